@@ -1,1 +1,3 @@
 global using System.Numerics;
+global using Wildmarch.App;
+global using Wildmarch.Definitions;
