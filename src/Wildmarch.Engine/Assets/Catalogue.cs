@@ -1,0 +1,105 @@
+using System.Reflection;
+
+namespace Wildmarch.Engine.Assets;
+
+/// <summary>Registers a node class with a parameterless constructor, or a static method that makes a node.</summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Method, AllowMultiple = true, Inherited = false)]
+public sealed class TemplateAttribute(string address) : Attribute
+{
+    public string Address { get; } = address;
+}
+
+/// <summary>Marks a static method that runs once per process to register a family: templates from a table, say.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class RegistrationAttribute : Attribute;
+
+/// <summary>Windows, scenes, figures and effects by address. Templates register themselves beside their class.</summary>
+public static class Catalogue
+{
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<string, Func<Node>> Templates = [];
+    private static readonly Dictionary<string, Type> Classes = [];
+    private static readonly List<Func<string, Func<Node>?>> Families = [];
+    private static readonly HashSet<Assembly> Scanned = [];
+
+    /// <summary>Every address registered by name; those that only a family answers are not listed.</summary>
+    public static IEnumerable<string> Addresses => Templates.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>Finds an assembly's templates and registrations. A second scan does nothing.</summary>
+    public static void Scan(Assembly assembly)
+    {
+        if (!Scanned.Add(assembly))
+            return;
+        foreach (var type in assembly.GetTypes().Where(type => !type.Name.StartsWith('<')))
+        {
+            foreach (var template in type.GetCustomAttributes<TemplateAttribute>(inherit: false))
+            {
+                Register(template.Address, () => Construct(type));
+                Classes[template.Address] = type;
+            }
+            foreach (var method in type.GetMethods(Statics))
+            {
+                foreach (var template in method.GetCustomAttributes<TemplateAttribute>(inherit: false))
+                    Register(template.Address, method.CreateDelegate<Func<Node>>());
+                if (method.IsDefined(typeof(RegistrationAttribute), inherit: false))
+                    method.CreateDelegate<Action>()();
+            }
+        }
+    }
+
+    public static void Register(string address, Func<Node> make)
+    {
+        if (!Templates.TryAdd(address, make))
+            throw new ContentException($"Two templates have the address \"{address}\".");
+    }
+
+    /// <summary>For addresses that follow a pattern: answers the maker of an address, or null for a foreign one.</summary>
+    public static void RegisterFamily(Func<string, Func<Node>?> find) => Families.Add(find);
+
+    public static bool Exists(string address) => Find(address) is not null;
+
+    /// <summary>The class behind an address that was registered on a class.</summary>
+    public static Type? ClassOf(string address) => Classes.GetValueOrDefault(address);
+
+    /// <summary>Builds a template. It comes to life when it is added to the stage.</summary>
+    public static Node Create(string address)
+    {
+        var node = Find(address)?.Invoke() ?? Placeholder(address);
+        node.Address = node.Name = address;
+        return node;
+    }
+
+    public static T Create<T>(string address)
+        where T : class =>
+        Create(address) as T ?? throw new ContentException($"The template \"{address}\" is not a {typeof(T).Name}.");
+
+    private static Func<Node>? Find(string address)
+    {
+        if (Templates.TryGetValue(address, out var make))
+            return make;
+        foreach (var family in Families)
+            if (family(address) is { } found)
+                return found;
+        return null;
+    }
+
+    private static Node Placeholder(string address)
+    {
+        if (!MissingAssets.IsExpected(address))
+            throw new ContentException($"No template has the address \"{address}\".");
+        MissingAssets.Report("template", address);
+        return new SpriteVisual(Sprites.Placeholder) { Layer = SortLayer.Effects };
+    }
+
+    private static Node Construct(Type type) =>
+        (Node)
+            Activator.CreateInstance(
+                type,
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions,
+                null,
+                null,
+                null
+            )!;
+}

@@ -1,0 +1,63 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Wildmarch.Engine.Assets;
+
+/// <summary>Content that is missing or malformed. The message says where and why.</summary>
+public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>The content folder. Paths are relative to it, with forward slashes.</summary>
+public static class ContentFiles
+{
+    /// <summary>Strict reading: camel-case fields, enumerations by name, no unknown fields. Comments are allowed.</summary>
+    public static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    /// <summary>Beside a published game, or at the top of the checkout that a build lies in.</summary>
+    public static string Root { get; } = FindRoot();
+
+    public static string FullPath(string path) => Path.Combine(Root, path);
+
+    public static bool Exists(string path) => File.Exists(FullPath(path));
+
+    public static string ReadText(string path) =>
+        Exists(path) ? File.ReadAllText(FullPath(path)) : throw new ContentException($"content/{path} is missing.");
+
+    public static T ReadJson<T>(string path, JsonSerializerOptions? options = null)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(ReadText(path), options ?? Json)
+                ?? throw new JsonException("It holds null.");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException($"content/{path}, line {error.LineNumber + 1}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>The files in and below a folder, in a fixed order.</summary>
+    public static IEnumerable<string> List(string folder, string pattern = "*") =>
+        !Directory.Exists(FullPath(folder))
+            ? []
+            : Directory
+                .EnumerateFiles(FullPath(folder), pattern, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal);
+
+    private static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Path.Combine(folder.FullName, "content") is var root && Directory.Exists(Path.Combine(root, "text")))
+                return root;
+        throw new ContentException($"There is no content folder in or above {AppContext.BaseDirectory}.");
+    }
+}

@@ -1,0 +1,58 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Graphics;
+
+/// <summary>The game's typeface at any size.</summary>
+public static class Fonts
+{
+    private static readonly Dictionary<float, SKFont> Sized = [];
+
+    public static SKTypeface Bold { get; } = Load("Inter-Bold.ttf");
+
+    /// <summary>Shared: do not change or dispose it. Unhinted, so that widths do not depend on the window's size.</summary>
+    public static SKFont Get(float size)
+    {
+        if (!Sized.TryGetValue(size, out var font))
+            Sized[size] = font = new SKFont(Bold, size)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+            };
+        return font;
+    }
+
+    /// <summary>Draws shaped text on its baseline, y down. The outline reaches this far beyond the glyphs.</summary>
+    public static void DrawOutlined(
+        SKCanvas canvas,
+        SKTextBlob text,
+        Vector2 at,
+        Color color,
+        Color outline,
+        float outlineWidth
+    )
+    {
+        if (outlineWidth > 0f)
+            canvas.DrawText(text, at.X, at.Y, Paints.Stroke(outline, 2f * outlineWidth));
+        canvas.DrawText(text, at.X, at.Y, Paints.Fill(color));
+    }
+
+    // The package keeps its fonts in one resource: an index of paths, offsets and sizes, and then the data.
+    private static SKTypeface Load(string file)
+    {
+        var package = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
+        using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
+        var dataStart = sizeof(int) + reader.ReadInt32();
+        _ = reader.ReadInt32();
+        for (var left = reader.ReadInt32(); left > 0; left--)
+        {
+            var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            if (!path.EndsWith(file, StringComparison.Ordinal))
+                continue;
+            reader.BaseStream.Position = dataStart + offset;
+            return SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(size)));
+        }
+        throw new ContentException($"The font {file} is missing.");
+    }
+}

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Graphics;
+
+/// <summary>Shared paints, so that drawing allocates nothing. Each is valid until the next call of its kind.</summary>
+public static class Paints
+{
+    // Filters are native objects, so tints are rounded to share them.
+    private const float TintSteps = 31f;
+
+    private static readonly SKPaint ImagePaint = new();
+    private static readonly SKPaint FillPaint = new() { IsAntialias = true };
+    private static readonly SKPaint StrokePaint = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+
+    private static readonly Dictionary<(Vector3 Tint, float Flash, bool Grey), SKColorFilter> Filters = [];
+
+    /// <summary>For sprites: multiplied by a tint, then whitened by <paramref name="flash"/> (0 to 1).</summary>
+    public static SKPaint Image(Color tint, float flash = 0f, bool grey = false, bool additive = false)
+    {
+        ImagePaint.Color = Color.White.WithAlpha(tint.A);
+        ImagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        ImagePaint.ColorFilter = Filter(tint, flash, grey);
+        return ImagePaint;
+    }
+
+    public static SKPaint Fill(Color color)
+    {
+        FillPaint.Color = color;
+        return FillPaint;
+    }
+
+    /// <summary>With round joins and caps.</summary>
+    public static SKPaint Stroke(Color color, float width)
+    {
+        StrokePaint.Color = color;
+        StrokePaint.StrokeWidth = width;
+        return StrokePaint;
+    }
+
+    /// <summary>Null when it would change nothing.</summary>
+    public static SKColorFilter? Filter(Color tint, float flash = 0f, bool grey = false)
+    {
+        var rgb = Vector3.Round(new Vector3(tint.R, tint.G, tint.B) * TintSteps) / TintSteps;
+        flash = MathF.Round(Maths.Clamp01(flash) * TintSteps) / TintSteps;
+        if (rgb == Vector3.One && flash == 0f && !grey)
+            return null;
+        if (!Filters.TryGetValue((rgb, flash, grey), out var filter))
+            Filters[(rgb, flash, grey)] = filter = MakeFilter(rgb * (1f - flash), flash, grey);
+        return filter;
+    }
+
+    private static SKColorFilter MakeFilter(Vector3 gain, float lift, bool grey)
+    {
+        const int Columns = 5;
+        var luma = new Vector3(0.3f, 0.59f, 0.11f);
+        var matrix = new float[4 * Columns];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                matrix[row * Columns + column] =
+                    gain[row]
+                    * (
+                        grey ? luma[column]
+                        : row == column ? 1f
+                        : 0f
+                    );
+            matrix[row * Columns + 4] = lift;
+        }
+        matrix[3 * Columns + 3] = 1f;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+}

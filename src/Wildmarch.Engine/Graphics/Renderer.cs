@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Graphics;
+
+/// <summary>Draws a frame: the world through the main camera, then the interface over it.</summary>
+public static class Renderer
+{
+    /// <summary>The canvas in its own units, y down, whatever the size of the window.</summary>
+    public static readonly Vector2 CanvasSize = new(1080f, 1920f);
+
+    private static readonly List<Item> Items = [];
+
+    /// <summary>Draws the interface, on a canvas in canvas units. Never reset.</summary>
+    public static event Action<SKCanvas>? Overlay;
+
+    /// <summary>Where the canvas lies in a window of this size, letterboxed.</summary>
+    public static Rect Viewport(Vector2 windowSize)
+    {
+        var scale = MathF.Min(windowSize.X / CanvasSize.X, windowSize.Y / CanvasSize.Y);
+        var size = Vector2.Round(CanvasSize * scale);
+        return new Rect(Vector2.Round((windowSize - size) / 2f), size);
+    }
+
+    public static void Draw(SKCanvas canvas, Vector2 pixelSize)
+    {
+        var viewport = Viewport(pixelSize);
+        var camera = Camera.Main;
+        canvas.Clear(camera.Background);
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Translate(viewport.X, viewport.Y);
+        canvas.Scale(viewport.Width / CanvasSize.X, viewport.Height / CanvasSize.Y);
+        DrawTree(canvas, Stage.Root, camera.WorldToCanvasMatrix, camera.View);
+        Overlay?.Invoke(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The current frame as a PNG, drawn on the processor with no display.</summary>
+    public static byte[] Screenshot(int width = 540)
+    {
+        var info = new SKImageInfo(width, (int)(width * CanvasSize.Y / CanvasSize.X));
+        using var surface = SKSurface.Create(info);
+        Draw(surface.Canvas, new Vector2(info.Width, info.Height));
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Draws the visuals below a node, sorted; a widget shows world nodes inside a window with this.</summary>
+    /// <param name="worldToCanvas">Takes the nodes' world coordinates to the canvas's current ones.</param>
+    /// <param name="view">Visuals outside this part of the world are skipped.</param>
+    public static void DrawTree(SKCanvas canvas, Node root, Matrix3x2 worldToCanvas, Rect? view = null)
+    {
+        var first = Items.Count;
+        Collect(root, null, view);
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Items)[first..].Sort();
+        var saved = canvas.SaveCount;
+        for (var i = first; i < Items.Count; i++)
+        {
+            var visual = Items[i].Visual;
+            canvas.Save();
+            canvas.Concat(ToSkia(visual.DrawsInWorldSpace ? worldToCanvas : visual.WorldMatrix * worldToCanvas));
+            try
+            {
+                visual.Draw(canvas);
+            }
+            catch (Exception error)
+            {
+                visual.Visible = false;
+                Log.Error($"{visual} could not be drawn: {error.Message}", error);
+            }
+            canvas.RestoreToCount(saved);
+        }
+        Items.RemoveRange(first, Items.Count - first);
+    }
+
+    public static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
+
+    private static void Collect(Node node, (float Depth, int Id)? group, Rect? view)
+    {
+        if (node.SortsAsGroup)
+            group ??= (-node.WorldPosition.Y, Items.Count);
+        if (node is Visual { Visible: true, Color.A: > 0f } visual && IsInView(visual, view))
+        {
+            var (depth, id) =
+                visual.Layer == SortLayer.Actors ? group ?? (-node.WorldPosition.Y, Items.Count) : default;
+            Items.Add(new Item(visual, (int)visual.Layer, depth, id, visual.Order, Items.Count));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is { Active: true, DrawsOwnChildren: false } child)
+                Collect(child, group, view);
+    }
+
+    private static bool IsInView(Visual visual, Rect? view) =>
+        view is null
+        || visual.LocalBounds is not { } bounds
+        || bounds.Transformed(visual.WorldMatrix).Overlaps(view.Value);
+
+    private readonly record struct Item(Visual Visual, int Layer, float Depth, int Group, int Order, int Index)
+        : IComparable<Item>
+    {
+        public int CompareTo(Item other) =>
+            (Layer, Depth, Group, Order, Index).CompareTo(
+                (other.Layer, other.Depth, other.Group, other.Order, other.Index)
+            );
+    }
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Wildmarch.Engine.Graphics;
+
+/// <summary>A vector picture, parsed on first use and rasterised once for each size it is drawn at.</summary>
+public sealed class Sprite
+{
+    // Rasters come in steps of size, so that a growing sprite does not make one every frame.
+    private const float StepsPerDoubling = 2f;
+    private const float MaxRasterSide = 2560f;
+
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
+    private readonly Lazy<(Vector2 Size, Action<SKCanvas> Paint)> _source;
+    private readonly List<(int Step, SKImage Image)> _rasters = [];
+
+    /// <summary>A picture painted by code into a rectangle from zero to <paramref name="size"/>, y down.</summary>
+    public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
+        : this(name, () => (size, paint)) { }
+
+    private Sprite(string name, Func<(Vector2, Action<SKCanvas>)> load)
+    {
+        Name = name;
+        _source = new Lazy<(Vector2, Action<SKCanvas>)>(load);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In the picture's own units.</summary>
+    public Vector2 Size => _source.Value.Size;
+
+    public static Sprite FromSvg(string name, Func<string> svg) => new(name, () => Parse(name, svg()));
+
+    /// <summary>Stretches the picture over a rectangle, y down. <see cref="Paints"/> has the paints for it.</summary>
+    public void Draw(SKCanvas canvas, SKRect target, SKPaint? paint = null)
+    {
+        var density =
+            PixelDensity(canvas) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
+        if (density > 0f)
+            canvas.DrawImage(Raster(density), target, Sampling, paint);
+    }
+
+    /// <summary>Paints the shapes themselves, uncached, for composing other pictures.</summary>
+    public void PaintVectors(SKCanvas canvas) => _source.Value.Paint(canvas);
+
+    /// <summary>A raster with at least this many pixels per unit of <see cref="Size"/>.</summary>
+    public SKImage Raster(float density)
+    {
+        density = MathF.Min(density, MaxRasterSide / MathF.Max(Size.X, Size.Y));
+        var step = Maths.CeilToInt(MathF.Log2(density) * StepsPerDoubling - 0.05f);
+        foreach (var raster in _rasters)
+            if (raster.Step == step || raster.Step == step + 1)
+                return raster.Image;
+
+        var pixels = Size * MathF.Pow(2f, step / StepsPerDoubling);
+        var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        PaintVectors(surface.Canvas);
+        _rasters.Add((step, surface.Snapshot()));
+        return _rasters[^1].Image;
+    }
+
+    /// <summary>How many device pixels one unit of the canvas covers at the moment.</summary>
+    public static float PixelDensity(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        return MathF.Max(
+            new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
+            new Vector2(matrix.SkewX, matrix.ScaleY).Length()
+        );
+    }
+
+    private static (Vector2, Action<SKCanvas>) Parse(string name, string text)
+    {
+        // The document owns the picture, so the painter keeps hold of the document.
+        var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(text);
+        }
+        catch (System.Xml.XmlException error)
+        {
+            throw new ContentException($"The picture \"{name}\" is not valid SVG: {error.Message}", error);
+        }
+        var bounds = svg.Picture?.CullRect ?? throw new ContentException($"The picture \"{name}\" is empty.");
+        return (new Vector2(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(svg.Picture));
+    }
+}

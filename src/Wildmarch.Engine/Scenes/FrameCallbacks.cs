@@ -1,0 +1,114 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Wildmarch.Engine.Scenes;
+
+/// <summary>A node's place in each callback list, counted from 1; 0 while it is not listed.</summary>
+[InlineArray(5)]
+internal struct FrameSlots
+{
+    private int _first;
+}
+
+/// <summary>The enabled nodes that override one per-frame step, in the order they were enabled.</summary>
+internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
+{
+    public static readonly FrameCallbacks Start = new(0, nameof(Node.OnStarted), RunStart);
+    public static readonly FrameCallbacks FixedUpdate = new(
+        1,
+        nameof(Node.OnFixedUpdate),
+        node => node.OnFixedUpdate()
+    );
+    public static readonly FrameCallbacks Update = new(2, nameof(Node.OnUpdate), node => node.OnUpdate());
+    public static readonly FrameCallbacks LateUpdate = new(3, nameof(Node.OnLateUpdate), node => node.OnLateUpdate());
+    public static readonly FrameCallbacks EndOfFrame = new(4, nameof(Node.OnEndOfFrame), node => node.OnEndOfFrame());
+
+    private static readonly FrameCallbacks[] All = [Start, FixedUpdate, Update, LateUpdate, EndOfFrame];
+    private static readonly Dictionary<Type, FrameCallbacks[]> ListsByType = [];
+
+    private readonly List<Node?> _nodes = [];
+    private readonly int _slot = slot;
+
+    public static void Add(Node node)
+    {
+        foreach (var list in ListsOf(node.GetType()))
+        {
+            if (list == Start && node.Started)
+                continue;
+            list._nodes.Add(node);
+            node.FrameSlots[list._slot] = list._nodes.Count;
+        }
+    }
+
+    public static void Remove(Node node)
+    {
+        foreach (var list in All)
+            list.Drop(node);
+    }
+
+    /// <summary>Nodes enabled during the run wait for the next one, so that none is updated before it has started.</summary>
+    public void Run()
+    {
+        if (this != Start)
+            Start.Run();
+        var count = _nodes.Count;
+        for (var i = 0; i < (this == Start ? _nodes.Count : count); i++)
+        {
+            if (_nodes[i] is not { } node)
+                continue;
+            try
+            {
+                call(node);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{node}: {error.Message}", error);
+            }
+        }
+        CloseGaps();
+    }
+
+    private static void RunStart(Node node)
+    {
+        node.Started = true;
+        Start.Drop(node);
+        node.OnStarted();
+    }
+
+    private static FrameCallbacks[] ListsOf(Type type)
+    {
+        if (!ListsByType.TryGetValue(type, out var lists))
+            ListsByType[type] = lists = FindLists(type);
+        return lists;
+    }
+
+    private static FrameCallbacks[] FindLists(Type type) => Array.FindAll(All, list => list.IsOverriddenBy(type));
+
+    private bool IsOverriddenBy(Type type) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+        != typeof(Node);
+
+    private void Drop(Node node)
+    {
+        if (node.FrameSlots[_slot] > 0)
+            _nodes[node.FrameSlots[_slot] - 1] = null;
+        node.FrameSlots[_slot] = 0;
+    }
+
+    private void CloseGaps()
+    {
+        var kept = 0;
+        for (var i = 0; i < _nodes.Count; i++)
+        {
+            if (_nodes[i] is not { } node)
+                continue;
+            if (kept != i)
+            {
+                _nodes[kept] = node;
+                node.FrameSlots[_slot] = kept + 1;
+            }
+            kept++;
+        }
+        _nodes.RemoveRange(kept, _nodes.Count - kept);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Runtime.CompilerServices;
+
+namespace Wildmarch.Engine.Timing;
+
+/// <summary>
+/// The waits of the loop. None ends in the frame it began in, so a loop round one cannot spin. A cancelled token
+/// ends the wait with <see cref="OperationCanceledException"/> at the next frame, never inside <c>Cancel</c>.
+/// </summary>
+public static class Wait
+{
+    // Sums of frame times fall just short of round numbers.
+    private const double Tolerance = 1e-5;
+
+    private static readonly Queue<(Action Resume, long Frame)> FrameQueue = [];
+    private static readonly Queue<(Action Resume, long Frame)> LateQueue = [];
+    private static readonly Queue<(Action Resume, long Frame)> EndQueue = [];
+    private static readonly List<Pending> Pendings = [];
+
+    /// <summary>Allocates nothing, so it is the wait for per-frame loops.</summary>
+    public static PhaseWait NextFrame(CancellationToken token = default) => new(FrameQueue, Time.Frame + 1, token);
+
+    /// <summary>Resumes after the next late updates, which may be this frame's.</summary>
+    public static PhaseWait LateUpdate(CancellationToken token = default) => new(LateQueue, 0, token);
+
+    /// <summary>Resumes at the next end of a frame, which may be this one's.</summary>
+    public static PhaseWait EndOfFrame(CancellationToken token = default) => new(EndQueue, 0, token);
+
+    public static Task Frames(int count, CancellationToken token = default) =>
+        Begin(new Pending(token) { DueFrame = Time.Frame + Math.Max(1, count) });
+
+    /// <summary>Scaled time: stands still while the game is paused.</summary>
+    public static Task Seconds(double seconds, CancellationToken token = default) =>
+        Begin(new Pending(token) { DueTime = Time.Now + seconds - Tolerance });
+
+    public static Task RealSeconds(double seconds, CancellationToken token = default) =>
+        Begin(new Pending(token) { DueRealTime = Time.RealNow + seconds - Tolerance });
+
+    /// <summary>Tests the condition once a frame from the next one on, also at time scale 0.</summary>
+    public static Task Until(Func<bool> condition, CancellationToken token = default) =>
+        Begin(new Pending(token) { Condition = condition });
+
+    public static Task While(Func<bool> condition, CancellationToken token = default) =>
+        Until(() => !condition(), token);
+
+    internal static void ResumeFrame()
+    {
+        Resume(FrameQueue);
+        var kept = 0;
+        for (var i = 0; i < Pendings.Count; i++)
+        {
+            var pending = Pendings[i];
+            if (!pending.TryFinish())
+                Pendings[kept++] = pending;
+        }
+        Pendings.RemoveRange(kept, Pendings.Count - kept);
+    }
+
+    internal static void ResumeLateUpdate() => Resume(LateQueue);
+
+    internal static void ResumeEndOfFrame() => Resume(EndQueue);
+
+    internal static void Clear()
+    {
+        FrameQueue.Clear();
+        LateQueue.Clear();
+        EndQueue.Clear();
+        Pendings.Clear();
+    }
+
+    private static void Resume(Queue<(Action Resume, long Frame)> queue)
+    {
+        for (var left = queue.Count; left > 0 && queue.Peek().Frame <= Time.Frame; left--)
+            Log.Guard(queue.Dequeue().Resume);
+    }
+
+    private static Task Begin(Pending pending)
+    {
+        GameLoop.EnterThread();
+        if (pending.Token.IsCancellationRequested)
+            return Task.FromCanceled(pending.Token);
+        Pendings.Add(pending);
+        return pending.Task;
+    }
+
+    private sealed class Pending(CancellationToken token) : TaskCompletionSource
+    {
+        private readonly long _begunFrame = Time.Frame;
+
+        public CancellationToken Token { get; } = token;
+        public long DueFrame { get; init; }
+        public double DueTime { get; init; }
+        public double DueRealTime { get; init; }
+        public Func<bool>? Condition { get; init; }
+
+        public bool TryFinish()
+        {
+            if (Time.Frame == _begunFrame)
+                return false;
+            if (Token.IsCancellationRequested)
+                return TrySetCanceled(Token);
+            if (Time.Frame < DueFrame || Time.Now < DueTime || Time.RealNow < DueRealTime)
+                return false;
+            try
+            {
+                return (Condition?.Invoke() ?? true) && TrySetResult();
+            }
+            catch (Exception error)
+            {
+                return TrySetException(error);
+            }
+        }
+    }
+}
+
+/// <summary>A wait for a point of the frame. Await it, or convert it to a task.</summary>
+public readonly struct PhaseWait(Queue<(Action Resume, long Frame)> queue, long frame, CancellationToken token)
+    : ICriticalNotifyCompletion
+{
+    public bool IsCompleted => token.IsCancellationRequested;
+
+    public static implicit operator Task(PhaseWait wait) => wait.AsTask();
+
+    public async Task AsTask() => await this;
+
+    public PhaseWait GetAwaiter() => this;
+
+    public void GetResult() => token.ThrowIfCancellationRequested();
+
+    public void OnCompleted(Action continuation) => queue.Enqueue((continuation, frame));
+
+    public void UnsafeOnCompleted(Action continuation) => OnCompleted(continuation);
+}

@@ -1,0 +1,73 @@
+namespace Wildmarch.Engine.Tweening;
+
+public partial class Tween
+{
+    private static readonly List<Tween> Playing = [];
+
+    public static Tween To(float from, float to, float duration, Action<float> set) =>
+        To(() => from, set, to, duration);
+
+    public static Tween To(Func<float> get, Action<float> set, float to, float duration) =>
+        To(get, set, to, duration, float.Lerp);
+
+    public static Tween To(Func<double> get, Action<double> set, double to, float duration) =>
+        To(get, set, to, duration, (a, b, t) => double.Lerp(a, b, t));
+
+    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
+        To(get, set, to, duration, Vector2.Lerp);
+
+    public static Tween To(Func<Color> get, Action<Color> set, Color to, float duration) =>
+        To(get, set, to, duration, Color.Lerp);
+
+    /// <summary>Tweens any value that can be blended.</summary>
+    public static Tween To<T>(Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) =>
+        new(
+            duration,
+            () =>
+            {
+                var from = get();
+                return t => set(t == 1f ? to : blend(from, to, t));
+            }
+        );
+
+    public static Tween Call(float delay, Action callback) => new Tween(delay, null).OnComplete(callback);
+
+    public static Sequence Sequence() => new();
+
+    public static bool IsTweening(object target) => Playing.Exists(tween => tween.IsOwnedBy(target));
+
+    public static void KillAll(object target, bool complete = false)
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+            if (Playing[i].IsOwnedBy(target))
+                Playing[i].Kill(complete);
+    }
+
+    internal static void UpdateAll()
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+            if (Playing[i] is { IsActive: true, IsNested: false } tween)
+                tween.Advance();
+        Playing.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+    }
+
+    internal static void Clear() => Playing.Clear();
+
+    private bool IsOwnedBy(object target) => _target == target && IsActive && !IsNested;
+
+    private void Advance()
+    {
+        try
+        {
+            if (HasLostTarget || _token.IsCancellationRequested)
+                End(completed: false);
+            else if (!IsPaused && Seek(_elapsed += _realTime ? Time.RealDeltaTime : Time.DeltaTime))
+                End(completed: true);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            End(completed: false);
+        }
+    }
+}
