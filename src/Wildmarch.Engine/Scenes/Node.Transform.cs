@@ -90,12 +90,16 @@ public partial class Node
     public Vector2 WorldToLocal(Vector2 point) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
+    /// <summary>The world transform has changed since it was last read. Do not read it here.</summary>
+    protected virtual void OnMoved() { }
+
     protected void InvalidateTransform()
     {
         // A stale node has only stale descendants, so the walk can stop here.
         if (!_worldMatrixIsCurrent)
             return;
         _worldMatrixIsCurrent = false;
+        OnMoved();
         foreach (var child in _children)
             child.InvalidateTransform();
     }

@@ -1,0 +1,136 @@
+namespace Wildmarch.Engine.Physics;
+
+/// <summary>
+/// A shape that follows its node and reports what it touches. Add it as a child of the thing it belongs to, and
+/// find that thing again with <see cref="Node.FindInParents{T}"/>. <see cref="Node.Active"/> switches it.
+/// </summary>
+public abstract class Collider : Node
+{
+    private readonly List<Collider> _touching = [];
+    private readonly HashSet<Collider> _touchingSet = [];
+    private readonly List<Collider> _touchedBy = [];
+    private Vector2[] _points = [];
+    private float _radius;
+    private bool _isStale = true;
+
+    /// <summary>Between frames, when another collider of <see cref="Mask"/> has come to overlap this one.</summary>
+    public event Action<Collider>? Entered;
+
+    /// <summary>Between frames, for each overlap that was already known.</summary>
+    public event Action<Collider>? Stayed;
+
+    /// <summary>Between frames when an overlap has ended, and at once when either side is disabled or pooled.</summary>
+    public event Action<Collider>? Exited;
+
+    /// <summary>From 0 to 31.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The layers this collider's events report, one bit each; all unless set.</summary>
+    public int Mask { get; set; } = Physics2D.AllLayers;
+
+    /// <summary>In world units.</summary>
+    public Rect Bounds => Outline.Bounds;
+
+    /// <summary>What it overlapped at the last step; kept only while one of its events has a listener.</summary>
+    public IReadOnlyList<Collider> Touching => _touching;
+
+    internal int Proxy { get; set; } = -1;
+
+    internal long Serial { get; set; }
+
+    internal bool HasListener => Entered is not null || Stayed is not null || Exited is not null;
+
+    internal Outline Outline
+    {
+        get
+        {
+            if (_isStale)
+            {
+                _isStale = false;
+                _radius = Place(ref _points, WorldMatrix);
+            }
+            return new Outline(_points, _radius);
+        }
+    }
+
+    public Vector2 ClosestPoint(Vector2 point) => Outline.ClosestPoint(point);
+
+    public bool Contains(Vector2 point) => ClosestPoint(point) == point;
+
+    public bool Overlaps(Collider other) => Outline.Overlaps(other.Outline);
+
+    /// <summary>Compares what is overlapped now with what was before, and reports the difference.</summary>
+    internal void Report(List<Collider> overlapped, HashSet<Collider> overlappedSet)
+    {
+        for (var i = _touching.Count - 1; i >= 0; i--)
+            if (i < _touching.Count && !overlappedSet.Contains(_touching[i]))
+                Release(_touching[i]);
+
+        var serial = Serial;
+        foreach (var other in overlapped)
+        {
+            // A listener may have pooled either side, and may even have taken this one out again.
+            if (Proxy < 0 || Serial != serial)
+                return;
+            if (other.Proxy < 0)
+                continue;
+            var isNew = _touchingSet.Add(other);
+            if (isNew)
+            {
+                _touching.Add(other);
+                other._touchedBy.Add(this);
+            }
+            Raise(isNew ? Entered : Stayed, other);
+        }
+    }
+
+    /// <summary>Writes the shape's core in world units, and answers the radius it is grown by.</summary>
+    protected abstract float Place(ref Vector2[] points, Matrix3x2 toWorld);
+
+    protected static Vector2 Stretch(Matrix3x2 m) =>
+        new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    protected void Reshape<T>(ref T field, T value)
+    {
+        field = value;
+        OnMoved();
+    }
+
+    protected sealed override void OnMoved()
+    {
+        if (!_isStale && Proxy >= 0)
+            Physics2D.MarkMoved(this);
+        _isStale = true;
+    }
+
+    protected override void OnEnabled() => Physics2D.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Physics2D.Remove(this);
+        while (_touching.Count > 0)
+            Release(_touching[^1]);
+        while (_touchedBy.Count > 0)
+            _touchedBy[^1].Release(this);
+    }
+
+    private void Release(Collider other)
+    {
+        _touching.RemoveAt(_touching.LastIndexOf(other));
+        _touchingSet.Remove(other);
+        other._touchedBy.Remove(this);
+        Raise(Exited, other);
+    }
+
+    private void Raise(Action<Collider>? listeners, Collider other)
+    {
+        try
+        {
+            listeners?.Invoke(other);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{this}: {error.Message}", error);
+        }
+    }
+}

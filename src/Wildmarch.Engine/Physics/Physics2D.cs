@@ -1,0 +1,197 @@
+using nkast.Aether.Physics2D.Collision;
+using TreeVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Wildmarch.Engine.Physics;
+
+public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);
+
+/// <summary>
+/// Overlaps and ray casts over the enabled colliders, always at their present places. A query that is given a list
+/// clears and fills it, and so allocates nothing. Results come in the order the colliders were enabled.
+/// </summary>
+public static class Physics2D
+{
+    public const int AllLayers = ~0;
+
+    // Slack round each collider in the tree, so that most frames' movement needs no re-insertion.
+    private const float TreeMargin = 0.5f;
+
+    private static readonly DynamicTree<Collider> Tree = new();
+    private static readonly List<Collider> Enabled = [];
+    private static readonly List<Collider> Moved = [];
+    private static readonly List<Collider> Listeners = [];
+    private static readonly List<Collider> Candidates = [];
+    private static readonly List<Collider> Overlapped = [];
+    private static readonly HashSet<Collider> OverlappedSet = [];
+    private static long _serial;
+
+    static Physics2D() => GameLoop.FrameStarted += ReportContacts;
+
+    public static int MaskOf(params ReadOnlySpan<int> layers)
+    {
+        var mask = 0;
+        foreach (var layer in layers)
+            mask |= 1 << layer;
+        return mask;
+    }
+
+    public static List<Collider> OverlapCircle(
+        Vector2 center,
+        float radius,
+        int mask = AllLayers,
+        List<Collider>? results = null
+    ) => Overlap(new Outline([center], radius), mask, results ?? []);
+
+    public static List<Collider> OverlapPoint(Vector2 point, int mask = AllLayers, List<Collider>? results = null) =>
+        OverlapCircle(point, 0f, mask, results);
+
+    public static List<Collider> OverlapBox(
+        Vector2 center,
+        Vector2 size,
+        float degrees = 0f,
+        int mask = AllLayers,
+        List<Collider>? results = null
+    )
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        BoxCollider.Corners(
+            corners,
+            size,
+            Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians) * Matrix3x2.CreateTranslation(center)
+        );
+        return Overlap(new Outline(corners, 0f), mask, results ?? []);
+    }
+
+    /// <summary>Everything within a radius of a segment.</summary>
+    public static List<Collider> OverlapCapsule(
+        Vector2 from,
+        Vector2 to,
+        float radius,
+        int mask = AllLayers,
+        List<Collider>? results = null
+    ) => Overlap(new Outline([from, to], radius), mask, results ?? []);
+
+    /// <summary>The others that a collider overlaps. It need not be enabled itself.</summary>
+    public static List<Collider> OverlapCollider(
+        Collider collider,
+        int mask = AllLayers,
+        List<Collider>? results = null
+    )
+    {
+        results = Overlap(collider.Outline, mask, results ?? []);
+        results.Remove(collider);
+        return results;
+    }
+
+    /// <summary>The nearest hit. A ray that starts inside a collider hits it at distance 0.</summary>
+    public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers) =>
+        RaycastAll(origin, direction, distance, mask) is [var nearest, ..] ? nearest : null;
+
+    /// <summary>Nearest first.</summary>
+    public static List<RayHit> RaycastAll(
+        Vector2 origin,
+        Vector2 direction,
+        float distance,
+        int mask = AllLayers,
+        List<RayHit>? results = null
+    )
+    {
+        (results ??= []).Clear();
+        direction = direction.Normalized();
+        foreach (var collider in Near(Rect.FromCorners(origin, origin + direction * distance), mask))
+            if (collider.Outline.Raycast(origin, direction) is var reach && reach <= distance)
+                results.Add(new RayHit(collider, origin + direction * reach, reach));
+        results.Sort(static (a, b) => (a.Distance, a.Collider.Serial).CompareTo((b.Distance, b.Collider.Serial)));
+        return results;
+    }
+
+    internal static void Add(Collider collider)
+    {
+        var box = ToTree(collider.Bounds.Inflated(TreeMargin));
+        collider.Serial = ++_serial;
+        collider.Proxy = Tree.AddProxy(ref box);
+        Tree.SetUserData(collider.Proxy, collider);
+        Enabled.Add(collider);
+    }
+
+    internal static void Remove(Collider collider)
+    {
+        if (collider.Proxy < 0)
+            return;
+        Tree.SetUserData(collider.Proxy, null!);
+        Tree.RemoveProxy(collider.Proxy);
+        collider.Proxy = -1;
+        Enabled.Remove(collider);
+    }
+
+    internal static void MarkMoved(Collider collider) => Moved.Add(collider);
+
+    private static void ReportContacts()
+    {
+        UpdateTree();
+        if (Time.DeltaTime == 0f)
+            return;
+        foreach (var collider in Enabled)
+            if (collider.HasListener)
+                Listeners.Add(collider);
+        foreach (var collider in Listeners)
+        {
+            if (collider.Proxy < 0)
+                continue;
+            OverlappedSet.Clear();
+            foreach (var other in OverlapCollider(collider, collider.Mask, Overlapped))
+                OverlappedSet.Add(other);
+            collider.Report(Overlapped, OverlappedSet);
+        }
+        Listeners.Clear();
+    }
+
+    private static List<Collider> Overlap(Outline shape, int mask, List<Collider> results)
+    {
+        results.Clear();
+        foreach (var collider in Near(shape.Bounds, mask))
+            if (shape.Overlaps(collider.Outline))
+                results.Add(collider);
+        results.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        return results;
+    }
+
+    private static List<Collider> Near(Rect area, int mask)
+    {
+        UpdateTree();
+        Candidates.Clear();
+        var box = ToTree(area);
+        Tree.Query(
+            static proxy =>
+            {
+                Candidates.Add(Tree.GetUserData(proxy));
+                return true;
+            },
+            ref box
+        );
+        var kept = 0;
+        for (var i = 0; i < Candidates.Count; i++)
+            if ((mask & 1 << Candidates[i].Layer) != 0)
+                Candidates[kept++] = Candidates[i];
+        Candidates.RemoveRange(kept, Candidates.Count - kept);
+        return Candidates;
+    }
+
+    private static void UpdateTree()
+    {
+        foreach (var collider in Moved)
+        {
+            if (collider.Proxy < 0)
+                continue;
+            var bounds = collider.Bounds;
+            var box = ToTree(bounds);
+            if (Tree.GetFatAABB(collider.Proxy).Contains(ref box))
+                continue;
+            box = ToTree(bounds.Inflated(TreeMargin));
+            Tree.MoveProxy(collider.Proxy, ref box, TreeVector.Zero);
+        }
+        Moved.Clear();
+    }
+
+    private static AABB ToTree(Rect rect) => new(new TreeVector(rect.X, rect.Y), new TreeVector(rect.MaxX, rect.MaxY));
+}
