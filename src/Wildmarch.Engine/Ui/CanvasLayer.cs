@@ -1,0 +1,15 @@
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>A root of widgets that fills the canvas. It may hang under any node; higher orders are in front.</summary>
+public class CanvasLayer(int order = 0) : Widget
+{
+    public int Order { get; } = order;
+
+    internal override void OnActiveInTreeChanged(bool active)
+    {
+        if (active)
+            Canvas.Register(this);
+        else
+            Canvas.Unregister(this);
+    }
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+using Keyboard = Wildmarch.Engine.Input.Input;
+
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>One line of plain text that the player types, with a caret and the clipboard.</summary>
+public class TextField(TextStyle style) : Control
+{
+    private const float BlinkPeriod = 1;
+    private const float CaretWidth = 4;
+    private const float FaintAlpha = 0.4f;
+
+    private readonly TextBlock _block = new();
+    private string _text = "";
+    private int _caret;
+    private float _caretX;
+    private bool _allSelected;
+    private float _blink;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Raised by the Enter key.</summary>
+    public event Action<string>? Submitted;
+
+    public string Text
+    {
+        get => _text;
+        set => Replace(0, _text.Length, value);
+    }
+
+    /// <summary>Shown faintly while the field is empty.</summary>
+    public string Placeholder { get; set { field = value; Rebuild(); } } = "";
+
+    public int MaxLength { get; set; } = 200;
+
+    /// <summary>Which characters may be typed or pasted.</summary>
+    public Func<char, bool> Allows { get; set; } = _ => true;
+
+    public bool IsFocused => Keyboard.Focused == this;
+
+    public override bool HasListeners => true;
+
+    public void Focus() => (Keyboard.Focused, _blink) = (this, 0);
+
+    public void Blur()
+    {
+        _allSelected = false;
+        if (IsFocused)
+            Keyboard.Focused = null;
+    }
+
+    internal void Insert(string typed)
+    {
+        var accepted = string.Concat(typed.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && Allows(c)));
+        Replace(_allSelected ? 0 : _caret, _allSelected ? _text.Length : 0, accepted);
+    }
+
+    internal void HandleKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace or Key.Delete when _allSelected: Text = ""; break;
+            case Key.Backspace when _caret > 0: Replace(_caret - 1, 1, ""); break;
+            case Key.Delete when _caret < _text.Length: Replace(_caret, 1, ""); break;
+            case Key.Left: MoveCaret(_caret - 1); break;
+            case Key.Right: MoveCaret(_caret + 1); break;
+            case Key.Home: MoveCaret(0); break;
+            case Key.End: MoveCaret(_text.Length); break;
+            case Key.SelectAll: _allSelected = true; break;
+            case Key.Copy: Keyboard.Clipboard.Text = _text; break;
+            case Key.Cut: (Keyboard.Clipboard.Text, Text) = (_text, ""); break;
+            case Key.Paste: Insert(Keyboard.Clipboard.Text); break;
+            case Key.Escape: Blur(); break;
+            case Key.Enter:
+                Blur();
+                Submitted?.Invoke(_text);
+                break;
+        }
+    }
+
+    internal override void OnActiveInTreeChanged(bool active) => Blur();
+
+    protected override void OnPointerDown(PointerEvent pointer)
+    {
+        Focus();
+        var x = ToLocal(pointer.Position).X - TextLeft;
+        MoveCaret(Enumerable.Range(0, _text.Length + 1).MinBy(index => Math.Abs(WidthUpTo(index) - x)));
+    }
+
+    protected override void Update() => _blink = (_blink + Time.RealDelta) % BlinkPeriod;
+
+    protected override Vector2 MeasureContent(Vector2 available) => new(0, style.Size * style.LineSpacing);
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        var half = style.Size * style.LineSpacing / 2;
+        var line = new SKRect(TextLeft, bounds.MidY - half, TextLeft + _block.Size.X, bounds.MidY + half);
+        var faint = style.Color with { A = FaintAlpha };
+        canvas.Save();
+        canvas.ClipRect(new(Padding.Left - CaretWidth, 0, bounds.Right - Padding.Right + CaretWidth, bounds.Bottom));
+        if (_allSelected && _text.Length > 0)
+            canvas.DrawRect(line, Brushes.Fill(faint));
+        _block.Draw(canvas, line, Anchor.Left, _text.Length > 0 ? style.Color : faint);
+        if (IsFocused && _blink < BlinkPeriod / 2)
+            canvas.DrawRect(line.Left + _caretX, line.Top, CaretWidth, line.Height, Brushes.Fill(style.Color));
+        canvas.Restore();
+    }
+
+    /// <summary>A text longer than the field slides left to keep the caret in sight.</summary>
+    private float TextLeft => Padding.Left - Math.Max(0, _caretX - InnerSize.X);
+
+    private float WidthUpTo(int index) => TextBlock.Measure(_text.AsSpan(0, index), style.Size);
+
+    private void Replace(int start, int length, string inserted)
+    {
+        var before = _text;
+        inserted = inserted[..Math.Clamp(MaxLength - (_text.Length - length), 0, inserted.Length)];
+        _text = _text.Remove(start, length).Insert(start, inserted);
+        MoveCaret(start + inserted.Length);
+        Rebuild();
+        if (_text != before)
+            Changed?.Invoke(_text);
+    }
+
+    private void MoveCaret(int index)
+    {
+        _caret = Math.Clamp(index, 0, _text.Length);
+        (_caretX, _blink, _allSelected) = (WidthUpTo(_caret), 0, false);
+    }
+
+    private void Rebuild()
+    {
+        _block.SetText(_text.Length > 0 ? _text : Placeholder, style, rich: false);
+        _block.Break(float.PositiveInfinity, scale: 1);
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>A rounded rectangle, flat or with an outline, a bevel and a gloss.</summary>
+public sealed record Box(Color Fill, float Radius = 0) : Surface
+{
+    /// <summary>A radius that rounds the shorter sides fully, making a pill or a circle.</summary>
+    public const float Round = 10_000;
+
+    private const float GlossInsetX = 11;
+    private const float GlossInsetY = 7;
+    private const float GlossShare = 0.26f;
+    private const float MaxGlossHeight = 36;
+
+    public Color Outline { get; init; }
+
+    /// <summary>The outline lies astride the edge.</summary>
+    public float OutlineWidth { get; init; }
+
+    /// <summary>Shows between the edge and the fill, as wide as <see cref="Bevel"/> says.</summary>
+    public Color? Shade { get; init; }
+
+    public Edges Bevel { get; init; }
+
+    /// <summary>A strip of light along the top.</summary>
+    public Color? Gloss { get; init; }
+
+    public override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        var face = new SKRect(
+            bounds.Left + Bevel.Left,
+            bounds.Top + Bevel.Top,
+            bounds.Right - Bevel.Right,
+            bounds.Bottom - Bevel.Bottom
+        );
+        if (Shade is { } shade)
+            canvas.DrawRounded(bounds, Radius, Brushes.Fill(shade));
+        if (Fill.A > 0)
+            canvas.DrawRounded(face, Radius - Bevel.Left * 0.8f, Brushes.Fill(Fill));
+        if (Gloss is { } gloss)
+        {
+            var height = Math.Min(bounds.Height * GlossShare, MaxGlossHeight);
+            var top = face.Top + Math.Min(GlossInsetY, bounds.Height * 0.08f);
+            var inset = Math.Min(GlossInsetX, bounds.Height * 0.2f);
+            canvas.DrawRounded(new(face.Left + inset, top, face.Right - inset, top + height), Round, Brushes.Fill(gloss));
+        }
+        if (OutlineWidth > 0)
+            canvas.DrawRounded(bounds, Radius, Brushes.Stroke(Outline, OutlineWidth));
+    }
+}

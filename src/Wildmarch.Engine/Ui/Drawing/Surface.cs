@@ -1,0 +1,9 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>Something drawn to fill a rectangle of any size: the background of a widget, the fill of a bar.</summary>
+public abstract record Surface
+{
+    public abstract void Draw(SKCanvas canvas, SKRect bounds);
+}

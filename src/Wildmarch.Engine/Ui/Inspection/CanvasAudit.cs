@@ -1,0 +1,51 @@
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>Finds what would look broken to a player on the canvas as it stands.</summary>
+public static class CanvasAudit
+{
+    /// <summary>Outlines and entrance bounces may reach this far over an edge.</summary>
+    private const float Tolerance = 4;
+
+    /// <summary>One sentence for each text cut off or overflowing, and each control off screen, covered or unheard.</summary>
+    public static List<string> Faults()
+    {
+        var visible = CanvasInspector.Visible().ToList();
+
+        // What lies behind the front-most backdrop is meant to be out of reach.
+        var front = visible.Skip(Math.Max(0, visible.FindLastIndex(IsBackdrop)));
+        return [.. front.SelectMany(widget => FaultsOf(widget).Select(fault => $"{PathOf(widget)}: {fault}")).Distinct()];
+    }
+
+    private static IEnumerable<string> FaultsOf(Widget widget)
+    {
+        if (widget is Label { IsCutOff: true } label)
+            yield return $"the text \"{label.Text}\" is cut off";
+        if (widget is Flow { Overflow: > Tolerance } flow)
+            yield return $"its children overflow it by {flow.Overflow:0}";
+        if (widget is Label { Text.Length: > 0 } or Control && IsOffScreen(widget))
+            yield return "it is off screen";
+        if (widget is not Control control || !control.InteractableInTree || LetsPointerThrough(control))
+            yield break;
+        if (!control.HasListeners)
+            yield return "nothing listens to it";
+        if (!IsBackdrop(control) && control is not DragArea && CanvasInspector.IsInView(control) && !CanvasInspector.IsReachable(control))
+            yield return $"it is covered by {PathOf(Canvas.HitTest(control.CanvasCenter)!)}";
+    }
+
+    private static bool LetsPointerThrough(Widget widget) =>
+        !widget.BlocksPointer || CanvasInspector.Ancestors(widget).Prepend(widget).Any(each => each.IgnoresPointer);
+
+    private static bool IsBackdrop(Widget widget) =>
+        !LetsPointerThrough(widget) && widget.CanvasRect is { Width: >= Canvas.Width - Tolerance, Height: >= Canvas.Height - Tolerance };
+
+    private static bool IsOffScreen(Widget widget)
+    {
+        var rect = widget.CanvasRect;
+        var isOut = rect.X < -Tolerance || rect.Y < -Tolerance
+            || rect.X + rect.Width > Canvas.Width + Tolerance || rect.Y + rect.Height > Canvas.Height + Tolerance;
+        return isOut && CanvasInspector.Ancestors(widget).All(ancestor => ancestor.ClipRadius is null);
+    }
+
+    private static string PathOf(Widget widget) =>
+        string.Join('/', CanvasInspector.Ancestors(widget).Where(each => !CanvasInspector.IsPlainContainer(each)).Take(3).Reverse().Append(widget).Select(each => each.Name));
+}

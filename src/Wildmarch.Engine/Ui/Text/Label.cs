@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>
+/// A text, with the tags that <see cref="RichText"/> reads. It stays on its lines unless it wraps, and shrinks
+/// when it is given less room than it needs.
+/// </summary>
+public class Label(string text, TextStyle style) : Widget
+{
+    private const float ShrinkStep = 0.95f;
+
+    /// <summary>The air above and below a line, as a factor of the size, which may be lost without harm.</summary>
+    private const float Leading = 0.25f;
+
+    private readonly TextBlock _block = new();
+    private (float Width, float Scale) _fit = (float.PositiveInfinity, 1);
+    private bool _isStale = true;
+    private Color? _color;
+
+    public string Text { get; set => SetContent(ref field, value ?? ""); } = text;
+
+    public TextStyle Style { get; set => SetContent(ref field, value); } = style;
+
+    /// <summary>Clear it to show tags as they are, as for anything that a player typed.</summary>
+    public bool IsRich { get; set => SetContent(ref field, value); } = true;
+
+    public bool Wraps { get; set => SetLayout(ref field, value); }
+
+    /// <summary>The style's colour until it is set.</summary>
+    public Color Color
+    {
+        get => _color ?? Style.Color;
+        set => _color = value;
+    }
+
+    /// <summary>Where the text sits within the label.</summary>
+    public Anchor TextAnchor { get; set; } = Anchor.Center;
+
+    /// <summary>Whether the text doesn't fit even at its least size.</summary>
+    public bool IsCutOff { get; private set; }
+
+    protected override bool ContentCanShrink(Axis axis) => axis == Axis.Horizontal;
+
+    protected override Vector2 MeasureContent(Vector2 available)
+    {
+        Break(available.X, 1);
+        var size = _block.Size with { X = Math.Min(_block.Size.X, available.X) };
+
+        // Being measured isn't always followed by being arranged, so the lines are put back as they were fitted.
+        Break(_fit.Width, _fit.Scale);
+        return size;
+    }
+
+    protected override void ArrangeContent()
+    {
+        base.ArrangeContent();
+        var room = InnerSize;
+        var least = Math.Min(1, Style.MinSize / Style.Size);
+        for (var scale = 1f; ; scale = Math.Max(least, scale * ShrinkStep))
+        {
+            _fit = (room.X, scale);
+            Break(room.X, scale);
+            var needed = (_block.Size - new Vector2(0, Style.Size * Leading)) * scale;
+            IsCutOff = Text.Length > 0 && (needed.X > room.X + LayoutTolerance || needed.Y > room.Y + LayoutTolerance);
+            if (!IsCutOff || scale <= least)
+                return;
+        }
+    }
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds) =>
+        _block.Draw(canvas, SKRect.Create(Padding.Left, Padding.Top, InnerSize.X, InnerSize.Y), TextAnchor, Color);
+
+    private void Break(float width, float scale)
+    {
+        if (_isStale)
+            _block.SetText(Text, Style, IsRich);
+        _isStale = false;
+        _block.Break(Wraps ? width : float.PositiveInfinity, scale);
+    }
+
+    private void SetContent<T>(ref T storage, T value)
+    {
+        _isStale |= !EqualityComparer<T>.Default.Equals(storage, value);
+        SetLayout(ref storage, value);
+    }
+}
+

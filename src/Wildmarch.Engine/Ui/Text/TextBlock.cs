@@ -1,0 +1,158 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>Rich text broken into lines. The glyphs are kept, so that drawing it again costs no allocation.</summary>
+internal sealed class TextBlock
+{
+    // All as factors of the text size.
+    private const float OutlineWidth = 0.24f;
+    private const float ShadowDrop = 0.07f;
+    private const float CapHeight = 0.73f;
+    private const float IconSize = 1.25f;
+    private const float StrikeWidth = 0.09f;
+
+    private static readonly SKFont Font = new(Fonts.Bold) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private readonly List<Run> _runs = [];
+    private readonly List<TextPiece> _pieces = [];
+    private readonly List<Line> _lines = [];
+    private TextStyle _style = new(1, default);
+
+    /// <summary>The size of the lines as last broken, before <see cref="Scale"/>.</summary>
+    public Vector2 Size { get; private set; }
+
+    public float Scale { get; private set; } = 1;
+
+    public static float Measure(ReadOnlySpan<char> text, float size)
+    {
+        Font.Size = size;
+        return Font.MeasureText(text);
+    }
+
+    public void SetText(string text, TextStyle style, bool rich)
+    {
+        foreach (var run in _runs)
+            run.Glyphs?.Dispose();
+        _runs.Clear();
+        _pieces.Clear();
+        _style = style;
+        new RichText(_pieces, style.Size).Parse(text, rich);
+        foreach (var piece in _pieces)
+        {
+            _runs.Add(
+                piece.Icon is { } icon
+                    ? new(piece, piece.Size * IconSize, Sprites.Get(icon))
+                    : new(piece, piece.IsBreak ? 0 : Measure(piece.Text, piece.Size), null)
+            );
+        }
+    }
+
+    /// <summary>Breaks the text into lines no wider than the given width when drawn at the given scale.</summary>
+    public void Break(float width, float scale)
+    {
+        Scale = scale;
+        Size = Vector2.Zero;
+        _lines.Clear();
+        int first = 0, lastSpace = -1;
+        var x = 0f;
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            var run = _runs[i];
+            if (run.Piece.IsSpace)
+                lastSpace = i;
+            x += run.Width;
+            var tooWide = x * scale > width + Widget.LayoutTolerance && lastSpace > first;
+            if (!run.Piece.IsBreak && !tooWide)
+                continue;
+            i = run.Piece.IsBreak ? i : lastSpace;
+            EndLine(first, i);
+            (first, x) = (i + 1, 0);
+        }
+        EndLine(first, _runs.Count);
+    }
+
+    public void Draw(SKCanvas canvas, SKRect bounds, Anchor anchor, Color color)
+    {
+        var across = anchor.Horizontal().Fraction();
+        var down = anchor.Vertical().Fraction();
+        canvas.Save();
+        canvas.Translate(bounds.Left + bounds.Width * across, bounds.Top + (bounds.Height - Size.Y * Scale) * down);
+        canvas.Scale(Scale);
+
+        // All outlines first, or the outline of one word would cut into its neighbour.
+        if (_style.Outline is { } outline)
+            DrawPass(canvas, across, color, outline);
+        DrawPass(canvas, across, color, null);
+        canvas.Restore();
+    }
+
+    private void EndLine(int first, int end)
+    {
+        float width = 0, size = first < end ? 0 : _style.Size;
+        for (var i = first; i < end; i++)
+        {
+            width += _runs[i].Width;
+            size = Math.Max(size, _runs[i].Piece.Size);
+        }
+        var height = size * _style.LineSpacing;
+        _lines.Add(new(first, end, width, Size.Y + (height + size * CapHeight) / 2));
+        Size = new(Math.Max(Size.X, width), Size.Y + height);
+    }
+
+    private void DrawPass(SKCanvas canvas, float across, Color color, Color? outline)
+    {
+        foreach (var line in _lines)
+        {
+            var x = -line.Width * across;
+            for (var i = line.First; i < line.End; x += _runs[i++].Width)
+            {
+                var run = _runs[i];
+                var fill = run.Piece.Color ?? color;
+                if (outline is { } edge)
+                    DrawOutline(canvas, run, x, line.Baseline, edge with { A = edge.A * fill.A });
+                else
+                    DrawFace(canvas, run, x, line.Baseline, fill);
+            }
+        }
+    }
+
+    private static void DrawOutline(SKCanvas canvas, Run run, float x, float baseline, Color color)
+    {
+        if (run.Shape() is not { } glyphs)
+            return;
+        var paint = Brushes.Stroke(color, run.Piece.Size * OutlineWidth);
+        canvas.DrawText(glyphs, x, baseline + run.Piece.Size * ShadowDrop, paint);
+        canvas.DrawText(glyphs, x, baseline, paint);
+    }
+
+    private static void DrawFace(SKCanvas canvas, Run run, float x, float baseline, Color color)
+    {
+        var size = run.Piece.Size;
+        var middle = baseline - size * CapHeight / 2;
+        if (run.Icon is { } icon)
+            SpriteDrawing.DrawFitted(canvas, icon, SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width), Color.White);
+        else if (run.Shape() is { } glyphs)
+            canvas.DrawText(glyphs, x, baseline, Brushes.Fill(color));
+        if (run.Piece.Struck)
+            canvas.DrawRect(x, middle, run.Width, size * StrikeWidth, Brushes.Fill(color));
+    }
+
+    private readonly record struct Line(int First, int End, float Width, float Baseline);
+
+    private sealed record Run(TextPiece Piece, float Width, Sprite? Icon)
+    {
+        public SKTextBlob? Glyphs { get; private set; }
+
+        /// <summary>Made on first drawing, which a run without a display never reaches.</summary>
+        public SKTextBlob? Shape()
+        {
+            if (Glyphs is null && Icon is null && !Piece.IsSpace)
+            {
+                Font.Size = Piece.Size;
+                Glyphs = SKTextBlob.Create(Piece.Text, Font);
+            }
+            return Glyphs;
+        }
+    }
+}
