@@ -11,6 +11,12 @@ public static class Input
     private static PointerRouter _pointer = new();
     private static Blockers _blockers = new();
 
+    static Input()
+    {
+        GameLoop.FrameStarted += Process;
+        GameLoop.OnReset(Reset);
+    }
+
     public static IClipboard Clipboard { get; set; } = new MemoryClipboard();
 
     /// <summary>In canvas units.</summary>
@@ -63,17 +69,26 @@ public static class Input
         FeedPointerUp(position);
     }
 
-    internal static void Process()
+    private static void Process()
     {
         PointerPressed = PointerReleased = false;
         Wheel = 0;
         PressedKeys.Clear();
         while (Pending.TryDequeue(out var next))
-            Dispatch(next);
+        {
+            try
+            {
+                Dispatch(next);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
         _pointer.Refresh();
     }
 
-    internal static void Reset()
+    private static void Reset()
     {
         Pending.Clear();
         _pointer = new();
@@ -112,7 +127,15 @@ public static class Input
         }
     }
 
-    private enum Kind { Move, Down, Up, Wheel, Key, Text }
+    private enum Kind
+    {
+        Move,
+        Down,
+        Up,
+        Wheel,
+        Key,
+        Text,
+    }
 
     private readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "");
 

@@ -99,6 +99,9 @@ public partial class Node
 
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>For the engine's own nodes, whose bookkeeping must not depend on a subclass calling its base.</summary>
+    private protected virtual void OnActivationChanged(bool active) { }
+
     internal void BecomeRoot()
     {
         _onStage = true;
@@ -155,6 +158,7 @@ public partial class Node
     private void SetEnabled(bool enabled)
     {
         _enabled = enabled;
+        OnActivationChanged(enabled);
         if (enabled)
         {
             FrameCallbacks.Add(this);

@@ -5,12 +5,15 @@ namespace Wildmarch.Engine.Ui;
 /// <summary>The active layers, drawn over the world.</summary>
 public static class Canvas
 {
-    public const float Width = 1080;
-    public const float Height = 1920;
-
     private static readonly List<CanvasLayer> ActiveLayers = [];
 
-    public static Vector2 Size => new(Width, Height);
+    static Canvas() => Renderer.Overlay += Draw;
+
+    public static Vector2 Size => Renderer.CanvasSize;
+
+    public static float Width => Size.X;
+
+    public static float Height => Size.Y;
 
     public static Vector2 Center => Size / 2;
 
@@ -29,7 +32,7 @@ public static class Canvas
         return null;
     }
 
-    public static void Draw(SKCanvas canvas)
+    private static void Draw(SKCanvas canvas)
     {
         foreach (var layer in ActiveLayers)
         {

@@ -5,7 +5,7 @@ public class CanvasLayer(int order = 0) : Widget
 {
     public int Order { get; } = order;
 
-    internal override void OnActiveInTreeChanged(bool active)
+    private protected override void OnActivationChanged(bool active)
     {
         if (active)
             Canvas.Register(this);

@@ -7,6 +7,9 @@ public partial class Widget
     /// <summary>How far outlines, badges and glows are taken to reach beyond a widget's rectangle.</summary>
     private const float Bleed = 64;
 
+    private static readonly SKPaint SharedLayerPaint = new();
+    private static readonly Color GreyTint = new(0.9f, 0.9f, 0.97f);
+
     /// <summary>Drawn behind the content, over the whole rectangle.</summary>
     public Surface? Background { get; set; }
 
@@ -35,8 +38,7 @@ public partial class Widget
             return;
 
         var saved = canvas.Save();
-        var m = LocalMatrix;
-        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.Concat(Renderer.ToSkia(Placement));
         var bounds = SKRect.Create(LaidOutSize.X, LaidOutSize.Y);
         if (!IsScrolledAway(canvas, bounds))
             RenderContent(canvas, bounds);
@@ -51,12 +53,12 @@ public partial class Widget
         if (FeedbackScale != 1)
             canvas.Scale(FeedbackScale, FeedbackScale, bounds.MidX, bounds.MidY);
         if (Opacity < 1 || LooksGrey)
-            canvas.SaveLayer(SKRect.Inflate(DrawnBounds(), Bleed, Bleed), Brushes.Layer(Opacity, LooksGrey));
+            canvas.SaveLayer(DrawnBounds().Inflated(Bleed), LayerPaint());
 
         Background?.Draw(canvas, bounds);
         Draw(canvas, bounds);
         if (ClipRadius is { } radius)
-            Brushes.Clip(canvas, bounds, radius);
+            canvas.ClipRounded(bounds, radius);
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget { Active: true } child and not CanvasLayer)
@@ -66,19 +68,23 @@ public partial class Widget
     }
 
     /// <summary>Keeps the off-screen picture of a faded or grey widget small, which the CPU renderer needs.</summary>
-    private SKRect DrawnBounds()
+    private Rect DrawnBounds()
     {
-        var bounds = SKRect.Create(LaidOutSize.X, LaidOutSize.Y);
+        var bounds = new Rect(Vector2.Zero, LaidOutSize);
         if (DrawsAnywhere)
-            return SKRect.Inflate(bounds, Canvas.Width, Canvas.Height);
+            return bounds.Inflated(Canvas.Width);
         for (var i = 0; ClipRadius is null && i < Children.Count; i++)
         {
-            if (Children[i] is not Widget { Active: true } child)
-                continue;
-            var own = child.DrawnBounds();
-            var drawn = Transform(new Rect(own.Left, own.Top, own.Width, own.Height), child.LocalMatrix);
-            bounds = SKRect.Union(bounds, SKRect.Create(drawn.X, drawn.Y, drawn.Width, drawn.Height));
+            if (Children[i] is Widget { Active: true } child)
+                bounds = bounds.Union(child.DrawnBounds().Transformed(child.Placement));
         }
         return bounds;
+    }
+
+    private SKPaint LayerPaint()
+    {
+        SharedLayerPaint.Color = Color.White.WithAlpha(Opacity);
+        SharedLayerPaint.ColorFilter = Paints.Filter(LooksGrey ? GreyTint : Color.White, grey: LooksGrey);
+        return SharedLayerPaint;
     }
 }

@@ -11,31 +11,71 @@ public partial class Widget
     private bool _needsArrange = true;
 
     /// <summary>A fixed width, or null to take it from the content or the parent.</summary>
-    public float? Width { get; set => SetLayout(ref field, value); }
+    public float? Width
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>A fixed height, or null to take it from the content or the parent.</summary>
-    public float? Height { get; set => SetLayout(ref field, value); }
+    public float? Height
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Vector2 MinSize { get; set => SetLayout(ref field, value); }
+    public Vector2 MinSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Vector2 MaxSize { get; set => SetLayout(ref field, value); } = Vector2.PositiveInfinity;
+    public Vector2 MaxSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Vector2.PositiveInfinity;
 
-    public Edges Margin { get; set => SetLayout(ref field, value); }
+    public Edges Margin
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Edges Padding { get; set => SetLayout(ref field, value); }
+    public Edges Padding
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Align AlignX { get; set => SetLayout(ref field, value); }
+    public Align AlignX
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Align AlignY { get; set => SetLayout(ref field, value); }
+    public Align AlignY
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>In a row or column: this widget's share of the room that its siblings leave.</summary>
-    public float Weight { get; set => SetLayout(ref field, value); }
+    public float Weight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>
     /// When set, the widget floats: it takes no room from its siblings and is aligned within this part of its
     /// parent, given in fractions of the parent's size and ignoring its padding.
     /// </summary>
-    public Rect? Anchors { get; set => SetLayout(ref field, value); }
+    public Rect? Anchors
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>A lasting shift from the laid-out place, which leaves <c>Position</c> free for animation.</summary>
     public Vector2 Offset { get; set; }
@@ -102,7 +142,12 @@ public partial class Widget
 
     /// <summary>Aligns the widget within a slot of its parent. Called by the parent's <see cref="ArrangeContent"/>.</summary>
     public void PlaceIn(Vector2 slotOrigin, Vector2 slotSize, Align fallback = Align.Stretch) =>
-        PlaceIn(slotOrigin, slotSize, AlignX == Align.Auto ? fallback : AlignX, AlignY == Align.Auto ? fallback : AlignY);
+        PlaceIn(
+            slotOrigin,
+            slotSize,
+            AlignX == Align.Auto ? fallback : AlignX,
+            AlignY == Align.Auto ? fallback : AlignY
+        );
 
     internal void PlaceIn(Vector2 slotOrigin, Vector2 slotSize, Align x, Align y)
     {

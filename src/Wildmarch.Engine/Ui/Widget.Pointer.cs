@@ -13,9 +13,6 @@ public partial class Widget
 
     public bool InteractableInTree => Interactable && LayoutParent?.InteractableInTree != false;
 
-    /// <summary>Whether this is the given widget or lies within it.</summary>
-    public bool IsWithin(Widget ancestor) => this == ancestor || LayoutParent?.IsWithin(ancestor) == true;
-
     protected virtual bool ContainsPoint(Vector2 localPoint) => IsInside(localPoint);
 
     /// <summary>Asked of the pressed widget and then its ancestors, once the pointer has moved far enough.</summary>
@@ -32,7 +29,7 @@ public partial class Widget
 
     internal Widget? HitTest(Vector2 parentPoint)
     {
-        if (IgnoresPointer || !Matrix3x2.Invert(LocalMatrix, out var inverse))
+        if (IgnoresPointer || !Matrix3x2.Invert(Placement, out var inverse))
             return null;
         var point = Vector2.Transform(parentPoint, inverse);
         if (ClipRadius is not null && !IsInside(point))

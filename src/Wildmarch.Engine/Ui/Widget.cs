@@ -15,7 +15,7 @@ public partial class Widget : Node
         get
         {
             UpdateLayout();
-            return Transform(new Rect(0, 0, LaidOutSize.X, LaidOutSize.Y), CanvasMatrix);
+            return new Rect(Vector2.Zero, LaidOutSize).Transformed(CanvasMatrix);
         }
     }
 
@@ -29,13 +29,25 @@ public partial class Widget : Node
                 : value - CanvasCenter;
     }
 
+    /// <summary>The same as <see cref="CanvasCenter"/>, so that tweens to a world position work on the canvas.</summary>
+    public sealed override Vector2 WorldPosition
+    {
+        get => CanvasCenter;
+        set => CanvasCenter = value;
+    }
+
+    /// <summary>Widgets are no part of the world, so world nodes below one don't inherit its movement.</summary>
+    public sealed override Matrix3x2 LocalMatrix => Matrix3x2.Identity;
+
+    protected internal sealed override bool DrawsOwnChildren => true;
+
     /// <summary>The widget that lays this one out. A layer has none, whatever it hangs under.</summary>
     public Widget? LayoutParent => this is CanvasLayer ? null : Parent as Widget;
 
     /// <summary>A scale that a control gives itself in answer to the pointer. It doesn't change where it can be hit.</summary>
     protected virtual float FeedbackScale => 1;
 
-    internal Matrix3x2 LocalMatrix
+    internal Matrix3x2 Placement
     {
         get
         {
@@ -49,7 +61,7 @@ public partial class Widget : Node
         }
     }
 
-    private Matrix3x2 CanvasMatrix => LayoutParent is { } parent ? LocalMatrix * parent.CanvasMatrix : LocalMatrix;
+    private Matrix3x2 CanvasMatrix => LayoutParent is { } parent ? Placement * parent.CanvasMatrix : Placement;
 
     /// <summary>Where a point measured from this widget's top left corner lies on the canvas.</summary>
     public Vector2 ToCanvas(Vector2 localPoint)
@@ -65,6 +77,10 @@ public partial class Widget : Node
         return Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : Vector2.Zero;
     }
 
+    /// <summary>Tweens the opacity, in real time because an open window stops the game's.</summary>
+    public Tween FadeTo(float opacity, float duration) =>
+        Tween.To(() => Opacity, value => Opacity = value, opacity, duration).SetTarget(this).SetRealTime();
+
     /// <summary>Destroys the child widgets and adds these in their place.</summary>
     public void SetChildren(params IEnumerable<Node?> children)
     {
@@ -74,7 +90,11 @@ public partial class Widget : Node
     }
 
     /// <summary>Shows one child of a kind for each item, reusing those it has, making more and hiding the rest.</summary>
-    public IReadOnlyList<TCell> ShowItems<TItem, TCell>(IEnumerable<TItem> items, Func<TCell> create, Action<TCell, TItem> bind)
+    public IReadOnlyList<TCell> ShowItems<TItem, TCell>(
+        IEnumerable<TItem> items,
+        Func<TCell> create,
+        Action<TCell, TItem> bind
+    )
         where TCell : Widget
     {
         var cells = Children.OfType<TCell>().ToList();
@@ -94,15 +114,5 @@ public partial class Widget : Node
         return cells[..used];
     }
 
-    internal override void OnChildrenChanged() => InvalidateLayout();
-
-    private static Rect Transform(Rect rect, Matrix3x2 matrix)
-    {
-        var size = new Vector2(rect.Width, rect.Height);
-        var center = Vector2.Transform(new Vector2(rect.X, rect.Y) + size / 2, matrix);
-        var extent =
-            Vector2.Abs(Vector2.TransformNormal(size with { Y = 0 }, matrix))
-            + Vector2.Abs(Vector2.TransformNormal(size with { X = 0 }, matrix));
-        return new(center.X - extent.X / 2, center.Y - extent.Y / 2, extent.X, extent.Y);
-    }
+    protected override void OnChildrenChanged() => InvalidateLayout();
 }

@@ -34,11 +34,14 @@ public class Button : Control
 
     protected override void OnPointerClick(PointerEvent pointer) => Click();
 
-    protected override void Update()
+    protected internal override void OnUpdate()
     {
         var reacts = Reacts && IsHovered && InteractableInTree && HasListeners;
-        var target = !reacts ? 0 : IsPressed ? -PressShrink : HoverGrowth;
-        _growth = float.Lerp(_growth, target, Math.Min(1, FeedbackSpeed * Time.RealDelta));
+        var target =
+            !reacts ? 0
+            : IsPressed ? -PressShrink
+            : HoverGrowth;
+        _growth = float.Lerp(_growth, target, Math.Min(1, FeedbackSpeed * Time.RealDeltaTime));
         if (Math.Abs(_growth - target) < 0.1f)
             _growth = target;
     }

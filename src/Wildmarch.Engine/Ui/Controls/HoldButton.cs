@@ -19,10 +19,10 @@ public class HoldButton : Button
 
     protected override void OnPointerClick(PointerEvent pointer) { }
 
-    protected override void Update()
+    protected internal override void OnUpdate()
     {
-        base.Update();
-        if (!IsPressed || !IsHovered || !InteractableInTree || (_untilNext -= Time.RealDelta) > 0)
+        base.OnUpdate();
+        if (!IsPressed || !IsHovered || !InteractableInTree || (_untilNext -= Time.RealDeltaTime) > 0)
             return;
         _untilNext = _interval;
         _interval = Math.Max(FastestInterval, _interval * Acceleration);

@@ -29,7 +29,15 @@ public class TextField(TextStyle style) : Control
     }
 
     /// <summary>Shown faintly while the field is empty.</summary>
-    public string Placeholder { get; set { field = value; Rebuild(); } } = "";
+    public string Placeholder
+    {
+        get;
+        set
+        {
+            field = value;
+            Rebuild();
+        }
+    } = "";
 
     public int MaxLength { get; set; } = 200;
 
@@ -59,18 +67,42 @@ public class TextField(TextStyle style) : Control
     {
         switch (key)
         {
-            case Key.Backspace or Key.Delete when _allSelected: Text = ""; break;
-            case Key.Backspace when _caret > 0: Replace(_caret - 1, 1, ""); break;
-            case Key.Delete when _caret < _text.Length: Replace(_caret, 1, ""); break;
-            case Key.Left: MoveCaret(_caret - 1); break;
-            case Key.Right: MoveCaret(_caret + 1); break;
-            case Key.Home: MoveCaret(0); break;
-            case Key.End: MoveCaret(_text.Length); break;
-            case Key.SelectAll: _allSelected = true; break;
-            case Key.Copy: Keyboard.Clipboard.Text = _text; break;
-            case Key.Cut: (Keyboard.Clipboard.Text, Text) = (_text, ""); break;
-            case Key.Paste: Insert(Keyboard.Clipboard.Text); break;
-            case Key.Escape: Blur(); break;
+            case Key.Backspace or Key.Delete when _allSelected:
+                Text = "";
+                break;
+            case Key.Backspace when _caret > 0:
+                Replace(_caret - 1, 1, "");
+                break;
+            case Key.Delete when _caret < _text.Length:
+                Replace(_caret, 1, "");
+                break;
+            case Key.Left:
+                MoveCaret(_caret - 1);
+                break;
+            case Key.Right:
+                MoveCaret(_caret + 1);
+                break;
+            case Key.Home:
+                MoveCaret(0);
+                break;
+            case Key.End:
+                MoveCaret(_text.Length);
+                break;
+            case Key.SelectAll:
+                _allSelected = true;
+                break;
+            case Key.Copy:
+                Keyboard.Clipboard.Text = _text;
+                break;
+            case Key.Cut:
+                (Keyboard.Clipboard.Text, Text) = (_text, "");
+                break;
+            case Key.Paste:
+                Insert(Keyboard.Clipboard.Text);
+                break;
+            case Key.Escape:
+                Blur();
+                break;
             case Key.Enter:
                 Blur();
                 Submitted?.Invoke(_text);
@@ -78,7 +110,7 @@ public class TextField(TextStyle style) : Control
         }
     }
 
-    internal override void OnActiveInTreeChanged(bool active) => Blur();
+    private protected override void OnActivationChanged(bool active) => Blur();
 
     protected override void OnPointerDown(PointerEvent pointer)
     {
@@ -87,7 +119,7 @@ public class TextField(TextStyle style) : Control
         MoveCaret(Enumerable.Range(0, _text.Length + 1).MinBy(index => Math.Abs(WidthUpTo(index) - x)));
     }
 
-    protected override void Update() => _blink = (_blink + Time.RealDelta) % BlinkPeriod;
+    protected internal override void OnUpdate() => _blink = (_blink + Time.RealDeltaTime) % BlinkPeriod;
 
     protected override Vector2 MeasureContent(Vector2 available) => new(0, style.Size * style.LineSpacing);
 
@@ -99,10 +131,10 @@ public class TextField(TextStyle style) : Control
         canvas.Save();
         canvas.ClipRect(new(Padding.Left - CaretWidth, 0, bounds.Right - Padding.Right + CaretWidth, bounds.Bottom));
         if (_allSelected && _text.Length > 0)
-            canvas.DrawRect(line, Brushes.Fill(faint));
+            canvas.DrawRect(line, Paints.Fill(faint));
         _block.Draw(canvas, line, Anchor.Left, _text.Length > 0 ? style.Color : faint);
         if (IsFocused && _blink < BlinkPeriod / 2)
-            canvas.DrawRect(line.Left + _caretX, line.Top, CaretWidth, line.Height, Brushes.Fill(style.Color));
+            canvas.DrawRect(line.Left + _caretX, line.Top, CaretWidth, line.Height, Paints.Fill(style.Color));
         canvas.Restore();
     }
 

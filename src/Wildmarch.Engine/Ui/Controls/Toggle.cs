@@ -5,7 +5,11 @@ public class Toggle : Button
 {
     public event Action<bool>? Changed;
 
-    public bool IsOn { get; set => Set(ref field, value); }
+    public bool IsOn
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     public ToggleGroup? Group
     {

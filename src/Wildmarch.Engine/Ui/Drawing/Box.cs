@@ -35,17 +35,21 @@ public sealed record Box(Color Fill, float Radius = 0) : Surface
             bounds.Bottom - Bevel.Bottom
         );
         if (Shade is { } shade)
-            canvas.DrawRounded(bounds, Radius, Brushes.Fill(shade));
+            canvas.DrawRounded(bounds, Radius, Paints.Fill(shade));
         if (Fill.A > 0)
-            canvas.DrawRounded(face, Radius - Bevel.Left * 0.8f, Brushes.Fill(Fill));
+            canvas.DrawRounded(face, Radius - Bevel.Left * 0.8f, Paints.Fill(Fill));
         if (Gloss is { } gloss)
         {
             var height = Math.Min(bounds.Height * GlossShare, MaxGlossHeight);
             var top = face.Top + Math.Min(GlossInsetY, bounds.Height * 0.08f);
             var inset = Math.Min(GlossInsetX, bounds.Height * 0.2f);
-            canvas.DrawRounded(new(face.Left + inset, top, face.Right - inset, top + height), Round, Brushes.Fill(gloss));
+            canvas.DrawRounded(
+                new(face.Left + inset, top, face.Right - inset, top + height),
+                Round,
+                Paints.Fill(gloss)
+            );
         }
         if (OutlineWidth > 0)
-            canvas.DrawRounded(bounds, Radius, Brushes.Stroke(Outline, OutlineWidth));
+            canvas.DrawRounded(bounds, Radius, Paints.Stroke(Outline, OutlineWidth));
     }
 }

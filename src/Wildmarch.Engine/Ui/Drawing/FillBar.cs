@@ -8,7 +8,11 @@ public class FillBar(Surface fill, Axis axis = Axis.Horizontal) : Widget
     public Surface Fill { get; set; } = fill;
 
     /// <summary>From 0 to 1. A horizontal bar fills from the left, a vertical one from the bottom.</summary>
-    public float Value { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+    public float Value
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
 
     /// <summary>The distance between the edge and the fill.</summary>
     public float Inset { get; set; }

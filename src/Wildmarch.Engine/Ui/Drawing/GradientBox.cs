@@ -17,7 +17,7 @@ public sealed record GradientBox(Color From, Color To, float Radius = 0, Axis Ax
             shader = UnitShaders[(From, To, Axis)] = SKShader.CreateLinearGradient(
                 default,
                 Axis == Axis.Vertical ? new(0, 1) : new(1, 0),
-                [Brushes.Fill(From).Color, Brushes.Fill(To).Color],
+                new SKColor[] { From, To },
                 SKShaderTileMode.Clamp
             );
         }

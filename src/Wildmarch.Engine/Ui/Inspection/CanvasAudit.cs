@@ -13,7 +13,10 @@ public static class CanvasAudit
 
         // What lies behind the front-most backdrop is meant to be out of reach.
         var front = visible.Skip(Math.Max(0, visible.FindLastIndex(IsBackdrop)));
-        return [.. front.SelectMany(widget => FaultsOf(widget).Select(fault => $"{PathOf(widget)}: {fault}")).Distinct()];
+        return
+        [
+            .. front.SelectMany(widget => FaultsOf(widget).Select(fault => $"{PathOf(widget)}: {fault}")).Distinct(),
+        ];
     }
 
     private static IEnumerable<string> FaultsOf(Widget widget)
@@ -28,7 +31,12 @@ public static class CanvasAudit
             yield break;
         if (!control.HasListeners)
             yield return "nothing listens to it";
-        if (!IsBackdrop(control) && control is not DragArea && CanvasInspector.IsInView(control) && !CanvasInspector.IsReachable(control))
+        if (
+            !IsBackdrop(control)
+            && control is not DragArea
+            && CanvasInspector.IsInView(control)
+            && !CanvasInspector.IsReachable(control)
+        )
             yield return $"it is covered by {PathOf(Canvas.HitTest(control.CanvasCenter)!)}";
     }
 
@@ -36,16 +44,30 @@ public static class CanvasAudit
         !widget.BlocksPointer || CanvasInspector.Ancestors(widget).Prepend(widget).Any(each => each.IgnoresPointer);
 
     private static bool IsBackdrop(Widget widget) =>
-        !LetsPointerThrough(widget) && widget.CanvasRect is { Width: >= Canvas.Width - Tolerance, Height: >= Canvas.Height - Tolerance };
+        !LetsPointerThrough(widget)
+        && widget.CanvasRect.Width >= Canvas.Width - Tolerance
+        && widget.CanvasRect.Height >= Canvas.Height - Tolerance;
 
     private static bool IsOffScreen(Widget widget)
     {
         var rect = widget.CanvasRect;
-        var isOut = rect.X < -Tolerance || rect.Y < -Tolerance
-            || rect.X + rect.Width > Canvas.Width + Tolerance || rect.Y + rect.Height > Canvas.Height + Tolerance;
+        var isOut =
+            rect.X < -Tolerance
+            || rect.Y < -Tolerance
+            || rect.MaxX > Canvas.Width + Tolerance
+            || rect.MaxY > Canvas.Height + Tolerance;
         return isOut && CanvasInspector.Ancestors(widget).All(ancestor => ancestor.ClipRadius is null);
     }
 
     private static string PathOf(Widget widget) =>
-        string.Join('/', CanvasInspector.Ancestors(widget).Where(each => !CanvasInspector.IsPlainContainer(each)).Take(3).Reverse().Append(widget).Select(each => each.Name));
+        string.Join(
+            '/',
+            CanvasInspector
+                .Ancestors(widget)
+                .Where(each => !CanvasInspector.IsPlainContainer(each))
+                .Take(3)
+                .Reverse()
+                .Append(widget)
+                .Select(each => each.Name)
+        );
 }

@@ -38,7 +38,8 @@ public static class CanvasInspector
 
     /// <summary>Whether a tap on the widget's middle lands on it, in it or on something that it is part of.</summary>
     public static bool IsReachable(Widget widget) =>
-        IsInView(widget) && (Canvas.HitTest(widget.CanvasCenter) is not { } hit || hit.IsWithin(widget) || widget.IsWithin(hit));
+        IsInView(widget)
+        && (Canvas.HitTest(widget.CanvasCenter) is not { } hit || hit.IsUnder(widget) || widget.IsUnder(hit));
 
     /// <summary>Whether the widget's middle is inside every mask around it.</summary>
     public static bool IsInView(Widget widget)
@@ -63,7 +64,8 @@ public static class CanvasInspector
     }
 
     internal static bool IsPlainContainer(Widget widget) =>
-        widget.Name == widget.GetType().Name && widget.Name is nameof(Widget) or nameof(Row) or nameof(Column) or nameof(Grid);
+        widget.Name == widget.GetType().Name
+        && widget.Name is nameof(Widget) or nameof(Row) or nameof(Column) or nameof(Grid);
 
     private static void Dump(Widget widget, int depth, StringBuilder text)
     {
@@ -80,13 +82,15 @@ public static class CanvasInspector
                 Control => " [control]",
                 _ => "",
             };
-            text.Append(' ', 2 * depth++).AppendLine($"{widget.Name}{detail} ({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})");
+            text.Append(' ', 2 * depth++)
+                .AppendLine($"{widget.Name}{detail} ({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})");
         }
         foreach (var child in ChildrenOf(widget))
             Dump(child, depth, text);
     }
 
-    private static bool IsDrawn(Widget widget) => widget is { Active: true, Opacity: > 0, Scale.X: not 0, Scale.Y: not 0 };
+    private static bool IsDrawn(Widget widget) =>
+        widget is { Active: true, Opacity: > 0, Scale.X: not 0, Scale.Y: not 0 };
 
     private static IEnumerable<Widget> ChildrenOf(Widget widget) =>
         widget.Children.OfType<Widget>().Where(child => child is not CanvasLayer);

@@ -8,13 +8,25 @@ public abstract class Flow(Axis axis) : Widget
 {
     public const float DefaultGap = 16;
 
-    public float Gap { get; set => SetLayout(ref field, value); } = DefaultGap;
+    public float Gap
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = DefaultGap;
 
     /// <summary>Where the children gather when there is room to spare. Stretch spreads them out.</summary>
-    public Align Justify { get; set => SetLayout(ref field, value); } = axis == Axis.Horizontal ? Align.Center : Align.Start;
+    public Align Justify
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = axis == Axis.Horizontal ? Align.Center : Align.Start;
 
     /// <summary>How children without an alignment of their own sit across the flow.</summary>
-    public Align AlignItems { get; set => SetLayout(ref field, value); } = axis == Axis.Horizontal ? Align.Center : Align.Stretch;
+    public Align AlignItems
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = axis == Axis.Horizontal ? Align.Center : Align.Stretch;
 
     /// <summary>By how much the children exceed the room, after all that can give way has.</summary>
     public float Overflow { get; private set; }
@@ -54,7 +66,10 @@ public abstract class Flow(Axis axis) : Widget
     /// <summary>Allots every child its extent along the flow, and returns their total with the gaps.</summary>
     private float Distribute(Vector2 room, bool fill, out int count)
     {
-        float rigid = -Gap, yielding = 0, weighted = 0, weights = 0;
+        float rigid = -Gap,
+            yielding = 0,
+            weighted = 0,
+            weights = 0;
         count = 0;
         foreach (var child in FlowChildren)
         {

@@ -8,14 +8,27 @@ public class Grid(int columns = 0) : Widget
 {
     private readonly List<Widget> _cells = [];
 
-    public int Columns { get; set => SetLayout(ref field, value); } = columns;
+    public int Columns
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = columns;
 
-    public Vector2 Gap { get; set => SetLayout(ref field, value); } = new(Flow.DefaultGap);
+    public Vector2 Gap
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = new(Flow.DefaultGap);
 
     /// <summary>Where a row that isn't full sits.</summary>
-    public Align Justify { get; set => SetLayout(ref field, value); } = columns > 0 ? Align.Start : Align.Center;
+    public Align Justify
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = columns > 0 ? Align.Start : Align.Center;
 
-    protected override bool ContentCanShrink(Axis axis) => axis == Axis.Horizontal && (Columns == 0 || base.ContentCanShrink(axis));
+    protected override bool ContentCanShrink(Axis axis) =>
+        axis == Axis.Horizontal && (Columns == 0 || base.ContentCanShrink(axis));
 
     protected override Vector2 MeasureContent(Vector2 available)
     {

@@ -12,7 +12,8 @@ public class RecyclingList<TItem, TCell> : RecyclingList<TCell>
 {
     /// <param name="create">Needed only when the cell's constructor takes arguments.</param>
     public RecyclingList(Func<TCell>? create = null, Axis axis = Axis.Vertical)
-        : base(create ?? Activator.CreateInstance<TCell>, axis: axis) => Bind = (cell, index) => cell.Show(Items[index]);
+        : base(create ?? Activator.CreateInstance<TCell>, axis: axis) =>
+        Bind = (cell, index) => cell.Show(Items[index]);
 
     public IReadOnlyList<TItem> Items { get; private set; } = [];
 

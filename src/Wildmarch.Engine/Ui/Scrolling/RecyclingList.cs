@@ -90,9 +90,9 @@ public class RecyclingList<TCell> : ScrollView
 
     protected override void OnScrolled() => UpdateCells();
 
-    protected override void LateUpdate()
+    protected internal override void OnLateUpdate()
     {
-        base.LateUpdate();
+        base.OnLateUpdate();
         UpdateCells();
     }
 
@@ -150,7 +150,10 @@ public class RecyclingList<TCell> : ScrollView
             var across = 0f;
             foreach (var (_, cell) in List._live)
                 across = Math.Max(across, List.Axis.Across(cell.Measure(available)));
-            return List.Axis.Vector(Math.Max(0, List._rowStarts[^1] - List.Gap), (across + List.Gap) * List.Columns - List.Gap);
+            return List.Axis.Vector(
+                Math.Max(0, List._rowStarts[^1] - List.Gap),
+                (across + List.Gap) * List.Columns - List.Gap
+            );
         }
 
         protected override void ArrangeContent()

@@ -119,9 +119,9 @@ public class ScrollView : Widget
         return true;
     }
 
-    protected override void LateUpdate()
+    protected internal override void OnLateUpdate()
     {
-        var delta = Time.RealDelta;
+        var delta = Time.RealDeltaTime;
         if (_isDragged && delta > 0)
             _velocity = float.Lerp(_velocity, (_offset - _previousOffset) / delta, 0.5f);
         else if (_glide is { } glide)
@@ -150,12 +150,16 @@ public class ScrollView : Widget
             return;
         var view = Axis.Along(LaidOutSize);
         var length = Math.Max(MinThumbLength, view * view / (view + range));
-        var origin = Axis.Vector((view - length) * Math.Clamp(_offset / range, 0, 1), Axis.Across(LaidOutSize) - ThumbWidth);
+        var origin = Axis.Vector(
+            (view - length) * Math.Clamp(_offset / range, 0, 1),
+            Axis.Across(LaidOutSize) - ThumbWidth
+        );
         var size = Axis.Vector(length, ThumbWidth);
-        canvas.DrawRounded(SKRect.Create(origin.X, origin.Y, size.X, size.Y), Box.Round, Brushes.Fill(ThumbColor));
+        canvas.DrawRounded(SKRect.Create(origin.X, origin.Y, size.X, size.Y), Box.Round, Paints.Fill(ThumbColor));
     }
 
-    private Vector2 MeasureUnbounded(Vector2 room) => Content.Measure(Axis.Vector(float.PositiveInfinity, Axis.Across(room)));
+    private Vector2 MeasureUnbounded(Vector2 room) =>
+        Content.Measure(Axis.Vector(float.PositiveInfinity, Axis.Across(room)));
 
     private void Follow(Glide glide)
     {
@@ -173,7 +177,9 @@ public class ScrollView : Widget
         if (!isOver)
             MoveTo(_offset + _velocity * delta);
         else
-            MoveTo(Math.Abs(within - _offset) < 1 ? within : float.Lerp(_offset, within, Math.Min(1, SpringSpeed * delta)));
+            MoveTo(
+                Math.Abs(within - _offset) < 1 ? within : float.Lerp(_offset, within, Math.Min(1, SpringSpeed * delta))
+            );
     }
 
     private void MoveTo(float offset)
@@ -186,5 +192,11 @@ public class ScrollView : Widget
         Scrolled?.Invoke();
     }
 
-    private readonly record struct Glide(float From, float To, float Duration, bool StartsFast = false, float Elapsed = 0);
+    private readonly record struct Glide(
+        float From,
+        float To,
+        float Duration,
+        bool StartsFast = false,
+        float Elapsed = 0
+    );
 }

@@ -6,7 +6,7 @@ namespace Wildmarch.Engine.Ui;
 /// A text, with the tags that <see cref="RichText"/> reads. It stays on its lines unless it wraps, and shrinks
 /// when it is given less room than it needs.
 /// </summary>
-public class Label(string text, TextStyle style) : Widget
+public class Label(string text, TextStyle style) : Widget, ITinted
 {
     private const float ShrinkStep = 0.95f;
 
@@ -18,14 +18,30 @@ public class Label(string text, TextStyle style) : Widget
     private bool _isStale = true;
     private Color? _color;
 
-    public string Text { get; set => SetContent(ref field, value ?? ""); } = text;
+    public string Text
+    {
+        get;
+        set => SetContent(ref field, value ?? "");
+    } = text;
 
-    public TextStyle Style { get; set => SetContent(ref field, value); } = style;
+    public TextStyle Style
+    {
+        get;
+        set => SetContent(ref field, value);
+    } = style;
 
     /// <summary>Clear it to show tags as they are, as for anything that a player typed.</summary>
-    public bool IsRich { get; set => SetContent(ref field, value); } = true;
+    public bool IsRich
+    {
+        get;
+        set => SetContent(ref field, value);
+    } = true;
 
-    public bool Wraps { get; set => SetLayout(ref field, value); }
+    public bool Wraps
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>The style's colour until it is set.</summary>
     public Color Color
@@ -85,4 +101,3 @@ public class Label(string text, TextStyle style) : Widget
         SetLayout(ref storage, value);
     }
 }
-

@@ -39,7 +39,12 @@ internal sealed class RichText(List<TextPiece> pieces, float baseSize)
     }
 
     private TextPiece Piece(string text) =>
-        new(text, _sizes.TryPeek(out var size) ? size : baseSize, _colors.TryPeek(out var color) ? color : null, _struck);
+        new(
+            text,
+            _sizes.TryPeek(out var size) ? size : baseSize,
+            _colors.TryPeek(out var color) ? color : null,
+            _struck
+        );
 
     private void Add(string text)
     {
@@ -53,17 +58,31 @@ internal sealed class RichText(List<TextPiece> pieces, float baseSize)
         var value = parts.Length > 1 ? parts[1].Trim('"') : "";
         switch (parts[0])
         {
-            case "color" when Color.TryParse(value, out var color): _colors.Push(color); break;
-            case "/color": _colors.TryPop(out _); break;
+            case "color" when Color.TryParse(value, out var color):
+                _colors.Push(color);
+                break;
+            case "/color":
+                _colors.TryPop(out _);
+                break;
             case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size > 0:
                 _sizes.Push(value.EndsWith('%') ? baseSize * size / 100 : size);
                 break;
-            case "/size": _sizes.TryPop(out _); break;
-            case "s" or "/s": _struck = parts[0] == "s"; break;
-            case "br": Add("\n"); break;
-            case "icon": pieces.Add(Piece("") with { Icon = value }); break;
-            case "b" or "/b" or "i" or "/i": break;
-            default: return false;
+            case "/size":
+                _sizes.TryPop(out _);
+                break;
+            case "s" or "/s":
+                _struck = parts[0] == "s";
+                break;
+            case "br":
+                Add("\n");
+                break;
+            case "icon":
+                pieces.Add(Piece("") with { Icon = value });
+                break;
+            case "b" or "/b" or "i" or "/i":
+                break;
+            default:
+                return false;
         }
         return true;
     }

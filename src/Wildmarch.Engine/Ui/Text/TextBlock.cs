@@ -12,8 +12,6 @@ internal sealed class TextBlock
     private const float IconSize = 1.25f;
     private const float StrikeWidth = 0.09f;
 
-    private static readonly SKFont Font = new(Fonts.Bold) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-
     private readonly List<Run> _runs = [];
     private readonly List<TextPiece> _pieces = [];
     private readonly List<Line> _lines = [];
@@ -24,11 +22,7 @@ internal sealed class TextBlock
 
     public float Scale { get; private set; } = 1;
 
-    public static float Measure(ReadOnlySpan<char> text, float size)
-    {
-        Font.Size = size;
-        return Font.MeasureText(text);
-    }
+    public static float Measure(ReadOnlySpan<char> text, float size) => Fonts.Get(size).MeasureText(text);
 
     public void SetText(string text, TextStyle style, bool rich)
     {
@@ -54,7 +48,8 @@ internal sealed class TextBlock
         Scale = scale;
         Size = Vector2.Zero;
         _lines.Clear();
-        int first = 0, lastSpace = -1;
+        int first = 0,
+            lastSpace = -1;
         var x = 0f;
         for (var i = 0; i < _runs.Count; i++)
         {
@@ -89,7 +84,8 @@ internal sealed class TextBlock
 
     private void EndLine(int first, int end)
     {
-        float width = 0, size = first < end ? 0 : _style.Size;
+        float width = 0,
+            size = first < end ? 0 : _style.Size;
         for (var i = first; i < end; i++)
         {
             width += _runs[i].Width;
@@ -121,7 +117,7 @@ internal sealed class TextBlock
     {
         if (run.Shape() is not { } glyphs)
             return;
-        var paint = Brushes.Stroke(color, run.Piece.Size * OutlineWidth);
+        var paint = Paints.Stroke(color, run.Piece.Size * OutlineWidth);
         canvas.DrawText(glyphs, x, baseline + run.Piece.Size * ShadowDrop, paint);
         canvas.DrawText(glyphs, x, baseline, paint);
     }
@@ -131,11 +127,11 @@ internal sealed class TextBlock
         var size = run.Piece.Size;
         var middle = baseline - size * CapHeight / 2;
         if (run.Icon is { } icon)
-            SpriteDrawing.DrawFitted(canvas, icon, SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width), Color.White);
+            icon.Draw(canvas, icon.FitInto(SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width)));
         else if (run.Shape() is { } glyphs)
-            canvas.DrawText(glyphs, x, baseline, Brushes.Fill(color));
+            canvas.DrawText(glyphs, x, baseline, Paints.Fill(color));
         if (run.Piece.Struck)
-            canvas.DrawRect(x, middle, run.Width, size * StrikeWidth, Brushes.Fill(color));
+            canvas.DrawRect(x, middle, run.Width, size * StrikeWidth, Paints.Fill(color));
     }
 
     private readonly record struct Line(int First, int End, float Width, float Baseline);
@@ -148,10 +144,7 @@ internal sealed class TextBlock
         public SKTextBlob? Shape()
         {
             if (Glyphs is null && Icon is null && !Piece.IsSpace)
-            {
-                Font.Size = Piece.Size;
-                Glyphs = SKTextBlob.Create(Piece.Text, Font);
-            }
+                Glyphs = SKTextBlob.Create(Piece.Text, Fonts.Get(Piece.Size));
             return Glyphs;
         }
     }

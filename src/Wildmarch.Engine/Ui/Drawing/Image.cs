@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>How a picture meets a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    Contain,
+    Cover,
+    Stretch,
+}
+
+/// <summary>How an image shows only a part of itself.</summary>
+public enum FillMethod
+{
+    FromLeft,
+    FromBottom,
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>A sprite. Without a size it has the sprite's own; with one side given it keeps the sprite's shape.</summary>
+public class Image(Sprite? sprite = null) : Widget, ITinted
+{
+    private const float ShinePeriod = 2.4f;
+    private const float ShineSweep = 0.7f;
+    private const float ShineFlash = 0.6f;
+
+    public Image(string address)
+        : this(Sprites.Get(address)) { }
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field != value && (Width is null || Height is null))
+                InvalidateLayout();
+            field = value;
+        }
+    } = sprite;
+
+    /// <summary>Multiplies the picture's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>When set, the picture is stretched but for a border of this many of its own units.</summary>
+    public Edges? Slices { get; set; }
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>The part that is shown, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    /// <summary>Sends a streak of light across the picture every few seconds.</summary>
+    public bool Shines { get; set; }
+
+    // The paint greys a lone picture, which spares the off-screen copy that a group needs.
+    protected override bool LooksGrey => Grey && Children.Count > 0;
+
+    public void SetSprite(string address) => Sprite = Sprites.Get(address);
+
+    protected override Vector2 MeasureContent(Vector2 available)
+    {
+        if (Sprite is null || Slices is not null)
+            return base.MeasureContent(available);
+        var ratio = available / Sprite.Size;
+        var scale =
+            Width is not null ? ratio.X
+            : Height is not null ? ratio.Y
+            : Math.Min(1, Math.Min(ratio.X, ratio.Y));
+        return Sprite.Size * scale;
+    }
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        if (Sprite is null || FillAmount <= 0)
+            return;
+        var target =
+            Fit == ImageFit.Stretch || Slices is not null ? bounds : Sprite.FitInto(bounds, Fit == ImageFit.Cover);
+        canvas.Save();
+        if (Fit == ImageFit.Cover)
+            canvas.ClipRounded(bounds, ClipRadius ?? 0);
+        if (FillAmount < 1)
+            ClipToFill(canvas, target);
+        DrawSprite(canvas, Sprite, target, Paints.Image(Color, grey: Grey));
+
+        var sweep = (float)(Time.RealNow % ShinePeriod) / ShineSweep;
+        if (Shines && sweep < 1)
+        {
+            ClipToStreak(canvas, target, sweep);
+            DrawSprite(canvas, Sprite, target, Paints.Image(Color, ShineFlash, Grey));
+        }
+        canvas.Restore();
+    }
+
+    private void DrawSprite(SKCanvas canvas, Sprite picture, SKRect target, SKPaint paint)
+    {
+        if (Slices is not { } border)
+        {
+            picture.Draw(canvas, target, paint);
+            return;
+        }
+
+        var raster = picture.Raster(Sprite.PixelDensity(canvas));
+        var scale = raster.Width / picture.Size.X;
+        var middle = new SKRect(border.Left, border.Top, picture.Size.X - border.Right, picture.Size.Y - border.Bottom);
+        var toPixels = SKMatrix.CreateScale(scale, scale);
+        canvas.Save();
+        canvas.Scale(1 / scale);
+        canvas.DrawImageNinePatch(
+            raster,
+            SKRectI.Round(toPixels.MapRect(middle)),
+            toPixels.MapRect(target),
+            SKFilterMode.Linear,
+            paint
+        );
+        canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect target)
+    {
+        if (FillMethod == FillMethod.FromLeft)
+            canvas.ClipRect(target with { Right = target.Left + target.Width * FillAmount });
+        else if (FillMethod == FillMethod.FromBottom)
+            canvas.ClipRect(target with { Top = target.Bottom - target.Height * FillAmount });
+        else
+            Shapes.ClipSector(canvas, target, FillMethod == FillMethod.Clockwise ? FillAmount : -FillAmount);
+    }
+
+    private static void ClipToStreak(SKCanvas canvas, SKRect target, float sweep)
+    {
+        const float Slant = 0.5f;
+        var width = target.Width / 5;
+        var left = float.Lerp(target.Left - width, target.Right + target.Height * Slant, sweep);
+        canvas.Skew(-Slant, 0);
+        canvas.ClipRect(SKRect.Create(left, target.Top, width, target.Height), antialias: true);
+        canvas.Skew(Slant, 0);
+    }
+}

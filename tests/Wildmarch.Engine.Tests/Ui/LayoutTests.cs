@@ -1,0 +1,109 @@
+using System.Numerics;
+using Wildmarch.Engine.Graphics;
+using Wildmarch.Engine.Timing;
+using Wildmarch.Engine.Ui;
+using static Wildmarch.Engine.Ui.Layouts;
+
+namespace Wildmarch.Engine.Tests.Ui;
+
+public sealed class LayoutTests : CanvasTest
+{
+    [Fact]
+    public void A_row_shares_spare_room_by_weight_and_closes_up_round_a_hidden_child()
+    {
+        Widget first = new Widget().Size(100),
+            wide = new Widget().Height(50).Grow(3),
+            narrow = new Widget().Grow();
+        Row row = Layer.Add(Row(first, wide, narrow).Gap(10).Padding(20).Width(560).Aligned(Anchor.TopLeft));
+
+        Assert.Equal(new Rect(130, 45, 300, 50), wide.CanvasRect);
+        Assert.Equal(new Vector2(560, 140), row.ActualSize);
+
+        first.Active = false;
+        Assert.Equal(new Rect(20, 20, 382.5f, 50), wide.CanvasRect);
+    }
+
+    [Fact]
+    public void A_pinned_child_takes_no_room_and_follows_its_parents_scale()
+    {
+        var badge = new Widget().Size(400).Pin(Anchor.TopRight, 10, -10);
+        var parent = Layer.Add(Stack(new Widget().Size(200), badge).Aligned(Anchor.TopLeft));
+        Assert.Equal(new Vector2(200), parent.ActualSize);
+        Assert.Equal(new Rect(-190, -10, 400, 400), badge.CanvasRect);
+
+        parent.Scale = new Vector2(2);
+        badge.CanvasCenter = new Vector2(500, 600);
+        Assert.Equal(new Rect(100, 200, 800, 800), badge.CanvasRect);
+    }
+
+    [Fact]
+    public void Wrapped_cells_fill_rows_and_centre_the_last()
+    {
+        var cells = Enumerable.Range(0, 4).Select(_ => new Widget().Size(100)).ToList();
+        Layer.Add(Wrap(cells).Gap(10).Width(340).Aligned(Anchor.TopLeft));
+
+        Assert.Equal(new Rect(10, 0, 100, 100), cells[0].CanvasRect);
+        Assert.Equal(new Rect(120, 110, 100, 100), cells[3].CanvasRect);
+    }
+
+    [Fact]
+    public void A_crowded_column_takes_the_room_from_its_scroll_view()
+    {
+        var scroll = Scroll(new Widget().Height(5000));
+        Layer.Add(Column(new Widget().Height(200), scroll, new Widget().Height(100)).Gap(0).MaxHeight(1000).Centered());
+
+        Assert.Equal(700, scroll.ActualSize.Y);
+        Assert.Equal(4300, scroll.MaxOffset);
+    }
+
+    [Fact]
+    public void Text_wraps_or_shrinks_and_tags_take_no_room()
+    {
+        const string Words = "one two three four five six";
+        var plain = new Label(Words, Style).Centered();
+        var tagged = new Label("one <color=#ff0000>two</color> three four five six", Style).Centered();
+        var wrapped = new Label(Words, Style).Wrapped().Width(300);
+        var shrunk = new Label(Words, Style).Width(300);
+        Layer.Add(Column(plain, tagged, wrapped, shrunk));
+
+        Assert.Equal(plain.ActualSize, tagged.ActualSize);
+        Assert.Equal(2 * plain.ActualSize.Y, wrapped.ActualSize.Y);
+        Assert.Equal(plain.ActualSize.Y, shrunk.ActualSize.Y);
+        Assert.Empty(CanvasAudit.Faults());
+    }
+
+    [Fact]
+    public void The_audit_reports_each_kind_of_fault_but_not_what_is_behind_a_backdrop()
+    {
+        Layer.With(
+            new Label("far too long for its place", Style).Width(60).Named("long"),
+            new Button().Size(100).Named("deaf").At(0, 300),
+            new Button().Size(100).Named("away").OnClick(() => { }).At(600, 0),
+            new Button().Size(100).Named("under").OnClick(() => { }).At(0, -300),
+            new Widget().Size(200).Blocking().At(0, -300)
+        );
+        Assert.Equal(["long", "deaf", "away", "under"], CanvasAudit.Faults().Select(fault => fault.Split('/', ':')[1]));
+
+        Layer.Add(new Widget().Blocking());
+        Assert.Empty(CanvasAudit.Faults());
+    }
+
+    [Fact]
+    public void A_frame_at_rest_allocates_nothing()
+    {
+        var list = new RecyclingList<Label>(() => new Label("row", Style with { Outline = Color.Black }));
+        Layer.Add(Column(new Button().Size(200).Background(Color.White, 20).Opacity(0.5f), list));
+        list.SetCount(500);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(108, 192));
+        var canvas = surface.Canvas;
+        long allocated = 0;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            GameLoop.Step();
+            Renderer.Draw(canvas, new Vector2(108, 192));
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+    }
+}
