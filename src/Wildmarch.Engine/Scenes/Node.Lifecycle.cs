@@ -104,7 +104,7 @@ public partial class Node
 
     internal void BecomeRoot()
     {
-        _onStage = true;
+        EnterStage(Stage.Scene.Container);
         RefreshActivation();
     }
 
