@@ -19,7 +19,7 @@ public readonly record struct ClickDeforestAxeNotEnoughResource : IMessage;
 public readonly record struct ClaimCellDeforestMessage(int Id) : IMessage;
 
 /// <summary>Highlight a cell, with whether it shows and can be claimed.</summary>
-public readonly record struct HighlightCellDeforestMessage(Vector3 Position, bool CanShow, bool CanClaim) : IMessage;
+public readonly record struct HighlightCellDeforestMessage(Vector2 Position, bool CanShow, bool CanClaim) : IMessage;
 
 /// <summary>The next grid stage should load.</summary>
 public readonly record struct LoadNextStageDeforestEventMessage : IMessage;

@@ -9,7 +9,7 @@ internal static class MessageHandlersHolder<T>
     // Publishing walks this copy, so a handler may subscribe or unsubscribe. Null once the list has changed.
     private static Subscription[]? s_snapshot;
 
-    static MessageHandlersHolder() => Messenger.Clearing += Clear;
+    static MessageHandlersHolder() => GameLoop.OnReset(Clear);
 
     public static Subscription Add(MessageHandler<T> handler)
     {

@@ -6,8 +6,6 @@ namespace Wildmarch.App;
 /// </summary>
 public static class Messenger
 {
-    internal static event Action? Clearing;
-
     public static void Publish<T>(T message)
         where T : struct, IMessage => MessageHandlersHolder<T>.Publish(message);
 
@@ -17,7 +15,4 @@ public static class Messenger
     /// <summary>Subscribes until the token is cancelled.</summary>
     public static void Subscribe<T>(MessageHandler<T> messageHandler, CancellationToken until)
         where T : struct, IMessage => until.Register(Subscribe(messageHandler).Dispose);
-
-    /// <summary>Drops every subscription.</summary>
-    public static void Clear() => Clearing?.Invoke();
 }

@@ -9,6 +9,9 @@ public readonly record struct HardTutorialMessage(
 /// <summary>The main menu should run the shop tutorial.</summary>
 public readonly record struct RunTutorialMessage : IMessage;
 
+/// <summary>The dungeon tab should run its tutorial, pointing at a target.</summary>
+public readonly record struct RunTutorialDungeonMessage(Node Target) : IMessage;
+
 /// <summary>A tutorial trigger was reached in battle.</summary>
 public readonly record struct TutorialDialogTriggeredMessage(
     int Id,
@@ -27,6 +30,9 @@ public readonly record struct GoToQuestMessage(GameActionType GameActionType, ob
 
 /// <summary>A quest's view changed.</summary>
 public readonly record struct QuestViewChangedMessage(GameActionType QuestType, string TargetId) : IMessage;
+
+/// <summary>A story quest changed, and where to show it.</summary>
+public readonly record struct StoryQuestUpdateMessage(bool IsComplete, Vector2 Position, Node? Transform) : IMessage;
 
 /// <summary>A keyed signal that a waiting task awaits.</summary>
 public readonly record struct WaitMessage(WaitMessageType Key) : IMessage;

@@ -2,6 +2,12 @@ namespace Wildmarch.Definitions;
 
 public static partial class Constant
 {
+    public static readonly Color ORANGE_COLOR = Color.Hex(0xeb552d);
+    public static readonly Color APPEARANCE_ENTITY_GET_HIT_SKIN_COLOR = new(1, 1, 1, 0.85f);
+    public static readonly Color APPEARANCE_ENTITY_NORMAL_SKIN_COLOR = new(1, 1, 1, 0);
+    public static readonly Color APPEARANCE_ENEMY_GET_HIT_SKIN_COLOR = new(1, 0.85f, 0.85f, 0.85f);
+    public static readonly Color APPEARANCE_HERO_BOSS_GET_HIT_SKIN_COLOR = Color.White;
+    public static readonly Color APPEARANCE_HERO_BOSS_NORMAL_SKIN_COLOR = new(1, 0, 0);
     public static readonly Vector2 ELITE_SCALE = new(1.5f);
     public static readonly Vector2 HERO_BOSS_SCALE = new(1.4f);
 
@@ -36,6 +42,24 @@ public static partial class Constant
             RarityType.Epic => "#D500CD",
             RarityType.Legend => "#E79400",
             _ => "white",
+        };
+
+    public static Color GetColorByHex(string text) => Extensions.TryParseColor(text) ?? Color.Clear;
+
+    public static Color GetColorDifficulty(DifficultyType difficulty) =>
+        difficulty switch
+        {
+            DifficultyType.Easy => new(0.282f, 1, 0.392f),
+            DifficultyType.Normal => new(0.31f, 0.631f, 1),
+            DifficultyType.Hard => new(1, 0.302f, 0.847f),
+            DifficultyType.Master => new(0.961f, 0.988f, 0.133f),
+            DifficultyType.Advanced => new(1, 0.667f, 0.282f),
+            DifficultyType.Expert => new(0.58f, 0.282f, 1),
+            DifficultyType.Elite => new(1, 0.282f, 0.294f),
+            DifficultyType.Extreme => new(0.333f, 0.333f, 0.333f),
+            DifficultyType.Nightmare => new(0.627f, 0, 0),
+            DifficultyType.Impossible => new(1, 0, 0),
+            _ => Color.White,
         };
 
     private static string[] Row(string colors) => colors.Split(' ');

@@ -1,0 +1,45 @@
+namespace Wildmarch.Tests.App;
+
+public sealed class MessengerTests
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void Changes_made_during_a_publish_count_from_the_next()
+    {
+        MessageRegistry<Ping> second = default;
+        MessageRegistry<Ping> third = default;
+        using var first = Messenger.Subscribe<Ping>(ping =>
+        {
+            if (ping.Number > 1)
+                return;
+            second.Dispose();
+            third = Messenger.Subscribe<Ping>(ping => _heard.Add($"third {ping.Number}"));
+        });
+        second = Messenger.Subscribe<Ping>(ping => _heard.Add($"second {ping.Number}"));
+
+        Messenger.Publish(new Ping(1));
+        Messenger.Publish(new Ping(2));
+        third.Dispose();
+
+        Assert.Equal(["second 1", "third 2"], _heard);
+    }
+
+    [Fact]
+    public void Disposing_twice_ends_only_one_of_two_equal_subscriptions()
+    {
+        var first = Messenger.Subscribe<Ping>(Hear);
+        using var second = Messenger.Subscribe<Ping>(Hear);
+        var copy = first;
+        first.Dispose();
+        copy.Dispose();
+
+        Messenger.Publish(new Ping(1));
+
+        Assert.Single(_heard);
+    }
+
+    private void Hear(Ping ping) => _heard.Add("ping");
+
+    private readonly record struct Ping(int Number) : IMessage;
+}
