@@ -11,3 +11,4 @@ global using Wildmarch.Engine.Timing;
 global using Wildmarch.Engine.Tweening;
 global using Wildmarch.Engine.Ui;
 global using static Wildmarch.Engine.Ui.Layouts;
+global using Wildmarch.Presentation;

@@ -1,0 +1,113 @@
+using NAudio.Effects;
+using NAudio.Wave;
+
+namespace Wildmarch.Engine.Audio;
+
+/// <summary>Sums the playing sources into stereo. The audio device calls <see cref="Mix"/> from its own thread.</summary>
+public static class AudioMixer
+{
+    public const int Channels = 2;
+
+    // One blow on a crowd starts the same sound many times over; more than a few only adds loudness.
+    private const int VoicesPerClip = 3;
+
+    private static readonly WaveFormat Mono = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, 1);
+    private static readonly List<Voice> Voices = [];
+    private static readonly LimiterEffect Limiter = new() { CeilingDb = -1f, TruePeak = false };
+    private static float[] _block = [];
+
+    static AudioMixer()
+    {
+        Limiter.Configure(WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, Channels));
+        GameLoop.OnReset(() =>
+        {
+            lock (Voices)
+                Limiter.Reset();
+        });
+    }
+
+    /// <summary>Fills a buffer of interleaved stereo samples.</summary>
+    /// <param name="waitForClips">False holds a voice back until its clip has been synthesised.</param>
+    public static void Mix(Span<float> output, bool waitForClips = true)
+    {
+        output.Clear();
+        lock (Voices)
+        {
+            var frames = output.Length / Channels;
+            if (_block.Length < frames)
+                _block = new float[frames];
+            foreach (var voice in Voices)
+                if (waitForClips || voice.Clip.IsReady)
+                    voice.AddTo(output, _block.AsSpan(0, frames));
+            Voices.RemoveAll(static voice => voice.HasEnded);
+            Limiter.Process(output);
+        }
+    }
+
+    internal static void Start(AudioSource source, AudioClip clip)
+    {
+        foreach (var filter in source.Filters)
+            filter.Configure(Mono);
+        lock (Voices)
+        {
+            if (Voices.Count(voice => voice.Clip == clip) >= VoicesPerClip)
+                Voices.RemoveAt(Voices.FindIndex(voice => voice.Clip == clip));
+            Voices.Add(new Voice(source, clip));
+        }
+    }
+
+    internal static void Stop(AudioSource source)
+    {
+        lock (Voices)
+            Voices.RemoveAll(voice => voice.Source == source);
+    }
+
+    private sealed class Voice(AudioSource source, AudioClip clip)
+    {
+        private readonly IAudioEffect[] _filters = [.. source.Filters];
+        private double _position;
+        private float? _volume;
+
+        public AudioSource Source { get; } = source;
+
+        public AudioClip Clip { get; } = clip;
+
+        /// <summary>A voice with filters is left to ring until its source stops it.</summary>
+        public bool HasEnded { get; private set; }
+
+        public void AddTo(Span<float> output, Span<float> block)
+        {
+            Read(block);
+            foreach (var filter in _filters)
+                filter.Process(block);
+
+            // The volume glides across the block, since a step in it would click.
+            var (from, to) = (_volume ?? Source.Volume, Source.Volume);
+            var (left, right) = (Math.Min(1f, 1f - Source.Pan), Math.Min(1f, 1f + Source.Pan));
+            for (var i = 0; i < block.Length; i++)
+            {
+                var sample = block[i] * float.Lerp(from, to, (float)i / block.Length);
+                output[Channels * i] += sample * left;
+                output[Channels * i + 1] += sample * right;
+            }
+            _volume = to;
+        }
+
+        private void Read(Span<float> block)
+        {
+            var samples = Clip.Samples;
+            var step = Math.Abs(Source.Pitch);
+            for (var i = 0; i < block.Length; i++, _position += step)
+            {
+                if (Source.Loop)
+                    _position %= samples.Length;
+                var index = (int)_position;
+                block[i] =
+                    index >= samples.Length
+                        ? 0f
+                        : float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+            }
+            HasEnded = !Source.Loop && _position >= samples.Length && _filters.Length == 0;
+        }
+    }
+}

@@ -1,0 +1,120 @@
+namespace Wildmarch.Presentation;
+
+/// <summary>Where the game makes sound: effects by key, music by name, and the player's two switches.</summary>
+public sealed class AudioController : MonoSingleton<AudioController>
+{
+    private readonly MusicController _music;
+    private readonly SoundEffectController _sounds;
+    private bool _isOnMusic;
+    private bool _isOnSound;
+
+    public AudioController()
+    {
+        var pool = Add(new AudioPoolManager());
+        _music = Add(new MusicController(pool));
+        _sounds = Add(new SoundEffectController(pool));
+    }
+
+    /// <summary>Keeps the scene silent until start-up, which first loads the player, calls <see cref="InitAsync"/>.</summary>
+    public bool WaitForInitializer { get; init; }
+
+    /// <summary>Starts a menu track with the scene.</summary>
+    public bool StartAtEnable { get; init; }
+
+    /// <summary>Plays a sound and forgets it. A key with no sound is silent.</summary>
+    public static void Play(string name, CancellationToken cancellationToken = default) =>
+        Instance.PlaySoundEffectAsync(name, cancellationToken).Forget();
+
+    public async Task InitAsync()
+    {
+        // TODO: read the saved switches from LocalDataManager.HasEnableSound and HasEnableMusic.
+        SetSoundStatus(true);
+        SetMusicStatus(true);
+        await Wait.NextFrame(DestroyToken);
+        if (StartAtEnable)
+            PlayMusic().Forget();
+    }
+
+    public Task<MusicResult?> PlayMusic() => _music.Play();
+
+    public Task<MusicResult?> PlayMusic(string name) => _music.Play(name);
+
+    public Task<MusicResult?> PlayDynamicMusic(string name) => _music.PlayDynamic(name);
+
+    /// <summary>Plays in this frame: plainly, at a world position, or following a node. An unknown key is an error.</summary>
+    public void PlaySoundEffect(string name, Vector2? position = null, Node? target = null)
+    {
+        if (_isOnSound)
+            _sounds.Play(name, position, target);
+    }
+
+    /// <summary>Plays at the next frame. Null when sound is off or the key has no sound.</summary>
+    /// <param name="repeatType">Stays with the key for the rest of the scene.</param>
+    public async Task<SoundResult?> PlaySoundEffectAsync(
+        string name,
+        CancellationToken cancellationToken = default,
+        RepeatType? repeatType = null
+    )
+    {
+        await Wait.NextFrame();
+        if (
+            cancellationToken.IsCancellationRequested
+            || IsDestroyed
+            || !_isOnSound
+            || _sounds.Load(name) is not { } effect
+        )
+            return null;
+        effect.RepeatType = repeatType ?? effect.RepeatType;
+        return effect.Play();
+    }
+
+    public async Task PreloadAsync(string name, CancellationToken cancellationToken = default)
+    {
+        _sounds.Load(name);
+        await Wait.NextFrame(cancellationToken);
+    }
+
+    public void StopSoundEffect(string name, bool forceStop) => _sounds.Stop(name, forceStop);
+
+    public void Stop()
+    {
+        _music.Stop();
+        _sounds.Stop();
+    }
+
+    public void StopMusic() => _music.Stop();
+
+    public void SetMusic(float volume)
+    {
+        _music.SetVolume(volume);
+        _isOnMusic = volume > 0f;
+    }
+
+    public void SetSound(float volume)
+    {
+        _sounds.SetVolume(volume);
+        _isOnSound = volume > 0f;
+    }
+
+    public void SetMusicStatus(bool isMusicOn) => SetMusic(isMusicOn ? 1f : 0f);
+
+    public void SetSoundStatus(bool isSoundOn) => SetSound(isSoundOn ? 1f : 0f);
+
+    /// <summary>Mutes what is switched on, or lets it be heard again.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        _music.SetVolume(_isOnMusic && !isPaused ? 1f : 0f);
+        _sounds.SetVolume(_isOnSound && !isPaused ? 1f : 0f);
+    }
+
+    public void Pause() => SetPaused(true);
+
+    public void Continue() => SetPaused(false);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!WaitForInitializer && !IsDestroyed)
+            InitAsync().Forget();
+    }
+}
