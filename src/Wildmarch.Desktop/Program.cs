@@ -1,1 +1,42 @@
-return 0;
+using System.CommandLine;
+using Wildmarch.Desktop;
+
+var data = new Option<string?>("--data")
+{
+    Description = $"The folder for saves and logs. Default: {DataFolder.Default}",
+    HelpName = "DIR",
+};
+var cpu = new Option<bool>("--cpu") { Description = "Draws on the processor, for a graphics driver that misbehaves." };
+var root = new RootCommand(
+    "Wildmarch, a hero-collecting battle RPG. The mouse plays, Escape goes back, F11 fills the screen."
+)
+{
+    data,
+    cpu,
+};
+root.SetAction(given => Run(given.GetValue(data) ?? DataFolder.Default, given.GetValue(cpu)));
+return root.Parse(args).Invoke();
+
+static int Run(string dataPath, bool cpuOnly)
+{
+    try
+    {
+        using var folder = DataFolder.Claim(dataPath);
+        using var log = new LogFile(folder.LogPath);
+        try
+        {
+            GameHost.Run(folder.Path, cpuOnly);
+            return 0;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            Log.Error("The game stopped on an unhandled error.", error);
+            throw new StartupException($"Wildmarch stopped on an error; the log in {folder.LogPath} says why.");
+        }
+    }
+    catch (StartupException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        return 1;
+    }
+}

@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Wildmarch.Workbench;
+
+var root = new RootCommand("Runs Wildmarch without a display. Every command exits non-zero when it finds a fault.");
+foreach (var command in Discovery.All<WorkbenchCommand>())
+    root.Subcommands.Add(command);
+return root.Parse(args).Invoke();

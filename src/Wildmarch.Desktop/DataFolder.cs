@@ -1,0 +1,53 @@
+using static System.Environment;
+
+namespace Wildmarch.Desktop;
+
+/// <summary>The folder of saves, preferences and logs, held by one copy of the game at a time.</summary>
+internal sealed class DataFolder(string path, FileStream held) : IDisposable
+{
+    /// <summary>~/.local/share on Linux, ~/Library/Application Support on macOS, AppData\Local on Windows.</summary>
+    public static string Default { get; } =
+        System.IO.Path.Combine(
+            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
+            "Wildmarch"
+        );
+
+    public string Path { get; } = path;
+
+    public string LogPath => System.IO.Path.Combine(Path, "logs");
+
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            File.Create(System.IO.Path.Combine(path, $"probe-{ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException(
+                $"Wildmarch cannot write to its data folder {path}; choose another with --data."
+            );
+        }
+
+        try
+        {
+            // The system drops the lock with the process, so a crash leaves nothing to clean up.
+            return new DataFolder(
+                path,
+                File.Open(
+                    System.IO.Path.Combine(path, "lock"),
+                    FileMode.OpenOrCreate,
+                    FileAccess.ReadWrite,
+                    FileShare.None
+                )
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Another copy of Wildmarch is using the data folder {path}.");
+        }
+    }
+
+    public void Dispose() => held.Dispose();
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Wildmarch.App;
+using Wildmarch.Engine.Input;
+using Wildmarch.Engine.Timing;
+
+namespace Wildmarch.Desktop;
+
+/// <summary>Wires the game to the desktop and runs its frames until it is closed.</summary>
+internal static class GameHost
+{
+    // After a stall the game goes on from where it was, instead of racing to catch up.
+    private const float LongestFrameSeconds = 0.1f;
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(GameLoop.FrameSeconds);
+
+    public static void Run(string dataFolder, bool cpuOnly)
+    {
+        GameLoop.Reset(Random.Shared.Next());
+        Device.DataFolder = dataFolder;
+        Device.OpenUrl = url => SDL_OpenURL(url);
+        using var window = new GameWindow(cpuOnly);
+        using var audio = new AudioDevice();
+        using var events = new EventPump(window);
+        Input.Clipboard = new SystemClipboard();
+        // TODO: open the local services on the data folder.
+        WildmarchGame.Launch();
+        try
+        {
+            RunFrames(window, events);
+        }
+        finally
+        {
+            Device.NotifyQuit();
+        }
+    }
+
+    private static void RunFrames(GameWindow window, EventPump events)
+    {
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (-FrameTime, TimeSpan.Zero);
+        while (!Device.QuitRequested)
+        {
+            var now = clock.Elapsed;
+            events.Pump();
+            GameLoop.Step(Math.Min((float)(now - last).TotalSeconds, LongestFrameSeconds));
+            window.Present();
+            last = now;
+
+            due += FrameTime;
+            if (due - clock.Elapsed is { Ticks: > 0 } spare)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            else
+                due = clock.Elapsed;
+        }
+    }
+}

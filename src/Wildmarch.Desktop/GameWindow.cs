@@ -1,0 +1,135 @@
+using SkiaSharp;
+using Wildmarch.Engine.Graphics;
+
+namespace Wildmarch.Desktop;
+
+/// <summary>The native window: its size, full screen, and drawing on OpenGL or else on the processor.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string WidthKey = "window_width";
+    private const string HeightKey = "window_height";
+    private const string IconAddress = "app/icon";
+    private const float ShareOfDesktop = 0.9f;
+    private const int LeastWidth = 270;
+    private const int LeastHeight = 480;
+    private const int IconSide = 128;
+
+    private readonly IPresenter _presenter;
+    private (int Width, int Height) _windowedSize;
+
+    public GameWindow(bool cpuOnly)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Wildmarch found no display to open its window on.");
+
+        _windowedSize = StartingSize();
+        _presenter = (cpuOnly ? null : TryOpenGl()) ?? OpenOnCpu();
+        Log.Info($"Drawing with {_presenter.GetType().Name} on {SDL_GetCurrentVideoDriver()}.");
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+        SDL_ShowWindow(Handle);
+        SetIcon();
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public void Present()
+    {
+        if (!Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            _presenter.Present(PixelSize);
+    }
+
+    public Vector2 ToCanvas(float x, float y)
+    {
+        var viewport = Renderer.Viewport(PixelSize);
+        return (new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle) - viewport.Min)
+            / viewport.Size
+            * Renderer.CanvasSize;
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Is(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void NoteSize(int width, int height)
+    {
+        if (!Is(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
+            _windowedSize = (width, height);
+    }
+
+    public void Dispose()
+    {
+        Device.Preferences.SetInt(WidthKey, _windowedSize.Width);
+        Device.Preferences.SetInt(HeightKey, _windowedSize.Height);
+        _presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static (int, int) StartingSize()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return (2 * LeastWidth, 2 * LeastHeight);
+        var fitting = Renderer.Viewport(new Vector2(desktop.w, desktop.h) * ShareOfDesktop);
+        return (
+            Math.Max(LeastWidth, Math.Min(desktop.w, Device.Preferences.GetInt(WidthKey, (int)fitting.Width))),
+            Math.Max(LeastHeight, Math.Min(desktop.h, Device.Preferences.GetInt(HeightKey, (int)fitting.Height)))
+        );
+    }
+
+    private bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;
+
+    private bool Open(SDL_WindowFlags flags)
+    {
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow("Wildmarch", _windowedSize.Width, _windowedSize.Height, flags);
+        return Handle is not null;
+    }
+
+    private IPresenter? TryOpenGl()
+    {
+        GlPresenter.RequestFormat();
+        if (Open(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlPresenter.TryCreate(Handle) is { } presenter)
+            return presenter;
+        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        SDL_DestroyWindow(Handle);
+        return null;
+    }
+
+    private CpuPresenter OpenOnCpu() =>
+        Open(0)
+            ? new CpuPresenter(Handle)
+            : throw new StartupException($"Wildmarch could not open its window: {SDL_GetError()}");
+
+    private void SetIcon()
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            Sprites.Get(IconAddress).Draw(canvas, SKRect.Create(IconSide, IconSide));
+        }
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide,
+            IconSide,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Wildmarch.App;
+
+/// <summary>What a host calls, once it has set up the device and the online services, to begin the game.</summary>
+public static class WildmarchGame
+{
+    public static void RegisterTemplates() => Catalogue.Scan(typeof(WildmarchGame).Assembly);
+
+    public static void Launch()
+    {
+        RegisterTemplates();
+        // TODO: show the start-up scene with its Initializer.
+    }
+}

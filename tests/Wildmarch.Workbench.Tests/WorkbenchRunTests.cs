@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Wildmarch.Engine.Assets;
+
+namespace Wildmarch.Workbench.Tests;
+
+/// <summary>The long runs, each in a process of its own and side by side: every script of tests/scripts among them.</summary>
+public sealed class WorkbenchRunTests
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(12);
+    private static readonly string Checkout = Path.GetDirectoryName(ContentFiles.Root)!;
+    private static readonly SemaphoreSlim Cores = new(Math.Max(1, Environment.ProcessorCount - 2));
+
+    private static readonly string[] Commands =
+    [
+        "gallery",
+        "check",
+        .. Directory
+            .GetFiles(Path.Combine(Checkout, "tests", "scripts"), "*.play")
+            .Order()
+            .Select(file => $"play tests/scripts/{Path.GetFileName(file)}"),
+    ];
+
+    private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Output)>>> Runs = new(() =>
+        Commands.ToDictionary(command => command, Run)
+    );
+
+    public static TheoryData<string> Cases => [.. Commands];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public async Task Finds_no_fault(string command)
+    {
+        var (exitCode, output) = await Runs.Value[command];
+        Assert.True(exitCode == 0, output);
+    }
+
+    private static async Task<(int, string)> Run(string command)
+    {
+        await Cores.WaitAsync();
+        try
+        {
+            string[] arguments = [typeof(HeadlessGame).Assembly.Location, .. command.Split(' ')];
+            var start = new ProcessStartInfo("dotnet", arguments)
+            {
+                WorkingDirectory = Checkout,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var process = Process.Start(start)!;
+            using var limit = new CancellationTokenSource(Limit);
+            using var killer = limit.Token.Register(process.Kill);
+            var output = await Task.WhenAll(
+                process.StandardOutput.ReadToEndAsync(),
+                process.StandardError.ReadToEndAsync()
+            );
+            await process.WaitForExitAsync();
+            return (process.ExitCode, string.Concat(output));
+        }
+        finally
+        {
+            Cores.Release();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.IO.Enumeration;
+
+namespace Wildmarch.Workbench.Gallery;
+
+public sealed class GalleryCommand : WorkbenchCommand
+{
+    private static readonly string[] WindowPrefixes = ["prefab_modal_", "prefab_sheet_", "prefab_screen_"];
+
+    private readonly Argument<string[]> _names = new("NAME")
+    {
+        Description = "Entries to show, with * as a wildcard; all by default.",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+    private readonly Option<string?> _out = new("--out")
+    {
+        Description = "The folder for the pictures, and for contact sheets of them.",
+    };
+
+    public GalleryCommand()
+        : base("gallery", "Opens each screen, window and sheet of art, checks its layout and takes its picture.")
+    {
+        Arguments.Add(_names);
+        Options.Add(_out);
+    }
+
+    protected override void Run()
+    {
+        var names = Given.GetValue(_names) ?? [];
+        var entries = Discovery
+            .All<IGallery>()
+            .SelectMany(gallery => gallery.Entries)
+            .Where(entry =>
+                names.Length == 0 || names.Any(name => FileSystemName.MatchesSimpleExpression(name, entry.Name))
+            )
+            .ToList();
+        if (entries.Count == 0)
+            Fault("No entry has such a name.");
+        foreach (var twins in entries.CountBy(entry => entry.Name).Where(pair => pair.Value > 1))
+            Fault($"Two entries are named {twins.Key}.");
+
+        var shown = new HashSet<string?>();
+        var pictures = new List<(string Name, byte[] Png)>();
+        foreach (var entry in entries)
+            InGame(entry.Name, game => pictures.Add((entry.Name, Show(entry, game, shown))));
+        if (Given.GetValue(_out) is { } folder)
+            Save(pictures, folder);
+        if (names.Length == 0)
+            foreach (
+                var address in Catalogue.Addresses.Where(address =>
+                    WindowPrefixes.Any(address.StartsWith) && !shown.Contains(address)
+                )
+            )
+                Fault($"No entry shows the window {address}.");
+        Console.WriteLine($"{pictures.Count} pictures");
+    }
+
+    private static byte[] Show(GalleryEntry entry, HeadlessGame game, HashSet<string?> shown)
+    {
+        entry.Show(game);
+        GameLoop.RunFor(entry.SettleSeconds);
+        var png = Renderer.Screenshot(entry.Width);
+        game.Errors.AddRange(CanvasAudit.Faults());
+        shown.UnionWith(Stage.Root.FindAll<Node>().Where(node => node.ActiveInTree).Select(node => node.Address));
+        return png;
+    }
+
+    private static void Save(List<(string Name, byte[] Png)> pictures, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, png) in pictures)
+            File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), png);
+        foreach (var (index, page) in pictures.Chunk(ContactSheet.Capacity).Index())
+            File.WriteAllBytes(Path.Combine(folder, $"_contact-{index + 1}.png"), ContactSheet.Compose(page));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Wildmarch.Workbench.Gallery;
+
+/// <summary>A feature's pictures. Put the class in a folder of its own under Gallery/; it is found by itself.</summary>
+public interface IGallery
+{
+    IEnumerable<GalleryEntry> Entries { get; }
+}
+
+/// <summary>One picture. <paramref name="Show"/> is handed a fresh game with an empty stage, and puts the subject on it.</summary>
+public sealed record GalleryEntry(string Name, Action<HeadlessGame> Show)
+{
+    /// <summary>Time for entrances to end before the picture is taken.</summary>
+    public float SettleSeconds { get; init; } = 1.5f;
+
+    /// <summary>In pixels; a sheet of small things reads better at 1080.</summary>
+    public int Width { get; init; } = 540;
+}

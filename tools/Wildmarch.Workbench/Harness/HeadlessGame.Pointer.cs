@@ -1,0 +1,79 @@
+namespace Wildmarch.Workbench;
+
+// Playing as a person does: by the pointer and the keys only.
+public sealed partial class HeadlessGame
+{
+    private const float PatienceSeconds = 10f;
+    private const int DragFrames = 20;
+
+    public bool Shows(string name) => CanvasInspector.Find(name) is not null;
+
+    /// <summary>Whether a tap on the widget would land now.</summary>
+    public bool CanTap(string name) =>
+        !Input.IsBlocked && CanvasInspector.Find(name) is { } widget && CanvasInspector.IsReachable(widget);
+
+    public Widget WaitFor(string name, float seconds = PatienceSeconds)
+    {
+        Await(() => Shows(name), seconds, $"\"{name}\" did not appear");
+        return CanvasInspector.Find(name)!;
+    }
+
+    public void WaitGone(string name, float seconds = PatienceSeconds) =>
+        Await(() => !Shows(name), seconds, $"\"{name}\" did not go away");
+
+    /// <summary>Waits until a tap would reach the widget, and answers where to aim.</summary>
+    public Vector2 AimAt(string name, float seconds = PatienceSeconds)
+    {
+        Await(() => CanTap(name), seconds, $"\"{name}\" could not be tapped");
+        return CanvasInspector.Find(name)!.CanvasCenter;
+    }
+
+    public void Tap(string name) => Tap(AimAt(name));
+
+    public void Tap(Vector2 point) => Hold(point, GameLoop.FrameSeconds);
+
+    public void Hold(Vector2 point, float seconds)
+    {
+        Input.FeedPointerDown(point);
+        GameLoop.RunFor(seconds);
+        Input.FeedPointerUp(point);
+        GameLoop.Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Input.FeedPointerDown(from);
+        for (var frame = 0; frame <= DragFrames; frame++)
+        {
+            Input.FeedPointerMove(Vector2.Lerp(from, to, (float)frame / DragFrames));
+            GameLoop.Step();
+        }
+        Input.FeedPointerUp(to);
+        GameLoop.Step();
+    }
+
+    public void Press(Key key)
+    {
+        Input.FeedKey(key);
+        GameLoop.Step();
+    }
+
+    public void Shot(string file, int width = 540)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Renderer.Screenshot(width));
+    }
+
+    private static void Await(Func<bool> condition, float seconds, string complaint)
+    {
+        try
+        {
+            GameLoop.RunUntil(condition, seconds);
+        }
+        catch (TimeoutException)
+        {
+            var controls = CanvasInspector.ReachableControls().Select(control => control.Name).Distinct();
+            throw new TimeoutException($"{complaint} within {seconds} s. Within reach: {string.Join(", ", controls)}");
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Wildmarch.Workbench;
+
+/// <summary>
+/// A fresh game with no display, for commands and tests. It starts with an empty stage, a data folder and the local
+/// services. Disposing it throws if the game logged errors that nobody took.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private const int StackLines = 6;
+
+    private readonly int _seed;
+    private readonly bool _ownsFolder;
+
+    public HeadlessGame(int seed = 1, string? dataFolder = null)
+    {
+        _seed = seed;
+        _ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("wildmarch-").FullName;
+        BeginProcess();
+        Log.Written += Record;
+    }
+
+    public string DataFolder { get; }
+
+    public FrameClock Clock { get; } = new();
+
+    /// <summary>The errors logged so far.</summary>
+    public List<string> Errors { get; } = [];
+
+    public bool IsLaunched { get; private set; }
+
+    /// <summary>Starts the game as the desktop does.</summary>
+    public void Launch()
+    {
+        IsLaunched = true;
+        WildmarchGame.Launch();
+    }
+
+    /// <summary>Ends the game and leaves an empty stage on the same data folder, as a new process would find it.</summary>
+    /// <param name="crash">Ends it without telling it first.</param>
+    public void Restart(bool crash = false)
+    {
+        if (!crash)
+            Device.NotifyQuit();
+        var now = Clock.GetUtcNow();
+        EndProcess();
+        Clock.Set(now);
+        BeginProcess();
+    }
+
+    /// <summary>Lets time pass with the window in the background.</summary>
+    public void Advance(TimeSpan span)
+    {
+        Device.NotifyPaused(true);
+        Clock.Advance(span);
+        Device.NotifyPaused(false);
+        GameLoop.Step();
+    }
+
+    /// <summary>Hands over the errors so far, for a test that expects some.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> errors = [.. Errors];
+        Errors.Clear();
+        return errors;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        EndProcess();
+        if (_ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
+        if (TakeErrors() is [_, ..] errors)
+            throw new InvalidOperationException(
+                $"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}"
+            );
+    }
+
+    /// <summary>A message with the places in our own code that it came through.</summary>
+    internal static string Describe(string message, Exception? cause)
+    {
+        var stack =
+            cause?.GetBaseException().StackTrace?.Split('\n').Where(line => line.Contains(" in ")).Take(StackLines)
+            ?? [];
+        var reason = cause is null || message.Contains(cause.Message) ? message : $"{message} ({cause.Message})";
+        return string.Join('\n', [reason, .. stack]);
+    }
+
+    private void BeginProcess()
+    {
+        GameLoop.Reset(_seed);
+        Device.DataFolder = DataFolder;
+        Device.Clock = Clock;
+        WildmarchGame.RegisterTemplates();
+        // TODO: open the local services on the data folder.
+    }
+
+    private void EndProcess()
+    {
+        IsLaunched = false;
+        GameLoop.Reset(_seed);
+    }
+
+    private void Record(LogLevel level, string message, Exception? cause)
+    {
+        if (level == LogLevel.Error)
+            Errors.Add(Describe(message, cause));
+    }
+}

@@ -1,0 +1,66 @@
+using System.CommandLine;
+
+namespace Wildmarch.Workbench;
+
+/// <summary>A command that runs games, prints the faults it finds, and fails if there are any.</summary>
+public abstract class WorkbenchCommand : Command
+{
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Seeds every random draw.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<string?> _data = new("--data")
+    {
+        Description = "The data folder; a fresh temporary one by default.",
+    };
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Prints the game's whole log." };
+    private readonly HashSet<string> _faults = [];
+
+    protected WorkbenchCommand(string name, string description)
+        : base(name, description)
+    {
+        Options.Add(_seed);
+        Options.Add(_data);
+        Options.Add(_verbose);
+        SetAction(Execute);
+    }
+
+    protected ParseResult Given { get; private set; } = null!;
+
+    protected int Seed => Given.GetValue(_seed);
+
+    protected abstract void Run();
+
+    protected void Fault(string fault)
+    {
+        if (_faults.Add(fault))
+            Console.WriteLine($"FAULT {fault}");
+    }
+
+    /// <summary>Runs some work in a game of its own. What it throws and what the game logs as errors become faults.</summary>
+    protected void InGame(string label, Action<HeadlessGame> work, int? seed = null)
+    {
+        using var game = new HeadlessGame(seed ?? Seed, Given.GetValue(_data));
+        try
+        {
+            work(game);
+        }
+        catch (Exception error)
+        {
+            game.Errors.Add(HeadlessGame.Describe(error.Message, error));
+        }
+        foreach (var error in game.TakeErrors())
+            Fault($"{label}: {error}");
+    }
+
+    private int Execute(ParseResult given)
+    {
+        Given = given;
+        if (given.GetValue(_verbose))
+            Log.Written += (level, message, _) => Console.WriteLine($"{Time.RealNow, 8:0.00} {level} {message}");
+        Run();
+        Console.WriteLine(_faults.Count == 0 ? $"{Name}: no faults" : $"{Name}: {_faults.Count} faults");
+        return _faults.Count == 0 ? 0 : 1;
+    }
+}
