@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Wildmarch.App;
 global using Wildmarch.Definitions;
 global using Wildmarch.Engine;
+global using Wildmarch.Engine.Animation;
 global using Wildmarch.Engine.Assets;
 global using Wildmarch.Engine.Graphics;
 global using Wildmarch.Engine.Input;

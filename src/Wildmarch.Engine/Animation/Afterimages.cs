@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Animation;
+
+/// <summary>The fading poses that a fast figure leaves behind it in the world.</summary>
+internal sealed class Afterimages
+{
+    private const int Count = 4;
+    private const double Interval = 0.06;
+    private const double Lifetime = Count * Interval;
+    private const float Whitening = 0.5f;
+
+    private static readonly Color Tint = Color.Hex(0x7fd0ff, 0.45f);
+
+    private readonly (double Time, Matrix3x2 ArtToWorld, Matrix3x2[]? Pose)[] _images = new (
+        double,
+        Matrix3x2,
+        Matrix3x2[]?
+    )[Count];
+    private int _newest;
+
+    public void Clear()
+    {
+        foreach (ref var image in _images.AsSpan())
+            image.Time = double.NegativeInfinity;
+    }
+
+    public void Record(Skeleton skeleton, Matrix3x2 artToWorld)
+    {
+        if (_images[_newest].Pose is not null && Time.Now - _images[_newest].Time < Interval)
+            return;
+        _newest = (_newest + 1) % Count;
+        ref var image = ref _images[_newest];
+        if (image.Pose?.Length != skeleton.Matrices.Length)
+            image.Pose = new Matrix3x2[skeleton.Matrices.Length];
+        skeleton.Matrices.CopyTo(image.Pose);
+        image.Time = Time.Now;
+        image.ArtToWorld = artToWorld;
+    }
+
+    /// <summary>The canvas is in the figure's units at its present place, <paramref name="artToWorld"/>.</summary>
+    public void Draw(SKCanvas canvas, Skeleton skeleton, Matrix3x2 artToWorld)
+    {
+        if (!Matrix3x2.Invert(artToWorld, out var worldToArt))
+            return;
+        for (var step = 1; step <= Count; step++)
+        {
+            var (time, place, pose) = _images[(_newest + step) % Count];
+            var strength = (float)(1 - (Time.Now - time) / Lifetime);
+            if (pose?.Length != skeleton.Matrices.Length || strength <= 0f)
+                continue;
+            canvas.Save();
+            canvas.Concat(Renderer.ToSkia(place * worldToArt));
+            SkeletonPainter.DrawPose(canvas, skeleton, pose, Tint.WithAlpha(Tint.A * strength), Whitening, false);
+            canvas.Restore();
+        }
+    }
+}

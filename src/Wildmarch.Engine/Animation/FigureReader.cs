@@ -1,0 +1,144 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Wildmarch.Engine.Animation;
+
+/// <summary>Cuts an SVG into a figure: top-level groups are parts, top-level circles are points. See docs/content.md.</summary>
+public static class FigureReader
+{
+    public static Figure Read(string name, string svg, Func<string, Rig> rigOf) =>
+        Parse(name, svg, root => Read(name, root, rigOf(Required(root, "data-rig"))));
+
+    /// <summary>An attachment is a whole picture whose origin goes on the pivot of the part it replaces.</summary>
+    internal static FigurePart ReadAttachment(string name, string svg) =>
+        Parse(
+            name,
+            svg,
+            root =>
+            {
+                var bounds = ReadRect(Required(root, "viewBox"));
+                return new FigurePart(name, 0, default, null, Compose(name, root, root.Elements(), bounds), bounds);
+            }
+        );
+
+    private static Figure Read(string name, XElement root, Rig rig)
+    {
+        var bounds = ReadRect(Required(root, "viewBox"));
+        var groups = root.Elements(root.Name.Namespace + "g").ToList();
+        var defaultSkin = (string?)root.Attribute("data-skin") ?? Skeleton.DefaultSkin;
+        var pivots = ReadPivots(rig, groups);
+        var atRest = groups.Where(group => (SkinOf(group) ?? defaultSkin) == defaultSkin).ToList();
+        var portrait = root.Attribute("data-portrait") is { } crop ? ReadRect(crop.Value) : bounds;
+
+        FigurePart Part(XElement group)
+        {
+            var id = Required(group, "id");
+            var bone = BoneOf(rig, group);
+            var sheet = Compose($"{name}/{id}", root, [group], bounds);
+            return new FigurePart(id, bone, pivots[bone], SkinOf(group), sheet, bounds);
+        }
+
+        return new Figure
+        {
+            Name = name,
+            Rig = rig,
+            Parts = [.. groups.Select(Part)],
+            Picture = Compose(name, root, atRest, bounds),
+            Portrait = Compose(
+                name,
+                root,
+                atRest.Where(group => Required(group, "id") != FigurePart.ShadowName),
+                portrait
+            ),
+            DefaultSkin = defaultSkin,
+            ArtBounds = bounds,
+            WorldScale = ((float?)root.Attribute("data-scale") ?? 1f) / SpriteVisual.ArtUnitsPerWorldUnit,
+            Pivots = pivots,
+            Points = root.Elements(root.Name.Namespace + "circle")
+                .ToDictionary(
+                    point => Required(point, "id"),
+                    point => new FigurePoint(
+                        BoneOf(rig, point),
+                        new Vector2(ReadNumbers(Required(point, "cx"), 1)[0], ReadNumbers(Required(point, "cy"), 1)[0])
+                    )
+                ),
+        };
+    }
+
+    /// <summary>A bone that no part gives a pivot turns about its parent's.</summary>
+    private static Vector2[] ReadPivots(Rig rig, List<XElement> groups)
+    {
+        var pivots = new Vector2[rig.Bones.Count];
+        for (var bone = 0; bone < pivots.Length; bone++)
+        {
+            var own = groups.Find(group => group.Attribute("data-pivot") is not null && BoneOf(rig, group) == bone);
+            if (own is not null)
+                pivots[bone] = new Vector2(ReadNumbers(Required(own, "data-pivot"), 2));
+            else if (rig.Bones[bone].Parent is >= 0 and var parent)
+                pivots[bone] = pivots[parent];
+        }
+        return pivots;
+    }
+
+    private static Sprite Compose(string name, XElement root, IEnumerable<XElement> content, Rect view) =>
+        Sprite.FromSvg(
+            name,
+            () =>
+            {
+                var svg = new XElement(
+                    root.Name,
+                    root.Attributes(),
+                    root.Elements(root.Name.Namespace + "defs"),
+                    content
+                );
+                svg.SetAttributeValue(
+                    "viewBox",
+                    FormattableString.Invariant($"{view.X} {view.Y} {view.Width} {view.Height}")
+                );
+                svg.SetAttributeValue("width", view.Width);
+                svg.SetAttributeValue("height", view.Height);
+                return svg.ToString(SaveOptions.DisableFormatting);
+            }
+        );
+
+    private static T Parse<T>(string name, string svg, Func<XElement, T> read)
+    {
+        try
+        {
+            return read(XElement.Parse(svg));
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw new ContentException($"Figure '{name}': {error.Message}", error);
+        }
+    }
+
+    private static int BoneOf(Rig rig, XElement element)
+    {
+        var bone = (string?)element.Attribute("data-bone") ?? Required(element, "id");
+        return rig.IndexOf(bone) is >= 0 and var index
+            ? index
+            : throw new FormatException($"The rig '{rig.Name}' has no bone '{bone}'.");
+    }
+
+    private static string? SkinOf(XElement group) => (string?)group.Attribute("data-skin");
+
+    private static string Required(XElement element, string attribute) =>
+        (string?)element.Attribute(attribute)
+        ?? throw new FormatException($"<{element.Name.LocalName}> needs the attribute {attribute}.");
+
+    private static Rect ReadRect(string text)
+    {
+        var numbers = ReadNumbers(text, 4);
+        return new Rect(numbers[0], numbers[1], numbers[2], numbers[3]);
+    }
+
+    private static float[] ReadNumbers(string text, int count)
+    {
+        var words = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return words.Length == count
+            ? Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture))
+            : throw new FormatException($"\"{text}\" should be {count} numbers.");
+    }
+}

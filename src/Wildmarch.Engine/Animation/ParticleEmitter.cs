@@ -1,0 +1,176 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Animation;
+
+/// <summary>
+/// Emits and draws particles for a node. A particle keeps only how it was born, and its flight is worked out when it is
+/// drawn, so that particles nobody sees are never moved.
+/// </summary>
+public sealed class ParticleEmitter
+{
+    private const int MaxParticles = 512;
+
+    private static readonly Sprite Disc = new(
+        "disc",
+        new Vector2(32f),
+        canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawCircle(16f, 16f, 15f, paint);
+        }
+    );
+
+    // Decoration has its own chance, so that an effect more or less never changes how a battle goes.
+    private static Random _random = new(0);
+
+    private readonly Particle[] _particles;
+    private int _next;
+    private double _clock;
+    private double _lastDeath;
+    private float _cycleTime;
+    private bool _burstIsDue;
+    private float _owed;
+
+    static ParticleEmitter() => GameLoop.OnReset(() => _random = new Random(0));
+
+    public ParticleEmitter(ParticleSettings settings)
+    {
+        if (settings.Duration <= 0f)
+            throw new ArgumentException("A cycle of particles needs a duration above 0.", nameof(settings));
+        Settings = settings;
+        Loop = settings.Loop;
+        StartColor = settings.Color;
+        var bursts = 1 + (int)(settings.Lifetime.Max / settings.Duration);
+        var room = settings.Burst * bursts + Maths.CeilToInt(settings.Rate * settings.Lifetime.Max) + 1;
+        _particles = new Particle[Math.Min(room, MaxParticles)];
+    }
+
+    public ParticleSettings Settings { get; }
+    public bool Loop { get; set; }
+
+    /// <summary>The colour of particles born from now on.</summary>
+    public Color StartColor { get; set; }
+
+    public bool IsEmitting { get; private set; }
+    public bool HasParticles => _clock < _lastDeath;
+
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            foreach (ref readonly var particle in _particles.AsSpan())
+                count += _clock < particle.Birth + particle.Lifetime ? 1 : 0;
+            return count;
+        }
+    }
+
+    public void Play()
+    {
+        IsEmitting = _burstIsDue = true;
+        _cycleTime = -Settings.Delay;
+        _owed = 0f;
+    }
+
+    /// <summary>Emits no more; the particles in the air live on.</summary>
+    public void Stop() => IsEmitting = false;
+
+    public void Clear()
+    {
+        Array.Clear(_particles);
+        _lastDeath = 0;
+    }
+
+    /// <param name="birthSpace">Takes the emitter's own coordinates to those that new particles live in.</param>
+    public void Advance(float seconds, Matrix3x2 birthSpace)
+    {
+        _clock += seconds;
+        if (!IsEmitting || (_cycleTime += seconds) < 0f)
+            return;
+
+        _owed += Settings.Rate * seconds + (_burstIsDue ? Settings.Burst : 0);
+        _burstIsDue = false;
+        Emit((int)_owed, birthSpace);
+        _owed %= 1f;
+        if (_cycleTime < Settings.Duration)
+            return;
+        _cycleTime %= Settings.Duration;
+        IsEmitting = _burstIsDue = Loop;
+    }
+
+    public void Emit(int count, Matrix3x2 birthSpace)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var direction = Maths.Direction(Pick(Settings.Direction));
+            var start =
+                Settings.Area * new Vector2(Pick((-1f, 1f)), Pick((-1f, 1f))) + direction * Pick(Settings.Radius);
+            var particle = new Particle(
+                _clock,
+                Pick(Settings.Lifetime),
+                Vector2.Transform(start, birthSpace),
+                Vector2.TransformNormal(direction * Pick(Settings.Speed), birthSpace),
+                Pick(Settings.Size) * MathF.Sqrt(MathF.Abs(birthSpace.GetDeterminant())),
+                Pick(Settings.Rotation),
+                Pick(Settings.Spin),
+                StartColor
+            );
+            _particles[_next] = particle;
+            _next = (_next + 1) % _particles.Length;
+            _lastDeath = Math.Max(_lastDeath, _clock + particle.Lifetime);
+        }
+    }
+
+    /// <summary>The canvas has y up.</summary>
+    public void Draw(SKCanvas canvas, Color tint)
+    {
+        for (var i = 0; i < _particles.Length && HasParticles; i++)
+        {
+            ref readonly var particle = ref _particles[(_next + i) % _particles.Length];
+            var age = (float)(_clock - particle.Birth);
+            if (age < particle.Lifetime)
+                Draw(canvas, particle, age, tint);
+        }
+    }
+
+    private void Draw(SKCanvas canvas, in Particle particle, float age, Color tint)
+    {
+        var settings = Settings;
+        var life = age / particle.Lifetime;
+        var speedLeft = MathF.Exp(-settings.Drag * age);
+        var coasted = settings.Drag > 0f ? (1f - speedLeft) / settings.Drag : age;
+        var position = particle.Start + particle.Velocity * coasted + settings.Gravity * (age * age / 2f);
+        var heading = settings.AlignToVelocity ? (particle.Velocity * speedLeft + settings.Gravity * age).Angle() : 0f;
+
+        var color = Color.Lerp(particle.Color, settings.EndColor ?? particle.Color, life) * tint;
+        var fade = MathF.Min(Ramp(life, settings.FadeIn), Ramp(1f - life, settings.FadeOut));
+        var sprite = settings.Sprite ?? Disc;
+        var growth = settings.EndScale > 1f ? life * (2f - life) : life;
+        var width = particle.Size * float.Lerp(1f, settings.EndScale, growth);
+        var size = new Vector2(width, width * settings.Flatten * sprite.Size.Y / sprite.Size.X);
+
+        canvas.Save();
+        canvas.Translate(position.X, position.Y);
+        canvas.RotateDegrees(heading + particle.Rotation + particle.Spin * age);
+        canvas.Scale(1f, -1f);
+        var paint = Paints.Image(color.WithAlpha(color.A * fade), additive: settings.Additive);
+        sprite.Draw(canvas, Rect.FromCenter(Vector2.Zero, size), paint);
+        canvas.Restore();
+    }
+
+    private static float Ramp(float value, float length) => value >= length ? 1f : value / length;
+
+    private static float Pick(Spread spread) =>
+        spread.Min == spread.Max ? spread.Min : float.Lerp(spread.Min, spread.Max, _random.NextSingle());
+
+    private readonly record struct Particle(
+        double Birth,
+        float Lifetime,
+        Vector2 Start,
+        Vector2 Velocity,
+        float Size,
+        float Rotation,
+        float Spin,
+        Color Color
+    );
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Animation;
+
+/// <summary>A moving figure in the world, standing on this node.</summary>
+public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
+{
+    private Afterimages? _afterimages;
+
+    public SkeletonVisual(string figureName)
+        : this(Figures.Get(figureName)) { }
+
+    public Skeleton Skeleton { get; } = new(figure);
+    public bool UsesRealTime { get; set; }
+    public bool FacesLeft { get; set; }
+
+    /// <summary>How far the figure is whitened, from 0 to 1.</summary>
+    public float Flash { get; set; }
+
+    public bool LeavesAfterimages { get; set; }
+
+    /// <summary>Generous, because clips throw parts well beyond the pose at rest.</summary>
+    public override Rect? LocalBounds
+    {
+        get
+        {
+            var figure = Skeleton.Figure;
+            return new Rect(-figure.Width, -figure.Height / 2f, 2f * figure.Width, 2.5f * figure.Height);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        Skeleton.SkipMix();
+        _afterimages?.Clear();
+    }
+
+    protected internal override void OnUpdate() => Skeleton.Advance(UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime);
+
+    protected internal override void Draw(SKCanvas canvas)
+    {
+        var scale = Skeleton.Figure.WorldScale;
+        var artToLocal = Matrix3x2.CreateScale(FacesLeft ? -scale : scale, -scale);
+        canvas.Concat(Renderer.ToSkia(artToLocal));
+        _afterimages?.Draw(canvas, Skeleton, artToLocal * WorldMatrix);
+        SkeletonPainter.Draw(canvas, Skeleton, Color, Flash);
+        if (LeavesAfterimages)
+            (_afterimages ??= new Afterimages()).Record(Skeleton, artToLocal * WorldMatrix);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using SkiaSharp;
+using Wildmarch.Engine.Animation;
+using Wildmarch.Engine.Assets;
+using Wildmarch.Engine.Graphics;
+
+namespace Wildmarch.Engine.Tests.Animation;
+
+public sealed class SkeletonTests
+{
+    private const string BaseRig = """
+        {
+          "bones": { "body": null, "arm": "body" },
+          "clips": {
+            "swing": { "duration": 1, "events": { "hit": [0.25, 0.75] }, "bones": { "arm": { "rotate": [0, 90] } } },
+            "step": { "duration": 1, "bones": { "body": { "x": [40] } } },
+            "slow-swing": { "like": "swing", "duration": 2 }
+          }
+        }
+        """;
+
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -80 80 80" data-rig="base">
+          <g id="body"><path d="M-20 0v-80h40V0z" fill="#f00"/></g>
+          <g id="armour" data-bone="body" data-skin="armoured"><path d="M-20 0v-80h40V0z" fill="#00f"/></g>
+          <g id="arm" data-pivot="0 -40"><path d="M20 -45h40v10H20z" fill="#0f0"/></g>
+          <circle id="hand" data-bone="arm" cx="40" cy="-40"/>
+        </svg>
+        """;
+
+    private readonly Skeleton _skeleton = new(
+        FigureReader.Read("test", Art, name => RigReader.Read(name, _ => BaseRig))
+    );
+    private readonly List<string> _heard = [];
+
+    public SkeletonTests()
+    {
+        _skeleton.EventRaised += _heard.Add;
+        _skeleton.Completed += _ => _heard.Add("end");
+    }
+
+    [Theory]
+    [InlineData("swing", false, 5f, "hit hit end")]
+    [InlineData("swing", true, 2.3f, "hit hit end hit hit end hit")]
+    [InlineData("slow-swing", false, 1f, "hit")]
+    public void One_long_step_passes_every_event_in_order(string clip, bool loop, float seconds, string expected)
+    {
+        _skeleton.Play(clip, loop);
+        _skeleton.Advance(seconds);
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_clip_replaced_by_its_own_listener_reports_nothing_more()
+    {
+        _skeleton.EventRaised += _ => _skeleton.Play("step");
+        _skeleton.Play("swing");
+        _skeleton.Advance(5f);
+        Assert.Equal(["hit"], _heard);
+    }
+
+    [Fact]
+    public void Tracks_combine_and_points_follow_their_bones()
+    {
+        _skeleton.Play("swing");
+        _skeleton.Play("step", loop: true, track: 2);
+        _skeleton.Advance(1f);
+        Assert.True(Vector2.Distance(new Vector2(1f, 0f), _skeleton.PosedPoint("hand")) < 0.001f);
+    }
+
+    [Fact]
+    public void A_new_clip_eases_over_from_the_pose_on_screen()
+    {
+        var atRest = _skeleton.PosedPoint("hand").X;
+        _skeleton.Play("step");
+        _skeleton.Advance(0.05f);
+        Assert.InRange(_skeleton.PosedPoint("hand").X - atRest, 0.4f, 0.6f);
+        _skeleton.Advance(0.06f);
+        Assert.Equal(1f, _skeleton.PosedPoint("hand").X - atRest, 3);
+    }
+
+    [Fact]
+    public void Skins_slots_and_the_flash_change_what_is_drawn()
+    {
+        Assert.Equal((SKColors.Red, SKColors.Lime), BodyAndArm());
+        Assert.Equal((SKColors.White, SKColors.White), BodyAndArm(flash: 1f));
+        Assert.False(_skeleton.SetSkin("unknown"));
+        Assert.True(_skeleton.SetSkin("armoured"));
+        Assert.True(_skeleton.SetAttachment("arm", null));
+        Assert.Equal((SKColors.Blue, SKColors.Black), BodyAndArm());
+    }
+
+    [Fact]
+    public void Playing_and_drawing_allocate_nothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        var canvas = surface.Canvas;
+        _skeleton.Play("step", loop: true);
+        SkeletonPainter.Draw(canvas, _skeleton, Color.White);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            _skeleton.Advance(0.01f);
+            SkeletonPainter.Draw(canvas, _skeleton, Color.White);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData("""{ "bones": {}, "clips": { "a": { "duration": 1, "bones": { "tail": {} } } } }""", "tail")]
+    [InlineData("""{ "bones": {}, "clips": { "a": { "duration": 1, "speed": 2 } } }""", "speed")]
+    [InlineData("""{ "bones": {}, "clips": { "a": { "like": "a" } } }""", "itself")]
+    [InlineData("""{ "bones": { "arm": "body", "body": null } }""", "after its parent")]
+    public void A_faulty_rig_says_what_is_wrong(string json, string named) =>
+        Assert.Contains(named, Assert.Throws<ContentException>(() => RigReader.Read("bad", _ => json)).Message);
+
+    private (SKColor, SKColor) BodyAndArm(float flash = 0f)
+    {
+        using var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(30f, 90f);
+        SkeletonPainter.Draw(canvas, _skeleton, Color.White, flash);
+        return (bitmap.GetPixel(30, 50), bitmap.GetPixel(70, 50));
+    }
+}
