@@ -13,3 +13,5 @@ global using Wildmarch.Engine.Tweening;
 global using Wildmarch.Engine.Ui;
 global using static Wildmarch.Engine.Ui.Layouts;
 global using Wildmarch.Presentation;
+global using Wildmarch.LiveOps;
+global using Wildmarch.Online;

@@ -1,0 +1,3 @@
+global using Wildmarch.Engine;
+global using Wildmarch.Engine.Assets;
+global using Wildmarch.Engine.Timing;

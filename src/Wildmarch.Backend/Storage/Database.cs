@@ -1,0 +1,88 @@
+using Microsoft.Data.Sqlite;
+using Wildmarch.Online;
+
+namespace Wildmarch.Backend.Storage;
+
+/// <summary>The one SQLite file of the local services, opened on first use. A damaged file is set aside.</summary>
+internal sealed class Database(string path) : IDisposable
+{
+    private const int SQLITE_CORRUPT = 11;
+    private const int SQLITE_NOTADB = 26;
+    private const int BUSY_TIMEOUT_SECONDS = 2;
+
+    private SqliteConnection? _connection;
+
+    /// <summary>Runs the work in one transaction. Any failure of the file is a <see cref="ServiceException"/>.</summary>
+    public T Run<T>(Func<Sql, T> work)
+    {
+        try
+        {
+            try
+            {
+                return Transact(work);
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
+            {
+                SetAside();
+                return Transact(work);
+            }
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new ServiceException($"The services' database failed: {error.Message}", cause: error);
+        }
+    }
+
+    public void Dispose()
+    {
+        _connection?.Dispose();
+        _connection = null;
+    }
+
+    private T Transact<T>(Func<Sql, T> work)
+    {
+        _connection ??= Open();
+        using var transaction = _connection.BeginTransaction();
+        var result = work(new Sql(_connection));
+        transaction.Commit();
+        return result;
+    }
+
+    private SqliteConnection Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = BUSY_TIMEOUT_SECONDS,
+        };
+        var connection = new SqliteConnection(options.ToString());
+        try
+        {
+            connection.Open();
+            new Sql(connection).Execute(Schema.Script);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private void SetAside()
+    {
+        Dispose();
+        var aside = Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(p => !File.Exists(p));
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+        Log.Warning($"The services' database was damaged and is kept as {aside}; a new one takes its place.");
+    }
+}

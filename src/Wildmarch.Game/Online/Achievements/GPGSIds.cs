@@ -1,0 +1,63 @@
+namespace Wildmarch.Online;
+
+/// <summary>The ids by which the games platform knows the achievements.</summary>
+public static class GPGSIds
+{
+    public const string achievement_first_win = nameof(achievement_first_win);
+    public const string achievement_familiar_with_this = nameof(achievement_familiar_with_this);
+    public const string achievement_getting_serious = nameof(achievement_getting_serious);
+    public const string achievement_challenge_me_harder = nameof(achievement_challenge_me_harder);
+    public const string achievement_still_easy = nameof(achievement_still_easy);
+    public const string achievement_tired_of_winning = nameof(achievement_tired_of_winning);
+    public const string achievement_tower_climber_1 = nameof(achievement_tower_climber_1);
+    public const string achievement_tower_climber_2 = nameof(achievement_tower_climber_2);
+    public const string achievement_tower_climber_3 = nameof(achievement_tower_climber_3);
+    public const string achievement_tower_climber_4 = nameof(achievement_tower_climber_4);
+    public const string achievement_dungeon_crawler_1 = nameof(achievement_dungeon_crawler_1);
+    public const string achievement_dungeon_crawler_2 = nameof(achievement_dungeon_crawler_2);
+    public const string achievement_dungeon_crawler_3 = nameof(achievement_dungeon_crawler_3);
+    public const string achievement_dungeon_crawler_4 = nameof(achievement_dungeon_crawler_4);
+    public const string achievement_fast_runner = nameof(achievement_fast_runner);
+    public const string achievement_treasure_hunter = nameof(achievement_treasure_hunter);
+    public const string achievement_the_collector = nameof(achievement_the_collector);
+    public const string achievement_rare_finder = nameof(achievement_rare_finder);
+    public const string achievement_shining_star = nameof(achievement_shining_star);
+    public const string achievement_masterpiece = nameof(achievement_masterpiece);
+    public const string achievement_new_companion = nameof(achievement_new_companion);
+    public const string achievement_double_trouble = nameof(achievement_double_trouble);
+    public const string achievement_the_pack = nameof(achievement_the_pack);
+    public const string achievement_pet_hoarder = nameof(achievement_pet_hoarder);
+    public const string achievement_perfect_breed = nameof(achievement_perfect_breed);
+    public const string achievement_rising_star = nameof(achievement_rising_star);
+    public const string achievement_legendary_fighter = nameof(achievement_legendary_fighter);
+    public const string achievement_gather = nameof(achievement_gather);
+    public const string achievement_assemble = nameof(achievement_assemble);
+    public const string achievement_hard_training = nameof(achievement_hard_training);
+    public const string achievement_golden_mark = nameof(achievement_golden_mark);
+    public const string achievement_mythic_seal = nameof(achievement_mythic_seal);
+    public const string achievement_brand_collector = nameof(achievement_brand_collector);
+    public const string achievement_branded_hero = nameof(achievement_branded_hero);
+    public const string achievement_branded_beast = nameof(achievement_branded_beast);
+    public const string achievement_stand_proud = nameof(achievement_stand_proud);
+    public const string achievement_inner_glow = nameof(achievement_inner_glow);
+    public const string achievement_stand_supreme = nameof(achievement_stand_supreme);
+    public const string achievement_stand_strong = nameof(achievement_stand_strong);
+    public const string achievement_aura_awakened = nameof(achievement_aura_awakened);
+    public const string achievement_aura_perfected = nameof(achievement_aura_perfected);
+    public const string achievement_fully_geared = nameof(achievement_fully_geared);
+    public const string achievement_epic_armory = nameof(achievement_epic_armory);
+    public const string achievement_golden_warrior = nameof(achievement_golden_warrior);
+    public const string achievement_crimson_knight = nameof(achievement_crimson_knight);
+    public const string achievement_purple_rain = nameof(achievement_purple_rain);
+    public const string achievement_trainer = nameof(achievement_trainer);
+    public const string achievement_adventurer = nameof(achievement_adventurer);
+    public const string achievement_elite = nameof(achievement_elite);
+    public const string achievement_master = nameof(achievement_master);
+    public const string achievement_warrior = nameof(achievement_warrior);
+    public const string achievement_hero = nameof(achievement_hero);
+    public const string achievement_accept_compromise = nameof(achievement_accept_compromise);
+    public const string achievement_ads_slayer = nameof(achievement_ads_slayer);
+    public const string achievement_challenger = nameof(achievement_challenger);
+    public const string achievement_silver_place = nameof(achievement_silver_place);
+    public const string achievement_gold_place = nameof(achievement_gold_place);
+}
