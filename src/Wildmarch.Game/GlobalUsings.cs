@@ -15,3 +15,4 @@ global using static Wildmarch.Engine.Ui.Layouts;
 global using Wildmarch.Presentation;
 global using Wildmarch.LiveOps;
 global using Wildmarch.Online;
+global using static Wildmarch.Screens.Translation;

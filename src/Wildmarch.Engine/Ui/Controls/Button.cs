@@ -27,7 +27,7 @@ public class Button : Control
     /// <summary>Runs the listeners at once, as a click would.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
-    public void RemoveAllListeners() => Clicked = null;
+    public virtual void RemoveAllListeners() => Clicked = null;
 
     /// <summary>Makes this the only listener, for cells that are bound again and again.</summary>
     public void SetListener(Action? listener) => Clicked = listener;

@@ -33,6 +33,12 @@ public class Toggle : Button
         IsSilent = false;
     }
 
+    public override void RemoveAllListeners()
+    {
+        base.RemoveAllListeners();
+        Changed = null;
+    }
+
     public override void Click()
     {
         if (!IsOn || Group is null or { AllowsNone: true })

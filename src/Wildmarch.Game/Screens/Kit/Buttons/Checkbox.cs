@@ -1,0 +1,18 @@
+namespace Wildmarch.Screens;
+
+/// <summary>A box that is ticked while on, beside its label.</summary>
+public sealed class Checkbox : Toggle
+{
+    private readonly Image _tick = Kit.Icon(Icons.Check, 72).At(6, -8).Hidden();
+
+    public Checkbox(Label label) =>
+        this.MinHeight(90).Centered().With(Row(Stack(_tick).Size(60).Background(Theme.BarTrack with { Radius = 16 }), label).Gap(Theme.Gap));
+
+    public override void Click()
+    {
+        base.Click();
+        this.PlaySound("sfx_ui_click");
+    }
+
+    protected override void OnStateChanged() => _tick.Active = IsOn;
+}

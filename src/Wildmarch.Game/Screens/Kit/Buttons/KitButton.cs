@@ -1,0 +1,56 @@
+namespace Wildmarch.Screens;
+
+/// <summary>A raised button with a caption, and room for an icon beside it and a cost below it.</summary>
+public class KitButton : PerfectButton
+{
+    private readonly Column _lines;
+    private readonly Row _firstLine;
+
+    public KitButton(Palette palette)
+    {
+        Palette = palette;
+        Add(_lines = Column(_firstLine = Row(Caption).Gap(12)).Gap(-2).Justify(Align.Center));
+        this.MinSize(340, 120).Padding(28, 8, 28, 20).Centered();
+    }
+
+    public Label Caption { get; } = Kit.Text(size: 46).Hidden();
+
+    public string Text
+    {
+        get => Caption.Text;
+        set => Caption.Visible(value.Length > 0).Text = value;
+    }
+
+    public Palette Palette
+    {
+        get;
+        set => Background = (field = value).Raised;
+    }
+
+    /// <summary>The size for a list row or a card.</summary>
+    public KitButton Small()
+    {
+        Caption.FontSize(38);
+        return this.MinSize(220, 104).Padding(18, 6, 18, 18);
+    }
+
+    /// <summary>The size for the one button that a whole screen is about.</summary>
+    public KitButton Large()
+    {
+        Caption.FontSize(72);
+        return this.MinSize(480, 176);
+    }
+
+    public KitButton WithIcon(string address)
+    {
+        _firstLine.Add(Kit.Icon(address)).SiblingIndex = 0;
+        return this;
+    }
+
+    /// <summary>Adds a line below the caption, such as a cost.</summary>
+    public KitButton WithDetail(Widget detail)
+    {
+        _lines.Add(detail);
+        return this;
+    }
+}

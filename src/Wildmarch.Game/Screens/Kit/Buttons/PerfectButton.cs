@@ -1,0 +1,144 @@
+namespace Wildmarch.Screens;
+
+/// <summary>
+/// The game's standard button: it acts a moment after the tap, ignores a hasty second tap, sounds by its kind and
+/// can be held. All of its times are real, because an open window stops the game's.
+/// </summary>
+public class PerfectButton : Button
+{
+    public const float ClickDelay = 0.1f;
+    public const float RepeatBlock = 0.15f;
+
+    private double _blockedUntil;
+    private bool _isHeld;
+    private int _holdCount;
+    private float _sinceHoldTick;
+
+    /// <summary>Raised every <see cref="HoldThreshold"/> while a hold button is held, or once for a short tap.</summary>
+    public event Action? Held;
+
+    public event Action? HoldEnded;
+
+    /// <summary>The area that clicks are counted for; none are for <see cref="ButtonSourceType.Other"/>.</summary>
+    public ButtonSourceType SourceType { get; set; } = ButtonSourceType.Other;
+
+    public ButtonType ButtonType { get; set; } = ButtonType.Other;
+
+    /// <summary>Played in place of the sound of the button's kind.</summary>
+    public string? OverrideSound { get; set; }
+
+    public bool IsHoldButton { get; set; }
+
+    /// <summary>A short tap on a hold button clicks instead of raising <see cref="Held"/>.</summary>
+    public bool IgnoreCallHoldExit { get; set; }
+
+    public bool CallHoldOnce { get; set; }
+
+    public float HoldThreshold { get; set; }
+
+    /// <summary>A hold button released this far from where it was pressed was not tapped.</summary>
+    public float DragThreshold { get; set; } = 5;
+
+    public override bool HasListeners => Held is not null || base.HasListeners;
+
+    private string? Sound =>
+        OverrideSound ?? ButtonType switch
+        {
+            ButtonType.Back or ButtonType.Cancel or ButtonType.Close or ButtonType.No => "sfx_btn_cancel",
+            ButtonType.PlayGameSplashArt or ButtonType.PlayStage or ButtonType.ReplayInStage or ButtonType.NextStage or ButtonType.fight => "sfx_btn_start",
+            ButtonType.Ok or ButtonType.Yes or ButtonType.Confirm or ButtonType.Continue => "sfx_btn_confirm",
+            ButtonType.Upgrade => "sfx_ui_upgrade",
+            ButtonType.Pause => "sfx_game_pause",
+            ButtonType.Tab => "sfx_ui_tab",
+            ButtonType.Unidentified => null,
+            _ => "sfx_ui_click",
+        };
+
+    /// <summary>Starts the delayed click, and answers whether the button was active to do so.</summary>
+    public virtual bool Press()
+    {
+        if (ActiveInTree)
+            ClickSoon().Forget();
+        return ActiveInTree;
+    }
+
+    /// <summary>Acts at once, without the delay, the gate or the block.</summary>
+    public override void Click()
+    {
+        base.Click();
+        // TODO: unless SourceType is Other, FirebaseManager.TrackButtonClick with the snake-case source and type, id 0.
+        if (Sound is { } sound)
+            this.PlaySound(sound);
+    }
+
+    /// <summary>Greys the button. Unless told to set that too, it stays as clickable as it was.</summary>
+    public void SetDisable(bool isDisable, bool setClickable = true)
+    {
+        Grey = isDisable;
+        if (setClickable)
+            Interactable = !isDisable;
+    }
+
+    protected override void OnPointerClick(PointerEvent pointer)
+    {
+        if (!IsHoldButton)
+            Tap();
+    }
+
+    protected override void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsHoldButton && !_isHeld && PerfectButtonManager.TryClick(this))
+            (_isHeld, _holdCount, _sinceHoldTick) = (true, 0, 0);
+    }
+
+    protected override void OnPointerUp(PointerEvent pointer)
+    {
+        if (_isHeld && _holdCount == 0 && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold)
+        {
+            if (IgnoreCallHoldExit)
+                Tap();
+            else
+                Held?.Invoke();
+        }
+        LetGo();
+    }
+
+    protected override void OnPointerExit() => LetGo();
+
+    protected override void OnEnabled() => _blockedUntil = 0;
+
+    protected override void OnDisabled() => LetGo();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!_isHeld || (CallHoldOnce && _holdCount > 0) || (_sinceHoldTick += Time.RealDeltaTime) < HoldThreshold)
+            return;
+        _sinceHoldTick = 0;
+        _holdCount++;
+        Held?.Invoke();
+    }
+
+    private void Tap()
+    {
+        if (Time.RealNow < _blockedUntil || !Interactable || !PerfectButtonManager.TryClick(this))
+            return;
+        _blockedUntil = Time.RealNow + RepeatBlock;
+        Press();
+    }
+
+    private async Task ClickSoon()
+    {
+        await Wait.RealSeconds(ClickDelay, DestroyToken);
+        Click();
+    }
+
+    private void LetGo()
+    {
+        PerfectButtonManager.ReleaseClick(this);
+        if (!_isHeld)
+            return;
+        _isHeld = false;
+        HoldEnded?.Invoke();
+    }
+}

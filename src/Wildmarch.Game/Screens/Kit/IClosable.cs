@@ -1,0 +1,7 @@
+namespace Wildmarch.Screens;
+
+/// <summary>A window or screen, as the close and back buttons inside it see it.</summary>
+public interface IClosable
+{
+    void Close(bool playAnimation);
+}

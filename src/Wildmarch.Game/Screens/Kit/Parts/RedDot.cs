@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Wildmarch.Screens;
+
+/// <summary>The dot on the corner of a button behind which something waits. It bobs.</summary>
+public sealed class RedDot : Widget
+{
+    private const float Diameter = 32;
+    private const float BobSpeed = 12;
+    private const float BobHeight = 9;
+
+    private static readonly Box Face = new(Color.Hex(0xff4757), Box.Round) { Outline = Theme.Outline, OutlineWidth = 5 };
+
+    public RedDot() => this.Size(Diameter).Pin(Anchor.TopRight, 8, -8);
+
+    /// <summary>A triangle wave over real time, so that all dots bob together.</summary>
+    public static float Bob(double seconds) => BobHeight - Math.Abs((float)(seconds * BobSpeed % (2 * BobHeight)) - BobHeight);
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        bounds.Offset(0, -Bob(Time.RealNow));
+        Face.Draw(canvas, bounds);
+        canvas.DrawOval(bounds.MidX - 4, bounds.MidY - 5, 4, 3, Paints.Fill(Color.White.WithAlpha(0.8f)));
+    }
+}

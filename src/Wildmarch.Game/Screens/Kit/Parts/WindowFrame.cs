@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Wildmarch.Screens;
+
+/// <summary>A paper window under a title band. It is as tall as its content, and lists in it scroll once it is full.</summary>
+public sealed class WindowFrame : Column
+{
+    private const float BandHeight = 120;
+
+    public WindowFrame(string title, params IEnumerable<Widget?> content)
+    {
+        Title = Kit.Title(title).Height(BandHeight).Padding(110, 8, 110, 0);
+        Body = Column(content).Gap(Theme.Gap).Padding(42, 40, 42, 54);
+        this.Gap(0).Width(Theme.WindowWidth).MaxHeight(Theme.WindowMaxHeight).Centered().Blocking();
+        this.Background(Theme.WindowSurface).With(Title, Body.Grow(), CloseButton.Pin(Anchor.TopRight, 24, -34));
+    }
+
+    public Label Title { get; }
+
+    public Column Body { get; }
+
+    public PerfectButton CloseButton { get; } = Kit.CloseButton();
+
+    public WindowFrame OnClose(Action onClose)
+    {
+        CloseButton.SetListener(onClose);
+        return this;
+    }
+
+    public WindowFrame WithoutClose()
+    {
+        CloseButton.Active = false;
+        return this;
+    }
+
+    /// <summary>Adds a button to the title band that explains the window.</summary>
+    public WindowFrame WithInfo(Action onInfo) => this.With(Kit.InfoButton(onInfo).Pin(Anchor.TopLeft, 20, 16));
+
+    /// <summary>Keeps one height whatever the content, as a window with tabs or a changing list should.</summary>
+    public WindowFrame Tall(float height = 1500) => this.Height(height);
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        var frame = Theme.WindowSurface;
+        var outline = Paints.Stroke(frame.Outline, frame.OutlineWidth);
+        canvas.Save();
+        canvas.ClipRect(new(-frame.OutlineWidth, -frame.OutlineWidth, bounds.Right + frame.OutlineWidth, BandHeight));
+        canvas.DrawRounded(bounds with { Bottom = 2 * BandHeight }, frame.Radius, Paints.Fill(Theme.Chrome.Base));
+        canvas.DrawRounded(bounds with { Bottom = 2 * BandHeight }, frame.Radius, outline);
+        canvas.Restore();
+        canvas.DrawLine(0, BandHeight, bounds.Right, BandHeight, outline);
+        canvas.DrawRounded(new(30, 16, bounds.Right - 30, 42), Box.Round, Paints.Fill(Theme.Chrome.Light.WithAlpha(0.6f)));
+    }
+}
