@@ -12,7 +12,7 @@ global using Wildmarch.Engine.Timing;
 global using Wildmarch.Engine.Tweening;
 global using Wildmarch.Engine.Ui;
 global using static Wildmarch.Engine.Ui.Layouts;
-global using Wildmarch.Presentation;
 global using Wildmarch.LiveOps;
 global using Wildmarch.Online;
+global using Wildmarch.Presentation;
 global using static Wildmarch.Screens.Translation;

@@ -32,6 +32,8 @@ public partial class Widget
 
     protected virtual void DrawOverChildren(SKCanvas canvas, SKRect bounds) { }
 
+    protected virtual SKRect ClipBounds(SKRect bounds) => bounds;
+
     internal void Render(SKCanvas canvas)
     {
         if (Opacity <= 0 || Scale.X == 0 || Scale.Y == 0)
@@ -58,7 +60,7 @@ public partial class Widget
         Background?.Draw(canvas, bounds);
         Draw(canvas, bounds);
         if (ClipRadius is { } radius)
-            canvas.ClipRounded(bounds, radius);
+            canvas.ClipRounded(ClipBounds(bounds), radius);
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget { Active: true } child and not CanvasLayer)

@@ -12,6 +12,11 @@ public class ScrollView : Widget
     private const float SpringSpeed = 16;
     private const float ThumbWidth = 8;
     private const float MinThumbLength = 60;
+
+    // The mask is a little larger than the view, or it would shave the outlines and badges of the outer cells.
+    private const float EndSlack = 6;
+    private const float SideSlack = 24;
+
     private static readonly Color ThumbColor = new(0.45f, 0.4f, 0.6f, 0.55f);
 
     private float _offset;
@@ -143,6 +148,12 @@ public class ScrollView : Widget
         Content.PlaceIn(Padding.TopLeft, Axis.Vector(length, Axis.Across(InnerSize)));
     }
 
+    protected override SKRect ClipBounds(SKRect bounds)
+    {
+        var slack = Axis.Vector(EndSlack, SideSlack);
+        return SKRect.Inflate(bounds, slack.X, slack.Y);
+    }
+
     protected override void DrawOverChildren(SKCanvas canvas, SKRect bounds)
     {
         var range = LaidOutMaxOffset;
@@ -152,7 +163,7 @@ public class ScrollView : Widget
         var length = Math.Max(MinThumbLength, view * view / (view + range));
         var origin = Axis.Vector(
             (view - length) * Math.Clamp(_offset / range, 0, 1),
-            Axis.Across(LaidOutSize) - ThumbWidth
+            Axis.Across(LaidOutSize) + ThumbWidth
         );
         var size = Axis.Vector(length, ThumbWidth);
         canvas.DrawRounded(SKRect.Create(origin.X, origin.Y, size.X, size.Y), Box.Round, Paints.Fill(ThumbColor));

@@ -8,7 +8,8 @@ public static partial class Kit
     public static KitButton PrimaryButton(string key, Func<Task> onClick) => PrimaryButton(key).OnClick(onClick);
 
     /// <summary>Green: claims and confirms.</summary>
-    public static KitButton ConfirmButton(string key, Action? onClick = null) => Button(key, Theme.Green, onClick).Kind(ButtonType.Confirm);
+    public static KitButton ConfirmButton(string key, Action? onClick = null) =>
+        Button(key, Theme.Green, onClick).Kind(ButtonType.Confirm);
 
     public static KitButton ConfirmButton(string key, Func<Task> onClick) => ConfirmButton(key).OnClick(onClick);
 
@@ -18,12 +19,14 @@ public static partial class Kit
     public static KitButton NeutralButton(string key, Func<Task> onClick) => NeutralButton(key).OnClick(onClick);
 
     /// <summary>Red: cancels or destroys.</summary>
-    public static KitButton DangerButton(string key, Action? onClick = null) => Button(key, Theme.Red, onClick).Kind(ButtonType.Cancel);
+    public static KitButton DangerButton(string key, Action? onClick = null) =>
+        Button(key, Theme.Red, onClick).Kind(ButtonType.Cancel);
 
     public static KitButton DangerButton(string key, Func<Task> onClick) => DangerButton(key).OnClick(onClick);
 
     /// <summary>Green with the video mark: gives something for watching an advert.</summary>
-    public static KitButton AdButton(string key, Action? onClick = null) => Button(key, Theme.Green, onClick).WithIcon(Icons.Video);
+    public static KitButton AdButton(string key, Action? onClick = null) =>
+        Button(key, Theme.Green, onClick).WithIcon(Icons.Video);
 
     public static KitButton AdButton(string key, Func<Task> onClick) => AdButton(key).OnClick(onClick);
 
@@ -73,7 +76,10 @@ public static partial class Kit
 
     /// <summary>An unseen button over the whole of its parent. Without an action it closes the window it is in.</summary>
     public static PerfectButton TapAnywhere(Action? onClick = null) =>
-        new PerfectButton { Reacts = false }.Fill().Named("tap_anywhere").Closing(onClick);
+        new PerfectButton { Reacts = false }
+            .Fill()
+            .Named("tap_anywhere")
+            .Closing(onClick);
 
     /// <summary>A line that pulses, such as "Tap to close".</summary>
     public static Label Hint(string key) => Text(Tr(key)).With(new Pulse());

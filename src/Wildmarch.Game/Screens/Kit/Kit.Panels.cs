@@ -3,7 +3,8 @@ namespace Wildmarch.Screens;
 public static partial class Kit
 {
     /// <summary>A paper window in the middle of the screen, whose close button closes the window it is in.</summary>
-    public static WindowFrame Window(string titleKey, params IEnumerable<Widget?> content) => new(Tr(titleKey), content);
+    public static WindowFrame Window(string titleKey, params IEnumerable<Widget?> content) =>
+        new(Tr(titleKey), content);
 
     public static WindowFrame Window(string titleKey, Action onClose, params IEnumerable<Widget?> content) =>
         Window(titleKey, content).OnClose(onClose);
@@ -15,7 +16,8 @@ public static partial class Kit
     public static Column Card(params IEnumerable<Widget?> content) => Boxed(Theme.Card, content);
 
     /// <summary>A column on an outlined sheet of paper, for use on chrome or on a picture.</summary>
-    public static Column Sheet(params IEnumerable<Widget?> content) => Boxed(Theme.Sheet, content).Padding(24, 24, 24, 34);
+    public static Column Sheet(params IEnumerable<Widget?> content) =>
+        Boxed(Theme.Sheet, content).Padding(24, 24, 24, 34);
 
     /// <summary>A column on outlined chrome.</summary>
     public static Column Panel(params IEnumerable<Widget?> content) => Boxed(Theme.Panel, content);
@@ -33,7 +35,10 @@ public static partial class Kit
 
     /// <summary>A small coloured label, such as "New" or "-50%".</summary>
     public static Label Badge(string text, Palette? palette = null) =>
-        Text(text, Theme.SmallText).Padding(16, 5).Background((palette ?? Theme.Red).Flat with { Radius = 16, OutlineWidth = 5 }).Centered();
+        Text(text, Theme.SmallText)
+            .Padding(16, 5)
+            .Background((palette ?? Theme.Red).Flat with { Radius = 16, OutlineWidth = 5 })
+            .Centered();
 
     /// <summary>A row of a list: a picture, texts that take the spare room, and an action.</summary>
     public static Row ListRow(Widget? leading, Widget middle, Widget? trailing = null) =>

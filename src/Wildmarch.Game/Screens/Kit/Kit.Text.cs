@@ -7,12 +7,14 @@ namespace Wildmarch.Screens;
 public static partial class Kit
 {
     /// <summary>White outlined text, for anywhere but paper.</summary>
-    public static Label Text(string text = "", float size = Theme.NormalText) => new(text, Theme.Outlined with { Size = size });
+    public static Label Text(string text = "", float size = Theme.NormalText) =>
+        new(text, Theme.Outlined with { Size = size });
 
     public static Label Title(string text = "") => Text(text, Theme.TitleText);
 
     /// <summary>One line of brown text, for paper.</summary>
-    public static Label Body(string text = "", float size = Theme.NormalText) => new(text, Theme.Printed with { Size = size });
+    public static Label Body(string text = "", float size = Theme.NormalText) =>
+        new(text, Theme.Printed with { Size = size });
 
     /// <summary>A small faint remark, for paper.</summary>
     public static Label Caption(string text = "") => Body(text, Theme.SmallText).Colored(Theme.FaintInk);
@@ -25,7 +27,8 @@ public static partial class Kit
     public static Image Icon(Sprite? sprite = null, float size = Theme.IconSize) => new Image(sprite).Size(size);
 
     /// <summary>A heading between two rules, for paper.</summary>
-    public static Row Divider(string key) => Row(Rule().Grow(), Body(Tr(key), 40), Rule().Grow()).Gap(28).Padding(30, 0);
+    public static Row Divider(string key) =>
+        Row(Rule().Grow(), Body(Tr(key), 40), Rule().Grow()).Gap(28).Padding(30, 0);
 
     public static Widget Rule() => new Widget().Height(6).Background(Theme.Paper.Shade, Box.Round);
 }

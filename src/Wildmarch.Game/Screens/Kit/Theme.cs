@@ -66,7 +66,12 @@ public static class Theme
     public static readonly Box Card = new(Paper.Base, Radius);
 
     /// <summary>A sheet of paper on chrome or on a picture.</summary>
-    public static readonly Box Sheet = WindowSurface with { Radius = Radius, Bevel = new(3, 3, 3, 14), OutlineWidth = OutlineWidth };
+    public static readonly Box Sheet = WindowSurface with
+    {
+        Radius = Radius,
+        Bevel = new(3, 3, 3, 14),
+        OutlineWidth = OutlineWidth,
+    };
 
     public static readonly Box Panel = Chrome.Flat with { Fill = Chrome.Shade };
 

@@ -6,7 +6,9 @@ public sealed class Checkbox : Toggle
     private readonly Image _tick = Kit.Icon(Icons.Check, 72).At(6, -8).Hidden();
 
     public Checkbox(Label label) =>
-        this.MinHeight(90).Centered().With(Row(Stack(_tick).Size(60).Background(Theme.BarTrack with { Radius = 16 }), label).Gap(Theme.Gap));
+        this.MinHeight(90)
+            .Centered()
+            .With(Row(Stack(_tick).Size(60).Background(Theme.BarTrack with { Radius = 16 }), label).Gap(Theme.Gap));
 
     public override void Click()
     {

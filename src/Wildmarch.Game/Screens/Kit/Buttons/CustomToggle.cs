@@ -3,7 +3,10 @@ namespace Wildmarch.Screens;
 /// <summary>A tab. It is bright while on, and can be locked so that a tap gets its owner's refusal instead.</summary>
 public class CustomToggle : Toggle
 {
-    private readonly Button _lock = new Button { Reacts = false }.Fill().Named("lock").Hidden();
+    private readonly Button _lock = new Button { Reacts = false }
+        .Fill()
+        .Named("lock")
+        .Hidden();
 
     public CustomToggle(string text = "", string? icon = null)
     {

@@ -42,10 +42,15 @@ public class PerfectButton : Button
     public override bool HasListeners => Held is not null || base.HasListeners;
 
     private string? Sound =>
-        OverrideSound ?? ButtonType switch
+        OverrideSound
+        ?? ButtonType switch
         {
             ButtonType.Back or ButtonType.Cancel or ButtonType.Close or ButtonType.No => "sfx_btn_cancel",
-            ButtonType.PlayGameSplashArt or ButtonType.PlayStage or ButtonType.ReplayInStage or ButtonType.NextStage or ButtonType.fight => "sfx_btn_start",
+            ButtonType.PlayGameSplashArt
+            or ButtonType.PlayStage
+            or ButtonType.ReplayInStage
+            or ButtonType.NextStage
+            or ButtonType.fight => "sfx_btn_start",
             ButtonType.Ok or ButtonType.Yes or ButtonType.Confirm or ButtonType.Continue => "sfx_btn_confirm",
             ButtonType.Upgrade => "sfx_ui_upgrade",
             ButtonType.Pause => "sfx_game_pause",

@@ -3,7 +3,10 @@ namespace Wildmarch.Screens;
 /// <summary>Chooses a whole number with minus and plus, which repeat while held, and a button for the most.</summary>
 public sealed class QuantityStepper : Row
 {
-    private readonly Label _number = Kit.Text(size: Theme.LargeText).Size(240, 84).Padding(16, 0).Background(Theme.BarTrack with { Radius = 24 });
+    private readonly Label _number = Kit.Text(size: Theme.LargeText)
+        .Size(240, 84)
+        .Padding(16, 0)
+        .Background(Theme.BarTrack with { Radius = 24 });
     private readonly Button _minus;
     private readonly Button _plus;
     private readonly Button _most;

@@ -3,7 +3,9 @@ namespace Wildmarch.Screens;
 /// <summary>A knob that lies left on grey while off, and right on green while on.</summary>
 public sealed class Switch : Toggle
 {
-    private readonly Widget _knob = new Widget().Size(66).Background(Theme.Paper.RaisedSmall with { Fill = Color.White, Radius = Box.Round, Gloss = null });
+    private readonly Widget _knob = new Widget()
+        .Size(66)
+        .Background(Theme.Paper.RaisedSmall with { Fill = Color.White, Radius = Box.Round, Gloss = null });
 
     public Switch()
     {

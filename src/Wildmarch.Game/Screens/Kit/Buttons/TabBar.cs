@@ -23,7 +23,11 @@ public sealed class TabBar : Row
     public CustomToggle AddTab(string key, string? icon = null)
     {
         var index = _tabs.Count;
-        var tab = Add(new CustomToggle(Tr(key), icon) { Group = _group, IsOn = index == 0 }.Named(key).Grow());
+        var tab = Add(
+            new CustomToggle(Tr(key), icon) { Group = _group, IsOn = index == 0 }
+                .Named(key)
+                .Grow()
+        );
         tab.AddListener(isOn =>
         {
             if (isOn)

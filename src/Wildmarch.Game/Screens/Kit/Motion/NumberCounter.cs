@@ -12,7 +12,14 @@ public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? 
 
     public Color ColorOnCount { get; init; } = Theme.Highlight;
 
-    public void UpdateText(long lastValue, long newValue, string firstString = "", string lastString = "", bool isScale = false, bool isColor = false)
+    public void UpdateText(
+        long lastValue,
+        long newValue,
+        string firstString = "",
+        string lastString = "",
+        bool isScale = false,
+        bool isColor = false
+    )
     {
         _count?.Cancel();
         if (lastValue == newValue)
@@ -24,9 +31,17 @@ public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? 
         this.KillTweens();
         (Scale, Color) = (Vector2.One, Style.Color);
         if (isScale)
-            Tween.Sequence().Append(this.ScaleTo(StrongScale, Duration)).Append(this.ScaleTo(1, Duration / 2)).SetTarget(this);
+            Tween
+                .Sequence()
+                .Append(this.ScaleTo(StrongScale, Duration))
+                .Append(this.ScaleTo(1, Duration / 2))
+                .SetTarget(this);
         if (isColor)
-            Tween.Sequence().Append(this.TintTo(ColorOnCount, Duration)).Append(this.TintTo(Style.Color, Duration / 2)).SetTarget(this);
+            Tween
+                .Sequence()
+                .Append(this.TintTo(ColorOnCount, Duration))
+                .Append(this.TintTo(Style.Color, Duration / 2))
+                .SetTarget(this);
         _count = new();
         Count(lastValue, newValue, firstString, lastString, _count.Token).Forget();
     }

@@ -52,10 +52,17 @@ public sealed class PolishingGroup(PolishingAnimateType type = PolishingAnimateT
 
     public IReadOnlyList<Widget> PolishingElements => _widgets;
 
-    private bool Moves => type is PolishingAnimateType.MoveAnchor or PolishingAnimateType.MoveAnchorX or PolishingAnimateType.MoveAnchorY;
+    private bool Moves =>
+        type is PolishingAnimateType.MoveAnchor or PolishingAnimateType.MoveAnchorX or PolishingAnimateType.MoveAnchorY;
 
     /// <summary>The usual manual group for the cells of a list: they pop up in quick succession.</summary>
-    public static PolishingGroup ForCells() => new() { ManualTrigger = true, Duration = 0.3f, DelayBetweenElements = 0.04f };
+    public static PolishingGroup ForCells() =>
+        new()
+        {
+            ManualTrigger = true,
+            Duration = 0.3f,
+            DelayBetweenElements = 0.04f,
+        };
 
     public void AddElement(params IEnumerable<Widget> widgets) => _widgets.AddRange(widgets);
 
@@ -137,12 +144,24 @@ public sealed class PolishingGroup(PolishingAnimateType type = PolishingAnimateT
         var start = UseOffsetPos ? rest + Begin : Begin;
         switch (type)
         {
-            case PolishingAnimateType.Fade: widget.Opacity = 0; break;
-            case PolishingAnimateType.Scale: widget.Scale = Vector2.Zero; break;
-            case PolishingAnimateType.ScaleX: widget.Scale = Vector2.UnitY; break;
-            case PolishingAnimateType.MoveAnchor: widget.Position = start; break;
-            case PolishingAnimateType.MoveAnchorX: widget.Position = rest with { X = start.X }; break;
-            case PolishingAnimateType.MoveAnchorY: widget.Position = rest with { Y = start.Y }; break;
+            case PolishingAnimateType.Fade:
+                widget.Opacity = 0;
+                break;
+            case PolishingAnimateType.Scale:
+                widget.Scale = Vector2.Zero;
+                break;
+            case PolishingAnimateType.ScaleX:
+                widget.Scale = Vector2.UnitY;
+                break;
+            case PolishingAnimateType.MoveAnchor:
+                widget.Position = start;
+                break;
+            case PolishingAnimateType.MoveAnchorX:
+                widget.Position = rest with { X = start.X };
+                break;
+            case PolishingAnimateType.MoveAnchorY:
+                widget.Position = rest with { Y = start.Y };
+                break;
         }
     }
 

@@ -65,7 +65,10 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("", style ?
     public void SetColor(double baseValue, double totalValue)
     {
         var (up, down) = Style.Outline is null ? (Theme.GoodInk, Theme.BadInk) : (Theme.Good, Theme.Bad);
-        Color = totalValue > baseValue ? up : totalValue < baseValue ? down : Style.Color;
+        Color =
+            totalValue > baseValue ? up
+            : totalValue < baseValue ? down
+            : Style.Color;
     }
 
     protected override void OnDisabled() => Stop();
@@ -91,5 +94,8 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("", style ?
     private void Swell(float scale) => this.ScaleTo(scale, SwellSeconds).SetRealTime();
 
     private void Show(double value, bool decimals) =>
-        Text = _prefix?.Invoke() + (IsLetter ? value.ToLetter(true, MinLetter) : value.ToString(decimals ? "F2" : "F0")) + _suffix;
+        Text =
+            _prefix?.Invoke()
+            + (IsLetter ? value.ToLetter(true, MinLetter) : value.ToString(decimals ? "F2" : "F0"))
+            + _suffix;
 }

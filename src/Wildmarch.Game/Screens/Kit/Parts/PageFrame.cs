@@ -12,7 +12,11 @@ public sealed class PageFrame : Column
         Title = Kit.Title(title).Left();
         Header = Row(Title.Grow()).Height(140).Padding(40, 0, 30, 0).Margin(Overhang, Overhang, Overhang, 0);
         Body = Column(content).Gap(Theme.Gap).Padding(32, 24);
-        Footer = Row(BackButton).Justify(Align.Start).Height(176).Padding(32, 0).Margin(Overhang, 0, Overhang, Overhang);
+        Footer = Row(BackButton)
+            .Justify(Align.Start)
+            .Height(176)
+            .Padding(32, 0)
+            .Margin(Overhang, 0, Overhang, Overhang);
         this.Gap(0).Blocking().Background(Theme.PageSurface);
         this.With(Header.Background(BarSurface), Body.Grow(), Footer.Background(BarSurface));
     }

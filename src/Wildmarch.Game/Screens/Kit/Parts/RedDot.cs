@@ -9,12 +9,17 @@ public sealed class RedDot : Widget
     private const float BobSpeed = 12;
     private const float BobHeight = 9;
 
-    private static readonly Box Face = new(Color.Hex(0xff4757), Box.Round) { Outline = Theme.Outline, OutlineWidth = 5 };
+    private static readonly Box Face = new(Color.Hex(0xff4757), Box.Round)
+    {
+        Outline = Theme.Outline,
+        OutlineWidth = 5,
+    };
 
     public RedDot() => this.Size(Diameter).Pin(Anchor.TopRight, 8, -8);
 
     /// <summary>A triangle wave over real time, so that all dots bob together.</summary>
-    public static float Bob(double seconds) => BobHeight - Math.Abs((float)(seconds * BobSpeed % (2 * BobHeight)) - BobHeight);
+    public static float Bob(double seconds) =>
+        BobHeight - Math.Abs((float)(seconds * BobSpeed % (2 * BobHeight)) - BobHeight);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {

@@ -49,6 +49,10 @@ public sealed class WindowFrame : Column
         canvas.DrawRounded(bounds with { Bottom = 2 * BandHeight }, frame.Radius, outline);
         canvas.Restore();
         canvas.DrawLine(0, BandHeight, bounds.Right, BandHeight, outline);
-        canvas.DrawRounded(new(30, 16, bounds.Right - 30, 42), Box.Round, Paints.Fill(Theme.Chrome.Light.WithAlpha(0.6f)));
+        canvas.DrawRounded(
+            new(30, 16, bounds.Right - 30, 42),
+            Box.Round,
+            Paints.Fill(Theme.Chrome.Light.WithAlpha(0.6f))
+        );
     }
 }
