@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Wildmarch.App;
+global using Wildmarch.Config;
 global using Wildmarch.Definitions;
 global using Wildmarch.Engine;
 global using Wildmarch.Engine.Animation;

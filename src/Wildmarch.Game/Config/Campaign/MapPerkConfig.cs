@@ -5,8 +5,6 @@ public sealed class MapPerkConfig : BaseConfig<MapPerkConfigItem>;
 
 public sealed class MapPerkConfigItem
 {
-public string Id { get; init; } = "";
-public BuffStatItem[] Buffs { get; init; } = [];
-
-
+    public string Id { get; init; } = "";
+    public BuffStatItem[] Buffs { get; init; } = [];
 }

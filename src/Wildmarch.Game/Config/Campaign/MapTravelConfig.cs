@@ -5,9 +5,7 @@ public sealed class MapTravelConfig : BaseConfig<MapTravelConfigItem>;
 
 public sealed class MapTravelConfigItem
 {
-public int ChapterIndex { get; init; }
-public float Gold { get; init; }
-public float GoldScale { get; init; }
-
-
+    public int ChapterIndex { get; init; }
+    public float Gold { get; init; }
+    public float GoldScale { get; init; }
 }

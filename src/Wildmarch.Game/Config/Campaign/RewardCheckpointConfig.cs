@@ -5,11 +5,11 @@ public sealed class RewardCheckpointConfig : BaseConfig<RewardCheckpointConfigIt
 
 public sealed class RewardCheckpointConfigItem
 {
-public int ChapterIndex { get; init; }
+    public int ChapterIndex { get; init; }
+
     /// <summary>Seconds to survive; 0 asks for the chapter to be won.</summary>
-public int StageIndex { get; init; }
-public ResourceData[] Rewards { get; init; } = [];
+    public int StageIndex { get; init; }
+    public ResourceData[] Rewards { get; init; } = [];
 
-public int CheckPointId => ChapterIndex * 100 + StageIndex;
-
+    public int CheckPointId => ChapterIndex * 100 + StageIndex;
 }

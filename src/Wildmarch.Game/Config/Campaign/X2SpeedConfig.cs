@@ -5,10 +5,8 @@ public sealed class X2SpeedConfig : BaseConfig<X2SpeedConfigItem>;
 
 public sealed class X2SpeedConfigItem
 {
-public int X2FreeNumber { get; init; }
-public int X2FreeCountdown { get; init; }
-public int X2AdNumber { get; init; }
-public int X2AdCountdown { get; init; }
-
-
+    public int X2FreeNumber { get; init; }
+    public int X2FreeCountdown { get; init; }
+    public int X2AdNumber { get; init; }
+    public int X2AdCountdown { get; init; }
 }

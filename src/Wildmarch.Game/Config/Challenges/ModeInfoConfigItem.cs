@@ -3,26 +3,20 @@ namespace Wildmarch.Config;
 /// <summary>What opens a dungeon or a challenge, and what one attempt costs.</summary>
 public abstract class ModeInfoConfigItem
 {
-public int LevelRequired { get; init; }
-public int ChapterCompletedRequired { get; init; }
-public int LimitWatchAdsBuyTicket { get; init; }
-public ResourceData RequiredResourceData { get; init; } = new();
-
-
+    public int LevelRequired { get; init; }
+    public int ChapterCompletedRequired { get; init; }
+    public int LimitWatchAdsBuyTicket { get; init; }
+    public ResourceData RequiredResourceData { get; init; } = new();
 }
 
 public sealed class DungeonInfoConfigItem : ModeInfoConfigItem
 {
-public DungeonType DungeonType { get; init; }
-
-
+    public DungeonType DungeonType { get; init; }
 }
 
 public sealed class ChallengeInfoConfigItem : ModeInfoConfigItem
 {
-public ChallengeType ChallengeType { get; init; }
-
-
+    public ChallengeType ChallengeType { get; init; }
 }
 
 public sealed class DungeonInfoConfig : BaseConfig<DungeonInfoConfigItem>;

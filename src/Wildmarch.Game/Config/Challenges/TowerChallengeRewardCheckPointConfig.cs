@@ -5,8 +5,6 @@ public sealed class TowerChallengeRewardCheckPointConfig : BaseConfig<TowerChall
 
 public sealed class TowerChallengeRewardCheckPointConfigItem
 {
-public int CheckPointFloorId { get; init; }
-public ResourceData[] Rewards { get; init; } = [];
-
-
+    public int CheckPointFloorId { get; init; }
+    public ResourceData[] Rewards { get; init; } = [];
 }

@@ -4,9 +4,7 @@ namespace Wildmarch.Config;
 public abstract class CharacterConfigItem
 {
     /// <summary>Characters of a higher priority are targeted first.</summary>
-public int DetectedPriority { get; init; }
-public AttackType AttackType { get; init; }
-public GenderType Gender { get; init; }
-
-
+    public int DetectedPriority { get; init; }
+    public AttackType AttackType { get; init; }
+    public GenderType Gender { get; init; }
 }

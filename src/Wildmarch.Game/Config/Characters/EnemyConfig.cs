@@ -5,14 +5,10 @@ public sealed class EnemyConfig : BaseConfig<EnemyConfigItem>;
 
 public sealed class EnemyConfigItem : OpponentConfigItem
 {
-public EnemyLevelConfigItem[] EnemyLevelConfigItems { get; init; } = [];
-
-
+    public EnemyLevelConfigItem[] EnemyLevelConfigItems { get; init; } = [];
 }
 
 public sealed class EnemyLevelConfigItem : OpponentLevelConfigItem
 {
-public EnemyLevelStats EnemyLevelStats { get; init; } = new();
-
-
+    public EnemyLevelStats EnemyLevelStats { get; init; } = new();
 }

@@ -3,13 +3,13 @@ namespace Wildmarch.Config;
 /// <summary>A roster row of a hero or a pet.</summary>
 public abstract class FragmentConfigItem
 {
-private const int LastReleasedOrder = 1000;
+    private const int LastReleasedOrder = 1000;
 
-public int UnlockOrder { get; init; }
+    public int UnlockOrder { get; init; }
+
     /// <summary>The hero's or pet's own id.</summary>
-public string FragmentId { get; init; } = "";
-public RarityType RarityType { get; init; }
+    public string FragmentId { get; init; } = "";
+    public RarityType RarityType { get; init; }
 
-public bool IsComingSoon => UnlockOrder > LastReleasedOrder;
-
+    public bool IsComingSoon => UnlockOrder > LastReleasedOrder;
 }

@@ -5,14 +5,13 @@ public sealed class HeroFragmentConfig : BaseConfig<HeroFragmentConfigItem>;
 
 public sealed class HeroFragmentConfigItem : FragmentConfigItem
 {
-public int UnlockCost { get; init; }
-public int UnlockWithGemCost { get; init; }
-public HeroIapData IapData { get; init; } = new();
-public HeroGroupType GroupType { get; init; }
+    public int UnlockCost { get; init; }
+    public int UnlockWithGemCost { get; init; }
+    public HeroIapData IapData { get; init; } = new();
+    public HeroGroupType GroupType { get; init; }
 
-public bool CanBuy => !string.IsNullOrEmpty(IapData.AndroidId);
-public bool CanUnlockWithGem => UnlockWithGemCost > 0;
-
+    public bool CanBuy => !string.IsNullOrEmpty(IapData.AndroidId);
+    public bool CanUnlockWithGem => UnlockWithGemCost > 0;
 }
 
 /// <summary>The pack that sells a hero.</summary>
@@ -23,11 +22,9 @@ public sealed class HeroFragmentClaimInfoConfig : BaseConfig<HeroFragmentClaimIn
 
 public sealed class HeroFragmentClaimInfoConfigItem
 {
-public int Id { get; init; }
-public string[] HeroesGetPvp { get; init; } = [];
-public string[] HeroesGetEvent { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public string[] HeroesGetPvp { get; init; } = [];
+    public string[] HeroesGetEvent { get; init; } = [];
 }
 
 /// <summary>The heroes that secret offers leave out.</summary>
@@ -35,8 +32,6 @@ public sealed class HeroSecretIgnoreConfig : BaseConfig<HeroSecretIgnoreConfigIt
 
 public sealed class HeroSecretIgnoreConfigItem
 {
-public string DataId { get; init; } = "";
-public string[] HeroIdIgnore { get; init; } = [];
-
-
+    public string DataId { get; init; } = "";
+    public string[] HeroIdIgnore { get; init; } = [];
 }

@@ -9,18 +9,19 @@ public sealed class BrandHeroConfig : BaseConfig<BrandHeroConfigItem>;
 /// <summary>A brand pet, and all that a brand hero has in common with one.</summary>
 public class BrandPetConfigItem
 {
-public int Id { get; init; }
-public SpecialType SpecialType { get; init; }
+    public int Id { get; init; }
+    public SpecialType SpecialType { get; init; }
+
     /// <summary>The book that upgrades it.</summary>
-public ResourceType BookType { get; init; }
-public int StatBaseId { get; init; }
-public int UpgradeGroupId { get; init; }
-public BrandOptConfigItem[] Opts { get; init; } = [];
+    public ResourceType BookType { get; init; }
+    public int StatBaseId { get; init; }
+    public int UpgradeGroupId { get; init; }
+    public BrandOptConfigItem[] Opts { get; init; } = [];
+
     /// <summary>-1 for every pet and every ordinary hero.</summary>
-public int TalentTreeIndex { get; init; } = -1;
+    public int TalentTreeIndex { get; init; } = -1;
 
-public bool IsBrandTalent => TalentTreeIndex >= 0;
-
+    public bool IsBrandTalent => TalentTreeIndex >= 0;
 }
 
 public sealed class BrandHeroConfigItem : BrandPetConfigItem;
@@ -28,14 +29,6 @@ public sealed class BrandHeroConfigItem : BrandPetConfigItem;
 /// <summary>What a brand grants from one rarity on.</summary>
 public sealed class BrandOptConfigItem
 {
-public RarityType Rarity { get; init; }
-public BuffTargetItem[] Buffs { get; init; } = [];
-
-
-}
-
-public enum BrandType
-{
-BrandPet = 0,
-BrandHero = 1,
+    public RarityType Rarity { get; init; }
+    public BuffTargetItem[] Buffs { get; init; } = [];
 }

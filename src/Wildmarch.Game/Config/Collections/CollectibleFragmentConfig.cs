@@ -5,15 +5,14 @@ public sealed class CollectibleFragmentConfig : BaseConfig<CollectibleFragmentCo
 
 public sealed class CollectibleFragmentConfigItem
 {
-public string FragmentId { get; init; } = "";
-public RarityType RarityType { get; init; }
-public CollectibleSetType CollectibleSetType { get; init; }
-public int CollectibleQuestId { get; init; }
-public CollectibleLinkType CollectibleLinkType { get; init; }
-public int CollectibleLinkId { get; init; }
+    public string FragmentId { get; init; } = "";
+    public RarityType RarityType { get; init; }
+    public CollectibleSetType CollectibleSetType { get; init; }
+    public int CollectibleQuestId { get; init; }
+    public CollectibleLinkType CollectibleLinkType { get; init; }
+    public int CollectibleLinkId { get; init; }
 
-public bool IsSpecial => CollectibleLinkType != CollectibleLinkType.None;
-
+    public bool IsSpecial => CollectibleLinkType != CollectibleLinkType.None;
 }
 
 /// <summary>The bonuses of complete sets.</summary>
@@ -21,10 +20,8 @@ public sealed class CollectibleSetConfig : BaseConfig<CollectibleSetConfigItem>;
 
 public sealed class CollectibleSetConfigItem
 {
-public CollectibleSetType CollectibleSetType { get; init; }
-public UpgradeLevelBonusItem[] UpgradeLevelBonusItems { get; init; } = [];
-
-
+    public CollectibleSetType CollectibleSetType { get; init; }
+    public UpgradeLevelBonusItem[] UpgradeLevelBonusItems { get; init; } = [];
 }
 
 /// <summary>The cost of stars, by rarity.</summary>
@@ -32,12 +29,10 @@ public sealed class CollectibleUpgradeCostConfig : BaseConfig<CollectibleUpgrade
 
 public sealed class CollectibleUpgradeCostConfigItem
 {
-public RarityType RarityType { get; init; }
+    public RarityType RarityType { get; init; }
+
     /// <summary>Entry 0 activates (and is what a duplicate is worth); entry k buys star k.</summary>
-public CollectibleUpgradeCostData[] Costs { get; init; } = [];
-
-
+    public CollectibleUpgradeCostData[] Costs { get; init; } = [];
 }
 
 public readonly record struct CollectibleUpgradeCostData(int FragmentCost, int TokenCost);
-

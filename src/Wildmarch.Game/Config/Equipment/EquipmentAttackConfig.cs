@@ -5,16 +5,12 @@ public sealed class EquipmentAttackConfig : BaseConfig<EquipmentAttackConfigItem
 
 public sealed class EquipmentAttackConfigItem
 {
-public int EquipmentId { get; init; }
-public EquipmentAttackData? AttackData { get; init; }
-
-
+    public int EquipmentId { get; init; }
+    public EquipmentAttackData? AttackData { get; init; }
 }
 
 public sealed class EquipmentAttackData
 {
-public AttackType AttackType { get; init; }
-public string SkinAnimName { get; init; } = "";
-
-
+    public AttackType AttackType { get; init; }
+    public string SkinAnimName { get; init; } = "";
 }

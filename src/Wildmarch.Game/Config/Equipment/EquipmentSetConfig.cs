@@ -5,10 +5,8 @@ public sealed class EquipmentSetConfig : BaseConfig<EquipmentSetConfigItem>;
 
 public sealed class EquipmentSetConfigItem
 {
-public EquipmentSetType EquipmentSetType { get; init; }
-public int ActiveRequire { get; init; }
-public BuffStatItem[] BuffStats { get; init; } = [];
-public float GachaRate { get; init; }
-
-
+    public EquipmentSetType EquipmentSetType { get; init; }
+    public int ActiveRequire { get; init; }
+    public BuffStatItem[] BuffStats { get; init; } = [];
+    public float GachaRate { get; init; }
 }

@@ -4,6 +4,5 @@ namespace Wildmarch.Config;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class TableFieldAttribute(string name) : Attribute
 {
-public string Name { get; } = name;
+    public string Name { get; } = name;
 }
-

@@ -5,10 +5,8 @@ public sealed class PetBuildCostConfig : BaseConfig<PetBuildCostConfigItem>;
 
 public sealed class PetBuildCostConfigItem
 {
-public int Id { get; init; }
-public ResourceData[] BuildRequiredResourceData { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public ResourceData[] BuildRequiredResourceData { get; init; } = [];
 }
 
 /// <summary>The lines and odds of each build level.</summary>
@@ -16,12 +14,10 @@ public sealed class PetBuildLevelConfig : BaseConfig<PetBuildLevelConfigItem>;
 
 public sealed class PetBuildLevelConfigItem
 {
-public int Id { get; init; }
-public long TotalExp { get; init; }
-public int NumberStatItemCanBuild { get; init; }
-public RateByRarity[] PetBuildRateByRarities { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public long TotalExp { get; init; }
+    public int NumberStatItemCanBuild { get; init; }
+    public RateByRarity[] PetBuildRateByRarities { get; init; } = [];
 }
 
 /// <summary>The stats that a build line can roll.</summary>
@@ -29,13 +25,10 @@ public sealed class PetBuildStatRateConfig : BaseConfig<PetBuildStatRateConfigIt
 
 public sealed class PetBuildStatRateConfigItem
 {
-public StatType StatType { get; init; }
-public StatModifyType StatModifyType { get; init; }
-public float RateStatType { get; init; }
-public PetBuildStatValueByRarityData[] StatValueByRarityData { get; init; } = [];
-
-
+    public StatType StatType { get; init; }
+    public StatModifyType StatModifyType { get; init; }
+    public float RateStatType { get; init; }
+    public PetBuildStatValueByRarityData[] StatValueByRarityData { get; init; } = [];
 }
 
 public readonly record struct PetBuildStatValueByRarityData(RarityType RarityType, float MinValue, float MaxValue);
-

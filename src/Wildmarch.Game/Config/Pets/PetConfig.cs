@@ -6,8 +6,6 @@ public sealed class PetConfig : BaseConfig<PetConfigItem>;
 public sealed class PetConfigItem : CharacterConfigItem
 {
     /// <summary>Row L - 1 describes level L.</summary>
-public PetLevelStats[] PetLevelStats { get; init; } = [];
-public SkillType SkillType { get; init; }
-
-
+    public PetLevelStats[] PetLevelStats { get; init; } = [];
+    public SkillType SkillType { get; init; }
 }

@@ -10,9 +10,7 @@ public sealed class PetFragmentClaimInfoConfig : BaseConfig<PetFragmentClaimInfo
 
 public sealed class PetFragmentClaimInfoConfigItem
 {
-public int Id { get; init; }
-public string[] PetsGetPvp { get; init; } = [];
-public string[] PetsGetEvent { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public string[] PetsGetPvp { get; init; } = [];
+    public string[] PetsGetEvent { get; init; } = [];
 }

@@ -5,11 +5,9 @@ public sealed class PetGachaRateConfig : BaseConfig<PetGachaRateConfigItem>;
 
 public sealed class PetGachaRateConfigItem
 {
-public int Id { get; init; }
-public long TotalRecruit { get; init; }
-public RateByRarity[] PetRateByRarities { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public long TotalRecruit { get; init; }
+    public RateByRarity[] PetRateByRarities { get; init; } = [];
 }
 
 /// <summary>The odds of each pet within its rarity.</summary>
@@ -17,21 +15,22 @@ public sealed class PetGachaFragmentRateConfig : BaseConfig<PetGachaFragmentRate
 
 public sealed class PetGachaFragmentRateConfigItem
 {
-public RarityType RarityType { get; init; }
-public GachaFragmentData[] FragmentsData { get; init; } = [];
-
-
+    public RarityType RarityType { get; init; }
+    public GachaFragmentData[] FragmentsData { get; init; } = [];
 }
 
 public sealed class GachaFragmentData
 {
-public GachaFragmentData() { }
+    public GachaFragmentData() { }
 
-public GachaFragmentData(string fragmentId, int rateValue, int bonusOwned) { FragmentId = fragmentId; RateValue = rateValue; BonusOwned = bonusOwned; }
+    public GachaFragmentData(string fragmentId, int rateValue, int bonusOwned)
+    {
+        FragmentId = fragmentId;
+        RateValue = rateValue;
+        BonusOwned = bonusOwned;
+    }
 
-public string FragmentId { get; init; } = "";
-public int RateValue { get; init; }
-public int BonusOwned { get; init; }
-
-
+    public string FragmentId { get; init; } = "";
+    public int RateValue { get; init; }
+    public int BonusOwned { get; init; }
 }

@@ -5,10 +5,9 @@ public sealed class PlayerInfoConfig : BaseConfig<PlayerInfoConfigItem>;
 
 public sealed class PlayerInfoConfigItem
 {
-public int Id { get; init; }
-public int Level { get; init; }
+    public int Id { get; init; }
+    public int Level { get; init; }
+
     /// <summary>The total experience at which the level is reached.</summary>
-public int ExpRequire { get; init; }
-
-
+    public int ExpRequire { get; init; }
 }

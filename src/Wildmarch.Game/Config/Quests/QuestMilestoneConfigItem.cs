@@ -3,11 +3,9 @@ namespace Wildmarch.Config;
 /// <summary>A chest on a track of quest points.</summary>
 public sealed class QuestMilestoneConfigItem
 {
-public int Id { get; init; }
-public int Required { get; init; }
-public ResourceData[] FreeResourceData { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public int Required { get; init; }
+    public ResourceData[] FreeResourceData { get; init; } = [];
 }
 
 public sealed class DailyQuestProgressConfig : BaseConfig<QuestMilestoneConfigItem>;

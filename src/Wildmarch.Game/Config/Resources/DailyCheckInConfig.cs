@@ -5,16 +5,12 @@ public sealed class DailyCheckInConfig : BaseConfig<DailyCheckInData>;
 
 public sealed class DailyCheckInData
 {
-public int GroupId { get; init; }
-public Day[] Days { get; init; } = [];
-
-
+    public int GroupId { get; init; }
+    public Day[] Days { get; init; } = [];
 }
 
 public sealed class Day
 {
-public int DayId { get; init; }
-public ResourceData[] FreeResourceData { get; init; } = [];
-
-
+    public int DayId { get; init; }
+    public ResourceData[] FreeResourceData { get; init; } = [];
 }

@@ -5,10 +5,8 @@ public sealed class EnergyConfig : BaseConfig<EnergyData>;
 
 public sealed class EnergyData
 {
-public int BaseLimitValue { get; init; }
-public int BaseCountDownSecond { get; init; }
-
-
+    public int BaseLimitValue { get; init; }
+    public int BaseCountDownSecond { get; init; }
 }
 
 /// <summary>The ways to get more energy.</summary>
@@ -16,17 +14,15 @@ public sealed class EnergyBuyItemConfig : BaseConfig<EnergyBuyItemConfigItem>;
 
 public sealed class EnergyBuyItemConfigItem
 {
-public BuyEnergyItemType BuyEnergyItemType { get; init; }
-public int LimitToday { get; init; }
-public ResourceData ResourceData { get; init; } = new();
-public ResourceData RequiredResourceData { get; init; } = new();
-
-
+    public BuyEnergyItemType BuyEnergyItemType { get; init; }
+    public int LimitToday { get; init; }
+    public ResourceData ResourceData { get; init; } = new();
+    public ResourceData RequiredResourceData { get; init; } = new();
 }
 
 public enum BuyEnergyItemType
 {
-Normal = 0,
-Ads = 1,
-Free = 2,
+    Normal = 0,
+    Ads = 1,
+    Free = 2,
 }

@@ -5,10 +5,8 @@ public sealed class InventoryConfig : BaseConfig<InventoryConfigData>;
 
 public sealed class InventoryConfigData
 {
-public int Id { get; init; }
-public ResourceData[] ResourceData { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public ResourceData[] ResourceData { get; init; } = [];
 }
 
 /// <summary>Chests whose prize the player chooses; a chest's id is its position.</summary>
@@ -16,8 +14,6 @@ public sealed class ChestInventoryConfig : BaseConfig<ChestInventoryConfigData>;
 
 public sealed class ChestInventoryConfigData
 {
-public int Id { get; init; }
-public ResourceData[] ResourceData { get; init; } = [];
-
-
+    public int Id { get; init; }
+    public ResourceData[] ResourceData { get; init; } = [];
 }

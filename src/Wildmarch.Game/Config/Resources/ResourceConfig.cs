@@ -5,9 +5,7 @@ public sealed class ResourceConfig : BaseConfig<ResourceConfigItem>;
 
 public sealed class ResourceConfigItem
 {
-public ResourceType ResourceType { get; init; }
-public RarityType ResourceRarity { get; init; }
-public int ResourceId { get; init; }
-
-
+    public ResourceType ResourceType { get; init; }
+    public RarityType ResourceRarity { get; init; }
+    public int ResourceId { get; init; }
 }

@@ -5,32 +5,43 @@ namespace Wildmarch.Config;
 /// <summary>A change to one stat. Tables hold it, and so do saved records.</summary>
 public sealed class BuffStatItem : IBuffItem
 {
-public BuffStatItem() { }
+    public BuffStatItem() { }
 
-public BuffStatItem(StatType statType, float statValue, float conditionValue = 0, StatModifyType statModifyType = StatModifyType.BaseBonus)
-{
-StatType = statType; StatValue = statValue; ConditionValue = conditionValue; StatModifyType = statModifyType;
-}
+    public BuffStatItem(
+        StatType statType,
+        float statValue,
+        float conditionValue = 0,
+        StatModifyType statModifyType = StatModifyType.BaseBonus
+    )
+    {
+        StatType = statType;
+        StatValue = statValue;
+        ConditionValue = conditionValue;
+        StatModifyType = statModifyType;
+    }
 
-[JsonPropertyName("stat_type")]
-public StatType StatType { get; set; }
-[JsonPropertyName("stat_value")]
-public float StatValue { get; set; }
+    [JsonPropertyName("stat_type")]
+    public StatType StatType { get; set; }
+
+    [JsonPropertyName("stat_value")]
+    public float StatValue { get; set; }
+
     /// <summary>A threshold or second value whose meaning depends on the stat.</summary>
-[JsonPropertyName("condition_value")]
-public float ConditionValue { get; set; }
-[JsonPropertyName("stat_modify_type")]
-public StatModifyType StatModifyType { get; set; }
+    [JsonPropertyName("condition_value")]
+    public float ConditionValue { get; set; }
 
-public BuffStatItem StatClone() => (BuffStatItem)MemberwiseClone();
+    [JsonPropertyName("stat_modify_type")]
+    public StatModifyType StatModifyType { get; set; }
 
-public IBuffItem Clone() => StatClone();
+    public BuffStatItem StatClone() => (BuffStatItem)MemberwiseClone();
 
-public void UpdateValue(float newValue) => StatValue = newValue;
+    public IBuffItem Clone() => StatClone();
 
-/// <summary>Whether both are the same kind of change, whatever their strengths.</summary>
-public bool IsEqual(BuffStatItem other) => StatType == other.StatType && ConditionValue == other.ConditionValue && StatModifyType == other.StatModifyType;
+    public void UpdateValue(float newValue) => StatValue = newValue;
 
-public bool IsEqualType(BuffStatItem other) => StatType == other.StatType;
+    /// <summary>Whether both are the same kind of change, whatever their strengths.</summary>
+    public bool IsEqual(BuffStatItem other) =>
+        StatType == other.StatType && ConditionValue == other.ConditionValue && StatModifyType == other.StatModifyType;
 
+    public bool IsEqualType(BuffStatItem other) => StatType == other.StatType;
 }

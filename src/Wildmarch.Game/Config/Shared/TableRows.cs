@@ -3,16 +3,47 @@ namespace Wildmarch.Config;
 /// <summary>Searches and draws that many tables share.</summary>
 internal static class TableRows
 {
-/// <summary>The first pack with that product key. An absent key matches none, not the packs without one.</summary>
-public static T? FindProduct<T>(this IEnumerable<T> packs, string? productKey) where T : IAPConfigItemBase =>
-string.IsNullOrEmpty(productKey) ? null : packs.FirstOrDefault(pack => pack.AndroidId == productKey);
+    public static T AtOrLast<T>(this T[] rows, int index) => rows[Math.Min(index, rows.Length - 1)];
 
-/// <summary>One row by weight, from the player's saved stream for that purpose or from the engine's generator.</summary>
-public static T Draw<T>(this T[] rows, Func<T, float> weight, RandomType randomType = RandomType.None) =>
-rows[GameExtensions.ChooseRandomItem(Array.ConvertAll(rows, row => weight(row)), randomType)];
+    public static T FindOrFirst<T>(this T[] rows, Predicate<T> match)
+        where T : class => Array.Find(rows, match) ?? rows[0];
 
-/// <summary>Independent draws from a pool of rewards; a reward can repeat.</summary>
-public static ResourceData[] DrawRewards(this RewardPoolConfigItem[] pool, int count) =>
-[.. Enumerable.Range(0, Math.Max(count, 0)).Select(_ => pool.Draw(entry => entry.Rate).Reward)];
+    /// <summary>One new record for each type and id, in order of first appearance.</summary>
+    public static List<ResourceData> Summed(this IEnumerable<ResourceData> resources) =>
+        [
+            .. resources
+                .GroupBy(resource => (resource.ResourceType, resource.ResourceId))
+                .Select(same => new ResourceData(
+                    same.Key.ResourceType,
+                    same.Key.ResourceId,
+                    same.Sum(resource => resource.ResourceNumber)
+                )),
+        ];
+
+    /// <summary>The first pack with that product key. An absent key matches none, not the packs without one.</summary>
+    public static T? FindProduct<T>(this IEnumerable<T> packs, string? productKey)
+        where T : IAPConfigItemBase =>
+        string.IsNullOrEmpty(productKey) ? null : packs.FirstOrDefault(pack => pack.AndroidId == productKey);
+
+    /// <summary>One row by weight, from the player's saved stream for that purpose or from the engine's generator.</summary>
+    public static T Draw<T>(this T[] rows, Func<T, float> weight, RandomType randomType = RandomType.None)
+    {
+        var draw = randomType == RandomType.None ? Rng.Value : ConfigDataManager.Player.RandomFloat01(randomType);
+        var total = rows.Sum(weight);
+        var share = 0f;
+        foreach (var row in rows)
+        {
+            share += weight(row) / total;
+            if (draw < share)
+            {
+                return row;
+            }
+        }
+        // A draw of exactly 1 is below no share.
+        return rows.Last(row => weight(row) > 0);
+    }
+
+    /// <summary>Independent draws from a pool of rewards; a reward can repeat.</summary>
+    public static ResourceData[] DrawRewards(this RewardPoolConfigItem[] pool, int count) =>
+        [.. Enumerable.Range(0, Math.Max(count, 0)).Select(_ => pool.Draw(entry => entry.Rate).Reward)];
 }
-

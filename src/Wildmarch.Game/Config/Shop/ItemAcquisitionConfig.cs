@@ -5,8 +5,6 @@ public sealed class ItemAcquisitionConfig : BaseConfig<ItemAcquisitionData>;
 
 public sealed class ItemAcquisitionData : IAPConfigItemBase
 {
-public float SalePercent { get; init; }
-public ResourceType Resource { get; init; }
-
-
+    public float SalePercent { get; init; }
+    public ResourceType Resource { get; init; }
 }

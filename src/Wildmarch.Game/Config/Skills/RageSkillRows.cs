@@ -2,13 +2,10 @@ namespace Wildmarch.Config;
 
 // The row types of the rage skills' tables. Percents and chances are fractions.
 
-
 public class RageDefaultSkillDataConfigItem : SkillDataConfigItem
 {
-public BuffTargetItem[] BufItems { get; init; } = [];
-public float BufDuration { get; init; }
-
-
+    public BuffTargetItem[] BufItems { get; init; } = [];
+    public float BufDuration { get; init; }
 }
 
 public sealed class RageJudgementSkillDataConfigItem : RageDefaultSkillDataConfigItem;
@@ -19,10 +16,8 @@ public sealed class RageShadowLanceSkillDataConfigItem : RageDefaultSkillDataCon
 
 public sealed class RageMushroomSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public float EffectShieldBuffPercent { get; init; }
-public int EffectShieldBuffDuration { get; init; }
-
-
+    public float EffectShieldBuffPercent { get; init; }
+    public int EffectShieldBuffDuration { get; init; }
 }
 
 public sealed class RageDurianSkillDataConfigItem : RageDefaultSkillDataConfigItem;
@@ -33,11 +28,9 @@ public sealed class RageAngelSkillDataConfigItem : RageDefaultSkillDataConfigIte
 
 public sealed class RageStarfireSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public float DamageByAttackPercent { get; init; }
-public float BurnDamageByAttackPercent { get; init; }
-public float AoeRange { get; init; }
-
-
+    public float DamageByAttackPercent { get; init; }
+    public float BurnDamageByAttackPercent { get; init; }
+    public float AoeRange { get; init; }
 }
 
 public sealed class RageDeathboltSkillDataConfigItem : RageDefaultSkillDataConfigItem;
@@ -46,37 +39,27 @@ public sealed class RageBishopSkillDataConfigItem : RageDefaultSkillDataConfigIt
 
 public sealed class RageRecoverySkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public float HealByMaxHpPercent { get; init; }
-
-
+    public float HealByMaxHpPercent { get; init; }
 }
 
 public class RageDealDamageStunSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public int StunDuration { get; init; }
-
-
+    public int StunDuration { get; init; }
 }
 
 public sealed class RageDealDamageFreezeSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public int FreezeDuration { get; init; }
-
-
+    public int FreezeDuration { get; init; }
 }
 
 public class RageDealDamageBurnSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public int BurnDuration { get; init; }
-
-
+    public int BurnDuration { get; init; }
 }
 
 public sealed class RageDealDamagePoisonSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public int PoisonDuration { get; init; }
-
-
+    public int PoisonDuration { get; init; }
 }
 
 public sealed class RageTentacleSkillDataConfigItem : RageDefaultSkillDataConfigItem;
@@ -85,9 +68,7 @@ public sealed class RageArosSkillDataConfigItem : RageDealDamageBurnSkillDataCon
 
 public sealed class RageTheodricSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
-public float HealByMaxHpPercent { get; init; }
-
-
+    public float HealByMaxHpPercent { get; init; }
 }
 
 public sealed class RagePowerSkillDataConfigItem : RageDefaultSkillDataConfigItem;

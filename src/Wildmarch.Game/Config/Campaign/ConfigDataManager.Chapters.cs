@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Wildmarch.Config;
+
+// Chapter maps, and what chapters pay.
+public sealed partial class ConfigDataManager
+{
+    /// <summary>Chapters are counted across all worlds, and their maps all lie under one world id.</summary>
+    private const int MapWorldId = 1;
+    private const int TestMapWorldId = 99;
+    private const int DefaultChapterEnergy = 5;
+
+    /// <summary>The first answer for a chapter stands for the rest of the game, whatever is downloaded later.</summary>
+    private readonly Dictionary<(int WorldId, long ChapterIndex), MapConfigItem> _chapters = [];
+
+    /// <summary>A chapter's map: the downloaded one if the save keeps a sound one, else the shipped one, else null.</summary>
+    public Task<MapConfigItem?> GetChaptersConfigInWorld(
+        int worldId,
+        long chapterIndex,
+        CancellationToken cancellationToken = default
+    ) =>
+        AsTask<MapConfigItem?>(() =>
+        {
+            if (_chapters.TryGetValue((worldId, chapterIndex), out var known))
+                return known;
+            var address = AddressOf<MapConfig>($"{worldId}_{chapterIndex}");
+            var map =
+                DownloadedChapter(chapterIndex)
+                ?? (
+                    library.Exists(address) ? ((MapConfig)Hold(address, cancellationToken).Value).FirstOnlyConfig : null
+                );
+            return map is null ? null : _chapters[(worldId, chapterIndex)] = map;
+        });
+
+    public Task<MapConfigItem?> GetChapter(
+        int chapterIndex,
+        CancellationToken cancellationToken = default,
+        bool isTest = false
+    ) => GetChapter(chapterIndex, Player.WorldIndex, cancellationToken, isTest);
+
+    /// <summary>The world only caps the index at its last chapter.</summary>
+    public async Task<MapConfigItem?> GetChapter(
+        int chapterIndex,
+        int worldIndex,
+        CancellationToken cancellationToken = default,
+        bool isTest = false
+    )
+    {
+        if (IsGreaterThanOrEqualsLastChapter(worldIndex, chapterIndex, out _))
+            chapterIndex = World(worldIndex).LastChapterIndex;
+        return await GetChaptersConfigInWorld(isTest ? TestMapWorldId : MapWorldId, chapterIndex, cancellationToken);
+    }
+
+    public async Task<int> GetEnergyRequiredInChapter(int chapterIndex) =>
+        PositiveOr((await GetChapter(chapterIndex))?.RequiredEnergy ?? 0, DefaultChapterEnergy);
+
+    public MapPerkConfigItem GetMapPerkConfigItem(string id) =>
+        Array.Find(GetMapPerkConfig().Items, row => row.Id == id) ?? throw Missing("map perk", id);
+
+    public MapTravelConfigItem GetMapTravelConfigItem(int chapterIndex) =>
+        GetMapTravelConfig().Items.FindOrFirst(row => row.ChapterIndex == chapterIndex);
+
+    public RewardCheckpointConfig GetRewardCheckpointConfigInWorld() =>
+        Table<RewardCheckpointConfig>(FirstWorldPostfix);
+
+    public RewardCheckpointConfigItem[] GetChapterRewardCheckpoint() => GetRewardCheckpointConfigInWorld().Items;
+
+    public AFKRewardTimeConfigItem GetAfkRandomRewardConfig() => GetAfkRewardConfig().RandomItems[0];
+
+    public AFKRewardChapterConfigItem? GetAfkRewardChapterConfigItem(int chapter) =>
+        Array.Find(GetAfkRewardConfig().GoldGemRewards, row => row.ChapterIndex == chapter);
+
+    public X2SpeedConfigItem GetX2SpeedConfigItem() => Table<X2SpeedConfig>().FirstOnlyConfig;
+
+    public string GetFileNameCsvMap(int worldId, long chapterIndex, int version) =>
+        $"MapConfig_World_{worldId}_{chapterIndex}-v{version}.csv";
+
+    public static (int WorldId, long ChapterIndex, int Version, bool Success) ParseFileNameCsvMap(string fileName)
+    {
+        if (CsvMapFileName().Match(fileName) is not { Success: true, Groups: var groups })
+            return (0, 0, 0, false);
+        try
+        {
+            var version = groups[3].Success ? int.Parse(groups[3].Value, CultureInfo.InvariantCulture) : 0;
+            return (
+                int.Parse(groups[1].Value, CultureInfo.InvariantCulture),
+                long.Parse(groups[2].Value, CultureInfo.InvariantCulture),
+                version,
+                true
+            );
+        }
+        catch (OverflowException error)
+        {
+            Log.Info("Error parsing file name: " + error.Message);
+            return (-1, -1, -1, false);
+        }
+    }
+
+    [GeneratedRegex(@"MapConfig_World_([0-9]+)_([0-9]+)(?:-v([0-9]+))?\.csv")]
+    private static partial Regex CsvMapFileName();
+
+    private MapConfigItem? DownloadedChapter(long chapterIndex)
+    {
+        if (Player.GetDownloadedChapter(chapterIndex) is not { } table)
+            return null;
+        var fault = table.Items is [var map, ..]
+            ? MapFaults.Of(map.StagesInfoData, this).FirstOrDefault()
+            : "it has no rows";
+        if (fault is not null)
+        {
+            Log.Warning($"[CSV CLOUD] The remote map of chapterIndex {chapterIndex} is not used: {fault}");
+            return null;
+        }
+        Log.Info($"[CSV CLOUD] Override Success map config by remote chapterIndex {chapterIndex}");
+        return table.FirstOnlyConfig;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Wildmarch.Config;
+
+public sealed partial class ConfigDataManager
+{
+    /// <summary>Tables that only the first load of a game fetches.</summary>
+    private static readonly string[] FirstTimeTables =
+    [
+        CheckpointTable,
+        nameof(DailyQuestConfig),
+        nameof(FestivalWeekQuestConfig),
+        nameof(SeasonQuestConfig),
+        nameof(QuestInfoConfig),
+        nameof(SpecialStageConfig),
+        nameof(EventRankingTreasurePointConfig),
+        nameof(LimitedEventTypeOneConfig),
+        nameof(EventJackPotConfig),
+        nameof(PvpArenaConfig),
+        nameof(NewWorldConfig),
+    ];
+
+    private static readonly string[] StartUpTables =
+    [
+        nameof(ApiGiftCodeConfig),
+        nameof(ApiUtilsConfig),
+        nameof(SkillTreeConfig),
+        nameof(X2SpeedConfig),
+        nameof(HeroFragmentConfig),
+        nameof(IAPShopConfig),
+        nameof(PlayerInfoConfig),
+        nameof(EquipmentConfig),
+        nameof(EquipmentSetConfig),
+        nameof(EquipmentUpgradeConfig),
+        nameof(EquipmentNewMappingId),
+        nameof(CardBuffConfig),
+        nameof(DefenseLevelConfig),
+        nameof(MapPerkConfig),
+        nameof(CardBuffReferenceConfig),
+        nameof(CardBuffListConfig),
+        nameof(ShopResourcesConfig),
+        nameof(BlessingsConfig),
+        nameof(ShopBlackMarketConfig),
+        nameof(DailyCheckInConfig),
+        nameof(DailyQuestProgressConfig),
+        nameof(WeeklyProgressConfig),
+        nameof(FestivalWeekQuestProgressConfig),
+        nameof(ChallengeInfoConfig),
+        nameof(MapTravelConfig),
+        nameof(EnergyConfig),
+        nameof(EnergyBuyItemConfig),
+        nameof(ShopChestRateConfig),
+        nameof(StarterPackConfig),
+        nameof(ChapterPackConfig),
+        nameof(TowerChallengeMapConfig),
+        nameof(TowerChallengeRewardCheckPointConfig),
+        nameof(SubscriptionsConfig),
+        nameof(ItemAcquisitionConfig),
+        nameof(DungeonInfoConfig),
+        nameof(EnergyDungeonMapConfig),
+        nameof(PetFragmentConfig),
+        nameof(PetUpgradeCostConfig),
+        nameof(PetGachaRateConfig),
+        nameof(PetGachaFragmentRateConfig),
+        nameof(PetGachaInfoConfig),
+        nameof(PetDungeonMapConfig),
+        nameof(ChestDungeonMapConfig),
+        nameof(DustDungeonMapConfig),
+        nameof(CollectibleQuestConfig),
+        nameof(CollectibleFragmentConfig),
+        nameof(CollectibleUpgradeCostConfig),
+        nameof(CollectibleSetConfig),
+        nameof(FlashSaleConfig),
+        nameof(ChestConfig),
+        nameof(PetBuildCostConfig),
+        nameof(PetBuildLevelConfig),
+        nameof(PetBuildStatRateConfig),
+        nameof(DeforestEventConfig),
+        nameof(ArtifactConfig),
+        nameof(ArtifactAdvanceConfig),
+        nameof(GlowConfig),
+        nameof(GlowAdvanceConfig),
+        nameof(AFKRewardConfig),
+        nameof(DungeonDiveConfig),
+        nameof(SealBattleConfig),
+        nameof(SlotMachineEventConfig),
+        nameof(DiceEventConfig),
+        nameof(BingoEventConfig),
+        nameof(EquipmentAttackConfig),
+        nameof(AttachmentConfig),
+        nameof(BrandPetConfig),
+        nameof(BrandHeroConfig),
+        nameof(BrandUpgradeConfig),
+        nameof(AdventureEventConfig),
+        nameof(BrandGachaConfig),
+        nameof(InventoryConfig),
+        nameof(ChestInventoryConfig),
+        nameof(ChestBrandInventoryConfig),
+        nameof(MiningAreaEventConfig),
+        nameof(PlantHarvestEventConfig),
+        nameof(ResourceConfig),
+        nameof(MasteryConfig),
+        nameof(HeroQuestConfig),
+        nameof(FishingEventConfig),
+        nameof(GemstoneConfig),
+    ];
+
+    /// <summary>Loads the start-up tables and every hero, then repairs the player's data against them.</summary>
+    /// <returns>Fails with the first table that is missing or faulty.</returns>
+    public Task LoadConfig(CancellationToken cancellationToken, bool isFirstTime) =>
+        AsTask(() =>
+        {
+            foreach (var name in isFirstTime ? FirstTimeTables.Concat(StartUpTables) : StartUpTables)
+                Hold(TableLibrary.AddressPrefix + name, cancellationToken);
+            foreach (var hero in GetHeroFragmentItems())
+                Hold(AddressOf<HeroConfig>(hero.FragmentId), cancellationToken);
+            LoadDataAfterConfigLoaded(isFirstTime);
+            return this;
+        });
+
+    /// <summary>The fixes are independent of each other, so one that fails does not hold up the rest.</summary>
+    private static void LoadDataAfterConfigLoaded(bool isFirstTime)
+    {
+        foreach (var (name, apply) in Player.FixesAfterLoad(isFirstTime))
+        {
+            try
+            {
+                apply();
+            }
+            catch (Exception error)
+            {
+                Log.Error($"The player-data fix {name} failed.", error);
+            }
+        }
+    }
+}

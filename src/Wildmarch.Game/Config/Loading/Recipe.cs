@@ -1,0 +1,63 @@
+namespace Wildmarch.Config;
+
+/// <summary>Expands what a table file says into plain values: formulas are evaluated and directives followed.</summary>
+internal static class Recipe
+{
+    private const string For = "$for";
+    private const string Let = "$let";
+    private const string If = "$if";
+    private const string Base = "$base";
+    private const string Value = "$value";
+
+    public static Cell Expand(Cell cell, Scope scope) =>
+        cell.Value switch
+        {
+            Formula formula => formula.Evaluate(scope),
+            List<Cell> list => cell with
+            {
+                Value = list.SelectMany(item => Repeats(item, scope).Select(inner => ExpandOnce(item, inner))).ToList(),
+            },
+            Dictionary<string, Cell> fields when fields.ContainsKey(For) || fields.ContainsKey(If) =>
+                throw cell.Place.Fault($"{For} and {If} belong on a list's item or on a whole table."),
+            Dictionary<string, Cell> fields => ExpandOnce(cell, WithLocals(fields, scope)),
+            _ => cell,
+        };
+
+    /// <summary>One scope for each copy that a list's item or a table stands for.</summary>
+    public static IEnumerable<Scope> Repeats(Cell cell, Scope scope)
+    {
+        if (cell.Value is not Dictionary<string, Cell> fields)
+            return [scope];
+        var scopes = fields.TryGetValue(For, out var loop)
+            ? FormulaParser.ParseLoop(loop.Text, loop.Place)(scope)
+            : [scope];
+        return scopes
+            .Select(inner => WithLocals(fields, inner))
+            .Where(inner => !fields.TryGetValue(If, out var condition) || Expand(condition, inner).Truth);
+    }
+
+    /// <summary>One copy, in a scope that <see cref="Repeats"/> gave.</summary>
+    public static Cell ExpandOnce(Cell cell, Scope scope)
+    {
+        if (cell.Value is not Dictionary<string, Cell> fields)
+            return Expand(cell, scope);
+        if (fields.TryGetValue(Value, out var value))
+            return Expand(value, scope);
+
+        Dictionary<string, Cell> expanded = fields.TryGetValue(Base, out var basis)
+            ? new(Expand(basis, scope).Fields)
+            : new(fields.Count);
+        foreach (var (name, field) in fields)
+            if (name is not (For or Let or If or Base))
+                expanded[name] = Expand(field, scope);
+        return cell with { Value = expanded };
+    }
+
+    private static Scope WithLocals(Dictionary<string, Cell> fields, Scope scope)
+    {
+        if (fields.TryGetValue(Let, out var locals))
+            foreach (var (name, value) in locals.Fields)
+                scope = scope.With(name, Expand(value, scope));
+        return scope;
+    }
+}

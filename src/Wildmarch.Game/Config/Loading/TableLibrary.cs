@@ -1,0 +1,85 @@
+using System.Text.RegularExpressions;
+
+namespace Wildmarch.Config;
+
+/// <summary>
+/// Every table that a set of files describes, by address. The files are parsed once; each read builds new
+/// records, so nothing that one game does to a row can reach the next.
+/// </summary>
+public sealed partial class TableLibrary
+{
+    public const string AddressPrefix = "Runtime.Config.";
+
+    private const string Define = "$define";
+    private const string SkillTable = "SkillDataConfig";
+
+    private readonly Dictionary<string, (Cell Recipe, Scope Scope)> _tables = [];
+    private readonly HashSet<string> _proven = [];
+
+    /// <param name="files">Paths below the content folder, and their texts.</param>
+    public TableLibrary(IEnumerable<(string Path, string Json)> files)
+    {
+        var entries = files.SelectMany(file => TableFileReader.Read(file.Path, file.Json).Fields).ToList();
+        var definitions = new RecipeDefinitions();
+        foreach (
+            var (signature, body) in entries.Where(entry => entry.Key == Define).SelectMany(entry => entry.Value.Fields)
+        )
+            definitions.Declare(signature, body);
+
+        foreach (var (pattern, recipe) in entries.Where(entry => entry.Key != Define))
+        foreach (var scope in Recipe.Repeats(recipe, definitions.Root))
+        {
+            var name = Recipe.Expand(recipe with { Value = Formula.OrText(pattern, recipe.Place) }, scope).Text;
+            if (!_tables.TryAdd(AddressPrefix + name, (recipe, scope)))
+                throw recipe.Place.Fault($"there is a second table {name}.");
+        }
+    }
+
+    /// <summary>The game's own tables.</summary>
+    public static TableLibrary Shipped => field ??= new TableLibrary(ShippedFiles());
+
+    public IEnumerable<string> Addresses => _tables.Keys;
+
+    public static IEnumerable<(string Path, string Json)> ShippedFiles() =>
+        ContentFiles.List("tables", "*.json").Select(path => (path, ContentFiles.ReadText(path)));
+
+    public bool Exists(string address) => _tables.ContainsKey(address);
+
+    /// <summary>Builds a table's records.</summary>
+    /// <exception cref="ContentException">The table is missing or malformed.</exception>
+    public object Read(string address)
+    {
+        if (!_tables.TryGetValue(address, out var source))
+            throw new ContentException($"The table {address} is missing from content/tables.");
+        try
+        {
+            var type =
+                RecordTypeOf(address[AddressPrefix.Length..])
+                ?? throw source.Recipe.Place.Fault("no record type has that name.");
+            var table = TableBinder.Bind(Recipe.ExpandOnce(source.Recipe, source.Scope), type)!;
+            _proven.Add(address);
+            return table;
+        }
+        catch (ContentException fault)
+        {
+            throw new ContentException($"The table {address} is faulty: {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Fails now if the table is faulty. One that has been read before is built only when it is needed.</summary>
+    internal Lazy<object> Open(string address) =>
+        _proven.Contains(address) ? new(() => Read(address)) : new(Read(address));
+
+    [GeneratedRegex(@"(_World_)?[\d_]+$")]
+    private static partial Regex EntitySuffix();
+
+    private static Type? RecordTypeOf(string name)
+    {
+        if (!name.EndsWith(SkillTable, StringComparison.Ordinal))
+            return FindType(EntitySuffix().Replace(name, ""));
+        return FindType(name + "Item") is { } row ? typeof(SkillDataConfig<>).MakeGenericType(row) : null;
+    }
+
+    private static Type? FindType(string name) =>
+        typeof(TableLibrary).Assembly.GetType($"{typeof(TableLibrary).Namespace}.{name}");
+}
