@@ -30,6 +30,9 @@ public static class Device
     /// <summary>The device's wall clock. A headless run has one that moves with the frames.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>The English name of the language that the device is set to.</summary>
+    public static string Language { get; set; } = "English";
+
     /// <summary>Shows a web address in the player's browser.</summary>
     public static Action<string> OpenUrl { get; set; } = _ => { };
 

@@ -15,5 +15,6 @@ global using Wildmarch.Engine.Ui;
 global using static Wildmarch.Engine.Ui.Layouts;
 global using Wildmarch.LiveOps;
 global using Wildmarch.Online;
+global using Wildmarch.Players;
 global using Wildmarch.Presentation;
 global using static Wildmarch.Screens.Translation;

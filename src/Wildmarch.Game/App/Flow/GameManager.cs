@@ -20,8 +20,8 @@ public sealed partial class GameManager : PersistentMonoSingleton<GameManager>
 
     public bool IsGameFolowStoped => PauseCount > 0;
 
-    // TODO: Constant.SCALE_TIME_FAST_BATTLE while DataManager.Transitioned has CanApplyFastBattle and OnFastBattle.
-    public float TimeScaleFastBattle => 1;
+    public float TimeScaleFastBattle =>
+        DataManager.Transitioned.CanApplyFastBattle ? DataManager.Transitioned.GameSpeed : 1;
 
     /// <summary>One more request to pause. Once the battle is decided time runs on, so that its ending plays out.</summary>
     public void StopGameFlow()

@@ -1,0 +1,7 @@
+namespace Wildmarch.Players;
+
+public sealed partial class LocalDataManager
+{
+    // TODO: the members that need the tables, the online services or the live-operations records.
+    private const int ARENA_MAIL_DAYS = 30;
+}

@@ -1,0 +1,59 @@
+namespace Wildmarch.Players;
+
+public sealed partial class LocalDataManager
+{
+    // TODO: the members that need the tables, the online services or the live-operations records.
+    public List<UserPetFragmentData> PetFragments => Player.Heroes.PetFragments;
+
+    /// <summary>The highest battle slot in use.</summary>
+    public int CurrentSlotEmptyPet => Player.Heroes.CurrentSlotEmptyPet;
+
+    private IEnumerable<UserPetFragmentData> SelectedPets => PetFragments.Where(pet => pet.IsSelected);
+
+    public UserPetFragmentData? GetPetDataById(string id) => PetFragments.Find(pet => pet.Id == id);
+
+    public bool HasPetFragment(string petFragmentId) => GetPetDataById(petFragmentId) is not null;
+
+    public int GetNumberFragmentPet(string petFragmentId) => GetPetDataById(petFragmentId)?.FragmentsCount ?? 0;
+
+    /// <summary>A pet is owned from its first fragment on. Gives the new count.</summary>
+    public int AddPetFragmentCount(string petFragmentId, int number)
+    {
+        var pet = PetFragments.FindOrAdd(
+            pet => pet.Id == petFragmentId,
+            () => new UserPetFragmentData(petFragmentId) { IsActived = true }
+        );
+        pet.FragmentsCount += number;
+        SaveAndAnnounce(DataUpdatedType.PetFragment);
+        Achievements.OwnPet(PetFragments.Count);
+        return pet.FragmentsCount;
+    }
+
+    /// <summary>Takes nothing when too few are held.</summary>
+    public bool RemovePetFragmentsCount(string petFragmentId, int number)
+    {
+        if (GetPetDataById(petFragmentId) is not { } pet || pet.FragmentsCount < number)
+            return false;
+        pet.FragmentsCount -= number;
+        SaveAndAnnounce(DataUpdatedType.PetFragment);
+        return true;
+    }
+
+    /// <inheritdoc cref="UserPetFragmentData.Selected"/>
+    /// <returns>Null for a player without any pet.</returns>
+    public UserPetFragmentData[]? GetPetSelected(bool sortWithSlotIndex = true) =>
+        PetFragments.Count == 0 ? null : UserPetFragmentData.Selected(PetFragments, sortWithSlotIndex);
+
+    /// <inheritdoc cref="UserPetFragmentData.Selected"/>
+    public string[] GetPetSelectedIds(bool sortWithSlotIndex = true) =>
+        [.. UserPetFragmentData.Selected(PetFragments, sortWithSlotIndex).Select(pet => pet.Id)];
+
+    public void LoadCurrentSlotPet() =>
+        Player.Heroes.CurrentSlotEmptyPet = SelectedPets
+            .Where(pet => pet.IsActived)
+            .Select(pet => pet.SlotIndex)
+            .Append(CurrentSlotEmptyPet)
+            .Max();
+
+    public void ResetCurrentSlotPet() => Player.Heroes.CurrentSlotEmptyPet = 0;
+}

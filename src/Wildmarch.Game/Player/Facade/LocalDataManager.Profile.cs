@@ -1,0 +1,55 @@
+namespace Wildmarch.Players;
+
+public sealed partial class LocalDataManager
+{
+    // TODO: the members that need the tables, the online services or the live-operations records.
+    /// <summary>Empty until the first sign-in.</summary>
+    public string CurrentPlayerId => Player.Auth.PlayerId ?? "";
+
+    public bool IsLogon => Player.Auth.HasAccount;
+
+    public string CurrentName
+    {
+        get => Player.BasicInfo.GetName();
+        set => Store(() => Player.BasicInfo.PlayerName = value);
+    }
+
+    /// <summary>A hero id. It follows the selected hero until the player chooses one.</summary>
+    public string CurrentIcon
+    {
+        get =>
+            Player.BasicInfo.PlayerIcon is { Length: > 0 } icon ? icon : GetHeroSelected() ?? Constant.DEFAULT_HERO_ID;
+        set => Store(() => Player.BasicInfo.PlayerIcon = value);
+    }
+
+    public int PlayerLevel => Player.BasicInfo.PlayerLevel;
+
+    public bool HasPassedTutorialMap => Player.Tutorial.HasPassedTutorialMap;
+
+    public PlayerX2Speed X2Speed => Player.X2Speed;
+
+    public bool CheckPlayerLevel(long levelRequired) => PlayerLevel >= levelRequired;
+
+    /// <summary>The level never falls.</summary>
+    public void SetPlayerLevel(int level)
+    {
+        if (level <= PlayerLevel)
+            return;
+        Player.BasicInfo.PlayerLevel = level;
+        SaveAndAnnounce(DataUpdatedType.PlayerLevel);
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PlayerLevelChanged));
+        FirebaseManager.Instance.TrackLevelUpEvent(level);
+    }
+
+    public void SaveRateUsStatus(int rateUsStatus) => Store(() => Player.BasicInfo.RatUsState = rateUsStatus);
+
+    public void UpdatePassTutorialMap() => Store(() => Player.Tutorial.HasPassedTutorialMap = true);
+
+    public void DeactiveX2Speed() => SetX2SpeedEnd(0);
+
+    private void SetX2SpeedEnd(long timeEnd)
+    {
+        X2Speed.TimeEnd = timeEnd;
+        SaveAndAnnounce(DataUpdatedType.FreeX2Speed);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Wildmarch.Players;
+
+/// <summary>The player's level, name and icon, and every plain balance.</summary>
+public sealed class PlayerBasicInfo : PlayerBase
+{
+    // TODO: the members that need the tables, the online services or the live-operations records.
+    private const string DEFAULT_NAME_PREFIX = "Hero";
+    private const int STARTING_SEASON_PASS_EXP = 100;
+
+    [Saved("0", "level")]
+    public int PlayerLevel { get; set; }
+
+    /// <summary>Balances by <see cref="Constant.GetResourceKey"/>.</summary>
+    [Saved("1", "money")]
+    public Dictionary<int, long> ResourcesDictionary { get; set; } = [];
+
+    /// <summary>0 while the player may be asked to rate, -1 once they have, else how often they said "later".</summary>
+    [Saved("2", "rate_us")]
+    public int RatUsState { get; set; }
+
+    [Saved("5")]
+    public int CountAdsToday { get; set; }
+
+    /// <summary>When the running interval began; the Unix epoch while none runs.</summary>
+    [Saved("6", "regen_milestone")]
+    public DateTime EnergyRegenMilestone { get; set; } = DateTime.UnixEpoch;
+
+    [Saved("7", "g_regen_milestone")]
+    public DateTime GoldTicketRegenMilestone { get; set; } = DateTime.UnixEpoch;
+
+    [Saved("8", "name")]
+    public string? PlayerName { get; set; }
+
+    [Saved("9", "icon")]
+    public string? PlayerIcon { get; set; }
+
+    public string GetName() =>
+        string.IsNullOrEmpty(PlayerName) ? DEFAULT_NAME_PREFIX + DataManager.Local.CurrentPlayerId : PlayerName;
+
+    public void AddResourceFirstTime(ResourceType resourceType, long resourceValue) =>
+        ResourcesDictionary.TryAdd(Constant.GetResourceKey(resourceType, 0), resourceValue);
+
+    public override void InitNewPlayer() => PlayerLevel = 1;
+
+    public override void ResetDaily(DateTime time)
+    {
+        CountAdsToday = 0;
+        if (RatUsState == 1)
+            RatUsState = 0;
+    }
+}

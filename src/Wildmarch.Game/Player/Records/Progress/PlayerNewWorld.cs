@@ -1,0 +1,14 @@
+namespace Wildmarch.Players;
+
+/// <summary>The world that the player is in, and its quests.</summary>
+public sealed class PlayerNewWorld : PlayerBase
+{
+    // TODO: the members that need the tables, the online services or the live-operations records.
+
+    [Saved("1", "w_index")]
+    public int WorldIndex { get; set; }
+
+    /// <summary>The one-time move of an older save to worlds has run.</summary>
+    [Saved("2", "have_data")]
+    public bool HaveDataWorld { get; set; }
+}

@@ -1,0 +1,20 @@
+namespace Wildmarch.Players;
+
+/// <summary>One stage of a saved run, as it was rolled.</summary>
+public sealed class UserSaveStageInfoData
+{
+    // TODO: the members that need the tables, the online services or the live-operations records.
+    public UserSaveStageInfoData() { }
+
+    [Saved("0")]
+    public StageType StageType { get; set; }
+
+    [Saved("1")]
+    public BattleChestType ChestType { get; set; }
+
+    [Saved("2")]
+    public int StageConfigId { get; set; }
+
+    [Saved("3")]
+    public int JackpotId { get; set; }
+}

@@ -1,0 +1,98 @@
+namespace Wildmarch.Players;
+
+/// <summary>Owns the player: loads the documents, writes them twice a second, and runs the period resets.</summary>
+public sealed partial class PlayerService : Singleton<PlayerService>
+{
+    // TODO: the members that need the tables, the online services or the live-operations records.
+    private const string SAVE_FAILED = "save_data_failed";
+
+    private Stores? _stores;
+    private SaveLoop? _loop;
+    private bool _isDiskFailing;
+
+    /// <summary>Until <see cref="Init"/>, an empty player that is never written.</summary>
+    public Player Player { get; private set; } = new();
+
+    /// <summary>The last load found no authentication document and made a new one.</summary>
+    public bool IsAuthenticatedNewPlayer { get; private set; }
+
+    /// <summary>Loads the player from the device. A second call loads again, and keeps the one save loop.</summary>
+    public void Init()
+    {
+        var cipher = new RijndaelCryptoAlgorithm(GameConfig.Instance.SaveKey, GameConfig.Instance.SaveVector);
+        _stores = new Stores(
+            new(CollectionName.PLAYER_AUTHENTICATION, cipher),
+            new(CollectionName.PLAYERS_DATA, cipher),
+            new(CollectionName.PLAYERS_POWER, cipher)
+        );
+        Player = new Player
+        {
+            Auth = _stores.Auth.LoadFromDevice(out bool isNewPlayer),
+            PlayerData = _stores.Data.LoadFromDevice(out _),
+            PlayerPower = _stores.Power.LoadFromDevice(out _),
+        };
+        IsAuthenticatedNewPlayer = isNewPlayer;
+        SaveToDevice();
+
+        _loop ??= Stage.Persistent.Add(new SaveLoop(this));
+    }
+
+    /// <summary>Writes each flagged document that has changed. A failure is reported once, and never thrown.</summary>
+    public void SaveToDevice()
+    {
+        if (_stores is null)
+            return;
+
+        // Progress goes first: were the stamps of a reset written without its effects, a day's tickets would be lost.
+        bool isSaved =
+            TryWrite(_stores.Data, Player.PlayerData)
+            && TryWrite(_stores.Auth, Player.Auth)
+            && TryWrite(_stores.Power, Player.PlayerPower);
+        _isDiskFailing = !isSaved;
+    }
+
+    private bool TryWrite<T>(PlayerSaveLoadService<T> store, T document)
+        where T : PlayerBase, new()
+    {
+        bool wasWritten = false;
+        try
+        {
+            wasWritten = store.SaveToDevice(document);
+            if (wasWritten)
+                document.PublishChangeData();
+        }
+        catch (Exception error) when (wasWritten)
+        {
+            Log.Error("A listener of the saved data failed.", error);
+        }
+        catch (Exception error)
+        {
+            if (!_isDiskFailing)
+            {
+                Log.Error($"{typeof(T).Name} could not be written to the device.", error);
+                ReportFailedWrite().Forget();
+            }
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>A task of its own, so that a toast that cannot be shown yet does not end the save loop.</summary>
+    private static async Task ReportFailedWrite()
+    {
+        await Wait.NextFrame();
+        PlayerToasts.Text(SAVE_FAILED);
+    }
+
+    private void FlagToSave()
+    {
+        _stores?.Auth.FlagToSave();
+        _stores?.Data.FlagToSave();
+    }
+
+    private sealed record Stores(
+        PlayerSaveLoadService<PlayerAuthentication> Auth,
+        PlayerSaveLoadService<PlayerData> Data,
+        PlayerSaveLoadService<PlayerPower> Power
+    );
+}

@@ -1,0 +1,30 @@
+namespace Wildmarch.Players;
+
+/// <summary>Runs a save pass twice a second of real time, and a last one when the game is closed.</summary>
+internal sealed class SaveLoop(PlayerService service) : Node
+{
+    private const float PASS_SECONDS = 0.5f;
+
+    private float _sincePass;
+    private float _uncountedSeconds;
+
+    protected override void OnUpdate()
+    {
+        _sincePass += Time.RealDeltaTime;
+        if (_sincePass < PASS_SECONDS)
+            return;
+
+        _uncountedSeconds += _sincePass;
+        _sincePass = 0;
+        service.Player.Tracking.OnlineTime += (long)_uncountedSeconds;
+        _uncountedSeconds %= 1;
+        service.SaveToDevice();
+    }
+
+    protected override void OnAppQuit()
+    {
+        // Seeds, blessings and the time played change without asking for a save.
+        service.Save().Forget();
+        service.SaveToDevice();
+    }
+}

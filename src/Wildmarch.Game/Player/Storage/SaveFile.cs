@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Wildmarch.Players;
+
+/// <summary>One document's file. Neither a write that is cut short nor a file that cannot be read costs its content.</summary>
+internal sealed class SaveFile(string documentName)
+{
+    private bool _mustBeKept;
+
+    public string Path { get; } = System.IO.Path.Combine(Device.DataFolder, "Save", documentName + ".021");
+
+    /// <summary>Empty when there is no file.</summary>
+    public string Read() => File.Exists(Path) ? File.ReadAllText(Path) : "";
+
+    /// <summary>The present content will be copied aside, and no write replaces it before that has worked.</summary>
+    public void KeepBeforeNextWrite() => _mustBeKept = true;
+
+    public void Write(string text)
+    {
+        if (_mustBeKept && File.Exists(Path))
+            File.Copy(Path, FindFreeName());
+        _mustBeKept = false;
+
+        AtomicFile.Write(Path, Encoding.UTF8.GetBytes(text));
+    }
+
+    private string FindFreeName() =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{Path}.unreadable-{n}").First(name => !File.Exists(name));
+}

@@ -1,0 +1,106 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Wildmarch.Players;
+
+/// <summary>Teaches the serializer the two forms that <see cref="SavedAttribute"/> describes.</summary>
+internal static class StoredForm
+{
+    private const BindingFlags OWN_MEMBERS =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public static JsonSerializerOptions Device { get; } = CreateOptions(isCloud: false);
+
+    public static JsonSerializerOptions Cloud { get; } = CreateOptions(isCloud: true);
+
+    private static JsonSerializerOptions CreateOptions(bool isCloud)
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            PropertyNameCaseInsensitive = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            DefaultIgnoreCondition = isCloud ? JsonIgnoreCondition.Never : JsonIgnoreCondition.WhenWritingNull,
+            // One stray NaN must not make a whole document unsaveable.
+            NumberHandling =
+                JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { type => Describe(type, isCloud) } },
+            Converters = { new ResourceDataConverter(), new EnumNumberConverter() },
+        };
+        if (isCloud)
+        {
+            options.Converters.Add(new CloudIntConverter());
+            options.Converters.Add(new CloudCounterMapConverter<int>());
+            options.Converters.Add(new CloudCounterMapConverter<uint>());
+        }
+        return options;
+    }
+
+    private static void Describe(JsonTypeInfo type, bool isCloud)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        var members = SavedMembers(type.Type).ToList();
+        if (members.Count == 0)
+        {
+            DropComputedProperties(type);
+            return;
+        }
+
+        type.Properties.Clear();
+        foreach (var member in members)
+        {
+            var saved = member.GetCustomAttribute<SavedAttribute>()!;
+            if ((isCloud ? saved.CloudName : saved.Key) is { } name)
+                type.Properties.Add(CreateProperty(type, member, name, isCloud && saved.CloudAsJson));
+        }
+    }
+
+    /// <summary>In a fixed order, because an unchanged document has to give an unchanged text.</summary>
+    private static IEnumerable<MemberInfo> SavedMembers(Type? type) =>
+        type is null
+            ? []
+            : SavedMembers(type.BaseType)
+                .Concat(
+                    type.GetMembers(OWN_MEMBERS)
+                        .Where(member => member.IsDefined(typeof(SavedAttribute)))
+                        .OrderBy(member => member.MetadataToken)
+                );
+
+    private static void DropComputedProperties(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(p => p.Set is null && p.AssociatedParameter is null).ToList())
+            type.Properties.Remove(property);
+    }
+
+    private static JsonPropertyInfo CreateProperty(JsonTypeInfo owner, MemberInfo member, string name, bool asJsonText)
+    {
+        var (type, get, set) = member switch
+        {
+            PropertyInfo p => (p.PropertyType, (Func<object, object?>)p.GetValue, (Action<object, object?>)p.SetValue),
+            FieldInfo f => (f.FieldType, f.GetValue, f.SetValue),
+            _ => throw new InvalidOperationException($"{member.Name} cannot be saved."),
+        };
+
+        // Every member is read as nullable, so that a stored null leaves the constructed default in place.
+        if (type.IsValueType && Nullable.GetUnderlyingType(type) is null)
+            type = typeof(Nullable<>).MakeGenericType(type);
+
+        var property = owner.CreateJsonPropertyInfo(type, name);
+        property.Get = get;
+        property.Set = (record, value) =>
+        {
+            if (value is not null)
+                set(record, value);
+        };
+        if (asJsonText)
+            property.CustomConverter = (JsonConverter)
+                Activator.CreateInstance(typeof(CloudJsonTextConverter<>).MakeGenericType(type))!;
+        return property;
+    }
+}
