@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Wildmarch.App;
 using Wildmarch.Engine.Input;
 using Wildmarch.Engine.Timing;
@@ -18,6 +19,8 @@ internal static class GameHost
         GameLoop.Reset(Random.Shared.Next());
         Device.DataFolder = dataFolder;
         Device.OpenUrl = url => SDL_OpenURL(url);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var window = new GameWindow(cpuOnly);
         using var audio = new AudioDevice();
         using var events = new EventPump(window);
@@ -33,6 +36,17 @@ internal static class GameHost
             Device.NotifyQuit();
         }
     }
+
+    // Ends the game as closing its window does, so that the last changes are saved.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                Device.Quit();
+            }
+        );
 
     private static void RunFrames(GameWindow window, EventPump events)
     {
