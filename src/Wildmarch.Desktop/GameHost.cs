@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Wildmarch.App;
+using Wildmarch.Backend;
 using Wildmarch.Engine.Input;
 using Wildmarch.Engine.Timing;
 
@@ -25,7 +26,7 @@ internal static class GameHost
         using var audio = new AudioDevice();
         using var events = new EventPump(window);
         Input.Clipboard = new SystemClipboard();
-        // TODO: open the local services on the data folder.
+        using var services = LocalServices.Install();
         WildmarchGame.Launch();
         try
         {

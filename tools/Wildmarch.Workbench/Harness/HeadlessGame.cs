@@ -1,3 +1,5 @@
+using Wildmarch.Backend;
+
 namespace Wildmarch.Workbench;
 
 /// <summary>
@@ -23,6 +25,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string DataFolder { get; }
 
     public FrameClock Clock { get; } = new();
+
+    /// <summary>The way to the local services, on which a test can make calls fail.</summary>
+    public ServiceLine Services => LocalServices.Installed!.Line;
 
     /// <summary>The errors logged so far.</summary>
     public List<string> Errors { get; } = [];
@@ -93,7 +98,7 @@ public sealed partial class HeadlessGame : IDisposable
         Device.DataFolder = DataFolder;
         Device.Clock = Clock;
         WildmarchGame.RegisterTemplates();
-        // TODO: open the local services on the data folder.
+        LocalServices.Install();
     }
 
     private void EndProcess()

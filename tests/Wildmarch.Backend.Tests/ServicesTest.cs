@@ -1,0 +1,36 @@
+using System.Text.Json.Nodes;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Backend.Tests;
+
+/// <summary>A fresh game on the real local services.</summary>
+public abstract class ServicesTest : IDisposable
+{
+    protected HeadlessGame Game { get; } = new();
+
+    protected static OnlineServices Services => OnlineServices.Current!;
+
+    protected static FirebaseManager Gateway => FirebaseManager.Instance;
+
+    protected string DatabasePath => Path.Join(Game.DataFolder, LocalServices.DATABASE_FILE);
+
+    public void Dispose() => Game.Dispose();
+
+    protected static void Run(Task task) => GameLoop.Run(task);
+
+    protected static T Run<T>(Task<T> task) => GameLoop.Run(task);
+
+    protected static JsonObject Json(string text) => JsonNode.Parse(text)!.AsObject();
+
+    /// <summary>Serves the shipped live settings with one file replaced or added.</summary>
+    protected void ServeLive(string file, string content)
+    {
+        var live = Directory.CreateDirectory(Path.Join(Game.DataFolder, "live"));
+        foreach (var shipped in Directory.GetFiles(ContentFiles.FullPath("live")))
+            File.Copy(shipped, Path.Join(live.FullName, Path.GetFileName(shipped)), overwrite: true);
+        var path = Path.Join(live.FullName, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, content);
+        LocalServices.Install(new() { LiveFolder = live.FullName });
+    }
+}
