@@ -16,7 +16,7 @@ public sealed partial class ConfigDataManager(TableLibrary library)
     /// <summary>The held tables again, under a key that takes no allocation to form.</summary>
     private readonly Dictionary<(Type Type, string Postfix), object> _typed = [];
 
-    static ConfigDataManager() => GameLoop.OnReset(() => _instance = null);
+    static ConfigDataManager() => GameLoop.OnReset(() => (_instance, Player) = (null, new ConfigPlayer()));
 
     /// <summary>The running game's tables: the shipped ones, unless a test has set others.</summary>
     public static ConfigDataManager Instance

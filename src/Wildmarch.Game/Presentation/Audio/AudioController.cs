@@ -27,9 +27,8 @@ public sealed class AudioController : MonoSingleton<AudioController>
 
     public async Task InitAsync()
     {
-        // TODO: read the saved switches from LocalDataManager.HasEnableSound and HasEnableMusic.
-        SetSoundStatus(true);
-        SetMusicStatus(true);
+        SetSoundStatus(DataManager.Local.HasEnableSound);
+        SetMusicStatus(DataManager.Local.HasEnableMusic);
         await Wait.NextFrame(DestroyToken);
         if (StartAtEnable)
             PlayMusic().Forget();
