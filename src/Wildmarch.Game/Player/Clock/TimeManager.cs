@@ -3,11 +3,40 @@ namespace Wildmarch.Players;
 /// <summary>The game clock. It drives the daily, weekly and monthly resets and keeps the named countdowns.</summary>
 public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    private bool _isCheckingResume;
 
     public bool HasStarted { get; private set; }
 
     private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>The first call starts the clock, which waits for the time service before it resets anything.</summary>
+    public void HandleDataLoaded()
+    {
+        if (HasStarted)
+            return;
+        HasStarted = true;
+        StartClock().Forget();
+    }
+
+    protected override void OnAppPaused(bool isPaused)
+    {
+        if (!HasStarted)
+            return;
+        if (!isPaused)
+            CheckAfterResume().Forget();
+        if (_isBlessingCounting)
+            Local.Save();
+    }
+
+    private async Task StartClock()
+    {
+        await NetworkChecker.WaitForConnectionAsync(DestroyToken);
+        s_startUpTime = Time;
+        CheckPeriods();
+        WatchForMidnight(new TimeCounter(DestroyToken));
+        StartChestCountdowns();
+        ResumeBlessings();
+    }
 
     /// <summary>Weeks and months begin at midnight too, so one countdown serves all three periods.</summary>
     private static void WatchForMidnight(TimeCounter counter) =>
@@ -19,6 +48,22 @@ public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
                 CheckPeriods();
             }
         );
+
+    private async Task CheckAfterResume()
+    {
+        if (_isCheckingResume)
+            return;
+        _isCheckingResume = true;
+        try
+        {
+            await NetworkChecker.WaitForConnectionAsync(DestroyToken);
+            CheckPeriods();
+        }
+        finally
+        {
+            _isCheckingResume = false;
+        }
+    }
 
     private static void CheckPeriods()
     {

@@ -3,13 +3,15 @@ namespace Wildmarch.Players;
 /// <summary>The three documents of the one player, and a short way to each record.</summary>
 public sealed partial class Player
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public PlayerAuthentication Auth { get; internal set; } = new();
 
     public PlayerData PlayerData { get; internal set; } = new();
 
     /// <summary>The stored public snapshot. <see cref="PlayerService.RefreshPlayerPower"/> brings it up to date.</summary>
     public PlayerPower PlayerPower { get; internal set; } = new();
+
+    /// <summary>A new snapshot of the live data, with power 0.</summary>
+    public PlayerPower PlayerPowerInstance => PlayerData.GetPlayerPower(0);
 
     public bool IsBaned => PlayerData.BanData.IsBan;
 

@@ -76,7 +76,6 @@ public sealed partial class PlayerData : PlayerBase
     public PlayerBanData BanData { get; set; } = new();
 
     /// <summary>The order in which records are reset and announce a save. The ban record takes no part.</summary>
-    // TODO: the shop, quest, pass and event records.
     private List<PlayerBase> Records =>
         [
             BasicInfo,
@@ -86,18 +85,28 @@ public sealed partial class PlayerData : PlayerBase
             Equipment,
             Artifact,
             Glow,
+            Shop,
             Setting,
             Tracking,
+            SeasonPass,
+            HeroPass,
+            Quest,
             Map,
             Blessings,
             DailyCheckIn,
             Challenge,
+            StarterPack,
+            SkillTreePass,
+            TowerChallengePass,
+            DungeonDivePass,
             Dungeon,
             Mail,
             X2Speed,
             Collectibles,
             Chest,
+            Event,
             AFK,
+            BattlePassJackPot,
             NewWorld,
             PlayerSeed,
             Brand,

@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>The public document: who a player is and all that decides how their team fights.</summary>
 public sealed class PlayerPower : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     /// <summary>Stands for the level or the equipped id of a feature that the player has not opened.</summary>
     public const int LOCKED = -1;
 
@@ -31,6 +30,9 @@ public sealed class PlayerPower : PlayerBase
     [Saved("8", "equipments")]
     public List<EquipmentData> Equipments { get; set; } = [];
 
+    [Saved("9", "artifacts_adv")]
+    public List<UserArtifactAdvanceData> ArtifactAdvances { get; set; } = [];
+
     [Saved("10", "artifact_level")]
     public int ArtifactLevel { get; set; } = LOCKED;
 
@@ -40,14 +42,29 @@ public sealed class PlayerPower : PlayerBase
     [Saved("12", "skill_tree")]
     public PlayerSkillTree? SkillTree { get; set; }
 
+    [Saved("13", "collectibles")]
+    public List<UserCollectibleFragmentData> Collectibles { get; set; } = [];
+
+    [Saved("14", "collectibles_quest")]
+    public List<UserQuestData> CollectibleQuests { get; set; } = [];
+
     [Saved("15", "update_time")]
     public DateTime UpdateTime { get; set; } = Constant.JAN1St1970;
+
+    [Saved("16", "glows_adv")]
+    public List<UserGlowAdvanceData> GlowAdvances { get; set; } = [];
 
     [Saved("17", "glow_level")]
     public int GlowLevel { get; set; } = LOCKED;
 
     [Saved("18", "glows_adv_equiped")]
     public int GlowEquipedId { get; set; }
+
+    [Saved("19", "brand_pets")]
+    public List<UserBrandPetData> BrandPetDatas { get; set; } = [];
+
+    [Saved("20", "brand_heroes")]
+    public List<UserBrandHeroData> BrandHeroDatas { get; set; } = [];
 
     [Saved("21", "gemstones")]
     public List<UserGemstoneSlotData> GemstoneSlotDatas { get; set; } = [];
@@ -62,4 +79,22 @@ public sealed class PlayerPower : PlayerBase
     /// <inheritdoc cref="UserPetFragmentData.Selected"/>
     public string[] GetPetSelectedIds(bool sortWithSlotIndex = true) =>
         [.. UserPetFragmentData.Selected(Pets, sortWithSlotIndex).Select(pet => pet.Id)];
+
+    public int[] GetBrandHeroSelectedIds() =>
+        [.. BrandHeroDatas.Where(hero => hero.IsEquipped).Select(hero => hero.Id)];
+
+    public List<UserCollectibleFragmentData> GetActivedCollectibleFragmentData() =>
+        Collectibles.FindAll(collectible => collectible.IsActived);
+
+    public UserCollectibleFragmentData? GetActivedCollectibleFragmentData(CollectibleLinkType linkType, int linkId) =>
+        Collectibles.Find(collectible =>
+            collectible.IsActived
+            && DataManager.Config.GetCollectibleFragmentItem(collectible.Id) is { } row
+            && row.CollectibleLinkType == linkType
+            && row.CollectibleLinkId == linkId
+        );
+
+    public UserArtifactAdvanceData? GetArtifact(int artifactId) => ArtifactAdvances.Find(item => item.Id == artifactId);
+
+    public UserGlowAdvanceData? GetGlow(int glowId) => GlowAdvances.Find(item => item.Id == glowId);
 }

@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public int LastReachTowerChallengeLevelIndex => Challenge.LastReachTowerChallengeLevelIndex;
     public List<int> ListCheckpointClaimedTowerChallenge => Challenge.ListCheckpointTowerClaimed;
     public int TowerTicketDailyBuyed => Challenge.TowerTicketDailyBuyed;
@@ -53,6 +52,15 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.TowerChallengeChest);
     }
 
+    /// <summary>The window checks the gems and the daily limit first.</summary>
+    public void BuyGoldTicketDaily(int count)
+    {
+        Challenge.TowerTicketDailyBuyed += count;
+        var price = new ResourceData(ResourceType.Gem, 0, count * Constant.GEM_CHANGE_TOWER_TICKET);
+        RemoveResource(price, ResourceSpendSourceType.TowerChallenge);
+        AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.TowerChallenge, 0, count);
+    }
+
     public int GetCurrentWatchAdsBuyTicketTowerChallenge() => Challenge.CurrentWatchAdsBuyTicketTowerChallenge;
 
     public void AddWatchAdsBuyTicketTowerChallenge() => Store(() => Challenge.CurrentWatchAdsBuyTicketTowerChallenge++);
@@ -62,6 +70,12 @@ public sealed partial class LocalDataManager
 
     public void AddBuyTicketDungeonDive(int addNumber) =>
         Store(() => Challenge.DungeonDiveTicketDailyBuyed += addNumber);
+
+    public void ResetDungeonDiveTicket()
+    {
+        Challenge.DungeonDiveTicketDailyBuyed = 0;
+        TopUp(ResourceType.DungeonDiveTicket, Constant.DEFAULT_DUNGEON_DIVE_TICKET);
+    }
 
     /// <summary>Keeps the higher of the two.</summary>
     public void SetLastReachSealBattleLevelIndex(int levelIndex) =>
@@ -80,6 +94,12 @@ public sealed partial class LocalDataManager
     /// <summary>Counts one more weekly reward as claimed.</summary>
     public void SetLastSealBattleWeakRewardClaimed() => Store(() => Challenge.LastSealBattleWeakRewardClaimed++);
 
+    public void ResetSealBattleTicket() => TopUp(ResourceType.SealBattleTicket, Constant.DEFAULT_SEAL_BATTLE_TICKET);
+
     public void ResetSealBattleWeekReward() =>
         Store(() => Challenge.SealBattleAttackNumber = Challenge.LastSealBattleWeakRewardClaimed = 0);
+
+    /// <summary>Raises a ticket balance to the day's allotment, and never lowers it.</summary>
+    private void TopUp(ResourceType ticket, long allotment) =>
+        SetResource(ticket, 0, Math.Max(GetResource(ticket), allotment));
 }

@@ -2,8 +2,35 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public List<EquipmentData> EquipmentItems => Player.Equipment.EquipmentItems;
+
+    /// <summary>Adds one piece. Null when the tables do not know its id.</summary>
+    public EquipmentData? AddEquipmentData(ResourceData resource)
+    {
+        if (Config.GetEquipmentConfigItem(resource.ResourceId) is not null)
+            return AddEquipmentData(
+                new EquipmentData(resource.ResourceId, resource.Level, Math.Max(1, resource.RarityLevel))
+            );
+        Player.Equipment.LastUidEquipment++;
+        return null;
+    }
+
+    /// <summary>Adds a copy of the piece under a new unique id, and gives the copy.</summary>
+    public EquipmentData AddEquipmentData(EquipmentData equipmentData)
+    {
+        var item = new EquipmentData(equipmentData) { UId = ++Player.Equipment.LastUidEquipment, IsEquipped = false };
+        EquipmentItems.Add(item);
+        SaveAndAnnounce(DataUpdatedType.EquipmentAdd);
+        FirebaseManager.Instance.FirebaseEquipmentEvent(
+            item.EquipmentType.ToString(),
+            item.EquipmentSetType.ToString(),
+            item.EquipmentRarity.ToString()
+        );
+        if (item.EquipmentRarity == RarityType.Epic)
+            Messenger.Publish(new GameActionNotifiedMessage(GameActionType.EquipmentObtained, "", 1));
+        Achievements.ObtainEquipment(item.EquipmentRarity);
+        return item;
+    }
 
     public void RemoveEquipmentData(params IEnumerable<EquipmentData> items)
     {
@@ -12,10 +39,52 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.EquipmentRemove);
     }
 
+    /// <summary>Raises each piece by one rarity level. The caller removes the material.</summary>
+    public void MergeEquipmentData(params IEnumerable<EquipmentData> items)
+    {
+        foreach (var item in items)
+            item.UpgradeRarityLevel(saveData: true);
+        SaveAndAnnounce(DataUpdatedType.EquipmentMerged);
+    }
+
     public EquipmentData? GetEquipmentDataByUId(long uId) => Player.Equipment.Find(uId);
+
+    public EquipmentData? GetEquipmentDataBestById(int id) =>
+        EquipmentItems
+            .Where(item => item.Id == id)
+            .Min(Comparer<EquipmentData>.Create((a, b) => a.CompareTo(b, EquipmentSortType.RARITY)));
+
+    public List<EquipmentData> GetEquipmentDatasByType(EquipmentType type) =>
+        EquipmentItems.FindAll(item => item.EquipmentType == type);
+
+    /// <summary>The owned pieces, or those of one type, grouped in ascending order of set.</summary>
+    public Dictionary<EquipmentSetType, List<EquipmentData>> GetEquipmentDatasBySet(EquipmentType? type = null) =>
+        (type is null ? EquipmentItems : GetEquipmentDatasByType(type.Value))
+            .GroupBy(item => item.EquipmentSetType)
+            .OrderBy(set => set.Key)
+            .ToDictionary(set => set.Key, set => set.ToList());
+
+    public List<EquipmentData> GetEquipmentDataToMerge(
+        EquipmentType equipmentType,
+        int rarityLevel,
+        EquipmentData? ignoreData
+    ) => [.. GetSparePieces(rarityLevel, ignoreData).Where(item => item.EquipmentType == equipmentType)];
 
     public List<EquipmentData> GetEquipmentDataToMerge(int equipmentId, int rarityLevel, EquipmentData? ignoreData) =>
         [.. GetSparePieces(rarityLevel, ignoreData).Where(item => item.Id == equipmentId)];
+
+    /// <summary>Equipped pieces included.</summary>
+    public List<EquipmentData> GetEquipmentDataResourceToMerge(
+        EquipmentSetType setType,
+        EquipmentType equipmentType,
+        RarityType rarity
+    ) =>
+        EquipmentItems.FindAll(item =>
+            item.EquipmentSetType == setType && item.EquipmentType == equipmentType && item.EquipmentRarity == rarity
+        );
+
+    public int CountEquipment(EquipmentSetType setType, EquipmentType equipmentType, RarityType rarity) =>
+        GetEquipmentDataResourceToMerge(setType, equipmentType, rarity).Count;
 
     public bool ContainEquipmentSlotNoti(EquipmentType equipmentType) =>
         Player.Equipment.ListSlotEquipmentTypeNoti.Contains(equipmentType);

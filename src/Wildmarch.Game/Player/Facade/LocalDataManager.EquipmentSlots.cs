@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public List<SlotEquipmentData> SlotsEquipmentData => Player.Equipment.SlotsEquipmentData;
 
     public List<EquipmentData> GetEquippedEquipments() => Player.Equipment.GetEquippedItems();
@@ -19,6 +18,38 @@ public sealed partial class LocalDataManager
     public EquipmentData? GetEquipmentDataBySlotId(int slotId) =>
         GetSlotEquipmentDataBySlotId(slotId) is { } slot ? GetEquipmentDataByUId(slot.UId) : null;
 
+    /// <summary>The pieces in the slots of one type. A piece of another type is taken out on the way.</summary>
+    public List<EquipmentData> GetEquipmentDataBySlotType(EquipmentType slotEquipmentType)
+    {
+        List<EquipmentData> items = [];
+        foreach (var slot in GetSlotEquipmentDataByType(slotEquipmentType))
+        {
+            if (GetEquipmentDataByUId(slot.UId) is not { } item)
+                continue;
+            if (item.EquipmentType == slotEquipmentType)
+                items.Add(item);
+            else
+                Store(() => EmptySlot(slot));
+        }
+        return items;
+    }
+
+    /// <summary>Puts a piece into an empty slot of its type, or else in place of the least rare piece there.</summary>
+    public void EquipmentEquipped(EquipmentData equipmentData)
+    {
+        if (GetEquipmentDataByUId(equipmentData.UId) is { } item && ChooseSlot(item) is { } slot)
+        {
+            if (GetEquipmentDataByUId(slot.UId) is { } old)
+                EquipmentChangeLevel(old, item);
+            EmptySlot(slot);
+            slot.UId = item.UId;
+            item.IsEquipped = true;
+            SaveAndAnnounce(DataUpdatedType.EquipmentEquiped);
+        }
+        AnnounceIfWeapon(equipmentData);
+        CheckAchievementEquipmentSlot();
+    }
+
     /// <summary>Upgrades follow the slot: the piece that goes in takes the higher level and its cap.</summary>
     public void EquipmentChangeLevel(EquipmentData old, EquipmentData next)
     {
@@ -26,6 +57,14 @@ public sealed partial class LocalDataManager
             return;
         (old.EquipmentLevel, next.EquipmentLevel) = (next.EquipmentLevel, old.EquipmentLevel);
         (old.EquipmentLevelMax, next.EquipmentLevelMax) = (next.EquipmentLevelMax, old.EquipmentLevelMax);
+    }
+
+    public void EquipmentUnEquipped(EquipmentData equipmentData)
+    {
+        SlotsEquipmentData.Find(slot => slot.UId == equipmentData.UId)?.UId = SlotEquipmentData.EMPTY;
+        GetEquipmentDataByUId(equipmentData.UId)?.IsEquipped = false;
+        SaveAndAnnounce(DataUpdatedType.EquipmentEquiped);
+        AnnounceIfWeapon(equipmentData);
     }
 
     public void EquipmentUnEquippedAll()
@@ -42,9 +81,27 @@ public sealed partial class LocalDataManager
             Store(() => EmptySlot(slot));
     }
 
+    public void CheckAchievementEquipmentSlot() =>
+        Achievements.EquipGearSlot(GetEquippedEquipments().ConvertAll(item => item.EquipmentRarity));
+
+    private SlotEquipmentData? ChooseSlot(EquipmentData item)
+    {
+        var slots = GetSlotEquipmentDataByType(item.EquipmentType);
+        // A ring that is worn already keeps its slot, or it would fill both and count twice.
+        return slots.Find(slot => slot.UId == item.UId)
+            ?? slots.Find(slot => GetEquipmentDataByUId(slot.UId) is null)
+            ?? slots.MinBy(slot => (GetEquipmentDataByUId(slot.UId)!.EquipmentRarityLevel, slot.SlotId));
+    }
+
     private void EmptySlot(SlotEquipmentData slot)
     {
         GetEquipmentDataByUId(slot.UId)?.IsEquipped = false;
         slot.UId = SlotEquipmentData.EMPTY;
+    }
+
+    private static void AnnounceIfWeapon(EquipmentData item)
+    {
+        if (item.EquipmentType == EquipmentType.Weapon)
+            Messenger.Publish(new HeroSelectedMessage());
     }
 }

@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public List<UserGemstoneSlotData> UserGemstoneSlotData => Player.Gemstone.UserGemstoneSlotData;
 
     private IEnumerable<UserGemstoneData> SlottedGemstones =>
@@ -21,11 +20,42 @@ public sealed partial class LocalDataManager
         Log.Info($"[GEMSTONE SLOT COUNT]: {UserGemstoneSlotData.Count}");
     }
 
+    public bool CanActiveGemstoneSlot(int slotId)
+    {
+        var row = Config.GetGemstoneSlotConfigItem(GetGemstoneSlotData(slotId).SlotId);
+        return row.UnlockRequiredType switch
+        {
+            GemstoneSlotUnlockRequiredType.None => true,
+            GemstoneSlotUnlockRequiredType.UnlockSlotId => GetGemstoneSlotData(
+                (int)MathF.Round(row.UnlockRequiredValue)
+            ).IsActive,
+            _ => false,
+        };
+    }
+
     public void ActiveGemstoneSlot(int slotId)
     {
         Store(() => GetGemstoneSlotData(slotId).IsActive = true);
         Messenger.Publish(new GemstoneSlotMessage());
     }
+
+    /// <summary>Whether the slot is free and the player has a stone of its class whose stat is not in use.</summary>
+    public bool CanEquipGemstoneOnSlot(int slotId)
+    {
+        var slotClass = Config.GetGemstoneSlotConfigItem(slotId).ClassType;
+        return IsFree(GetGemstoneSlotData(slotId))
+            && UserGemstoneData.Exists(stone =>
+                stone.ClassType == slotClass && !AnySlotHaveSameStatIdAndSameClass(stone.GemstoneStatId, out _)
+            );
+    }
+
+    /// <summary>The first open and empty slot of a class.</summary>
+    public UserGemstoneSlotData? GetGemstoneSlotReadyEquip(GemstoneClassType classType) =>
+        Config
+            .GetGemstoneSlotConfigItems()
+            .Where(row => row.ClassType == classType)
+            .Select(row => GetGemstoneSlotData(row.Id))
+            .FirstOrDefault(IsFree);
 
     /// <param name="slotId">The slot that holds a stone of that stat, or -1.</param>
     public bool AnySlotHaveSameStatIdAndSameClass(int statId, out int slotId)

@@ -2,12 +2,19 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     /// <summary>The downloaded chapter maps: at most one per chapter, in chapter order.</summary>
     public List<MapCloudData> ListMapCloudData => Player.Map.ListMapCloudData;
 
     public MapCloudData? GetDownloadedChapterFromCacheCloud(long chapterIndex) =>
         ListMapCloudData.Find(map => map.ChapterIndex == chapterIndex);
+
+    public bool NeedDownload(long chapterIndex, int version, string csvName)
+    {
+        bool isKept =
+            GetDownloadedChapterFromCacheCloud(chapterIndex) is { Data: not null } kept && kept.Version == version;
+        LogMapCache(isKept ? "Exits" : "Need download", chapterIndex, version, csvName);
+        return !isKept;
+    }
 
     public void AddOrReplaceDownloadedChapterFromCacheCloud(MapCloudData? map)
     {

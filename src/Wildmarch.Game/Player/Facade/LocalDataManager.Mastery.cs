@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     private readonly Dictionary<string, UserMasteryNodeData> _masteryCache = [];
     private List<UserMasteryNodeData>? _masteryCacheSource;
 
@@ -26,5 +25,28 @@ public sealed partial class LocalDataManager
         )
             _masteryCache[nodeId] = node;
         return node;
+    }
+
+    /// <summary>The level is cut to the node's cap, where it has one.</summary>
+    public void Mastery_SetLevel(string nodeId, int level)
+    {
+        var node = MasteryNodes.FindOrAdd(node => node.NodeId == nodeId, () => new(nodeId));
+        node.Level = Config.GetMasteryConfigItem(nodeId) is { LevelMax: > 0 } row
+            ? Math.Min(level, row.LevelMax)
+            : level;
+        Save();
+    }
+
+    /// <summary>Resets a node and the raised nodes that hang from it. The window pays the refund.</summary>
+    public void Mastery_Reset(string nodeId, bool save = true)
+    {
+        if (Mastery_GetNodeData(nodeId) is { Level: > 0 } node)
+        {
+            node.Level = 0;
+            foreach (string child in Config.GetMasteryConfigItem(nodeId)?.NodeChilds ?? [])
+                Mastery_Reset(child, save: false);
+        }
+        if (save)
+            Save();
     }
 }

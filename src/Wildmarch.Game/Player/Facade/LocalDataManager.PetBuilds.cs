@@ -2,10 +2,12 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public long TotalExpBuild => Player.Heroes.TotalExpBuild;
 
     public void AddTotalExpBuild(long addValue) => Store(() => Player.Heroes.TotalExpBuild += addValue);
+
+    public int GetLevelPetBuild() =>
+        LevelFor(TotalExpBuild, Config.GetPetBuildLevelConfig().Items.Select(row => row.TotalExp));
 
     /// <summary>Keeps a rolled build until the player confirms it or rolls again.</summary>
     public void SetNewBuild(string petId, List<PetBuildStatItemData> items) =>

@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public List<UserPetFragmentData> PetFragments => Player.Heroes.PetFragments;
 
     /// <summary>The highest battle slot in use.</summary>
@@ -48,6 +47,16 @@ public sealed partial class LocalDataManager
     public string[] GetPetSelectedIds(bool sortWithSlotIndex = true) =>
         [.. UserPetFragmentData.Selected(PetFragments, sortWithSlotIndex).Select(pet => pet.Id)];
 
+    /// <summary>How many battle slots the eggs opened so far have unlocked.</summary>
+    public int LevelUnlockPet()
+    {
+        int level = GetLevelPetGacha();
+        return Math.Min(
+            Config.GetSlotUnlockInId().TakeWhile(threshold => threshold < level).Count(),
+            Constant.MAX_SLOT_PET
+        );
+    }
+
     public void LoadCurrentSlotPet() =>
         Player.Heroes.CurrentSlotEmptyPet = SelectedPets
             .Where(pet => pet.IsActived)
@@ -56,4 +65,24 @@ public sealed partial class LocalDataManager
             .Max();
 
     public void ResetCurrentSlotPet() => Player.Heroes.CurrentSlotEmptyPet = 0;
+
+    /// <summary>The slot that a newly placed pet goes to: the first free one, else the weakest pet's.</summary>
+    public int GetMinSlotpet()
+    {
+        for (int slot = 1; slot <= LevelUnlockPet(); slot++)
+        {
+            if (SelectedPets.All(pet => pet.SlotIndex != slot))
+                return slot;
+        }
+        return SlotPetMinRarity();
+    }
+
+    /// <summary>The slot of the least rare pet in the team; the lowest such slot.</summary>
+    public int SlotPetMinRarity() =>
+        SelectedPets
+            .Where(pet => Config.GetPetFragmentItem(pet.Id) is not null)
+            .Select(pet => (Rarity: pet.GetRarity(), Slot: pet.SlotIndex))
+            .Append((Rarity: RarityType.Immortal, Slot: 1))
+            .Min()
+            .Slot;
 }

@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     /// <summary>Empty until the first sign-in.</summary>
     public string CurrentPlayerId => Player.Auth.PlayerId ?? "";
 
@@ -44,6 +43,18 @@ public sealed partial class LocalDataManager
     public void SaveRateUsStatus(int rateUsStatus) => Store(() => Player.BasicInfo.RatUsState = rateUsStatus);
 
     public void UpdatePassTutorialMap() => Store(() => Player.Tutorial.HasPassedTutorialMap = true);
+
+    public void ActiveFreeX2Speed()
+    {
+        X2Speed.FreeNumber++;
+        SetX2SpeedEnd(TimeManager.NowInSeconds + Config.GetX2SpeedConfigItem().X2FreeCountdown);
+    }
+
+    public void ActiveAdX2Speed()
+    {
+        X2Speed.AdNumber++;
+        SetX2SpeedEnd(TimeManager.NowInSeconds + Config.GetX2SpeedConfigItem().X2AdCountdown);
+    }
 
     public void DeactiveX2Speed() => SetX2SpeedEnd(0);
 

@@ -6,9 +6,12 @@ namespace Wildmarch.Players;
 /// </summary>
 public sealed partial class LocalDataManager : PersistentMonoSingleton<LocalDataManager>
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    /// <summary>A new snapshot of the player's team, as a battle takes it.</summary>
+    public PlayerPower PlayerPowerInstance => Player.PlayerPowerInstance;
 
     private static Player Player => PlayerService.Instance.Player;
+
+    private static ConfigDataManager Config => DataManager.Config;
 
     private static GPGSAchievementManager Achievements => GPGSAchievementManager.Instance;
 

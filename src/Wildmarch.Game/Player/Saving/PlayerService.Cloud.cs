@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class PlayerService
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     private const string SAVE_SUCCEEDED = "save_data_success";
 
     /// <summary>The id of the player's cloud documents.</summary>
@@ -32,6 +31,59 @@ public sealed partial class PlayerService
                     && await stores.Data.SaveToFirebase(CloudId, Player.PlayerData)
             )
             : Task.CompletedTask;
+    }
+
+    /// <summary>The same for the public snapshot, which is refreshed before it is uploaded.</summary>
+    public Task SavePower(bool isForceToFirestore = false, bool showToast = false)
+    {
+        _stores?.Power.FlagToSave();
+        if (!isForceToFirestore)
+            return Task.CompletedTask;
+        var snapshot = RefreshPlayerPower();
+        return ForceSave(showToast, stores => stores.Power.SaveToFirebase(CloudId, snapshot));
+    }
+
+    /// <summary>Rebuilds the public snapshot from the live data. The arena does so before each fight.</summary>
+    public PlayerPower RefreshPlayerPower()
+    {
+        _stores?.Power.FlagToSave();
+        return Player.PlayerPower = Player.PlayerData.GetPlayerPower(DataManager.Transitioned.CachePower);
+    }
+
+    /// <summary>
+    /// Replaces the documents with their cloud copies, and keeps the current one where the cloud has none.
+    /// False when a read failed. Then, as when a copy cannot be converted, nothing has changed.
+    /// </summary>
+    public async Task<bool> LoadFromFirestore(string playerId)
+    {
+        if (_stores is not { } stores)
+            return false;
+
+        var auth = await stores.Auth.LoadFromFirestore(playerId);
+        if (auth.HasFailed)
+            return false;
+
+        if (auth.Document is null)
+        {
+            Player.Auth = new PlayerAuthentication { PlayerId = playerId };
+            stores.Auth.FlagToSave();
+            stores.Auth.SaveToFirebase(playerId, Player.Auth).Forget();
+        }
+        else
+        {
+            var data = await stores.Data.LoadFromFirestore(playerId);
+            var power = await stores.Power.LoadFromFirestore(playerId);
+            if (data.HasFailed || power.HasFailed)
+                return false;
+            Player.Auth = auth.Document;
+            Player.PlayerData = data.Document ?? Player.PlayerData;
+            Player.PlayerPower = power.Document ?? Player.PlayerPower;
+        }
+
+        IsAuthenticatedNewPlayer = auth.Document is null;
+        FlagToSave();
+        ValidateData();
+        return true;
     }
 
     /// <summary>Another player's public snapshot; null when there is none or the read failed.</summary>

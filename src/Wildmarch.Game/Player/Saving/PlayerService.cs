@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>Owns the player: loads the documents, writes them twice a second, and runs the period resets.</summary>
 public sealed partial class PlayerService : Singleton<PlayerService>
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     private const string SAVE_FAILED = "save_data_failed";
 
     private Stores? _stores;
@@ -25,6 +24,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
             new(CollectionName.PLAYERS_DATA, cipher),
             new(CollectionName.PLAYERS_POWER, cipher)
         );
+        ConfigDataManager.Player = new LocalConfigPlayer();
         Player = new Player
         {
             Auth = _stores.Auth.LoadFromDevice(out bool isNewPlayer),
@@ -35,6 +35,23 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         SaveToDevice();
 
         _loop ??= Stage.Persistent.Add(new SaveLoop(this));
+    }
+
+    /// <summary>Arms a new player and mends what does not fit the tables. Follows every load.</summary>
+    public void ValidateData()
+    {
+        var local = DataManager.Local;
+        if (Player.Equipment.HasNeverOwnedAnItem)
+        {
+            local.AddEquipmentData(new EquipmentData(EquipmentData.DEFAULT_WEAPON_ID, level: 1, rarityLevel: 1));
+            if (local.GetEquipmentDatasByType(EquipmentType.Weapon) is [var weapon, ..])
+            {
+                local.EquipmentEquipped(weapon);
+                Messenger.Publish(new RefreshEquipmentMessage());
+            }
+        }
+        local.ValidateEquipmentSlot();
+        local.SkillTree_ValidateLevel(advance: true);
     }
 
     /// <summary>Writes each flagged document that has changed. A failure is reported once, and never thrown.</summary>

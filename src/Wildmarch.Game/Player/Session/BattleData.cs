@@ -41,6 +41,6 @@ public sealed class BattleData(
 }
 
 /// <summary>The campaign chapter that a battle goes to.</summary>
-public sealed record GoneToChapter(string HeroId, int WorldId, int ChapterIndex); // TODO: its MapConfigItem ChapterConfig.
+public sealed record GoneToChapter(string HeroId, int WorldId, int ChapterIndex, MapConfigItem ChapterConfig);
 
 public sealed record PvPBattleResult(EntityTeam TeamWin);

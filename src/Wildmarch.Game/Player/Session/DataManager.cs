@@ -3,10 +3,11 @@ namespace Wildmarch.Players;
 /// <summary>The one way in to the player's data, the tables, and what one scene hands to the next.</summary>
 public static class DataManager
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     static DataManager() => GameLoop.OnReset(() => Transitioned = new TransitionedData());
 
     public static LocalDataManager Local => LocalDataManager.Instance;
+
+    public static ConfigDataManager Config => ConfigDataManager.Instance;
 
     public static TransitionedData Transitioned { get; private set; } = new();
 }

@@ -2,5 +2,12 @@ namespace Wildmarch.Players;
 
 public static class EquipmentDataExtensions
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    /// <summary>The first piece of each pair of type and rarity, the rarest first.</summary>
+    public static List<EquipmentData> Collapse(this IEnumerable<EquipmentData> items) =>
+        [
+            .. items
+                .GroupBy(item => item.EquipmentType)
+                .SelectMany(ofType => ofType.DistinctBy(item => item.EquipmentRarity))
+                .OrderByDescending(item => item.EquipmentRarity),
+        ];
 }

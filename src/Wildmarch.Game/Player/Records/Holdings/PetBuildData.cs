@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>A set of rolled stat lines on one pet.</summary>
 public sealed class PetBuildData
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public PetBuildData() { }
 
     public PetBuildData(List<PetBuildStatItemData> itemData) =>
@@ -22,6 +21,17 @@ public sealed class PetBuildData
 public sealed class PetBuildStatItemData
 {
     public PetBuildStatItemData() { }
+
+    public PetBuildStatItemData(RarityType rarity, BuffStatItem buffStatItem, float applyPercent, bool isLocked)
+    {
+        Rarity = rarity;
+        BuffStatItem = buffStatItem;
+        ApplyPercent = applyPercent;
+        IsLocked = isLocked;
+    }
+
+    [Saved("0", "buff")]
+    public BuffStatItem? BuffStatItem { get; set; }
 
     [Saved("1", "apply_percent")]
     public float ApplyPercent { get; set; }

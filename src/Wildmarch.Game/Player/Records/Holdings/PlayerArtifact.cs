@@ -3,7 +3,8 @@ namespace Wildmarch.Players;
 /// <summary>The owned artifacts and the level that they share.</summary>
 public sealed class PlayerArtifact : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    [Saved("0", "artifacts")]
+    public List<UserArtifactAdvanceData> ArtifactAdvanceItems { get; set; } = [];
 
     [Saved("1", "artifact_level")]
     public int ArtifactLevel { get; set; }
@@ -14,4 +15,7 @@ public sealed class PlayerArtifact : PlayerBase
     /// <summary>0 for none.</summary>
     [Saved("3", "artifact_equiped")]
     public int ArtifactEquipedId { get; set; }
+
+    public override void InitNewPlayer() =>
+        ArtifactAdvanceItems = [new(Constant.ARTIFACT_DEFAULT_ID) { IsActived = true }];
 }

@@ -3,7 +3,11 @@ namespace Wildmarch.Players;
 /// <summary>The owned brand heroes and pets, and the orb counters of their draws.</summary>
 public sealed class PlayerBrand : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    [Saved("0", "brand_pets")]
+    public List<UserBrandPetData> BrandPets { get; set; } = [];
+
+    [Saved("1", "brand_heroes")]
+    public List<UserBrandHeroData> BrandHeroes { get; set; } = [];
 
     [Saved("2", "brand_orbs")]
     public int BrandOrbs { get; set; }

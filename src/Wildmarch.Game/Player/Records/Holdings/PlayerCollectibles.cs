@@ -3,5 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>Every collectible that the player owns or holds fragments of.</summary>
 public sealed class PlayerCollectibles : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    [Saved("0", "fragment_own")]
+    public List<UserCollectibleFragmentData> CollectibleFragments { get; set; } = [];
 }

@@ -3,7 +3,8 @@ namespace Wildmarch.Players;
 /// <summary>The owned glows and the level that they share.</summary>
 public sealed class PlayerGlow : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    [Saved("0", "glows")]
+    public List<UserGlowAdvanceData> GlowAdvanceItems { get; set; } = [];
 
     [Saved("1", "glow_level")]
     public int GlowLevel { get; set; }
@@ -14,4 +15,6 @@ public sealed class PlayerGlow : PlayerBase
     /// <summary>0 for none.</summary>
     [Saved("3", "glow_equiped")]
     public int GlowEquipedId { get; set; }
+
+    public override void InitNewPlayer() => GlowAdvanceItems = [new(Constant.GLOW_DEFAULT_ID) { IsActived = true }];
 }

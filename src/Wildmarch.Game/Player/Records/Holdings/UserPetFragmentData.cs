@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>One pet. Its talents, skills and cards belong to the stored format; no feature changes them.</summary>
 public sealed class UserPetFragmentData
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     private const int NONE_CHOSEN = -1;
 
     public UserPetFragmentData() { }
@@ -79,6 +78,8 @@ public sealed class UserPetFragmentData
     }
 
     public bool IsActivePet() => IsActived;
+
+    public RarityType GetRarity() => DataManager.Config.GetPetFragmentItem(Id)?.RarityType ?? RarityType.Common;
 
     /// <summary>A shallow copy, which shares the lists and builds.</summary>
     public UserPetFragmentData Clone() => (UserPetFragmentData)MemberwiseClone();

@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>The player's level, name and icon, and every plain balance.</summary>
 public sealed class PlayerBasicInfo : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     private const string DEFAULT_NAME_PREFIX = "Hero";
     private const int STARTING_SEASON_PASS_EXP = 100;
 
@@ -39,6 +38,16 @@ public sealed class PlayerBasicInfo : PlayerBase
 
     public void AddResourceFirstTime(ResourceType resourceType, long resourceValue) =>
         ResourcesDictionary.TryAdd(Constant.GetResourceKey(resourceType, 0), resourceValue);
+
+    /// <summary>Gives the starting amount of each balance that the player has never held.</summary>
+    public void InitResourceCurrencyFirstTime()
+    {
+        AddResourceFirstTime(ResourceType.Energy, DataManager.Config.GetBaseLimitEnergy());
+        AddResourceFirstTime(ResourceType.GoldTicket, Constant.DEFAULT_TOWER_CHALLENGE_TICKET);
+        AddResourceFirstTime(ResourceType.EggPet, Constant.DEFAULT_EGG_PET);
+        AddResourceFirstTime(ResourceType.Axe, DataManager.Config.GetMaxAxeDeforest());
+        AddResourceFirstTime(ResourceType.SeasonPassExp, STARTING_SEASON_PASS_EXP);
+    }
 
     public override void InitNewPlayer() => PlayerLevel = 1;
 

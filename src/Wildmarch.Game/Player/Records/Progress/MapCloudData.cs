@@ -3,8 +3,15 @@ namespace Wildmarch.Players;
 /// <summary>A downloaded chapter map, kept in place of the shipped one until the chapter is won.</summary>
 public sealed class MapCloudData : IComparable<MapCloudData>
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public MapCloudData() { }
+
+    public MapCloudData(long chapterIndex, int version, string fileName, MapConfig? data)
+    {
+        ChapterIndex = chapterIndex;
+        Version = version;
+        FileName = fileName;
+        Data = data;
+    }
 
     [Saved("1")]
     public long ChapterIndex { get; set; }
@@ -14,6 +21,9 @@ public sealed class MapCloudData : IComparable<MapCloudData>
 
     [Saved("3")]
     public string? FileName { get; set; }
+
+    [Saved("4")]
+    public MapConfig? Data { get; set; }
 
     public int CompareTo(MapCloudData? other) => other is null ? 0 : ChapterIndex.CompareTo(other.ChapterIndex);
 }

@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>Progress in the tower, the deforest event, the dungeon dive and the seal battle.</summary>
 public sealed class PlayerChallenge : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     [Saved("0", "reach_tower")]
     public int LastReachTowerChallengeLevelIndex { get; set; }
 
@@ -62,6 +61,16 @@ public sealed class PlayerChallenge : PlayerBase
     public void ResetDeforest(long currentSeason) => SeasonDeforest = currentSeason;
 
     public override void InitNewPlayer() => CurrentFloorDeforest = 1;
+
+    public override void ResetDaily(DateTime time)
+    {
+        TowerTicketDailyBuyed = 0;
+        var local = DataManager.Local;
+        local.ResetWatchAdsBuyTicketTowerChallenge();
+        local.ResetDailyDeforest();
+        local.ResetDungeonDiveTicket();
+        local.ResetSealBattleTicket();
+    }
 
     public override void ResetWeekly(DateTime time) => DataManager.Local.ResetSealBattleWeekReward();
 }

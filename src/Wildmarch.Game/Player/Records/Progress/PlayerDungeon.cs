@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>Progress in the four resource dungeons. The stored form is flat; the indexer gives one dungeon's share.</summary>
 public sealed class PlayerDungeon : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     private readonly DungeonProgress _energy = new();
     private readonly DungeonProgress _pet = new();
     private readonly DungeonProgress _chest = new();
@@ -101,6 +100,15 @@ public sealed class PlayerDungeon : PlayerBase
     {
         get => _dust.CompletedLast;
         set => _dust.CompletedLast = value;
+    }
+
+    public override void ResetDaily(DateTime time)
+    {
+        foreach (var type in Enum.GetValues<DungeonType>())
+        {
+            DataManager.Local.ResetDungeonTicket(type);
+            this[type].AdTicketsToday = 0;
+        }
     }
 }
 

@@ -3,7 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>The timed errands that heroes are sent on. The quest record holds it and passes its resets on.</summary>
 public sealed class PlayerHeroQuest
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     [Saved("0", "slot_data")]
     public List<UserHeroQuestSlotData> UserHeroQuestSlotData { get; set; } = [];
 
@@ -12,6 +11,12 @@ public sealed class PlayerHeroQuest
 
     [Saved("2", "slot")]
     public int RerollAdsCount { get; set; }
+
+    public void ResetDaily()
+    {
+        DataManager.Local.RerollHeroQuest(byAds: false);
+        RerollAdsCount = 0;
+    }
 
     public void PublishChangeData() => Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.HeroQuest));
 }

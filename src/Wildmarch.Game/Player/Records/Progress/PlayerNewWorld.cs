@@ -3,7 +3,8 @@ namespace Wildmarch.Players;
 /// <summary>The world that the player is in, and its quests.</summary>
 public sealed class PlayerNewWorld : PlayerBase
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
+    [Saved("0", "quest")]
+    public List<UserQuestData> Quests { get; set; } = [];
 
     [Saved("1", "w_index")]
     public int WorldIndex { get; set; }

@@ -3,8 +3,15 @@ namespace Wildmarch.Players;
 /// <summary>One stat buff gathered in a saved run.</summary>
 public sealed class UserSaveBuffStatData
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public UserSaveBuffStatData() { }
+
+    public UserSaveBuffStatData(BuffStatItem item)
+    {
+        StatType = item.StatType;
+        StatValue = item.StatValue;
+        ConditionValue = item.ConditionValue;
+        StatModifyType = item.StatModifyType;
+    }
 
     [Saved("0")]
     public StatType StatType { get; set; }
@@ -17,6 +24,15 @@ public sealed class UserSaveBuffStatData
 
     [Saved("3")]
     public StatModifyType StatModifyType { get; set; }
+
+    public BuffStatItem GetBuffStatItem() =>
+        new()
+        {
+            StatType = StatType,
+            StatValue = StatValue,
+            ConditionValue = ConditionValue,
+            StatModifyType = StatModifyType,
+        };
 }
 
 /// <summary>One special buff of the hero in a saved run.</summary>

@@ -3,8 +3,15 @@ namespace Wildmarch.Players;
 /// <summary>One stage of a saved run, as it was rolled.</summary>
 public sealed class UserSaveStageInfoData
 {
-    // TODO: the members that need the tables, the online services or the live-operations records.
     public UserSaveStageInfoData() { }
+
+    public UserSaveStageInfoData(StageInfoData stage)
+    {
+        StageType = stage.StageType;
+        ChestType = stage.ChestType;
+        StageConfigId = stage.StageConfigId;
+        JackpotId = stage.JackpotId;
+    }
 
     [Saved("0")]
     public StageType StageType { get; set; }

@@ -1,0 +1,34 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>The jackpot pass's clock. Its seasons take three reward tables in turn, each with a point of its own.</summary>
+public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.BATTLE_PASS_JACK_POT_CONFIG)
+{
+    public const int NUMBER_POINT_ID = 3;
+
+    private const string PointName = nameof(ResourceType.BattlePassJackPotPoint);
+
+    public static BattlePassJackPotUtil Instance => Singleton.Of<BattlePassJackPotUtil>();
+
+    /// <summary>The player's points of the current season.</summary>
+    public long Points => GetCurrentSeason() is null ? 0 : DataManager.Local.GetResource(ResourceType.BattlePassJackPotPoint, GetCurrentDataId());
+
+    public int GetCurrentDataId() => GetCurrentSeason() is { } season ? GetCurrentDataId(season.Season) : NO_SEASON;
+
+    public int GetCurrentDataId(long currentSeason) => (int)(currentSeason % NUMBER_POINT_ID);
+
+    /// <summary>Already true in the gap before a new season.</summary>
+    public bool IsReset(long lastSaveSeason) => lastSaveSeason < GetCurrentSeason()?.Season;
+
+    public string GetCurrentIcon() => $"{PointName}_{GetCurrentDataId()}";
+
+    public string GetResourceTitleKeyLocalize() => $"{PointName.ToSnakeCase()}_{GetCurrentDataId()}";
+
+    public string GetResourceDescKeyLocalize() => $"{PointName.ToSnakeCase()}_description_{GetCurrentDataId()}";
+
+    public PassExtraRow InitExtra(PassSeasonData season) => PassExtraTrack.Describe(season, Points, DataManager.Local.ExtraClaimed);
+
+    public bool IsActiveExtra(PassSeasonData season) => DataManager.Local.IsActivePremiumBattlePassJackPot && PassExtraTrack.IsReached(season, Points);
+
+    // This calendar lists no data ids: they follow from the season's number.
+    protected override EventSeason? SeasonAt(EventRule rule, DateTime time) => (rule with { DataIds = [0] }).SeasonAt(time);
+}

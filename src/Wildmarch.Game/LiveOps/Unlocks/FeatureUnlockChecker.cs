@@ -1,0 +1,103 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>Whether a feature is open to the player right now. No answer is cached.</summary>
+public static partial class FeatureUnlockChecker
+{
+    private const int ShopStageInFirstChapter = 38;
+    private const int GachaScaleRecruitLevel = 10;
+    private const int HeroesNeededForTeam = 5;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static ConfigDataManager Config => DataManager.Config;
+
+    private static Player Player => PlayerService.Instance.Player;
+
+    /// <summary>Whether a tab of the main menu is open.</summary>
+    public static bool IsFeatureUnlock(ButtonTabType tab) =>
+        tab switch
+        {
+            ButtonTabType.Shop => IsShopUnlocked(),
+            ButtonTabType.Equipment => IsEquipmentUnlocked(),
+            ButtonTabType.SkillTree => IsSkillTreeUnlocked(),
+            ButtonTabType.Chests => IsChestsUnlocked(),
+            _ => true,
+        };
+
+    public static bool IsSkillTreeUnlocked() => CompletedOrPassedStage(UnlockChapters.SkillTree, 0);
+
+    public static bool IsChessCheckPointUnlocked() => IsSkillTreeUnlocked();
+
+    public static bool IsShopUnlocked() => CompletedOrPassedStage(UnlockChapters.Shop, ShopStageInFirstChapter);
+
+    public static bool IsChallengeUnlocked() => CompletedOrPassedStage(UnlockChapters.Challenges, 0);
+
+    public static bool IsDungeonUnlocked() => IsChallengeUnlocked();
+
+    public static bool IsEquipmentUnlocked() => Completed(UnlockChapters.Equipment) || Local.IsCompleteHardTutorial(HardTutorialStep.ClaimFirstChest);
+
+    public static bool IsMailUnlocked() => Completed(UnlockChapters.Mail);
+
+    public static bool IsQuestUnlocked() => Completed(UnlockChapters.Quests);
+
+    public static bool IsDailyCheckInUnlocked() => Completed(UnlockChapters.DailyCheckIn);
+
+    public static bool IsPetsUnlocked() => Completed(UnlockChapters.Pets);
+
+    public static bool IsChestsUnlocked() => Completed(UnlockChapters.Chests);
+
+    public static bool IsCollectiblesUnlocked() => Completed(UnlockChapters.Collectibles);
+
+    public static bool IsTravelUnlocked() => Completed(UnlockChapters.Travel);
+
+    public static bool IsHeroUpgradeUnlocked() => Completed(UnlockChapters.HeroUpgrade);
+
+    public static bool IsHeroQuestUnlocked() => Completed(UnlockChapters.HeroQuests);
+
+    public static bool IsMasteryUnlocked() => Completed(UnlockChapters.Mastery);
+
+    public static bool IsPetBuildUnlocked() => Completed(UnlockChapters.PetBuild);
+
+    public static bool IsArtifactsUnlocked() => Completed(UnlockChapters.Artifacts);
+
+    public static bool IsGlowsUnlocked() => Completed(UnlockChapters.Glows);
+
+    public static bool IsBrandsUnlocked() => Completed(UnlockChapters.Brands);
+
+    public static bool IsGemstoneUnlocked() => Completed(Config.GetGemstoneCommonConfigItem().UnlockAtChapter);
+
+    public static bool IsNewWorldUnlocked() => Completed(Config.GetNewWorldConfig().CommonConfig.UnlockAtChapterIndex);
+
+    public static bool HaveNewWorldReady() => !Config.IsGreaterThanOrEqualsMaxWorld(Local.WorldIndex);
+
+    public static bool IsGachaScaleRecruitUnlocked() => Local.CheckPlayerLevel(GachaScaleRecruitLevel);
+
+    public static bool IsManageTeamUnlocked() => Player.Heroes.HeroFragments.Count >= HeroesNeededForTeam;
+
+    public static bool IsX2SpeedUnlocked() => Local.IsHaveBattleEnd();
+
+    public static bool IsDungeonElementUnlocked(DungeonType dungeonType) => Config.GetDungeonInfoConfigItem(dungeonType) is { } row && Completed(row.ChapterCompletedRequired);
+
+    /// <summary>The dive's row counts tower levels, not chapters.</summary>
+    public static bool IsDungeonDiveUnlocked() =>
+        Config.GetChallengeInfoConfigItem(ChallengeType.DungeonDive) is { } row && Player.Challenge.LastReachTowerChallengeLevelIndex >= row.ChapterCompletedRequired;
+
+    public static bool IsSealBattleUnlocked() => Config.GetChallengeInfoConfigItem(ChallengeType.SealBattle) is { } row && Completed(row.ChapterCompletedRequired);
+
+    public static bool IsPvpUnlocked() => GameConfig.Instance.ArenaEnabled && Completed(UnlockChapters.Arena);
+
+    public static bool IsPvpActive() => IsPvpUnlocked();
+
+    public static bool IsGachaGateUnlocked() => true;
+
+    public static bool IsManageHeroesUnlocked() => true;
+
+    public static bool IsBlessingsUnlocked() => false;
+
+    public static bool IsRateUnlocked() => false;
+
+    private static bool Completed(int chapters) => Local.GetCompletedChaptersCount() >= chapters;
+
+    /// <summary>Opens early for a player who has passed a stage of the last chapter asked for.</summary>
+    private static bool CompletedOrPassedStage(int chapters, int stage) => Completed(chapters) || Local.GetHighestStageNumberPassed(chapters - 1) >= stage;
+}

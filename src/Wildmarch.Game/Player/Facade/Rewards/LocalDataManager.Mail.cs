@@ -1,0 +1,78 @@
+namespace Wildmarch.Players;
+
+// The mail box lives in the save. The game itself posts to it.
+public sealed partial class LocalDataManager
+{
+    private const float BeginnerMailLifeInDays = 365;
+
+    /// <summary>Oldest first.</summary>
+    public List<MailData> Mails => Player.Mail.Mails;
+    public bool HasMail => Mails.Count > 0;
+
+    public void AddNewMail(string titleKey, string descriptionKey, float durationInDays, List<ResourceData> rewards, string[]? parameters = null)
+    {
+        Mails.Add(new MailData
+        {
+            Id = ++Player.Mail.NextId, TitleKey = titleKey, DescriptionKey = descriptionKey, ReceiveDate = TimeManager.Time,
+            Duration = durationInDays, Rewards = rewards, ParameterDesc = parameters,
+        });
+        SaveAndAnnounce(DataUpdatedType.Mail);
+    }
+
+    public MailData? GetMailData(uint id) => Mails.Find(mail => mail.Id == id);
+
+    public bool IsContainMail(uint id) => GetMailData(id) is not null;
+
+    public bool TryGetIndexMail(uint id, out int index) => (index = Mails.FindIndex(mail => mail.Id == id)) >= 0;
+
+    public void DeleteMail(uint id)
+    {
+        if (Mails.RemoveAll(mail => mail.Id == id) > 0)
+            SaveAndAnnounce(DataUpdatedType.Mail);
+    }
+
+    /// <summary>Deletes the claimed mails only.</summary>
+    public void DeleteAllMails()
+    {
+        Mails.RemoveAll(mail => mail.IsClaimed);
+        SaveAndAnnounce(DataUpdatedType.Mail);
+    }
+
+    public void ClaimMail(MailData mailData)
+    {
+        if (mailData.IsClaimed)
+            return;
+        mailData.IsClaimed = true;
+        AddResource(mailData.Rewards, ResourceEarnSourceType.Mail, forceShowToast: true);
+        SaveAndAnnounce(DataUpdatedType.Mail);
+    }
+
+    public void ClaimAllMails()
+    {
+        foreach (var mail in Mails.ToList())
+            ClaimMail(mail);
+    }
+
+    public bool CanClaimAnyMail() => Mails.Exists(mail => !mail.IsClaimed);
+
+    /// <summary>Also true for a mail that is not in the box.</summary>
+    public bool IsExpiredMail(uint id) => GetMailData(id) is not { } mail || HasExpired(mail);
+
+    public void RemoveAllExpiredMails()
+    {
+        Mails.RemoveAll(HasExpired);
+        SaveAndAnnounce(DataUpdatedType.Mail);
+    }
+
+    /// <summary>Posts the welcome gift, once.</summary>
+    public void GetMailBeginner()
+    {
+        if (Player.Mail.BeginnerMail)
+            return;
+        Player.Mail.BeginnerMail = true;
+        List<ResourceData> gift = [new(ResourceType.LegendKey, 0, 2), new(ResourceType.EpicKey, 0, 2), new(ResourceType.EggPet, 0, 30), new(ResourceType.Gem, 0, 1000)];
+        AddNewMail("beginner_mail_title", "beginner_mail_desc", BeginnerMailLifeInDays, gift);
+    }
+
+    private static bool HasExpired(MailData mail) => mail.ReceiveDate.AddDays(mail.Duration) < TimeManager.Time;
+}

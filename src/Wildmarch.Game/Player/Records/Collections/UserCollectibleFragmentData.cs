@@ -1,0 +1,59 @@
+namespace Wildmarch.Players;
+
+/// <summary>One collectible, from its first fragment to its last star.</summary>
+public sealed class UserCollectibleFragmentData
+{
+    public const int MaxStar = 10;
+
+    public UserCollectibleFragmentData() { }
+
+    public UserCollectibleFragmentData(string id, int multiplierPassiveFactor) => (Id, MultiplierPassiveFactor) = (id, multiplierPassiveFactor);
+
+    [Saved("0", "fragment_id")]
+    public string Id { get; set; } = "";
+
+    [Saved("1", "frangment_count")]
+    public int FragmentsCount { get; set; }
+
+    /// <summary>The collectible is owned whole.</summary>
+    [Saved("2", "actived")]
+    public bool IsActived { get; set; }
+
+    [Saved("3", "star")]
+    public int Star { get; set; }
+
+    /// <summary>Scales the passive stats; grows with each completion of the linked quest.</summary>
+    [Saved("5", "mul_factor")]
+    public int MultiplierPassiveFactor { get; set; }
+
+    public CollectibleFragmentConfigItem? CollectibleFragmentConfig => DataManager.Config.GetCollectibleFragmentItem(Id);
+
+    public bool IsSpecial => CollectibleFragmentConfig is { IsSpecial: true };
+
+    public bool Compare(string id) => Id == id;
+
+    public void ActiveCollectible(int multiplierFactor)
+    {
+        if (IsActived)
+            return;
+        IsActived = true;
+        Star = 0;
+        MultiplierPassiveFactor = multiplierFactor;
+        DataManager.Local.Save();
+    }
+
+    public void UpgradeCollectible()
+    {
+        if (Star >= MaxStar)
+            return;
+        Star++;
+        DataManager.Local.Save();
+        Messenger.Publish(new CollectibleInfoMessage(CollectibleInfoMessageType.UpgradeStarCompleted));
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.CollectibleUpgradeCompleted));
+        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.StarUpCollectible, "", 1));
+        GPGSAchievementManager.Instance.UpgradeCollectible(Star);
+        if (CollectibleFragmentConfig is { } config)
+            DataManager.Local.CheckCollectibleAchievementSet(config.CollectibleSetType);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Wildmarch.Players;
+
+/// <summary>The player's season of fishing.</summary>
+public sealed class PlayerEventFishing : PassEventRecord
+{
+    [Saved("3", "p_purchased")]
+    public override List<int> PackPurchasedIds { get; set; } = [];
+
+    [Saved("4", "quest")]
+    public override List<UserQuestData> Quests { get; set; } = [];
+
+    /// <summary>The furthest area opened.</summary>
+    [Saved("7", "fishing_area_index")]
+    public int AreaIndex { get; set; }
+
+    [Saved("10", "premium_lv")]
+    public override int PremiumLevel { get; set; }
+
+    [Saved("11", "free_received")]
+    public override List<int> FreeReceived { get; set; } = [];
+
+    [Saved("12", "premium_received")]
+    public override List<int> PremiumReceived { get; set; } = [];
+
+    [Saved("13", "s_e_purchased")]
+    public override List<int> ShopExchangePurchasedIds { get; set; } = [];
+
+    /// <summary>The ids of the fish caught, in order of first catch.</summary>
+    [Saved("14", "fishing_codex")]
+    public List<int> FishingCodex { get; set; } = [];
+
+    [Saved("15", "fishing_weight")]
+    public long TotalFishingWeight { get; set; }
+
+    [Saved("16", "fishing_rod_rarity_index")]
+    public int RodRarityIndex { get; set; }
+
+    /// <summary>The best rarity caught since pity last stepped in.</summary>
+    [Saved("17", "fishing_max_fish_rarity_index")]
+    public int MaxFishRarityIndex { get; set; }
+
+    [Saved("18", "fishing_codex_claimed")]
+    public List<int> FishingCodexAreaClaimed { get; set; } = [];
+
+    [Saved("19", "fishing_pity_index")]
+    public int PityIndex { get; set; }
+
+    [Saved("20", "fishing_bait_purchase_attempt")]
+    public int FishingBaitPurchasedAttempts { get; set; }
+
+    [Saved("21", "extra")]
+    public override List<int> ExtraClaimed { get; set; } = [];
+
+    public override void Reset()
+    {
+        base.Reset();
+        AreaIndex = RodRarityIndex = MaxFishRarityIndex = PityIndex = FishingBaitPurchasedAttempts = 0;
+        TotalFishingWeight = 0;
+        FishingCodex = [];
+        FishingCodexAreaClaimed = [];
+        ClearBalances(ResourceType.FishingEvent, ResourceType.FishingEventBait, ResourceType.FishingEventSilverCoin, ResourceType.FishingEventGoldCoin);
+    }
+}
