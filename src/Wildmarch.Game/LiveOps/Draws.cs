@@ -4,7 +4,8 @@ namespace Wildmarch.LiveOps;
 internal static class Draws
 {
     /// <summary>Up to <paramref name="count"/> different items, in random order.</summary>
-    public static List<T> Sample<T>(this IEnumerable<T> items, int count) => [.. items.OrderBy(_ => Rng.Value).Take(count)];
+    public static List<T> Sample<T>(this IEnumerable<T> items, int count) =>
+        [.. items.OrderBy(_ => Rng.Value).Take(count)];
 
     public static T DrawEvenly<T>(this IEnumerable<T> items) => Rng.Pick(items.ToList());
 }

@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 // The main shop's packs, and those offered for a lacking resource.
 public sealed partial class ConfigDataManager
 {
-    private IAPShopConfigItem[] ShopPacks => Table<IAPShopConfig>().Items;
+    public IAPShopConfigItem[] ShopPacks => Table<IAPShopConfig>().Items;
 
     public IAPShopConfigItem? GetIAPShopConfigItem(int uniquePackId) =>
         Array.Find(ShopPacks, row => row.UniquePackId == uniquePackId);

@@ -15,7 +15,9 @@ public static class BingoDealer
         var rows = Table.SlotRewardsDrawData[isSpecial ? 1 : 0].BingoEventRewardItem;
         var slots = new List<UserBingoData>();
         while (slots.Count < SlotCount)
-            slots.Add(new UserBingoData { ResourceData = rows.Draw(row => row.Rate, RandomType.BingoDraw).SlotResourceData });
+            slots.Add(
+                new UserBingoData { ResourceData = rows.Draw(row => row.Rate, RandomType.BingoDraw).SlotResourceData }
+            );
         return slots;
     }
 
@@ -40,7 +42,11 @@ public static class BingoDealer
         [
             .. from row in Table.CheckPointRewardsData
             from lap in Enumerable.Range(0, Math.Max(1, row.LoopCount))
-            select new UserProgressBingoData { ResourceData = [.. row.CheckPointResourceData], RequiredDraw = row.RequiredDrawNumber + lap * row.DistancePoint },
+            select new UserProgressBingoData
+            {
+                ResourceData = [.. row.CheckPointResourceData],
+                RequiredDraw = row.RequiredDrawNumber + lap * row.DistancePoint,
+            },
         ];
 
     /// <summary>Any closed slot; -1 when the board is full.</summary>
@@ -50,7 +56,8 @@ public static class BingoDealer
     public static int PickWithPity(PlayerEventBingo board)
     {
         var closed = ClosedSlots(board);
-        var boosted = Enumerable.Range(0, board.SlotRewardBingo.Count)
+        var boosted = Enumerable
+            .Range(0, board.SlotRewardBingo.Count)
             .Where(line => board.SlotRewardBingo[line].Multiple > 1)
             .SelectMany(line => Table.SlotRewardsBingoRowData[line].BingoListIndex)
             .Intersect(closed)
@@ -63,7 +70,9 @@ public static class BingoDealer
         return PickFrom(roll < boostedWeight || others.Count == 0 ? boosted : others);
     }
 
-    private static List<int> ClosedSlots(PlayerEventBingo board) => [.. Enumerable.Range(0, board.SlotBingo.Count).Where(slot => !board.SlotBingo[slot].SlotBingoOpen)];
+    private static List<int> ClosedSlots(PlayerEventBingo board) =>
+        [.. Enumerable.Range(0, board.SlotBingo.Count).Where(slot => !board.SlotBingo[slot].SlotBingoOpen)];
 
-    private static int PickFrom(List<int> slots) => slots.Count == 0 ? -1 : slots[DataManager.Local.Random(RandomType.BingoDrawOrder, 0, slots.Count)];
+    private static int PickFrom(List<int> slots) =>
+        slots.Count == 0 ? -1 : slots[DataManager.Local.Random(RandomType.BingoDrawOrder, 0, slots.Count)];
 }

@@ -13,10 +13,12 @@ public static class IdleIncome
     private static PlayerAFK Record => Local.PlayerAfk;
 
     /// <summary>What the player's campaign progress pays in each period of <see cref="GetTimeGetReward"/>.</summary>
-    public static AFKRewardChapterConfigItem? ChapterRates => DataManager.Config.GetAfkRewardChapterConfigItem(Local.GetChapterCompletedHighest());
+    public static AFKRewardChapterConfigItem? ChapterRates =>
+        DataManager.Config.GetAfkRewardChapterConfigItem(Local.GetChapterCompletedHighest());
 
     /// <summary>The seconds in which a chapter rate is paid: a minute for gold, an hour for the rest.</summary>
-    public static int GetTimeGetReward(ResourceType type) => type == ResourceType.Gold ? Constant.TIME_AFK_GET_GOLD : Constant.TIME_AFK_GET_GEM;
+    public static int GetTimeGetReward(ResourceType type) =>
+        type == ResourceType.Gold ? Constant.TIME_AFK_GET_GOLD : Constant.TIME_AFK_GET_GEM;
 
     public static void CalculateReward()
     {
@@ -64,8 +66,8 @@ public static class IdleIncome
 
     private static void AccruePetFragments(AFKRewardTimeConfigItem table, long count)
     {
-        var petsByRarity = Local.PetFragments
-            .Select(pet => DataManager.Config.GetPetFragmentItem(pet.Id))
+        var petsByRarity = Local
+            .PetFragments.Select(pet => DataManager.Config.GetPetFragmentItem(pet.Id))
             .OfType<PetFragmentConfigItem>()
             .GroupBy(pet => pet.RarityType)
             .Where(pets => table.GetRateByRarityPet(pets.Key) > 0)

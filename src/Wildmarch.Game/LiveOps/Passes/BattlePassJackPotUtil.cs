@@ -10,7 +10,10 @@ public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.
     public static BattlePassJackPotUtil Instance => Singleton.Of<BattlePassJackPotUtil>();
 
     /// <summary>The player's points of the current season.</summary>
-    public long Points => GetCurrentSeason() is null ? 0 : DataManager.Local.GetResource(ResourceType.BattlePassJackPotPoint, GetCurrentDataId());
+    public long Points =>
+        GetCurrentSeason() is null
+            ? 0
+            : DataManager.Local.GetResource(ResourceType.BattlePassJackPotPoint, GetCurrentDataId());
 
     public int GetCurrentDataId() => GetCurrentSeason() is { } season ? GetCurrentDataId(season.Season) : NO_SEASON;
 
@@ -25,10 +28,13 @@ public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.
 
     public string GetResourceDescKeyLocalize() => $"{PointName.ToSnakeCase()}_description_{GetCurrentDataId()}";
 
-    public PassExtraRow InitExtra(PassSeasonData season) => PassExtraTrack.Describe(season, Points, DataManager.Local.ExtraClaimed);
+    public PassExtraRow InitExtra(PassSeasonData season) =>
+        PassExtraTrack.Describe(season, Points, DataManager.Local.ExtraClaimed);
 
-    public bool IsActiveExtra(PassSeasonData season) => DataManager.Local.IsActivePremiumBattlePassJackPot && PassExtraTrack.IsReached(season, Points);
+    public bool IsActiveExtra(PassSeasonData season) =>
+        DataManager.Local.IsActivePremiumBattlePassJackPot && PassExtraTrack.IsReached(season, Points);
 
     // This calendar lists no data ids: they follow from the season's number.
-    protected override EventSeason? SeasonAt(EventRule rule, DateTime time) => (rule with { DataIds = [0] }).SeasonAt(time);
+    protected override EventSeason? SeasonAt(EventRule rule, DateTime time) =>
+        (rule with { DataIds = [0] }).SeasonAt(time);
 }

@@ -12,7 +12,8 @@ public abstract class LevelPassClock(string remoteKey, Func<Player, PlayerSeason
 }
 
 /// <summary>The season pass's clock.</summary>
-public sealed class SeasonPassUtil() : LevelPassClock(FirebaseRemoteConfigKey.BATTLE_PASS_LOOP_CONFIG, player => player.SeasonPass)
+public sealed class SeasonPassUtil()
+    : LevelPassClock(FirebaseRemoteConfigKey.BATTLE_PASS_LOOP_CONFIG, player => player.SeasonPass)
 {
     public static SeasonPassUtil Instance => Singleton.Of<SeasonPassUtil>();
 }

@@ -48,7 +48,8 @@ public abstract class PassClock(string remoteKey)
     public DateTime StartTime() => TimeUtility.ToDateTimeFromConfig(GetCurrentSeason()?.TimeStart ?? 0);
 
     /// <summary>The present when there is no season.</summary>
-    public DateTime EndTime() => GetCurrentSeason() is { } season ? TimeUtility.ToDateTimeFromConfig(season.TimeEnd) : TimeManager.Time;
+    public DateTime EndTime() =>
+        GetCurrentSeason() is { } season ? TimeUtility.ToDateTimeFromConfig(season.TimeEnd) : TimeManager.Time;
 
     /// <summary>The end in the measure of <see cref="TimeManager.NowInSeconds"/>.</summary>
     public long EndTimeToSecond() => (long)(EndTime() - Constant.JAN1St1970).TotalSeconds;

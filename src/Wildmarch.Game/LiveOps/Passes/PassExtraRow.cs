@@ -3,6 +3,15 @@ namespace Wildmarch.LiveOps;
 /// <summary>What the row of extra rewards beyond a pass's last level shows.</summary>
 /// <param name="LevelClaim">The extra level to record when the rewards are claimed.</param>
 /// <param name="ExpRequireNext">The total progress that the rewards need.</param>
-public readonly record struct PassExtraRow(ResourceData[] RewardsExtra, string ExpContent, string LevelContent, float Progress, bool CanClaim, bool MaxLevel, int LevelClaim, long ExpRequireNext);
+public readonly record struct PassExtraRow(
+    ResourceData[] RewardsExtra,
+    string ExpContent,
+    string LevelContent,
+    float Progress,
+    bool CanClaim,
+    bool MaxLevel,
+    int LevelClaim,
+    long ExpRequireNext
+);
 
 public delegate PassExtraRow PassExtraRule(PassSeasonData season, long progress, IReadOnlyList<int> claimed);

@@ -32,8 +32,16 @@ public static class PassExtraTrack
         var canClaim = progress >= target.ExpRequiredExtra && !claimed.Contains(lastLevel);
         var isLast = target.LevelExtra == lastLevel;
         var shownLevel = isLast || canClaim ? target.LevelExtra : target.LevelExtra - 1;
-        return new PassExtraRow(target.Rewards, $"{gained}/{span}", isLast && !canClaim ? Max : $"({shownLevel}/{lastLevel})",
-            span < 1 ? Math.Sign(gained) : Math.Min(1, (float)gained / span), canClaim, isLast, target.LevelExtra, target.ExpRequiredExtra);
+        return new PassExtraRow(
+            target.Rewards,
+            $"{gained}/{span}",
+            isLast && !canClaim ? Max : $"({shownLevel}/{lastLevel})",
+            span < 1 ? Math.Sign(gained) : Math.Min(1, (float)gained / span),
+            canClaim,
+            isLast,
+            target.LevelExtra,
+            target.ExpRequiredExtra
+        );
     }
 
     /// <summary>The mine's row, which counts the levels claimed rather than those reached.</summary>
@@ -43,15 +51,42 @@ public static class PassExtraTrack
         var last = extras[^1];
         long from = season.ExpRequireds[^1].Exp;
         if (depth <= from)
-            return new PassExtraRow(extras[0].Rewards, $"0/{extras[0].ExpRequiredExtra - from}", $"0/{last.LevelExtra}", 0, false, false, 0, 0);
+            return new PassExtraRow(
+                extras[0].Rewards,
+                $"0/{extras[0].ExpRequiredExtra - from}",
+                $"0/{last.LevelExtra}",
+                0,
+                false,
+                false,
+                0,
+                0
+            );
 
         var level = claimed.Count == 0 ? 0 : claimed[^1];
         if (Array.Find(extras, extra => extra.LevelExtra > level) is not { } target)
-            return new PassExtraRow(last.Rewards, Max, $"{last.LevelExtra}/{last.LevelExtra}", 1, false, true, last.LevelExtra, last.ExpRequiredExtra);
+            return new PassExtraRow(
+                last.Rewards,
+                Max,
+                $"{last.LevelExtra}/{last.LevelExtra}",
+                1,
+                false,
+                true,
+                last.LevelExtra,
+                last.ExpRequiredExtra
+            );
 
         if (level > 0 && Array.Find(extras, extra => extra.LevelExtra == level) is { } previous)
             from = previous.ExpRequiredExtra;
         var (gained, span) = (depth - from, target.ExpRequiredExtra - from);
-        return new PassExtraRow(target.Rewards, $"{gained}/{span}", $"{level}/{last.LevelExtra}", (float)gained / span, depth >= target.ExpRequiredExtra, false, target.LevelExtra, target.ExpRequiredExtra);
+        return new PassExtraRow(
+            target.Rewards,
+            $"{gained}/{span}",
+            $"{level}/{last.LevelExtra}",
+            (float)gained / span,
+            depth >= target.ExpRequiredExtra,
+            false,
+            target.LevelExtra,
+            target.ExpRequiredExtra
+        );
     }
 }

@@ -36,7 +36,8 @@ public sealed class Quest
     private long Progress => Local.GetQuestValue(GroupQuestType, QuestUId, Required);
 
     private bool MeetsCondition =>
-        QuestConditionType == QuestConditionType.None || ConditionIds.Length == 0
+        QuestConditionType == QuestConditionType.None
+        || ConditionIds.Length == 0
         || (QuestConditionType == QuestConditionType.Hero && ConditionIds.Contains(Local.GetHeroSelected()));
 
     /// <summary>Null for a row whose action no quest can count.</summary>

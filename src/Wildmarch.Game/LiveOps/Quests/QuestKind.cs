@@ -6,7 +6,11 @@ namespace Wildmarch.LiveOps;
 /// <param name="TracksStanding">The action carries the player's new standing, which replaces the progress.</param>
 /// <param name="CompletesAtBuild">A quest whose start value is already enough completes as soon as it is built.</param>
 /// <param name="StartValue">What the player has already achieved when the quest is dealt.</param>
-public sealed record QuestKind(bool TracksStanding = false, bool CompletesAtBuild = false, Func<LocalDataManager, long>? StartValue = null)
+public sealed record QuestKind(
+    bool TracksStanding = false,
+    bool CompletesAtBuild = false,
+    Func<LocalDataManager, long>? StartValue = null
+)
 {
     private const int HealingPerSkillTreeStep = 1000;
     private const int DamagePerSkillTreeStep = 2000;
@@ -25,12 +29,20 @@ public sealed record QuestKind(bool TracksStanding = false, bool CompletesAtBuil
 
     /// <summary>Null for the actions that no quest can be about.</summary>
     public static QuestKind? Of(GameActionType action) =>
-        action is <= None or Equip or DowngradeEquipment or (>= DowngradeHero and <= ClearDustDungeon) or EventLimited or GlowUpgrade or > TowerChallengeLevel
+        action
+            is <= None
+                or Equip
+                or DowngradeEquipment
+                or (>= DowngradeHero and <= ClearDustDungeon)
+                or EventLimited
+                or GlowUpgrade
+                or > TowerChallengeLevel
             ? null
             : Special.GetValueOrDefault(action, Total);
 
     /// <summary>-1 for a kind that starts from nothing.</summary>
-    public static long GetStartValueQuest(GameActionType action) => Of(action)?.StartValue?.Invoke(DataManager.Local) ?? -1;
+    public static long GetStartValueQuest(GameActionType action) =>
+        Of(action)?.StartValue?.Invoke(DataManager.Local) ?? -1;
 
     /// <summary>What a new quest of this row asks for.</summary>
     public static long GetRequiredValue(QuestConfigItem row) =>
@@ -53,5 +65,6 @@ public sealed record QuestKind(bool TracksStanding = false, bool CompletesAtBuil
         };
     }
 
-    private static long TowerLevel(LocalDataManager local) => local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge);
+    private static long TowerLevel(LocalDataManager local) =>
+        local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge);
 }

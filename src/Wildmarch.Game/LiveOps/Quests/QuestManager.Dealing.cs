@@ -26,27 +26,59 @@ public sealed partial class QuestManager
             if (DataManager.Config.GetCollectibleQuestItem(collectible.CollectibleQuestId) is not { } row)
                 continue;
             var start = QuestKind.GetStartValueQuest(row.QuestType);
-            if (Local.CollectibleQuests.Find(quest => quest.CollectibleIdLink == collectible.FragmentId) is not { } saved)
-                Local.AddQuest(group, row.Id, QuestKind.GetRequiredValue(row), collectibleIdLink: collectible.FragmentId, forceQuestValue: start);
+            if (
+                Local.CollectibleQuests.Find(quest => quest.CollectibleIdLink == collectible.FragmentId)
+                is not { } saved
+            )
+                Local.AddQuest(
+                    group,
+                    row.Id,
+                    QuestKind.GetRequiredValue(row),
+                    collectibleIdLink: collectible.FragmentId,
+                    forceQuestValue: start
+                );
             else if (saved.QuestId != row.Id)
-                RerollQuest(group, saved.UId, saved.IsPremium, row.Id, row.QuestType == GameActionType.EquipmentObtained ? start : -1);
+                RerollQuest(
+                    group,
+                    saved.UId,
+                    saved.IsPremium,
+                    row.Id,
+                    row.QuestType == GameActionType.EquipmentObtained ? start : -1
+                );
         }
     }
 
     /// <summary>Replaces a saved quest. Returns its place in the group's list, or -1 when nothing was replaced.</summary>
     /// <param name="forceQuestId">The new quest's row; negative for any row but the old quest's.</param>
-    public int RerollQuest(GroupQuestType groupQuestType, long oldUId, bool isOldPremium, int forceQuestId = -1, long forceQuestValue = -1)
+    public int RerollQuest(
+        GroupQuestType groupQuestType,
+        long oldUId,
+        bool isOldPremium,
+        int forceQuestId = -1,
+        long forceQuestValue = -1
+    )
     {
         if (QuestGroup.Of(groupQuestType) is not { } group)
             return -1;
         var oldId = Local.GetQuests(groupQuestType)?.Find(quest => quest.UId == oldUId)?.QuestId;
-        var candidates = group.Indexes.SelectMany(index => group.Rows(index) ?? [])
-            .Where(row => forceQuestId >= 0 ? row.Id == forceQuestId : row.Id != oldId && QuestKind.Of(row.QuestType) is not null)
+        var candidates = group
+            .Indexes.SelectMany(index => group.Rows(index) ?? [])
+            .Where(row =>
+                forceQuestId >= 0 ? row.Id == forceQuestId : row.Id != oldId && QuestKind.Of(row.QuestType) is not null
+            )
             .ToList();
         if (candidates.Count == 0)
             return -1;
         var chosen = candidates.DrawEvenly();
-        return Local.RerollQuest(groupQuestType, oldUId, chosen.Id, QuestKind.GetRequiredValue(chosen), null, isOldPremium, forceQuestValue);
+        return Local.RerollQuest(
+            groupQuestType,
+            oldUId,
+            chosen.Id,
+            QuestKind.GetRequiredValue(chosen),
+            null,
+            isOldPremium,
+            forceQuestValue
+        );
     }
 
     private static void Fill(GroupQuestType type, int index)
@@ -54,6 +86,12 @@ public sealed partial class QuestManager
         if (QuestGroup.Of(type) is not { } group || !group.IsOpen())
             return;
         foreach (var row in group.Rows(index) ?? [])
-            Local.AddQuest(type, row.Id, QuestKind.GetRequiredValue(row), forceQuestValue: QuestKind.GetStartValueQuest(row.QuestType), dayIndex: index);
+            Local.AddQuest(
+                type,
+                row.Id,
+                QuestKind.GetRequiredValue(row),
+                forceQuestValue: QuestKind.GetStartValueQuest(row.QuestType),
+                dayIndex: index
+            );
     }
 }

@@ -6,7 +6,10 @@ namespace Wildmarch.LiveOps;
 /// </summary>
 public sealed partial class QuestManager : Singleton<QuestManager>, IDisposable
 {
-    private readonly Dictionary<GroupQuestType, List<Quest>> _live = QuestGroup.All.ToDictionary(group => group.Type, _ => new List<Quest>());
+    private readonly Dictionary<GroupQuestType, List<Quest>> _live = QuestGroup.All.ToDictionary(
+        group => group.Type,
+        _ => new List<Quest>()
+    );
 
     private bool _hasLoadedData;
     private IDisposable? _rerolls;
@@ -42,7 +45,10 @@ public sealed partial class QuestManager : Singleton<QuestManager>, IDisposable
             Local.GetSyncedQuestsData(rows, saved);
             foreach (var record in saved)
             {
-                if (Array.Find(rows, row => row.Id == record.QuestId) is { } row && Quest.Build(groupQuestType, record, row) is { } quest)
+                if (
+                    Array.Find(rows, row => row.Id == record.QuestId) is { } row
+                    && Quest.Build(groupQuestType, record, row) is { } quest
+                )
                     live.Add(quest);
             }
         }
@@ -60,7 +66,10 @@ public sealed partial class QuestManager : Singleton<QuestManager>, IDisposable
 
     private void HandleRerollQuest(EventGeneralMessage message)
     {
-        if (message is { EventGeneralType: EventGeneralType.RerollQuestCompleted, ObjectMessage: RerollQuestTransferData reroll })
+        if (
+            message is
+            { EventGeneralType: EventGeneralType.RerollQuestCompleted, ObjectMessage: RerollQuestTransferData reroll }
+        )
             InitUserQuestData(reroll.GroupQuestType);
     }
 }

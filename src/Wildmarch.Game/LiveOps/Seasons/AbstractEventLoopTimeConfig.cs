@@ -25,7 +25,11 @@ public abstract class AbstractEventLoopTimeConfig(string remoteKey)
     public EventSeason? GetCurrentSeason()
     {
         if (FirebaseManager.Instance.IsVersionReview())
-            return new EventSeason(Now.Date.ToLongDateTimeConfig(), Now.Date.AddDays(REVIEW_SEASON_DAYS).ToLongDateTimeConfig(), Season: 0);
+            return new EventSeason(
+                Now.Date.ToLongDateTimeConfig(),
+                Now.Date.AddDays(REVIEW_SEASON_DAYS).ToLongDateTimeConfig(),
+                Season: 0
+            );
         if (!Cache() || !TimeManager.HasServerTime)
             return null;
 
@@ -43,7 +47,8 @@ public abstract class AbstractEventLoopTimeConfig(string remoteKey)
 
     public int GetDataId() => GetCurrentSeason()?.DataId ?? NO_SEASON;
 
-    public bool IsInTime() => GetCurrentSeason() is { } season && season.TimeStart <= NowAsDate && NowAsDate < season.TimeEnd;
+    public bool IsInTime() =>
+        GetCurrentSeason() is { } season && season.TimeStart <= NowAsDate && NowAsDate < season.TimeEnd;
 
     /// <summary>Whether a season is running or upcoming.</summary>
     public bool IsAvailable() => NowAsDate < GetCurrentSeason()?.TimeEnd;
@@ -56,7 +61,8 @@ public abstract class AbstractEventLoopTimeConfig(string remoteKey)
 
     public DateTime StartTime() => TimeUtility.ToDateTimeFromConfig(GetCurrentSeason()?.TimeStart ?? 0);
 
-    public DateTime EndTime() => GetCurrentSeason() is { } season ? TimeUtility.ToDateTimeFromConfig(season.TimeEnd) : Now;
+    public DateTime EndTime() =>
+        GetCurrentSeason() is { } season ? TimeUtility.ToDateTimeFromConfig(season.TimeEnd) : Now;
 
     /// <summary>The end in the measure of <see cref="TimeManager.NowInSeconds"/>.</summary>
     public long EndTimeToSecond() => (long)(EndTime() - Constant.JAN1St1970).TotalSeconds;
@@ -73,7 +79,8 @@ public abstract class AbstractEventLoopTimeConfig(string remoteKey)
     }
 
     /// <summary>The seconds until the locked window begins.</summary>
-    public long RemainLockedTimeInSecond() => Math.Max(0, RemainTimeInSecond() - (GetCurrentSeason()?.LockedDuration ?? 0));
+    public long RemainLockedTimeInSecond() =>
+        Math.Max(0, RemainTimeInSecond() - (GetCurrentSeason()?.LockedDuration ?? 0));
 
     /// <summary>Whether the calendar is at hand. It is read once a run, so seasons never shift under a player.</summary>
     public bool Cache()
@@ -94,5 +101,7 @@ public abstract class AbstractEventLoopTimeConfig(string remoteKey)
             ?? _currentSeason;
 
     public void ShowLog(string moreInfo) =>
-        Log.Info($"Current Season {moreInfo} {remoteKey} :{JsonSerializer.Serialize(_currentSeason, JsonSerializerOptions.Web)}");
+        Log.Info(
+            $"Current Season {moreInfo} {remoteKey} :{JsonSerializer.Serialize(_currentSeason, JsonSerializerOptions.Web)}"
+        );
 }

@@ -10,8 +10,10 @@ public sealed class AdminRemoteConfig : Singleton<AdminRemoteConfig>
 
     public EventLoopSeasonConfig? GetEventLoopSeason(string key) => RemoteJson.Read<EventLoopSeasonConfig>(key);
 
-    public EventSeason? CalculateCurrentSeason(EventLoopSeasonConfig? dataConfigEvent) => dataConfigEvent?.Rule?.SeasonAt(TimeManager.Time);
+    public EventSeason? CalculateCurrentSeason(EventLoopSeasonConfig? dataConfigEvent) =>
+        dataConfigEvent?.Rule?.SeasonAt(TimeManager.Time);
 
     public long GetCurrentSeasonEventTreasure(bool isSandBox) =>
-        CalculateCurrentSeason(GetEventLoopSeason(EventTreasureRemoteConfigKeyForAdmin(isSandBox)))?.Season ?? AbstractEventLoopTimeConfig.NO_SEASON;
+        CalculateCurrentSeason(GetEventLoopSeason(EventTreasureRemoteConfigKeyForAdmin(isSandBox)))?.Season
+        ?? AbstractEventLoopTimeConfig.NO_SEASON;
 }

@@ -12,20 +12,60 @@ public sealed class EventLimitedTimeRemoteConfig : AbstractEventLoopTimeConfig
     public PlayerEventLimitedTime Record => _event.RecordIn(PlayerService.Instance.Player.Event);
 
     public static EventLimitedTimeRemoteConfig PetEgg() =>
-        new(new("pet_egg", PointId: 0, ResourceEarnSourceType.EventLimitedTimePetEgg, GameActionType.OpenEgg, "draw_pet",
-            NotificationType.CanClaimPetEggTask, NotificationType.CanClaimPetEggFreePack, events => events.PlayerEventPetEgg));
+        new(
+            new(
+                "pet_egg",
+                PointId: 0,
+                ResourceEarnSourceType.EventLimitedTimePetEgg,
+                GameActionType.OpenEgg,
+                "draw_pet",
+                NotificationType.CanClaimPetEggTask,
+                NotificationType.CanClaimPetEggFreePack,
+                events => events.PlayerEventPetEgg
+            )
+        );
 
     public static EventLimitedTimeRemoteConfig PetBuild() =>
-        new(new("pet_build", PointId: 1, ResourceEarnSourceType.EventLimitedTimePetBuild, GameActionType.PetBuild, "pet_build_title",
-            NotificationType.CanClaimPetBuildTask, NotificationType.CanClaimPetBuildFreePack, events => events.PlayerEventPetBuild));
+        new(
+            new(
+                "pet_build",
+                PointId: 1,
+                ResourceEarnSourceType.EventLimitedTimePetBuild,
+                GameActionType.PetBuild,
+                "pet_build_title",
+                NotificationType.CanClaimPetBuildTask,
+                NotificationType.CanClaimPetBuildFreePack,
+                events => events.PlayerEventPetBuild
+            )
+        );
 
     public static EventLimitedTimeRemoteConfig CollectibleChest() =>
-        new(new("collectible_chest", PointId: 2, ResourceEarnSourceType.EventLimitedTimeCollectibleChest, GameActionType.OpenChest, "open_chest",
-            NotificationType.CanClaimCollectibleTask, NotificationType.CanClaimCollectibleFreePack, events => events.PlayerEventCollectibleChest));
+        new(
+            new(
+                "collectible_chest",
+                PointId: 2,
+                ResourceEarnSourceType.EventLimitedTimeCollectibleChest,
+                GameActionType.OpenChest,
+                "open_chest",
+                NotificationType.CanClaimCollectibleTask,
+                NotificationType.CanClaimCollectibleFreePack,
+                events => events.PlayerEventCollectibleChest
+            )
+        );
 
     public static EventLimitedTimeRemoteConfig GlowGrowth() =>
-        new(new("glow_growth", PointId: 99, ResourceEarnSourceType.EventLimitedTimeGlowGrowth, GameActionType.GlowUpgrade, "glow",
-            NotificationType.CanClaimGlowGrowthTask, NotificationType.CanClaimGlowGrowthFreePack, events => events.PlayerEventGlowGrowth));
+        new(
+            new(
+                "glow_growth",
+                PointId: 99,
+                ResourceEarnSourceType.EventLimitedTimeGlowGrowth,
+                GameActionType.GlowUpgrade,
+                "glow",
+                NotificationType.CanClaimGlowGrowthTask,
+                NotificationType.CanClaimGlowGrowthFreePack,
+                events => events.PlayerEventGlowGrowth
+            )
+        );
 
     public string GetCurrentBanner() => $"banner_{_event.Name}";
 
@@ -56,6 +96,14 @@ public sealed class EventLimitedTimeRemoteConfig : AbstractEventLoopTimeConfig
     /// <summary>Whether the season runs and the player's record already belongs to it.</summary>
     public bool IsInTimeAndResetted() => IsInTime() && !IsReset(Record.LastSeason);
 
-    private sealed record Vocabulary(string Name, int PointId, ResourceEarnSourceType Source, GameActionType EarnedBy, string GoToKey,
-        NotificationType TaskDot, NotificationType PackDot, Func<PlayerEvent, PlayerEventLimitedTime> RecordIn);
+    private sealed record Vocabulary(
+        string Name,
+        int PointId,
+        ResourceEarnSourceType Source,
+        GameActionType EarnedBy,
+        string GoToKey,
+        NotificationType TaskDot,
+        NotificationType PackDot,
+        Func<PlayerEvent, PlayerEventLimitedTime> RecordIn
+    );
 }

@@ -1,9 +1,12 @@
 namespace Wildmarch.LiveOps;
 
 /// <summary>The arena's clock.</summary>
-public sealed class EventPvpArenaRemoteConfig() : AbstractEventLoopTimeConfig(FirebaseRemoteConfigKey.EVENT_PVP_ARENA_CONFIG_PRODUCTION)
+public sealed class EventPvpArenaRemoteConfig()
+    : AbstractEventLoopTimeConfig(FirebaseRemoteConfigKey.EVENT_PVP_ARENA_CONFIG_PRODUCTION)
 {
     /// <summary>Between two seasons, the time until the arena opens again.</summary>
     public string GetLeftTimeToPlayString() =>
-        TimeUtility.FormatTimeDuration(GetCurrentSeason() is null ? 0 : (long)(StartTime() - TimeManager.Time).TotalSeconds);
+        TimeUtility.FormatTimeDuration(
+            GetCurrentSeason() is null ? 0 : (long)(StartTime() - TimeManager.Time).TotalSeconds
+        );
 }

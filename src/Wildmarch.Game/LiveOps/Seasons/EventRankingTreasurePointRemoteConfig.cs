@@ -1,7 +1,8 @@
 namespace Wildmarch.LiveOps;
 
 /// <summary>The treasure ranking's clock. Three themes, each with its own point resource, take turns by season.</summary>
-public sealed class EventRankingTreasurePointRemoteConfig() : AbstractEventLoopTimeConfig(FirebaseRemoteConfigKey.EVENT_TREASURE_RANKING_CONFIG_PRODUCTION)
+public sealed class EventRankingTreasurePointRemoteConfig()
+    : AbstractEventLoopTimeConfig(FirebaseRemoteConfigKey.EVENT_TREASURE_RANKING_CONFIG_PRODUCTION)
 {
     public const int NUMBER_POINT_ID = 3;
 

@@ -5,7 +5,10 @@ namespace Wildmarch.LiveOps;
 /// <summary>Draws a day's black-market offers from the pool.</summary>
 internal static class BlackMarketStock
 {
-    private static readonly EquipmentType[] DesignTypes = [.. Enum.GetValues<EquipmentType>().Where(type => type != EquipmentType.None)];
+    private static readonly EquipmentType[] DesignTypes =
+    [
+        .. Enum.GetValues<EquipmentType>().Where(type => type != EquipmentType.None),
+    ];
 
     private static ConfigDataManager Config => DataManager.Config;
 
@@ -29,11 +32,16 @@ internal static class BlackMarketStock
     {
         return row.BlackMarketItemType switch
         {
-            BlackMarketItemType.Gold => Constant.GetResourceDataByGoldSkillTree(Size(Config.GetShopResourceItems(ShopPackType.ResourcesGold)).ReturnResourceData.ResourceNumber),
+            BlackMarketItemType.Gold => DataManager.Local.GetResourceDataByGoldSkillTree(
+                Size(Config.GetShopResourceItems(ShopPackType.ResourcesGold)).ReturnResourceData.ResourceNumber
+            ),
             BlackMarketItemType.Design => Some(ResourceType.Design, (int)DesignTypes.DrawEvenly()),
             BlackMarketItemType.Equipment => CommonEquipment(),
             BlackMarketItemType.HeroPoint => Some(ResourceType.HeroPoint, 0),
-            BlackMarketItemType.HeroFragment => Some(ResourceType.HeroFragment, int.Parse(DataManager.Local.HeroFragments.DrawEvenly().Id, CultureInfo.InvariantCulture)),
+            BlackMarketItemType.HeroFragment => Some(
+                ResourceType.HeroFragment,
+                int.Parse(DataManager.Local.HeroFragments.DrawEvenly().Id, CultureInfo.InvariantCulture)
+            ),
             BlackMarketItemType.RandomHeroFragment => Some(ResourceType.RandomHeroFragment, 0),
             _ => row.ReturnResourceData,
         };
@@ -46,7 +54,10 @@ internal static class BlackMarketStock
 
     private static ResourceData CommonEquipment()
     {
-        var item = Config.GetEquipmentConfigItems().Where(item => item.EquipmentSetType != EquipmentSetType.MergeResourceSet && !item.Special).DrawEvenly();
+        var item = Config
+            .GetEquipmentConfigItems()
+            .Where(item => item.EquipmentSetType != EquipmentSetType.MergeResourceSet && !item.Special)
+            .DrawEvenly();
         var rarityLevel = Config.GetEquipmentRatityLevelMin(RarityType.Common)!.Level;
         return new ResourceData(ResourceType.Equipment, 1, rarityLevel, 0, item.Id, 1);
     }

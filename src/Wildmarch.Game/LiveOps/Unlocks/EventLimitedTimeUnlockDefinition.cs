@@ -22,5 +22,6 @@ public static class EventLimitedTimeUnlockDefinition
     public static bool AnyEventOpened() => Array.Exists(Types, IsOpened);
 
     /// <summary>When the first of the open events ends; the present when none is open.</summary>
-    public static DateTime NearestEndTime() => Types.Where(IsOpened).Select(type => ClockOf(type).EndTime()).DefaultIfEmpty(TimeManager.Time).Min();
+    public static DateTime NearestEndTime() =>
+        Types.Where(IsOpened).Select(type => ClockOf(type).EndTime()).DefaultIfEmpty(TimeManager.Time).Min();
 }

@@ -17,7 +17,8 @@ public static partial class FeatureUnlockChecker
 
     public static bool IsBattlePassJackPotUnlocked() => Completed(UnlockChapters.JackPot);
 
-    public static bool IsBattlePassJackPotActive() => IsBattlePassJackPotUnlocked() && BattlePassJackPotUtil.Instance.IsInTime();
+    public static bool IsBattlePassJackPotActive() =>
+        IsBattlePassJackPotUnlocked() && BattlePassJackPotUtil.Instance.IsInTime();
 
     public static bool IsFestivalWeekUnlocked() => Completed(UnlockChapters.FestivalWeek);
 
@@ -36,6 +37,8 @@ public static partial class FeatureUnlockChecker
     {
         if (!Local.StarterPack_IsStarted())
             Local.StarterPack_SetStartTime();
-        return Completed(UnlockChapters.StarterPack) && !Local.StaterPack_IsClaimedAllRewards() && !Local.StarterPack_IsExpired();
+        return Completed(UnlockChapters.StarterPack)
+            && !Local.StaterPack_IsClaimedAllRewards()
+            && !Local.StarterPack_IsExpired();
     }
 }

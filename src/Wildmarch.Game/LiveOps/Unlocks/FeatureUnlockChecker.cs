@@ -34,7 +34,8 @@ public static partial class FeatureUnlockChecker
 
     public static bool IsDungeonUnlocked() => IsChallengeUnlocked();
 
-    public static bool IsEquipmentUnlocked() => Completed(UnlockChapters.Equipment) || Local.IsCompleteHardTutorial(HardTutorialStep.ClaimFirstChest);
+    public static bool IsEquipmentUnlocked() =>
+        Completed(UnlockChapters.Equipment) || Local.IsCompleteHardTutorial(HardTutorialStep.ClaimFirstChest);
 
     public static bool IsMailUnlocked() => Completed(UnlockChapters.Mail);
 
@@ -76,13 +77,17 @@ public static partial class FeatureUnlockChecker
 
     public static bool IsX2SpeedUnlocked() => Local.IsHaveBattleEnd();
 
-    public static bool IsDungeonElementUnlocked(DungeonType dungeonType) => Config.GetDungeonInfoConfigItem(dungeonType) is { } row && Completed(row.ChapterCompletedRequired);
+    public static bool IsDungeonElementUnlocked(DungeonType dungeonType) =>
+        Config.GetDungeonInfoConfigItem(dungeonType) is { } row && Completed(row.ChapterCompletedRequired);
 
     /// <summary>The dive's row counts tower levels, not chapters.</summary>
     public static bool IsDungeonDiveUnlocked() =>
-        Config.GetChallengeInfoConfigItem(ChallengeType.DungeonDive) is { } row && Player.Challenge.LastReachTowerChallengeLevelIndex >= row.ChapterCompletedRequired;
+        Config.GetChallengeInfoConfigItem(ChallengeType.DungeonDive) is { } row
+        && Player.Challenge.LastReachTowerChallengeLevelIndex >= row.ChapterCompletedRequired;
 
-    public static bool IsSealBattleUnlocked() => Config.GetChallengeInfoConfigItem(ChallengeType.SealBattle) is { } row && Completed(row.ChapterCompletedRequired);
+    public static bool IsSealBattleUnlocked() =>
+        Config.GetChallengeInfoConfigItem(ChallengeType.SealBattle) is { } row
+        && Completed(row.ChapterCompletedRequired);
 
     public static bool IsPvpUnlocked() => GameConfig.Instance.ArenaEnabled && Completed(UnlockChapters.Arena);
 
@@ -99,5 +104,6 @@ public static partial class FeatureUnlockChecker
     private static bool Completed(int chapters) => Local.GetCompletedChaptersCount() >= chapters;
 
     /// <summary>Opens early for a player who has passed a stage of the last chapter asked for.</summary>
-    private static bool CompletedOrPassedStage(int chapters, int stage) => Completed(chapters) || Local.GetHighestStageNumberPassed(chapters - 1) >= stage;
+    private static bool CompletedOrPassedStage(int chapters, int stage) =>
+        Completed(chapters) || Local.GetHighestStageNumberPassed(chapters - 1) >= stage;
 }

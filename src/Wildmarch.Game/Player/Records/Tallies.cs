@@ -3,7 +3,8 @@ namespace Wildmarch.Players;
 /// <summary>The ways in which saved lists and maps count things.</summary>
 internal static class Tallies
 {
-    public static void Increment(this Dictionary<int, int> counts, int key) => counts[key] = counts.GetValueOrDefault(key) + 1;
+    public static void Increment(this Dictionary<int, int> counts, int key) =>
+        counts[key] = counts.GetValueOrDefault(key) + 1;
 
     /// <summary>Sets an entry to 0 if there is one. Never adds an entry.</summary>
     public static bool ZeroIfPresent<T>(this Dictionary<int, T> counts, int key)

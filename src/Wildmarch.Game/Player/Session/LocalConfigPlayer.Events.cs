@@ -2,7 +2,8 @@ namespace Wildmarch.Players;
 
 internal sealed partial class LocalConfigPlayer
 {
-    public override int? AxeLimitFromSubscriptions => Local.TryGetLimitAxeFromSubscriptions(out var limit) ? limit : null;
+    public override int? AxeLimitFromSubscriptions =>
+        Local.TryGetLimitAxeFromSubscriptions(out var limit) ? limit : null;
 
     /// <summary>Without a season the tables answer for the first variant.</summary>
     public override int AdventureDataId => Math.Max(0, EventManager.Instance.EventAdventureRemoteConfig.GetDataId());
@@ -17,5 +18,6 @@ internal sealed partial class LocalConfigPlayer
 
     public override void FishingEvent_ResetMaxFishRarityIndex() => Local.FishingEvent_ResetMaxFishRarityIndex();
 
-    public override IReadOnlyList<MiningObjectType> MiningArea_CheckObjectDistribution(int moduleIndex) => Local.MiningArea_CheckObjectDistribution(moduleIndex);
+    public override IReadOnlyList<MiningObjectType> MiningArea_CheckObjectDistribution(int moduleIndex) =>
+        Local.MiningArea_CheckObjectDistribution(moduleIndex);
 }

@@ -14,7 +14,8 @@ public sealed partial class LocalDataManager
     public int GlowExp => Player.Glow.GlowExp;
     public int GlowEquipedId => Player.Glow.GlowEquipedId;
 
-    public UserArtifactAdvanceData? GetArtifact(int artifactId) => ArtifactAdvanceItems.Find(item => item.Id == artifactId);
+    public UserArtifactAdvanceData? GetArtifact(int artifactId) =>
+        ArtifactAdvanceItems.Find(item => item.Id == artifactId);
 
     public UserGlowAdvanceData? GetGlow(int glowId) => GlowAdvanceItems.Find(item => item.Id == glowId);
 
@@ -22,13 +23,17 @@ public sealed partial class LocalDataManager
 
     public int GetGlowQuantity(int glowId) => GetGlow(glowId)?.Quantity ?? 0;
 
-    public int AddArtifactNumber(int artifactId, int number) => AddAdvanceFragments(ArtifactAdvanceItems, artifactId, number, DataUpdatedType.ArtifactQuantity);
+    public int AddArtifactNumber(int artifactId, int number) =>
+        AddAdvanceFragments(ArtifactAdvanceItems, artifactId, number, DataUpdatedType.ArtifactQuantity);
 
-    public int AddGlowNumber(int glowId, int number) => AddAdvanceFragments(GlowAdvanceItems, glowId, number, DataUpdatedType.GlowQuantity);
+    public int AddGlowNumber(int glowId, int number) =>
+        AddAdvanceFragments(GlowAdvanceItems, glowId, number, DataUpdatedType.GlowQuantity);
 
-    public bool ArtifactAdvanceRemoveQuantity(int id, int number) => RemoveAdvanceFragments(GetArtifact(id), number, DataUpdatedType.ArtifactQuantity);
+    public bool ArtifactAdvanceRemoveQuantity(int id, int number) =>
+        RemoveAdvanceFragments(GetArtifact(id), number, DataUpdatedType.ArtifactQuantity);
 
-    public bool GlowAdvanceRemoveQuantity(int id, int number) => RemoveAdvanceFragments(GetGlow(id), number, DataUpdatedType.GlowQuantity);
+    public bool GlowAdvanceRemoveQuantity(int id, int number) =>
+        RemoveAdvanceFragments(GetGlow(id), number, DataUpdatedType.GlowQuantity);
 
     public void ArtifactAdvanceUnlock(int id)
     {
@@ -74,14 +79,22 @@ public sealed partial class LocalDataManager
 
     public void ArtifactLevelUp(int exp)
     {
-        (Player.Artifact.ArtifactLevel, Player.Artifact.ArtifactExp) = SpendOnLevels(ArtifactLevel, ArtifactExp + exp, level => Config.GetArtifactConfigItem(level)?.Cost);
+        (Player.Artifact.ArtifactLevel, Player.Artifact.ArtifactExp) = SpendOnLevels(
+            ArtifactLevel,
+            ArtifactExp + exp,
+            level => Config.GetArtifactConfigItem(level)?.Cost
+        );
         SaveAndAnnounce(DataUpdatedType.ArtifactLevelUp);
         Achievements.UpgradeStandBasic(ArtifactLevel);
     }
 
     public void GlowLevelUp(int exp)
     {
-        (Player.Glow.GlowLevel, Player.Glow.GlowExp) = SpendOnLevels(GlowLevel, GlowExp + exp, level => Config.GetGlowConfigItem(level)?.Cost);
+        (Player.Glow.GlowLevel, Player.Glow.GlowExp) = SpendOnLevels(
+            GlowLevel,
+            GlowExp + exp,
+            level => Config.GetGlowConfigItem(level)?.Cost
+        );
         SaveAndAnnounce(DataUpdatedType.GlowLevelUp);
         Achievements.UpgradeAuraBasic(GlowLevel);
     }

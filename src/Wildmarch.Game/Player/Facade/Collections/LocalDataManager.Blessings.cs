@@ -17,13 +17,16 @@ public sealed partial class LocalDataManager
     /// <summary>The saved seconds, whatever auto blessings say.</summary>
     public long GetBlessingRemainTime(int id) => GetOrAddBlessing(id).BlessingRemainTime;
 
-    public long GetBlessingRemainingTime(int id) => HasAutoBlessings ? Config.GetResetIntervalBlessing() : GetBlessingRemainTime(id);
+    public long GetBlessingRemainingTime(int id) =>
+        HasAutoBlessings ? Config.GetResetIntervalBlessing() : GetBlessingRemainTime(id);
 
     public bool IsBlessingAvailable(int id) => GetBlessingRemainingTime(id) > 0;
 
-    public List<int> GetBlessingsIdAvailable() => [.. BlessingRecords.Select(blessing => blessing.Id).Where(IsBlessingAvailable)];
+    public List<int> GetBlessingsIdAvailable() =>
+        [.. BlessingRecords.Select(blessing => blessing.Id).Where(IsBlessingAvailable)];
 
-    public bool IsAllMaxLevelBlessing() => BlessingRecords.TrueForAll(blessing => blessing.BlessingLevel >= Config.GetMaxLevelBlessing());
+    public bool IsAllMaxLevelBlessing() =>
+        BlessingRecords.TrueForAll(blessing => blessing.BlessingLevel >= Config.GetMaxLevelBlessing());
 
     public bool IsAllBlessingAvailable() => BlessingRecords.TrueForAll(blessing => IsBlessingAvailable(blessing.Id));
 
@@ -32,7 +35,11 @@ public sealed partial class LocalDataManager
     /// <summary>Turns a full count into a level.</summary>
     public void UpgradeBlessing(BlessingsUserData blessing)
     {
-        if (!BlessingRecords.Contains(blessing) || blessing.CurrentCount < Config.GetRequiredExpPerLevelBlessing() || blessing.BlessingLevel >= Config.GetMaxLevelBlessing())
+        if (
+            !BlessingRecords.Contains(blessing)
+            || blessing.CurrentCount < Config.GetRequiredExpPerLevelBlessing()
+            || blessing.BlessingLevel >= Config.GetMaxLevelBlessing()
+        )
             return;
         blessing.CurrentCount = 0;
         blessing.BlessingLevel++;

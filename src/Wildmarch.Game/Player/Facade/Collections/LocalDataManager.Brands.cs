@@ -26,9 +26,11 @@ public sealed partial class LocalDataManager
             _ => [],
         };
 
-    public UserBrandData? GetBrand(BrandType brandType, int id) => GetBrands(brandType).FirstOrDefault(brand => brand.Id == id);
+    public UserBrandData? GetBrand(BrandType brandType, int id) =>
+        GetBrands(brandType).FirstOrDefault(brand => brand.Id == id);
 
-    public UserBrandHeroData? GetBrandHero(int brandHeroId) => UserBrandHeroItems.Find(brand => brand.Id == brandHeroId);
+    public UserBrandHeroData? GetBrandHero(int brandHeroId) =>
+        UserBrandHeroItems.Find(brand => brand.Id == brandHeroId);
 
     public UserBrandPetData? GetBrandPet(int brandPetId) => UserBrandPetItems.Find(brand => brand.Id == brandPetId);
 
@@ -38,9 +40,11 @@ public sealed partial class LocalDataManager
 
     public int GetBrandQuantity(BrandType brandType, int id) => GetBrand(brandType, id)?.Quantity ?? 0;
 
-    public UserBrandHeroData? GetEquippedHeroInSlot(int slotId) => UserBrandHeroItems.Find(brand => brand.IsEquipped && brand.Equiped == slotId);
+    public UserBrandHeroData? GetEquippedHeroInSlot(int slotId) =>
+        UserBrandHeroItems.Find(brand => brand.IsEquipped && brand.Equiped == slotId);
 
-    public UserBrandPetData? GetEquippedPetInSlot(int slotId) => UserBrandPetItems.Find(brand => brand.IsEquipped && brand.Equiped == slotId);
+    public UserBrandPetData? GetEquippedPetInSlot(int slotId) =>
+        UserBrandPetItems.Find(brand => brand.IsEquipped && brand.Equiped == slotId);
 
     /// <summary>The first open slot that is free, from 1; -1 when there is none.</summary>
     public int GetSlotBrandDataEmpty(BrandType brandType)
@@ -51,7 +55,10 @@ public sealed partial class LocalDataManager
             BrandType.BrandPet => Config.GetSlotNumberBrandPet(),
             _ => 0,
         };
-        return Enumerable.Range(1, slots).Except(GetBrands(brandType).Select(brand => brand.Equiped)).FirstOrDefault(-1);
+        return Enumerable
+            .Range(1, slots)
+            .Except(GetBrands(brandType).Select(brand => brand.Equiped))
+            .FirstOrDefault(-1);
     }
 
     public void BrandUnlock(BrandType brandType, int id)
@@ -60,7 +67,9 @@ public sealed partial class LocalDataManager
             return;
         brand.IsActived = true;
         brand.SavedRarityLevel = Config.GetLevelStartBrand(brandType, id);
-        SaveAndAnnounce(brandType == BrandType.BrandHero ? DataUpdatedType.BrandHeroUnlock : DataUpdatedType.BrandPetUnlock);
+        SaveAndAnnounce(
+            brandType == BrandType.BrandHero ? DataUpdatedType.BrandHeroUnlock : DataUpdatedType.BrandPetUnlock
+        );
         CheckAndTriggerFlashSaleBrandActive(brand.IsSpecial, id.ToString(CultureInfo.InvariantCulture));
         Achievements.ObtainBranch(brand.Rarity);
         Achievements.OwnBranch(GetBrands(brandType).Count(owned => owned.IsActived));
@@ -71,9 +80,15 @@ public sealed partial class LocalDataManager
         if (GetOrAddBrand(brandType, id) is not { } brand)
             return;
         brand.SavedRarityLevel++;
-        SaveAndAnnounce(brandType == BrandType.BrandHero ? DataUpdatedType.BrandHeroUpgrade : DataUpdatedType.BrandPetUpgrade);
+        SaveAndAnnounce(
+            brandType == BrandType.BrandHero ? DataUpdatedType.BrandHeroUpgrade : DataUpdatedType.BrandPetUpgrade
+        );
         PowerChanged();
-        CheckAndTriggerFlashSaleBrandUpgrade(brand.IsSpecial, id.ToString(CultureInfo.InvariantCulture), brand.RarityLevel);
+        CheckAndTriggerFlashSaleBrandUpgrade(
+            brand.IsSpecial,
+            id.ToString(CultureInfo.InvariantCulture),
+            brand.RarityLevel
+        );
         Achievements.ObtainBranch(brand.Rarity);
     }
 
@@ -87,7 +102,8 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>Empties the slot and, if the brand is unlocked, moves it there.</summary>
-    public void BrandEquipped(BrandType brandType, int id, int slotId) => SeatBrand(brandType, GetBrand(brandType, id), slotId);
+    public void BrandEquipped(BrandType brandType, int id, int slotId) =>
+        SeatBrand(brandType, GetBrand(brandType, id), slotId);
 
     public void BrandUnEquipped(BrandType brandType, int slotId) => SeatBrand(brandType, null, slotId);
 
@@ -96,7 +112,9 @@ public sealed partial class LocalDataManager
         if (GetBrand(brandType, id) is not { } brand || brand.Quantity < number)
             return false;
         brand.Quantity -= number;
-        Changed(brandType == BrandType.BrandHero ? DataUpdatedType.BrandHeroQuantity : DataUpdatedType.BrandPetQuantity);
+        Changed(
+            brandType == BrandType.BrandHero ? DataUpdatedType.BrandHeroQuantity : DataUpdatedType.BrandPetQuantity
+        );
         Save();
         return true;
     }
@@ -109,7 +127,8 @@ public sealed partial class LocalDataManager
     /// <summary>Spends the orbs of one reward.</summary>
     public void ResetBrandOrb() => AddBrandOrb(-Math.Min(BrandOrbs, BrandOrbsPerReward));
 
-    private static void PowerChanged() => Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
+    private static void PowerChanged() =>
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
 
     private void SeatBrand(BrandType brandType, UserBrandData? brand, int slotId)
     {

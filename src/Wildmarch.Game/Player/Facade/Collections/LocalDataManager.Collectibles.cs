@@ -8,13 +8,17 @@ public sealed partial class LocalDataManager
 
     public List<UserCollectibleFragmentData> CollectibleFragments => Player.Collectibles.CollectibleFragments;
 
-    public List<UserCollectibleFragmentData> GetActivedCollectibleFragmentData() => CollectibleFragments.FindAll(collectible => collectible.IsActived);
+    public List<UserCollectibleFragmentData> GetActivedCollectibleFragmentData() =>
+        CollectibleFragments.FindAll(collectible => collectible.IsActived);
 
-    public UserCollectibleFragmentData? GetCollectibleFragmentData(int collectibleId) => GetCollectibleFragmentData(collectibleId.ToString(CultureInfo.InvariantCulture));
+    public UserCollectibleFragmentData? GetCollectibleFragmentData(int collectibleId) =>
+        GetCollectibleFragmentData(collectibleId.ToString(CultureInfo.InvariantCulture));
 
-    public UserCollectibleFragmentData? GetCollectibleFragmentData(string fragmentId) => CollectibleFragments.Find(collectible => collectible.Id == fragmentId);
+    public UserCollectibleFragmentData? GetCollectibleFragmentData(string fragmentId) =>
+        CollectibleFragments.Find(collectible => collectible.Id == fragmentId);
 
-    public int GetNumberFragmentCollectible(string fragmentId) => GetCollectibleFragmentData(fragmentId)?.FragmentsCount ?? 0;
+    public int GetNumberFragmentCollectible(string fragmentId) =>
+        GetCollectibleFragmentData(fragmentId)?.FragmentsCount ?? 0;
 
     public bool HasCollectibleFragment(string fragmentId) => GetCollectibleFragmentData(fragmentId) is not null;
 
@@ -50,13 +54,16 @@ public sealed partial class LocalDataManager
             PowerChanged();
             Changed(DataUpdatedType.CollectibleFragment);
             Messenger.Publish(new CollectibleInfoMessage(CollectibleInfoMessageType.ActiveCompleted));
-            HapticController.VibrateOne(HapticType.VERY_HARD);
+            // TODO: HapticController.VibrateOne at the strongest level.
         }
     }
 
     public void HandleQuestCollectibleCompleted(string collectibleLink)
     {
-        if (GetCollectibleFragmentData(collectibleLink) is { IsActived: true, MultiplierPassiveFactor: < Constant.MAX_LIMIT_COUNT_COLLECTIBLE_QUEST } collectible)
+        if (
+            GetCollectibleFragmentData(collectibleLink) is
+            { IsActived: true, MultiplierPassiveFactor: < Constant.MAX_LIMIT_COUNT_COLLECTIBLE_QUEST } collectible
+        )
             collectible.MultiplierPassiveFactor++;
         SaveAndAnnounce(DataUpdatedType.SystemStatsUpdated);
     }
@@ -64,7 +71,12 @@ public sealed partial class LocalDataManager
     public void CheckCollectibleAchievementSet(CollectibleSetType set)
     {
         var members = Config.GetCollectibleFragmentItems().Where(row => row.CollectibleSetType == set).ToList();
-        if (members.Count > 0 && members.TrueForAll(row => GetCollectibleFragmentData(row.FragmentId) is { IsActived: true, Star: >= StarsForSetAchievement }))
+        if (
+            members.Count > 0
+            && members.TrueForAll(row =>
+                GetCollectibleFragmentData(row.FragmentId) is { IsActived: true, Star: >= StarsForSetAchievement }
+            )
+        )
             Achievements.CheckSetCollectible();
     }
 
@@ -76,10 +88,15 @@ public sealed partial class LocalDataManager
         Changed(DataUpdatedType.SystemStatsUpdated);
         var owned = GetActivedCollectibleFragmentData();
         Achievements.OwnCollectible(owned.Count);
-        Achievements.OwnRareCollectible(owned.Count(collectible => collectible.CollectibleFragmentConfig?.RarityType == RarityType.Rare));
+        Achievements.OwnRareCollectible(
+            owned.Count(collectible => collectible.CollectibleFragmentConfig?.RarityType == RarityType.Rare)
+        );
     }
 
     /// <summary>The linked quest counts from the start of the game, so a collectible found late begins strong.</summary>
     private int StartingFactor(string id) =>
-        Math.Min(Constant.MAX_LIMIT_COUNT_COLLECTIBLE_QUEST, CollectibleQuests.Find(quest => quest.CollectibleIdLink == id)?.CompletedCount ?? 0);
+        Math.Min(
+            Constant.MAX_LIMIT_COUNT_COLLECTIBLE_QUEST,
+            CollectibleQuests.Find(quest => quest.CollectibleIdLink == id)?.CompletedCount ?? 0
+        );
 }

@@ -24,5 +24,6 @@ public class EventLedger(Func<MiniGameRecord> record)
 
     public bool IsShopExchangePurchased(int exchangeId) => record().ShopExchangePurchasedIds.Contains(exchangeId);
 
-    public int GetCountBuyShopExchangePurchasedId(int exchangeId) => record().ShopExchangePurchasedIds.CountOf(exchangeId);
+    public int GetCountBuyShopExchangePurchasedId(int exchangeId) =>
+        record().ShopExchangePurchasedIds.CountOf(exchangeId);
 }

@@ -23,7 +23,8 @@ public sealed partial class LocalDataManager
     /// <summary>The pity counter of the running season's variant.</summary>
     public int Adventure_GetCountBonus() => AdventureRecord.GetCountBonus(AdventureDataId);
 
-    public void Adventure_AddCountBonus() => Store(() => AdventureRecord.SetCountBonus(AdventureDataId, Adventure_GetCountBonus() + 1));
+    public void Adventure_AddCountBonus() =>
+        Store(() => AdventureRecord.SetCountBonus(AdventureDataId, Adventure_GetCountBonus() + 1));
 
     public void Adventure_ResetCountBonus() => Store(() => AdventureRecord.SetCountBonus(AdventureDataId, 0));
 
@@ -37,11 +38,14 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    public bool Adventure_CanGetBonus() => IsPityDue(Adventure_GetCountBonus(), Config.AdventureEvent_GetCommonConfig().CountBonus);
+    public bool Adventure_CanGetBonus() =>
+        IsPityDue(Adventure_GetCountBonus(), Config.AdventureEvent_GetCommonConfig().CountBonus);
 
-    public void Adventure_AddCountBuySlotClaimedId(int slotIndex) => Store(() => AdventureRecord.AdventureClaimedIds.Add(slotIndex));
+    public void Adventure_AddCountBuySlotClaimedId(int slotIndex) =>
+        Store(() => AdventureRecord.AdventureClaimedIds.Add(slotIndex));
 
     public bool Adventure_IsSlotClaimedId(int slotIndex) => AdventureRecord.AdventureClaimedIds.Contains(slotIndex);
 
-    public int Adventure_GetCountBuySlotClaimedId(int slotIndex) => AdventureRecord.AdventureClaimedIds.CountOf(slotIndex);
+    public int Adventure_GetCountBuySlotClaimedId(int slotIndex) =>
+        AdventureRecord.AdventureClaimedIds.CountOf(slotIndex);
 }

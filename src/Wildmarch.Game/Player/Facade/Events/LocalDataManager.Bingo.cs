@@ -62,7 +62,13 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    public void Bingo_AddPointDraw(int point) => AdvanceOnTrack(BingoRecord, point, Config.GetBingoEventConfig().SlotRewardsDrawData.Length, DataUpdatedType.BingoEventCheckPoint);
+    public void Bingo_AddPointDraw(int point) =>
+        AdvanceOnTrack(
+            BingoRecord,
+            point,
+            Config.GetBingoEventConfig().SlotRewardsDrawData.Length,
+            DataUpdatedType.BingoEventCheckPoint
+        );
 
     private void OpenBingoSlot(int slot)
     {

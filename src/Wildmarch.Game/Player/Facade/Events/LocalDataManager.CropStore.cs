@@ -13,7 +13,14 @@ public sealed partial class LocalDataManager
         {
             var band = crop.RarityPriceData.Draw(band => band.RateRarity);
             var price = Random(RandomType.RefreshPricePlantHarvest, band.MinPriceSell, band.MaxPriceSell);
-            StorePlantHarvestData.Add(new() { CropsId = crop.CropsId, Price = price, Rarity = band.RarityType });
+            StorePlantHarvestData.Add(
+                new()
+                {
+                    CropsId = crop.CropsId,
+                    Price = price,
+                    Rarity = band.RarityType,
+                }
+            );
         }
         FarmRecord.StartRefreshStoreTime = TimeManager.NowInSeconds;
         Save();
@@ -22,14 +29,19 @@ public sealed partial class LocalDataManager
     }
 
     public long GetRemainTimeRefreshStorePlantHarvest() =>
-        FarmRecord.StartRefreshStoreTime + Config.GetPlantHarvestEventConfig().StoreConfigItem.TimePriceResetInterval - TimeManager.NowInSeconds;
+        FarmRecord.StartRefreshStoreTime
+        + Config.GetPlantHarvestEventConfig().StoreConfigItem.TimePriceResetInterval
+        - TimeManager.NowInSeconds;
 
     public void AddNumberAdsRefreshStorePlantHarvest() => Store(() => FarmRecord.NumberAdsRefresh++);
 
     /// <summary>Sells as many as are owned, up to <paramref name="numberSell"/>. Null when nothing was sold.</summary>
     public ResourceData? SellStorePlantHarvest(int cropsId, int numberSell)
     {
-        if (StorePlantHarvestData.Find(row => row.CropsId == cropsId) is not { } offer || HandOverCrops(offer, numberSell) is not { } payment)
+        if (
+            StorePlantHarvestData.Find(row => row.CropsId == cropsId) is not { } offer
+            || HandOverCrops(offer, numberSell) is not { } payment
+        )
             return null;
         PayForCrops([payment]);
         return payment;
@@ -39,7 +51,10 @@ public sealed partial class LocalDataManager
     {
         if (GetRemainTimeRefreshStorePlantHarvest() < 1)
             RefreshStore_PlantHarvest();
-        var payments = StorePlantHarvestData.Select(offer => HandOverCrops(offer, long.MaxValue)).OfType<ResourceData>().ToList();
+        var payments = StorePlantHarvestData
+            .Select(offer => HandOverCrops(offer, long.MaxValue))
+            .OfType<ResourceData>()
+            .ToList();
         if (payments.Count > 0)
             PayForCrops(payments);
         return payments;
@@ -50,7 +65,10 @@ public sealed partial class LocalDataManager
         var count = Math.Min(limit, GetResource(ResourceType.PlantHarvestCrops, offer.CropsId));
         if (count < 1 || offer.Price < 1 || Config.GetPlantHarvestCropsConfigItem(offer.CropsId) is not { } crop)
             return null;
-        RemoveResource(new ResourceData(ResourceType.PlantHarvestCrops, offer.CropsId, count), ResourceSpendSourceType.SellPlantHarvest);
+        RemoveResource(
+            new ResourceData(ResourceType.PlantHarvestCrops, offer.CropsId, count),
+            ResourceSpendSourceType.SellPlantHarvest
+        );
         return new ResourceData(crop.ResourceTypeSell, 0, count * offer.Price);
     }
 

@@ -18,7 +18,8 @@ public sealed partial class LocalDataManager
 
     public Dictionary<int, ResourceData> GetRewardDeforestMap() => Player.Challenge.RewardDeforestMap;
 
-    public void AddRewardDeforestMap(int key, ResourceData rewardValue) => Store(() => GetRewardDeforestMap()[key] = rewardValue);
+    public void AddRewardDeforestMap(int key, ResourceData rewardValue) =>
+        Store(() => GetRewardDeforestMap()[key] = rewardValue);
 
     public void ResetFloorDeforest()
     {
@@ -45,18 +46,22 @@ public sealed partial class LocalDataManager
 
     public int GetNumberOfAdsWatchedDeforest() => Player.Challenge.NumberOfAdsWatchedDeforest;
 
-    public bool CanWatchAdsDeforest() => GetNumberOfAdsWatchedDeforest() < Config.GetDeforestEventConfig().Items[0].NumberOfWatchAds;
+    public bool CanWatchAdsDeforest() =>
+        GetNumberOfAdsWatchedDeforest() < Config.GetDeforestEventConfig().Items[0].NumberOfWatchAds;
 
     public void IncreaseAdsWatchedDeforest() => Store(() => Player.Challenge.NumberOfAdsWatchedDeforest++);
 
     /// <summary>When the axe now regrowing began to; the minimum date while the axes are full.</summary>
     public DateTime GetLastCooldownDeforest() => Player.Challenge.LastCooldownDeforest;
 
-    public void SetLastCooldownDeforest(DateTime dateTime) => Store(() => Player.Challenge.LastCooldownDeforest = dateTime);
+    public void SetLastCooldownDeforest(DateTime dateTime) =>
+        Store(() => Player.Challenge.LastCooldownDeforest = dateTime);
 
-    public int GetCountBuyEventDeforestShopPackageItemById(int itemId) => Player.Shop.ShopEventDeforestItemDictionary.GetValueOrDefault(itemId);
+    public int GetCountBuyEventDeforestShopPackageItemById(int itemId) =>
+        Player.Shop.ShopEventDeforestItemDictionary.GetValueOrDefault(itemId);
 
-    public void AddCountBuyEventDeforestShopPackageItemById(int itemId) => Store(() => Player.Shop.ShopEventDeforestItemDictionary.Increment(itemId));
+    public void AddCountBuyEventDeforestShopPackageItemById(int itemId) =>
+        Store(() => Player.Shop.ShopEventDeforestItemDictionary.Increment(itemId));
 
     public int GetDeforestPackageBoughtCount() => Player.Shop.ShopEventDeforestItemDictionary.Count;
 

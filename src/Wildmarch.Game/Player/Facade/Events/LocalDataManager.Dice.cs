@@ -20,5 +20,11 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>Moves the token by one roll.</summary>
-    public void Dice_AddPointDraw(int point) => AdvanceOnTrack(DiceRecord, point, Config.GetDiceEventConfig().SlotRewardsData.Length, DataUpdatedType.DiceEventCheckPoint);
+    public void Dice_AddPointDraw(int point) =>
+        AdvanceOnTrack(
+            DiceRecord,
+            point,
+            Config.GetDiceEventConfig().SlotRewardsData.Length,
+            DataUpdatedType.DiceEventCheckPoint
+        );
 }

@@ -26,7 +26,10 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.TotalFishingWeight);
     }
 
-    public void FishingEvent_CheckAndSaveMaxRodRarity(int rodResourceId) => Store(() => FishingRecord.RodRarityIndex = Math.Max(FishingRecord.RodRarityIndex, rodResourceId % RodIdsPerFamily));
+    public void FishingEvent_CheckAndSaveMaxRodRarity(int rodResourceId) =>
+        Store(() =>
+            FishingRecord.RodRarityIndex = Math.Max(FishingRecord.RodRarityIndex, rodResourceId % RodIdsPerFamily)
+        );
 
     public void FishingEvent_CheckAndSaveMaxFishRarity(RarityType rarityType)
     {
@@ -40,7 +43,8 @@ public sealed partial class LocalDataManager
 
     public void FishingEvent_IncreasePityIndex() => Store(() => FishingRecord.PityIndex++);
 
-    public void FishingEvent_AddPurchaseBaitAttempt(int attempts) => Store(() => FishingRecord.FishingBaitPurchasedAttempts += attempts);
+    public void FishingEvent_AddPurchaseBaitAttempt(int attempts) =>
+        Store(() => FishingRecord.FishingBaitPurchasedAttempts += attempts);
 
     public bool FishingEvent_HasTrackedCodex(int fishId) => FishingCodex.Contains(fishId);
 
@@ -53,7 +57,8 @@ public sealed partial class LocalDataManager
 
     /// <summary>Whether every fish of the area has been caught, claimed or not.</summary>
     public bool FishingEvent_CanClaimCodexArea(int areaIndex) =>
-        Config.GetFishingEventConfig().AreaConfigItems.ElementAtOrDefault(areaIndex) is { } area && area.FishPoolConfigItems.All(fish => FishingCodex.Contains(fish.FishId));
+        Config.GetFishingEventConfig().AreaConfigItems.ElementAtOrDefault(areaIndex) is { } area
+        && area.FishPoolConfigItems.All(fish => FishingCodex.Contains(fish.FishId));
 
     public bool FishingEvent_HasClaimCodexArea(int areaIndex) => FishingCodexAreaClaimed.Contains(areaIndex);
 
@@ -66,7 +71,11 @@ public sealed partial class LocalDataManager
 
     /// <summary>The id of the rarest fish of a catch that is not in the codex yet; -1 when there is none.</summary>
     public int FishingEvent_FindNewBestFish(IEnumerable<ResourceData> fishResourceDatas) =>
-        fishResourceDatas.Where(fish => !FishingCodex.Contains(fish.ResourceId)).MaxBy(fish => fish.RarityType)?.ResourceId ?? -1;
+        fishResourceDatas
+            .Where(fish => !FishingCodex.Contains(fish.ResourceId))
+            .MaxBy(fish => Config.FishingEvent_GetFishRarity(fish.ResourceId))
+            ?.ResourceId
+        ?? -1;
 
     public void FishingEvent_Reset() => Store(() => FishingRecord.Reset());
 }

@@ -19,7 +19,11 @@ public sealed partial class LocalDataManager
 
     /// <summary>The cells on screen, top row first.</summary>
     public MiningAreaEventElementData[] MiningArea_GetMiningMapData() =>
-        [.. Enumerable.Range(MiningRowDepth - MineRowsAboveDepth, Constant.MINING_AREA_ROW_COUNT_ON_SCENE).SelectMany(row => MiningArea_GetMiningRowDataByIndex(row))];
+        [
+            .. Enumerable
+                .Range(MiningRowDepth - MineRowsAboveDepth, Constant.MINING_AREA_ROW_COUNT_ON_SCENE)
+                .SelectMany(row => MiningArea_GetMiningRowDataByIndex(row)),
+        ];
 
     /// <param name="rowIndex">Negative for the open air above the mine.</param>
     /// <param name="isMaxAddedRow">Replaces the row with bubbles, to end a long fall through empty ground.</param>
@@ -83,7 +87,6 @@ public sealed partial class LocalDataManager
         {
             AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
             // TODO: show the rewards with RewardModal.ShowReward (toast on close, show all, no animation).
-            ToastManager.Instance.ShowPopupRewardCommon(rewards);
         }
         SaveIf(rewards.Count > 0);
     }
@@ -95,7 +98,9 @@ public sealed partial class LocalDataManager
         if (FirstRowDatas is not { } row)
         {
             var kinds = Config.GetMiningAreaEventConfig().FirstRowConfigItems;
-            row = MiningRecord.MiningFirstRowDatas = FreeMineRow(() => kinds.Draw(kind => kind.ObjectRate).MiningObjectType);
+            row = MiningRecord.MiningFirstRowDatas = FreeMineRow(() =>
+                kinds.Draw(kind => kind.ObjectRate).MiningObjectType
+            );
             foreach (var cell in row)
                 cell.InitData();
         }
@@ -107,5 +112,9 @@ public sealed partial class LocalDataManager
     }
 
     private static MiningAreaEventElementData[] FreeMineRow(Func<MiningObjectType> nextType) =>
-        [.. Enumerable.Range(0, Constant.MINING_AREA_COLUMN_COUNT).Select(_ => new MiningAreaEventElementData(nextType(), true))];
+        [
+            .. Enumerable
+                .Range(0, Constant.MINING_AREA_COLUMN_COUNT)
+                .Select(_ => new MiningAreaEventElementData(nextType(), true)),
+        ];
 }

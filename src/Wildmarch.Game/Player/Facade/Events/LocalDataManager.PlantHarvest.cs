@@ -11,13 +11,17 @@ public sealed partial class LocalDataManager
     private static PlayerEventPlantHarvest FarmRecord => Player.Event.PlayerEventPlantHarvest;
 
     /// <summary>Null for a plot that was never planted.</summary>
-    public UserPlantHarvestSlotData? GetUserPlantHarvestSlot(int slotIndex) => UserPlantHarvestSlotData.Find(slot => slot.SlotIndex == slotIndex);
+    public UserPlantHarvestSlotData? GetUserPlantHarvestSlot(int slotIndex) =>
+        UserPlantHarvestSlotData.Find(slot => slot.SlotIndex == slotIndex);
 
-    public PlantHarvestSlotState GetStateSlot_PlantHarvest(int slotIndex) => GetUserPlantHarvestSlot(slotIndex)?.State ?? PlantHarvestSlotState.None;
+    public PlantHarvestSlotState GetStateSlot_PlantHarvest(int slotIndex) =>
+        GetUserPlantHarvestSlot(slotIndex)?.State ?? PlantHarvestSlotState.None;
 
-    public bool CanPlanting_PlantHarvest(int slotIndex) => GetStateSlot_PlantHarvest(slotIndex) == PlantHarvestSlotState.None;
+    public bool CanPlanting_PlantHarvest(int slotIndex) =>
+        GetStateSlot_PlantHarvest(slotIndex) == PlantHarvestSlotState.None;
 
-    public bool AnySlotReadyPlanting() => Enumerable.Range(0, Constant.MAX_SLOT_PLANT_HARVEST_EVENT).Any(CanPlanting_PlantHarvest);
+    public bool AnySlotReadyPlanting() =>
+        Enumerable.Range(0, Constant.MAX_SLOT_PLANT_HARVEST_EVENT).Any(CanPlanting_PlantHarvest);
 
     public void Planting_PlantHarvest(int slotIndex, int cropsId)
     {
@@ -33,7 +37,10 @@ public sealed partial class LocalDataManager
     public void ExecutePlanting_PlantHarvest(int slotIndex, int cropsId)
     {
         Planting_PlantHarvest(slotIndex, cropsId);
-        AddResource(new ResourceData(ResourceType.PlantHarvestEvent, 0, 1), ResourceEarnSourceType.PlantHarvestPlanting);
+        AddResource(
+            new ResourceData(ResourceType.PlantHarvestEvent, 0, 1),
+            ResourceEarnSourceType.PlantHarvestPlanting
+        );
         TimeManager.Instance.StartTickPlantHarvestTime(slotIndex);
     }
 

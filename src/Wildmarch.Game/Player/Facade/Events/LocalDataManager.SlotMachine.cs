@@ -28,9 +28,11 @@ public sealed partial class LocalDataManager
 
     public void SlotMachine_ResetCountExtraBonus() => Store(() => SlotMachineRecord.CountExtraBonus = 0);
 
-    public bool SlotMachine_CanGetBonus() => IsPityDue(CountBonusSlotMachine, Config.GetSlotMachineEventConfig().CommonConfig.CountBonus);
+    public bool SlotMachine_CanGetBonus() =>
+        IsPityDue(CountBonusSlotMachine, Config.GetSlotMachineEventConfig().CommonConfig.CountBonus);
 
-    public bool SlotMachine_CanGetBonusExtra() => IsPityDue(CountExtraBonusSlotMachine, Config.GetSlotMachineEventConfig().CommonConfig.ExtraCountBonus);
+    public bool SlotMachine_CanGetBonusExtra() =>
+        IsPityDue(CountExtraBonusSlotMachine, Config.GetSlotMachineEventConfig().CommonConfig.ExtraCountBonus);
 
     public void SlotMachine_ResetOnNormalLimitReward() => SlotMachine_ResetCountBonus();
 
@@ -42,11 +44,13 @@ public sealed partial class LocalDataManager
         SlotMachine_ResetCountExtraBonus();
     }
 
-    public void SlotMachine_AddCountBuySlotClaimedId(int slotIndex) => Store(() => SlotMachineRecord.SlotClaimedIds.Add(slotIndex));
+    public void SlotMachine_AddCountBuySlotClaimedId(int slotIndex) =>
+        Store(() => SlotMachineRecord.SlotClaimedIds.Add(slotIndex));
 
     public bool SlotMachine_IsSlotClaimedId(int slotIndex) => SlotMachineRecord.SlotClaimedIds.Contains(slotIndex);
 
-    public int SlotMachine_GetCountBuySlotClaimedId(int slotIndex) => SlotMachineRecord.SlotClaimedIds.CountOf(slotIndex);
+    public int SlotMachine_GetCountBuySlotClaimedId(int slotIndex) =>
+        SlotMachineRecord.SlotClaimedIds.CountOf(slotIndex);
 
     /// <summary>A threshold below 1 means that the draw has no pity.</summary>
     private static bool IsPityDue(int count, int threshold) => threshold >= 1 && count >= threshold;

@@ -1,7 +1,8 @@
 namespace Wildmarch.Players;
 
 /// <summary>The ledger of an event that also has a pass.</summary>
-public sealed class PassEventLedger(Func<PassEventRecord> record, Func<long> progress, PassExtraRule extraRule) : EventLedger(record)
+public sealed class PassEventLedger(Func<PassEventRecord> record, Func<long> progress, PassExtraRule extraRule)
+    : EventLedger(record)
 {
     private readonly Func<PassEventRecord> _record = record;
 

@@ -6,9 +6,11 @@ public sealed partial class LocalDataManager
     public List<UserQuestMilestoneData> DailyQuestMilestones => Player.Quest.DailyQuestMilestones;
     public List<UserQuestMilestoneData> WeeklyQuestMilestones => Player.Quest.WeeklyQuestMilestones;
 
-    public void SetDailyQuestMilestones(List<UserQuestMilestoneData> milestones) => Store(() => Player.Quest.DailyQuestMilestones = milestones);
+    public void SetDailyQuestMilestones(List<UserQuestMilestoneData> milestones) =>
+        Store(() => Player.Quest.DailyQuestMilestones = milestones);
 
-    public void SetWeeklyQuestMilestones(List<UserQuestMilestoneData> milestones) => Store(() => Player.Quest.WeeklyQuestMilestones = milestones);
+    public void SetWeeklyQuestMilestones(List<UserQuestMilestoneData> milestones) =>
+        Store(() => Player.Quest.WeeklyQuestMilestones = milestones);
 
     public bool IsCompleteAllDailyQuest() => DailyQuests.TrueForAll(quest => quest.HasClaimed);
 

@@ -10,7 +10,11 @@ public sealed partial class LocalDataManager
     {
         if (!TimeManager.HasServerTime && !FeatureUnlockChecker.IsFestivalWeekUnlocked())
             return;
-        Player.Quest.UserFestivalData = new UserFestivalData(season, Config.GetFestivalWeekQuestConfig().NumberOfDays, TimeManager.NowInSeconds);
+        Player.Quest.UserFestivalData = new UserFestivalData(
+            season,
+            Config.GetFestivalWeekQuestConfig().NumberOfDays,
+            TimeManager.NowInSeconds
+        );
         QuestManager.Instance.FillQuests(GroupQuestType.FestivalWeekQuest);
         QuestManager.Instance.InitUserQuestData(GroupQuestType.FestivalWeekQuest);
         Save();
@@ -18,7 +22,11 @@ public sealed partial class LocalDataManager
 
     /// <summary>In seconds; negative once the festival is over.</summary>
     public long GetFestivalRemainingTime() =>
-        UserFestivalData is { } festival ? Config.GetFestivalWeekQuestConfig().FestivalInfo.IntervalDuration + festival.StartTime - TimeManager.NowInSeconds : 0;
+        UserFestivalData is { } festival
+            ? Config.GetFestivalWeekQuestConfig().FestivalInfo.IntervalDuration
+                + festival.StartTime
+                - TimeManager.NowInSeconds
+            : 0;
 
     public bool IsFestivalWeekAvailable() => GetFestivalRemainingTime() > 0;
 
@@ -37,7 +45,8 @@ public sealed partial class LocalDataManager
 
     public int GetCurrentDayFestivalQuest() => UserFestivalData?.CurrentUnlockedDayIndex ?? -1;
 
-    public List<UserQuestData>? GetFestivalQuestsByDay(int dayIndex) => UserFestivalData?.QuestDays.Find(day => day.DayIndex == dayIndex)?.Quests;
+    public List<UserQuestData>? GetFestivalQuestsByDay(int dayIndex) =>
+        UserFestivalData?.QuestDays.Find(day => day.DayIndex == dayIndex)?.Quests;
 
     public UserQuestData? GetFestivalQuestValue(long uId)
     {
@@ -50,11 +59,14 @@ public sealed partial class LocalDataManager
         return null;
     }
 
-    public void SetFestivalWeekQuestMilestones(List<UserQuestMilestoneData> milestones) => Store(() => UserFestivalData?.FestivalWeekQuestMilestones = milestones);
+    public void SetFestivalWeekQuestMilestones(List<UserQuestMilestoneData> milestones) =>
+        Store(() => UserFestivalData?.FestivalWeekQuestMilestones = milestones);
 
-    public void FestivalWeek_SetPackPurchasedId(int packId) => Store(() => UserFestivalData?.PackPurchasedIds.Add(packId));
+    public void FestivalWeek_SetPackPurchasedId(int packId) =>
+        Store(() => UserFestivalData?.PackPurchasedIds.Add(packId));
 
     public bool FestivalWeek_IsPurchased(int packId) => FestivalWeek_GetCountBuyPackPurchasedId(packId) > 0;
 
-    public int FestivalWeek_GetCountBuyPackPurchasedId(int packId) => UserFestivalData?.PackPurchasedIds.CountOf(packId) ?? 0;
+    public int FestivalWeek_GetCountBuyPackPurchasedId(int packId) =>
+        UserFestivalData?.PackPurchasedIds.CountOf(packId) ?? 0;
 }

@@ -5,6 +5,7 @@ public sealed partial class LocalDataManager
     /// <summary>Enough for the first level, so that every season opens with something to claim.</summary>
     private const long SeasonPassStartingExp = 100;
 
+    public bool IsActivePremiumSeasonPass => Player.SeasonPass.IsActivePremium;
     public bool IsActivePremiumSkillTreePass => Player.SkillTreePass.IsActivePremium;
     public bool IsActivePremiumTowerChallengePass => Player.TowerChallengePass.IsActivePremium;
     public bool IsActivePremiumDungeonDivePass => Player.DungeonDivePass.IsActivePremium;

@@ -26,7 +26,16 @@ public sealed partial class LocalDataManager
         };
 
     /// <param name="forceQuestValue">The progress to start from, if above 0. Daily and season quests always start at 0.</param>
-    public void AddQuest(GroupQuestType groupQuestType, int questId, long required, string[]? conditionIds = null, bool isPremium = false, string collectibleIdLink = "", long forceQuestValue = -1, int dayIndex = -1)
+    public void AddQuest(
+        GroupQuestType groupQuestType,
+        int questId,
+        long required,
+        string[]? conditionIds = null,
+        bool isPremium = false,
+        string collectibleIdLink = "",
+        long forceQuestValue = -1,
+        int dayIndex = -1
+    )
     {
         if (GetQuests(groupQuestType, dayIndex) is not { } quests)
             return;
@@ -41,10 +50,19 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    public void RemoveQuest(GroupQuestType groupQuestType, long uid) => SaveIf(GetQuests(groupQuestType)?.RemoveAll(quest => quest.UId == uid) > 0);
+    public void RemoveQuest(GroupQuestType groupQuestType, long uid) =>
+        SaveIf(GetQuests(groupQuestType)?.RemoveAll(quest => quest.UId == uid) > 0);
 
     /// <summary>Puts a new quest in the place of an old one. Returns the place, or -1 when nothing was replaced.</summary>
-    public int RerollQuest(GroupQuestType groupQuestType, long oldUId, int newQuestId, long newRequired, string[]? newConditionIds, bool isPremium, long forceQuestValue = -1)
+    public int RerollQuest(
+        GroupQuestType groupQuestType,
+        long oldUId,
+        int newQuestId,
+        long newRequired,
+        string[]? newConditionIds,
+        bool isPremium,
+        long forceQuestValue = -1
+    )
     {
         if (groupQuestType == GroupQuestType.FestivalWeekQuest)
             PlayerToasts.Text("quest_cannot_reroll");
@@ -66,7 +84,10 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>Points quests whose row has left the table at its first row, keeping their progress.</summary>
-    public void GetSyncedQuestsData(IReadOnlyList<QuestConfigItem>? questConfigItems, List<UserQuestData> userQuestsData)
+    public void GetSyncedQuestsData(
+        IReadOnlyList<QuestConfigItem>? questConfigItems,
+        List<UserQuestData> userQuestsData
+    )
     {
         if (questConfigItems is not [var first, ..])
             return;
@@ -116,9 +137,11 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    public bool HasQuestCompleted(GroupQuestType questType, long uId) => FindClaimableQuest(questType, uId) is { HasCompleted: true };
+    public bool HasQuestCompleted(GroupQuestType questType, long uId) =>
+        FindClaimableQuest(questType, uId) is { HasCompleted: true };
 
-    public bool GetQuestHasClaimed(GroupQuestType questType, long uId) => FindClaimableQuest(questType, uId) is { HasClaimed: true };
+    public bool GetQuestHasClaimed(GroupQuestType questType, long uId) =>
+        FindClaimableQuest(questType, uId) is { HasClaimed: true };
 
     /// <summary>The caller grants the rewards.</summary>
     public void SetQuestHasClaimed(GroupQuestType questType, long uId)
@@ -138,11 +161,13 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>Premium quests need the premium season pass.</summary>
-    public bool IsActiveQuest(bool isPremium) => !isPremium || Player.SeasonPass.IsActivePremium;
+    public bool IsActiveQuest(bool isPremium) => !isPremium || IsActivePremiumSeasonPass;
 
-    private UserQuestData? FindQuest(GroupQuestType group, long uId) => group == GroupQuestType.FestivalWeekQuest ? GetFestivalQuestValue(uId) : FindQuestIn(GetQuests(group), uId);
+    private UserQuestData? FindQuest(GroupQuestType group, long uId) =>
+        group == GroupQuestType.FestivalWeekQuest ? GetFestivalQuestValue(uId) : FindQuestIn(GetQuests(group), uId);
 
-    private UserQuestData? FindClaimableQuest(GroupQuestType group, long uId) => group == GroupQuestType.CollectibleQuest ? null : FindQuest(group, uId);
+    private UserQuestData? FindClaimableQuest(GroupQuestType group, long uId) =>
+        group == GroupQuestType.CollectibleQuest ? null : FindQuest(group, uId);
 
     // A plain loop, because every hit in a battle comes through here.
     private static UserQuestData? FindQuestIn(List<UserQuestData>? quests, long uId)
@@ -156,5 +181,12 @@ public sealed partial class LocalDataManager
     }
 
     private static UserQuestData NewQuest(int questId, long required, string[]? conditionIds, bool isPremium) =>
-        new() { UId = ++Player.Quest.LastUid, QuestId = questId, Required = required, ConditionIds = conditionIds, IsPremium = isPremium };
+        new()
+        {
+            UId = ++Player.Quest.LastUid,
+            QuestId = questId,
+            Required = required,
+            ConditionIds = conditionIds,
+            IsPremium = isPremium,
+        };
 }

@@ -8,11 +8,13 @@ public sealed partial class LocalDataManager
     /// <summary>Opens a new idle period. Does not flag a save.</summary>
     public void SetTimeStartAfkNow() => PlayerAfk.TimeStart = PlayerAfk.LastTimeCalculate = TimeManager.NowInSeconds;
 
+    // TODO: add the whole, positive part of SystemStatManager.CacheSystemStats' total of StatType.BonusAfkTime.
     /// <summary>The cap, in seconds.</summary>
-    public int GetTimeAfkMax() => Constant.TIME_MAX_AFK + Math.Max(0, (int)SystemStatManager.CacheSystemStats.GetTotalValue(StatType.BonusAfkTime));
+    public int GetTimeAfkMax() => Constant.TIME_MAX_AFK;
 
     /// <summary>The seconds of this period, capped; 0 until the clock has been started.</summary>
-    public long GetTotalTimeAfkFromLastClaimed() => PlayerAfk.TimeStart == 0 ? 0 : Math.Clamp(TimeManager.NowInSeconds - PlayerAfk.TimeStart, 0, GetTimeAfkMax());
+    public long GetTotalTimeAfkFromLastClaimed() =>
+        PlayerAfk.TimeStart == 0 ? 0 : Math.Clamp(TimeManager.NowInSeconds - PlayerAfk.TimeStart, 0, GetTimeAfkMax());
 
     /// <summary>The seconds of this period that have not been turned into rewards yet.</summary>
     public long GetTotalTimeAfkCalculateReward()

@@ -9,13 +9,26 @@ public sealed partial class LocalDataManager
     public List<MailData> Mails => Player.Mail.Mails;
     public bool HasMail => Mails.Count > 0;
 
-    public void AddNewMail(string titleKey, string descriptionKey, float durationInDays, List<ResourceData> rewards, string[]? parameters = null)
+    public void AddNewMail(
+        string titleKey,
+        string descriptionKey,
+        float durationInDays,
+        List<ResourceData> rewards,
+        string[]? parameters = null
+    )
     {
-        Mails.Add(new MailData
-        {
-            Id = ++Player.Mail.NextId, TitleKey = titleKey, DescriptionKey = descriptionKey, ReceiveDate = TimeManager.Time,
-            Duration = durationInDays, Rewards = rewards, ParameterDesc = parameters,
-        });
+        Mails.Add(
+            new MailData
+            {
+                Id = ++Player.Mail.NextId,
+                TitleKey = titleKey,
+                DescriptionKey = descriptionKey,
+                ReceiveDate = TimeManager.Time,
+                Duration = durationInDays,
+                Rewards = rewards,
+                ParameterDesc = parameters,
+            }
+        );
         SaveAndAnnounce(DataUpdatedType.Mail);
     }
 
@@ -70,7 +83,13 @@ public sealed partial class LocalDataManager
         if (Player.Mail.BeginnerMail)
             return;
         Player.Mail.BeginnerMail = true;
-        List<ResourceData> gift = [new(ResourceType.LegendKey, 0, 2), new(ResourceType.EpicKey, 0, 2), new(ResourceType.EggPet, 0, 30), new(ResourceType.Gem, 0, 1000)];
+        List<ResourceData> gift =
+        [
+            new(ResourceType.LegendKey, 0, 2),
+            new(ResourceType.EpicKey, 0, 2),
+            new(ResourceType.EggPet, 0, 30),
+            new(ResourceType.Gem, 0, 1000),
+        ];
         AddNewMail("beginner_mail_title", "beginner_mail_desc", BeginnerMailLifeInDays, gift);
     }
 

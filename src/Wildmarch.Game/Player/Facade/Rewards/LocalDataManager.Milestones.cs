@@ -8,11 +8,14 @@ public sealed partial class LocalDataManager
     /// <summary>The claimed chapter chests, as chapter index x 100 + stage index.</summary>
     public List<int> ListCheckpointClaimed => Player.Map.ListCheckpointClaimed;
 
-    public bool IsCompleteHardTutorial(HardTutorialStep hardTutId) => PlayerTutorial.HardTutComplete.Contains((int)hardTutId);
+    public bool IsCompleteHardTutorial(HardTutorialStep hardTutId) =>
+        PlayerTutorial.HardTutComplete.Contains((int)hardTutId);
 
-    public void CompleteHardTutorial(HardTutorialStep hardTutId) => Store(() => PlayerTutorial.HardTutComplete.AddOnce((int)hardTutId));
+    public void CompleteHardTutorial(HardTutorialStep hardTutId) =>
+        Store(() => PlayerTutorial.HardTutComplete.AddOnce((int)hardTutId));
 
-    public void RemoveCompleteHardTutorial(HardTutorialStep hardTutId) => Store(() => PlayerTutorial.HardTutComplete.Remove((int)hardTutId));
+    public void RemoveCompleteHardTutorial(HardTutorialStep hardTutId) =>
+        Store(() => PlayerTutorial.HardTutComplete.Remove((int)hardTutId));
 
     public bool IsCheckpointClaimed(int checkpointId) => ListCheckpointClaimed.Contains(checkpointId);
 

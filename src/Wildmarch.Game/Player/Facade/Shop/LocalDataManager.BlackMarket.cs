@@ -13,7 +13,8 @@ public sealed partial class LocalDataManager
             AddBlackMarketItem(goods, price);
     }
 
-    public void AddBlackMarketItem(ResourceData returnResourceData, ResourceData? requiredResourceData) => Store(() => BlackMarketItems.Add(new BlackMarketItemData(returnResourceData, requiredResourceData)));
+    public void AddBlackMarketItem(ResourceData returnResourceData, ResourceData? requiredResourceData) =>
+        Store(() => BlackMarketItems.Add(new BlackMarketItemData(returnResourceData, requiredResourceData)));
 
     public BlackMarketItemData? GetBlackMarketItem(int index) => BlackMarketItems.ElementAtOrDefault(index);
 
@@ -27,5 +28,8 @@ public sealed partial class LocalDataManager
 
     /// <summary>Each offer bought makes the rest cheaper.</summary>
     public int GetSalePercentBlackMarket() =>
-        Math.Min(FullDiscountPercent, Constant.PERCENT_SALE_EACH_BLACK_MARKET_ITEM_PURCHASE * BlackMarketItems.Count(offer => offer.HasPurchased));
+        Math.Min(
+            FullDiscountPercent,
+            Constant.PERCENT_SALE_EACH_BLACK_MARKET_ITEM_PURCHASE * BlackMarketItems.Count(offer => offer.HasPurchased)
+        );
 }

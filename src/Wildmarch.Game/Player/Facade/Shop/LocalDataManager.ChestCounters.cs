@@ -5,7 +5,6 @@ namespace Wildmarch.Players;
 // Pity and ad counters of the shop's chests. Every chest id from the secret chest's up is a secret chest.
 public sealed partial class LocalDataManager
 {
-
     public int CountOpenLegendChestBonusEpic => Player.Shop.CountOpenLegendChestBonusEpic;
     public int CountOpenLegendChestBonusEpicS => Player.Shop.CountOpenLegendChestBonusEpicS;
     public int CountOpenSecretChestBonusEpic => Player.Shop.CountOpenSecretChestBonusEpic;
@@ -15,9 +14,11 @@ public sealed partial class LocalDataManager
     public int CountWatchAdsEpicChest => Player.Shop.CountWatchAdsEpicChest;
     public bool HadFirstOpenChest => Player.Shop.HadFirstOpenChest;
 
-    public bool CanGetBonusRare(int chestId, int packId) => chestId == CHEST_RARE_ID && IsNextChestBonus(chestId, packId);
+    public bool CanGetBonusRare(int chestId, int packId) =>
+        chestId == CHEST_RARE_ID && IsNextChestBonus(chestId, packId);
 
-    public bool CanGetBonusEpic(int chestId, int packId) => chestId >= CHEST_EPIC_ID && IsNextChestBonus(chestId, packId);
+    public bool CanGetBonusEpic(int chestId, int packId) =>
+        chestId >= CHEST_EPIC_ID && IsNextChestBonus(chestId, packId);
 
     public bool CanGetBonusEpicS(int chestId, int packId)
     {
@@ -55,7 +56,8 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>Takes the price of one secret reward off the count of secret chests opened.</summary>
-    public void SetCountSecretChestReward() => Store(() => Player.Shop.CountOpenSecretChestReward -= Config.GetCountSecretShopChest());
+    public void SetCountSecretChestReward() =>
+        Store(() => Player.Shop.CountOpenSecretChestReward -= Config.GetCountSecretShopChest());
 
     public int GetCountWatchAdsChest(int chestId) =>
         chestId switch
@@ -74,7 +76,8 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    public long GetChestRemainingTime(int packId) => Config.GetResetIntervalChest(packId) + GetTimeChestStartTime(packId) - TimeManager.NowInSeconds;
+    public long GetChestRemainingTime(int packId) =>
+        Config.GetResetIntervalChest(packId) + GetTimeChestStartTime(packId) - TimeManager.NowInSeconds;
 
     public long GetTimeChestStartTime(int packId)
     {
@@ -83,7 +86,8 @@ public sealed partial class LocalDataManager
         return starts[packId];
     }
 
-    public void StartChestTime(int packId) => Store(() => Player.Shop.TimeResourcesPackStartDictionary[packId] = TimeManager.NowInSeconds);
+    public void StartChestTime(int packId) =>
+        Store(() => Player.Shop.TimeResourcesPackStartDictionary[packId] = TimeManager.NowInSeconds);
 
     public void SetHadFirstOpenChest() => Store(() => Player.Shop.HadFirstOpenChest = true);
 

@@ -21,7 +21,8 @@ public sealed partial class LocalDataManager
         return GetResource(ResourceType.ChestPoint, 0);
     }
 
-    public ChestProgressData GetCurrentChest() => Config.GetChestConfig().GetChestProgressDataByIndex(CurrentChestProgressIndex);
+    public ChestProgressData GetCurrentChest() =>
+        Config.GetChestConfig().GetChestProgressDataByIndex(CurrentChestProgressIndex);
 
     public bool HaveChestCanClaim() => CurrentChestPoint() >= GetCurrentChest().Points;
 }

@@ -15,7 +15,10 @@ public sealed partial class LocalDataManager
     /// <summary>Opens the sale that a trigger names, unless it is running, sold out or may not come again.</summary>
     public void AddFlashSalePacks(FlashSaleType flashSaleType, string targetId = "")
     {
-        if (GetFlashSaleConfigItem(flashSaleType, targetId) is not { } pack || !FeatureUnlockChecker.IsFlashSaleUnlocked(pack))
+        if (
+            GetFlashSaleConfigItem(flashSaleType, targetId) is not { } pack
+            || !FeatureUnlockChecker.IsFlashSaleUnlocked(pack)
+        )
             return;
         var packId = pack.UniquePackId;
         var soldOut = pack.Limit >= 1 && GetCountBuyShopIapItemById(packId) > 0;
@@ -33,7 +36,8 @@ public sealed partial class LocalDataManager
         {
             case FlashSaleType.FlashSaleDefeat:
                 var name = DefeatPackPrefix + targetId;
-                return group.FirstOrDefault(pack => Enum.GetName((StoreProductType)pack.UniquePackId) == name) ?? group.LastOrDefault();
+                return group.FirstOrDefault(pack => Enum.GetName((StoreProductType)pack.UniquePackId) == name)
+                    ?? group.LastOrDefault();
             case FlashSaleType.FlashSalePetMythic or FlashSaleType.FlashSaleUpgradeSpecificLevelPet:
             case >= FlashSaleType.FlashSaleEquipmentLegendTwoRarity and <= FlashSaleType.FlashSaleBrandNormalEpicActive:
                 return group.FirstOrDefault(pack => pack.Rewards.Any(IsTarget)) ?? group.FirstOrDefault();
@@ -44,33 +48,55 @@ public sealed partial class LocalDataManager
         bool IsTarget(ResourceData reward) => reward.ResourceId.ToString(CultureInfo.InvariantCulture) == targetId;
     }
 
-    public void CheckAndTriggerUnlockFeatureHero() => TriggerFlashSaleIf(Config.CanTriggerFlashSaleUnlockFeatureHero(), FlashSaleType.FlashSaleUnlockFeatureHero);
+    public void CheckAndTriggerUnlockFeatureHero() =>
+        TriggerFlashSaleIf(Config.CanTriggerFlashSaleUnlockFeatureHero(), FlashSaleType.FlashSaleUnlockFeatureHero);
 
-    public void CheckAndTriggerUnlockFeatureArtifact() => TriggerFlashSaleIf(Config.CanTriggerFlashSaleUnlockFeatureArtifact(), FlashSaleType.FlashSaleUnlockFeatureArtifact);
+    public void CheckAndTriggerUnlockFeatureArtifact() =>
+        TriggerFlashSaleIf(
+            Config.CanTriggerFlashSaleUnlockFeatureArtifact(),
+            FlashSaleType.FlashSaleUnlockFeatureArtifact
+        );
 
-    public void CheckAndTriggerUnlockFeatureGlow() => TriggerFlashSaleIf(Config.CanTriggerFlashSaleUnlockFeatureGlow(), FlashSaleType.FlashSaleUnlockFeatureGlow);
+    public void CheckAndTriggerUnlockFeatureGlow() =>
+        TriggerFlashSaleIf(Config.CanTriggerFlashSaleUnlockFeatureGlow(), FlashSaleType.FlashSaleUnlockFeatureGlow);
 
-    public void CheckAndTriggerUnlockFeatureBrand() => TriggerFlashSaleIf(Config.CanTriggerFlashSaleUnlockFeatureBrand(), FlashSaleType.FlashSaleUnlockFeatureBrand);
+    public void CheckAndTriggerUnlockFeatureBrand() =>
+        TriggerFlashSaleIf(Config.CanTriggerFlashSaleUnlockFeatureBrand(), FlashSaleType.FlashSaleUnlockFeatureBrand);
 
     public void CheckAndTriggerFlashSaleBrandActive(bool isSpecial, string brandId)
     {
         if (isSpecial)
             TriggerFlashSaleIf(Config.CanTriggerFlashSaleBrandSActive(), FlashSaleType.FlashSaleBrandSActive, brandId);
         else
-            TriggerFlashSaleIf(Config.CanTriggerFlashSaleBrandNormalActive(), FlashSaleType.FlashSaleBrandNormalActive, brandId);
+            TriggerFlashSaleIf(
+                Config.CanTriggerFlashSaleBrandNormalActive(),
+                FlashSaleType.FlashSaleBrandNormalActive,
+                brandId
+            );
     }
 
     public void CheckAndTriggerFlashSaleBrandUpgrade(bool isSpecial, string brandId, int rarityLevel)
     {
         if (isSpecial)
-            TriggerFlashSaleIf(Config.CanTriggerFlashSaleBrandSPlusActive(rarityLevel), FlashSaleType.FlashSaleBrandSPlusActive, brandId);
+            TriggerFlashSaleIf(
+                Config.CanTriggerFlashSaleBrandSPlusActive(rarityLevel),
+                FlashSaleType.FlashSaleBrandSPlusActive,
+                brandId
+            );
         else
-            TriggerFlashSaleIf(Config.CanTriggerFlashSaleBrandNormalEpicActive(rarityLevel), FlashSaleType.FlashSaleBrandNormalEpicActive, brandId);
+            TriggerFlashSaleIf(
+                Config.CanTriggerFlashSaleBrandNormalEpicActive(rarityLevel),
+                FlashSaleType.FlashSaleBrandNormalEpicActive,
+                brandId
+            );
     }
 
     public long GetTimeFlashSaleStart(int packId) => FlashSaleStarts.GetValueOrDefault(packId);
 
-    public long GetFlashSaleRemainingTime(int packId) => GetTimeFlashSaleStart(packId) + (Config.GetIAPShopConfigItem(packId)?.ResetInterval ?? 0) - TimeManager.NowInSeconds;
+    public long GetFlashSaleRemainingTime(int packId) =>
+        GetTimeFlashSaleStart(packId)
+        + (Config.GetIAPShopConfigItem(packId)?.ResetInterval ?? 0)
+        - TimeManager.NowInSeconds;
 
     /// <summary>Whether the sale has ever opened.</summary>
     public bool IsFlashSaleStartedDictionary(int packId) => FlashSaleStarts.ContainsKey(packId);
@@ -85,15 +111,22 @@ public sealed partial class LocalDataManager
     /// <summary>Ends the sale at once.</summary>
     public void ResetTimeFlashSaleStart(int packId) => SaveIf(FlashSaleStarts.ZeroIfPresent(packId));
 
-    public bool IsFlashSaleAvailable(int packId) => GetCountBuyShopIapItemById(packId) == 0 && GetFlashSaleRemainingTime(packId) > 0;
+    public bool IsFlashSaleAvailable(int packId) =>
+        GetCountBuyShopIapItemById(packId) == 0 && GetFlashSaleRemainingTime(packId) > 0;
 
-    public bool IsActiveShowFlashSale(IAPShopConfigItem pack) => FeatureUnlockChecker.IsFlashSaleUnlocked(pack) && IsFlashSaleAvailable(pack.UniquePackId);
+    public bool IsActiveShowFlashSale(IAPShopConfigItem pack) =>
+        FeatureUnlockChecker.IsFlashSaleUnlocked(pack) && IsFlashSaleAvailable(pack.UniquePackId);
 
     public bool AnyFlashSaleAvailable() => Config.GetIAPFlashSaleConfigItems().Any(IsActiveShowFlashSale);
 
     /// <summary>The running sales, oldest first.</summary>
     public IAPShopConfigItem[] GetIAPFlashSaleConfigItemsAfterSort() =>
-        [.. Config.GetIAPFlashSaleConfigItems().Where(IsActiveShowFlashSale).OrderBy(pack => GetTimeFlashSaleStart(pack.UniquePackId))];
+        [
+            .. Config
+                .GetIAPFlashSaleConfigItems()
+                .Where(IsActiveShowFlashSale)
+                .OrderBy(pack => GetTimeFlashSaleStart(pack.UniquePackId)),
+        ];
 
     public void AddFlashSaleShown(int packId) => _flashSaleShown.Add(packId);
 
@@ -102,7 +135,8 @@ public sealed partial class LocalDataManager
     public bool IsFlashSaleShown(int packId) => _flashSaleShown.Contains(packId);
 
     /// <summary>Whether no sale opened later than this one.</summary>
-    public bool IsFlashSalePackTriggerNearest(int packId) => FlashSaleStarts.Values.All(start => start <= GetTimeFlashSaleStart(packId));
+    public bool IsFlashSalePackTriggerNearest(int packId) =>
+        FlashSaleStarts.Values.All(start => start <= GetTimeFlashSaleStart(packId));
 
     /// <summary>Whether no sale opened earlier than this one. A bought sale counts as the earliest of all.</summary>
     public bool IsFlashSalePackTriggerFurthest(int packId)
@@ -111,9 +145,11 @@ public sealed partial class LocalDataManager
         return FlashSaleStarts.Values.All(start => opened >= 1 && start >= opened);
     }
 
-    public bool IsFlashSalePackTriggerNearestInFlashSaleLv(int packId) => packId == LastRunningSale(Constant.IsFlashSaleLevelAccount);
+    public bool IsFlashSalePackTriggerNearestInFlashSaleLv(int packId) =>
+        packId == LastRunningSale(Constant.IsFlashSaleLevelAccount);
 
-    public bool IsFlashSalePackTriggerNearestInFlashSaleHero(int packId) => packId == LastRunningSale(Constant.IsFlashSaleNewHeroLegened);
+    public bool IsFlashSalePackTriggerNearestInFlashSaleHero(int packId) =>
+        packId == LastRunningSale(Constant.IsFlashSaleNewHeroLegened);
 
     /// <summary>The next sale to remind the player of, going round the running ones; -1 when there is none.</summary>
     public int GetUniqueIdRemindFlashSale()
@@ -127,7 +163,8 @@ public sealed partial class LocalDataManager
         return queue.TryDequeue(out var packId) ? packId : -1;
     }
 
-    private int LastRunningSale(Func<int, bool> isOfFamily) => FlashSaleStarts.Keys.LastOrDefault(packId => isOfFamily(packId) && IsFlashSaleAvailable(packId));
+    private int LastRunningSale(Func<int, bool> isOfFamily) =>
+        FlashSaleStarts.Keys.LastOrDefault(packId => isOfFamily(packId) && IsFlashSaleAvailable(packId));
 
     private void TriggerFlashSaleIf(bool allowed, FlashSaleType type, string targetId = "")
     {

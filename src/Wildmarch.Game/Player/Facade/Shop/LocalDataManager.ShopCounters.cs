@@ -3,6 +3,12 @@ namespace Wildmarch.Players;
 // How often each offer has been taken. The screens compare the counts with the tables' limits.
 public sealed partial class LocalDataManager
 {
+    public bool HasApplySkipAds
+    {
+        get => Player.Shop.HasApplySkipAds;
+        set => Store(() => Player.Shop.HasApplySkipAds = value);
+    }
+
     public bool HasApplySpeedBoost
     {
         get => Player.Shop.HasApplySpeedBoost;
@@ -17,9 +23,11 @@ public sealed partial class LocalDataManager
 
     public int GetCountBuyShopIapItemById(int itemId) => Player.Shop.ShopIapItemDictionary.GetValueOrDefault(itemId);
 
-    public void AddCountBuyShopIapItemById(int itemId) => Store(() => Player.Shop.ShopIapItemDictionary.Increment(itemId));
+    public void AddCountBuyShopIapItemById(int itemId) =>
+        Store(() => Player.Shop.ShopIapItemDictionary.Increment(itemId));
 
-    public void ResetCountBuyShopIapItemById(int itemId) => Store(() => Player.Shop.ShopIapItemDictionary.ZeroIfPresent(itemId));
+    public void ResetCountBuyShopIapItemById(int itemId) =>
+        Store(() => Player.Shop.ShopIapItemDictionary.ZeroIfPresent(itemId));
 
     /// <summary>Restocks the daily, weekly, monthly or free packs.</summary>
     public void ResetPacksInTabPackage(ShopPackType shopPackType)
@@ -60,7 +68,8 @@ public sealed partial class LocalDataManager
 
     public void SetHadClaimFreeGold() => Store(() => Player.Shop.HadClaimFreeGold = true);
 
-    public void AddPurchaseChapterPack(int chapterId) => Store(() => Player.Shop.ChapterPackPurchasedIds.Add(chapterId));
+    public void AddPurchaseChapterPack(int chapterId) =>
+        Store(() => Player.Shop.ChapterPackPurchasedIds.Add(chapterId));
 
     public bool IsPurchasedChapterPack(int chapterId) => Player.Shop.ChapterPackPurchasedIds.Contains(chapterId);
 
@@ -88,5 +97,6 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    private static IEnumerable<ShopResourcesItem> ItemsWithDailyClaims(ShopPackType type) => Config.GetShopResourceItems(type).Where(item => item.LimitFree > 0 || item.LimitAd > 0);
+    private static IEnumerable<ShopResourcesItem> ItemsWithDailyClaims(ShopPackType type) =>
+        Config.GetShopResourceItems(type).Where(item => item.LimitFree > 0 || item.LimitAd > 0);
 }

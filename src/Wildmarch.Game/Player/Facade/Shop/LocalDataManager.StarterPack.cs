@@ -7,13 +7,15 @@ public sealed partial class LocalDataManager
 
     public List<int> StarterPack_GetPackPurchasedIds() => Player.StarterPack.PackPurchasedIds;
 
-    public void StarterPack_SetPackPurchasedId(int packId) => Store(() => StarterPack_GetPackPurchasedIds().Add(packId));
+    public void StarterPack_SetPackPurchasedId(int packId) =>
+        Store(() => StarterPack_GetPackPurchasedIds().Add(packId));
 
     public bool StarterPack_IsPurchased(int packId) => StarterPack_GetPackPurchasedIds().Contains(packId);
 
     public bool StarterPack_IsPurchasedAnyPack() => StarterPack_GetPackPurchasedIds().Count > 0;
 
-    public bool StarterPack_CanClaim(int packId) => StarterPack_IsPurchased(packId) && Player.StarterPack.CanClaimMap.GetValueOrDefault(packId);
+    public bool StarterPack_CanClaim(int packId) =>
+        StarterPack_IsPurchased(packId) && Player.StarterPack.CanClaimMap.GetValueOrDefault(packId);
 
     public void StarterPack_Claim(int packId)
     {
@@ -22,7 +24,8 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    public bool StaterPack_IsClaimedAllRewards() => Player.StarterPack.DayClaimMap.Values.Count(day => day > Constant.STARTER_PACK_DAY_RECEIVE) == StarterPackCount;
+    public bool StaterPack_IsClaimedAllRewards() =>
+        Player.StarterPack.DayClaimMap.Values.Count(day => day > Constant.STARTER_PACK_DAY_RECEIVE) == StarterPackCount;
 
     public void StarterPack_SetStartTime() => Store(() => Player.StarterPack.StartTime = TimeManager.Time.Date);
 
@@ -34,7 +37,9 @@ public sealed partial class LocalDataManager
     public bool TryGetEndTimeStarterPack(out DateTime endTime)
     {
         var started = StarterPack_IsStarted();
-        endTime = started ? Player.StarterPack.StartTime.Date.AddDays(Constant.STARTER_PACK_DURATION) : TimeManager.Time;
+        endTime = started
+            ? Player.StarterPack.StartTime.Date.AddDays(Constant.STARTER_PACK_DURATION)
+            : TimeManager.Time;
         return started;
     }
 }

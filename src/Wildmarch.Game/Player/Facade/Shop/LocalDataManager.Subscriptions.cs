@@ -25,7 +25,8 @@ public sealed partial class LocalDataManager
         if (uniquePackId is not (MonthlyPackId or LifetimePackId))
             return;
         var monthly = Subscriptions_IsPurchasedPack(MonthlyPackId) ? 1 : 0;
-        var allotment = Constant.DEFAULT_ENERGY_DUNGEON_TICKET + (Subscriptions_IsPurchasedPack(LifetimePackId) ? 1 : 0);
+        var allotment =
+            Constant.DEFAULT_ENERGY_DUNGEON_TICKET + (Subscriptions_IsPurchasedPack(LifetimePackId) ? 1 : 0);
         AddTicketBelow(ResourceType.PurpleTicket, allotment + monthly);
         AddTicketBelow(ResourceType.PetTicket, allotment + monthly);
         if (uniquePackId == LifetimePackId)
@@ -41,7 +42,8 @@ public sealed partial class LocalDataManager
         }
     }
 
-    public bool CanClaimSubscription(int packId) => Subscriptions_IsPurchasedPack(packId) && Player.Shop.SubscriptionsCanClaimMap.GetValueOrDefault(packId);
+    public bool CanClaimSubscription(int packId) =>
+        Subscriptions_IsPurchasedPack(packId) && Player.Shop.SubscriptionsCanClaimMap.GetValueOrDefault(packId);
 
     public void Subscriptions_Claim(int packId)
     {
@@ -59,7 +61,10 @@ public sealed partial class LocalDataManager
 
     /// <summary>Days left of the monthly subscription, today included.</summary>
     public int GetRemainDaySubscription() =>
-        Subscriptions_IsPurchasedPack(MonthlyPackId) ? Config.Subscriptions_GetTotalDay(MonthlyPackId) - (TimeManager.Time.Date - GetStartTimeBoughtMonthly().Date).Days : 0;
+        Subscriptions_IsPurchasedPack(MonthlyPackId)
+            ? Config.Subscriptions_GetTotalDay(MonthlyPackId)
+                - (TimeManager.Time.Date - GetStartTimeBoughtMonthly().Date).Days
+            : 0;
 
     public bool IsLastDayClaimDungeonRaidSubscription() => GetRemainDaySubscription() == 1;
 
@@ -75,9 +80,11 @@ public sealed partial class LocalDataManager
 
     public bool IsTravelSubscriptionsActive() => Subscriptions_IsPurchasedPack(MonthlyPackId);
 
-    public float GetTravelBonusFromSubscriptions() => OwnedSubscription(MonthlyPackId)?.TravelRewardsBonusInPercents ?? 0;
+    public float GetTravelBonusFromSubscriptions() =>
+        OwnedSubscription(MonthlyPackId)?.TravelRewardsBonusInPercents ?? 0;
 
-    public float GetBonusPetBuildSpiritOnDeforestFromSubscriptions() => OwnedSubscription(DeforestPackId)?.BonusPetBuildSpiritOnDeforestPercent ?? 0;
+    public float GetBonusPetBuildSpiritOnDeforestFromSubscriptions() =>
+        OwnedSubscription(DeforestPackId)?.BonusPetBuildSpiritOnDeforestPercent ?? 0;
 
     public bool CanAutoClearDeforestFromSubscriptions() => Subscriptions_IsPurchasedPack(DeforestPackId);
 
@@ -88,5 +95,6 @@ public sealed partial class LocalDataManager
         return subscription is not null;
     }
 
-    private SubscriptionsData? OwnedSubscription(int packId) => Subscriptions_IsPurchasedPack(packId) ? Config.Subscriptions_GetData(packId) : null;
+    private SubscriptionsData? OwnedSubscription(int packId) =>
+        Subscriptions_IsPurchasedPack(packId) ? Config.Subscriptions_GetData(packId) : null;
 }

@@ -26,20 +26,26 @@ public abstract class UserBrandData : IUserBrandData, IComparable<UserBrandData>
 
     public bool IsSpecial => BrandConfig is { SpecialType: not SpecialType.Normal };
 
-    public int RarityLevel => RarityGroup is not { } group ? 1 : IsActived ? SavedRarityLevel : group.LevelStart;
+    public int RarityLevel =>
+        RarityGroup is not { } group ? 1
+        : IsActived ? SavedRarityLevel
+        : group.LevelStart;
 
     public RarityType Rarity => RarityRow?.RarityType ?? RarityType.Common;
 
     public int LevelVisual => RarityRow?.LevelVisual ?? 0;
 
-    private BrandUpgradeRarityConfigGroup? RarityGroup => BrandConfig is { } config ? DataManager.Config.GetBrandUpgradeRarityConfigGroup(config.UpgradeGroupId) : null;
+    private BrandUpgradeRarityConfigGroup? RarityGroup =>
+        BrandConfig is { } config ? DataManager.Config.GetBrandUpgradeRarityConfigGroup(config.UpgradeGroupId) : null;
 
     private BrandUpgradeRarityConfigItem? RarityRow => RarityGroup?.GetRarityConfigByRarityLevel(RarityLevel);
 
-    private bool CanBeUnlocked => !IsActived && BrandConfig is { } config && DataManager.Config.EnoughResourceUnlockBrand(BrandType, config);
+    private bool CanBeUnlocked =>
+        !IsActived && BrandConfig is { } config && DataManager.Config.EnoughResourceUnlockBrand(BrandType, config);
 
     /// <summary>Higher comes first. Heroes tie by ascending id and pets by descending id.</summary>
-    private (bool, bool, bool, int, bool, int) Prominence => (IsEquipped, IsActived, CanBeUnlocked, RarityLevel, IsSpecial, BrandType == BrandType.BrandHero ? -Id : Id);
+    private (bool, bool, bool, int, bool, int) Prominence =>
+        (IsEquipped, IsActived, CanBeUnlocked, RarityLevel, IsSpecial, BrandType == BrandType.BrandHero ? -Id : Id);
 
     public int CompareTo(UserBrandData? other) => other is null ? -1 : other.Prominence.CompareTo(Prominence);
 }

@@ -7,7 +7,8 @@ public sealed class UserCollectibleFragmentData
 
     public UserCollectibleFragmentData() { }
 
-    public UserCollectibleFragmentData(string id, int multiplierPassiveFactor) => (Id, MultiplierPassiveFactor) = (id, multiplierPassiveFactor);
+    public UserCollectibleFragmentData(string id, int multiplierPassiveFactor) =>
+        (Id, MultiplierPassiveFactor) = (id, multiplierPassiveFactor);
 
     [Saved("0", "fragment_id")]
     public string Id { get; set; } = "";
@@ -26,7 +27,8 @@ public sealed class UserCollectibleFragmentData
     [Saved("5", "mul_factor")]
     public int MultiplierPassiveFactor { get; set; }
 
-    public CollectibleFragmentConfigItem? CollectibleFragmentConfig => DataManager.Config.GetCollectibleFragmentItem(Id);
+    public CollectibleFragmentConfigItem? CollectibleFragmentConfig =>
+        DataManager.Config.GetCollectibleFragmentItem(Id);
 
     public bool IsSpecial => CollectibleFragmentConfig is { IsSpecial: true };
 

@@ -5,7 +5,12 @@ internal static class LeftoverRefund
 {
     private const float MailLifeInDays = 365;
 
-    public static void Send(IEnumerable<(ResourceType Type, int Id)> items, Func<ResourceData, ResourceData?> priceOf, string titleKey, string descriptionKey)
+    public static void Send(
+        IEnumerable<(ResourceType Type, int Id)> items,
+        Func<ResourceData, ResourceData?> priceOf,
+        string titleKey,
+        string descriptionKey
+    )
     {
         var local = DataManager.Local;
         var refunds = new List<ResourceData>();

@@ -5,10 +5,18 @@ public sealed class PlayerEvent : PlayerBase
 {
     private static readonly DataUpdatedType[] Published =
     [
-        DataUpdatedType.PlayerEventTreasure, DataUpdatedType.PlayerEventLimitedTime, DataUpdatedType.PlayerEventJackpot,
-        DataUpdatedType.PlayerPvpAren, DataUpdatedType.PlayerEventSlotMachine, DataUpdatedType.SlotMachineEventQuest,
-        DataUpdatedType.PlayerEventDice, DataUpdatedType.PlayerEventMiningArea, DataUpdatedType.PlayerEventAdventure,
-        DataUpdatedType.PlayerEventPlantHarvest, DataUpdatedType.PlayerEventBingo, DataUpdatedType.PlayerEventFishing,
+        DataUpdatedType.PlayerEventTreasure,
+        DataUpdatedType.PlayerEventLimitedTime,
+        DataUpdatedType.PlayerEventJackpot,
+        DataUpdatedType.PlayerPvpAren,
+        DataUpdatedType.PlayerEventSlotMachine,
+        DataUpdatedType.SlotMachineEventQuest,
+        DataUpdatedType.PlayerEventDice,
+        DataUpdatedType.PlayerEventMiningArea,
+        DataUpdatedType.PlayerEventAdventure,
+        DataUpdatedType.PlayerEventPlantHarvest,
+        DataUpdatedType.PlayerEventBingo,
+        DataUpdatedType.PlayerEventFishing,
     ];
 
     [Saved("0", "treasure_ranking")]

@@ -58,6 +58,11 @@ public sealed class PlayerEventFishing : PassEventRecord
         TotalFishingWeight = 0;
         FishingCodex = [];
         FishingCodexAreaClaimed = [];
-        ClearBalances(ResourceType.FishingEvent, ResourceType.FishingEventBait, ResourceType.FishingEventSilverCoin, ResourceType.FishingEventGoldCoin);
+        ClearBalances(
+            ResourceType.FishingEvent,
+            ResourceType.FishingEventBait,
+            ResourceType.FishingEventSilverCoin,
+            ResourceType.FishingEventGoldCoin
+        );
     }
 }

@@ -5,8 +5,12 @@ public sealed class PlayerEventMiningArea : PassEventRecord
 {
     private static readonly ResourceType[] Refunded =
     [
-        ResourceType.MiningBomb, ResourceType.MiningChest, ResourceType.MiningDrill,
-        ResourceType.MiningGemGold, ResourceType.MiningGemSilver, ResourceType.MiningPickaxe,
+        ResourceType.MiningBomb,
+        ResourceType.MiningChest,
+        ResourceType.MiningDrill,
+        ResourceType.MiningGemGold,
+        ResourceType.MiningGemSilver,
+        ResourceType.MiningPickaxe,
     ];
 
     [Saved("1", "row_depth")]
@@ -65,5 +69,10 @@ public sealed class PlayerEventMiningArea : PassEventRecord
     }
 
     public void RefundResources() =>
-        LeftoverRefund.Send(Refunded.Select(type => (type, 0)), DataManager.Config.GetRefundResourceData_MiningArea, "mining_area_refund_mail_title", "mining_area_refund_mail_desc");
+        LeftoverRefund.Send(
+            Refunded.Select(type => (type, 0)),
+            DataManager.Config.GetRefundResourceData_MiningArea,
+            "mining_area_refund_mail_title",
+            "mining_area_refund_mail_desc"
+        );
 }

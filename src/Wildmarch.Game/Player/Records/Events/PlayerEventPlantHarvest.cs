@@ -5,8 +5,12 @@ public sealed class PlayerEventPlantHarvest : PassEventRecord
 {
     private static readonly ResourceType[] Refunded =
     [
-        ResourceType.PlantHarvestSeedNormal, ResourceType.PlantHarvestSeedPremium, ResourceType.PlantHarvestSilverTicket,
-        ResourceType.PlantHarvestGoldTicket, ResourceType.PlantHarvestBooster, ResourceType.PlantHarvestResetShopTicket,
+        ResourceType.PlantHarvestSeedNormal,
+        ResourceType.PlantHarvestSeedPremium,
+        ResourceType.PlantHarvestSilverTicket,
+        ResourceType.PlantHarvestGoldTicket,
+        ResourceType.PlantHarvestBooster,
+        ResourceType.PlantHarvestResetShopTicket,
     ];
 
     [Saved("1", "p_purchased")]
@@ -56,7 +60,14 @@ public sealed class PlayerEventPlantHarvest : PassEventRecord
     public void RefundResources()
     {
         var config = DataManager.Config;
-        var crops = config.GetPlantHarvestCropsConfigItems().Select(crop => (ResourceType.PlantHarvestCrops, crop.CropsId));
-        LeftoverRefund.Send(Refunded.Select(type => (type, 0)).Concat(crops), config.GetRefundResourceData_PlantHarvest, "plant_harvest_refund_mail_title", "plant_harvest_refund_mail_desc");
+        var crops = config
+            .GetPlantHarvestCropsConfigItems()
+            .Select(crop => (ResourceType.PlantHarvestCrops, crop.CropsId));
+        LeftoverRefund.Send(
+            Refunded.Select(type => (type, 0)).Concat(crops),
+            config.GetRefundResourceData_PlantHarvest,
+            "plant_harvest_refund_mail_title",
+            "plant_harvest_refund_mail_desc"
+        );
     }
 }

@@ -5,8 +5,12 @@ public sealed class PlayerQuest : PlayerBase
 {
     private static readonly DataUpdatedType[] Published =
     [
-        DataUpdatedType.DailyQuest, DataUpdatedType.FestivalWeekQuest, DataUpdatedType.RewardQuest,
-        DataUpdatedType.SeasonQuest, DataUpdatedType.CollectibleQuest, DataUpdatedType.DiceEventQuest,
+        DataUpdatedType.DailyQuest,
+        DataUpdatedType.FestivalWeekQuest,
+        DataUpdatedType.RewardQuest,
+        DataUpdatedType.SeasonQuest,
+        DataUpdatedType.CollectibleQuest,
+        DataUpdatedType.DiceEventQuest,
     ];
 
     [Saved("0", "daily_q")]

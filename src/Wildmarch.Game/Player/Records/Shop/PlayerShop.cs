@@ -109,9 +109,11 @@ public sealed class PlayerShop : PlayerBase
             SubscriptionsCanClaimMap[packId] = true;
     }
 
-    public override void ResetWeekly(DateTime time) => DataManager.Local.ResetPacksInTabPackage(ShopPackType.WeeklyPack);
+    public override void ResetWeekly(DateTime time) =>
+        DataManager.Local.ResetPacksInTabPackage(ShopPackType.WeeklyPack);
 
-    public override void ResetMonthly(DateTime time) => DataManager.Local.ResetPacksInTabPackage(ShopPackType.MonthlyPack);
+    public override void ResetMonthly(DateTime time) =>
+        DataManager.Local.ResetPacksInTabPackage(ShopPackType.MonthlyPack);
 
     public override void PublishChangeData() => Changed(DataUpdatedType.Shop);
 
