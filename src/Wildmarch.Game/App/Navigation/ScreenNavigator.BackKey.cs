@@ -1,0 +1,45 @@
+namespace Wildmarch.App;
+
+public partial class ScreenNavigator
+{
+    private bool _isBackKeyOperated;
+
+    // TODO: also refuse while HardTutorialPanel.IsShowing.
+    private bool RefusesBackKey => IsShowingModal(ModalId.TUTORIAL) || IsShowingModal(ModalId.TRAVEL_MODAL);
+
+    /// <summary>Closes the top window or else the top screen; with neither, runs <paramref name="callback"/>.</summary>
+    public virtual async Task HandleBackKeyOperationCustomAsync(Action? callback)
+    {
+        AudioController.Play(AudioConstants.UI_CANCEL);
+        if (IsOpeningAModal)
+            await RunPopTopmostModalAsync(playAnimation: false);
+        else if (IsOpeningMoreThanPreloadedScreens)
+            await PopScreen(playAnimation: false);
+        else
+            callback?.Invoke();
+    }
+
+    protected virtual Task HandleBackKeyOperationAsync() =>
+        HandleBackKeyOperationCustomAsync(() => SceneManager.ShowSceneExit(Tr(LocalizeKeys.ASK_QUIT)));
+
+    protected virtual async Task CallBackKeyOperationAsync()
+    {
+        _isBackKeyOperated = true;
+        try
+        {
+            await HandleBackKeyOperationAsync();
+        }
+        finally
+        {
+            _isBackKeyOperated = false;
+        }
+    }
+
+    private void OnBackKey()
+    {
+        if (RefusesBackKey)
+            ToastManager.ShowKey(LocalizeKeys.CANT_BACK_THIS_TIME);
+        else if (!IsLoading && !_isBackKeyOperated && !_isSceneTransitioned)
+            CallBackKeyOperationAsync().Forget();
+    }
+}

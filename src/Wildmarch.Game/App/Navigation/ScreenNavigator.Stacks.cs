@@ -1,0 +1,98 @@
+namespace Wildmarch.App;
+
+public partial class ScreenNavigator
+{
+    /// <summary>Opens a window, unless the address of the top one begins with this one. Ends when it has appeared.</summary>
+    public Task LoadModal(string modalId, ModalData? modalData = null, bool playAnimation = true) =>
+        InTurn(() =>
+            _modals.HasOnTop(modalId) ? Task.CompletedTask : _modals.PushAsync(modalId, modalData, playAnimation)
+        );
+
+    /// <summary>Closes every window and pushes a screen, unless that screen is on top.</summary>
+    public Task LoadScreen(string screenId, ScreenData? screenData = null, bool playAnimation = true) =>
+        InTurn(async () =>
+        {
+            if (_screens.HasOnTop(screenId))
+                return;
+            _modals.PopDownTo(0);
+            await _screens.PushAsync(screenId, screenData, playAnimation);
+        });
+
+    /// <summary>Closes a window once those above it are gone. Does nothing for one that has gone meanwhile.</summary>
+    public async Task PopModal(View modal, bool playAnimation = true)
+    {
+        while (Modals.Contains(modal) && (IsLoading || _modals.Top != modal))
+            await Wait.NextFrame(DestroyToken);
+        if (_modals.Top == modal)
+            await InTurn(() => _modals.PopAsync(modal, playAnimation));
+    }
+
+    public void PopTopmostModal() => RunPopTopmostModalAsync(playAnimation: false).Forget();
+
+    public void PopAllModals() => InTurn(() => _modals.PopDownTo(0)).Forget();
+
+    /// <summary>Closes the windows above the one that holds this node.</summary>
+    public void PopAllAboveModals(Node requestModal) =>
+        InTurn(() => _modals.PopDownTo(Modals.TakeWhile(modal => !requestModal.IsUnder(modal)).Count() + 1)).Forget();
+
+    /// <summary>Closes the top screen, unless only the scene's own are left.</summary>
+    public Task PopScreen(bool playAnimation = true) =>
+        InTurn(() =>
+            IsOpeningMoreThanPreloadedScreens ? _screens.PopAsync(_screens.Top!, playAnimation) : Task.CompletedTask
+        );
+
+    public Task PopToRootScreen() =>
+        InTurn(() =>
+        {
+            _modals.PopDownTo(0);
+            _screens.PopDownTo(_preloadedScreensCount);
+        });
+
+    /// <summary>Shows a view above the windows. Activities take no turns and are no part of the back key's order.</summary>
+    public Task LoadActivity(string key, object? data = null, bool playAnimation = true) =>
+        _activities.PushAsync(key, data, playAnimation);
+
+    public Task HideActivity(string key, bool playAnimation = true) =>
+        Task.WhenAll(
+            _activities
+                .Views.Where(view => view.Address == key)
+                .ToList()
+                .Select(view => _activities.PopAsync(view, playAnimation))
+        );
+
+    public void HideAllActivity()
+    {
+        foreach (var activity in _activities.Views.ToList())
+            _activities.PopAsync(activity, playAnimation: true).Forget();
+    }
+
+    protected Task RunPopTopmostModalAsync(bool playAnimation) =>
+        InTurn(() => _modals.Top is { } top ? _modals.PopAsync(top, playAnimation) : Task.CompletedTask);
+
+    private Task InTurn(Action change) =>
+        InTurn(() =>
+        {
+            change();
+            return Task.CompletedTask;
+        });
+
+    private async Task InTurn(Func<Task> change)
+    {
+        while (IsLoading)
+            await Wait.NextFrame(DestroyToken);
+        DestroyToken.ThrowIfCancellationRequested();
+
+        IsLoading = true;
+        var turn = _inputBlock;
+        try
+        {
+            await change();
+        }
+        finally
+        {
+            // A scene change ends a turn early, and by now the next may be under way.
+            if (_inputBlock == turn)
+                IsLoading = false;
+        }
+    }
+}

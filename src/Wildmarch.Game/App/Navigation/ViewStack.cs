@@ -1,0 +1,62 @@
+namespace Wildmarch.App;
+
+/// <summary>A canvas layer of views, bottom first. Views are found by a prefix of the address they were opened by.</summary>
+internal sealed class ViewStack(int order) : CanvasLayer(order)
+{
+    private readonly List<View> _views = [];
+
+    public IReadOnlyList<View> Views => _views;
+
+    public View? Top => _views.LastOrDefault();
+
+    public bool Holds(string key) => _views.Exists(view => IsNamed(view, key));
+
+    public bool HasOnTop(string key) => Top is { } top && IsNamed(top, key);
+
+    /// <summary>Builds a view and puts it on top, without opening it yet.</summary>
+    public void Put(View view, object? data)
+    {
+        view.Compose(data);
+        _views.Add(view);
+        Add(view);
+    }
+
+    /// <summary>A view that fails to open is taken out again, so that it never lingers half made.</summary>
+    public async Task PushAsync(string key, object? data, bool playAnimation)
+    {
+        var view = Catalogue.Create<View>(key);
+        try
+        {
+            Put(view, data);
+            await view.OpenAsync();
+            await view.EnterAsync(playAnimation);
+        }
+        catch
+        {
+            Remove(view);
+            throw;
+        }
+    }
+
+    public async Task PopAsync(View view, bool playAnimation)
+    {
+        if (playAnimation)
+            await view.PlayExit();
+        Remove(view);
+    }
+
+    /// <summary>Removes views from the top, without animation, until that many are left.</summary>
+    public void PopDownTo(int count)
+    {
+        foreach (var view in _views.Skip(count).Reverse().ToList())
+            Remove(view);
+    }
+
+    private static bool IsNamed(View view, string key) => view.Name.StartsWith(key, StringComparison.Ordinal);
+
+    private void Remove(View view)
+    {
+        _views.Remove(view);
+        view.Dismiss();
+    }
+}

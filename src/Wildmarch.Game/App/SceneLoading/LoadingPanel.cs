@@ -1,0 +1,49 @@
+using Wildmarch.Screens;
+
+namespace Wildmarch.App;
+
+/// <summary>The game's name over a landscape, and a bar along which a hero marches. Start-up shows it too.</summary>
+public sealed class LoadingPanel : Widget
+{
+    private const float BAR_WIDTH = 820;
+    private const float WALKER_SIZE = 300;
+
+    private readonly ProgressBar _bar = Kit.Bar(Theme.Yellow).Size(BAR_WIDTH, 52);
+    private readonly SkeletonWidget _walker = new(Constant.DEFAULT_HERO_ID, FigureClips.Move);
+
+    public LoadingPanel()
+    {
+        var title = Kit.Text(Tr("game_title"), 150).Colored(Theme.Highlight);
+        var caption = Row(
+            Kit.Text(Tr("loading"), Theme.LargeText),
+            new ThreeDotAnim(Theme.Outlined with { Size = Theme.LargeText })
+        );
+        _bar.Add(_walker.Size(WALKER_SIZE).Pin(Anchor.BottomLeft, -WALKER_SIZE / 2, -70));
+        this.Fill()
+            .Blocking()
+            .Background(Theme.Outline)
+            .With(
+                Scenery.Fill(),
+                Stack(new Rays(760).Opacity(0.5f), Kit.Icon(Icons.Swords, 280)).Pin(Anchor.Top, 0, 190),
+                title.Pin(Anchor.Top, 0, 450),
+                _bar.Pin(Anchor.Bottom, 0, -290),
+                caption.Gap(8).Pin(Anchor.Bottom, 0, -190)
+            );
+    }
+
+    public Image Scenery { get; } = new(SceneLoadingInfo.For(SceneName.MAIN_MENU_SCENE).Backgrounds[0]);
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress
+    {
+        get => _bar.Value;
+        set
+        {
+            _bar.Value = value;
+            _walker.Position = new(float.Lerp(WALKER_SIZE / 6, BAR_WIDTH - WALKER_SIZE / 6, _bar.Value), 0);
+        }
+    }
+
+    public Tween FillOver(float seconds) =>
+        Tween.To(0, 1, seconds, value => Progress = value).SetEase(Ease.Linear).SetTarget(this).SetRealTime();
+}

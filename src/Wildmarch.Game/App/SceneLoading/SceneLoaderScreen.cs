@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Wildmarch.App;
+
+/// <summary>The screen that covers a change of scene. Its bar fills on a timer and shows no real progress.</summary>
+internal sealed class SceneLoaderScreen : Widget
+{
+    private const float FADE_IN_SECONDS = 0.5f;
+    private const float FILL_SECONDS = 1;
+    private const float FADE_OUT_DELAY = 1;
+    private const float FADE_OUT_SECONDS = 0.35f;
+    private const float BACKGROUND_FADE_SECONDS = 0.5f;
+    private const float BACKGROUND_SHOW_SECONDS = 2;
+    private const float BACKGROUND_GAP_SECONDS = 0.5f;
+
+    private LoadingPanel? _panel;
+    private CancellationTokenSource? _backgroundCycle;
+    private int _backgroundIndex;
+    private float _covered;
+
+    public SceneLoaderScreen() => this.Hidden().Blocking();
+
+    public bool OnFeeling { get; private set; }
+
+    // Built on first use: many runs of the tools and tests never change the scene.
+    private LoadingPanel Panel => _panel ??= Add(new LoadingPanel());
+
+    /// <summary>Closes over the scene like an iris, then starts the bar.</summary>
+    public async Task CoverAsync(SceneLoadingInfo info)
+    {
+        // The fade-out of the previous change may still be due, and must not uncover this one.
+        this.KillTweens();
+        Panel.KillTweens();
+        (Active, OnFeeling, Panel.Progress, _covered, Opacity) = (true, true, 0, 0, 0);
+        CycleBackgroundsAsync(info.Backgrounds, CancellationUtils.Reset(ref _backgroundCycle)).Forget();
+        await Tween
+            .To(0, 1, FADE_IN_SECONDS, value => Opacity = _covered = value)
+            .SetEase(Ease.InOutCubic)
+            .SetTarget(this)
+            .SetRealTime();
+        _ = Panel.FillOver(FILL_SECONDS);
+    }
+
+    public void Uncover() =>
+        Tween
+            .Sequence()
+            .AppendInterval(FADE_OUT_DELAY)
+            .AppendCallback(() => OnFeeling = false)
+            .Append(FadeTo(0, FADE_OUT_SECONDS).SetEase(Ease.Linear))
+            .SetTarget(this)
+            .SetRealTime()
+            .OnComplete(() => Active = false);
+
+    protected override void OnDisabled() => CancellationUtils.Release(ref _backgroundCycle);
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        if (_covered < 1)
+            canvas.ClipRounded(
+                Rect.FromCenter(Canvas.Center, new((1 - _covered) * Canvas.Size.Length())),
+                Box.Round,
+                SKClipOperation.Difference
+            );
+    }
+
+    private async Task CycleBackgroundsAsync(string[] backgrounds, CancellationToken token)
+    {
+        var scenery = Panel.Scenery;
+        scenery.KillTweens();
+        scenery.Opacity(1).SetSprite(backgrounds[_backgroundIndex % backgrounds.Length]);
+        while (backgrounds.Length > 1)
+        {
+            await scenery.FadeTo(1, BACKGROUND_FADE_SECONDS).AsTask(token);
+            await Wait.RealSeconds(BACKGROUND_SHOW_SECONDS, token);
+            await scenery.FadeTo(0, BACKGROUND_FADE_SECONDS).AsTask(token);
+            scenery.SetSprite(backgrounds[++_backgroundIndex % backgrounds.Length]);
+            await Wait.RealSeconds(BACKGROUND_GAP_SECONDS, token);
+        }
+    }
+}

@@ -1,0 +1,165 @@
+namespace Wildmarch.App;
+
+/// <summary>Changes the scene behind the loading screen. A scene is a template of the catalogue under its name.</summary>
+public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
+{
+    private readonly SceneLoaderScreen _loaderScreen = new();
+    private readonly Queue<Action> _triggerHooks = [];
+    private readonly Queue<Action> _beforeHooks = [];
+    private readonly Queue<Func<CancellationToken, Task>> _completedTasks = [];
+    private readonly Queue<Func<CancellationToken, Task>> _waitedTasks = [];
+    private CancellationTokenSource? _appearing;
+    private IDisposable? _inputBlock;
+    private string _lastRequestedScene = "";
+
+    public SceneManager() =>
+        Add(
+            new CanvasLayer(CanvasOrder.LOADING).With(
+                _dataLoadingScreen,
+                _flashScreen,
+                _fakeLoaderScreen,
+                _loaderScreen,
+                _firstSessionPrompt,
+                _exitScreen
+            )
+        );
+
+    /// <summary>From the moment a request is accepted until the new scene has been created, or has failed to be.</summary>
+    public static bool IsLoadingScene => Existing?._inputBlock is not null;
+
+    /// <summary>The record of the current or last load.</summary>
+    public SceneLoadingInfo? SceneLoadingInfo { get; private set; }
+
+    /// <summary>From the start of the loading screen's fade-in to the start of its fade-out.</summary>
+    public bool OnFeeling => _loaderScreen.OnFeeling;
+
+    public bool IsLoaderScreenShowing => _loaderScreen.Active;
+
+    /// <summary>Starts a change of scene and returns at once. A request made during another load is refused.</summary>
+    public static void LoadScene(string sceneName)
+    {
+        Instance._lastRequestedScene = sceneName;
+        if (!IsLoadingScene)
+            Instance.ChangeSceneAsync(sceneName).Forget();
+    }
+
+    public static void BackToMainMenuScene()
+    {
+        GameManager.Instance.ResetPause();
+        LoadScene(SceneName.MAIN_MENU_SCENE);
+    }
+
+    /// <summary>Runs once, when the next change of scene starts.</summary>
+    public static void RegisterTriggerChangeScene(Action hook) => Instance._triggerHooks.Enqueue(hook);
+
+    /// <summary>Runs once, when the loading screen next covers the old scene.</summary>
+    public static void RegisterBeforeChangeScene(Action hook) => Instance._beforeHooks.Enqueue(hook);
+
+    /// <summary>Keeps the loading screen up until the task ends. Register it in a node's created step.</summary>
+    public static void RegisterCompletedTaskBeforeNewSceneAppeared(Func<CancellationToken, Task> task) =>
+        Instance._completedTasks.Enqueue(task);
+
+    /// <summary>The same, but run only after all the completed tasks.</summary>
+    public static void RegisterWaitedTaskBeforeNewSceneAppeared(Func<CancellationToken, Task> task) =>
+        Instance._waitedTasks.Enqueue(task);
+
+    /// <summary>Adds a scene's nodes to the current scene, with no loading screen and no hooks. Destroy it to unload.</summary>
+    public static Node LoadAdditiveScene(string sceneName) => Stage.Scene.Add(Catalogue.Create(sceneName));
+
+    /// <summary>For a scene that was shown without this loader, as the first is: runs its tasks and lifts it from black.</summary>
+    public static void ResetWhenSceneChanged()
+    {
+        if (Instance.SceneLoadingInfo is null)
+            Instance._flashScreen.LiftFromBlack();
+        Instance.AppearAsync().Forget();
+    }
+
+    protected override void OnDestroyed()
+    {
+        CancellationUtils.Release(ref _appearing);
+        _inputBlock?.Dispose();
+    }
+
+    private async Task ChangeSceneAsync(string sceneName)
+    {
+        _inputBlock = Input.Block();
+        RunHooks(_triggerHooks);
+        SceneLoadingInfo = SceneLoadingInfo.For(sceneName);
+        await _loaderScreen.CoverAsync(SceneLoadingInfo);
+        RunHooks(_beforeHooks);
+        await Wait.NextFrame(DestroyToken);
+
+        CancellationUtils.Release(ref _appearing);
+        _completedTasks.Clear();
+        _waitedTasks.Clear();
+        bool loaded = TryShow(sceneName);
+        _inputBlock.Dispose();
+        _inputBlock = null;
+        if (!loaded)
+            OfferRetry();
+        await AppearAsync();
+    }
+
+    private static bool TryShow(string sceneName)
+    {
+        try
+        {
+            Stage.Show(Catalogue.Create<Scene>(sceneName));
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The scene {sceneName} failed to load: {error.Message}", error);
+            // A scene that failed while entering the stage cannot host the popup.
+            if (!Stage.Scene.ActiveInTree)
+                Stage.Show(new Scene());
+            return false;
+        }
+    }
+
+    private void OfferRetry() =>
+        ToastManager
+            .Instance.ShowPopupNotification(
+                Tr("scene_load_error"),
+                firstOption: OptionPopupNotification.Of(LocalizeKeys.RETRY, () => LoadScene(_lastRequestedScene)),
+                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, BackToMainMenuScene),
+                canCloseAsClickOnBackdrop: false
+            )
+            .Forget();
+
+    private async Task AppearAsync()
+    {
+        var token = CancellationUtils.Reset(ref _appearing);
+        await RunTasksAsync(_completedTasks, token);
+        await RunTasksAsync(_waitedTasks, token);
+        await Wait.NextFrame(token);
+        // The screen now belongs to a newer load, if one has begun.
+        if (IsLoadingScene)
+            return;
+        _loaderScreen.Uncover();
+        _firstSessionPrompt.AllowDismissal();
+    }
+
+    private static void RunHooks(Queue<Action> hooks)
+    {
+        for (int left = hooks.Count; left > 0; left--)
+            Log.Guard(hooks.Dequeue());
+    }
+
+    /// <summary>A failing task is logged and passed over, so that the loading screen always goes away.</summary>
+    private static async Task RunTasksAsync(Queue<Func<CancellationToken, Task>> tasks, CancellationToken token)
+    {
+        while (!token.IsCancellationRequested && tasks.TryDequeue(out var task))
+        {
+            try
+            {
+                await task(token);
+            }
+            catch (OperationCanceledException) { }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+    }
+}

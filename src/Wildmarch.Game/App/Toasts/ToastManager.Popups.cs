@@ -1,0 +1,63 @@
+namespace Wildmarch.App;
+
+public sealed partial class ToastManager
+{
+    /// <summary>Opens the notification popup. If the player has muted its kind, the first option is taken for them.</summary>
+    public Task ShowPopupNotification(
+        string content,
+        string? title = null,
+        string? question = null,
+        OptionPopupNotification? firstOption = null,
+        OptionPopupNotification? secondOption = null,
+        Action? onClosedCallbackAction = null,
+        Anchor contentAligment = Anchor.Center,
+        bool canCloseAsClickOnBackdrop = true,
+        AskNotificationType askNotificationType = AskNotificationType.None
+    )
+    {
+        if (askNotificationType.IsMuted() && firstOption is not null)
+        {
+            onClosedCallbackAction?.Invoke();
+            firstOption.Callback?.Invoke();
+            return Task.CompletedTask;
+        }
+        var data = new PopupNotificationModalData(content, onClosedCallbackAction)
+        {
+            Title = title,
+            Question = question,
+            FirstOption = firstOption,
+            SecondOption = secondOption,
+            ContentAligment = contentAligment,
+            CanCloseAsClickOnBackdrop = canCloseAsClickOnBackdrop,
+            AskNotificationType = askNotificationType,
+        };
+        return ScreenNavigator.Instance.LoadModal(ModalId.NOTIFICATION, data);
+    }
+
+    /// <summary>The usual question: Confirm runs the action, and Cancel only closes.</summary>
+    public static void Confirm(
+        string content,
+        Action onConfirm,
+        string? question = null,
+        AskNotificationType askNotificationType = AskNotificationType.None
+    ) =>
+        Instance
+            .ShowPopupNotification(
+                content,
+                question: question,
+                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, onConfirm),
+                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL),
+                askNotificationType: askNotificationType
+            )
+            .Forget();
+
+    /// <summary>Shows rewards without granting them. Gold by percentage becomes plain gold, in the caller's list too.</summary>
+    public void ShowPopupRewardCommon(List<ResourceData> rewards, Action? onClosedCallbackAction = null)
+    {
+        // TODO: replace each reward by its Filter().
+        ScreenNavigator.Open(
+            ModalId.POPUP_REWARD_COMMON_SMALL,
+            new PopupRewardCommonModalData(rewards, onClosedCallbackAction)
+        );
+    }
+}

@@ -1,0 +1,90 @@
+using static Wildmarch.Presentation.SpriteAssetsLoader;
+
+namespace Wildmarch.App;
+
+public sealed partial class ToastManager
+{
+    /// <summary>Announces a gain. The record is left as it is.</summary>
+    public void Show(ResourceData resource, Action? onEndToastCallback = null)
+    {
+        if (resource.ResourceType == ResourceType.Equipment)
+            ShowEquipment(resource.ResourceId, resource.RarityLevel, onEndToastCallback);
+        else
+            Present<ResourceToast>(
+                ToastVisualType.Reward,
+                toast => toast.Init(IconOf(resource), NameOf(resource), AmountOf(resource)),
+                onEndToastCallback
+            );
+    }
+
+    /// <summary>One toast for each, whatever its amount.</summary>
+    public void Show(IEnumerable<ResourceData> resources, Action? onEndToastCallback = null)
+    {
+        foreach (var resource in resources)
+            Show(resource, onEndToastCallback);
+    }
+
+    public void ShowEquipment(int equipmentId, int rarityLevel, Action? onEndToastCallback = null)
+    {
+        // TODO: the rarity of GetEquipmentRatityConfig(rarityLevel, true).
+        var rarity = RarityType.Common;
+        string name = LocalizationUtils.GetResourcesLocalized(ResourceType.Equipment, equipmentId);
+        Present<ResourceToast>(
+            ToastVisualType.Equipment,
+            toast => toast.InitEquipmentToast(GetEquipmentIcon($"{equipmentId}"), name, rarity),
+            onEndToastCallback
+        );
+    }
+
+    /// <summary>Announces each gain above zero, and sends its icons flying from a point of the canvas.</summary>
+    public void ShowToastWithVisualResource(
+        IEnumerable<ResourceData> resources,
+        Vector2 screenPoint,
+        float spreadValue = Constant.SPREAD_VALUE_RESOURCE_VISUAL,
+        Widget? targetPointMove = null
+    )
+    {
+        foreach (var resource in resources.Where(resource => resource.ResourceNumber > 0))
+            ShowToastWithVisualResource(resource, screenPoint, spreadValue, targetPointMove);
+    }
+
+    /// <summary>A hero gets the reward window in place of a toast.</summary>
+    public void ShowToastWithVisualResource(
+        ResourceData resource,
+        Vector2 screenPoint,
+        float spreadValue = Constant.SPREAD_VALUE_RESOURCE_VISUAL,
+        Widget? targetPointMove = null
+    )
+    {
+        // TODO: RewardModal.ShowReward([resource]) for a Hero; for the rest also ResourceVisualDisplayer.ShowVisualResources.
+        Show(resource);
+    }
+
+    // TODO: add the gold bonus of LocalDataManager.GetGoldGainBonusFromSubscriptions, and convert with Filter.
+    private static long AmountOf(ResourceData resource) => resource.ResourceNumber;
+
+    private static string NameOf(ResourceData resource) =>
+        resource.ResourceType switch
+        {
+            ResourceType.Hero => Tr(ResourceTypeExtensions.GetHeroNameKey(resource.ResourceId)),
+            ResourceType.Gemstone => Tr($"gemstone_{((RarityType)resource.RarityLevel).ToSnakeCase()}_name"),
+            var type => LocalizationUtils.GetResourcesLocalized(type, resource.ResourceId),
+        };
+
+    private static Sprite IconOf(ResourceData resource)
+    {
+        string id = $"{resource.ResourceId}";
+        return resource.ResourceType switch
+        {
+            ResourceType.HeroFragment or ResourceType.Hero => GetHeroIcon(id),
+            ResourceType.PetFragment => GetPetIcon(id),
+            ResourceType.Collectible or ResourceType.CollectibleFragment => GetCollectibleIcon(id),
+            ResourceType.Artifact => GetArtifactIcon(id),
+            ResourceType.Glow => GetGlowIcon(id),
+            ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment => GetBrandIcon(id),
+            ResourceType.PlantHarvestCrops => GetCropsIcon(resource.ResourceId),
+            ResourceType.Gemstone => GetGemstoneIcon((RarityType)resource.RarityLevel),
+            var type => GetResourceIcon(type, resource.ResourceId),
+        };
+    }
+}

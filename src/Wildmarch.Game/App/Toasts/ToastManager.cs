@@ -1,0 +1,102 @@
+namespace Wildmarch.App;
+
+/// <summary>Shows the scene's toasts, each at once and beside any others, and opens the two common popups.</summary>
+public sealed partial class ToastManager : MonoSingleton<ToastManager>
+{
+    private readonly Widget _powerAnchor = new Widget().At(0, -560);
+    private readonly Widget _mapAnchor = new Widget().At(0, -420);
+    private readonly Widget _textAnchor = new Widget().At(0, -160);
+    private readonly Widget _rewardAnchor = new Widget().At(0, 240);
+    private readonly Dictionary<ToastVisualType, Queue<Toast>> _idle = [];
+
+    public ToastManager() =>
+        Add(new CanvasLayer(CanvasOrder.TOASTS).PassThrough())
+            .With(
+                new[] { _rewardAnchor, _mapAnchor, _powerAnchor, _textAnchor }.Select(anchor =>
+                    anchor.Size(Canvas.Width, Canvas.Height)
+                )
+            );
+
+    /// <summary>Shows the text of a key.</summary>
+    public static void ShowKey(string key, params object?[] arguments) =>
+        Instance.Show(LocalizationUtils.GetLocalized(key, arguments));
+
+    public void Show(
+        string toastContent,
+        ToastVisualType visualToastType = ToastVisualType.Text,
+        Action? onEndToastCallback = null
+    ) => Show(toastContent, "", visualToastType, onEndToastCallback);
+
+    /// <summary>For power and stat toasts, the two texts are the old value and the new.</summary>
+    public void Show(
+        string toastContent,
+        string endContent,
+        ToastVisualType visualToastType,
+        Action? onEndToastCallback = null,
+        StatType statType = StatType.None
+    )
+    {
+        bool areNumbers =
+            double.TryParse(toastContent, out double before) & double.TryParse(endContent, out double after);
+        switch (visualToastType)
+        {
+            case ToastVisualType.Text or ToastVisualType.Map:
+                Present<TextToast>(visualToastType, toast => toast.Init(toastContent), onEndToastCallback);
+                break;
+            case ToastVisualType.Power when areNumbers:
+                ShowPower(before, after, onEndToastCallback);
+                break;
+            case ToastVisualType.Stat
+                when !areNumbers || IsWorthShowing(statType, Math.Ceiling(before), Math.Ceiling(after)):
+                Present<StatToast>(
+                    visualToastType,
+                    toast => toast.Init(toastContent, endContent, statType),
+                    onEndToastCallback
+                );
+                break;
+        }
+    }
+
+    /// <summary>Shows nothing when the two come to the same whole number.</summary>
+    public void ShowPower(double oldPower, double newPower, Action? onEndToastCallback = null)
+    {
+        (oldPower, newPower) = (Math.Ceiling(oldPower), Math.Ceiling(newPower));
+        if (oldPower != newPower)
+            Present<PowerToast>(ToastVisualType.Power, toast => toast.Init(oldPower, newPower), onEndToastCallback);
+    }
+
+    private static bool IsWorthShowing(StatType stat, double before, double after) =>
+        stat == StatType.None ? after != before : after > before;
+
+    private Widget AnchorOf(ToastVisualType kind) =>
+        kind switch
+        {
+            ToastVisualType.Reward or ToastVisualType.Equipment => _rewardAnchor,
+            ToastVisualType.Power => _powerAnchor,
+            ToastVisualType.Map => _mapAnchor,
+            _ => _textAnchor,
+        };
+
+    private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd)
+        where T : Toast
+    {
+        if (!_idle.TryGetValue(kind, out var idle))
+            _idle[kind] = idle = [];
+        var anchor = AnchorOf(kind);
+        var toast = idle.TryDequeue(out var reused)
+            ? (T)reused
+            : anchor.Add(Catalogue.Create<T>("toast_" + kind.ToSnakeCase()));
+        toast.SiblingIndex = int.MaxValue;
+        toast.Play(Finishing);
+        fill(toast);
+        foreach (var older in anchor.Children.OfType<Toast>().Where(other => other != toast))
+            older.MakeRoomFor(toast);
+
+        void Finishing()
+        {
+            toast.Active = false;
+            idle.Enqueue(toast);
+            onEnd?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Wildmarch.Screens;
+
+namespace Wildmarch.App;
+
+/// <summary>
+/// A window over a dimmed backdrop, which pauses the battle while it is open. Register it with
+/// <c>[Template(ModalId.X)]</c> and open it with <see cref="ScreenNavigator.Open"/>.
+/// <see cref="PopupNotificationModal"/> is a small example.
+/// </summary>
+public abstract class Modal<T> : View<T>, IClosable
+    where T : ModalData
+{
+    private const float ENTRY_SECONDS = 0.22f;
+    private const float SMALL_SCALE = 0.85f;
+
+    private readonly TaskCompletionSource _closed = new();
+    private GamePause? _pause;
+
+    public virtual ModalType ModalType => ModalType.Normal;
+
+    /// <summary>Whether the window has been asked to close. A button that must act only once tests this.</summary>
+    public bool IsClosing { get; private set; }
+
+    protected virtual bool IsDisplayedFullScreen => true;
+
+    protected virtual bool StopGameplayFlow => true;
+
+    /// <summary>Whether a tap beside what <see cref="View.Build"/> made closes the window.</summary>
+    protected virtual bool CanCloseAsClickOnBackdrop => true;
+
+    protected virtual float BackdropOpacity => Theme.Backdrop.A;
+
+    /// <summary>Closes with the animation. If other windows lie above this one, it waits for them to go.</summary>
+    public void Close() => Close(playAnimation: true);
+
+    public virtual void Close(bool playAnimation)
+    {
+        if (!ActiveInTree)
+            return;
+        IsClosing = true;
+        ScreenNavigator.Instance.PopModal(this, playAnimation).Forget();
+    }
+
+    /// <summary>Ends when the window has been cleaned up.</summary>
+    public Task WaitAsync() => _closed.Task;
+
+    internal override Tween PlayExit() =>
+        Tween
+            .Sequence()
+            .Append(base.PlayExit())
+            .Join(Content.ScaleTo(ScaleWhenHidden, TRANSITION_SECONDS).SetEase(Ease.InQuad))
+            .SetTarget(this)
+            .SetRealTime();
+
+    private protected override Tween PlayEntry()
+    {
+        Content.Scale = new(ScaleWhenHidden);
+        return Tween
+            .Sequence()
+            .Append(base.PlayEntry())
+            .Join(Content.ScaleTo(1, ENTRY_SECONDS).SetEase(Ease.OutBack))
+            .SetTarget(this)
+            .SetRealTime();
+    }
+
+    // A window that fills the canvas only fades: shrunk, it would show its bare edges.
+    private float ScaleWhenHidden => Content.ActualSize == Canvas.Size ? 1 : SMALL_SCALE;
+
+    private protected override void Accept(object? data) => base.Accept(data ?? new ModalData());
+
+    private protected override void OnComposed()
+    {
+        Content.BlocksPointer = true;
+        Add(new CustomModalBackdrop(BackdropOpacity, OnBackdropTap)).SiblingIndex = 0;
+    }
+
+    private protected override void OnOpening()
+    {
+        Log.Info($"Initialize: {Name}");
+        Tooltip.Existing?.Hide();
+        if (StopGameplayFlow)
+            _pause = Own(new GamePause());
+        ScreenNavigator.Instance.SetUpModalOnInitialized(IsDisplayedFullScreen);
+    }
+
+    private protected override void OnDismissed()
+    {
+        _pause?.Dispose();
+        ScreenNavigator.Instance.SetUpModalOnCleanUp();
+        Log.Guard(Data?.OnClosedCallbackAction);
+        Log.Info($"CleanUp: {Name}");
+        _closed.TrySetResult();
+    }
+
+    private void OnBackdropTap()
+    {
+        if (!CanCloseAsClickOnBackdrop)
+            return;
+        AudioController.Play(AudioConstants.UI_CANCEL);
+        Close();
+    }
+}

@@ -1,0 +1,112 @@
+namespace Wildmarch.App;
+
+/// <summary>
+/// What windows, screens, sheets and tab pages share. A view is given its data, is built, joins the stage, is
+/// initialised and shown, and in the end is cleaned up and destroyed. Every hook is empty in the bases, so an
+/// override need not call its base.
+/// </summary>
+public abstract class View : Widget
+{
+    private protected const float TRANSITION_SECONDS = 0.12f;
+
+    private bool _isOpen;
+
+    /// <summary>What <see cref="Build"/> made.</summary>
+    private protected Widget Content { get; private set; } = null!;
+
+    /// <summary>Declares the view's shape, once. The view has its data by now, but is not yet on the stage.</summary>
+    protected abstract Widget Build();
+
+    /// <summary>The view has finished appearing. For a sheet or a tab page, this comes with every visit.</summary>
+    protected virtual void OnShown() { }
+
+    /// <summary>The view is about to go. Subscriptions, tweens and its destroy token end by themselves.</summary>
+    protected virtual void CleanUp() { }
+
+    protected static void ShowToast(string toastMessage, ToastVisualType toastVisualType = ToastVisualType.Text) =>
+        ToastManager.Instance.Show(toastMessage, toastVisualType);
+
+    /// <summary>Listens for as long as the view lives.</summary>
+    protected void Subscribe<TMessage>(MessageHandler<TMessage> handler)
+        where TMessage : struct, IMessage => Own(Messenger.Subscribe(handler));
+
+    /// <summary>Calls back when one of these parts of the player's data changes, for as long as the view lives.</summary>
+    protected void OnDataUpdated(Action refresh, params DataUpdatedType[] parts) =>
+        Subscribe<DataUpdatedMessage>(message =>
+        {
+            if (parts.Contains(message.DataUpdatedType))
+                refresh();
+        });
+
+    internal void Compose(object? data)
+    {
+        Accept(data);
+        Content = Add(Build());
+        OnComposed();
+    }
+
+    internal Task OpenAsync()
+    {
+        _isOpen = true;
+        OnOpening();
+        return RunInitialize();
+    }
+
+    internal async Task EnterAsync(bool playAnimation)
+    {
+        if (playAnimation)
+            await PlayEntry();
+        OnShown();
+    }
+
+    /// <summary>Cleans up the views within and then this one, and destroys it. A failing hook stops nothing.</summary>
+    internal void Dismiss()
+    {
+        foreach (var view in Enumerable.Reverse(FindAll<View>()).Where(view => view._isOpen))
+        {
+            view._isOpen = false;
+            Log.Guard(view.CleanUp);
+            Log.Guard(view.OnDismissed);
+        }
+        Destroy();
+    }
+
+    internal virtual Tween PlayExit() => FadeTo(0, TRANSITION_SECONDS);
+
+    private protected virtual Tween PlayEntry()
+    {
+        Opacity = 0;
+        return FadeTo(1, TRANSITION_SECONDS);
+    }
+
+    private protected abstract void Accept(object? data);
+
+    private protected abstract Task RunInitialize();
+
+    private protected virtual void OnComposed() { }
+
+    private protected virtual void OnOpening() { }
+
+    private protected virtual void OnDismissed() { }
+}
+
+/// <summary>A view with a record of parameters.</summary>
+public abstract class View<T> : View
+{
+    /// <summary>What the view was opened with; the default value if that was nothing, or of another type.</summary>
+    public T Data { get; private set; } = default!;
+
+    /// <summary>Fills the view and subscribes. The view is on the stage and injected by now.</summary>
+    protected virtual void Initialize(T data) { }
+
+    /// <summary>For filling that has to wait. Input is blocked meanwhile, and no other window can open or close.</summary>
+    protected virtual Task InitializeAsync(T data) => Task.CompletedTask;
+
+    private protected override void Accept(object? data) => Data = data is T typed ? typed : default!;
+
+    private protected sealed override Task RunInitialize()
+    {
+        Initialize(Data);
+        return InitializeAsync(Data);
+    }
+}
