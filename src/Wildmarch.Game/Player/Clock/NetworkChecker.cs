@@ -31,7 +31,7 @@ public sealed class NetworkChecker : PersistentMonoSingleton<NetworkChecker>
         CancellationToken token = default
     )
     {
-        // TODO: SceneManager.ShowSceneDataLoading(false);
+        SceneManager.ShowSceneDataLoading(false);
         try
         {
             if (await RunCheckConnectionAsync(token))
@@ -41,7 +41,7 @@ public sealed class NetworkChecker : PersistentMonoSingleton<NetworkChecker>
         }
         finally
         {
-            // TODO: SceneManager.HideSceneDataLoading();
+            SceneManager.HideSceneDataLoading();
         }
     }
 

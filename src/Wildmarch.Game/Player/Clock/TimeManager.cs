@@ -7,6 +7,9 @@ public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
 
     public bool HasStarted { get; private set; }
 
+    /// <summary>The time service has answered, and the resets that were due have run.</summary>
+    public bool IsRunning { get; private set; }
+
     private static LocalDataManager Local => DataManager.Local;
 
     /// <summary>The first call starts the clock, which waits for the time service before it resets anything.</summary>
@@ -32,8 +35,9 @@ public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
     {
         await NetworkChecker.WaitForConnectionAsync(DestroyToken);
         s_startUpTime = Time;
-        CheckPeriods();
         WatchForMidnight(new TimeCounter(DestroyToken));
+        CheckPeriods();
+        IsRunning = true;
         StartChestCountdowns();
         ResumeBlessings();
     }

@@ -1,0 +1,100 @@
+namespace Wildmarch.Workbench.Fixtures;
+
+/// <summary>
+/// Turns the booted player into one who has played for months: every feature open, every record in use, and enough
+/// of everything to go on upgrading. Some things are left locked or unclaimed, so that screens show both states.
+/// </summary>
+public static partial class LateGamePlayer
+{
+    public const string Name = "Rowan";
+
+    private const int Chapters = 62;
+    private const int TowerLevel = 47;
+    private const ResourceEarnSourceType Source = ResourceEarnSourceType.Cheat;
+
+    private static readonly (ResourceType Type, long Amount)[] Purse =
+    [
+        (ResourceType.Gold, 48_500_000),
+        (ResourceType.Gem, 62_400),
+        (ResourceType.Energy, 180),
+        (ResourceType.Dust, 940_000),
+        (ResourceType.EggPet, 640),
+        (ResourceType.PetBuildSpirit, 5_200),
+        (ResourceType.LegendKey, 24),
+        (ResourceType.GemstoneKey, 31),
+        (ResourceType.HeroQuestSpeedUpTicket, 18),
+        (ResourceType.SeasonPassExp, 900),
+        (ResourceType.HeroPassExp, 400),
+    ];
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static ConfigDataManager Config => DataManager.Config;
+
+    private static Player Player => PlayerService.Instance.Player;
+
+    public static void Fill()
+    {
+        FillProfile();
+        FillCampaign();
+        FillChallenges();
+        FillHeroes();
+        FillPets();
+        FillEquipment();
+        FillGemstones();
+        FillSkillTree();
+        FillCollections();
+        FillShop();
+        FillPasses();
+        FillRewards();
+        FillEvents();
+        foreach (var (type, amount) in Purse)
+            Local.AddResource(type, Source, 0, amount);
+        Player.PlayerData.BanData = new PlayerBanData(Player.Auth.PlayerId, isBan: false);
+        PlayerService.Instance.RefreshPlayerPower();
+    }
+
+    private static void FillProfile()
+    {
+        Local.CurrentName = Name;
+        Local.SetPlayerLevel(38);
+        Local.SetVibration(false);
+        Local.SaveRateUsStatus(Constant.RATE_US_DONE);
+        Local.ActiveFreeX2Speed();
+        Local.UpdatePassTutorialMap();
+        foreach (var step in Enum.GetValues<HardTutorialStep>())
+            Local.CompleteHardTutorial(step);
+        foreach (var step in Enum.GetValues<TutorialType>())
+            Player.Tutorial.CompleteSoftTutorial((int)step);
+    }
+
+    private static void FillCampaign()
+    {
+        for (int chapter = 0; chapter < Chapters && Local.CanPlayChapterInWorld(chapter + 1); chapter++)
+            Local.CompleteChapter(chapter, battleTime: 150 + chapter);
+        Local.CompletedStage(Local.ChapterHighest, battleTime: 95);
+        Local.SetChapterHighestPlay(Local.ChapterHighest);
+        Local.AddNumberWin(Local.ChapterHighest);
+        Local.AddNumberLose(23);
+        foreach (
+            var checkpoint in Config
+                .GetChapterRewardCheckpoint()
+                .Where(row => row.ChapterIndex < Local.ChapterHighest - 1)
+        )
+            Local.SetClaimCheckpoint(checkpoint.CheckPointId);
+    }
+
+    private static void FillChallenges()
+    {
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, TowerLevel);
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.DungeonDive, 3);
+        Local.SetLastReachSealBattleLevelIndex(4);
+        Local.SetLastReachSealBattleBestDamage(1_284_500.5);
+        Local.SetSealBattleAttackNumber();
+        foreach (var dungeon in Enum.GetValues<DungeonType>())
+        {
+            for (int level = 0; level < 8 + (int)dungeon; level++)
+                Local.SetLastReachDungeonMilestoneIndex(dungeon);
+        }
+    }
+}
