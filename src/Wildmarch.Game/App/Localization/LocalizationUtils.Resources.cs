@@ -11,7 +11,10 @@ public static partial class LocalizationUtils
             HeroFragment => GetLocalized($"hero_name_{id}"),
             PetFragment => GetLocalized($"pet_name_{id}"),
             CollectibleFragment => GetLocalized("collectible_fragment", GetResourcesLocalized(Collectible, id)),
-            // TODO: TreasureRankingPoint is named by the treasure ranking's live rule, BattlePassJackPotPoint by BattlePassJackPotUtil.
+            // TODO: TreasureRankingPoint is named by the treasure ranking's live rule.
+            BattlePassJackPotPoint when BattlePassJackPotUtil.Instance.IsAvailable() => GetLocalized(
+                BattlePassJackPotUtil.Instance.GetResourceTitleKeyLocalize()
+            ),
             BrandHeroFragment or BrandPetFragment => GetLocalized($"brand_{id}"),
             FishingEventFish => GetLocalized($"fish_{id}"),
             Equipment or Collectible or Artifact or Glow or ChestInventory or ChestBrandInventory or FishingEventRod =>
@@ -30,6 +33,9 @@ public static partial class LocalizationUtils
                 GetResourcesLocalized(Collectible, id)
             ),
             BrandHeroFragment or BrandPetFragment => GetLocalized($"brand_{id}_description"),
+            BattlePassJackPotPoint when BattlePassJackPotUtil.Instance.IsAvailable() => GetLocalized(
+                BattlePassJackPotUtil.Instance.GetResourceDescKeyLocalize()
+            ),
             ChestInventory or ChestBrandInventory => GetLocalized($"{type.GetNameKey()}_description_{id}"),
             _ => GetLocalized(type.GetNameKey() + "_description"),
         };

@@ -51,6 +51,7 @@ public static class ModalId
     public const string AdventureEventModal = "AdventureEventModal";
     public const string FishingEventModal = "FishingEventModal";
     public const string ASSIGN_HERO_MODAL = "prefab_modal_assign_hero";
+    public const string PACK_STORE = "prefab_modal_pack_store";
     public const string POPUP_SELECT_QUANTITY = "prefab_modal_popup_select_quantity";
     public const string DEFOREST_SUBSCRIPTION_MODAL = "prefab_modal_deforest_subscription";
     public const string BRAND_INFO = "prefab_modal_brand_info";

@@ -3,7 +3,7 @@ namespace Wildmarch.LiveOps;
 /// <summary>The rewards that premium owners go on earning after the last level of a pass.</summary>
 public static class PassExtraTrack
 {
-    private static string Max => LocalizationUtils.GetLocalized("max");
+    private static string Max => Tr("max");
 
     /// <summary>Whether the pass shows its last level. Pass windows show it from the level before.</summary>
     public static bool IsReached(PassSeasonData season, long progress)

@@ -15,8 +15,13 @@ public static partial class SpriteAssetsLoader
             ResourceType.RandomHeroFragment => GetResourceIcon(ResourceType.HeroFragment),
             ResourceType.RandomDesign => GetResourceIcon(ResourceType.Design),
             ResourceType.CollectibleFragment => GetResourceIcon(ResourceType.Collectible),
-            // TODO: take these two from the running season (EventManager's treasure ranking, BattlePassJackPotUtil).
+            ResourceType.TreasureRankingPoint
+                when EventManager.Instance.EventRankingTreasureRemoteConfig is var clock && clock.IsAvailable() =>
+                GetResourceIcon(clock.GetCurrentICon()),
             ResourceType.TreasureRankingPoint => GetResourceIcon($"{resourceType}{resourceId}"),
+            ResourceType.BattlePassJackPotPoint when BattlePassJackPotUtil.Instance.IsAvailable() => GetResourceIcon(
+                BattlePassJackPotUtil.Instance.GetCurrentIcon()
+            ),
             ResourceType.BattlePassJackPotPoint => GetResourceIcon($"{resourceType}_{resourceId}"),
             ResourceType.ChestInventory or ResourceType.ChestBrandInventory => GetResourceIcon(
                 $"{resourceType}{resourceId}"

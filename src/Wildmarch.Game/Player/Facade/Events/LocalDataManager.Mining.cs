@@ -87,6 +87,7 @@ public sealed partial class LocalDataManager
         {
             AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
             // TODO: show the rewards with RewardModal.ShowReward (toast on close, show all, no animation).
+            ToastManager.Instance.Show(rewards);
         }
         SaveIf(rewards.Count > 0);
     }

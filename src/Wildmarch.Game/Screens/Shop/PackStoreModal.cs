@@ -1,0 +1,39 @@
+namespace Wildmarch.Screens;
+
+/// <summary>Names a requested pack, says that it costs nothing, and asks whether to take it.</summary>
+[Template(ModalId.PACK_STORE)]
+public sealed class PackStoreModal : Modal<PackStoreModalData>
+{
+    private const float GiftSize = 200;
+
+    private string PackName =>
+        (Data.Pack is PassPackData { NameKey: [_, ..] passKey } ? passKey : Data.Pack.LocalizationKey) is var key
+        && LocalizationUtils.HasText(key)
+            ? Tr(key)
+            : Tr("pack_store_unnamed");
+
+    protected override Widget Build() =>
+        Kit.Window(
+            "pack_store_title",
+            Kit.Tile(Theme.Blue, Kit.Icon(Icons.Gift, GiftSize).Centered(), Kit.Title(PackName)),
+            Kit.Card(
+                Kit.ValueRow(Tr("pack_store_list_price"), Kit.Body($"<s>{Data.PriceText}</s>").Colored(Theme.FaintInk)),
+                Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))
+            ),
+            Kit.Paragraph(Tr("pack_store_no_charge")),
+            Row(
+                    Kit.DangerButton(LocalizeKeys.CANCEL, () => Answer(false)),
+                    Kit.ConfirmButton(LocalizeKeys.CONFIRM, () => Answer(true))
+                )
+                .Gap(36)
+                .Justify(Align.Center)
+        );
+
+    private void Answer(bool isConfirmed)
+    {
+        if (IsClosing)
+            return;
+        Data.IsConfirmed = isConfirmed;
+        Close();
+    }
+}
