@@ -5,6 +5,9 @@ namespace Wildmarch.Engine.Graphics;
 /// <summary>Draws a frame: the world through the main camera, then the interface over it.</summary>
 public static class Renderer
 {
+    // More than the height of any map.
+    private const float GroupOrderDepth = 1000f;
+
     /// <summary>The canvas in its own units, y down, whatever the size of the window.</summary>
     public static readonly Vector2 CanvasSize = new(1080f, 1920f);
 
@@ -79,7 +82,7 @@ public static class Renderer
     private static void Collect(Node node, (float Depth, int Id)? group, Rect? view)
     {
         if (node.SortsAsGroup)
-            group ??= (-node.WorldPosition.Y, Items.Count);
+            group ??= (node.GroupOrder * GroupOrderDepth - node.WorldPosition.Y, Items.Count);
         if (node is Visual { Visible: true, Color.A: > 0f } visual && IsInView(visual, view))
         {
             var (depth, id) =

@@ -65,6 +65,9 @@ public partial class Node
     /// <summary>Makes the visuals below sort by this node's height on the ground, as a character's parts do.</summary>
     public bool SortsAsGroup { get; set; }
 
+    /// <summary>A group with a higher order is in front of the other actors, wherever it stands.</summary>
+    public int GroupOrder { get; set; }
+
     /// <summary>Whoever overrides this calls <see cref="InvalidateTransform"/> when the answer changes.</summary>
     public virtual Matrix3x2 LocalMatrix
     {

@@ -1,0 +1,157 @@
+using static Wildmarch.Battle.Visuals.CharacterAnimationState;
+
+namespace Wildmarch.Battle.Entities;
+
+// The body: which clip it plays, which way it faces, its flash when hurt, and its other looks.
+public abstract partial class CharacterEntity
+{
+    private const float ShowHitEffectColorDuration = 0.1f;
+    private const int HurtFlashes = 2;
+
+    private CancellationTokenSource? _flashCancellation;
+    private CharacterGraphics? _shownGraphics;
+
+    /// <summary>The player of the body that is shown.</summary>
+    public ICharacterAnimationPlayer? AnimationPlayer => _shownGraphics?.Body;
+    public ICharacterWeaponActionPlayer? WeaponActionPlayer => Graphics?.Weapon;
+    public ICharacterSkillActionPlayer? SkillActionPlayer => Graphics?.Skills;
+
+    /// <summary>While set, no hurt flash starts.</summary>
+    public bool IsShowingGetHurt { get; set; }
+
+    protected virtual Color NormalSkinColor => Constant.APPEARANCE_ENTITY_NORMAL_SKIN_COLOR;
+    protected virtual Color GetHitSkinColor => Constant.APPEARANCE_ENTITY_GET_HIT_SKIN_COLOR;
+
+    private bool IsFrozen => Model.CheckContainStatusEffectInStack(StatusEffectType.Freeze);
+
+    /// <summary>Plays a state of the body. The dead play nothing but their death.</summary>
+    public virtual void SetAnimation(CharacterAnimationState state)
+    {
+        if (!IsDead || state == CharacterAnimationState.Die)
+            AnimationPlayer?.Play(state);
+    }
+
+    public float GetAnimationTimeByState(CharacterAnimationState state) => AnimationPlayer?.GetAnimTimeByState(state) ?? 0;
+
+    public void SetAttachment(string slotName, string attachmentName) => AnimationPlayer?.ShowAttachment(slotName, attachmentName);
+
+    public void ShowGhost() => WeaponActionPlayer?.ShowGhost();
+
+    public void HideGhost() => WeaponActionPlayer?.HideGhost();
+
+    public override void SetAnimationUnscaled(bool isUnscaled) =>
+        ReactionChange(isUnscaled ? CharacterReactionType.JustAnimateUnscaled : CharacterReactionType.JustResetAnimateUnscaled);
+
+    public void TriggerFlash(bool isShow)
+    {
+        if (!isShow || !IsFrozen)
+            AnimationPlayer?.ShowFlash(isShow);
+    }
+
+    protected virtual void PartialInitializeAnimate()
+    {
+        IsShowingGetHurt = false;
+        CancellationUtils.Reset(ref _flashCancellation);
+        ResetOrderLayer();
+        Graphics?.Reset();
+        GraphicsInvisible?.Reset();
+        ShowGraphics(Graphics);
+        if (Model.EntityType == EntityType.Enemy)
+            AnimationPlayer?.InitFlash();
+        SetAnimation(Idle);
+        AnimationPlayer?.TintColor(NormalSkinColor);
+    }
+
+    protected virtual void PartialDisposeAnimate()
+    {
+        CancellationUtils.Release(ref _flashCancellation);
+        Graphics?.Reset();
+        AnimationPlayer?.Pause();
+        ListenTo(null);
+    }
+
+    protected virtual void OnReactionChangedOnAnimate(CharacterReactionType reaction)
+    {
+        var inBattle = BaseGameplayFlowUtils.OnGameplayFlow;
+        var state = reaction switch
+        {
+            CharacterReactionType.JustDie => CharacterAnimationState.Die,
+            CharacterReactionType.JustMove => inBattle ? MoveBattle : Move,
+            CharacterReactionType.JustIdle or CharacterReactionType.JustStandStill => inBattle ? IdleBattle : Idle,
+            CharacterReactionType.JustSpecialAnimate => Special,
+            CharacterReactionType.JustDash => CharacterAnimationState.Dash,
+            CharacterReactionType.JustSpwan => Appear,
+            _ => None,
+        };
+        if (state != None)
+            SetAnimation(state);
+        else if (reaction is CharacterReactionType.JustAnimateUnscaled or CharacterReactionType.JustResetAnimateUnscaled)
+            AnimationPlayer?.SetUnscaled(reaction == CharacterReactionType.JustAnimateUnscaled);
+    }
+
+    protected virtual void OnAnimFinish(CharacterAnimationState state)
+    {
+        if (state == GetHurt)
+            SetAnimation(Idle);
+        else if (state == CharacterAnimationState.Die)
+            OnDeathOnDieFinish();
+        else if (state == Appear)
+            UpdateState(CharacterState.Idle);
+    }
+
+    private void OnEventTriggered(CharacterAnimationState state, string eventName)
+    {
+        if (state == CharacterAnimationState.Die)
+            OnDeathOnDieFinish();
+    }
+
+    /// <summary>Swaps one body for the other, which takes over the facing and, at rest or walking, the clip.</summary>
+    private void ShowGraphics(CharacterGraphics? graphics)
+    {
+        var previous = AnimationPlayer?.CurrentAnimState;
+        ListenTo(graphics);
+        ShowFacing();
+        if (previous is null)
+            return;
+        if (IsDead && previous == CharacterAnimationState.Die)
+            SetAnimation(CharacterAnimationState.Die);
+        else if (Model.CharacterState is CharacterState.Idle or CharacterState.Move)
+            SetAnimation(previous.Value);
+    }
+
+    private void ListenTo(CharacterGraphics? graphics)
+    {
+        AnimationPlayer?.OnEventTriggered -= OnEventTriggered;
+        AnimationPlayer?.OnAnimFinish -= OnAnimFinish;
+        _shownGraphics = graphics;
+        AnimationPlayer?.OnEventTriggered += OnEventTriggered;
+        AnimationPlayer?.OnAnimFinish += OnAnimFinish;
+    }
+
+    /// <summary>The art faces left. The hidden body stays at scale zero, where it still plays its attacks unseen.</summary>
+    private void ShowFacing()
+    {
+        Graphics?.Scale = Vector2.Zero;
+        GraphicsInvisible?.Scale = Vector2.Zero;
+        _shownGraphics?.Scale = new Vector2(Model.FaceRight ? -1 : 1, 1);
+    }
+
+    private void FlashIfHurt(float change)
+    {
+        if (change < 0 && !IsShowingGetHurt && IsEnemyOrBoss && !IsFrozen && _flashCancellation is not null)
+            ShowHitEffectAsync(_flashCancellation.Token).Forget();
+    }
+
+    private async Task ShowHitEffectAsync(CancellationToken token)
+    {
+        IsShowingGetHurt = true;
+        for (var half = 0; half < 2 * HurtFlashes; half++)
+        {
+            var isLit = half % 2 == 0;
+            AnimationPlayer?.TintColor(isLit ? GetHitSkinColor : NormalSkinColor);
+            TriggerFlash(isLit);
+            await Wait.Seconds(ShowHitEffectColorDuration, token);
+        }
+        IsShowingGetHurt = false;
+    }
+}

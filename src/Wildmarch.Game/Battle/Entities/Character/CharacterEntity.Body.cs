@@ -1,0 +1,59 @@
+namespace Wildmarch.Battle.Entities;
+
+// The parts that a character's template is made of.
+public abstract partial class CharacterEntity
+{
+    /// <summary>A figure's width includes whatever it holds out; its body is narrower.</summary>
+    private const float BodyShareOfWidth = 0.6f;
+    private const float ShadowShareOfWidth = 0.8f;
+
+    protected CharacterEntity()
+    {
+        SortsAsGroup = true;
+        BottomAnchor = Add(new Node("bottom_position"));
+        MiddleAnchor = Add(new Node("middle_position"));
+        TopAnchor = Add(new Node("top_position"));
+    }
+
+    public CharacterGraphics? Graphics { get; private set; }
+
+    /// <summary>A second body, shown in place of the first while the character is invisible.</summary>
+    public CharacterGraphics? GraphicsInvisible { get; private set; }
+
+    public Node BottomAnchor { get; }
+    public Node MiddleAnchor { get; }
+    public Node TopAnchor { get; }
+    public override Vector2 BottomPos => BottomAnchor.WorldPosition;
+    public override Vector2 MiddlePos => MiddleAnchor.WorldPosition;
+    public override Vector2 TopPos => TopAnchor.WorldPosition;
+
+    /// <summary>The scale of the effects that are put on this character.</summary>
+    public Vector2 VfxScale { get; set; } = Vector2.One;
+
+    /// <summary>Makes a new character whole: its graphics, and a shadow, anchors and collider to fit them.</summary>
+    /// <param name="colliderLayer">None for a character that nothing can hit.</param>
+    public void Assemble(CharacterGraphics graphics, int? colliderLayer, CharacterGraphics? invisibleGraphics = null)
+    {
+        var size = graphics.Size;
+        Add(new Shadow(size.X * ShadowShareOfWidth));
+        Graphics = Add(graphics);
+        GraphicsInvisible = invisibleGraphics is null ? null : Add(invisibleGraphics);
+        MiddleAnchor.Position = new Vector2(0, size.Y / 2);
+        TopAnchor.Position = new Vector2(0, size.Y);
+        if (colliderLayer is { } layer)
+            Add(new BoxCollider(size with { X = size.X * BodyShareOfWidth }) { Layer = layer, Position = MiddleAnchor.Position });
+
+        // TODO: add a CharacterHUD (an ICharacterHUD) over TopAnchor.
+        // TODO: add a CustomNavigationAgent (an INavigationAgent).
+    }
+
+    /// <summary>Takes an effect from the pools and puts it on the battlefield. It gives itself back.</summary>
+    public Node? SpawnEffect(string key, Vector2 position, float scale = 1) => BattleEffects.Spawn(key, position, scale);
+
+    /// <summary>Takes an effect from the pools and fixes it to the character. The caller gives it back.</summary>
+    public Node? AttachEffect(string key, Node anchor) => BattleEffects.Attach(key, this, anchor.Position, VfxScale);
+
+    public void AddOrderLayer(int value) => GroupOrder += value;
+
+    public void ResetOrderLayer() => GroupOrder = 0;
+}

@@ -1,0 +1,49 @@
+using static Wildmarch.Definitions.StatusEffectType;
+
+namespace Wildmarch.Battle.Entities;
+
+// One looping visual for each type of status effect, however many of that type are running.
+public abstract partial class CharacterEntity
+{
+    private readonly Dictionary<StatusEffectType, Node> _statusVisuals = [];
+
+    private Node AnchorOf(StatusEffectType type) =>
+        type switch
+        {
+            BurnAttack or PoisonAttack or IcySpike or AttackBuffNonDuration or Vulnerability or DamageReductionNonDuration
+                or LeviathanMark or BleedingAttack => MiddleAnchor,
+            FireShield or Freeze or NegativeStatusEffectRemove or RagePower or Chill => BottomAnchor,
+            _ => TopAnchor,
+        };
+
+    private void ShowStatusVisual(StatusEffectType type)
+    {
+        var key = StatusEffectKey.GetStatusEffectPrefabName(type);
+        if (IsDead || string.IsNullOrEmpty(key) || _statusVisuals.ContainsKey(type))
+            return;
+
+        // A character may bring a visual of its own in its template.
+        var visual = FindAll<StatusEffectVFX>().Find(own => own.IgnoreReturnPool && own.Name == key) ?? AttachEffect(key, AnchorOf(type));
+        if (visual is null)
+            return;
+        visual.Active = true;
+        _statusVisuals[type] = visual;
+    }
+
+    private void ReleaseStatusVisual(StatusEffectType type)
+    {
+        if (_statusVisuals.Remove(type, out var visual))
+            StatusEffectVFX.End(visual, atOnce: false);
+    }
+
+    private void ReleaseStatusVisuals(bool atOnce)
+    {
+        foreach (var visual in _statusVisuals.Values)
+            StatusEffectVFX.End(visual, atOnce);
+        _statusVisuals.Clear();
+
+        // Those still playing their ending must not ride into the pool on this character.
+        if (atOnce)
+            FindAll<StatusEffectVFX>().ForEach(visual => visual.DestroySelf());
+    }
+}

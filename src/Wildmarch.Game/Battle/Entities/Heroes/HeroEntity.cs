@@ -1,0 +1,65 @@
+namespace Wildmarch.Battle.Entities;
+
+/// <summary>One of the heroes on the field. The main hero leads, and the others follow it.</summary>
+public partial class HeroEntity : CharacterEntity<HeroModel>
+{
+    private const float ShakeInterval = 5;
+
+    private double _lastTimeShake = double.NegativeInfinity;
+
+    // TODO: HeroEntity's behaviour (targeting, movement, rage dash, cannon control), side figures, attack points,
+    // equipment visuals, and its lists of pets and glows.
+
+    public override bool IsMainHero => Model.FollowingModel is null;
+
+    public void SetFollowingModel(HeroModel? followingModel) => Model.FollowingModel = followingModel;
+
+    public override void Build(EntityModel model, Vector2 position)
+    {
+        base.Build(model, position);
+        AddBuffTargetItems(Model.BuffTargets, StatSourceType.None, null);
+    }
+
+    public override void OnEndStage()
+    {
+        base.OnEndStage();
+        Messenger.Publish(new HitChangeMessage(-1));
+    }
+
+    public override void OnEndTurn()
+    {
+        base.OnEndTurn();
+        Messenger.Publish(new HitChangeMessage(0));
+    }
+
+    public override void GetHit(DamageInfo damageInfo, Vector2 damageDirection = default)
+    {
+        if (Time.RealNow - _lastTimeShake >= ShakeInterval)
+        {
+            _lastTimeShake = Time.RealNow;
+            // TODO: CameraManager shake of level 0.
+        }
+        base.GetHit(damageInfo, damageDirection);
+        Messenger.Publish(new HeroGetHitMessage(this));
+    }
+
+    protected override void OnUpdateStatBar() => Messenger.Publish(new StatChangeMessage(Model, StatType.None));
+
+    protected override void OnHealthChangedOnHUD(float deltaHp, DamageSource damageSource)
+    {
+        base.OnHealthChangedOnHUD(deltaHp, damageSource);
+        if (deltaHp > 0)
+            Messenger.Publish(new GameActionNotifiedMessage(GameActionType.Healing, "", (long)deltaHp));
+    }
+
+    protected override void OnDeathOnDie(DamageSource damageSource, bool ignoreAnimation) =>
+        base.OnDeathOnDie(damageSource, ignoreAnimation: GetAnimationTimeByState(CharacterAnimationState.Die) <= 0);
+
+    protected override void OnDeathOnDieFinish()
+    {
+        if (IsDeathFinish)
+            return;
+        IsDeathFinish = true;
+        Messenger.Publish(new HeroDiedMessage(this, Model.RespawnDelay));
+    }
+}

@@ -1,0 +1,102 @@
+namespace Wildmarch.Battle.Maps;
+
+/// <summary>A character that a query found, and how far it is from the query's point.</summary>
+public readonly record struct SortIdentiy(CharacterEntity Interactable, float Distance);
+
+// Whom to hit or help. Candidates come as enemies, heroes, clones, and ties fall in that order. A maximum distance
+// of 0 or less is no limit. The invisible are found only with ignoreAutoFind.
+public partial class EntitiesManager
+{
+    // Reused by every query. Nothing that a query calls can start another.
+    private readonly List<CharacterEntity> _candidates = [];
+
+    public List<EnemyEntity> GetEnemyEntities() => EnemyEntities.FindAll(IsOnTheField);
+
+    public List<CharacterEntity> GetOpponents(EntityTeam myTeam, bool ignoreAutoFind = false) => [.. Candidates(myTeam, false, ignoreAutoFind)];
+
+    public List<CharacterEntity> GetTeammates(EntityTeam myTeam, bool ignoreAutoFind = false) => [.. Candidates(myTeam, true, ignoreAutoFind)];
+
+    public List<SortIdentiy> GetClosestTargets(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
+        ByDistance(Candidates(ownerModel.TeamType, false, ignoreAutoFind), postStart, ignoreModels, maxDistance);
+
+    /// <summary>The asker is among its own teammates unless it ignores itself.</summary>
+    public List<SortIdentiy> GetClosestTeammates(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
+        ByDistance(Candidates(ownerModel.TeamType, true, ignoreAutoFind), postStart, ignoreModels, maxDistance);
+
+    public CharacterEntity? GetClosestTarget(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
+        Nearest(Candidates(ownerModel.TeamType, false, ignoreAutoFind), postStart, ignoreModels, maxDistance, rangedOnly: false);
+
+    /// <summary>The nearest opponent, or, when asked and there is one, the nearest that attacks at range.</summary>
+    public CharacterEntity? GetNearestOpponent(CharacterModel ownerModel, bool preferRanged)
+    {
+        var opponents = Candidates(ownerModel.TeamType, false, ignoreAutoFind: false);
+        return (preferRanged ? Nearest(opponents, ownerModel.Position, null, -1, rangedOnly: true) : null)
+            ?? Nearest(opponents, ownerModel.Position, null, -1, rangedOnly: false);
+    }
+
+    public CharacterEntity? GetRandomClosestTarget(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
+        PickAny(GetClosestTargets(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind));
+
+    public CharacterEntity? GetRandomClosestTeammate(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1) =>
+        PickAny(GetClosestTeammates(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind: true));
+
+    public CharacterEntity? GetSideClosestTarget(bool isRight, CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
+        GetSideClosestTargets(isRight, ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind).FirstOrDefault();
+
+    /// <summary>Nearest first; empty when there is nobody. One level with the point counts as on its right.</summary>
+    public List<CharacterEntity> GetSideClosestTargets(bool isRight, CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
+        [
+            .. GetClosestTargets(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind)
+                .Select(found => found.Interactable)
+                .Where(target => (target.Position.X >= postStart.X) == isRight),
+        ];
+
+    private static bool IsOnTheField(EnemyEntity enemy) => enemy.IsAlive() && enemy.Scale.X > 0 && !enemy.IsDead;
+
+    private static CharacterEntity? PickAny(List<SortIdentiy> found) => found.Count > 0 ? Rng.Pick(found).Interactable : null;
+
+    private static bool Passes(SortIdentiy found, List<EntityModel>? ignoreModels, float maxDistance) =>
+        (maxDistance <= 0 || found.Distance <= maxDistance) && ignoreModels?.Contains(found.Interactable.Model) != true;
+
+    private static List<SortIdentiy> ByDistance(List<CharacterEntity> candidates, Vector2 point, List<EntityModel>? ignoreModels, float maxDistance) =>
+        [
+            .. candidates
+                .Select(candidate => new SortIdentiy(candidate, Vector2.Distance(point, candidate.Position)))
+                .Where(found => Passes(found, ignoreModels, maxDistance))
+                .OrderBy(found => found.Distance),
+        ];
+
+    private static CharacterEntity? Nearest(List<CharacterEntity> candidates, Vector2 point, List<EntityModel>? ignoreModels, float maxDistance, bool rangedOnly)
+    {
+        SortIdentiy? nearest = null;
+        foreach (var candidate in candidates)
+        {
+            var found = new SortIdentiy(candidate, Vector2.Distance(point, candidate.Position));
+            var qualifies = Passes(found, ignoreModels, maxDistance) && (!rangedOnly || candidate.Model.IsRangedAttack);
+            if (qualifies && (nearest is null || found.Distance < nearest.Value.Distance))
+                nearest = found;
+        }
+        return nearest?.Interactable;
+    }
+
+    private List<CharacterEntity> Candidates(EntityTeam team, bool onThatTeam, bool ignoreAutoFind)
+    {
+        _candidates.Clear();
+        foreach (var enemy in EnemyEntities)
+        {
+            if (IsOnTheField(enemy))
+                Consider(enemy);
+        }
+        foreach (var hero in HeroEntities)
+            Consider(hero);
+        foreach (var clone in HeroCloneEntities)
+            Consider(clone);
+        return _candidates;
+
+        void Consider(CharacterEntity character)
+        {
+            if (!character.IsDead && (character.Model.TeamType == team) == onThatTeam && (ignoreAutoFind || character.CanAutoFind))
+                _candidates.Add(character);
+        }
+    }
+}

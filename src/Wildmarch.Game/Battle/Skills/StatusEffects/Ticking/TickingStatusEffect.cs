@@ -1,0 +1,23 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>Hurts its receiver once a second, starting on its first frame. A long frame still gives one tick.</summary>
+public abstract class TickingStatusEffect<TModel>(TModel model) : StatusEffect<TModel>(model)
+    where TModel : StatusEffectModel
+{
+    private const float Interval = 1;
+
+    private float _gathered = Interval;
+
+    protected abstract float TickDamage { get; }
+
+    public override void Update()
+    {
+        _gathered += Time.DeltaTime;
+        if (CurrentDuration > 0 && _gathered >= Interval)
+        {
+            _gathered -= Interval;
+            Receiver.Model.DebuffHp(AffectDamage(TickDamage));
+        }
+        base.Update();
+    }
+}
