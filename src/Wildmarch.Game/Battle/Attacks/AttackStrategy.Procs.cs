@@ -27,7 +27,11 @@ public abstract partial class AttackStrategy
     {
         if (Roll(StatType.RageRestoreWhenBasicAttackChance))
             Owner.Model.BuffRage(1);
-        if (Roll(StatType.HealByLostHpWhenBasicAttackChance) && Stat(StatType.HealByLostHpWhenBasicAttack) is > 0 and var heal && !Owner.IsDead)
+        if (
+            Roll(StatType.HealByLostHpWhenBasicAttackChance)
+            && Stat(StatType.HealByLostHpWhenBasicAttack) is > 0 and var heal
+            && !Owner.IsDead
+        )
             Owner.Model.RestoreHpByLostHp(heal);
         if (Roll(StatType.ShieldBasicChance) && Stat(StatType.ShieldBasicBuff) is > 0 and var shield)
             Owner.Model.BuffShieldByMaxHp(shield);
@@ -38,7 +42,17 @@ public abstract partial class AttackStrategy
         if (Procs(StatType.PoisonBasicChance) && (int)Stat(StatType.PoisonBasicStack) + 1 is >= 1 and var stacks)
         {
             var seconds = Stat(StatType.PoisonDurationBonus) + PoisonSeconds;
-            Apply(new PoisonAttackStatusEffectModel(0, (int)Stat(StatType.PoisonMaxStackBonus), Stat(StatType.PoisonSpreadAoe), seconds) { CurrentStack = stacks });
+            Apply(
+                new PoisonAttackStatusEffectModel(
+                    0,
+                    (int)Stat(StatType.PoisonMaxStackBonus),
+                    Stat(StatType.PoisonSpreadAoe),
+                    seconds
+                )
+                {
+                    CurrentStack = stacks,
+                }
+            );
         }
         if (Procs(StatType.BurnBasicChance))
             Apply(new BurnAttackStatusEffectModel(0, BurnSeconds));
@@ -71,7 +85,8 @@ public abstract partial class AttackStrategy
         if ((IsRageAttack && Roll(StatType.RageIcySpikeBasicChance)) || Roll(StatType.IcySpikeBasicChance))
             FireAtLiveTarget(SkillType.IcySpike, Stat(StatType.IcySpikeBasicTriggerTwice) > 0 ? 2 : 1);
 
-        bool FireAtLiveTarget(SkillType skill, int attacks = 1) => Fire(skill, GetTargetEntity(hit.TargetEntity), attacks);
+        bool FireAtLiveTarget(SkillType skill, int attacks = 1) =>
+            Fire(skill, GetTargetEntity(hit.TargetEntity), attacks);
 
         bool Fire(SkillType skill, Entity? target, int attacks)
         {

@@ -4,7 +4,8 @@ namespace Wildmarch.Battle.Attacks;
 public abstract partial class AttackStrategy
 {
     /// <summary>Plays the wind-up sound, if the character has one. A swing that had it makes no sound at its hit.</summary>
-    protected virtual bool PlaySoundBeforeAtk(CancellationToken token) => BattleSounds.TryPlay($"sfx_{Owner.Model.EntityId}_before_attack", token);
+    protected virtual bool PlaySoundBeforeAtk(CancellationToken token) =>
+        BattleSounds.TryPlay($"sfx_{Owner.Model.EntityId}_before_attack", token);
 
     protected virtual string GetNameSoundAtk() => $"sfx_{Owner.Model.EntityId}_attack";
 

@@ -72,7 +72,8 @@ public abstract partial class AttackStrategy : IDisposable
     }
 
     /// <summary>Resolves one attack without its animation.</summary>
-    public virtual Task TriggerAttackSkipAsync(Action? onCompletedExecute, CancellationToken token) => Task.CompletedTask;
+    public virtual Task TriggerAttackSkipAsync(Action? onCompletedExecute, CancellationToken token) =>
+        Task.CompletedTask;
 
     /// <summary>Aborts the running attack. One that had struck starts a full cooldown; one that had not is free.</summary>
     /// <returns>Whether the attack had reached its attack point.</returns>
@@ -116,7 +117,16 @@ public abstract partial class AttackStrategy : IDisposable
     protected Task PlayAttackAsync(Action onAttackPoint, CancellationToken token, int forceAnimIndex = -1)
     {
         var ended = false;
-        WeaponPlayer.Play(new CharacterWeaponPlayedData(AnimationType, NormalAttackAnimationSpeedMultiplier, Strike, null, End, forceAnimIndex));
+        WeaponPlayer.Play(
+            new CharacterWeaponPlayedData(
+                AnimationType,
+                NormalAttackAnimationSpeedMultiplier,
+                Strike,
+                null,
+                End,
+                forceAnimIndex
+            )
+        );
         return Wait.Until(() => ended, token);
 
         void Strike()
@@ -140,7 +150,9 @@ public abstract partial class AttackStrategy : IDisposable
 
     private void FollowAttackSpeed()
     {
-        var attackSpeed = Owner.Model.GetTotalStatValue(StatType.AttackSpeed) is > 0 and var speed ? speed : LeastAttackSpeed;
+        var attackSpeed = Owner.Model.GetTotalStatValue(StatType.AttackSpeed) is > 0 and var speed
+            ? speed
+            : LeastAttackSpeed;
         NormalAttackAnimationSpeedMultiplier = Math.Max(1, attackSpeed * _animationTime);
         _normalCooldown = 1 / attackSpeed;
     }

@@ -3,7 +3,8 @@ namespace Wildmarch.Battle.Flow;
 /// <summary>The battle-wide flags that the flow sets and the rest of the battle reads.</summary>
 public static class BaseGameplayFlowUtils
 {
-    static BaseGameplayFlowUtils() => GameLoop.OnReset(() => IsBattleRunning = OnGameplayFlow = IsFocusBossAppear = false);
+    static BaseGameplayFlowUtils() =>
+        GameLoop.OnReset(() => IsBattleRunning = OnGameplayFlow = IsFocusBossAppear = false);
 
     /// <summary>The mode's start sequence has finished.</summary>
     public static bool IsBattleRunning { get; set; }

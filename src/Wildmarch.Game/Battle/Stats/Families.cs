@@ -10,7 +10,8 @@ internal static class Families
     public static Dictionary<TKey, TValue> Merge<TFamily, TKey, TValue>()
         where TFamily : Dictionary<TKey, TValue>
         where TKey : notnull =>
-        typeof(TFamily).Assembly.GetTypes()
+        typeof(TFamily)
+            .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(TFamily)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .SelectMany(type => (TFamily)Activator.CreateInstance(type, nonPublic: true)!)

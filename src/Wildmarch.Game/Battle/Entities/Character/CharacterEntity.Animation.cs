@@ -31,16 +31,20 @@ public abstract partial class CharacterEntity
             AnimationPlayer?.Play(state);
     }
 
-    public float GetAnimationTimeByState(CharacterAnimationState state) => AnimationPlayer?.GetAnimTimeByState(state) ?? 0;
+    public float GetAnimationTimeByState(CharacterAnimationState state) =>
+        AnimationPlayer?.GetAnimTimeByState(state) ?? 0;
 
-    public void SetAttachment(string slotName, string attachmentName) => AnimationPlayer?.ShowAttachment(slotName, attachmentName);
+    public void SetAttachment(string slotName, string attachmentName) =>
+        AnimationPlayer?.ShowAttachment(slotName, attachmentName);
 
     public void ShowGhost() => WeaponActionPlayer?.ShowGhost();
 
     public void HideGhost() => WeaponActionPlayer?.HideGhost();
 
     public override void SetAnimationUnscaled(bool isUnscaled) =>
-        ReactionChange(isUnscaled ? CharacterReactionType.JustAnimateUnscaled : CharacterReactionType.JustResetAnimateUnscaled);
+        ReactionChange(
+            isUnscaled ? CharacterReactionType.JustAnimateUnscaled : CharacterReactionType.JustResetAnimateUnscaled
+        );
 
     public void TriggerFlash(bool isShow)
     {
@@ -85,7 +89,9 @@ public abstract partial class CharacterEntity
         };
         if (state != None)
             SetAnimation(state);
-        else if (reaction is CharacterReactionType.JustAnimateUnscaled or CharacterReactionType.JustResetAnimateUnscaled)
+        else if (
+            reaction is CharacterReactionType.JustAnimateUnscaled or CharacterReactionType.JustResetAnimateUnscaled
+        )
             AnimationPlayer?.SetUnscaled(reaction == CharacterReactionType.JustAnimateUnscaled);
     }
 

@@ -34,7 +34,14 @@ public abstract partial class CharacterEntity
     /// <summary>Takes the attack of the first of the player's equipped items that has one.</summary>
     public void ExecuteSetEquipmentAttack()
     {
-        //EQUIP
+        foreach (var equipment in DataManager.Local.PlayerPowerInstance.Equipments)
+        {
+            if (DataManager.Config.GetEquipmentAttackConfigItem(equipment.Id).AttackData is not { } attack)
+                continue;
+            UpdateAttackStrategy(attack.AttackType);
+            UpdateProjectileSpawnPoint(equipment.Id);
+            return;
+        }
         SetNoneAttackStrategy();
     }
 
@@ -91,7 +98,11 @@ public abstract partial class CharacterEntity
         // The skills may have changed anything: who lives, who is targeted, what the character can do.
         if (AttackStrategy is null || Model.IsAttacking || !Model.CheckCanDoSomeThing)
             return;
-        if (CurrentTargetedTarget is not { } target || !IsTargetInRange(AttackRange) || !target.CanGetAffected(this, DamageSource.FromAttack))
+        if (
+            CurrentTargetedTarget is not { } target
+            || !IsTargetInRange(AttackRange)
+            || !target.CanGetAffected(this, DamageSource.FromAttack)
+        )
         {
             OnTargetOutOfReach();
             return;

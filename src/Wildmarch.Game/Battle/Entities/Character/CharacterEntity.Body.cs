@@ -41,14 +41,21 @@ public abstract partial class CharacterEntity
         MiddleAnchor.Position = new Vector2(0, size.Y / 2);
         TopAnchor.Position = new Vector2(0, size.Y);
         if (colliderLayer is { } layer)
-            Add(new BoxCollider(size with { X = size.X * BodyShareOfWidth }) { Layer = layer, Position = MiddleAnchor.Position });
+            Add(
+                new BoxCollider(size with { X = size.X * BodyShareOfWidth })
+                {
+                    Layer = layer,
+                    Position = MiddleAnchor.Position,
+                }
+            );
 
         // TODO: add a CharacterHUD (an ICharacterHUD) over TopAnchor.
         // TODO: add a CustomNavigationAgent (an INavigationAgent).
     }
 
     /// <summary>Takes an effect from the pools and puts it on the battlefield. It gives itself back.</summary>
-    public Node? SpawnEffect(string key, Vector2 position, float scale = 1) => BattleEffects.Spawn(key, position, scale);
+    public Node? SpawnEffect(string key, Vector2 position, float scale = 1) =>
+        BattleEffects.Spawn(key, position, scale);
 
     /// <summary>Takes an effect from the pools and fixes it to the character. The caller gives it back.</summary>
     public Node? AttachEffect(string key, Node anchor) => BattleEffects.Attach(key, this, anchor.Position, VfxScale);

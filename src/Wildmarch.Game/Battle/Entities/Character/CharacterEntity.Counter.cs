@@ -9,7 +9,12 @@ public abstract partial class CharacterEntity
     private static readonly Color CounterSwingColor = new(1, 0.2039216f, 0.3275705f, 0.7607843f);
 
     /// <summary>Shows a ghost of the character swinging once at a place. Without such a figure the swing lands at once.</summary>
-    public void PlayHeroSideEntityMultiAttack(Vector2 position, Vector2 attackDirection, CharacterWeaponPlayedData swing, Color? color = null)
+    public void PlayHeroSideEntityMultiAttack(
+        Vector2 position,
+        Vector2 attackDirection,
+        CharacterWeaponPlayedData swing,
+        Color? color = null
+    )
     {
         var key = $"{Model.EntityId}_side";
         if (!Catalogue.Exists(key) || BattleEffects.Spawn(key, position) is not ISwingFigure figure)
@@ -20,7 +25,14 @@ public abstract partial class CharacterEntity
 
         var node = (Node)figure;
         node.Scale = new Vector2(attackDirection.X >= 0 ? -1 : 1, 1);
-        figure.Swing(this, swing with { EndActionCallbackAction = swing.EndActionCallbackAction + (() => BattleEffects.Remove(node)) }, color);
+        figure.Swing(
+            this,
+            swing with
+            {
+                EndActionCallbackAction = swing.EndActionCallbackAction + (() => BattleEffects.Remove(node)),
+            },
+            color
+        );
     }
 
     public void TriggerCounterAttack(Entity target)
@@ -37,8 +49,17 @@ public abstract partial class CharacterEntity
 
         // The swing comes from behind the target.
         var direction = targetModel.Direction.X > 0 ? Vector2.UnitX : -Vector2.UnitX;
-        var swing = new CharacterWeaponPlayedData(CharacterWeaponAnimationType.MeleeAttack, AttackStrategy.NormalAttackAnimationSpeedMultiplier, Strike);
-        PlayHeroSideEntityMultiAttack(target.Position - direction * CounterSwingDistance, direction, swing, CounterSwingColor);
+        var swing = new CharacterWeaponPlayedData(
+            CharacterWeaponAnimationType.MeleeAttack,
+            AttackStrategy.NormalAttackAnimationSpeedMultiplier,
+            Strike
+        );
+        PlayHeroSideEntityMultiAttack(
+            target.Position - direction * CounterSwingDistance,
+            direction,
+            swing,
+            CounterSwingColor
+        );
 
         void Strike()
         {
@@ -58,7 +79,9 @@ public abstract partial class CharacterEntity
         if (hit.CreatorEntity is not { IsDead: false } attacker)
             return;
 
-        var chance = Model.GetTotalStatValue(StatType.CounterAttackChance) - attacker.Model.GetTotalStatValue(StatType.IgnoreCounterRate);
+        var chance =
+            Model.GetTotalStatValue(StatType.CounterAttackChance)
+            - attacker.Model.GetTotalStatValue(StatType.IgnoreCounterRate);
         if (Chance.Roll(chance))
             TriggerCounterAttack(attacker);
     }

@@ -14,9 +14,21 @@ public abstract partial class CharacterEntity
     /// <param name="damageModifierModels">Status effects to deliver with the hit.</param>
     /// <param name="forceAdditionalDamage">A flat amount, added before the multipliers.</param>
     public virtual DamageInfo GetDamageInfo(
-        DamageSource damageSource, float damageFactorValue, StatusEffectModel[]? damageModifierModels, Entity? targetEntity,
-        bool isAutoCrit = false, bool causeNoDamage = false, float forceAdditionalDamage = 0) =>
-        new DamageFormula(this, targetEntity, damageSource).Build(damageFactorValue, damageModifierModels, isAutoCrit, causeNoDamage, forceAdditionalDamage);
+        DamageSource damageSource,
+        float damageFactorValue,
+        StatusEffectModel[]? damageModifierModels,
+        Entity? targetEntity,
+        bool isAutoCrit = false,
+        bool causeNoDamage = false,
+        float forceAdditionalDamage = 0
+    ) =>
+        new DamageFormula(this, targetEntity, damageSource).Build(
+            damageFactorValue,
+            damageModifierModels,
+            isAutoCrit,
+            causeNoDamage,
+            forceAdditionalDamage
+        );
 
     public override void GetHit(DamageInfo damageInfo, Vector2 damageDirection = default)
     {
@@ -84,7 +96,8 @@ public abstract partial class CharacterEntity
 
     private bool Evades(CharacterModel? attacker) =>
         attacker is not null
-        && Chance.Draw() <= Model.GetTotalStatValue(StatType.Evasion) - attacker.GetTotalStatValue(StatType.IgnoreEvasionRate);
+        && Chance.Draw()
+            <= Model.GetTotalStatValue(StatType.Evasion) - attacker.GetTotalStatValue(StatType.IgnoreEvasionRate);
 
     /// <summary>The invincible and block labels share one timer, so a hail of hits does not bury the character in text.</summary>
     private void ShowGuardText(string key)

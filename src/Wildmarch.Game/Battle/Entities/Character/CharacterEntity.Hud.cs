@@ -17,7 +17,8 @@ public abstract partial class CharacterEntity
     public bool IsIgnoreAllVFXAnim { get; set; }
 
     /// <summary>Where its floating texts go; none while they are not to be shown.</summary>
-    public IFloatingVisuals? FloatingVisuals => IsIgnoreAllVFXAnim || !BaseGameplayFlowUtils.IsBattleRunning ? null : _floatingVisuals;
+    public IFloatingVisuals? FloatingVisuals =>
+        IsIgnoreAllVFXAnim || !BaseGameplayFlowUtils.IsBattleRunning ? null : _floatingVisuals;
 
     /// <summary>A world boss has its bar on the battle screen, not over its head.</summary>
     protected virtual bool IsWorldBoss => false;
@@ -25,7 +26,8 @@ public abstract partial class CharacterEntity
     // TODO: ShowCardBuffVisual(CardBuffModel), through FloatingVisuals at TopPosition.
 
     /// <summary>Floats the text of a key up from the character.</summary>
-    public void ShowBonusText(string textKey) => FloatingVisuals?.DislayBonusVisual(LocalizationUtils.GetLocalized(textKey), TopPosition);
+    public void ShowBonusText(string textKey) =>
+        FloatingVisuals?.DislayBonusVisual(LocalizationUtils.GetLocalized(textKey), TopPosition);
 
     public IStatusIcon? GetHubStatusEffectItem(StatSourceType sourceType, string? sourceId)
     {
@@ -33,7 +35,8 @@ public abstract partial class CharacterEntity
         return HUD?.GetStatusEffect(sourceType, sourceId ?? "");
     }
 
-    public void HideHubStatusEffectItem(StatSourceType sourceType, string? sourceId) => HUD?.HideStatusEffect(sourceType, sourceId ?? "");
+    public void HideHubStatusEffectItem(StatSourceType sourceType, string? sourceId) =>
+        HUD?.HideStatusEffect(sourceType, sourceId ?? "");
 
     public void HideHUD() => HUD?.SetVisibility(false);
 
@@ -54,20 +57,31 @@ public abstract partial class CharacterEntity
         UpdateVFXShield();
     }
 
-    protected virtual void OnHealthChangedOnHUD(float deltaHp, DamageSource damageSource) => ShowChange(deltaHp, damageSource, isShield: false);
+    protected virtual void OnHealthChangedOnHUD(float deltaHp, DamageSource damageSource) =>
+        ShowChange(deltaHp, damageSource, isShield: false);
 
-    protected virtual void OnShieldChangedOnHUD(float deltaShield, DamageSource damageSource) => ShowChange(deltaShield, damageSource, isShield: true);
+    protected virtual void OnShieldChangedOnHUD(float deltaShield, DamageSource damageSource) =>
+        ShowChange(deltaShield, damageSource, isShield: true);
 
     protected virtual void OnReactionChangedOnHUD(CharacterReactionType reaction)
     {
         if (reaction == CharacterReactionType.JustMissDamage)
-            FloatingVisuals?.DislayDamageVisualMissed(IsHero ? "hero_damage_visual_miss" : "enemy_damage_visual_miss", TopPosition);
+            FloatingVisuals?.DislayDamageVisualMissed(
+                IsHero ? "hero_damage_visual_miss" : "enemy_damage_visual_miss",
+                TopPosition
+            );
     }
 
     private void ShowChange(float change, DamageSource source, bool isShield)
     {
         if (source != DamageSource.FromSuicide)
-            FloatingVisuals?.DislayDamageVisual(IsHero ? "hero_damage_visual" : "enemy_damage_visual", change, source.IsFromCrit(), isShield, TopPosition);
+            FloatingVisuals?.DislayDamageVisual(
+                IsHero ? "hero_damage_visual" : "enemy_damage_visual",
+                change,
+                source.IsFromCrit(),
+                isShield,
+                TopPosition
+            );
         UpdateHUDBarOnly();
     }
 
@@ -76,7 +90,10 @@ public abstract partial class CharacterEntity
         if (Model.CurrentShield <= 0)
             HideShield();
         else if (_shieldEffect is null && !IsDead)
-            _shieldEffect = AttachEffect(Model.GetTotalStatValue(StatType.DurianShieldCounterDamage) > 0 ? VFX_DURIAN_SHIELD : VFX_SHIELD, BottomAnchor);
+            _shieldEffect = AttachEffect(
+                Model.GetTotalStatValue(StatType.DurianShieldCounterDamage) > 0 ? VFX_DURIAN_SHIELD : VFX_SHIELD,
+                BottomAnchor
+            );
     }
 
     private void HideShield()

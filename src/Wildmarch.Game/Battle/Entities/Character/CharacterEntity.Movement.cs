@@ -13,7 +13,8 @@ public abstract partial class CharacterEntity
     private Tween? _resize;
 
     public virtual float MoveSpeed => Model.GetTotalStatValue(StatType.MoveSpeed);
-    public virtual float MoveRange => Model.GetTotalStatValue(StatType.MoveRange) is > 0 and var range ? range : DefaultMoveRange;
+    public virtual float MoveRange =>
+        Model.GetTotalStatValue(StatType.MoveRange) is > 0 and var range ? range : DefaultMoveRange;
 
     /// <summary>The strongest speed bonus against the strongest slow. It is for the kinds to apply.</summary>
     public float MoveScale => (1 + _moveScaleBonus) * (1 - _moveScaleSlow);
@@ -57,7 +58,11 @@ public abstract partial class CharacterEntity
 
     /// <summary>One frame of walking in the move direction.</summary>
     public virtual void Moving(float bonusMultiplier = 1) =>
-        Position += Model.MoveDirection * (MoveSpeed is >= 0 and var speed ? speed : CrawlSpeed) * Time.DeltaTime * bonusMultiplier;
+        Position +=
+            Model.MoveDirection
+            * (MoveSpeed is >= 0 and var speed ? speed : CrawlSpeed)
+            * Time.DeltaTime
+            * bonusMultiplier;
 
     /// <summary>A slow starts with its fraction, and ends with that fraction negated.</summary>
     public virtual void AddSlowMove(float speedScale)

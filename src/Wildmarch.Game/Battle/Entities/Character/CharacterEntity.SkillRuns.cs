@@ -6,7 +6,13 @@ public abstract partial class CharacterEntity
     private const float SplashPauseSeconds = 0.5f;
     private const int DefaultSkillDataId = 1;
 
-    private static readonly SkillGroup[] PassOrder = [SkillGroup.Default, SkillGroup.Special, SkillGroup.Skill, SkillGroup.Rage];
+    private static readonly SkillGroup[] PassOrder =
+    [
+        SkillGroup.Default,
+        SkillGroup.Special,
+        SkillGroup.Skill,
+        SkillGroup.Rage,
+    ];
 
     private HashSet<SkillType> _splashesShowing = [];
 
@@ -17,7 +23,12 @@ public abstract partial class CharacterEntity
     private int _skillRound;
 
     /// <summary>Runs the skill of a group, type and row, if the character owns it.</summary>
-    public void TriggerAttackSkill(SkillGroup skillGroup, SkillType skillType, int skillId, Action? onCompletedExecute = null)
+    public void TriggerAttackSkill(
+        SkillGroup skillGroup,
+        SkillType skillType,
+        int skillId,
+        Action? onCompletedExecute = null
+    )
     {
         if (FindSkill(skillGroup, skillType, skillId) is { } skill)
             RunSkillAsync(skill, onCompletedExecute).Forget();
@@ -27,17 +38,29 @@ public abstract partial class CharacterEntity
 
     /// <summary>Fires a special skill on demand, if the character owns it. A negative row id stands for the first row.</summary>
     public void TriggerAttackSkillSpecial(
-        SkillType skillType, int numberAttack, Entity? targetEntity, Action? onCompletedExecute = null,
-        float delayMilliseconds = 0, int skillId = -1, DamageInfo? damageInfo = null, SkillGroup skillGroup = SkillGroup.Special)
+        SkillType skillType,
+        int numberAttack,
+        Entity? targetEntity,
+        Action? onCompletedExecute = null,
+        float delayMilliseconds = 0,
+        int skillId = -1,
+        DamageInfo? damageInfo = null,
+        SkillGroup skillGroup = SkillGroup.Special
+    )
     {
         if (FindSkill(skillGroup, skillType, skillId < 0 ? DefaultSkillDataId : skillId) is { } skill)
-            RunSkillSpecialAsync(skill, numberAttack, targetEntity, onCompletedExecute, delayMilliseconds, damageInfo).Forget();
+            RunSkillSpecialAsync(skill, numberAttack, targetEntity, onCompletedExecute, delayMilliseconds, damageInfo)
+                .Forget();
         else
             onCompletedExecute?.Invoke();
     }
 
     /// <summary>A cast of the character's own. Answers false, and does nothing, while the skill's splash is showing.</summary>
-    public virtual async Task<bool> RunSkillAsync(SkillStrategy skill, Action? onCompletedExecute = null, SkillActionTransitionedData? data = null)
+    public virtual async Task<bool> RunSkillAsync(
+        SkillStrategy skill,
+        Action? onCompletedExecute = null,
+        SkillActionTransitionedData? data = null
+    )
     {
         var (model, token, splashes) = (skill.OwnerSkillModel, LifeToken, _splashesShowing);
         if (model.IsSplashSkill && !splashes.Add(model.SkillType))
@@ -74,10 +97,20 @@ public abstract partial class CharacterEntity
 
     /// <summary>A run asked for by a hit or another skill: no splash, no focus.</summary>
     public async Task RunSkillSpecialAsync(
-        SkillStrategy skill, int numberAttack, Entity? targetEntity, Action? onCompletedExecute = null,
-        float delayMilliseconds = 0, DamageInfo? damageInfo = null)
+        SkillStrategy skill,
+        int numberAttack,
+        Entity? targetEntity,
+        Action? onCompletedExecute = null,
+        float delayMilliseconds = 0,
+        DamageInfo? damageInfo = null
+    )
     {
-        var data = new SkillActionTransitionedData { NumberAttack = numberAttack, TargetEntity = targetEntity, DamageInfo = damageInfo };
+        var data = new SkillActionTransitionedData
+        {
+            NumberAttack = numberAttack,
+            TargetEntity = targetEntity,
+            DamageInfo = damageInfo,
+        };
         await CastAsync(skill, data, delayMilliseconds);
         if (!HasDisposed)
             FinishSkill(onCompletedExecute);

@@ -8,7 +8,12 @@ public abstract partial class CharacterEntity
 
     public IReadOnlyList<SkillStrategy> SkillStrategies => _skills;
 
-    public void AddBuffTargetItems(IEnumerable<BuffTargetItem>? buffTargets, StatSourceType sourceType, string? sourceId, long sourceUId = 0)
+    public void AddBuffTargetItems(
+        IEnumerable<BuffTargetItem>? buffTargets,
+        StatSourceType sourceType,
+        string? sourceId,
+        long sourceUId = 0
+    )
     {
         foreach (var buffTarget in buffTargets ?? [])
             AddBuffTargetItem(buffTarget, sourceType, sourceId, sourceUId);
@@ -16,7 +21,13 @@ public abstract partial class CharacterEntity
 
     /// <summary>Applies a buff to the character or to the skill it names. A skill not yet owned is gained first.</summary>
     /// <param name="card">The battle card the buff came from, which is told what it fed.</param>
-    public virtual void AddBuffTargetItem(BuffTargetItem buffTarget, StatSourceType sourceType, string? sourceId, long sourceUId = 0, ICooldownCard? card = null)
+    public virtual void AddBuffTargetItem(
+        BuffTargetItem buffTarget,
+        StatSourceType sourceType,
+        string? sourceId,
+        long sourceUId = 0,
+        ICooldownCard? card = null
+    )
     {
         // No kind of basic attack takes upgrades.
         if (buffTarget.SkillType == SkillType.NormalAttack)
@@ -45,9 +56,21 @@ public abstract partial class CharacterEntity
     }
 
     /// <summary>Upgrades the skill that the buff names. Answers whether the character owns it.</summary>
-    public bool BuffSkill(BuffTargetItem buffTarget, StatSourceType sourceType, string? sourceId, long sourceUId = 0, ICooldownCard? card = null)
+    public bool BuffSkill(
+        BuffTargetItem buffTarget,
+        StatSourceType sourceType,
+        string? sourceId,
+        long sourceUId = 0,
+        ICooldownCard? card = null
+    )
     {
-        if (Array.Find(_skills, skill => skill.IsSkill(buffTarget.SkillType, buffTarget.SkillId, sourceType, sourceId, sourceUId)) is not { } owned)
+        if (
+            Array.Find(
+                _skills,
+                skill => skill.IsSkill(buffTarget.SkillType, buffTarget.SkillId, sourceType, sourceId, sourceUId)
+            )
+            is not { } owned
+        )
             return false;
         owned.AddBuff(buffTarget.BuffStatItem, buffTarget.SkillId);
         card?.Link(owned);
@@ -55,12 +78,23 @@ public abstract partial class CharacterEntity
     }
 
     /// <summary>Gains a skill from its table row; nothing when there is no such row. A special skill joins its own group.</summary>
-    public SkillStrategy? AddSkill(SkillType skillType, int skillId, SkillGroup skillGroup, StatSourceType sourceType = default, string? sourceId = null, long sourceUId = 0)
+    public SkillStrategy? AddSkill(
+        SkillType skillType,
+        int skillId,
+        SkillGroup skillGroup,
+        StatSourceType sourceType = default,
+        string? sourceId = null,
+        long sourceUId = 0
+    )
     {
-        if (DataManager.Config.GetSkillConfigItem(skillType, skillId) is not { } row)
+        if (DataManager.Config.Skill(skillType, skillId) is not { } row)
             return null;
         var group = skillType.IsSpecialSkill() ? SkillGroup.Special : skillGroup;
-        return SkillRegistry.GetSkillModel(new SkillData(skillType, row, group, sourceType, sourceId, sourceUId)) is { } model ? AddSkill(model) : null;
+        return
+            SkillRegistry.GetSkillModel(new SkillData(skillType, row, group, sourceType, sourceId, sourceUId))
+                is { } model
+            ? AddSkill(model)
+            : null;
     }
 
     public SkillStrategy? AddSkill(SkillModel model) =>
@@ -79,13 +113,18 @@ public abstract partial class CharacterEntity
         for (var i = 0; i < _skills.Length; i++)
         {
             var skill = _skills[i];
-            if ((skillGroup is null || skill.SkillGroup == skillGroup) && skill.CheckCanUseSkill(SkillTriggerType.None) && CheckSkillCastRange(skill))
+            if (
+                (skillGroup is null || skill.SkillGroup == skillGroup)
+                && skill.CheckCanUseSkill(SkillTriggerType.None)
+                && CheckSkillCastRange(skill)
+            )
                 return i;
         }
         return -1;
     }
 
-    public bool CanTriggerSkillAttack() => CurrentTargetedTarget is { IsDead: false, CanTarget: true } && GetReadySkillIndex() >= 0;
+    public bool CanTriggerSkillAttack() =>
+        CurrentTargetedTarget is { IsDead: false, CanTarget: true } && GetReadySkillIndex() >= 0;
 
     public void UpdateSkillsFromAttack()
     {

@@ -74,7 +74,8 @@ public abstract partial class CharacterEntity
 
     protected virtual void PartialInitializeIdle() => RestartIdleTimer();
 
-    protected void RestartIdleTimer() => (CurrentIdleDuration, IdleDurationDelay) = (0, Rng.Range(LeastIdleSeconds, MostIdleSeconds));
+    protected void RestartIdleTimer() =>
+        (CurrentIdleDuration, IdleDurationDelay) = (0, Rng.Range(LeastIdleSeconds, MostIdleSeconds));
 
     protected virtual void OnReactionChangedOnIdle(CharacterReactionType reaction)
     {

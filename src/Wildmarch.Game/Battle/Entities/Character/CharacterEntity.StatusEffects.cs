@@ -48,7 +48,8 @@ public abstract partial class CharacterEntity
 
     public override bool IsHaveEffect(StatusEffectType type) => FindEffect(type) is not null;
 
-    public override List<StatusEffect> GetEffects(StatusEffectType type) => [.. _statusEffects.Where(effect => effect.StatusEffectType == type)];
+    public override List<StatusEffect> GetEffects(StatusEffectType type) =>
+        [.. _statusEffects.Where(effect => effect.StatusEffectType == type)];
 
     public float GetEffectDuration(StatusEffectType type) => FindEffect(type)?.CurrentDuration ?? -1;
 

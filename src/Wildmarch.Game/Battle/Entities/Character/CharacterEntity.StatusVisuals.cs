@@ -10,8 +10,14 @@ public abstract partial class CharacterEntity
     private Node AnchorOf(StatusEffectType type) =>
         type switch
         {
-            BurnAttack or PoisonAttack or IcySpike or AttackBuffNonDuration or Vulnerability or DamageReductionNonDuration
-                or LeviathanMark or BleedingAttack => MiddleAnchor,
+            BurnAttack
+            or PoisonAttack
+            or IcySpike
+            or AttackBuffNonDuration
+            or Vulnerability
+            or DamageReductionNonDuration
+            or LeviathanMark
+            or BleedingAttack => MiddleAnchor,
             FireShield or Freeze or NegativeStatusEffectRemove or RagePower or Chill => BottomAnchor,
             _ => TopAnchor,
         };
@@ -23,7 +29,9 @@ public abstract partial class CharacterEntity
             return;
 
         // A character may bring a visual of its own in its template.
-        var visual = FindAll<StatusEffectVFX>().Find(own => own.IgnoreReturnPool && own.Name == key) ?? AttachEffect(key, AnchorOf(type));
+        var visual =
+            FindAll<StatusEffectVFX>().Find(own => own.IgnoreReturnPool && own.Name == key)
+            ?? AttachEffect(key, AnchorOf(type));
         if (visual is null)
             return;
         visual.Active = true;

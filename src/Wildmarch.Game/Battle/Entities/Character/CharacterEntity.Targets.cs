@@ -31,11 +31,13 @@ public abstract partial class CharacterEntity
     public bool HasTargetInIdleState() => CurrentTargetedTarget is { IsDead: false };
 
     public virtual bool IsTargetInRange(float range) =>
-        CurrentTargetedTarget is { IsDead: false } target && Vector2.DistanceSquared(target.Position, Position) <= range * range;
+        CurrentTargetedTarget is { IsDead: false } target
+        && Vector2.DistanceSquared(target.Position, Position) <= range * range;
 
     public virtual void UpdateTargetedTarget(Entity? target) => CurrentTargetedTarget = target;
 
-    public virtual void UpdateAttackedTarget(Entity target) => (CurrentAttackedTarget, LastTargetPoint) = (target, target.CenterPosition);
+    public virtual void UpdateAttackedTarget(Entity target) =>
+        (CurrentAttackedTarget, LastTargetPoint) = (target, target.CenterPosition);
 
     /// <summary>Looks for the best target anew. A taunted character keeps the one it has.</summary>
     public virtual void UpdateClosestTarget()
@@ -61,7 +63,8 @@ public abstract partial class CharacterEntity
     protected virtual Entity? GetClosestTarget() =>
         EntitiesManager.GetNearestOpponent(Model, preferRanged: Model.IsStatChance(StatType.TargetRangedUnitsFirst));
 
-    protected void UpdateLastTargetPoint() => LastTargetPoint = CurrentTargetedTarget?.CenterPosition ?? LastTargetPoint;
+    protected void UpdateLastTargetPoint() =>
+        LastTargetPoint = CurrentTargetedTarget?.CenterPosition ?? LastTargetPoint;
 
     private void ForgetTargets()
     {

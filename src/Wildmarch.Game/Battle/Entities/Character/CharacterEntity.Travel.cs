@@ -13,7 +13,8 @@ public abstract partial class CharacterEntity
     private const float HopDepthOffset = 0.025f;
     private const float FarShareOfRange = 0.8f;
 
-    public bool IsCompletedMoveToPos(Vector2 point) => Vector2.DistanceSquared(Position, point) <= ArrivalTolerance * ArrivalTolerance;
+    public bool IsCompletedMoveToPos(Vector2 point) =>
+        Vector2.DistanceSquared(Position, point) <= ArrivalTolerance * ArrivalTolerance;
 
     /// <summary>Follows a path to the point; a character without an agent walks straight.</summary>
     public async Task MoveToPos(Vector2 point)
@@ -104,14 +105,19 @@ public abstract partial class CharacterEntity
 
         var rise = home.Y - oldAttackedTargetPos.Y;
         var reach = range * range >= rise * rise ? MathF.Sqrt(range * range - rise * rise) : range;
-        var x = Position.X >= oldAttackedTargetPos.X
-            ? Math.Min(oldAttackedTargetPos.X + reach, home.X)
-            : Math.Max(oldAttackedTargetPos.X - reach, home.X);
+        var x =
+            Position.X >= oldAttackedTargetPos.X
+                ? Math.Min(oldAttackedTargetPos.X + reach, home.X)
+                : Math.Max(oldAttackedTargetPos.X - reach, home.X);
         return Hop(home with { X = x }, Model.EndAttackJump);
     }
 
     private Task Hop(Vector2 destination, bool jumps) =>
-        Arrive((jumps ? this.JumpTo(destination, HopHeight, 1, HopSeconds) : this.MoveTo(destination, HopSeconds)).SetEase(Ease.OutQuad));
+        Arrive(
+            (jumps ? this.JumpTo(destination, HopHeight, 1, HopSeconds) : this.MoveTo(destination, HopSeconds)).SetEase(
+                Ease.OutQuad
+            )
+        );
 
     private Task Arrive(Tween move) =>
         move.OnComplete(() =>

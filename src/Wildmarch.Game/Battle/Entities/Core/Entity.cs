@@ -96,16 +96,24 @@ public abstract class Entity : Disposable
     protected virtual void SetUpBound()
     {
         Collider = Children.OfType<Collider>().FirstOrDefault();
-        var size = Scale * Collider switch
-        {
-            BoxCollider box => box.Size,
-            CapsuleCollider capsule => capsule.Size,
-            CircleCollider circle => new Vector2(2 * circle.Radius),
-            _ => Vector2.Zero,
-        };
-        var bound = size == Vector2.Zero ? default : new EntityBodyBound(size.X, size.Y, Scale.Y * Collider!.Position.Y);
+        var size =
+            Scale
+            * Collider switch
+            {
+                BoxCollider box => box.Size,
+                CapsuleCollider capsule => capsule.Size,
+                CircleCollider circle => new Vector2(2 * circle.Radius),
+                _ => Vector2.Zero,
+            };
+        var bound =
+            size == Vector2.Zero ? default : new EntityBodyBound(size.X, size.Y, Scale.Y * Collider!.Position.Y);
         ModelEntity.ColliderBodyBound = bound;
-        ModelEntity.BodyBound = Find(BOUND_POINT_X) is { } edge ? bound with { Width = Scale.X * 2 * Math.Abs(edge.Position.X) } : bound;
+        ModelEntity.BodyBound = Find(BOUND_POINT_X) is { } edge
+            ? bound with
+            {
+                Width = Scale.X * 2 * Math.Abs(edge.Position.X),
+            }
+            : bound;
     }
 
     protected virtual void ExecuteInitialize() { }

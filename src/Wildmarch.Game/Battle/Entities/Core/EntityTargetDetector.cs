@@ -19,8 +19,18 @@ public sealed class EntityTargetDetector : Node
     public Collider Area { get; }
 
     /// <summary>Sets all four callbacks. The dead are reported when they leave, but not when they enter.</summary>
-    public void Init(Action<Entity>? targetEntered, Action<Entity>? targetExited = null, Action<Collider>? colliderEntered = null, Action<Collider>? colliderExited = null) =>
-        (_targetEntered, _targetExited, _colliderEntered, _colliderExited) = (targetEntered, targetExited, colliderEntered, colliderExited);
+    public void Init(
+        Action<Entity>? targetEntered,
+        Action<Entity>? targetExited = null,
+        Action<Collider>? colliderEntered = null,
+        Action<Collider>? colliderExited = null
+    ) =>
+        (_targetEntered, _targetExited, _colliderEntered, _colliderExited) = (
+            targetEntered,
+            targetExited,
+            colliderEntered,
+            colliderExited
+        );
 
     public void UpdateDetectRange(float range)
     {

@@ -102,19 +102,21 @@ internal ref partial struct DamageFormula
         {
             if (!Has(flag))
                 continue;
-            return Versus(bonus, reduction) + flag switch
-            {
-                FromDagger => SumOfMarks<DaggerMarkStatusEffectModel>(static mark => mark.DaggerDamageBonus),
-                FromIcySpike => Target(StatType.IcySpikeGetMoreDamage),
-                _ => 0,
-            };
+            return Versus(bonus, reduction)
+                + flag switch
+                {
+                    FromDagger => SumOfMarks<DaggerMarkStatusEffectModel>(static mark => mark.DaggerDamageBonus),
+                    FromIcySpike => Target(StatType.IcySpikeGetMoreDamage),
+                    _ => 0,
+                };
         }
         return 0;
     }
 
     private readonly float TargetStateBonus(CharacterEntity victim)
     {
-        var sum = ByTargetHealth(StatType.AttackDamageIncreaseWhenTargetHpBelow, below: true)
+        var sum =
+            ByTargetHealth(StatType.AttackDamageIncreaseWhenTargetHpBelow, below: true)
             + ByTargetHealth(StatType.AttackDamageIncreaseWhenTargetHpAbove, below: false);
         if (victim.IsBoss)
             sum += Own(StatType.AttackDamageBoss);
@@ -160,5 +162,6 @@ internal ref partial struct DamageFormula
 
     private readonly float Versus(StatType bonus, StatType reduction) => Own(bonus) - Target(reduction);
 
-    private readonly float VersusFor(DamageSource flag, StatType bonus, StatType reduction) => Has(flag) ? Versus(bonus, reduction) : 0;
+    private readonly float VersusFor(DamageSource flag, StatType bonus, StatType reduction) =>
+        Has(flag) ? Versus(bonus, reduction) : 0;
 }

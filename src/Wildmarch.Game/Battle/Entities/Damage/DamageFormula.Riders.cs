@@ -35,7 +35,8 @@ internal ref partial struct DamageFormula
             StrikeBack(_victim, thorns * Target(StatType.AttackDamage));
     }
 
-    private readonly void StrikeBack(CharacterEntity victim, float damage) => _own.DebuffHp(new DamageInfo(FromCounter, damage, null, victim, attacker));
+    private readonly void StrikeBack(CharacterEntity victim, float damage) =>
+        _own.DebuffHp(new DamageInfo(FromCounter, damage, null, victim, attacker));
 
     private readonly float ShieldCounterDamage()
     {
@@ -66,21 +67,43 @@ internal ref partial struct DamageFormula
         if (OwnFor(FromCounterAttack, StatType.ExposedGetMoreDamage) is > 0 and var exposed)
         {
             var attackerId = attacker.EntityUId.ToString(CultureInfo.InvariantCulture);
-            effects = [.. effects, new StatModifierModel(StatusEffectType.Exposed, exposed, ExposedSeconds, 1, StatSourceType.StatusEffect, attackerId)];
+            effects =
+            [
+                .. effects,
+                new StatModifierModel(
+                    StatusEffectType.Exposed,
+                    exposed,
+                    ExposedSeconds,
+                    1,
+                    StatSourceType.StatusEffect,
+                    attackerId
+                ),
+            ];
         }
 
         if (Own(StatType.ShockWaveGetMoreDamage) is > 0 and var shock)
         {
             var maxStack = (int)(Own(StatType.ShockWaveGetMoreDamageMax) / shock);
-            var mark = new StatModifierModel(StatusEffectType.GetMoreDamageNonDuration, shock, sourceType: StatSourceType.Skill, sourceId: nameof(SkillType.ShockWave)) { MaxStack = maxStack };
- effects = [.. effects, mark];
+            var mark = new StatModifierModel(
+                StatusEffectType.GetMoreDamageNonDuration,
+                shock,
+                sourceType: StatSourceType.Skill,
+                sourceId: nameof(SkillType.ShockWave)
+            )
+            {
+                MaxStack = maxStack,
+            };
+            effects = [.. effects, mark];
         }
 
         if (_source.IsFromElemental() && _own.IsStatChance(StatType.MagicMarkElementChance))
         {
             var mark = new MagicMarkStatusEffectModel(
-                Own(StatType.MagicMarkHealChance), Own(StatType.MagicMarkHealValue),
-                Own(StatType.MagicMarkPoisonDamageBonus), Own(StatType.MagicMarkBurnDamageBonus));
+                Own(StatType.MagicMarkHealChance),
+                Own(StatType.MagicMarkHealValue),
+                Own(StatType.MagicMarkPoisonDamageBonus),
+                Own(StatType.MagicMarkBurnDamageBonus)
+            );
             effects = [.. effects, mark];
         }
 

@@ -24,7 +24,13 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
 
     private readonly bool TargetIsShielded => _target?.CurrentShield > 0;
 
-    public DamageInfo Build(float factor, StatusEffectModel[]? effects, bool isAutoCrit, bool causeNoDamage, float extraDamage)
+    public DamageInfo Build(
+        float factor,
+        StatusEffectModel[]? effects,
+        bool isAutoCrit,
+        bool causeNoDamage,
+        float extraDamage
+    )
     {
         _own.OnCheckTarget(_target);
         if (causeNoDamage || _target?.IsBlockDamage == true)
@@ -37,7 +43,10 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
         _victim?.OnTriggerPreHit(_source);
         bonus = AddBonuses(bonus);
 
-        var damage = Math.Max(0, (1 + bonus) * (_attack * factor - Target(StatType.FixedDamageReduction) + extraDamage));
+        var damage = Math.Max(
+            0,
+            (1 + bonus) * (_attack * factor - Target(StatType.FixedDamageReduction) + extraDamage)
+        );
         damage += _isBasic ? BasicTrueDamage() : SkillTrueDamage();
         damage *= 1 + GlobalBonus() - GlobalReduction();
         damage = Math.Max(ConvertShield(damage), LeastDamage);
@@ -47,7 +56,14 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
         damage += damage * MagicMarkBonus();
 
         var granted = GrantedEffects(effects);
-        return new DamageInfo(_source, damage, granted, attacker, targetEntity, instantlyKill: _own.IsStatChance(StatType.InstantlyKill));
+        return new DamageInfo(
+            _source,
+            damage,
+            granted,
+            attacker,
+            targetEntity,
+            instantlyKill: _own.IsStatChance(StatType.InstantlyKill)
+        );
     }
 
     /// <summary>Decides the crit, and answers what it adds to the bonus sum.</summary>
@@ -78,7 +94,11 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
         }
         crit += OwnFor(FromRage, StatType.RageCritDamage);
 
-        var conversion = Own(_isBasic ? StatType.BasicCritDamageConvertFromBasicCritChance : StatType.SkillCritDamageConvertFromSkillCritChance);
+        var conversion = Own(
+            _isBasic
+                ? StatType.BasicCritDamageConvertFromBasicCritChance
+                : StatType.SkillCritDamageConvertFromSkillCritChance
+        );
         if (conversion > 0 && chanceBonus > 0)
             crit += chanceBonus * conversion;
         crit = crit - Target(StatType.CritDamageReduction) + Target(StatType.CritGetMoreDamage);
@@ -99,8 +119,11 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
 
     private readonly float SkillTrueDamage() =>
         Share(
-            Has(FromSwordChi) ? Own(StatType.SwordChiTrueDamageTarget) : OwnFor(FromFireStrike, StatType.FireStrikeTrueDamageTarget),
-            _target?.CurrentHp ?? 0);
+            Has(FromSwordChi)
+                ? Own(StatType.SwordChiTrueDamageTarget)
+                : OwnFor(FromFireStrike, StatType.FireStrikeTrueDamageTarget),
+            _target?.CurrentHp ?? 0
+        );
 
     private readonly float GlobalBonus()
     {
@@ -131,11 +154,15 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
     {
         var reduction = Target(StatType.GlobalDamageReduction);
         return TargetIsShielded
-            ? Math.Min(reduction + Target(StatType.GlobalDamageReductionWhenShieldActive), CharacterModel.MaxDamageReduction)
+            ? Math.Min(
+                reduction + Target(StatType.GlobalDamageReductionWhenShieldActive),
+                CharacterModel.MaxDamageReduction
+            )
             : reduction;
     }
 
-    private static float Share(float share, float whole, float cap = float.MaxValue) => share > 0 ? Math.Min(share * whole, cap) : 0;
+    private static float Share(float share, float whole, float cap = float.MaxValue) =>
+        share > 0 ? Math.Min(share * whole, cap) : 0;
 
     private readonly bool Has(DamageSource flags) => (_source & flags) != 0;
 

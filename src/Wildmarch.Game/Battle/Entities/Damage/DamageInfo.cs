@@ -2,9 +2,15 @@ namespace Wildmarch.Battle.Entities;
 
 /// <summary>One hit on its way to a target. Whoever holds it may change it until the target has taken it.</summary>
 public sealed class DamageInfo(
-    DamageSource damageSource, float damage, StatusEffectModel[]? damageStatusEffectModels,
-    CharacterEntity? creatorEntity, Entity? targetEntity,
-    bool ignoreAllStat = false, bool ignoreLifeSteal = false, bool instantlyKill = false)
+    DamageSource damageSource,
+    float damage,
+    StatusEffectModel[]? damageStatusEffectModels,
+    CharacterEntity? creatorEntity,
+    Entity? targetEntity,
+    bool ignoreAllStat = false,
+    bool ignoreLifeSteal = false,
+    bool instantlyKill = false
+)
 {
     public DamageSource DamageSource { get; set; } = damageSource;
 

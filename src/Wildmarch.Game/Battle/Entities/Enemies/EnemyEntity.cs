@@ -18,7 +18,8 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
 
     public override void GetHit(DamageInfo damageInfo, Vector2 damageDirection = default)
     {
-        var isSpared = Model.IsImmortal && (Model.CurrentHp <= damageInfo.Damage || Model.CurrentHpPercent <= ImmortalHealthShare);
+        var isSpared =
+            Model.IsImmortal && (Model.CurrentHp <= damageInfo.Damage || Model.CurrentHpPercent <= ImmortalHealthShare);
         if (!isSpared)
             base.GetHit(damageInfo, damageDirection);
         Messenger.Publish(new EnemyGetHitMessage(this));

@@ -12,19 +12,43 @@ public partial class EntitiesManager
 
     public List<EnemyEntity> GetEnemyEntities() => EnemyEntities.FindAll(IsOnTheField);
 
-    public List<CharacterEntity> GetOpponents(EntityTeam myTeam, bool ignoreAutoFind = false) => [.. Candidates(myTeam, false, ignoreAutoFind)];
+    public List<CharacterEntity> GetOpponents(EntityTeam myTeam, bool ignoreAutoFind = false) =>
+        [.. Candidates(myTeam, false, ignoreAutoFind)];
 
-    public List<CharacterEntity> GetTeammates(EntityTeam myTeam, bool ignoreAutoFind = false) => [.. Candidates(myTeam, true, ignoreAutoFind)];
+    public List<CharacterEntity> GetTeammates(EntityTeam myTeam, bool ignoreAutoFind = false) =>
+        [.. Candidates(myTeam, true, ignoreAutoFind)];
 
-    public List<SortIdentiy> GetClosestTargets(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
-        ByDistance(Candidates(ownerModel.TeamType, false, ignoreAutoFind), postStart, ignoreModels, maxDistance);
+    public List<SortIdentiy> GetClosestTargets(
+        CharacterModel ownerModel,
+        Vector2 postStart,
+        List<EntityModel>? ignoreModels = null,
+        float maxDistance = -1,
+        bool ignoreAutoFind = false
+    ) => ByDistance(Candidates(ownerModel.TeamType, false, ignoreAutoFind), postStart, ignoreModels, maxDistance);
 
     /// <summary>The asker is among its own teammates unless it ignores itself.</summary>
-    public List<SortIdentiy> GetClosestTeammates(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
-        ByDistance(Candidates(ownerModel.TeamType, true, ignoreAutoFind), postStart, ignoreModels, maxDistance);
+    public List<SortIdentiy> GetClosestTeammates(
+        CharacterModel ownerModel,
+        Vector2 postStart,
+        List<EntityModel>? ignoreModels = null,
+        float maxDistance = -1,
+        bool ignoreAutoFind = false
+    ) => ByDistance(Candidates(ownerModel.TeamType, true, ignoreAutoFind), postStart, ignoreModels, maxDistance);
 
-    public CharacterEntity? GetClosestTarget(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
-        Nearest(Candidates(ownerModel.TeamType, false, ignoreAutoFind), postStart, ignoreModels, maxDistance, rangedOnly: false);
+    public CharacterEntity? GetClosestTarget(
+        CharacterModel ownerModel,
+        Vector2 postStart,
+        List<EntityModel>? ignoreModels = null,
+        float maxDistance = -1,
+        bool ignoreAutoFind = false
+    ) =>
+        Nearest(
+            Candidates(ownerModel.TeamType, false, ignoreAutoFind),
+            postStart,
+            ignoreModels,
+            maxDistance,
+            rangedOnly: false
+        );
 
     /// <summary>The nearest opponent, or, when asked and there is one, the nearest that attacks at range.</summary>
     public CharacterEntity? GetNearestOpponent(CharacterModel ownerModel, bool preferRanged)
@@ -34,17 +58,41 @@ public partial class EntitiesManager
             ?? Nearest(opponents, ownerModel.Position, null, -1, rangedOnly: false);
     }
 
-    public CharacterEntity? GetRandomClosestTarget(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
-        PickAny(GetClosestTargets(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind));
+    public CharacterEntity? GetRandomClosestTarget(
+        CharacterModel ownerModel,
+        Vector2 postStart,
+        List<EntityModel>? ignoreModels = null,
+        float maxDistance = -1,
+        bool ignoreAutoFind = false
+    ) => PickAny(GetClosestTargets(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind));
 
-    public CharacterEntity? GetRandomClosestTeammate(CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1) =>
-        PickAny(GetClosestTeammates(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind: true));
+    public CharacterEntity? GetRandomClosestTeammate(
+        CharacterModel ownerModel,
+        Vector2 postStart,
+        List<EntityModel>? ignoreModels = null,
+        float maxDistance = -1
+    ) => PickAny(GetClosestTeammates(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind: true));
 
-    public CharacterEntity? GetSideClosestTarget(bool isRight, CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
-        GetSideClosestTargets(isRight, ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind).FirstOrDefault();
+    public CharacterEntity? GetSideClosestTarget(
+        bool isRight,
+        CharacterModel ownerModel,
+        Vector2 postStart,
+        List<EntityModel>? ignoreModels = null,
+        float maxDistance = -1,
+        bool ignoreAutoFind = false
+    ) =>
+        GetSideClosestTargets(isRight, ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind)
+            .FirstOrDefault();
 
     /// <summary>Nearest first; empty when there is nobody. One level with the point counts as on its right.</summary>
-    public List<CharacterEntity> GetSideClosestTargets(bool isRight, CharacterModel ownerModel, Vector2 postStart, List<EntityModel>? ignoreModels = null, float maxDistance = -1, bool ignoreAutoFind = false) =>
+    public List<CharacterEntity> GetSideClosestTargets(
+        bool isRight,
+        CharacterModel ownerModel,
+        Vector2 postStart,
+        List<EntityModel>? ignoreModels = null,
+        float maxDistance = -1,
+        bool ignoreAutoFind = false
+    ) =>
         [
             .. GetClosestTargets(ownerModel, postStart, ignoreModels, maxDistance, ignoreAutoFind)
                 .Select(found => found.Interactable)
@@ -53,12 +101,18 @@ public partial class EntitiesManager
 
     private static bool IsOnTheField(EnemyEntity enemy) => enemy.IsAlive() && enemy.Scale.X > 0 && !enemy.IsDead;
 
-    private static CharacterEntity? PickAny(List<SortIdentiy> found) => found.Count > 0 ? Rng.Pick(found).Interactable : null;
+    private static CharacterEntity? PickAny(List<SortIdentiy> found) =>
+        found.Count > 0 ? Rng.Pick(found).Interactable : null;
 
     private static bool Passes(SortIdentiy found, List<EntityModel>? ignoreModels, float maxDistance) =>
         (maxDistance <= 0 || found.Distance <= maxDistance) && ignoreModels?.Contains(found.Interactable.Model) != true;
 
-    private static List<SortIdentiy> ByDistance(List<CharacterEntity> candidates, Vector2 point, List<EntityModel>? ignoreModels, float maxDistance) =>
+    private static List<SortIdentiy> ByDistance(
+        List<CharacterEntity> candidates,
+        Vector2 point,
+        List<EntityModel>? ignoreModels,
+        float maxDistance
+    ) =>
         [
             .. candidates
                 .Select(candidate => new SortIdentiy(candidate, Vector2.Distance(point, candidate.Position)))
@@ -66,7 +120,13 @@ public partial class EntitiesManager
                 .OrderBy(found => found.Distance),
         ];
 
-    private static CharacterEntity? Nearest(List<CharacterEntity> candidates, Vector2 point, List<EntityModel>? ignoreModels, float maxDistance, bool rangedOnly)
+    private static CharacterEntity? Nearest(
+        List<CharacterEntity> candidates,
+        Vector2 point,
+        List<EntityModel>? ignoreModels,
+        float maxDistance,
+        bool rangedOnly
+    )
     {
         SortIdentiy? nearest = null;
         foreach (var candidate in candidates)
@@ -95,7 +155,11 @@ public partial class EntitiesManager
 
         void Consider(CharacterEntity character)
         {
-            if (!character.IsDead && (character.Model.TeamType == team) == onThatTeam && (ignoreAutoFind || character.CanAutoFind))
+            if (
+                !character.IsDead
+                && (character.Model.TeamType == team) == onThatTeam
+                && (ignoreAutoFind || character.CanAutoFind)
+            )
                 _candidates.Add(character);
         }
     }

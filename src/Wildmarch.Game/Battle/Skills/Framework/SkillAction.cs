@@ -44,7 +44,8 @@ public abstract class SkillAction
         PlayPhaseAsync(SkillActionPhase, () => TriggerCastPointOperation(data, token), token);
 
     /// <summary>The run without its animation.</summary>
-    public virtual Task ExecuteActionSkipAsync(SkillActionTransitionedData data, CancellationToken token) => Task.CompletedTask;
+    public virtual Task ExecuteActionSkipAsync(SkillActionTransitionedData data, CancellationToken token) =>
+        Task.CompletedTask;
 
     /// <summary>Stops whatever the action has left running.</summary>
     public virtual void Cancel() { }
@@ -53,7 +54,8 @@ public abstract class SkillAction
     protected virtual void OnInit() { }
 
     /// <summary>The moment of the effect. Overrides call the base.</summary>
-    protected virtual void TriggerCastPointOperation(SkillActionTransitionedData data, CancellationToken token) => HasOperatedCastPoint = true;
+    protected virtual void TriggerCastPointOperation(SkillActionTransitionedData data, CancellationToken token) =>
+        HasOperatedCastPoint = true;
 
     /// <summary>Plays one phase on the caster and waits for its end. Without an animation for it, both come at once.</summary>
     protected Task PlayPhaseAsync(SkillActionPhase phase, Action? onCastPoint, CancellationToken token)
@@ -68,7 +70,8 @@ public abstract class SkillAction
     }
 
     /// <summary>For an effect in several parts: the callback runs once <see cref="RunCheckCompletedExecute"/> has counted them.</summary>
-    protected void CompleteAfter(int parts, Action? onCompletedExecute) => (_partsLeft, _onAllPartsDone) = (parts, onCompletedExecute);
+    protected void CompleteAfter(int parts, Action? onCompletedExecute) =>
+        (_partsLeft, _onAllPartsDone) = (parts, onCompletedExecute);
 
     protected void RunCheckCompletedExecute()
     {
@@ -82,16 +85,24 @@ public abstract class SkillAction
 
     /// <summary>The unit vector to the target; the way the caster faces when the two points are one.</summary>
     protected Vector2 GetProjectileDirection(Vector2 targetPosition, Vector2 sourcePosition) =>
-        (targetPosition - sourcePosition).Normalized() is var direction && direction != Vector2.Zero ? direction : Caster.Model.FaceDirection;
+        (targetPosition - sourcePosition).Normalized() is var direction && direction != Vector2.Zero
+            ? direction
+            : Caster.Model.FaceDirection;
 
     /// <summary>Those of the targets that lie within a cone of <paramref name="angleCone"/> degrees from the caster.</summary>
     protected List<Entity> OverlapConeAll(Vector2 triggerDirection, IEnumerable<Entity> targets, float angleCone) =>
-        [.. targets.Where(target => DegreesBetween(triggerDirection, Caster.DirectionTo(target.Position)) <= angleCone / 2)];
+        [
+            .. targets.Where(target =>
+                DegreesBetween(triggerDirection, Caster.DirectionTo(target.Position)) <= angleCone / 2
+            ),
+        ];
 
     /// <summary>Plays the skill's own sound, if it has one.</summary>
-    protected void PlaySoundSkill(CancellationToken token) => BattleSounds.TryPlay(SoundKey + SkillType.ToString().ToSnakeCase(), token);
+    protected void PlaySoundSkill(CancellationToken token) =>
+        BattleSounds.TryPlay(SoundKey + SkillType.ToString().ToSnakeCase(), token);
 
-    protected void PlaySoundBeforeSkill(CancellationToken token) => BattleSounds.TryPlay(SoundBeforeKey + SkillType.ToString().ToSnakeCase(), token);
+    protected void PlaySoundBeforeSkill(CancellationToken token) =>
+        BattleSounds.TryPlay(SoundBeforeKey + SkillType.ToString().ToSnakeCase(), token);
 
     private static float DegreesBetween(Vector2 a, Vector2 b) =>
         a == Vector2.Zero || b == Vector2.Zero ? 0 : Math.Abs(Maths.DeltaAngle(a.Angle(), b.Angle()));

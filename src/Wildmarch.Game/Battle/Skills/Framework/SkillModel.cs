@@ -13,7 +13,9 @@ public class SkillModel(SkillData data)
 
     public StatSourceType SourceType { get; set; } = data.SourceType;
     public string SourceId { get; set; } =
-        string.IsNullOrEmpty(data.SourceId) ? $"{data.SkillType.ToString().ToSnakeCase()}_{data.ConfigItem.DataId}" : data.SourceId;
+        string.IsNullOrEmpty(data.SourceId)
+            ? $"{data.SkillType.ToString().ToSnakeCase()}_{data.ConfigItem.DataId}"
+            : data.SourceId;
     public long SourceUId { get; set; } = data.SourceUId;
 
     /// <summary>0 or less stands for the caster's attack range.</summary>
@@ -23,7 +25,8 @@ public class SkillModel(SkillData data)
     public float CastRate { get; set; } = data.ConfigItem.CastRate;
     public bool TriggerWhenCompletedAttack { get; set; } = data.ConfigItem.TriggerWhenCompletedAttack;
 
-    public bool IsSkillTakeBreakByCooldown { get; set; } = data.ConfigItem is { Cooldown: > 0, AttackCountTrigger: < 1 };
+    public bool IsSkillTakeBreakByCooldown { get; set; } =
+        data.ConfigItem is { Cooldown: > 0, AttackCountTrigger: < 1 };
     public bool IsSkillTakeBreakByAttackCount => !IsSkillTakeBreakByCooldown;
 
     /// <summary>Seconds, after the caster's cooldown reduction.</summary>

@@ -1,7 +1,11 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>How to make the three parts of one skill. A skill without a strategy can be owned but never fires.</summary>
-public sealed record SkillRecipe(Func<SkillData, SkillModel> Model, Func<SkillStrategy>? Strategy = null, Func<SkillAction>? Action = null);
+public sealed record SkillRecipe(
+    Func<SkillData, SkillModel> Model,
+    Func<SkillStrategy>? Strategy = null,
+    Func<SkillAction>? Action = null
+);
 
 /// <summary>A table of skills, kept beside the classes it names. Every such class is found by itself.</summary>
 public abstract class SkillFamily : Dictionary<SkillType, SkillRecipe>;
@@ -9,13 +13,18 @@ public abstract class SkillFamily : Dictionary<SkillType, SkillRecipe>;
 /// <summary>Makes the model, strategy and action of any skill. It answers nothing for a type that lacks the part.</summary>
 public static class SkillRegistry
 {
-    private static readonly Dictionary<SkillType, SkillRecipe> Recipes = Families.Merge<SkillFamily, SkillType, SkillRecipe>();
+    private static readonly Dictionary<SkillType, SkillRecipe> Recipes = Families.Merge<
+        SkillFamily,
+        SkillType,
+        SkillRecipe
+    >();
 
     public static IReadOnlyCollection<SkillType> Types => Recipes.Keys;
 
     public static SkillModel? GetSkillModel(SkillData data) => Recipes.GetValueOrDefault(data.SkillType)?.Model(data);
 
-    public static SkillStrategy? GetSkillStrategy(SkillType type) => Recipes.GetValueOrDefault(type)?.Strategy?.Invoke();
+    public static SkillStrategy? GetSkillStrategy(SkillType type) =>
+        Recipes.GetValueOrDefault(type)?.Strategy?.Invoke();
 
     public static SkillAction? GetSkillAction(SkillType type) => Recipes.GetValueOrDefault(type)?.Action?.Invoke();
 }

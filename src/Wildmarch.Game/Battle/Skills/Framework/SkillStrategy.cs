@@ -49,7 +49,8 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
         if (triggerType == SkillTriggerType.Death || !caster.CheckCanDoSomeThing)
             return false;
 
-        var waitsForPlayer = OwnerSkillModel.SkillGroup == SkillGroup.HeroSkill && !DataManager.Transitioned.IsAutoSkillPlayerControl;
+        var waitsForPlayer =
+            OwnerSkillModel.SkillGroup == SkillGroup.HeroSkill && !DataManager.Transitioned.IsAutoSkillPlayerControl;
         if (waitsForPlayer && triggerType != SkillTriggerType.PlayerControl)
             return false;
         if (!OwnerSkillModel.IsReady(caster.IsHeroBoss) || IsRunning)
@@ -60,13 +61,20 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
     public bool CheckCanTriggerSkillWhenCompletedAttack() => OwnerSkillModel.TriggerWhenCompletedAttack;
 
     /// <summary>A negative data id matches any row. The source counts only when all three parts of it are given.</summary>
-    public bool IsSkill(SkillType skillType, int skillDataId, StatSourceType sourceType, string? sourceId, long sourceUId)
+    public bool IsSkill(
+        SkillType skillType,
+        int skillDataId,
+        StatSourceType sourceType,
+        string? sourceId,
+        long sourceUId
+    )
     {
         if (skillType != SkillType || (skillDataId >= 0 && skillDataId != SkillDataId))
             return false;
         if (skillDataId < 0 || sourceType == StatSourceType.None || sourceUId <= 0 || string.IsNullOrEmpty(sourceId))
             return true;
-        return (OwnerSkillModel.SourceType, OwnerSkillModel.SourceId, OwnerSkillModel.SourceUId) == (sourceType, sourceId, sourceUId);
+        return (OwnerSkillModel.SourceType, OwnerSkillModel.SourceId, OwnerSkillModel.SourceUId)
+            == (sourceType, sourceId, sourceUId);
     }
 
     /// <summary>

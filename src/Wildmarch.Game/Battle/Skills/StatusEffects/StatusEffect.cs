@@ -110,7 +110,14 @@ public abstract class StatusEffect(StatusEffectModel model)
 
     /// <summary>Changes a stat of the receiver for as long as the effect runs.</summary>
     protected void HoldBuff(StatType statType, float value, StatModifyType modifyType = StatModifyType.BaseBonus) =>
-        HoldBuff(new BuffStatItem { StatType = statType, StatValue = value, StatModifyType = modifyType });
+        HoldBuff(
+            new BuffStatItem
+            {
+                StatType = statType,
+                StatValue = value,
+                StatModifyType = modifyType,
+            }
+        );
 
     protected void HoldBuff(BuffStatItem item)
     {

@@ -10,7 +10,13 @@ public abstract class StatusEffectModel
     private string _sourceId = "";
 
     /// <param name="duration">Seconds, or none for an effect that lasts until something stops it.</param>
-    protected StatusEffectModel(StatusEffectType type, float? duration, float chance, StatSourceType sourceType = StatSourceType.None, string? sourceId = null)
+    protected StatusEffectModel(
+        StatusEffectType type,
+        float? duration,
+        float chance,
+        StatSourceType sourceType = StatSourceType.None,
+        string? sourceId = null
+    )
     {
         (StatusEffectType, BaseDuration, _chance) = (type, duration, chance);
         if (sourceType != StatSourceType.None && !string.IsNullOrEmpty(sourceId))
@@ -52,7 +58,8 @@ public abstract class StatusEffectModel
 
     public void AddDuration(float addedDuration) => BonusDuration += addedDuration;
 
-    public void SetSource(StatSourceType sourceType, string sourceId) => (SourceType, _sourceId) = (sourceType, sourceId);
+    public void SetSource(StatSourceType sourceType, string sourceId) =>
+        (SourceType, _sourceId) = (sourceType, sourceId);
 
     /// <summary>Two models that are the same merge or replace each other on a receiver; others run side by side.</summary>
     public virtual bool IsSame(StatusEffectModel other) =>
@@ -89,8 +96,11 @@ public abstract class StatusEffectModel
 }
 
 /// <summary>Ends every negative effect on its receiver, and leaves nothing running.</summary>
-public sealed class NegativeRemoveStatusEffectModel(float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.NegativeStatusEffectRemove, null, chance, sourceType, sourceId)
+public sealed class NegativeRemoveStatusEffectModel(
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.NegativeStatusEffectRemove, null, chance, sourceType, sourceId)
 {
     public override StatusEffect? CreateEffect() => null;
 }

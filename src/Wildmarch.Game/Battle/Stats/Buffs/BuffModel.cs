@@ -43,8 +43,12 @@ public abstract class BuffModel : ICooldownSource
     protected float Condition => BuffItem.ConditionValue;
 
     /// <summary>Binds the owner. The item is known by now, so this is where a kind sets its timers.</summary>
-    public virtual void Init(CharacterModel characterModel, StatSourceType sourceType, string? sourceId, long sourceUId) =>
-        (Owner, SourceType, SourceId, SourceUId) = (characterModel, sourceType, sourceId, sourceUId);
+    public virtual void Init(
+        CharacterModel characterModel,
+        StatSourceType sourceType,
+        string? sourceId,
+        long sourceUId
+    ) => (Owner, SourceType, SourceId, SourceUId) = (characterModel, sourceType, sourceId, sourceUId);
 
     public bool Is(StatType buffType, StatSourceType sourceType, string? sourceId, long sourceUId) =>
         BuffType == buffType && SourceType == sourceType && SourceId == sourceId && SourceUId == sourceUId;
@@ -75,7 +79,11 @@ public abstract class BuffModel : ICooldownSource
     /// <summary>The owner was hit, or blocked a hit; a block comes with no source.</summary>
     public virtual void ActionBuffByHit(CharacterModel characterModel, DamageSource damageSource) { }
 
-    public virtual void ActionBuffByHitTheTarget(CharacterModel characterModel, Entity? hitEntity, DamageSource damageSource) { }
+    public virtual void ActionBuffByHitTheTarget(
+        CharacterModel characterModel,
+        Entity? hitEntity,
+        DamageSource damageSource
+    ) { }
 
     public virtual void ActionBuffByMultiAttack(CharacterModel characterModel) { }
 

@@ -6,7 +6,11 @@ public abstract class BuffFamily : Dictionary<StatType, Func<BuffModel>>;
 /// <summary>Makes the passive buff that a special stat names.</summary>
 public static class BuffModelFactory
 {
-    private static readonly Dictionary<StatType, Func<BuffModel>> Kinds = Families.Merge<BuffFamily, StatType, Func<BuffModel>>();
+    private static readonly Dictionary<StatType, Func<BuffModel>> Kinds = Families.Merge<
+        BuffFamily,
+        StatType,
+        Func<BuffModel>
+    >();
 
     public static IReadOnlyCollection<StatType> Keys => Kinds.Keys;
 

@@ -20,8 +20,13 @@ public class BossModel(uint bossUId, string bossId, EntityTeam teamType, EnemyMo
 }
 
 /// <summary>A boss that wears a hero's figure.</summary>
-public sealed class HeroBossModel(uint bossUId, string bossId, EntityTeam teamType, EnemyModelData data, CharacterStatScaler scaler)
-    : BossModel(bossUId, bossId, teamType, data)
+public sealed class HeroBossModel(
+    uint bossUId,
+    string bossId,
+    EntityTeam teamType,
+    EnemyModelData data,
+    CharacterStatScaler scaler
+) : BossModel(bossUId, bossId, teamType, data)
 {
     public override bool IsHeroBoss => true;
     public CharacterStatScaler CacheCharacterStatScaler => scaler;

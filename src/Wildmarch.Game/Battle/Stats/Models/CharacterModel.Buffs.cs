@@ -74,7 +74,13 @@ public abstract partial class CharacterModel
         Array.Find(_buffSpecials, buff => buff.Is(buffType, sourceType, sourceId, sourceUId));
 
     /// <summary>Tells one passive buff of a resumed run whether it was active when the run was saved.</summary>
-    public void LoadBuffSpecialFromSave(StatType buffType, StatSourceType sourceType, string? sourceId, long sourceUId, bool isActive)
+    public void LoadBuffSpecialFromSave(
+        StatType buffType,
+        StatSourceType sourceType,
+        string? sourceId,
+        long sourceUId,
+        bool isActive
+    )
     {
         if (FindBuffSpecial(buffType, sourceType, sourceId, sourceUId) is { } buff)
             buff.Restore(isActive);
@@ -93,8 +99,14 @@ public abstract partial class CharacterModel
     }
 
     private static bool UsesBuffTable(StatSourceType sourceType) =>
-        sourceType is StatSourceType.Equipment or StatSourceType.EquipmentSet or StatSourceType.CardBuff
-            or StatSourceType.StatusEffect or StatSourceType.Pet or StatSourceType.Perk or StatSourceType.Glow;
+        sourceType
+            is StatSourceType.Equipment
+                or StatSourceType.EquipmentSet
+                or StatSourceType.CardBuff
+                or StatSourceType.StatusEffect
+                or StatSourceType.Pet
+                or StatSourceType.Perk
+                or StatSourceType.Glow;
 
     private void AddToBuffTable(BuffStatItem item)
     {

@@ -76,7 +76,8 @@ public abstract partial class CharacterModel
             BuffHp(stolen);
     }
 
-    public float GetHealBonus(float healValue) => healValue > 0 ? healValue * GetTotalStatValue(StatType.HealEffectBonus) : 0;
+    public float GetHealBonus(float healValue) =>
+        healValue > 0 ? healValue * GetTotalStatValue(StatType.HealEffectBonus) : 0;
 
     /// <summary>Lands a hit: shield, health, the attacker's life steal, then death or the hit hooks.</summary>
     /// <returns>The health lost.</returns>
@@ -200,7 +201,9 @@ public abstract partial class CharacterModel
     {
         if (hit.DamageSource.IsFromBasicAttack() && IsStatChance(StatType.LifeStealChance))
             LifeSteal(damage, hit.IgnoreAllStat);
-        if (hit.Has(DamageSource.FromLightSpear) && GetTotalStatValue(StatType.LightSpearLifeSteal) is > 0 and var share)
+        if (
+            hit.Has(DamageSource.FromLightSpear) && GetTotalStatValue(StatType.LightSpearLifeSteal) is > 0 and var share
+        )
             LifeSteal(share, damage);
     }
 

@@ -26,11 +26,13 @@ public abstract partial class CharacterModel
         ChangeShield(value, source);
     }
 
-    public void BuffShieldByMaxHp(float value, DamageSource source = DamageSource.None) => BuffShield(MaxHp * value, source);
+    public void BuffShieldByMaxHp(float value, DamageSource source = DamageSource.None) =>
+        BuffShield(MaxHp * value, source);
 
     public void DeductShield(float value, DamageSource source = DamageSource.None) => ChangeShield(-value, source);
 
-    public void DeductShieldByMaxHp(float value, DamageSource source = DamageSource.None) => DeductShield(MaxHp * value, source);
+    public void DeductShieldByMaxHp(float value, DamageSource source = DamageSource.None) =>
+        DeductShield(MaxHp * value, source);
 
     public void RemoveShield()
     {

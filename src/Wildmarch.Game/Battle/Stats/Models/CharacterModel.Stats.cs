@@ -20,7 +20,8 @@ public abstract partial class CharacterModel
     public CharacterStats CharacterStatsOnInit { get; set; }
 
     /// <summary>Rolls the two block chances; every read rolls anew.</summary>
-    public bool IsBlockDamage => IsStatChance(StatType.BlockFirstAttackOnWave) || IsStatChance(StatType.BlockDamageChance);
+    public bool IsBlockDamage =>
+        IsStatChance(StatType.BlockFirstAttackOnWave) || IsStatChance(StatType.BlockDamageChance);
 
     public override bool IsStatChance(StatType statType) => GetTotalStatValue(statType) >= Chance.Draw();
 
@@ -185,5 +186,6 @@ public abstract partial class CharacterModel
         return entry;
     }
 
-    private void EntryChanged(StatType statType) => StatChangedEventByModel?.Invoke(statType, _stats[statType].TotalValue);
+    private void EntryChanged(StatType statType) =>
+        StatChangedEventByModel?.Invoke(statType, _stats[statType].TotalValue);
 }

@@ -39,9 +39,13 @@ public abstract partial class CharacterModel
 
     /// <summary>Attacks from where it stands. Several types named "Ranged" walk up first, and so count as melee.</summary>
     public bool IsRangedAttack =>
-        AttackType is AttackType.RangedSpawnImpactAttack or AttackType.RangedAttack or AttackType.RangedBurnEffectAttack
-            or AttackType.RangedEmptyProjectileAttack or AttackType.RangedFocusAttack
-            or (>= AttackType.RangedAttack1101 and <= AttackType.RangedAttack1120);
+        AttackType
+            is AttackType.RangedSpawnImpactAttack
+                or AttackType.RangedAttack
+                or AttackType.RangedBurnEffectAttack
+                or AttackType.RangedEmptyProjectileAttack
+                or AttackType.RangedFocusAttack
+                or (>= AttackType.RangedAttack1101 and <= AttackType.RangedAttack1120);
 
     public bool IsMeleeAttack => AttackType != AttackType.None && !IsRangedAttack;
     public bool ComeToAttackPoint { get; set; }

@@ -19,7 +19,7 @@ public class EnemyModel(uint enemyUId, string enemyId, EntityTeam teamType, Enem
 
     public IReadOnlyList<ResourceData> DiedResourcesData { get; } = data.DiedResourcesData;
     public IReadOnlyList<EnemDeadSpawnConfigItem> DeadSpawnConfigs { get; } = data.DeadSpawnConfigs;
-    public ResourceData ExpResourcesData { get; } = data.ExpResourcesData;
+    public ResourceData? ExpResourcesData { get; } = data.ExpResourcesData;
     public float ActivatedSqrRange { get; } = data.ActivatedSqrRange;
     public float DetectedSqrRange { get; } = data.DetectedSqrRange;
 }

@@ -2,9 +2,14 @@ namespace Wildmarch.Battle.Stats;
 
 /// <summary>A hero in battle.</summary>
 public class HeroModel(
-    uint heroUId, string heroId, EntityTeam teamType, Vector2 formationPosition, HeroModelData data,
-    HeroModel? followingModel = null, MovementStrategyType movementStrategyType = MovementStrategyType.GoToFormation)
-    : FormationMemberModel(heroUId, heroId, teamType, data, movementStrategyType)
+    uint heroUId,
+    string heroId,
+    EntityTeam teamType,
+    Vector2 formationPosition,
+    HeroModelData data,
+    HeroModel? followingModel = null,
+    MovementStrategyType movementStrategyType = MovementStrategyType.GoToFormation
+) : FormationMemberModel(heroUId, heroId, teamType, data, movementStrategyType)
 {
     /// <summary>Every hero is this tall, whatever its art.</summary>
     public const float Height = 6;

@@ -2,9 +2,14 @@ namespace Wildmarch.Battle.Stats;
 
 /// <summary>A hero that keeps a tally of its fight against a world boss.</summary>
 public sealed class WorldBossHeroModel(
-    uint heroUId, string heroId, EntityTeam teamType, Vector2 formationPosition, HeroModelData data,
-    HeroModel? followingModel, MovementStrategyType movementStrategyType)
-    : HeroModel(heroUId, heroId, teamType, formationPosition, data, followingModel, movementStrategyType)
+    uint heroUId,
+    string heroId,
+    EntityTeam teamType,
+    Vector2 formationPosition,
+    HeroModelData data,
+    HeroModel? followingModel,
+    MovementStrategyType movementStrategyType
+) : HeroModel(heroUId, heroId, teamType, formationPosition, data, followingModel, movementStrategyType)
 {
     public float DamageDealtStatistics { get; private set; }
     public float DamageHealedStatistics { get; private set; }

@@ -45,7 +45,7 @@ public sealed record EnemyModelData : CharacterModelData
 {
     public IReadOnlyList<ResourceData> DiedResourcesData { get; set; } = [];
     public IReadOnlyList<EnemDeadSpawnConfigItem> DeadSpawnConfigs { get; init; } = [];
-    public ResourceData ExpResourcesData { get; set; }
+    public ResourceData? ExpResourcesData { get; set; }
     public float ActivatedSqrRange { get; init; }
     public float DetectedSqrRange { get; init; }
 }

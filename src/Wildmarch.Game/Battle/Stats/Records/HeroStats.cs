@@ -14,7 +14,14 @@ public sealed class HeroStats : CharacterStats
     }
 
     public HeroStats(HeroModel hero)
-        : base(hero, StatType.CooldownReduction, StatType.ChopDamage, StatType.ChopSpeed, StatType.MiningDamage, StatType.MiningSpeed) { }
+        : base(
+            hero,
+            StatType.CooldownReduction,
+            StatType.ChopDamage,
+            StatType.ChopSpeed,
+            StatType.MiningDamage,
+            StatType.MiningSpeed
+        ) { }
 
     /// <summary>The hero's power without its equipment.</summary>
     public long PowerIgnoreEquipmentValue { get; set; }

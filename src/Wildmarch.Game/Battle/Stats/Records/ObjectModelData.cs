@@ -14,5 +14,5 @@ public sealed record ObjectModelData
 
     public int DetectedPriority { get; init; }
     public float RespawnDelay { get; init; }
-    public ResourceData DestroyedResourceData { get; init; }
+    public ResourceData? DestroyedResourceData { get; init; }
 }

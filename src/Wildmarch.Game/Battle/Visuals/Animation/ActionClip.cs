@@ -3,7 +3,12 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>The clip of an attack or of a skill's phase.</summary>
 /// <param name="EventTriggeredName">The event that is its hit or cast point. Without one it plays at speed 1, and the point comes at its end.</param>
 /// <param name="VfxAnimationName">A clip to play with it on the effect figure.</param>
-public sealed record ActionClip(string AnimationName, string? EventTriggeredName = FigureClips.HitEvent, bool IsLoop = false, string? VfxAnimationName = null);
+public sealed record ActionClip(
+    string AnimationName,
+    string? EventTriggeredName = FigureClips.HitEvent,
+    bool IsLoop = false,
+    string? VfxAnimationName = null
+);
 
 /// <summary>What the weapon and skill players of a figure have in common.</summary>
 public abstract class SpineActionPlayer
@@ -23,12 +28,15 @@ public abstract class SpineActionPlayer
 
     public void Abort() => End(report: false);
 
-    public int GetCountEventInAnimation(string animName, string eventName) => Animator.GetCountEventInAnimation(animName, eventName);
+    public int GetCountEventInAnimation(string animName, string eventName) =>
+        Animator.GetCountEventInAnimation(animName, eventName);
 
     protected float LengthOf(ActionClip? clip) => clip is null ? 0 : Animator.GetAnimationTime(clip.AnimationName);
 
     protected int CountEvents(ActionClip? clip, string? eventName = null) =>
-        clip is not null && (eventName ?? clip.EventTriggeredName) is { } name ? GetCountEventInAnimation(clip.AnimationName, name) : 0;
+        clip is not null && (eventName ?? clip.EventTriggeredName) is { } name
+            ? GetCountEventInAnimation(clip.AnimationName, name)
+            : 0;
 
     protected void Play(ActionClip clip, float speed, Action? onPoint, Action<string>? onAnyEvent, Action? onEnd) =>
         _director.Play(
@@ -36,7 +44,8 @@ public abstract class SpineActionPlayer
             {
                 Speed = clip.EventTriggeredName is null ? 1 : speed,
                 OnStart = clip.VfxAnimationName is { } vfx ? () => PlayVfx(vfx) : null,
-            });
+            }
+        );
 
     private void PlayVfx(string clip)
     {

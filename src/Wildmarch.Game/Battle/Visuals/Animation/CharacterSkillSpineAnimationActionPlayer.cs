@@ -25,19 +25,27 @@ public sealed class CharacterSkillSpineAnimationActionPlayer : SpineActionPlayer
     public Func<SkillType, bool> ActsOut { get; set; } = type => !type.IsSpecialSkill() && type < SkillType.HolySword;
 
     /// <summary>Gives one phase of one skill a clip of its own, or none.</summary>
-    public void Author(SkillType skillType, SkillActionPhase phase, ActionClip? clip) => _ownClips[(skillType, phase)] = clip;
+    public void Author(SkillType skillType, SkillActionPhase phase, ActionClip? clip) =>
+        _ownClips[(skillType, phase)] = clip;
 
     public void Play(CharacterPlayedSkillAction action)
     {
         if (ClipOf(action.SkillType, action.SkillActionPhase) is { } clip)
-            Play(clip, action.SpeedMultiplier, action.EventTriggeredCallbackAction, action.EventTriggeredWithKeyCallbackAction, action.EndActionCallbackAction);
+            Play(
+                clip,
+                action.SpeedMultiplier,
+                action.EventTriggeredCallbackAction,
+                action.EventTriggeredWithKeyCallbackAction,
+                action.EndActionCallbackAction
+            );
         else
             action.AnswerAtOnce();
     }
 
     public float GetAnimationTime(SkillType skillType, SkillActionPhase phase) => LengthOf(ClipOf(skillType, phase));
 
-    public int GetCountEventInAnimation(SkillType skillType, SkillActionPhase phase, string? eventName = null) => CountEvents(ClipOf(skillType, phase), eventName);
+    public int GetCountEventInAnimation(SkillType skillType, SkillActionPhase phase, string? eventName = null) =>
+        CountEvents(ClipOf(skillType, phase), eventName);
 
     public void SetNewAnimationName(SkillType skillType, SkillActionPhase phase, string newMappingName)
     {

@@ -5,7 +5,13 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>The clip for a state of the body. Several rows for one state are variants, picked at random.</summary>
 /// <param name="EventTriggeredName">The event to report, if the clip has one.</param>
 /// <param name="HasGhosh">The figure leaves afterimages while it plays.</param>
-public sealed record StateSpineAnimation(CharacterAnimationState State, string AnimationName, bool IsLoop = false, string? EventTriggeredName = null, bool HasGhosh = false);
+public sealed record StateSpineAnimation(
+    CharacterAnimationState State,
+    string AnimationName,
+    bool IsLoop = false,
+    string? EventTriggeredName = null,
+    bool HasGhosh = false
+);
 
 /// <summary>The body player of a figure.</summary>
 public sealed class CharacterSpineAnimationPlayer : ICharacterAnimationPlayer
@@ -56,7 +62,12 @@ public sealed class CharacterSpineAnimationPlayer : ICharacterAnimationPlayer
 
         CurrentAnimState = row.State;
         ShowGhost(row.HasGhosh);
-        _director.Play(new ClipRun(ClipRole.Body, row.AnimationName, row.IsLoop, row.EventTriggeredName, null, OnEvent, OnEnd) { IsFinal = row.State == Die });
+        _director.Play(
+            new ClipRun(ClipRole.Body, row.AnimationName, row.IsLoop, row.EventTriggeredName, null, OnEvent, OnEnd)
+            {
+                IsFinal = row.State == Die,
+            }
+        );
 
         void OnEvent(string name)
         {
@@ -89,9 +100,11 @@ public sealed class CharacterSpineAnimationPlayer : ICharacterAnimationPlayer
             _rows[index] = _rows[index] with { AnimationName = newMappingName };
     }
 
-    public string GetAnimNameByState(CharacterAnimationState state) => (FirstRow(state) ?? FirstRow(Fallback(state)))?.AnimationName ?? FigureClips.Idle;
+    public string GetAnimNameByState(CharacterAnimationState state) =>
+        (FirstRow(state) ?? FirstRow(Fallback(state)))?.AnimationName ?? FigureClips.Idle;
 
-    public float GetAnimTimeByState(CharacterAnimationState state) => FirstRow(state) is { } row ? SpineAnimator.GetAnimationTime(row.AnimationName) : 0;
+    public float GetAnimTimeByState(CharacterAnimationState state) =>
+        FirstRow(state) is { } row ? SpineAnimator.GetAnimationTime(row.AnimationName) : 0;
 
     public void SetSkin(StatusEffectType statusEffectType)
     {
@@ -113,7 +126,8 @@ public sealed class CharacterSpineAnimationPlayer : ICharacterAnimationPlayer
 
     public void ShowFlash(bool isShow) => SpineAnimator.ShowFlash(isShow);
 
-    public void ShowAttachment(string slotName, string attachmentName) => SpineAnimator.ShowAttachment(slotName, attachmentName);
+    public void ShowAttachment(string slotName, string attachmentName) =>
+        SpineAnimator.ShowAttachment(slotName, attachmentName);
 
     public void HideAttachment(string slotName) => SpineAnimator.HideAttachment(slotName);
 
@@ -125,7 +139,8 @@ public sealed class CharacterSpineAnimationPlayer : ICharacterAnimationPlayer
             _ => state,
         };
 
-    private StateSpineAnimation? FirstRow(CharacterAnimationState state) => Array.Find(_rows, row => row.State == state);
+    private StateSpineAnimation? FirstRow(CharacterAnimationState state) =>
+        Array.Find(_rows, row => row.State == state);
 
     private StateSpineAnimation? PickRow(CharacterAnimationState state)
     {

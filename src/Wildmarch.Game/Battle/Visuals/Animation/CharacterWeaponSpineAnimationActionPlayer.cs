@@ -1,4 +1,7 @@
-using WeaponRow = (Wildmarch.Battle.Visuals.CharacterWeaponAnimationType Type, Wildmarch.Battle.Visuals.ActionClip Clip);
+using WeaponRow = (
+    Wildmarch.Battle.Visuals.CharacterWeaponAnimationType Type,
+    Wildmarch.Battle.Visuals.ActionClip Clip
+);
 
 namespace Wildmarch.Battle.Visuals;
 
@@ -37,8 +40,12 @@ public sealed class CharacterWeaponSpineAnimationActionPlayer : SpineActionPlaye
         var isForced = playedData.ForceAnimIndex >= 0 && playedData.ForceAnimIndex < variants.Length;
         var drawn = isForced || variants.Length == 1 ? 0 : Rng.Range(0, variants.Length);
         Play(
-            variants[isForced ? playedData.ForceAnimIndex : drawn].Clip, playedData.SpeedMultiplier,
-            playedData.OperatedPointTriggeredCallbackAction, playedData.OperatedPointTriggeredWithKeyCallbackAction, playedData.EndActionCallbackAction);
+            variants[isForced ? playedData.ForceAnimIndex : drawn].Clip,
+            playedData.SpeedMultiplier,
+            playedData.OperatedPointTriggeredCallbackAction,
+            playedData.OperatedPointTriggeredWithKeyCallbackAction,
+            playedData.EndActionCallbackAction
+        );
         return drawn;
     }
 

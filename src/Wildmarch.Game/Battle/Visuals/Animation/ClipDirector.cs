@@ -8,7 +8,15 @@ internal enum ClipRole
 }
 
 /// <summary>One request to play a clip. Without an event name, its point comes at its end.</summary>
-internal sealed record ClipRun(ClipRole Role, string Clip, bool Loop, string? EventName, Action? OnPoint, Action<string>? OnAnyEvent, Action? OnEnd)
+internal sealed record ClipRun(
+    ClipRole Role,
+    string Clip,
+    bool Loop,
+    string? EventName,
+    Action? OnPoint,
+    Action<string>? OnAnyEvent,
+    Action? OnEnd
+)
 {
     public float Speed { get; init; } = 1;
 
@@ -49,7 +57,10 @@ internal sealed class ClipDirector
             if (RunningAction is null)
                 Start(run, restart: !isPlaying);
         }
-        else if (run.Role != ClipRole.Body && (_current is { IsFinal: true } || _animator.Skeleton.FindClip(run.Clip) is null))
+        else if (
+            run.Role != ClipRole.Body
+            && (_current is { IsFinal: true } || _animator.Skeleton.FindClip(run.Clip) is null)
+        )
             Finish(run, withPoints: true);
         else if (run.Role == ClipRole.Weapon && RunningAction is { Role: ClipRole.Skill })
         {

@@ -12,13 +12,19 @@ public enum CharacterPlayedSkillMessageType
 /// <param name="EventTriggeredCallbackAction">Runs at each cast point of the animation.</param>
 /// <param name="EventTriggeredWithKeyCallbackAction">Runs with the name of every event.</param>
 public readonly record struct CharacterPlayedSkillAction(
-    SkillType SkillType, SkillActionPhase SkillActionPhase, Action? EventTriggeredCallbackAction, Action? EndActionCallbackAction,
-    float SpeedMultiplier = 1, Action<string>? EventTriggeredWithKeyCallbackAction = null,
-    CharacterPlayedSkillMessageType MessageType = CharacterPlayedSkillMessageType.None)
+    SkillType SkillType,
+    SkillActionPhase SkillActionPhase,
+    Action? EventTriggeredCallbackAction,
+    Action? EndActionCallbackAction,
+    float SpeedMultiplier = 1,
+    Action<string>? EventTriggeredWithKeyCallbackAction = null,
+    CharacterPlayedSkillMessageType MessageType = CharacterPlayedSkillMessageType.None
+)
 {
     private const float FastBattleSpeed = 1.5f;
 
-    public float SpeedMultiplier { get; init; } = SpeedMultiplier * (DataManager.Transitioned.OnFastBattle ? FastBattleSpeed : 1);
+    public float SpeedMultiplier { get; init; } =
+        SpeedMultiplier * (DataManager.Transitioned.OnFastBattle ? FastBattleSpeed : 1);
 
     /// <summary>For a phase that has no animation: its cast point, then its end.</summary>
     public void AnswerAtOnce()

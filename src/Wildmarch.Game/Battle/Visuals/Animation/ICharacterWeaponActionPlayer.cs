@@ -13,8 +13,13 @@ public enum CharacterWeaponAnimationType
 /// <param name="OperatedPointTriggeredWithKeyCallbackAction">Runs with the name of every event.</param>
 /// <param name="ForceAnimIndex">Which of several variants to play; out of range leaves it to chance.</param>
 public readonly record struct CharacterWeaponPlayedData(
-    CharacterWeaponAnimationType AnimationType, float SpeedMultiplier, Action? OperatedPointTriggeredCallbackAction,
-    Action<string>? OperatedPointTriggeredWithKeyCallbackAction = null, Action? EndActionCallbackAction = null, int ForceAnimIndex = -1)
+    CharacterWeaponAnimationType AnimationType,
+    float SpeedMultiplier,
+    Action? OperatedPointTriggeredCallbackAction,
+    Action<string>? OperatedPointTriggeredWithKeyCallbackAction = null,
+    Action? EndActionCallbackAction = null,
+    int ForceAnimIndex = -1
+)
 {
     /// <summary>For an attack that cannot be shown: its hit and its end, so that nobody waits for them.</summary>
     public void AnswerAtOnce()

@@ -3,7 +3,8 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>Pooled effects by key. A key without a template is reported as a missing asset, and the fight goes on.</summary>
 public static class BattleEffects
 {
-    public static Node? Spawn(string key, Vector2 position, float scale = 1) => Attach(key, null, position, new Vector2(scale));
+    public static Node? Spawn(string key, Vector2 position, float scale = 1) =>
+        Attach(key, null, position, new Vector2(scale));
 
     /// <summary>Places the effect under a parent before switching it on.</summary>
     public static Node? Attach(string key, Node? parent, Vector2 localPosition, Vector2 scale)

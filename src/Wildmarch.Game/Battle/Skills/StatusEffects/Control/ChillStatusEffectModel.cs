@@ -8,7 +8,8 @@ public sealed class ChillStatusEffectModel : StatusEffectModel
     private int _earlierApplications;
 
     public ChillStatusEffectModel(float decreasedSpeed, float duration, float chance = 1)
-        : base(StatusEffectType.Chill, duration, chance) => (DecreasedSpeed, MaxStack) = (decreasedSpeed, AddingApplications);
+        : base(StatusEffectType.Chill, duration, chance) =>
+        (DecreasedSpeed, MaxStack) = (decreasedSpeed, AddingApplications);
 
     public override bool IsStackable => true;
     public float DecreasedSpeed { get; private set; }

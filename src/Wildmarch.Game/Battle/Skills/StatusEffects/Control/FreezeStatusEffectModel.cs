@@ -1,7 +1,8 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>A freeze. It holds a boss for a tenth of the time.</summary>
-public sealed class FreezeStatusEffectModel(float duration, float chance = 1) : StatusEffectModel(StatusEffectType.Freeze, duration, chance)
+public sealed class FreezeStatusEffectModel(float duration, float chance = 1)
+    : StatusEffectModel(StatusEffectType.Freeze, duration, chance)
 {
     private const float BossResistance = 10;
 

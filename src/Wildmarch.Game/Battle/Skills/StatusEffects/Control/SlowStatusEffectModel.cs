@@ -1,7 +1,8 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>Slows movement by a share that the sender's slow bonus raises.</summary>
-public sealed class SlowStatusEffectModel(float slowPercent, float duration, float chance = 1) : StatusEffectModel(StatusEffectType.Slow, duration, chance)
+public sealed class SlowStatusEffectModel(float slowPercent, float duration, float chance = 1)
+    : StatusEffectModel(StatusEffectType.Slow, duration, chance)
 {
     public float SlowPercent => slowPercent;
 

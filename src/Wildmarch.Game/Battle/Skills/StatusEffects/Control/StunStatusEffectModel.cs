@@ -1,7 +1,8 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>A stun. A new one always restarts it, even with a shorter time.</summary>
-public sealed class StunStatusEffectModel(float duration, float chance = 1) : StatusEffectModel(StatusEffectType.Stun, duration, chance)
+public sealed class StunStatusEffectModel(float duration, float chance = 1)
+    : StatusEffectModel(StatusEffectType.Stun, duration, chance)
 {
     public override StatusEffect CreateEffect() => new Effect(this);
 

@@ -1,8 +1,15 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>Until the stage ends at the latest, its receiver deals less damage and takes more.</summary>
-public abstract class WeakeningModel(StatusEffectType type, float duration, float reduceAttackPercent, float receiveMoreDamagePercent, float chance, StatSourceType sourceType, string? sourceId)
-    : StatusEffectModel(type, duration, chance, sourceType, sourceId)
+public abstract class WeakeningModel(
+    StatusEffectType type,
+    float duration,
+    float reduceAttackPercent,
+    float receiveMoreDamagePercent,
+    float chance,
+    StatSourceType sourceType,
+    string? sourceId
+) : StatusEffectModel(type, duration, chance, sourceType, sourceId)
 {
     public float ReduceAttackPercent => reduceAttackPercent;
     public float ReceiveMoreDamagePercent => receiveMoreDamagePercent;
@@ -31,8 +38,23 @@ public abstract class WeakeningModel(StatusEffectType type, float duration, floa
 }
 
 /// <summary>The weakening left by an icy spike. It shows no icon.</summary>
-public sealed class IcySpikeStatusEffectModel(float duration, float reduceAttackPercent, float receiveMoreDamagePercent, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : WeakeningModel(StatusEffectType.IcySpike, duration, reduceAttackPercent, receiveMoreDamagePercent, chance, sourceType, sourceId)
+public sealed class IcySpikeStatusEffectModel(
+    float duration,
+    float reduceAttackPercent,
+    float receiveMoreDamagePercent,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+)
+    : WeakeningModel(
+        StatusEffectType.IcySpike,
+        duration,
+        reduceAttackPercent,
+        receiveMoreDamagePercent,
+        chance,
+        sourceType,
+        sourceId
+    )
 {
     public override StatusEffect CreateEffect() => new Effect(this);
 
@@ -43,8 +65,12 @@ public sealed class IcySpikeStatusEffectModel(float duration, float reduceAttack
 }
 
 /// <summary>A weakening that also shrinks its receiver.</summary>
-public sealed class ShrinkSpellStatusEffectModel(int turnDuration, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : WeakeningModel(StatusEffectType.ShrinkSpell, turnDuration, Strength, Strength, chance, sourceType, sourceId)
+public sealed class ShrinkSpellStatusEffectModel(
+    int turnDuration,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : WeakeningModel(StatusEffectType.ShrinkSpell, turnDuration, Strength, Strength, chance, sourceType, sourceId)
 {
     private const float Strength = 0.3f;
     private const float ShrunkSize = 0.75f;

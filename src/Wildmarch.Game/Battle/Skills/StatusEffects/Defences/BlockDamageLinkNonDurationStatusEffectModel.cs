@@ -1,8 +1,13 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>A protector's beam to an ally, who may block hits until the protector dies or strays too far.</summary>
-public sealed class BlockDamageLinkNonDurationStatusEffectModel(float blockDamageChance, float rangeBuff, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.BlockDamageLinkNonDuration, null, chance, sourceType, sourceId)
+public sealed class BlockDamageLinkNonDurationStatusEffectModel(
+    float blockDamageChance,
+    float rangeBuff,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.BlockDamageLinkNonDuration, null, chance, sourceType, sourceId)
 {
     public const string LINK_VFX = "block_damage_link_vfx";
 
@@ -13,7 +18,8 @@ public sealed class BlockDamageLinkNonDurationStatusEffectModel(float blockDamag
         private Node? _beam;
 
         protected override bool ShouldStop =>
-            Sender is not { IsDead: false, HasDisposed: false, IsDestroyed: false } || Vector2.Distance(Sender.Position, Receiver.Position) > range;
+            Sender is not { IsDead: false, HasDisposed: false, IsDestroyed: false }
+            || Vector2.Distance(Sender.Position, Receiver.Position) > range;
 
         protected override void StartAffect()
         {

@@ -9,7 +9,12 @@ public sealed class FireShieldStatusEffectModel : StatusEffectModel
 
     private readonly float _explosionShare;
 
-    public FireShieldStatusEffectModel(int blockAttack, int blockAttackMax, float explosionDamageByAttackPercent, float chance = 1)
+    public FireShieldStatusEffectModel(
+        int blockAttack,
+        int blockAttackMax,
+        float explosionDamageByAttackPercent,
+        float chance = 1
+    )
         : base(StatusEffectType.FireShield, null, chance)
     {
         _explosionShare = explosionDamageByAttackPercent;

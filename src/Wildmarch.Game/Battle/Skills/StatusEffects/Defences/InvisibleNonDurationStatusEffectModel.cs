@@ -1,8 +1,12 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>Hides its receiver from target search until it has taken some hits or made an attack; with no hit count, for good.</summary>
-public sealed class InvisibleNonDurationStatusEffectModel(int hitEndNumber, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.InvisibleNonDuration, null, chance, sourceType, sourceId)
+public sealed class InvisibleNonDurationStatusEffectModel(
+    int hitEndNumber,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.InvisibleNonDuration, null, chance, sourceType, sourceId)
 {
     public override StatusEffect CreateEffect() => new Effect(this, hitEndNumber);
 

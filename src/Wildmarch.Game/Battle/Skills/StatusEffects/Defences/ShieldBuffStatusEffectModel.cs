@@ -1,8 +1,13 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>A shield for a time, sized by maximum health. At its end the nominal amount is taken from what is left.</summary>
-public sealed class ShieldBuffStatusEffectModel(float buffShieldByMaxHp, float duration, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.ShieldBuff, duration, chance, sourceType, sourceId)
+public sealed class ShieldBuffStatusEffectModel(
+    float buffShieldByMaxHp,
+    float duration,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.ShieldBuff, duration, chance, sourceType, sourceId)
 {
     public override StatusEffect CreateEffect() => new Effect(this, buffShieldByMaxHp);
 
@@ -15,8 +20,13 @@ public sealed class ShieldBuffStatusEffectModel(float buffShieldByMaxHp, float d
 }
 
 /// <summary>A shield for a time, sized by the receiver's attack when it is granted.</summary>
-public sealed class ShieldBuffByAtkStatusEffectModel(float buffShieldByAtk, float duration, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.ShieldBuffByAtk, duration, chance, sourceType, sourceId)
+public sealed class ShieldBuffByAtkStatusEffectModel(
+    float buffShieldByAtk,
+    float duration,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.ShieldBuffByAtk, duration, chance, sourceType, sourceId)
 {
     public override StatusEffect CreateEffect() => new Effect(this, buffShieldByAtk);
 

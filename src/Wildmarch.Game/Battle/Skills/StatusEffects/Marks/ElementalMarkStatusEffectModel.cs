@@ -1,8 +1,14 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>Gathers the elemental damage that its receiver takes, and strikes with a share of it when it ends.</summary>
-public sealed class ElementalMarkStatusEffectModel(float attackDamagePercent, float attackDamageBonus, float duration, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.ElementalMark, duration, chance, sourceType, sourceId)
+public sealed class ElementalMarkStatusEffectModel(
+    float attackDamagePercent,
+    float attackDamageBonus,
+    float duration,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.ElementalMark, duration, chance, sourceType, sourceId)
 {
     public const string VFX_IMPACT = "elemental_mark_status_vfx_inpact";
 
@@ -13,7 +19,8 @@ public sealed class ElementalMarkStatusEffectModel(float attackDamagePercent, fl
 
     public override StatusEffect CreateEffect() => new Effect(this);
 
-    private sealed class Effect(ElementalMarkStatusEffectModel model) : StatusEffect<ElementalMarkStatusEffectModel>(model)
+    private sealed class Effect(ElementalMarkStatusEffectModel model)
+        : StatusEffect<ElementalMarkStatusEffectModel>(model)
     {
         private float _gatheredDamage;
         private int _hits;

@@ -5,8 +5,14 @@ namespace Wildmarch.Battle.Skills;
 /// which says what stat that is and how it ends. A value of 0 or less changes nothing, though the effect still runs.
 /// </summary>
 /// <param name="duration">Seconds; not read for a kind that is not timed.</param>
-public sealed class StatModifierModel(StatusEffectType type, float value, float duration = 0, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(type, StatModifierKind.All[type].IsTimed ? duration : null, chance, sourceType, sourceId)
+public sealed class StatModifierModel(
+    StatusEffectType type,
+    float value,
+    float duration = 0,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(type, StatModifierKind.All[type].IsTimed ? duration : null, chance, sourceType, sourceId)
 {
     private float _secondValue;
 
@@ -29,7 +35,8 @@ public sealed class StatModifierModel(StatusEffectType type, float value, float 
 
     /// <summary>Berserk stacks merge only while their values are equal.</summary>
     public override bool IsSame(StatusEffectModel other) =>
-        base.IsSame(other) && (StatusEffectType != StatusEffectType.AttackBuffNonDuration || Value == ((StatModifierModel)other).Value);
+        base.IsSame(other)
+        && (StatusEffectType != StatusEffectType.AttackBuffNonDuration || Value == ((StatModifierModel)other).Value);
 
     public override void Stack(StatusEffectModel old)
     {
@@ -51,7 +58,8 @@ public sealed class StatModifierModel(StatusEffectType type, float value, float 
         protected override bool ShouldStop => Model.HitEndNumber >= 1 && _hitsTaken >= Model.HitEndNumber;
 
         private StatModifierKind Kind => Model.Kind;
-        private bool HasValue => Kind.Stat != StatType.None && (Kind.TakesNegativeValue ? Model.Value != 0 : Model.Value > 0);
+        private bool HasValue =>
+            Kind.Stat != StatType.None && (Kind.TakesNegativeValue ? Model.Value != 0 : Model.Value > 0);
 
         public override void GetHit(DamageInfo damageInfo) => _hitsTaken++;
 

@@ -3,12 +3,20 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Bursts of extra speed, each after a wait.</summary>
 /// <param name="duration">Seconds of a burst; 0 or less gives one burst that never ends.</param>
 /// <param name="loop">The number of bursts; 0 or less for no end.</param>
-public sealed class MoveScaleNonDurationStatusEffectModel(float speedAdd, float duration, float delay, int loop, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.MoveScaleNonDuration, null, chance, sourceType, sourceId)
+public sealed class MoveScaleNonDurationStatusEffectModel(
+    float speedAdd,
+    float duration,
+    float delay,
+    int loop,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.MoveScaleNonDuration, null, chance, sourceType, sourceId)
 {
     public override StatusEffect CreateEffect() => new Effect(this, speedAdd, duration, delay, loop);
 
-    private sealed class Effect(StatusEffectModel model, float speedAdd, float duration, float delay, int bursts) : StatusEffect(model)
+    private sealed class Effect(StatusEffectModel model, float speedAdd, float duration, float delay, int bursts)
+        : StatusEffect(model)
     {
         private float _waitLeft;
         private float _burstLeft;

@@ -1,8 +1,13 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>The timed buffs of a rage skill. While it runs the rage bar shows its time, and rage does not build up.</summary>
-public sealed class RagePowerStatusEffectModel(IEnumerable<BuffTargetItem> buffs, float duration, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.RagePower, duration, chance, sourceType, sourceId)
+public sealed class RagePowerStatusEffectModel(
+    IEnumerable<BuffTargetItem> buffs,
+    float duration,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.RagePower, duration, chance, sourceType, sourceId)
 {
     public IReadOnlyList<BuffTargetItem> Buffs { get; } = [.. buffs.Select(buff => buff.Clone())];
 
@@ -28,7 +33,7 @@ public sealed class RagePowerStatusEffectModel(IEnumerable<BuffTargetItem> buffs
             foreach (var buff in Model.Buffs.Where(buff => buff.SkillType != SkillType.None && !Receiver.HasDisposed))
             {
                 var opposite = buff.Clone();
-                opposite.BuffStatItem = buff.BuffStatItem.Clone();
+                opposite.BuffStatItem = buff.BuffStatItem.StatClone();
                 opposite.BuffStatItem.StatValue = -buff.BuffStatItem.StatValue;
                 Receiver.AddBuffTargetItem(opposite, Model.SourceType, Model.SourceId);
             }

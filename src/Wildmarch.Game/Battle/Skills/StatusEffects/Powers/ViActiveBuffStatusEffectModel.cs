@@ -2,9 +2,16 @@ namespace Wildmarch.Battle.Skills;
 
 /// <summary>While it lasts, every hit of its receiver's dash attack releases a chain of lightning.</summary>
 public sealed class ViActiveBuffStatusEffectModel(
-    float duration, float damageRange, float damageByAttackPercent, int chainCount, float stunChance, float stunDuration,
-    float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
-    : StatusEffectModel(StatusEffectType.ViActiveBuff, duration, chance, sourceType, sourceId)
+    float duration,
+    float damageRange,
+    float damageByAttackPercent,
+    int chainCount,
+    float stunChance,
+    float stunDuration,
+    float chance = 1,
+    StatSourceType sourceType = default,
+    string? sourceId = null
+) : StatusEffectModel(StatusEffectType.ViActiveBuff, duration, chance, sourceType, sourceId)
 {
     public const string VFX_BOLT_LINE = "vfx_lightning_line_supper";
     private const int AuraTrack = 2;
@@ -13,11 +20,13 @@ public sealed class ViActiveBuffStatusEffectModel(
     public float DamageByAttackPercent => damageByAttackPercent;
     public int ChainCount => chainCount;
 
-    private StatusEffectModel[] Stun { get; } = stunChance > 0 ? [new StunStatusEffectModel(stunDuration, stunChance)] : [];
+    private StatusEffectModel[] Stun { get; } =
+        stunChance > 0 ? [new StunStatusEffectModel(stunDuration, stunChance)] : [];
 
     public override StatusEffect CreateEffect() => new Effect(this);
 
-    private sealed class Effect(ViActiveBuffStatusEffectModel model) : StatusEffect<ViActiveBuffStatusEffectModel>(model)
+    private sealed class Effect(ViActiveBuffStatusEffectModel model)
+        : StatusEffect<ViActiveBuffStatusEffectModel>(model)
     {
         private IDashHitSource? _attack;
 
@@ -48,7 +57,10 @@ public sealed class ViActiveBuffStatusEffectModel(
 
             List<EntityModel> struck = [first.ModelEntity];
             var last = first.Position;
-            while (struck.Count < Model.ChainCount && entities.GetSideClosestTarget(hit.IsRight, Receiver.Model, origin, struck) is { } next)
+            while (
+                struck.Count < Model.ChainCount
+                && entities.GetSideClosestTarget(hit.IsRight, Receiver.Model, origin, struck) is { } next
+            )
             {
                 struck.Add(next.ModelEntity);
                 DrawBolt(last, next);
@@ -58,7 +70,14 @@ public sealed class ViActiveBuffStatusEffectModel(
         }
 
         private void Strike(Entity target, StatusEffectModel[] effects) =>
-            target.GetHit(Receiver.GetDamageInfo(DamageSource.FromAttack | DamageSource.FromSkill, Model.DamageByAttackPercent, effects, target));
+            target.GetHit(
+                Receiver.GetDamageInfo(
+                    DamageSource.FromAttack | DamageSource.FromSkill,
+                    Model.DamageByAttackPercent,
+                    effects,
+                    target
+                )
+            );
 
         private void DrawBolt(Vector2 from, Entity target) =>
             (Receiver.SpawnEffect(VFX_BOLT_LINE, from) as ParticleLineAnimator)?.InitLine(target);

@@ -8,7 +8,14 @@ public abstract class DamageOverTimeModel : StatusEffectModel
     /// <summary>What a stack of burn or poison deals on top of its configured share.</summary>
     protected const float InnateShare = 0.2f;
 
-    protected DamageOverTimeModel(StatusEffectType type, float share, float duration, float chance, StatSourceType sourceType = default, string? sourceId = null)
+    protected DamageOverTimeModel(
+        StatusEffectType type,
+        float share,
+        float duration,
+        float chance,
+        StatSourceType sourceType = default,
+        string? sourceId = null
+    )
         : base(type, duration, chance, sourceType, sourceId) => (Share, MaxStack) = (share, DefaultMaxStack);
 
     public override bool IsStackable => true;

@@ -3,7 +3,14 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Takes a share of its receiver's maximum health every second; a smaller one from a boss.</summary>
 public sealed class LeviathanMarkStatusEffectModel : StatusEffectModel
 {
-    public LeviathanMarkStatusEffectModel(float damageHpFactorNormal, float damageHpFactorBoss, float duration, float chance = 1, StatSourceType sourceType = default, string? sourceId = null)
+    public LeviathanMarkStatusEffectModel(
+        float damageHpFactorNormal,
+        float damageHpFactorBoss,
+        float duration,
+        float chance = 1,
+        StatSourceType sourceType = default,
+        string? sourceId = null
+    )
         : base(StatusEffectType.LeviathanMark, duration, chance, sourceType, sourceId) =>
         (DamageHpFactorNormal, DamageHpFactorBoss, MaxStack) = (damageHpFactorNormal, damageHpFactorBoss, 1);
 
@@ -21,10 +28,12 @@ public sealed class LeviathanMarkStatusEffectModel : StatusEffectModel
         PoolWith(old);
     }
 
-    private sealed class Effect(LeviathanMarkStatusEffectModel model) : TickingStatusEffect<LeviathanMarkStatusEffectModel>(model)
+    private sealed class Effect(LeviathanMarkStatusEffectModel model)
+        : TickingStatusEffect<LeviathanMarkStatusEffectModel>(model)
     {
         protected override bool EndsWithStage => true;
 
-        protected override float TickDamage => Receiver.Model.MaxHp * (Receiver.IsBoss ? Model.DamageHpFactorBoss : Model.DamageHpFactorNormal);
+        protected override float TickDamage =>
+            Receiver.Model.MaxHp * (Receiver.IsBoss ? Model.DamageHpFactorBoss : Model.DamageHpFactorNormal);
     }
 }

@@ -3,7 +3,13 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Poison: damage over time that outlasts the stage. It has no source, so all poisons on a receiver merge.</summary>
 public sealed class PoisonAttackStatusEffectModel : DamageOverTimeModel
 {
-    public PoisonAttackStatusEffectModel(float poisonDamageByAttackPercent, int poisonMaxStackBonus, float poisonSpreadAoe, float duration, float chance = 1)
+    public PoisonAttackStatusEffectModel(
+        float poisonDamageByAttackPercent,
+        int poisonMaxStackBonus,
+        float poisonSpreadAoe,
+        float duration,
+        float chance = 1
+    )
         : base(StatusEffectType.PoisonAttack, poisonDamageByAttackPercent, duration, chance)
     {
         (PoisonMaxStackBonus, PoisonSpreadAoe) = (poisonMaxStackBonus, poisonSpreadAoe);
@@ -24,7 +30,8 @@ public sealed class PoisonAttackStatusEffectModel : DamageOverTimeModel
         base.Stack(old);
     }
 
-    private sealed class Effect(PoisonAttackStatusEffectModel model) : TickingStatusEffect<PoisonAttackStatusEffectModel>(model)
+    private sealed class Effect(PoisonAttackStatusEffectModel model)
+        : TickingStatusEffect<PoisonAttackStatusEffectModel>(model)
     {
         protected override float TickDamage => Model.PoisonDamageByAttackPercent * SenderStat(StatType.AttackDamage);
 
