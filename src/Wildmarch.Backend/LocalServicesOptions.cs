@@ -1,3 +1,6 @@
+using Wildmarch.App;
+using Wildmarch.Screens.Ads;
+
 namespace Wildmarch.Backend;
 
 /// <summary>How the local services are set up. The defaults are those of the shipped game on this device.</summary>
@@ -19,14 +22,13 @@ public sealed record LocalServicesOptions
     public int ApiVersion { get; init; } = 1;
     public int GameId { get; init; } = 1;
 
-    /// <summary>Empty by default: a request that never leaves the process has nobody to keep out.</summary>
-    public string ApiSecret { get; init; } = "";
+    /// <summary>The key behind a request's hash.</summary>
+    public string ApiSecret { get; init; } = GameConfig.Instance.ApiSecretKey;
 
     public long MaxJournalBytes { get; init; } = 1024 * 1024;
 
-    // TODO: show VideoPanel, once windows exist. Until then a video counts as closed early.
     /// <summary>Shows a video, and answers whether it was watched to its end.</summary>
-    public Func<Task<bool>> PlayVideo { get; init; } = () => Task.FromResult(false);
+    public Func<Task<bool>> PlayVideo { get; init; } = VideoPanel.PlayAsync;
 
     internal DateTimeOffset Now => (Clock ?? Device.Clock).GetUtcNow();
 }

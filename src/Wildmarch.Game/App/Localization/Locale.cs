@@ -14,6 +14,9 @@ public sealed record Locale(string Code)
     /// <summary>The name in English with the code, such as "English (en)".</summary>
     public string DisplayName => Table.Get("locale_name");
 
+    /// <summary>What the language calls itself.</summary>
+    public string NativeName => Table.Has("locale_native_name") ? Table.Get("locale_native_name") : DisplayName;
+
     public TextTable Table => TextTable.Of(Code);
 
     /// <summary>The first locale whose display name holds the name of a language.</summary>

@@ -22,7 +22,8 @@ public sealed partial class FirebaseManager
         if (_services is null)
             return;
         MktTrackingManager.Instance.SetPropertyFirebase();
-        // TODO: set the properties of UserProperties.Of(DataManager.Local), once the data facade exists.
+        foreach (var (name, value) in UserProperties.Of(DataManager.Local))
+            SetUserProperty(name, value?.ToString());
     }
 
     public void TrackEvent(string eventName) => LogEvent(eventName);
@@ -63,7 +64,7 @@ public sealed partial class FirebaseManager
     {
         if (EcpmSegment.Of(totalEcpm) is not { } segment)
             return;
-        // TODO: DataManager.Local.SaveTrackingEcpm(), once the data facade exists.
+        DataManager.Local.SaveTrackingEcpm();
         LogEvent(segment, ("ecpm", (long)totalEcpm));
     }
 }

@@ -6,6 +6,7 @@ namespace Wildmarch.Online;
 public sealed class MktTrackingManager : PersistentMonoSingleton<MktTrackingManager>
 {
     private bool _started;
+    private bool _firstOpenSent;
 
     private static IAttribution? Attribution => OnlineServices.Current?.Attribution;
 
@@ -21,7 +22,10 @@ public sealed class MktTrackingManager : PersistentMonoSingleton<MktTrackingMana
     /// <summary>Sends the first open once, and only in the run that made the player.</summary>
     public void CheckAndSendFirstOpen()
     {
-        // TODO: TrackFirstOpen once, when PlayerService.IsAuthenticatedNewPlayer.
+        if (!_started || _firstOpenSent || !PlayerService.Instance.IsAuthenticatedNewPlayer)
+            return;
+        _firstOpenSent = true;
+        TrackFirstOpen(DataManager.Local.CurrentPlayerId);
     }
 
     public void TrackFirstOpen(string? userId) => TrackEvent("af_first_open", ("player_id", userId));

@@ -5,6 +5,7 @@ namespace Wildmarch.Online;
 public sealed partial class FirebaseManager
 {
     private bool _keptValuesActivated;
+    private Node? _updatePopup;
 
     /// <summary>True from the first fetch of this run whose values were activated.</summary>
     public bool GetConfigSuccess { get; private set; }
@@ -35,20 +36,21 @@ public sealed partial class FirebaseManager
         && VersionService.Instance.IsSameVersion(version);
 
     /// <summary>The version gate. True when the app is too old, and the update popup is up.</summary>
-    public async Task<bool> CheckVersion()
+    public bool CheckVersion()
     {
         var versions = VersionService.Instance;
         if (GetConfigSuccess ? versions.IsCanUpdateLater() : versions.IsCanUpdateLaterLocal())
             return false;
 
-        await DisplayUpdateVersion(DestroyToken);
+        DisplayUpdateVersion();
         return true;
     }
 
-    public Task DisplayUpdateVersion(CancellationToken token)
+    public void DisplayUpdateVersion()
     {
-        // TODO: make "prefab_popup_update_version" under ScreenNavigator.TopMostTransform.
-        return Task.CompletedTask;
+        // The gate runs at start-up and again after the fetch; one popup is enough.
+        if (_updatePopup is null or { IsDestroyed: true })
+            _updatePopup = ScreenNavigator.Instance.TopMostTransform.Add(Catalogue.Create(UIPrefabKey.UPDATE_VERSION));
     }
 
     private async Task RetryFetchAsync(IRemoteConfiguration remote)
@@ -77,7 +79,7 @@ public sealed partial class FirebaseManager
         Log.Guard(() =>
         {
             Messenger.Publish(new FetchRemoteConfigSuccess());
-            CheckVersion().Forget();
+            CheckVersion();
             CheckAndSetCollectFatal();
         });
         return true;

@@ -8,6 +8,9 @@ public sealed record OnlineSettings
     public string? CommunityUrl { get; init; }
     public string? ChatUrl { get; init; }
 
+    /// <summary>Where a player gets a newer version.</summary>
+    public string? StoreUrl { get; init; }
+
     /// <summary>The "debug" value of a gift that shows the cheat entry; none keeps it hidden for good.</summary>
     public int? CheatPanelValue { get; init; }
 }

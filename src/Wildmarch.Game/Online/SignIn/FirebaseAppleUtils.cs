@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Wildmarch.Online;
 
@@ -11,6 +10,5 @@ public static class FirebaseAppleUtils
     public static string GenerateRawNonce() =>
         RandomNumberGenerator.GetString(ALPHABET, FirebaseAuthConstant.APPLE_NONCE_LENGTH);
 
-    public static string Hash(string rawNonce) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+    public static string Hash(string rawNonce) => HashService.Instance.Hash(rawNonce);
 }

@@ -117,7 +117,7 @@ public sealed partial class FirebaseManager
             RecordCrashlytics("[FIREBASE] Signed in");
             Services.Analytics.SetUserId(user.Id);
             Services.CrashReports.SetUserId(user.Id);
-            // TODO: AdsManager.Instance.SetUserId(user.Id);
+            AdsManager.Instance.SetUserId(user.Id);
             SetUserProperty("player_id", user.Id);
         }
         else

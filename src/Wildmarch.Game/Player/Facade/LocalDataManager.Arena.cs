@@ -53,9 +53,17 @@ public sealed partial class LocalDataManager
             return;
 
         Log.Info($"Start claim pvp rewards daily season {entry.Season} point {entry.Point}");
-        // TODO: await EventManager.Instance.PvpArenaRankingServer.GetPlayerRankFromServer(entry.Point, entry.Season, .., entry.Table)
-        // and on LogicCode.SUCCESS call MailDailyArenaReward(server.GetTableRankType(), rank).
-        await Task.CompletedTask;
+        var server = EventManager.Instance.PvpArenaRankingServer;
+        await server.GetPlayerRankFromServer(
+            entry.Point,
+            entry.Season,
+            (code, rank) =>
+            {
+                if (code == LogicCode.SUCCESS)
+                    MailDailyArenaReward(server.GetTableRankType(), rank);
+            },
+            entry.Table
+        );
     }
 
     private void MailDailyArenaReward(PvpRankType rankType, long rank)

@@ -20,7 +20,8 @@ public sealed partial class PlayerService
     }
 
     /// <summary>Flags the documents. Forced, it also writes them, and uploads them for a player with an account.</summary>
-    public Task Save(bool isForceToFirestore = false, bool showToast = false)
+    /// <returns>Whether both were uploaded.</returns>
+    public Task<bool> Save(bool isForceToFirestore = false, bool showToast = false)
     {
         FlagToSave();
         return isForceToFirestore
@@ -30,7 +31,7 @@ public sealed partial class PlayerService
                     await stores.Auth.SaveToFirebase(CloudId, Player.Auth)
                     && await stores.Data.SaveToFirebase(CloudId, Player.PlayerData)
             )
-            : Task.CompletedTask;
+            : Task.FromResult(false);
     }
 
     /// <summary>The same for the public snapshot, which is refreshed before it is uploaded.</summary>
@@ -90,20 +91,20 @@ public sealed partial class PlayerService
     public async Task<PlayerPower?> FindPlayerPower(string playerId) =>
         (await FirestoreLoadService.Load<PlayerPower>(CollectionName.PLAYERS_POWER, playerId)).Document;
 
-    /// <summary>Deletes the two private cloud documents. The public snapshot and the device files stay.</summary>
-    public void DeleteAccount()
-    {
-        _stores?.Auth.DeleteFromFirestore(CloudId).Forget();
-        _stores?.Data.DeleteFromFirestore(CloudId).Forget();
-    }
+    /// <summary>Deletes the two private cloud documents, and tells whether both are gone. The public snapshot stays.</summary>
+    public async Task<bool> DeleteAccount() =>
+        _stores is { } stores
+        && await stores.Data.DeleteFromFirestore(CloudId)
+        && await stores.Auth.DeleteFromFirestore(CloudId);
 
-    private async Task ForceSave(bool showToast, Func<Stores, Task<bool>> upload)
+    private async Task<bool> ForceSave(bool showToast, Func<Stores, Task<bool>> upload)
     {
         SaveToDevice();
         if (_stores is null || !CanUpload)
-            return;
+            return false;
         bool isUploaded = await upload(_stores);
         if (showToast)
             PlayerToasts.Text(isUploaded ? SAVE_SUCCEEDED : SAVE_FAILED);
+        return isUploaded;
     }
 }

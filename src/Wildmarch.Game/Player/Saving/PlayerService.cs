@@ -68,6 +68,13 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         _isDiskFailing = !isSaved;
     }
 
+    /// <summary>Deletes the save files. Nothing is written until the next <see cref="Init"/>, or they would come back.</summary>
+    public void EraseDeviceFiles()
+    {
+        _stores = null;
+        SaveFile.DeleteAll();
+    }
+
     private bool TryWrite<T>(PlayerSaveLoadService<T> store, T document)
         where T : PlayerBase, new()
     {

@@ -7,7 +7,15 @@ internal sealed class SaveFile(string documentName)
 {
     private bool _mustBeKept;
 
-    public string Path { get; } = System.IO.Path.Combine(Device.DataFolder, "Save", documentName + ".021");
+    public string Path { get; } = System.IO.Path.Combine(Folder, documentName + ".021");
+
+    private static string Folder => System.IO.Path.Combine(Device.DataFolder, "Save");
+
+    public static void DeleteAll()
+    {
+        foreach (string file in Directory.Exists(Folder) ? Directory.GetFiles(Folder) : [])
+            File.Delete(file);
+    }
 
     /// <summary>Empty when there is no file.</summary>
     public string Read() => File.Exists(Path) ? File.ReadAllText(Path) : "";

@@ -71,7 +71,12 @@ public class PerfectButton : Button
     public override void Click()
     {
         base.Click();
-        // TODO: unless SourceType is Other, FirebaseManager.TrackButtonClick with the snake-case source and type, id 0.
+        if (SourceType != ButtonSourceType.Other)
+            FirebaseManager.Instance.TrackButtonClick(
+                $"{SourceType}".ToSnakeCase(),
+                $"{ButtonType}".ToSnakeCase(),
+                id: 0
+            );
         if (Sound is { } sound)
             this.PlaySound(sound);
     }

@@ -1,0 +1,78 @@
+using System.Text.Json;
+
+namespace Wildmarch.Online;
+
+/// <summary>Claims gift codes, and turns the replies into grants and toasts.</summary>
+public sealed class GiftCodeManager : Singleton<GiftCodeManager>
+{
+    private const float FLY_IN_SPREAD = 0.2f;
+
+    private static GiftCodeService Client => new(DataManager.Config.GetApiGiftCodeInfo().Items[0]);
+
+    public Task<GiftCodeInbound> CheckGiftCode(AuthProvider authProvider, string? authToken, string code) =>
+        Client.CheckGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
+
+    public async Task ClaimGiftCode(AuthProvider authProvider, string? authToken, string code)
+    {
+        var reply = await Client.ClaimGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
+        OnClaimGiftCode(reply.Code ?? GiftCodeResult.FAIL, reply.Data);
+    }
+
+    public void OnClaimGiftCode(int logicCode, string? giftCodeData)
+    {
+        switch (logicCode)
+        {
+            case GiftCodeResult.SUCCESS:
+                Receive(giftCodeData);
+                break;
+            case GiftCodeResult.GIFT_CODE_NOT_FOUND:
+                ToastManager.ShowKey("gift_code_not_found");
+                break;
+            case GiftCodeResult.GIFT_CODE_IS_ALREADY_USED:
+                ToastManager.ShowKey("gift_code_already_used");
+                break;
+            case GiftCodeResult.GIFT_CODE_IS_EXPIRED:
+                ToastManager.ShowKey("gift_code_expire");
+                break;
+            default:
+                ToastManager.Instance.Show($"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}");
+                break;
+        }
+    }
+
+    public void AddGiftCodeReward(GiftCodeData giftCodeData)
+    {
+        if (!string.IsNullOrEmpty(giftCodeData.IAPPack))
+            IAPManager.Instance.ProcessProduct(giftCodeData.IAPPack, ResourceEarnSourceType.GiftCode, isBuy: false);
+        if (giftCodeData.Items is not { Count: > 0 } items)
+            return;
+
+        foreach (var item in items)
+            DataManager.Local.AddResource(item, ResourceEarnSourceType.GiftCode);
+        ToastManager.Instance.ShowToastWithVisualResource(items, Vector2.Zero, FLY_IN_SPREAD);
+    }
+
+    private void Receive(string? text)
+    {
+        GiftCodeData? gift;
+        try
+        {
+            gift = string.IsNullOrWhiteSpace(text) ? null : JsonService.Instance.Deserialize<GiftCodeData>(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Error("The gift of a code is not valid.", error);
+            return;
+        }
+
+        if (gift is null)
+        {
+            ToastManager.ShowKey("gift_code_reward_empty");
+            return;
+        }
+        if (OnlineServices.Current?.Settings.CheatPanelValue == gift.Debug)
+            Messenger.Publish(new EnableCheatCodeMessage(IsEnable: true));
+        AddGiftCodeReward(gift);
+        ToastManager.ShowKey("gift_code_success");
+    }
+}

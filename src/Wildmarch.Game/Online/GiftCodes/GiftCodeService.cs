@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Wildmarch.Online;
+
+/// <summary>A <see cref="GiftCodeResult"/>, and on success the gift as JSON text.</summary>
+public sealed record GiftCodeInbound(int? Code, string? Data = null);
+
+/// <summary>The client of the gift-code service. It knows nothing of what a gift is.</summary>
+public sealed class GiftCodeService(ApiGiftCodeConfigItem option)
+{
+    private const string CHECK_ROUTE = "giftcode/check";
+    private const string CLAIM_ROUTE = "giftcode/claim";
+
+    private static readonly GiftCodeInbound Failed = new(GiftCodeResult.FAIL);
+
+    private string Secret => option.ApiSecretKey is { Length: > 0 } own ? own : GameConfig.Instance.ApiSecretKey;
+
+    public Task<GiftCodeInbound> CheckGiftCode(GiftCodeOutbound outbound) => MakeRequest(outbound, CHECK_ROUTE);
+
+    public Task<GiftCodeInbound> ClaimGiftCode(GiftCodeOutbound outbound) => MakeRequest(outbound, CLAIM_ROUTE);
+
+    private async Task<GiftCodeInbound> MakeRequest(GiftCodeOutbound outbound, string route)
+    {
+        if (!outbound.IsValid())
+            return new GiftCodeInbound(GiftCodeResult.INVALID_INPUT_DATA);
+
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, AddressOf(route));
+            request.Headers.Add("api_version", $"{option.ApiVersion}");
+            request.Content = new FormUrlEncodedContent([
+                new("auth_provider", $"{(int)outbound.Provider}"),
+                new("auth_token", outbound.Token),
+                new("code", outbound.Code),
+                new("game_id", $"{option.GameId}"),
+                new("create_time", $"{outbound.CreateTime}"),
+                new("hash", outbound.CreateHash(Secret, option.GameId)),
+            ]);
+            return await WebRequests.SendAsync(request) is { } reply ? Interpret(reply) : Failed;
+        }
+        catch (Exception error) when (error is JsonException or UriFormatException)
+        {
+            Log.Warning("The gift-code request failed.", error);
+            return Failed;
+        }
+    }
+
+    /// <summary>The request names the player and the reply grants goods, so only this machine is spoken to in the clear.</summary>
+    private Uri AddressOf(string route)
+    {
+        var address = new UriBuilder(Uri.UriSchemeHttp, option.ApiHost, option.ApiPort, route);
+        if (!address.Uri.IsLoopback)
+            address.Scheme = Uri.UriSchemeHttps;
+        return address.Uri;
+    }
+
+    private static GiftCodeInbound Interpret(WebReply reply) =>
+        JsonSerializer.Deserialize<GiftCodeInbound>(reply.Body, JsonSerializerOptions.Web) switch
+        {
+            { Code: GiftCodeResult.SUCCESS } success => reply.IsSuccess ? success : Failed,
+            { Code: { } refusal } => new GiftCodeInbound(refusal),
+            _ => Failed,
+        };
+}

@@ -1,0 +1,19 @@
+namespace Wildmarch.Online;
+
+/// <summary>The sign-in that a player asks for, which binds the saves to the account.</summary>
+public static class AccountSignIn
+{
+    /// <summary>Signs in by the automatic method. Only an account is recorded; a guest fall-back changes nothing.</summary>
+    public static async Task<LoginOutbound> SignInAndRecordAsync()
+    {
+        var result = await LoginService.Instance.Login(new LoginInbound(AuthMethod.LOGIN_AUTO));
+        if (result.IsAccount)
+        {
+            var players = PlayerService.Instance;
+            players.FillPlayerId(result.PlayerId!, result.AuthMethod);
+            await players.Save(false, false);
+            await players.SavePower(false, false);
+        }
+        return result;
+    }
+}

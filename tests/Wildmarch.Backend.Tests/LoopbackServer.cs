@@ -1,0 +1,68 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Wildmarch.Backend.Tests;
+
+/// <summary>A real HTTP server on the loopback address. With no body set, it takes a request and never answers.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly HttpListener _listener = new();
+    private readonly SocketsHttpHandler _client = new() { UseProxy = false };
+
+    public LoopbackServer(int status, string? body)
+    {
+        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            Port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+        _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
+        _listener.Start();
+        (OnlineServices.Current! with { Http = _client }).Install();
+        Received = Task.Run(async () =>
+        {
+            var exchange = await _listener.GetContextAsync();
+            var request = exchange.Request;
+            var seen =
+                $"{request.HttpMethod} {request.RawUrl} v{request.Headers["api_version"]} {new StreamReader(request.InputStream).ReadToEnd()}";
+            if (body is not null)
+            {
+                exchange.Response.StatusCode = status;
+                exchange.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
+            }
+            return seen;
+        });
+        Answers = body is not null;
+    }
+
+    public int Port { get; }
+
+    /// <summary>Method, path, API version and body of the one request.</summary>
+    public Task<string> Received { get; }
+
+    private bool Answers { get; }
+
+    /// <summary>Frames without time wait for the sockets, so that only a silent server runs into the game's time-out.</summary>
+    public T Run<T>(Task<T> call)
+    {
+        var patience = TimeSpan.FromSeconds(20);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    GameLoop.Step(0);
+                    return call.IsCompleted || (!Answers && Received.IsCompleted);
+                },
+                patience
+            )
+        );
+        return GameLoop.Run(call);
+    }
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        _listener.Close();
+    }
+}
