@@ -3,11 +3,11 @@ namespace Wildmarch.App;
 /// <summary>A language: a folder of content/text, which names itself in its text "locale_name".</summary>
 public sealed record Locale(string Code)
 {
-    private static readonly Locale s_english = new("en");
+    public static readonly Locale English = new("en");
 
-    static Locale() => GameLoop.OnReset(() => Selected = s_english);
+    static Locale() => GameLoop.OnReset(() => Selected = English);
 
-    public static Locale Selected { get; set; } = s_english;
+    public static Locale Selected { get; set; } = English;
 
     public static IEnumerable<Locale> Available => TextTable.Locales.Select(code => new Locale(code));
 

@@ -11,10 +11,8 @@ public static partial class LocalizationUtils
             HeroFragment => GetLocalized($"hero_name_{id}"),
             PetFragment => GetLocalized($"pet_name_{id}"),
             CollectibleFragment => GetLocalized("collectible_fragment", GetResourcesLocalized(Collectible, id)),
-            // TODO: TreasureRankingPoint is named by the treasure ranking's live rule.
-            BattlePassJackPotPoint when BattlePassJackPotUtil.Instance.IsAvailable() => GetLocalized(
-                BattlePassJackPotUtil.Instance.GetResourceTitleKeyLocalize()
-            ),
+            TreasureRankingPoint => GetLocalized(EventManager.Instance.EventRankingTreasureRemoteConfig.GetEventResourceKeyLocalize()),
+BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourceTitleKeyLocalize()),
             BrandHeroFragment or BrandPetFragment => GetLocalized($"brand_{id}"),
             FishingEventFish => GetLocalized($"fish_{id}"),
             Equipment or Collectible or Artifact or Glow or ChestInventory or ChestBrandInventory or FishingEventRod =>
@@ -27,15 +25,13 @@ public static partial class LocalizationUtils
         type switch
         {
             HeroFragment => GetLocalized("hero_fragment_des", GetResourcesLocalized(type, id)),
-            Hero or PetFragment or Collectible or Artifact or Glow => "",
+            BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourceDescKeyLocalize()),
+Hero or PetFragment or Collectible or Artifact or Glow => "",
             CollectibleFragment => GetLocalized(
                 "collectible_fragment_description",
                 GetResourcesLocalized(Collectible, id)
             ),
             BrandHeroFragment or BrandPetFragment => GetLocalized($"brand_{id}_description"),
-            BattlePassJackPotPoint when BattlePassJackPotUtil.Instance.IsAvailable() => GetLocalized(
-                BattlePassJackPotUtil.Instance.GetResourceDescKeyLocalize()
-            ),
             ChestInventory or ChestBrandInventory => GetLocalized($"{type.GetNameKey()}_description_{id}"),
             _ => GetLocalized(type.GetNameKey() + "_description"),
         };

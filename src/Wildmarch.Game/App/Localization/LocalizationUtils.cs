@@ -14,6 +14,28 @@ public static partial class LocalizationUtils
 
     public static bool HasText(string key) => Locale.Selected.Table.Has(key);
 
+    /// <summary>Selects the player's language, or else the device's, or else English.</summary>
+    public static void InitSelectedLocale()
+    {
+        if (Locale.Find(DataManager.Local.SelectedLanguage) is { } chosen)
+        {
+            Locale.Selected = chosen;
+            return;
+        }
+        var setting = PlayerService.Instance.Player.Setting;
+        Locale.Selected = Locale.Find(Device.Language) ?? Locale.English;
+        FirebaseManager.Instance.RegisterTopicLanguage(setting.LanguageAuto, Locale.Selected.DisplayName);
+        setting.LanguageAuto = Locale.Selected.DisplayName;
+    }
+
+    public static string GetLoginSuccessLocalized(int authMethod) => GetLocalized(authMethod switch
+    {
+        AuthMethod.LOGIN_GUEST => LocalizeKeys.LOGIN_GUEST_SUCCESS,
+        AuthMethod.LOGIN_GOOGLE => LocalizeKeys.LOGIN_GOOGLE_SUCCESS,
+        AuthMethod.LOGIN_APPLE => LocalizeKeys.LOGIN_APPLE_SUCCESS,
+        _ => LocalizeKeys.LOGIN_SUCCESS,
+    });
+
     public static string GetQuestDescription(GameActionType questType, long number) =>
         GetLocalized(LocalizeKeys.GetQuestKey(questType), number.ToLetter());
 

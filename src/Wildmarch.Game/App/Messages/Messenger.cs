@@ -15,4 +15,16 @@ public static class Messenger
     /// <summary>Subscribes until the token is cancelled.</summary>
     public static void Subscribe<T>(MessageHandler<T> messageHandler, CancellationToken until)
         where T : struct, IMessage => until.Register(Subscribe(messageHandler).Dispose);
+
+    /// <summary>Ends when a <see cref="WaitMessage"/> with this key is next published.</summary>
+    public static async Task WaitForMessage(WaitMessageType key)
+    {
+        var arrived = new TaskCompletionSource();
+        using var subscription = Subscribe<WaitMessage>(message =>
+        {
+            if (message.Key == key)
+                arrived.TrySetResult();
+        });
+        await arrived.Task;
+    }
 }

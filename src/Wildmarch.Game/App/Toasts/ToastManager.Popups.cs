@@ -54,7 +54,8 @@ public sealed partial class ToastManager
     /// <summary>Shows rewards without granting them. Gold by percentage becomes plain gold, in the caller's list too.</summary>
     public void ShowPopupRewardCommon(List<ResourceData> rewards, Action? onClosedCallbackAction = null)
     {
-        // TODO: replace each reward by its Filter().
+        for (int i = 0; i < rewards.Count; i++)
+ rewards[i] = rewards[i].Filter();
         ScreenNavigator.Open(
             ModalId.POPUP_REWARD_COMMON_SMALL,
             new PopupRewardCommonModalData(rewards, onClosedCallbackAction)

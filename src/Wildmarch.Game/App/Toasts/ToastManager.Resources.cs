@@ -26,8 +26,7 @@ public sealed partial class ToastManager
 
     public void ShowEquipment(int equipmentId, int rarityLevel, Action? onEndToastCallback = null)
     {
-        // TODO: the rarity of GetEquipmentRatityConfig(rarityLevel, true).
-        var rarity = RarityType.Common;
+        var rarity = DataManager.Config.GetEquipmentRatityConfig(rarityLevel, true)!.RarityType;
         string name = LocalizationUtils.GetResourcesLocalized(ResourceType.Equipment, equipmentId);
         Present<ResourceToast>(
             ToastVisualType.Equipment,
@@ -60,14 +59,17 @@ public sealed partial class ToastManager
         Show(resource);
     }
 
-    // TODO: add the gold bonus of LocalDataManager.GetGoldGainBonusFromSubscriptions, and convert with Filter.
-    private static long AmountOf(ResourceData resource) => resource.ResourceNumber;
+    private static long AmountOf(ResourceData resource)
+    {
+        float bonus = resource.ResourceType == ResourceType.Gold ? DataManager.Local.GetGoldGainBonusFromSubscriptions() : 0;
+        return resource.Filter().ResourceNumber + (long)(MathF.Max(0, bonus) * resource.ResourceNumber);
+    }
 
     private static string NameOf(ResourceData resource) =>
         resource.ResourceType switch
         {
             ResourceType.Hero => Tr(ResourceTypeExtensions.GetHeroNameKey(resource.ResourceId)),
-            ResourceType.Gemstone => Tr($"gemstone_{((RarityType)resource.RarityLevel).ToSnakeCase()}_name"),
+            ResourceType.Gemstone => Tr($"gemstone_{resource.RarityType.ToSnakeCase()}_name"),
             var type => LocalizationUtils.GetResourcesLocalized(type, resource.ResourceId),
         };
 
@@ -83,7 +85,7 @@ public sealed partial class ToastManager
             ResourceType.Glow => GetGlowIcon(id),
             ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment => GetBrandIcon(id),
             ResourceType.PlantHarvestCrops => GetCropsIcon(resource.ResourceId),
-            ResourceType.Gemstone => GetGemstoneIcon((RarityType)resource.RarityLevel),
+            ResourceType.Gemstone => GetGemstoneIcon(resource.RarityType),
             var type => GetResourceIcon(type, resource.ResourceId),
         };
     }
