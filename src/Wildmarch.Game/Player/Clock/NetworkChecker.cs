@@ -37,7 +37,7 @@ public sealed class NetworkChecker : PersistentMonoSingleton<NetworkChecker>
             if (await RunCheckConnectionAsync(token))
                 actionCallback();
             else
-                PlayerToasts.Text("no_internet");
+                ToastManager.ShowKey("no_internet");
         }
         finally
         {

@@ -14,7 +14,7 @@ internal readonly record struct Grant(
     {
         Messenger.Publish(new ResourceUpdatedMessage(gain.ResourceType, gain.ResourceId, held, true, IsDelay));
         if (ShowToast)
-            PlayerToasts.Resource(new ResourceData(gain) { ResourceNumber = toastAmount });
+            ToastManager.Instance.Show(new ResourceData(gain) { ResourceNumber = toastAmount });
     }
 
     public void Report(ResourceData gain, long held)

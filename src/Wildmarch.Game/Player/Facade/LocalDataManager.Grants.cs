@@ -150,7 +150,7 @@ public sealed partial class LocalDataManager
                 granted.Add(item.ToResourceData());
         }
         if (grant.ShowToast && granted.Count > 0)
-            PlayerToasts.Equipment(piece.ResourceId, piece.RarityLevel);
+            ToastManager.Instance.ShowEquipment(piece.ResourceId, piece.RarityLevel);
         return granted;
     }
 
@@ -165,7 +165,7 @@ public sealed partial class LocalDataManager
 
         ActiveCollectible(id.ToString());
         if (grant.ShowToast)
-            PlayerToasts.Resource(new ResourceData(ResourceType.Collectible, id, 1));
+            ToastManager.Instance.Show(new ResourceData(ResourceType.Collectible, id, 1));
         return null;
     }
 

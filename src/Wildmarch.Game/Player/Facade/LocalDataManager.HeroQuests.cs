@@ -74,7 +74,7 @@ public sealed partial class LocalDataManager
     {
         if (!CanUseHeroForAssignHeroQuest(heroId))
         {
-            PlayerToasts.Text("can_not_assign_this_hero");
+            ToastManager.ShowKey("can_not_assign_this_hero");
             return;
         }
         if (GetHeroQuestOnSlot(slotIndex) is not { State: HeroQuestState.None } quest)

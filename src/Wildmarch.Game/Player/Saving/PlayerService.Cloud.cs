@@ -104,7 +104,7 @@ public sealed partial class PlayerService
             return false;
         bool isUploaded = await upload(_stores);
         if (showToast)
-            PlayerToasts.Text(isUploaded ? SAVE_SUCCEEDED : SAVE_FAILED);
+            ToastManager.ShowKey(isUploaded ? SAVE_SUCCEEDED : SAVE_FAILED);
         return isUploaded;
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     private static async Task ReportFailedWrite()
     {
         await Wait.NextFrame();
-        PlayerToasts.Text(SAVE_FAILED);
+        ToastManager.ShowKey(SAVE_FAILED);
     }
 
     private void FlagToSave()

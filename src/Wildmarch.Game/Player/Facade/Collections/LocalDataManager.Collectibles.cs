@@ -54,7 +54,7 @@ public sealed partial class LocalDataManager
             PowerChanged();
             Changed(DataUpdatedType.CollectibleFragment);
             Messenger.Publish(new CollectibleInfoMessage(CollectibleInfoMessageType.ActiveCompleted));
-            // TODO: HapticController.VibrateOne at the strongest level.
+            HapticController.VibrateOne(HapticLevel.VERY_HARD);
         }
     }
 

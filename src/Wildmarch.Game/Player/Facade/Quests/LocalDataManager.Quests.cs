@@ -65,7 +65,7 @@ public sealed partial class LocalDataManager
     )
     {
         if (groupQuestType == GroupQuestType.FestivalWeekQuest)
-            PlayerToasts.Text("quest_cannot_reroll");
+            ToastManager.ShowKey("quest_cannot_reroll");
         var quests = GetQuests(groupQuestType) ?? [];
         var index = quests.FindIndex(quest => quest.UId == oldUId);
         if (index < 0)

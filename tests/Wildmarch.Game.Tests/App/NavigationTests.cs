@@ -1,0 +1,184 @@
+using Wildmarch.Screens;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.App;
+
+public sealed class NavigationTests : IDisposable
+{
+    private const string First = "test_first_window";
+    private const string Second = "test_second_window";
+    private const string Broken = "test_broken_window";
+    private const string Pushed = "test_pushed_screen";
+
+    private readonly HeadlessGame _game = new();
+
+    static NavigationTests()
+    {
+        Catalogue.Register(First, () => new TestModal());
+        Catalogue.Register(Second, () => new TestModal());
+        Catalogue.Register(Broken, () => new TestModal { Fails = true });
+        Catalogue.Register(Pushed, () => new TestScreen());
+    }
+
+    private static ScreenNavigator Navigator => ScreenNavigator.Instance;
+
+    private static (int Windows, int Pauses, float TimeScale) State => (Navigator.Modals.Count, GameManager.Instance.PauseCount, Time.Scale);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Stacked_windows_pause_the_game_until_the_last_has_closed()
+    {
+        int closed = 0;
+        ScreenNavigator.Open(First, new ModalData(() => closed++));
+        ScreenNavigator.Open(First);
+        Assert.True(Input.IsBlocked);
+        Open(Second);
+        Assert.Equal((2, 2, 0), State);
+
+        _game.Press(Key.Escape);
+        Assert.Equal((1, 1, 0), State);
+
+        _game.Tap("close");
+        _game.WaitGone(First);
+        Assert.Equal((0, 0, 1), State);
+        Assert.Equal(1, closed);
+        Assert.False(Input.IsBlocked);
+    }
+
+    [Fact]
+    public void Closing_a_window_twice_leaves_the_one_below_open()
+    {
+        Open(First);
+        var top = Open(Second);
+        top.Close();
+        top.Close();
+        GameLoop.RunFor(1);
+
+        Assert.Equal((1, 1, 0), State);
+        Assert.True(Navigator.IsShowingModalHighest(First));
+    }
+
+    [Fact]
+    public void A_covered_window_closes_once_those_above_have_gone()
+    {
+        var covered = Open(First);
+        Open(Second);
+        covered.Close();
+        GameLoop.RunFor(1);
+        Assert.Equal((2, 2, 0), State);
+
+        _game.Tap(new Vector2(20, 20));
+        GameLoop.Run(covered.WaitAsync());
+        Assert.Equal((0, 0, 1), State);
+    }
+
+    [Fact]
+    public void A_waiting_close_that_is_overtaken_leaves_later_windows_alone()
+    {
+        var covered = Open(First);
+        Open(Second);
+        covered.Close();
+        Navigator.PopAllModals();
+        Open(Second);
+        GameLoop.RunFor(1);
+
+        Assert.Equal((1, 1, 0), State);
+    }
+
+    [Fact]
+    public void A_window_that_fails_to_open_leaves_nothing_behind()
+    {
+        Assert.Throws<InvalidOperationException>(() => Open(Broken));
+
+        Assert.Equal((0, 0, 1), State);
+        Assert.False(Input.IsBlocked);
+    }
+
+    [Fact]
+    public void Escape_backs_out_to_the_scenes_own_screen_and_then_asks_to_quit()
+    {
+        var own = Navigator.Place(new TestScreen());
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.DataLoaded));
+        Open(First);
+        GameLoop.Run(Navigator.LoadScreen(Pushed));
+        Assert.Equal((0, 1, 0), State);
+
+        _game.Press(Key.Escape);
+        Assert.Equal((0, 0, 1), State);
+        _game.Press(Key.Escape);
+        Assert.True(_game.Shows("quit_game"));
+        _game.Press(Key.Escape);
+        Assert.False(_game.Shows("quit_game"));
+        Assert.True(own.IsAlive());
+
+        _game.Press(Key.Escape);
+        _game.Tap("quit_game");
+        GameLoop.RunUntil(() => Device.QuitRequested, 1);
+    }
+
+    [Fact]
+    public void Each_sheet_is_made_once_and_cleaned_up_with_its_window()
+    {
+        List<TestSheet> made = [];
+        var sheets = Open(First).Add(new SheetContainer(Make, Make));
+        foreach (int tab in new[] { 1, 0, 1, 1 })
+            GameLoop.Run(sheets.LoadSheetByIndex(tab));
+        Assert.Equal([(true, 2), (false, 1)], made.Select(sheet => (sheet.Active, sheet.Visits)));
+
+        Navigator.PopAllModals();
+        Assert.All(made, sheet => Assert.Equal(1, sheet.CleanUps));
+
+        View Make()
+        {
+            made.Add(new TestSheet());
+            return made[^1];
+        }
+    }
+
+    [Fact]
+    public void A_pause_after_the_battle_is_decided_lets_time_run()
+    {
+        GameManager.Instance.SetGameMomentType(GameMomentType.WonGame);
+        Open(First);
+
+        Assert.Equal((1, 1, 1), State);
+    }
+
+    private static TestModal Open(string address)
+    {
+        GameLoop.Run(Navigator.LoadModal(address));
+        return (TestModal)Navigator.Modals[^1];
+    }
+
+    private sealed class TestModal : Modal<ModalData>
+    {
+        public bool Fails { get; init; }
+
+        protected override Widget Build() => Kit.Window(LocalizeKeys.REWARDS);
+
+        protected override void Initialize(ModalData data)
+        {
+            if (Fails)
+                throw new InvalidOperationException();
+        }
+    }
+
+    private sealed class TestScreen : Screen<ScreenData>
+    {
+        protected override Widget Build() => new();
+    }
+
+    private sealed class TestSheet : Sheet
+    {
+        public int Visits { get; private set; }
+
+        public int CleanUps { get; private set; }
+
+        protected override Widget Build() => new();
+
+        protected override void OnShown() => Visits++;
+
+        protected override void CleanUp() => CleanUps++;
+    }
+}

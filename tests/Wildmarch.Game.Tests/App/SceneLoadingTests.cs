@@ -1,0 +1,130 @@
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.App;
+
+public sealed class SceneLoadingTests : IDisposable
+{
+    private const string Plain = "TestScene";
+
+    // Its prefix selects a loading record with several backgrounds.
+    private const string Battle = SceneName.BATTLE_MAP_SCENE + "ForTests";
+
+    private static Func<Scene> s_makeScene = null!;
+
+    private readonly HeadlessGame _game = new();
+
+    static SceneLoadingTests()
+    {
+        Catalogue.Register(Plain, () => s_makeScene());
+        Catalogue.Register(Battle, () => s_makeScene());
+    }
+
+    public SceneLoadingTests() => s_makeScene = () => new Scene();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_scene_changes_behind_the_loading_screen_which_waits_for_its_tasks()
+    {
+        var ready = new TaskCompletionSource();
+        s_makeScene = () =>
+        {
+            var scene = new Scene();
+            scene.Add(new Preparation(ready.Task));
+            return scene;
+        };
+        bool windowClosed = false;
+        GameLoop.Run(ToastManager.Instance.ShowPopupNotification("", onClosedCallbackAction: () => windowClosed = true));
+
+        SceneManager.LoadScene(Plain);
+        SceneManager.LoadScene(Battle);
+        Assert.True(Input.IsBlocked);
+        GameLoop.RunFor(5);
+        Assert.Equal(Plain, Stage.Scene.Name);
+        Assert.True(SceneManager.Instance.IsLoaderScreenShowing);
+        Assert.True(windowClosed);
+        Assert.Equal((0, 1), (GameManager.Instance.PauseCount, Time.Scale));
+
+        ready.SetResult();
+        WaitForScene();
+        Assert.False(Input.IsBlocked);
+    }
+
+    [Fact]
+    public void A_failed_load_offers_to_retry()
+    {
+        s_makeScene = () => throw new IOException("The disk is gone.");
+        SceneManager.LoadScene(Plain);
+        WaitForScene();
+        Assert.Contains("The disk is gone.", Assert.Single(_game.TakeErrors()));
+
+        s_makeScene = () => new Scene();
+        _game.Tap("Retry");
+        GameLoop.RunUntil(() => Stage.Scene.Name == Plain, 5);
+    }
+
+    [Fact]
+    public void A_failing_task_does_not_keep_the_loading_screen_up()
+    {
+        s_makeScene = () =>
+        {
+            var scene = new Scene();
+            scene.Add(new Preparation(Task.FromException(new IOException())));
+            return scene;
+        };
+        SceneManager.LoadScene(Plain);
+        WaitForScene();
+
+        Assert.Single(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void Backgrounds_of_earlier_loads_stop_cycling()
+    {
+        for (int load = 0; load < 3; load++)
+        {
+            SceneManager.LoadScene(Battle);
+            GameLoop.RunFor(1);
+        }
+        SceneManager.LoadScene(Plain);
+        var scenery = SceneManager.Instance.Find<LoadingPanel>()!.Scenery;
+        var shown = (scenery.Sprite, 1f);
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            GameLoop.Step();
+            Assert.Equal(shown, (scenery.Sprite, scenery.Opacity));
+        }
+    }
+
+    [Fact]
+    public void The_prologue_can_be_dismissed_once_the_first_scene_is_ready()
+    {
+        SceneManager.ShowFirstSession(() => SceneManager.LoadScene(Plain));
+        _game.Tap(Canvas.Center);
+        _game.WaitFor("Tap to begin");
+        Assert.Equal(Plain, Stage.Scene.Name);
+
+        _game.Tap(Canvas.Center);
+        _game.WaitGone("prologue");
+    }
+
+    [Fact]
+    public void The_busy_indicator_stays_until_every_request_has_ended()
+    {
+        SceneManager.HideSceneDataLoading();
+        SceneManager.ShowSceneDataLoading();
+        Assert.Throws<IOException>(() => GameLoop.Run(SceneManager.WithDataLoading(() => throw new IOException())));
+        Assert.True(SceneManager.Instance.IsDataLoadingShowing);
+
+        SceneManager.HideSceneDataLoading();
+        Assert.False(SceneManager.Instance.IsDataLoadingShowing);
+    }
+
+    private static void WaitForScene() => GameLoop.RunUntil(() => !SceneManager.Instance.IsLoaderScreenShowing, 5);
+
+    private sealed class Preparation(Task ready) : Node
+    {
+        protected override void OnCreated() => SceneManager.RegisterWaitedTaskBeforeNewSceneAppeared(_ => ready);
+    }
+}

@@ -1,0 +1,92 @@
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.App;
+
+public sealed class ToastTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private static ToastManager Toasts => ToastManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(ToastVisualType.Power, "1520.2", "1520.7", StatType.None, false)]
+    [InlineData(ToastVisualType.Power, "", "1600", StatType.None, false)]
+    [InlineData(ToastVisualType.Power, "1520", "1600", StatType.None, true)]
+    [InlineData(ToastVisualType.Stat, "10", "9", StatType.AttackDamage, false)]
+    [InlineData(ToastVisualType.Stat, "10", "9", StatType.None, true)]
+    [InlineData(ToastVisualType.Stat, "10", "many", StatType.None, true)]
+    public void Only_changes_worth_telling_are_shown(ToastVisualType kind, string before, string after, StatType stat, bool shown)
+    {
+        Toasts.Show(before, after, kind, statType: stat);
+        Assert.Equal(shown, Toasts.Find<Toast>() is not null);
+    }
+
+    [Fact]
+    public void Toasts_end_while_the_game_is_paused_and_are_reused()
+    {
+        Time.Scale = 0;
+        int ended = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            for (int toast = 0; toast < 3; toast++)
+                Toasts.Show("Hello", onEndToastCallback: () => ended++);
+            GameLoop.RunFor(3);
+        }
+
+        Assert.Equal((6, 3), (ended, Toasts.FindAll<Toast>().Count));
+        Assert.False(_game.Shows("Hello"));
+    }
+
+    [Fact]
+    public void A_muted_question_takes_its_first_option_unasked()
+    {
+        int confirmed = 0;
+        ToastManager.Confirm("Hatch?", () => confirmed++, askNotificationType: AskNotificationType.PetGacha);
+        _game.Tap("stop_asking");
+        var confirm = (Button)_game.WaitFor("first_option");
+        confirm.Click();
+        confirm.Click();
+        Assert.Equal(1, confirmed);
+
+        ToastManager.Confirm("Hatch?", () => confirmed++, askNotificationType: AskNotificationType.PetGacha);
+        Assert.Equal((2, 0), (confirmed, ScreenNavigator.Instance.Modals.Count));
+    }
+
+    [Theory]
+    [InlineData(Anchor.TopLeft)]
+    [InlineData(Anchor.BottomRight)]
+    public void The_tooltip_stays_on_screen_and_off_its_target_until_a_window_opens(Anchor corner)
+    {
+        var target = new Widget().Size(100).Pin(corner);
+        Stage.Scene.Add(new CanvasLayer().With(target));
+        Tooltip.ShowTooltips(null, "Strength", "Raises the damage of every attack.", target);
+        GameLoop.RunFor(1);
+
+        var bubble = _game.WaitFor("tooltip").CanvasRect;
+        Assert.False(TransformUtility.CheckPointOutOfScreen(bubble.Min) || TransformUtility.CheckPointOutOfScreen(bubble.Max));
+        Assert.False(bubble.Overlaps(target.CanvasRect));
+
+        GameLoop.Run(Toasts.ShowPopupNotification(""));
+        Assert.False(Tooltip.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void The_joystick_comes_to_the_pointer_and_reports_a_direction_in_the_world()
+    {
+        var stick = new CustomJoystick();
+        Stage.Scene.Add(new CanvasLayer().With(stick));
+        Input.FeedPointerDown(new(300, 1500));
+        GameLoop.Step();
+        Assert.Equal(Vector2.Zero, stick.Input);
+
+        Input.FeedPointerMove(new(300, 900));
+        GameLoop.Step();
+        Assert.Equal(Vector2.UnitY, stick.Input);
+
+        Input.FeedPointerUp(new(300, 900));
+        GameLoop.Step();
+        Assert.Equal(Vector2.Zero, stick.Input);
+    }
+}
