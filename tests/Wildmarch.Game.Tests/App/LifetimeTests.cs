@@ -66,12 +66,15 @@ public sealed class LifetimeTests
     }
 
     private static Node Take() =>
-        PoolManager.Instance.Get("spark", () =>
-        {
-            var spark = new Node();
-            spark.Add(new ReturnPoolAfterDuration());
-            return spark;
-        });
+        PoolManager.Instance.Get(
+            "spark",
+            () =>
+            {
+                var spark = new Node();
+                spark.Add(new ReturnPoolAfterDuration());
+                return spark;
+            }
+        );
 
     private sealed class Service : PersistentMonoSingleton<Service>;
 

@@ -22,7 +22,8 @@ public sealed class NavigationTests : IDisposable
 
     private static ScreenNavigator Navigator => ScreenNavigator.Instance;
 
-    private static (int Windows, int Pauses, float TimeScale) State => (Navigator.Modals.Count, GameManager.Instance.PauseCount, Time.Scale);
+    private static (int Windows, int Pauses, float TimeScale) State =>
+        (Navigator.Modals.Count, GameManager.Instance.PauseCount, Time.Scale);
 
     public void Dispose() => _game.Dispose();
 

@@ -34,7 +34,9 @@ public sealed class SceneLoadingTests : IDisposable
             return scene;
         };
         bool windowClosed = false;
-        GameLoop.Run(ToastManager.Instance.ShowPopupNotification("", onClosedCallbackAction: () => windowClosed = true));
+        GameLoop.Run(
+            ToastManager.Instance.ShowPopupNotification("", onClosedCallbackAction: () => windowClosed = true)
+        );
 
         SceneManager.LoadScene(Plain);
         SceneManager.LoadScene(Battle);

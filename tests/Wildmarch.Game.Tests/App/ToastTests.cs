@@ -17,7 +17,13 @@ public sealed class ToastTests : IDisposable
     [InlineData(ToastVisualType.Stat, "10", "9", StatType.AttackDamage, false)]
     [InlineData(ToastVisualType.Stat, "10", "9", StatType.None, true)]
     [InlineData(ToastVisualType.Stat, "10", "many", StatType.None, true)]
-    public void Only_changes_worth_telling_are_shown(ToastVisualType kind, string before, string after, StatType stat, bool shown)
+    public void Only_changes_worth_telling_are_shown(
+        ToastVisualType kind,
+        string before,
+        string after,
+        StatType stat,
+        bool shown
+    )
     {
         Toasts.Show(before, after, kind, statType: stat);
         Assert.Equal(shown, Toasts.Find<Toast>() is not null);
@@ -65,7 +71,9 @@ public sealed class ToastTests : IDisposable
         GameLoop.RunFor(1);
 
         var bubble = _game.WaitFor("tooltip").CanvasRect;
-        Assert.False(TransformUtility.CheckPointOutOfScreen(bubble.Min) || TransformUtility.CheckPointOutOfScreen(bubble.Max));
+        Assert.False(
+            TransformUtility.CheckPointOutOfScreen(bubble.Min) || TransformUtility.CheckPointOutOfScreen(bubble.Max)
+        );
         Assert.False(bubble.Overlaps(target.CanvasRect));
 
         GameLoop.Run(Toasts.ShowPopupNotification(""));

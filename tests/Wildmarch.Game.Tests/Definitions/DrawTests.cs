@@ -41,7 +41,10 @@ public sealed class DrawTests : IDisposable
         {
             Assert.Equal(BattleChestType.ChestLegend, "ChestCommon,0.5;chestlegend,1".GetEnumRandom<BattleChestType>());
             Assert.Equal((StageType.LuckyWheel, 7), "Battle,0.5;LuckyWheel,1,7".GetEnumRandomWithId<StageType>());
-            Assert.Equal((StageType.BetCoin, 0), "Battle,1,3".GetEnumRandomWithId(StageType.BetCoin, [StageType.Battle]));
+            Assert.Equal(
+                (StageType.BetCoin, 0),
+                "Battle,1,3".GetEnumRandomWithId(StageType.BetCoin, [StageType.Battle])
+            );
         }
         finally
         {
@@ -62,7 +65,13 @@ public sealed class DrawTests : IDisposable
     public void A_lobbed_projectile_arcs_to_where_its_target_has_moved()
     {
         var (projectile, target) = (Stage.Scene.Add(new Node()), Stage.Scene.Add(new Node { Position = new(10, 0) }));
-        var flight = projectile.MoveParabolaFollowTarget(target, default, moveSpeed: 10, maxHeight: 100, heightMultiplier: 1);
+        var flight = projectile.MoveParabolaFollowTarget(
+            target,
+            default,
+            moveSpeed: 10,
+            maxHeight: 100,
+            heightMultiplier: 1
+        );
         GameLoop.RunFor(0.5f);
         Assert.Equal(5, projectile.Position.Y, 0.05);
 

@@ -7,7 +7,8 @@ public sealed class UIImageUVScroller(Sprite tile, Vector2 speed) : Widget
 {
     public Vector2 TileSize { get; init; } = tile.Size;
 
-    protected override void Draw(SKCanvas canvas, SKRect bounds) => canvas.DrawTiled(tile, bounds, TileSize, speed * (float)Time.RealNow, Color.White);
+    protected override void Draw(SKCanvas canvas, SKRect bounds) =>
+        canvas.DrawTiled(tile, bounds, TileSize, speed * (float)Time.RealNow, Color.White);
 }
 
 /// <summary>A picture in the world that slides through its own rectangle, by widths and heights a second of game time.</summary>
@@ -23,7 +24,14 @@ public sealed class UVscroll(Sprite sprite, Vector2 speed) : SpriteVisual(sprite
 
 file static class Tiling
 {
-    public static void DrawTiled(this SKCanvas canvas, Sprite tile, SKRect bounds, Vector2 tileSize, Vector2 shiftInTiles, Color tint)
+    public static void DrawTiled(
+        this SKCanvas canvas,
+        Sprite tile,
+        SKRect bounds,
+        Vector2 tileSize,
+        Vector2 shiftInTiles,
+        Color tint
+    )
     {
         canvas.Save();
         canvas.ClipRect(bounds);

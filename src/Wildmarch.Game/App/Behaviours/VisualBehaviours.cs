@@ -1,7 +1,11 @@
 namespace Wildmarch.App;
 
 /// <summary>Gives a particle system the next of its colours at every interval of game time.</summary>
-public sealed class ParticleColorSwitcher(ParticleSystem particles, IReadOnlyList<Color> colors, float switchInterval = 0.5f) : Node
+public sealed class ParticleColorSwitcher(
+    ParticleSystem particles,
+    IReadOnlyList<Color> colors,
+    float switchInterval = 0.5f
+) : Node
 {
     private float _elapsed;
     private int _index;

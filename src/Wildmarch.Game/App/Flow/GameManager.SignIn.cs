@@ -4,7 +4,9 @@ public sealed partial class GameManager
 {
     /// <summary>Signs the player in, for a feature that needs an account. Falling back to a guest changes nothing.</summary>
     public void OnClickLoginButton() =>
-        NetworkChecker.RunCheckConnectionWithCallbackAsync(() => SceneManager.WithDataLoading(SignInAsync).Forget(), DestroyToken).Forget();
+        NetworkChecker
+            .RunCheckConnectionWithCallbackAsync(() => SceneManager.WithDataLoading(SignInAsync).Forget(), DestroyToken)
+            .Forget();
 
     private static async Task SignInAsync()
     {

@@ -26,7 +26,8 @@ public static class HapticController
             PlayPreset(preset.Value);
     }
 
-    public static void VibrateCustom(float amplitude, float frequency, float duration) => Enabled?.PlayConstant(amplitude, frequency, duration);
+    public static void VibrateCustom(float amplitude, float frequency, float duration) =>
+        Enabled?.PlayConstant(amplitude, frequency, duration);
 
     public static void PlayPreset(HapticPreset preset) => Enabled?.PlayPreset(preset);
 

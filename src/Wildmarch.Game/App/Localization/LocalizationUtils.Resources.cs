@@ -11,8 +11,10 @@ public static partial class LocalizationUtils
             HeroFragment => GetLocalized($"hero_name_{id}"),
             PetFragment => GetLocalized($"pet_name_{id}"),
             CollectibleFragment => GetLocalized("collectible_fragment", GetResourcesLocalized(Collectible, id)),
-            TreasureRankingPoint => GetLocalized(EventManager.Instance.EventRankingTreasureRemoteConfig.GetEventResourceKeyLocalize()),
-BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourceTitleKeyLocalize()),
+            TreasureRankingPoint => GetLocalized(
+                EventManager.Instance.EventRankingTreasureRemoteConfig.GetEventResourceKeyLocalize()
+            ),
+            BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourceTitleKeyLocalize()),
             BrandHeroFragment or BrandPetFragment => GetLocalized($"brand_{id}"),
             FishingEventFish => GetLocalized($"fish_{id}"),
             Equipment or Collectible or Artifact or Glow or ChestInventory or ChestBrandInventory or FishingEventRod =>
@@ -26,7 +28,7 @@ BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourc
         {
             HeroFragment => GetLocalized("hero_fragment_des", GetResourcesLocalized(type, id)),
             BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourceDescKeyLocalize()),
-Hero or PetFragment or Collectible or Artifact or Glow => "",
+            Hero or PetFragment or Collectible or Artifact or Glow => "",
             CollectibleFragment => GetLocalized(
                 "collectible_fragment_description",
                 GetResourcesLocalized(Collectible, id)

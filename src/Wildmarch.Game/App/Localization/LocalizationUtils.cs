@@ -28,13 +28,16 @@ public static partial class LocalizationUtils
         setting.LanguageAuto = Locale.Selected.DisplayName;
     }
 
-    public static string GetLoginSuccessLocalized(int authMethod) => GetLocalized(authMethod switch
-    {
-        AuthMethod.LOGIN_GUEST => LocalizeKeys.LOGIN_GUEST_SUCCESS,
-        AuthMethod.LOGIN_GOOGLE => LocalizeKeys.LOGIN_GOOGLE_SUCCESS,
-        AuthMethod.LOGIN_APPLE => LocalizeKeys.LOGIN_APPLE_SUCCESS,
-        _ => LocalizeKeys.LOGIN_SUCCESS,
-    });
+    public static string GetLoginSuccessLocalized(int authMethod) =>
+        GetLocalized(
+            authMethod switch
+            {
+                AuthMethod.LOGIN_GUEST => LocalizeKeys.LOGIN_GUEST_SUCCESS,
+                AuthMethod.LOGIN_GOOGLE => LocalizeKeys.LOGIN_GOOGLE_SUCCESS,
+                AuthMethod.LOGIN_APPLE => LocalizeKeys.LOGIN_APPLE_SUCCESS,
+                _ => LocalizeKeys.LOGIN_SUCCESS,
+            }
+        );
 
     public static string GetQuestDescription(GameActionType questType, long number) =>
         GetLocalized(LocalizeKeys.GetQuestKey(questType), number.ToLetter());

@@ -36,7 +36,11 @@ public sealed class ProximityManager : MonoSingleton<ProximityManager>
     public void Remove(IProximityEntity entity) => _entities.Remove(entity);
 
     /// <summary>Starts or ends a point check. The distance holds for both modes until the next call.</summary>
-    public void AddConditionPositionCheckVisible(Vector2 position, bool isCheckPosition, float enableDistance = DEFAULT_ENABLE_DISTANCE)
+    public void AddConditionPositionCheckVisible(
+        Vector2 position,
+        bool isCheckPosition,
+        float enableDistance = DEFAULT_ENABLE_DISTANCE
+    )
     {
         bool wasChecking = _checkedPoint is not null;
         (_enableDistance, _checkedPoint) = (enableDistance, isCheckPosition ? position : null);
@@ -68,7 +72,9 @@ public sealed class ProximityManager : MonoSingleton<ProximityManager>
         for (int i = 0; i < _entities.Count; i++)
         {
             var entity = _entities[i];
-            bool shown = _shownBeforeCheck.Contains(entity) || Vector2.DistanceSquared(entity.WorldPosition, reference) <= _enableDistance * _enableDistance;
+            bool shown =
+                _shownBeforeCheck.Contains(entity)
+                || Vector2.DistanceSquared(entity.WorldPosition, reference) <= _enableDistance * _enableDistance;
             if (entity.IsActive != shown)
                 entity.SetActive(shown);
             if (_checkedPoint is not null)

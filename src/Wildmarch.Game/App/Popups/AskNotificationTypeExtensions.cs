@@ -13,5 +13,6 @@ internal static class AskNotificationTypeExtensions
         return isMuted;
     }
 
-    public static void SetMuted(this AskNotificationType type, bool isMuted) => DataManager.Local.SetDisableAskNotification(type, isMuted);
+    public static void SetMuted(this AskNotificationType type, bool isMuted) =>
+        DataManager.Local.SetDisableAskNotification(type, isMuted);
 }

@@ -55,7 +55,7 @@ public sealed partial class ToastManager
     public void ShowPopupRewardCommon(List<ResourceData> rewards, Action? onClosedCallbackAction = null)
     {
         for (int i = 0; i < rewards.Count; i++)
- rewards[i] = rewards[i].Filter();
+            rewards[i] = rewards[i].Filter();
         ScreenNavigator.Open(
             ModalId.POPUP_REWARD_COMMON_SMALL,
             new PopupRewardCommonModalData(rewards, onClosedCallbackAction)

@@ -38,7 +38,7 @@ public sealed partial class ToastManager
     /// <summary>Announces each gain above zero, and sends its icons flying from a point of the canvas.</summary>
     public void ShowToastWithVisualResource(
         IEnumerable<ResourceData> resources,
-        Vector2 screenPoint,
+        Vector2 screenPoint = default,
         float spreadValue = Constant.SPREAD_VALUE_RESOURCE_VISUAL,
         Widget? targetPointMove = null
     )
@@ -50,7 +50,7 @@ public sealed partial class ToastManager
     /// <summary>A hero gets the reward window in place of a toast.</summary>
     public void ShowToastWithVisualResource(
         ResourceData resource,
-        Vector2 screenPoint,
+        Vector2 screenPoint = default,
         float spreadValue = Constant.SPREAD_VALUE_RESOURCE_VISUAL,
         Widget? targetPointMove = null
     )
@@ -61,7 +61,8 @@ public sealed partial class ToastManager
 
     private static long AmountOf(ResourceData resource)
     {
-        float bonus = resource.ResourceType == ResourceType.Gold ? DataManager.Local.GetGoldGainBonusFromSubscriptions() : 0;
+        float bonus =
+            resource.ResourceType == ResourceType.Gold ? DataManager.Local.GetGoldGainBonusFromSubscriptions() : 0;
         return resource.Filter().ResourceNumber + (long)(MathF.Max(0, bonus) * resource.ResourceNumber);
     }
 

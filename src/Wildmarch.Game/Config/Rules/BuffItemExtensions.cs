@@ -4,10 +4,12 @@ namespace Wildmarch.Config;
 public static class BuffItemExtensions
 {
     /// <summary>A copy with the value it has at a blessing level, which is kept between 1 and the maximum.</summary>
-    public static T WithLevelBlessings<T>(this T buffItem, int level) where T : IBuffItem
+    public static T WithLevelBlessings<T>(this T buffItem, int level)
+        where T : IBuffItem
     {
         var config = ConfigDataManager.Instance;
-        float gain = config.GetAddValuePerLevelBlessing() * (Math.Min(Math.Max(level, 1), config.GetMaxLevelBlessing()) - 1);
+        float gain =
+            config.GetAddValuePerLevelBlessing() * (Math.Min(Math.Max(level, 1), config.GetMaxLevelBlessing()) - 1);
         var copy = buffItem.Clone();
         if (copy is BuffStatItem stat)
             stat.UpdateValue(stat.StatValue + gain);

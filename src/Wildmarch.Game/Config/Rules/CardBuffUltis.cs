@@ -10,15 +10,32 @@ public static class CardBuffUltis
     public const int REFRESH_MAX = 3;
 
     /// <summary>True when the card has no references, or one of them is met.</summary>
-    public static bool CheckCardBuffRefActive(CardBuffReferenceConfigItem? config, IReadOnlyDictionary<int, RarityType> equipment, IEnumerable<int> petIds, IEnumerable<int> activeCardIds) =>
-        config is not { References.Length: > 0 } || config.References.Any(reference => reference.RefType switch
-        {
-            CardBuffReferenceType.Pet => petIds.Contains(reference.RefId),
-            CardBuffReferenceType.Equipment => equipment.TryGetValue(reference.RefId, out var rarity) && rarity >= reference.RefRarity,
-            _ => activeCardIds.Contains(reference.RefId),
-        });
+    public static bool CheckCardBuffRefActive(
+        CardBuffReferenceConfigItem? config,
+        IReadOnlyDictionary<int, RarityType> equipment,
+        IEnumerable<int> petIds,
+        IEnumerable<int> activeCardIds
+    ) =>
+        config is not { References.Length: > 0 }
+        || config.References.Any(reference =>
+            reference.RefType switch
+            {
+                CardBuffReferenceType.Pet => petIds.Contains(reference.RefId),
+                CardBuffReferenceType.Equipment => equipment.TryGetValue(reference.RefId, out var rarity)
+                    && rarity >= reference.RefRarity,
+                _ => activeCardIds.Contains(reference.RefId),
+            }
+        );
 
     /// <summary>The same, where only other cards count.</summary>
-    public static bool CheckCardBuffRefByCardActive(CardBuffReferenceConfigItem? config, IEnumerable<int> activeCardIds) =>
-        CheckCardBuffRefActive(config, System.Collections.ObjectModel.ReadOnlyDictionary<int, RarityType>.Empty, [], activeCardIds);
+    public static bool CheckCardBuffRefByCardActive(
+        CardBuffReferenceConfigItem? config,
+        IEnumerable<int> activeCardIds
+    ) =>
+        CheckCardBuffRefActive(
+            config,
+            System.Collections.ObjectModel.ReadOnlyDictionary<int, RarityType>.Empty,
+            [],
+            activeCardIds
+        );
 }

@@ -13,7 +13,10 @@ public static partial class GameExtensions
                 continue;
             var rect = element.CanvasRect;
             var apart = rect.Center - hostRect.Center;
-            if (MathUtility.TargetInBoundCheck(apart, (rect.Size + hostRect.Size) / 2) && apart.Length() < leastDistance)
+            if (
+                MathUtility.TargetInBoundCheck(apart, (rect.Size + hostRect.Size) / 2)
+                && apart.Length() < leastDistance
+            )
                 (closest, leastDistance) = (i, apart.Length());
         }
         return closest;
@@ -23,14 +26,17 @@ public static partial class GameExtensions
     public static bool OverUI() => (Input.IsPointerDown || Input.PointerReleased) && Input.IsPointerOverUi;
 
     /// <summary>Shows or hides a widget while it keeps its room in the layout.</summary>
-    public static void SetShown(this Widget widget, bool isShown) => (widget.Opacity, widget.Interactable, widget.IgnoresPointer) = (isShown ? 1 : 0, isShown, !isShown);
+    public static void SetShown(this Widget widget, bool isShown) =>
+        (widget.Opacity, widget.Interactable, widget.IgnoresPointer) = (isShown ? 1 : 0, isShown, !isShown);
 
     public static void SetSpriteNativeSize(this Image image, Sprite sprite, float scaleFactor = 1) =>
         image.Size(sprite.Size.X * scaleFactor, sprite.Size.Y * scaleFactor).Sprite = sprite;
 
     /// <summary>Tweens the part of the image that is shown.</summary>
     public static Tween FillTo(this Image image, float endValue, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, Maths.Clamp01(endValue), duration).SetTarget(image);
+        Tween
+            .To(() => image.FillAmount, value => image.FillAmount = value, Maths.Clamp01(endValue), duration)
+            .SetTarget(image);
 
     public static Task WaitForButtonClick(this Button button)
     {

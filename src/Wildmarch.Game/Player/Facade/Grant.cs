@@ -14,7 +14,7 @@ internal readonly record struct Grant(
     {
         Messenger.Publish(new ResourceUpdatedMessage(gain.ResourceType, gain.ResourceId, held, true, IsDelay));
         if (ShowToast)
-            ToastManager.Instance.Show(new ResourceData(gain) { ResourceNumber = toastAmount });
+            ToastManager.Instance.ShowToastWithVisualResource(new ResourceData(gain) { ResourceNumber = toastAmount });
     }
 
     public void Report(ResourceData gain, long held)

@@ -165,7 +165,7 @@ public sealed partial class LocalDataManager
 
         ActiveCollectible(id.ToString());
         if (grant.ShowToast)
-            ToastManager.Instance.Show(new ResourceData(ResourceType.Collectible, id, 1));
+            ToastManager.Instance.ShowToastWithVisualResource(new ResourceData(ResourceType.Collectible, id, 1));
         return null;
     }
 

@@ -62,7 +62,9 @@ public sealed partial class LocalDataManager
         Messenger.Publish(
             new ResourceUpdatedMessage(ResourceType.HeroFragment, resourceId, hero.FragmentsCount, true, false)
         );
-        ToastManager.Instance.Show(new ResourceData(ResourceType.HeroFragment, resourceId, hero.FragmentsCount));
+        ToastManager.Instance.ShowToastWithVisualResource(
+            new ResourceData(ResourceType.HeroFragment, resourceId, hero.FragmentsCount)
+        );
         return [new ResourceData(ResourceType.HeroFragment, resourceId, Constant.HEROFRAGMENT_REPLACE_HERO)];
     }
 

@@ -12,10 +12,18 @@ public static partial class CommonUtils
         if (equipment.EquipmentConfig is not { } config)
             return 0;
         var table = DataManager.Config.GetEquipmentUpgradeStatConfig(config.StatBaseId);
-        var stats = table.GetStatByLevel(equipment.EquipmentLevel).GetStats(equipment.EquipmentLevel < equipment.EquipmentLevelMax);
-        return PowerOf(Scaled(StatType.AttackDamage), Scaled(StatType.HealthPoint), Scaled(StatType.FixedDamageReduction));
+        var stats = table
+            .GetStatByLevel(equipment.EquipmentLevel)
+            .GetStats(equipment.EquipmentLevel < equipment.EquipmentLevelMax);
+        return PowerOf(
+            Scaled(StatType.AttackDamage),
+            Scaled(StatType.HealthPoint),
+            Scaled(StatType.FixedDamageReduction)
+        );
 
-        float Scaled(StatType stat) => table.GetMultiplyByRarity(equipment.EquipmentRarityLevel, stat) * (Array.Find(stats, item => item.StatType == stat)?.StatValue ?? 0);
+        float Scaled(StatType stat) =>
+            table.GetMultiplyByRarity(equipment.EquipmentRarityLevel, stat)
+            * (Array.Find(stats, item => item.StatType == stat)?.StatValue ?? 0);
     }
 
     // TODO: GetPowerGlobalAsycn: get the selected hero's stats from GameplayDataManager.GetHeroStatsAsync and pass their totals here.
@@ -25,7 +33,8 @@ public static partial class CommonUtils
         double power = DataManager.Transitioned.CachePower = PowerOf(
             Raised(StatType.AttackDamage, StatType.GlobalAttackDamage),
             Raised(StatType.HealthPoint, StatType.GlobalHealthPoint),
-            Raised(StatType.FixedDamageReduction, StatType.GlobalFixedDamageReduction));
+            Raised(StatType.FixedDamageReduction, StatType.GlobalFixedDamageReduction)
+        );
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerCacheCompleted));
         callback?.Invoke(power);
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.CompleteBattlePower, "", (long)power));
@@ -34,5 +43,6 @@ public static partial class CommonUtils
         float Raised(StatType stat, StatType global) => (1 + MathF.Max(0, totalOf(global))) * totalOf(stat);
     }
 
-    private static float PowerOf(float attack, float health, float defense) => attack * POWER_PER_ATTACK + health * POWER_PER_HEALTH + defense * POWER_PER_DEFENSE;
+    private static float PowerOf(float attack, float health, float defense) =>
+        attack * POWER_PER_ATTACK + health * POWER_PER_HEALTH + defense * POWER_PER_DEFENSE;
 }

@@ -20,14 +20,17 @@ public static class EquipmentUltis
 
     private static IEnumerable<ResourceData> RarityRefund(EquipmentData equipment)
     {
-        if (Config.GetEquipmentRatityConfig(equipment.EquipmentRarityLevel, false) is not { DowngradeToLevel: >= 1 } row)
+        if (
+            Config.GetEquipmentRatityConfig(equipment.EquipmentRarityLevel, false) is not { DowngradeToLevel: >= 1 } row
+        )
             yield break;
         if (row.DowngradeRawNumber >= 1)
             yield return Pieces(equipment.EquipmentId, row.DowngradeRawNumber);
         if (Config.GetEquipmentConfigItem(EquipmentSetType.MergeResourceSet, equipment.EquipmentType) is { } material)
             yield return Pieces(material.Id, row.DowngradeResourceNumber);
 
-        ResourceData Pieces(int id, int number) => new(ResourceType.Equipment, 1, row.DowngradeResourceRarity, 0, id, number);
+        ResourceData Pieces(int id, int number) =>
+            new(ResourceType.Equipment, 1, row.DowngradeResourceRarity, 0, id, number);
     }
 
     private static List<ResourceData> LevelRefund(EquipmentData equipment)
@@ -52,5 +55,6 @@ public static class EquipmentUltis
         return refund;
     }
 
-    private static ResourceData[] BreakCost(EquipmentUpgradeMaxConfigItem band) => band.RequiredResource is [{ ResourceNumber: >= 1 }, ..] ? band.RequiredResource : [];
+    private static ResourceData[] BreakCost(EquipmentUpgradeMaxConfigItem band) =>
+        band.RequiredResource is [{ ResourceNumber: >= 1 }, ..] ? band.RequiredResource : [];
 }

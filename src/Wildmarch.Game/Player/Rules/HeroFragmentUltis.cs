@@ -5,5 +5,14 @@ public static class HeroFragmentUltis
 {
     /// <summary>The dust that was paid for the hero's levels.</summary>
     public static List<ResourceData> GetRewardDowngrade(UserHeroFragmentData hero, HeroConfigItem heroConfig) =>
-        hero.Level < 2 ? [] : [new(ResourceType.Dust, 0, heroConfig.LevelStats.Take(hero.Level - 1).Sum(level => (long)level.DustCost))];
+        hero.Level < 2
+            ? []
+            :
+            [
+                new(
+                    ResourceType.Dust,
+                    0,
+                    heroConfig.LevelStats.Take(hero.Level - 1).Sum(level => (long)level.DustCost)
+                ),
+            ];
 }

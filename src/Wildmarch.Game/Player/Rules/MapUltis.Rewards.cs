@@ -1,12 +1,24 @@
 namespace Wildmarch.Players;
 
 /// <summary>The hero's bonuses to what a campaign battle pays, as fractions.</summary>
-public readonly record struct CampaignRewardBonus(float Gold = 0, float RareKey = 0, float EpicKey = 0, float Designs = 0);
+public readonly record struct CampaignRewardBonus(
+    float Gold = 0,
+    float RareKey = 0,
+    float EpicKey = 0,
+    float Designs = 0
+);
 
 public static partial class MapUltis
 {
     /// <summary>A win pays in full. A loss pays more the longer it lasted, and gives back more energy the shorter.</summary>
-    public static List<ResourceData> GetCampaignResourceEndGame(bool isWin, int chapterIndex, float battleSeconds, CampaignRewardBonus bonus, MapConfigItem map, IEnumerable<ResourceData>? collected = null)
+    public static List<ResourceData> GetCampaignResourceEndGame(
+        bool isWin,
+        int chapterIndex,
+        float battleSeconds,
+        CampaignRewardBonus bonus,
+        MapConfigItem map,
+        IEnumerable<ResourceData>? collected = null
+    )
     {
         var (share, energyRefund) = battleSeconds switch
         {
@@ -23,7 +35,12 @@ public static partial class MapUltis
         return rewards;
     }
 
-    private static List<ResourceData> DrawRewards(int chapterIndex, MapRewardData table, CampaignRewardBonus bonus, float share)
+    private static List<ResourceData> DrawRewards(
+        int chapterIndex,
+        MapRewardData table,
+        CampaignRewardBonus bonus,
+        float share
+    )
     {
         List<ResourceData> rewards = [];
         AddShare(ResourceType.Gold, DataManager.Config.GetMapTravelConfigItem(chapterIndex).Gold, bonus.Gold);

@@ -3,15 +3,31 @@ namespace Wildmarch.Players;
 /// <summary>Sets up a chapter's stages, and works out what a campaign battle pays.</summary>
 public static partial class MapUltis
 {
-    private static readonly (string Letters, int Value)[] s_numerals = [("C", 100), ("XC", 90), ("L", 50), ("XL", 40), ("X", 10), ("IX", 9), ("V", 5), ("IV", 4), ("I", 1)];
+    private static readonly (string Letters, int Value)[] s_numerals =
+    [
+        ("C", 100),
+        ("XC", 90),
+        ("L", 50),
+        ("XL", 40),
+        ("X", 10),
+        ("IX", 9),
+        ("V", 5),
+        ("IV", 4),
+        ("I", 1),
+    ];
 
-    public static string DifficultyTypeToRoman(DifficultyType difficulty) => (byte)difficulty == byte.MaxValue ? "Invalid number" : ToRoman((int)difficulty + 1);
+    public static string DifficultyTypeToRoman(DifficultyType difficulty) =>
+        (byte)difficulty == byte.MaxValue ? "Invalid number" : ToRoman((int)difficulty + 1);
 
     /// <summary>The background that goes with the boss at the end of a dive's floor.</summary>
     public static int GetBackgroundDungeonDive(DungeonDiveMapConfigItem map)
     {
         var lastWave = map.StagesInfoData.LastOrDefault()?.WavesInfoData.LastOrDefault();
-        return Constant.GetBackgroundDungeonDiveByBossId(lastWave?.WaveSpawnedOpponentsData.FirstOrDefault(opponent => opponent.EntityType == EntityType.Boss)?.EntityId);
+        return Constant.GetBackgroundDungeonDiveByBossId(
+            lastWave
+                ?.WaveSpawnedOpponentsData.FirstOrDefault(opponent => opponent.EntityType == EntityType.Boss)
+                ?.EntityId
+        );
     }
 
     /// <summary>Draws each stage's kind, chest and jackpot into the stage itself, and returns the stages in order.</summary>
@@ -22,8 +38,12 @@ public static partial class MapUltis
         foreach (var (stage, jackpot) in ordered.Zip(jackpots))
         {
             var plainType = stage.WavesInfoData.Length > 0 ? StageType.Battle : StageType.None;
-            var (type, configId) = stage.StageTypes.Length > 0 ? stage.StageTypes.GetEnumRandomWithId(plainType) : (plainType, 0);
-            var chest = stage.StageChests.Length > 0 ? stage.StageChests.GetEnumRandom(BattleChestType.None) : BattleChestType.None;
+            var (type, configId) =
+                stage.StageTypes.Length > 0 ? stage.StageTypes.GetEnumRandomWithId(plainType) : (plainType, 0);
+            var chest =
+                stage.StageChests.Length > 0
+                    ? stage.StageChests.GetEnumRandom(BattleChestType.None)
+                    : BattleChestType.None;
             stage.Init(type, chest, configId, jackpot);
         }
         return ordered;
@@ -44,5 +64,7 @@ public static partial class MapUltis
     }
 
     private static string ToRoman(int number) =>
-        Array.Find(s_numerals, numeral => numeral.Value <= number) is ({ } letters, var value) ? letters + ToRoman(number - value) : "";
+        Array.Find(s_numerals, numeral => numeral.Value <= number) is ({ } letters, var value)
+            ? letters + ToRoman(number - value)
+            : "";
 }

@@ -23,12 +23,15 @@ public static class ScriptableObjectJsonHelper
         }
     }
 
-    public static T? LoadFromFile<T>(string path, bool isCompressed) where T : class
+    public static T? LoadFromFile<T>(string path, bool isCompressed)
+        where T : class
     {
         string name = Path.GetFileNameWithoutExtension(path);
         try
         {
-            var record = JsonService.Instance.Deserialize<T>(isCompressed ? CompressionHelper.Decompress(File.ReadAllBytes(path)) : File.ReadAllText(path));
+            var record = JsonService.Instance.Deserialize<T>(
+                isCompressed ? CompressionHelper.Decompress(File.ReadAllBytes(path)) : File.ReadAllText(path)
+            );
             Log.Info($"Successfully created a record from '{name}'");
             return record;
         }

@@ -5,7 +5,7 @@ namespace Wildmarch.Battle.Entities;
 /// affects. Entities stand at the root of the scene, so <see cref="Node.Position"/> is where their feet are in the
 /// world. They come from the pools and live many lives, each from <see cref="Build"/> to <see cref="Dispose"/>.
 /// </summary>
-public abstract class Entity : Disposable
+public abstract class Entity : Disposable, IProximityEntity
 {
     /// <summary>An optional child whose distance from the actor is half the body's width.</summary>
     public const string BOUND_POINT_X = "bound_point_x";
