@@ -26,6 +26,8 @@ public static partial class SpriteAssetsLoader
 
     public static Figure? GetBrandHeroBannerSpine(string sourceId) => Figures.Find(sourceId);
 
+    public static Sprite GetSkillIcon(SkillIdentity skill) => GetSkillIcon(skill.SkillType, skill.SkillDataId);
+
     public static Sprite GetSkillIcon(SkillType skillType, int skillDataId) =>
         Find(SPRITE_ICON_SKILL_HERO_ATLAS, $"{skillType}_{skillDataId}") ?? GetSkillIcon(skillType);
 
@@ -57,6 +59,9 @@ public static partial class SpriteAssetsLoader
     public static Sprite GetCollectibleIcon(string fragmentId) => Get(SPRITE_COLLECTIBLE_ATLAS, fragmentId);
 
     public static Sprite GetGemstoneIcon(RarityType rarityType) => GetGemstoneFrame($"Gemstone{rarityType}");
+
+    public static Sprite GetGemstoneClassIcon(GemstoneClassType classType, bool isFrame = false) =>
+        GetGemstoneFrame(isFrame ? $"Class{classType}Frame" : $"Class{classType}");
 
     public static Sprite GetEquipmentIcon(string key) => Get(SPRITE_EQUIPMENT_ICON_ATLAS, key);
 

@@ -71,7 +71,7 @@ public sealed class StatisPrisonSkillAnimator : Node
 
         Messenger.Publish(new StartTriggerDamageByStatisPrisonSkillMessage());
         _thunder.Active = true;
-        // TODO: AudioController.Play(ZapSound, token);
+        AudioController.Play(ZapSound, token);
         _ = _groundGlow.FadeTo(1f, FadeSeconds).SetRealTime();
         await Wait.RealSeconds(duration, token);
 
@@ -86,7 +86,7 @@ public sealed class StatisPrisonSkillAnimator : Node
 
     private Task DropPillarsAsync(CancellationToken token)
     {
-        // TODO: AudioController.Play(SummonSound, token);
+        AudioController.Play(SummonSound, token);
         return Task.WhenAll(
             _pillars.Select(
                 (pillar, index) =>
