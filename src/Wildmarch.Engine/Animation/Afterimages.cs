@@ -10,7 +10,7 @@ internal sealed class Afterimages
     private const double Lifetime = Count * Interval;
     private const float Whitening = 0.5f;
 
-    private static readonly Color Tint = Color.Hex(0x7fd0ff, 0.45f);
+    private static readonly Color Tint = Color.Hex(0x7fd0ff, 0.7f);
 
     private readonly (double Time, Matrix3x2 ArtToWorld, Matrix3x2[]? Pose)[] _images = new (
         double,
@@ -29,6 +29,7 @@ internal sealed class Afterimages
     {
         if (_images[_newest].Pose is not null && Time.Now - _images[_newest].Time < Interval)
             return;
+        skeleton.UpdatePose();
         _newest = (_newest + 1) % Count;
         ref var image = ref _images[_newest];
         if (image.Pose?.Length != skeleton.Matrices.Length)

@@ -7,6 +7,8 @@ namespace Wildmarch.Engine.Animation;
 /// <summary>Cuts an SVG into a figure: top-level groups are parts, top-level circles are points. See docs/content.md.</summary>
 public static class FigureReader
 {
+    private static readonly string[] NotInPortraits = [FigurePart.ShadowName, "weapon", "hand"];
+
     public static Figure Read(string name, string svg, Func<string, Rig> rigOf) =>
         Parse(name, svg, root => Read(name, root, rigOf(Required(root, "data-rig"))));
 
@@ -43,12 +45,12 @@ public static class FigureReader
         {
             Name = name,
             Rig = rig,
-            Parts = [.. groups.Select(Part)],
+            Parts = [.. groups.Where(group => group.HasElements).Select(Part)],
             Picture = Compose(name, root, atRest, bounds),
             Portrait = Compose(
                 name,
                 root,
-                atRest.Where(group => Required(group, "id") != FigurePart.ShadowName),
+                atRest.Where(group => !NotInPortraits.Contains(Required(group, "id"))),
                 portrait
             ),
             DefaultSkin = defaultSkin,

@@ -29,6 +29,9 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
         }
     }
 
+    private Matrix3x2 ArtToLocal =>
+        Matrix3x2.CreateScale(new Vector2(FacesLeft ? -1f : 1f, -1f) * Skeleton.Figure.WorldScale);
+
     protected override void OnDisabled()
     {
         Skeleton.SkipMix();
@@ -37,14 +40,16 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
 
     protected internal override void OnUpdate() => Skeleton.Advance(UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime);
 
+    protected internal override void OnLateUpdate()
+    {
+        if (LeavesAfterimages)
+            (_afterimages ??= new Afterimages()).Record(Skeleton, ArtToLocal * WorldMatrix);
+    }
+
     protected internal override void Draw(SKCanvas canvas)
     {
-        var scale = Skeleton.Figure.WorldScale;
-        var artToLocal = Matrix3x2.CreateScale(FacesLeft ? -scale : scale, -scale);
-        canvas.Concat(Renderer.ToSkia(artToLocal));
-        _afterimages?.Draw(canvas, Skeleton, artToLocal * WorldMatrix);
+        canvas.Concat(Renderer.ToSkia(ArtToLocal));
+        _afterimages?.Draw(canvas, Skeleton, ArtToLocal * WorldMatrix);
         SkeletonPainter.Draw(canvas, Skeleton, Color, Flash);
-        if (LeavesAfterimages)
-            (_afterimages ??= new Afterimages()).Record(Skeleton, artToLocal * WorldMatrix);
     }
 }

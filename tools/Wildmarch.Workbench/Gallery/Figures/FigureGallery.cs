@@ -11,7 +11,14 @@ public sealed class FigureGallery : IGallery
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. Figures.List().GroupBy(Figures.FamilyOf).SelectMany(family => FamilySheets(family.Key!, family)),
-            .. Sheets.Of("figures-portraits", Figures.List(), id => id, id => new Image(Figures.Get(id).Portrait), 8, 12),
+            .. Sheets.Of(
+                "figures-portraits",
+                Figures.List(),
+                id => id,
+                id => new Image(Figures.Get(id).Portrait),
+                8,
+                12
+            ),
             .. Sheets.Of("figures-weapons", Weapons, id => id, Armed, columns: 4, rows: 5),
             .. RigExamples.Select(Figures.Get).SelectMany(FilmStrips),
         ];

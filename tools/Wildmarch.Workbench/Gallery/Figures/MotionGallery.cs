@@ -31,10 +31,24 @@ public sealed class MotionGallery : IGallery
         dasher.ShowGhost();
         dasher.MoveXTo(9f, 0.32f).SetEase(Ease.Linear);
 
-        var comet = Stage.Scene.Add(new TrailVisual { Position = new Vector2(-11f, -4f), Width = 0.8f, Color = Ember });
+        var comet = Stage.Scene.Add(
+            new TrailVisual
+            {
+                Position = new Vector2(-11f, -4f),
+                Width = 0.8f,
+                Color = Ember,
+            }
+        );
         comet.JumpTo(new Vector2(-2f, -4f), 2f, 1, 0.3f);
         Stage
-            .Scene.Add(new LineVisual { Width = 0.7f, Color = Color.Hex(0x4fb2f7), Core = Color.White })
+            .Scene.Add(
+                new LineVisual
+                {
+                    Width = 0.7f,
+                    Color = Color.Hex(0x4fb2f7),
+                    Core = Color.White,
+                }
+            )
             .SetEnds(new Vector2(-11f, -7f), new Vector2(-2f, -6f));
         Place("3004", 3f, -20f, FigureClips.Idle, facesLeft: true);
     }
