@@ -10,6 +10,7 @@ public sealed partial class HeadlessGame
     public HeadlessGame Boot(bool startClock = true)
     {
         GameLoop.Run(FirebaseManager.Instance.InitAsync());
+        FirebaseManager.Instance.FetchData().Forget();
         PlayerService.Instance.Init();
         GameLoop.Run(DataManager.Config.LoadConfig(CancellationToken.None, isFirstTime: true));
         PlayerService.Instance.ValidateData();

@@ -3,6 +3,17 @@ namespace Wildmarch.Online;
 /// <summary>The sign-in that a player asks for, which binds the saves to the account.</summary>
 public static class AccountSignIn
 {
+    /// <summary>What a sign-in button does once the connection is confirmed.</summary>
+    public static async Task SignInWithToastsAsync()
+    {
+        ToastManager.ShowKey("processing_warning");
+        var result = await SignInAndRecordAsync();
+        if (result.ResultCode != LogicCode.SUCCESS)
+            ToastManager.ShowKey("login_google_failed");
+        else if (result.IsAccount)
+            ToastManager.ShowKey("login_success");
+    }
+
     /// <summary>Signs in by the automatic method. Only an account is recorded; a guest fall-back changes nothing.</summary>
     public static async Task<LoginOutbound> SignInAndRecordAsync()
     {

@@ -16,16 +16,6 @@ public static class AccountActions
     public static void ConfirmAndRunOnline(string warningKey, Func<Task> action, CancellationToken token) =>
         ToastManager.Confirm(Tr(warningKey), () => RunOnline(action, token));
 
-    public static async Task SignInAsync()
-    {
-        ToastManager.ShowKey("processing_warning");
-        var result = await AccountSignIn.SignInAndRecordAsync();
-        if (result.ResultCode != LogicCode.SUCCESS)
-            ToastManager.ShowKey("login_google_failed");
-        else if (result.IsAccount)
-            ToastManager.ShowKey("login_success");
-    }
-
     /// <summary>The manual save, which also publishes the team for the arena.</summary>
     public static async Task SaveAsync()
     {

@@ -56,7 +56,7 @@ internal sealed class AccountSection : Widget
                 Refresh();
         };
 
-    private void SignIn() => AccountActions.RunOnline(ThenRefresh(AccountActions.SignInAsync), DestroyToken);
+    private void SignIn() => AccountActions.RunOnline(ThenRefresh(AccountSignIn.SignInWithToastsAsync), DestroyToken);
 
     private void Save() =>
         AccountActions.ConfirmAndRunOnline("warning_save_data", ThenRefresh(AccountActions.SaveAsync), DestroyToken);

@@ -18,7 +18,10 @@ public sealed class WeatherModal : Modal<ModalData>
         "weather_ash",
     ];
 
-    private readonly Widget[] _marks = Array.ConvertAll(Weathers, _ => Kit.Selection());
+    private readonly Widget[] _marks = Array.ConvertAll(
+        Weathers,
+        _ => Kit.Selection().With(Kit.Icon(Icons.Check).Pin(Anchor.TopRight, -Theme.Gap, Theme.Gap))
+    );
     private int? _chosen;
 
     protected override Widget Build() =>
