@@ -109,10 +109,15 @@ internal sealed unsafe class GameWindow : IDisposable
         return null;
     }
 
-    private CpuPresenter OpenOnCpu() =>
-        Open(0)
+    private CpuPresenter OpenOnCpu()
+    {
+        // On X11 the window's surface would otherwise go through the very driver that is being avoided.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return Open(0)
             ? new CpuPresenter(Handle)
             : throw new StartupException($"Wildmarch could not open its window: {SDL_GetError()}");
+    }
 
     private void SetIcon()
     {
