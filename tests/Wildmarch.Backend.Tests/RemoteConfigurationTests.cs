@@ -69,9 +69,8 @@ public sealed class RemoteConfigurationTests : ServicesTest
     {
         ServeLive("switches.json", $$"""{ "game_lowest_version": "{{minimum}}" }""");
         Run(Gateway.InitAsync());
-        Run(Services.RemoteConfiguration.FetchAsync());
-        Run(Services.RemoteConfiguration.ActivateAsync());
-        Assert.Equal(passes, VersionService.Instance.IsCanUpdateLater());
+        Run(Gateway.FetchData());
+        Assert.Equal((!passes, !passes), (Gateway.CheckVersion(), Game.Shows(UIPrefabKey.UPDATE_VERSION)));
         Assert.Equal(kept, Device.Preferences.GetString(KEY_LOWEST_VERSION));
     }
 

@@ -11,7 +11,7 @@ public static class AccountSignIn
         if (result.ResultCode != LogicCode.SUCCESS)
             ToastManager.ShowKey("login_google_failed");
         else if (result.IsAccount)
-            ToastManager.ShowKey("login_success");
+            ToastManager.Instance.Show(LocalizationUtils.GetLoginSuccessLocalized(result.AuthMethod));
     }
 
     /// <summary>Signs in by the automatic method. Only an account is recorded; a guest fall-back changes nothing.</summary>

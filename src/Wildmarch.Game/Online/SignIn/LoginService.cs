@@ -19,18 +19,20 @@ public sealed class LoginService : Singleton<LoginService>
     public async Task<LoginOutbound> Login(LoginInbound inbound)
     {
         if (inbound.AuthMethod != AuthMethod.LOGIN_AUTO)
-            return await Login(inbound.AuthMethod);
+            return await LoginWith(inbound.AuthMethod);
 
-        var result = await Login(GetDefaultAuthMethod());
+        var result = await LoginWith(GetDefaultAuthMethod());
         if (result.ResultCode == LogicCode.SUCCESS)
             return result;
 
-        result = await Login(AuthMethod.LOGIN_GUEST);
+        result = await LoginWith(AuthMethod.LOGIN_GUEST);
         Log.Info($"[LOGIN] Login authMethod: {GetDefaultAuthMethod()}, result: {result.ResultCode}");
         return result;
     }
 
-    public async Task<LoginOutbound> Login(int authMethod)
+    public Task<LoginOutbound> Login(int authMethod) => Login(new LoginInbound(authMethod));
+
+    private static async Task<LoginOutbound> LoginWith(int authMethod)
     {
         var gateway = FirebaseManager.Instance;
         var result = authMethod switch
