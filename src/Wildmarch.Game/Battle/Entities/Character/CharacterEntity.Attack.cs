@@ -40,6 +40,7 @@ public abstract partial class CharacterEntity
                 continue;
             UpdateAttackStrategy(attack.AttackType);
             UpdateProjectileSpawnPoint(equipment.Id);
+            SetAttachment(FigureClips.WeaponSlot, $"{equipment.Id}");
             return;
         }
         SetNoneAttackStrategy();
