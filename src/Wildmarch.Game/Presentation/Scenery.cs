@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Wildmarch.Presentation;
+
+/// <summary>
+/// One of the ten areas as endless layers that slide past the camera at their own pace. The road runs along the
+/// node's x axis, from about 3.5 above it to 5.5 below.
+/// </summary>
+public sealed class Scenery : Visual
+{
+    public const int AREA_COUNT = 10;
+
+    // Every layer is a tile of this size in world units: the ground hangs from the horizon, the others stand on it.
+    private const float TILE_WIDTH = 32f;
+    private const float TILE_HEIGHT = 25f;
+    private const float HORIZON = 6f;
+    private const float TUCKED_UNDER_GROUND = 0.9f;
+    private const float CLOUD_SPEED = 0.25f;
+
+    private static readonly (string Name, float Pace)[] Layers =
+    [
+        ("sky", 0f),
+        ("clouds", 0.06f),
+        ("far", 0.15f),
+        ("middle", 0.4f),
+        ("near", 0.85f),
+        ("ground", 1f),
+    ];
+
+    private readonly Sprite[] _tiles;
+
+    /// <param name="area">From 1 to <see cref="AREA_COUNT"/>.</param>
+    public Scenery(int area)
+    {
+        Layer = SortLayer.Background;
+        _tiles = Array.ConvertAll(Layers, layer => Sprites.Get($"areas/{area}/{layer.Name}"));
+    }
+
+    /// <summary>How far the road has slid to the left by itself, for a walk on the spot.</summary>
+    public float Travelled { get; set; }
+
+    /// <summary>A still of an area for a window: a part of the world, at the art's own scale.</summary>
+    public static Sprite Picture(int area, Rect view)
+    {
+        var scenery = new Scenery(area);
+        return new Sprite(
+            $"area {area}",
+            view.Size * SpriteVisual.ArtUnitsPerWorldUnit,
+            canvas =>
+            {
+                canvas.Scale(SpriteVisual.ArtUnitsPerWorldUnit);
+                canvas.Translate(-view.X, view.MaxY);
+                scenery.DrawLayers(canvas, view, drift: 0f);
+            }
+        );
+    }
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        canvas.Scale(1f, -1f);
+        var view = Camera.Main.View;
+        DrawLayers(
+            canvas,
+            Rect.FromCorners(WorldToLocal(view.Min), WorldToLocal(view.Max)),
+            (float)Time.Now * CLOUD_SPEED
+        );
+    }
+
+    [Registration]
+    private static void RegisterAreas()
+    {
+        foreach (var area in Enumerable.Range(1, AREA_COUNT))
+            Catalogue.Register($"bg{area}", () => new Scenery(area));
+    }
+
+    // The canvas has y down here; the view is in the node's own units, y up.
+    private void DrawLayers(SKCanvas canvas, Rect view, float drift)
+    {
+        // A view wider than in play enlarges the layers about the horizon, so that their edges stay out of sight.
+        var zoom = Math.Max(1f, (view.MaxY - HORIZON + TUCKED_UNDER_GROUND) / TILE_HEIGHT);
+        var paint = Paints.Image(Color);
+        for (var i = 0; i < Layers.Length; i++)
+        {
+            var isGround = i == Layers.Length - 1;
+            var size = new Vector2(TILE_WIDTH, TILE_HEIGHT) * (isGround ? 1f : zoom);
+            var top = isGround ? -HORIZON : TUCKED_UNDER_GROUND - HORIZON - size.Y;
+            var slid = (view.Center.X + Travelled) * Layers[i].Pace + (i == 1 ? drift : 0f);
+            var first = view.Center.X - size.X / 2f - Maths.Repeat(slid, TILE_WIDTH) * size.X / TILE_WIDTH;
+            while (first > view.X)
+                first -= size.X;
+            for (var x = first; x < view.MaxX; x += size.X)
+            {
+                _tiles[i].Draw(canvas, SKRect.Create(x, top, size.X, size.Y), paint);
+                if (isGround && -view.Y > top + size.Y)
+                    ExtendDownwards(canvas, _tiles[i], SKRect.Create(x, top, size.X, size.Y), paint);
+            }
+        }
+    }
+
+    // The verge goes on past the bottom of its tile as its own last row of pixels, stretched.
+    private static void ExtendDownwards(SKCanvas canvas, Sprite tile, SKRect target, SKPaint paint)
+    {
+        var image = tile.Raster(1f / SpriteVisual.ArtUnitsPerWorldUnit * Sprite.PixelDensity(canvas));
+        var lastRow = SKRect.Create(0f, image.Height - 1f, image.Width, 1f);
+        canvas.DrawImage(
+            image,
+            lastRow,
+            SKRect.Create(target.Left, target.Bottom, target.Width, 2f * target.Height),
+            SKSamplingOptions.Default,
+            paint
+        );
+    }
+}
