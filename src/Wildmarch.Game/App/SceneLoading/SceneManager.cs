@@ -90,8 +90,6 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         await Wait.NextFrame(DestroyToken);
 
         CancellationUtils.Release(ref _appearing);
-        _completedTasks.Clear();
-        _waitedTasks.Clear();
         bool loaded = TryShow(sceneName);
         _inputBlock.Dispose();
         _inputBlock = null;
@@ -130,6 +128,9 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
     private async Task AppearAsync()
     {
         var token = CancellationUtils.Reset(ref _appearing);
+        // When a newer load overtakes this one, the tasks still to run belong to a scene that is gone.
+        using var dropCompleted = token.Register(_completedTasks.Clear);
+        using var dropWaited = token.Register(_waitedTasks.Clear);
         await RunTasksAsync(_completedTasks, token);
         await RunTasksAsync(_waitedTasks, token);
         await Wait.NextFrame(token);
