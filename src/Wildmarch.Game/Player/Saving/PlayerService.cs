@@ -18,6 +18,9 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     /// <summary>Loads the player from the device. A second call loads again, and keeps the one save loop.</summary>
     public void Init()
     {
+        // Whatever the loop has not written yet would be lost to the reload.
+        SaveToDevice();
+
         var cipher = new RijndaelCryptoAlgorithm(GameConfig.Instance.SaveKey, GameConfig.Instance.SaveVector);
         _stores = new Stores(
             new(CollectionName.PLAYER_AUTHENTICATION, cipher),

@@ -48,7 +48,7 @@ public sealed class UserSaveBuffSpecialData
     public string? SourceId { get; set; }
 
     [Saved("3")]
-    public int SourceUId { get; set; }
+    public long SourceUId { get; set; }
 
     /// <summary>False once a one-time buff is used up.</summary>
     [Saved("4")]
