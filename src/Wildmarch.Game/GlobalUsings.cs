@@ -25,3 +25,7 @@ global using Wildmarch.Online;
 global using Wildmarch.Players;
 global using Wildmarch.Presentation;
 global using static Wildmarch.Screens.Translation;
+global using Wildmarch.Screens;
+global using Wildmarch.Screens.Common;
+global using Wildmarch.Screens.Rewards;
+global using Wildmarch.Screens.Tutorial;

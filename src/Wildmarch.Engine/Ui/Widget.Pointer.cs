@@ -3,7 +3,7 @@ namespace Wildmarch.Engine.Ui;
 public partial class Widget
 {
     /// <summary>Whether the pointer stops here. Controls set it; other widgets let the pointer through.</summary>
-    public bool BlocksPointer { get; set; }
+    public virtual bool BlocksPointer { get; set; }
 
     /// <summary>Lets the pointer through this widget and all that is in it.</summary>
     public bool IgnoresPointer { get; set; }

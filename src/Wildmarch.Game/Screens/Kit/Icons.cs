@@ -7,6 +7,7 @@ public static class Icons
     public const string ArrowRight = "ui/arrow_right";
     public const string ArrowUp = "ui/arrow_up";
     public const string Back = "ui/back";
+    public const string BubbleTail = "ui/bubble_tail";
     public const string Calendar = "ui/calendar";
     public const string Check = "ui/check";
     public const string Chest = "ui/chest";
@@ -39,6 +40,8 @@ public static class Icons
     public const string Sprout = "ui/sprout";
     public const string Star = "ui/star";
     public const string StarEmpty = "ui/star_empty";
+    public const string StarPurple = "ui/star_purple";
+    public const string StarRed = "ui/star_red";
     public const string Swords = "ui/swords";
     public const string Trophy = "ui/trophy";
     public const string Video = "ui/video";

@@ -13,7 +13,7 @@ public sealed class Checkbox : Toggle
     public override void Click()
     {
         base.Click();
-        this.PlaySound("sfx_ui_click");
+        AudioController.Play(AudioConstants.UI_CLICK);
     }
 
     protected override void OnStateChanged() => _tick.Active = IsOn;

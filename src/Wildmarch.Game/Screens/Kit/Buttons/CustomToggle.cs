@@ -36,7 +36,7 @@ public class CustomToggle : Toggle
         {
             toggleAction?.Invoke(isOn);
             if (isOn)
-                this.PlaySound("sfx_ui_click");
+                AudioController.Play(AudioConstants.UI_CLICK);
         };
     }
 

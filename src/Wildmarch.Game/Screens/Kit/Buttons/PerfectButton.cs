@@ -45,18 +45,18 @@ public class PerfectButton : Button
         OverrideSound
         ?? ButtonType switch
         {
-            ButtonType.Back or ButtonType.Cancel or ButtonType.Close or ButtonType.No => "sfx_btn_cancel",
+            ButtonType.Back or ButtonType.Cancel or ButtonType.Close or ButtonType.No => AudioConstants.UI_CANCEL,
             ButtonType.PlayGameSplashArt
             or ButtonType.PlayStage
             or ButtonType.ReplayInStage
             or ButtonType.NextStage
-            or ButtonType.fight => "sfx_btn_start",
-            ButtonType.Ok or ButtonType.Yes or ButtonType.Confirm or ButtonType.Continue => "sfx_btn_confirm",
-            ButtonType.Upgrade => "sfx_ui_upgrade",
-            ButtonType.Pause => "sfx_game_pause",
-            ButtonType.Tab => "sfx_ui_tab",
+            or ButtonType.fight => AudioConstants.START_GAME,
+            ButtonType.Ok or ButtonType.Yes or ButtonType.Confirm or ButtonType.Continue => AudioConstants.UI_CONFIRM,
+            ButtonType.Upgrade => AudioConstants.UPGRADE_SELECT,
+            ButtonType.Pause => AudioConstants.GAME_PAUSE,
+            ButtonType.Tab => AudioConstants.UI_TAB,
             ButtonType.Unidentified => null,
-            _ => "sfx_ui_click",
+            _ => AudioConstants.UI_CLICK,
         };
 
     /// <summary>Starts the delayed click, and answers whether the button was active to do so.</summary>
@@ -78,7 +78,7 @@ public class PerfectButton : Button
                 id: 0
             );
         if (Sound is { } sound)
-            this.PlaySound(sound);
+            AudioController.Play(sound);
     }
 
     /// <summary>Greys the button. Unless told to set that too, it stays as clickable as it was.</summary>

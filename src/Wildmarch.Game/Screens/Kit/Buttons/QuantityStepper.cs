@@ -61,6 +61,6 @@ public sealed class QuantityStepper : Row
             .OnClick(() =>
             {
                 Value += step;
-                this.PlaySound("sfx_ui_click");
+                AudioController.Play(AudioConstants.UI_CLICK);
             });
 }

@@ -16,7 +16,7 @@ public sealed class Switch : Toggle
     public override void Click()
     {
         base.Click();
-        this.PlaySound("sfx_ui_click");
+        AudioController.Play(AudioConstants.UI_CLICK);
     }
 
     protected override void OnStateChanged()

@@ -1,0 +1,74 @@
+using SkiaSharp;
+using Wildmarch.Battle.Cards;
+
+namespace Wildmarch.Screens.Common;
+
+/// <summary>A picked card on the battle screen. It darkens while it cools down, and sparkles for a time after it fires.</summary>
+public sealed class CellCardBuffCooldown : CellCardBuff
+{
+    private readonly RarityShine _ready = new() { Color = Theme.Highlight };
+    private readonly Label _remaining = Kit.Text().Fill();
+    private float _shownRemaining = float.NaN;
+    private Tween? _readyTimer;
+
+    public CellCardBuffCooldown(float size = Theme.CellSize)
+        : base(size) => this.With(_remaining.Background(new CooldownShade(this)).Hidden(), _ready);
+
+    public CardBuffControllLinkedBase? CardBuffControllLinked { get; private set; }
+
+    public bool ShowsReady => _ready.Active;
+
+    public void Load(CardBuffConfigItem configItem, int level, Action<CellCardBuff>? onCallback, bool isShowBorder, CardBuffControllLinkedBase? cardBuffLinked)
+    {
+        Load(configItem, level, onCallback);
+        SetBorder(isShowBorder);
+        InitCardBuffLinked(cardBuffLinked);
+    }
+
+    public void InitCardBuffLinked(CardBuffControllLinkedBase? cardBuffLinked)
+    {
+        CardBuffControllLinked?.OnTriggered -= ShowTriggerVFX;
+        CardBuffControllLinked = cardBuffLinked;
+        CardBuffControllLinked?.OnTriggered += ShowTriggerVFX;
+        _readyTimer?.Kill();
+        _ready.Active = _remaining.Active = false;
+    }
+
+    public void ShowTriggerVFX()
+    {
+        Frame.KillTweens(complete: true);
+        Frame.PunchScale(new(0.2f), 0.3f).SetRealTime();
+        if (CardBuffControllLinked is not { AvailableTimeToCanvas: > 0 } link)
+            return;
+        _ready.Active = true;
+        _readyTimer?.Kill();
+        _readyTimer = Tween.Call(link.AvailableTimeToCanvas, () => _ready.Active = false).SetTarget(this).SetRealTime();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var link = CardBuffControllLinked;
+        _remaining.Active = !_ready.Active && link?.ProgressCooldown > 0;
+        if (!_remaining.Active)
+            return;
+
+        // The text is written only when its last digit changes, and not every frame.
+        var remaining = MathF.Round(link!.CurrentCooldown, 1);
+        if (remaining != _shownRemaining)
+            _remaining.Text = (_shownRemaining = remaining).ToString(link.ConvertNumberFormat);
+    }
+
+    protected override void OnDestroyed() => InitCardBuffLinked(null);
+
+    private sealed record CooldownShade(CellCardBuffCooldown Cell) : Surface
+    {
+        public override void Draw(SKCanvas canvas, SKRect bounds)
+        {
+            canvas.Save();
+            canvas.ClipSector(bounds, -Maths.Clamp01(Cell.CardBuffControllLinked?.ProgressCooldown ?? 0));
+            Theme.Shadow.Draw(canvas, bounds);
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Wildmarch.Screens.Common;
+
+/// <summary>Explains a tapped resource, in its own window if it has one and otherwise in an info box.</summary>
+public static class ResourceDetails
+{
+    public static void Show(ResourceData resource, Widget anchor)
+    {
+        // TODO: open the item's own window instead of the box: EquipmentInfoModal (only info; not for merge materials),
+        // PetInfoPreviewModal (PetFragment), CollectibleInfoModal (preview), ArtifactInfoModal and GlowInfoModal.
+        var (description, rarity) = Describe(resource);
+        var data = new InfoBoxData(ResourceLook.NameOf(resource), description, resource, rarity);
+        if (resource.ResourceType is ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment)
+            new InfoBoxElement(anchor).ShowBrand(data);
+        else
+            new InfoBoxElement(anchor).Show(data);
+    }
+
+    private static (string Description, RarityType Rarity) Describe(ResourceData resource)
+    {
+        var (type, id, config) = (resource.ResourceType, resource.ResourceId, DataManager.Config);
+        return type switch
+        {
+            ResourceType.Equipment when config.GetEquipmentConfigItem(id)?.EquipmentSetType == EquipmentSetType.MergeResourceSet =>
+                (Tr($"equipment_{id}_desc"), RarityType.Uncommon),
+            ResourceType.Equipment => (Tr("gear"), RarityType.Uncommon),
+            ResourceType.Gemstone => (
+                config.GetGemstoneStatConfigItem(id) is { StatDatas.Length: > 0 } row ? row.GetStatDescription(resource.RarityType) : Tr("gemstone"),
+                resource.RarityType
+            ),
+            _ => (LocalizationUtils.GetResourceDescriptionLocalized(type, id), TitleRarity(type, id)),
+        };
+    }
+
+    private static RarityType TitleRarity(ResourceType type, int id) =>
+        type is ResourceType.HeroFragment or ResourceType.Hero
+            ? RarityType.Uncommon
+            : DataManager.Config.GetResourceConfigItem(type, id)?.ResourceRarity
+                ?? (type == ResourceType.PlantHarvestCrops ? ResourceRarities.OfCrop(id) : ResourceRarities.Titles.GetValueOrDefault(type));
+}

@@ -1,0 +1,18 @@
+namespace Wildmarch.Screens.Common;
+
+/// <summary>The player's power in short form. It follows every computation of it, whoever asked for one.</summary>
+public sealed class PlayerPowerElement : Row
+{
+    private readonly Label _power = Kit.Text().Colored(Theme.Highlight);
+
+    public PlayerPowerElement() => this.Gap(8).With(Kit.Icon(Icons.Swords), _power);
+
+    public void UpdateData() => CommonUtils.GetPowerGlobalAsycn(null, DestroyToken).Forget();
+
+    protected override void OnCreated()
+    {
+        this.OnGameState(() => _power.Text = Amounts.Short(DataManager.Transitioned.CachePower), GameStateEventType.PowerCacheCompleted);
+        this.OnGameState(UpdateData, GameStateEventType.DataLoaded);
+        UpdateData();
+    }
+}

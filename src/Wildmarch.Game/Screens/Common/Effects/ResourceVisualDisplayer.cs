@@ -1,0 +1,103 @@
+namespace Wildmarch.Screens.Common;
+
+/// <summary>Sends a handful of a reward's icons flying to its counter. All positions are on the canvas.</summary>
+public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDisplayer>
+{
+    private const int MostIcons = 10;
+    private const float IconSize = 64;
+    private const float MinSeconds = 0.6f;
+    private const float MaxSeconds = 0.9f;
+    private const float ArcHeight = 110;
+    private const float FastBattleSpeed = 1.5f;
+
+    private readonly CanvasLayer _layer = new(CanvasOrder.FLYING_ICONS);
+    private readonly Stack<Image> _idle = [];
+
+    // Earlier targets of a type are kept, because the counter that a window's counter took over from outlives it.
+    private readonly List<(ResourceType Type, Widget Point)> _targets = [];
+
+    public ResourceVisualDisplayer() => Add(_layer);
+
+    public int IconsInFlight => _layer.Children.Count - _idle.Count;
+
+    public bool IsClear => IconsInFlight == 0;
+
+    /// <summary>Of a type's targets that are on screen, the one added last is flown to.</summary>
+    public void AddTargetPointResource(ResourceType type, Widget point)
+    {
+        RemoveTargetPointResource(point);
+        _targets.Add((type, point));
+    }
+
+    public void RemoveTargetPointResource(Widget point) => _targets.RemoveAll(target => target.Point == point || target.Point.IsDestroyed);
+
+    public void ShowVisualResources(IEnumerable<ResourceData> resourceDatas, Vector2 from = default, float spreadValue = 0.2f, Widget? targetPointMove = null)
+    {
+        foreach (var resource in resourceDatas)
+            ShowVisualResources(resource, from, spreadValue, targetPointMove);
+    }
+
+    /// <param name="from">Zero stands for the middle of the screen.</param>
+    /// <param name="spreadValue">How far apart the icons start, as a share of the screen.</param>
+    /// <param name="forceDuration">Zero leaves each flight a random length.</param>
+    public void ShowVisualResources(ResourceData resourceData, Vector2 from = default, float spreadValue = 0.2f, Widget? targetPointMove = null, float forceDuration = 0)
+    {
+        if ((targetPointMove ?? FindTarget(resourceData.ResourceType)) is not { } target)
+            return;
+        for (var i = 0; i < Math.Min(MostIcons, resourceData.ResourceNumber); i++)
+        {
+            var seconds = forceDuration > 0 ? forceDuration : Rng.Range(MinSeconds, MaxSeconds);
+            var icon = Launch(ResourceLook.IconOf(resourceData), from, spreadValue, target, delay: 0, seconds);
+            Tween
+                .Sequence()
+                .Append(icon.ScaleTo(2, seconds / 2).SetEase(Ease.OutCirc))
+                .Append(icon.ScaleTo(0.5f, seconds / 2).SetEase(Ease.InCirc))
+                .SetTarget(icon)
+                .SetRealTime();
+        }
+    }
+
+    /// <summary>Flies a picture of the resource atlas from a place in the world.</summary>
+    public void ShowVisualIcon(string spriteKey, long value, Vector2 worldPosition, Widget targetPointMove, float scaleFactor = 1, float spreadValue = 0)
+    {
+        var from = Camera.Main.WorldToCanvas(worldPosition);
+        for (var i = 0; i < Math.Min(MostIcons, value); i++)
+        {
+            var seconds = Rng.Range(MinSeconds, MaxSeconds) / (DataManager.Transitioned.OnFastBattle ? FastBattleSpeed : 1);
+            Launch(SpriteAssetsLoader.GetResourceIcon(spriteKey), from, spreadValue, targetPointMove, seconds * 0.05f, seconds * 0.95f)
+                .ScaleTo(scaleFactor, seconds / 4)
+                .SetEase(Ease.OutCirc)
+                .SetRealTime();
+        }
+    }
+
+    private Widget? FindTarget(ResourceType type) =>
+        _targets.FindLast(target => target.Type == type && target.Point.ActiveInTree).Point
+        ?? _targets.Find(target => target.Point.ActiveInTree).Point;
+
+    private Image Launch(Sprite sprite, Vector2 from, float spread, Widget target, float delay, float seconds)
+    {
+        var scatter = new Vector2(Rng.Range(-spread, spread), Rng.Range(-spread / 3, spread / 3)) * Canvas.Size;
+        var start = Vector2.Clamp((from == default ? Canvas.Center : from) + scatter, Vector2.Zero, Canvas.Size);
+        var end = target.CanvasCenter;
+        var arc = new Vector2(0, Rng.Range(0, 2) == 0 ? ArcHeight : -ArcHeight);
+
+        var icon = _idle.TryPop(out var idle) ? idle : _layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
+        (icon.Sprite, icon.Position, icon.Scale, icon.Active) = (sprite, start, Vector2.Zero, true);
+        Tween
+            .To(0, 1, seconds, t => icon.Position = Vector2.Lerp(start, end, t) + arc * MathF.Sin(MathF.PI * t))
+            .SetEase(Ease.InCubic)
+            .SetDelay(delay)
+            .SetTarget(icon)
+            .SetRealTime()
+            .OnComplete(() => Land(icon));
+        return icon;
+    }
+
+    private void Land(Image icon)
+    {
+        AudioController.Play("sfx_general_res_out");
+        icon.KillTweens();
+        _idle.Push(icon.Hidden());
+    }
+}

@@ -1,0 +1,73 @@
+namespace Wildmarch.Screens.Common;
+
+/// <summary>A speech bubble beside a tapped item, one of each kind to a scene. A tap anywhere else closes it.</summary>
+public abstract class InfoBox<T> : MonoSingleton<T>
+    where T : InfoBox<T>
+{
+    private const float ArrowReach = 26;
+    private const float ScreenMargin = 20;
+
+    /// <summary>How far the bubble leans towards the middle of the screen, as a share of its width.</summary>
+    private const float Lean = 0.1f;
+
+    private readonly CanvasLayer _layer = new CanvasLayer(CanvasOrder.TOOLTIP).Hidden();
+    private readonly Column _bubble = Kit.Sheet().Gap(12).MinWidth(420).MaxWidth(760).MaxHeight(800).Blocking().Pin(Anchor.TopLeft);
+    private readonly Image _arrow = new Image(Icons.BubbleTail).Size(64).Pin(Anchor.TopLeft);
+    private Widget? _anchor;
+
+    protected InfoBox() => Add(_layer.With(Kit.TapAnywhere(OnClickCloseInfoBoxButton), _bubble.Named("info_box"), _arrow));
+
+    public bool IsShowing => _layer.Active;
+
+    /// <summary>Does nothing while the box is showing.</summary>
+    public void ShowInfo(InfoBoxData infoBoxData)
+    {
+        if (IsShowing)
+            return;
+        _anchor = infoBoxData.Anchor;
+        _bubble.SetChildren(Describe(infoBoxData));
+        _layer.Active = true;
+        Place(infoBoxData);
+    }
+
+    public void OnClickCloseInfoBoxButton() => _layer.Active = false;
+
+    protected abstract IEnumerable<Widget?> Describe(InfoBoxData data);
+
+    protected static Label? TitleOf(InfoBoxData data) =>
+        data.Title.Length == 0 ? null : Kit.Text(data.Title, 42).Wrapped().Colored(TitleColor(data.Rarity));
+
+    protected static Label? DescriptionOf(InfoBoxData data) => data.Description.Length == 0 ? null : Kit.Paragraph(data.Description, 32);
+
+    protected override void OnUpdate()
+    {
+        if (IsShowing && _anchor is { ActiveInTree: false })
+            OnClickCloseInfoBoxButton();
+    }
+
+    private static Color TitleColor(RarityType rarity) =>
+        rarity switch
+        {
+            RarityType.Common => Color.Hex(0xd9d9d9),
+            RarityType.Uncommon => Color.Hex(0x00ff00),
+            RarityType.Rare => Color.Hex(0x4a86e8),
+            RarityType.Epic => Color.Hex(0x9900ff),
+            RarityType.Legend => Color.Hex(0xffff00),
+            RarityType.Mythic => Color.Hex(0xff0000),
+            _ => Theme.Of(rarity).Base,
+        };
+
+    private void Place(InfoBoxData data)
+    {
+        var (size, subject) = (_bubble.ActualSize, data.Subject);
+        var left = subject.Center.X - size.X / 2 + size.X * (data.IsPivotRight ? -Lean : Lean);
+        var top = data.IsPivotTop ? subject.MaxY + ArrowReach : subject.Y - ArrowReach - size.Y;
+        var origin = Vector2.Clamp(new(left, top), new(ScreenMargin), Canvas.Size - size - new Vector2(ScreenMargin));
+        _bubble.Offset = origin;
+        _arrow.Rotation = data.IsPivotTop ? 180 : 0;
+        _arrow.CanvasCenter = new(
+            Math.Clamp(subject.Center.X, origin.X + 2 * Theme.Radius, origin.X + size.X - 2 * Theme.Radius),
+            data.IsPivotTop ? origin.Y : origin.Y + size.Y
+        );
+    }
+}

@@ -1,0 +1,76 @@
+namespace Wildmarch.Screens.Common;
+
+/// <summary>
+/// A red dot on its parent's corner that shows while any of its kinds has something to do. It checks again only when a
+/// message names something that they watch.
+/// </summary>
+public sealed class NotificationIcon : Widget
+{
+    private readonly RedDot _dot = Kit.RedDot();
+    private NotificationType[] _types;
+    private NotificationChecker[] _checkers = [];
+    private bool _isWatching;
+
+    public NotificationIcon(params NotificationType[] types)
+    {
+        _types = types;
+        this.Fill().With(_dot);
+    }
+
+    /// <summary>Raised by every finished check, whether or not the answer changed.</summary>
+    public event Action? OnNotifyStatusChange;
+
+    public bool NotifyEnable => _dot.Active;
+
+    public void SetNotificationType(params NotificationType[] types)
+    {
+        _types = types;
+        if (_isWatching)
+            ForceInit();
+    }
+
+    /// <summary>Takes fresh checkers and checks.</summary>
+    public void ForceInit()
+    {
+        if (!_isWatching)
+        {
+            this.Listen<DataUpdatedMessage>(OnDataUpdated);
+            this.Listen<ResourceUpdatedMessage>(OnResourceUpdated);
+        }
+        _isWatching = true;
+        _checkers = [.. _types.Select(NotificationCheckerFactory.GetNotificationChecker).OfType<NotificationChecker>()];
+        Check().Forget();
+    }
+
+    protected override void OnStarted() => ForceInit();
+
+    private void OnDataUpdated(DataUpdatedMessage message)
+    {
+        if (_checkers.Any(checker => checker.DateUpdatedTypes.Contains(message.DataUpdatedType)))
+            Check().Forget();
+    }
+
+    private void OnResourceUpdated(ResourceUpdatedMessage message)
+    {
+        if (_checkers.Any(checker => checker.ResourcesCheckData.Any(watched => watched.Matches(message))))
+            Check().Forget();
+    }
+
+    private async Task Check()
+    {
+        var (checkers, shows) = (_checkers, false);
+        for (var i = 0; i < checkers.Length && !shows; i++)
+            shows = await checkers[i].CheckUpdate(DestroyToken);
+        if (IsDestroyed)
+            return;
+        _dot.Active = shows;
+        OnNotifyStatusChange?.Invoke();
+    }
+}
+
+public static class NotificationIconExtensions
+{
+    /// <summary>Gives a button or a tab a red dot for these kinds.</summary>
+    public static T WithRedDot<T>(this T widget, params NotificationType[] types)
+        where T : Widget => widget.With(new NotificationIcon(types));
+}

@@ -1,0 +1,39 @@
+using static Wildmarch.Definitions.GameActionType;
+
+namespace Wildmarch.Screens.Rewards;
+
+/// <summary>Takes the player to where a resource is had, or says why not yet.</summary>
+public static class AcquisitionRoutes
+{
+    private const int TravelChapter = 3;
+
+    public static void GoToAcquisition(GameActionType place)
+    {
+        if (Refusal(place) is { } refusal)
+            ToastManager.Instance.Show(refusal);
+        else if (place == GameActionType.OpenHeroQuest)
+            ScreenNavigator.Open("HeroQuestModal");
+        else
+            Messenger.Publish(new GoToQuestMessage(place));
+    }
+
+    private static string? Refusal(GameActionType place) =>
+        place switch
+        {
+            UpgradeEquipment or DrawEquipment or EnhanceEquipment => Unless(FeatureUnlockChecker.IsEquipmentUnlocked(), "equipment_unlock_info"),
+            PurchaseBlackMarket or WatchAds or BuyPackage or BuyResource => Unless(FeatureUnlockChecker.IsShopUnlocked(), "shop_unlock_info"),
+            OpenChest => Unless(FeatureUnlockChecker.IsChestUnlocked(), "chests_unlock_info"),
+            ConsumeEnergy or CompleteChapter or CompleteBattlePower or PurchaseIAP or GlowUpgrade => null,
+            ParticipateChallenge or ClearEnergyDungeon or ClearPetDungeon or ClearChestDungeon or ClearDustDungeon or ClearTowerChallenge or ClearDungeonDive =>
+                Unless(FeatureUnlockChecker.IsChallengeUnlocked(), "event_challenge_unlock_desc"),
+            OpenEgg or EnhancePet => Unless(FeatureUnlockChecker.IsShopUnlocked(), "pet_unlock_desc"),
+            GoTravel => Unless(FeatureUnlockChecker.IsTravelUnlocked(), "travel_required_chapter", TravelChapter),
+            EventLimited => Unless(FeatureUnlockChecker.IsEventLimitedTimeUnlocked(), "event_ended"),
+            PetBuild => Unless(FeatureUnlockChecker.IsPetBuildUnlocked(), "pet_build_unlock_info"),
+            BrandGacha => Unless(FeatureUnlockChecker.IsBrandsUnlocked(), "brand_unlock_desc"),
+            OpenHeroQuest => Unless(FeatureUnlockChecker.IsHeroQuestUnlocked(), "coming_soon"),
+            _ => Tr("coming_soon"),
+        };
+
+    private static string? Unless(bool isOpen, string key, params object[] arguments) => isOpen ? null : Tr(key, arguments);
+}

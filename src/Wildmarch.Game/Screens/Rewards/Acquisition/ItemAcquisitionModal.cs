@@ -1,0 +1,85 @@
+namespace Wildmarch.Screens.Rewards;
+
+public sealed class AcquisitionModalData(ResourceType resourceType, int resourceId, Action? onClosed = null) : ModalData(onClosed)
+{
+    public ResourceType ResourceType { get; } = resourceType;
+
+    public int ResourceId { get; } = resourceId;
+}
+
+/// <summary>Shown when the player lacks a resource: where it can be had, and a pack of it if one is on sale.</summary>
+[Template(ModalId.ITEM_ACQUISITION)]
+public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
+{
+    private readonly Label _quantity = Kit.Body().Left();
+
+    /// <summary>For a resource with no listed places, a toast says that there isn't enough.</summary>
+    public static void ShowAcquisitionResource(ResourceType itemAcquisitionType, int itemAcquisitionId = 0)
+    {
+        if (ItemAcquisitionSOData.Instance.Sources.ContainsKey(itemAcquisitionType))
+            ScreenNavigator.Open(ModalId.ITEM_ACQUISITION, new AcquisitionModalData(itemAcquisitionType, itemAcquisitionId));
+        else
+            ToastManager.ShowKey("not_enough_resource_description");
+    }
+
+    protected override Widget Build()
+    {
+        var resource = new ResourceData(Data.ResourceType, Data.ResourceId, 1);
+        var name = LocalizationUtils.GetResourcesLocalized(Data.ResourceType, Data.ResourceId);
+        var cell = new ReturnResourcesObj(resource);
+        cell.HideResourceText();
+        var places = ItemAcquisitionSOData.Instance.Sources.GetValueOrDefault(Data.ResourceType, []);
+        var pack = DataManager.Config.ItemAcquisition_GetDataByResourceType(Data.ResourceType);
+
+        // TODO: for Gold and GoldBySkillTreePercent, add a ShopGoldItemObj for the first gold pack with a free or advert
+        // limit while its count is at most LimitAd, and hide it once the count reaches LimitFree + LimitAd.
+        return Kit.Window(
+            "acquisition_title",
+            Row(cell, Column(Kit.Body(name, Theme.LargeText).Left(), _quantity).Gap(6).Grow()).Gap(28),
+            pack is null ? null : PackOffer(pack, name),
+            Kit.Divider("acquisition_sources"),
+            Scroll(Column(places.Select(PlaceRow)))
+        );
+    }
+
+    protected override void Initialize(AcquisitionModalData data)
+    {
+        Subscribe<ResourceUpdatedMessage>(_ => ShowQuantity());
+        ShowQuantity();
+    }
+
+    private static Widget PackOffer(ItemAcquisitionData pack, string resourceName)
+    {
+        var buy = Kit.Button("", Theme.Yellow, () => IAPManager.Instance.BuyProduct(pack.PurchasePackId, OnBought)).Small().Named("purchase");
+        buy.Text = IAPManager.Instance.GetLocalizedPriceString(pack.PurchasePackId, $"{pack.Cost}$");
+        return Kit.Tile(Theme.Purple, Kit.Text(Tr("supplies", resourceName), 40).Left(), Row(ResourceContainer.Strip().Init(pack.Rewards).Grow(), buy))
+            .With(Kit.Badge($"{pack.SalePercent}%").Pin(Anchor.TopRight, 10, -14));
+    }
+
+    private static void OnBought(IAPOperationStatus status, string message, IAPConfigItemBase? product)
+    {
+        if (status != IAPOperationStatus.Success)
+            ShowToast(message);
+    }
+
+    private Row PlaceRow(GameActionType action)
+    {
+        var place = ItemAcquisitionSOData.Instance.Places[action];
+        var go = Kit.NeutralButton("go", Go).Small();
+        return Kit.ListRow(Kit.Icon(place.Icon, 104), Kit.Body(Tr(place.KeyName), 40).Left(), go).Named($"{action}");
+
+        // Closing comes first, as going somewhere may open a window that this one would have to wait under.
+        void Go()
+        {
+            Close();
+            AcquisitionRoutes.GoToAcquisition(action);
+        }
+    }
+
+    private void ShowQuantity()
+    {
+        var isShare = Data.ResourceType == ResourceType.GoldBySkillTreePercent;
+        var balance = isShare ? DataManager.Local.GetResource(ResourceType.Gold, 0) : DataManager.Local.GetResource(Data.ResourceType, Data.ResourceId);
+        _quantity.Text = Tr("current_quantity", balance);
+    }
+}

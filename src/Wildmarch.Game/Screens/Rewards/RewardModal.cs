@@ -1,0 +1,92 @@
+namespace Wildmarch.Screens.Rewards;
+
+/// <summary>The big reveal: the rewards one by one, and then all together.</summary>
+[Template(ModalId.REWARD)]
+public sealed class RewardModal : Modal<RewardModalData>
+{
+    private const float FlySpread = 0.2f;
+
+    private readonly RewardView _view = new();
+    private readonly RewardGrid _grid = new();
+    private readonly Label _remaining = Kit.Text(size: Theme.LargeText);
+    private readonly Label _tapToClose = Kit.Hint("tap_to_close");
+    private KitButton _skip = null!;
+    private Widget _one = null!;
+    private Widget _all = null!;
+    private int _index;
+
+    protected override float BackdropOpacity => 0.88f;
+
+    private List<ResourceData> Rewards => Data.Rewards;
+
+    /// <summary>Shares of the skill tree's price are turned into gold, in the caller's list too.</summary>
+    public static void ShowReward(List<ResourceData> resources, Action? onClosed = null, bool showToastOnClosed = true, bool showAllReward = true, bool isHasAnim = false)
+    {
+        for (var i = 0; i < resources.Count; i++)
+            resources[i] = resources[i].Filter();
+        ScreenNavigator.Open(ModalId.REWARD, new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim));
+    }
+
+    protected override Widget Build()
+    {
+        var local = DataManager.Local;
+        _skip = Kit.NeutralButton("skip_all", ShowAll);
+        _one = Column(_view, _remaining, _tapToClose, _skip).Gap(40).Justify(Align.Center);
+        _all = Column(
+                Kit.Ribbon(Tr("rewards")),
+                _grid,
+                Kit.PrimaryButton("claim", Close),
+                Data.IsHasAnim ? Kit.Checkbox(Kit.Text(Tr("skip_chest_animation")), local.DisableAnimateChestShop, local.SetDisableAnimateChestShop) : null
+            )
+            .Gap(50)
+            .Justify(Align.Center);
+        return Stack(Kit.TapAnywhere(OnTap), _one, _all).Padding(60, 120);
+    }
+
+    protected override void Initialize(RewardModalData data)
+    {
+        AudioController.Play("sfx_gacha_premium_1x");
+        if (data.ShowAllReward || Rewards.Count == 0)
+            ShowAll();
+        else
+            ShowOne();
+    }
+
+    private void ShowOne()
+    {
+        AudioController.Play("sfx_gacha");
+        (_one.Active, _all.Active) = (true, false);
+        _remaining.Active = _skip.Active = Rewards.Count > 1;
+        _tapToClose.Active = !_remaining.Active;
+        _remaining.Text = $"{Tr("item_remaining")}: {Rewards.Count - _index - 1}";
+        _remaining.KillTweens(complete: true);
+        _remaining.PunchScale(new(0.2f), 0.3f, vibrato: 1).SetRealTime();
+        _view.Show(Rewards[_index]);
+    }
+
+    private void ShowAll()
+    {
+        (_one.Active, _all.Active) = (false, true);
+        _grid.Show(Rewards);
+    }
+
+    /// <summary>The grid of several rewards stays until they are claimed.</summary>
+    private void OnTap()
+    {
+        if (Rewards.Count <= 1)
+            CloseWithFlight();
+        else if (_one.Active && ++_index < Rewards.Count)
+            ShowOne();
+        else if (_one.Active)
+            ShowAll();
+    }
+
+    private void CloseWithFlight()
+    {
+        if (IsClosing)
+            return;
+        Close();
+        if (Data.ShowToastOnClosed)
+            ResourceVisualDisplayer.Instance.ShowVisualResources(Rewards, Canvas.Center, FlySpread);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Wildmarch.Screens.Rewards;
+
+/// <summary>Rewards that have been granted already, and how to reveal them.</summary>
+public sealed class RewardModalData(List<ResourceData> rewards, Action? onClosed = null, bool showToastOnClosed = false, bool showAllReward = false, bool isHasAnim = false) : ModalData(onClosed)
+{
+    public List<ResourceData> Rewards { get; } = rewards;
+
+    /// <summary>A single reward flies to its counter when the window closes.</summary>
+    public bool ShowToastOnClosed { get; } = showToastOnClosed;
+
+    /// <summary>All at once instead of one by one.</summary>
+    public bool ShowAllReward { get; } = showAllReward;
+
+    /// <summary>They came out of a chest, so the switch for the chest animation is offered.</summary>
+    public bool IsHasAnim { get; } = isHasAnim;
+}

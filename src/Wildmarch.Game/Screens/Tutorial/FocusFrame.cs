@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Wildmarch.Screens.Tutorial;
+
+/// <summary>Darkens the screen and takes every tap, but for one hole.</summary>
+internal sealed class FocusFrame : Widget
+{
+    private const float Air = 12;
+
+    private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
+
+    public FocusFrame() => this.Blocking().With(_marks.With(Glow, Hand));
+
+    public Rect Hole
+    {
+        get;
+        set => _marks.Position = (field = value).Center;
+    }
+
+    /// <summary>Whether taps in the hole reach what lies there.</summary>
+    public bool IsOpen { get; set; }
+
+    public PointingHand Hand { get; } = new();
+
+    public Rays Glow { get; } = new(420);
+
+    protected override bool ContainsPoint(Vector2 localPoint) => !(IsOpen && Hole.Contains(localPoint));
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        var hole = Hole.Width > 0 ? Hole.Inflated(Air) : default;
+        canvas.Save();
+        canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
+        canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
+        canvas.Restore();
+        if (hole.Width > 0)
+            Theme.Selection.Draw(canvas, hole);
+    }
+}

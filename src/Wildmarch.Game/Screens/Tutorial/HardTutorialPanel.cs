@@ -1,0 +1,98 @@
+namespace Wildmarch.Screens.Tutorial;
+
+/// <summary>
+/// The forced walkthrough's overlay: it closes in on one control, which alone takes input, or has the guide speak.
+/// The screens decide what is due and record it.
+/// </summary>
+public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
+{
+    private const float CloseInSeconds = 0.5f;
+    private const float StartScale = 5;
+
+    /// <summary>How long a control may be out of reach before the lesson lets go, so that it can't lock the game.</summary>
+    private const float PatienceSeconds = 1.5f;
+
+    private readonly FocusFrame _frame = new FocusFrame().Hidden();
+    private readonly BigDialog _dialog = new BigDialog().Hidden();
+    private Rect _area;
+    private float _scale;
+    private float _outOfReachSeconds;
+
+    public HardTutorialPanel() => Add(new CanvasLayer(CanvasOrder.TUTORIAL).With(_frame, _dialog));
+
+    public bool IsShowing => _frame.ActiveInTree || _dialog.ActiveInTree;
+
+    public bool IsShowDialog => _dialog.Active;
+
+    /// <summary>The control in focus, if it is one and not an area.</summary>
+    public Widget? Target { get; private set; }
+
+    /// <summary>Where a tap gets through now, if anywhere.</summary>
+    public Vector2? OpenPoint => _frame is { Active: true, IsOpen: true } ? _frame.Hole.Center : null;
+
+    public void ShowFocusButton(Widget target, bool isShowHand = true, bool canClick = true, bool isShowGlow = false)
+    {
+        if (!CanvasInspector.IsInView(target))
+            target.FindInParents<ScrollView>()?.ScrollTo(target);
+        Focus(target, target.CanvasRect, isShowHand, canClick, isShowGlow);
+    }
+
+    /// <summary>Focuses an area of the canvas, given by its centre and size.</summary>
+    public void ShowFocusButton(Vector2 position, Vector2 deltaSize, bool isShowHand = true, bool canClick = true, bool isShowGlow = false) =>
+        Focus(null, Rect.FromCenter(position, deltaSize), isShowHand, canClick, isShowGlow);
+
+    public void Close()
+    {
+        _frame.KillTweens();
+        (_frame.Active, Target) = (false, null);
+        Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Hide, []));
+    }
+
+    /// <summary>Shuts the hole, leaving a showing overlay dark all over.</summary>
+    public void BlockOnly()
+    {
+        _frame.KillTweens();
+        (Target, _area) = (null, default);
+        _frame.IsOpen = _frame.Hand.Active = _frame.Glow.Active = false;
+    }
+
+    /// <param name="content">A finished text.</param>
+    /// <param name="actionCallback">Runs when the player dismisses the dialog.</param>
+    public void ShowDialog(string content, Action? actionCallback = null, DialogCustomParam? custom = null) => _dialog.Show(content, actionCallback, custom);
+
+    protected override void OnLateUpdate()
+    {
+        if (!_frame.Active)
+            return;
+        if (Target is { ActiveInTree: true })
+            _area = Target.CanvasRect;
+        _frame.Hole = Rect.FromCenter(_area.Center, _area.Size * _scale);
+
+        _outOfReachSeconds = IsOutOfReach() ? _outOfReachSeconds + Time.RealDeltaTime : 0;
+        if (_outOfReachSeconds > PatienceSeconds)
+            Close();
+    }
+
+    private bool IsOutOfReach()
+    {
+        if (Target is null || IsShowDialog || Input.IsBlocked)
+            return false;
+        if (!Target.ActiveInTree || !Target.InteractableInTree)
+            return true;
+        return _frame.IsOpen
+            && !(new Rect(Vector2.Zero, Canvas.Size).Contains(_area.Center) && CanvasInspector.IsReachable(Target));
+    }
+
+    private void Focus(Widget? target, Rect area, bool showsHand, bool canClick, bool showsGlow)
+    {
+        BlockOnly();
+        (Target, _area, _scale, _outOfReachSeconds) = (target, area, StartScale, 0);
+        _frame.Active = true;
+        Tween
+            .To(StartScale, 1, CloseInSeconds, scale => _scale = scale)
+            .SetTarget(_frame)
+            .SetRealTime()
+            .OnComplete(() => (_frame.IsOpen, _frame.Hand.Active, _frame.Glow.Active) = (canClick, showsHand, showsGlow));
+        Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Wildmarch.Screens.Tutorial;
+
+/// <summary>A hand on a control that blocks nothing, and goes for good once its goal is reached. Add it to the control.</summary>
+public sealed class SoftTutorialHint : Widget
+{
+    private readonly PointingHand _hand = new PointingHand().Hidden();
+    private readonly SoftTutorialStep _step;
+    private readonly Func<bool> _isReached;
+    private bool _isOver;
+
+    private SoftTutorialHint(SoftTutorialStep step, Func<bool> isReached)
+    {
+        (_step, _isReached) = (step, isReached);
+        this.Fill().With(_hand);
+    }
+
+    public bool IsShown => _hand.Active;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static PlayerTutorial Record => Local.Tutorial;
+
+    /// <summary>The hint shows only while the player can pay this.</summary>
+    private ResourceData? Price { get; init; }
+
+    private bool YieldsToOverlay { get; init; } = true;
+
+    /// <summary>The hint comes back when its goal is undone.</summary>
+    private bool Returns { get; init; }
+
+    /// <summary>Until the events button has been used.</summary>
+    public static SoftTutorialHint Event() =>
+        new SoftTutorialHint(SoftTutorialStep.Event, () => Record.IsCompleteSoftTutorial((int)SoftTutorialStep.Event))
+            .CheckOn<DataUpdatedMessage>(message => message.DataUpdatedType == DataUpdatedType.SoftTutorial);
+
+    /// <summary>Until the second chapter has been tried, or blessings have been taught.</summary>
+    public static SoftTutorialHint Fight(ResourceData price) =>
+        new SoftTutorialHint(
+            SoftTutorialStep.Fight,
+            () => Local.GetHighestStageNumberPassed(1) >= 0 || (Local.IsCompleteHardTutorial(HardTutorialStep.Blessing) && FeatureUnlockChecker.IsBlessingsUnlocked())
+        ) { Price = price }
+            .CheckOn<ResourceUpdatedMessage>(message => message.ResourceType == price.ResourceType);
+
+    /// <summary>Whenever the player owns pets and takes none along.</summary>
+    public static SoftTutorialHint Pet() =>
+        new SoftTutorialHint(SoftTutorialStep.EquipPet, () => Local.Pets.Count == 0 || Local.Pets.Any(pet => pet.IsSelected)) { Returns = true }
+            .CheckOn<PetReInitMessage>(_ => true)
+            .CheckOn<PetInitListMessage>(_ => true)
+            .CheckOn<DataUpdatedMessage>(message => message.DataUpdatedType == DataUpdatedType.PetFragment);
+
+    /// <summary>Until the first node of the skill tree has been bought.</summary>
+    public static SoftTutorialHint TrainingGround(SoftTutorialStep step, ResourceData price) =>
+        new SoftTutorialHint(step, () => Local.FirstBranchSkillTreeHighestUnlocked >= 0) { Price = price, YieldsToOverlay = false }
+            .CheckOn<ResourceUpdatedMessage>(message => message.IsAdd && message.ResourceType == price.ResourceType)
+            .CheckOn<GameActionNotifiedMessage>(message => message.GameActionType == GameActionType.UpgradeSkillTree);
+
+    public void CheckShow()
+    {
+        if (_isOver)
+            return;
+        if (_isReached())
+            Complete();
+        else
+            _hand.Active = !(YieldsToOverlay && HardTutorialPanel.Existing is { IsShowing: true }) && (Price is null || Local.EnoughResource(Price));
+    }
+
+    public void Complete()
+    {
+        (_isOver, _hand.Active) = (!Returns, false);
+        Record.CompleteSoftTutorial((int)_step);
+    }
+
+    protected override void OnCreated()
+    {
+        if (YieldsToOverlay)
+            CheckOn<HardTutorialMessage>(_ => true);
+        if (_isReached())
+            _isOver = !Returns;
+        else
+            CheckShow();
+    }
+
+    private SoftTutorialHint CheckOn<T>(Func<T, bool> matters)
+        where T : struct, IMessage
+    {
+        this.Listen<T>(message =>
+        {
+            if (matters(message))
+                CheckShow();
+        });
+        return this;
+    }
+}

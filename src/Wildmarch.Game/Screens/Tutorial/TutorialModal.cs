@@ -1,0 +1,47 @@
+namespace Wildmarch.Screens.Tutorial;
+
+/// <param name="content">A finished text.</param>
+/// <param name="scaleIcon">How many times larger than on its control the icon is shown.</param>
+/// <param name="tranTarget">The control that leads to the feature.</param>
+public sealed class TutorialModalData(string content, Sprite sprIcon, float scaleIcon, Widget tranTarget, Action? onTutCompleteCallbackAction = null, Action? onClosed = null) : ModalData(onClosed)
+{
+    public string Content { get; } = content;
+
+    public Sprite SprIcon { get; } = sprIcon;
+
+    public float ScaleIcon { get; } = scaleIcon;
+
+    public Widget TranTarget { get; } = tranTarget;
+
+    public Action? OnTutCompleteCallbackAction { get; } = onTutCompleteCallbackAction;
+}
+
+/// <summary>Announces a new feature. On a tap its icon flies to the control that leads there, and the lesson goes on.</summary>
+[Template(ModalId.TUTORIAL)]
+public sealed class TutorialModal : Modal<TutorialModalData>
+{
+    private const float FlightSeconds = 1;
+
+    private readonly FeatureAnnouncement _announcement = new(Kit.Hint("tap_to_continue"));
+    private bool _isFlying;
+
+    protected override float BackdropOpacity => 0.85f;
+
+    protected override Widget Build() => Stack(Kit.TapAnywhere(() => Fly().Forget()), _announcement);
+
+    protected override void Initialize(TutorialModalData data)
+    {
+        _announcement.Set(Tr("new_feature"), data.Content, data.SprIcon, data.ScaleIcon);
+        _announcement.ShowTexts(true);
+    }
+
+    private async Task Fly()
+    {
+        if (_isFlying)
+            return;
+        _isFlying = true;
+        await _announcement.FlyTo(Data.TranTarget.CanvasCenter, endScale: 1, FlightSeconds).AsTask(DestroyToken);
+        Close();
+        Data.OnTutCompleteCallbackAction?.Invoke();
+    }
+}
