@@ -4,8 +4,10 @@ public partial class ScreenNavigator
 {
     private bool _isBackKeyOperated;
 
-    // TODO: also refuse while HardTutorialPanel.IsShowing.
-    private bool RefusesBackKey => IsShowingModal(ModalId.TUTORIAL) || IsShowingModal(ModalId.TRAVEL_MODAL);
+    private bool RefusesBackKey =>
+        HardTutorialPanel.Existing is { IsShowing: true }
+        || IsShowingModal(ModalId.TUTORIAL)
+        || IsShowingModal(ModalId.TRAVEL_MODAL);
 
     /// <summary>Closes the top window or else the top screen; with neither, runs <paramref name="callback"/>.</summary>
     public virtual async Task HandleBackKeyOperationCustomAsync(Action? callback)

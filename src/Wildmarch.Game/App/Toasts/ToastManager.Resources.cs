@@ -12,7 +12,7 @@ public sealed partial class ToastManager
         else
             Present<ResourceToast>(
                 ToastVisualType.Reward,
-                toast => toast.Init(IconOf(resource), NameOf(resource), AmountOf(resource)),
+                toast => toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), AmountOf(resource)),
                 onEndToastCallback
             );
     }
@@ -55,8 +55,13 @@ public sealed partial class ToastManager
         Widget? targetPointMove = null
     )
     {
-        // TODO: RewardModal.ShowReward([resource]) for a Hero; for the rest also ResourceVisualDisplayer.ShowVisualResources.
+        if (resource.ResourceType == ResourceType.Hero)
+        {
+            RewardModal.ShowReward([resource], showToastOnClosed: false, showAllReward: false);
+            return;
+        }
         Show(resource);
+        ResourceVisualDisplayer.Instance.ShowVisualResources(resource, screenPoint, spreadValue, targetPointMove);
     }
 
     private static long AmountOf(ResourceData resource)
@@ -64,30 +69,5 @@ public sealed partial class ToastManager
         float bonus =
             resource.ResourceType == ResourceType.Gold ? DataManager.Local.GetGoldGainBonusFromSubscriptions() : 0;
         return resource.Filter().ResourceNumber + (long)(MathF.Max(0, bonus) * resource.ResourceNumber);
-    }
-
-    private static string NameOf(ResourceData resource) =>
-        resource.ResourceType switch
-        {
-            ResourceType.Hero => Tr(ResourceTypeExtensions.GetHeroNameKey(resource.ResourceId)),
-            ResourceType.Gemstone => Tr($"gemstone_{resource.RarityType.ToSnakeCase()}_name"),
-            var type => LocalizationUtils.GetResourcesLocalized(type, resource.ResourceId),
-        };
-
-    private static Sprite IconOf(ResourceData resource)
-    {
-        string id = $"{resource.ResourceId}";
-        return resource.ResourceType switch
-        {
-            ResourceType.HeroFragment or ResourceType.Hero => GetHeroIcon(id),
-            ResourceType.PetFragment => GetPetIcon(id),
-            ResourceType.Collectible or ResourceType.CollectibleFragment => GetCollectibleIcon(id),
-            ResourceType.Artifact => GetArtifactIcon(id),
-            ResourceType.Glow => GetGlowIcon(id),
-            ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment => GetBrandIcon(id),
-            ResourceType.PlantHarvestCrops => GetCropsIcon(resource.ResourceId),
-            ResourceType.Gemstone => GetGemstoneIcon(resource.RarityType),
-            var type => GetResourceIcon(type, resource.ResourceId),
-        };
     }
 }

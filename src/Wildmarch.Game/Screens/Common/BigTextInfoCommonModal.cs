@@ -1,7 +1,8 @@
 namespace Wildmarch.Screens.Common;
 
 /// <summary>Both texts are finished, not keys.</summary>
-public sealed class BigTextModalData(string titleLocalized, string description, Action? onClosedCallbackAction = null) : ModalData(onClosedCallbackAction)
+public sealed class BigTextModalData(string titleLocalized, string description, Action? onClosedCallbackAction = null)
+    : ModalData(onClosedCallbackAction)
 {
     public string TitleLocalized { get; } = titleLocalized;
 
@@ -16,5 +17,8 @@ public sealed class BigTextInfoCommonModal : Modal<BigTextModalData>
         ScreenNavigator.Open(ModalId.BIG_TEXT_INFO_MODAL, new BigTextModalData(Tr(titleKey), Tr(descriptionKey)));
 
     protected override Widget Build() =>
-        new WindowFrame(Data.TitleLocalized, Scroll(Kit.Paragraph(Data.Description).TextAt(Anchor.TopLeft)).MinHeight(240)).MaxHeight(1400);
+        new WindowFrame(
+            Data.TitleLocalized,
+            Scroll(Kit.Paragraph(Data.Description).TextAt(Anchor.TopLeft)).MinHeight(240)
+        ).MaxHeight(1400);
 }

@@ -1,10 +1,5 @@
 namespace Wildmarch.Screens.Rewards;
 
-public sealed class PopupRewardCommonModalData(List<ResourceData> rewards, Action? onClosed = null) : ModalData(onClosed)
-{
-    public List<ResourceData> Rewards { get; } = rewards;
-}
-
 /// <summary>The everyday reward popup. The first tap hurries its cells in, and the next closes it.</summary>
 [Template(ModalId.POPUP_REWARD_COMMON_SMALL)]
 public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
@@ -17,15 +12,21 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
     protected override float BackdropOpacity => 0.88f;
 
     protected override Widget Build() =>
-        Stack(Kit.TapAnywhere(OnTap), Column(Kit.Ribbon(Tr("rewards")), _grid, Kit.Hint("tap_to_close")).Gap(50).Justify(Align.Center));
+        Stack(
+            Kit.TapAnywhere(OnTap),
+            Column(Kit.Ribbon(Tr("rewards")), _grid, Kit.Hint("tap_to_close")).Gap(50).Justify(Align.Center)
+        );
 
     protected override void Initialize(PopupRewardCommonModalData data)
     {
-        AudioController.Play("sfx_gacha_premium_1x");
+        AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
         _grid.Show(data.Rewards);
         var hiddenRows = Maths.CeilToInt(data.Rewards.Count / (double)RewardGrid.Columns) - RewardGrid.VisibleRows;
         if (hiddenRows > 0)
-            Tween.Call(ScrollPause, () => _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, hiddenRows * SecondsPerRow)).SetTarget(this).SetRealTime();
+            Tween
+                .Call(ScrollPause, () => _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, hiddenRows * SecondsPerRow))
+                .SetTarget(this)
+                .SetRealTime();
     }
 
     private void OnTap()

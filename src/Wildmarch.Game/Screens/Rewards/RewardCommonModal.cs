@@ -1,7 +1,8 @@
 namespace Wildmarch.Screens.Rewards;
 
 /// <summary>An outcome: a picture with a finished text, or else a battle card at a level.</summary>
-public sealed class RewardCommonModalData(Sprite? sprite, string content, bool isGoodReward, Action? onClosed = null) : ModalData(onClosed)
+public sealed class RewardCommonModalData(Sprite? sprite, string content, bool isGoodReward, Action? onClosed = null)
+    : ModalData(onClosed)
 {
     public Sprite? Sprite { get; } = sprite;
 
@@ -13,10 +14,10 @@ public sealed class RewardCommonModalData(Sprite? sprite, string content, bool i
 }
 
 /// <summary>Announces one piece of good or bad luck.</summary>
-[Template(Address)]
+[Template(Id)]
 public sealed class RewardCommonModal : Modal<RewardCommonModalData>
 {
-    public const string Address = "prefab_modal_outcome";
+    public const string Id = "prefab_modal_outcome";
 
     private static readonly Color GoodColor = Color.Hex(0xf5f26e);
     private static readonly Color BadColor = Color.Hex(0xe66547);
@@ -25,9 +26,17 @@ public sealed class RewardCommonModal : Modal<RewardCommonModalData>
     {
         var isGood = Data.IsGoodReward;
         var heading = Kit.Ribbon(Tr(isGood ? "congratulations" : "bad_luck")).Grey(!isGood);
-        var outcome = Stack(new Rays(800).Grey(!isGood), Data.Card is var (card, level) ? CardCell(card, level) : Kit.Icon(Data.Sprite, 280));
-        var text = Data.Card is null ? Kit.Text(Data.Content, Theme.LargeText).Wrapped().Colored(isGood ? GoodColor : BadColor) : null;
-        return Stack(Kit.TapAnywhere(), Column(heading, outcome, text, Kit.Hint("tap_to_close")).Gap(70).Padding(80).Justify(Align.Center));
+        var outcome = Stack(
+            new Rays(800).Grey(!isGood),
+            Data.Card is var (card, level) ? CardCell(card, level) : Kit.Icon(Data.Sprite, 280)
+        );
+        var text = Data.Card is null
+            ? Kit.Text(Data.Content, Theme.LargeText).Wrapped().Colored(isGood ? GoodColor : BadColor)
+            : null;
+        return Stack(
+            Kit.TapAnywhere(),
+            Column(heading, outcome, text, Kit.Hint("tap_to_close")).Gap(70).Padding(80).Justify(Align.Center)
+        );
     }
 
     private static CellCardBuff CardCell(CardBuffConfigItem card, int level)

@@ -20,11 +20,20 @@ public sealed class RewardModal : Modal<RewardModalData>
     private List<ResourceData> Rewards => Data.Rewards;
 
     /// <summary>Shares of the skill tree's price are turned into gold, in the caller's list too.</summary>
-    public static void ShowReward(List<ResourceData> resources, Action? onClosed = null, bool showToastOnClosed = true, bool showAllReward = true, bool isHasAnim = false)
+    public static void ShowReward(
+        List<ResourceData> resources,
+        Action? onClosed = null,
+        bool showToastOnClosed = true,
+        bool showAllReward = true,
+        bool isHasAnim = false
+    )
     {
         for (var i = 0; i < resources.Count; i++)
             resources[i] = resources[i].Filter();
-        ScreenNavigator.Open(ModalId.REWARD, new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim));
+        ScreenNavigator.Open(
+            ModalId.REWARD,
+            new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim)
+        );
     }
 
     protected override Widget Build()
@@ -36,7 +45,13 @@ public sealed class RewardModal : Modal<RewardModalData>
                 Kit.Ribbon(Tr("rewards")),
                 _grid,
                 Kit.PrimaryButton("claim", Close),
-                Data.IsHasAnim ? Kit.Checkbox(Kit.Text(Tr("skip_chest_animation")), local.DisableAnimateChestShop, local.SetDisableAnimateChestShop) : null
+                Data.IsHasAnim
+                    ? Kit.Checkbox(
+                        Kit.Text(Tr("skip_chest_animation")),
+                        local.DisableAnimateChestShop,
+                        local.SetDisableAnimateChestShop
+                    )
+                    : null
             )
             .Gap(50)
             .Justify(Align.Center);
@@ -45,7 +60,7 @@ public sealed class RewardModal : Modal<RewardModalData>
 
     protected override void Initialize(RewardModalData data)
     {
-        AudioController.Play("sfx_gacha_premium_1x");
+        AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
         if (data.ShowAllReward || Rewards.Count == 0)
             ShowAll();
         else
@@ -54,7 +69,7 @@ public sealed class RewardModal : Modal<RewardModalData>
 
     private void ShowOne()
     {
-        AudioController.Play("sfx_gacha");
+        AudioController.Play(AudioConstants.GACHA);
         (_one.Active, _all.Active) = (true, false);
         _remaining.Active = _skip.Active = Rewards.Count > 1;
         _tapToClose.Active = !_remaining.Active;

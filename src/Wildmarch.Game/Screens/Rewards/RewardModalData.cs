@@ -1,7 +1,13 @@
 namespace Wildmarch.Screens.Rewards;
 
 /// <summary>Rewards that have been granted already, and how to reveal them.</summary>
-public sealed class RewardModalData(List<ResourceData> rewards, Action? onClosed = null, bool showToastOnClosed = false, bool showAllReward = false, bool isHasAnim = false) : ModalData(onClosed)
+public sealed class RewardModalData(
+    List<ResourceData> rewards,
+    Action? onClosed = null,
+    bool showToastOnClosed = false,
+    bool showAllReward = false,
+    bool isHasAnim = false
+) : ModalData(onClosed)
 {
     public List<ResourceData> Rewards { get; } = rewards;
 

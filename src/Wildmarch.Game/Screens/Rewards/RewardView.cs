@@ -25,7 +25,10 @@ public sealed class RewardView : Column
     {
         if (reward.ResourceType == ResourceType.Hero)
             return new SkeletonWidget($"{reward.ResourceId}").Size(StageHeight);
-        if (reward is { ResourceType: ResourceType.Equipment, UID: >= 1 } && DataManager.Local.GetEquipmentDataByUId(reward.UID) is { } owned)
+        if (
+            reward is { ResourceType: ResourceType.Equipment, UID: >= 1 }
+            && DataManager.Local.GetEquipmentDataByUId(reward.UID) is { } owned
+        )
         {
             var cell = new CellEquipment(CellSize);
             cell.LoadEquipment(owned);

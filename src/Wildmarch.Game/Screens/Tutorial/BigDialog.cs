@@ -21,7 +21,9 @@ public sealed partial class BigDialog : Widget
     private readonly PerfectButton _background;
     private readonly Widget _guide = new Widget().Size(380, 420).Pin(Anchor.TopLeft, 10, -400);
     private readonly Label _content = Kit.Paragraph(size: 42).Left();
-    private readonly Image _next = Kit.Icon(Icons.ArrowRight, 64).With(new Pulse(0.12f, 0.8f)).Pin(Anchor.BottomRight, -24, -26);
+    private readonly Image _next = Kit.Icon(Icons.ArrowRight, 64)
+        .With(new Pulse(0.12f, 0.8f))
+        .Pin(Anchor.BottomRight, -24, -26);
     private readonly Widget _box;
     private string _text = "";
     private int _typed;
@@ -29,7 +31,11 @@ public sealed partial class BigDialog : Widget
 
     public BigDialog()
     {
-        _box = Stack(_guide, Stack(_content, _next).Background(Theme.WindowSurface).MinHeight(280).Padding(50, 40, 90, 54)).Width(1000);
+        _box = Stack(
+                _guide,
+                Stack(_content, _next).Background(Theme.WindowSurface).MinHeight(280).Padding(50, 40, 90, 54)
+            )
+            .Width(1000);
         this.With(_background = Kit.TapAnywhere(OnTap).Named("tutorial_dialog"), _box);
     }
 
@@ -63,11 +69,16 @@ public sealed partial class BigDialog : Widget
     private void TypeUpTo(int count)
     {
         _typed = Math.Min(count, _text.Length);
-        if (Tags().Matches(_text).FirstOrDefault(tag => tag.Index < _typed && _typed < tag.Index + tag.Length) is { } cut)
+        if (
+            Tags().Matches(_text).FirstOrDefault(tag => tag.Index < _typed && _typed < tag.Index + tag.Length) is
+            { } cut
+        )
             _typed = cut.Index + cut.Length;
 
         // The rest is there unseen, so that the lines don't break anew as the text grows.
-        _content.Text = IsShowingText ? _text[.._typed] + Tags().Replace(_text[_typed..], "").ToStringColor("#00000000") : _text;
+        _content.Text = IsShowingText
+            ? _text[.._typed] + Tags().Replace(_text[_typed..], "").ToStringColor("#00000000")
+            : _text;
         _next.Active = !IsShowingText;
     }
 

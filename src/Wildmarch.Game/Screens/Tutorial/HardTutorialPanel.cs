@@ -38,8 +38,13 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     }
 
     /// <summary>Focuses an area of the canvas, given by its centre and size.</summary>
-    public void ShowFocusButton(Vector2 position, Vector2 deltaSize, bool isShowHand = true, bool canClick = true, bool isShowGlow = false) =>
-        Focus(null, Rect.FromCenter(position, deltaSize), isShowHand, canClick, isShowGlow);
+    public void ShowFocusButton(
+        Vector2 position,
+        Vector2 deltaSize,
+        bool isShowHand = true,
+        bool canClick = true,
+        bool isShowGlow = false
+    ) => Focus(null, Rect.FromCenter(position, deltaSize), isShowHand, canClick, isShowGlow);
 
     public void Close()
     {
@@ -58,7 +63,8 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
 
     /// <param name="content">A finished text.</param>
     /// <param name="actionCallback">Runs when the player dismisses the dialog.</param>
-    public void ShowDialog(string content, Action? actionCallback = null, DialogCustomParam? custom = null) => _dialog.Show(content, actionCallback, custom);
+    public void ShowDialog(string content, Action? actionCallback = null, DialogCustomParam? custom = null) =>
+        _dialog.Show(content, actionCallback, custom);
 
     protected override void OnLateUpdate()
     {
@@ -92,7 +98,9 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
             .To(StartScale, 1, CloseInSeconds, scale => _scale = scale)
             .SetTarget(_frame)
             .SetRealTime()
-            .OnComplete(() => (_frame.IsOpen, _frame.Hand.Active, _frame.Glow.Active) = (canClick, showsHand, showsGlow));
+            .OnComplete(() =>
+                (_frame.IsOpen, _frame.Hand.Active, _frame.Glow.Active) = (canClick, showsHand, showsGlow)
+            );
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));
     }
 }

@@ -10,7 +10,8 @@ public class PointingHand : Widget
     // Where the fingertip lies in the picture.
     private static readonly Vector2 Tip = new(0.375f, 0.06f);
 
-    private readonly Image _hand = Kit.Icon(Icons.Hand, HandSize).Pin(Anchor.TopLeft, -Tip.X * HandSize, -Tip.Y * HandSize);
+    private readonly Image _hand = Kit.Icon(Icons.Hand, HandSize)
+        .Pin(Anchor.TopLeft, -Tip.X * HandSize, -Tip.Y * HandSize);
 
     public PointingHand()
     {

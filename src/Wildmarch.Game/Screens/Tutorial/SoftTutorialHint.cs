@@ -18,7 +18,7 @@ public sealed class SoftTutorialHint : Widget
 
     private static LocalDataManager Local => DataManager.Local;
 
-    private static PlayerTutorial Record => Local.Tutorial;
+    private static PlayerTutorial Record => Local.PlayerTutorial;
 
     /// <summary>The hint shows only while the player can pay this.</summary>
     private ResourceData? Price { get; init; }
@@ -30,27 +30,46 @@ public sealed class SoftTutorialHint : Widget
 
     /// <summary>Until the events button has been used.</summary>
     public static SoftTutorialHint Event() =>
-        new SoftTutorialHint(SoftTutorialStep.Event, () => Record.IsCompleteSoftTutorial((int)SoftTutorialStep.Event))
-            .CheckOn<DataUpdatedMessage>(message => message.DataUpdatedType == DataUpdatedType.SoftTutorial);
+        new SoftTutorialHint(
+            SoftTutorialStep.Event,
+            () => Record.IsCompleteSoftTutorial((int)SoftTutorialStep.Event)
+        ).CheckOn<DataUpdatedMessage>(message => message.DataUpdatedType == DataUpdatedType.SoftTutorial);
 
     /// <summary>Until the second chapter has been tried, or blessings have been taught.</summary>
     public static SoftTutorialHint Fight(ResourceData price) =>
         new SoftTutorialHint(
             SoftTutorialStep.Fight,
-            () => Local.GetHighestStageNumberPassed(1) >= 0 || (Local.IsCompleteHardTutorial(HardTutorialStep.Blessing) && FeatureUnlockChecker.IsBlessingsUnlocked())
-        ) { Price = price }
-            .CheckOn<ResourceUpdatedMessage>(message => message.ResourceType == price.ResourceType);
+            () =>
+                Local.GetHighestStageNumberPassed(1) >= 0
+                || (
+                    Local.IsCompleteHardTutorial(HardTutorialStep.Blessing)
+                    && FeatureUnlockChecker.IsBlessingsUnlocked()
+                )
+        )
+        {
+            Price = price,
+        }.CheckOn<ResourceUpdatedMessage>(message => message.ResourceType == price.ResourceType);
 
     /// <summary>Whenever the player owns pets and takes none along.</summary>
     public static SoftTutorialHint Pet() =>
-        new SoftTutorialHint(SoftTutorialStep.EquipPet, () => Local.Pets.Count == 0 || Local.Pets.Any(pet => pet.IsSelected)) { Returns = true }
+        new SoftTutorialHint(
+            SoftTutorialStep.EquipPet,
+            () => Local.PetFragments.Count == 0 || Local.PetFragments.Any(pet => pet.IsSelected)
+        )
+        {
+            Returns = true,
+        }
             .CheckOn<PetReInitMessage>(_ => true)
             .CheckOn<PetInitListMessage>(_ => true)
             .CheckOn<DataUpdatedMessage>(message => message.DataUpdatedType == DataUpdatedType.PetFragment);
 
     /// <summary>Until the first node of the skill tree has been bought.</summary>
     public static SoftTutorialHint TrainingGround(SoftTutorialStep step, ResourceData price) =>
-        new SoftTutorialHint(step, () => Local.FirstBranchSkillTreeHighestUnlocked >= 0) { Price = price, YieldsToOverlay = false }
+        new SoftTutorialHint(step, () => Local.FirstBranchSkillTreeHighestUnlocked >= 0)
+        {
+            Price = price,
+            YieldsToOverlay = false,
+        }
             .CheckOn<ResourceUpdatedMessage>(message => message.IsAdd && message.ResourceType == price.ResourceType)
             .CheckOn<GameActionNotifiedMessage>(message => message.GameActionType == GameActionType.UpgradeSkillTree);
 
@@ -61,7 +80,9 @@ public sealed class SoftTutorialHint : Widget
         if (_isReached())
             Complete();
         else
-            _hand.Active = !(YieldsToOverlay && HardTutorialPanel.Existing is { IsShowing: true }) && (Price is null || Local.EnoughResource(Price));
+            _hand.Active =
+                !(YieldsToOverlay && HardTutorialPanel.Existing is { IsShowing: true })
+                && (Price is null || Local.EnoughResource(Price));
     }
 
     public void Complete()

@@ -3,7 +3,14 @@ namespace Wildmarch.Screens.Tutorial;
 /// <param name="content">A finished text.</param>
 /// <param name="scaleIcon">How many times larger than on its control the icon is shown.</param>
 /// <param name="tranTarget">The control that leads to the feature.</param>
-public sealed class TutorialModalData(string content, Sprite sprIcon, float scaleIcon, Widget tranTarget, Action? onTutCompleteCallbackAction = null, Action? onClosed = null) : ModalData(onClosed)
+public sealed class TutorialModalData(
+    string content,
+    Sprite sprIcon,
+    float scaleIcon,
+    Widget tranTarget,
+    Action? onTutCompleteCallbackAction = null,
+    Action? onClosed = null
+) : ModalData(onClosed)
 {
     public string Content { get; } = content;
 

@@ -2,7 +2,12 @@ namespace Wildmarch.Screens.Tutorial;
 
 /// <param name="flyToTransform">A widget, or a node of the world.</param>
 /// <param name="timeDisplay">For how many seconds the texts stay.</param>
-public sealed class UnlockedFeatureAwaitableModalData(FeatureUnlockedType featureType, Node flyToTransform, float timeDisplay, Action? onClosed = null) : ModalData(onClosed)
+public sealed class UnlockedFeatureAwaitableModalData(
+    FeatureUnlockedType featureType,
+    Node flyToTransform,
+    float timeDisplay,
+    Action? onClosed = null
+) : ModalData(onClosed)
 {
     public FeatureUnlockedType FeatureType { get; } = featureType;
 
@@ -12,10 +17,10 @@ public sealed class UnlockedFeatureAwaitableModalData(FeatureUnlockedType featur
 }
 
 /// <summary>Announces a feature by itself: a lock shakes and breaks, the texts show for a time, and the icon flies off.</summary>
-[Template(Address)]
+[Template(Id)]
 public sealed class UnlockFeaturesAwaitableModal : Modal<UnlockedFeatureAwaitableModalData>
 {
-    public const string Address = "prefab_modal_unlock_features";
+    public const string Id = "prefab_modal_unlock_features";
 
     private const float IconScale = 3;
     private const float ShakeSeconds = 0.8f;
@@ -54,7 +59,11 @@ public sealed class UnlockFeaturesAwaitableModal : Modal<UnlockedFeatureAwaitabl
     private async Task Play()
     {
         _announcement.Icon.Grey = true;
-        await Tween.To(0, 1, ShakeSeconds, t => _lock.Rotation = 16 * t * MathF.Sin(5 * MathF.Tau * t)).SetTarget(_lock).SetRealTime().AsTask(DestroyToken);
+        await Tween
+            .To(0, 1, ShakeSeconds, t => _lock.Rotation = 16 * t * MathF.Sin(5 * MathF.Tau * t))
+            .SetTarget(_lock)
+            .SetRealTime()
+            .AsTask(DestroyToken);
         _announcement.Icon.Grey = _lock.Active = false;
         _announcement.ShowTexts(true);
         await Wait.RealSeconds(Data.TimeDisplay, DestroyToken);

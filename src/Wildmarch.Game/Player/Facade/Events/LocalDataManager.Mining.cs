@@ -86,8 +86,7 @@ public sealed partial class LocalDataManager
         else if (rewards.Count > 1)
         {
             AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
-            // TODO: show the rewards with RewardModal.ShowReward (toast on close, show all, no animation).
-            ToastManager.Instance.Show(rewards);
+            RewardModal.ShowReward(rewards);
         }
         SaveIf(rewards.Count > 0);
     }

@@ -29,6 +29,6 @@ public sealed class CellAbilities : PerfectButton
     private void Explain()
     {
         if (CardConfig is { } card)
-            Tooltip.Instance.ShowTooltips(null, "", card.GetDesc(0), this);
+            Tooltip.ShowTooltips(null, "", card.GetDesc(0), this);
     }
 }

@@ -4,7 +4,9 @@ namespace Wildmarch.Screens.Common;
 public class CellCardBuff : OptionalButton
 {
     private readonly Label _name = Kit.Text(size: 34).Wrapped().Height(84);
-    private readonly Label _description = Kit.Paragraph(size: Theme.SmallText).Padding(12, 8).Background(Theme.Paper.Light, 20);
+    private readonly Label _description = Kit.Paragraph(size: Theme.SmallText)
+        .Padding(12, 8)
+        .Background(Theme.Paper.Light, 20);
     private readonly Label _rarity = Kit.Text(size: 26);
     private readonly StarRow _stars;
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
@@ -16,7 +18,9 @@ public class CellCardBuff : OptionalButton
     {
         Frame = new ItemFrame(size: 170).With(_lock);
         _stars = new StarRow(40).Height(40);
-        this.Size(310, 580).Padding(18, 16, 18, 26).With(Column(_name, Frame, _rarity, _description.Grow(), _stars).Gap(8), _equipped);
+        this.Size(310, 580)
+            .Padding(18, 16, 18, 26)
+            .With(Column(_name, Frame, _rarity, _description.Grow(), _stars).Gap(8), _equipped);
     }
 
     /// <summary>The icon and stars alone, in a square of this size.</summary>
@@ -41,7 +45,12 @@ public class CellCardBuff : OptionalButton
     public void Load(int cardId, int index, int level, Action<CellCardBuff>? onCallback = null)
     {
         Index = index;
-        Load(DataManager.Config.GetCardBuffConfig().GetCardById(cardId) ?? throw new ArgumentException($"There is no card {cardId}."), level, onCallback);
+        Load(
+            DataManager.Config.GetCardBuffConfig().GetCardById(cardId)
+                ?? throw new ArgumentException($"There is no card {cardId}."),
+            level,
+            onCallback
+        );
     }
 
     public void Load(CardBuffConfigItem configItem, int level, Action<CellCardBuff>? onCallback = null)
@@ -52,8 +61,14 @@ public class CellCardBuff : OptionalButton
         Frame.Rarity = configItem.Rarity;
         if (!_isCompact)
         {
-            Background = Theme.Of(configItem.Rarity).Framed with { Fill = Theme.Chrome.Shade, Shade = Theme.Of(configItem.Rarity).Base };
-            _name.Color = _rarity.Color = Constant.GetColorByHex(Constant.GetHexColorRarity(configItem.Rarity, RarityColorType.CardName));
+            Background = Theme.Of(configItem.Rarity).Framed with
+            {
+                Fill = Theme.Chrome.Shade,
+                Shade = Theme.Of(configItem.Rarity).Base,
+            };
+            _name.Color = _rarity.Color = Constant.GetColorByHex(
+                Constant.GetHexColorRarity(configItem.Rarity, RarityColorType.CardName)
+            );
             (_name.Text, _description.Text) = (configItem.GetName(), configItem.GetDesc(level));
             _rarity.Text = ResourceLook.NameOf(configItem.Rarity);
         }

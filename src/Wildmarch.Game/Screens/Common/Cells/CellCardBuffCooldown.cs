@@ -18,7 +18,13 @@ public sealed class CellCardBuffCooldown : CellCardBuff
 
     public bool ShowsReady => _ready.Active;
 
-    public void Load(CardBuffConfigItem configItem, int level, Action<CellCardBuff>? onCallback, bool isShowBorder, CardBuffControllLinkedBase? cardBuffLinked)
+    public void Load(
+        CardBuffConfigItem configItem,
+        int level,
+        Action<CellCardBuff>? onCallback,
+        bool isShowBorder,
+        CardBuffControllLinkedBase? cardBuffLinked
+    )
     {
         Load(configItem, level, onCallback);
         SetBorder(isShowBorder);

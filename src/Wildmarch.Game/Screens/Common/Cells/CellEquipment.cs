@@ -33,7 +33,9 @@ public class CellEquipment : ItemCell
 
     /// <summary>A merge material has a picture for each rarity.</summary>
     public static Sprite IconOf(int equipmentId, RarityType rarity) =>
-        SpriteAssetsLoader.GetEquipmentIcon(IsMaterial(Config.GetEquipmentConfigItem(equipmentId)) ? $"{equipmentId}_{rarity}" : $"{equipmentId}");
+        SpriteAssetsLoader.GetEquipmentIcon(
+            IsMaterial(Config.GetEquipmentConfigItem(equipmentId)) ? $"{equipmentId}_{rarity}" : $"{equipmentId}"
+        );
 
     /// <summary>Null hides the cell.</summary>
     public void LoadEquipment(EquipmentData? equipmentData, EquipmentConfigItem? equipmentConfig = null) =>
@@ -70,7 +72,8 @@ public class CellEquipment : ItemCell
     /// <summary>Tints the picture, and greys the cell for any tint but white.</summary>
     public void SetColor(Color color) => (Frame.Icon.Color, Frame.Grey) = (color, color != Color.White);
 
-    private static bool IsMaterial(EquipmentConfigItem? config) => config?.EquipmentSetType == EquipmentSetType.MergeResourceSet;
+    private static bool IsMaterial(EquipmentConfigItem? config) =>
+        config?.EquipmentSetType == EquipmentSetType.MergeResourceSet;
 
     private void Load(EquipmentData? data, EquipmentConfigItem? config, long number)
     {
@@ -91,7 +94,8 @@ public class CellEquipment : ItemCell
         _special.Active = !isMaterial && config.Special;
         _dot.Active &= !isMaterial;
         if (isMaterial)
-            Frame.Amount.Text = $"x{(number >= 1 ? number : DataManager.Local.CountEquipment(config.EquipmentSetType, config.EquipmentType, row.RarityType))}";
+            Frame.Amount.Text =
+                $"x{(number >= 1 ? number : DataManager.Local.CountEquipment(config.EquipmentSetType, config.EquipmentType, row.RarityType))}";
         else
             Frame.Amount.Text = $"{Tr("level_short").TrimEnd('.')}. {Math.Max(1, data.EquipmentLevel)}";
     }
@@ -100,7 +104,9 @@ public class CellEquipment : ItemCell
     {
         SetColor(Color.White);
         (Frame.Icon.Sprite, Frame.Rarity) = (icon, rarity);
-        _type.Visible(slot is not null).Sprite = slot is null ? null : SpriteAssetsLoader.GetEquipmentIcon($"type_{slot}");
+        _type.Visible(slot is not null).Sprite = slot is null
+            ? null
+            : SpriteAssetsLoader.GetEquipmentIcon($"type_{slot}");
         Active = true;
     }
 }

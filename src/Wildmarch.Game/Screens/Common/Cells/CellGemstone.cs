@@ -28,7 +28,7 @@ public class CellGemstone : ItemCell
     {
         if (data is null)
             return;
-        Init(DataManager.Config.ConvertGemstoneDataToResourceData(data), callback);
+        Init(data.ToResourceData(), callback);
         CacheLocal = data;
     }
 
@@ -46,7 +46,8 @@ public class CellGemstone : ItemCell
         SetCallback(callback);
     }
 
-    public void SetCallback(Action<CellGemstone>? callback) => SetListener(callback is null ? null : () => callback(this));
+    public void SetCallback(Action<CellGemstone>? callback) =>
+        SetListener(callback is null ? null : () => callback(this));
 
     public void Clear()
     {

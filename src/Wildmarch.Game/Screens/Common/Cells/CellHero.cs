@@ -15,7 +15,15 @@ public class CellHero : OptionalButton
 
     public CellHero() =>
         this.Size(250, 330)
-            .With(Column(_portrait, _name, _stars).Gap(2).Padding(14, 20), _level, _lock, _comingSoon, _equipped, _selected, _dot)
+            .With(
+                Column(_portrait, _name, _stars).Gap(2).Padding(14, 20),
+                _level,
+                _lock,
+                _comingSoon,
+                _equipped,
+                _selected,
+                _dot
+            )
             .With(EquipButton.MinSize(190, 90).Pin(Anchor.Bottom, 0, 14).Hidden());
 
     /// <summary>Shown on a selected hero who could be sent into battle, once the screen listens to it.</summary>
@@ -52,7 +60,10 @@ public class CellHero : OptionalButton
         _portrait.Sprite = SpriteAssetsLoader.GetHeroIcon(FragmentId);
         _portrait.Grey = _lock.Active = owned is null;
         _name.Text = Tr($"hero_name_{FragmentId}");
-        _level.Text = owned is null ? "" : IsMax ? Tr("max") : Tr("cell_level", owned.Level);
+        _level.Text =
+            owned is null ? ""
+            : IsMax ? Tr("max")
+            : Tr("cell_level", owned.Level);
         _stars.Init(owned?.StarLevel ?? 0);
         _comingSoon.Active = row?.IsComingSoon == true;
         _dot.Active = HeroConfig is { } hero && (owned is null ? CanUnlock() : CanUpgrade(owned, hero));
@@ -68,9 +79,17 @@ public class CellHero : OptionalButton
         EquipButton.Active = isSelected && EquipButton.HasListeners && !_lock.Active && !_equipped.Active;
     }
 
-    private bool CanUnlock() => HeroFragmentConfig is { UnlockCost: >= 1 } row && UserHeroFragmentData?.FragmentsCount >= row.UnlockCost;
+    private bool CanUnlock() =>
+        HeroFragmentConfig is { UnlockCost: >= 1 } row && UserHeroFragmentData?.FragmentsCount >= row.UnlockCost;
 
     private bool CanUpgrade(UserHeroFragmentData owned, HeroConfigItem hero) =>
-        (!IsMax && hero.LevelStats[Math.Max(0, owned.Level - 1)].DustCost <= DataManager.Local.GetResource(ResourceType.Dust, 0))
-        || (owned.StarLevel < hero.StarFragmentCosts.Length && owned.FragmentsCount >= hero.StarFragmentCosts[owned.StarLevel]);
+        (
+            !IsMax
+            && hero.LevelStats[Math.Max(0, owned.Level - 1)].DustCost
+                <= DataManager.Local.GetResource(ResourceType.Dust, 0)
+        )
+        || (
+            owned.StarLevel < hero.StarFragmentCosts.Length
+            && owned.FragmentsCount >= hero.StarFragmentCosts[owned.StarLevel]
+        );
 }

@@ -13,12 +13,17 @@ public sealed class CellSkill : ItemCell
         Frame.Rarity = RarityType.Rare;
         _lock = Add(Kit.Cover(Icons.Lock));
         _equipped = AddMark(Anchor.BottomLeft, Icons.Check);
-        _starsToUnlock = Add(new StarPanelCollectibleSelect(size / 4.5f) { HideBelow = true }.Pin(Anchor.Bottom, 0, 8).Hidden());
+        _starsToUnlock = Add(
+            new StarPanelCollectibleSelect(size / 4.5f) { HideBelow = true }
+                .Pin(Anchor.Bottom, 0, 8)
+                .Hidden()
+        );
     }
 
     public SkillIdentity? Data { get; private set; }
 
-    public SkillDataConfigItem? SkillData => Data is null ? null : DataManager.Config.Skill(Data.SkillType, Data.SkillDataId);
+    public SkillDataConfigItem? SkillData =>
+        Data is null ? null : DataManager.Config.Skill(Data.SkillType, Data.SkillDataId);
 
     public int Index { get; private set; }
 

@@ -6,7 +6,8 @@ public sealed class ResourceContainer : ScrollView
     private readonly float _cellSize;
 
     public ResourceContainer(float cellSize = Theme.CellSize, Axis axis = Axis.Vertical)
-        : base(axis == Axis.Vertical ? Wrap().Gap(Theme.Gap) : Row(), axis) => (_cellSize, ShowsThumb) = (cellSize, axis == Axis.Vertical);
+        : base(axis == Axis.Vertical ? Wrap().Gap(Theme.Gap) : Row(), axis) =>
+        (_cellSize, ShowsThumb) = (cellSize, axis == Axis.Vertical);
 
     /// <summary>One cell for each reward last given, in order. Those for amounts below one are hidden.</summary>
     public IReadOnlyList<ReturnResourcesObj> Items { get; private set; } = [];

@@ -20,11 +20,16 @@ public static class ResourceDetails
         var (type, id, config) = (resource.ResourceType, resource.ResourceId, DataManager.Config);
         return type switch
         {
-            ResourceType.Equipment when config.GetEquipmentConfigItem(id)?.EquipmentSetType == EquipmentSetType.MergeResourceSet =>
-                (Tr($"equipment_{id}_desc"), RarityType.Uncommon),
+            ResourceType.Equipment
+                when config.GetEquipmentConfigItem(id)?.EquipmentSetType == EquipmentSetType.MergeResourceSet => (
+                Tr($"equipment_{id}_desc"),
+                RarityType.Uncommon
+            ),
             ResourceType.Equipment => (Tr("gear"), RarityType.Uncommon),
             ResourceType.Gemstone => (
-                config.GetGemstoneStatConfigItem(id) is { StatDatas.Length: > 0 } row ? row.GetStatDescription(resource.RarityType) : Tr("gemstone"),
+                config.GetGemstoneStatConfigItem(id) is { StatDatas.Length: > 0 } row
+                    ? row.GetStatDescription(resource.RarityType)
+                    : Tr("gemstone"),
                 resource.RarityType
             ),
             _ => (LocalizationUtils.GetResourceDescriptionLocalized(type, id), TitleRarity(type, id)),
@@ -35,5 +40,9 @@ public static class ResourceDetails
         type is ResourceType.HeroFragment or ResourceType.Hero
             ? RarityType.Uncommon
             : DataManager.Config.GetResourceConfigItem(type, id)?.ResourceRarity
-                ?? (type == ResourceType.PlantHarvestCrops ? ResourceRarities.OfCrop(id) : ResourceRarities.Titles.GetValueOrDefault(type));
+                ?? (
+                    type == ResourceType.PlantHarvestCrops
+                        ? ResourceRarities.OfCrop(id)
+                        : ResourceRarities.Titles.GetValueOrDefault(type)
+                );
 }

@@ -25,8 +25,7 @@ public static class ResourceLook
             Equipment => CellEquipment.IconOf(resource.ResourceId, resource.RarityType),
             BrandHeroFragment or BrandPetFragment => SpriteAssetsLoader.GetBrandIcon(id),
             Gemstone => SpriteAssetsLoader.GetGemstoneIcon(resource.RarityType),
-            ChestInventory or ChestBrandInventory => SpriteAssetsLoader.GetResourceIcon(resource.ResourceType, resource.ResourceId),
-            _ => SpriteAssetsLoader.GetResourceIcon(resource.ResourceType),
+            _ => SpriteAssetsLoader.GetResourceIcon(resource.ResourceType, resource.ResourceId),
         };
     }
 
@@ -36,29 +35,34 @@ public static class ResourceLook
             return fixedRarity;
         var id = resource.ResourceId;
         return resource.ResourceType switch
-        {
-            HeroFragment or Hero => Config.GetHeroFragmentItem($"{id}")?.RarityType,
-            PetFragment => Config.GetPetFragmentItem($"{id}")?.RarityType,
-            Collectible or CollectibleFragment => Config.GetCollectibleFragmentItem($"{id}")?.RarityType,
-            Artifact => Config.GetArtifactAdvanceConfigItem(id)?.Rarity,
-            Glow => Config.GetGlowAdvanceConfigItem(id)?.Rarity,
-            PlantHarvestCrops => ResourceRarities.OfCrop(id),
-            FishingEventRod => (RarityType)(id % RodIdsPerSeries),
-            FishingEventFish or Equipment or BrandHeroFragment or BrandPetFragment or Gemstone => resource.RarityType,
-            _ => Config.GetResourceConfigItem(resource.ResourceType, id)?.ResourceRarity ?? RarityType.Legend,
-        } ?? RarityType.Common;
+            {
+                HeroFragment or Hero => Config.GetHeroFragmentItem($"{id}")?.RarityType,
+                PetFragment => Config.GetPetFragmentItem($"{id}")?.RarityType,
+                Collectible or CollectibleFragment => Config.GetCollectibleFragmentItem($"{id}")?.RarityType,
+                Artifact => Config.GetArtifactAdvanceConfigItem(id)?.Rarity,
+                Glow => Config.GetGlowAdvanceConfigItem(id)?.Rarity,
+                PlantHarvestCrops => ResourceRarities.OfCrop(id),
+                FishingEventRod => (RarityType)(id % RodIdsPerSeries),
+                FishingEventFish or Equipment or BrandHeroFragment or BrandPetFragment or Gemstone =>
+                    resource.RarityType,
+                _ => Config.GetResourceConfigItem(resource.ResourceType, id)?.ResourceRarity ?? RarityType.Legend,
+            } ?? RarityType.Common;
     }
 
     /// <summary>Whether a cell sparkles: the creatures and finds do, from legendary up.</summary>
     public static bool Glows(ResourceType type, RarityType rarity) =>
-        rarity > RarityType.Epic && type is PetFragment or Collectible or CollectibleFragment or FishingEventFish or FishingEventRod;
+        rarity > RarityType.Epic
+        && type is PetFragment or Collectible or CollectibleFragment or FishingEventFish or FishingEventRod;
 
-    public static bool IsFragment(ResourceType type) => type is HeroFragment or CollectibleFragment or BrandHeroFragment or BrandPetFragment;
+    public static bool IsFragment(ResourceType type) =>
+        type is HeroFragment or CollectibleFragment or BrandHeroFragment or BrandPetFragment;
 
     public static string AmountOf(ResourceData resource, bool exact = false) =>
         resource.ResourceType switch
         {
-            FishingEventFish => resource.ResourceNumber < 1 ? "" : Tr("fish_weight", $"{resource.ResourceNumber / GramsPerKilogram:F2}"),
+            FishingEventFish => resource.ResourceNumber < 1
+                ? ""
+                : Tr("fish_weight", $"{resource.ResourceNumber / GramsPerKilogram:F2}"),
             _ => exact ? $"{resource.ResourceNumber}" : Amounts.Short(resource.ResourceNumber),
         };
 
@@ -71,7 +75,7 @@ public static class ResourceLook
             _ => LocalizationUtils.GetResourcesLocalized(resource.ResourceType, resource.ResourceId),
         };
 
-    public static string NameOf(RarityType rarity) => Tr($"rarity_{rarity.ToString().ToSnakeCase()}");
+    public static string NameOf(RarityType rarity) => Tr(rarity.GetNameKey());
 
     /// <summary>The rarity's name on a patch of its colour.</summary>
     public static Label RarityBadge(RarityType rarity) => Kit.Badge(NameOf(rarity), Theme.Of(rarity));

@@ -49,6 +49,7 @@ internal static class ResourceRarities
             _ => RarityType.Common,
         };
 
-    private static Dictionary<ResourceType, RarityType> Index(params (RarityType Rarity, ResourceType[] Types)[] rows) =>
-        rows.SelectMany(row => row.Types, (row, type) => (type, row.Rarity)).ToDictionary();
+    private static Dictionary<ResourceType, RarityType> Index(
+        params (RarityType Rarity, ResourceType[] Types)[] rows
+    ) => rows.SelectMany(row => row.Types, (row, type) => (type, row.Rarity)).ToDictionary();
 }

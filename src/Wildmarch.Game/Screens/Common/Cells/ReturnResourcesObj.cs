@@ -41,7 +41,11 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
     public bool IsCustomContentValue { get; private set; }
 
     /// <param name="alwaysShowNumber">The exact amount instead of the short form.</param>
-    public virtual void Init(ResourceData dataResource, Func<bool>? onSelectActionCallback = null, bool alwaysShowNumber = false)
+    public virtual void Init(
+        ResourceData dataResource,
+        Func<bool>? onSelectActionCallback = null,
+        bool alwaysShowNumber = false
+    )
     {
         var isShare = dataResource.ResourceType == ResourceType.GoldBySkillTreePercent;
         var resource = Resource = isShare ? dataResource.Filter() : dataResource;
@@ -57,7 +61,8 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
 
     void IListCell<ResourceData>.Show(ResourceData item) => Init(item);
 
-    public void SetOnClickCallback(Func<bool>? onSelectActionCallback) => OnSelectActionCallback = onSelectActionCallback;
+    public void SetOnClickCallback(Func<bool>? onSelectActionCallback) =>
+        OnSelectActionCallback = onSelectActionCallback;
 
     public void SetStatusResource(bool isClaimed) => _claimed.Active = isClaimed;
 
@@ -75,7 +80,8 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
 
     public void SetIconOnly(Sprite sprIcon) => Frame.Icon.Sprite = sprIcon;
 
-    public void SetResourceText(string content) => (IsCustomContentValue, Frame.Amount.Text, Frame.Amount.Active) = (true, content, true);
+    public void SetResourceText(string content) =>
+        (IsCustomContentValue, Frame.Amount.Text, Frame.Amount.Active) = (true, content, true);
 
     public void HideResourceText() => Frame.Amount.Active = false;
 

@@ -5,10 +5,15 @@ public sealed class TimeRemainElement(TextStyle? style = null) : TimeLabel(style
 {
     public int SecondsWarning { get; set; } = 3600;
 
-    public void SetTimeRemain(long endTimeInSeconds, TimeFormatType formatType = TimeFormatType.AutoDetect, Action? onFinishTimeRemain = null, Action? onTickCallback = null) =>
-        Run(endTimeInSeconds, formatType, onFinishTimeRemain, onTickCallback, BeginRun()).Forget();
+    public void SetTimeRemain(
+        long endTimeInSeconds,
+        TimeFormatType formatType = TimeFormatType.AutoDetect,
+        Action? onFinishTimeRemain = null,
+        Action? onTickCallback = null
+    ) => Run(endTimeInSeconds, formatType, onFinishTimeRemain, onTickCallback, BeginRun()).Forget();
 
-    public string GetTextRemain(long timeRemain, TimeFormatType formatType) => Describe(timeRemain, formatType, SecondsWarning);
+    public string GetTextRemain(long timeRemain, TimeFormatType formatType) =>
+        Describe(timeRemain, formatType, SecondsWarning);
 
     /// <summary>This countdown on a dark patch behind a clock.</summary>
     public Row InPill() => Kit.Pill(Kit.Icon(Icons.Clock, 44), this);

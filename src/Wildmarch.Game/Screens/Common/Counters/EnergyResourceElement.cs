@@ -1,19 +1,19 @@
 namespace Wildmarch.Screens.Common;
 
 /// <summary>The energy counter.</summary>
-public sealed class EnergyResourceElement(bool openShop = true) : RegeneratingResourceElement(ResourceType.Energy, openShop)
+public sealed class EnergyResourceElement(bool openShop = true)
+    : RegeneratingResourceElement(ResourceType.Energy, openShop)
 {
     protected override void OnCreated()
     {
         base.OnCreated();
-        this.OnGameState(() => Refresh().Forget(), GameStateEventType.EnergyLevelChanged);
+        this.OnGameState(Refresh, GameStateEventType.EnergyLevelChanged);
     }
 
-    protected override async Task Refresh()
+    protected override void Refresh()
     {
         var local = DataManager.Local;
-        var stat = await local.GetEnergyStat(DestroyToken);
-        Show(stat.LimitEnergy, await local.IsFullEnergy(DestroyToken), local.EnergyRemainTime);
+        Show(local.GetEnergyStat().LimitEnergy, local.IsFullEnergy(), local.EnergyRemainTime);
     }
 
     protected override Task Regenerate() => DataManager.Local.CalculateEnergy(DestroyToken);

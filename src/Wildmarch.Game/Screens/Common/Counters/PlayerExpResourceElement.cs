@@ -24,7 +24,10 @@ public sealed class PlayerExpResourceElement : ResourceElement
     {
         var config = DataManager.Config;
         var level = config.GetPlayerLevelConfigItem(value);
-        var (from, to) = (config.GetPlayerInfoConfigItem(level).ExpRequire, config.GetPlayerInfoConfigItem(level + 1).ExpRequire);
+        var (from, to) = (
+            config.GetPlayerInfoConfigItem(level).ExpRequire,
+            config.GetPlayerInfoConfigItem(level + 1).ExpRequire
+        );
         var fraction = from == to ? 1 : (float)(value - from) / (to - from);
         _level.Text = $"{level}";
         FillTo(_lead, fraction, LeadSeconds);

@@ -7,12 +7,15 @@ public sealed class PlayerPowerElement : Row
 
     public PlayerPowerElement() => this.Gap(8).With(Kit.Icon(Icons.Swords), _power);
 
-    public void UpdateData() => CommonUtils.GetPowerGlobalAsycn(null, DestroyToken).Forget();
+    // TODO: start CommonUtils.GetPowerGlobalAsycn instead; its PowerCacheCompleted message then writes the text.
+    public void UpdateData() => ShowPower();
 
     protected override void OnCreated()
     {
-        this.OnGameState(() => _power.Text = Amounts.Short(DataManager.Transitioned.CachePower), GameStateEventType.PowerCacheCompleted);
+        this.OnGameState(ShowPower, GameStateEventType.PowerCacheCompleted);
         this.OnGameState(UpdateData, GameStateEventType.DataLoaded);
         UpdateData();
     }
+
+    private void ShowPower() => _power.Text = Amounts.Short(DataManager.Transitioned.CachePower);
 }

@@ -10,9 +10,9 @@ public abstract class RegeneratingResourceElement : ResourceElement
 
     public TimeRemainElement Countdown { get; } = new(Theme.Outlined with { Size = Theme.SmallText });
 
-    public override void SetLongToValueText(long value, bool isDelay, bool isColor) => Refresh().Forget();
+    public override void SetLongToValueText(long value, bool isDelay, bool isColor) => Refresh();
 
-    protected abstract Task Refresh();
+    protected abstract void Refresh();
 
     /// <summary>Grants what has grown back, whose message then refreshes the counter.</summary>
     protected abstract Task Regenerate();
@@ -23,6 +23,10 @@ public abstract class RegeneratingResourceElement : ResourceElement
         Countdown.Active = EnableCountDown && !isFull;
         Countdown.Cancel();
         if (Countdown.Active)
-            Countdown.SetTimeRemain(TimeManager.NowInSeconds + (long)untilNext.TotalSeconds, TimeFormatType.Mmss, () => Regenerate().Forget());
+            Countdown.SetTimeRemain(
+                TimeManager.NowInSeconds + (long)untilNext.TotalSeconds,
+                TimeFormatType.Mmss,
+                () => Regenerate().Forget()
+            );
     }
 }

@@ -17,7 +17,11 @@ public class ResourceElement : OptionalButton
     public ResourceElement(ResourceType resourceType, int resourceId = 0, bool openShop = false)
     {
         (ResourceType, ResourceId) = (resourceType, resourceId);
-        Pill = Row(ValueText.Grow(), openShop ? Plus() : null).Gap(4).Height(58).Padding(54, 0, 10, 0).Margin(20, 0, 0, 0);
+        Pill = Row(ValueText.Grow(), openShop ? Plus() : null)
+            .Gap(4)
+            .Height(58)
+            .Padding(54, 0, 10, 0)
+            .Margin(20, 0, 0, 0);
         this.Named($"{resourceType}Counter").Size(256, 90).With(Pill.Background(Theme.Pill), _icon);
         if (openShop)
             Clicked += OnTap;
@@ -54,8 +58,11 @@ public class ResourceElement : OptionalButton
 
     public virtual void LoadData() =>
         _icon.Sprite =
-            (ResourceId >= 1 ? SpriteAssetsLoader.Find(SpriteAtlasKey.SPRITE_ICON_ATLAS, $"{ResourceType}_{ResourceId}") : null)
-            ?? ResourceLook.IconOf(new(ResourceType, ResourceId, 1));
+            (
+                ResourceId >= 1
+                    ? SpriteAssetsLoader.Find(SpriteAtlasKey.SPRITE_ICON_ATLAS, $"{ResourceType}_{ResourceId}")
+                    : null
+            ) ?? ResourceLook.IconOf(new(ResourceType, ResourceId, 1));
 
     public void AnimationText(bool isColor)
     {
@@ -93,7 +100,10 @@ public class ResourceElement : OptionalButton
     }
 
     private static Widget Plus() =>
-        Stack(new Image(Icons.Plus)).Size(42).Padding(3).Background(Theme.Green.Flat with { Radius = 12, OutlineWidth = 4 });
+        Stack(new Image(Icons.Plus))
+            .Size(42)
+            .Padding(3)
+            .Background(Theme.Green.Flat with { Radius = 12, OutlineWidth = 4 });
 
     private void OnResourceUpdated(ResourceUpdatedMessage message)
     {

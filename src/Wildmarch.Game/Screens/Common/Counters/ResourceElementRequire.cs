@@ -56,7 +56,9 @@ public class ResourceElementRequire : Row
     public void LoadIcon(ResourceType resourceType, int resourceId) =>
         _icon.Sprite = resourceType switch
         {
-            ResourceType.BrandPetFragment or ResourceType.BrandHeroFragment => SpriteAssetsLoader.GetBrandIcon($"{resourceId}"),
+            ResourceType.BrandPetFragment or ResourceType.BrandHeroFragment => SpriteAssetsLoader.GetBrandIcon(
+                $"{resourceId}"
+            ),
             ResourceType.HeroFragment when UseHeroIcon => SpriteAssetsLoader.GetHeroIcon($"{resourceId}"),
             ResourceType.HeroFragment when UsePetIcon => SpriteAssetsLoader.GetPetIcon($"{resourceId}"),
             _ => SpriteAssetsLoader.GetResourceIcon(resourceType),
@@ -80,7 +82,10 @@ public class ResourceElementRequire : Row
 
     protected virtual void Show(long owned, long needed)
     {
-        var color = IsEnough ? ColorEnough : NotEnoughOnlyZero && owned >= 1 ? ValueText.Color : ColorNotEnough;
+        var color =
+            IsEnough ? ColorEnough
+            : NotEnoughOnlyZero && owned >= 1 ? ValueText.Color
+            : ColorNotEnough;
         ValueText.Text =
             needed < 1 ? Tr("free").ToStringColor(ColorEnough)
             : !ShowCurrent ? Write(needed).ToStringColor(color)

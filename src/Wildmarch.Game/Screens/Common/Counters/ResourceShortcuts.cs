@@ -7,14 +7,24 @@ public static class ResourceShortcuts
     {
         switch (type)
         {
-            case ResourceType.GoldTicket: ScreenNavigator.Open("BuyTowerTicketModal"); break;
-            case ResourceType.Energy: ScreenNavigator.Open(ModalId.BUY_ENERGY); break;
-            case ResourceType.MiningPickaxe: ScreenNavigator.Open(ModalId.MiningAreaEventShopIapModal); break;
-            case ResourceType.DungeonDiveTicket when DataManager.Local.DungeonDiveTicketDailyBuyed >= DataManager.Config.GetDungeonDiveConfigItem().MaxBuyTicket:
+            case ResourceType.GoldTicket:
+                ScreenNavigator.Open("BuyTowerTicketModal");
+                break;
+            case ResourceType.Energy:
+                ScreenNavigator.Open(ModalId.BUY_ENERGY);
+                break;
+            case ResourceType.MiningPickaxe:
+                ScreenNavigator.Open(ModalId.MiningAreaEventShopIapModal);
+                break;
+            case ResourceType.DungeonDiveTicket
+                when DataManager.Local.DungeonDiveTicketDailyBuyed
+                    >= DataManager.Config.GetDungeonDiveConfigItem().MaxBuyTicket:
                 ToastManager.ShowKey("exceed_daily_purchase_limit");
                 break;
             // TODO: PvpPlayTicket and DungeonDiveTicket open BuyResourceModal.Show with their table's ticket price.
-            default: OpenShop(SectionOf(type)); break;
+            default:
+                OpenShop(SectionOf(type));
+                break;
         }
     }
 

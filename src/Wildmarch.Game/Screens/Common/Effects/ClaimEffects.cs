@@ -28,6 +28,9 @@ public static class ClaimEffects
     {
         var copy = CopyOf(cell);
         copy.ScaleTo(0.4f, seconds).SetEase(Ease.InQuad).SetRealTime();
-        return copy.MoveToWorld(target.CanvasCenter, seconds).SetEase(Ease.InBack).SetRealTime().OnComplete(copy.Destroy);
+        return copy.MoveToWorld(target.CanvasCenter, seconds)
+            .SetEase(Ease.InBack)
+            .SetRealTime()
+            .OnComplete(copy.Destroy);
     }
 }

@@ -11,7 +11,14 @@ public sealed class LevelUpActivity : Widget
     private readonly Label _detail = Kit.Text(size: Theme.LargeText);
 
     public LevelUpActivity() =>
-        this.Centered().With(Column(Stack(new Rays(640), Kit.Icon(Icons.Star, 280).With(_number), new SparkleBurst()), Kit.Ribbon(Tr("level_up_banner")), _detail));
+        this.Centered()
+            .With(
+                Column(
+                    Stack(new Rays(640), Kit.Icon(Icons.Star, 280).With(_number), new SparkleBurst()),
+                    Kit.Ribbon(Tr("level_up_banner")),
+                    _detail
+                )
+            );
 
     public void Init(int level) => (_number.Text, _detail.Text) = ($"{level}", Tr("reach_level_format", level));
 

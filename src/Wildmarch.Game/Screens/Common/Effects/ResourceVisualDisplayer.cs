@@ -29,9 +29,15 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         _targets.Add((type, point));
     }
 
-    public void RemoveTargetPointResource(Widget point) => _targets.RemoveAll(target => target.Point == point || target.Point.IsDestroyed);
+    public void RemoveTargetPointResource(Widget point) =>
+        _targets.RemoveAll(target => target.Point == point || target.Point.IsDestroyed);
 
-    public void ShowVisualResources(IEnumerable<ResourceData> resourceDatas, Vector2 from = default, float spreadValue = 0.2f, Widget? targetPointMove = null)
+    public void ShowVisualResources(
+        IEnumerable<ResourceData> resourceDatas,
+        Vector2 from = default,
+        float spreadValue = 0.2f,
+        Widget? targetPointMove = null
+    )
     {
         foreach (var resource in resourceDatas)
             ShowVisualResources(resource, from, spreadValue, targetPointMove);
@@ -40,7 +46,13 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     /// <param name="from">Zero stands for the middle of the screen.</param>
     /// <param name="spreadValue">How far apart the icons start, as a share of the screen.</param>
     /// <param name="forceDuration">Zero leaves each flight a random length.</param>
-    public void ShowVisualResources(ResourceData resourceData, Vector2 from = default, float spreadValue = 0.2f, Widget? targetPointMove = null, float forceDuration = 0)
+    public void ShowVisualResources(
+        ResourceData resourceData,
+        Vector2 from = default,
+        float spreadValue = 0.2f,
+        Widget? targetPointMove = null,
+        float forceDuration = 0
+    )
     {
         if ((targetPointMove ?? FindTarget(resourceData.ResourceType)) is not { } target)
             return;
@@ -58,13 +70,28 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     }
 
     /// <summary>Flies a picture of the resource atlas from a place in the world.</summary>
-    public void ShowVisualIcon(string spriteKey, long value, Vector2 worldPosition, Widget targetPointMove, float scaleFactor = 1, float spreadValue = 0)
+    public void ShowVisualIcon(
+        string spriteKey,
+        long value,
+        Vector2 worldPosition,
+        Widget targetPointMove,
+        float scaleFactor = 1,
+        float spreadValue = 0
+    )
     {
         var from = Camera.Main.WorldToCanvas(worldPosition);
         for (var i = 0; i < Math.Min(MostIcons, value); i++)
         {
-            var seconds = Rng.Range(MinSeconds, MaxSeconds) / (DataManager.Transitioned.OnFastBattle ? FastBattleSpeed : 1);
-            Launch(SpriteAssetsLoader.GetResourceIcon(spriteKey), from, spreadValue, targetPointMove, seconds * 0.05f, seconds * 0.95f)
+            var seconds =
+                Rng.Range(MinSeconds, MaxSeconds) / (DataManager.Transitioned.OnFastBattle ? FastBattleSpeed : 1);
+            Launch(
+                    SpriteAssetsLoader.GetResourceIcon(spriteKey),
+                    from,
+                    spreadValue,
+                    targetPointMove,
+                    seconds * 0.05f,
+                    seconds * 0.95f
+                )
                 .ScaleTo(scaleFactor, seconds / 4)
                 .SetEase(Ease.OutCirc)
                 .SetRealTime();
@@ -82,7 +109,9 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         var end = target.CanvasCenter;
         var arc = new Vector2(0, Rng.Range(0, 2) == 0 ? ArcHeight : -ArcHeight);
 
-        var icon = _idle.TryPop(out var idle) ? idle : _layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
+        var icon = _idle.TryPop(out var idle)
+            ? idle
+            : _layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
         (icon.Sprite, icon.Position, icon.Scale, icon.Active) = (sprite, start, Vector2.Zero, true);
         Tween
             .To(0, 1, seconds, t => icon.Position = Vector2.Lerp(start, end, t) + arc * MathF.Sin(MathF.PI * t))
@@ -96,7 +125,7 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
 
     private void Land(Image icon)
     {
-        AudioController.Play("sfx_general_res_out");
+        AudioController.Play(AudioConstants.GENERAL_RES_OUT);
         icon.KillTweens();
         _idle.Push(icon.Hidden());
     }

@@ -20,27 +20,30 @@ public class HeroUI : Widget
         _id = id;
         Figure?.Destroy();
         Figure = Load(id) is { } art ? Add(new SkeletonWidget(art) { FacesLeft = FacesLeft }) : null;
+        Figure?.Skeleton.Completed += track =>
+        {
+            if (!track.Loop)
+                PlayCharacterAnimationState(CharacterAnimationState.Idle);
+        };
         PlayCharacterAnimationState(state);
     }
 
     /// <summary>An entrance is played once and followed by idling; any other state loops.</summary>
     public void PlayCharacterAnimationState(CharacterAnimationState state)
     {
-        if (Figure is not { Skeleton: var skeleton })
-            return;
-        skeleton.TimeScale = 1;
-        if (state == CharacterAnimationState.Appear)
+        var clip = state switch
         {
-            skeleton.Play(FigureClips.Appear, loop: false);
-            skeleton.Queue(FigureClips.Idle, loop: true);
-        }
-        else
-            skeleton.Play(state == CharacterAnimationState.Move ? FigureClips.Move : FigureClips.Idle, loop: true);
+            CharacterAnimationState.Appear => FigureClips.Appear,
+            CharacterAnimationState.Move => FigureClips.Move,
+            _ => FigureClips.Idle,
+        };
+        Figure?.Skeleton.Speed = 1;
+        Figure?.Skeleton.Play(clip, loop: state != CharacterAnimationState.Appear);
     }
 
     public void PlayCharacterAppear() => PlayCharacterAnimationState(CharacterAnimationState.Appear);
 
-    public void StopAnimation() => Figure?.Skeleton.TimeScale = 0;
+    public void StopAnimation() => Figure?.Skeleton.Speed = 0;
 
     protected virtual Figure? Load(string id) => Figures.Get(id);
 }

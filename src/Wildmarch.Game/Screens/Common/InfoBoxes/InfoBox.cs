@@ -11,11 +11,18 @@ public abstract class InfoBox<T> : MonoSingleton<T>
     private const float Lean = 0.1f;
 
     private readonly CanvasLayer _layer = new CanvasLayer(CanvasOrder.TOOLTIP).Hidden();
-    private readonly Column _bubble = Kit.Sheet().Gap(12).MinWidth(420).MaxWidth(760).MaxHeight(800).Blocking().Pin(Anchor.TopLeft);
+    private readonly Column _bubble = Kit.Sheet()
+        .Gap(12)
+        .MinWidth(420)
+        .MaxWidth(760)
+        .MaxHeight(800)
+        .Blocking()
+        .Pin(Anchor.TopLeft);
     private readonly Image _arrow = new Image(Icons.BubbleTail).Size(64).Pin(Anchor.TopLeft);
     private Widget? _anchor;
 
-    protected InfoBox() => Add(_layer.With(Kit.TapAnywhere(OnClickCloseInfoBoxButton), _bubble.Named("info_box"), _arrow));
+    protected InfoBox() =>
+        Add(_layer.With(Kit.TapAnywhere(OnClickCloseInfoBoxButton), _bubble.Named("info_box"), _arrow));
 
     public bool IsShowing => _layer.Active;
 
@@ -37,7 +44,8 @@ public abstract class InfoBox<T> : MonoSingleton<T>
     protected static Label? TitleOf(InfoBoxData data) =>
         data.Title.Length == 0 ? null : Kit.Text(data.Title, 42).Wrapped().Colored(TitleColor(data.Rarity));
 
-    protected static Label? DescriptionOf(InfoBoxData data) => data.Description.Length == 0 ? null : Kit.Paragraph(data.Description, 32);
+    protected static Label? DescriptionOf(InfoBoxData data) =>
+        data.Description.Length == 0 ? null : Kit.Paragraph(data.Description, 32);
 
     protected override void OnUpdate()
     {

@@ -23,5 +23,9 @@ public sealed class InfoBrandBoxController : InfoBox<InfoBrandBoxController>
 public sealed class InfoRewardBoxController : InfoBox<InfoRewardBoxController>
 {
     protected override IEnumerable<Widget?> Describe(InfoBoxData data) =>
-        [TitleOf(data), DescriptionOf(data), new ResourceContainer(Theme.SmallCellSize, Axis.Horizontal).Init(data.ResourceDatas)];
+        [
+            TitleOf(data),
+            DescriptionOf(data),
+            new ResourceContainer(Theme.SmallCellSize, Axis.Horizontal).Init(data.ResourceDatas),
+        ];
 }

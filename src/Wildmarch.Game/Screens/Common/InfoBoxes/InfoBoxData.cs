@@ -3,10 +3,20 @@ namespace Wildmarch.Screens.Common;
 /// <summary>What an info box shows, in finished texts, and where it points.</summary>
 public sealed class InfoBoxData(string title, string description, RarityType rarity = RarityType.Common)
 {
-    public InfoBoxData(string title, string description, ResourceData resourceData, RarityType rarity = RarityType.Common)
+    public InfoBoxData(
+        string title,
+        string description,
+        ResourceData resourceData,
+        RarityType rarity = RarityType.Common
+    )
         : this(title, description, rarity) => ResourceData = resourceData;
 
-    public InfoBoxData(string title, string description, IEnumerable<ResourceData> resourceDatas, RarityType rarity = RarityType.Common)
+    public InfoBoxData(
+        string title,
+        string description,
+        IEnumerable<ResourceData> resourceDatas,
+        RarityType rarity = RarityType.Common
+    )
         : this(title, description, rarity) => ResourceDatas = [.. resourceDatas];
 
     public string Title { get; } = title;

@@ -9,11 +9,14 @@ public sealed class InfoBoxElement(Widget anchor)
 
     public void Show(InfoBoxData infoBoxData) => InfoBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
 
-    public void ShowBrand(InfoBoxData infoBoxData) => InfoBrandBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
+    public void ShowBrand(InfoBoxData infoBoxData) =>
+        InfoBrandBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
 
-    public void ShowReward(InfoBoxData infoBoxData) => InfoRewardBoxController.Instance.ShowInfo(Aim(infoBoxData, RewardTopShare));
+    public void ShowReward(InfoBoxData infoBoxData) =>
+        InfoRewardBoxController.Instance.ShowInfo(Aim(infoBoxData, RewardTopShare));
 
-    public void ShowCollectible(InfoBoxData infoBoxData) => InfoCollectibleBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
+    public void ShowCollectible(InfoBoxData infoBoxData) =>
+        InfoCollectibleBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
 
     private InfoBoxData Aim(InfoBoxData data, float topShare)
     {

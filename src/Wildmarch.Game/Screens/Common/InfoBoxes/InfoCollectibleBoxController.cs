@@ -11,17 +11,24 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
         var reached = DataManager.Local.GetCollectibleFragmentData(id) is { IsActived: true } owned ? owned.Star : -1;
         var frame = new ItemFrame(data.Rarity, Theme.SmallCellSize);
         frame.Icon.Sprite = SpriteAssetsLoader.GetCollectibleIcon($"{id}");
-        var name = Tr($"collectible_{id}").ToStringColor(Constant.GetHexColorRarity(data.Rarity, RarityColorType.CollectibleName));
+        var name = Tr($"collectible_{id}")
+            .ToStringColor(Constant.GetHexColorRarity(data.Rarity, RarityColorType.CollectibleName));
         var lines = DataManager.Config.Collectible($"{id}").Select((_, star) => StarLine(id, star, star <= reached));
         return [Row(frame, Kit.Text(name, 42).Wrapped()), Scroll(Column(lines).Gap(8))];
     }
 
     private static Row StarLine(int id, int star, bool isActive)
     {
-        var icon = !isActive ? Icons.StarEmpty : star <= LastPlainStar ? Icons.Star : Icons.StarPurple;
+        var icon =
+            !isActive ? Icons.StarEmpty
+            : star <= LastPlainStar ? Icons.Star
+            : Icons.StarPurple;
         return Row(
             Kit.Icon(icon, 60).With(Kit.Text($"{star}", 24).Padding(0, 4, 0, 0)),
-            Kit.Paragraph(Tr($"collectible_special_star_desc_{id}_{star}"), Theme.SmallText).Left().Colored(isActive ? Theme.Ink : Theme.FaintInk).Grow(),
+            Kit.Paragraph(Tr($"collectible_special_star_desc_{id}_{star}"), Theme.SmallText)
+                .Left()
+                .Colored(isActive ? Theme.Ink : Theme.FaintInk)
+                .Grow(),
             isActive ? null : Kit.Icon(Icons.Lock, 40)
         );
     }

@@ -20,12 +20,23 @@ public static class AcquisitionRoutes
     private static string? Refusal(GameActionType place) =>
         place switch
         {
-            UpgradeEquipment or DrawEquipment or EnhanceEquipment => Unless(FeatureUnlockChecker.IsEquipmentUnlocked(), "equipment_unlock_info"),
-            PurchaseBlackMarket or WatchAds or BuyPackage or BuyResource => Unless(FeatureUnlockChecker.IsShopUnlocked(), "shop_unlock_info"),
-            OpenChest => Unless(FeatureUnlockChecker.IsChestUnlocked(), "chests_unlock_info"),
+            UpgradeEquipment or DrawEquipment or EnhanceEquipment => Unless(
+                FeatureUnlockChecker.IsEquipmentUnlocked(),
+                "equipment_unlock_info"
+            ),
+            PurchaseBlackMarket or WatchAds or BuyPackage or BuyResource => Unless(
+                FeatureUnlockChecker.IsShopUnlocked(),
+                "shop_unlock_info"
+            ),
+            OpenChest => Unless(FeatureUnlockChecker.IsChestsUnlocked(), "chests_unlock_info"),
             ConsumeEnergy or CompleteChapter or CompleteBattlePower or PurchaseIAP or GlowUpgrade => null,
-            ParticipateChallenge or ClearEnergyDungeon or ClearPetDungeon or ClearChestDungeon or ClearDustDungeon or ClearTowerChallenge or ClearDungeonDive =>
-                Unless(FeatureUnlockChecker.IsChallengeUnlocked(), "event_challenge_unlock_desc"),
+            ParticipateChallenge
+            or ClearEnergyDungeon
+            or ClearPetDungeon
+            or ClearChestDungeon
+            or ClearDustDungeon
+            or ClearTowerChallenge
+            or ClearDungeonDive => Unless(FeatureUnlockChecker.IsChallengeUnlocked(), "event_challenge_unlock_desc"),
             OpenEgg or EnhancePet => Unless(FeatureUnlockChecker.IsShopUnlocked(), "pet_unlock_desc"),
             GoTravel => Unless(FeatureUnlockChecker.IsTravelUnlocked(), "travel_required_chapter", TravelChapter),
             EventLimited => Unless(FeatureUnlockChecker.IsEventLimitedTimeUnlocked(), "event_ended"),
@@ -35,5 +46,6 @@ public static class AcquisitionRoutes
             _ => Tr("coming_soon"),
         };
 
-    private static string? Unless(bool isOpen, string key, params object[] arguments) => isOpen ? null : Tr(key, arguments);
+    private static string? Unless(bool isOpen, string key, params object[] arguments) =>
+        isOpen ? null : Tr(key, arguments);
 }

@@ -1,6 +1,11 @@
 namespace Wildmarch.Screens.Rewards;
 
-public sealed class InsufficientResourceUpgradeModalData(ResourceData resourceDataRequired, ResourceData resourceDataCollect, Action? onBuyCallbackAction = null, Action? onClosed = null) : ModalData(onClosed)
+public sealed class InsufficientResourceUpgradeModalData(
+    ResourceData resourceDataRequired,
+    ResourceData resourceDataCollect,
+    Action? onBuyCallbackAction = null,
+    Action? onClosed = null
+) : ModalData(onClosed)
 {
     /// <summary>The price.</summary>
     public ResourceData ResourceDataRequired { get; } = resourceDataRequired;
@@ -28,7 +33,9 @@ public sealed class InsufficientResourceUpgradeModal : Modal<InsufficientResourc
             Tr("insufficient", name),
             cell,
             Kit.Paragraph(Tr("purchase_more", name)),
-            Row(Kit.NeutralButton("maybe_later", Close), Kit.PrimaryButton("buy", Exchange).WithDetail(_price)).Gap(40).Margin(0, 20, 0, 0)
+            Row(Kit.NeutralButton("maybe_later", Close), Kit.PrimaryButton("buy", Exchange).WithDetail(_price))
+                .Gap(40)
+                .Margin(0, 20, 0, 0)
         );
     }
 
@@ -44,8 +51,20 @@ public sealed class InsufficientResourceUpgradeModal : Modal<InsufficientResourc
         }
 
         var (goods, price) = (Data.ResourceDataCollect, Data.ResourceDataRequired);
-        DataManager.Local.AddResource(goods.ResourceType, ResourceEarnSourceType.Shop, goods.ResourceId, goods.ResourceNumber, earnSourceId: "confirm_purchase_more");
-        DataManager.Local.RemoveResource(price.ResourceType, ResourceSpendSourceType.Shop, price.ResourceId, price.ResourceNumber, "Confirm");
+        DataManager.Local.AddResource(
+            goods.ResourceType,
+            ResourceEarnSourceType.Shop,
+            goods.ResourceId,
+            goods.ResourceNumber,
+            earnSourceId: "confirm_purchase_more"
+        );
+        DataManager.Local.RemoveResource(
+            price.ResourceType,
+            ResourceSpendSourceType.Shop,
+            price.ResourceId,
+            price.ResourceNumber,
+            "Confirm"
+        );
         Data.OnBuyCallbackAction?.Invoke();
     }
 }

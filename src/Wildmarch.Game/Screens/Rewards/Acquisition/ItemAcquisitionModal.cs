@@ -1,6 +1,7 @@
 namespace Wildmarch.Screens.Rewards;
 
-public sealed class AcquisitionModalData(ResourceType resourceType, int resourceId, Action? onClosed = null) : ModalData(onClosed)
+public sealed class AcquisitionModalData(ResourceType resourceType, int resourceId, Action? onClosed = null)
+    : ModalData(onClosed)
 {
     public ResourceType ResourceType { get; } = resourceType;
 
@@ -17,7 +18,10 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
     public static void ShowAcquisitionResource(ResourceType itemAcquisitionType, int itemAcquisitionId = 0)
     {
         if (ItemAcquisitionSOData.Instance.Sources.ContainsKey(itemAcquisitionType))
-            ScreenNavigator.Open(ModalId.ITEM_ACQUISITION, new AcquisitionModalData(itemAcquisitionType, itemAcquisitionId));
+            ScreenNavigator.Open(
+                ModalId.ITEM_ACQUISITION,
+                new AcquisitionModalData(itemAcquisitionType, itemAcquisitionId)
+            );
         else
             ToastManager.ShowKey("not_enough_resource_description");
     }
@@ -50,9 +54,15 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
 
     private static Widget PackOffer(ItemAcquisitionData pack, string resourceName)
     {
-        var buy = Kit.Button("", Theme.Yellow, () => IAPManager.Instance.BuyProduct(pack.PurchasePackId, OnBought)).Small().Named("purchase");
+        var buy = Kit.Button("", Theme.Yellow, () => IAPManager.Instance.BuyProduct(pack.PurchasePackId, OnBought))
+            .Small()
+            .Named("purchase");
         buy.Text = IAPManager.Instance.GetLocalizedPriceString(pack.PurchasePackId, $"{pack.Cost}$");
-        return Kit.Tile(Theme.Purple, Kit.Text(Tr("supplies", resourceName), 40).Left(), Row(ResourceContainer.Strip().Init(pack.Rewards).Grow(), buy))
+        return Kit.Tile(
+                Theme.Purple,
+                Kit.Text(Tr("supplies", resourceName), 40).Left(),
+                Row(ResourceContainer.Strip().Init(pack.Rewards).Grow(), buy)
+            )
             .With(Kit.Badge($"{pack.SalePercent}%").Pin(Anchor.TopRight, 10, -14));
     }
 
@@ -79,7 +89,9 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
     private void ShowQuantity()
     {
         var isShare = Data.ResourceType == ResourceType.GoldBySkillTreePercent;
-        var balance = isShare ? DataManager.Local.GetResource(ResourceType.Gold, 0) : DataManager.Local.GetResource(Data.ResourceType, Data.ResourceId);
+        var balance = isShare
+            ? DataManager.Local.GetResource(ResourceType.Gold, 0)
+            : DataManager.Local.GetResource(Data.ResourceType, Data.ResourceId);
         _quantity.Text = Tr("current_quantity", balance);
     }
 }

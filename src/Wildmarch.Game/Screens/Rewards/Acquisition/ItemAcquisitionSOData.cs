@@ -3,7 +3,9 @@ namespace Wildmarch.Screens.Rewards;
 /// <summary>For each resource that can run short, the places where it is had.</summary>
 public sealed class ItemAcquisitionSOData
 {
-    private static readonly Lazy<ItemAcquisitionSOData> Shipped = new(() => ContentFiles.ReadJson<ItemAcquisitionSOData>("interface/acquisition.json"));
+    private static readonly Lazy<ItemAcquisitionSOData> Shipped = new(() =>
+        ContentFiles.ReadJson<ItemAcquisitionSOData>("interface/acquisition.json")
+    );
 
     public static ItemAcquisitionSOData Instance => Shipped.Value;
 

@@ -1,6 +1,11 @@
 namespace Wildmarch.Screens.Rewards;
 
-public sealed class NotEnoughResourceModalData(int resourceId, ResourceType resourceType, bool specificResource, Action? onClosed = null) : ModalData(onClosed)
+public sealed class NotEnoughResourceModalData(
+    int resourceId,
+    ResourceType resourceType,
+    bool specificResource,
+    Action? onClosed = null
+) : ModalData(onClosed)
 {
     public int ResourceId { get; } = resourceId;
 
@@ -20,9 +25,17 @@ public sealed class NotEnoughResourceModal : Modal<NotEnoughResourceModalData>
             Kit.Icon(Icons.Empty, 200),
             Kit.Paragraph(
                 Data.SpecificResource
-                    ? Tr("not_enough_resource_description_in_specific", LocalizationUtils.GetResourcesLocalized(Data.ResourceType, 0))
+                    ? Tr(
+                        "not_enough_resource_description_in_specific",
+                        LocalizationUtils.GetResourcesLocalized(Data.ResourceType, 0)
+                    )
                     : Tr("not_enough_resource_description")
             ),
-            Row(Kit.DangerButton("cancel", () => Close(playAnimation: false)), Kit.PrimaryButton("shop_now", () => ResourceShortcuts.OpenShop())).Gap(40).Margin(0, 20, 0, 0)
+            Row(
+                    Kit.DangerButton("cancel", () => Close(playAnimation: false)),
+                    Kit.PrimaryButton("shop_now", () => ResourceShortcuts.OpenShop())
+                )
+                .Gap(40)
+                .Margin(0, 20, 0, 0)
         );
 }

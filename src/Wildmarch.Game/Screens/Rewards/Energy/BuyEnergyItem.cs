@@ -37,7 +37,9 @@ public sealed class BuyEnergyItem : Widget
 
     public void Init()
     {
-        _offer = DataManager.Config.GetEnergyBuyItemConfigItem(_type) ?? throw new ContentException($"There is no energy offer of the type {_type}.");
+        _offer =
+            DataManager.Config.GetEnergyBuyItemConfigItem(_type)
+            ?? throw new ContentException($"There is no energy offer of the type {_type}.");
         _cell.Init(_offer.ResourceData);
         if (_type == BuyEnergyItemType.Normal)
             _price.LoadResource(_offer.RequiredResourceData);
@@ -57,7 +59,12 @@ public sealed class BuyEnergyItem : Widget
         if (_type == BuyEnergyItemType.Free)
             Grant(Local.ClaimEnergyFree, "free");
         else if (_type == BuyEnergyItemType.Ads)
-            AdsHelper.ShowAdsWithInPopup("buy_energy_ads", EarnSource.BuyEnergy, SourceId, () => Grant(Local.AddCountAdsEnergyBuy, "ads"));
+            AdsHelper.ShowAdsWithInPopup(
+                "buy_energy_ads",
+                EarnSource.BuyEnergy,
+                SourceId,
+                () => Grant(Local.AddCountAdsEnergyBuy, "ads")
+            );
         else if (!Local.EnoughResource(_offer.RequiredResourceData))
             ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
         else
@@ -70,7 +77,12 @@ public sealed class BuyEnergyItem : Widget
     private void Grant(Action countUse, string sourceId)
     {
         countUse();
-        Local.AddResource(_offer.ResourceData, ResourceEarnSourceType.BuyEnergy, earnSourceId: sourceId, forceShowToast: true);
+        Local.AddResource(
+            _offer.ResourceData,
+            ResourceEarnSourceType.BuyEnergy,
+            earnSourceId: sourceId,
+            forceShowToast: true
+        );
         ShowUsesLeft();
     }
 }

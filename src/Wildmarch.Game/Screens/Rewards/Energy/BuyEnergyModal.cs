@@ -4,13 +4,20 @@ namespace Wildmarch.Screens.Rewards;
 [Template(ModalId.BUY_ENERGY)]
 public sealed class BuyEnergyModal : Modal<ModalData>
 {
-    private readonly BuyEnergyItem[] _items = [new(BuyEnergyItemType.Free), new(BuyEnergyItemType.Ads), new(BuyEnergyItemType.Normal)];
+    private readonly BuyEnergyItem[] _items =
+    [
+        new(BuyEnergyItemType.Free),
+        new(BuyEnergyItemType.Ads),
+        new(BuyEnergyItemType.Normal),
+    ];
 
     // TODO: add a MinibarSkipAds, asked to show while CountBuyEnergyAdsToday is below the advert offer's LimitToday.
     protected override Widget Build() =>
         Kit.Window(
             "buy_energy_title",
-            Row(new EnergyResourceElement(openShop: false), new ResourceElement(ResourceType.Gem)).Gap(40).Margin(0, 0, 0, 10),
+            Row(new EnergyResourceElement(openShop: false), new ResourceElement(ResourceType.Gem))
+                .Gap(40)
+                .Margin(0, 0, 0, 10),
             Column(_items)
         );
 
