@@ -40,6 +40,7 @@ public abstract partial class CharacterEntity
         GraphicsInvisible = invisibleGraphics is null ? null : Add(invisibleGraphics);
         MiddleAnchor.Position = new Vector2(0, size.Y / 2);
         TopAnchor.Position = new Vector2(0, size.Y);
+        VfxScale = new Vector2(Math.Max(size.Y, size.X * BodyShareOfWidth) / HeroModel.Height);
         if (colliderLayer is { } layer)
             Add(
                 new BoxCollider(size with { X = size.X * BodyShareOfWidth })

@@ -1,26 +1,9 @@
-using static Wildmarch.Definitions.StatusEffectType;
-
 namespace Wildmarch.Battle.Entities;
 
 // One looping visual for each type of status effect, however many of that type are running.
 public abstract partial class CharacterEntity
 {
     private readonly Dictionary<StatusEffectType, Node> _statusVisuals = [];
-
-    private Node AnchorOf(StatusEffectType type) =>
-        type switch
-        {
-            BurnAttack
-            or PoisonAttack
-            or IcySpike
-            or AttackBuffNonDuration
-            or Vulnerability
-            or DamageReductionNonDuration
-            or LeviathanMark
-            or BleedingAttack => MiddleAnchor,
-            FireShield or Freeze or NegativeStatusEffectRemove or RagePower or Chill => BottomAnchor,
-            _ => TopAnchor,
-        };
 
     private void ShowStatusVisual(StatusEffectType type)
     {
@@ -31,7 +14,12 @@ public abstract partial class CharacterEntity
         // A character may bring a visual of its own in its template.
         var visual =
             FindAll<StatusEffectVFX>().Find(own => own.IgnoreReturnPool && own.Name == key)
-            ?? AttachEffect(key, AnchorOf(type));
+            ?? BattleEffects.Attach(
+                key,
+                this,
+                Vector2.Lerp(BottomAnchor.Position, TopAnchor.Position, type.VisualHeight()),
+                VfxScale
+            );
         if (visual is null)
             return;
         visual.Active = true;

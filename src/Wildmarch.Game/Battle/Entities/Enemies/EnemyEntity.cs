@@ -69,6 +69,13 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
         }
     }
 
+    // Otherwise an enemy whose target has walked off would stand in its attack state for good.
+    protected override void OnTargetOutOfReach()
+    {
+        if (!Model.IsUsingSkill)
+            UpdateState(CharacterState.Idle);
+    }
+
     protected override void OnHealthChangedOnHUD(float deltaHp, DamageSource damageSource)
     {
         base.OnHealthChangedOnHUD(deltaHp, damageSource);

@@ -3,6 +3,8 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>What is drawn of a character, facing left with its feet on this node, and the three players that move it.</summary>
 public abstract class CharacterGraphics() : Node("graphics")
 {
+    protected static readonly Color Frost = new(0.55f, 0.8f, 1);
+
     public abstract ICharacterAnimationPlayer Body { get; }
     public abstract ICharacterWeaponActionPlayer Weapon { get; }
     public abstract ICharacterSkillActionPlayer Skills { get; }
@@ -19,8 +21,6 @@ public abstract class CharacterGraphics() : Node("graphics")
 /// <summary>A character drawn as a cut-out figure. Its players start with the tables that fit every standard rig.</summary>
 public sealed class FigureGraphics : CharacterGraphics
 {
-    private static readonly Color Frost = new(0.55f, 0.8f, 1);
-
     private readonly ClipDirector _director;
 
     public FigureGraphics(string figureId)

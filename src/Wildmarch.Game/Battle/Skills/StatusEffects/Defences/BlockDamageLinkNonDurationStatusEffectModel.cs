@@ -27,7 +27,7 @@ public sealed class BlockDamageLinkNonDurationStatusEffectModel(
             if (Sender is null)
                 return;
             _beam = Receiver.SpawnEffect(LINK_VFX, Sender.Position);
-            (_beam as IBeam)?.ShowLaze(Sender, Receiver);
+            (_beam as IBeam)?.ShowLaze(Sender.MiddleAnchor, Receiver.MiddleAnchor);
         }
 
         protected override void FinishAffect() => BattleEffects.Remove(_beam);

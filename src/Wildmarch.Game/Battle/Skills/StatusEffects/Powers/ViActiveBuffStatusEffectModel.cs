@@ -56,7 +56,7 @@ public sealed class ViActiveBuffStatusEffectModel(
             Strike(first, Model.Stun);
 
             List<EntityModel> struck = [first.ModelEntity];
-            var last = first.Position;
+            var last = origin;
             while (
                 struck.Count < Model.ChainCount
                 && entities.GetSideClosestTarget(hit.IsRight, Receiver.Model, origin, struck) is { } next
@@ -64,7 +64,7 @@ public sealed class ViActiveBuffStatusEffectModel(
             {
                 struck.Add(next.ModelEntity);
                 DrawBolt(last, next);
-                last = next.Position;
+                last = next.CenterPosition;
                 Strike(next, [.. hit.StatusEffectModels, .. Model.Stun]);
             }
         }
@@ -80,6 +80,6 @@ public sealed class ViActiveBuffStatusEffectModel(
             );
 
         private void DrawBolt(Vector2 from, Entity target) =>
-            (Receiver.SpawnEffect(VFX_BOLT_LINE, from) as ParticleLineAnimator)?.InitLine(target);
+            (Receiver.SpawnEffect(VFX_BOLT_LINE, from) as ParticleLineAnimator)?.InitLine(target.CenterPosition);
     }
 }
