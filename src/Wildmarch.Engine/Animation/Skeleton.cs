@@ -36,6 +36,8 @@ public sealed class Skeleton
     /// <summary>The speed of all tracks.</summary>
     public float Speed { get; set; } = 1f;
 
+    public bool CastsShadow { get; set; } = true;
+
     /// <summary>Becomes another figure at rest, keeping the listeners.</summary>
     [MemberNotNull(nameof(Figure), nameof(Skin))]
     public void SetFigure(Figure figure)

@@ -11,7 +11,7 @@ public static class SkeletonPainter
     public static void Draw(SKCanvas canvas, Skeleton skeleton, Color tint, float flash = 0f)
     {
         skeleton.UpdatePose();
-        DrawPose(canvas, skeleton, skeleton.Matrices, tint, flash, castShadow: true);
+        DrawPose(canvas, skeleton, skeleton.Matrices, tint, flash, skeleton.CastsShadow);
     }
 
     internal static void DrawPose(

@@ -5,7 +5,6 @@ public abstract partial class CharacterEntity
 {
     /// <summary>A figure's width includes whatever it holds out; its body is narrower.</summary>
     private const float BodyShareOfWidth = 0.6f;
-    private const float ShadowShareOfWidth = 0.8f;
 
     protected CharacterEntity()
     {
@@ -30,12 +29,11 @@ public abstract partial class CharacterEntity
     /// <summary>The scale of the effects that are put on this character.</summary>
     public Vector2 VfxScale { get; set; } = Vector2.One;
 
-    /// <summary>Makes a new character whole: its graphics, and a shadow, anchors and collider to fit them.</summary>
+    /// <summary>Makes a new character whole: its graphics, and the anchors and collider to fit them.</summary>
     /// <param name="colliderLayer">None for a character that nothing can hit.</param>
     public void Assemble(CharacterGraphics graphics, int? colliderLayer, CharacterGraphics? invisibleGraphics = null)
     {
         var size = graphics.Size;
-        Add(new Shadow(size.X * ShadowShareOfWidth));
         Graphics = Add(graphics);
         GraphicsInvisible = invisibleGraphics is null ? null : Add(invisibleGraphics);
         MiddleAnchor.Position = new Vector2(0, size.Y / 2);

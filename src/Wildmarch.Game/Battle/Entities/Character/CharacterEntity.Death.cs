@@ -16,7 +16,7 @@ public abstract partial class CharacterEntity
         IsDeathFinish = false;
         Model.OnRevive(hpPercent);
         SpawnEffect(StatusEffectKey.REVIVE_EFFECT_PREFAB, Position);
-        Find<Shadow>()?.Init();
+        Graphics?.ShowShadow(true);
 
         // Death may have cut short its way back from being shrunk.
         Scale = NaturalScale;

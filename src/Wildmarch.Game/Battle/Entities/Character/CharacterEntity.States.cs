@@ -80,7 +80,7 @@ public abstract partial class CharacterEntity
     protected virtual void OnReactionChangedOnIdle(CharacterReactionType reaction)
     {
         if (reaction == CharacterReactionType.JustDie)
-            Find<Shadow>()?.Dispose();
+            Graphics?.ShowShadow(Graphics.KeepsShadowWhenDead);
         else if (reaction == CharacterReactionType.JustIdle)
         {
             RestartIdleTimer();

@@ -59,7 +59,7 @@ public abstract partial class CharacterEntity : Entity
         PartialInitializeHUD();
         PartialInitializeAttack();
         PartialInitializeInteractable();
-        Find<Shadow>()?.Init();
+        Graphics?.ShowShadow(true);
 
         Model.HealthChangedEventByModel += HealthChange;
         Model.ShieldChangedEventByModel += ShieldChange;

@@ -12,6 +12,11 @@ public abstract class CharacterGraphics() : Node("graphics")
     /// <summary>Width and height in world units.</summary>
     public abstract Vector2 Size { get; }
 
+    public bool KeepsShadowWhenDead { get; init; }
+
+    /// <summary>For a graphic that draws a shadow of its own.</summary>
+    public virtual void ShowShadow(bool show) { }
+
     public abstract void SetFrozen(bool isFrozen);
 
     /// <summary>Drops every request and every look left from an earlier life.</summary>
@@ -40,6 +45,8 @@ public sealed class FigureGraphics : CharacterGraphics
 
     /// <summary>The colour it has when nothing else colours it.</summary>
     public Color Tint { get; init; } = Color.White;
+
+    public override void ShowShadow(bool show) => Animator.Skeleton.CastsShadow = show;
 
     public override void SetFrozen(bool isFrozen)
     {

@@ -8,6 +8,9 @@ public static class StatusVisuals
     /// <summary>The height of the body's middle, for the visuals that are anchored at the feet.</summary>
     private const float Middle = 2.8f;
 
+    /// <summary>Figures have big heads: from the middle, a mark goes down this far to clear the face.</summary>
+    private const float Chest = -1.4f;
+
     private static readonly Dictionary<string, Func<Node[]>> Parts = new()
     {
         [STUN_EFFECT_PREFAB] = () =>
@@ -16,7 +19,7 @@ public static class StatusVisuals
         [POISON_EFFECT_PREFAB] = () =>
             [Particles(Rising("poison", rate: 7, size: 0.9f) with { Speed = (1, 2), EndScale = 1.3f, Lifetime = 1 })],
         [BLEED_EFFECT_PREFAB] = () =>
-            [Particles(Falling("blood", rate: 6, size: 0.7f) with { Gravity = new(0, -6), Lifetime = 0.7f })],
+            [Particles(Falling("blood", rate: 8, size: 1) with { Gravity = new(0, -6), Lifetime = 0.7f })],
         [CHILL_EFFECT_PREFAB] = () =>
             [
                 Particles(
@@ -35,9 +38,9 @@ public static class StatusVisuals
                 Particles(Motes(0xffffff) with { Speed = 0.3f }, height: Middle),
             ],
         [ICYSPIKE_EFFECT_PREFAB] = () => [new Orbit(Art("icicle"), count: 4, new Vector2(2, 0.5f), size: 0.75f)],
-        [VULNERABILITY_EFFECT_PREFAB] = () => [Picture("broken_guard", width: 1.7f, height: 0, pulse: 0.12f)],
+        [VULNERABILITY_EFFECT_PREFAB] = () => [Picture("broken_guard", width: 1.6f, height: Chest, pulse: 0.12f)],
         [LEVIATHAN_MARK_EFFECT_PREFAB] = () =>
-            [Picture("whirlpool", width: 2.2f, height: 0, pulse: 0.1f), Particles(Motes(0x4fb2f7))],
+            [Picture("whirlpool", width: 1.8f, height: Chest, pulse: 0.1f), Particles(Motes(0x4fb2f7))],
         [ATTACK_BUFF_EFFECT_PREFAB] = () =>
             [Particles(Rising("chevron", rate: 6, size: 1) with { Area = new(2, 1.4f), EndScale = 1 })],
         [DAMAGE_REDUCTION_NON_DURATION_EFFECT_PREFAB] = () =>
