@@ -103,12 +103,15 @@ public sealed partial class ConfigDataManager
         nameof(GemstoneConfig),
     ];
 
+    /// <summary>The names of the tables without which the game does not start.</summary>
+    public static IEnumerable<string> RequiredTables => FirstTimeTables.Concat(StartUpTables);
+
     /// <summary>Loads the start-up tables and every hero, then repairs the player's data against them.</summary>
     /// <returns>Fails with the first table that is missing or faulty.</returns>
     public Task LoadConfig(CancellationToken cancellationToken, bool isFirstTime) =>
         AsTask(() =>
         {
-            foreach (var name in isFirstTime ? FirstTimeTables.Concat(StartUpTables) : StartUpTables)
+            foreach (var name in isFirstTime ? RequiredTables : StartUpTables)
                 Hold(TableLibrary.AddressPrefix + name, cancellationToken);
             foreach (var hero in GetHeroFragmentItems())
                 Hold(AddressOf<HeroConfig>(hero.FragmentId), cancellationToken);

@@ -1,0 +1,176 @@
+namespace Wildmarch.Workbench.Checks;
+
+/// <summary>Cards, chapters and the other battle modes.</summary>
+internal sealed class BattleRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
+{
+    private const int OfferSize = 3;
+    private const int Areas = 10;
+    private const int TowerBlock = 10;
+    private const int DiveStages = 5;
+
+    /// <summary>How many cards of each rarity the player must be able to pick for the seal battle.</summary>
+    private static readonly (RarityType Rarity, int Count)[] SealPicks =
+    [
+        (RarityType.Common, 5),
+        (RarityType.Legend, 4),
+        (RarityType.Mythic, 3),
+    ];
+
+    public override void Check()
+    {
+        CheckCards();
+        CheckDeck();
+        CheckCampaign();
+        CheckTowerAndDungeons();
+        CheckDiveAndSeal();
+    }
+
+    private void CheckCards()
+    {
+        var cards = Config.GetCardBuffConfig().Items;
+        Unique(cards.Select(card => card.DataId), "card id");
+        foreach (var card in cards)
+        {
+            var owner = $"Card {card.DataId}";
+            Texts(owner, [card.Name, .. card.Levels.Select(level => level.Description)]);
+            Require(card.Prices.Length > 0 && card.Prices.All(price => price > 0), $"{owner} needs prices above 0.");
+            Require(
+                card.Levels.Length > 0 && card.Levels.All(level => level.BuffTargets.Length > 0),
+                $"{owner} needs a buff at every level."
+            );
+            var repeatsPassive =
+                card.LevelMax != 1
+                && card.Levels is [var only]
+                && only.BuffTargets.Any(buff =>
+                    buff.SkillType == SkillType.None && buff.BuffStatItem.StatType.IsSpecialStat()
+                );
+            Require(!repeatsPassive, $"{owner} can be taken again, but its passive buff would only replace itself.");
+        }
+        CountsFrom(1, Config.GetDefenseLevelConfig().Items.Select(row => row.Level), "battle levels");
+        Require(
+            Config.GetDefenseLevelConfig().Items.All(row => row.ExpNext > 0 && row.CardBuffs.Length > 0),
+            "Every battle level needs experience and card odds."
+        );
+        Report.Count("battle cards", cards.Length);
+    }
+
+    private void CheckDeck()
+    {
+        var lists = Config.GetCardBuffListConfig();
+        var references = Config.GetCardBuffReferenceConfig();
+        int[] named =
+        [
+            .. lists.CardDesks,
+            .. lists.CardLoops,
+            .. lists.CardGetAlls,
+            .. lists.CardMerchants,
+            .. lists.CardDungeonDiveLocks,
+            .. references.Items.Select(row => row.CardId),
+            .. references
+                .Items.SelectMany(row => row.References)
+                .Where(entry => entry.RefType == CardBuffReferenceType.CardBuff)
+                .Select(entry => entry.RefId),
+            .. Config.GetMasteryConfigItems().SelectMany(node => node.CardRemoves.Concat(node.CardReplaces)),
+        ];
+        foreach (var id in named.Distinct())
+            Require(
+                Config.GetCardBuffConfig().GetCardById(id) is not null,
+                $"A card list names the unknown card {id}."
+            );
+        var firstOffers = lists
+            .CardDesks.Except(lists.CardLocksChapter1)
+            .Count(id => references.GetCardRefById(id) is null);
+        Require(firstOffers >= OfferSize, "The first battle has too few cards for an offer.");
+    }
+
+    private void CheckCampaign()
+    {
+        var world = Config.GetNewWorldConfig().MaxWorldData;
+        for (var chapter = 0; chapter <= world.LastChapterIndex; chapter++)
+        {
+            var owner = $"Chapter {chapter}";
+            var stages = Config.Table<MapConfig>($"1_{chapter}").FirstOnlyConfig.StagesInfoData;
+            Require(
+                stages.All(stage => stage.WavesInfoData.LastOrDefault()?.TimeNextWave == 0),
+                $"{owner} has a stage whose last wave brings on another."
+            );
+            Require(Config.GetMapTravelConfigItem(chapter).ChapterIndex == chapter, $"{owner} has no travel row.");
+            Require(Config.GetAfkRewardChapterConfigItem(chapter) is not null, $"{owner} has no idle income.");
+            Texts(owner, $"chapter_area_{chapter % Areas + 1}_{world.WorldIndex}");
+        }
+        Unique(Config.GetChapterRewardCheckpoint().Select(row => row.CheckPointId), "checkpoint id");
+        Report.Count("chapters", world.LastChapterIndex);
+    }
+
+    private void CheckTowerAndDungeons()
+    {
+        var tower = Config.GetTowerChallengeMapConfig().Items;
+        CountsFrom(0, tower.Select(row => row.LevelIndex), "tower levels");
+        Require(
+            tower.Length == Config.GetNewWorldConfig().MaxWorldData.LastTowerLevel,
+            "The last world must end with the tower."
+        );
+        Require(
+            tower.Length == TowerBlock * Config.GetTowerChallengeRewardCheckPointConfig().Items.Length,
+            "The tower needs a chest for every ten levels."
+        );
+        foreach (var level in tower.Where(row => (row.LevelIndex + 1) % TowerBlock == 0))
+            RequireBoss(level.StagesInfoData, $"Tower level {level.LevelIndex}");
+        Report.Count("tower levels", tower.Length);
+
+        foreach (var dungeon in Enum.GetValues<DungeonType>().Where(type => type != DungeonType.None))
+        {
+            var levels = Config.GetDungeonMapConfigItems(dungeon);
+            CountsFrom(0, levels.Select(row => row.LevelIndex), $"levels of {dungeon}");
+            Require(
+                Config.GetRequiredResourceDataBuyTicketDungeon(dungeon).ResourceNumber == 1,
+                $"{dungeon} must cost one ticket."
+            );
+            foreach (var level in levels)
+                RequireBoss(level.StagesInfoData, $"{dungeon} level {level.LevelIndex}");
+            Report.Count($"levels of the {dungeon}", levels.Length);
+        }
+    }
+
+    private void CheckDiveAndSeal()
+    {
+        var dive = Config.GetDungeonDiveConfig();
+        foreach (var map in dive.Maps)
+        {
+            var owner = $"Dive map {map.Index}";
+            Require(map.StagesInfoData.Length >= DiveStages, $"{owner} needs {DiveStages} stages.");
+            RequireBoss(map.StagesInfoData, owner);
+            Require(
+                Config.GetDungeonDiveMapBossBonusConfigItem(map.Index) is not null
+                    && Config.GetDungeonDiveMapEliteBonusConfigItem(map.Index) is not null,
+                $"{owner} needs both bonus maps."
+            );
+            Require(
+                !map
+                    .StagesInfoData.SelectMany(stage => stage.WavesInfoData)
+                    .SelectMany(wave => wave.WaveSpawnedOpponentsData)
+                    .Any(spawn => spawn.IsFinalEnemy),
+                $"{owner} must have no final enemy."
+            );
+        }
+        foreach (var perk in dive.Perks)
+            Texts("The dive", $"dungeon_dive_peak_name_{perk.Id}", $"dungeon_dive_peak_desc_{perk.Id}");
+
+        foreach (var day in Config.GetSealBattleConfig().Cards)
+        {
+            var offered = day.Cards.Select(card => card.CardId).Intersect(Config.GetCardBuffListConfig().CardDesks);
+            var cards = Config.GetCardBuffConfig().GetCardsById([.. offered]);
+            var enough = SealPicks.All(pick => cards.Count(card => card.Rarity == pick.Rarity) >= pick.Count);
+            Require(
+                enough && cards.Count == day.Cards.Length,
+                $"Seal day {day.Index} needs 5 Common, 4 Legend and 3 Mythic cards of the deck."
+            );
+        }
+    }
+
+    private void RequireBoss(StageInfoData[] stages, string owner)
+    {
+        var lastWave = stages.LastOrDefault()?.WavesInfoData.LastOrDefault()?.WaveSpawnedOpponentsData ?? [];
+        Require(lastWave.Any(spawn => spawn.EntityType == EntityType.Boss), $"{owner} must end with a boss.");
+    }
+}

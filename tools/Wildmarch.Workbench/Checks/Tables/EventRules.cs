@@ -1,0 +1,96 @@
+namespace Wildmarch.Workbench.Checks;
+
+/// <summary>The boards and draws of the live events.</summary>
+internal sealed class EventRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
+{
+    private const int BingoLines = 12;
+    private const int WheelSlots = 8;
+    private const int DieFaces = 6;
+    private const int ModuleCells = 18;
+    private const int GrassRing = 8;
+
+    public override void Check()
+    {
+        CheckFishing();
+
+        var bingo = Config.GetBingoEventConfig();
+        Require(
+            bingo
+                is {
+                    SlotRewardsBingoRowData.Length: BingoLines,
+                    SlotRewardsDrawData.Length: 2,
+                    SlotRewardsBingoData.Length: 2
+                },
+            "Bingo needs twelve lines, and a normal and a special entry in both reward tables."
+        );
+        Require(
+            Config.GetDiceEventConfig().SlotRewardsData.Length > DieFaces,
+            "The dice board must be longer than one roll."
+        );
+        var wheel = Config.GetAdventureEventConfig().AdventureRewardsData;
+        Require(
+            wheel.Length == WheelSlots && wheel.Any(slot => slot.IsLimit),
+            "The adventure wheel needs eight prizes, one of them limited."
+        );
+        var reel = Config.GetSlotMachineEventConfig().SlotRewardsData;
+        CountsFrom(0, reel.Select(slot => slot.Index), "slot machine's cells");
+        Require(
+            reel.Any(slot => slot.IsBestLimitReward) && reel.Any(slot => !slot.IsLimitReward),
+            "The slot machine needs a grand prize and an unlimited one."
+        );
+
+        var mining = Config.GetMiningAreaEventConfig();
+        Require(
+            mining.ModulePoolConfigItems.All(pool =>
+                pool.ObjectPoolDatas.Sum(row => row.ObjectQuantity) <= ModuleCells
+            ),
+            "A mining module holds 18 cells."
+        );
+        Require(mining.CommonConfig.MaxChestRewardQuantity <= GrassRing, "A mining chest holds at most eight rewards.");
+        Require(mining.ProgressRewardsData.Length >= 2, "The mine needs two depth rewards, whose step it repeats.");
+        Rising(mining.ProgressRewardsData.Select(row => row.RowLevel), "mine's depth rewards");
+
+        foreach (
+            var crop in Config
+                .GetPlantHarvestEventConfig()
+                .SeedConfigItems.SelectMany(seed => seed.GachaSeedToCropsData)
+        )
+            Require(
+                Config.GetPlantHarvestCropsConfigItem(crop.CropsId) is { TimeToHarvest: > 0 },
+                $"A seed grows into the unknown crop {crop.CropsId}."
+            );
+        Unique(Config.GetDeforestEventConfig().FloorDeforests.Select(room => room.Slots), "deforest slot count");
+        foreach (var round in Config.GetEventLimitedTimeTypeOneConfig().AllLimitedEventTypeOneRoundData)
+        {
+            Texts($"The event {round.EventType}", round.TaskFormat);
+            Rising(round.Rounds.Select(task => task.PointRequired), $"tasks of {round.EventType}");
+        }
+    }
+
+    private void CheckFishing()
+    {
+        var fishing = Config.GetFishingEventConfig();
+        var drawn = fishing
+            .CommonConfig.FishRarityByCastResultConfigItems.SelectMany(cast => cast.RarityConfigItems)
+            .Select(row => row.FishRarity)
+            .Union(fishing.CommonConfig.FishingPityConfigItems.Select(pity => pity.FishRarity))
+            .ToList();
+        foreach (var area in fishing.AreaConfigItems)
+        {
+            Texts(
+                $"Fishing area {area.Id}",
+                [$"fishing_area_title_{area.Id}", .. area.FishPoolConfigItems.Select(entry => $"fish_{entry.FishId}")]
+            );
+            foreach (
+                var rarity in drawn.Except(
+                    area.FishPoolConfigItems.Select(entry => Config.FishingEvent_GetFishRarity(entry.FishId))
+                )
+            )
+                Report.Faults.Add($"Fishing area {area.Id} has no {rarity} fish.");
+        }
+        Require(
+            drawn.All(rarity => Config.FishingEvent_GetFishAggressionByRarityConfigItem(rarity) is not null),
+            "Every rarity of fish needs a settings row."
+        );
+    }
+}
