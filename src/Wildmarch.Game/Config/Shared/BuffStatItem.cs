@@ -35,6 +35,9 @@ public sealed class BuffStatItem : IBuffItem
 
     public BuffStatItem StatClone() => (BuffStatItem)MemberwiseClone();
 
+    /// <summary>A copy that is <paramref name="factor"/> times as strong.</summary>
+    public BuffStatItem Times(float factor) => new(StatType, StatValue * factor, ConditionValue, StatModifyType);
+
     public IBuffItem Clone() => StatClone();
 
     public void UpdateValue(float newValue) => StatValue = newValue;

@@ -25,12 +25,12 @@ public static class CardTexts
         if (stat.StatType.IsSpecialStat())
             return BuffTexts.Rate(stat.ConditionValue > 0 ? stat.ConditionValue : stat.StatValue);
 
-        // TODO: a BaseMultiply FixedDamageReduction reads as GameplayDataManager's cached base defence times the value,
-        // at least 1, formatted "F0".
+        if (stat is { StatType: StatType.FixedDamageReduction, StatModifyType: StatModifyType.BaseMultiply })
+            return $"{Math.Max(1, StatAssembly.BaseDefenseCache * stat.StatValue):F0}";
+
         var isPlain =
             stat.StatType == StatType.FixedDamageReduction
-                ? stat.StatModifyType != StatModifyType.BaseMultiply
-                : !stat.StatType.IsPercentValue() && stat.StatModifyType == StatModifyType.BaseBonus;
+            || (!stat.StatType.IsPercentValue() && stat.StatModifyType == StatModifyType.BaseBonus);
         return isPlain ? $"{stat.StatValue:F0}" : BuffTexts.Rate(stat.StatValue);
     }
 }

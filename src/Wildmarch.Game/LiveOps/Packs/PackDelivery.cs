@@ -20,9 +20,8 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
         var item = (IAPShopConfigItem)pack;
         if (item.SkipAds)
             Local.HasApplySkipAds = true;
-        // TODO: call BlessingsUtils.TriggerAutoBlessing instead, which also swaps the countdowns.
         if (item.AutoBlessings)
-            Local.TriggerAutoBlessings();
+            BlessingsUtils.TriggerAutoBlessing();
         if (item.SpeedBoost)
             Local.HasApplySpeedBoost = true;
 

@@ -69,6 +69,9 @@ public sealed class PlayerPower : PlayerBase
     [Saved("21", "gemstones")]
     public List<UserGemstoneSlotData> GemstoneSlotDatas { get; set; } = [];
 
+    public bool HasArtifacts => ArtifactAdvances.Count > 0 && ArtifactLevel >= 0;
+    public bool HasGlows => GlowAdvances.Count > 0 && GlowLevel >= 0;
+
     public UserHeroFragmentData? GetHeroSelected() => Heroes.Find(hero => hero.IsSelected);
 
     public UserHeroFragmentData? GetHeroData(string id) => Heroes.Find(hero => hero.Id == id);

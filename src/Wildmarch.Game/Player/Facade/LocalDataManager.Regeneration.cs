@@ -12,8 +12,9 @@ public sealed partial class LocalDataManager
 
     public EnergyStat GetEnergyStat()
     {
-        // TODO: read BonusLimitEnergy and EnergyCountDownReduction from SystemStatManager.
-        var (bonusLimit, reduction) = (0f, 0f);
+        var stats = SystemStatManager.Instance.GetSystemStats();
+        float bonusLimit = stats.GetStatTotalValue(StatType.BonusLimitEnergy);
+        float reduction = stats.GetStatTotalValue(StatType.EnergyCountDownReduction);
         int limit = Config.GetBaseLimitEnergy() + (int)MathF.Ceiling(bonusLimit);
         int interval = (int)MathF.Ceiling(Config.GetBaseCountDownSecondEnergy() * Math.Clamp(1 - reduction, 0, 1));
         return new EnergyStat(Math.Max(1, limit), Math.Max(1, interval));

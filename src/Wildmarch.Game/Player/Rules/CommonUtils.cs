@@ -26,9 +26,17 @@ public static partial class CommonUtils
             * (Array.Find(stats, item => item.StatType == stat)?.StatValue ?? 0);
     }
 
-    // TODO: GetPowerGlobalAsycn: get the selected hero's stats from GameplayDataManager.GetHeroStatsAsync and pass their totals here.
+    /// <summary>Computes the player's power anew, keeps it, and announces it. It is 0 until a hero is selected.</summary>
+    public static double GetPowerGlobal()
+    {
+        var team = DataManager.Local.PlayerPowerInstance;
+        return team.GetHeroSelected() is { } hero
+            ? UpdatePower(StatAssembly.GetHeroStats(team, hero).GetStatTotalValue)
+            : 0;
+    }
+
     /// <summary>Computes the player's power from their hero's total stats, keeps it, and announces it.</summary>
-    public static double UpdatePower(Func<StatType, float> totalOf, Action<double>? callback = null)
+    public static double UpdatePower(Func<StatType, float> totalOf)
     {
         double power = DataManager.Transitioned.CachePower = PowerOf(
             Raised(StatType.AttackDamage, StatType.GlobalAttackDamage),
@@ -36,7 +44,6 @@ public static partial class CommonUtils
             Raised(StatType.FixedDamageReduction, StatType.GlobalFixedDamageReduction)
         );
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerCacheCompleted));
-        callback?.Invoke(power);
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.CompleteBattlePower, "", (long)power));
         return power;
 

@@ -31,8 +31,7 @@ public static partial class MapUltis
         var rewards = share > 0 ? DrawRewards(chapterIndex, map.Rewardata, bonus, share) : [];
         rewards.AddAndGroupResources(new(ResourceType.Energy, 0, energyRefund));
         rewards.Merge(collected ?? []);
-        // TODO: return BlessingsUtils.BuffResourceBlessing(rewards).
-        return rewards;
+        return BlessingsUtils.BuffResourceBlessing(rewards);
     }
 
     private static List<ResourceData> DrawRewards(

@@ -23,7 +23,7 @@ public abstract partial class CharacterEntity
     /// <summary>A world boss has its bar on the battle screen, not over its head.</summary>
     protected virtual bool IsWorldBoss => false;
 
-    // TODO: ShowCardBuffVisual(CardBuffModel), through FloatingVisuals at TopPosition.
+    public void ShowCardBuffVisual(CardBuffModel card) => FloatingVisuals?.DislayCardBuffVisual(card, TopPosition);
 
     /// <summary>Floats the text of a key up from the character.</summary>
     public void ShowBonusText(string textKey) =>

@@ -1,7 +1,5 @@
 namespace Wildmarch.Battle.Entities;
 
-// TODO: BattleCardSelectedMessage(List<CardBuffModel> CardBuffModels, bool IsFree), beside CardBuffModel.
-
 /// <summary>A character's health changed.</summary>
 public readonly record struct BattleHPChangeMessage(CharacterEntity Entity) : IMessage;
 

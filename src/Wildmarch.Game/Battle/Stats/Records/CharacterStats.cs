@@ -73,6 +73,12 @@ public class CharacterStats
 
     public void AddBonusValue(StatType stat, BuffStat buff) => Entry(stat)?.BuffValue(buff);
 
+    public void AddBonusValues(IEnumerable<BuffStatItem> items)
+    {
+        foreach (var item in items)
+            AddBonusValue(item.StatType, new BuffStat(item));
+    }
+
     public void UpdateNewStatsValue(StatType stat, float value)
     {
         if (stat != StatType.None)

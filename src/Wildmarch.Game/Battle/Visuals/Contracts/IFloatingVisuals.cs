@@ -13,6 +13,8 @@ public interface IFloatingVisuals
 
     void DislayBonusVisual(string text, Vector2 position);
 
+    void DislayCardBuffVisual(CardBuffModel card, Vector2 position);
+
     void DislayCastSkillVisual(SkillType skillType, int skillDataId, Vector2 position);
 
     Task ShowSkillSplash(string sourceId, CancellationToken token);

@@ -8,9 +8,10 @@ public sealed partial class LocalDataManager
     /// <summary>Opens a new idle period. Does not flag a save.</summary>
     public void SetTimeStartAfkNow() => PlayerAfk.TimeStart = PlayerAfk.LastTimeCalculate = TimeManager.NowInSeconds;
 
-    // TODO: add the whole, positive part of SystemStatManager.CacheSystemStats' total of StatType.BonusAfkTime.
     /// <summary>The cap, in seconds.</summary>
-    public int GetTimeAfkMax() => Constant.TIME_MAX_AFK;
+    public int GetTimeAfkMax() =>
+        Constant.TIME_MAX_AFK
+        + Math.Max(0, (int)SystemStatManager.Instance.CacheSystemStats.GetStatTotalValue(StatType.BonusAfkTime));
 
     /// <summary>The seconds of this period, capped; 0 until the clock has been started.</summary>
     public long GetTotalTimeAfkFromLastClaimed() =>

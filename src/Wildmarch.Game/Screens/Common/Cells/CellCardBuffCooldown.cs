@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Wildmarch.Battle.Cards;
 
 namespace Wildmarch.Screens.Common;
 
@@ -14,7 +13,7 @@ public sealed class CellCardBuffCooldown : CellCardBuff
     public CellCardBuffCooldown(float size = Theme.CellSize)
         : base(size) => this.With(_remaining.Background(new CooldownShade(this)).Hidden(), _ready);
 
-    public CardBuffControllLinkedBase? CardBuffControllLinked { get; private set; }
+    public ICooldownSource? CardBuffControllLinked { get; private set; }
 
     public bool ShowsReady => _ready.Active;
 
@@ -23,7 +22,7 @@ public sealed class CellCardBuffCooldown : CellCardBuff
         int level,
         Action<CellCardBuff>? onCallback,
         bool isShowBorder,
-        CardBuffControllLinkedBase? cardBuffLinked
+        ICooldownSource? cardBuffLinked
     )
     {
         Load(configItem, level, onCallback);
@@ -31,7 +30,7 @@ public sealed class CellCardBuffCooldown : CellCardBuff
         InitCardBuffLinked(cardBuffLinked);
     }
 
-    public void InitCardBuffLinked(CardBuffControllLinkedBase? cardBuffLinked)
+    public void InitCardBuffLinked(ICooldownSource? cardBuffLinked)
     {
         CardBuffControllLinked?.OnTriggered -= ShowTriggerVFX;
         CardBuffControllLinked = cardBuffLinked;

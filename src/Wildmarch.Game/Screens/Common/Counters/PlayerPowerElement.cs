@@ -7,8 +7,11 @@ public sealed class PlayerPowerElement : Row
 
     public PlayerPowerElement() => this.Gap(8).With(Kit.Icon(Icons.Swords), _power);
 
-    // TODO: start CommonUtils.GetPowerGlobalAsycn instead; its PowerCacheCompleted message then writes the text.
-    public void UpdateData() => ShowPower();
+    public void UpdateData()
+    {
+        CommonUtils.GetPowerGlobal();
+        ShowPower();
+    }
 
     protected override void OnCreated()
     {

@@ -19,8 +19,7 @@ public sealed class UIPower : Row
 
     public void OnPowerUpdated() => ForcePowerUpdated(isUpdate: true);
 
-    // TODO: compute the power anew with CommonUtils.GetPowerGlobalAsycn, and show it from its callback.
-    public void ForcePowerUpdated(bool isUpdate) => Show(DataManager.Transitioned.CachePower, isUpdate);
+    public void ForcePowerUpdated(bool isUpdate) => Show(CommonUtils.GetPowerGlobal(), isUpdate);
 
     private void Show(double power, bool animated)
     {
