@@ -32,4 +32,6 @@ public sealed class PackStoreModalData(IAPConfigItemBase pack, string priceText)
     public string PriceText { get; } = priceText;
 
     public bool IsConfirmed { get; set; }
+
+    public static string NameKeyOf(IAPConfigItemBase pack) => pack is PassPackData { NameKey: [_, ..] key } ? key : pack.LocalizationKey;
 }

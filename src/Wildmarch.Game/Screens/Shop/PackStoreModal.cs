@@ -6,16 +6,10 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
 {
     private const float GiftSize = 200;
 
-    private string PackName =>
-        (Data.Pack is PassPackData { NameKey: [_, ..] passKey } ? passKey : Data.Pack.LocalizationKey) is var key
-        && LocalizationUtils.HasText(key)
-            ? Tr(key)
-            : Tr("pack_store_unnamed");
-
     protected override Widget Build() =>
         Kit.Window(
             "pack_store_title",
-            Kit.Tile(Theme.Blue, Kit.Icon(Icons.Gift, GiftSize).Centered(), Kit.Title(PackName)),
+            Kit.Tile(Theme.Blue, Kit.Icon(Icons.Gift, GiftSize).Centered(), Kit.Title(Tr(PackStoreModalData.NameKeyOf(Data.Pack)))),
             Kit.Card(
                 Kit.ValueRow(Tr("pack_store_list_price"), Kit.Body($"<s>{Data.PriceText}</s>").Colored(Theme.FaintInk)),
                 Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))
