@@ -9,7 +9,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
     protected override Widget Build() =>
         Kit.Window(
             "pack_store_title",
-            Kit.Tile(Theme.Blue, Kit.Icon(Icons.Gift, GiftSize).Centered(), Kit.Title(Tr(PackStoreModalData.NameKeyOf(Data.Pack)))),
+            Kit.Tile(Theme.Blue, Kit.Title(Tr(PackStoreModalData.NameKeyOf(Data.Pack))), Contents()),
             Kit.Card(
                 Kit.ValueRow(Tr("pack_store_list_price"), Kit.Body($"<s>{Data.PriceText}</s>").Colored(Theme.FaintInk)),
                 Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))
@@ -22,6 +22,9 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
                 .Gap(36)
                 .Justify(Align.Center)
         );
+
+    /// <summary>A pass or a perk has no items to show.</summary>
+    private Widget Contents() => Data.Pack.Rewards.Length > 0 ? new ResourceContainer().Init(Data.Pack.Rewards) : Kit.Icon(Icons.Gift, GiftSize).Centered();
 
     private void Answer(bool isConfirmed)
     {

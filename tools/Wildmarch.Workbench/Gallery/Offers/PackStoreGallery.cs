@@ -7,7 +7,8 @@ public sealed class PackStoreGallery : IGallery
 
     private static void ShowQuestion(HeadlessGame game)
     {
-        var pack = new IAPShopConfigItem { UniquePackId = 1, Cost = 4.99f };
+        game.Boot();
+        var pack = DataManager.Config.ShopPacks.MaxBy(row => row.Rewards.Length)!;
         Stage.Scene.Add(new CanvasLayer().With(new Image("shell/loading_dusk")));
         ScreenNavigator.Open(ModalId.PACK_STORE, new PackStoreModalData(pack, new LocalPackStore().GetPriceText(pack)));
     }

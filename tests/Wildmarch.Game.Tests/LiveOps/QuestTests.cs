@@ -1,0 +1,117 @@
+using static Wildmarch.Definitions.GroupQuestType;
+
+namespace Wildmarch.Tests.LiveOps;
+
+public sealed class QuestTests : BootedGame
+{
+    private static QuestManager Quests => QuestManager.Instance;
+
+    [Theory]
+    [InlineData(GameActionType.KillEnemy, 3, 1, 4, false)]
+    [InlineData(GameActionType.KillEnemy, 3, 40, 5, true)]
+    [InlineData(GameActionType.CompleteBattlePower, 3, 2, 2, false)]
+    [InlineData(GameActionType.CompleteBattlePower, 3, 9, 5, true)]
+    [InlineData(GameActionType.SkillTreeLevel, 7, 1, 5, true)]
+    [InlineData(GameActionType.Login, 0, 1, 2, false)]
+    public void Each_kind_counts_its_own_way(GameActionType action, long start, long value, long progress, bool isComplete)
+    {
+        Local.AddQuest(DiceEventQuest, 1, 5, forceQuestValue: start);
+        var saved = Local.UserDiceEventQuest[^1];
+        var quest = Quest.Build(DiceEventQuest, saved, new QuestConfigItem { Id = 1, QuestType = action })!;
+
+        quest.UpdateQuestChanged(new(GameActionType.SpendGem, "", 100));
+        quest.UpdateQuestChanged(new(action, "any", value));
+
+        Assert.Equal((progress, isComplete), (saved.Value, saved.HasCompleted));
+    }
+
+    [Fact]
+    public void Daily_quests_count_once_loaded_and_are_dealt_afresh_each_day()
+    {
+        var rows = Config.GetDailyQuestConfig().Items;
+        var place = Array.FindIndex(rows, row => row.QuestType != GameActionType.Login);
+        var action = new GameActionNotifiedMessage(rows[place].QuestType, "", int.MaxValue);
+        Quests.HandleQuestChanged(action);
+        Assert.Equal(0, Local.DailyQuests[place].Value);
+
+        Quests.HandleDataLoaded();
+        Quests.HandleQuestChanged(action);
+        Quests.HandleQuestChanged(action);
+        Assert.Equal((true, 1), (Local.DailyQuests[place].HasCompleted, Local.DailyQuests[place].CompletedCount));
+
+        Local.SetResource(ResourceType.QuestPointDaily, 0, 40);
+        Local.SetResource(ResourceType.QuestPointWeekly, 0, 40);
+        PassToNextDay();
+        Assert.Equal(rows.Select(row => row.Id), Local.DailyQuests.Select(quest => quest.QuestId));
+        Assert.False(Local.DailyQuests[place].HasCompleted);
+        Assert.Equal((0, 40), (Held(ResourceType.QuestPointDaily), Held(ResourceType.QuestPointWeekly)));
+        Quests.HandleQuestChanged(action);
+        Assert.True(Local.DailyQuests[place].HasCompleted);
+    }
+
+    [Fact]
+    public void A_reroll_puts_another_real_quest_in_the_same_place()
+    {
+        Quests.HandleDataLoaded();
+        var old = Local.DailyQuests[1];
+
+        var place = Quests.RerollQuest(DailyQuest, old.UId, false);
+        Messenger.Publish(new EventGeneralMessage(EventGeneralType.RerollQuestCompleted, new RerollQuestTransferData(place, DailyQuest)));
+
+        var fresh = Local.DailyQuests[1];
+        Assert.Equal(1, place);
+        Assert.NotEqual(old.QuestId, fresh.QuestId);
+        Assert.True(fresh.Required > 0);
+        Assert.Equal(fresh.UId, Quests.GetLiveQuests(DailyQuest)[1].QuestUId);
+        Assert.Equal(-1, Quests.RerollQuest(DailyQuest, old.UId, false));
+    }
+
+    [Fact]
+    public void A_quest_whose_row_has_gone_keeps_its_progress_under_the_first_row()
+    {
+        List<UserQuestData> saved = [new() { QuestId = 9, Value = 3 }, new() { QuestId = 7 }];
+
+        Local.GetSyncedQuestsData([new() { Id = 5 }, new() { Id = 7 }], saved);
+
+        Assert.Equal([(5, 3L), (7, 0L)], saved.Select(quest => (quest.QuestId, quest.Value)));
+    }
+
+    [Fact]
+    public void A_collectible_quest_repeats_and_strengthens_its_collectible_up_to_the_limit()
+    {
+        Quests.HandleDataLoaded();
+        var saved = Local.CollectibleQuests[0];
+        var action = new GameActionNotifiedMessage(Config.GetCollectibleQuestItem(saved.QuestId)!.QuestType, "", saved.Required);
+        saved.CompletedCount = 198;
+        Local.ActiveCollectible(saved.CollectibleIdLink);
+
+        for (var i = 0; i < 3; i++)
+            Quests.HandleQuestChanged(action);
+
+        Assert.Equal((0, false, 200), (saved.Value, saved.HasCompleted, saved.CompletedCount));
+        Assert.Equal(200, Local.GetCollectibleFragmentData(saved.CollectibleIdLink)!.MultiplierPassiveFactor);
+
+        var count = Local.CollectibleQuests.Count;
+        Player.Quest.InitCollectibleQuest();
+        Assert.Equal(count, Local.CollectibleQuests.Count);
+    }
+
+    [Fact]
+    public void Festival_days_open_at_midnight_and_catch_up_after_an_absence()
+    {
+        CompleteChapters(6);
+        Quests.HandleDataLoaded();
+        Game.Clock.Advance(TimeManager.Time.Date.AddDays(1).AddSeconds(-30) - TimeManager.Time);
+        Local.SetupNewFestivalData(0);
+        var days = Local.UserFestivalData!.QuestDays;
+        Assert.All(days, day => Assert.NotEmpty(day.Quests));
+        Assert.Equal(days.Sum(day => day.Quests.Count), Quests.GetLiveQuests(FestivalWeekQuest).Count);
+
+        PassToNextDay();
+        Assert.Equal(1, Local.GetCurrentDayFestivalQuest());
+        PassToNextDay(3);
+        Assert.Equal(4, Local.GetCurrentDayFestivalQuest());
+        PassToNextDay(30);
+        Assert.Equal((days.Count - 1, false), (Local.GetCurrentDayFestivalQuest(), Local.IsFestivalWeekAvailable()));
+    }
+}
