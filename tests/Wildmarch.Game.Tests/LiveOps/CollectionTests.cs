@@ -23,7 +23,14 @@ public sealed class CollectionTests : BootedGame
         Assert.Equal(-1, Local.GetSlotBrandDataEmpty(BrandPet));
         Local.BrandEquipped(BrandPet, ids[0], 2);
         Local.BrandDowngrade(BrandPet, ids[0]);
-        Assert.Equal((1, ids[0], start), (Local.GetSlotBrandDataEmpty(BrandPet), Local.GetEquippedPetInSlot(2)!.Id, Local.GetBrandPet(ids[0])!.RarityLevel));
+        Assert.Equal(
+            (1, ids[0], start),
+            (
+                Local.GetSlotBrandDataEmpty(BrandPet),
+                Local.GetEquippedPetInSlot(2)!.Id,
+                Local.GetBrandPet(ids[0])!.RarityLevel
+            )
+        );
 
         List<UserBrandPetData> shown = [new(ids[2]), Local.GetBrandPet(ids[1])!, Local.GetBrandPet(ids[0])!];
         Assert.Equal(ids.Take(3), shown.Order().Select(brand => brand.Id));

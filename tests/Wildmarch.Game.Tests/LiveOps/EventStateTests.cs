@@ -8,11 +8,21 @@ public sealed class EventStateTests : BootedGame
         Local.Dice.AddCountBuyPackPurchasedId(5);
         Local.Dice.AddCountBuyPackPurchasedId(5);
         Local.Dice.AddCountBuyShopExchangePurchasedId(7);
-        Assert.Equal((2, 0, 0), (Local.Dice.GetCountBuyPackPurchasedId(5), Local.Dice.GetCountBuyPackPurchasedId(7), Local.Bingo.GetCountBuyPackPurchasedId(5)));
+        Assert.Equal(
+            (2, 0, 0),
+            (
+                Local.Dice.GetCountBuyPackPurchasedId(5),
+                Local.Dice.GetCountBuyPackPurchasedId(7),
+                Local.Bingo.GetCountBuyPackPurchasedId(5)
+            )
+        );
 
         Local.Dice.Record.PremiumLevel = 1;
         Local.Dice.Record.Reset();
-        Assert.Equal((false, false, false), (Local.Dice.IsPurchased(5), Local.Dice.IsShopExchangePurchased(7), Local.Dice.ActivePremium));
+        Assert.Equal(
+            (false, false, false),
+            (Local.Dice.IsPurchased(5), Local.Dice.IsShopExchangePurchased(7), Local.Dice.ActivePremium)
+        );
     }
 
     [Fact]
@@ -50,9 +60,17 @@ public sealed class EventStateTests : BootedGame
     {
         var bingo = Player.Event.PlayerEventBingo;
         bingo.Reset();
-        Assert.Equal([2, 2, 3], bingo.SlotRewardBingo.Select(line => line.Multiple).Where(multiple => multiple > 1).Order());
-        var boosted = Enumerable.Range(0, BingoDealer.LineCount).Where(line => bingo.SlotRewardBingo[line].Multiple > 1)
-            .SelectMany(line => Config.GetBingoEventConfig().SlotRewardsBingoRowData[line].BingoListIndex).Distinct().Order().ToList();
+        Assert.Equal(
+            [2, 2, 3],
+            bingo.SlotRewardBingo.Select(line => line.Multiple).Where(multiple => multiple > 1).Order()
+        );
+        var boosted = Enumerable
+            .Range(0, BingoDealer.LineCount)
+            .Where(line => bingo.SlotRewardBingo[line].Multiple > 1)
+            .SelectMany(line => Config.GetBingoEventConfig().SlotRewardsBingoRowData[line].BingoListIndex)
+            .Distinct()
+            .Order()
+            .ToList();
         Local.Bingo_AddCountDraw(1_000_000);
 
         var opened = new List<int>();
@@ -85,7 +103,10 @@ public sealed class EventStateTests : BootedGame
                 Assert.Equal(before[6..], after[..42]);
         }
         Assert.InRange(Local.MiningModuleDatas.Count, 3, 4);
-        Assert.All(Local.MiningArea_GetMiningRowDataByIndex(201, true), cell => Assert.Equal(MiningObjectType.Bubble, cell.MiningObjectType));
+        Assert.All(
+            Local.MiningArea_GetMiningRowDataByIndex(201, true),
+            cell => Assert.Equal(MiningObjectType.Bubble, cell.MiningObjectType)
+        );
     }
 
     [Fact]
@@ -99,8 +120,14 @@ public sealed class EventStateTests : BootedGame
 
         var stored = JsonService.Instance.Deserialize<PlayerEventMiningArea>(JsonService.Instance.Serialize(mine))!;
         Assert.Equal(JsonService.Instance.Serialize(stored), JsonService.Instance.Serialize(restored));
-        Assert.Equal(mine.MiningFirstRowDatas!.Select(cell => cell.MiningObjectType), restored.MiningFirstRowDatas!.Select(cell => cell.MiningObjectType));
-        Assert.Equal(mine.ObjectDistributionData.ModuleObjects.Count, restored.ObjectDistributionData!.ModuleObjects.Count);
+        Assert.Equal(
+            mine.MiningFirstRowDatas!.Select(cell => cell.MiningObjectType),
+            restored.MiningFirstRowDatas!.Select(cell => cell.MiningObjectType)
+        );
+        Assert.Equal(
+            mine.ObjectDistributionData.ModuleObjects.Count,
+            restored.ObjectDistributionData!.ModuleObjects.Count
+        );
     }
 
     [Fact]
@@ -148,7 +175,10 @@ public sealed class EventStateTests : BootedGame
         Assert.Null(Local.Harvest_PlantHarvest(5));
 
         Local.SellStorePlantHarvest(crop.CropsId, 10);
-        Assert.Equal((0, Local.StorePlantHarvestData[0].Price, 1), (Held(ResourceType.PlantHarvestCrops, crop.CropsId), Held(crop.ResourceTypeSell), Local.PlantCount));
+        Assert.Equal(
+            (0, Local.StorePlantHarvestData[0].Price, 1),
+            (Held(ResourceType.PlantHarvestCrops, crop.CropsId), Held(crop.ResourceTypeSell), Local.PlantCount)
+        );
         Assert.Empty(Local.AutoSellStorePlantHarvest());
     }
 

@@ -56,29 +56,54 @@ public sealed class PackTests : BootedGame
     public void Every_pack_has_an_id_and_a_name_of_its_own()
     {
         Assert.False(Packs.IsHaveDuplicateUniquePackId(out var id), id);
-        Assert.All(Packs.Catalogue, pack => Assert.True(LocalizationUtils.HasText(PackStoreModalData.NameKeyOf(pack)), pack.AndroidId));
+        Assert.All(
+            Packs.Catalogue,
+            pack => Assert.True(LocalizationUtils.HasText(PackStoreModalData.NameKeyOf(pack)), pack.AndroidId)
+        );
     }
 
     [Fact]
     public void Every_pack_delivers_what_it_holds_once()
     {
-        foreach (var pack in Packs.Catalogue.Where(pack => pack is not PassPackData && !Config.GetStarterPackConfig().IapConfig.Contains(pack)))
+        foreach (
+            var pack in Packs.Catalogue.Where(pack =>
+                pack is not PassPackData && !Config.GetStarterPackConfig().IapConfig.Contains(pack)
+            )
+        )
         {
             Local.SetupNewFestivalData(0);
             // The lifetime subscription would swell the gold of every pack after it.
             Local.GetSubscriptionsPurchasedIds().Clear();
-            var contents = Config.ChapterPack_GetRewardsByStoreId(pack.AndroidId) is [_, ..] chapter ? chapter : [.. pack.Rewards];
+            var contents = Config.ChapterPack_GetRewardsByStoreId(pack.AndroidId) is [_, ..] chapter
+                ? chapter
+                : [.. pack.Rewards];
             var balances = contents.Where(IsBalance).ToList().Collapse();
             var helpings = pack is IAPShopConfigItem { FirstPurchase: true } && Config.ShopPacks.Contains(pack) ? 2 : 1;
-            var expected = balances.Select(reward => Held(reward.ResourceType, reward.ResourceId) + helpings * reward.ResourceNumber).ToList();
+            var expected = balances
+                .Select(reward => Held(reward.ResourceType, reward.ResourceId) + helpings * reward.ResourceNumber)
+                .ToList();
 
             Assert.True(Packs.ProcessProduct(pack.AndroidId, ResourceEarnSourceType.Shop, true));
 
-            Assert.True(expected.SequenceEqual(balances.Select(reward => Held(reward.ResourceType, reward.ResourceId))), pack.AndroidId);
+            Assert.True(
+                expected.SequenceEqual(balances.Select(reward => Held(reward.ResourceType, reward.ResourceId))),
+                pack.AndroidId
+            );
         }
         Assert.All(PackKinds.All, kind => Assert.NotEmpty(kind.Packs()));
-        Assert.All([Local.Adventure, Local.SlotMachine, Local.Bingo, Local.Dice, Local.Fishing, Local.MiningArea, Local.PlantHarvest],
-            ledger => Assert.Contains(Packs.Catalogue, pack => ledger.GetCountBuyPackPurchasedId(pack.UniquePackId) == 1));
+        Assert.All(
+            [
+                Local.Adventure,
+                Local.SlotMachine,
+                Local.Bingo,
+                Local.Dice,
+                Local.Fishing,
+                Local.MiningArea,
+                Local.PlantHarvest,
+            ],
+            ledger =>
+                Assert.Contains(Packs.Catalogue, pack => ledger.GetCountBuyPackPurchasedId(pack.UniquePackId) == 1)
+        );
     }
 
     [Fact]
@@ -89,8 +114,17 @@ public sealed class PackTests : BootedGame
 
         IPassRecord[] passes =
         [
-            Player.SeasonPass, Player.HeroPass, Player.BattlePassJackPot, Player.SkillTreePass, Player.TowerChallengePass, Player.DungeonDivePass,
-            Local.Dice.Record, Local.Bingo.Record, Local.Fishing.Record, Local.MiningArea.Record, Local.PlantHarvest.Record,
+            Player.SeasonPass,
+            Player.HeroPass,
+            Player.BattlePassJackPot,
+            Player.SkillTreePass,
+            Player.TowerChallengePass,
+            Player.DungeonDivePass,
+            Local.Dice.Record,
+            Local.Bingo.Record,
+            Local.Fishing.Record,
+            Local.MiningArea.Record,
+            Local.PlantHarvest.Record,
         ];
         Assert.All(passes, pass => Assert.True(pass.IsActivePremium));
     }
@@ -103,8 +137,13 @@ public sealed class PackTests : BootedGame
         var season = new PassSeasonData { ExpRequireds = [new() { Level = 5, Exp = 500 }] };
         Local.SetResource(ResourceType.SeasonPassExp, 0, before);
 
-        new PackDelivery(new PassPackData { LevelJump = 5 }, ResourceEarnSourceType.Shop, true)
-            .AsLevelPass(Player.SeasonPass, season, ResourceType.SeasonPassExp, 0, ResourceEarnSourceType.SeasonPass);
+        new PackDelivery(new PassPackData { LevelJump = 5 }, ResourceEarnSourceType.Shop, true).AsLevelPass(
+            Player.SeasonPass,
+            season,
+            ResourceType.SeasonPassExp,
+            0,
+            ResourceEarnSourceType.SeasonPass
+        );
 
         Assert.Equal(after, Held(ResourceType.SeasonPassExp));
     }
@@ -133,9 +172,17 @@ public sealed class PackTests : BootedGame
     /// <summary>The other types turn into items, or into another resource, as they are granted.</summary>
     private static bool IsBalance(ResourceData reward) =>
         reward.ResourceType.IsResourceOnly()
-        && reward.ResourceType is not (ResourceType.Chest or ResourceType.GoldBySkillTreePercent or ResourceType.RandomHeroFragment or ResourceType.Gemstone or ResourceType.FishingEventRod);
+        && reward.ResourceType
+            is not (
+                ResourceType.Chest
+                or ResourceType.GoldBySkillTreePercent
+                or ResourceType.RandomHeroFragment
+                or ResourceType.Gemstone
+                or ResourceType.FishingEventRod
+            );
 
-    private void Request(IAPConfigItemBase pack) => Packs.BuyProduct(pack.AndroidId, (status, message, _) => _answers.Add((status, message)));
+    private void Request(IAPConfigItemBase pack) =>
+        Packs.BuyProduct(pack.AndroidId, (status, message, _) => _answers.Add((status, message)));
 
     private void Answer(string button)
     {

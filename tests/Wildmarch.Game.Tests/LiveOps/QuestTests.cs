@@ -13,7 +13,13 @@ public sealed class QuestTests : BootedGame
     [InlineData(GameActionType.CompleteBattlePower, 3, 9, 5, true)]
     [InlineData(GameActionType.SkillTreeLevel, 7, 1, 5, true)]
     [InlineData(GameActionType.Login, 0, 1, 2, false)]
-    public void Each_kind_counts_its_own_way(GameActionType action, long start, long value, long progress, bool isComplete)
+    public void Each_kind_counts_its_own_way(
+        GameActionType action,
+        long start,
+        long value,
+        long progress,
+        bool isComplete
+    )
     {
         Local.AddQuest(DiceEventQuest, 1, 5, forceQuestValue: start);
         var saved = Local.UserDiceEventQuest[^1];
@@ -56,7 +62,12 @@ public sealed class QuestTests : BootedGame
         var old = Local.DailyQuests[1];
 
         var place = Quests.RerollQuest(DailyQuest, old.UId, false);
-        Messenger.Publish(new EventGeneralMessage(EventGeneralType.RerollQuestCompleted, new RerollQuestTransferData(place, DailyQuest)));
+        Messenger.Publish(
+            new EventGeneralMessage(
+                EventGeneralType.RerollQuestCompleted,
+                new RerollQuestTransferData(place, DailyQuest)
+            )
+        );
 
         var fresh = Local.DailyQuests[1];
         Assert.Equal(1, place);
@@ -81,7 +92,11 @@ public sealed class QuestTests : BootedGame
     {
         Quests.HandleDataLoaded();
         var saved = Local.CollectibleQuests[0];
-        var action = new GameActionNotifiedMessage(Config.GetCollectibleQuestItem(saved.QuestId)!.QuestType, "", saved.Required);
+        var action = new GameActionNotifiedMessage(
+            Config.GetCollectibleQuestItem(saved.QuestId)!.QuestType,
+            "",
+            saved.Required
+        );
         saved.CompletedCount = 198;
         Local.ActiveCollectible(saved.CollectibleIdLink);
 

@@ -55,7 +55,10 @@ public sealed class RewardTests : BootedGame
         PendingGoldAfter(Constant.TIME_MAX_AFK);
 
         var fragments = Assert.Single(Local.PlayerAfk.Items, item => item.ResourceType == ResourceType.PetFragment);
-        Assert.Equal((int.Parse(pet.FragmentId), Constant.TIME_MAX_AFK / table.TimePet), (fragments.ResourceId, (int)fragments.ResourceNumber));
+        Assert.Equal(
+            (int.Parse(pet.FragmentId), Constant.TIME_MAX_AFK / table.TimePet),
+            (fragments.ResourceId, (int)fragments.ResourceNumber)
+        );
     }
 
     private long PendingGoldAfter(int seconds)

@@ -30,8 +30,18 @@ public sealed class SeasonAndGateTests : BootedGame
             check();
             Assert.Equal((season + 1, false, 0), (record.Season, record.IsActivePremium, record.FreeReceived.Count));
         }
-        Assert.Equal((100, 0, 0), (Held(ResourceType.SeasonPassExp), Held(ResourceType.HeroPassExp), Held(ResourceType.BattlePassJackPotPoint, 2)));
-        Assert.Equal(BattlePassJackPotUtil.Instance.CurrentSeason() % 3, BattlePassJackPotUtil.Instance.GetCurrentDataId());
+        Assert.Equal(
+            (100, 0, 0),
+            (
+                Held(ResourceType.SeasonPassExp),
+                Held(ResourceType.HeroPassExp),
+                Held(ResourceType.BattlePassJackPotPoint, 2)
+            )
+        );
+        Assert.Equal(
+            BattlePassJackPotUtil.Instance.CurrentSeason() % 3,
+            BattlePassJackPotUtil.Instance.GetCurrentDataId()
+        );
     }
 
     [Fact]

@@ -50,7 +50,13 @@ public sealed class ShopStateTests : BootedGame
     [Fact]
     public void Subscribing_tops_up_only_the_tickets_below_their_new_allotment()
     {
-        ResourceType[] tickets = [ResourceType.PurpleTicket, ResourceType.PetTicket, ResourceType.ChestTicket, ResourceType.DustTicket];
+        ResourceType[] tickets =
+        [
+            ResourceType.PurpleTicket,
+            ResourceType.PetTicket,
+            ResourceType.ChestTicket,
+            ResourceType.DustTicket,
+        ];
         foreach (var (ticket, held) in tickets.Zip([3, 2, 1, 3]))
             Local.SetResource(ticket, 0, held);
         Local.AddSubscriptionPack(Monthly);
@@ -64,7 +70,10 @@ public sealed class ShopStateTests : BootedGame
     [Fact]
     public void A_new_day_restocks_the_daily_offers_but_not_the_weekly_ones_or_the_free_gold()
     {
-        var (daily, weekly) = (Config.GetIapShopConfigDailyPack()[0].UniquePackId, Config.GetIapShopConfigWeeklyPack()[0].UniquePackId);
+        var (daily, weekly) = (
+            Config.GetIapShopConfigDailyPack()[0].UniquePackId,
+            Config.GetIapShopConfigWeeklyPack()[0].UniquePackId
+        );
         var gold = Config.GetShopResourceItems(ShopPackType.ResourcesGold).First(item => item.LimitFree > 0);
         Local.AddCountBuyShopIapItemById(daily);
         Local.AddCountBuyShopIapItemById(weekly);

@@ -33,5 +33,6 @@ public sealed class PackStoreModalData(IAPConfigItemBase pack, string priceText)
 
     public bool IsConfirmed { get; set; }
 
-    public static string NameKeyOf(IAPConfigItemBase pack) => pack is PassPackData { NameKey: [_, ..] key } ? key : pack.LocalizationKey;
+    public static string NameKeyOf(IAPConfigItemBase pack) =>
+        pack is PassPackData { NameKey: [_, ..] key } ? key : pack.LocalizationKey;
 }

@@ -24,7 +24,10 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
         );
 
     /// <summary>A pass or a perk has no items to show.</summary>
-    private Widget Contents() => Data.Pack.Rewards.Length > 0 ? new ResourceContainer().Init(Data.Pack.Rewards) : Kit.Icon(Icons.Gift, GiftSize).Centered();
+    private Widget Contents() =>
+        Data.Pack.Rewards.Length > 0
+            ? new ResourceContainer().Init(Data.Pack.Rewards)
+            : Kit.Icon(Icons.Gift, GiftSize).Centered();
 
     private void Answer(bool isConfirmed)
     {
