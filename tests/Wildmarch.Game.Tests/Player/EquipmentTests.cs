@@ -1,0 +1,95 @@
+namespace Wildmarch.Game.Tests.Players;
+
+public sealed class EquipmentTests : PlayerTest
+{
+    public EquipmentTests() => Game.Boot();
+
+    [Fact]
+    public void A_new_weapon_takes_over_the_level_of_the_starting_one()
+    {
+        var starter = Assert.Single(Local.GetEquippedEquipments());
+        starter.UpgradeLevel(4);
+        var next = Add(EquipmentType.Weapon, rarityLevel: 2);
+
+        Local.EquipmentEquipped(next);
+
+        Assert.Equal((2, 1, false), (starter.UId, starter.EquipmentLevel, starter.IsEquipped));
+        Assert.Equal((5, true), (next.EquipmentLevel, next.IsEquipped));
+    }
+
+    [Theory]
+    [InlineData(5, 3, 4)]
+    [InlineData(4, 4, 3)]
+    public void A_ring_fills_an_empty_slot_first_then_replaces_the_lesser_ring(int first, int second, int replacedSlot)
+    {
+        var worn = Add(EquipmentType.Ring, first);
+        Local.EquipmentEquipped(worn);
+        Local.EquipmentEquipped(worn);
+        Assert.Single(Local.GetEquipmentDataBySlotType(EquipmentType.Ring));
+        Local.EquipmentEquipped(Add(EquipmentType.Ring, second));
+
+        var third = Add(EquipmentType.Ring, 1);
+        Local.EquipmentEquipped(third);
+
+        Assert.Same(third, Local.GetEquipmentDataBySlotId(replacedSlot));
+        Assert.Equal(2, Local.GetEquipmentDatasByType(EquipmentType.Ring).Count(ring => ring.IsEquipped));
+        Local.RemoveEquipmentData(third);
+        Assert.True(Local.GetSlotEquipmentDataBySlotId(replacedSlot)!.IsEmpty);
+    }
+
+    [Fact]
+    public void At_its_cap_a_piece_breaks_through_before_it_rises_and_a_downgrade_undoes_both()
+    {
+        var piece = Add(EquipmentType.Armor, 1);
+        int cap = piece.EquipmentLevelMax;
+        piece.UpgradeLevel(cap - 1);
+        Assert.False(piece.HasNotifyUpgrade());
+        Local.AddResource(Tables.GetEquipmentBreakLevelMaxByLevel(cap)!.RequiredResource, Earned);
+        Assert.True(piece.HasNotifyUpgrade());
+
+        piece.UpgradeLevel(5);
+        Assert.Equal((cap, true), (piece.EquipmentLevel, piece.EquipmentLevelMax > cap));
+
+        piece.Downgrade(isDowngradeRarity: false);
+        Assert.Equal((1, cap), (piece.EquipmentLevel, piece.EquipmentLevelMax));
+    }
+
+    [Fact]
+    public void A_merge_needs_enough_spare_material_and_stops_at_the_last_rarity()
+    {
+        var piece = Add(EquipmentType.Neck, 1);
+        var row = piece.EquipmentRarityConfig;
+        var material = Enumerable
+            .Range(0, row.GetRequireNumber())
+            .Select(_ => Add(EquipmentType.Neck, row.RequireLevel))
+            .ToList();
+        Assert.True(piece.CanMerge());
+        Assert.True(material[0].ValidateMerge(piece));
+
+        Local.EquipmentEquipped(material[0]);
+        Assert.False(piece.CanMerge());
+
+        for (int i = 0; i < 50; i++)
+            Local.MergeEquipmentData(piece);
+        Assert.Equal(Tables.GetEquipmentRatityLevelMax(), piece.EquipmentRarityLevel);
+    }
+
+    [Theory]
+    [InlineData(EquipmentSortType.RARITY, "armor ring weapon")]
+    [InlineData(EquipmentSortType.LEVEL, "ring armor weapon")]
+    [InlineData(EquipmentSortType.SLOT, "weapon ring armor")]
+    public void Lists_sort_by_the_chosen_key_first(EquipmentSortType sortType, string expected)
+    {
+        Add(EquipmentType.Armor, 3);
+        Add(EquipmentType.Ring, 2).UpgradeLevel(3);
+
+        var sorted = Local.EquipmentItems.Order(Comparer<EquipmentData>.Create((a, b) => a.CompareTo(b, sortType)));
+
+        Assert.Equal(expected, string.Join(' ', sorted.Select(piece => piece.EquipmentType)), ignoreCase: true);
+    }
+
+    private static EquipmentData Add(EquipmentType type, int rarityLevel) =>
+        Local.AddEquipmentData(
+            new EquipmentData(Tables.GetEquipmentConfigItem(EquipmentSetType.NormalSet, type)!.Id, 1, rarityLevel)
+        );
+}
