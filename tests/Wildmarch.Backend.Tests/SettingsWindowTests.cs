@@ -1,0 +1,148 @@
+using Wildmarch.Screens.Cheats;
+
+namespace Wildmarch.Backend.Tests;
+
+public sealed class SettingsWindowTests : PlayerTest
+{
+    private const string YES = "first_option";
+
+    public SettingsWindowTests() => ScreenNavigator.Open(ModalId.SETTING);
+
+    private static long Gold => Local.GetResource(ResourceType.Gold, 0);
+
+    private static bool HasCloudCopy =>
+        Run(Gateway.GetDocumentSnapshot(CollectionName.PLAYERS_DATA, Local.CurrentPlayerId!))!.Exists;
+
+    private string[] SaveFiles => Directory.GetFiles(Path.Join(Game.DataFolder, "Save"));
+
+    [Fact]
+    public void Switches_language_and_the_copy_button_work_and_links_without_an_address_are_hidden()
+    {
+        Tap("settings_music", "settings_sound", "settings_sound", "settings_copy", "settings_language", "language_en");
+        Assert.Equal((false, true), (Local.HasEnableMusic, Local.HasEnableSound));
+        Assert.Equal($"UID: {Local.CurrentPlayerId}", Input.Clipboard.Text);
+        Assert.Equal(Locale.Selected.DisplayName, Player.Setting.SelectedLanguage);
+        Assert.False(Game.Shows(ModalId.SELECT_LANGUAGE) || Game.Shows("settings_support"));
+    }
+
+    [Fact]
+    public void The_welcome_code_is_granted_once()
+    {
+        var before = Gold;
+        Tap("settings_gift_code", "gift_code_input");
+        Input.FeedText("welcome");
+        Tap("confirm");
+        AwaitText("gift_code_success");
+        Tap("confirm");
+        AwaitText("gift_code_already_used");
+        Assert.Equal(before + 2000, Gold);
+    }
+
+    [Theory]
+    [InlineData(1234, true)]
+    [InlineData(0, false)]
+    public void Only_a_gift_with_the_set_value_shows_the_cheat_entry_whose_window_closes_itself(int debug, bool shown)
+    {
+        (Services with { Settings = new() { CheatPanelValue = 1234 } }).Install();
+        ScreenNavigator.Instance.TopMostTransform.Add(new CheatObject());
+        GiftCodeManager.Instance.OnClaimGiftCode(0, $$"""{"debug":{{debug}}}""");
+        Assert.Equal(shown, Game.Shows("cheat_entry"));
+
+        ScreenNavigator.Open(ModalId.CHEAT);
+        Settle();
+        Assert.False(Game.Shows(ModalId.CHEAT));
+    }
+
+    [Theory]
+    [InlineData("settings_save")]
+    [InlineData("settings_load", "data_overwrite")]
+    public void Only_an_upload_that_succeeded_hides_the_load_button(params string[] buttons)
+    {
+        Run(PlayerService.Instance.Save(true));
+        Game.Services.Failing = ServiceCall.DocumentWrite;
+        Tap([.. buttons, YES]);
+        AwaitText("save_data_failed");
+        Assert.Equal((false, true), (Local.HasLoadServerData, Game.Shows("settings_load")));
+
+        Game.Services.Failing = ServiceCall.None;
+        Tap([.. buttons, YES]);
+        Assert.Equal((true, false), (Local.HasLoadServerData, Game.Shows("settings_load")));
+    }
+
+    [Fact]
+    public void The_chooser_says_when_there_is_no_cloud_copy_and_loads_one_that_there_is()
+    {
+        Tap("settings_load");
+        AwaitText("data_not_found");
+        Assert.False(Game.Shows(ModalId.DATA_SELECTOR));
+        Game.Press(Key.Escape);
+
+        var saved = Gold;
+        Run(PlayerService.Instance.Save(true));
+        Local.AddResource(new ResourceData(ResourceType.Gold, 0, 777), ResourceEarnSourceType.GiftCode);
+        Tap("settings_load", "data_load");
+        TapUntilSceneLoads(YES, SceneName.MAIN_MENU_SCENE);
+        Assert.Equal((saved, true), (Gold, Local.HasLoadServerData));
+    }
+
+    [Theory]
+    [InlineData(ServiceCall.Time, "no_internet")]
+    [InlineData(ServiceCall.DocumentDelete, "delete_account_failed")]
+    public void A_deletion_that_fails_in_the_cloud_keeps_everything(ServiceCall failing, string toast)
+    {
+        Tap("settings_save", YES);
+        Game.Services.Failing = failing;
+        Tap("settings_delete_account", YES);
+        AwaitText(toast);
+        Assert.Equal((true, true, 3), (HasCloudCopy, Local.HasLoadServerData, SaveFiles.Length));
+    }
+
+    [Fact]
+    public void A_deletion_empties_cloud_and_device_and_no_late_save_undoes_it()
+    {
+        Tap("settings_save", YES, "settings_delete_account");
+        TapUntilSceneLoads(YES, SceneName.RELOAD_SCENE);
+        Local.Save();
+        PlayerService.Instance.SaveToDevice();
+        Assert.Equal((false, false, 0), (HasCloudCopy, Local.HasLoadServerData, SaveFiles.Length));
+    }
+
+    [Fact]
+    public void With_every_call_failing_the_game_starts_and_saves_and_can_sign_in_later()
+    {
+        Game.Restart();
+        Directory.Delete(Path.Join(Game.DataFolder, "Save"), recursive: true);
+        Game.Services.Failing = ServiceCall.All & ~ServiceCall.Start;
+        Game.Boot(startClock: false);
+        Local.AddResource(new ResourceData(ResourceType.Gold, 0, 777), ResourceEarnSourceType.GiftCode);
+        var gold = Gold;
+        GameLoop.RunFor(1);
+
+        Game.Restart(crash: true);
+        Game.Services.Failing = ServiceCall.All & ~ServiceCall.Start;
+        Game.Boot(startClock: false);
+        Assert.Equal((gold, false), (Gold, Local.IsLogon));
+
+        Game.Services.Failing = ServiceCall.None;
+        ScreenNavigator.Open(ModalId.SETTING);
+        Tap("settings_sign_in");
+        Assert.True(Local.IsLogon && Game.Shows("settings_save"));
+    }
+
+    private void Tap(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Settle();
+            Game.Tap(button);
+        }
+        GameLoop.RunFor(0.7f);
+    }
+
+    private void TapUntilSceneLoads(string button, string scene)
+    {
+        Game.Tap(button);
+        GameLoop.RunUntil(() => SceneManager.IsLoadingScene, 5);
+        Assert.Equal(scene, SceneManager.Instance.SceneLoadingInfo!.LoadedSceneName);
+    }
+}

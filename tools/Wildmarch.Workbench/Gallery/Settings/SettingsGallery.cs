@@ -1,0 +1,44 @@
+using Wildmarch.Screens.Ads;
+
+namespace Wildmarch.Workbench.Gallery.Settings;
+
+/// <summary>The settings, the account's windows, and those around a rewarded video.</summary>
+public sealed class SettingsGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            Window("settings", ModalId.SETTING),
+            Window(
+                "settings-guest",
+                ModalId.SETTING,
+                prepare: () => PlayerService.Instance.Player.Auth.LoginMethod = AuthMethod.LOGIN_GUEST
+            ),
+            Window("settings-language", ModalId.SELECT_LANGUAGE),
+            Window("settings-weather", ModalId.WEATHER),
+            Window("settings-gift-code", ModalId.GIFT_CODE),
+            Window(
+                "settings-data-chooser",
+                ModalId.DATA_SELECTOR,
+                prepare: () => GameLoop.Run(PlayerService.Instance.Save(true))
+            ),
+            Window("online-banned", ModalId.NOTI_BANNED_MODAL),
+            Window("online-video", VideoPanel.ADDRESS, new VideoPanel.Viewing()),
+            Window(
+                "online-ad-offer",
+                ModalId.ADS_VIEW_MODAL,
+                new AdsViewModalData(new("pet_gacha", EarnSource.PetGacha, null, null, null))
+            ),
+            new("online-update", _ => FirebaseManager.Instance.DisplayUpdateVersion()),
+        ];
+
+    private static GalleryEntry Window(string name, string modalId, ModalData? data = null, Action? prepare = null) =>
+        new(
+            name,
+            game =>
+            {
+                game.Boot().SignIn();
+                prepare?.Invoke();
+                ScreenNavigator.Open(modalId, data);
+            }
+        );
+}
