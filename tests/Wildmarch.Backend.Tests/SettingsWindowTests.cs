@@ -112,8 +112,9 @@ public sealed class SettingsWindowTests : PlayerTest
     {
         Game.Restart();
         Directory.Delete(Path.Join(Game.DataFolder, "Save"), recursive: true);
-        Game.Services.Failing = ServiceCall.All & ~ServiceCall.Start;
+        Game.Services.Failing = ServiceCall.All;
         Game.Boot(startClock: false);
+        Assert.Contains("Could not resolve", Assert.Single(Game.TakeErrors()));
         Local.AddResource(new ResourceData(ResourceType.Gold, 0, 777), ResourceEarnSourceType.GiftCode);
         var gold = Gold;
         GameLoop.RunFor(1);
