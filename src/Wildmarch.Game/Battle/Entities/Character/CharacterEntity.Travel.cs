@@ -4,6 +4,8 @@ namespace Wildmarch.Battle.Entities;
 public abstract partial class CharacterEntity
 {
     public const float DashSpeedMultiplier = 6;
+
+    private const float DashCameraSmoothness = 0.1f;
     private const float ArrivalTolerance = 0.1f;
     private const float TweenedWalkTimeFactor = 0.6f / 1.25f;
     private const float HopSeconds = 0.2f;
@@ -56,7 +58,7 @@ public abstract partial class CharacterEntity
     {
         var model = Model;
         model.ForceDashCount++;
-        // TODO: CameraManager's horizontal follow smoothness is 0.1 during the dash, and 0.25 again in the finally block.
+        CameraManager.Existing?.SetHorizontalFollowSmoothness(DashCameraSmoothness);
         try
         {
             UpdateMoveDirection(DirectionTo(targetPoint), triggerCallback: false);
@@ -69,6 +71,7 @@ public abstract partial class CharacterEntity
         finally
         {
             model.ForceDashCount--;
+            CameraManager.Existing?.SetHorizontalFollowSmoothness(CameraRig.DEFAULT_SMOOTHNESS);
         }
     }
 

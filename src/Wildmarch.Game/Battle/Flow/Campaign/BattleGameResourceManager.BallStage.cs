@@ -1,0 +1,40 @@
+namespace Wildmarch.Battle.Flow;
+
+// On a ball stage enemies drop points, which are banked wave by wave and never join the battle points.
+public sealed partial class BattleGameResourceManager
+{
+    private const long StagePointsAtStart = 3;
+
+    public long BattlePointStageCollected { get; private set; } = StagePointsAtStart;
+
+    public long BattlePointWaveCollected { get; private set; }
+
+    private bool IsBallStage => _map.CurrentStageType == StageType.BattleFallBall;
+
+    public override void HandleEnemyGetHit(EnemyGetHitMessage message)
+    {
+        if (IsBallStage && GameplayDataManager.Instance.IsBattleStatChance(StatType.EnemyDropPointOnHitChance))
+            DropPoints(message.EnemyEntity.Position, 1);
+    }
+
+    public void OnNextWaveLoaded() => BattlePointWaveCollected = 0;
+
+    public void OnWaveCompleted() => BattlePointStageCollected += BattlePointWaveCollected;
+
+    public void OnNextStageLoaded()
+    {
+        ResetBattleCoinCollected();
+        BattlePointStageCollected += WholeStat(StatType.BonusPointStartStage) + WholeStat(StatType.PointOnCup);
+    }
+
+    public void OnStageCompleted() => BattlePointStageCollected += WholeStat(StatType.ExtraPointAfterStage);
+
+    private void ResetBattleCoinCollected() =>
+        (BattlePointStageCollected, BattlePointWaveCollected) = (StagePointsAtStart, 0);
+
+    private void DropPoints(Vector2 at, long count)
+    {
+        // TODO: show a BattlePointVisual for each point.
+        BattlePointWaveCollected += count;
+    }
+}

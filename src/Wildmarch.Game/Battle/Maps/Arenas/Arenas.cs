@@ -1,0 +1,17 @@
+namespace Wildmarch.Battle.Maps;
+
+/// <summary>The arenas of the modes. All lie on the road of the scenery, with the opponents out of sight to the right.</summary>
+public static class Arenas
+{
+    public const string CAMPAIGN = "Battle_Arena";
+
+    [Template(CAMPAIGN)]
+    private static Node Campaign() =>
+        new BattleMapArena(CAMPAIGN)
+        {
+            HeroArenaStandPositions = [new(-4, -1.5f)],
+            OpponentStandPositions = [new(20, -1.5f), new(21, 0.5f), new(22, -3.5f)],
+            MaxPointMoveLeft = new(-6, -1.5f),
+            MaxPointMoveRight = new(4, -1.5f),
+        };
+}

@@ -1,0 +1,79 @@
+namespace Wildmarch.Battle.Visuals;
+
+/// <summary>The camera of a scene that shows the world: what it follows, and how close.</summary>
+public sealed partial class CameraManager : MonoSingleton<CameraManager>
+{
+    public const float NORMAL_CAMERA_SIZE = 22;
+    public const float ZOOM_IN_CAMERA_SIZE = 12;
+    public const float ZOOM_IN_CAMERA_SIZE_BIG_BOSS = 10;
+    public const float CAMERA_SIZE_BIG_BOSS = 32;
+
+    private static readonly Vector2 FollowOffset = new(0, 1);
+
+    private float _originalSize = NORMAL_CAMERA_SIZE;
+    private Node? _mainHero;
+    private Node? _followed;
+
+    public CameraManager() => Rig = Add(new CameraRig { HalfHeight = NORMAL_CAMERA_SIZE });
+
+    public CameraRig Rig { get; }
+
+    public void SetCameraFollowTarget(Node target)
+    {
+        _followed = target;
+        TriggerFollowTarget();
+    }
+
+    /// <summary>Jumps to the follow target and trails it from there.</summary>
+    public void TriggerFollowTarget()
+    {
+        if (_followed is null)
+            return;
+        Rig.Follow(_followed, FollowOffset);
+        Rig.Center = Rig.Goal;
+        Rig.IsUpdating = true;
+    }
+
+    public void StopFollowTarget() => Rig.IsUpdating = false;
+
+    public void HandleHeroesSpawned(Node? mainHero)
+    {
+        if (mainHero != _mainHero)
+        {
+            _mainHero = mainHero;
+            TriggerFollowTarget();
+        }
+        ResetSizeCamera();
+    }
+
+    public void ResetSizeCamera() => Rig.ResizeTo(_originalSize);
+
+    /// <summary>Makes the present view size the one that zooms start from and return to.</summary>
+    public void SetOriginalSize() => _originalSize = Rig.HalfHeight;
+
+    public void ForceZoom(float size) => Rig.ResizeTo(size);
+
+    /// <summary>Pans to a new target in half the duration, while the view takes all of it to reach the size.</summary>
+    public void FocusTarget(Node target, float duration, float size)
+    {
+        Rig.Follow(target, target == _followed ? FollowOffset : Vector2.Zero, duration / 2);
+        Rig.ResizeTo(size, duration);
+    }
+
+    public void SetHorizontalFollowSmoothness(float seconds) => Rig.HorizontalSmoothness = seconds;
+
+    public void SetHorizontalBoundaries(float left, float right) => Rig.Boundaries = (left, right);
+
+    public void ResetOffSetXCamera() => Rig.TargetOffset = Rig.TargetOffset with { X = 0 };
+
+    public void LockCameraView() => Rig.IsLocked = true;
+
+    public void UnlockCameraView() => Rig.IsLocked = false;
+
+    public void MoveInstantlyTo(Vector2 point) => Rig.Center = point;
+
+    /// <summary>The world point at a place in the view, from (0, 0) at its bottom left to (1, 1).</summary>
+    public Vector2 GetScreenPositionInCameraView(Vector2 viewportPoint) => Rig.View.Min + Rig.View.Size * viewportPoint;
+
+    protected override void OnStarted() => SetOriginalSize();
+}
