@@ -20,5 +20,6 @@ public static class BaseGameplayFlowUtils
     /// <summary>The battle is over or about to be won: no more waves, stages, experience or offers.</summary>
     public static bool IsDecided => IsOnVisualFinalEnemyDied || GameManager.Instance.IsGameOver;
 
-    public static void Reset() => IsBattleRunning = OnGameplayFlow = IsFocusBossAppear = IsOnVisualFinalEnemyDied = false;
+    public static void Reset() =>
+        IsBattleRunning = OnGameplayFlow = IsFocusBossAppear = IsOnVisualFinalEnemyDied = false;
 }

@@ -29,7 +29,9 @@ public abstract partial class MapManager : Node
     public void UnblockAllCharacter() => SetBlockControl(false);
 
     protected override void OnCreated() =>
-        SceneManager.RegisterWaitedTaskBeforeNewSceneAppeared(token => Wait.Until(() => HasSpawnedInitialHeroes, token));
+        SceneManager.RegisterWaitedTaskBeforeNewSceneAppeared(token =>
+            Wait.Until(() => HasSpawnedInitialHeroes, token)
+        );
 
     protected void LoadArena(string address) => LoadedBattleArena = Add(Catalogue.Create<BattleMapArena>(address));
 

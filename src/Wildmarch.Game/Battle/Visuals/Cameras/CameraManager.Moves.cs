@@ -14,7 +14,12 @@ public sealed partial class CameraManager
     private const float ConstantShakeFadeSeconds = 0.3f;
     private const float Percent = 100;
 
-    private static readonly (float Amplitude, float Seconds)[] ShakePresets = [(0.2f, 0.2f), (0.35f, 0.3f), (0.6f, 0.45f)];
+    private static readonly (float Amplitude, float Seconds)[] ShakePresets =
+    [
+        (0.2f, 0.2f),
+        (0.35f, 0.3f),
+        (0.6f, 0.45f),
+    ];
 
     private Tween? _presetShake;
 
