@@ -1,0 +1,91 @@
+namespace Wildmarch.Game.Tests.Screens;
+
+public sealed class CounterTests : WidgetTest
+{
+    [Fact]
+    public void A_counter_follows_grants_and_a_delayed_gain_does_not_undo_a_later_spend()
+    {
+        var counter = Layer.Add(new ResourceElement(ResourceType.Gem));
+        Grant(ResourceType.Gem, 12_345);
+        Assert.Equal("12.3K", counter.ValueText.Text);
+
+        Grant(ResourceType.Gem, 1000, delayed: true);
+        Assert.Equal("12.3K", counter.ValueText.Text);
+        Spend(ResourceType.Gem, 13_000);
+        GameLoop.RunFor(1);
+        Assert.Equal("345", counter.ValueText.Text);
+    }
+
+    [Fact]
+    public void The_energy_counter_counts_down_only_below_the_limit_and_leads_to_the_energy_window()
+    {
+        var counter = Layer.Add(new EnergyResourceElement());
+        var limit = Local.GetEnergyStat().LimitEnergy;
+        Assert.Equal(($"{limit}/{limit}", false), (counter.ValueText.Text, counter.Countdown.Active));
+
+        Spend(ResourceType.Energy, 1);
+        Assert.Equal(($"{limit - 1}/{limit}", true), (counter.ValueText.Text, counter.Countdown.Active));
+        GameLoop.RunUntil(() => !counter.Countdown.Active, Local.GetEnergyStat().CountDownEnergy + 5);
+
+        Tap("EnergyCounter");
+        Assert.True(IsOpen(ModalId.BUY_ENERGY));
+    }
+
+    [Fact]
+    public void A_cost_notices_when_it_becomes_affordable()
+    {
+        var cost = Layer.Add(new ResourceElementRequire { ShowCurrent = true });
+        var answers = new List<bool>();
+        cost.LoadResource(new(ResourceType.Hammer, 0, 120), () => answers.Add(cost.IsEnough));
+        Grant(ResourceType.Hammer, 80);
+        Assert.Equal("80".ToStringColor(Theme.Bad) + "/120", cost.ValueText.Text);
+
+        Grant(ResourceType.Hammer, 40);
+        Assert.Equal([false, false, true], answers);
+    }
+
+    [Fact]
+    public void A_restarted_countdown_finishes_once_while_the_game_is_paused()
+    {
+        var finished = new List<string>();
+        var countdown = Layer.Add(new TimeRemainElement());
+        countdown.SetTimeRemain(TimeManager.NowInSeconds + 2, TimeFormatType.Mmss, () => finished.Add("old"));
+        countdown.SetTimeRemain(TimeManager.NowInSeconds + 4, TimeFormatType.Mmss, () => finished.Add("new"));
+
+        GameLoop.RunFor(7);
+
+        Assert.Equal(["new"], finished);
+        Assert.Equal("00:00", countdown.Text);
+    }
+
+    [Fact]
+    public void At_most_ten_icons_fly_and_only_when_there_is_a_counter()
+    {
+        var displayer = ResourceVisualDisplayer.Instance;
+        ResourceData[] rewards = [new(ResourceType.Gold, 0, long.MaxValue), new(ResourceType.Gem, 0, 3)];
+        displayer.ShowVisualResources(rewards);
+        Assert.True(displayer.IsClear);
+
+        Layer.Add(new ResourceElement(ResourceType.Gold));
+        displayer.ShowVisualResources(rewards);
+        Assert.Equal(13, displayer.IconsInFlight);
+        GameLoop.RunFor(1);
+        Assert.True(displayer.IsClear);
+    }
+
+    [Fact]
+    public void A_red_dot_checks_again_only_for_what_it_watches_and_skips_kinds_without_a_row()
+    {
+        const NotificationType Kind = (NotificationType)9001;
+        NotificationCheckerFactory.Add(Kind, gate: null, [], [ResourceType.Gem], () => Local.GetResource(ResourceType.Gem, 0) > 0);
+        var dot = Layer.Add(new NotificationIcon(Kind + 1, Kind));
+        var answers = new List<bool>();
+        dot.OnNotifyStatusChange += () => answers.Add(dot.NotifyEnable);
+
+        GameLoop.Step();
+        Grant(ResourceType.Gold, 5);
+        Grant(ResourceType.Gem, 5);
+
+        Assert.Equal([false, true], answers);
+    }
+}

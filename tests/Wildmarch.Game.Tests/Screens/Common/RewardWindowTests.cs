@@ -1,0 +1,80 @@
+namespace Wildmarch.Game.Tests.Screens;
+
+public sealed class RewardWindowTests : WidgetTest
+{
+    private static List<ResourceData> Gems(int cells) => [.. Enumerable.Range(1, cells).Select(amount => new ResourceData(ResourceType.Gem, 0, amount))];
+
+    [Fact]
+    public void Rewards_are_shown_one_by_one_and_then_together_until_claimed()
+    {
+        var closed = 0;
+        RewardModal.ShowReward(Gems(2), () => closed++, showAllReward: false);
+        Game.WaitFor("Items left: 1");
+        Tap("tap_anywhere");
+        Game.WaitFor("Items left: 0");
+        Tap("tap_anywhere");
+        Tap("claim");
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void The_first_tap_on_the_popup_ends_its_entrance_and_the_second_closes_it()
+    {
+        ToastManager.Instance.ShowPopupRewardCommon(Gems(20));
+        GameLoop.RunFor(0.3f);
+        foreach (var staysOpen in new[] { true, false })
+        {
+            Game.Tap(new Vector2(50));
+            GameLoop.RunFor(0.35f);
+            Assert.Equal(staysOpen, IsOpen(ModalId.POPUP_REWARD_COMMON_SMALL));
+        }
+    }
+
+    [Fact]
+    public void A_tapped_cell_explains_itself_unless_its_owner_takes_the_tap()
+    {
+        var takes = true;
+        var cells = Layer.Add(new ResourceContainer().Init([new(ResourceType.Gold, 0, 0), .. Gems(1)], () => takes));
+        Assert.Equal([false, true], cells.Items.Select(cell => cell.Active));
+
+        Tap(nameof(ReturnResourcesObj));
+        Assert.False(Game.Shows("info_box"));
+        takes = false;
+        Tap(nameof(ReturnResourcesObj));
+        Assert.True(Game.Shows("info_box"));
+
+        cells.Active = false;
+        GameLoop.Step();
+        Assert.False(Game.Shows("info_box"));
+    }
+
+    [Fact]
+    public void Lacking_gems_for_energy_spends_nothing_and_leads_to_where_gems_are_had()
+    {
+        var places = new List<GameActionType>();
+        Layer.Listen<GoToQuestMessage>(message => places.Add(message.GameActionType));
+        var energy = Local.GetResource(ResourceType.Energy, 0);
+        ScreenNavigator.Open(ModalId.BUY_ENERGY);
+
+        Tap("buy");
+        Tap("CompleteChapter/go");
+
+        Assert.Equal([GameActionType.CompleteChapter], places);
+        Assert.Equal(energy, Local.GetResource(ResourceType.Energy, 0));
+        Assert.True(IsOpen(ModalId.BUY_ENERGY));
+    }
+
+    [Fact]
+    public void A_used_up_energy_offer_comes_back_when_the_day_resets_under_the_open_window()
+    {
+        ScreenNavigator.Open(ModalId.BUY_ENERGY);
+        Tap("free");
+        var button = Game.WaitFor("free");
+        Assert.False(button.Interactable);
+
+        Game.Advance(TimeSpan.FromDays(1));
+        GameLoop.RunUntil(() => button.Interactable, 10);
+        Tap("free");
+        Assert.True(Local.HadClaimEnergyFree);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Wildmarch.Game.Tests.Screens;
+
+public sealed class TutorialOverlayTests : WidgetTest
+{
+    private static HardTutorialPanel Panel => HardTutorialPanel.Instance;
+
+    [Fact]
+    public void Only_the_focused_control_takes_input_and_hints_give_way_meanwhile()
+    {
+        var heard = new List<string>();
+        KitButton go = Kit.PrimaryButton("go", () => heard.Add("go")), buy = Kit.PrimaryButton("buy", () => heard.Add("buy"));
+        var hint = buy.Add(SoftTutorialHint.Event());
+        Layer.Add(Row(go, buy));
+
+        Panel.ShowFocusButton(go);
+        Game.Tap(go.CanvasCenter);
+        GameLoop.RunFor(3);
+        Game.Tap(buy.CanvasCenter);
+        Tap("go");
+
+        Assert.Equal(["go"], heard);
+        Assert.False(hint.IsShown);
+        Panel.Close();
+        Assert.True(hint.IsShown);
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("destroyed")]
+    [InlineData("disabled")]
+    [InlineData("off screen")]
+    [InlineData("covered")]
+    public void A_lesson_lets_go_of_a_control_that_cannot_be_tapped(string fate)
+    {
+        var go = Layer.Add(Kit.PrimaryButton("go", () => { }));
+        Panel.ShowFocusButton(go);
+        go.Active = fate != "hidden";
+        go.Interactable = fate != "disabled";
+        go.Position = new(fate == "off screen" ? 2000 : 0, 0);
+        Layer.Add(new Widget { BlocksPointer = fate == "covered" });
+        if (fate == "destroyed")
+            go.Destroy();
+
+        GameLoop.RunFor(2.5f);
+
+        Assert.False(Panel.IsShowing);
+    }
+
+    [Fact]
+    public void The_first_tap_finishes_the_typing_and_the_second_dismisses_the_dialog()
+    {
+        var dismissed = 0;
+        var text = string.Concat(Enumerable.Repeat("March on. ", 11));
+        Panel.ShowDialog(text, () => dismissed++);
+
+        Tap("tutorial_dialog");
+        Assert.True(Game.Shows(text));
+        Tap("tutorial_dialog");
+        Assert.Equal((1, false), (dismissed, Panel.IsShowing));
+    }
+
+    [Fact]
+    public void A_feature_announcement_goes_on_once_however_often_it_is_tapped()
+    {
+        var continued = 0;
+        ScreenNavigator.Open(ModalId.TUTORIAL, new TutorialModalData("", Sprites.Get(Icons.Shop), 3, Layer, () => continued++));
+
+        Tap("tap_anywhere");
+        Tap("tap_anywhere");
+        GameLoop.RunFor(2);
+
+        Assert.Equal((1, false), (continued, IsOpen(ModalId.TUTORIAL)));
+    }
+}
