@@ -1,4 +1,4 @@
-namespace Wildmarch.Game.Tests.Screens;
+namespace Wildmarch.Tests.Screens;
 
 public sealed class RewardWindowTests : WidgetTest
 {

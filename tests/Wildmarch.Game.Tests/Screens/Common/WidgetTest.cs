@@ -1,6 +1,6 @@
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Game.Tests.Screens;
+namespace Wildmarch.Tests.Screens;
 
 /// <summary>A fresh game with a layer to put widgets on. Game time is stopped, as it is under an open window.</summary>
 public abstract class WidgetTest : IDisposable
