@@ -13,7 +13,7 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
 
     protected override Widget Build() =>
         Stack(
-            Kit.TapAnywhere(OnTap),
+            Kit.TapAnywhere(OnTap), new Rays(1100),
             Column(Kit.Ribbon(Tr("rewards")), _grid, Kit.Hint("tap_to_close")).Gap(50).Justify(Align.Center)
         );
 

@@ -26,15 +26,12 @@ public sealed class RewardCommonModal : Modal<RewardCommonModalData>
     {
         var isGood = Data.IsGoodReward;
         var heading = Kit.Ribbon(Tr(isGood ? "congratulations" : "bad_luck")).Grey(!isGood);
-        var outcome = Stack(
-            new Rays(800).Grey(!isGood),
-            Data.Card is var (card, level) ? CardCell(card, level) : Kit.Icon(Data.Sprite, 280)
-        );
+        Widget outcome = Data.Card is var (card, level) ? CardCell(card, level) : Kit.Icon(Data.Sprite, 280);
         var text = Data.Card is null
             ? Kit.Text(Data.Content, Theme.LargeText).Wrapped().Colored(isGood ? GoodColor : BadColor)
             : null;
         return Stack(
-            Kit.TapAnywhere(),
+            Kit.TapAnywhere(), new Rays(900).Grey(!isGood),
             Column(heading, outcome, text, Kit.Hint("tap_to_close")).Gap(70).Padding(80).Justify(Align.Center)
         );
     }

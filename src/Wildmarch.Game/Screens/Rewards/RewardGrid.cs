@@ -11,7 +11,7 @@ public sealed class RewardGrid : Widget
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
 
     public RewardGrid() =>
-        this.With(new Rays(900), Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _entrance);
+        this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _entrance);
 
     public ResourceContainer Cells { get; } = new();
 

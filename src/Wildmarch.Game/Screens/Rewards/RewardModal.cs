@@ -42,6 +42,7 @@ public sealed class RewardModal : Modal<RewardModalData>
         _skip = Kit.NeutralButton("skip_all", ShowAll);
         _one = Column(_view, _remaining, _tapToClose, _skip).Gap(40).Justify(Align.Center);
         _all = Column(
+                new Rays(1100),
                 Kit.Ribbon(Tr("rewards")),
                 _grid,
                 Kit.PrimaryButton("claim", Close),

@@ -19,8 +19,8 @@ public class CellEquipment : ItemCell
         _shine = Add(new RarityShine());
         _type = AddMark(Anchor.TopLeft);
         _mergeLevel = AddText(Anchor.TopRight).Colored(Theme.Highlight);
-        _special = AddMark(Anchor.Left, Icons.Crown, 0.28f);
-        _equipped = AddMark(Anchor.BottomLeft, Icons.Check);
+        _special = AddMark(Anchor.Top, Icons.Crown, 0.26f);
+        _equipped = AddMark(Anchor.Left, Icons.Check);
         _better = AddMark(Anchor.Right, Icons.ArrowUp, 0.3f);
         _dot = Add(Kit.RedDot());
     }

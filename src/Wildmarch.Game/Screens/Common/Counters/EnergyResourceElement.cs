@@ -12,8 +12,8 @@ public sealed class EnergyResourceElement(bool openShop = true)
 
     protected override void Refresh()
     {
-        var local = DataManager.Local;
-        Show(local.GetEnergyStat().LimitEnergy, local.IsFullEnergy(), local.EnergyRemainTime);
+        var (limit, interval) = DataManager.Local.GetEnergyStat();
+        Show(limit, DataManager.Local.GetEnergyRegenTime(), interval);
     }
 
     protected override Task Regenerate() => DataManager.Local.CalculateEnergy(DestroyToken);

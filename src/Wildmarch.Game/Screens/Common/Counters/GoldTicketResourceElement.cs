@@ -4,16 +4,10 @@ namespace Wildmarch.Screens.Common;
 public sealed class GoldTicketResourceElement(bool openShop = true)
     : RegeneratingResourceElement(ResourceType.GoldTicket, openShop)
 {
-    private const int BaseLimit = 10;
-
     protected override void Refresh()
     {
         var local = DataManager.Local;
-        Show(
-            (long)(local.GetTowerPassTicketBonusFromSubscriptions() + BaseLimit),
-            local.IsFullGoldTicket(),
-            local.GoldTicketRemainTime
-        );
+        Show(local.GetLimitTowerChallengeTicket(), local.GetGoldTicketRegenTime(), Constant.COUNTDOWN_GOLD_TICKET);
     }
 
     protected override Task Regenerate() => DataManager.Local.CalculateGoldTicket();

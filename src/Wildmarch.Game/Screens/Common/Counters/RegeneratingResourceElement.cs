@@ -14,19 +14,26 @@ public abstract class RegeneratingResourceElement : ResourceElement
 
     protected abstract void Refresh();
 
-    /// <summary>Grants what has grown back, whose message then refreshes the counter.</summary>
+    /// <summary>Grants what has grown back.</summary>
     protected abstract Task Regenerate();
 
-    protected void Show(long limit, bool isFull, TimeSpan untilNext)
+    /// <summary>The time is worked out from when the interval began, so a counter opened midway shows what is left of it.</summary>
+    protected void Show(long limit, DateTime intervalStart, int intervalSeconds)
     {
-        ValueText.Text = $"{DataManager.Local.GetResource(ResourceType, 0)}/{limit}";
-        Countdown.Active = EnableCountDown && !isFull;
+        var balance = DataManager.Local.GetResource(ResourceType, 0);
+        ValueText.Text = $"{balance}/{limit}";
+        Countdown.Active = EnableCountDown && balance < limit;
         Countdown.Cancel();
-        if (Countdown.Active)
-            Countdown.SetTimeRemain(
-                TimeManager.NowInSeconds + (long)untilNext.TotalSeconds,
-                TimeFormatType.Mmss,
-                () => Regenerate().Forget()
-            );
+        if (!Countdown.Active)
+            return;
+        var untilNext = (long)Math.Ceiling(intervalSeconds - (TimeManager.Time - intervalStart).TotalSeconds);
+        Countdown.SetTimeRemain(TimeManager.NowInSeconds + untilNext, TimeFormatType.Mmss, () => Collect().Forget());
+    }
+
+    private async Task Collect()
+    {
+        await Regenerate();
+        if (!IsDestroyed)
+            Refresh();
     }
 }

@@ -1,7 +1,7 @@
 namespace Wildmarch.Screens;
 
 /// <summary>A number that runs to each new value in real time, swelling on the way up and sagging on the way down.</summary>
-public class TextValueChangeElement(TextStyle? style = null) : Label("", style ?? Theme.Outlined)
+public class TextValueChangeElement(TextStyle? style = null) : Label("0", style ?? Theme.Outlined)
 {
     private const float RisingScale = 1.15f;
     private const float FallingScale = 0.92f;

@@ -7,6 +7,9 @@ public class ItemFrame : Widget
 {
     private const float HaloShare = 0.34f;
 
+    /// <summary>Small enough for an exact amount of fifteen digits.</summary>
+    private const float LeastTextSize = 9;
+
     public ItemFrame(RarityType rarity = RarityType.Common, float size = Theme.CellSize)
     {
         Rarity = rarity;
@@ -25,7 +28,7 @@ public class ItemFrame : Widget
 
     /// <summary>A text for a corner of a cell of this size.</summary>
     public static Label CornerText(float cellSize, Anchor corner) =>
-        Kit.Text(size: MathF.Round(Math.Clamp(cellSize * 0.22f, 26, 48))).TextAt(corner).Fill().Padding(11, 5);
+        new Label("", Theme.Outlined with { Size = MathF.Round(Math.Clamp(cellSize * 0.22f, 26, 48)), MinSize = LeastTextSize }).TextAt(corner).Fill().Padding(11, 5);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
