@@ -26,6 +26,10 @@ public abstract class RegeneratingResourceElement : ResourceElement
         Countdown.Cancel();
         if (!Countdown.Active)
             return;
+
+        // After a spend from full no interval runs yet, and it is the first calculation that starts one.
+        if (intervalStart >= TimeManager.Time)
+            Regenerate().Forget();
         var untilNext = (long)Math.Ceiling(intervalSeconds - (TimeManager.Time - intervalStart).TotalSeconds);
         Countdown.SetTimeRemain(TimeManager.NowInSeconds + untilNext, TimeFormatType.Mmss, () => Collect().Forget());
     }
