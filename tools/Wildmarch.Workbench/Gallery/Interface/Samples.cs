@@ -16,7 +16,7 @@ public static class Samples
             ResourceType.Hero or ResourceType.HeroFragment => (1002, 0),
             ResourceType.PetFragment => (5026, 0),
             ResourceType.Equipment => (config.GetEquipmentConfigItems()[0].Id, 8),
-            ResourceType.Collectible or ResourceType.CollectibleFragment => (int.Parse(config.GetCollectibleFragmentItems().First(row => row.IsSpecial).FragmentId), 0),
+            ResourceType.Collectible or ResourceType.CollectibleFragment => (int.Parse(config.GetCollectibleFragmentItems()[0].FragmentId), 0),
             ResourceType.Artifact => (config.GetArtifactAdvanceConfigItems()[0].Id, 0),
             ResourceType.Glow => (config.GetGlowAdvanceConfigItems()[0].Id, 0),
             ResourceType.BrandHeroFragment => (8501, 0),

@@ -13,11 +13,19 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
         frame.Icon.Sprite = SpriteAssetsLoader.GetCollectibleIcon($"{id}");
         var name = Tr($"collectible_{id}")
             .ToStringColor(Constant.GetHexColorRarity(data.Rarity, RarityColorType.CollectibleName));
-        var lines = DataManager.Config.Collectible($"{id}").Select((_, star) => StarLine(id, star, star <= reached));
+        var lines = DataManager.Config.Collectible($"{id}").Select((row, star) => StarLine(BonusOf(id, star, row), star, star <= reached));
         return [Row(frame, Kit.Text(name, 42).Wrapped()), Scroll(Column(lines).Gap(8))];
     }
 
-    private static Row StarLine(int id, int star, bool isActive)
+    /// <summary>A star without a text of its own is described by its stats.</summary>
+    private static string BonusOf(int id, int star, CollectibleConfigItem row)
+    {
+        var key = $"collectible_special_star_desc_{id}_{star}";
+        var stats = row.CollectibleBaseStat.Select(item => $"{item.BuffStatItem.GetName()} {item.BuffStatItem.GetStringValue()}");
+        return LocalizationUtils.HasText(key) ? Tr(key) : string.Join(", ", stats);
+    }
+
+    private static Row StarLine(string bonus, int star, bool isActive)
     {
         var icon =
             !isActive ? Icons.StarEmpty
@@ -25,7 +33,7 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
             : Icons.StarPurple;
         return Row(
             Kit.Icon(icon, 60).With(Kit.Text($"{star}", 24).Padding(0, 4, 0, 0)),
-            Kit.Paragraph(Tr($"collectible_special_star_desc_{id}_{star}"), Theme.SmallText)
+            Kit.Paragraph(bonus, Theme.SmallText)
                 .Left()
                 .Colored(isActive ? Theme.Ink : Theme.FaintInk)
                 .Grow(),
