@@ -13,7 +13,8 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
 
     protected override Widget Build() =>
         Stack(
-            Kit.TapAnywhere(OnTap), new Rays(1100),
+            Kit.TapAnywhere(OnTap),
+            new Rays(1100),
             Column(Kit.Ribbon(Tr("rewards")), _grid, Kit.Hint("tap_to_close")).Gap(50).Justify(Align.Center)
         );
 

@@ -31,7 +31,8 @@ public sealed class RewardCommonModal : Modal<RewardCommonModalData>
             ? Kit.Text(Data.Content, Theme.LargeText).Wrapped().Colored(isGood ? GoodColor : BadColor)
             : null;
         return Stack(
-            Kit.TapAnywhere(), new Rays(900).Grey(!isGood),
+            Kit.TapAnywhere(),
+            new Rays(900).Grey(!isGood),
             Column(heading, outcome, text, Kit.Hint("tap_to_close")).Gap(70).Padding(80).Justify(Align.Center)
         );
     }

@@ -10,8 +10,7 @@ public sealed class RewardGrid : Widget
 
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
 
-    public RewardGrid() =>
-        this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _entrance);
+    public RewardGrid() => this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _entrance);
 
     public ResourceContainer Cells { get; } = new();
 

@@ -23,10 +23,22 @@ public sealed class KitTests() : WidgetTest(boot: false)
     [InlineData(0.2f, 0, false, "held ended")]
     [InlineData(0.2f, 0, true, "ended clicked")]
     [InlineData(0.2f, 6, false, "ended")]
-    public void A_hold_button_tells_holds_from_taps_and_slips(float seconds, float slip, bool tapClicks, string expected)
+    public void A_hold_button_tells_holds_from_taps_and_slips(
+        float seconds,
+        float slip,
+        bool tapClicks,
+        string expected
+    )
     {
         var heard = new List<string>();
-        var button = Layer.Add(new PerfectButton { IsHoldButton = true, HoldThreshold = 0.5f, IgnoreCallHoldExit = tapClicks }.Size(200));
+        var button = Layer.Add(
+            new PerfectButton
+            {
+                IsHoldButton = true,
+                HoldThreshold = 0.5f,
+                IgnoreCallHoldExit = tapClicks,
+            }.Size(200)
+        );
         button.Held += () => heard.Add("held");
         button.HoldEnded += () => heard.Add("ended");
         button.Clicked += () => heard.Add("clicked");

@@ -2,7 +2,8 @@ namespace Wildmarch.Tests.Screens;
 
 public sealed class RewardWindowTests : WidgetTest
 {
-    private static List<ResourceData> Gems(int cells) => [.. Enumerable.Range(1, cells).Select(amount => new ResourceData(ResourceType.Gem, 0, amount))];
+    private static List<ResourceData> Gems(int cells) =>
+        [.. Enumerable.Range(1, cells).Select(amount => new ResourceData(ResourceType.Gem, 0, amount))];
 
     [Fact]
     public void Rewards_are_shown_one_by_one_and_then_together_until_claimed()

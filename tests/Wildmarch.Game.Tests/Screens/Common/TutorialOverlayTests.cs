@@ -8,7 +8,8 @@ public sealed class TutorialOverlayTests : WidgetTest
     public void Only_the_focused_control_takes_input_and_hints_give_way_meanwhile()
     {
         var heard = new List<string>();
-        KitButton go = Kit.PrimaryButton("go", () => heard.Add("go")), buy = Kit.PrimaryButton("buy", () => heard.Add("buy"));
+        KitButton go = Kit.PrimaryButton("go", () => heard.Add("go")),
+            buy = Kit.PrimaryButton("buy", () => heard.Add("buy"));
         var hint = buy.Add(SoftTutorialHint.Event());
         Layer.Add(Row(go, buy));
 
@@ -63,7 +64,10 @@ public sealed class TutorialOverlayTests : WidgetTest
     public void A_feature_announcement_goes_on_once_however_often_it_is_tapped()
     {
         var continued = 0;
-        ScreenNavigator.Open(ModalId.TUTORIAL, new TutorialModalData("", Sprites.Get(Icons.Shop), 3, Layer, () => continued++));
+        ScreenNavigator.Open(
+            ModalId.TUTORIAL,
+            new TutorialModalData("", Sprites.Get(Icons.Shop), 3, Layer, () => continued++)
+        );
 
         Tap("tap_anywhere");
         Tap("tap_anywhere");

@@ -24,7 +24,8 @@ public abstract class WidgetTest : IDisposable
     protected static void Grant(ResourceType type, long amount, bool delayed = false) =>
         Local.AddResource(type, ResourceEarnSourceType.Shop, 0, amount, delayed);
 
-    protected static void Spend(ResourceType type, long amount) => Local.RemoveResource(type, ResourceSpendSourceType.Shop, 0, amount);
+    protected static void Spend(ResourceType type, long amount) =>
+        Local.RemoveResource(type, ResourceSpendSourceType.Shop, 0, amount);
 
     protected static bool IsOpen(string modalId) => ScreenNavigator.Instance.IsShowingModalHighest(modalId);
 

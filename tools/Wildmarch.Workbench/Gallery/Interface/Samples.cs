@@ -16,7 +16,10 @@ public static class Samples
             ResourceType.Hero or ResourceType.HeroFragment => (1002, 0),
             ResourceType.PetFragment => (5026, 0),
             ResourceType.Equipment => (config.GetEquipmentConfigItems()[0].Id, 8),
-            ResourceType.Collectible or ResourceType.CollectibleFragment => (int.Parse(config.GetCollectibleFragmentItems()[0].FragmentId), 0),
+            ResourceType.Collectible or ResourceType.CollectibleFragment => (
+                int.Parse(config.GetCollectibleFragmentItems()[0].FragmentId),
+                0
+            ),
             ResourceType.Artifact => (config.GetArtifactAdvanceConfigItems()[0].Id, 0),
             ResourceType.Glow => (config.GetGlowAdvanceConfigItems()[0].Id, 0),
             ResourceType.BrandHeroFragment => (8501, 0),
@@ -34,7 +37,21 @@ public static class Samples
     /// <summary>That many rewards of mixed kinds.</summary>
     public static List<ResourceData> Rewards(int count)
     {
-        ResourceType[] types = [ResourceType.Gem, ResourceType.Gold, ResourceType.Equipment, ResourceType.Energy, ResourceType.HeroFragment, ResourceType.PetFragment, ResourceType.Hammer];
-        return [.. Enumerable.Range(0, count).Select(index => Of(types[index % types.Length], index == 1 ? HugeAmount : index + 1))];
+        ResourceType[] types =
+        [
+            ResourceType.Gem,
+            ResourceType.Gold,
+            ResourceType.Equipment,
+            ResourceType.Energy,
+            ResourceType.HeroFragment,
+            ResourceType.PetFragment,
+            ResourceType.Hammer,
+        ];
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => Of(types[index % types.Length], index == 1 ? HugeAmount : index + 1)),
+        ];
     }
 }

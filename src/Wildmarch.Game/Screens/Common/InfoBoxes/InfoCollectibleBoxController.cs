@@ -13,7 +13,9 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
         frame.Icon.Sprite = SpriteAssetsLoader.GetCollectibleIcon($"{id}");
         var name = Tr($"collectible_{id}")
             .ToStringColor(Constant.GetHexColorRarity(data.Rarity, RarityColorType.CollectibleName));
-        var lines = DataManager.Config.Collectible($"{id}").Select((row, star) => StarLine(BonusOf(id, star, row), star, star <= reached));
+        var lines = DataManager
+            .Config.Collectible($"{id}")
+            .Select((row, star) => StarLine(BonusOf(id, star, row), star, star <= reached));
         return [Row(frame, Kit.Text(name, 42).Wrapped()), Scroll(Column(lines).Gap(8))];
     }
 
@@ -21,7 +23,9 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
     private static string BonusOf(int id, int star, CollectibleConfigItem row)
     {
         var key = $"collectible_special_star_desc_{id}_{star}";
-        var stats = row.CollectibleBaseStat.Select(item => $"{item.BuffStatItem.GetName()} {item.BuffStatItem.GetStringValue()}");
+        var stats = row
+            .CollectibleBaseStat.Select(item => item.GetBuffStatItem())
+            .Select(stat => $"{stat.GetName()} {stat.GetStringValue()}");
         return LocalizationUtils.HasText(key) ? Tr(key) : string.Join(", ", stats);
     }
 
@@ -33,10 +37,7 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
             : Icons.StarPurple;
         return Row(
             Kit.Icon(icon, 60).With(Kit.Text($"{star}", 24).Padding(0, 4, 0, 0)),
-            Kit.Paragraph(bonus, Theme.SmallText)
-                .Left()
-                .Colored(isActive ? Theme.Ink : Theme.FaintInk)
-                .Grow(),
+            Kit.Paragraph(bonus, Theme.SmallText).Left().Colored(isActive ? Theme.Ink : Theme.FaintInk).Grow(),
             isActive ? null : Kit.Icon(Icons.Lock, 40)
         );
     }

@@ -8,7 +8,10 @@ public sealed class Checkbox : Toggle
     public Checkbox(Label label) =>
         this.MinHeight(90)
             .Centered()
-            .With(Row(Stack(_tick).Size(60).Background(Theme.Paper.Flat with { Fill = Color.White, Radius = 16 }), label).Gap(Theme.Gap));
+            .With(
+                Row(Stack(_tick).Size(60).Background(Theme.Paper.Flat with { Fill = Color.White, Radius = 16 }), label)
+                    .Gap(Theme.Gap)
+            );
 
     public override void Click()
     {

@@ -28,7 +28,17 @@ public class ItemFrame : Widget
 
     /// <summary>A text for a corner of a cell of this size.</summary>
     public static Label CornerText(float cellSize, Anchor corner) =>
-        new Label("", Theme.Outlined with { Size = MathF.Round(Math.Clamp(cellSize * 0.22f, 26, 48)), MinSize = LeastTextSize }).TextAt(corner).Fill().Padding(11, 5);
+        new Label(
+            "",
+            Theme.Outlined with
+            {
+                Size = MathF.Round(Math.Clamp(cellSize * 0.22f, 26, 48)),
+                MinSize = LeastTextSize,
+            }
+        )
+            .TextAt(corner)
+            .Fill()
+            .Padding(11, 5);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
