@@ -42,13 +42,11 @@ public abstract class BuffModel : ICooldownSource
     /// <summary>The threshold, chance, stack limit or time, as the kind reads it.</summary>
     protected float Condition => BuffItem.ConditionValue;
 
-    /// <summary>Binds the owner. The item is known by now, so this is where a kind sets its timers.</summary>
-    public virtual void Init(
-        CharacterModel characterModel,
-        StatSourceType sourceType,
-        string? sourceId,
-        long sourceUId
-    ) => (Owner, SourceType, SourceId, SourceUId) = (characterModel, sourceType, sourceId, sourceUId);
+    public void Init(CharacterModel characterModel, StatSourceType sourceType, string? sourceId, long sourceUId)
+    {
+        (Owner, SourceType, SourceId, SourceUId) = (characterModel, sourceType, sourceId, sourceUId);
+        OnBound();
+    }
 
     public bool Is(StatType buffType, StatSourceType sourceType, string? sourceId, long sourceUId) =>
         BuffType == buffType && SourceType == sourceType && SourceId == sourceId && SourceUId == sourceUId;
@@ -119,6 +117,12 @@ public abstract class BuffModel : ICooldownSource
         StatType = item.StatType.StatTypeByBuff();
         BuffStat = new BuffStat(item);
     }
+
+    /// <summary>The item and the owner are known by now, so this is where a kind sets its timers.</summary>
+    protected virtual void OnBound() { }
+
+    /// <summary>Takes a frame off a running <see cref="Duration"/>. True in the frame in which it runs out.</summary>
+    protected bool CountDown() => Duration > 0 && (Duration -= Time.DeltaTime) <= 0;
 
     protected void RaiseTriggered() => OnTriggered?.Invoke();
 }

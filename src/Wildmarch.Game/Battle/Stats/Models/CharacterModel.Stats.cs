@@ -162,11 +162,11 @@ public abstract partial class CharacterModel
         CacheCharacterStats.ForceSetCleanBaseStatByStatType(StatType.HealthPoint, CurrentHp);
     }
 
-    /// <summary>A larger maximum heals by the difference; a smaller one only cuts what no longer fits.</summary>
+    /// <summary>A larger maximum heals the living by the difference; a smaller one only cuts what no longer fits.</summary>
     private void FollowMaxHp(float oldMaxHp, float gainLimit)
     {
         var change = MaxHp - oldMaxHp;
-        if (change == 0)
+        if (change == 0 || IsDead)
             return;
 
         if (change > 0)

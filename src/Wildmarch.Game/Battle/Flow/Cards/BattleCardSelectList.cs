@@ -1,0 +1,124 @@
+namespace Wildmarch.Battle.Flow;
+
+/// <summary>A place for one card of an offer. Loading a card switches it on.</summary>
+public interface ICardSlot<out TSlot>
+{
+    void LoadCardFree(CardBuffModel card, Action<TSlot> onSelect);
+
+    void LoadCard(CardBuffModel card, Action<TSlot> onSelect, bool canBuyAds);
+}
+
+/// <summary>How the cards of an offer come in.</summary>
+public enum CardShowEffectType
+{
+    None,
+    ScaleDown,
+    FlyUp,
+}
+
+/// <summary>
+/// The row that shows one offer of cards and reports the one tapped; what a tap means is up to its owner. It shows
+/// while the battle stands still, so it moves in real time.
+/// </summary>
+public class BattleCardSelectList<TSlot> : Row
+    where TSlot : Widget, ICardSlot<TSlot>
+{
+    private const float PopSeconds = 0.25f;
+    private const float PopInterval = 0.125f;
+    private const float FlySeconds = 0.5f;
+    private const float FlyInterval = 0.25f;
+    private const float FlyOvershoot = 1.05f;
+
+    private Action<TSlot>? _onSelect;
+    private bool _isSelected;
+
+    public BattleCardSelectList(params TSlot[] slots)
+    {
+        CardElements = slots;
+        this.With([.. slots]);
+    }
+
+    public IReadOnlyList<TSlot> CardElements { get; }
+
+    /// <summary>Reports every tap, and not only the first of each showing.</summary>
+    public bool IsMultiSelect { get; init; }
+
+    /// <summary>Where flying cards start from; the list's own centre by default.</summary>
+    public Node? FlyStart { get; init; }
+
+    /// <summary>The offer on show may be taken whole.</summary>
+    public bool CanGetAll { get; private set; }
+    public RarityType HighestRarity { get; private set; }
+
+    /// <param name="cardSource">What the analytics call this offer.</param>
+    public void ShowCard(
+        IReadOnlyList<CardBuffModel> cards,
+        bool isFree,
+        Action<TSlot>? callback,
+        CardShowEffectType effectType,
+        bool canBuyAds,
+        string cardSource
+    )
+    {
+        DataManager.Transitioned.CardSelectTrackingData = cards is [var first, var second, var third, ..]
+            ? new(cardSource)
+            {
+                SkillCard1 = first.Config.Name,
+                SkillCard2 = second.Config.Name,
+                SkillCard3 = third.Config.Name,
+            }
+            : new(cardSource);
+        AudioController.Play(AudioConstants.GOOD_REWARD, DestroyToken);
+        (_onSelect, _isSelected) = (callback, false);
+        CanGetAll = BattleCardBuffManager.Existing?.CanGetAllCard(cards) ?? false;
+        HighestRarity = cards.Take(CardElements.Count).Select(card => card.Rarity).Append(RarityType.Common).Max();
+
+        foreach (var slot in CardElements)
+        {
+            slot.KillTweens();
+            (slot.Active, slot.Opacity, slot.Scale, slot.Position) = (false, 1, Vector2.One, Vector2.Zero);
+        }
+        foreach (var (index, (slot, card)) in CardElements.Zip(cards).Index())
+        {
+            slot.Active = true;
+            if (isFree)
+                slot.LoadCardFree(card, OnSelectCard);
+            else
+                slot.LoadCard(card, OnSelectCard, canBuyAds);
+
+            if (effectType == CardShowEffectType.ScaleDown)
+                PopIn(slot, index * PopInterval);
+            else if (effectType == CardShowEffectType.FlyUp)
+                FlyIn(slot, index * FlyInterval);
+        }
+    }
+
+    public void OnSelectCard(TSlot slot)
+    {
+        if (_isSelected)
+            return;
+        _isSelected = !IsMultiSelect;
+        _onSelect?.Invoke(slot);
+    }
+
+    private static void PopIn(TSlot slot, float delay)
+    {
+        slot.Scale = Vector2.Zero;
+        slot.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).SetDelay(delay).SetRealTime();
+    }
+
+    private void FlyIn(TSlot slot, float delay)
+    {
+        slot.Scale = Vector2.Zero;
+        slot.ScaleTo(FlyOvershoot, FlySeconds)
+            .SetDelay(delay)
+            .SetRealTime()
+            .OnStart(() =>
+            {
+                // By now the row has been laid out, so the slot knows where it belongs.
+                slot.WorldPosition = (FlyStart ?? this).WorldPosition;
+                slot.MoveTo(Vector2.Zero, FlySeconds).SetRealTime();
+            })
+            .OnComplete(() => slot.ScaleTo(1, PopSeconds).SetRealTime());
+    }
+}
