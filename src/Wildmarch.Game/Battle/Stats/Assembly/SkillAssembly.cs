@@ -55,15 +55,7 @@ public static class SkillAssembly
     /// <summary>An opponent's skill takes its group from its row, and must have one.</summary>
     public static List<SkillModel> GetOpponentSkillModels(IEnumerable<SkillIdentity> identities)
     {
-        var models = Models(
-            identities,
-            skill =>
-                NamedRow(skill) is [_] row
-                    ? row
-                    : throw new KeyNotFoundException(
-                        $"The tables have no row {skill.SkillDataId} of {skill.SkillType}."
-                    )
-        );
+        var models = Models(identities, RequiredRow);
         foreach (var model in models)
             model.SkillGroup = model.ConfigItem.RageSkill ? SkillGroup.Rage : SkillGroup.Skill;
         return models;
@@ -96,6 +88,16 @@ public static class SkillAssembly
 
     private static SkillDataConfigItem[] NamedRow(SkillIdentity skill) =>
         Config.Skill(skill.SkillType, skill.SkillDataId) is { } row ? [row] : [];
+
+    private static SkillDataConfigItem[] RequiredRow(SkillIdentity skill)
+    {
+        var row = NamedRow(skill);
+        if (Config.Skills(skill.SkillType) is null)
+            MissingAssets.Report("table", ConfigDataManager.AddressOf(skill.SkillType));
+        else if (row.Length == 0)
+            throw new KeyNotFoundException($"The tables have no row {skill.SkillDataId} of {skill.SkillType}.");
+        return row;
+    }
 
     private static SkillDataConfigItem[] HeroRows(SkillIdentity skill) =>
         skill.SkillDataId >= 1 ? NamedRow(skill)
