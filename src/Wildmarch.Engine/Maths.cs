@@ -52,4 +52,17 @@ public static class Maths
         var turn = Direction(degrees);
         return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
     }
+
+    /// <summary>One step of a critically damped spring that reaches the target in about <paramref name="smoothTime"/>.</summary>
+    public static Vector2 SmoothDamp(
+        Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float maxSpeed, float deltaTime)
+    {
+        var omega = 2f / smoothTime;
+        var decay = MathF.Exp(-omega * deltaTime);
+        var goal = MoveTowards(current, target, maxSpeed * smoothTime);
+        var offset = current - goal;
+        var pull = (velocity + omega * offset) * deltaTime;
+        velocity = (velocity - omega * pull) * decay;
+        return goal + (offset + pull) * decay;
+    }
 }

@@ -51,7 +51,7 @@ public sealed class Fight : IDisposable
             data,
             Entities.MainHeroModel
         );
-        var hero = Spawn(new HeroEntity(), model, position, Layer.HERO_LAYER);
+        var hero = Spawn<HeroEntity>(new SparringHero(), model, position, Layer.HERO_LAYER);
         Entities.HeroEntities.Add(hero);
         return hero;
     }
@@ -138,6 +138,18 @@ public sealed class Fight : IDisposable
         var enemy = Spawn(new EnemyEntity(), model, position, Layer.ENEMY_LAYER);
         Entities.EnemyEntities.Add(enemy);
         return enemy;
+    }
+
+    /// <summary>Has no weapon to fall back on, and without an attack of its own waits to be told what to do.</summary>
+    private sealed class SparringHero : HeroEntity
+    {
+        protected override void InitAttackStrategy() => UpdateAttackStrategy(Model.AttackType);
+
+        protected override void UpdateCurrentState(CharacterState state)
+        {
+            if (Model.AttackType != AttackType.None || state == CharacterState.Attack)
+                base.UpdateCurrentState(state);
+        }
     }
 
     private sealed class FixedDice : Random

@@ -29,6 +29,8 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
         _animation = Tween.To(Fill, fill, time, SetFill).SetEase(Ease.InOutSine).SetTarget(this);
     }
 
+    public void DropListeners() => (OnFillChanged, OnActive, OnSetColor) = (null, null, null);
+
     public void KillFillAnim() => _animation?.Kill();
 
     public void SetColor(Color color)

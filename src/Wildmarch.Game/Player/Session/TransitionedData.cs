@@ -22,6 +22,7 @@ public sealed class TransitionedData
     public bool OnPause { get; set; }
     public bool IsAutoNextTower { get; set; }
     public bool IsAutoSkillPlayerControl { get; set; } = true;
+    public Vector2 LastHeroStandPosition { get; set; }
 
     public ChapterEndTrackingData ChapterEndTrackingData { get; set; } = new(0, 0, null, 0);
     public CardSelectTrackingData CardSelectTrackingData { get; set; } = new("");

@@ -48,7 +48,6 @@ public abstract partial class CharacterEntity
                 }
             );
 
-        // TODO: add a CharacterHUD (an ICharacterHUD) over TopAnchor.
         // TODO: add a CustomNavigationAgent (an INavigationAgent).
     }
 

@@ -126,7 +126,7 @@ public abstract partial class CharacterEntity
     public bool CanTriggerSkillAttack() =>
         CurrentTargetedTarget is { IsDead: false, CanTarget: true } && GetReadySkillIndex() >= 0;
 
-    public void UpdateSkillsFromAttack()
+    public virtual void UpdateSkillsFromAttack()
     {
         foreach (var skill in _skills)
             skill.GetUpdatedFromAttack();

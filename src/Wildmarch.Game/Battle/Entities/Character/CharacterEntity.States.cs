@@ -77,6 +77,27 @@ public abstract partial class CharacterEntity
     protected void RestartIdleTimer() =>
         (CurrentIdleDuration, IdleDurationDelay) = (0, Rng.Range(LeastIdleSeconds, MostIdleSeconds));
 
+    /// <summary>The idle step of those who hunt alone: go for the target, or wander off after a while without one.</summary>
+    protected void IdleOrChase()
+    {
+        if (CurrentTargetedTarget is not { } target)
+        {
+            CurrentIdleDuration += Time.DeltaTime;
+            if (CurrentIdleDuration < IdleDurationDelay)
+                return;
+            RestartIdleTimer();
+            UpdateState(CharacterState.Move);
+            return;
+        }
+
+        CurrentIdleDuration = 0;
+        if (TryEngage())
+            return;
+        UpdateMoveDirection(DirectionTo(target.Position));
+        Model.MovePosition = target.Position;
+        UpdateState(CharacterState.Move);
+    }
+
     protected virtual void OnReactionChangedOnIdle(CharacterReactionType reaction)
     {
         if (reaction == CharacterReactionType.JustDie)

@@ -6,6 +6,8 @@ public sealed record FlagUserControllingData(Vector2 TargetPos, Entity? CurrentT
 // Whom the character goes for, and whom it is striking.
 public abstract partial class CharacterEntity
 {
+    protected const float ObjectAttackRange = 1;
+
     private const float InitialAimHeight = 10;
 
     /// <summary>The target it pursues and measures its range against.</summary>
@@ -66,7 +68,28 @@ public abstract partial class CharacterEntity
     protected void UpdateLastTargetPoint() =>
         LastTargetPoint = CurrentTargetedTarget?.CenterPosition ?? LastTargetPoint;
 
-    private void ForgetTargets()
+    /// <summary>Stops before a target that is in reach, and attacks it if it can. Answers whether it stopped.</summary>
+    protected bool TryEngage()
+    {
+        var canAttack = CanTriggerAttack();
+        if (!canAttack && !IsTargetInRange(AttackRange))
+            return false;
+        UpdateLastTargetPoint();
+        Halt();
+        if (LastTargetPoint.X != Position.X)
+            UpdateFaceRight(LastTargetPoint.X > Position.X);
+        if (canAttack)
+            UpdateState(CharacterState.Attack);
+        return true;
+    }
+
+    protected void Halt()
+    {
+        NavigationAgent?.Stop();
+        UpdateMoveDirection(Vector2.Zero);
+    }
+
+    protected void ForgetTargets()
     {
         CurrentTargetedTarget = CurrentAttackedTarget = null;
         (UserControlling, FlagUserControllingData) = (false, null);

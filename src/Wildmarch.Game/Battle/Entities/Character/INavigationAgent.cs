@@ -9,6 +9,9 @@ public interface INavigationAgent
 
     void SetDestination(Vector2 destination);
 
+    /// <summary>Whether a path leads to the very point, and not just near it.</summary>
+    bool CanReach(Vector2 destination);
+
     /// <summary>Moves the character for one frame.</summary>
     void UpdateAgent();
 

@@ -6,9 +6,27 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
     /// <summary>An immortal enemy takes hits only while it has more than this share of its health.</summary>
     private const float ImmortalHealthShare = 0.5f;
 
-    // TODO: EnemyEntity's death sequence, its contact handler, AddPath and the path tween.
+    private float _firstAttackCountdown;
+
+    /// <summary>Seconds it spends in the attack state before its first attack.</summary>
+    public float DelayFirstAttack { get; init; }
+
+    /// <summary>Being handed its path does not bring it on: whoever creates it must switch it on.</summary>
+    public bool IgnoresPath { get; init; }
+
+    /// <summary>How much larger than usual its next life is, as for an enemy that stands in for a boss.</summary>
+    public float SizeFactor { get; set; } = 1;
+
+    public virtual bool IsBigBoss => false;
 
     protected override Color GetHitSkinColor => Constant.APPEARANCE_ENEMY_GET_HIT_SKIN_COLOR;
+
+    /// <summary>The map's hand-over. Enemies walk straight at their targets, so all it does is bring one on.</summary>
+    public void AddPath()
+    {
+        if (!IgnoresPath)
+            SetActive(true);
+    }
 
     public override void SetActive(bool isActive)
     {
@@ -25,7 +43,16 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
         Messenger.Publish(new EnemyGetHitMessage(this));
     }
 
-    protected override void SetUpScale() => Scale = Model.IsElite ? Constant.ELITE_SCALE : Vector2.One;
+    protected override void SetUpScale() => Scale = SizeFactor * (Model.IsElite ? Constant.ELITE_SCALE : Vector2.One);
+
+    protected override void ExecuteInitialize()
+    {
+        _firstAttackCountdown = DelayFirstAttack;
+        Collider?.Mask = Layer.HERO_LAYER_MASK;
+        Collider?.Entered -= OnContact;
+        Collider?.Entered += OnContact;
+        base.ExecuteInitialize();
+    }
 
     protected override void RunUpdate()
     {
@@ -36,22 +63,7 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
     protected override void PartialUpdateIdle()
     {
         UpdateClosestTarget();
-        if (CurrentTargetedTarget is not { } target)
-        {
-            CurrentIdleDuration += Time.DeltaTime;
-            if (CurrentIdleDuration < IdleDurationDelay)
-                return;
-            RestartIdleTimer();
-            UpdateState(CharacterState.Move);
-            return;
-        }
-
-        CurrentIdleDuration = 0;
-        if (TryEngage())
-            return;
-        UpdateMoveDirection(DirectionTo(target.Position));
-        Model.MovePosition = target.Position;
-        UpdateState(CharacterState.Move);
+        IdleOrChase();
     }
 
     protected override void PartialUpdateMove()
@@ -69,6 +81,14 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
         }
     }
 
+    protected override void PartialUpdateAttack()
+    {
+        if (_firstAttackCountdown > 0)
+            _firstAttackCountdown -= Time.DeltaTime;
+        else
+            base.PartialUpdateAttack();
+    }
+
     // Otherwise an enemy whose target has walked off would stand in its attack state for good.
     protected override void OnTargetOutOfReach()
     {
@@ -80,26 +100,26 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
     {
         base.OnHealthChangedOnHUD(deltaHp, damageSource);
         if (deltaHp < 0)
-            Messenger.Publish(new GameActionNotifiedMessage(GameActionType.DealDamage, "", (long)-deltaHp));
+            ReportHealthLost(deltaHp);
     }
 
-    /// <summary>Stops before a target that is in reach, and attacks it if it can. Answers whether it stopped.</summary>
-    private bool TryEngage()
+    protected virtual void ReportHealthLost(float deltaHp) =>
+        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.DealDamage, "", (long)-deltaHp));
+
+    private void OnContact(Collider other)
     {
-        var canAttack = CanTriggerAttack();
-        if (!canAttack && !IsTargetInRange(AttackRange))
-            return false;
-
-        UpdateLastTargetPoint();
-        Halt();
-        if (canAttack)
-            UpdateState(CharacterState.Attack);
-        return true;
+        if (IsDead || other.GetOwnEntity() is not { } entity || entity.ModelEntity.TeamType == Model.TeamType)
+            return;
+        this.KillTweens();
+        if (!Model.IsInHardCCStatus)
+            UpdateState(CharacterState.Idle);
+        if (Math.Abs(Position.Y) >= Camera.Main.HalfHeight)
+            GetDeath();
     }
+}
 
-    private void Halt()
-    {
-        NavigationAgent?.Stop();
-        UpdateMoveDirection(Vector2.Zero);
-    }
+/// <summary>An enemy that never takes a target, and so neither chases nor attacks.</summary>
+public sealed class HarmlessEnemyEntity : EnemyEntity
+{
+    public override void UpdateClosestTarget() => UpdateTargetedTarget(null);
 }

@@ -7,12 +7,16 @@ public partial class HeroEntity : CharacterEntity<HeroModel>
 
     private double _lastTimeShake = double.NegativeInfinity;
 
-    // TODO: HeroEntity's behaviour (targeting, movement, rage dash, cannon control), side figures, attack points,
-    // equipment visuals, and its lists of pets and glows.
+    public List<PetEntity> PetEntities { get; private set; } = [];
+    public List<GlowEntity> GlowEntities { get; private set; } = [];
 
     public override bool IsMainHero => Model.FollowingModel is null;
 
     public void SetFollowingModel(HeroModel? followingModel) => Model.FollowingModel = followingModel;
+
+    public void InitPet(List<PetEntity>? pets) => PetEntities = pets ?? PetEntities;
+
+    public void InitGlow(List<GlowEntity>? glows) => GlowEntities = glows ?? GlowEntities;
 
     public override void Build(EntityModel model, Vector2 position)
     {
@@ -37,10 +41,26 @@ public partial class HeroEntity : CharacterEntity<HeroModel>
         if (Time.RealNow - _lastTimeShake >= ShakeInterval)
         {
             _lastTimeShake = Time.RealNow;
-            // TODO: CameraManager shake of level 0.
+            CameraManager.Existing?.Shake(CameraManager.SHAKE_HERO_HIT);
         }
         base.GetHit(damageInfo, damageDirection);
         Messenger.Publish(new HeroGetHitMessage(this));
+    }
+
+    protected override void ExecuteInitialize()
+    {
+        (PetEntities, GlowEntities) = ([], []);
+        _ignoredTargets.Clear();
+        _findTargetClock = FindTargetInterval;
+        _missTargetClock = 0;
+        base.ExecuteInitialize();
+    }
+
+    protected override void ExecuteDispose()
+    {
+        base.ExecuteDispose();
+        RemoveArtifact();
+        RemoveBrands();
     }
 
     protected override void OnUpdateStatBar() => Messenger.Publish(new StatChangeMessage(Model, StatType.None));

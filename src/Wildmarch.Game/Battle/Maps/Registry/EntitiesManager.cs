@@ -11,8 +11,6 @@ public partial class EntitiesManager : Node
 {
     private uint _entityUIdCounter;
 
-    // TODO: EntitiesManager's Create...Async operations, its handlers of deaths, and its subclasses for the modes.
-
     /// <summary>The heroes in play, in the order of their creation.</summary>
     public List<HeroEntity> HeroEntities { get; } = [];
     public List<HeroEntity> HeroCloneEntities { get; } = [];

@@ -22,6 +22,10 @@ public sealed class PoisonAttackStatusEffectModel : DamageOverTimeModel
     public float PoisonSpreadAoe { get; private set; }
     public float PoisonDamageByAttackPercent => (Share + InnateShare) * CurrentStack;
 
+    /// <summary>The same poison at its present strength, sure to take hold of a neighbour.</summary>
+    public PoisonAttackStatusEffectModel Spread() =>
+        new(Share, PoisonMaxStackBonus, PoisonSpreadAoe, Duration ?? 0) { CurrentStack = CurrentStack };
+
     public override StatusEffect CreateEffect() => new Effect(this);
 
     public override void Stack(StatusEffectModel old)

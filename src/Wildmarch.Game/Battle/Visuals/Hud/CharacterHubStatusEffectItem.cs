@@ -1,0 +1,50 @@
+namespace Wildmarch.Battle.Visuals;
+
+/// <summary>The icon of one source of lasting effects. It pops whenever its stack number changes.</summary>
+public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
+{
+    private const float Side = 1.05f;
+    private const float PopScale = 1.25f;
+    private const float PopSeconds = 0.12f;
+
+    private readonly TextVisual _label;
+    private int _number;
+
+    public CharacterHubStatusEffectItem(StatSourceType sourceType, string sourceId)
+    {
+        Add(new SpriteVisual(IconOf(sourceType, sourceId)) { Layer = SortLayer.Foreground, Size = new Vector2(Side) });
+        _label = Add(
+            new TextVisual { Layer = SortLayer.Foreground, Order = 1, FontSize = 0.62f, Position = new Vector2(Side, -Side) / 3 }
+        );
+    }
+
+    /// <summary>The picture of whatever an effect comes from.</summary>
+    public static Sprite IconOf(StatSourceType sourceType, string sourceId) =>
+        sourceType switch
+        {
+            StatSourceType.Hero => SpriteAssetsLoader.GetHeroIcon(sourceId),
+            StatSourceType.Equipment => SpriteAssetsLoader.GetEquipmentIcon(sourceId),
+            StatSourceType.Skill => SpriteAssetsLoader.GetSkillIcon(sourceId),
+            StatSourceType.CardBuff => SpriteAssetsLoader.GetCardBuffIcon(sourceId),
+            StatSourceType.StatusEffect or StatSourceType.Perk => SpriteAssetsLoader.GetStatIcon($"status_{sourceId}"),
+            StatSourceType.Pet => SpriteAssetsLoader.GetPetIcon(sourceId),
+            StatSourceType.Artifact => SpriteAssetsLoader.GetArtifactIcon(sourceId),
+            StatSourceType.Glow => SpriteAssetsLoader.GetGlowIcon(sourceId),
+            StatSourceType.BrandPet => SpriteAssetsLoader.GetBrandIcon(sourceId),
+            StatSourceType.BrandHero => SpriteAssetsLoader.GetBrandHeroIcon(sourceId),
+            _ => Sprites.Get("battle/status_any"),
+        };
+
+    public void Show() => (Active, _number, _label.Text) = (true, -1, "");
+
+    public void SetNumber(int number)
+    {
+        if (number == _number)
+            return;
+        _number = number;
+        _label.Text = number > 1 ? $"{number}" : "";
+        this.KillTweens();
+        Scale = Vector2.One;
+        this.ScaleTo(PopScale, PopSeconds).SetLoops(2, yoyo: true);
+    }
+}
