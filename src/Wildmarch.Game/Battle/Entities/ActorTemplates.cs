@@ -86,7 +86,7 @@ public static class ActorTemplates
     private static CharacterEntity Glow(string id)
     {
         var glow = Dress(new GlowEntity(), new FigureGraphics(id), layer: null);
-        glow.Find<Shadow>()!.Destroy();
+        glow.Find<>()!.Destroy();
         return glow;
     }
 

@@ -5,7 +5,7 @@ public abstract partial class CharacterEntity
 {
     public const float DashSpeedMultiplier = 6;
 
-    private const float DashCameraSmoothness = 0.1f;
+    protected const float DashCameraSmoothness = 0.1f;
     private const float ArrivalTolerance = 0.1f;
     private const float TweenedWalkTimeFactor = 0.6f / 1.25f;
     private const float HopSeconds = 0.2f;

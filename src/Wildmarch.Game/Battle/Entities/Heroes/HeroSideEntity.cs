@@ -7,7 +7,7 @@ public sealed class HeroSideEntity(string heroId) : CharacterSideEntity(heroId, 
 
     public void Swing(CharacterEntity owner, CharacterWeaponPlayedData swing, Color? color)
     {
-        SetData(int.Parse(heroId, System.Globalization.CultureInfo.InvariantCulture), owner);
+        SetData(int.Parse(owner.Model.EntityId, System.Globalization.CultureInfo.InvariantCulture), owner);
         if (owner is HeroEntity { WeaponId: { } weapon })
             Graphics.Body.ShowAttachment(FigureClips.WeaponSlot, $"{weapon}");
         SetColor(color ?? Ghostly);

@@ -2,7 +2,7 @@ namespace Wildmarch.Battle.Maps;
 
 /// <summary>
 /// Serves the heroes as a group: the centre that the camera follows, the limits of their patrol, their targets, and
-/// the buffs that reach them all. It reads no input.
+/// their refresh after a change of equipment. It reads no input.
 /// </summary>
 public sealed partial class HeroesControlManager : MonoSingleton<HeroesControlManager>
 {
@@ -40,13 +40,6 @@ public sealed partial class HeroesControlManager : MonoSingleton<HeroesControlMa
         foreach (var hero in Heroes)
             hero.ReactionChange(CharacterReactionType.JustMoveInGroup);
         Messenger.Publish(new HeroesControllingStatusUpdatedMessage(HeroesControllingType.StartMovement));
-    }
-
-    public void HandleBuffForHeroes(
-        BuffTargetItem buffTarget, StatSourceType sourceType, string? sourceId, long sourceUId = 0, ICooldownCard? sourceCard = null)
-    {
-        foreach (var hero in Heroes.ToArray())
-            hero.AddBuffTargetItem(buffTarget, sourceType, sourceId, sourceUId, sourceCard);
     }
 
     /// <summary>Gives every hero the stats that the player's selected hero has now.</summary>
