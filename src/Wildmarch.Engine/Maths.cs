@@ -55,7 +55,13 @@ public static class Maths
 
     /// <summary>One step of a critically damped spring that reaches the target in about <paramref name="smoothTime"/>.</summary>
     public static Vector2 SmoothDamp(
-        Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float maxSpeed, float deltaTime)
+        Vector2 current,
+        Vector2 target,
+        ref Vector2 velocity,
+        float smoothTime,
+        float maxSpeed,
+        float deltaTime
+    )
     {
         var omega = 2f / smoothTime;
         var decay = MathF.Exp(-omega * deltaTime);

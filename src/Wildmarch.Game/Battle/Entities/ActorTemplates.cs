@@ -30,7 +30,8 @@ public static class ActorTemplates
     private static readonly HashSet<string> Veils = ["2012"];
 
     /// <summary>The address of a figure as a boss, whatever it usually is.</summary>
-    public static string BossKey(string figureId) => Figures.FamilyOf(figureId) == Bosses ? figureId : figureId + BossForm;
+    public static string BossKey(string figureId) =>
+        Figures.FamilyOf(figureId) == Bosses ? figureId : figureId + BossForm;
 
     public static string CloneKey(string heroId) => heroId + CloneForm;
 
@@ -47,14 +48,15 @@ public static class ActorTemplates
         {
             (Heroes, "") => () => Hero(Make<HeroEntity>(id), new FigureGraphics(id)),
             (Heroes, CloneForm) => () => Hero(new HeroCloneEntity(), new FigureGraphics(id) { Tint = Shadowy }),
-            (Heroes, BossForm) => () => Boss(new HeroBossEntity(), new FigureGraphics(id) { Tint = HeroBossEntity.Stain }),
+            (Heroes, BossForm) => () =>
+                Boss(new HeroBossEntity(), new FigureGraphics(id) { Tint = HeroBossEntity.Stain }),
             (Heroes, SideForm) => () => new HeroSideEntity(id),
             (Heroes, CloneVanishing) => DeathEffects.Vanish,
             (Enemies, "") => () => Tumbling(Fighter(Make<EnemyEntity>(id), id, HudStyle.Enemy)),
             (Enemies, BossForm) => () => Tumbling(Fighter(new BossEntity(), id, HudStyle.Champion)),
             (Bosses, "") => () => Boss(Make<BossEntity>(id), new FigureGraphics(id)),
             ("pets", "") => () => Dress(new PetEntity(), new FigureGraphics(id), layer: null),
-            ("glows", "") => () => Glow(id),
+            ("glows", "") => () => Dress(new GlowEntity(), new FigureGraphics(id), layer: null),
             ("artifacts", "") => () => new ArtifactEntity(id),
             ("brand-heroes", "") => () => new BrandEntity(id),
             _ => null,
@@ -75,7 +77,13 @@ public static class ActorTemplates
         Dress(boss, graphics, Layer.ENEMY_LAYER, HudStyle.Boss);
 
     private static CharacterEntity Fighter(EnemyEntity enemy, string id, HudStyle hud) =>
-        Dress(enemy, new FigureGraphics(id), Layer.ENEMY_LAYER, hud, Veils.Contains(id) ? new(id) { Tint = Veiled } : null);
+        Dress(
+            enemy,
+            new FigureGraphics(id),
+            Layer.ENEMY_LAYER,
+            hud,
+            Veils.Contains(id) ? new(id) { Tint = Veiled } : null
+        );
 
     private static CharacterEntity Tumbling(CharacterEntity enemy)
     {
@@ -83,15 +91,13 @@ public static class ActorTemplates
         return enemy;
     }
 
-    private static CharacterEntity Glow(string id)
-    {
-        var glow = Dress(new GlowEntity(), new FigureGraphics(id), layer: null);
-        glow.Find<>()!.Destroy();
-        return glow;
-    }
-
     private static CharacterEntity Dress(
-        CharacterEntity character, FigureGraphics graphics, int? layer, HudStyle? hud = null, FigureGraphics? veiled = null)
+        CharacterEntity character,
+        FigureGraphics graphics,
+        int? layer,
+        HudStyle? hud = null,
+        FigureGraphics? veiled = null
+    )
     {
         character.Assemble(graphics, layer, veiled);
         character.TranCannon = Mark("projectile_spawn_point", "projectile_spawn_point");
@@ -101,6 +107,7 @@ public static class ActorTemplates
         return character;
 
         // Under the graphics, so that the point turns with the figure.
-        Node Mark(string name, string point) => graphics.Add(new Node(name) { Position = graphics.Animator.Point(point) });
+        Node Mark(string name, string point) =>
+            graphics.Add(new Node(name) { Position = graphics.Animator.Point(point) });
     }
 }

@@ -16,6 +16,13 @@ public sealed class BobbingFollower(float amplitude, float smoothTime, float max
         }
 
         target.Y += amplitude * (float)Math.Sin(Time.Now * RadiansPerSecond);
-        node.WorldPosition = Maths.SmoothDamp(node.WorldPosition, target, ref _velocity, smoothTime, maxSpeed, Time.DeltaTime);
+        node.WorldPosition = Maths.SmoothDamp(
+            node.WorldPosition,
+            target,
+            ref _velocity,
+            smoothTime,
+            maxSpeed,
+            Time.DeltaTime
+        );
     }
 }

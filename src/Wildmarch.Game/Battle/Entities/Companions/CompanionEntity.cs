@@ -6,7 +6,8 @@ public abstract class CompanionEntity<TModel> : CharacterEntity<TModel>
 {
     public HeroEntity? OwnerHero { get; private set; }
     public override bool IsMainHero => Model.FollowingEntity is null;
-    public override float AttackRange => CurrentTargetedTarget is { IsObject: true } ? ObjectAttackRange : base.AttackRange;
+    public override float AttackRange =>
+        CurrentTargetedTarget is { IsObject: true } ? ObjectAttackRange : base.AttackRange;
 
     /// <summary>The flag that marks its basic attacks.</summary>
     protected abstract DamageSource AttackFlag { get; }
@@ -41,8 +42,22 @@ public abstract class CompanionEntity<TModel> : CharacterEntity<TModel>
     )
     {
         var source = damageSource.IsFromBasicAttack() ? damageSource | AttackFlag : damageSource;
-        return OwnerHero?.GetDamageInfo(source, damageFactorValue, damageModifierModels, targetEntity, isAutoCrit, causeNoDamage)
-            ?? base.GetDamageInfo(source, damageFactorValue, damageModifierModels, targetEntity, isAutoCrit, causeNoDamage);
+        return OwnerHero?.GetDamageInfo(
+                source,
+                damageFactorValue,
+                damageModifierModels,
+                targetEntity,
+                isAutoCrit,
+                causeNoDamage
+            )
+            ?? base.GetDamageInfo(
+                source,
+                damageFactorValue,
+                damageModifierModels,
+                targetEntity,
+                isAutoCrit,
+                causeNoDamage
+            );
     }
 
     public override void OneAttackDone()

@@ -7,6 +7,12 @@ public sealed class GlowEntity : CompanionEntity<GlowModel>
 
     public override bool CanTriggerAttack() => GetReadySkillIndex(SkillGroup.Default) >= 0;
 
+    protected override void ExecuteInitialize()
+    {
+        base.ExecuteInitialize();
+        Graphics?.ShowShadow(false);
+    }
+
     protected override void PartialInitializeAttack() => ForgetTargets();
 
     protected override void PartialUpdateAttack() { }

@@ -82,7 +82,9 @@ public class BossEntity : EnemyEntity
     protected override void SpawnDestroyedVFX(Vector2 position, Color color)
     {
         var own = $"{Model.EntityId}_boss_die_vfx";
-        (SpawnEffect(Catalogue.Exists(own) ? own : COMMON_VFX_BOSS_DIE, position) as ParticleAnimator)?.ChangeColor(color);
+        (SpawnEffect(Catalogue.Exists(own) ? own : COMMON_VFX_BOSS_DIE, position) as ParticleAnimator)?.ChangeColor(
+            color
+        );
     }
 
     /// <summary>The death animation is waited for in real time, so that the battle ends even while its clock stands still.</summary>

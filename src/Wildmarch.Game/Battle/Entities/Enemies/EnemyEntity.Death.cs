@@ -76,15 +76,19 @@ public partial class EnemyEntity
     }
 
     protected virtual void SpawnDestroyedVFX(Vector2 position, Color color) =>
-        (SpawnEffect(Constant.GetEntityExplosionEffectName(Model.EntityType), position, DieVfxScale) as ParticleAnimator)
-            ?.ChangeColor(color);
+        (
+            SpawnEffect(Constant.GetEntityExplosionEffectName(Model.EntityType), position, DieVfxScale)
+            as ParticleAnimator
+        )?.ChangeColor(color);
 
     /// <summary>Of its poisons that spread, the one with the most stacks passes to its neighbours.</summary>
     protected void SpawnPoisonSpread()
     {
         var source = GetEffects(StatusEffectType.PoisonAttack)
             .OrderByDescending(effect => effect.StatusEffectModel.CurrentStack)
-            .FirstOrDefault(effect => effect.StatusEffectModel is PoisonAttackStatusEffectModel { PoisonSpreadAoe: > 0 });
+            .FirstOrDefault(effect =>
+                effect.StatusEffectModel is PoisonAttackStatusEffectModel { PoisonSpreadAoe: > 0 }
+            );
         if (source?.StatusEffectModel is not PoisonAttackStatusEffectModel poison)
             return;
         foreach (var neighbour in ColliderExtensions.EntitiesInCircle(Position, poison.PoisonSpreadAoe))

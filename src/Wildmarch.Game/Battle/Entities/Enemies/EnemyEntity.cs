@@ -110,7 +110,6 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
     {
         if (IsDead || other.GetOwnEntity() is not { } entity || entity.ModelEntity.TeamType == Model.TeamType)
             return;
-        this.KillTweens();
         if (!Model.IsInHardCCStatus)
             UpdateState(CharacterState.Idle);
         if (Math.Abs(Position.Y) >= Camera.Main.HalfHeight)

@@ -14,6 +14,8 @@ public sealed class GoldenMimicBossEntity : BossEntity
     protected override void HealthChange(float deltaHp, DamageSource damageSource)
     {
         base.HealthChange(deltaHp, damageSource);
-        Messenger.Publish(new ResourceDropHoldMessage(new ResourceData(ResourceType.Gold, 0, 1), Position, Model.EntityId));
+        Messenger.Publish(
+            new ResourceDropHoldMessage(new ResourceData(ResourceType.Gold, 0, 1), Position, Model.EntityId)
+        );
     }
 }

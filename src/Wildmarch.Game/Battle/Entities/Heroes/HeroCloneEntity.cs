@@ -65,7 +65,9 @@ public sealed class HeroCloneEntity : HeroEntity
         EntitiesManager.RemoveHeroClone(this);
         if (Model is not HeroCloneModel { DamageExplosionPercent: > 0 } clone)
             return;
-        foreach (var victim in ColliderExtensions.EntitiesInCircle(Position, clone.RangeAoeExplosion, clone.TargetLayerMask))
+        foreach (
+            var victim in ColliderExtensions.EntitiesInCircle(Position, clone.RangeAoeExplosion, clone.TargetLayerMask)
+        )
         {
             if (victim.CanGetAffected(this, DamageSource.FromAttack))
                 victim.GetHit(

@@ -37,7 +37,11 @@ public partial class HeroEntity
     {
         RemoveArtifact();
         if (artifactId > 0)
-            _artifact = Summon<ArtifactEntity>(string.Format(null, ARTIFACT_KEY, artifactId), artifactId, ArtifactPoint);
+            _artifact = Summon<ArtifactEntity>(
+                string.Format(null, ARTIFACT_KEY, artifactId),
+                artifactId,
+                ArtifactPoint
+            );
     }
 
     public void InitBrand(IEnumerable<int>? brandHeroIds)

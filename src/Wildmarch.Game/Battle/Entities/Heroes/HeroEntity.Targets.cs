@@ -5,7 +5,8 @@ public partial class HeroEntity
 {
     private readonly List<Entity> _ignoredTargets = [];
 
-    public override float AttackRange => CurrentTargetedTarget is { IsObject: true } ? ObjectAttackRange : base.AttackRange;
+    public override float AttackRange =>
+        CurrentTargetedTarget is { IsObject: true } ? ObjectAttackRange : base.AttackRange;
 
     /// <summary>None in a scene without group control, where a hero goes for the nearest opponent as anybody does.</summary>
     private HeroesControlManager? Group => field ??= HeroesControlManager.Existing;

@@ -13,12 +13,20 @@ public sealed partial class HeroesControlManager
     /// boss out of range hides its minions within it.
     /// </summary>
     public static Entity? GetHeroClosestTarget(
-        HeroEntity hero, List<Entity> detectedTargets, List<Entity>? ignoredTargets = null, float range = float.PositiveInfinity)
+        HeroEntity hero,
+        List<Entity> detectedTargets,
+        List<Entity>? ignoredTargets = null,
+        float range = float.PositiveInfinity
+    )
     {
         var (best, top, least) = (default(Entity), int.MinValue, float.MaxValue);
         foreach (var target in detectedTargets)
         {
-            if (target.IsDead || target.ModelEntity.TeamType == hero.Model.TeamType || ignoredTargets?.Contains(target) == true)
+            if (
+                target.IsDead
+                || target.ModelEntity.TeamType == hero.Model.TeamType
+                || ignoredTargets?.Contains(target) == true
+            )
                 continue;
             var distance = Vector2.DistanceSquared(target.Position, hero.Position);
             if (target.DetectedPriority > top || (target.DetectedPriority == top && distance < least))
@@ -63,7 +71,9 @@ public sealed partial class HeroesControlManager
             _detectedTargets.Add(target);
         foreach (var hero in Heroes)
         {
-            if (!hero.Model.CanUpdateTargetedTarget() || GetHeroClosestTarget(hero, _detectedTargets) is not { } closest)
+            if (
+                !hero.Model.CanUpdateTargetedTarget() || GetHeroClosestTarget(hero, _detectedTargets) is not { } closest
+            )
                 continue;
             if (hero.CurrentTargetedTarget is not { } held || (!held.IsEnemyOrBoss && closest.IsEnemyOrBoss))
                 hero.UpdateTargetedTarget(closest);

@@ -18,7 +18,15 @@ public partial class EntitiesManager
         var heroId = data.CharacterId;
         RemoveHeroTomb(heroId);
         RemoveFromDiedHeroesList(heroId);
-        var model = new HeroModel(NextEntityUId(), heroId, teamType, spawnPosition, data, MainHeroModel, movementStrategyType);
+        var model = new HeroModel(
+            NextEntityUId(),
+            heroId,
+            teamType,
+            spawnPosition,
+            data,
+            MainHeroModel,
+            movementStrategyType
+        );
         var hero = BuildEntity<HeroEntity>(heroId, model, spawnPosition, isActive: true);
         HeroEntities.Add(hero);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.HeroSpawned));

@@ -13,12 +13,19 @@ public partial class EntitiesManager
         MovementStrategyType movementStrategyType = MovementStrategyType.GoToFormation
     )
     {
-        var record = playerPower.GetHeroData(heroId) ?? throw new KeyNotFoundException($"The team has no hero {heroId}.");
-        return CreateHeroWithModelData(Data.GetHeroModelData(playerPower, record), teamType, spawnPosition, movementStrategyType);
+        var record =
+            playerPower.GetHeroData(heroId) ?? throw new KeyNotFoundException($"The team has no hero {heroId}.");
+        return CreateHeroWithModelData(
+            Data.GetHeroModelData(playerPower, record),
+            teamType,
+            spawnPosition,
+            movementStrategyType
+        );
     }
 
     /// <summary>Lists an enemy, which waits unseen for its <see cref="EnemyEntity.AddPath"/>. So do the two below.</summary>
-    public EnemyEntity CreateEnemy(EnemySpawn spawn) => CreateEnemyWithModelData(WithZoneBonus(spawn), EnemyData(spawn));
+    public EnemyEntity CreateEnemy(EnemySpawn spawn) =>
+        CreateEnemyWithModelData(WithZoneBonus(spawn), EnemyData(spawn));
 
     public EnemyEntity CreateEnemyToBoss(EnemySpawn spawn) =>
         CreateBossWithModelData(WithZoneBonus(spawn), EnemyData(spawn), isActive: false);
@@ -31,36 +38,76 @@ public partial class EntitiesManager
         );
 
     public PetEntity CreatePet(
-        string petId, int petLevel, HeroEntity ownerHero, Node tranFollow,
-        MovementStrategyType movementStrategyType = MovementStrategyType.GoToFormation)
+        string petId,
+        int petLevel,
+        HeroEntity ownerHero,
+        Node tranFollow,
+        MovementStrategyType movementStrategyType = MovementStrategyType.GoToFormation
+    )
     {
         var data = Data.GetPetModelData(petId, petLevel);
-        var model = new PetModel(NextEntityUId(), petId, ownerHero.Model.TeamType, tranFollow, data, ownerHero, movementStrategyType);
+        var model = new PetModel(
+            NextEntityUId(),
+            petId,
+            ownerHero.Model.TeamType,
+            tranFollow,
+            data,
+            ownerHero,
+            movementStrategyType
+        );
         return BuildCompanion<PetEntity>(model, GameStateEventType.PetSpawned);
     }
 
     public GlowEntity CreateGlow(
-        string glowId, int glowLevel, HeroEntity ownerHero, Node tranFollow,
-        MovementStrategyType movementStrategyType = MovementStrategyType.GoToFormation)
+        string glowId,
+        int glowLevel,
+        HeroEntity ownerHero,
+        Node tranFollow,
+        MovementStrategyType movementStrategyType = MovementStrategyType.GoToFormation
+    )
     {
         var data = Data.GetGlowModelData(glowId, glowLevel);
-        var model = new GlowModel(NextEntityUId(), glowId, ownerHero.Model.TeamType, tranFollow, data, ownerHero, movementStrategyType);
+        var model = new GlowModel(
+            NextEntityUId(),
+            glowId,
+            ownerHero.Model.TeamType,
+            tranFollow,
+            data,
+            ownerHero,
+            movementStrategyType
+        );
         return BuildCompanion<GlowEntity>(model, GameStateEventType.GlowSpawned);
     }
 
     /// <summary>Makes a tree or a crystal, which its caller switches on.</summary>
     public ObjectModel CreateObject(string objectId, ObjectType objectType, Vector2 spawnPosition, bool markRespawnable)
     {
-        var model = new ObjectModel(NextEntityUId(), objectId, markRespawnable, objectType, Data.GetObjectModelData(objectId));
+        var model = new ObjectModel(
+            NextEntityUId(),
+            objectId,
+            markRespawnable,
+            objectType,
+            Data.GetObjectModelData(objectId)
+        );
         BuildEntity<Entity>(objectId, model, spawnPosition, isActive: false);
         return model;
     }
 
     private static EnemySpawn WithZoneBonus(EnemySpawn spawn) =>
-        spawn with { ZoneLevel = spawn.ZoneLevel + spawn.Scaler.ZoneLevelBonus };
+        spawn with
+        {
+            ZoneLevel = spawn.ZoneLevel + spawn.Scaler.ZoneLevelBonus,
+        };
 
     private static EnemyModelData EnemyData(EnemySpawn spawn) =>
-        Data.GetEnemyModelData(spawn.Id, spawn.Level, spawn.IsElite, spawn.ActivatedSqrRange, spawn.DetectedSqrRange, spawn.Scaler);
+        Data.GetEnemyModelData(
+            spawn.Id,
+            spawn.Level,
+            spawn.IsElite,
+            spawn.ActivatedSqrRange,
+            spawn.DetectedSqrRange,
+            spawn.Scaler
+        );
 
     private static T BuildCompanion<T>(CompanionModel model, GameStateEventType announcement)
         where T : Entity

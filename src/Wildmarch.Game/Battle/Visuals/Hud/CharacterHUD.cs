@@ -38,7 +38,14 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         HealthBarProgressFade = AddBar(this, bar, Color.Hex(0xfff3df));
         ShieldProgress = AddBar(this, bar, Color.Hex(0xa5dcff));
         HealthBarProgress = AddBar(this, bar, Hostile);
-        TxtHealth = Add(new TextVisual { Layer = SortLayer.Foreground, FontSize = 0.72f, Visible = style.HasLabel });
+        TxtHealth = Add(
+            new TextVisual
+            {
+                Layer = SortLayer.Foreground,
+                FontSize = 0.72f,
+                Visible = style.HasLabel,
+            }
+        );
         _attackMarker = Add(
             new SpriteVisual
             {
@@ -47,7 +54,12 @@ public sealed class CharacterHUD : Node, ICharacterHUD
                 Position = new Vector2(-(bar.X + MarkerSize) / 2, 0),
             }
         );
-        StatusIcons = Add(new CharacterHubStatusEffect { Position = new Vector2(0, bar.Y / 2 + CharacterHubStatusEffect.RowHeight * 0.7f) });
+        StatusIcons = Add(
+            new CharacterHubStatusEffect
+            {
+                Position = new Vector2(0, bar.Y / 2 + CharacterHubStatusEffect.RowHeight * 0.7f),
+            }
+        );
         _pipRows = [Add(new CharacterHubATK { Position = StatusIcons.Position })];
     }
 
@@ -84,7 +96,9 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         UpdateHealthBar(model.CurrentHp, model.CurrentShield, model.MaxHp, model.MaxShield);
         SetVisibility(model.EntityType == EntityType.Boss);
         _attackMarker.Active = model.EntityType.IsEnemyOrBoss();
-        _attackMarker.Sprite = Sprites.Get(model.AttackType.IsMeleeAttack() ? "battle/marker_melee" : "battle/marker_ranged");
+        _attackMarker.Sprite = Sprites.Get(
+            model.AttackType.IsMeleeAttack() ? "battle/marker_melee" : "battle/marker_ranged"
+        );
         StatusIcons.HideAllStatus();
         SortUI();
     }
@@ -112,7 +126,10 @@ public sealed class CharacterHUD : Node, ICharacterHUD
             ShieldProgress.SetFill(withShield);
         HealthBarProgressFade.SetFillAnim(withShield, TrailSeconds);
 
-        TxtHealth.Text = count == 1 ? currentHP.ToLetter() : barsBelow > 0 ? $"x{barsBelow + 1}" : "";
+        TxtHealth.Text =
+            count == 1 ? currentHP.ToLetter()
+            : barsBelow > 0 ? $"x{barsBelow + 1}"
+            : "";
         CallOnTxtHealthChanged();
         Active = !_isWorldBoss && (Active || currentHP < maxHP);
     }
@@ -154,7 +171,14 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         parent.Add(new BarWell(size, Rim) { Layer = SortLayer.Foreground });
 
     private static CustomFillProgress AddBar(Node parent, Vector2 size, Color color) =>
-        parent.Add(new CustomFillProgress(Sprites.Get("battle/bar_fill")) { Layer = SortLayer.Foreground, Size = size, Color = color });
+        parent.Add(
+            new CustomFillProgress(Sprites.Get("battle/bar_fill"))
+            {
+                Layer = SortLayer.Foreground,
+                Size = size,
+                Color = color,
+            }
+        );
 
     private void ShowBar(int barsBelow)
     {

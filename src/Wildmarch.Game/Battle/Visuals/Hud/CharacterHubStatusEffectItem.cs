@@ -14,7 +14,13 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
     {
         Add(new SpriteVisual(IconOf(sourceType, sourceId)) { Layer = SortLayer.Foreground, Size = new Vector2(Side) });
         _label = Add(
-            new TextVisual { Layer = SortLayer.Foreground, Order = 1, FontSize = 0.62f, Position = new Vector2(Side, -Side) / 3 }
+            new TextVisual
+            {
+                Layer = SortLayer.Foreground,
+                Order = 1,
+                FontSize = 0.62f,
+                Position = new Vector2(Side, -Side) / 3,
+            }
         );
     }
 
