@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Skills;
 /// What a skill does once it fires. An action plays its phase on the caster, has its effect at the cast point
 /// (<see cref="TriggerCastPointOperation"/>), and calls the run's completion callback when that effect is over.
 /// </summary>
-public abstract class SkillAction
+public abstract partial class SkillAction
 {
     private const string SoundKey = "sfx_skill_";
     private const string SoundBeforeKey = "sfx_skill_before_";
@@ -58,16 +58,8 @@ public abstract class SkillAction
         HasOperatedCastPoint = true;
 
     /// <summary>Plays one phase on the caster and waits for its end. Without an animation for it, both come at once.</summary>
-    protected Task PlayPhaseAsync(SkillActionPhase phase, Action? onCastPoint, CancellationToken token)
-    {
-        var ended = false;
-        var request = new CharacterPlayedSkillAction(SkillType, phase, onCastPoint, () => ended = true);
-        if (Caster.SkillActionPlayer is { } player)
-            player.Play(request);
-        else
-            request.AnswerAtOnce();
-        return ended ? Task.CompletedTask : Wait.Until(() => ended, token);
-    }
+    protected Task PlayPhaseAsync(SkillActionPhase phase, Action? onCastPoint, CancellationToken token) =>
+        ActOutAsync(PlayOnCaster, phase, onCastPoint, CastEnd.WithAnimation, token);
 
     /// <summary>For an effect in several parts: the callback runs once <see cref="RunCheckCompletedExecute"/> has counted them.</summary>
     protected void CompleteAfter(int parts, Action? onCompletedExecute) =>

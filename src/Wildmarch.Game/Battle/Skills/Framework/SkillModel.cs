@@ -56,6 +56,9 @@ public class SkillModel(SkillData data)
     /// <summary>A banner crosses the screen before it runs.</summary>
     public bool IsSplashSkill { get; init; }
 
+    /// <summary>What the stats aimed at this skill change; any other stat is ignored.</summary>
+    protected internal virtual UpgradeTable? Upgrades => null;
+
     public virtual bool IsReady(bool isHeroBoss) =>
         IsSkillTakeBreakByCooldown ? CurrentCooldown <= 0 : CurrentAttackCountTrigger >= AttackCountTrigger;
 
@@ -64,6 +67,25 @@ public class SkillModel(SkillData data)
         IsSkillTakeBreakByCooldown ? CurrentCooldown / Cooldown
         : AttackCountTrigger > 0 ? 1 - (float)CurrentAttackCountTrigger / AttackCountTrigger
         : 0;
+
+    /// <summary>A timed change of one stat that names this skill as its source; none for a value of 0 or less.</summary>
+    public StatModifierModel? TimedBuff(StatusEffectType type, float value, float seconds) =>
+        value > 0 ? new(type, value, seconds, 1, SourceType, SourceId) : null;
+
+    /// <summary>A timed shield, as a share of maximum health; none for a share of 0 or less.</summary>
+    public ShieldBuffStatusEffectModel? TimedShield(float share, float seconds) =>
+        share > 0 ? new(share, seconds, 1, SourceType, SourceId) : null;
+
+    /// <summary>Counts in whole seconds, and never takes away a cooldown that there was.</summary>
+    protected void UpgradeCooldown(Upgrade upgrade) =>
+        SetCooldown(Cooldown > 0 && Cooldown + upgrade.Whole <= 0 ? 1 : Cooldown + upgrade.Whole);
+
+    /// <summary>A skill that had no rest at all rests by its cooldown from the moment it has one.</summary>
+    protected void SetCooldown(float seconds)
+    {
+        Cooldown = seconds;
+        IsSkillTakeBreakByCooldown |= seconds > 0 && AttackCountTrigger < 1;
+    }
 }
 
 /// <summary>A skill model that knows the class of its table row. The row is shared, and must not be changed.</summary>

@@ -32,7 +32,7 @@ public partial class SkillStrategy
         {
             if (IsRunning)
                 return;
-            skill.CurrentCooldown = skill.Cooldown;
+            skill.CurrentCooldown = Cooldown;
             CountDownAsync().Forget();
         }
         else if (--skill.CurrentAttackCount <= 0)
@@ -41,6 +41,8 @@ public partial class SkillStrategy
             skill.CurrentAttackCountTrigger = skill.IsAutoRefreshCoolDown ? skill.AttackCountTrigger : 0;
         }
     }
+
+    protected virtual void OnCooldownOver() { }
 
     protected virtual void OnStatChangedOnSkill(StatType statType, float updatedValue)
     {
@@ -79,6 +81,7 @@ public partial class SkillStrategy
             await Wait.NextFrame(token);
         }
         IsRunning = false;
+        OnCooldownOver();
     }
 
     private void Refund()

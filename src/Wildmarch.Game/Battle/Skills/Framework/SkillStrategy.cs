@@ -39,7 +39,7 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
 
         if (!skillModel.CooldownInStart)
             return;
-        skillModel.CurrentCooldown = skillModel.Cooldown;
+        skillModel.CurrentCooldown = Cooldown;
         RunSkillTakeBreak();
     }
 
@@ -88,7 +88,7 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
         OnTriggered?.Invoke();
         Caster.Model.OnTriggerAnySkill();
         if (rests)
-            OwnerSkillModel.CurrentCooldown = OwnerSkillModel.Cooldown;
+            OwnerSkillModel.CurrentCooldown = Cooldown;
 
         foreach (var action in SkillActions)
             action.PreExecuteAction();
@@ -137,7 +137,10 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
     }
 
     /// <summary>An upgrade aimed at this skill.</summary>
-    public virtual void AddBuff(BuffStatItem buffStatItem, int skillDataId) { }
+    public virtual void AddBuff(BuffStatItem buffStatItem, int skillDataId) =>
+        OwnerSkillModel
+            .Upgrades?.GetValueOrDefault(buffStatItem.StatType)
+            ?.Invoke(new(buffStatItem.StatValue, skillDataId));
 
     public virtual void OnStartStage() { }
 

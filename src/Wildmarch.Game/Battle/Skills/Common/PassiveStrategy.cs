@@ -1,0 +1,24 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>A skill that never fires by itself. It does its work when it is set up, or when another skill calls it.</summary>
+public class PassiveStrategy<TModel> : SkillStrategy<TModel>
+    where TModel : SkillModel
+{
+    public sealed override bool CheckCanUseSkill(SkillTriggerType triggerType) => false;
+
+    /// <summary>Upgrades another skill of the same owner, as soon as the owner has all its skills.</summary>
+    protected void Feed(SkillType skillType, IEnumerable<BuffStatItem> upgrades) =>
+        FeedAsync(skillType, upgrades).Forget();
+
+    private async Task FeedAsync(SkillType skillType, IEnumerable<BuffStatItem> upgrades)
+    {
+        await Wait.Until(() => Caster.IsInitSuccess || IsDisposed, Caster.DestroyToken);
+        if (IsDisposed)
+            return;
+        foreach (var upgrade in upgrades)
+        {
+            var item = new BuffStatItem(upgrade.StatType, upgrade.StatValue, 0, upgrade.StatModifyType);
+            Caster.AddBuffTargetItem(new(item, skillType, -1), StatSourceType.Skill, Model.SourceId, Model.SourceUId);
+        }
+    }
+}
