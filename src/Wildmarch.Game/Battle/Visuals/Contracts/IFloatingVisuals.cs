@@ -6,7 +6,6 @@ namespace Wildmarch.Battle.Visuals;
 /// </summary>
 public interface IFloatingVisuals
 {
-    // TODO: GameplayVisualController implements this, and the battle scenes bind it.
     void DislayDamageVisual(string key, double value, bool isCrit, bool isShield, Vector2 position);
 
     void DislayDamageVisualMissed(string key, Vector2 position);

@@ -59,14 +59,20 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         for (var i = 0; i < Math.Min(MostIcons, resourceData.ResourceNumber); i++)
         {
             var seconds = forceDuration > 0 ? forceDuration : Rng.Range(MinSeconds, MaxSeconds);
-            var icon = Launch(ResourceLook.IconOf(resourceData), from, spreadValue, target, delay: 0, seconds);
-            Tween
-                .Sequence()
-                .Append(icon.ScaleTo(2, seconds / 2).SetEase(Ease.OutCirc))
-                .Append(icon.ScaleTo(0.5f, seconds / 2).SetEase(Ease.InCirc))
-                .SetTarget(icon)
-                .SetRealTime();
+            Fly(ResourceLook.IconOf(resourceData), from, target.CanvasCenter, seconds, spreadValue);
         }
+    }
+
+    /// <summary>Flies one picture, which swells on the way.</summary>
+    public void Fly(Sprite sprite, Vector2 from, Vector2 to, float seconds, float spreadValue = 0)
+    {
+        var icon = Launch(sprite, from, spreadValue, to, delay: 0, seconds);
+        Tween
+            .Sequence()
+            .Append(icon.ScaleTo(2, seconds / 2).SetEase(Ease.OutCirc))
+            .Append(icon.ScaleTo(0.5f, seconds / 2).SetEase(Ease.InCirc))
+            .SetTarget(icon)
+            .SetRealTime();
     }
 
     /// <summary>Flies a picture of the resource atlas from a place in the world.</summary>
@@ -88,7 +94,7 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
                     SpriteAssetsLoader.GetResourceIcon(spriteKey),
                     from,
                     spreadValue,
-                    targetPointMove,
+                    targetPointMove.CanvasCenter,
                     seconds * 0.05f,
                     seconds * 0.95f
                 )
@@ -102,11 +108,10 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         _targets.FindLast(target => target.Type == type && target.Point.ActiveInTree).Point
         ?? _targets.Find(target => target.Point.ActiveInTree).Point;
 
-    private Image Launch(Sprite sprite, Vector2 from, float spread, Widget target, float delay, float seconds)
+    private Image Launch(Sprite sprite, Vector2 from, float spread, Vector2 end, float delay, float seconds)
     {
         var scatter = new Vector2(Rng.Range(-spread, spread), Rng.Range(-spread / 3, spread / 3)) * Canvas.Size;
         var start = Vector2.Clamp((from == default ? Canvas.Center : from) + scatter, Vector2.Zero, Canvas.Size);
-        var end = target.CanvasCenter;
         var arc = new Vector2(0, Rng.Range(0, 2) == 0 ? ArcHeight : -ArcHeight);
 
         var icon = _idle.TryPop(out var idle)

@@ -1,0 +1,65 @@
+namespace Wildmarch.Battle.Visuals;
+
+/// <summary>A coin that bounces on the ground where an enemy fell, until it is collected.</summary>
+[Template(VFXKey.BATTLE_POINT_VISUAL)]
+public sealed class BattlePointVisual : AnimatedVisual
+{
+    private const float DropSeconds = 0.8f;
+    private const float JumpHeight = 6;
+    private const float JumpSeconds = 0.3f;
+    private const float FlightSeconds = 0.9f;
+
+    private static readonly Vector2 Scatter = new(1, 0.8f);
+
+    public BattlePointVisual() =>
+        Add(
+            new SpriteVisual(SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin))
+            {
+                Size = new(1.5f),
+                Layer = SortLayer.Effects,
+            }
+        );
+
+    public bool IsDroping { get; private set; }
+
+    protected override float HeightOffset => 3;
+
+    public void Init(Vector2 spawnPosition)
+    {
+        var landing = spawnPosition + Scatter * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+        Place(landing);
+        IsDroping = true;
+        this.MoveYTo(landing.Y, DropSeconds).SetEase(Ease.OutBounce).OnComplete(() => IsDroping = false);
+    }
+
+    /// <summary>Once it has landed, jumps to a place in the world.</summary>
+    public void Collect(Vector2 target, Action? onCollected) => JumpAsync(target, onCollected).Forget();
+
+    /// <summary>Once it has landed, flies to a place on the canvas.</summary>
+    public void CollectUI(Vector2 canvasTarget, Action? onCollected) => FlyAsync(canvasTarget, onCollected).Forget();
+
+    private async Task JumpAsync(Vector2 target, Action? onCollected)
+    {
+        await Wait.While(() => IsDroping, DisableToken);
+        await this.JumpTo(target, JumpHeight, 1, Rng.Range(JumpSeconds, 2 * JumpSeconds))
+            .SetEase(Ease.InQuad)
+            .AsTask(DisableToken);
+        OnCompletedAnimation();
+        onCollected?.Invoke();
+    }
+
+    private async Task FlyAsync(Vector2 canvasTarget, Action? onCollected)
+    {
+        await Wait.While(() => IsDroping, DisableToken);
+        var from = Camera.Main.WorldToCanvas(WorldPosition);
+        OnCompletedAnimation();
+        ResourceVisualDisplayer.Instance.Fly(
+            SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin),
+            from,
+            canvasTarget,
+            FlightSeconds
+        );
+        await Wait.Seconds(FlightSeconds, DestroyToken);
+        onCollected?.Invoke();
+    }
+}

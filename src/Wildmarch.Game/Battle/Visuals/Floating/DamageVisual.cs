@@ -1,0 +1,66 @@
+namespace Wildmarch.Battle.Visuals;
+
+/// <summary>A number, or a word such as "Miss", over a character.</summary>
+/// <param name="damageColor">Tells whose health was lost.</param>
+public sealed class DamageVisual(Color damageColor) : FloatingVisual
+{
+    public const float FullSize = 1.75f;
+    public const float PlainDamageSize = 0.8f * FullSize;
+
+    private const float WordSize = 1.15f;
+    private const float BadgeSize = 1.7f;
+    private const float CritTilt = 7;
+    private const int TextOrder = 10;
+
+    private static readonly Color HealColor = Color.Hex(0x8df06e);
+    private static readonly Color ShieldColor = Color.Hex(0x8fe3ff);
+    private static readonly Color CritColor = Color.Hex(0xffd23d);
+    private static readonly Color BonusColor = Color.Hex(0xffb13d);
+
+    private readonly SpriteVisual _critBadge = new("hud/crit") { Layer = SortLayer.Overlay, Size = new(BadgeSize) };
+
+    public TextVisual Label { get; } = new();
+
+    protected override float HeightOffset => 1.6f;
+
+    /// <param name="value">The change of health or shield: negative for a loss.</param>
+    public void Init(Vector2 spawnPosition, double value, bool isCrit, bool isShield)
+    {
+        var amount = Math.Abs(value).ToLetter();
+        if (value > 0)
+            Show(spawnPosition, $"+{amount}", isShield ? ShieldColor : HealColor, FullSize, isCrit);
+        else if (isCrit)
+            Show(spawnPosition, value < 0 ? amount : "", CritColor, FullSize, isCrit: value < 0);
+        else
+            Show(spawnPosition, value < 0 ? amount : "", damageColor, PlainDamageSize);
+    }
+
+    public void InitMissedDamage(Vector2 spawnPosition) =>
+        Show(spawnPosition, Tr("miss_damage"), Color.White, WordSize);
+
+    /// <summary>Starts a line higher, clear of the number that usually comes with it.</summary>
+    public void InitBonus(string text, Vector2 spawnPosition) =>
+        Show(spawnPosition + new Vector2(0, FullSize), text, BonusColor, WordSize);
+
+    protected override void OnCreated()
+    {
+        Add(_critBadge);
+        Add(Label);
+    }
+
+    protected override void Fade(float share)
+    {
+        Label.Color = Label.Color.WithAlpha(share);
+        _critBadge.Color = Color.White.WithAlpha(share);
+    }
+
+    private void Show(Vector2 spawnPosition, string text, Color color, float size, bool isCrit = false)
+    {
+        (Label.Text, Label.Color, Label.FontSize) = (text, color, size);
+        Label.Order = _critBadge.Order = isCrit ? TextOrder + 1 : TextOrder;
+        Rotation = isCrit ? CritTilt : 0;
+        _critBadge.Active = isCrit;
+        _critBadge.Position = new(-(Label.Width + BadgeSize) / 2, 0);
+        BeginShow(spawnPosition, new(Rng.Range(-1f, 1f), Rng.Value));
+    }
+}
