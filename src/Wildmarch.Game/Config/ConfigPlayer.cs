@@ -33,9 +33,6 @@ public class ConfigPlayer
 
     public virtual int GetMasteryLevel(string nodeId) => 0;
 
-    /// <summary>The next number of the player's saved stream for that purpose.</summary>
-    public virtual float RandomFloat01(RandomType randomType) => Rng.Value;
-
     public virtual RandomType GetRandomTypeByChestType(ResourceType chestType) => RandomType.None;
 
     /// <summary>The remote map that the save keeps for a chapter.</summary>

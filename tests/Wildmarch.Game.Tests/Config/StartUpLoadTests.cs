@@ -1,25 +1,68 @@
-using Wildmarch.Workbench;
+namespace Wildmarch.Tests.Config;
 
-namespace Wildmarch.Game.Tests.Config;
-
-public sealed class StartUpLoadTests
+public sealed class StartUpLoadTests : TableTest
 {
     [Fact]
-    public void A_new_player_boots_on_the_shipped_tables_with_full_energy()
+    public void Only_a_first_load_holds_the_first_time_tables()
     {
-        using var game = new HeadlessGame();
-        game.Boot();
+        var config = ConfigDataManager.Instance;
 
-        Assert.Equal(
-            ConfigDataManager.Instance.GetBaseLimitEnergy(),
-            DataManager.Local.GetResource(ResourceType.Energy, 0)
-        );
+        GameLoop.Run(config.LoadConfig(default, isFirstTime: false));
+        Assert.Null(config.GetData<DailyQuestConfig>());
+        Assert.NotNull(config.GetData<CollectibleQuestConfig>());
+        Assert.NotNull(config.GetData<HeroConfig>("1020"));
+
+        GameLoop.Run(config.LoadConfig(default, isFirstTime: true));
+        Assert.Same(config.GetDailyQuestConfig(), config.GetData<DailyQuestConfig>());
+        Assert.Equal(92, ConfigDataManager.RequiredTables.Distinct().Count());
     }
 
     [Fact]
-    public void Late()
+    public void A_failing_fix_is_logged_by_name_and_the_later_ones_still_run()
     {
-        using var game = new HeadlessGame();
-        game.BootLateGame();
+        var laterRan = false;
+        Asked.Fixes.AddRange([
+            ("ResetOldQuest", () => throw new InvalidOperationException()),
+            ("InitNewWorldData", () => laterRan = true),
+        ]);
+
+        GameLoop.Run(ConfigDataManager.Instance.LoadConfig(default, isFirstTime: true));
+
+        Assert.True(laterRan);
+        Assert.Contains("ResetOldQuest", Assert.Single(Logged));
+    }
+
+    [Fact]
+    public void A_missing_table_fails_the_load_before_any_fix()
+    {
+        Asked.Fixes.Add(("Never", () => Logged.Add("ran")));
+
+        var load = Tables("").LoadConfig(default, isFirstTime: false);
+
+        Assert.Contains(
+            "Runtime.Config.ApiGiftCodeConfig",
+            Assert.Throws<ContentException>(() => GameLoop.Run(load)).Message
+        );
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void Cancellation_stops_only_a_load_that_still_has_something_to_fetch()
+    {
+        var config = ConfigDataManager.Instance;
+        var cancelled = new CancellationToken(canceled: true);
+
+        Assert.True(config.LoadConfig(cancelled, isFirstTime: true).IsCanceled);
+        GameLoop.Run(config.LoadConfig(default, isFirstTime: true));
+        Assert.True(config.LoadConfig(cancelled, isFirstTime: true).IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void What_one_game_does_to_a_row_does_not_reach_the_next()
+    {
+        ConfigDataManager.Instance.GetDailyBenefitsRewards()[0].ResourceNumber = -1;
+        GameLoop.Reset();
+
+        Assert.True(ConfigDataManager.Instance.GetDailyBenefitsRewards()[0].ResourceNumber > 0);
     }
 }

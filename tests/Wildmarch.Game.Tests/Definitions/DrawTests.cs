@@ -79,9 +79,4 @@ public sealed class DrawTests : IDisposable
         GameLoop.Run(flight.AsTask());
         Assert.True(Vector2.Distance(target.Position, projectile.Position) < 0.001f);
     }
-
-    private sealed class FixedDraw(double share) : Random
-    {
-        public override int Next(int min, int maxExclusive) => min + (int)(share * (maxExclusive - 1 - min));
-    }
 }

@@ -14,20 +14,20 @@ public sealed partial class TableLibrary
     private const string SkillTable = "SkillDataConfig";
 
     private readonly Dictionary<string, (Cell Recipe, Scope Scope)> _tables = [];
+    private readonly RecipeDefinitions _definitions = new();
     private readonly HashSet<string> _proven = [];
 
     /// <param name="files">Paths below the content folder, and their texts.</param>
     public TableLibrary(IEnumerable<(string Path, string Json)> files)
     {
         var entries = files.SelectMany(file => TableFileReader.Read(file.Path, file.Json).Fields).ToList();
-        var definitions = new RecipeDefinitions();
         foreach (
             var (signature, body) in entries.Where(entry => entry.Key == Define).SelectMany(entry => entry.Value.Fields)
         )
-            definitions.Declare(signature, body);
+            _definitions.Declare(signature, body);
 
         foreach (var (pattern, recipe) in entries.Where(entry => entry.Key != Define))
-        foreach (var scope in Recipe.Repeats(recipe, definitions.Root))
+        foreach (var scope in Recipe.Repeats(recipe, _definitions.Root))
         {
             var name = Recipe.Expand(recipe with { Value = Formula.OrText(pattern, recipe.Place) }, scope).Text;
             if (!_tables.TryAdd(AddressPrefix + name, (recipe, scope)))
@@ -44,6 +44,10 @@ public sealed partial class TableLibrary
         ContentFiles.List("tables", "*.json").Select(path => (path, ContentFiles.ReadText(path)));
 
     public bool Exists(string address) => _tables.ContainsKey(address);
+
+    /// <summary>The value of a formula over the shared definitions, such as "heroAttack(12)". For tools that tune the game.</summary>
+    public double Evaluate(string formula) =>
+        FormulaParser.Parse(formula, new Place("tables", 0))(_definitions.Root).Number;
 
     /// <summary>Builds a table's records.</summary>
     /// <exception cref="ContentException">The table is missing or malformed.</exception>

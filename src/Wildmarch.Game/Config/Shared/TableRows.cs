@@ -26,22 +26,8 @@ internal static class TableRows
         string.IsNullOrEmpty(productKey) ? null : packs.FirstOrDefault(pack => pack.AndroidId == productKey);
 
     /// <summary>One row by weight, from the player's saved stream for that purpose or from the engine's generator.</summary>
-    public static T Draw<T>(this T[] rows, Func<T, float> weight, RandomType randomType = RandomType.None)
-    {
-        var draw = randomType == RandomType.None ? Rng.Value : ConfigDataManager.Player.RandomFloat01(randomType);
-        var total = rows.Sum(weight);
-        var share = 0f;
-        foreach (var row in rows)
-        {
-            share += weight(row) / total;
-            if (draw < share)
-            {
-                return row;
-            }
-        }
-        // A draw of exactly 1 is below no share.
-        return rows.Last(row => weight(row) > 0);
-    }
+    public static T Draw<T>(this T[] rows, Func<T, float> weight, RandomType randomType = RandomType.None) =>
+        rows[rows.Select(weight).ToArray().ChooseRandomItem(randomType)];
 
     /// <summary>Independent draws from a pool of rewards; a reward can repeat.</summary>
     public static ResourceData[] DrawRewards(this RewardPoolConfigItem[] pool, int count) =>

@@ -17,8 +17,6 @@ internal sealed partial class LocalConfigPlayer : ConfigPlayer
 
     public override int GetMasteryLevel(string nodeId) => Local.Mastery_GetNodeData(nodeId)?.Level ?? 0;
 
-    public override float RandomFloat01(RandomType randomType) => Local.RandomFloat01(randomType);
-
     public override RandomType GetRandomTypeByChestType(ResourceType chestType) =>
         Local.GetRandomTypeByChestType(chestType);
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Wildmarch.Config;
+namespace Wildmarch.Online;
 
 /// <summary>An entry of the remote list of chapter maps. An index or a version of -1 disables it.</summary>
 public sealed class CsvCloudRemoteConfigData

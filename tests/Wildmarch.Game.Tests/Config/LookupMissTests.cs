@@ -1,0 +1,129 @@
+namespace Wildmarch.Tests.Config;
+
+/// <summary>What each kind of lookup answers when no row matches, on the shipped tables.</summary>
+public sealed class LookupMissTests : TableTest
+{
+    private const int Unknown = 987_654;
+    private const RarityType Unused = RarityType.Transcend;
+
+    private static ConfigDataManager Config => ConfigDataManager.Instance;
+
+    [Fact]
+    public void Most_answer_null() =>
+        Assert.All(
+            [
+                Config.GetArtifactConfigItem(Unknown),
+                Config.GetGlowConfigItemBuffNext(Unknown),
+                Config.GetGlowAdvanceConfigItem(Unknown),
+                Config.GetBrandHeroConfigItem(Unknown),
+                Config.GetBrandUpgradeStatConfigItems(Unknown),
+                Config.GetBlessingsConfigItem(Unknown),
+                Config.GetDefenseLevelConfigItem(Unknown),
+                Config.GetCollectibleFragmentItem(CollectibleLinkType.Pet, 7),
+                Config.GetEquipmentConfigItem(Unknown),
+                Config.GetEquipmentRatityConfig(Unknown, allowDefault: false),
+                Config.GetEquipmentBreakLevelMaxByLevel(11),
+                Config.GetHeroFragmentItem("nobody"),
+                Config.GetPetFragmentItem("nobody"),
+                Config.GetPetUpgradeCostDataAllLevel(Unused),
+                Config.GetAfkRewardChapterConfigItem(Unknown),
+                Config.GetDungeonMapConfigItem(DungeonType.PetDungeon, Unknown),
+                Config.GetSealBattleWeekReward(-1),
+                Config.GetIAPShopConfigItem(Unknown),
+                Config.GetIapShopConfigPack(ShopPackType.ValuePack),
+                Config.GetHeroIapConfigItemBase(""),
+                Config.GetShopChestRates(Unknown),
+                Config.GetQuestConfigItem((GroupQuestType)11, 1),
+                Config.GetFestivalWeekQuestItem(Unknown, 1),
+                Config.GetSpecialStageConfigItem(StageType.StatRandom),
+                Config.GetSpecialBattleItem(Unknown),
+                Config.GetProgressRewardConfigItem(-1),
+                Config.GetRefundResourceData_MiningArea(new(ResourceType.MiningBomb, 0, 0)),
+                Config.GetResourceConfigItem(ResourceType.Gold, Unknown),
+                Config.GetMasteryConfigItem("nothing"),
+                Config.Skill(SkillType.Dagger, Unknown),
+                Config.Skills(SkillType.NormalAttack),
+                Config.GetSkillTreePassConfig().GetConfigByDataId(Unknown),
+                Config.GetEventLimitedTimeTypeOneConfig().GetTopReward(EventLimitedTimeType.PetEgg, Unknown),
+                GameLoop.Run(Config.GetCollectibleConfigItem("4001", -1)),
+                (object?)GameLoop.Run(Config.GetChapter(0, isTest: true)),
+            ],
+            Assert.Null
+        );
+
+    [Fact]
+    public void Some_fall_back_to_the_first_or_the_last_row()
+    {
+        var upgrades = Config.GetEquipmentUpgradeConfig();
+        Assert.Same(upgrades.EquipmentUpgradeStatConfigItems[0], Config.GetEquipmentUpgradeStatConfig(Unknown));
+        Assert.Same(
+            upgrades.EquipmentRarityConfigItems[0],
+            Config.GetEquipmentRatityConfig(Unknown, allowDefault: true)
+        );
+        Assert.Same(upgrades.EquipmentUpgradeMaxConfigItems[0], Config.GetEquipmentLevelMaxByLevel(Unknown));
+        Assert.Same(Config.GetMapTravelConfig().Items[0], Config.GetMapTravelConfigItem(Unknown));
+        Assert.Same(Config.GetSeasonPassConfig().Items[0], Config.GetSeasonPassConfig().GetConfigByDataId(Unknown));
+
+        Assert.Same(Config.GetPlayerInfoConfig().Items[^1], Config.GetPlayerInfoConfigItem(Unknown));
+        Assert.Same(Config.GetSealBattleConfig().Items[^1], Config.GetSealBattleConfigItem(Unknown));
+        Assert.Same(Config.GetPetGachaRateConfig().Items[^1], Config.GetGachaRarityItem(Unknown));
+        Assert.Same(
+            Config.GetPetBuildCostConfig().Items[^1].BuildRequiredResourceData,
+            Config.GetPetBuildCost(Unknown)
+        );
+        Assert.Same(
+            Config.GetChapterPackConfig().IapConfig[^1],
+            Config.ChapterPack_GetIapShopConfigItemByChapterId(Unknown)
+        );
+        Assert.Same(Config.Collectible("4001")[^1], GameLoop.Run(Config.GetCollectibleConfigItem("4001", Unknown)));
+        Assert.Same(
+            Config.GetEventRankingTreasurePointConfig().TopRewards[^1],
+            Config.GetEventRankingTreasurePointConfig().GetTopReward(Unknown)
+        );
+    }
+
+    [Fact]
+    public void Some_answer_a_fixed_value_or_an_empty_row()
+    {
+        Assert.All(
+            [
+                Config.GetArtifactLevelUpNextCost(Unknown, 0),
+                Config.GetGlowLevelUpMaxCost(Unknown),
+                Config.DiceEvent_GetPackIdBy("nothing"),
+                Config.GachaSeedToCropsId(ResourceType.Gold),
+                Config.SkillTree_GetNearestLowerLevel(0),
+            ],
+            answer => Assert.Equal(-1, answer)
+        );
+        Assert.All(
+            [
+                Config.GetResetIntervalChest(Unknown),
+                Config.GetCountBonusShopChest(Unknown),
+                Config.Subscriptions_GetTotalDay(Unknown),
+                Config.GetRewardPointsPerChest(ResourceType.Gold),
+                Config.GetGemstoneStatConfigItem(Unknown).Id,
+                Config.GetHeroQuestConfigItem(Unknown).QuestId,
+                Config.GetEquipmentAttackConfigItem(Unknown).EquipmentId,
+                Config.GetChallengeInfoConfigItem(ChallengeType.None).LimitWatchAdsBuyTicket,
+                Config.StarterPack_GetRewardsBy(Unknown, 1).Count,
+            ],
+            answer => Assert.Equal(0, answer)
+        );
+        Assert.Equal((false, -1), (Config.HaveLimitBuy(Unknown, out var limit), limit));
+        Assert.Equal(
+            (false, long.MinValue),
+            (Config.TryGetFragmentRequiredConvertCollectible("nothing", out var fragments), fragments)
+        );
+        Assert.False(Config.TryGetResourceDataDailyCheckIn(8, 1, out _));
+        Assert.Equal("3002", Config.GetTowerChallengeStageBossId(Unknown));
+        Assert.Equal(RoomDeforestEventType.Normal, Config.GetRoomDeforestEventTypeByFloor(Unknown));
+    }
+
+    [Fact]
+    public void The_strict_ones_fail()
+    {
+        Assert.Throws<KeyNotFoundException>(() => Config.GetMapPerkConfigItem("nothing"));
+        Assert.Throws<KeyNotFoundException>(() => Config.GetDungeonMapConfigStage(DungeonType.DustDungeon, Unknown));
+        Assert.True(Config.GetHeroConfigItem("nobody").IsFaulted);
+    }
+}

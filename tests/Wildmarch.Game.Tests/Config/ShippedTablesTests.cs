@@ -1,0 +1,48 @@
+using Wildmarch.Workbench;
+using Wildmarch.Workbench.Checks;
+
+namespace Wildmarch.Tests.Config;
+
+public sealed class ShippedTablesTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_shipped_tables_pass_the_check() => Assert.Empty(Faults());
+
+    [Theory]
+    [InlineData("\"champion\": 2002", "\"champion\": 2999", "unknown Enemy \"2999\"")]
+    [InlineData("Hero:1008 1", "Hero:1088 1", "unknown Hero 1088")]
+    [InlineData("\"baseLimitValue\"", "\"baseLimit\"", "EnergyData has no field \"baseLimit\"")]
+    [InlineData("card_name_{card.id}", "card_title_{card.id}", "needs the text \"card_title_101\"")]
+    [InlineData("\"AttackDamageBoss 0.12\"", "\"AttackDamageBoss 0.17\"", "\"equipment_1120_opt_rare\" does not state")]
+    [InlineData("\"BonusProjectile 2\"", "\"SplitShot 2\"", "SplitShot, which has no effect")]
+    [InlineData("=passPack(211,", "=passPack(101,", "pack id 101 is used more than once")]
+    public void The_check_catches_a_fault(string sound, string broken, string fault)
+    {
+        var files = TableLibrary.ShippedFiles().Select(file => (file.Path, file.Json.Replace(sound, broken)));
+        ConfigDataManager.Instance = new(new TableLibrary(files));
+
+        Assert.Contains(Faults(), found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void Every_card_and_gemstone_reads_without_an_unfilled_hole()
+    {
+        var config = ConfigDataManager.Instance;
+        var cards = config.GetCardBuffConfig().Items.Select(card => card.GetDesc(0));
+        var stones = config.GetGemstoneStatConfigItems().Select(stone => stone.GetStatDescription(RarityType.Rare));
+
+        // A count written as a percentage would read as thousands of percent, and a lost value as none.
+        Assert.All(cards.Concat(stones), text => Assert.DoesNotMatch(@"[{}]|\d{3}0%|(?<![\d.])0%", text));
+    }
+
+    private List<string> Faults()
+    {
+        var report = new CheckReport();
+        new TableCheck().Run(_game, report);
+        return report.Faults;
+    }
+}
