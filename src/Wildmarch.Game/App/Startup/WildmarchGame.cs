@@ -8,6 +8,6 @@ public static class WildmarchGame
     public static void Launch()
     {
         RegisterTemplates();
-        // TODO: show the start-up scene with its Initializer.
+        Stage.Show(new Initializer());
     }
 }

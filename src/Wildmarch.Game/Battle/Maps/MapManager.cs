@@ -3,6 +3,12 @@ namespace Wildmarch.Battle.Maps;
 /// <summary>The map of a battle scene. It loads the arena and puts heroes and opponents on it; each mode says when.</summary>
 public abstract partial class MapManager : Node
 {
+    private const float FastStartDelaySeconds = 2;
+
+    private static readonly EntityType[] PreloadedExplosions = [EntityType.Hero, EntityType.Enemy, EntityType.Boss];
+    private static readonly string[] PreloadedVisuals = ["hero_damage_visual", "enemy_damage_visual", "battle_point_visual"];
+    private static readonly string[] PreloadedSounds = [AudioConstants.GENERAL_ATK_MELEE, AudioConstants.GENERAL_ATK_RANGE, AudioConstants.ENEMY_DIE];
+
     protected MapManager() => Background = Add(new BackgroundLoop());
 
     public BackgroundLoop Background { get; }
@@ -33,12 +39,59 @@ public abstract partial class MapManager : Node
             Wait.Until(() => HasSpawnedInitialHeroes, token)
         );
 
-    protected void LoadArena(string address) => LoadedBattleArena = Add(Catalogue.Create<BattleMapArena>(address));
+    /// <summary>Lays out the ground: the arena, the limits of the heroes' roaming, and the ways across it.</summary>
+    protected void LoadArena(string address)
+    {
+        var arena = LoadedBattleArena = Add(Catalogue.Create<BattleMapArena>(address));
+        HeroesControlManager.Instance.SetMaxPosMove(arena.MaxPointMoveLeft, arena.MaxPointMoveRight);
+        NavigationManager.Instance.GenerateNavigationAtPosition(arena.CenterPosition);
+    }
+
+    /// <summary>Makes what the stages will need now, behind the loading screen, so that no wave stutters.</summary>
+    protected static void Preload(IEnumerable<StageInfoData> stages)
+    {
+        var opponents = stages
+            .SelectMany(stage => stage.WavesInfoData)
+            .SelectMany(wave => wave.WaveSpawnedOpponentsData)
+            .Select(opponent => opponent.EntityId);
+        var explosions = PreloadedExplosions.Select(Constant.GetEntityExplosionEffectName);
+        foreach (var address in explosions.Concat(PreloadedVisuals).Concat(opponents).Distinct().Where(Catalogue.Exists))
+            PoolManager.Instance.Preload(address);
+        foreach (var sound in PreloadedSounds)
+            AudioController.Instance.PreloadAsync(sound).Forget();
+    }
+
+    /// <summary>Holds every character until the end of the frame, so that newcomers settle before anyone acts.</summary>
+    protected async Task HoldForFrameAsync()
+    {
+        BlockAllCharacter();
+        await Wait.LateUpdate(DestroyToken);
+        // The final enemy's death holds them for good.
+        if (!BaseGameplayFlowUtils.IsDecided)
+            UnblockAllCharacter();
+    }
+
+    /// <summary>Lets the scene appear, and tells the flow to begin.</summary>
+    protected async Task OpenAsync(CancellationToken token)
+    {
+        HasSpawnedInitialHeroes = true;
+        BlockAllCharacter();
+        await Wait.LateUpdate(token);
+        // At the fast speed the battle would be under way before the loading screen had lifted.
+        if (Time.Scale == Constant.SCALE_TIME_FAST_BATTLE)
+            await Wait.Seconds(FastStartDelaySeconds, token);
+        UnblockAllCharacter();
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.MapAreaLoaded));
+    }
 
     private void SetBlockControl(bool isBlocked)
     {
         foreach (var hero in EntitiesManager.HeroEntities)
+        {
+            foreach (var companion in hero.Companions)
+                companion.Model.IsBlockControl = isBlocked;
             hero.Model.IsBlockControl = isBlocked;
+        }
         foreach (var enemy in EntitiesManager.EnemyEntities)
             enemy.Model.IsBlockControl = isBlocked;
     }

@@ -27,4 +27,7 @@ public sealed record CardSelectTrackingData(string CardSource)
 }
 
 /// <summary>What the analytics report when the campaign hero dies.</summary>
-public sealed record BattleEndTrackingData(bool IsBossStage, int StageCurrent, int TurnCount);
+public sealed record BattleEndTrackingData(bool IsBossStage, int StageCurrent)
+{
+    public int TurnCount { get; set; }
+}

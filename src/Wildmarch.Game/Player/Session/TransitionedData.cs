@@ -26,7 +26,7 @@ public sealed class TransitionedData
 
     public ChapterEndTrackingData ChapterEndTrackingData { get; set; } = new(0, 0, null, 0);
     public CardSelectTrackingData CardSelectTrackingData { get; set; } = new("");
-    public BattleEndTrackingData BattleEndTrackingData { get; } = new(false, 0, 0);
+    public BattleEndTrackingData BattleEndTrackingData { get; } = new(false, 0);
 
     /// <summary>Flash sales that wait for their reminder popup.</summary>
     public Queue<int> FlashSaleUniquePackIdRemind { get; } = [];

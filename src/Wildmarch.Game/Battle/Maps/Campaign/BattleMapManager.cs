@@ -31,11 +31,23 @@ public sealed partial class BattleMapManager : MapManager
     private WaveInfoData CurrentWave => CurrentStageData.WavesInfoData[CurrentWaveIndex];
 
     public bool IsStageHaveBos() =>
-        Array.Exists(CurrentWave.WaveSpawnedOpponentsData, opponent => opponent.EntityType == EntityType.Boss);
+        NumberOfWaves > 0 && Array.Exists(CurrentWave.WaveSpawnedOpponentsData, opponent => opponent.EntityType == EntityType.Boss);
 
     public void HandleOnStart() => _battleTime = 0;
 
     public void SetInBattle(bool inBattle) => _inBattle = inBattle;
+
+    public override void HandleDataLoaded(CancellationToken token)
+    {
+        var battle = DataManager.Transitioned.BattleData!;
+        ReadChapter(battle.ChapterData!);
+        LoadArena(Arenas.CAMPAIGN);
+        Background.LoadBackground(ChapterIndex);
+        Preload(StageDatas);
+        if (_chapter.HeroId.Length > 0)
+            SpawnHero(battle.TeamA![0], _chapter.HeroId, LoadedBattleArena.HeroArenaStandPositions[0]);
+        OpenAsync(token).Forget();
+    }
 
     private void ReadChapter(GoneToChapter chapter)
     {

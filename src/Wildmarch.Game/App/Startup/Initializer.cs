@@ -1,0 +1,32 @@
+namespace Wildmarch.App;
+
+/// <summary>The first scene of every run. It brings the game's services up, in the order in which they need each other.</summary>
+public sealed class Initializer : StartupScene
+{
+    public Initializer()
+    {
+        Step(() => FirebaseManager.Instance.InitAsync());
+        Step(() => Players.Init());
+        // The fetch reads the player when it ends, which can be as soon as the next frame.
+        Step(() => FirebaseManager.Instance.FetchData(PreloadRemoteChapters).Forget());
+        Step(() => AdsManager.Instance.InitAsync());
+        Step(() => IAPManager.Instance.InitAsync());
+        Step(LocalizationUtils.InitSelectedLocale);
+        Step(SignInOrSayWhyNotAsync);
+        Step(() => IsStopped = FirebaseManager.Instance.CheckVersion());
+        Step(() => PushNotificationService.Instance.CheckNotification());
+        Step(() => AudioController.Instance.InitAsync());
+        Step(() => DataManager.Config.LoadConfig(DestroyToken, isFirstTime: true));
+        Step(() => MktTrackingManager.Instance.CheckAndSendFirstOpen());
+        Step(() => Players.ValidateData());
+    }
+
+    private static void PreloadRemoteChapters() =>
+        CsvCloudRemoteConfigUtil.Instance.ExecuteRemoteCsvCloud(DataManager.Local.GetChapterCompletedHighest()).Forget();
+
+    private static async Task SignInOrSayWhyNotAsync()
+    {
+        if (!await SignInAsync())
+            ToastManager.ShowKey("login_google_failed");
+    }
+}

@@ -1,0 +1,47 @@
+namespace Wildmarch.App;
+
+/// <summary>
+/// What the player sees while the game starts. It outlives the start-up scene, and fades when the first real scene
+/// is ready. Its bar is timed: the real work is done before it begins to fill.
+/// </summary>
+public sealed class InitializerLoadingPanel : Node
+{
+    private const float MinFillSeconds = 0.7f;
+    private const float MaxFillSeconds = 1.1f;
+    private const float FadeSeconds = 0.4f;
+    private const int Whole = 100;
+
+    private readonly LoadingPanel _panel = new();
+    private readonly Label _percent = Kit.Text("");
+
+    public InitializerLoadingPanel()
+    {
+        _panel.With(
+            _percent.Pin(Anchor.Bottom, 0, -296),
+            Kit.Text($"v-{VersionService.Instance.AppVersion}", Theme.SmallText).Pin(Anchor.BottomRight, -32, -24)
+        );
+        // Beneath the windows for now, so that a failure or the call for an update can be shown over it.
+        Add(new CanvasLayer(CanvasOrder.SCREENS).With(_panel));
+        UpdateLoading(0);
+    }
+
+    public void UpdateLoading(float share)
+    {
+        _panel.Progress = share;
+        _percent.Text = $"{(int)(share * Whole)}%";
+    }
+
+    /// <summary>Fills the bar, covers the change of scene, and removes itself.</summary>
+    public async Task HandOverAsync(string sceneName)
+    {
+        var seconds = Rng.Range(MinFillSeconds, MaxFillSeconds);
+        await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetRealTime().AsTask(DestroyToken);
+
+        Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
+        SetParent(Stage.Persistent);
+        SceneManager.LoadScene(sceneName);
+        await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.IsLoaderScreenShowing, DestroyToken);
+        await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);
+        Destroy();
+    }
+}

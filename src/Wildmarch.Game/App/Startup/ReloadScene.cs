@@ -1,0 +1,14 @@
+namespace Wildmarch.App;
+
+/// <summary>Starts a new player after the account was deleted. The services and tables are up already.</summary>
+[Template(SceneName.RELOAD_SCENE)]
+public sealed class ReloadScene : StartupScene
+{
+    public ReloadScene()
+    {
+        Step(() => Players.Init());
+        Step(() => Players.ValidateData());
+        Step(LocalizationUtils.InitSelectedLocale);
+        Step(() => SignInAsync());
+    }
+}

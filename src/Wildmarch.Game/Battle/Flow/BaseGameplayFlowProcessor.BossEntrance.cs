@@ -1,0 +1,59 @@
+namespace Wildmarch.Battle.Flow;
+
+// The camera leaves the hero, who waits, to meet a boss.
+public abstract partial class BaseGameplayFlowProcessor
+{
+    private const float BossFocusSeconds = 1.5f;
+    private const float BossDistance = 22;
+    private const float BigBossFocusSeconds = 2.5f;
+    private const float BigBossDistance = 2;
+    private const float BigBossHeight = 9;
+    private const float BigBossBoundary = 100;
+    private const float ZoomOutSeconds = 1;
+
+    private static CameraManager View => CameraManager.Instance;
+
+    protected virtual void UpdateHorizontalBoundariesOnFocusBossAppear() =>
+        View.SetHorizontalBoundaries(-BigBossBoundary, BigBossBoundary);
+
+    private async Task FocusBossAsync(EnemyEntity boss)
+    {
+        if (Entities.MainHeroEntity is null)
+            await Wait.Until(() => Entities.MainHeroEntity is not null, DestroyToken);
+        if (BaseGameplayFlowUtils.IsFocusBossAppear || boss.IsDead || Entities.MainHeroEntity is not { IsDead: false } hero)
+            return;
+
+        BaseGameplayFlowUtils.IsFocusBossAppear = true;
+        hero.UpdateState(CharacterState.StandStill);
+        await (boss.IsBigBoss ? ShowBigBossAsync(boss, hero.Position) : ShowBossAsync(boss, hero.Position));
+        BaseGameplayFlowUtils.IsFocusBossAppear = false;
+        if (!hero.IsDead)
+            hero.UpdateState(CharacterState.Idle);
+    }
+
+    private async Task ShowBossAsync(EnemyEntity boss, Vector2 heroPosition)
+    {
+        boss.UpdateState(CharacterState.StandStill);
+        boss.Position = heroPosition + new Vector2(BossDistance, 0);
+        View.FocusTarget(boss.MiddleAnchor, BossFocusSeconds, CameraManager.ZOOM_IN_CAMERA_SIZE);
+        await Wait.Seconds(BossFocusSeconds, DestroyToken);
+        View.FocusTarget(
+            HeroesControlManager.Instance.HeroesGroupCenterHolder,
+            ZoomOutSeconds,
+            CameraManager.NORMAL_CAMERA_SIZE
+        );
+        if (!boss.IsDead)
+            boss.UpdateState(CharacterState.Idle);
+    }
+
+    private async Task ShowBigBossAsync(EnemyEntity boss, Vector2 heroPosition)
+    {
+        boss.UpdateState(CharacterState.Spawn);
+        boss.Position = new(heroPosition.X + BigBossDistance, BigBossHeight);
+        View.FocusTarget(boss.MiddleAnchor, BigBossFocusSeconds, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS);
+        UpdateHorizontalBoundariesOnFocusBossAppear();
+        View.ShakeAsync(ShakeType.Light, duration: 1.75f, step: 0.04f, delay: 0.5f, DestroyToken).Forget();
+        await Wait.Seconds(BigBossFocusSeconds, DestroyToken);
+        View.FocusTarget(boss.BottomAnchor, ZoomOutSeconds, CameraManager.CAMERA_SIZE_BIG_BOSS);
+    }
+}

@@ -1,0 +1,193 @@
+using static Wildmarch.Definitions.GameStateEventType;
+
+namespace Wildmarch.Battle.Flow;
+
+/// <summary>
+/// The backbone of every battle: it turns the battle's messages into calls on the scene's managers, and holds the
+/// steps that the modes share. A mode decides the order of waves and stages. Overrides call the base first.
+/// </summary>
+public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : Node
+{
+    /// <summary>The pause between the end of a turn or stage and the next step.</summary>
+    protected const float TURN_DELAY_SECONDS = 0.01f;
+
+    /// <summary>How long the wave bar takes to move to the next wave.</summary>
+    protected const float WAVE_MOVE_SECONDS = 1.2f;
+
+    /// <summary>The breath between a battle's set-up and its first blow.</summary>
+    protected const float START_DELAY_SECONDS = 0.5f;
+
+    private const float SkipBattleTimeScale = 5;
+
+    private CancellationTokenSource _flow = new();
+
+    [Inject]
+    private readonly GameResourceManager _resources = null!;
+
+    [Inject]
+    private readonly MapManager _map = null!;
+
+    [Inject]
+    protected EntitiesManager Entities { get; private set; } = null!;
+
+    /// <summary>Cancelled when the scene is left, and replaced shortly after each revive.</summary>
+    protected CancellationToken FlowToken => _flow.Token;
+
+    protected static GameManager Game => GameManager.Instance;
+
+    protected static TransitionedData Transitioned => DataManager.Transitioned;
+
+    protected static BattleCardBuffManager Cards => BattleCardBuffManager.Instance;
+
+    protected static void Announce(GameStateEventType state) => Messenger.Publish(new GameStateChangedMessage(state));
+
+    protected static void NotifyAction(GameActionType action, string targetId = "") =>
+        Messenger.Publish(new GameActionNotifiedMessage(action, targetId, 1));
+
+    /// <summary>Begins something that calls back when it is settled, and ends then.</summary>
+    protected static Task Settled(Action<Action> begin, CancellationToken token)
+    {
+        var isSettled = false;
+        begin(() => isSettled = true);
+        return isSettled ? Task.CompletedTask : Wait.Until(() => isSettled, token);
+    }
+
+    /// <summary>Subscribes for the life of the scene.</summary>
+    protected void Subscribe<T>(Action<T> handler)
+        where T : struct, IMessage => Own(Messenger.Subscribe(handler));
+
+    protected override void OnCreated()
+    {
+        BaseGameplayFlowUtils.Reset();
+        BaseGameplayFlowUtils.OnGameplayFlow = true;
+        Transitioned.CanApplyFastBattle = Transitioned.IsMapDataLoaded = false;
+
+        Subscribe<HeroDiedMessage>(message => HandleHeroDie(message).Forget());
+        Subscribe<EnemyDiedMessage>(OnEnemyDied);
+        Subscribe<EnemyGetHitMessage>(_resources.HandleEnemyGetHit);
+        Subscribe<ObjectDestroyedMessage>(OnObjectDestroyed);
+        Subscribe<GameStateChangedMessage>(message => OnGameStateChanged(message.GameStateEventType));
+        Subscribe<GameActionNotifiedMessage>(QuestManager.Instance.HandleQuestChanged);
+        Subscribe<ForceEndBattleMessage>(message => ForceEndAsync(message.DieForceDelay).Forget());
+        Subscribe<EndBlessingsMessage>(OnEndBlessings);
+        Subscribe<FocusBossAppearMessage>(message => FocusBossAsync(message.EnemyEntity).Forget());
+        SceneManager.RegisterBeforeChangeScene(DisposeActors);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _flow.Cancel();
+        BaseGameplayFlowUtils.Reset();
+        // Neither the battle's speed nor one of its pauses may follow the player into the next scene.
+        Transitioned.CanApplyFastBattle = false;
+        GameManager.Existing?.ForceContinueGameFlow();
+    }
+
+    protected virtual void OnGameStateChanged(GameStateEventType state)
+    {
+        switch (state)
+        {
+            case DataLoaded:
+                OnDataLoaded();
+                break;
+            case HeroSpawned:
+                CameraManager.Instance.HandleHeroesSpawned(Entities.MainHeroEntity);
+                break;
+            case MapAreaLoaded:
+                Transitioned.IsMapDataLoaded = true;
+                StartBattleAsync().Forget();
+                break;
+            case ReviveHeroCompleted:
+                ResumeAfterReviveAsync().Forget();
+                break;
+            case GameFlowStopped:
+                HeroesControlManager.Instance.HandleGameFlowStopped();
+                break;
+            case StartSkipBattle:
+                SceneManager.ShowSceneDataLoading(black: true);
+                Time.Scale = SkipBattleTimeScale;
+                break;
+            case StopSkipBattle:
+                OnSkipStopped();
+                break;
+            case ForceKillAllEnemy:
+                Entities.HandleFinalEnemyDied();
+                break;
+            case ForceGameQuit:
+                RequestQuit();
+                break;
+        }
+    }
+
+    /// <summary>The mode's start sequence. The arena and the heroes stand; it ends by setting the battle running.</summary>
+    protected abstract Task StartBattleAsync();
+
+    /// <summary>Readies the battle's own stats and its deck of cards.</summary>
+    protected static void LoadStatsAndCards()
+    {
+        GameplayDataManager.Instance.InitStat();
+        Cards.HandleDataLoaded();
+    }
+
+    /// <summary>Shows the hero's skills, and tells every hero and enemy that the game begins.</summary>
+    protected void HandleStartGameFlow()
+    {
+        screen.InitSkillProgress(Entities.MainHeroEntity?.SkillStrategies ?? []);
+        Notify(static character => character.OnStartGame(), withCompanions: false);
+    }
+
+    protected void HandleNextWaveLoadedFlow() => Notify(static character => character.OnStartWave());
+
+    protected void HandleEndWaveLoadedFlow() => Notify(static character => character.OnEndWave());
+
+    protected void HandleNextStageLoadedFlow() => Notify(static character => character.OnStartStage());
+
+    protected void HandleEndStageLoadedFlow() => Notify(static character => character.OnEndStage());
+
+    // Over copies, because a buff that fires here may kill or summon.
+    private void Notify(Action<CharacterEntity> tell, bool withCompanions = true)
+    {
+        foreach (var hero in Entities.HeroEntities.FindAll(hero => !hero.IsDead))
+        {
+            if (withCompanions)
+                hero.Companions.ToList().ForEach(tell);
+            tell(hero);
+        }
+        foreach (var enemy in Entities.EnemyEntities.ToArray().Where(enemy => !enemy.IsDead))
+            tell(enemy);
+    }
+
+    private void OnDataLoaded()
+    {
+        Game.SetGameMomentType(GameMomentType.StartGame);
+        HeroesControlManager.Instance.HandleDataLoaded();
+        CameraManager.Instance.SetCameraFollowTarget(HeroesControlManager.Instance.HeroesGroupCenterHolder);
+        _map.HandleDataLoaded(FlowToken);
+        QuestManager.Instance.HandleDataLoaded();
+    }
+
+    private void OnSkipStopped()
+    {
+        SceneManager.HideSceneDataLoading();
+        if (Entities.MainHeroModel is { } hero)
+            foreach (var stat in (StatType[])[StatType.HealthPoint, StatType.AttackDamage, StatType.FixedDamageReduction])
+                Messenger.Publish(new StatChangeMessage(hero, stat));
+        foreach (var character in Entities.HeroEntities.Concat<CharacterEntity>(Entities.EnemyEntities))
+            character.UpdateHUDBarOnly();
+    }
+
+    private void OnObjectDestroyed(ObjectDestroyedMessage message)
+    {
+        Entities.HandleObjectDestroyed(message);
+        _resources.HandleObjectDestroyed(message);
+    }
+
+    private void OnEndBlessings(EndBlessingsMessage message) =>
+        Entities.HeroEntities.ForEach(hero => BlessingsUtils.DebuffBlessing(hero.Model, message.Id));
+
+    private void DisposeActors()
+    {
+        if (!IsDestroyed)
+            Stage.Scene.FindAll<Disposable>().ForEach(actor => actor.Dispose());
+    }
+}

@@ -1,0 +1,136 @@
+using System.Globalization;
+
+namespace Wildmarch.Battle.Maps;
+
+// Waves, summons and the perks that they carry.
+public abstract partial class MapManager
+{
+    private const string PerkSourcePrefix = "buff_map_perk_";
+
+    private static readonly Rect DeathSpawnScatter = Rect.FromCorners(new(-1.5f, 0), new(1.5f, 0.5f));
+
+    /// <summary>Whether the opponents of this mode carry the perks that their records name.</summary>
+    protected virtual bool HasMapPerks => true;
+
+    /// <summary>Summons one opponent at its slot.</summary>
+    public EnemyEntity? SpawnByWaveOpponentData(WaveSpawnedOpponentData opponent) =>
+        Enter(CreateOpponent(opponent.EntityType, SpawnOf(opponent, LoadedBattleArena.GetOpponentPosition(opponent.SlotIndex))));
+
+    /// <summary>Summons one opponent at a place. It never counts as the battle's final enemy.</summary>
+    public EnemyEntity? SpawnByWaveOpponentData(WaveSpawnedOpponentData opponent, Vector2 position) =>
+        Enter(CreateOpponent(opponent.EntityType, SpawnOf(opponent, position) with { IsFinalEnemy = false }));
+
+    /// <summary>Spawns what a dead enemy leaves behind, each kind in a heap near where it fell.</summary>
+    public void SpawnDeadEnemyEntities(
+        IEnumerable<EnemDeadSpawnConfigItem> spawns,
+        int level,
+        Vector2 fellAt,
+        CharacterStatScaler scaler
+    )
+    {
+        foreach (var entry in spawns)
+        {
+            var position = fellAt + DeathSpawnScatter.Min + DeathSpawnScatter.Size * new Vector2(Rng.Value, Rng.Value);
+            var id = entry.EnemyId.ToString(CultureInfo.InvariantCulture);
+            for (var i = 0; i < entry.Number; i++)
+                Enter(EntitiesManager.CreateEnemy(new EnemySpawn(id, level, position) { Scaler = scaler }));
+        }
+    }
+
+    /// <summary>The mode's own bonuses for a newcomer. Bosses count as enemies here.</summary>
+    protected virtual void BuffPeakDungeon(CharacterModel model, EntityType entityType) { }
+
+    /// <summary>How a record becomes an opponent. A mode overrides this to scale its strength.</summary>
+    protected virtual EnemySpawn SpawnOf(WaveSpawnedOpponentData opponent, Vector2 position) =>
+        new(opponent.EntityId, opponent.EntityLevel, position)
+        {
+            Scaler = opponent.CharacterStatScaler,
+            IsElite = opponent.IsElite,
+            ZoneLevel = opponent.ZoneLevel,
+            DropEquipmentRate = opponent.DropEquipmentRate,
+            IndexSpawn = opponent.SlotIndex,
+            IsFinalEnemy = opponent.IsFinalEnemy,
+        };
+
+    /// <summary>
+    /// Spawns a wave. Its enemies fan out from their slots, away from the hero, so that none hides another;
+    /// a boss keeps its slot and makes an entrance.
+    /// </summary>
+    protected List<EnemyEntity> SpawnWave(WaveInfoData wave)
+    {
+        List<EnemyEntity> spawned = [];
+        var fannedOut = 0;
+        foreach (var opponent in wave.WaveSpawnedOpponentsData)
+        {
+            var slot = LoadedBattleArena.GetOpponentPosition(opponent.SlotIndex);
+            var entity = opponent.EntityType switch
+            {
+                EntityType.Enemy => SpawnWaveEnemy(opponent, FanOut(slot, fannedOut++)),
+                EntityType.Boss => SpawnWaveBoss(opponent, slot),
+                _ => null,
+            };
+            if (entity is not null)
+                spawned.Add(entity);
+        }
+        return spawned;
+    }
+
+    private Vector2 FanOut(Vector2 slot, int place)
+    {
+        const float Depth = 1.5f;
+        var away = slot.X < (EntitiesManager.MainHeroEntity?.Position.X ?? 0) ? -1 : 1;
+        return slot + new Vector2(away * place, Rng.Range(-Depth, Depth));
+    }
+
+    private EnemyEntity? SpawnWaveEnemy(WaveSpawnedOpponentData opponent, Vector2 position)
+    {
+        var (spawn, conversion) = (SpawnOf(opponent, position), opponent.ConvertEntityData);
+        if (!conversion.HasConvert)
+        {
+            var enemy = Enter(EntitiesManager.CreateEnemy(spawn));
+            BuffMapPeak(enemy, opponent.BuffPerk);
+            return enemy;
+        }
+        return conversion.ConvertEntityType == EntityType.Boss
+            ? Enter(EntitiesManager.CreateEnemyToBoss(spawn with { VisualScale = conversion.ScaleVisualFactor }))
+            : null;
+    }
+
+    private EnemyEntity SpawnWaveBoss(WaveSpawnedOpponentData opponent, Vector2 position)
+    {
+        var boss = Enter(EntitiesManager.CreateBoss(SpawnOf(opponent, position)));
+        if (!BaseGameplayFlowUtils.IsFocusBossAppear)
+            Messenger.Publish(new FocusBossAppearMessage(boss));
+        return boss;
+    }
+
+    private EnemyEntity? CreateOpponent(EntityType type, EnemySpawn spawn) =>
+        type switch
+        {
+            EntityType.Enemy => EntitiesManager.CreateEnemy(spawn),
+            EntityType.Boss => EntitiesManager.CreateBoss(spawn),
+            _ => null,
+        };
+
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(opponent))]
+    private EnemyEntity? Enter(EnemyEntity? opponent)
+    {
+        if (opponent is null)
+            return null;
+        BuffPeakDungeon(opponent.Model, EntityType.Enemy);
+        opponent.AddPath();
+        return opponent;
+    }
+
+    private void BuffMapPeak(EnemyEntity enemy, string perkIds)
+    {
+        if (!HasMapPerks || perkIds.Length == 0)
+            return;
+        foreach (var id in perkIds.Split(','))
+            if (Array.Find(DataManager.Config.GetMapPerkConfig().Items, perk => perk.Id == id) is { } perk)
+                enemy.GetAffected(
+                    enemy,
+                    [new BuffMapPerkStatusEffectModel(perk.Buffs, maxStack: 1, chance: 1, StatSourceType.Perk, PerkSourcePrefix + id)]
+                );
+    }
+}
