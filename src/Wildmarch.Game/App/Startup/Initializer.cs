@@ -22,7 +22,9 @@ public sealed class Initializer : StartupScene
     }
 
     private static void PreloadRemoteChapters() =>
-        CsvCloudRemoteConfigUtil.Instance.ExecuteRemoteCsvCloud(DataManager.Local.GetChapterCompletedHighest()).Forget();
+        CsvCloudRemoteConfigUtil
+            .Instance.ExecuteRemoteCsvCloud(DataManager.Local.GetChapterCompletedHighest())
+            .Forget();
 
     private static async Task SignInOrSayWhyNotAsync()
     {

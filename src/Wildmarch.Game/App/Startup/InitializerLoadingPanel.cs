@@ -18,7 +18,7 @@ public sealed class InitializerLoadingPanel : Node
     {
         _panel.With(
             _percent.Pin(Anchor.Bottom, 0, -296),
-            Kit.Text($"v-{VersionService.Instance.AppVersion}", Theme.SmallText).Pin(Anchor.BottomRight, -32, -24)
+            Kit.Text($"v-{VersionService.AppVersion}", Theme.SmallText).Pin(Anchor.BottomRight, -32, -24)
         );
         // Beneath the windows for now, so that a failure or the call for an update can be shown over it.
         Add(new CanvasLayer(CanvasOrder.SCREENS).With(_panel));
@@ -40,7 +40,10 @@ public sealed class InitializerLoadingPanel : Node
         Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
         SetParent(Stage.Persistent);
         SceneManager.LoadScene(sceneName);
-        await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.IsLoaderScreenShowing, DestroyToken);
+        await Wait.While(
+            () => SceneManager.IsLoadingScene || SceneManager.Instance.IsLoaderScreenShowing,
+            DestroyToken
+        );
         await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);
         Destroy();
     }

@@ -94,7 +94,10 @@ public abstract class StartupScene : Scene
         var cost = await DataManager.Config.GetEnergyRequiredInChapter(0);
         await CampaignBattle.PrepareAsync(0);
         if (DataManager.Local.EnoughResource(ResourceType.Energy, 0, cost))
-            DataManager.Local.RemoveResource(new ResourceData(ResourceType.Energy, 0, cost), ResourceSpendSourceType.Gameplay);
+            DataManager.Local.RemoveResource(
+                new ResourceData(ResourceType.Energy, 0, cost),
+                ResourceSpendSourceType.Gameplay
+            );
         _firstScene = SceneName.BATTLE_MAP_SCENE;
     }
 }

@@ -20,7 +20,11 @@ public abstract partial class BaseGameplayFlowProcessor
     {
         if (Entities.MainHeroEntity is null)
             await Wait.Until(() => Entities.MainHeroEntity is not null, DestroyToken);
-        if (BaseGameplayFlowUtils.IsFocusBossAppear || boss.IsDead || Entities.MainHeroEntity is not { IsDead: false } hero)
+        if (
+            BaseGameplayFlowUtils.IsFocusBossAppear
+            || boss.IsDead
+            || Entities.MainHeroEntity is not { IsDead: false } hero
+        )
             return;
 
         BaseGameplayFlowUtils.IsFocusBossAppear = true;

@@ -49,9 +49,12 @@ public abstract partial class BaseGameplayFlowProcessor
 
     private static bool TryReviveOnce(HeroEntity hero)
     {
-        if (hero.Model.GetBuffSpecialByBuffType(StatType.ReviveWithHpOnce).Find(buff => buff.IsActive) is not { } revive)
+        if (
+            hero.Model.BuffSpecials.OfType<BuffReviveWithHpOnceModel>().FirstOrDefault(buff => buff.IsActive)
+            is not { } revive
+        )
             return false;
-        revive.Restore(wasActive: false);
+        revive.SetReviveDone();
         hero.Revive(revive.BuffStat.BuffBonus);
         return true;
     }

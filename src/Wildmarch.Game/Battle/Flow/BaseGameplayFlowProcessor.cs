@@ -53,7 +53,7 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
     }
 
     /// <summary>Subscribes for the life of the scene.</summary>
-    protected void Subscribe<T>(Action<T> handler)
+    protected void Subscribe<T>(MessageHandler<T> handler)
         where T : struct, IMessage => Own(Messenger.Subscribe(handler));
 
     protected override void OnCreated()
@@ -65,7 +65,7 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
         Subscribe<HeroDiedMessage>(message => HandleHeroDie(message).Forget());
         Subscribe<EnemyDiedMessage>(OnEnemyDied);
         Subscribe<EnemyGetHitMessage>(_resources.HandleEnemyGetHit);
-        Subscribe<ObjectDestroyedMessage>(OnObjectDestroyed);
+        Subscribe<ObjectDestroyedMessage>(_resources.HandleObjectDestroyed);
         Subscribe<GameStateChangedMessage>(message => OnGameStateChanged(message.GameStateEventType));
         Subscribe<GameActionNotifiedMessage>(QuestManager.Instance.HandleQuestChanged);
         Subscribe<ForceEndBattleMessage>(message => ForceEndAsync(message.DieForceDelay).Forget());
@@ -160,7 +160,6 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
     private void OnDataLoaded()
     {
         Game.SetGameMomentType(GameMomentType.StartGame);
-        HeroesControlManager.Instance.HandleDataLoaded();
         CameraManager.Instance.SetCameraFollowTarget(HeroesControlManager.Instance.HeroesGroupCenterHolder);
         _map.HandleDataLoaded(FlowToken);
         QuestManager.Instance.HandleDataLoaded();
@@ -170,16 +169,12 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
     {
         SceneManager.HideSceneDataLoading();
         if (Entities.MainHeroModel is { } hero)
-            foreach (var stat in (StatType[])[StatType.HealthPoint, StatType.AttackDamage, StatType.FixedDamageReduction])
+            foreach (
+                var stat in (StatType[])[StatType.HealthPoint, StatType.AttackDamage, StatType.FixedDamageReduction]
+            )
                 Messenger.Publish(new StatChangeMessage(hero, stat));
         foreach (var character in Entities.HeroEntities.Concat<CharacterEntity>(Entities.EnemyEntities))
             character.UpdateHUDBarOnly();
-    }
-
-    private void OnObjectDestroyed(ObjectDestroyedMessage message)
-    {
-        Entities.HandleObjectDestroyed(message);
-        _resources.HandleObjectDestroyed(message);
     }
 
     private void OnEndBlessings(EndBlessingsMessage message) =>

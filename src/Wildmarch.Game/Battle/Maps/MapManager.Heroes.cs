@@ -8,13 +8,17 @@ public abstract partial class MapManager
     private const int MaxPets = 4;
 
     /// <summary>Spawns a side's hero with its artifact, brands, equipment, pets and glow.</summary>
-    protected HeroEntity SpawnHero(PlayerPower power, string heroId, Vector2 position, EntityTeam team = EntityTeam.TeamA)
+    protected HeroEntity SpawnHero(
+        PlayerPower power,
+        string heroId,
+        Vector2 position,
+        EntityTeam team = EntityTeam.TeamA
+    )
     {
         var hero = EntitiesManager.CreateHero(power, heroId, team, position);
         BuffPeakDungeon(hero.Model, EntityType.Hero);
         hero.InitArtifact(power.ArtifactEquipedId);
         hero.InitBrand(power.GetBrandHeroSelectedIds());
-        hero.InitEquipment(power.Equipments);
         SpawnPets(power, hero);
         SpawnGlow(power, hero);
         hero.UpdateState(CharacterState.Idle);
@@ -37,7 +41,15 @@ public abstract partial class MapManager
     private void SpawnGlow(PlayerPower power, HeroEntity hero) =>
         hero.InitGlow(
             power.GlowEquipedId >= 1 && power.GetGlow(power.GlowEquipedId) is { } glow
-                ? [EntitiesManager.CreateGlow(glow.Id.ToString(CultureInfo.InvariantCulture), glow.Level, hero, GetGlowPoint(hero))]
+                ?
+                [
+                    EntitiesManager.CreateGlow(
+                        glow.Id.ToString(CultureInfo.InvariantCulture),
+                        glow.Level,
+                        hero,
+                        GetGlowPoint(hero)
+                    ),
+                ]
                 : []
         );
 }

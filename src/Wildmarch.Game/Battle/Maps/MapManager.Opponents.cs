@@ -14,7 +14,12 @@ public abstract partial class MapManager
 
     /// <summary>Summons one opponent at its slot.</summary>
     public EnemyEntity? SpawnByWaveOpponentData(WaveSpawnedOpponentData opponent) =>
-        Enter(CreateOpponent(opponent.EntityType, SpawnOf(opponent, LoadedBattleArena.GetOpponentPosition(opponent.SlotIndex))));
+        Enter(
+            CreateOpponent(
+                opponent.EntityType,
+                SpawnOf(opponent, LoadedBattleArena.GetOpponentPosition(opponent.SlotIndex))
+            )
+        );
 
     /// <summary>Summons one opponent at a place. It never counts as the battle's final enemy.</summary>
     public EnemyEntity? SpawnByWaveOpponentData(WaveSpawnedOpponentData opponent, Vector2 position) =>
@@ -92,7 +97,7 @@ public abstract partial class MapManager
             return enemy;
         }
         return conversion.ConvertEntityType == EntityType.Boss
-            ? Enter(EntitiesManager.CreateEnemyToBoss(spawn with { VisualScale = conversion.ScaleVisualFactor }))
+            ? Enter(EntitiesManager.CreateEnemyToBoss(spawn with { ScaleVisualFactor = conversion.ScaleVisualFactor }))
             : null;
     }
 
@@ -119,6 +124,9 @@ public abstract partial class MapManager
             return null;
         BuffPeakDungeon(opponent.Model, EntityType.Enemy);
         opponent.AddPath();
+        // Some kinds wait to be switched on by hand, and a wave that never showed could never be beaten.
+        if (!opponent.Active)
+            opponent.SetActive(true);
         return opponent;
     }
 
@@ -130,7 +138,15 @@ public abstract partial class MapManager
             if (Array.Find(DataManager.Config.GetMapPerkConfig().Items, perk => perk.Id == id) is { } perk)
                 enemy.GetAffected(
                     enemy,
-                    [new BuffMapPerkStatusEffectModel(perk.Buffs, maxStack: 1, chance: 1, StatSourceType.Perk, PerkSourcePrefix + id)]
+                    [
+                        new BuffMapPerkStatusEffectModel(
+                            perk.Buffs,
+                            maxStack: 1,
+                            chance: 1,
+                            StatSourceType.Perk,
+                            PerkSourcePrefix + id
+                        ),
+                    ]
                 );
     }
 }

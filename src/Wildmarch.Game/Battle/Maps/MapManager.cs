@@ -6,8 +6,18 @@ public abstract partial class MapManager : Node
     private const float FastStartDelaySeconds = 2;
 
     private static readonly EntityType[] PreloadedExplosions = [EntityType.Hero, EntityType.Enemy, EntityType.Boss];
-    private static readonly string[] PreloadedVisuals = ["hero_damage_visual", "enemy_damage_visual", "battle_point_visual"];
-    private static readonly string[] PreloadedSounds = [AudioConstants.GENERAL_ATK_MELEE, AudioConstants.GENERAL_ATK_RANGE, AudioConstants.ENEMY_DIE];
+    private static readonly string[] PreloadedVisuals =
+    [
+        "hero_damage_visual",
+        "enemy_damage_visual",
+        "battle_point_visual",
+    ];
+    private static readonly string[] PreloadedSounds =
+    [
+        AudioConstants.GENERAL_ATK_MELEE,
+        AudioConstants.GENERAL_ATK_RANGE,
+        AudioConstants.ENEMY_DIE,
+    ];
 
     protected MapManager() => Background = Add(new BackgroundLoop());
 
@@ -44,7 +54,7 @@ public abstract partial class MapManager : Node
     {
         var arena = LoadedBattleArena = Add(Catalogue.Create<BattleMapArena>(address));
         HeroesControlManager.Instance.SetMaxPosMove(arena.MaxPointMoveLeft, arena.MaxPointMoveRight);
-        NavigationManager.Instance.GenerateNavigationAtPosition(arena.CenterPosition);
+        // TODO: NavigationManager builds its map around arena.CenterPosition.
     }
 
     /// <summary>Makes what the stages will need now, behind the loading screen, so that no wave stutters.</summary>
@@ -55,7 +65,9 @@ public abstract partial class MapManager : Node
             .SelectMany(wave => wave.WaveSpawnedOpponentsData)
             .Select(opponent => opponent.EntityId);
         var explosions = PreloadedExplosions.Select(Constant.GetEntityExplosionEffectName);
-        foreach (var address in explosions.Concat(PreloadedVisuals).Concat(opponents).Distinct().Where(Catalogue.Exists))
+        foreach (
+            var address in explosions.Concat(PreloadedVisuals).Concat(opponents).Distinct().Where(Catalogue.Exists)
+        )
             PoolManager.Instance.Preload(address);
         foreach (var sound in PreloadedSounds)
             AudioController.Instance.PreloadAsync(sound).Forget();

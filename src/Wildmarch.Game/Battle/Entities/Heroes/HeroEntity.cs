@@ -10,6 +10,9 @@ public partial class HeroEntity : CharacterEntity<HeroModel>
     public List<PetEntity> PetEntities { get; private set; } = [];
     public List<GlowEntity> GlowEntities { get; private set; } = [];
 
+    /// <summary>The pets, then the glows.</summary>
+    public IEnumerable<CharacterEntity> Companions => PetEntities.Concat<CharacterEntity>(GlowEntities);
+
     public override bool IsMainHero => Model.FollowingModel is null;
 
     public void SetFollowingModel(HeroModel? followingModel) => Model.FollowingModel = followingModel;

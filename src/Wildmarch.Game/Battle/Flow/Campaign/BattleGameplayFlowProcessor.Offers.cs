@@ -80,7 +80,10 @@ public sealed partial class BattleGameplayFlowProcessor
             return;
 
         GrantLevelBonus(hero, _resources.BattleLevel + 1);
-        if (!hero.IsDead && GameplayDataManager.Instance.GetBattleTotalStatValue(StatType.HealOnLevelUp) is > 0 and var heal)
+        if (
+            !hero.IsDead
+            && GameplayDataManager.Instance.GetBattleTotalStatValue(StatType.HealOnLevelUp) is > 0 and var heal
+        )
         {
             hero.Model.RestoreHp(heal);
             BattleEffects.Spawn(StatusEffectKey.HEAL_EFFECT_PREFAB, hero.Position);
@@ -108,7 +111,10 @@ public sealed partial class BattleGameplayFlowProcessor
 
     private static void GrantLevelBonus(HeroEntity hero, int level)
     {
-        if (DataManager.Config.GetDefenseLevelConfigItem(level)?.Buff.BuffStatItem is not { StatType: not StatType.None } bonus)
+        if (
+            DataManager.Config.GetDefenseLevelConfigItem(level)?.Buff.BuffStatItem
+            is not { StatType: not StatType.None } bonus
+        )
             return;
         hero.Model.BuffStat(bonus.StatType, bonus.StatValue, bonus.StatModifyType);
         BattleEffects.Spawn("level_up_vfx", hero.Position);

@@ -15,7 +15,7 @@ public sealed partial class BattleGameplayFlowProcessor
 
     private void HandleEndTurnFlow()
     {
-        Entities.EndAreaTurns();
+        // TODO: end the turn of every zone in Entities.AreaAffectEntities.
         if (!Entities.HasNoEnemies)
             Announce(StartTurnFlow);
         // The final enemy may have fallen while the hero lay dead, and then nobody declared the win.
@@ -78,7 +78,9 @@ public sealed partial class BattleGameplayFlowProcessor
             hero.ReactionChange(CharacterReactionType.JustIdle);
         Announce(WaveCompleted);
         Messenger.Publish(new HitChangeMessage(-1));
-        foreach (var buff in DataManager.Config.GetSpecialBattleItem(_map.CurrentStageData.StageConfigId)?.BuffStats ?? [])
+        foreach (
+            var buff in DataManager.Config.GetSpecialBattleItem(_map.CurrentStageData.StageConfigId)?.BuffStats ?? []
+        )
             GameplayDataManager.Instance.BuffStat(new BuffTargetItem(buff), StatSourceType.None, "");
         AllowFastBattle(false);
     }

@@ -14,7 +14,11 @@ public sealed partial class BattleGameplayFlowProcessor : BaseGameplayFlowProces
     private readonly BattleMusic _music;
     private bool _hadRevived;
 
-    public BattleGameplayFlowProcessor(BattleMapManager map, BattleGameResourceManager resources, ICampaignScreen screen)
+    public BattleGameplayFlowProcessor(
+        BattleMapManager map,
+        BattleGameResourceManager resources,
+        ICampaignScreen screen
+    )
         : base(screen)
     {
         (_map, _resources, _screen) = (map, resources, screen);
@@ -104,7 +108,11 @@ public sealed partial class BattleGameplayFlowProcessor : BaseGameplayFlowProces
 
     protected override async Task<bool> TrySecondChanceAsync(HeroEntity hero)
     {
-        if (Entities.HasNoEnemies || _hadRevived || !DataManager.Local.IsCompleteHardTutorial(HardTutorialStep.SkillTree))
+        if (
+            Entities.HasNoEnemies
+            || _hadRevived
+            || !DataManager.Local.IsCompleteHardTutorial(HardTutorialStep.SkillTree)
+        )
             return false;
 
         // The window reports its closing even after a revive, so its first answer is the one that counts.

@@ -10,7 +10,12 @@ public static class CampaignTracking
     public static void TrackChapterStart(BattleMapManager map, GameResourceManager resources, HeroModel? hero)
     {
         var chapterId = map.MapConfigItem.ChapterInfo.ToSingleId();
-        Transitioned.ChapterEndTrackingData = new(map.ChapterIndex, chapterId, hero is null ? null : hero.GetTotalStatValue, 0);
+        Transitioned.ChapterEndTrackingData = new(
+            map.ChapterIndex,
+            chapterId,
+            hero is null ? null : hero.GetTotalStatValue,
+            0
+        );
         var stage = Describe(hero, resources, map.CurrentStageIndex);
         FirebaseManager.Instance.TrackChapterStartEvent(
             map.ChapterIndex,
@@ -29,7 +34,10 @@ public static class CampaignTracking
     {
         var battle = Transitioned.BattleEndTrackingData;
         FirebaseManager.Instance.TrackStageBattleEndEvent(
-            Describe(entities.MainHeroModel, resources, battle.StageCurrent) with { HpRemaining = "0" },
+            Describe(entities.MainHeroModel, resources, battle.StageCurrent) with
+            {
+                HpRemaining = "0",
+            },
             battle.IsBossStage,
             entities.GetTotalHPEnemyActive(),
             battle.TurnCount

@@ -31,7 +31,8 @@ public sealed partial class BattleMapManager : MapManager
     private WaveInfoData CurrentWave => CurrentStageData.WavesInfoData[CurrentWaveIndex];
 
     public bool IsStageHaveBos() =>
-        NumberOfWaves > 0 && Array.Exists(CurrentWave.WaveSpawnedOpponentsData, opponent => opponent.EntityType == EntityType.Boss);
+        NumberOfWaves > 0
+        && Array.Exists(CurrentWave.WaveSpawnedOpponentsData, opponent => opponent.EntityType == EntityType.Boss);
 
     public void HandleOnStart() => _battleTime = 0;
 

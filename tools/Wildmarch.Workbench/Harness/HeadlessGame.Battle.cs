@@ -1,0 +1,57 @@
+namespace Wildmarch.Workbench;
+
+// Going straight into a battle, and through it.
+public sealed partial class HeadlessGame
+{
+    private const float BattleSeconds = 900f;
+
+    public static EntitiesManager Entities => Stage.Scene.Container.Resolve<EntitiesManager>();
+
+    /// <summary>Marks the lessons of the battle screen as seen, so that none of them interrupts.</summary>
+    public HeadlessGame SkipBattleLessons()
+    {
+        HardTutorialStep[] lessons =
+        [
+            HardTutorialStep.Wellcome,
+            HardTutorialStep.SelectCard,
+            HardTutorialStep.FreeX2Speed,
+        ];
+        foreach (var lesson in lessons)
+            DataManager.Local.CompleteHardTutorial(lesson);
+        return this;
+    }
+
+    /// <summary>Loads a scene as the game does, and waits for its loading screen to lift.</summary>
+    public HeadlessGame LoadScene(string sceneName)
+    {
+        IsLaunched = true;
+        SceneManager.LoadScene(sceneName);
+        Await(
+            () => !SceneManager.IsLoadingScene && !SceneManager.Instance.IsLoaderScreenShowing,
+            PatienceSeconds,
+            $"{sceneName} did not appear"
+        );
+        return this;
+    }
+
+    /// <summary>Takes the booted player into a chapter, counted from 0, free of charge.</summary>
+    /// <param name="edit">Changes the chapter first, for a battle made to measure.</param>
+    public HeadlessGame StartChapter(int chapterIndex, Action<MapConfigItem>? edit = null)
+    {
+        GameLoop.Run(CampaignBattle.PrepareAsync(chapterIndex));
+        edit?.Invoke(DataManager.Transitioned.BattleData!.ChapterData!.ChapterConfig);
+        return LoadScene(SceneName.BATTLE_MAP_SCENE);
+    }
+
+    /// <summary>Lets the battle run until something holds, tapping through talks and taking the first card of each offer.</summary>
+    public void FightUntil(Func<bool> condition, float seconds = BattleSeconds)
+    {
+        var end = Time.RealNow + seconds;
+        while (!condition())
+        {
+            if (Time.RealNow > end)
+                throw new TimeoutException($"The battle did not get there within {seconds} s.");
+            GameLoop.Step();
+        }
+    }
+}
