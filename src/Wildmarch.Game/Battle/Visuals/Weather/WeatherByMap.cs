@@ -1,0 +1,91 @@
+namespace Wildmarch.Battle.Visuals;
+
+public enum WeatherType
+{
+    RainNormal,
+    Wind,
+    RainHeavy,
+    Snow,
+    Ash,
+}
+
+/// <summary>One kind of weather over the view: particles, and for some kinds a tint over the whole picture.</summary>
+public sealed class WeatherByMap : Node
+{
+    private const float ACTIVE_SECONDS = 90f;
+    private const float HIDE_SECONDS = 3f;
+    private const float FADE_SECONDS = 1.5f;
+
+    // The world is one chunk with no name.
+    private static readonly string[] ChunksCanActive = [""];
+
+    private readonly ParticleSystem _particle;
+    private readonly ScreenTint _overlay;
+    private readonly float _overlayAlpha;
+    private bool _isArmed;
+    private float _timeArmed;
+
+    public WeatherByMap(WeatherType weatherType)
+    {
+        WeatherType = weatherType;
+        var (particles, tint) = WeatherLooks.Of(weatherType);
+        _overlayAlpha = tint.A;
+        _overlay = Add(new ScreenTint { Color = tint.WithAlpha(0f), Layer = SortLayer.Foreground });
+        _particle = Add(new ParticleSystem(particles) { PlayOnEnable = false, Layer = SortLayer.Foreground });
+    }
+
+    public WeatherType WeatherType { get; }
+
+    public bool IsShowing => ActiveInTree && _particle.Emitter.IsEmitting;
+
+    public void Play()
+    {
+        FadeOverlay(_overlayAlpha);
+        _particle.Play();
+    }
+
+    public void Stop()
+    {
+        FadeOverlay(0f);
+        _particle.Stop();
+    }
+
+    /// <summary>Makes it follow the chunk, until its time is up and it hides for the rest of the scene.</summary>
+    public void Arm() => (_isArmed, _timeArmed) = (true, 0f);
+
+    public void ChangeChunk(string chunk)
+    {
+        if (!_isArmed)
+            return;
+        if (ChunksCanActive.Contains(chunk))
+            Play();
+        else
+            Stop();
+    }
+
+    public async Task Hide(float secondToDeActive)
+    {
+        Stop();
+        _isArmed = false;
+        await Wait.Seconds(secondToDeActive, DestroyToken);
+        Active = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        WorldPosition = Camera.Main.WorldPosition;
+        if (_isArmed && (_timeArmed += Time.DeltaTime) > ACTIVE_SECONDS)
+            Hide(HIDE_SECONDS).Forget();
+    }
+
+    private void FadeOverlay(float alpha)
+    {
+        _overlay.KillTweens();
+        _overlay.FadeTo(alpha, FADE_SECONDS);
+    }
+
+    private sealed class ScreenTint : Visual
+    {
+        protected override void Draw(SkiaSharp.SKCanvas canvas) => canvas.DrawPaint(Paints.Fill(Color));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Wildmarch.Workbench.Gallery;
+
+public sealed class PropGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [.. WorldSheets.Of("props", Props(), columns: 3), .. Enum.GetValues<WeatherType>().Select(Weather)];
+
+    private static GalleryEntry Weather(WeatherType type) =>
+        new(
+            $"weather-{type}",
+            _ =>
+            {
+                Stage.Scene.Add(new Scenery(1 + (int)type));
+                Stage.Scene.Add(new WeatherByMap(type)).Play();
+            }
+        )
+        {
+            SettleSeconds = 3f,
+        };
+
+    private static IEnumerable<(string, Func<Node>)> Props() =>
+        [
+            .. Catalogue
+                .Addresses.Where(address => address.StartsWith("npc_"))
+                .Select(address => (address, (Func<Node>)(() => Catalogue.Create(address)))),
+            ("common chest", () => Chest(1, _ => { })),
+            ("legend chest", () => Chest(2, chest => chest.OpenChestLoop())),
+            ("mythic chest", () => Chest(3, chest => chest.OpenChestDone())),
+            ("barrier", () => new BarrierEntity()),
+            ("warning", Warning),
+            ("segmented beam", Beam),
+        ];
+
+    private static BattleChest Chest(int id, Action<BattleChest> act)
+    {
+        var chest = Stage.Scene.Add(new BattleChest());
+        chest.ShowChest(id, null);
+        act(chest);
+        return chest;
+    }
+
+    private static BoxIndicator Warning()
+    {
+        var warning = new BoxIndicator();
+        warning.Init(6f, 4f, 2f);
+        return warning;
+    }
+
+    private static ScalableVFX Beam()
+    {
+        var beam = new ScalableVFX(() =>
+            new SpriteVisual("effects/spark") { Size = new(2f, 1f), Pivot = new(0f, 0.5f) }
+        );
+        beam.Stretch(5f, 1f);
+        return beam;
+    }
+}
