@@ -7,6 +7,10 @@ internal static class Inert
 {
     public static readonly HashSet<StatType> Stats =
     [
+        BonusGoldLudwigTreasure,
+        EncounterGoldGain,
+        LuckyTreasureGoldGain,
+        DigTreasureGoldGain,
         SplitShot,
         PoisonBurstChance,
         PoisonDamage,

@@ -25,7 +25,7 @@ internal sealed class ReferenceRules(
         Report.Count("packs", _packs.Count);
     }
 
-    private static IEnumerable<object> Walk(object? record)
+    public static IEnumerable<object> Walk(object? record)
     {
         if (record is null or string or Enum || record.GetType().IsPrimitive)
             return [];

@@ -26,6 +26,7 @@ public sealed class TableCheck : IContentCheck
         TableRules[] rules =
         [
             new ReferenceRules(config, report, tables),
+            new StatEffectRules(config, report, tables),
             new CharacterRules(config, report),
             new BattleRules(config, report),
             new GrowthRules(config, report),

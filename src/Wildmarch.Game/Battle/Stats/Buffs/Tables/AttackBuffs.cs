@@ -65,6 +65,7 @@ internal sealed class AttackBuffs : BuffFamily
     /// <summary>The glow that gave the buff floats its name.</summary>
     private static void NameTheGlow(BuffEvent e)
     {
-        // TODO: the glow of HeroEntity.GlowEntities whose id is the buff's source id shows the text "glow_<id>".
+        if (e.Buff is { SourceType: StatSourceType.Glow, SourceId: var id } && e.Owner.OwnerEntity is HeroEntity hero)
+            hero.GlowEntities.Find(glow => glow.Model.EntityId == id)?.ShowBonusText($"glow_{id}");
     }
 }
