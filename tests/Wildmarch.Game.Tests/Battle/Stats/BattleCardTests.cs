@@ -114,11 +114,19 @@ public sealed class BattleCardTests : IDisposable
     {
         var roll = new CardRarityRoll
         {
-            Weights = [new() { Rarity = Common, Rate = 70 }, new() { Rarity = Rare, Rate = 20 }, new() { Rarity = Epic, Rate = 10 }],
+            Weights =
+            [
+                new() { Rarity = Common, Rate = 70 },
+                new() { Rarity = Rare, Rate = 20 },
+                new() { Rarity = Epic, Rate = 10 },
+            ],
         };
         _fight.Roll = 0.6f;
 
-        Assert.Equal([Common, Common, Common, Common, Common, Rare, Common], Enumerable.Range(0, 7).Select(_ => roll.Next()));
+        Assert.Equal(
+            [Common, Common, Common, Common, Common, Rare, Common],
+            Enumerable.Range(0, 7).Select(_ => roll.Next())
+        );
     }
 
     [Theory]
@@ -143,7 +151,14 @@ public sealed class BattleCardTests : IDisposable
         Assert.Equal((Vector2.One, Vector2.Zero), (slots[0].Scale, slots[0].Position));
 
         void Show(params int[] ids) =>
-            row.ShowCard([.. ids.Select(id => _cards.CardDesk[id])], true, slot => tapped.Add(slot.Id), effect, false, "");
+            row.ShowCard(
+                [.. ids.Select(id => _cards.CardDesk[id])],
+                true,
+                slot => tapped.Add(slot.Id),
+                effect,
+                false,
+                ""
+            );
     }
 
     private static int[] Ids(List<CardBuffModel> cards) => [.. cards.Select(card => card.IdCard)];
@@ -153,7 +168,8 @@ public sealed class BattleCardTests : IDisposable
         public int Id { get; private set; }
         public Action Tap { get; private set; } = () => { };
 
-        public void LoadCardFree(CardBuffModel card, Action<Slot> onSelect) => (Id, Tap) = (card.IdCard, () => onSelect(this));
+        public void LoadCardFree(CardBuffModel card, Action<Slot> onSelect) =>
+            (Id, Tap) = (card.IdCard, () => onSelect(this));
 
         public void LoadCard(CardBuffModel card, Action<Slot> onSelect, bool canBuyAds) => LoadCardFree(card, onSelect);
     }

@@ -19,10 +19,17 @@ public sealed class BattleStartTests : IDisposable
         HeroEntity[] heroes = [_fight.Hero((CardDiscount, 0.25f)), _fight.Hero((CardDiscount, 0.125f), (Coins, -1))];
         var data = Start(GameplayDataMode.Battle);
 
-        data.BuffStat(new(new BuffStatItem(CardDiscount, 0.5f, 0, StatModifyType.BaseMultiply)), StatSourceType.CardBuff, "");
+        data.BuffStat(
+            new(new BuffStatItem(CardDiscount, 0.5f, 0, StatModifyType.BaseMultiply)),
+            StatSourceType.CardBuff,
+            ""
+        );
         data.BuffStat(new(new BuffStatItem(HealthPoint, 5)), StatSourceType.CardBuff, "");
 
-        Assert.Equal([0.875f, 0, 1], new[] { CardDiscount, Coins, BattleGoldGain }.Select(data.GetBattleTotalStatValue));
+        Assert.Equal(
+            [0.875f, 0, 1],
+            new[] { CardDiscount, Coins, BattleGoldGain }.Select(data.GetBattleTotalStatValue)
+        );
         Assert.All(heroes, hero => Assert.Equal((1005, false), (hero.Model.MaxHp, hero.IsIgnoreAllVFXAnim)));
     }
 
@@ -56,7 +63,10 @@ public sealed class BattleStartTests : IDisposable
 
         var raised = BlessingsUtils.BuffResourceBlessing(rewards);
 
-        Assert.Equal([1000 + (long)Math.Round(1000 * buff.BuffValue), 7], raised.Select(reward => reward.ResourceNumber));
+        Assert.Equal(
+            [1000 + (long)Math.Round(1000 * buff.BuffValue), 7],
+            raised.Select(reward => reward.ResourceNumber)
+        );
         Assert.Equal(1000, rewards[0].ResourceNumber);
     }
 
@@ -80,7 +90,10 @@ public sealed class BattleStartTests : IDisposable
         var team = Local.PlayerPowerInstance;
 
         Assert.True(CommonUtils.GetPowerGlobal() > 0);
-        Assert.Contains(SystemStatManager.Instance.CacheSystemStats.StatTypes, stat => SystemStatManager.Instance.CacheSystemStats.GetStatTotalValue(stat) > 0);
+        Assert.Contains(
+            SystemStatManager.Instance.CacheSystemStats.StatTypes,
+            stat => SystemStatManager.Instance.CacheSystemStats.GetStatTotalValue(stat) > 0
+        );
         Assert.All(
             takeAway,
             lose =>
@@ -124,7 +137,9 @@ public sealed class BattleStartTests : IDisposable
         _fight.Game.Boot();
         var chapter = GameLoop.Run(DataManager.Config.GetChapter(0))!;
         var plain = ChapterBalance.Of(chapter);
-        var perk = DataManager.Config.GetMapPerkConfig().Items.First(row => row.Buffs.Any(buff => !buff.StatType.IsSpecialStat()));
+        var perk = DataManager
+            .Config.GetMapPerkConfig()
+            .Items.First(row => row.Buffs.Any(buff => !buff.StatType.IsSpecialStat()));
         chapter.StagesInfoData[0].WavesInfoData[0].WaveSpawnedOpponentsData[0].BuffPerk = $"unknown,,{perk.Id}";
 
         var perked = ChapterBalance.Of(chapter);

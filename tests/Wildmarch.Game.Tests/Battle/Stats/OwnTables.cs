@@ -10,7 +10,9 @@ internal static partial class OwnTables
         var names = TopLevelName().Matches(json).Select(match => match.Groups[1].Value).ToList();
         var shipped = TableLibrary
             .ShippedFiles()
-            .Select(file => (file.Path, names.Aggregate(file.Json, (text, name) => text.Replace($"\"{name}\":", $"\"{name}0\":"))));
+            .Select(file =>
+                (file.Path, names.Aggregate(file.Json, (text, name) => text.Replace($"\"{name}\":", $"\"{name}0\":")))
+            );
         return new TableLibrary(shipped.Append(("own", json)));
     }
 

@@ -53,7 +53,12 @@ public sealed class PassiveActionTests
         [BasicAttackTriggerBasicGetMoreDamage] = new(1, d => d.Strike(), Damage(FromAttack), 110),
         [AttackDamageIncreaseWhenTargetHpAbove] = new(0.5f, d => d, Damage(FromAttack), 110),
         [AttackDamageIncreaseWhenTargetHpBelow] = new(0.5f, Wounded, Damage(FromAttack), 110),
-        [SkillDamageIncreaseWhenTargetHpBelow] = new(0.5f, Wounded, d => Damage(FromSkill)(d) - Damage(FromAttack)(d), 10),
+        [SkillDamageIncreaseWhenTargetHpBelow] = new(
+            0.5f,
+            Wounded,
+            d => Damage(FromSkill)(d) - Damage(FromAttack)(d),
+            10
+        ),
         [RageDamageIncreaseWhenTargetHpBelow] = new(0.5f, Wounded, d => Damage(Rage)(d) - Damage(FromSkill)(d), 10),
         [ShieldConvertToDamage] = new(0.25f, d => d.Do(() => d.Model.BuffShield(900)), Damage(FromAttack), 125),
     };
@@ -134,15 +139,17 @@ public sealed class PassiveActionTests
         var stats = Enum.GetValues<StatType>();
         return
         [
-            .. steps.SelectMany(step => new[]
-            {
-                Health(step(duel)),
-                Shield(duel),
-                OwnRage(duel),
-                EnemyRage(duel),
-                Damage(FromAttack)(duel) + Damage(Rage)(duel),
-                stats.Sum(duel.Model.GetTotalStatValue),
-            }),
+            .. steps.SelectMany(step =>
+                new[]
+                {
+                    Health(step(duel)),
+                    Shield(duel),
+                    OwnRage(duel),
+                    EnemyRage(duel),
+                    Damage(FromAttack)(duel) + Damage(Rage)(duel),
+                    stats.Sum(duel.Model.GetTotalStatValue),
+                }
+            ),
         ];
     }
 

@@ -27,28 +27,69 @@ public sealed class PassiveBonusTests
         [AttackDamageIncreaseWhenHpAbove] = new(AttackDamage, 0.5f, d => d, 1, d => d.Health(0.5f)),
         [AttackDamageIncreaseWhenHpEqual] = new(AttackDamage, 1, d => d, 1, d => d.GetHit()),
         [AttackDamageIncreaseByCurrentHp] = new(AttackDamage, 0.1f, d => d.Health(0.55f), 4, d => d.Health(1)),
-        [DamageReductionIncreaseOnceWhenHpBelow] = new(DamageReduction, 0.5f, d => d.Health(0.4f).Wait(9.8f), 1, d => d.Wait(0.4f).Health(0.3f)),
+        [DamageReductionIncreaseOnceWhenHpBelow] = new(
+            DamageReduction,
+            0.5f,
+            d => d.Health(0.4f).Wait(9.8f),
+            1,
+            d => d.Wait(0.4f).Health(0.3f)
+        ),
 
         [AttackDamageIncreaseWhenMultiAttack] = Window(AttackDamage, d => d.Multi(), 5),
         [AttackDamageIncreaseWhenBasicCrit] = Window(AttackDamage, d => d.Crit(1, FromSkill), 5),
         [GlobalAttackDamageIncreaseWhenTriggerSkill] = Window(GlobalAttackDamage, d => d.Skill(), 5),
         [CritDamageIncreaseWhenCrit] = Window(CritDamage, d => d.Crit(), 5),
         [CritDamageIncreaseWhenSkillCrit] = Window(CritDamage, d => d.Crit(1, FromSkill), 5),
-        [BasicCritChanceIncreaseWhenDaggerHit] = Window(BasicCritChanceBonus, d => d.Strike(1, FromSkill | FromDagger), 2),
-        [BasicCritDamageIncreaseWhenDaggerHit] = Window(BasicCritDamageBonus, d => d.Strike(1, FromSkill | FromDagger), 2),
+        [BasicCritChanceIncreaseWhenDaggerHit] = Window(
+            BasicCritChanceBonus,
+            d => d.Strike(1, FromSkill | FromDagger),
+            2
+        ),
+        [BasicCritDamageIncreaseWhenDaggerHit] = Window(
+            BasicCritDamageBonus,
+            d => d.Strike(1, FromSkill | FromDagger),
+            2
+        ),
         [CounterAttackChanceIncreaseWhenAttack] = Window(CounterAttackChance, d => d.GetHit(), 5),
         [CounterAttackDamageIncreaseWhenCounter] = Window(CounterAttackDamageBonus, d => d.Counter(), 4),
         [DamageReductionIncreaseWhenHit] = Window(DamageReduction, d => d.GetHit(), 10),
         [DamageReductionIncreaseWhenCounter] = Window(DamageReduction, d => d.Counter(), 5),
-        [CounterAttackChanceIncreaseWhenCounterAttack] = Window(CounterAttackChance, d => d.Counter(), 5) with { Stacks = 3 },
-        [AttackDamageIncreaseForEachKillRage] = new(AttackDamage, 0, d => d.Kill().Raging().Kill(2).Wait(9.8f), 2, d => d.Wait(0.4f)),
-        [AttackDamageIncreaseWhenMultiAttackOrCrit] = new(AttackDamage, 0, d => d.Multi(8).Wait(3).Strike(3, FromAttack | FromCrit), 10, d => d.Wait(2.2f)),
+        [CounterAttackChanceIncreaseWhenCounterAttack] = Window(CounterAttackChance, d => d.Counter(), 5) with
+        {
+            Stacks = 3,
+        },
+        [AttackDamageIncreaseForEachKillRage] = new(
+            AttackDamage,
+            0,
+            d => d.Kill().Raging().Kill(2).Wait(9.8f),
+            2,
+            d => d.Wait(0.4f)
+        ),
+        [AttackDamageIncreaseWhenMultiAttackOrCrit] = new(
+            AttackDamage,
+            0,
+            d => d.Multi(8).Wait(3).Strike(3, FromAttack | FromCrit),
+            10,
+            d => d.Wait(2.2f)
+        ),
 
         [AttackDamageIncreaseForEachKill] = new(AttackDamage, 1, d => d.Kill(3), 3, d => d.EndStage()),
         [AttackDamageIncreaseForEachTurn] = new(AttackDamage, 1, d => d.Turns(3), 3, d => d.EndStage()),
         [BoltDamageIncreaseWhenBoltTrigger] = new(LightingBoltDamage, 2, d => d.Attack(3), 2, d => d.EndRage()),
-        [BoltDamageRealIncreaseWhenBoltRealTrigger] = new(LightingBoltRealDamage, 0, d => d.Attack().Attack(3, FromLightningBoltReal), 3, d => d.EndRage()),
-        [BasicCritChanceIncreaseWhenBasicCrit] = new(BasicCritChanceBonus, 5, d => d.Crit(2).Crit(1, FromSkill), 2, d => d.EndStage()),
+        [BoltDamageRealIncreaseWhenBoltRealTrigger] = new(
+            LightingBoltRealDamage,
+            0,
+            d => d.Attack().Attack(3, FromLightningBoltReal),
+            3,
+            d => d.EndRage()
+        ),
+        [BasicCritChanceIncreaseWhenBasicCrit] = new(
+            BasicCritChanceBonus,
+            5,
+            d => d.Crit(2).Crit(1, FromSkill),
+            2,
+            d => d.EndStage()
+        ),
         [BasicCritDamageIncreaseWhenBasicCrit] = new(BasicCritDamageBonus, 2, d => d.Crit(3), 2, d => d.StartStage()),
         [SkillDamageIncreaseWhenRageTrigger] = new(SkillDamage, 2, d => d.EndRage().EndRage().EndRage(), 2),
         [CritChanceIncreaseWhenCrit] = new(CritChance, 3, d => d.Crit(2).Crit(1, FromBurn).EndStage(), 2),
@@ -59,26 +100,68 @@ public sealed class PassiveBonusTests
         [MultiAttackChanceIncreaseWhenDuration] = new(MultiAttackChance, 2, d => d.Wait(3.8f), 2),
         [DamageReductionIncreaseWhenDuration] = new(DamageReduction, 2, d => d, 1),
 
-        [AttackDamageIncreaseWhenAttacked] = new(AttackDamage, 0.6f, d => d.Attack(2).Wait(0.8f), 1, d => d.Attack(1, FromSkill).Wait(0.4f)),
-        [AttackDamageIncreaseWhenSkillAttacked] = new(AttackDamage, 0.6f, d => d.Attack(1, FromSkill).Wait(0.8f), 1, d => d.Attack().Wait(0.4f)),
+        [AttackDamageIncreaseWhenAttacked] = new(
+            AttackDamage,
+            0.6f,
+            d => d.Attack(2).Wait(0.8f),
+            1,
+            d => d.Attack(1, FromSkill).Wait(0.4f)
+        ),
+        [AttackDamageIncreaseWhenSkillAttacked] = new(
+            AttackDamage,
+            0.6f,
+            d => d.Attack(1, FromSkill).Wait(0.8f),
+            1,
+            d => d.Attack().Wait(0.4f)
+        ),
         [AttackDamageIncreaseWhenAttackedCount] = new(AttackDamage, 3, d => d.Attack(6), 1, d => d.Attack()),
         [CritChanceEveryAttack] = new(CritChance, 3, d => d.Attack(5), 1, d => d.Attack()),
         [AttackDamageIncreaseWhenDuration] = new(AttackDamage, 3, d => d.Wait(8.2f), 1, d => d.Wait(3)),
-        [AttackDamageFirstAttackOnWave] = new(AttackDamage, 0, d => d.StartWave().Attack(1, FromSkill), 1, d => d.Attack()),
+        [AttackDamageFirstAttackOnWave] = new(
+            AttackDamage,
+            0,
+            d => d.StartWave().Attack(1, FromSkill),
+            1,
+            d => d.Attack()
+        ),
         [AttackDamageIncreaseNextStage] = new(AttackDamage, 0, d => d.StartStage().Turns(), 1, d => d.EndStage()),
         [AttackDamageFirstAttackOnStage] = new(AttackDamage, 0, d => d.StartStage().Attack(), 1, d => d.Turns()),
         [AttackDamageIncreaseStartStage] = new(AttackDamage, 2, d => d.StartStage().Turns(), 1, d => d.Turns()),
-        [AttackDamageIncreaseWhenSkillCrit] = new(AttackDamage, 2, d => d.Strike(1, FromSkill | FromCrit).Turns(), 1, d => d.Strike(1, FromSkill).Turns()),
+        [AttackDamageIncreaseWhenSkillCrit] = new(
+            AttackDamage,
+            2,
+            d => d.Strike(1, FromSkill | FromCrit).Turns(),
+            1,
+            d => d.Strike(1, FromSkill).Turns()
+        ),
         [SwiftRevenge] = new(CounterAttackChance, 2, d => d.Turns(2), 1, d => d.Turns()),
-        [DamageReductionNextTurnAfterCounter] = new(DamageReduction, 0, d => d.Counter().Turns(), 1, d => d.StartTurn()),
+        [DamageReductionNextTurnAfterCounter] = new(
+            DamageReduction,
+            0,
+            d => d.Counter().Turns(),
+            1,
+            d => d.StartTurn()
+        ),
         [CritChanceIncreaseWhenRage] = new(CritChance, 0, d => d.StartRage(), 1, d => d.EndRage()),
         [AttackDamageIncreaseWhenRevive] = new(AttackDamage, 2, d => d.Revive(), 1, d => d.Wait(1.6f)),
         [DefenseIncreaseWhenRevive] = new(FixedDamageReduction, 2, d => d.Revive(), 1, d => d.Wait(1.6f)),
         [BlockDamageChanceWhenRevive] = new(BlockDamageChance, 2, d => d.Revive(), 1, d => d.Wait(1.6f)),
-        [BlockDamageChanceWhenDuration] = new(BlockDamageChance, 2, d => d.Wait(1).GetHit().Wait(1.2f), 1, d => d.GetHit().Wait(1.8f)),
+        [BlockDamageChanceWhenDuration] = new(
+            BlockDamageChance,
+            2,
+            d => d.Wait(1).GetHit().Wait(1.2f),
+            1,
+            d => d.GetHit().Wait(1.8f)
+        ),
         [BlockFirstAttackOnWave] = new(BlockFirstAttackOnWave, 0, d => d.StartWave(), 1, d => d.GetHit()),
         [InvincibleWhenStartStage] = new(Invincible, 2, d => d.Wait(1.8f), 1, d => d.Wait(0.4f).StartStage()),
-        [ReviveWithHpOnce] = new(ReviveWithHpOnce, 0, d => d, 1, d => d.Do(() => d.Model.LoadBuffSpecialFromSave(ReviveWithHpOnce, StatSourceType.Glow, "7001", 0, false))),
+        [ReviveWithHpOnce] = new(
+            ReviveWithHpOnce,
+            0,
+            d => d,
+            1,
+            d => d.Do(() => d.Model.LoadBuffSpecialFromSave(ReviveWithHpOnce, StatSourceType.Glow, "7001", 0, false))
+        ),
     };
 
     public static TheoryData<StatType> Keys => [.. Cases.Keys];

@@ -92,7 +92,11 @@ public sealed class StatAssemblyTests : IDisposable
         float idleSeconds
     )
     {
-        _player.SkillTree = new() { Level = level, StatsMap = new() { [(int)HealthPoint] = points } };
+        _player.SkillTree = new()
+        {
+            Level = level,
+            StatsMap = new() { [(int)HealthPoint] = points },
+        };
 
         Assert.Equal(100 + health, Health);
         Assert.Equal(idleSeconds, SkillTreeBuffs.SystemStats(level).Sum(item => item.StatValue));
@@ -105,7 +109,11 @@ public sealed class StatAssemblyTests : IDisposable
     [InlineData(1, 7, 1, 2 + 50 + 1000)]
     public void Collectibles_count_by_star_quest_and_complete_set(int star, int? quest, int? otherStar, float health)
     {
-        _player.Collectibles = [new("1", quest ?? 0) { Star = star, IsActived = true }, new("2", 0) { Star = otherStar ?? 9, IsActived = otherStar is not null }];
+        _player.Collectibles =
+        [
+            new("1", quest ?? 0) { Star = star, IsActived = true },
+            new("2", 0) { Star = otherStar ?? 9, IsActived = otherStar is not null },
+        ];
         _player.CollectibleQuests = quest is null ? [] : [new() { CollectibleIdLink = "1" }];
 
         Assert.Equal(100 + health, Health);
@@ -116,7 +124,15 @@ public sealed class StatAssemblyTests : IDisposable
     public void Each_option_of_a_gemstone_takes_exactly_one_road()
     {
         var stone = new UserGemstoneData(1, RarityType.Mythic, statId: 7);
-        _player.GemstoneSlotDatas = [new() { SlotId = 4, IsActive = true, CurrentUserGemstoneData = stone }];
+        _player.GemstoneSlotDatas =
+        [
+            new()
+            {
+                SlotId = 4,
+                IsActive = true,
+                CurrentUserGemstoneData = stone,
+            },
+        ];
         var hero = _fight.Hero();
 
         GameplayDataManager.InitStatPlayer(_player, hero);
@@ -125,7 +141,10 @@ public sealed class StatAssemblyTests : IDisposable
         Assert.Equal(103, Health);
         Assert.Equal(Fight.Health, hero.Model.MaxHp);
         Assert.NotNull(hero.Model.FindBuffSpecial(HealOnceWhenHpBelow, StatSourceType.Gem, "7", 4));
-        Assert.Equal([.. SkillTypeExtensions.GetSkillSpecials(), SkillType.Dagger], skills.Select(skill => skill.SkillType));
+        Assert.Equal(
+            [.. SkillTypeExtensions.GetSkillSpecials(), SkillType.Dagger],
+            skills.Select(skill => skill.SkillType)
+        );
         Assert.Equal((SkillGroup.Special, 1, 4), (skills[^1].SkillGroup, skills[^1].SkillDataId, skills[^1].SourceUId));
     }
 
@@ -134,10 +153,20 @@ public sealed class StatAssemblyTests : IDisposable
     {
         var elite = Build(level: 12);
 
-        Assert.Equal((2, 30f, 120f), (elite.CharacterLevelModel.Level, elite.Stats.GetStatTotalValue(HealthPoint), elite.RespawnDelay));
+        Assert.Equal(
+            (2, 30f, 120f),
+            (elite.CharacterLevelModel.Level, elite.Stats.GetStatTotalValue(HealthPoint), elite.RespawnDelay)
+        );
         Assert.Throws<KeyNotFoundException>(() => Build(level: 0));
 
         static EnemyModelData Build(int level) =>
-            GameplayDataManager.Instance.GetEnemyModelData("1", level, isElite: true, 0, 0, CharacterStatScaler.NoScaled);
+            GameplayDataManager.Instance.GetEnemyModelData(
+                "1",
+                level,
+                isElite: true,
+                0,
+                0,
+                CharacterStatScaler.NoScaled
+            );
     }
 }

@@ -58,7 +58,10 @@ internal sealed class StatEffectRules(
                 record switch
                 {
                     CollectibleStatItem stat => stat.GetBuffStatItem(),
-                    PetBuildStatRateConfigItem line => new BuffStatItem(line.StatType, line.StatValueByRarityData[^1].MaxValue),
+                    PetBuildStatRateConfigItem line => new BuffStatItem(
+                        line.StatType,
+                        line.StatValueByRarityData[^1].MaxValue
+                    ),
                     _ => record as BuffStatItem,
                 }
             )
@@ -73,7 +76,8 @@ internal sealed class StatEffectRules(
         {
             _ when Summed.Contains(table) && (stat.IsSpecialStat() || stat is Heal or ShieldPoint) =>
                 "which cannot act from a stat table",
-            _ when stat.IsSystemStat() && !AccountWide.Contains(table) => "which only the skill tree and collectibles give",
+            _ when stat.IsSystemStat() && !AccountWide.Contains(table) =>
+                "which only the skill tree and collectibles give",
             _ when isPassive && buff is null => "for which there is no passive buff",
             _ when !isPassive && buff is not null => "whose passive buff is never made",
             _ when buff is GrowingBuff && !name.Contains("Glow") => "which only works from a glow",

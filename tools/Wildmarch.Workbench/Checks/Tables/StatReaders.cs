@@ -6,7 +6,13 @@ namespace Wildmarch.Workbench.Checks;
 internal static partial class StatReaders
 {
     /// <summary>Folders that only define, list or show stats.</summary>
-    private static readonly string[] NotRules = ["Definitions", "Config", "Battle/Stats/Records", "Battle/Stats/Assembly"];
+    private static readonly string[] NotRules =
+    [
+        "Definitions",
+        "Config",
+        "Battle/Stats/Records",
+        "Battle/Stats/Assembly",
+    ];
 
     public static HashSet<StatType> Find()
     {
