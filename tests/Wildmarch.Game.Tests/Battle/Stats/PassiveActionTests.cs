@@ -105,17 +105,20 @@ public sealed class PassiveActionTests
     [Fact]
     public void Every_passive_buff_of_the_shipped_tables_can_fire()
     {
-        var library = TableLibrary.Shipped;
+        var (library, without) = (TableLibrary.Shipped, Trace(null));
         var items = library
             .Addresses.Where(address => !address.Contains(nameof(MapConfig)))
             .SelectMany(address => StatEffectRules.Offered(library.Read(address)))
             .Where(item => BuffModelFactory.Keys.Contains(item.StatType))
             .DistinctBy(item => (item.StatType, item.ConditionValue));
 
-        Assert.DoesNotContain(items, item => !EverFires(item));
+        Assert.Empty(
+            items
+                .Where(item => Trace(item).SequenceEqual(without))
+                .Select(item => $"{item.StatType} {item.ConditionValue}")
+                .ToList()
+        );
     }
-
-    private static bool EverFires(BuffStatItem item) => !Trace(item).SequenceEqual(Trace(null));
 
     /// <summary>The state of both fighters after each of the things that can happen in a battle.</summary>
     private static List<float> Trace(BuffStatItem? item)
@@ -123,18 +126,21 @@ public sealed class PassiveActionTests
         using var duel = new Duel();
         duel.Fight.Roll = 0.001f;
         duel.Enemy.Model.BuffRage(50);
+        duel.Model.BuffStat(FixedDamageReduction, 10, StatModifyType.BaseBonus);
+        duel.Model.BuffStat(MoveSpeed, 0.01f, StatModifyType.BaseBonus);
         if (item is not null)
             duel.Give(item);
         Step[] steps =
         [
             d => d.StartGame().StartStage().StartWave(),
-            d => d.Do(() => d.Model.BuffShield(5)).StartRage().Raging(),
-            d => Wounded(d).Health(0.05f).GetHit().Counter().Multi().Skill(),
+            d => d.Do(() => d.Model.BuffShield(500)).StartRage().Raging(),
+            d => Wounded(d).Do(d.Model.RemoveShield).Health(0.05f).GetHit().Counter().Multi().Skill(),
             .. Enumerable.Repeat<Step>(d => d.Attack().Attack(1, Rage | FromLightningBoltReal).Kill(), 20),
             d => d.Crit().Crit(1, FromSkill).Strike(20).Strike(20, Bolt | Rage | FromDagger | FromCrit),
             d => d.Wait(12),
-            d => d.EndRage(),
-            d => d.EndWave().EndStage().Revive(),
+            d => d.Attack(80).Kill(30).EndRage(),
+            d => d.Health(0.5f).EndWave().EndStage(),
+            d => d.Revive(),
         ];
         var stats = Enum.GetValues<StatType>();
         return
