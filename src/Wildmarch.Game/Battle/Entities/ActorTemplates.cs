@@ -22,7 +22,7 @@ public static class ActorTemplates
         ["2007"] = () => new EnemyEntity { DelayFirstAttack = 0.8f },
         ["2015"] = () => new EnemyEntity { IsWalkingBomb = true },
         ["3004"] = () => new BossEntity3004(),
-        ["3008"] = () => new BossEntity { IgnoresPath = true },
+        ["3008"] = () => new BossEntity { IgnoresPath = true, SummonPathCount = 2 },
         ["3012"] = () => new BossEntity3012(),
     };
 

@@ -14,6 +14,9 @@ public class BossEntity : EnemyEntity
     /// <summary>A final boss takes the others with it as it falls, and not only once it is gone.</summary>
     public bool KillAllEnemyOnDie { get; init; } = true;
 
+    /// <summary>How many ways it has of sending out what it summons; with none, they appear at their own slots.</summary>
+    public int SummonPathCount { get; init; }
+
     protected override bool IsWorldBoss => Model is BossModel { IsWorldBoss: true };
 
     /// <summary>Shows a status icon on the battle screen's bar for this boss. Dropped at every new life.</summary>

@@ -89,7 +89,7 @@ public partial class EntitiesManager
             objectType,
             Data.GetObjectModelData(objectId)
         );
-        BuildEntity<Entity>(objectId, model, spawnPosition, isActive: false);
+        BuildEntity<ObjectEntity>(objectId, model, spawnPosition, isActive: false);
         return model;
     }
 
