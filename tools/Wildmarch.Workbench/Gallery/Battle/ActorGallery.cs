@@ -25,7 +25,7 @@ public sealed class ActorGallery : IGallery
             new("actors-side-figures", game => SideFigures(Field(game))) { SettleSeconds = 0.4f },
             .. WorldSheets.Of(
                 "actors-props",
-                [.. Props.Select(key => (key, (Func<Node>)(() => Catalogue.Create(key)))), ("hero_tomb", Tomb)],
+                [.. Props.Select(key => (key, (Func<Node>)(() => Prop(key)))), ("hero_tomb", Tomb)],
                 columns: 2
             ),
             .. WorldSheets.Of("actors-effects", Effects, columns: 3, settleSeconds: 0.2f),
@@ -92,6 +92,12 @@ public sealed class ActorGallery : IGallery
         foreach (var brand in brands)
             hero.PlaySideEntitySkillAnimation(brand, CharacterSideEntityType.Brand, cast);
         hero.PlayHeroSideEntityMultiAttack(new(7, -1), -Vector2.UnitX, new(CharacterWeaponAnimationType.MeleeAttack, 0.5f, null));
+    }
+
+    private static Node Prop(string key)
+    {
+        Stage.Scene.Container.Bind(new EntitiesManager());
+        return Catalogue.Create(key);
     }
 
     private static Node Tomb()

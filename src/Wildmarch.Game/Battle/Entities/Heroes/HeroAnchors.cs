@@ -36,7 +36,7 @@ public sealed class GlowPoint : HeroAnchors
 /// <summary>The places where a hero's brand figures appear.</summary>
 public sealed class BrandPoints : HeroAnchors
 {
-    public BrandPoints() => Points = At((-1, 3), (0.5f, -3.8f), (2.6f, 2.6f));
+    public BrandPoints() => Points = At((2.4f, -3.6f), (4.2f, 2.6f), (-1.6f, -5));
 
     public IReadOnlyList<Node> Points { get; }
 }

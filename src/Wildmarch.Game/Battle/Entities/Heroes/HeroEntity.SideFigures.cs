@@ -10,7 +10,7 @@ public partial class HeroEntity
 
     public HeroEntity()
     {
-        ArtifactPoint = Add(new Node("artifact_point") { Position = new Vector2(-1.5f, 6.5f) });
+        ArtifactPoint = Add(new Node("artifact_point") { Position = new Vector2(3, 6.5f) });
         BrandPoints = Add(new BrandPoints());
         PetPoint = Add(new PetPoint());
         GlowPoint = Add(new GlowPoint());

@@ -8,8 +8,8 @@ public sealed class SpineCharacterRagdoll(CharacterGraphics graphics) : Node
     private const float VanishSeconds = 0.12f;
     private const float DegreesToRest = 450;
 
-    private static readonly Vector2 WeakestThrow = new(7, 19);
-    private static readonly Vector2 StrongestThrow = new(13, 25);
+    private static readonly Vector2 WeakestThrow = new(4, 19);
+    private static readonly Vector2 StrongestThrow = new(8, 25);
 
     /// <param name="isRightSide">The figure faces right, and so flies to the left.</param>
     /// <param name="beginStop">Told where in the world the body has come to lie, just before it vanishes.</param>

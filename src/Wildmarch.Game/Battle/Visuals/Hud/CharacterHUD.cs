@@ -90,6 +90,8 @@ public sealed class CharacterHUD : Node, ICharacterHUD
             bar.SetFill(0);
         }
 
+        // An elite is larger, but its bar is not.
+        Scale = Vector2.One / (Parent?.WorldScale ?? Vector2.One);
         HealthBarProgress.SetColor(model.TeamType == EntityTeam.TeamA ? Friendly : Hostile);
         SetRageProgressColor();
         ShowRageBar(false);

@@ -10,7 +10,7 @@ public sealed record HudStyle(Vector2 Bar, int NumberHpBar, bool HasLabel)
     public static readonly HudStyle Enemy = new(new Vector2(2.4f, 0.38f), 1, false);
 
     /// <summary>An enemy that stands in for a boss.</summary>
-    public static readonly HudStyle Champion = new(new Vector2(3, 0.42f), 1, false);
+    public static readonly HudStyle Champion = new(new Vector2(4.4f, 0.56f), 1, false);
 
     public static readonly HudStyle Boss = new(new Vector2(5.4f, 0.72f), 3, true);
 }

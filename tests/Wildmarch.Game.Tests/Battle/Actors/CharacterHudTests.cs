@@ -1,0 +1,52 @@
+namespace Wildmarch.Tests.Battle;
+
+public sealed class CharacterHudTests
+{
+    [Fact]
+    public void Stacked_bars_count_down_and_the_bar_beneath_returns_after_a_heal()
+    {
+        var hud = new CharacterHUD(HudStyle.Boss);
+        (float Health, string Label, float Fill, float Beneath)[] steps =
+        [
+            (300, "x3", 1, 1), (200, "x2", 1, 1), (150, "x2", 0.5f, 1), (80, "", 0.8f, 0), (150, "x2", 0.5f, 1), (0, "", 0, 0),
+        ];
+        using var fight = new Fight();
+        hud.Init(fight.Boss().Model, isWorldBoss: false);
+
+        foreach (var step in steps)
+        {
+            hud.UpdateHealthBar(step.Health, 0, 300, 0);
+            Assert.Equal(step, (step.Health, hud.TxtHealth.Text, hud.HealthBarProgress.Fill, hud.HealthBarProgressSub.Fill));
+        }
+    }
+
+    [Fact]
+    public void Bar_appears_at_the_first_wound_and_shares_its_length_with_the_shield()
+    {
+        using var fight = new Fight();
+        var enemy = fight.Pooled(new("2001", 1, default));
+        var hud = enemy.Find<CharacterHUD>()!;
+        Assert.False(hud.Active);
+
+        enemy.Model.SetCurrentHp(500);
+        enemy.Model.BuffShield(250);
+
+        Assert.Equal((true, 0.4f, 0.6f), (hud.Active, hud.HealthBarProgress.Fill, hud.ShieldProgress.Fill));
+    }
+
+    [Fact]
+    public void Icons_fill_the_lower_row_and_one_shown_again_goes_last()
+    {
+        using var fight = new Fight();
+        var grid = Stage.Scene.Add(new CharacterHubStatusEffect());
+        var icons = Enumerable.Range(0, 7).Select(id => grid.GetStatusEffect(StatSourceType.None, $"{id}")).ToList();
+
+        Assert.Same(icons[3], grid.GetStatusEffect(StatSourceType.None, "3"));
+        Assert.Equal([true, true, false, false, false, false, false], icons.Select(icon => icon.Position.Y > 0));
+        Assert.Equal((-icons[0].Position.X, 0), (icons[1].Position.X, icons[4].Position.X));
+
+        grid.HideStatusEffect(StatSourceType.None, "0");
+        grid.GetStatusEffect(StatSourceType.None, "0");
+        Assert.Same(icons[0], grid.Shown[^1]);
+    }
+}
