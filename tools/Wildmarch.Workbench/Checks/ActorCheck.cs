@@ -20,9 +20,14 @@ public sealed class ActorCheck : IContentCheck
 
     public void Run(HeadlessGame game, CheckReport report)
     {
-        var actors = Forms.SelectMany(form => Figures.List(form.Family).Select(id => (Key: form.Key(id), form.Kind))).ToList();
+        var actors = Forms
+            .SelectMany(form => Figures.List(form.Family).Select(id => (Key: form.Key(id), form.Kind)))
+            .ToList();
         foreach (var (key, kind) in actors)
-            report.Require(Catalogue.Exists(key) && kind.IsInstanceOfType(Catalogue.Create(key)), $"\"{key}\" makes no {kind.Name}.");
+            report.Require(
+                Catalogue.Exists(key) && kind.IsInstanceOfType(Catalogue.Create(key)),
+                $"\"{key}\" makes no {kind.Name}."
+            );
         report.Count("actors", actors.Count);
     }
 }

@@ -57,6 +57,13 @@ public abstract partial class MapManager : Node
         // TODO: NavigationManager builds its map around arena.CenterPosition.
     }
 
+    /// <summary>Puts the main hero and the arena on the scene's fortress, if it has one.</summary>
+    protected void SpawnInitialFortress()
+    {
+        if (EntitiesManager.MainHeroEntity is { } hero)
+            Stage.Find<FortressEntity>()?.LoadFortress(new FortressModel(), hero, LoadedBattleArena);
+    }
+
     /// <summary>Makes what the stages will need now, behind the loading screen, so that no wave stutters.</summary>
     protected static void Preload(IEnumerable<StageInfoData> stages)
     {

@@ -17,8 +17,12 @@ internal static class ActorFight
         );
 
     /// <summary>A hero that walks at 4 units a second and has no attack.</summary>
-    public static HeroEntity Walker(this Fight fight, float x = 0, EntityTeam team = EntityTeam.TeamA, string id = "1001") =>
-        fight.Entities.CreateHeroWithModelData(HeroData(id), team, new(x, 0));
+    public static HeroEntity Walker(
+        this Fight fight,
+        float x = 0,
+        EntityTeam team = EntityTeam.TeamA,
+        string id = "1001"
+    ) => fight.Entities.CreateHeroWithModelData(HeroData(id), team, new(x, 0));
 
     public static HeroModelData HeroData(string id) =>
         new()

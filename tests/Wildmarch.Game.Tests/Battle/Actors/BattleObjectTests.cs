@@ -7,7 +7,13 @@ public sealed class BattleObjectTests
     {
         using var fight = new Fight();
         var hero = fight.Hero();
-        var model = new ObjectModel(9, ObjectEntity.TREE, false, ObjectType.Tree, new() { ObjectId = ObjectEntity.TREE, MaxHp = 150 });
+        var model = new ObjectModel(
+            9,
+            ObjectEntity.TREE,
+            false,
+            ObjectType.Tree,
+            new() { ObjectId = ObjectEntity.TREE, MaxHp = 150 }
+        );
         var tree = EntitiesManager.BuildEntity<ObjectEntity>(ObjectEntity.TREE, model, default, isActive: true);
         var broken = ActorFight.Heard<ObjectDestroyedMessage>();
 
@@ -46,9 +52,15 @@ public sealed class BattleObjectTests
     {
         using var fight = new Fight();
         var (hero, enemy) = (fight.Hero(), fight.Enemy());
-        var animator = new ObjectSpriteAnimator(new SpriteAnimation("burst", [.. Enumerable.Repeat(Sprites.Get("effects/burst"), 10)], fps: 10));
+        var animator = new ObjectSpriteAnimator(
+            new SpriteAnimation("burst", [.. Enumerable.Repeat(Sprites.Get("effects/burst"), 10)], fps: 10)
+        );
         var box = Stage.Scene.Add(
-            new SpriteAnimatorDamageBox(new CircleCollider(6), animator, new Node()) { TriggeredColliderFrames = [3], TurnOffColliderFrames = [6] }
+            new SpriteAnimatorDamageBox(new CircleCollider(6), animator, new Node())
+            {
+                TriggeredColliderFrames = [3],
+                TurnOffColliderFrames = [6],
+            }
         );
         var finished = 0;
         box.Init(hero, DamageSource.FromAttack, false, 1, null, () => finished++, durationWarning: 1);
@@ -59,7 +71,10 @@ public sealed class BattleObjectTests
         var latecomer = fight.Enemy();
         GameLoop.RunFor(1);
 
-        Assert.Equal([Fight.Health, Fight.Health - Fight.Attack, Fight.Health], new CharacterEntity[] { hero, enemy, latecomer }.Select(c => c.Model.CurrentHp));
+        Assert.Equal(
+            [Fight.Health, Fight.Health - Fight.Attack, Fight.Health],
+            new CharacterEntity[] { hero, enemy, latecomer }.Select(c => c.Model.CurrentHp)
+        );
         Assert.Equal((1, false), (finished, box.Active));
     }
 
@@ -86,7 +101,12 @@ public sealed class BattleObjectTests
     {
         using var fight = new Fight();
         var (leader, follower) = (fight.Hero(), fight.Hero());
-        var zone = Stage.Scene.Add(new TutorialTriggerObject(7, TutorialTriggerType.ShowDialog, new CircleCollider(1)) { Position = new(20, 1) });
+        var zone = Stage.Scene.Add(
+            new TutorialTriggerObject(7, TutorialTriggerType.ShowDialog, new CircleCollider(1))
+            {
+                Position = new(20, 1),
+            }
+        );
         var fired = ActorFight.Heard<TutorialDialogTriggeredMessage>();
 
         follower.Position = new(20, 0);

@@ -8,7 +8,12 @@ public sealed class CharacterHudTests
         var hud = new CharacterHUD(HudStyle.Boss);
         (float Health, string Label, float Fill, float Beneath)[] steps =
         [
-            (300, "x3", 1, 1), (200, "x2", 1, 1), (150, "x2", 0.5f, 1), (80, "", 0.8f, 0), (150, "x2", 0.5f, 1), (0, "", 0, 0),
+            (300, "x3", 1, 1),
+            (200, "x2", 1, 1),
+            (150, "x2", 0.5f, 1),
+            (80, "", 0.8f, 0),
+            (150, "x2", 0.5f, 1),
+            (0, "", 0, 0),
         ];
         using var fight = new Fight();
         hud.Init(fight.Boss().Model, isWorldBoss: false);
@@ -16,7 +21,10 @@ public sealed class CharacterHudTests
         foreach (var step in steps)
         {
             hud.UpdateHealthBar(step.Health, 0, 300, 0);
-            Assert.Equal(step, (step.Health, hud.TxtHealth.Text, hud.HealthBarProgress.Fill, hud.HealthBarProgressSub.Fill));
+            Assert.Equal(
+                step,
+                (step.Health, hud.TxtHealth.Text, hud.HealthBarProgress.Fill, hud.HealthBarProgressSub.Fill)
+            );
         }
     }
 

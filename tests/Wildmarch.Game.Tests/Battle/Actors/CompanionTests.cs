@@ -33,7 +33,11 @@ public sealed class CompanionTests
     [InlineData(CharacterSideEntityType.Artifact, CharacterPlayedSkillMessageType.SubAnim, 1)]
     [InlineData(CharacterSideEntityType.Brand, CharacterPlayedSkillMessageType.None, 0)]
     [InlineData(CharacterSideEntityType.Brand, CharacterPlayedSkillMessageType.SubAnim, 1)]
-    public void Side_figure_is_seen_while_it_acts(CharacterSideEntityType type, CharacterPlayedSkillMessageType message, float sizeAfter)
+    public void Side_figure_is_seen_while_it_acts(
+        CharacterSideEntityType type,
+        CharacterPlayedSkillMessageType message,
+        float sizeAfter
+    )
     {
         using var fight = new Fight();
         var hero = fight.Hero();
@@ -46,7 +50,13 @@ public sealed class CompanionTests
         hero.PlaySideEntitySkillAnimation(
             8501,
             type,
-            new(SkillType.HolySword, SkillActionPhase.Cast, () => log.Add("cast"), () => log.Add("end"), MessageType: message)
+            new(
+                SkillType.HolySword,
+                SkillActionPhase.Cast,
+                () => log.Add("cast"),
+                () => log.Add("end"),
+                MessageType: message
+            )
         );
         GameLoop.RunFor(0.25f);
         Assert.Equal(Vector2.One, figure.Graphics.Scale);
@@ -63,7 +73,11 @@ public sealed class CompanionTests
         var hero = fight.Hero();
         var hits = 0;
 
-        hero.PlayHeroSideEntityMultiAttack(new(4, 0), Vector2.UnitX, new(CharacterWeaponAnimationType.MeleeAttack, 1, () => hits++));
+        hero.PlayHeroSideEntityMultiAttack(
+            new(4, 0),
+            Vector2.UnitX,
+            new(CharacterWeaponAnimationType.MeleeAttack, 1, () => hits++)
+        );
         Assert.Equal((0, true), (hits, Stage.Find<HeroSideEntity>() is not null));
         GameLoop.RunFor(2);
 

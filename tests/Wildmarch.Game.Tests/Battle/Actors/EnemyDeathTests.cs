@@ -32,7 +32,13 @@ public sealed class EnemyDeathTests
         Assert.Single(fight.Entities.EnemyEntities);
         Assert.Equal(
             (Vector2.One, Vector2.One, Vector2.Zero, 0f, 0),
-            (second.Scale, second.Graphics!.Scale, second.Graphics.Position, second.Graphics.Rotation, second.GroupOrder)
+            (
+                second.Scale,
+                second.Graphics!.Scale,
+                second.Graphics.Position,
+                second.Graphics.Rotation,
+                second.GroupOrder
+            )
         );
         Assert.False(second.Find<CharacterHUD>()!.Active);
         Assert.Empty(second.Find<CharacterHUD>()!.StatusIcons.Shown);
@@ -65,7 +71,9 @@ public sealed class EnemyDeathTests
 
         var spread = Assert.Single(near.GetEffects(StatusEffectType.PoisonAttack));
         Assert.Equal((3, hero), (spread.StatusEffectModel.CurrentStack, spread.Sender));
-        Assert.False(far.IsHaveEffect(StatusEffectType.PoisonAttack) || hero.IsHaveEffect(StatusEffectType.PoisonAttack));
+        Assert.False(
+            far.IsHaveEffect(StatusEffectType.PoisonAttack) || hero.IsHaveEffect(StatusEffectType.PoisonAttack)
+        );
 
         EnemyEntity At(float x) => fight.Pooled(new("2001", 1, new(x, 0)));
     }
@@ -115,7 +123,10 @@ public sealed class EnemyDeathTests
     {
         using var fight = new Fight();
         var model = new BossModel(9, "3001", EntityTeam.TeamB, Fight.EnemyData("3001", AttackType.None));
-        var (hero, mimic) = (fight.Hero(), fight.Spawn(new GoldenMimicBossEntity(), model, new(9, 0), Layer.ENEMY_LAYER));
+        var (hero, mimic) = (
+            fight.Hero(),
+            fight.Spawn(new GoldenMimicBossEntity(), model, new(9, 0), Layer.ENEMY_LAYER)
+        );
         var coins = ActorFight.Heard<ResourceDropHoldMessage>();
 
         Fight.Strike(hero, mimic);

@@ -124,7 +124,18 @@ public sealed class HeroBehaviourTests : IDisposable
         var (hero, enemy) = (_fight.Hero(), _fight.Enemy());
         var data = ActorFight.HeroData("1001") with { CharacterLevelModel = Fight.Level() };
         var settings = new HeroCloneModelData(Layer.ENEMY_LAYER_MASK, EntityType.Hero, 2, 4);
-        var model = new HeroCloneModel(9, "1001", EntityTeam.TeamA, default, data, settings, hero.Model, null, default, false);
+        var model = new HeroCloneModel(
+            9,
+            "1001",
+            EntityTeam.TeamA,
+            default,
+            data,
+            settings,
+            hero.Model,
+            null,
+            default,
+            false
+        );
         var clone = EntitiesManager.BuildEntity<HeroCloneEntity>(ActorTemplates.CloneKey("1001"), model, default, true);
         _fight.Entities.HeroCloneEntities.Add(clone);
 

@@ -77,7 +77,10 @@ public sealed class ActorGallery : IGallery
         var entities = hero.EntitiesManager;
         Pose(entities.CreateBoss(new("3005", 1, new(6, -1))), 0.85f);
         Pose(entities.CreateEnemyToBoss(new("2002", 1, new(6, -17)) { ScaleVisualFactor = 2 }), 0.5f);
-        var data = GameplayDataManager.Instance.GetBossModelData("3005", 1, 0, 0, new()) with { CharacterVisualId = "1004" };
+        var data = GameplayDataManager.Instance.GetBossModelData("3005", 1, 0, 0, new()) with
+        {
+            CharacterVisualId = "1004",
+        };
         Pose(entities.CreateBossWithModelData(new("3005", 1, new(-6, -17)), data), 0.5f);
     }
 
@@ -85,13 +88,22 @@ public sealed class ActorGallery : IGallery
     {
         int[] brands = [8501, 8502, 8503];
         var cast = new CharacterPlayedSkillAction(
-            SkillType.HolySword, SkillActionPhase.Cast, null, null, MessageType: CharacterPlayedSkillMessageType.SubAnim);
+            SkillType.HolySword,
+            SkillActionPhase.Cast,
+            null,
+            null,
+            MessageType: CharacterPlayedSkillMessageType.SubAnim
+        );
         hero.InitArtifact(2);
         hero.InitBrand(brands);
         hero.PlaySideEntitySkillAnimation(2, CharacterSideEntityType.Artifact, cast);
         foreach (var brand in brands)
             hero.PlaySideEntitySkillAnimation(brand, CharacterSideEntityType.Brand, cast);
-        hero.PlayHeroSideEntityMultiAttack(new(7, -1), -Vector2.UnitX, new(CharacterWeaponAnimationType.MeleeAttack, 0.5f, null));
+        hero.PlayHeroSideEntityMultiAttack(
+            new(7, -1),
+            -Vector2.UnitX,
+            new(CharacterWeaponAnimationType.MeleeAttack, 0.5f, null)
+        );
     }
 
     private static Node Prop(string key)

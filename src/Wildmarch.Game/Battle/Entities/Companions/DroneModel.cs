@@ -6,7 +6,13 @@ namespace Wildmarch.Battle.Entities;
 /// <param name="AttackSpeed">Shots a second.</param>
 /// <param name="AttackMax">Shots before it leaves.</param>
 public sealed record DroneModel(
-    float TargetRange, float AttackRange, float AttackSpeed, float MoveSpeed, float AttackDamagePercent, int AttackMax);
+    float TargetRange,
+    float AttackRange,
+    float AttackSpeed,
+    float MoveSpeed,
+    float AttackDamagePercent,
+    int AttackMax
+);
 
 public enum DroneState
 {

@@ -18,11 +18,20 @@ public class DamageBox : Node
     protected CharacterEntity? Creator { get; private set; }
 
     public void Init(
-        CharacterEntity creator, DamageSource damageSource, bool destroyWithCreator, float damageFactorValue,
-        StatusEffectModel[]? damageStatusEffectModels = null)
+        CharacterEntity creator,
+        DamageSource damageSource,
+        bool destroyWithCreator,
+        float damageFactorValue,
+        StatusEffectModel[]? damageStatusEffectModels = null
+    )
     {
         Forget();
-        (Creator, _damageSource, _damageFactorValue, _statusEffectModels) = (creator, damageSource, damageFactorValue, damageStatusEffectModels);
+        (Creator, _damageSource, _damageFactorValue, _statusEffectModels) = (
+            creator,
+            damageSource,
+            damageFactorValue,
+            damageStatusEffectModels
+        );
         if (destroyWithCreator)
             creator.DeathEvent += OnCreatorDeath;
         Begin();

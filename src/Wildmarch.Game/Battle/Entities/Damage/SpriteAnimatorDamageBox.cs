@@ -25,8 +25,14 @@ public sealed class SpriteAnimatorDamageBox : DamageBox
     public bool NotUseSelfDestroy { get; init; }
 
     public void Init(
-        CharacterEntity creator, DamageSource damageSource, bool destroyWithCreator, float damageFactorValue,
-        StatusEffectModel[]? damageStatusEffectModels, Action? finishedAction, float durationWarning)
+        CharacterEntity creator,
+        DamageSource damageSource,
+        bool destroyWithCreator,
+        float damageFactorValue,
+        StatusEffectModel[]? damageStatusEffectModels,
+        Action? finishedAction,
+        float durationWarning
+    )
     {
         (_finishedAction, _durationWarning) = (finishedAction, durationWarning);
         Init(creator, damageSource, destroyWithCreator, damageFactorValue, damageStatusEffectModels);

@@ -5,6 +5,7 @@ public class BossEntity : EnemyEntity
 {
     public const string COMMON_VFX_BOSS_DIE = "common_boss_die_vfx";
 
+    private const string SFX_BOSS_DIE = "sfx_boss_burst";
     private const float TumbleSecondsBeforeSkills = 0.7f;
 
     private DamageSource _deadDamageSource;
@@ -84,6 +85,7 @@ public class BossEntity : EnemyEntity
 
     protected override void SpawnDestroyedVFX(Vector2 position, Color color)
     {
+        BattleSounds.TryPlay(SFX_BOSS_DIE);
         var own = $"{Model.EntityId}_boss_die_vfx";
         (SpawnEffect(Catalogue.Exists(own) ? own : COMMON_VFX_BOSS_DIE, position) as ParticleAnimator)?.ChangeColor(
             color

@@ -75,11 +75,12 @@ public partial class EnemyEntity
         token.ThrowIfCancellationRequested();
     }
 
-    protected virtual void SpawnDestroyedVFX(Vector2 position, Color color) =>
-        (
-            SpawnEffect(Constant.GetEntityExplosionEffectName(Model.EntityType), position, DieVfxScale)
-            as ParticleAnimator
-        )?.ChangeColor(color);
+    protected virtual void SpawnDestroyedVFX(Vector2 position, Color color)
+    {
+        BattleSounds.TryPlay(AudioConstants.ENEMY_DIE);
+        var effect = SpawnEffect(Constant.GetEntityExplosionEffectName(Model.EntityType), position, DieVfxScale);
+        (effect as ParticleAnimator)?.ChangeColor(color);
+    }
 
     /// <summary>Of its poisons that spread, the one with the most stacks passes to its neighbours.</summary>
     protected void SpawnPoisonSpread()

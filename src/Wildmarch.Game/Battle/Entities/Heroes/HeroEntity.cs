@@ -75,8 +75,13 @@ public partial class HeroEntity : CharacterEntity<HeroModel>
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.Healing, "", (long)deltaHp));
     }
 
-    protected override void OnDeathOnDie(DamageSource damageSource, bool ignoreAnimation) =>
+    protected override void OnDeathOnDie(DamageSource damageSource, bool ignoreAnimation)
+    {
+        BattleSounds.TryPlay(
+            Model.Gender == GenderType.Female ? AudioConstants.GENERAL_FEMALE_DIE : AudioConstants.GENERAL_DIE
+        );
         base.OnDeathOnDie(damageSource, ignoreAnimation: GetAnimationTimeByState(CharacterAnimationState.Die) <= 0);
+    }
 
     protected override void OnDeathOnDieFinish()
     {

@@ -35,10 +35,15 @@ public sealed class FortressEntity : Node
 
     /// <summary>The nearest of the targets with the highest priority, the earlier on a tie.</summary>
     public static Entity? GetFortressClosestTarget(
-        FortressModel fortressModel, IEnumerable<Entity> detectedTargets, List<Entity>? ignoredTargets = null) =>
+        FortressModel fortressModel,
+        IEnumerable<Entity> detectedTargets,
+        List<Entity>? ignoredTargets = null
+    ) =>
         detectedTargets
             .Except(ignoredTargets ?? [])
-            .MinBy(target => (-(long)target.DetectedPriority, Vector2.DistanceSquared(fortressModel.Position, target.Position)));
+            .MinBy(target =>
+                (-(long)target.DetectedPriority, Vector2.DistanceSquared(fortressModel.Position, target.Position))
+            );
 
     public void LoadFortress(FortressModel fortressModel, HeroEntity ownerHeroEntity, Node? arena)
     {

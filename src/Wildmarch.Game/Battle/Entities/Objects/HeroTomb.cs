@@ -12,7 +12,9 @@ public sealed class HeroTomb : Node
         Add(new SpriteVisual("battle/tomb") { Pivot = new Vector2(0.5f, 0.08f) });
         _timerVisual = Add(new Node { Position = new Vector2(0, 4.6f), Active = false });
         _timerVisual.Add(new SpriteVisual("battle/dial_face") { Layer = SortLayer.Foreground });
-        Dial = _timerVisual.Add(new CustomFillProgress(Sprites.Get("battle/dial_fill"), isRadial: true) { Layer = SortLayer.Foreground });
+        Dial = _timerVisual.Add(
+            new CustomFillProgress(Sprites.Get("battle/dial_fill"), isRadial: true) { Layer = SortLayer.Foreground }
+        );
     }
 
     public CustomFillProgress Dial { get; }

@@ -52,7 +52,12 @@ public sealed class ObjectEntity : Entity<ObjectModel>
         {
             _graphics.Flash = Constant.APPEARANCE_ENTITY_GET_HIT_SKIN_COLOR.A;
             _flash = Tween
-                .To(0, 1, 2 * ShowHitEffectColorDuration, progress => _graphics.Flash = progress < 0.5f ? _graphics.Flash : 0)
+                .To(
+                    0,
+                    1,
+                    2 * ShowHitEffectColorDuration,
+                    progress => _graphics.Flash = progress < 0.5f ? _graphics.Flash : 0
+                )
                 .SetEase(Ease.Linear)
                 .SetTarget(this);
         }

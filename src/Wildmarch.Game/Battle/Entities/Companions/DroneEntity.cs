@@ -1,0 +1,133 @@
+namespace Wildmarch.Battle.Entities;
+
+/// <summary>A small flyer that circles a target and fires its creator's shot until its magazine is empty. Nothing can hit it.</summary>
+[Template("drone")]
+public sealed class DroneEntity : Node
+{
+    private const float AppearSeconds = 0.35f;
+    private const float HideSeconds = 0.5f;
+    private const float TargetLead = 0.35f;
+    private const float OrbitDegreesPerSecond = 180;
+    private const float OuterOrbit = 1.15f;
+    private const float InnerOrbit = 0.85f * 0.75f;
+    private const float LeastOrbitPace = 0.4f;
+    private const float MostOrbitPace = 0.6f;
+    private const float ArriveTolerance = 0.05f;
+    private const float IdleTolerance = 0.1f;
+    private const float RestingDegrees = 90;
+    private const float ShotRangeFactor = 1.5f;
+
+    private DroneModel _model = null!;
+    private CharacterEntity _creator = null!;
+    private Entity? _target;
+    private Vector2 _positionIdle;
+    private Vector2 _lastTargetPos;
+    private float _delayAttack;
+    private float _orbitingSpeed;
+    private int _countHit;
+    private bool _isClockwise;
+    private bool _canAttack;
+    private bool _hasFired;
+
+    public DroneEntity() => Add(new SpriteVisual("battle/drone") { Layer = SortLayer.Effects });
+
+    public DroneState State { get; private set; }
+
+    public void Init(DroneModel model, CharacterEntity creatorEntity, Vector2 positionStart, Vector2 positionIdle)
+    {
+        (_model, _creator, _positionIdle) = (model, creatorEntity, positionIdle);
+        IdleNow();
+        (State, _hasFired, Position, Scale) = (DroneState.Appear, false, positionStart, Vector2.Zero);
+        this.KillTweens();
+        this.ScaleTo(1, AppearSeconds);
+    }
+
+    public void Hide()
+    {
+        IdleNow();
+        State = DroneState.None;
+        this.KillTweens();
+        this.ScaleTo(0, HideSeconds).OnComplete(() => BattleEffects.Remove(this));
+    }
+
+    public void IdleNow() => (State, _target, _countHit, _canAttack) = (DroneState.Idle, null, 0, false);
+
+    protected override void OnUpdate()
+    {
+        if (State is DroneState.Appear or DroneState.Idle)
+            Search();
+        else if (State == DroneState.MoveToIdle)
+            FlyHome();
+        else if (State == DroneState.None || Time.DeltaTime <= 0)
+            return;
+        else if (_target is { IsDead: false } target)
+            Harry(target);
+        else
+            IdleNow();
+    }
+
+    private void Search()
+    {
+        _target = _creator.EntitiesManager.GetClosestTarget(_creator.Model, _positionIdle, null, _model.TargetRange);
+        if (_target is not null)
+        {
+            (State, _lastTargetPos, _delayAttack) = (DroneState.Approaching, _target.Position, 0);
+            _isClockwise = Rng.Range(0, 2) == 0;
+            _orbitingSpeed = _model.MoveSpeed * Rng.Range(LeastOrbitPace, MostOrbitPace);
+        }
+        else if (State == DroneState.Appear)
+            State = DroneState.MoveToIdle;
+        else if (_hasFired)
+            Hide();
+    }
+
+    private void FlyHome()
+    {
+        MoveTowards(_positionIdle, _model.MoveSpeed);
+        var hasArrived = Vector2.Distance(Position, _positionIdle) <= IdleTolerance;
+        Rotation = hasArrived ? RestingDegrees : (_positionIdle - Position).Angle();
+        if (hasArrived)
+            IdleNow();
+    }
+
+    private void Harry(Entity target)
+    {
+        var centre = target.Position + TargetLead * (target.Position - _lastTargetPos);
+        _lastTargetPos = target.Position;
+        var offset = Position - target.Position;
+        var orbits = offset.Length() / _model.AttackRange;
+        var radius =
+            (offset.Normalized() is var away && away != Vector2.Zero ? away : Vector2.UnitX) * _model.AttackRange;
+
+        var isInOrbit =
+            State == DroneState.Approaching ? orbits <= OuterOrbit : orbits is > InnerOrbit and < OuterOrbit;
+        State = isInOrbit ? DroneState.Orbiting : DroneState.Approaching;
+        if (isInOrbit)
+            MoveTowards(
+                centre + radius.Rotated((_isClockwise ? -1 : 1) * OrbitDegreesPerSecond * Time.DeltaTime),
+                _orbitingSpeed
+            );
+        else
+            MoveTowards(centre + radius, _model.MoveSpeed);
+        Rotation = (target.Position - Position).Angle();
+
+        _canAttack |= isInOrbit;
+        if (_canAttack && (_delayAttack -= Time.DeltaTime) <= 0)
+            Fire(target);
+    }
+
+    private void Fire(Entity target)
+    {
+        _delayAttack += 1 / _model.AttackSpeed;
+        _hasFired = true;
+        // TODO: fire a Projectile of the creator.
+        if (++_countHit >= _model.AttackMax)
+            Hide();
+    }
+
+    private void MoveTowards(Vector2 desired, float maxSpeed)
+    {
+        if (Vector2.Distance(Position, desired) > ArriveTolerance)
+            Position = Maths.MoveTowards(Position, desired, maxSpeed * Time.DeltaTime);
+    }
+}
