@@ -37,7 +37,7 @@ public sealed class PetEntity : CompanionEntity<PetModel>
         if (GetReadySkillIndex(SkillGroup.Default) is >= 0 and var index)
             PreTriggerAttackSkill(SkillGroup.Default, index).Forget();
         else if (
-            AttackStrategy is not null
+            AttackStrategy?.CheckCanAttack() == true
             && CurrentTargetedTarget is { } target
             && target.CanGetAffected(this, DamageSource.FromAttack)
         )
