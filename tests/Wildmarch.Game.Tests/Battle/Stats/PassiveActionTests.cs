@@ -91,12 +91,14 @@ public sealed class PassiveActionTests
     [InlineData(HealEveryKillWhenChance, 1)]
     [InlineData(HealthPointEveryKill, 1)]
     [InlineData(EnhancedRecovery, 0)]
+    [InlineData(HealOnKill, 0)]
+    [InlineData(Heal, 0)]
     public void No_heal_raises_a_fallen_hero(StatType key, float condition)
     {
         using var duel = new Duel();
         duel.Give(new(key, 1, condition));
 
-        duel.Die().Do(() => duel.Hero.OnKilled(FromSkill)).Wait(3).EndStage();
+        duel.Die().Do(() => duel.Hero.OnKilled(FromSkill)).Wait(3).EndStage().Give(new(key, 1, condition));
 
         Assert.Equal(0, duel.Model.CurrentHp);
     }

@@ -21,7 +21,10 @@ public abstract partial class CharacterModel
         if (stat == StatType.CardActive)
             CardActives.AddRange(Enumerable.Repeat((int)item.ConditionValue, Math.Max(1, (int)item.StatValue)));
         else if (stat == StatType.Heal)
-            RestoreHp(item.StatValue);
+        {
+            if (!IsDead)
+                RestoreHp(item.StatValue);
+        }
         else if (stat is StatType.ShieldPoint or StatType.RagePoint)
             BuffStat(stat, item.StatValue, item.StatModifyType);
         else if (stat.IsSpecialStat())

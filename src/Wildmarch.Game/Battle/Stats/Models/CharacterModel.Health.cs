@@ -48,10 +48,10 @@ public abstract partial class CharacterModel
 
     public void RestoreHp(float restoreMaxHpPercent) => BuffHp(MaxHp * restoreMaxHpPercent);
 
-    /// <summary>Heals the share of maximum health that a stat gives, if the character has that stat.</summary>
+    /// <summary>Heals the share of maximum health that a stat gives, if the character lives and has that stat.</summary>
     public void RestoreHpByStat(StatType shareStat)
     {
-        if (GetTotalStatValue(shareStat) is > 0 and var share)
+        if (!IsDead && GetTotalStatValue(shareStat) is > 0 and var share)
             RestoreHp(share);
     }
 
