@@ -41,7 +41,7 @@ public sealed class InitializerLoadingPanel : Node
         SetParent(Stage.Persistent);
         SceneManager.LoadScene(sceneName);
         await Wait.While(
-            () => SceneManager.IsLoadingScene || SceneManager.Instance.IsLoaderScreenShowing,
+            () => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling,
             DestroyToken
         );
         await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);

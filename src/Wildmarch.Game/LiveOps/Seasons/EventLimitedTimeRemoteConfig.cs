@@ -86,7 +86,8 @@ public sealed class EventLimitedTimeRemoteConfig : AbstractEventLoopTimeConfig
     /// <summary>The action that earns the event's points, to whose screen the go-to button leads.</summary>
     public GameActionType GetGoToAction() => _event.EarnedBy;
 
-    // TODO: GoToFeature() is GameplayVisualController.GoToAcquisition(GetGoToAction()), once that exists.
+    public void GoToFeature() => AcquisitionRoutes.GoToAcquisition(GetGoToAction());
+
     public string GetGoToKeyLocalize() => _event.GoToKey;
 
     public NotificationType GetNotificationTask() => _event.TaskDot;

@@ -17,7 +17,8 @@ public static class AcquisitionRoutes
             Messenger.Publish(new GoToQuestMessage(place));
     }
 
-    private static string? Refusal(GameActionType place) =>
+    /// <summary>Why the way to a place is closed, or null when it is open.</summary>
+    internal static string? Refusal(GameActionType place) =>
         place switch
         {
             UpgradeEquipment or DrawEquipment or EnhanceEquipment => Unless(

@@ -1,0 +1,84 @@
+using Wildmarch.Backend;
+using Wildmarch.Screens.Battle;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.App;
+
+public sealed class StartupTests
+{
+    private static void RunIntoBattle() =>
+        GameLoop.RunUntil(() => Stage.Scene is BattleMapScene && BaseGameplayFlowUtils.IsBattleRunning && Stage.Find<InitializerLoadingPanel>() is null);
+
+    [Theory]
+    [InlineData(ServiceCall.None, true)]
+    [InlineData(ServiceCall.All, false)]
+    public void New_player_lands_in_the_first_battle_with_or_without_the_services(ServiceCall failing, bool isOnline)
+    {
+        using var game = new HeadlessGame();
+        game.Services.Failing = failing;
+
+        game.Launch();
+        RunIntoBattle();
+
+        Assert.Equal(0, DataManager.Transitioned.BattleData!.ChapterData!.ChapterIndex);
+        Assert.Equal(isOnline, FirebaseManager.Instance.GetConfigSuccess);
+        if (!isOnline)
+            game.TakeErrors();
+    }
+
+    [Fact]
+    public void Failed_step_is_shown_and_retry_goes_on_from_it()
+    {
+        using var game = new HeadlessGame().Boot();
+        var scene = new FlakyStart();
+        Stage.Show(scene);
+
+        game.WaitFor("Quit");
+        Assert.Contains("disk on fire", Assert.Single(game.TakeErrors()));
+        game.Tap("Retry");
+        RunIntoBattle();
+
+        Assert.Equal((1, 2), (scene.SoundRuns, scene.FlakyRuns));
+    }
+
+    [Fact]
+    public void Quit_after_a_failed_step_leaves_without_trying_again()
+    {
+        using var game = new HeadlessGame().Boot();
+        var scene = new FlakyStart();
+        Stage.Show(scene);
+
+        game.Tap("Quit");
+        GameLoop.RunFor(1);
+
+        Assert.Equal((true, 1), (Device.QuitRequested, scene.FlakyRuns));
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void Deleted_account_starts_again_from_the_first_battle()
+    {
+        using var game = new HeadlessGame().BootLateGame().SignIn();
+
+        GameLoop.Run(Wildmarch.Screens.Settings.AccountActions.DeleteAsync());
+        RunIntoBattle();
+
+        Assert.Equal(0, DataManager.Local.ChapterHighest);
+    }
+
+    private sealed class FlakyStart : StartupScene
+    {
+        public FlakyStart()
+        {
+            Step(() => SoundRuns++);
+            Step(() =>
+            {
+                if (++FlakyRuns == 1)
+                    throw new IOException("disk on fire");
+            });
+        }
+
+        public int SoundRuns { get; private set; }
+        public int FlakyRuns { get; private set; }
+    }
+}
