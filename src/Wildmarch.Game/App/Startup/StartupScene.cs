@@ -78,13 +78,17 @@ public abstract class StartupScene : Scene
             Tr("startup_failed", error.Message),
             firstOption: OptionPopupNotification.Of(LocalizeKeys.RETRY),
             secondOption: OptionPopupNotification.Of("quit_game", Device.Quit),
-            onClosedCallbackAction: () =>
-            {
-                if (!Device.QuitRequested && !IsDestroyed)
-                    RunAsync().Forget();
-            },
+            onClosedCallbackAction: () => RetryAsync().Forget(),
             canCloseAsClickOnBackdrop: false
         );
+
+    private async Task RetryAsync()
+    {
+        // The popup closes before it runs the chosen option.
+        await Wait.NextFrame(DestroyToken);
+        if (!Device.QuitRequested)
+            await RunAsync();
+    }
 
     // A player too poor for the first battle fights it all the same.
     private async Task ChooseFirstSceneAsync()
