@@ -7,7 +7,11 @@ namespace Wildmarch.Tests.App;
 public sealed class StartupTests
 {
     private static void RunIntoBattle() =>
-        GameLoop.RunUntil(() => Stage.Scene is BattleMapScene && BaseGameplayFlowUtils.IsBattleRunning && Stage.Find<InitializerLoadingPanel>() is null);
+        GameLoop.RunUntil(() =>
+            Stage.Scene is BattleMapScene
+            && BaseGameplayFlowUtils.IsBattleRunning
+            && Stage.Find<InitializerLoadingPanel>() is null
+        );
 
     [Theory]
     [InlineData(ServiceCall.None, true)]

@@ -36,14 +36,28 @@ public sealed partial class HeadlessGame
 
     /// <summary>Takes the booted player into a chapter, counted from 0, free of charge.</summary>
     /// <param name="edit">Changes a copy of the chapter first, for a battle made to measure.</param>
-    public HeadlessGame StartChapter(int chapterIndex, Action<MapConfigItem>? edit = null, string sceneName = SceneName.BATTLE_MAP_SCENE)
+    public HeadlessGame StartChapter(
+        int chapterIndex,
+        Action<MapConfigItem>? edit = null,
+        string sceneName = SceneName.BATTLE_MAP_SCENE
+    )
     {
         GameLoop.Run(CampaignBattle.PrepareAsync(chapterIndex));
         if (edit is not null && DataManager.Transitioned.BattleData is { ChapterData: { } chapter } battle)
         {
-            var copy = JsonService.Instance.Deserialize<MapConfigItem>(JsonService.Instance.Serialize(chapter.ChapterConfig))!;
+            var copy = JsonService.Instance.Deserialize<MapConfigItem>(
+                JsonService.Instance.Serialize(chapter.ChapterConfig)
+            )!;
             edit(copy);
-            DataManager.Transitioned.BattleData = new(battle.BattleType, chapterIndex, chapter with { ChapterConfig = copy }, battle.TeamA);
+            DataManager.Transitioned.BattleData = new(
+                battle.BattleType,
+                chapterIndex,
+                chapter with
+                {
+                    ChapterConfig = copy,
+                },
+                battle.TeamA
+            );
         }
         return LoadScene(sceneName);
     }

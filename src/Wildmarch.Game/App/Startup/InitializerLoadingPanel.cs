@@ -40,10 +40,7 @@ public sealed class InitializerLoadingPanel : Node
         Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
         SetParent(Stage.Persistent);
         SceneManager.LoadScene(sceneName);
-        await Wait.While(
-            () => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling,
-            DestroyToken
-        );
+        await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
         await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);
         Destroy();
     }

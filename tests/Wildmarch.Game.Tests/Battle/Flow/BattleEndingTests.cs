@@ -9,7 +9,10 @@ public sealed class BattleEndingTests
     [InlineData(BattleCompleted, GameMomentType.WonGame)]
     [InlineData(GameLose, GameMomentType.LostGame)]
     [InlineData(GameQuit, GameMomentType.LostGame)]
-    public void Quit_after_the_battle_is_decided_keeps_the_result_and_only_ends_the_pause(GameStateEventType ending, GameMomentType moment)
+    public void Quit_after_the_battle_is_decided_keeps_the_result_and_only_ends_the_pause(
+        GameStateEventType ending,
+        GameMomentType moment
+    )
     {
         using var battle = new StagedBattle([Wave()]);
         if (ending == BattleCompleted)

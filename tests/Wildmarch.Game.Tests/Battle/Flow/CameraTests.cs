@@ -47,7 +47,13 @@ public sealed class CameraTests : IDisposable
             WorldCameraMoves.Instance.PlayUpgradeMiningVisualCameraAnimationAsync(
                 new(40, 3),
                 holdSeconds: 0.2f,
-                () => seen = (View.Rig.Center, View.Rig.HalfHeight, Time.Scale, ScreenInteractionBlocker.Instance.IsBlocked)
+                () =>
+                    seen = (
+                        View.Rig.Center,
+                        View.Rig.HalfHeight,
+                        Time.Scale,
+                        ScreenInteractionBlocker.Instance.IsBlocked
+                    )
             )
         );
 
@@ -68,6 +74,10 @@ public sealed class CameraTests : IDisposable
         Time.Scale = 1;
         GameLoop.Run(march);
 
-        Assert.Equal(5 - BackgroundParallaxController.GetWorldDeltaWithDuration(1, isFast: true), _target.Position.X, 0.5);
+        Assert.Equal(
+            5 - BackgroundParallaxController.GetWorldDeltaWithDuration(1, isFast: true),
+            _target.Position.X,
+            0.5
+        );
     }
 }

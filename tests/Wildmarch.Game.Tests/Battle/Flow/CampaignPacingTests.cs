@@ -16,7 +16,17 @@ public sealed class CampaignPacingTests
         }
 
         Assert.Equal(
-            [NextStageLoaded, NextWaveLoaded, WaveCompleted, NextWaveLoaded, WaveCompleted, StageCompleted, NextStageLoaded, NextWaveLoaded, BattleCompleted],
+            [
+                NextStageLoaded,
+                NextWaveLoaded,
+                WaveCompleted,
+                NextWaveLoaded,
+                WaveCompleted,
+                StageCompleted,
+                NextStageLoaded,
+                NextWaveLoaded,
+                BattleCompleted,
+            ],
             battle.Events
         );
     }

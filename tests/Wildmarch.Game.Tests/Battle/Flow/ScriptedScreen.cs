@@ -16,21 +16,38 @@ internal sealed class ScriptedScreen : ICampaignScreen
         GameLoop.Step();
     }
 
-    public void OpenCardSelect(List<CardBuffModel> cards, bool isExtra) => (Offer, OffersMade) = (cards, OffersMade + 1);
+    public void OpenCardSelect(List<CardBuffModel> cards, bool isExtra) =>
+        (Offer, OffersMade) = (cards, OffersMade + 1);
+
     public void HideCardSelect() => Offer = null;
+
     public void OnStart(Action onSettled) => onSettled();
+
     public void CheckFreeX2SpeedEnd(Action onSettled) => onSettled();
+
     public bool CanRunTutorial2X() => false;
+
     public void ShowBattleProgressBar(bool isShow, bool playAnim) { }
+
     public void SetWaveProgressBar(int maxWave) { }
+
     public void NextWaveProgressBar(int index, float seconds) { }
+
     public void FinishWaveProgressBar(int index) { }
+
     public void ShowFightWave() { }
+
     public void ShowBossWave() { }
+
     public void InitSkillProgress(IReadOnlyList<SkillStrategy> skillStrategies) { }
+
     public void LoadCardBuff() { }
+
     public void SetTextStage() { }
+
     public void InitExpBar() { }
+
     public void RunTutorialX2() { }
+
     public void RunTutorialWellcome() { }
 }

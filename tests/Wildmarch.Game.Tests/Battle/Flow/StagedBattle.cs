@@ -12,7 +12,15 @@ internal sealed class StagedBattle : IDisposable
 
     private static readonly GameStateEventType[] Milestones =
     [
-        NextStageLoaded, NextWaveLoaded, WaveCompleted, StageCompleted, BattleCompleted, GameLose, GameQuit, ReviveHeroCompleted, EndTurnFlow,
+        NextStageLoaded,
+        NextWaveLoaded,
+        WaveCompleted,
+        StageCompleted,
+        BattleCompleted,
+        GameLose,
+        GameQuit,
+        ReviveHeroCompleted,
+        EndTurnFlow,
     ];
 
     /// <param name="stages">The waves of each stage.</param>
@@ -37,7 +45,8 @@ internal sealed class StagedBattle : IDisposable
     public BattleGameResourceManager Resources => Stage.Find<BattleGameResourceManager>()!;
     public HeroEntity Hero => HeadlessGame.Entities.MainHeroEntity!;
     public List<EnemyEntity> Enemies => HeadlessGame.Entities.EnemyEntities;
-    public IEnumerable<GameStateEventType> Endings => Events.Where(state => state is BattleCompleted or GameLose or GameQuit);
+    public IEnumerable<GameStateEventType> Endings =>
+        Events.Where(state => state is BattleCompleted or GameLose or GameQuit);
 
     public static WaveSpawnedOpponentData Opponent(string id = "2001", EntityType type = EntityType.Enemy) =>
         new()
@@ -61,12 +70,21 @@ internal sealed class StagedBattle : IDisposable
     }
 
     public void GiveRevive(float healthShare) =>
-        Hero.Model.AddBuff(new BuffStatItem { StatType = StatType.ReviveWithHpOnce, StatValue = healthShare }, StatSourceType.None, "");
+        Hero.Model.AddBuff(
+            new BuffStatItem { StatType = StatType.ReviveWithHpOnce, StatValue = healthShare },
+            StatSourceType.None,
+            ""
+        );
 
     public void Dispose() => Game.Dispose();
 
     private static StageInfoData StageOf(WaveInfoData[] waves, int index) =>
-        new() { StageIndex = index, StageTypes = "Battle,1", WavesInfoData = waves };
+        new()
+        {
+            StageIndex = index,
+            StageTypes = "Battle,1",
+            WavesInfoData = waves,
+        };
 
     private sealed class StagedScene : GameplayScene
     {

@@ -56,7 +56,8 @@ public sealed class BackgroundParallaxController : MonoSingleton<BackgroundParal
     }
 
     /// <summary>How far to the left things drift in a march of that length.</summary>
-    public static float GetWorldDeltaWithDuration(float duration, bool isFast) => duration * (isFast ? RunSpeed : WalkSpeed);
+    public static float GetWorldDeltaWithDuration(float duration, bool isFast) =>
+        duration * (isFast ? RunSpeed : WalkSpeed);
 
     /// <summary>Puts the keeper of a special stage at the right edge of the view. Null when that stage has none.</summary>
     public BattleNPC? ShowNPC(StageType stageType)

@@ -49,8 +49,11 @@ public sealed class WorldCameraMoves : MonoSingleton<WorldCameraMoves>
     public Task PlayFogGateUnlockedAnimationAsync(Vector2 gate, Func<Task>? work, Action? onZoomedIn = null) =>
         CloseUp(gate, onZoomedIn, () => SceneManager.LoadFlashbangAsync(work, FlashDelayMilliseconds));
 
-    public Task PlayUpgradeMiningVisualCameraAnimationAsync(Vector2 gate, float holdSeconds, Action? onZoomedIn = null) =>
-        CloseUp(gate, onZoomedIn, () => Wait.RealSeconds(holdSeconds, DestroyToken));
+    public Task PlayUpgradeMiningVisualCameraAnimationAsync(
+        Vector2 gate,
+        float holdSeconds,
+        Action? onZoomedIn = null
+    ) => CloseUp(gate, onZoomedIn, () => Wait.RealSeconds(holdSeconds, DestroyToken));
 
     /// <summary>Looks at a gate for a moment, does the work there, and comes back.</summary>
     public Task PlayUnlockedVisualCameraAnimationAsync(Vector2 gate, Func<Task> work) =>
@@ -93,7 +96,9 @@ public sealed class WorldCameraMoves : MonoSingleton<WorldCameraMoves>
             for (var i = 0; i < Math.Min(resource.ResourceNumber, MaxIconsPerResource); i++)
             {
                 var icon = Sprites.Get($"SpriteIconAtlas/{resource.ResourceType}");
-                PoolManager.Instance.Get<RequiredResourceVisual>("required_visual").Init(payer.WorldPosition, target, icon);
+                PoolManager
+                    .Instance.Get<RequiredResourceVisual>("required_visual")
+                    .Init(payer.WorldPosition, target, icon);
                 await Wait.RealSeconds(IconIntervalSeconds, DestroyToken);
             }
         await Wait.RealSeconds(RequiredResourceVisual.FlightSeconds, DestroyToken);

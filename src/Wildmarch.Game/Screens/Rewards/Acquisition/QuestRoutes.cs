@@ -21,11 +21,27 @@ public static class QuestRoutes
             PlayBattle or StarUpCollectible => null,
             MergeEquipment => AcquisitionRoutes.Refusal(UpgradeEquipment),
             PlayPvpArena => AcquisitionRoutes.Refusal(ParticipateChallenge),
-            UpgradeEquipment or DrawEquipment or EnhanceEquipment
-            or ConsumeEnergy or CompleteChapter or CompleteBattlePower or PurchaseIAP
-            or PurchaseBlackMarket or WatchAds or OpenChest
-            or ParticipateChallenge or ClearEnergyDungeon or ClearPetDungeon or ClearChestDungeon or ClearDustDungeon or ClearTowerChallenge or ClearDungeonDive
-            or OpenEgg or EnhancePet or ChallengeArena or PetBuild => AcquisitionRoutes.Refusal(quest.QuestType),
+            UpgradeEquipment
+            or DrawEquipment
+            or EnhanceEquipment
+            or ConsumeEnergy
+            or CompleteChapter
+            or CompleteBattlePower
+            or PurchaseIAP
+            or PurchaseBlackMarket
+            or WatchAds
+            or OpenChest
+            or ParticipateChallenge
+            or ClearEnergyDungeon
+            or ClearPetDungeon
+            or ClearChestDungeon
+            or ClearDustDungeon
+            or ClearTowerChallenge
+            or ClearDungeonDive
+            or OpenEgg
+            or EnhancePet
+            or ChallengeArena
+            or PetBuild => AcquisitionRoutes.Refusal(quest.QuestType),
             _ => LocalizationUtils.GetQuestDescription(quest.QuestType, quest.Required),
         };
 }
