@@ -34,6 +34,9 @@ public abstract partial class AttackStrategy : IDisposable
     protected bool IsRageAttack { get; private set; }
     protected bool HasOperatedAttackPoint { get; private set; }
 
+    /// <summary>The variant of the animation that the last swing or shot played.</summary>
+    protected int LastAnimIndex { get; private set; } = -1;
+
     /// <summary>Binds the owner. One without a weapon animation never becomes ready.</summary>
     public virtual void Init(CharacterEntity owner)
     {
@@ -114,25 +117,27 @@ public abstract partial class AttackStrategy : IDisposable
     protected virtual void TriggerAttackPointOperation() => HasOperatedAttackPoint = true;
 
     /// <summary>Plays one swing or shot and waits for its end, which also comes when a skill cuts the animation short.</summary>
-    protected Task PlayAttackAsync(Action onAttackPoint, CancellationToken token, int forceAnimIndex = -1)
+    /// <param name="cutAtAttackPoint">Ends it at its first attack point, to make way for the next.</param>
+    protected Task PlayAttackAsync(
+        Action onAttackPoint,
+        CancellationToken token,
+        float speedBonus = 0,
+        bool cutAtAttackPoint = false
+    )
     {
         var ended = false;
-        WeaponPlayer.Play(
-            new CharacterWeaponPlayedData(
-                AnimationType,
-                NormalAttackAnimationSpeedMultiplier,
-                Strike,
-                null,
-                End,
-                forceAnimIndex
-            )
-        );
+        var speed = NormalAttackAnimationSpeedMultiplier + speedBonus;
+        LastAnimIndex = WeaponPlayer.Play(new CharacterWeaponPlayedData(AnimationType, speed, Strike, null, End));
         return Wait.Until(() => ended, token);
 
         void Strike()
         {
+            if (token.IsCancellationRequested)
+                return;
             TriggerAttackPointOperation();
             onAttackPoint();
+            if (cutAtAttackPoint && !token.IsCancellationRequested)
+                WeaponPlayer.Stop();
         }
 
         void End()
