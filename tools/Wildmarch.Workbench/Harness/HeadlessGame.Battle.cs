@@ -26,8 +26,13 @@ public sealed partial class HeadlessGame
     {
         IsLaunched = true;
         SceneManager.LoadScene(sceneName);
+        return WaitForScene(sceneName);
+    }
+
+    public HeadlessGame WaitForScene(string sceneName)
+    {
         Await(
-            () => !SceneManager.IsLoadingScene && !SceneManager.Instance.IsLoaderScreenShowing,
+            () => Stage.Scene.Address == sceneName && !SceneManager.Instance.IsLoaderScreenShowing,
             PatienceSeconds,
             $"{sceneName} did not appear"
         );

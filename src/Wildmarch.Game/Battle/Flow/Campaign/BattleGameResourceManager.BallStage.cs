@@ -5,6 +5,8 @@ public sealed partial class BattleGameResourceManager
 {
     private const long StagePointsAtStart = 3;
 
+    private readonly List<BattlePointVisual> _dropped = [];
+
     public long BattlePointStageCollected { get; private set; } = StagePointsAtStart;
 
     public long BattlePointWaveCollected { get; private set; }
@@ -17,7 +19,12 @@ public sealed partial class BattleGameResourceManager
             DropPoints(message.EnemyEntity.Position, 1);
     }
 
-    public void OnNextWaveLoaded() => BattlePointWaveCollected = 0;
+    public void OnNextWaveLoaded()
+    {
+        BattlePointWaveCollected = 0;
+        _dropped.ForEach(PoolManager.Instance.Remove);
+        _dropped.Clear();
+    }
 
     public void OnWaveCompleted() => BattlePointStageCollected += BattlePointWaveCollected;
 
@@ -34,7 +41,8 @@ public sealed partial class BattleGameResourceManager
 
     private void DropPoints(Vector2 at, long count)
     {
-        // TODO: show a BattlePointVisual for each point.
+        for (var i = 0; i < count; i++)
+            _dropped.Add(GameplayVisualController.Instance.DisplayBattlePointVisual(at));
         BattlePointWaveCollected += count;
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class BattleGameResourceManager : GameResourceManager
     [Inject]
     private readonly EntitiesManager _entities = null!;
 
+    [Inject]
+    private readonly ICampaignScreen _screen = null!;
+
     private float _bonusExp;
 
     /// <summary>Experience towards the next level.</summary>
@@ -63,9 +66,9 @@ public sealed partial class BattleGameResourceManager : GameResourceManager
     public void AddBattleExp(Vector2 from, float addExp)
     {
         var gain = (1 + _bonusExp) * addExp;
-        // TODO: a BattlePointVisual flies from the place to ICampaignScreen.PickupTarget first.
-        BattleExp += gain;
-        PublishExp();
+        GameplayVisualController
+            .Instance.DisplayBattlePointVisual(from)
+            .CollectUI(_screen.PickupTarget, () => GainExp(gain));
     }
 
     /// <summary>Files rewards for the result, but for event points, and hands back the battle coins among them.</summary>
@@ -103,6 +106,12 @@ public sealed partial class BattleGameResourceManager : GameResourceManager
         && !BaseGameplayFlowUtils.IsDecided
         && (!_map.IsLastStage || !_map.IsLastWave || _entities.HasNoEnemies)
         && source != DamageSource.FromSuicideIgnoreExp;
+
+    private void GainExp(float gain)
+    {
+        BattleExp += gain;
+        PublishExp();
+    }
 
     private void SetLevel(int level)
     {

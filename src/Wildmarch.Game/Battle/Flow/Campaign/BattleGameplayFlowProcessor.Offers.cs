@@ -117,7 +117,7 @@ public sealed partial class BattleGameplayFlowProcessor
         )
             return;
         hero.Model.BuffStat(bonus.StatType, bonus.StatValue, bonus.StatModifyType);
-        BattleEffects.Spawn("level_up_vfx", hero.Position);
+        GameplayVisualController.Instance.DisplayLevelUp(hero.Position);
         var amount =
             bonus.StatType.IsPercentValue() || bonus.StatModifyType.IsPercentValue()
                 ? FormattableString.Invariant($"+{bonus.StatValue * Percent:0.##}%")

@@ -15,6 +15,7 @@ public abstract class GameplayScene : Scene
         Add(new CameraManager());
         Add(new HeroesControlManager());
         Add(new BattleCardBuffManager());
+        Container.Bind<IFloatingVisuals>(Add(new GameplayVisualController()));
         Add(Container.Bind(entities));
         Add(Container.Bind(resources));
         Add(Container.Bind(map));

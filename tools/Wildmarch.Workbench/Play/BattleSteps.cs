@@ -1,0 +1,28 @@
+namespace Wildmarch.Workbench.Play;
+
+/// <summary>Steps that start a battle and see it through.</summary>
+public static class BattleSteps
+{
+    public enum PlayerKind
+    {
+        /// <summary>Has nothing yet, but needs no lessons.</summary>
+        New,
+        Late,
+    }
+
+    /// <summary>Starts the game straight in a chapter, counted from 0.</summary>
+    [Step("chapter", BeforeLaunch = true)]
+    public static void Chapter(HeadlessGame game, int index, PlayerKind player = PlayerKind.New) =>
+        (player == PlayerKind.Late ? game.BootLateGame() : game.Boot()).SkipBattleLessons().StartChapter(index);
+
+    /// <summary>Plays on, tapping through talks and offers, until a widget shows.</summary>
+    [Step("fight-until")]
+    public static void FightUntil(HeadlessGame game, string name) => game.FightUntil(() => game.Shows(name));
+
+    [Step("wait-scene")]
+    public static void WaitScene(HeadlessGame game, string sceneName) => game.WaitForScene(sceneName);
+
+    /// <summary>Strikes the hero down.</summary>
+    [Step("fall")]
+    public static void Fall(HeadlessGame game) => HeadlessGame.Entities.MainHeroEntity!.GetDeath();
+}
