@@ -40,6 +40,9 @@ public class ScrollView : Widget
 
     public bool ShowsThumb { get; set; } = true;
 
+    /// <summary>Whether the pointer and the wheel may scroll. Code always can.</summary>
+    public bool AllowsScrolling { get; set; } = true;
+
     /// <summary>How far the content is scrolled from its start. Setting it stops any movement.</summary>
     public float ScrollOffset
     {
@@ -98,7 +101,7 @@ public class ScrollView : Widget
     }
 
     protected internal override bool AcceptsDrag(Vector2 direction) =>
-        MaxOffset > 0 && Math.Abs(Axis.Along(direction)) >= Math.Abs(Axis.Across(direction));
+        AllowsScrolling && MaxOffset > 0 && Math.Abs(Axis.Along(direction)) >= Math.Abs(Axis.Across(direction));
 
     protected internal override void OnBeginDrag(PointerEvent pointer)
     {
@@ -117,7 +120,7 @@ public class ScrollView : Widget
 
     protected internal override bool OnWheel(float notches)
     {
-        if (MaxOffset <= 0)
+        if (!AllowsScrolling || MaxOffset <= 0)
             return false;
         var target = Math.Clamp((_glide?.To ?? _offset) - notches * WheelStep, 0, MaxOffset);
         (_velocity, _glide) = (0, new Glide(_offset, target, Duration: 0.15f, StartsFast: true));

@@ -1,0 +1,135 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>Moves every live event's record on to its running season. It runs when the main menu is entered.</summary>
+public static class SeasonRollover
+{
+    private static LocalDataManager Local => DataManager.Local;
+    private static EventManager Events => EventManager.Instance;
+    private static PlayerEvent Records => PlayerService.Instance.Player.Event;
+
+    /// <summary>Returns when every event is either settled or waiting for the cloud's answer.</summary>
+    public static void InitEvent()
+    {
+        Events.CheckBanned();
+        foreach (var rollover in BeforeArena())
+            rollover.CheckAndReset().Forget();
+        ArenaRollover.Instance.CheckAndResetEventPvpArena().Forget();
+        foreach (var rollover in AfterArena())
+            rollover.CheckAndReset().Forget();
+    }
+
+    /// <summary>How every reset ends.</summary>
+    internal static void AnnounceReset()
+    {
+        Events.ResetFlagCheckBanned();
+        Local.Save();
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.EventReset));
+    }
+
+    private static EventRollover[] BeforeArena() =>
+        [
+            TreasureRanking(Events.EventRankingTreasureRemoteConfig, Records.PlayerEventRankingTreasure),
+            LimitedTime(EventLimitedTimeType.PetEgg, Events.PetEggServer),
+            LimitedTime(EventLimitedTimeType.PetBuild, Events.PetBuildServer),
+            LimitedTime(EventLimitedTimeType.CollectibleChest, Events.CollectibleChestServer),
+            LimitedTime(EventLimitedTimeType.GlowGrowth, server: null),
+            new(Events.EventJackPotRemoteConfig, Records.PlayerEventJackPot, ClearJackPot),
+        ];
+
+    private static EventRollover[] AfterArena() =>
+        [
+            new(
+                Events.EventSlotMachineRemoteConfig,
+                Records.PlayerEventSlotMachine,
+                Records.PlayerEventSlotMachine.Reset
+            )
+            {
+                Quests = GroupQuestType.SlotMachineEventQuest,
+            },
+            new(Events.EventAdventureRemoteConfig, Records.PlayerEventAdventure, Records.PlayerEventAdventure.Reset),
+            new(Events.EventDiceRemoteConfig, Records.PlayerEventDice, Records.PlayerEventDice.Reset)
+            {
+                Quests = GroupQuestType.DiceEventQuest,
+            },
+            new(
+                Events.EventPlantHarvestRemoteConfig,
+                Records.PlayerEventPlantHarvest,
+                Records.PlayerEventPlantHarvest.Reset
+            )
+            {
+                Quests = GroupQuestType.PlantHarvestQuest,
+            },
+            new(Events.EventMiningAreaRemoteConfig, Records.PlayerEventMiningArea, Records.PlayerEventMiningArea.Reset)
+            {
+                Quests = GroupQuestType.MiningAreaEventQuest,
+            },
+            new(Events.EventBingoRemoteConfig, Records.PlayerEventBingo, Records.PlayerEventBingo.Reset)
+            {
+                Quests = GroupQuestType.BingoEventQuest,
+            },
+            new(Events.EventFishingRemoteConfig, Records.PlayerEventFishing, Records.PlayerEventFishing.Reset)
+            {
+                Quests = GroupQuestType.FishingEventQuest,
+            },
+        ];
+
+    private static EventRollover TreasureRanking(
+        EventRankingTreasurePointRemoteConfig clock,
+        PlayerEventRankingTreasure record
+    )
+    {
+        const int PointsForARank = 6;
+        var season = record.LastSeason;
+        var points = season < 0 ? 0 : Local.GetResource(ResourceType.TreasureRankingPoint, clock.GetResourceId(season));
+        return new(clock, record, Clear)
+        {
+            Standing = new(Events.EventTreasureRankingServer, points, PointsForARank, record.MyPlayerRankingData.Table)
+            {
+                MailTitle = clock.GetTitleMailReward(season),
+                MailText = clock.GetDescriptionMailReward(season),
+                RewardOf = rank => DataManager.Config.GetEventRankingTreasurePointConfig().GetTopReward(rank),
+            },
+        };
+
+        // The point's id turns with the season: the new one starts empty, and the ended one keeps its balance.
+        void Clear()
+        {
+            Local.SetResource(ResourceType.TreasureRankingPoint, clock.GetCurrentResourceId(), 0);
+            (record.LevelClaimed, record.MyPlayerRankingData, record.ListBot) = (0, new(), []);
+        }
+    }
+
+    private static EventRollover LimitedTime(EventLimitedTimeType type, EventLimitedTimeServer? server)
+    {
+        const int PointsForARank = 1;
+        var clock = EventLimitedTimeUnlockDefinition.ClockOf(type);
+        var record = Records.GetLimitedTime(type);
+        var points = Local.GetResource(ResourceType.EventLimitedTimePoint, clock.GetResourceId());
+        return new(clock, record, Clear)
+        {
+            Standing = server is null
+                ? null
+                : new(server, points, PointsForARank, record.MyPlayerRankingData.Table)
+                {
+                    MailTitle = clock.GetTitleMailReward(),
+                    MailText = clock.GetDescriptionMailReward(),
+                    RewardOf = rank => DataManager.Config.Table<LimitedEventTypeOneConfig>().GetTopReward(type, rank),
+                },
+        };
+
+        void Clear()
+        {
+            Local.SetResource(ResourceType.EventLimitedTimePoint, clock.GetResourceId(), 0);
+            (record.IdsClaimed, record.PackBought, record.RoundClaimed) = ([], [], 0);
+            (record.MyPlayerRankingData, record.ListBot) = (new(), []);
+        }
+    }
+
+    private static void ClearJackPot()
+    {
+        var record = Records.PlayerEventJackPot;
+        Local.SetResource(ResourceType.EventJackPotPoint, 0, 0);
+        Local.SetResource(ResourceType.EventJackPotResource, 0, 0);
+        (record.LevelClaimed, record.Free, record.Multiplier) = (0, false, -1);
+    }
+}

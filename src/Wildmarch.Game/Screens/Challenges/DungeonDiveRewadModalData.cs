@@ -1,0 +1,9 @@
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>How far a dive went, and all that it brought.</summary>
+public sealed class DungeonDiveRewadModalData(int passFloor, List<ResourceData> resources, Action? onClosed = null)
+    : ModalData(onClosed)
+{
+    public int PassFloor { get; } = passFloor;
+    public List<ResourceData> Resources { get; } = resources;
+}

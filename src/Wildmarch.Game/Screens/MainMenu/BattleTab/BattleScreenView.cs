@@ -1,0 +1,88 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>The Battle tab: the chapter ahead and its Fight button, between the buttons of features and events.</summary>
+[Template(ScreenId.BATTLE_PAGE)]
+public sealed class BattleScreenView : ScreenView<ScreenViewData>
+{
+    private readonly ChapterPanel _chapterPanel = new();
+    private readonly ResourceElementRequire _energyCost = new(Theme.LargeText);
+    private readonly CampaignEntry _campaign = new();
+    private readonly BattleTabLessons _lessons;
+    private int _currentChapterIndex;
+
+    public BattleScreenView()
+    {
+        FightButton = Kit.PrimaryButton("fight", OnClickFight).Large().WithDetail(_energyCost).Kind(ButtonType.fight);
+        EventButton = SideButton("menu_challenge", Icons.Trophy, Theme.Blue, ModeEntry.Dots)
+            .OnClick(ModeEntry.OpenChallengeHub);
+        _lessons = Add(new BattleTabLessons(this));
+    }
+
+    public MenuButtons Buttons { get; } = new();
+    public KitButton FightButton { get; }
+    public PerfectButton EventButton { get; }
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    public override async Task Show(object? arg = null)
+    {
+        await base.Show(arg);
+        Buttons.Refresh(MenuEvents.All);
+        OnSelectMapCompleted().Forget();
+        _lessons.WaitBackMain().Forget();
+        ModeEntry.ReopenAfterBattle();
+    }
+
+    public override void OnLocalizeChanged() => OnSelectMapCompleted().Forget();
+
+    protected override Widget Build()
+    {
+        var chest = SideButton("menu_chapter_chest", Icons.Chest, Theme.Purple, NotificationType.CanClaimChapterChest)
+            .OnClick(OnClickChapterChestButton);
+        var actions = Stack(chest.Aligned(Anchor.Left), FightButton, EventButton.Aligned(Anchor.Right));
+        return Stack(
+            _chapterPanel.Aligned(Anchor.Top).Margin(0, 24, 0, 0),
+            Buttons.Margin(6, 30, 6, 0),
+            actions.Height(190).AlignY(Align.End).Margin(44, 0, 44, 96)
+        );
+    }
+
+    protected override void Initialize(ScreenViewData data)
+    {
+        _currentChapterIndex = Local.GetChapterCompletedHighest();
+        EventButton.Active = FeatureUnlockChecker.IsChallengeUnlocked() || FeatureUnlockChecker.IsDungeonUnlocked();
+        EventButton.Add(SoftTutorialHint.Event());
+        if (Local.IsCompleteHardTutorial(HardTutorialStep.Travel) && Local.PlayerAfk.TimeStart < 1)
+            Local.SetTimeStartAfkNow();
+    }
+
+    protected override async Task InitializeAsync(ScreenViewData data) =>
+        FightButton.Add(SoftTutorialHint.Fight(await GetEnergyCost()));
+
+    private static PerfectButton SideButton(string key, string icon, Palette palette, params NotificationType[] dots) =>
+        Kit.Tappable(Column(Kit.Icon(icon, 92), Kit.Text(Tr(key), 34)).Gap(-6))
+            .Named(key)
+            .Size(212, 160)
+            .Background(palette.Raised)
+            .WithRedDot(dots);
+
+    private static void OnClickChapterChestButton()
+    {
+        if (Local.IsCheckpointClaimed(DataManager.Config.GetChapterRewardCheckpoint()[^1].CheckPointId))
+            ToastManager.ShowKey("no_reward");
+        else
+            ScreenNavigator.Open(ModalId.CHAPTER_CHEST_MODAL);
+    }
+
+    private Task OnClickFight() => _campaign.Fight(_currentChapterIndex, DestroyToken);
+
+    private async Task OnSelectMapCompleted()
+    {
+        var chapter = await DataManager.Config.GetChapter(_currentChapterIndex, DestroyToken);
+        _chapterPanel.LoadChapter(_currentChapterIndex, unknown: chapter is null);
+        _energyCost.LoadResource(await GetEnergyCost());
+    }
+
+    private async Task<ResourceData> GetEnergyCost() =>
+        new(ResourceType.Energy, 0, await DataManager.Config.GetEnergyRequiredInChapter(_currentChapterIndex));
+}

@@ -1,0 +1,36 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>The chapter's name on a banner, and below it the selected hero with their best time there.</summary>
+public sealed class ChapterPanel : Column
+{
+    private readonly Ribbon _title = Kit.Ribbon().Named("chapter_title");
+    private readonly Label _stageHighestText = Kit.Text();
+    private readonly HeroUI _heroUI = new HeroUI().Size(84);
+
+    public ChapterPanel() => this.Gap(-24).With(_title, Row(_heroUI, _stageHighestText).Gap(4).Centered());
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>Chapters come in runs of ten areas, one run for each difficulty.</summary>
+    public static int AreaOf(int chapterIndex) => chapterIndex % Scenery.AREA_COUNT + 1;
+
+    public static DifficultyType DifficultyOf(int chapterIndex) => (DifficultyType)(chapterIndex / Scenery.AREA_COUNT);
+
+    public static string AreaNameOf(int chapterIndex) => Tr($"chapter_area_{AreaOf(chapterIndex)}_{Local.WorldIndex}");
+
+    public void LoadChapter(int chapterIndex, bool unknown)
+    {
+        var number = chapterIndex + 1;
+        var bestTime = Math.Max(0, Local.GetHighestStageNumberPassed(chapterIndex));
+        _title.Caption.Text = unknown
+            ? $"{number}. ???"
+            : $"{number}. {AreaNameOf(chapterIndex)} {(int)DifficultyOf(chapterIndex) + 1}";
+        _stageHighestText.Text = unknown ? "" : Tr("highest_stage", bestTime.ToStringTimerTwo());
+        ShowHero();
+    }
+
+    protected override void OnCreated() => this.Listen<HeroSelectedMessage>(_ => ShowHero());
+
+    private void ShowHero() =>
+        _heroUI.Init(Local.GetHeroSelected() ?? Constant.DEFAULT_HERO_ID, CharacterAnimationState.Appear);
+}

@@ -1,0 +1,86 @@
+using Wildmarch.Screens.Challenges;
+using static Wildmarch.Definitions.NotificationType;
+
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>The ways from the menu to the battle modes other than the campaign.</summary>
+public static class ModeEntry
+{
+    /// <summary>What lights the challenge button.</summary>
+    public static readonly NotificationType[] Dots =
+    [
+        CanPlayTowerChallenge,
+        CanClaimTowerChest,
+        CanPlayEnergyDungeon,
+        CanPlayPetDungeon,
+        CanPlayChestDungeon,
+        CanPlayDustDungeon,
+        CanPlayPvpArena,
+        CanFightDungeonDive,
+        CanFightSealBattle,
+        CanClaimSealBattleWeekReward,
+    ];
+
+    private static readonly Dictionary<BattleType, EventModalData> Selectors = new()
+    {
+        [BattleType.TowerChallenge] = EventModalData.At(ChallengeType.TowerChallenge),
+        [BattleType.DungeonDive] = EventModalData.At(ChallengeType.DungeonDive),
+        [BattleType.SealBattle] = EventModalData.At(ChallengeType.SealBattle),
+        [BattleType.EnergyDungeon] = EventModalData.At(DungeonType.EnergyDungeon),
+        [BattleType.PetDungeon] = EventModalData.At(DungeonType.PetDungeon),
+        [BattleType.ChestDungeon] = EventModalData.At(DungeonType.ChestDungeon),
+        [BattleType.DustDungeon] = EventModalData.At(DungeonType.DustDungeon),
+    };
+
+    private static bool HasName => !string.IsNullOrEmpty(PlayerService.Instance.Player.BasicInfo.PlayerName);
+
+    /// <summary>Opens the hub once the arena's season is settled. The busy indicator takes any press meanwhile.</summary>
+    public static async Task OpenChallengeHub()
+    {
+        var hasChallenges = FeatureUnlockChecker.IsChallengeUnlocked();
+        if (!hasChallenges && !FeatureUnlockChecker.IsDungeonUnlocked())
+            return;
+        if (FeatureUnlockChecker.IsPvpUnlocked())
+            await SceneManager.WithDataLoading(ArenaRollover.Instance.CheckAndResetEventPvpArena);
+        var sheet = hasChallenges ? EventModalData.CHALLENGES_SHEET : EventModalData.DUNGEONS_SHEET;
+        ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(sheet));
+        DataManager.Local.PlayerTutorial.CompleteSoftTutorial((int)SoftTutorialStep.Event);
+    }
+
+    /// <summary>Takes a player who comes from a battle back to that mode's selector, once.</summary>
+    public static void ReopenAfterBattle()
+    {
+        if (DataManager.Transitioned.BattleData is not { } battle)
+            return;
+        if (!HardTutorialPanel.Instance.IsShowing)
+        {
+            if (battle.BattleType == BattleType.PvP)
+                OnClickPvpArena();
+            else if (Selectors.TryGetValue(battle.BattleType, out var selector))
+                ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, selector);
+        }
+        battle.ClearData();
+    }
+
+    /// <summary>The one way into the arena, which needs an account, a name and a running season.</summary>
+    public static void OnClickPvpArena(Action? onClosedCallbackAction = null)
+    {
+        if (!SignInGate.Passes())
+            return;
+        if (HasName)
+            OpenArena();
+        else
+            ScreenNavigator.Open(ModalId.SET_PLAYER_NAME, new ModalData(OpenArena));
+
+        void OpenArena()
+        {
+            if (!HasName)
+                return;
+            var season = EventManager.Instance.EventPvpArenaRemoteConfig;
+            if (season.IsInTime())
+                ScreenNavigator.Open(ModalId.PVP_ARENA_MODAL, new ModalData(onClosedCallbackAction));
+            else
+                ToastManager.ShowKey("toast_noti_season_start_after", season.GetLeftTimeToPlayString());
+        }
+    }
+}

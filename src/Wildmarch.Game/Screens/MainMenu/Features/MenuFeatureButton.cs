@@ -1,0 +1,95 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>A feature's icon on a dark disc, with its caption, countdown, counter and red dot.</summary>
+public sealed class MenuFeatureButton : PerfectButton
+{
+    public const float WIDTH = 176;
+    public const float HEIGHT = 172;
+
+    private const float EFFECT_SECONDS = 0.5f;
+
+    private readonly Image _icon = Kit.Icon(size: 108);
+    private readonly Label _caption = Kit.Text(size: 30);
+    private readonly Label _counter = Kit.Text(size: Theme.SmallText).Pin(Anchor.Left, -16, 20);
+    private readonly TimeRemainElement _countdown = new(Theme.Outlined with { Size = 24, Color = Theme.Highlight });
+
+    public MenuFeatureButton(MenuFeature feature)
+    {
+        Feature = feature;
+        Notify = new(feature.Dots);
+        var disc = Stack(_icon, _counter, Notify).Size(112).Background(Theme.Outline.WithAlpha(0.3f), Box.Round);
+        this.Named(feature.Key)
+            .Size(WIDTH, HEIGHT)
+            .Hidden()
+            .With(Column(disc, _caption, _countdown.Visible(feature.EndTime is not null)).Gap(-8).Justify(Align.Start));
+        Clicked += Open;
+    }
+
+    /// <summary>The button was shown or hidden.</summary>
+    public event Action? VisibilityChanged;
+
+    public MenuFeature Feature { get; }
+    public NotificationIcon Notify { get; }
+    public bool HasNotify => Active && Notify.NotifyEnable;
+
+    /// <summary>Asks the gate, and shows the button as it stands now.</summary>
+    public void Refresh()
+    {
+        Feature.Prepare?.Invoke();
+        var isOpen = Feature.Gate();
+        _countdown.Cancel();
+        Active = isOpen && !UnbuiltFeatures.Contains(Feature.Window);
+        if (Active)
+            Fill();
+        if (isOpen)
+            Feature.Resume?.Invoke();
+    }
+
+    public void UpdateCounter() => _counter.Text = Feature.Counter?.Invoke() is > 0 and var count ? $"{count}" : "";
+
+    public void PlayUnlockedEffect()
+    {
+        Add(new SparkleBurst());
+        this.PunchScale(new(0.3f), EFFECT_SECONDS, vibrato: 2).SetRealTime();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        VisibilityChanged?.Invoke();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (!Active)
+            VisibilityChanged?.Invoke();
+    }
+
+    private void Fill()
+    {
+        _icon.Sprite = Feature.Icon();
+        _caption.Text = Tr(Feature.Caption?.Invoke() ?? Feature.Key);
+        UpdateCounter();
+        if (Feature.EndTime is not { } endTime)
+            return;
+        var seconds = (long)(endTime() - TimeManager.Time).TotalSeconds;
+        _countdown.SetTimeRemain(TimeManager.NowInSeconds + seconds, Feature.TimeFormat, OnTimeUp);
+    }
+
+    private void OnTimeUp()
+    {
+        if (Feature.GoesOnAfterEnd)
+            Refresh();
+        else
+            Active = false;
+    }
+
+    private void Open()
+    {
+        if (Feature.OnClick is { } onClick)
+            onClick(this);
+        else
+            ScreenNavigator.Open(Feature.Window);
+    }
+}

@@ -1,0 +1,88 @@
+using Wildmarch.Screens.Cheats;
+
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>The root of the main menu: it brings the player's day up to date on entry, and then hosts the tabs.</summary>
+[Template(ScreenId.MAIN_MENU_SCREEN)]
+public sealed partial class MainMenuScreen : Screen<ScreenData>
+{
+    private readonly MenuTopBar _topBar = new();
+    private readonly TabLessons _lessons;
+    private bool _hasInitializeEnded;
+
+    public MainMenuScreen() => _lessons = Add(new TabLessons(Tabs));
+
+    /// <summary>Whether a main menu is on the stage and has run its initialisation to the end.</summary>
+    public static bool IsInitSuccess => Stage.Scene is MainMenuScene { Screen: { IsReady: true, IsDestroyed: false } };
+
+    public MenuTabs Tabs { get; } = new();
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private bool IsReady { get; set; }
+
+    private MenuButtons Buttons => Tabs.BattlePage.Buttons;
+
+    protected override Widget Build() => Stack(Tabs, _topBar, new CheatObject(), new MaxAfkCheckOnScreenNotification());
+
+    protected override void OnCreated()
+    {
+        GameManager.Instance.RemoveBonusSpeed();
+        Time.Scale = 1;
+        DataManager.Transitioned.OnFastBattle = false;
+        SubscribeToMessages();
+        SceneManager.RegisterWaitedTaskBeforeNewSceneAppeared(token => Wait.Until(() => _hasInitializeEnded, token));
+    }
+
+    protected override async Task InitializeAsync(ScreenData data)
+    {
+        try
+        {
+            await Tabs.PreparePages();
+            _topBar.InitEnergy().Forget();
+            Local.InitializeGoldTicket().Forget();
+            UpdatePlayerLevel(Local.GetResource(ResourceType.PlayerExp));
+            MenuPopups.CheckShowRateUs();
+            await SetUpFeatures();
+            _lessons.InitTutorial();
+            SeasonRollover.InitEvent();
+            QuestManager.Instance.HandleDataLoaded();
+            TimeManager.Instance.HandleDataLoaded();
+            Tabs.BattlePageShown += OnBattlePageShown;
+            Tabs.InitTabBar();
+            IsReady = true;
+        }
+        finally
+        {
+            _hasInitializeEnded = true;
+        }
+    }
+
+    protected override void CleanUp() => QuestManager.Instance.Dispose();
+
+    private async Task SetUpFeatures()
+    {
+        var hasConnection = await NetworkChecker.RunCheckConnectionAsync(DestroyToken);
+        SavedDiveOffer.Show();
+        await Wait.NextFrame(DestroyToken);
+        await MenuPopups.ShowListFlashSaleModalsAsync();
+        MenuPopups.ShowDailyCheckInModal(hasConnection);
+        Buttons.Refresh(MenuFeatures.Standing);
+        FeatureUpkeep.ResumeHeroQuests();
+        Local.CheckDefaultGemstoneSlots();
+        Local.CheckInValidGemstoneData();
+    }
+
+    private void OnBattlePageShown()
+    {
+        _topBar.InitEnergy().Forget();
+        _lessons.InitTutorial();
+        if (!IsReady)
+            return;
+        Buttons.Refresh(MenuFeatures.FlashSale);
+        MenuPopups.ShowListFlashSaleModalsAsync().Forget();
+    }
+
+    private static void UpdatePlayerLevel(long experience) =>
+        Local.SetPlayerLevel(DataManager.Config.GetPlayerLevelConfigItem(experience));
+}

@@ -1,0 +1,126 @@
+using Wildmarch.Screens.Challenges;
+using static Wildmarch.Definitions.GameActionType;
+
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>Where each kind of action is done, for the "Go" buttons of quests and hints.</summary>
+public static class MenuRoutes
+{
+    private static readonly (GameActionType[] Actions, Route Route)[] Table =
+    [
+        ([UpgradeSkillTree, CompleteBattlePower, SkillTreeLevel], ToTab(ButtonTabType.SkillTree)),
+        ([UpgradeEquipment, MergeEquipment, EnhanceEquipment], ToTab(ButtonTabType.Equipment)),
+        ([OpenChest], ToTab(ButtonTabType.Chests)),
+        ([CompleteChapter], ToTab(ButtonTabType.Battle)),
+        ([PurchaseIAP], ToTab(ButtonTabType.Shop)),
+        ([PlayBattle, ConsumeEnergy], new(_ => ScreenNavigator.Instance.PopAllModals())),
+        ([PurchaseBlackMarket], ToShop(OpenShopType.BlackMarket)),
+        ([DrawEquipment, WatchAds], ToShop(OpenShopType.Default)),
+        ([BuyPackage], ToShop(OpenShopType.Package)),
+        ([BuyResource], ToShop(OpenShopType.Gem)),
+        (
+            [ParticipateChallenge, ClearTowerChallenge, PlayPvpArena, ClearDungeonDive, TowerChallengeLevel],
+            ToHub(EventModalData.CHALLENGES_SHEET, FeatureUnlockChecker.IsChallengeUnlocked)
+        ),
+        (
+            [ClearEnergyDungeon, ClearPetDungeon, ClearChestDungeon, ClearDustDungeon],
+            ToHub(EventModalData.DUNGEONS_SHEET, FeatureUnlockChecker.IsDungeonUnlocked)
+        ),
+        ([OpenEgg], ToWindow(ModalId.LIST_PET_MODAL)),
+        ([EnhancePet], new(_ => OpenPets(), ModalId.PET_INFO)),
+        ([PetBuild], new(_ => OpenPetBuild(), ModalId.PetBuildModal)),
+        ([GoTravel], ToWindow(ModalId.TRAVEL_MODAL)),
+        ([ChangeGems], ToWindow(ModalId.BUY_ENERGY)),
+        ([GlowUpgrade], ToWindow(ModalId.GLOW_MODAL)),
+        ([EventLimited], new(_ => OpenLimitedEvents(), ModalId.EVENT_LIMITED_TIME_COMMON_MODAL)),
+        ([StarUpCollectible], new(_ => OpenCollectibles(), ModalId.COLLECTIBLES_MODAL)),
+        ([BrandGacha], new(_ => OpenBrandDraws(), ModalId.BRAND)),
+        ([OpenHeroQuest], new(_ => OpenHeroQuests(), ModalId.HeroQuestModal)),
+    ];
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>Whether the way to an action ends at a window that doesn't exist.</summary>
+    public static bool LeadsToUnbuiltWindow(GameActionType action) =>
+        Find(action)?.Window is { } window && UnbuiltFeatures.Contains(window);
+
+    public static void Follow(GameActionType action, MenuTabs tabs)
+    {
+        if (LeadsToUnbuiltWindow(action))
+            ToastManager.ShowKey("coming_soon");
+        else
+            Find(action)?.Go(tabs);
+    }
+
+    private static Route? Find(GameActionType action) => Array.Find(Table, row => row.Actions.Contains(action)).Route;
+
+    private static Route ToTab(ButtonTabType tab) =>
+        new(tabs =>
+        {
+            ScreenNavigator.Instance.PopAllModals();
+            tabs.OnClickButtonTab(tab, forceShow: true);
+        });
+
+    private static Route ToShop(OpenShopType section) => new(_ => ResourceShortcuts.OpenShop(section));
+
+    private static Route ToWindow(string window) => new(_ => OpenAtOnce(window), window);
+
+    private static Route ToHub(int sheet, Func<bool> isOpen) =>
+        new(
+            _ =>
+            {
+                if (isOpen())
+                    ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(sheet));
+            },
+            ModalId.EVENT_CHALLENGE
+        );
+
+    private static void OpenAtOnce(string window, ModalData? data = null) =>
+        ScreenNavigator.Instance.LoadModal(window, data, playAnimation: false).Forget();
+
+    private static void OpenPets()
+    {
+        if (Local.PetFragments.Count == 0)
+            OpenAtOnce(ModalId.LIST_PET_MODAL);
+        else
+            OpenAtOnce(ModalId.PET_INFO, new PetInfoModalData(petId: null));
+    }
+
+    private static void OpenPetBuild()
+    {
+        if ((Local.PetFragments.Find(owned => owned.IsSelected) ?? Local.PetFragments.FirstOrDefault()) is { } pet)
+            ScreenNavigator.Open(ModalId.PetBuildModal, new PetBuildModalData(pet.Id));
+        else
+            ToastManager.ShowKey("empty_pet");
+    }
+
+    private static void OpenLimitedEvents()
+    {
+        if (SignInGate.Passes())
+            ScreenNavigator.Open(ModalId.EVENT_LIMITED_TIME_COMMON_MODAL);
+    }
+
+    private static void OpenCollectibles()
+    {
+        if (FeatureUnlockChecker.IsCollectiblesUnlocked())
+            OpenAtOnce(ModalId.COLLECTIBLES_MODAL, new CollectiblesModalData(tabIndex: 0, sheetIndex: 0));
+        else
+            ToastManager.ShowKey("collectibles_unlock_desc");
+    }
+
+    private static void OpenBrandDraws()
+    {
+        ScreenNavigator.Instance.PopAllModals();
+        ScreenNavigator.Open(ModalId.BRAND, new BrandModalData(BrandModalData.GACHA_SHEET));
+    }
+
+    private static void OpenHeroQuests()
+    {
+        if (FeatureUnlockChecker.IsHeroQuestUnlocked())
+            ScreenNavigator.Open(ModalId.HeroQuestModal);
+        else
+            ToastManager.ShowKey("coming_soon");
+    }
+
+    private sealed record Route(Action<MenuTabs> Go, string? Window = null);
+}

@@ -1,0 +1,84 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>The five pages and the bar that switches between them.</summary>
+public sealed class MenuTabs : Widget
+{
+    private const float BAR_HEIGHT = 190;
+
+    private readonly ButtonTab[] _buttonTabs = [.. MenuTab.All.Select(tab => new ButtonTab(tab))];
+    private readonly Dictionary<ButtonTabType, ScreenView<ScreenViewData>> _screenViews = [];
+
+    /// <summary>Hides the world from every page but the Battle page.</summary>
+    private readonly Widget _backdrop = new Widget().Background(Theme.PageSurface).Fill().Hidden();
+
+    public MenuTabs()
+    {
+        // The Battle page comes first: it is the one that the others may ask for.
+        foreach (var tab in MenuTab.All.Where(tab => tab.HasPage).OrderBy(tab => tab.Type))
+        {
+            var page = _screenViews[tab.Type] = Catalogue.Create<ScreenView<ScreenViewData>>(tab.Page);
+            page.ButtonTabTypeLinked = tab.Type;
+        }
+        var edge = new Widget().Height(Theme.OutlineWidth).Background(Theme.Outline).Anchored(0, 0, 1, 0);
+        var bar = Stack(edge, Row(_buttonTabs).Gap(0).AlignItems(Align.Stretch))
+            .Height(BAR_HEIGHT)
+            .AlignY(Align.End)
+            .Background(Theme.Chrome.Shade)
+            .Blocking();
+        this.With(_backdrop, Stack(_screenViews.Values).Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT), bar);
+    }
+
+    /// <summary>The Battle page has been shown, for the first time or again.</summary>
+    public event Action? BattlePageShown;
+
+    public IScreenView? CurrentScreenView { get; private set; }
+    public BattleScreenView BattlePage => (BattleScreenView)_screenViews[ButtonTabType.Battle];
+
+    public ButtonTab this[ButtonTabType type] => _buttonTabs.First(button => button.ButtonTabType == type);
+
+    public async Task PreparePages()
+    {
+        foreach (var page in _screenViews.Values)
+            await page.Prepare(new ScreenViewData());
+    }
+
+    /// <summary>Brings the buttons to life, and shows the Battle page.</summary>
+    public void InitTabBar()
+    {
+        foreach (var button in _buttonTabs)
+            button.Init(type => OnClickButtonTab(type));
+        OnClickButtonTab(ButtonTabType.Battle);
+    }
+
+    /// <param name="forceShow">Shows the page anew even if it is the current one.</param>
+    /// <param name="arg">What the page is asked to show, such as a section of the shop.</param>
+    public void OnClickButtonTab(ButtonTabType type, bool forceShow = false, object? arg = null)
+    {
+        if (!this[type].Tab.HasPage || (type == ButtonTabType.Shop && !FeatureUnlockChecker.IsShopUnlocked()))
+        {
+            MenuTab.ExplainLock(type);
+            return;
+        }
+        foreach (var button in _buttonTabs)
+            button.SetActiveButton(button.ButtonTabType == type);
+        if (forceShow || CurrentScreenView?.ButtonTabTypeLinked != type)
+            ShowScreenView(type, arg).Forget();
+    }
+
+    public void OnLocalizeChanged()
+    {
+        foreach (var page in _screenViews.Values)
+            page.OnLocalizeChanged();
+    }
+
+    private async Task ShowScreenView(ButtonTabType type, object? arg)
+    {
+        using var block = Input.Block();
+        CurrentScreenView?.Hide();
+        CurrentScreenView = _screenViews[type];
+        _backdrop.Active = type != ButtonTabType.Battle;
+        await CurrentScreenView.Show(arg);
+        if (type == ButtonTabType.Battle)
+            BattlePageShown?.Invoke();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>What stays above every page: who is playing, their balances and their power.</summary>
+public sealed class MenuTopBar : Widget
+{
+    public const float HEIGHT = 190;
+
+    private readonly EnergyResourceElement _energy = new();
+
+    public MenuTopBar()
+    {
+        var balances = Row(
+                _energy.Width(290),
+                new ResourceElement(ResourceType.Gem, openShop: true).Width(280),
+                new ResourceElement(ResourceType.Gold, openShop: true).Width(290)
+            )
+            .Pin(Anchor.TopRight, 0, -4);
+        this.Height(HEIGHT)
+            .AlignY(Align.Start)
+            .Padding(20, 16, 16, 0)
+            .With(new PlayerInfoPanel(), balances, new PlayerPowerElement().Pin(Anchor.BottomRight, -8, -4));
+    }
+
+    /// <summary>Pays out the energy that is due, and shows it against the present cap.</summary>
+    public async Task InitEnergy()
+    {
+        await DataManager.Local.InitializeEnergy(DestroyToken);
+        _energy.UpdateData();
+    }
+}

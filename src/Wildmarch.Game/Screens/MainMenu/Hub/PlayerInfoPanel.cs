@@ -1,0 +1,51 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>The player's portrait, which opens their profile, with their name, title and hero.</summary>
+public sealed class PlayerInfoPanel : Row
+{
+    private readonly PlayerAvatarPanel _avatar = new();
+    private readonly Label _playerNameText = Kit.Text(size: 32).Left();
+    private readonly Label _titlePlayer = Kit.Text(size: Theme.SmallText).Left().Colored(Theme.Highlight);
+    private readonly Label _heroNameText = Kit.Text(size: Theme.SmallText).Left();
+
+    public PlayerInfoPanel() =>
+        this.Aligned(Anchor.TopLeft)
+            .Height(170)
+            .AlignItems(Align.Start)
+            .With(
+                Kit.Tappable(_avatar, () => ScreenNavigator.Open(ModalId.PROFILE)).Named("profile"),
+                Column(_playerNameText, Row(_heroNameText, _titlePlayer).Justify(Align.Start))
+                    .Gap(-4)
+                    .Width(560)
+                    .AlignY(Align.End)
+            );
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    public void UpdateContent()
+    {
+        _avatar.UpdateContent();
+        _playerNameText.Text = Local.CurrentName;
+        _heroNameText.Text = Local.GetHeroSelected() is { } hero ? Tr(ResourceTypeExtensions.GetHeroNameKey(hero)) : "";
+    }
+
+    protected override void OnCreated()
+    {
+        this.Listen<HeroSelectedMessage>(_ => UpdateContent());
+        this.OnGameState(UpdateContent, GameStateEventType.ProfileChanged);
+        // The panel stays up while the skill tree grows, so it is never enabled anew for a new title.
+        this.OnGameState(SetTitle, GameStateEventType.PowerChanged);
+    }
+
+    protected override void OnEnabled()
+    {
+        UpdateContent();
+        SetTitle();
+    }
+
+    private void SetTitle()
+    {
+        if (DataManager.Config.SkillTree_GetTitleByLevel(Local.GetLevelSkillTree()) is { Length: > 0 } key)
+            _titlePlayer.Text = Tr(key);
+    }
+}

@@ -1,0 +1,50 @@
+using Wildmarch.Screens.Challenges;
+
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>Asks a player whose dive was interrupted whether to go on with it or to settle it.</summary>
+public static class SavedDiveOffer
+{
+    private static LocalDataManager Local => DataManager.Local;
+
+    public static void Show()
+    {
+        if (Local.UserSaveDungeonDiveData is not { } run)
+            return;
+        ToastManager
+            .Instance.ShowPopupNotification(
+                Tr("dungeon_dive_save_content"),
+                Tr("dungeon_dive"),
+                firstOption: OptionPopupNotification.Of("continue", () => Resume(run)),
+                secondOption: OptionPopupNotification.Of(
+                    "leave",
+                    () => ScreenNavigator.Open(ModalId.REWARD_DUNGEON_DIVE, Settle(run))
+                ),
+                canCloseAsClickOnBackdrop: false
+            )
+            .Forget();
+    }
+
+    /// <summary>Pays for the share of the dive that was done, and ends it. What it collected was granted on the way.</summary>
+    public static DungeonDiveRewadModalData Settle(UserSaveDungeonDiveData run)
+    {
+        var share = run.StageDatas.Count == 0 ? 0 : (float)run.StageIndex / run.StageDatas.Count;
+        var reward = DataManager.Config.GetDungeonDiveConfigItem().GetRewardByStage(run.LevelIndex, share);
+        if (reward.Count > 0)
+            Local.AddResource(reward, ResourceEarnSourceType.DungeonDiveBattle, isShowCommon: false);
+        Local.SaveDungeonDiveData(null);
+        return new(run.PassFloor, run.Resources.Concat(reward).Collapse());
+    }
+
+    private static void Resume(UserSaveDungeonDiveData run)
+    {
+        DataManager.Transitioned.BattleData = new(
+            BattleType.DungeonDive,
+            run.LevelIndex,
+            chapterData: null,
+            [Local.PlayerPowerInstance]
+        );
+        GameManager.Instance.ResetPause();
+        SceneManager.LoadScene(SceneName.DUNGEON_DIVE_SCENE);
+    }
+}

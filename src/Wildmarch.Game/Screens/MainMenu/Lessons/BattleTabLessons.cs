@@ -1,0 +1,70 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>Points at the Fight button until a battle has been fought, and then introduces the buttons around it.</summary>
+public sealed class BattleTabLessons : LessonRunner
+{
+    private const double REST_SECONDS = 0.55;
+    private const int ENERGY_FOR_A_BATTLE = 5;
+
+    private readonly BattleScreenView _page;
+
+    /// <summary>By priority.</summary>
+    private readonly (Lesson Lesson, Button Button, Action<Button> OnAnnounced)[] _lessons;
+
+    public BattleTabLessons(BattleScreenView page)
+        : base(REST_SECONDS)
+    {
+        _page = page;
+        _lessons =
+        [
+            (FeatureLessons.SeasonPass, page.Buttons[MenuFeatures.SeasonPass], FocusSeasonPass),
+            (FeatureLessons.Travel, page.Buttons[MenuFeatures.Travel], FocusTravel),
+            (FeatureLessons.StarterPack, page.Buttons[MenuFeatures.StarterPack], RevealStarterPack),
+            (FeatureLessons.Deforest, page.EventButton, _ => FeatureLessons.Deforest.Complete()),
+        ];
+    }
+
+    protected override void HideWhatIsToBeAnnounced()
+    {
+        if (FeatureLessons.StarterPack.IsPending)
+            _page.Buttons[MenuFeatures.StarterPack].Active = false;
+    }
+
+    protected override void OfferLesson()
+    {
+        if (!_page.FightButton.ActiveInTree || IsOverlayShowing)
+            return;
+        if (!Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle))
+        {
+            if (Local.EnoughResource(ResourceType.Energy, 0, ENERGY_FOR_A_BATTLE))
+                Focus(_page.FightButton);
+        }
+        else if (Array.Find(_lessons, row => row.Lesson.IsPending) is ({ } lesson, var button, var onAnnounced))
+        {
+            button.FindInParents<MenuButtonController>()?.Reveal(button);
+            lesson.Announce(button, () => onAnnounced(button));
+        }
+    }
+
+    private static void RevealStarterPack(Button button)
+    {
+        button.Active = true;
+        FeatureLessons.StarterPack.Complete();
+    }
+
+    private void FocusSeasonPass(Button button) =>
+        Focus(
+            button.Visible(true),
+            () =>
+            {
+                FeatureLessons.SeasonPass.Complete();
+                Local.CompleteHardTutorial(HardTutorialStep.SeasonPassSecondClaim);
+            }
+        );
+
+    private void FocusTravel(Button button)
+    {
+        Local.SetTimeStartAfkNow();
+        Focus(button.Visible(true), FeatureLessons.Travel.Complete);
+    }
+}

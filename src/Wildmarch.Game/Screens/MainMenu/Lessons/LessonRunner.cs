@@ -1,0 +1,63 @@
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>Offers one lesson at a time, when the menu has come to rest, and points at the button that it is about.</summary>
+public abstract class LessonRunner(double restSeconds) : Node
+{
+    private CancellationTokenSource? _waitTutorialCts;
+    private Button? _focused;
+    private Action? _onFocusedClick;
+
+    protected static LocalDataManager Local => DataManager.Local;
+    protected static bool IsOverlayShowing => HardTutorialPanel.Instance.IsShowing;
+
+    /// <summary>Waits a moment, and then until no window is open. Only the newest wait leads to a lesson.</summary>
+    public async Task WaitBackMain()
+    {
+        HideWhatIsToBeAnnounced();
+        var token = CancellationUtils.Reset(ref _waitTutorialCts);
+        await Wait.RealSeconds(restSeconds, token);
+        await Wait.While(() => ScreenNavigator.Instance.IsOpenAWindowAbove, token);
+        if (ActiveInTree && !SceneManager.IsLoadingScene)
+            RunTutorial();
+    }
+
+    public void RunTutorial()
+    {
+        CloseFocus();
+        OfferLesson();
+    }
+
+    protected abstract void HideWhatIsToBeAnnounced();
+
+    protected abstract void OfferLesson();
+
+    /// <summary>Lets only this button be pressed. <paramref name="onClick"/> runs after its own listeners.</summary>
+    protected void Focus(Button button, Action? onClick = null)
+    {
+        if (_focused is not null)
+            return;
+        (_focused, _onFocusedClick) = (button, onClick);
+        button.Clicked += OnFocusedClick;
+        HardTutorialPanel.Instance.ShowFocusButton(button);
+    }
+
+    protected override void OnDestroyed() => CancellationUtils.Release(ref _waitTutorialCts);
+
+    private void OnFocusedClick()
+    {
+        var onClick = _onFocusedClick;
+        CloseFocus();
+        onClick?.Invoke();
+    }
+
+    private void CloseFocus()
+    {
+        if (_focused is null)
+            return;
+        // The page that the click opened may have begun a lesson of its own by now.
+        if (HardTutorialPanel.Instance.Target == _focused)
+            HardTutorialPanel.Instance.Close();
+        _focused.Clicked -= OnFocusedClick;
+        (_focused, _onFocusedClick) = (null, null);
+    }
+}

@@ -1,0 +1,108 @@
+using static Wildmarch.LiveOps.FeatureUnlockChecker;
+
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>Teaches the tabs, and then the features that live on the Equipment page.</summary>
+public sealed class TabLessons : LessonRunner
+{
+    private const double REST_SECONDS = 0.4;
+
+    private readonly MenuTabs _tabs;
+
+    /// <summary>By priority. Equipping is taught between these and the features.</summary>
+    private readonly (Lesson Lesson, ButtonTabType Tab, Action<Lesson>? OnClick)[] _tabLessons;
+    private readonly (Lesson Lesson, Action<Lesson> OnAnnounced)[] _featureLessons;
+
+    public TabLessons(MenuTabs tabs)
+        : base(REST_SECONDS)
+    {
+        _tabs = tabs;
+        _tabLessons =
+        [
+            // The skill tree's page completes its step, at the first purchase.
+            OfTab(ButtonTabType.SkillTree, HardTutorialStep.SkillTree, "upgrades", "feature_skilltree", null),
+            OfTab(ButtonTabType.Shop, HardTutorialStep.Shop, "shop", "feature_shop", LeadToFirstChest),
+            OfTab(ButtonTabType.Equipment, HardTutorialStep.Equipment, "gear", "feature_gear", Complete),
+            OfTab(ButtonTabType.Chests, HardTutorialStep.Chest, "chest", "feature_gear", Complete),
+        ];
+        _featureLessons =
+        [
+            (FeatureLessons.Pets, _ => Focus(Equipment)),
+            (FeatureLessons.Glows, CompleteAnd(() => Local.CheckAndTriggerUnlockFeatureGlow())),
+            (FeatureLessons.Artifacts, CompleteAnd(() => Local.CheckAndTriggerUnlockFeatureArtifact())),
+            (FeatureLessons.Brands, CompleteAnd(() => Local.CheckAndTriggerUnlockFeatureBrand())),
+            (FeatureLessons.Heroes, _ => Focus(Equipment)),
+            (FeatureLessons.Gemstones, Complete),
+        ];
+    }
+
+    private ButtonTab Equipment => _tabs[ButtonTabType.Equipment];
+
+    private bool IsEquippingPending =>
+        Local.IsCompleteHardTutorial(HardTutorialStep.Equipment)
+        && !Local.IsCompleteHardTutorial(HardTutorialStep.EquipmentEquip)
+        && IsEquipmentUnlocked()
+        && Equipment.HasNotify;
+
+    public void InitTutorial() => WaitBackMain().Forget();
+
+    protected override void HideWhatIsToBeAnnounced()
+    {
+        if (Array.Find(_tabLessons, row => row.Lesson.IsPending) is not (not null, var tab, _))
+            return;
+        _tabs[tab].FakeFutureUnlock(false);
+        if (tab == ButtonTabType.SkillTree && !Local.IsCompleteHardTutorial(HardTutorialStep.Shop))
+            _tabs[ButtonTabType.Shop].FakeFutureUnlock(false);
+    }
+
+    protected override void OfferLesson()
+    {
+        if (IsOverlayShowing)
+            return;
+        if (Array.Find(_tabLessons, row => row.Lesson.IsPending) is ({ } lesson, var tab, var onClick))
+            lesson.Announce(_tabs[tab].Icon, () => FocusTab(tab, () => onClick?.Invoke(lesson)));
+        else if (IsEquippingPending)
+            Focus(Equipment);
+        else if (Array.Find(_featureLessons, row => row.Lesson.IsPending) is ({ } feature, var onAnnounced))
+            feature.Announce(Equipment.Icon, () => onAnnounced(feature));
+    }
+
+    private static void Complete(Lesson lesson) => lesson.Complete();
+
+    private static Action<Lesson> CompleteAnd(Action then) => Complete + (Action<Lesson>)(_ => then());
+
+    private static void LeadToFirstChest(Lesson lesson)
+    {
+        lesson.Complete();
+        Messenger.Publish(new FocusChestInShopMessage());
+    }
+
+    private (Lesson, ButtonTabType, Action<Lesson>?) OfTab(
+        ButtonTabType type,
+        HardTutorialStep step,
+        string featureKey,
+        string trackingKey,
+        Action<Lesson>? onClick
+    )
+    {
+        var tab = _tabs[type].Tab;
+        var lesson = new Lesson(
+            step,
+            () => tab.HasPage && IsFeatureUnlock(type),
+            featureKey,
+            () => Sprites.Get(tab.Icon)
+        )
+        {
+            TrackingKey = trackingKey,
+        };
+        return (lesson, type, onClick);
+    }
+
+    private void FocusTab(ButtonTabType tab, Action onClick)
+    {
+        _tabs[tab].FakeFutureUnlock(true);
+        Focus(_tabs[tab], onClick);
+        if (tab == ButtonTabType.Shop)
+            Messenger.Publish(new ScrollToChestInShopMessage());
+    }
+}

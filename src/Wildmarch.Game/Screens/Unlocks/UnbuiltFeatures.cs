@@ -1,0 +1,64 @@
+namespace Wildmarch.Screens;
+
+/// <summary>
+/// The features whose windows don't exist yet, each by the address of its main window. Such a feature's button is
+/// hidden, and its popup and its lesson are not due. Taking a line out of the list switches the feature on.
+/// </summary>
+public static class UnbuiltFeatures
+{
+    public static readonly IReadOnlyList<string> Windows =
+    [
+        ModalId.HEROES_MODAL,
+        ModalId.MASTERY_MODAL,
+        ModalId.HeroQuestModal,
+        ModalId.GemstoneModal,
+        ModalId.GLOW_MODAL,
+        ModalId.LIST_PET_MODAL,
+        ModalId.PET_INFO,
+        ModalId.PetBuildModal,
+        ModalId.BRAND,
+        ModalId.COLLECTIBLES_MODAL,
+        ModalId.ARTIFACT_MODAL,
+        ModalId.QUEST_MODAL,
+        ModalId.FestivalWeekQuestModal,
+        ModalId.PASS,
+        ModalId.HERO_PASS_MODAL,
+        ModalId.BATTLE_PASS_JACK_POT_MODAL,
+        ModalId.SUBSCRIPTIONS_MODAL,
+        ModalId.STARTER_PACK_MODAL,
+        ModalId.FLASH_SALE,
+        ModalId.FLASH_SALE_GROUP,
+        ModalId.TRAVEL_MODAL,
+        ModalId.MAIL_MODAL,
+        ModalId.INVENTORY_MODAL,
+        ModalId.DAILY_CHECKIN_MODAL,
+        ModalId.RATE_US_MODAL,
+        ModalId.DEFOREST_EVENT_MODAL,
+        ModalId.EVENT_TREASURE_RANKING_MODAL,
+        ModalId.EVENT_LIMITED_TIME_COMMON_MODAL,
+        ModalId.EVENT_JACKPOT_MODAL,
+        ModalId.SlotMachineEventModal,
+        ModalId.DiceEventModal,
+        ModalId.MiningAreaEventModal,
+        ModalId.BingoEventModal,
+        ModalId.AdventureEventModal,
+        ModalId.PlantHarvestEventModal,
+        ModalId.FishingEventModal,
+    ];
+
+    static UnbuiltFeatures() => GameLoop.OnReset(() => TreatAllAsBuilt = false);
+
+    /// <summary>Lets a test or a picture see the buttons and lessons that wait for their windows.</summary>
+    public static bool TreatAllAsBuilt { get; set; }
+
+    public static bool Contains(string modalId) => !TreatAllAsBuilt && Windows.Contains(modalId);
+
+    /// <summary>Opens a window, or says that it is still to come.</summary>
+    public static void OpenIfBuilt(string modalId, ModalData? data = null, bool playAnimation = true)
+    {
+        if (Contains(modalId))
+            ToastManager.ShowKey("coming_soon");
+        else
+            ScreenNavigator.Instance.LoadModal(modalId, data, playAnimation).Forget();
+    }
+}
