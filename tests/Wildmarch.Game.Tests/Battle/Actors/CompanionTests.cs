@@ -28,6 +28,40 @@ public sealed class CompanionTests
         Assert.Equal((Fight.Health, false), (model.CurrentHp, model.IsInHardCCStatus));
     }
 
+    [Fact]
+    public void Pet_attacks_no_faster_than_its_attack_speed()
+    {
+        using var fight = new Fight();
+        var (hero, enemy) = (fight.Hero(), fight.Enemy());
+        var data = new CharacterModelData
+        {
+            CharacterId = "5001",
+            AttackType = AttackType.RangedAttack,
+            CharacterLevelModel = Fight.Level((StatType.AttackSpeed, 0.5f), (StatType.AttackRange, 20)),
+        };
+        var model = new PetModel(9, "5001", EntityTeam.TeamA, hero.PetPoint.Points[0], data, hero, default);
+        EntitiesManager.BuildEntity<PetEntity>("5001", model, model.TranFollow.WorldPosition, isActive: true);
+
+        GameLoop.RunFor(3.8f);
+
+        Assert.Equal(Fight.Health - 2 * Fight.Attack, enemy.Model.CurrentHp);
+    }
+
+    [Fact]
+    public void Drone_circles_its_target_fires_its_shots_and_leaves()
+    {
+        using var fight = new Fight();
+        var (hero, master) = (fight.Hero(), fight.Pooled(new("2003", 1, new(10, 0))));
+        var drone = PoolManager.Instance.Get<DroneEntity>("drone");
+        drone.Init(new(20, AttackRange: 3, AttackSpeed: 2, MoveSpeed: 10, AttackDamagePercent: 0.5f, AttackMax: 3), master, new(10, 4), new(8, 4));
+
+        GameLoop.RunFor(1.2f);
+        Assert.Equal(DroneState.Orbiting, drone.State);
+        GameLoop.RunFor(3);
+
+        Assert.Equal((Fight.Health - 1.5f * Fight.Attack, false), (hero.Model.CurrentHp, drone.Active));
+    }
+
     [Theory]
     [InlineData(CharacterSideEntityType.Artifact, CharacterPlayedSkillMessageType.None, 0)]
     [InlineData(CharacterSideEntityType.Artifact, CharacterPlayedSkillMessageType.SubAnim, 1)]

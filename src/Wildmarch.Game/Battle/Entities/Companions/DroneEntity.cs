@@ -120,7 +120,11 @@ public sealed class DroneEntity : Node
     {
         _delayAttack += 1 / _model.AttackSpeed;
         _hasFired = true;
-        // TODO: fire a Projectile of the creator.
+        var range = _creator.Model.GetTotalStatValue(StatType.AttackRange) * ShotRangeFactor;
+        var direction = (target.Position - Position).Normalized();
+        _creator
+            .EntitiesManager.CreateProjectile($"{_creator.Model.EntityVisualId}_projectile", Position, _creator)
+            .Init(new ProjectileLaunch(range, _model.AttackDamagePercent, DamageSource.FromPetAttack, direction));
         if (++_countHit >= _model.AttackMax)
             Hide();
     }
