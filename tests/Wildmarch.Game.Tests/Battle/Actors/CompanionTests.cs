@@ -51,7 +51,7 @@ public sealed class CompanionTests
     public void Drone_circles_its_target_fires_its_shots_and_leaves()
     {
         using var fight = new Fight();
-        var (hero, master) = (fight.Hero(), fight.Pooled(new("2003", 1, new(10, 0))));
+        var (hero, master) = (fight.Hero(), fight.Pooled(new("2014", 1, new(10, 0))));
         var drone = PoolManager.Instance.Get<DroneEntity>("drone");
         drone.Init(new(20, AttackRange: 3, AttackSpeed: 2, MoveSpeed: 10, AttackDamagePercent: 0.5f, AttackMax: 3), master, new(10, 4), new(8, 4));
 

@@ -121,7 +121,7 @@ public sealed class DroneEntity : Node
         _delayAttack += 1 / _model.AttackSpeed;
         _hasFired = true;
         var range = _creator.Model.GetTotalStatValue(StatType.AttackRange) * ShotRangeFactor;
-        var direction = (target.Position - Position).Normalized();
+        var direction = (target.CenterPosition - Position).Normalized();
         _creator
             .EntitiesManager.CreateProjectile($"{_creator.Model.EntityVisualId}_projectile", Position, _creator)
             .Init(new ProjectileLaunch(range, _model.AttackDamagePercent, DamageSource.FromPetAttack, direction));
