@@ -53,7 +53,12 @@ public sealed class CompanionTests
         using var fight = new Fight();
         var (hero, master) = (fight.Hero(), fight.Pooled(new("2014", 1, new(10, 0))));
         var drone = PoolManager.Instance.Get<DroneEntity>("drone");
-        drone.Init(new(20, AttackRange: 3, AttackSpeed: 2, MoveSpeed: 10, AttackDamagePercent: 0.5f, AttackMax: 3), master, new(10, 4), new(8, 4));
+        drone.Init(
+            new(20, AttackRange: 3, AttackSpeed: 2, MoveSpeed: 10, AttackDamagePercent: 0.5f, AttackMax: 3),
+            master,
+            new(10, 4),
+            new(8, 4)
+        );
 
         GameLoop.RunFor(1.2f);
         Assert.Equal(DroneState.Orbiting, drone.State);
