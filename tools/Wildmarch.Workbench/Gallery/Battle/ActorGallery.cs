@@ -39,6 +39,7 @@ public sealed class ActorGallery : IGallery
         var entities = Stage.Scene.Container.Bind(Stage.Scene.Add(new EntitiesManager()));
         var hero = entities.CreateHero(DataManager.Local.PlayerPowerInstance, "1001", EntityTeam.TeamA, new(-4.5f, -1));
         hero.Model.BuffRage(60);
+        hero.HUD?.ShowRageBar(true);
         return Pose(hero, health: 0.7f);
     }
 
