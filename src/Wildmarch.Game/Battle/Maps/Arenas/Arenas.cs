@@ -10,7 +10,7 @@ public static class Arenas
         new BattleMapArena(CAMPAIGN)
         {
             HeroArenaStandPositions = [new(-4, -1.5f)],
-            OpponentStandPositions = [new(20, -1.5f), new(21, 0.5f), new(22, -3.5f)],
+            OpponentStandPositions = [new(25, -1.5f), new(25.5f, 0.8f), new(26, -3.6f)],
             MaxPointMoveLeft = new(-6, -1.5f),
             MaxPointMoveRight = new(4, -1.5f),
         };
