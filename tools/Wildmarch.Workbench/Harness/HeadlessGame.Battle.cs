@@ -21,6 +21,15 @@ public sealed partial class HeadlessGame
         return this;
     }
 
+    /// <summary>Gives the booted player a hero, and selects it.</summary>
+    public HeadlessGame WithHero(string heroId)
+    {
+        if (DataManager.Local.GetHeroDataById(heroId) is not { IsActived: true })
+            DataManager.Local.ActiveHero(heroId);
+        DataManager.Local.SelectHero(heroId);
+        return this;
+    }
+
     /// <summary>Loads a scene as the game does, and waits for its loading screen to lift.</summary>
     public HeadlessGame LoadScene(string sceneName)
     {

@@ -12,8 +12,16 @@ public static class BattleSteps
 
     /// <summary>Starts the game straight in a chapter, counted from 0.</summary>
     [Step("chapter", BeforeLaunch = true)]
-    public static void Chapter(HeadlessGame game, int index, PlayerKind player = PlayerKind.New) =>
-        (player == PlayerKind.Late ? game.BootLateGame() : game.Boot()).SkipBattleLessons().StartChapter(index);
+    public static void Chapter(
+        HeadlessGame game,
+        int index,
+        PlayerKind player = PlayerKind.New,
+        string hero = Constant.DEFAULT_HERO_ID
+    ) =>
+        (player == PlayerKind.Late ? game.BootLateGame() : game.Boot())
+            .SkipBattleLessons()
+            .WithHero(hero)
+            .StartChapter(index);
 
     /// <summary>Plays on, tapping through talks and offers, until a widget shows.</summary>
     [Step("fight-until")]

@@ -13,8 +13,11 @@ public abstract partial class BaseGameplayFlowProcessor
 
     private static CameraManager View => CameraManager.Instance;
 
-    protected virtual void UpdateHorizontalBoundariesOnFocusBossAppear() =>
-        View.SetHorizontalBoundaries(-BigBossBoundary, BigBossBoundary);
+    protected virtual void UpdateHorizontalBoundariesOnFocusBossAppear()
+    {
+        var middle = _map.LoadedBattleArena.Position.X;
+        View.SetHorizontalBoundaries(middle - BigBossBoundary, middle + BigBossBoundary);
+    }
 
     private async Task FocusBossAsync(EnemyEntity boss)
     {

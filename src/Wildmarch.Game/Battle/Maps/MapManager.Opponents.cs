@@ -63,6 +63,7 @@ public abstract partial class MapManager
     /// </summary>
     protected List<EnemyEntity> SpawnWave(WaveInfoData wave)
     {
+        KeepArenaAheadOfHero();
         List<EnemyEntity> spawned = [];
         var fannedOut = 0;
         foreach (var opponent in wave.WaveSpawnedOpponentsData)
@@ -78,6 +79,17 @@ public abstract partial class MapManager
                 spawned.Add(entity);
         }
         return spawned;
+    }
+
+    private void KeepArenaAheadOfHero()
+    {
+        if (LoadedBattleArena is not { Marches: true } arena || EntitiesManager.MainHeroEntity is not { } hero)
+            return;
+        arena.CatchUpWith(hero.Position);
+        HeroesControlManager.Instance.SetMaxPosMove(
+            arena.LocalToWorld(arena.MaxPointMoveLeft),
+            arena.LocalToWorld(arena.MaxPointMoveRight)
+        );
     }
 
     private Vector2 FanOut(Vector2 slot, int place)

@@ -76,6 +76,18 @@ public sealed class CampaignPacingTests
     }
 
     [Fact]
+    public void Wave_comes_from_out_of_sight_however_far_the_hero_has_pushed()
+    {
+        using var battle = new StagedBattle([Wave(), Wave()]);
+        battle.Hero.Position += new Vector2(200, 0);
+        GameLoop.RunFor(2);
+
+        battle.ClearField();
+
+        Assert.InRange(battle.Enemies[0].Position.X - Camera.Main.View.MaxX, 1, 8);
+    }
+
+    [Fact]
     public void Camera_meets_a_boss_and_returns_and_the_final_boss_takes_its_minions_with_it()
     {
         var final = Opponent("3005", EntityType.Boss);

@@ -86,7 +86,8 @@ public abstract partial class CharacterEntity
     /// <summary>Hops next to a target, or to the middle of the field without one.</summary>
     public Task GoToAttackPoint(Entity? target, bool freezeY, bool isCenter, float paddingX)
     {
-        var aim = (isCenter ? target?.CenterPosition : target?.Position) ?? Position with { X = 0 };
+        var aim =
+            (isCenter ? target?.CenterPosition : target?.Position) ?? Position with { X = Camera.Main.WorldPosition.X };
         var gap = Vector2.Distance(Position, aim);
         if (target is not null)
             gap -= target.ModelEntity.ColliderBodyBoundRadius + Model.BodyBoundRadius + paddingX;

@@ -13,7 +13,12 @@ public static class CampaignBattle
         DataManager.Transitioned.BattleData = new BattleData(
             type,
             chapterIndex,
-            new GoneToChapter(local.GetHeroSelected() ?? Constant.DEFAULT_HERO_ID, local.FakeCurrentWorldId, chapterIndex, chapter),
+            new GoneToChapter(
+                local.GetHeroSelected() ?? Constant.DEFAULT_HERO_ID,
+                local.FakeCurrentWorldId,
+                chapterIndex,
+                chapter
+            ),
             [local.PlayerPowerInstance]
         );
     }

@@ -9,9 +9,10 @@ public static class Arenas
     private static Node Campaign() =>
         new BattleMapArena(CAMPAIGN)
         {
-            HeroArenaStandPositions = [new(-4, -1.5f)],
-            OpponentStandPositions = [new(25, -1.5f), new(25.5f, 0.8f), new(26, -3.6f)],
-            MaxPointMoveLeft = new(-6, -1.5f),
-            MaxPointMoveRight = new(4, -1.5f),
+            HeroArenaStandPositions = [new(0, -1.5f)],
+            OpponentStandPositions = [new(21, -1.5f), new(21.5f, 0.8f), new(22, -3.6f)],
+            MaxPointMoveLeft = new(0, -1.5f),
+            MaxPointMoveRight = new(12, -1.5f),
+            Marches = true,
         };
 }

@@ -1,6 +1,6 @@
 namespace Wildmarch.Battle.Maps;
 
-/// <summary>The ground of a battle: where each side stands, and how far a hero roams. Points are in world units.</summary>
+/// <summary>The ground of a battle: where each side stands, and how far a hero roams. Its points are relative to the node.</summary>
 public sealed class BattleMapArena(string id) : Node(id)
 {
     public string Id => Name;
@@ -17,9 +17,19 @@ public sealed class BattleMapArena(string id) : Node(id)
 
     public Vector2 CenterPosition { get; init; }
 
-    /// <summary>A slot that the arena lacks is its last.</summary>
+    /// <summary>The ground moves up the road with the hero, so that each wave comes from out of sight.</summary>
+    public bool Marches { get; init; }
+
+    /// <summary>The world position of a slot. One that the arena lacks is its last.</summary>
     public Vector2 GetOpponentPosition(int slotIndex) =>
-        slotIndex >= 0 && slotIndex < OpponentStandPositions.Length
-            ? OpponentStandPositions[slotIndex]
-            : OpponentStandPositions[^1];
+        LocalToWorld(
+            OpponentStandPositions[slotIndex >= 0 && slotIndex < OpponentStandPositions.Length ? slotIndex : ^1]
+        );
+
+    /// <summary>Moves a marching arena forward until a place is no longer beyond its left limit.</summary>
+    public void CatchUpWith(Vector2 place)
+    {
+        if (Marches)
+            Position += new Vector2(Math.Max(0, place.X - LocalToWorld(MaxPointMoveLeft).X), 0);
+    }
 }
