@@ -4,6 +4,9 @@ namespace Wildmarch.Workbench;
 public sealed partial class HeadlessGame
 {
     private const float BattleSeconds = 900f;
+    private const int FramesBetweenTaps = 20;
+
+    private static readonly string[] Prompts = ["tutorial_dialog", "card_1/card"];
 
     public static EntitiesManager Entities => Stage.Scene.Container.Resolve<EntitiesManager>();
 
@@ -84,6 +87,14 @@ public sealed partial class HeadlessGame
         {
             if (Time.RealNow > end)
                 throw new TimeoutException($"The battle did not get there within {seconds} s.");
+            if (
+                Time.Frame % FramesBetweenTaps == 0
+                && Prompts
+                    .Select(CanvasInspector.Find)
+                    .FirstOrDefault(found => found is not null && CanvasInspector.IsReachable(found))
+                    is { } prompt
+            )
+                Input.FeedTap(prompt.CanvasCenter);
             GameLoop.Step();
         }
     }

@@ -3,7 +3,7 @@ namespace Wildmarch.App;
 /// <summary>The base of a view's parameters.</summary>
 public abstract class ViewData(Action? onClosedCallbackAction)
 {
-    public Action? OnClosedCallbackAction { get; init; } = onClosedCallbackAction;
+    public Action? OnClosedCallbackAction { get; set; } = onClosedCallbackAction;
 }
 
 /// <summary>A window's parameters. The callback runs once, when the window is cleaned up, however it was closed.</summary>

@@ -3,8 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>Reports how far a new player gets.</summary>
 public static class TutorialTracking
 {
-    // TODO: TrackingStageCardSelected, once the battle has its resource manager and map manager.
-
     /// <summary>Sends a step of <see cref="TutorialDataTrackingKey"/>, once for each installation.</summary>
     public static void TrackingTutorial(string key)
     {

@@ -10,8 +10,8 @@ public sealed class BattleMapScene : GameplayScene
         var resources = new BattleGameResourceManager();
         Install(new BattleEntitiesManager(), resources, map);
 
-        // TODO: var screen = new BattleMapScreen(); Add(new BattleScreenNavigator()).Place(screen); and delete NoScreen.
-        var screen = new NoScreen();
+        var screen = new BattleMapScreen();
+        Add(new BattleScreenNavigator(map, resources)).Place(screen);
         Container.Bind<ICampaignScreen>(screen);
         Add(new BattleGameplayFlowProcessor(map, resources, screen));
     }

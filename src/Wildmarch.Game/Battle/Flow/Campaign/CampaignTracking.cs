@@ -7,6 +7,9 @@ public static class CampaignTracking
 {
     private static TransitionedData Transitioned => DataManager.Transitioned;
 
+    private static int StageReached =>
+        DataManager.Local.GetHighestStageNumberPassed(Transitioned.ChapterEndTrackingData.ChapterIndex) + 1;
+
     public static void TrackChapterStart(BattleMapManager map, GameResourceManager resources, HeroModel? hero)
     {
         var chapterId = map.MapConfigItem.ChapterInfo.ToSingleId();
@@ -42,6 +45,53 @@ public static class CampaignTracking
             entities.GetTotalHPEnemyActive(),
             battle.TurnCount
         );
+    }
+
+    public static void TrackCardSelected(
+        CardSelectTrackingData choice,
+        HeroModel? hero,
+        GameResourceManager resources,
+        MapManager map
+    ) =>
+        FirebaseManager.Instance.TrackStageCardSelectedEvent(
+            Describe(hero, resources, StageReached),
+            choice.CardSource,
+            choice.SkillCardSelected,
+            choice.SkillCard1,
+            choice.SkillCard2,
+            choice.SkillCard3,
+            (long)map.BattleTime,
+            resources.BattleLevel
+        );
+
+    public static void TrackChapterEnd(HeroModel? hero, GameResourceManager resources, MapManager map)
+    {
+        const string step = "chapter_end";
+        var end = Describe(hero, resources, StageReached);
+        FirebaseManager.Instance.TrackChapterEndEvent(
+            end.ChapterIndex,
+            end.ChapterId,
+            end.Stage,
+            Math.Max(0, hero?.CurrentHp ?? 0),
+            hero?.MaxHp ?? 0,
+            end.Atk,
+            end.Def,
+            end.CurrentCoin,
+            end.CardSelectedCount,
+            end.ArcadeCount,
+            end.CasualCount,
+            end.BattleCount,
+            end.OldStageBySaved,
+            (long)map.BattleTime,
+            resources.BattleLevel
+        );
+        if (end.ChapterIndex == 0 && Device.Preferences.GetInt(step) == 0)
+            MktTrackingManager.Instance.TrackCompleteTutorial(
+                DataManager.Local.CurrentPlayerId,
+                "tutorial",
+                "complete"
+            );
+        TutorialTracking.TrackingTutorial(step);
     }
 
     private static StageDataTracking Describe(HeroModel? hero, GameResourceManager resources, int stage)

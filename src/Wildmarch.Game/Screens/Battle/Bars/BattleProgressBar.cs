@@ -1,0 +1,87 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The waves of a stage as numbered dots on a bar, which fills as they come.</summary>
+public sealed class BattleProgressBar : Widget
+{
+    private const float TrackWidth = 520;
+    private const float DotSize = 50;
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>With more waves than this the dots would touch, so only the ends and the present one have any.</summary>
+    private const int MostDots = 10;
+
+    private readonly ProgressBar _track = Kit.Bar(Theme.Yellow).Size(TrackWidth, 34);
+    private readonly Widget _dotLayer = new Widget().Fill();
+    private readonly Image _elite = Kit.Icon(HudIcons.Skull, DotSize).At(0, DotSize - 6).Hidden();
+    private IReadOnlyList<Label> _dots = [];
+
+    public BattleProgressBar() => this.Height(DotSize + 6).With(_track.Centered(), _dotLayer, _elite);
+
+    public bool IsDisplayed => Active && Opacity > 0.9f;
+
+    public bool ShowsElite
+    {
+        get => _elite.Active;
+        set => _elite.Active = value;
+    }
+
+    public void Display(bool isShow, bool playAnim)
+    {
+        this.KillTweens();
+        if (playAnim)
+            FadeTo(isShow ? 1 : 0, FadeSeconds).SetRealTime();
+        else
+            Opacity = isShow ? 1 : 0;
+    }
+
+    /// <summary>A single wave is drawn as a way from one end to the other, so its dots have no numbers.</summary>
+    public void LoadWave(int waveCount)
+    {
+        var dotCount = Math.Max(2, waveCount);
+        _track.Set(0, "");
+        _dots = _dotLayer.ShowItems(
+            Enumerable.Range(0, dotCount),
+            () => Kit.Text(size: Theme.SmallText).Size(DotSize),
+            (dot, index) =>
+            {
+                dot.Text =
+                    waveCount > 1 ? $"{index + 1}"
+                    : index == 0 ? ""
+                    : "!";
+                dot.At(TrackWidth * (index / (dotCount - 1f) - 0.5f), 0);
+            }
+        );
+        MarkReached(-1);
+    }
+
+    public void NextWave(int index, float seconds)
+    {
+        var share = index / Math.Max(1f, _dots.Count - 1);
+        _track
+            .FillTo(share, ActiveInTree && index > 0 ? seconds : 0)
+            .SetRealTime(false)
+            .OnComplete(() => MarkReached(index));
+    }
+
+    public void FinishWave(int index)
+    {
+        if (_dots.ElementAtOrDefault(index) is not { } dot)
+            return;
+        dot.KillTweens(complete: true);
+        dot.PunchScale(new(0.4f), FadeSeconds).SetRealTime();
+    }
+
+    private void MarkReached(int reached)
+    {
+        foreach (var (index, dot) in _dots.Index())
+        {
+            var isLast = index == _dots.Count - 1;
+            var palette =
+                index <= reached ? Theme.Yellow
+                : isLast ? Theme.Red
+                : Theme.Chrome;
+            dot.Background = palette.Flat with { Radius = Box.Round, OutlineWidth = 5 };
+            dot.Active = _dots.Count <= MostDots || index == 0 || isLast || index == reached;
+        }
+    }
+}

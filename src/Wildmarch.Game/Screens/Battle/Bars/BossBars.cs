@@ -1,0 +1,35 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The bars of the bosses on the field.</summary>
+public sealed class BossBars : Column
+{
+    private const int BarCount = 3;
+
+    private readonly List<BossHPProgressBarElement> _bars = [];
+
+    public BossBars()
+    {
+        Gap = 0;
+        while (_bars.Count < BarCount)
+            _bars.Add(Add(new BossHPProgressBarElement()));
+    }
+
+    public void Clear() => _bars.ForEach(bar => bar.Clear());
+
+    /// <summary>Shows a boss's health. For a boss that is new, answers whether a bar was free; otherwise null.</summary>
+    public bool? Track(CharacterEntity boss)
+    {
+        foreach (var bar in _bars)
+        {
+            if (!bar.CheckBoss(boss))
+                continue;
+            bar.UpdateHealthBar();
+            return null;
+        }
+        if (boss.IsDead)
+            return null;
+        var free = _bars.Find(bar => !bar.Active);
+        free?.SetBossProgressBar(boss);
+        return free is not null;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Wildmarch.Screens.Battle;
+
+public abstract partial class BaseMapScreen
+{
+    private const float ResultFadeSeconds = 0.3f;
+    private const float CenterWidth = 700;
+
+    private readonly BattleAnnouncement _announcement = new();
+    private Widget _controls = null!;
+
+    /// <summary>The chapter, floor or turn.</summary>
+    public Label Caption { get; } = Kit.Text(size: 52).Height(70);
+    public BattleProgressBar WaveBar { get; } = new();
+    public BossBars BossBars { get; } = new();
+    public BattleSpeedButton Speed { get; } = new();
+    public BattlePausePanel PausePanel { get; } = new();
+    public SkillProgressRow Skills { get; } = new();
+    public ActiveCardList Cards { get; } = new();
+    public HeroStatPanel HeroStats { get; } = new();
+
+    /// <summary>The panel along the bottom edge.</summary>
+    protected virtual Widget BuildFooter() => new BattleFooter(HeroStats, Cards);
+
+    /// <summary>What floats over the battlefield just above the footer, to the left of the skills.</summary>
+    protected virtual Widget? BuildActions() => null;
+
+    /// <summary>What covers the screen at times. Only the pause panel lies above it.</summary>
+    protected virtual Widget? BuildOverlay() => null;
+
+    protected sealed override Widget Build()
+    {
+        var pause = Kit.IconButton(Icons.Pause, OnClickPauseButton).Size(BattleSpeedButton.Side).Kind(ButtonType.Pause);
+        _controls = Column(
+                Row(
+                        Column(pause.Centered(), new BattleClock()).Gap(12).Width(BattleSpeedButton.ColumnWidth),
+                        Column(Caption, WaveBar, BossBars).Gap(10).Width(CenterWidth),
+                        Speed
+                    )
+                    .Gap(20)
+                    .Justify(Align.Center)
+                    .AlignItems(Align.Start)
+                    .Padding(0, 32),
+                Spacer(),
+                Row(BuildActions(), Spacer(), Skills).AlignItems(Align.End).Padding(30, 22),
+                BuildFooter()
+            )
+            .Gap(0);
+        return Stack(_controls, _announcement, BuildOverlay(), PausePanel);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>
+/// The screen over a battlefield: pause and speed, the waves, the bosses' bars, the hero's skills and cards. A mode
+/// writes its <see cref="Caption"/> and adds what is its own through the three build hooks.
+/// </summary>
+public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
+{
+    public bool CanX2SpeedButton
+    {
+        get => Speed.CanChange;
+        set => Speed.CanChange = value;
+    }
+
+    [Inject]
+    protected EntitiesManager EntitiesManager { get; private set; } = null!;
+
+    /// <summary>Overrides call this too.</summary>
+    public virtual void OnStart(Action onSettled)
+    {
+        WaveBar.Active = true;
+        BossBars.Clear();
+        HeroStats.Bind(EntitiesManager.MainHeroEntity);
+        Speed.LoadFreeX2Speed(onSettled);
+    }
+
+    public void CheckFreeX2SpeedEnd(Action onSettled) => Speed.CheckFreeX2SpeedEnd(onSettled);
+
+    public void ShowBattleProgressBar(bool isShow, bool playAnim) => WaveBar.Display(isShow, playAnim);
+
+    public bool IsBattleProgressBarShowed() => WaveBar.IsDisplayed;
+
+    public void SetWaveProgressBar(int maxWave)
+    {
+        WaveBar.Active = true;
+        WaveBar.LoadWave(maxWave);
+    }
+
+    public void NextWaveProgressBar(int index, float seconds) => WaveBar.NextWave(index, seconds);
+
+    public void FinishWaveProgressBar(int index) => WaveBar.FinishWave(index);
+
+    public void ShowEliteIcon() => WaveBar.ShowsElite = true;
+
+    public void ShowFightWave()
+    {
+        AudioController.Play(AudioConstants.FIGHT);
+        if (!_announcement.Active)
+            _announcement.Show(Tr("battle_fight"), Icons.Swords, Theme.Chrome);
+    }
+
+    public void ShowBossWave()
+    {
+        AudioController.Play(AudioConstants.BOSS_APPEAR);
+        _announcement.Show(Tr("battle_boss_warning"), HudIcons.Skull, Theme.Red);
+    }
+
+    public void InitSkillProgress(IReadOnlyList<SkillStrategy> skillStrategies) => Skills.Init(skillStrategies);
+
+    public void LoadCardBuff() => Cards.Load();
+
+    /// <summary>Overrides call this first.</summary>
+    protected override void Initialize(ScreenData data)
+    {
+        Subscribe<GameStateChangedMessage>(message => OnGameStateChanged(message.GameStateEventType));
+        Subscribe<BattleCardSelectedAddNewSkillMessage>(_ => LoadCardBuff());
+        Subscribe<BattleHPChangeMessage>(OnBattleHPChanged);
+        TimeManager.Instance.HandleDataLoaded();
+        Speed.InitSpeedUp();
+    }
+
+    protected override void CleanUp() => DataManager.Transitioned.OnFastBattle = false;
+
+    /// <summary>Overrides call this first.</summary>
+    protected virtual void OnGameStateChanged(GameStateEventType state)
+    {
+        if (state == GameStateEventType.PressBackKey)
+            OnBackKey();
+        else if (
+            state is GameStateEventType.GameQuit or GameStateEventType.GameLose or GameStateEventType.BattleCompleted
+        )
+            MakeWayForResult();
+    }
+
+    private void MakeWayForResult()
+    {
+        PausePanel.HidePopup();
+        _announcement.Active = false;
+        _controls.FadeTo(0, ResultFadeSeconds).SetRealTime();
+    }
+
+    private void OnBattleHPChanged(BattleHPChangeMessage message)
+    {
+        // A boss's bar takes the place of the waves, which come back only when a boss finds no free bar.
+        if (message.Entity.Model.EntityType == EntityType.Boss && BossBars.Track(message.Entity) is { } isShown)
+            WaveBar.Active = !isShown;
+    }
+
+    private void OnClickPauseButton()
+    {
+        if (PausePanel.OnShowing)
+            return;
+        GameManager.Instance.StopGameFlow();
+        Tooltip.Existing?.Hide();
+        PausePanel.ShowPopup();
+    }
+
+    private void OnBackKey()
+    {
+        var navigator = ScreenNavigator.Instance;
+        if (navigator.IsOpenAWindowAbove || HardTutorialPanel.Existing is { IsShowing: true })
+            return;
+        navigator
+            .HandleBackKeyOperationCustomAsync(PausePanel.OnShowing ? PausePanel.HidePopup : OnClickPauseButton)
+            .Forget();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The screen of a campaign battle. It adds the battle level, the card offers and the aimed strike.</summary>
+public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
+{
+    private const int StartingGold = 1500;
+    private const int AreasPerDifficulty = 10;
+
+    private readonly BattleExpBar _expBar;
+    private readonly BattleAdButtons _adButtons = new();
+    private readonly TextValueChangeElement _battlePoints = new() { IsLetter = true };
+    private readonly SkillActiveManager _slots = new();
+
+    [Inject]
+    private readonly GameResourceManager _resources = null!;
+
+    public BattleMapScreen()
+    {
+        _expBar = new(onLevelTap: () => BonusStats.ShowPopup(_resources.BattleLevel));
+        Add(new CannonInputAttackController());
+    }
+
+    public BattleCardSelectPanel CardSelectPanel { get; } = new();
+    public BonusStatPanel BonusStats { get; } = new();
+    public MiniGameSelectPointPanel PointPanel { get; } = new();
+    public LuckBanner WinBanner { get; } = new();
+
+    public Vector2 PickupTarget => _expBar.PickupTarget;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    public override void OnStart(Action onSettled)
+    {
+        SetTextStage();
+        _battlePoints.SetNumber(_resources.BattlePoint, isCeiling: true);
+        _adButtons.Init();
+        base.OnStart(onSettled);
+    }
+
+    public void SetTextStage()
+    {
+        var chapter = DataManager.Transitioned.BattleData?.ChapterData?.ChapterIndex ?? 0;
+        var area = Tr($"chapter_area_{chapter % AreasPerDifficulty + 1}_{Local.WorldIndex}");
+        var difficulty = MapUltis.DifficultyTypeToRoman((DifficultyType)(chapter / AreasPerDifficulty));
+        Caption.Text = $"{chapter + 1}. {area} {difficulty}";
+    }
+
+    public void InitExpBar()
+    {
+        if (_resources is BattleGameResourceManager battle)
+            _expBar.Show(battle.BattleExp, battle.LevelConfig);
+    }
+
+    public void OpenCardSelect(List<CardBuffModel> cards, bool isExtra)
+    {
+        Tooltip.Existing?.Hide();
+        BonusStats.HidePopup();
+        CardSelectPanel.ShowPopup(cards, isExtra);
+        RunTutorialSelectCard();
+    }
+
+    public void HideCardSelect() => CardSelectPanel.HidePopup();
+
+    protected override Widget BuildFooter() =>
+        new BattleFooter(
+            Row(
+                    _expBar.Grow(),
+                    HeroStatPanel.Pill(SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin), _battlePoints)
+                )
+                .Gap(Theme.Gap),
+            HeroStats,
+            Row(_slots, Cards.Grow()).Gap(24)
+        );
+
+    protected override Widget BuildActions() => _adButtons;
+
+    protected override Widget BuildOverlay() => Stack(WinBanner, BonusStats, PointPanel, CardSelectPanel);
+
+    protected override void Initialize(ScreenData data)
+    {
+        base.Initialize(data);
+        Subscribe<BattlePointChangedMessage>(message => _battlePoints.UpdateNumber(message.Point, isCeiling: true));
+        Subscribe<BattleExpChangedMessage>(_ => OnBattleExpChanged());
+        SetTextStage();
+        if (
+            !Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
+            && Local.GetResource(ResourceType.Gold) < StartingGold
+        )
+            Local.AddResource(ResourceType.Gold, ResourceEarnSourceType.Tutorial, 0, StartingGold);
+    }
+
+    protected override void OnGameStateChanged(GameStateEventType state)
+    {
+        base.OnGameStateChanged(state);
+        if (state == GameStateEventType.MapAreaLoaded)
+            _slots.Init(EntitiesManager.MainHeroEntity, isBlocked: () => CardSelectPanel.IsCardSelectOpen);
+    }
+
+    private void OnBattleExpChanged()
+    {
+        InitExpBar();
+        if (BonusStats.Active)
+            BonusStats.Reload(_resources.BattleLevel);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The cards taken in this battle, in two rows of wells. Those with a cooldown come first.</summary>
+public sealed class ActiveCardList : Widget
+{
+    private const float CellSize = 112;
+    private const float CellGap = 14;
+    private const int Rows = 2;
+    private const int MostWells = 16;
+
+    private readonly Grid _cells = Wrap().Gap(CellGap).Justify(Align.Start).AlignY(Align.Start);
+    private readonly Grid _wells = Wrap().Gap(CellGap).Justify(Align.Start).AlignY(Align.Start);
+    private int _shownPicks;
+
+    public ActiveCardList()
+    {
+        for (var i = 0; i < MostWells; i++)
+            _wells.Add(new Widget().Size(CellSize).Background(Theme.Well with { Radius = 24 }));
+        this.Height(Rows * CellSize + CellGap + 12).With(Scroll(Stack(_wells, _cells).Padding(6)));
+    }
+
+    public static void ShowToolTip(CellCardBuff cell) =>
+        Tooltip.ShowTooltips(null, cell.Data!.GetName(cell.Level), cell.Data!.GetDesc(cell.Level - 1), cell);
+
+    public void Load()
+    {
+        var deck = BattleCardBuffManager.Instance;
+        _shownPicks = deck.CardSelecedIds.Count;
+        var linked = deck.CardActives.Where(card => card.LinkedControllerUI is not null).ToList();
+        _cells.ShowItems(
+            Enumerable.Reverse(linked).Concat(deck.CardActives.Except(linked)),
+            () => new CellCardBuffCooldown(CellSize),
+            (cell, card) => cell.Load(card.Config, card.Level, ShowToolTip, isShowBorder: true, card.LinkedControllerUI)
+        );
+    }
+
+    protected override void OnStarted()
+    {
+        // How many wells make two rows depends on the room that the mode leaves.
+        var perRow = (int)((ActualSize.X + CellGap - 12) / (CellSize + CellGap));
+        foreach (var (index, well) in _wells.Children.Index())
+            well.Active = index < Rows * perRow;
+    }
+
+    // Cards that are granted, not picked, come without a word to the screen.
+    protected override void OnUpdate()
+    {
+        if (BattleCardBuffManager.Existing is { } deck && deck.CardSelecedIds.Count != _shownPicks)
+            Load();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>
+/// An offer of three cards. The player takes one, or for a video draws again or takes them all. The flow applies the
+/// choice and closes the panel.
+/// </summary>
+public sealed class BattleCardSelectPanel : BattleOverlay
+{
+    private const int CardsPerOffer = 3;
+    private const int RerollsPerBattle = 3;
+    private const string TakeSound = "sfx_card_take";
+
+    private readonly Ribbon _header = Kit.Ribbon().Size(820, 184);
+    private readonly KitButton _reroll;
+    private readonly KitButton _takeAll;
+    private List<CardBuffModel> _offer = [];
+    private int _rerolls;
+    private bool _isSelected;
+
+    [Inject]
+    private readonly EntitiesManager _entities = null!;
+
+    [Inject]
+    private readonly GameResourceManager _resources = null!;
+
+    [Inject]
+    private readonly MapManager _map = null!;
+
+    public BattleCardSelectPanel()
+    {
+        CardList = new([
+            .. Enumerable.Range(1, CardsPerOffer).Select(place => new BattleCardSelectElement().Named($"card_{place}")),
+        ]);
+        _header.Caption.FontSize(72);
+        _reroll = Kit.Button("card_offer_reroll", Theme.Blue, () => AfterVideo("select_card_refresh_watch_ads", Reroll))
+            .WithIcon(Icons.Video);
+        _takeAll = Kit.AdButton("card_offer_take_all", () => AfterVideo("select_card_all_watch_ads", TakeAll));
+        this.With(
+            Column(
+                    Stack(new Rays(900), new SparkleBurst(), _header).Centered(),
+                    Kit.Text(Tr("card_offer_hint"), Theme.LargeText),
+                    CardList.Gap(18).Justify(Align.Center).Margin(0, 50),
+                    Row(_reroll, _takeAll).Gap(30).Justify(Align.Center).MinHeight(120)
+                )
+                .Gap(0)
+                .At(0, -60),
+            new CardCollectionButton().Pin(Anchor.BottomRight, -40, -60)
+        );
+    }
+
+    public BattleCardSelectList<BattleCardSelectElement> CardList { get; }
+
+    public bool IsCardSelectOpen => Active;
+
+    public void ShowPopup(List<CardBuffModel> cards, bool isExtra)
+    {
+        _reroll.Active = _rerolls < RerollsPerBattle;
+        _header.Caption.Text = Tr(isExtra ? "card_offer_extra" : "card_offer_level_up");
+        Active = true;
+        LoadCards(cards);
+    }
+
+    public void HidePopup() => Active = false;
+
+    private static void Notify(GameActionType action, int count) =>
+        Messenger.Publish(new GameActionNotifiedMessage(action, "", count));
+
+    private void LoadCards(List<CardBuffModel> cards)
+    {
+        (_offer, _isSelected) = (cards, false);
+        CardList.ShowCard(
+            cards,
+            isFree: true,
+            element => Take([element.CardModel]),
+            CardShowEffectType.ScaleDown,
+            canBuyAds: true,
+            "Default"
+        );
+        _takeAll.Active = CardList.CanGetAll && DataManager.Local.CanShowGetAllCardAdsButton();
+    }
+
+    // A card tapped just before the video, or the battle's end, may have settled the offer by the time it is over.
+    private void AfterVideo(string placement, Action action)
+    {
+        if (_isSelected)
+            return;
+        var offer = _offer;
+        AdsHelper.ShowAdsWithInPopup(
+            placement,
+            EarnSource.BattleGameplay,
+            null,
+            () =>
+            {
+                if (Active && !_isSelected && offer == _offer)
+                    action();
+            }
+        );
+    }
+
+    private void Reroll()
+    {
+        _rerolls++;
+        _reroll.Active = false;
+        if (
+            BattleCardBuffManager.Instance.GetCardBuffSelectionFree(
+                CardList.HighestRarity,
+                CardsPerOffer,
+                allowReference: true
+            )
+            is [_, ..] cards
+        )
+            LoadCards(cards);
+        Notify(GameActionType.RerollSkillCard, 1);
+    }
+
+    private void TakeAll()
+    {
+        _takeAll.Active = false;
+        DataManager.Local.OnTriggerGetAllCardAds();
+        DataManager.Transitioned.ChapterEndTrackingData.CardSelectedCount += _offer.Count;
+        Take([.. _offer]);
+    }
+
+    private void Take(List<CardBuffModel> cards)
+    {
+        if (_isSelected)
+            return;
+        _isSelected = true;
+        AudioController.Play(TakeSound);
+
+        // The flow may open the next offer within this message, and that brings a new record.
+        var choice = DataManager.Transitioned.CardSelectTrackingData;
+        choice.SkillCardSelected = string.Concat(cards.Select(card => $"{card.Config.Name},"));
+        Messenger.Publish(new BattleCardSelectedMessage(cards, IsFree: false));
+        Notify(GameActionType.BuySkillCard, cards.Count);
+        TutorialTracking.TrackingTutorial("skillcard");
+        CampaignTracking.TrackCardSelected(choice, _entities.MainHeroModel, _resources, _map);
+    }
+}

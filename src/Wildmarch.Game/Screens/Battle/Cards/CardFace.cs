@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>A battle card as it is offered: its picture in the light of its rarity, its name and what it does.</summary>
+public sealed partial class CardFace : Widget
+{
+    private const float ArtHeight = 310;
+    private const float InnerRadius = 24;
+
+    private readonly Widget _art;
+    private readonly Rays _rays = new(520);
+    private readonly Image _icon = Kit.Icon(size: 214).At(0, 6).With(new Pulse(0.03f, 2));
+    private readonly Label _name = Kit.Text(size: 38).Wrapped().Height(104).Padding(8, 4);
+    private readonly Label _description = Kit.Paragraph(size: 33).Padding(14, 12);
+    private readonly StarRow _stars = new StarRow(54).Height(54);
+    private readonly Widget _rarity = new Widget().Pin(Anchor.Top, 0, -24);
+    private readonly RarityShine _shine = new();
+
+    public CardFace()
+    {
+        _art = Stack(_rays, _icon).Height(ArtHeight).Clip(InnerRadius);
+        var text = Column(_description.Grow(), _stars.Centered())
+            .Gap(0)
+            .Padding(0, 0, 0, 14)
+            .Background(Theme.Paper.Light, InnerRadius);
+        this.Size(332, 740).With(Column(_art, _name, text.Grow()).Gap(0).Padding(14, 14, 14, 26), _shine, _rarity);
+    }
+
+    /// <summary>Shows the level that taking the card would reach.</summary>
+    public void Load(CardBuffModel card, bool showsLevel)
+    {
+        var palette = Theme.Of(card.Rarity);
+        Background = palette.Flat with
+        {
+            Radius = 36,
+            OutlineWidth = 7,
+            Fill = palette.Shade,
+            Shade = palette.Base,
+            Bevel = new(9, 9, 9, 18),
+        };
+        _art.Background = new GradientBox(palette.Light, palette.Base, InnerRadius);
+        _rays.Color = Color.White.WithAlpha(0.8f);
+        _shine.Active = card.Rarity >= RarityType.Epic;
+        _rarity.SetChildren(ResourceLook.RarityBadge(card.Rarity));
+
+        _icon.Sprite = SpriteAssetsLoader.GetCardBuffIcon($"{card.IdCard}");
+        _name.Text = card.Config.GetName(showsLevel ? card.Level + 1 : 1);
+        _description.Text = Numbers()
+            .Replace(card.Config.GetDesc(card.Level), number => number.Value.ToStringColor(Theme.GoodInk));
+        _stars.Set(card.Level + 1, card.LevelMax).Active = card.LevelMax >= 2;
+    }
+
+    /// <summary>Numbers with their signs, but not those within a tag.</summary>
+    [GeneratedRegex(@"[+-]?\d+(\.\d+)?%?(?![^<]*>)")]
+    private static partial Regex Numbers();
+}

@@ -1,0 +1,26 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>A battle scene's navigator, which also pays out at the battle's end. A quit counts as a loss.</summary>
+public abstract class BaseBattleNavigator : ScreenNavigator
+{
+    protected static LocalDataManager Local => DataManager.Local;
+
+    protected static void Notify(GameActionType action, long value = 1) =>
+        Messenger.Publish(new GameActionNotifiedMessage(action, "", value));
+
+    protected abstract void HandleGameWin();
+
+    protected abstract void HandleGameLose();
+
+    protected override void OnGameStateChanged(GameStateChangedMessage message)
+    {
+        base.OnGameStateChanged(message);
+        if (message.GameStateEventType == GameStateEventType.BattleCompleted)
+            HandleGameWin();
+        else if (message.GameStateEventType is GameStateEventType.GameLose or GameStateEventType.GameQuit)
+            HandleGameLose();
+    }
+
+    /// <summary>In a battle the key closes no window: it is the screen's, for pausing.</summary>
+    protected override Task HandleBackKeyOperationAsync() => Task.CompletedTask;
+}

@@ -1,0 +1,109 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>Ends a campaign battle: records it, grants its rewards and shows the result.</summary>
+public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResourceManager resources)
+    : BaseBattleNavigator
+{
+    /// <summary>Kept from the start, because a fallen hero is no longer the main one.</summary>
+    private HeroModel? _hero;
+
+    [Inject]
+    private readonly EntitiesManager _entities = null!;
+
+    private int BattleSeconds => Math.Max(0, (int)map.BattleTime);
+
+    /// <summary>Grants a campaign's rewards and counts their gold for the quests.</summary>
+    public static void Grant(List<ResourceData> rewards)
+    {
+        const ResourceEarnSourceType source = ResourceEarnSourceType.Campaign;
+        Local.AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
+        if (
+            rewards.Where(reward => reward.ResourceType == ResourceType.Gold).Sum(gold => gold.ResourceNumber)
+            is > 0
+                and var total
+        )
+            Notify(GameActionType.GoldGainBattle, total);
+    }
+
+    protected override void OnGameStateChanged(GameStateChangedMessage message)
+    {
+        base.OnGameStateChanged(message);
+        if (message.GameStateEventType != GameStateEventType.MapAreaLoaded)
+            return;
+        _hero = _entities.MainHeroModel;
+        Notify(GameActionType.PlayBattle);
+    }
+
+    protected override void HandleGameWin()
+    {
+        var chapter = map.ChapterIndex;
+        Local.CountPlayCurrentChapter = 0;
+        Notify(GameActionType.WinBattle);
+        ShowModalWinLose(isWin: true);
+
+        if (
+            TrackingLevelService.Instance.NeedTrackingThisChapter(chapter)
+            && Local.GetDownloadedChapterFromCacheCloud(chapter) is { } download
+        )
+            FirebaseManager.Instance.TrackWinChapterWithVersionEvent(chapter, download.Version);
+        Local.RemovePassChapterFromCacheCloud(chapter);
+        Local.CompleteChapter(chapter, BattleSeconds);
+        CsvCloudRemoteConfigUtil.Instance.ExecuteRemoteCsvCloud(Local.GetChapterCompletedHighest()).Forget();
+        Notify(GameActionType.CompleteChapter, Local.ChapterHighest);
+        CampaignTracking.TrackChapterEnd(_hero, resources, map);
+        if (Local.ChapterHighestPlay > 0)
+            DataManager.Transitioned.DidWinInSessions = true;
+    }
+
+    protected override void HandleGameLose()
+    {
+        Local.CompletedStage(map.ChapterIndex, BattleSeconds);
+        ShowModalWinLose(isWin: false);
+        CampaignTracking.TrackChapterEnd(_hero, resources, map);
+
+        var firstOpenChapter = Local.GetChapterCompletedHighest() + 1;
+        if (DataManager.Config.CanTriggerFlashSaleDefeat(firstOpenChapter))
+            Local.AddFlashSalePacks(FlashSaleType.FlashSaleDefeat, $"{firstOpenChapter}");
+    }
+
+    private void ShowModalWinLose(bool isWin)
+    {
+        var stats = GameplayDataManager.Instance;
+        var bonus = new CampaignRewardBonus(
+            stats.GetBattleTotalStatValue(StatType.BattleGoldGain),
+            stats.GetBattleTotalStatValue(StatType.RateKeyDropChance),
+            stats.GetBattleTotalStatValue(StatType.EpicKeyDropChance),
+            stats.GetBattleTotalStatValue(StatType.DesignsDrop)
+        );
+        var rewards = MapUltis.GetCampaignResourceEndGame(
+            isWin,
+            map.ChapterIndex,
+            map.BattleTime,
+            bonus,
+            map.MapConfigItem,
+            resources.ResourcesCollected
+        );
+        Grant(rewards);
+
+        if (!Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle))
+            Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
+        if (isWin)
+            Local.AddNumberWin(1);
+        else
+            Local.AddNumberLose(1);
+
+        Open(
+            ModalId.REWARD_CAMPAIGN,
+            new RewardCampainModalData(
+                GameModeType.Default,
+                isWin,
+                BattleSeconds,
+                rewards,
+                SceneManager.BackToMainMenuScene
+            )
+            {
+                CanDoubleRewards = true,
+            }
+        );
+    }
+}

@@ -1,0 +1,113 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>After a win in the tower: leave, or go up a floor, by hand or after a countdown.</summary>
+public sealed class NextFloorPanel : Column
+{
+    private const int CountdownSeconds = 3;
+    private const float LastBeatSeconds = 0.1f;
+    private const int FloorsPerChest = 10;
+
+    private readonly ModalData _result;
+    private readonly KitButton _next;
+    private bool _isCounting;
+    private bool _isDecided;
+
+    public NextFloorPanel(ModalData result, Action close)
+    {
+        _result = result;
+        _next = Kit.PrimaryButton("next_floor", OnBtNextFloor).MinWidth(440);
+        var leave = Kit.NeutralButton(
+            "battle_leave",
+            () =>
+            {
+                if (TryDecide())
+                    close();
+            }
+        );
+        this.With(
+            Row(leave, _next).Gap(40).Justify(Align.Center),
+            Kit.Checkbox(Kit.Text(Tr("result_auto_next")), Transitioned.IsAutoNextTower, OnAutoChanged)
+                .Named("result_auto_next")
+        );
+    }
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static TransitionedData Transitioned => DataManager.Transitioned;
+
+    private static int ReachedFloor => Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge);
+
+    private static long TicketCost =>
+        Math.Max(1, DataManager.Config.GetRequiredResourceDataBuyTicketTowerChallenge().ResourceNumber);
+
+    private static bool HasTickets => Local.EnoughResource(ResourceType.GoldTicket, 0, TicketCost);
+
+    /// <summary>A chest that waits sends the player back to the menu, where it is claimed.</summary>
+    public static bool IsOffered(RewardCampainModalData result) =>
+        result is { IsWin: true, GameModeType: GameModeType.TowerChallenge }
+        && !CanClaimChest()
+        && Transitioned.BattleData?.LevelIndex < ReachedFloor
+        && HasTickets;
+
+    protected override void OnStarted()
+    {
+        if (Transitioned.IsAutoNextTower)
+            CountDownAsync().Forget();
+    }
+
+    private static bool CanClaimChest()
+    {
+        var chests = DataManager.Config.GetTowerChallengeRewardCheckPointConfig().Items;
+        var claimed = Local.ListCheckpointClaimedTowerChallenge;
+        var next = claimed.Count == 0 ? 0 : Array.FindIndex(chests, chest => chest.CheckPointFloorId > claimed[^1]);
+        if (next < 0)
+            next = chests.Length - 1;
+        return ReachedFloor - FloorsPerChest * next >= FloorsPerChest
+            && !Local.IsCheckpointClaimedTowerChallenge(chests[next].CheckPointFloorId);
+    }
+
+    private async Task CountDownAsync()
+    {
+        _isCounting = true;
+        for (var left = CountdownSeconds; left >= 1 && _isCounting; left--)
+        {
+            _next.Text = Tr("result_countdown", Tr("next_floor"), left);
+            await Wait.RealSeconds(1, DestroyToken);
+        }
+        _next.Text = Tr("next_floor");
+        await Wait.RealSeconds(LastBeatSeconds, DestroyToken);
+        if (_isCounting)
+            OnBtNextFloor();
+    }
+
+    private void StopCountdown() => (_isCounting, _next.Text) = (false, Tr("next_floor"));
+
+    /// <summary>Switching it on counts from the next result.</summary>
+    private void OnAutoChanged(bool isOn)
+    {
+        Transitioned.IsAutoNextTower = isOn;
+        if (!isOn)
+            StopCountdown();
+    }
+
+    /// <summary>The panel acts once, whether for a button or for its countdown.</summary>
+    private bool TryDecide()
+    {
+        StopCountdown();
+        return !_isDecided && (_isDecided = true);
+    }
+
+    private void OnBtNextFloor()
+    {
+        if (!HasTickets || !TryDecide())
+            return;
+        const ResourceSpendSourceType source = ResourceSpendSourceType.TowerChallenge;
+        Local.RemoveResource(ResourceType.GoldTicket, source, 0, TicketCost, source.ToTrackingFormat());
+        Transitioned.BattleData = new(BattleType.TowerChallenge, ReachedFloor, null, [Local.PlayerPowerInstance]);
+
+        // The window goes with the scene, and must not then send the player to the menu.
+        _result.OnClosedCallbackAction = null;
+        GameManager.Instance.ResetPause();
+        SceneManager.LoadScene(SceneName.TOWER_CHALLENGE_SCENE);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The result of a battle in the campaign, the tower or a dungeon, and what it paid.</summary>
+[Template(ModalId.REWARD_CAMPAIGN)]
+public sealed class RewardCampainModal : Modal<RewardCampainModalData>
+{
+    private const float RevealDelay = 1.45f;
+    private const float RevealSeconds = 0.2f;
+    private const float MostRewardsHeight = 500;
+
+    private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MostRewardsHeight);
+    private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
+    private Widget _rewardArea = null!;
+    private KitButton _double = null!;
+    private NextFloorPanel? _nextFloor;
+
+    protected override bool CanCloseAsClickOnBackdrop => _nextFloor is null && _rewardArea.Opacity >= 1;
+
+    protected override float BackdropOpacity => 0.82f;
+
+    protected override Widget Build()
+    {
+        if (NextFloorPanel.IsOffered(Data))
+            _nextFloor = new(Data, Close);
+        var subtitleKey =
+            !Data.IsWin ? "result_defeat_hint"
+            : _nextFloor is null ? "chapter_completed"
+            : "floor_cleared";
+        var mode =
+            Data.GameModeType == GameModeType.Default ? null : Kit.Pill(Kit.Text(Tr(Data.GameModeType.ToSnakeCase())));
+        _double = Kit.AdButton("result_double", DoubleByVideo).Visible(Data.IsWin && Data.CanDoubleRewards);
+
+        // TODO: add a MinibarSkipAdsCharacter, asked to show for a win whose rewards can be doubled.
+        return Column(
+                new ResultBanner(Data.IsWin, Tr(subtitleKey)),
+                Row(mode, Kit.Pill(Kit.Icon(Icons.Clock), Kit.Text(Data.BattleTime.ToStringTimerTwo())))
+                    .Justify(Align.Center),
+                _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty).Opacity(0),
+                _nextFloor
+                    ?? (Widget)
+                        Row(_double, Kit.PrimaryButton("continue", Close).Kind(ButtonType.Continue))
+                            .Gap(40)
+                            .Justify(Align.Center)
+            )
+            .Gap(36)
+            .Width(Theme.WindowWidth)
+            .Centered();
+    }
+
+    protected override void Initialize(RewardCampainModalData data)
+    {
+        GameManager.Instance.ForceStopGameFlow();
+        ShowReward();
+        AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
+        _rewardArea.FadeTo(1, RevealSeconds).SetDelay(RevealDelay).SetRealTime();
+    }
+
+    private void ShowReward()
+    {
+        // A piece of equipment arrives without an amount, but the player got it and should see it.
+        _rewards.Init(
+            Data.ResourcesDatas.Select(reward =>
+                reward is { ResourceType: ResourceType.Equipment, ResourceNumber: < 1 }
+                    ? new(reward) { ResourceNumber = 1 }
+                    : reward
+            )
+        );
+        _empty.Active = !_rewards.Items.Any(cell => cell.Active);
+        if (_empty.Active)
+            _rewards.Active = _double.Active = false;
+    }
+
+    private void DoubleByVideo()
+    {
+        if (!IsClosing)
+            AdsHelper.ShowAdsWithInPopup("campaign_x2_reward_watch_ads", EarnSource.BattleGameplay, null, Double);
+    }
+
+    private void Double()
+    {
+        if (!_double.Active)
+            return;
+        _double.Active = false;
+        BattleScreenNavigator.Grant(Data.ResourcesDatas);
+        Data.ResourcesDatas.DoubleResources();
+        ShowReward();
+        AudioController.Play(AudioConstants.UI_CLAIM);
+    }
+}

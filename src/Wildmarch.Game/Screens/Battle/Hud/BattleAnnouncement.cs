@@ -1,0 +1,36 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>A band that sweeps across the sky with a word or two, and never takes a tap.</summary>
+public sealed class BattleAnnouncement : Row
+{
+    private const float SweepSeconds = 0.3f;
+    private const float HoldSeconds = 1.1f;
+
+    private readonly Image _icon = Kit.Icon(size: 130);
+    private readonly Label _text = Kit.Text(size: Theme.HugeText);
+
+    public BattleAnnouncement() =>
+        this.With(_icon, _text)
+            .Gap(24)
+            .Justify(Align.Center)
+            .Size(Canvas.Width, 150)
+            .Pin(Anchor.Top, 0, 430)
+            .PassThrough()
+            .Hidden();
+
+    public void Show(string text, string icon, Palette palette)
+    {
+        this.KillTweens();
+        (_text.Text, Active, Position) = (text, true, new(Canvas.Width, 0));
+        _icon.SetSprite(icon);
+        Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, 7) };
+        Tween
+            .Sequence()
+            .Append(this.MoveXTo(0, SweepSeconds).SetEase(Ease.OutCubic))
+            .AppendInterval(HoldSeconds)
+            .Append(this.MoveXTo(-Canvas.Width, SweepSeconds).SetEase(Ease.InCubic))
+            .SetTarget(this)
+            .SetRealTime()
+            .OnComplete(() => Active = false);
+    }
+}

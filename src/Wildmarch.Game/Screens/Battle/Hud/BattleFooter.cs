@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The panel along the bottom of a battle screen. The battlefield ends at its upper edge.</summary>
+public sealed class BattleFooter : Column
+{
+    private const float Radius = 44;
+    private const float LipHeight = 22;
+    private const float Overhang = 12;
+
+    private static readonly Box Surface = new(Theme.Chrome.Shade, Radius)
+    {
+        Shade = Theme.Chrome.Base,
+        Bevel = new(0, LipHeight, 0, 0),
+        Outline = Theme.Outline,
+        OutlineWidth = 7,
+    };
+
+    public BattleFooter(params IEnumerable<Widget?> rows) => this.With(rows).Gap(18).Padding(40, 36, 40, 36).Blocking();
+
+    protected override bool DrawsAnywhere => true;
+
+    // Drawn past the sides and the bottom, so that only its upper corners show.
+    protected override void Draw(SKCanvas canvas, SKRect bounds) =>
+        Surface.Draw(canvas, new(-Overhang, 0, bounds.Right + Overhang, bounds.Bottom + Radius));
+}

@@ -1,0 +1,16 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>A part of the battle screen that covers the rest when it is shown. It is no window of the navigator.</summary>
+public abstract class BattleOverlay : Widget
+{
+    private const float FadeSeconds = 0.15f;
+
+    protected BattleOverlay() => this.Background(Theme.Backdrop).Blocking().Hidden();
+
+    protected override void OnEnabled()
+    {
+        this.KillTweens();
+        Opacity = 0;
+        FadeTo(1, FadeSeconds).SetRealTime();
+    }
+}

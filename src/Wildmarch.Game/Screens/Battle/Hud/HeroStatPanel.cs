@@ -1,0 +1,64 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The main hero's health, attack and defence. It keeps itself up to date.</summary>
+public sealed class HeroStatPanel : Row
+{
+    private const float PillWidth = 220;
+    private const float PillHeight = 66;
+    private const float IconSize = 78;
+
+    private readonly TextValueChangeElement _attack = new() { IsLetter = true };
+    private readonly TextValueChangeElement _defense = new() { IsLetter = true };
+    private CharacterModel? _hero;
+
+    public HeroStatPanel() =>
+        this.Gap(Theme.Gap)
+            .With(
+                Stack(Health.Margin(30, 0, 0, 0), Kit.Icon(Icons.Heart, 100).Pin(Anchor.Left, -12, 3)).Grow(),
+                Pill(Sprites.Get(HudIcons.Sword), _attack),
+                Pill(Sprites.Get(HudIcons.Shield), _defense)
+            );
+
+    public HPProgressBar Health { get; } = new HPProgressBar(Theme.Green).Height(56);
+
+    /// <summary>A number in a well, behind its icon.</summary>
+    public static Widget Pill(Sprite icon, Label value) =>
+        Stack(value.Margin(IconSize - 8, 0, 14, 0), Kit.Icon(icon, IconSize).Pin(Anchor.Left, -4))
+            .Size(PillWidth, PillHeight)
+            .Background(Theme.WellColor, Box.Round);
+
+    public void Bind(HeroEntity? hero)
+    {
+        if ((_hero = hero?.Model) is null)
+            return;
+        Health.Show(_hero);
+        ShowStat(_attack, StatType.AttackDamage, isInstant: true);
+        ShowStat(_defense, StatType.FixedDamageReduction, isInstant: true);
+    }
+
+    protected override void OnCreated() => Own(Messenger.Subscribe<StatChangeMessage>(OnStatChanged));
+
+    private void OnStatChanged(StatChangeMessage message)
+    {
+        // Clones and an opponent's hero are heroes too, so the model itself is compared.
+        if (_hero is null || message.CharacterModel != _hero)
+            return;
+        var stat = message.StatType;
+        if (stat is StatType.None or StatType.HealthPoint or StatType.ShieldPoint)
+            Health.Show(_hero);
+        if (stat is StatType.None or StatType.AttackDamage)
+            ShowStat(_attack, StatType.AttackDamage);
+        if (stat is StatType.None or StatType.FixedDamageReduction)
+            ShowStat(_defense, StatType.FixedDamageReduction);
+    }
+
+    private void ShowStat(TextValueChangeElement text, StatType stat, bool isInstant = false)
+    {
+        var total = _hero!.GetTotalStatValue(stat);
+        if (isInstant)
+            text.SetNumber(total, isCeiling: true);
+        else
+            text.UpdateNumber(total, isCeiling: true);
+        text.SetColor(_hero.GetBaseStatValue(stat), total);
+    }
+}

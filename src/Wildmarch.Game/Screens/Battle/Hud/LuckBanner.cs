@@ -1,0 +1,43 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>Tells how lucky an outcome was.</summary>
+public sealed class LuckBanner : Widget
+{
+    private const float SoundDelay = 0.2f;
+    private const float ScaleSeconds = 0.25f;
+
+    private readonly Rays _rays = new(900);
+    private readonly Ribbon _ribbon = Kit.Ribbon();
+
+    public LuckBanner() => this.With(_rays, new SparkleBurst(), _ribbon).At(0, -420).PassThrough().Hidden();
+
+    public async Task ShowWinAsync(BattleLuckType luck)
+    {
+        this.KillTweens();
+        Active = false;
+        if (luck is >= BattleLuckType.BadLuck and <= BattleLuckType.Jackpot)
+        {
+            _ribbon.Caption.Text = Tr($"luck_{luck.ToSnakeCase()}");
+            (_rays.Active, _ribbon.Grey) = (luck >= BattleLuckType.BigLuck, luck == BattleLuckType.BadLuck);
+            (Active, Scale) = (true, Vector2.Zero);
+            _ = this.ScaleTo(1, ScaleSeconds).SetEase(Ease.OutBack).SetRealTime();
+        }
+
+        await Wait.RealSeconds(SoundDelay, DestroyToken);
+        if (luck is BattleLuckType.BigLuck or BattleLuckType.Jackpot)
+        {
+            HapticController.VibrateOne(HapticLevel.HARD);
+            AudioController.Play(AudioConstants.PERFECT_REWARD);
+        }
+        else if (Enum.IsDefined(luck))
+            AudioController.Play(
+                luck == BattleLuckType.BadLuck ? AudioConstants.BAD_REWARD : AudioConstants.GOOD_REWARD
+            );
+    }
+
+    public void HideWin()
+    {
+        this.KillTweens();
+        this.ScaleTo(0, ScaleSeconds).SetRealTime().OnComplete(() => Active = false);
+    }
+}

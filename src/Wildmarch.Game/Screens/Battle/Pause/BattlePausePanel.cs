@@ -1,0 +1,104 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The paused battle: the hero's stats, the cards taken, and the ways on and out.</summary>
+public sealed class BattlePausePanel : BattleOverlay
+{
+    private const float CardSize = 124;
+    private const float MostCardsHeight = 290;
+    private const float MostStatsHeight = 620;
+
+    private readonly Grid _stats = Grid(2).Gap(12);
+    private readonly Grid _cards = Wrap().Gap(16).Padding(6);
+    private readonly Checkbox _allStats;
+    private readonly Checkbox _damageNumbers;
+    private readonly Widget _cardSection;
+
+    [Inject]
+    private readonly EntitiesManager _entities = null!;
+
+    public BattlePausePanel()
+    {
+        _allStats = Kit.Checkbox(Kit.Body(Tr("battle_all_stats"), 32), false, LoadStats).Named("battle_all_stats");
+        _damageNumbers = Kit.Checkbox(
+            Kit.Body(Tr("battle_damage_numbers"), 32),
+            true,
+            _ => DataManager.Local.SetEnableShowDamage()
+        );
+        _cardSection = Column(Kit.Divider("battle_cards_taken"), Scroll(_cards).MaxHeight(MostCardsHeight));
+        this.With(
+            Kit.Window(
+                "battle_paused",
+                HidePopup,
+                Scroll(_stats).MaxHeight(MostStatsHeight),
+                Row(_allStats, Spacer(), _damageNumbers),
+                _cardSection,
+                Row(
+                        Kit.DangerButton("battle_leave", AskToLeave),
+                        Kit.PrimaryButton("continue", HidePopup).Kind(ButtonType.Continue)
+                    )
+                    .Gap(40)
+                    .Justify(Align.Center)
+            ),
+            new CardCollectionButton().Pin(Anchor.BottomRight, -40, -20)
+        );
+    }
+
+    public bool OnShowing => Active;
+
+    /// <summary>Whoever shows it has stopped the game flow; hiding it continues the flow.</summary>
+    public void ShowPopup()
+    {
+        _allStats.SetWithoutNotify(false);
+        _damageNumbers.SetWithoutNotify(DataManager.Local.HasEnableTextDamage);
+        LoadStats(all: false);
+        LoadCards();
+        Active = DataManager.Transitioned.OnPause = true;
+    }
+
+    public void HidePopup()
+    {
+        if (!Active)
+            return;
+        GameManager.Instance.ContinueGameFlow();
+        Active = false;
+    }
+
+    protected override void OnDisabled() => DataManager.Transitioned.OnPause = false;
+
+    private void LoadStats(bool all)
+    {
+        var cells = Array.ConvertAll(all ? PauseStats.All : PauseStats.Key, stat => new CellStat(stat));
+        _stats.SetChildren(cells);
+        if (_entities.MainHeroModel is { } hero)
+            Array.ForEach(cells, cell => cell.LoadValue(hero));
+    }
+
+    private void LoadCards()
+    {
+        var cards = BattleCardBuffManager.Instance.CardActives;
+        _cardSection.Active = cards.Count > 0;
+        _cards.ShowItems(
+            cards,
+            () => new CellCardBuff(CardSize),
+            (cell, card) => cell.Load(card.Config, card.Level, ActiveCardList.ShowToolTip)
+        );
+    }
+
+    private void AskToLeave() =>
+        ToastManager
+            .Instance.ShowPopupNotification(
+                Tr("leave_game_desc"),
+                Tr("leave_game"),
+                Tr("are_you_sure"),
+                OptionPopupNotification.Of("confirm", Leave),
+                OptionPopupNotification.Of("cancel")
+            )
+            .Forget();
+
+    // The game flow stays stopped: the battle is over.
+    private void Leave()
+    {
+        Active = false;
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.ForceGameQuit));
+    }
+}

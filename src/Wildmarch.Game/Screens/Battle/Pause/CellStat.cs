@@ -1,0 +1,32 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>A stat's base value and, when the battle has changed it, its present one.</summary>
+public sealed class CellStat : Row
+{
+    private readonly StatType _stat;
+    private readonly Label _value = Kit.Body(size: 34).Left();
+
+    public CellStat(StatType stat)
+    {
+        _stat = stat;
+        this.Padding(14, 8)
+            .Gap(12)
+            .Background(Theme.Card with { Radius = 22 })
+            .With(
+                Kit.Icon(SpriteAssetsLoader.GetStatIconSimple(stat), 68),
+                Column(Kit.Caption(Tr(stat.ToSnakeCase())).Left(), _value).Gap(-2).Grow()
+            );
+    }
+
+    public static string Describe(StatType stat, float baseValue, float totalValue)
+    {
+        var change = $" > {Format(totalValue)}".ToStringColor(totalValue < baseValue ? Theme.BadInk : Theme.GoodInk);
+        return Format(baseValue) + (baseValue == totalValue ? "" : change);
+
+        string Format(float value) =>
+            stat.IsPercentValue() ? value.ToStringRate(true, "0.#") : Amounts.Short(MathF.Ceiling(value));
+    }
+
+    public void LoadValue(CharacterModel hero) =>
+        _value.Text = Describe(_stat, hero.GetBaseStatValue(_stat), hero.GetTotalStatValue(_stat));
+}

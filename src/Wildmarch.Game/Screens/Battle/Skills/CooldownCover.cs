@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>A shadow over its parent that is swept away as a cooldown passes, with the time left on it.</summary>
+public sealed class CooldownCover : Label
+{
+    private readonly Box _shadow;
+    private float _shownRemaining = float.NaN;
+
+    public CooldownCover(float radius, float textSize)
+        : base("", Theme.Outlined with { Size = textSize })
+    {
+        _shadow = new(Theme.Outline.WithAlpha(0.68f), radius);
+        this.Fill().Hidden();
+    }
+
+    /// <summary>The share still to wait.</summary>
+    public float Progress { get; private set; }
+
+    /// <param name="format">Of at most two decimals.</param>
+    public void Show(float progress, float remaining, string format)
+    {
+        Progress = Maths.Clamp01(progress);
+        Active = Progress > 0;
+        remaining = MathF.Round(remaining, 2);
+        if (Active && remaining != _shownRemaining)
+            Text = (_shownRemaining = remaining) > 0 ? remaining.ToString(format) : "";
+    }
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        canvas.Save();
+        canvas.ClipSector(bounds, -Progress);
+        _shadow.Draw(canvas, bounds);
+        canvas.Restore();
+        base.Draw(canvas, bounds);
+    }
+}

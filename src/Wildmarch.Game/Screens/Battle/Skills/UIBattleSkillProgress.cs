@@ -1,0 +1,71 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>A skill that the hero uses unasked: its cooldown, a flash when it fires, and its description on a tap.</summary>
+public sealed class UIBattleSkillProgress : PerfectButton
+{
+    private const float Side = 116;
+
+    private readonly Image _icon = new Image().Anchored(0.13f, 0.13f, 0.87f, 0.87f);
+    private readonly CooldownCover _cooldown = new(Box.Round, Theme.NormalText);
+    private readonly RarityShine _lasting = new() { Color = Theme.Highlight };
+    private SkillStrategy? _skill;
+
+    public UIBattleSkillProgress() => this.Size(Side).With(_icon, _cooldown, _lasting).OnClick(ShowInfo).Hidden();
+
+    public void Init(SkillStrategy skill)
+    {
+        _skill?.OnTriggered -= ShowTriggerVFX;
+        _skill = skill;
+        skill.OnTriggered += ShowTriggerVFX;
+        _lasting.KillTweens();
+        (_lasting.Active, Active) = (false, true);
+
+        var (icon, rarity) = LookOf(skill.OwnerSkillModel);
+        var palette = rarity is { } known ? Theme.Of(known) : Theme.Chrome;
+        (_icon.Sprite, Background) = (icon, palette.Framed with { Radius = Box.Round, Bevel = 9 });
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_skill is not null && !_lasting.Active)
+            _cooldown.Show(_skill.ProgressCooldown, _skill.CurrentCooldown, _skill.ConvertNumberFormat);
+    }
+
+    protected override void OnDestroyed() => _skill?.OnTriggered -= ShowTriggerVFX;
+
+    private static (Sprite Icon, RarityType? Rarity) LookOf(SkillModel skill)
+    {
+        if (SourceItem(skill) is { } item)
+            return (SpriteAssetsLoader.GetEquipmentIcon(skill.SourceId), item.EquipmentRarity);
+        var brand =
+            skill.SourceType == StatSourceType.BrandHero && int.TryParse(skill.SourceId, out var id)
+                ? DataManager.Local.GetBrandHero(id)
+                : null;
+        return (SpriteAssetsLoader.GetSkillIcon(skill.SkillType, skill.SkillId), brand?.Rarity);
+    }
+
+    /// <summary>The worn item that a rage skill comes from.</summary>
+    private static EquipmentData? SourceItem(SkillModel skill) =>
+        skill.SkillGroup == SkillGroup.Rage
+            ? DataManager.Local.GetEquippedEquipments().Find(item => $"{item.Id}" == skill.SourceId)
+            : null;
+
+    private void ShowTriggerVFX()
+    {
+        _icon.KillTweens(complete: true);
+        _icon.PunchScale(new(0.45f), 0.4f).SetRealTime();
+        if (_skill is not { AvailableTimeToCanvas: > 0 and var seconds })
+            return;
+        (_lasting.Active, _cooldown.Active) = (true, false);
+        _lasting.KillTweens();
+        Tween.Call(seconds, () => _lasting.Active = false).SetTarget(_lasting).SetRealTime();
+    }
+
+    private void ShowInfo()
+    {
+        var skill = _skill!.OwnerSkillModel;
+        var titleKey = SourceItem(skill) is null ? skill.SkillType.ToSnakeCase() : $"equipment_{skill.SourceId}";
+        Tooltip.ShowTooltips(null, Tr(titleKey), Tr(skill.ConfigItem.Description), this);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>
+/// Switches between normal and fast battle. Fast needs the speed boost or a running free period, whose time shows
+/// below the button; without either, a tap offers them.
+/// </summary>
+public sealed class BattleSpeedButton : Column
+{
+    public const float Side = 108;
+    public const float ColumnWidth = 150;
+
+    private readonly Label _label = Kit.Text(size: 46).Margin(0, 0, 0, 8);
+    private readonly TimeRemainElement _countdown = new(Theme.Outlined with { Size = 30 });
+    private readonly Widget _countdownPill;
+
+    public BattleSpeedButton()
+    {
+        Button = Kit.Tappable(_label, OnClick).Named("speed").Size(Side).Centered();
+        _countdownPill = Kit.Pill(_countdown).Padding(16, 0).MinHeight(48).Hidden();
+        this.Gap(12).Width(ColumnWidth).With(Button, _countdownPill);
+        ShowSpeed(isFast: false);
+    }
+
+    public PerfectButton Button { get; }
+
+    public bool CanChange { get; set; } = true;
+
+    public bool IsFreeX2SpeedActive { get; private set; }
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static bool IsFast => DataManager.Transitioned.OnFastBattle;
+
+    private static long TimeEnd => Local.X2Speed.TimeEnd;
+
+    /// <summary>Takes up the choice of the last battle.</summary>
+    public void InitSpeedUp() => Apply(Local.FastBattleSaved);
+
+    public void CheckFreeX2SpeedEnd(Action onSettled)
+    {
+        if (IsFreeX2SpeedActive && TimeEnd > 0 && TimeEnd < TimeManager.NowInSeconds)
+            LoadFreeX2Speed(onSettled);
+        else
+            onSettled();
+    }
+
+    /// <summary>Squares the speed with what the player is entitled to. A period that has run out brings up the offer.</summary>
+    public void LoadFreeX2Speed(Action? onSettled)
+    {
+        var hasPeriod = !Local.HasApplySpeedBoost && TimeManager.HasServerTime && TimeEnd > 0;
+        var isRunning = hasPeriod && TimeEnd - TimeManager.NowInSeconds >= 1;
+        ShowCountdown(isRunning);
+        if (!isRunning && !Local.HasApplySpeedBoost)
+            SetGameSpeedX2(false);
+
+        if (hasPeriod && !isRunning)
+        {
+            Local.DeactiveX2Speed();
+            OfferBoost(onSettled);
+        }
+        else
+            onSettled?.Invoke();
+    }
+
+    protected override void OnCreated() => Own(Messenger.Subscribe<DataUpdatedMessage>(OnDataUpdated));
+
+    private void OnDataUpdated(DataUpdatedMessage message)
+    {
+        if (message.DataUpdatedType != DataUpdatedType.FreeX2Speed)
+            return;
+        var wasActive = IsFreeX2SpeedActive;
+        LoadFreeX2Speed(null);
+        if (IsFreeX2SpeedActive && !wasActive)
+            SetGameSpeedX2(true);
+    }
+
+    private void OnClick()
+    {
+        if (!FeatureUnlockChecker.IsX2SpeedUnlocked() || !CanChange)
+            ToastManager.ShowKey("x2speed_unlock_info");
+        else if (Local.HasApplySpeedBoost || IsFreeX2SpeedActive)
+            Toggle();
+        else
+            OfferBoost(null);
+    }
+
+    private void OfferBoost(Action? onClosed) =>
+        ScreenNavigator.Open(ModalId.SPEED_BOOST_PACK_MODAL, new SpeedBoostPackModalData(Toggle, onClosed));
+
+    private void Toggle() => SetGameSpeedX2(!IsFast);
+
+    private void SetGameSpeedX2(bool isFast)
+    {
+        Local.SetFastBattleSaved(isFast);
+        Apply(isFast);
+    }
+
+    private void Apply(bool isFast)
+    {
+        DataManager.Transitioned.OnFastBattle = isFast;
+        GameManager.Instance.UpdateTimeScale();
+        ShowSpeed(isFast);
+    }
+
+    private void ShowSpeed(bool isFast)
+    {
+        _label.Text = Tr("battle_speed", isFast ? 2 : 1);
+        Button.Background = (isFast ? Theme.Yellow : Theme.Chrome).RaisedSmall;
+    }
+
+    private void ShowCountdown(bool isRunning)
+    {
+        if (isRunning == IsFreeX2SpeedActive)
+            return;
+        IsFreeX2SpeedActive = _countdownPill.Active = isRunning;
+        _countdown.Cancel();
+        if (isRunning)
+            _countdown.SetTimeRemain(TimeEnd, TimeFormatType.Mmss, () => _countdownPill.Active = false);
+    }
+}
