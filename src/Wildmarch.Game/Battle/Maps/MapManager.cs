@@ -54,7 +54,7 @@ public abstract partial class MapManager : Node
     {
         var arena = LoadedBattleArena = Add(Catalogue.Create<BattleMapArena>(address));
         HeroesControlManager.Instance.SetMaxPosMove(arena.MaxPointMoveLeft, arena.MaxPointMoveRight);
-        // TODO: NavigationManager builds its map around arena.CenterPosition.
+        NavigationManager.Instance.GenerateNavigation(arena);
     }
 
     /// <summary>Puts the main hero and the arena on the scene's fortress, if it has one.</summary>

@@ -35,17 +35,6 @@ internal sealed class CharacterRules(ConfigDataManager config, CheckReport repor
         Report.Count("bosses", bosses.Count);
     }
 
-    private List<string> IdsOf<T>()
-    {
-        var prefix = ConfigDataManager.AddressOf<T>();
-        return
-        [
-            .. Config
-                .Library.Addresses.Where(address => address.StartsWith(prefix, StringComparison.Ordinal))
-                .Select(address => address[prefix.Length..]),
-        ];
-    }
-
     private void CheckHero(HeroFragmentConfigItem row)
     {
         var id = row.FragmentId;

@@ -28,6 +28,7 @@ public sealed class TableCheck : IContentCheck
             new ReferenceRules(config, report, tables),
             new StatEffectRules(config, report, tables),
             new CharacterRules(config, report),
+            new AttackRules(config, report),
             new BattleRules(config, report),
             new GrowthRules(config, report),
             new OfferRules(config, report),

@@ -27,6 +27,18 @@ internal abstract class TableRules(ConfigDataManager config, CheckReport report)
         Require(forms.Any(text.Contains), $"The text \"{key}\" does not state the value {value} of {owner}.");
     }
 
+    /// <summary>The ids of the entities that each have a table of this kind.</summary>
+    protected List<string> IdsOf<T>()
+    {
+        var prefix = ConfigDataManager.AddressOf<T>();
+        return
+        [
+            .. Config
+                .Library.Addresses.Where(address => address.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(address => address[prefix.Length..]),
+        ];
+    }
+
     protected void Figure(string id, string owner) =>
         Require(Figures.Exists(id), $"{owner} needs the figure \"{id}\".");
 

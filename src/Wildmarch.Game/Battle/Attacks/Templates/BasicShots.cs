@@ -86,6 +86,9 @@ internal static class BasicShots
         (5026, new("star", Light) { Spin = Tumble, Glows = true }),
     ];
 
+    // A hero's own shot, for what fires on its behalf without its weapon.
+    private static readonly int[] Heroes = [1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008, 1009, 1020];
+
     private static Path Straight(float speed) => look => new Projectile { Look = look, MoveSpeed = speed };
 
     private static Path Homing(float speed) => look => new MagicSpiralProjectile { Look = look, MoveSpeed = speed };
@@ -117,6 +120,8 @@ internal static class BasicShots
             RegisterForms(RangedAttackStrategy.ShooterOf(id), path, look);
         foreach (var (id, path, look) in Foes)
             RegisterForms($"{id}", path, look);
+        foreach (var id in Heroes)
+            RegisterForms($"{id}", Straight(PetSpeed), new("bullet", Power));
         foreach (var (id, look) in Pets)
             RegisterForms($"{id}", Straight(PetSpeed), look with { Size = PetSize });
     }

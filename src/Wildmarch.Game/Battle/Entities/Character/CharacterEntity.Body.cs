@@ -48,7 +48,7 @@ public abstract partial class CharacterEntity
                 }
             );
 
-        // TODO: add a CustomNavigationAgent (an INavigationAgent).
+        Add(new CustomNavigationAgent());
     }
 
     /// <summary>Takes an effect from the pools and puts it on the battlefield. It gives itself back.</summary>

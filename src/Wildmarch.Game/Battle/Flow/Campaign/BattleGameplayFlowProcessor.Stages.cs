@@ -15,7 +15,6 @@ public sealed partial class BattleGameplayFlowProcessor
 
     private void HandleEndTurnFlow()
     {
-        // TODO: end the turn of every zone in Entities.AreaAffectEntities.
         if (!Entities.HasNoEnemies)
             Announce(StartTurnFlow);
         // The final enemy may have fallen while the hero lay dead, and then nobody declared the win.

@@ -14,6 +14,7 @@ public abstract class GameplayScene : Scene
         Add(new GameplayDataManager(mode));
         Add(new CameraManager());
         Add(new HeroesControlManager());
+        Add(new NavigationManager());
         Add(new BattleCardBuffManager());
         Container.Bind<IFloatingVisuals>(Add(new GameplayVisualController()));
         Add(Container.Bind(entities));

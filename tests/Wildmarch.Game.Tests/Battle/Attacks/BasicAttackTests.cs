@@ -1,0 +1,142 @@
+using static Wildmarch.Definitions.StatType;
+
+namespace Wildmarch.Tests.Battle;
+
+public sealed class BasicAttackTests : IDisposable
+{
+    private readonly Fight _fight = new();
+
+    public static TheoryData<AttackType> Types => [.. AttackStrategyFactory.Types];
+
+    public static TheoryData<AttackType, (StatType, float)[], float[]> Procs =>
+        new()
+        {
+            { AttackType.MeleeAttack, [(MultiAttackChance, 1), (MultiAttackHitBonus, 2)], [100, 50, 50, 50] },
+            { AttackType.MeleeDashAttack, [(MultiAttackChance, 1), (MultiAttackBase, 0.25f)], [100, 75] },
+            { AttackType.MeleeAttack, [(BonusProjectile, 2)], [100, 100, 100] },
+            { AttackType.MeleeAttack, [(DoubleShotChance, 1)], [100] },
+            { AttackType.RangedAttack1110, [(MultiAttackChance, 1), (MultiAttackHitBonus, 2)], [100, 50, 50, 50] },
+            { AttackType.RangedAttack1110, [(MultiAttackChance, 1), (MultiAttackDemonicChance, 1)], [100, 75] },
+            { AttackType.RangedAttack1110, [(DoubleShotChance, 1)], [200] },
+            { AttackType.RangedAttack1108, [(BonusProjectile, 2)], [100, 100, 100] },
+        };
+
+    public void Dispose() => _fight.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void Every_attack_type_lands_its_hit_and_leaves_nothing_behind(AttackType type)
+    {
+        var id = type switch
+        {
+            AttackType.RangedLazerProjectileAttack => "2029",
+            AttackType.RangedFocusAttack => "2007",
+            AttackType.RangedCannonAttack => "2020",
+            _ => "2014",
+        };
+        if (!Catalogue.Exists($"{id}_spinsword"))
+            Catalogue.Register($"{id}_spinsword", () => new SpinSword());
+        var hero = new HitLog(_fight.Hero());
+        var model = new EnemyModel(_fight.Entities.NextEntityUId(), id, EntityTeam.TeamB, Fight.EnemyData(id, type, (AttackRange, 9)));
+        var attacker = _fight.Spawn(new EnemyEntity(), model, new Vector2(8, 0), Layer.ENEMY_LAYER);
+        var isSuicide = type == AttackType.MeleeSuicideAttack;
+        var burns = false;
+        hero.Victim.HealthChangedEvent += (_, _) => burns |= hero.Victim.IsHaveEffect(StatusEffectType.BurnAttack);
+
+        Attack(attacker, hero.Victim);
+
+        Assert.Equal(isSuicide ? [100f, 100f] : [100f], hero.Where(hit => hit.Source.HasFlag(DamageSource.FromAttack)).Select(hit => hit.Damage));
+        Assert.Equal(isSuicide, model.IsDead);
+        Assert.Equal(type == AttackType.RangedBurnEffectAttack, burns);
+        HitLog.AssertNothingLeftInFlight();
+    }
+
+    [Theory]
+    [MemberData(nameof(Procs))]
+    public void Stats_shape_the_hits_of_one_attack(AttackType type, (StatType, float)[] stats, float[] expected)
+    {
+        var target = HitLog.Dummy(_fight, 5);
+        Attack(_fight.Hero(Vector2.Zero, type, stats), target.Victim);
+        Assert.Equal(expected, target.Damages.OrderDescending());
+    }
+
+    [Theory]
+    [InlineData(AttackType.MeleeAttack)]
+    [InlineData(AttackType.RangedAttack1110)]
+    public void Each_blow_of_a_series_lands_harder(AttackType type)
+    {
+        var target = HitLog.Dummy(_fight, 5);
+        Attack(SeriesHero(type, 3), target.Victim);
+        Assert.Equal([100, 125, 150], target.Damages);
+    }
+
+    [Fact]
+    public void Hero_attack_ends_when_no_swing_was_played()
+    {
+        var (near, far) = (HitLog.Dummy(_fight, 4), HitLog.Dummy(_fight, 20));
+        Attack(SeriesHero(AttackType.MeleeAttack, 0), near.Victim);
+        Attack(_fight.Hero(Vector2.Zero, AttackType.MeleeDashAttack), far.Victim);
+        Assert.Empty(near.Concat(far));
+    }
+
+    [Fact]
+    public void Shot_splits_once_from_its_first_victim_to_the_nearest_others()
+    {
+        var (first, second, third) = (HitLog.Dummy(_fight, 5), HitLog.Dummy(_fight, 10), HitLog.Dummy(_fight, -9));
+        Attack(_fight.Hero(Vector2.Zero, AttackType.RangedAttack1110, (SplitShot, 1), (SplitShotDamage, 0.5f)), first.Victim);
+        Assert.Equal([[100], [50], []], [first.Damages, second.Damages, third.Damages]);
+    }
+
+    [Fact]
+    public void Book_sends_its_bonus_shot_at_another_opponent()
+    {
+        var (aimed, other) = (HitLog.Dummy(_fight, 8), HitLog.Dummy(_fight, -6));
+        Attack(_fight.Hero(Vector2.Zero, AttackType.RangedAttack1109, (BonusProjectile, 1), (AttackRange, 10)), aimed.Victim);
+        Assert.Equal([[100], [100]], [aimed.Damages, other.Damages]);
+    }
+
+    [Fact]
+    public void Skipped_attack_bounces_and_splits_without_a_projectile()
+    {
+        var (first, second) = (HitLog.Dummy(_fight, 5), HitLog.Dummy(_fight, 9));
+        var hero = _fight.Hero(Vector2.Zero, AttackType.RangedAttack1110, (BonusBounce, 1), (SplitShot, 1), (SplitShotDamage, 0.5f));
+        hero.UpdateAttackedTarget(first.Victim);
+        GameLoop.Run(hero.AttackStrategy!.TriggerAttackSkipAsync(null, default));
+        Assert.Equal([[100], [100, 50]], [first.Damages, second.Damages]);
+    }
+
+    [Theory]
+    [InlineData(AttackType.MeleeAttack)]
+    [InlineData(AttackType.RangedAttack1110)]
+    public void Attacker_killed_in_its_wind_up_lands_nothing(AttackType type)
+    {
+        var hero = new HitLog(_fight.Hero());
+        var enemy = _fight.Enemy(new Vector2(4, 0), type);
+        GameLoop.RunUntil(() => enemy.Model.IsAttacking, 3);
+        Fight.Strike(hero.Victim, enemy, factor: 100);
+        GameLoop.RunFor(2);
+        Assert.Empty(hero);
+    }
+
+    private static void Attack(CharacterEntity attacker, Entity target)
+    {
+        attacker.Model.IsBlockControl = true;
+        attacker.CurrentTargetedTarget = target;
+        attacker.UpdateAttackedTarget(target);
+        attacker.UpdateFaceRight(target.Position.X > attacker.Position.X);
+        GameLoop.Run(attacker.AttackStrategy!.OperateAttackAsync(DamageSource.FromAttack), limitSeconds: 5);
+        GameLoop.RunFor(2);
+    }
+
+    private HeroEntity SeriesHero(AttackType type, int blows)
+    {
+        var data = new HeroModelData { CharacterId = "1001", AttackType = type, CharacterLevelModel = Fight.Level((ConsecutiveBulletAtack, 0.25f)) };
+        var model = new HeroModel(_fight.Entities.NextEntityUId(), data.CharacterId, EntityTeam.TeamA, default, data, null);
+        return _fight.Spawn(new CountedHero(blows), model, default, Layer.HERO_LAYER);
+    }
+
+    private sealed class CountedHero(int blows) : HeroEntity
+    {
+        public override int GetAttackCount() => blows;
+    }
+}

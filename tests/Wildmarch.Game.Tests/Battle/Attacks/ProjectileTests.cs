@@ -1,0 +1,213 @@
+namespace Wildmarch.Tests.Battle;
+
+public sealed class ProjectileTests : IDisposable
+{
+    private static readonly Vector2 Muzzle = new(0, 1.5f);
+
+    private static readonly Dictionary<string, (Func<Projectile> Make, float[] Hits)> Kinds = new()
+    {
+        ["straight"] = (() => new Projectile(), [100]),
+        ["always hits"] = (() => new Projectile { Radius = 0, IsAlwaysGetHitTarget = true }, [100]),
+        ["curved"] = (() => new CurvedProjectile { FollowTarget = true }, [100]),
+        ["weaving"] = (() => new HorizontalCurvedProjectile { IsIntro = true }, [100]),
+        ["swinging"] = (() => new KaisaProjectile(), [100]),
+        ["missile"] = (() => new MissileProjectile(), [100]),
+        ["arc"] = (() => new ParabolaProjectile(), [100]),
+        ["slow arc"] = (() => new ParabolaSlowMotionProjectile(), [100]),
+        ["homing"] = (() => new SmartCurveProjectile(), [100]),
+        ["spiral"] = (() => new MagicSpiralProjectile { Look = new(null, FxElement.Ice) }, [100]),
+        ["out and back"] = (() => new ReturnedProjectile { IsSingleTarget = false }, [100, 100]),
+        ["boomerang"] = (() => new BoomerangProjectile { IsSingleTarget = false, DamageFactor = 0.5f, TileSheetDistance = 16 }, [50, 50]),
+        ["back to its creator"] = (() => new ReturnedTargetProjectile { IsSingleTarget = false }, [100, 100]),
+        ["pierce"] = (() => new PierceProjectile { MaxPierce = 3 }, [100]),
+        ["splash"] = (() => new SplashProjectile(), [100]),
+        ["demonic"] = (() => new DemonicProjectile(), [125]),
+    };
+
+    private readonly Fight _fight = new();
+    private readonly HeroEntity _hero;
+
+    public ProjectileTests()
+    {
+        _hero = _fight.Hero((StatType.AttackRange, 15));
+        _hero.Model.IsBlockControl = true;
+    }
+
+    public static TheoryData<string> KindNames => [.. Kinds.Keys];
+
+    public void Dispose() => _fight.Dispose();
+
+    [Theory]
+    [MemberData(nameof(KindNames))]
+    public void Every_kind_hits_and_ends_once_and_flies_the_same_again_from_the_pool(string kind)
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        var flights = new List<(Projectile Shot, long Frames)>();
+        for (var flight = 0; flight < 2; flight++)
+        {
+            var (start, ends) = (Time.Frame, 0);
+            var shot = Fire(Kinds[kind].Make, At(target) with { OnCompletedMoving = () => ends++ });
+            Settle(shot);
+            Assert.Equal(Kinds[kind].Hits, target.Damages);
+            Assert.Equal(1, ends);
+            flights.Add((shot, Time.Frame - start));
+            target.Clear();
+        }
+
+        Assert.Same(flights[0].Shot, flights[1].Shot);
+        Assert.InRange(flights[1].Frames - flights[0].Frames, -3, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(KindNames))]
+    public void Every_kind_ends_when_its_target_and_its_creator_die(string kind)
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        var shot = Fire(Kinds[kind].Make, At(target));
+        GameLoop.Step();
+        Fight.Strike(_hero, target.Victim, factor: 100);
+        _hero.GetDeath();
+        Settle(shot);
+        Assert.Single(target);
+    }
+
+    [Fact]
+    public void Reused_shot_forgets_its_last_target_and_its_bonuses()
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        Projectile Make() => new MagicSpiralProjectile { IsAlwaysGetHitTarget = true, CauseAOEDamage = true };
+        var first = Fire(Make, At(target));
+        first.SetAOERadius(100, 1);
+        first.DestroySelf();
+        Settle(first);
+
+        Settle(Fire(Make, new(20, 1, DamageSource.FromAttack, -Vector2.UnitX)));
+        Assert.Empty(target);
+    }
+
+    [Fact]
+    public void Reused_missile_rises_again_before_it_chases()
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        Settle(Fire(() => new MissileProjectile(), At(target)));
+        var again = Fire(() => new MissileProjectile(), At(target));
+        GameLoop.RunFor(0.5f);
+        Assert.InRange(again.Position.Y, 10, 12);
+    }
+
+    [Theory]
+    [InlineData("straight")]
+    [InlineData("curved")]
+    [InlineData("arc")]
+    [InlineData("swinging")]
+    public void Shot_bounces_to_each_opponent_once(string kind)
+    {
+        HitLog[] line = [HitLog.Dummy(_fight, 6), HitLog.Dummy(_fight, 12)];
+        Settle(Fire(Kinds[kind].Make, At(line[0]) with { Bounce = 3 }));
+        Assert.Equal([false, true], line.Select(log => Assert.Single(log).Source.HasFlag(DamageSource.FromBounce)));
+    }
+
+    [Fact]
+    public void Area_and_splash_hurt_the_neighbours_but_not_the_victim_again()
+    {
+        var (victim, near, far) = (HitLog.Dummy(_fight, 8), HitLog.Dummy(_fight, 10), HitLog.Dummy(_fight, 18));
+        Settle(Fire(() => new Projectile { CauseAOEDamage = true, RangeAffectRadius = 4, DamageAOEFactorValue = 0.25f }, At(victim)));
+        Settle(Fire(() => new SplashProjectile(), At(victim), key: "splash"));
+        Assert.Equal([[100, 100], [25, 50], []], [victim.Damages, near.Damages, far.Damages]);
+    }
+
+    [Fact]
+    public void Piercing_shot_ends_on_its_last_victim_and_may_weaken_on_the_way()
+    {
+        var line = new[] { 5, 9, 13, 17 }.Select(x => HitLog.Dummy(_fight, x)).ToList();
+        Settle(Fire(() => new PierceProjectile { MaxPierce = 3 }, At(line[0]) with { Feature = new ProjectileCauseCastOnCritFeature(false, 0.25f, () => { }) }));
+        Assert.Equal([[100], [75], [50], []], line.Select(log => log.Damages));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Harmless_hit_is_reported_only_by_the_kind_made_for_it(bool reports)
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        Entity? reported = null;
+        Settle(Fire(() => new Projectile { ReportsHarmlessHit = reports }, At(target) with { DamageFactorValue = 0, OnHitSuccessAction = hit => reported = hit.TargetEntity }));
+        Assert.Equal(reports ? target.Victim : null, reported);
+        Assert.Empty(target);
+    }
+
+    [Fact]
+    public void Shield_stops_a_shot_and_its_completion_still_runs()
+    {
+        var (target, completed) = (HitLog.Dummy(_fight, 10), false);
+        Stage.Scene.Add(new BoxCollider(new(2, 10)) { Tag = Projectile.SHIELD_TAG, Position = new(5, 0) });
+        Settle(Fire(() => new Projectile(), At(target) with { OnCompletedExecute = () => completed = true }));
+        Assert.True(completed);
+        Assert.Empty(target);
+    }
+
+    [Fact]
+    public void Exploding_arrow_deals_its_blast_and_its_own_hit()
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        var arrow = Take(() => new ExplodeArrowProjectile { Radius = 0, CauseAOEDamage = true });
+        arrow.Init(At(target), new ArrowExplosion(0.5f, 2, 1, 3));
+        Settle(arrow);
+        Assert.Equal([200, 100], target.Damages);
+    }
+
+    [Fact]
+    public void Grinding_shot_hits_at_its_interval_while_in_contact()
+    {
+        var (target, reported) = (HitLog.Dummy(_fight, 1), 0f);
+        var saw = Take(() => new ReturnedTargetProjectile { IsSingleTarget = false, MoveSpeed = 1, Radius = 3 });
+        saw.Init(At(target), damage => reported += damage, 0.5f);
+        GameLoop.RunFor(1.2f);
+        Assert.Equal([100, 100, 100], target.Damages);
+        Assert.Equal(300, reported);
+    }
+
+    [Fact]
+    public void Orbit_hits_once_a_turn_and_frees_its_slot()
+    {
+        var (target, freed) = (HitLog.Dummy(_fight, 6), new List<(int, int)>());
+        var blade = Take(() => new TwoDotFiveRotatingFollowProjectile { IsSingleTarget = false });
+        blade.Init(At(target));
+        blade.InitRotateFollow(_hero, 6, 360, rotations: 2, layerIdx: 4, slotIdx: 1, totalSlots: 2, (layer, slot) => freed.Add((layer, slot)));
+        Settle(blade);
+        Assert.Equal([100, 100], target.Damages);
+        Assert.Equal([(4, 1)], freed);
+    }
+
+    [Fact]
+    public void Turret_fires_its_burst_and_goes()
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        var turret = PoolManager.Instance.Get<SummonTurretProjectile>(SummonTurretProjectile.ADDRESS);
+        turret.Position = new Vector2(-2, 5);
+        GameLoop.Run(turret.Init(_hero, 3, 0, 0.5f));
+        GameLoop.RunFor(1);
+        Assert.Equal([50, 50, 50], target.Damages);
+        Assert.False(turret.Active);
+    }
+
+    private static ProjectileLaunch At(HitLog target) => new(20, 1, DamageSource.FromAttack, (target.Victim.CenterPosition - Muzzle).Normalized(), target.Victim);
+
+    private static void Settle(Projectile shot) => GameLoop.RunUntil(() => !shot.Active, 15);
+
+    private T Take<T>(Func<T> make, string key = "shot")
+        where T : Projectile
+    {
+        var shot = PoolManager.Instance.Get(key, make, isActive: false);
+        shot.Build(_hero, Muzzle);
+        shot.Active = true;
+        return shot;
+    }
+
+    private Projectile Fire(Func<Projectile> make, ProjectileLaunch launch, string key = "shot")
+    {
+        var shot = Take(make, key);
+        shot.Init(launch);
+        return shot;
+    }
+}
