@@ -37,7 +37,12 @@ public sealed class BasicAttackTests : IDisposable
         if (!Catalogue.Exists($"{id}_spinsword"))
             Catalogue.Register($"{id}_spinsword", () => new SpinSword());
         var hero = new HitLog(_fight.Hero());
-        var model = new EnemyModel(_fight.Entities.NextEntityUId(), id, EntityTeam.TeamB, Fight.EnemyData(id, type, (AttackRange, 9)));
+        var model = new EnemyModel(
+            _fight.Entities.NextEntityUId(),
+            id,
+            EntityTeam.TeamB,
+            Fight.EnemyData(id, type, (AttackRange, 9))
+        );
         var attacker = _fight.Spawn(new EnemyEntity(), model, new Vector2(8, 0), Layer.ENEMY_LAYER);
         var isSuicide = type == AttackType.MeleeSuicideAttack;
         var burns = false;
@@ -45,7 +50,10 @@ public sealed class BasicAttackTests : IDisposable
 
         Attack(attacker, hero.Victim);
 
-        Assert.Equal(isSuicide ? [100f, 100f] : [100f], hero.Where(hit => hit.Source.HasFlag(DamageSource.FromAttack)).Select(hit => hit.Damage));
+        Assert.Equal(
+            isSuicide ? [100f, 100f] : [100f],
+            hero.Where(hit => hit.Source.HasFlag(DamageSource.FromAttack)).Select(hit => hit.Damage)
+        );
         Assert.Equal(isSuicide, model.IsDead);
         Assert.Equal(type == AttackType.RangedBurnEffectAttack, burns);
         HitLog.AssertNothingLeftInFlight();
@@ -83,26 +91,57 @@ public sealed class BasicAttackTests : IDisposable
     public void Shot_splits_once_from_its_first_victim_to_the_nearest_others()
     {
         var (first, second, third) = (HitLog.Dummy(_fight, 5), HitLog.Dummy(_fight, 10), HitLog.Dummy(_fight, -9));
-        Attack(_fight.Hero(Vector2.Zero, AttackType.RangedAttack1110, (SplitShot, 1), (SplitShotDamage, 0.5f)), first.Victim);
-        Assert.Equal([[100], [50], []], [first.Damages, second.Damages, third.Damages]);
+        Attack(
+            _fight.Hero(Vector2.Zero, AttackType.RangedAttack1110, (SplitShot, 1), (SplitShotDamage, 0.5f)),
+            first.Victim
+        );
+        Assert.Equal(
+            [
+                [100],
+                [50],
+                [],
+            ],
+            [first.Damages, second.Damages, third.Damages]
+        );
     }
 
     [Fact]
     public void Book_sends_its_bonus_shot_at_another_opponent()
     {
         var (aimed, other) = (HitLog.Dummy(_fight, 8), HitLog.Dummy(_fight, -6));
-        Attack(_fight.Hero(Vector2.Zero, AttackType.RangedAttack1109, (BonusProjectile, 1), (AttackRange, 10)), aimed.Victim);
-        Assert.Equal([[100], [100]], [aimed.Damages, other.Damages]);
+        Attack(
+            _fight.Hero(Vector2.Zero, AttackType.RangedAttack1109, (BonusProjectile, 1), (AttackRange, 10)),
+            aimed.Victim
+        );
+        Assert.Equal(
+            [
+                [100],
+                [100],
+            ],
+            [aimed.Damages, other.Damages]
+        );
     }
 
     [Fact]
     public void Skipped_attack_bounces_and_splits_without_a_projectile()
     {
         var (first, second) = (HitLog.Dummy(_fight, 5), HitLog.Dummy(_fight, 9));
-        var hero = _fight.Hero(Vector2.Zero, AttackType.RangedAttack1110, (BonusBounce, 1), (SplitShot, 1), (SplitShotDamage, 0.5f));
+        var hero = _fight.Hero(
+            Vector2.Zero,
+            AttackType.RangedAttack1110,
+            (BonusBounce, 1),
+            (SplitShot, 1),
+            (SplitShotDamage, 0.5f)
+        );
         hero.UpdateAttackedTarget(first.Victim);
         GameLoop.Run(hero.AttackStrategy!.TriggerAttackSkipAsync(null, default));
-        Assert.Equal([[100], [100, 50]], [first.Damages, second.Damages]);
+        Assert.Equal(
+            [
+                [100],
+                [100, 50],
+            ],
+            [first.Damages, second.Damages]
+        );
     }
 
     [Theory]
@@ -130,8 +169,20 @@ public sealed class BasicAttackTests : IDisposable
 
     private HeroEntity SeriesHero(AttackType type, int blows)
     {
-        var data = new HeroModelData { CharacterId = "1001", AttackType = type, CharacterLevelModel = Fight.Level((ConsecutiveBulletAtack, 0.25f)) };
-        var model = new HeroModel(_fight.Entities.NextEntityUId(), data.CharacterId, EntityTeam.TeamA, default, data, null);
+        var data = new HeroModelData
+        {
+            CharacterId = "1001",
+            AttackType = type,
+            CharacterLevelModel = Fight.Level((ConsecutiveBulletAtack, 0.25f)),
+        };
+        var model = new HeroModel(
+            _fight.Entities.NextEntityUId(),
+            data.CharacterId,
+            EntityTeam.TeamA,
+            default,
+            data,
+            null
+        );
         return _fight.Spawn(new CountedHero(blows), model, default, Layer.HERO_LAYER);
     }
 

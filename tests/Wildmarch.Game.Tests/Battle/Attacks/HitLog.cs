@@ -17,5 +17,8 @@ internal sealed class HitLog : List<(float Damage, DamageSource Source)>
     public static HitLog Dummy(Fight fight, float x) => new(fight.Enemy(new Vector2(x, 0), AttackType.None));
 
     public static void AssertNothingLeftInFlight() =>
-        Assert.DoesNotContain(Stage.Scene.FindAll<Node>(), node => node is IProjectile or AreaAffect or LazeVFX && node.ActiveInTree);
+        Assert.DoesNotContain(
+            Stage.Scene.FindAll<Node>(),
+            node => node is IProjectile or AreaAffect or LazeVFX && node.ActiveInTree
+        );
 }

@@ -17,7 +17,16 @@ public sealed class ProjectileTests : IDisposable
         ["homing"] = (() => new SmartCurveProjectile(), [100]),
         ["spiral"] = (() => new MagicSpiralProjectile { Look = new(null, FxElement.Ice) }, [100]),
         ["out and back"] = (() => new ReturnedProjectile { IsSingleTarget = false }, [100, 100]),
-        ["boomerang"] = (() => new BoomerangProjectile { IsSingleTarget = false, DamageFactor = 0.5f, TileSheetDistance = 16 }, [50, 50]),
+        ["boomerang"] = (
+            () =>
+                new BoomerangProjectile
+                {
+                    IsSingleTarget = false,
+                    DamageFactor = 0.5f,
+                    TileSheetDistance = 16,
+                },
+            [50, 50]
+        ),
         ["back to its creator"] = (() => new ReturnedTargetProjectile { IsSingleTarget = false }, [100, 100]),
         ["pierce"] = (() => new PierceProjectile { MaxPierce = 3 }, [100]),
         ["splash"] = (() => new SplashProjectile(), [100]),
@@ -111,17 +120,51 @@ public sealed class ProjectileTests : IDisposable
     public void Area_and_splash_hurt_the_neighbours_but_not_the_victim_again()
     {
         var (victim, near, far) = (HitLog.Dummy(_fight, 8), HitLog.Dummy(_fight, 10), HitLog.Dummy(_fight, 18));
-        Settle(Fire(() => new Projectile { CauseAOEDamage = true, RangeAffectRadius = 4, DamageAOEFactorValue = 0.25f }, At(victim)));
+        Settle(
+            Fire(
+                () =>
+                    new Projectile
+                    {
+                        CauseAOEDamage = true,
+                        RangeAffectRadius = 4,
+                        DamageAOEFactorValue = 0.25f,
+                    },
+                At(victim)
+            )
+        );
         Settle(Fire(() => new SplashProjectile(), At(victim), key: "splash"));
-        Assert.Equal([[100, 100], [25, 50], []], [victim.Damages, near.Damages, far.Damages]);
+        Assert.Equal(
+            [
+                [100, 100],
+                [25, 50],
+                [],
+            ],
+            [victim.Damages, near.Damages, far.Damages]
+        );
     }
 
     [Fact]
     public void Piercing_shot_ends_on_its_last_victim_and_may_weaken_on_the_way()
     {
         var line = new[] { 5, 9, 13, 17 }.Select(x => HitLog.Dummy(_fight, x)).ToList();
-        Settle(Fire(() => new PierceProjectile { MaxPierce = 3 }, At(line[0]) with { Feature = new ProjectileCauseCastOnCritFeature(false, 0.25f, () => { }) }));
-        Assert.Equal([[100], [75], [50], []], line.Select(log => log.Damages));
+        Settle(
+            Fire(
+                () => new PierceProjectile { MaxPierce = 3 },
+                At(line[0]) with
+                {
+                    Feature = new ProjectileCauseCastOnCritFeature(false, 0.25f, () => { }),
+                }
+            )
+        );
+        Assert.Equal(
+            [
+                [100],
+                [75],
+                [50],
+                [],
+            ],
+            line.Select(log => log.Damages)
+        );
     }
 
     [Theory]
@@ -131,7 +174,16 @@ public sealed class ProjectileTests : IDisposable
     {
         var target = HitLog.Dummy(_fight, 10);
         Entity? reported = null;
-        Settle(Fire(() => new Projectile { ReportsHarmlessHit = reports }, At(target) with { DamageFactorValue = 0, OnHitSuccessAction = hit => reported = hit.TargetEntity }));
+        Settle(
+            Fire(
+                () => new Projectile { ReportsHarmlessHit = reports },
+                At(target) with
+                {
+                    DamageFactorValue = 0,
+                    OnHitSuccessAction = hit => reported = hit.TargetEntity,
+                }
+            )
+        );
         Assert.Equal(reports ? target.Victim : null, reported);
         Assert.Empty(target);
     }
@@ -160,7 +212,14 @@ public sealed class ProjectileTests : IDisposable
     public void Grinding_shot_hits_at_its_interval_while_in_contact()
     {
         var (target, reported) = (HitLog.Dummy(_fight, 1), 0f);
-        var saw = Take(() => new ReturnedTargetProjectile { IsSingleTarget = false, MoveSpeed = 1, Radius = 3 });
+        var saw = Take(() =>
+            new ReturnedTargetProjectile
+            {
+                IsSingleTarget = false,
+                MoveSpeed = 1,
+                Radius = 3,
+            }
+        );
         saw.Init(At(target), damage => reported += damage, 0.5f);
         GameLoop.RunFor(1.2f);
         Assert.Equal([100, 100, 100], target.Damages);
@@ -173,7 +232,16 @@ public sealed class ProjectileTests : IDisposable
         var (target, freed) = (HitLog.Dummy(_fight, 6), new List<(int, int)>());
         var blade = Take(() => new TwoDotFiveRotatingFollowProjectile { IsSingleTarget = false });
         blade.Init(At(target));
-        blade.InitRotateFollow(_hero, 6, 360, rotations: 2, layerIdx: 4, slotIdx: 1, totalSlots: 2, (layer, slot) => freed.Add((layer, slot)));
+        blade.InitRotateFollow(
+            _hero,
+            6,
+            360,
+            rotations: 2,
+            layerIdx: 4,
+            slotIdx: 1,
+            totalSlots: 2,
+            (layer, slot) => freed.Add((layer, slot))
+        );
         Settle(blade);
         Assert.Equal([100, 100], target.Damages);
         Assert.Equal([(4, 1)], freed);
@@ -191,7 +259,8 @@ public sealed class ProjectileTests : IDisposable
         Assert.False(turret.Active);
     }
 
-    private static ProjectileLaunch At(HitLog target) => new(20, 1, DamageSource.FromAttack, (target.Victim.CenterPosition - Muzzle).Normalized(), target.Victim);
+    private static ProjectileLaunch At(HitLog target) =>
+        new(20, 1, DamageSource.FromAttack, (target.Victim.CenterPosition - Muzzle).Normalized(), target.Victim);
 
     private static void Settle(Projectile shot) => GameLoop.RunUntil(() => !shot.Active, 15);
 

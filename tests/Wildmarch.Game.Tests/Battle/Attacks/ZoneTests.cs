@@ -13,15 +13,78 @@ public sealed class ZoneTests : IDisposable
     // Each hits for half, once a second, for three seconds.
     private static readonly Dictionary<string, Kind> Kinds = new()
     {
-        ["damage"] = Of(() => new DamageZoneAffect(Look) { Bullet = Bullet }, new DamageZoneAffectModel(Skill, default, Spot, 0.5f, Seconds, 1, 3), Skill, 4),
-        ["poison"] = Of(() => new PoisonZoneAffect(Look) { Bullet = Bullet }, new PoisonZoneAffectModel(Skill, default, Spot, 0.5f, Seconds, Poison, 1, 3), Skill, 4) with { Carries = StatusEffectType.PoisonAttack },
-        ["mist"] = Of(() => new PoisonMistZoneAffect(Look), new PoisonMistZoneAffectModel(Skill, Spot, 0.5f, Seconds, 0, 1, Poison, Burn, 1), Skill, 4) with { Carries = StatusEffectType.BurnAttack },
-        ["sky"] = Of(() => new SkyCollapseZoneAffect(Look, 1), new SkyCollapseZoneAffectModel(Skill, Spot - new Vector2(3, 0), 0.5f, Seconds, 3, 1), Skill, 4),
-        ["fire"] = Of(() => new FireZoneAffect(Look), new FireZoneAffectModel(default, Vector2.UnitX, 10, 2, 0.5f, 1, [Burn], Seconds), Affect, 3) with { Carries = StatusEffectType.BurnAttack },
-        ["laser"] = Of(() => new LazeZoneAffect(Look), new LazeZoneAffectModel(new(15, 0), -Vector2.UnitX, 10, 0.5f, 1, null, Seconds), Affect, 3),
-        ["slow"] = Of(() => new SlowZoneAffect(Look) { Bullet = Bullet }, new SlowZoneAffectModel(Skill, default, Spot, 0.5f, 0.4f, Seconds, 1, 3), Skill, 4) with { Slows = true },
-        ["band"] = Of(() => new SlowWidthZoneAffect(Look), new SlowWidthZoneAffectModel(default, default, 0.5f, 0.4f, 1, Seconds), Affect, 3) with { Slows = true },
-        ["ellipse"] = Of(() => new SlowEclipseZoneAffect(Look), new SlowEclipseZoneAffectModel(default, Spot, 8, 3, 0.5f, 0.4f, 1, Seconds), Affect, 3) with { Slows = true },
+        ["damage"] = Of(
+            () => new DamageZoneAffect(Look) { Bullet = Bullet },
+            new DamageZoneAffectModel(Skill, default, Spot, 0.5f, Seconds, 1, 3),
+            Skill,
+            4
+        ),
+        ["poison"] = Of(
+            () => new PoisonZoneAffect(Look) { Bullet = Bullet },
+            new PoisonZoneAffectModel(Skill, default, Spot, 0.5f, Seconds, Poison, 1, 3),
+            Skill,
+            4
+        ) with
+        {
+            Carries = StatusEffectType.PoisonAttack,
+        },
+        ["mist"] = Of(
+            () => new PoisonMistZoneAffect(Look),
+            new PoisonMistZoneAffectModel(Skill, Spot, 0.5f, Seconds, 0, 1, Poison, Burn, 1),
+            Skill,
+            4
+        ) with
+        {
+            Carries = StatusEffectType.BurnAttack,
+        },
+        ["sky"] = Of(
+            () => new SkyCollapseZoneAffect(Look, 1),
+            new SkyCollapseZoneAffectModel(Skill, Spot - new Vector2(3, 0), 0.5f, Seconds, 3, 1),
+            Skill,
+            4
+        ),
+        ["fire"] = Of(
+            () => new FireZoneAffect(Look),
+            new FireZoneAffectModel(default, Vector2.UnitX, 10, 2, 0.5f, 1, [Burn], Seconds),
+            Affect,
+            3
+        ) with
+        {
+            Carries = StatusEffectType.BurnAttack,
+        },
+        ["laser"] = Of(
+            () => new LazeZoneAffect(Look),
+            new LazeZoneAffectModel(new(15, 0), -Vector2.UnitX, 10, 0.5f, 1, null, Seconds),
+            Affect,
+            3
+        ),
+        ["slow"] = Of(
+            () => new SlowZoneAffect(Look) { Bullet = Bullet },
+            new SlowZoneAffectModel(Skill, default, Spot, 0.5f, 0.4f, Seconds, 1, 3),
+            Skill,
+            4
+        ) with
+        {
+            Slows = true,
+        },
+        ["band"] = Of(
+            () => new SlowWidthZoneAffect(Look),
+            new SlowWidthZoneAffectModel(default, default, 0.5f, 0.4f, 1, Seconds),
+            Affect,
+            3
+        ) with
+        {
+            Slows = true,
+        },
+        ["ellipse"] = Of(
+            () => new SlowEclipseZoneAffect(Look),
+            new SlowEclipseZoneAffectModel(default, Spot, 8, 3, 0.5f, 0.4f, 1, Seconds),
+            Affect,
+            3
+        ) with
+        {
+            Slows = true,
+        },
     };
 
     private readonly Fight _fight = new();
@@ -47,7 +110,10 @@ public sealed class ZoneTests : IDisposable
             var zone = kind.Open(_hero.Victim, null, () => ends++);
             GameLoop.RunUntil(() => inside.Count > 0, 2);
             Assert.Equal(kind.Slows ? 0.4f : 1, inside.Victim.MoveScale, 3);
-            Assert.Equal(kind.Carries is { } type ? [type] : [], new[] { StatusEffectType.PoisonAttack, StatusEffectType.BurnAttack }.Where(inside.Victim.IsHaveEffect));
+            Assert.Equal(
+                kind.Carries is { } type ? [type] : [],
+                new[] { StatusEffectType.PoisonAttack, StatusEffectType.BurnAttack }.Where(inside.Victim.IsHaveEffect)
+            );
 
             GameLoop.RunUntil(() => !zone.Active, 8);
             zone.ForceFinish();

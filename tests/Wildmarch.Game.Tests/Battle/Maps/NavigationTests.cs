@@ -11,7 +11,10 @@ public sealed class NavigationTests
         List<Vector2> path = [];
 
         Assert.True(map.FindPath(new(-10, 0), new(10, 0), path));
-        Assert.Equal([(-10, 0), (-6, 2), (-4, 2), (4, -3), (6, -3), (10, 0)], path.Select(point => (MathF.Round(point.X), MathF.Round(point.Y))));
+        Assert.Equal(
+            [(-10, 0), (-6, 2), (-4, 2), (4, -3), (6, -3), (10, 0)],
+            path.Select(point => (MathF.Round(point.X), MathF.Round(point.Y)))
+        );
         Assert.All(path.Zip(path.Skip(1)), leg => Assert.True(map.CheckLOS(leg.First, leg.Second)));
     }
 
@@ -61,7 +64,11 @@ public sealed class NavigationTests
     [InlineData(true, false, -0.5f, -1)]
     [InlineData(true, true, -0.5f, -0.5f)]
     public void Grid_places_its_short_last_row(bool centerUnits, bool pivotInMiddle, float x, float y) =>
-        Assert.Equal(new Vector2(x, y), new RectangleFormationShape(3, 1, centerUnits, pivotInMiddle).GetPositions(5)[3]);
+        Assert.Equal(
+            new Vector2(x, y),
+            new RectangleFormationShape(3, 1, centerUnits, pivotInMiddle).GetPositions(5)[3]
+        );
 
-    private static Polygon Box(float left, float bottom, float right, float top) => Polygon.Of(Rect.FromCorners(new(left, bottom), new(right, top)));
+    private static Polygon Box(float left, float bottom, float right, float top) =>
+        Polygon.Of(Rect.FromCorners(new(left, bottom), new(right, top)));
 }

@@ -7,7 +7,9 @@ internal sealed class AttackRules(ConfigDataManager config, CheckReport report) 
     {
         List<(string Id, AttackType Type)> attackers =
         [
-            .. Config.GetEquipmentAttackConfig().Items.Select(row => ($"{row.EquipmentId}", row.AttackData?.AttackType ?? AttackType.None)),
+            .. Config
+                .GetEquipmentAttackConfig()
+                .Items.Select(row => ($"{row.EquipmentId}", row.AttackData?.AttackType ?? AttackType.None)),
             .. IdsOf<HeroConfig>().Select(id => (id, Config.Hero(id).AttackType)),
             .. IdsOf<PetConfig>().Select(id => (id, Config.Pet(id).AttackType)),
             .. IdsOf<EnemyConfig>().Select(id => (id, Config.Enemy(id).AttackType)),
@@ -62,5 +64,8 @@ internal sealed class AttackRules(ConfigDataManager config, CheckReport report) 
     }
 
     private void Makes<T>(string address, string owner) =>
-        Require(Catalogue.Exists(address) && Catalogue.Create(address) is T, $"{owner} needs \"{address}\" to be a {typeof(T).Name}.");
+        Require(
+            Catalogue.Exists(address) && Catalogue.Create(address) is T,
+            $"{owner} needs \"{address}\" to be a {typeof(T).Name}."
+        );
 }

@@ -10,18 +10,30 @@ public sealed class AttackGallery : IGallery
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. WorldSheets.Of("projectiles", Projectiles(address => !IsVariant(address)), columns: 7),
-            .. WorldSheets.Of("projectile-forms", Projectiles(address => IsVariant(address) && address.StartsWith("equipment", StringComparison.Ordinal)), columns: 6),
+            .. WorldSheets.Of(
+                "projectile-forms",
+                Projectiles(address => IsVariant(address) && address.StartsWith("equipment", StringComparison.Ordinal)),
+                columns: 6
+            ),
             .. WorldSheets.Of("attack-impacts", Catalogue.Addresses.Where(IsImpact), columns: 6, ImpactSeconds),
             new("zones", ShowZones) { Width = 1080 },
         ];
 
-    private static bool IsVariant(string address) => address.EndsWith("_double", StringComparison.Ordinal) || address.EndsWith("_rage", StringComparison.Ordinal);
+    private static bool IsVariant(string address) =>
+        address.EndsWith("_double", StringComparison.Ordinal) || address.EndsWith("_rage", StringComparison.Ordinal);
 
-    private static bool IsImpact(string address) => address.EndsWith("_impact_vfx", StringComparison.Ordinal) || address.StartsWith("impact_", StringComparison.Ordinal);
+    private static bool IsImpact(string address) =>
+        address.EndsWith("_impact_vfx", StringComparison.Ordinal)
+        || address.StartsWith("impact_", StringComparison.Ordinal);
 
     private static IEnumerable<(string, Func<Node>)> Projectiles(Func<string, bool> wanted) =>
         Catalogue
-            .Addresses.Where(address => address.Contains("projectile") && !address.Contains("effect") && !address.Contains("impact") && wanted(address))
+            .Addresses.Where(address =>
+                address.Contains("projectile")
+                && !address.Contains("effect")
+                && !address.Contains("impact")
+                && wanted(address)
+            )
             .Select(address => (address.Replace("_projectile", ""), (Func<Node>)(() => Catalogue.Create(address))));
 
     private static CharacterEntity StandingEnemy()
@@ -45,23 +57,59 @@ public sealed class AttackGallery : IGallery
         Vector2 Spot(int column, int row) => new(column * 6.2f, 18 - row * 7.5f);
         Vector2 FromLeft(int row) => Spot(-1, row) - new Vector2(4.5f, 0);
 
-        Show(new DamageZoneAffect(FxElement.Nature) { Bullet = new("spinefruit", FxElement.Nature) }, new DamageZoneAffectModel(Source, default, Spot(-1, 0), 1, Forever, 1, 0));
-        Show(new PoisonZoneAffect(FxElement.Poison) { Bullet = new("spore", FxElement.Poison) }, new PoisonZoneAffectModel(Source, default, Spot(1, 0), 1, Forever, poison, 1, 0));
-        Show(new PoisonMistZoneAffect(FxElement.Poison) { Effect = Fx.Looping(Fx.Mist(FxElement.Poison)) }, new PoisonMistZoneAffectModel(Source, Spot(-1, 1), 1, Forever, 0, 0, poison, poison, 1));
-        Show(new SkyCollapseZoneAffect(FxElement.Dark), new SkyCollapseZoneAffectModel(Source, Spot(1, 1), 1, Forever, 1, 1));
-        Show(new SlowZoneAffect(FxElement.Ice), new SlowZoneAffectModel(Source, default, Spot(-1, 2), 1, 0.5f, Forever, 1, 0));
-        Show(new SlowEclipseZoneAffect(FxElement.Lightning), new SlowEclipseZoneAffectModel(default, Spot(1, 2), 10, 4, 1, 0.5f, 1, Forever));
-        Show(new FireZoneAffect(FxElement.Fire), new FireZoneAffectModel(FromLeft(3), Vector2.UnitX, 9, 3, 1, 1, null, Forever));
-        Show(new LazeZoneAffect(FxElement.Power), new LazeZoneAffectModel(Spot(0, 3) + Vector2.UnitX, Vector2.UnitX, 9, 1, 1, null, Forever));
-        Show(new SlowWidthZoneAffect(FxElement.Water), new SlowWidthZoneAffectModel(default, Spot(0, 4), 1, 0.5f, 1, Forever));
+        Show(
+            new DamageZoneAffect(FxElement.Nature) { Bullet = new("spinefruit", FxElement.Nature) },
+            new DamageZoneAffectModel(Source, default, Spot(-1, 0), 1, Forever, 1, 0)
+        );
+        Show(
+            new PoisonZoneAffect(FxElement.Poison) { Bullet = new("spore", FxElement.Poison) },
+            new PoisonZoneAffectModel(Source, default, Spot(1, 0), 1, Forever, poison, 1, 0)
+        );
+        Show(
+            new PoisonMistZoneAffect(FxElement.Poison) { Effect = Fx.Looping(Fx.Mist(FxElement.Poison)) },
+            new PoisonMistZoneAffectModel(Source, Spot(-1, 1), 1, Forever, 0, 0, poison, poison, 1)
+        );
+        Show(
+            new SkyCollapseZoneAffect(FxElement.Dark),
+            new SkyCollapseZoneAffectModel(Source, Spot(1, 1), 1, Forever, 1, 1)
+        );
+        Show(
+            new SlowZoneAffect(FxElement.Ice),
+            new SlowZoneAffectModel(Source, default, Spot(-1, 2), 1, 0.5f, Forever, 1, 0)
+        );
+        Show(
+            new SlowEclipseZoneAffect(FxElement.Lightning),
+            new SlowEclipseZoneAffectModel(default, Spot(1, 2), 10, 4, 1, 0.5f, 1, Forever)
+        );
+        Show(
+            new FireZoneAffect(FxElement.Fire),
+            new FireZoneAffectModel(FromLeft(3), Vector2.UnitX, 9, 3, 1, 1, null, Forever)
+        );
+        Show(
+            new LazeZoneAffect(FxElement.Power),
+            new LazeZoneAffectModel(Spot(0, 3) + Vector2.UnitX, Vector2.UnitX, 9, 1, 1, null, Forever)
+        );
+        Show(
+            new SlowWidthZoneAffect(FxElement.Water),
+            new SlowWidthZoneAffectModel(default, Spot(0, 4), 1, 0.5f, 1, Forever)
+        );
         sender.Position = Spot(0, 5);
-        Stage.Scene.Add(new BuffBasicDamageReductionZoneAffect(FxElement.Guard)).InitAreaAffect(sender, new(0.2f, 1, Forever), sender);
+        Stage
+            .Scene.Add(new BuffBasicDamageReductionZoneAffect(FxElement.Guard))
+            .InitAreaAffect(sender, new(0.2f, 1, Forever), sender);
 
         void Show<TModel>(AreaAffect<TModel> zone, TModel model)
             where TModel : AreaAffectModel
         {
             Stage.Scene.Add(zone).InitAreaAffect(sender, model);
-            Stage.Scene.Add(new TextVisual { Text = zone.Name, FontSize = 0.6f, Position = model.Position - new Vector2(0, 2.6f) });
+            Stage.Scene.Add(
+                new TextVisual
+                {
+                    Text = zone.Name,
+                    FontSize = 0.6f,
+                    Position = model.Position - new Vector2(0, 2.6f),
+                }
+            );
         }
     }
 }

@@ -84,7 +84,8 @@ public sealed class RangedSpawnImpactAttackStrategy : RangedAttackStrategy
             return;
 
         // The blade starts out pointing right, so from the left it cuts down through the target.
-        var hilt = target.CenterPosition - new Vector2(DistanceToTarget, 0);
+        var hilt =
+            target.CenterPosition - new Vector2(target.ModelEntity.ColliderBodyBoundRadius + DistanceToTarget, 0);
         EntitiesManager
             .CreateProjectile<SpinSword>(GetProjectileId(blow.IsDouble), hilt, Owner)
             .Init(spinNumber: 1, spinSize: 0, LaunchOf(blow, target).DamageFactorValue);
