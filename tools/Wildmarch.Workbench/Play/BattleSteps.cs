@@ -30,6 +30,14 @@ public static class BattleSteps
     [Step("wait-scene")]
     public static void WaitScene(HeadlessGame game, string sceneName) => game.WaitForScene(sceneName);
 
+    /// <summary>Fails unless the player holds at least so much.</summary>
+    [Step("owns")]
+    public static void Owns(HeadlessGame game, ResourceType type, long least)
+    {
+        if (DataManager.Local.GetResource(type, 0) is var held && held < least)
+            throw new InvalidOperationException($"The player has only {held} {type}.");
+    }
+
     /// <summary>Strikes the hero down.</summary>
     [Step("fall")]
     public static void Fall(HeadlessGame game) => HeadlessGame.Entities.MainHeroEntity!.GetDeath();

@@ -96,9 +96,10 @@ public abstract partial class MapManager : Node
         HasSpawnedInitialHeroes = true;
         BlockAllCharacter();
         await Wait.LateUpdate(token);
-        // At the fast speed the battle would be under way before the loading screen had lifted.
+        // The opening of a battle should not play behind the loading screen.
         if (Time.Scale == Constant.SCALE_TIME_FAST_BATTLE)
             await Wait.Seconds(FastStartDelaySeconds, token);
+        await Wait.While(() => SceneManager.Instance.OnFeeling, token);
         UnblockAllCharacter();
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.MapAreaLoaded));
     }
