@@ -50,6 +50,7 @@ public sealed partial class BattleGameplayFlowProcessor
         Announce(WaveCompleted);
         _screen.NextWaveProgressBar(_map.CurrentWaveIndex + 1, WAVE_MOVE_SECONDS);
         await _map.LoadNextWave();
+        HeraldBoss();
         Announce(NextWaveLoaded);
     }
 
@@ -57,6 +58,7 @@ public sealed partial class BattleGameplayFlowProcessor
     {
         _screen.FinishWaveProgressBar(_map.CurrentWaveIndex - 1);
         _screen.NextWaveProgressBar(_map.CurrentWaveIndex, WAVE_MOVE_SECONDS);
+        HeraldBoss();
         AdvanceIfCleared();
     }
 
@@ -126,6 +128,11 @@ public sealed partial class BattleGameplayFlowProcessor
         _screen.ShowBattleProgressBar(isShow: true, playAnim: true);
         _screen.SetWaveProgressBar(_map.NumberOfWaves);
         _screen.NextWaveProgressBar(_map.CurrentWaveIndex + (_map.NumberOfWaves == 1 ? 1 : 0), WAVE_MOVE_SECONDS);
+        HeraldBoss();
+    }
+
+    private void HeraldBoss()
+    {
         if (_map.IsStageHaveBos())
             _screen.ShowBossWave();
     }

@@ -1,0 +1,25 @@
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens;
+
+public sealed class QuestRouteTests
+{
+    [Theory]
+    [InlineData(GameActionType.PlayBattle, false, true)]
+    [InlineData(GameActionType.MergeEquipment, false, false)]
+    [InlineData(GameActionType.MergeEquipment, true, true)]
+    [InlineData(GameActionType.UpgradeSkillTree, false, false)]
+    [InlineData(GameActionType.UpgradeSkillTree, true, true)]
+    [InlineData(GameActionType.ChallengeArena, true, false)]
+    [InlineData(GameActionType.KillEnemy, true, false)]
+    public void Quest_leads_to_its_place_only_when_it_has_one_that_is_open(GameActionType kind, bool isLate, bool goes)
+    {
+        using var game = isLate ? new HeadlessGame().BootLateGame() : new HeadlessGame().Boot();
+        var went = false;
+        Messenger.Subscribe<GoToQuestMessage>(message => went = message.GameActionType == kind);
+
+        QuestRoutes.GoToQuest(new QuestConfigItem { QuestType = kind, Required = 3 });
+
+        Assert.Equal((goes, !goes), (went, Stage.Find<TextToast>() is not null));
+    }
+}
