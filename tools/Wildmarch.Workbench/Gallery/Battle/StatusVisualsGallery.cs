@@ -26,7 +26,6 @@ public sealed class StatusVisualsGallery : IGallery
         var shownBy = Enum.GetValues<StatusEffectType>()
             .Where(type => StatusEffectKey.GetStatusEffectPrefabName(type) == key);
         effect.Position = new Vector2(0, figure.Size.Y * shownBy.Select(type => type.VisualHeight()).FirstOrDefault());
-        (effect as ParticleLineAnimator)?.InitLine(new Vector2(6, 4));
         return view;
     }
 }

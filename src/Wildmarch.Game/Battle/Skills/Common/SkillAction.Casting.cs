@@ -59,6 +59,19 @@ public abstract partial class SkillAction
         }
     }
 
+    /// <summary>Has the caster repeat a clip for a cast that keeps its own time.</summary>
+    protected Cleanup LoopClip(string clip, CancellationToken token)
+    {
+        var player = Caster.SkillActionPlayer;
+        (player as CharacterSkillSpineAnimationActionPlayer)?.Author(
+            SkillType,
+            SkillActionPhase,
+            new(clip, IsLoop: true)
+        );
+        PlayOnCaster(new(SkillType, SkillActionPhase, null, null));
+        return new(() => player?.Stop(), token);
+    }
+
     /// <summary>Stops the clock of a timed battle while a long cast plays.</summary>
     protected static Cleanup PauseBattleTime(CancellationToken token)
     {

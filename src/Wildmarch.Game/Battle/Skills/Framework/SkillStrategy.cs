@@ -85,8 +85,7 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
     {
         var rests = data.NumberAttack < 0;
         var token = Token;
-        OnTriggered?.Invoke();
-        Caster.Model.OnTriggerAnySkill();
+        AnnounceRun();
         if (rests)
             OwnerSkillModel.CurrentCooldown = Cooldown;
 
@@ -155,6 +154,12 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
     public virtual void OnHitTheTarget(DamageSource damageSource) { }
 
     public virtual void OnHited(DamageSource damageSource) { }
+
+    protected void AnnounceRun()
+    {
+        OnTriggered?.Invoke();
+        Caster.Model.OnTriggerAnySkill();
+    }
 
     /// <summary>Sets the skill up. By default it has the one action of its recipe, if there is one.</summary>
     protected virtual void InitActions()

@@ -8,4 +8,8 @@ public static class Chance
 
     /// <summary>True with the given probability; never for a probability of 0 or less.</summary>
     public static bool Roll(float chance) => chance > 0 && chance >= Draw();
+
+    /// <summary>How many of so many rolls succeed.</summary>
+    public static int Successes(int rolls, float chance) =>
+        Enumerable.Range(0, Math.Max(0, rolls)).Count(_ => Roll(chance));
 }

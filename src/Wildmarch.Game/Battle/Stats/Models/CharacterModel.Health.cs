@@ -137,6 +137,13 @@ public abstract partial class CharacterModel
         AnnounceDeath(source);
     }
 
+    /// <summary>Takes its whole maximum health, and says so over its head.</summary>
+    public void KillOutright()
+    {
+        DebuffHpUnknowDamageSource(MaxHp, DamageSource.None);
+        InstantlyKillEventByModel?.Invoke();
+    }
+
     public void DebuffHpFromSuicide()
     {
         if (IsDead)

@@ -37,7 +37,6 @@ public static class CharacterBursts
                 Spray("snowflake", 4, 1.3f),
                 Spray("star", 4, 1.1f)
             ),
-        [ViActiveBuffStatusEffectModel.VFX_BOLT_LINE] = Bolt,
     };
 
     public static IEnumerable<string> Keys => Templates.Keys;
@@ -79,27 +78,4 @@ public static class CharacterBursts
             EndScale = 0.4f,
             Lifetime = (0.4f, 0.6f),
         };
-
-    private static ParticleLineAnimator Bolt()
-    {
-        const float length = 2.4f;
-        var sparks = new ParticleSystem(Spray("sparkle", 6, 1) with { Color = Color.Hex(0xa5dcff) });
-        return new ParticleLineAnimator(Segment, length, endEffect: sparks)
-        {
-            AutoReturnPool = true,
-            ReturnDelayTime = 0.3f,
-        };
-
-        static Node Segment()
-        {
-            var line = new LineVisual
-            {
-                Color = Color.Hex(0x4fb2f7),
-                Core = Color.White,
-                Width = 0.4f,
-            };
-            line.Points.AddRange([Vector2.Zero, new(0.7f, 0.5f), new(1.1f, -0.45f), new(1.9f, 0.25f), new(length, 0)]);
-            return line;
-        }
-    }
 }

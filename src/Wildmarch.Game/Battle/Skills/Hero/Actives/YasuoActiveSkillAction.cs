@@ -1,0 +1,47 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>The hero darts to the middle of the screen, holds everybody in range still, and cuts them free again.</summary>
+public sealed class YasuoActiveSkillAction : SkillAction<SkillModel<YasuoActiveSkillDataConfigItem>>
+{
+    public const string VFX = "1004_skill_vfx";
+    public const string SFX = "hero_4_skill";
+
+    public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
+    {
+        using var pause = PauseBattleTime(token);
+        Caster.AddOrderLayer(1);
+        using var inFront = new Cleanup(Caster.ResetOrderLayer, token);
+        AudioController.Play(SFX, token);
+        ShakeCamera();
+        CameraManager.Existing?.ResetOffSetXCamera();
+        await PlayPhaseAsync(SkillActionPhase.Precast, null, token);
+
+        if (CameraManager.Existing is { } camera)
+            Caster.SetTransformMovePositionX(camera.Rig.View.Center.X);
+        var opponents = AllOpponents();
+        var held = opponents.FindAll(IsInRange);
+
+        // The damage factor is also the chance of the stun.
+        var stun = new YasuoActiveStunStatusEffectModel(
+            Model.Row.DamageByAttackPercent,
+            StatSourceType.Hero,
+            Caster.Model.EntityId
+        );
+        held.ForEach(opponent => Affect(opponent, stun));
+        using var releaseOnCancel = token.Register(() => held.ForEach(Release));
+        await CastAsync(() => Cut(opponents), token);
+    }
+
+    private static void Release(CharacterEntity opponent) =>
+        opponent.GetEffects(StatusEffectType.YasuoActiveStun).ForEach(stun => stun.Stop());
+
+    private void Cut(List<CharacterEntity> opponents)
+    {
+        SpawnFacing(VFX, Caster.CenterPosition);
+        ShakeCamera(CameraManager.SHAKE_HEAVY_SKILL);
+        StrikeAll(opponents.Where(IsInRange), Model.Row.DamageByAttackPercent);
+    }
+
+    private bool IsInRange(Entity opponent) =>
+        Vector2.Distance(opponent.Position, Caster.Position) <= Model.Row.DamageRange;
+}

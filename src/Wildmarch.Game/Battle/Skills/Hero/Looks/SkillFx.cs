@@ -1,0 +1,75 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>Pieces for the effects of the heroes' skills, to go with those of <see cref="Fx"/>.</summary>
+internal static class SkillFx
+{
+    private const float LineSeconds = 0.22f;
+    private const float SegmentLength = 2.4f;
+
+    /// <summary>A picture of <c>content/art/effects</c>, shown once with its middle at the node.</summary>
+    public static ParticleSettings Picture(string art, float size, float seconds, float endScale = 1) =>
+        new()
+        {
+            Sprite = Sprites.Get($"effects/{art}"),
+            Burst = 1,
+            Size = size,
+            Lifetime = seconds,
+            Duration = seconds,
+            EndScale = endScale,
+        };
+
+    /// <summary>A picture that points right and reaches the node from the sky, from a bearing in degrees.</summary>
+    public static ParticleSettings Falling(string art, float size, float seconds, float bearing, float height = 18) =>
+        Picture(art, size, seconds) with
+        {
+            Direction = bearing,
+            Radius = height,
+            Speed = -height / seconds,
+            Rotation = bearing + 180,
+            FadeOut = 0,
+        };
+
+    public static ParticleSettings[] After(float seconds, params ParticleSettings[] layers) =>
+        Array.ConvertAll(layers, layer => layer with { Delay = layer.Delay + seconds });
+
+    /// <summary>Adds layers that play away from the effect's own place.</summary>
+    public static ParticleAnimator At(this ParticleAnimator effect, float x, float y, params ParticleSettings[] layers)
+    {
+        foreach (var layer in layers)
+            effect.Add(new ParticleSystem(layer) { Position = new Vector2(x, y) });
+        return effect;
+    }
+
+    public static ParticleLineAnimator Spark(FxElement element, float width) =>
+        Line(element, width, [new(0.7f, 0.5f), new(1.1f, -0.45f), new(1.9f, 0.25f)]);
+
+    public static ParticleLineAnimator Ray(FxElement element, float width) => Line(element, width, []);
+
+    private static ParticleLineAnimator Line(FxElement element, float width, Vector2[] bends)
+    {
+        var end = new Node().With([.. Fx.Hit(element, 0.8f).Select(layer => new ParticleSystem(layer))]);
+        return new(Segment, SegmentLength, endEffect: end) { AutoReturnPool = true, ReturnDelayTime = LineSeconds };
+
+        // The cores lie over every halo, so that no joint shows.
+        Node Segment() => new Node().With([Stroke(element.Main, width, 0), Stroke(element.Core, 0.45f * width, 1)]);
+
+        LineVisual Stroke(Color color, float thickness, int order)
+        {
+            var line = new LineVisual
+            {
+                Color = color,
+                Width = thickness,
+                Order = order,
+            };
+            line.Points.AddRange([Vector2.Zero, .. bends, new(SegmentLength, 0)]);
+            return line;
+        }
+    }
+
+    private static Node With(this Node parent, Node[] children)
+    {
+        foreach (var child in children)
+            parent.Add(child);
+        return parent;
+    }
+}
