@@ -6,6 +6,9 @@ public readonly record struct HardTutorialMessage(
     object[]? Objects = null
 ) : IMessage;
 
+/// <summary>The player chose another language.</summary>
+public readonly record struct LocaleChangedMessage : IMessage;
+
 /// <summary>The main menu should run the shop tutorial.</summary>
 public readonly record struct RunTutorialMessage : IMessage;
 

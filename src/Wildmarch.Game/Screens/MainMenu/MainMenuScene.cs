@@ -2,17 +2,18 @@ namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>The hub between battles, over a small battle that plays by itself.</summary>
 [Template(SceneName.MAIN_MENU_SCENE)]
-public sealed class MainMenuScene : Scene
+public sealed class MainMenuScene : GameplayScene
 {
     public MainMenuScene()
     {
-        Add(new GameplayDataManager(GameplayDataMode.MainMenu));
+        var (entities, map) = (new MenuEntitiesManager(), new MenuMapManager());
         Add(new AudioController { StartAtEnable = true });
-        Add(new CameraManager());
-        // TODO: MenuBattleWorldController with its MenuEntitiesManager and MenuMapManager.
-        Add(new Scenery(DataManager.Local.GetChapterCompletedHighest() % Scenery.AREA_COUNT + 1));
+        Install(entities, new GameResourceManager(), map, GameplayDataMode.MainMenu);
+        World = Add(new MenuBattleWorldController(entities, map));
         Add(new MainMenuScreenNavigator()).Place(Screen);
+        Screen.Tabs.PageChanged += tab => World.IsInSight = tab == ButtonTabType.Battle;
     }
 
     public MainMenuScreen Screen { get; } = Catalogue.Create<MainMenuScreen>(ScreenId.MAIN_MENU_SCREEN);
+    public MenuBattleWorldController World { get; }
 }

@@ -27,6 +27,7 @@ public sealed class SelectLanguageModal : Modal<ModalData>
     {
         Locale.Selected = locale;
         DataManager.Local.SetSelectedLanguage(locale.DisplayName);
+        Messenger.Publish(new LocaleChangedMessage());
         Close();
     }
 }

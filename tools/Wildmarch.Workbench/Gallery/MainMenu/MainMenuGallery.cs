@@ -1,11 +1,89 @@
+using Wildmarch.Screens.ChapterChest;
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Mastery;
+
 namespace Wildmarch.Workbench.Gallery.MainMenu;
 
 /// <summary>The Battle tab and the windows that belong to the hub.</summary>
 public sealed class MainMenuGallery : IGallery
 {
+    private const float BATTLE_UNDER_WAY = 2.6f;
+
     public IEnumerable<GalleryEntry> Entries =>
         [
-            new("menu-battle-new", game => game.Boot().OpenMenu()),
-            new("menu-battle-late", game => game.BootLateGame().OpenMenu()),
+            new("menu-battle-new", game => game.Boot().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
+            new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
+            new("menu-battle-every-button", ShowEveryButton),
+            new("menu-lesson", ShowFirstLesson),
+            .. NewAndLate("menu-chapter-chest", ModalId.CHAPTER_CHEST_MODAL),
+            .. NewAndLate("menu-profile", ModalId.PROFILE),
+            .. NewAndLate("menu-portraits", ModalId.SELECT_ICON),
+            new("menu-name", game => Open(game.Boot(), ModalId.SET_PLAYER_NAME)),
+            new("menu-mastery-reset", game => ShowMasteryReset(game.BootLateGame())),
+            new("menu-saved-dive", game => ShowSavedDive(game.BootLateGame())),
+            new("menu-parts", game => ShowParts(game.Boot())) { SettleSeconds = 2 },
+            .. Sheets.OfAtlas("menu"),
         ];
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static GalleryEntry[] NewAndLate(string name, string window) =>
+        [
+            new($"{name}-new", game => Open(game.Boot(), window)),
+            new($"{name}-late", game => Open(game.BootLateGame(), window)),
+        ];
+
+    private static void Open(HeadlessGame game, string window, ModalData? data = null)
+    {
+        game.SignIn().OpenMenu();
+        ScreenNavigator.Open(window, data);
+    }
+
+    private static void ShowEveryButton(HeadlessGame game)
+    {
+        game.BootLateGame().OpenMenu();
+        UnbuiltFeatures.TreatAllAsBuilt = DataManager.Transitioned.DidShowStarterPack = true;
+        game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+    }
+
+    private static void ShowFirstLesson(HeadlessGame game)
+    {
+        game.Boot();
+        Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
+        Local.ForceSetChapterCompletedHighest(1);
+        game.OpenMenu(withLessons: true);
+    }
+
+    private static void ShowMasteryReset(HeadlessGame game) =>
+        Open(
+            game,
+            ModalId.MASTERY_RESET_MODAL,
+            new PopupMasteryResetModalData(DataManager.Config.GetMasteryConfigItems()[0].NodeId)
+        );
+
+    private static void ShowSavedDive(HeadlessGame game)
+    {
+        Local.SaveDungeonDiveData(new());
+        game.OpenMenu();
+    }
+
+    /// <summary>Checkpoints that are claimed, claimable and out of reach, and the flying enemies.</summary>
+    private static void ShowParts(HeadlessGame game)
+    {
+        var rows = DataManager.Config.GetChapterRewardCheckpoint();
+        Local.SetClaimCheckpoint(rows[0].CheckPointId);
+        Local.ForceSetChapterCompletedHighest(rows[1].ChapterIndex + 1);
+        ChestChapterElement[] chests =
+        [
+            .. new[] { rows[0], rows[1], rows[^1] }.Select(row => new ChestChapterElement().Init(row)),
+        ];
+        chests[0].SetPreviewActive(true);
+        chests[2].SetPreviewActive(true);
+        var emblem = Stack(Kit.Icon(Icons.Swords, 200), new BattleScreenWorldAnim(radius: 300)).Size(800);
+        Stage.Scene.Add(
+            new CanvasLayer()
+                .Background(Theme.PageSurface)
+                .With(Column(Row(chests).Gap(0).Centered(), emblem).Justify(Align.Center))
+        );
+    }
 }

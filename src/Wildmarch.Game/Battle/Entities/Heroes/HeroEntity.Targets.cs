@@ -6,7 +6,10 @@ public partial class HeroEntity
     private readonly List<Entity> _ignoredTargets = [];
 
     public override float AttackRange =>
-        CurrentTargetedTarget is { IsObject: true } ? ObjectAttackRange : base.AttackRange;
+        Math.Min(MaxAttackRange, CurrentTargetedTarget is { IsObject: true } ? ObjectAttackRange : base.AttackRange);
+
+    /// <summary>For a scene whose view is too narrow for the hero's real range.</summary>
+    public float MaxAttackRange { get; set; } = float.PositiveInfinity;
 
     /// <summary>None in a scene without group control, where a hero goes for the nearest opponent as anybody does.</summary>
     private HeroesControlManager? Group => field ??= HeroesControlManager.Existing;

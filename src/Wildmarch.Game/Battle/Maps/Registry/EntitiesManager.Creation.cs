@@ -93,13 +93,13 @@ public partial class EntitiesManager
         return model;
     }
 
-    private static EnemySpawn WithZoneBonus(EnemySpawn spawn) =>
+    protected static EnemySpawn WithZoneBonus(EnemySpawn spawn) =>
         spawn with
         {
             ZoneLevel = spawn.ZoneLevel + spawn.Scaler.ZoneLevelBonus,
         };
 
-    private static EnemyModelData EnemyData(EnemySpawn spawn) =>
+    protected static EnemyModelData EnemyData(EnemySpawn spawn) =>
         Data.GetEnemyModelData(
             spawn.Id,
             spawn.Level,

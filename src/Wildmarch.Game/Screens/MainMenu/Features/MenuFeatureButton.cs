@@ -4,14 +4,20 @@ namespace Wildmarch.Screens.MainMenu;
 public sealed class MenuFeatureButton : PerfectButton
 {
     public const float WIDTH = 176;
-    public const float HEIGHT = 172;
+    public const float HEIGHT = 176;
 
     private const float EFFECT_SECONDS = 0.5f;
 
     private readonly Image _icon = Kit.Icon(size: 108);
     private readonly Label _caption = Kit.Text(size: 30);
     private readonly Label _counter = Kit.Text(size: Theme.SmallText).Pin(Anchor.Left, -16, 20);
-    private readonly TimeRemainElement _countdown = new(Theme.Outlined with { Size = 24, Color = Theme.Highlight });
+    private readonly TimeRemainElement _countdown = new(
+        Theme.Outlined with
+        {
+            Size = Theme.SmallText,
+            Color = Theme.Highlight,
+        }
+    );
 
     public MenuFeatureButton(MenuFeature feature)
     {

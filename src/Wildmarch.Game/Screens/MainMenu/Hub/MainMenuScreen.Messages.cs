@@ -5,7 +5,8 @@ public sealed partial class MainMenuScreen
     private void SubscribeToMessages()
     {
         Subscribe<GameStateChangedMessage>(OnGameStateChanged);
-        Subscribe<GameActionNotifiedMessage>(QuestManager.Instance.HandleQuestChanged);
+        Subscribe<GameActionNotifiedMessage>(OnGameActionNotified);
+        Subscribe<LocaleChangedMessage>(_ => Tabs.OnLocalizeChanged());
         Subscribe<FetchRemoteConfigSuccess>(_ => Buttons.Refresh(MenuFeatures.SeasonPass, MenuFeatures.JackPotPass));
         Subscribe<ResourceUpdatedMessage>(OnResourceUpdated);
         Subscribe<RunTutorialMessage>(_ => _lessons.RunTutorial());
@@ -42,6 +43,13 @@ public sealed partial class MainMenuScreen
                 Buttons.Refresh(MenuEvents.All);
                 break;
         }
+    }
+
+    private static void OnGameActionNotified(GameActionNotifiedMessage message)
+    {
+        // In the menu these come only from the battle in the background, which is for show.
+        if (message.GameActionType is not (GameActionType.DealDamage or GameActionType.Healing))
+            QuestManager.Instance.HandleQuestChanged(message);
     }
 
     private void OnResourceUpdated(ResourceUpdatedMessage message)

@@ -48,7 +48,7 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
             SeasonRollover.InitEvent();
             QuestManager.Instance.HandleDataLoaded();
             TimeManager.Instance.HandleDataLoaded();
-            Tabs.BattlePageShown += OnBattlePageShown;
+            Tabs.PageChanged += OnPageChanged;
             Tabs.InitTabBar();
             IsReady = true;
         }
@@ -73,8 +73,10 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         Local.CheckInValidGemstoneData();
     }
 
-    private void OnBattlePageShown()
+    private void OnPageChanged(ButtonTabType tab)
     {
+        if (tab != ButtonTabType.Battle)
+            return;
         _topBar.InitEnergy().Forget();
         _lessons.InitTutorial();
         if (!IsReady)

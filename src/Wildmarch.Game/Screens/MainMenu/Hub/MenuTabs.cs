@@ -28,8 +28,8 @@ public sealed class MenuTabs : Widget
         this.With(_backdrop, Stack(_screenViews.Values).Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT), bar);
     }
 
-    /// <summary>The Battle page has been shown, for the first time or again.</summary>
-    public event Action? BattlePageShown;
+    /// <summary>A page has been shown, for the first time or again.</summary>
+    public event Action<ButtonTabType>? PageChanged;
 
     public IScreenView? CurrentScreenView { get; private set; }
     public BattleScreenView BattlePage => (BattleScreenView)_screenViews[ButtonTabType.Battle];
@@ -78,7 +78,6 @@ public sealed class MenuTabs : Widget
         CurrentScreenView = _screenViews[type];
         _backdrop.Active = type != ButtonTabType.Battle;
         await CurrentScreenView.Show(arg);
-        if (type == ButtonTabType.Battle)
-            BattlePageShown?.Invoke();
+        PageChanged?.Invoke(type);
     }
 }

@@ -10,15 +10,15 @@ public sealed class MenuTopBar : Widget
     public MenuTopBar()
     {
         var balances = Row(
-                _energy.Width(290),
+                _energy.Width(280).WithRedDot(NotificationType.CanClaimEnergyFree),
                 new ResourceElement(ResourceType.Gem, openShop: true).Width(280),
-                new ResourceElement(ResourceType.Gold, openShop: true).Width(290)
+                new ResourceElement(ResourceType.Gold, openShop: true).Width(280)
             )
-            .Pin(Anchor.TopRight, 0, -4);
+            .Pin(Anchor.TopRight, -16, 10);
         this.Height(HEIGHT)
             .AlignY(Align.Start)
             .Padding(20, 16, 16, 0)
-            .With(new PlayerInfoPanel(), balances, new PlayerPowerElement().Pin(Anchor.BottomRight, -8, -4));
+            .With(new PlayerInfoPanel(), balances, new PlayerPowerElement().Pin(Anchor.BottomRight, -28, -14));
     }
 
     /// <summary>Pays out the energy that is due, and shows it against the present cap.</summary>

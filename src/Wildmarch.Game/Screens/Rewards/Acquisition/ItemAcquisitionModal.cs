@@ -1,3 +1,5 @@
+using Wildmarch.Screens.MainMenu;
+
 namespace Wildmarch.Screens.Rewards;
 
 public sealed class AcquisitionModalData(ResourceType resourceType, int resourceId, Action? onClosed = null)
@@ -32,7 +34,9 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
         var name = LocalizationUtils.GetResourcesLocalized(Data.ResourceType, Data.ResourceId);
         var cell = new ReturnResourcesObj(resource);
         cell.HideResourceText();
-        var places = ItemAcquisitionSOData.Instance.Sources.GetValueOrDefault(Data.ResourceType, []);
+        var places = ItemAcquisitionSOData
+            .Instance.Sources.GetValueOrDefault(Data.ResourceType, [])
+            .Where(place => !MenuRoutes.LeadsToUnbuiltWindow(place));
         var pack = DataManager.Config.ItemAcquisition_GetDataByResourceType(Data.ResourceType);
 
         // TODO: for Gold and GoldBySkillTreePercent, add a ShopGoldItemObj for the first gold pack with a free or advert

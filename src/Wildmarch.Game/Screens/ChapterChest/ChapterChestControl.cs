@@ -1,0 +1,54 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Screens.ChapterChest;
+
+/// <summary>A checkpoint as a chest before its chapter's landscape, with what it asks for. Its neighbours are dimmed.</summary>
+public sealed class ChapterChestControl : Widget
+{
+    private const float DIMMED = 0.4f;
+    private const float NEIGHBOUR_SCALE = 0.7f;
+    private const float RADIUS = 26;
+
+    private static readonly Vector2 FullSize = new(330, 400);
+    private static readonly Rect View = Rect.FromCenter(new(0, 8), new(16.5f, 20));
+    private static readonly Box Frame = new(Color.Clear, RADIUS)
+    {
+        Outline = Theme.Outline,
+        OutlineWidth = Theme.OutlineWidth,
+    };
+
+    private readonly Image _landscape = new Image { Fit = ImageFit.Stretch }.Fill();
+    private readonly Image _chest = new Image().Anchored(0.2f, 0.26f, 0.8f, 0.78f);
+    private readonly Label _chapterText;
+    private readonly Label _stageText;
+
+    public ChapterChestControl(bool isCurrent)
+    {
+        var scale = isCurrent ? 1 : NEIGHBOUR_SCALE;
+        _chapterText = Kit.Text(size: 42 * scale).Anchored(0.05f, 0.04f, 0.95f, 0.2f);
+        _stageText = Kit.Text(size: 46 * scale).Colored(Theme.Highlight).Anchored(0.05f, 0.78f, 0.95f, 0.96f);
+        this.Size(FullSize.X * scale, FullSize.Y * scale)
+            .Opacity(isCurrent ? 1 : DIMMED)
+            .With(
+                Stack(_landscape).Clip(RADIUS).Fill(),
+                new Widget().Background(Frame).Fill(),
+                _chest,
+                _chapterText,
+                _stageText
+            );
+    }
+
+    public void Init(RewardCheckpointConfigItem? checkpoint)
+    {
+        Active = checkpoint is not null;
+        if (checkpoint is null)
+            return;
+        _landscape.Sprite = Scenery.Picture(ChapterPanel.AreaOf(checkpoint.ChapterIndex), View);
+        _chest.SetSprite(ChapterChests.IsClaimed(checkpoint) ? ChestChapterElement.OPEN_CHEST : Icons.Chest);
+        _chest.Shines = ChapterChests.CanClaim(checkpoint);
+        _chapterText.Text = Tr("chapter_chest_chapter", checkpoint.ChapterIndex + 1);
+        _stageText.Text = ChapterChests.NeedsTheWholeChapter(checkpoint)
+            ? Tr("chapter_chest_clear_chapter")
+            : checkpoint.StageIndex.ToStringTimerTwo();
+    }
+}

@@ -1,0 +1,170 @@
+using static Wildmarch.Definitions.GameActionType;
+
+namespace Wildmarch.Screens.MainMenu;
+
+/// <summary>The endless battle behind the menu: the hero marches on the spot, and every enemy that falls is replaced.</summary>
+public sealed class MenuBattleWorldController(MenuEntitiesManager entities, MenuMapManager map) : Node
+{
+    private const float FIRST_WALK_SECONDS = 5;
+    private const float LATER_WALK_SECONDS = 7;
+    private const float ACTIVATED_SQR_RANGE = 900;
+    private const float DETECTED_SQR_RANGE = 576;
+    private const float CAMERA_SIZE = 16;
+
+    /// <summary>The view is narrower than a battle's: from further off, every enemy would fall before it was seen.</summary>
+    private const float HERO_REACH = 10;
+
+    /// <summary>Enemies stop this far before the hero, so as not to hide it.</summary>
+    private const float STAND_OFF = 4;
+
+    private const float HERO_RETURN_SPEED = 8;
+
+    private static readonly Vector2 CameraCenter = new(0, 2);
+
+    /// <summary>After these the hero looks or fights differently.</summary>
+    private static readonly GameActionType[] HeroChanges =
+    [
+        UpgradeEquipment,
+        MergeEquipment,
+        LevelUpHero,
+        Equip,
+        DowngradeEquipment,
+        EnhancePet,
+        DrawEquipment,
+        EnhanceEquipment,
+        DowngradeHero,
+        PetBuild,
+        StarUpCollectible,
+        GlowUpgrade,
+    ];
+
+    private readonly BackgroundParallaxMini _parallax = new(map.Background);
+    private EnemyMenuBattleData[] _wave = [];
+
+    public HeroEntity? MainHeroEntity { get; private set; }
+
+    /// <summary>The living enemies, in the order of their coming.</summary>
+    public List<EnemyEntity> EnemyEntities { get; } = [];
+
+    /// <summary>Behind another tab's page the battle rests, so that it is neither drawn nor heard.</summary>
+    public bool IsInSight
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            map.Background.Active = field = value;
+            Reload();
+        }
+    } = true;
+
+    private Vector2 HeroSpawnPoint => map.LoadedBattleArena.HeroArenaStandPositions[0];
+
+    public void Reload()
+    {
+        RemoveAll();
+        if (!IsInSight || DataManager.Local.GetHeroSelected() is not { } heroId)
+            return;
+        SpawnHero(heroId);
+        foreach (var entry in _wave)
+            SpawnEnemy(entry, FIRST_WALK_SECONDS);
+    }
+
+    protected override void OnCreated() => this.OnGameState(Init, GameStateEventType.DataLoaded);
+
+    protected override void OnLateUpdate()
+    {
+        if (MainHeroEntity is not { } hero)
+            return;
+        _parallax.IsHalted = hero.Model.CharacterState != CharacterState.Move;
+        // A dash or a leap takes the hero off its place.
+        hero.Position = Maths.MoveTowards(hero.Position, HeroSpawnPoint, HERO_RETURN_SPEED * Time.DeltaTime);
+    }
+
+    private void Init()
+    {
+        try
+        {
+            var chapterIndex = DataManager.Local.GetChapterCompletedHighest();
+            _wave = EnemyMenuBattleData.WaveOf(chapterIndex);
+            map.LoadGround(chapterIndex);
+            CameraManager.Instance.ForceZoom(CAMERA_SIZE);
+            CameraManager.Instance.SetOriginalSize();
+            CameraManager.Instance.MoveInstantlyTo(CameraCenter);
+            this.Listen<EnemyDiedMessage>(OnEnemyDied);
+            this.Listen<GameActionNotifiedMessage>(OnGameActionNotified);
+            this.Listen<MenuBattleMessage>(OnMenuBattleMessage);
+            Add(_parallax).RunLoopParallax(isFast: false);
+            Reload();
+        }
+        finally
+        {
+            map.CloseLoading();
+        }
+    }
+
+    private void SpawnHero(string heroId)
+    {
+        var power = DataManager.Local.PlayerPowerInstance;
+        var hero = MainHeroEntity = entities.CreateHero(power, heroId, EntityTeam.TeamA, HeroSpawnPoint);
+        hero.Model.BuffStat(StatType.GlobalDamageReduction, 1, StatModifyType.BaseBonus);
+        hero.Model.BuffStat(StatType.MoveSpeed, -1, StatModifyType.BaseMultiply);
+        hero.MaxAttackRange = HERO_REACH;
+        hero.HideHUD();
+        hero.Model.IsBlockControl = false;
+        hero.UpdateState(CharacterState.Idle);
+    }
+
+    private void SpawnEnemy(EnemyMenuBattleData entry, float walkSeconds)
+    {
+        var points = map.LoadedBattleArena.OpponentStandPositions;
+        var spawn = new EnemySpawn(entry.EnemyId, Level: 1, points[Rng.Range(0, points.Length)])
+        {
+            Scaler = new(hpScaler: 1, attackScaler: 1, fixedDamageReductionScaler: 0, zoneLevelBonus: 0),
+            ActivatedSqrRange = ACTIVATED_SQR_RANGE,
+            DetectedSqrRange = DETECTED_SQR_RANGE,
+        };
+        var enemy = entities.CreateMenuEnemy(spawn, Rng.Range(entry.MinHp, entry.MaxHp + 1));
+        enemy.SetActive(true);
+        enemy.HideHUD();
+        enemy.Model.IsBlockControl = false;
+        enemy.AnimationPlayer?.Play(CharacterAnimationState.Move);
+        enemy.MoveTo(new(HeroSpawnPoint.X + STAND_OFF, spawn.Position.Y), walkSeconds).SetEase(Ease.Linear);
+        EnemyEntities.Add(enemy);
+    }
+
+    private void RemoveAll()
+    {
+        if (MainHeroEntity is { } hero)
+            entities.RemoveEntity(hero);
+        MainHeroEntity = null;
+        foreach (var enemy in EnemyEntities)
+        {
+            enemy.KillTweens();
+            entities.EnemyEntities.Remove(enemy);
+            entities.RemoveEntity(enemy);
+        }
+        EnemyEntities.Clear();
+    }
+
+    private void OnEnemyDied(EnemyDiedMessage message)
+    {
+        message.EnemyEntity.KillTweens();
+        entities.HandleEnemyDied(message);
+        if (EnemyEntities.Remove(message.EnemyEntity))
+            SpawnEnemy(_wave[Rng.Range(0, _wave.Length)], LATER_WALK_SECONDS);
+    }
+
+    private static void OnGameActionNotified(GameActionNotifiedMessage message)
+    {
+        if (HeroChanges.Contains(message.GameActionType))
+            Messenger.Publish(new MenuBattleMessage(MenuBattleMessageType.UpdateVisualBattle));
+    }
+
+    private void OnMenuBattleMessage(MenuBattleMessage message)
+    {
+        if (message.Type == MenuBattleMessageType.UpdateVisualBattle)
+            Reload();
+    }
+}
