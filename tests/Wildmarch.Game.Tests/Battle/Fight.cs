@@ -35,18 +35,27 @@ public sealed class Fight : IDisposable
     /// <summary>A hero at the origin.</summary>
     public HeroEntity Hero(params StatValue[] stats) => Hero(Vector2.Zero, AttackType.None, stats);
 
-    public HeroEntity Hero(Vector2 position, AttackType attack, params StatValue[] stats)
+    public HeroEntity Hero(Vector2 position, AttackType attack, params StatValue[] stats) =>
+        Hero("1001", position, attack, stats);
+
+    public HeroEntity Hero(string id, Vector2 position, AttackType attack, params StatValue[] stats) =>
+        Hero(EntityTeam.TeamA, id, position, attack, stats);
+
+    /// <summary>A hero of the other side, as in the arena.</summary>
+    public HeroEntity Rival(Vector2 position) => Hero(EntityTeam.TeamB, "1001", position, AttackType.None, []);
+
+    private HeroEntity Hero(EntityTeam team, string id, Vector2 position, AttackType attack, StatValue[] stats)
     {
         var data = new HeroModelData
         {
-            CharacterId = "1001",
+            CharacterId = id,
             AttackType = attack,
             CharacterLevelModel = Level(stats),
         };
         var model = new HeroModel(
             Entities.NextEntityUId(),
             data.CharacterId,
-            EntityTeam.TeamA,
+            team,
             position,
             data,
             Entities.MainHeroModel
