@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Wildmarch.Tests.Battle;
 
 public sealed class ProjectileTests : IDisposable
@@ -78,6 +80,27 @@ public sealed class ProjectileTests : IDisposable
         _hero.GetDeath();
         Settle(shot);
         Assert.Single(target);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 10f)]
+    public void Every_basic_shot_hits_a_small_walking_enemy_once_however_long_the_frames(float frameSeconds)
+    {
+        var target = HitLog.Dummy(_fight, 0);
+        var shots = Catalogue.Addresses.Where(address => Regex.IsMatch(address, @"^(equipment_)?\d+_projectile$"));
+        foreach (var address in shots)
+        {
+            target.Clear();
+            target.Victim.Position = new Vector2(14, -2);
+            var shot = _fight.Entities.CreateProjectile(address, Muzzle, _hero);
+            shot.Init(At(target) with { DamageFactorValue = 0.05f });
+            var walk = target.Victim.MoveXTo(2, duration: 2).SetEase(Ease.Linear);
+            while (shot.Active)
+                GameLoop.Step(frameSeconds);
+            walk.Kill();
+            Assert.True(target.Count == 1, $"{address} hit {target.Count} times.");
+        }
     }
 
     [Fact]

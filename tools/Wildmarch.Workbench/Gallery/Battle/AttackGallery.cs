@@ -16,6 +16,7 @@ public sealed class AttackGallery : IGallery
                 columns: 6
             ),
             .. WorldSheets.Of("attack-impacts", Catalogue.Addresses.Where(IsImpact), columns: 6, ImpactSeconds),
+            new("shots-in-battle", ShowShots) { SettleSeconds = 0.12f },
             new("zones", ShowZones) { Width = 1080 },
         ];
 
@@ -35,6 +36,12 @@ public sealed class AttackGallery : IGallery
                 && wanted(address)
             )
             .Select(address => (address.Replace("_projectile", ""), (Func<Node>)(() => Catalogue.Create(address))));
+
+    private static void ShowShots(HeadlessGame game)
+    {
+        game.BootLateGame().SkipBattleLessons().StartChapter(23);
+        game.FightUntil(() => HeadlessGame.Entities.FindAll<Projectile>().Count(shot => !shot.IsSpent) > 1, 60);
+    }
 
     private static CharacterEntity StandingEnemy()
     {
@@ -107,7 +114,7 @@ public sealed class AttackGallery : IGallery
                 {
                     Text = zone.Name,
                     FontSize = 0.6f,
-                    Position = model.Position - new Vector2(0, 2.6f),
+                    Position = model.Position + new Vector2(zone is FireZoneAffect or LazeZoneAffect ? 4.5f : 0, -2.6f),
                 }
             );
         }

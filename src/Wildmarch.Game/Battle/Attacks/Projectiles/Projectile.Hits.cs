@@ -3,6 +3,8 @@ namespace Wildmarch.Battle.Attacks;
 // Whom it hits and how hard, its area damage, and its bounces.
 public partial class Projectile
 {
+    private static readonly List<Collider> Swept = [];
+
     private Entity? _lastVictim;
     private bool _isSingleTarget;
     private bool _hasHitTarget;
@@ -141,6 +143,19 @@ public partial class Projectile
             return;
         if (!IsLocked || TriggerFirstGetHit || !_isBounce || victim == LiveTarget)
             Touch(victim);
+    }
+
+    // On a slow machine or at the fast speed, one frame's step can be longer than a small enemy is wide.
+    private void TouchWhatWasSkipped(Vector2 from, Vector2 to)
+    {
+        if (!Trigger.Active || Vector2.Distance(from, to) <= 2 * Radius)
+            return;
+        foreach (var other in Physics2D.OverlapCapsule(from, to, Radius, results: Swept))
+        {
+            if (!Trigger.Touching.Contains(other) && !Trigger.Overlaps(other))
+                OnTriggerEntered(other);
+        }
+        Swept.Clear();
     }
 
     private void ReportHit(DamageInfo hit)

@@ -14,6 +14,7 @@ public partial class Projectile : Disposable, IProjectile
     private Entity? _target;
     private EntityModel? _targetModel;
     private Vector2 _previousPosition;
+    private Vector2 _lastFramePosition;
 
     public Projectile()
     {
@@ -65,7 +66,7 @@ public partial class Projectile : Disposable, IProjectile
         (DamageSource, _bouncesLeft) = (launch.DamageSource, launch.Bounce);
         if (launch.Ignored is { } ignored)
             ModelTargetIgnores.Add(ignored);
-        IsSpent = false;
+        (IsSpent, _lastFramePosition) = (false, WorldPosition);
         Body.Active = true;
         SetTargetCache(launch.Target);
         SwitchTrigger(true);
@@ -113,6 +114,13 @@ public partial class Projectile : Disposable, IProjectile
     {
         if (!IsSpent)
             Fly();
+    }
+
+    // After the tweens, which move some of the paths.
+    protected override void OnLateUpdate()
+    {
+        TouchWhatWasSkipped(_lastFramePosition, WorldPosition);
+        _lastFramePosition = WorldPosition;
     }
 
     protected override void OnDisabled()

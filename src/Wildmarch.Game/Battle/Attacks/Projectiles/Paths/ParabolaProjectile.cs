@@ -12,6 +12,7 @@ public class ParabolaProjectile : Projectile
     private const float LeastHalfWidth = 0.0001f;
 
     private Vector2 _targetPosition;
+    private bool _hasLanded;
 
     public float MaxHeight { get; init; } = 9;
     public float HeightMultiplier { get; init; } = 1;
@@ -24,18 +25,26 @@ public class ParabolaProjectile : Projectile
     {
         base.Init(launch with { DamageByTargetMaxHpPercent = 0 });
         _targetPosition = launch.Target?.CenterPosition ?? Position + MoveDirection;
+        _hasLanded = false;
         DOParabola();
     }
 
     protected virtual void DOParabola() => Move(isBounce: false);
 
-    protected override void Fly() => CheckRotateProjectile();
+    // It ends a frame after it lands, so that its trigger can report whoever stands at the very end of the arc.
+    protected override void Fly()
+    {
+        CheckRotateProjectile();
+        if (_hasLanded)
+            CompleteMovement();
+    }
 
     protected override Entity? FindBounceTarget() => AnyOpponent();
 
     protected override void OnBounced(Entity target)
     {
         (_targetPosition, MoveDirection) = (target.Position, target.Position - Position);
+        _hasLanded = false;
         Move(isBounce: true);
     }
 
@@ -57,7 +66,7 @@ public class ParabolaProjectile : Projectile
             )
             .SetTarget(this)
             .SetEase(isBounce ? Ease.Linear : Ease)
-            .OnComplete(CompleteMovement);
+            .OnComplete(() => _hasLanded = true);
         if (!isBounce && Curve is not null)
             flight.SetEase(Curve);
     }
