@@ -31,6 +31,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Version_too_old_stops_the_start_up_with_the_call_for_an_update_on_top()
+    {
+        using var game = new HeadlessGame();
+        game.Services.Failing = ServiceCall.ConfigurationFetch;
+        Device.Preferences.SetString(FirebaseRemoteConfigKey.KEY_LOWEST_VERSION, "999.0.0");
+
+        game.Launch();
+        GameLoop.RunFor(5);
+
+        Assert.IsType<Initializer>(Stage.Scene);
+        Assert.NotEmpty(CanvasInspector.ReachableControls());
+    }
+
+    [Fact]
     public void Failed_step_is_shown_and_retry_goes_on_from_it()
     {
         using var game = new HeadlessGame().Boot();

@@ -3,53 +3,34 @@ namespace Wildmarch.Workbench.Gallery.Battle;
 /// <summary>Moments of real campaign battles.</summary>
 public sealed class CampaignGallery : IGallery
 {
+    private const int BigBossChapter = 9;
+    private const float CloseQuarters = 9;
+
     public IEnumerable<GalleryEntry> Entries =>
         [
             new("campaign-start-up", game => game.Launch()) { SettleSeconds = 0.7f },
-            new("campaign-wave", game => FightUntilFirstBlow(game.Boot().SkipBattleLessons().StartChapter(0)))
-            {
-                SettleSeconds = 1.2f,
-            },
-            new(
-                "campaign-wave-late-game",
-                game => FightUntilFirstBlow(game.BootLateGame().SkipBattleLessons().StartChapter(23))
-            )
-            {
-                SettleSeconds = 0.6f,
-            },
-            new("campaign-boss-entrance", MeetBoss) { SettleSeconds = 1.3f },
-            new(
-                "campaign-boss-fight",
-                game =>
-                {
-                    MeetBoss(game);
-                    FightUntilFirstBlow(game);
-                }
-            )
-            {
-                SettleSeconds = 2,
-            },
+            new("campaign-wave", game => CloseIn(game.Boot().SkipBattleLessons().StartChapter(0))) { SettleSeconds = 0.6f },
+            new("campaign-wave-late-game", game => CloseIn(game.BootLateGame().SkipBattleLessons().StartChapter(23))) { SettleSeconds = 0.6f },
+            new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
+            new("campaign-boss-fight", game => CloseIn(MeetBoss(game, 0))) { SettleSeconds = 2 },
+            new("campaign-big-boss-entrance", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 2.4f },
+            new("campaign-big-boss-fight", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 6 },
         ];
 
-    private static void FightUntilFirstBlow(HeadlessGame game) =>
-        game.FightUntil(
-            () => HeadlessGame.Entities.MainHeroEntity is { } hero && hero.IsTargetInRange(hero.AttackRange + 1),
-            30
-        );
+    private static void CloseIn(HeadlessGame game) =>
+        game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.IsTargetInRange(CloseQuarters) == true, 30);
 
-    private static void MeetBoss(HeadlessGame game)
+    private static HeadlessGame MeetBoss(HeadlessGame game, int chapterIndex)
     {
-        game.Boot()
-            .SkipBattleLessons()
-            .StartChapter(
-                0,
-                chapter =>
-                {
-                    var last = chapter.StagesInfoData[^1];
-                    last.WavesInfoData = last.WavesInfoData[^1..];
-                    chapter.StagesInfoData = [last];
-                }
-            );
+        game.Boot().SkipBattleLessons().StartChapter(chapterIndex, KeepLastWave);
         game.FightUntil(() => BaseGameplayFlowUtils.IsFocusBossAppear);
+        return game;
+    }
+
+    private static void KeepLastWave(MapConfigItem chapter)
+    {
+        var last = chapter.StagesInfoData[^1];
+        last.WavesInfoData = last.WavesInfoData[^1..];
+        chapter.StagesInfoData = [last];
     }
 }
