@@ -41,7 +41,7 @@ public sealed class StartupTests
         GameLoop.RunFor(5);
 
         Assert.IsType<Initializer>(Stage.Scene);
-        Assert.NotEmpty(CanvasInspector.ReachableControls());
+        Assert.True(game.CanTap(Tr("update_description")));
     }
 
     [Fact]

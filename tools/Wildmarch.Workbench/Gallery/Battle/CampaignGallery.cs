@@ -9,8 +9,14 @@ public sealed class CampaignGallery : IGallery
     public IEnumerable<GalleryEntry> Entries =>
         [
             new("campaign-start-up", game => game.Launch()) { SettleSeconds = 0.7f },
-            new("campaign-wave", game => CloseIn(game.Boot().SkipBattleLessons().StartChapter(0))) { SettleSeconds = 0.6f },
-            new("campaign-wave-late-game", game => CloseIn(game.BootLateGame().SkipBattleLessons().StartChapter(23))) { SettleSeconds = 0.6f },
+            new("campaign-wave", game => CloseIn(game.Boot().SkipBattleLessons().StartChapter(0)))
+            {
+                SettleSeconds = 0.6f,
+            },
+            new("campaign-wave-late-game", game => CloseIn(game.BootLateGame().SkipBattleLessons().StartChapter(23)))
+            {
+                SettleSeconds = 0.6f,
+            },
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
             new("campaign-boss-fight", game => CloseIn(MeetBoss(game, 0))) { SettleSeconds = 2 },
             new("campaign-big-boss-entrance", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 2.4f },
