@@ -35,20 +35,28 @@ internal sealed class StatEffectRules(
         typeof(CollectibleSetConfig),
     ];
 
-    private readonly HashSet<StatType> _read = StatReaders.Find();
+    private readonly StatReaders _readers = new();
 
     public override void Check()
     {
-        var offers = tables
-            .SelectMany(table => Offered(table.Table), (table, item) => (table.Name, Type: table.Table.GetType(), item))
-            .Where(offer => offer.item.StatType != None)
-            .ToList();
-        foreach (var (name, type, item) in offers)
+        HashSet<StatType> offered = [];
+        foreach (var (name, table) in tables)
         {
-            if (Obstacle(item, type, name) is { } obstacle)
-                Report.Faults.Add($"{name} offers {item.StatType}, {obstacle}.");
+            var upgrades = ReferenceRules
+                .Walk(table)
+                .OfType<BuffTargetItem>()
+                .Where(buff => buff.SkillType != SkillType.None)
+                .ToLookup(buff => buff.BuffStatItem);
+            foreach (var item in Offered(table).Where(item => item.StatType != None))
+            {
+                offered.Add(item.StatType);
+                var obstacle = upgrades[item].FirstOrDefault() is { } upgrade
+                    ? Obstacle(upgrade)
+                    : Obstacle(item, table.GetType(), name);
+                Require(obstacle is null, $"{name} offers {item.StatType}, {obstacle}.");
+            }
         }
-        Report.Count("stats on offer", offers.DistinctBy(offer => offer.item.StatType).Count());
+        Report.Count("stats on offer", offered.Count);
     }
 
     public static IEnumerable<BuffStatItem> Offered(object table) =>
@@ -67,11 +75,28 @@ internal sealed class StatEffectRules(
             )
             .OfType<BuffStatItem>();
 
+    private static bool IsAwaited(StatType stat) => MissingAssets.IsExpected($"rule_for_{stat}");
+
+    private string? Obstacle(BuffTargetItem upgrade)
+    {
+        var (type, stat) = (upgrade.SkillType, upgrade.BuffStatItem.StatType);
+        var row = Config.Skill(type, upgrade.SkillId) ?? Config.Skills(type)?.FirstOrDefault();
+        var model = row is null ? null : SkillRegistry.GetSkillModel(new SkillData(type, row, SkillGroup.Skill));
+        var takesItsOwnWay =
+            SkillRegistry.GetSkillStrategy(type)?.GetType().GetMethod(nameof(SkillStrategy.AddBuff)) is { } method
+            && method.DeclaringType != typeof(SkillStrategy);
+        var isTaken = model?.Upgrades?.ContainsKey(stat) == true || (takesItsOwnWay && _readers.Anywhere.Contains(stat));
+        return isTaken || IsAwaited(stat) ? null : $"which is no upgrade of {type}";
+    }
+
     private string? Obstacle(BuffStatItem item, Type table, string name)
     {
         var stat = item.StatType;
         var isPassive = stat != CardActive && stat.IsSpecialStat();
         var buff = BuffModelFactory.GetBuffModel(item);
+
+        // A skill's row may hand its stats on to another skill.
+        var readers = table.IsGenericType ? _readers.Anywhere : _readers.OnCharacters;
         return stat switch
         {
             _ when Summed.Contains(table) && (stat.IsSpecialStat() || stat is Heal or ShieldPoint) =>
@@ -81,7 +106,7 @@ internal sealed class StatEffectRules(
             _ when isPassive && buff is null => "for which there is no passive buff",
             _ when !isPassive && buff is not null => "whose passive buff is never made",
             _ when buff is GrowingBuff && !name.Contains("Glow") => "which only works from a glow",
-            _ when !_read.Contains(stat) && !MissingAssets.IsExpected($"rule_for_{stat}") => "which no rule reads",
+            _ when !readers.Contains(stat) && !IsAwaited(stat) => "which no rule reads",
             _ => null,
         };
     }

@@ -2,25 +2,32 @@ using System.Text.RegularExpressions;
 
 namespace Wildmarch.Workbench.Checks;
 
-/// <summary>Finds the stats that some rule of the game names, by reading the game's source.</summary>
-internal static partial class StatReaders
+/// <summary>The stats that some rule of the game names, found by reading the game's source.</summary>
+internal sealed partial class StatReaders
 {
-    /// <summary>Folders that only define, list or show stats.</summary>
-    private static readonly string[] NotRules =
-    [
-        "Definitions",
-        "Config",
-        "Battle/Stats/Records",
-        "Battle/Stats/Assembly",
-    ];
+    /// <summary>Folders that only define, list or sum stats.</summary>
+    private static readonly string[] NotRules = ["Definitions", "Config", "Battle/Stats/Records", "Battle/Stats/Assembly"];
 
-    public static HashSet<StatType> Find()
+    public StatReaders()
     {
         var source = Path.GetFullPath(ContentFiles.FullPath("../src/Wildmarch.Game"));
-        var named = Directory
+        var files = Directory
             .EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
             .Where(path => !NotRules.Any(Path.GetRelativePath(source, path).Replace('\\', '/').StartsWith))
             .Select(path => Comment().Replace(File.ReadAllText(path), ""))
+            .ToList();
+        Anywhere = StatsIn(files);
+        OnCharacters = StatsIn(files.Select(code => code.Contains(nameof(UpgradeTable)) ? TableKey().Replace(code, "") : code));
+    }
+
+    public HashSet<StatType> Anywhere { get; }
+
+    /// <summary>Without those that count only as the upgrade of a skill.</summary>
+    public HashSet<StatType> OnCharacters { get; }
+
+    private static HashSet<StatType> StatsIn(IEnumerable<string> files)
+    {
+        var named = files
             .SelectMany(code => (code.Contains(typeof(StatType).FullName + ";") ? Word() : Qualified()).Matches(code))
             .Select(match => match.Groups[1].Value)
             .ToHashSet();
@@ -29,6 +36,9 @@ internal static partial class StatReaders
 
     [GeneratedRegex("//.*")]
     private static partial Regex Comment();
+
+    [GeneratedRegex(@"\[[\w.]+\] =")]
+    private static partial Regex TableKey();
 
     [GeneratedRegex(@"(?:StatType\.|(?<![.\w]))([A-Z]\w+)")]
     private static partial Regex Word();
