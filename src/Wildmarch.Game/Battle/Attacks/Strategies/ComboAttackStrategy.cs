@@ -115,6 +115,8 @@ public abstract class ComboAttackStrategy : AttackStrategy
             };
             await DoMultiAttackAsync(blow);
         }
+        if ((int)Stat(StatType.SwordChiDuringMultiAttack) is > 0 and var waves)
+            Owner.TriggerAttackSkillSpecial(SkillType.SwordChi, waves, Owner.CurrentAttackedTarget);
     }
 
     private int RollMultiAttack()
