@@ -12,7 +12,12 @@ public sealed class WholeDeckTests
     public void A_combo_ends_with_a_wind_blade_for_a_hero_with_the_stat(float waves, bool fires)
     {
         using var fight = new Fight();
-        var hero = fight.Hero(default, AttackType.MeleeAttack, (StatType.MultiAttackChance, 1), (StatType.SwordChiDuringMultiAttack, waves));
+        var hero = fight.Hero(
+            default,
+            AttackType.MeleeAttack,
+            (StatType.MultiAttackChance, 1),
+            (StatType.SwordChiDuringMultiAttack, waves)
+        );
         fight.Enemy((StatType.HealthPoint, 1e6f));
         var fired = false;
         hero.AddSkill(SkillType.SwordChi, 1, SkillGroup.Special)!.OnTriggered += () => fired = true;

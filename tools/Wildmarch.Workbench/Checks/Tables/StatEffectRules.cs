@@ -85,7 +85,8 @@ internal sealed class StatEffectRules(
         var takesItsOwnWay =
             SkillRegistry.GetSkillStrategy(type)?.GetType().GetMethod(nameof(SkillStrategy.AddBuff)) is { } method
             && method.DeclaringType != typeof(SkillStrategy);
-        var isTaken = model?.Upgrades?.ContainsKey(stat) == true || (takesItsOwnWay && _readers.Anywhere.Contains(stat));
+        var isTaken =
+            model?.Upgrades?.ContainsKey(stat) == true || (takesItsOwnWay && _readers.Anywhere.Contains(stat));
         return isTaken || IsAwaited(stat) ? null : $"which is no upgrade of {type}";
     }
 

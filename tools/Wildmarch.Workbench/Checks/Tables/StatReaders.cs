@@ -6,7 +6,13 @@ namespace Wildmarch.Workbench.Checks;
 internal sealed partial class StatReaders
 {
     /// <summary>Folders that only define, list or sum stats.</summary>
-    private static readonly string[] NotRules = ["Definitions", "Config", "Battle/Stats/Records", "Battle/Stats/Assembly"];
+    private static readonly string[] NotRules =
+    [
+        "Definitions",
+        "Config",
+        "Battle/Stats/Records",
+        "Battle/Stats/Assembly",
+    ];
 
     public StatReaders()
     {
@@ -17,7 +23,9 @@ internal sealed partial class StatReaders
             .Select(path => Comment().Replace(File.ReadAllText(path), ""))
             .ToList();
         Anywhere = StatsIn(files);
-        OnCharacters = StatsIn(files.Select(code => code.Contains(nameof(UpgradeTable)) ? TableKey().Replace(code, "") : code));
+        OnCharacters = StatsIn(
+            files.Select(code => code.Contains(nameof(UpgradeTable)) ? TableKey().Replace(code, "") : code)
+        );
     }
 
     public HashSet<StatType> Anywhere { get; }
