@@ -25,6 +25,9 @@ internal sealed class StagedBattle : IDisposable
 
     /// <param name="stages">The waves of each stage.</param>
     public StagedBattle(params WaveInfoData[][] stages)
+        : this(StageType.Battle, stages) { }
+
+    public StagedBattle(StageType type, params WaveInfoData[][] stages)
     {
         if (!Catalogue.Exists(Address))
             Catalogue.Register(Address, () => new StagedScene());
@@ -34,7 +37,11 @@ internal sealed class StagedBattle : IDisposable
             if (Milestones.Contains(message.GameStateEventType))
                 Events.Add(message.GameStateEventType);
         });
-        Game.StartChapter(0, chapter => chapter.StagesInfoData = [.. stages.Select(StageOf)], Address);
+        Game.StartChapter(
+            0,
+            chapter => chapter.StagesInfoData = [.. stages.Select((waves, index) => StageOf(type, waves, index))],
+            Address
+        );
         GameLoop.RunUntil(() => Events.Contains(NextWaveLoaded));
     }
 
@@ -78,11 +85,11 @@ internal sealed class StagedBattle : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static StageInfoData StageOf(WaveInfoData[] waves, int index) =>
+    private static StageInfoData StageOf(StageType type, WaveInfoData[] waves, int index) =>
         new()
         {
             StageIndex = index,
-            StageTypes = "Battle,1",
+            StageTypes = $"{type},1",
             WavesInfoData = waves,
         };
 

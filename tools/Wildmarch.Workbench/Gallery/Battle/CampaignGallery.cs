@@ -17,6 +17,7 @@ public sealed class CampaignGallery : IGallery
             {
                 SettleSeconds = 0.6f,
             },
+            new("campaign-fast-march", FastMarch) { SettleSeconds = 0.45f },
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
             new("campaign-boss-fight", game => CloseIn(MeetBoss(game, 0))) { SettleSeconds = 2 },
             new("campaign-big-boss-entrance", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 2.4f },
@@ -25,6 +26,12 @@ public sealed class CampaignGallery : IGallery
 
     private static void CloseIn(HeadlessGame game) =>
         game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.IsTargetInRange(CloseQuarters) == true, 30);
+
+    private static void FastMarch(HeadlessGame game)
+    {
+        game.Boot().SkipBattleLessons().StartChapter(0);
+        BackgroundParallaxController.Instance.RunLoopParallax(isFast: true, Stage.Scene.DestroyToken).Forget();
+    }
 
     private static HeadlessGame MeetBoss(HeadlessGame game, int chapterIndex)
     {

@@ -9,15 +9,15 @@ public sealed class BackgroundParallaxController : MonoSingleton<BackgroundParal
 
     private static readonly ParticleSettings Streaks = new()
     {
-        Rate = 45,
+        Rate = 80,
         Loop = true,
-        Area = new(30, 22),
+        Area = new(16, 9),
         Direction = 180,
         Speed = (30, 45),
         Lifetime = (0.25f, 0.4f),
-        Size = (3, 6),
-        Flatten = 0.04f,
-        Color = Color.White.WithAlpha(0.7f),
+        Size = (4, 8),
+        Flatten = 0.05f,
+        Color = Color.White.WithAlpha(0.85f),
         FadeIn = 0.2f,
     };
 

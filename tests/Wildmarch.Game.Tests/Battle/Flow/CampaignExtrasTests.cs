@@ -1,0 +1,71 @@
+using Wildmarch.Workbench;
+using static Wildmarch.Tests.Battle.Flow.StagedBattle;
+
+namespace Wildmarch.Tests.Battle.Flow;
+
+public sealed class CampaignExtrasTests
+{
+    [Fact]
+    public void Picks_owed_at_the_start_come_one_after_the_other_before_the_first_wave()
+    {
+        using var game = new HeadlessGame().Boot().SkipBattleLessons();
+        Messenger.Subscribe<GameStateChangedMessage>(message =>
+        {
+            if (message.GameStateEventType == GameStateEventType.HeroSpawned)
+                HeadlessGame.Entities.MainHeroModel!.BuffStat(StatType.CardPickOnStart, 2, StatModifyType.BaseBonus);
+        });
+
+        game.StartChapter(0).FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 20);
+
+        Assert.Equal((2, 1f), (BattleCardBuffManager.Instance.CardSelecedIds.Count, Time.Scale));
+    }
+
+    [Fact]
+    public void Saved_run_resumes_at_its_stage()
+    {
+        using var game = new HeadlessGame().Boot();
+        DataManager.Local.SaveCampaignData(new UserSaveCampaignData { StageIndex = 1 });
+
+        game.StartChapter(0);
+
+        Assert.Equal(1, Stage.Find<BattleMapManager>()!.CurrentStageIndex);
+    }
+
+    [Fact]
+    public void Ball_stage_banks_a_point_for_each_kill_without_touching_the_battle_points()
+    {
+        using var battle = new StagedBattle(StageType.BattleFallBall, [Wave(0, Opponent(), Opponent()), Wave()]);
+
+        battle.ClearField();
+        GameLoop.RunFor(1);
+
+        Assert.Equal((5L, 0L), (battle.Resources.BattlePointStageCollected, battle.Resources.BattlePoint));
+    }
+
+    [Fact]
+    public void Skipping_runs_fast_behind_the_overlay_until_the_battle_is_decided()
+    {
+        using var battle = new StagedBattle([Wave()]);
+
+        Announce(GameStateEventType.StartSkipBattle);
+        Assert.Equal((5f, true), (Time.Scale, SceneManager.Instance.IsDataLoadingShowing));
+
+        battle.ClearField();
+        Announce(GameStateEventType.StopSkipBattle);
+        Assert.Equal((1f, false), (Time.Scale, SceneManager.Instance.IsDataLoadingShowing));
+    }
+
+    [Fact]
+    public void Summons_and_death_spawns_join_the_fight_and_a_placed_summon_is_never_final()
+    {
+        using var battle = new StagedBattle([Wave()]);
+        var final = Opponent();
+        final.IsFinalEnemy = true;
+
+        var summoned = battle.Map.SpawnByWaveOpponentData(final, new(30, 0))!;
+        battle.Map.SpawnDeadEnemyEntities([new() { EnemyId = 2001, Number = 2 }], 1, new(30, 0), new());
+
+        Assert.False(summoned.Model.IsFinalEnemy);
+        Assert.Equal(4, HeadlessGame.Entities.GetEnemyEntities().Count);
+    }
+}
