@@ -17,6 +17,9 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     /// <summary>Enemies stop this far before the hero, so as not to hide it.</summary>
     private const float STAND_OFF = 4;
 
+    /// <summary>Keeps two enemies from one spawn point from walking as one.</summary>
+    private const float SCATTER = 5;
+
     private const float HERO_RETURN_SPEED = 8;
 
     private static readonly Vector2 CameraCenter = new(0, 2);
@@ -119,7 +122,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private void SpawnEnemy(EnemyMenuBattleData entry, float walkSeconds)
     {
         var points = map.LoadedBattleArena.OpponentStandPositions;
-        var spawn = new EnemySpawn(entry.EnemyId, Level: 1, points[Rng.Range(0, points.Length)])
+        var start = points[Rng.Range(0, points.Length)] + new Vector2(Rng.Range(0, SCATTER), 0);
+        var spawn = new EnemySpawn(entry.EnemyId, Level: 1, start)
         {
             Scaler = new(hpScaler: 1, attackScaler: 1, fixedDamageReductionScaler: 0, zoneLevelBonus: 0),
             ActivatedSqrRange = ACTIVATED_SQR_RANGE,
@@ -130,7 +134,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         enemy.HideHUD();
         enemy.Model.IsBlockControl = false;
         enemy.AnimationPlayer?.Play(CharacterAnimationState.Move);
-        enemy.MoveTo(new(HeroSpawnPoint.X + STAND_OFF, spawn.Position.Y), walkSeconds).SetEase(Ease.Linear);
+        var goal = HeroSpawnPoint + Vector2.Normalize(spawn.Position - HeroSpawnPoint) * STAND_OFF;
+        enemy.MoveTo(goal, walkSeconds).SetEase(Ease.Linear);
         EnemyEntities.Add(enemy);
     }
 

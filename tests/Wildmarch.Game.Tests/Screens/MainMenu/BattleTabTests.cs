@@ -1,0 +1,127 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+public sealed class BattleTabTests : MenuTest
+{
+    private static TransitionedData Run => DataManager.Transitioned;
+
+    [Fact]
+    public void Second_press_on_fight_spends_energy_once()
+    {
+        Game.OpenMenu();
+        var (energy, fights, fight) = (
+            Held(ResourceType.Energy),
+            Run.PlayCountShowHealAds,
+            Tabs.BattlePage.FightButton
+        );
+
+        // A press clicks a moment later, so the second one arrives when the scene is already leaving.
+        fight.Press();
+        fight.Click();
+        fight.Click();
+        Game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
+
+        Assert.Equal((energy - 5, fights + 1), (Held(ResourceType.Energy), Run.PlayCountShowHealAds));
+        Assert.Equal((BattleType.Campaign, 0), (Run.BattleData!.BattleType, Run.BattleData.LevelIndex));
+    }
+
+    [Fact]
+    public void Fight_without_energy_shows_its_sources_and_works_once_there_is_just_enough()
+    {
+        Game.OpenMenu();
+        Local.SetResource(ResourceType.Energy, 0, 4);
+        Tap("fight");
+        Assert.Equal((ModalId.ITEM_ACQUISITION, 4), (TopWindow?.Address, Held(ResourceType.Energy)));
+
+        ScreenNavigator.Instance.PopAllModals();
+        Local.SetResource(ResourceType.Energy, 0, 5);
+        Tap("fight");
+        Game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
+        Assert.Equal(0, Held(ResourceType.Energy));
+    }
+
+    [Fact]
+    public void The_list_of_unbuilt_windows_is_true_and_no_button_leads_to_one()
+    {
+        Assert.DoesNotContain(UnbuiltFeatures.Windows, Catalogue.Exists);
+        CompleteChapters(30);
+        Game.SignIn().OpenMenu();
+        var shown = Buttons.FindAll<MenuFeatureButton>().Where(button => button.Active).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, button => Assert.True(Catalogue.Exists(button.Feature.Window), button.Name));
+    }
+
+    [Fact]
+    public void A_folded_side_menu_wears_the_dots_of_its_buttons_and_an_ended_event_leaves_it()
+    {
+        CompleteChapters(30);
+        Game.OpenMenu();
+        UnbuiltFeatures.TreatAllAsBuilt = Run.DidShowStarterPack = true;
+        Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        GameLoop.Step();
+        Assert.False(Buttons.MenuLeft.HasNotify);
+
+        Tap("menu_left/menu_arrow");
+        Assert.Equal((true, false), (Buttons.MenuLeft.HasNotify, Game.CanTap("menu_check_in")));
+
+        var running = MenuEvents.All.First(feature => Buttons[feature].Active);
+        Game.Clock.Advance(running.EndTime!() - TimeManager.Time);
+        GameLoop.RunFor(3);
+        Assert.False(Buttons[running].Active);
+    }
+
+    [Fact]
+    public void Leaving_an_interrupted_dive_pays_its_share_but_not_again_what_it_had_collected()
+    {
+        var run = new UserSaveDungeonDiveData
+        {
+            StageIndex = 1,
+            StageDatas = [new(), new()],
+            Resources = [new(ResourceType.Axe, 0, 7)],
+        };
+        var share = Config.GetDungeonDiveConfigItem().GetRewardByStage(0, 0.5f)[0];
+        var (before, axes) = (Held(share.ResourceType, share.ResourceId), Held(ResourceType.Axe));
+        Local.SaveDungeonDiveData(run);
+
+        var shown = SavedDiveOffer.Settle(run).Resources;
+
+        Assert.Equal(
+            (before + share.ResourceNumber, axes),
+            (Held(share.ResourceType, share.ResourceId), Held(ResourceType.Axe))
+        );
+        Assert.Contains(shown, resource => resource.ResourceType == ResourceType.Axe);
+        Assert.Null(Local.UserSaveDungeonDiveData);
+        Assert.Empty(SavedDiveOffer.Settle(new()).Resources);
+    }
+
+    [Fact]
+    public void Chapter_chests_open_in_order_by_time_and_then_by_clearing_the_chapter()
+    {
+        var rows = Config.GetChapterRewardCheckpoint();
+        Local.CompletedStage(0, rows[0].StageIndex - 1);
+        Assert.False(ChapterChests.CanClaim(rows[0]));
+        Local.CompletedStage(0, rows[0].StageIndex);
+        Game.OpenMenu();
+        var (reward, gold) = (
+            rows[0].Rewards.Single(item => item.ResourceType == ResourceType.Gold),
+            Held(ResourceType.Gold)
+        );
+
+        Tap("menu_chapter_chest");
+        var claim = (Button)Game.WaitFor("claim");
+        claim.Click();
+        claim.Click();
+
+        Assert.Equal(gold + reward.ResourceNumber, Held(ResourceType.Gold));
+        Assert.Equal((rows[0], rows[1], rows[2]), ChapterChests.GetSlots());
+        Assert.False(Game.Shows("claim"));
+
+        CompleteChapters(rows[^1].ChapterIndex + 1);
+        Local.ListCheckpointClaimed.AddRange(rows[1..^1].Select(row => row.CheckPointId));
+        ScreenNavigator.Instance.PopAllModals();
+        Tap("menu_chapter_chest", "claim");
+        Assert.Null(TopWindow);
+        AssertTold("no_reward");
+    }
+}

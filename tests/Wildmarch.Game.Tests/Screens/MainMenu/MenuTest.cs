@@ -1,0 +1,24 @@
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+public abstract class MenuTest : BootedGame
+{
+    protected MenuTabs Tabs => Game.Menu.Tabs;
+    protected MenuButtons Buttons => Tabs.BattlePage.Buttons;
+    protected ButtonTabType CurrentTab => Tabs.CurrentScreenView!.ButtonTabTypeLinked;
+
+    protected static View? TopWindow => ScreenNavigator.Instance.Modals.LastOrDefault();
+
+    protected void Tap(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            Game.Tap(name);
+            GameLoop.RunFor(0.3f);
+        }
+    }
+
+    protected void AssertTold(string key) => Game.WaitFor(Tr(key), seconds: 1);
+}
