@@ -21,10 +21,11 @@ public sealed class SeasonRolloverTests : PlayerTest
     [Fact]
     public void An_entry_with_every_event_current_changes_nothing_but_restores_missing_quests()
     {
-        Local.ClearQuests(GroupQuestType.DiceEventQuest);
+        Player.Tracking.ChapterHighest = UnlockChapters.Events;
+        Local.ClearQuests(GroupQuestType.SlotMachineEventQuest);
         EnterMenu();
         Assert.Equal((0, 0), (_resets, Local.Mails.Count));
-        Assert.NotEmpty(Local.GetQuests(GroupQuestType.DiceEventQuest)!);
+        Assert.NotEmpty(Local.GetQuests(GroupQuestType.SlotMachineEventQuest)!);
     }
 
     [Theory]
