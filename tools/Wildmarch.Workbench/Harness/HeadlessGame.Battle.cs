@@ -59,6 +59,9 @@ public sealed partial class HeadlessGame
         string sceneName = SceneName.BATTLE_MAP_SCENE
     )
     {
+        if (!AdsManager.Instance.IsInitialized)
+            GameLoop.Run(AdsManager.Instance.InitAsync());
+        GameLoop.Run(IAPManager.Instance.InitAsync());
         GameLoop.Run(CampaignBattle.PrepareAsync(chapterIndex));
         if (edit is not null && DataManager.Transitioned.BattleData is { ChapterData: { } chapter } battle)
         {

@@ -23,6 +23,10 @@ public static class BattleSteps
             .WithHero(hero)
             .StartChapter(index);
 
+    /// <summary>Takes the running game's player into a chapter.</summary>
+    [Step("next-chapter")]
+    public static void NextChapter(HeadlessGame game, int index) => game.StartChapter(index);
+
     /// <summary>Plays on, tapping through talks and offers, until a widget shows.</summary>
     [Step("fight-until")]
     public static void FightUntil(HeadlessGame game, string name) => game.FightUntil(() => game.Shows(name));

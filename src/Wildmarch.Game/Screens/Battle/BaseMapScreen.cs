@@ -49,6 +49,13 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
             _announcement.Show(Tr("battle_fight"), Icons.Swords, Theme.Chrome);
     }
 
+    /// <summary>Calls the fight from within a pause, which stops whatever the heroes were doing.</summary>
+    public void IntroFake()
+    {
+        using var pause = new GamePause();
+        ShowFightWave();
+    }
+
     public void ShowBossWave()
     {
         AudioController.Play(AudioConstants.BOSS_APPEAR);

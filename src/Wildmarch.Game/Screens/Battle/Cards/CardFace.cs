@@ -8,6 +8,9 @@ public sealed partial class CardFace : Widget
     private const float ArtHeight = 310;
     private const float InnerRadius = 24;
 
+    /// <summary>Most cards are common, and in the plain grey of that rarity an offer would look switched off.</summary>
+    private static readonly Palette Steel = new(0xeaf6ff, 0x9fc0e8, 0x55699e);
+
     private readonly Widget _art;
     private readonly Rays _rays = new(520);
     private readonly Image _icon = Kit.Icon(size: 214).At(0, 6).With(new Pulse(0.03f, 2));
@@ -30,7 +33,7 @@ public sealed partial class CardFace : Widget
     /// <summary>Shows the level that taking the card would reach.</summary>
     public void Load(CardBuffModel card, bool showsLevel)
     {
-        var palette = Theme.Of(card.Rarity);
+        var palette = card.Rarity == RarityType.Common ? Steel : Theme.Of(card.Rarity);
         Background = palette.Flat with
         {
             Radius = 36,

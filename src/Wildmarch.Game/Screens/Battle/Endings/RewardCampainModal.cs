@@ -7,10 +7,12 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private const float RevealDelay = 1.45f;
     private const float RevealSeconds = 0.2f;
     private const float MostRewardsHeight = 500;
+    private const float ActionsHeight = 120;
 
     private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MostRewardsHeight);
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
     private Widget _rewardArea = null!;
+    private Widget _actions = null!;
     private KitButton _double = null!;
     private NextFloorPanel? _nextFloor;
 
@@ -30,17 +32,20 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             Data.GameModeType == GameModeType.Default ? null : Kit.Pill(Kit.Text(Tr(Data.GameModeType.ToSnakeCase())));
         _double = Kit.AdButton("result_double", DoubleByVideo).Visible(Data.IsWin && Data.CanDoubleRewards);
 
+        _actions =
+            _nextFloor
+            ?? (Widget)
+                Row(_double, Kit.PrimaryButton("continue", Close).Kind(ButtonType.Continue))
+                    .Gap(40)
+                    .Justify(Align.Center);
+
         // TODO: add a MinibarSkipAdsCharacter, asked to show for a win whose rewards can be doubled.
         return Column(
                 new ResultBanner(Data.IsWin, Tr(subtitleKey)),
                 Row(mode, Kit.Pill(Kit.Icon(Icons.Clock), Kit.Text(Data.BattleTime.ToStringTimerTwo())))
                     .Justify(Align.Center),
                 _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty).Opacity(0),
-                _nextFloor
-                    ?? (Widget)
-                        Row(_double, Kit.PrimaryButton("continue", Close).Kind(ButtonType.Continue))
-                            .Gap(40)
-                            .Justify(Align.Center)
+                Stack(_actions).MinHeight(ActionsHeight)
             )
             .Gap(36)
             .Width(Theme.WindowWidth)
@@ -53,6 +58,12 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         _rewardArea.FadeTo(1, RevealSeconds).SetDelay(RevealDelay).SetRealTime();
+
+        // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait.
+        if (!data.IsWin || _nextFloor is not null)
+            return;
+        (_actions.Active, _actions.Opacity) = (false, 0);
+        _actions.FadeTo(1, RevealSeconds).SetDelay(RevealDelay).SetRealTime().OnStart(() => _actions.Active = true);
     }
 
     private void ShowReward()

@@ -4,18 +4,19 @@ namespace Wildmarch.Screens.Battle;
 public sealed class BattleExpBar : Widget
 {
     private const float FillSeconds = 0.1f;
-    private const float StarSize = 124;
+    private const float StarSize = 148;
 
     private static readonly Palette Experience = new(0xc8f6ff, 0x62e4ff, 0x2b9fd9);
 
-    private readonly ProgressBar _bar = Kit.Bar(Experience).Height(48).Margin(StarSize / 2, 0, 0, 0);
+    private readonly ProgressBar _bar = Kit.Bar(Experience).Height(52).Margin(StarSize / 3, 0, 0, 0);
     private readonly Label _level = Kit.Text("1", 42).Margin(0, 10, 0, 0);
     private readonly PerfectButton _star;
 
     public BattleExpBar(Action onLevelTap)
     {
         _star = Kit.Tappable(Stack(new Image(Icons.Star), _level), onLevelTap).Named("battle_level").Size(StarSize);
-        this.Height(84).With(_bar.AlignY(Align.Center), _star.Pin(Anchor.Left, -22, -4));
+        _bar.Caption.FontSize(32);
+        this.Height(84).With(_bar.AlignY(Align.Center), _star.Pin(Anchor.Left, -34, -6));
     }
 
     public Vector2 PickupTarget => _star.CanvasCenter;

@@ -11,19 +11,21 @@ public sealed class CooldownCover : Label
     public CooldownCover(float radius, float textSize)
         : base("", Theme.Outlined with { Size = textSize })
     {
-        _shadow = new(Theme.Outline.WithAlpha(0.68f), radius);
+        _shadow = new(Theme.Outline.WithAlpha(0.55f), radius);
         this.Fill().Hidden();
     }
 
     /// <summary>The share still to wait.</summary>
     public float Progress { get; private set; }
 
-    /// <param name="format">Of at most two decimals.</param>
+    /// <summary>The text is written again only when it changes at this decimal place.</summary>
+    public int Decimals { get; init; } = 1;
+
     public void Show(float progress, float remaining, string format)
     {
         Progress = Maths.Clamp01(progress);
         Active = Progress > 0;
-        remaining = MathF.Round(remaining, 2);
+        remaining = MathF.Round(remaining, Decimals);
         if (Active && remaining != _shownRemaining)
             Text = (_shownRemaining = remaining) > 0 ? remaining.ToString(format) : "";
     }

@@ -27,6 +27,10 @@ public sealed class CellCardBuffCooldown : CellCardBuff
     {
         Load(configItem, level, onCallback);
         SetBorder(isShowBorder);
+
+        // At this size a number reads better than stars.
+        ForceShowStar(0);
+        Frame.Amount.Text = configItem.LevelMax >= 2 ? Tr("cell_level", level) : "";
         InitCardBuffLinked(cardBuffLinked);
     }
 

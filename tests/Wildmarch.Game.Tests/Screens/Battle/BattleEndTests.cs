@@ -1,0 +1,95 @@
+using Wildmarch.Screens.Battle;
+using Wildmarch.Tests.Battle.Flow;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens.Battle;
+
+public sealed class BattleEndTests : OnScreenBattle
+{
+    private const string Tower = SceneName.TOWER_CHALLENGE_SCENE;
+
+    [Fact]
+    public void Win_completes_the_chapter_and_a_video_pays_it_once_more()
+    {
+        Start();
+        var before = Local.GetResource(ResourceType.Gold);
+        var actions = Heard<GameActionNotifiedMessage>();
+        StagedBattle.Announce(GameStateEventType.CheatWin);
+        Game.WaitFor("result_double");
+        var paid = Local.GetResource(ResourceType.Gold) - before;
+
+        WatchVideo("result_double");
+
+        Assert.True(paid > 0);
+        Assert.Equal((before + 2 * paid, 1), (Local.GetResource(ResourceType.Gold), Local.ChapterHighest));
+        Assert.Equal(
+            [paid, paid],
+            actions
+                .Where(action => action.GameActionType == GameActionType.GoldGainBattle)
+                .Select(action => action.Value)
+        );
+        Assert.False(Game.Shows("result_double"));
+    }
+
+    [Fact]
+    public void Early_quit_refunds_energy_and_offers_no_doubling()
+    {
+        Start();
+        var energy = Local.GetResource(ResourceType.Energy);
+        StagedBattle.Announce(GameStateEventType.ForceGameQuit);
+        GameLoop.RunFor(3);
+
+        Assert.Equal((energy + 4, 0), (Local.GetResource(ResourceType.Energy), Local.ChapterHighest));
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle));
+        Assert.False(Game.Shows("result_double"));
+    }
+
+    [Theory]
+    [InlineData(2.9f)]
+    [InlineData(null)]
+    public void Next_floor_costs_one_ticket_whether_pressed_or_counted_down(float? pressAfter)
+    {
+        if (!Catalogue.Exists(Tower))
+            Catalogue.Register(Tower, () => new Scene());
+        Start();
+        Local.AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.Tutorial, 0, 5);
+        var tickets = Local.GetResource(ResourceType.GoldTicket);
+        (DataManager.Transitioned.IsAutoNextTower, DataManager.Transitioned.BattleData!.LevelIndex) = (true, -1);
+        ScreenNavigator.Open(
+            ModalId.REWARD_CAMPAIGN,
+            new RewardCampainModalData(GameModeType.TowerChallenge, true, 30, [], SceneManager.BackToMainMenuScene)
+        );
+
+        if (pressAfter is { } seconds)
+        {
+            // So late that the countdown would end while the scene fades.
+            GameLoop.RunFor(seconds);
+            Game.Tap("next_floor");
+        }
+        Game.WaitForScene(Tower);
+        GameLoop.RunFor(2);
+
+        Assert.Equal((tickets - 1, Tower), (Local.GetResource(ResourceType.GoldTicket), Stage.Scene.Address));
+    }
+
+    [Fact]
+    public void Revive_offer_expires_in_real_time_but_not_during_its_video()
+    {
+        Start();
+        List<string> answers = [];
+        Offer();
+        GameLoop.RunFor(ReviveCampainModal.OfferSeconds + 1);
+        Assert.Equal(["closed"], answers);
+
+        Offer();
+        GameLoop.RunFor(ReviveCampainModal.OfferSeconds - 1);
+        WatchVideo("revive_now");
+        Assert.Equal(["closed", "revive", "closed"], answers);
+
+        void Offer() =>
+            ScreenNavigator.Open(
+                ModalId.REVIVE_CAMPAIGN,
+                new ReviveCampainModalData(() => answers.Add("revive"), () => answers.Add("closed"))
+            );
+    }
+}

@@ -1,0 +1,154 @@
+using Wildmarch.Screens.Battle;
+using Wildmarch.Tests.Battle.Flow;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens.Battle;
+
+public sealed class BattleScreenTests : OnScreenBattle
+{
+    [Fact]
+    public void Next_boss_on_a_bar_shows_all_its_stack_icons()
+    {
+        Start(StagedBattle.Opponent("3001", EntityType.Boss), StagedBattle.Opponent("3002", EntityType.Boss));
+        var bosses = HeadlessGame.Entities.EnemyEntities.OfType<BossEntity>().ToList();
+        var bar = Screen.BossBars.Find<BossHPProgressBarElement>()!;
+        Assert.False(Screen.WaveBar.Active);
+
+        Stack(bosses[0], 3);
+        Stack(bosses[0], 2);
+        Assert.Equal(3, bar.ShownStatusCount);
+
+        bar.Clear();
+        bar.SetBossProgressBar(bosses[1]);
+        Stack(bosses[0], 5);
+        Stack(bosses[1], 2);
+        Assert.Equal(2, bar.ShownStatusCount);
+
+        static void Stack(BossEntity boss, int stack) =>
+            boss.ShowUIStatusEffect(StatSourceType.StatusEffect, nameof(StatusEffectType.AttackBuffNonDuration), stack);
+    }
+
+    [Theory]
+    [InlineData(300, 1, 1, "x3")]
+    [InlineData(150, 0.5f, 1, "x2")]
+    [InlineData(90, 0.9f, 0, "")]
+    [InlineData(0, 0, 0, "")]
+    public void Large_health_is_split_into_bars(float health, float fill, float nextFill, string text)
+    {
+        var bar = new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red);
+        bar.UpdateHealthBar(health, 0, 300, 0, isPlayAnim: false);
+        Assert.Equal((fill, nextFill, text), (bar.Health.Value, bar.NextBar.Value, bar.Text.Text));
+    }
+
+    [Fact]
+    public void Pause_asked_twice_at_once_is_undone_by_one_continue()
+    {
+        Start();
+        Game.Tap("pause");
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((0f, true), (Time.Scale, DataManager.Transitioned.OnPause));
+
+        Tap("continue");
+        Assert.Equal((1f, false), (Time.Scale, DataManager.Transitioned.OnPause));
+    }
+
+    [Fact]
+    public void An_offer_gives_one_card_and_rerolls_run_out_after_three()
+    {
+        Start();
+        var picks = Heard<BattleCardSelectedMessage>();
+        for (var offer = 0; offer < 4; offer++)
+        {
+            Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+            GameLoop.RunFor(1);
+            Assert.Equal(offer < 3, Game.Shows("card_offer_reroll"));
+            if (offer < 3)
+                WatchVideo("card_offer_reroll");
+            Assert.False(Game.Shows("card_offer_reroll"));
+
+            var shown = Screen.CardSelectPanel.CardList.CardElements;
+            shown[1].Find<PerfectButton>()!.Click();
+            shown[2].Find<PerfectButton>()!.Click();
+            Assert.Equal([shown[1].CardModel], picks[^1].CardBuffModels);
+            GameLoop.RunFor(0.2f);
+        }
+        Assert.Equal((4, 1f), (picks.Count, Time.Scale));
+    }
+
+    [Fact]
+    public void Speed_lesson_ends_in_a_free_period_and_the_battle_runs_fast()
+    {
+        Game.Restart(crash: true);
+        Game.Boot();
+        Local.AddNumberLose(1);
+        Local.CompleteHardTutorial(HardTutorialStep.Wellcome);
+        Enter();
+
+        Game.WaitFor("tutorial_dialog");
+        GameLoop.RunFor(2);
+        Tap("tutorial_dialog");
+        Tap("speed");
+        GameLoop.RunFor(1);
+        Assert.Equal(0, Time.Scale);
+        Tap("free");
+        GameLoop.RunFor(1);
+
+        Assert.Equal(1.5f, Time.Scale);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.FreeX2Speed));
+        Assert.False(HardTutorialPanel.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void Videos_heal_once_and_bring_one_offer_that_can_be_taken_whole()
+    {
+        Start();
+        Hero.Model.DebuffHpUnknowDamageSource(0.8f * Hero.Model.MaxHp, DamageSource.FromSuicide);
+        WatchVideo("heal_ads");
+        Assert.Equal(0.7f, Screen.HeroStats.Health.Health.Value, 0.02f);
+
+        WatchVideo("card_ads");
+        Assert.True(Screen.CardSelectPanel.IsCardSelectOpen);
+        var deck = BattleCardBuffManager.Instance;
+        var cards = deck.GetCardBuffGetAll(1)[..3];
+        Screen.OpenCardSelect(cards, isExtra: false);
+        WatchVideo("card_offer_take_all");
+
+        Assert.Equal(cards, deck.CardActives);
+        Assert.Equal((false, false, 1f), (Game.Shows("heal_ads"), Game.Shows("card_ads"), Time.Scale));
+    }
+
+    [Fact]
+    public void Strike_is_cast_only_over_the_battlefield_and_lands_within_the_road()
+    {
+        Start();
+        var casts = Heard<CastSkillMessage>();
+        Game.Drag(Game.AimAt("skill_slot"), new(700, 1600));
+        Assert.Empty(casts);
+
+        Game.Drag(Game.AimAt("skill_slot"), new(700, 200));
+        Assert.Equal(6, Assert.Single(casts).Position.Y);
+        GameLoop.RunFor(2);
+        Assert.False(casts[0].CastSkillModel.IsReady(false));
+    }
+
+    [Fact]
+    public void Ranged_hero_is_aimed_from_a_press_ahead_of_it_until_the_release()
+    {
+        Start();
+        Assert.False(IsControlledWhileHeld(new(-3, 2)));
+        Assert.True(IsControlledWhileHeld(new(8, 2)));
+        Assert.False(Hero.UserControlling);
+
+        static bool IsControlledWhileHeld(Vector2 offset)
+        {
+            var point = Camera.Main.WorldToCanvas(Hero.Position + offset);
+            Input.FeedPointerDown(point);
+            GameLoop.RunFor(0.3f);
+            var isControlled = Hero.UserControlling;
+            Input.FeedPointerUp(point);
+            GameLoop.RunFor(0.1f);
+            return isControlled;
+        }
+    }
+}

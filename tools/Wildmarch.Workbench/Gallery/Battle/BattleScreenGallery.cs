@@ -1,0 +1,143 @@
+using Wildmarch.Screens.Battle;
+
+namespace Wildmarch.Workbench.Gallery;
+
+/// <summary>The campaign's screen at the moments of a battle, and the windows that open over it.</summary>
+public sealed class BattleScreenGallery : IGallery
+{
+    private const int LateChapter = 12;
+    private const float BossCloseUp = 13;
+
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            Moment("wave", game => game.FightUntil(() => Deck.CardActives.Count >= 3 && IsTradingBlows), settle: 0.05f),
+            Moment(
+                "boss",
+                game => game.FightUntil(() => Camera.Main.HalfHeight < BossCloseUp && Time.Scale > 0),
+                settle: 0.05f
+            ),
+            Moment("boss-bar", game => game.FightUntil(() => game.Shows("x2") && IsTradingBlows), settle: 0.05f),
+            Moment("offer", _ => Offer(Deck.GetCardBuffSelection(3))),
+            Moment("offer-rare", _ => Offer(LongestCards())),
+            Moment("pause", Pause),
+            Moment("pause-full", game => TakeManyCards(game, then: Pause)),
+            Moment("pause-all-stats", game => PauseWithAllStats(game)),
+            Moment("many-cards", game => TakeManyCards(game, then: _ => { }), isLate: true),
+            Moment("level-bonuses", game => game.Tap("battle_level")),
+            Moment("points", _ => Screen.PointPanel.ShowPopup(150)),
+            Moment("luck", _ => Screen.WinBanner.ShowWinAsync(BattleLuckType.Jackpot).Forget()),
+            Moment("splash", _ => ShowSplash(), settle: 0.6f),
+            Moment("skill-info", game => game.Tap(Screen.Skills.Children[0].WorldPosition)),
+            Moment("rage-info", game => game.Tap(Screen.Skills.Children[^1].WorldPosition)),
+            Moment("strike-info", game => game.Tap("skill_slot")),
+            Moment("aim", Aim, settle: 0.1f),
+            Result("victory", isWin: true, rewards: 4),
+            Result("victory-much", isWin: true, rewards: 33),
+            Result("defeat", isWin: false, rewards: 1),
+            Result("defeat-empty", isWin: false, rewards: 0, GameModeType.PetDungeon),
+            Result("tower", isWin: true, rewards: 2, GameModeType.TowerChallenge),
+            Moment(
+                "revive",
+                _ => ScreenNavigator.Open(ModalId.REVIVE_CAMPAIGN, new ReviveCampainModalData(null, null)),
+                settle: 3
+            ),
+            Moment(
+                "speed-boost",
+                _ => ScreenNavigator.Open(ModalId.SPEED_BOOST_PACK_MODAL, new SpeedBoostPackModalData(null, null))
+            ),
+            Moment(
+                "world-result",
+                _ => ScreenNavigator.Open(WorldResultModal.Id, new WorldResultModalData(null, null))
+            ),
+        ];
+
+    private static BattleMapScreen Screen => Stage.Find<BattleMapScreen>()!;
+
+    private static BattleCardBuffManager Deck => BattleCardBuffManager.Instance;
+
+    private static bool IsTradingBlows => Time.Scale > 0 && GameplayVisualController.Instance.DamageVisuals.Count >= 2;
+
+    private static GalleryEntry Moment(
+        string name,
+        Action<HeadlessGame> reach,
+        float settle = 1.5f,
+        bool isLate = false
+    ) =>
+        new(
+            $"battle-screen-{name}",
+            game =>
+            {
+                (isLate ? game.BootLateGame() : game.Boot()).SkipBattleLessons().StartChapter(isLate ? LateChapter : 0);
+                game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.CurrentAttackedTarget is not null);
+                reach(game);
+            }
+        )
+        {
+            SettleSeconds = settle,
+        };
+
+    private static GalleryEntry Result(
+        string name,
+        bool isWin,
+        int rewards,
+        GameModeType mode = GameModeType.Default
+    ) =>
+        Moment(
+            name,
+            _ =>
+            {
+                // Below the tower floor reached, so that a next one is offered.
+                DataManager.Transitioned.BattleData!.LevelIndex = -1;
+                DataManager.Local.AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.Tutorial, 0, 5);
+                ScreenNavigator.Open(
+                    ModalId.REWARD_CAMPAIGN,
+                    new RewardCampainModalData(mode, isWin, 161, Samples.Rewards(rewards), null)
+                    {
+                        CanDoubleRewards = mode == GameModeType.Default,
+                    }
+                );
+            },
+            settle: 2.5f
+        );
+
+    private static void Offer(List<CardBuffModel> cards)
+    {
+        GameManager.Instance.StopGameFlow();
+        Screen.OpenCardSelect(cards, isExtra: false);
+    }
+
+    /// <summary>The wordiest card of each of the three highest rarities.</summary>
+    private static List<CardBuffModel> LongestCards() =>
+        [
+            .. DataManager
+                .Config.GetCardBuffConfig()
+                .Items.GroupBy(card => card.Rarity)
+                .OrderBy(cards => cards.Key)
+                .TakeLast(3)
+                .Select(cards => new CardBuffModel(cards.MaxBy(card => card.GetDesc(0).Length)!)),
+        ];
+
+    private static void Pause(HeadlessGame game) => game.Tap("pause");
+
+    private static void PauseWithAllStats(HeadlessGame game)
+    {
+        Pause(game);
+        game.Tap("battle_all_stats");
+    }
+
+    private static void TakeManyCards(HeadlessGame game, Action<HeadlessGame> then)
+    {
+        Deck.HandleCardSelected([.. Deck.CardPool.Take(20)]);
+        then(game);
+    }
+
+    private static void ShowSplash() =>
+        GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
+
+    private static void Aim(HeadlessGame game)
+    {
+        Input.FeedPointerDown(game.AimAt("skill_slot"));
+        GameLoop.Step();
+        Input.FeedPointerMove(new(760, 1000));
+    }
+}
