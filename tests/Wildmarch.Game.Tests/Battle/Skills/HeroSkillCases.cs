@@ -34,7 +34,11 @@ public sealed class HeroSkillCases : SkillCases
             new SkillCase<UltimateSlashSkillDataConfigItem>(
                 UltimateSlash,
                 (field, row) =>
-                    field.AssertDamage(near: 5 * row.DamageByAttackPercent, behind: 5 * row.DamageByAttackPercent)
+                    field.AssertDamage(
+                        near: 5 * row.DamageByAttackPercent,
+                        middle: 5 * row.DamageByAttackPercent,
+                        behind: 5 * row.DamageByAttackPercent
+                    )
             ),
             new SkillCase<UltimateSlashSkillDataConfigItem>(
                 UltimateSlash,

@@ -7,7 +7,7 @@ public sealed class SkillCastTests
     private const int CoarseStepsPerSecond = 10;
 
     /// <summary>The shares of a cast's length after which it is cut short.</summary>
-    private static readonly float[] Moments = [0.1f, 0.7f];
+    private static readonly float[] Moments = [0.1f, 0.5f, 0.8f];
 
     public static TheoryData<string> Cases => [.. SkillCases.All.Keys];
 

@@ -316,7 +316,7 @@ public sealed class SpecialSkillCases : SkillCases
                     var burst = (
                         (FireStrikeSkillDataConfigItem)DataManager.Config.Skill(SkillType.FireStrike, 1)!
                     ).DamageByAttackPercent;
-                    field.AssertDamage(near: burst, middle: row.DamageByAttackPercent, behind: burst);
+                    field.AssertDamage(near: burst, middle: burst + row.DamageByAttackPercent, behind: burst);
                     Assert.Equal(Fight.Health * 0.1f, field.Hero.Model.CurrentShield, 1f);
                 }
             )
@@ -342,7 +342,7 @@ public sealed class SpecialSkillCases : SkillCases
                 (field, row) =>
                 {
                     var bursts = 2 * (row.DamageByAttackPercent + 0.01f * SkillField.EnemyHealth / Fight.Attack);
-                    field.AssertDamage(near: bursts, behind: bursts);
+                    field.AssertDamage(near: bursts, middle: bursts, behind: bursts);
                 }
             )
             {
@@ -353,12 +353,16 @@ public sealed class SpecialSkillCases : SkillCases
                 (field, row) =>
                 {
                     var burst = row.SuperDamageByAttackPercent;
-                    field.AssertDamage(near: burst, middle: burst, behind: burst);
+                    field.AssertDamage(burst, burst, burst, burst);
                     Assert.Equal(3, field.Middle.GetEffects(StatusEffectType.BurnAttack).Single().CurrentStack);
                 }
             )
             {
                 Variant = "that is super and burns",
+                Arrange = field =>
+                    field.Far.SetTransformMovePositionX(
+                        ((FireStrikeSkillModel)field.Skill.OwnerSkillModel).Row.SuperCastRange
+                    ),
                 Upgrades =
                 [
                     (FireStrikeCount, 1),
@@ -374,7 +378,7 @@ public sealed class SpecialSkillCases : SkillCases
                 {
                     field.AssertDamage(
                         near: 3 * row.DamageByAttackPercent + 2,
-                        middle: 2,
+                        middle: 3 * row.DamageByAttackPercent + 2,
                         behind: 3 * row.DamageByAttackPercent
                     );
                     Assert.True(field.Middle.IsHaveEffect(StatusEffectType.LeviathanMark));

@@ -62,7 +62,12 @@ public sealed record SkillShot(SkillType Type, float Seconds)
         Stage.Scene.Add(new Scenery(1));
         var entities = Stage.Scene.Container.Bind(Stage.Scene.Add(new EntitiesManager()));
         var hero = entities.CreateHeroWithModelData(
-            new() { CharacterId = HeroId, CharacterLevelModel = Level(1000) },
+            new()
+            {
+                CharacterId = HeroId,
+                AttackType = DataManager.Config.Hero(HeroId).AttackType,
+                CharacterLevelModel = Level(1000),
+            },
             EntityTeam.TeamA,
             HeroPlace
         );

@@ -20,7 +20,7 @@ public sealed class UltimateSlashSkillAction : SkillAction<SkillModel<UltimateSl
         var slashes = row.StepTime > 0 ? (int)Math.Ceiling((decimal)row.Duration / (decimal)row.StepTime) : 1;
         for (var slash = 0; slash < slashes; slash++)
         {
-            SpawnFacing(VFX_WHIRL, Caster.CenterPosition);
+            SpawnFacing(VFX_WHIRL, Vector2.Lerp(Caster.Position, Caster.CenterPosition, 0.5f));
             StrikeAll(
                 BodiesInCircle(Caster.Position, row.AoeRange, Victims),
                 row.DamageByAttackPercent,

@@ -7,6 +7,11 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Chain lightning is violet and thunderbolts are gold; for both, a super bolt is blue and a death bolt crimson.</summary>
 internal static class LightningEffects
 {
+    private const float BoltSeconds = 0.28f;
+
+    /// <summary>The width at which a bolt's picture reaches the clouds; a narrower one is stretched to.</summary>
+    private const float FullHeightWidth = 3;
+
     private static readonly FxElement Violet = FxElement.Lightning;
     private static readonly FxElement Gold = Violet with { Main = Color.Hex(0xffb81f), Core = Color.White };
     private static readonly FxElement Blue = Violet with { Main = Color.Hex(0x2b9ff5), Core = Color.White };
@@ -29,7 +34,20 @@ internal static class LightningEffects
     }
 
     private static ParticleSettings[] Bolt(FxElement element, float width) =>
-        [Picture("skills/bolt_halo", 1.3f * width, 0.28f) with { Color = element.Main }, .. Fx.Strike(element, width)];
+        [
+            Picture("skills/bolt_halo", width, BoltSeconds) with
+            {
+                Color = element.Main,
+                Flatten = FullHeightWidth / width,
+            },
+            Picture("skills/bolt_core", width, BoltSeconds) with
+            {
+                Color = element.Core,
+                Flatten = FullHeightWidth / width,
+            },
+            .. Fx.Shockwave(element, 0.7f * width),
+            .. Fx.Hit(element, 0.35f * width),
+        ];
 
     private static ParticleAnimator Storm(FxElement element, float spread)
     {
@@ -44,6 +62,6 @@ internal static class LightningEffects
             .At(-spread, 1.2f, After(0.05f, Bolt(element, 2.2f)))
             .At(spread, -1, After(0.1f, Bolt(element, 2.4f)))
             .At(spread / 2, 1.8f, After(0.15f, Bolt(element, 2)))
-            .At(0, 18, clouds);
+            .At(0, 20, clouds);
     }
 }

@@ -32,12 +32,12 @@ internal static class SignatureEffects
     [Template(UltimateSlashSkillAction.VFX_WHIRL)]
     private static Node Whirl() =>
         Fx.Once([
-            Picture("skills/whirl", 12, 0.38f, 1.3f) with
+            Picture("skills/whirl", 12, 0.38f, 2.1f) with
             {
                 Color = Gale.Main,
                 FadeOut = 0.5f,
             },
-            Picture("skills/whirl", 10.5f, 0.3f, 1.35f) with
+            Picture("skills/whirl", 11, 0.3f, 1.8f) with
             {
                 Rotation = 172,
             },
@@ -45,7 +45,7 @@ internal static class SignatureEffects
             {
                 Burst = 10,
                 Radius = 3,
-                Speed = (8, 14),
+                Speed = (14, 26),
                 Drag = 3,
                 Spin = (-400, 400),
             },
@@ -60,7 +60,7 @@ internal static class SignatureEffects
 
     [Template(ExplodeBombSkillAction.BOMB_EXPLODE_VFX)]
     private static Node Explosion() =>
-        Fx.Once(Fx.Blast(Fire, 7)).At(0, -5, [.. Fx.Shockwave(Fire, 18), .. After(0.08f, Fx.Shockwave(Earth, 12))]);
+        Fx.Once(Fx.Blast(Fire, 7)).Beneath(-5, [Ripple(Fire, 20), .. After(0.08f, Ripple(Light, 15))]);
 
     [Template(ViActiveSkillAction.VFX)]
     private static Node Charge() => Fx.Once([.. Fx.Strike(Coil, 4), .. Fx.Rise(Coil, 1.4f)]);
@@ -93,7 +93,8 @@ internal static class SignatureEffects
 
     [Template(WukongActiveSkillAction.VFX_END)]
     private static Node Quake() =>
-        Fx.Once([.. Fx.Shockwave(Light, 14), .. Fx.Strike(Light, 6, jagged: false), .. Fx.Blast(Earth, 4)])
+        Fx.Once([.. Fx.Strike(Light, 6, jagged: false), .. Fx.Blast(Earth, 4)])
+            .Beneath(0, [Ripple(Light, 15), .. After(0.08f, Ripple(Earth, 12))])
             .At(-7, 0, After(0.08f, Fx.Blast(Earth, 3)))
             .At(7, 0, After(0.08f, Fx.Blast(Earth, 3)));
 
@@ -111,15 +112,13 @@ internal static class SignatureEffects
     private static Node Star() =>
         Fx.Once([
             Falling("skills/comet", 18, StarFall, 120),
-            .. After(StarFall, [.. Fx.Blast(Fire, 4.5f), .. Fx.Hit(Light, 2.5f)]),
+            .. After(StarFall, [.. Fx.Blast(Fire, 4.5f), .. Fx.Hit(Light, 1.4f)]),
         ]);
 
     [Template(ManualTestSkillAction.VFX_NAME)]
     private static Node AimedStrike() =>
-        Fx.Once([
-            Falling("skills/meteor", 20, StarFall, 105),
-            .. After(StarFall, [.. Fx.Blast(Fire, 5), .. Fx.Shockwave(Earth, 7)]),
-        ]);
+        Fx.Once([Falling("skills/meteor", 20, StarFall, 105), .. After(StarFall, Fx.Blast(Fire, 5))])
+            .Beneath(0, After(StarFall, Ripple(Fire, 8)));
 
     [Template(CritBuffBasicSkillAction.VFX_BUFF)]
     private static Node Keenness() => Fx.Once(Fx.Rise(Power));

@@ -40,6 +40,22 @@ internal static class SkillFx
         return effect;
     }
 
+    /// <summary>Adds layers that play under the figures, so that a wide effect does not hide the fight.</summary>
+    public static ParticleAnimator Beneath(this ParticleAnimator effect, float y, params ParticleSettings[] layers)
+    {
+        foreach (var layer in layers)
+            effect.Add(new ParticleSystem(layer) { Position = new Vector2(0, y) }).OnGround();
+        return effect;
+    }
+
+    /// <summary>A fine ring that runs far out along the ground.</summary>
+    public static ParticleSettings Ripple(FxElement element, float radius) =>
+        Picture("skills/ripple", 0.4f * radius, 0.4f, 5) with
+        {
+            Color = element.Main,
+            Flatten = Fx.GroundFlatten,
+        };
+
     public static ParticleLineAnimator Spark(FxElement element, float width) =>
         Line(element, width, [new(0.7f, 0.5f), new(1.1f, -0.45f), new(1.9f, 0.25f)]);
 

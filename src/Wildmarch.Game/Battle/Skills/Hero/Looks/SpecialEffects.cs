@@ -14,25 +14,19 @@ internal static class SpecialEffects
     [Registration]
     private static void Register()
     {
-        Catalogue.Register(DaggerSkillAction.DAGGER_PROJECTILE, () => Dagger("dagger", Blade));
-        Catalogue.Register(
-            DaggerSkillAction.DAGGER_PROJECTILE_SMELLY,
-            () => Dagger("dagger_smelly", Nature, glows: true)
-        );
-        Catalogue.Register(DaggerSkillAction.DAGGER_PROJECTILE_ANGEL, () => Dagger("dagger_angel", Light, glows: true));
-        Catalogue.Register(
-            DaggerSkillAction.DAGGER_PROJECTILE_NETHER_BLADE,
-            () => Dagger("dagger_nether", Dark, glows: true)
-        );
+        RegisterDagger(DaggerSkillAction.DAGGER_PROJECTILE, "dagger", Blade);
+        RegisterDagger(DaggerSkillAction.DAGGER_PROJECTILE_SMELLY, "dagger_smelly", Nature, glows: true);
+        RegisterDagger(DaggerSkillAction.DAGGER_PROJECTILE_ANGEL, "dagger_angel", Light, glows: true);
+        RegisterDagger(DaggerSkillAction.DAGGER_PROJECTILE_NETHER_BLADE, "dagger_nether", Dark, glows: true);
         Catalogue.Register(SwordChiSkillAction.SWORD_PROJECTILE, () => WindBlade("wind_blade", Wind, 1));
         Catalogue.Register(
             SwordChiSkillAction.SWORD_PROJECTILE_SUPPER,
             () => WindBlade("wind_blade_great", Light, 1.4f)
         );
-        Catalogue.Register(FireStrikeSkillAction.SKILL_PROJECTILE, () => FlameRing(Fire, 7));
+        Catalogue.Register(FireStrikeSkillAction.SKILL_PROJECTILE, () => FlameRing(Fire, 10));
         Catalogue.Register(
             FireStrikeSkillAction.SKILL_SUPPER_PROJECTILE,
-            () => FlameRing(Fire with { Main = Blood.Main }, 12)
+            () => FlameRing(Fire with { Main = Blood.Main }, 15)
         );
     }
 
@@ -63,7 +57,7 @@ internal static class SpecialEffects
         ]);
 
     [Template(LightSpearSkillAction.LIGHT_SPEAR_SONIC)]
-    private static Node Sonic() => Fx.Once([.. Fx.Shockwave(Light, 13), .. After(0.07f, Fx.Shockwave(Light, 8))]);
+    private static Node Sonic() => Fx.Once().Beneath(0, Ripple(Light, 13));
 
     [Template(LightSpearSkillAction.VFX_HEAL)]
     private static Node Healing() => Fx.Once(Fx.Rise(Heal));
@@ -95,46 +89,56 @@ internal static class SpecialEffects
             MoveSpeed = 24,
         };
 
-    private static KaisaProjectile Dagger(string art, FxElement element, bool glows = false) =>
-        new()
-        {
-            Look = new($"effects/skills/{art}", element) { Glows = glows },
-            Duration = 0.55f,
-            DurationVariance = 0.05f,
-            BackwardDistance = 5,
-            SpreadAngle = 60,
-        };
+    private static void RegisterDagger(string key, string art, FxElement element, bool glows = false)
+    {
+        var look = new ProjectileLook($"effects/skills/{art}", element) { Glows = glows };
+        Catalogue.Register(
+            key,
+            () =>
+                new KaisaProjectile
+                {
+                    Look = look,
+                    Duration = 0.55f,
+                    DurationVariance = 0.05f,
+                    BackwardDistance = 7,
+                    SpreadAngle = 75,
+                }
+        );
+        Catalogue.Register(
+            key + DaggerSkillAction2.OrbitSuffix,
+            () => new TwoDotFiveRotatingFollowProjectile { Look = look }
+        );
+    }
 
     private static Projectile WindBlade(string art, FxElement element, float size) =>
         new()
         {
             Look = new($"effects/skills/{art}", element, size) { TrailWidth = 0, Glows = true },
-            MoveSpeed = 32,
+            MoveSpeed = 40,
             Radius = 2.8f * size,
+            ImpactMuzzlePrefabName = "",
             IsSingleTarget = false,
         };
 
-    // It is shown at the caster's middle, and runs out along the ground.
+    // It is shown at the caster's middle, and runs out along the ground. Its far half passes behind the figures.
     private static ParticleAnimator FlameRing(FxElement element, float radius)
     {
-        const int flames = 14;
+        const int flames = 20;
         const float seconds = 0.42f;
-        var ring = Fx.Once(Picture("glow", radius, 0.25f, 1.5f) with { Color = element.Core });
-        ring.At(
-            0,
-            -HeroModel.Height / 2,
-            [.. Fx.Shockwave(element, radius), .. Enumerable.Range(0, flames).Select(Flame)]
-        );
-        return ring;
+        const float feet = -HeroModel.Height / 2;
+        var ring = Enumerable.Range(0, flames).Select(Flame).ToArray();
+        return Fx.Once()
+            .Beneath(feet, [Ripple(element, 1.1f * radius), .. ring[..(flames / 2)]])
+            .At(0, feet, ring[(flames / 2)..]);
 
         ParticleSettings Flame(int index)
         {
-            var way = Maths.Direction(360f * index / flames) * new Vector2(1, Fx.GroundFlatten) * radius;
-            return Picture("skills/flame", 1 + radius / 6, seconds, 1.5f) with
+            var way = Maths.Direction(360f * (index + 0.5f) / flames) * new Vector2(1, Fx.GroundFlatten) * radius;
+            return Picture("skills/flame", 0.8f + radius / 14, seconds, 1.4f) with
             {
                 Direction = way.Angle(),
                 Radius = 0.25f * way.Length(),
-                Speed = 1.6f * way.Length() / seconds,
+                Speed = 1.7f * way.Length() / seconds,
                 Drag = 4.5f,
             };
         }

@@ -1,7 +1,7 @@
 namespace Wildmarch.Battle.Skills;
 
 // What a dagger carries, and what its hit sets off.
-public sealed partial class DaggerSkillAction
+public partial class DaggerSkillAction
 {
     private const float PoisonSeconds = 5;
 
@@ -9,7 +9,7 @@ public sealed partial class DaggerSkillAction
 
     private IEnumerable<StatusEffectModel> RollEffects(Dagger dagger)
     {
-        if (Stat(StatType.DaggerMarkBonusDamage) is > 0 and var markBonus)
+        if (Bonus(StatType.DaggerMarkBonusDamage) is > 0 and var markBonus)
             yield return new DaggerMarkStatusEffectModel(markBonus);
 
         var chance =
@@ -30,12 +30,14 @@ public sealed partial class DaggerSkillAction
         if (!Model.SmellyDaggerActive && !Caster.IsDead)
         {
             RewardCaster(dagger);
-            if (dagger.Rolls(Model.BoltChance, Stat(StatType.LightingBoltRealTriggerChanceBonus)))
-                FollowUpAsync(SkillType.LightningBoltReal, hit.TargetEntity, token).Forget();
+            if (dagger.Rolls(Model.BoltChance, Bonus(StatType.LightingBoltRealTriggerChanceBonus)))
+                FollowUpAsync(IsPlain ? SkillType.LightningBolt : SkillType.LightningBoltReal, hit.TargetEntity, token)
+                    .Forget();
         }
 
         if (
             dagger.IsNetherBlade
+            && !IsPlain
             && hit.TargetEntity is CharacterEntity { IsDead: false, IsBoss: false } victim
             && Chance.Roll(Model.NetherBladeInstantKillChance)
         )
@@ -51,8 +53,8 @@ public sealed partial class DaggerSkillAction
             hero.RestoreHp(Model.Row.AngelHeal);
         }
 
-        var heal = Stat(StatType.DaggerHeal) + Model.Heal;
-        if (heal > 0 && dagger.Rolls(Stat(StatType.DaggerHealChance) + Model.HealChance))
+        var heal = Bonus(StatType.DaggerHeal) + Model.Heal;
+        if (heal > 0 && dagger.Rolls(Bonus(StatType.DaggerHealChance) + Model.HealChance))
             hero.RestoreHp(heal);
         if (Model.RageRestore > 0 && dagger.Rolls(Model.RageRestoreChance))
             hero.BuffRage(Model.RageRestore);

@@ -1,7 +1,7 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>Throws homing daggers in quick succession. The cast is over at once; the volley flies on.</summary>
-public sealed partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
+public partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
 {
     public const string DAGGER_PROJECTILE = "dagger_projectile";
     public const string DAGGER_PROJECTILE_SMELLY = "dagger_projectile_smelly";
@@ -18,6 +18,9 @@ public sealed partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
 
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromDagger;
 
+    /// <summary>Plain daggers leave no mark, get no better odds from their owner's stats, and their nether blades only poison.</summary>
+    protected virtual bool IsPlain => false;
+
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
         var daggers = Model.Daggers.For(data) * (Model.ComboDaggerActive ? 2 : 1);
@@ -25,6 +28,10 @@ public sealed partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
         Affect(Caster, Model.TimedShield(Model.BuffShieldValue, Model.Row.BuffShieldDuration));
         return Task.CompletedTask;
     }
+
+    protected virtual void Release(string key, Vector2 from, ProjectileLaunch flight) => Shoot(key, from, flight);
+
+    private float Bonus(StatType stat) => IsPlain ? 0 : Stat(stat);
 
     private bool ThrowDagger(Entity? given, int index, CancellationToken token)
     {
@@ -38,14 +45,16 @@ public sealed partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
     private void ThrowNetherBlades(CancellationToken token)
     {
         _daggersSinceNetherBlades = 0;
-        CastOnSideFigureAsync(CharacterSideEntityType.Artifact, null, token, actedSkill: SkillType.NetherBlade)
-            .Forget();
+        if (!IsPlain)
+            CastOnSideFigureAsync(CharacterSideEntityType.Artifact, null, token, actedSkill: SkillType.NetherBlade)
+                .Forget();
         var target = Caster.CurrentAttackedTarget;
         VolleyAsync(Rng.Range(1, Model.NetherBladeMaxFire + 1), ThrowInterval, ThrowBlade, token).Forget();
 
         bool ThrowBlade(int index)
         {
-            AudioController.Play(SFX_NETHER_BLADE, token);
+            if (!IsPlain)
+                AudioController.Play(SFX_NETHER_BLADE, token);
             return TryThrow(target, index, isNetherBlade: true, token);
         }
     }
@@ -61,9 +70,9 @@ public sealed partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
 
         var angelChance = Model.Row.AngelChance + Math.Max(0, Stat(StatType.DaggerAngelChance));
         var isAngel = Chance.Roll(angelChance) && !Model.SmellyDaggerActive;
-        var dagger = new Dagger(isAngel, isNetherBlade, Stat(StatType.DaggerEffectChanceBonus));
+        var dagger = new Dagger(isAngel, isNetherBlade, Bonus(StatType.DaggerEffectChanceBonus));
         var key =
-            isNetherBlade ? DAGGER_PROJECTILE_NETHER_BLADE
+            isNetherBlade && !IsPlain ? DAGGER_PROJECTILE_NETHER_BLADE
             : Model.SmellyDaggerActive ? DAGGER_PROJECTILE_SMELLY
             : isAngel ? DAGGER_PROJECTILE_ANGEL
             : DAGGER_PROJECTILE;
@@ -78,7 +87,7 @@ public sealed partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
             StatusEffectModels = [.. RollEffects(dagger)],
             OnHitSuccessAction = hit => OnHitSuccessTarget(hit, dagger, token),
         };
-        Shoot(key, from, flight);
+        Release(key, from, flight);
         return true;
     }
 

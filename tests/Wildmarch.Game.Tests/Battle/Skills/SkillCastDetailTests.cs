@@ -1,0 +1,114 @@
+namespace Wildmarch.Tests.Battle.Skills;
+
+/// <summary>What holds in the middle of a cast, and the actions that no table row reaches.</summary>
+public sealed class SkillCastDetailTests : IDisposable
+{
+    private readonly SkillField _field = new();
+
+    private static bool IsClockPaused => DataManager.Transitioned.BattleData!.PauseBattleTime;
+
+    public void Dispose() => _field.Dispose();
+
+    [Fact]
+    public void An_interrupted_bomb_is_gone_at_once_and_ready_again()
+    {
+        var bomb = _field.Give(SkillType.ExplodeBomb);
+        _ = _field.Hero.RunSkillAsync(bomb);
+        GameLoop.RunFor(0.3f);
+        Assert.Contains(SkillField.ShownEffects(), effect => effect.Name == ExplodeBombSkillAction.BOMB_VFX);
+
+        _field.Hero.StopActionByAllMeans();
+
+        Assert.Empty(SkillField.ShownEffects());
+        Assert.Equal(0, bomb.CurrentCooldown);
+        GameLoop.RunFor(1);
+        _field.AssertDamage();
+    }
+
+    [Fact]
+    public void The_duellist_lets_his_victims_and_the_clock_go_when_interrupted_but_not_those_of_his_next_cast()
+    {
+        var duel = _field.Give(SkillType.YasuoActive);
+        _ = _field.Hero.RunSkillAsync(duel);
+        GameLoop.RunUntil(() => _field.Near.Model.IsInHardCCStatus);
+        Assert.Equal((true, false), (IsClockPaused, _field.Far.Model.IsInHardCCStatus));
+
+        _field.Hero.StopActionByAllMeans();
+        Assert.Equal((false, false), (IsClockPaused, _field.Near.Model.IsInHardCCStatus));
+
+        _ = _field.Hero.RunSkillAsync(duel);
+        GameLoop.RunFor(0.1f);
+        Assert.Equal((true, 1), (IsClockPaused, _field.Hero.GroupOrder));
+    }
+
+    [Fact]
+    public void Without_the_artifact_no_serpent_comes_and_the_cast_ends()
+    {
+        var fire = _field.Give(SkillType.FireStrike);
+        _field.Upgrade(
+            fire.SkillType,
+            (StatType.FireStrikeLeviathanCooldown, 1),
+            (StatType.FireStrikeLeviathanLengthZone, 15),
+            (StatType.FireStrikeLeviathanWideZone, 4),
+            (StatType.FireStrikeLeviathanDamageZone, 2),
+            (StatType.FireStrikeLeviathanMarkDuration, 3)
+        );
+
+        Assert.True(_field.Hero.RunSkillSpecialAsync(fire, 1, null).IsCompleted);
+        GameLoop.RunFor(1);
+
+        Assert.False(_field.Middle.IsHaveEffect(StatusEffectType.LeviathanMark));
+    }
+
+    [Fact]
+    public void Circling_daggers_fill_a_ring_evenly_before_they_open_the_next()
+    {
+        foreach (var enemy in new[] { _field.Near, _field.Middle, _field.Behind })
+            enemy.SetTransformMovePositionY(15);
+
+        Run(SkillType.Dagger, new DaggerSkillAction2(), new() { NumberAttack = 9 });
+        GameLoop.RunFor(1);
+
+        var radii = SkillField
+            .ShownEffects()
+            .OfType<RotatingFollowProjectile>()
+            .Select(dagger => (dagger.Position - _field.Hero.MiddlePos) / new Vector2(1, Fx.GroundFlatten));
+        Assert.Equal(
+            [.. Enumerable.Repeat(5f, 8), 6.5f],
+            radii.Select(offset => MathF.Round(offset.Length(), 1)).Order()
+        );
+    }
+
+    [Fact]
+    public void The_leap_aims_the_run_and_the_empty_cast_only_counts_as_used()
+    {
+        var (data, show) = (new SkillActionTransitionedData(), new SplashCannonSkillAction());
+
+        Run(SkillType.RageTheodric, new RageTheodricPrecastSkillAction(), data);
+        Run(SkillType.RageTheodric, show, data);
+
+        Assert.Equal((_field.Near.Position, true), (data.CastPosition, show.HasOperatedCastPoint));
+        _field.AssertDamage();
+    }
+
+    [Fact]
+    public void A_bed_of_spikes_has_finished_when_its_last_spike_has()
+    {
+        var clip = new SpriteAnimation("rise", [.. Enumerable.Repeat(Sprites.Get("effects/burst"), 5)], fps: 10);
+        var bed = Stage.Scene.Add(new SandStormAnimators([Spike(), Spike()], clip.Name, clip.Name));
+
+        bed.PlaySpikeAnimations();
+        GameLoop.RunFor(0.5f);
+        Assert.False(bed.IsFinishedAnimation);
+        GameLoop.RunFor(0.6f);
+        Assert.True(bed.IsFinishedAnimation);
+
+        SpriteAnimator Spike() => Stage.Scene.Add(new ObjectSpriteAnimator(clip) { Active = false });
+    }
+
+    private void Run(SkillType type, SkillAction action, SkillActionTransitionedData data)
+    {
+        action.Init(_field.Give(type).OwnerSkillModel, _field.Hero, SkillActionPhase.Cast);
+        GameLoop.Run(action.ExecuteActionAsync(data, default));
+    }
+}
