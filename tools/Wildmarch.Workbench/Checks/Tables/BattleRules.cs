@@ -20,9 +20,32 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
     {
         CheckCards();
         CheckDeck();
+        CheckSkills();
         CheckCampaign();
         CheckTowerAndDungeons();
         CheckDiveAndSeal();
+    }
+
+    private void CheckSkills()
+    {
+        foreach (var type in SkillRegistry.Types)
+        foreach (var row in Config.Skills(type) ?? [])
+        {
+            var owner = $"Row {row.DataId} of the skill {type}";
+            Texts(owner, [.. new[] { row.Name, row.Description }.Where(key => key.Length > 0)]);
+            var buffs = row switch
+            {
+                _ when row.Description.Length == 0 => [],
+                RageDefaultSkillDataConfigItem ultimate => Array.ConvertAll(
+                    ultimate.BufItems,
+                    item => item.BuffStatItem
+                ),
+                PassiveSkillDataConfigItem talent => talent.Buffs,
+                _ => [],
+            };
+            foreach (var buff in buffs)
+                TextStates(row.Description, buff, owner);
+        }
     }
 
     private void CheckCards()
