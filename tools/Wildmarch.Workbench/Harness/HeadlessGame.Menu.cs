@@ -21,4 +21,12 @@ public sealed partial class HeadlessGame
         GameLoop.RunUntil(() => !Input.IsBlocked);
         return this;
     }
+
+    /// <summary>Opens the menu after completing as many chapters as the tab needs.</summary>
+    public HeadlessGame OpenUnlockedMenu(ButtonTabType tab)
+    {
+        while (!FeatureUnlockChecker.IsFeatureUnlock(tab))
+            PlayerService.Instance.Player.Tracking.ChapterHighest++;
+        return OpenMenu(tab);
+    }
 }

@@ -1,11 +1,14 @@
+using Wildmarch.Screens.Chests;
+
 namespace Wildmarch.Screens.Rewards;
 
 /// <summary>The big reveal: the rewards one by one, and then all together.</summary>
 [Template(ModalId.REWARD)]
-public sealed class RewardModal : Modal<RewardModalData>
+public class RewardModal : Modal<RewardModalData>
 {
     private const float FlySpread = 0.2f;
 
+    private readonly ChestGachaPanel _opening = new();
     private readonly RewardView _view = new();
     private readonly RewardGrid _grid = new();
     private readonly Label _remaining = Kit.Text(size: Theme.LargeText);
@@ -17,6 +20,8 @@ public sealed class RewardModal : Modal<RewardModalData>
 
     protected override float BackdropOpacity => 0.88f;
 
+    protected virtual bool StartsWithGrid => Data.ShowAllReward || Rewards.Count == 0;
+
     private List<ResourceData> Rewards => Data.Rewards;
 
     /// <summary>Shares of the skill tree's price are turned into gold, in the caller's list too.</summary>
@@ -25,14 +30,15 @@ public sealed class RewardModal : Modal<RewardModalData>
         Action? onClosed = null,
         bool showToastOnClosed = true,
         bool showAllReward = true,
-        bool isHasAnim = false
+        bool isHasAnim = false,
+        ChestSkin? chest = null
     )
     {
         for (var i = 0; i < resources.Count; i++)
             resources[i] = resources[i].Filter();
         ScreenNavigator.Open(
             ModalId.REWARD,
-            new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim)
+            new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim) { Chest = chest }
         );
     }
 
@@ -45,7 +51,7 @@ public sealed class RewardModal : Modal<RewardModalData>
                 new Rays(1100),
                 Kit.Ribbon(Tr("rewards")),
                 _grid,
-                Kit.PrimaryButton("claim", Close),
+                BuildActions(),
                 Data.IsHasAnim
                     ? Kit.Checkbox(
                         Kit.Text(Tr("skip_chest_animation")),
@@ -56,13 +62,23 @@ public sealed class RewardModal : Modal<RewardModalData>
             )
             .Gap(50)
             .Justify(Align.Center);
-        return Stack(Kit.TapAnywhere(OnTap), _one, _all).Padding(60, 120);
+        return Stack(Kit.TapAnywhere(OnTap), Stack(_one.Hidden(), _all.Hidden()).Padding(60, 120), _opening);
     }
+
+    protected virtual Widget BuildActions() => Kit.PrimaryButton("claim", Close);
 
     protected override void Initialize(RewardModalData data)
     {
+        if (data.Chest is { } chest && !DataManager.Local.DisableAnimateChestShop)
+            _opening.Show(chest, Reveal);
+        else
+            Reveal();
+    }
+
+    private void Reveal()
+    {
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
-        if (data.ShowAllReward || Rewards.Count == 0)
+        if (StartsWithGrid)
             ShowAll();
         else
             ShowOne();

@@ -1,7 +1,9 @@
+using Wildmarch.Screens.Chests;
+
 namespace Wildmarch.Screens.Rewards;
 
 /// <summary>Rewards that have been granted already, and how to reveal them.</summary>
-public sealed class RewardModalData(
+public class RewardModalData(
     List<ResourceData> rewards,
     Action? onClosed = null,
     bool showToastOnClosed = false,
@@ -19,4 +21,7 @@ public sealed class RewardModalData(
 
     /// <summary>They came out of a chest, so the switch for the chest animation is offered.</summary>
     public bool IsHasAnim { get; } = isHasAnim;
+
+    /// <summary>The chest that is seen opening first, unless the player has switched that off.</summary>
+    public ChestSkin? Chest { get; init; }
 }

@@ -8,6 +8,7 @@ public sealed class ReturnResourcesObjRate : Column
     public ReturnResourcesObjRate(float size = Theme.CellSize) => this.Gap(6).Width(size).With(Cell = new(size), _rate);
 
     public ReturnResourcesObj Cell { get; }
+    public int Decimals { get; init; } = 2;
 
     public void Init(ResourceData resource, float rate, Func<bool>? onSelect = null)
     {
@@ -16,5 +17,5 @@ public sealed class ReturnResourcesObjRate : Column
     }
 
     /// <summary>The rate is in percent.</summary>
-    public void LoadRate(float rate) => _rate.Text = $"{rate:F2}%";
+    public void LoadRate(float rate) => _rate.Text = $"{rate.ToString($"F{Decimals}")}%";
 }

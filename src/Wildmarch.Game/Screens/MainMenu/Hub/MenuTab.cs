@@ -20,6 +20,7 @@ public sealed record MenuTab(ButtonTabType Type, string Key, string Icon, string
             ShopChestRareByAds,
             ShopChestEpicByAds,
             ShopChestLegendOne,
+            CanClaimSecretChest,
             ShopAdsFree,
             CanClaimFreeBlackMarket,
             CanClaimShopFreeGem,
@@ -48,8 +49,7 @@ public sealed record MenuTab(ButtonTabType Type, string Key, string Icon, string
             CanClaimGoldChest,
             CanClaimPetChest,
             CanClaimGemChest,
-            CanClaimProgressChest,
-            CanClaimSecretChest
+            CanClaimProgressChest
         ),
     ];
 

@@ -1,4 +1,5 @@
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Shop;
 
 namespace Wildmarch.Screens.Rewards;
 
@@ -39,12 +40,11 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
             .Where(place => !MenuRoutes.LeadsToUnbuiltWindow(place));
         var pack = DataManager.Config.ItemAcquisition_GetDataByResourceType(Data.ResourceType);
 
-        // TODO: for Gold and GoldBySkillTreePercent, add a ShopGoldItemObj for the first gold pack with a free or advert
-        // limit while its count is at most LimitAd, and hide it once the count reaches LimitFree + LimitAd.
         return Kit.Window(
             "acquisition_title",
             Row(cell, Column(Kit.Body(name, Theme.LargeText).Left(), _quantity).Gap(6).Grow()).Gap(28),
             pack is null ? null : PackOffer(pack, name),
+            Data.ResourceType is ResourceType.Gold or ResourceType.GoldBySkillTreePercent ? FreeGold() : null,
             Kit.Divider("acquisition_sources"),
             Scroll(Column(places.Select(PlaceRow)))
         );
@@ -54,6 +54,18 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
     {
         Subscribe<ResourceUpdatedMessage>(_ => ShowQuantity());
         ShowQuantity();
+    }
+
+    /// <summary>The shop's free gold, while there is any left today.</summary>
+    private static ShopGoldItemObj? FreeGold()
+    {
+        var packs = DataManager.Config.GetShopResourceItems(ShopPackType.ResourcesGold);
+        if (Array.Find(packs, pack => pack.LimitFree > 0 || pack.LimitAd > 0) is not { } free)
+            return null;
+        var (offer, cell) = (new GoldOffer(free), new ShopGoldItemObj().Width(340).Centered());
+        cell.SetData(offer);
+        cell.Claimed += () => cell.Active = offer.Taken < free.LimitFree + free.LimitAd;
+        return cell.Visible(offer.Taken <= free.LimitAd);
     }
 
     private static Widget PackOffer(ItemAcquisitionData pack, string resourceName)

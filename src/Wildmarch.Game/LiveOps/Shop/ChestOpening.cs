@@ -1,0 +1,69 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>One thing that came out of a chest, as it is to be shown.</summary>
+public sealed record ChestFind(ResourceData Reward, bool IsNew);
+
+/// <summary>The rules of the Chests tab: what an opening costs, what it earns and what it finds.</summary>
+public static class ChestOpening
+{
+    public static readonly ResourceType[] Kinds =
+    [
+        ResourceType.BronzeChest,
+        ResourceType.SilverChest,
+        ResourceType.GoldChest,
+        ResourceType.PetChest,
+        ResourceType.GemChest,
+    ];
+
+    private static LocalDataManager Local => DataManager.Local;
+    private static ConfigDataManager Config => DataManager.Config;
+
+    public static long GetTotalChest() => Kinds.Sum(kind => Local.GetResource(kind));
+
+    /// <summary>How many chests one press opens.</summary>
+    public static int CountToOpen(ResourceType kind) =>
+        (int)Math.Min(Config.GetMaxChestsCanOpen(kind), Local.GetResource(kind));
+
+    /// <summary>Takes the chests and gives their points.</summary>
+    public static void Spend(ResourceType kind, int count)
+    {
+        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.OpenChest, "", count));
+        Local.RemoveResource(kind, ResourceSpendSourceType.ChestInMain, 0, count);
+
+        int points = count * Config.GetRewardPointsPerChest(kind);
+        Local.AddResource(ResourceType.ChestPoint, ResourceEarnSourceType.Chest, 0, points);
+        var hunt = EventManager.Instance.EventLimitedCollectibleChestRemoteConfig;
+        if (FeatureUnlockChecker.CanReceivePointEventLimited(EventLimitedTimeType.CollectibleChest))
+            Local.AddResource(
+                ResourceType.EventLimitedTimePoint,
+                ResourceEarnSourceType.Chest,
+                hunt.GetResourceId(),
+                points
+            );
+        Local.Save(false, false);
+        Messenger.Publish(new UpdateChestPointsMessage(points));
+    }
+
+    /// <summary>Draws and grants what the chests hold.</summary>
+    public static List<ChestFind> Draw(ResourceType kind, int count) => Grant(Config.GetRandomRewardsBy(kind, count));
+
+    public static List<ChestFind> Grant(List<ResourceData> rewards)
+    {
+        // Described first: once they are granted, every collectible is an owned one.
+        HashSet<int> announced = [];
+        var finds = rewards.ConvertAll(reward => Describe(reward, announced));
+        Local.AddResource(rewards, ResourceEarnSourceType.Chest);
+        return finds;
+    }
+
+    private static ChestFind Describe(ResourceData reward, HashSet<int> announced)
+    {
+        if (reward.ResourceType != ResourceType.Collectible)
+            return new(reward, IsNew: false);
+        if (!Local.HasCollectible($"{reward.ResourceId}"))
+            return new(reward, announced.Add(reward.ResourceId));
+        return Config.TryGetFragmentRequiredConvertCollectible($"{reward.ResourceId}", out var fragments)
+            ? new(new(ResourceType.CollectibleFragment, reward.ResourceId, fragments), IsNew: false)
+            : new(reward, IsNew: false);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Wildmarch.Screens.Chests;
+
+/// <summary>A chest that rattles and bursts open. A tap anywhere skips it.</summary>
+public sealed class ChestGachaPanel : Widget
+{
+    private const float ChestSize = 640;
+    private const float RattleDegrees = 5;
+    private const float RattleSeconds = 0.14f;
+    private const int Rattles = 5;
+    private const float SecondsToChime = 0.2f;
+    private const float SecondsAfterChime = 0.5f;
+
+    private readonly Image _chest = Kit.Icon(size: ChestSize).At(0, 0);
+    private readonly Rays _rays = new(1500);
+    private readonly Widget _burst;
+    private Action? _onComplete;
+
+    public ChestGachaPanel()
+    {
+        _burst = Stack(Fountain(Icons.Sparkle, 40), Fountain(Icons.Star, 14), new SparkleBurst()).At(0, -60);
+        this.Fill()
+            .Hidden()
+            .With(_rays, _chest, _burst, Kit.Hint("tap_to_skip").At(0, 560), Kit.TapAnywhere(Skip).Named("skip"));
+    }
+
+    public void Show(ChestSkin skin, Action onComplete)
+    {
+        _onComplete = onComplete;
+        _chest.SetSprite(skin.Closed);
+        (_rays.Color, _rays.Scale) = (skin.Glow.Light, new(0.3f));
+        (Active, _burst.Active) = (true, false);
+        AudioController.Play(AudioConstants.OPEN_CHEST);
+
+        var show = Tween.Sequence().Append(Rattle(RattleDegrees, RattleSeconds / 2));
+        for (int i = 1; i <= Rattles; i++)
+            show.Append(Rattle(i % 2 == 0 ? RattleDegrees : -RattleDegrees, RattleSeconds));
+        show.Append(Rattle(0, RattleSeconds / 2))
+            .Insert(0, _chest.ScaleTo(new Vector2(1.14f, 0.86f), (Rattles + 1) * RattleSeconds).SetEase(Ease.InQuad))
+            .AppendCallback(() => Burst(skin))
+            .AppendInterval(SecondsToChime)
+            .AppendCallback(() => AudioController.Play(AudioConstants.GACHA))
+            .AppendInterval(SecondsAfterChime)
+            .SetTarget(this)
+            .SetRealTime()
+            .OnComplete(Skip);
+    }
+
+    public void Skip()
+    {
+        this.KillTweens();
+        var onComplete = _onComplete;
+        (Active, _onComplete) = (false, null);
+        onComplete?.Invoke();
+    }
+
+    private static ParticleWidget Fountain(string picture, int count) =>
+        new ParticleWidget(
+            new()
+            {
+                Sprite = Sprites.Get(picture),
+                Burst = count,
+                Lifetime = (0.6f, 1f),
+                Speed = (500f, 1500f),
+                Drag = 1.5f,
+                Size = (36f, 96f),
+                Spin = (-300f, 300f),
+                EndScale = 0.4f,
+            }
+        ).At(0, 0);
+
+    private Tween Rattle(float degrees, float seconds) => _chest.RotateTo(degrees, seconds).SetEase(Ease.Linear);
+
+    private void Burst(ChestSkin skin)
+    {
+        _chest.SetSprite(skin.Open);
+        (_chest.Scale, _burst.Active) = (new(0.9f, 1.25f), true);
+        _chest.ScaleTo(1.1f, 0.35f).SetEase(Ease.OutBack).SetRealTime();
+        _rays.ScaleTo(1, 0.25f).SetEase(Ease.OutQuad).SetRealTime();
+        AudioController.Play(AudioConstants.OPEN_CHEST_DONE);
+    }
+}

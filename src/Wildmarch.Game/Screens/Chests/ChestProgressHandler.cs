@@ -1,0 +1,105 @@
+namespace Wildmarch.Screens.Chests;
+
+/// <summary>The chest points against the next milestone, and the button that claims it.</summary>
+public sealed class ChestProgressHandler : Widget
+{
+    private const float FlightSeconds = 1;
+
+    private readonly Image _chest = Kit.Icon(size: 140);
+    private readonly Image _point = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.ChestPoint), 68);
+    private readonly ProgressBar _bar = Kit.Bar(Theme.Yellow).Height(48);
+    private readonly Label _status = Kit.Text(size: 30).Left();
+    private readonly RedDot _dot = Kit.RedDot();
+    private readonly KitButton _claim;
+    private int _pointsGained;
+
+    public ChestProgressHandler()
+    {
+        _claim = Kit.ConfirmButton("claim").Small().Named("claim_points").OnPurchase(OnClickClaimButton).With(_dot);
+        Add(
+            Kit.Panel(Row(_chest, Column(_status, Row(_point, _bar.Grow()).Gap(8)).Gap(6).Grow(), _claim))
+                .Padding(22, 14)
+        );
+
+        // The gain is held back until the window that hides the bar has closed.
+        this.Listen<UpdateChestPointsMessage>(message => _pointsGained = message.Points);
+        this.Listen<CloseChestRewardsMessage>(_ => ShowGain().Forget());
+    }
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    public void SetDataImmediate()
+    {
+        var (points, milestone, canClaim) = (
+            Local.CurrentChestPoint(),
+            Local.GetCurrentChest(),
+            Local.HaveChestCanClaim()
+        );
+        string chestName = LocalizationUtils.GetResourcesLocalized(milestone.ChestType, 0);
+        _bar.Set(points, milestone.Points);
+        _status.Text = canClaim
+            ? Tr("chest_ready_to_claim", chestName)
+            : Tr("more_points_to_claim", milestone.Points - points, chestName);
+        _chest.SetSprite(ChestSkin.Of(milestone.ChestType).Closed);
+        (_claim.Grey, _dot.Active) = (!canClaim, canClaim);
+
+        _chest.KillTweens();
+        _chest.Rotation = 0;
+        if (canClaim)
+            _chest.PunchRotation(5, 2).SetLoops(-1, yoyo: true).SetRealTime();
+    }
+
+    private void OnClickClaimButton()
+    {
+        if (!Local.HaveChestCanClaim())
+            ToastManager.ShowKey("no_chests_available");
+        else if (!ChestMilestones.CoversAWholeRound)
+            ShowClaimed(ChestMilestones.ClaimOneChest());
+        else
+            ToastManager
+                .Instance.ShowPopupNotification(
+                    Tr("ask_quick_claim_treasure_rank"),
+                    firstOption: OptionPopupNotification.Of(
+                        LocalizeKeys.CONFIRM,
+                        () => ShowClaimed(ChestMilestones.ClaimAllChest())
+                    ),
+                    secondOption: OptionPopupNotification.Of(
+                        LocalizeKeys.CANCEL,
+                        () => ShowClaimed(ChestMilestones.ClaimOneChest())
+                    ),
+                    canCloseAsClickOnBackdrop: false,
+                    askNotificationType: AskNotificationType.QuickClaimChest
+                )
+                .Forget();
+    }
+
+    private void ShowClaimed(List<ResourceData> chests)
+    {
+        SetDataImmediate();
+        if (!Local.HaveChestCanClaim())
+        {
+            _bar.Value = 0;
+            UpdateProgressPoint();
+        }
+        if (chests.Count > 0)
+            ToastManager.Instance.ShowPopupRewardCommon(chests);
+    }
+
+    private async Task ShowGain()
+    {
+        if (_pointsGained != 0)
+            ToastManager.Instance.ShowToastWithVisualResource(
+                new ResourceData(ResourceType.ChestPoint, 0, _pointsGained),
+                targetPointMove: _point
+            );
+        await Wait.RealSeconds(FlightSeconds, DestroyToken);
+        UpdateProgressPoint();
+    }
+
+    /// <summary>The whole bar takes a second to fill.</summary>
+    private void UpdateProgressPoint()
+    {
+        float goal = Math.Min(1, (float)Local.CurrentChestPoint() / Local.GetCurrentChest().Points);
+        _bar.FillTo(goal, Math.Max(0, goal - _bar.Value)).OnComplete(SetDataImmediate);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Wildmarch.Screens.Chests;
+
+/// <summary>Chests that have been spent already.</summary>
+public sealed class ChestRewardsGachaModalData(ResourceType chestType, int numberOfChests, Action? onClosed = null)
+    : ModalData(onClosed)
+{
+    public ResourceType ChestType { get; } = chestType;
+    public int NumberOfChests { get; } = numberOfChests;
+}
+
+/// <summary>Opens chests of the Chests tab. It grants at once, so that leaving during the animation loses nothing.</summary>
+[Template(ModalId.CHEST_REWARDS_GACHA_MODAL)]
+public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
+{
+    private const float ScrollDelay = 1;
+    private const float ScrollSecondsPerRow = 0.3f;
+
+    private readonly ChestGachaPanel _opening = new();
+    private readonly RewardGrid _grid = new();
+    private Widget _contentAll = null!;
+
+    protected override float BackdropOpacity => 0.9f;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    protected override Widget Build()
+    {
+        var skin = ChestSkin.Of(Data.ChestType);
+        var chest = Stack(new Rays(900) { Color = skin.Glow.Light }, new Image(skin.Open)).Height(300);
+        _contentAll = Column(
+                Column(chest, Kit.Ribbon(Tr("rewards"))).Gap(-40),
+                _grid,
+                Kit.PrimaryButton("claim", Close),
+                Kit.Checkbox(
+                    Kit.Text(Tr("skip_chest_animation")),
+                    Local.DisableAnimateChestGacha,
+                    Local.SetDisableAnimateChestGacha
+                )
+            )
+            .Gap(36)
+            .Justify(Align.Center)
+            .Hidden();
+        return Stack(_contentAll, _opening);
+    }
+
+    protected override void Initialize(ChestRewardsGachaModalData data)
+    {
+        var finds = ChestOpening.Draw(data.ChestType, data.NumberOfChests);
+        if (Local.DisableAnimateChestGacha)
+            ShowFinds(finds);
+        else
+            _opening.Show(ChestSkin.Of(data.ChestType), () => ShowFinds(finds));
+    }
+
+    protected override void CleanUp() => Messenger.Publish(new CloseChestRewardsMessage());
+
+    private void ShowFinds(List<ChestFind> finds)
+    {
+        _contentAll.Active = true;
+        _grid.Show(finds.Select(find => find.Reward));
+        foreach (var (cell, _) in _grid.Cells.Items.Zip(finds).Where(pair => pair.Second.IsNew))
+            cell.SetResourceText(Tr("new"));
+
+        int hiddenRows = (finds.Count + RewardGrid.Columns - 1) / RewardGrid.Columns - RewardGrid.VisibleRows;
+        if (hiddenRows > 0)
+            ScrollThrough(hiddenRows).Forget();
+    }
+
+    private async Task ScrollThrough(int rows)
+    {
+        await Wait.RealSeconds(ScrollDelay, DestroyToken);
+        _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, rows * ScrollSecondsPerRow);
+    }
+}

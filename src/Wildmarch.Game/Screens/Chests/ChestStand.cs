@@ -1,0 +1,36 @@
+namespace Wildmarch.Screens.Chests;
+
+/// <summary>The selected chest on its pedestal: it drops in, and then hops now and again.</summary>
+public sealed class ChestStand : Widget
+{
+    private const float DropSeconds = 0.3f;
+    private const float HopSeconds = 0.5f;
+    private const float RestSeconds = 0.7f;
+
+    private readonly Rays _rays = new(980);
+    private readonly Image _chest = Kit.Icon(size: 480).At(0, -30);
+
+    public ChestStand() => this.With(_rays, new Image("chests/pedestal").Size(680, 204).At(0, 200), _chest);
+
+    public void Show(ChestSkin skin)
+    {
+        _chest.KillTweens();
+        _chest.SetSprite(skin.Closed);
+        _rays.Color = skin.Glow.Light.WithAlpha(0.7f);
+        (_chest.Scale, _chest.Position, _chest.Rotation) = (Vector2.One, new(-5, -140), -15);
+        Tween
+            .Sequence()
+            .Append(_chest.MoveTo(Vector2.Zero, DropSeconds).SetEase(Ease.InQuad))
+            .Join(_chest.RotateTo(0, DropSeconds))
+            .SetTarget(_chest)
+            .SetRealTime()
+            .OnComplete(() => Hop(delay: 0));
+    }
+
+    private void Hop(float delay) =>
+        _chest
+            .PunchScale(new(-0.08f, 0.15f), HopSeconds, vibrato: 1)
+            .SetDelay(delay)
+            .SetRealTime()
+            .OnComplete(() => Hop(RestSeconds));
+}

@@ -1,0 +1,27 @@
+namespace Wildmarch.Screens.Shop;
+
+/// <summary>A button that gives something for an advert. When the day's are used up, it counts down to the next day.</summary>
+public sealed class AdvertButton : KitButton
+{
+    private readonly TimeRemainElement _countdown = new(Theme.Outlined with { Size = 32 });
+    private readonly Image _video = Kit.Icon(Icons.Video, 52);
+    private readonly Label _caption = Kit.Text(size: 38);
+    private readonly RedDot _dot = Kit.RedDot();
+
+    public AdvertButton(Action watch)
+        : base(Theme.Green) =>
+        Small()
+            .WithDetail(Row(_video, _caption, _countdown).Gap(10))
+            .Named("watch_advert")
+            .OnPurchase(watch)
+            .With(_dot);
+
+    public void Show(bool isAvailable, string? caption = null)
+    {
+        Interactable = _video.Active = _caption.Active = _dot.Active = isAvailable;
+        _caption.Text = caption ?? Tr("free");
+        _countdown.Visible(!isAvailable).Cancel();
+        if (!isAvailable)
+            _countdown.SetTimeRemain(ShopPeriods.NextDay);
+    }
+}

@@ -1,0 +1,113 @@
+using Wildmarch.Screens.Chests;
+
+namespace Wildmarch.Screens.Shop;
+
+/// <summary>A wide card for a chest that is opened once or ten times, with keys while they last and then with gems.</summary>
+public abstract class PremiumChestCell : Widget
+{
+    private readonly ChestSkin _skin;
+    private readonly (int Count, ResourceElementRequire Keys, ResourceElementRequire Gems, RedDot Dot)[] _prices =
+    [
+        .. new[] { 1, DrawPrice.BULK_COUNT }.Select(count =>
+            (
+                count,
+                new ResourceElementRequire(32) { ShowCurrent = true },
+                new ResourceElementRequire(32) { IsLetter = false },
+                Kit.RedDot()
+            )
+        ),
+    ];
+
+    protected PremiumChestCell(ChestSkin skin, string banner)
+    {
+        _skin = skin;
+        var chest = Stack(new Rays(460) { Color = skin.Glow.Light }, new Image(skin.Closed).With(new Pulse(0.025f, 2)))
+            .Size(320, 290);
+        var buttons = Row(OpenButton(0, Kit.NeutralButton("open_one")), OpenButton(1, Kit.PrimaryButton("open_ten")))
+            .Gap(28);
+        Body = Column(Row(chest, Details.With(Title, Guarantee).Grow()).Gap(28), buttons)
+            .Gap(14)
+            .Padding(32, 24, 32, 28);
+        this.With(ShopKit.Banner(new Image(banner), Body), RateButton.OnClick(ShowRates).Pin(Anchor.TopRight, -18, 18))
+            .Clip(Theme.Radius)
+            .Padding(3);
+        this.Listen<ResourceUpdatedMessage>(message =>
+        {
+            if (ActiveInTree && Price is { } price && message.ResourceType == price.Key)
+                ShowPrices(price);
+        });
+    }
+
+    protected Label Title { get; } = Kit.Title().Left().Margin(0, 0, 90, 0);
+    protected Label Guarantee { get; } = Kit.Text(size: 30).Wrapped().Left();
+    protected Column Details { get; } = Column().Gap(10);
+    protected Column Body { get; }
+    protected PerfectButton RateButton { get; } = Kit.IconButton(Icons.Info, palette: Theme.Blue).Size(90);
+
+    /// <summary>Null while the chest is not on sale.</summary>
+    protected abstract DrawPrice? Price { get; }
+
+    public void Refresh()
+    {
+        var price = Price;
+        Active = price is not null;
+        if (price is null)
+            return;
+        ShowPrices(price);
+        ShowDetails();
+    }
+
+    protected abstract void ShowDetails();
+
+    protected abstract void ShowRates();
+
+    protected abstract bool TryPay(ResourceData cost);
+
+    protected abstract List<ResourceData> Draw(long count);
+
+    private KitButton OpenButton(int index, KitButton button)
+    {
+        var (count, keys, gems, dot) = _prices[index];
+        return button.Small().Height(128).Grow().WithDetail(Row(keys, gems)).OnPurchase(() => Buy(count)).With(dot);
+    }
+
+    private void ShowPrices(DrawPrice price)
+    {
+        foreach (var (count, keys, gems, dot) in _prices)
+        {
+            var cost = price.For(count);
+            keys.Active = gems.Active = false;
+            dot.Active = cost.ResourceType == price.Key;
+            (dot.Active ? keys : gems).LoadResource(cost);
+        }
+    }
+
+    private void Buy(int count)
+    {
+        if (Price is not { } price)
+            Refresh();
+        else if (TryPay(price.For(count)))
+            OnReward(price, count);
+        else
+            ShopKit.OfferGems();
+    }
+
+    private void OnReward(DrawPrice price, int count)
+    {
+        ScreenNavigator.Open(
+            ModalId.REWARD_CHEST_SHOP,
+            new RewardChestGachaModalData(
+                Draw(count),
+                price.Key,
+                count,
+                price.Gems(count).ResourceNumber,
+                _ => OnReward(price, count)
+            )
+            {
+                Chest = _skin,
+                CanTryAgain = () => Price is not null,
+            }
+        );
+        Refresh();
+    }
+}

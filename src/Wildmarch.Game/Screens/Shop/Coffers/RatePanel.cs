@@ -1,0 +1,26 @@
+namespace Wildmarch.Screens.Shop;
+
+/// <summary>A group of things that a draw can give, under its chance, each above its own.</summary>
+public sealed class RatePanel : Widget
+{
+    private const float CellSize = 140;
+
+    public RatePanel(OddsGroup group)
+    {
+        var heading = Row(
+                group.IsSpecial ? Kit.Icon(Icons.Crown) : null,
+                Kit.Text(group.Rarity is { } rarity ? ResourceLook.NameOf(rarity) : Tr("resources"), 40).Left().Grow(),
+                Kit.Text(Tr("equipment_rate_desc", $"{group.Rate:F2}%"))
+            )
+            .Padding(24, 10)
+            .Background(Theme.Of(group.Rarity ?? RarityType.Common).Flat with { Radius = 22 });
+        Add(Kit.Card(heading, Grid(5, group.Items.Select(Cell)).Gap(14)));
+
+        Widget Cell(ResourceDataWithRate item)
+        {
+            var cell = new ReturnResourcesObjRate(CellSize) { Decimals = group.Rarity is null ? 2 : 3 };
+            cell.Init(item.ResourceData, item.RateElement);
+            return cell;
+        }
+    }
+}

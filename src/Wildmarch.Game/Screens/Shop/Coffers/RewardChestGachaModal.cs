@@ -1,0 +1,76 @@
+namespace Wildmarch.Screens.Shop;
+
+/// <summary>What a premium chest gave, which has been granted already, and the terms of another opening of that size.</summary>
+public sealed class RewardChestGachaModalData(
+    List<ResourceData> rewards,
+    ResourceType resourceType,
+    int requiredOpen,
+    long requiredResource,
+    Action<long>? tryAgain,
+    Action? onClosed = null,
+    bool showToastOnClosed = false,
+    bool showAllReward = true
+)
+    : RewardModalData(
+        rewards.ConvertAll(reward => reward.Filter()),
+        onClosed,
+        showToastOnClosed,
+        showAllReward,
+        isHasAnim: true
+    )
+{
+    /// <summary>Opens that many chests, which have been paid for.</summary>
+    public Action<long>? TryAgain { get; } = tryAgain;
+
+    /// <summary>A season's chest may go off sale while the window is open.</summary>
+    public Func<bool> CanTryAgain { get; init; } = () => true;
+
+    public int RequiredOpen { get; } = requiredOpen;
+
+    /// <summary>Keys if the player has enough of them, and otherwise gems.</summary>
+    public ResourceData Cost =>
+        DrawPrice.Choose(resourceType, RequiredOpen, new(ResourceType.Gem, 0, requiredResource));
+}
+
+/// <summary>The reveal of a premium chest, with a button that opens as many again.</summary>
+[Template(ModalId.REWARD_CHEST_SHOP)]
+public sealed class RewardChestGachaModal : RewardModal
+{
+    protected override bool StartsWithGrid => base.StartsWithGrid || DataManager.Local.DisableAnimateChestShop;
+
+    private RewardChestGachaModalData Terms => (RewardChestGachaModalData)Data;
+
+    protected override Widget BuildActions()
+    {
+        var cost = Terms.Cost;
+        var price = new ResourceElementRequire(32)
+        {
+            ShowCurrent = cost.ResourceType == ResourceType.Gem,
+            ColorEnough = Theme.Good,
+        };
+        price.LoadResource(cost);
+        return Row(
+                Kit.NeutralButton("try_again", TryAgain).WithDetail(price).Height(140),
+                base.BuildActions().Height(140)
+            )
+            .Gap(36);
+    }
+
+    private async Task TryAgain()
+    {
+        if (IsClosing)
+            return;
+
+        // The next reveal is a window like this one, so it can't open until this one has gone.
+        var terms = Terms;
+        Close();
+        await WaitAsync();
+        await Wait.NextFrame();
+        if (!terms.CanTryAgain())
+            return;
+        if (Till.TryPay(terms.Cost, ResourceSpendSourceType.ShopGold))
+            terms.TryAgain?.Invoke(terms.RequiredOpen);
+        else
+            Messenger.Publish(new OpenShopMessage(OpenShopType.Gem));
+    }
+}

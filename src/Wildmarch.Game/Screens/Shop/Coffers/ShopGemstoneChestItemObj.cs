@@ -1,0 +1,37 @@
+using Wildmarch.Screens.Chests;
+
+namespace Wildmarch.Screens.Shop;
+
+/// <summary>A chest of gemstones, for the gemstone window.</summary>
+public sealed class ShopGemstoneChestItemObj()
+    : PremiumChestCell(ChestSkin.Of(ResourceType.GemChest), "shop/banner_gemstones")
+{
+    private GemstoneRateByRarity _chest = new();
+
+    protected override DrawPrice Price => new(ResourceType.GemstoneKey, _chest.RequiredResourceData);
+
+    public void SetData(int dataId)
+    {
+        var chests = DataManager.Config.GetGemstoneCommonConfigItem().GemstoneRateByRarities;
+        _chest = chests.FirstOrDefault(chest => chest.DataId == dataId) ?? chests[0];
+        RateButton.Active = !UnbuiltFeatures.Contains(ModalId.GemstoneModal);
+        Refresh();
+    }
+
+    protected override void ShowDetails()
+    {
+        Title.Text = Tr("gemstone_chest_title");
+        Guarantee.Text = Tr(
+            "gemstone_gacha_pity_desc",
+            _chest.PityCount - DataManager.Local.GetCountOpenGemstoneChest(_chest.DataId)
+        );
+    }
+
+    // TODO: pass a GemstoneGachaRateModalData for chest 0 once GemstoneGachaRateModal exists.
+    protected override void ShowRates() => ScreenNavigator.Open(ModalId.GemstoneGachaRateModal, new ModalData());
+
+    protected override bool TryPay(ResourceData cost) => Till.TryPay(cost, ResourceSpendSourceType.GachaGemstone);
+
+    protected override List<ResourceData> Draw(long count) =>
+        DataManager.Local.GachaGemstone(_chest.DataId, count).ConvertAll(stone => stone.ToResourceData());
+}

@@ -1,0 +1,32 @@
+namespace Wildmarch.Screens.Shop;
+
+/// <summary>Goods given for an advert, a few times a day.</summary>
+public sealed class ValueAdsFreePackControl : Widget
+{
+    private readonly Label _title = Kit.Text(size: 30).Wrapped().Height(80);
+    private readonly ReturnResourcesObj _goods = new();
+    private readonly AdvertButton _watch;
+    private ShopOffer? _offer;
+
+    public ValueAdsFreePackControl()
+    {
+        _watch = new(() => ShopKit.WatchAdvert("shop_limit_ads_free_pack", OnSuccessWatchFreeAds));
+        Add(ShopKit.GoodsTile(Theme.Teal, _title, _goods, _watch.Stretch()));
+    }
+
+    public void Init(ShopOffer offer)
+    {
+        (_offer, Name) = (offer, $"advert_pack_{offer.Pack.PackId}");
+        _title.Text = ShopKit.TitleWithStock(offer.Pack.LocalizationKey, offer.AdsLeft, offer.Pack.LimitAd);
+        _goods.Init(offer.Pack.ReturnResourceData);
+        _watch.Show(offer.AdsLeft > 0);
+    }
+
+    private void OnSuccessWatchFreeAds()
+    {
+        if (_offer is not { AdsLeft: > 0 } offer)
+            return;
+        offer.Grant();
+        Init(offer);
+    }
+}

@@ -1,0 +1,72 @@
+using static Wildmarch.Definitions.NotificationType;
+using static Wildmarch.Definitions.ShopChestConstant;
+
+namespace Wildmarch.Screens.Shop;
+
+/// <summary>The equipment chests, and the lesson that leads a new player to open the first.</summary>
+public sealed class SummonShopSubScreen : ShopSubScreen
+{
+    private readonly ShopChestItemObj _rare = new(CHEST_RARE_ID, ShopChestRare);
+    private readonly ShopChestItemObj _epic = new(CHEST_EPIC_ID, ShopChestEpic);
+    private readonly ShopLegendaryChestItemObj _legendary = new();
+    private readonly ShopSecretChestItemObj _secret = new();
+    private bool _isLessonPrepared;
+
+    public SummonShopSubScreen()
+        : base(
+            ShopChestRare,
+            ShopChestEpic,
+            ShopChestRareByAds,
+            ShopChestEpicByAds,
+            ShopChestLegendOne,
+            CanClaimSecretChest
+        )
+    {
+        Sections.With(_secret, _legendary, Grid(2, _rare, _epic).Gap(24));
+        this.Listen<ScrollToChestInShopMessage>(_ => PrepareLesson());
+        this.Listen<FocusChestInShopMessage>(_ => FocusChestAsync().Forget());
+    }
+
+    private static LocalDataManager Local => DataManager.Local;
+    private static bool IsLessonDue => !Local.IsCompleteHardTutorial(HardTutorialStep.ClaimFirstChest);
+
+    protected override void ShowItems()
+    {
+        _secret.Refresh();
+        _legendary.Refresh();
+        _rare.Refresh();
+        _epic.Refresh();
+    }
+
+    private void PrepareLesson()
+    {
+        _isLessonPrepared = IsLessonDue;
+        if (IsLessonDue && Local.GetResource(ResourceType.RareKey) < 1)
+            Local.AddResource(ResourceType.RareKey, ResourceEarnSourceType.Tutorial, 0, 1);
+    }
+
+    private async Task FocusChestAsync()
+    {
+        if (!IsLessonDue || !_isLessonPrepared)
+            return;
+
+        // The page has only just been shown, and has no length until it has been laid out.
+        using (Input.Block())
+            await Wait.NextFrame(DestroyToken);
+        Scroller.ScrollToEnd();
+        HardTutorialPanel.Instance.ShowFocusButton(_rare.OpenButton);
+        _rare.OpenButton.Clicked += OnLessonChestOpened;
+        _rare.CloseRewardModalAction = () =>
+        {
+            _rare.CloseRewardModalAction = null;
+            Messenger.Publish(new RunTutorialMessage());
+        };
+    }
+
+    private void OnLessonChestOpened()
+    {
+        _rare.OpenButton.Clicked -= OnLessonChestOpened;
+        Local.CompleteHardTutorial(HardTutorialStep.ClaimFirstChest);
+        HardTutorialPanel.Instance.Close();
+    }
+}
