@@ -4,7 +4,7 @@ namespace Wildmarch.Tests.Battle.Skills;
 /// A hero at the origin who faces right, and four sturdy enemies who stand still on its line: at 4, 9 and 30, and
 /// behind it at -6. Everybody has 100 attack and every roll is 0.5, so of three in range the draw takes the one behind.
 /// </summary>
-public sealed class SkillField : IDisposable
+public sealed partial class SkillField : IDisposable
 {
     public const float EnemyHealth = 100_000;
 
@@ -32,6 +32,10 @@ public sealed class SkillField : IDisposable
         Caster = row.Caster(this);
         Skill = Give(row.Type, row.DataId, row.Group, row.Source);
         Upgrade(row.Type, row.Upgrades);
+
+        // Unlike this hero, pets and opponents would cast by themselves.
+        if (Caster != Hero)
+            Skill.OwnerSkillModel.CastRate = 0;
         row.Arrange?.Invoke(this);
         GameLoop.Step();
 

@@ -46,7 +46,7 @@ public sealed record SkillShot(SkillType Type, float Seconds)
             SettleSeconds = Seconds,
         };
 
-    private static CharacterLevelModel Level(float health)
+    public static CharacterLevelModel Level(float health)
     {
         var stats = new CharacterStats();
         stats.UpdateNewStatsValue(StatType.HealthPoint, health);

@@ -8,13 +8,10 @@ public class PassiveStrategy<TModel> : SkillStrategy<TModel>
 
     /// <summary>Upgrades another skill of the same owner, as soon as the owner has all its skills.</summary>
     protected void Feed(SkillType skillType, IEnumerable<BuffStatItem> upgrades) =>
-        FeedAsync(skillType, upgrades).Forget();
+        WhenCasterIsReady(() => FeedNow(skillType, upgrades));
 
-    private async Task FeedAsync(SkillType skillType, IEnumerable<BuffStatItem> upgrades)
+    private void FeedNow(SkillType skillType, IEnumerable<BuffStatItem> upgrades)
     {
-        await Wait.Until(() => Caster.IsInitSuccess || IsDisposed, Caster.DestroyToken);
-        if (IsDisposed)
-            return;
         foreach (var upgrade in upgrades)
         {
             var item = new BuffStatItem(upgrade.StatType, upgrade.StatValue, 0, upgrade.StatModifyType);

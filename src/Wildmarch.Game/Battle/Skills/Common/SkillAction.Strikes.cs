@@ -19,8 +19,9 @@ public abstract partial class SkillAction
         EntitiesManager.GetRandomClosestTarget(Caster.Model, Caster.Position, maxDistance: range);
 
     /// <summary>All that can be seen, the nearest to a point first.</summary>
-    protected List<CharacterEntity> OpponentsFrom(Vector2 point, List<EntityModel>? except = null) =>
-        EntitiesManager.GetClosestTargets(Caster.Model, point, except).ConvertAll(found => found.Interactable);
+    /// <param name="range">0 or less for any distance.</param>
+    protected List<CharacterEntity> OpponentsFrom(Vector2 point, List<EntityModel>? except = null, float range = -1) =>
+        EntitiesManager.GetClosestTargets(Caster.Model, point, except, range).ConvertAll(found => found.Interactable);
 
     /// <summary>Every living opponent, the invisible too.</summary>
     protected List<CharacterEntity> AllOpponents() =>

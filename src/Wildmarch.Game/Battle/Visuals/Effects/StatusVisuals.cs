@@ -11,6 +11,10 @@ public static class StatusVisuals
     /// <summary>Figures have big heads: from the middle, a mark goes down this far to clear the face.</summary>
     private const float Chest = -1.4f;
 
+    /// <summary>From the top of the head down to the waist.</summary>
+    private const float Waist = -3.6f;
+    private const string BlockingKey = "blocking_status_vfx";
+
     private static readonly Dictionary<string, Func<Node[]>> Parts = new()
     {
         [STUN_EFFECT_PREFAB] = () =>
@@ -61,11 +65,23 @@ public static class StatusVisuals
                 Particles(Motes(0xffe98a), height: Middle),
             ],
         [SHIELD_STATUS_EFFECT_PREFAB] = () => [Picture("bubble", width: 7.4f, height: Middle, pulse: 0.03f)],
+        [HARDENED_EFFECT_PREFAB] = () =>
+            [new Orbit(Art("rock"), count: 5, new Vector2(2.8f, 0.7f), size: 1.5f) { Position = new(0, Waist) }],
+        [BlockingKey] = () => [Picture("aegis", width: 3.2f, height: Waist, pulse: 0.08f)],
         [CharacterEntity.VFX_DURIAN_SHIELD] = () =>
             [Picture("thorn_bubble", width: 8.4f, height: Middle, pulse: 0.03f)],
     };
 
     public static IEnumerable<string> Keys => Parts.Keys;
+
+    /// <summary>The look of the effects that a figure could show by a skin, though none has one.</summary>
+    public static string? InPlaceOfSkin(StatusEffectType type) =>
+        type switch
+        {
+            StatusEffectType.Harden => HARDENED_EFFECT_PREFAB,
+            StatusEffectType.BlockDamage => BlockingKey,
+            _ => null,
+        };
 
     internal static Sprite Art(string name) => Sprites.Get($"effects/status/{name}");
 

@@ -17,5 +17,6 @@ public sealed class DemonicProjectile : Projectile
         new DemonicProjectile
         {
             Look = new("demon_skull", FxElement.Dark) { Glows = true, IsUpright = true },
+            CauseAOEDamage = true,
         };
 }

@@ -1,6 +1,6 @@
 namespace Wildmarch.Battle.Skills;
 
-/// <summary>Pieces for the effects of the heroes' skills, to go with those of <see cref="Fx"/>.</summary>
+/// <summary>Pieces for the effects of skills, to go with those of <see cref="Fx"/>.</summary>
 internal static class SkillFx
 {
     private const float LineSeconds = 0.22f;
@@ -28,6 +28,48 @@ internal static class SkillFx
             Rotation = bearing + 180,
             FadeOut = 0,
         };
+
+    /// <summary>A picture that fades in and out at a height above the node.</summary>
+    public static ParticleSettings Emblem(
+        string art,
+        float size,
+        float seconds,
+        float height = 0,
+        float endScale = 1.2f
+    ) =>
+        Picture(art, size, seconds, endScale) with
+        {
+            Direction = 90,
+            Radius = height,
+            FadeIn = 0.12f,
+            FadeOut = 0.25f,
+        };
+
+    /// <summary>Moves all that an effect holds so far away from its node.</summary>
+    public static ParticleAnimator Shifted(this ParticleAnimator effect, float x, float y)
+    {
+        foreach (var layer in effect.Children)
+            layer.Position += new Vector2(x, y);
+        return effect;
+    }
+
+    /// <summary>A shot that passes through all it meets.</summary>
+    public static Projectile Sweeping(ProjectileLook look, float speed, float radius) =>
+        new()
+        {
+            Look = look,
+            MoveSpeed = speed,
+            Radius = radius,
+            IsSingleTarget = false,
+        };
+
+    /// <summary>For one of two wide shots that part from one place: it must not touch those who stand in the other's way.</summary>
+    public static Projectile ReachingOnlyAhead(this Projectile shot)
+    {
+        const float lead = 0.7f;
+        shot.Find<Collider>()!.Position = new Vector2(lead * shot.Radius, 0);
+        return shot;
+    }
 
     public static ParticleSettings[] After(float seconds, params ParticleSettings[] layers) =>
         Array.ConvertAll(layers, layer => layer with { Delay = layer.Delay + seconds });

@@ -64,11 +64,7 @@ public sealed class FireStrikeSkillAction : SkillAction<FireStrikeSkillModel>
         if (ClosestOpponent() is null)
             return;
 
-        var mark = new LeviathanMarkStatusEffectModel(
-            Model.LeviathanMarkDamageHpFactorNormal,
-            Model.LeviathanMarkDamageHpFactorBoss,
-            Model.LeviathanMarkDuration
-        );
+        var mark = Model.MakeLeviathanMark();
         AudioController.Play(SFX_LEVIATHAN, token);
         SpawnFacing(VFX_SERPENT, Caster.CenterPosition);
         PlaceZone(

@@ -1,56 +1,18 @@
 namespace Wildmarch.Battle.Skills;
 
-/// <summary>The numbers of the bursts of fire, and of the serpent that an artifact sends after every so many.</summary>
-public sealed class FireStrikeSkillModel : SkillModel<FireStrikeSkillDataConfigItem>, ISpecialSkillModel
+/// <summary>The hero's bursts of fire.</summary>
+public sealed class FireStrikeSkillModel : FireBurstModel<FireStrikeSkillDataConfigItem>
 {
-    private const float BurnSeconds = 3;
-
     public FireStrikeSkillModel(SkillData data)
-        : base(data)
-    {
-        (Bursts, DamageByAttackPercent) = (new(Row.NumberFireStrike), Row.DamageByAttackPercent);
-        (BurnChance, DamageByTaretMaxHpPercent) = (Row.BurnChance, Row.DamageByTaretMaxHpPercent);
-    }
+        : this(data, (FireStrikeSkillDataConfigItem)data.ConfigItem) { }
 
-    public ShotCount Bursts { get; }
-    public float DamageByAttackPercent { get; private set; }
-    public float DamageByTaretMaxHpPercent { get; private set; }
-    public float BurnChance { get; private set; }
-    public int StackBurnMore { get; private set; }
-    public float SupperChance { get; private set; }
-
-    /// <summary>Bursts for each serpent; 0 for none.</summary>
-    public int LeviathanCooldown { get; private set; }
-    public float LeviathanMarkDuration { get; private set; }
-    public float LeviathanMarkDamageHpFactorNormal { get; private set; }
-    public float LeviathanMarkDamageHpFactorBoss { get; private set; }
-    public int LeviathanLengthZone { get; private set; }
-    public int LeviathanWideZone { get; private set; }
-    public float LeviathanDamageZone { get; private set; }
-
-    public bool IsAwake => Cooldown > 0 && Bursts.Own > 0;
-
-    protected internal override UpgradeTable Upgrades =>
-        new()
-        {
-            [StatType.FireStrikeCount] = Bursts.Add,
-            [StatType.FireStrikeCooldown] = UpgradeCooldown,
-            [StatType.FireStrikeDamage] = up => DamageByAttackPercent += up.Value,
-            [StatType.FireStrikeDamageByTaretMaxHpPercent] = up => DamageByTaretMaxHpPercent += up.Value,
-            [StatType.FireStrikeBurnChance] = up => BurnChance += up.Value,
-            [StatType.FireStrikeStackBurnMore] = up => StackBurnMore += up.Whole,
-            [StatType.FireStrikeSupperChance] = up => SupperChance += up.Value,
-            [StatType.FireStrikeLeviathanCooldown] = up => LeviathanCooldown = up.Whole,
-            [StatType.FireStrikeLeviathanMarkDuration] = up => LeviathanMarkDuration = up.Value,
-            [StatType.FireStrikeLeviathanMarkDamageHpFactorNormal] = up => LeviathanMarkDamageHpFactorNormal = up.Value,
-            [StatType.FireStrikeLeviathanMarkDamageHpFactorBoss] = up => LeviathanMarkDamageHpFactorBoss = up.Value,
-            [StatType.FireStrikeLeviathanLengthZone] = up => LeviathanLengthZone = up.Whole,
-            [StatType.FireStrikeLeviathanWideZone] = up => LeviathanWideZone = up.Whole,
-            [StatType.FireStrikeLeviathanDamageZone] = up => LeviathanDamageZone = up.Value,
-        };
-
-    public BurnAttackStatusEffectModel? RollBurn() =>
-        Chance.Roll(BurnChance)
-            ? new(Row.BurnDamageByAttackPercent, BurnSeconds) { CurrentStack = 1 + Math.Max(0, StackBurnMore) }
-            : null;
+    private FireStrikeSkillModel(SkillData data, FireStrikeSkillDataConfigItem row)
+        : base(
+            data,
+            row.NumberFireStrike,
+            row.DamageByAttackPercent,
+            row.DamageByTaretMaxHpPercent,
+            row.BurnChance,
+            row.BurnDamageByAttackPercent
+        ) { }
 }

@@ -1,0 +1,30 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>A mist that goes with the hero, and may poison or burn those whom it hurts.</summary>
+public sealed class PoisonMistSkillAction()
+    : BrandDefaultSkillAction<BrandSkillModel<PoisonMistSkillDataConfigItem>>(VFX_AREA)
+{
+    public const string VFX_AREA = "poison_mist_area_effect";
+
+    private const string SFX = "sfx_8503_cast";
+    private const float BurnSeconds = 3;
+
+    protected override Task Trigger(CancellationToken token)
+    {
+        AudioController.Play(SFX);
+        var row = Model.Row;
+        var mist = new PoisonMistZoneAffectModel(
+            Source,
+            Caster.Position,
+            row.DamageByAttackPercent,
+            row.EffectDuration,
+            row.EffectPoisonChance,
+            row.EffectBurnChance,
+            ZonePoison.Of(Caster.Model),
+            new BurnAttackStatusEffectModel(0, BurnSeconds),
+            row.EffectPerAttackTime
+        );
+        PlaceZone(VFX_AREA, mist, Caster);
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>Once upgraded, it grows with the daggers that have hit since its last cast.</summary>
+public sealed class ShockWaveSkillModel(SkillData data) : BrandSkillModel<ShockWaveSkillDataConfigItem>(data)
+{
+    private const float MaxDaggerBonus = 1;
+
+    private float _bonusPerDagger;
+
+    public int DaggerHits { get; set; }
+    public float DamageFactor => Row.DamageByAttackPercent + Math.Min(MaxDaggerBonus, _bonusPerDagger * DaggerHits);
+
+    protected internal override UpgradeTable Upgrades =>
+        new() { [StatType.ShockWaveDamageDaggerHitBonus] = up => _bonusPerDagger += up.Value };
+}
+
+/// <summary>Counts the dagger hits. An interrupted cast does not spend them.</summary>
+public sealed class ShockWaveSkillStrategy : SkillStrategy<ShockWaveSkillModel>
+{
+    public override void OnHitTheTarget(DamageSource damageSource)
+    {
+        if ((damageSource & DamageSource.FromDagger) != 0)
+            Model.DaggerHits++;
+    }
+
+    public override async Task OperateSkillAsync(SkillActionTransitionedData data)
+    {
+        await base.OperateSkillAsync(data);
+        Model.DaggerHits = 0;
+    }
+}
+
+/// <summary>Three waves that start behind the hero and sweep the field to the right.</summary>
+public sealed class ShockWaveSkillAction() : BrandDefaultSkillAction<ShockWaveSkillModel>(VFX_SHOCK_WAVE)
+{
+    public const string VFX_SHOCK_WAVE = "vfx_shock_wave";
+
+    private const string SFX = "sfx_8502_cast";
+    private const int WaveCount = 3;
+    private const float WaveInterval = 1;
+    private const float RunUp = 15;
+    private const float SweepDistance = 60;
+
+    protected override Task Trigger(CancellationToken token)
+    {
+        var start = Caster.CenterPosition - new Vector2(RunUp, 0);
+        var wave = new ProjectileLaunch(SweepDistance, Model.DamageFactor, Source, Vector2.UnitX);
+        return VolleyAsync(WaveCount, WaveInterval, _ => Send(start, wave), token);
+    }
+
+    private bool Send(Vector2 start, ProjectileLaunch wave)
+    {
+        AudioController.Play(SFX);
+        Shoot(VFX_SHOCK_WAVE, start, wave);
+        ShakeCamera(CameraManager.SHAKE_HEAVY_SKILL);
+        return true;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>The turret's burst, and the basic attacks that it takes to call it.</summary>
+public sealed class SummonTurretSkillModel : BrandSkillModel<SummonTurretSkillDataConfigItem>
+{
+    public SummonTurretSkillModel(SkillData data)
+        : base(data) =>
+        (DamageByAttackPercent, ProjectileCount, AttackTrigger) = (
+            Row.DamageByAttackPercent,
+            Row.ProjectileCount,
+            Row.AttackTrigger
+        );
+
+    public float DamageByAttackPercent { get; private set; }
+    public int ProjectileCount { get; private set; }
+    public int AttackTrigger { get; private set; }
+
+    protected internal override UpgradeTable Upgrades =>
+        new()
+        {
+            [StatType.DecreaseAttackTriggerSummonTurret] = up => AttackTrigger -= up.Whole,
+            [StatType.BonusDamageSummonTurret] = up => DamageByAttackPercent += up.Value,
+            [StatType.BonusSlashCountSummonTurret] = up => ProjectileCount += up.Whole,
+        };
+}
+
+/// <summary>Places a turret in the upper right corner of the view, which fires one burst by itself.</summary>
+public sealed class SummonTurretSkillAction()
+    : BrandDefaultSkillAction<SummonTurretSkillModel>(SummonTurretProjectile.ADDRESS)
+{
+    private const float OffsetRight = 161;
+    private const float OffsetTop = 102;
+
+    protected override void OnCastStarted(CharacterSideEntity champion, CancellationToken token) { }
+
+    protected override Task Trigger(CancellationToken token)
+    {
+        var corner = Camera.Main.CanvasToWorld(new Vector2(Canvas.Width - OffsetRight, OffsetTop));
+        var turret = (SummonTurretProjectile)BattleEffects.Spawn(SummonTurretProjectile.ADDRESS, corner)!;
+        return turret.Init(Caster, Model.ProjectileCount, Model.Row.DamageRange, Model.DamageByAttackPercent);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Wildmarch.Battle.Skills;
+
+/// <summary>Bursts of fire round the pet, for as long as an opponent is within their reach.</summary>
+public sealed class PinkySkillAction : PetDefaultSkillAction<PinkySkillDataConfigItem>
+{
+    private const float BurstInterval = 0.2f;
+
+    private int _burstsSinceLeviathan;
+
+    protected override DamageSource Source => EpicSource | DamageSource.FromFireStrike;
+
+    private PinkySkillModel Model => (PinkySkillModel)OwnerSkillModel;
+
+    public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
+        CastAsync(() => VolleyAsync(Model.Bursts.For(data), BurstInterval, _ => TryBursts(), token).Forget(), token);
+
+    private bool TryBursts()
+    {
+        if (!TryBurst(mark: null))
+            return false;
+        if (Model.LeviathanCooldown > 0 && ++_burstsSinceLeviathan >= Model.LeviathanCooldown)
+        {
+            _burstsSinceLeviathan = 0;
+            TryBurst(Model.MakeLeviathanMark());
+        }
+        return true;
+    }
+
+    private bool TryBurst(StatusEffectModel? mark)
+    {
+        if (RandomOpponent(Model.CastRange) is null)
+            return false;
+
+        ReportAttack();
+        BattleEffects.Spawn(FireStrikeSkillAction.SKILL_PROJECTILE, Caster.CenterPosition);
+
+        // One roll burns all the victims of a burst, or none.
+        StatusEffectModel[] effects = [.. new[] { mark, Model.RollBurn() }.OfType<StatusEffectModel>()];
+        foreach (var victim in OpponentsWithin(Caster.Position, Model.CastRange).Where(victim => !victim.IsDead))
+        {
+            var hit = MakeHit(victim, Model.DamageByAttackPercent, effects);
+            hit.AddDamage(victim.Model.MaxHp * Model.DamageByTaretMaxHpPercent);
+            victim.GetHit(hit);
+            BattleEffects.Spawn(FireStrikeSkillAction.VFX_IMPACT, victim.CenterPosition);
+        }
+        return true;
+    }
+}
+
+/// <summary>Never fires without a cooldown and a burst of its own.</summary>
+public sealed class PinkySkillStrategy : SkillStrategy<PinkySkillModel>
+{
+    public override bool CheckCanUseSkill(SkillTriggerType triggerType) =>
+        Model.IsAwake && base.CheckCanUseSkill(triggerType);
+}
+
+/// <summary>Takes the same upgrades as the hero's bursts of fire, but only those aimed at the pet's skill.</summary>
+public sealed class PinkySkillModel : FireBurstModel<PinkySkillDataConfigItem>
+{
+    public PinkySkillModel(SkillData data)
+        : this(data, (PinkySkillDataConfigItem)data.ConfigItem) { }
+
+    private PinkySkillModel(SkillData data, PinkySkillDataConfigItem row)
+        : base(
+            data,
+            row.NumberFireStrike,
+            row.DamageByAttackPercent,
+            row.DamageByTaretMaxHpPercent,
+            row.BurnChance,
+            row.BurnDamageByAttackPercent
+        ) { }
+}
