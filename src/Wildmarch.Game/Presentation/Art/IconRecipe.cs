@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Wildmarch.Presentation;
+
+/// <summary>
+/// An icon made of other pictures, written "SUBJECT [xCOPIES] [+ BADGE]". Each part is a sprite address, or the bare
+/// name of a picture in content/art/symbols.
+/// </summary>
+public sealed partial record IconRecipe(string Subject, int Copies, string? Badge)
+{
+    public const string SymbolFolder = "symbols";
+
+    private const float Side = 128f;
+    private const float BadgedSubjectSide = 110f;
+    private const float BadgeSide = 66f;
+    private const float CopyShrink = 0.13f;
+
+    public IEnumerable<string> Parts => Badge is null ? [Subject] : [Subject, Badge];
+
+    public static IconRecipe Parse(string text)
+    {
+        var match = Syntax().Match(text);
+        if (!match.Success)
+            throw new ContentException($"The icon recipe \"{text}\" is not \"SUBJECT [x2|x3] [+ BADGE]\".");
+        var (copies, badge) = (match.Groups["copies"], match.Groups["badge"]);
+        return new(
+            AddressOf(match.Groups["subject"].Value),
+            copies.Success ? int.Parse(copies.Value, CultureInfo.InvariantCulture) : 1,
+            badge.Success ? AddressOf(badge.Value) : null
+        );
+    }
+
+    public Sprite ToSprite(string name) => new(name, new Vector2(Side), Paint);
+
+    private void Paint(SKCanvas canvas)
+    {
+        // Copies step down to the right, across the slant that blades and arrows are drawn at.
+        var room = Badge is null ? Side : BadgedSubjectSide;
+        var side = Copies == 1 ? room : room * (1f - CopyShrink * Copies);
+        var step = Copies == 1 ? 0f : (room - side) / (Copies - 1);
+        for (var copy = 0; copy < Copies; copy++)
+            PaintPart(canvas, Subject, copy * step, side);
+        if (Badge is not null)
+            PaintPart(canvas, Badge, Side - BadgeSide, BadgeSide);
+    }
+
+    private static void PaintPart(SKCanvas canvas, string address, float offset, float side)
+    {
+        var part = Sprites.Get(address);
+        var scale = side / MathF.Max(part.Size.X, part.Size.Y);
+        var corner = new Vector2(offset + side / 2) - part.Size * scale / 2;
+        canvas.Save();
+        canvas.Translate(corner.X, corner.Y);
+        canvas.Scale(scale);
+        canvas.ClipRect(SKRect.Create(part.Size.X, part.Size.Y));
+        part.PaintVectors(canvas);
+        canvas.Restore();
+    }
+
+    private static string AddressOf(string part) => part.Contains('/') ? part : $"{SymbolFolder}/{part}";
+
+    [GeneratedRegex(@"^(?<subject>[\w/]+)( x(?<copies>[23]))?( \+ (?<badge>[\w/]+))?$")]
+    private static partial Regex Syntax();
+}
