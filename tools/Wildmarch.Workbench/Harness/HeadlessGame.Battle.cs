@@ -59,9 +59,7 @@ public sealed partial class HeadlessGame
         string sceneName = SceneName.BATTLE_MAP_SCENE
     )
     {
-        if (!AdsManager.Instance.IsInitialized)
-            GameLoop.Run(AdsManager.Instance.InitAsync());
-        GameLoop.Run(IAPManager.Instance.InitAsync());
+        StartBattleServices();
         GameLoop.Run(CampaignBattle.PrepareAsync(chapterIndex));
         if (edit is not null && DataManager.Transitioned.BattleData is { ChapterData: { } chapter } battle)
         {
@@ -100,5 +98,12 @@ public sealed partial class HeadlessGame
                 Input.FeedTap(prompt.CanvasCenter);
             GameLoop.Step();
         }
+    }
+
+    private static void StartBattleServices()
+    {
+        if (!AdsManager.Instance.IsInitialized)
+            GameLoop.Run(AdsManager.Instance.InitAsync());
+        GameLoop.Run(IAPManager.Instance.InitAsync());
     }
 }

@@ -45,6 +45,8 @@ public abstract partial class BaseGameplayFlowProcessor
         if (Game.IsGameOver)
             return;
         OnBattleDecided(ending);
+        if (ending != GameStateEventType.GameQuit)
+            _music.Quieten();
         Game.SetGameMomentType(
             ending == GameStateEventType.BattleCompleted ? GameMomentType.WonGame : GameMomentType.LostGame
         );

@@ -17,8 +17,7 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
     /// <summary>The breath between a battle's set-up and its first blow.</summary>
     protected const float START_DELAY_SECONDS = 0.5f;
 
-    private const float SkipBattleTimeScale = 5;
-
+    private readonly BattleMusic _music = new();
     private CancellationTokenSource _flow = new();
 
     [Inject]
@@ -60,6 +59,7 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
     {
         BaseGameplayFlowUtils.Reset();
         BaseGameplayFlowUtils.OnGameplayFlow = true;
+        Add(_music);
         Transitioned.CanApplyFastBattle = Transitioned.IsMapDataLoaded = false;
 
         Subscribe<HeroDiedMessage>(message => HandleHeroDie(message).Forget());
@@ -77,6 +77,7 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
     protected override void OnDestroyed()
     {
         _flow.Cancel();
+        EndSkip();
         BaseGameplayFlowUtils.Reset();
         // Neither the battle's speed nor one of its pauses may follow the player into the next scene.
         Transitioned.CanApplyFastBattle = false;
@@ -95,6 +96,7 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
                 break;
             case MapAreaLoaded:
                 Transitioned.IsMapDataLoaded = true;
+                _music.PlayAsync(AudioConstants.MUSIC_GAMEPLAY_COMBAT).Forget();
                 StartBattleAsync().Forget();
                 break;
             case ReviveHeroCompleted:
@@ -104,8 +106,7 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
                 HeroesControlManager.Instance.HandleGameFlowStopped();
                 break;
             case StartSkipBattle:
-                SceneManager.ShowSceneDataLoading(black: true);
-                Time.Scale = SkipBattleTimeScale;
+                BeginSkip();
                 break;
             case StopSkipBattle:
                 OnSkipStopped();
@@ -128,6 +129,17 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
         GameplayDataManager.Instance.InitStat();
         Cards.HandleDataLoaded();
     }
+
+    /// <summary>Lets the player's choice of speed apply, or holds the battle to the normal one.</summary>
+    protected static void AllowFastBattle(bool isAllowed)
+    {
+        Transitioned.CanApplyFastBattle = isAllowed;
+        Game.UpdateTimeScale();
+    }
+
+    /// <summary>Opens a window, and ends when it has closed.</summary>
+    protected Task ShowWindowAsync(string modalId, Func<Action, ModalData> withCloseCallback) =>
+        Settled(onClosed => ScreenNavigator.Open(modalId, withCloseCallback(onClosed)), DestroyToken);
 
     /// <summary>Shows the hero's skills, and tells every hero and enemy that the game begins.</summary>
     protected void HandleStartGameFlow()
@@ -163,18 +175,6 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
         CameraManager.Instance.SetCameraFollowTarget(HeroesControlManager.Instance.HeroesGroupCenterHolder);
         _map.HandleDataLoaded(FlowToken);
         QuestManager.Instance.HandleDataLoaded();
-    }
-
-    private void OnSkipStopped()
-    {
-        SceneManager.HideSceneDataLoading();
-        if (Entities.MainHeroModel is { } hero)
-            foreach (
-                var stat in (StatType[])[StatType.HealthPoint, StatType.AttackDamage, StatType.FixedDamageReduction]
-            )
-                Messenger.Publish(new StatChangeMessage(hero, stat));
-        foreach (var character in Entities.HeroEntities.Concat<CharacterEntity>(Entities.EnemyEntities))
-            character.UpdateHUDBarOnly();
     }
 
     private void OnEndBlessings(EndBlessingsMessage message) =>

@@ -45,6 +45,9 @@ public abstract partial class MapManager
     /// <summary>The mode's own bonuses for a newcomer. Bosses count as enemies here.</summary>
     protected virtual void BuffPeakDungeon(CharacterModel model, EntityType entityType) { }
 
+    /// <summary>What a wave's own opponents get besides; summoned ones do not.</summary>
+    protected virtual void BuffWaveOpponent(EnemyEntity opponent) { }
+
     /// <summary>How a record becomes an opponent. A mode overrides this to scale its strength.</summary>
     protected virtual EnemySpawn SpawnOf(WaveSpawnedOpponentData opponent, Vector2 position) =>
         new(opponent.EntityId, opponent.EntityLevel, position)
@@ -75,13 +78,16 @@ public abstract partial class MapManager
                 EntityType.Boss => SpawnWaveBoss(opponent, slot),
                 _ => null,
             };
-            if (entity is not null)
-                spawned.Add(entity);
+            if (entity is null)
+                continue;
+            BuffWaveOpponent(entity);
+            spawned.Add(entity);
         }
         return spawned;
     }
 
-    private void KeepArenaAheadOfHero()
+    /// <summary>Moves a marching arena up to the hero, who then has the whole of it before him.</summary>
+    public void KeepArenaAheadOfHero()
     {
         if (LoadedBattleArena is not { Marches: true } arena || EntitiesManager.MainHeroEntity is not { } hero)
             return;

@@ -100,9 +100,13 @@ public abstract partial class MapManager : Node
         if (Time.Scale == Constant.SCALE_TIME_FAST_BATTLE)
             await Wait.Seconds(FastStartDelaySeconds, token);
         await Wait.While(() => SceneManager.Instance.OnFeeling, token);
+        OnAppearing();
         UnblockAllCharacter();
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.MapAreaLoaded));
     }
+
+    /// <summary>The loading screen has begun to lift.</summary>
+    protected virtual void OnAppearing() { }
 
     private void SetBlockControl(bool isBlocked)
     {

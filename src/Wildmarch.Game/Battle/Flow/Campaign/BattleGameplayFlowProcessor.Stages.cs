@@ -2,50 +2,10 @@ using static Wildmarch.Definitions.GameStateEventType;
 
 namespace Wildmarch.Battle.Flow;
 
-// From wave to wave and stage to stage. One step runs at a time, and a revive does not cut it short.
+// From wave to wave and stage to stage.
 public sealed partial class BattleGameplayFlowProcessor
 {
-    private bool _isAdvancing;
-
-    protected override void OnEnemyDied(EnemyDiedMessage message)
-    {
-        base.OnEnemyDied(message);
-        AdvanceIfCleared();
-    }
-
-    private void HandleEndTurnFlow()
-    {
-        if (!Entities.HasNoEnemies)
-            Announce(StartTurnFlow);
-        // The final enemy may have fallen while the hero lay dead, and then nobody declared the win.
-        else if (BaseGameplayFlowUtils.IsOnVisualFinalEnemyDied)
-            WinIfStanding();
-        else
-            AdvanceIfCleared();
-    }
-
-    private void AdvanceIfCleared()
-    {
-        if (_isAdvancing || _map.IsSpawningWave || !Entities.HasNoEnemies || BaseGameplayFlowUtils.IsDecided)
-            return;
-        if (!_map.IsLastWave)
-            AdvanceAsync(RunCompletedWaveAsync).Forget();
-        else if (!_map.IsLastStage)
-            AdvanceAsync(RunCompletedStageAsync).Forget();
-        else
-            WinIfStanding();
-    }
-
-    private async Task AdvanceAsync(Func<Task> step)
-    {
-        _isAdvancing = true;
-        await step();
-        _isAdvancing = false;
-        // The new wave may have died already, while nobody was looking.
-        AdvanceIfCleared();
-    }
-
-    private async Task RunCompletedWaveAsync()
+    protected override async Task RunCompletedWaveAsync()
     {
         Announce(WaveCompleted);
         _screen.NextWaveProgressBar(_map.CurrentWaveIndex + 1, WAVE_MOVE_SECONDS);
@@ -62,7 +22,7 @@ public sealed partial class BattleGameplayFlowProcessor
         AdvanceIfCleared();
     }
 
-    private async Task RunCompletedStageAsync()
+    protected override async Task RunCompletedStageAsync()
     {
         if (_map.CurrentStageType.IsStageBattle())
             WrapUpBattleStage();
@@ -131,12 +91,6 @@ public sealed partial class BattleGameplayFlowProcessor
         HeraldBoss();
     }
 
-    private void HeraldBoss()
-    {
-        if (_map.IsStageHaveBos())
-            _screen.ShowBossWave();
-    }
-
     /// <summary>The first wave walks in during the talk, and the fight holds its first blow until the talk is over.</summary>
     private async Task RunWelcomeAsync()
     {
@@ -147,11 +101,5 @@ public sealed partial class BattleGameplayFlowProcessor
             if (!Game.IsGameFolowStoped && Entities.MainHeroEntity?.CurrentAttackedTarget is not null)
                 Game.StopGameFlow();
         Game.ContinueGameFlow();
-    }
-
-    private static void AllowFastBattle(bool isAllowed)
-    {
-        Transitioned.CanApplyFastBattle = isAllowed;
-        Game.UpdateTimeScale();
     }
 }

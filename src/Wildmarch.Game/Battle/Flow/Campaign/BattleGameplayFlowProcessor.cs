@@ -3,7 +3,7 @@ using static Wildmarch.Definitions.GameStateEventType;
 namespace Wildmarch.Battle.Flow;
 
 /// <summary>Paces a campaign battle: its start, the offer of a revive, and what is saved at its end.</summary>
-public sealed partial class BattleGameplayFlowProcessor : BaseGameplayFlowProcessor
+public sealed partial class BattleGameplayFlowProcessor : StagedFlowProcessor
 {
     private const float ReviveDelaySeconds = 0.25f;
     private const float ReviveHealthShare = 0.5f;
@@ -11,7 +11,7 @@ public sealed partial class BattleGameplayFlowProcessor : BaseGameplayFlowProces
     private readonly BattleMapManager _map;
     private readonly BattleGameResourceManager _resources;
     private readonly ICampaignScreen _screen;
-    private readonly BattleMusic _music;
+
     private bool _hadRevived;
 
     public BattleGameplayFlowProcessor(
@@ -19,10 +19,10 @@ public sealed partial class BattleGameplayFlowProcessor : BaseGameplayFlowProces
         BattleGameResourceManager resources,
         ICampaignScreen screen
     )
-        : base(screen)
+        : base(map, screen)
     {
         (_map, _resources, _screen) = (map, resources, screen);
-        _music = Add(new BattleMusic());
+
         _map.WaveCameEarly += OnWaveCameEarly;
     }
 
@@ -65,22 +65,13 @@ public sealed partial class BattleGameplayFlowProcessor : BaseGameplayFlowProces
                 HandleEndStageLoadedFlow();
                 NotifyAction(GameActionType.ClearStage);
                 break;
-            case EndTurnFlow:
-                HandleEndTurnFlow();
-                break;
-            case CheatWin:
-                HandleGameWin();
-                break;
-            case CheatLose:
-                Announce(ForceGameQuit);
-                break;
         }
     }
 
     protected override async Task StartBattleAsync()
     {
         _screen.CanX2SpeedButton = _screen.CanRunTutorial2X();
-        _music.PlayAsync(AudioConstants.MUSIC_GAMEPLAY_COMBAT).Forget();
+
         LoadStatsAndCards();
         _resources.InitBattle();
 
@@ -131,12 +122,7 @@ public sealed partial class BattleGameplayFlowProcessor : BaseGameplayFlowProces
         return true;
     }
 
-    protected override void OnBattleDecided(GameStateEventType ending)
-    {
-        if (ending != GameQuit)
-            _music.Quieten();
-        DataManager.Local.SaveCampaignData(null);
-    }
+    protected override void OnBattleDecided(GameStateEventType ending) => DataManager.Local.SaveCampaignData(null);
 
     private static void OnDataUpdated(DataUpdatedMessage message)
     {

@@ -1,40 +1,21 @@
 namespace Wildmarch.Battle.Maps;
 
 /// <summary>The campaign's map: the stages and waves of one chapter, and the clocks that run through them.</summary>
-public sealed partial class BattleMapManager : MapManager
+public sealed partial class BattleMapManager : StagedMapManager
 {
     private const int TrackedStages = 7;
 
     private GoneToChapter _chapter = null!;
-    private float _battleTime = -1;
+
     private bool _inBattle;
 
     public int WorldId => _chapter.WorldId;
     public int ChapterIndex => _chapter.ChapterIndex;
     public MapConfigItem MapConfigItem => _chapter.ChapterConfig;
 
-    /// <summary>The stages of this run, with their types and chests rolled.</summary>
-    public StageInfoData[] StageDatas { get; private set; } = [];
-    public int CurrentStageIndex { get; private set; }
-    public int NumberOfStages => StageDatas.Length;
-    public bool IsLastStage => CurrentStageIndex + 1 == NumberOfStages;
-    public StageInfoData CurrentStageData => StageDatas[CurrentStageIndex];
     public StageType CurrentStageType => CurrentStageData.StageType;
 
-    public int CurrentWaveIndex { get; private set; }
-    public int NumberOfWaves => CurrentStageData.WavesInfoData.Length;
-    public bool IsLastWave => CurrentWaveIndex + 1 >= NumberOfWaves;
-
     public override bool InBattleStage => _inBattle;
-    public override float BattleTime => _battleTime;
-
-    private WaveInfoData CurrentWave => CurrentStageData.WavesInfoData[CurrentWaveIndex];
-
-    public bool IsStageHaveBos() =>
-        NumberOfWaves > 0
-        && Array.Exists(CurrentWave.WaveSpawnedOpponentsData, opponent => opponent.EntityType == EntityType.Boss);
-
-    public void HandleOnStart() => _battleTime = 0;
 
     public void SetInBattle(bool inBattle) => _inBattle = inBattle;
 

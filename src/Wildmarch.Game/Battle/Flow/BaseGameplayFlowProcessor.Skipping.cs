@@ -1,0 +1,58 @@
+namespace Wildmarch.Battle.Flow;
+
+// A skipped battle is fought all the same, at speed and behind a black screen.
+public abstract partial class BaseGameplayFlowProcessor
+{
+    private const float SkipBattleTimeScale = 5;
+
+    private static readonly StatType[] ShownStats =
+    [
+        StatType.HealthPoint,
+        StatType.AttackDamage,
+        StatType.FixedDamageReduction,
+    ];
+
+    private bool _isSkipping;
+
+    protected override void OnUpdate()
+    {
+        if (!_isSkipping || Game.IsGameOver)
+            return;
+
+        // A window could never be answered under the black screen.
+        if (Transitioned.OnPause || ScreenNavigator.Instance.IsOpenAWindowAbove)
+            Announce(GameStateEventType.StopSkipBattle);
+        // Whatever pauses the battle or starts a stage puts the usual speed back.
+        else if (!Game.IsGameFolowStoped)
+            Time.Scale = SkipBattleTimeScale;
+    }
+
+    private void BeginSkip()
+    {
+        if (_isSkipping || Game.IsGameOver)
+            return;
+        _isSkipping = true;
+        SceneManager.ShowSceneDataLoading(black: true);
+        Time.Scale = SkipBattleTimeScale;
+    }
+
+    private void EndSkip()
+    {
+        if (_isSkipping)
+            SceneManager.HideSceneDataLoading();
+        _isSkipping = false;
+    }
+
+    private void OnSkipStopped()
+    {
+        if (!_isSkipping)
+            return;
+        EndSkip();
+        Game.UpdateTimeScale();
+        if (Entities.MainHeroModel is { } hero)
+            foreach (var stat in ShownStats)
+                Messenger.Publish(new StatChangeMessage(hero, stat));
+        foreach (var character in Entities.HeroEntities.Concat<CharacterEntity>(Entities.EnemyEntities))
+            character.UpdateHUDBarOnly();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Wildmarch.Battle.Maps;
+
+/// <summary>What tells a mode's ground from the campaign's road. They stay where they are when an arena marches on.</summary>
+public static class Landmarks
+{
+    /// <summary>Just behind the far edge of the road.</summary>
+    private const float Verge = 3.8f;
+    private const float RoadMiddle = -1.2f;
+
+    public static Node Tower() => Group(Standing("tower", 8), Standing("brazier", 1.5f), Standing("brazier", 14.5f));
+
+    public static Node DungeonMouth() =>
+        Group(Standing("dungeon_mouth", 7), Standing("brazier", -1), Standing("brazier", 15));
+
+    /// <summary>Round the stretch of road where the hero and the boss meet.</summary>
+    public static Node Seal() =>
+        Group([
+            Lying("seal_circle", 11),
+            .. Enumerable.Range(0, 5).Select(place => Standing("obelisk", 7.5f * place - 4)),
+        ]);
+
+    public static Node Ring() => Group(Lying("ring", 0), Standing("stands", 0));
+
+    private static Node Group(params Node[] parts)
+    {
+        var group = new Node("landmarks");
+        Array.ForEach(parts, part => group.Add(part));
+        return group;
+    }
+
+    private static SpriteVisual Standing(string name, float x) =>
+        new()
+        {
+            Sprite = Sprites.Get($"landmarks/{name}"),
+            Position = new(x, Verge),
+            Pivot = new(0.5f, 0.02f),
+            Layer = SortLayer.Ground,
+            Order = 1,
+        };
+
+    private static SpriteVisual Lying(string name, float x) =>
+        new()
+        {
+            Sprite = Sprites.Get($"landmarks/{name}"),
+            Position = new(x, RoadMiddle),
+            Layer = SortLayer.Ground,
+        };
+}

@@ -1,0 +1,37 @@
+namespace Wildmarch.Battle.Maps;
+
+/// <summary>The hero and the sealed boss, with a clock that counts down.</summary>
+public sealed class SealBattleMapManager : StagedMapManager
+{
+    public const float BATTLE_SECONDS = 25;
+    private const int BackgroundIndex = 3;
+
+    protected override bool HasMapPerks => false;
+
+    private static BattleData Battle => DataManager.Transitioned.BattleData!;
+
+    public override void HandleDataLoaded(CancellationToken token)
+    {
+        StageDatas = DataManager.Config.GetSealBattleMapConfigItem(Battle.LevelIndex).StagesInfoData;
+        LoadArena(Arenas.SEAL);
+        Background.LoadBackground(BackgroundIndex);
+        Add(Landmarks.Seal());
+        Preload(StageDatas);
+        SpawnSelectedHero();
+        SpawnCurrentWave();
+        OpenAsync(token).Forget();
+    }
+
+    public override void HandleOnStart() => Clock = BATTLE_SECONDS;
+
+    protected override IReadOnlyList<Node> GetPetPoints(HeroEntity hero) => hero.PetPoint.PointTowers;
+
+    protected override void OnUpdate()
+    {
+        if (Clock <= 0 || Battle.PauseBattleTime || BaseGameplayFlowUtils.IsDecided)
+            return;
+        Clock = Math.Max(0, Clock - Time.DeltaTime);
+        if (Clock == 0)
+            Messenger.Publish(new GameStateChangedMessage(GameStateEventType.ForceGameWin));
+    }
+}

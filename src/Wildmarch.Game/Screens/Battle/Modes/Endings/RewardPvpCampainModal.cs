@@ -1,0 +1,59 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <param name="currentPoints">The rating before the match.</param>
+/// <param name="suportPoints">The change that the match called for.</param>
+public sealed class RewardPvpCampainModalData(bool isWin, long currentPoints, int suportPoints, Action? onClosed)
+    : ModalData(onClosed)
+{
+    public bool IsWin { get; } = isWin;
+    public long CurrentPoints { get; } = currentPoints;
+
+    /// <summary>What was really won or lost: no rating falls below the lowest.</summary>
+    public long ShownChange { get; } = Math.Abs(Math.Max(suportPoints, Constant.PVP_MIN_ELO - currentPoints));
+}
+
+/// <summary>The result of an arena match, and what it did to the player's rating.</summary>
+[Template(ModalId.PVP_CAMPAIGN)]
+public sealed class RewardPvpCampainModal : Modal<RewardPvpCampainModalData>
+{
+    private const float EmblemSize = 170;
+
+    protected override float BackdropOpacity => 0.82f;
+
+    protected override Widget Build()
+    {
+        var server = EventManager.Instance.PvpArenaRankingServer;
+        var rank = server.GetTableRankType();
+        var change = Kit.Text($"{(Data.IsWin ? '+' : '-')} {Data.ShownChange}", Theme.HugeText);
+        change.Color = (Data.IsWin ? Theme.Green : Theme.Red).Base;
+        return Column(
+                new ResultBanner(Data.IsWin, Tr(Data.IsWin ? "arena_result_won" : "arena_result_lost")),
+                Kit.Sheet(
+                    Row(
+                            Stack(Kit.Icon(SpriteAssetsLoader.GetPlayerIcon(server.Icon), EmblemSize - 20).Centered())
+                                .Size(EmblemSize)
+                                .Background(Theme.Blue.Flat),
+                            Column(
+                                    Kit.Text(server.Name ?? "", Theme.LargeText).Left(),
+                                    Kit.Text(Tr($"rank_{rank.ToSnakeCase()}")).Left()
+                                )
+                                .Gap(6)
+                                .Grow(),
+                            Kit.Icon(SpriteAssetsLoader.GetRankIcon(rank), EmblemSize)
+                        )
+                        .Gap(28),
+                    Kit.Divider("arena_result_rating"),
+                    Row(Kit.Icon(Icons.Trophy, 100), Kit.Text($"{Data.CurrentPoints}", Theme.HugeText), change)
+                        .Gap(28)
+                        .Justify(Align.Center)
+                ),
+                Kit.PrimaryButton("continue", Close).Kind(ButtonType.Continue).Centered()
+            )
+            .Gap(36)
+            .Width(Theme.WindowWidth)
+            .Centered();
+    }
+
+    protected override void OnShown() =>
+        AudioController.Play(Data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
+}

@@ -1,0 +1,54 @@
+namespace Wildmarch.Screens.Battle;
+
+/// <summary>The screen of the tower and the dungeons, and the base of the dive's and the seal battle's.</summary>
+public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
+{
+    public void SetTextFloor(int floor) => Caption.Text = FloorText(floor + 1).ToUpperInvariant();
+
+    protected virtual string FloorText(int number) => Tr("floor_level", number);
+
+    protected override Widget BuildActions() => new SkipBattleButton();
+
+    protected override void Initialize(ScreenData data)
+    {
+        base.Initialize(data);
+        SetTextFloor(DataManager.Transitioned.BattleData!.LevelIndex);
+        Subscribe<IntroMessage>(message =>
+        {
+            if (message.IsShow)
+                ShowFightWave();
+        });
+    }
+}
+
+public sealed class DungeonDiveMapScreen : TowerDungeonModeMapScreen, IDiveScreen
+{
+    public CloudHideUI Clouds { get; } = new();
+
+    protected override Widget BuildOverlay() => Clouds;
+}
+
+/// <summary>There is one wave, so the boss's bar stands in the place of the waves from the start.</summary>
+public sealed class SealBattleMapScreen : TowerDungeonModeMapScreen
+{
+    public override void OnStart(Action onSettled)
+    {
+        base.OnStart(onSettled);
+        WaveBar.Active = false;
+        TrackBoss();
+    }
+
+    protected override string FloorText(int number) => $"{Tr("level")} {number}";
+
+    protected override void Initialize(ScreenData data)
+    {
+        base.Initialize(data);
+        Subscribe<DealDameWorldBossMessage>(_ => TrackBoss());
+    }
+
+    private void TrackBoss()
+    {
+        foreach (var boss in EntitiesManager.EnemyEntities)
+            BossBars.Track(boss);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Wildmarch.Workbench;
+
+// Going straight into a battle of another mode than the campaign.
+public sealed partial class HeadlessGame
+{
+    /// <summary>Takes the booted player into a mode, free of charge. The arena's opponent is by default a bot.</summary>
+    public HeadlessGame StartMode(BattleType type, int levelIndex = 0, PlayerPower? opponent = null)
+    {
+        StartBattleServices();
+        if (type == BattleType.PvP)
+            opponent ??= new PvpArenaRankingData().WithFakeData(PvpRankType.Bronze).BotPlayerPower;
+        DataManager.Transitioned.BattleData = new(
+            type,
+            levelIndex,
+            null,
+            [DataManager.Local.PlayerPowerInstance],
+            opponent is null ? null : [opponent]
+        )
+        {
+            CurrentEloTeamA = (int)Constant.PVP_DEFAULT_ELO,
+            CurrentEloTeamB = (int)Constant.PVP_DEFAULT_ELO,
+        };
+        return LoadScene(
+            type switch
+            {
+                BattleType.DungeonDive => SceneName.DUNGEON_DIVE_SCENE,
+                BattleType.SealBattle => SceneName.SEAL_BATTLE_SCENE,
+                BattleType.PvP => SceneName.PVP_SCENE,
+                _ => TowerMode.All.First(mode => mode.BattleType == type).Scene,
+            }
+        );
+    }
+
+    /// <summary>Fights on as <see cref="FightUntil"/> does, but every opponent falls as soon as it stands.</summary>
+    public void SlayUntil(Func<bool> condition, float seconds = BattleSeconds) =>
+        FightUntil(
+            () =>
+            {
+                if (condition())
+                    return true;
+                if (BaseGameplayFlowUtils.IsBattleRunning && !BaseGameplayFlowUtils.IsFocusBossAppear && Time.Scale > 0)
+                    SlayOpponents();
+                return false;
+            },
+            seconds
+        );
+
+    public static void SlayOpponents()
+    {
+        var rivals = Entities.HeroEntities.Where(hero => hero.Model.TeamType == EntityTeam.TeamB);
+        foreach (var foe in Entities.EnemyEntities.Concat<CharacterEntity>(rivals).Where(foe => !foe.IsDead).ToArray())
+            foe.GetDeath();
+    }
+}
