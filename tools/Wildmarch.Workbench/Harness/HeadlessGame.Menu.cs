@@ -14,6 +14,8 @@ public sealed partial class HeadlessGame
         if (!withLessons)
             foreach (var step in Enum.GetValues<HardTutorialStep>())
                 DataManager.Local.CompleteHardTutorial(step);
+        IsLaunched = true;
+        StartBattleServices();
         SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);
         GameLoop.RunUntil(() => !SceneManager.IsLoadingScene && MainMenuScreen.IsInitSuccess);
         GameLoop.RunUntil(() => !SceneManager.Instance.IsLoaderScreenShowing);

@@ -12,7 +12,7 @@ public sealed class ChapterPackPager(int lastChapterId, Func<int, bool> isBought
     public int Chapter { get; private set; }
 
     public int Banner => (Chapter > lastChapterId ? Chapter / 2 : Chapter) % BANNER_COUNT;
-    public bool HasNext => _highest > 1 && Chapter != GetValidHighestChapter();
+    public bool HasNext => Chapter < GetValidHighestChapter();
     public bool HasPrevious => _highest > 1 && (!HasNext || EarlierUnbought() > 0);
 
     public void Reset(int chapterCompletedHighest)

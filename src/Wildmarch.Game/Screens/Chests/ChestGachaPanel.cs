@@ -47,6 +47,7 @@ public sealed class ChestGachaPanel : Widget
 
     public void Skip()
     {
+        AudioController.Existing?.StopSoundEffect(AudioConstants.OPEN_CHEST, forceStop: true);
         this.KillTweens();
         var onComplete = _onComplete;
         (Active, _onComplete) = (false, null);

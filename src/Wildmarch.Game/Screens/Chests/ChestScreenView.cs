@@ -9,7 +9,7 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
     private readonly ChestStand _stand = new();
     private readonly Ribbon _name = Kit.Ribbon();
     private readonly Label _description = Kit.Text();
-    private readonly KitButton _open = Kit.PrimaryButton("open").Large().Width(640).Height(150);
+    private readonly KitButton _open = Kit.PrimaryButton("open").Size(640, 150);
     private readonly PerfectButton _previous = Kit.IconButton(Icons.Previous);
     private readonly PerfectButton _next = Kit.IconButton(Icons.Next);
     private int _selected = -1;

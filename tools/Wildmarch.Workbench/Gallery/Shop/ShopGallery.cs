@@ -20,6 +20,7 @@ public sealed class ShopGallery : IGallery
             .. InShop("shop-rates", _ => EquipmentRateModal.Open(ShopChestConstant.CHEST_LEGEND_ID)),
             .. InShop("shop-secret-pick", game => game.Tap("secret_chest_choose")),
             .. InShop("shop-draw-ten", DrawTen, settleSeconds: 3),
+            .. InShop("shop-lack-of-gold", _ => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gold)),
             new("shop-black-market", ShowBlackMarket),
             new("shop-other-cells", ShowOtherCells),
         ];

@@ -17,7 +17,7 @@ public abstract class ShopSubScreen : Widget
     {
         Dots = dots;
         this.Hidden().With(Scroller = Scroll(Sections).AlignY(Align.Stretch));
-        this.OnGameState(RefreshIfShown, GameStateEventType.NewDayReset);
+        this.OnGameState(() => RefreshAfterResets().Forget(), GameStateEventType.NewDayReset);
     }
 
     /// <summary>What lights the red dot of the page's tab.</summary>
@@ -55,8 +55,10 @@ public abstract class ShopSubScreen : Widget
             _ => 0,
         };
 
-    private void RefreshIfShown()
+    private async Task RefreshAfterResets()
     {
+        // The week's and the month's resets follow the day's within the frame.
+        await Wait.NextFrame(DestroyToken);
         if (ActiveInTree)
             ShowItems();
     }

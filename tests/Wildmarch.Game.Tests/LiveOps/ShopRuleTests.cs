@@ -1,0 +1,192 @@
+namespace Wildmarch.Tests.LiveOps;
+
+public sealed class ShopRuleTests : BootedGame
+{
+    [Theory]
+    [InlineData(300, 2813)]
+    [InlineData(100, 938)]
+    public void Ten_openings_are_discounted_and_take_keys_only_when_there_are_ten(long one, long ten)
+    {
+        var price = new DrawPrice(ResourceType.LegendKey, new(ResourceType.Gem, 0, one));
+        Local.SetResource(ResourceType.LegendKey, 0, 9);
+        Assert.Equal((ResourceType.Gem, ten), (price.For(10).ResourceType, price.For(10).ResourceNumber));
+        Assert.Equal(ResourceType.LegendKey, price.For(1).ResourceType);
+    }
+
+    [Theory]
+    [InlineData(ShopChestConstant.CHEST_RARE_ID)]
+    [InlineData(ShopChestConstant.CHEST_EPIC_ID)]
+    [InlineData(ShopChestConstant.CHEST_LEGEND_ID)]
+    [InlineData(ShopChestConstant.CHEST_SECRET_LEGEND_ID)]
+    public void The_odds_shown_are_the_odds_drawn(int chestId)
+    {
+        const int Draws = 6000;
+        var shown = ChestOdds
+            .Of(chestId)
+            .SelectMany(group => group.Items)
+            .ToDictionary(
+                item => (item.ResourceData.ResourceId, item.ResourceData.RarityLevel),
+                item => item.RateElement / 100
+            );
+        Assert.Equal(1, shown.Values.Sum(), 3);
+
+        Local.SetHadFirstOpenChest();
+        var drawn = Enumerable
+            .Range(0, Draws)
+            .Select(_ => DrawWithoutGuarantees())
+            .CountBy(piece => (piece.ResourceId, piece.RarityLevel))
+            .ToDictionary();
+
+        Assert.Empty(drawn.Keys.Except(shown.Keys));
+        foreach (var (piece, chance) in shown)
+        {
+            double spread = 4.5 * Math.Sqrt(Draws * chance) + 1;
+            Assert.InRange(drawn.GetValueOrDefault(piece), Draws * chance - spread, Draws * chance + spread);
+        }
+
+        ResourceData DrawWithoutGuarantees()
+        {
+            var shop = Player.Shop;
+            shop.ShopResourcesItemDictionary.Clear();
+            shop.CountOpenLegendChestBonusEpic = shop.CountOpenLegendChestBonusEpicS = 0;
+            shop.CountOpenSecretChestBonusEpic = shop.CountOpenSecretChestBonusEpicS = 0;
+            Local.EquipmentItems.RemoveAll(piece => !piece.IsEquipped);
+            return Local.OpenChest(chestId, 1)![0];
+        }
+    }
+
+    [Fact]
+    public void Claiming_all_milestones_goes_round_the_list_and_keeps_the_rest()
+    {
+        var table = Config.GetChestConfig();
+        Local.SetResource(ResourceType.ChestPoint, 0, 2 * table.PointOneRoundChest + 5);
+
+        var chests = ChestMilestones.ClaimAllChest();
+
+        Assert.Equal(2 * table.ChestProgressConfig.Length, chests.Sum(chest => chest.ResourceNumber));
+        Assert.All(chests, chest => Assert.Equal(chest.ResourceNumber, Held(chest.ResourceType)));
+        Assert.Equal((5, 0), (Held(ResourceType.ChestPoint), Local.CurrentChestProgressIndex));
+        Assert.Empty(ChestMilestones.ClaimOneChest());
+    }
+
+    [Fact]
+    public void A_collectible_is_new_once_and_shows_as_fragments_when_it_was_owned()
+    {
+        var collectible = new ResourceData(
+            ResourceType.Collectible,
+            int.Parse(Config.GetCollectibleFragmentItems()[0].FragmentId),
+            1
+        );
+
+        Assert.Equal([true, false], ChestOpening.Grant([collectible, collectible]).Select(find => find.IsNew));
+        Assert.Equal(ResourceType.CollectibleFragment, ChestOpening.Grant([collectible])[0].Reward.ResourceType);
+    }
+
+    [Fact]
+    public void Gold_is_free_once_in_a_lifetime_and_never_for_nothing_after_its_adverts()
+    {
+        var offer = new GoldOffer(Config.GetShopResourceItems(ShopPackType.ResourcesGold)[0]);
+        Assert.Equal(GoldOfferTerms.Free, offer.Terms);
+        offer.ClaimFree();
+        for (int i = 0; i < offer.Pack.LimitAd; i++)
+        {
+            Assert.Equal(GoldOfferTerms.Advert, offer.Terms);
+            offer.Grant();
+        }
+
+        Local.SetResource(ResourceType.Gem, 0, 0);
+        Assert.Equal(GoldOfferTerms.Gems, offer.Terms);
+        Assert.False(offer.TryBuy());
+        PassToNextDay();
+        Assert.Equal(GoldOfferTerms.Advert, offer.Terms);
+    }
+
+    [Fact]
+    public void Each_black_market_sale_lowers_the_next_price_and_none_sells_twice()
+    {
+        Local.BlackMarketItems.Clear();
+        for (int i = 0; i < 3; i++)
+            Local.AddBlackMarketItem(new(ResourceType.Dust, 0, 1), new(ResourceType.Gem, 0, 250));
+        Local.SetResource(ResourceType.Gem, 0, 1000);
+
+        foreach (var offer in BlackMarket.Stock().SelectMany(offer => new[] { offer, offer }))
+            BlackMarket.TryTake(offer);
+
+        Assert.Equal((1000 - 250 - 225 - 200, 3), (Held(ResourceType.Gem), Held(ResourceType.Dust)));
+        Assert.DoesNotContain(BlackMarket.Stock(), offer => offer.HasPurchased);
+    }
+
+    [Theory]
+    [InlineData(0, "", "", 0, false, false)]
+    [InlineData(5, "", "", 5, true, false)]
+    [InlineData(5, "", "<", 4, true, true)]
+    [InlineData(5, "", "<>", 5, true, false)]
+    [InlineData(5, "1 2 5", "<", 3, false, true)]
+    [InlineData(5, "1 2 3 4", "<", 5, true, false)]
+    [InlineData(2, "1 2", "", 0, true, false)]
+    [InlineData(17, "", "", 17, true, false)]
+    [InlineData(18, "15", "<", 12, true, true)]
+    [InlineData(11, "10", "<>>", 11, true, false)]
+    public void The_chapter_pack_steps_over_bought_chapters(
+        int completed,
+        string bought,
+        string steps,
+        int chapter,
+        bool hasPrevious,
+        bool hasNext
+    )
+    {
+        var pager = new ChapterPackPager(10, id => bought.Split(' ').Contains($"{id}"));
+        pager.Reset(completed);
+        foreach (char step in steps)
+            (step == '<' ? (Action)pager.Previous : pager.Next)();
+
+        Assert.Equal((chapter, hasPrevious, hasNext), (pager.Chapter, pager.HasPrevious, pager.HasNext));
+    }
+
+    [Theory]
+    [InlineData("2027-01-31T22:00:00Z", ShopPackType.DailyPack, 7200)]
+    [InlineData("2027-01-31T23:00:00Z", ShopPackType.WeeklyPack, 3600)]
+    [InlineData("2027-01-31T12:00:00Z", ShopPackType.MonthlyPack, 43199)]
+    public void Packs_restock_at_the_end_of_their_period(string now, ShopPackType period, long seconds)
+    {
+        Game.Clock.Advance(DateTimeOffset.Parse(now).UtcDateTime - TimeManager.Time);
+        Assert.Equal(seconds, ShopPeriods.GetRemainTime(period));
+    }
+
+    [Theory]
+    [InlineData(NotificationType.ShopChestRare, ResourceType.RareKey, 1)]
+    [InlineData(NotificationType.ShopChestLegendTen, ResourceType.LegendKey, 10)]
+    [InlineData(NotificationType.CanClaimPetChest, ResourceType.PetChest, 1)]
+    [InlineData(NotificationType.CanClaimProgressChest, ResourceType.ChestPoint, 20)]
+    [InlineData(NotificationType.HaveChestInventory, ResourceType.ChestInventory, 1)]
+    public void A_dot_lights_at_its_threshold(NotificationType dot, ResourceType type, long threshold)
+    {
+        Local.SetResource(type, 0, threshold - 1);
+        Assert.False(IsLit(dot));
+        Local.SetResource(type, 0, threshold);
+        Assert.True(IsLit(dot));
+    }
+
+    [Fact]
+    public void Dots_of_earned_rewards_go_out_when_these_are_claimed()
+    {
+        Assert.False(IsLit(NotificationType.CanClaimChapterChest));
+        CompleteChapters(1);
+        Assert.True(IsLit(NotificationType.CanClaimChapterChest));
+        foreach (var row in Config.GetChapterRewardCheckpoint().Where(row => row.ChapterIndex == 0))
+            Local.SetClaimCheckpoint(row.CheckPointId);
+        Assert.False(IsLit(NotificationType.CanClaimChapterChest));
+
+        var (season, record) = (Config.GetTowerChallengePassConfig().GetConfigByDataId(0)!, Player.TowerChallengePass);
+        int level = season.Rewards[0].LevelRequired;
+        Assert.False(QuestAndPassDots.HasReward(season, record, level - 1));
+        record.FreeReceived.Add(level);
+        Assert.False(QuestAndPassDots.HasReward(season, record, level));
+        record.PremiumLevel = 1;
+        Assert.True(QuestAndPassDots.HasReward(season, record, level));
+    }
+
+    private static bool IsLit(NotificationType dot) =>
+        GameLoop.Run(NotificationCheckerFactory.GetNotificationChecker(dot)!.CheckUpdate());
+}

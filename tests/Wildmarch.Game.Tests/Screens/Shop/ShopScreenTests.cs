@@ -1,0 +1,116 @@
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Shop;
+
+public sealed class ShopScreenTests : BootedGame
+{
+    [Theory]
+    [InlineData(101, 1, true)]
+    [InlineData(110, 1, true)]
+    [InlineData(104, 7, true)]
+    [InlineData(107, 31, true)]
+    [InlineData(101, 1, false)]
+    [InlineData(110, 1, false)]
+    public void A_sold_out_pack_can_be_taken_again_after_its_reset(int packId, int days, bool staysOnThePage)
+    {
+        var pack = Config.GetIAPShopConfigItem(packId)!;
+        Player.Shop.ShopIapItemDictionary[packId] = pack.Limit;
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        TapAndRest("shop_tab_package");
+        Assert.True(Game.Shows($"{Tr(pack.LocalizationKey)} (0/{pack.Limit})"));
+        if (!staysOnThePage)
+            TapAndRest("shop_tab_limit");
+
+        Game.Advance(TimeSpan.FromDays(days));
+        GameLoop.RunFor(4);
+        TapAndRest("shop_tab_package");
+
+        Assert.True(Game.Shows($"{Tr(pack.LocalizationKey)} ({pack.Limit}/{pack.Limit})"));
+        TapAndRest($"pack_{packId}/buy");
+        if (pack.PackType != ShopPackType.FreePack)
+            TapAndRest("confirm");
+        Assert.Equal(1, Local.GetCountBuyShopIapItemById(packId));
+    }
+
+    [Fact]
+    public void A_slow_double_click_pays_once()
+    {
+        Local.SetResource(ResourceType.Gem, 0, 1000);
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        Messenger.Publish(new OpenShopMessage(OpenShopType.Gold));
+
+        Game.Tap("gold_12/buy");
+        GameLoop.RunFor(0.3f);
+        TapAndRest("gold_12/buy");
+
+        Assert.Equal(910, Held(ResourceType.Gem));
+    }
+
+    [Fact]
+    public void The_shop_lesson_gives_a_key_and_leads_through_the_first_chest()
+    {
+        foreach (
+            var step in Enum.GetValues<HardTutorialStep>()
+                .Except([HardTutorialStep.Shop, HardTutorialStep.ClaimFirstChest])
+        )
+            Local.CompleteHardTutorial(step);
+        CompleteChapters(1);
+        Game.OpenMenu(withLessons: true);
+        int resumed = 0;
+        using var listener = Messenger.Subscribe<RunTutorialMessage>(_ => resumed++);
+        for (int i = 0; i < 30 && HardTutorialPanel.Instance.OpenPoint is null; i++)
+        {
+            GameLoop.RunFor(1);
+            Game.Tap(Canvas.Center);
+        }
+
+        TapAndRest("tab_shop");
+        Assert.Equal(1, Held(ResourceType.RareKey));
+        Assert.Equal(Game.WaitFor("chest_0/open"), HardTutorialPanel.Instance.Target);
+        TapAndRest("chest_0/open");
+        TapAndRest("claim");
+
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.ClaimFirstChest));
+        Assert.Equal((0, 1, 2), (Held(ResourceType.RareKey), resumed, Local.EquipmentItems.Count));
+    }
+
+    [Fact]
+    public void The_secret_pick_needs_a_choice_and_is_paid_for_once()
+    {
+        Player.Shop.CountOpenSecretChestReward = 2 * SecretChest.OpeningsPerPick + 7;
+        int pieceId = SecretChest.GetListSecret()[1].ResourceId;
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        TapAndRest("secret_chest_choose");
+        TapAndRest($"piece_{pieceId}");
+        TapAndRest($"piece_{pieceId}");
+        TapAndRest("claim_pick");
+        Assert.Equal(2, SecretChest.Picks);
+
+        TapAndRest($"piece_{pieceId}");
+        TapAndRest("claim_pick");
+        TapAndRest("tap_anywhere");
+
+        Assert.Equal(SecretChest.OpeningsPerPick + 7, SecretChest.Opened);
+        Assert.Single(Local.EquipmentItems, piece => piece.Id == pieceId);
+        Assert.False(ScreenNavigator.Instance.IsOpenAWindowAbove);
+    }
+
+    [Fact]
+    public void Switching_away_and_straight_back_leaves_the_first_page_shown()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        Game.Tap("shop_tab_limit");
+        TapAndRest("shop_tab_summon");
+        Assert.True(Game.CanTap("chest_2/open_one"));
+        Assert.False(Game.Shows("pack_111"));
+    }
+
+    private void TapAndRest(string name)
+    {
+        var target = Game.WaitFor(name);
+        if (!CanvasInspector.IsReachable(target))
+            target.FindInParents<ScrollView>()?.ScrollTo(target);
+        Game.Tap(name);
+        GameLoop.RunFor(1);
+    }
+}
