@@ -50,7 +50,7 @@ internal static class BrandSkillEffects
     private static Node Mist()
     {
         var mist = Fx.Looping(Fx.Zone(Poison, MistRadius)).OnGround();
-        mist.Add(Fx.Looping(Fx.Mist(Poison, MistRadius * 0.7f)));
+        mist.Add(Fx.Looping([.. Fx.Mist(Poison, MistRadius).Select(layer => layer with { Color = Dark.Core.WithAlpha(0.3f), EndColor = null, Size = 4.5f })]));
         return new PoisonMistZoneAffect(Poison, MistRadius) { Effect = mist };
     }
 

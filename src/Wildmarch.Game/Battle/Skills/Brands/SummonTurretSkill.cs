@@ -31,11 +31,14 @@ public sealed class SummonTurretSkillAction()
     private const float OffsetRight = 161;
     private const float OffsetTop = 102;
 
+    /// <summary>The battle screen's bars and buttons would hide a turret any higher.</summary>
+    private const float HeaderHeight = 280;
+
     protected override void OnCastStarted(CharacterSideEntity champion, CancellationToken token) { }
 
     protected override Task Trigger(CancellationToken token)
     {
-        var corner = Camera.Main.CanvasToWorld(new Vector2(Canvas.Width - OffsetRight, OffsetTop));
+        var corner = Camera.Main.CanvasToWorld(new Vector2(Canvas.Width - OffsetRight, HeaderHeight + OffsetTop));
         var turret = (SummonTurretProjectile)BattleEffects.Spawn(SummonTurretProjectile.ADDRESS, corner)!;
         return turret.Init(Caster, Model.ProjectileCount, Model.Row.DamageRange, Model.DamageByAttackPercent);
     }

@@ -35,12 +35,9 @@ public sealed class DeathBuffSkillAction : InstantSkillAction<DeathBuffSkillData
 
     protected override void Act(CancellationToken token)
     {
-        if (!Row.TargetTeammate)
-            EntitiesManager.MainHeroEntity?.AddBuffTargetItems(
-                Row.Buffs,
-                StatSourceType.Skill,
-                BuffSourceId,
-                Caster.EntityUId
-            );
+        if (Row.TargetTeammate || EntitiesManager.MainHeroEntity is not { } hero)
+            return;
+        hero.AddBuffTargetItems(Row.Buffs, StatSourceType.Skill, BuffSourceId, Caster.EntityUId);
+        BattleEffects.Spawn(PetSkillEffects.VFX_STATS_UP, hero.Position);
     }
 }

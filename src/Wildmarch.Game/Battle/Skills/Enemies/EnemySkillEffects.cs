@@ -47,7 +47,7 @@ internal static class EnemySkillEffects
     private static Node Drain() => new LazeVFX(Dark) { Lifetime = 0.4f };
 
     [Template(DeathburstSkillAction.VFX_BUZZ)]
-    private static Node Burst() => Fx.Once(Fx.Blast(Poison, 3.5f)).Shifted(0, 1);
+    private static Node Burst() => Fx.Once(Fx.Blast(Poison with { Core = Dark.Core }, 3.5f)).Shifted(0, 1);
 
     [Template("2013_basic_damage_reduction_bonus_area_effect")]
     private static Node IronAura() => new BuffBasicDamageReductionZoneAffect(Guard);

@@ -28,7 +28,10 @@ public sealed class QuickRepairSkillAction : InstantSkillAction<QuickRepairSkill
 
     protected override void Act(CancellationToken token)
     {
-        if (Caster.MinionsWithin(-1).FindAll(mate => mate.Model.CurrentHpPercent < HealthyShare) is [_, ..] wounded)
-            Rng.Pick(wounded).Model.RestoreHp(Row.HealPercent);
+        if (Caster.MinionsWithin(-1).FindAll(mate => mate.Model.CurrentHpPercent < HealthyShare) is not [_, ..] wounded)
+            return;
+        var patient = Rng.Pick(wounded);
+        patient.Model.RestoreHp(Row.HealPercent);
+        BattleEffects.Spawn(LightSpearSkillAction.VFX_HEAL, patient.Position);
     }
 }

@@ -5,6 +5,9 @@ public sealed class PinkySkillAction : PetDefaultSkillAction<PinkySkillDataConfi
 {
     private const float BurstInterval = 0.2f;
 
+    /// <summary>The ring of flames is drawn to be placed at a hero's middle.</summary>
+    private static readonly Vector2 HeroMiddle = new(0, 3);
+
     private int _burstsSinceLeviathan;
 
     protected override DamageSource Source => EpicSource | DamageSource.FromFireStrike;
@@ -32,7 +35,7 @@ public sealed class PinkySkillAction : PetDefaultSkillAction<PinkySkillDataConfi
             return false;
 
         ReportAttack();
-        BattleEffects.Spawn(FireStrikeSkillAction.SKILL_PROJECTILE, Caster.CenterPosition);
+        BattleEffects.Spawn(FireStrikeSkillAction.SKILL_PROJECTILE, Caster.Position + HeroMiddle);
 
         // One roll burns all the victims of a burst, or none.
         StatusEffectModel[] effects = [.. new[] { mark, Model.RollBurn() }.OfType<StatusEffectModel>()];

@@ -30,9 +30,10 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
         {
             StatSourceType.Hero => SpriteAssetsLoader.GetHeroIcon(sourceId),
             StatSourceType.Equipment => SpriteAssetsLoader.GetEquipmentIcon(sourceId),
-            StatSourceType.Skill => SpriteAssetsLoader.GetSkillIcon(sourceId),
+            StatSourceType.Skill when SkillNamedBy(sourceId) is { } skill => SpriteAssetsLoader.GetSkillIcon(skill),
             StatSourceType.CardBuff => SpriteAssetsLoader.GetCardBuffIcon(sourceId),
-            StatSourceType.StatusEffect or StatSourceType.Perk => SpriteAssetsLoader.GetStatIcon($"status_{sourceId}"),
+            StatSourceType.StatusEffect => SpriteAssetsLoader.GetStatIcon($"status_{Unnumbered(sourceId)}"),
+            StatSourceType.Perk => SpriteAssetsLoader.GetStatIcon($"status_{sourceId}"),
             StatSourceType.Pet => SpriteAssetsLoader.GetPetIcon(sourceId),
             StatSourceType.Artifact => SpriteAssetsLoader.GetArtifactIcon(sourceId),
             StatSourceType.Glow => SpriteAssetsLoader.GetGlowIcon(sourceId),
@@ -53,4 +54,10 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
         Scale = Vector2.One;
         this.ScaleTo(PopScale, PopSeconds).SetLoops(2, yoyo: true);
     }
+
+    /// <summary>Sources of one kind are told apart by a number, as in "berserk_power_17", but share their picture.</summary>
+    private static string Unnumbered(string sourceId) => sourceId.TrimEnd("0123456789".ToCharArray()).TrimEnd('_');
+
+    private static SkillType? SkillNamedBy(string sourceId) =>
+        Enum.TryParse<SkillType>(Unnumbered(sourceId).Replace("_", ""), ignoreCase: true, out var skill) ? skill : null;
 }
