@@ -41,7 +41,10 @@ public sealed class EquippedSkillTests
     [Fact]
     public void Stars_levels_and_rarity_reach_a_campaign_battle_where_every_companion_casts()
     {
-        const int sword = 2, bladeTop = 7006, engineer = 8504, legend = 7;
+        const int sword = 2,
+            bladeTop = 7006,
+            engineer = 8504,
+            legend = 7;
         using var game = new HeadlessGame();
         game.BootLateGame();
         var local = DataManager.Local;
@@ -65,7 +68,13 @@ public sealed class EquippedSkillTests
         Assert.Equal((3, 2), (Own(SkillType.HolySword).SkillDataId, Own(SkillType.SharpBlade).SkillDataId));
         Assert.True(turret.ProjectileCount > turret.Row.ProjectileCount);
 
-        HashSet<SkillStrategy> waiting = [.. pets, Own(SkillType.HolySword), Own(SkillType.SharpBlade), Own(SkillType.SummonTurret)];
+        HashSet<SkillStrategy> waiting =
+        [
+            .. pets,
+            Own(SkillType.HolySword),
+            Own(SkillType.SharpBlade),
+            Own(SkillType.SummonTurret),
+        ];
         foreach (var skill in waiting)
             skill.OnTriggered += () => waiting.Remove(skill);
         game.FightUntil(() => waiting.Count == 0, seconds: 90);

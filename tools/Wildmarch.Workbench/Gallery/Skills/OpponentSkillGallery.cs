@@ -20,7 +20,11 @@ public sealed class OpponentSkillGallery : IGallery
             Cast = SecondBlow,
         },
         By("3011", DeathBeam, 0.56f),
-        By("2024", Earthshatter, 0.2f) with { Group = SkillGroup.Rage, Cast = Enrage },
+        By("2024", Earthshatter, 0.2f) with
+        {
+            Group = SkillGroup.Rage,
+            Cast = Enrage,
+        },
         By("2009", MadnessHeal, 0.7f) with
         {
             Cast = Wound,
@@ -67,7 +71,13 @@ public sealed class OpponentSkillGallery : IGallery
         },
     ];
 
-    public IEnumerable<GalleryEntry> Entries => [.. Shots.Select(shot => shot.In("foe")), Summoning("3005", SummonMinions), Summoning("3009", SummonSwarm), Summoning("3008", SummonMissile)];
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. Shots.Select(shot => shot.In("foe")),
+            Summoning("3005", SummonMinions),
+            Summoning("3009", SummonSwarm),
+            Summoning("3008", SummonMissile),
+        ];
 
     private static SkillShot By(string id, SkillType type, float seconds) =>
         new(type, seconds)
@@ -83,18 +93,24 @@ public sealed class OpponentSkillGallery : IGallery
 
     /// <summary>Summons come through a map, so these play in a real battle.</summary>
     private static GalleryEntry Summoning(string bossId, SkillType type) =>
-        new($"skill-foe-{type.ToString().ToSnakeCase()}", game =>
+        new(
+            $"skill-foe-{type.ToString().ToSnakeCase()}",
+            game =>
+            {
+                game.Boot().SkipBattleLessons().StartChapter(0);
+                var (entities, hero) = (HeadlessGame.Entities, HeadlessGame.Entities.MainHeroEntity!);
+                var boss = entities.CreateBoss(new EnemySpawn(bossId, 1, hero.Position + new Vector2(12, 0)));
+                boss.SetActive(true);
+                var before = entities.EnemyEntities.ToList();
+                boss.RunSkillAsync(boss.SkillStrategies.First(skill => skill.SkillType == type)).Forget();
+                var summoned = entities.EnemyEntities.Except(before).First();
+                boss.Model.IsBlockControl = hero.Model.IsBlockControl = true;
+                GameLoop.RunUntil(() => summoned.Position.X < hero.Position.X + 9);
+            }
+        )
         {
-            game.Boot().SkipBattleLessons().StartChapter(0);
-            var (entities, hero) = (HeadlessGame.Entities, HeadlessGame.Entities.MainHeroEntity!);
-            var boss = entities.CreateBoss(new EnemySpawn(bossId, 1, hero.Position + new Vector2(12, 0)));
-            boss.SetActive(true);
-            var before = entities.EnemyEntities.ToList();
-            boss.RunSkillAsync(boss.SkillStrategies.First(skill => skill.SkillType == type)).Forget();
-            var summoned = entities.EnemyEntities.Except(before).First();
-            boss.Model.IsBlockControl = hero.Model.IsBlockControl = true;
-            GameLoop.RunUntil(() => summoned.Position.X < hero.Position.X + 9);
-        }) { SettleSeconds = 0 };
+            SettleSeconds = 0,
+        };
 
     private static void Enrage(SkillStrategy skill)
     {

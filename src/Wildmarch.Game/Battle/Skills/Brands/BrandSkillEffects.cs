@@ -50,7 +50,12 @@ internal static class BrandSkillEffects
     private static Node Mist()
     {
         var mist = Fx.Looping(Fx.Zone(Poison, MistRadius)).OnGround();
-        mist.Add(Fx.Looping([.. Fx.Mist(Poison, MistRadius).Select(layer => layer with { Color = Dark.Core.WithAlpha(0.3f), EndColor = null, Size = 4.5f })]));
+        mist.Add(
+            Fx.Looping([
+                .. Fx.Mist(Poison, MistRadius)
+                    .Select(layer => layer with { Color = Dark.Core.WithAlpha(0.3f), EndColor = null, Size = 4.5f }),
+            ])
+        );
         return new PoisonMistZoneAffect(Poison, MistRadius) { Effect = mist };
     }
 

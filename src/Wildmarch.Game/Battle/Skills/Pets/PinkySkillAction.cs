@@ -6,7 +6,7 @@ public sealed class PinkySkillAction : PetDefaultSkillAction<PinkySkillDataConfi
     private const float BurstInterval = 0.2f;
 
     /// <summary>The ring of flames is drawn to be placed at a hero's middle.</summary>
-    private static readonly Vector2 HeroMiddle = new(0, 3);
+    private static readonly Vector2 HeroMiddle = new(0, HeroModel.Height / 2);
 
     private int _burstsSinceLeviathan;
 
