@@ -3,7 +3,7 @@ using static Wildmarch.LiveOps.NotificationCheckerFactory;
 
 namespace Wildmarch.LiveOps;
 
-/// <summary>The red dots of the daily and season quests, and of the season, dive and tower passes.</summary>
+/// <summary>The red dots of the daily and season quests, and of the passes.</summary>
 public static class QuestAndPassDots
 {
     private static LocalDataManager Local => DataManager.Local;
@@ -44,7 +44,31 @@ public static class QuestAndPassDots
             IsSeasonPassActive,
             [DataUpdatedType.SeasonPass],
             [ResourceType.SeasonPassExp],
-            HasSeasonReward
+            () =>
+                HasRewardByExp(
+                    Config.GetSeasonPassConfig().GetConfigByDataId(SeasonPassUtil.Instance.GetDataId()),
+                    Player.SeasonPass,
+                    ResourceType.SeasonPassExp
+                )
+        );
+        Add(
+            NotificationType.CanClaimHeroPass,
+            IsHeroPassTimeUnlocked,
+            [DataUpdatedType.HeroPass],
+            [ResourceType.HeroPassExp],
+            HasHeroPassReward
+        );
+        Add(
+            NotificationType.CanClaimSkillTreePass,
+            IsSkillTreePassActive,
+            [DataUpdatedType.SkillTreePass],
+            [],
+            () =>
+                HasReward(
+                    Config.GetSkillTreePassConfig().GetConfigByDataId(0),
+                    Player.SkillTreePass,
+                    Local.GetLevelSkillTree()
+                )
         );
         Add(
             NotificationType.CanClaimDungeonDivePass,
@@ -92,12 +116,19 @@ public static class QuestAndPassDots
             .Instance.GetLiveQuests(GroupQuestType.SeasonQuest)
             .Any(quest => quest.HasCompleted && !Local.GetQuestHasClaimed(GroupQuestType.SeasonQuest, quest.QuestUId));
 
-    private static bool HasSeasonReward()
+    private static bool HasHeroPassReward()
     {
-        if (Config.GetSeasonPassConfig().GetConfigByDataId(SeasonPassUtil.Instance.GetDataId()) is not { } season)
+        var table = Config.GetHeroPassConfig();
+        var season = table.GetConfigByDataId(HeroPassUtil.Instance.GetDataId()) ?? table.Items.FirstOrDefault();
+        return HasRewardByExp(season, Player.HeroPass, ResourceType.HeroPassExp);
+    }
+
+    private static bool HasRewardByExp(PassSeasonData? season, IPassRecord record, ResourceType expType)
+    {
+        if (season is null)
             return false;
-        long exp = Local.GetResource(ResourceType.SeasonPassExp);
+        long exp = Local.GetResource(expType);
         int level = Array.Find(season.ExpRequireds, row => row.Exp > exp)?.Level - 1 ?? season.ExpRequireds[^1].Level;
-        return HasReward(season, Player.SeasonPass, level);
+        return HasReward(season, record, level);
     }
 }

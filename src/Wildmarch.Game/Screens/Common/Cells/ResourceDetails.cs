@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Equipment;
+
 namespace Wildmarch.Screens.Common;
 
 /// <summary>Explains a tapped resource, in its own window if it has one and otherwise in an info box.</summary>
@@ -5,8 +7,14 @@ public static class ResourceDetails
 {
     public static void Show(ResourceData resource, Widget anchor)
     {
-        // TODO: open the item's own window instead of the box: EquipmentInfoModal (only info; not for merge materials),
-        // PetInfoPreviewModal (PetFragment), CollectibleInfoModal (preview), ArtifactInfoModal and GlowInfoModal.
+        if (resource.ResourceType == ResourceType.Equipment && PieceOf(resource) is var piece && !piece.IsMaterial())
+        {
+            EquipmentInfoModal.ShowOnlyInfo(piece);
+            return;
+        }
+
+        // TODO: open the item's own window instead of the box: PetInfoPreviewModal (PetFragment),
+        // CollectibleInfoModal (preview), ArtifactInfoModal and GlowInfoModal.
         var (description, rarity) = Describe(resource);
         var data = new InfoBoxData(ResourceLook.NameOf(resource), description, resource, rarity);
         if (resource.ResourceType is ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment)
@@ -15,17 +23,15 @@ public static class ResourceDetails
             new InfoBoxElement(anchor).Show(data);
     }
 
+    private static EquipmentData PieceOf(ResourceData resource) =>
+        new(resource.ResourceId, Math.Max(1, resource.Level), Math.Max(1, resource.RarityLevel));
+
     private static (string Description, RarityType Rarity) Describe(ResourceData resource)
     {
         var (type, id, config) = (resource.ResourceType, resource.ResourceId, DataManager.Config);
         return type switch
         {
-            ResourceType.Equipment
-                when config.GetEquipmentConfigItem(id)?.EquipmentSetType == EquipmentSetType.MergeResourceSet => (
-                Tr($"equipment_{id}_desc"),
-                RarityType.Uncommon
-            ),
-            ResourceType.Equipment => (Tr("gear"), RarityType.Uncommon),
+            ResourceType.Equipment => (Tr($"equipment_{id}_desc"), RarityType.Uncommon),
             ResourceType.Gemstone => (
                 config.GetGemstoneStatConfigItem(id) is { StatDatas.Length: > 0 } row
                     ? row.GetStatDescription(resource.RarityType)

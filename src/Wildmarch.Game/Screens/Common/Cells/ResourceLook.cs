@@ -22,7 +22,7 @@ public static class ResourceLook
             Glow => SpriteAssetsLoader.GetGlowIcon(id),
             PlantHarvestCrops => SpriteAssetsLoader.GetCropsIcon(resource.ResourceId),
             FishingEventFish or FishingEventRod => SpriteAssetsLoader.GetFishEventIcon(id),
-            Equipment => CellEquipment.IconOf(resource.ResourceId, resource.RarityType),
+            ResourceType.Equipment => CellEquipment.IconOf(resource.ResourceId, resource.RarityType),
             BrandHeroFragment or BrandPetFragment => SpriteAssetsLoader.GetBrandIcon(id),
             Gemstone => SpriteAssetsLoader.GetGemstoneIcon(resource.RarityType),
             _ => SpriteAssetsLoader.GetResourceIcon(resource.ResourceType, resource.ResourceId),
@@ -43,7 +43,7 @@ public static class ResourceLook
                 Glow => Config.GetGlowAdvanceConfigItem(id)?.Rarity,
                 PlantHarvestCrops => ResourceRarities.OfCrop(id),
                 FishingEventRod => (RarityType)(id % RodIdsPerSeries),
-                FishingEventFish or Equipment or BrandHeroFragment or BrandPetFragment or Gemstone =>
+                FishingEventFish or ResourceType.Equipment or BrandHeroFragment or BrandPetFragment or Gemstone =>
                     resource.RarityType,
                 _ => Config.GetResourceConfigItem(resource.ResourceType, id)?.ResourceRarity ?? RarityType.Legend,
             } ?? RarityType.Common;
@@ -70,7 +70,7 @@ public static class ResourceLook
         resource.ResourceType switch
         {
             HeroFragment or Hero => Tr($"hero_name_{resource.ResourceId}"),
-            Equipment => Tr($"equipment_{resource.ResourceId}"),
+            ResourceType.Equipment => Tr($"equipment_{resource.ResourceId}"),
             Gemstone => Tr($"gemstone_{resource.RarityType.ToString().ToLowerInvariant()}_name"),
             _ => LocalizationUtils.GetResourcesLocalized(resource.ResourceType, resource.ResourceId),
         };

@@ -1,0 +1,106 @@
+using static Wildmarch.Definitions.NotificationType;
+using static Wildmarch.LiveOps.FeatureUnlockChecker;
+using static Wildmarch.LiveOps.NotificationCheckerFactory;
+
+namespace Wildmarch.LiveOps;
+
+/// <summary>The red dots of what makes heroes stronger: their levels and stars, the skill tree, mastery and errands.</summary>
+internal static class HeroDots
+{
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static ConfigDataManager Config => DataManager.Config;
+
+    [Registration]
+    private static void Register()
+    {
+        Add(
+            CanUpgradeHero,
+            IsHeroUpgradeUnlocked,
+            [DataUpdatedType.HeroFragment, DataUpdatedType.HeroUpgrade, DataUpdatedType.HeroUnlock],
+            [ResourceType.Dust, ResourceType.HeroFragment],
+            () => Local.HeroFragments.Exists(hero => hero.IsActived ? CanRaise(hero) : CanUnlock(hero))
+        );
+        Add(
+            CanUpgradeMainHero,
+            null,
+            [DataUpdatedType.PlayerLevel, DataUpdatedType.HeroFragment],
+            [ResourceType.Dust, ResourceType.HeroFragment],
+            () => Local.GetHeroSelectedData() is { } hero && CanRaise(hero)
+        );
+        Add(
+            CanUpgradeSkillTree,
+            null,
+            [DataUpdatedType.PlayerLevel, DataUpdatedType.SkillTree],
+            [ResourceType.Gold],
+            CanTrain
+        );
+        Add(
+            CanUpgradeMastery,
+            IsMasteryUnlocked,
+            [DataUpdatedType.MasteryLevelUp],
+            [ResourceType.MasteryPoint],
+            CanRaiseMastery
+        );
+        Add(
+            CanAssignHeroQuest,
+            IsHeroQuestUnlocked,
+            [DataUpdatedType.HeroQuest],
+            [],
+            () => Local.AnyHeroCanAssignHeroQuest() && HasQuest(HeroQuestState.None)
+        );
+        Add(
+            CanClaimHeroQuest,
+            IsHeroQuestUnlocked,
+            [DataUpdatedType.HeroQuest],
+            [],
+            () => HasQuest(HeroQuestState.Completed)
+        );
+    }
+
+    private static bool CanUnlock(UserHeroFragmentData hero) =>
+        FragmentsOf(hero) >= Config.GetHeroFragmentItem(hero.Id)?.UnlockCost;
+
+    private static bool CanRaise(UserHeroFragmentData hero)
+    {
+        var table = Config.Hero(hero.Id);
+        bool canLevelUp =
+            hero.Level >= 1
+            && hero.Level < table.LevelStats.Length
+            && Local.GetResource(ResourceType.Dust) >= (long)table.LevelStats[hero.Level - 1].DustCost;
+        return canLevelUp
+            || (
+                hero.StarLevel < table.StarFragmentCosts.Length
+                && FragmentsOf(hero) >= table.StarFragmentCosts[hero.StarLevel]
+            );
+    }
+
+    private static int FragmentsOf(UserHeroFragmentData hero) => Local.GetNumberFragmentHero(hero.Id);
+
+    // At the cap there is nothing left to buy, however rich the player is.
+    private static bool CanTrain() =>
+        Local.SkillTree_GetCarBuffData() is var step
+        && step.BuffStatItems.Any(card => Local.SkillTree_CanUpgrade(card.StatType))
+        && Local.EnoughResource(step.Price);
+
+    private static bool CanRaiseMastery()
+    {
+        long points = Local.GetResource(ResourceType.MasteryPoint);
+        return Config
+            .GetMasteryConfigItems()
+            .Any(node =>
+                node.Price <= points
+                && (node.LevelMax < 1 || LevelOf(node.NodeId) < node.LevelMax)
+                && node.NodeParents.All(IsDone)
+            );
+
+        static int LevelOf(string nodeId) => Local.Mastery_GetNodeData(nodeId)?.Level ?? 0;
+
+        // A node without a cap is done at its first level.
+        static bool IsDone(string nodeId) =>
+            Config.GetMasteryConfigItem(nodeId) is { } node && LevelOf(nodeId) >= Math.Max(1, node.LevelMax);
+    }
+
+    private static bool HasQuest(HeroQuestState state) =>
+        Local.UserHeroQuestSlotData.Exists(slot => slot.CurrentUserHeroQuestData?.State == state);
+}

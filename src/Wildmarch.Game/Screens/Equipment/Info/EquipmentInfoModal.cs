@@ -1,0 +1,97 @@
+namespace Wildmarch.Screens.Equipment;
+
+/// <summary>One piece of equipment: what it gives, and the place to level, wear and downgrade it.</summary>
+[Template(ModalId.EQUIPMENT_INFO)]
+public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
+{
+    private const double LESSON_DELAY = 0.5;
+
+    private readonly EquipmentHeader _header = new();
+    private readonly EquipmentDetails _details = new();
+    private readonly PageLesson _lesson = new();
+    private readonly PerfectButton _downgrade = Kit.IconButton(Icons.ArrowDown, palette: Theme.Blue).Named("downgrade");
+    private readonly KitButton _equip = Kit.ConfirmButton("equip");
+    private EquipmentUpgradePanel? _upgrade;
+    private bool _hasChange;
+
+    private EquipmentData Item => Data.EquipmentData;
+
+    /// <summary>Shows a piece that the player need not own. A merge material has no such window.</summary>
+    public static void ShowOnlyInfo(EquipmentData item)
+    {
+        if (!item.IsMaterial())
+            ScreenNavigator.Open(ModalId.EQUIPMENT_INFO, new EquipmentInfoModalData(item) { IsOnlyInfo = true });
+    }
+
+    protected override Widget Build()
+    {
+        var window = Kit.Window("gear", _header, Scroll(_details));
+        window.Title.Text = EquipmentLook.NameOf(Item);
+        if (Data.IsOnlyInfo)
+            return window;
+
+        bool isWorthWearing =
+            Data.IsBetter || DataManager.Local.GetSlotEquipmentDataEmptyByType(Item.EquipmentType).Count > 0;
+        var wear = Item.IsEquipped
+            ? Kit.DangerButton("unequip", () => ChangeAndClose(DataManager.Local.EquipmentUnEquipped))
+            : _equip.OnClick(Equip).With(Kit.RedDot().Visible(isWorthWearing));
+        _header.Add(_downgrade.OnClick(OpenDowngrade).Pin(Anchor.TopRight, -20, 20));
+        window.Body.With(_upgrade = new(Item, OnUpgraded), wear, _lesson);
+        return window;
+    }
+
+    protected override void Initialize(EquipmentInfoModalData data)
+    {
+        LoadInfo(isUpdate: false);
+        if (!data.IsOnlyInfo && !Item.IsEquipped && PageLesson.IsPending(HardTutorialStep.EquipmentEquip))
+            _lesson.OfferAfter(LESSON_DELAY, () => _lesson.Focus(_equip));
+    }
+
+    protected override void CleanUp()
+    {
+        if (_hasChange)
+            Data.OnReloadCallback?.Invoke();
+    }
+
+    private void LoadInfo(bool isUpdate)
+    {
+        _header.Show(Item, isUpdate);
+        _details.Show(Item, isUpdate);
+        _downgrade.Active = EquipmentDowngrade.IsOffered(Item);
+        _upgrade?.LoadRequire();
+    }
+
+    private void OnChanged()
+    {
+        _hasChange = true;
+        LoadInfo(isUpdate: true);
+    }
+
+    private void OnUpgraded()
+    {
+        OnChanged();
+        _header.Celebrate();
+    }
+
+    private void OpenDowngrade() =>
+        ScreenNavigator.Open(ModalId.EQUIPMENT_DOWNGRADE, new EquipmentDowngradeModalData(Item, OnChanged));
+
+    private void Equip()
+    {
+        ChangeAndClose(DataManager.Local.EquipmentEquipped);
+        if (!PageLesson.IsPending(HardTutorialStep.EquipmentEquip))
+            return;
+        _lesson.Active = false;
+        DataManager.Local.CompleteHardTutorial(HardTutorialStep.EquipmentEquip);
+        TutorialTracking.TrackingTutorial(TutorialDataTrackingKey.FEATURE_GEAR_EQUIP);
+    }
+
+    private void ChangeAndClose(Action<EquipmentData> change)
+    {
+        if (IsClosing)
+            return;
+        change(Item);
+        _hasChange = true;
+        Close();
+    }
+}

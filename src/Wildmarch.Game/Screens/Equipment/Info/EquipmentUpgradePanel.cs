@@ -1,0 +1,69 @@
+namespace Wildmarch.Screens.Equipment;
+
+/// <summary>The price of a piece's next step, and the buttons that pay it.</summary>
+public sealed class EquipmentUpgradePanel : Column
+{
+    private readonly EquipmentData _item;
+    private readonly Action _onUpgraded;
+    private readonly Row _costs = Row().Gap(60).MinHeight(84).Background(Theme.Well);
+    private readonly Label _max = Kit.Badge(Tr("max_level"), Theme.Orange).FontSize(Theme.LargeText);
+    private readonly RedDot _upgradeMark = Kit.RedDot();
+    private readonly KitButton _levelUp;
+    private readonly KitButton _levelMax;
+
+    public EquipmentUpgradePanel(EquipmentData item, Action onUpgraded)
+    {
+        (_item, _onUpgraded) = (item, onUpgraded);
+
+        // Their sounds depend on the outcome.
+        _levelUp = Kit.PrimaryButton("level_up", LevelUp).Kind(ButtonType.Unidentified).With(_upgradeMark);
+        _levelMax = Kit.NeutralButton("quick_upgrade", LevelUpMax).Kind(ButtonType.Unidentified);
+        this.Gap(Theme.Gap).With(_max, _costs, Row(_levelMax.Width(400), _levelUp.Width(400)).Gap(30));
+        this.Listen<ResourceUpdatedMessage>(_ => LoadRequire());
+    }
+
+    public void LoadRequire()
+    {
+        var cost = EquipmentLevelling.NextCost(_item);
+        bool canPay = cost?.IsEnough() == true;
+        _max.Active = cost is null;
+        _costs
+            .Visible(cost is not null)
+            .ShowItems(
+                cost ?? [],
+                () => new ResourceElementRequire { ShowCurrent = true },
+                (price, resource) => price.LoadResource(resource)
+            );
+        _levelUp.Visible(cost is not null).Text = Tr(_item.IsAtCap() ? "advance" : "level_up");
+        _levelMax.Visible(cost is not null && !_item.IsAtCap()).SetDisable(!canPay);
+        _upgradeMark.Active = canPay && _item.IsEquipped;
+    }
+
+    private void LevelUp()
+    {
+        bool advances = _item.IsAtCap();
+        if (EquipmentLevelling.LevelUp(_item))
+        {
+            if (advances)
+                AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
+            Celebrate();
+        }
+        else if (EquipmentLevelling.NextCost(_item)?.LastOrDefault(cost => !cost.IsEnough()) is { } lacking)
+        {
+            AudioController.Play(AudioConstants.POPUP_NEGATIVE);
+            ItemAcquisitionModal.ShowAcquisitionResource(lacking.ResourceType);
+        }
+    }
+
+    private void LevelUpMax()
+    {
+        if (EquipmentLevelling.LevelUpMax(_item))
+            Celebrate();
+    }
+
+    private void Celebrate()
+    {
+        AudioController.Play(AudioConstants.UPGRADE_SELECT);
+        _onUpgraded();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Wildmarch.Screens.Equipment;
+
+/// <param name="onReloadCallback">Runs when the window closes after a merge.</param>
+public sealed class EquipmentMergerModalData(Action? onReloadCallback = null) : ModalData
+{
+    public Action? OnReloadCallback { get; } = onReloadCallback;
+}
+
+/// <summary>The forge, where a piece rises in rarity at the cost of others.</summary>
+[Template(ModalId.EQUIPMENT_MERGE)]
+public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
+{
+    private readonly MergeBench _bench = new();
+    private readonly EquipmentMergerAnimation _animation = new();
+    private readonly MergeTable _table;
+    private readonly EquipmentGrid _grid;
+    private readonly EquipmentSortButton _sort;
+    private readonly KitButton _merge;
+    private readonly KitButton _mergeAll;
+    private bool _hasChange;
+
+    public EquipmentMergerModal()
+    {
+        _table = new(_bench, Refresh);
+        _grid = new("merge", OnEquipmentSelect);
+        _sort = new EquipmentSortButton(Refresh).Named("merge_sort");
+        _merge = Kit.PrimaryButton("merge", OnBtMergeClick).Named("merge_confirm");
+        _mergeAll = Kit.PrimaryButton("merge_all", MergerAllAction);
+    }
+
+    public override void Close(bool playAnimation)
+    {
+        // Leaving during the hammering would skip the results.
+        if (_animation.Active)
+            _animation.Finish();
+        else
+            base.Close(playAnimation);
+    }
+
+    protected override Widget Build()
+    {
+        var page = Kit.Page("merge_title", _table, _grid.Grow())
+            .WithFooter(Row(_sort, _mergeAll, _merge).Justify(Align.End));
+        page.Body.Padding(20);
+        return Stack(page, _animation);
+    }
+
+    protected override void Initialize(EquipmentMergerModalData data) => Refresh();
+
+    protected override void CleanUp()
+    {
+        if (_hasChange)
+            Data.OnReloadCallback?.Invoke();
+    }
+
+    private void Refresh()
+    {
+        bool hasBase = _bench.Base is not null;
+        _table.Refresh();
+        _grid.SetEntries(_bench.Sorted(_sort.SortType));
+        _sort.Active = !hasBase;
+        _mergeAll.Visible(!hasBase).SetDisable(MergePlan.ForAll().Bases.Count == 0);
+        _merge.Visible(hasBase).SetDisable(!_bench.IsReady);
+    }
+
+    private void OnEquipmentSelect(EquipmentElement element)
+    {
+        if (_animation.Active || element.Entry is not { } entry)
+            return;
+        var from = element.CanvasCenter;
+        if (_bench.Base is not null)
+        {
+            int filled = _bench.Materials.Count;
+            _bench.SelectResource(entry);
+            Refresh();
+            _table.FlyMaterials(from, firstSlot: filled);
+        }
+        else if (_bench.SelectRaw(entry))
+        {
+            Refresh();
+            _grid.JumpTo(entry);
+            _table.FlyBase(from);
+        }
+    }
+
+    private void OnBtMergeClick()
+    {
+        if (!_bench.Materials.Any(item => item.IsSpecial))
+        {
+            MergerAction();
+            return;
+        }
+        ToastManager
+            .Instance.ShowPopupNotification(
+                Tr("equipment_merge_special_content"),
+                Tr("equipment_merge_special_title"),
+                Tr("are_you_sure"),
+                new(Tr("confirm"), MergerAction),
+                new(Tr("cancel"), null)
+            )
+            .Forget();
+    }
+
+    private void MergerAction() => Forge(_bench.Merge(), afterwards: null);
+
+    private void MergerAllAction()
+    {
+        // What one round has made may merge again, so a second click has to be turned away here.
+        if (_animation.Active || _bench.Base is not null)
+            return;
+        var gains = MergePlan.ForAll().Apply();
+        _bench.Clear();
+        Forge(
+            gains,
+            () =>
+            {
+                AudioController.Play(AudioConstants.MERGE_ITEM);
+                _grid.JumpTo(null);
+            }
+        );
+    }
+
+    private void Forge(List<ResourceData> gains, Action? afterwards)
+    {
+        if (gains.Count == 0)
+            return;
+        _hasChange = true;
+        _animation.ShowAnim(
+            gains[0],
+            () =>
+            {
+                Refresh();
+                afterwards?.Invoke();
+                RewardModal.ShowReward(gains, showToastOnClosed: false);
+                MergePlan.CheckFlashSaleAfterMerge(gains);
+            }
+        );
+    }
+}

@@ -1,0 +1,115 @@
+namespace Wildmarch.Screens.Equipment;
+
+/// <summary>The state of a merge in the making: the pieces on offer, the chosen base and the picked materials.</summary>
+public sealed class MergeBench
+{
+    private readonly List<(EquipmentEntry Entry, EquipmentData Piece)> _picked = [];
+    private List<EquipmentEntry> _entries = [];
+
+    public MergeBench() => Clear();
+
+    public EquipmentEntry? Base { get; private set; }
+
+    public int RequireNumber => Base?.Item.EquipmentRarityConfig.GetRequireNumber() ?? 0;
+
+    /// <summary>The pieces that the merge would use up.</summary>
+    public IReadOnlyList<EquipmentData> Materials => [.. _picked.Select(pick => pick.Piece)];
+
+    public bool IsReady => Base is not null && _picked.Count >= RequireNumber;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>Drops the selection, and lists anew all that is below the highest rarity.</summary>
+    public void Clear()
+    {
+        Base = null;
+        _picked.Clear();
+        int highest = DataManager.Config.GetEquipmentRatityLevelMax();
+        var pieces = Local
+            .EquipmentItems.Where(item => item.EquipmentRarityLevel < highest)
+            .ToLookup(item => item.IsMaterial());
+        _entries =
+        [
+            .. pieces[false]
+                .Concat(pieces[true].Collapse())
+                .Select(item => new EquipmentEntry(item) { CanMerge = item.CanMerge() }),
+        ];
+    }
+
+    public IEnumerable<EquipmentEntry> Sorted(EquipmentSortType sortType) =>
+        _entries.OrderBy(entry => entry.Item.EquipmentSetType).ThenByDescending(entry => SortKey(entry.Item, sortType));
+
+    /// <summary>Makes a piece the base. Only what could go into it, and the rest of its type, stay listed.</summary>
+    public bool SelectRaw(EquipmentEntry entry)
+    {
+        var raw = entry.Item;
+        if (
+            raw.IsMaterial()
+            || DataManager.Config.GetEquipmentRatityConfig(raw.EquipmentRarityLevel, false) is not { } row
+        )
+            return false;
+        foreach (var other in _entries)
+            (other.CanMerge, other.IsLocked) = (false, other != entry && !other.Item.ValidateMerge(raw, row));
+        _entries.RemoveAll(other =>
+            other.IsLocked && (other.Item.IsMaterial() || other.Item.EquipmentType != raw.EquipmentType)
+        );
+        (Base, entry.IsChecked) = (entry, true);
+        return true;
+    }
+
+    /// <summary>Picks an entry, or takes it back. A merge material fills as many free slots as it can.</summary>
+    public void SelectResource(EquipmentEntry entry)
+    {
+        if (entry == Base)
+            Clear();
+        else if (entry.IsChecked)
+        {
+            _picked.RemoveAt(_picked.FindLastIndex(pick => pick.Entry == entry));
+            entry.IsChecked = false;
+        }
+        else if (!entry.IsLocked)
+        {
+            var pieces = PiecesOf(entry.Item).Except(Materials).Take(RequireNumber - _picked.Count).ToList();
+            _picked.AddRange(pieces.Select(piece => (entry, piece)));
+            entry.IsChecked = pieces.Count > 0;
+        }
+    }
+
+    /// <summary>Empties a slot, and every other that was filled from the same entry.</summary>
+    public void UnSelectResource(int slot)
+    {
+        if (slot >= _picked.Count)
+            return;
+        var entry = _picked[slot].Entry;
+        _picked.RemoveAll(pick => pick.Entry == entry);
+        entry.IsChecked = false;
+    }
+
+    /// <summary>Merges and starts afresh. Answers what the player has gained, which is nothing unless all was ready.</summary>
+    public List<ResourceData> Merge()
+    {
+        if (!IsReady)
+            return [];
+        var gains = new MergePlan([Base!.Item], Materials).Apply();
+        Clear();
+        return gains;
+    }
+
+    private static List<EquipmentData> PiecesOf(EquipmentData item) =>
+        item.IsMaterial()
+            ? Local.GetEquipmentDataResourceToMerge(item.EquipmentSetType, item.EquipmentType, item.EquipmentRarity)
+            : [item];
+
+    private static (bool, (int, int, int, int), int, long) SortKey(EquipmentData item, EquipmentSortType sortType)
+    {
+        var (rarity, level, type) = (item.EquipmentRarityLevel, item.EquipmentLevel, (int)item.EquipmentType);
+        int special = item.IsSpecial ? 1 : 0;
+        var key = sortType switch
+        {
+            EquipmentSortType.RARITY => (rarity, special, level, type),
+            EquipmentSortType.LEVEL => (level, rarity, special, type),
+            _ => (type, rarity, special, level),
+        };
+        return (item.IsEquipped, key, item.Id, item.UId);
+    }
+}

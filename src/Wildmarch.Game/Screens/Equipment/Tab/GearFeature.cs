@@ -1,0 +1,142 @@
+using Wildmarch.Screens.MainMenu;
+using static Wildmarch.Definitions.NotificationType;
+using static Wildmarch.LiveOps.FeatureUnlockChecker;
+
+namespace Wildmarch.Screens.Equipment;
+
+/// <summary>A feature that is reached from the Gear tab.</summary>
+/// <param name="Key">Its caption, and the name of its button.</param>
+/// <param name="LockedKey">What the player is told while its gate is closed.</param>
+public sealed record GearFeature(
+    string Key,
+    string Icon,
+    string Window,
+    Func<bool> Gate,
+    string LockedKey,
+    params NotificationType[] Dots
+)
+{
+    public static readonly GearFeature Heroes = new(
+        "heroes",
+        "menu/heroes",
+        ModalId.HEROES_MODAL,
+        IsHeroUpgradeUnlocked,
+        "hero_unlock_info",
+        CanUpgradeHero
+    )
+    {
+        IsAnimated = false,
+        Lesson = HardTutorialStep.Hero,
+        AfterLesson = () => DataManager.Local.CheckAndTriggerUnlockFeatureHero(),
+    };
+
+    public static readonly GearFeature Pets = new(
+        "pets",
+        "menu/pets",
+        ModalId.LIST_PET_MODAL,
+        IsPetsUnlocked,
+        "pet_unlock_desc",
+        CanUpgradePetSelected,
+        CanGachaPetAds,
+        CanGachaPetNormal,
+        CanGachaPetPlus
+    )
+    {
+        IsAnimated = false,
+        Lesson = HardTutorialStep.OpenPetFeature,
+    };
+
+    public static readonly GearFeature Brands = new(
+        "brand",
+        "menu/brands",
+        ModalId.BRAND,
+        IsBrandsUnlocked,
+        "brand_unlock_desc",
+        CanUpgradeBrandHero,
+        CanUpgradeBrandPet,
+        CanUnlockBrandHero,
+        CanUnlockBrandPet,
+        CanGachaBrand
+    )
+    {
+        CreateData = onClosed => new BrandModalData(0, onClosed),
+    };
+
+    /// <summary>From left to right.</summary>
+    public static readonly IReadOnlyList<GearFeature> All =
+    [
+        Heroes,
+        Pets,
+        new(
+            "collectibles",
+            Icons.Trophy,
+            ModalId.COLLECTIBLES_MODAL,
+            IsCollectiblesUnlocked,
+            "collectibles_unlock_desc",
+            CanActiveCollectible,
+            CanUpgradeCollectible
+        )
+        {
+            IsAnimated = false,
+            CreateData = onClosed => new CollectiblesModalData(0, 0, onClosed),
+        },
+        new(
+            "artifact",
+            "menu/artifacts",
+            ModalId.ARTIFACT_MODAL,
+            IsArtifactsUnlocked,
+            "artifact_unlock_desc",
+            CanUpgradeArtifact,
+            CanStarUpAdvanceArtifact
+        ),
+        new(
+            "glow",
+            "menu/glows",
+            ModalId.GLOW_MODAL,
+            IsGlowsUnlocked,
+            "glow_unlock_desc",
+            CanUpgradeGlow,
+            CanStarUpAdvanceGlow
+        ),
+        Brands,
+        new(
+            "gemstone",
+            "menu/gemstones",
+            ModalId.GemstoneModal,
+            IsGemstoneUnlocked,
+            "gemstone_unlock_desc",
+            CanActiveSlotGemstone,
+            CanEquipGemstone,
+            CanGachaGemstone,
+            CanMergeGemstone
+        ),
+    ];
+
+    public bool IsAnimated { get; init; } = true;
+
+    /// <summary>Makes the window's data from what is to run when it closes.</summary>
+    public Func<Action, ModalData> CreateData { get; init; } = onClosed => new ModalData(onClosed);
+
+    /// <summary>The step that is taught by pointing at the feature's button.</summary>
+    public HardTutorialStep? Lesson { get; init; }
+
+    public Action? AfterLesson { get; init; }
+
+    public bool IsBuilt => !UnbuiltFeatures.Contains(Window);
+
+    public bool IsLessonDue => IsBuilt && Lesson is { } step && PageLesson.IsPending(step) && Gate();
+
+    public void Open(Action onClosed)
+    {
+        if (Gate())
+            ScreenNavigator.Instance.LoadModal(Window, CreateData(onClosed), IsAnimated).Forget();
+        else
+            ToastManager.ShowKey(LockedKey);
+    }
+
+    public void CompleteLesson()
+    {
+        DataManager.Local.CompleteHardTutorial(Lesson!.Value);
+        AfterLesson?.Invoke();
+    }
+}

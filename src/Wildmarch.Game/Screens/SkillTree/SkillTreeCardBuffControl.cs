@@ -1,0 +1,100 @@
+namespace Wildmarch.Screens.SkillTree;
+
+/// <summary>The card of one stat. Its button buys a level for a tap, and one after another while it is held.</summary>
+public sealed class SkillTreeCardBuffControl : Widget
+{
+    private const float HOLD_INTERVAL = 0.15f;
+    private const float TAP_SLACK = 60;
+
+    private readonly Label _name = Kit.Text();
+    private readonly Image _icon = Kit.Icon(size: 104);
+    private readonly Label _statValueText = Kit.Text(size: 50);
+    private readonly ProgressBar _level = Kit.Bar(Theme.Yellow);
+    private readonly ResourceElementRequire _price = new(40);
+    private readonly Image _tick = Kit.Icon(Icons.Check, 64);
+    private readonly RarityShine _maxEffect = new();
+    private bool _isPause;
+
+    public SkillTreeCardBuffControl()
+    {
+        UpgradeButton = new KitButton(Theme.Green)
+        {
+            IsHoldButton = true,
+            HoldThreshold = HOLD_INTERVAL,
+            DragThreshold = TAP_SLACK,
+        }
+            .Small()
+            .WithDetail(Row(_price, _tick))
+            .Stretch();
+        UpgradeButton.Held += OnClickUpgradeButton;
+        var halo = Stack(_icon).Size(124).Background(Color.White.WithAlpha(0.28f), Box.Round);
+        this.With(
+            Column(_name, halo, _statValueText, _level, UpgradeButton).Gap(6).Padding(24, 18, 24, 26),
+            _maxEffect
+        );
+        this.Listen<SetUpgradeSkillTreeMessage>(message => _isPause = !message.CanUpgrade);
+    }
+
+    public KitButton UpgradeButton { get; }
+
+    public StatType StatType { get; private set; }
+
+    private Palette Palette =>
+        StatType switch
+        {
+            StatType.AttackDamage => Theme.Red,
+            StatType.HealthPoint => Theme.Purple,
+            _ => Theme.Blue,
+        };
+
+    public bool CanUpgrade() => SkillTreeTraining.CanBuy(StatType);
+
+    /// <summary>Draws the card of a stat as the player has it now.</summary>
+    public void Init(StatType statType)
+    {
+        var local = DataManager.Local;
+        bool isFull = !local.SkillTree_CanUpgrade(statType);
+        int level = local.SkillTree_GetLevelCardBuff(statType);
+        StatType = statType;
+        UpgradeButton.Name = $"train_{statType.ToSnakeCase()}";
+        UpgradeButton.Palette = isFull ? Theme.Yellow : Theme.Green;
+        Background = (isFull ? Theme.Orange : Palette).Framed;
+        _name.Text = SkillTreeLook.NameOf(statType);
+        _icon.Sprite = SpriteAssetsLoader.GetStatIcon(statType == StatType.HealthPoint ? StatType.Heal : statType);
+        _statValueText.Text = SkillTreeLook.Gain(
+            Math.Round(local.SkillTree_GetValueStatCardBuff(statType), 2),
+            isFull ? SkillTreeLook.FullColor : SkillTreeLook.GainColor
+        );
+        _level.Set(
+            (float)level / local.GetMaxLevelUpgradeSkillTree(),
+            isFull ? "" : Tr("skill_tree_card_level", level)
+        );
+        _price.LoadResource(SkillTreeTraining.Price);
+        _price.Active = !isFull;
+        _tick.Active = _maxEffect.Active = isFull;
+    }
+
+    private void OnClickUpgradeButton()
+    {
+        switch (_isPause ? TrainingResult.CardFull : SkillTreeTraining.Buy(StatType))
+        {
+            case TrainingResult.CardFull:
+                ToastManager.ShowKey("max_level");
+                break;
+            case TrainingResult.CannotPay:
+                ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.GoldBySkillTreePercent);
+                break;
+            default:
+                AudioController.Play(AudioConstants.SKILL_TREE_CLICK);
+                Bounce(_icon);
+                Bounce(_statValueText);
+                break;
+        }
+    }
+
+    private static void Bounce(Widget widget)
+    {
+        widget.KillTweens(complete: true);
+        widget.PunchScale(new(0.3f), 0.25f, vibrato: 1).SetRealTime();
+    }
+}

@@ -1,0 +1,82 @@
+using Wildmarch.Screens.Equipment;
+
+namespace Wildmarch.Workbench.Gallery.Growth;
+
+/// <summary>The Gear tab and its windows.</summary>
+public sealed class EquipmentGallery : IGallery
+{
+    private const int EPIC = 4;
+
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. NewAndLate("gear-tab", () => { }),
+            .. NewAndLate(
+                "gear-info",
+                () => ScreenNavigator.Open(ModalId.EQUIPMENT_INFO, new EquipmentInfoModalData(Weapon))
+            ),
+            .. NewAndLate(
+                "gear-downgrade",
+                () => ScreenNavigator.Open(ModalId.EQUIPMENT_DOWNGRADE, new EquipmentDowngradeModalData(Weapon))
+            ),
+            .. NewAndLate("gear-merge", OpenMerge),
+            new("gear-tab-every-button", ShowEveryButton),
+            new("gear-info-only", ShowOnlyInfo),
+            new("gear-merge-chosen", game => Pick(game, "merge_0")),
+            new("gear-merge-ready", game => Pick(game, "merge_0", "merge_1", "merge_2")),
+            new("gear-merge-hammering", game => Pick(game, "merge_0", "merge_1", "merge_2", "merge_confirm"))
+            {
+                SettleSeconds = 0.8f,
+            },
+            .. Sheets.OfAtlas("equipment"),
+        ];
+
+    private static EquipmentData Weapon => DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon)[0];
+
+    private static GalleryEntry[] NewAndLate(string name, Action open) =>
+        [
+            new($"{name}-new", game => Show(game.Boot(), open)),
+            new($"{name}-late", game => Show(game.BootLateGame(), open)),
+        ];
+
+    private static void Show(HeadlessGame game, Action open)
+    {
+        game.OpenMenu(ButtonTabType.Equipment);
+        open();
+    }
+
+    private static void OpenMerge() => ScreenNavigator.Open(ModalId.EQUIPMENT_MERGE, new EquipmentMergerModalData());
+
+    private static void ShowEveryButton(HeadlessGame game)
+    {
+        game.BootLateGame().OpenMenu();
+        UnbuiltFeatures.TreatAllAsBuilt = true;
+        game.Menu.Tabs.OnClickButtonTab(ButtonTabType.Equipment);
+    }
+
+    private static void ShowOnlyInfo(HeadlessGame game) =>
+        Show(
+            game.Boot(),
+            () =>
+                EquipmentInfoModal.ShowOnlyInfo(
+                    new(DataManager.Config.GetEquipmentConfigItems().First(row => row.Special).Id, 1, EPIC)
+                )
+        );
+
+    // The player owns three of the first weapon, and some merge materials.
+    private static void Pick(HeadlessGame game, params string[] taps)
+    {
+        game.Boot();
+        var material = DataManager.Config.GetEquipmentConfigItem(
+            EquipmentSetType.MergeResourceSet,
+            EquipmentType.Weapon
+        )!;
+        foreach (var piece in (EquipmentData[])[Weapon, Weapon, new(material.Id, 1, EPIC)])
+            DataManager.Local.AddEquipmentData(piece);
+        Show(game, OpenMerge);
+        foreach (string name in taps)
+        {
+            game.Tap(name);
+            GameLoop.RunFor(0.4f);
+        }
+    }
+}
