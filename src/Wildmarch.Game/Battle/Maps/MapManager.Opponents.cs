@@ -5,7 +5,7 @@ namespace Wildmarch.Battle.Maps;
 // Waves, summons and the perks that they carry.
 public abstract partial class MapManager
 {
-    private const string PerkSourcePrefix = "buff_map_perk_";
+    public const string PerkSourcePrefix = "buff_map_perk_";
 
     private static readonly Rect DeathSpawnScatter = Rect.FromCorners(new(-1.5f, 0), new(1.5f, 0.5f));
 

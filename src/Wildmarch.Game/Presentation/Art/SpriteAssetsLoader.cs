@@ -58,6 +58,8 @@ public static partial class SpriteAssetsLoader
 
     public static Sprite GetCollectibleIcon(string fragmentId) => Get(SPRITE_COLLECTIBLE_ATLAS, fragmentId);
 
+    public static Sprite GetGemstoneFrame(string key) => Get(SPRITE_GEMSTONE_ATLAS, key);
+
     public static Sprite GetGemstoneIcon(RarityType rarityType) => GetGemstoneFrame($"Gemstone{rarityType}");
 
     public static Sprite GetGemstoneClassIcon(GemstoneClassType classType, bool isFrame = false) =>

@@ -33,6 +33,7 @@ public sealed class TableCheck : IContentCheck
             new GrowthRules(config, report),
             new OfferRules(config, report),
             new EventRules(config, report),
+            new IconRules(config, report, tables),
         ];
         foreach (var family in rules)
             Guard(report, family.Check);

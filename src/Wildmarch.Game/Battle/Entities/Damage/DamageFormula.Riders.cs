@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Wildmarch.Definitions.DamageSource;
 
 namespace Wildmarch.Battle.Entities;
@@ -66,7 +65,7 @@ internal ref partial struct DamageFormula
 
         if (OwnFor(FromCounterAttack, StatType.ExposedGetMoreDamage) is > 0 and var exposed)
         {
-            var attackerId = attacker.EntityUId.ToString(CultureInfo.InvariantCulture);
+            var sourceId = $"{StatusEffectType.Exposed}_{attacker.EntityUId}";
             effects =
             [
                 .. effects,
@@ -76,7 +75,7 @@ internal ref partial struct DamageFormula
                     ExposedSeconds,
                     1,
                     StatSourceType.StatusEffect,
-                    attackerId
+                    sourceId
                 ),
             ];
         }

@@ -25,7 +25,7 @@ public sealed class SuperMissileSkillModel(SkillData data) : BrandSkillModel<Sup
                     MarkSeconds,
                     1,
                     StatSourceType.Skill,
-                    $"{SkillId}"
+                    $"{SkillType}_{SkillId}"
                 ),
             ]
             : null;

@@ -28,7 +28,7 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
     public static Sprite IconOf(StatSourceType sourceType, string sourceId) =>
         sourceType switch
         {
-            StatSourceType.Hero => SpriteAssetsLoader.GetHeroIcon(sourceId),
+            StatSourceType.Hero or StatSourceType.HeroSkill => SpriteAssetsLoader.GetHeroIcon(sourceId),
             StatSourceType.Equipment => SpriteAssetsLoader.GetEquipmentIcon(sourceId),
             StatSourceType.Skill when SkillNamedBy(sourceId) is { } skill => SpriteAssetsLoader.GetSkillIcon(skill),
             StatSourceType.CardBuff => SpriteAssetsLoader.GetCardBuffIcon(sourceId),
@@ -39,6 +39,9 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
             StatSourceType.Glow => SpriteAssetsLoader.GetGlowIcon(sourceId),
             StatSourceType.BrandPet => SpriteAssetsLoader.GetBrandIcon(sourceId),
             StatSourceType.BrandHero => SpriteAssetsLoader.GetBrandHeroIcon(sourceId),
+            StatSourceType.Gem => SpriteAssetsLoader.GetResourceIcon(nameof(ResourceType.Gemstone)),
+            StatSourceType.SkillTree => SpriteAssetsLoader.GetResourceIcon(ResourceType.HeroStatSkillTree),
+            StatSourceType.Revive => SpriteAssetsLoader.GetStatIcon(StatType.ReviveWithHpOnce),
             _ => Sprites.Get("battle/status_any"),
         };
 
