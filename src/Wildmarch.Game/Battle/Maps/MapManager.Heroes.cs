@@ -16,6 +16,7 @@ public abstract partial class MapManager
     )
     {
         var hero = EntitiesManager.CreateHero(power, heroId, team, position);
+        hero.SetSide(facesRight: team == EntityTeam.TeamA);
         BuffPeakDungeon(hero.Model, EntityType.Hero);
         hero.InitArtifact(power.ArtifactEquipedId);
         hero.InitBrand(power.GetBrandHeroSelectedIds());

@@ -64,7 +64,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
 
     public void InitSkillProgress(IReadOnlyList<SkillStrategy> skillStrategies) => Skills.Init(skillStrategies);
 
-    public void LoadCardBuff() => Cards.Load();
+    public virtual void LoadCardBuff() => Cards.Load();
 
     /// <summary>Overrides call this first.</summary>
     protected override void Initialize(ScreenData data)

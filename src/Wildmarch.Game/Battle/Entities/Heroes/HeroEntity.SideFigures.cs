@@ -32,6 +32,14 @@ public partial class HeroEntity
     public Node? ArtifactFirePoint => _artifact?.FirePoint;
     public Node? ArtifactVFXPoint => _artifact?.VfxPoint;
 
+    /// <summary>Lays out the places of its companions and figures for a side that fights from the left or from the right.</summary>
+    public void SetSide(bool facesRight)
+    {
+        var mirror = new Vector2(facesRight ? 1 : -1, 1);
+        PetPoint.Scale = GlowPoint.Scale = BrandPoints.Scale = mirror;
+        ArtifactPoint.Position = Vector2.Abs(ArtifactPoint.Position) * mirror;
+    }
+
     /// <summary>Shows an artifact in place of the last; an id below 1 stands for none.</summary>
     public void InitArtifact(int artifactId)
     {

@@ -19,6 +19,9 @@ public sealed class BattleProgressBar : Widget
 
     public bool IsDisplayed => Active && Opacity > 0.9f;
 
+    /// <summary>The last dot is no wave, but what lies after them.</summary>
+    public bool EndsWithGoal { get; set; }
+
     public bool ShowsElite
     {
         get => _elite.Active;
@@ -45,7 +48,7 @@ public sealed class BattleProgressBar : Widget
             (dot, index) =>
             {
                 dot.Text =
-                    waveCount > 1 ? $"{index + 1}"
+                    waveCount > 1 && !(EndsWithGoal && index == waveCount - 1) ? $"{index + 1}"
                     : index == 0 ? ""
                     : "!";
                 dot.At(TrackWidth * (index / (dotCount - 1f) - 0.5f), 0);

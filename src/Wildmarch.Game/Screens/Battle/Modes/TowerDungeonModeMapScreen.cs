@@ -5,6 +5,13 @@ public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
 {
     public void SetTextFloor(int floor) => Caption.Text = FloorText(floor + 1).ToUpperInvariant();
 
+    /// <summary>Most of these battles have no cards, and then the list leaves its room to the battlefield.</summary>
+    public override void LoadCardBuff()
+    {
+        Cards.Active = BattleCardBuffManager.Instance.CardActives.Count > 0;
+        base.LoadCardBuff();
+    }
+
     protected virtual string FloorText(int number) => Tr("floor_level", number);
 
     protected override Widget BuildActions() => new SkipBattleButton();
@@ -12,6 +19,8 @@ public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
     protected override void Initialize(ScreenData data)
     {
         base.Initialize(data);
+        Cards.Active = false;
+        WaveBar.EndsWithGoal = true;
         SetTextFloor(DataManager.Transitioned.BattleData!.LevelIndex);
         Subscribe<IntroMessage>(message =>
         {
@@ -26,6 +35,13 @@ public sealed class DungeonDiveMapScreen : TowerDungeonModeMapScreen, IDiveScree
     public CloudHideUI Clouds { get; } = new();
 
     protected override Widget BuildOverlay() => Clouds;
+
+    /// <summary>Its bar counts the floor's stages.</summary>
+    protected override void Initialize(ScreenData data)
+    {
+        base.Initialize(data);
+        WaveBar.EndsWithGoal = false;
+    }
 }
 
 /// <summary>There is one wave, so the boss's bar stands in the place of the waves from the start.</summary>

@@ -34,8 +34,8 @@ public sealed class RewardPvpCampainModal : Modal<RewardPvpCampainModalData>
                                 .Size(EmblemSize)
                                 .Background(Theme.Blue.Flat),
                             Column(
-                                    Kit.Text(server.Name ?? "", Theme.LargeText).Left(),
-                                    Kit.Text(Tr($"rank_{rank.ToSnakeCase()}")).Left()
+                                    Kit.Body(server.Name ?? "", Theme.LargeText).Left(),
+                                    Kit.Body(Tr($"rank_{rank.ToSnakeCase()}")).Left()
                                 )
                                 .Gap(6)
                                 .Grow(),
