@@ -14,6 +14,9 @@ public sealed class WorkbenchRunTests
     [
         "gallery",
         "check",
+        "monkey --inputs 1500",
+        "kill --times 3",
+        "damage --files 21",
         .. Directory
             .GetFiles(Path.Combine(Checkout, "tests", "scripts"), "*.play")
             .Order()

@@ -7,13 +7,20 @@ public sealed partial class HeadlessGame
     /// <summary>The main menu, which must be on the stage.</summary>
     public MainMenuScreen Menu => ((MainMenuScene)Stage.Scene).Screen;
 
+    /// <summary>Counts every lesson as done.</summary>
+    public HeadlessGame SkipLessons()
+    {
+        foreach (var step in Enum.GetValues<HardTutorialStep>())
+            DataManager.Local.CompleteHardTutorial(step);
+        return this;
+    }
+
     /// <summary>Takes the booted player to a tab of the main menu, and waits until it takes input.</summary>
     /// <param name="withLessons">False counts every lesson as done, so that none gets in the way.</param>
     public HeadlessGame OpenMenu(ButtonTabType tab = ButtonTabType.Battle, bool withLessons = false)
     {
         if (!withLessons)
-            foreach (var step in Enum.GetValues<HardTutorialStep>())
-                DataManager.Local.CompleteHardTutorial(step);
+            SkipLessons();
         IsLaunched = true;
         StartBattleServices();
         SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);

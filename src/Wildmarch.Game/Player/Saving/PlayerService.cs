@@ -44,6 +44,13 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     public void ValidateData()
     {
         var local = DataManager.Local;
+        // A damaged save can parse and still name no hero, and no battle starts without one.
+        if (Player.PlayerData.Heroes is { HeroFragments.Count: 0 } heroes)
+        {
+            var pets = heroes.PetFragments;
+            heroes.InitNewPlayer();
+            heroes.PetFragments = pets;
+        }
         if (Player.Equipment.HasNeverOwnedAnItem)
         {
             local.AddEquipmentData(new EquipmentData(EquipmentData.DEFAULT_WEAPON_ID, level: 1, rarityLevel: 1));

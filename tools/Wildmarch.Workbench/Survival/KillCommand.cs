@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Wildmarch.Workbench.Survival;
+
+public sealed class KillCommand : WorkbenchCommand
+{
+    private const int LongestLifeMilliseconds = 60;
+
+    private readonly Option<int> _times = new("--times")
+    {
+        Description = "How often to kill it.",
+        DefaultValueFactory = _ => 200,
+    };
+
+    public KillCommand()
+        : base(
+            "kill",
+            "Kills a process that does nothing but save, at random moments, and looks at what a restart finds."
+        ) => Options.Add(_times);
+
+    protected override void Run() =>
+        InGame(
+            Name,
+            game =>
+            {
+                var dice = new Random(Seed);
+                var cutShort = 0;
+                game.BootLateGame().Restart();
+                for (var kill = 1; kill <= Given.GetValue(_times); kill++)
+                {
+                    var lastFinished = RunAndKill(game.DataFolder, dice.Next(LongestLifeMilliseconds));
+                    cutShort += Directory.GetFiles(game.DataFolder, "*.tmp", SearchOption.AllDirectories).Length;
+                    game.Boot(startClock: false);
+                    // The save under way may have landed before the process could say so.
+                    if (DataManager.Local.GetResource(ResourceType.Gold) - lastFinished is not (0 or 1) and var ahead)
+                        Fault($"After kill {kill} the save is {ahead} away from the last one that finished.");
+                    game.Restart();
+                }
+                Console.WriteLine($"{Given.GetValue(_times)} kills, {cutShort} of them in the middle of a write.");
+            }
+        );
+
+    private static long RunAndKill(string folder, int afterMilliseconds)
+    {
+        string[] arguments = [typeof(KillCommand).Assembly.Location, "save-loop", "--data", folder];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var first = process.StandardOutput.ReadLine();
+        Thread.Sleep(afterMilliseconds);
+        process.Kill();
+        var lines = $"{first}\n{process.StandardOutput.ReadToEnd()}".Split('\n');
+        process.WaitForExit();
+        return long.Parse(lines[^2]);
+    }
+}

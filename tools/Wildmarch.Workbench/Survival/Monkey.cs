@@ -1,0 +1,107 @@
+namespace Wildmarch.Workbench.Survival;
+
+/// <summary>A player with no plan. It has dice of its own, so that it does not disturb the game's.</summary>
+internal sealed class Monkey(HeadlessGame game, int seed)
+{
+    private const float LongestBlockSeconds = 30f;
+    private const int LongestPauseFrames = 24;
+    private const int InputsPerPicture = 250;
+    private const int PictureWidth = 108;
+    private const int TrailLength = 14;
+
+    // Wiping the account would turn every late-game run into a new player's.
+    private const string SparedControl = "delete";
+
+    private readonly Random _dice = new(seed);
+    private readonly Queue<string> _trail = [];
+    private double _lastFreeAt;
+    private int _count;
+
+    /// <summary>The addresses of the scenes, pages and windows that it has tapped in.</summary>
+    public HashSet<string> Seen { get; } = [];
+
+    /// <summary>Its last few inputs.</summary>
+    public string Trail => string.Join("; ", _trail);
+
+    public void Act()
+    {
+        List<Control> controls = Input.IsBlocked ? [] : [.. CanvasInspector.ReachableControls()];
+        if (controls.Count > 0)
+            _lastFreeAt = Time.RealNow;
+        controls.RemoveAll(control => control.Name.Contains(SparedControl));
+
+        _trail.Enqueue(MakeInput(controls));
+        if (_trail.Count > TrailLength)
+            _trail.Dequeue();
+        for (var frames = _dice.Next(LongestPauseFrames); frames > 0 && !Device.QuitRequested; frames--)
+            GameLoop.Step();
+        Inspect();
+
+        if (!Device.QuitRequested)
+            return;
+        game.Restart();
+        game.Launch();
+        _lastFreeAt = 0;
+    }
+
+    private string MakeInput(List<Control> controls)
+    {
+        var roll = _dice.Next(1000);
+        if (roll < 700 && controls.Count > 0)
+            return Press(controls[_dice.Next(controls.Count)], roll);
+        switch (roll)
+        {
+            case < 850:
+                game.Tap(AnyPoint());
+                return "tap";
+            case < 920:
+                game.Drag(AnyPoint(), AnyPoint());
+                return "drag";
+            case < 965:
+                game.Press(Key.Escape);
+                return "Escape";
+            case < 980:
+                Input.FeedWheel(_dice.Next(-8, 9));
+                return "wheel";
+            case < 988:
+                Input.FeedText("W<b>{0}é'");
+                return "text";
+            case < 998:
+                GameLoop.RunFor(_dice.Next(10));
+                _lastFreeAt = Math.Min(Time.RealNow, _lastFreeAt + 10);
+                return "rest";
+            default:
+                game.Advance(TimeSpan.FromHours(_dice.Next(1, 60)));
+                return "absence";
+        }
+    }
+
+    private string Press(Control control, int roll)
+    {
+        var place = PlaceOf(control);
+        Seen.Add(place);
+        var (point, name) = (control.CanvasCenter, $"{place}/{control.Name}");
+        game.Hold(point, roll < 20 ? 1.5f : GameLoop.FrameSeconds);
+        if (roll < 600)
+            return name;
+        game.Tap(point);
+        return $"{name} twice";
+    }
+
+    private void Inspect()
+    {
+        if (Time.RealNow - _lastFreeAt > LongestBlockSeconds)
+            game.Errors.Add(
+                $"Nothing has taken input for {LongestBlockSeconds} s in {Stage.Scene.Address}:\n{CanvasInspector.Dump()}"
+            );
+        foreach (var (key, balance) in PlayerService.Instance.Player.BasicInfo.ResourcesDictionary)
+            if (balance < 0)
+                game.Errors.Add($"The balance with key {key} is {balance}.");
+        if (++_count % InputsPerPicture == 0)
+            Renderer.Screenshot(PictureWidth);
+    }
+
+    private static string PlaceOf(Node? node) => node is null ? "" : node.Address ?? PlaceOf(node.Parent);
+
+    private Vector2 AnyPoint() => new Vector2(_dice.NextSingle(), _dice.NextSingle()) * Canvas.Size;
+}
