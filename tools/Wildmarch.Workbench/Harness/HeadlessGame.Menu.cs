@@ -20,7 +20,7 @@ public sealed partial class HeadlessGame
     public HeadlessGame OpenMenu(ButtonTabType tab = ButtonTabType.Battle, bool withLessons = false)
     {
         if (!withLessons)
-            SkipLessons();
+            SkipLessons().SkipModeLessons();
         IsLaunched = true;
         StartBattleServices();
         SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);

@@ -13,7 +13,7 @@ public readonly record struct LocaleChangedMessage : IMessage;
 public readonly record struct RunTutorialMessage : IMessage;
 
 /// <summary>The dungeon tab should run its tutorial, pointing at a target.</summary>
-public readonly record struct RunTutorialDungeonMessage(Node Target) : IMessage;
+public readonly record struct RunTutorialDungeonMessage(Node? Target) : IMessage;
 
 /// <summary>A tutorial trigger was reached in battle.</summary>
 public readonly record struct TutorialDialogTriggeredMessage(

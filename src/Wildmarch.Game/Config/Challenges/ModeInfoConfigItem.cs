@@ -6,7 +6,13 @@ public abstract class ModeInfoConfigItem
     public int LevelRequired { get; init; }
     public int ChapterCompletedRequired { get; init; }
     public int LimitWatchAdsBuyTicket { get; init; }
-    public ResourceData RequiredResourceData { get; init; } = new();
+
+    /// <summary>No attempt is free: an amount below 1 counts as 1.</summary>
+    public ResourceData RequiredResourceData
+    {
+        get;
+        init => field = new(value) { ResourceNumber = Math.Max(1, value.ResourceNumber) };
+    } = new();
 }
 
 public sealed class DungeonInfoConfigItem : ModeInfoConfigItem

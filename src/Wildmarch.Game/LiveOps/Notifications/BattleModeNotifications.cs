@@ -68,9 +68,7 @@ internal static class BattleModeNotifications
             IsSealBattleUnlocked,
             [],
             [ResourceType.SealBattleTicket],
-            () =>
-                Local.SealBattleAttackNumber
-                >= Config.GetSealBattleWeekReward(Local.LastSealBattleWeakRewardClaimed)?.NumberRequire
+            () => SealWeekChest.Next is { IsDue: true }
         );
     }
 

@@ -6,8 +6,6 @@ namespace Wildmarch.LiveOps;
 /// <summary>The red dots of chests that the player holds or has earned.</summary>
 public static class ChestDots
 {
-    private const int TOWER_LEVELS_PER_CHEST = 10;
-
     private static LocalDataManager Local => DataManager.Local;
     private static ConfigDataManager Config => DataManager.Config;
 
@@ -27,7 +25,7 @@ public static class ChestDots
             () => Local.HaveChestCanClaim()
         );
         Add(CanClaimChapterChest, null, [DataUpdatedType.ChapterChest], [], HasChapterChest);
-        Add(CanClaimTowerChest, null, [DataUpdatedType.TowerChallengeChest], [], HasTowerChest);
+        Add(CanClaimTowerChest, null, [DataUpdatedType.TowerChallengeChest], [], () => TowerChest.Current.CanClaim);
         Add(HaveChestInventory, InventoryChecker);
     }
 
@@ -66,19 +64,5 @@ public static class ChestDots
             row.StageIndex < 1
                 ? Local.IsChapterCompleted(row.ChapterIndex)
                 : Passed(row.ChapterIndex) >= row.StageIndex;
-    }
-
-    private static bool HasTowerChest()
-    {
-        var (rows, claimed) = (
-            Config.GetTowerChallengeRewardCheckPointConfig().Items,
-            Local.ListCheckpointClaimedTowerChallenge
-        );
-        int next = claimed.Count == 0 ? 0 : Array.FindIndex(rows, row => row.CheckPointFloorId > claimed[^1]);
-        if (next < 0)
-            next = rows.Length - 1;
-        return Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
-                >= TOWER_LEVELS_PER_CHEST * (next + 1)
-            && !claimed.Contains(rows[next].CheckPointFloorId);
     }
 }

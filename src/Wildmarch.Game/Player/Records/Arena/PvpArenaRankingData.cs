@@ -3,6 +3,8 @@ namespace Wildmarch.Players;
 /// <summary>An entry of the arena's leaderboard: a real player's, or a generated opponent with its team.</summary>
 public sealed class PvpArenaRankingData : PlayerLeaderboardData
 {
+    private const string BOT_ID_PREFIX = "bot_";
+
     private static readonly string[] s_fakeIcons = ["1001", "1002", "1003", "1004", "1005", "1006", "1007", "1008"];
     private static int s_fakePlayerIdCounter;
 
@@ -12,6 +14,8 @@ public sealed class PvpArenaRankingData : PlayerLeaderboardData
 
     [Saved("0")]
     public PlayerPower? BotPlayerPower { get; set; }
+
+    public bool IsBot() => PlayerId?.StartsWith(BOT_ID_PREFIX, StringComparison.Ordinal) == true;
 
     public void Reset(int forceTableRank)
     {
@@ -62,7 +66,7 @@ public sealed class PvpArenaRankingData : PlayerLeaderboardData
         var saved = PlayerService.Instance.Player.Event.PlayerPvpArena.ListBot;
         while (true)
         {
-            string id = $"bot_{s_fakePlayerIdCounter++}";
+            string id = $"{BOT_ID_PREFIX}{s_fakePlayerIdCounter++}";
             if (!saved.Exists(bot => bot.PlayerId == id))
                 return id;
         }

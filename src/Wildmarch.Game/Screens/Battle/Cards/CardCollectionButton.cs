@@ -1,15 +1,9 @@
 namespace Wildmarch.Screens.Battle;
 
-/// <summary>Opens the collection of all cards.</summary>
+/// <summary>Opens the list of the cards taken in this battle.</summary>
 public sealed class CardCollectionButton : Widget
 {
-    public CardCollectionButton()
-    {
-        Add(Kit.MenuButton(HudIcons.Cards, "card_offer_collection", Open));
-
-        // TODO: drop this test once the window "prefab_modal_collection_cards" exists.
-        Active = Catalogue.Exists(ModalId.COLLECTION_CARDS);
-    }
+    public CardCollectionButton() => Add(Kit.MenuButton(HudIcons.Cards, "card_offer_collection", Open));
 
     private static void Open() =>
         ScreenNavigator.Instance.LoadModal(ModalId.COLLECTION_CARDS, playAnimation: false).Forget();

@@ -9,9 +9,11 @@ public sealed class ResultBanner : Widget
 
     private readonly Widget[] _parts;
 
-    public ResultBanner(bool isWin, string subtitle)
+    public ResultBanner(bool isWin, string subtitle, string? titleKey = null)
     {
-        var ribbon = Kit.Ribbon(Tr(isWin ? "result_victory" : "result_defeat")).Size(900, 204).Grey(!isWin);
+        var ribbon = Kit.Ribbon(Tr(titleKey ?? (isWin ? "result_victory" : "result_defeat")))
+            .Size(900, 204)
+            .Grey(!isWin);
         ribbon.Caption.FontSize(92);
         _parts =
         [

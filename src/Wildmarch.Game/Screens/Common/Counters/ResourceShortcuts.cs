@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Challenges;
+
 namespace Wildmarch.Screens.Common;
 
 /// <summary>Where a tap on a counter leads.</summary>
@@ -8,7 +10,7 @@ public static class ResourceShortcuts
         switch (type)
         {
             case ResourceType.GoldTicket:
-                ScreenNavigator.Open("BuyTowerTicketModal");
+                ScreenNavigator.Open(ModalId.BuyTowerTicketModal);
                 break;
             case ResourceType.Energy:
                 ScreenNavigator.Open(ModalId.BUY_ENERGY);
@@ -16,12 +18,12 @@ public static class ResourceShortcuts
             case ResourceType.MiningPickaxe:
                 ScreenNavigator.Open(ModalId.MiningAreaEventShopIapModal);
                 break;
-            case ResourceType.DungeonDiveTicket
-                when DataManager.Local.DungeonDiveTicketDailyBuyed
-                    >= DataManager.Config.GetDungeonDiveConfigItem().MaxBuyTicket:
-                ToastManager.ShowKey("exceed_daily_purchase_limit");
+            case ResourceType.DungeonDiveTicket:
+                TicketSales.OfferDiveTickets(soldOutKey: "exceed_daily_purchase_limit");
                 break;
-            // TODO: PvpPlayTicket and DungeonDiveTicket open BuyResourceModal.Show with their table's ticket price.
+            case ResourceType.PvpPlayTicket:
+                TicketSales.OfferArenaTickets();
+                break;
             default:
                 OpenShop(SectionOf(type));
                 break;

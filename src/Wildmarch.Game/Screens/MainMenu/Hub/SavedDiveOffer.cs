@@ -36,15 +36,6 @@ public static class SavedDiveOffer
         return new(run.PassFloor, run.Resources.Concat(reward).Collapse());
     }
 
-    private static void Resume(UserSaveDungeonDiveData run)
-    {
-        DataManager.Transitioned.BattleData = new(
-            BattleType.DungeonDive,
-            run.LevelIndex,
-            chapterData: null,
-            [Local.PlayerPowerInstance]
-        );
-        GameManager.Instance.ResetPause();
-        SceneManager.LoadScene(SceneName.DUNGEON_DIVE_SCENE);
-    }
+    private static void Resume(UserSaveDungeonDiveData run) =>
+        ModeBattle.Start(BattleType.DungeonDive, run.LevelIndex, SceneName.DUNGEON_DIVE_SCENE);
 }

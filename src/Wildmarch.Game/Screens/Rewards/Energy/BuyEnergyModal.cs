@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Ads;
+
 namespace Wildmarch.Screens.Rewards;
 
 /// <summary>The three ways to get energy: free once a day, for an advert, and for gems.</summary>
@@ -11,19 +13,23 @@ public sealed class BuyEnergyModal : Modal<ModalData>
         new(BuyEnergyItemType.Normal),
     ];
 
-    // TODO: add a MinibarSkipAds, asked to show while CountBuyEnergyAdsToday is below the advert offer's LimitToday.
+    private readonly MinibarSkipAds _skipAds = new();
+
     protected override Widget Build() =>
         Kit.Window(
             "buy_energy_title",
             Row(new EnergyResourceElement(openShop: false), new ResourceElement(ResourceType.Gem))
                 .Gap(40)
                 .Margin(0, 0, 0, 10),
-            Column(_items)
+            Column(_items),
+            _skipAds
         );
 
     protected override void Initialize(ModalData data)
     {
         InitItems();
+        var videos = DataManager.Config.GetEnergyBuyItemConfigItem(BuyEnergyItemType.Ads);
+        _skipAds.SetActiveObj(DataManager.Local.CountBuyEnergyAdsToday < videos?.LimitToday);
         this.OnGameState(InitItems, GameStateEventType.NewDayReset);
         Subscribe<OpenShopMessage>(_ => Close());
     }

@@ -6,4 +6,7 @@ public sealed class DungeonDiveRewadModalData(int passFloor, List<ResourceData> 
 {
     public int PassFloor { get; } = passFloor;
     public List<ResourceData> Resources { get; } = resources;
+
+    /// <summary>The seal battle ends in the same window, and counts seals instead of floors.</summary>
+    public bool IsSealBattle { get; init; }
 }

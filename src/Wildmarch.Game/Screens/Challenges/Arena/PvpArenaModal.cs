@@ -1,0 +1,132 @@
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The arena's home: the season, the ranking of the player's table, and the way to an opponent.</summary>
+[Template(ModalId.PVP_ARENA_MODAL)]
+public sealed class PvpArenaModal : Modal<ModalData>
+{
+    /// <summary>Shown to a player whom the ranking does not list.</summary>
+    private const int UnlistedRank = 50;
+
+    private static readonly Rect BannerView = new(-20, 2, 40, 13);
+
+    private readonly Image _tierIcon = Kit.Icon(size: 200);
+    private readonly Label _tierName = Kit.Text(size: 68).Left();
+    private readonly TimeRemainElement _seasonEnd = new();
+    private readonly Label _ticketLine = Kit.Text();
+    private readonly RecyclingList<PvpArenaRankingCellViewData, PvpArenaRankingElement> _ranking = new() { Gap = 6 };
+    private readonly PvpArenaRankingElement _ownRow = new PvpArenaRankingElement().Hidden();
+    private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
+    private readonly ResourceElement _counter = new(ResourceType.PvpPlayTicket, openShop: true);
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static PvpArenaRankingServer Server => EventManager.Instance.PvpArenaRankingServer;
+
+    private static EventPvpArenaRemoteConfig Season => EventManager.Instance.EventPvpArenaRemoteConfig;
+
+    protected override Widget Build()
+    {
+        var look = ModeLook.Of(ChallengeType.PvpArena);
+        var banner = new FramedPicture(
+            look.Backdrop(BannerView),
+            new Image(look.LandmarkSprite).Anchored(0.62f, 0.04f, 0.99f, 0.97f)
+        )
+            .Height(300)
+            .With(
+                Row(_tierIcon, Column(_tierName, _seasonEnd.InPill().AlignX(Align.Start)).Gap(8))
+                    .Justify(Align.Start)
+                    .Padding(30, 0)
+            );
+        var ticket = Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.PvpPlayTicket), 48), _ticketLine)
+            .Gap(8)
+            .Justify(Align.Center);
+        return Kit.Page("pvp_arena", banner, _ranking.Grow(), _ownRow)
+            .With(_entrance)
+            .WithHeader(_counter)
+            .WithInfo(() => BigTextInfoCommonModal.Show("pvp_arena_info", "pvp_arena_info_des"))
+            .WithFooter(
+                Row(
+                        Kit.NeutralButton("rewards", ShowRewards).WithIcon(Icons.Gift).MinHeight(140),
+                        Kit.PrimaryButton("pvp_challenge", OpenPvp).WithDetail(ticket).MinSize(400, 140)
+                    )
+                    .Justify(Align.End)
+            );
+    }
+
+    protected override async Task InitializeAsync(ModalData data)
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        Subscribe<ResourceUpdatedMessage>(_ => ShowTickets());
+        this.OnGameState(ShowTickets, GameStateEventType.NewDayReset);
+        _seasonEnd.SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.Ddhhmmss, Close);
+        var hadTable = true;
+        await SceneManager.WithDataLoading(async () =>
+            hadTable = await Server.CheckJoinAndGetTopTank(ShowRanking, Season.RemainTimeInSecond())
+        );
+        DestroyToken.ThrowIfCancellationRequested();
+        // Only now, because joining a table sets the tickets.
+        ShowTickets();
+        ShowTier(Server.GetTableRankType());
+        if (!hadTable)
+            ScreenNavigator.Open(ModalId.PVP_ARENA_GET_RANK, new PvpGetRankModalData(Server.GetTableRankType()));
+    }
+
+    protected override void OnShown() => _entrance.OnEnableManual(_ranking.VisibleCells);
+
+    private void ShowTier(PvpRankType tier)
+    {
+        _tierIcon.Sprite = SpriteAssetsLoader.GetRankIcon(tier);
+        _tierName.Colored(ArenaLook.ColorOf(tier)).Text = Tr(ArenaLook.KeyOf(tier));
+    }
+
+    private void ShowTickets()
+    {
+        const int Needed = Constant.DEFAULT_REQUIRED_PLAY_PVP_ARENA;
+        var held = Local.GetResource(ResourceType.PvpPlayTicket);
+        _ticketLine.Text = $"{$"{held}".ToStringColor(held >= Needed ? Color.White : Theme.Bad)}/{Needed}";
+        _counter.SetStringToValueText(Amounts.Short(held));
+    }
+
+    private void ShowRanking(int code, List<PvpArenaRankingData>? entries)
+    {
+        if (IsDestroyed || code != LogicCode.SUCCESS || entries is null)
+            return;
+        var (saved, run) = (Server.PlayerData, DataManager.Transitioned);
+        // The list may come from a cache, and the device knows its own player better.
+        var own = entries.Find(entry => entry.PlayerId == Local.CurrentPlayerId);
+        if (own is not null)
+            (own.Point, own.Name, own.Icon) = (saved.Point, Local.CurrentName, Local.CurrentIcon);
+        List<PvpArenaRankingCellViewData> rows =
+        [
+            .. entries
+                .OrderByDescending(entry => entry.Point)
+                .Select((entry, index) => new PvpArenaRankingCellViewData(index + 1, entry, entry.CombatPower)),
+        ];
+        var ownRank = rows.Find(row => row.Entry == own)?.Rank;
+        if (ownRank is not null)
+            (run.CacheEloForUI, run.CacheTopRankForUI) = (saved.Point, ownRank.Value);
+        _ranking.SetItems(rows);
+        _ownRow.Visible(true).Show(new(ownRank ?? UnlistedRank, saved, (long)run.CachePower));
+    }
+
+    private void ShowRewards() =>
+        ScreenNavigator.Open(
+            ModalId.PVP_ARENA_REWARDS,
+            new PvpArenaRewardsModalData(Server.GetTableRankType(), _ownRow.TopNumber)
+        );
+
+    private async Task OpenPvp()
+    {
+        if (Server.OpponentPlayersPvp.Count < Constant.PVP_NUMBER_POP_OPPONENTS)
+            await SceneManager.WithDataLoading(Server.RunFindOpponentPlayersAsync);
+        if (!IsDestroyed)
+            ScreenNavigator.Open(
+                ModalId.PVP_ARENA_MATCH_MAKING,
+                new PvpArenaMatchMakingModalData(Server.GetCurrentSelectOpponents())
+            );
+    }
+}

@@ -1,0 +1,31 @@
+using Wildmarch.Screens.Battle;
+
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The twists that were drawn for this dive.</summary>
+[Template(ModalId.DUNGEON_DIVE_PERK)]
+public sealed class DungeonDivePerkModal : Modal<DungeonDivePerkModalData>
+{
+    protected override Widget Build() =>
+        Kit.Window(
+            "dungeon_dive_perks",
+            Kit.Paragraph(Tr("dungeon_dive_perks_desc")),
+            Column(Data.Perks.Select(RowOf)),
+            Kit.PrimaryButton("dungeon_dive_perks_close", Close).Margin(0, 16, 0, 0)
+        );
+
+    private static Row RowOf(DungeonDivePerkConfigItem perk, int place)
+    {
+        var isOdd = place % 2 == 1;
+        var frame = new ItemFrame(isOdd ? RarityType.Epic : RarityType.Mythic);
+        frame.Icon.SetSprite(isOdd ? HudIcons.BrokenShield : HudIcons.Skull);
+        return Kit.ListRow(
+            frame,
+            Column(
+                    Kit.Body(Tr($"dungeon_dive_peak_name_{perk.Id}"), Theme.LargeText).Colored(Theme.BadInk).Left(),
+                    Kit.Paragraph(Tr($"dungeon_dive_peak_desc_{perk.Id}"), 32).Left()
+                )
+                .Gap(4)
+        );
+    }
+}

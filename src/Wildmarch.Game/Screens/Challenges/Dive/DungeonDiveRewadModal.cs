@@ -1,0 +1,52 @@
+using Wildmarch.Screens.Battle;
+
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The result of a dive or of a seal battle. What it shows has been granted already.</summary>
+[Template(ModalId.REWARD_DUNGEON_DIVE)]
+public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
+{
+    private const float RevealDelay = 0.1f;
+    private const float MostRewardsHeight = 500;
+
+    private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MostRewardsHeight);
+    private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
+    private KitButton _close = null!;
+
+    protected override float BackdropOpacity => 0.82f;
+
+    protected override bool CanCloseAsClickOnBackdrop => false;
+
+    protected override Widget Build()
+    {
+        var (titleKey, reachKey) = Data.IsSealBattle
+            ? ("seal_battle_over", "seal_battle_level_pass")
+            : ("dungeon_dive_over", "dungeon_dive_floor_pass");
+        _rewards.Active = _rewards.Init(Data.Resources).Items.Any(cell => cell.Active);
+        return Column(
+                new ResultBanner(isWin: true, Tr(reachKey, Data.PassFloor), titleKey),
+                Kit.Sheet(
+                    Kit.Divider("rewards"),
+                    _rewards,
+                    Kit.EmptyState("result_no_rewards").Padding(0).Visible(!_rewards.Active)
+                ),
+                _close = Kit.PrimaryButton("continue", () => Close(playAnimation: false)).Kind(ButtonType.Continue),
+                _entrance
+            )
+            .Gap(36)
+            .Width(Theme.WindowWidth)
+            .Centered();
+    }
+
+    protected override void Initialize(DungeonDiveRewadModalData data)
+    {
+        var gold = data
+            .Resources.Where(reward => reward.ResourceType == ResourceType.Gold)
+            .Sum(reward => reward.ResourceNumber);
+        if (gold >= 1)
+            Messenger.Publish(new GameActionNotifiedMessage(GameActionType.GoldGainBattle, "", gold));
+        AudioController.Play(AudioConstants.VICTORY, DestroyToken);
+        _entrance.StartDelay = RevealDelay;
+        _entrance.OnEnableManual([.. _rewards.Items, _close]);
+    }
+}

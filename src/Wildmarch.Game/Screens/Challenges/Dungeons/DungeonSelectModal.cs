@@ -1,0 +1,114 @@
+using Wildmarch.Screens.Ads;
+
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>A resource dungeon's entrance: choose a level, then fight it or sweep it. Only a won fight costs a ticket.</summary>
+public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
+{
+    private const string EnoughColor = "#21E642";
+    private const string LackColor = "#E62139";
+    private const string VideosLeftColor = "#A2DB6A";
+    private const string NoVideosColor = "#DB796A";
+
+    private readonly DungeonRewardPreview _rewards = new();
+    private readonly Label _ticketLine = Kit.Text(size: 40);
+    private readonly TimeRemainElement _refill = new() { FormatKey = "mode_refill_in" };
+    private readonly Label _videosLeft = Kit.Text();
+    private readonly MinibarSkipAds _skipAds = new();
+    private LevelPager _levels = null!;
+    private ModeStage _stage = null!;
+    private KitButton _play = null!;
+    private KitButton _sweep = null!;
+    private KitButton _watchAds = null!;
+
+    protected override ResourceData Cost => kind.Info.RequiredResourceData;
+
+    /// <summary>On the level that is still to be won, the sweep takes the one below; negative when there is none.</summary>
+    private int SweptLevel => kind.IsCleared(_levels.Index) ? _levels.Index : _levels.Index - 1;
+
+    protected override Widget Build()
+    {
+        _levels = new(kind.LastReached, kind.LastReached, level => Tr("difficulty_number", level + 1));
+        _play = PlayButton();
+        _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).Size(440, 176);
+        _watchAds = Kit.AdButton("mode_free_ticket", () => kind.AdTickets.Watch(ShowTickets))
+            .WithDetail(_videosLeft)
+            .MinSize(480, 176);
+        var ticket = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(Cost.ResourceType), 64);
+        return Kit.Page(
+                kind.Type.ToSnakeCase(),
+                _stage = new ModeStage(ModeLook.Of(kind.Type), _levels),
+                _rewards,
+                _skipAds,
+                Kit.Pill(ticket, _ticketLine, _refill.Margin(20, 0, 0, 0)),
+                Row(_sweep, _play, _watchAds).Gap(36).Justify(Align.Center)
+            )
+            .OnClose(OnClickBack);
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        _levels.Changed += ShowLevel;
+        FollowTickets(ShowTickets);
+        ShowLevel();
+        _stage.ShowBoss(Config.GetDungeonStageBossId(kind.Type, _levels.Index));
+        new ModeLesson(kind.Lesson, $"tut_{kind.Type.ToSnakeCase()}_desc_detail", _play)
+        {
+            CompletesStep = true,
+        }.TryShow();
+    }
+
+    protected override void StartBattle() => ModeBattle.Start(kind.Mode.BattleType, _levels.Index, kind.Mode.Scene);
+
+    [Registration]
+    private static void Register()
+    {
+        foreach (var dungeon in DungeonKind.All)
+            Catalogue.Register(dungeon.Window, () => new DungeonSelectModal(dungeon));
+    }
+
+    private void ShowLevel()
+    {
+        _stage.ShowPeakBuffs(Config.GetPeakBuffStatItemDungeon(kind.Type, _levels.Index));
+        _rewards.Show(Config.GetDungeonMapConfigItem(kind.Type, _levels.Index));
+        ShowSweep();
+    }
+
+    private void ShowTickets()
+    {
+        var offer = kind.AdTickets;
+        _ticketLine.Text = $"{$"{Tickets}".ToStringColor(HasTickets ? EnoughColor : LackColor)}/{Cost.ResourceNumber}";
+        _videosLeft.Text =
+            $"{$"{offer.Remaining}".ToStringColor(offer.Remaining > 0 ? VideosLeftColor : NoVideosColor)}/{offer.Limit}";
+        _play.Active = _sweep.Active = HasTickets;
+        _watchAds.Active = _refill.Active = !HasTickets;
+        _watchAds.SetDisable(offer.Remaining == 0);
+        _skipAds.SetActiveObj(!HasTickets);
+        _refill.SetTimeRemain(ResetTimes.NextDay);
+        ShowSweep();
+    }
+
+    private void ShowSweep()
+    {
+        _sweep.Text = Tr(SweptLevel == _levels.Index ? "fast_clear" : "sweep_highest_floor");
+        _sweep.Grey = SweptLevel < 0 || !HasTickets;
+    }
+
+    private void OnClickSweep()
+    {
+        if (SweptLevel < 0)
+        {
+            ToastManager.ShowKey("can_not_sweep_challenge_toast");
+        }
+        else if (!HasTickets)
+        {
+            OnLackOfTickets();
+        }
+        else
+        {
+            RewardModal.ShowReward(kind.FastClear(SweptLevel));
+            if (SweptLevel != _levels.Index)
+                GPGSAchievementManager.Instance.SweepDungeonComplete();
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The arena's banner. It is locked between seasons, and in a build without the arena.</summary>
+public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.ChallengeType, info)
+{
+    private const string NoFigure = "-";
+
+    private readonly bool _isActive = FeatureUnlockChecker.IsPvpUnlocked() && Season.IsInTime();
+
+    protected override bool IsUnlocked => IsReached && _isActive;
+
+    protected override string UnlockCondition => IsReached ? Tr("pvp_arena_closed") : base.UnlockCondition;
+
+    protected override string Refusal =>
+        IsReached ? Tr("toast_noti_season_start_after", Season.GetLeftTimeToPlayString()) : base.Refusal;
+
+    protected override NotificationType[] Dots => [NotificationType.CanPlayPvpArena];
+
+    protected override string ProgressText =>
+        HasStanding ? $"{Tr("top_number")} {DataManager.Transitioned.CacheTopRankForUI}" : NoFigure;
+
+    protected override string TicketText => HasStanding ? $"{DataManager.Transitioned.CacheEloForUI}" : NoFigure;
+
+    private static EventPvpArenaRemoteConfig Season => EventManager.Instance.EventPvpArenaRemoteConfig;
+
+    private bool IsReached => Local.CheckPlayerLevel(Info.LevelRequired) && base.IsUnlocked;
+
+    /// <summary>The standing is the one last seen in the arena's window, so there is none before its first opening.</summary>
+    private bool HasStanding =>
+        _isActive
+        && !EventManager.Instance.PvpArenaRankingServer.ReadyJoinPvp()
+        && DataManager.Transitioned.CacheTopRankForUI != TransitionedData.NO_RANK;
+
+    public override void OnClickEnter() => ModeEntry.OnClickPvpArena(UpdateVisualDisplay);
+
+    protected override void SetUp()
+    {
+        TicketIcon.SetSprite(Icons.Star);
+        if (_isActive)
+            AddCountdown().SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.Ddhhmmss, () => Active = false);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The hub from which every battle mode but the campaign is reached: a tab of challenges and one of dungeons.</summary>
+[Template(ModalId.EVENT_CHALLENGE)]
+public sealed class EventModal : Modal<EventModalData>
+{
+    private readonly SheetContainer _sheets = new(() => new ChallengeSheet(), () => new DungeonSheet());
+    private TabBar _tabs = null!;
+
+    protected override Widget Build()
+    {
+        _tabs = Kit.Tabs(index => _sheets.LoadSheetByIndex(index).Forget(), "hub_challenges", "hub_dungeons");
+        _tabs[EventModalData.CHALLENGES_SHEET]
+            .WithRedDot(
+                NotificationType.CanPlayTowerChallenge,
+                NotificationType.CanClaimTowerChest,
+                NotificationType.CanPlayPvpArena,
+                NotificationType.CanFightDungeonDive,
+                NotificationType.CanFightSealBattle,
+                NotificationType.CanClaimSealBattleWeekReward
+            )
+            .SetWithoutNotify(false);
+        _tabs[EventModalData.DUNGEONS_SHEET].WithRedDot([.. DungeonKind.All.Select(kind => kind.Dot)]);
+        return Kit.Page("hub_title", _sheets.Grow()).WithFooter(_tabs);
+    }
+
+    protected override async Task InitializeAsync(EventModalData data)
+    {
+        if (LockClosedTab() == data.SheetIndex)
+            return;
+        await _sheets.LoadSheetByIndex(data.SheetIndex, data.ForceOpenTypeIndex);
+        _tabs[data.SheetIndex].SetWithoutNotify(true);
+    }
+
+    /// <summary>Gives the tab that it locked. The dungeons' gate counts only once the challenges are open.</summary>
+    private int? LockClosedTab()
+    {
+        if (!FeatureUnlockChecker.IsChallengeUnlocked())
+            return Lock(EventModalData.CHALLENGES_SHEET, "challenge_unlock_info");
+        return FeatureUnlockChecker.IsDungeonUnlocked()
+            ? null
+            : Lock(EventModalData.DUNGEONS_SHEET, "dungeon_unlock_info");
+    }
+
+    private int Lock(int index, string hintKey)
+    {
+        _tabs[index].Lock(() => ToastManager.ShowKey(hintKey));
+        return index;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The last steps of every selector: pay, hand the battle over, and load its scene.</summary>
+public static class ModeBattle
+{
+    public static void Pay(ResourceData cost, ResourceSpendSourceType source) =>
+        DataManager.Local.RemoveResource(cost.ResourceType, source, 0, cost.ResourceNumber, source.ToTrackingFormat());
+
+    /// <summary>Tells the quests of one attempt or clear.</summary>
+    public static void Count(GameActionType action) => Messenger.Publish(new GameActionNotifiedMessage(action, "", 1));
+
+    public static void Start(BattleType type, int levelIndex, string sceneName) =>
+        Start(new BattleData(type, levelIndex, chapterData: null, [DataManager.Local.PlayerPowerInstance]), sceneName);
+
+    public static void Start(BattleData battle, string sceneName)
+    {
+        DataManager.Transitioned.BattleData = battle;
+        GameManager.Instance.ResetPause();
+        SceneManager.LoadScene(sceneName);
+    }
+}

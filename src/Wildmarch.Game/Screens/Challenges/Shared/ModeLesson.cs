@@ -1,0 +1,40 @@
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The guide says a few words about a mode, and then points at a button until it is pressed.</summary>
+public sealed class ModeLesson(SoftTutorialStep step, string textKey, Button target)
+{
+    /// <summary>The lesson in a mode's selector ends the step; the one in the hub only leads there.</summary>
+    public bool CompletesStep { get; init; }
+
+    public bool IsOpen => !DataManager.Local.PlayerTutorial.IsCompleteSoftTutorial((int)step);
+
+    public bool WasShown { get; private set; }
+
+    /// <summary>Shows the lesson, unless it has been learnt or was shown before.</summary>
+    public bool TryShow()
+    {
+        if (!IsOpen || WasShown)
+            return false;
+        WasShown = true;
+        Log.Guard(() => HardTutorialPanel.Instance.ShowDialog(Tr(textKey), Focus));
+        return true;
+    }
+
+    private void Focus()
+    {
+        if (target.IsDestroyed)
+            return;
+        HardTutorialPanel.Instance.ShowFocusButton(target);
+        target.Clicked += CloseFocus;
+    }
+
+    private void CloseFocus()
+    {
+        target.Clicked -= CloseFocus;
+        HardTutorialPanel.Instance.Close();
+        if (!CompletesStep)
+            return;
+        DataManager.Local.PlayerTutorial.CompleteSoftTutorial((int)step);
+        DataManager.Local.Save();
+    }
+}

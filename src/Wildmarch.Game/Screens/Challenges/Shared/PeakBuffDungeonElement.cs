@@ -1,0 +1,20 @@
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>One change that a level makes to the stats of the heroes or of their enemies.</summary>
+public sealed class PeakBuffDungeonElement : Widget
+{
+    private const string NegativeColor = "#FC5029";
+    private const string PositiveColor = "#A7DB08";
+
+    public PeakBuffDungeonElement(BuffTargetEntityStatItem buff) =>
+        Add(Kit.Pill(Kit.Icon(Icons.Flame, 48), Kit.Text(Describe(buff))).Padding(26, 8));
+
+    public static string Describe(BuffTargetEntityStatItem buff)
+    {
+        var (target, stat) = (buff.BuffEntityType, buff.BuffStatItem);
+        var isPercent = stat.StatModifyType.IsPercentValue() || stat.StatType.IsPercentValue();
+        var amount = isPercent ? $"{MathF.Round(stat.StatValue * 100)}%" : $"{stat.StatValue}";
+        var text = $"{Tr(target.ToSnakeCase())} {Tr(LocalizeKeys.GetEntityStatKey(stat.StatType))} + {amount}";
+        return text.ToStringColor(target is EntityType.Hero or EntityType.Pet ? PositiveColor : NegativeColor);
+    }
+}

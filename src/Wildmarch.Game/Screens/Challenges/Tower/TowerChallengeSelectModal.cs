@@ -1,0 +1,123 @@
+namespace Wildmarch.Screens.Challenges;
+
+/// <summary>The tower's entrance: the next floor, and the chest that waits at every tenth.</summary>
+[Template(ModalId.TOWER_CHALLENGE_SELECT)]
+public sealed class TowerChallengeSelectModal : ModeSelectModal
+{
+    private readonly int _level = Local.LastReachTowerChallengeLevelIndex;
+    private readonly GoldTicketResourceElement _counter = new();
+    private readonly Label _ticketLine = Kit.Text(size: 40);
+    private readonly TimeRemainElement _nextDay = new() { FormatKey = "mode_videos_in" };
+    private ModeStage _stage = null!;
+    private ChestTrack _track = null!;
+    private Widget _playGroup = null!;
+    private KitButton _play = null!;
+    private KitButton _watchAds = null!;
+    private KitButton _claim = null!;
+
+    protected override ResourceData Cost => Config.GetRequiredResourceDataBuyTicketTowerChallenge();
+
+    private LevelMapConfigItem? Floor => Config.GetTowerChallengeMapConfigItem(_level);
+
+    protected override Widget Build()
+    {
+        var run = DataManager.Transitioned;
+        _stage = new ModeStage(
+            ModeLook.Of(ChallengeType.TowerChallenge),
+            Kit.Ribbon(Tr("floor_level", _level + 1))
+        ).With(
+            Kit.MenuButton(Icons.Trophy, "tower_leaderboard", () => ToastManager.ShowKey("coming_soon"))
+                .Pin(Anchor.TopRight, -4, 24),
+            Floor is null ? Kit.Title(Tr("coming_soon")).Centered() : null
+        );
+        _track = new(Kit.Text(Tr("tower_chest_track")).Left(), () => _track.Preview(TowerChest.Current.Rewards));
+        _play = PlayButton();
+        _watchAds = Kit.AdButton("watch_ads", OnClickWatchAds).MinSize(480, 176);
+        _claim = Kit.ConfirmButton("claim", OnClickClaimChest).Large();
+        var ticket = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(Cost.ResourceType), 64);
+        var autoNext = Kit.Checkbox(
+            Kit.Text(Tr("tower_auto_next")),
+            run.IsAutoNextTower,
+            isOn => run.IsAutoNextTower = isOn
+        );
+        return Kit.Page(
+                "tower_challenge",
+                _stage,
+                _track,
+                Kit.Sheet(Kit.Divider("rewards"), new ResourceContainer().Init(Floor?.Rewards ?? [])).Gap(12),
+                _playGroup = Column(Kit.Pill(ticket, _ticketLine, _nextDay), _play, _watchAds),
+                _claim
+            )
+            .WithHeader(_counter)
+            .WithFooter(Stack(autoNext.Named("tower_auto_next").AlignX(Align.End)))
+            .OnClose(() => Close(playAnimation: false));
+    }
+
+    protected override async Task InitializeAsync(ModalData data)
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            ToastManager.ShowKey("no_internet");
+            Close(playAnimation: false);
+            return;
+        }
+        await Local.InitializeGoldTicket();
+        _counter.UpdateData();
+        FollowTickets(ShowTickets);
+        ShowChest();
+        _stage.ShowPeakBuffs(Floor?.BuffStat ?? []);
+        _stage.ShowBoss(Floor is null ? null : Config.GetTowerChallengeStageBossId(_level));
+        new ModeLesson(SoftTutorialStep.ChallengeTower, "tut_tower_desc_detail", _play)
+        {
+            CompletesStep = true,
+        }.TryShow();
+    }
+
+    protected override bool CheckBattle()
+    {
+        var exists = Local.CanPlayTowerChallengeInWorld(_level) && Floor is not null;
+        if (!exists)
+            ToastManager.ShowKey("coming_soon");
+        return exists;
+    }
+
+    protected override void StartBattle()
+    {
+        ModeBattle.Pay(Cost, ResourceSpendSourceType.TowerChallenge);
+        ModeBattle.Count(GameActionType.ParticipateChallenge);
+        ModeBattle.Start(BattleType.TowerChallenge, _level, SceneName.TOWER_CHALLENGE_SCENE);
+    }
+
+    private void ShowTickets()
+    {
+        var offer = AdTicketOffer.Tower;
+        _play.Active = _ticketLine.Active = HasTickets;
+        _watchAds.Active = _nextDay.Active = !HasTickets;
+        _ticketLine.Text = $"{Tickets}/{Cost.ResourceNumber}";
+        _watchAds.Text = $"{Tr("watch_ads")} ({offer.Remaining}/{offer.Limit})";
+        _nextDay.SetTimeRemain(ResetTimes.NextDay);
+    }
+
+    private void ShowChest()
+    {
+        var chest = TowerChest.Current;
+        _track.Show(chest.Step, TowerChest.FLOORS, chest.CanClaim);
+        (_claim.Active, _playGroup.Active) = (chest.CanClaim, !chest.CanClaim);
+    }
+
+    private void OnClickClaimChest()
+    {
+        var chest = TowerChest.Current;
+        if (chest.TryClaim() && chest.Rewards.Length > 0)
+            RewardModal.ShowReward([.. chest.Rewards]);
+        ShowChest();
+    }
+
+    private void OnClickWatchAds()
+    {
+        if (AdTicketOffer.Tower is { Remaining: > 0 } offer)
+            offer.Watch(ShowTickets);
+        else
+            ScreenNavigator.Open(ModalId.BuyTowerTicketModal);
+    }
+}
