@@ -41,10 +41,8 @@ internal sealed record EventRollover(AbstractEventLoopTimeConfig Clock, EventRec
         Clear();
         Record.LastSeason = Clock.CurrentSeason();
         if (Quests is { } group)
-        {
-            QuestManager.Instance.FillQuests(group);
-            QuestManager.Instance.InitUserQuestData(group);
-        }
+            DataManager.Local.ClearQuests(group);
+        RestoreQuests();
         Standing?.Server.ClearCacheRank();
         SeasonRollover.AnnounceReset();
     }

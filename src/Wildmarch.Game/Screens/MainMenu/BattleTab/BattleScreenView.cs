@@ -51,13 +51,13 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
     {
         _currentChapterIndex = Local.GetChapterCompletedHighest();
         EventButton.Active = FeatureUnlockChecker.IsChallengeUnlocked() || FeatureUnlockChecker.IsDungeonUnlocked();
-        EventButton.Add(SoftTutorialHint.Event());
+        EventButton.Add(SoftTutorialHint.Event().Offset(0, 56));
         if (Local.IsCompleteHardTutorial(HardTutorialStep.Travel) && Local.PlayerAfk.TimeStart < 1)
             Local.SetTimeStartAfkNow();
     }
 
     protected override async Task InitializeAsync(ScreenViewData data) =>
-        FightButton.Add(SoftTutorialHint.Fight(await GetEnergyCost()));
+        FightButton.Add(SoftTutorialHint.Fight(await GetEnergyCost()).Offset(130, 20));
 
     private static PerfectButton SideButton(string key, string icon, Palette palette, params NotificationType[] dots) =>
         Kit.Tappable(Column(Kit.Icon(icon, 92), Kit.Text(Tr(key), 34)).Gap(-6))

@@ -52,8 +52,7 @@ public sealed class ButtonTab : PerfectButton
         CheckFutureUnlock();
     }
 
-    public void CheckFutureUnlock() =>
-        FakeFutureUnlock(Tab.HasPage && FeatureUnlockChecker.IsFeatureUnlock(ButtonTabType));
+    public void CheckFutureUnlock() => FakeFutureUnlock(FeatureUnlockChecker.IsFeatureUnlock(ButtonTabType));
 
     /// <summary>Locks or unlocks the button whatever its gate says, as a lesson does.</summary>
     public void FakeFutureUnlock(bool isUnlock)

@@ -53,9 +53,6 @@ public sealed record MenuTab(ButtonTabType Type, string Key, string Icon, string
         ),
     ];
 
-    // TODO: drop this test once all five pages exist.
-    public bool HasPage => Catalogue.Exists(Page);
-
     /// <summary>Tells the player what opens a tab.</summary>
     public static void ExplainLock(ButtonTabType type) =>
         ToastManager.ShowKey($"{type.ToString().ToLowerInvariant()}_unlock_info");

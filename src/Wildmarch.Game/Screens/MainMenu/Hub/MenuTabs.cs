@@ -14,7 +14,7 @@ public sealed class MenuTabs : Widget
     public MenuTabs()
     {
         // The Battle page comes first: it is the one that the others may ask for.
-        foreach (var tab in MenuTab.All.Where(tab => tab.HasPage).OrderBy(tab => tab.Type))
+        foreach (var tab in MenuTab.All.OrderBy(tab => tab.Type))
         {
             var page = _screenViews[tab.Type] = Catalogue.Create<ScreenView<ScreenViewData>>(tab.Page);
             page.ButtonTabTypeLinked = tab.Type;
@@ -54,7 +54,7 @@ public sealed class MenuTabs : Widget
     /// <param name="arg">What the page is asked to show, such as a section of the shop.</param>
     public void OnClickButtonTab(ButtonTabType type, bool forceShow = false, object? arg = null)
     {
-        if (!this[type].Tab.HasPage || (type == ButtonTabType.Shop && !FeatureUnlockChecker.IsShopUnlocked()))
+        if (type == ButtonTabType.Shop && !FeatureUnlockChecker.IsShopUnlocked())
         {
             MenuTab.ExplainLock(type);
             return;

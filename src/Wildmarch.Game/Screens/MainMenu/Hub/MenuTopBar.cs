@@ -9,8 +9,9 @@ public sealed class MenuTopBar : Widget
 
     public MenuTopBar()
     {
+        var freeEnergy = new NotificationIcon(NotificationType.CanClaimEnergyFree).Margin(0, 18, 4, 0);
         var balances = Row(
-                _energy.Width(280).WithRedDot(NotificationType.CanClaimEnergyFree),
+                _energy.Width(280).With(freeEnergy),
                 new ResourceElement(ResourceType.Gem, openShop: true).Width(280),
                 new ResourceElement(ResourceType.Gold, openShop: true).Width(280)
             )

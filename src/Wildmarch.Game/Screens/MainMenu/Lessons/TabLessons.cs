@@ -86,12 +86,7 @@ public sealed class TabLessons : LessonRunner
     )
     {
         var tab = _tabs[type].Tab;
-        var lesson = new Lesson(
-            step,
-            () => tab.HasPage && IsFeatureUnlock(type),
-            featureKey,
-            () => Sprites.Get(tab.Icon)
-        )
+        var lesson = new Lesson(step, () => IsFeatureUnlock(type), featureKey, () => Sprites.Get(tab.Icon))
         {
             TrackingKey = trackingKey,
         };

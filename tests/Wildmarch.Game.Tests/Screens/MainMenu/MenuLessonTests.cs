@@ -1,0 +1,61 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+public sealed class MenuLessonTests : MenuTest
+{
+    private static Widget? Focused => HardTutorialPanel.Instance.Target;
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void A_player_who_never_fought_is_pointed_at_fight_if_they_can_pay(int energy, bool isPointed)
+    {
+        Local.SetResource(ResourceType.Energy, 0, energy);
+        Local.SetEnergyRegenTime(TimeManager.Time);
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(1);
+        Assert.Equal(isPointed, Focused == Tabs.BattlePage.FightButton);
+    }
+
+    [Fact]
+    public void A_lesson_keeps_its_tab_locked_and_waits_for_the_open_window()
+    {
+        CompleteChapters(3);
+        Game.OpenMenu();
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.Chest);
+        Tap("menu_settings");
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
+        GameLoop.RunFor(2);
+        Assert.Equal((ModalId.SETTING, true), (TopWindow?.Address, Tabs[ButtonTabType.Chests].IsLocked));
+
+        Game.Press(Key.Escape);
+        Tap("tap_anywhere", "tab_chests");
+
+        Assert.Equal(ButtonTabType.Chests, CurrentTab);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.Chest));
+        Assert.False(HardTutorialPanel.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void A_features_lesson_is_not_due_until_its_window_exists()
+    {
+        CompleteChapters(3);
+        LeaveUndone(HardTutorialStep.StarterPack);
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        Assert.Equal(UnbuiltFeatures.Contains(ModalId.STARTER_PACK_MODAL), TopWindow is null);
+
+        UnbuiltFeatures.TreatAllAsBuilt = true;
+        Tabs.OnClickButtonTab(ButtonTabType.Battle, forceShow: true);
+        Tap("tap_anywhere");
+        Game.WaitFor(MenuFeatures.StarterPack.Key);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.StarterPack));
+    }
+
+    private static void LeaveUndone(HardTutorialStep undone)
+    {
+        foreach (var step in Enum.GetValues<HardTutorialStep>().Where(step => step != undone))
+            Local.CompleteHardTutorial(step);
+    }
+}

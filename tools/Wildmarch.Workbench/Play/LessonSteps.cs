@@ -1,0 +1,32 @@
+namespace Wildmarch.Workbench.Play;
+
+/// <summary>Steps for a player who does as the tutorial says.</summary>
+public static class LessonSteps
+{
+    private const float PatienceSeconds = 10;
+
+    /// <summary>Taps where the tutorial's hand points, which must be at the named control.</summary>
+    [Step("follow")]
+    public static void Follow(HeadlessGame game, string name)
+    {
+        var overlay = HardTutorialPanel.Instance;
+        try
+        {
+            GameLoop.RunUntil(
+                () =>
+                    overlay.OpenPoint is not null && overlay.Target == CanvasInspector.Find(name) && game.CanTap(name),
+                PatienceSeconds
+            );
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"The hand points at \"{overlay.Target?.Name}\", not at \"{name}\".");
+        }
+        game.Tap(overlay.OpenPoint!.Value);
+    }
+
+    /// <summary>Fails unless the lesson is on record.</summary>
+    [Step("learnt")]
+    public static void Learnt(HeadlessGame game, HardTutorialStep step) =>
+        GameLoop.RunUntil(() => DataManager.Local.IsCompleteHardTutorial(step), PatienceSeconds);
+}
