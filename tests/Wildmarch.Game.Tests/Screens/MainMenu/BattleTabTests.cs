@@ -42,6 +42,16 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
+    public void The_menu_opens_and_leads_to_a_fight_with_every_service_down()
+    {
+        CompleteChapters(12);
+        Game.Services.Failing = Backend.ServiceCall.All;
+        Game.OpenMenu();
+        Tap("fight");
+        Game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
+    }
+
+    [Fact]
     public void The_list_of_unbuilt_windows_is_true_and_no_button_leads_to_one()
     {
         Assert.DoesNotContain(UnbuiltFeatures.Windows, Catalogue.Exists);

@@ -35,6 +35,46 @@ public sealed class MenuRouteTests : MenuTest
         Assert.NotNull(((MainMenuScene)Stage.Scene).World.MainHeroEntity);
     }
 
+    [Fact]
+    public void No_route_ends_at_a_window_that_is_missing()
+    {
+        CompleteChapters(30);
+        Game.SignIn().OpenMenu();
+        foreach (var action in Enum.GetValues<GameActionType>())
+        {
+            GoTo(action);
+            Assert.Empty(Game.TakeErrors().Select(error => $"{action}: {error}"));
+        }
+    }
+
+    [Fact]
+    public void Coming_back_from_a_dungeon_reopens_its_selector_once()
+    {
+        CompleteChapters(30);
+        DataManager.Transitioned.BattleData = new(BattleType.PetDungeon, 0, null, null);
+        Game.OpenMenu();
+        Game.WaitFor(ModalId.PET_DUNGEON_SELECT);
+
+        GoTo(GameActionType.CompleteChapter);
+        Assert.Null(TopWindow);
+    }
+
+    [Fact]
+    public void The_arena_needs_a_name_and_stays_shut_if_none_is_given()
+    {
+        CompleteChapters(30);
+        Game.SignIn().OpenMenu();
+        ModeEntry.OnClickPvpArena();
+        Tap("cancel");
+        Assert.Null(TopWindow);
+
+        ModeEntry.OnClickPvpArena();
+        Tap("set_player_name_placeholder");
+        Input.FeedText("Wren");
+        Tap("confirm");
+        Game.WaitFor(ModalId.PVP_ARENA_MODAL);
+    }
+
     private static void GoTo(GameActionType action)
     {
         Messenger.Publish(new GoToQuestMessage(action));
