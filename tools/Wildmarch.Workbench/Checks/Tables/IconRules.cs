@@ -21,6 +21,8 @@ internal sealed class IconRules(ConfigDataManager config, CheckReport report, Li
     {
         CheckRecipes();
         CheckEnumerations();
+        foreach (var area in Enumerable.Range(1, Scenery.AREA_COUNT))
+            Report.Sprite(ChapterPictures.AddressOf(area), $"The area {area}");
         foreach (var (name, table) in tables)
         foreach (var record in ReferenceRules.Walk(table))
             CheckRecord(record, name);

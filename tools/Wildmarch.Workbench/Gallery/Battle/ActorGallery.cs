@@ -75,6 +75,8 @@ public sealed class ActorGallery : IGallery
 
     private static void Bosses(HeroEntity hero)
     {
+        // A summoner's skill asks for the map that its minions would join.
+        Stage.Scene.Container.Bind<MapManager>(new Wildmarch.Screens.MainMenu.MenuMapManager());
         var entities = hero.EntitiesManager;
         Pose(entities.CreateBoss(new("3005", 1, new(6, -1))), 0.85f);
         Pose(entities.CreateEnemyToBoss(new("2002", 1, new(6, -17)) { ScaleVisualFactor = 2 }), 0.5f);

@@ -20,6 +20,7 @@ public sealed class IconGallery : IGallery
         ("gemstones", SPRITE_GEMSTONE_ATLAS),
         ("collectibles", SPRITE_COLLECTIBLE_ATLAS),
         ("masteries", SPRITE_MASTERY_ICON_ATLAS),
+        ("chapters", SPRITE_ICON_CHAPTER),
         ("ranks", SPRITE_RANK_ATLAS),
         ("crops", SPRITE_PLANT_HARVEST_CROPS_ATLAS),
         ("fishing", SPRITE_FISH_EVENT_ATLAS),
@@ -41,7 +42,9 @@ public sealed class IconGallery : IGallery
         Path.GetFileName(address) is var name && name.Length > LongestLabel ? $"{name[..(LongestLabel - 1)]}…" : name;
 
     private static IEnumerable<string> AddressesIn(string atlas) =>
-        Sprites
-            .List(atlas)
-            .Concat(ComposedIcons.Recipes.Keys.Where(key => key.StartsWith($"{atlas}/", StringComparison.Ordinal)));
+        atlas == SPRITE_ICON_CHAPTER
+            ? Enumerable.Range(1, Scenery.AREA_COUNT).Select(ChapterPictures.AddressOf)
+            : Sprites
+                .List(atlas)
+                .Concat(ComposedIcons.Recipes.Keys.Where(key => key.StartsWith($"{atlas}/", StringComparison.Ordinal)));
 }

@@ -24,6 +24,25 @@ public static class CharacterBursts
                     Color = Color.Hex(0xffe98a),
                 }
             ),
+        [StatusEffectKey.HEAL_EFFECT_PREFAB] = () =>
+            Burst(
+                0,
+                Ring(0x6fd65a, 8) with
+                {
+                    Flatten = 0.3f,
+                    Lifetime = 0.7f,
+                },
+                Spray("sparkle", 12, 1.4f) with
+                {
+                    Sprite = Sprites.Get("effects/mote_heal"),
+                    Area = new(2, 0.4f),
+                    Direction = (85, 95),
+                    Speed = (6, 18),
+                    Lifetime = (0.6f, 1f),
+                }
+            ),
+        [StatusEffectKey.NEGATIVE_REMOVE_EFFECT_PREFAB] = () =>
+            Burst(Middle, Ring(0xa5dcff, 7), Spray("bubble", 8, 1.1f), Spray("sparkle", 6, 1f)),
         [CharacterEntity.VFX_COUNTER] = () =>
             Burst(Middle, Ring(0xff5d6c, 5), Spray("sparkle", 8, 1.1f) with { Color = Color.Hex(0xffa3ab) }),
         [CharacterEntity.VFX_RAGE_ACTIVE] = () =>
