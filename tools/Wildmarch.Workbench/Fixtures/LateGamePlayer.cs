@@ -18,6 +18,8 @@ public static partial class LateGamePlayer
         (ResourceType.Gem, 62_400),
         (ResourceType.Energy, 180),
         (ResourceType.Dust, 940_000),
+        (ResourceType.Design, 340),
+        (ResourceType.AwakenStone, 28),
         (ResourceType.EggPet, 640),
         (ResourceType.PetBuildSpirit, 5_200),
         (ResourceType.LegendKey, 24),

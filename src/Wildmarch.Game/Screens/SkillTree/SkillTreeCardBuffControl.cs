@@ -6,6 +6,9 @@ public sealed class SkillTreeCardBuffControl : Widget
     private const float HOLD_INTERVAL = 0.15f;
     private const float TAP_SLACK = 60;
 
+    // Long enough to swallow the second half of a double click, and short enough for brisk tapping.
+    private const double REST_AFTER_RELEASE = 0.3;
+
     private readonly Label _name = Kit.Text();
     private readonly Image _icon = Kit.Icon(size: 104);
     private readonly Label _statValueText = Kit.Text(size: 50);
@@ -14,6 +17,7 @@ public sealed class SkillTreeCardBuffControl : Widget
     private readonly Image _tick = Kit.Icon(Icons.Check, 64);
     private readonly RarityShine _maxEffect = new();
     private bool _isPause;
+    private double _readyAt;
 
     public SkillTreeCardBuffControl()
     {
@@ -27,6 +31,7 @@ public sealed class SkillTreeCardBuffControl : Widget
             .WithDetail(Row(_price, _tick))
             .Stretch();
         UpgradeButton.Held += OnClickUpgradeButton;
+        UpgradeButton.HoldEnded += Rest;
         var halo = Stack(_icon).Size(124).Background(Color.White.WithAlpha(0.28f), Box.Round);
         this.With(
             Column(_name, halo, _statValueText, _level, UpgradeButton).Gap(6).Padding(24, 18, 24, 26),
@@ -74,8 +79,16 @@ public sealed class SkillTreeCardBuffControl : Widget
         _tick.Active = _maxEffect.Active = isFull;
     }
 
+    private void Rest()
+    {
+        if (Time.RealNow >= _readyAt)
+            _readyAt = Time.RealNow + REST_AFTER_RELEASE;
+    }
+
     private void OnClickUpgradeButton()
     {
+        if (Time.RealNow < _readyAt)
+            return;
         switch (_isPause ? TrainingResult.CardFull : SkillTreeTraining.Buy(StatType))
         {
             case TrainingResult.CardFull:

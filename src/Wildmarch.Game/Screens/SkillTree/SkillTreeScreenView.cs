@@ -30,8 +30,8 @@ public sealed class SkillTreeScreenView : ScreenView<ScreenViewData>
     protected override Widget Build()
     {
         var stage = Stack(
-            _tree.Size(800, 660).Pin(Anchor.Bottom, 0, -170),
-            Stack(_heroUI, _vfxLevelUp).Size(340, 330).Pin(Anchor.Bottom, 10, -128),
+            _tree.Size(740, 610).Pin(Anchor.Bottom, 0, -180),
+            Stack(_heroUI, _vfxLevelUp).Size(320, 300).Pin(Anchor.Bottom, 10, -150),
             _nameLevel.Pin(Anchor.Bottom, 0, 6),
             Kit.MenuButton(
                     SkillTreeLook.Preview,

@@ -40,7 +40,7 @@ public sealed class EquipmentGallery : IGallery
 
     private static void Show(HeadlessGame game, Action open)
     {
-        game.OpenMenu(ButtonTabType.Equipment);
+        game.OpenUnlockedMenu(ButtonTabType.Equipment);
         open();
     }
 

@@ -24,7 +24,7 @@ public sealed class SkillTreeGallery : IGallery
 
     private static void Open(HeadlessGame game, string? window = null, ModalData? data = null)
     {
-        game.OpenMenu(ButtonTabType.SkillTree);
+        game.OpenUnlockedMenu(ButtonTabType.SkillTree);
         if (window is not null)
             ScreenNavigator.Open(window, data);
     }

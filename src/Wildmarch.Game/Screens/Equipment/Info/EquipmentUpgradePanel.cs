@@ -16,7 +16,7 @@ public sealed class EquipmentUpgradePanel : Column
         (_item, _onUpgraded) = (item, onUpgraded);
 
         // Their sounds depend on the outcome.
-        _levelUp = Kit.PrimaryButton("level_up", LevelUp).Kind(ButtonType.Unidentified).With(_upgradeMark);
+        _levelUp = Kit.PrimaryButton("level_up").OnPurchase(LevelUp).Kind(ButtonType.Unidentified).With(_upgradeMark);
         _levelMax = Kit.NeutralButton("quick_upgrade", LevelUpMax).Kind(ButtonType.Unidentified);
         this.Gap(Theme.Gap).With(_max, _costs, Row(_levelMax.Width(400), _levelUp.Width(400)).Gap(30));
         this.Listen<ResourceUpdatedMessage>(_ => LoadRequire());

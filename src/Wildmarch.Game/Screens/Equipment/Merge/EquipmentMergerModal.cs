@@ -28,15 +28,6 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
         _mergeAll = Kit.PrimaryButton("merge_all", MergerAllAction);
     }
 
-    public override void Close(bool playAnimation)
-    {
-        // Leaving during the hammering would skip the results.
-        if (_animation.Active)
-            _animation.Finish();
-        else
-            base.Close(playAnimation);
-    }
-
     protected override Widget Build()
     {
         var page = Kit.Page("merge_title", _table, _grid.Grow())
@@ -49,6 +40,8 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
 
     protected override void CleanUp()
     {
+        // The back key may close the window during the hammering, and the results are still owed.
+        _animation.Finish();
         if (_hasChange)
             Data.OnReloadCallback?.Invoke();
     }

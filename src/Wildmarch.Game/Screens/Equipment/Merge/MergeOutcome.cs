@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Equipment;
 /// <summary>What a merge would bring, on the colour of the rarity that it leads to.</summary>
 public sealed class MergeOutcome : Column
 {
-    public MergeOutcome() => this.Gap(8).Padding(28, 22);
+    public MergeOutcome() => this.Gap(8).Padding(36, 30);
 
     public void Show(EquipmentData raw, EquipmentData preview)
     {
@@ -11,7 +11,12 @@ public sealed class MergeOutcome : Column
         bool gainsOption =
             rarity != raw.EquipmentRarity && raw.EquipmentConfig!.Opts.Any(option => option.Rarity == rarity);
         bool gainsSkill = gainsOption && EquipmentStats.SkillAt(raw, rarity) is not null;
-        Background = Theme.Panel with { Fill = CommonUtils.GetRarityMergeBgColor(rarity).ToColor() };
+        Background = Theme.Panel with
+        {
+            Fill = Theme.WellColor,
+            Shade = CommonUtils.GetRarityMergeBgColor(rarity).ToColor(),
+            Bevel = new(12, 12, 12, 12),
+        };
         SetChildren([
             Kit.Badge(EquipmentLook.RarityOf(preview), Theme.Of(rarity)),
             Kit.Text(EquipmentLook.NameOf(raw), Theme.LargeText),

@@ -46,6 +46,12 @@ public static class EquipmentStats
             .Where(option => option.Rarity != RarityType.Common && option.Buffs.Length > 0)
             .OrderBy(option => option.Rarity);
 
+    /// <summary>Whether any set has a bonus that the slots have room to complete.</summary>
+    public static bool HasWearableSet() =>
+        DataManager
+            .Config.GetEquipmentSetConfigItems()
+            .Any(set => set.BuffStats.Length > 0 && set.ActiveRequire <= DataManager.Local.SlotsEquipmentData.Count);
+
     /// <summary>The first set, in the order of the slots, of which enough is worn.</summary>
     public static EquipmentSetConfigItem? ActiveSet() =>
         DataManager

@@ -40,8 +40,13 @@ public sealed class EquipmentHeroPanel : Widget
                 _power.Pin(Anchor.Top, 0, 20),
                 SlotColumn(0).Pin(Anchor.TopLeft, 40, 26),
                 SlotColumn(1).Pin(Anchor.TopRight, -40, 26),
-                Column(Row(HeadlineStats.Types.Select(StatPill)), Kit.Pill(_setIcon, _setText).Height(60))
+                Column(
+                        Row(HeadlineStats.Types.Select(StatPill)),
+                        Kit.Pill(_setIcon, _setText).Height(60).Visible(EquipmentStats.HasWearableSet())
+                    )
                     .Gap(8)
+                    .Height(130)
+                    .Justify(Align.Center)
                     .AlignY(Align.End)
                     .Margin(40, 0, 40, 10)
             );
@@ -58,9 +63,13 @@ public sealed class EquipmentHeroPanel : Widget
             slot.LoadEquipment(isUpdate);
         LoadSet();
         LoadStat(isUpdate);
-        _sparkles.Hidden().Active = isUpdate && DataManager.Transitioned.CachePower > powerBefore;
-        if (_sparkles.Active)
+        if (!isUpdate)
+            _sparkles.Active = false;
+        else if (DataManager.Transitioned.CachePower > powerBefore)
+        {
+            _sparkles.Hidden().Active = true;
             _heroUI.Cheer();
+        }
     }
 
     public void ReloadNotify() => Array.ForEach(_slots, slot => slot.ReloadNotify());

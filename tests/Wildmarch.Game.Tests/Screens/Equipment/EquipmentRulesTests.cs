@@ -1,0 +1,126 @@
+using Wildmarch.Screens.Equipment;
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Equipment;
+
+public sealed class EquipmentRulesTests : BootedGame
+{
+    private const int RING = 1201;
+    private const int OTHER_RING = 1202;
+    private const int RARE = 3;
+    private const int EPIC = 4;
+
+    private static int Material =>
+        DataManager.Config.GetEquipmentConfigItem(EquipmentSetType.MergeResourceSet, EquipmentType.Ring)!.Id;
+
+    [Theory]
+    [InlineData(1, 3, 4, 0)]
+    [InlineData(9, 50, 10, 48)]
+    [InlineData(10, 50, 10, 50)]
+    public void Quick_upgrade_buys_what_the_summed_costs_allow_and_stops_at_the_cap(
+        int level,
+        long designs,
+        int reached,
+        long left
+    )
+    {
+        var ring = Give(RING, level);
+        Local.SetResource(ResourceType.Gold, 0, 100_000);
+        Local.SetResource(ResourceType.Design, 0, designs);
+
+        EquipmentLevelling.LevelUpMax(ring);
+
+        Assert.Equal(
+            (reached, 10, left),
+            (ring.EquipmentLevel, ring.EquipmentLevelMax, Local.GetResource(ResourceType.Design))
+        );
+    }
+
+    [Fact]
+    public void Merge_all_takes_whole_groups_and_refunds_only_the_sacrifices()
+    {
+        EquipmentData[] rings = [.. ((int[])[5, 2, 1, 7, 7]).Select(level => Give(RING, level, RARE))];
+        long designs = Local.GetResource(ResourceType.Design);
+
+        MergePlan.ForAll().Apply();
+
+        Assert.Equal([rings[0], rings[3], rings[4]], Local.GetEquipmentDatasByType(EquipmentType.Ring));
+        Assert.Equal((5, EPIC), (rings[0].EquipmentLevel, rings[0].EquipmentRarityLevel));
+        Assert.Equal(designs + 1, Local.GetResource(ResourceType.Design));
+    }
+
+    [Fact]
+    public void A_base_leaves_only_its_type_listed_and_locks_what_does_not_fit()
+    {
+        var (raw, twin, other) = (Give(RING), Give(RING), Give(OTHER_RING));
+        Give(Material, rarityLevel: EPIC);
+        var bench = new MergeBench();
+
+        bench.SelectRaw(EntryOf(bench, raw));
+        bench.SelectResource(EntryOf(bench, other));
+        bench.SelectResource(EntryOf(bench, twin));
+
+        Assert.Equal([other, twin, raw], bench.Sorted(EquipmentSortType.RARITY).Select(entry => entry.Item));
+        Assert.Equal([twin], bench.Materials);
+        Assert.Empty(bench.Merge());
+        Assert.Equal(1, raw.EquipmentRarityLevel);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    public void A_material_fills_the_free_slots_but_no_more_than_are_owned(int owned, int picked)
+    {
+        var raw = Give(RING, rarityLevel: EPIC + 1);
+        var materials = Enumerable.Range(0, owned).Select(_ => Give(Material, rarityLevel: EPIC)).ToList();
+        var bench = new MergeBench();
+        var entry = EntryOf(bench, materials[0]);
+        Assert.False(bench.SelectRaw(entry));
+        bench.SelectRaw(EntryOf(bench, raw));
+
+        bench.SelectResource(entry);
+        bench.UnSelectResource(0);
+        Assert.Empty(bench.Materials);
+        bench.SelectResource(entry);
+
+        Assert.Equal(materials.Take(picked), bench.Materials);
+        bench.Merge();
+        Assert.Single(Local.EquipmentItems, item => item.Id == Material);
+    }
+
+    [Fact]
+    public void A_rarity_downgrade_returns_the_materials_once()
+    {
+        var ring = Give(RING, rarityLevel: EPIC + 2);
+
+        Assert.Empty(EquipmentDowngrade.Apply(ring, isDowngradeRarity: false));
+        Assert.NotEmpty(EquipmentDowngrade.Apply(ring, isDowngradeRarity: true));
+        Assert.Empty(EquipmentDowngrade.Apply(ring, isDowngradeRarity: true));
+
+        Assert.Equal(EPIC, ring.EquipmentRarityLevel);
+        Assert.Equal(3, Local.CountEquipment(EquipmentSetType.MergeResourceSet, EquipmentType.Ring, RarityType.Epic));
+    }
+
+    [Theory]
+    [InlineData(false, 3, true)]
+    [InlineData(false, 2, false)]
+    [InlineData(true, EPIC, false)]
+    public void Only_a_rarer_wearable_spare_is_marked_as_better(bool isMaterial, int rarityLevel, bool isBetter)
+    {
+        Local.EquipmentEquipped(Give(RING, rarityLevel: 2));
+        Local.EquipmentEquipped(Give(RING, rarityLevel: EPIC));
+        Give(isMaterial ? Material : OTHER_RING, rarityLevel: rarityLevel);
+
+        var spare = Assert.Single(SpareEquipment.List(null, EquipmentSortType.RARITY));
+        var dot = NotificationCheckerFactory.GetNotificationChecker(NotificationType.CanEquipEquipment)!.CheckUpdate();
+
+        Assert.Equal((isBetter, false), (spare.IsBetter, spare.CanEquip));
+        Assert.Equal(isBetter, GameLoop.Run(dot));
+    }
+
+    private static EquipmentData Give(int id, int level = 1, int rarityLevel = 1) =>
+        Local.AddEquipmentData(new EquipmentData(id, level, rarityLevel));
+
+    private static EquipmentEntry EntryOf(MergeBench bench, EquipmentData item) =>
+        bench.Sorted(EquipmentSortType.RARITY).Single(entry => entry.Item == item);
+}

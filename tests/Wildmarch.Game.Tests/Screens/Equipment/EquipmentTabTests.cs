@@ -1,0 +1,83 @@
+using Wildmarch.Screens.Equipment;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Equipment;
+
+public sealed class EquipmentTabTests : MenuTest
+{
+    private const int RING = 1201;
+
+    [Fact]
+    public void The_lesson_leads_from_a_wearable_piece_to_wearing_it()
+    {
+        var ring = Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        Local.AddEquipmentData(new EquipmentData(EquipmentData.DEFAULT_WEAPON_ID, 1, 3));
+        Game.OpenMenu(ButtonTabType.Equipment, withLessons: true);
+
+        foreach (string name in (string[])["gear_1", "equip"])
+        {
+            GameLoop.RunFor(1.5f);
+            Assert.Equal(name, HardTutorialPanel.Instance.Target?.Name);
+            Tap(name);
+        }
+
+        Assert.True(ring.IsEquipped);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.EquipmentEquip));
+        Game.AimAt("slot_3");
+    }
+
+    [Fact]
+    public void The_type_tabs_filter_the_spares_and_start_from_all_at_every_visit()
+    {
+        Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+
+        Tap("unequip_all");
+        Assert.True(Game.Shows("gear_1"));
+        Tap("equipment_ring");
+        Assert.Equal((true, false), (Game.Shows("gear_0"), Game.Shows("gear_1")));
+        Tap("equipment_armor");
+        Assert.False(Game.Shows("gear_0"));
+        Tap("tab_battle", "tab_equipment");
+        Assert.True(Game.Shows("gear_1"));
+    }
+
+    [Fact]
+    public void A_special_material_is_used_only_after_asking_and_escape_skips_to_the_results()
+    {
+        int special = DataManager
+            .Config.GetEquipmentConfigItems()
+            .First(row => row is { Special: true, EquipmentType: EquipmentType.Ring })
+            .Id;
+        var ring = Local.AddEquipmentData(new EquipmentData(RING, 1, 4));
+        Local.AddEquipmentData(new EquipmentData(special, 1, 4));
+        Local.EquipmentEquipped(ring);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+
+        Tap("gear_merge", "merge_1", "merge_0", "merge_confirm", "second_option");
+        Assert.Equal(4, ring.EquipmentRarityLevel);
+        Tap("merge_confirm", "first_option");
+        Game.AimAt("merge_skip");
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(5, ring.EquipmentRarityLevel);
+        Assert.IsType<RewardModal>(TopWindow);
+    }
+
+    [Fact]
+    public void A_reward_cell_opens_the_window_of_its_piece_without_actions()
+    {
+        Game.OpenMenu();
+        var cell = new ReturnResourcesObj(new ResourceData(ResourceType.Equipment, 1, 3, 0, RING, 1))
+            .Named("prize")
+            .Centered();
+        Stage.Scene.Add(new CanvasLayer().With(cell));
+
+        cell.Click();
+        GameLoop.RunFor(1);
+
+        Assert.IsType<EquipmentInfoModal>(TopWindow);
+        Assert.False(Game.Shows("equip") || Game.Shows("level_up"));
+    }
+}

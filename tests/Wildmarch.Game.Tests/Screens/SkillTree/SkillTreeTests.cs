@@ -1,0 +1,118 @@
+using Wildmarch.Screens.SkillTree;
+using Wildmarch.Tests.Screens.MainMenu;
+using static Wildmarch.Definitions.StatType;
+
+namespace Wildmarch.Tests.Screens.SkillTree;
+
+public sealed class SkillTreeTests : MenuTest
+{
+    private const long RICH = 100_000_000;
+
+    private static int Cap => DataManager.Config.SkillTree_GetLevelMax();
+
+    [Fact]
+    public void A_segment_fills_each_card_pays_its_resource_once_and_then_starts_anew()
+    {
+        Local.SetResource(ResourceType.Gold, 0, 45 * 100);
+        long keys = Local.GetResource(ResourceType.RareKey);
+
+        foreach (var stat in (StatType[])[HealthPoint, AttackDamage])
+        {
+            BuyMany(stat, 15);
+            Assert.Equal(TrainingResult.CardFull, SkillTreeTraining.Buy(stat));
+        }
+        BuyMany(FixedDamageReduction, 15);
+
+        Assert.Equal(TrainingResult.CannotPay, SkillTreeTraining.Buy(HealthPoint));
+        Assert.Equal(
+            (45, 0, 0L),
+            (
+                SkillTreeTraining.Level,
+                Local.SkillTree_GetLevelCardBuff(HealthPoint),
+                Local.GetResource(ResourceType.Gold)
+            )
+        );
+        Assert.Equal(keys + 2, Local.GetResource(ResourceType.RareKey));
+    }
+
+    [Theory]
+    [InlineData(1, 15, true, 30)]
+    [InlineData(15, 15, false, 30)]
+    [InlineData(29, 15, true, 30)]
+    [InlineData(30, 45, true, 60)]
+    [InlineData(45, 45, false, 60)]
+    public void The_strip_marks_the_reward_points_round_the_level(
+        int level,
+        int first,
+        bool showsFirstLevel,
+        int second
+    ) => Assert.Equal((new(first, showsFirstLevel), new(second)), SkillTreeMarkers.At(level));
+
+    [Fact]
+    public void At_the_cap_the_previous_title_is_the_one_held_until_then()
+    {
+        string held = Tr(DataManager.Config.SkillTree_GetTitleByLevel(Cap - 1));
+        OpenAt(Cap - 1);
+
+        Tap("train_fixed_damage_reduction");
+
+        Assert.Contains(held, WindowTexts());
+        Assert.Contains(Tr("skill_tree_title_73"), WindowTexts());
+        Assert.False(IsDotShown(NotificationType.CanUpgradeSkillTree));
+    }
+
+    [Theory]
+    [InlineData(44, "skill_tree_title_2")]
+    [InlineData(29, "battle_gold_gain")]
+    public void A_window_shows_the_reward_that_opened_it_though_buying_went_on(int level, string expectedKey)
+    {
+        OpenAt(level);
+
+        // While another window is on its way in, the reward's has to wait its turn.
+        BigTextInfoCommonModal.Show("gear", "gear");
+        for (int purchase = 0; purchase < 3; purchase++)
+            SkillTreeTraining.Buy(HeadlineStats.Types.First(SkillTreeTraining.CanBuy));
+        Game.AimAt("continue");
+
+        Assert.Equal(level + 3, SkillTreeTraining.Level);
+        Assert.Contains(Tr(expectedKey), WindowTexts());
+        Game.Tap(TopWindow!.FindAll<WindowFrame>()[0].CloseButton.CanvasCenter);
+        Game.WaitGone("continue");
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void The_lesson_points_at_the_middle_card_or_passes_unseen_without_gold(long gold, bool isShown)
+    {
+        Local.SetResource(ResourceType.Gold, 0, gold);
+        Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
+        Game.OpenMenu(ButtonTabType.SkillTree, withLessons: true);
+        GameLoop.RunFor(1);
+
+        Assert.Equal(isShown ? "train_attack_damage" : null, HardTutorialPanel.Instance.Target?.Name);
+        if (isShown)
+            Tap("train_attack_damage");
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.SkillTree));
+        Assert.False(HardTutorialPanel.Instance.IsShowing);
+    }
+
+    private static bool IsDotShown(NotificationType type) =>
+        GameLoop.Run(NotificationCheckerFactory.GetNotificationChecker(type)!.CheckUpdate());
+
+    private static IEnumerable<string> WindowTexts() => TopWindow!.FindAll<Label>().Select(label => label.Text);
+
+    private static void BuyMany(StatType stat, int count)
+    {
+        for (int purchase = 0; purchase < count; purchase++)
+            Assert.Equal(TrainingResult.Bought, SkillTreeTraining.Buy(stat));
+    }
+
+    private void OpenAt(int level)
+    {
+        Local.SetResource(ResourceType.Gold, 0, RICH);
+        Local.SkillTree_SetLevel(level);
+        Local.SkillTree_ValidateLevel(advance: true);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+    }
+}
