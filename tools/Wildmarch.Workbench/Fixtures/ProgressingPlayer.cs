@@ -10,7 +10,7 @@ public static class ProgressingPlayer
             local.CompleteChapter(chapter, battleTime: 1);
         local.SkillTree_SetLevel((int)DataManager.Config.Library.Evaluate($"treeLevelsPerChapter * {completed}"));
         local.SkillTree_ValidateLevel(advance: true);
-        PlayerService.Instance.RefreshPlayerPower();
+
         return game.SkipBattleLessons();
     }
 }

@@ -96,6 +96,8 @@ public sealed partial class HeadlessGame
                     is { } prompt
             )
                 Input.FeedTap(prompt.CanvasCenter);
+            else if (Time.Frame % FramesBetweenTaps == 0)
+                AnswerModeWindow();
             GameLoop.Step();
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class HeadlessGame
             type,
             levelIndex,
             null,
-            [DataManager.Local.PlayerPowerInstance],
+            [PlayerService.Instance.RefreshPlayerPower()],
             opponent is null ? null : [opponent]
         )
         {
@@ -50,5 +50,24 @@ public sealed partial class HeadlessGame
         var rivals = Entities.HeroEntities.Where(hero => hero.Model.TeamType == EntityTeam.TeamB);
         foreach (var foe in Entities.EnemyEntities.Concat<CharacterEntity>(rivals).Where(foe => !foe.IsDead).ToArray())
             foe.GetDeath();
+    }
+
+    /// <summary>Reads the dive's perks, or takes the first cards that the dive or the seal battle offers.</summary>
+    private void AnswerModeWindow()
+    {
+        if (CanTap("dungeon_dive_perks_close"))
+            Tap("dungeon_dive_perks_close");
+        else if (CanTap("pick_1/card") && CanTap("dungeon_dive_pick"))
+        {
+            Tap("pick_1/card");
+            Tap("dungeon_dive_pick");
+        }
+        else if (CanTap("seal_select_card_accept"))
+        {
+            foreach (var (rarity, count) in Constant.SEAL_BATTLE_MAX_CARD_SELECTED)
+                for (var place = 1; place <= count; place++)
+                    Tap($"{rarity.ToSnakeCase()}_{place}");
+            Tap("seal_select_card_accept");
+        }
     }
 }

@@ -5,16 +5,6 @@ public static partial class Constant
     private const int BACKGROUND_CYCLE = 16;
     private const int DEMO_CHAPTER_AREA = 99;
 
-    public static string GetMapArenaPrefabId() => "Battle_Arena";
-
-    public static string GetTowerChallengeMapArenaPrefabId() => "Tower_Challenge_Arena";
-
-    public static string GetDungeonMapArenaPrefabId() => "Dungeon_Arena";
-
-    public static string GetSealBattleMapArenaPrefabId() => "SealBattle_Arena";
-
-    public static string GetPvPMapArenaPrefabId() => "PvP_Arena";
-
     /// <summary>Areas 12 to 16 have no background of their own, and borrow one.</summary>
     public static int MappingBackgroundChapterRawId(int rawId) =>
         rawId switch

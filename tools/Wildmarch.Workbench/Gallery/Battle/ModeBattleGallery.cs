@@ -3,6 +3,7 @@ namespace Wildmarch.Workbench.Gallery.Battle;
 /// <summary>A moment of each mode's battle, and how it ends.</summary>
 public sealed class ModeBattleGallery : IGallery
 {
+    private const int RatingWon = 140;
     private const int HardFloor = 96;
     private const int HardLevel = 29;
     private const float FightSeconds = 2;
@@ -18,7 +19,14 @@ public sealed class ModeBattleGallery : IGallery
                     ]
             ),
             Result("tower-lost", BattleType.TowerChallenge, isWin: false),
-            Fight("arena", BattleType.PvP),
+            Fight("seal", BattleType.SealBattle),
+            Result("seal", BattleType.SealBattle, isWin: false),
+            Fight("dive", BattleType.DungeonDive),
+            new("mode-result-dive", LeaveDiveOnSecondFloor) { SettleSeconds = ResultSeconds },
+            Fight("arena", BattleType.PvP) with
+            {
+                SettleSeconds = 0.5f,
+            },
             Result("arena-won", BattleType.PvP, isWin: true),
             Result("arena-lost", BattleType.PvP, isWin: false),
         ];
@@ -26,7 +34,14 @@ public sealed class ModeBattleGallery : IGallery
     private static GalleryEntry Fight(string name, BattleType type) =>
         new(
             $"mode-battle-{name}",
-            game => Start(game, type).FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 60)
+            game =>
+                Start(game, type)
+                    .FightUntil(
+                        () =>
+                            BaseGameplayFlowUtils.IsBattleRunning
+                            && HeadlessGame.Entities.MainHeroEntity is { Model.IsBlockControl: false },
+                        60
+                    )
         )
         {
             SettleSeconds = FightSeconds,
@@ -49,11 +64,39 @@ public sealed class ModeBattleGallery : IGallery
             SettleSeconds = ResultSeconds,
         };
 
-    private static HeadlessGame Start(HeadlessGame game, BattleType type) =>
-        game.BootLateGame()
-            .StartMode(
-                type,
-                type == BattleType.TowerChallenge ? HardFloor : HardLevel,
-                type == BattleType.PvP ? DataManager.Local.PlayerPowerInstance : null
+    private static void LeaveDiveOnSecondFloor(HeadlessGame game)
+    {
+        Start(game, BattleType.DungeonDive)
+            .SlayUntil(() => Stage.Find<DungeonDiveMapManager>() is { PassFloor: 1, CurrentStageIndex: 2 });
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.ForceGameQuit));
+    }
+
+    private static HeadlessGame Start(HeadlessGame game, BattleType type)
+    {
+        game.BootLateGame();
+        if (type == BattleType.PvP)
+        {
+            CommonUtils.GetPowerGlobal();
+
+            game.WithArena();
+            var events = EventManager.Instance;
+            GameLoop.Run(
+                events.PvpArenaRankingServer.CheckJoinAndGetTopTank(
+                    (_, _) => { },
+                    events.EventPvpArenaRemoteConfig.RemainTimeInSecond()
+                )
             );
+            events.PvpArenaRankingServer.UpdateMyPlayerElo(RatingWon);
+        }
+
+        return game.StartMode(
+            type,
+            type switch
+            {
+                BattleType.TowerChallenge => HardFloor,
+                BattleType.SealBattle => 0,
+                _ => HardLevel,
+            }
+        );
+    }
 }

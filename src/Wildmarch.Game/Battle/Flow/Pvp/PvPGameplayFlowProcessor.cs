@@ -5,6 +5,9 @@ namespace Wildmarch.Battle.Flow;
 /// <summary>Paces an arena match. The first death that stands decides it; leaving, or running out of turns, loses it.</summary>
 public sealed class PvPGameplayFlowProcessor(PvPMapManager map, IPvPScreen screen) : BaseGameplayFlowProcessor(screen)
 {
+    /// <summary>A match can be short, so it waits for the banner to leave.</summary>
+    private const float BannerSeconds = 1.5f;
+
     private readonly IPvPScreen _screen = screen;
 
     private static BattleData Battle => Transitioned.BattleData!;
@@ -41,11 +44,12 @@ public sealed class PvPGameplayFlowProcessor(PvPMapManager map, IPvPScreen scree
         GameplayDataManager.Instance.InitStat();
         await speedOffer;
         await Wait.Seconds(START_DELAY_SECONDS, DestroyToken);
+        _screen.ShowFightWave();
+        await Wait.Seconds(BannerSeconds, DestroyToken);
         if (Game.IsGameOver)
             return;
         BaseGameplayFlowUtils.IsBattleRunning = true;
         map.UnblockAllCharacter();
-        _screen.ShowFightWave();
         Announce(StartTurnFlow);
     }
 

@@ -126,7 +126,13 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
     {
         _isBusy = true;
         Local.RemoveResource(Ticket, ResourceSpendSourceType.PvpArenaPlay);
-        var battle = new BattleData(BattleType.PvP, 0, chapterData: null, [Local.PlayerPowerInstance], [team])
+        var battle = new BattleData(
+            BattleType.PvP,
+            0,
+            chapterData: null,
+            [PlayerService.Instance.RefreshPlayerPower()],
+            [team]
+        )
         {
             CurrentEloTeamA = (int)Server.GetCurrentPointPlayer(),
             CurrentEloTeamB = (int)points,

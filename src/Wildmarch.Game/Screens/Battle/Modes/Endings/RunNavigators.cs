@@ -7,13 +7,16 @@ public abstract class RunNavigator : BaseBattleNavigator
 {
     protected override void HandleGameWin() => HandleGameLose();
 
-    protected static void ShowResult(int floors, List<ResourceData> rewards)
+    protected static void ShowResult(int floors, List<ResourceData> rewards, bool isSealBattle = false)
     {
         GameManager.Instance.ForceStopGameFlow();
         Instance
             .LoadModal(
                 ModalId.REWARD_DUNGEON_DIVE,
-                new DungeonDiveRewadModalData(floors, rewards, SceneManager.BackToMainMenuScene),
+                new DungeonDiveRewadModalData(floors, rewards, SceneManager.BackToMainMenuScene)
+                {
+                    IsSealBattle = isSealBattle,
+                },
                 playAnimation: false
             )
             .Forget();
@@ -39,7 +42,8 @@ public sealed class SealBattleScreenNavigator : RunNavigator
         var gemstones = LevelRewards.Draw(DataManager.Config.GetSealBattleConfigItem(floor));
         ShowResult(
             floor + 1,
-            Local.AddResource(gemstones, ResourceEarnSourceType.SealBattleReward, isShowCommon: false)
+            Local.AddResource(gemstones, ResourceEarnSourceType.SealBattleReward, isShowCommon: false),
+            isSealBattle: true
         );
     }
 }

@@ -1,0 +1,123 @@
+using Wildmarch.Workbench;
+using Wildmarch.Workbench.Fixtures;
+using static Wildmarch.Definitions.GameStateEventType;
+
+namespace Wildmarch.Tests.Battle.Modes;
+
+public sealed class TowerFamilyTests : ModeTest
+{
+    public static TheoryData<DungeonType> Dungeons =>
+        [DungeonType.EnergyDungeon, DungeonType.PetDungeon, DungeonType.ChestDungeon, DungeonType.DustDungeon];
+
+    [Theory]
+    [InlineData(DungeonType.None)]
+    [MemberData(nameof(Dungeons))]
+    public void First_level_is_won_by_a_player_who_has_just_unlocked_it(DungeonType dungeon)
+    {
+        ModeInfoConfigItem entry =
+            dungeon == DungeonType.None
+                ? Config.GetChallengeInfoConfigItem(ChallengeType.TowerChallenge)
+                : Config.GetDungeonInfoConfigItem(dungeon);
+        Game.WithChapters(entry.ChapterCompletedRequired);
+        Start(TowerMode.Of(dungeon).BattleType);
+        Game.FightUntil(() => Endings.Any(), 120);
+        Assert.Equal([BattleCompleted], Endings);
+    }
+
+    [Theory]
+    [MemberData(nameof(Dungeons))]
+    public void Dungeon_costs_its_ticket_pays_and_moves_on_only_when_it_is_won(DungeonType dungeon)
+    {
+        var mode = TowerMode.Of(dungeon);
+        var ticket = Config.GetRequiredResourceDataBuyTicketDungeon(dungeon).ResourceType;
+        var level = mode.Level(0);
+        var (kinds, pay) = level is ChestDungeonMapConfigItem chests
+            ? (chests.ChestRateByRarities.Select(chest => chest.ResourceType), chests.ChestCount)
+            : (level.Rewards.Select(reward => reward.ResourceType), level.Rewards.Sum(reward => reward.ResourceNumber));
+        Local.SetResource(ticket, 0, 2);
+        var held = Held();
+
+        Start(mode.BattleType);
+        Hero.GetDeath();
+        AwaitResult();
+        Assert.Equal((2, held, 0), Standing());
+
+        Start(mode.BattleType);
+        Win();
+        Assert.Equal((1, held + pay, 1), Standing());
+        Assert.Single(Actions, mode.ClearAction);
+        Assert.DoesNotContain(GameActionType.ParticipateChallenge, Actions);
+
+        long Held() => kinds.Sum(kind => Local.GetResource(kind));
+        (long, long, int) Standing() =>
+            (Local.GetResource(ticket), Held(), Local.GetLastReachDungeonMilestoneIndex(dungeon));
+    }
+
+    [Fact]
+    public void Last_level_of_a_dungeon_completes_it_and_a_lower_one_changes_nothing()
+    {
+        const DungeonType Dungeon = DungeonType.PetDungeon;
+        var (mode, last) = (TowerMode.Of(Dungeon), Config.GetDungeonLastLevelIndex(Dungeon));
+        for (var level = 0; level < last; level++)
+            mode.SaveWin(level);
+        mode.SaveWin(0);
+        Assert.Equal((last, false), Progress());
+        mode.SaveWin(last);
+        Assert.Equal((last, true), Progress());
+
+        static (int, bool) Progress() =>
+            (Local.GetLastReachDungeonMilestoneIndex(Dungeon), Local.GetCompletedLastDungeon(Dungeon));
+    }
+
+    [Fact]
+    public void Tower_has_its_first_wave_standing_at_the_start_and_rises_once_for_a_floor()
+    {
+        var standing = 0;
+        Messenger.Subscribe<GameStateChangedMessage>(message =>
+        {
+            if (message.GameStateEventType == MapAreaLoaded)
+                standing = Enemies.Count;
+        });
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Start(BattleType.TowerChallenge);
+            Win();
+            Assert.Equal(1, Local.LastReachTowerChallengeLevelIndex);
+        }
+
+        Assert.Equal(
+            TowerMode.Tower.Level(0).StagesInfoData[0].WavesInfoData[0].WaveSpawnedOpponentsData.Length,
+            standing
+        );
+        Assert.Equal(
+            [
+                WaveCompleted,
+                NextWaveLoaded,
+                WaveCompleted,
+                NextWaveLoaded,
+                WaveCompleted,
+                StageCompleted,
+                BattleCompleted,
+            ],
+            Events.Where(state =>
+                state is WaveCompleted or NextWaveLoaded or NextStageLoaded or StageCompleted or BattleCompleted
+            )
+        );
+    }
+
+    [Fact]
+    public void Skipped_battle_runs_fast_to_a_result_that_leads_to_the_next_floor()
+    {
+        Game.WithChapters(10);
+        Start(BattleType.TowerChallenge);
+        Game.Tap("battle_skip");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(5, Time.Scale);
+
+        AwaitResult();
+        Events.Clear();
+        Game.Tap("next_floor");
+        Game.FightUntil(() => Events.Contains(StartTurnFlow), 60);
+        Assert.Equal((1, 1), (Stage.Find<TowerChallengeMapManager>()!.Level.LevelIndex, Time.Scale));
+    }
+}
