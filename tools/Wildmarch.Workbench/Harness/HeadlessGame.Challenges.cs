@@ -21,6 +21,24 @@ public sealed partial class HeadlessGame
         return this;
     }
 
+    /// <summary>Stores another player in this season's arena, with a team of their own.</summary>
+    public PvpArenaRankingData SeatRival(string playerId, string name, long rating)
+    {
+        var rival = new PvpArenaRankingData { Name = name }.WithFakeData(PvpRankType.Bronze);
+        var team = rival.BotPlayerPower!;
+        (rival.PlayerId, team.PlayerId, rival.BotPlayerPower) = (playerId, playerId, null);
+        (rival.Season, rival.Table, rival.TableRank) = (
+            EventManager.Instance.EventPvpArenaRemoteConfig.CurrentSeason(),
+            0,
+            (int)PvpRankType.Bronze
+        );
+        rival.Point = rating;
+        var ranking = new RankCollection<PvpArenaRankingData>(CollectionName.EVENT_PVP_ARENA_PRODUCTION);
+        GameLoop.Run(ranking.UpdateDocument(playerId, rival.Season, rival));
+        GameLoop.Run(new CloudCollection<PlayerPower>(CollectionName.PLAYERS_POWER).UpdateDocument(playerId, team));
+        return rival;
+    }
+
     /// <summary>Opens a window, and lets it and whatever it opens appear.</summary>
     public HeadlessGame OpenWindow(string modalId, ModalData? data = null)
     {

@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Challenges;
+
 namespace Wildmarch.Screens.Battle;
 
 /// <summary>After a win in the tower: leave, or go up a floor, by hand or after a countdown.</summary>
@@ -5,7 +7,6 @@ public sealed class NextFloorPanel : Column
 {
     private const int CountdownSeconds = 3;
     private const float LastBeatSeconds = 0.1f;
-    private const int FloorsPerChest = 10;
 
     private readonly ModalData _result;
     private readonly KitButton _next;
@@ -37,15 +38,14 @@ public sealed class NextFloorPanel : Column
 
     private static int ReachedFloor => Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge);
 
-    private static long TicketCost =>
-        Math.Max(1, DataManager.Config.GetRequiredResourceDataBuyTicketTowerChallenge().ResourceNumber);
+    private static ResourceData Cost => DataManager.Config.GetRequiredResourceDataBuyTicketTowerChallenge();
 
-    private static bool HasTickets => Local.EnoughResource(ResourceType.GoldTicket, 0, TicketCost);
+    private static bool HasTickets => Local.EnoughResource(Cost);
 
     /// <summary>A chest that waits sends the player back to the menu, where it is claimed.</summary>
     public static bool IsOffered(RewardCampainModalData result) =>
         result is { IsWin: true, GameModeType: GameModeType.TowerChallenge }
-        && !CanClaimChest()
+        && !TowerChest.Current.CanClaim
         && Transitioned.BattleData?.LevelIndex < ReachedFloor
         && HasTickets;
 
@@ -53,17 +53,6 @@ public sealed class NextFloorPanel : Column
     {
         if (Transitioned.IsAutoNextTower)
             CountDownAsync().Forget();
-    }
-
-    private static bool CanClaimChest()
-    {
-        var chests = DataManager.Config.GetTowerChallengeRewardCheckPointConfig().Items;
-        var claimed = Local.ListCheckpointClaimedTowerChallenge;
-        var next = claimed.Count == 0 ? 0 : Array.FindIndex(chests, chest => chest.CheckPointFloorId > claimed[^1]);
-        if (next < 0)
-            next = chests.Length - 1;
-        return ReachedFloor - FloorsPerChest * next >= FloorsPerChest
-            && !Local.IsCheckpointClaimedTowerChallenge(chests[next].CheckPointFloorId);
     }
 
     private async Task CountDownAsync()
@@ -101,13 +90,9 @@ public sealed class NextFloorPanel : Column
     {
         if (!HasTickets || !TryDecide())
             return;
-        const ResourceSpendSourceType source = ResourceSpendSourceType.TowerChallenge;
-        Local.RemoveResource(ResourceType.GoldTicket, source, 0, TicketCost, source.ToTrackingFormat());
-        Transitioned.BattleData = new(BattleType.TowerChallenge, ReachedFloor, null, [Local.PlayerPowerInstance]);
-
+        ModeBattle.Pay(Cost, ResourceSpendSourceType.TowerChallenge);
         // The window goes with the scene, and must not then send the player to the menu.
         _result.OnClosedCallbackAction = null;
-        GameManager.Instance.ResetPause();
-        SceneManager.LoadScene(SceneName.TOWER_CHALLENGE_SCENE);
+        ModeBattle.Start(BattleType.TowerChallenge, ReachedFloor, SceneName.TOWER_CHALLENGE_SCENE);
     }
 }

@@ -29,6 +29,7 @@ public sealed class PvpArenaModal : Modal<ModalData>
         var look = ModeLook.Of(ChallengeType.PvpArena);
         var banner = new FramedPicture(
             look.Backdrop(BannerView),
+            ModeLook.Veil(Theme.Chrome.Shade),
             new Image(look.LandmarkSprite).Anchored(0.62f, 0.04f, 0.99f, 0.97f)
         )
             .Height(300)

@@ -15,9 +15,9 @@ public sealed class PvpGetRankModal : Modal<PvpGetRankModalData>
         Data.RankType == PvpRankType.None
             ? new Widget()
             : Column(
+                    new Rays(1100).At(0, -40),
                     Kit.Ribbon(Tr("pvp_new_season")).Size(820, 184),
                     Stack(
-                            new Rays(1100),
                             Kit.Icon(SpriteAssetsLoader.GetRankIcon(Data.RankType), 460).With(new Pulse()),
                             new SparkleBurst()
                         )

@@ -1,5 +1,3 @@
-using Wildmarch.Screens.Battle;
-
 namespace Wildmarch.Screens.Challenges;
 
 /// <summary>The twists that were drawn for this dive.</summary>
@@ -14,11 +12,10 @@ public sealed class DungeonDivePerkModal : Modal<DungeonDivePerkModalData>
             Kit.PrimaryButton("dungeon_dive_perks_close", Close).Margin(0, 16, 0, 0)
         );
 
-    private static Row RowOf(DungeonDivePerkConfigItem perk, int place)
+    private static Row RowOf(DungeonDivePerkConfigItem perk)
     {
-        var isOdd = place % 2 == 1;
-        var frame = new ItemFrame(isOdd ? RarityType.Epic : RarityType.Mythic);
-        frame.Icon.SetSprite(isOdd ? HudIcons.BrokenShield : HudIcons.Skull);
+        var frame = new ItemFrame(RarityType.Mythic);
+        frame.Icon.Sprite = SpriteAssetsLoader.GetStatIcon(perk.BuffTargets[0].BuffStatItem.StatType);
         return Kit.ListRow(
             frame,
             Column(

@@ -9,6 +9,7 @@ public sealed record DungeonKind(DungeonType Type, string Window)
         {
             Lesson = SoftTutorialStep.DungeonEnergy,
             Dot = NotificationType.CanPlayEnergyDungeon,
+            VideoDot = NotificationType.CanPlayEnergyDungeonByAds,
             Video = (
                 "energy_dungeon_buy_ticket",
                 EarnSource.EnergyDungeonBuyTicket,
@@ -21,6 +22,7 @@ public sealed record DungeonKind(DungeonType Type, string Window)
         {
             Lesson = SoftTutorialStep.DungeonPet,
             Dot = NotificationType.CanPlayPetDungeon,
+            VideoDot = NotificationType.CanPlayPetDungeonByAds,
             LockedKey = "pet_unlock_desc",
             Video = (
                 "pet_dungeon_buy_ticket",
@@ -34,6 +36,7 @@ public sealed record DungeonKind(DungeonType Type, string Window)
         {
             Lesson = SoftTutorialStep.DungeonChest,
             Dot = NotificationType.CanPlayChestDungeon,
+            VideoDot = NotificationType.CanPlayChestDungeonByAds,
             LockedKey = "collectibles_unlock_desc",
             Video = (
                 "collectible_dungeon_buy_ticket",
@@ -47,6 +50,7 @@ public sealed record DungeonKind(DungeonType Type, string Window)
         {
             Lesson = SoftTutorialStep.DungeonDust,
             Dot = NotificationType.CanPlayDustDungeon,
+            VideoDot = NotificationType.CanPlayDustDungeonByAds,
             LockedKey = "dust_unlock_desc",
             Video = (
                 "dust_dungeon_buy_ticket",
@@ -61,6 +65,8 @@ public sealed record DungeonKind(DungeonType Type, string Window)
     public required SoftTutorialStep Lesson { get; init; }
 
     public required NotificationType Dot { get; init; }
+
+    public required NotificationType VideoDot { get; init; }
 
     /// <summary>The answer to a tap on the locked dungeon, if it has one of its own.</summary>
     public string? LockedKey { get; init; }

@@ -30,10 +30,11 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     {
         _levels = new(kind.LastReached, kind.LastReached, level => Tr("difficulty_number", level + 1));
         _play = PlayButton();
-        _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).Size(440, 176);
+        _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).Size(440, ActionHeight);
         _watchAds = Kit.AdButton("mode_free_ticket", () => kind.AdTickets.Watch(ShowTickets))
             .WithDetail(_videosLeft)
-            .MinSize(480, 176);
+            .WithRedDot(kind.VideoDot)
+            .MinSize(480, ActionHeight);
         var ticket = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(Cost.ResourceType), 64);
         return Kit.Page(
                 kind.Type.ToSnakeCase(),

@@ -14,7 +14,9 @@ public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
     protected override string UnlockCondition => IsReached ? Tr("pvp_arena_closed") : base.UnlockCondition;
 
     protected override string Refusal =>
-        IsReached ? Tr("toast_noti_season_start_after", Season.GetLeftTimeToPlayString()) : base.Refusal;
+        !IsReached ? base.Refusal
+        : Season.IsInTime() ? UnlockCondition
+        : Tr("toast_noti_season_start_after", Season.GetLeftTimeToPlayString());
 
     protected override NotificationType[] Dots => [NotificationType.CanPlayPvpArena];
 

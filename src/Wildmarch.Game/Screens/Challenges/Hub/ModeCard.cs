@@ -14,12 +14,9 @@ public abstract class ModeCard : PerfectButton
     {
         Info = info;
         var look = ModeLook.Of(mode);
-        var tint = look.Palette.Shade;
         Frame = new FramedPicture(
             look.Backdrop(View),
-            new Widget()
-                .Background(new GradientBox(tint, tint.WithAlpha(0), Axis: Axis.Horizontal))
-                .Anchored(0, 0, 0.8f, 1),
+            ModeLook.Veil(look.Palette.Shade),
             Landmark = new Image(look.LandmarkSprite).Anchored(0.6f, 0.04f, 0.99f, 0.97f)
         );
         TicketIcon = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(info.RequiredResourceData.ResourceType), 52);

@@ -6,8 +6,11 @@ public sealed class SealBattleCardElement : PerfectButton
     private const float HoldSeconds = 0.35f;
     private const float TapSlack = 40;
 
-    private readonly CellCardBuff _cell = new CellCardBuff(140).Centered();
-    private readonly Widget _selection = Kit.Selection();
+    private readonly CellCardBuff _cell = new CellCardBuff(Theme.CellSize).Centered();
+    private readonly Widget _selection = new Widget()
+        .Background(Theme.Green.Flat with { Fill = Theme.Green.Light, Outline = Theme.Green.Shade })
+        .Fill()
+        .Hidden();
 
     /// <param name="onSelect">Without it, a tap too tells what the card does.</param>
     public SealBattleCardElement(SealBattleCardItem card, Action<SealBattleCardElement>? onSelect)
@@ -16,9 +19,11 @@ public sealed class SealBattleCardElement : PerfectButton
         (IsHoldButton, IgnoreCallHoldExit, CallHoldOnce) = (true, true, true);
         (HoldThreshold, DragThreshold) = (HoldSeconds, TapSlack);
         _cell.Load(card.CardId, 0, card.CardLevel);
-        _cell.Add(_selection).SiblingIndex = 1;
-        this.Width(188)
-            .With(Column(_cell, Kit.Paragraph(_cell.Data!.GetName(), 26).TextAt(Anchor.Top).Height(66)).Gap(8));
+        this.Width(232)
+            .With(
+                _selection,
+                Column(_cell, Kit.Body(_cell.Data!.GetName(), Theme.SmallText)).Gap(10).Padding(8, 16, 8, 12)
+            );
         Held += Explain;
         Clicked += onSelect is null ? Explain : () => onSelect(this);
     }

@@ -20,7 +20,7 @@ public sealed class SealBattleCardGroup : Widget
                         $"{rarity.ToSnakeCase()}_{index + 1}"
                     )
             );
-        Add(Kit.Sheet(_title, Wrap(elements).Gap(8, 4)).Gap(12).Padding(12, 14, 12, 18));
+        Add(Kit.Sheet(_title, Wrap(elements).Gap(12)).Gap(10).Padding(12, 12, 12, 26));
         ShowTitle();
     }
 

@@ -21,6 +21,12 @@ public sealed record ModeLook(string Landmark, int Area, Palette Palette)
     /// <param name="mode">A <see cref="ChallengeType"/> or a <see cref="DungeonType"/>.</param>
     public static ModeLook Of(Enum mode) => All.First(look => look.Landmark == $"{mode}");
 
+    /// <summary>A colour that fades out to the right, for texts to stand on.</summary>
+    public static Widget Veil(Color tint) =>
+        new Widget()
+            .Background(new GradientBox(tint, tint.WithAlpha(0), Axis: Axis.Horizontal))
+            .Anchored(0, 0, 0.8f, 1);
+
     /// <summary>A part of the area, in world units, that fills its parent.</summary>
     public Image Backdrop(Rect view) => new Image(Scenery.Picture(Area, view)) { Fit = ImageFit.Cover }.Fill();
 }

@@ -3,6 +3,8 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>The entrance to a battle mode: a full page that follows the player's tickets.</summary>
 public abstract class ModeSelectModal : Modal<ModalData>
 {
+    protected const float ActionHeight = 186;
+
     private bool _hasGone;
 
     protected static LocalDataManager Local => DataManager.Local;
@@ -23,7 +25,9 @@ public abstract class ModeSelectModal : Modal<ModalData>
         price.LoadResource(Cost);
         // The top-up of a new day sends no resource message.
         this.OnGameState(price.LoadEnough, GameStateEventType.NewDayReset);
-        return Kit.PrimaryButton("mode_fight", OnClickEnter).Large().WithDetail(price).Kind(ButtonType.fight);
+        var button = Kit.PrimaryButton("mode_fight", OnClickEnter).WithDetail(price).Kind(ButtonType.fight);
+        button.Caption.FontSize(64);
+        return button.MinSize(480, ActionHeight);
     }
 
     protected ResourceElement TicketCounter(bool isSold = false)

@@ -7,7 +7,11 @@ public sealed class PeakBuffDungeonElement : Widget
     private const string PositiveColor = "#A7DB08";
 
     public PeakBuffDungeonElement(BuffTargetEntityStatItem buff) =>
-        Add(Kit.Pill(Kit.Icon(Icons.Flame, 48), Kit.Text(Describe(buff))).Padding(26, 8));
+        Add(
+            Kit.Pill(Kit.Icon(Icons.Flame, 48), Kit.Text(Describe(buff)))
+                .Padding(26, 8)
+                .Background(Theme.Pill with { Fill = Theme.Outline })
+        );
 
     public static string Describe(BuffTargetEntityStatItem buff)
     {

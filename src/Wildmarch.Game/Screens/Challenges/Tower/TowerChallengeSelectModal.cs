@@ -32,7 +32,9 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         );
         _track = new(Kit.Text(Tr("tower_chest_track")).Left(), () => _track.Preview(TowerChest.Current.Rewards));
         _play = PlayButton();
-        _watchAds = Kit.AdButton("watch_ads", OnClickWatchAds).MinSize(480, 176);
+        _watchAds = Kit.AdButton("watch_ads", OnClickWatchAds)
+            .MinSize(480, ActionHeight)
+            .WithRedDot(NotificationType.CanPlayTowerByAds);
         _claim = Kit.ConfirmButton("claim", OnClickClaimChest).Large();
         var ticket = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(Cost.ResourceType), 64);
         var autoNext = Kit.Checkbox(

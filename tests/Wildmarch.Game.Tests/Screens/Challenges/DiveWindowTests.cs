@@ -1,0 +1,53 @@
+using Wildmarch.Screens.Challenges;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Challenges;
+
+public sealed class DiveWindowTests : MenuTest
+{
+    [Fact]
+    public void Each_step_of_a_pick_wants_its_number_of_cards_and_hands_them_over_once()
+    {
+        Game.SkipBattleLessons().StartChapter(1);
+        List<int> picks = [];
+        using var listener = Messenger.Subscribe<BattleCardSelectedMessage>(message =>
+            picks.Add(message.CardBuffModels.Count)
+        );
+        var isClosed = false;
+        Game.OpenWindow(
+            ModalId.DUNGEON_DIVE_CARD,
+            new DungeonDiveCardModalData([Step(2), Step(1)], () => isClosed = true)
+        );
+
+        Tap("pick_1/card", "dungeon_dive_pick");
+        Game.WaitFor(Tr("select_card_info", 2));
+        Tap("pick_2/card", "pick_3/card", "dungeon_dive_pick");
+        Assert.False(isClosed);
+        Tap("pick_1/card");
+        var confirm = (Button)Game.WaitFor("dungeon_dive_pick");
+        confirm.Click();
+        confirm.Click();
+        GameLoop.RunUntil(() => isClosed);
+        Assert.Equal([2, 1], picks);
+    }
+
+    [Fact]
+    public void The_result_reports_its_gold_and_grants_nothing()
+    {
+        Game.OpenMenu();
+        var (held, reported) = (Held(ResourceType.Gold), 0L);
+        using var listener = Messenger.Subscribe<GameActionNotifiedMessage>(message =>
+            reported += message.GameActionType == GameActionType.GoldGainBattle ? message.Value : 0
+        );
+        Game.OpenWindow(
+            ModalId.REWARD_DUNGEON_DIVE,
+            new DungeonDiveRewadModalData(
+                1,
+                [new(ResourceType.Gold, 0, 100), new(ResourceType.Gem, 0, 5), new(ResourceType.Gold, 0, 50)]
+            )
+        );
+        Assert.Equal((150, held), (reported, Held(ResourceType.Gold)));
+    }
+
+    private static DungeonDiveConfigCardItem Step(int select) => new() { Number = 3, Select = select };
+}

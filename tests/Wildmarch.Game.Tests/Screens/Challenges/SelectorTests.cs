@@ -1,0 +1,168 @@
+using Wildmarch.Screens.Challenges;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Challenges;
+
+public sealed class SelectorTests : MenuTest
+{
+    private const DungeonType Dungeon = DungeonType.EnergyDungeon;
+
+    public SelectorTests()
+    {
+        CompleteChapters(UnlockChapters.Challenges);
+        Game.OpenMenu();
+    }
+
+    [Theory]
+    [InlineData(ModalId.TOWER_CHALLENGE_SELECT, ResourceType.GoldTicket, GameActionType.ParticipateChallenge)]
+    [InlineData(ModalId.SEAL_BATTLE_SELECT, ResourceType.SealBattleTicket, GameActionType.ClearSealBattle)]
+    [InlineData(ModalId.DUNGEON_DIVE_SELECT, ResourceType.DungeonDiveTicket, GameActionType.ClearDungeonDive)]
+    public void A_second_press_on_fight_neither_pays_nor_counts(
+        string window,
+        ResourceType ticket,
+        GameActionType action
+    )
+    {
+        var counted = 0;
+        using var listener = Messenger.Subscribe<GameActionNotifiedMessage>(message =>
+            counted += message.GameActionType == action ? 1 : 0
+        );
+        Local.SetResource(ticket, 0, 2);
+        var fight = (Button)Game.OpenWindow(window).WaitFor("mode_fight");
+        fight.Click();
+        fight.Click();
+        Assert.Equal((1, 1), (Held(ticket), counted));
+        Assert.Equal(ticket == ResourceType.SealBattleTicket ? 1 : 0, Local.SealBattleAttackNumber);
+    }
+
+    [Fact]
+    public void A_new_day_brings_back_the_buttons_of_an_open_dungeon()
+    {
+        Local.SetLastReachDungeonMilestoneIndex(Dungeon);
+        Local.SetResource(ResourceType.PurpleTicket, 0, 0);
+        Game.OpenWindow(ModalId.ENERGY_DUNGEON_SELECT);
+        Assert.False(Game.Shows("mode_fight"));
+
+        Game.Advance(TimeSpan.FromDays(1));
+        Game.WaitFor("mode_fight");
+        Assert.False(Game.Shows("mode_free_ticket"));
+        Assert.False(Game.WaitFor("fast_clear").Grey);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0, null)]
+    [InlineData(6, false, 0, 5)]
+    [InlineData(6, false, 3, 3)]
+    [InlineData(29, true, 0, 29)]
+    public void A_sweep_takes_the_shown_level_if_it_is_cleared_and_else_the_one_below(
+        int reached,
+        bool isCompleted,
+        int pagesBack,
+        int? swept
+    )
+    {
+        Player.Dungeon[Dungeon].LevelIndex = reached;
+        Local.SetCompletedLastDungeon(Dungeon, isCompleted);
+        Local.SetResource(ResourceType.AwakenStone, 0, 0);
+        Game.OpenWindow(ModalId.ENERGY_DUNGEON_SELECT);
+        Tap([.. Enumerable.Repeat("previous", pagesBack), "fast_clear"]);
+
+        var stones = swept is null
+            ? 0
+            : Config.GetDungeonMapConfigItem(Dungeon, swept.Value)!.Rewards[1].ResourceNumber;
+        Assert.Equal(
+            (stones, swept is null ? 2 : 1),
+            (Held(ResourceType.AwakenStone), Held(ResourceType.PurpleTicket))
+        );
+        Assert.Equal(reached, Local.GetLastReachDungeonMilestoneIndex(Dungeon));
+    }
+
+    [Fact]
+    public void Videos_give_dungeon_tickets_until_the_days_limit()
+    {
+        Game.OpenWindow(ModalId.PET_DUNGEON_SELECT);
+        for (var i = 0; i < Config.GetLimitWatchAdsDungeonBuyTicket(DungeonType.PetDungeon); i++)
+        {
+            SpendAll(ResourceType.PetTicket);
+            Tap("mode_free_ticket");
+            Game.AimAt("mode_fight");
+            Assert.Equal(1, Held(ResourceType.PetTicket));
+        }
+        SpendAll(ResourceType.PetTicket);
+        Assert.False(Game.WaitFor("mode_free_ticket").InteractableInTree);
+    }
+
+    [Theory]
+    [InlineData(7, 0, 7, false)]
+    [InlineData(10, 0, 10, true)]
+    [InlineData(10, 1, 0, false)]
+    [InlineData(23, 2, 3, false)]
+    [InlineData(150, 10, 10, false)]
+    public void The_towers_chest_fills_over_ten_floors(int reached, int claimed, int step, bool isDue)
+    {
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, reached);
+        for (var i = 0; i < claimed; i++)
+            Assert.True(TowerChest.Current.TryClaim());
+        Assert.Equal((step, isDue), (TowerChest.Current.Step, TowerChest.Current.CanClaim));
+    }
+
+    [Theory]
+    [InlineData(0.125f, "+ 12%")]
+    [InlineData(0.375f, "+ 38%")]
+    public void A_peak_buff_is_rounded_to_even(float value, string shown) =>
+        Assert.Contains(
+            shown,
+            PeakBuffDungeonElement.Describe(
+                new()
+                {
+                    BuffStatItem = new()
+                    {
+                        StatType = StatType.MoveSpeed,
+                        StatValue = value,
+                        StatModifyType = StatModifyType.BaseMultiply,
+                    },
+                }
+            ),
+            StringComparison.Ordinal
+        );
+
+    [Fact]
+    public void A_weekly_chest_left_showing_over_the_reset_is_not_granted()
+    {
+        var first = Config.GetSealBattleWeekReward(0)!;
+        Player.Challenge.SealBattleAttackNumber = first.NumberRequire;
+        var held = Held(first.Rewards[0].ResourceType);
+        Game.OpenWindow(ModalId.SEAL_BATTLE_SELECT);
+        Local.ResetSealBattleWeekReward();
+
+        Tap("track_chest");
+        Assert.Equal((0, held), (Local.LastSealBattleWeakRewardClaimed, Held(first.Rewards[0].ResourceType)));
+        Assert.True(Game.Shows($"0/{first.NumberRequire}"));
+    }
+
+    [Fact]
+    public void Seal_cards_must_fill_every_group_and_one_too_many_replaces_the_latest()
+    {
+        List<SealBattleCardItem>? chosen = null;
+        Game.OpenWindow(ModalId.SEAL_BATTLE_CARD_MODEL, new SealBattleCardModalData(false, cards => chosen = cards));
+        Tap("mythic_2", "mythic_1", "mythic_3", "mythic_4", "seal_select_card_accept");
+        AssertTold("seal_battle_select_all_skill");
+        int[] mythics =
+        [
+            .. ((string[])["mythic_2", "mythic_1", "mythic_4"]).Select(name =>
+                ((SealBattleCardElement)Game.WaitFor(name)).CardConfig.CardId
+            ),
+        ];
+
+        Tap([
+            .. Enumerable.Range(1, 4).Select(place => $"legend_{place}"),
+            .. Enumerable.Range(1, 5).Select(place => $"common_{place}"),
+        ]);
+        Tap("seal_select_card_accept");
+        Assert.Equal(12, chosen!.Count);
+        Assert.Equal(mythics, chosen[^3..].Select(card => card.CardId));
+    }
+
+    private static void SpendAll(ResourceType ticket) =>
+        Local.RemoveResource(new ResourceData(ticket, 0, Held(ticket)), ResourceSpendSourceType.Gameplay);
+}
