@@ -15,6 +15,7 @@ public sealed class WorkbenchRunTests
         "gallery",
         "check",
         "monkey --inputs 1500",
+        "monkey --inputs 1500 --late",
         "kill --times 3",
         "damage --files 21",
         .. Directory

@@ -140,7 +140,9 @@ public class PerfectButton : Button
     private async Task ClickSoon()
     {
         await Wait.RealSeconds(ClickDelay, DestroyToken);
-        Click();
+        // An earlier click may have hidden the button meanwhile, and taken away what it stood for.
+        if (ActiveInTree)
+            Click();
     }
 
     private void LetGo()
