@@ -3,6 +3,13 @@ namespace Wildmarch.Workbench;
 // Going straight into a battle of another mode than the campaign.
 public sealed partial class HeadlessGame
 {
+    public static IEnumerable<CharacterEntity> Opponents =>
+        Entities
+            .EnemyEntities.Concat<CharacterEntity>(
+                Entities.HeroEntities.Where(hero => hero.Model.TeamType == EntityTeam.TeamB)
+            )
+            .Where(foe => !foe.IsDead);
+
     /// <summary>Takes the booted player into a mode, free of charge. The arena's opponent is by default a bot.</summary>
     public HeadlessGame StartMode(BattleType type, int levelIndex = 0, PlayerPower? opponent = null)
     {
@@ -47,8 +54,7 @@ public sealed partial class HeadlessGame
 
     public static void SlayOpponents()
     {
-        var rivals = Entities.HeroEntities.Where(hero => hero.Model.TeamType == EntityTeam.TeamB);
-        foreach (var foe in Entities.EnemyEntities.Concat<CharacterEntity>(rivals).Where(foe => !foe.IsDead).ToArray())
+        foreach (var foe in Opponents.ToArray())
             foe.GetDeath();
     }
 

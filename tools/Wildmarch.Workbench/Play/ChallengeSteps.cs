@@ -39,15 +39,24 @@ public static class ChallengeSteps
     public static void SlayUntilReached(HeadlessGame game, BattleType mode, long level) =>
         game.SlayUntil(() => Reached(mode) >= level);
 
-    /// <summary>Ends the process during a dive and takes the dive up again. Fails unless its cards and perks are back.</summary>
+    /// <summary>Ends the process during a dive, and takes the dive up again from the menu's offer.</summary>
     [Step("crash-and-resume-dive")]
     public static void CrashAndResumeDive(HeadlessGame game)
     {
-        var before = DescribeDive();
         game.Restart(crash: true);
-        game.Boot().OpenMenu().Tap("continue");
+        game.Boot().OpenMenu().Tap("first_option");
         game.WaitForScene(SceneName.DUNGEON_DIVE_SCENE);
         ModeBattleSteps.WaitBattle(game);
+    }
+
+    /// <summary>Crashes and resumes, and fails unless the dive's cards and perks are back.</summary>
+    [Step("expect-dive-survives-crash")]
+    public static void ExpectDiveSurvivesCrash(HeadlessGame game)
+    {
+        if (BattleCardBuffManager.Instance.CardActives is [])
+            throw new InvalidOperationException("The dive has no cards to lose.");
+        var before = DescribeDive();
+        CrashAndResumeDive(game);
         if (DescribeDive() is var after && after != before)
             throw new InvalidOperationException($"The dive had {before}, and has {after}.");
     }

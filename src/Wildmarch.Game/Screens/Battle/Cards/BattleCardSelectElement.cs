@@ -7,7 +7,7 @@ public sealed class BattleCardSelectElement : Column, ICardSlot<BattleCardSelect
 
     private readonly CardFace _face = new();
     private readonly Label _new = Kit.Badge(Tr("new")).Rotated(-12).Pin(Anchor.TopLeft, -8, 44);
-    private readonly Widget _selection = Kit.Selection();
+    private readonly Widget _selection = new Widget().Background(Theme.Highlight, 48).Fill().Margin(-15).Hidden();
     private readonly Label _price = Kit.Text();
     private readonly Widget _priceTag;
     private readonly PerfectButton _card;
@@ -20,7 +20,7 @@ public sealed class BattleCardSelectElement : Column, ICardSlot<BattleCardSelect
 
     public BattleCardSelectElement() =>
         this.With(
-            _card = Kit.Tappable(Stack(_face, _selection, _new), OnClickCard).Named("card"),
+            _card = Kit.Tappable(Stack(_selection, _face, _new), OnClickCard).Named("card"),
             _priceTag = Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin)), _price)
                 .Hidden(),
             _takeByAds = Kit.AdButton("free", TakeByAds).Small().Hidden()

@@ -14,8 +14,10 @@ public sealed class DungeonDivePerkModal : Modal<DungeonDivePerkModalData>
 
     private static Row RowOf(DungeonDivePerkConfigItem perk)
     {
+        var change = perk.BuffTargets[0].BuffStatItem;
         var frame = new ItemFrame(RarityType.Mythic);
-        frame.Icon.Sprite = SpriteAssetsLoader.GetStatIcon(perk.BuffTargets[0].BuffStatItem.StatType);
+        frame.Icon.Sprite = SpriteAssetsLoader.GetStatIcon(change.StatType);
+        frame.With(change.StatValue < 0 ? Kit.Icon("symbols/down", 88).Pin(Anchor.BottomRight, -2, -6) : null);
         return Kit.ListRow(
             frame,
             Column(
