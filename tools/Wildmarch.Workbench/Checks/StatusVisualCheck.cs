@@ -21,7 +21,7 @@ public sealed class StatusVisualCheck : IContentCheck
         foreach (var key in OfCharacters)
             report.Template(key, "A character");
         foreach (var type in Enum.GetValues<StatusEffectType>())
-            if ((StatusEffectKey.GetStatusEffectPrefabName(type) ?? StatusVisuals.InPlaceOfSkin(type)) is { } key)
+            if (StatusVisuals.KeyOf(type) is { } key)
                 report.Template(key, $"The status {type}");
     }
 }

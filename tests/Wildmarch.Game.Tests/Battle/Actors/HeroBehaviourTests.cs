@@ -38,6 +38,23 @@ public sealed class HeroBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void Hero_goes_from_a_kill_to_the_next_enemy_in_reach_without_a_step()
+    {
+        var hero = _fight.Walker();
+        hero.Model.BuffStat(StatType.AttackSpeed, 19, StatModifyType.BaseBonus);
+        var foes = Enumerable
+            .Range(0, 4)
+            .Select(i => _fight.Pooled(new("2001", 1, new(4 + 0.1f * i, 0)), (StatType.HealthPoint, 1)))
+            .ToList();
+        GameLoop.RunUntil(() => hero.Model.IsAttacking, 1);
+        var stand = hero.Position;
+
+        GameLoop.RunUntil(() => foes.TrueForAll(foe => foe.IsDead), 3);
+
+        Assert.Equal(stand, hero.Position);
+    }
+
+    [Fact]
     public void Heroes_of_two_teams_choose_each_other_and_never_themselves()
     {
         var (left, right) = (_fight.Walker(), _fight.Walker(12, EntityTeam.TeamB));

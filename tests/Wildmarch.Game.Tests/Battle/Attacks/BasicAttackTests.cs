@@ -34,8 +34,6 @@ public sealed class BasicAttackTests : IDisposable
             AttackType.RangedCannonAttack => "2020",
             _ => "2014",
         };
-        if (!Catalogue.Exists($"{id}_spinsword"))
-            Catalogue.Register($"{id}_spinsword", () => new SpinSword());
         var hero = new HitLog(_fight.Hero());
         var model = new EnemyModel(
             _fight.Entities.NextEntityUId(),
@@ -155,6 +153,49 @@ public sealed class BasicAttackTests : IDisposable
         Fight.Strike(hero.Victim, enemy, factor: 100);
         GameLoop.RunFor(2);
         Assert.Empty(hero);
+    }
+
+    [Fact]
+    public void Rage_shot_hits_harder_and_its_bonus_shot_is_no_rage_hit()
+    {
+        var target = HitLog.Dummy(_fight, 5);
+        var hero = _fight.Hero(
+            Vector2.Zero,
+            AttackType.RangedAttack1110,
+            (RageDamageBasicBonus, 0.5f),
+            (BonusProjectile, 1)
+        );
+        hero.GetAffected(hero, [new RagePowerStatusEffectModel([], 9)]);
+        Attack(hero, target.Victim);
+        Assert.Equal(
+            [(150, DamageSource.FromAttack), (150, DamageSource.FromAttack | DamageSource.FromRage)],
+            target.Order()
+        );
+    }
+
+    [Fact]
+    public void Players_aim_takes_the_next_shot_and_is_then_forgotten()
+    {
+        var (aimed, held) = (HitLog.Dummy(_fight, 5), HitLog.Dummy(_fight, -5));
+        var hero = _fight.Hero(Vector2.Zero, AttackType.RangedAttack1110);
+        hero.FlagUserControllingData = new(aimed.Victim.CenterPosition, aimed.Victim);
+        Attack(hero, held.Victim);
+        Assert.Equal((1, 0, null), (aimed.Count, held.Count, hero.FlagUserControllingData));
+    }
+
+    [Fact]
+    public void Cannon_stats_widen_and_strengthen_the_splash()
+    {
+        var (aimed, neighbour) = (new HitLog(_fight.Hero()), new HitLog(_fight.Hero(new(-8, 0), AttackType.None)));
+        var data = Fight.EnemyData(
+            "2020",
+            AttackType.RangedCannonAttack,
+            (CannonSplashAoe, 3),
+            (CannonSplashDamage, 0.25f)
+        );
+        var model = new EnemyModel(_fight.Entities.NextEntityUId(), data.CharacterId, EntityTeam.TeamB, data);
+        Attack(_fight.Spawn(new EnemyEntity(), model, new(8, 0), Layer.ENEMY_LAYER), aimed.Victim);
+        Assert.Equal([100, 75], aimed.Damages.Concat(neighbour.Damages));
     }
 
     private static void Attack(CharacterEntity attacker, Entity target)

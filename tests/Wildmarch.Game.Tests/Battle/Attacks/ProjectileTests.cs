@@ -10,28 +10,19 @@ public sealed class ProjectileTests : IDisposable
     {
         ["straight"] = (() => new Projectile(), [100]),
         ["always hits"] = (() => new Projectile { Radius = 0, IsAlwaysGetHitTarget = true }, [100]),
-        ["curved"] = (() => new CurvedProjectile { FollowTarget = true }, [100]),
-        ["weaving"] = (() => new HorizontalCurvedProjectile { IsIntro = true }, [100]),
+        ["curved"] = (Stock("curved"), [100]),
+        ["weaving"] = (Stock("weaving"), [100]),
         ["swinging"] = (() => new KaisaProjectile(), [100]),
-        ["missile"] = (() => new MissileProjectile(), [100]),
+        ["missile"] = (Stock("rising"), [100]),
         ["arc"] = (() => new ParabolaProjectile(), [100]),
-        ["slow arc"] = (() => new ParabolaSlowMotionProjectile(), [100]),
-        ["homing"] = (() => new SmartCurveProjectile(), [100]),
+        ["slow arc"] = (Stock("drifting"), [100]),
+        ["homing"] = (Stock("homing"), [100]),
         ["spiral"] = (() => new MagicSpiralProjectile { Look = new(null, FxElement.Ice) }, [100]),
-        ["out and back"] = (() => new ReturnedProjectile { IsSingleTarget = false }, [100, 100]),
-        ["boomerang"] = (
-            () =>
-                new BoomerangProjectile
-                {
-                    IsSingleTarget = false,
-                    DamageFactor = 0.5f,
-                    TileSheetDistance = 16,
-                },
-            [50, 50]
-        ),
-        ["back to its creator"] = (() => new ReturnedTargetProjectile { IsSingleTarget = false }, [100, 100]),
+        ["out and back"] = (Stock("returning"), [100, 100]),
+        ["boomerang"] = (Stock("boomerang"), [50, 50]),
+        ["back to its creator"] = (Stock("grinding"), [100, 100]),
         ["pierce"] = (() => new PierceProjectile { MaxPierce = 3 }, [100]),
-        ["splash"] = (() => new SplashProjectile(), [100]),
+        ["splash"] = (Stock("splash"), [100]),
         ["demonic"] = (() => new DemonicProjectile(), [125]),
     };
 
@@ -281,6 +272,34 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal([50, 50, 50], target.Damages);
         Assert.False(turret.Active);
     }
+
+    [Fact]
+    public void Features_answer_what_the_victim_suffers_from()
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        _hero.Model.BuffStat(StatType.CritDamage, 1, StatModifyType.BaseBonus);
+        (ProjectileFeature Feature, StatusEffectModel Suffering)[] cases =
+        [
+            (new ProjectileCauseCritOnBurnedFeature(), new BurnAttackStatusEffectModel(0, 9)),
+            (
+                new ProjectileCauseMoreDamageFeature(StatusEffectType.PoisonAttack, 0.5f),
+                new PoisonAttackStatusEffectModel(0, 0, 0, 9)
+            ),
+            (new ProjectileCauseFreezeOnChillFeature(9), new ChillStatusEffectModel(0.1f, 9)),
+        ];
+        foreach (var (feature, suffering) in cases)
+        {
+            Settle(Fire(() => new Projectile(), At(target) with { Feature = feature }));
+            target.Victim.GetAffected(_hero, [suffering]);
+            Assert.False(target.Victim.IsHaveEffect(StatusEffectType.Freeze));
+            Settle(Fire(() => new Projectile(), At(target) with { Feature = feature }));
+        }
+
+        Assert.Equal([100, 200, 100, 150, 100, 100], target.Damages);
+        Assert.True(target.Victim.IsHaveEffect(StatusEffectType.Freeze));
+    }
+
+    private static Func<Projectile> Stock(string path) => () => (Projectile)Catalogue.Create($"{path}_projectile");
 
     private static ProjectileLaunch At(HitLog target) =>
         new(20, 1, DamageSource.FromAttack, (target.Victim.CenterPosition - Muzzle).Normalized(), target.Victim);

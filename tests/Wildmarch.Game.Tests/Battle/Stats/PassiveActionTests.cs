@@ -63,6 +63,14 @@ public sealed class PassiveActionTests
         [ShieldConvertToDamage] = new(0.25f, d => d.Do(() => d.Model.BuffShield(900)), Damage(FromAttack), 125),
     };
 
+    private static readonly Dictionary<StatType, StatType> LastingGains = new()
+    {
+        [HealthPointEveryAttack] = HealthPoint,
+        [HealthPointEveryKill] = HealthPoint,
+        [CritChanceOnStageEnd] = CritChance,
+        [PetDamageBuffWhenKill] = PetDamage,
+    };
+
     public static TheoryData<StatType> Keys => [.. Cases.Keys];
 
     [Fact]
@@ -85,6 +93,45 @@ public sealed class PassiveActionTests
     }
 
     [Theory]
+    [MemberData(nameof(Keys))]
+    public void A_removed_buff_acts_no_more_and_leaves_only_what_it_gives_for_good(StatType key)
+    {
+        using var duel = new Duel();
+        var (item, expected) = (new BuffStatItem(key, Value, Cases[key].Condition), TotalsAfter(key, duel));
+        duel.Health(0.5f).Give(item);
+        Cases[key].Run(duel);
+
+        duel.Remove(item);
+        duel.EndStage().Health(0.5f).Enemy.Model.BuffRage(50);
+        var enemyRage = EnemyRage(duel);
+        duel.Model.HealthChangedEventByModel += (change, _) => Assert.True(change <= 0);
+        // That one case raises a shield by itself.
+        if (key != ShieldConvertToDamage)
+            duel.Model.ShieldChangedEventByModel += (change, _) => Assert.True(change <= 0);
+        Cases[key].Run(duel);
+
+        Assert.Equal(expected, Fight.Totals(duel.Hero));
+        Assert.Equal((0, enemyRage), (OwnRage(duel), EnemyRage(duel)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void A_buff_leaves_its_dead_owner_dead_with_nothing_on_it(StatType key)
+    {
+        using var duel = new Duel();
+        var expected = TotalsAfter(key, duel);
+        duel.Health(0.5f).Give(new(key, Value, Cases[key].Condition));
+        Cases[key].Run(duel);
+
+        duel.Die().Wait(12);
+
+        Assert.Equal(0, Health(duel));
+        Assert.Equal(expected, Fight.Totals(duel.Hero));
+        Assert.DoesNotContain(duel.Hero.FindAll<StatusEffectVFX>(), visual => visual.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(HealOnceWhenHpBelow, 0.5f)]
     [InlineData(HealInSecondWhenHpBelow30, 5)]
     [InlineData(HealEveryDuration, 1)]
     [InlineData(HealByAttackDamageEachTurn, 1)]
@@ -159,6 +206,15 @@ public sealed class PassiveActionTests
                 }
             ),
         ];
+    }
+
+    /// <summary>The present totals, with what the buff's case gains for the rest of the battle.</summary>
+    private static Dictionary<StatType, float> TotalsAfter(StatType key, Duel duel)
+    {
+        var totals = Fight.Totals(duel.Hero);
+        if (LastingGains.TryGetValue(key, out var stat))
+            totals[stat] = Cases[key].Expected;
+        return totals;
     }
 
     private static Duel Wounded(Duel duel) => duel.Do(() => duel.Enemy.Model.SetCurrentHp(duel.Enemy.Model.MaxHp / 20));

@@ -200,6 +200,20 @@ public sealed class PassiveBonusTests
         Assert.Equal(before, Fight.Totals(duel.Hero));
     }
 
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void A_buff_whose_owner_dies_at_its_height_leaves_every_stat_as_it_was(StatType key)
+    {
+        using var duel = new Duel();
+        var (item, before) = (new BuffStatItem(key, Value, Cases[key].Condition), Fight.Totals(duel.Hero));
+        duel.Give(item);
+
+        Cases[key].Earn(duel).Die().Wait(1).Remove(item);
+
+        Assert.True(duel.Hero.IsDead);
+        Assert.Equal(before, Fight.Totals(duel.Hero));
+    }
+
     [Fact]
     public void The_same_source_replaces_the_value_and_keeps_the_stacks_while_another_source_adds()
     {

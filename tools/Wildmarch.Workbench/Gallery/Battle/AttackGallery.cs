@@ -4,6 +4,7 @@ namespace Wildmarch.Workbench.Gallery;
 public sealed class AttackGallery : IGallery
 {
     private const float ImpactSeconds = 0.08f;
+    private const float BoxSeconds = 0.3f;
     private const float Forever = 0;
     private const DamageSource Source = DamageSource.FromSkill;
 
@@ -16,9 +17,25 @@ public sealed class AttackGallery : IGallery
                 columns: 6
             ),
             .. WorldSheets.Of("attack-impacts", Catalogue.Addresses.Where(IsImpact), columns: 6, ImpactSeconds),
+            .. WorldSheets.Of("blades-and-boxes", BladesAndBoxes, columns: 2, BoxSeconds),
             new("shots-in-battle", ShowShots) { SettleSeconds = 0.12f },
             new("zones", ShowZones) { Width = 1080 },
         ];
+
+    private static (string, Func<Node>)[] BladesAndBoxes =>
+        [
+            ("spinning sword", () => Catalogue.Create("2013" + RangedSpawnImpactAttackStrategy.SPIN_SWORD_SUFFIX)),
+            (DamageBoxTemplates.PLAIN, () => Catalogue.Create(DamageBoxTemplates.PLAIN)),
+            ("warning", () => Eruption(durationWarning: 1.2f * BoxSeconds)),
+            (DamageBoxTemplates.ANIMATED, () => Eruption(durationWarning: BoxSeconds / 2)),
+        ];
+
+    private static Node Eruption(float durationWarning)
+    {
+        var box = PoolManager.Instance.Get<SpriteAnimatorDamageBox>(DamageBoxTemplates.ANIMATED);
+        box.Init(new EnemyEntity(), Source, false, 1, null, null, durationWarning);
+        return box;
+    }
 
     private static bool IsVariant(string address) =>
         address.EndsWith("_double", StringComparison.Ordinal) || address.EndsWith("_rage", StringComparison.Ordinal);
@@ -77,11 +94,11 @@ public sealed class AttackGallery : IGallery
             new PoisonMistZoneAffectModel(Source, Spot(-1, 1), 1, Forever, 0, 0, poison, poison, 1)
         );
         Show(
-            new SkyCollapseZoneAffect(FxElement.Dark),
+            PoolManager.Instance.Get<SkyCollapseZoneAffect>(StockZones.SKY_COLLAPSE),
             new SkyCollapseZoneAffectModel(Source, Spot(1, 1), 1, Forever, 1, 1)
         );
         Show(
-            new SlowZoneAffect(FxElement.Ice),
+            PoolManager.Instance.Get<SlowZoneAffect>(StockZones.SLOW),
             new SlowZoneAffectModel(Source, default, Spot(-1, 2), 1, 0.5f, Forever, 1, 0)
         );
         Show(
@@ -93,11 +110,11 @@ public sealed class AttackGallery : IGallery
             new FireZoneAffectModel(FromLeft(3), Vector2.UnitX, 9, 3, 1, 1, null, Forever)
         );
         Show(
-            new LazeZoneAffect(FxElement.Power),
+            PoolManager.Instance.Get<LazeZoneAffect>(StockZones.LAZE),
             new LazeZoneAffectModel(Spot(0, 3) + Vector2.UnitX, Vector2.UnitX, 9, 1, 1, null, Forever)
         );
         Show(
-            new SlowWidthZoneAffect(FxElement.Water),
+            PoolManager.Instance.Get<SlowWidthZoneAffect>(StockZones.SLOW_WIDTH),
             new SlowWidthZoneAffectModel(default, Spot(0, 4), 1, 0.5f, 1, Forever)
         );
         sender.Position = Spot(0, 5);
@@ -112,7 +129,7 @@ public sealed class AttackGallery : IGallery
             Stage.Scene.Add(
                 new TextVisual
                 {
-                    Text = zone.Name,
+                    Text = zone.GetType().Name,
                     FontSize = 0.6f,
                     Position = model.Position + new Vector2(zone is FireZoneAffect or LazeZoneAffect ? 4.5f : 0, -2.6f),
                 }

@@ -3,13 +3,13 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>The visuals of status effects, and a character's one-off effects, each on a figure.</summary>
 public sealed class StatusVisualsGallery : IGallery
 {
-    private const float Zoom = 34;
+    private const float Zoom = 28;
 
     private static readonly Color Road = Color.Hex(0xead29b);
 
     public IEnumerable<GalleryEntry> Entries =>
         [
-            .. Sheets.Of("status-visuals", StatusVisuals.Keys, key => key, OnFigure, columns: 3, rows: 5),
+            .. Sheets.Of("status-visuals", StatusVisuals.Keys, key => key, OnFigure, columns: 3, rows: 6),
             .. Sheets
                 .Of("character-bursts", CharacterBursts.Keys, key => key, OnFigure, columns: 2, rows: 3)
                 .Select(entry => entry with { SettleSeconds = 0.2f }),
@@ -23,8 +23,7 @@ public sealed class StatusVisualsGallery : IGallery
         figure.Body.Play(CharacterAnimationState.Idle);
 
         var effect = actor.Add(Catalogue.Create(key));
-        var shownBy = Enum.GetValues<StatusEffectType>()
-            .Where(type => StatusEffectKey.GetStatusEffectPrefabName(type) == key);
+        var shownBy = Enum.GetValues<StatusEffectType>().Where(type => StatusVisuals.KeyOf(type) == key);
         effect.Position = new Vector2(0, figure.Size.Y * shownBy.Select(type => type.VisualHeight()).FirstOrDefault());
         return view;
     }

@@ -48,6 +48,16 @@ public sealed class SpinSword : Disposable, IProjectile
 
     protected override void OnDisabled() => this.KillTweens();
 
+    /// <summary>Any figure can be given the attack that spins this sword.</summary>
+    [Registration]
+    private static void Register() =>
+        Catalogue.RegisterFamily(address =>
+            address.Split(RangedSpawnImpactAttackStrategy.SPIN_SWORD_SUFFIX) is [var figure, ""]
+            && Figures.Exists(figure)
+                ? () => new SpinSword()
+                : null
+        );
+
     private void Spin(int spinsLeft, float delay)
     {
         Rotation = 0;

@@ -8,15 +8,11 @@ public sealed class SummonTurretProjectile : Node
     private const float ShotInterval = 0.1f;
     private const float ShotDistance = 40;
     private const float AppearSeconds = 0.2f;
-    private const float BobFrequency = 2;
-    private const float BobAmplitude = 0.2f;
-    private const float SmoothTime = 0.3f;
-    private const float MaxSpeed = 15;
 
+    private readonly BobbingFollower _follower = new(amplitude: 0.2f, smoothTime: 0.3f, maxSpeed: 15);
     private readonly SpriteVisual _body;
     private CharacterModel? _followed;
     private Vector2 _offset;
-    private Vector2 _velocity;
 
     private SummonTurretProjectile() =>
         _body = Add(new SpriteVisual("projectiles/turret") { Layer = SortLayer.Effects });
@@ -26,7 +22,8 @@ public sealed class SummonTurretProjectile : Node
     public async Task Init(CharacterEntity creator, int projectileCount, float damageRange, float damageByAttackPercent)
     {
         var token = DisableToken;
-        (_followed, _offset, _velocity) = (creator.Model, Position - creator.Position, Vector2.Zero);
+        (_followed, _offset) = (creator.Model, Position - creator.Position);
+        _follower.Move(this, WorldPosition, isInstant: true);
         (_body.FlipX, _body.Scale) = (!creator.Model.FaceRight, Vector2.Zero);
         _ = _body.ScaleTo(1, AppearSeconds).SetEase(Ease.OutBack);
 
@@ -53,17 +50,8 @@ public sealed class SummonTurretProjectile : Node
 
     protected override void OnLateUpdate()
     {
-        if (_followed is not { IsDead: false })
-            return;
-        var bob = new Vector2(0, BobAmplitude * (float)Math.Sin(Time.Now * BobFrequency));
-        Position = Maths.SmoothDamp(
-            Position,
-            _followed.Position + _offset + bob,
-            ref _velocity,
-            SmoothTime,
-            MaxSpeed,
-            Time.DeltaTime
-        );
+        if (_followed is { IsDead: false })
+            _follower.Move(this, _followed.Position + _offset, isInstant: false);
     }
 
     protected override void OnDisabled() => _followed = null;

@@ -134,9 +134,15 @@ public abstract partial class CharacterEntity
         ReactionChange(CharacterReactionType.JustFinishAttack);
         Model.IsAttacking = false;
         UpdateSkillsFromAttack();
-        if (!IsDead && Model.CanUpdateTargetedTarget() && !HasTargetInIdleState())
+        if (IsDead || !Model.CanUpdateTargetedTarget())
+            return;
+        RefindTargetAfterAttack();
+        if (!HasTargetInIdleState())
             UpdateState(CharacterState.Idle);
     }
+
+    /// <summary>A chance to turn to another target within reach without leaving the attack state.</summary>
+    protected virtual void RefindTargetAfterAttack() { }
 
     protected virtual void OnReactionChangedOnAttack(CharacterReactionType reaction)
     {

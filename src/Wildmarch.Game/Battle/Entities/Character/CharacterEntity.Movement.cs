@@ -16,8 +16,8 @@ public abstract partial class CharacterEntity
     public virtual float MoveRange =>
         Model.GetTotalStatValue(StatType.MoveRange) is > 0 and var range ? range : DefaultMoveRange;
 
-    /// <summary>The strongest speed bonus against the strongest slow. It is for the kinds to apply.</summary>
-    public float MoveScale => (1 + _moveScaleBonus) * (1 - _moveScaleSlow);
+    /// <summary>The strongest speed bonus against the strongest slow. It scales every step.</summary>
+    public float MoveScale => (1 + _moveScaleBonus) * Math.Max(0, 1 - _moveScaleSlow);
 
     protected INavigationAgent? NavigationAgent { get; private set; }
 
@@ -61,6 +61,7 @@ public abstract partial class CharacterEntity
         Position +=
             Model.MoveDirection
             * (MoveSpeed is >= 0 and var speed ? speed : CrawlSpeed)
+            * MoveScale
             * Time.DeltaTime
             * bonusMultiplier;
 

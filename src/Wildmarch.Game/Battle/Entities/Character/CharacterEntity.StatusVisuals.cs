@@ -7,7 +7,7 @@ public abstract partial class CharacterEntity
 
     private void ShowStatusVisual(StatusEffectType type)
     {
-        var key = StatusEffectKey.GetStatusEffectPrefabName(type) ?? StatusVisuals.InPlaceOfSkin(type);
+        var key = StatusVisuals.KeyOf(type);
         if (IsDead || string.IsNullOrEmpty(key) || _statusVisuals.ContainsKey(type))
             return;
 

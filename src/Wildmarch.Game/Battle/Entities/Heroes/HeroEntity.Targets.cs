@@ -55,6 +55,8 @@ public partial class HeroEntity
 
     public void UserEndControl() => UserControlling = false;
 
+    protected override void RefindTargetAfterAttack() => GetClosestTargetInRange(AttackRange);
+
     protected override async Task PreTriggerAllAttackSkill()
     {
         if (DataManager.Transitioned.IsAutoSkillPlayerControl)

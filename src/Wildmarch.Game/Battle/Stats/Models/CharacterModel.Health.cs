@@ -150,7 +150,9 @@ public abstract partial class CharacterModel
             return;
         CurrentHp = 0;
         HealthChanged(SuicideHealthChange, DamageSource.FromSuicide);
-        DeathEventByModel?.Invoke(DamageSource.FromSuicide);
+        // A heal that answers low health must not leave it alive in its own death sequence.
+        CurrentHp = 0;
+        AnnounceDeath(DamageSource.FromSuicide);
     }
 
     /// <summary>Takes a share of maximum health, even from an invincible character.</summary>

@@ -46,7 +46,17 @@ public static class StatusVisuals
         [LEVIATHAN_MARK_EFFECT_PREFAB] = () =>
             [Picture("whirlpool", width: 1.8f, height: Chest, pulse: 0.1f), Particles(Motes(0x4fb2f7))],
         [ATTACK_BUFF_EFFECT_PREFAB] = () =>
-            [Particles(Rising("chevron", rate: 6, size: 1) with { Area = new(2, 1.4f), EndScale = 1 })],
+            [
+                Particles(
+                    Rising("chevron", rate: 10, size: 1.5f) with
+                    {
+                        Area = new(2.4f, 2),
+                        EndScale = 1,
+                    },
+                    height: Chest
+                ),
+                Ground(0xff3d5a, height: -Middle),
+            ],
         [DAMAGE_REDUCTION_NON_DURATION_EFFECT_PREFAB] = () =>
             [new Orbit(Art("guard"), count: 3, new Vector2(2.4f, 0.6f), size: 1.3f)],
         [RAGE_POWER_EFFECT_PREFAB] = () =>
@@ -74,13 +84,13 @@ public static class StatusVisuals
 
     public static IEnumerable<string> Keys => Parts.Keys;
 
-    /// <summary>The look of the effects that a figure could show by a skin, though none has one.</summary>
-    public static string? InPlaceOfSkin(StatusEffectType type) =>
+    /// <summary>The visual of a type, if any. No figure has skins for hardening and blocking, so these get one too.</summary>
+    public static string? KeyOf(StatusEffectType type) =>
         type switch
         {
             StatusEffectType.Harden => HARDENED_EFFECT_PREFAB,
             StatusEffectType.BlockDamage => BlockingKey,
-            _ => null,
+            _ => GetStatusEffectPrefabName(type),
         };
 
     internal static Sprite Art(string name) => Sprites.Get($"effects/status/{name}");
@@ -131,7 +141,7 @@ public static class StatusVisuals
             Color = Color.Hex(color),
         };
 
-    private static ParticleSystem Ground(uint color) =>
+    private static ParticleSystem Ground(uint color, float height = 0) =>
         Behind(
             Particles(
                 new()
@@ -145,7 +155,8 @@ public static class StatusVisuals
                     EndScale = 2.2f,
                     Flatten = 0.3f,
                     Color = Color.Hex(color),
-                }
+                },
+                height
             )
         );
 
