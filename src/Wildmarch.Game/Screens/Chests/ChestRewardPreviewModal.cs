@@ -12,6 +12,7 @@ public sealed class ChestRewardPreviewModal : Modal<ChestRewardPreviewModalData>
     protected override Widget Build()
     {
         string kind = Data.ChestType.ToString().ToSnakeCase();
+        var contents = DataManager.Config.GetResourceRateDataBy(Data.ChestType);
         return Kit.Window(
             kind,
             Kit.ListRow(
@@ -19,7 +20,8 @@ public sealed class ChestRewardPreviewModal : Modal<ChestRewardPreviewModalData>
                 Kit.Paragraph(Tr($"reward_rules_{kind}")).Left()
             ),
             Kit.Divider("chest_may_hold"),
-            new ResourceContainer(140).Init(DataManager.Config.GetResourceRateDataBy(Data.ChestType)).MaxHeight(860)
+            new ResourceContainer(140).Init(contents).MaxHeight(760),
+            UnusableGoodsNotice.For(contents)
         );
     }
 }

@@ -21,7 +21,10 @@ public sealed class ProfileModal : Modal<ModalData>
                 Kit.NeutralButton("profile_rename", () => Edit(ModalId.SET_PLAYER_NAME))
             ),
             Field("profile_id", _uIDText, Kit.NeutralButton("profile_copy", CopyUIDOnClick)),
-            Kit.Button("profile_codex", Theme.Purple, () => ToastManager.ShowKey("coming_soon")).WithIcon(Icons.Scroll)
+            Kit.Button("profile_codex", Theme.Purple, () => ToastManager.ShowKey("coming_soon"))
+                .WithIcon(Icons.Lock)
+                .Small()
+                .Grey()
         );
 
     protected override void Initialize(ModalData data) => Refresh();

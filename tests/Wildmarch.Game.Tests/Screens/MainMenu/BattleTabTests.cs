@@ -63,6 +63,22 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
+    public void The_time_of_an_offer_begins_only_once_its_window_exists()
+    {
+        CompleteChapters(30);
+        Game.OpenMenu();
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
+        Game.Clock.Advance(TimeSpan.FromDays(30));
+        GameLoop.RunFor(2);
+
+        UnbuiltFeatures.TreatAllAsBuilt = Run.DidShowStarterPack = true;
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
+        MenuFeature[] offers = [MenuFeatures.StarterPack, MenuFeatures.FestivalWeek, MenuFeatures.FlashSale];
+        Buttons.Refresh(offers);
+        Assert.All(offers, offer => Assert.True(Buttons[offer].Active, offer.Key));
+    }
+
+    [Fact]
     public void A_folded_side_menu_wears_the_dots_of_its_buttons_and_an_ended_event_leaves_it()
     {
         CompleteChapters(30);

@@ -16,6 +16,7 @@ public static class ResourceDetails
         // TODO: open the item's own window instead of the box: PetInfoPreviewModal (PetFragment),
         // CollectibleInfoModal (preview), ArtifactInfoModal and GlowInfoModal.
         var (description, rarity) = Describe(resource);
+        description = UnusableGoods.Explain(description, UnusableGoods.Contains(resource.ResourceType));
         var data = new InfoBoxData(ResourceLook.NameOf(resource), description, resource, rarity);
         if (resource.ResourceType is ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment)
             new InfoBoxElement(anchor).ShowBrand(data);

@@ -30,10 +30,10 @@ public sealed class EquipmentGrid : Widget
     {
         _lines.Clear();
         int place = 0;
-        foreach (var set in entries.GroupBy(entry => entry.Item.EquipmentSetType))
+        foreach (var set in entries.GroupBy(HeadingOf))
         {
-            if (set.Key > EquipmentSetType.NormalSet)
-                _lines.Add(new([], place, Tr(set.Key.GetNameKey())));
+            if (set.Key is not null)
+                _lines.Add(new([], place, Tr(set.Key)));
             foreach (var row in set.Chunk(COLUMNS))
             {
                 _lines.Add(new(row, place));
@@ -46,6 +46,9 @@ public sealed class EquipmentGrid : Widget
 
     public void JumpTo(EquipmentEntry? entry) =>
         _list.ScrollToIndex(Math.Max(0, _lines.FindIndex(line => line.Entries.Contains(entry))));
+
+    private static string? HeadingOf(EquipmentEntry entry) =>
+        entry.Item.EquipmentSetType is > EquipmentSetType.NormalSet and var set ? set.GetNameKey() : null;
 
     private sealed record Line(EquipmentEntry[] Entries, int FirstPlace, string? Heading = null);
 

@@ -7,7 +7,7 @@ public static class FeatureUpkeep
 
     public static void PrepareFestivalWeek()
     {
-        if (!FeatureUnlockChecker.IsFestivalWeekUnlocked())
+        if (UnbuiltFeatures.Contains(ModalId.FestivalWeekQuestModal) || !FeatureUnlockChecker.IsFestivalWeekUnlocked())
             return;
         if (Local.UserFestivalData is not { } festival)
             Local.SetupNewFestivalData(0);

@@ -42,13 +42,13 @@ public sealed class MenuFeatureButton : PerfectButton
     public void Refresh()
     {
         Feature.Prepare?.Invoke();
-        var isOpen = Feature.Gate();
         _countdown.Cancel();
-        Active = isOpen && !UnbuiltFeatures.Contains(Feature.Window);
-        if (Active)
-            Fill();
-        if (isOpen)
-            Feature.Resume?.Invoke();
+        // The gate comes second: asking it may start an offer's time.
+        Active = !UnbuiltFeatures.Contains(Feature.Window) && Feature.Gate();
+        if (!Active)
+            return;
+        Fill();
+        Feature.Resume?.Invoke();
     }
 
     public void UpdateCounter() => _counter.Text = Feature.Counter?.Invoke() is > 0 and var count ? $"{count}" : "";

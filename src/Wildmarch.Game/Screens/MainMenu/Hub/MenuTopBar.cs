@@ -19,7 +19,7 @@ public sealed class MenuTopBar : Widget
         this.Height(HEIGHT)
             .AlignY(Align.Start)
             .Padding(20, 16, 16, 0)
-            .With(new PlayerInfoPanel(), balances, new PlayerPowerElement().Pin(Anchor.BottomRight, -28, -14));
+            .With(new PlayerInfoPanel(), balances, new PlayerPowerElement().Pin(Anchor.BottomRight, -28, -6));
     }
 
     /// <summary>Pays out the energy that is due, and shows it against the present cap.</summary>

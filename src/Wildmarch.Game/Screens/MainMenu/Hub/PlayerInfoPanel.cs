@@ -3,20 +3,25 @@ namespace Wildmarch.Screens.MainMenu;
 /// <summary>The player's portrait, which opens their profile, with their name, title and hero.</summary>
 public sealed class PlayerInfoPanel : Row
 {
+    private const float NAMES_WIDTH = 660;
+
     private readonly PlayerAvatarPanel _avatar = new();
-    private readonly Label _playerNameText = Kit.Text(size: 32).Left();
-    private readonly Label _titlePlayer = Kit.Text(size: Theme.SmallText).Left().Colored(Theme.Highlight);
-    private readonly Label _heroNameText = Kit.Text(size: Theme.SmallText).Left();
+    private readonly Label _playerNameText = Kit.Text(size: 34).Left();
+    private readonly Label _titlePlayer = Kit.Text(size: 30).Left().Colored(Theme.Highlight);
+    private readonly Label _heroNameText = Kit.Badge("", Theme.Chrome).Padding(6, 2).Width(148);
 
     public PlayerInfoPanel() =>
         this.Aligned(Anchor.TopLeft)
-            .Height(170)
+            .Height(164)
             .AlignItems(Align.Start)
             .With(
-                Kit.Tappable(_avatar, () => ScreenNavigator.Open(ModalId.PROFILE)).Named("profile"),
-                Column(_playerNameText, Row(_heroNameText, _titlePlayer).Justify(Align.Start))
-                    .Gap(-4)
-                    .Width(560)
+                Kit.Tappable(
+                        Stack(_avatar, _heroNameText.Pin(Anchor.Bottom, 0, 24)),
+                        () => ScreenNavigator.Open(ModalId.PROFILE)
+                    )
+                    .Named("profile"),
+                Stack(Kit.Pill(_playerNameText, _titlePlayer).Gap(20).MaxWidth(NAMES_WIDTH).Aligned(Anchor.BottomLeft))
+                    .Width(NAMES_WIDTH)
                     .AlignY(Align.End)
             );
 

@@ -7,29 +7,25 @@ public sealed class SkillTreeRewardControl : PerfectButton
 
     private readonly ItemFrame _frame = new(size: Theme.SmallCellSize);
     private readonly Label _title = Kit.Text(size: Theme.SmallText).Height(36);
+    private readonly Image _noUseYet = Kit.Icon(Icons.Clock, 44).Pin(Anchor.TopRight, 8, -8);
     private string _description = "";
 
     public SkillTreeRewardControl()
     {
-        this.Named("skill_tree_reward").Width(WIDTH).Hidden().With(Column(_title, _frame).Gap(6));
+        this.Named("skill_tree_reward").Width(WIDTH).Hidden().With(Column(_title, _frame.With(_noUseYet)).Gap(6));
         Clicked += () => new InfoBoxElement(_frame).Show(new InfoBoxData(_title.Text, _description));
     }
 
     /// <summary>Hides itself for a level that is no reward point.</summary>
     public void Init(int level)
     {
-        Active = false;
+        Active = _noUseYet.Active = false;
         if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.HeroStat) is { } rank)
             ShowTitle(Tr(rank.TitleKey), rank.IsSpecial);
         else if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.Resource) is { } prize)
             ShowResource(prize.Resource.Filter());
         else if (SkillTreeTraining.SystemStatAt(level) is { } stat)
-            Show(
-                SpriteAssetsLoader.GetStatIcon(stat.StatType),
-                RarityType.Rare,
-                SkillTreeLook.NameOf(stat.StatType),
-                SkillTreeLook.Describe(stat)
-            );
+            ShowSystemStat(stat);
     }
 
     private void ShowTitle(string title, bool isSpecial) =>
@@ -40,14 +36,31 @@ public sealed class SkillTreeRewardControl : PerfectButton
             Tr("skill_tree_hero_stat_desc", title)
         );
 
-    private void ShowResource(ResourceData resource) =>
+    private void ShowSystemStat(BuffStatItem stat)
+    {
+        _noUseYet.Active = UnusableGoods.Contains(stat.StatType);
+        Show(
+            SpriteAssetsLoader.GetStatIcon(stat.StatType),
+            RarityType.Rare,
+            SkillTreeLook.NameOf(stat.StatType),
+            SkillTreeLook.Describe(stat)
+        );
+    }
+
+    private void ShowResource(ResourceData resource)
+    {
+        _noUseYet.Active = UnusableGoods.Contains(resource.ResourceType);
         Show(
             ResourceLook.IconOf(resource),
             ResourceLook.FrameOf(resource),
             ResourceLook.NameOf(resource),
-            LocalizationUtils.GetResourceDescriptionLocalized(resource.ResourceType),
+            UnusableGoods.Explain(
+                LocalizationUtils.GetResourceDescriptionLocalized(resource.ResourceType),
+                _noUseYet.Active
+            ),
             ResourceLook.AmountOf(resource)
         );
+    }
 
     private void Show(Sprite icon, RarityType frame, string title, string description, string amount = "")
     {

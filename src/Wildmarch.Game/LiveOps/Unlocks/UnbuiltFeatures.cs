@@ -1,8 +1,9 @@
-namespace Wildmarch.Screens;
+namespace Wildmarch.LiveOps;
 
 /// <summary>
 /// The features whose windows don't exist yet, each by the address of its main window. Such a feature's button is
-/// hidden, and its popup and its lesson are not due. Taking a line out of the list switches the feature on.
+/// hidden, its popup and its lesson are not due, and an offer's time does not begin to run. Taking a line out of the
+/// list switches the feature on.
 /// </summary>
 public static class UnbuiltFeatures
 {
