@@ -23,7 +23,7 @@ public static class BalanceSteps
         Messenger.Publish(new ResourceUpdatedMessage(type, id, amount, true, false));
     }
 
-    /// <summary>For Equipment, the amount is the number of pieces owned.</summary>
+    /// <summary>For Equipment and Gemstone, the amount is the number of pieces owned.</summary>
     [Step("expect")]
     public static void Expect(HeadlessGame game, ResourceType type, long amount, int id = 0) =>
         ExpectBetween(game, type, amount, amount, id);
@@ -32,7 +32,12 @@ public static class BalanceSteps
     [Step("expect-between")]
     public static void ExpectBetween(HeadlessGame game, ResourceType type, long least, long most, int id = 0)
     {
-        long held = type == ResourceType.Equipment ? Local.EquipmentItems.Count : Local.GetResource(type, id);
+        long held = type switch
+        {
+            ResourceType.Equipment => Local.EquipmentItems.Count,
+            ResourceType.Gemstone => PlayerService.Instance.Player.Gemstone.UserGemstoneData.Count,
+            _ => Local.GetResource(type, id),
+        };
         if (held < least || held > most)
             throw new InvalidOperationException($"The player holds {held} {type}.");
     }

@@ -25,8 +25,9 @@ public sealed class ArenaWindowTests : MenuTest
             (2, Constant.PVP_DEFAULT_ELO),
             (DataManager.Transitioned.CacheTopRankForUI, DataManager.Transitioned.CacheEloForUI)
         );
-        Tap("continue", "back");
-        Game.OpenWindow(ModalId.PVP_ARENA_MODAL);
+        Local.CurrentName = "Rowan";
+        Tap("continue", "back", "pvp_arena");
+        Game.AimAt("pvp_challenge");
         Assert.IsType<PvpArenaModal>(TopWindow);
     }
 

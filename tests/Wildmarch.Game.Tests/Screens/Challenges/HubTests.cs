@@ -33,6 +33,7 @@ public sealed class HubTests : MenuTest
     {
         CompleteChapters(UnlockChapters.Arena);
         Game.SignIn().OpenMenu();
+        Assert.False(Game.Shows("pvp_arena"));
         Tap("menu_challenge", "pvp_arena_card");
         Assert.IsType<EventModal>(TopWindow);
     }

@@ -47,6 +47,13 @@ public static class ModeEntry
         DataManager.Local.PlayerTutorial.CompleteSoftTutorial((int)SoftTutorialStep.Event);
     }
 
+    /// <summary>The arena's own button, which like the hub lets the last season be settled first.</summary>
+    public static async Task OpenPvpArena()
+    {
+        await SceneManager.WithDataLoading(ArenaRollover.Instance.CheckAndResetEventPvpArena);
+        OnClickPvpArena();
+    }
+
     /// <summary>Takes a player who comes from a battle back to that mode's selector, once.</summary>
     public static void ReopenAfterBattle()
     {

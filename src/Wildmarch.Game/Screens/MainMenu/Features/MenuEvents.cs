@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Challenges;
 using static Wildmarch.Definitions.NotificationType;
 using static Wildmarch.LiveOps.FeatureUnlockChecker;
 
@@ -9,6 +10,17 @@ public static class MenuEvents
     /// <summary>In the order in which they are refreshed and shown.</summary>
     public static readonly MenuFeature[] All =
     [
+        new(
+            "pvp_arena",
+            ModalId.PVP_ARENA_MODAL,
+            () => ModeLook.Of(ChallengeType.PvpArena).LandmarkSprite,
+            CanPlayPvpArena
+        )
+        {
+            Gate = () => IsPvpUnlocked() && Events.EventPvpArenaRemoteConfig.IsInTime(),
+            EndTime = () => Events.EventPvpArenaRemoteConfig.EndTime(),
+            OnClick = _ => ModeEntry.OpenPvpArena().Forget(),
+        },
         new(
             "menu_treasure_ranking",
             ModalId.EVENT_TREASURE_RANKING_MODAL,
