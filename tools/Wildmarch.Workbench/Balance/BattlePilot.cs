@@ -1,0 +1,120 @@
+using Wildmarch.Screens.Battle;
+
+namespace Wildmarch.Workbench.Balance;
+
+/// <summary>
+/// Plays a campaign battle by the pointer as an ordinary player does: takes the rarest card of an offer without any
+/// plan for a build, aims the strike at a crowd or a boss, and watches no advert.
+/// </summary>
+public sealed class BattlePilot(HeadlessGame game)
+{
+    public const float LongestBattleSeconds = 600;
+
+    private const float GlanceSeconds = 0.5f;
+    private const float ChoosingSeconds = 2;
+    private const float StallSeconds = 60;
+    private const int Crowd = 4;
+    private const float LowHealth = 0.5f;
+
+    private static readonly string[] Answers = ["revive_decline", "free", "close"];
+
+    private static BattleMapManager Map => Stage.Scene.Container.Resolve<BattleMapManager>();
+
+    private static HeroEntity? Hero => HeadlessGame.Entities.MainHeroEntity;
+
+    /// <summary>Fights the battle that is on the stage until its result shows.</summary>
+    public BattleReport Fight()
+    {
+        var (map, resources) = (Map, Stage.Scene.Container.Resolve<BattleGameResourceManager>());
+        var report = new BattleReport(map.ChapterIndex, CommonUtils.GetPowerGlobal());
+        var (winsBefore, lastLevelUp, lastTick) = (DataManager.Local.ChapterHighest, 0f, Time.RealNow);
+        CountCasts(Hero!, report);
+        while (!ScreenNavigator.Instance.IsShowingModal(ModalId.REWARD_CAMPAIGN))
+        {
+            if (map.BattleTime > LongestBattleSeconds || Time.RealNow - lastTick > StallSeconds)
+                throw new TimeoutException($"The battle does not end. {Describe(report)}");
+            if (map.IsLastStage && map.IsLastWave)
+                report.BossSeconds += map.BattleTime - report.Seconds;
+            else
+                report.LowestHealthBeforeBoss = report.LowestHealth;
+            if (map.BattleTime > report.Seconds)
+                (report.Seconds, lastTick) = (map.BattleTime, Time.RealNow);
+            report.LongestWait = Math.Max(report.LongestWait, report.Seconds - lastLevelUp);
+            if (resources.BattleLevel - 1 > report.LevelUps)
+                (report.LevelUps, lastLevelUp) = (resources.BattleLevel - 1, report.Seconds);
+
+            React();
+            for (var end = Time.RealNow + GlanceSeconds; Time.RealNow < end; GameLoop.Step())
+                report.LowestHealth = Math.Min(report.LowestHealth, HealthShare());
+        }
+        report.IsWon = DataManager.Local.ChapterHighest > winsBefore;
+        report.Waves =
+            map.StageDatas.Take(map.CurrentStageIndex).Sum(stage => stage.WavesInfoData.Length)
+            + map.CurrentWaveIndex
+            + 1;
+        return report;
+    }
+
+    private static void CountCasts(HeroEntity hero, BattleReport report)
+    {
+        var signature = DataManager.Config.Hero(hero.Model.EntityId).StarBonus[0].Skill.SkillType;
+        var rage = hero.SkillStrategies.FirstOrDefault(skill => skill.SkillGroup == SkillGroup.Rage)?.SkillType;
+        hero.TriggerSkillEvent += type =>
+        {
+            report.Rages += type == rage ? 1 : 0;
+            report.SignatureMoves += type == signature ? 1 : 0;
+        };
+    }
+
+    private static float HealthShare() => Hero is { IsDead: false, Model: var hero } ? hero.CurrentHpPercent : 0;
+
+    private static string Describe(BattleReport report)
+    {
+        var fighters = HeadlessGame
+            .Entities.HeroEntities.Concat<CharacterEntity>(HeadlessGame.Entities.EnemyEntities)
+            .Select(one => $"{one.Model.EntityId} at {one.Position:0.0} with {one.Model.CurrentHp:0}");
+        return $"At {BattleReport.Clock(report.Seconds)} there stand: {string.Join(", ", fighters)}";
+    }
+
+    private void React()
+    {
+        if (game.FollowGuide())
+            return;
+        if (ScreenNavigator.Instance.IsOpenAWindowAbove)
+            game.TapFirst(Answers);
+        else if (GameManager.Instance.IsGameFolowStoped)
+            ChooseCard();
+        else
+            AimStrike();
+    }
+
+    private void ChooseCard()
+    {
+        if (!game.CanTap("card_1/card"))
+            return;
+        GameLoop.RunFor(ChoosingSeconds);
+        var health = HealthShare();
+        var best = CanvasInspector
+            .Visible()
+            .OfType<BattleCardSelectElement>()
+            .MaxBy(card => (health < LowHealth && Heals(card.CardModel), card.CardModel.Rarity));
+        if (best is not null)
+            game.TapFirst($"{best.Name}/card");
+    }
+
+    private static bool Heals(CardBuffModel card) =>
+        card.BuffTargets.Any(buff => buff.BuffStatItem.StatType == StatType.Heal);
+
+    private void AimStrike()
+    {
+        var strike = Hero?.SkillStrategies.FirstOrDefault(skill => skill.SkillType == SkillType.ManualTest);
+        if (strike?.OwnerSkillModel.IsReady(false) != true)
+            return;
+        var foes = HeadlessGame.Entities.EnemyEntities.Where(foe => !foe.IsDead && IsInView(foe)).ToList();
+        var target = foes.MaxBy(foe => foe.Model.CurrentHp);
+        if (target is not null && (foes.Count >= Crowd || target is BossEntity) && game.CanTap("skill_slot"))
+            game.Drag(game.AimAt("skill_slot"), Camera.Main.WorldToCanvas(target.Position));
+    }
+
+    private static bool IsInView(Entity entity) => Camera.Main.View.Contains(entity.Position);
+}
