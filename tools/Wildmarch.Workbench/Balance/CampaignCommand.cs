@@ -37,9 +37,6 @@ public sealed class CampaignCommand : WorkbenchCommand
         }
     }
 
-    private static Option<int> Number(string name, int value, string description) =>
-        new(name) { Description = description, DefaultValueFactory = _ => value };
-
     private bool Wins(int chapter, int attempt)
     {
         var isWon = false;

@@ -30,6 +30,9 @@ public abstract class WorkbenchCommand : Command
 
     protected int Seed => Given.GetValue(_seed);
 
+    protected static Option<int> Number(string name, int value, string description) =>
+        new(name) { Description = description, DefaultValueFactory = _ => value };
+
     protected abstract void Run();
 
     protected void Fault(string fault)

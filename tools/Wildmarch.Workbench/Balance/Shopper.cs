@@ -1,0 +1,163 @@
+using Wildmarch.Screens.Equipment;
+using Wildmarch.Screens.SkillTree;
+
+namespace Wildmarch.Workbench.Balance;
+
+/// <summary>
+/// Spends what the battles paid, by the pointer: it reads the player's data only to know what the screen shows.
+/// It buys no pack, spends no gems and watches no advert.
+/// </summary>
+public sealed class Shopper(HeadlessGame game, MenuPilot menu)
+{
+    private static readonly (string Chest, ResourceType Key)[] Coffers =
+    [
+        ("chest_0/open", ResourceType.RareKey),
+        ("chest_1/open", ResourceType.EpicKey),
+    ];
+
+    private int _purchases;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>Answers how many upgrades were bought or put on.</summary>
+    public int BuyUpgrades()
+    {
+        ClaimChapterChests();
+        OpenCoffers();
+        OpenChests();
+        if (menu.Visit(ButtonTabType.Equipment))
+        {
+            Merge();
+            Wear();
+            LevelEquipment();
+        }
+        Train();
+        return _purchases;
+    }
+
+    private void ClaimChapterChests()
+    {
+        menu.Visit(ButtonTabType.Battle);
+        if (ChapterChests.GetSlots() is not { } slots || !ChapterChests.CanClaim(slots.Current))
+            return;
+        menu.Tap("menu_chapter_chest");
+        menu.Settle();
+    }
+
+    private void OpenCoffers()
+    {
+        foreach (var (chest, key) in Coffers)
+        {
+            while (Local.EnoughResource(key, 0, 1) && menu.Visit(ButtonTabType.Shop))
+            {
+                ScrollTo(chest);
+                menu.Tap(chest);
+                menu.Settle();
+            }
+        }
+    }
+
+    private void OpenChests()
+    {
+        foreach (var kind in ChestOpening.Kinds)
+        {
+            while (Local.EnoughResource(kind, 0, 1) && menu.Visit(ButtonTabType.Chests))
+            {
+                menu.Tap($"{kind}".ToSnakeCase());
+                menu.Tap("open");
+                menu.Settle();
+            }
+        }
+    }
+
+    private void Merge()
+    {
+        if (MergePlan.ForAll().Bases.Count == 0)
+            return;
+        menu.Tap("gear_merge");
+        menu.Tap("merge_all");
+        menu.Settle();
+        _purchases++;
+    }
+
+    private void Wear()
+    {
+        while (
+            CanvasInspector
+                .Visible()
+                .OfType<EquipmentElement>()
+                .FirstOrDefault(place =>
+                    place.Entry is { IsBetter: true } or { CanEquip: true } && CanvasInspector.IsReachable(place.Cell)
+                )
+                is { } better
+        )
+        {
+            menu.Tap(better.Cell.Name);
+            menu.Tap("equip");
+            menu.Settle();
+            _purchases++;
+        }
+    }
+
+    // The lowest piece first, and only for less than a level of the skill tree would cost.
+    private void LevelEquipment()
+    {
+        while (
+            Local
+                .SlotsEquipmentData.Select(slot => (slot.SlotId, Piece: Local.GetEquipmentDataBySlotId(slot.SlotId)))
+                .Where(worn => worn.Piece?.HasNotifyUpgrade() == true)
+                .OrderBy(worn => worn.Piece!.EquipmentLevel)
+                .ToList()
+                is [var lowest, ..]
+            && GoldFor(lowest.Piece!) <= WorthOfAPieceLevel * SkillTreeTraining.Price.ResourceNumber
+        )
+        {
+            menu.Tap($"slot_{lowest.SlotId}");
+            menu.Tap("level_up");
+            game.Press(Key.Escape);
+            game.WaitGone("level_up");
+            _purchases++;
+        }
+    }
+
+    /// <summary>In levels of the skill tree.</summary>
+    private const int WorthOfAPieceLevel = 3;
+
+    private static long GoldFor(EquipmentData piece) =>
+        EquipmentLevelling.NextCost(piece)!.Where(cost => cost.ResourceType == ResourceType.Gold).Sum(cost => cost.ResourceNumber);
+
+    private void Train()
+    {
+        while (
+            Local
+                .SkillTree_GetCarBuffData()
+                .BuffStatItems.Select(card => card.StatType)
+                .Where(SkillTreeTraining.CanBuy)
+                .OrderBy(Local.SkillTree_GetLevelCardBuff)
+                .ToList()
+                is [var stat, ..]
+            && menu.Visit(ButtonTabType.SkillTree)
+        )
+        {
+            var (button, level) = ($"train_{stat.ToSnakeCase()}", SkillTreeTraining.Level);
+            if (!game.CanTap(button))
+                menu.Settle();
+            menu.Tap(button);
+            // A reward's show holds the buttons.
+            if (SkillTreeTraining.Level == level)
+                menu.Settle();
+            else
+                _purchases++;
+        }
+        menu.Settle();
+    }
+
+    private void ScrollTo(string name)
+    {
+        var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
+        if (game.CanTap(name))
+            return;
+        game.Drag(middle + new Vector2(0, 500), middle - new Vector2(0, 500));
+        menu.Settle();
+    }
+}
