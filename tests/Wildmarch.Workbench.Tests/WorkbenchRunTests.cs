@@ -14,6 +14,9 @@ public sealed class WorkbenchRunTests
     [
         "gallery",
         "check",
+        "autoplay --chapters 3 --minutes 40",
+        "autoplay --never-upgrade --tries 2",
+        "campaign --from 20 --every 40",
         "monkey --inputs 1500",
         "monkey --inputs 1500 --late",
         "kill --times 3",

@@ -9,6 +9,11 @@ namespace Wildmarch.Workbench.Balance;
 /// </summary>
 public sealed class Shopper(HeadlessGame game, MenuPilot menu)
 {
+    /// <summary>In levels of the skill tree.</summary>
+    private const int WorthOfAPieceLevel = 3;
+
+    private const float Swipe = 500;
+
     private static readonly (string Chest, ResourceType Key)[] Coffers =
     [
         ("chest_0/open", ResourceType.RareKey),
@@ -99,7 +104,7 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
         }
     }
 
-    // The lowest piece first, and only for less than a level of the skill tree would cost.
+    // The lowest piece first, and only while the skill tree is no better buy.
     private void LevelEquipment()
     {
         while (
@@ -119,9 +124,6 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
             _purchases++;
         }
     }
-
-    /// <summary>In levels of the skill tree.</summary>
-    private const int WorthOfAPieceLevel = 3;
 
     private static long GoldFor(EquipmentData piece) =>
         EquipmentLevelling.NextCost(piece)!.Where(cost => cost.ResourceType == ResourceType.Gold).Sum(cost => cost.ResourceNumber);
@@ -157,7 +159,7 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
         var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
         if (game.CanTap(name))
             return;
-        game.Drag(middle + new Vector2(0, 500), middle - new Vector2(0, 500));
+        game.Drag(middle + new Vector2(0, Swipe), middle - new Vector2(0, Swipe));
         menu.Settle();
     }
 }
