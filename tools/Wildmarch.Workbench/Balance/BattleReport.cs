@@ -3,7 +3,8 @@ namespace Wildmarch.Workbench.Balance;
 /// <summary>How one campaign battle went.</summary>
 public sealed record BattleReport(int Chapter, double Power)
 {
-    public const string Header = "chapter      power result  time waves  boss before lowest levels longest-wait rages moves";
+    public const string Header =
+        "chapter      power result  time waves  boss before lowest levels longest-wait rages moves";
 
     public bool IsWon { get; set; }
 

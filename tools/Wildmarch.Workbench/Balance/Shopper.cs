@@ -126,7 +126,10 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
     }
 
     private static long GoldFor(EquipmentData piece) =>
-        EquipmentLevelling.NextCost(piece)!.Where(cost => cost.ResourceType == ResourceType.Gold).Sum(cost => cost.ResourceNumber);
+        EquipmentLevelling
+            .NextCost(piece)!
+            .Where(cost => cost.ResourceType == ResourceType.Gold)
+            .Sum(cost => cost.ResourceNumber);
 
     private void Train()
     {

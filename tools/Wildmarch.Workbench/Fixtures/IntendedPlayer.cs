@@ -81,7 +81,8 @@ public static class IntendedPlayer
         Local.SkillTree_SetLevel(Level(share, 0, Config.SkillTree_GetLevelMax() - 1));
         Local.SkillTree_ResetCardsBuff();
         var stats = Local.SkillTree_GetCarBuffData().BuffStatItems;
-        var points = Local.GetLevelSkillTree() - Config.SkillTree_GetNearestLowerOrEqualLevel(Local.GetLevelSkillTree());
+        var points =
+            Local.GetLevelSkillTree() - Config.SkillTree_GetNearestLowerOrEqualLevel(Local.GetLevelSkillTree());
         for (var point = 0; point < points; point++)
             Local.SkillTree_IncreaseLevelBuffCard(stats[point % stats.Length].StatType);
     }
