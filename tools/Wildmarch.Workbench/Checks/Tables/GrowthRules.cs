@@ -26,7 +26,7 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
         foreach (var piece in pieces)
         {
             var owner = $"Equipment {piece.Id}";
-            Texts(owner, $"equipment_{piece.Id}");
+            Texts(owner, $"equipment_{piece.Id}", $"equipment_desc_{piece.Id}");
             Require(
                 Config.GetEquipmentUpgradeStatConfig(piece.StatBaseId).Id == piece.StatBaseId,
                 $"{owner} has no stat row."

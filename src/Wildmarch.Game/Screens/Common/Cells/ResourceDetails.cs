@@ -32,7 +32,7 @@ public static class ResourceDetails
         var (type, id, config) = (resource.ResourceType, resource.ResourceId, DataManager.Config);
         return type switch
         {
-            ResourceType.Equipment => (Tr($"equipment_{id}_desc"), RarityType.Uncommon),
+            ResourceType.Equipment => (Tr($"equipment_desc_{id}"), RarityType.Uncommon),
             ResourceType.Gemstone => (
                 config.GetGemstoneStatConfigItem(id) is { StatDatas.Length: > 0 } row
                     ? row.GetStatDescription(resource.RarityType)
