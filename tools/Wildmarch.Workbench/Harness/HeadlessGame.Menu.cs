@@ -7,11 +7,12 @@ public sealed partial class HeadlessGame
     /// <summary>The main menu, which must be on the stage.</summary>
     public MainMenuScreen Menu => ((MainMenuScene)Stage.Scene).Screen;
 
-    /// <summary>Counts every lesson as done.</summary>
+    /// <summary>Counts every lesson as done, and the request for a review as answered.</summary>
     public HeadlessGame SkipLessons()
     {
         foreach (var step in Enum.GetValues<HardTutorialStep>())
             DataManager.Local.CompleteHardTutorial(step);
+        DataManager.Local.SaveRateUsStatus((int)RateUsStatus.DONE);
         return this;
     }
 

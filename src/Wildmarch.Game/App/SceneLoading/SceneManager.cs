@@ -85,12 +85,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         _inputBlock = Input.Block();
         RunHooks(_triggerHooks);
         SceneLoadingInfo = SceneLoadingInfo.For(sceneName);
-        await _loaderScreen.CoverAsync(SceneLoadingInfo);
-        RunHooks(_beforeHooks);
-        await Wait.NextFrame(DestroyToken);
-
-        CancellationUtils.Release(ref _appearing);
-        bool loaded = TryShow(sceneName);
+        bool loaded = await TryLoadAsync(SceneLoadingInfo);
         _inputBlock.Dispose();
         _inputBlock = null;
         if (!loaded)
@@ -98,16 +93,20 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         await AppearAsync();
     }
 
-    private static bool TryShow(string sceneName)
+    private async Task<bool> TryLoadAsync(SceneLoadingInfo info)
     {
         try
         {
-            Stage.Show(Catalogue.Create<Scene>(sceneName));
+            await _loaderScreen.CoverAsync(info);
+            RunHooks(_beforeHooks);
+            await Wait.NextFrame(DestroyToken);
+            CancellationUtils.Release(ref _appearing);
+            Stage.Show(Catalogue.Create<Scene>(info.LoadedSceneName));
             return true;
         }
-        catch (Exception error)
+        catch (Exception error) when (!IsDestroyed)
         {
-            Log.Error($"The scene {sceneName} failed to load: {error.Message}", error);
+            Log.Error($"The scene {info.LoadedSceneName} failed to load: {error.Message}", error);
             // A scene that failed while entering the stage cannot host the popup.
             if (!Stage.Scene.ActiveInTree)
                 Stage.Show(new Scene());

@@ -1,5 +1,3 @@
-using static Wildmarch.Presentation.SpriteAssetsLoader;
-
 namespace Wildmarch.App;
 
 public sealed partial class ToastManager
@@ -30,7 +28,7 @@ public sealed partial class ToastManager
         string name = LocalizationUtils.GetResourcesLocalized(ResourceType.Equipment, equipmentId);
         Present<ResourceToast>(
             ToastVisualType.Equipment,
-            toast => toast.InitEquipmentToast(GetEquipmentIcon($"{equipmentId}"), name, rarity),
+            toast => toast.InitEquipmentToast(CellEquipment.IconOf(equipmentId, rarity), name, rarity),
             onEndToastCallback
         );
     }

@@ -29,6 +29,18 @@ public static partial class GameExtensions
     public static void SetShown(this Widget widget, bool isShown) =>
         (widget.Opacity, widget.Interactable, widget.IgnoresPointer) = (isShown ? 1 : 0, isShown, !isShown);
 
+    public static void SetRectSizeZero(this Widget widget) => widget.Size(0);
+
+    public static void SetRectSizeXZero(this Widget widget) => widget.Width(0);
+
+    public static void SetRectSizeYZero(this Widget widget) => widget.Height(0);
+
+    /// <summary>Makes the widget a square of its width.</summary>
+    public static void SetRectSizeByX(this Widget widget) => widget.Size(widget.ActualSize.X);
+
+    /// <summary>Makes the widget a square of its height.</summary>
+    public static void SetRectSizeByY(this Widget widget) => widget.Size(widget.ActualSize.Y);
+
     public static void SetSpriteNativeSize(this Image image, Sprite sprite, float scaleFactor = 1) =>
         image.Size(sprite.Size.X * scaleFactor, sprite.Size.Y * scaleFactor).Sprite = sprite;
 

@@ -29,6 +29,10 @@ public static partial class GameExtensions
 
     public static string ToTrackingFormat(this Enum value) => value.ToSnakeCase();
 
+    public static string ToLowercaseFormat(this Enum value) => value.ToString().ToLowerInvariant();
+
+    public static string ToUppercaseFormat(this Enum value) => value.ToString().ToUpperInvariant();
+
     /// <summary>The name of an advertising placement: RewardVideo becomes Reward_Video.</summary>
     public static string ToPlacementFormat(this string text) => text.SplitWords(lowerCapitals: false);
 

@@ -33,7 +33,7 @@ public static class UnbuiltFeatures
         ModalId.MAIL_MODAL,
         ModalId.INVENTORY_MODAL,
         ModalId.DAILY_CHECKIN_MODAL,
-        ModalId.RATE_US_MODAL,
+        ModalId.SKIP_ADS_NEW_OFFER,
         ModalId.DEFOREST_EVENT_MODAL,
         ModalId.EVENT_TREASURE_RANKING_MODAL,
         ModalId.EVENT_LIMITED_TIME_COMMON_MODAL,

@@ -3,6 +3,8 @@ namespace Wildmarch.Presentation;
 /// <summary>Where the game makes sound: effects by key, music by name, and the player's two switches.</summary>
 public sealed class AudioController : MonoSingleton<AudioController>
 {
+    private static readonly Task<MusicResult?> NoMusic = Task.FromResult<MusicResult?>(null);
+
     private readonly MusicController _music;
     private readonly SoundEffectController _sounds;
     private bool _isOnMusic;
@@ -17,6 +19,9 @@ public sealed class AudioController : MonoSingleton<AudioController>
 
     /// <summary>Keeps the scene silent until start-up, which first loads the player, calls <see cref="InitAsync"/>.</summary>
     public bool WaitForInitializer { get; init; }
+
+    /// <summary>For a scene that is to be silent. A sound asked for with a repeat type still plays.</summary>
+    public bool DisableAudio { get; init; }
 
     /// <summary>Starts a menu track with the scene.</summary>
     public bool StartAtEnable { get; init; }
@@ -34,16 +39,16 @@ public sealed class AudioController : MonoSingleton<AudioController>
             PlayMusic().Forget();
     }
 
-    public Task<MusicResult?> PlayMusic() => _music.Play();
+    public Task<MusicResult?> PlayMusic() => DisableAudio ? NoMusic : _music.Play();
 
-    public Task<MusicResult?> PlayMusic(string name) => _music.Play(name);
+    public Task<MusicResult?> PlayMusic(string name) => DisableAudio ? NoMusic : _music.Play(name);
 
-    public Task<MusicResult?> PlayDynamicMusic(string name) => _music.PlayDynamic(name);
+    public Task<MusicResult?> PlayDynamicMusic(string name) => DisableAudio ? NoMusic : _music.PlayDynamic(name);
 
     /// <summary>Plays in this frame: plainly, at a world position, or following a node. An unknown key is an error.</summary>
     public void PlaySoundEffect(string name, Vector2? position = null, Node? target = null)
     {
-        if (_isOnSound)
+        if (_isOnSound && !DisableAudio)
             _sounds.Play(name, position, target);
     }
 
@@ -55,6 +60,8 @@ public sealed class AudioController : MonoSingleton<AudioController>
         RepeatType? repeatType = null
     )
     {
+        if (DisableAudio && repeatType is null)
+            return null;
         await Wait.NextFrame();
         if (
             cancellationToken.IsCancellationRequested

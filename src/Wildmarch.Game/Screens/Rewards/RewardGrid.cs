@@ -10,16 +10,20 @@ public sealed class RewardGrid : Widget
 
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
 
-    public RewardGrid() => this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _entrance);
+    private readonly Widget _empty = Kit.EmptyState("no_rewards_to_show", onPaper: false).Hidden();
+
+    public RewardGrid() =>
+        this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _empty, _entrance);
 
     public ResourceContainer Cells { get; } = new();
 
-    public bool HasEntered => _entrance.IsCallRunAll || !Cells.Items.Any(cell => cell.Active);
+    public bool HasEntered => _entrance.IsCallRunAll || _empty.Active;
 
     public void Show(IEnumerable<ResourceData> rewards)
     {
         _entrance.IsCallRunAll = false;
         _entrance.OnEnableManual(Cells.Init(rewards).Items);
+        _empty.Active = !Cells.Items.Any(cell => cell.Active);
     }
 
     /// <summary>Puts every cell in its place at once.</summary>

@@ -146,7 +146,7 @@ public sealed class CommonGallery : IGallery
         }
     }
 
-    private static Widget Counters()
+    internal static Widget Counters()
     {
         DataManager.Local.RemoveResource(
             new ResourceData(ResourceType.Energy, 0, DataManager.Local.GetResource(ResourceType.Energy, 0)),

@@ -4,10 +4,40 @@ namespace Wildmarch.Workbench.Gallery;
 public sealed class KitGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
-        [Sheet("kit-window", Window), Sheet("kit-controls", Controls), Sheet("kit-widgets", Widgets)];
+        [
+            Sheet("kit-window", Window),
+            Sheet("kit-controls", Controls),
+            Sheet("kit-widgets", Widgets),
+            Sheet("kit-all", All) with
+            {
+                Width = 1620,
+            },
+        ];
 
     private static GalleryEntry Sheet(string name, Func<Widget> build) =>
-        new(name, _ => Stage.Scene.Add(new CanvasLayer().With(build())));
+        new(
+            name,
+            game =>
+            {
+                game.BootLateGame();
+                Stage.Scene.Add(new CanvasLayer().With(build()));
+            }
+        );
+
+    /// <summary>The other sheets at half size, and the common widgets that belong to the kit.</summary>
+    private static Widget All() =>
+        Stack(
+            Quarter(Window(), -1, -1),
+            Quarter(Controls(), 1, -1),
+            Quarter(Widgets(), -1, 1),
+            Quarter(CommonGallery.Counters().Background(Theme.Chrome.Base).Padding(16), 1, 1)
+        );
+
+    private static Widget Quarter(Widget sheet, int side, int level) =>
+        Stack(sheet)
+            .Size(Canvas.Width, Canvas.Height)
+            .Scaled(0.5f)
+            .At(side * Canvas.Width / 4, level * Canvas.Height / 4);
 
     private static Widget Window() =>
         Stack(

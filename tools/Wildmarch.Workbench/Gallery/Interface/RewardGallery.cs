@@ -29,6 +29,25 @@ public sealed class RewardGallery : IGallery
                 RewardCommonModal.Id,
                 () => new RewardCommonModalData(Sprites.Get(Icons.Heart), Samples.LongName, isGoodReward: true)
             ),
+            Window(
+                "reward-one-huge",
+                () => RewardModal.ShowReward([Samples.Of(ResourceType.Gold, Samples.HugeAmount)], showAllReward: false)
+            ),
+            Window(
+                "reward-outcome-bad",
+                RewardCommonModal.Id,
+                () => new RewardCommonModalData(Sprites.Get(Icons.Empty), "", isGoodReward: false)
+            ),
+            Window(
+                "reward-outcome-card",
+                RewardCommonModal.Id,
+                () =>
+                    new RewardCommonModalData(null, "", isGoodReward: true)
+                    {
+                        Card = (DataManager.Config.GetCardBuffConfig().Items[0], 1),
+                    }
+            ),
+            Window("lack-gold", ShowLackOfGold),
             Window("lack-gems", () => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem)),
             Window("lack-dust", () => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Dust)),
             Window("lack-no-places", ModalId.ITEM_ACQUISITION, () => new AcquisitionModalData(ResourceType.Torch, 0)),
@@ -48,18 +67,38 @@ public sealed class RewardGallery : IGallery
                     )
             ),
             Window("lack-energy", ModalId.BUY_ENERGY, () => null),
+            Window("lack-energy-used-up", ShowEnergyUsedUp),
+            Window("notice-rate-us", ModalId.RATE_US_MODAL, () => null),
+            Window("notice-season-end", ModalId.NOTI_END_SEASON, () => null),
+            Window(
+                "notice-update",
+                () => ScreenNavigator.Instance.TopMostTransform.Add(Catalogue.Create(UIPrefabKey.UPDATE_VERSION))
+            ),
             .. Counts.Select(count =>
                 Window(
                     $"info-text-{count}",
                     ModalId.BIG_TEXT_INFO_MODAL,
-                    () => new BigTextModalData(Samples.LongName[..(count + 8)], Text(count))
+                    () => new BigTextModalData(count > 3 ? Samples.LongName : Tr("rewards"), Samples.Text(count))
                 )
             ),
             Window("tutorial-focus", () => HardTutorialPanel.Instance.ShowFocusButton(Target())),
-            Window("tutorial-dialog", () => HardTutorialPanel.Instance.ShowDialog(Text(2))) with
+            Window("tutorial-dialog", () => HardTutorialPanel.Instance.ShowDialog(Samples.Text(2))) with
             {
                 SettleSeconds = 2.5f,
             },
+            Window("tutorial-dialog-empty", () => HardTutorialPanel.Instance.ShowDialog("")),
+            Window("tutorial-dialog-long", () => HardTutorialPanel.Instance.ShowDialog(Samples.Text(9))),
+            Window(
+                "tutorial-feature-long",
+                ModalId.TUTORIAL,
+                () =>
+                    new TutorialModalData(
+                        Tr("unlocked_feature", Samples.LongName),
+                        Sprites.Get(Icons.Shop),
+                        3.5f,
+                        Target()
+                    )
+            ),
             Window(
                 "tutorial-feature",
                 ModalId.TUTORIAL,
@@ -86,11 +125,26 @@ public sealed class RewardGallery : IGallery
             }
         );
 
-    private static string Text(int sentences) =>
-        string.Join(
-            ' ',
-            Enumerable.Repeat("Clear stages to earn <color=#c9304e>gold</color>, and spend it well.", sentences)
+    private static void ShowLackOfGold()
+    {
+        DataManager.Local.AddResource(
+            Samples.Of(ResourceType.Gold, Samples.HugeAmount / 10),
+            ResourceEarnSourceType.Cheat
         );
+        ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gold);
+    }
+
+    private static void ShowEnergyUsedUp()
+    {
+        const int MoreThanAnyLimit = 20;
+        DataManager.Local.ClaimEnergyFree();
+        for (var i = 0; i < MoreThanAnyLimit; i++)
+        {
+            DataManager.Local.AddCountAdsEnergyBuy();
+            DataManager.Local.AddCountNormalEnergyBuy();
+        }
+        ScreenNavigator.Open(ModalId.BUY_ENERGY);
+    }
 
     private static Widget Target() =>
         Stage.Scene.Add(new CanvasLayer()).Add(Kit.PrimaryButton("go", () => { }).Large().At(0, 500));

@@ -34,6 +34,12 @@ public static class Samples
         return new ResourceData(type, 1, rarityLevel, 0, id, amount);
     }
 
+    public static string Text(int sentences) =>
+        string.Join(
+            ' ',
+            Enumerable.Repeat("Clear stages to earn <color=#c9304e>gold</color>, and spend it well.", sentences)
+        );
+
     /// <summary>That many rewards of mixed kinds.</summary>
     public static List<ResourceData> Rewards(int count)
     {

@@ -26,6 +26,18 @@ public sealed class ShellGallery : IGallery
                         AskNotificationType.PetGacha
                     )
             ),
+            OverScenery("notice-empty", () => ToastManager.Instance.ShowPopupNotification("").Forget()),
+            OverScenery(
+                "notice-long",
+                () =>
+                    ToastManager
+                        .Instance.ShowPopupNotification(Samples.Text(40), Samples.LongName, Samples.LongName)
+                        .Forget()
+            ),
+            OverScenery("fly-in", ShowFlyIn) with
+            {
+                SettleSeconds = 0.5f,
+            },
             OverScenery("tooltip", ShowTooltip),
             OverScenery("quit", () => SceneManager.ShowSceneExit(Tr("ask_quit_game"))),
             OverScenery("busy", () => SceneManager.ShowSceneDataLoading(black: true)),
@@ -46,6 +58,7 @@ public sealed class ShellGallery : IGallery
             $"shell-{name}",
             game =>
             {
+                game.Boot();
                 Stage.Scene.Add(new CanvasLayer().With(new Image("shell/loading_dusk")));
                 show();
             }
@@ -58,6 +71,20 @@ public sealed class ShellGallery : IGallery
         toasts.Show("120", "135", ToastVisualType.Stat);
         ToastManager.ShowKey("not_enough_resource_description_in_specific", Tr("energy"));
         toasts.Show([new(ResourceType.Gold, 0, 1500), new(ResourceType.Gem, 0, 20), new(ResourceType.Energy, 0, 5)]);
+    }
+
+    private static void ShowFlyIn()
+    {
+        Stage.Scene.Add(
+            new CanvasLayer().With(
+                Row(new ResourceElement(ResourceType.Gem), new ResourceElement(ResourceType.Gold))
+                    .Pin(Anchor.Top, 0, 40)
+            )
+        );
+        ToastManager.Instance.ShowToastWithVisualResource([
+            new(ResourceType.Gold, 0, 1500),
+            new(ResourceType.Gem, 0, 20),
+        ]);
     }
 
     private static void ShowTooltip()

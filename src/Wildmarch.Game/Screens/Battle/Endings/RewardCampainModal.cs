@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Ads;
+
 namespace Wildmarch.Screens.Battle;
 
 /// <summary>The result of a battle in the campaign, the tower or a dungeon, and what it paid.</summary>
@@ -39,13 +41,15 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
                     .Gap(40)
                     .Justify(Align.Center);
 
-        // TODO: add a MinibarSkipAdsCharacter, asked to show for a win whose rewards can be doubled.
+        var skipAds = new MinibarSkipAdsCharacter();
+        skipAds.SetActiveObj(Data.IsWin && Data.CanDoubleRewards);
         return Column(
                 new ResultBanner(Data.IsWin, Tr(subtitleKey)),
                 Row(mode, Kit.Pill(Kit.Icon(Icons.Clock), Kit.Text(Data.BattleTime.ToStringTimerTwo())))
                     .Justify(Align.Center),
                 _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty).Opacity(0),
-                Stack(_actions).MinHeight(ActionsHeight)
+                Stack(_actions).MinHeight(ActionsHeight),
+                skipAds
             )
             .Gap(36)
             .Width(Theme.WindowWidth)

@@ -12,7 +12,7 @@ public static class MenuPopups
         var isUnasked =
             !Run.DidShownRateUs && PlayerService.Instance.Player.BasicInfo.RatUsState == (int)RateUsStatus.NOT_YET;
         var isPleased = Run.DidWinInSessions && Local.ChapterHighestPlay > 0;
-        if (!isUnasked || !isPleased || UnbuiltFeatures.Contains(ModalId.RATE_US_MODAL))
+        if (!isUnasked || !isPleased)
             return;
         MainMenuScreenNavigator.ShowRateUs = true;
         MainMenuScreenNavigator.CheckShowRateUs();

@@ -46,7 +46,7 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
             pack is null ? null : PackOffer(pack, name),
             Data.ResourceType is ResourceType.Gold or ResourceType.GoldBySkillTreePercent ? FreeGold() : null,
             Kit.Divider("acquisition_sources"),
-            Scroll(Column(places.Select(PlaceRow)))
+            places.Any() ? Scroll(Column(places.Select(PlaceRow))) : Kit.EmptyState("acquisition_no_sources")
         );
     }
 

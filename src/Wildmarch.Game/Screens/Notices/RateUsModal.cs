@@ -1,0 +1,51 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Screens.Notices;
+
+/// <summary>Asks for a review. Having been opened is enough for it not to come back.</summary>
+[Template(ModalId.RATE_US_MODAL)]
+public sealed class RateUsModal : Modal<ModalData>
+{
+    private const int STARS = 5;
+    private const float STAR_SIZE = 130;
+    private const float HERO_SIZE = 320;
+
+    protected override Widget Build() =>
+        Kit.Window(
+            "rate_us_title",
+            new SkeletonWidget(TutorialConstant.PARTNER).Size(HERO_SIZE).Centered(),
+            new StarRow(STAR_SIZE).Set(STARS, STARS),
+            Kit.Paragraph(Tr("rate_us_description")),
+            Row(
+                    Kit.NeutralButton("rate_us_later", LaterClick).Kind(ButtonType.RateUsLater),
+                    Kit.PrimaryButton("rate_us_now", OnClickRateNow).Kind(ButtonType.RateUsGreat)
+                )
+                .Gap(40)
+                .Margin(0, 20, 0, 0)
+        );
+
+    protected override void Initialize(ModalData data)
+    {
+        DataManager.Transitioned.DidShownRateUs = true;
+        DataManager.Local.SaveRateUsStatus((int)RateUsStatus.NEXT_DAY);
+    }
+
+    private void OnClickRateNow()
+    {
+        if (IsClosing)
+            return;
+        (ScreenNavigator.Instance as MainMenuScreenNavigator)?.OpenRating();
+        DataManager.Local.SaveRateUsStatus((int)RateUsStatus.DONE);
+        Close();
+    }
+
+    private void LaterClick()
+    {
+        if (IsClosing)
+            return;
+        var status = PlayerService.Instance.Player.BasicInfo.RatUsState;
+        if (status != (int)RateUsStatus.DONE)
+            DataManager.Local.SaveRateUsStatus(status + 1);
+        Close();
+    }
+}

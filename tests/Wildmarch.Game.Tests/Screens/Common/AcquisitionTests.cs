@@ -1,0 +1,32 @@
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Rewards;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens;
+
+public sealed class AcquisitionTests
+{
+    [Fact]
+    public void Every_place_that_a_lack_names_is_reached_from_the_menu()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenMenu();
+        var navigator = ScreenNavigator.Instance;
+        var routes = ItemAcquisitionSOData
+            .Instance.Sources.SelectMany(source => source.Value, (source, place) => (source.Key, Place: place))
+            .Where(route => !MenuRoutes.LeadsToUnbuiltWindow(route.Place))
+            .DistinctBy(route => route.Place);
+
+        foreach (var (resource, place) in routes)
+        {
+            navigator.PopAllModals();
+            game.Menu.Tabs.OnClickButtonTab(ButtonTabType.SkillTree);
+            ItemAcquisitionModal.ShowAcquisitionResource(resource);
+            game.Tap($"{place}/go");
+            GameLoop.RunFor(1);
+
+            Assert.False(navigator.IsShowingModal(ModalId.ITEM_ACQUISITION));
+            Assert.True(navigator.IsOpenAWindowAbove || !game.Shows("train_attack_damage"), $"{place} leads nowhere.");
+        }
+    }
+}
