@@ -2,6 +2,8 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class PackTests : BootedGame
 {
+    private static readonly ResourceType[] s_dungeonTickets = [ResourceType.PurpleTicket, ResourceType.PetTicket, ResourceType.ChestTicket, ResourceType.DustTicket];
+
     private readonly List<(IAPOperationStatus Status, string Message)> _answers = [];
 
     public PackTests() => GameLoop.Run(Packs.InitAsync());
@@ -63,7 +65,7 @@ public sealed class PackTests : BootedGame
     }
 
     [Fact]
-    public void Every_pack_delivers_what_it_holds_once()
+    public void Every_pack_delivers_what_it_holds_once_and_nothing_else()
     {
         foreach (
             var pack in Packs.Catalogue.Where(pack =>
@@ -72,23 +74,26 @@ public sealed class PackTests : BootedGame
         )
         {
             Local.SetupNewFestivalData(0);
+            // With these full, a subscription adds no ticket to what it holds.
+            foreach (var ticket in s_dungeonTickets)
+                Local.SetResource(ticket, 0, 10);
             // The lifetime subscription would swell the gold of every pack after it.
             Local.GetSubscriptionsPurchasedIds().Clear();
             var contents = Config.ChapterPack_GetRewardsByStoreId(pack.AndroidId) is [_, ..] chapter
                 ? chapter
                 : [.. pack.Rewards];
-            var balances = contents.Where(IsBalance).ToList().Collapse();
             var helpings = pack is IAPShopConfigItem { FirstPurchase: true } && Config.ShopPacks.Contains(pack) ? 2 : 1;
-            var expected = balances
-                .Select(reward => Held(reward.ResourceType, reward.ResourceId) + helpings * reward.ResourceNumber)
-                .ToList();
+            // A hero who is owned already would come as fragments.
+            Player.Heroes.InitNewPlayer();
+            var expected = Holdings();
+            foreach (var reward in contents.Select(reward => reward.Filter()))
+                expected[KeyOf(reward)] = expected.GetValueOrDefault(KeyOf(reward)) + helpings * reward.ResourceNumber;
 
             Assert.True(Packs.ProcessProduct(pack.AndroidId, ResourceEarnSourceType.Shop, true));
 
-            Assert.True(
-                expected.SequenceEqual(balances.Select(reward => Held(reward.ResourceType, reward.ResourceId))),
-                pack.AndroidId
-            );
+            var wrong = expected.ToHashSet();
+            wrong.SymmetricExceptWith(Holdings());
+            Assert.True(wrong.Count == 0, $"{pack.AndroidId}: {string.Join(", ", wrong)}");
         }
         Assert.All(PackKinds.All, kind => Assert.NotEmpty(kind.Packs()));
         Assert.All(
@@ -169,17 +174,28 @@ public sealed class PackTests : BootedGame
         Assert.True(Local.StaterPack_IsClaimedAllRewards());
     }
 
-    /// <summary>The other types turn into items, or into another resource, as they are granted.</summary>
-    private static bool IsBalance(ResourceData reward) =>
-        reward.ResourceType.IsResourceOnly()
-        && reward.ResourceType
-            is not (
-                ResourceType.Chest
-                or ResourceType.GoldBySkillTreePercent
-                or ResourceType.RandomHeroFragment
-                or ResourceType.Gemstone
-                or ResourceType.FishingEventRod
-            );
+    /// <summary>How much the player has of every balance, piece, hero and kind of fragment.</summary>
+    private static Dictionary<(int Key, int RarityLevel), long> Holdings()
+    {
+        ResourceData[] items =
+        [
+            .. Local.EquipmentItems.Select(piece => piece.ToResourceData()),
+            .. Local.HeroFragments.Where(hero => hero.IsActived).Select(hero => new ResourceData(ResourceType.Hero, int.Parse(hero.Id), 1)),
+            .. Local.HeroFragments.Select(hero => new ResourceData(ResourceType.HeroFragment, int.Parse(hero.Id), hero.FragmentsCount)),
+            .. Local.PetFragments.Select(pet => new ResourceData(ResourceType.PetFragment, int.Parse(pet.Id), pet.FragmentsCount)),
+            .. Local.ArtifactAdvanceItems.Select(item => new ResourceData(ResourceType.Artifact, item.Id, item.Quantity)),
+            .. Local.GlowAdvanceItems.Select(item => new ResourceData(ResourceType.Glow, item.Id, item.Quantity)),
+        ];
+        return items
+            .Select(item => (Key: KeyOf(item), Amount: item.ResourceNumber))
+            .Concat(Player.BasicInfo.ResourcesDictionary.Select(balance => (Key: (balance.Key, 0), Amount: balance.Value)))
+            .Where(holding => holding.Amount > 0)
+            .AggregateBy(holding => holding.Key, 0L, (sum, holding) => sum + holding.Amount)
+            .ToDictionary();
+    }
+
+    private static (int Key, int RarityLevel) KeyOf(ResourceData item) =>
+        (Constant.GetResourceKey(item.ResourceType, item.ResourceId), item.ResourceType == ResourceType.Equipment ? item.RarityLevel : 0);
 
     private void Request(IAPConfigItemBase pack) =>
         Packs.BuyProduct(pack.AndroidId, (status, message, _) => _answers.Add((status, message)));

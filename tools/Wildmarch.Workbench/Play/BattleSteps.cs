@@ -42,6 +42,13 @@ public static class BattleSteps
             throw new InvalidOperationException($"The player has only {held} {type}.");
     }
 
+    [Step("expect-chapters")]
+    public static void ExpectChapters(HeadlessGame game, int completed)
+    {
+        if (DataManager.Local.ChapterHighest != completed)
+            throw new InvalidOperationException($"The player has completed {DataManager.Local.ChapterHighest}.");
+    }
+
     /// <summary>Strikes the hero down.</summary>
     [Step("fall")]
     public static void Fall(HeadlessGame game) => HeadlessGame.Entities.MainHeroEntity!.GetDeath();

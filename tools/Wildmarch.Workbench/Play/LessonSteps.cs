@@ -25,6 +25,10 @@ public static class LessonSteps
         game.Tap(overlay.OpenPoint!.Value);
     }
 
+    /// <summary>Counts every lesson as done. One that has begun goes on until its scene ends.</summary>
+    [Step("skip-lessons")]
+    public static void SkipLessons(HeadlessGame game) => game.SkipLessons();
+
     /// <summary>Fails unless the lesson is on record.</summary>
     [Step("learnt")]
     public static void Learnt(HeadlessGame game, HardTutorialStep step) =>

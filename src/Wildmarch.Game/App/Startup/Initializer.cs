@@ -28,7 +28,7 @@ public sealed class Initializer : StartupScene
 
     private static async Task SignInOrSayWhyNotAsync()
     {
-        if (!await SignInAsync())
+        if (!await SignInAsync(LoginService.GetDefaultAuthMethod()))
             ToastManager.ShowKey("login_google_failed");
     }
 }

@@ -9,6 +9,8 @@ public sealed class ReloadScene : StartupScene
         Step(() => Players.Init());
         Step(() => Players.ValidateData());
         Step(LocalizationUtils.InitSelectedLocale);
-        Step(() => SignInAsync());
+        // Whoever has just deleted the account is not signed in to it again unasked.
+        Step(() => SignInAsync(AuthMethod.LOGIN_GUEST));
+        Step(() => TimeManager.Instance.HandlePlayerReplaced());
     }
 }

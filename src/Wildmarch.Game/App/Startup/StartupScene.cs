@@ -21,8 +21,8 @@ public abstract class StartupScene : Scene
 
     protected static PlayerService Players => PlayerService.Instance;
 
-    /// <summary>Signs in a player who is not: with the id that the device remembers, or else as a guest.</summary>
-    protected static async Task<bool> SignInAsync()
+    /// <summary>Signs in a player who is not: with the id that the device remembers, or else by the method.</summary>
+    protected static async Task<bool> SignInAsync(int authMethod)
     {
         if (DataManager.Local.IsLogon)
             return true;
@@ -31,7 +31,7 @@ public abstract class StartupScene : Scene
             Players.FillPlayerId(savedId, AuthMethod.LOGIN_GOOGLE_PLAY_GAME);
             return true;
         }
-        var login = await LoginService.Instance.Login(AuthMethod.LOGIN_GUEST);
+        var login = await LoginService.Instance.Login(authMethod);
         if (login.ResultCode != LogicCode.SUCCESS)
             return false;
         Players.FillPlayerId(login.PlayerId!, login.AuthMethod);

@@ -21,6 +21,13 @@ public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
         StartClock().Forget();
     }
 
+    /// <summary>A player who takes another's place while the clock runs must not wait for midnight for what is due.</summary>
+    public void HandlePlayerReplaced()
+    {
+        if (IsRunning)
+            CheckPeriods();
+    }
+
     protected override void OnAppPaused(bool isPaused)
     {
         if (!HasStarted)

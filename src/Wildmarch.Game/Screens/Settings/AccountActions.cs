@@ -41,6 +41,7 @@ public static class AccountActions
             ToastManager.ShowKey("load_data_failed");
             return;
         }
+        TimeManager.Instance.HandlePlayerReplaced();
         await Players.Save();
         MarkSettled();
         SceneManager.BackToMainMenuScene();
