@@ -2,7 +2,13 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class PackTests : BootedGame
 {
-    private static readonly ResourceType[] s_dungeonTickets = [ResourceType.PurpleTicket, ResourceType.PetTicket, ResourceType.ChestTicket, ResourceType.DustTicket];
+    private static readonly ResourceType[] s_dungeonTickets =
+    [
+        ResourceType.PurpleTicket,
+        ResourceType.PetTicket,
+        ResourceType.ChestTicket,
+        ResourceType.DustTicket,
+    ];
 
     private readonly List<(IAPOperationStatus Status, string Message)> _answers = [];
 
@@ -180,22 +186,41 @@ public sealed class PackTests : BootedGame
         ResourceData[] items =
         [
             .. Local.EquipmentItems.Select(piece => piece.ToResourceData()),
-            .. Local.HeroFragments.Where(hero => hero.IsActived).Select(hero => new ResourceData(ResourceType.Hero, int.Parse(hero.Id), 1)),
-            .. Local.HeroFragments.Select(hero => new ResourceData(ResourceType.HeroFragment, int.Parse(hero.Id), hero.FragmentsCount)),
-            .. Local.PetFragments.Select(pet => new ResourceData(ResourceType.PetFragment, int.Parse(pet.Id), pet.FragmentsCount)),
-            .. Local.ArtifactAdvanceItems.Select(item => new ResourceData(ResourceType.Artifact, item.Id, item.Quantity)),
+            .. Local
+                .HeroFragments.Where(hero => hero.IsActived)
+                .Select(hero => new ResourceData(ResourceType.Hero, int.Parse(hero.Id), 1)),
+            .. Local.HeroFragments.Select(hero => new ResourceData(
+                ResourceType.HeroFragment,
+                int.Parse(hero.Id),
+                hero.FragmentsCount
+            )),
+            .. Local.PetFragments.Select(pet => new ResourceData(
+                ResourceType.PetFragment,
+                int.Parse(pet.Id),
+                pet.FragmentsCount
+            )),
+            .. Local.ArtifactAdvanceItems.Select(item => new ResourceData(
+                ResourceType.Artifact,
+                item.Id,
+                item.Quantity
+            )),
             .. Local.GlowAdvanceItems.Select(item => new ResourceData(ResourceType.Glow, item.Id, item.Quantity)),
         ];
         return items
             .Select(item => (Key: KeyOf(item), Amount: item.ResourceNumber))
-            .Concat(Player.BasicInfo.ResourcesDictionary.Select(balance => (Key: (balance.Key, 0), Amount: balance.Value)))
+            .Concat(
+                Player.BasicInfo.ResourcesDictionary.Select(balance => (Key: (balance.Key, 0), Amount: balance.Value))
+            )
             .Where(holding => holding.Amount > 0)
             .AggregateBy(holding => holding.Key, 0L, (sum, holding) => sum + holding.Amount)
             .ToDictionary();
     }
 
     private static (int Key, int RarityLevel) KeyOf(ResourceData item) =>
-        (Constant.GetResourceKey(item.ResourceType, item.ResourceId), item.ResourceType == ResourceType.Equipment ? item.RarityLevel : 0);
+        (
+            Constant.GetResourceKey(item.ResourceType, item.ResourceId),
+            item.ResourceType == ResourceType.Equipment ? item.RarityLevel : 0
+        );
 
     private void Request(IAPConfigItemBase pack) =>
         Packs.BuyProduct(pack.AndroidId, (status, message, _) => _answers.Add((status, message)));

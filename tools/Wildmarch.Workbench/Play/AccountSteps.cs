@@ -7,7 +7,8 @@ public static class AccountSteps
 {
     /// <summary>Makes these calls fail until the next restart. "None" lets all through again.</summary>
     [Step("fail", BeforeLaunch = true)]
-    public static void Fail(HeadlessGame game, ServiceCall calls, ServiceCall except = ServiceCall.None) => game.Services.Failing = calls & ~except;
+    public static void Fail(HeadlessGame game, ServiceCall calls, ServiceCall except = ServiceCall.None) =>
+        game.Services.Failing = calls & ~except;
 
     /// <summary>Fails unless an error with this text was logged. That error is then no fault.</summary>
     [Step("expect-error")]
