@@ -3,11 +3,6 @@ namespace Wildmarch.LiveOps;
 /// <summary>When the shop restocks, in seconds of the game's clock.</summary>
 public static class ShopPeriods
 {
-    private const int DAY = TimeConstant.SECOND_OF_DAY;
-    private const int WEEK = 7 * DAY;
-
-    public static long NextDay => EndOf(ShopPackType.DailyPack);
-
     public static long EndOf(ShopPackType period) => TimeManager.NowInSeconds + GetRemainTime(period);
 
     public static long GetRemainTime(ShopPackType period)
@@ -15,8 +10,8 @@ public static class ShopPeriods
         var now = TimeManager.Time;
         return period switch
         {
-            ShopPackType.DailyPack => DAY - TimeManager.NowInSeconds % DAY,
-            ShopPackType.WeeklyPack => WEEK - TimeManager.NowInSeconds % WEEK,
+            ShopPackType.DailyPack => ResetTimes.NextDay - TimeManager.NowInSeconds,
+            ShopPackType.WeeklyPack => ResetTimes.NextWeek - TimeManager.NowInSeconds,
             ShopPackType.MonthlyPack => (long)
                 (now.Date.AddDays(1 - now.Day).AddMonths(1).AddSeconds(-1) - now).TotalSeconds,
             _ => 0,

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.MainMenu;
 using Wildmarch.Workbench;
 using Wildmarch.Workbench.Fixtures;
 using static Wildmarch.Definitions.GameStateEventType;
@@ -59,6 +60,25 @@ public sealed class DungeonDiveTests : ModeTest
 
         Game.SlayUntil(() => Map.LevelIndex == 2);
         Assert.Equal((2, 2 * Rules.CurrencyStart), (Local.LastReachDungeonDiveLevelIndex, Horseshoes));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Run_that_ends_on_a_floor_paid_in_full_gets_no_share_of_it(bool isLeftFromMenu)
+    {
+        Start(BattleType.DungeonDive);
+        Game.SlayUntil(() => Horseshoes > 0);
+
+        if (isLeftFromMenu)
+            SavedDiveOffer.Settle(Local.UserSaveDungeonDiveData!);
+        else
+        {
+            Announce(ForceGameQuit);
+            AwaitResult();
+        }
+
+        Assert.Equal(Rules.CurrencyStart, Horseshoes);
     }
 
     [Fact]

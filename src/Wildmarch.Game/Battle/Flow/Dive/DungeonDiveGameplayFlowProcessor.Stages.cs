@@ -114,7 +114,7 @@ public sealed partial class DungeonDiveGameplayFlowProcessor
     // The new position is saved only after the descent, so a run resumed from before it clears this floor again.
     private void PayFloor()
     {
-        if (_map.LevelIndex < Local.LastReachDungeonDiveLevelIndex)
+        if (DiveShare.IsPaid(_map.LevelIndex))
             return;
         Local.SetLastReachChallengeMilestoneIndex(ChallengeType.DungeonDive);
         _resources.Grant(_map.DungeonDiveConfig.GetRewardByLevel(_map.LevelIndex));

@@ -11,11 +11,11 @@ public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
 
     protected override bool IsUnlocked => IsReached && _isActive;
 
-    protected override string UnlockCondition => IsReached ? Tr("pvp_arena_closed") : base.UnlockCondition;
+    protected override string UnlockCondition => AwaitsProgress ? base.UnlockCondition : Tr("pvp_arena_closed");
 
     protected override string Refusal =>
-        !IsReached ? base.Refusal
-        : Season.IsInTime() ? UnlockCondition
+        AwaitsProgress ? base.Refusal
+        : Season.IsInTime() || !GameConfig.Instance.ArenaEnabled ? UnlockCondition
         : Tr("toast_noti_season_start_after", Season.GetLeftTimeToPlayString());
 
     protected override NotificationType[] Dots => [NotificationType.CanPlayPvpArena];
@@ -28,6 +28,9 @@ public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
     private static EventPvpArenaRemoteConfig Season => EventManager.Instance.EventPvpArenaRemoteConfig;
 
     private bool IsReached => Local.CheckPlayerLevel(Info.LevelRequired) && base.IsUnlocked;
+
+    /// <summary>A build without the arena must not promise it for a later chapter.</summary>
+    private bool AwaitsProgress => !IsReached && GameConfig.Instance.ArenaEnabled;
 
     /// <summary>The standing is the one last seen in the arena's window, so there is none before its first opening.</summary>
     private bool HasStanding =>

@@ -12,7 +12,7 @@ public sealed record ModeLook(string Landmark, int Area, Palette Palette)
         new(nameof(ChallengeType.SealBattle), 10, Theme.Red),
         new(nameof(DungeonType.EnergyDungeon), 2, Theme.Green),
         new(nameof(DungeonType.PetDungeon), 4, Theme.Pink),
-        new(nameof(DungeonType.ChestDungeon), 9, Theme.Orange),
+        new(nameof(DungeonType.ChestDungeon), 10, Theme.Orange),
         new(nameof(DungeonType.DustDungeon), 8, Theme.Teal),
     ];
 

@@ -27,6 +27,8 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
             Kit.Ribbon(Tr("floor_level", _level + 1))
         ).With(
             Kit.MenuButton(Icons.Trophy, "tower_leaderboard", () => ToastManager.ShowKey("coming_soon"))
+                .With(Kit.Icon(Icons.Lock, 56).Pin(Anchor.TopRight, -16, 0))
+                .Grey()
                 .Pin(Anchor.TopRight, -4, 24),
             Floor is null ? Kit.Title(Tr("coming_soon")).Centered() : null
         );

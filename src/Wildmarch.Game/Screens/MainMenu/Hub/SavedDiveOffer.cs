@@ -29,7 +29,7 @@ public static class SavedDiveOffer
     public static DungeonDiveRewadModalData Settle(UserSaveDungeonDiveData run)
     {
         var share = run.StageDatas.Count == 0 ? 0 : (float)run.StageIndex / run.StageDatas.Count;
-        var reward = DataManager.Config.GetDungeonDiveConfigItem().GetRewardByStage(run.LevelIndex, share);
+        var reward = DiveShare.Of(run.LevelIndex, share);
         if (reward.Count > 0)
             Local.AddResource(reward, ResourceEarnSourceType.DungeonDiveBattle, isShowCommon: false);
         Local.SaveDungeonDiveData(null);

@@ -22,6 +22,6 @@ public sealed class AdvertButton : KitButton
         _caption.Text = caption ?? Tr("free");
         _countdown.Visible(!isAvailable).Cancel();
         if (!isAvailable)
-            _countdown.SetTimeRemain(ShopPeriods.NextDay);
+            _countdown.SetTimeRemain(ResetTimes.NextDay);
     }
 }

@@ -16,7 +16,7 @@ public sealed class BlackMarketSection : Column
 
     public void Refresh()
     {
-        _countdown.SetTimeRemain(ShopPeriods.NextDay);
+        _countdown.SetTimeRemain(ResetTimes.NextDay);
         _cells.ShowItems(
             BlackMarket.Stock(),
             () => new ShopBlackMarketItemObj(Refresh),

@@ -29,7 +29,7 @@ public sealed class DungeonDiveScreenNavigator(DungeonDiveMapManager map, Dungeo
 {
     protected override void HandleGameLose()
     {
-        resources.Grant(map.DungeonDiveConfig.GetRewardByStage(map.LevelIndex, map.PercentFinish));
+        resources.Grant(DiveShare.Of(map.LevelIndex, map.PercentFinish));
         ShowResult(map.PassFloor, resources.Resources);
     }
 }

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Challenges;
+namespace Wildmarch.LiveOps;
 
 /// <summary>The next resets on the game's clock, for countdowns. At a reset itself, the next is a whole period away.</summary>
 public static class ResetTimes
