@@ -10,7 +10,7 @@ public abstract class OnlyCloseModal(string icon, string textKey) : Modal<ModalD
             "notification",
             Kit.Icon(icon, PICTURE_SIZE).Centered(),
             Kit.Paragraph(Tr(textKey)),
-            Kit.NeutralButton("got_it", Close)
+            Kit.NeutralButton("got_it", Close).Margin(0, 20, 0, 0)
         );
 }
 

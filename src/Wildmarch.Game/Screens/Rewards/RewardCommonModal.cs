@@ -32,7 +32,7 @@ public sealed class RewardCommonModal : Modal<RewardCommonModalData>
             : null;
         return Stack(
             Kit.TapAnywhere(),
-            new Rays(900).Grey(!isGood),
+            new Rays(900) { Color = (isGood ? Theme.Yellow : Theme.Grey).Light },
             Column(heading, outcome, text, Kit.Hint("tap_to_close")).Gap(70).Padding(80).Justify(Align.Center)
         );
     }

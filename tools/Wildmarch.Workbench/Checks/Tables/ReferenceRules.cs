@@ -13,6 +13,7 @@ internal sealed class ReferenceRules(
     private const int BalanceIds = 100;
 
     private readonly List<IAPConfigItemBase> _packs = [];
+    private readonly HashSet<(ResourceType, int)> _explained = [];
 
     public override void Check()
     {
@@ -49,6 +50,7 @@ internal sealed class ReferenceRules(
                     $"{table} lists {resource.ResourceType}, which grants nothing."
                 );
                 Require(Exists(resource), $"{table} lists the unknown {resource.ResourceType} {resource.ResourceId}.");
+                CheckTexts(resource);
                 break;
             case BuffStatItem buff:
                 CheckStat(buff, table);
@@ -90,6 +92,23 @@ internal sealed class ReferenceRules(
                 Inert.StatsWithABase.Contains(buff.StatType),
                 $"{table} multiplies {buff.StatType}, whose base is 0."
             );
+    }
+
+    /// <summary>Any cell may be tapped, so this asks for what its info box shows. A missing text logs an error.</summary>
+    private void CheckTexts(ResourceData resource)
+    {
+        if (!_explained.Add((resource.ResourceType, resource.ResourceId)) || !Exists(resource))
+            return;
+        var equipment =
+            resource.ResourceType == ResourceType.Equipment ? Config.GetEquipmentConfigItem(resource.ResourceId) : null;
+        // A piece opens a window of its own, and "any piece" is never shown.
+        if (
+            resource.ResourceType == ResourceType.Equipment
+            && equipment?.EquipmentSetType != EquipmentSetType.MergeResourceSet
+        )
+            return;
+        ResourceLook.NameOf(resource);
+        ResourceDetails.Describe(resource);
     }
 
     private bool Exists(ResourceData resource)

@@ -128,7 +128,7 @@ public sealed class RewardGallery : IGallery
     private static void ShowLackOfGold()
     {
         DataManager.Local.AddResource(
-            Samples.Of(ResourceType.Gold, Samples.HugeAmount / 10),
+            Samples.Of(ResourceType.Gold, Samples.HugeAmount / 2),
             ResourceEarnSourceType.Cheat
         );
         ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gold);

@@ -27,7 +27,8 @@ public static class ResourceDetails
     private static EquipmentData PieceOf(ResourceData resource) =>
         new(resource.ResourceId, Math.Max(1, resource.Level), Math.Max(1, resource.RarityLevel));
 
-    private static (string Description, RarityType Rarity) Describe(ResourceData resource)
+    /// <summary>The text of the resource's info box, and the rarity that colours its title.</summary>
+    public static (string Description, RarityType Rarity) Describe(ResourceData resource)
     {
         var (type, id, config) = (resource.ResourceType, resource.ResourceId, DataManager.Config);
         return type switch
