@@ -66,7 +66,7 @@ public static class Catalogue
     /// <summary>Builds a template. It comes to life when it is added to the stage.</summary>
     public static Node Create(string address)
     {
-        var node = Find(address)?.Invoke() ?? Placeholder(address);
+        var node = Find(address)?.Invoke() ?? throw new ContentException($"No template has the address \"{address}\".");
         node.Address = node.Name = address;
         return node;
     }
@@ -83,14 +83,6 @@ public static class Catalogue
             if (family(address) is { } found)
                 return found;
         return null;
-    }
-
-    private static Node Placeholder(string address)
-    {
-        if (!MissingAssets.IsExpected(address))
-            throw new ContentException($"No template has the address \"{address}\".");
-        MissingAssets.Report("template", address);
-        return new SpriteVisual(Sprites.Placeholder) { Layer = SortLayer.Effects };
     }
 
     private static Node Construct(Type type) =>

@@ -24,5 +24,5 @@ public sealed class CheckReport
     public void Template(string address, string owner) => Asset(Catalogue.Exists(address), "template", address, owner);
 
     private void Asset(bool exists, string kind, string address, string owner) =>
-        Require(exists || MissingAssets.IsExpected(address), $"{owner} needs the {kind} \"{address}\".");
+        Require(exists, $"{owner} needs the {kind} \"{address}\".");
 }

@@ -75,8 +75,6 @@ internal sealed class StatEffectRules(
             )
             .OfType<BuffStatItem>();
 
-    private static bool IsAwaited(StatType stat) => MissingAssets.IsExpected($"rule_for_{stat}");
-
     private string? Obstacle(BuffTargetItem upgrade)
     {
         var (type, stat) = (upgrade.SkillType, upgrade.BuffStatItem.StatType);
@@ -87,7 +85,7 @@ internal sealed class StatEffectRules(
             && method.DeclaringType != typeof(SkillStrategy);
         var isTaken =
             model?.Upgrades?.ContainsKey(stat) == true || (takesItsOwnWay && _readers.Anywhere.Contains(stat));
-        return isTaken || IsAwaited(stat) ? null : $"which is no upgrade of {type}";
+        return isTaken ? null : $"which is no upgrade of {type}";
     }
 
     private string? Obstacle(BuffStatItem item, Type table, string name)
@@ -107,7 +105,7 @@ internal sealed class StatEffectRules(
             _ when isPassive && buff is null => "for which there is no passive buff",
             _ when !isPassive && buff is not null => "whose passive buff is never made",
             _ when buff is GrowingBuff && !name.Contains("Glow") => "which only works from a glow",
-            _ when !readers.Contains(stat) && !IsAwaited(stat) => "which no rule reads",
+            _ when !readers.Contains(stat) => "which no rule reads",
             _ => null,
         };
     }

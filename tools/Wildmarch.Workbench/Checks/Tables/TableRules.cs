@@ -60,15 +60,12 @@ internal abstract class TableRules(ConfigDataManager config, CheckReport report)
             $"The {what} must count from {first} without gaps."
         );
 
-    /// <summary>A skill table that is expected to be missing for now passes; a missing row of an existing one never does.</summary>
     protected void SkillRow(SkillType type, int dataId, string owner)
     {
         if (type == SkillType.None)
             return;
         Require(!Inert.Skills.Contains(type), $"{owner} grants {type}, which never acts.");
-        var found = config.Skills(type) is { } rows
-            ? dataId < 0 || rows.Any(row => row.DataId == dataId)
-            : MissingAssets.IsExpected(ConfigDataManager.AddressOf(type));
+        var found = config.Skills(type) is { } rows && (dataId < 0 || rows.Any(row => row.DataId == dataId));
         Require(found, $"{owner} needs row {dataId} of the skill {type}.");
     }
 }
