@@ -114,6 +114,17 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         }
     }
 
+    /// <summary>A half-made scene cannot be played, so it gives way to the offer of another try.</summary>
+    private void AbandonScene()
+    {
+        _completedTasks.Clear();
+        _waitedTasks.Clear();
+        if (IsLoadingScene)
+            return;
+        Stage.Show(new Scene());
+        OfferRetry();
+    }
+
     private void OfferRetry() =>
         ToastManager
             .Instance.ShowPopupNotification(
@@ -130,8 +141,8 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         // When a newer load overtakes this one, the tasks still to run belong to a scene that is gone.
         using var dropCompleted = token.Register(_completedTasks.Clear);
         using var dropWaited = token.Register(_waitedTasks.Clear);
-        await RunTasksAsync(_completedTasks, token);
-        await RunTasksAsync(_waitedTasks, token);
+        if (!await RunTasksAsync(_completedTasks, token) || !await RunTasksAsync(_waitedTasks, token))
+            AbandonScene();
         await Wait.NextFrame(token);
         // The screen now belongs to a newer load, if one has begun.
         if (IsLoadingScene)
@@ -146,8 +157,8 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
             Log.Guard(hooks.Dequeue());
     }
 
-    /// <summary>A failing task is logged and passed over, so that the loading screen always goes away.</summary>
-    private static async Task RunTasksAsync(Queue<Func<CancellationToken, Task>> tasks, CancellationToken token)
+    /// <summary>False as soon as a task fails: those after it may be waiting for what it should have made.</summary>
+    private static async Task<bool> RunTasksAsync(Queue<Func<CancellationToken, Task>> tasks, CancellationToken token)
     {
         while (!token.IsCancellationRequested && tasks.TryDequeue(out var task))
         {
@@ -159,7 +170,9 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
             catch (Exception error)
             {
                 Log.Error(error);
+                return token.IsCancellationRequested;
             }
         }
+        return true;
     }
 }

@@ -42,7 +42,7 @@ public abstract partial class BaseGameplayFlowProcessor
     {
         boss.UpdateState(CharacterState.StandStill);
         boss.Position = heroPosition + new Vector2(BossDistance, 0);
-        View.FocusTarget(boss.MiddleAnchor, BossFocusSeconds, CameraManager.ZOOM_IN_CAMERA_SIZE);
+        View.FocusTarget(boss.CloseUpAnchor, BossFocusSeconds, CameraManager.ZOOM_IN_CAMERA_SIZE);
         await Wait.Seconds(BossFocusSeconds, DestroyToken);
         View.FocusTarget(
             HeroesControlManager.Instance.HeroesGroupCenterHolder,
@@ -57,7 +57,8 @@ public abstract partial class BaseGameplayFlowProcessor
     {
         boss.UpdateState(CharacterState.Spawn);
         boss.Position = new(heroPosition.X + BigBossDistance, BigBossHeight);
-        View.FocusTarget(boss.MiddleAnchor, BigBossFocusSeconds, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS);
+        boss.LifeToken.Register(_map.Add(Landmarks.Crag(boss.Position)).Destroy);
+        View.FocusTarget(boss.CloseUpAnchor, BigBossFocusSeconds, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS);
         UpdateHorizontalBoundariesOnFocusBossAppear();
         View.ShakeAsync(ShakeType.Light, duration: 1.75f, step: 0.04f, delay: 0.5f, DestroyToken).Forget();
         await Wait.Seconds(BigBossFocusSeconds, DestroyToken);

@@ -9,6 +9,7 @@ public sealed class BattleMapScene : GameplayScene
         var map = new BattleMapManager();
         var resources = new BattleGameResourceManager();
         Install(new BattleEntitiesManager(), resources, map);
+        Add(new WeatherController());
 
         var screen = new BattleMapScreen();
         Add(new BattleScreenNavigator(map, resources)).Place(screen);

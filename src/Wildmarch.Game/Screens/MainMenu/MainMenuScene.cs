@@ -9,6 +9,9 @@ public sealed class MainMenuScene : GameplayScene
         var (entities, map) = (new MenuEntitiesManager(), new MenuMapManager());
         Add(new AudioController { StartAtEnable = true });
         Install(entities, new GameResourceManager(), map, GameplayDataMode.MainMenu);
+
+        // With the scenery, so that it rests behind another tab's page too.
+        map.Background.Add(new WeatherController());
         World = Add(new MenuBattleWorldController(entities, map));
         Add(new MainMenuScreenNavigator()).Place(Screen);
         Screen.Tabs.PageChanged += tab => World.IsInSight = tab == ButtonTabType.Battle;

@@ -80,4 +80,14 @@ public sealed class CameraTests : IDisposable
             0.5
         );
     }
+
+    [Fact]
+    public void Keeper_of_a_special_stage_drifts_by_and_is_put_away()
+    {
+        var march = BackgroundParallaxController.Instance;
+        var keeper = march.ShowNPC(StageType.Jackpot)!;
+        march.RunLoopParallax(isFast: false, Stage.Scene.DestroyToken).Forget();
+
+        GameLoop.RunUntil(() => !keeper.Active, 5);
+    }
 }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Wildmarch.Tests.Battle.Skills;
 
 /// <summary>Casts every skill in a real fight, to its end and then cut short. The cases are the subclasses of <see cref="SkillCases"/>.</summary>
-public sealed class SkillCastTests
+public sealed partial class SkillCastTests
 {
     private const int LongestAftermathSeconds = 40;
     private const int CoarseStepsPerSecond = 10;
@@ -35,6 +37,10 @@ public sealed class SkillCastTests
         }
     }
 
+    /// <summary>The sounds that belong to a skill, and not to the hits and shots that it causes.</summary>
+    [GeneratedRegex(@"skill|^sfx_\d+_")]
+    private static partial Regex SkillSound();
+
     private static float CastToTheEnd(SkillCase row)
     {
         using var field = new SkillField(row);
@@ -44,6 +50,8 @@ public sealed class SkillCastTests
         GameLoop.RunFor(row.Seconds);
         row.Verify(field);
         AssertSettles(field, row, "its end");
+        if (row.Variant == "" && SkillRegistry.GetSkillAction(row.Type) is not null)
+            Assert.Contains(Stage.Scene.FindAll<SoundEffect>(), sound => SkillSound().IsMatch(sound.Name));
         return length;
     }
 

@@ -99,6 +99,22 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.False(HardTutorialPanel.Instance.IsShowing);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Double_speed_is_bought_or_once_the_free_periods_are_used_earned_by_a_video(bool buys)
+    {
+        Local.AddNumberLose(1);
+        Local.X2Speed.FreeNumber = (uint)DataManager.Config.GetX2SpeedConfigItem().X2FreeNumber;
+        Start();
+        Tap("speed");
+        if (buys)
+            Tap("buy");
+        WatchVideo(buys ? "confirm" : "claim");
+
+        Assert.Equal((1.5f, buys, !buys), (Time.Scale, Local.HasApplySpeedBoost, Screen.Speed.IsFreeX2SpeedActive));
+    }
+
     [Fact]
     public void Videos_heal_once_and_bring_one_offer_that_can_be_taken_whole()
     {
@@ -116,6 +132,21 @@ public sealed class BattleScreenTests : OnScreenBattle
 
         Assert.Equal(cards, deck.CardActives);
         Assert.Equal((false, false, 1f), (Game.Shows("heal_ads"), Game.Shows("card_ads"), Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("1001")]
+    [InlineData("1002")]
+    [InlineData("1004")]
+    public void Big_boss_on_its_crag_is_within_reach_of_bow_and_blade(string heroId)
+    {
+        Game.WithHero(heroId);
+        var dragon = StagedBattle.Opponent("3004", EntityType.Boss);
+        dragon.CharacterStatScaler = new() { HpScaler = 10, AttackScaler = 1e-6f };
+        Start(dragon);
+        var boss = HeadlessGame.Entities.EnemyEntities[0].Model;
+
+        GameLoop.RunUntil(() => boss.CurrentHp < boss.MaxHp, 8);
     }
 
     [Fact]

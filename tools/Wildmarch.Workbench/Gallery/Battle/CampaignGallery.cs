@@ -21,7 +21,7 @@ public sealed class CampaignGallery : IGallery
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
             new("campaign-boss-fight", game => CloseIn(MeetBoss(game, 0))) { SettleSeconds = 2 },
             new("campaign-big-boss-entrance", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 2.4f },
-            new("campaign-big-boss-fight", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 6 },
+            new("campaign-big-boss-fight", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 4.4f },
         ];
 
     private static void CloseIn(HeadlessGame game) =>

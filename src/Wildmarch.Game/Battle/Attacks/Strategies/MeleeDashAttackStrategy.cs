@@ -22,7 +22,7 @@ public class MeleeDashAttackStrategy : MeleeAttackStrategy
     }
 
     protected override bool IsInReach(Entity victim) =>
-        Vector2.DistanceSquared(victim.Position, Owner.Position) <= MathF.Pow(Stat(StatType.AttackRange), 2);
+        victim.RangeSquaredFrom(Owner.Position) <= MathF.Pow(Stat(StatType.AttackRange), 2);
 
     private Entity? Renewed(Entity? target) => GetTargetEntity(target) ?? GetTargetEntity(Owner.GetNewTargetAttack());
 }

@@ -33,8 +33,7 @@ public abstract partial class CharacterEntity
     public bool HasTargetInIdleState() => CurrentTargetedTarget is { IsDead: false };
 
     public virtual bool IsTargetInRange(float range) =>
-        CurrentTargetedTarget is { IsDead: false } target
-        && Vector2.DistanceSquared(target.Position, Position) <= range * range;
+        CurrentTargetedTarget is { IsDead: false } target && target.RangeSquaredFrom(Position) <= range * range;
 
     public virtual void UpdateTargetedTarget(Entity? target) => CurrentTargetedTarget = target;
 

@@ -77,6 +77,9 @@ public abstract class Entity : Disposable, IProximityEntity
     /// <summary>The unit vector from here to a point; zero at the point itself.</summary>
     public Vector2 DirectionTo(Vector2 point) => (point - Position).Normalized();
 
+    /// <summary>The square of the range that an attacker at a point needs to reach it.</summary>
+    public virtual float RangeSquaredFrom(Vector2 point) => Vector2.DistanceSquared(Position, point);
+
     /// <summary>Whether a hit or an effect from the sender may land: on the living, from the other side.</summary>
     public virtual bool CanGetAffected(Entity sender, DamageSource damageSource) =>
         !IsDead && sender.ModelEntity.TeamType != ModelEntity.TeamType;

@@ -3,7 +3,15 @@ namespace Wildmarch.Battle.Entities;
 /// <summary>The big boss: it fights with skills alone, and towers over everybody while it arrives and while it falls.</summary>
 public sealed class BossEntity3004 : BossEntity
 {
+    private static readonly Vector2 Face = new(-3.2f, 10.6f);
+
     public override bool IsBigBoss => true;
+
+    /// <summary>A close-up has room for its head alone.</summary>
+    public override Node CloseUpAnchor => field ??= Graphics!.Add(new Node("face") { Position = Face });
+
+    /// <summary>Its crag is further off the road than any blade is long, so only the gap along the road counts.</summary>
+    public override float RangeSquaredFrom(Vector2 point) => MathF.Pow(point.X - Position.X, 2);
 
     public void EnableSortingGroupLayer(bool isEnable) => GroupOrder = isEnable ? 1 : 0;
 
@@ -23,7 +31,8 @@ public sealed class BossEntity3004 : BossEntity
 
     protected override void PartialUpdateAttack()
     {
-        if (Model.IsInHardCCStatus || Model.IsUsingSkill)
+        // It reaches the hero from where it appears, and the hero cannot answer until the camera is back.
+        if (Model.IsInHardCCStatus || Model.IsUsingSkill || BaseGameplayFlowUtils.IsFocusBossAppear)
             return;
         if (!HasTargetInIdleState())
             UpdateClosestTarget();

@@ -19,6 +19,9 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
 
     public virtual bool IsBigBoss => false;
 
+    /// <summary>What the camera closes in on when it makes an entrance.</summary>
+    public virtual Node CloseUpAnchor => MiddleAnchor;
+
     protected override Color GetHitSkinColor => Constant.APPEARANCE_ENEMY_GET_HIT_SKIN_COLOR;
 
     /// <summary>The map's hand-over. Enemies walk straight at their targets, so all it does is bring one on.</summary>

@@ -28,7 +28,7 @@ public sealed partial class HeroesControlManager
                 || ignoredTargets?.Contains(target) == true
             )
                 continue;
-            var distance = Vector2.DistanceSquared(target.Position, hero.Position);
+            var distance = target.RangeSquaredFrom(hero.Position);
             if (target.DetectedPriority > top || (target.DetectedPriority == top && distance < least))
                 (best, top, least) = (target, target.DetectedPriority, distance);
         }

@@ -115,7 +115,7 @@ public partial class EntitiesManager
     ) =>
         [
             .. candidates
-                .Select(candidate => new SortIdentiy(candidate, Vector2.Distance(point, candidate.Position)))
+                .Select(candidate => new SortIdentiy(candidate, MathF.Sqrt(candidate.RangeSquaredFrom(point))))
                 .Where(found => Passes(found, ignoreModels, maxDistance))
                 .OrderBy(found => found.Distance),
         ];
@@ -131,7 +131,7 @@ public partial class EntitiesManager
         SortIdentiy? nearest = null;
         foreach (var candidate in candidates)
         {
-            var found = new SortIdentiy(candidate, Vector2.Distance(point, candidate.Position));
+            var found = new SortIdentiy(candidate, MathF.Sqrt(candidate.RangeSquaredFrom(point)));
             var qualifies = Passes(found, ignoreModels, maxDistance) && (!rangedOnly || candidate.Model.IsRangedAttack);
             if (qualifies && (nearest is null || found.Distance < nearest.Value.Distance))
                 nearest = found;

@@ -14,6 +14,7 @@ public sealed class DemonicSkillAction : ArtifactSkillAction<DemonicSkillDataCon
         HasOperatedCastPoint = true;
         if (RandomOpponent(OwnerSkillModel.CastRange) is not { } target)
             return;
+        PlaySoundSkill();
         var launch = Flight(FirePoint, target.CenterPosition, Row.DamageByAttackPercent) with
         {
             StatusEffectModels = [new StunStatusEffectModel(Row.StunDuration, Row.StunChance)],

@@ -38,6 +38,7 @@ public sealed class SummonTurretSkillAction()
 
     protected override Task Trigger(CancellationToken token)
     {
+        PlaySoundSkill(token);
         var corner = Camera.Main.CanvasToWorld(new Vector2(Canvas.Width - OffsetRight, HeaderHeight + OffsetTop));
         var turret = (SummonTurretProjectile)BattleEffects.Spawn(SummonTurretProjectile.ADDRESS, corner)!;
         return turret.Init(Caster, Model.ProjectileCount, Model.Row.DamageRange, Model.DamageByAttackPercent);

@@ -29,7 +29,7 @@ public abstract partial class SkillAction
 
     /// <summary>Those whose feet stand in a circle or on its edge, the invisible too.</summary>
     protected List<CharacterEntity> OpponentsWithin(Vector2 center, float radius) =>
-        AllOpponents().FindAll(opponent => Vector2.DistanceSquared(opponent.Position, center) <= radius * radius);
+        AllOpponents().FindAll(opponent => opponent.RangeSquaredFrom(center) <= radius * radius);
 
     /// <summary>Whatever the caster may hurt whose body reaches into a circle.</summary>
     protected List<Entity> BodiesInCircle(Vector2 center, float radius, int layerMask = Physics2D.AllLayers) =>

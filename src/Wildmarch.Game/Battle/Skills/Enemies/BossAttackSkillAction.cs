@@ -30,6 +30,7 @@ public sealed class BossAttackSkillAction : RowSkillAction<BossAttackSkillDataCo
     private void Land(int stage)
     {
         _blows++;
+        PlaySoundSkill();
         var stuns = stage == 0 && Row.Attack1StunChance > 0 && Chance.Draw() <= Row.Attack1StunChance;
         if (ImpactKey(Caster.Model.EntityId, stage) is var impact && Catalogue.Exists(impact))
             SpawnFacing(impact, Caster.Position);

@@ -37,6 +37,7 @@ public sealed class DeathBuffSkillAction : InstantSkillAction<DeathBuffSkillData
     {
         if (Row.TargetTeammate || EntitiesManager.MainHeroEntity is not { } hero)
             return;
+        PlaySoundSkill();
         hero.AddBuffTargetItems(Row.Buffs, StatSourceType.Skill, BuffSourceId, Caster.EntityUId);
         BattleEffects.Spawn(PetSkillEffects.VFX_STATS_UP, hero.Position);
     }

@@ -47,6 +47,7 @@ public sealed class DeathBeamSkillAction : InstantSkillAction<DeathBeamSkillData
 
     private async Task BurnAsync(CharacterEntity target, Func<bool> goesOn, CancellationToken token)
     {
+        PlaySoundSkill(token);
         var point = target.Collider?.ClosestPoint(Caster.Position) ?? target.CenterPosition;
         var laser = BattleEffects.Spawn(OwnKey(VFX_BEAM), SpawnPoint);
         using var shown = Cleanup.Return(laser, token);

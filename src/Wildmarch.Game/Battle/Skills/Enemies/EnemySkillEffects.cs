@@ -17,9 +17,9 @@ internal static class EnemySkillEffects
     private static Node Harvest() =>
         Fx.Once([.. Fx.Slash(Dark, 13, -40), .. Fx.Slash(Blood, 13, 40), .. Fx.Blast(Dark, 3)]).Shifted(4, 3.5f);
 
-    // The dragon's stamp, and its breath.
+    // The dragon's stamp, and its breath, both down from its crag to the road.
     [Template("3004_impact_vfx_1")]
-    private static Node Stamp() => Fx.Once([.. Fx.Shockwave(Earth, 14), .. Fx.Blast(Earth, 5)]).Shifted(6, 0);
+    private static Node Stamp() => Fx.Once([.. Fx.Shockwave(Earth, 14), .. Fx.Blast(Earth, 5)]).Shifted(2, -8);
 
     [Template("3004_impact_vfx_2")]
     private static Node Breath() =>
@@ -29,12 +29,12 @@ internal static class EnemySkillEffects
                     Burst = 6,
                     Rate = 70,
                     Duration = 0.45f,
-                    Direction = (-42, -22),
-                    Speed = (22, 32),
-                    Rotation = (50, 70),
+                    Direction = (-106, -88),
+                    Speed = (28, 38),
+                    Rotation = (-16, 2),
                 }
             )
-            .Shifted(4, 11);
+            .Shifted(6.5f, 11.5f);
 
     [Template("3011_death_beam_laze_vfx")]
     private static Node DeathBeam() => new LazeVFX(Blood, 1.2f);

@@ -15,6 +15,7 @@ public sealed class ForeverShieldSkillStrategy : PassiveStrategy<SkillModel<Fore
             await Wait.Seconds(SearchSeconds, life);
             if (FindWard() is not { } ward)
                 continue;
+            BattleSounds.TryPlay(SkillType, life);
             ward.GetAffected(
                 Caster,
                 [new BlockDamageLinkNonDurationStatusEffectModel(Model.Row.BlockChance, Model.Row.RangeBuff)]

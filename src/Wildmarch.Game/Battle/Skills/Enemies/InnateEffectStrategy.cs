@@ -4,5 +4,10 @@ namespace Wildmarch.Battle.Skills;
 public sealed class InnateEffectStrategy<TRow>(Func<TRow, StatusEffectModel> effect) : PassiveStrategy<SkillModel<TRow>>
     where TRow : SkillDataConfigItem
 {
-    protected override void InitActions() => WhenCasterIsReady(() => Caster.GetAffected(Caster, [effect(Model.Row)]));
+    protected override void InitActions() =>
+        WhenCasterIsReady(() =>
+        {
+            BattleSounds.TryPlay(SkillType);
+            Caster.GetAffected(Caster, [effect(Model.Row)]);
+        });
 }

@@ -11,11 +11,14 @@ public sealed class IronAuraSkillAction : InstantSkillAction<IronAuraSkillDataCo
 
     public override void Cancel() => _aura?.ForceFinish();
 
-    protected override void Act(CancellationToken token) =>
+    protected override void Act(CancellationToken token)
+    {
+        PlaySoundSkill(token);
         _aura = PlaceZone(
             OwnKey(AREA_AFFECT_BUFF),
             new BuffBasicDamageReductionZoneAffectModel(Row.BasicDamageReductionBonus, Row.SizeAura, Endless),
             Caster,
             () => _aura = null
         );
+    }
 }

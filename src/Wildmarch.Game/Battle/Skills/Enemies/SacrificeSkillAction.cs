@@ -14,6 +14,7 @@ public sealed class SacrificeSkillAction : RowSkillAction<SacrificeSkillDataConf
     {
         if (Caster.MinionsWithin(DISTANCE_FIND) is not [_, ..] candidates)
             return;
+        PlaySoundSkill(token);
         var victim = Rng.Pick(candidates);
         var (victimLife, heal, point) = (victim.LifeToken, victim.Model.MaxHp * Row.HealPercent, victim.CenterPosition);
 

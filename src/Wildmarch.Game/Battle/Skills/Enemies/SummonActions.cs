@@ -30,6 +30,7 @@ public sealed class SummonMinionsSkillAction : SummonSkillAction<SummonMinionsSk
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
+        PlaySoundSkill(token);
         Summons.Shuffle();
         foreach (var minion in Summons.Take(Row.NumberMinion))
             Map.SpawnByWaveOpponentData(minion);
@@ -44,6 +45,7 @@ public sealed class SummonMissileSkillAction : SummonSkillAction<SummonMissileSk
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
+        PlaySoundSkill(token);
         foreach (var missile in Summons)
             Map.SpawnByWaveOpponentData(missile, Caster.Position);
         return Task.CompletedTask;
@@ -67,6 +69,7 @@ public sealed class SummonSwarmSkillAction : SummonSkillAction<SummonSwarmSkillD
 
     private bool SummonAll(Vector2 start)
     {
+        PlaySoundSkill();
         var paths = (Caster as BossEntity)?.SummonPathCount ?? 0;
         foreach (var (index, summon) in Summons.Index())
         {

@@ -13,7 +13,9 @@ public abstract class WoundStrategy<TRow> : PassiveStrategy<SkillModel<TRow>>
     protected abstract void OnHealthChanged(float delta);
 
     /// <summary>More attack for the rest of the stage.</summary>
-    protected void GainFury(float bonus, StatSourceType sourceType, string sourceId) =>
+    protected void GainFury(float bonus, StatSourceType sourceType, string sourceId)
+    {
+        BattleSounds.TryPlay(SkillType);
         Caster.GetAffected(
             Caster,
             [
@@ -23,6 +25,7 @@ public abstract class WoundStrategy<TRow> : PassiveStrategy<SkillModel<TRow>>
                 },
             ]
         );
+    }
 }
 
 /// <summary>Grows angrier, three times at most, each time it has taken so much damage.</summary>
@@ -69,6 +72,7 @@ public sealed class HurtShieldSkillStrategy : WoundStrategy<HurtShieldSkillDataC
         if (_isSpent || delta >= 0 || Caster.IsDead || Caster.Model.CurrentHpPercent > Row.ConditionHpPercent)
             return;
         _isSpent = true;
+        BattleSounds.TryPlay(SkillType);
         Caster.Model.BuffShield(Caster.Model.MaxHp * Row.ShieldPercentByMaxHp);
     }
 }
@@ -100,10 +104,12 @@ public sealed class InvinciblePhaseSkillStrategy : WoundStrategy<InvinciblePhase
 
     protected override void OnHealthChanged(float delta)
     {
-        if (Slices.Update() > 0)
-            Caster.GetAffected(
-                Caster,
-                [new StatModifierModel(StatusEffectType.BlockDamage, Row.BlockDamageChance, Row.BlockDamageDuration)]
-            );
+        if (Slices.Update() == 0)
+            return;
+        BattleSounds.TryPlay(SkillType);
+        Caster.GetAffected(
+            Caster,
+            [new StatModifierModel(StatusEffectType.BlockDamage, Row.BlockDamageChance, Row.BlockDamageDuration)]
+        );
     }
 }

@@ -6,7 +6,6 @@ namespace Wildmarch.Battle.Skills;
 /// </summary>
 public abstract partial class SkillAction
 {
-    private const string SoundKey = "sfx_skill_";
     private const string SoundBeforeKey = "sfx_skill_before_";
 
     private float _castRange;
@@ -73,7 +72,7 @@ public abstract partial class SkillAction
 
     protected bool IsTargetInSkillRange() =>
         Caster.CurrentAttackedTarget is { IsDead: false } target
-        && Vector2.DistanceSquared(Caster.Position, target.Position) <= AffectTargetRange * AffectTargetRange;
+        && target.RangeSquaredFrom(Caster.Position) <= AffectTargetRange * AffectTargetRange;
 
     /// <summary>The unit vector to the target; the way the caster faces when the two points are one.</summary>
     protected Vector2 GetProjectileDirection(Vector2 targetPosition, Vector2 sourcePosition) =>
@@ -90,8 +89,7 @@ public abstract partial class SkillAction
         ];
 
     /// <summary>Plays the skill's own sound, if it has one.</summary>
-    protected void PlaySoundSkill(CancellationToken token) =>
-        BattleSounds.TryPlay(SoundKey + SkillType.ToString().ToSnakeCase(), token);
+    protected void PlaySoundSkill(CancellationToken token = default) => BattleSounds.TryPlay(SkillType, token);
 
     protected void PlaySoundBeforeSkill(CancellationToken token) =>
         BattleSounds.TryPlay(SoundBeforeKey + SkillType.ToString().ToSnakeCase(), token);

@@ -15,6 +15,7 @@ public sealed class PharaohSkillAction : GlowDefaultSkillAction<PharaohSkillData
     protected override void Act(CancellationToken token)
     {
         Caster.Model.FactorDamageFromSkillOnce = Row.Factor;
+        PlaySoundSkill(token);
         BattleEffects.Spawn(VFX, Caster.Position);
     }
 }

@@ -12,6 +12,7 @@ public sealed class SharpBladeSkillAction : GlowDefaultSkillAction<SharpBladeSki
         if (RandomOpponent(OwnerSkillModel.CastRange) is not { } target)
             return;
         ReportAttack();
+        PlaySoundSkill(token);
         var from = Caster.CenterPosition;
         var direction = target.IsBoss ? GetProjectileDirection(target.MiddlePos, from) : Caster.Model.FaceDirection;
         Shoot(PROJECTILE_NAME, from, new(FlightDistance, Row.DamageByAttackPercent, Source, direction));

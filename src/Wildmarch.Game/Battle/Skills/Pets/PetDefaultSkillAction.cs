@@ -18,7 +18,15 @@ public abstract class PetDefaultSkillAction<TRow> : RowSkillAction<TRow>
     protected virtual CastEnd End => CastEnd.WithAnimation;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
-        CastAsync(() => OnCastPoint(token), token, End);
+        CastAsync(
+            () =>
+            {
+                PlaySoundSkill(token);
+                OnCastPoint(token);
+            },
+            token,
+            End
+        );
 
     protected override void OnInit() => Hero = (Caster.Model as PetModel)?.FollowingEntity;
 

@@ -9,6 +9,7 @@ public sealed class IceShroomSkillAction : PetDefaultSkillAction<IceShroomSkillD
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
+        PlaySoundSkill(token);
         if (ClosestOpponent() is { } target)
             Shoot(
                 SKILL_PROJECTILE,
@@ -39,6 +40,8 @@ public sealed class SnowySkillAction : PetDefaultSkillAction<SnowySkillDataConfi
     {
         if (Caster.CurrentAttackedTarget is { IsDead: false })
         {
+            PlaySoundSkill(token);
+
             // Straight on, and then to either side in turn, clockwise first.
             for (var shot = 0; shot < Math.Max(1, Row.BulletNumber); shot++)
                 Fire(DEGREE * ((shot + 1) / 2) * (shot % 2 == 0 ? 1 : -1));

@@ -35,6 +35,7 @@ public sealed class PinkySkillAction : PetDefaultSkillAction<PinkySkillDataConfi
             return false;
 
         ReportAttack();
+        PlaySoundSkill();
         BattleEffects.Spawn(FireStrikeSkillAction.SKILL_PROJECTILE, Caster.Position + HeroMiddle);
 
         // One roll burns all the victims of a burst, or none.

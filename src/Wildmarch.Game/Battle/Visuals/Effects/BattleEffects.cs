@@ -43,4 +43,8 @@ public static class BattleSounds
             AudioController.Play(key, token);
         return exists;
     }
+
+    /// <summary>Plays a skill's own sound, if it has one.</summary>
+    public static void TryPlay(SkillType skill, CancellationToken token = default) =>
+        TryPlay($"sfx_skill_{skill.ToSnakeCase()}", token);
 }

@@ -4,7 +4,11 @@ namespace Wildmarch.Battle.Visuals;
 public sealed class BattleNPC : SpriteVisual
 {
     private BattleNPC(string picture)
-        : base($"props/{picture}") => Pivot = new(0.5f, 0f);
+        : base($"props/{picture}")
+    {
+        Pivot = new(0.5f, 0f);
+        Add(new ParallaxObjectFollow());
+    }
 
     public void Show() => Active = true;
 

@@ -15,12 +15,12 @@ internal static class WeatherLooks
         Falling with
         {
             Sprite = Sprites.Get("effects/spark"),
-            Rate = 70f,
+            Rate = 130f,
             Lifetime = 0.5f,
             Direction = 258f,
             Speed = (34f, 42f),
-            Size = (1.6f, 2.4f),
-            Flatten = 0.35f,
+            Size = (2f, 3f),
+            Flatten = 0.6f,
             AlignToVelocity = true,
             Color = Color.Hex(0xeaf6ff, 0.75f),
         };
@@ -38,8 +38,8 @@ internal static class WeatherLooks
     public static (ParticleSettings Particles, Color Tint) Of(WeatherType type) =>
         type switch
         {
-            WeatherType.RainNormal => (Rain, Color.Clear),
-            WeatherType.RainHeavy => (Rain with { Rate = 170f, Direction = 250f }, Color.Hex(0x1c2a55, 0.22f)),
+            WeatherType.RainNormal => (Rain, Color.Hex(0x1c2a55, 0.1f)),
+            WeatherType.RainHeavy => (Rain with { Rate = 240f, Direction = 250f }, Color.Hex(0x1c2a55, 0.22f)),
             WeatherType.Wind => (
                 Falling with
                 {

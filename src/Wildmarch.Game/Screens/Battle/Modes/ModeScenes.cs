@@ -8,6 +8,7 @@ public sealed class TowerMapScene : GameplayScene
         var map = new TowerChallengeMapManager(mode);
         Install(new BattleEntitiesManager(), new GameResourceManager(), map);
         Add(new BackgroundParallaxController());
+        Add(new WeatherController());
         var screen = new TowerDungeonModeMapScreen();
         Add(new TowerChallengeScreenNavigator(map)).Place(screen);
         Add(new TowerChallengeGameplayFlowProcessor(map, screen));
@@ -28,6 +29,7 @@ public sealed class SealBattleMapScene : GameplayScene
     {
         var map = new SealBattleMapManager();
         Install(new BattleEntitiesManager(), new GameResourceManager(), map);
+        Add(new WeatherWorldBossController());
         var screen = new SealBattleMapScreen();
         Add(new SealBattleScreenNavigator()).Place(screen);
         Add(new SealBattleGameplayFlowProcessor(map, screen));
@@ -41,6 +43,7 @@ public sealed class DungeonDiveMapScene : GameplayScene
     {
         var (map, resources) = (new DungeonDiveMapManager(), new DungeonDiveGameResourceManager());
         Install(new BattleEntitiesManager(), resources, map);
+        Add(new WeatherController());
         var screen = new DungeonDiveMapScreen();
         Add(new DungeonDiveScreenNavigator(map, resources)).Place(screen);
         Add(new DungeonDiveGameplayFlowProcessor(map, resources, screen));
@@ -54,6 +57,7 @@ public sealed class PvPMapScene : GameplayScene
     {
         var map = new PvPMapManager();
         Install(new EntitiesManager(), new GameResourceManager(), map, GameplayDataMode.Arena);
+        Add(new WeatherController());
         var screen = new PvPMapScreen();
         Add(new PvPScreenNavigator()).Place(screen);
         Add(new PvPGameplayFlowProcessor(map, screen));

@@ -5,6 +5,7 @@ public sealed class HealingMethodSkillAction : SkillAction<SkillModel<HealingMet
 {
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
+        PlaySoundSkill(token);
         var (share, seconds) = (Model.Row.ShieldByAttackPercent, Model.Row.ShieldDuration);
         Affect(Caster, new ShieldBuffByAtkStatusEffectModel(share, seconds, 1, Model.SourceType, Model.SourceId));
         return Task.CompletedTask;

@@ -43,5 +43,5 @@ public sealed class YasuoActiveSkillAction : SkillAction<SkillModel<YasuoActiveS
     }
 
     private bool IsInRange(Entity opponent) =>
-        Vector2.Distance(opponent.Position, Caster.Position) <= Model.Row.DamageRange;
+        MathF.Sqrt(opponent.RangeSquaredFrom(Caster.Position)) <= Model.Row.DamageRange;
 }
