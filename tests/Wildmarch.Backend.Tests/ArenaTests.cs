@@ -29,6 +29,14 @@ public sealed class ArenaTests : PlayerTest
     }
 
     [Fact]
+    public void A_new_day_mails_the_reward_for_the_rank()
+    {
+        Game.Advance(TimeSpan.FromDays(1));
+        GameLoop.RunFor(3);
+        Assert.Single(Local.Mails, mail => mail.TitleKey == "mail_title_pvp_arena_daily");
+    }
+
+    [Fact]
     public void The_pool_holds_the_nearest_ratings_above_the_pivot_then_below_it_then_bots()
     {
         foreach (var point in new[] { 1000, 1500, 1069, 1070, 1071, 1200 })

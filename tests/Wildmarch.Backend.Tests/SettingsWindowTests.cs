@@ -85,6 +85,30 @@ public sealed class SettingsWindowTests : PlayerTest
         Assert.Equal((saved, true), (Gold, Local.HasLoadServerData));
     }
 
+    [Fact]
+    public void A_failed_load_says_so_and_a_good_one_is_reset_for_the_day_and_rid_of_the_old_countdowns()
+    {
+        Local.SetResource(ResourceType.PurpleTicket, 0, 0);
+        Run(PlayerService.Instance.Save(true));
+        Game.Services.Failing = ServiceCall.DocumentWrite;
+        Game.Advance(TimeSpan.FromDays(1));
+        Local.StartBlessing(1);
+        TimeManager.Instance.StartLoadBlessingTime(1);
+        Tap("settings_load", "data_load");
+        Assert.InRange(Local.GetBlessingRemainTime(1), 1, DataManager.Config.GetResetIntervalBlessing() - 1);
+
+        Game.Services.Failing = ServiceCall.DocumentRead;
+        Tap(YES);
+        AwaitText("load_data_failed");
+        Assert.False(Local.HasLoadServerData);
+
+        Game.Services.Failing = ServiceCall.None;
+        Tap("data_load");
+        TapUntilSceneLoads(YES, SceneName.MAIN_MENU_SCENE);
+        GameLoop.RunFor(2);
+        Assert.Equal((2, 0), (Local.GetResource(ResourceType.PurpleTicket), Local.GetBlessingRemainTime(1)));
+    }
+
     [Theory]
     [InlineData(ServiceCall.Time, "no_internet")]
     [InlineData(ServiceCall.DocumentDelete, "delete_account_failed")]

@@ -145,6 +145,24 @@ public sealed class ClockTests : PlayerTest
     }
 
     [Fact]
+    public void Blessings_run_out_and_automatic_ones_count_up_by_the_clock()
+    {
+        Game.Boot();
+        var ends = Heard<EndBlessingsMessage>();
+        Local.SetBlessingRemainingTime(1, 3);
+        TimeManager.Instance.StartLoadBlessingTime(1);
+        GameLoop.RunFor(5);
+        Assert.Equal((1, false), (ends.Count, Local.IsBlessingAvailable(1)));
+
+        Local.TriggerAutoBlessings();
+        Local.SetBlessingUpgradeRemainingTime(3);
+        TimeManager.Instance.StartLoadBlessingUpgradeTime();
+        GameLoop.RunFor(5);
+        Assert.All(Constant.LIST_BLESSINGS_ID, id => Assert.Equal(1, Local.GetBlessingCurrentCount(id)));
+        Assert.True(Local.GetUpgradeBlessingRemainingTime() > 3);
+    }
+
+    [Fact]
     public void Frame_timers_fire_once_stop_with_the_game_and_can_be_cancelled()
     {
         int fired = 0;

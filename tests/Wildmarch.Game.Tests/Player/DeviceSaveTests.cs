@@ -94,7 +94,9 @@ public sealed class DeviceSaveTests : PlayerTest
         var obstacle = Directory.CreateDirectory(DataFile + ".tmp");
 
         Local.SetResource(ResourceType.Gold, 0, 500);
-        GameLoop.RunFor(3);
+        GameLoop.RunFor(1.2f);
+        Assert.Single(CanvasInspector.Visible().OfType<Label>(), label => label.Text == Tr("save_data_failed"));
+        GameLoop.RunFor(2);
         Assert.Single(Game.TakeErrors());
         Assert.Equal(before, File.ReadAllText(DataFile));
 

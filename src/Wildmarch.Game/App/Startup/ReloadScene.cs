@@ -6,6 +6,7 @@ public sealed class ReloadScene : StartupScene
 {
     public ReloadScene()
     {
+        Step(() => TimeManager.Instance.StopCountdowns());
         Step(() => Players.Init());
         Step(() => Players.ValidateData());
         Step(LocalizationUtils.InitSelectedLocale);

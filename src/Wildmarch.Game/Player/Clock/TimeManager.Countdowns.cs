@@ -73,6 +73,14 @@ public sealed partial class TimeManager
             GetCounter(Countdown.Blessing, id).Cancel();
     }
 
+    /// <summary>Countdowns write to whoever is the player, so they must not outlive the one they were started for.</summary>
+    public void StopCountdowns()
+    {
+        _isBlessingCounting = false;
+        foreach (var counter in _counters.Values)
+            counter.Cancel();
+    }
+
     private void UpgradeBlessings()
     {
         if (!Local.IsAllMaxLevelBlessing())

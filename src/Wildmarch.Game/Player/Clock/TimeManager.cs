@@ -24,8 +24,12 @@ public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
     /// <summary>A player who takes another's place while the clock runs must not wait for midnight for what is due.</summary>
     public void HandlePlayerReplaced()
     {
-        if (IsRunning)
-            CheckPeriods();
+        if (!IsRunning)
+            return;
+        StopCountdowns();
+        CheckPeriods();
+        StartChestCountdowns();
+        ResumeBlessings();
     }
 
     protected override void OnAppPaused(bool isPaused)

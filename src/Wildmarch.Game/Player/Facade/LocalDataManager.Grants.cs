@@ -2,13 +2,11 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    private const int MONTHLY_SUBSCRIPTION = 75;
-    private const int LIFETIME_SUBSCRIPTION = 76;
 
     /// <summary>A fraction: 0.5 gives half as much gold again.</summary>
     public float GetGoldGainBonusFromSubscriptions() =>
-        Subscriptions_IsPurchasedPack(LIFETIME_SUBSCRIPTION)
-            ? Config.Subscriptions_GetData(LIFETIME_SUBSCRIPTION)?.GoldGainBonusInPercents ?? 0
+        Subscriptions_IsPurchasedPack(LifetimePackId)
+            ? Config.Subscriptions_GetData(LifetimePackId)?.GoldGainBonusInPercents ?? 0
             : 0;
 
     /// <summary>Grants each reward in turn and lists what they became.</summary>

@@ -49,8 +49,8 @@ public sealed partial class LocalDataManager
     }
 
     public float GetTowerPassTicketBonusFromSubscriptions() =>
-        Subscriptions_IsPurchasedPack(MONTHLY_SUBSCRIPTION)
-            ? Config.Subscriptions_GetData(MONTHLY_SUBSCRIPTION)?.TowerPassTicketBonus ?? 0
+        Subscriptions_IsPurchasedPack(MonthlyPackId)
+            ? Config.Subscriptions_GetData(MonthlyPackId)?.TowerPassTicketBonus ?? 0
             : 0;
 
     public long GetLimitTowerChallengeTicket() =>

@@ -111,12 +111,7 @@ public sealed partial class LocalDataManager
     }
 
     private static T GetOrAddAdvance<T>(List<T> items, int id, bool unlockNew = false)
-        where T : UserAdvanceData, new()
-    {
-        if (items.Find(item => item.Id == id) is not { } found)
-            items.Add(found = new T { Id = id, IsActived = unlockNew });
-        return found;
-    }
+        where T : UserAdvanceData, new() => items.FindOrAdd(item => item.Id == id, () => new T { Id = id, IsActived = unlockNew });
 
     private int AddAdvanceFragments<T>(List<T> items, int id, int number, DataUpdatedType changed)
         where T : UserAdvanceData, new()
