@@ -2,7 +2,6 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-
     /// <summary>A fraction: 0.5 gives half as much gold again.</summary>
     public float GetGoldGainBonusFromSubscriptions() =>
         Subscriptions_IsPurchasedPack(LifetimePackId)

@@ -111,7 +111,8 @@ public sealed partial class LocalDataManager
     }
 
     private static T GetOrAddAdvance<T>(List<T> items, int id, bool unlockNew = false)
-        where T : UserAdvanceData, new() => items.FindOrAdd(item => item.Id == id, () => new T { Id = id, IsActived = unlockNew });
+        where T : UserAdvanceData, new() =>
+        items.FindOrAdd(item => item.Id == id, () => new T { Id = id, IsActived = unlockNew });
 
     private int AddAdvanceFragments<T>(List<T> items, int id, int number, DataUpdatedType changed)
         where T : UserAdvanceData, new()
