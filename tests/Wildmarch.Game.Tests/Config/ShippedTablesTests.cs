@@ -17,6 +17,7 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("Hero:1008 1", "Hero:1088 1", "unknown Hero 1088")]
     [InlineData("\"baseLimitValue\"", "\"baseLimit\"", "EnergyData has no field \"baseLimit\"")]
     [InlineData("card_name_{card.id}", "card_title_{card.id}", "needs the text \"card_title_101\"")]
+    [InlineData("card_name_{card.id}", "cell_level", "gives 0 of the 1 arguments of the text \"cell_level\"")]
     [InlineData("\"AttackDamageBoss 0.12\"", "\"AttackDamageBoss 0.17\"", "\"equipment_1120_opt_rare\" does not state")]
     [InlineData("\"BonusProjectile 2\"", "\"SplitShot 2\"", "SplitShot, which has no effect")]
     [InlineData("=passPack(211,", "=passPack(101,", "pack id 101 is used more than once")]

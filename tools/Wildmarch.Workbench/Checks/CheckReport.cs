@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wildmarch.Workbench.Checks;
 
 /// <summary>What a check found. In each test, <c>owner</c> says who needs the thing, for the fault's message.</summary>
@@ -15,7 +17,26 @@ public sealed class CheckReport
             Faults.Add(fault);
     }
 
-    public void Text(string key, string owner) => Asset(TextTable.Of("en").Has(key), "text", key, owner);
+    /// <summary>How many arguments a text takes; null when a placeholder is broken.</summary>
+    public static int? PlaceholdersOf(string text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <param name="arguments">How many the owner fills the text with.</param>
+    public void Text(string key, string owner, int arguments = 0)
+    {
+        Asset(TextTable.Of("en").Texts.TryGetValue(key, out var text), "text", key, owner);
+        if (text is not null && PlaceholdersOf(text) is { } wanted && wanted > arguments)
+            Faults.Add($"{owner} gives {arguments} of the {wanted} arguments of the text \"{key}\".");
+    }
 
     public void Sprite(string address, string owner) => Asset(Sprites.Exists(address), "sprite", address, owner);
 

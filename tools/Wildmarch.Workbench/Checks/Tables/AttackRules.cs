@@ -18,12 +18,22 @@ internal sealed class AttackRules(ConfigDataManager config, CheckReport report) 
         attackers.RemoveAll(attacker => attacker.Type == AttackType.None);
         foreach (var (id, type) in attackers)
             CheckAttack(id, type);
+        CheckSounds(attackers.Select(attacker => attacker.Id));
         foreach (var effects in ElementEffects.Elements.Select(ElementEffects.Of))
         {
             Report.Sound(effects.ImpactSound, effects.Impact);
             Report.Sound(effects.BlastSound, effects.Blast);
         }
         Report.Count("basic attacks", attackers.Count);
+    }
+
+    /// <summary>An opponent is heard only as it winds up; heroes and pets are heard as they strike.</summary>
+    private void CheckSounds(IEnumerable<string> attackers)
+    {
+        foreach (var id in attackers.Intersect([.. IdsOf<EnemyConfig>(), .. IdsOf<BossConfig>()]))
+            Report.Sound(AudioConstants.COMMON_BERORE_ATK.Format(id), $"The basic attack of {id}");
+        foreach (var id in attackers.Intersect([.. IdsOf<HeroConfig>(), .. IdsOf<PetConfig>()]))
+            Report.Sound(AudioConstants.COMMON_ATK.Format(id), $"The basic attack of {id}");
     }
 
     private void CheckAttack(string id, AttackType type)

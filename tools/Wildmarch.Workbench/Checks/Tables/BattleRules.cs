@@ -55,7 +55,9 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
         foreach (var card in cards)
         {
             var owner = $"Card {card.DataId}";
-            Texts(owner, [card.Name, .. card.Levels.Select(level => level.Description)]);
+            Texts(owner, card.Name);
+            foreach (var level in card.Levels)
+                Report.Text(level.Description, owner, ValueAndCondition);
             Require(card.Prices.Length > 0 && card.Prices.All(price => price > 0), $"{owner} needs prices above 0.");
             Require(
                 card.Levels.Length > 0 && card.Levels.All(level => level.BuffTargets.Length > 0),

@@ -62,7 +62,7 @@ internal sealed class EventRules(ConfigDataManager config, CheckReport report) :
         Unique(Config.GetDeforestEventConfig().FloorDeforests.Select(room => room.Slots), "deforest slot count");
         foreach (var round in Config.GetEventLimitedTimeTypeOneConfig().AllLimitedEventTypeOneRoundData)
         {
-            Texts($"The event {round.EventType}", round.TaskFormat);
+            Report.Text(round.TaskFormat, $"The event {round.EventType}", arguments: 1);
             Rising(round.Rounds.Select(task => task.PointRequired), $"tasks of {round.EventType}");
         }
     }

@@ -84,7 +84,7 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
         CountsFrom(1, stats.Select(stat => stat.Id), "gemstone stat ids");
         foreach (var stat in stats)
         {
-            Texts($"Gemstone {stat.Id}", $"gem_stat_desc_{stat.Id}");
+            Report.Text($"gem_stat_desc_{stat.Id}", $"Gemstone {stat.Id}", ValueAndCondition);
             Require(
                 stat.StatDatas.Any(data => data.Rarity == RarityType.Immortal),
                 $"Gemstone {stat.Id} cannot be merged up to Immortal."
@@ -113,12 +113,11 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
             "Every skill-tree step must raise health, attack and defence."
         );
         foreach (var row in rewards)
-            Texts(
-                "The skill tree",
-                row.TitleKey,
-                row.SystemStat.StatType.ToSnakeCase(),
-                row.SystemStat.StatType.ToSnakeCase() + "_desc"
-            );
+        {
+            var stat = row.SystemStat.StatType.ToSnakeCase();
+            Texts("The skill tree", row.TitleKey, stat);
+            Report.Text($"{stat}_desc", "The skill tree", arguments: 1);
+        }
         Texts("The skill tree", Config.SkillTree_GetTitleByLevel(Config.SkillTree_GetLevelMax()));
         Report.Count("skill-tree levels", Config.SkillTree_GetLevelMax());
     }
@@ -130,7 +129,8 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
         foreach (var node in nodes)
         {
             var owner = $"Mastery {node.NodeId}";
-            Texts(owner, $"mastery_name_{node.NodeId}", $"mastery_desc_{node.NodeId}");
+            Texts(owner, $"mastery_name_{node.NodeId}");
+            Report.Text($"mastery_desc_{node.NodeId}", owner, arguments: 1);
             // Parents stand in higher rows, which also rules out a cycle.
             Require(
                 node.NodeParents.All(id =>

@@ -75,7 +75,7 @@ internal sealed class ReferenceRules(
                     !Inert.IsQuestKind(quest.QuestType),
                     $"Quest {quest.Id} of {table} is of a kind that never advances."
                 );
-                Texts(table, LocalizeKeys.GetQuestKey(quest.QuestType));
+                Report.Text(LocalizeKeys.GetQuestKey(quest.QuestType), table, arguments: 1);
                 break;
             case IAPConfigItemBase { UniquePackId: > 0 } pack:
                 _packs.Add(pack);

@@ -16,11 +16,9 @@ internal sealed partial class StatReaders
 
     public StatReaders()
     {
-        var source = Path.GetFullPath(ContentFiles.FullPath("../src/Wildmarch.Game"));
-        var files = Directory
-            .EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
-            .Where(path => !NotRules.Any(Path.GetRelativePath(source, path).Replace('\\', '/').StartsWith))
-            .Select(path => Comment().Replace(File.ReadAllText(path), ""))
+        var files = GameSource
+            .Files.Where(file => !NotRules.Any(file.Path.StartsWith))
+            .Select(file => file.Code)
             .ToList();
         Anywhere = StatsIn(files);
         OnCharacters = StatsIn(
@@ -41,9 +39,6 @@ internal sealed partial class StatReaders
             .ToHashSet();
         return [.. Enum.GetNames<StatType>().Where(named.Contains).Select(Enum.Parse<StatType>)];
     }
-
-    [GeneratedRegex("//.*")]
-    private static partial Regex Comment();
 
     [GeneratedRegex(@"\[[\w.]+\] =")]
     private static partial Regex TableKey();

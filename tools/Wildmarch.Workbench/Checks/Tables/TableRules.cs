@@ -3,6 +3,9 @@ namespace Wildmarch.Workbench.Checks;
 /// <summary>One family of rules about the tables, with the tests that the families share.</summary>
 internal abstract class TableRules(ConfigDataManager config, CheckReport report)
 {
+    /// <summary>The arguments of a text that describes a stat bonus.</summary>
+    protected const int ValueAndCondition = 2;
+
     protected ConfigDataManager Config => config;
     protected CheckReport Report => report;
 

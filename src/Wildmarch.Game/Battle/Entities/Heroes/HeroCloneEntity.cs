@@ -16,6 +16,8 @@ public sealed class HeroCloneEntity : HeroEntity
     private float DetectRange =>
         Model.IsRangedAttack ? Constant.HERO_CLONE_RANGED_DETECTED_RANGE : Constant.HERO_CLONE_MELEE_DETECTED_RANGE;
 
+    public static string VanishSoundOf(string heroId) => $"sfx_{heroId}_clone_die";
+
     public override bool CanTriggerAttack() => AttackStrategy?.CheckCanAttack() == true && IsTargetInRange(AttackRange);
 
     public override void UpdateSkillsFromAttack() { }
@@ -60,7 +62,7 @@ public sealed class HeroCloneEntity : HeroEntity
 
     protected override void OnDeathOnDie(DamageSource damageSource, bool ignoreAnimation)
     {
-        BattleSounds.TryPlay($"sfx_{Model.EntityVisualId}_clone_die", DestroyToken);
+        BattleSounds.TryPlay(VanishSoundOf(Model.EntityVisualId), DestroyToken);
         SpawnEffect($"{Model.EntityVisualId}_vfx_disappear", Position);
         EntitiesManager.RemoveHeroClone(this);
         if (Model is not HeroCloneModel { DamageExplosionPercent: > 0 } clone)

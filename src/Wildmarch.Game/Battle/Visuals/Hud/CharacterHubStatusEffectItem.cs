@@ -31,6 +31,9 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
             StatSourceType.Hero or StatSourceType.HeroSkill => SpriteAssetsLoader.GetHeroIcon(sourceId),
             StatSourceType.Equipment => SpriteAssetsLoader.GetEquipmentIcon(sourceId),
             StatSourceType.Skill when SkillNamedBy(sourceId) is { } skill => SpriteAssetsLoader.GetSkillIcon(skill),
+            // A hero's or a pet's skill goes by its owner's id.
+            StatSourceType.Skill => SpriteAssetsLoader.Find(SpriteAtlasKey.SPRITE_PET_ATLAS, sourceId)
+                ?? SpriteAssetsLoader.GetHeroIcon(sourceId),
             StatSourceType.CardBuff => SpriteAssetsLoader.GetCardBuffIcon(sourceId),
             StatSourceType.StatusEffect => SpriteAssetsLoader.GetStatIcon($"status_{Unnumbered(sourceId)}"),
             StatSourceType.Perk => SpriteAssetsLoader.GetStatIcon($"status_{sourceId}"),
@@ -42,7 +45,11 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
             StatSourceType.Gem => SpriteAssetsLoader.GetResourceIcon(nameof(ResourceType.Gemstone)),
             StatSourceType.SkillTree => SpriteAssetsLoader.GetResourceIcon(ResourceType.HeroStatSkillTree),
             StatSourceType.Revive => SpriteAssetsLoader.GetStatIcon(StatType.ReviveWithHpOnce),
-            _ => Sprites.Get("battle/status_any"),
+            StatSourceType.EquipmentSet => Sprites.Get("symbols/helm"),
+            StatSourceType.Upgrade => Sprites.Get("symbols/anvil"),
+            StatSourceType.Blessing => Sprites.Get("symbols/halo"),
+            StatSourceType.SpecialStage => Sprites.Get("symbols/clover"),
+            _ => SpriteAssetsLoader.GetStatIcon($"status_{StatusEffectType.BuffStatIncrease}"),
         };
 
     public void Show() => (Active, _number, _label.Text) = (true, -1, "");

@@ -1,0 +1,69 @@
+using System.Text.RegularExpressions;
+using Wildmarch.Engine.Audio;
+
+namespace Wildmarch.Workbench.Checks;
+
+/// <summary>
+/// Every sound can be heard without clipping, and every key that the code spells out or forms from a skill's name
+/// has one: in play an unknown key is merely silent. <see cref="AttackRules"/> follows the keys of attackers.
+/// </summary>
+public sealed partial class SoundCheck : IContentCheck
+{
+    private const float QuietestLevel = 0.01f;
+
+    private static readonly (string Call, string Key)[] SkillSounds =
+    [
+        ("PlaySoundSkill(", AudioConstants.CHARACTER_SKILL),
+        ("PlaySoundBeforeSkill(", AudioConstants.CHARACTER_SKILL_BEFORE),
+    ];
+
+    public void Run(HeadlessGame game, CheckReport report)
+    {
+        foreach (var (path, code) in GameSource.Files)
+        foreach (var key in SpelledKey().Matches(code).Select(match => match.Groups[1].Value).Distinct())
+            report.Sound(key, path);
+        CheckSkills(report);
+        foreach (var hero in Figures.List("heroes"))
+            report.Sound(HeroCloneEntity.VanishSoundOf(hero), $"The shadow of hero {hero}");
+
+        AudioClip[] music = [.. AudioLibrary.Music, .. AudioLibrary.DynamicMusic];
+        foreach (var clip in AudioLibrary.Sounds.Keys.SelectMany(AudioLibrary.ClipsOf).Concat(music))
+        {
+            report.Require(Loudness.Of(clip.Samples) >= QuietestLevel, $"The sound \"{clip.Name}\" is silent.");
+            report.Require(Loudness.Peak(clip.Samples) < 1f, $"The sound \"{clip.Name}\" clips.");
+        }
+        report.Count("sounds", AudioLibrary.Sounds.Count);
+        report.Count("pieces of music", music.Length);
+    }
+
+    private static void CheckSkills(CheckReport report)
+    {
+        var classes = GameSource
+            .Files.SelectMany(file => ClassBody().Matches(file.Code))
+            .ToLookup(match => match.Groups[1].Value, match => match.Value);
+        foreach (var type in SkillRegistry.Types)
+        {
+            var code = OwnClassesOf(SkillRegistry.GetSkillAction(type)).SelectMany(name => classes[name]).ToList();
+            foreach (var (call, key) in SkillSounds)
+                if (code.Exists(body => body.Contains(call)))
+                    report.Sound(key.Format(type.ToSnakeCase()), $"The skill {type}");
+        }
+    }
+
+    /// <summary>The names of an action's class and of its bases, short of the one that all actions share.</summary>
+    private static IEnumerable<string> OwnClassesOf(SkillAction? action)
+    {
+        for (var type = action?.GetType(); type is not null && type != typeof(SkillAction); type = type.BaseType)
+            if (type.Name.Split('`')[0] is var name and not nameof(SkillAction))
+                yield return name;
+    }
+
+    /// <summary>A text that is named like a sound, or that stands where a sound is expected.</summary>
+    [GeneratedRegex(
+        @"(?:(?:Controller\.Play\(|TryPlay\(|(?:SFX|SOUND|Sound)\w* =>? )|(?=""(?:sfx_|\w+_sfx"")))""(\w*[^_\W])"""
+    )]
+    private static partial Regex SpelledKey();
+
+    [GeneratedRegex(@"\bclass (\w+).*?(?=\bclass |\z)", RegexOptions.Singleline)]
+    private static partial Regex ClassBody();
+}
