@@ -55,7 +55,8 @@ public sealed class ChapterChestModal : Modal<ModalData>
             Leave("coming_soon");
             return;
         }
-        _chapterInfoText.Text = ChapterPanel.TitleOf(chapterIndex);
+        var difficulty = MapUltis.DifficultyTypeToRoman(ChapterPanel.DifficultyOf(chapterIndex));
+        _chapterInfoText.Text = $"{ChapterPanel.TitleOf(chapterIndex)} {difficulty}";
     }
 
     private void OnClickClaimButton()

@@ -14,22 +14,19 @@ public sealed class ChapterPanel : Column
     /// <summary>Chapters come in runs of ten areas, one run for each difficulty.</summary>
     public static int AreaOf(int chapterIndex) => chapterIndex % Scenery.AREA_COUNT + 1;
 
-    /// <summary>Such as "13. Whisperwood II".</summary>
-    public static string TitleOf(int chapterIndex)
-    {
-        var area = Tr($"chapter_area_{AreaOf(chapterIndex)}_{Local.WorldIndex}");
-        var difficulty = MapUltis.DifficultyTypeToRoman((DifficultyType)(chapterIndex / Scenery.AREA_COUNT));
-        return $"{chapterIndex + 1}. {area} {difficulty}";
-    }
+    public static DifficultyType DifficultyOf(int chapterIndex) => (DifficultyType)(chapterIndex / Scenery.AREA_COUNT);
+
+    /// <summary>Such as "13. Whisperwood"; the difficulty follows it.</summary>
+    public static string TitleOf(int chapterIndex) =>
+        $"{chapterIndex + 1}. {Tr($"chapter_area_{AreaOf(chapterIndex)}_{Local.WorldIndex}")}";
 
     public void LoadChapter(int chapterIndex, bool unknown)
     {
-        var bestTime = Local.GetHighestStageNumberPassed(chapterIndex);
-        _title.Caption.Text = unknown ? $"{chapterIndex + 1}. ???" : TitleOf(chapterIndex);
-        _stageHighestText.Text =
-            unknown ? ""
-            : bestTime < 1 ? Tr("chapter_not_played")
-            : Tr("highest_stage", bestTime.ToStringTimerTwo());
+        var bestTime = Math.Max(0, Local.GetHighestStageNumberPassed(chapterIndex));
+        _title.Caption.Text = unknown
+            ? $"{chapterIndex + 1}. ???"
+            : $"{TitleOf(chapterIndex)} {(int)DifficultyOf(chapterIndex) + 1}";
+        _stageHighestText.Text = unknown ? "" : Tr("highest_stage", bestTime.ToStringTimerTwo());
         ShowHero();
     }
 
