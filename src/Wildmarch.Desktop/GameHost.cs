@@ -28,6 +28,8 @@ internal static class GameHost
         Input.Clipboard = new SystemClipboard();
         using var services = LocalServices.Install();
         WildmarchGame.Launch();
+        window.Present();
+        Log.Info(Milestones.FIRST_PICTURE);
         try
         {
             RunFrames(window, events);

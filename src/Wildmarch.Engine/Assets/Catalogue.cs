@@ -24,6 +24,9 @@ public static class Catalogue
     private static readonly List<Func<string, Func<Node>?>> Families = [];
     private static readonly HashSet<Assembly> Scanned = [];
 
+    /// <summary>A template is about to be built; for tools that time it. Never reset.</summary>
+    public static event Action<string>? Creating;
+
     /// <summary>Every address registered by name; those that only a family answers are not listed.</summary>
     public static IEnumerable<string> Addresses => Templates.Keys.Order(StringComparer.Ordinal);
 
@@ -66,6 +69,7 @@ public static class Catalogue
     /// <summary>Builds a template. It comes to life when it is added to the stage.</summary>
     public static Node Create(string address)
     {
+        Creating?.Invoke(address);
         var node = Find(address)?.Invoke() ?? throw new ContentException($"No template has the address \"{address}\".");
         node.Address = node.Name = address;
         return node;

@@ -28,6 +28,7 @@ public static class Renderer
     {
         var viewport = Viewport(pixelSize);
         var camera = Camera.Main;
+        RasterCache.BeginFrame(viewport.Size);
         canvas.Clear(camera.Background);
         var saved = canvas.Save();
         canvas.ClipRect(viewport);

@@ -12,8 +12,12 @@ public sealed class Sprite
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
-    private readonly Lazy<(Vector2 Size, Action<SKCanvas> Paint)> _source;
-    private readonly List<(int Step, SKImage Image)> _rasters = [];
+    private static int _generation = 1;
+
+    private readonly Func<(Vector2, Action<SKCanvas>)> _load;
+    private (Vector2 Size, Action<SKCanvas> Paint) _source;
+    private int _sourceGeneration;
+    private readonly List<Raster> _rasters = [];
 
     /// <summary>A picture painted by code into a rectangle from zero to <paramref name="size"/>, y down.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
@@ -22,15 +26,32 @@ public sealed class Sprite
     private Sprite(string name, Func<(Vector2, Action<SKCanvas>)> load)
     {
         Name = name;
-        _source = new Lazy<(Vector2, Action<SKCanvas>)>(load);
+        _load = load;
     }
 
     public string Name { get; }
 
     /// <summary>In the picture's own units.</summary>
-    public Vector2 Size => _source.Value.Size;
+    public Vector2 Size => Source.Size;
+
+    private (Vector2 Size, Action<SKCanvas> Paint) Source
+    {
+        get
+        {
+            if (_sourceGeneration != _generation)
+                (_source, _sourceGeneration) = (_load(), _generation);
+            return _source;
+        }
+    }
 
     public static Sprite FromSvg(string name, Func<string> svg) => new(name, () => Parse(name, svg()));
+
+    /// <summary>Drops all parsed and rasterised art, for measuring what its first use costs.</summary>
+    public static void ForgetAll()
+    {
+        RasterCache.Clear();
+        _generation++;
+    }
 
     /// <summary>Stretches the picture over a rectangle, y down. <see cref="Paints"/> has the paints for it.</summary>
     public void Draw(SKCanvas canvas, SKRect target, SKPaint? paint = null)
@@ -42,24 +63,24 @@ public sealed class Sprite
     }
 
     /// <summary>Paints the shapes themselves, uncached, for composing other pictures.</summary>
-    public void PaintVectors(SKCanvas canvas) => _source.Value.Paint(canvas);
+    public void PaintVectors(SKCanvas canvas) => Source.Paint(canvas);
 
-    /// <summary>A raster with at least this many pixels per unit of <see cref="Size"/>.</summary>
+    /// <summary>A raster with at least this many pixels per unit of <see cref="Size"/>. It lasts for this frame.</summary>
     public SKImage Raster(float density)
     {
         density = MathF.Min(density, MaxRasterSide / MathF.Max(Size.X, Size.Y));
         var step = Maths.CeilToInt(MathF.Log2(density) * StepsPerDoubling - 0.05f);
         foreach (var raster in _rasters)
             if (raster.Step == step || raster.Step == step + 1)
-                return raster.Image;
+                return Use(raster);
 
         var pixels = Size * MathF.Pow(2f, step / StepsPerDoubling);
         var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         PaintVectors(surface.Canvas);
-        _rasters.Add((step, surface.Snapshot()));
-        return _rasters[^1].Image;
+        _rasters.Add(RasterCache.Keep(new Raster(step, surface.Snapshot(), _rasters)));
+        return Use(_rasters[^1]);
     }
 
     /// <summary>How many device pixels one unit of the canvas covers at the moment.</summary>
@@ -70,6 +91,12 @@ public sealed class Sprite
             new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
             new Vector2(matrix.SkewX, matrix.ScaleY).Length()
         );
+    }
+
+    private static SKImage Use(Raster raster)
+    {
+        raster.LastFrame = RasterCache.Frame;
+        return raster.Image;
     }
 
     private static (Vector2, Action<SKCanvas>) Parse(string name, string text)

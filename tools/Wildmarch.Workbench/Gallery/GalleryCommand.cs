@@ -24,6 +24,8 @@ public sealed class GalleryCommand : WorkbenchCommand
         Options.Add(_out);
     }
 
+    public static bool IsWindow(string address) => WindowPrefixes.Any(address.StartsWith);
+
     protected override void Run()
     {
         var names = Given.GetValue(_names) ?? [];
@@ -48,7 +50,7 @@ public sealed class GalleryCommand : WorkbenchCommand
         if (names.Length == 0)
             foreach (
                 var address in Catalogue.Addresses.Where(address =>
-                    WindowPrefixes.Any(address.StartsWith) && !shown.Contains(address)
+                    IsWindow(address) && !shown.Contains(address)
                 )
             )
                 Fault($"No entry shows the window {address}.");

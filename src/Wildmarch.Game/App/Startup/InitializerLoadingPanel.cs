@@ -34,13 +34,16 @@ public sealed class InitializerLoadingPanel : Node
     /// <summary>Fills the bar, covers the change of scene, and removes itself.</summary>
     public async Task HandOverAsync(string sceneName)
     {
+        Log.Info(Milestones.SERVICES_UP);
         var seconds = Rng.Range(MinFillSeconds, MaxFillSeconds);
         await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetRealTime().AsTask(DestroyToken);
+        Log.Info(Milestones.BAR_FULL);
 
         Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
         SetParent(Stage.Persistent);
         SceneManager.LoadScene(sceneName);
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
+        Log.Info(Milestones.READY);
         await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);
         Destroy();
     }

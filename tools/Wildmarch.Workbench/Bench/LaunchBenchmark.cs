@@ -1,0 +1,41 @@
+namespace Wildmarch.Workbench.Bench;
+
+/// <summary>The real process from its launch, by the wall clock: the best of a few runs, for a new and an old player.</summary>
+public sealed class LaunchBenchmark : IBenchmark
+{
+    private const int Runs = 5;
+
+    public string Name => "launch";
+
+    public IEnumerable<Reading> Measure(GameRunner inGame)
+    {
+        List<Reading> readings = [];
+        inGame("new player", game => readings.AddRange(Launch("New player", run => Path.Combine(game.DataFolder, $"{run}"))));
+        inGame(
+            "late game",
+            game =>
+            {
+                game.BootLateGame().OpenMenu().Restart();
+                readings.AddRange(Launch("Late game", _ => game.DataFolder));
+            }
+        );
+        return readings;
+    }
+
+    private static Reading[] Launch(string who, Func<int, string> folderOfRun)
+    {
+        var runs = Enumerable.Range(0, Runs).Select(run => TimeLaunch(folderOfRun(run))).ToList();
+        return
+        [
+            new($"{who}: launch to first picture", runs.Min(run => run.Picture), "s") { AtMost = 1 },
+            new($"{who}: launch to ready, without the timed bar", runs.Min(run => run.Ready), "s") { AtMost = 3 },
+        ];
+    }
+
+    private static (double Picture, double Ready) TimeLaunch(string dataFolder)
+    {
+        using var run = new DesktopRun(dataFolder);
+        var bar = run.SecondsTo(Milestones.BAR_FULL) - run.SecondsTo(Milestones.SERVICES_UP);
+        return (run.SecondsTo(Milestones.FIRST_PICTURE), run.SecondsTo(Milestones.READY) - bar);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Wildmarch.Workbench.Bench;
+
+/// <summary>The garbage of a late-game player's menu that nobody touches, tab by tab.</summary>
+public sealed class MenuBenchmark : IBenchmark
+{
+    private const int Frames = 300;
+
+    private static readonly ButtonTabType[] Tabs =
+    [
+        ButtonTabType.Battle,
+        ButtonTabType.Shop,
+        ButtonTabType.Equipment,
+        ButtonTabType.SkillTree,
+        ButtonTabType.Chests,
+    ];
+
+    public string Name => "menu";
+
+    public IEnumerable<Reading> Measure(GameRunner inGame)
+    {
+        List<Reading> readings = [];
+        foreach (var tab in Tabs)
+            inGame($"{tab}", game => readings.AddRange(MeasureAtRest(game, tab)));
+        return readings;
+    }
+
+    private static Reading[] MeasureAtRest(HeadlessGame game, ButtonTabType tab)
+    {
+        game.BootLateGame().OpenMenu(tab);
+        using var screen = new Offscreen();
+        Watch(screen);
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
+        Watch(screen);
+        var garbage = (GC.GetAllocatedBytesForCurrentThread() - bytes) / 1024.0;
+        return
+        [
+            new($"{tab} tab at rest: allocation per frame", garbage / Frames, "KB") { AtMost = 1 },
+            new($"{tab} tab at rest: a frame on the processor", (ThreadClock.Milliseconds - start) / Frames, "ms"),
+        ];
+    }
+
+    private static void Watch(Offscreen screen)
+    {
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            GameLoop.Step();
+            screen.Draw();
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Wildmarch.Workbench.Bench;
+
+/// <summary>
+/// The processor time of the calling thread, which a busy machine disturbs far less than the wall clock. Off Linux it
+/// is the wall clock.
+/// </summary>
+public static class ThreadClock
+{
+    private const int ThreadCpuClockId = 3;
+
+    public static double Milliseconds =>
+        OperatingSystem.IsLinux() && ReadClock(ThreadCpuClockId, out var time) == 0
+            ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
+            : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
+
+    public static double Time(Action work)
+    {
+        var start = Milliseconds;
+        work();
+        return Milliseconds - start;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ReadClock(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
+}

@@ -1,0 +1,69 @@
+using Wildmarch.Workbench.Gallery;
+
+namespace Wildmarch.Workbench.Bench;
+
+/// <summary>
+/// Each window of the gallery the first time that this process opens it, with every picture forgotten just before:
+/// the frame that builds it, and what its first picture takes more than its second.
+/// </summary>
+public sealed class WindowBenchmark : IBenchmark
+{
+    private const int Budget = 50;
+    private const int SlowestShown = 8;
+    private const float EntranceSeconds = 0.5f;
+
+    private readonly Dictionary<string, (double Building, double Art)> _costs = [];
+
+    public string Name => "windows";
+
+    public IEnumerable<Reading> Measure(GameRunner inGame)
+    {
+        // A player has seen the menu before any window, so what all windows share has run once.
+        using var screen = new Offscreen();
+        inGame("menu", game => { game.Boot().OpenMenu(); screen.Draw(); });
+        foreach (var entry in Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries))
+            inGame(entry.Name, game => Watch(entry, game, screen));
+
+        var totals = _costs.ToDictionary(cost => cost.Key, cost => cost.Value.Building + cost.Value.Art);
+        yield return new($"Opening a window, median of {totals.Count}", totals.Values.Median(), "ms") { AtMost = Budget };
+        foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SlowestShown))
+            yield return new($"{address} (art {_costs[address].Art:0} ms)", total, "ms") { AtMost = Budget };
+    }
+
+    private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen)
+    {
+        (string Address, double Start, double? Building, double SettledAt)? opening = null;
+
+        void OnCreating(string address)
+        {
+            if (opening is not null || SceneManager.IsLoadingScene || !GalleryCommand.IsWindow(address) || _costs.ContainsKey(address))
+                return;
+            Sprite.ForgetAll();
+            screen.Draw();
+            opening = (address, ThreadClock.Milliseconds, null, Time.RealNow + EntranceSeconds);
+        }
+
+        void OnFrameEnded()
+        {
+            if (opening is not var (address, start, building, settledAt))
+                return;
+            building ??= ThreadClock.Milliseconds - start;
+            opening = Time.RealNow < settledAt ? (address, start, building, settledAt) : null;
+            if (opening is null)
+                _costs[address] = (building.Value, ThreadClock.Time(screen.Draw) - ThreadClock.Time(screen.Draw));
+        }
+
+        Catalogue.Creating += OnCreating;
+        GameLoop.FrameEnded += OnFrameEnded;
+        try
+        {
+            entry.Show(game);
+            GameLoop.RunFor(2 * EntranceSeconds);
+        }
+        finally
+        {
+            Catalogue.Creating -= OnCreating;
+            GameLoop.FrameEnded -= OnFrameEnded;
+        }
+    }
+}
