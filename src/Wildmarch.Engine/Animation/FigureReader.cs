@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -100,7 +99,7 @@ public static class FigureReader
                 );
                 svg.SetAttributeValue("width", view.Width);
                 svg.SetAttributeValue("height", view.Height);
-                return svg.ToString(SaveOptions.DisableFormatting);
+                return svg;
             }
         );
 
@@ -138,9 +137,8 @@ public static class FigureReader
 
     private static float[] ReadNumbers(string text, int count)
     {
-        var words = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return words.Length == count
-            ? Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture))
+        var numbers = SvgValues.Numbers(text);
+        return numbers.Length == count ? numbers
             : throw new FormatException($"\"{text}\" should be {count} numbers.");
     }
 }

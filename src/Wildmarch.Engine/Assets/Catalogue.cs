@@ -22,6 +22,7 @@ public static class Catalogue
     private static readonly Dictionary<string, Func<Node>> Templates = [];
     private static readonly Dictionary<string, Type> Classes = [];
     private static readonly List<Func<string, Func<Node>?>> Families = [];
+    private static readonly Dictionary<string, Func<Node>> FoundInFamilies = [];
     private static readonly HashSet<Assembly> Scanned = [];
 
     /// <summary>A template is about to be built; for tools that time it. Never reset.</summary>
@@ -81,11 +82,11 @@ public static class Catalogue
 
     private static Func<Node>? Find(string address)
     {
-        if (Templates.TryGetValue(address, out var make))
+        if (Templates.TryGetValue(address, out var make) || FoundInFamilies.TryGetValue(address, out make))
             return make;
         foreach (var family in Families)
             if (family(address) is { } found)
-                return found;
+                return FoundInFamilies[address] = found;
         return null;
     }
 

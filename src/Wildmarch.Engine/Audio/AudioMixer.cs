@@ -50,8 +50,9 @@ public static class AudioMixer
             filter.Configure(Mono);
         lock (Voices)
         {
-            if (Voices.Count(voice => voice.Clip == clip) >= VoicesPerClip)
-                Voices.RemoveAt(Voices.FindIndex(voice => voice.Clip == clip));
+            for (int i = Voices.Count - 1, alike = 0; i >= 0; i--)
+                if (Voices[i].Clip == clip && ++alike >= VoicesPerClip)
+                    Voices.RemoveAt(i);
             Voices.Add(new Voice(source, clip));
         }
     }
@@ -59,7 +60,9 @@ public static class AudioMixer
     internal static void Stop(AudioSource source)
     {
         lock (Voices)
-            Voices.RemoveAll(voice => voice.Source == source);
+            for (var i = Voices.Count - 1; i >= 0; i--)
+                if (Voices[i].Source == source)
+                    Voices.RemoveAt(i);
     }
 
     private sealed class Voice(AudioSource source, AudioClip clip)

@@ -1,5 +1,5 @@
+using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Wildmarch.Engine.Graphics;
 
@@ -44,7 +44,9 @@ public sealed class Sprite
         }
     }
 
-    public static Sprite FromSvg(string name, Func<string> svg) => new(name, () => Parse(name, svg()));
+    public static Sprite FromSvg(string name, Func<string> svg) => FromSvg(name, () => XElement.Parse(svg()));
+
+    internal static Sprite FromSvg(string name, Func<XElement> svg) => new(name, () => Parse(name, svg));
 
     /// <summary>Drops all parsed and rasterised art, for measuring what its first use costs.</summary>
     public static void ForgetAll()
@@ -99,19 +101,16 @@ public sealed class Sprite
         return raster.Image;
     }
 
-    private static (Vector2, Action<SKCanvas>) Parse(string name, string text)
+    private static (Vector2, Action<SKCanvas>) Parse(string name, Func<XElement> svg)
     {
-        // The document owns the picture, so the painter keeps hold of the document.
-        var svg = new SKSvg();
         try
         {
-            svg.FromSvg(text);
+            var picture = SvgPicture.Read(svg()) ?? throw new ContentException($"The picture \"{name}\" is empty.");
+            return (new Vector2(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(picture));
         }
         catch (System.Xml.XmlException error)
         {
             throw new ContentException($"The picture \"{name}\" is not valid SVG: {error.Message}", error);
         }
-        var bounds = svg.Picture?.CullRect ?? throw new ContentException($"The picture \"{name}\" is empty.");
-        return (new Vector2(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(svg.Picture));
     }
 }

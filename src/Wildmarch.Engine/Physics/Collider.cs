@@ -23,7 +23,19 @@ public abstract class Collider : Node
     public event Action<Collider>? Exited;
 
     /// <summary>From 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            var isMoving = Proxy >= 0 && field != value;
+            if (isMoving)
+                Physics2D.Uproot(this);
+            field = value;
+            if (isMoving)
+                Physics2D.Plant(this);
+        }
+    }
 
     /// <summary>The layers this collider's events report, one bit each; all unless set.</summary>
     public int Mask { get; set; } = Physics2D.AllLayers;
@@ -118,7 +130,7 @@ public abstract class Collider : Node
     {
         _touching.RemoveAt(_touching.LastIndexOf(other));
         _touchingSet.Remove(other);
-        other._touchedBy.Remove(this);
+        other._touchedBy.RemoveSame(this);
         Raise(Exited, other);
     }
 

@@ -16,7 +16,8 @@ public static class Physics2D
     // Slack round each collider in the tree, so that most frames' movement needs no re-insertion.
     private const float TreeMargin = 0.5f;
 
-    private static readonly DynamicTree<Collider> Tree = new();
+    // A tree for each layer, so that one of a crowd that looks for the hero does not meet the rest of the crowd.
+    private static readonly DynamicTree<Collider>?[] Trees = new DynamicTree<Collider>[8 * sizeof(int)];
     private static readonly List<Collider> Enabled = [];
     private static readonly List<Collider> Moved = [];
     private static readonly List<Collider> Listeners = [];
@@ -24,6 +25,8 @@ public static class Physics2D
     private static readonly List<Collider> Overlapped = [];
     private static readonly HashSet<Collider> OverlappedSet = [];
     private static long _serial;
+    private static int _layersInUse;
+    private static DynamicTree<Collider>? _searched;
 
     static Physics2D() => GameLoop.FrameStarted += ReportContacts;
 
@@ -107,10 +110,8 @@ public static class Physics2D
 
     internal static void Add(Collider collider)
     {
-        var box = ToTree(collider.Bounds.Inflated(TreeMargin));
         collider.Serial = ++_serial;
-        collider.Proxy = Tree.AddProxy(ref box);
-        Tree.SetUserData(collider.Proxy, collider);
+        Plant(collider);
         Enabled.Add(collider);
     }
 
@@ -118,10 +119,26 @@ public static class Physics2D
     {
         if (collider.Proxy < 0)
             return;
-        Tree.SetUserData(collider.Proxy, null!);
-        Tree.RemoveProxy(collider.Proxy);
+        Uproot(collider);
+        Enabled.RemoveSame(collider);
+    }
+
+    /// <summary>Puts a collider into the tree of its layer.</summary>
+    internal static void Plant(Collider collider)
+    {
+        var box = ToTree(collider.Bounds.Inflated(TreeMargin));
+        var tree = Trees[collider.Layer] ??= new();
+        _layersInUse |= 1 << collider.Layer;
+        collider.Proxy = tree.AddProxy(ref box);
+        tree.SetUserData(collider.Proxy, collider);
+    }
+
+    internal static void Uproot(Collider collider)
+    {
+        var tree = Trees[collider.Layer]!;
+        tree.SetUserData(collider.Proxy, null!);
+        tree.RemoveProxy(collider.Proxy);
         collider.Proxy = -1;
-        Enabled.Remove(collider);
     }
 
     internal static void MarkMoved(Collider collider) => Moved.Add(collider);
@@ -161,19 +178,18 @@ public static class Physics2D
         UpdateTree();
         Candidates.Clear();
         var box = ToTree(area);
-        Tree.Query(
-            static proxy =>
-            {
-                Candidates.Add(Tree.GetUserData(proxy));
-                return true;
-            },
-            ref box
-        );
-        var kept = 0;
-        for (var i = 0; i < Candidates.Count; i++)
-            if ((mask & 1 << Candidates[i].Layer) != 0)
-                Candidates[kept++] = Candidates[i];
-        Candidates.RemoveRange(kept, Candidates.Count - kept);
+        for (var layers = mask & _layersInUse; layers != 0; layers &= layers - 1)
+        {
+            _searched = Trees[BitOperations.TrailingZeroCount(layers)]!;
+            _searched.Query(
+                static proxy =>
+                {
+                    Candidates.Add(_searched!.GetUserData(proxy));
+                    return true;
+                },
+                ref box
+            );
+        }
         return Candidates;
     }
 
@@ -183,12 +199,12 @@ public static class Physics2D
         {
             if (collider.Proxy < 0)
                 continue;
-            var bounds = collider.Bounds;
+            var (tree, bounds) = (Trees[collider.Layer]!, collider.Bounds);
             var box = ToTree(bounds);
-            if (Tree.GetFatAABB(collider.Proxy).Contains(ref box))
+            if (tree.GetFatAABB(collider.Proxy).Contains(ref box))
                 continue;
             box = ToTree(bounds.Inflated(TreeMargin));
-            Tree.MoveProxy(collider.Proxy, ref box, TreeVector.Zero);
+            tree.MoveProxy(collider.Proxy, ref box, TreeVector.Zero);
         }
         Moved.Clear();
     }

@@ -133,7 +133,7 @@ public partial class Node
     {
         var parent = Parent;
         Parent = null;
-        parent?._children.Remove(this);
+        parent?._children.RemoveSame(this);
         parent?.OnChildrenChanged();
     }
 }

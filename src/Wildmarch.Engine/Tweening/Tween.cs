@@ -119,6 +119,8 @@ public partial class Tween
         return finished;
     }
 
+    internal void Rewind() => _elapsed = 0f;
+
     internal void NotifyCompleted()
     {
         if (!HasLostTarget)

@@ -27,7 +27,10 @@ public sealed class Scenery : Visual
         ("ground", 1f),
     ];
 
+    private static readonly Dictionary<(int Area, Rect View), Sprite> Stills = [];
+
     private readonly Sprite[] _tiles;
+    private bool _isStill;
 
     /// <param name="area">From 1 to <see cref="AREA_COUNT"/>.</param>
     public Scenery(int area)
@@ -42,8 +45,10 @@ public sealed class Scenery : Visual
     /// <summary>A still of an area for a window: a part of the world, at the art's own scale.</summary>
     public static Sprite Picture(int area, Rect view)
     {
-        var scenery = new Scenery(area);
-        return new Sprite(
+        if (Stills.TryGetValue((area, view), out var still))
+            return still;
+        var scenery = new Scenery(area) { _isStill = true };
+        return Stills[(area, view)] = new Sprite(
             $"area {area}",
             view.Size * SpriteVisual.ArtUnitsPerWorldUnit,
             canvas =>
@@ -90,11 +95,27 @@ public sealed class Scenery : Visual
                 first -= size.X;
             for (var x = first; x < view.MaxX; x += size.X)
             {
-                _tiles[i].Draw(canvas, SKRect.Create(x, top, size.X, size.Y), paint);
+                DrawTile(canvas, _tiles[i], SKRect.Create(x, top, size.X, size.Y), paint);
                 if (isGround && -view.Y > top + size.Y)
                     ExtendDownwards(canvas, _tiles[i], SKRect.Create(x, top, size.X, size.Y), paint);
             }
         }
+    }
+
+    // A still is drawn once and shows a small part of each tile, so rasters of the whole tiles would be wasted.
+    private void DrawTile(SKCanvas canvas, Sprite tile, SKRect target, SKPaint paint)
+    {
+        if (!_isStill)
+        {
+            tile.Draw(canvas, target, paint);
+            return;
+        }
+        canvas.Save();
+        canvas.ClipRect(target);
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / tile.Size.X, target.Height / tile.Size.Y);
+        tile.PaintVectors(canvas);
+        canvas.Restore();
     }
 
     // The verge goes on past the bottom of its tile as its own last row of pixels, stretched.

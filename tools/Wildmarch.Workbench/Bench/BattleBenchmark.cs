@@ -24,7 +24,6 @@ public sealed class BattleBenchmark : IBenchmark
                 readings.Add(new("Logic with 100 enemies, median", logic.Median(), "ms") { AtMost = 2 });
                 readings.Add(new("Logic with 100 enemies, 99th percentile", logic.Percentile(99), "ms") { AtMost = 4 });
                 readings.AddRange(MeasureWholeFrames(battle));
-game.Shot("/tmp/speed/crowd.png");
             }
         );
         inGame(

@@ -15,7 +15,8 @@ public sealed class LaunchBenchmark : IBenchmark
             "late game",
             game =>
             {
-                game.BootLateGame().OpenMenu().Restart();
+                game.Clock.Set(DateTimeOffset.UtcNow - TimeSpan.FromMinutes(1));
+game.BootLateGame().OpenMenu().Restart();
                 readings.AddRange(Launch("Late game", _ => game.DataFolder));
             }
         );
@@ -28,14 +29,15 @@ public sealed class LaunchBenchmark : IBenchmark
         return
         [
             new($"{who}: launch to first picture", runs.Min(run => run.Picture), "s") { AtMost = 1 },
-            new($"{who}: launch to ready, without the timed bar", runs.Min(run => run.Ready), "s") { AtMost = 3 },
+            new($"{who}: launch to ready, without the timed bars", runs.Min(run => run.Ready), "s") { AtMost = 3 },
+ new($"{who}: launch to play, with them", runs.Min(run => run.Lifted), "s"),
         ];
     }
 
-    private static (double Picture, double Ready) TimeLaunch(string dataFolder)
+    private static (double Picture, double Ready, double Lifted) TimeLaunch(string dataFolder)
     {
         using var run = new DesktopRun(dataFolder);
         var bar = run.SecondsTo(Milestones.BAR_FULL) - run.SecondsTo(Milestones.SERVICES_UP);
-        return (run.SecondsTo(Milestones.FIRST_PICTURE), run.SecondsTo(Milestones.READY) - bar);
+        return (run.SecondsTo(Milestones.FIRST_PICTURE), run.SecondsTo(Milestones.SCENE_READY) - bar, run.SecondsTo(Milestones.LIFTED));
     }
 }

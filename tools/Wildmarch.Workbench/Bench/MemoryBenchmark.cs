@@ -43,12 +43,14 @@ public sealed class MemoryBenchmark : IBenchmark
         game.StartChapter(chapter);
         game.FightUntil(() =>
         {
+            if (ScreenNavigator.Instance.IsShowingModal(ModalId.SPEED_BOOST_PACK_MODAL))
+                Input.FeedKey(Key.Escape);
             if (Time.Frame % FramesBetweenPictures == 0)
             {
                 screen.Draw();
                 highest = Math.Max(highest, Environment.WorkingSet);
             }
-            return BaseGameplayFlowUtils.IsDecided;
+            return BaseGameplayFlowUtils.IsDecided || HeadlessGame.Entities.MainHeroEntity is not { IsDead: false };
         });
         return (highest / Megabyte, GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte);
     }

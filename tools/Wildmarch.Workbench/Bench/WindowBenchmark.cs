@@ -58,7 +58,8 @@ public sealed class WindowBenchmark : IBenchmark
         try
         {
             entry.Show(game);
-            GameLoop.RunFor(2 * EntranceSeconds);
+            GameLoop.Step();
+            GameLoop.RunUntil(() => opening is null);
         }
         finally
         {

@@ -5,7 +5,7 @@ namespace Wildmarch.App;
 /// <summary>A picture in the world of which only a part is drawn: from the left, or clockwise from the top.</summary>
 public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : SpriteVisual(sprite)
 {
-    private Tween? _animation;
+    private Follower? _animation;
 
     public event Action<float>? OnFillChanged;
 
@@ -23,15 +23,11 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
     }
 
     /// <summary>Runs from wherever the fill has got to, in game time.</summary>
-    public void SetFillAnim(float fill, float time)
-    {
-        KillFillAnim();
-        _animation = Tween.To(Fill, fill, time, SetFill).SetEase(Ease.InOutSine).SetTarget(this);
-    }
+    public void SetFillAnim(float fill, float time) => (_animation ??= new(this, SetFill, Ease.InOutSine)).Move(Fill, fill, time);
 
     public void DropListeners() => (OnFillChanged, OnActive, OnSetColor) = (null, null, null);
 
-    public void KillFillAnim() => _animation?.Kill();
+    public void KillFillAnim() => _animation?.Stop();
 
     public void SetColor(Color color)
     {

@@ -7,6 +7,7 @@ namespace Wildmarch.App;
 public sealed class PoolManager : MonoSingleton<PoolManager>
 {
     private readonly Dictionary<string, Queue<Node>> _idleByKey = [];
+    private readonly HashSet<Node> _idle = [];
 
     /// <summary>Takes a node of the catalogue's template and puts it at the root of the scene.</summary>
     public Node Get(string address, bool isActive = true) =>
@@ -27,7 +28,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         if (!node.IsAlive())
             return;
         node.Active = false;
-        if (!_idleByKey.TryGetValue(node.Name, out var idle) || idle.Contains(node))
+        if (!_idleByKey.TryGetValue(node.Name, out var idle) || !_idle.Add(node))
             return;
         node.SetParent(this, keepWorldPosition: true);
         idle.Enqueue(node);
@@ -54,7 +55,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         Node? node = null;
         var idle = _idleByKey.GetValueOrDefault(key);
         while (!node.IsAlive())
-            node = idle is { Count: > 0 } ? idle.Dequeue() : make(recipe);
+            _idle.Remove(node = idle is { Count: > 0 } ? idle.Dequeue() : make(recipe));
         if (idle is null)
             _idleByKey.TryAdd(key, []);
 

@@ -147,6 +147,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         // The screen now belongs to a newer load, if one has begun.
         if (IsLoadingScene)
             return;
+        Log.Info(Milestones.SCENE_READY);
         _loaderScreen.Uncover();
         _firstSessionPrompt.AllowDismissal();
     }

@@ -43,7 +43,7 @@ public sealed class InitializerLoadingPanel : Node
         SetParent(Stage.Persistent);
         SceneManager.LoadScene(sceneName);
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
-        Log.Info(Milestones.READY);
+        Log.Info(Milestones.LIFTED);
         await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);
         Destroy();
     }

@@ -5,11 +5,14 @@ public abstract class MonoSingleton<T> : Node
     where T : MonoSingleton<T>
 {
     private static T? s_instance;
+    private static Node? s_lastBuilt;
+
+    protected MonoSingleton() => s_lastBuilt = this;
 
     public static T Instance => Existing ?? Make();
 
     /// <summary>The instance if there is one. Never makes one, so it is the accessor for tear-down code.</summary>
-    public static T? Existing => s_instance.IsAlive() ? s_instance : s_instance = Stage.Find<T>();
+    public static T? Existing => s_instance.IsAlive() ? s_instance : s_instance = FindUncreated();
 
     private protected virtual Node Home => Stage.Scene;
 
@@ -21,6 +24,9 @@ public abstract class MonoSingleton<T> : Node
         else if (s_instance != this)
             Destroy();
     }
+
+    // Per-frame code asks for singletons that the scene does not have, and must not search the whole stage for them.
+    private static T? FindUncreated() => s_lastBuilt.IsAlive() ? Stage.Find<T>() : null;
 
     private static T Make()
     {

@@ -4,6 +4,7 @@ namespace Wildmarch.Presentation;
 public class ParticleAnimator : UnitAnimator
 {
     private readonly List<ParticleSystem> _systems = [];
+    private double _returnsAt;
 
     /// <summary>One system for each of the settings, the later in front. Systems added as children play along.</summary>
     public ParticleAnimator(params ReadOnlySpan<ParticleSettings> layers)
@@ -68,8 +69,13 @@ public class ParticleAnimator : UnitAnimator
     protected override void OnEnabled()
     {
         Play(playOneShot: !Loop);
-        if (AutoReturnPool)
-            ReturnPoolAsync(ReturnDelayTime).Forget();
+        _returnsAt = AutoReturnPool ? Time.RealNow + ReturnDelayTime : double.PositiveInfinity;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.RealNow >= _returnsAt)
+            PoolManager.Instance.Remove(this);
     }
 
     private void StopEmitting()

@@ -7,6 +7,8 @@ public sealed class AudioController : MonoSingleton<AudioController>
 
     private readonly MusicController _music;
     private readonly SoundEffectController _sounds;
+    private readonly Queue<(string Name, CancellationToken Token)> _asked = [];
+    private readonly Action _playAsked;
     private bool _isOnMusic;
     private bool _isOnSound;
 
@@ -15,6 +17,7 @@ public sealed class AudioController : MonoSingleton<AudioController>
         var pool = Add(new AudioPoolManager());
         _music = Add(new MusicController(pool));
         _sounds = Add(new SoundEffectController(pool));
+        _playAsked = PlayAsked;
     }
 
     /// <summary>Keeps the scene silent until start-up, which first loads the player, calls <see cref="InitAsync"/>.</summary>
@@ -27,8 +30,13 @@ public sealed class AudioController : MonoSingleton<AudioController>
     public bool StartAtEnable { get; init; }
 
     /// <summary>Plays a sound and forgets it. A key with no sound is silent.</summary>
-    public static void Play(string name, CancellationToken cancellationToken = default) =>
-        Instance.PlaySoundEffectAsync(name, cancellationToken).Forget();
+    public static void Play(string name, CancellationToken cancellationToken = default)
+    {
+        // A crowd asks for dozens in a frame, too many to give each a task.
+        var controller = Instance;
+        controller._asked.Enqueue((name, cancellationToken));
+        Wait.NextFrame().OnCompleted(controller._playAsked);
+    }
 
     public async Task InitAsync()
     {
@@ -63,15 +71,7 @@ public sealed class AudioController : MonoSingleton<AudioController>
         if (DisableAudio && repeatType is null)
             return null;
         await Wait.NextFrame();
-        if (
-            cancellationToken.IsCancellationRequested
-            || IsDestroyed
-            || !_isOnSound
-            || _sounds.Load(name) is not { } effect
-        )
-            return null;
-        effect.RepeatType = repeatType ?? effect.RepeatType;
-        return effect.Play();
+        return PlayNow(name, cancellationToken, repeatType);
     }
 
     public async Task PreloadAsync(string name, CancellationToken cancellationToken = default)
@@ -122,5 +122,24 @@ public sealed class AudioController : MonoSingleton<AudioController>
         base.OnCreated();
         if (!WaitForInitializer && !IsDestroyed)
             InitAsync().Forget();
+    }
+
+    private void PlayAsked()
+    {
+        var (name, token) = _asked.Dequeue();
+        PlayNow(name, token, repeatType: null);
+    }
+
+    private SoundResult? PlayNow(string name, CancellationToken cancellationToken, RepeatType? repeatType)
+    {
+        if (
+            cancellationToken.IsCancellationRequested
+            || IsDestroyed
+            || !_isOnSound
+            || _sounds.Load(name) is not { } effect
+        )
+            return null;
+        effect.RepeatType = repeatType ?? effect.RepeatType;
+        return effect.Play();
     }
 }

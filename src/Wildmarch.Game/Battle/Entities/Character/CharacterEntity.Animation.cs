@@ -156,7 +156,9 @@ public abstract partial class CharacterEntity
             var isLit = half % 2 == 0;
             AnimationPlayer?.TintColor(isLit ? GetHitSkinColor : NormalSkinColor);
             TriggerFlash(isLit);
-            await Wait.Seconds(ShowHitEffectColorDuration, token);
+            // Frame by frame, which unlike a timed wait makes no garbage: one blow can flash a whole crowd.
+            for (var left = ShowHitEffectColorDuration; left > 0; left -= Time.DeltaTime)
+                await Wait.NextFrame(token);
         }
         IsShowingGetHurt = false;
     }

@@ -140,8 +140,9 @@ internal ref partial struct DamageFormula
 
         var health = _target.CurrentHpPercent;
         var sum = 0f;
-        foreach (var buff in _own.BuffSpecials)
+        for (var i = 0; i < _own.BuffSpecials.Count; i++)
         {
+            var buff = _own.BuffSpecials[i];
             var item = buff.BuffItem;
             if (item.StatType == buffType && (below ? health < item.ConditionValue : health > item.ConditionValue))
                 sum += item.StatValue;

@@ -50,6 +50,7 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
 
     protected override void ExecuteInitialize()
     {
+        EntitiesManager.NoteEnemyOn(Model.TeamType);
         _firstAttackCountdown = DelayFirstAttack;
         Collider?.Mask = Layer.HERO_LAYER_MASK;
         Collider?.Entered -= OnContact;

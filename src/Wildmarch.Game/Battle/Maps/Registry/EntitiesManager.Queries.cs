@@ -9,6 +9,10 @@ public partial class EntitiesManager
 {
     // Reused by every query. Nothing that a query calls can start another.
     private readonly List<CharacterEntity> _candidates = [];
+    private readonly List<(float Distance, int Place)> _ranking = [];
+
+    // A bit for each team that an enemy of this scene has been on.
+    private int _teamsOfEnemies;
 
     public List<EnemyEntity> GetEnemyEntities() => EnemyEntities.FindAll(IsOnTheField);
 
@@ -99,6 +103,8 @@ public partial class EntitiesManager
                 .Where(target => (target.Position.X >= postStart.X) == isRight),
         ];
 
+    internal void NoteEnemyOn(EntityTeam team) => _teamsOfEnemies |= 1 << (int)team;
+
     private static bool IsOnTheField(EnemyEntity enemy) => enemy.IsAlive() && enemy.Scale.X > 0 && !enemy.IsDead;
 
     private static CharacterEntity? PickAny(List<SortIdentiy> found) =>
@@ -107,18 +113,26 @@ public partial class EntitiesManager
     private static bool Passes(SortIdentiy found, List<EntityModel>? ignoreModels, float maxDistance) =>
         (maxDistance <= 0 || found.Distance <= maxDistance) && ignoreModels?.Contains(found.Interactable.Model) != true;
 
-    private static List<SortIdentiy> ByDistance(
+    private List<SortIdentiy> ByDistance(
         List<CharacterEntity> candidates,
         Vector2 point,
         List<EntityModel>? ignoreModels,
         float maxDistance
-    ) =>
-        [
-            .. candidates
-                .Select(candidate => new SortIdentiy(candidate, MathF.Sqrt(candidate.RangeSquaredFrom(point))))
-                .Where(found => Passes(found, ignoreModels, maxDistance))
-                .OrderBy(found => found.Distance),
-        ];
+    )
+    {
+        _ranking.Clear();
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var found = new SortIdentiy(candidates[i], MathF.Sqrt(candidates[i].RangeSquaredFrom(point)));
+            if (Passes(found, ignoreModels, maxDistance))
+                _ranking.Add((found.Distance, i));
+        }
+        _ranking.Sort();
+        var sorted = new List<SortIdentiy>(_ranking.Count);
+        foreach (var (distance, place) in _ranking)
+            sorted.Add(new(candidates[place], distance));
+        return sorted;
+    }
 
     private static CharacterEntity? Nearest(
         List<CharacterEntity> candidates,
@@ -142,10 +156,14 @@ public partial class EntitiesManager
     private List<CharacterEntity> Candidates(EntityTeam team, bool onThatTeam, bool ignoreAutoFind)
     {
         _candidates.Clear();
+        // Every enemy looks for an opponent in every frame, and should not have to pass all its fellows to find one.
+        if (onThatTeam || _teamsOfEnemies != 1 << (int)team)
+        {
         foreach (var enemy in EnemyEntities)
         {
             if (IsOnTheField(enemy))
                 Consider(enemy);
+        }
         }
         foreach (var hero in HeroEntities)
             Consider(hero);

@@ -31,6 +31,7 @@ public sealed class CharacterSpineAnimationPlayer : ICharacterAnimationPlayer
     private readonly ClipDirector _director;
     private StateSpineAnimation[] _rows = [.. StandardRows];
     private StateSpineAnimation[] _authoredRows;
+    private readonly List<StateSpineAnimation> _variants = [];
     private bool _showsGhost;
 
     internal CharacterSpineAnimationPlayer(WorldSpineAnimator animator, ClipDirector director) =>
@@ -139,14 +140,22 @@ public sealed class CharacterSpineAnimationPlayer : ICharacterAnimationPlayer
             _ => state,
         };
 
-    private StateSpineAnimation? FirstRow(CharacterAnimationState state) =>
-        Array.Find(_rows, row => row.State == state);
+    private StateSpineAnimation? FirstRow(CharacterAnimationState state) => Variants(state).FirstOrDefault();
 
     private StateSpineAnimation? PickRow(CharacterAnimationState state)
     {
-        var wanted = FirstRow(state) is null ? Fallback(state) : state;
-        var variants = Array.FindAll(_rows, row => row.State == wanted);
-        return variants.Length > 1 ? Rng.Pick(variants) : variants.FirstOrDefault();
+        var variants = Variants(FirstRow(state) is null ? Fallback(state) : state);
+        return variants.Count > 1 ? Rng.Pick(variants) : variants.FirstOrDefault();
+    }
+
+    /// <summary>Good until the next call.</summary>
+    private List<StateSpineAnimation> Variants(CharacterAnimationState state)
+    {
+        _variants.Clear();
+        foreach (var row in _rows)
+            if (row.State == state)
+                _variants.Add(row);
+        return _variants;
     }
 
     /// <summary>Leaves alone the afterimages that a skill has switched on.</summary>

@@ -16,6 +16,7 @@ public sealed class CharacterWeaponSpineAnimationActionPlayer : SpineActionPlaye
         (CharacterWeaponAnimationType.ChopAttack, new(FigureClips.Attack)),
     ];
 
+    private readonly List<ActionClip> _variants = [];
     private WeaponRow[] _authoredRows;
 
     internal CharacterWeaponSpineAnimationActionPlayer(WorldSpineAnimator animator, ClipDirector director)
@@ -30,17 +31,17 @@ public sealed class CharacterWeaponSpineAnimationActionPlayer : SpineActionPlaye
 
     public int Play(CharacterWeaponPlayedData playedData)
     {
-        var variants = Array.FindAll(_rows, row => row.Type == playedData.AnimationType);
-        if (variants.Length == 0)
+        var variants = Variants(playedData.AnimationType);
+        if (variants.Count == 0)
         {
             playedData.AnswerAtOnce();
             return 0;
         }
 
-        var isForced = playedData.ForceAnimIndex >= 0 && playedData.ForceAnimIndex < variants.Length;
-        var drawn = isForced || variants.Length == 1 ? 0 : Rng.Range(0, variants.Length);
+        var isForced = playedData.ForceAnimIndex >= 0 && playedData.ForceAnimIndex < variants.Count;
+        var drawn = isForced || variants.Count == 1 ? 0 : Rng.Range(0, variants.Count);
         Play(
-            variants[isForced ? playedData.ForceAnimIndex : drawn].Clip,
+            variants[isForced ? playedData.ForceAnimIndex : drawn],
             playedData.SpeedMultiplier,
             playedData.OperatedPointTriggeredCallbackAction,
             playedData.OperatedPointTriggeredWithKeyCallbackAction,
@@ -65,5 +66,15 @@ public sealed class CharacterWeaponSpineAnimationActionPlayer : SpineActionPlaye
 
     public void ChangeGlobalColor(Color newColor) => Animator.ChangeGlobalColor(newColor);
 
-    private ActionClip? FirstClip(CharacterWeaponAnimationType type) => Array.Find(_rows, row => row.Type == type).Clip;
+    private ActionClip? FirstClip(CharacterWeaponAnimationType type) => Variants(type) is [var first, ..] ? first : null;
+
+    /// <summary>Good until the next call.</summary>
+    private List<ActionClip> Variants(CharacterWeaponAnimationType type)
+    {
+        _variants.Clear();
+        foreach (var row in _rows)
+            if (row.Type == type)
+                _variants.Add(row.Clip);
+        return _variants;
+    }
 }

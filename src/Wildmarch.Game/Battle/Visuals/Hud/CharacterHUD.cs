@@ -22,6 +22,8 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     private CharacterHubATK? _pips;
     private bool _isWorldBoss;
     private int _lastBar;
+    private int _barsBelow;
+    private float _health;
 
     public CharacterHUD(HudStyle style)
         : base("character_hud")
@@ -128,15 +130,18 @@ public sealed class CharacterHUD : Node, ICharacterHUD
             ShieldProgress.SetFill(withShield);
         HealthBarProgressFade.SetFillAnim(withShield, TrailSeconds);
 
-        TxtHealth.Text =
-            count == 1 ? currentHP.ToLetter()
-            : barsBelow > 0 ? $"x{barsBelow + 1}"
-            : "";
+        (_health, _barsBelow) = (currentHP, barsBelow);
         CallOnTxtHealthChanged();
         Active = !_isWorldBoss && (Active || currentHP < maxHP);
     }
 
-    public void CallOnTxtHealthChanged() => OnTxtHealthChanged?.Invoke(TxtHealth.Text);
+    public void CallOnTxtHealthChanged()
+    {
+        if (!_style.HasLabel && OnTxtHealthChanged is null)
+            return;
+        TxtHealth.Text = _style.NumberHpBar == 1 ? _health.ToLetter() : _barsBelow > 0 ? $"x{_barsBelow + 1}" : "";
+        OnTxtHealthChanged?.Invoke(TxtHealth.Text);
+    }
 
     public void ShowRageBar(bool show) => _rageBar.Active = show;
 

@@ -10,6 +10,7 @@ public sealed class HPProgressBar : Widget
 
     private readonly Palette[] _bars;
     private readonly FillBar _trail;
+    private readonly Follower _trailMotion;
 
     /// <param name="bars">The colour of each bar, from the first to be emptied.</param>
     public HPProgressBar(params Palette[] bars)
@@ -17,6 +18,7 @@ public sealed class HPProgressBar : Widget
         _bars = bars;
         NextBar = AddLayer(bars[^1]);
         _trail = AddLayer(Theme.Paper);
+        _trailMotion = new(_trail, value => _trail.Value = value, realTime: true);
         Shield = AddLayer(Theme.Blue);
         Health = AddLayer(bars[0]);
         Text = Add(Kit.Text(size: 32).Padding(24, 0));
@@ -63,13 +65,12 @@ public sealed class HPProgressBar : Widget
 
     private void MoveTrail(bool isPlayAnim)
     {
-        _trail.KillTweens();
         if (isPlayAnim)
-            Tween
-                .To(_trail.Value, Math.Max(Health.Value, Shield.Value), TrailSeconds, value => _trail.Value = value)
-                .SetTarget(_trail)
-                .SetRealTime();
-        else
-            _trail.Value = Health.Value;
+        {
+            _trailMotion.Move(_trail.Value, Math.Max(Health.Value, Shield.Value), TrailSeconds);
+            return;
+        }
+        _trailMotion.Stop();
+        _trail.Value = Health.Value;
     }
 }

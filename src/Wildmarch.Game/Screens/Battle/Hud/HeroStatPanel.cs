@@ -10,6 +10,7 @@ public sealed class HeroStatPanel : Row
     private readonly TextValueChangeElement _attack = new() { IsLetter = true };
     private readonly TextValueChangeElement _defense = new() { IsLetter = true };
     private CharacterModel? _hero;
+    private bool _isHealthStale;
 
     public HeroStatPanel() =>
         this.Gap(Theme.Gap)
@@ -38,6 +39,14 @@ public sealed class HeroStatPanel : Row
 
     protected override void OnCreated() => Own(Messenger.Subscribe<StatChangeMessage>(OnStatChanged));
 
+    // Once a frame, however many blows landed in it.
+    protected override void OnLateUpdate()
+    {
+        if (_isHealthStale && _hero is not null)
+            Health.Show(_hero);
+        _isHealthStale = false;
+    }
+
     private void OnStatChanged(StatChangeMessage message)
     {
         // Clones and an opponent's hero are heroes too, so the model itself is compared.
@@ -45,7 +54,7 @@ public sealed class HeroStatPanel : Row
             return;
         var stat = message.StatType;
         if (stat is StatType.None or StatType.HealthPoint or StatType.ShieldPoint)
-            Health.Show(_hero);
+            _isHealthStale = true;
         if (stat is StatType.None or StatType.AttackDamage)
             ShowStat(_attack, StatType.AttackDamage);
         if (stat is StatType.None or StatType.FixedDamageReduction)

@@ -45,20 +45,9 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
 
     public void UpdateNumber(double number, bool isCeiling = false)
     {
-        var (from, to) = (CurNumber, isCeiling ? Math.Round(number) : number);
-        if (to == from)
-            return;
-        _run?.Kill();
-        CurNumber = to;
-        Swell(to > from ? RisingScale : FallingScale);
-        var decimals = !IsRound && isCeiling;
-        _run = Tween.To(() => from, Step, to, TimeChange).SetTarget(this).SetRealTime().OnComplete(Finish);
-
-        void Step(double value)
-        {
-            Show(value, decimals);
-            ChangeUpdated?.Invoke(value);
-        }
+        var to = isCeiling ? Math.Round(number) : number;
+        if (to != CurNumber)
+            Run(CurNumber, to, decimals: !IsRound && isCeiling);
     }
 
     /// <summary>Green when the total is above the base value, red when it is below.</summary>
@@ -72,6 +61,20 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
     }
 
     protected override void OnDisabled() => Stop();
+
+    private void Run(double from, double to, bool decimals)
+    {
+        _run?.Kill();
+        CurNumber = to;
+        Swell(to > from ? RisingScale : FallingScale);
+        _run = Tween.To(() => from, Step, to, TimeChange).SetTarget(this).SetRealTime().OnComplete(Finish);
+
+        void Step(double value)
+        {
+            Show(value, decimals);
+            ChangeUpdated?.Invoke(value);
+        }
+    }
 
     private void Finish()
     {

@@ -1,0 +1,108 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Graphics;
+
+/// <summary>
+/// Records groups, shapes, reuse, clips and gradients. It throws <see cref="NotSupportedException"/> at anything else.
+/// </summary>
+internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
+{
+    private const int MaxDepth = 32;
+
+    private static readonly HashSet<string> KnownAttributes =
+    [
+        .. "id href viewBox transform opacity clip-path offset stop-color stop-opacity gradientUnits".Split(' '),
+        .. "d x y width height cx cy r rx ry x1 y1 x2 y2".Split(' '),
+        .. SvgStyle.Attributes,
+    ];
+
+    public static SKPicture Record(XElement root)
+    {
+        foreach (var element in root.DescendantsAndSelf())
+        foreach (var attribute in element.Attributes())
+            if (!IsKnown(attribute))
+                throw new NotSupportedException(attribute.Name.LocalName);
+
+        var box = root.Text("viewBox") is { } text ? SvgValues.Numbers(text) : [0, 0, root.Number("width"), root.Number("height")];
+        if (box is not [var left, var top, > 0 and var width, > 0 and var height])
+            throw new NotSupportedException("viewBox");
+        var size = SKRect.Create(root.Number("width", width), root.Number("height", height));
+
+        using var recorder = new SKPictureRecorder();
+        using var shapes = new SvgShapes(root);
+        using var paint = new SKPaint { IsAntialias = true };
+        var canvas = recorder.BeginRecording(size);
+        canvas.Translate(size.MidX, size.MidY);
+        canvas.Scale(Math.Min(size.Width / width, size.Height / height));
+        canvas.Translate(-left - width / 2, -top - height / 2);
+        new PlainSvg(canvas, shapes, paint).Draw(root, new SvgStyle(), depth: 0);
+        return recorder.EndRecording();
+    }
+
+    private static bool IsKnown(XAttribute attribute) =>
+        attribute.IsNamespaceDeclaration
+        || KnownAttributes.Contains(attribute.Name.LocalName)
+        || attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal);
+
+    private void Draw(XElement element, SvgStyle inherited, int depth)
+    {
+        var kind = element.Name.LocalName;
+        if (kind is "title" or "defs" or "clipPath" or "linearGradient" or "radialGradient")
+            return;
+        if (depth > MaxDepth)
+            throw new NotSupportedException("A picture uses itself.");
+
+        var (style, opacity) = (inherited.With(element), element.Number("opacity", 1));
+        var isGroup = kind == "g" || depth == 0;
+        var saved = canvas.Save();
+        canvas.Concat(element.Placement());
+        if (element.Text("clip-path") is { } clip)
+            canvas.ClipPath(shapes.PathOf(shapes.Find(clip)), antialias: true);
+
+        // What overlaps must fade as one; a lone fill or stroke needs no layer for that.
+        if (opacity < 1 && (isGroup || kind == "use" || style.HasFill && style.HasStroke))
+        {
+            using var layer = new SKPaint { Color = Color.White.WithAlpha(opacity) };
+            canvas.SaveLayer(layer);
+            opacity = 1;
+        }
+
+        if (isGroup)
+        {
+            foreach (var child in element.Elements())
+                Draw(child, style, depth + 1);
+        }
+        else if (kind == "use")
+            Draw(shapes.UsedBy(element), style, depth + 1);
+        else
+            DrawShape(shapes.PathOf(element), style, opacity);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawShape(SKPath path, in SvgStyle style, float opacity)
+    {
+        if (style.HasFill)
+        {
+            (paint.Style, paint.PathEffect) = (SKPaintStyle.Fill, null);
+            path.FillType = style.FillRule;
+            DrawWith(path, style.Fill, opacity * style.FillOpacity);
+        }
+        if (!style.HasStroke)
+            return;
+        using var dashes = style.Dashes is null ? null : SKPathEffect.CreateDash(style.Dashes, style.DashOffset);
+        (paint.Style, paint.StrokeWidth, paint.PathEffect) = (SKPaintStyle.Stroke, style.StrokeWidth, dashes);
+        (paint.StrokeJoin, paint.StrokeCap) = (style.Join, style.Cap);
+        DrawWith(path, style.Stroke, opacity * style.StrokeOpacity);
+    }
+
+    private void DrawWith(SKPath path, string ink, float opacity)
+    {
+        using var gradient = ink.StartsWith("url", StringComparison.Ordinal)
+            ? SvgGradient.Shader(shapes.Find(ink), path.TightBounds)
+            : null;
+        paint.Shader = gradient;
+        paint.Color = SvgValues.Color(gradient is null ? ink : "#000", opacity);
+        canvas.DrawPath(path, paint);
+    }
+}
