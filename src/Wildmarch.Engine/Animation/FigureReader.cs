@@ -138,7 +138,6 @@ public static class FigureReader
     private static float[] ReadNumbers(string text, int count)
     {
         var numbers = SvgValues.Numbers(text);
-        return numbers.Length == count ? numbers
-            : throw new FormatException($"\"{text}\" should be {count} numbers.");
+        return numbers.Length == count ? numbers : throw new FormatException($"\"{text}\" should be {count} numbers.");
     }
 }

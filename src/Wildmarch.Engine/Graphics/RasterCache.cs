@@ -1,21 +1,4 @@
-using SkiaSharp;
-
 namespace Wildmarch.Engine.Graphics;
-
-/// <summary>One sprite at one size, and when it was last drawn.</summary>
-internal sealed class Raster(int step, SKImage image, List<Raster> siblings)
-{
-    public int Step { get; } = step;
-    public SKImage Image { get; } = image;
-    public long Bytes { get; } = image.Info.BytesSize64;
-    public long LastFrame { get; set; }
-
-    public void Drop()
-    {
-        siblings.Remove(this);
-        Image.Dispose();
-    }
-}
 
 /// <summary>
 /// Keeps the pixels of all sprites within a budget, by dropping those that have gone longest without being drawn.
@@ -26,12 +9,15 @@ internal static class RasterCache
     /// <summary>In windowfuls of pixels, since a larger window needs larger rasters.</summary>
     private const int BudgetScreens = 16;
     private const int BytesPerPixel = 4;
+    private const float Enlargement = 1.5f;
 
     private static readonly List<Raster> All = [];
     private static long _bytes;
 
     /// <summary>Counts the frames drawn.</summary>
     public static long Frame { get; private set; }
+
+    public static long ScreenPixels { get; private set; }
 
     public static Raster Keep(Raster raster)
     {
@@ -43,7 +29,14 @@ internal static class RasterCache
     /// <summary>Call it between frames, when nobody holds a raster. What the last frame drew always stays.</summary>
     public static void BeginFrame(Vector2 pixelSize)
     {
-        var budget = (long)(pixelSize.X * pixelSize.Y) * BytesPerPixel * BudgetScreens;
+        // The rasters of a window of another size are of no more use.
+        var pixels = (long)(pixelSize.X * pixelSize.Y);
+        if (pixels > ScreenPixels * Enlargement || pixels * Enlargement < ScreenPixels)
+        {
+            Clear();
+            ScreenPixels = pixels;
+        }
+        var budget = pixels * BytesPerPixel * BudgetScreens;
         if (_bytes > budget)
         {
             All.Sort(static (a, b) => b.LastFrame.CompareTo(a.LastFrame));

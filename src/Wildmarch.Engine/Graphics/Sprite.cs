@@ -77,6 +77,16 @@ public sealed class Sprite
                 return Use(raster);
 
         var pixels = Size * MathF.Pow(2f, step / StepsPerDoubling);
+        // When the camera closes in, a landscape is stretched: remaking it would stall the very frame that moves.
+        if (pixels.X * pixels.Y > RasterCache.ScreenPixels)
+            foreach (var raster in _rasters)
+                if (
+                    raster.Step < step
+                    && raster.Step >= step - StepsPerDoubling
+                    && raster.LastFrame >= RasterCache.Frame - 1
+                )
+                    return Use(raster);
+
         var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
@@ -106,7 +116,10 @@ public sealed class Sprite
         try
         {
             var picture = SvgPicture.Read(svg()) ?? throw new ContentException($"The picture \"{name}\" is empty.");
-            return (new Vector2(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(picture));
+            return (
+                new Vector2(picture.CullRect.Width, picture.CullRect.Height),
+                canvas => canvas.DrawPicture(picture)
+            );
         }
         catch (System.Xml.XmlException error)
         {

@@ -72,7 +72,10 @@ public sealed class BattleBenchmark : IBenchmark
             new("A whole frame on the processor, mean", frames.Average(frame => frame.Whole), "ms"),
             new("Making its canvas calls, with no pixels filled", frames.Average(frame => frame.Calls), "ms"),
             new("A whole frame against its canvas calls replayed", overhead, "times") { AtMost = 1.5 },
-            new("Allocation per frame in that battle", frames.Average(frame => frame.Bytes) / 1024, "KB") { AtMost = 8 },
+            new("Allocation per frame in that battle", frames.Average(frame => frame.Bytes) / 1024, "KB")
+            {
+                AtMost = 8,
+            },
         ];
     }
 }

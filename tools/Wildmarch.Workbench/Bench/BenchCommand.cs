@@ -41,7 +41,10 @@ public sealed class BenchCommand : WorkbenchCommand
     private void RunInOwnProcess(IBenchmark benchmark)
     {
         Console.WriteLine($"\n{benchmark.Name}");
-        var program = Path.ChangeExtension(typeof(BenchCommand).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        var program = Path.ChangeExtension(
+            typeof(BenchCommand).Assembly.Location,
+            OperatingSystem.IsWindows() ? "exe" : null
+        );
         using var child = Process.Start(program, [Name, benchmark.Name, "--seed", $"{Seed}"]);
         child.WaitForExit();
         if (child.ExitCode != 0)

@@ -22,7 +22,11 @@ public sealed class ChapterBenchmark : IBenchmark
             game.SkipBattleLessons().StartChapter(chapter).FightUntil(() => BaseGameplayFlowUtils.IsDecided)
         );
         var played = TimeSpan.FromSeconds(Time.RealNow - start);
-        return new($"{what} ({played:m\\:ss}) with no drawing, against real time", played.TotalMilliseconds / spent, "times")
+        return new(
+            $"{what} ({played:m\\:ss}) with no drawing, against real time",
+            played.TotalMilliseconds / spent,
+            "times"
+        )
         {
             AtLeast = 50,
         };

@@ -38,10 +38,13 @@ public sealed class CrowdedBattle
     // Later waves would come on a timer, and the boss with them.
     private void KeepFirstWave(MapConfigItem chapter)
     {
-        _kinds.AddRange(chapter.StagesInfoData.SelectMany(stage => stage.WavesInfoData)
-            .SelectMany(wave => wave.WaveSpawnedOpponentsData)
-            .Where(opponent => opponent.EntityType == EntityType.Enemy)
-            .DistinctBy(opponent => opponent.EntityId));
+        _kinds.AddRange(
+            chapter
+                .StagesInfoData.SelectMany(stage => stage.WavesInfoData)
+                .SelectMany(wave => wave.WaveSpawnedOpponentsData)
+                .Where(opponent => opponent.EntityType == EntityType.Enemy)
+                .DistinctBy(opponent => opponent.EntityId)
+        );
         var first = chapter.StagesInfoData.First(stage => stage.WavesInfoData.Length > 0);
         first.WavesInfoData = first.WavesInfoData[..1];
         chapter.StagesInfoData = [first];

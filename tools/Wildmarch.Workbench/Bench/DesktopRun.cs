@@ -19,7 +19,10 @@ public sealed class DesktopRun : IDisposable
     {
         _logFolder = Directory.CreateDirectory(Path.Combine(dataFolder, "logs")).FullName;
         Array.ForEach(Directory.GetFiles(_logFolder), File.Delete);
-        var program = Path.Combine(AppContext.BaseDirectory.Replace("Wildmarch.Workbench", "Wildmarch.Desktop"), "Wildmarch.Desktop");
+        var program = Path.Combine(
+            AppContext.BaseDirectory.Replace("Wildmarch.Workbench", "Wildmarch.Desktop"),
+            "Wildmarch.Desktop"
+        );
         Process = Process.Start(program, ["--data", dataFolder, .. options]);
     }
 
@@ -36,7 +39,10 @@ public sealed class DesktopRun : IDisposable
     public string Await(string text)
     {
         for (; !Process.HasExited && DateTimeOffset.Now - _started < Patience; Thread.Sleep(PollInterval))
-            if (Directory.GetFiles(_logFolder).SelectMany(ReadLines).FirstOrDefault(line => line.Contains(text)) is { } line)
+            if (
+                Directory.GetFiles(_logFolder).SelectMany(ReadLines).FirstOrDefault(line => line.Contains(text)) is
+                { } line
+            )
                 return line;
         throw new TimeoutException($"The game never logged \"{text}\". It needs a display, or xvfb-run.");
     }

@@ -10,13 +10,16 @@ public sealed class LaunchBenchmark : IBenchmark
     public IEnumerable<Reading> Measure(GameRunner inGame)
     {
         List<Reading> readings = [];
-        inGame("new player", game => readings.AddRange(Launch("New player", run => Path.Combine(game.DataFolder, $"{run}"))));
+        inGame(
+            "new player",
+            game => readings.AddRange(Launch("New player", run => Path.Combine(game.DataFolder, $"{run}")))
+        );
         inGame(
             "late game",
             game =>
             {
                 game.Clock.Set(DateTimeOffset.UtcNow - TimeSpan.FromMinutes(1));
-game.BootLateGame().OpenMenu().Restart();
+                game.BootLateGame().OpenMenu().Restart();
                 readings.AddRange(Launch("Late game", _ => game.DataFolder));
             }
         );
@@ -30,7 +33,7 @@ game.BootLateGame().OpenMenu().Restart();
         [
             new($"{who}: launch to first picture", runs.Min(run => run.Picture), "s") { AtMost = 1 },
             new($"{who}: launch to ready, without the timed bars", runs.Min(run => run.Ready), "s") { AtMost = 3 },
- new($"{who}: launch to play, with them", runs.Min(run => run.Lifted), "s"),
+            new($"{who}: launch to play, with them", runs.Min(run => run.Lifted), "s"),
         ];
     }
 
@@ -38,6 +41,10 @@ game.BootLateGame().OpenMenu().Restart();
     {
         using var run = new DesktopRun(dataFolder);
         var bar = run.SecondsTo(Milestones.BAR_FULL) - run.SecondsTo(Milestones.SERVICES_UP);
-        return (run.SecondsTo(Milestones.FIRST_PICTURE), run.SecondsTo(Milestones.SCENE_READY) - bar, run.SecondsTo(Milestones.LIFTED));
+        return (
+            run.SecondsTo(Milestones.FIRST_PICTURE),
+            run.SecondsTo(Milestones.SCENE_READY) - bar,
+            run.SecondsTo(Milestones.LIFTED)
+        );
     }
 }

@@ -1,3 +1,5 @@
+using Wildmarch.Workbench.Balance;
+
 namespace Wildmarch.Workbench.Bench;
 
 /// <summary>Resident memory over 25 drawn battles in all the areas, with a visit to the menu after each.</summary>
@@ -5,7 +7,7 @@ public sealed class MemoryBenchmark : IBenchmark
 {
     private const int Battles = 25;
     private const int SettledBattle = 5;
-    private const int FramesBetweenPictures = 120;
+    private const int FramesBetweenPictures = 300;
     private const double Megabyte = 1024 * 1024;
 
     public string Name => "memory";
@@ -30,7 +32,10 @@ public sealed class MemoryBenchmark : IBenchmark
             }
         );
         var growth = 100 * (battles[^1].Resident / battles[SettledBattle - 1].Resident - 1);
-        yield return new("Resident memory in battle, highest", battles.Max(battle => battle.Resident), "MB") { AtMost = 400 };
+        yield return new("Resident memory in battle, highest", battles.Max(battle => battle.Resident), "MB")
+        {
+            AtMost = 400,
+        };
         yield return new("Its growth from the 5th to the 25th battle", growth, "%") { AtMost = 5 };
         yield return new("Managed heap after the 5th battle", battles[SettledBattle - 1].Managed, "MB");
         yield return new("Managed heap after the 25th battle", battles[^1].Managed, "MB");
@@ -40,18 +45,25 @@ public sealed class MemoryBenchmark : IBenchmark
     private static (double Resident, double Managed) Fight(HeadlessGame game, Offscreen screen, int chapter)
     {
         var highest = 0L;
-        game.StartChapter(chapter);
-        game.FightUntil(() =>
+
+        void Glance()
         {
-            if (ScreenNavigator.Instance.IsShowingModal(ModalId.SPEED_BOOST_PACK_MODAL))
-                Input.FeedKey(Key.Escape);
-            if (Time.Frame % FramesBetweenPictures == 0)
-            {
-                screen.Draw();
-                highest = Math.Max(highest, Environment.WorkingSet);
-            }
-            return BaseGameplayFlowUtils.IsDecided || HeadlessGame.Entities.MainHeroEntity is not { IsDead: false };
-        });
+            if (Time.Frame % FramesBetweenPictures != 0)
+                return;
+            screen.Draw();
+            highest = Math.Max(highest, Environment.WorkingSet);
+        }
+
+        game.StartChapter(chapter);
+        GameLoop.FrameEnded += Glance;
+        try
+        {
+            new BattlePilot(game).Fight();
+        }
+        finally
+        {
+            GameLoop.FrameEnded -= Glance;
+        }
         return (highest / Megabyte, GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte);
     }
 }

@@ -19,7 +19,10 @@ public sealed class SaveBenchmark : IBenchmark
                 game.BootLateGame();
                 while (saves.Count < Saves)
                 {
-                    DataManager.Local.AddResource(new ResourceData(ResourceType.Gold, 0, 1), ResourceEarnSourceType.Tutorial);
+                    DataManager.Local.AddResource(
+                        new ResourceData(ResourceType.Gold, 0, 1),
+                        ResourceEarnSourceType.Tutorial
+                    );
                     PlayerService.Instance.Save().Forget();
                     var wall = Stopwatch.StartNew();
                     var processor = ThreadClock.Time(PlayerService.Instance.SaveToDevice);
@@ -27,7 +30,10 @@ public sealed class SaveBenchmark : IBenchmark
                 }
             }
         );
-        yield return new("One save of a late-game player, median", saves.Select(save => save.Wall).Median(), "ms") { AtMost = 5 };
+        yield return new("One save of a late-game player, median", saves.Select(save => save.Wall).Median(), "ms")
+        {
+            AtMost = 5,
+        };
         yield return new("The same without the wait for the disk", saves.Select(save => save.Processor).Median(), "ms");
     }
 }

@@ -20,12 +20,22 @@ public sealed class WindowBenchmark : IBenchmark
     {
         // A player has seen the menu before any window, so what all windows share has run once.
         using var screen = new Offscreen();
-        inGame("menu", game => { game.Boot().OpenMenu(); screen.Draw(); });
+        inGame(
+            "menu",
+            game =>
+            {
+                game.Boot().OpenMenu();
+                screen.Draw();
+            }
+        );
         foreach (var entry in Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries))
             inGame(entry.Name, game => Watch(entry, game, screen));
 
         var totals = _costs.ToDictionary(cost => cost.Key, cost => cost.Value.Building + cost.Value.Art);
-        yield return new($"Opening a window, median of {totals.Count}", totals.Values.Median(), "ms") { AtMost = Budget };
+        yield return new($"Opening a window, median of {totals.Count}", totals.Values.Median(), "ms")
+        {
+            AtMost = Budget,
+        };
         foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SlowestShown))
             yield return new($"{address} (art {_costs[address].Art:0} ms)", total, "ms") { AtMost = Budget };
     }
@@ -36,7 +46,12 @@ public sealed class WindowBenchmark : IBenchmark
 
         void OnCreating(string address)
         {
-            if (opening is not null || SceneManager.IsLoadingScene || !GalleryCommand.IsWindow(address) || _costs.ContainsKey(address))
+            if (
+                opening is not null
+                || SceneManager.IsLoadingScene
+                || !GalleryCommand.IsWindow(address)
+                || _costs.ContainsKey(address)
+            )
                 return;
             Sprite.ForgetAll();
             screen.Draw();

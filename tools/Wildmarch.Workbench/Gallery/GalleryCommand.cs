@@ -48,11 +48,7 @@ public sealed class GalleryCommand : WorkbenchCommand
         if (Given.GetValue(_out) is { } folder)
             Save(pictures, folder);
         if (names.Length == 0)
-            foreach (
-                var address in Catalogue.Addresses.Where(address =>
-                    IsWindow(address) && !shown.Contains(address)
-                )
-            )
+            foreach (var address in Catalogue.Addresses.Where(address => IsWindow(address) && !shown.Contains(address)))
                 Fault($"No entry shows the window {address}.");
         Console.WriteLine($"{pictures.Count} pictures");
     }

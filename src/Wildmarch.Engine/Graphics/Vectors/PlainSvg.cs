@@ -24,7 +24,9 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
             if (!IsKnown(attribute))
                 throw new NotSupportedException(attribute.Name.LocalName);
 
-        var box = root.Text("viewBox") is { } text ? SvgValues.Numbers(text) : [0, 0, root.Number("width"), root.Number("height")];
+        var box = root.Text("viewBox") is { } text
+            ? SvgValues.Numbers(text)
+            : [0, 0, root.Number("width"), root.Number("height")];
         if (box is not [var left, var top, > 0 and var width, > 0 and var height])
             throw new NotSupportedException("viewBox");
         var size = SKRect.Create(root.Number("width", width), root.Number("height", height));

@@ -11,7 +11,10 @@ internal static class SvgGradient
         var stops = gradient.Elements().ToList();
         if (stops.Count < 2)
             throw new NotSupportedException("A gradient borrows its stops.");
-        SKColor[] colors = [.. stops.Select(stop => SvgValues.Color(stop.Text("stop-color") ?? "#000", stop.Number("stop-opacity", 1)))];
+        SKColor[] colors =
+        [
+            .. stops.Select(stop => SvgValues.Color(stop.Text("stop-color") ?? "#000", stop.Number("stop-opacity", 1))),
+        ];
         float[] offsets = [.. stops.Select(stop => stop.Number("offset"))];
         var space =
             gradient.Text("gradientUnits") == "userSpaceOnUse"
@@ -21,10 +24,18 @@ internal static class SvgGradient
             ? SKShader.CreateLinearGradient(
                 new(gradient.Number("x1"), gradient.Number("y1")),
                 new(gradient.Number("x2", 1), gradient.Number("y2")),
-                colors, offsets, SKShaderTileMode.Clamp, space)
+                colors,
+                offsets,
+                SKShaderTileMode.Clamp,
+                space
+            )
             : SKShader.CreateRadialGradient(
                 new(gradient.Number("cx", 0.5f), gradient.Number("cy", 0.5f)),
                 gradient.Number("r", 0.5f),
-                colors, offsets, SKShaderTileMode.Clamp, space);
+                colors,
+                offsets,
+                SKShaderTileMode.Clamp,
+                space
+            );
     }
 }

@@ -52,7 +52,11 @@ internal sealed class SvgShapes : IDisposable
                 break;
             case "rect":
                 var rounding = shape.Number("rx", shape.Number("ry"));
-                path.AddRoundRect(new Rect(shape.Pair("x", "y"), shape.Pair("width", "height")), rounding, shape.Number("ry", rounding));
+                path.AddRoundRect(
+                    new Rect(shape.Pair("x", "y"), shape.Pair("width", "height")),
+                    rounding,
+                    shape.Number("ry", rounding)
+                );
                 break;
             case "use" when UsedBy(shape) is { Name.LocalName: not ("use" or "clipPath") } used:
                 path.AddPath(PathOf(used), used.Placement());

@@ -37,14 +37,18 @@ internal readonly record struct SvgStyle()
     }
 
     private static T Named<T>(string name)
-        where T : struct, Enum => Enum.TryParse<T>(name, ignoreCase: true, out var value) ? value : throw new NotSupportedException(name);
+        where T : struct, Enum =>
+        Enum.TryParse<T>(name, ignoreCase: true, out var value) ? value : throw new NotSupportedException(name);
 
     private SvgStyle With(string name, string value) =>
         name switch
         {
             "fill" => this with { Fill = value },
             "fill-opacity" => this with { FillOpacity = SvgValues.Number(value) },
-            "fill-rule" => this with { FillRule = value == "evenodd" ? SKPathFillType.EvenOdd : SKPathFillType.Winding },
+            "fill-rule" => this with
+            {
+                FillRule = value == "evenodd" ? SKPathFillType.EvenOdd : SKPathFillType.Winding,
+            },
             "stroke" => this with { Stroke = value },
             "stroke-opacity" => this with { StrokeOpacity = SvgValues.Number(value) },
             "stroke-width" => this with { StrokeWidth = SvgValues.Number(value) },

@@ -30,7 +30,12 @@ internal static class SvgValues
     {
         var matrix = Matrix3x2.Identity;
         foreach (var step in element.Text("transform")?.Split(')', Words) ?? [])
-            matrix = (step.Split('(', Words) is [var name, var values] ? Step(name, Numbers(values)) : throw new FormatException(step)) * matrix;
+            matrix =
+                (
+                    step.Split('(', Words) is [var name, var values]
+                        ? Step(name, Numbers(values))
+                        : throw new FormatException(step)
+                ) * matrix;
         if (element.Name.LocalName == "use")
             matrix = Matrix3x2.CreateTranslation(element.Pair("x", "y")) * matrix;
         return Renderer.ToSkia(matrix);
@@ -44,7 +49,10 @@ internal static class SvgValues
             ("scale", [var both]) => Matrix3x2.CreateScale(both),
             ("scale", [var x, var y]) => Matrix3x2.CreateScale(x, y),
             ("rotate", [var degrees]) => Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians),
-            ("rotate", [var degrees, var x, var y]) => Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians, new(x, y)),
+            ("rotate", [var degrees, var x, var y]) => Matrix3x2.CreateRotation(
+                degrees * Maths.DegreesToRadians,
+                new(x, y)
+            ),
             ("matrix", [var a, var b, var c, var d, var e, var f]) => new(a, b, c, d, e, f),
             _ => throw new NotSupportedException(name),
         };

@@ -23,7 +23,8 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
     }
 
     /// <summary>Runs from wherever the fill has got to, in game time.</summary>
-    public void SetFillAnim(float fill, float time) => (_animation ??= new(this, SetFill, Ease.InOutSine)).Move(Fill, fill, time);
+    public void SetFillAnim(float fill, float time) =>
+        (_animation ??= new(this, SetFill, Ease.InOutSine)).Move(Fill, fill, time);
 
     public void DropListeners() => (OnFillChanged, OnActive, OnSetColor) = (null, null, null);
 

@@ -159,11 +159,11 @@ public partial class EntitiesManager
         // Every enemy looks for an opponent in every frame, and should not have to pass all its fellows to find one.
         if (onThatTeam || _teamsOfEnemies != 1 << (int)team)
         {
-        foreach (var enemy in EnemyEntities)
-        {
-            if (IsOnTheField(enemy))
-                Consider(enemy);
-        }
+            foreach (var enemy in EnemyEntities)
+            {
+                if (IsOnTheField(enemy))
+                    Consider(enemy);
+            }
         }
         foreach (var hero in HeroEntities)
             Consider(hero);

@@ -7,7 +7,13 @@ internal static class Teammates
     /// <param name="range">0 or less for any distance.</param>
     public static List<CharacterEntity> MinionsWithin(this CharacterEntity self, float range)
     {
-        var mates = self.EntitiesManager.GetClosestTeammates(self.Model, self.Position, null, range, ignoreAutoFind: true);
+        var mates = self.EntitiesManager.GetClosestTeammates(
+            self.Model,
+            self.Position,
+            null,
+            range,
+            ignoreAutoFind: true
+        );
         mates.RemoveAll(found => found.Interactable == self || found.Interactable.IsBoss);
         return mates.ConvertAll(found => found.Interactable);
     }

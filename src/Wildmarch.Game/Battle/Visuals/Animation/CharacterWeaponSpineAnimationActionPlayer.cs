@@ -66,7 +66,8 @@ public sealed class CharacterWeaponSpineAnimationActionPlayer : SpineActionPlaye
 
     public void ChangeGlobalColor(Color newColor) => Animator.ChangeGlobalColor(newColor);
 
-    private ActionClip? FirstClip(CharacterWeaponAnimationType type) => Variants(type) is [var first, ..] ? first : null;
+    private ActionClip? FirstClip(CharacterWeaponAnimationType type) =>
+        Variants(type) is [var first, ..] ? first : null;
 
     /// <summary>Good until the next call.</summary>
     private List<ActionClip> Variants(CharacterWeaponAnimationType type)
