@@ -38,16 +38,11 @@ public static partial class CommonUtils
     /// <summary>Computes the player's power from their hero's total stats, keeps it, and announces it.</summary>
     public static double UpdatePower(Func<StatType, float> totalOf)
     {
-        double power = DataManager.Transitioned.CachePower = PowerOf(
-            Raised(StatType.AttackDamage, StatType.GlobalAttackDamage),
-            Raised(StatType.HealthPoint, StatType.GlobalHealthPoint),
-            Raised(StatType.FixedDamageReduction, StatType.GlobalFixedDamageReduction)
-        );
+        var (attack, health, defense) = HeadlineStats.From(totalOf);
+        double power = DataManager.Transitioned.CachePower = PowerOf(attack, health, defense);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerCacheCompleted));
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.CompleteBattlePower, "", (long)power));
         return power;
-
-        float Raised(StatType stat, StatType global) => (1 + MathF.Max(0, totalOf(global))) * totalOf(stat);
     }
 
     private static float PowerOf(float attack, float health, float defense) =>

@@ -1,6 +1,6 @@
-namespace Wildmarch.Screens.Common;
+namespace Wildmarch.Players;
 
-/// <summary>The three numbers by which the menu sums a hero up, with the global bonuses counted in.</summary>
+/// <summary>The three numbers that sum a hero up, in the menu and in the power figure, with the global bonuses counted in.</summary>
 public readonly record struct HeadlineStats(float Attack, float Health, float Defense)
 {
     public static readonly IReadOnlyList<StatType> Types =
