@@ -85,7 +85,7 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
         _isSceneTransitioned = SceneManager.IsLoadingScene;
         if (_isSceneTransitioned)
             SceneManager.RegisterCompletedTaskBeforeNewSceneAppeared(OnCompleteTaskBeforeNewSceneAppeared);
-        Own(Messenger.Subscribe<GameStateChangedMessage>(OnGameStateChanged));
+        this.Listen<GameStateChangedMessage>(OnGameStateChanged);
         _ = InputManager.Instance;
     }
 

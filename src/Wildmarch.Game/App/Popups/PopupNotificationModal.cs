@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>What the notification popup says and offers. All texts are shown as they are.</summary>

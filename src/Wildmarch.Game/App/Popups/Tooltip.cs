@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>The scene's one bubble of information, which points at a widget. Any tap or window puts it away.</summary>

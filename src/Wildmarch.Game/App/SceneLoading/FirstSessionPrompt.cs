@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>The prologue of a new player. The first battle loads behind it, and a tap then reveals it.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>The game's name over a landscape, and a bar along which a hero marches. Start-up shows it too.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>The busy indicator shown while the game waits for an answer. Nothing behind it can be tapped.</summary>

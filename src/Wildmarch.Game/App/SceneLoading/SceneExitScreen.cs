@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>The question whether to quit the game. It lies above every window and outlasts scenes.</summary>

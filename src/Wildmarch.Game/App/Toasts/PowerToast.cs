@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>The team's power running to its new value, while the difference runs down to nothing.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>Something gained: its icon, its name and the amount.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>A notice that pops up, stays a moment and fades, in real time and without taking any input.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>A page of a tabbed panel, which replays its entrance each time it is shown.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>Dims what lies behind a window and takes the taps that miss it.</summary>

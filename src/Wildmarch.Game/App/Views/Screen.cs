@@ -1,5 +1,3 @@
-using Wildmarch.Screens;
-
 namespace Wildmarch.App;
 
 /// <summary>

@@ -11,5 +11,5 @@ public sealed class CheatObject : Widget
         );
 
     protected override void OnCreated() =>
-        Own(Messenger.Subscribe<EnableCheatCodeMessage>(message => _entry.Active = message.IsEnable));
+        this.Listen<EnableCheatCodeMessage>(message => _entry.Active = message.IsEnable);
 }

@@ -16,8 +16,7 @@ public sealed class BarrierEntity : Visual
 
     public bool IsShowingGetHurt { get; private set; }
 
-    protected override void OnStarted() =>
-        Own(Messenger.Subscribe<HeroGetHitMessage>(_ => ShowHitEffectAsync().Forget()));
+    protected override void OnStarted() => this.Listen<HeroGetHitMessage>(_ => ShowHitEffectAsync().Forget());
 
     protected override void Draw(SKCanvas canvas)
     {

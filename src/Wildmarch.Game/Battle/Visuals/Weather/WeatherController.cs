@@ -44,7 +44,7 @@ public sealed class WeatherController : Node
     protected override void OnStarted()
     {
         RandomAndPlay();
-        Own(Messenger.Subscribe<ChangeCustomWeatherMessage>(_ => RandomAndPlay()));
+        this.Listen<ChangeCustomWeatherMessage>(_ => RandomAndPlay());
     }
 
     private static WeatherType? KindOf(WeatherUI choice) =>

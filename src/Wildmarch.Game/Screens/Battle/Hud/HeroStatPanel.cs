@@ -37,7 +37,7 @@ public sealed class HeroStatPanel : Row
         ShowStat(_defense, StatType.FixedDamageReduction, isInstant: true);
     }
 
-    protected override void OnCreated() => Own(Messenger.Subscribe<StatChangeMessage>(OnStatChanged));
+    protected override void OnCreated() => this.Listen<StatChangeMessage>(OnStatChanged);
 
     // Once a frame, however many blows landed in it.
     protected override void OnLateUpdate()

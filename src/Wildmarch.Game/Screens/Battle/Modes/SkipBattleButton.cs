@@ -14,7 +14,7 @@ public sealed class SkipBattleButton : Widget
             Kit.NeutralButton("battle_skip", () => Announce(StartSkipBattle)).Small().WithIcon(HudIcons.Speed).Hidden()
         );
 
-    protected override void OnCreated() => Own(Messenger.Subscribe<GameStateChangedMessage>(OnGameStateChanged));
+    protected override void OnCreated() => this.Listen<GameStateChangedMessage>(OnGameStateChanged);
 
     private static void Announce(GameStateEventType state) => Messenger.Publish(new GameStateChangedMessage(state));
 

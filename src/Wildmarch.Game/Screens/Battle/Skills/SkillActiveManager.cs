@@ -31,7 +31,7 @@ public sealed class SkillActiveManager : Row
             slot.Init(skill, isBlocked);
     }
 
-    protected override void OnCreated() => Own(Messenger.Subscribe<CastSkillMessage>(OnCastSkill));
+    protected override void OnCreated() => this.Listen<CastSkillMessage>(OnCastSkill);
 
     private void AddSkill(HeroEntity hero, SkillIdentity identity)
     {

@@ -62,7 +62,7 @@ public sealed class BattleSpeedButton : Column
             onSettled?.Invoke();
     }
 
-    protected override void OnCreated() => Own(Messenger.Subscribe<DataUpdatedMessage>(OnDataUpdated));
+    protected override void OnCreated() => this.Listen<DataUpdatedMessage>(OnDataUpdated);
 
     private void OnDataUpdated(DataUpdatedMessage message)
     {

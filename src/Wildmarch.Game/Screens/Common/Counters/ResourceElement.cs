@@ -83,7 +83,7 @@ public class ResourceElement : OptionalButton
 
     protected override void OnCreated()
     {
-        Own(Messenger.Subscribe<ResourceUpdatedMessage>(OnResourceUpdated));
+        this.Listen<ResourceUpdatedMessage>(OnResourceUpdated);
         UpdateData();
     }
 

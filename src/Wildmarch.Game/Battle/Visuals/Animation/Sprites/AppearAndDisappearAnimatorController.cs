@@ -14,7 +14,7 @@ public sealed class AppearAndDisappearAnimatorController : Node
     }
 
     protected override void OnCreated() =>
-        Own(Messenger.Subscribe<SetStatusAnimationMessage>(message => ChangeAsync(message).Forget()));
+        this.Listen<SetStatusAnimationMessage>(message => ChangeAsync(message).Forget());
 
     private async Task ChangeAsync(SetStatusAnimationMessage message)
     {

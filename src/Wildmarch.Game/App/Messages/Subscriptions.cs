@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Common;
+namespace Wildmarch.App;
 
 /// <summary>Subscriptions that last as long as a node.</summary>
 public static class Subscriptions

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens;
+namespace Wildmarch.App;
 
 /// <summary>A window or screen, as the close and back buttons inside it see it.</summary>
 public interface IClosable
