@@ -2,27 +2,18 @@ using System.Text.Json;
 
 namespace Wildmarch.LiveOps;
 
-/// <summary>
-/// The season clock of one event. There is no season until the event's calendar has been fetched and the game
-/// clock has server time. Between two seasons the current one is the next, which is not yet in time.
-/// </summary>
-public abstract class AbstractEventLoopTimeConfig(string remoteKey)
+/// <summary>The season clock of one event, whose seasons may also be listed by hand and end in a locked window.</summary>
+public abstract class AbstractEventLoopTimeConfig(string remoteKey) : SeasonClock(remoteKey)
 {
-    public const int NO_SEASON = -1;
-
     private const int REVIEW_SEASON_DAYS = 7;
 
-    private EventLoopSeasonConfig? _calendar;
-    private bool _calendarRead;
     private EventSeason? _currentSeason;
 
     private static DateTime Now => TimeManager.Time;
 
-    private static long NowAsDate => Now.ToLongDateTimeConfig();
+    public string EventRemoteConfigKey() => RemoteKey;
 
-    public string EventRemoteConfigKey() => remoteKey;
-
-    public EventSeason? GetCurrentSeason()
+    public override EventSeason? GetCurrentSeason()
     {
         if (FirebaseManager.Instance.IsVersionReview())
             return new EventSeason(
@@ -36,36 +27,20 @@ public abstract class AbstractEventLoopTimeConfig(string remoteKey)
         var now = NowAsDate;
         if (_currentSeason?.StrictlyContains(now) == true)
             return _currentSeason;
-        if (_calendar?.OverrideSeason is { Season: >= 1 } special && special.StrictlyContains(now))
+        if (Calendar?.OverrideSeason is { Season: >= 1 } special && special.StrictlyContains(now))
             return _currentSeason = special;
 
         CalculateCurrentSeason();
         return _currentSeason;
     }
 
-    public long CurrentSeason() => GetCurrentSeason()?.Season ?? NO_SEASON;
-
     public int GetDataId() => GetCurrentSeason()?.DataId ?? NO_SEASON;
-
-    public bool IsInTime() =>
-        GetCurrentSeason() is { } season && season.TimeStart <= NowAsDate && NowAsDate < season.TimeEnd;
-
-    /// <summary>Whether a season is running or upcoming.</summary>
-    public bool IsAvailable() => NowAsDate < GetCurrentSeason()?.TimeEnd;
 
     /// <summary>Whether a record saved in that season is out of date. Never on an untrusted clock, since it is then wiped.</summary>
     public bool IsReset(long lastSaveSeason) =>
         GetCurrentSeason() is { } season
             ? lastSaveSeason < season.Season
-            : TimeManager.HasServerTime && _calendar?.ManualSeason is { Length: > 0 } && lastSaveSeason >= 1;
-
-    public DateTime StartTime() => TimeUtility.ToDateTimeFromConfig(GetCurrentSeason()?.TimeStart ?? 0);
-
-    public DateTime EndTime() =>
-        GetCurrentSeason() is { } season ? TimeUtility.ToDateTimeFromConfig(season.TimeEnd) : Now;
-
-    /// <summary>The end in the measure of <see cref="TimeManager.NowInSeconds"/>.</summary>
-    public long EndTimeToSecond() => (long)(EndTime() - Constant.JAN1St1970).TotalSeconds;
+            : TimeManager.HasServerTime && Calendar?.ManualSeason is { Length: > 0 } && lastSaveSeason >= 1;
 
     public long RemainTimeInSecond() => (long)(EndTime() - Now).TotalSeconds;
 
@@ -82,26 +57,15 @@ public abstract class AbstractEventLoopTimeConfig(string remoteKey)
     public long RemainLockedTimeInSecond() =>
         Math.Max(0, RemainTimeInSecond() - (GetCurrentSeason()?.LockedDuration ?? 0));
 
-    /// <summary>Whether the calendar is at hand. It is read once a run, so seasons never shift under a player.</summary>
-    public bool Cache()
-    {
-        if (!_calendarRead && FirebaseManager.Instance.GetConfigSuccess)
-        {
-            _calendarRead = true;
-            _calendar = RemoteJson.Read<EventLoopSeasonConfig>(remoteKey);
-        }
-        return _calendar is not null;
-    }
-
     /// <summary>When the manual seasons are over and there is no rule, the last season found stays.</summary>
     public void CalculateCurrentSeason() =>
         _currentSeason =
-            _calendar?.ManualSeason?.FirstOrDefault(season => TimeUtility.ToDateTimeFromConfig(season.TimeEnd) > Now)
-            ?? _calendar?.Rule?.SeasonAt(Now)
+            Calendar?.ManualSeason?.FirstOrDefault(season => TimeUtility.ToDateTimeFromConfig(season.TimeEnd) > Now)
+            ?? Calendar?.Rule?.SeasonAt(Now)
             ?? _currentSeason;
 
     public void ShowLog(string moreInfo) =>
         Log.Info(
-            $"Current Season {moreInfo} {remoteKey} :{JsonSerializer.Serialize(_currentSeason, JsonSerializerOptions.Web)}"
+            $"Current Season {moreInfo} {RemoteKey} :{JsonSerializer.Serialize(_currentSeason, JsonSerializerOptions.Web)}"
         );
 }
