@@ -94,8 +94,8 @@ public sealed partial class PlayerService
     /// <summary>Deletes the two private cloud documents, and tells whether both are gone. The public snapshot stays.</summary>
     public async Task<bool> DeleteAccount() =>
         _stores is { } stores
-        && await stores.Data.DeleteFromFirestore(CloudId)
-        && await stores.Auth.DeleteFromFirestore(CloudId);
+        && await stores.Data.DeleteFromCloud(CloudId)
+        && await stores.Auth.DeleteFromCloud(CloudId);
 
     private async Task<bool> ForceSave(bool showToast, Func<Stores, Task<bool>> upload)
     {

@@ -48,6 +48,6 @@ internal sealed class PlayerSaveLoadService<T>(string collectionName, RijndaelCr
         return isSaved;
     }
 
-    public async Task<bool> DeleteFromFirestore(string? playerId) =>
+    public async Task<bool> DeleteFromCloud(string? playerId) =>
         !string.IsNullOrEmpty(playerId) && await FirebaseManager.Instance.DeleteDocument(collectionName, playerId);
 }

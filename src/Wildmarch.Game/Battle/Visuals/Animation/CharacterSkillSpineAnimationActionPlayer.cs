@@ -1,7 +1,7 @@
 namespace Wildmarch.Battle.Visuals;
 
 /// <summary>The skill player of a figure. A phase that it does not map is answered at once.</summary>
-public sealed class CharacterSkillSpineAnimationActionPlayer : SpineActionPlayer, ICharacterSkillActionPlayer
+public sealed class CharacterSkillSpineAnimationActionPlayer : FigureActionPlayer, ICharacterSkillActionPlayer
 {
     private static readonly Dictionary<SkillActionPhase, ActionClip> StandardClips = new()
     {

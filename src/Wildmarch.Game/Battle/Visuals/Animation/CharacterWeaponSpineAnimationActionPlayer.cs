@@ -6,7 +6,7 @@ using WeaponRow = (
 namespace Wildmarch.Battle.Visuals;
 
 /// <summary>The weapon player of a figure. Several rows for one type of attack are variants.</summary>
-public sealed class CharacterWeaponSpineAnimationActionPlayer : SpineActionPlayer, ICharacterWeaponActionPlayer
+public sealed class CharacterWeaponSpineAnimationActionPlayer : FigureActionPlayer, ICharacterWeaponActionPlayer
 {
     private WeaponRow[] _rows =
     [
