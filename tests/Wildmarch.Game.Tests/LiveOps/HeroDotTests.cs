@@ -24,9 +24,9 @@ public sealed class HeroDotTests : BootedGame
         };
 
         Local.SetResource(currency, 0, price - 1);
-        Assert.False(Shows(dot));
+        Assert.False(RedDots.IsLit(dot));
         Local.SetResource(currency, 0, price);
-        Assert.True(Shows(dot));
+        Assert.True(RedDots.IsLit(dot));
     }
 
     [Fact]
@@ -35,9 +35,9 @@ public sealed class HeroDotTests : BootedGame
         var row = DataManager.Config.GetHeroFragmentItems().First(row => row.FragmentId != Local.GetHeroSelected());
 
         Local.AddHeroFragmentCount(row.FragmentId, row.UnlockCost - 1);
-        Assert.False(Shows(CanUpgradeHero));
+        Assert.False(RedDots.IsLit(CanUpgradeHero));
         Local.AddHeroFragmentCount(row.FragmentId, 1);
-        Assert.Equal((true, false), (Shows(CanUpgradeHero), Shows(CanUpgradeMainHero)));
+        Assert.Equal((true, false), (RedDots.IsLit(CanUpgradeHero), RedDots.IsLit(CanUpgradeMainHero)));
     }
 
     [Fact]
@@ -47,16 +47,13 @@ public sealed class HeroDotTests : BootedGame
         var slot = DataManager.Config.GetGemstoneSlotConfigItems()[0];
         Local.GetGemstoneSlotData(slot.Id).IsActive = true;
         int stat = DataManager.Config.GetGemstoneStatConfigItems().First(row => row.ClassType == slot.ClassType).Id;
-        Assert.False(Shows(CanEquipGemstone));
+        Assert.False(RedDots.IsLit(CanEquipGemstone));
 
         var stone = Local.AddGemstone(ResourceType.Gemstone, stat, RarityType.Rare)!;
         Local.AddGemstone(ResourceType.Gemstone, stat, RarityType.Rare);
-        Assert.True(Shows(CanEquipGemstone));
+        Assert.True(RedDots.IsLit(CanEquipGemstone));
 
         Local.EquipGemstone(slot.Id, stone);
-        Assert.False(Shows(CanEquipGemstone));
+        Assert.False(RedDots.IsLit(CanEquipGemstone));
     }
-
-    private static bool Shows(NotificationType dot) =>
-        GameLoop.Run(NotificationCheckerFactory.GetNotificationChecker(dot)!.CheckUpdate());
 }

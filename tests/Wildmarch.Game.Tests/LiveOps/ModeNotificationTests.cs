@@ -14,11 +14,11 @@ public sealed class ModeNotificationTests : BootedGame
     )
     {
         Local.SetResource(price, 0, enough);
-        Assert.False(Shows(dot));
+        Assert.False(RedDots.IsLit(dot));
         CompleteChapters(40);
-        Assert.True(Shows(dot));
+        Assert.True(RedDots.IsLit(dot));
         Local.SetResource(price, 0, 0);
-        Assert.False(Shows(dot));
+        Assert.False(RedDots.IsLit(dot));
     }
 
     [Fact]
@@ -27,24 +27,21 @@ public sealed class ModeNotificationTests : BootedGame
         CompleteChapters(40);
         for (var i = 0; i < Config.GetDungeonInfoConfigItem(DungeonType.PetDungeon).LimitWatchAdsBuyTicket; i++)
         {
-            Assert.True(Shows(NotificationType.CanPlayPetDungeonByAds));
+            Assert.True(RedDots.IsLit(NotificationType.CanPlayPetDungeonByAds));
             Local.AddWatchAdsBuyTicket(DungeonType.PetDungeon);
         }
-        Assert.False(Shows(NotificationType.CanPlayPetDungeonByAds));
-        Assert.True(Shows(NotificationType.CanPlayChestDungeonByAds));
+        Assert.False(RedDots.IsLit(NotificationType.CanPlayPetDungeonByAds));
+        Assert.True(RedDots.IsLit(NotificationType.CanPlayChestDungeonByAds));
     }
 
     [Fact]
     public void The_idle_dot_needs_a_running_clock_that_has_reached_its_cap()
     {
-        Assert.False(Shows(NotificationType.MaxTimeAfk));
+        Assert.False(RedDots.IsLit(NotificationType.MaxTimeAfk));
         Local.SetTimeStartAfkNow();
         Pass(Local.GetTimeAfkMax() - 1);
-        Assert.False(Shows(NotificationType.MaxTimeAfk));
+        Assert.False(RedDots.IsLit(NotificationType.MaxTimeAfk));
         Pass(1);
-        Assert.True(Shows(NotificationType.MaxTimeAfk));
+        Assert.True(RedDots.IsLit(NotificationType.MaxTimeAfk));
     }
-
-    private static bool Shows(NotificationType dot) =>
-        GameLoop.Run(NotificationCheckerFactory.GetNotificationChecker(dot)!.CheckUpdate());
 }

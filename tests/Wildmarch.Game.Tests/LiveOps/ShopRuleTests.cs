@@ -163,20 +163,20 @@ public sealed class ShopRuleTests : BootedGame
     public void A_dot_lights_at_its_threshold(NotificationType dot, ResourceType type, long threshold)
     {
         Local.SetResource(type, 0, threshold - 1);
-        Assert.False(IsLit(dot));
+        Assert.False(RedDots.IsLit(dot));
         Local.SetResource(type, 0, threshold);
-        Assert.True(IsLit(dot));
+        Assert.True(RedDots.IsLit(dot));
     }
 
     [Fact]
     public void Dots_of_earned_rewards_go_out_when_these_are_claimed()
     {
-        Assert.False(IsLit(NotificationType.CanClaimChapterChest));
+        Assert.False(RedDots.IsLit(NotificationType.CanClaimChapterChest));
         CompleteChapters(1);
-        Assert.True(IsLit(NotificationType.CanClaimChapterChest));
+        Assert.True(RedDots.IsLit(NotificationType.CanClaimChapterChest));
         foreach (var row in Config.GetChapterRewardCheckpoint().Where(row => row.ChapterIndex == 0))
             Local.SetClaimCheckpoint(row.CheckPointId);
-        Assert.False(IsLit(NotificationType.CanClaimChapterChest));
+        Assert.False(RedDots.IsLit(NotificationType.CanClaimChapterChest));
 
         var (season, record) = (Config.GetTowerChallengePassConfig().GetConfigByDataId(0)!, Player.TowerChallengePass);
         int level = season.Rewards[0].LevelRequired;
@@ -186,7 +186,4 @@ public sealed class ShopRuleTests : BootedGame
         record.PremiumLevel = 1;
         Assert.True(QuestAndPassDots.HasReward(season, record, level));
     }
-
-    private static bool IsLit(NotificationType dot) =>
-        GameLoop.Run(NotificationCheckerFactory.GetNotificationChecker(dot)!.CheckUpdate());
 }

@@ -58,7 +58,7 @@ public sealed class SkillTreeTests : MenuTest
 
         Assert.Contains(held, WindowTexts());
         Assert.Contains(Tr("skill_tree_title_73"), WindowTexts());
-        Assert.False(IsDotShown(NotificationType.CanUpgradeSkillTree));
+        Assert.False(RedDots.IsLit(NotificationType.CanUpgradeSkillTree));
     }
 
     [Theory]
@@ -96,9 +96,6 @@ public sealed class SkillTreeTests : MenuTest
         Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.SkillTree));
         Assert.False(HardTutorialPanel.Instance.IsShowing);
     }
-
-    private static bool IsDotShown(NotificationType type) =>
-        GameLoop.Run(NotificationCheckerFactory.GetNotificationChecker(type)!.CheckUpdate());
 
     private static IEnumerable<string> WindowTexts() => TopWindow!.FindAll<Label>().Select(label => label.Text);
 
