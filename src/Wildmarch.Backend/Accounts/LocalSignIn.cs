@@ -8,7 +8,7 @@ internal sealed class LocalSignIn(string account, IssuedTokens tokens, Database 
     : ISignInService
 {
     private const string ANONYMOUS = "anonymous";
-    private const int USER_ID_LENGTH = 16;
+    private const uint USER_IDS = 100_000_000;
 
     // The game adds 1100 to these to get its own result codes.
     private const int INVALID_CREDENTIAL = 4;
@@ -70,7 +70,7 @@ internal sealed class LocalSignIn(string account, IssuedTokens tokens, Database 
                 throw new ServiceException("The credential belongs to another user.", CREDENTIAL_ALREADY_IN_USE);
 
             // Derived, not drawn: after the loss of the database the account still gets the id in its device save.
-            var id = known ?? linkTo ?? Digest.Of($"{provider}/{account}")[..USER_ID_LENGTH].ToUpperInvariant();
+            var id = known ?? linkTo ?? NewUserId($"{provider}/{account}");
             sql.Execute("INSERT OR IGNORE INTO identities VALUES ($0, $1, $2)", provider, account, id);
             sql.Execute("INSERT OR REPLACE INTO signed_in VALUES ($0, $1)", account, id);
             return Describe(sql, id);
@@ -98,4 +98,7 @@ internal sealed class LocalSignIn(string account, IssuedTokens tokens, Database 
 
     private CloudUser Describe(Sql sql, string id) =>
         new(id, account, sql.Rows(row => row.GetString(0), "SELECT provider FROM identities WHERE user = $0", id));
+
+    /// <summary>Eight digits: a player who has chosen no name goes by it.</summary>
+    private static string NewUserId(string account) => $"{Convert.ToUInt32(Digest.Of(account)[..8], 16) % USER_IDS:D8}";
 }

@@ -54,7 +54,7 @@ internal sealed class TextBlock
         for (var i = 0; i < _runs.Count; i++)
         {
             var run = _runs[i];
-            if (run.Piece.IsSpace)
+            if (run.Piece.IsSpace && !JoinsNumberAndUnit(i))
                 lastSpace = i;
             x += run.Width;
             var tooWide = x * scale > width + Widget.LayoutTolerance && lastSpace > first;
@@ -81,6 +81,13 @@ internal sealed class TextBlock
         DrawPass(canvas, across, color, null);
         canvas.Restore();
     }
+
+    /// <summary>The space in "3 s" is no place for a line to end.</summary>
+    private bool JoinsNumberAndUnit(int space) =>
+        space > 0
+        && space + 1 < _runs.Count
+        && _runs[space - 1].Piece.Text is [.., >= '0' and <= '9']
+        && _runs[space + 1].Piece.Text is [>= 'a' and <= 'z'] or [>= 'a' and <= 'z', '.' or ',' or ':'];
 
     private void EndLine(int first, int end)
     {

@@ -3,9 +3,9 @@ namespace Wildmarch.App;
 /// <summary>Shows the scene's toasts, each at once and beside any others, and opens the two common popups.</summary>
 public sealed partial class ToastManager : MonoSingleton<ToastManager>
 {
-    private readonly Widget _powerAnchor = new Widget().At(0, -560);
-    private readonly Widget _mapAnchor = new Widget().At(0, -420);
-    private readonly Widget _textAnchor = new Widget().At(0, -160);
+    private readonly Widget _powerAnchor = new Widget().At(0, -790);
+    private readonly Widget _mapAnchor = new Widget().At(0, -480);
+    private readonly Widget _textAnchor = new Widget().At(0, -350);
     private readonly Widget _rewardAnchor = new Widget().At(0, 240);
     private readonly Dictionary<ToastVisualType, Queue<Toast>> _idle = [];
 
@@ -61,8 +61,12 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     public void ShowPower(double oldPower, double newPower, Action? onEndToastCallback = null)
     {
         (oldPower, newPower) = (Math.Ceiling(oldPower), Math.Ceiling(newPower));
-        if (oldPower != newPower)
-            Present<PowerToast>(ToastVisualType.Power, toast => toast.Init(oldPower, newPower), onEndToastCallback);
+        if (oldPower == newPower)
+            return;
+        // A run of purchases would otherwise bury the balances under powers that are out of date.
+        foreach (var older in _powerAnchor.Children.ToArray())
+            older.KillTweens(complete: true);
+        Present<PowerToast>(ToastVisualType.Power, toast => toast.Init(oldPower, newPower), onEndToastCallback);
     }
 
     private static bool IsWorthShowing(StatType stat, double before, double after) =>

@@ -42,11 +42,14 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
 
     public void ShowEliteIcon() => WaveBar.ShowsElite = true;
 
+    /// <summary>The words of the banner that opens a fight.</summary>
+    protected virtual string FightCall => Tr("battle_fight");
+
     public void ShowFightWave()
     {
         AudioController.Play(AudioConstants.FIGHT);
         if (!_announcement.Active)
-            _announcement.Show(Tr("battle_fight"), Icons.Swords, Theme.Chrome);
+            _announcement.Show(FightCall, Icons.Swords, Theme.Chrome);
     }
 
     /// <summary>Calls the fight from within a pause, which stops whatever the heroes were doing.</summary>

@@ -9,14 +9,21 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
     private readonly BattleExpBar _expBar;
     private readonly BattleAdButtons _adButtons = new();
     private readonly TextValueChangeElement _battlePoints = new() { IsLetter = true };
+    private readonly Widget _pointsPill;
     private readonly SkillActiveManager _slots = new();
 
     [Inject]
     private readonly GameResourceManager _resources = null!;
 
+    [Inject]
+    private readonly BattleMapManager _map = null!;
+
     public BattleMapScreen()
     {
         _expBar = new(onLevelTap: () => BonusStats.ShowPopup(_resources.BattleLevel));
+        _pointsPill = HeroStatPanel
+            .Pill(SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin), _battlePoints)
+            .Hidden();
         Add(new CannonInputAttackController());
     }
 
@@ -27,12 +34,16 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
 
     public Vector2 PickupTarget => _expBar.PickupTarget;
 
+    // The wave bar starts again at every stage, so this alone tells how far the chapter has come.
+    protected override string FightCall => Tr("battle_stage", _map.CurrentStageIndex + 1, _map.NumberOfStages);
+
     private static LocalDataManager Local => DataManager.Local;
 
     public override void OnStart(Action onSettled)
     {
         SetTextStage();
         _battlePoints.SetNumber(_resources.BattlePoint, isCeiling: true);
+        _pointsPill.Active = _resources.BattlePoint > 0;
         _adButtons.Init();
         base.OnStart(onSettled);
     }
@@ -62,15 +73,7 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
     public void HideCardSelect() => CardSelectPanel.HidePopup();
 
     protected override Widget BuildFooter() =>
-        new BattleFooter(
-            Row(
-                    _expBar.Grow(),
-                    HeroStatPanel.Pill(SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin), _battlePoints)
-                )
-                .Gap(Theme.Gap),
-            HeroStats,
-            Row(_slots, Cards.Grow()).Gap(24)
-        );
+        new BattleFooter(Row(_expBar.Grow(), _pointsPill).Gap(Theme.Gap), HeroStats, Row(_slots, Cards.Grow()).Gap(24));
 
     protected override Widget BuildActions() => _adButtons;
 
@@ -79,7 +82,7 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
     protected override void Initialize(ScreenData data)
     {
         base.Initialize(data);
-        Subscribe<BattlePointChangedMessage>(message => _battlePoints.UpdateNumber(message.Point, isCeiling: true));
+        Subscribe<BattlePointChangedMessage>(OnBattlePointChanged);
         Subscribe<BattleExpChangedMessage>(_ => OnBattleExpChanged());
         SetTextStage();
         if (
@@ -94,6 +97,13 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         base.OnGameStateChanged(state);
         if (state == GameStateEventType.MapAreaLoaded)
             _slots.Init(EntitiesManager.MainHeroEntity, isBlocked: () => CardSelectPanel.IsCardSelectOpen);
+    }
+
+    // Most battles give no points, and a counter stuck at zero beside the experience bar looks broken.
+    private void OnBattlePointChanged(BattlePointChangedMessage message)
+    {
+        _pointsPill.Active |= message.Point > 0;
+        _battlePoints.UpdateNumber(message.Point, isCeiling: true);
     }
 
     private void OnBattleExpChanged()

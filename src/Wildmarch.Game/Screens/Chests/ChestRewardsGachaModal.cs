@@ -19,7 +19,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
     private readonly RewardGrid _grid = new();
     private Widget _contentAll = null!;
 
-    protected override float BackdropOpacity => 0.9f;
+    protected override float BackdropOpacity => 0.95f;
 
     private static LocalDataManager Local => DataManager.Local;
 

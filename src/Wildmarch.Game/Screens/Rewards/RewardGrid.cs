@@ -1,6 +1,6 @@
 namespace Wildmarch.Screens.Rewards;
 
-/// <summary>Rewards that pop up one after another, five to a row, scrolling beyond four rows.</summary>
+/// <summary>Rewards that pop up one after another, five to a row, scrolling beyond four rows. A lone one is large, and named.</summary>
 public sealed class RewardGrid : Widget
 {
     public const int Columns = 5;
@@ -8,12 +8,15 @@ public sealed class RewardGrid : Widget
 
     private const float Pitch = Theme.CellSize + Theme.Gap;
 
+    private const float LoneScale = 1.7f;
+
+    private readonly Label _loneName = Kit.Text(size: Theme.TitleText).AlignY(Align.End).Hidden();
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
 
     private readonly Widget _empty = Kit.EmptyState("no_rewards_to_show", onPaper: false).Hidden();
 
     public RewardGrid() =>
-        this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _empty, _entrance);
+        this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _loneName, _empty, _entrance);
 
     public ResourceContainer Cells { get; } = new();
 
@@ -22,7 +25,12 @@ public sealed class RewardGrid : Widget
     public void Show(IEnumerable<ResourceData> rewards)
     {
         _entrance.IsCallRunAll = false;
-        _entrance.OnEnableManual(Cells.Init(rewards).Items);
+        List<ResourceData> all = [.. rewards];
+        _entrance.OnEnableManual(Cells.Init(all).Items);
+        _loneName.Active = all.Count == 1;
+        _loneName.Text = all is [var lone] ? ResourceLook.NameOf(lone) : "";
+        Cells.Scale = new(_loneName.Active ? LoneScale : 1);
+        Cells.Margin(0, _loneName.Active ? 60 : 0, 0, _loneName.Active ? 140 : 0);
         _empty.Active = !Cells.Items.Any(cell => cell.Active);
     }
 

@@ -18,7 +18,7 @@ public class RewardModal : Modal<RewardModalData>
     private Widget _all = null!;
     private int _index;
 
-    protected override float BackdropOpacity => 0.88f;
+    protected override float BackdropOpacity => 0.95f;
 
     protected virtual bool StartsWithGrid => Data.ShowAllReward || Rewards.Count == 0;
 

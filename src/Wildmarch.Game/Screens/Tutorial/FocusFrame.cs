@@ -6,10 +6,12 @@ namespace Wildmarch.Screens.Tutorial;
 internal sealed class FocusFrame : Widget
 {
     private const float Air = 12;
+    private const float GlowSize = 520;
+    private const float GlowDegreesPerSecond = 20;
 
     private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
 
-    public FocusFrame() => this.Blocking().With(_marks.With(Glow, Hand));
+    public FocusFrame() => this.Blocking().With(_marks.With(Hand));
 
     public Rect Hole
     {
@@ -22,7 +24,8 @@ internal sealed class FocusFrame : Widget
 
     public PointingHand Hand { get; } = new();
 
-    public Rays Glow { get; } = new(420);
+    /// <summary>Whether rays of light turn around the hole.</summary>
+    public bool Glows { get; set; }
 
     protected override bool ContainsPoint(Vector2 localPoint) => !(IsOpen && Hole.Contains(localPoint));
 
@@ -32,8 +35,17 @@ internal sealed class FocusFrame : Widget
         canvas.Save();
         canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
         canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
+        if (Glows)
+            DrawGlow(canvas);
         canvas.Restore();
         if (hole.Width > 0)
             Theme.Selection.Draw(canvas, hole);
+    }
+
+    private void DrawGlow(SKCanvas canvas)
+    {
+        canvas.Translate(Hole.Center.X, Hole.Center.Y);
+        canvas.RotateDegrees((float)(Time.RealNow * GlowDegreesPerSecond % 360));
+        Sprites.Get(Icons.Rays).Draw(canvas, Rect.FromCenter(Vector2.Zero, new(GlowSize)));
     }
 }

@@ -58,7 +58,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     {
         _frame.KillTweens();
         (Target, _area) = (null, default);
-        _frame.IsOpen = _frame.Hand.Active = _frame.Glow.Active = false;
+        _frame.IsOpen = _frame.Hand.Active = _frame.Glows = false;
     }
 
     /// <param name="content">A finished text.</param>
@@ -98,9 +98,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
             .To(StartScale, 1, CloseInSeconds, scale => _scale = scale)
             .SetTarget(_frame)
             .SetRealTime()
-            .OnComplete(() =>
-                (_frame.IsOpen, _frame.Hand.Active, _frame.Glow.Active) = (canClick, showsHand, showsGlow)
-            );
+            .OnComplete(() => (_frame.IsOpen, _frame.Hand.Active, _frame.Glows) = (canClick, showsHand, showsGlow));
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));
     }
 }

@@ -32,7 +32,7 @@ public sealed class TutorialModal : Modal<TutorialModalData>
     private readonly FeatureAnnouncement _announcement = new(Kit.Hint("tap_to_continue"));
     private bool _isFlying;
 
-    protected override float BackdropOpacity => 0.85f;
+    protected override float BackdropOpacity => 0.93f;
 
     protected override Widget Build() => Stack(Kit.TapAnywhere(() => Fly().Forget()), _announcement);
 

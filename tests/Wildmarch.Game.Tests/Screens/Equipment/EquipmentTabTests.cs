@@ -27,6 +27,21 @@ public sealed class EquipmentTabTests : MenuTest
     }
 
     [Fact]
+    public void The_hero_lands_on_the_pedestal_again_after_cheering()
+    {
+        Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        GameLoop.RunFor(1);
+        var hero = Stage.Scene.FindAll<SelectedHeroUI>().Single(figure => figure.ActiveInTree);
+        var place = hero.CanvasCenter;
+
+        Tap("gear_0", "equip");
+        GameLoop.RunFor(1);
+
+        Assert.True(Vector2.Distance(place, hero.CanvasCenter) < 1);
+    }
+
+    [Fact]
     public void The_type_tabs_filter_the_spares_and_start_from_all_at_every_visit()
     {
         Local.AddEquipmentData(new EquipmentData(RING, 1, 1));

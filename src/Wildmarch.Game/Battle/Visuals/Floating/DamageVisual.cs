@@ -21,7 +21,8 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
 
     public TextVisual Label { get; } = new();
 
-    protected override float HeightOffset => 1.6f;
+    // Clear of the health bar.
+    protected override float HeightOffset => 2.4f;
 
     /// <param name="value">The change of health or shield: negative for a loss.</param>
     public void Init(Vector2 spawnPosition, double value, bool isCrit, bool isShield)

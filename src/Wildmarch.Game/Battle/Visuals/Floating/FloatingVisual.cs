@@ -16,6 +16,15 @@ public abstract class FloatingVisual : AnimatedVisual
     private Vector2 _rise;
     private float _age;
 
+    /// <summary>Still popping in, where it was placed.</summary>
+    public bool IsFresh => _age < PopSeconds;
+
+    public void Raise(float height)
+    {
+        _start.Y += height;
+        Pose();
+    }
+
     protected void BeginShow(Vector2 spawnPosition, Vector2 rise)
     {
         Place(spawnPosition);

@@ -6,6 +6,10 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// <summary>Beyond this many of a kind, the oldest makes way.</summary>
     public const int MaxVisualsOfAKind = 50;
 
+    private const int MostNumberLines = 4;
+
+    private static readonly Vector2 NumberRoom = new(2.6f, 1.3f);
+
     private readonly List<FloatingVisual> _damageVisuals = [];
     private readonly List<FloatingVisual> _expVisuals = [];
     private readonly List<FloatingVisual> _killStreakVisuals = [];
@@ -17,8 +21,11 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     public void DislayDamageVisual(string key, double value, bool isCrit, bool isShield, Vector2 position)
     {
-        if (DataManager.Local.HasEnableTextDamage)
-            Take<DamageVisual>(key, _damageVisuals).Init(position, value, isCrit, isShield);
+        if (!DataManager.Local.HasEnableTextDamage)
+            return;
+        var visual = Take<DamageVisual>(key, _damageVisuals);
+        visual.Init(position, value, isCrit, isShield);
+        StepClearOfOthers(visual);
     }
 
     public void DislayDamageVisualMissed(string key, Vector2 position) =>
@@ -65,6 +72,24 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     {
         _ = _damageVisuals.Remove(visual) || _expVisuals.Remove(visual) || _killStreakVisuals.Remove(visual);
         Pools.Remove(visual);
+    }
+
+    /// <summary>Numbers that appear together stand in a column, where they would otherwise read as one.</summary>
+    private void StepClearOfOthers(FloatingVisual visual)
+    {
+        for (var line = 1; line < MostNumberLines && CoversAnother(visual); line++)
+            visual.Raise(NumberRoom.Y);
+    }
+
+    private bool CoversAnother(FloatingVisual visual)
+    {
+        foreach (var other in _damageVisuals)
+        {
+            var apart = Vector2.Abs(other.Position - visual.Position);
+            if (other != visual && other.IsFresh && apart.X < NumberRoom.X && apart.Y < NumberRoom.Y * 0.9f)
+                return true;
+        }
+        return false;
     }
 
     private T Take<T>(string key, List<FloatingVisual> live)

@@ -9,7 +9,7 @@ public sealed class IconVisual : FloatingVisual
 
     public IconVisual(float size) => _icon = Add(new SpriteVisual { Layer = SortLayer.Overlay, Size = new(size) });
 
-    protected override float HeightOffset => 4.2f;
+    protected override float HeightOffset => 4.8f;
 
     public void Init(Sprite icon, Vector2 spawnPosition)
     {

@@ -6,7 +6,7 @@ public sealed class SkillSlotGameplayControl : ItemFrame
     private const float Side = 220;
 
     private readonly SkillSlotDragBehaviour _drag = new SkillSlotDragBehaviour().Fill().Hidden();
-    private readonly CooldownCover _cooldown = new(26, Theme.TitleText) { Decimals = 2 };
+    private readonly CooldownCover _cooldown = new(26, Theme.LargeText) { Decimals = 2 };
     private readonly RarityShine _ready = new();
     private readonly Label _hint = Kit.Badge(Tr("battle_drag_hint"), Theme.Green).Pin(Anchor.Bottom, 0, 18).Hidden();
     private SkillModel? _skill;

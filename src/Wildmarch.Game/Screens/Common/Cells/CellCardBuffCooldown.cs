@@ -1,17 +1,14 @@
-using SkiaSharp;
-
 namespace Wildmarch.Screens.Common;
 
 /// <summary>A picked card on the battle screen. It darkens while it cools down, and sparkles for a time after it fires.</summary>
 public sealed class CellCardBuffCooldown : CellCardBuff
 {
     private readonly RarityShine _ready = new() { Color = Theme.Highlight };
-    private readonly Label _remaining = Kit.Text().Fill();
-    private float _shownRemaining = float.NaN;
+    private readonly CooldownCover _remaining = new(Theme.Radius, Theme.SmallText);
     private Tween? _readyTimer;
 
     public CellCardBuffCooldown(float size = Theme.CellSize)
-        : base(size) => this.With(_remaining.Background(new CooldownShade(this)).Hidden(), _ready);
+        : base(size) => this.With(_remaining, _ready);
 
     public ICooldownSource? CardBuffControllLinked { get; private set; }
 
@@ -57,27 +54,11 @@ public sealed class CellCardBuffCooldown : CellCardBuff
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        var link = CardBuffControllLinked;
-        _remaining.Active = !_ready.Active && link?.ProgressCooldown > 0;
-        if (!_remaining.Active)
-            return;
-
-        // The text is written only when its last digit changes, and not every frame.
-        var remaining = MathF.Round(link!.CurrentCooldown, 1);
-        if (remaining != _shownRemaining)
-            _remaining.Text = (_shownRemaining = remaining).ToString(link.ConvertNumberFormat);
+        if (CardBuffControllLinked is { } link && !_ready.Active)
+            _remaining.Show(link.ProgressCooldown, link.CurrentCooldown, link.ConvertNumberFormat);
+        else
+            _remaining.Active = false;
     }
 
     protected override void OnDestroyed() => InitCardBuffLinked(null);
-
-    private sealed record CooldownShade(CellCardBuffCooldown Cell) : Surface
-    {
-        public override void Draw(SKCanvas canvas, SKRect bounds)
-        {
-            canvas.Save();
-            canvas.ClipSector(bounds, -Maths.Clamp01(Cell.CardBuffControllLinked?.ProgressCooldown ?? 0));
-            Theme.Shadow.Draw(canvas, bounds);
-            canvas.Restore();
-        }
-    }
 }

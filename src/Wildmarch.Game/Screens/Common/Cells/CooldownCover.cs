@@ -1,8 +1,8 @@
 using SkiaSharp;
 
-namespace Wildmarch.Screens.Battle;
+namespace Wildmarch.Screens.Common;
 
-/// <summary>A shadow over its parent that is swept away as a cooldown passes, with the time left on it.</summary>
+/// <summary>A shadow over its parent that is swept away as a cooldown passes, with the time left at its top edge.</summary>
 public sealed class CooldownCover : Label
 {
     private readonly Box _shadow;
@@ -11,7 +11,8 @@ public sealed class CooldownCover : Label
     public CooldownCover(float radius, float textSize)
         : base("", Theme.Outlined with { Size = textSize })
     {
-        _shadow = new(Theme.Outline.WithAlpha(0.55f), radius);
+        _shadow = new(Theme.Outline.WithAlpha(0.45f), radius);
+        TextAnchor = Anchor.Top;
         this.Fill().Hidden();
     }
 
