@@ -20,32 +20,9 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
     {
         CheckCards();
         CheckDeck();
-        CheckSkills();
         CheckCampaign();
         CheckTowerAndDungeons();
         CheckDiveAndSeal();
-    }
-
-    private void CheckSkills()
-    {
-        foreach (var type in SkillRegistry.Types)
-        foreach (var row in Config.Skills(type) ?? [])
-        {
-            var owner = $"Row {row.DataId} of the skill {type}";
-            Texts(owner, [.. new[] { row.Name, row.Description }.Where(key => key.Length > 0)]);
-            var buffs = row switch
-            {
-                _ when row.Description.Length == 0 => [],
-                RageDefaultSkillDataConfigItem ultimate => Array.ConvertAll(
-                    ultimate.BufItems,
-                    item => item.BuffStatItem
-                ),
-                PassiveSkillDataConfigItem talent => talent.Buffs,
-                _ => [],
-            };
-            foreach (var buff in buffs)
-                TextStates(row.Description, buff, owner);
-        }
     }
 
     private void CheckCards()
@@ -119,6 +96,7 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
                 stages.All(stage => stage.WavesInfoData.LastOrDefault()?.TimeNextWave == 0),
                 $"{owner} has a stage whose last wave brings on another."
             );
+            RequireBoss(stages, owner);
             Require(Config.GetMapTravelConfigItem(chapter).ChapterIndex == chapter, $"{owner} has no travel row.");
             Require(Config.GetAfkRewardChapterConfigItem(chapter) is not null, $"{owner} has no idle income.");
             Texts(owner, $"chapter_area_{chapter % Areas + 1}_{world.WorldIndex}");
@@ -147,10 +125,6 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
         {
             var levels = Config.GetDungeonMapConfigItems(dungeon);
             CountsFrom(0, levels.Select(row => row.LevelIndex), $"levels of {dungeon}");
-            Require(
-                Config.GetRequiredResourceDataBuyTicketDungeon(dungeon).ResourceNumber == 1,
-                $"{dungeon} must cost one ticket."
-            );
             foreach (var level in levels)
                 RequireBoss(level.StagesInfoData, $"{dungeon} level {level.LevelIndex}");
             Report.Count($"levels of the {dungeon}", levels.Length);

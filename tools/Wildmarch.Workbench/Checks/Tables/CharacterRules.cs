@@ -56,6 +56,12 @@ internal sealed class CharacterRules(ConfigDataManager config, CheckReport repor
             hero.LevelStats.Length > 0 && hero.LevelStats[..^1].All(level => level.DustCost >= 1),
             $"{owner} needs levels that cost dust."
         );
+        Require(hero.LevelStats.Length == Constant.GetMaxHeroLevel(), $"{owner} needs a row for every level.");
+        Require(
+            hero.StarBonus.Select(bonus => bonus.StarUnlock).Order().SequenceEqual(hero.StarBonus.Select(bonus => bonus.StarUnlock))
+                && hero.StarBonus.All(bonus => bonus.StarUnlock <= hero.StarFragmentCosts.Length),
+            $"{owner} needs its star bonuses in order, and within its stars."
+        );
         Require(row.UnlockCost > 0 || row.CanUnlockWithGem || row.CanBuy, $"{owner} cannot be unlocked.");
     }
 
@@ -69,8 +75,11 @@ internal sealed class CharacterRules(ConfigDataManager config, CheckReport repor
             .Where(bonus => bonus.SkillIdentity.IsAllowSkill)
             .ToList();
         Require(stages.Count > 0, $"{owner} has no skill stages at its rarity.");
-        foreach (var stage in stages)
-            SkillRow(pet.SkillType, stage.SkillIdentity.SkillDataId, owner);
+        foreach (var dataId in stages.Select(stage => stage.SkillIdentity.SkillDataId))
+        {
+            SkillRow(pet.SkillType, dataId, owner);
+            Texts(owner, $"pet_{row.FragmentId}_skill_{dataId}_desc");
+        }
         var hatchable = Config.GetGachaHeroConfigItem(row.RarityType)?.FragmentsData ?? [];
         Require(hatchable.Any(entry => entry.FragmentId == row.FragmentId), $"{owner} cannot be hatched.");
     }

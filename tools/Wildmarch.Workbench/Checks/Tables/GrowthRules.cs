@@ -7,6 +7,8 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
     private const int FirstChestPiece = 1306;
     private const int TreeSegment = 45;
 
+    private static readonly int[] OpenGemstoneSlots = [1, 6, 11, 16];
+
     public override void Check()
     {
         CheckEquipment();
@@ -94,6 +96,10 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
             Config.GetGemstoneSlotConfigItems().All(slot => stats.Any(stat => stat.ClassType == slot.ClassType)),
             "Every gemstone slot needs stones of its class."
         );
+        Require(
+            OpenGemstoneSlots.All(id => Config.GetGemstoneSlotConfigItem(id).Id == id),
+            "The gemstone slots that are open from the start need rows."
+        );
         Report.Count("gemstones", stats.Length);
     }
 
@@ -131,6 +137,7 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
             var owner = $"Mastery {node.NodeId}";
             Texts(owner, $"mastery_name_{node.NodeId}");
             Report.Text($"mastery_desc_{node.NodeId}", owner, arguments: 1);
+            Require(node is { Price: >= 1, Col: >= 1 }, $"{owner} needs a price, and a column from 1.");
             // Parents stand in higher rows, which also rules out a cycle.
             Require(
                 node.NodeParents.All(id =>
@@ -155,6 +162,10 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
                 Config.Collectible(row.FragmentId).Length
                     == Config.GetCollectibleUpgradeCostDataAllLevel(row.RarityType)?.Length,
                 $"{owner} needs a row and a cost for each star."
+            );
+            Require(
+                row.IsSpecial || row.RarityType is >= RarityType.Rare and <= RarityType.Mythic,
+                $"{owner} is of a rarity that is never listed."
             );
             Require(
                 row.IsSpecial || Config.GetCollectibleQuestItem(row.CollectibleQuestId) is not null,
