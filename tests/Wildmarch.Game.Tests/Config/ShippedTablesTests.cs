@@ -21,6 +21,9 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("\"AttackDamageBoss 0.12\"", "\"AttackDamageBoss 0.17\"", "\"equipment_1120_opt_rare\" does not state")]
     [InlineData("\"BonusProjectile 2\"", "\"SplitShot 2\"", "SplitShot, which has no effect")]
     [InlineData("=passPack(211,", "=passPack(101,", "pack id 101 is used more than once")]
+    [InlineData("=passPack(211,", "=passPack(24,", "stands for the hero 1010")]
+    [InlineData("\"Vulnerability#1\", ", "", "Nobody has the skill Vulnerability")]
+    [InlineData("Hero:1008 1", "Gem:100 1", "share one balance")]
     public void The_check_catches_a_fault(string sound, string broken, string fault)
     {
         var files = TableLibrary.ShippedFiles().Select(file => (file.Path, file.Json.Replace(sound, broken)));

@@ -18,6 +18,8 @@ public sealed partial class EffectCheck : IContentCheck
     }
 
     /// <summary>Points on a figure and pieces of an address are named alike, and are passed over.</summary>
-    [GeneratedRegex(@"(?<="")(?!_|sfx_|\w*(?:_point|_holder|_)"")(?=\w*_)\w*(?:vfx|projectile|_effect|_visual)\w*(?="")")]
+    [GeneratedRegex(
+        @"(?<="")(?!_|sfx_|\w*(?:_point|_holder|_)"")(?=\w*_)\w*(?:vfx|projectile|_effect|_visual)\w*(?="")"
+    )]
     private static partial Regex Address();
 }

@@ -10,6 +10,7 @@ namespace Wildmarch.Workbench.Checks;
 public sealed partial class SoundCheck : IContentCheck
 {
     private const float QuietestLevel = 0.01f;
+    private const string PlayCall = $"{nameof(AudioController)}.{nameof(AudioController.Play)}(";
 
     private static readonly (string Call, string Key)[] SkillSounds =
     [
@@ -44,8 +45,11 @@ public sealed partial class SoundCheck : IContentCheck
         foreach (var type in SkillRegistry.Types)
         {
             var code = OwnClassesOf(SkillRegistry.GetSkillAction(type)).SelectMany(name => classes[name]).ToList();
+
+            // An action that names a sound of its own has no need of the one that its base would play.
+            var namesItsOwn = code is [var own, ..] && (own.Contains(PlayCall) || SpelledKey().IsMatch(own));
             foreach (var (call, key) in SkillSounds)
-                if (code.Exists(body => body.Contains(call)))
+                if (code.Take(namesItsOwn ? 1 : code.Count).Any(body => body.Contains(call)))
                     report.Sound(key.Format(type.ToSnakeCase()), $"The skill {type}");
         }
     }

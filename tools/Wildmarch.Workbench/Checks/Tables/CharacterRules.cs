@@ -58,7 +58,9 @@ internal sealed class CharacterRules(ConfigDataManager config, CheckReport repor
         );
         Require(hero.LevelStats.Length == Constant.GetMaxHeroLevel(), $"{owner} needs a row for every level.");
         Require(
-            hero.StarBonus.Select(bonus => bonus.StarUnlock).Order().SequenceEqual(hero.StarBonus.Select(bonus => bonus.StarUnlock))
+            hero.StarBonus.Select(bonus => bonus.StarUnlock)
+                .Order()
+                .SequenceEqual(hero.StarBonus.Select(bonus => bonus.StarUnlock))
                 && hero.StarBonus.All(bonus => bonus.StarUnlock <= hero.StarFragmentCosts.Length),
             $"{owner} needs its star bonuses in order, and within its stars."
         );

@@ -31,14 +31,20 @@ internal sealed class ModeRules(ConfigDataManager config, CheckReport report) : 
         foreach (var (dungeon, ticket) in DungeonTickets)
             RequireTicket(Config.GetDungeonInfoConfigItem(dungeon), ticket, $"{dungeon}");
         Require(
-            Config.GetChestDungeonMapConfig().Items.All(level => level is { ChestCount: > 0, ChestRateByRarities.Length: > 0 }),
+            Config
+                .GetChestDungeonMapConfig()
+                .Items.All(level => level is { ChestCount: > 0, ChestRateByRarities.Length: > 0 }),
             "Every level of the chest dungeon must pay chests."
         );
-        Rising(Config.GetTowerChallengeRewardCheckPointConfig().Items.Select(row => row.CheckPointFloorId), "tower's chests");
+        Rising(
+            Config.GetTowerChallengeRewardCheckPointConfig().Items.Select(row => row.CheckPointFloorId),
+            "tower's chests"
+        );
 
         var dive = Config.GetDungeonDiveConfigItem();
         Require(
-            dive.CardStarts.Concat(dive.CardFinishs).All(step => step.Rates.Length == step.RarityTypes.Length && step.Select <= step.Number),
+            dive.CardStarts.Concat(dive.CardFinishs)
+                .All(step => step.Rates.Length == step.RarityTypes.Length && step.Select <= step.Number),
             "A card step of the dive needs a weight for each rarity, and no more picks than cards."
         );
         CheckSeal();
@@ -61,7 +67,10 @@ internal sealed class ModeRules(ConfigDataManager config, CheckReport report) : 
         );
         CountsFrom(0, seal.Cards.Select(day => day.Index), "seal's days");
         Rising(seal.Rewards.Select(chest => chest.NumberRequire), "seal's weekly chests");
-        Require(seal.Rewards.All(chest => chest.NumberRequire <= SealTicketsAWeek), "A weekly seal chest is out of reach.");
+        Require(
+            seal.Rewards.All(chest => chest.NumberRequire <= SealTicketsAWeek),
+            "A weekly seal chest is out of reach."
+        );
     }
 
     private void CheckArena()

@@ -67,8 +67,12 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
         foreach (var chest in Config.GetShopChestRateConfig().Items)
         {
             Require(
-                chest.ShopChestRates.Where(entry => entry.ResourceData.ResourceType == ResourceType.Equipment).GroupBy(entry => entry.GroupEquipmentIndex)
-                    .All(group => group.DistinctBy(entry => (entry.ResourceData.RarityLevel, entry.IsSpecial)).Count() == 1),
+                chest
+                    .ShopChestRates.Where(entry => entry.ResourceData.ResourceType == ResourceType.Equipment)
+                    .GroupBy(entry => entry.GroupEquipmentIndex)
+                    .All(group =>
+                        group.DistinctBy(entry => (entry.ResourceData.RarityLevel, entry.IsSpecial)).Count() == 1
+                    ),
                 $"A group of shop chest {chest.ChestId} mixes rarities, so its odds would be shown wrongly."
             );
             var pity = chest.ChestId == 0 ? RarityType.Uncommon : RarityType.Epic;
@@ -135,14 +139,23 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
                 $"requirements of {pass.GetType().Name}"
             );
         }
-        PassConfig[] featurePasses = [Config.GetSkillTreePassConfig(), Config.GetTowerChallengePassConfig(), Config.GetDungeonDivePassConfig()];
+        PassConfig[] featurePasses =
+        [
+            Config.GetSkillTreePassConfig(),
+            Config.GetTowerChallengePassConfig(),
+            Config.GetDungeonDivePassConfig(),
+        ];
         foreach (var pass in passes.Concat(featurePasses))
             Require(
-                pass.Items.Any(season => season.DataId == 0) && pass.Packs.Length >= (featurePasses.Contains(pass) ? 2 : 1),
+                pass.Items.Any(season => season.DataId == 0)
+                    && pass.Packs.Length >= (featurePasses.Contains(pass) ? 2 : 1),
                 $"{pass.GetType().Name} needs the season 0, and a pack for each stage."
             );
         foreach (var season in Config.GetHeroPassConfig().Items)
-            Require(Config.GetHeroFragmentItem($"{season.HeroId}") is not null, $"The hero pass names the unknown hero {season.HeroId}.");
+            Require(
+                Config.GetHeroFragmentItem($"{season.HeroId}") is not null,
+                $"The hero pass names the unknown hero {season.HeroId}."
+            );
     }
 
     private void CheckHeroQuests()
@@ -153,7 +166,9 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
             var owner = $"Hero quest {errand.QuestId}";
             Texts(owner, errand.QuestName, errand.QuestDescription);
             Require(
-                Config.GetHeroFragmentItems().All(hero => Config.GetTimeToCompletedHeroQuest(errand.QuestId, hero.FragmentId) > 0),
+                Config
+                    .GetHeroFragmentItems()
+                    .All(hero => Config.GetTimeToCompletedHeroQuest(errand.QuestId, hero.FragmentId) > 0),
                 $"{owner} needs a duration for every hero."
             );
         }

@@ -16,7 +16,9 @@ internal sealed class PackRules(ConfigDataManager config, CheckReport report, Li
     public override void Check()
     {
         foreach (var (name, table) in tables)
-        foreach (var pack in ReferenceRules.Walk(table).OfType<IAPConfigItemBase>().Where(pack => pack.UniquePackId > 0))
+        foreach (
+            var pack in ReferenceRules.Walk(table).OfType<IAPConfigItemBase>().Where(pack => pack.UniquePackId > 0)
+        )
             if (FaultOf(pack) is { } fault)
                 Report.Faults.Add($"Pack {pack.UniquePackId} of {name} {fault}.");
 
@@ -35,7 +37,9 @@ internal sealed class PackRules(ConfigDataManager config, CheckReport report, Li
         Require(
             starters.PacksConfig.Length == StarterPacks
                 && starters.PacksConfig.All(pack => pack.RewardsConfig.Length == StarterDays)
-                && starters.PacksConfig.Select(pack => pack.PackId).SequenceEqual(starters.IapConfig.Select(pack => pack.UniquePackId)),
+                && starters
+                    .PacksConfig.Select(pack => pack.PackId)
+                    .SequenceEqual(starters.IapConfig.Select(pack => pack.UniquePackId)),
             "There must be three starter packs of three days, in the order of their products."
         );
         CheckCheckIn();
@@ -57,8 +61,8 @@ internal sealed class PackRules(ConfigDataManager config, CheckReport report, Li
                 "is a flash sale that never opens",
             EventPackIapData or HeroIapData when pack.Rewards.Any(reward => reward.RarityLevel > 1) =>
                 "would be delivered without its rarity",
-            SubscriptionsData { TravelRewardsBonusInPercents: > 1 } or SubscriptionsData { GoldGainBonusInPercents: > 1 } =>
-                "must give its bonuses as fractions",
+            SubscriptionsData { TravelRewardsBonusInPercents: > 1 }
+            or SubscriptionsData { GoldGainBonusInPercents: > 1 } => "must give its bonuses as fractions",
             _ => null,
         };
 
@@ -70,7 +74,9 @@ internal sealed class PackRules(ConfigDataManager config, CheckReport report, Li
         {
             CountsFrom(1, set.Days.Select(day => day.DayId), $"days of the check-in set {set.GroupId}");
             Require(
-                set.Days.Length == CheckInDays && set.Days[^1].FreeResourceData is [{ ResourceType: ResourceType.Hero or ResourceType.HeroFragment }, ..],
+                set.Days.Length == CheckInDays
+                    && set.Days[^1].FreeResourceData
+                        is [{ ResourceType: ResourceType.Hero or ResourceType.HeroFragment }, ..],
                 $"The check-in set {set.GroupId} must end its week with a hero."
             );
         }

@@ -56,7 +56,10 @@ internal sealed class ResourceRules(
     private void CheckRows(IEnumerable rows, string table)
     {
         var type = rows.GetType().GetElementType()!;
-        if (WeightNames.Select(type.GetProperty).FirstOrDefault(field => field?.PropertyType.IsPrimitive == true) is { } weight)
+        if (
+            WeightNames.Select(type.GetProperty).FirstOrDefault(field => field?.PropertyType.IsPrimitive == true) is
+            { } weight
+        )
         {
             var weights = rows.Cast<object>().Select(row => Convert.ToSingle(weight.GetValue(row))).ToList();
             Require(weights.Min() >= 0 && weights.Sum() > 0, $"A list of {type.Name} in {table} has nothing to draw.");
@@ -65,7 +68,9 @@ internal sealed class ResourceRules(
         {
             case TopReward[] ranks:
                 Require(
-                    ranks.Select(row => row.TopStart).SequenceEqual(ranks[..^1].Select(row => row.TopEnd + 1).Prepend(1)),
+                    ranks
+                        .Select(row => row.TopStart)
+                        .SequenceEqual(ranks[..^1].Select(row => row.TopEnd + 1).Prepend(1)),
                     $"The rank rewards of {table} must run from rank 1 without gaps."
                 );
                 break;

@@ -29,11 +29,12 @@ internal sealed class SkillRules(ConfigDataManager config, CheckReport report, L
             CheckTexts(row, owner);
             Require(CanAct(row), $"{owner} lacks a number without which it never acts, or never stops.");
         }
-        foreach (var special in SkillRegistry.Types.Where(type => type is Vulnerability or (>= Dagger and <= LightningBoltReal)))
-            Require(
-                Config.Skill(special, ProcRow) is not null && Config.Skills(special)!.Any(row => row.DefaultSkill),
-                $"The special {special} needs row {ProcRow} and a default row."
-            );
+        foreach (
+            var special in SkillRegistry.Types.Where(type =>
+                type is Vulnerability or (>= Dagger and <= LightningBoltReal)
+            )
+        )
+            Require(Config.Skill(special, ProcRow) is not null, $"The special {special} needs row {ProcRow}.");
         CheckOwners();
     }
 
@@ -45,7 +46,9 @@ internal sealed class SkillRules(ConfigDataManager config, CheckReport report, L
             UltimateSlashSkillDataConfigItem slash => slash is { StepTime: > 0, Cooldown: > 0, CastRate: > 0 },
             BabyDragonSkillDataConfigItem storm => storm.StepTime > 0,
             PinkySkillDataConfigItem burst => burst is { Cooldown: > 0, NumberFireStrike: > 0, CastRange: > 0 },
-            FireStrikeSkillDataConfigItem or SharpBladeSkillDataConfigItem => row.CastRange > 0 || row.Cooldown > 0,
+            FireStrikeSkillDataConfigItem => row.CastRange > 0,
+            SharpBladeSkillDataConfigItem or DaggerSkillDataConfigItem => row.Cooldown > 0
+                || row.AttackCountTrigger > 0,
             BossAttackSkillDataConfigItem blows => blows.AttackNumber is >= 1 and <= 3,
             InvisibilityVeilSkillDataConfigItem veil => veil.HitEnd >= 1,
             DeathBuffSkillDataConfigItem gift => !gift.TargetTeammate,
@@ -73,7 +76,8 @@ internal sealed class SkillRules(ConfigDataManager config, CheckReport report, L
 
     private void CheckOwners()
     {
-        HashSet<SkillType> owned = [.. Unowned];
+        var ofEveryHero = SkillRegistry.Types.Where(type => Config.Skills(type)?.Any(row => row.DefaultSkill) == true);
+        HashSet<SkillType> owned = [.. Unowned, .. ofEveryHero];
         foreach (var (name, table) in tables)
         {
             var skills = ReferenceRules.Walk(table).SelectMany(SkillsOf).ToHashSet();
