@@ -147,6 +147,7 @@ public sealed class BattleScreenTests : OnScreenBattle
         var boss = HeadlessGame.Entities.EnemyEntities[0].Model;
 
         GameLoop.RunUntil(() => boss.CurrentHp < boss.MaxHp, 8);
+        Assert.True(Hero.Model.FaceRight);
     }
 
     [Fact]

@@ -10,11 +10,11 @@ public sealed class OpponentSkillGallery : IGallery
     private static readonly SkillShot[] Shots =
     [
         By("3003", BossAttack, 0.5f),
-        By("3004", BossAttack, 0.55f) with
+        ByDragon(0.55f) with
         {
             Variant = "stamp",
         },
-        By("3004", BossAttack, 0.85f) with
+        ByDragon(0.85f) with
         {
             Variant = "breath",
             Cast = SecondBlow,
@@ -88,6 +88,19 @@ public sealed class OpponentSkillGallery : IGallery
                 var caster = SkillShot.AddEnemy(id, isBoss ? new(3, -1) : new(0, 1), isBoss);
                 caster.Model.IsBlockControl = true;
                 return caster;
+            },
+        };
+
+    private static SkillShot ByDragon(float seconds) =>
+        new(BossAttack, seconds)
+        {
+            Caster = hero =>
+            {
+                var dragon = SkillShot.AddEnemy("3004", new(hero.Position.X + 2, 9), isBoss: true);
+                dragon.Model.IsBlockControl = true;
+                Stage.Scene.Add(Landmarks.Crag(dragon.Position));
+                (Camera.Main.HalfHeight, Camera.Main.Position) = (28, dragon.Position);
+                return dragon;
             },
         };
 

@@ -135,7 +135,10 @@ public class RangedAttackStrategy : ComboAttackStrategy
 
         void Fire(Blow shot)
         {
-            Owner.UpdateMoveDirection(shot.Direction, triggerCallback: false);
+            // A target nearer than the muzzle is shot at backwards, which must not turn the shooter round.
+            var facing =
+                !Owner.UserControlling && blow.Target is { } aim ? Owner.DirectionTo(aim.Position) : shot.Direction;
+            Owner.UpdateMoveDirection(facing, triggerCallback: false);
             var launch = LaunchOf(shot, Owner.UserControlling ? null : shot.Target);
             SpawnProjectile(
                 shot,
