@@ -19,6 +19,8 @@ public sealed class CampaignCommand : WorkbenchCommand
         DefaultValueFactory = _ => Constant.DEFAULT_HERO_ID,
     };
 
+    private readonly List<BattleReport> _reports = [];
+
     public CampaignCommand()
         : base("campaign", "Plays each chapter with a player of the strength that the tables intend for it.")
     {
@@ -35,6 +37,13 @@ public sealed class CampaignCommand : WorkbenchCommand
             if (!Enumerable.Range(0, tries).Any(attempt => Wins(number - 1, attempt)))
                 Fault($"chapter {number}: not won in {tries} tries");
         }
+
+        var wins = _reports.Where(report => report.IsWon).Select(report => report.Seconds).Order().ToList();
+        if (wins.Count > 0)
+            Console.WriteLine(
+                $"{wins.Count} of {_reports.Count} battles won, in {BattleReport.Clock(wins[0])} to "
+                    + $"{BattleReport.Clock(wins[^1])}; the median is {BattleReport.Clock(wins[wins.Count / 2])}"
+            );
     }
 
     private bool Wins(int chapter, int attempt)
@@ -48,6 +57,7 @@ public sealed class CampaignCommand : WorkbenchCommand
                 var upgrades = IntendedPlayer.Fill(chapter, Given.GetValue(_power) / 100.0);
                 var report = new BattlePilot(game.StartChapter(chapter)).Fight();
                 Console.WriteLine($"{report} {upgrades * 100, 7:0}%");
+                _reports.Add(report);
                 isWon = report.IsWon;
             },
             (Seed + attempt) * SeedsApart + chapter

@@ -5,12 +5,14 @@ public sealed class MenuPilot(HeadlessGame game)
 {
     private const float GlanceSeconds = 0.4f;
     private const int QuietGlances = 4;
-    private const int MostGlances = 300;
+    private const float LongestVisitSeconds = 900;
 
     private static readonly TimeSpan EnergyBreak = TimeSpan.FromMinutes(5);
 
     /// <summary>The ways out of a window, the most forward first.</summary>
     private static readonly string[] WaysOut = ["equip", "claim", "continue", "skip_all", "skip", "tap_anywhere"];
+
+    private double _enteredAt;
 
     public TimeSpan EnergyWait { get; private set; }
 
@@ -19,17 +21,16 @@ public sealed class MenuPilot(HeadlessGame game)
     {
         game.Tap("continue");
         game.WaitForScene(SceneName.MAIN_MENU_SCENE);
+        _enteredAt = Time.RealNow;
         Settle();
     }
 
     /// <summary>Follows lessons and closes windows until the menu has been quiet for a moment.</summary>
     public void Settle()
     {
-        for (var (glances, quiet) = (0, 0); quiet < QuietGlances; glances++)
+        for (var quiet = 0; quiet < QuietGlances; )
         {
-            if (glances > MostGlances)
-                throw new TimeoutException($"The menu does not come to rest:\n{CanvasInspector.Dump()}");
-            GameLoop.RunFor(GlanceSeconds);
+            Glance();
             quiet = Input.IsBlocked || game.FollowGuide() || LeaveWindow() ? 0 : quiet + 1;
         }
     }
@@ -41,10 +42,8 @@ public sealed class MenuPilot(HeadlessGame game)
             return false;
         // Opening a tab may bring up a lesson that leads to another.
         var tab = game.Menu.Tabs[type];
-        for (var visits = 0; !tab.IsActive; visits++)
+        while (!tab.IsActive)
         {
-            if (visits > MostGlances)
-                throw new TimeoutException($"The tab {tab.Name} does not open.");
             Tap(tab.Name);
             Settle();
         }
@@ -54,7 +53,7 @@ public sealed class MenuPilot(HeadlessGame game)
     public void Tap(string name)
     {
         game.Tap(name);
-        GameLoop.RunFor(GlanceSeconds);
+        Glance();
     }
 
     /// <summary>Presses Fight, after a break if the energy does not suffice.</summary>
@@ -64,12 +63,18 @@ public sealed class MenuPilot(HeadlessGame game)
         while (!GameLoop.Run(DataManager.Local.IsEnoughEnergy(DataManager.Local.ChapterHighest)))
         {
             EnergyWait += EnergyBreak;
-            if (EnergyWait.TotalDays > 365)
-                throw new TimeoutException("The energy does not come back.");
             game.Advance(EnergyBreak);
             Settle();
         }
         game.Tap("fight");
+    }
+
+    // Every loop of the player's passes through here, so none can go on for ever.
+    private void Glance()
+    {
+        if (Time.RealNow - _enteredAt > LongestVisitSeconds)
+            throw new TimeoutException($"The player is stuck in the menu:\n{CanvasInspector.Dump()}");
+        GameLoop.RunFor(GlanceSeconds);
     }
 
     private bool LeaveWindow()
