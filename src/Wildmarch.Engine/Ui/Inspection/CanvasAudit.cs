@@ -1,12 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace Wildmarch.Engine.Ui;
 
 /// <summary>Finds what would look broken to a player on the canvas as it stands.</summary>
-public static class CanvasAudit
+public static partial class CanvasAudit
 {
     /// <summary>Outlines and entrance bounces may reach this far over an edge.</summary>
     private const float Tolerance = 4;
 
-    /// <summary>One sentence for each text cut off or overflowing, and each control off screen, covered or unheard.</summary>
+    /// <summary>One sentence for each text cut off, unfilled or overflowing, and each control off screen, covered or unheard.</summary>
     public static List<string> Faults()
     {
         var visible = CanvasInspector.Visible().ToList();
@@ -23,6 +25,8 @@ public static class CanvasAudit
     {
         if (widget is Label { IsCutOff: true } label)
             yield return $"the text \"{label.Text}\" is cut off";
+        if (widget is Label { Text: var text } && Placeholder().IsMatch(text))
+            yield return $"the text \"{text}\" has an unfilled placeholder";
         if (widget is Flow { Overflow: > Tolerance } flow)
             yield return $"its children overflow it by {flow.Overflow:0}";
         if (widget is Label { Text.Length: > 0 } or Control && IsOffScreen(widget))
@@ -39,6 +43,9 @@ public static class CanvasAudit
         )
             yield return $"it is covered by {PathOf(Canvas.HitTest(control.CanvasCenter)!)}";
     }
+
+    [GeneratedRegex(@"\{\d+[}:,]")]
+    private static partial Regex Placeholder();
 
     private static bool LetsPointerThrough(Widget widget) =>
         !widget.BlocksPointer || CanvasInspector.Ancestors(widget).Prepend(widget).Any(each => each.IgnoresPointer);

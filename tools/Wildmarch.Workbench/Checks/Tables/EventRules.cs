@@ -1,3 +1,5 @@
+using static Wildmarch.Definitions.ResourceType;
+
 namespace Wildmarch.Workbench.Checks;
 
 /// <summary>The boards and draws of the live events.</summary>
@@ -12,6 +14,7 @@ internal sealed class EventRules(ConfigDataManager config, CheckReport report) :
     public override void Check()
     {
         CheckFishing();
+        CheckExchanges();
 
         var bingo = Config.GetBingoEventConfig();
         Require(
@@ -65,6 +68,38 @@ internal sealed class EventRules(ConfigDataManager config, CheckReport report) :
             Report.Text(round.TaskFormat, $"The event {round.EventType}", arguments: 1);
             Rising(round.Rounds.Select(task => task.PointRequired), $"tasks of {round.EventType}");
         }
+    }
+
+    /// <summary>An event's exchange lists only the offers that are priced in its own currencies.</summary>
+    private void CheckExchanges()
+    {
+        PricedIn(Config.GetBingoEventConfig().ShopExchangeData, BingoNormalCard, BingoSpecialCard);
+        PricedIn(Config.GetMiningAreaEventConfig().ShopExchangeData, MiningGemSilver, MiningGemGold);
+        PricedIn(
+            Config.GetPlantHarvestEventConfig().ShopExchangeConfigItems,
+            PlantHarvestSilverTicket,
+            PlantHarvestGoldTicket
+        );
+        PricedIn(
+            Config.GetFishingEventConfig().ShopExchangeConfigItems,
+            FishingEventSilverCoin,
+            FishingEventGoldCoin,
+            FishingEventBrokenLine
+        );
+        PricedIn(
+            Config.GetEventLimitedTimeTypeOneConfig().AllGrowthShopConfigItemsData,
+            DarkmoonTicket,
+            DarkmoonGoldTicket
+        );
+    }
+
+    private void PricedIn(EventShopExchangeConfigItem[] offers, params ResourceType[] currencies)
+    {
+        foreach (var offer in offers)
+            Require(
+                currencies.Contains(offer.RequiredResource.ResourceType),
+                $"The offer {offer.Id} must be priced in {string.Join(" or ", currencies)}."
+            );
     }
 
     private void CheckFishing()

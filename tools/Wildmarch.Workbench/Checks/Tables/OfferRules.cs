@@ -14,6 +14,7 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
         CheckChests();
         CheckTracks();
         CheckHeroQuests();
+        CheckFestival();
 
         var hatches = Config.GetRequiredPetGachaItems();
         Require(
@@ -156,6 +157,26 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
                 Config.GetHeroFragmentItem($"{season.HeroId}") is not null,
                 $"The hero pass names the unknown hero {season.HeroId}."
             );
+    }
+
+    private void CheckFestival()
+    {
+        var festival = Config.GetFestivalWeekQuestConfig();
+        CountsFrom(0, festival.QuestItems.Select(day => day.DayIndex), "festival's days");
+        Require(
+            festival.QuestItems.All(day => day.Quests.Length > 0)
+                && festival.FestivalInfo.IntervalDuration >= TimeSpan.FromDays(festival.NumberOfDays).TotalSeconds,
+            "The festival must last all its days, and have quests on each."
+        );
+        var points = festival
+            .QuestItems.SelectMany(day => day.Quests)
+            .SelectMany(quest => quest.GainResourceData)
+            .Where(reward => reward.ResourceType == ResourceType.QuestPointFestival)
+            .Sum(reward => reward.ResourceNumber);
+        Require(
+            Config.GetFestivalWeekQuestRewardConfig().Items[^1].Required <= points,
+            "The festival's last chest must be within reach."
+        );
     }
 
     private void CheckHeroQuests()

@@ -75,6 +75,11 @@ internal sealed class ReferenceRules(
                     !Inert.IsQuestKind(quest.QuestType),
                     $"Quest {quest.Id} of {table} is of a kind that never advances."
                 );
+                Require(
+                    quest.RequiredType == RequiredQuestValueType.Fixed
+                        || Config.GetRequiredValuesQuest(quest.QuestType) is [_, ..],
+                    $"Quest {quest.Id} of {table} has no list of values to take its target from."
+                );
                 Report.Text(LocalizeKeys.GetQuestKey(quest.QuestType), table, arguments: 1);
                 break;
             case IAPConfigItemBase { UniquePackId: > 0 } pack:
