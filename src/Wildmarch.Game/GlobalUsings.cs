@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Wildmarch.App;
+global using static Wildmarch.App.Translation;
 global using Wildmarch.Battle.Attacks;
 global using Wildmarch.Battle.Entities;
 global using Wildmarch.Battle.Flow;
@@ -27,5 +28,4 @@ global using Wildmarch.Presentation;
 global using Wildmarch.Screens;
 global using Wildmarch.Screens.Common;
 global using Wildmarch.Screens.Rewards;
-global using static Wildmarch.Screens.Translation;
 global using Wildmarch.Screens.Tutorial;

@@ -62,6 +62,9 @@ public sealed partial class ToastManager
         ResourceVisualDisplayer.Instance.ShowVisualResources(resource, screenPoint, spreadValue, targetPointMove);
     }
 
+    /// <summary>How a rule shows several gains at once. They have been granted already.</summary>
+    public static void ShowRewardWindow(List<ResourceData> rewards) => RewardModal.ShowReward(rewards);
+
     private static long AmountOf(ResourceData resource)
     {
         float bonus =

@@ -86,7 +86,7 @@ public sealed partial class LocalDataManager
         else if (rewards.Count > 1)
         {
             AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
-            RewardModal.ShowReward(rewards);
+            ToastManager.ShowRewardWindow(rewards);
         }
         SaveIf(rewards.Count > 0);
     }

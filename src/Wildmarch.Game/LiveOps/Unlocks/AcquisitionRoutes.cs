@@ -1,6 +1,6 @@
 using static Wildmarch.Definitions.GameActionType;
 
-namespace Wildmarch.Screens.Rewards;
+namespace Wildmarch.LiveOps;
 
 /// <summary>Takes the player to where a resource is had, or says why not yet.</summary>
 public static class AcquisitionRoutes

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens;
+namespace Wildmarch.App;
 
 /// <summary>The short way to a text, which every window needs at every turn.</summary>
 public static class Translation

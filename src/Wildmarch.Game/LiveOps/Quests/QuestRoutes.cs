@@ -1,6 +1,6 @@
 using static Wildmarch.Definitions.GameActionType;
 
-namespace Wildmarch.Screens.Rewards;
+namespace Wildmarch.LiveOps;
 
 /// <summary>Takes the player to where a quest is done, or says why not yet.</summary>
 public static class QuestRoutes
