@@ -25,17 +25,18 @@ public static partial class StatAssembly
             ? HeroBonuses(Config.Hero(hero.Id), hero.Level, hero.StarLevel, forAllHeroes: true)
             : [];
 
-    private static IEnumerable<BuffStatItem> EquipmentStats(EquipmentData piece)
+    /// <summary>The stats of a piece's level, scaled by its rarity.</summary>
+    public static IEnumerable<BuffStatItem> LevelStatsOf(EquipmentData piece)
     {
-        if (piece.EquipmentConfig is not { } row)
-            return [];
-        var table = Config.GetEquipmentUpgradeStatConfig(row.StatBaseId);
+        var table = Config.GetEquipmentUpgradeStatConfig(piece.EquipmentConfig?.StatBaseId ?? 0);
         return table
             .GetStatByLevel(piece.EquipmentLevel)
             .GetStats(isAdvance: piece.EquipmentLevel < piece.EquipmentLevelMax)
-            .Select(item => item.Times(table.GetMultiplyByRarity(piece.EquipmentRarityLevel, item.StatType)))
-            .Concat(PlainStats(GearOption.Of(piece)));
+            .Select(item => item.Times(table.GetMultiplyByRarity(piece.EquipmentRarityLevel, item.StatType)));
     }
+
+    private static IEnumerable<BuffStatItem> EquipmentStats(EquipmentData piece) =>
+        piece.EquipmentConfig is null ? [] : LevelStatsOf(piece).Concat(PlainStats(GearOption.Of(piece)));
 
     private static IEnumerable<BuffStatItem> SelectedPetStats(UserPetFragmentData pet)
     {

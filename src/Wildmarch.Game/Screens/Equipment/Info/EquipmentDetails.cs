@@ -13,7 +13,7 @@ public sealed class EquipmentDetails : Column
     public void Show(EquipmentData item, bool isUpdate)
     {
         _stats.ShowItems(
-            EquipmentStats.Of(item),
+            StatAssembly.LevelStatsOf(item),
             () => new EquipmentStatInfoElement(),
             (row, stat) => row.LoadData(stat, isUpdate)
         );

@@ -6,26 +6,11 @@ public static class EquipmentStats
     public static bool IsMaterial(this EquipmentData item) =>
         item.EquipmentSetType == EquipmentSetType.MergeResourceSet;
 
-    /// <summary>The stats of the piece's level, scaled by its rarity.</summary>
-    public static IEnumerable<BuffStatItem> Of(EquipmentData item)
-    {
-        var table = TableOf(item);
-        return table
-            .GetStatByLevel(item.EquipmentLevel)
-            .GetStats(isAdvance: !item.IsAtCap())
-            .Select(stat => new BuffStatItem
-            {
-                StatType = stat.StatType,
-                StatModifyType = stat.StatModifyType,
-                StatValue = stat.StatValue * table.GetMultiplyByRarity(item.EquipmentRarityLevel, stat.StatType),
-            });
-    }
-
     /// <summary>The share by which each stat would grow at another rarity level.</summary>
     public static IEnumerable<(StatType Stat, float Gain)> GainsAt(EquipmentData item, int rarityLevel)
     {
         var table = TableOf(item);
-        return from stat in Of(item)
+        return from stat in StatAssembly.LevelStatsOf(item)
             let now = table.GetMultiplyByRarity(item.EquipmentRarityLevel, stat.StatType)
             let gain = (table.GetMultiplyByRarity(rarityLevel, stat.StatType) - now) / now
             where gain > 0
