@@ -19,9 +19,6 @@ public sealed class ActiveCardList : Widget
         this.Height(Rows * CellSize + CellGap + 12).With(Scroll(Stack(_wells, _cells).Padding(6)));
     }
 
-    public static void ShowToolTip(CellCardBuff cell) =>
-        Tooltip.ShowTooltips(null, cell.Data!.GetName(cell.Level), cell.Data!.GetDesc(cell.Level - 1), cell);
-
     public void Load()
     {
         var deck = BattleCardBuffManager.Instance;
@@ -30,7 +27,14 @@ public sealed class ActiveCardList : Widget
         _cells.ShowItems(
             Enumerable.Reverse(linked).Concat(deck.CardActives.Except(linked)),
             () => new CellCardBuffCooldown(CellSize),
-            (cell, card) => cell.Load(card.Config, card.Level, ShowToolTip, isShowBorder: true, card.LinkedControllerUI)
+            (cell, card) =>
+                cell.Load(
+                    card.Config,
+                    card.Level,
+                    CellCardBuff.ShowToolTip,
+                    isShowBorder: true,
+                    card.LinkedControllerUI
+                )
         );
     }
 

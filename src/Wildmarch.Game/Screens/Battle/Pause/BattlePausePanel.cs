@@ -80,7 +80,7 @@ public sealed class BattlePausePanel : BattleOverlay
         _cards.ShowItems(
             cards,
             () => new CellCardBuff(CardSize),
-            (cell, card) => cell.Load(card.Config, card.Level, ActiveCardList.ShowToolTip)
+            (cell, card) => cell.Load(card.Config, card.Level, CellCardBuff.ShowToolTip)
         );
     }
 

@@ -4,9 +4,6 @@ namespace Wildmarch.Screens.Challenges;
 [Template(ModalId.COLLECTION_CARDS)]
 public sealed class CollectionCardsModal : Modal<ModalData>
 {
-    public static void ShowCardTooltip(CellCardBuff cell) =>
-        Tooltip.ShowTooltips(null, cell.Data!.GetName(cell.Level), cell.Data!.GetDesc(cell.Level - 1), cell);
-
     protected override Widget Build() =>
         BattleCardBuffManager.Existing?.CardActives is [_, ..] cards
             ? Kit.Window(
@@ -19,7 +16,7 @@ public sealed class CollectionCardsModal : Modal<ModalData>
     private static CellCardBuff CellOf(CardBuffModel card)
     {
         var cell = new CellCardBuff(Theme.CellSize).Named($"collected_{card.IdCard}");
-        cell.Load(card.Config, card.Level, ShowCardTooltip);
+        cell.Load(card.Config, card.Level, CellCardBuff.ShowToolTip);
         return cell;
     }
 }

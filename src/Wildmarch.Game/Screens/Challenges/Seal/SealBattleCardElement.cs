@@ -36,5 +36,5 @@ public sealed class SealBattleCardElement : PerfectButton
         _cell.SetEquiped(isSelected);
     }
 
-    private void Explain() => CollectionCardsModal.ShowCardTooltip(_cell);
+    private void Explain() => CellCardBuff.ShowToolTip(_cell);
 }

@@ -42,6 +42,10 @@ public class CellCardBuff : OptionalButton
 
     protected ItemFrame Frame { get; }
 
+    /// <summary>The usual answer to a tap on a card that is held.</summary>
+    public static void ShowToolTip(CellCardBuff cell) =>
+        Tooltip.ShowTooltips(null, cell.Data!.GetName(cell.Level), cell.Data!.GetDesc(cell.Level - 1), cell);
+
     public void Load(int cardId, int index, int level, Action<CellCardBuff>? onCallback = null)
     {
         Index = index;
