@@ -14,4 +14,8 @@ public sealed record GalleryEntry(string Name, Action<HeadlessGame> Show)
 
     /// <summary>In pixels; a sheet of small things reads better at 1080.</summary>
     public int Width { get; init; } = 540;
+
+    /// <summary>The same subject twice: NAME-new for a new player and NAME-late for one who has played for months.</summary>
+    public static GalleryEntry[] NewAndLate(string name, Action<HeadlessGame> show) =>
+        [new($"{name}-new", game => show(game.Boot())), new($"{name}-late", game => show(game.BootLateGame()))];
 }

@@ -33,10 +33,7 @@ public sealed class EquipmentGallery : IGallery
     private static EquipmentData Weapon => DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon)[0];
 
     private static GalleryEntry[] NewAndLate(string name, Action open) =>
-        [
-            new($"{name}-new", game => Show(game.Boot(), open)),
-            new($"{name}-late", game => Show(game.BootLateGame(), open)),
-        ];
+        GalleryEntry.NewAndLate(name, game => Show(game, open));
 
     private static void Show(HeadlessGame game, Action open)
     {

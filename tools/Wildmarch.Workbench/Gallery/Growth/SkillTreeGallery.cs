@@ -7,11 +7,9 @@ public sealed class SkillTreeGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
         [
-            new("skill-tree-new", game => Open(game.Boot())),
-            new("skill-tree-late", game => Open(game.BootLateGame())),
+            .. GalleryEntry.NewAndLate("skill-tree", game => Open(game)),
             new("skill-tree-cap", ShowCap),
-            new("skill-tree-preview-new", game => Open(game.Boot(), ModalId.SKILL_TREE_PREVIEW_MODAL)),
-            new("skill-tree-preview-late", game => Open(game.BootLateGame(), ModalId.SKILL_TREE_PREVIEW_MODAL)),
+            .. GalleryEntry.NewAndLate("skill-tree-preview", game => Open(game, ModalId.SKILL_TREE_PREVIEW_MODAL)),
             new("skill-tree-title-new", game => ShowTitle(game.Boot(), milestone: 1)),
             new("skill-tree-title-late", game => ShowTitle(game.BootLateGame(), milestone: 12)),
             new("skill-tree-bonus-new", game => ShowBonus(game.Boot(), milestone: 0)),

@@ -28,10 +28,7 @@ public sealed class MainMenuGallery : IGallery
     private static LocalDataManager Local => DataManager.Local;
 
     private static GalleryEntry[] NewAndLate(string name, string window) =>
-        [
-            new($"{name}-new", game => Open(game.Boot(), window)),
-            new($"{name}-late", game => Open(game.BootLateGame(), window)),
-        ];
+        GalleryEntry.NewAndLate(name, game => Open(game, window));
 
     private static void Open(HeadlessGame game, string window, ModalData? data = null)
     {
