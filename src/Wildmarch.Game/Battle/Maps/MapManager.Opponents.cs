@@ -68,13 +68,13 @@ public abstract partial class MapManager
     {
         KeepArenaAheadOfHero();
         List<EnemyEntity> spawned = [];
-        var fannedOut = 0;
+        var (fannedOut, firstRow) = (0, Rng.Value);
         foreach (var opponent in wave.WaveSpawnedOpponentsData)
         {
             var slot = LoadedBattleArena.GetOpponentPosition(opponent.SlotIndex);
             var entity = opponent.EntityType switch
             {
-                EntityType.Enemy => SpawnWaveEnemy(opponent, FanOut(slot, fannedOut++)),
+                EntityType.Enemy => SpawnWaveEnemy(opponent, FanOut(slot, fannedOut++, firstRow)),
                 EntityType.Boss => SpawnWaveBoss(opponent, slot),
                 _ => null,
             };
@@ -98,11 +98,14 @@ public abstract partial class MapManager
         );
     }
 
-    private Vector2 FanOut(Vector2 slot, int place)
+    private Vector2 FanOut(Vector2 slot, int place, float firstRow)
     {
-        const float Depth = 1.5f;
+        // Enemies walk only sideways, so the row is theirs for good. Steps of the golden ratio keep neighbours apart.
+        const float HalfRoad = 3.4f;
+        const float RowStep = 0.618f;
         var away = slot.X < (EntitiesManager.MainHeroEntity?.Position.X ?? 0) ? -1 : 1;
-        return slot + new Vector2(away * place, Rng.Range(-Depth, Depth));
+        var row = (firstRow + place * RowStep) % 1 * 2 - 1;
+        return new(slot.X + away * place, LoadedBattleArena.GetOpponentPosition(0).Y + row * HalfRoad);
     }
 
     private EnemyEntity? SpawnWaveEnemy(WaveSpawnedOpponentData opponent, Vector2 position)

@@ -57,6 +57,12 @@ public sealed partial class BattleGameplayFlowProcessor
         {
             while (!BaseGameplayFlowUtils.IsDecided && (_resources.EnoughExp() || _owedAdLevels > 0))
             {
+                // The last wave's experience arrives just as the boss does, and the offer would hide its entrance.
+                if (BaseGameplayFlowUtils.IsFocusBossAppear)
+                {
+                    await Wait.NextFrame(DestroyToken);
+                    continue;
+                }
                 var byAds = !_resources.EnoughExp();
                 if (byAds)
                     _owedAdLevels--;

@@ -19,7 +19,7 @@ public sealed partial class HeroesControlManager : MonoSingleton<HeroesControlMa
     }
 
     /// <summary>How far ahead of the main hero the centre lies, which leaves the screen's right to the enemies.</summary>
-    public float OffsetX { get; init; } = 5.5f;
+    public float OffsetX { get; init; } = 5;
 
     public Node HeroesGroupCenterHolder { get; }
     public Vector2 HeroGroupCenterPoint => HeroesGroupCenterHolder.WorldPosition;

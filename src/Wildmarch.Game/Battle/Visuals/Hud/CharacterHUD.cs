@@ -140,7 +140,7 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         if (!_style.HasLabel && OnTxtHealthChanged is null)
             return;
         TxtHealth.Text =
-            _style.NumberHpBar == 1 ? _health.ToLetter()
+            _style.NumberHpBar == 1 ? Math.Ceiling(_health).ToLetter()
             : _barsBelow > 0 ? $"x{_barsBelow + 1}"
             : "";
         OnTxtHealthChanged?.Invoke(TxtHealth.Text);

@@ -55,11 +55,14 @@ public sealed class HPProgressBar : Widget
 
         Text.Text =
             _bars.Length > 1 ? (barsBelow > 0 ? Tr("battle_bars_left", barsBelow + 1) : "")
-            : IsShowMax ? $"{Amounts.Short(currentHP)}/{Amounts.Short(maxHP)}"
-            : Amounts.Short(currentHP);
+            : IsShowMax ? $"{Whole(currentHP)}/{Whole(maxHP)}"
+            : Whole(currentHP);
     }
 
     protected override void OnDisabled() => MoveTrail(isPlayAnim: false);
+
+    // Rounded up, as the stat panels do: a living hero never shows 0.
+    private static string Whole(double health) => Amounts.Short(Math.Ceiling(health));
 
     private FillBar AddLayer(Palette palette) => Add(new FillBar(palette.BarFill) { Inset = 3 });
 
