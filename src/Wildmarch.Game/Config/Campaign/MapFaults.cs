@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Wildmarch.Config;
 
 /// <summary>What would stall or break a battle on a map. Shipped and downloaded maps are held to the same rules.</summary>
-public static class MapFaults
+public static partial class MapFaults
 {
     private static readonly string[] BattleStages =
     [
@@ -44,6 +46,11 @@ public static class MapFaults
         foreach (var entry in stage.StageTypes.Split(';', StringSplitOptions.RemoveEmptyEntries))
             if (!BattleStages.Contains(entry.Split(',')[0]))
                 yield return $"can roll \"{entry}\", which is no battle";
+        if (!TypeDraw().IsMatch(stage.StageTypes))
+            yield return $"has the malformed types \"{stage.StageTypes}\"";
+        var chests = ChestDraw().Match(stage.StageChests);
+        if (!chests.Success || !chests.Groups["name"].Captures.All(name => Enum.IsDefined(typeof(BattleChestType), name.Value)))
+            yield return $"has the malformed chests \"{stage.StageChests}\"";
         if (
             stage.WavesInfoData.Length == 0
             || stage.WavesInfoData.Any(wave => wave.WaveSpawnedOpponentsData.Length == 0)
@@ -53,4 +60,12 @@ public static class MapFaults
         foreach (var fault in OfSpawn(spawn, config))
             yield return fault;
     }
+
+    /// <summary>Entries of "Name[,weight[,id]]", parted by semicolons.</summary>
+    [GeneratedRegex(@"^(\w+(,[0-9]+(\.[0-9]+)?(,[0-9]{1,9})?)?(;|$))*$")]
+    private static partial Regex TypeDraw();
+
+    /// <summary>Nothing, a bare name, or entries of "Name,weight". Without a semicolon, a weight would be read as a name.</summary>
+    [GeneratedRegex(@"^((?<name>\w+)?|(?=.*;)((?<name>\w+),[0-9]+(\.[0-9]+)?(;|$))+)$")]
+    private static partial Regex ChestDraw();
 }
