@@ -15,7 +15,12 @@ public sealed class MapFaultsTests
     public void A_stage_is_sound_only_if_its_type_and_chest_can_be_drawn(string types, string chests, bool isSound)
     {
         using var game = new HeadlessGame();
-        var spawn = new WaveSpawnedOpponentData { EntityType = EntityType.Enemy, EntityId = "2001", EntityLevel = 1 };
+        var spawn = new WaveSpawnedOpponentData
+        {
+            EntityType = EntityType.Enemy,
+            EntityId = "2001",
+            EntityLevel = 1,
+        };
         var stage = new StageInfoData
         {
             StageTypes = types,

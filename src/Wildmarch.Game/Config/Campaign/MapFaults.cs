@@ -49,7 +49,10 @@ public static partial class MapFaults
         if (!TypeDraw().IsMatch(stage.StageTypes))
             yield return $"has the malformed types \"{stage.StageTypes}\"";
         var chests = ChestDraw().Match(stage.StageChests);
-        if (!chests.Success || !chests.Groups["name"].Captures.All(name => Enum.IsDefined(typeof(BattleChestType), name.Value)))
+        if (
+            !chests.Success
+            || !chests.Groups["name"].Captures.All(name => Enum.IsDefined(typeof(BattleChestType), name.Value))
+        )
             yield return $"has the malformed chests \"{stage.StageChests}\"";
         if (
             stage.WavesInfoData.Length == 0
