@@ -19,6 +19,60 @@ public sealed class FormattingTests
         Assert.Equal(text, amount.ToLetter());
 
     [Theory]
+    [InlineData(1234.567, false, 10_000, "1234.57")]
+    [InlineData(1_000, true, 1_000, "1K")]
+    [InlineData(999, true, 1_000, "999")]
+    public void Amounts_may_keep_decimals_or_shorten_sooner(
+        double amount,
+        bool isRounded,
+        double minLetter,
+        string text
+    ) => Assert.Equal(text, amount.ToLetter(isRounded, minLetter));
+
+    [Fact]
+    public void Grouped_numbers_hex_colours_and_spare_countdowns_read_as_written()
+    {
+        var orange = new Color(1, 0.5f, 0);
+        Assert.Equal(
+            ["1,234,567", "#FF7F00", "#FF8000", "0A", "12C", "<color=#FF0000>Win</color>"],
+            new[]
+            {
+                1_234_567.ToStringN(),
+                orange.ToRGBHex(),
+                orange.GetStringFromColor(),
+                GameExtensions.DecToHex(10),
+                GameExtensions.DecToHex(300),
+                "Win".ToStringColor("#FF0000"),
+            }
+        );
+        Assert.Equal(
+            ["01:00:00", "01d 00h", "1.5", "26:00:00", "2d 5h", "2d 30m", "5h 30m", "30m"],
+            new[]
+            {
+                3_600.ToStringTimer(),
+                86_400.ToStringTimerTwo(),
+                90.ToStringTimerMinus(),
+                TimeSpan.FromHours(26).ToStringHHMMSS(),
+                new TimeSpan(2, 5, 0, 0).ToStringDDHHMM(),
+                new TimeSpan(2, 0, 30, 0).ToStringDDHHMM(),
+                new TimeSpan(5, 30, 0).ToStringDDHHMM(),
+                TimeSpan.FromMinutes(30).ToStringDDHHMM(),
+            }
+        );
+        Assert.Equal(1000, "1000".ToNumber());
+        Assert.Equal(1, "3AB".ToNumber() / 3e84, 12);
+        Assert.Equal(Color.White, "not a colour".ToColor());
+    }
+
+    [Fact]
+    public void Weekdays_fall_in_the_week_of_the_day_given_with_Sunday_the_coming_one()
+    {
+        var wednesday = new DateTime(2024, 3, 13, 9, 30, 0);
+        Assert.Equal(new DateTime(2024, 3, 17, 9, 30, 0), DayOfWeek.Sunday.DayOfWeek(wednesday));
+        Assert.Equal(new DateTime(2024, 3, 11, 9, 30, 0), DayOfWeek.Monday.DayOfWeek(wednesday));
+    }
+
+    [Theory]
     [InlineData(0.125, "12.5%")]
     [InlineData(0.5, "50%")]
     [InlineData(12.3456, "1235%")]
