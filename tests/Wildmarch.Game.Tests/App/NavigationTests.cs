@@ -9,6 +9,7 @@ public sealed class NavigationTests : IDisposable
     private const string Second = "test_second_window";
     private const string Broken = "test_broken_window";
     private const string Pushed = "test_pushed_screen";
+    private const string Lesson = ModalId.TUTORIAL + "_test";
 
     private readonly HeadlessGame _game = new();
 
@@ -18,6 +19,7 @@ public sealed class NavigationTests : IDisposable
         Catalogue.Register(Second, () => new TestModal());
         Catalogue.Register(Broken, () => new TestModal { Fails = true });
         Catalogue.Register(Pushed, () => new TestScreen());
+        Catalogue.Register(Lesson, () => new TestModal());
     }
 
     private static ScreenNavigator Navigator => ScreenNavigator.Instance;
@@ -135,6 +137,21 @@ public sealed class NavigationTests : IDisposable
             made.Add(new TestSheet());
             return made[^1];
         }
+    }
+
+    [Fact]
+    public void A_window_is_known_by_the_start_of_its_address_and_a_lesson_refuses_the_back_key()
+    {
+        Open(First);
+        GameLoop.Run(Navigator.LoadModal(First[..^3]));
+        Assert.Equal((1, 1, 0), State);
+        Assert.True(Navigator.IsShowingModal("test_first"));
+
+        Open(Lesson);
+        _game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Assert.True(_game.Shows(Tr(LocalizeKeys.CANT_BACK_THIS_TIME)));
+        Assert.Equal((2, 2, 0), State);
     }
 
     [Fact]
