@@ -103,6 +103,26 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
+    public void The_blocker_swallows_taps_until_one_unblock_however_often_it_was_blocked()
+    {
+        int clicks = 0;
+        _layer.Add(Kit.PrimaryButton("go", () => clicks++));
+        var point = _game.AimAt("go");
+        var blocker = ScreenInteractionBlocker.Instance;
+
+        blocker.Block();
+        blocker.Block();
+        _game.Tap(point);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(0, clicks);
+
+        blocker.Unblock();
+        _game.Tap(point);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((1, false), (clicks, blocker.IsBlocked));
+    }
+
+    [Fact]
     public void A_label_runs_on_from_the_short_number_that_it_shows()
     {
         var label = _layer.Add(Kit.Text()).SetNumber(12_000).UpdateNumberNoneAnim(14_000);
