@@ -88,10 +88,13 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
     private void CheckCampaign()
     {
         var world = Config.GetNewWorldConfig().MaxWorldData;
+        var areas = new Dictionary<int, (HashSet<string> Bosses, HashSet<string> Roster)>();
         for (var chapter = 0; chapter <= world.LastChapterIndex; chapter++)
         {
             var owner = $"Chapter {chapter}";
             var stages = Config.Table<MapConfig>($"1_{chapter}").FirstOnlyConfig.StagesInfoData;
+            if (chapter > 0)
+                AddToArea(areas, chapter % Areas, stages);
             Require(
                 stages.All(stage => stage.WavesInfoData.LastOrDefault()?.TimeNextWave == 0),
                 $"{owner} has a stage whose last wave brings on another."
@@ -102,7 +105,39 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
             Texts(owner, $"chapter_area_{chapter % Areas + 1}_{world.WorldIndex}");
         }
         Unique(Config.GetChapterRewardCheckpoint().Select(row => row.CheckPointId), "checkpoint id");
+        CheckAreas(areas);
         Report.Count("chapters", world.LastChapterIndex);
+    }
+
+    private static void AddToArea(
+        Dictionary<int, (HashSet<string> Bosses, HashSet<string> Roster)> areas,
+        int area,
+        StageInfoData[] stages
+    )
+    {
+        if (!areas.TryGetValue(area, out var found))
+            areas[area] = found = ([], []);
+        foreach (
+            var spawn in stages
+                .SelectMany(stage => stage.WavesInfoData)
+                .SelectMany(wave => wave.WaveSpawnedOpponentsData)
+        )
+            (spawn.EntityType == EntityType.Boss ? found.Bosses : found.Roster).Add(spawn.EntityId);
+    }
+
+    /// <summary>An area is told apart by its opponents: two that share a boss or a whole roster play alike.</summary>
+    private void CheckAreas(Dictionary<int, (HashSet<string> Bosses, HashSet<string> Roster)> areas)
+    {
+        foreach (var (area, (bosses, roster)) in areas)
+        foreach (var (other, (otherBosses, otherRoster)) in areas.Where(pair => pair.Key > area))
+        {
+            Require(!bosses.Overlaps(otherBosses), $"Areas {area + 1} and {other + 1} of the campaign share a boss.");
+            Require(
+                !roster.SetEquals(otherRoster),
+                $"Areas {area + 1} and {other + 1} of the campaign have the same roster."
+            );
+        }
+        Report.Count("campaign areas, each with its own roster and boss", areas.Count);
     }
 
     private void CheckTowerAndDungeons()
@@ -154,6 +189,7 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
         }
         foreach (var perk in dive.Perks)
             Texts("The dive", $"dungeon_dive_peak_name_{perk.Id}", $"dungeon_dive_peak_desc_{perk.Id}");
+        Report.Count("maps of the dive", dive.Maps.Length);
 
         foreach (var day in Config.GetSealBattleConfig().Cards)
         {

@@ -101,6 +101,7 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
             "The gemstone slots that are open from the start need rows."
         );
         Report.Count("gemstones", stats.Length);
+        Report.Count("classes of gemstone", stats.DistinctBy(stat => stat.ClassType).Count());
     }
 
     private void CheckSkillTree()
@@ -213,5 +214,9 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
             CountsFrom(0, form.Levels.Select(row => row.Level), $"levels of the {kind} {form.Id}");
         }
         Report.Count($"{kind}s", forms.Length);
+        Report.Count(
+            $"{kind}s with a skill",
+            forms.Count(form => form.Levels.Any(row => row.Skill.SkillType != SkillType.None))
+        );
     }
 }

@@ -71,18 +71,21 @@ internal sealed class ModeRules(ConfigDataManager config, CheckReport report) : 
             seal.Rewards.All(chest => chest.NumberRequire <= SealTicketsAWeek),
             "A weekly seal chest is out of reach."
         );
+        Report.Count("days of the seal battle", seal.Cards.Length);
     }
 
     private void CheckArena()
     {
         var arena = Config.GetPvpArenaConfig();
-        foreach (var tier in Enum.GetValues<PvpRankType>().Where(tier => tier != PvpRankType.None))
+        var tiers = Enum.GetValues<PvpRankType>().Where(tier => tier != PvpRankType.None).ToList();
+        foreach (var tier in tiers)
             Require(
                 arena.GetTopRewardAllOfDaily(tier) is [_, ..]
                     && arena.GetTopRewardAllOfSeason(tier) is [_, ..]
                     && arena.GetFakePlayerConfigItem(tier).TableRankType == tier,
                 $"The arena's tier {tier} needs both reward lists and its rivals."
             );
+        Report.Count("arena tiers", tiers.Count);
         Report.Count("bots", Config.GetBotConfig().ConfigBots.Length);
     }
 }
