@@ -1,16 +1,19 @@
 using System.Text.RegularExpressions;
+using NAudio.Wave;
 using Wildmarch.Engine.Audio;
 
 namespace Wildmarch.Workbench.Checks;
 
 /// <summary>
-/// Every sound can be heard without clipping, and every key that the code spells out or forms from a skill's name
-/// has one: in play an unknown key is merely silent. <see cref="AttackRules"/> follows the keys of attackers.
+/// Every sound, as the mixer plays it through its filters, can be heard without clipping, and every key that the code
+/// spells out or forms from a skill's name has one: in play an unknown key is merely silent. <see cref="AttackRules"/> follows the keys of attackers.
 /// </summary>
 public sealed partial class SoundCheck : IContentCheck
 {
     private const float QuietestLevel = 0.01f;
     private const string PlayCall = $"{nameof(AudioController)}.{nameof(AudioController.Play)}(";
+
+    private static readonly WaveFormat Mono = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, 1);
 
     private static readonly (string Call, string Key)[] SkillSounds =
     [
@@ -28,13 +31,32 @@ public sealed partial class SoundCheck : IContentCheck
             report.Sound(HeroCloneEntity.VanishSoundOf(hero), $"The shadow of hero {hero}");
 
         AudioClip[] music = [.. AudioLibrary.Music, .. AudioLibrary.DynamicMusic];
-        foreach (var clip in AudioLibrary.Sounds.Keys.SelectMany(AudioLibrary.ClipsOf).Concat(music))
+        var heard = AudioLibrary
+            .Sounds.SelectMany(pair => AudioLibrary.ClipsOf(pair.Key).Select(clip => AsHeard(clip, pair.Value.Filter)))
+            .Concat(music.Select(clip => (clip.Name, clip.Samples)));
+        foreach (var (name, samples) in heard)
         {
-            report.Require(Loudness.Of(clip.Samples) >= QuietestLevel, $"The sound \"{clip.Name}\" is silent.");
-            report.Require(Loudness.Peak(clip.Samples) < 1f, $"The sound \"{clip.Name}\" clips.");
+            report.Require(Loudness.Of(samples) >= QuietestLevel, $"The sound \"{name}\" is silent.");
+            report.Require(Loudness.Peak(samples) < 1f, $"The sound \"{name}\" clips.");
         }
         report.Count("sounds", AudioLibrary.Sounds.Count);
         report.Count("pieces of music", music.Length);
+    }
+
+    /// <summary>A clip as the mixer plays it: through its filters, which may make it louder or quieter.</summary>
+    private static (string Name, float[] Samples) AsHeard(AudioClip clip, string? filter)
+    {
+        if (filter is null)
+            return (clip.Name, clip.Samples);
+        var source = new AudioSource();
+        FilterManager.SetFilter(source, filter);
+        var samples = clip.Samples.ToArray();
+        foreach (var effect in source.Filters)
+        {
+            effect.Configure(Mono);
+            effect.Process(samples);
+        }
+        return (clip.Name, samples);
     }
 
     private static void CheckSkills(CheckReport report)
