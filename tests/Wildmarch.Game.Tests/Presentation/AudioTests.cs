@@ -82,6 +82,20 @@ public sealed class AudioTests : IDisposable
         Assert.DoesNotContain(picks.Zip(picks.Skip(1)), pair => pair.First == pair.Second);
     }
 
+    [Fact]
+    public void A_filter_group_replaces_the_filters_of_a_source_in_its_order_and_an_unknown_one_leaves_them()
+    {
+        var source = Stage.Scene.Add(new AudioSource());
+        Assert.True(FilterManager.SetFilter(source, "shimmer"));
+        Assert.True(FilterManager.SetFilter(source, "shimmer"));
+        Type[] shimmer = [typeof(PassFilter), typeof(NAudio.Effects.ChorusEffect), typeof(NAudio.Effects.DelayEffect)];
+        Assert.Equal(shimmer, source.Filters.Select(filter => filter.GetType()));
+
+        Assert.False(FilterManager.SetFilter(source, "no_such_group"));
+        Assert.Equal(shimmer, source.Filters.Select(filter => filter.GetType()));
+        Assert.EndsWith("no_such_group", Assert.Single(_game.TakeErrors()));
+    }
+
     private static float[] Listen(float seconds)
     {
         var buffer = new float[(int)(seconds * AudioClip.SampleRate) * AudioMixer.Channels];
