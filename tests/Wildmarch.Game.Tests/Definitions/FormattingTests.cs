@@ -65,6 +65,24 @@ public sealed class FormattingTests
     }
 
     [Fact]
+    public void A_format_short_of_arguments_is_logged_and_shown_as_it_stands()
+    {
+        List<string> errors = [];
+        void Record(LogLevel level, string message, Exception? cause) => errors.Add(message);
+        Log.Written += Record;
+        try
+        {
+            Assert.Equal("{0} of {1}", "{0} of {1}".Format(3));
+            Assert.Equal("3 of 5", "{0} of {1}".Format(3, 5));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+        Assert.StartsWith("Format: {0} of {1} Error: ", Assert.Single(errors));
+    }
+
+    [Fact]
     public void Weekdays_fall_in_the_week_of_the_day_given_with_Sunday_the_coming_one()
     {
         var wednesday = new DateTime(2024, 3, 13, 9, 30, 0);
