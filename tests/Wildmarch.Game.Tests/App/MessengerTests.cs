@@ -39,6 +39,23 @@ public sealed class MessengerTests
         Assert.Single(_heard);
     }
 
+    [Fact]
+    public void A_failing_handler_stops_one_delivery_and_the_publisher_hears_of_it()
+    {
+        using var failing = Messenger.Subscribe<Ping>(ping =>
+        {
+            if (ping.Number == 1)
+                throw new IOException();
+            _heard.Add($"first {ping.Number}");
+        });
+        using var later = Messenger.Subscribe<Ping>(ping => _heard.Add($"later {ping.Number}"));
+
+        Assert.Throws<IOException>(() => Messenger.Publish(new Ping(1)));
+        Messenger.Publish(new Ping(2));
+
+        Assert.Equal(["first 2", "later 2"], _heard);
+    }
+
     private void Hear(Ping ping) => _heard.Add("ping");
 
     private readonly record struct Ping(int Number) : IMessage;

@@ -163,6 +163,26 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal((1, 1, 1), State);
     }
 
+    [Fact]
+    public void A_resume_drops_the_bonus_speed_until_the_speed_is_next_applied()
+    {
+        var flow = GameManager.Instance;
+        (DataManager.Transitioned.CanApplyFastBattle, DataManager.Transitioned.OnFastBattle) = (true, true);
+        flow.SetBonusSpeed(0.5f);
+        flow.UpdateTimeScale();
+        Assert.Equal(2.25f, Time.Scale, 3);
+
+        Open(First);
+        flow.UpdateTimeScale();
+        Assert.Equal(0, Time.Scale);
+        Navigator.PopAllModals();
+        Assert.Equal(1.5f, Time.Scale, 3);
+
+        flow.SetGameMomentType(GameMomentType.None);
+        flow.ContinueGameFlow();
+        Assert.Equal((0, 1.5f), (flow.PauseCount, Time.Scale));
+    }
+
     private static TestModal Open(string address)
     {
         GameLoop.Run(Navigator.LoadModal(address));
