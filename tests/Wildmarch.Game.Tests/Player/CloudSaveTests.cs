@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Wildmarch.Backend;
 
 namespace Wildmarch.Game.Tests.Players;
@@ -6,6 +7,17 @@ public sealed class CloudSaveTests : PlayerTest
 {
     private static string CloudText => CloudForm.ToDocument(Service.Player.PlayerData).ToJsonString();
 
+    /// <summary>The device form of the documents, less the few members that are never kept in the cloud.</summary>
+    private static string DeviceTextOfCloudMembers()
+    {
+        var data = JsonNode.Parse(Json(Service.Player.PlayerData))!.AsObject();
+        data.Remove("_banData");
+        // The first chest and the free gold flags stay on the device.
+        data["_shop"]!.AsObject().Remove("23");
+        data["_shop"]!.AsObject().Remove("28");
+        return Json(Service.Player.Auth) + data.ToJsonString();
+    }
+
     [Fact]
     public void A_late_game_player_comes_back_from_the_cloud_on_a_new_device()
     {
@@ -13,6 +25,7 @@ public sealed class CloudSaveTests : PlayerTest
         string id = Local.CurrentPlayerId;
         var upload = Service.Save(isForceToFirestore: true);
         string saved = CloudText;
+        string device = DeviceTextOfCloudMembers();
         string node = Local.MasteryNodes[0].NodeId;
         GameLoop.Run(upload);
 
@@ -24,6 +37,7 @@ public sealed class CloudSaveTests : PlayerTest
 
         Assert.True(GameLoop.Run(Service.LoadFromFirestore(id)));
         Assert.Equal(saved, CloudText);
+        Assert.Equal(device, DeviceTextOfCloudMembers());
         Assert.Same(Local.MasteryNodes[0], Local.Mastery_GetNodeData(node));
         Assert.True(Local.IsLogon);
     }
