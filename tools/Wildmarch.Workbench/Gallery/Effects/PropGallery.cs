@@ -2,6 +2,9 @@ namespace Wildmarch.Workbench.Gallery;
 
 public sealed class PropGallery : IGallery
 {
+    // Props stand on their feet, so they are set on the floor of their cell and not in its middle.
+    private const float FloorDepth = 3.2f;
+
     public IEnumerable<GalleryEntry> Entries =>
         [.. WorldSheets.Of("props", Props(), columns: 3), .. Enum.GetValues<WeatherType>().Select(Weather)];
 
@@ -22,14 +25,22 @@ public sealed class PropGallery : IGallery
         [
             .. Catalogue
                 .Addresses.Where(address => address.StartsWith("npc_"))
-                .Select(address => (address, (Func<Node>)(() => Catalogue.Create(address)))),
+                .Select(address => (address, Standing(() => Catalogue.Create(address)))),
             ("common chest", () => Chest(1, _ => { })),
             ("legend chest", () => Chest(2, chest => chest.OpenChestLoop())),
             ("mythic chest", () => Chest(3, chest => chest.OpenChestDone())),
-            ("barrier", () => new BarrierEntity()),
+            ("barrier", Standing(() => new BarrierEntity())),
             ("warning", Warning),
             ("segmented beam", Beam),
         ];
+
+    private static Func<Node> Standing(Func<Node> make) =>
+        () =>
+        {
+            var cell = new Node();
+            cell.Add(make()).Position = new(0f, -FloorDepth);
+            return cell;
+        };
 
     private static BattleChest Chest(int id, Action<BattleChest> act)
     {
