@@ -31,6 +31,7 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
     private void CheckShop()
     {
         var offers = Config.GetShopResourceInfo().Items;
+        Report.Count("offers in the shop", offers.Length);
         Unique(offers.Select(offer => offer.PackId), "resource pack id");
         foreach (var offer in offers)
             Texts("The shop", offer.LocalizationKey);
@@ -112,6 +113,7 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
             Rising(track.Items.Select(row => row.Required), $"points of {track.GetType().Name}");
         }
         var dailyPoints = Config.GetDailyQuestConfig().Items.Sum(quest => quest.QuestPoint);
+        Report.Count("daily quests", Config.GetDailyQuestConfig().Items.Length);
         Require(
             tracks[0].Items[^1].Required <= dailyPoints && tracks[1].Items[^1].Required <= 7 * dailyPoints,
             "The last daily and weekly chests must be within reach."
@@ -128,6 +130,7 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
             Config.GetFishingEventConfig().Pass,
             Config.GetPlantHarvestEventConfig().Pass,
         ];
+        Report.Count("passes", passes.Length);
         foreach (var pass in passes)
         foreach (var season in pass.Items)
         {

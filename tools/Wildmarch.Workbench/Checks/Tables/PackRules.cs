@@ -70,6 +70,7 @@ internal sealed class PackRules(ConfigDataManager config, CheckReport report, Li
     {
         var sets = Config.GetDailyCheckInConfig().Items;
         Require(sets.Length == CheckInSets, $"The check-in needs {CheckInSets} sets.");
+        Report.Count("check-in sets", sets.Length);
         foreach (var set in sets)
         {
             CountsFrom(1, set.Days.Select(day => day.DayId), $"days of the check-in set {set.GroupId}");
