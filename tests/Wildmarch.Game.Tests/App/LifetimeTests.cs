@@ -36,6 +36,23 @@ public sealed class LifetimeTests
     }
 
     [Fact]
+    public void A_pooled_node_is_enabled_and_disabled_at_each_use_and_a_return_does_not_destroy_it()
+    {
+        List<string> steps = [];
+        Probe Use() => PoolManager.Instance.Get("probe", () => new Probe(steps));
+
+        var node = Use();
+        var destroyed = node.DestroyToken;
+        PoolManager.Instance.Remove(node);
+        Assert.Same(node, Use());
+        PoolManager.Instance.Remove(node);
+
+        Assert.Equal(["created", "enabled", "disabled", "enabled", "disabled"], steps);
+        Assert.False(destroyed.IsCancellationRequested);
+        Assert.True(node.IsAlive());
+    }
+
+    [Fact]
     public void An_early_return_cancels_the_timer_of_the_previous_use()
     {
         var node = Take();
@@ -75,6 +92,15 @@ public sealed class LifetimeTests
                 return spark;
             }
         );
+
+    private sealed class Probe(List<string> steps) : Node
+    {
+        protected override void OnCreated() => steps.Add("created");
+
+        protected override void OnEnabled() => steps.Add("enabled");
+
+        protected override void OnDisabled() => steps.Add("disabled");
+    }
 
     private sealed class Service : PersistentMonoSingleton<Service>;
 
