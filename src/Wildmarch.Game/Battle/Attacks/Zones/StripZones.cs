@@ -55,17 +55,31 @@ public sealed class FireZoneAffect(FxElement element) : StripZone<FireZoneAffect
     }
 }
 
-/// <summary>A standing beam.</summary>
+/// <summary>A standing beam in a haze of its element.</summary>
 public sealed class LazeZoneAffect(FxElement element, float width = 1.5f) : StripZone<LazeZoneAffectModel>(element)
 {
+    private const float HazeShare = 2.2f;
+    private const float HazeOpacity = 0.3f;
+
+    private readonly LineVisual _haze = new()
+    {
+        Color = element.Main.WithAlpha(HazeOpacity),
+        Width = width * HazeShare,
+    };
     private readonly LineVisual _beam = Fx.Beam(element, width);
 
-    protected override void OnCreated() => Add(_beam);
+    protected override void OnCreated()
+    {
+        Add(_haze);
+        Add(_beam);
+    }
 
     protected override void Appear()
     {
         Shape(Model.Direction, Model.Length, width);
-        _beam.SetEnds(Vector2.Zero, Model.Direction.Normalized() * Model.Length);
+        var end = Model.Direction.Normalized() * Model.Length;
+        _haze.SetEnds(Vector2.Zero, end);
+        _beam.SetEnds(Vector2.Zero, end);
         Open();
     }
 }
