@@ -44,11 +44,11 @@ internal static class WeatherLooks
                 Falling with
                 {
                     Sprite = FxElement.Nature.Mote,
-                    Rate = 7f,
+                    Rate = 12f,
                     Lifetime = 2f,
                     Direction = (175f, 200f),
                     Speed = (10f, 16f),
-                    Size = (0.5f, 0.8f),
+                    Size = (0.6f, 1f),
                     Spin = (-300f, 300f),
                 },
                 Color.Clear
@@ -57,9 +57,10 @@ internal static class WeatherLooks
             _ => (
                 Flakes with
                 {
+                    Rate = 45f,
                     Color = Color.Hex(0xffa04d),
                     EndColor = Color.Hex(0x4a4050),
-                    Size = (0.15f, 0.35f),
+                    Size = (0.22f, 0.5f),
                 },
                 Color.Hex(0x5a2a1f, 0.15f)
             ),
