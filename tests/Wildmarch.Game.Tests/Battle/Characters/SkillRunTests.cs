@@ -137,6 +137,38 @@ public sealed class SkillRunTests : IDisposable
         Assert.Equal((1, 2, 0), (daggers.Casts, daggers.LastNumberAttack, daggers.CurrentCooldown));
     }
 
+    [Theory]
+    [InlineData(SkillType.BossAttack, -1, StatSourceType.Pet, "axe", 9L, true)]
+    [InlineData(SkillType.Dagger, -1, StatSourceType.None, null, 0L, false)]
+    [InlineData(SkillType.BossAttack, 5, StatSourceType.None, null, 0L, true)]
+    [InlineData(SkillType.BossAttack, 6, StatSourceType.None, null, 0L, false)]
+    [InlineData(SkillType.BossAttack, 5, StatSourceType.Equipment, "sword", 7L, true)]
+    [InlineData(SkillType.BossAttack, 5, StatSourceType.Equipment, "sword", 8L, false)]
+    [InlineData(SkillType.BossAttack, 5, StatSourceType.Equipment, "", 8L, true)]
+    public void A_skill_is_found_by_its_source_only_when_the_whole_source_is_given(
+        SkillType type,
+        int dataId,
+        StatSourceType sourceType,
+        string? sourceId,
+        long sourceUId,
+        bool found
+    )
+    {
+        var model = new SkillModel(
+            new SkillData(
+                SkillType.BossAttack,
+                new() { DataId = 5 },
+                SkillGroup.Default,
+                StatSourceType.Equipment,
+                "sword",
+                7
+            )
+        );
+        var skill = _caster.AddSkill(model, new CountedSkill());
+
+        Assert.Equal(found, skill.IsSkill(type, dataId, sourceType, sourceId, sourceUId));
+    }
+
     private void Raise(StatType stat, float value) => _caster.Model.BuffStat(stat, value, StatModifyType.BaseBonus);
 
     private void Stun() => _caster.GetAffected(_hero, [new StunStatusEffectModel(1)]);
