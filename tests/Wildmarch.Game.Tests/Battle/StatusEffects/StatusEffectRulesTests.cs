@@ -77,6 +77,24 @@ public sealed class StatusEffectRulesTests : IDisposable
     }
 
     [Fact]
+    public void Poisons_from_anywhere_merge_to_their_limit_and_lower_healing_once()
+    {
+        _hero.Model.BuffStat(PoisonReduceHealing, -0.3f, StatModifyType.BaseBonus);
+        var healing = _enemy.Model.GetTotalStatValue(HealEffectBonus);
+        for (var i = 0; i < 8; i++)
+        {
+            Apply(new PoisonAttackStatusEffectModel(0, i == 0 ? 1 : 0, 0, 3));
+            Assert.Equal(healing - 0.3f, _enemy.Model.GetTotalStatValue(HealEffectBonus), 3);
+        }
+
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(6 * 20, Lost);
+
+        GameLoop.RunFor(3);
+        Assert.Equal(healing, _enemy.Model.GetTotalStatValue(HealEffectBonus), 3);
+    }
+
+    [Fact]
     public void Effects_from_two_sources_share_one_visual_until_the_last_ends()
     {
         Apply(
