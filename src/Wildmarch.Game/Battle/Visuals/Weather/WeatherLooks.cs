@@ -43,7 +43,8 @@ internal static class WeatherLooks
             WeatherType.Wind => (
                 Falling with
                 {
-                    Sprite = FxElement.Nature.Mote,
+                    // Outlined, so that the leaves show over the greenest of areas.
+                    Sprite = Sprites.Get("symbols/leaf"),
                     Rate = 12f,
                     Lifetime = 2f,
                     Direction = (175f, 200f),
