@@ -94,6 +94,44 @@ public sealed class StatusEffectRulesTests : IDisposable
         Assert.Equal(healing, _enemy.Model.GetTotalStatValue(HealEffectBonus), 3);
     }
 
+    [Theory]
+    [InlineData(StatSourceType.None, "a", StatSourceType.StatusEffect, "BurnAttack")]
+    [InlineData(StatSourceType.Skill, "", StatSourceType.StatusEffect, "BurnAttack")]
+    [InlineData(StatSourceType.Skill, "a", StatSourceType.Skill, "a")]
+    public void An_application_keeps_its_source_only_when_the_whole_source_is_given(
+        StatSourceType givenType,
+        string givenId,
+        StatSourceType type,
+        string id
+    )
+    {
+        var model = new BurnAttackStatusEffectModel(0, 1, 1, givenType, givenId) { CurrentStack = 5 };
+
+        Assert.Equal((type, id), (model.SourceType, model.SourceId));
+        Assert.Equal(type == StatSourceType.StatusEffect, model.IsSame(new BurnAttackStatusEffectModel(0, 2)));
+        model.MaxStack = -1;
+        Assert.Equal(5, model.CurrentStack);
+        model.MaxStack = 3;
+        Assert.Equal(3, model.CurrentStack);
+    }
+
+    [Fact]
+    public void A_lengthened_effect_keeps_measuring_its_progress_by_its_first_duration()
+    {
+        Apply(new StatModifierModel(Kind.GetMoreDamage, 1, 5));
+        GameLoop.RunFor(4);
+        var effect = _enemy.GetEffects(Kind.GetMoreDamage).Single();
+
+        effect.AddDuration(2);
+
+        Assert.Equal(3, effect.CurrentDuration, 0.05f);
+        Assert.Equal(0.6f, effect.CurrentDurationProgress, 0.01f);
+        GameLoop.RunFor(2.9f);
+        Assert.Equal(1, _enemy.Model.GetTotalStatValue(GetMoreDamage));
+        GameLoop.RunFor(0.2f);
+        Assert.Equal(0, _enemy.Model.GetTotalStatValue(GetMoreDamage));
+    }
+
     [Fact]
     public void Effects_from_two_sources_share_one_visual_until_the_last_ends()
     {
