@@ -91,6 +91,35 @@ public sealed class SkillCastDetailTests : IDisposable
         _field.AssertDamage();
     }
 
+    // Spears fall where the fallen stands and a chain leaps on from it once; the others show and throw nothing.
+    [Theory]
+    [InlineData(SkillType.LightSpear, 3)]
+    [InlineData(SkillType.LightningBolt, 1)]
+    [InlineData(SkillType.LightningBoltReal, 0)]
+    [InlineData(SkillType.Dagger, 0)]
+    [InlineData(SkillType.Firecracker, 0)]
+    public void A_run_called_on_one_who_has_fallen_strikes_only_as_its_kind_does(SkillType type, int middleHits)
+    {
+        var skill = _field.Give(type);
+        if (type == SkillType.LightSpear)
+            _field.Upgrade(type, (StatType.LightSpearAoeRange, 5));
+        _field.Near.Model.KillOutright();
+        var shown = new HashSet<string>();
+
+        _ = _field.Hero.RunSkillSpecialAsync(skill, 3, _field.Near);
+        for (var end = Time.Now + 1.5f; Time.Now < end; GameLoop.Step())
+            shown.UnionWith(SkillField.ShownEffects().Select(effect => effect.Name));
+
+        var factor = skill.OwnerSkillModel switch
+        {
+            LightSpearSkillModel spears => spears.DamageByAttackPercent,
+            BoltSkillModel bolts => bolts.DamageByAttackPercent,
+            _ => 0,
+        };
+        _field.AssertDamage(near: SkillField.Lost(_field.Near), middle: middleHits * factor);
+        Assert.Equal(middleHits == 0, shown.Count == 0);
+    }
+
     [Fact]
     public void A_bed_of_spikes_has_finished_when_its_last_spike_has()
     {
