@@ -144,6 +144,41 @@ public sealed class ClockTests : PlayerTest
         Assert.Equal(["2", "1", "0", "end"], calls);
     }
 
+    [Theory]
+    [InlineData(0, 0.2f, "end")]
+    [InlineData(-5, 0.2f, "end")]
+    [InlineData(1, 1.5f, "0")]
+    [InlineData(1, 2.5f, "0 end")]
+    public void A_countdown_counts_while_the_game_is_paused_and_one_that_is_over_ends_at_once(
+        int secondsLeft,
+        float waited,
+        string expected
+    )
+    {
+        List<string> calls = [];
+        using var counter = new TimeCounter(CancellationToken.None);
+        Time.Scale = 0;
+
+        counter.Tick(TimeManager.NowInSeconds + secondsLeft, () => calls.Add("end"), left => calls.Add($"{(int)left}"));
+        GameLoop.RunFor(waited);
+
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void A_cancelled_countdown_neither_ticks_nor_ends()
+    {
+        List<string> calls = [];
+        using var counter = new TimeCounter(CancellationToken.None);
+        counter.Tick(TimeManager.NowInSeconds + 3, () => calls.Add("end"), left => calls.Add("tick"));
+
+        GameLoop.RunFor(1.5f);
+        counter.Cancel();
+        GameLoop.RunFor(5);
+
+        Assert.Equal(["tick"], calls);
+    }
+
     [Fact]
     public void Blessings_run_out_and_automatic_ones_count_up_by_the_clock()
     {
