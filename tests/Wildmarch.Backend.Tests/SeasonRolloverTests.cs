@@ -46,6 +46,22 @@ public sealed class SeasonRolloverTests : PlayerTest
     }
 
     [Fact]
+    public void A_new_season_starts_the_jackpot_afresh_and_the_glow_growth_keeps_its_entry()
+    {
+        var (jackpot, glow) = (Player.Event.PlayerEventJackPot, Player.Event.PlayerEventGlowGrowth);
+        (jackpot.LevelClaimed, jackpot.Multiplier, jackpot.Free) = (4, 3, true);
+        (glow.MyPlayerRankingData.Point, glow.RoundClaimed) = (7, 2);
+        glow.IdsClaimed.Add(1);
+        jackpot.LastSeason--;
+        glow.LastSeason--;
+
+        EnterMenu();
+
+        Assert.Equal((0, -1, false), (jackpot.LevelClaimed, jackpot.Multiplier, jackpot.Free));
+        Assert.Equal((7L, 0, 0), (glow.MyPlayerRankingData.Point, glow.IdsClaimed.Count, glow.RoundClaimed));
+    }
+
+    [Fact]
     public void A_ranked_event_stays_behind_until_its_rank_can_be_had()
     {
         var record = Player.Event.PlayerEventPetEgg;

@@ -121,7 +121,9 @@ public static class SeasonRollover
         {
             Local.SetResource(ResourceType.EventLimitedTimePoint, clock.GetResourceId(), 0);
             (record.IdsClaimed, record.PackBought, record.RoundClaimed) = ([], [], 0);
-            (record.MyPlayerRankingData, record.ListBot) = (new(), []);
+            // Glow growth has no leaderboard, and keeps the entry that it has.
+            if (server is not null)
+                (record.MyPlayerRankingData, record.ListBot) = (new(), []);
         }
     }
 
