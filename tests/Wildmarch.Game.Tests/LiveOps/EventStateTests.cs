@@ -25,6 +25,39 @@ public sealed class EventStateTests : BootedGame
         );
     }
 
+    [Theory]
+    [InlineData("dice", "DiceEvent=1")]
+    [InlineData("bingo", "BingoNormalCard=0 BingoSpecialCard=0 BingoEvent=0")]
+    [InlineData("mine", "MiningAreaEvent=5 MiningPickaxe=0 MiningBomb=0 MiningDrill=0")]
+    [InlineData("farm", "PlantHarvestEvent=0 PlantHarvestSeedNormal=0 PlantHarvestBooster=0")]
+    [InlineData(
+        "fishing",
+        "FishingEvent=0 FishingEventBait=0 FishingEventSilverCoin=0 FishingEventGoldCoin=0 "
+            + "FishingEventBrokenLine=5 FishingEventFish=5 FishingEventRod=5"
+    )]
+    public void A_new_season_clears_the_balances_of_its_event_and_keeps_the_rest(string record, string expected)
+    {
+        var balances = expected
+            .Split(' ')
+            .Select(pair => pair.Split('='))
+            .Select(pair => (Type: Enum.Parse<ResourceType>(pair[0]), Held: long.Parse(pair[1])))
+            .ToList();
+        balances.ForEach(balance => Local.SetResource(balance.Type, 0, 5));
+        var events = Player.Event;
+        MiniGameRecord reset = record switch
+        {
+            "dice" => events.PlayerEventDice,
+            "bingo" => events.PlayerEventBingo,
+            "mine" => events.PlayerEventMiningArea,
+            "farm" => events.PlayerEventPlantHarvest,
+            _ => events.PlayerEventFishing,
+        };
+
+        reset.Reset();
+
+        Assert.Equal(balances, balances.Select(balance => (balance.Type, Held(balance.Type))));
+    }
+
     [Fact]
     public void The_dice_token_scores_a_lap_only_by_passing_the_start()
     {
