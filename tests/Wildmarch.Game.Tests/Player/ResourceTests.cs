@@ -20,6 +20,23 @@ public sealed class ResourceTests : PlayerTest
     }
 
     [Fact]
+    public void A_random_design_is_kept_under_its_own_key_and_shown_as_a_design()
+    {
+        var updates = Heard<ResourceUpdatedMessage>();
+
+        var granted = Assert.Single(Local.AddResource(new ResourceData(ResourceType.RandomDesign, 3, 4), Earned));
+        Local.AddResource(ResourceType.RandomDesign, Earned, 3, 2);
+
+        Assert.Equal(6, Service.Player.BasicInfo.ResourcesDictionary[2703]);
+        Assert.Equal((ResourceType.Design, 3, 4L), (granted.ResourceType, granted.ResourceId, granted.ResourceNumber));
+        Assert.Equal(
+            [new(ResourceType.Design, 3, 4, true, false), new(ResourceType.Design, 3, 6, true, false)],
+            updates
+        );
+        Assert.Equal(0, Local.GetResource(ResourceType.Design, 3));
+    }
+
+    [Fact]
     public void The_lifetime_subscription_raises_every_gold_gain()
     {
         Local.AddSubscriptionPack(76);
