@@ -131,4 +131,37 @@ public sealed class BehaviourTests : IDisposable
         GameLoop.RunFor(0.6f);
         Assert.Equal("14K", label.Text);
     }
+
+    [Fact]
+    public void Delayed_calls_keep_to_their_clock_and_a_switched_off_host_schedules_none()
+    {
+        var calls = new List<string>();
+        var host = _layer.Add(new Widget());
+        Time.Scale = 0;
+        host.StartDelayAction(0.5f, () => calls.Add("scaled"));
+        host.StartDelayAction(0.5f, () => calls.Add("real"), unscaleTime: true);
+        host.StartDelayAction(0.5f, () => calls.Add("stopped"), unscaleTime: true)!.Dispose();
+        host.StartActionEndOfFrame(() => calls.Add("end of frame"));
+        host.StartActionEndOfFrame(() => calls.Add("at once"), 0);
+        Assert.Equal(["at once"], calls);
+
+        GameLoop.Step();
+        Assert.Equal(["at once", "end of frame"], calls);
+        GameLoop.RunFor(1);
+        Assert.Equal(["at once", "end of frame", "real"], calls);
+        Time.Scale = 1;
+        GameLoop.RunFor(1);
+        Assert.Equal(["at once", "end of frame", "real", "scaled"], calls);
+
+        var logged = new List<string>();
+        void Record(LogLevel level, string message, Exception? cause) => logged.Add(message);
+        Log.Written += Record;
+        var parent = _layer.Add(new Widget { Active = false });
+        var hidden = parent.Add(new Widget { Name = "hidden" });
+        Assert.Null(hidden.StartDelayAction(0, () => calls.Add("hidden")));
+        Log.Written -= Record;
+        GameLoop.RunFor(0.1f);
+        Assert.Equal(4, calls.Count);
+        Assert.Contains("[StartDelayAction] hidden inactive", logged);
+    }
 }
