@@ -68,7 +68,13 @@ public sealed class CloudSaveTests : PlayerTest
     {
         Game.Boot().SignIn();
         Give(ResourceType.Gem, 40);
+        Give(ResourceType.Gold, 1200);
+        Service.Player.Tracking.ChapterHighest = 3;
         GameLoop.Run(Service.Save(isForceToFirestore: true));
+        Assert.Equal(
+            new PlayerDiffData(3, Local.GetResource(ResourceType.Gold), 40, Service.Player.Heroes.HeroFragments.Count),
+            PlayerDiffService.GetFromDevice()
+        );
         Assert.Equal(
             PlayerDiffService.GetFromDevice(),
             GameLoop.Run(PlayerDiffService.GetFromFirestore(Local.CurrentPlayerId))
