@@ -120,4 +120,19 @@ public sealed class TowerFamilyTests : ModeTest
         Game.FightUntil(() => Events.Contains(StartTurnFlow), 60);
         Assert.Equal((1, 1), (Stage.Find<TowerChallengeMapManager>()!.Level.LevelIndex, Time.Scale));
     }
+
+    [Fact]
+    public void Skip_button_serves_once_a_battle()
+    {
+        Game.WithChapters(10);
+        Start(BattleType.TowerChallenge);
+        Game.Tap("battle_skip");
+        GameLoop.RunFor(0.5f);
+        Messenger.Publish(new GameStateChangedMessage(StopSkipBattle));
+        GameLoop.RunFor(0.5f);
+
+        Game.Tap("battle_skip");
+        GameLoop.RunFor(0.5f);
+        Assert.NotEqual(5, Time.Scale);
+    }
 }

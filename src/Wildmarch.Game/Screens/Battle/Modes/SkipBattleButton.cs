@@ -2,19 +2,29 @@ using static Wildmarch.Definitions.GameStateEventType;
 
 namespace Wildmarch.Screens.Battle;
 
-/// <summary>Has the rest of a battle fought at speed and out of sight. It appears with the first turn.</summary>
+/// <summary>
+/// Has the rest of a battle fought at speed and out of sight. It appears with the first turn, and serves once: a skip
+/// that a window has ended is not started again by it.
+/// </summary>
 public sealed class SkipBattleButton : Widget
 {
     private const float AppearSeconds = 0.2f;
 
     private readonly KitButton _button;
+    private bool _isUsed;
 
     public SkipBattleButton() =>
-        _button = Add(
-            Kit.NeutralButton("battle_skip", () => Announce(StartSkipBattle)).Small().WithIcon(HudIcons.Speed).Hidden()
-        );
+        _button = Add(Kit.NeutralButton("battle_skip", OnClickSkip).Small().WithIcon(HudIcons.Speed).Hidden());
 
     protected override void OnCreated() => this.Listen<GameStateChangedMessage>(OnGameStateChanged);
+
+    private void OnClickSkip()
+    {
+        if (_isUsed)
+            return;
+        _isUsed = true;
+        Announce(StartSkipBattle);
+    }
 
     private static void Announce(GameStateEventType state) => Messenger.Publish(new GameStateChangedMessage(state));
 

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The screen of the tower and the dungeons, and the base of the dive's and the seal battle's.</summary>
 public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
 {
-    public void SetTextFloor(int floor) => Caption.Text = FloorText(floor + 1).ToUpperInvariant();
+    public virtual void SetTextFloor(int floor) => Caption.Text = FloorText(floor + 1).ToUpperInvariant();
 
     /// <summary>Most of these battles have no cards, and then the list leaves its room to the battlefield.</summary>
     public override void LoadCardBuff()
@@ -21,7 +21,7 @@ public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
         base.Initialize(data);
         Cards.Active = false;
         WaveBar.EndsWithGoal = true;
-        SetTextFloor(DataManager.Transitioned.BattleData!.LevelIndex);
+        Caption.Text = FloorText(DataManager.Transitioned.BattleData!.LevelIndex + 1).ToUpperInvariant();
         Subscribe<IntroMessage>(message =>
         {
             if (message.IsShow)
@@ -35,6 +35,9 @@ public sealed class DungeonDiveMapScreen : TowerDungeonModeMapScreen, IDiveScree
     public CloudHideUI Clouds { get; } = new();
 
     protected override Widget BuildOverlay() => Clouds;
+
+    /// <summary>Only the caption of the battle's start is in capitals; the floors after it keep the text's own case.</summary>
+    public override void SetTextFloor(int floor) => Caption.Text = FloorText(floor + 1);
 
     /// <summary>Its bar counts the floor's stages.</summary>
     protected override void Initialize(ScreenData data)
