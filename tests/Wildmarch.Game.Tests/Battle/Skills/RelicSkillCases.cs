@@ -52,8 +52,8 @@ public sealed class RelicSkillCases : SkillCases
                 Dagger,
                 (dagger, row) =>
                     Assert.Equal(
-                        (row.CooldownMissile, row.MaxMissileFire),
-                        (dagger.NetherBladeCooldown, dagger.NetherBladeMaxFire)
+                        (row.CooldownMissile, row.MaxMissileFire, row.ForcePoisonChance),
+                        (dagger.NetherBladeCooldown, dagger.NetherBladeMaxFire, dagger.NetherBladePoisonChance)
                     )
             ),
             new SkillCase<PharaohSkillDataConfigItem>(

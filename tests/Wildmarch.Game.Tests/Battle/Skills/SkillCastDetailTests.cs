@@ -42,6 +42,26 @@ public sealed class SkillCastDetailTests : IDisposable
     }
 
     [Fact]
+    public void A_teammate_in_the_beam_of_a_sacrifice_is_drained_even_when_the_caster_is_stunned()
+    {
+        var caster = _field.Opponent("2027", new(6, 0));
+        var sacrifice = caster.AddSkill(SkillType.Sacrifice, 1, SkillGroup.Skill, default, null)!;
+        sacrifice.OwnerSkillModel.CastRate = 0;
+        caster.Model.DebuffHp(new DamageInfo(DamageSource.FromSkill, 500, null, null, caster));
+        GameLoop.Step();
+
+        var cast = caster.RunSkillAsync(sacrifice);
+        GameLoop.Step();
+        caster.StartGettingStun();
+        GameLoop.RunUntil(() => cast.IsCompleted);
+        GameLoop.RunFor(0.3f);
+        caster.StopGettingStun();
+
+        Assert.Single([_field.Near, _field.Middle, _field.Far, _field.Behind], enemy => enemy.IsDead);
+        SkillField.AssertLost(caster, 0);
+    }
+
+    [Fact]
     public void Without_the_artifact_no_serpent_comes_and_the_cast_ends()
     {
         var fire = _field.Give(SkillType.FireStrike);

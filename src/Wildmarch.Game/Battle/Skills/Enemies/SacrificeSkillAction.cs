@@ -10,18 +10,26 @@ public sealed class SacrificeSkillAction : RowSkillAction<SacrificeSkillDataConf
     private const float SecondsToImpact = 0.05f;
     private const float SecondsToDeath = 0.1f;
 
-    public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
+    public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
         if (Caster.MinionsWithin(DISTANCE_FIND) is not [_, ..] candidates)
-            return;
+            return Task.CompletedTask;
         PlaySoundSkill(token);
-        var victim = Rng.Pick(candidates);
+
+        // Once the beam is drawn, a stun no longer saves the victim; only the caster's death does.
+        var drain = DrainAsync(Rng.Pick(candidates), Caster.LifeToken);
+        drain.Forget();
+        return drain.IsCompleted ? Task.CompletedTask : Wait.Until(() => drain.IsCompleted, token);
+    }
+
+    private async Task DrainAsync(CharacterEntity victim, CancellationToken life)
+    {
         var (victimLife, heal, point) = (victim.LifeToken, victim.Model.MaxHp * Row.HealPercent, victim.CenterPosition);
 
         (BattleEffects.Spawn(OwnKey(VFX_BEAM), Caster.Position) as LazeVFX)?.ShowLaze(Caster.CenterPosition, point);
-        await Wait.RealSeconds(SecondsToImpact, token);
+        await Wait.RealSeconds(SecondsToImpact, life);
         BattleEffects.Spawn(OwnKey(VFX_IMPACT), point);
-        await Wait.RealSeconds(SecondsToDeath, token);
+        await Wait.RealSeconds(SecondsToDeath, life);
 
         if (!victimLife.IsCancellationRequested)
             victim.GetDeath();
