@@ -101,7 +101,11 @@ public sealed class RelicSkillCases : SkillCases
             Artifact<HolySwordSkillDataConfigItem>(
                 HolySword,
                 (field, row) =>
-                    Assert.Equal(Fight.Attack * (1 + row.BuffAttackPercent), field.Stat(StatType.AttackDamage), 0.01f)
+                {
+                    // A second cast starts the buff again, and does not add up.
+                    GameLoop.Run(field.Caster.RunSkillAsync(field.Skill));
+                    Assert.Equal(Fight.Attack * (1 + row.BuffAttackPercent), field.Stat(StatType.AttackDamage), 0.01f);
+                }
             ),
             new SkillCase<HolySwordSkillDataConfigItem>(HolySword, (field, _) => field.AssertNothingHappened())
             {
@@ -164,14 +168,39 @@ public sealed class RelicSkillCases : SkillCases
                 FireStrike,
                 (fire, row) =>
                     Assert.Equal(
-                        (row.FireStrikeCooldown, row.Length, row.DamageByAttackPercent),
-                        (fire.LeviathanCooldown, fire.LeviathanLengthZone, fire.LeviathanDamageZone)
+                        (
+                            row.FireStrikeCooldown,
+                            row.MarkDuration,
+                            row.MarkDamageHpFactorNormal,
+                            row.MarkDamageHpFactorBoss,
+                            row.Length,
+                            row.Wide,
+                            row.DamageByAttackPercent
+                        ),
+                        (
+                            fire.LeviathanCooldown,
+                            fire.LeviathanMarkDuration,
+                            fire.LeviathanMarkDamageHpFactorNormal,
+                            fire.LeviathanMarkDamageHpFactorBoss,
+                            fire.LeviathanLengthZone,
+                            fire.LeviathanWideZone,
+                            fire.LeviathanDamageZone
+                        )
                     )
             ),
             Feeder<NetherBladeSkillDataConfigItem, DaggerSkillModel>(
                 NetherBlade,
                 Dagger,
-                (dagger, row) => Assert.Equal(row.InstantKillNonBossChance, dagger.NetherBladeInstantKillChance)
+                (dagger, row) =>
+                    Assert.Equal(
+                        (row.CooldownMissile, row.MaxMissileFire, row.ForcePoisonChance, row.InstantKillNonBossChance),
+                        (
+                            dagger.NetherBladeCooldown,
+                            dagger.NetherBladeMaxFire,
+                            dagger.NetherBladePoisonChance,
+                            dagger.NetherBladeInstantKillChance
+                        )
+                    )
             )
         );
 }

@@ -31,7 +31,7 @@ public sealed class DeathburstSkillAction : InstantSkillAction<DeathburstSkillDa
 /// <summary>Leaves its buffs to the main hero for the rest of the battle. A row meant for teammates gives nothing.</summary>
 public sealed class DeathBuffSkillAction : InstantSkillAction<DeathBuffSkillDataConfigItem>
 {
-    private const string BuffSourceId = nameof(SkillType.DeathBuff);
+    private const string BuffSourceId = "entity";
 
     protected override void Act(CancellationToken token)
     {
