@@ -19,8 +19,20 @@ public abstract class BrandDefaultSkillAction<TModel>(params string[] preloaded)
     {
         if (Champion is { } champion)
             OnCastStarted(champion, token);
-        return CastOnSideFigureAsync(CharacterSideEntityType.Brand, () => Trigger(token).Forget(), token);
+        var triggers = 0;
+        return CastOnSideFigureAsync(
+            CharacterSideEntityType.Brand,
+            () =>
+            {
+                if (!TriggersOnce || triggers++ == 0)
+                    Trigger(token).Forget();
+            },
+            token
+        );
     }
+
+    /// <summary>Whether the effect starts only at the first cast point of an animation that has several.</summary>
+    protected virtual bool TriggersOnce => false;
 
     protected abstract Task Trigger(CancellationToken token);
 

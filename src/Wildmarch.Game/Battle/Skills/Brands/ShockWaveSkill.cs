@@ -41,6 +41,8 @@ public sealed class ShockWaveSkillAction() : BrandDefaultSkillAction<ShockWaveSk
     private const float RunUp = 15;
     private const float SweepDistance = 60;
 
+    protected override bool TriggersOnce => true;
+
     protected override Task Trigger(CancellationToken token)
     {
         var start = Caster.CenterPosition - new Vector2(RunUp, 0);
