@@ -76,6 +76,50 @@ public sealed class BasicAttackTests : IDisposable
         Assert.Equal([100, 125, 150], target.Damages);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cancelled_attack_is_free_before_its_hit_and_rests_a_whole_cooldown_after_it(bool afterHit)
+    {
+        var (hero, caster) = (_fight.Hero(), _fight.Enemy());
+        var attack = new PlainAttack();
+        attack.Init(caster);
+        caster.CurrentAttackedTarget = hero;
+        attack.OperateAttackAsync(DamageSource.FromAttack).Forget();
+        if (afterHit)
+            GameLoop.RunUntil(() => hero.Model.CurrentHp < Fight.Health, 2);
+
+        Assert.Equal(afterHit, attack.Cancel());
+
+        Assert.Equal(!afterHit, attack.CheckCanAttack());
+        GameLoop.RunFor(0.9f);
+        Assert.Equal(!afterHit, attack.CheckCanAttack());
+        GameLoop.RunFor(0.2f);
+        Assert.True(attack.CheckCanAttack());
+        attack.Dispose();
+    }
+
+    [Fact]
+    public void A_faster_attack_speed_leaves_the_running_cooldown_and_sets_the_next()
+    {
+        var caster = _fight.Enemy();
+        var attack = new PlainAttack();
+        attack.Init(caster);
+        attack.OperateAttackAsync(DamageSource.FromAttack).Forget();
+        GameLoop.RunFor(0.1f);
+
+        caster.Model.BuffStat(AttackSpeed, 3, StatModifyType.BaseBonus);
+        GameLoop.RunFor(0.8f);
+        Assert.False(attack.CheckCanAttack());
+        GameLoop.RunFor(0.2f);
+        Assert.True(attack.CheckCanAttack());
+
+        attack.OperateAttackAsync(DamageSource.FromAttack).Forget();
+        GameLoop.RunFor(0.3f);
+        Assert.True(attack.CheckCanAttack());
+        attack.Dispose();
+    }
+
     [Fact]
     public void Hero_attack_ends_when_no_swing_was_played()
     {

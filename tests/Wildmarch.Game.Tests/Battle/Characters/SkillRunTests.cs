@@ -108,28 +108,6 @@ public sealed class SkillRunTests : IDisposable
         Assert.Equal(1, skill.Casts);
     }
 
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void A_cancelled_attack_is_free_before_its_hit_and_rests_a_whole_cooldown_after_it(bool afterHit, float rest)
-    {
-        var attack = new PlainAttack();
-        attack.Init(_caster);
-        _caster.CurrentAttackedTarget = _hero;
-        attack.OperateAttackAsync(DamageSource.FromAttack).Forget();
-        if (afterHit)
-            GameLoop.RunUntil(() => _hero.Model.CurrentHp < Fight.Health, 2);
-
-        Assert.Equal(afterHit, attack.Cancel());
-
-        Assert.Equal(!afterHit, attack.CheckCanAttack());
-        GameLoop.RunFor(rest - 0.1f);
-        Assert.Equal(!afterHit, attack.CheckCanAttack());
-        GameLoop.RunFor(0.2f);
-        Assert.True(attack.CheckCanAttack());
-        attack.Dispose();
-    }
-
     [Fact]
     public void The_ultimate_waits_for_full_rage_and_spends_it()
     {
