@@ -120,6 +120,46 @@ public sealed class BasicAttackTests : IDisposable
         attack.Dispose();
     }
 
+    [Theory]
+    [InlineData(false, "Vulnerability 1, LightningBolt 1, LightningBoltReal 1, FireStrike 1, SwordChi 1, IcySpike 2")]
+    [InlineData(true, "LightningBolt 1")]
+    public void A_landed_hit_asks_for_the_specials_in_order_and_only_the_bolt_strikes_the_fallen(
+        bool kills,
+        string asked
+    )
+    {
+        var hero = _fight.Hero((HealthPoint, kills ? 50 : Fight.Health));
+        var caster = _fight.Enemy(
+            (LightingBoltBasicChance, 1),
+            (LightingBoltRealBasicChance, 1),
+            (FireStrikeBasicChance, 1),
+            (SwordChiBasicChance, 1),
+            (IcySpikeBasicChance, 1),
+            (IcySpikeBasicTriggerTwice, 1)
+        );
+        List<string> runs = [];
+        SkillType[] specials =
+        [
+            SkillType.IcySpike,
+            SkillType.Vulnerability,
+            SkillType.SwordChi,
+            SkillType.LightningBolt,
+            SkillType.FireStrike,
+            SkillType.LightningBoltReal,
+        ];
+        foreach (var type in specials)
+            caster.AddSkill(
+                new SkillModel(new SkillData(type, new() { DataId = 1 }, SkillGroup.Special)),
+                new LoggedSkill(runs)
+            );
+        caster.SetAttackStrategy(new PlainAttack());
+
+        GameLoop.RunUntil(() => hero.Model.CurrentHp < hero.Model.MaxHp || hero.IsDead, 3);
+        GameLoop.RunFor(0.2f);
+
+        Assert.Equal(asked, string.Join(", ", runs.Take(specials.Length)));
+    }
+
     [Fact]
     public void Hero_attack_ends_when_no_swing_was_played()
     {
@@ -274,5 +314,14 @@ public sealed class BasicAttackTests : IDisposable
     private sealed class CountedHero(int blows) : HeroEntity
     {
         public override int GetAttackCount() => blows;
+    }
+
+    private sealed class LoggedSkill(List<string> runs) : SkillStrategy
+    {
+        public override Task OperateSkillAsync(SkillActionTransitionedData data)
+        {
+            runs.Add($"{SkillType} {data.NumberAttack}");
+            return Task.CompletedTask;
+        }
     }
 }
