@@ -108,6 +108,23 @@ public sealed class ProjectileTests : IDisposable
         Assert.Empty(target);
     }
 
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(7.5f, 0.5f)]
+    [InlineData(1, 0.1f)]
+    public void Curved_shot_takes_a_share_of_its_time_by_its_share_of_the_range(float distance, float seconds)
+    {
+        var start = Time.Now;
+        var shot = Fire(
+            () => new CurvedProjectile { FlyDuration = 1, RandomHeight = false },
+            new(distance, 1, DamageSource.FromAttack, Vector2.UnitX)
+        );
+
+        GameLoop.RunUntil(() => shot.IsSpent, 2);
+
+        Assert.Equal(seconds, (float)(Time.Now - start), 0.05f);
+    }
+
     [Fact]
     public void Reused_missile_rises_again_before_it_chases()
     {
