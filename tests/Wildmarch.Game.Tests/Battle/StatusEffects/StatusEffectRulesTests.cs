@@ -133,6 +133,32 @@ public sealed class StatusEffectRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_status_visual_plays_its_ending_once_and_is_cut_short_when_forced_or_late()
+    {
+        var endings = 0;
+        StatusEffectVFX Visual() =>
+            _enemy.Add(
+                new StatusEffectVFX
+                {
+                    IgnoreReturnPool = true,
+                    Ending = () => endings++,
+                    DelayForceDestroy = 0.5f,
+                }
+            );
+
+        var late = Visual();
+        late.Dispose(forceDispose: false);
+        late.Dispose(forceDispose: false);
+        Assert.Equal((1, true), (endings, late.Active));
+        GameLoop.RunFor(0.6f);
+        Assert.False(late.Active);
+
+        var forced = Visual();
+        forced.Dispose(forceDispose: true);
+        Assert.Equal((1, false), (endings, forced.Active));
+    }
+
+    [Fact]
     public void Effects_from_two_sources_share_one_visual_until_the_last_ends()
     {
         Apply(
