@@ -159,6 +159,17 @@ public sealed class StatusEffectRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_ticking_effect_ticks_in_its_first_frame_and_once_in_a_long_one()
+    {
+        Apply(new BurnAttackStatusEffectModel(0, 3));
+
+        GameLoop.Step(1 / 60f);
+        Assert.Equal(20, Lost);
+        GameLoop.Step(2.5f);
+        Assert.Equal(40, Lost);
+    }
+
+    [Fact]
     public void Effects_from_two_sources_share_one_visual_until_the_last_ends()
     {
         Apply(
