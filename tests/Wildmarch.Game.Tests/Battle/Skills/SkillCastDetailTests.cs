@@ -140,6 +140,36 @@ public sealed class SkillCastDetailTests : IDisposable
         Assert.Equal(middleHits == 0, shown.Count == 0);
     }
 
+    // Every third burst brings the serpent, though each cast has only two.
+    [Theory]
+    [InlineData(SkillType.FireStrike)]
+    [InlineData(SkillType.Pinky)]
+    public void The_serpents_bursts_are_counted_from_one_cast_to_the_next(SkillType type)
+    {
+        var isPet = type == SkillType.Pinky;
+        CharacterEntity caster = isPet ? _field.Pet("5007") : _field.Hero;
+        var skill = caster.AddSkill(type, 1, isPet ? SkillGroup.Default : SkillGroup.Special)!;
+        skill.OwnerSkillModel.CastRate = 0;
+        _field.Hero.InitArtifact(8);
+        (StatType, float)[] serpent =
+        [
+            (StatType.FireStrikeLeviathanCooldown, 3),
+            (StatType.FireStrikeLeviathanLengthZone, 15),
+            (StatType.FireStrikeLeviathanWideZone, 4),
+            (StatType.FireStrikeLeviathanDamageZone, 2),
+            (StatType.FireStrikeLeviathanMarkDuration, 3),
+        ];
+        foreach (var (stat, value) in serpent)
+            caster.BuffSkill(new(new(stat, value), type, skill.SkillDataId), default, null);
+
+        foreach (var isMarked in new[] { false, true })
+        {
+            GameLoop.Run(caster.RunSkillSpecialAsync(skill, 2, null));
+            GameLoop.RunFor(1);
+            Assert.Equal(isMarked, _field.Near.IsHaveEffect(StatusEffectType.LeviathanMark));
+        }
+    }
+
     [Fact]
     public void A_bed_of_spikes_has_finished_when_its_last_spike_has()
     {
