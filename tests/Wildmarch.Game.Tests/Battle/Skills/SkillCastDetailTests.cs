@@ -171,6 +171,21 @@ public sealed class SkillCastDetailTests : IDisposable
     }
 
     [Fact]
+    public void A_spear_stuns_a_boss_for_a_tenth_as_long()
+    {
+        var spears = _field.Give(SkillType.LightSpear);
+        _field.Upgrade(spears.SkillType, (StatType.LightSpearStunChance, 1));
+        var boss = _field.Fight.Boss((StatType.HealthPoint, SkillField.EnemyHealth));
+        GameLoop.Step();
+
+        _ = _field.Hero.RunSkillSpecialAsync(spears, 1, boss);
+        GameLoop.RunFor(0.05f);
+        Assert.Equal((true, true), (boss.Model.IsInHardCCStatus, _field.Near.Model.IsInHardCCStatus));
+        GameLoop.RunFor(0.25f);
+        Assert.Equal((false, true), (boss.Model.IsInHardCCStatus, _field.Near.Model.IsInHardCCStatus));
+    }
+
+    [Fact]
     public void A_bed_of_spikes_has_finished_when_its_last_spike_has()
     {
         var clip = new SpriteAnimation("rise", [.. Enumerable.Repeat(Sprites.Get("effects/burst"), 5)], fps: 10);
