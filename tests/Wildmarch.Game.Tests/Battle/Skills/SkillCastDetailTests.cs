@@ -171,6 +171,22 @@ public sealed class SkillCastDetailTests : IDisposable
     }
 
     [Fact]
+    public void The_angels_heal_counts_its_daggers_from_one_cast_to_the_next()
+    {
+        var daggers = _field.Give(SkillType.Dagger);
+        var row = ((DaggerSkillModel)daggers.OwnerSkillModel).Row;
+        _field.Hero.Model.AddBuff(new(StatType.DaggerAngelChance, 1), StatSourceType.CardBuff, "1");
+        _field.Hero.Model.SetCurrentHp(Fight.Health / 2);
+
+        foreach (var healed in new[] { 0, row.AngelHeal })
+        {
+            GameLoop.Run(_field.Hero.RunSkillSpecialAsync(daggers, row.AngelHealTrigger / 2, _field.Near));
+            GameLoop.RunFor(1);
+            Assert.Equal(0.5f + healed, _field.Hero.Model.CurrentHpPercent, 0.001f);
+        }
+    }
+
+    [Fact]
     public void A_spear_stuns_a_boss_for_a_tenth_as_long()
     {
         var spears = _field.Give(SkillType.LightSpear);
