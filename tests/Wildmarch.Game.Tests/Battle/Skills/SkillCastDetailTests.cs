@@ -187,6 +187,30 @@ public sealed class SkillCastDetailTests : IDisposable
     }
 
     [Fact]
+    public void Snowballs_fan_out_by_eight_degrees_to_either_side_of_the_line_of_attack()
+    {
+        var snowy = _field.Pet("5015");
+        snowy.UpdateAttackStrategy(AttackType.RangedAttack);
+        snowy.Model.IsBlockControl = true;
+        var skill = snowy.AddSkill(SkillType.Snowy, 3, SkillGroup.Default)!;
+        skill.OwnerSkillModel.CastRate = 0;
+
+        _ = snowy.RunSkillAsync(skill);
+        GameLoop.Step();
+        var starts = Stage
+            .Scene.FindAll<PierceProjectile>()
+            .Where(ball => ball.ActiveInTree)
+            .ToDictionary(ball => ball, ball => ball.Position);
+        GameLoop.RunFor(0.05f);
+
+        var line = snowy.AttackDirection.Angle();
+        Assert.Equal(
+            [-16f, -8, 0, 8, 16],
+            starts.Select(ball => MathF.Round((ball.Key.Position - ball.Value).Angle() - line)).Order()
+        );
+    }
+
+    [Fact]
     public void A_spear_stuns_a_boss_for_a_tenth_as_long()
     {
         var spears = _field.Give(SkillType.LightSpear);
