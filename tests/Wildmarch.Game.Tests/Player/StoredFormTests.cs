@@ -92,6 +92,52 @@ public sealed class StoredFormTests : PlayerTest
         Assert.Equal(Json(mine), Json(loaded));
     }
 
+    [Fact]
+    public void No_stored_name_is_changed_or_dropped()
+    {
+        using var stream = typeof(StoredFormTests).Assembly.GetManifestResourceStream("StoredNames.txt")!;
+        var kept = new StreamReader(stream).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        var names = StoredNames();
+
+        Assert.Empty(kept.Except(names));
+    }
+
+    /// <summary>"Type: device key = cloud name" for every saved member that the three documents reach.</summary>
+    private static HashSet<string> StoredNames()
+    {
+        const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        HashSet<string> names = [];
+        HashSet<Type> visited = [];
+        Visit(typeof(PlayerAuthentication));
+        Visit(typeof(PlayerData));
+        Visit(typeof(PlayerPower));
+        return names;
+
+        void Visit(Type type)
+        {
+            type = Nullable.GetUnderlyingType(type) ?? type;
+            if (type.IsArray)
+                Visit(type.GetElementType()!);
+            else if (type.IsGenericType)
+                Array.ForEach(type.GenericTypeArguments, Visit);
+            else if (type.Namespace?.StartsWith("Wildmarch", StringComparison.Ordinal) == true && visited.Add(type))
+            {
+                for (var owner = type; owner is not null; owner = owner.BaseType)
+                {
+                    foreach (var member in owner.GetMembers(Own))
+                    {
+                        if (member.GetCustomAttribute<SavedAttribute>() is not { } saved)
+                            continue;
+                        names.Add($"{owner.Name}: {saved.Key ?? "-"} = {saved.CloudName ?? "-"}");
+                        Visit(member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType);
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>A value of the type in which nothing that is stored has its default.</summary>
     private static object? Invent(Type type, int depth)
     {
