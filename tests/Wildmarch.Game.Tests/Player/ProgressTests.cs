@@ -65,6 +65,134 @@ public sealed class ProgressTests : PlayerTest
     }
 
     [Fact]
+    public void A_new_day_and_a_new_week_clear_only_the_counts_of_their_period()
+    {
+        Game.Boot();
+        var player = Service.Player;
+        var (info, speed, heroes, map, challenge, shop) = (
+            player.BasicInfo,
+            player.X2Speed,
+            player.Heroes,
+            player.Map,
+            player.Challenge,
+            player.Shop
+        );
+        // Each field: how to set it, how to read it, and what it holds after the day and after the week.
+        (string Name, Action Set, Func<long> Read, long AfterDay, long AfterWeek)[] fields =
+        [
+            ("ads today", () => info.CountAdsToday = 3, () => info.CountAdsToday, 0, 0),
+            ("rate us tomorrow", () => info.RatUsState = 1, () => info.RatUsState, 0, 0),
+            ("rate us later", () => info.RatUsState = 2, () => info.RatUsState, 2, 2),
+            ("ecpm", () => player.Tracking.HasTrackingEcpm = true, () => player.Tracking.HasTrackingEcpm ? 1 : 0, 0, 0),
+            ("speed by ads", () => speed.AdNumber = 2, () => speed.AdNumber, 0, 0),
+            ("free speed", () => speed.FreeNumber = 2, () => speed.FreeNumber, 2, 2),
+            ("speed end", () => speed.TimeEnd = 99, () => speed.TimeEnd, 99, 99),
+            ("pet gacha ads", () => heroes.CountWatchAdsPetGacha = 4, () => heroes.CountWatchAdsPetGacha, 0, 0),
+            ("eggs opened", () => heroes.TotalRecruitPet = 5, () => heroes.TotalRecruitPet, 5, 5),
+            (
+                "skill tree ads",
+                () => player.SkillTree.NumberAdsLevelUp = 2,
+                () => player.SkillTree.NumberAdsLevelUp,
+                0,
+                0
+            ),
+            ("heal ads", () => map.AdsHealCount = 1, () => map.AdsHealCount, 0, 0),
+            ("card ads", () => map.AdsGetAllCardCount = 1, () => map.AdsGetAllCardCount, 0, 0),
+            ("level-up ads", () => map.AdsLevelUpCount = 1, () => map.AdsLevelUpCount, 0, 0),
+            (
+                "check-in today",
+                () => player.DailyCheckIn.Claimed = true,
+                () => player.DailyCheckIn.Claimed ? 1 : 0,
+                0,
+                0
+            ),
+            (
+                "check-in days",
+                () => player.DailyCheckIn.FreeClaimedCountDailyCheckin = 3,
+                () => player.DailyCheckIn.FreeClaimedCountDailyCheckin,
+                3,
+                3
+            ),
+            (
+                "tower ads",
+                () => challenge.CurrentWatchAdsBuyTicketTowerChallenge = 2,
+                () => challenge.CurrentWatchAdsBuyTicketTowerChallenge,
+                0,
+                0
+            ),
+            (
+                "deforest ads",
+                () => challenge.NumberOfAdsWatchedDeforest = 2,
+                () => challenge.NumberOfAdsWatchedDeforest,
+                0,
+                0
+            ),
+            ("seal attacks", () => challenge.SealBattleAttackNumber = 2, () => challenge.SealBattleAttackNumber, 2, 0),
+            (
+                "tower top",
+                () => challenge.LastReachTowerChallengeLevelIndex = 7,
+                () => challenge.LastReachTowerChallengeLevelIndex,
+                7,
+                7
+            ),
+            (
+                "dungeon ads",
+                () => player.Dungeon[DungeonType.PetDungeon].AdTicketsToday = 2,
+                () => player.Dungeon[DungeonType.PetDungeon].AdTicketsToday,
+                0,
+                0
+            ),
+            (
+                "quest rerolls",
+                () => player.Quest.PlayerHeroQuest.RerollAdsCount = 2,
+                () => player.Quest.PlayerHeroQuest.RerollAdsCount,
+                0,
+                0
+            ),
+            ("rare chest ads", () => shop.CountWatchAdsRareChest = 2, () => shop.CountWatchAdsRareChest, 0, 0),
+            ("energy by ads", () => shop.CountBuyEnergyAdsToday = 2, () => shop.CountBuyEnergyAdsToday, 0, 0),
+            (
+                "legend pity",
+                () => shop.CountOpenLegendChestBonusEpic = 5,
+                () => shop.CountOpenLegendChestBonusEpic,
+                5,
+                5
+            ),
+            (
+                "arena refreshes",
+                () => player.Event.PlayerPvpArena.CurrentRefreshCount = 3,
+                () => player.Event.PlayerPvpArena.CurrentRefreshCount,
+                0,
+                0
+            ),
+            Held(ResourceType.QuestPointDaily, 40, 0, 0),
+            Held(ResourceType.QuestPointWeekly, 40, 40, 0),
+            Held(ResourceType.DungeonDiveTicket, 2, 3, 3),
+            Held(ResourceType.DungeonDiveTicket, 5, 5, 5),
+            Held(ResourceType.SealBattleTicket, 1, 2, 2),
+            Held(ResourceType.Gold, 70, 70, 70),
+        ];
+        var time = TimeManager.Time;
+
+        List<(string, long)> afterDay = [];
+        List<(string, long)> afterWeek = [];
+        foreach (var field in fields)
+        {
+            field.Set();
+            player.ResetNewDay(time);
+            afterDay.Add((field.Name, field.Read()));
+            player.ResetNewWeek(time);
+            afterWeek.Add((field.Name, field.Read()));
+        }
+
+        Assert.Equal(fields.Select(field => (field.Name, field.AfterDay)), afterDay);
+        Assert.Equal(fields.Select(field => (field.Name, field.AfterWeek)), afterWeek);
+
+        static (string, Action, Func<long>, long, long) Held(ResourceType type, long held, long day, long week) =>
+            ($"{type} {held}", () => Local.SetResource(type, 0, held), () => Local.GetResource(type), day, week);
+    }
+
+    [Fact]
     public void A_chapter_keeps_its_longest_loss_until_a_win_overwrites_it()
     {
         Local.CompletedStage(2, 40);
