@@ -122,6 +122,41 @@ public sealed class CloudSaveTests : PlayerTest
     }
 
     [Fact]
+    public void A_snapshot_names_its_selected_pets_in_list_or_slot_order_and_entries_rank_by_points()
+    {
+        var snapshot = new PlayerPower();
+        Assert.Null(snapshot.GetPetSelected());
+        snapshot.Pets =
+        [
+            new()
+            {
+                Id = "A",
+                IsSelected = true,
+                SlotIndex = 1,
+            },
+            new() { Id = "B", SlotIndex = 3 },
+            new()
+            {
+                Id = "C",
+                IsSelected = true,
+                SlotIndex = 2,
+            },
+        ];
+        List<PlayerLeaderboardData> entries = [new() { Point = 5 }, new() { Point = 20 }, new() { Point = 10 }];
+        var arena = new PlayerPvpArena { CurrentRefreshCount = 2 };
+        arena.PvpArenaRankingData.Point = 1500;
+
+        entries.Sort();
+        arena.Reset(3);
+
+        Assert.Equal(["A", "C"], snapshot.GetPetSelectedIds(true));
+        Assert.Equal(["C", "A"], snapshot.GetPetSelectedIds(false));
+        Assert.Equal([20L, 10, 5], entries.Select(entry => entry.Point));
+        var own = arena.PvpArenaRankingData;
+        Assert.Equal((3, 1000L, -1L, 0), (own.TableRank, own.Point, arena.LastSeason, arena.CurrentRefreshCount));
+    }
+
+    [Fact]
     public void A_bot_fields_the_players_team_at_half_its_levels_under_an_unused_id()
     {
         Game.Boot();
