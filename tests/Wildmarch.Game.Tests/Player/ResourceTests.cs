@@ -20,6 +20,28 @@ public sealed class ResourceTests : PlayerTest
     }
 
     [Fact]
+    public void Starting_balances_fill_only_what_was_never_held()
+    {
+        var balances = Service.Player.BasicInfo.ResourcesDictionary;
+        Local.SetResource(ResourceType.GoldTicket, 0, 3);
+        Local.SetResource(ResourceType.Axe, 0, 0);
+        balances.Remove(Constant.GetResourceKey(ResourceType.EggPet, 0));
+        balances.Remove(Constant.GetResourceKey(ResourceType.SeasonPassExp, 0));
+
+        Service.Player.BasicInfo.InitResourceCurrencyFirstTime();
+
+        Assert.Equal(
+            (3L, 0L, 15L, 100L),
+            (
+                Local.GetResource(ResourceType.GoldTicket),
+                Local.GetResource(ResourceType.Axe),
+                Local.GetResource(ResourceType.EggPet),
+                Local.GetResource(ResourceType.SeasonPassExp)
+            )
+        );
+    }
+
+    [Fact]
     public void A_random_design_is_kept_under_its_own_key_and_shown_as_a_design()
     {
         var updates = Heard<ResourceUpdatedMessage>();
