@@ -52,6 +52,34 @@ public sealed class DrawTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.125, 0)]
+    [InlineData(0.25, 1)]
+    [InlineData(0.625, 2)]
+    public void A_draw_by_distribution_lands_on_a_tied_running_total_by_halving(double draw, int index)
+    {
+        Rng.Source = new FixedDraw(draw);
+        Assert.Equal(index, MathUtility.RandomChoiceFollowingDistribution([1, 0, 3]));
+    }
+
+    [Fact]
+    public void Rays_from_a_centre_leave_by_the_nearer_side_and_curves_stop_at_their_ends()
+    {
+        var square = new Rect(0, 0, 4, 4);
+        var tall = new Rect(0, 0, 2, 6);
+        Assert.Equal(new Vector2(2, 0), MathUtility.CalculateEdgeIntercept(square.Center, square));
+        Assert.Equal(new Vector2(0, 3), MathUtility.CalculateEdgeIntercept(tall.Center, tall));
+        Assert.Equal(new Vector2(4, 2.25f), MathUtility.CalculateEdgeIntercept(new(10, 3), square));
+        Assert.Equal(new Vector2(1, 1), MathUtility.CalculateOffsetPoint(new(1, 1), new(1, 1), new(6, 8)));
+        Assert.Equal(new Vector2(8, 0), MathUtility.CalculateOffsetPoint(Vector2.Zero, new(3, 0), new(6, 8)));
+
+        Vector2 a = new(0, 0),
+            b = new(5, 9),
+            c = new(10, 0);
+        Assert.Equal((c, a), (MathUtility.Bezier(a, b, c, 1.5f), MathUtility.Bezier(a, b, c, -1)));
+        Assert.Equal(new Vector2(5, 4.5f), MathUtility.Bezier(a, b, c, 0.5f));
+    }
+
     [Fact]
     public void Sampled_points_keep_their_distance()
     {
