@@ -164,4 +164,34 @@ public sealed class BehaviourTests : IDisposable
         Assert.Equal(4, calls.Count);
         Assert.Contains("[StartDelayAction] hidden inactive", logged);
     }
+
+    [Fact]
+    public void Dots_count_on_while_paused_and_particle_colours_turn_over_on_game_time()
+    {
+        var dots = _layer.Add(new ThreeDotAnim(Theme.Outlined, delay: 0.5f));
+        var particles = Stage.Scene.Add(new ParticleSystem(new ParticleSettings()));
+        Color a = Color.Hex(0xff0000),
+            b = Color.Hex(0x00ff00),
+            c = Color.Hex(0x0000ff);
+        Color[] colors = [a, b, c];
+        particles.Add(new ParticleColorSwitcher(particles, colors));
+        List<(string, Color)> seen = [];
+        void Look() => seen.Add((dots.Text, particles.Color));
+
+        Time.Scale = 0;
+        for (var i = 0; i < 4; i++, GameLoop.RunFor(0.5f))
+            Look();
+        Time.Scale = 1;
+        for (var i = 0; i < 3; i++, GameLoop.RunFor(0.5f))
+            Look();
+
+        string one = ".<color=#FFFFFF00> . .",
+            two = ". .<color=#FFFFFF00> .",
+            three = ". . .<color=#FFFFFF00>";
+        Color white = Color.White;
+        Assert.Equal(
+            [(one, white), (two, white), (three, white), (one, white), (two, white), (three, b), (one, c)],
+            seen
+        );
+    }
 }
