@@ -57,6 +57,23 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_stays_with_its_key_and_lasts_while_the_game_is_held_still()
+    {
+        _audio.SetSound(1);
+        Time.Scale = 0;
+        var first = GameLoop.Run(_audio.PlaySoundEffectAsync(AudioConstants.UI_CLAIM, default, RepeatType.Loop))!;
+        var again = GameLoop.Run(_audio.PlaySoundEffectAsync(AudioConstants.UI_CLAIM))!;
+        var length = first.AudioSource!.Clip!.Length;
+        Assert.True(again.AudioSource!.Loop);
+
+        GameLoop.RunFor(length + 1);
+        Assert.NotNull(first.AudioSource);
+        Time.Scale = 1;
+        GameLoop.RunFor(length + 0.1f);
+        Assert.Null(first.AudioSource);
+    }
+
+    [Fact]
     public void Every_track_is_a_long_loop_with_no_click_at_the_seam() =>
         Assert.All(
             AudioLibrary.Music.Concat(AudioLibrary.DynamicMusic),
