@@ -73,6 +73,38 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Sprite_clips_keep_whole_ticks_and_a_backward_event_fires_on_the_way_down()
+    {
+        var held = new SpriteAnimation("held", [Sprites.Placeholder], fps: 30, framesDuration: [3]);
+        var slow = new SpriteAnimation("slow", [Sprites.Placeholder, Sprites.Placeholder], fps: 25);
+        var animator = Stage.Scene.Add(new ObjectSpriteAnimator(held, slow, Clip("walk")));
+        animator.SetAnimationStoppedCallback(Note("stopped"));
+
+        animator.Play("held", playOneShot: true);
+        GameLoop.Step(0.09f);
+        Assert.True(animator.IsPlaying);
+        GameLoop.Step(0.011f);
+        Assert.False(animator.IsPlaying);
+        Assert.Equal(["stopped"], _heard);
+
+        animator.Play("slow", 0.5f);
+        GameLoop.Step(0.081f);
+        Assert.Equal(0, animator.FrameIndex);
+        GameLoop.Step(0.003f);
+        Assert.Equal(1, animator.FrameIndex);
+
+        _heard.Clear();
+        animator.Play("walk", 1f, true, Note("event"), eventTriggeredFrame: 1, playBackwards: true);
+        Assert.Equal(2, animator.FrameIndex);
+        for (var step = 0; step < 3; step++)
+        {
+            GameLoop.Step(0.25f);
+            _heard.Add($"{animator.FrameIndex}");
+        }
+        Assert.Equal(["event", "1", "0", "stopped", "0"], _heard);
+    }
+
+    [Fact]
     public void A_full_effect_plays_intro_middle_and_outro_and_returns_to_the_pool()
     {
         var animator = new ObjectSpriteAnimator(Clip("intro"), Clip("middle"), Clip("outro"));
