@@ -82,6 +82,27 @@ public sealed class KitTests() : WidgetTest(boot: false)
         Assert.All(cells, cell => Assert.Equal(1, cell.Opacity));
     }
 
+    [Fact]
+    public void An_entrance_skips_its_first_starts_and_slides_from_an_offset_to_rest()
+    {
+        var cell = Layer.Add(new Widget { Position = new(40, 0) });
+        var late = Layer.Add(new Widget { Active = false });
+        var group = new PolishingGroup(PolishingAnimateType.MoveAnchorX) { Begin = new(-300, 0), DelayActiveCount = 2 };
+        group.AddElement(cell, late);
+        Layer.Add(group);
+        group.Active = false;
+        group.Active = true;
+        Assert.Equal(40, cell.Position.X);
+
+        group.Active = false;
+        group.Active = true;
+        late.Active = true;
+        Assert.Equal((-260, 0), (cell.Position.X, late.Position.X));
+        Assert.True(group.IsCallRunAll);
+        GameLoop.RunFor(0.6f);
+        Assert.Equal(40, cell.Position.X, 0.01);
+    }
+
     [Theory]
     [InlineData(1234.5, "1234")]
     [InlineData(5_000_000_001.2, "5000000001")]
