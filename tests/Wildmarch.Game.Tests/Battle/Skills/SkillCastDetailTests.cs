@@ -62,6 +62,21 @@ public sealed class SkillCastDetailTests : IDisposable
     }
 
     [Fact]
+    public void A_pet_whose_animation_brings_no_cast_point_still_lays_its_pool_as_the_animation_ends()
+    {
+        var pet = _field.Pet("5021");
+        var pool = pet.AddSkill(SkillType.Monopoly, 1, SkillGroup.Default, default, null)!;
+        pool.OwnerSkillModel.CastRate = 0;
+        var player = Assert.IsType<CharacterSkillSpineAnimationActionPlayer>(pet.SkillActionPlayer);
+        player.Author(SkillType.Monopoly, SkillActionPhase.Cast, new ActionClip(FigureClips.Cast, "no_such_event"));
+
+        GameLoop.Run(pet.RunSkillAsync(pool));
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(1, SkillField.Shown(MonopolySkillAction.AREA_AFFECT_SLOW));
+    }
+
+    [Fact]
     public void Without_the_artifact_no_serpent_comes_and_the_cast_ends()
     {
         var fire = _field.Give(SkillType.FireStrike);

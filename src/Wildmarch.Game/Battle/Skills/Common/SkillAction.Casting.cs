@@ -96,8 +96,8 @@ public abstract partial class SkillAction
         CancellationToken token
     )
     {
-        var isOver = false;
-        play(new CharacterPlayedSkillAction(SkillType, phase, ReachCastPoint, () => isOver = true));
+        var (isOver, hasReached) = (false, false);
+        play(new CharacterPlayedSkillAction(SkillType, phase, ReachCastPoint, End));
         return isOver ? Task.CompletedTask : Wait.Until(() => isOver, token);
 
         // A side figure plays on when its hero is interrupted.
@@ -105,8 +105,17 @@ public abstract partial class SkillAction
         {
             if (token.IsCancellationRequested)
                 return;
+            hasReached = true;
             isOver |= end == CastEnd.AtCastPoint;
             onCastPoint?.Invoke();
+        }
+
+        // A cast that ends at its cast point has its effect even when the animation ends without one.
+        void End()
+        {
+            if (end == CastEnd.AtCastPoint && !hasReached)
+                ReachCastPoint();
+            isOver = true;
         }
     }
 }
