@@ -225,6 +225,26 @@ public sealed class SkillCastDetailTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(SkillType.SwordChi)]
+    [InlineData(SkillType.WarwickActive)]
+    public void A_hero_who_faces_left_strikes_only_those_on_the_left(SkillType type)
+    {
+        var skill = _field.Give(type);
+        _field.Hero.UpdateFaceRight(false);
+
+        GameLoop.Run(_field.Hero.RunSkillSpecialAsync(skill, 1, null));
+        GameLoop.RunFor(1);
+
+        var factor = skill.OwnerSkillModel.ConfigItem switch
+        {
+            SwordChiSkillDataConfigItem wind => wind.DamageByAttackPercent,
+            WarwickActiveSkillDataConfigItem hunt => hunt.DamageByAttackPercent,
+            _ => 0,
+        };
+        _field.AssertDamage(behind: factor);
+    }
+
     [Fact]
     public void A_spear_stuns_a_boss_for_a_tenth_as_long()
     {
