@@ -194,4 +194,34 @@ public sealed class BehaviourTests : IDisposable
             seen
         );
     }
+
+    [Fact]
+    public void Vibrations_reach_the_device_by_their_preset_only_while_the_player_wants_them()
+    {
+        var device = new RecordingHaptics();
+        HapticController.Haptics = device;
+        HapticController.VibrateOne(HapticLevel.LIGHT);
+        HapticController.VibrateOne(HapticLevel.VERY_HARD);
+        HapticController.VibrateOne((HapticLevel)5);
+        HapticController.VibrateCustom(0.5f, 0.5f, 0.3f);
+
+        DataManager.Local.SetVibration(false);
+        HapticController.VibrateOne(HapticLevel.HARD);
+        HapticController.VibrateCustom(0.5f, 0.5f, 0.3f);
+        HapticController.PlayEmphasis(1, 1);
+
+        Assert.Equal(["LightImpact", "Success", "constant 0.5 0.5 0.3"], device.Played);
+    }
+
+    private sealed class RecordingHaptics : IHaptics
+    {
+        public List<string> Played { get; } = [];
+
+        public void PlayPreset(HapticPreset preset) => Played.Add($"{preset}");
+
+        public void PlayConstant(float amplitude, float frequency, float seconds) =>
+            Played.Add(FormattableString.Invariant($"constant {amplitude} {frequency} {seconds}"));
+
+        public void PlayEmphasis(float amplitude, float frequency) => Played.Add("emphasis");
+    }
 }
