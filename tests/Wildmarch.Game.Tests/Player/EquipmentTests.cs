@@ -88,6 +88,30 @@ public sealed class EquipmentTests : PlayerTest
         Assert.Equal(expected, string.Join(' ', sorted.Select(piece => piece.EquipmentType)), ignoreCase: true);
     }
 
+    [Fact]
+    public void Granted_pieces_take_the_next_ids_and_rarity_one_at_least_and_only_epics_are_announced()
+    {
+        int weaponId = Tables.GetEquipmentConfigItem(EquipmentSetType.NormalSet, EquipmentType.Weapon)!.Id;
+        int LevelOf(RarityType rarity) =>
+            Enumerable
+                .Range(1, Tables.GetEquipmentRatityLevelMax())
+                .First(level => Tables.GetEquipmentRatityConfig(level, true)!.RarityType == rarity);
+        var obtained = Heard<GameActionNotifiedMessage>();
+        long last = Local.EquipmentItems.Max(piece => piece.UId);
+        var grant = new ResourceData(ResourceType.Equipment, 1, 0, 0, weaponId, 1);
+
+        var first = Local.AddEquipmentData(grant)!;
+        Local.RemoveEquipmentData(first);
+        var epic = Add(EquipmentType.Weapon, LevelOf(RarityType.Epic));
+        Add(EquipmentType.Weapon, LevelOf(RarityType.Legend));
+
+        Assert.Equal((1, 1), (first.EquipmentRarityLevel, grant.RarityLevel));
+        Assert.Equal([last + 1, last + 2], new[] { first.UId, epic.UId });
+        Assert.Null(Local.AddEquipmentData(new ResourceData(ResourceType.Equipment, 1, 1, 0, -7, 1)));
+        Assert.Equal(last + 5, Add(EquipmentType.Weapon, 1).UId);
+        Assert.Single(obtained, message => message.GameActionType == GameActionType.EquipmentObtained);
+    }
+
     private static EquipmentData Add(EquipmentType type, int rarityLevel) =>
         Local.AddEquipmentData(
             new EquipmentData(Tables.GetEquipmentConfigItem(EquipmentSetType.NormalSet, type)!.Id, 1, rarityLevel)

@@ -8,9 +8,12 @@ public sealed partial class LocalDataManager
     public EquipmentData? AddEquipmentData(ResourceData resource)
     {
         if (Config.GetEquipmentConfigItem(resource.ResourceId) is not null)
-            return AddEquipmentData(
-                new EquipmentData(resource.ResourceId, resource.Level, Math.Max(1, resource.RarityLevel))
-            );
+        {
+            // The grant itself shows the piece it gave, so it takes the floor too.
+            if (resource.RarityLevel < 1)
+                resource.RarityLevel = 1;
+            return AddEquipmentData(new EquipmentData(resource.ResourceId, resource.Level, resource.RarityLevel));
+        }
         Player.Equipment.LastUidEquipment++;
         return null;
     }
