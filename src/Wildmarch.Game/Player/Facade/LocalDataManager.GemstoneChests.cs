@@ -26,13 +26,25 @@ public sealed partial class LocalDataManager
             )
                 (stone.Rarity, stone.GemstoneStatId) = (RarityType.Legend, statId);
 
-            Player.Gemstone.OpenGemstoneChest[dataId] =
-                stone.Rarity >= RarityType.Legend ? 0 : GetCountOpenGemstoneChest(dataId) + 1;
-            AddGemstone(stone);
             stones.Add(stone);
+            AddGemstone(stone);
+            if (stone.Rarity >= RarityType.Legend)
+                ResetCountOpenGemstoneChest(dataId);
+            else
+                AddCountOpenGemstoneChest(dataId);
         }
         return stones;
     }
+
+    /// <summary>Only a chest that has counted openings has a count to reset.</summary>
+    public void ResetCountOpenGemstoneChest(int dataId)
+    {
+        if (Player.Gemstone.OpenGemstoneChest.ContainsKey(dataId))
+            Store(() => Player.Gemstone.OpenGemstoneChest[dataId] = 0);
+    }
+
+    public void AddCountOpenGemstoneChest(int dataId) =>
+        Store(() => Player.Gemstone.OpenGemstoneChest[dataId] = GetCountOpenGemstoneChest(dataId) + 1);
 
     /// <summary>Draws a stone of that class, or of a random one for None. It is not owned yet.</summary>
     public UserGemstoneData GenerateNewGemstone(int dataId, GemstoneClassType gemstoneClassType)

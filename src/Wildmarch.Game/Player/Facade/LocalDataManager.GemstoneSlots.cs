@@ -5,17 +5,36 @@ public sealed partial class LocalDataManager
     public List<UserGemstoneSlotData> UserGemstoneSlotData => Player.Gemstone.UserGemstoneSlotData;
 
     private IEnumerable<UserGemstoneData> SlottedGemstones =>
-        UserGemstoneSlotData.Select(slot => slot.CurrentUserGemstoneData).OfType<UserGemstoneData>();
+        UserGemstoneSlotData
+            .Where(slot => slot.IsActive)
+            .Select(slot => slot.CurrentUserGemstoneData)
+            .OfType<UserGemstoneData>();
 
     /// <summary>A slot without a record gets one, locked and empty.</summary>
     public UserGemstoneSlotData GetGemstoneSlotData(int slotId) =>
-        UserGemstoneSlotData.FindOrAdd(slot => slot.SlotId == slotId, () => new(slotId));
+        UserGemstoneSlotData.FindOrAdd(
+            slot => slot.SlotId == slotId,
+            () =>
+            {
+                Log.Info($"wtf {slotId}");
+                return new(slotId);
+            }
+        );
+
+    /// <summary>New open and empty slots, one for each slot that every player has from the start.</summary>
+    public static List<UserGemstoneSlotData> GetDefaultGemstoneSlots() =>
+        [.. Constant.GEMSTONE_SLOT_DEFAULT_IDS.Select(slotId => new UserGemstoneSlotData(slotId) { IsActive = true })];
 
     /// <summary>Opens the slots that every player has from the start.</summary>
     public void CheckDefaultGemstoneSlots()
     {
-        foreach (int slotId in Constant.GEMSTONE_SLOT_DEFAULT_IDS)
-            GetGemstoneSlotData(slotId).IsActive = true;
+        foreach (var slot in GetDefaultGemstoneSlots())
+        {
+            var held = UserGemstoneSlotData.FindAll(held => held.SlotId == slot.SlotId);
+            held.ForEach(held => held.IsActive = true);
+            if (held.Count == 0)
+                UserGemstoneSlotData.Add(slot);
+        }
         Save();
         Log.Info($"[GEMSTONE SLOT COUNT]: {UserGemstoneSlotData.Count}");
     }
