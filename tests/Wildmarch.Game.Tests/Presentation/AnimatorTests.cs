@@ -40,6 +40,23 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_wait_for_a_looping_clip_fires_at_its_first_end_only_and_a_paused_figure_keeps_its_speed()
+    {
+        var figure = Stage.Scene.Add(new WorldSpineAnimator("5005"));
+        figure.Play(FigureClips.Idle);
+        figure.SetWaitStopAction(FigureClips.Idle, Note("end"));
+        var pass = figure.GetAnimationTime(FigureClips.Idle);
+        GameLoop.RunFor(pass * 3.5f);
+        Assert.Equal(["end"], _heard);
+
+        figure.Pause();
+        figure.SetTimeScale(2f);
+        Assert.Equal(0f, figure.Skeleton.Tracks[0].Speed);
+        figure.Continue();
+        Assert.Equal(1f, figure.Skeleton.Tracks[0].Speed);
+    }
+
+    [Fact]
     public void A_figure_pooled_while_paused_moves_again_for_its_next_user()
     {
         var figure = Stage.Scene.Add(new WorldSpineAnimator("5005"));
