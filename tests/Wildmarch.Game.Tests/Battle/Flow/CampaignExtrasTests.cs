@@ -43,6 +43,33 @@ public sealed class CampaignExtrasTests
     }
 
     [Fact]
+    public void Battle_points_stop_at_zero_and_a_level_is_taken_only_with_the_experience_for_it()
+    {
+        using var battle = new StagedBattle([Wave()]);
+        var resources = battle.Resources;
+        var (points, cardPoints, levels) = (new List<long>(), new List<long>(), new List<int>());
+        Messenger.Subscribe<BattlePointChangedMessage>(message => points.Add(message.Point));
+        Messenger.Subscribe<BattleExpChangedMessage>(message => levels.Add(message.CurrentLevel));
+        Messenger.Subscribe<GameActionNotifiedMessage>(message =>
+        {
+            if (message.GameActionType == GameActionType.GetCardPoint)
+                cardPoints.Add(message.Value);
+        });
+
+        resources.AddBattlePoint(30 - resources.BattlePoint);
+        resources.AddBattlePoint(-50);
+        resources.AddBattlePoint(0);
+        resources.SetNextLevelExp(byAds: false);
+        var levelWithoutExperience = resources.BattleLevel;
+        resources.SetNextLevelExp(byAds: true);
+
+        Assert.Equal([30L, 0, 0], points);
+        Assert.Equal([30L], cardPoints);
+        Assert.Equal((1, 2, 0f), (levelWithoutExperience, resources.BattleLevel, resources.BattleExp));
+        Assert.Equal([2], levels);
+    }
+
+    [Fact]
     public void Skipping_runs_fast_behind_the_overlay_until_the_battle_is_decided()
     {
         using var battle = new StagedBattle([Wave()]);

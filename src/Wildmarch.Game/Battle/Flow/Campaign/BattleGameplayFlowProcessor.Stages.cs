@@ -80,7 +80,8 @@ public sealed partial class BattleGameplayFlowProcessor
             _screen.RunTutorialX2();
             await Wait.While(() => Game.IsGameFolowStoped, DestroyToken);
         }
-        await Settled(_screen.CheckFreeX2SpeedEnd, DestroyToken);
+        else
+            await Settled(_screen.CheckFreeX2SpeedEnd, DestroyToken);
     }
 
     private void ShowWaveBar()
