@@ -23,7 +23,8 @@ public abstract class StagedMapManager : MapManager
     /// <summary>Negative until the battle starts.</summary>
     protected float Clock { get; set; } = -1;
 
-    protected WaveInfoData CurrentWave => Waves[CurrentWaveIndex];
+    /// <summary>A wave index past the stage's end fights the stage's first wave again.</summary>
+    protected WaveInfoData CurrentWave => Waves[CurrentWaveIndex < Waves.Length ? CurrentWaveIndex : 0];
 
     private WaveInfoData[] Waves => _bonusWaves ?? CurrentStageData.WavesInfoData;
 
