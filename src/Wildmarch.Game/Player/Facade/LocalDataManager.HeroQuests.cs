@@ -56,8 +56,10 @@ public sealed partial class LocalDataManager
         var slots = UserHeroQuestSlotData.FindAll(slot => slot.CanReroll);
         slots.ForEach(slot => FillHeroQuestOnSlot(slot.SlotIndex));
         if (byAds && slots.Count > 0)
-            Store(() => HeroQuests.RerollAdsCount++);
+            OnRerollHeroQuestAds();
     }
+
+    public void OnRerollHeroQuestAds() => Store(() => HeroQuests.RerollAdsCount++);
 
     public void LockRerollHeroQuestSlot(int slotIndex, bool isLock) =>
         Store(() => GetHeroQuestSlotData(slotIndex).IsLockedReroll = isLock);
@@ -77,14 +79,22 @@ public sealed partial class LocalDataManager
             ToastManager.ShowKey("can_not_assign_this_hero");
             return;
         }
-        if (GetHeroQuestOnSlot(slotIndex) is not { State: HeroQuestState.None } quest)
+        if (!AssignHeroToQuest_HeroQuest(slotIndex, heroId))
             return;
+        TimeManager.Instance.StartTickHeroQuestTime(slotIndex);
+        HeroQuestSlotChanged(slotIndex);
+    }
 
+    /// <summary>Starts the slot's offered quest with that hero; a quest that ran already is left alone.</summary>
+    public bool AssignHeroToQuest_HeroQuest(int slotIndex, string heroId)
+    {
+        if (GetHeroQuestOnSlot(slotIndex) is not { State: HeroQuestState.None } quest)
+            return false;
         quest.HeroId = heroId;
         quest.State = HeroQuestState.Processing;
         quest.StartProcessTime = TimeManager.NowInSeconds;
-        TimeManager.Instance.StartTickHeroQuestTime(slotIndex);
-        HeroQuestSlotChanged(slotIndex);
+        Save();
+        return true;
     }
 
     /// <summary>Seconds: below 1 for a quest that is due or done, and the largest long while no hero is on it.</summary>

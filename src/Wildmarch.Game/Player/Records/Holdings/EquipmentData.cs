@@ -100,7 +100,7 @@ public sealed class EquipmentData
             0 => Config.GetEquipmentBreakLevelMaxByLevel(EquipmentLevel)?.RequiredResource,
             _ => null,
         };
-        return cost is not null && DataManager.Local.EnoughResource(cost);
+        return cost is not null && cost.IsEnough((int)EquipmentType);
     }
 
     /// <summary>Whether enough spare pieces are owned to merge this one up.</summary>
