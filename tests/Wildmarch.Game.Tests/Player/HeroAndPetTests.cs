@@ -45,6 +45,31 @@ public sealed class HeroAndPetTests : PlayerTest
     }
 
     [Fact]
+    public void Levels_and_stars_are_bought_in_a_row_while_affordable_and_never_past_the_highest()
+    {
+        var hero = Local.GetHeroDataById(Hero)!;
+        var table = Tables.Hero(Hero);
+        int level = hero.Level;
+        Spend(ResourceType.Dust, Local.GetResource(ResourceType.Dust));
+        Give(ResourceType.Dust, (long)table.LevelStats[level - 1].DustCost + (long)table.LevelStats[level].DustCost);
+        Local.AddHeroFragmentCount(Hero, table.StarFragmentCosts[0] + table.StarFragmentCosts[1] - hero.FragmentsCount);
+
+        Assert.Equal(1, HeroLevelling.LevelUp(hero, table));
+        Assert.Equal(1, HeroLevelling.LevelUp(hero, table, all: true));
+        Assert.Equal(0, HeroLevelling.LevelUp(hero, table, all: true));
+        Assert.Equal(2, HeroLevelling.StarUp(hero, table, all: true));
+        Assert.Equal(
+            (level + 2, 0L, 2, 0),
+            (hero.Level, Local.GetResource(ResourceType.Dust), hero.StarLevel, hero.FragmentsCount)
+        );
+
+        (hero.Level, hero.StarLevel) = (table.LevelStats.Length, table.StarFragmentCosts.Length);
+        Give(ResourceType.Dust, 1_000_000_000);
+        Local.AddHeroFragmentCount(Hero, 1_000_000);
+        Assert.Equal((0, 0), (HeroLevelling.LevelUp(hero, table, all: true), HeroLevelling.StarUp(hero, table)));
+    }
+
+    [Fact]
     public void Each_egg_gives_a_fragment_is_new_only_once_and_counts_toward_the_next_level()
     {
         long firstLevel = Tables.GetPetGachaRateConfig().Items[0].TotalRecruit;
