@@ -149,6 +149,22 @@ public sealed class IncomingHitTests : IDisposable
         Assert.Equal((5000, 2500, 150), (model.MaxHp, model.CurrentHp, model.GetTotalStatValue(AttackDamage)));
     }
 
+    /// <summary>Buffs reach every hero, the fallen too: a larger maximum or a card's heal must not get one up.</summary>
+    [Theory]
+    [InlineData(HealthPoint, StatSourceType.Equipment)]
+    [InlineData(HealthPoint, StatSourceType.Upgrade)]
+    [InlineData(GlobalHealthPoint, StatSourceType.CardBuff)]
+    [InlineData(Heal, StatSourceType.CardBuff)]
+    public void What_lifts_health_leaves_the_dead_dead(StatType stat, StatSourceType source)
+    {
+        var model = new EnemyModel(0, "2001", EntityTeam.TeamB, Fight.EnemyData("2001", AttackType.None));
+        model.DebuffHpUnknowDamageSource(Fight.Health, FromAffect);
+
+        model.AddBuff(new BuffStatItem(stat, 0.5f, 0, StatModifyType.BaseMultiply), source, "1");
+
+        Assert.Equal((true, 0f), (model.IsDead, model.CurrentHp));
+    }
+
     private Witness Watched(EntityTeam team, Stats stats) =>
         _fight.Spawn(
             new Witness(team == EntityTeam.TeamA ? null : _log, team == EntityTeam.TeamA ? _log : null),

@@ -44,9 +44,12 @@ public static class SkillAssembly
             : [new(SkillGroup.Default, type, step.SkillIdentity.SkillDataId, StatSourceType.Pet, petId)];
     }
 
-    /// <summary>A special skill that names no row gives a model for each of its default rows.</summary>
+    /// <summary>
+    /// A special skill that names no row gives a model for each of its default rows. Each skill that names its row
+    /// is written to the log, with whether a model came of it.
+    /// </summary>
     public static List<SkillModel> GetHeroSkillModels(IEnumerable<SkillIdentity> identities) =>
-        Models(identities, HeroRows);
+        [.. identities.SelectMany(HeroModels)];
 
     /// <summary>A skill whose row is gone is left out.</summary>
     public static List<SkillModel> GetSkillModels(IEnumerable<SkillIdentity> identities) =>
@@ -99,10 +102,18 @@ public static class SkillAssembly
         return row;
     }
 
-    private static SkillDataConfigItem[] HeroRows(SkillIdentity skill) =>
-        skill.SkillDataId >= 1 ? NamedRow(skill)
-        : skill.SkillType.IsSpecialSkill() ? [.. (Config.Skills(skill.SkillType) ?? []).Where(row => row.DefaultSkill)]
-        : [];
+    private static List<SkillModel> HeroModels(SkillIdentity skill)
+    {
+        if (skill.SkillDataId < 1)
+            return skill.SkillType.IsSpecialSkill() ? Models([skill], DefaultRowsOf) : [];
+
+        var models = Models([skill], NamedRow);
+        Log.Info("skillIdentity.skillType: " + skill.SkillType + " - " + (models.Count > 0 ? "OK" : " NULL"));
+        return models;
+    }
+
+    private static SkillDataConfigItem[] DefaultRowsOf(SkillIdentity skill) =>
+        [.. (Config.Skills(skill.SkillType) ?? []).Where(row => row.DefaultSkill)];
 
     /// <summary>What a piece's options grant, then the rage skill of its highest option that has one.</summary>
     private static IEnumerable<SkillIdentity> EquipmentSkills(EquipmentData piece) =>

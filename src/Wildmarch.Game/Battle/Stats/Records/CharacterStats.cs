@@ -34,11 +34,14 @@ public class CharacterStats
 
     public CharacterStats() { }
 
-    /// <summary>A second table over the same entries: changing one shows in both, adding or replacing one does not.</summary>
+    /// <summary>
+    /// A second table over the same entries: changing one shows in both, adding or replacing one does not. The
+    /// scaler is copied (an unscaled one when there is none), so that scaling one table's spawns leaves the other's.
+    /// </summary>
     public CharacterStats(CharacterStats other)
     {
         _stats = new OrderedDictionary<StatType, EntityStat>(other._stats);
-        CharacterStatScaler = other.CharacterStatScaler;
+        CharacterStatScaler = new CharacterStatScaler(other.CharacterStatScaler);
     }
 
     public CharacterStats(CharacterLevelStats row)
