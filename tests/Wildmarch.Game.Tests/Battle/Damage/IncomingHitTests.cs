@@ -165,6 +165,21 @@ public sealed class IncomingHitTests : IDisposable
         Assert.Equal((true, 0f), (model.IsDead, model.CurrentHp));
     }
 
+    /// <summary>A projectile may land, or a wave end, after its maker fell.</summary>
+    [Theory]
+    [InlineData(HealOnKill)]
+    [InlineData(HealOnWaveEnd)]
+    public void A_heal_of_a_battle_moment_leaves_the_dead_dead(StatType stat)
+    {
+        var model = new EnemyModel(0, "2001", EntityTeam.TeamB, Fight.EnemyData("2001", AttackType.None, (stat, 0.5f)));
+        model.DebuffHpUnknowDamageSource(Fight.Health, FromAffect);
+
+        model.OnKilled(FromAttack);
+        model.EndWave();
+
+        Assert.Equal((true, 0f), (model.IsDead, model.CurrentHp));
+    }
+
     private Witness Watched(EntityTeam team, Stats stats) =>
         _fight.Spawn(
             new Witness(team == EntityTeam.TeamA ? null : _log, team == EntityTeam.TeamA ? _log : null),
