@@ -18,6 +18,31 @@ public sealed class NavigationTests
         Assert.All(path.Zip(path.Skip(1)), leg => Assert.True(map.CheckLOS(leg.First, leg.Second)));
     }
 
+    [Fact]
+    public void Corner_nodes_stand_just_inside_the_corners_of_the_field_and_just_outside_those_of_an_obstacle()
+    {
+        static (float, float)[] Rounded(CustomNavigationMap map) =>
+            [.. map.Nodes.Select(node => (MathF.Round(node.X, 2), MathF.Round(node.Y, 2))).Order()];
+
+        Assert.Equal(
+            [(-19.94f, -9.94f), (-19.94f, 9.94f), (19.94f, -9.94f), (19.94f, 9.94f)],
+            Rounded(new CustomNavigationMap(Field, []))
+        );
+        Assert.Equal(
+            [
+                (-19.94f, -9.94f),
+                (-19.94f, 9.94f),
+                (-2.05f, -2.05f),
+                (-2.05f, 2.05f),
+                (2.05f, -2.05f),
+                (2.05f, 2.05f),
+                (19.94f, -9.94f),
+                (19.94f, 9.94f),
+            ],
+            Rounded(new CustomNavigationMap(Field, [Box(-2, -2, 2, 2)]))
+        );
+    }
+
     [Theory]
     [InlineData(10, 0)]
     [InlineData(0, 0)]

@@ -57,7 +57,8 @@ public sealed partial class HeroesControlManager : MonoSingleton<HeroesControlMa
         foreach (var hero in Heroes)
         {
             hero.ExecuteSetEquipmentAttack();
-            if (hero.CurrentAttackedTarget is not { IsDead: false })
+            // One who lies waiting for a revive looks for nobody.
+            if (!hero.IsDead && hero.CurrentAttackedTarget is not { IsDead: false })
                 hero.UpdateClosestTarget();
         }
     }

@@ -19,16 +19,24 @@ public sealed class CustomNavigationMap
             area.Wound(clockwise: false).Inflated(EdgeMargin),
             .. obstacles.Select(hole => hole.Wound(clockwise: true)),
         ];
+        // A corner node stands just off each corner where an outline bulges: outside a hole, inside the area.
         _corners =
         [
             .. _polygons
-                .Select(polygon => polygon.Inflated(CornerMargin))
-                .SelectMany(polygon =>
-                    polygon.Points.Where((corner, i) => !polygon.IsConcaveAt(i) && IsPointValid(corner))
+                .Select((polygon, index) => (Rim: polygon.Inflated(CornerMargin), IsArea: index == 0))
+                .SelectMany(outline =>
+                    outline.Rim.Points.Where(
+                        (corner, i) => outline.Rim.IsConcaveAt(i) == outline.IsArea && IsPointValid(corner)
+                    )
                 ),
         ];
         _links = [.. _corners.Select(CornersSeenFrom)];
     }
+
+    /// <summary>The corners that a path may go round.</summary>
+    public IReadOnlyList<Vector2> Nodes => _corners;
+
+    public int NodesCount => _corners.Length;
 
     public bool IsPointValid(Vector2 point)
     {
