@@ -44,6 +44,17 @@ public sealed class NavigationTests
     }
 
     [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 1, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(3, 1, false)]
+    [InlineData(-0.5f, 1, false)]
+    public void A_point_on_the_top_edge_is_outside_and_one_on_another_edge_inside(float x, float y, bool isInside) =>
+        Assert.Equal(isInside, new Polygon([new(0, 0), new(0, 2), new(2, 2), new(2, 0)]).Contains(new(x, y)));
+
+    [Theory]
     [InlineData(10, 0)]
     [InlineData(0, 0)]
     [InlineData(-10, 30)]
