@@ -9,7 +9,12 @@ public sealed partial class DungeonDiveGameplayFlowProcessor
     private void SaveDungeonDiveData()
     {
         // A late save must not bring back a run that has just ended.
-        if (Game.IsGameOver || Entities.MainHeroModel is not { } hero)
+        if (Game.IsGameOver)
+        {
+            Log.Info("SaveDungeonDiveData - when over");
+            return;
+        }
+        if (Entities.MainHeroModel is not { } hero)
             return;
         var run = SavedRuns.OfDungeonDive(hero, _map.StageDatas, _saveBuffStats);
         (run.LevelIndex, run.PassFloor, run.StageIndex) = (_map.LevelIndex, _map.PassFloor, _map.CurrentStageIndex);
@@ -40,5 +45,9 @@ public sealed partial class DungeonDiveGameplayFlowProcessor
                 buff.Active
             );
         hero.SetCurrentHp(run.CurrentHp);
+        // The rest of the hero is rebuilt from the tables; the saved totals only show whether they still agree.
+        Log.Info($"SAVE - HP: {run.MaxHp} - {hero.MaxHp}");
+        Log.Info($"SAVE - ATK: {run.Atk} - {hero.GetTotalStatValue(StatType.AttackDamage)}");
+        Log.Info($"SAVE - DEF: {run.Def} - {hero.GetTotalStatValue(StatType.FixedDamageReduction)}");
     }
 }
