@@ -51,6 +51,9 @@ public static class PassExtraTrack
         var last = extras[^1];
         long from = season.ExpRequireds[^1].Exp;
         if (depth <= from)
+        {
+            Log.Info($"expNormalLast: {from}");
+            Log.Info($"first.expRequiredExtra: {extras[0].ExpRequiredExtra}");
             return new PassExtraRow(
                 extras[0].Rewards,
                 $"0/{extras[0].ExpRequiredExtra - from}",
@@ -61,6 +64,7 @@ public static class PassExtraTrack
                 0,
                 0
             );
+        }
 
         var level = claimed.Count == 0 ? 0 : claimed[^1];
         if (Array.Find(extras, extra => extra.LevelExtra > level) is not { } target)
