@@ -22,4 +22,27 @@ public sealed class QuestRouteTests
 
         Assert.Equal((goes, !goes), (went, Stage.Find<TextToast>() is not null));
     }
+
+    [Theory]
+    [InlineData(GameActionType.GoTravel, false, "travel_required_chapter")]
+    [InlineData(GameActionType.BrandGacha, false, "brand_unlock_desc")]
+    [InlineData(GameActionType.ChallengeArena, true, "coming_soon")]
+    [InlineData(GameActionType.PlayBattle, true, "coming_soon")]
+    [InlineData(GameActionType.CompleteChapter, false, null)]
+    [InlineData(GameActionType.BrandGacha, true, null)]
+    public void Link_to_a_place_says_why_it_is_closed_and_leads_nowhere_then(
+        GameActionType place,
+        bool isLate,
+        string? refusal
+    )
+    {
+        using var game = isLate ? new HeadlessGame().BootLateGame() : new HeadlessGame().Boot();
+        var went = false;
+        Messenger.Subscribe<GoToQuestMessage>(message => went = message.GameActionType == place);
+
+        AcquisitionRoutes.GoToAcquisition(place);
+
+        var toast = Stage.Find<TextToast>()?.FindAll<Label>().Select(label => label.Text).FirstOrDefault();
+        Assert.Equal((refusal is null, refusal is null ? null : Tr(refusal, 3)), (went, toast));
+    }
 }

@@ -95,6 +95,35 @@ public sealed class NavigationTests
         Assert.True(hero.IsCompletedMoveToPos(new(12, 0)));
     }
 
+    [Fact]
+    public void Only_a_hero_sent_into_an_obstacle_makes_for_its_edge()
+    {
+        using var fight = new Fight();
+        var arena = new BattleMapArena("arena") { HeroArenaStandPositions = [], OpponentStandPositions = [] };
+        arena.Add(new CustomNavigationObstacle(Box(-1, -4, 1, 3)) { Position = new(6, 0) });
+        NavigationManager.Instance.GenerateNavigation(arena);
+        var hero = fight.Hero((StatType.MoveSpeed, 4));
+        var enemy = fight.Enemy(new Vector2(0, -6), AttackType.None);
+        (hero.Model.IsBlockControl, enemy.Model.IsBlockControl) = (true, true);
+        var (heroAgent, enemyAgent) = (Agent(hero), Agent(enemy));
+
+        enemyAgent.SetDestination(new(6, 0));
+        heroAgent.SetDestination(new(6, 0));
+
+        Assert.False(enemyAgent.HasPath);
+        Assert.True(heroAgent.HasPath);
+        GameLoop.RunUntil(
+            () =>
+            {
+                heroAgent.UpdateAgent();
+                return !heroAgent.HasPath;
+            },
+            5
+        );
+        Assert.True(NavigationManager.Instance.IsWalkable(hero.Position));
+        Assert.InRange(Vector2.Distance(hero.Position, new(6, 0)), 0.9f, 1.2f);
+    }
+
     [Theory]
     [InlineData(false, false, -1, -1)]
     [InlineData(true, false, -0.5f, -1)]
@@ -104,6 +133,9 @@ public sealed class NavigationTests
             new Vector2(x, y),
             new RectangleFormationShape(3, 1, centerUnits, pivotInMiddle).GetPositions(5)[3]
         );
+
+    private static CustomNavigationAgent Agent(CharacterEntity character) =>
+        (CustomNavigationAgent)character.Find<INavigationAgent>()!;
 
     private static Polygon Box(float left, float bottom, float right, float top) =>
         Polygon.Of(Rect.FromCorners(new(left, bottom), new(right, top)));
