@@ -132,6 +132,18 @@ public sealed class SettingsWindowTests : PlayerTest
     }
 
     [Fact]
+    public void After_a_deletion_a_new_guest_goes_straight_into_the_first_battle()
+    {
+        Tap("settings_save", YES, "settings_delete_account");
+        TapUntilSceneLoads(YES, SceneName.RELOAD_SCENE);
+        GameLoop.RunUntil(() => Stage.Scene is Wildmarch.Screens.Battle.BattleMapScene, 20);
+
+        Assert.Equal((true, false), (Stage.Scene is Wildmarch.Screens.Battle.BattleMapScene, Local.IsLogon));
+        Assert.False(string.IsNullOrEmpty(Local.CurrentPlayerId));
+        Assert.Equal(0, DataManager.Transitioned.BattleData!.ChapterData!.ChapterIndex);
+    }
+
+    [Fact]
     public void With_every_call_failing_the_game_starts_and_saves_and_can_sign_in_later()
     {
         Game.Restart();
