@@ -246,6 +246,32 @@ public sealed class SkillCastDetailTests : IDisposable
     }
 
     [Fact]
+    public void The_serpents_strip_lies_on_the_side_that_the_hero_faces()
+    {
+        var fire = _field.Give(SkillType.FireStrike);
+        _field.Hero.InitArtifact(8);
+        _field.Upgrade(
+            fire.SkillType,
+            (StatType.FireStrikeLeviathanCooldown, 1),
+            (StatType.FireStrikeLeviathanLengthZone, 15),
+            (StatType.FireStrikeLeviathanWideZone, 4),
+            (StatType.FireStrikeLeviathanMarkDuration, 3)
+        );
+        _field.Hero.UpdateFaceRight(false);
+
+        GameLoop.Run(_field.Hero.RunSkillSpecialAsync(fire, 1, null));
+        GameLoop.RunFor(1);
+
+        Assert.Equal(
+            (false, true),
+            (
+                _field.Near.IsHaveEffect(StatusEffectType.LeviathanMark),
+                _field.Behind.IsHaveEffect(StatusEffectType.LeviathanMark)
+            )
+        );
+    }
+
+    [Fact]
     public void A_spear_stuns_a_boss_for_a_tenth_as_long()
     {
         var spears = _field.Give(SkillType.LightSpear);
