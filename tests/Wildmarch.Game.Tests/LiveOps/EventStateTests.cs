@@ -232,6 +232,37 @@ public sealed class EventStateTests : BootedGame
     }
 
     [Fact]
+    public void A_rod_counts_by_its_last_digit_and_the_best_new_fish_is_the_first_of_the_rarest()
+    {
+        Local.FishingEvent_CheckAndSaveMaxRodRarity(1022);
+        Local.FishingEvent_CheckAndSaveMaxRodRarity(1023);
+        Local.FishingEvent_CheckAndSaveMaxRodRarity(1021);
+        Assert.Equal((RarityType)3, Local.FishingRodRarity);
+
+        var byRarity = Config.GetFishingEventConfig().FishConfigItems.GroupBy(fish => fish.RarityType).ToList();
+        var rare = byRarity.MinBy(group => group.Key)!.First();
+        var (tracked, untracked) = (
+            byRarity.MaxBy(group => group.Key)!.First(),
+            byRarity.MaxBy(group => group.Key)!.Last()
+        );
+        Assert.NotEqual(tracked.FishId, untracked.FishId);
+        Local.FishingEvent_TrackingNewCodex(tracked.FishId);
+        ResourceData[] catches =
+        [
+            .. new[] { rare, tracked, untracked }.Select(fish => new ResourceData(
+                ResourceType.FishingEventFish,
+                fish.FishId,
+                1
+            )),
+        ];
+
+        Assert.Equal(untracked.FishId, Local.FishingEvent_FindNewBestFish(catches));
+        Local.FishingEvent_TrackingNewCodex(untracked.FishId);
+        Local.FishingEvent_TrackingNewCodex(rare.FishId);
+        Assert.Equal(-1, Local.FishingEvent_FindNewBestFish(catches));
+    }
+
+    [Fact]
     public void A_forest_floor_is_complete_when_its_reward_cells_are_open()
     {
         Local.SetClaimedDeforest(12);
