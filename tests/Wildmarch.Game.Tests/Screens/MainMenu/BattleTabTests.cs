@@ -122,6 +122,21 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
+    public async Task Giving_up_an_interrupted_campaign_battle_counts_a_loss_and_pays_what_it_had_gathered_once()
+    {
+        var run = new UserSaveCampaignData { BattleTime = 200, Resources = [new(ResourceType.Axe, 0, 7)] };
+        Local.SaveCampaignData(run);
+        var (axes, losses) = (Held(ResourceType.Axe), Local.NumberLose);
+
+        var rewards = await SavedCampaignOffer.SettleAsync(run);
+
+        Assert.Equal((axes + 7, losses + 1), (Held(ResourceType.Axe), Local.NumberLose));
+        Assert.Contains(rewards, reward => reward.ResourceType == ResourceType.Gold);
+        Assert.Null(Local.UserSaveCampaignData);
+        Assert.False(SavedCampaignOffer.Show());
+    }
+
+    [Fact]
     public void Chapter_chests_open_in_order_by_time_and_then_by_clearing_the_chapter()
     {
         var rows = Config.GetChapterRewardCheckpoint();

@@ -63,7 +63,9 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
     private async Task SetUpFeatures()
     {
         var hasConnection = await NetworkChecker.RunCheckConnectionAsync(DestroyToken);
-        SavedDiveOffer.Show();
+        // One interrupted run at a time; the other is offered on a later visit.
+        if (!SavedCampaignOffer.Show())
+            SavedDiveOffer.Show();
         await Wait.NextFrame(DestroyToken);
         await MenuPopups.ShowListFlashSaleModalsAsync();
         MenuPopups.ShowDailyCheckInModal(hasConnection);
