@@ -10,11 +10,15 @@ public sealed class EquipmentTests : PlayerTest
         var starter = Assert.Single(Local.GetEquippedEquipments());
         starter.UpgradeLevel(4);
         var next = Add(EquipmentType.Weapon, rarityLevel: 2);
+        // A save from before the slot rules may flag a weapon as worn that no slot holds.
+        var stale = Add(EquipmentType.Weapon, rarityLevel: 1);
+        stale.IsEquipped = true;
 
         Local.EquipmentEquipped(next);
 
         Assert.Equal((2, 1, false), (starter.UId, starter.EquipmentLevel, starter.IsEquipped));
         Assert.Equal((5, true), (next.EquipmentLevel, next.IsEquipped));
+        Assert.False(stale.IsEquipped);
     }
 
     [Theory]

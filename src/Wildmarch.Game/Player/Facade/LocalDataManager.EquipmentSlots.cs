@@ -43,6 +43,9 @@ public sealed partial class LocalDataManager
                 EquipmentChangeLevel(old, item);
             EmptySlot(slot);
             slot.UId = item.UId;
+            // With one slot for the type, no other piece of it can be worn: a stale flag from an old save goes too.
+            if (GetSlotEquipmentDataByType(item.EquipmentType).Count == 1)
+                GetEquipmentDatasByType(item.EquipmentType).ForEach(piece => piece.IsEquipped = false);
             item.IsEquipped = true;
             SaveAndAnnounce(DataUpdatedType.EquipmentEquiped);
         }
