@@ -237,4 +237,27 @@ public sealed class ProgressTests : PlayerTest
 
     private static void UseSkillTreeTables() =>
         ConfigDataManager.Instance = new(new TableLibrary([("test", SkillTreeTables)]));
+
+    [Fact]
+    public void The_player_level_only_rises_and_a_speed_boost_ends_without_losing_its_counts()
+    {
+        var (updates, states) = (Heard<DataUpdatedMessage>(), Heard<GameStateChangedMessage>());
+        int level = Local.PlayerLevel;
+
+        Local.SetPlayerLevel(level);
+        Local.SetPlayerLevel(level - 1);
+        Assert.Equal(level, Local.PlayerLevel);
+        Assert.DoesNotContain(updates, message => message.DataUpdatedType == DataUpdatedType.PlayerLevel);
+        Local.SetPlayerLevel(level + 1);
+        Assert.Single(updates, message => message.DataUpdatedType == DataUpdatedType.PlayerLevel);
+        Assert.Single(states, message => message.GameStateEventType == GameStateEventType.PlayerLevelChanged);
+
+        Assert.Equal((true, false), (Local.SetChapterHighestPlay(0), Local.SetChapterHighestPlay(0)));
+
+        Local.ActiveFreeX2Speed();
+        Local.ActiveAdX2Speed();
+        Assert.True(Local.X2Speed.TimeEnd > TimeManager.NowInSeconds);
+        Local.DeactiveX2Speed();
+        Assert.Equal((1u, 1u, 0L), (Local.X2Speed.FreeNumber, Local.X2Speed.AdNumber, Local.X2Speed.TimeEnd));
+    }
 }
