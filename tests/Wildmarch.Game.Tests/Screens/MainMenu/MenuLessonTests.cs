@@ -53,9 +53,29 @@ public sealed class MenuLessonTests : MenuTest
         Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.StarterPack));
     }
 
-    private static void LeaveUndone(HardTutorialStep undone)
+    [Fact]
+    public void The_pass_is_taught_once_pointed_at_even_if_the_next_offer_ends_the_focus()
     {
-        foreach (var step in Enum.GetValues<HardTutorialStep>().Where(step => step != undone))
+        CompleteChapters(3);
+        LeaveUndone(HardTutorialStep.SeasonPassFirstClaim, HardTutorialStep.SeasonPassSecondClaim);
+        Game.OpenMenu(withLessons: true);
+        UnbuiltFeatures.TreatAllAsBuilt = true;
+        Tabs.OnClickButtonTab(ButtonTabType.Battle, forceShow: true);
+        GameLoop.RunFor(2);
+        Tap("tap_anywhere");
+        GameLoop.RunFor(1);
+        Assert.Equal(Buttons[MenuFeatures.SeasonPass], Focused);
+
+        Tabs.OnClickButtonTab(ButtonTabType.Battle, forceShow: true);
+        GameLoop.RunFor(2);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.SeasonPassFirstClaim));
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.SeasonPassSecondClaim));
+        Assert.Equal((null, null), (Focused, TopWindow));
+    }
+
+    private static void LeaveUndone(params HardTutorialStep[] undone)
+    {
+        foreach (var step in Enum.GetValues<HardTutorialStep>().Except(undone))
             Local.CompleteHardTutorial(step);
     }
 }

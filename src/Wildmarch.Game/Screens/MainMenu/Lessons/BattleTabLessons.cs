@@ -52,10 +52,11 @@ public sealed class BattleTabLessons : LessonRunner
         FeatureLessons.StarterPack.Complete();
     }
 
+    /// <summary>The pass is taught once it has been pointed at, even if the player did not press it then.</summary>
     private void FocusSeasonPass(Button button) =>
         Focus(
             button.Visible(true),
-            () =>
+            onEnded: () =>
             {
                 FeatureLessons.SeasonPass.Complete();
                 Local.CompleteHardTutorial(HardTutorialStep.SeasonPassSecondClaim);

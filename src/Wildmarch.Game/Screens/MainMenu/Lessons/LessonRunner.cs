@@ -6,6 +6,7 @@ public abstract class LessonRunner(double restSeconds) : Node
     private CancellationTokenSource? _waitTutorialCts;
     private Button? _focused;
     private Action? _onFocusedClick;
+    private Action? _onFocusEnded;
 
     protected static LocalDataManager Local => DataManager.Local;
     protected static bool IsOverlayShowing => HardTutorialPanel.Instance.IsShowing;
@@ -32,11 +33,12 @@ public abstract class LessonRunner(double restSeconds) : Node
     protected abstract void OfferLesson();
 
     /// <summary>Lets only this button be pressed. <paramref name="onClick"/> runs after its own listeners.</summary>
-    protected void Focus(Button button, Action? onClick = null)
+    /// <param name="onEnded">Runs when the focus ends, whether by the press or by the next lesson's offer.</param>
+    protected void Focus(Button button, Action? onClick = null, Action? onEnded = null)
     {
         if (_focused is not null)
             return;
-        (_focused, _onFocusedClick) = (button, onClick);
+        (_focused, _onFocusedClick, _onFocusEnded) = (button, onClick, onEnded);
         button.Clicked += OnFocusedClick;
         HardTutorialPanel.Instance.ShowFocusButton(button);
     }
@@ -58,6 +60,8 @@ public abstract class LessonRunner(double restSeconds) : Node
         if (HardTutorialPanel.Instance.Target == _focused)
             HardTutorialPanel.Instance.Close();
         _focused.Clicked -= OnFocusedClick;
-        (_focused, _onFocusedClick) = (null, null);
+        var onEnded = _onFocusEnded;
+        (_focused, _onFocusedClick, _onFocusEnded) = (null, null, null);
+        onEnded?.Invoke();
     }
 }
