@@ -118,6 +118,32 @@ public sealed class EquipmentRulesTests : BootedGame
         Assert.Equal(isBetter, GameLoop.Run(dot));
     }
 
+    [Theory]
+    [InlineData(EquipmentSortType.RARITY, "worn ring armor weapon")]
+    [InlineData(EquipmentSortType.LEVEL, "worn weapon ring armor")]
+    [InlineData(EquipmentSortType.SLOT, "worn armor ring weapon")]
+    public void The_forge_lists_what_is_worn_first_and_then_by_the_chosen_key(
+        EquipmentSortType sortType,
+        string expected
+    )
+    {
+        int IdOf(EquipmentType type) => DataManager.Config.GetEquipmentConfigItem(EquipmentSetType.NormalSet, type)!.Id;
+        Local.EquipmentItems.Clear();
+        var worn = Give(IdOf(EquipmentType.Weapon));
+        Local.EquipmentEquipped(worn);
+        Dictionary<EquipmentData, string> names = new()
+        {
+            [worn] = "worn",
+            [Give(IdOf(EquipmentType.Armor), rarityLevel: 2)] = "armor",
+            [Give(RING, rarityLevel: RARE)] = "ring",
+            [Give(IdOf(EquipmentType.Weapon), level: 9)] = "weapon",
+        };
+
+        var listed = new MergeBench().Sorted(sortType).Select(entry => names[entry.Item]);
+
+        Assert.Equal(expected, string.Join(' ', listed));
+    }
+
     private static EquipmentData Give(int id, int level = 1, int rarityLevel = 1) =>
         Local.AddEquipmentData(new EquipmentData(id, level, rarityLevel));
 
