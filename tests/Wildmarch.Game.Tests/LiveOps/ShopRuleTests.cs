@@ -69,6 +69,26 @@ public sealed class ShopRuleTests : BootedGame
         Assert.Empty(ChestMilestones.ClaimOneChest());
     }
 
+    [Theory]
+    [InlineData(127, 100)]
+    [InlineData(57, 50)]
+    [InlineData(10, 10)]
+    [InlineData(7, 7)]
+    [InlineData(0, 0)]
+    public void A_press_opens_up_to_the_limit_of_the_balance_and_pays_points_for_each_chest(long held, int opened)
+    {
+        var kind = ResourceType.GoldChest;
+        Local.SetResource(kind, 0, held);
+        Local.SetResource(ResourceType.ChestPoint, 0, 0);
+
+        int count = ChestOpening.CountToOpen(kind);
+        ChestOpening.Spend(kind, count);
+
+        Assert.Equal(opened, count);
+        Assert.Equal(held - opened, Held(kind));
+        Assert.Equal(opened * Config.GetRewardPointsPerChest(kind), Held(ResourceType.ChestPoint));
+    }
+
     [Fact]
     public void A_collectible_is_new_once_and_shows_as_fragments_when_it_was_owned()
     {
