@@ -29,6 +29,35 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void Pet_taken_again_from_the_pool_keeps_no_speed_from_its_last_life()
+    {
+        using var fight = new Fight();
+        var hero = fight.Hero();
+        var anchor = hero.PetPoint.Points[0];
+        var data = new CharacterModelData { CharacterId = "5001", CharacterLevelModel = Fight.Level() };
+        PetEntity Summon() =>
+            EntitiesManager.BuildEntity<PetEntity>(
+                "5001",
+                new PetModel(9, "5001", EntityTeam.TeamA, anchor, data, hero, default),
+                anchor.WorldPosition,
+                isActive: true
+            );
+
+        // It is still hurrying after its running hero when it is put away.
+        var pet = Summon();
+        hero.Position = new(-10, 0);
+        GameLoop.RunFor(0.1f);
+        pet.Dispose();
+        PoolManager.Instance.Remove(pet);
+
+        hero.Position = Vector2.Zero;
+        var again = Summon();
+        Assert.Same(pet, again);
+        GameLoop.RunFor(0.05f);
+        Assert.InRange(Vector2.Distance(again.Position, anchor.WorldPosition), 0, 0.11f);
+    }
+
+    [Fact]
     public void Pet_attacks_no_faster_than_its_attack_speed()
     {
         using var fight = new Fight();

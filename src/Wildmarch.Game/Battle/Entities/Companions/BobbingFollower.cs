@@ -7,6 +7,9 @@ public sealed class BobbingFollower(float amplitude, float smoothTime, float max
 
     private Vector2 _velocity;
 
+    /// <summary>Forgets the speed it had gathered, as a node taken anew from the pool must.</summary>
+    public void Stop() => _velocity = Vector2.Zero;
+
     public void Move(Node node, Vector2 target, bool isInstant)
     {
         if (isInstant)

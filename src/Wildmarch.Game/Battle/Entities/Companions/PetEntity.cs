@@ -11,6 +11,12 @@ public sealed class PetEntity : CompanionEntity<PetModel>
 
     public override bool CanTriggerAttack() => GetReadySkillIndex() >= 0 || base.CanTriggerAttack();
 
+    protected override void ExecuteInitialize()
+    {
+        _follower.Stop();
+        base.ExecuteInitialize();
+    }
+
     public void SetPetPosFollowMainHero(bool isInstant)
     {
         if (OwnerHero is not null)

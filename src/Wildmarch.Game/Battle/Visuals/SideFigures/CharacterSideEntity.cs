@@ -50,6 +50,7 @@ public class CharacterSideEntity : Node
     {
         (Id, OwnerHeroModel, StopFollowMainHero) = (id, heroParent.Model, false);
         _offset = WorldPosition - heroParent.Position;
+        _follower.Stop();
         Graphics.KillTweens();
         Graphics.Reset();
         Graphics.Scale = Vector2.One;
