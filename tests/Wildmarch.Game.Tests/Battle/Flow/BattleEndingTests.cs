@@ -31,6 +31,27 @@ public sealed class BattleEndingTests
         Assert.Equal((moment, 0), (GameManager.Instance.GameMomentType, GameManager.Instance.PauseCount));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Forced_end_wins_after_its_delay_in_real_time_even_paused_unless_the_hero_falls_first(
+        bool heroFalls,
+        bool wins
+    )
+    {
+        using var battle = new StagedBattle([Wave(), Wave()]);
+        GameManager.Instance.ForceStopGameFlow();
+        Messenger.Publish(new ForceEndBattleMessage(2));
+        GameLoop.RunFor(1);
+        Assert.False(GameManager.Instance.IsGameOver);
+
+        if (heroFalls)
+            battle.Hero.GetDeath();
+        GameLoop.RunFor(1.5f);
+
+        Assert.Equal(wins, GameManager.Instance.GameMomentType == GameMomentType.WonGame);
+    }
+
     [Fact]
     public void Hero_with_a_revive_of_its_own_gets_up_once()
     {
