@@ -141,17 +141,17 @@ public sealed class CustomNavigationAgent : Node, INavigationAgent
             Here = map.GetCloserEdgePoint(Here, nearOnly: true) ?? _lastValidPoint;
     }
 
+    /// <summary>The final waypoint counts as reached a little way off; a waypoint that the next one can be seen past is cut.</summary>
     private void DropPassedWaypoint()
     {
-        if (_path is [var last])
-        {
-            if (Vector2.Distance(Here, last) <= StoppingDistance)
-                Stop();
-        }
-        else if (
-            _path is [var next, var after, ..]
-            && (Vector2.Distance(Here, next) <= WaypointTolerance || Map?.CheckLOS(Here, after) == true)
-        )
+        if (!HasPath)
+            return;
+        var tolerance = Vector2.DistanceSquared(_path[0], _path[^1]) < 1e-10f ? StoppingDistance : WaypointTolerance;
+        if (Vector2.Distance(Here, _path[0]) <= tolerance)
+            _path.RemoveAt(0);
+        if (!HasPath)
+            Stop();
+        else if (_path.Count >= 2 && Map?.CheckLOS(Here, _path[1]) == true)
             _path.RemoveAt(0);
     }
 }
