@@ -52,6 +52,22 @@ public sealed class BattleEndingTests
         Assert.Equal(wins, GameManager.Instance.GameMomentType == GameMomentType.WonGame);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Revive_window_is_offered_only_to_a_player_past_the_skill_tree_lesson(bool isPastLesson)
+    {
+        using var battle = new StagedBattle([Wave()]);
+        if (isPastLesson)
+            DataManager.Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
+
+        battle.Hero.GetDeath();
+        GameLoop.RunFor(2);
+
+        Assert.Equal(isPastLesson, battle.Game.Shows(ModalId.REVIVE_CAMPAIGN));
+        Assert.Equal(isPastLesson ? [] : [GameLose], battle.Endings);
+    }
+
     [Fact]
     public void Hero_with_a_revive_of_its_own_gets_up_once()
     {
