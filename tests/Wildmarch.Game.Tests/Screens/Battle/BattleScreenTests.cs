@@ -116,6 +116,27 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void Battle_that_finds_its_free_period_over_starts_at_normal_speed_once_the_offer_is_closed()
+    {
+        Local.AddNumberLose(1);
+        Local.SetFastBattleSaved(true);
+        Local.X2Speed.TimeEnd = TimeManager.NowInSeconds - 10;
+        var plays = Local.CountPlay;
+        Enter();
+        Game.WaitFor("buy");
+        GameLoop.RunFor(3);
+        Assert.Equal(plays, Local.CountPlay);
+        Assert.Equal(
+            (0L, false, false),
+            (Local.X2Speed.TimeEnd, Local.FastBattleSaved, Screen.Speed.IsFreeX2SpeedActive)
+        );
+
+        Tap("close");
+        GameLoop.RunUntil(() => !HeadlessGame.Entities.HasNoEnemies);
+        Assert.Equal((plays + 1, 1f), (Local.CountPlay, Time.Scale));
+    }
+
+    [Fact]
     public void Videos_heal_once_and_bring_one_offer_that_can_be_taken_whole()
     {
         Start();

@@ -42,8 +42,9 @@ public sealed class BossHPProgressBarElement : Column
 
     public void UpdateHealthBar()
     {
-        if (_boss is { IsDead: false })
-            Bar.Show(_boss.Model);
+        // A boss at no health is as good as gone, even before its death is counted.
+        if (_boss is { IsDead: false } boss && boss.Model.CurrentHp > 0)
+            Bar.Show(boss.Model);
         else
             Clear();
     }
