@@ -64,15 +64,8 @@ internal static class HeroDots
     private static bool CanRaise(UserHeroFragmentData hero)
     {
         var table = Config.Hero(hero.Id);
-        bool canLevelUp =
-            hero.Level >= 1
-            && hero.Level < table.LevelStats.Length
-            && Local.GetResource(ResourceType.Dust) >= (long)table.LevelStats[hero.Level - 1].DustCost;
-        return canLevelUp
-            || (
-                hero.StarLevel < table.StarFragmentCosts.Length
-                && FragmentsOf(hero) >= table.StarFragmentCosts[hero.StarLevel]
-            );
+        return HeroLevelling.GetLevelsAffordable(hero, table, most: 1).Levels > 0
+            || HeroLevelling.GetStarsAffordable(hero, table, most: 1).Stars > 0;
     }
 
     private static int FragmentsOf(UserHeroFragmentData hero) => Local.GetNumberFragmentHero(hero.Id);
