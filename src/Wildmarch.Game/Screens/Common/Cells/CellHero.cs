@@ -82,14 +82,7 @@ public class CellHero : OptionalButton
     private bool CanUnlock() =>
         HeroFragmentConfig is { UnlockCost: >= 1 } row && UserHeroFragmentData?.FragmentsCount >= row.UnlockCost;
 
-    private bool CanUpgrade(UserHeroFragmentData owned, HeroConfigItem hero) =>
-        (
-            !IsMax
-            && hero.LevelStats[Math.Max(0, owned.Level - 1)].DustCost
-                <= DataManager.Local.GetResource(ResourceType.Dust, 0)
-        )
-        || (
-            owned.StarLevel < hero.StarFragmentCosts.Length
-            && owned.FragmentsCount >= hero.StarFragmentCosts[owned.StarLevel]
-        );
+    private static bool CanUpgrade(UserHeroFragmentData owned, HeroConfigItem hero) =>
+        HeroLevelling.GetLevelsAffordable(owned, hero, most: 1).Levels > 0
+        || HeroLevelling.GetStarsAffordable(owned, hero, most: 1).Stars > 0;
 }
