@@ -165,4 +165,29 @@ public sealed class BattleTabTests : MenuTest
         Assert.Null(TopWindow);
         AssertTold("no_reward");
     }
+
+    [Theory]
+    [InlineData(0, -1, 0, 1)]
+    [InlineData(1, 0, 1, 2)]
+    [InlineData(-3, -4, -3, -2)]
+    [InlineData(-2, -3, -2, null)]
+    [InlineData(-1, -2, -1, null)]
+    public void The_chapter_chest_shows_its_neighbours_and_no_next_one_for_the_last_two(
+        int claimed,
+        int previous,
+        int current,
+        int? next
+    )
+    {
+        var rows = Config.GetChapterRewardCheckpoint();
+        int At(int index) => index < 0 && claimed < 0 ? rows.Length + index : index;
+        Local.ListCheckpointClaimed.AddRange(rows[..At(claimed)].Select(row => row.CheckPointId));
+
+        var slots = ChapterChests.GetSlots()!.Value;
+
+        Assert.Equal(
+            (At(previous) < 0 ? null : rows[At(previous)], rows[At(current)], next is { } n ? rows[At(n)] : null),
+            (slots.Previous, slots.Current, slots.Next)
+        );
+    }
 }
