@@ -40,6 +40,25 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal((fill, nextFill, text), (bar.Health.Value, bar.NextBar.Value, bar.Text.Text));
     }
 
+    [Theory]
+    [InlineData(StatType.AttackDamage, 1200.4f, 1500.2f, "1201", "1501")]
+    [InlineData(StatType.HealthPoint, 2000, 1500.5f, "2000", "1501")]
+    [InlineData(StatType.CritChance, 0.05f, 0.3f, "5%", "30%")]
+    [InlineData(StatType.FixedDamageReduction, 8, 8, "8", null)]
+    public void Paused_stat_shows_its_base_and_any_change_in_the_colour_of_its_way(
+        StatType stat,
+        float baseValue,
+        float total,
+        string baseText,
+        string? totalText
+    )
+    {
+        var change = totalText is null
+            ? ""
+            : $" > {totalText}".ToStringColor(total < baseValue ? Theme.BadInk : Theme.GoodInk);
+        Assert.Equal(baseText + change, CellStat.Describe(stat, baseValue, total));
+    }
+
     [Fact]
     public void Pause_asked_twice_at_once_is_undone_by_one_continue()
     {

@@ -65,7 +65,9 @@ public sealed class UIBattleSkillProgress : PerfectButton
     private void ShowInfo()
     {
         var skill = _skill!.OwnerSkillModel;
-        var titleKey = SourceItem(skill) is null ? skill.SkillType.ToSnakeCase() : $"equipment_{skill.SourceId}";
+        // A rage skill is named after the item that it comes from, whether or not that is still worn.
+        var titleKey =
+            skill.SkillGroup == SkillGroup.Rage ? $"equipment_{skill.SourceId}" : skill.SkillType.ToSnakeCase();
         Tooltip.ShowTooltips(null, Tr(titleKey), Tr(skill.ConfigItem.Description), this);
     }
 }
