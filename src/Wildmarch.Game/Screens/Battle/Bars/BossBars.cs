@@ -26,7 +26,7 @@ public sealed class BossBars : Column
             bar.UpdateHealthBar();
             return null;
         }
-        if (boss.IsDead)
+        if (boss.IsDead || boss.Model.CurrentHp <= 0)
             return null;
         var free = _bars.Find(bar => !bar.Active);
         free?.SetBossProgressBar(boss);
