@@ -118,6 +118,27 @@ public sealed class EnemyDeathTests
         Assert.True(boss.Find<CharacterHUD>()!.ActiveInTree);
     }
 
+    [Theory]
+    [InlineData(500, 1, 500)]
+    [InlineData(501, 500, 1)]
+    [InlineData(1000, 1000, 1000)]
+    [InlineData(1000, 999, 1)]
+    public void Immortal_enemy_is_wounded_only_above_half_health_and_never_killed(
+        float health,
+        float damage,
+        float healthAfter
+    )
+    {
+        using var fight = new Fight();
+        var enemy = fight.Pooled(new("2001", 1, new(9, 0)) { IsImmortal = true });
+        enemy.Model.DebuffHpUnknowDamageSource(Fight.Health - health, DamageSource.None);
+        var heard = ActorFight.Heard<EnemyGetHitMessage>();
+
+        enemy.GetHit(new DamageInfo(DamageSource.FromAttack, damage, null, null, enemy));
+
+        Assert.Equal((healthAfter, 1), (enemy.Model.CurrentHp, heard.Count));
+    }
+
     [Fact]
     public void Golden_mimic_loses_one_health_and_one_coin_a_hit_and_cannot_be_stunned()
     {
