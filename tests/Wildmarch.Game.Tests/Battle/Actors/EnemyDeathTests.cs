@@ -139,6 +139,21 @@ public sealed class EnemyDeathTests
         Assert.Equal((healthAfter, 1), (enemy.Model.CurrentHp, heard.Count));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void An_enemy_that_runs_into_a_hero_beyond_the_edge_of_the_view_dies(float pastEdge, bool dies)
+    {
+        using var fight = new Fight();
+        var place = new Vector2(0, Camera.Main.HalfHeight + pastEdge);
+        fight.Hero(place, AttackType.None);
+        var enemy = fight.Pooled(new("2001", 1, place));
+
+        GameLoop.RunFor(0.1f);
+
+        Assert.Equal(dies, enemy.IsDead);
+    }
+
     [Fact]
     public void Golden_mimic_loses_one_health_and_one_coin_a_hit_and_cannot_be_stunned()
     {
