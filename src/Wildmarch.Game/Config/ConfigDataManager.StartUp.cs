@@ -10,6 +10,8 @@ public sealed partial class ConfigDataManager
         nameof(FestivalWeekQuestConfig),
         nameof(SeasonQuestConfig),
         nameof(QuestInfoConfig),
+        // Fetched again among the tables of every load, where a later load finds it held.
+        nameof(CollectibleQuestConfig),
         nameof(SpecialStageConfig),
         nameof(EventRankingTreasurePointConfig),
         nameof(LimitedEventTypeOneConfig),

@@ -121,11 +121,14 @@ public sealed class TableDrawTests : TableTest
         );
     }
 
-    [Fact]
-    public void A_planned_root_is_ringed_by_grass_that_no_other_planned_object_replaces()
+    // Nine cells are left beside a root; a plan for more keeps what fits.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void A_planned_root_is_ringed_by_grass_that_no_other_planned_object_replaces(int gems)
     {
         Tables(Mine);
-        Asked.Planned = [MiningObjectType.GrassRoot, .. Enumerable.Repeat(MiningObjectType.GoldGem, 9)];
+        Asked.Planned = [MiningObjectType.GrassRoot, .. Enumerable.Repeat(MiningObjectType.GoldGem, gems)];
         var module = new MiningAreaEventElementModuleData();
 
         module.InitData(

@@ -52,7 +52,8 @@ public sealed class MiningAreaEventElementModuleData
         {
             PlantGrass(free);
         }
-        foreach (var type in planned.Where(type => type != MiningObjectType.GrassRoot))
+        // A plan that outnumbers the free cells loses its surplus rather than the module.
+        foreach (var type in planned.Where(type => type != MiningObjectType.GrassRoot).Take(free.Count))
         {
             Place(Rng.Pick(free), NewCell(type), free);
         }
