@@ -59,7 +59,8 @@ public sealed partial class ConfigDataManager(TableLibrary library)
         {
             if (defaultAssetName is not null && !library.Exists(assetName))
                 _held.TryAdd(assetName, library.Open(defaultAssetName));
-            return (T)Hold(assetName, cancellationToken).Value;
+            // A table held under this address as another type reads as none, like GetData.
+            return (Hold(assetName, cancellationToken).Value as T)!;
         });
 
     /// <summary>Forgets every table. Rows that were handed out stay valid.</summary>

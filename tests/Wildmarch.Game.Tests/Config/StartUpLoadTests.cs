@@ -47,6 +47,25 @@ public sealed class StartUpLoadTests : TableTest
     }
 
     [Fact]
+    public void A_named_load_falls_back_to_its_default_and_keeps_it_under_its_own_name()
+    {
+        var config = Tables(""" "EnergyConfig": [{ "baseLimitValue": 7 }] """);
+        var missing = ConfigDataManager.AddressOf<EnergyConfig>("_World_2");
+
+        Assert.Null(config.GetData<EnergyConfig>());
+        Assert.Throws<ContentException>(() => GameLoop.Run(config.Load<EnergyConfig>(missing)));
+        Assert.Null(config.GetData<EnergyConfig>("_World_2"));
+
+        var loaded = GameLoop.Run(
+            config.Load<EnergyConfig>(missing, default, ConfigDataManager.AddressOf<EnergyConfig>())
+        );
+        Assert.Equal(7, loaded.FirstOnlyConfig.BaseLimitValue);
+        Assert.Same(loaded, config.GetData<EnergyConfig>("_World_2"));
+        Assert.Null(config.GetData<EnergyConfig>());
+        Assert.Null(GameLoop.Run(config.Load<X2SpeedConfig>(missing)));
+    }
+
+    [Fact]
     public void Cancellation_stops_only_a_load_that_still_has_something_to_fetch()
     {
         var config = ConfigDataManager.Instance;
