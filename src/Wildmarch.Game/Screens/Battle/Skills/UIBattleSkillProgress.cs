@@ -28,8 +28,11 @@ public sealed class UIBattleSkillProgress : PerfectButton
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (_skill is not null && !_lasting.Active)
-            _cooldown.Show(_skill.ProgressCooldown, _skill.CurrentCooldown, _skill.ConvertNumberFormat);
+        if (_skill is null || _lasting.Active)
+            return;
+        // More left than a whole cooldown is drawn as an uncovered icon.
+        var progress = _skill.ProgressCooldown;
+        _cooldown.Show(progress > 1 ? 0 : progress, _skill.CurrentCooldown, _skill.ConvertNumberFormat);
     }
 
     protected override void OnDestroyed() => _skill?.OnTriggered -= ShowTriggerVFX;
