@@ -135,6 +135,20 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
+    {
+        Local.AddNumberLose(1);
+        var rules = DataManager.Config.GetX2SpeedConfigItem();
+        (Local.X2Speed.FreeNumber, Local.X2Speed.AdNumber) = ((uint)rules.X2FreeNumber, (uint)rules.X2AdNumber);
+        Start();
+        Tap("speed");
+
+        Assert.True(Game.Shows("buy"));
+        Assert.False(Game.Shows("free") || Game.Shows("claim"));
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.FreeX2Speed));
+    }
+
+    [Fact]
     public void Battle_that_finds_its_free_period_over_starts_at_normal_speed_once_the_offer_is_closed()
     {
         Local.AddNumberLose(1);
