@@ -6,7 +6,7 @@ public sealed class UIBattleSkillProgress : PerfectButton
     private const float Side = 116;
 
     private readonly Image _icon = new Image().Anchored(0.13f, 0.13f, 0.87f, 0.87f);
-    private readonly CooldownCover _cooldown = new(Box.Round, Theme.SmallText);
+    private readonly CooldownCover _cooldown = new(Box.Round, Theme.SmallText) { ShowsTimeUncovered = true };
     private readonly RarityShine _lasting = new() { Color = Theme.Highlight };
     private SkillStrategy? _skill;
 

@@ -22,11 +22,14 @@ public sealed class CooldownCover : Label
     /// <summary>The text is written again only when it changes at this decimal place.</summary>
     public int Decimals { get; init; } = 1;
 
+    /// <summary>The time left is written while there is any, even over an uncovered icon.</summary>
+    public bool ShowsTimeUncovered { get; init; }
+
     public void Show(float progress, float remaining, string format)
     {
         Progress = Maths.Clamp01(progress);
-        Active = Progress > 0;
         remaining = MathF.Round(remaining, Decimals);
+        Active = Progress > 0 || (ShowsTimeUncovered && remaining > 0);
         if (Active && remaining != _shownRemaining)
             Text = (_shownRemaining = remaining) > 0 ? remaining.ToString(format) : "";
     }
