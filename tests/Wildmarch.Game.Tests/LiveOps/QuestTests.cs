@@ -77,6 +77,57 @@ public sealed class QuestTests : BootedGame
         Assert.Equal(-1, Quests.RerollQuest(DailyQuest, old.UId, false));
     }
 
+    [Theory]
+    [InlineData(SeasonQuest, 50, 0)]
+    [InlineData(MiningAreaEventQuest, 50, 50)]
+    [InlineData(MiningAreaEventQuest, 0, 0)]
+    [InlineData(MiningAreaEventQuest, -1, 0)]
+    public void A_new_quest_takes_the_next_id_and_starts_from_a_standing_only_where_it_can(
+        GroupQuestType group,
+        long standing,
+        long value
+    )
+    {
+        var next = Player.Quest.LastUid + 1;
+
+        Local.AddQuest(group, 1, 100, forceQuestValue: standing);
+
+        var saved = Local.GetQuests(group)![^1];
+        Assert.Equal((next, value, false, false), (saved.UId, saved.Value, saved.HasCompleted, saved.HasClaimed));
+    }
+
+    [Fact]
+    public void A_replaced_quest_keeps_its_place_and_only_a_collectible_keeps_what_was_done()
+    {
+        Local.AddQuest(FishingEventQuest, 1, 100);
+        Local.AddQuest(FishingEventQuest, 2, 100);
+        var fishing = Local.UserFishingEventQuest;
+        var old = fishing[^2];
+        old.Value = 100;
+        old.HasCompleted = old.HasClaimed = true;
+
+        var place = Local.RerollQuest(FishingEventQuest, old.UId, 3, 100, null, false, 30);
+
+        var fresh = fishing[place];
+        Assert.Equal(fishing.Count - 2, place);
+        Assert.NotEqual(old.UId, fresh.UId);
+        Assert.Equal((3, 0L, false, false), (fresh.QuestId, fresh.Value, fresh.HasCompleted, fresh.HasClaimed));
+        Assert.Equal(0, Local.GetQuestValue(FishingEventQuest, fresh.UId, 12));
+        Assert.Equal(12, fresh.Required);
+
+        var collectible = Local.CollectibleQuests[0];
+        collectible.CompletedCount = 12;
+        var at = Local.RerollQuest(CollectibleQuest, collectible.UId, 3, 100, null, false, 30);
+
+        var renewed = Local.CollectibleQuests[at];
+        Assert.Equal(
+            (0, collectible.CollectibleIdLink, 12, 30L),
+            (at, renewed.CollectibleIdLink, renewed.CompletedCount, renewed.Value)
+        );
+        Local.SetQuestHasClaimed(CollectibleQuest, renewed.UId);
+        Assert.False(renewed.HasClaimed || Local.GetQuestHasClaimed(CollectibleQuest, renewed.UId));
+    }
+
     [Fact]
     public void A_quest_whose_row_has_gone_keeps_its_progress_under_the_first_row()
     {

@@ -60,7 +60,15 @@ public sealed record QuestKind(
         {
             Healing => HealingPerSkillTreeStep * steps,
             DealDamage => DamagePerSkillTreeStep * steps,
-            Login or ClearCollectibleDungeon or > EventLimited => 1,
+            None
+            or Login
+            or Equip
+            or DowngradeEquipment
+            or ClearCollectibleDungeon
+            or DowngradeHero
+            or ChangeGems
+            or ClearDustDungeon
+            or > EventLimited => 1,
             _ => DataManager.Config.GetRequiredValuesQuest(action) is { Length: > 0 } values ? values.DrawEvenly() : 1,
         };
     }

@@ -37,7 +37,9 @@ public sealed partial class LocalDataManager
         int dayIndex = -1
     )
     {
-        if (GetQuests(groupQuestType, dayIndex) is not { } quests)
+        var quests = GetQuests(groupQuestType, dayIndex);
+        // A festival day that does not exist still uses up an id, like every other festival quest.
+        if (quests is null && groupQuestType != GroupQuestType.FestivalWeekQuest)
             return;
         var quest = NewQuest(questId, required, conditionIds, isPremium);
         if (FindQuest(groupQuestType, quest.UId) is not null)
@@ -46,7 +48,7 @@ public sealed partial class LocalDataManager
             quest.Value = Math.Max(0, forceQuestValue);
         if (groupQuestType == GroupQuestType.CollectibleQuest)
             quest.CollectibleIdLink = collectibleIdLink;
-        quests.Add(quest);
+        quests?.Add(quest);
         Save();
     }
 
