@@ -13,6 +13,9 @@ public class HeroUI : Widget
     /// <summary>Whether asking for the figure that is shown starts it again.</summary>
     protected virtual bool AlwaysReloads => false;
 
+    /// <summary>Whether the figure has clips to play; a glow's graphic has none.</summary>
+    protected virtual bool IsAnimated => true;
+
     public void Init(string id, CharacterAnimationState state = CharacterAnimationState.Idle)
     {
         if (id == _id && !AlwaysReloads)
@@ -31,6 +34,8 @@ public class HeroUI : Widget
     /// <summary>An entrance is played once and followed by idling; any other state loops.</summary>
     public void PlayCharacterAnimationState(CharacterAnimationState state)
     {
+        if (!IsAnimated)
+            return;
         var clip = state switch
         {
             CharacterAnimationState.Appear => FigureClips.Appear,
@@ -78,6 +83,8 @@ public sealed class ArtifactUI : HeroUI
 public sealed class GlowUI : HeroUI
 {
     protected override bool AlwaysReloads => true;
+
+    protected override bool IsAnimated => false;
 
     protected override Figure? Load(string id) => Figures.Find(id);
 }
