@@ -51,7 +51,9 @@ public sealed partial class BigDialog : Widget
             PositionDialog.Bottom => _box.Pin(Anchor.Bottom, 0, -50),
             PositionDialog.Mid => _box.At(0, 0),
             PositionDialog.Top => _box.Pin(Anchor.Top, 0, 440),
-            _ => _box.Pin(Anchor.Bottom, 0, -320),
+            null or PositionDialog.Default => _box.Pin(Anchor.Bottom, 0, -320),
+            // A place that isn't one of these leaves the box where it was.
+            _ => _box,
         };
         (_text, _onDismissed, Active) = (content, action, true);
         TypeUpTo(0);
