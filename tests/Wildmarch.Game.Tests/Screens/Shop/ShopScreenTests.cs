@@ -105,6 +105,30 @@ public sealed class ShopScreenTests : BootedGame
         Assert.False(Game.Shows("pack_111"));
     }
 
+    [Theory]
+    [InlineData(25, "25/10", 10, "15/10")]
+    [InlineData(7, "7/7", 7, "0/1")]
+    [InlineData(0, "0/1", 0, "0/1")]
+    public void A_key_chest_opens_as_many_as_the_keys_pay_for_and_ten_at_most(
+        long keys,
+        string before,
+        int opened,
+        string after
+    )
+    {
+        Assert.Equal(1, ChestOffer.Find(ShopChestConstant.CHEST_RARE_ID)!.Price.ResourceNumber);
+        Local.SetResource(ResourceType.RareKey, 0, keys);
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        TapAndRest("shop_tab_summon");
+        Assert.True(Game.Shows(before));
+
+        TapAndRest("chest_0/open");
+        ScreenNavigator.Instance.PopAllModals();
+
+        Assert.Equal(keys - opened, Held(ResourceType.RareKey));
+        Assert.True(Game.Shows(after));
+    }
+
     private void TapAndRest(string name)
     {
         var target = Game.WaitFor(name);
