@@ -44,6 +44,48 @@ public sealed class CounterTests : WidgetTest
         Assert.Equal([false, false, true], answers);
     }
 
+    [Theory]
+    [InlineData(10, 0, true, false, "bad:0/10")]
+    [InlineData(10, 5, true, false, "own:5/10")]
+    [InlineData(10, 5, false, false, "bad:5/10")]
+    [InlineData(10, 10, true, true, "good:10/10")]
+    [InlineData(0, 0, false, true, "good:Free")]
+    [InlineData(25_000, 30_000, false, true, "good:30K/25K")]
+    public void A_cost_is_coloured_by_what_is_owned(
+        long needed,
+        long owned,
+        bool onlyZeroIsLacking,
+        bool isEnough,
+        string expected
+    )
+    {
+        var own = Color.Hex(0x123456);
+        var cost = Layer.Add(new ResourceElementRequire { ShowCurrent = true, NotEnoughOnlyZero = onlyZeroIsLacking });
+        cost.ValueText.Color = own;
+        Local.SetResource(ResourceType.Hammer, 0, owned);
+        cost.LoadResource(new(ResourceType.Hammer, 0, needed));
+
+        Assert.Equal(isEnough, cost.IsEnough);
+        Assert.Equal(
+            expected,
+            cost.ValueText.Text.Replace($"<color={Color.White.ToRGBHex()}>", "good:")
+                .Replace($"<color={Theme.Bad.ToRGBHex()}>", "bad:")
+                .Replace($"<color={own.ToRGBHex()}>", "own:")
+                .Replace("</color>", "")
+        );
+    }
+
+    [Theory]
+    [InlineData(30, 40, 0.75f, false)]
+    [InlineData(50, 40, 1, true)]
+    public void A_cost_as_a_bar_fills_by_the_share_owned(long owned, long needed, float fill, bool isEnough)
+    {
+        var cost = Layer.Add(new ResourceElementRequireProgress());
+        Local.SetResource(ResourceType.Hammer, 0, owned);
+        cost.LoadResource(new(ResourceType.Hammer, 0, needed));
+        Assert.Equal((fill, $"{owned}/{needed}", isEnough), (cost.Bar.Value, cost.Bar.Caption.Text, cost.IsEnough));
+    }
+
     [Fact]
     public void A_restarted_countdown_finishes_once_while_the_game_is_paused()
     {
