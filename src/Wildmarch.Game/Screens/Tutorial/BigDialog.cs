@@ -61,8 +61,11 @@ public sealed partial class BigDialog : Widget
 
     protected override void OnUpdate()
     {
-        if (IsShowingText)
-            TypeUpTo(_typed + Math.Max(1, _text.Length / TypingFrames));
+        if (!IsShowingText)
+            return;
+        // The last step takes the few letters that don't make a whole step.
+        var step = Math.Max(1, _text.Length / TypingFrames);
+        TypeUpTo(_text.Length - _typed < 2 * step ? _text.Length : _typed + step);
     }
 
     [GeneratedRegex("<[^<>]*>")]

@@ -60,6 +60,24 @@ public sealed class TutorialOverlayTests : WidgetTest
         Assert.Equal((1, false), (dismissed, Panel.IsShowing));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(119, 119)]
+    [InlineData(120, 60)]
+    [InlineData(125, 62)]
+    public void A_long_text_types_faster_and_ends_on_time(int length, int frames)
+    {
+        Panel.ShowDialog(new string('a', length));
+        var dialog = Stage.Scene.FindAll<BigDialog>().Single();
+        var typed = 0;
+        while (dialog.IsShowingText)
+        {
+            GameLoop.Step();
+            typed++;
+        }
+        Assert.Equal(frames, typed);
+    }
+
     [Fact]
     public void A_feature_announcement_goes_on_once_however_often_it_is_tapped()
     {
