@@ -25,6 +25,26 @@ public sealed class GrowthLookupTests : TableTest
         Assert.Equal((expected != SkillTreeRewardType.None, expected, title), (found, type, reward.TitleKey));
     }
 
+    [Fact]
+    public void A_segment_too_short_for_thirds_rewards_its_milestone_with_the_hero_stat()
+    {
+        var config = Tables(
+            """
+            "SkillTreeConfig": {
+              "cardBuffItems": [{ "$for": "level in [10, 12, 40]", "level": "=level" }],
+              "rewardsItems": [{ "$for": "level in [10, 12, 40]", "level": "=level", "titleKey": "t{level}" }]
+            }
+            """
+        );
+
+        Assert.Equal(
+            [(true, SkillTreeRewardType.HeroStat, "t10"), (false, SkillTreeRewardType.None, "")],
+            new[] { 10, 11 }.Select(level =>
+                (config.TryGetRewardSkillTree(level, out var type, out var reward), type, reward.TitleKey)
+            )
+        );
+    }
+
     [Theory]
     [InlineData(10, 0.12)]
     [InlineData(15, 0.245)]

@@ -119,6 +119,61 @@ public sealed class LookupMissTests : TableTest
         Assert.Equal(RoomDeforestEventType.Normal, Config.GetRoomDeforestEventTypeByFloor(Unknown));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, 30, 5, 1200, 0.05f)]
+    [InlineData(-1, -1, -1, -1, 30, 5, 1200, 0.05f)]
+    [InlineData(12, 2, 600, 0.01f, 12, 2, 600, 0.01f)]
+    public void Unset_blessing_settings_take_their_defaults(
+        int maxLevel,
+        int exp,
+        long seconds,
+        float perLevel,
+        int maxLevelRead,
+        int expRead,
+        long secondsRead,
+        float perLevelRead
+    )
+    {
+        var config = Tables(
+            $$"""
+            "BlessingsConfig": { "blessingsInfoConfigItems": [{
+              "maxLevel": {{maxLevel}}, "requiredExpPerLevel": {{exp}}, "resetInterval": {{seconds}}, "addValuePerLevel": {{perLevel}}
+            }] }
+            """
+        );
+
+        Assert.Equal(
+            (maxLevelRead, expRead, secondsRead, perLevelRead),
+            (
+                config.GetMaxLevelBlessing(),
+                config.GetRequiredExpPerLevelBlessing(),
+                config.GetResetIntervalBlessing(),
+                config.GetAddValuePerLevelBlessing()
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("plain", "")]
+    [InlineData("bare", "last")]
+    [InlineData("unknown", "last")]
+    public void A_title_without_attachments_of_its_own_wears_those_of_the_last_row(string title, string worn)
+    {
+        var config = Tables(
+            """
+            "AttachmentConfig": [
+              { "title": "plain", "attachments": [] }, { "title": "bare" },
+              { "title": "last", "attachments": [{ "slotName": "cape", "attachmentName": "last" }] }
+            ]
+            """
+        );
+
+        Assert.Equal(
+            worn,
+            string.Concat(config.GetAttachmentDataBySkillTree(title).Select(attachment => attachment.AttachmentName))
+        );
+    }
+
     [Fact]
     public void The_strict_ones_fail()
     {

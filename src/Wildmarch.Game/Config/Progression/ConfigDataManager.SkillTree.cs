@@ -64,30 +64,40 @@ public sealed partial class ConfigDataManager
         if (MilestoneRewards(level) is not { } row)
             return false;
         var third = SegmentThird(row.Level);
-        if (level == SkillTree_GetLevelMax())
-            result = new()
-            {
-                Level = level,
-                HeroStat = row.HeroStat,
-                TitleKey = FinalTitleKey,
-                IsSpecial = true,
-            };
-        else if (level == row.Level)
-            result = new()
-            {
-                Level = level,
-                HeroStat = row.HeroStat,
-                TitleKey = row.TitleKey,
-                IsSpecial = row.IsSpecial,
-            };
-        else if (level == row.Level + third)
-            result = new() { Level = row.Level, Resource = row.Resource };
-        else if (level == row.Level + 2 * third)
-            result = new() { Level = row.Level, SystemStat = row.SystemStat };
-        else
-            return false;
-        type = SkillTree_GetRewardType(level);
-        return true;
+        // The milestone itself comes first: in a segment too short for thirds, all three fall on it.
+        (type, result) = level switch
+        {
+            _ when level == SkillTree_GetLevelMax() => (
+                SkillTreeRewardType.HeroStat,
+                new SkillTreeRewardsData
+                {
+                    Level = level,
+                    HeroStat = row.HeroStat,
+                    TitleKey = FinalTitleKey,
+                    IsSpecial = true,
+                }
+            ),
+            _ when level == row.Level => (
+                SkillTreeRewardType.HeroStat,
+                new()
+                {
+                    Level = level,
+                    HeroStat = row.HeroStat,
+                    TitleKey = row.TitleKey,
+                    IsSpecial = row.IsSpecial,
+                }
+            ),
+            _ when level == row.Level + third => (
+                SkillTreeRewardType.Resource,
+                new() { Level = row.Level, Resource = row.Resource }
+            ),
+            _ when level == row.Level + 2 * third => (
+                SkillTreeRewardType.SystemStat,
+                new() { Level = row.Level, SystemStat = row.SystemStat }
+            ),
+            _ => (SkillTreeRewardType.None, result),
+        };
+        return type != SkillTreeRewardType.None;
     }
 
     public string SkillTree_GetTitleByLevel(int level) =>
