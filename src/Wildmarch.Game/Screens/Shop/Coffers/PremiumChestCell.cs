@@ -6,21 +6,34 @@ namespace Wildmarch.Screens.Shop;
 public abstract class PremiumChestCell : Widget
 {
     private readonly ChestSkin _skin;
-    private readonly (int Count, ResourceElementRequire Keys, ResourceElementRequire Gems, RedDot Dot)[] _prices =
-    [
-        .. new[] { 1, DrawPrice.BULK_COUNT }.Select(count =>
-            (
-                count,
-                new ResourceElementRequire(32) { ShowCurrent = true },
-                new ResourceElementRequire(32) { IsLetter = false },
-                Kit.RedDot()
-            )
-        ),
-    ];
+    private readonly (int Count, ResourceElementRequire Keys, ResourceElementRequire Gems, RedDot Dot)[] _prices;
 
-    protected PremiumChestCell(ChestSkin skin, string banner)
+    /// <param name="priceColors">What a price is written in while it can be paid and while it can't; by default white and red.</param>
+    protected PremiumChestCell(ChestSkin skin, string banner, (Color Enough, Color Lacking)? priceColors = null)
     {
         _skin = skin;
+        var (enough, lacking) = priceColors ?? (Color.White, Theme.Bad);
+        _prices =
+        [
+            .. new[] { 1, DrawPrice.BULK_COUNT }.Select(count =>
+                (
+                    count,
+                    new ResourceElementRequire(32)
+                    {
+                        ShowCurrent = true,
+                        ColorEnough = enough,
+                        ColorNotEnough = lacking,
+                    },
+                    new ResourceElementRequire(32)
+                    {
+                        IsLetter = false,
+                        ColorEnough = enough,
+                        ColorNotEnough = lacking,
+                    },
+                    Kit.RedDot()
+                )
+            ),
+        ];
         var chest = Stack(new Rays(460) { Color = skin.Glow.Light }, new Image(skin.Closed).With(new Pulse(0.025f, 2)))
             .Size(320, 290);
         var buttons = Row(OpenButton(0, Kit.NeutralButton("open_one")), OpenButton(1, Kit.PrimaryButton("open_ten")))

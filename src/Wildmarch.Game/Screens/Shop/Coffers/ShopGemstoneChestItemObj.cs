@@ -4,7 +4,11 @@ namespace Wildmarch.Screens.Shop;
 
 /// <summary>A chest of gemstones, for the gemstone window.</summary>
 public sealed class ShopGemstoneChestItemObj()
-    : PremiumChestCell(ChestSkin.Of(ResourceType.GemChest), "shop/banner_gemstones")
+    : PremiumChestCell(
+        ChestSkin.Of(ResourceType.GemChest),
+        "shop/banner_gemstones",
+        (Color.Hex(0x7cfc00), Color.Hex(0xdc3132))
+    )
 {
     private GemstoneRateByRarity _chest = new();
 
