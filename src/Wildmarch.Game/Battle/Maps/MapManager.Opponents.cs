@@ -68,13 +68,13 @@ public abstract partial class MapManager
     {
         KeepArenaAheadOfHero();
         List<EnemyEntity> spawned = [];
-        var (fannedOut, firstRow) = (0, Rng.Value);
+        var fannedOut = 0;
         foreach (var opponent in wave.WaveSpawnedOpponentsData)
         {
             var slot = LoadedBattleArena.GetOpponentPosition(opponent.SlotIndex);
             var entity = opponent.EntityType switch
             {
-                EntityType.Enemy => SpawnWaveEnemy(opponent, FanOut(slot, fannedOut++, firstRow)),
+                EntityType.Enemy => SpawnWaveEnemy(opponent, FanOut(slot, fannedOut++)),
                 EntityType.Boss => SpawnWaveBoss(opponent, slot),
                 _ => null,
             };
@@ -98,14 +98,12 @@ public abstract partial class MapManager
         );
     }
 
-    private Vector2 FanOut(Vector2 slot, int place, float firstRow)
+    private Vector2 FanOut(Vector2 slot, int place)
     {
-        // Enemies walk only sideways, so the row is theirs for good. Steps of the golden ratio keep neighbours apart.
-        const float HalfRoad = 3.4f;
-        const float RowStep = 0.618f;
-        var away = slot.X < (EntitiesManager.MainHeroEntity?.Position.X ?? 0) ? -1 : 1;
-        var row = (firstRow + place * RowStep) % 1 * 2 - 1;
-        return new(slot.X + away * place, LoadedBattleArena.GetOpponentPosition(0).Y + row * HalfRoad);
+        // One unit apart, away from the hero, each at a height of its own about its slot.
+        const float Depth = 1.5f;
+        var away = slot.X < (EntitiesManager.MainHeroModel?.Position.X ?? 0) ? -1 : 1;
+        return new(slot.X + away * place, Rng.Range(slot.Y - Depth, slot.Y + Depth));
     }
 
     private EnemyEntity? SpawnWaveEnemy(WaveSpawnedOpponentData opponent, Vector2 position)
