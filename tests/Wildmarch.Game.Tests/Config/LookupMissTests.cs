@@ -174,6 +174,49 @@ public sealed class LookupMissTests : TableTest
         );
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(10, 10)]
+    [InlineData(60, 50)]
+    [InlineData(250, 100)]
+    public void A_balance_below_every_chest_milestone_opens_all_it_holds(long held, int opened)
+    {
+        var config = Tables(
+            """ "ChestConfig": { "items": [{ "$for": "count in [100, 50, 10]", "milestone": "=count", "maxChestsCanOpen": "=count" }] } """
+        );
+        Asked.Balance = held;
+
+        Assert.Equal(opened, config.GetMaxChestsCanOpen(ResourceType.SilverChest));
+    }
+
+    [Fact]
+    public void Small_tables_fall_back_as_their_lookups_say()
+    {
+        var config = Tables(
+            """
+            "HeroFragmentConfig": [{ "fragmentId": "1001", "rarityType": "Epic" }, { "fragmentId": "1002", "rarityType": "Legend" }],
+            "HeroQuestConfig": {
+              "questConfigItems": [{ "questId": 1, "questRarity": "Rare" }],
+              "timeConfigItems": [{ "questRarity": "Rare", "timeData": [{ "heroRarity": "Rare", "time": 60 }, { "heroRarity": "Epic", "time": 30 }] }]
+            },
+            "DailyCheckInConfig": [{ "days": [{ "dayId": 1, "freeResourceData": ["Gem 5"] }] }, { "days": [{ "dayId": 7, "freeResourceData": ["Hero:1003 1"] }] }],
+            "DungeonDiveConfig": { "maps": [{ "$for": "i in 0..4", "index": "=i" }] },
+            "FishingEventConfig": { "commonConfig": { "fishingRodUnlockConfigItems": [{ "rarity": "Rare", "requireWeight": 100 }, { "rarity": "Epic", "requireWeight": 500 }] } }
+            """
+        );
+
+        Assert.Equal(
+            [30, 60, 0],
+            new[] { "1001", "nobody", "1002" }.Select(hero => config.GetTimeToCompletedHeroQuest(1, hero))
+        );
+        Assert.Equal(["", "1003"], new[] { 0, 1 }.Select(config.GetHeroIdDailyCheckIn));
+        Assert.Equal([2, 0], new[] { 7, 5 }.Select(level => config.GetDungeonDiveMapConfigItem(level).Index));
+        Assert.Equal(
+            [RarityType.Common, RarityType.Rare, RarityType.Epic],
+            new long[] { 99, 499, 500 }.Select(config.FishingEvent_GetRodRarityIndexByTotalWeight)
+        );
+    }
+
     [Fact]
     public void The_strict_ones_fail()
     {
