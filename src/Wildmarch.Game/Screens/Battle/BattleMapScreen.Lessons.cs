@@ -26,15 +26,19 @@ public sealed partial class BattleMapScreen
         TeachSpeedAsync().Forget();
     }
 
-    private static void RunTutorialSelectCard() => Talk(HardTutorialStep.SelectCard, "tut_select_card_desc");
+    // The guide keeps clear of the cards that the player is asked to read.
+    private static void RunTutorialSelectCard() =>
+        TalkAt(new(Theme.Backdrop, PositionDialog.Beside), HardTutorialStep.SelectCard, "tut_select_card_desc");
 
-    private static void Talk(HardTutorialStep step, params string[] pageKeys)
+    private static void Talk(HardTutorialStep step, params string[] pageKeys) => TalkAt(null, step, pageKeys);
+
+    private static void TalkAt(DialogCustomParam? place, HardTutorialStep step, params string[] pageKeys)
     {
         if (Local.IsCompleteHardTutorial(step))
             return;
         if (pageKeys is [var page, .. var rest])
         {
-            Guide.ShowDialog(Tr(page), () => Talk(step, rest));
+            Guide.ShowDialog(Tr(page), () => TalkAt(place, step, rest), place);
             return;
         }
         Local.CompleteHardTutorial(step);

@@ -8,6 +8,9 @@ public enum PositionDialog
     Bottom = 1,
     Mid = 2,
     Top = 3,
+
+    /// <summary>At the foot of the screen with the guide beside the text, leaving all above it in sight.</summary>
+    Beside = 4,
 }
 
 public sealed record DialogCustomParam(Color ColorBackGround, PositionDialog Position);
@@ -19,7 +22,10 @@ public sealed partial class BigDialog : Widget
     private const int TypingFrames = 60;
 
     private readonly PerfectButton _background;
-    private readonly Widget _guide = new Widget().Size(380, 420).Pin(Anchor.TopLeft, 10, -400);
+    private const float BoxWidth = 1000;
+    private const float GuideWidth = 380;
+
+    private readonly Widget _guide = new Widget().Size(GuideWidth, 420);
     private readonly Label _content = Kit.Paragraph(size: 42).Left();
     private readonly Image _next = Kit.Icon(Icons.ArrowRight, 64)
         .With(new Pulse(0.12f, 0.8f))
@@ -35,7 +41,7 @@ public sealed partial class BigDialog : Widget
                 _guide,
                 Stack(_content, _next).Background(Theme.WindowSurface).MinHeight(280).Padding(50, 40, 90, 54)
             )
-            .Width(1000);
+            .Width(BoxWidth);
         this.With(_background = Kit.TapAnywhere(OnTap).Named("tutorial_dialog"), _box);
     }
 
@@ -46,11 +52,15 @@ public sealed partial class BigDialog : Widget
         if (_guide.Children.Count == 0)
             _guide.Add(new SkeletonWidget(TutorialConstant.PARTNER));
         _background.Background(custom?.ColorBackGround ?? Theme.Backdrop);
+        var isBeside = custom?.Position == PositionDialog.Beside;
+        _box.Width(isBeside ? BoxWidth - GuideWidth : BoxWidth);
+        _guide.Pin(isBeside ? Anchor.BottomLeft : Anchor.TopLeft, isBeside ? 10 - GuideWidth : 10, isBeside ? 0 : -400);
         _ = custom?.Position switch
         {
             PositionDialog.Bottom => _box.Pin(Anchor.Bottom, 0, -50),
             PositionDialog.Mid => _box.At(0, 0),
             PositionDialog.Top => _box.Pin(Anchor.Top, 0, 440),
+            PositionDialog.Beside => _box.Pin(Anchor.BottomRight, -30, -50),
             null or PositionDialog.Default => _box.Pin(Anchor.Bottom, 0, -320),
             // A place that isn't one of these leaves the box where it was.
             _ => _box,

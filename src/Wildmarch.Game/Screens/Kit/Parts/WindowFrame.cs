@@ -9,7 +9,8 @@ public sealed class WindowFrame : Column
 
     public WindowFrame(string title, params IEnumerable<Widget?> content)
     {
-        Title = Kit.Title(title).Height(BandHeight).Padding(110, 8, 110, 0);
+        // A long title takes two lines rather than shrinking out of reading size.
+        Title = Kit.Title(title).Wrapped().Height(BandHeight).Padding(110, 8, 110, 0);
         Body = Column(content).Gap(Theme.Gap).Padding(42, 40, 42, 54);
         this.Gap(0).Width(Theme.WindowWidth).MaxHeight(Theme.WindowMaxHeight).Centered().Blocking();
         this.Background(Theme.WindowSurface).With(Title, Body.Grow(), CloseButton.Pin(Anchor.TopRight, 24, -34));
