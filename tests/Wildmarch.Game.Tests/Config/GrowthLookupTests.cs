@@ -190,6 +190,23 @@ public sealed class GrowthLookupTests : TableTest
         );
     }
 
+    [Fact]
+    public void Only_a_brand_hero_can_carry_a_talent_tree()
+    {
+        var config = Tables(
+            """ "BrandHeroConfig": [{ "id": 8501, "talentTreeIndex": 0 }, { "id": 8502 }], "BrandPetConfig": [{ "id": 8601, "talentTreeIndex": 0 }] """
+        );
+
+        Assert.Equal(
+            [true, false],
+            new[] { 8501, 8502 }.Select(id => config.GetBrandConfigItem(BrandType.BrandHero, id)!.IsBrandTalent)
+        );
+        Assert.Contains(
+            "talentTreeIndex",
+            Assert.Throws<ContentException>(() => config.GetBrandPetConfigItems()).Message
+        );
+    }
+
     [Theory]
     [InlineData(19, 0, 0)]
     [InlineData(20, 2, 1)]

@@ -19,12 +19,19 @@ public class BrandPetConfigItem
     public BrandOptConfigItem[] Opts { get; init; } = [];
 
     /// <summary>-1 for every pet and every ordinary hero.</summary>
-    public int TalentTreeIndex { get; init; } = -1;
+    public virtual int TalentTreeIndex => -1;
 
     public bool IsBrandTalent => TalentTreeIndex >= 0;
 }
 
-public sealed class BrandHeroConfigItem : BrandPetConfigItem;
+/// <summary>Only a hero can carry a talent tree; a pet's table has no such column.</summary>
+public sealed class BrandHeroConfigItem : BrandPetConfigItem
+{
+    [TableField("talentTreeIndex")]
+    public int TalentTree { get; init; } = -1;
+
+    public override int TalentTreeIndex => TalentTree;
+}
 
 /// <summary>What a brand grants from one rarity on.</summary>
 public sealed class BrandOptConfigItem
