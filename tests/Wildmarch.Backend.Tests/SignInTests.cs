@@ -30,6 +30,14 @@ public sealed class SignInTests : ServicesTest
     }
 
     [Fact]
+    public void The_entry_by_number_routes_one_method_and_falls_back_to_nothing()
+    {
+        var result = Run(LoginService.Instance.Login(LOGIN_AUTO));
+        Assert.Equal((1, LOGIN_GUEST, null), (result.ResultCode, result.AuthMethod, result.PlayerId));
+        Assert.Null(FirebaseManager.Instance.User);
+    }
+
+    [Fact]
     public void The_user_is_remembered_between_runs_and_a_linked_identity_leads_to_the_same_one()
     {
         var id = Login(LOGIN_GOOGLE_PLAY_GAME).PlayerId;

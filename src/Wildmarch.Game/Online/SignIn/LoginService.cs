@@ -30,7 +30,8 @@ public sealed class LoginService : Singleton<LoginService>
         return result;
     }
 
-    public Task<LoginOutbound> Login(int authMethod) => Login(new LoginInbound(authMethod));
+    /// <summary>Signs in with exactly this method. The automatic one is not a method here, and falls back to nothing.</summary>
+    public Task<LoginOutbound> Login(int authMethod) => LoginWith(authMethod);
 
     private static async Task<LoginOutbound> LoginWith(int authMethod)
     {
