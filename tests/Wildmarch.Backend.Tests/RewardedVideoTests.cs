@@ -72,6 +72,40 @@ public sealed class RewardedVideoTests : PlayerTest
         Assert.Equal((false, true), (Local.CanShowHealAdsButton(), Local.CanShowLevelUpAdsButton()));
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1.99, "0002")]
+    [InlineData(2, "0205")]
+    [InlineData(7.5, "0510")]
+    [InlineData(29.99, "1030")]
+    [InlineData(30, "30")]
+    public void A_video_s_ecpm_names_one_segment_and_only_revenue_settles_it(double ecpm, string? segment)
+    {
+        FirebaseManager.Instance.TrackSegmentEcpm(ecpm);
+        MktTrackingManager.Instance.TrackSegmentEcpm(ecpm);
+
+        var journal = File.ReadAllText(Path.Join(Game.DataFolder, LocalServices.JOURNAL_FILE));
+        var whole = (long)ecpm;
+        if (segment is null)
+            Assert.DoesNotContain("segment_ecpm", journal);
+        else
+        {
+            Assert.Contains(
+                $$"""
+                "name":"segment_ecpm_{{segment}}","values":{"ecpm":{{whole}}}
+                """,
+                journal
+            );
+            Assert.Contains(
+                $$"""
+                "name":"af_segment_ecpm_{{segment}}","values":{"ecpm":"{{whole}}"}
+                """,
+                journal
+            );
+        }
+        Assert.Equal(segment is not null, Local.HasTrackingEcpm);
+    }
+
     private void Ask(bool usePopup = false) =>
         AdsHelper.ShowAdsWithInPopup(
             "pet_gacha",
