@@ -42,4 +42,27 @@ public sealed class RemoteTableTests : ServicesTest
     [InlineData("\"a\"b,\"\"", "a|b|")]
     public void Cells_are_split_by_the_rules_of_the_format(string line, string cells) =>
         Assert.Equal(cells, string.Join('|', Assert.Single(CsvTokenizer.ParseCsv(line, ','))));
+
+    [Theory]
+    [InlineData("3.0", "", 3, false)]
+    [InlineData("2.5", "TRUE", 2, true)]
+    [InlineData("3.5", "false", 4, false)]
+    [InlineData("", "True", 0, true)]
+    public void A_cell_takes_its_field_s_type_and_an_integer_s_halves_go_to_the_even_neighbour(
+        string count,
+        string on,
+        int expectedCount,
+        bool expectedOn
+    )
+    {
+        var row = CsvTableReader.Deserialize<CellRow>($"id,count,on\n1,{count},{on}");
+        Assert.Equal((expectedCount, expectedOn), (row.Count, row.On));
+    }
+
+    public sealed class CellRow
+    {
+        public int Id { get; set; }
+        public int Count { get; set; }
+        public bool On { get; set; }
+    }
 }
