@@ -170,6 +170,21 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void The_first_offers_lesson_leaves_every_card_in_sight()
+    {
+        Start();
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.SelectCard);
+        Screen.OpenCardSelect(BattleCardBuffManager.Instance.GetCardBuffGetAll(1)[..3], isExtra: false);
+        GameLoop.RunFor(1);
+
+        Assert.True(Screen.IsTalking);
+        // The guide and the paper under it, beside the tap-anywhere backdrop.
+        var lesson = Stage.Find<BigDialog>()!.Children.Last().Children.OfType<Widget>().ToList();
+        foreach (var card in Screen.CardSelectPanel.CardList.CardElements)
+            Assert.DoesNotContain(lesson, part => part.CanvasRect.Overlaps(card.CanvasRect));
+    }
+
+    [Fact]
     public void Videos_heal_once_and_bring_one_offer_that_can_be_taken_whole()
     {
         Start();
