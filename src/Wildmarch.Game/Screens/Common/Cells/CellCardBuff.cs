@@ -7,7 +7,7 @@ public class CellCardBuff : OptionalButton
     private readonly Label _description = Kit.Paragraph(size: Theme.SmallText)
         .Padding(12, 8)
         .Background(Theme.Paper.Light, 20);
-    private readonly Label _rarity = Kit.Text(size: 26);
+    private readonly Label _rarity = Kit.Text(size: Theme.SmallText);
     private readonly StarRow _stars;
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
     private readonly Image _equipped = Kit.Icon(Icons.Check).Pin(Anchor.TopRight, 8, -8).Hidden();

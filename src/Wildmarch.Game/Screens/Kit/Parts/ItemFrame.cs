@@ -32,7 +32,7 @@ public class ItemFrame : Widget
             "",
             Theme.Outlined with
             {
-                Size = MathF.Round(Math.Clamp(cellSize * 0.22f, 26, 48)),
+                Size = MathF.Round(Math.Clamp(cellSize * 0.22f, 28, 48)),
                 MinSize = LeastTextSize,
             }
         )
