@@ -14,7 +14,7 @@ public sealed class CellStat : Row
             .Background(Theme.Card with { Radius = 22 })
             .With(
                 Kit.Icon(SpriteAssetsLoader.GetStatIconSimple(stat), 68),
-                Column(Kit.Caption(Tr(stat.ToSnakeCase())).Left(), _value).Gap(-2).Grow()
+                Column(Kit.Caption(Tr(stat.ToSnakeCase())).Wrapped().Left(), _value).Gap(-2).Grow()
             );
     }
 
