@@ -6,12 +6,31 @@ namespace Wildmarch.Engine.Ui;
 public static class CanvasInspector
 {
     /// <summary>Every widget that is drawn, from back to front.</summary>
-    public static IEnumerable<Widget> Visible() => Canvas.Layers.ToList().SelectMany(Visible);
+    public static IEnumerable<Widget> Visible()
+    {
+        List<Widget> visible = [];
+        foreach (var layer in Canvas.Layers.ToList())
+            AddVisible(layer, visible);
+        return visible;
+    }
 
     public static IEnumerable<Widget> Visible(Widget root)
     {
+        List<Widget> visible = [];
+        AddVisible(root, visible);
+        return visible;
+    }
+
+    // One walk into one list: nested enumerators cost a step per level for every widget they pass on.
+    private static void AddVisible(Widget root, List<Widget> visible)
+    {
         root.UpdateLayout();
-        return IsDrawn(root) ? ChildrenOf(root).SelectMany(Visible).Prepend(root) : [];
+        if (!IsDrawn(root))
+            return;
+        visible.Add(root);
+        foreach (var child in root.Children)
+            if (child is Widget widget and not CanvasLayer)
+                AddVisible(widget, visible);
     }
 
     /// <summary>
@@ -20,15 +39,17 @@ public static class CanvasInspector
     /// </summary>
     public static Widget? Find(string path)
     {
-        var named = Visible();
+        var visible = Visible();
+        var named = visible;
         var isFirst = true;
         foreach (var name in path.Split('/'))
         {
             named = (isFirst ? named : named.SelectMany(Visible)).Where(widget => widget.Name == name).ToList();
             isFirst = false;
         }
+        // The walk above has laid the canvas out already, so the labels are looked for in its list.
         if (!named.Any())
-            named = Visible().Where(widget => widget is Label label && label.Text == path).ToList();
+            named = visible.Where(widget => widget is Label label && label.Text == path).ToList();
         return named.FirstOrDefault(IsReachable) ?? named.LastOrDefault();
     }
 
