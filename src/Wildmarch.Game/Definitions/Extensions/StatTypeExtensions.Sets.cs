@@ -123,118 +123,25 @@ public static partial class StatTypeExtensions
             _ => stat,
         };
 
-    /// <summary>Whether the stat has behaviour of its own, beyond being added up.</summary>
+    /// <summary>
+    /// Whether the stat has behaviour of its own, beyond being added up: every conditional buff, and the stats below
+    /// that count towards no base stat.
+    /// </summary>
     public static bool IsSpecialStat(this StatType stat) =>
-        stat
+        stat.StatTypeByBuff() != stat
+        || stat
             is CardActive
                 or GlobalDroneDamage
+                or DroneDamage
                 or BlockFirstAttackOnWave
-                or AttackDamageIncreaseForEachTurn
-                or AttackDamageFirstAttackOnWave
-                or AttackDamageIncreaseNextStage
-                or AttackDamageFirstAttackOnStage
-                or AttackDamageIncreaseWhenMultiAttack
-                or AttackDamageIncreaseWhenMultiAttackOrCrit
-                or PetDamageBuffWhenKill
-                or EnhancedRecovery
-                or HealByAttackDamageEachTurn
-                or DamageReductionIncreaseWhenHit
-                or DamageReductionNextTurnAfterCounter
-                or DamageReductionIncreaseWhenCounter
-                or DamageReductionIncreaseWhenDuration
-                or CritChanceOnStageEnd
-                or CritChanceIncreaseWhenCrit
-                or CritChanceIncreaseWhenRage
-                or CritDamageIncreaseWhenCrit
-                or CritDamageIncreaseWhenSkillCrit
-                or BuffShieldWhenCounter
-                or BuffShieldWhenRageTrigger
-                or BuffShieldWhenStartStage
-                or MultiAttackChanceIncreaseWhenMultiAttack
-                or CounterAttackChanceIncreaseWhenCounterAttack
-                or LifeStealChanceIncreaseWhenCounterAttack
-                or LifeStealIncreaseWhenHPBelow
-                or LifeStealChanceIncreaseWhenHPBelow
-                or HealthPointEveryAttack
-                or HealthPointEveryKill
-                or HealEveryAttack
-                or HitRecovery
-                or CriticalRecovery
-                or Resilience
-                or HealByAttackDamageOnceWhenHpBelow
-                or HealEveryCounterWhenHpBelow
-                or HealEveryKillWhenHpBelow
-                or HealOnceWhenHpBelow
-                or HealInSecondWhenHpBelow30
-                or HealEveryKillWhenChance
-                or HealEveryDuration
-                or HealWhenBasicAttackCrit
-                or AttackDamageIncreaseWhenHpAbove
-                or AttackDamageIncreaseWhenHpEqual
-                or AttackDamageIncreaseWhenHpBelow
-                or AttackDamageIncreaseForEachKill
-                or AttackDamageIncreaseStartStage
-                or AttackDamageIncreaseWhenBasicCrit
-                or AttackDamageIncreaseWhenRevive
-                or AttackDamageIncreaseWhenSkillCrit
-                or AttackDamageIncreaseWhenTargetHpBelow
-                or AttackDamageIncreaseWhenAttacked
-                or AttackDamageIncreaseWhenSkillAttacked
-                or AttackDamageIncreaseWhenDuration
-                or AttackDamageIncreaseByCurrentHp
-                or AttackDamageIncreaseWhenAttackedCount
-                or AttackDamageIncreaseForEachKillRage
-                or AttackDamageIncreaseWhenTargetHpAbove
-                or EvasionIncreaseWhenHpBelow
-                or DefenseIncreaseWhenHpBelow
-                or DefenseIncreaseWhenRevive
-                or DamageReductionWhenHpBelow
-                or DamageReductionIncreaseOnceWhenHpBelow
-                or CritChanceEveryAttack
-                or CritChanceIncreaseWhenHpBelow
-                or SwiftRevenge
-                or CounterAttackChanceIncreaseWhenHpBelow
-                or CounterAttackChanceIncreaseWhenAttack
-                or CounterAttackDamageIncreaseWhenCounter
-                or CounterAttackDamageIncreaseByCurrentShield
-                or GetMoreDamageIncreaseWhenHpBelow
-                or BuffShieldWhenHpBelow
                 or BuffShieldWhenDuration
-                or ShieldConvertToDamage
-                or BuffShieldWhenAttacked
-                or SkillDamageIncreaseWhenTargetHpBelow
                 or SkillAttackTriggerSkillGetMoreDamage
-                or BoltDamageIncreaseWhenBoltTrigger
-                or BoltDamageRealIncreaseWhenBoltRealTrigger
-                or GlobalAttackDamageIncreaseWhenTriggerSkill
-                or GlobalMultiAttackDamageIncreaseWhenMultiAttack
-                or GlobalBurnDamageIncreaseWhenFireStrike
-                or BasicCritChanceIncreaseWhenDaggerHit
-                or BasicCritChanceIncreaseWhenBasicCrit
-                or BasicCritDamageIncreaseWhenDaggerHit
-                or BasicCritDamageIncreaseWhenBasicCrit
-                or MultiAttackChanceIncreaseWhenDuration
-                or MultiAttackDamageIncreaseWhenMultiAttack
-                or BlockDamageChanceWhenRevive
-                or BlockDamageChanceWhenDuration
-                or BuffMoveSpeedWhenHpBelow
-                or BuffAttackSpeedWhenHpBelow
-                or PetDamageIncreaseWhenDuration
-                or InstantlyKillIncreaseWhenHpBelow
                 or BasicAttackTriggerBasicGetMoreDamage
-                or BasicDamageIncreaseWhenComboOrCrit
                 or BasicAttackTriggerShieldByHpPercent
-                or ShieldEffectBonusWhenHpBelow
                 or RageShockDischargeWhenBolt
                 or RageIncreaseWhenStartStage
-                or RageDamageIncreaseWhenRageTrigger
-                or RageDamageIncreaseWhenTargetHpBelow
                 or RageRestoreWhenBasicCrit
                 or RageReduceWhenTargetGetRageSkill
-                or SkillDamageIncreaseWhenRageTrigger
                 or RageIncreaseWhenEndRage
-                or DroneDamage
-                or ReviveWithHpOnce
-                or BuffShieldWhenTakeDamage
-                or InvincibleWhenStartStage;
+                or ReviveWithHpOnce;
 }
