@@ -46,32 +46,6 @@ public static partial class Constant
     public static readonly IReadOnlyList<ResourceType> LIST_RESOURCE_WITH_THRESHOLD = [];
     public static readonly IReadOnlyList<ResourceType> LIST_RESOURCE_CAN_WATCH_ADS = [ResourceType.Gold];
     public static readonly IReadOnlyList<string> LIST_HERO_IN_SHOP = ["1012", "1025", "1050"];
-    public static readonly IReadOnlyList<int> LIST_STORE_PRODUCT_TYPE_FLASH_SALE =
-    [
-        14,
-        20,
-        21,
-        29,
-        30,
-        31,
-        23,
-        24,
-        25,
-        26,
-        27,
-        28,
-        35,
-        37,
-        38,
-        41,
-        43,
-        46,
-        47,
-        53,
-        63,
-        64,
-        65,
-    ];
     public static readonly IReadOnlyList<int> LIST_STORE_PRODUCT_TYPE_FLASH_SALE_LV = [14, 20, 21, 29, 30, 31];
     public static readonly IReadOnlyList<int> LIST_STORE_PRODUCT_TYPE_FLASH_SALE_HERO =
     [
@@ -92,6 +66,13 @@ public static partial class Constant
         63,
         64,
         65,
+    ];
+
+    // Declared after the two lists it joins, which are set up first.
+    public static readonly IReadOnlyList<int> LIST_STORE_PRODUCT_TYPE_FLASH_SALE =
+    [
+        .. LIST_STORE_PRODUCT_TYPE_FLASH_SALE_LV,
+        .. LIST_STORE_PRODUCT_TYPE_FLASH_SALE_HERO,
     ];
     public static readonly IReadOnlyList<int> LIST_SEGMENT_UINIQUE_ID = [39, 40, 42];
     public static readonly IReadOnlyList<int> LIST_SEGMENT_HERO_UINIQUE_ID = [39, 42];
