@@ -19,16 +19,21 @@ public sealed class DaggerSkillDataConfigItem : SkillDataConfigItem
     public int AngelHealTrigger { get; init; }
 }
 
-public sealed class LightningBoltSkillDataConfigItem : SkillDataConfigItem
+/// <summary>The columns that both lightning skills' tables have.</summary>
+public abstract class BoltSkillDataConfigItem : SkillDataConfigItem
 {
     public float DamageByAttackPercent { get; init; }
     public int NumberLightningBolt { get; init; }
-    public int NumberLightningChain { get; init; }
     public bool TargetAllEnemy { get; init; }
     public float DeathBoltChance { get; init; }
     public float DeathBoltDamage { get; init; }
     public float BuffSkillCritChanceValue { get; init; }
     public int BuffSkillCritChanceDuration { get; init; }
+}
+
+public sealed class LightningBoltSkillDataConfigItem : BoltSkillDataConfigItem
+{
+    public int NumberLightningChain { get; init; }
 }
 
 public sealed class LightSpearSkillDataConfigItem : SkillDataConfigItem
@@ -79,13 +84,4 @@ public sealed class IcySpikeSkillDataConfigItem : SkillDataConfigItem
     public float FreezeChance { get; init; }
 }
 
-public sealed class LightningBoltRealSkillDataConfigItem : SkillDataConfigItem
-{
-    public float DamageByAttackPercent { get; init; }
-    public int NumberLightningBolt { get; init; }
-    public bool TargetAllEnemy { get; init; }
-    public float DeathBoltChance { get; init; }
-    public float DeathBoltDamage { get; init; }
-    public float BuffSkillCritChanceValue { get; init; }
-    public int BuffSkillCritChanceDuration { get; init; }
-}
+public sealed class LightningBoltRealSkillDataConfigItem : BoltSkillDataConfigItem;

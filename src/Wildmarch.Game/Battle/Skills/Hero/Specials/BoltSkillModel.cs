@@ -1,9 +1,21 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>The numbers that both lightning skills have.</summary>
-public abstract class BoltSkillModel(SkillData data, int bolts) : SkillModel(data), ISpecialSkillModel
+public abstract class BoltSkillModel : SkillModel, ISpecialSkillModel
 {
-    public ShotCount Bolts { get; } = new(bolts);
+    protected BoltSkillModel(SkillData data, BoltSkillDataConfigItem row)
+        : base(data)
+    {
+        Bolts = new(row.NumberLightningBolt);
+        (DamageByAttackPercent, TargetAllEnemy) = (row.DamageByAttackPercent, row.TargetAllEnemy);
+        (DeathBoltChance, DeathBoltDamage) = (row.DeathBoltChance, row.DeathBoltDamage);
+        (BuffSkillCritChanceValue, BuffSkillCritChanceDuration) = (
+            row.BuffSkillCritChanceValue,
+            row.BuffSkillCritChanceDuration
+        );
+    }
+
+    public ShotCount Bolts { get; }
 
     /// <summary>The owner's hits that fire it regardless of its cooldown; 0 for never.</summary>
     public int HitTrigger { get; protected set; }

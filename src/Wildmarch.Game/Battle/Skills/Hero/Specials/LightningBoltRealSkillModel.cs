@@ -4,15 +4,7 @@ namespace Wildmarch.Battle.Skills;
 public sealed class LightningBoltRealSkillModel : BoltSkillModel
 {
     public LightningBoltRealSkillModel(SkillData data, LightningBoltRealSkillDataConfigItem row)
-        : base(data, row.NumberLightningBolt)
-    {
-        (DamageByAttackPercent, TargetAllEnemy) = (row.DamageByAttackPercent, row.TargetAllEnemy);
-        (DeathBoltChance, DeathBoltDamage) = (row.DeathBoltChance, row.DeathBoltDamage);
-        (BuffSkillCritChanceValue, BuffSkillCritChanceDuration) = (
-            row.BuffSkillCritChanceValue,
-            row.BuffSkillCritChanceDuration
-        );
-    }
+        : base(data, row) { }
 
     public float ThunderstormAoe { get; private set; }
 

@@ -4,16 +4,7 @@ namespace Wildmarch.Battle.Skills;
 public sealed class LightningBoltSkillModel : BoltSkillModel
 {
     public LightningBoltSkillModel(SkillData data, LightningBoltSkillDataConfigItem row)
-        : base(data, row.NumberLightningBolt)
-    {
-        (DamageByAttackPercent, TargetAllEnemy) = (row.DamageByAttackPercent, row.TargetAllEnemy);
-        (DeathBoltChance, DeathBoltDamage) = (row.DeathBoltChance, row.DeathBoltDamage);
-        (BuffSkillCritChanceValue, BuffSkillCritChanceDuration) = (
-            row.BuffSkillCritChanceValue,
-            row.BuffSkillCritChanceDuration
-        );
-        Chains = new(row.NumberLightningChain);
-    }
+        : base(data, row) => Chains = new(row.NumberLightningChain);
 
     /// <summary>The leaps after each bolt.</summary>
     public ShotCount Chains { get; }
