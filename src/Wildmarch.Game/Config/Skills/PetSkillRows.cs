@@ -34,7 +34,7 @@ public sealed class MsShroomSkillDataConfigItem : PetSkillDataConfigItem
     public float AoeSize { get; init; }
 }
 
-public sealed class PinkySkillDataConfigItem : PetSkillDataConfigItem
+public sealed class PinkySkillDataConfigItem : PetSkillDataConfigItem, IFireBurstRow
 {
     public int NumberFireStrike { get; init; }
     public float BurnChance { get; init; }

@@ -56,7 +56,7 @@ public sealed class SwordChiSkillDataConfigItem : SkillDataConfigItem
     public int NumberSwordChi { get; init; }
 }
 
-public sealed class FireStrikeSkillDataConfigItem : SkillDataConfigItem
+public sealed class FireStrikeSkillDataConfigItem : SkillDataConfigItem, IFireBurstRow
 {
     public float RangeTrigger { get; init; }
     public float DamageByAttackPercent { get; init; }
@@ -85,3 +85,13 @@ public sealed class IcySpikeSkillDataConfigItem : SkillDataConfigItem
 }
 
 public sealed class LightningBoltRealSkillDataConfigItem : BoltSkillDataConfigItem;
+
+/// <summary>The columns of a table of bursts of fire, the hero's or a pet's.</summary>
+public interface IFireBurstRow
+{
+    int NumberFireStrike { get; }
+    float DamageByAttackPercent { get; }
+    float DamageByTaretMaxHpPercent { get; }
+    float BurnChance { get; }
+    float BurnDamageByAttackPercent { get; }
+}

@@ -1,22 +1,26 @@
 namespace Wildmarch.Battle.Skills;
 
 /// <summary>The numbers of the bursts of fire of a hero or a pet, and of the serpent that follows every so many.</summary>
-public abstract class FireBurstModel<TRow>(
-    SkillData data,
-    int bursts,
-    float damage,
-    float maxHpShare,
-    float burnChance,
-    float burnDamage
-) : SkillModel<TRow>(data), ISpecialSkillModel
-    where TRow : SkillDataConfigItem
+public abstract class FireBurstModel<TRow> : SkillModel<TRow>, ISpecialSkillModel
+    where TRow : SkillDataConfigItem, IFireBurstRow
 {
     private const float BurnSeconds = 3;
 
-    public ShotCount Bursts { get; } = new(bursts);
-    public float DamageByAttackPercent { get; private set; } = damage;
-    public float DamageByTaretMaxHpPercent { get; private set; } = maxHpShare;
-    public float BurnChance { get; private set; } = burnChance;
+    protected FireBurstModel(SkillData data)
+        : base(data)
+    {
+        Bursts = new(Row.NumberFireStrike);
+        (DamageByAttackPercent, DamageByTaretMaxHpPercent, BurnChance) = (
+            Row.DamageByAttackPercent,
+            Row.DamageByTaretMaxHpPercent,
+            Row.BurnChance
+        );
+    }
+
+    public ShotCount Bursts { get; }
+    public float DamageByAttackPercent { get; private set; }
+    public float DamageByTaretMaxHpPercent { get; private set; }
+    public float BurnChance { get; private set; }
     public int StackBurnMore { get; private set; }
     public float SupperChance { get; private set; }
 
@@ -51,7 +55,9 @@ public abstract class FireBurstModel<TRow>(
         };
 
     public BurnAttackStatusEffectModel? RollBurn() =>
-        Chance.Roll(BurnChance) ? new(burnDamage, BurnSeconds) { CurrentStack = 1 + Math.Max(0, StackBurnMore) } : null;
+        Chance.Roll(BurnChance)
+            ? new(Row.BurnDamageByAttackPercent, BurnSeconds) { CurrentStack = 1 + Math.Max(0, StackBurnMore) }
+            : null;
 
     public LeviathanMarkStatusEffectModel MakeLeviathanMark() =>
         new(LeviathanMarkDamageHpFactorNormal, LeviathanMarkDamageHpFactorBoss, LeviathanMarkDuration);

@@ -59,18 +59,4 @@ public sealed class PinkySkillStrategy : SkillStrategy<PinkySkillModel>
 }
 
 /// <summary>Takes the same upgrades as the hero's bursts of fire, but only those aimed at the pet's skill.</summary>
-public sealed class PinkySkillModel : FireBurstModel<PinkySkillDataConfigItem>
-{
-    public PinkySkillModel(SkillData data)
-        : this(data, (PinkySkillDataConfigItem)data.ConfigItem) { }
-
-    private PinkySkillModel(SkillData data, PinkySkillDataConfigItem row)
-        : base(
-            data,
-            row.NumberFireStrike,
-            row.DamageByAttackPercent,
-            row.DamageByTaretMaxHpPercent,
-            row.BurnChance,
-            row.BurnDamageByAttackPercent
-        ) { }
-}
+public sealed class PinkySkillModel(SkillData data) : FireBurstModel<PinkySkillDataConfigItem>(data);
