@@ -55,12 +55,16 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
     protected void Subscribe<T>(MessageHandler<T> handler)
         where T : struct, IMessage => Own(Messenger.Subscribe(handler));
 
+    /// <summary>The player's choice of speed applies from the start, rather than once the mode allows it.</summary>
+    protected virtual bool IsAlwaysFastAllowed => false;
+
     protected override void OnCreated()
     {
         BaseGameplayFlowUtils.Reset();
         BaseGameplayFlowUtils.OnGameplayFlow = true;
         Add(_music);
-        Transitioned.CanApplyFastBattle = Transitioned.IsMapDataLoaded = false;
+        Transitioned.CanApplyFastBattle = IsAlwaysFastAllowed;
+        Transitioned.IsMapDataLoaded = false;
 
         Subscribe<HeroDiedMessage>(message => HandleHeroDie(message).Forget());
         Subscribe<EnemyDiedMessage>(OnEnemyDied);

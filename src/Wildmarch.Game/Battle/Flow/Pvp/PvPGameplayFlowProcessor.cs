@@ -12,11 +12,7 @@ public sealed class PvPGameplayFlowProcessor(PvPMapManager map, IPvPScreen scree
 
     private static BattleData Battle => Transitioned.BattleData!;
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        Transitioned.CanApplyFastBattle = true;
-    }
+    protected override bool IsAlwaysFastAllowed => true;
 
     protected override void OnGameStateChanged(GameStateEventType state)
     {

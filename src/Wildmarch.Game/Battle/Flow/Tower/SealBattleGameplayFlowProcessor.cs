@@ -11,10 +11,11 @@ public sealed class SealBattleGameplayFlowProcessor(SealBattleMapManager map, IF
 
     private static BattleData Battle => Transitioned.BattleData!;
 
+    protected override bool IsAlwaysFastAllowed => true;
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        Transitioned.CanApplyFastBattle = true;
         Subscribe<DealDameWorldBossMessage>(OnDealDamageWorldBoss);
     }
 

@@ -11,11 +11,7 @@ public sealed class TowerChallengeGameplayFlowProcessor : StagedFlowProcessor
     public TowerChallengeGameplayFlowProcessor(TowerChallengeMapManager map, IBattleScreen screen)
         : base(map, screen) => (_map, _screen) = (map, screen);
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        Transitioned.CanApplyFastBattle = true;
-    }
+    protected override bool IsAlwaysFastAllowed => true;
 
     protected override void OnGameStateChanged(GameStateEventType state)
     {
