@@ -15,16 +15,16 @@ public static class HeroLevelling
         int most = int.MaxValue
     )
     {
-        long held = Local.GetResource(ResourceType.Dust);
-        (int levels, long dust) = (0, 0);
-        for (int level = hero.Level; levels < most && level >= 1 && level < table.LevelStats.Length; level++)
-        {
-            long cost = (long)table.LevelStats[level - 1].DustCost;
-            if (cost <= 0 || dust + cost > held)
-                break;
-            (levels, dust) = (levels + 1, dust + cost);
-        }
-        return (levels, dust);
+        // The row of a level holds the price of the next, so the last row's level is the highest.
+        return Affordable(
+            table.LevelStats,
+            hero.Level - 1,
+            table.LevelStats.Length - 1,
+            static row => (long)row.DustCost,
+            cheapest: 1,
+            Local.GetResource(ResourceType.Dust),
+            most
+        );
     }
 
     /// <summary>Buys one level, or with <paramref name="all"/> as many as the dust pays for. Gives the levels bought.</summary>
@@ -48,16 +48,17 @@ public static class HeroLevelling
         int most = int.MaxValue
     )
     {
-        int held = Local.GetNumberFragmentHero(hero.Id);
-        (int stars, int fragments) = (0, 0);
-        for (int star = hero.StarLevel; stars < most && star >= 0 && star < table.StarFragmentCosts.Length; star++)
-        {
-            int cost = table.StarFragmentCosts[star];
-            if (cost < 0 || fragments + cost > held)
-                break;
-            (stars, fragments) = (stars + 1, fragments + cost);
-        }
-        return (stars, fragments);
+        var (stars, fragments) = Affordable(
+            table.StarFragmentCosts,
+            hero.StarLevel,
+            table.StarFragmentCosts.Length,
+            static cost => cost,
+            cheapest: 0,
+            Local.GetNumberFragmentHero(hero.Id),
+            most
+        );
+        // No more than the fragments held, which are counted in an int.
+        return (stars, (int)fragments);
     }
 
     /// <summary>Buys one star, or with <paramref name="all"/> as many as the fragments pay for. Gives the stars bought.</summary>
@@ -76,5 +77,31 @@ public static class HeroLevelling
             );
         hero.StarUpHero(stars);
         return stars;
+    }
+
+    /// <summary>
+    /// How many steps in a row, priced by the rows from <paramref name="first"/> up to before <paramref name="end"/>,
+    /// the amount held pays for, at most <paramref name="most"/>, and their price together. A step that costs less
+    /// than <paramref name="cheapest"/> closes the way on; so does a first step below 0.
+    /// </summary>
+    private static (int Steps, long Price) Affordable<TRow>(
+        TRow[] rows,
+        int first,
+        int end,
+        Func<TRow, long> costOf,
+        long cheapest,
+        long held,
+        int most
+    )
+    {
+        (int steps, long price) = (0, 0);
+        for (int step = first; steps < most && step >= 0 && step < end; step++)
+        {
+            long cost = costOf(rows[step]);
+            if (cost < cheapest || price + cost > held)
+                break;
+            (steps, price) = (steps + 1, price + cost);
+        }
+        return (steps, price);
     }
 }
