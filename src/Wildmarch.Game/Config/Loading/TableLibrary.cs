@@ -81,7 +81,9 @@ public sealed partial class TableLibrary
     {
         if (!name.EndsWith(SkillTable, StringComparison.Ordinal))
             return FindType(EntitySuffix().Replace(name, ""));
-        return FindType(name + "Item") is { } row ? typeof(SkillDataConfig<>).MakeGenericType(row) : null;
+        return (FindType(name + "Item") ?? SharedSkillRows.Of(name[..^SkillTable.Length])) is { } row
+            ? typeof(SkillDataConfig<>).MakeGenericType(row)
+            : null;
     }
 
     private static Type? FindType(string name) =>

@@ -10,8 +10,6 @@ public sealed class UltimateSlashSkillDataConfigItem : SkillDataConfigItem
     public float StepTime { get; init; }
 }
 
-public sealed class SecondProjectileSkillDataConfigItem : PassiveSkillDataConfigItem;
-
 public sealed class HealingMethodSkillDataConfigItem : SkillDataConfigItem
 {
     public float ShieldByAttackPercent { get; init; }
@@ -52,39 +50,13 @@ public sealed class ChainningLaserSkillDataConfigItem : SkillDataConfigItem
     public float DamageByAttackPercent { get; init; }
 }
 
-public sealed class CritticalManiacSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class SpellAmplificationSkillDataConfigItem : PassiveSkillDataConfigItem;
-
 public sealed class ExplodeBombSkillDataConfigItem : SkillDataConfigItem
 {
     public float DamageByAttackPercent { get; init; }
 }
-
-public sealed class ComboMasterySkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class CriticalMasterySkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class NoahFirstPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
 
 public sealed class NoahSecondPassiveSkillDataConfigItem : PassiveSkillDataConfigItem
 {
     public float BonusValue { get; init; }
     public float BonusDuration { get; init; }
 }
-
-public sealed class ViFirstPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class ViSecondPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class YasuoFirstPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class YasuoSecondPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class WukongFirstPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class WukongSecondPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class WarwickFirstPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;
-
-public sealed class WarwickSecondPassiveSkillDataConfigItem : PassiveSkillDataConfigItem;

@@ -8,23 +8,11 @@ public class RageDefaultSkillDataConfigItem : SkillDataConfigItem
     public float BufDuration { get; init; }
 }
 
-public sealed class RageJudgementSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
-public sealed class RageSkysplitterSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
-public sealed class RageShadowLanceSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
 public sealed class RageMushroomSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
     public float EffectShieldBuffPercent { get; init; }
     public int EffectShieldBuffDuration { get; init; }
 }
-
-public sealed class RageDurianSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
-public sealed class RageWhispererSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
-public sealed class RageAngelSkillDataConfigItem : RageDefaultSkillDataConfigItem;
 
 public sealed class RageStarfireSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
@@ -32,10 +20,6 @@ public sealed class RageStarfireSkillDataConfigItem : RageDefaultSkillDataConfig
     public float BurnDamageByAttackPercent { get; init; }
     public float AoeRange { get; init; }
 }
-
-public sealed class RageDeathboltSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
-public sealed class RageBishopSkillDataConfigItem : RageDefaultSkillDataConfigItem;
 
 public sealed class RageRecoverySkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
@@ -62,15 +46,7 @@ public sealed class RageDealDamagePoisonSkillDataConfigItem : RageDefaultSkillDa
     public int PoisonDuration { get; init; }
 }
 
-public sealed class RageTentacleSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
-public sealed class RageArosSkillDataConfigItem : RageDealDamageBurnSkillDataConfigItem;
-
 public sealed class RageTheodricSkillDataConfigItem : RageDefaultSkillDataConfigItem
 {
     public float HealByMaxHpPercent { get; init; }
 }
-
-public sealed class RagePowerSkillDataConfigItem : RageDefaultSkillDataConfigItem;
-
-public sealed class RageRevengeCannonSkillDataConfigItem : RageDefaultSkillDataConfigItem;
