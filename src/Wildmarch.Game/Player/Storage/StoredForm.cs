@@ -12,6 +12,11 @@ internal static class StoredForm
     private const BindingFlags OWN_MEMBERS =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private static readonly EqualityComparer<MemberInfo> MemberComparer = EqualityComparer<MemberInfo>.Create(
+        (one, other) => one!.HasSameMetadataDefinitionAs(other!),
+        member => HashCode.Combine(member.MetadataToken, member.Module)
+    );
+
     public static JsonSerializerOptions Device { get; } = CreateOptions(isCloud: false);
 
     public static JsonSerializerOptions Cloud { get; } = CreateOptions(isCloud: true);
@@ -52,12 +57,25 @@ internal static class StoredForm
             return;
         }
 
+        // The serializer has made quick accessors for the public members already; reflection is slow enough that it
+        // showed in the save pass twice a second.
+        var accessors = type
+            .Properties.Where(property => property.AttributeProvider is MemberInfo)
+            .ToDictionary(property => (MemberInfo)property.AttributeProvider!, property => property, MemberComparer);
         type.Properties.Clear();
         foreach (var member in members)
         {
             var saved = member.GetCustomAttribute<SavedAttribute>()!;
             if ((isCloud ? saved.CloudName : saved.Key) is { } name)
-                type.Properties.Add(CreateProperty(type, member, name, isCloud && saved.CloudAsJson));
+                type.Properties.Add(
+                    CreateProperty(
+                        type,
+                        member,
+                        name,
+                        isCloud && saved.CloudAsJson,
+                        accessors.GetValueOrDefault(member)
+                    )
+                );
         }
     }
 
@@ -78,7 +96,13 @@ internal static class StoredForm
             type.Properties.Remove(property);
     }
 
-    private static JsonPropertyInfo CreateProperty(JsonTypeInfo owner, MemberInfo member, string name, bool asJsonText)
+    private static JsonPropertyInfo CreateProperty(
+        JsonTypeInfo owner,
+        MemberInfo member,
+        string name,
+        bool asJsonText,
+        JsonPropertyInfo? quick
+    )
     {
         var (type, get, set) = member switch
         {
@@ -86,6 +110,8 @@ internal static class StoredForm
             FieldInfo f => (f.FieldType, f.GetValue, f.SetValue),
             _ => throw new InvalidOperationException($"{member.Name} cannot be saved."),
         };
+        get = quick?.Get ?? get;
+        set = quick?.Set ?? set;
 
         // Every member is read as nullable, so that a stored null leaves the constructed default in place.
         if (type.IsValueType && Nullable.GetUnderlyingType(type) is null)
