@@ -88,16 +88,20 @@ public sealed partial class HeadlessGame
         {
             if (Time.RealNow > end)
                 throw new TimeoutException($"The battle did not get there within {seconds} s.");
-            if (
-                Time.Frame % FramesBetweenTaps == 0
-                && Prompts
-                    .Select(CanvasInspector.Find)
-                    .FirstOrDefault(found => found is not null && CanvasInspector.IsReachable(found))
-                    is { } prompt
-            )
-                Input.FeedTap(prompt.CanvasCenter);
-            else if (Time.Frame % FramesBetweenTaps == 0)
-                AnswerModeWindow();
+            if (Time.Frame % FramesBetweenTaps == 0)
+            {
+                // Nothing changes between the looks of one frame, so they share one walk of the canvas.
+                var visible = CanvasInspector.Visible().ToList();
+                if (
+                    Prompts
+                        .Select(name => CanvasInspector.Find(name, visible))
+                        .FirstOrDefault(found => found is not null && CanvasInspector.IsReachable(found)) is
+                    { } prompt
+                )
+                    Input.FeedTap(prompt.CanvasCenter);
+                else
+                    AnswerModeWindow(visible);
+            }
             GameLoop.Step();
         }
     }

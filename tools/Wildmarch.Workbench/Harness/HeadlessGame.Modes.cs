@@ -59,16 +59,16 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Reads the dive's perks, or takes the first cards that the dive or the seal battle offers.</summary>
-    private void AnswerModeWindow()
+    private void AnswerModeWindow(List<Widget> visible)
     {
-        if (CanTap("dungeon_dive_perks_close"))
+        if (CanTap("dungeon_dive_perks_close", visible))
             Tap("dungeon_dive_perks_close");
-        else if (CanTap("pick_1/card") && CanTap("dungeon_dive_pick"))
+        else if (CanTap("pick_1/card", visible) && CanTap("dungeon_dive_pick", visible))
         {
             Tap("pick_1/card");
             Tap("dungeon_dive_pick");
         }
-        else if (CanTap("seal_select_card_accept"))
+        else if (CanTap("seal_select_card_accept", visible))
         {
             foreach (var (rarity, count) in Constant.SEAL_BATTLE_MAX_CARD_SELECTED)
                 for (var place = 1; place <= count; place++)

@@ -12,6 +12,9 @@ public sealed partial class HeadlessGame
     public bool CanTap(string name) =>
         !Input.IsBlocked && CanvasInspector.Find(name) is { } widget && CanvasInspector.IsReachable(widget);
 
+    private static bool CanTap(string name, IEnumerable<Widget> visible) =>
+        !Input.IsBlocked && CanvasInspector.Find(name, visible) is { } widget && CanvasInspector.IsReachable(widget);
+
     public Widget WaitFor(string name, float seconds = PatienceSeconds)
     {
         Await(() => Shows(name), seconds, $"\"{name}\" did not appear");

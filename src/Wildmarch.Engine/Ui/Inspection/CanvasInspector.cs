@@ -37,9 +37,11 @@ public static class CanvasInspector
     /// The visible widget with this name, or else the label with this text; one that a tap would reach is preferred.
     /// "Outer/inner" looks for the inner name within the outer one.
     /// </summary>
-    public static Widget? Find(string path)
+    public static Widget? Find(string path) => Find(path, Visible());
+
+    /// <summary>The same among the widgets that <see cref="Visible()"/> gave, for one who looks for several at once.</summary>
+    public static Widget? Find(string path, IEnumerable<Widget> visible)
     {
-        var visible = Visible();
         var named = visible;
         var isFirst = true;
         foreach (var name in path.Split('/'))
