@@ -29,9 +29,16 @@ public partial class Widget
 
     internal Widget? HitTest(Vector2 parentPoint)
     {
-        if (IgnoresPointer || !Matrix3x2.Invert(Placement, out var inverse))
+        if (IgnoresPointer)
             return null;
-        var point = Vector2.Transform(parentPoint, inverse);
+        Vector2 point;
+        // This runs for every widget on every frame, and most are only moved, which needs no inverted matrix.
+        if (Scale == Vector2.One && Rotation == 0)
+            point = parentPoint - (LaidOutOrigin + Offset + Position);
+        else if (Matrix3x2.Invert(Placement, out var inverse))
+            point = Vector2.Transform(parentPoint, inverse);
+        else
+            return null;
         if (ClipRadius is not null && !IsInside(point))
             return null;
         for (var i = Children.Count - 1; i >= 0; i--)
