@@ -55,8 +55,7 @@ public sealed class ChapterChestModal : Modal<ModalData>
             Leave("coming_soon");
             return;
         }
-        var difficulty = MapUltis.DifficultyTypeToRoman(ChapterPanel.DifficultyOf(chapterIndex));
-        _chapterInfoText.Text = $"{ChapterPanel.TitleOf(chapterIndex)} {difficulty}";
+        _chapterInfoText.Text = ChapterPanel.NameOf(chapterIndex);
     }
 
     private void OnClickClaimButton()

@@ -26,6 +26,28 @@ public sealed class BattleTabTests : MenuTest
         Assert.Equal((BattleType.Campaign, 0), (Run.BattleData!.BattleType, Run.BattleData.LevelIndex));
     }
 
+    [Theory]
+    [InlineData(0, 0, "1. Clover Downs I", null)]
+    [InlineData(11, 250, "12. Whisperwood II", "Best time 04m 10s")]
+    public void The_banner_names_the_chapter_as_the_battle_does_and_shows_a_best_time_only_once_there_is_one(
+        int completed,
+        int seconds,
+        string title,
+        string? best
+    )
+    {
+        CompleteChapters(completed);
+        Local.CompletedStage(completed, seconds);
+        Game.OpenMenu();
+
+        Assert.Equal(title, ((Ribbon)Game.WaitFor("chapter_title")).Caption.Text);
+        var bestTimes = CanvasInspector
+            .Visible()
+            .OfType<Label>()
+            .Where(label => label.Text.StartsWith(Tr("highest_stage", ""), StringComparison.Ordinal));
+        Assert.Equal(best, bestTimes.SingleOrDefault()?.Text);
+    }
+
     [Fact]
     public void Fight_without_energy_shows_its_sources_and_works_once_there_is_just_enough()
     {

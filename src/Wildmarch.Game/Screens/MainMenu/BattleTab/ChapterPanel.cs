@@ -7,7 +7,9 @@ public sealed class ChapterPanel : Column
     private readonly Label _stageHighestText = Kit.Text();
     private readonly HeroUI _heroUI = new HeroUI().Size(84);
 
-    public ChapterPanel() => this.Gap(-24).With(_title, Row(_heroUI, _stageHighestText).Gap(4).Centered());
+    private readonly Row _best;
+
+    public ChapterPanel() => this.Gap(-24).With(_title, _best = Row(_heroUI, _stageHighestText).Gap(4).Centered());
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -20,13 +22,17 @@ public sealed class ChapterPanel : Column
     public static string TitleOf(int chapterIndex) =>
         $"{chapterIndex + 1}. {Tr($"chapter_area_{AreaOf(chapterIndex)}_{Local.WorldIndex}")}";
 
+    /// <summary>Such as "13. Whisperwood II", as the battle and the chapter chests write it too.</summary>
+    public static string NameOf(int chapterIndex) =>
+        $"{TitleOf(chapterIndex)} {MapUltis.DifficultyTypeToRoman(DifficultyOf(chapterIndex))}";
+
     public void LoadChapter(int chapterIndex, bool unknown)
     {
-        var bestTime = Math.Max(0, Local.GetHighestStageNumberPassed(chapterIndex));
-        _title.Caption.Text = unknown
-            ? $"{chapterIndex + 1}. ???"
-            : $"{TitleOf(chapterIndex)} {(int)DifficultyOf(chapterIndex) + 1}";
-        _stageHighestText.Text = unknown ? "" : Tr("highest_stage", bestTime.ToStringTimerTwo());
+        // A chapter keeps a time once a battle there has ended; before that there is no best time to show.
+        var bestTime = unknown ? 0 : Local.GetHighestStageNumberPassed(chapterIndex);
+        _title.Caption.Text = unknown ? $"{chapterIndex + 1}. ???" : NameOf(chapterIndex);
+        _stageHighestText.Text = bestTime > 0 ? Tr("highest_stage", bestTime.ToStringTimerTwo()) : "";
+        _best.Active = bestTime > 0;
         ShowHero();
     }
 
