@@ -70,6 +70,15 @@ public sealed class SettingsWindowTests : PlayerTest
     }
 
     [Fact]
+    public void A_save_tells_its_outcome_once()
+    {
+        Tap("settings_save", YES);
+        AwaitText("save_data_success");
+        Settle();
+        Assert.Single(TextsOnScreen, text => text == Tr("save_data_success"));
+    }
+
+    [Fact]
     public void The_chooser_says_when_there_is_no_cloud_copy_and_loads_one_that_there_is()
     {
         Tap("settings_load");

@@ -16,11 +16,11 @@ public static class AccountActions
     public static void ConfirmAndRunOnline(string warningKey, Func<Task> action, CancellationToken token) =>
         ToastManager.Confirm(Tr(warningKey), () => RunOnline(action, token));
 
-    /// <summary>The manual save, which also publishes the team for the arena.</summary>
+    /// <summary>The manual save, which also publishes the team for the arena. The game's upload alone tells how it went.</summary>
     public static async Task SaveAsync()
     {
         await OverwriteAsync();
-        await Players.SavePower(true, true);
+        await Players.SavePower(true);
     }
 
     /// <summary>Replaces the cloud copy. If that fails the old copy still stands, and so must the way to load it.</summary>
