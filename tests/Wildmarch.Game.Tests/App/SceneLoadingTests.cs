@@ -104,7 +104,7 @@ public sealed class SceneLoadingTests : IDisposable
     {
         SceneManager.ShowFirstSession(() => SceneManager.LoadScene(Plain));
         _game.Tap(Canvas.Center);
-        _game.WaitFor("Tap to begin");
+        _game.WaitFor(Tr("tap_to_begin"));
         Assert.Equal(Plain, Stage.Scene.Name);
 
         _game.Tap(Canvas.Center);

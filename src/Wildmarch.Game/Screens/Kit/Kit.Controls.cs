@@ -81,7 +81,7 @@ public static partial class Kit
             .Named("tap_anywhere")
             .Closing(onClick);
 
-    /// <summary>A line that pulses, such as "Tap to close".</summary>
+    /// <summary>A line that pulses, such as "Click to close".</summary>
     public static Label Hint(string key) => Text(Tr(key)).Centered().With(new Pulse());
 
     public static TabBar Tabs(Action<int> onSelect, params IEnumerable<string> keys) => new(onSelect, keys);
