@@ -4,4 +4,7 @@ namespace Wildmarch.App;
 public interface IClosable
 {
     void Close(bool playAnimation);
+
+    /// <summary>Closes as a tap beside it would; only a window that such a tap may close goes.</summary>
+    void CloseAsBackdropWould() { }
 }

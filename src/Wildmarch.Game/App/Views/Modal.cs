@@ -90,6 +90,9 @@ public abstract class Modal<T> : View<T>, IClosable
         _closed.TrySetResult();
     }
 
+    /// <summary>Closes the window as a tap beside it would, if such a tap may close it. A battle's back key does so.</summary>
+    public void CloseAsBackdropWould() => OnBackdropTap();
+
     private void OnBackdropTap()
     {
         if (!CanCloseAsClickOnBackdrop)

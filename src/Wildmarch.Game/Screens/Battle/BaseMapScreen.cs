@@ -118,8 +118,14 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     private void OnBackKey()
     {
         var navigator = ScreenNavigator.Instance;
-        if (navigator.IsOpenAWindowAbove || HardTutorialPanel.Existing is { IsShowing: true })
+        if (HardTutorialPanel.Existing is { IsShowing: true })
             return;
+        // A window over the battle goes as a click beside it would take it, and the key goes no further.
+        if (navigator.IsOpenAWindowAbove)
+        {
+            (navigator.Modals.LastOrDefault() as IClosable)?.CloseAsBackdropWould();
+            return;
+        }
         navigator
             .HandleBackKeyOperationCustomAsync(PausePanel.OnShowing ? PausePanel.HidePopup : OnClickPauseButton)
             .Forget();

@@ -73,6 +73,25 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void Escape_over_a_battle_closes_a_window_only_as_a_click_beside_it_would()
+    {
+        Start();
+        Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+        GameLoop.RunFor(1);
+        Tap("card_offer_reroll");
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Assert.True(Game.Shows(Wildmarch.Screens.Ads.VideoPanel.ADDRESS));
+
+        GameLoop.RunFor(6);
+        Tap("card_offer_collection");
+        Assert.True(Game.Shows(ModalId.COLLECTION_CARDS));
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((false, true), (Game.Shows(ModalId.COLLECTION_CARDS), Game.Shows("card_1")));
+    }
+
+    [Fact]
     public void An_offer_gives_one_card_and_rerolls_run_out_after_three()
     {
         Start();

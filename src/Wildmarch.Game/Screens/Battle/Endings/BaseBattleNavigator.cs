@@ -21,6 +21,6 @@ public abstract class BaseBattleNavigator : ScreenNavigator
             HandleGameLose();
     }
 
-    /// <summary>In a battle the key closes no window: it is the screen's, for pausing.</summary>
+    /// <summary>In a battle the key is the screen's: it pauses, and closes a window only as a click beside it would.</summary>
     protected override Task HandleBackKeyOperationAsync() => Task.CompletedTask;
 }
