@@ -92,6 +92,21 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void Paused_over_an_offer_the_list_of_cards_is_one_button()
+    {
+        Start();
+        Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+        GameLoop.RunFor(1);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Assert.True(Screen.PausePanel.OnShowing);
+
+        var buttons = CanvasInspector.Visible().Where(widget => widget.Name == "card_offer_collection").ToList();
+        Assert.Equal(2, buttons.Count);
+        Assert.Equal(buttons[0].CanvasRect, buttons[1].CanvasRect);
+    }
+
+    [Fact]
     public void An_offer_gives_one_card_and_rerolls_run_out_after_three()
     {
         Start();

@@ -44,7 +44,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
                 )
                 .Gap(0)
                 .At(0, -60),
-            new CardCollectionButton().Pin(Anchor.BottomRight, -40, -60)
+            CardCollectionButton.InCorner()
         );
     }
 

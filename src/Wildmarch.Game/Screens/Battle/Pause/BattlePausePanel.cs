@@ -39,7 +39,7 @@ public sealed class BattlePausePanel : BattleOverlay
                     .Gap(40)
                     .Justify(Align.Center)
             ),
-            new CardCollectionButton().Pin(Anchor.BottomRight, -40, -20)
+            CardCollectionButton.InCorner()
         );
     }
 
