@@ -35,6 +35,16 @@ public sealed class FloatingVisualTests : IDisposable
     }
 
     [Fact]
+    public void A_number_stands_clear_of_one_still_rising_from_the_same_place()
+    {
+        Hit(-103);
+        GameLoop.RunFor(0.35f);
+        Hit(-103);
+        var apart = Vector2.Abs(Visuals.DamageVisuals[0].Position - Visuals.DamageVisuals[1].Position);
+        Assert.True(apart.X >= 2.6f || apart.Y >= 1.3f * 0.9f, $"{apart}");
+    }
+
+    [Fact]
     public void With_numbers_off_a_miss_still_shows()
     {
         DataManager.Local.SetEnableShowDamage();

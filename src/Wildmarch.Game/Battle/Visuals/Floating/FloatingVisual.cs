@@ -16,8 +16,8 @@ public abstract class FloatingVisual : AnimatedVisual
     private Vector2 _rise;
     private float _age;
 
-    /// <summary>Still popping in, where it was placed.</summary>
-    public bool IsFresh => _age < PopSeconds;
+    /// <summary>Not yet fading: it can still be read, and one beside it would read as part of it.</summary>
+    public bool IsLegible => _age < FadeStart;
 
     public void Raise(float height)
     {

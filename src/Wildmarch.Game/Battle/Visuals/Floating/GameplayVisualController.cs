@@ -86,7 +86,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         foreach (var other in _damageVisuals)
         {
             var apart = Vector2.Abs(other.Position - visual.Position);
-            if (other != visual && other.IsFresh && apart.X < NumberRoom.X && apart.Y < NumberRoom.Y * 0.9f)
+            if (other != visual && other.IsLegible && apart.X < NumberRoom.X && apart.Y < NumberRoom.Y * 0.9f)
                 return true;
         }
         return false;
