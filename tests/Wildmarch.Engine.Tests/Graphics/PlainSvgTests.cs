@@ -39,12 +39,49 @@ public sealed class PlainSvgTests
         Assert.Equal(byte.MaxValue, Pixels(SvgPicture.Read(svg)!).Min());
     }
 
-    private static byte[] Pixels(SKPicture picture)
+    // Gradients are painted from small stretched pictures of them where that looks the same, and as they are elsewhere.
+    [Theory]
+    [InlineData(
+        """<linearGradient id="g" x2="0" y2="1"><stop offset=".1" stop-color="#2b1230"/><stop offset=".92" stop-color="#f0663d"/></linearGradient><rect width="64" height="48" fill="url(#g)"/>"""
+    )]
+    [InlineData(
+        """<linearGradient id="g" gradientUnits="userSpaceOnUse" x1="20" x2="40"><stop offset="0" stop-color="#fff"/><stop offset=".5" stop-color="#08f" stop-opacity=".5"/><stop offset="1" stop-color="#000"/></linearGradient><rect x="4" y="4" width="56" height="40" fill="url(#g)" opacity=".7"/>"""
+    )]
+    [InlineData(
+        """<linearGradient id="g" x1="0" y1="1" x2="0" y2="0"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient><circle cx="32" cy="24" r="20" fill="url(#g)"/>"""
+    )]
+    [InlineData(
+        """<radialGradient id="g" gradientUnits="userSpaceOnUse" cx="32" cy="24" r="22"><stop offset=".2" stop-color="#fff" stop-opacity=".8"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient><circle cx="32" cy="24" r="22" fill="url(#g)" opacity=".45"/><path d="M32 24L20 2H44ZM32 24L60 40L50 46Z" fill="url(#g)"/>"""
+    )]
+    [InlineData(
+        """<radialGradient id="g"><stop offset="0" stop-color="#ff0"/><stop offset="1" stop-color="#a30"/></radialGradient><ellipse cx="32" cy="24" rx="28" ry="14" fill="url(#g)"/>"""
+    )]
+    [InlineData(
+        """<linearGradient id="g" x2="0" y2="1"><stop offset="0" stop-color="#0f0"/><stop offset="1" stop-color="#f0f"/></linearGradient><rect x="16" y="8" width="32" height="32" fill="url(#g)" transform="rotate(30 32 24)"/>"""
+    )]
+    [InlineData(
+        """<linearGradient id="g"><stop offset=".5" stop-color="#000"/><stop offset=".5" stop-color="#fff"/></linearGradient><rect width="64" height="48" fill="url(#g)"/>"""
+    )]
+    public void A_gradient_looks_as_the_library_draws_it_when_large(string shapes)
     {
-        using var bitmap = new SKBitmap(Side, Side);
+        const int Width = 640;
+        var svg = XElement.Parse(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="48" viewBox="0 0 64 48">{shapes}</svg>"""
+        );
+        using var direct = SvgPicture.TryReadPlain(svg)!;
+        using var reference = SvgPicture.ReadAnything(svg)!;
+        var gaps = Pixels(direct, Width, 480).Zip(Pixels(reference, Width, 480), (a, b) => Math.Abs(a - b)).ToList();
+        // Only edges may differ by more than rounding, as two rasterisers cover them a little differently.
+        Assert.True(gaps.Count(gap => gap > 3) < Width * 4, $"{gaps.Count(gap => gap > 3)} values apart.");
+        Assert.True(gaps.Count(gap => gap > 24) < Width, $"{gaps.Count(gap => gap > 24)} values far apart.");
+    }
+
+    private static byte[] Pixels(SKPicture picture, int width = Side, int height = Side)
+    {
+        using var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(Side / picture.CullRect.Width, Side / picture.CullRect.Height);
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
         return bitmap.Bytes;
     }

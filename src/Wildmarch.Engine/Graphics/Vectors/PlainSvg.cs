@@ -100,11 +100,18 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
 
     private void DrawWith(SKPath path, string ink, float opacity)
     {
-        using var gradient = ink.StartsWith("url", StringComparison.Ordinal)
-            ? SvgGradient.Shader(shapes.Find(ink), path.TightBounds)
-            : null;
-        paint.Shader = gradient;
+        var gradient = ink.StartsWith("url", StringComparison.Ordinal) ? shapes.Find(ink) : null;
+        paint.Shader = null;
         paint.Color = SvgValues.Color(gradient is null ? ink : "#000", opacity);
+        if (
+            gradient is not null
+            && paint.Style == SKPaintStyle.Fill
+            && SvgGradient.TryFillQuickly(canvas, gradient, path, paint)
+        )
+            return;
+        using var shader = gradient is null ? null : SvgGradient.Shader(gradient, path.TightBounds);
+        paint.Shader = shader;
         canvas.DrawPath(path, paint);
+        paint.Shader = null;
     }
 }
