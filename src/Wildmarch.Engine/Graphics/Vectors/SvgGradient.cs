@@ -74,7 +74,7 @@ internal static class SvgGradient
         var (start, end) = (blend.Space.MapPoint(blend.Start), blend.Space.MapPoint(blend.End));
         var (across, along) = (MathF.Abs(end.X - start.X), MathF.Abs(end.Y - start.Y));
         var isVertical = across <= Straight * along;
-        if (!isVertical && along > Straight * across || !blend.StepsAreSoft(StripLength))
+        if (!isVertical && along > Straight * across || !IsSize(across + along) || !blend.StepsAreSoft(StripLength))
             return false;
 
         // The strip spans the gradient's two ends; past them its end pixels hold, as the gradient's end colours do.
@@ -106,9 +106,9 @@ internal static class SvgGradient
     // gradient does past the circle.
     private static bool TryFillRadial(SKCanvas canvas, Blend blend, SKPath path, SKPaint paint)
     {
-        if (!blend.StepsAreSoft(SquareSide / 2))
-            return false;
         var covering = blend.Square(1 + 4f / SquareSide);
+        if (!IsSize(covering.Width) || !IsSize(covering.Height) || !blend.StepsAreSoft(SquareSide / 2))
+            return false;
         using var square = Picture(SquareSide, SquareSide, covering, blend.Shader());
         // A round shape that holds the whole circle of a gradient that fades out shows the square itself.
         if (blend.Colors[^1].Alpha == 0 && path.IsOval && Holds(path.GetOvalBounds(), blend.Square(1)))
@@ -117,6 +117,9 @@ internal static class SvgGradient
             FillWith(canvas, square, covering, path, paint);
         return true;
     }
+
+    // A gradient with no length, or over a shape with no extent, is left to the rasteriser.
+    private static bool IsSize(float length) => length > 0 && float.IsFinite(length);
 
     private static bool Holds(SKRect oval, SKRect circle)
     {
