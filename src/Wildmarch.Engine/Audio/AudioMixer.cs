@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NAudio.Effects;
 using NAudio.Wave;
 
@@ -14,6 +15,7 @@ public static class AudioMixer
     private static readonly WaveFormat Mono = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, 1);
     private static readonly List<Voice> Voices = [];
     private static readonly LimiterEffect Limiter = new() { CeilingDb = -1f, TruePeak = false };
+    private static readonly ConditionalWeakTable<IAudioEffect, WaveFormat> Configured = [];
     private static float[] _block = [];
 
     static AudioMixer()
@@ -46,14 +48,27 @@ public static class AudioMixer
 
     internal static void Start(AudioSource source, AudioClip clip)
     {
-        foreach (var filter in source.Filters)
-            filter.Configure(Mono);
+        for (var i = 0; i < source.Filters.Count; i++)
+            Prepare(source.Filters[i]);
         lock (Voices)
         {
             for (int i = Voices.Count - 1, alike = 0; i >= 0; i--)
                 if (Voices[i].Clip == clip && ++alike >= VoicesPerClip)
                     Voices.RemoveAt(i);
             Voices.Add(new Voice(source, clip));
+        }
+    }
+
+    // Configuring sizes an effect's delay lines, which for an echo is most of a megabyte; clearing them is the same
+    // fresh start, so an effect that is played again is only cleared.
+    private static void Prepare(IAudioEffect filter)
+    {
+        if (Configured.TryGetValue(filter, out _))
+            filter.Reset();
+        else
+        {
+            filter.Configure(Mono);
+            Configured.Add(filter, Mono);
         }
     }
 

@@ -18,7 +18,10 @@ public sealed class AudioSource : Node
     /// <summary>Whether the sound comes from the side of the screen that the node is on.</summary>
     public bool IsPlaced { get; set; }
 
-    /// <summary>The sound passes them in this order. Read when <see cref="Play"/> is called.</summary>
+    /// <summary>
+    /// The sound passes them in this order. Read when <see cref="Play"/> is called, which configures an effect the first
+    /// time it plays and clears it every later time, so one effect serves one playing source at a time.
+    /// </summary>
     public IReadOnlyList<IAudioEffect> Filters { get; set; } = [];
 
     /// <summary>From -1 (left) to 1 (right).</summary>

@@ -113,6 +113,24 @@ public sealed class AudioTests : IDisposable
         Assert.EndsWith("no_such_group", Assert.Single(_game.TakeErrors()));
     }
 
+    [Fact]
+    public void A_filtered_sound_played_again_takes_the_same_filters_and_sounds_as_it_did_the_first_time()
+    {
+        const string Hall = "sfx_skill_pharaoh";
+        Assert.Equal("hall", AudioLibrary.Sounds[Hall].Filter);
+        _audio.SetSound(1);
+        var first = GameLoop.Run(_audio.PlaySoundEffectAsync(Hall))!;
+        var filters = first.AudioSource!.Filters;
+        var heard = Listen(1);
+        GameLoop.RunFor(first.Remaining + 0.5f);
+        Assert.Null(first.AudioSource);
+        Listen(0.5f);
+
+        var again = GameLoop.Run(_audio.PlaySoundEffectAsync(Hall))!;
+        Assert.Same(filters, again.AudioSource!.Filters);
+        Assert.Equal(heard, Listen(1));
+    }
+
     private static float[] Listen(float seconds)
     {
         var buffer = new float[(int)(seconds * AudioClip.SampleRate) * AudioMixer.Channels];

@@ -50,10 +50,11 @@ public static class AudioLibrary
     /// <summary>The tracks that a battle asks for by name.</summary>
     public static AudioClip[] DynamicMusic => field ??= Tracks("audio/music/battle");
 
-    public static AudioClip[] ClipsOf(string key)
+    public static AudioClip[] ClipsOf(string key) => Clips.TryGetValue(key, out var clips) ? clips : Synthesise(key);
+
+    // Apart, so that the closure is made only for a key's first clip and not at every sound.
+    private static AudioClip[] Synthesise(string key)
     {
-        if (Clips.TryGetValue(key, out var clips))
-            return clips;
         var sound = Sounds[key];
         var tail = sound.Filter is null ? 0f : FilterTailSeconds;
         return Clips[key] = Array.ConvertAll(

@@ -32,6 +32,7 @@ public sealed class AudioPoolManager : Node
         if (result.AudioSource is not { } source)
             return;
         source.Active = false;
+        FilterManager.RemoveAllFilters(source);
         _idle.Enqueue(source);
         result.AudioSource = null;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using NAudio.Effects;
 using Wildmarch.Engine.Audio;
@@ -11,6 +12,12 @@ public static class FilterManager
         Dictionary<string, FilterEntry[]>
     >("audio/filters.json");
 
+    // The chains of each group that no source holds. An effect's delay lines are most of a megabyte for an echo, and a
+    // battle starts filtered sounds every few seconds, so a chain is made once and handed from source to source.
+    private const int IdleChainsPerGroup = 8;
+    private static readonly Dictionary<string, Stack<IAudioEffect[]>> Idle = [];
+    private static readonly ConditionalWeakTable<IAudioEffect[], string> GroupOf = [];
+
     /// <summary>Replaces a source's filters. An unknown name leaves them as they are.</summary>
     public static bool SetFilter(AudioSource source, string filterName)
     {
@@ -19,11 +26,29 @@ public static class FilterManager
             Log.Error("AudioController, filter with this name does not exist: " + filterName);
             return false;
         }
-        source.Filters = Array.ConvertAll(group, entry => entry.Create());
+        if (Idle.GetValueOrDefault(filterName) is { Count: > 0 } idle)
+            source.Filters = idle.Pop();
+        else
+        {
+            var chain = Array.ConvertAll(group, entry => entry.Create());
+            GroupOf.Add(chain, filterName);
+            source.Filters = chain;
+        }
         return true;
     }
 
-    public static void RemoveAllFilters(AudioSource source) => source.Filters = [];
+    /// <summary>Stops the source, whose filters may then serve another.</summary>
+    public static void RemoveAllFilters(AudioSource source)
+    {
+        if (source.Filters is IAudioEffect[] chain && GroupOf.TryGetValue(chain, out var group))
+        {
+            source.Stop();
+            var idle = Idle.TryGetValue(group, out var kept) ? kept : Idle[group] = new();
+            if (idle.Count < IdleChainsPerGroup)
+                idle.Push(chain);
+        }
+        source.Filters = [];
+    }
 }
 
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
