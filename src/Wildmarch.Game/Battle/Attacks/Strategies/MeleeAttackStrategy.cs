@@ -9,6 +9,8 @@ public class MeleeAttackStrategy : ComboAttackStrategy
     private const float RangeAgainstObjects = 1;
 
     private Task _heroSwing = Task.CompletedTask;
+    private Dictionary<string, string?> _ownEffects = [];
+    private string? _ownEffectsOf;
 
     protected override CharacterWeaponAnimationType AnimationType => CharacterWeaponAnimationType.MeleeAttack;
 
@@ -90,8 +92,15 @@ public class MeleeAttackStrategy : ComboAttackStrategy
     }
 
     /// <summary>The key of an effect that this character has for itself, if it has it.</summary>
-    protected string? OwnEffect(string suffix) =>
-        Owner.Model.EntityId + suffix is var key && Catalogue.Exists(key) ? key : null;
+    protected string? OwnEffect(string suffix)
+    {
+        // Asked at every blow, so each key is put together once for the character it was asked for.
+        if (_ownEffectsOf != Owner.Model.EntityId)
+            (_ownEffectsOf, _ownEffects) = (Owner.Model.EntityId, []);
+        if (!_ownEffects.TryGetValue(suffix, out var found))
+            _ownEffects[suffix] = found = _ownEffectsOf + suffix is var key && Catalogue.Exists(key) ? key : null;
+        return found;
+    }
 
     private async Task SideSwingAsync(Blow blow)
     {
