@@ -145,21 +145,91 @@ public abstract partial class CharacterEntity
     private void FlashIfHurt(float change)
     {
         if (change < 0 && !IsShowingGetHurt && IsEnemyOrBoss && !IsFrozen && _flashCancellation is not null)
-            ShowHitEffectAsync(_flashCancellation.Token).Forget();
+            HurtFlash.Start(this, _flashCancellation.Token);
     }
 
-    private async Task ShowHitEffectAsync(CancellationToken token)
+    /// <summary>
+    /// The blinks of one hurt flash, frame by frame, until they are done or the token is cancelled. One blow can flash
+    /// a whole crowd, so a flash is no task and its runs are reused, and it makes no garbage.
+    /// </summary>
+    private sealed class HurtFlash
     {
-        IsShowingGetHurt = true;
-        for (var half = 0; half < 2 * HurtFlashes; half++)
+        private static readonly Stack<HurtFlash> Idle = [];
+
+        private readonly Action _step;
+        private CharacterEntity? _character;
+        private CancellationToken _token;
+        private int _half;
+        private float _left;
+
+        private HurtFlash() => _step = Step;
+
+        public static void Start(CharacterEntity character, CancellationToken token)
         {
-            var isLit = half % 2 == 0;
-            AnimationPlayer?.TintColor(isLit ? GetHitSkinColor : NormalSkinColor);
-            TriggerFlash(isLit);
-            // Frame by frame, which unlike a timed wait makes no garbage: one blow can flash a whole crowd.
-            for (var left = ShowHitEffectColorDuration; left > 0; left -= Time.DeltaTime)
-                await Wait.NextFrame(token);
+            var flash = Idle.TryPop(out var idle) ? idle : new HurtFlash();
+            (flash._character, flash._token, flash._half) = (character, token, 0);
+            character.IsShowingGetHurt = true;
+            flash.Run(resumed: false);
         }
-        IsShowingGetHurt = false;
+
+        private void Step() => Run(resumed: true);
+
+        private void Run(bool resumed)
+        {
+            try
+            {
+                if (!(resumed ? !_token.IsCancellationRequested && Resume() : Begin()))
+                    End();
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+                End();
+            }
+        }
+
+        private bool Begin()
+        {
+            ShowHalf();
+            return GoOn();
+        }
+
+        private bool Resume()
+        {
+            _left -= Time.DeltaTime;
+            return GoOn();
+        }
+
+        // Answers whether it waits for another frame.
+        private bool GoOn()
+        {
+            while (_left <= 0)
+            {
+                if (++_half >= 2 * HurtFlashes)
+                {
+                    _character!.IsShowingGetHurt = false;
+                    return false;
+                }
+                ShowHalf();
+            }
+            if (_token.IsCancellationRequested)
+                return false;
+            Wait.NextFrame(_token).OnCompleted(_step);
+            return true;
+        }
+
+        private void ShowHalf()
+        {
+            var (character, isLit) = (_character!, _half % 2 == 0);
+            character.AnimationPlayer?.TintColor(isLit ? character.GetHitSkinColor : character.NormalSkinColor);
+            character.TriggerFlash(isLit);
+            _left = ShowHitEffectColorDuration;
+        }
+
+        private void End()
+        {
+            _character = null;
+            Idle.Push(this);
+        }
     }
 }
