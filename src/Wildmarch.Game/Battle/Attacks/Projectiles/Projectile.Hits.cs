@@ -5,6 +5,8 @@ public partial class Projectile
 {
     private static readonly List<Collider> Swept = [];
 
+    // Made once: a projectile through a crowd hands it to every hit.
+    private Action<DamageInfo>? _reportHit;
     private Entity? _lastVictim;
     private bool _isSingleTarget;
     private bool _hasHitTarget;
@@ -88,7 +90,7 @@ public partial class Projectile
         hit.HitColor = ProjectileColor ?? hit.HitColor;
         hit.IgnoreAllStat |= IgnoreAllStat;
         if (!isAOE)
-            hit.OnHitSuccessAction = ReportHit;
+            hit.OnHitSuccessAction = _reportHit ??= ReportHit;
         if (Launch.DamageFactorValue <= 0)
             hit.SetDamage(0);
 
