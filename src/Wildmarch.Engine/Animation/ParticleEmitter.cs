@@ -82,20 +82,25 @@ public sealed class ParticleEmitter
     }
 
     /// <param name="birthSpace">Takes the emitter's own coordinates to those that new particles live in.</param>
-    public void Advance(float seconds, Matrix3x2 birthSpace)
+    public void Advance(float seconds, Matrix3x2 birthSpace) => Emit(Advance(seconds), birthSpace);
+
+    /// <summary>Moves the clock and the cycle on, and answers how many particles are to be born now.</summary>
+    public int Advance(float seconds)
     {
         _clock += seconds;
         if (!IsEmitting || (_cycleTime += seconds) < 0f)
-            return;
+            return 0;
 
         _owed += Settings.Rate * seconds + (_burstIsDue ? Settings.Burst : 0);
         _burstIsDue = false;
-        Emit((int)_owed, birthSpace);
+        var due = (int)_owed;
         _owed %= 1f;
-        if (_cycleTime < Settings.Duration)
-            return;
-        _cycleTime %= Settings.Duration;
-        IsEmitting = _burstIsDue = Loop;
+        if (_cycleTime >= Settings.Duration)
+        {
+            _cycleTime %= Settings.Duration;
+            IsEmitting = _burstIsDue = Loop;
+        }
+        return due;
     }
 
     public void Emit(int count, Matrix3x2 birthSpace)

@@ -45,8 +45,12 @@ public class ParticleSystem : Visual
     }
 
     // Late, so that an effect placed or recoloured just after it was taken from a pool starts right.
-    protected internal override void OnLateUpdate() =>
-        Emitter.Advance((UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime) * SimulationSpeed, BirthSpace);
+    // Only a birth reads the system's place, which for one that rides a walking character is worked out anew.
+    protected internal override void OnLateUpdate()
+    {
+        if (Emitter.Advance((UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime) * SimulationSpeed) is > 0 and var due)
+            Emitter.Emit(due, BirthSpace);
+    }
 
     protected internal override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
 
