@@ -44,8 +44,9 @@ public sealed class EntrySelector(SelectNextType mode, int count)
     {
         var pick = Rng.Range(0, count);
         var newCycle = _unplayed.Count == 0;
-        if (newCycle)
-            _unplayed.UnionWith(Enumerable.Range(0, count));
+        // A loop, since a one-clip sound starts a cycle at every play and a range would be garbage each time.
+        for (var entry = 0; newCycle && entry < count; entry++)
+            _unplayed.Add(entry);
         var step = Rng.Value > 0.5f ? 1 : count - 1;
         for (var tries = 0; tries < count && ((newCycle && pick == _lastIndex) || !_unplayed.Contains(pick)); tries++)
             pick = (pick + step) % count;
