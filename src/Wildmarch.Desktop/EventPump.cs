@@ -7,6 +7,7 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
 {
     private static readonly Vector2 Outside = new(-1000f);
 
+    private readonly EchoedClicks _echoes = new();
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool _showsHand;
     private bool _takesText;
@@ -71,10 +72,14 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.FeedPointerMove(window.ToCanvas(next.motion.x, next.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT
+                    && _echoes.Press(next.button.timestamp, new(next.button.x, next.button.y)):
                 Input.FeedPointerDown(window.ToCanvas(next.button.x, next.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT
+                    && _echoes.Release(next.button.timestamp, new(next.button.x, next.button.y)):
                 Input.FeedPointerUp(window.ToCanvas(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
