@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Wildmarch.Desktop;
 
+NativeHeap.Configure();
 var data = new Option<string?>("--data")
 {
     Description = $"The folder for saves and logs. Default: {DataFolder.Default}",

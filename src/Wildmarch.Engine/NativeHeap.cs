@@ -8,19 +8,43 @@ namespace Wildmarch.Engine;
 /// </summary>
 public static class NativeHeap
 {
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// Blocks this large or larger, such as most pictures' pixels, get pages of their own, which go back to the system
+    /// as soon as they are freed. Left to itself, the C library raises that bound each time such a block is freed, so
+    /// that pictures come to be kept among small blocks in its heap, and their pages stay the process's long after.
+    /// </summary>
+    private const int OwnPagesFrom = 128 * 1024;
+
+    /// <summary>Call it first thing in a process: the bound must be fixed before the first large block is freed.</summary>
+    public static void Configure() => Call(() => mallopt(MmapThreshold, OwnPagesFrom));
+
+    /// <summary>Gives back what the scene that was left held, managed and native, while the loading screen is up.</summary>
     public static void Trim()
+    {
+        // Left to itself, the collector sweeps the old generation only every few battles, so each battle would start
+        // with a different amount of garbage held over from the last ones; compacted, the heap frees whole regions.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        Call(() => malloc_trim(0));
+    }
+
+    private static void Call(Func<int> call)
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            malloc_trim(0);
+            call();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, such as musl, has no such call and keeps less.
+            // Another C library, such as musl, has no such calls and keeps less.
         }
     }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int mallopt(int option, int value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int malloc_trim(nuint pad);

@@ -147,7 +147,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         // The screen now belongs to a newer load, if one has begun.
         if (IsLoadingScene)
             return;
-        // The scene that was left is gone: what it held natively can go back to the system.
+        // The scene that was left is gone: what it held can go back to the system.
         NativeHeap.Trim();
         Log.Info(Milestones.SCENE_READY);
         _loaderScreen.Uncover();
