@@ -12,7 +12,7 @@ public sealed class CrowdedBattleGarbageTests
     // flash or a blow that starts making garbage for each of a hundred enemies shows here first.
     private const double MostKilobytesAFrame = 8;
 
-    [Fact]
+    [OptimisedFact]
     public void A_frame_of_a_hundred_enemies_and_a_full_build_makes_little_garbage()
     {
         using var game = new HeadlessGame();
