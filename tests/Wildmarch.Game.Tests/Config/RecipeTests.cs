@@ -19,6 +19,18 @@ public sealed class RecipeTests : TableTest
             Tables(""" "$define": { "twice(x)": "=2 * x", "rows": [{}, { "size": 5 }] } """).Library.Evaluate(formula)
         );
 
+    [Theory]
+    [InlineData(2001, "2001")]
+    [InlineData(-7, "-7")]
+    [InlineData(0, "0")]
+    [InlineData(-0.0, "-0")]
+    [InlineData(1.5, "1.5")]
+    [InlineData(1 / 3.0, "0.333333")]
+    [InlineData(-2.0000001, "-2")]
+    [InlineData(1e20, "100000000000000000000")]
+    public void A_number_counts_as_its_decimal_text(double number, string text) =>
+        Assert.Equal(text, new Cell(number, default).Text);
+
     [Fact]
     public void A_recipe_expands_into_a_family_of_tables_and_their_rows()
     {

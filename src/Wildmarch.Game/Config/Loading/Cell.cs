@@ -26,9 +26,15 @@ internal readonly record struct Cell(object? Value, Place Place)
         Value switch
         {
             string text => text,
-            double number => number.ToString("0.######", CultureInfo.InvariantCulture),
+            double number => WholeText(number) ?? number.ToString("0.######", CultureInfo.InvariantCulture),
             _ => throw Expected("a text"),
         };
+
+    /// <summary>The text of a whole number written plainly, which the general format takes long for.</summary>
+    private static string? WholeText(double number) =>
+        double.IsInteger(number) && number is > -1e15 and < 1e15 && (number != 0 || !double.IsNegative(number))
+            ? ((long)number).ToString(CultureInfo.InvariantCulture)
+            : null;
 
     public ContentException Expected(string what) => Place.Fault($"expected {what}, found {Describe()}.");
 

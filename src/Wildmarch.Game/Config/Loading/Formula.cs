@@ -25,6 +25,12 @@ internal sealed partial class Formula(string source, Place place)
             .Split(source)
             .Select((piece, i) => i % 2 == 0 ? _ => new Cell(piece, place) : FormulaParser.Parse(piece, place))
             .ToArray();
-        return scope => new Cell(string.Concat(pieces.Select(piece => piece(scope).Text)), place);
+        return scope =>
+        {
+            var texts = new string[pieces.Length];
+            for (var i = 0; i < pieces.Length; i++)
+                texts[i] = pieces[i](scope).Text;
+            return new Cell(string.Concat(texts), place);
+        };
     }
 }

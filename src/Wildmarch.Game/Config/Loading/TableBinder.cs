@@ -9,7 +9,13 @@ internal static class TableBinder
 {
     private const string Rows = "items";
 
-    private static readonly Dictionary<Type, Dictionary<string, PropertyInfo>> Properties = [];
+    private static readonly Dictionary<Type, Dictionary<string, Field>> Properties = [];
+
+    private static readonly MethodInfo TypedSetter = typeof(TableBinder).GetMethod(
+        nameof(SetterOf),
+        BindingFlags.NonPublic | BindingFlags.Static,
+        [typeof(MethodInfo)]
+    )!;
 
     public static object? Bind(Cell cell, Type type)
     {
@@ -63,19 +69,35 @@ internal static class TableBinder
         var properties = PropertiesOf(type);
         foreach (var (name, value) in fields)
         {
-            var property =
+            var field =
                 properties.GetValueOrDefault(name) ?? throw value.Place.Fault($"{type.Name} has no field \"{name}\".");
-            property.SetValue(record, Bind(value, property.PropertyType));
+            field.Set(record, Bind(value, field.Type));
         }
         return record;
     }
 
-    private static Dictionary<string, PropertyInfo> PropertiesOf(Type type) =>
+    private static Dictionary<string, Field> PropertiesOf(Type type) =>
         Properties.TryGetValue(type, out var known)
             ? known
             : Properties[type] = type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
                 .Where(property => property.CanWrite)
-                .ToDictionary(FieldName);
+                .ToDictionary(FieldName, property => new Field(property.PropertyType, SetterOf(property)));
+
+    /// <summary>A direct call of the property's setter, as setting it by reflection costs more on every row.</summary>
+    private static Action<object, object?> SetterOf(PropertyInfo property) =>
+        property is { DeclaringType.IsValueType: false, SetMethod: { } setter }
+            ? (Action<object, object?>)
+                TypedSetter.MakeGenericMethod(property.DeclaringType, property.PropertyType).Invoke(null, [setter])!
+            : property.SetValue;
+
+    private static Action<object, object?> SetterOf<TRecord, TValue>(MethodInfo setter)
+        where TRecord : class
+    {
+        var set = setter.CreateDelegate<Action<TRecord, TValue>>();
+        return (record, value) => set((TRecord)record, (TValue)value!);
+    }
+
+    private sealed record Field(Type Type, Action<object, object?> Set);
 
     private static string FieldName(PropertyInfo property) =>
         property.GetCustomAttribute<TableFieldAttribute>()?.Name
