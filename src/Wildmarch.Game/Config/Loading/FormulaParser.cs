@@ -127,8 +127,14 @@ internal sealed partial class FormulaParser
         }
         if (!Accept("("))
             return scope => scope.Find(token, _place);
-        var arguments = Rest([Choice()], ")");
-        return scope => scope.Call(token, [.. arguments.Select(argument => argument(scope))], _place);
+        var arguments = Rest([Choice()], ")").ToArray();
+        return scope =>
+        {
+            var values = new Cell[arguments.Length];
+            for (var i = 0; i < arguments.Length; i++)
+                values[i] = arguments[i](scope);
+            return scope.Call(token, values, _place);
+        };
     }
 
     private Expression ListOrComprehension()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Config;
 
 /// <summary>Expands what a table file says into plain values: formulas are evaluated and directives followed.</summary>
@@ -9,32 +11,47 @@ internal static class Recipe
     private const string Base = "$base";
     private const string Value = "$value";
 
+    private static readonly ConditionalWeakTable<string, Func<Scope, IEnumerable<Scope>>> Loops = [];
+
     public static Cell Expand(Cell cell, Scope scope) =>
         cell.Value switch
         {
             Formula formula => formula.Evaluate(scope),
-            List<Cell> list => cell with
-            {
-                Value = list.SelectMany(item => Repeats(item, scope).Select(inner => ExpandOnce(item, inner))).ToList(),
-            },
+            List<Cell> list => cell with { Value = ExpandItems(list, scope) },
             Dictionary<string, Cell> fields when fields.ContainsKey(For) || fields.ContainsKey(If) =>
                 throw cell.Place.Fault($"{For} and {If} belong on a list's item or on a whole table."),
             Dictionary<string, Cell> fields => ExpandOnce(cell, WithLocals(fields, scope)),
             _ => cell,
         };
 
+    private static List<Cell> ExpandItems(List<Cell> list, Scope scope)
+    {
+        var expanded = new List<Cell>(list.Count);
+        foreach (var item in list)
+        foreach (var inner in Repeats(item, scope))
+            expanded.Add(ExpandOnce(item, inner));
+        return expanded;
+    }
+
     /// <summary>One scope for each copy that a list's item or a table stands for.</summary>
     public static IEnumerable<Scope> Repeats(Cell cell, Scope scope)
     {
         if (cell.Value is not Dictionary<string, Cell> fields)
             return [scope];
-        var scopes = fields.TryGetValue(For, out var loop)
-            ? FormulaParser.ParseLoop(loop.Text, loop.Place)(scope)
-            : [scope];
+        var scopes = fields.TryGetValue(For, out var loop) ? LoopOf(loop)(scope) : [scope];
         return scopes
             .Select(inner => WithLocals(fields, inner))
             .Where(inner => !fields.TryGetValue(If, out var condition) || Expand(condition, inner).Truth);
     }
+
+    /// <summary>
+    /// A loop is parsed once, though a template's loop runs for every row that uses the template. The text is the key,
+    /// by identity: each place in a file has its own.
+    /// </summary>
+    private static Func<Scope, IEnumerable<Scope>> LoopOf(Cell loop) =>
+        loop.Value is string text
+            ? Loops.GetValue(text, _ => FormulaParser.ParseLoop(text, loop.Place))
+            : FormulaParser.ParseLoop(loop.Text, loop.Place);
 
     /// <summary>One copy, in a scope that <see cref="Repeats"/> gave.</summary>
     public static Cell ExpandOnce(Cell cell, Scope scope)
