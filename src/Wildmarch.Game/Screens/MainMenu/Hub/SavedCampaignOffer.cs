@@ -12,15 +12,13 @@ public static class SavedCampaignOffer
     {
         if (Local.UserSaveCampaignData is not { } run)
             return false;
-        ToastManager
-            .Instance.ShowPopupNotification(
-                Tr("campaign_save_content"),
-                Tr("campaign"),
-                firstOption: OptionPopupNotification.Of("continue", () => Resume(run).Forget()),
-                secondOption: OptionPopupNotification.Of("give_up", () => SettleAsync(run).Forget()),
-                canCloseAsClickOnBackdrop: false
-            )
-            .Forget();
+        SavedRunOffer.Ask(
+            "campaign_save_content",
+            "campaign",
+            "give_up",
+            () => Resume(run).Forget(),
+            () => SettleAsync(run).Forget()
+        );
         return true;
     }
 

@@ -11,18 +11,13 @@ public static class SavedDiveOffer
     {
         if (Local.UserSaveDungeonDiveData is not { } run)
             return;
-        ToastManager
-            .Instance.ShowPopupNotification(
-                Tr("dungeon_dive_save_content"),
-                Tr("dungeon_dive"),
-                firstOption: OptionPopupNotification.Of("continue", () => Resume(run)),
-                secondOption: OptionPopupNotification.Of(
-                    "leave",
-                    () => ScreenNavigator.Open(ModalId.REWARD_DUNGEON_DIVE, Settle(run))
-                ),
-                canCloseAsClickOnBackdrop: false
-            )
-            .Forget();
+        SavedRunOffer.Ask(
+            "dungeon_dive_save_content",
+            "dungeon_dive",
+            "leave",
+            () => Resume(run),
+            () => ScreenNavigator.Open(ModalId.REWARD_DUNGEON_DIVE, Settle(run))
+        );
     }
 
     /// <summary>Pays for the share of the dive that was done, and ends it. What it collected was granted on the way.</summary>
