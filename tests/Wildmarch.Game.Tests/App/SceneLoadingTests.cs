@@ -52,6 +52,25 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.False(Input.IsBlocked);
     }
 
+    [Theory]
+    [InlineData(false, 0.1f, false)]
+    [InlineData(false, 0.6f, true)]
+    // Under a cover such as the start-up's panel, the fade-in would only be a wait.
+    [InlineData(true, 0.1f, true)]
+    public void The_scene_is_made_once_the_loading_screen_covers_the_old_one(bool underCover, float seconds, bool made)
+    {
+        if (underCover)
+            SceneManager.LoadSceneUnderCover(Plain);
+        else
+            SceneManager.LoadScene(Plain);
+        GameLoop.RunFor(seconds);
+
+        Assert.Equal(made, Stage.Scene.Name == Plain);
+        Assert.True(SceneManager.Instance.IsLoaderScreenShowing);
+        WaitForScene();
+        Assert.Equal(Plain, Stage.Scene.Name);
+    }
+
     [Fact]
     public void A_failed_load_offers_to_retry()
     {

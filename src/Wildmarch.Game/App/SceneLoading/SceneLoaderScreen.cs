@@ -25,19 +25,22 @@ internal sealed class SceneLoaderScreen : Widget
     // Built on first use: many runs of the tools and tests never change the scene.
     private LoadingPanel Panel => _panel ??= Add(new LoadingPanel());
 
-    /// <summary>Closes over the scene like an iris, then starts the bar.</summary>
-    public async Task CoverAsync(SceneLoadingInfo info)
+    /// <summary>Closes over the scene like an iris, or at once, then starts the bar.</summary>
+    public async Task CoverAsync(SceneLoadingInfo info, bool fadeIn)
     {
         // The fade-out of the previous change may still be due, and must not uncover this one.
         this.KillTweens();
         Panel.KillTweens();
         (Active, OnFeeling, Panel.Progress, _covered, Opacity) = (true, true, 0, 0, 0);
         CycleBackgroundsAsync(info.Backgrounds, CancellationUtils.Reset(ref _backgroundCycle)).Forget();
-        await Tween
-            .To(0, 1, FADE_IN_SECONDS, value => Opacity = _covered = value)
-            .SetEase(Ease.InOutCubic)
-            .SetTarget(this)
-            .SetRealTime();
+        if (fadeIn)
+            await Tween
+                .To(0, 1, FADE_IN_SECONDS, value => Opacity = _covered = value)
+                .SetEase(Ease.InOutCubic)
+                .SetTarget(this)
+                .SetRealTime();
+        else
+            Opacity = _covered = 1;
         _ = Panel.FillOver(FILL_SECONDS);
     }
 

@@ -36,12 +36,13 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
     public bool IsLoaderScreenShowing => _loaderScreen.Active;
 
     /// <summary>Starts a change of scene and returns at once. A request made during another load is refused.</summary>
-    public static void LoadScene(string sceneName)
-    {
-        Instance._lastRequestedScene = sceneName;
-        if (!IsLoadingScene)
-            Instance.ChangeSceneAsync(sceneName).Forget();
-    }
+    public static void LoadScene(string sceneName) => Request(sceneName, fadeIn: true);
+
+    /// <summary>
+    /// The same, for a change that something above the loading screen already hides, as the start-up's panel does:
+    /// the screen is put up at once, since a fade-in that nobody sees would only keep the player waiting.
+    /// </summary>
+    public static void LoadSceneUnderCover(string sceneName) => Request(sceneName, fadeIn: false);
 
     public static void BackToMainMenuScene()
     {
@@ -80,12 +81,19 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         _inputBlock?.Dispose();
     }
 
-    private async Task ChangeSceneAsync(string sceneName)
+    private static void Request(string sceneName, bool fadeIn)
+    {
+        Instance._lastRequestedScene = sceneName;
+        if (!IsLoadingScene)
+            Instance.ChangeSceneAsync(sceneName, fadeIn).Forget();
+    }
+
+    private async Task ChangeSceneAsync(string sceneName, bool fadeIn)
     {
         _inputBlock = Input.Block();
         RunHooks(_triggerHooks);
         SceneLoadingInfo = SceneLoadingInfo.For(sceneName);
-        bool loaded = await TryLoadAsync(SceneLoadingInfo);
+        bool loaded = await TryLoadAsync(SceneLoadingInfo, fadeIn);
         _inputBlock.Dispose();
         _inputBlock = null;
         if (!loaded)
@@ -93,11 +101,11 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         await AppearAsync();
     }
 
-    private async Task<bool> TryLoadAsync(SceneLoadingInfo info)
+    private async Task<bool> TryLoadAsync(SceneLoadingInfo info, bool fadeIn)
     {
         try
         {
-            await _loaderScreen.CoverAsync(info);
+            await _loaderScreen.CoverAsync(info, fadeIn);
             RunHooks(_beforeHooks);
             await Wait.NextFrame(DestroyToken);
             CancellationUtils.Release(ref _appearing);

@@ -41,7 +41,7 @@ public sealed class InitializerLoadingPanel : Node
 
         Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
         SetParent(Stage.Persistent);
-        SceneManager.LoadScene(sceneName);
+        SceneManager.LoadSceneUnderCover(sceneName);
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
         Log.Info(Milestones.LIFTED);
         await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);
