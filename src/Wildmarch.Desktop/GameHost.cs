@@ -18,6 +18,7 @@ internal static class GameHost
     public static void Run(string dataFolder, bool cpuOnly)
     {
         GameLoop.Reset(Random.Shared.Next());
+        WildmarchGame.ReadTemplatesInBackground();
         Device.DataFolder = dataFolder;
         Device.OpenUrl = url => SDL_OpenURL(url);
         using var interrupt = QuitOn(PosixSignal.SIGINT);

@@ -24,6 +24,7 @@ public static class Catalogue
     private static readonly List<Func<string, Func<Node>?>> Families = [];
     private static readonly Dictionary<string, Func<Node>> FoundInFamilies = [];
     private static readonly HashSet<Assembly> Scanned = [];
+    private static readonly Dictionary<Assembly, Task<Action[]>> ReadAhead = [];
 
     /// <summary>A template is about to be built; for tools that time it. Never reset.</summary>
     public static event Action<string>? Creating;
@@ -36,21 +37,42 @@ public static class Catalogue
     {
         if (!Scanned.Add(assembly))
             return;
+        var entries = ReadAhead.Remove(assembly, out var reading) ? reading.GetAwaiter().GetResult() : Read(assembly);
+        foreach (var enter in entries)
+            enter();
+    }
+
+    /// <summary>
+    /// Starts reading an assembly's templates on another thread, for a host with other work to do before its scan.
+    /// Only the reflection is done there: the scan enters them, and runs the registrations, on its own thread.
+    /// </summary>
+    public static void ReadInBackground(Assembly assembly)
+    {
+        if (!Scanned.Contains(assembly))
+            ReadAhead.TryAdd(assembly, Task.Run(() => Read(assembly)));
+    }
+
+    // In the order of the assembly, since a family registered earlier answers first.
+    private static Action[] Read(Assembly assembly)
+    {
+        List<Action> entries = [];
         foreach (var type in assembly.GetTypes().Where(type => !type.Name.StartsWith('<')))
         {
             foreach (var template in type.GetCustomAttributes<TemplateAttribute>(inherit: false))
-            {
-                Register(template.Address, () => Construct(type));
-                Classes[template.Address] = type;
-            }
+                entries.Add(() =>
+                {
+                    Register(template.Address, () => Construct(type));
+                    Classes[template.Address] = type;
+                });
             foreach (var method in type.GetMethods(Statics))
             {
                 foreach (var template in method.GetCustomAttributes<TemplateAttribute>(inherit: false))
-                    Register(template.Address, method.CreateDelegate<Func<Node>>());
+                    entries.Add(() => Register(template.Address, method.CreateDelegate<Func<Node>>()));
                 if (method.IsDefined(typeof(RegistrationAttribute), inherit: false))
-                    method.CreateDelegate<Action>()();
+                    entries.Add(() => method.CreateDelegate<Action>()());
             }
         }
+        return [.. entries];
     }
 
     public static void Register(string address, Func<Node> make)

@@ -5,6 +5,9 @@ public static class WildmarchGame
 {
     public static void RegisterTemplates() => Catalogue.Scan(typeof(WildmarchGame).Assembly);
 
+    /// <summary>For a host that opens its window first: the templates are read meanwhile, on another thread.</summary>
+    public static void ReadTemplatesInBackground() => Catalogue.ReadInBackground(typeof(WildmarchGame).Assembly);
+
     public static void Launch()
     {
         RegisterTemplates();
