@@ -19,6 +19,8 @@ internal static class GameHost
     {
         GameLoop.Reset(Random.Shared.Next());
         WildmarchGame.ReadTemplatesInBackground();
+        // The first save comes soon after the first picture, and this is most of its work.
+        _ = Task.Run(WildmarchGame.ResolveSaveForm);
         Device.DataFolder = dataFolder;
         Device.OpenUrl = url => SDL_OpenURL(url);
         using var interrupt = QuitOn(PosixSignal.SIGINT);

@@ -8,6 +8,13 @@ public static class WildmarchGame
     /// <summary>For a host that opens its window first: the templates are read meanwhile, on another thread.</summary>
     public static void ReadTemplatesInBackground() => Catalogue.ReadInBackground(typeof(WildmarchGame).Assembly);
 
+    /// <summary>
+    /// Works out the form in which the player is saved, which the first save would otherwise do. Safe on any thread:
+    /// it touches only the serializer's own records.
+    /// </summary>
+    public static void ResolveSaveForm() =>
+        StoredForm.ResolveDeviceForm(typeof(PlayerData), typeof(PlayerAuthentication), typeof(PlayerPower));
+
     public static void Launch()
     {
         RegisterTemplates();

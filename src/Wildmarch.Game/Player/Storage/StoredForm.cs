@@ -21,6 +21,29 @@ internal static class StoredForm
 
     public static JsonSerializerOptions Cloud { get; } = CreateOptions(isCloud: true);
 
+    /// <summary>
+    /// Works out how the documents, and all that they hold, are stored on the device: some 190 types, most of the
+    /// first save's time. The serializer keeps what it works out, and touches nothing else, so a host may call this on
+    /// another thread. A document that cannot be stored fails in its save, as it would without this.
+    /// </summary>
+    public static void ResolveDeviceForm(params Type[] documents)
+    {
+        HashSet<Type> resolved = [];
+        foreach (var document in documents)
+            Resolve(document);
+
+        void Resolve(Type type)
+        {
+            if (!resolved.Add(type))
+                return;
+            var info = Device.GetTypeInfo(type);
+            foreach (var held in new[] { info.ElementType, info.KeyType }.OfType<Type>())
+                Resolve(held);
+            foreach (var property in info.Properties)
+                Resolve(property.PropertyType);
+        }
+    }
+
     private static JsonSerializerOptions CreateOptions(bool isCloud)
     {
         var options = new JsonSerializerOptions
