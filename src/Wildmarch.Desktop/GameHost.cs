@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Wildmarch.App;
 using Wildmarch.Backend;
 using Wildmarch.Engine.Input;
@@ -21,6 +22,9 @@ internal static class GameHost
         WildmarchGame.ReadTemplatesInBackground();
         // The first save comes soon after the first picture, and this is most of its work.
         _ = Task.Run(WildmarchGame.ResolveSaveForm);
+        // Asked first, the drawing library's font manager reads every font of the system, which takes a tenth of a
+        // second, though the game draws with its own typeface; the window need not wait for that.
+        _ = Task.Run(() => SKFontManager.Default);
         Device.DataFolder = dataFolder;
         Device.OpenUrl = url => SDL_OpenURL(url);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
