@@ -55,15 +55,19 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         if (depth > MaxDepth)
             throw new NotSupportedException("A picture uses itself.");
 
-        var (style, opacity) = (inherited.With(element), element.Number("opacity", 1));
+        var (style, opacity) = (inherited.With(element), element.Number(SvgNames.Opacity, 1));
         var isGroup = kind == "g" || depth == 0;
-        var saved = canvas.Save();
-        canvas.Concat(element.Placement());
-        if (element.Text("clip-path") is { } clip)
-            canvas.ClipPath(shapes.PathOf(shapes.Find(clip)), antialias: true);
-
+        var (placement, clip) = (element.Placement(), element.Text(SvgNames.ClipPath));
         // What overlaps must fade as one; a lone fill or stroke needs no layer for that.
-        if (opacity < 1 && (isGroup || kind == "use" || style.HasFill && style.HasStroke))
+        var fadesAsOne = opacity < 1 && (isGroup || kind == "use" || style.HasFill && style.HasStroke);
+
+        // Most shapes are drawn where they stand, and leave the canvas as they found it.
+        var saved = placement.IsIdentity && clip is null && !fadesAsOne ? -1 : canvas.Save();
+        if (!placement.IsIdentity)
+            canvas.Concat(placement);
+        if (clip is not null)
+            canvas.ClipPath(shapes.PathOf(shapes.Find(clip)), antialias: true);
+        if (fadesAsOne)
         {
             using var layer = new SKPaint { Color = Color.White.WithAlpha(opacity) };
             canvas.SaveLayer(layer);
@@ -79,7 +83,8 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
             Draw(shapes.UsedBy(element), style, depth + 1);
         else
             DrawShape(shapes.PathOf(element), style, opacity);
-        canvas.RestoreToCount(saved);
+        if (saved >= 0)
+            canvas.RestoreToCount(saved);
     }
 
     private void DrawShape(SKPath path, in SvgStyle style, float opacity)

@@ -14,7 +14,7 @@ internal sealed class SvgShapes : IDisposable
     public SvgShapes(XElement root)
     {
         foreach (var element in root.Descendants())
-            if (element.Text("id") is { } id)
+            if (element.Text(SvgNames.Id) is { } id)
                 _byId.TryAdd(id, element);
     }
 
@@ -23,7 +23,7 @@ internal sealed class SvgShapes : IDisposable
         _byId.GetValueOrDefault(reference[(reference.IndexOf('#') + 1)..].TrimEnd(')'))
         ?? throw new NotSupportedException(reference);
 
-    public XElement UsedBy(XElement use) => Find(use.Text("href") ?? (string?)use.Attribute(OldHref) ?? "");
+    public XElement UsedBy(XElement use) => Find(use.Text(SvgNames.Href) ?? (string?)use.Attribute(OldHref) ?? "");
 
     /// <summary>Without the element's own transform.</summary>
     public SKPath PathOf(XElement element) =>
@@ -38,30 +38,31 @@ internal sealed class SvgShapes : IDisposable
     private SKPath Build(XElement shape)
     {
         if (shape.Name.LocalName == "path")
-            return SKPath.ParseSvgPathData(shape.Text("d") ?? "") ?? throw new FormatException("A path is malformed.");
+            return SKPath.ParseSvgPathData(shape.Text(SvgNames.D) ?? "")
+                ?? throw new FormatException("A path is malformed.");
 
         using var path = new SKPathBuilder();
-        var centre = shape.Pair("cx", "cy");
+        var centre = shape.Pair(SvgNames.Cx, SvgNames.Cy);
         switch (shape.Name.LocalName)
         {
             case "circle":
-                path.AddCircle(centre.X, centre.Y, shape.Number("r"));
+                path.AddCircle(centre.X, centre.Y, shape.Number(SvgNames.R));
                 break;
             case "ellipse":
-                path.AddOval(Rect.FromCenter(centre, 2 * shape.Pair("rx", "ry")));
+                path.AddOval(Rect.FromCenter(centre, 2 * shape.Pair(SvgNames.Rx, SvgNames.Ry)));
                 break;
             case "rect":
-                var rounding = shape.Number("rx", shape.Number("ry"));
+                var rounding = shape.Number(SvgNames.Rx, shape.Number(SvgNames.Ry));
                 path.AddRoundRect(
-                    new Rect(shape.Pair("x", "y"), shape.Pair("width", "height")),
+                    new Rect(shape.Pair(SvgNames.X, SvgNames.Y), shape.Pair(SvgNames.Width, SvgNames.Height)),
                     rounding,
-                    shape.Number("ry", rounding)
+                    shape.Number(SvgNames.Ry, rounding)
                 );
                 break;
             case "use" when UsedBy(shape) is { Name.LocalName: not ("use" or "clipPath") } used:
                 path.AddPath(PathOf(used), used.Placement());
                 break;
-            case "clipPath" when shape.Elements().Count() == 1 && shape.Text("transform") is null:
+            case "clipPath" when shape.Elements().Count() == 1 && shape.Text(SvgNames.Transform) is null:
                 var only = shape.Elements().First();
                 path.AddPath(PathOf(only), only.Placement());
                 break;
