@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -29,7 +30,7 @@ public static class ContentFiles
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
     public static string ReadText(string path) =>
-        Exists(path) ? File.ReadAllText(FullPath(path)) : throw new ContentException($"content/{path} is missing.");
+        Exists(path) ? ReadUtf8(FullPath(path)) : throw new ContentException($"content/{path} is missing.");
 
     public static T ReadJson<T>(string path, JsonSerializerOptions? options = null)
     {
@@ -52,6 +53,17 @@ public static class ContentFiles
                 .EnumerateFiles(FullPath(folder), pattern, SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
                 .Order(StringComparer.Ordinal);
+
+    // Content is written in UTF-8, maybe with a byte order mark. Read whole and decoded at once, a file takes half the
+    // time that a reader takes. A file marked as another encoding is left to the reader, which knows them all.
+    internal static string ReadUtf8(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        if (bytes is [0xFE, 0xFF, ..] or [0xFF, 0xFE, ..] or [0, 0, 0xFE, 0xFF, ..])
+            return File.ReadAllText(file);
+        var start = bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0;
+        return Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
+    }
 
     private static string FindRoot()
     {
