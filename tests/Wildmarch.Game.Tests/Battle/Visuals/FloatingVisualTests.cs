@@ -45,6 +45,22 @@ public sealed class FloatingVisualTests : IDisposable
     }
 
     [Fact]
+    public void Numbers_beyond_a_full_column_stand_clear_in_the_next()
+    {
+        for (var hit = 0; hit < 7; hit++)
+            Hit(+25);
+
+        var numbers = Visuals.DamageVisuals;
+        Assert.Equal(7, numbers.Count);
+        foreach (var one in numbers)
+        foreach (var other in numbers.Where(other => other != one))
+        {
+            var apart = Vector2.Abs(one.Position - other.Position);
+            Assert.True(apart.X >= 2.6f || apart.Y >= 1.3f * 0.9f, $"{apart}");
+        }
+    }
+
+    [Fact]
     public void With_numbers_off_a_miss_still_shows()
     {
         DataManager.Local.SetEnableShowDamage();

@@ -19,9 +19,9 @@ public abstract class FloatingVisual : AnimatedVisual
     /// <summary>Not yet fading: it can still be read, and one beside it would read as part of it.</summary>
     public bool IsLegible => _age < FadeStart;
 
-    public void Raise(float height)
+    public void Shift(Vector2 offset)
     {
-        _start.Y += height;
+        _start += offset;
         Pose();
     }
 

@@ -10,6 +10,13 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     private static readonly Vector2 NumberRoom = new(2.6f, 1.3f);
 
+    private static readonly Vector2[] NumberPlaces =
+    [
+        .. new[] { 0, 1, -1 }.SelectMany(column =>
+            Enumerable.Range(0, MostNumberLines).Select(line => NumberRoom * new Vector2(column, line))
+        ),
+    ];
+
     private readonly List<FloatingVisual> _damageVisuals = [];
     private readonly List<FloatingVisual> _expVisuals = [];
     private readonly List<FloatingVisual> _killStreakVisuals = [];
@@ -74,11 +81,20 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         Pools.Remove(visual);
     }
 
-    /// <summary>Numbers that appear together stand in a column, where they would otherwise read as one.</summary>
+    /// <summary>
+    /// Numbers that appear together stand in a column, where they would otherwise read as one; a full column has
+    /// another beside it, then one on the other side.
+    /// </summary>
     private void StepClearOfOthers(FloatingVisual visual)
     {
-        for (var line = 1; line < MostNumberLines && CoversAnother(visual); line++)
-            visual.Raise(NumberRoom.Y);
+        var placed = Vector2.Zero;
+        foreach (var place in NumberPlaces)
+        {
+            visual.Shift(place - placed);
+            placed = place;
+            if (!CoversAnother(visual))
+                return;
+        }
     }
 
     private bool CoversAnother(FloatingVisual visual)
