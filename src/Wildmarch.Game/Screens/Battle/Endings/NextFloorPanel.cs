@@ -27,7 +27,7 @@ public sealed class NextFloorPanel : Column
         );
         this.With(
             Row(leave, _next).Gap(40).Justify(Align.Center),
-            Kit.Checkbox(Kit.Text(Tr("result_auto_next")), Transitioned.IsAutoNextTower, OnAutoChanged)
+            Kit.Checkbox(Kit.Text(Tr("tower_auto_next")), Transitioned.IsAutoNextTower, OnAutoChanged)
                 .Named("result_auto_next")
         );
     }
