@@ -4,7 +4,7 @@ namespace Wildmarch.Definitions;
 
 public static partial class StatTypeExtensions
 {
-    /// <summary>Whether the stat is shown as a percentage; the others are amounts, counts or seconds.</summary>
+    /// <summary>Whether the stat is shown as a percentage; the others are amounts, counts (such as energy) or seconds.</summary>
     public static bool IsPercentValue(this StatType stat) =>
         stat
             is not (
@@ -26,6 +26,7 @@ public static partial class StatTypeExtensions
                 or LightingBoltRealCooldown
                 or StraightLaserBuffDuration
                 or BonusAfkTime
+                or BonusLimitEnergy
                 or FireStrikeLeviathanCooldown
             );
 

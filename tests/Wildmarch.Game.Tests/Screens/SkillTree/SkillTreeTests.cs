@@ -80,6 +80,13 @@ public sealed class SkillTreeTests : MenuTest
         Game.WaitGone("continue");
     }
 
+    [Fact]
+    public void An_energy_bonus_is_told_as_energy_not_as_a_percentage() =>
+        Assert.StartsWith(
+            "Your energy limit grows by 5.",
+            SkillTreeLook.Describe(new BuffStatItem(StatType.BonusLimitEnergy, 5))
+        );
+
     [Theory]
     [InlineData(100, true)]
     [InlineData(99, false)]
