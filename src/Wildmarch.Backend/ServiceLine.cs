@@ -21,15 +21,35 @@ public sealed class ServiceLine
     /// <summary>Waits for the answer's frame, and tells whether the call gets through.</summary>
     internal async Task<bool> TryReachAsync(ServiceCall call)
     {
-        _counts[call] = CountOf(call) + 1;
-        var fails = Fails(call);
+        var reaches = Ask(call);
         await Wait.NextFrame();
-        return !fails;
+        return reaches;
     }
 
     internal async Task ReachAsync(ServiceCall call)
     {
         if (!await TryReachAsync(call))
-            throw new ServiceException($"The service did not answer ({call}).");
+            throw Unanswered(call);
     }
+
+    /// <summary>
+    /// Waits for the answer's frame, and then gives what <paramref name="answer"/> does, or throws a
+    /// <see cref="ServiceException"/> if the call fails. Calls made this way act in the order of asking on that
+    /// frame, so a read sees every write asked before it.
+    /// </summary>
+    internal async Task<T> AnswerAsync<T>(ServiceCall call, Func<T> answer)
+    {
+        var reaches = Ask(call);
+        await Wait.NextFrame();
+        return reaches ? answer() : throw Unanswered(call);
+    }
+
+    /// <summary>Counts the call, and tells whether it will get through, as things stand when it is made.</summary>
+    private bool Ask(ServiceCall call)
+    {
+        _counts[call] = CountOf(call) + 1;
+        return !Fails(call);
+    }
+
+    private static ServiceException Unanswered(ServiceCall call) => new($"The service did not answer ({call}).");
 }

@@ -27,6 +27,36 @@ public sealed class DocumentStoreTests : ServicesTest
     }
 
     [Fact]
+    public void Calls_act_together_on_a_later_frame_in_the_order_of_asking_and_fail_as_set_when_asked()
+    {
+        var store = Gateway.Firestore;
+        var asked = Time.Frame;
+        List<(string Call, long Frame)> acted = [];
+        Task Noted(Task call, string name) =>
+            call.ContinueWith(_ => acted.Add((name, Time.Frame - asked)), TaskContinuationOptions.ExecuteSynchronously);
+
+        var write = store.SetAsync("c", "a", Json("""{"x":1}"""));
+        var read = store.GetAsync("c", "a");
+        Game.Services.Failing = ServiceCall.DocumentCount;
+        var count = store.CountAsync(new DocumentQuery("c"));
+        Game.Services.Failing = ServiceCall.None;
+        var query = store.QueryAsync(new DocumentQuery("c"));
+        var delete = store.DeleteAsync("c", ["a"]);
+        Task[] calls = [write, read, count, query, delete];
+        string[] names = ["write", "read", "count", "query", "delete"];
+        var noted = calls.Select((call, i) => Noted(call, names[i])).ToArray();
+        Assert.DoesNotContain(calls, call => call.IsCompleted);
+
+        Run(Task.WhenAll(noted));
+        Assert.Equal(names, acted.Select(call => call.Call));
+        Assert.True(Assert.Single(acted.Select(call => call.Frame).Distinct()) >= 1);
+        Assert.Equal("""{"x":1}""", Run(read).Data!.ToJsonString());
+        Assert.Throws<ServiceException>(() => Run(count));
+        Assert.Equal("a", Assert.Single(Run(query)).Id);
+        Assert.False(Run(store.GetAsync("c", "a")).Exists);
+    }
+
+    [Fact]
     public void A_failed_call_differs_from_a_missing_document_and_changes_nothing()
     {
         Run(Gateway.SaveDocument("c", "kept", []));

@@ -3,63 +3,77 @@ using Wildmarch.Online;
 
 namespace Wildmarch.Backend.Storage;
 
-/// <summary>Documents as rows of JSON text.</summary>
+/// <summary>
+/// Documents as rows of JSON text. Every call acts when the line answers it, so calls act in the order of asking.
+/// </summary>
 internal sealed class DocumentStore(Database database, ServiceLine line) : IDocumentStore
 {
-    public async Task<DocumentSnapshot> GetAsync(string collection, string id)
-    {
-        await line.ReachAsync(ServiceCall.DocumentRead);
-        return new DocumentSnapshot(id, database.Run(sql => Read(sql, collection, id)));
-    }
+    public Task<DocumentSnapshot> GetAsync(string collection, string id) =>
+        line.AnswerAsync(
+            ServiceCall.DocumentRead,
+            () => new DocumentSnapshot(id, database.Run(sql => Read(sql, collection, id)))
+        );
 
-    public async Task SetAsync(string collection, string id, JsonObject fields)
+    public Task SetAsync(string collection, string id, JsonObject fields)
     {
         // What is sent is the document as it is now, whatever the caller does to it while waiting.
         var body = fields.ToJsonString();
-        await line.ReachAsync(ServiceCall.DocumentWrite);
-        database.Run(sql => Write(sql, collection, id, body));
+        return line.AnswerAsync(ServiceCall.DocumentWrite, () => database.Run(sql => Write(sql, collection, id, body)));
     }
 
-    public async Task UpdateAsync(string collection, string id, JsonObject fields)
+    public Task UpdateAsync(string collection, string id, JsonObject fields)
     {
         var updates = fields.DeepClone().AsObject();
-        await line.ReachAsync(ServiceCall.DocumentWrite);
-        database.Run(sql =>
-        {
-            var document = Read(sql, collection, id) ?? throw new ServiceException($"No document {collection}/{id}.");
-            foreach (var (name, value) in updates)
-                document[name] = value?.DeepClone();
-            return Write(sql, collection, id, document.ToJsonString());
-        });
-    }
-
-    public async Task DeleteAsync(string collection, IReadOnlyCollection<string> ids)
-    {
-        await line.ReachAsync(ServiceCall.DocumentDelete);
-        database.Run(sql =>
-            ids.Sum(id => sql.Execute("DELETE FROM documents WHERE collection = $0 AND id = $1", collection, id))
+        return line.AnswerAsync(
+            ServiceCall.DocumentWrite,
+            () =>
+                database.Run(sql =>
+                {
+                    var document =
+                        Read(sql, collection, id) ?? throw new ServiceException($"No document {collection}/{id}.");
+                    foreach (var (name, value) in updates)
+                        document[name] = value?.DeepClone();
+                    return Write(sql, collection, id, document.ToJsonString());
+                })
         );
     }
 
-    public async Task<IReadOnlyList<DocumentSnapshot>> QueryAsync(DocumentQuery query)
-    {
-        await line.ReachAsync(ServiceCall.DocumentQuery);
-        var statement = new QueryStatement(query);
-        return database.Run(sql =>
-            sql.Rows(
-                row => new DocumentSnapshot(row.GetString(0), Parse(row.GetString(1))),
-                statement.Select,
-                statement.Values
-            )
+    public Task DeleteAsync(string collection, IReadOnlyCollection<string> ids) =>
+        line.AnswerAsync(
+            ServiceCall.DocumentDelete,
+            () =>
+                database.Run(sql =>
+                    ids.Sum(id =>
+                        sql.Execute("DELETE FROM documents WHERE collection = $0 AND id = $1", collection, id)
+                    )
+                )
         );
-    }
 
-    public async Task<long> CountAsync(DocumentQuery query)
-    {
-        await line.ReachAsync(ServiceCall.DocumentCount);
-        var statement = new QueryStatement(query);
-        return database.Run(sql => sql.Scalar<long>(statement.Count, statement.Values));
-    }
+    public Task<IReadOnlyList<DocumentSnapshot>> QueryAsync(DocumentQuery query) =>
+        line.AnswerAsync<IReadOnlyList<DocumentSnapshot>>(
+            ServiceCall.DocumentQuery,
+            () =>
+            {
+                var statement = new QueryStatement(query);
+                return database.Run(sql =>
+                    sql.Rows(
+                        row => new DocumentSnapshot(row.GetString(0), Parse(row.GetString(1))),
+                        statement.Select,
+                        statement.Values
+                    )
+                );
+            }
+        );
+
+    public Task<long> CountAsync(DocumentQuery query) =>
+        line.AnswerAsync(
+            ServiceCall.DocumentCount,
+            () =>
+            {
+                var statement = new QueryStatement(query);
+                return database.Run(sql => sql.Scalar<long>(statement.Count, statement.Values));
+            }
+        );
 
     private static JsonObject? Read(Sql sql, string collection, string id) =>
         Parse(sql.Scalar<string>("SELECT body FROM documents WHERE collection = $0 AND id = $1", collection, id));
