@@ -11,9 +11,12 @@ public sealed partial class FirebaseManager
 
     private OnlineServices Services => _services ?? throw new ServiceException("The cloud services have not started.");
 
+    // The store's tasks are handed on as they are: the '!' only tells the compiler that a task whose result is never
+    // null is a task whose result may be.
+
     /// <summary>Null when the read failed. A missing document is a snapshot that does not exist.</summary>
     public Task<DocumentSnapshot?> GetDocumentSnapshot(string collectionName, string documentId) =>
-        Answer<DocumentSnapshot?>(async () => await Firestore.GetAsync(collectionName, documentId), null);
+        Answer<DocumentSnapshot?>(() => Firestore.GetAsync(collectionName, documentId)!, null);
 
     /// <summary>Writes the whole document; fields that it lacks disappear.</summary>
     public Task<bool> SaveDocument(string collectionName, string documentId, JsonObject documentData) =>
@@ -32,21 +35,26 @@ public sealed partial class FirebaseManager
 
     /// <summary>Null when the query failed.</summary>
     public Task<IReadOnlyList<DocumentSnapshot>?> RunQuery(DocumentQuery query) =>
-        Answer<IReadOnlyList<DocumentSnapshot>?>(async () => await Firestore.QueryAsync(query), null);
+        Answer<IReadOnlyList<DocumentSnapshot>?>(() => Firestore.QueryAsync(query)!, null);
 
     /// <summary>Counts on the server; <see cref="COUNT_FAILED"/> when that failed.</summary>
     public Task<long> CountDocuments(DocumentQuery query) => Answer(() => Firestore.CountAsync(query), COUNT_FAILED);
 
-    private static Task<bool> Succeeds(Func<Task> call) =>
-        Answer(
-            async () =>
-            {
-                await call();
-                return true;
-            },
-            false
-        );
+    /// <summary>False when the call throws a <see cref="ServiceException"/>, also before its first wait.</summary>
+    private static async Task<bool> Succeeds(Func<Task> call)
+    {
+        try
+        {
+            await call();
+            return true;
+        }
+        catch (ServiceException)
+        {
+            return false;
+        }
+    }
 
+    /// <summary>The call's answer, or the failure when it throws a <see cref="ServiceException"/>, also before its first wait.</summary>
     private static async Task<T> Answer<T>(Func<Task<T>> call, T failure)
     {
         try
