@@ -1,5 +1,8 @@
 namespace Wildmarch.LiveOps;
 
+/// <summary>A seat on a leaderboard: the table, and the place index within it.</summary>
+public sealed record TablePlace(int Table, int Index);
+
 /// <summary>Seats a joining player after the last entry of a tier.</summary>
 public static class ArrangeTableCollection
 {
@@ -7,7 +10,7 @@ public static class ArrangeTableCollection
     /// The next free place, or null when the query failed. Places run from 0 to <paramref name="maxInRank"/>
     /// inclusive, and a banned entry keeps its own.
     /// </summary>
-    public static async Task<(int Table, int Index)?> ArrangeRankTable<T>(
+    public static async Task<TablePlace?> ArrangeRankTable<T>(
         this RankCollection<T> leaderboard,
         int tableRank,
         long season,
@@ -24,9 +27,9 @@ public static class ArrangeTableCollection
         return await entries.Find(query) switch
         {
             null => null,
-            [] => (0, 0),
-            [var last, ..] when last.GetIndexOnTable() < maxInRank => (last.GetTable(), last.GetIndexOnTable() + 1),
-            [var last, ..] => (last.GetTable() + 1, 0),
+            [] => new(0, 0),
+            [var last, ..] when last.GetIndexOnTable() < maxInRank => new(last.GetTable(), last.GetIndexOnTable() + 1),
+            [var last, ..] => new(last.GetTable() + 1, 0),
         };
     }
 }

@@ -1,6 +1,6 @@
 namespace Wildmarch.Online;
 
-public readonly record struct DocumentOrder(string Field, bool Descending);
+public sealed record DocumentOrder(string Field, bool Descending);
 
 /// <summary>A question to one collection. Each step returns a narrower copy; the store decides the order of ties.</summary>
 public sealed record DocumentQuery(string Collection)
