@@ -7,29 +7,31 @@ public sealed record TablePlace(int Table, int Index);
 public static class ArrangeTableCollection
 {
     /// <summary>
-    /// The next free place, or null when the query failed. Places run from 0 to <paramref name="maxInRank"/>
-    /// inclusive, and a banned entry keeps its own.
+    /// The entry in the last place of a tier, alone in the list, or no entry when the tier is empty; null when the
+    /// query failed. A banned entry keeps its place.
     /// </summary>
-    public static async Task<TablePlace?> ArrangeRankTable<T>(
-        this RankCollection<T> leaderboard,
-        int tableRank,
-        long season,
-        int maxInRank
-    )
+    public static Task<List<T>?> LastPlaceOfTier<T>(this RankCollection<T> leaderboard, int tableRank, long season)
         where T : PlayerSocialBaseData, IRankingTableBase, new()
     {
         var entries = leaderboard.Season(season);
-        var query = entries
-            .All.WhereEqualTo("table_rank", tableRank)
-            .OrderByDescending("table")
-            .OrderByDescending("index_in_table")
-            .Limit(1);
-        return await entries.Find(query) switch
-        {
-            null => null,
-            [] => new(0, 0),
-            [var last, ..] when last.GetIndexOnTable() < maxInRank => new(last.GetTable(), last.GetIndexOnTable() + 1),
-            [var last, ..] => new(last.GetTable() + 1, 0),
-        };
+        return entries.Find(
+            entries
+                .All.WhereEqualTo("table_rank", tableRank)
+                .OrderByDescending("table")
+                .OrderByDescending("index_in_table")
+                .Limit(1)
+        );
     }
+
+    /// <summary>
+    /// The free place after the last one of a tier, or the first place when the tier is empty. Places run from 0 to
+    /// <paramref name="maxInRank"/> inclusive.
+    /// </summary>
+    public static TablePlace NextPlace(IRankingTableBase? last, int maxInRank) =>
+        last switch
+        {
+            null => new(0, 0),
+            _ when last.GetIndexOnTable() < maxInRank => new(last.GetTable(), last.GetIndexOnTable() + 1),
+            _ => new(last.GetTable() + 1, 0),
+        };
 }

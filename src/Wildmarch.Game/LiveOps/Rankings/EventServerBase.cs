@@ -108,10 +108,14 @@ public abstract partial class EventServerBase<T>(string nameCollection, Abstract
             CombatPower = (long)DataManager.Transitioned.CachePower,
         };
         SetTableRank(entry, FIRST_TIER);
-        if (await Collection.ArrangeRankTable(entry.TableRank, entry.Season, MaxInTable) is not { } place)
+        var maxInTable = MaxInTable;
+        if (await Collection.LastPlaceOfTier(entry.TableRank, entry.Season) is not { } tail)
             return true;
 
-        (entry.Table, entry.IndexOnTable) = place;
+        (entry.Table, entry.IndexOnTable) = ArrangeTableCollection.NextPlace(
+            tail is [var last, ..] ? last : null,
+            maxInTable
+        );
         // The score may have moved while the place was looked up, and the arena keeps it in the entry that goes now.
         entry.Point = CurrentPoint;
         PlayerData = entry;
