@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Wildmarch.Engine.Scenes;
 
@@ -28,6 +29,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
 
     private readonly List<Node?> _nodes = [];
     private readonly int _slot = slot;
+    private int _gaps;
 
     public static void Add(Node node)
     {
@@ -91,24 +93,34 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     private void Drop(Node node)
     {
         if (node.FrameSlots[_slot] > 0)
+        {
             _nodes[node.FrameSlots[_slot] - 1] = null;
+            _gaps++;
+        }
         node.FrameSlots[_slot] = 0;
     }
 
+    // Closing a gap moves every node after it and writes its new place into it, which in a crowd of thousands of
+    // nodes is a walk through memory every frame. Waiting until half the list is gaps costs about one move for each
+    // node taken out, and a run skips the gaps just as cheaply. The order of the nodes never changes.
     private void CloseGaps()
     {
+        if (_gaps * 2 < _nodes.Count)
+            return;
+        var nodes = CollectionsMarshal.AsSpan(_nodes);
         var kept = 0;
-        for (var i = 0; i < _nodes.Count; i++)
+        for (var i = 0; i < nodes.Length; i++)
         {
-            if (_nodes[i] is not { } node)
+            if (nodes[i] is not { } node)
                 continue;
             if (kept != i)
             {
-                _nodes[kept] = node;
+                nodes[kept] = node;
                 node.FrameSlots[_slot] = kept + 1;
             }
             kept++;
         }
         _nodes.RemoveRange(kept, _nodes.Count - kept);
+        _gaps = 0;
     }
 }

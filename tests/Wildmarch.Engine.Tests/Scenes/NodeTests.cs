@@ -78,6 +78,34 @@ public sealed class NodeTests
             ChildServiceAtCreation = Children.OfType<Client>().FirstOrDefault()?.Service;
     }
 
+    [Fact]
+    public void Nodes_update_once_a_frame_in_the_order_they_were_enabled_while_others_come_and_go()
+    {
+        List<Node> updated = [];
+        var nodes = Enumerable.Range(0, 40).Select(_ => Stage.Scene.Add(new Updater(updated))).ToList();
+        List<Node> expected = [.. nodes];
+        var random = new Random(5);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var node in nodes.Where(_ => random.Next(4) == 0))
+            {
+                node.Active = !node.Active;
+                if (node.Active)
+                    expected.Add(node);
+                else
+                    expected.Remove(node);
+            }
+            updated.Clear();
+            GameLoop.Step();
+            Assert.Equal(expected, updated);
+        }
+    }
+
+    private sealed class Updater(List<Node> updated) : Node
+    {
+        protected internal override void OnUpdate() => updated.Add(this);
+    }
+
     private sealed class Probe(List<string> steps) : Node
     {
         protected override void OnCreated() => steps.Add("created");
