@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Wildmarch.Engine.Tweening;
 
 public partial class Tween
 {
     private static readonly List<Tween> Playing = [];
+
+    // How many of the playing tweens have each target, so that a target with none is not searched for among them.
+    private static readonly Dictionary<object, int> Targeted = new(ReferenceEqualityComparer.Instance);
 
     public static Tween To(float from, float to, float duration, Action<float> set) =>
         To(() => from, set, to, duration);
@@ -38,6 +43,8 @@ public partial class Tween
 
     public static void KillAll(object target, bool complete = false)
     {
+        if (!Targeted.ContainsKey(target))
+            return;
         for (int i = 0, count = Playing.Count; i < count; i++)
             if (Playing[i].IsOwnedBy(target))
                 Playing[i].Kill(complete);
@@ -48,10 +55,32 @@ public partial class Tween
         for (int i = 0, count = Playing.Count; i < count; i++)
             if (Playing[i] is { IsActive: true, IsNested: false } tween)
                 tween.Advance();
-        Playing.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        Playing.RemoveAll(static tween => (!tween.IsActive || tween.IsNested) && tween.Unlist());
     }
 
-    internal static void Clear() => Playing.Clear();
+    internal static void Clear()
+    {
+        foreach (var tween in Playing)
+            tween._isListed = false;
+        Playing.Clear();
+        Targeted.Clear();
+    }
+
+    private static void Count(object? target, int change)
+    {
+        if (target is null)
+            return;
+        ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(Targeted, target, out _);
+        if ((count += change) <= 0)
+            Targeted.Remove(target);
+    }
+
+    private bool Unlist()
+    {
+        _isListed = false;
+        Count(_target, -1);
+        return true;
+    }
 
     private bool IsOwnedBy(object target) => _target == target && IsActive && !IsNested;
 

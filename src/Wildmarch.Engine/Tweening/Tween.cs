@@ -20,6 +20,7 @@ public partial class Tween
     private float _elapsed;
     private int _loopsDone;
     private object? _target;
+    private bool _isListed = true;
     private Action? _onStart;
     private Action? _onUpdate;
     private Action? _onComplete;
@@ -62,7 +63,16 @@ public partial class Tween
     public Tween SetRealTime(bool realTime = true) => With(_realTime = realTime);
 
     /// <summary>The key for <see cref="KillAll"/>. When it is a node, the tween ends silently with it.</summary>
-    public Tween SetTarget(object target) => With(_target = target);
+    public Tween SetTarget(object target)
+    {
+        if (_isListed)
+        {
+            Count(_target, -1);
+            Count(target, +1);
+        }
+        _target = target;
+        return this;
+    }
 
     public Tween OnStart(Action callback) => With(_onStart += callback);
 

@@ -34,6 +34,32 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void Killing_by_target_reaches_the_playing_tweens_of_that_target_and_no_others()
+    {
+        var other = Stage.Scene.Add(new Node());
+        List<string> killed = [];
+        Tween Make(string name, Node target) =>
+            Tween.To(0, 1, 1, _ => { }).SetTarget(target).OnKill(() => killed.Add(name));
+        Make("ended", _node).Kill();
+        Make("mine", _node);
+        Make("moved", _node).SetTarget(other);
+        Make("theirs", other);
+        GameLoop.Step();
+        Make("late", _node);
+
+        _node.KillTweens();
+        Assert.Equal(["ended", "mine", "late"], killed);
+        other.KillTweens();
+        Assert.Equal(["ended", "mine", "late", "moved", "theirs"], killed);
+        GameLoop.Step();
+        killed.Clear();
+        Make("again", _node);
+        _node.KillTweens();
+        other.KillTweens();
+        Assert.Equal(["again"], killed);
+    }
+
+    [Fact]
     public void A_tween_ends_silently_with_its_target()
     {
         var called = false;
