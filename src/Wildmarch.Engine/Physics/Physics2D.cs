@@ -24,6 +24,8 @@ public static class Physics2D
     private static readonly List<Collider> Candidates = [];
     private static readonly List<Collider> Overlapped = [];
     private static readonly HashSet<Collider> OverlappedSet = [];
+    private static long[] _foundSerials = new long[64];
+    private static Collider[] _foundColliders = new Collider[64];
     private static long _serial;
     private static int _layersInUse;
     private static DynamicTree<Collider>? _searched;
@@ -163,13 +165,28 @@ public static class Physics2D
         Listeners.Clear();
     }
 
+    // The order is sorted by keys taken while each collider is at hand: sorting the colliders themselves would read
+    // each one again at every comparison, and in a crowd they are seldom still in the cache.
     private static List<Collider> Overlap(Outline shape, int mask, List<Collider> results)
     {
         results.Clear();
+        var found = 0;
         foreach (var collider in Near(shape.Bounds, mask))
-            if (shape.Overlaps(collider.Outline))
-                results.Add(collider);
-        results.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        {
+            if (!shape.Overlaps(collider.Outline))
+                continue;
+            if (found == _foundSerials.Length)
+            {
+                Array.Resize(ref _foundSerials, found * 2);
+                Array.Resize(ref _foundColliders, found * 2);
+            }
+            (_foundSerials[found], _foundColliders[found]) = (collider.Serial, collider);
+            found++;
+        }
+        var colliders = _foundColliders.AsSpan(0, found);
+        _foundSerials.AsSpan(0, found).Sort(colliders);
+        results.AddRange(colliders);
+        colliders.Clear();
         return results;
     }
 
