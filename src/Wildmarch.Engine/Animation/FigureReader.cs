@@ -8,36 +8,48 @@ public static class FigureReader
 {
     private static readonly string[] NotInPortraits = [FigurePart.ShadowName, "weapon", "hand"];
 
-    public static Figure Read(string name, string svg, Func<string, Rig> rigOf) =>
-        Parse(name, svg, root => Read(name, root, rigOf(Required(root, "data-rig"))));
+    /// <param name="svg">Read again if the picture must be parsed again, as art files are.</param>
+    public static Figure Read(string name, Func<string> svg, Func<string, Rig> rigOf) =>
+        Parse(name, svg, root => Read(name, new SvgSource(svg, root), rigOf(Required(root, "data-rig"))));
 
     /// <summary>An attachment is a whole picture whose origin goes on the pivot of the part it replaces.</summary>
-    internal static FigurePart ReadAttachment(string name, string svg) =>
+    internal static FigurePart ReadAttachment(string name, Func<string> svg) =>
         Parse(
             name,
             svg,
             root =>
             {
                 var bounds = ReadRect(Required(root, "viewBox"));
-                return new FigurePart(name, 0, default, null, Compose(name, root, root.Elements(), bounds), bounds);
+                var sheet = Compose(name, new SvgSource(svg, root), source => source.Elements(), bounds);
+                return new FigurePart(name, 0, default, null, sheet, bounds);
             }
         );
 
-    private static Figure Read(string name, XElement root, Rig rig)
+    private static Figure Read(string name, SvgSource source, Rig rig)
     {
+        var root = source.Root;
         var bounds = ReadRect(Required(root, "viewBox"));
-        var groups = root.Elements(root.Name.Namespace + "g").ToList();
+        var groups = GroupsOf(root);
         var defaultSkin = (string?)root.Attribute("data-skin") ?? Skeleton.DefaultSkin;
         var pivots = ReadPivots(rig, groups);
         var atRest = groups.Where(group => (SkinOf(group) ?? defaultSkin) == defaultSkin).ToList();
         var portrait = root.Attribute("data-portrait") is { } crop ? ReadRect(crop.Value) : bounds;
 
+        Sprite Picture(string pictureName, IEnumerable<XElement> content, Rect view) =>
+            Compose(pictureName, source, PickGroups([.. content.Select(group => groups.IndexOf(group))]), view);
+
         FigurePart Part(XElement group)
         {
             var id = Required(group, "id");
             var bone = BoneOf(rig, group);
-            var sheet = Compose($"{name}/{id}", root, [group], bounds);
-            return new FigurePart(id, bone, pivots[bone], SkinOf(group), sheet, bounds);
+            return new FigurePart(
+                id,
+                bone,
+                pivots[bone],
+                SkinOf(group),
+                Picture($"{name}/{id}", [group], bounds),
+                bounds
+            );
         }
 
         return new Figure
@@ -45,13 +57,8 @@ public static class FigureReader
             Name = name,
             Rig = rig,
             Parts = [.. groups.Where(group => group.HasElements).Select(Part)],
-            Picture = Compose(name, root, atRest, bounds),
-            Portrait = Compose(
-                name,
-                root,
-                atRest.Where(group => !NotInPortraits.Contains(Required(group, "id"))),
-                portrait
-            ),
+            Picture = Picture(name, atRest, bounds),
+            Portrait = Picture(name, atRest.Where(group => !NotInPortraits.Contains(Required(group, "id"))), portrait),
             DefaultSkin = defaultSkin,
             ArtBounds = bounds,
             WorldScale = ((float?)root.Attribute("data-scale") ?? 1f) / SpriteVisual.ArtUnitsPerWorldUnit,
@@ -82,16 +89,32 @@ public static class FigureReader
         return pivots;
     }
 
-    private static Sprite Compose(string name, XElement root, IEnumerable<XElement> content, Rect view) =>
+    private static List<XElement> GroupsOf(XElement root) => [.. root.Elements(root.Name.Namespace + "g")];
+
+    /// <summary>Groups by their places, so that they are found again in the text parsed anew.</summary>
+    private static Func<XElement, IEnumerable<XElement>> PickGroups(int[] places) =>
+        root =>
+        {
+            var groups = GroupsOf(root);
+            return Array.ConvertAll(places, place => groups[place]);
+        };
+
+    private static Sprite Compose(
+        string name,
+        SvgSource source,
+        Func<XElement, IEnumerable<XElement>> content,
+        Rect view
+    ) =>
         Sprite.FromSvg(
             name,
             () =>
             {
+                var root = source.Root;
                 var svg = new XElement(
                     root.Name,
                     root.Attributes(),
                     root.Elements(root.Name.Namespace + "defs"),
-                    content
+                    content(root)
                 );
                 svg.SetAttributeValue(
                     "viewBox",
@@ -103,11 +126,11 @@ public static class FigureReader
             }
         );
 
-    private static T Parse<T>(string name, string svg, Func<XElement, T> read)
+    private static T Parse<T>(string name, Func<string> svg, Func<XElement, T> read)
     {
         try
         {
-            return read(XElement.Parse(svg));
+            return read(XElement.Parse(svg()));
         }
         catch (Exception error) when (error is XmlException or FormatException)
         {
@@ -139,5 +162,24 @@ public static class FigureReader
     {
         var numbers = SvgValues.Numbers(text);
         return numbers.Length == count ? numbers : throw new FormatException($"\"{text}\" should be {count} numbers.");
+    }
+
+    /// <summary>
+    /// A figure's tree for as long as anyone holds it. It takes several times the file's memory, and is wanted only
+    /// while the figure's pictures are first drawn, or drawn again after all art was forgotten.
+    /// </summary>
+    private sealed class SvgSource(Func<string> svg, XElement parsed)
+    {
+        private readonly WeakReference<XElement> _root = new(parsed);
+
+        public XElement Root
+        {
+            get
+            {
+                if (!_root.TryGetTarget(out var root))
+                    _root.SetTarget(root = XElement.Parse(svg()));
+                return root;
+            }
+        }
     }
 }

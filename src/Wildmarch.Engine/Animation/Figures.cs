@@ -16,7 +16,8 @@ public static class Figures
     private static readonly Lazy<Figure> Placeholder = new(() =>
         FigureReader.Read(
             "placeholder",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -160 100 160" data-rig="creature"><g id="body"><path d="M-50 0v-160h100V0z" fill="#f0f"/></g></svg>""",
+            () =>
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -160 100 160" data-rig="creature"><g id="body"><path d="M-50 0v-160h100V0z" fill="#f0f"/></g></svg>""",
             GetRig
         )
     );
@@ -34,7 +35,7 @@ public static class Figures
     public static Figure? Find(string name)
     {
         if (!Loaded.TryGetValue(name, out var figure) && Files.TryGetValue(name, out var file))
-            Loaded[name] = figure = FigureReader.Read(name, ContentFiles.ReadText(file), GetRig);
+            Loaded[name] = figure = FigureReader.Read(name, () => ContentFiles.ReadText(file), GetRig);
         return figure;
     }
 
@@ -60,7 +61,7 @@ public static class Figures
             return known;
         var file = $"art/attachments/{slot}/{name}.svg";
         return Attachments[(slot, name)] = ContentFiles.Exists(file)
-            ? FigureReader.ReadAttachment($"{slot}/{name}", ContentFiles.ReadText(file))
+            ? FigureReader.ReadAttachment($"{slot}/{name}", () => ContentFiles.ReadText(file))
             : null;
     }
 

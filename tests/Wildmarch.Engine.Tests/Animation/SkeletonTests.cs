@@ -29,7 +29,7 @@ public sealed class SkeletonTests
         """;
 
     private readonly Skeleton _skeleton = new(
-        FigureReader.Read("test", Art, name => RigReader.Read(name, _ => BaseRig))
+        FigureReader.Read("test", () => Art, name => RigReader.Read(name, _ => BaseRig))
     );
     private readonly List<string> _heard = [];
 
@@ -48,6 +48,37 @@ public sealed class SkeletonTests
         _skeleton.Play(clip, loop);
         _skeleton.Advance(seconds);
         Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_figure_draws_the_same_once_its_file_is_parsed_again()
+    {
+        var reads = 0;
+        var figure = FigureReader.Read(
+            "test",
+            () =>
+            {
+                reads++;
+                return Art;
+            },
+            name => RigReader.Read(name, _ => BaseRig)
+        );
+        List<byte[]> Pixels() =>
+            [
+                .. new[] { figure.Picture, figure.Portrait }.Select(sprite =>
+                {
+                    using var pixels = sprite.Raster(1f).PeekPixels();
+                    return pixels.GetPixelSpan().ToArray();
+                }),
+            ];
+
+        var before = Pixels();
+        using (var atRest = figure.Picture.Raster(1f).PeekPixels())
+            Assert.Equal([SKColors.Red, SKColors.Lime], [atRest.GetPixelColor(10, 40), atRest.GetPixelColor(60, 40)]);
+        GC.Collect();
+        Sprite.ForgetAll();
+        Assert.Equal(before, Pixels());
+        Assert.Equal(2, reads);
     }
 
     [Fact]
