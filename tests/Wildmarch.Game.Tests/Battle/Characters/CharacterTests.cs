@@ -187,6 +187,21 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void Teammates_left_out_before_the_ranking_leave_the_rest_in_their_order_among_all()
+    {
+        EnemyEntity At(float x) => _fight.Enemy(new Vector2(x, 0), AttackType.None);
+        var caster = At(0);
+        List<EnemyEntity> mates = [.. new[] { 3f, -1f, 2f, 1f, -2f, -3f }.Select(At)];
+        bool Even(CharacterEntity mate) => mates.IndexOf((EnemyEntity)mate) % 2 == 0;
+
+        var all = caster.MinionsWithin(-1);
+
+        Assert.Equal([mates[1], mates[3], mates[2], mates[4], mates[0], mates[5]], all);
+        Assert.Equal(all.Where(Even), caster.MinionsWithin(-1, Even));
+        Assert.Equal([mates[2], mates[4]], caster.MinionsWithin(2.5f, Even));
+    }
+
+    [Fact]
     public void A_frame_of_waiting_for_the_next_swing_allocates_nothing()
     {
         var (hero, enemy) = (_fight.Hero(), _fight.Enemy((AttackSpeed, 0.01f)));

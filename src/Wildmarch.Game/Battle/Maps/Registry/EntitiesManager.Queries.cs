@@ -30,14 +30,18 @@ public partial class EntitiesManager
         bool ignoreAutoFind = false
     ) => ByDistance(Candidates(ownerModel.TeamType, false, ignoreAutoFind), postStart, ignoreModels, maxDistance);
 
-    /// <summary>The asker is among its own teammates unless it ignores itself.</summary>
+    /// <summary>
+    /// The asker is among its own teammates unless it ignores itself. Those that fail <paramref name="keep"/> are left
+    /// out before the rest are put in order, which is the order they would have among all.
+    /// </summary>
     public List<SortIdentiy> GetClosestTeammates(
         CharacterModel ownerModel,
         Vector2 postStart,
         List<EntityModel>? ignoreModels = null,
         float maxDistance = -1,
-        bool ignoreAutoFind = false
-    ) => ByDistance(Candidates(ownerModel.TeamType, true, ignoreAutoFind), postStart, ignoreModels, maxDistance);
+        bool ignoreAutoFind = false,
+        Predicate<CharacterEntity>? keep = null
+    ) => ByDistance(Candidates(ownerModel.TeamType, true, ignoreAutoFind), postStart, ignoreModels, maxDistance, keep);
 
     public CharacterEntity? GetClosestTarget(
         CharacterModel ownerModel,
@@ -113,18 +117,20 @@ public partial class EntitiesManager
     private static bool Passes(SortIdentiy found, List<EntityModel>? ignoreModels, float maxDistance) =>
         (maxDistance <= 0 || found.Distance <= maxDistance) && ignoreModels?.Contains(found.Interactable.Model) != true;
 
+    // Each keeps its place among all the candidates as its tie-break, so that leaving some out changes nobody's order.
     private List<SortIdentiy> ByDistance(
         List<CharacterEntity> candidates,
         Vector2 point,
         List<EntityModel>? ignoreModels,
-        float maxDistance
+        float maxDistance,
+        Predicate<CharacterEntity>? keep = null
     )
     {
         _ranking.Clear();
         for (var i = 0; i < candidates.Count; i++)
         {
             var found = new SortIdentiy(candidates[i], MathF.Sqrt(candidates[i].RangeSquaredFrom(point)));
-            if (Passes(found, ignoreModels, maxDistance))
+            if (Passes(found, ignoreModels, maxDistance) && keep?.Invoke(candidates[i]) != false)
                 _ranking.Add((found.Distance, i));
         }
         _ranking.Sort();

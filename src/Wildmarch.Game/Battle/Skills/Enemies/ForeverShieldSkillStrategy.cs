@@ -27,9 +27,10 @@ public sealed class ForeverShieldSkillStrategy : PassiveStrategy<SkillModel<Fore
 
     private CharacterEntity? FindWard()
     {
-        var wards = Caster
-            .MinionsWithin(Model.Row.RangeBuff)
-            .FindAll(mate => mate.Model.EntityId != Caster.Model.EntityId && !mate.HaveBlockDamageLink);
+        var wards = Caster.MinionsWithin(
+            Model.Row.RangeBuff,
+            mate => mate.Model.EntityId != Caster.Model.EntityId && !mate.HaveBlockDamageLink
+        );
         return wards.Count > 0 ? Rng.Pick(wards) : null;
     }
 }

@@ -34,7 +34,7 @@ public sealed class QuickRepairSkillAction : InstantSkillAction<QuickRepairSkill
 
     protected override void Act(CancellationToken token)
     {
-        if (Caster.MinionsWithin(-1).FindAll(mate => mate.Model.CurrentHpPercent < HealthyShare) is not [_, ..] wounded)
+        if (Caster.MinionsWithin(-1, mate => mate.Model.CurrentHpPercent < HealthyShare) is not [_, ..] wounded)
             return;
         PlaySoundSkill(token);
         var patient = Rng.Pick(wounded);
