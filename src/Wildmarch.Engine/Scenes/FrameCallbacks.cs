@@ -28,6 +28,10 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     private static readonly Dictionary<Type, FrameCallbacks[]> ListsByType = [];
 
     private readonly List<Node?> _nodes = [];
+
+    // Beside each place, the real time until which its node is passed by: kept apart from the nodes, so that passing
+    // one by never reads it.
+    private readonly List<double> _restsUntil = [];
     private readonly int _slot = slot;
     private int _gaps;
 
@@ -38,6 +42,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
             if (list == Start && node.Started)
                 continue;
             list._nodes.Add(node);
+            list._restsUntil.Add(double.NegativeInfinity);
             node.FrameSlots[list._slot] = list._nodes.Count;
         }
     }
@@ -48,15 +53,22 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
             list.Drop(node);
     }
 
+    /// <summary>Until <see cref="Time.RealNow"/> reaches the time, the runs pass the node by; it keeps its place.</summary>
+    public void RestUntil(Node node, double realTime)
+    {
+        if (node.FrameSlots[_slot] > 0)
+            _restsUntil[node.FrameSlots[_slot] - 1] = realTime;
+    }
+
     /// <summary>Nodes enabled during the run wait for the next one, so that none is updated before it has started.</summary>
     public void Run()
     {
         if (this != Start)
             Start.Run();
-        var count = _nodes.Count;
+        var (count, now) = (_nodes.Count, Time.RealNow);
         for (var i = 0; i < (this == Start ? _nodes.Count : count); i++)
         {
-            if (_nodes[i] is not { } node)
+            if (_restsUntil[i] > now || _nodes[i] is not { } node)
                 continue;
             try
             {
@@ -108,6 +120,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
         if (_gaps * 2 < _nodes.Count)
             return;
         var nodes = CollectionsMarshal.AsSpan(_nodes);
+        var rests = CollectionsMarshal.AsSpan(_restsUntil);
         var kept = 0;
         for (var i = 0; i < nodes.Length; i++)
         {
@@ -115,12 +128,13 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
                 continue;
             if (kept != i)
             {
-                nodes[kept] = node;
+                (nodes[kept], rests[kept]) = (node, rests[i]);
                 node.FrameSlots[_slot] = kept + 1;
             }
             kept++;
         }
         _nodes.RemoveRange(kept, _nodes.Count - kept);
+        _restsUntil.RemoveRange(kept, _restsUntil.Count - kept);
         _gaps = 0;
     }
 }

@@ -85,6 +85,13 @@ public partial class Node
 
     protected internal virtual void OnUpdate() { }
 
+    /// <summary>
+    /// Until <see cref="Time.RealNow"/> reaches the time, <see cref="OnUpdate"/> is not called, and the node is not so
+    /// much as looked at, which in a crowd of thousands is most of what an update with nothing to do costs. The node
+    /// keeps its place in the order; when it is next enabled it updates again at once.
+    /// </summary>
+    protected void RestUntil(double realTime) => FrameCallbacks.Update.RestUntil(this, realTime);
+
     protected internal virtual void OnLateUpdate() { }
 
     protected internal virtual void OnEndOfFrame() { }

@@ -101,8 +101,40 @@ public sealed class NodeTests
         }
     }
 
+    [Fact]
+    public void A_resting_node_is_passed_by_until_its_time_and_keeps_its_place_unless_enabled_anew()
+    {
+        List<Node> updated = [];
+        var nodes = Enumerable.Range(0, 40).Select(_ => Stage.Scene.Add(new Updater(updated))).ToList();
+        List<Node> enabled = [.. nodes];
+        Dictionary<Node, double> restsUntil = [];
+        var random = new Random(7);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            foreach (var node in nodes.Where(_ => random.Next(4) == 0))
+            {
+                if (random.Next(3) == 0)
+                {
+                    node.Active = !node.Active;
+                    restsUntil.Remove(node);
+                    if (node.Active)
+                        enabled.Add(node);
+                    else
+                        enabled.Remove(node);
+                }
+                else if (node.Active)
+                    node.Rest(restsUntil[node] = Time.RealNow + random.Next(-1, 4) * GameLoop.FrameSeconds);
+            }
+            updated.Clear();
+            GameLoop.Step();
+            Assert.Equal(enabled.Where(node => !(restsUntil.GetValueOrDefault(node) > Time.RealNow)), updated);
+        }
+    }
+
     private sealed class Updater(List<Node> updated) : Node
     {
+        public void Rest(double realTime) => RestUntil(realTime);
+
         protected internal override void OnUpdate() => updated.Add(this);
     }
 

@@ -70,6 +70,8 @@ public class ParticleAnimator : UnitAnimator
     {
         Play(playOneShot: !Loop);
         _returnsAt = AutoReturnPool ? Time.RealNow + ReturnDelayTime : double.PositiveInfinity;
+        // A crowd keeps hundreds of these in the air, and their updates have nothing to do until then.
+        RestUntil(_returnsAt);
     }
 
     protected override void OnUpdate()
