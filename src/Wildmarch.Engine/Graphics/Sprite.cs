@@ -56,10 +56,13 @@ public sealed class Sprite
     }
 
     /// <summary>Stretches the picture over a rectangle, y down. <see cref="Paints"/> has the paints for it.</summary>
-    public void Draw(SKCanvas canvas, SKRect target, SKPaint? paint = null)
+    /// <param name="detail">The raster's pixels for each pixel covered, across: a soft picture loses nothing by fewer.</param>
+    public void Draw(SKCanvas canvas, SKRect target, SKPaint? paint = null, float detail = 1f)
     {
         var density =
-            PixelDensity(canvas) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
+            detail
+            * PixelDensity(canvas)
+            * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
         if (density > 0f)
             canvas.DrawImage(Raster(density), target, Sampling, paint);
     }

@@ -57,6 +57,12 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
         set => field = Maths.Clamp01(value);
     } = 1;
 
+    /// <summary>
+    /// The picture's pixels for each pixel that it covers, across. A soft picture, such as a glow, looks the same with
+    /// fewer, and costs a fraction to paint and keep.
+    /// </summary>
+    public float Detail { get; set; } = 1;
+
     /// <summary>Sends a streak of light across the picture every few seconds.</summary>
     public bool Shines { get; set; }
 
@@ -103,7 +109,7 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
     {
         if (Slices is not { } border)
         {
-            picture.Draw(canvas, target, paint);
+            picture.Draw(canvas, target, paint, Detail);
             return;
         }
 
