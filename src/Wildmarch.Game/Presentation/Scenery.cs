@@ -27,7 +27,7 @@ public sealed class Scenery : Visual
         ("ground", 1f),
     ];
 
-    private static readonly Dictionary<(int Area, Rect View), Sprite> Stills = [];
+    private static readonly Dictionary<StillKey, Sprite> Stills = [];
 
     private readonly Sprite[] _tiles;
     private bool _isStill;
@@ -45,10 +45,11 @@ public sealed class Scenery : Visual
     /// <summary>A still of an area for a window: a part of the world, at the art's own scale.</summary>
     public static Sprite Picture(int area, Rect view)
     {
-        if (Stills.TryGetValue((area, view), out var still))
+        var key = new StillKey(area, view);
+        if (Stills.TryGetValue(key, out var still))
             return still;
         var scenery = new Scenery(area) { _isStill = true };
-        return Stills[(area, view)] = new Sprite(
+        return Stills[key] = new Sprite(
             $"area {area}",
             view.Size * SpriteVisual.ArtUnitsPerWorldUnit,
             canvas =>
@@ -130,5 +131,21 @@ public sealed class Scenery : Visual
             SKSamplingOptions.Default,
             paint
         );
+    }
+
+    /// <summary>
+    /// An object rather than a tuple, so that the table runs on the shared code precompiled for object keys instead of
+    /// code compiled for this one key type the first time a window shows a still.
+    /// </summary>
+    private sealed class StillKey(int area, Rect view) : IEquatable<StillKey>
+    {
+        private readonly int _area = area;
+        private readonly Rect _view = view;
+
+        public bool Equals(StillKey? other) => other is not null && other._area == _area && other._view.Equals(_view);
+
+        public override bool Equals(object? obj) => Equals(obj as StillKey);
+
+        public override int GetHashCode() => unchecked(_area * 397 ^ _view.GetHashCode());
     }
 }

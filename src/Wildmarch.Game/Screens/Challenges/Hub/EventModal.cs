@@ -20,8 +20,17 @@ public sealed class EventModal : Modal<EventModalData>
                 NotificationType.CanClaimSealBattleWeekReward
             )
             .SetWithoutNotify(false);
-        _tabs[EventModalData.DUNGEONS_SHEET].WithRedDot([.. DungeonKind.All.Select(kind => kind.Dot)]);
+        _tabs[EventModalData.DUNGEONS_SHEET].WithRedDot(DungeonDots());
         return Kit.Page("hub_title", _sheets.Grow()).WithFooter(_tabs);
+    }
+
+    // A plain loop: a query that yields the dots would be compiled for their enumeration on the hub's first opening.
+    private static NotificationType[] DungeonDots()
+    {
+        var dots = new NotificationType[DungeonKind.All.Count];
+        for (var i = 0; i < dots.Length; i++)
+            dots[i] = DungeonKind.All[i].Dot;
+        return dots;
     }
 
     protected override async Task InitializeAsync(EventModalData data)

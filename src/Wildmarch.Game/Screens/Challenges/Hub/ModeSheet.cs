@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.Challenges;
 public abstract class ModeSheet : Sheet
 {
     /// <summary>The banners in table order, by the number of their mode.</summary>
-    protected OrderedDictionary<int, ModeCard> Cards { get; } = [];
+    protected ModeCards Cards { get; } = new();
 
     protected override Widget Build() => Column(Cards.Values).Gap(24);
 
@@ -19,4 +19,27 @@ public abstract class ModeSheet : Sheet
     }
 
     protected abstract void RunTutorial();
+
+    /// <summary>
+    /// A list and a lookup rather than an ordered dictionary, whose enumerators would be compiled for its number keys
+    /// the first time the hub opens; these run on code shared by all object values.
+    /// </summary>
+    protected sealed class ModeCards
+    {
+        private readonly List<ModeCard> _inOrder = [];
+        private readonly Dictionary<int, ModeCard> _byMode = [];
+
+        public IReadOnlyList<ModeCard> Values => _inOrder;
+
+        /// <summary>False, and nothing added, when the mode has a banner already.</summary>
+        public bool TryAdd(int mode, ModeCard card)
+        {
+            if (!_byMode.TryAdd(mode, card))
+                return false;
+            _inOrder.Add(card);
+            return true;
+        }
+
+        public ModeCard? GetValueOrDefault(int mode) => _byMode.TryGetValue(mode, out var card) ? card : null;
+    }
 }
