@@ -9,6 +9,8 @@ public abstract partial class EventServerBase<T>(string nameCollection, Abstract
 {
     private const int FIRST_TIER = 1;
 
+    private static readonly Task<bool> Joined = Task.FromResult(true);
+
     private bool _listening;
     private Task<bool>? _joining;
 
@@ -62,7 +64,14 @@ public abstract partial class EventServerBase<T>(string nameCollection, Abstract
     }
 
     /// <summary>Joins when needed. False only when this very call has seated the player.</summary>
-    public async Task<bool> CheckAndJoinToEvent()
+    public Task<bool> CheckAndJoinToEvent() =>
+        // Without a join under way, the answer is the join's own task: no async step of its own to set up.
+        _joining is { IsCompleted: false }
+            ? JoinAfterOthers()
+        : HasJoined ? Joined
+        : (_joining = SetupDataJoinToEvent());
+
+    private async Task<bool> JoinAfterOthers()
     {
         // Two joins at once would each take a place.
         while (_joining is { IsCompleted: false })

@@ -64,10 +64,12 @@ public sealed class PvpArenaModal : Modal<ModalData>
         Subscribe<ResourceUpdatedMessage>(_ => ShowTickets());
         this.OnGameState(ShowTickets, GameStateEventType.NewDayReset);
         _seasonEnd.SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.Ddhhmmss, Close);
-        var hadTable = true;
-        await SceneManager.WithDataLoading(async () =>
-            hadTable = await Server.CheckJoinAndGetTopTank(ShowRanking, Season.RemainTimeInSecond())
+        // The join's own task is awaited twice rather than wrapped in a lambda of its own, one async step fewer.
+        Task<bool>? joining = null;
+        await SceneManager.WithDataLoading(() =>
+            joining = Server.CheckJoinAndGetTopTank(ShowRanking, Season.RemainTimeInSecond())
         );
+        var hadTable = await joining!;
         DestroyToken.ThrowIfCancellationRequested();
         // Only now, because joining a table sets the tickets.
         ShowTickets();
