@@ -25,13 +25,15 @@ public sealed class MergeBench
         Base = null;
         _picked.Clear();
         int highest = DataManager.Config.GetEquipmentRatityLevelMax();
-        var pieces = Local
-            .EquipmentItems.Where(item => item.EquipmentRarityLevel < highest)
-            .ToLookup(item => item.IsMaterial());
+        // Two lists rather than a lookup by a yes or no, whose code would be compiled on the bench's first opening.
+        List<EquipmentData> gear = [],
+            materials = [];
+        foreach (var item in Local.EquipmentItems)
+            if (item.EquipmentRarityLevel < highest)
+                (item.IsMaterial() ? materials : gear).Add(item);
         _entries =
         [
-            .. pieces[false]
-                .Concat(pieces[true].Collapse())
+            .. gear.Concat(materials.Collapse())
                 .Select(item => new EquipmentEntry(item) { CanMerge = item.CanMerge() }),
         ];
     }
