@@ -7,7 +7,7 @@ internal static class ResourceRarities
 {
     // The frames that are fixed by type, whatever the resource table says.
     // csharpier-ignore
-    public static readonly Dictionary<ResourceType, RarityType> Frames = Index(
+    public static readonly RarityByType Frames = new(
         (RarityType.Common, [Gold, SeasonPassExp, Energy, PetFood, BronzeChest, GoldBySkillTreePercent]),
         (RarityType.Uncommon, [RareKey, Design, SilverChest, TreasureRankingPoint, PetBuildSpirit,
             EventJackPotResource, BattlePassJackPotPoint, SkipTalentTimeTicket]),
@@ -25,7 +25,7 @@ internal static class ResourceRarities
 
     // The colour of an info box's title, for a resource without a row.
     // csharpier-ignore
-    public static readonly Dictionary<ResourceType, RarityType> Titles = Index(
+    public static readonly RarityByType Titles = new(
         (RarityType.Uncommon, [RareKey, Design, SilverChest, TreasureRankingPoint, PetBuildSpirit,
             EventJackPotResource, BattlePassJackPotPoint]),
         (RarityType.Rare, [AwakenStone, CollectibleMaterial, GoldChest, Dust, Torch, Axe, Bomb, BookDragon, BookGhost,
@@ -48,8 +48,43 @@ internal static class ResourceRarities
             1006 => RarityType.Mythic,
             _ => RarityType.Common,
         };
+}
 
-    private static Dictionary<ResourceType, RarityType> Index(
-        params (RarityType Rarity, ResourceType[] Types)[] rows
-    ) => rows.SelectMany(row => row.Types, (row, type) => (type, row.Rarity)).ToDictionary();
+/// <summary>
+/// Rarities by resource type, in an array rather than a dictionary keyed by the two enumerations, whose code would be
+/// compiled for them on the first window that shows a resource.
+/// </summary>
+internal sealed class RarityByType
+{
+    private const int NONE = -1;
+
+    private readonly int[] _rarities;
+
+    /// <exception cref="ArgumentException">A type is given twice.</exception>
+    public RarityByType(params (RarityType Rarity, ResourceType[] Types)[] rows)
+    {
+        var highest = -1;
+        foreach (var (_, types) in rows)
+        foreach (var type in types)
+            highest = Math.Max(highest, (int)type);
+        _rarities = new int[highest + 1];
+        Array.Fill(_rarities, NONE);
+        foreach (var (rarity, types) in rows)
+        foreach (var type in types)
+        {
+            if (_rarities[(int)type] != NONE)
+                throw new ArgumentException($"{type} is given a rarity twice.", nameof(rows));
+            _rarities[(int)type] = (int)rarity;
+        }
+    }
+
+    public bool TryGetValue(ResourceType type, out RarityType rarity)
+    {
+        var index = (int)type;
+        var found = index >= 0 && index < _rarities.Length && _rarities[index] != NONE;
+        rarity = found ? (RarityType)_rarities[index] : default;
+        return found;
+    }
+
+    public RarityType GetValueOrDefault(ResourceType type) => TryGetValue(type, out var rarity) ? rarity : default;
 }
