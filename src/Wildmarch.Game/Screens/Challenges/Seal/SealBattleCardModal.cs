@@ -10,19 +10,15 @@ public sealed class SealBattleCardModal : Modal<SealBattleCardModalData>
     protected override Widget Build()
     {
         var rows = DataManager.Config.GetCardBuffConfig();
-        var today = DataManager
-            .Config.GetSealBattleTodayCards()
-            .ToLookup(card => rows.GetCardById(card.CardId)?.Rarity);
-        _groups =
-        [
-            .. Constant
-                .SEAL_BATTLE_MAX_CARD_SELECTED.Where(limit => today.Contains(limit.Key))
-                .Select(limit => new SealBattleCardGroup(
-                    limit.Key,
-                    today[limit.Key],
-                    Data.IsPreview ? null : limit.Value
-                )),
-        ];
+        var today = DataManager.Config.GetSealBattleTodayCards();
+        // A plain filter per rarity: a lookup keyed by rarity would be compiled for that key on the first opening.
+        _groups = [];
+        foreach (var (rarity, limit) in Constant.SEAL_BATTLE_MAX_CARD_SELECTED)
+        {
+            var cards = Array.FindAll(today, card => rows.GetCardById(card.CardId)?.Rarity == rarity);
+            if (cards.Length > 0)
+                _groups.Add(new SealBattleCardGroup(rarity, cards, Data.IsPreview ? null : limit));
+        }
         var page = Kit.Page(
                 Data.IsPreview ? "seal_select_card_preview" : "seal_select_card_select",
                 Scroll(Column(_groups).Padding(4)),
