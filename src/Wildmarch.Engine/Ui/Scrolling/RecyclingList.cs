@@ -7,7 +7,11 @@ public class RecyclingList<TCell> : ScrollView
     private readonly Func<TCell> _create;
     private readonly CellHost _host;
     private readonly Stack<TCell> _spare = [];
-    private readonly List<(int Index, TCell Cell)> _live = [];
+
+    // The cells in sight and their items' indices, side by side: a list of pairs would need code compiled for the pair
+    // type on first use, where lists of numbers and of objects run on code that is shared and precompiled.
+    private readonly List<int> _liveIndices = [];
+    private readonly List<TCell> _liveCells = [];
 
     /// <summary>Where each row starts, and last where one more would.</summary>
     private float[] _rowStarts = [0];
@@ -36,7 +40,8 @@ public class RecyclingList<TCell> : ScrollView
     public int RowCount => _rowStarts.Length - 1;
 
     /// <summary>The cells in sight, in order.</summary>
-    public IEnumerable<TCell> VisibleCells => _live.OrderBy(live => live.Index).Select(live => live.Cell);
+    public IEnumerable<TCell> VisibleCells =>
+        Enumerable.Range(0, _liveCells.Count).OrderBy(i => _liveIndices[i]).Select(i => _liveCells[i]);
 
     protected Action<TCell, int>? Bind { get; init; }
 
@@ -57,19 +62,16 @@ public class RecyclingList<TCell> : ScrollView
     /// <summary>Binds the cells in sight again, after their items have changed.</summary>
     public void Refresh()
     {
-        foreach (var (index, cell) in _live.ToArray())
-            Bind?.Invoke(cell, index);
+        var (indices, cells) = (_liveIndices.ToArray(), _liveCells.ToArray());
+        for (var i = 0; i < cells.Length; i++)
+            Bind?.Invoke(cells[i], indices[i]);
     }
 
     /// <summary>The cell of an item, or null while it is out of sight.</summary>
     public TCell? CellAt(int index)
     {
-        foreach (var live in _live)
-        {
-            if (live.Index == index)
-                return live.Cell;
-        }
-        return null;
+        var at = _liveIndices.IndexOf(index);
+        return at >= 0 ? _liveCells[at] : null;
     }
 
     /// <summary>The row at a distance from the start of the list.</summary>
@@ -120,7 +122,8 @@ public class RecyclingList<TCell> : ScrollView
     {
         if (!_spare.TryPop(out var cell))
             _host.Add(cell = _create());
-        _live.Add((index, cell));
+        _liveIndices.Add(index);
+        _liveCells.Add(cell);
         cell.Active = true;
         Bind?.Invoke(cell, index);
         return cell;
@@ -128,12 +131,13 @@ public class RecyclingList<TCell> : ScrollView
 
     private void RecycleOutside(int first, int end)
     {
-        for (var i = _live.Count - 1; i >= 0; i--)
+        for (var i = _liveCells.Count - 1; i >= 0; i--)
         {
-            var (index, cell) = _live[i];
+            var (index, cell) = (_liveIndices[i], _liveCells[i]);
             if (index >= first && index < end)
                 continue;
-            _live.RemoveAt(i);
+            _liveIndices.RemoveAt(i);
+            _liveCells.RemoveAt(i);
             cell.Active = false;
             _spare.Push(cell);
         }
@@ -148,7 +152,7 @@ public class RecyclingList<TCell> : ScrollView
         protected override Vector2 MeasureContent(Vector2 available)
         {
             var across = 0f;
-            foreach (var (_, cell) in List._live)
+            foreach (var cell in List._liveCells)
                 across = Math.Max(across, List.Axis.Across(cell.Measure(available)));
             return List.Axis.Vector(
                 Math.Max(0, List._rowStarts[^1] - List.Gap),
@@ -160,8 +164,9 @@ public class RecyclingList<TCell> : ScrollView
         {
             var (axis, gap, columns) = (List.Axis, List.Gap, List.Columns);
             var pitch = (axis.Across(LaidOutSize) + gap) / columns;
-            foreach (var (index, cell) in List._live)
+            for (var i = 0; i < List._liveCells.Count; i++)
             {
+                var (index, cell) = (List._liveIndices[i], List._liveCells[i]);
                 var start = List.RowStart(index / columns);
                 var extent = List.RowStart(index / columns + 1) - start - gap;
                 cell.PlaceIn(axis.Vector(start, index % columns * pitch), axis.Vector(extent, pitch - gap));
