@@ -95,6 +95,7 @@ internal static class StoredForm
                         type,
                         member,
                         name,
+                        isCloud,
                         isCloud && saved.CloudAsJson,
                         accessors.GetValueOrDefault(member)
                     )
@@ -123,6 +124,7 @@ internal static class StoredForm
         JsonTypeInfo owner,
         MemberInfo member,
         string name,
+        bool isCloud,
         bool asJsonText,
         JsonPropertyInfo? quick
     )
@@ -133,8 +135,16 @@ internal static class StoredForm
             FieldInfo f => (f.FieldType, f.GetValue, f.SetValue),
             _ => throw new InvalidOperationException($"{member.Name} cannot be saved."),
         };
-        get = quick?.Get ?? get;
-        set = quick?.Set ?? set;
+        // A cloud document's type is described when a window first reads or writes one, in the frame that builds it.
+        // The device form describes some 190 types at once at launch, where making these for every member cost more
+        // than the serializer's own accessors, which are compiled only as they are used.
+        if (
+            isCloud
+            && member is PropertyInfo { DeclaringType.IsValueType: false, GetMethod: { }, SetMethod: { } } settable
+        )
+            (get, set) = Accessor.Of(settable);
+        else
+            (get, set) = (quick?.Get ?? get, quick?.Set ?? set);
 
         // Every member is read as nullable, so that a stored null leaves the constructed default in place.
         if (type.IsValueType && Nullable.GetUnderlyingType(type) is null)
@@ -151,5 +161,44 @@ internal static class StoredForm
             property.CustomConverter = (JsonConverter)
                 Activator.CreateInstance(typeof(CloudJsonTextConverter<>).MakeGenericType(type))!;
         return property;
+    }
+
+    /// <summary>
+    /// Direct calls of a property's own getter and setter. The serializer's quick accessors are methods made at run
+    /// time, each compiled on its first use; these are compiled with the game, or once for a type of value, whatever
+    /// the record.
+    /// </summary>
+    private abstract class Accessor
+    {
+        public static (Func<object, object?> Get, Action<object, object?> Set) Of(PropertyInfo property)
+        {
+            var made = typeof(Accessor<,>).MakeGenericType(property.DeclaringType!, property.PropertyType);
+            var accessor = (Accessor)Activator.CreateInstance(made)!;
+            accessor.Bind(property.GetMethod!, property.SetMethod!);
+            return (accessor.Get, accessor.Set);
+        }
+
+        protected abstract void Bind(MethodInfo getter, MethodInfo setter);
+
+        protected abstract object? Get(object record);
+
+        protected abstract void Set(object record, object? value);
+    }
+
+    private sealed class Accessor<TRecord, TValue> : Accessor
+        where TRecord : class
+    {
+        private Func<TRecord, TValue> _get = null!;
+        private Action<TRecord, TValue> _set = null!;
+
+        protected override void Bind(MethodInfo getter, MethodInfo setter) =>
+            (_get, _set) = (
+                getter.CreateDelegate<Func<TRecord, TValue>>(),
+                setter.CreateDelegate<Action<TRecord, TValue>>()
+            );
+
+        protected override object? Get(object record) => _get((TRecord)record);
+
+        protected override void Set(object record, object? value) => _set((TRecord)record, (TValue)value!);
     }
 }
