@@ -57,7 +57,8 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
 
         var (style, opacity) = (inherited.With(element), element.Number(SvgNames.Opacity, 1));
         var isGroup = kind == "g" || depth == 0;
-        var (placement, clip) = (element.Placement(), element.Text(SvgNames.ClipPath));
+        var placement = element.Placement();
+        var clip = element.Text(SvgNames.ClipPath) is { } reference ? shapes.Find(reference) : null;
         // What overlaps must fade as one; a lone fill or stroke needs no layer for that.
         var fadesAsOne = opacity < 1 && (isGroup || kind == "use" || style.HasFill && style.HasStroke);
 
@@ -65,8 +66,8 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         var saved = placement.IsIdentity && clip is null && !fadesAsOne ? -1 : canvas.Save();
         if (!placement.IsIdentity)
             canvas.Concat(placement);
-        if (clip is not null)
-            canvas.ClipPath(shapes.PathOf(shapes.Find(clip)), antialias: true);
+        if (clip is not null && !isGroup)
+            canvas.ClipPath(shapes.PathOf(clip), antialias: true);
         if (fadesAsOne)
         {
             using var layer = new SKPaint { Color = Color.White.WithAlpha(opacity) };
@@ -76,8 +77,17 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
 
         if (isGroup)
         {
+            // A clipped group's art most often starts with the clip's own shape, which the clip would not cut: it is
+            // filled before the clip is set, as a soft-edged clip makes a fill cost about twice as much.
             foreach (var child in element.Elements())
+            {
+                if (clip is not null && !IsFilledOutline(child, clip, style))
+                {
+                    canvas.ClipPath(shapes.PathOf(clip), antialias: true);
+                    clip = null;
+                }
                 Draw(child, style, depth + 1);
+            }
         }
         else if (kind == "use")
             Draw(shapes.UsedBy(element), style, depth + 1);
@@ -86,6 +96,23 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         if (saved >= 0)
             canvas.RestoreToCount(saved);
     }
+
+    /// <summary>Whether the element fills the one shape of the clip, where it stands, and no more.</summary>
+    private bool IsFilledOutline(XElement element, XElement clip, SvgStyle inherited)
+    {
+        if (element.Name.LocalName != "use" || clip.Elements().Count() != 1)
+            return false;
+        var used = shapes.UsedBy(element);
+        var style = inherited.With(element).With(used);
+        return used == clip.Elements().First()
+            && element.Placement().IsIdentity
+            && !style.HasStroke
+            && IsPlain(element)
+            && IsPlain(used);
+    }
+
+    private static bool IsPlain(XElement element) =>
+        element.Text(SvgNames.Opacity) is null && element.Text(SvgNames.ClipPath) is null;
 
     private void DrawShape(SKPath path, in SvgStyle style, float opacity)
     {
