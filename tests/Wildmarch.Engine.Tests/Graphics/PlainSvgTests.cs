@@ -76,6 +76,20 @@ public sealed class PlainSvgTests
         Assert.True(gaps.Count(gap => gap > 24) < Width, $"{gaps.Count(gap => gap > 24)} values far apart.");
     }
 
+    // The clip's own shape is filled before the clip is set; all else in the group is still cut to it.
+    [Theory]
+    [InlineData(
+        """<clipPath id="c"><path id="s" d="M8 8Q32 2 56 8C60 30 44 44 32 46C20 44 4 30 8 8z"/></clipPath><g clip-path="url(#c)"><use href="#s" fill="#b34d32"/><use href="#s" x="7" y="-5" fill="#e08a52"/><path d="M2 30H40" stroke="#fff" stroke-width="6"/></g><use href="#s" fill="none" stroke="#2a1f3d" stroke-width="3"/>"""
+    )]
+    [InlineData(
+        """<clipPath id="c"><path id="s" d="M8 8H56V40H8z"/></clipPath><g clip-path="url(#c)"><rect width="64" height="48" fill="#4fb2f7"/><use href="#s" fill="#fff"/></g>"""
+    )]
+    [InlineData(
+        """<clipPath id="c"><path id="s" d="M8 8H56V40H8zM20 16H44V32H20z"/></clipPath><g clip-path="url(#c)"><use href="#s" fill="#6fd65a" fill-rule="evenodd"/><use href="#s" fill="none" stroke="#c9304e" stroke-width="8"/></g>"""
+    )]
+    public void A_clipped_group_looks_as_the_library_draws_it_when_large(string shapes) =>
+        A_gradient_looks_as_the_library_draws_it_when_large(shapes);
+
     private static byte[] Pixels(SKPicture picture, int width = Side, int height = Side)
     {
         using var bitmap = new SKBitmap(width, height);
