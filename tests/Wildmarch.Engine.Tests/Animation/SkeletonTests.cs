@@ -6,6 +6,10 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.Tests.Animation;
 
+// One test counts how often a file is read while its tree is held only weakly, which a collection started by a test
+// running beside it would change; so these run by themselves.
+[Collection(nameof(SkeletonTests))]
+[CollectionDefinition(nameof(SkeletonTests), DisableParallelization = true)]
 public sealed class SkeletonTests
 {
     private const string BaseRig = """

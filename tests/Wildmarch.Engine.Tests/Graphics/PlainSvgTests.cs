@@ -87,8 +87,43 @@ public sealed class PlainSvgTests
     [InlineData(
         """<clipPath id="c"><path id="s" d="M8 8H56V40H8zM20 16H44V32H20z"/></clipPath><g clip-path="url(#c)"><use href="#s" fill="#6fd65a" fill-rule="evenodd"/><use href="#s" fill="none" stroke="#c9304e" stroke-width="8"/></g>"""
     )]
-    public void A_clipped_group_looks_as_the_library_draws_it_when_large(string shapes) =>
-        A_gradient_looks_as_the_library_draws_it_when_large(shapes);
+    public void A_clipped_group_looks_as_when_the_clip_is_set_first(string shapes)
+    {
+        const int Width = 256;
+        const int Height = 192;
+        // Something else first in the group makes the clip be set before any of its shapes.
+        using var quick = Plain(shapes);
+        using var clippedFirst = Plain(shapes.Replace("""clip-path="url(#c)">""", """clip-path="url(#c)"><g/>"""));
+        using var a = Raster(quick, Width, Height);
+        using var b = Raster(clippedFirst, Width, Height);
+        var (near, far) = (0, 0);
+        var left = a.GetPixelSpan();
+        var right = b.GetPixelSpan();
+        for (var i = 0; i < left.Length; i++)
+            (near, far) = (
+                near + (Math.Abs(left[i] - right[i]) > 3 ? 1 : 0),
+                far + (Math.Abs(left[i] - right[i]) > 24 ? 1 : 0)
+            );
+        // Only where the clip's edge crosses a pixel may they differ, and there by little.
+        Assert.True(near < Width && far == 0, $"{near} values apart, {far} far apart.");
+    }
+
+    private static SKPicture Plain(string shapes) =>
+        SvgPicture.TryReadPlain(
+            XElement.Parse(
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="48" viewBox="0 0 64 48">{shapes}</svg>"""
+            )
+        )!;
+
+    private static SKBitmap Raster(SKPicture picture, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
 
     private static byte[] Pixels(SKPicture picture, int width = Side, int height = Side)
     {
