@@ -46,6 +46,10 @@ public sealed class ParticleEmitter
     }
 
     public ParticleSettings Settings { get; }
+
+    /// <summary>The system that this emitter is for, woken by whatever can give the emitter work again.</summary>
+    internal ParticleSystem? Owner { get; init; }
+
     public bool Loop { get; set; }
 
     /// <summary>The colour of particles born from now on.</summary>
@@ -70,6 +74,7 @@ public sealed class ParticleEmitter
         IsEmitting = _burstIsDue = true;
         _cycleTime = -Settings.Delay;
         _owed = 0f;
+        Owner?.Wake();
     }
 
     /// <summary>Emits no more; the particles in the air live on.</summary>
@@ -84,9 +89,15 @@ public sealed class ParticleEmitter
     /// <param name="birthSpace">Takes the emitter's own coordinates to those that new particles live in.</param>
     public void Advance(float seconds, Matrix3x2 birthSpace) => Emit(Advance(seconds), birthSpace);
 
-    /// <summary>Moves the clock and the cycle on, and answers how many particles are to be born now.</summary>
+    /// <summary>
+    /// Moves the clock and the cycle on, and answers how many particles are to be born now. With no particle in the air
+    /// and none to come the clock stands still, as nothing reads it but against the births, so that an emitter left
+    /// alone meanwhile is just as one advanced all along.
+    /// </summary>
     public int Advance(float seconds)
     {
+        if (!IsEmitting && !HasParticles)
+            return 0;
         _clock += seconds;
         if (!IsEmitting || (_cycleTime += seconds) < 0f)
             return 0;
@@ -105,6 +116,8 @@ public sealed class ParticleEmitter
 
     public void Emit(int count, Matrix3x2 birthSpace)
     {
+        if (count > 0)
+            Owner?.Wake();
         for (var i = 0; i < count; i++)
         {
             var direction = Maths.Direction(Pick(Settings.Direction));

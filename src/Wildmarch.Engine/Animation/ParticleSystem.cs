@@ -7,7 +7,7 @@ public class ParticleSystem : Visual
 {
     public ParticleSystem(ParticleSettings settings)
     {
-        Emitter = new ParticleEmitter(settings);
+        Emitter = new ParticleEmitter(settings) { Owner = this };
         Layer = SortLayer.Effects;
     }
 
@@ -46,11 +46,17 @@ public class ParticleSystem : Visual
 
     // Late, so that an effect placed or recoloured just after it was taken from a pool starts right.
     // Only a birth reads the system's place, which for one that rides a walking character is worked out anew.
+    // A crowd keeps hundreds of systems that have played out. Such a one rests until it is played, emits or is enabled
+    // again; an emitter with nothing to do keeps its clock still whether advanced or not, so resting shows nowhere.
     protected internal override void OnLateUpdate()
     {
         if (Emitter.Advance((UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime) * SimulationSpeed) is > 0 and var due)
             Emitter.Emit(due, BirthSpace);
+        else if (!IsPlaying)
+            RestUntil(double.PositiveInfinity, FrameStep.LateUpdate);
     }
+
+    internal void Wake() => RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
 
     protected internal override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
 

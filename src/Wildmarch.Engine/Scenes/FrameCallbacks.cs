@@ -4,6 +4,15 @@ using System.Runtime.InteropServices;
 
 namespace Wildmarch.Engine.Scenes;
 
+/// <summary>The per-frame steps that a node can rest from, each with its own list.</summary>
+public enum FrameStep
+{
+    FixedUpdate = 1,
+    Update,
+    LateUpdate,
+    EndOfFrame,
+}
+
 /// <summary>A node's place in each callback list, counted from 1; 0 while it is not listed.</summary>
 [InlineArray(5)]
 internal struct FrameSlots
@@ -35,6 +44,8 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     private readonly int _slot = slot;
     private int _gaps;
 
+    public static FrameCallbacks Of(FrameStep step) => All[(int)step];
+
     public static void Add(Node node)
     {
         foreach (var list in ListsOf(node.GetType()))
@@ -53,7 +64,10 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
             list.Drop(node);
     }
 
-    /// <summary>Until <see cref="Time.RealNow"/> reaches the time, the runs pass the node by; it keeps its place.</summary>
+    /// <summary>
+    /// Until <see cref="Time.RealNow"/> reaches the time, the runs pass the node by; it keeps its place. A time already
+    /// past wakes it, during a run too: each place is read when the run comes to it.
+    /// </summary>
     public void RestUntil(Node node, double realTime)
     {
         if (node.FrameSlots[_slot] > 0)

@@ -86,11 +86,14 @@ public partial class Node
     protected internal virtual void OnUpdate() { }
 
     /// <summary>
-    /// Until <see cref="Time.RealNow"/> reaches the time, <see cref="OnUpdate"/> is not called, and the node is not so
-    /// much as looked at, which in a crowd of thousands is most of what an update with nothing to do costs. The node
-    /// keeps its place in the order; when it is next enabled it updates again at once.
+    /// Until <see cref="Time.RealNow"/> reaches the time, the step (<see cref="OnUpdate"/> unless another is named) is
+    /// not called, and the node is not so much as looked at, which in a crowd of thousands is most of what a step with
+    /// nothing to do costs. The node keeps its place in the order. A time already past, such as
+    /// <see cref="double.NegativeInfinity"/>, wakes it: within the frame's run of that step too, if its place is still
+    /// ahead. When it is next enabled it runs every step again at once.
     /// </summary>
-    protected void RestUntil(double realTime) => FrameCallbacks.Update.RestUntil(this, realTime);
+    protected void RestUntil(double realTime, FrameStep step = FrameStep.Update) =>
+        FrameCallbacks.Of(step).RestUntil(this, realTime);
 
     protected internal virtual void OnLateUpdate() { }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Wildmarch.Engine.Animation;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Timing;
@@ -42,6 +43,51 @@ public sealed class ParticleTests
     }
 
     [Fact]
+    public void A_played_out_system_rests_until_played_emitted_or_enabled_and_looks_as_one_that_never_rested()
+    {
+        // Fixed values only, so that the two systems, born turn about, draw the same particles.
+        var settings = new ParticleSettings
+        {
+            Burst = 3,
+            Duration = 0.1f,
+            Lifetime = 0.3f,
+            Direction = 90f,
+            Speed = 3f,
+            Gravity = new Vector2(0f, -6f),
+            EndScale = 2f,
+        };
+        var ahead = Stage.Scene.Add(new LateCaller());
+        var (resting, awake) = (Stage.Scene.Add(new CountedSystem(settings)), Stage.Scene.Add(new Sleepless(settings)));
+        var behind = Stage.Scene.Add(new LateCaller());
+        (Action<ParticleSystem> Wake, bool InTheRun)[] wakes =
+        [
+            (system => system.Play(), false),
+            (system => system.Emitter.Play(), false),
+            (system => system.Emit(2), false),
+            (system => system.Emitter.Emit(2, Matrix3x2.Identity), false),
+            (system => ahead.Calls += system.Play, true),
+            (system => behind.Calls += system.Play, false),
+            // Last, as it puts both systems at the end of the order, behind the callers.
+            (system => (system.Active, system.Active) = (false, true), false),
+        ];
+        foreach (var (wake, inTheRun) in wakes.Prepend((_ => { }, false)))
+        {
+            wake(resting);
+            wake(awake);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                var playing = awake.IsPlaying || (inTheRun && frame == 0);
+                resting.Visits = 0;
+                GameLoop.Step();
+                Assert.Equal(playing ? 1 : 0, resting.Visits);
+                Assert.Equal((awake.IsPlaying, awake.Emitter.Count), (resting.IsPlaying, resting.Emitter.Count));
+                Assert.Equal(Pixels(awake), Pixels(resting));
+            }
+            Assert.False(resting.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void A_reused_trail_does_not_streak_from_where_it_was()
     {
         var trail = Stage.Scene.Add(new TrailVisual());
@@ -51,5 +97,47 @@ public sealed class ParticleTests
         trail.Active = true;
         GameLoop.Step();
         Assert.Equal([trail.Position], trail.Points);
+    }
+
+    private static byte[] Pixels(ParticleSystem system)
+    {
+        using var bitmap = new SKBitmap(48, 48);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(24f, 40f);
+        canvas.Scale(8f, -8f);
+        system.Draw(canvas);
+        return bitmap.Bytes;
+    }
+
+    private sealed class CountedSystem(ParticleSettings settings) : ParticleSystem(settings)
+    {
+        public int Visits { get; set; }
+
+        protected internal override void OnLateUpdate()
+        {
+            Visits++;
+            base.OnLateUpdate();
+        }
+    }
+
+    private sealed class Sleepless(ParticleSettings settings) : ParticleSystem(settings)
+    {
+        protected internal override void OnLateUpdate()
+        {
+            base.OnLateUpdate();
+            RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
+        }
+    }
+
+    private sealed class LateCaller : Node
+    {
+        public Action? Calls { get; set; }
+
+        protected internal override void OnLateUpdate()
+        {
+            var calls = Calls;
+            Calls = null;
+            calls?.Invoke();
+        }
     }
 }

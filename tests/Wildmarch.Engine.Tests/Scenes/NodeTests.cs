@@ -101,11 +101,14 @@ public sealed class NodeTests
         }
     }
 
-    [Fact]
-    public void A_resting_node_is_passed_by_until_its_time_and_keeps_its_place_unless_enabled_anew()
+    [Theory]
+    [InlineData(FrameStep.Update)]
+    [InlineData(FrameStep.LateUpdate)]
+    [InlineData(FrameStep.EndOfFrame)]
+    public void A_resting_node_is_passed_by_until_its_time_and_keeps_its_place_unless_enabled_anew(FrameStep step)
     {
         List<Node> updated = [];
-        var nodes = Enumerable.Range(0, 40).Select(_ => Stage.Scene.Add(new Updater(updated))).ToList();
+        var nodes = Enumerable.Range(0, 40).Select(_ => Stage.Scene.Add(new Updater(updated, step))).ToList();
         List<Node> enabled = [.. nodes];
         Dictionary<Node, double> restsUntil = [];
         var random = new Random(7);
@@ -131,11 +134,21 @@ public sealed class NodeTests
         }
     }
 
-    private sealed class Updater(List<Node> updated) : Node
+    private sealed class Updater(List<Node> updated, FrameStep resting = FrameStep.Update) : Node
     {
-        public void Rest(double realTime) => RestUntil(realTime);
+        public void Rest(double realTime) => RestUntil(realTime, resting);
 
-        protected internal override void OnUpdate() => updated.Add(this);
+        protected internal override void OnUpdate() => Ran(FrameStep.Update);
+
+        protected internal override void OnLateUpdate() => Ran(FrameStep.LateUpdate);
+
+        protected internal override void OnEndOfFrame() => Ran(FrameStep.EndOfFrame);
+
+        private void Ran(FrameStep step)
+        {
+            if (step == resting)
+                updated.Add(this);
+        }
     }
 
     private sealed class Probe(List<string> steps) : Node
