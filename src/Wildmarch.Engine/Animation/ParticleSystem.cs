@@ -47,7 +47,8 @@ public class ParticleSystem : Visual
     // Late, so that an effect placed or recoloured just after it was taken from a pool starts right.
     // Only a birth reads the system's place, which for one that rides a walking character is worked out anew.
     // A crowd keeps hundreds of systems that have played out. Such a one rests until it is played, emits or is enabled
-    // again; an emitter with nothing to do keeps its clock still whether advanced or not, so resting shows nowhere.
+    // again (a subclass's own late work would rest with it); an emitter with nothing to do keeps its clock still whether
+    // advanced or not, so resting shows nowhere.
     protected internal override void OnLateUpdate()
     {
         if (Emitter.Advance((UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime) * SimulationSpeed) is > 0 and var due)

@@ -17,7 +17,16 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
     /// <summary>How far the figure is whitened, from 0 to 1.</summary>
     public float Flash { get; set; }
 
-    public bool LeavesAfterimages { get; set; }
+    public bool LeavesAfterimages
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
+        }
+    }
 
     /// <summary>Generous, because clips throw parts well beyond the pose at rest.</summary>
     public override Rect? LocalBounds
@@ -40,10 +49,14 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
 
     protected internal override void OnUpdate() => Skeleton.Advance(UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime);
 
+    // Most figures leave no afterimages, and they rest out of the late update until they leave them again; a subclass's
+    // own late work would rest with them.
     protected internal override void OnLateUpdate()
     {
         if (LeavesAfterimages)
             (_afterimages ??= new Afterimages()).Record(Skeleton, ArtToLocal * WorldMatrix);
+        else
+            RestUntil(double.PositiveInfinity, FrameStep.LateUpdate);
     }
 
     protected internal override void Draw(SKCanvas canvas)

@@ -142,6 +142,54 @@ public sealed class SkeletonTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_figure_rests_out_of_the_late_update_while_it_leaves_no_afterimages_and_draws_as_one_that_never_rested()
+    {
+        GameLoop.Reset();
+        var ahead = Stage.Scene.Add(new LateCaller());
+        var (resting, awake) = (
+            Stage.Scene.Add(new CountedVisual(_skeleton.Figure)),
+            Stage.Scene.Add(new Sleepless(_skeleton.Figure))
+        );
+        var behind = Stage.Scene.Add(new LateCaller());
+        // The visits in the first frames after each turn; the last goes on.
+        (Action<SkeletonVisual> Turn, int[] Visits)[] turns =
+        [
+            (_ => { }, [1, 0]),
+            (visual => visual.LeavesAfterimages = true, [1, 1]),
+            (visual => visual.LeavesAfterimages = false, [1, 0]),
+            (visual => ahead.Calls += () => visual.LeavesAfterimages = true, [1, 1]),
+            (visual => ahead.Calls += () => visual.LeavesAfterimages = false, [1, 0]),
+            (visual => behind.Calls += () => visual.LeavesAfterimages = true, [0, 1]),
+            (visual => behind.Calls += () => visual.LeavesAfterimages = false, [1, 1, 0]),
+        ];
+        foreach (var (turn, visits) in turns)
+        {
+            turn(resting);
+            turn(awake);
+            for (var frame = 0; frame < 12; frame++)
+            {
+                resting.Visits = 0;
+                foreach (var visual in new SkeletonVisual[] { resting, awake })
+                    visual.Position += new Vector2(0.01f, 0f);
+                GameLoop.Step();
+                Assert.Equal(visits[Math.Min(frame, visits.Length - 1)], resting.Visits);
+                Assert.Equal(Pixels(awake), Pixels(resting));
+            }
+        }
+
+        static byte[] Pixels(SkeletonVisual visual)
+        {
+            using var bitmap = new SKBitmap(120, 100);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(20f, 90f);
+            canvas.Scale(40f, -40f);
+            canvas.Concat(Renderer.ToSkia(visual.WorldMatrix));
+            visual.Draw(canvas);
+            return bitmap.Bytes;
+        }
+    }
+
     [Theory]
     [InlineData("""{ "bones": {}, "clips": { "a": { "duration": 1, "bones": { "tail": {} } } } }""", "tail")]
     [InlineData("""{ "bones": {}, "clips": { "a": { "duration": 1, "speed": 2 } } }""", "speed")]
@@ -158,5 +206,37 @@ public sealed class SkeletonTests
         canvas.Translate(30f, 90f);
         SkeletonPainter.Draw(canvas, _skeleton, Color.White, flash);
         return (bitmap.GetPixel(30, 50), bitmap.GetPixel(70, 50));
+    }
+
+    private sealed class CountedVisual(Figure figure) : SkeletonVisual(figure)
+    {
+        public int Visits { get; set; }
+
+        protected internal override void OnLateUpdate()
+        {
+            Visits++;
+            base.OnLateUpdate();
+        }
+    }
+
+    private sealed class Sleepless(Figure figure) : SkeletonVisual(figure)
+    {
+        protected internal override void OnLateUpdate()
+        {
+            base.OnLateUpdate();
+            RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
+        }
+    }
+
+    private sealed class LateCaller : Node
+    {
+        public Action? Calls { get; set; }
+
+        protected internal override void OnLateUpdate()
+        {
+            var calls = Calls;
+            Calls = null;
+            calls?.Invoke();
+        }
     }
 }
