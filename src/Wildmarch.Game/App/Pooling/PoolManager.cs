@@ -6,7 +6,7 @@ namespace Wildmarch.App;
 /// </summary>
 public sealed class PoolManager : MonoSingleton<PoolManager>
 {
-    private readonly Dictionary<string, Queue<Node>> _idleByKey = [];
+    private readonly Dictionary<string, Shelf> _idleByKey = [];
     private readonly HashSet<Node> _idle = [];
 
     /// <summary>Takes a node of the catalogue's template and puts it at the root of the scene.</summary>
@@ -28,10 +28,10 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         if (!node.IsAlive())
             return;
         node.Active = false;
-        if (!_idleByKey.TryGetValue(node.Name, out var idle) || !_idle.Add(node))
+        if (!_idleByKey.TryGetValue(node.Name, out var shelf) || !_idle.Add(node))
             return;
-        node.SetParent(this, keepWorldPosition: true);
-        idle.Enqueue(node);
+        node.SetParent(shelf, keepWorldPosition: true);
+        shelf.Idle.Enqueue(node);
     }
 
     /// <summary>Gives the node back on the next frame, as it must when it does so from its own disable step.</summary>
@@ -53,16 +53,23 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     private Node Take<TRecipe>(string key, Func<TRecipe, Node> make, TRecipe recipe, bool isActive)
     {
         Node? node = null;
-        var idle = _idleByKey.GetValueOrDefault(key);
+        var shelf = _idleByKey.GetValueOrDefault(key);
         while (!node.IsAlive())
-            _idle.Remove(node = idle is { Count: > 0 } ? idle.Dequeue() : make(recipe));
-        if (idle is null)
-            _idleByKey.TryAdd(key, []);
+            _idle.Remove(node = shelf is { Idle.Count: > 0 } ? shelf.Idle.Dequeue() : make(recipe));
+        if (shelf is null && !_idleByKey.ContainsKey(key))
+            _idleByKey[key] = Add(new Shelf());
 
         node.Name = key;
         node.Active = false;
         node.SetParent(Stage.Scene, keepWorldPosition: true);
         node.Active = isActive;
         return node;
+    }
+
+    // The idle nodes of one key, oldest first. Under a shelf of its own, the oldest is the first child, so that
+    // taking it out reads no more of a crowd's thousands of idle nodes than its own kind.
+    private sealed class Shelf : Node
+    {
+        public Queue<Node> Idle { get; } = [];
     }
 }
