@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wildmarch.Engine.Physics;
 
 /// <summary>
@@ -6,6 +8,10 @@ namespace Wildmarch.Engine.Physics;
 /// </summary>
 public abstract class Collider : Node
 {
+    private const int ShortSearch = 64;
+
+    private static readonly HashSet<Collider> Kept = [];
+
     private readonly List<Collider> _touching = [];
     private readonly HashSet<Collider> _touchingSet = [];
     private readonly List<Collider> _touchedBy = [];
@@ -72,13 +78,17 @@ public abstract class Collider : Node
     public bool Overlaps(Collider other) => Outline.Overlaps(other.Outline);
 
     /// <summary>Compares what is overlapped now with what was before, and reports the difference.</summary>
-    internal void Report(List<Collider> overlapped, HashSet<Collider> overlappedSet)
+    internal void Report(List<Collider> overlapped)
     {
-        for (var i = _touching.Count - 1; i >= 0; i--)
-            if (i < _touching.Count && !overlappedSet.Contains(_touching[i]))
-                Release(_touching[i]);
+        // Most frames a collider overlaps just what it touched the frame before, in the same order: then nothing has
+        // ended, nothing is new, and only the stays are told.
+        var isSame = IsTouchingJust(overlapped);
+        if (!isSame)
+            ReleaseAllBut(overlapped);
+        else if (Stayed is null)
+            return;
 
-        var serial = Serial;
+        var (serial, lastSerial) = (Serial, Physics2D.LastSerial);
         foreach (var other in overlapped)
         {
             // A listener may have pooled either side, and may even have taken this one out again.
@@ -86,7 +96,8 @@ public abstract class Collider : Node
                 return;
             if (other.Proxy < 0)
                 continue;
-            var isNew = _touchingSet.Add(other);
+            // Of the same ones, only one pooled and taken out again since, under a new serial, is touched anew.
+            var isNew = (!isSame || Physics2D.LastSerial != lastSerial) && _touchingSet.Add(other);
             if (isNew)
             {
                 _touching.Add(other);
@@ -124,6 +135,43 @@ public abstract class Collider : Node
             Release(_touching[^1]);
         while (_touchedBy.Count > 0)
             _touchedBy[^1].Release(this);
+    }
+
+    private bool IsTouchingJust(List<Collider> overlapped)
+    {
+        var now = CollectionsMarshal.AsSpan(overlapped);
+        var before = CollectionsMarshal.AsSpan(_touching);
+        if (now.Length != before.Length)
+            return false;
+        for (var i = 0; i < now.Length; i++)
+            if (now[i] != before[i])
+                return false;
+        return true;
+    }
+
+    // Few touch more than a few, and a short list is searched faster than a set is filled.
+    private void ReleaseAllBut(List<Collider> overlapped)
+    {
+        var kept = _touching.Count * overlapped.Count > ShortSearch ? KeptSet(overlapped) : null;
+        for (var i = _touching.Count - 1; i >= 0; i--)
+            if (i < _touching.Count && !(kept?.Contains(_touching[i]) ?? IsAmong(_touching[i], overlapped)))
+                Release(_touching[i]);
+    }
+
+    private static HashSet<Collider> KeptSet(List<Collider> overlapped)
+    {
+        Kept.Clear();
+        foreach (var other in overlapped)
+            Kept.Add(other);
+        return Kept;
+    }
+
+    private static bool IsAmong(Collider other, List<Collider> overlapped)
+    {
+        foreach (var one in CollectionsMarshal.AsSpan(overlapped))
+            if (one == other)
+                return true;
+        return false;
     }
 
     private void Release(Collider other)

@@ -23,7 +23,6 @@ public static class Physics2D
     private static readonly List<Collider> Listeners = [];
     private static readonly List<Collider> Candidates = [];
     private static readonly List<Collider> Overlapped = [];
-    private static readonly HashSet<Collider> OverlappedSet = [];
     private static long[] _foundSerials = new long[64];
     private static Collider[] _foundColliders = new Collider[64];
     private static long _serial;
@@ -83,8 +82,7 @@ public static class Physics2D
         List<Collider>? results = null
     )
     {
-        results = Overlap(collider.Outline, mask, results ?? []);
-        results.Remove(collider);
+        Overlap(collider.Outline, mask, results ??= [], collider);
         return results;
     }
 
@@ -109,6 +107,9 @@ public static class Physics2D
         results.Sort(static (a, b) => (a.Distance, a.Collider.Serial).CompareTo((b.Distance, b.Collider.Serial)));
         return results;
     }
+
+    /// <summary>The serial given last; it changes whenever a collider is enabled.</summary>
+    internal static long LastSerial => _serial;
 
     internal static void Add(Collider collider)
     {
@@ -157,23 +158,20 @@ public static class Physics2D
         {
             if (collider.Proxy < 0)
                 continue;
-            OverlappedSet.Clear();
-            foreach (var other in OverlapCollider(collider, collider.Mask, Overlapped))
-                OverlappedSet.Add(other);
-            collider.Report(Overlapped, OverlappedSet);
+            collider.Report(OverlapCollider(collider, collider.Mask, Overlapped));
         }
         Listeners.Clear();
     }
 
     // The order is sorted by keys taken while each collider is at hand: sorting the colliders themselves would read
     // each one again at every comparison, and in a crowd they are seldom still in the cache.
-    private static List<Collider> Overlap(Outline shape, int mask, List<Collider> results)
+    private static List<Collider> Overlap(Outline shape, int mask, List<Collider> results, Collider? except = null)
     {
         results.Clear();
         var found = 0;
         foreach (var collider in Near(shape.Bounds, mask))
         {
-            if (!shape.Overlaps(collider.Outline))
+            if (collider == except || !shape.Overlaps(collider.Outline))
                 continue;
             if (found == _foundSerials.Length)
             {
@@ -184,7 +182,8 @@ public static class Physics2D
             found++;
         }
         var colliders = _foundColliders.AsSpan(0, found);
-        _foundSerials.AsSpan(0, found).Sort(colliders);
+        if (found > 1)
+            _foundSerials.AsSpan(0, found).Sort(colliders);
         results.AddRange(colliders);
         colliders.Clear();
         return results;

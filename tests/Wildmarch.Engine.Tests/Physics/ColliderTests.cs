@@ -29,6 +29,69 @@ public sealed class ColliderTests
         Assert.Equal(["enter", "exit"], events);
     }
 
+    // Each frame names the ones placed on the zone ("-" for none); they were enabled from a to j. A listener
+    // may act once, the first time a given event is raised: pool one side, or pool it and take it out again at once.
+    [Theory]
+    [InlineData("ab ab ab", "", "enter a, enter b | stay a, stay b | stay a, stay b")]
+    [InlineData("b ab ab", "", "enter b | enter a, stay b | stay a, stay b")]
+    [InlineData("ab b b", "", "enter a, enter b | exit a, stay b | stay b")]
+    [InlineData("ab - ab", "", "enter a, enter b | exit b, exit a | enter a, enter b")]
+    [InlineData("abc ac abc", "", "enter a, enter b, enter c | exit b, stay a, stay c | stay a, enter b, stay c")]
+    [InlineData("ab ac", "", "enter a, enter b | exit b, stay a, enter c")]
+    [InlineData(
+        "abcdefghi bcdefghij",
+        "",
+        "enter a, enter b, enter c, enter d, enter e, enter f, enter g, enter h, enter i"
+            + " | exit a, stay b, stay c, stay d, stay e, stay f, stay g, stay h, stay i, enter j"
+    )]
+    [InlineData("ab ab ab", "stay a: pool b", "enter a, enter b | stay a, exit b | stay a")]
+    [InlineData("ab ab ab", "stay a: retake b", "enter a, enter b | stay a, exit b, enter b | stay a, stay b")]
+    [InlineData("ab ab", "stay b: pool a", "enter a, enter b | stay a, stay b, exit a")]
+    [InlineData("ab ab ab", "stay a: pool zone", "enter a, enter b | stay a, exit b, exit a | ")]
+    [InlineData("ab ab ab", "stay a: retake zone", "enter a, enter b | stay a, exit b, exit a | enter a, enter b")]
+    [InlineData("ab b", "exit a: pool b", "enter a, enter b | exit a, exit b")]
+    [InlineData("ab ab b", "no stays", "enter a, enter b |  | exit a")]
+    public void Contacts_are_told_in_the_order_of_enabling_after_those_that_ended(
+        string frames,
+        string act,
+        string told
+    )
+    {
+        var zone = Stage.Scene.Add(new CircleCollider(1) { Layer = 1 });
+        var names = new Dictionary<Collider, string> { [zone] = "zone" };
+        foreach (var name in "abcdefghij")
+            names[Stage.Scene.Add(new CircleCollider(0.5f) { Layer = 2, Position = new(50, 0) })] = $"{name}";
+        var (trigger, action) = act.Split(": ") is [var on, var what] ? (on, what) : ("", "");
+        var events = new List<string>();
+        void Tell(string change, Collider other)
+        {
+            var said = $"{change} {names[other]}";
+            events.Add(said);
+            if (said != trigger)
+                return;
+            trigger = "";
+            var side = names.Single(pair => pair.Value == action.Split(' ')[1]).Key;
+            side.Active = false;
+            side.Active = action.StartsWith("retake");
+        }
+        zone.Entered += other => Tell("enter", other);
+        zone.Exited += other => Tell("exit", other);
+        if (act != "no stays")
+            zone.Stayed += other => Tell("stay", other);
+
+        var frameTold = new List<string>();
+        foreach (var frame in frames.Split(' '))
+        {
+            foreach (var (collider, name) in names)
+                if (collider != zone)
+                    collider.Position = frame.Contains(name) ? Vector2.Zero : new(50, 0);
+            events.Clear();
+            GameLoop.Step();
+            frameTold.Add(string.Join(", ", events));
+        }
+        Assert.Equal(told, string.Join(" | ", frameTold));
+    }
+
     [Fact]
     public void A_shot_that_pools_itself_on_its_first_hit_hits_once()
     {
