@@ -15,6 +15,10 @@ public abstract class Collider : Node
     private readonly List<Collider> _touching = [];
     private readonly HashSet<Collider> _touchingSet = [];
     private readonly List<Collider> _touchedBy = [];
+
+    // The length of _touching, kept among the fields read anyway: most of a crowd touches nothing, and then the list
+    // itself need not be visited.
+    private int _touchingCount;
     private Vector2[] _points = [];
     private float _radius;
     private bool _isStale = true;
@@ -101,6 +105,7 @@ public abstract class Collider : Node
             if (isNew)
             {
                 _touching.Add(other);
+                _touchingCount++;
                 other._touchedBy.Add(this);
             }
             Raise(isNew ? Entered : Stayed, other);
@@ -139,10 +144,12 @@ public abstract class Collider : Node
 
     private bool IsTouchingJust(List<Collider> overlapped)
     {
+        if (overlapped.Count != _touchingCount)
+            return false;
+        if (_touchingCount == 0)
+            return true;
         var now = CollectionsMarshal.AsSpan(overlapped);
         var before = CollectionsMarshal.AsSpan(_touching);
-        if (now.Length != before.Length)
-            return false;
         for (var i = 0; i < now.Length; i++)
             if (now[i] != before[i])
                 return false;
@@ -177,6 +184,7 @@ public abstract class Collider : Node
     private void Release(Collider other)
     {
         _touching.RemoveAt(_touching.LastIndexOf(other));
+        _touchingCount--;
         _touchingSet.Remove(other);
         other._touchedBy.RemoveSame(this);
         Raise(Exited, other);
