@@ -11,6 +11,7 @@ public abstract class Collider : Node
     private const int ShortSearch = 64;
 
     private static readonly HashSet<Collider> Kept = [];
+    private static bool[] _known = new bool[64];
 
     private readonly List<Collider> _touching = [];
     private readonly HashSet<Collider> _touchingSet = [];
@@ -87,21 +88,24 @@ public abstract class Collider : Node
         // Most frames a collider overlaps just what it touched the frame before, in the same order: then nothing has
         // ended, nothing is new, and only the stays are told.
         var isSame = IsTouchingJust(overlapped);
-        if (!isSame)
-            ReleaseAllBut(overlapped);
-        else if (Stayed is null)
+        if (isSame && Stayed is null)
             return;
-
         var (serial, lastSerial) = (Serial, Physics2D.LastSerial);
-        foreach (var other in overlapped)
+        if (!isSame && MarkKnown(overlapped) < _touchingCount)
+            ReleaseAllBut(overlapped);
+
+        for (var i = 0; i < overlapped.Count; i++)
         {
+            var other = overlapped[i];
             // A listener may have pooled either side, and may even have taken this one out again.
             if (Proxy < 0 || Serial != serial)
                 return;
             if (other.Proxy < 0)
                 continue;
-            // Of the same ones, only one pooled and taken out again since, under a new serial, is touched anew.
-            var isNew = (!isSame || Physics2D.LastSerial != lastSerial) && _touchingSet.Add(other);
+            // One touched before is touched still, unless it has been pooled since and taken out again, which gives
+            // it a new serial.
+            var mayBeNew = Physics2D.LastSerial != lastSerial || !(isSame || _known[i]);
+            var isNew = mayBeNew && _touchingSet.Add(other);
             if (isNew)
             {
                 _touching.Add(other);
@@ -154,6 +158,18 @@ public abstract class Collider : Node
             if (now[i] != before[i])
                 return false;
         return true;
+    }
+
+    // Marks which of those overlapped were touched before, and answers how many were.
+    private int MarkKnown(List<Collider> overlapped)
+    {
+        if (_known.Length < overlapped.Count)
+            Array.Resize(ref _known, Math.Max(overlapped.Count, 2 * _known.Length));
+        var count = 0;
+        for (var i = 0; i < overlapped.Count; i++)
+            if (_known[i] = _touchingCount > 0 && _touchingSet.Contains(overlapped[i]))
+                count++;
+        return count;
     }
 
     // Few touch more than a few, and a short list is searched faster than a set is filled.

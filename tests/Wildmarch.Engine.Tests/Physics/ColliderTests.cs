@@ -50,6 +50,8 @@ public sealed class ColliderTests
     [InlineData("ab ab ab", "stay a: pool zone", "enter a, enter b | stay a, exit b, exit a | ")]
     [InlineData("ab ab ab", "stay a: retake zone", "enter a, enter b | stay a, exit b, exit a | enter a, enter b")]
     [InlineData("ab b", "exit a: pool b", "enter a, enter b | exit a, exit b")]
+    [InlineData("b ab", "enter a: retake b", "enter b | enter a, exit b, enter b")]
+    [InlineData("abc ac", "exit b: retake c", "enter a, enter b, enter c | exit b, exit c, stay a, enter c")]
     [InlineData("ab ab b", "no stays", "enter a, enter b |  | exit a")]
     public void Contacts_are_told_in_the_order_of_enabling_after_those_that_ended(
         string frames,
