@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Wildmarch.Engine.Animation;
 using Wildmarch.Engine.Scenes;
+using Wildmarch.Engine.Tests.Scenes;
 using Wildmarch.Engine.Timing;
 
 namespace Wildmarch.Engine.Tests.Animation;
@@ -126,18 +127,6 @@ public sealed class ParticleTests
         {
             base.OnLateUpdate();
             RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
-        }
-    }
-
-    private sealed class LateCaller : Node
-    {
-        public Action? Calls { get; set; }
-
-        protected internal override void OnLateUpdate()
-        {
-            var calls = Calls;
-            Calls = null;
-            calls?.Invoke();
         }
     }
 }

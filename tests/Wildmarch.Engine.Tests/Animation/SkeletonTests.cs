@@ -3,6 +3,7 @@ using SkiaSharp;
 using Wildmarch.Engine.Animation;
 using Wildmarch.Engine.Assets;
 using Wildmarch.Engine.Graphics;
+using Wildmarch.Engine.Tests.Scenes;
 
 namespace Wildmarch.Engine.Tests.Animation;
 
@@ -225,18 +226,6 @@ public sealed class SkeletonTests
         {
             base.OnLateUpdate();
             RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
-        }
-    }
-
-    private sealed class LateCaller : Node
-    {
-        public Action? Calls { get; set; }
-
-        protected internal override void OnLateUpdate()
-        {
-            var calls = Calls;
-            Calls = null;
-            calls?.Invoke();
         }
     }
 }
