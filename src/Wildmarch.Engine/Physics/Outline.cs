@@ -26,11 +26,14 @@ internal readonly ref struct Outline(ReadOnlySpan<Vector2> points, float radius)
     {
         var reach = (_radius + other._radius) * (_radius + other._radius);
         foreach (var point in _points)
-            if (Vector2.DistanceSquared(point, other.NearestOfCore(point)) <= reach)
+            if (other.Reaches(point, reach))
                 return true;
         foreach (var point in other._points)
-            if (Vector2.DistanceSquared(point, NearestOfCore(point)) <= reach)
+            if (Reaches(point, reach))
                 return true;
+        // A point has no edge to cross.
+        if (_points.Length == 1 || other._points.Length == 1)
+            return false;
         for (var i = 0; i < EdgeCount; i++)
         for (var j = 0; j < other.EdgeCount; j++)
             if (Crossing(_points[i], EdgeEnd(i) - _points[i], other._points[j], other.EdgeEnd(j)) <= 1f)
@@ -73,7 +76,7 @@ internal readonly ref struct Outline(ReadOnlySpan<Vector2> points, float radius)
         return alongRay >= 0f && alongSegment is >= 0f and <= 1f ? alongRay : float.PositiveInfinity;
     }
 
-    private Vector2 EdgeEnd(int edge) => _points[(edge + 1) % _points.Length];
+    private Vector2 EdgeEnd(int edge) => _points[edge + 1 == _points.Length ? 0 : edge + 1];
 
     private Vector2 NearestOfCore(Vector2 point)
     {
@@ -81,18 +84,40 @@ internal readonly ref struct Outline(ReadOnlySpan<Vector2> points, float radius)
         var inside = false;
         for (var i = 0; i < EdgeCount && _points.Length > 1; i++)
         {
-            var (start, edge) = (_points[i], EdgeEnd(i) - _points[i]);
+            var (start, end) = (_points[i], EdgeEnd(i));
+            var edge = end - start;
             if (edge == Vector2.Zero)
                 continue;
             var onEdge = start + edge * Maths.Clamp01(Vector2.Dot(point - start, edge) / edge.LengthSquared());
             if (Vector2.DistanceSquared(onEdge, point) < Vector2.DistanceSquared(nearest, point))
                 nearest = onEdge;
-            if (
-                start.Y > point.Y != EdgeEnd(i).Y > point.Y
-                && point.X < start.X + edge.X * (point.Y - start.Y) / edge.Y
-            )
+            if (start.Y > point.Y != end.Y > point.Y && point.X < start.X + edge.X * (point.Y - start.Y) / edge.Y)
                 inside = !inside;
         }
         return inside && _points.Length > 2 ? point : nearest;
+    }
+
+    // Whether the point is within a squared distance of the core: the answer that measuring to NearestOfCore gives,
+    // found without measuring every edge when an early one is near enough, as it is for most of a crowd.
+    private bool Reaches(Vector2 point, float reachSquared)
+    {
+        if (Vector2.DistanceSquared(_points[0], point) <= reachSquared)
+            return true;
+        if (_points.Length == 1)
+            return false;
+        var inside = false;
+        for (var i = 0; i < EdgeCount; i++)
+        {
+            var (start, end) = (_points[i], EdgeEnd(i));
+            var edge = end - start;
+            if (edge == Vector2.Zero)
+                continue;
+            var onEdge = start + edge * Maths.Clamp01(Vector2.Dot(point - start, edge) / edge.LengthSquared());
+            if (Vector2.DistanceSquared(onEdge, point) <= reachSquared)
+                return true;
+            if (start.Y > point.Y != end.Y > point.Y && point.X < start.X + edge.X * (point.Y - start.Y) / edge.Y)
+                inside = !inside;
+        }
+        return inside && _points.Length > 2;
     }
 }

@@ -16,6 +16,9 @@ public static class Physics2D
     // Slack round each collider in the tree, so that most frames' movement needs no re-insertion.
     private const float TreeMargin = 0.5f;
 
+    // Bits for a found collider's place when the found are put in order.
+    private const int PlaceBits = 20;
+
     // A tree for each layer, so that one of a crowd that looks for the hero does not meet the rest of the crowd.
     private static readonly DynamicTree<Collider>?[] Trees = new DynamicTree<Collider>[8 * sizeof(int)];
     private static readonly List<Collider> Enabled = [];
@@ -183,10 +186,29 @@ public static class Physics2D
         }
         var colliders = _foundColliders.AsSpan(0, found);
         if (found > 1)
-            _foundSerials.AsSpan(0, found).Sort(colliders);
-        results.AddRange(colliders);
+            SortBySerial(_foundSerials.AsSpan(0, found), colliders, results);
+        else
+            results.AddRange(colliders);
         colliders.Clear();
         return results;
+    }
+
+    // One array of numbers sorts faster than keys that carry items: each serial carries the place its collider was
+    // found at in its low bits, which orders nothing, as serials are never the same. Serials beyond those bits, which
+    // no game lives to give, fall back to sorting both.
+    private static void SortBySerial(Span<long> serials, Span<Collider> colliders, List<Collider> results)
+    {
+        if (_serial >= 1L << (63 - PlaceBits) || colliders.Length > 1 << PlaceBits)
+        {
+            serials.Sort(colliders);
+            results.AddRange(colliders);
+            return;
+        }
+        for (var i = 0; i < serials.Length; i++)
+            serials[i] = serials[i] << PlaceBits | (long)i;
+        serials.Sort();
+        foreach (var key in serials)
+            results.Add(colliders[(int)(key & ((1L << PlaceBits) - 1))]);
     }
 
     private static List<Collider> Near(Rect area, int mask)

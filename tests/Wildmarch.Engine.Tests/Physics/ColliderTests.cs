@@ -125,4 +125,43 @@ public sealed class ColliderTests
         Assert.True(corner.Contains(new(0.5f, 3)));
         Assert.Equal(new Vector2(3, 1), corner.ClosestPoint(new(3, 2)));
     }
+
+    // Each pair is asked both ways round. The near misses lie just beyond the last edge that is measured, or need the
+    // test for edges that cross, where no corner of either is inside the other.
+    [Theory]
+    [InlineData("circle 1 at 0 0", "circle 1 at 1.99 0", true)]
+    [InlineData("circle 1 at 0 0", "circle 1 at 2.01 0", false)]
+    [InlineData("circle 1 at 0 0", "box 2 2 at 0 -1.99", true)]
+    [InlineData("circle 1 at 0 0", "box 2 2 at -2.01 0", false)]
+    [InlineData("circle 1 at 0 0", "box 20 20 at 0 0", true)]
+    [InlineData("circle 1 at 0 0", "capsule 6 1 at 3.4 0", true)]
+    [InlineData("circle 1 at 0 0", "capsule 6 1 at 0 1.51", false)]
+    [InlineData("box 8 1 at 0 0", "box 1 8 at 0 0", true)]
+    [InlineData("box 8 1 at 0 0", "box 1 8 at 4.51 0", false)]
+    [InlineData("box 2 2 at 0 0", "box 0.5 0.5 at 0.2 0.2", true)]
+    [InlineData("capsule 6 1 at 0 0", "capsule 1 6 at 0 0", true)]
+    [InlineData("capsule 6 1 at 0 0", "box 1 1 at 0 1.01", false)]
+    [InlineData("notch at 0 0", "circle 0.4 at 2.5 2.5", false)]
+    [InlineData("notch at 0 0", "circle 0.6 at 1.5 1.5", true)]
+    public void Every_pair_of_shapes_overlaps_when_within_reach(string first, string second, bool overlaps)
+    {
+        var (a, b) = (Stage.Scene.Add(Shape(first)), Stage.Scene.Add(Shape(second)));
+        Assert.Equal(overlaps, a.Overlaps(b));
+        Assert.Equal(overlaps, b.Overlaps(a));
+    }
+
+    private static Collider Shape(string description)
+    {
+        var words = description.Split(' ');
+        var at = new Vector2(float.Parse(words[^2]), float.Parse(words[^1]));
+        Collider shape = words[0] switch
+        {
+            "circle" => new CircleCollider(float.Parse(words[1])),
+            "box" => new BoxCollider(new(float.Parse(words[1]), float.Parse(words[2]))),
+            "capsule" => new CapsuleCollider(new(float.Parse(words[1]), float.Parse(words[2]))),
+            _ => new PolygonCollider(new(0, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 4), new(0, 4)),
+        };
+        shape.Position = at;
+        return shape;
+    }
 }
