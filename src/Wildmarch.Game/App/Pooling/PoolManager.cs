@@ -7,7 +7,6 @@ namespace Wildmarch.App;
 public sealed class PoolManager : MonoSingleton<PoolManager>
 {
     private readonly Dictionary<string, Shelf> _idleByKey = [];
-    private readonly HashSet<Node> _idle = [];
 
     /// <summary>Takes a node of the catalogue's template and puts it at the root of the scene.</summary>
     public Node Get(string address, bool isActive = true) =>
@@ -28,7 +27,8 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         if (!node.IsAlive())
             return;
         node.Active = false;
-        if (!_idleByKey.TryGetValue(node.Name, out var shelf) || !_idle.Add(node))
+        // One already on a shelf is idle: giving it back twice must not queue it twice.
+        if (!_idleByKey.TryGetValue(node.Name, out var shelf) || node.Parent is Shelf)
             return;
         node.SetParent(shelf, keepWorldPosition: true);
         shelf.Idle.Enqueue(node);
@@ -55,7 +55,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         Node? node = null;
         var shelf = _idleByKey.GetValueOrDefault(key);
         while (!node.IsAlive())
-            _idle.Remove(node = shelf is { Idle.Count: > 0 } ? shelf.Idle.Dequeue() : make(recipe));
+            node = shelf is { Idle.Count: > 0 } ? shelf.Idle.Dequeue() : make(recipe);
         if (shelf is null && !_idleByKey.ContainsKey(key))
             _idleByKey[key] = Add(new Shelf());
 
