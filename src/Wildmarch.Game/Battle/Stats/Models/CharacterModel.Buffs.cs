@@ -5,6 +5,9 @@ public abstract partial class CharacterModel
 {
     private readonly Dictionary<StatType, BuffStat> _buffStats = [];
 
+    // The stats that the buff table or a passive buff may feed.
+    private StatMarks _buffMarks;
+
     // Replaced, never edited, so that a hook may add or remove a buff while the buffs are being walked.
     private BuffModel[] _buffSpecials = [];
 
@@ -61,6 +64,9 @@ public abstract partial class CharacterModel
     /// <summary>The buff part of a stat: its buff-table entry and every active passive buff that feeds it.</summary>
     public BuffStat GetBuffStat(StatType statType)
     {
+        if (!_buffMarks.MayHold(statType))
+            return default;
+
         var sum = _buffStats.GetValueOrDefault(statType);
         foreach (var buff in _buffSpecials)
         {
@@ -116,6 +122,7 @@ public abstract partial class CharacterModel
         var stat = item.StatType;
         var oldMaxHp = MaxHp;
         _buffStats[stat] = _buffStats.GetValueOrDefault(stat) + new BuffStat(item);
+        _buffMarks.Add(stat);
         if (stat.IsHealthPoint())
             FollowMaxHp(oldMaxHp, gainLimit: MaxHp);
         StatChangedEventByModel?.Invoke(stat, GetTotalStatValue(stat));
@@ -132,6 +139,8 @@ public abstract partial class CharacterModel
             _buffSpecials = [.. _buffSpecials, kept = added];
         else
             kept.AddBuff(added);
+        // Marked after the merge: the stat a buff feeds is the one its latest item names.
+        _buffMarks.Add(kept.StatType);
 
         // A buff that depends on health or shield takes effect at once.
         kept.ActionBuffByHPChange(this);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wildmarch.Battle.Stats;
 
 /// <summary>A stat's name and total, as the balance tool reports it.</summary>
@@ -9,6 +11,7 @@ public abstract partial class CharacterModel
     public const float MaxDamageReduction = 0.75f;
 
     private readonly OrderedDictionary<StatType, EntityStat> _stats = [];
+    private StatMarks _statMarks;
     private readonly float _attributeAtk;
     private readonly float _attributeHp;
     private readonly float _attributeDef;
@@ -27,7 +30,7 @@ public abstract partial class CharacterModel
 
     public override float GetTotalStatValue(StatType statType)
     {
-        var value = GetBuffStat(statType).ApplyTo(_stats.TryGetValue(statType, out var entry) ? entry.TotalValue : 0);
+        var value = GetBuffStat(statType).ApplyTo(TryGetEntry(statType, out var entry) ? entry.TotalValue : 0);
         return statType switch
         {
             StatType.HealthPoint => _attributeHp * Boosted(StatType.GlobalHealthPoint),
@@ -43,7 +46,7 @@ public abstract partial class CharacterModel
     /// <summary>The stat without buffs.</summary>
     public override float GetBaseStatValue(StatType statType)
     {
-        if (!_stats.TryGetValue(statType, out var entry))
+        if (!TryGetEntry(statType, out var entry))
             return 0;
 
         var value = entry.TotalValue;
@@ -179,11 +182,26 @@ public abstract partial class CharacterModel
         HealthChanged(change, DamageSource.None);
     }
 
+    private bool TryGetEntry(StatType statType, [MaybeNullWhen(false)] out EntityStat entry)
+    {
+        if (_statMarks.MayHold(statType))
+            return _stats.TryGetValue(statType, out entry);
+        entry = null;
+        return false;
+    }
+
     private EntityStat Entry(StatType statType)
     {
-        if (!_stats.TryGetValue(statType, out var entry))
-            _stats[statType] = entry = new EntityStat(0);
+        if (!TryGetEntry(statType, out var entry))
+            AddEntry(statType, entry = new EntityStat(0));
         return entry;
+    }
+
+    /// <summary>The one way into the base table, so that its marks know every stat in it.</summary>
+    private void AddEntry(StatType statType, EntityStat entry)
+    {
+        _stats[statType] = entry;
+        _statMarks.Add(statType);
     }
 
     private void EntryChanged(StatType statType) =>

@@ -23,7 +23,7 @@ public abstract partial class CharacterModel : EntityModel
         CacheCharacterStats = data.Stats;
         CharacterStatsOnInit = new CharacterStats(data.Stats);
         foreach (var stat in data.Stats.StatTypes)
-            _stats[stat] = new EntityStat(data.Stats.GetStatTotalValue(stat));
+            AddEntry(stat, new EntityStat(data.Stats.GetStatTotalValue(stat)));
         CurrentHp = MaxHp;
     }
 
