@@ -67,5 +67,24 @@ public sealed class StatLookupTests
         Assert.Equal(0, model.GetBaseStatValue(PoisonDamage));
     }
 
+    [Fact]
+    public void Stats_kept_at_hand_in_one_place_each_read_their_own()
+    {
+        using var fight = new Fight();
+        var model = fight.Enemy().Model;
+        // The attack's range and these two share a place among the entries found last.
+        model.BuffStat(LifeStealChance, 0.25f, BaseBonus);
+        model.BuffStat(AttackDamage, 7, BaseBonus);
+
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Equal(Fight.Range, model.GetTotalStatValue(AttackRange));
+            Assert.Equal(0.25f, model.GetTotalStatValue(LifeStealChance));
+        }
+        model.BuffStat(AttackRange, 1, BaseBonus);
+        Assert.Equal(Fight.Range + 1, model.GetTotalStatValue(AttackRange));
+        Assert.Equal(0.25f, model.GetBaseStatValue(LifeStealChance));
+    }
+
     internal sealed record Case(StatType Stat, float Before, Action<CharacterModel> Enter, float After);
 }

@@ -12,6 +12,7 @@ public abstract partial class CharacterModel
 
     private readonly OrderedDictionary<StatType, EntityStat> _stats = [];
     private StatMarks _statMarks;
+    private RecentEntries _recentEntries;
     private readonly float _attributeAtk;
     private readonly float _attributeHp;
     private readonly float _attributeDef;
@@ -182,12 +183,19 @@ public abstract partial class CharacterModel
         HealthChanged(change, DamageSource.None);
     }
 
+    // An entry, once in the table, stays there for the model's life, so the last ones found can be kept at hand: a
+    // crowd asks for the same few stats every frame, and each search of the table reads three more objects.
     private bool TryGetEntry(StatType statType, [MaybeNullWhen(false)] out EntityStat entry)
     {
-        if (_statMarks.MayHold(statType))
-            return _stats.TryGetValue(statType, out entry);
         entry = null;
-        return false;
+        if (!_statMarks.MayHold(statType))
+            return false;
+        ref var recent = ref _recentEntries[(int)((uint)statType % RecentEntries.Length)];
+        if (recent.Entry is not null && recent.Stat == statType)
+            entry = recent.Entry;
+        else if (_stats.TryGetValue(statType, out entry))
+            recent = (statType, entry);
+        return entry is not null;
     }
 
     private EntityStat Entry(StatType statType)
