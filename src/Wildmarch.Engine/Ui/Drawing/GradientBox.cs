@@ -6,18 +6,29 @@ namespace Wildmarch.Engine.Ui;
 public sealed record GradientBox(Color From, Color To, float Radius = 0, Axis Axis = Axis.Vertical) : Surface
 {
     private static readonly SKPaint Paint = new() { IsAntialias = true };
-    private static readonly Dictionary<(Color, Color, Axis), SKShader> UnitShaders = [];
+
+    // By axis, then by both colours as drawn, packed in one number: a key of the engine's own value types would have
+    // its lookup code compiled when the first window with a gradient box is painted.
+    private static readonly Dictionary<ulong, SKShader>[] UnitShaders =
+    [
+        [],
+        [],
+    ];
 
     public override void Draw(SKCanvas canvas, SKRect bounds)
     {
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
-        if (!UnitShaders.TryGetValue((From, To, Axis), out var shader))
+        SKColor from = From,
+            to = To;
+        var shaders = UnitShaders[(int)Axis];
+        var key = (ulong)(uint)from << 32 | (uint)to;
+        if (!shaders.TryGetValue(key, out var shader))
         {
-            shader = UnitShaders[(From, To, Axis)] = SKShader.CreateLinearGradient(
+            shader = shaders[key] = SKShader.CreateLinearGradient(
                 default,
                 Axis == Axis.Vertical ? new(0, 1) : new(1, 0),
-                new SKColor[] { From, To },
+                new[] { from, to },
                 SKShaderTileMode.Clamp
             );
         }
