@@ -5,21 +5,40 @@ public static class ArenaLook
 {
     public const int PODIUM_PLACES = 3;
 
-    private static readonly Dictionary<PvpRankType, Color> Colors = new()
-    {
-        [PvpRankType.Bronze] = Color.Hex(0xf0a868),
-        [PvpRankType.Silver] = Color.Hex(0xdfe8f7),
-        [PvpRankType.Gold] = Theme.Highlight,
-        [PvpRankType.Platinum] = Theme.Teal.Light,
-        [PvpRankType.Diamond] = Theme.Blue.Light,
-        [PvpRankType.Master] = Theme.Pink.Base,
-    };
+    // In two arrays rather than a dictionary keyed by the tier, whose code would be compiled when the arena first opens.
+    private static readonly PvpRankType[] Ranked =
+    [
+        PvpRankType.Bronze,
+        PvpRankType.Silver,
+        PvpRankType.Gold,
+        PvpRankType.Platinum,
+        PvpRankType.Diamond,
+        PvpRankType.Master,
+    ];
 
-    public static IReadOnlyList<PvpRankType> Tiers { get; } = [.. Colors.Keys];
+    private static readonly Color[] Colors =
+    [
+        Color.Hex(0xf0a868),
+        Color.Hex(0xdfe8f7),
+        Theme.Highlight,
+        Theme.Teal.Light,
+        Theme.Blue.Light,
+        Theme.Pink.Base,
+    ];
+
+    public static IReadOnlyList<PvpRankType> Tiers { get; } = [.. Ranked];
 
     public static string KeyOf(PvpRankType tier) => $"rank_{tier.ToSnakeCase()}";
 
-    public static Color ColorOf(PvpRankType tier) => Colors.GetValueOrDefault(tier, Color.White);
+    public static Color ColorOf(PvpRankType tier)
+    {
+        for (var i = 0; i < Ranked.Length; i++)
+        {
+            if (Ranked[i] == tier)
+                return Colors[i];
+        }
+        return Color.White;
+    }
 
     public static string Medal(int place) => $"arena/medal_{place}";
 
