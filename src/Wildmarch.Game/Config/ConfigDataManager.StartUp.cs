@@ -105,6 +105,12 @@ public sealed partial class ConfigDataManager
         nameof(GemstoneConfig),
     ];
 
+    /// <summary>
+    /// Start-up tables whose many rows take long to expand, built during the load even when the library has read them
+    /// before, so that the window that first shows them opens without that wait.
+    /// </summary>
+    private static readonly string[] ExpandedAtLoad = [nameof(TowerChallengeMapConfig)];
+
     /// <summary>The names of the tables without which the game does not start.</summary>
     public static IEnumerable<string> RequiredTables => FirstTimeTables.Concat(StartUpTables);
 
@@ -117,6 +123,8 @@ public sealed partial class ConfigDataManager
                 Hold(TableLibrary.AddressPrefix + name, cancellationToken);
             foreach (var hero in GetHeroFragmentItems())
                 Hold(AddressOf<HeroConfig>(hero.FragmentId), cancellationToken);
+            foreach (var name in ExpandedAtLoad)
+                _ = Hold(TableLibrary.AddressPrefix + name, cancellationToken).Value;
             LoadDataAfterConfigLoaded(isFirstTime);
             return this;
         });
