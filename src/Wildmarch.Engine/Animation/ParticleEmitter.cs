@@ -30,6 +30,7 @@ public sealed class ParticleEmitter
     private float _cycleTime;
     private bool _burstIsDue;
     private float _owed;
+    private bool _isEmitting;
 
     static ParticleEmitter() => GameLoop.OnReset(() => _random = new Random(0));
 
@@ -50,18 +51,47 @@ public sealed class ParticleEmitter
     /// <summary>The system that this emitter is for, woken by whatever can give the emitter work again.</summary>
     internal ParticleSystem? Owner { get; init; }
 
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get;
+        set
+        {
+            Settle();
+            // A looping one bursts again at each cycle's end, which a quiet system would miss.
+            if (value && !field)
+                Owner?.Wake();
+            field = value;
+        }
+    }
+
+    private bool HasParticlesNow => _clock < _lastDeath;
 
     /// <summary>The colour of particles born from now on.</summary>
     public Color StartColor { get; set; }
 
-    public bool IsEmitting { get; private set; }
-    public bool HasParticles => _clock < _lastDeath;
+    public bool IsEmitting
+    {
+        get
+        {
+            Settle();
+            return _isEmitting;
+        }
+    }
+
+    public bool HasParticles
+    {
+        get
+        {
+            Settle();
+            return HasParticlesNow;
+        }
+    }
 
     public int Count
     {
         get
         {
+            Settle();
             var count = 0;
             foreach (ref readonly var particle in _particles.AsSpan())
                 count += _clock < particle.Birth + particle.Lifetime ? 1 : 0;
@@ -71,17 +101,23 @@ public sealed class ParticleEmitter
 
     public void Play()
     {
-        IsEmitting = _burstIsDue = true;
+        Settle();
+        _isEmitting = _burstIsDue = true;
         _cycleTime = -Settings.Delay;
         _owed = 0f;
         Owner?.Wake();
     }
 
     /// <summary>Emits no more; the particles in the air live on.</summary>
-    public void Stop() => IsEmitting = false;
+    public void Stop()
+    {
+        Settle();
+        _isEmitting = false;
+    }
 
     public void Clear()
     {
+        Settle();
         Array.Clear(_particles);
         _lastDeath = 0;
     }
@@ -96,10 +132,10 @@ public sealed class ParticleEmitter
     /// </summary>
     public int Advance(float seconds)
     {
-        if (!IsEmitting && !HasParticles)
+        if (!_isEmitting && !HasParticlesNow)
             return 0;
         _clock += seconds;
-        if (!IsEmitting || (_cycleTime += seconds) < 0f)
+        if (!_isEmitting || (_cycleTime += seconds) < 0f)
             return 0;
 
         _owed += Settings.Rate * seconds + (_burstIsDue ? Settings.Burst : 0);
@@ -109,13 +145,21 @@ public sealed class ParticleEmitter
         if (_cycleTime >= Settings.Duration)
         {
             _cycleTime %= Settings.Duration;
-            IsEmitting = _burstIsDue = Loop;
+            _isEmitting = _burstIsDue = Loop;
         }
         return due;
     }
 
+    /// <summary>
+    /// Whether frames can only move the clock on until something changes it: every particle of the cycle is born and
+    /// none is to come, or it emits no more and its particles are in the air.
+    /// </summary>
+    internal bool IsQuiet =>
+        _isEmitting ? Settings.Rate == 0f && !_burstIsDue && !Loop && _cycleTime >= 0f : HasParticlesNow;
+
     public void Emit(int count, Matrix3x2 birthSpace)
     {
+        Settle();
         if (count > 0)
             Owner?.Wake();
         for (var i = 0; i < count; i++)
@@ -142,7 +186,8 @@ public sealed class ParticleEmitter
     /// <summary>The canvas has y up.</summary>
     public void Draw(SKCanvas canvas, Color tint)
     {
-        for (var i = 0; i < _particles.Length && HasParticles; i++)
+        Settle();
+        for (var i = 0; i < _particles.Length && HasParticlesNow; i++)
         {
             ref readonly var particle = ref _particles[(_next + i) % _particles.Length];
             var age = (float)(_clock - particle.Birth);
@@ -191,4 +236,7 @@ public sealed class ParticleEmitter
         float Spin,
         Color Color
     );
+
+    // A quiet system's frames are made up before anything reads or changes its emitter.
+    private void Settle() => Owner?.CatchUp();
 }

@@ -5,6 +5,12 @@ namespace Wildmarch.Engine.Animation;
 /// <summary>Particles in the world. Playing, stopping and clearing reach the systems directly below this one too.</summary>
 public class ParticleSystem : Visual
 {
+    // How long a quiet system rests at most, so that the frames it has to make up stay few.
+    private const double QuietSeconds = 5;
+
+    // Where in the frames' log a quiet system's clock stopped; below 0 while it runs with the frames.
+    private long _quietFrom = -1;
+
     public ParticleSystem(ParticleSettings settings)
     {
         Emitter = new ParticleEmitter(settings) { Owner = this };
@@ -13,8 +19,26 @@ public class ParticleSystem : Visual
 
     public ParticleEmitter Emitter { get; }
     public bool PlayOnEnable { get; set; } = true;
-    public bool UsesRealTime { get; set; }
-    public float SimulationSpeed { get; set; } = 1f;
+
+    public bool UsesRealTime
+    {
+        get;
+        set
+        {
+            CatchUp();
+            field = value;
+        }
+    }
+
+    public float SimulationSpeed
+    {
+        get;
+        set
+        {
+            CatchUp();
+            field = value;
+        }
+    } = 1f;
 
     /// <summary>Still emitting, or with particles in the air.</summary>
     public bool IsPlaying => Emitter.IsEmitting || Emitter.HasParticles;
@@ -40,6 +64,9 @@ public class ParticleSystem : Visual
 
     protected override void OnDisabled()
     {
+        // Its clock stands still while it is off.
+        CatchUp();
+        _quietFrom = -1;
         Emitter.Stop();
         Emitter.Clear();
     }
@@ -49,15 +76,48 @@ public class ParticleSystem : Visual
     // A crowd keeps hundreds of systems that have played out. Such a one rests until it is played, emits or is enabled
     // again (a subclass's own late work would rest with it); an emitter with nothing to do keeps its clock still whether
     // advanced or not, so resting shows nowhere.
+    // Most of the rest are bursts of a hit whose particles are all born: until their cycle and their particles run out,
+    // the frames only move their clocks on. Such a quiet one rests too, and makes up the frames it missed, each as it
+    // would have advanced then, whenever anything reads or changes it, its drawing included.
     protected internal override void OnLateUpdate()
     {
-        if (Emitter.Advance((UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime) * SimulationSpeed) is > 0 and var due)
+        CatchUp();
+        _quietFrom = -1;
+        if (Emitter.Advance(FrameSeconds(Time.DeltaTime, Time.RealDeltaTime)) is > 0 and var due)
             Emitter.Emit(due, BirthSpace);
-        else if (!IsPlaying)
+        if (!IsPlaying)
             RestUntil(double.PositiveInfinity, FrameStep.LateUpdate);
+        else if (Emitter.IsQuiet)
+        {
+            _quietFrom = Frames.Logged;
+            RestUntil(Time.RealNow + QuietSeconds, FrameStep.LateUpdate);
+        }
     }
 
-    internal void Wake() => RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
+    // The emitter makes up the missed frames before it changes.
+    internal void Wake()
+    {
+        _quietFrom = -1;
+        RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
+    }
+
+    /// <summary>Brings a quiet system's clock up to the present: this frame's too, once the late updates are past it.</summary>
+    internal void CatchUp()
+    {
+        if (_quietFrom < 0)
+            return;
+        var upTo = Frames.Logged;
+        if (Frames.LastFrame == Time.Frame && !FrameCallbacks.LateUpdate.HasPassed(this))
+            upTo--;
+        for (var frame = Frames.Oldest(_quietFrom); frame < upTo; frame++)
+        {
+            var (scaled, real) = Frames.At(frame);
+            Emitter.Advance(FrameSeconds(scaled, real));
+        }
+        _quietFrom = Math.Max(_quietFrom, upTo);
+    }
+
+    private float FrameSeconds(float scaled, float real) => (UsesRealTime ? real : scaled) * SimulationSpeed;
 
     protected internal override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
 
@@ -66,5 +126,40 @@ public class ParticleSystem : Visual
         act(Emitter);
         for (var i = 0; i < Children.Count; i++)
             (Children[i] as ParticleSystem)?.ForAll(act);
+    }
+
+    /// <summary>
+    /// The times of the latest frames that moved either clock, in order: frames that move neither change no emitter.
+    /// A quiet system rests a few seconds at most, and so never needs more than the log holds.
+    /// </summary>
+    private static class Frames
+    {
+        private const int Length = 1 << 14;
+
+        private static readonly (float Scaled, float Real)[] Times = new (float, float)[Length];
+
+        static Frames()
+        {
+            GameLoop.Updated += Log;
+            GameLoop.OnReset(() => (Logged, LastFrame) = (0, -1));
+        }
+
+        /// <summary>How many frames have been logged, the place of the next.</summary>
+        public static long Logged { get; private set; }
+
+        public static long LastFrame { get; private set; } = -1;
+
+        /// <summary>The place to start from, or the oldest still held.</summary>
+        public static long Oldest(long from) => Math.Max(from, Logged - Length);
+
+        public static (float Scaled, float Real) At(long frame) => Times[frame % Length];
+
+        private static void Log()
+        {
+            if (Time.DeltaTime == 0f && Time.RealDeltaTime == 0f)
+                return;
+            Times[Logged++ % Length] = (Time.DeltaTime, Time.RealDeltaTime);
+            LastFrame = Time.Frame;
+        }
     }
 }

@@ -44,6 +44,10 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     private readonly int _slot = slot;
     private int _gaps;
 
+    // The place whose node the run is calling, and the frame of the latest run. Past its end once a run is over.
+    private int _calling = int.MaxValue;
+    private long _ranInFrame = -1;
+
     public static FrameCallbacks Of(FrameStep step) => All[(int)step];
 
     public static void Add(Node node)
@@ -80,12 +84,14 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
         if (this != Start)
             Start.Run();
         var (count, now) = (_nodes.Count, Time.RealNow);
+        _ranInFrame = Time.Frame;
         for (var i = 0; i < (this == Start ? _nodes.Count : count); i++)
         {
             if (_restsUntil[i] > now || _nodes[i] is not { } node)
                 continue;
             try
             {
+                _calling = i;
                 call(node);
             }
             catch (Exception error)
@@ -93,8 +99,12 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
                 Log.Error($"{node}: {error.Message}", error);
             }
         }
+        _calling = int.MaxValue;
         CloseGaps();
     }
+
+    /// <summary>Whether this frame's run has come past the node's place, or a resting node's turn: it is over, or at a later place.</summary>
+    public bool HasPassed(Node node) => _ranInFrame == Time.Frame && _calling > node.FrameSlots[_slot] - 1;
 
     private static void RunStart(Node node)
     {

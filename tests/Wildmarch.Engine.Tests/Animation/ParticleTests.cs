@@ -43,8 +43,11 @@ public sealed class ParticleTests
         Assert.Equal(expected, Rng.Value);
     }
 
+    // A burst's system rests once its particles are born, and again once they have all died, until it is played,
+    // emits or is enabled again. Read in the late update before and after its place, and drawn after each frame, it
+    // shows just what one that never rests does.
     [Fact]
-    public void A_played_out_system_rests_until_played_emitted_or_enabled_and_looks_as_one_that_never_rested()
+    public void A_system_rests_while_it_has_nothing_to_bear_and_looks_as_one_that_never_rested()
     {
         // Fixed values only, so that the two systems, born turn about, draw the same particles.
         var settings = new ParticleSettings
@@ -60,32 +63,41 @@ public sealed class ParticleTests
         var ahead = Stage.Scene.Add(new LateCaller());
         var (resting, awake) = (Stage.Scene.Add(new CountedSystem(settings)), Stage.Scene.Add(new Sleepless(settings)));
         var behind = Stage.Scene.Add(new LateCaller());
-        (Action<ParticleSystem> Wake, bool InTheRun)[] wakes =
+        (Action<ParticleSystem> Wake, string Name)[] wakes =
         [
-            (system => system.Play(), false),
-            (system => system.Emitter.Play(), false),
-            (system => system.Emit(2), false),
-            (system => system.Emitter.Emit(2, Matrix3x2.Identity), false),
-            (system => ahead.Calls += system.Play, true),
-            (system => behind.Calls += system.Play, false),
+            (system => system.Play(), "played"),
+            (system => system.Emitter.Play(), "its emitter played"),
+            (system => system.Emit(2), "emitting"),
+            (system => system.Emitter.Emit(2, Matrix3x2.Identity), "its emitter emitting"),
+            (system => ahead.Calls += system.Play, "played in the run before it"),
+            (system => behind.Calls += system.Play, PlayedAfter),
             // Last, as it puts both systems at the end of the order, behind the callers.
-            (system => (system.Active, system.Active) = (false, true), false),
+            (system => (system.Active, system.Active) = (false, true), "enabled again"),
         ];
-        foreach (var (wake, inTheRun) in wakes.Prepend((_ => { }, false)))
+        List<string> differences = [];
+        void Compare(string when)
+        {
+            if ((awake.IsPlaying, awake.Emitter.Count) != (resting.IsPlaying, resting.Emitter.Count))
+                differences.Add($"read {when} it in frame {Time.Frame}");
+        }
+        foreach (var (wake, name) in wakes.Prepend((_ => { }, "new")))
         {
             wake(resting);
             wake(awake);
             for (var frame = 0; frame < 30; frame++)
             {
-                var playing = awake.IsPlaying || (inTheRun && frame == 0);
+                ahead.Calls += () => Compare("ahead");
+                behind.Calls += () => Compare("behind");
                 resting.Visits = 0;
                 GameLoop.Step();
-                Assert.Equal(playing ? 1 : 0, resting.Visits);
+                var bursts = frame == (name == PlayedAfter ? 1 : 0);
+                Assert.True(resting.Visits == (bursts ? 1 : 0), $"{name}: {resting.Visits} visits in frame {frame}");
                 Assert.Equal((awake.IsPlaying, awake.Emitter.Count), (resting.IsPlaying, resting.Emitter.Count));
                 Assert.Equal(Pixels(awake), Pixels(resting));
             }
             Assert.False(resting.IsPlaying);
         }
+        Assert.Empty(differences);
     }
 
     [Fact]
@@ -99,6 +111,9 @@ public sealed class ParticleTests
         GameLoop.Step();
         Assert.Equal([trail.Position], trail.Points);
     }
+
+    // Played after its place in the late update, it bursts in the next one.
+    private const string PlayedAfter = "played in the run after it";
 
     private static byte[] Pixels(ParticleSystem system)
     {
