@@ -9,6 +9,7 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly SocketsHttpHandler _client = new() { UseProxy = false };
+    private HttpListenerContext? _exchange;
 
     public LoopbackServer(int status, string? body)
     {
@@ -22,7 +23,7 @@ internal sealed class LoopbackServer : IDisposable
         (OnlineServices.Current! with { Http = _client }).Install();
         Received = Task.Run(async () =>
         {
-            var exchange = await _listener.GetContextAsync();
+            var exchange = _exchange = await _listener.GetContextAsync();
             var request = exchange.Request;
             var seen =
                 $"{request.HttpMethod} {request.RawUrl} v{request.Headers["api_version"]} {new StreamReader(request.InputStream).ReadToEnd()}";
@@ -60,9 +61,13 @@ internal sealed class LoopbackServer : IDisposable
         return GameLoop.Run(call);
     }
 
+    // A silent server still holds the client's connection. Dropped from the other end while the listener closes, it
+    // can deadlock the listener's locks; so its exchange is ended here first, then the listener, then the client.
     public void Dispose()
     {
-        _client.Dispose();
+        if (!Answers)
+            _exchange?.Response.Abort();
         _listener.Close();
+        _client.Dispose();
     }
 }
