@@ -21,6 +21,10 @@ internal sealed class LoopbackServer : IDisposable
         _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
         _listener.Start();
         (OnlineServices.Current! with { Http = _client }).Install();
+        // The game's calls in this test then come back through the loop's own context, as in the game. The test
+        // runner's context waits at the end of a test for everything posted to it, and only the loop runs what is
+        // posted: a reply to an abandoned request that arrived after the last frame would hold the run forever.
+        GameLoop.EnterThread();
         Received = Task.Run(async () =>
         {
             var exchange = _exchange = await _listener.GetContextAsync();
@@ -61,8 +65,8 @@ internal sealed class LoopbackServer : IDisposable
         return GameLoop.Run(call);
     }
 
-    // A silent server still holds the client's connection. Dropped from the other end while the listener closes, it
-    // can deadlock the listener's locks; so its exchange is ended here first, then the listener, then the client.
+    // A silent server still holds the client's connection: its exchange is ended first, then the listener, then the
+    // client.
     public void Dispose()
     {
         if (!Answers)
