@@ -1,9 +1,9 @@
 namespace Wildmarch.LiveOps;
 
 /// <summary>
-/// The features whose windows don't exist yet, each by the address of its main window. Such a feature's button is
-/// hidden, its popup and its lesson are not due, and an offer's time does not begin to run. Taking a line out of the
-/// list switches the feature on.
+/// The features whose windows don't exist yet, each by the address of its main window (and of the item windows that a
+/// tapped reward opens). Such a feature's button is hidden, its popup and its lesson are not due, and an offer's time
+/// does not begin to run. Taking a line out of the list switches the feature on.
 /// </summary>
 public static class UnbuiltFeatures
 {
@@ -14,12 +14,16 @@ public static class UnbuiltFeatures
         ModalId.HeroQuestModal,
         ModalId.GemstoneModal,
         ModalId.GLOW_MODAL,
+        ModalId.GLOW_INFO_MODAL,
         ModalId.LIST_PET_MODAL,
         ModalId.PET_INFO,
+        ModalId.PET_INFO_PREVIEW,
         ModalId.PetBuildModal,
         ModalId.BRAND,
         ModalId.COLLECTIBLES_MODAL,
+        ModalId.COLLECTIBLE_INFO,
         ModalId.ARTIFACT_MODAL,
+        ModalId.ARTIFACT_INFO_MODAL,
         ModalId.QUEST_MODAL,
         ModalId.FestivalWeekQuestModal,
         ModalId.PASS,

@@ -49,6 +49,38 @@ public sealed class RewardWindowTests : WidgetTest
         Assert.False(Game.Shows("info_box"));
     }
 
+    [Theory]
+    [InlineData(ResourceType.PetFragment, ModalId.PET_INFO_PREVIEW)]
+    [InlineData(ResourceType.Collectible, ModalId.COLLECTIBLE_INFO)]
+    [InlineData(ResourceType.Artifact, ModalId.ARTIFACT_INFO_MODAL)]
+    [InlineData(ResourceType.Glow, ModalId.GLOW_INFO_MODAL)]
+    public void Goods_with_a_window_of_their_own_are_explained_in_the_box_until_that_window_is_in_the_game(
+        ResourceType type,
+        string window
+    )
+    {
+        var asked = new List<string>();
+        void OnCreating(string address) => asked.Add(address);
+        Catalogue.Creating += OnCreating;
+        try
+        {
+            Layer.Add(new ResourceContainer().Init([new(type, 1, 1)], null));
+            Tap(nameof(ReturnResourcesObj));
+            Assert.True(Game.Shows("info_box"));
+            Assert.DoesNotContain(window, asked);
+
+            Tap("tap_anywhere");
+            UnbuiltFeatures.TreatAllAsBuilt = true;
+            Tap(nameof(ReturnResourcesObj));
+            Assert.Contains(window, asked);
+            Assert.Contains(Game.TakeErrors(), error => error.Contains($"\"{window}\""));
+        }
+        finally
+        {
+            Catalogue.Creating -= OnCreating;
+        }
+    }
+
     [Fact]
     public void Lacking_gems_for_energy_spends_nothing_and_leads_to_where_gems_are_had()
     {

@@ -5,6 +5,18 @@ namespace Wildmarch.Screens.Common;
 /// <summary>Explains a tapped resource, in its own window if it has one and otherwise in an info box.</summary>
 public static class ResourceDetails
 {
+    /// <summary>The goods with a window of their own. Until that window is in the game, the box explains them.</summary>
+    private static readonly Dictionary<ResourceType, (string Address, Func<int, ModalData> Data)> ItemWindows = new()
+    {
+        [ResourceType.PetFragment] = (ModalId.PET_INFO_PREVIEW, id => new PetInfoPreviewModalData($"{id}")),
+        [ResourceType.Collectible] = (
+            ModalId.COLLECTIBLE_INFO,
+            id => new CollectibleInfoModalData($"{id}", isPreview: true)
+        ),
+        [ResourceType.Artifact] = (ModalId.ARTIFACT_INFO_MODAL, id => new ArtifactInfoModalData(id)),
+        [ResourceType.Glow] = (ModalId.GLOW_INFO_MODAL, id => new GlowInfoModalData(id)),
+    };
+
     public static void Show(ResourceData resource, Widget anchor)
     {
         if (resource.ResourceType == ResourceType.Equipment && PieceOf(resource) is var piece && !piece.IsMaterial())
@@ -13,8 +25,12 @@ public static class ResourceDetails
             return;
         }
 
-        // TODO: open the item's own window instead of the box: PetInfoPreviewModal (PetFragment),
-        // CollectibleInfoModal (preview), ArtifactInfoModal and GlowInfoModal.
+        if (ItemWindows.TryGetValue(resource.ResourceType, out var window) && !UnbuiltFeatures.Contains(window.Address))
+        {
+            ScreenNavigator.Open(window.Address, window.Data(resource.ResourceId));
+            return;
+        }
+
         var (description, rarity) = Describe(resource);
         description = UnusableGoods.Explain(description, UnusableGoods.Contains(resource.ResourceType));
         var data = new InfoBoxData(ResourceLook.NameOf(resource), description, resource, rarity);

@@ -31,8 +31,8 @@ public sealed class ShopGemstoneChestItemObj()
         );
     }
 
-    // TODO: pass a GemstoneGachaRateModalData for chest 0 once GemstoneGachaRateModal exists.
-    protected override void ShowRates() => ScreenNavigator.Open(ModalId.GemstoneGachaRateModal, new ModalData());
+    protected override void ShowRates() =>
+        ScreenNavigator.Open(ModalId.GemstoneGachaRateModal, new GemstoneGachaRateModalData(0));
 
     protected override bool TryPay(ResourceData cost) => Till.TryPay(cost, ResourceSpendSourceType.GachaGemstone);
 
