@@ -8,6 +8,7 @@ public sealed class NavigationTests : IDisposable
     private const string First = "test_first_window";
     private const string Second = "test_second_window";
     private const string Broken = "test_broken_window";
+    private const string Typed = "test_typed_window";
     private const string Pushed = "test_pushed_screen";
     private const string Lesson = ModalId.TUTORIAL + "_test";
 
@@ -18,6 +19,7 @@ public sealed class NavigationTests : IDisposable
         Catalogue.Register(First, () => new TestModal());
         Catalogue.Register(Second, () => new TestModal());
         Catalogue.Register(Broken, () => new TestModal { Fails = true });
+        Catalogue.Register(Typed, () => new TypedModal());
         Catalogue.Register(Pushed, () => new TestScreen());
         Catalogue.Register(Lesson, () => new TestModal());
     }
@@ -96,6 +98,28 @@ public sealed class NavigationTests : IDisposable
 
         Assert.Equal((0, 0, 1), State);
         Assert.False(Input.IsBlocked);
+    }
+
+    [Fact]
+    public void A_window_opened_with_data_of_another_type_fails_naming_its_address_and_both_types()
+    {
+        foreach (
+            var (data, given) in new (ModalData?, string)[]
+            {
+                (new OtherModalData(), nameof(OtherModalData)),
+                (null, nameof(ModalData)),
+            }
+        )
+        {
+            var failure = Assert.Throws<InvalidOperationException>(() =>
+                GameLoop.Run(Navigator.LoadModal(Typed, data))
+            );
+            Assert.Equal($"{Typed} takes {nameof(TypedModalData)} but was opened with {given}.", failure.Message);
+            Assert.Equal((0, 0, 1), State);
+        }
+
+        GameLoop.Run(Navigator.LoadModal(Typed, new TypedModalData()));
+        Assert.IsType<TypedModalData>(((TypedModal)Navigator.Modals[^1]).Data);
     }
 
     [Fact]
@@ -200,6 +224,15 @@ public sealed class NavigationTests : IDisposable
             if (Fails)
                 throw new InvalidOperationException();
         }
+    }
+
+    private sealed class TypedModalData : ModalData;
+
+    private sealed class OtherModalData : ModalData;
+
+    private sealed class TypedModal : Modal<TypedModalData>
+    {
+        protected override Widget Build() => Kit.Window(LocalizeKeys.REWARDS);
     }
 
     private sealed class TestScreen : Screen<ScreenData>

@@ -1,10 +1,7 @@
 namespace Wildmarch.App;
 
 /// <summary>One tab of a <see cref="SheetContainer"/>, made when it is first chosen and kept from then on.</summary>
-public abstract class Sheet<T> : View<T>
-{
-    private protected override void Accept(object? data) => base.Accept(data is null ? null : (T)data);
-}
+public abstract class Sheet<T> : View<T>;
 
 /// <summary>A sheet that takes no particular data.</summary>
 public abstract class Sheet : Sheet<object?>;

@@ -93,7 +93,7 @@ public abstract class View : Widget
 /// <summary>A view with a record of parameters.</summary>
 public abstract class View<T> : View
 {
-    /// <summary>What the view was opened with; the default value if that was nothing, or of another type.</summary>
+    /// <summary>What the view was opened with; the default value if that was nothing.</summary>
     public T Data { get; private set; } = default!;
 
     /// <summary>Fills the view and subscribes. The view is on the stage and injected by now.</summary>
@@ -102,7 +102,16 @@ public abstract class View<T> : View
     /// <summary>For filling that has to wait. Input is blocked meanwhile, and no other window can open or close.</summary>
     protected virtual Task InitializeAsync(T data) => Task.CompletedTask;
 
-    private protected override void Accept(object? data) => Data = data is T typed ? typed : default!;
+    /// <summary>Data of another type is a fault of whoever opened the view, so it fails there and then, naming both.</summary>
+    private protected override void Accept(object? data) =>
+        Data = data switch
+        {
+            T typed => typed,
+            null => default!,
+            _ => throw new InvalidOperationException(
+                $"{Address ?? Name} takes {typeof(T).Name} but was opened with {data.GetType().Name}."
+            ),
+        };
 
     private protected sealed override Task RunInitialize()
     {
