@@ -198,12 +198,14 @@ public sealed class ShopRuleTests : BootedGame
             Local.SetClaimCheckpoint(row.CheckPointId);
         Assert.False(RedDots.IsLit(NotificationType.CanClaimChapterChest));
 
-        var (season, record) = (Config.GetTowerChallengePassConfig().GetConfigByDataId(0)!, Player.TowerChallengePass);
-        int level = season.Rewards[0].LevelRequired;
-        Assert.False(QuestAndPassDots.HasReward(season, record, level - 1));
+        var (track, record) = (PassTracks.TowerChallenge, Player.TowerChallengePass);
+        int level = track.Season!.Rewards[0].LevelRequired;
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, level - 1);
+        Assert.False(track.HasClaimable());
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, level);
         record.FreeReceived.Add(level);
-        Assert.False(QuestAndPassDots.HasReward(season, record, level));
+        Assert.False(track.HasClaimable());
         record.PremiumLevel = 1;
-        Assert.True(QuestAndPassDots.HasReward(season, record, level));
+        Assert.True(track.HasClaimable());
     }
 }

@@ -44,69 +44,37 @@ public static class QuestAndPassDots
             IsSeasonPassActive,
             [DataUpdatedType.SeasonPass],
             [ResourceType.SeasonPassExp],
-            () =>
-                HasRewardByExp(
-                    Config.GetSeasonPassConfig().GetConfigByDataId(SeasonPassUtil.Instance.GetDataId()),
-                    Player.SeasonPass,
-                    ResourceType.SeasonPassExp
-                )
+            PassTracks.Season.HasClaimable
         );
         Add(
             NotificationType.CanClaimHeroPass,
             IsHeroPassTimeUnlocked,
             [DataUpdatedType.HeroPass],
             [ResourceType.HeroPassExp],
-            HasHeroPassReward
+            PassTracks.Hero.HasClaimable
         );
         Add(
             NotificationType.CanClaimSkillTreePass,
             IsSkillTreePassActive,
             [DataUpdatedType.SkillTreePass],
             [],
-            () =>
-                HasReward(
-                    Config.GetSkillTreePassConfig().GetConfigByDataId(0),
-                    Player.SkillTreePass,
-                    Local.GetLevelSkillTree()
-                )
+            PassTracks.SkillTree.HasClaimable
         );
         Add(
             NotificationType.CanClaimDungeonDivePass,
             IsDungeonDivePassActive,
             [DataUpdatedType.DungeonDivePass],
             [],
-            () =>
-                HasReward(
-                    Config.GetDungeonDivePassConfig().GetConfigByDataId(0),
-                    Player.DungeonDivePass,
-                    Local.LastReachDungeonDiveLevelIndex
-                )
+            PassTracks.DungeonDive.HasClaimable
         );
         Add(
             NotificationType.CanClaimTowerChallengePass,
             IsTowerChallengePassActive,
             [DataUpdatedType.TowerChallengePass],
             [],
-            () =>
-                HasReward(
-                    Config.GetTowerChallengePassConfig().GetConfigByDataId(0),
-                    Player.TowerChallengePass,
-                    Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
-                )
+            PassTracks.TowerChallenge.HasClaimable
         );
     }
-
-    /// <summary>Whether a level that has been reached has a reward left in a lane that the player may claim.</summary>
-    public static bool HasReward(PassSeasonData? season, IPassRecord record, int level) =>
-        (season?.Rewards ?? [])
-            .Select(row => row.LevelRequired)
-            .Any(required =>
-                required <= level
-                && (
-                    !record.FreeReceived.Contains(required)
-                    || (record.PremiumLevel > 0 && !record.PremiumReceived.Contains(required))
-                )
-            );
 
     private static bool HasClaim(List<UserQuestData> quests) =>
         quests.Exists(quest => quest.HasCompleted && !quest.HasClaimed);
@@ -115,20 +83,4 @@ public static class QuestAndPassDots
         QuestManager
             .Instance.GetLiveQuests(GroupQuestType.SeasonQuest)
             .Any(quest => quest.HasCompleted && !Local.GetQuestHasClaimed(GroupQuestType.SeasonQuest, quest.QuestUId));
-
-    private static bool HasHeroPassReward()
-    {
-        var table = Config.GetHeroPassConfig();
-        var season = table.GetConfigByDataId(HeroPassUtil.Instance.GetDataId()) ?? table.Items.FirstOrDefault();
-        return HasRewardByExp(season, Player.HeroPass, ResourceType.HeroPassExp);
-    }
-
-    private static bool HasRewardByExp(PassSeasonData? season, IPassRecord record, ResourceType expType)
-    {
-        if (season is null)
-            return false;
-        long exp = Local.GetResource(expType);
-        int level = Array.Find(season.ExpRequireds, row => row.Exp > exp)?.Level - 1 ?? season.ExpRequireds[^1].Level;
-        return HasReward(season, record, level);
-    }
 }

@@ -1,0 +1,129 @@
+namespace Wildmarch.Screens.Passes;
+
+/// <summary>
+/// One row of any pass: its badge, the free lane and the premium lane, each with its claim button. The row grants
+/// nothing itself: its buttons, and taps on a claimable reward, go to the owner, which asks the pass's rule.
+/// </summary>
+public sealed class PassRow : Widget
+{
+    public const float HEIGHT = 232;
+
+    /// <summary>Enough for every premium set of our tables; more rewards are granted and not shown.</summary>
+    private const int PremiumCells = 3;
+
+    private const float CELL = 128;
+
+    private readonly Action<PassRewardData, PassRow, PassLane> _onClaim;
+    private readonly Label _levelText = Kit.Text(size: Theme.LargeText);
+    private readonly Widget _badge;
+    private readonly ReturnResourcesObj _itemFree = new(CELL);
+    private readonly ReturnResourcesObj[] _itemPremium =
+    [
+        .. Enumerable.Range(0, PremiumCells).Select(_ => new ReturnResourcesObj(CELL)),
+    ];
+    private readonly Widget _fade = new Widget().Background(Theme.Shadow).Fill();
+    private readonly Widget _reached = Kit.Icon(Icons.Check, 44).Pin(Anchor.BottomRight, 6, 6);
+
+    public PassRow(Action<PassRewardData, PassRow, PassLane> onClaim)
+    {
+        _onClaim = onClaim;
+        FreeButton = Kit.ConfirmButton("claim").Small().OnPurchase(() => Claim(PassLane.Free));
+        FreeButton.Name = "claim_free";
+        PremiumButton = Kit.PrimaryButton("claim").Small().OnPurchase(() => Claim(PassLane.Premium));
+        PremiumButton.Name = "claim_premium";
+        _badge = Stack(_levelText, _reached).Size(124);
+        this.Height(HEIGHT)
+            .With(
+                Row(
+                        _badge,
+                        Lane(Theme.Card, Row(_itemFree), FreeButton).Width(240),
+                        Lane(
+                                Theme.Yellow.Flat with
+                                {
+                                    Fill = Theme.Yellow.Light,
+                                },
+                                Row(_itemPremium).Gap(10),
+                                PremiumButton
+                            )
+                            .Grow()
+                    )
+                    .Gap(16)
+                    .Padding(12, 8)
+                    .Fill(),
+                _fade
+            );
+    }
+
+    public PassRewardData? Data { get; private set; }
+
+    public KitButton FreeButton { get; }
+
+    public KitButton PremiumButton { get; }
+
+    /// <summary>The row is reached, claimed or not: where a list first scrolls to.</summary>
+    public bool CanClaim { get; private set; }
+
+    private PassTrack? _track;
+
+    /// <summary>Fills the row with its rewards, then shows its state.</summary>
+    public void Show(PassTrack track, PassRewardData data)
+    {
+        (_track, Data) = (track, data);
+        _itemFree.Init(data.FreeReward, () => OnItemClick(PassLane.Free));
+        for (var i = 0; i < _itemPremium.Length; i++)
+        {
+            _itemPremium[i].Active = i < data.PremiumReward.Length;
+            if (_itemPremium[i].Active)
+                _itemPremium[i].Init(data.PremiumReward[i], () => OnItemClick(PassLane.Premium));
+        }
+        _levelText.Text = Amounts.Short(track.RowLabel(data));
+        Refresh();
+    }
+
+    /// <summary>Shows what the rule says of the row now. A premium lane without premium still takes a tap: it sells.</summary>
+    public void Refresh()
+    {
+        if (_track is not { } track || Data is not { } data)
+            return;
+        var reached = CanClaim = track.IsReached(data);
+        var (freeClaimed, premiumClaimed) = (
+            track.IsClaimed(data, PassLane.Free),
+            track.IsClaimed(data, PassLane.Premium)
+        );
+        var premium = track.IsActivePremium;
+        _fade.Active = !reached;
+        _reached.Active = reached;
+        _badge.Background = (reached ? Theme.Yellow : Theme.Grey).Flat with { Radius = Box.Round };
+        FreeButton.Active = reached && !freeClaimed;
+        PremiumButton.Active = reached && !premiumClaimed;
+        PremiumButton.Text = Tr(premium ? "claim" : "unlock");
+        _itemFree.SetStatusResource(freeClaimed);
+        _itemFree.SetLockResource(!reached);
+        _itemFree.SetNotiResource(FreeButton.Active);
+        foreach (var cell in _itemPremium)
+        {
+            cell.SetStatusResource(premiumClaimed);
+            cell.SetLockResource(!premium || !reached);
+            cell.SetNotiResource(premium && PremiumButton.Active);
+        }
+    }
+
+    private void Claim(PassLane lane)
+    {
+        if (Data is { } data)
+            _onClaim(data, this, lane);
+    }
+
+    /// <summary>A tap on a claimable reward claims it; any other tap explains the reward.</summary>
+    private bool OnItemClick(PassLane lane)
+    {
+        var button = lane == PassLane.Free ? FreeButton : PremiumButton;
+        if (!button.Active)
+            return false;
+        Claim(lane);
+        return true;
+    }
+
+    private static Column Lane(Box surface, Widget cells, Widget button) =>
+        Column(cells.Centered(), button.Centered()).Gap(8).Padding(10).Background(surface);
+}
