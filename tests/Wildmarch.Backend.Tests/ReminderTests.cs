@@ -8,7 +8,7 @@ public sealed class ReminderTests : PlayerTest
         Game.Clock.Set(new DateTimeOffset(2027, 1, 13, 21, 0, 0, TimeSpan.Zero));
         var service = PushNotificationService.Instance;
         Device.NotifyPaused(true);
-        service.CheckNotification();
+        service.CheckNotification(Reminder.All);
         Device.NotifyPaused(true);
 
         var scheduled = File.ReadLines(Path.Join(Game.DataFolder, LocalServices.JOURNAL_FILE))

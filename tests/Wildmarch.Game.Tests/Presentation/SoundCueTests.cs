@@ -29,8 +29,7 @@ public sealed class SoundCueTests : IDisposable
         string sound
     )
     {
-        var mythicCard = new CardBuffModel(new() { Rarity = RarityType.Mythic });
-        AudioConstants.PlaySoundResult(new(new BuffStatItem(stat, value, 0, modify)), mythicCard);
+        AudioConstants.PlaySoundResult(new(new BuffStatItem(stat, value, 0, modify)), RarityType.Mythic);
         GameLoop.RunFor(0.05f);
         Assert.Equal([sound], Heard);
     }

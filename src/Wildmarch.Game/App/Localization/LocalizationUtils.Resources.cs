@@ -11,10 +11,7 @@ public static partial class LocalizationUtils
             HeroFragment => GetLocalized($"hero_name_{id}"),
             PetFragment => GetLocalized($"pet_name_{id}"),
             CollectibleFragment => GetLocalized("collectible_fragment", GetResourcesLocalized(Collectible, id)),
-            TreasureRankingPoint => GetLocalized(
-                EventManager.Instance.EventRankingTreasureRemoteConfig.GetEventResourceKeyLocalize()
-            ),
-            BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourceTitleKeyLocalize()),
+            TreasureRankingPoint or BattlePassJackPotPoint => GetLocalized(SeasonalPoints.Rules.TitleKey(type)),
             BrandHeroFragment or BrandPetFragment => GetLocalized($"brand_{id}"),
             FishingEventFish => GetLocalized($"fish_{id}"),
             Equipment or Collectible or Artifact or Glow or ChestInventory or ChestBrandInventory or FishingEventRod =>
@@ -27,7 +24,7 @@ public static partial class LocalizationUtils
         type switch
         {
             HeroFragment => GetLocalized("hero_fragment_des", GetResourcesLocalized(type, id)),
-            BattlePassJackPotPoint => GetLocalized(BattlePassJackPotUtil.Instance.GetResourceDescKeyLocalize()),
+            BattlePassJackPotPoint => GetLocalized(SeasonalPoints.Rules.DescriptionKey(type)),
             Hero or PetFragment or Collectible or Artifact or Glow => "",
             CollectibleFragment => GetLocalized(
                 "collectible_fragment_description",

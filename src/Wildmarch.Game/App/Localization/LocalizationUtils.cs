@@ -14,20 +14,6 @@ public static partial class LocalizationUtils
 
     public static bool HasText(string key) => Locale.Selected.Table.Has(key);
 
-    /// <summary>Selects the player's language, or else the device's, or else English.</summary>
-    public static void InitSelectedLocale()
-    {
-        if (Locale.Find(DataManager.Local.SelectedLanguage) is { } chosen)
-        {
-            Locale.Selected = chosen;
-            return;
-        }
-        var setting = PlayerService.Instance.Player.Setting;
-        Locale.Selected = Locale.Find(Device.Language) ?? Locale.English;
-        FirebaseManager.Instance.RegisterTopicLanguage(setting.LanguageAuto, Locale.Selected.DisplayName);
-        setting.LanguageAuto = Locale.Selected.DisplayName;
-    }
-
     public static string GetLoginSuccessLocalized(int authMethod) =>
         GetLocalized(
             authMethod switch

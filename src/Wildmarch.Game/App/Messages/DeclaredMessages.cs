@@ -11,14 +11,6 @@ public readonly record struct FeatureUnlockedMessage(FeatureUnlockedType Feature
 /// <summary>The next pack in line should be offered again.</summary>
 public readonly record struct NextPackPriorityRemind : IMessage;
 
-/// <summary>A warning over a chest or a target was shown or hidden.</summary>
-public readonly record struct ObjectWarningUpdatedMessage(
-    ObjectWarningType ObjectWarningType,
-    Node ObjectTransform,
-    EntityModel ObjectEntityModel,
-    bool IsShown
-) : IMessage;
-
 /// <summary>The player entered or left the zone in which a boss shows its health.</summary>
 public readonly record struct PlayerEnterZoneShowBossHpMessage(bool IsEnter, string BossId) : IMessage;
 
@@ -40,6 +32,3 @@ public readonly record struct UpdateVisualHeroUIMessage : IMessage;
 
 /// <summary>The active skill slots were switched on or off.</summary>
 public readonly record struct SetSkillSlotEnabledMessage(bool Enabled) : IMessage;
-
-/// <summary>An active skill slot holds another skill or level.</summary>
-public readonly record struct UpdateSkillSlotMessage(SkillModel SkillId, int Level) : IMessage;

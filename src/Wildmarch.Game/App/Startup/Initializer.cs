@@ -11,10 +11,10 @@ public sealed class Initializer : StartupScene
         Step(() => FirebaseManager.Instance.FetchData(PreloadRemoteChapters).Forget());
         Step(() => AdsManager.Instance.InitAsync());
         Step(() => IAPManager.Instance.InitAsync());
-        Step(LocalizationUtils.InitSelectedLocale);
+        Step(SelectLocale);
         Step(SignInOrSayWhyNotAsync);
         Step(() => IsStopped = FirebaseManager.Instance.CheckVersion());
-        Step(() => PushNotificationService.Instance.CheckNotification());
+        Step(() => PushNotificationService.Instance.CheckNotification(Reminder.All));
         Step(() => AudioController.Instance.InitAsync());
         Step(() => DataManager.Config.LoadConfig(DestroyToken, isFirstTime: true));
         Step(() => MktTrackingManager.Instance.CheckAndSendFirstOpen());

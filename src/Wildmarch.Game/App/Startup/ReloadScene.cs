@@ -9,7 +9,7 @@ public sealed class ReloadScene : StartupScene
         Step(() => TimeManager.Instance.StopCountdowns());
         Step(() => Players.Init());
         Step(() => Players.ValidateData());
-        Step(LocalizationUtils.InitSelectedLocale);
+        Step(SelectLocale);
         // Whoever has just deleted the account is not signed in to it again unasked.
         Step(() => SignInAsync(AuthMethod.LOGIN_GUEST));
         Step(() => TimeManager.Instance.HandlePlayerReplaced());

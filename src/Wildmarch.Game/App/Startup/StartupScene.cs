@@ -21,6 +21,20 @@ public abstract class StartupScene : Scene
 
     protected static PlayerService Players => PlayerService.Instance;
 
+    /// <summary>Selects the player's language, or else the device's, or else English.</summary>
+    protected static void SelectLocale()
+    {
+        if (Locale.Find(DataManager.Local.SelectedLanguage) is { } chosen)
+        {
+            Locale.Selected = chosen;
+            return;
+        }
+        var setting = Players.Player.Setting;
+        Locale.Selected = Locale.Find(Device.Language) ?? Locale.English;
+        FirebaseManager.Instance.RegisterTopicLanguage(setting.LanguageAuto, Locale.Selected.DisplayName);
+        setting.LanguageAuto = Locale.Selected.DisplayName;
+    }
+
     /// <summary>Signs in a player who is not: with the id that the device remembers, or else by the method.</summary>
     protected static async Task<bool> SignInAsync(int authMethod)
     {

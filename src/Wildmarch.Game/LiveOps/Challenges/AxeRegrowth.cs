@@ -14,9 +14,7 @@ public static class AxeRegrowth
     private static double Elapsed => (TimeManager.Time - Local.GetLastCooldownDeforest()).TotalSeconds;
 
     private static double Cooldown =>
-        DataManager.Config.GetCooldownAxeInSeconds(
-            SystemStatManager.Instance.GetSystemStats().GetStatTotalValue(StatType.AxeCountDownReduction)
-        );
+        DataManager.Config.GetCooldownAxeInSeconds(Local.GetSystemStat(StatType.AxeCountDownReduction));
 
     /// <summary>Pays the axes of the whole periods that have passed unwatched.</summary>
     public static void CatchUp()

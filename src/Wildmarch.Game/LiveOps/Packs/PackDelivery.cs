@@ -21,7 +21,7 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
         if (item.SkipAds)
             Local.HasApplySkipAds = true;
         if (item.AutoBlessings)
-            BlessingsUtils.TriggerAutoBlessing();
+            BlessingGrants.TriggerAutoBlessing();
         if (item.SpeedBoost)
             Local.HasApplySpeedBoost = true;
 

@@ -12,11 +12,17 @@ public sealed class PushNotificationService : PersistentMonoSingleton<PushNotifi
     /// <summary>Until the start-up check has run, a change of focus does nothing.</summary>
     public bool CanPush { get; private set; }
 
+    private IReadOnlyList<IReminder> _reminders = [];
+
     private static ILocalNotifications? Platform => OnlineServices.Current?.Notifications;
 
-    /// <summary>The start-up check: reports what became of the last run's reminders, and clears them.</summary>
-    public void CheckNotification()
+    /// <summary>
+    /// The start-up check: reports what became of the last run's reminders, and clears them. From then on, losing the
+    /// focus schedules <paramref name="reminders"/>.
+    /// </summary>
+    public void CheckNotification(IReadOnlyList<IReminder> reminders)
     {
+        _reminders = reminders;
         foreach (var type in Enum.GetValues<LocalNotificationType>())
         {
             if (Platform?.WasDelivered((int)type) == true)
@@ -50,7 +56,7 @@ public sealed class PushNotificationService : PersistentMonoSingleton<PushNotifi
     private void ScheduleAll()
     {
         var now = Device.Clock.GetLocalNow().DateTime;
-        foreach (var reminder in Reminder.All)
+        foreach (var reminder in _reminders)
         {
             if (reminder.FireTime(now) is { } time)
                 SendNotification((int)reminder.Type, reminder.GetTitle(), reminder.GetDescription(), time);

@@ -10,6 +10,9 @@ public sealed partial class LocalDataManager
 
     public TimeSpan GoldTicketRemainTime { get; set; }
 
+    /// <summary>A stat of the whole account (the skill tree's, say), for the rules that live outside the battle.</summary>
+    public float GetSystemStat(StatType stat) => SystemStatManager.Instance.GetSystemStats().GetStatTotalValue(stat);
+
     public EnergyStat GetEnergyStat()
     {
         var stats = SystemStatManager.Instance.GetSystemStats();

@@ -25,6 +25,11 @@ public sealed partial class LocalDataManager
 
     public void SetSound(bool isEnable) => Store(() => Player.Setting.HasEnableSound = isEnable);
 
+    // The sound knows no player: it is told where the switches are.
+    [Registration]
+    private static void TellAudio() =>
+        AudioController.Switches = () => (DataManager.Local.HasEnableSound, DataManager.Local.HasEnableMusic);
+
     public void SetVibration(bool isEnable) => Store(() => Player.Setting.HasEnableVibration = isEnable);
 
     /// <summary>Switches the damage numbers on or off.</summary>

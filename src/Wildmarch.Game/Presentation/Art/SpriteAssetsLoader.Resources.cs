@@ -16,12 +16,9 @@ public static partial class SpriteAssetsLoader
             ResourceType.RandomDesign => GetResourceIcon(ResourceType.Design),
             ResourceType.CollectibleFragment => GetResourceIcon(ResourceType.Collectible),
             ResourceType.TreasureRankingPoint
-                when EventManager.Instance.EventRankingTreasureRemoteConfig is var clock && clock.IsAvailable() =>
-                GetResourceIcon(clock.GetCurrentICon()),
+            or ResourceType.BattlePassJackPotPoint when SeasonalPoints.Rules.RunningIcon(resourceType) is { } icon =>
+                GetResourceIcon(icon),
             ResourceType.TreasureRankingPoint => GetResourceIcon($"{resourceType}{resourceId}"),
-            ResourceType.BattlePassJackPotPoint when BattlePassJackPotUtil.Instance.IsAvailable() => GetResourceIcon(
-                BattlePassJackPotUtil.Instance.GetCurrentIcon()
-            ),
             ResourceType.BattlePassJackPotPoint => GetResourceIcon($"{resourceType}_{resourceId}"),
             ResourceType.ChestInventory or ResourceType.ChestBrandInventory => GetResourceIcon(
                 $"{resourceType}{resourceId}"

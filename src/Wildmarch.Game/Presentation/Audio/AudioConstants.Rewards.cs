@@ -9,13 +9,13 @@ public static partial class AudioConstants
     /// <summary>Sounds an outcome: by the buff's stat if it has one, and otherwise by the card's rarity.</summary>
     public static void PlaySoundResult(
         BuffTargetItem? buffTargetItem,
-        CardBuffModel? cardBuffModel,
+        RarityType? cardRarity,
         CancellationToken cancellationToken = default
     )
     {
         if (buffTargetItem?.BuffStatItem is { StatType: not StatType.None } stat)
             AudioController.Play(SoundOf(stat), cancellationToken);
-        else if (cardBuffModel is { Rarity: var rarity })
+        else if (cardRarity is { } rarity)
             AudioController.Play(rarity >= RarityType.Mythic ? GACHA_PREMIUM_X10 : GOOD_REWARD, cancellationToken);
     }
 

@@ -38,10 +38,14 @@ public sealed class AudioController : MonoSingleton<AudioController>
         Wait.NextFrame().OnCompleted(controller._playAsked);
     }
 
+    /// <summary>The player's two switches, told by whoever keeps them. Both are on until then.</summary>
+    public static Func<(bool Sound, bool Music)> Switches { get; set; } = () => (true, true);
+
     public async Task InitAsync()
     {
-        SetSoundStatus(DataManager.Local.HasEnableSound);
-        SetMusicStatus(DataManager.Local.HasEnableMusic);
+        var (sound, music) = Switches();
+        SetSoundStatus(sound);
+        SetMusicStatus(music);
         await Wait.NextFrame(DestroyToken);
         if (StartAtEnable)
             PlayMusic().Forget();

@@ -40,7 +40,7 @@ public sealed class BattleStartTests : IDisposable
     {
         _fight.Game.Boot();
         var blessing = DataManager.Config.GetBlessingsConfigItems().First(row => row.IsBlessingStat);
-        BlessingsUtils.TriggerBlessing(blessing.Id);
+        BlessingGrants.TriggerBlessing(blessing.Id);
         var hero = SpawnOwnHero(mode);
         var before = Fight.Totals(hero);
 
@@ -59,7 +59,7 @@ public sealed class BattleStartTests : IDisposable
         var blessing = DataManager.Config.GetBlessingsConfigItems().First(row => !row.IsBlessingStat);
         var buff = blessing.BuffResource;
         ResourceData[] rewards = [new(buff.ResourceType, buff.ResourceId, 1000), new(ResourceType.Energy, 0, 7)];
-        BlessingsUtils.TriggerBlessing(blessing.Id);
+        BlessingGrants.TriggerBlessing(blessing.Id);
 
         var raised = BlessingsUtils.BuffResourceBlessing(rewards);
 

@@ -1,29 +1,9 @@
 namespace Wildmarch.Battle.Stats;
 
-/// <summary>Starts blessings, and applies them to heroes and to rewards.</summary>
+/// <summary>Applies blessings to heroes and to rewards. <see cref="BlessingGrants"/> starts them.</summary>
 public static class BlessingsUtils
 {
     private static LocalDataManager Local => DataManager.Local;
-
-    public static void TriggerBlessing(int id)
-    {
-        Local.StartBlessing(id);
-        if (!Local.HasAutoBlessings)
-            TimeManager.Instance.StartLoadBlessingTime(id);
-    }
-
-    /// <summary>Turns every blessing on for good, and swaps their countdowns for the one that levels them.</summary>
-    public static void TriggerAutoBlessing()
-    {
-        Local.TriggerAutoBlessings();
-        TimeManager.Instance.CancelLoadTimeBlessings();
-        if (!Local.IsAllMaxLevelBlessing())
-        {
-            Local.StartUpgradeAutoBlessings();
-            TimeManager.Instance.StartLoadBlessingUpgradeTime();
-        }
-        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.AutoBlessingsTrigger));
-    }
 
     public static void StackBlessing(int id) => Local.StackBlessing(id);
 

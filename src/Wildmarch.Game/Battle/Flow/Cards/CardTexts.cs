@@ -1,4 +1,4 @@
-namespace Wildmarch.Config;
+namespace Wildmarch.Battle.Flow;
 
 /// <summary>Battle cards in the player's words.</summary>
 public static class CardTexts

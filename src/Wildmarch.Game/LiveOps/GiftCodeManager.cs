@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Wildmarch.Online;
+namespace Wildmarch.LiveOps;
 
 /// <summary>Claims gift codes, and turns the replies into grants and toasts.</summary>
 public sealed class GiftCodeManager : Singleton<GiftCodeManager>

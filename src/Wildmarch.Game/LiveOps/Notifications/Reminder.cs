@@ -1,7 +1,8 @@
-namespace Wildmarch.Online;
+namespace Wildmarch.LiveOps;
 
 /// <summary>A kind of reminder. <c>FireTime</c> takes the device's local time, and gives none when it is not due.</summary>
 public sealed record Reminder(LocalNotificationType Type, string TextName, Func<DateTime, DateTime?> FireTime)
+    : IReminder
 {
     private static readonly TimeSpan Morning = new(10, 30, 0);
     private static readonly TimeSpan Noon = new(12, 0, 0);
@@ -19,6 +20,8 @@ public sealed record Reminder(LocalNotificationType Type, string TextName, Func<
         new(LocalNotificationType.NewSeasonPass, "new_season_pass", NextSeasonPass),
         new(LocalNotificationType.MaxAfk, "max_afk", IdleIncomeFull),
     ];
+
+    DateTime? IReminder.FireTime(DateTime now) => FireTime(now);
 
     public string GetTitle() => LocalizationUtils.GetLocalized($"noti_{TextName}_title");
 

@@ -1,0 +1,262 @@
+using System.Collections.Immutable;
+using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+
+namespace Wildmarch.Tests.Layers;
+
+/// <summary>
+/// Which of the game's folders uses which, read from the compiled assembly: base types, interfaces, fields, signatures,
+/// attributes, locals and every type, method and field that a method body names. A nested or compiler-made type counts
+/// as its outermost type, so a lambda's closure belongs to the class that wrote it.
+/// </summary>
+internal static class FolderEdges
+{
+    /// <summary>A use of the type <paramref name="Used"/> of <paramref name="To"/> by <paramref name="User"/> of <paramref name="From"/>.</summary>
+    public readonly record struct Edge(string From, string User, string To, string Used)
+    {
+        public override string ToString() => $"{From} {User} -> {To} {Used}";
+    }
+
+    public static IReadOnlyList<Edge> Read(string assemblyPath)
+    {
+        using var stream = File.OpenRead(assemblyPath);
+        using var pe = new PEReader(stream);
+        var reader = pe.GetMetadataReader();
+        var walk = new Walk(reader, pe);
+        foreach (var handle in reader.TypeDefinitions)
+            walk.Type(handle);
+        return walk.Edges;
+    }
+
+    /// <summary>The folder that a namespace of the game follows: "Battle/Stats", "Screens/Kit", "Player".</summary>
+    public static string? Folder(string ns)
+    {
+        const string Root = "Wildmarch.";
+        if (!ns.StartsWith(Root, StringComparison.Ordinal))
+            return null;
+        var parts = ns[Root.Length..].Split('.');
+        return parts[0] switch
+        {
+            "Players" => "Player",
+            "Battle" or "Screens" when parts.Length > 1 => $"{parts[0]}/{parts[1]}",
+            "Screens" => "Screens/Kit",
+            var top => top,
+        };
+    }
+
+    private sealed class Walk(MetadataReader reader, PEReader pe) : ISignatureTypeProvider<object?, object?>
+    {
+        private static readonly OperandType?[] OneByte = new OperandType?[256];
+        private static readonly OperandType?[] TwoByte = new OperandType?[256];
+        private readonly HashSet<Edge> _seen = [];
+        private string? _from;
+        private string _user = "";
+
+        public List<Edge> Edges { get; } = [];
+
+        static Walk()
+        {
+            foreach (var field in typeof(OpCodes).GetFields())
+            {
+                var code = (OpCode)field.GetValue(null)!;
+                var value = (ushort)code.Value;
+                if (code.Size == 1)
+                    OneByte[value] = code.OperandType;
+                else
+                    TwoByte[value & 0xff] = code.OperandType;
+            }
+        }
+
+        public void Type(TypeDefinitionHandle handle)
+        {
+            var outer = Outermost(handle);
+            _from = FolderOf(outer);
+            if (_from is null)
+                return;
+            _user = reader.GetString(reader.GetTypeDefinition(outer).Name);
+            var type = reader.GetTypeDefinition(handle);
+            Use(type.BaseType);
+            foreach (var i in type.GetInterfaceImplementations())
+                Use(reader.GetInterfaceImplementation(i).Interface);
+            Attributes(type.GetCustomAttributes());
+            Constraints(type.GetGenericParameters());
+            foreach (var f in type.GetFields())
+            {
+                var field = reader.GetFieldDefinition(f);
+                field.DecodeSignature(this, null);
+                Attributes(field.GetCustomAttributes());
+            }
+            foreach (var p in type.GetProperties())
+            {
+                var property = reader.GetPropertyDefinition(p);
+                property.DecodeSignature(this, null);
+                Attributes(property.GetCustomAttributes());
+            }
+            foreach (var e in type.GetEvents())
+                Use(reader.GetEventDefinition(e).Type);
+            foreach (var m in type.GetMethods())
+                Method(reader.GetMethodDefinition(m));
+        }
+
+        private void Method(MethodDefinition method)
+        {
+            method.DecodeSignature(this, null);
+            Attributes(method.GetCustomAttributes());
+            Constraints(method.GetGenericParameters());
+            foreach (var p in method.GetParameters())
+                Attributes(reader.GetParameter(p).GetCustomAttributes());
+            if (method.RelativeVirtualAddress == 0)
+                return;
+            var body = pe.GetMethodBody(method.RelativeVirtualAddress);
+            if (!body.LocalSignature.IsNil)
+                reader.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(this, null);
+            foreach (var region in body.ExceptionRegions)
+                Use(region.CatchType);
+            Il(body.GetILReader());
+        }
+
+        private void Il(BlobReader il)
+        {
+            while (il.RemainingBytes > 0)
+            {
+                var first = il.ReadByte();
+                var operand = first == 0xfe ? TwoByte[il.ReadByte()] : OneByte[first];
+                switch (operand)
+                {
+                    case OperandType.InlineNone:
+                        break;
+                    case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
+                        il.Offset += 1;
+                        break;
+                    case OperandType.InlineVar:
+                        il.Offset += 2;
+                        break;
+                    case OperandType.InlineI8 or OperandType.InlineR:
+                        il.Offset += 8;
+                        break;
+                    case OperandType.InlineSwitch:
+                        var cases = il.ReadInt32();
+                        il.Offset += 4 * cases;
+                        break;
+                    case OperandType.InlineMethod
+                    or OperandType.InlineField
+                    or OperandType.InlineType
+                    or OperandType.InlineTok:
+                        Use(MetadataTokens.EntityHandle(il.ReadInt32()));
+                        break;
+                    case null:
+                        throw new InvalidOperationException($"Unknown IL opcode 0x{first:x2} at {il.Offset - 1}.");
+                    default:
+                        il.Offset += 4;
+                        break;
+                }
+            }
+        }
+
+        private void Attributes(CustomAttributeHandleCollection attributes)
+        {
+            foreach (var a in attributes)
+                Use(reader.GetCustomAttribute(a).Constructor);
+        }
+
+        private void Constraints(GenericParameterHandleCollection parameters)
+        {
+            foreach (var p in parameters)
+            foreach (var c in reader.GetGenericParameter(p).GetConstraints())
+                Use(reader.GetGenericParameterConstraint(c).Type);
+        }
+
+        private void Use(EntityHandle handle)
+        {
+            if (handle.IsNil)
+                return;
+            switch (handle.Kind)
+            {
+                case HandleKind.TypeDefinition:
+                    Reach((TypeDefinitionHandle)handle);
+                    break;
+                case HandleKind.TypeSpecification:
+                    reader.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null);
+                    break;
+                case HandleKind.MethodDefinition:
+                    Reach(reader.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType());
+                    break;
+                case HandleKind.FieldDefinition:
+                    Reach(reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType());
+                    break;
+                case HandleKind.MemberReference:
+                    Use(reader.GetMemberReference((MemberReferenceHandle)handle).Parent);
+                    break;
+                case HandleKind.MethodSpecification:
+                    var spec = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    Use(spec.Method);
+                    spec.DecodeSignature(this, null);
+                    break;
+            }
+        }
+
+        private void Reach(TypeDefinitionHandle handle)
+        {
+            var used = Outermost(handle);
+            var to = FolderOf(used);
+            if (to is null || to == _from)
+                return;
+            var edge = new Edge(_from!, _user, to, reader.GetString(reader.GetTypeDefinition(used).Name));
+            if (_seen.Add(edge))
+                Edges.Add(edge);
+        }
+
+        private TypeDefinitionHandle Outermost(TypeDefinitionHandle handle)
+        {
+            for (var outer = handle; ; )
+            {
+                var declaring = reader.GetTypeDefinition(outer).GetDeclaringType();
+                if (declaring.IsNil)
+                    return outer;
+                outer = declaring;
+            }
+        }
+
+        private string? FolderOf(TypeDefinitionHandle handle) =>
+            Folder(reader.GetString(reader.GetTypeDefinition(handle).Namespace));
+
+        public object? GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte rawTypeKind)
+        {
+            Reach(handle);
+            return null;
+        }
+
+        public object? GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte rawTypeKind) => null;
+
+        public object? GetTypeFromSpecification(
+            MetadataReader _,
+            object? context,
+            TypeSpecificationHandle handle,
+            byte rawTypeKind
+        ) => reader.GetTypeSpecification(handle).DecodeSignature(this, context);
+
+        public object? GetSZArrayType(object? elementType) => null;
+
+        public object? GetArrayType(object? elementType, ArrayShape shape) => null;
+
+        public object? GetByReferenceType(object? elementType) => null;
+
+        public object? GetPointerType(object? elementType) => null;
+
+        public object? GetPinnedType(object? elementType) => null;
+
+        public object? GetGenericInstantiation(object? genericType, ImmutableArray<object?> typeArguments) => null;
+
+        public object? GetGenericMethodParameter(object? context, int index) => null;
+
+        public object? GetGenericTypeParameter(object? context, int index) => null;
+
+        public object? GetFunctionPointerType(MethodSignature<object?> signature) => null;
+
+        public object? GetModifiedType(object? modifier, object? unmodifiedType, bool isRequired) => null;
+
+        public object? GetPrimitiveType(PrimitiveTypeCode typeCode) => null;
+    }
+}

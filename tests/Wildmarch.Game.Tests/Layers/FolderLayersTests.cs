@@ -1,0 +1,119 @@
+using System.Text.RegularExpressions;
+
+namespace Wildmarch.Tests.Layers;
+
+/// <summary>
+/// The game's folders use only those above them in docs/architecture.md, and the exceptions listed there. The list is
+/// read from the page, so the page and the code cannot part.
+/// </summary>
+public sealed partial class FolderLayersTests
+{
+    // From the top of the page's table down; a folder may use those before it.
+    private static readonly string[] Chain =
+    [
+        "Definitions",
+        "Config",
+        "Player",
+        "Online",
+        "LiveOps",
+        "Battle",
+        "Screens",
+    ];
+
+    // Every folder may use these; they use only Definitions, Config and each other.
+    private static readonly string[] Services = ["App", "Presentation"];
+
+    private static readonly IReadOnlyList<FolderEdges.Edge> Edges = FolderEdges.Read(
+        typeof(DataManager).Assembly.Location
+    );
+
+    private static readonly IReadOnlyList<ListedEdge> Listed = ReadListed();
+
+    /// <summary>A row of the page's exceptions: a folder, or some of its types, may use these folders.</summary>
+    private sealed record ListedEdge(string From, string[] Types, string[] To, string Row)
+    {
+        public bool Allows(FolderEdges.Edge edge) =>
+            edge.From == From && (Types.Length == 0 || Types.Contains(edge.User)) && To.Contains(edge.To);
+    }
+
+    [Fact]
+    public void No_folder_uses_one_below_it_unless_the_architecture_page_lists_it()
+    {
+        var broken = Edges.Where(edge => !Allowed(edge.From, edge.To) && !Listed.Any(row => row.Allows(edge)));
+        Assert.True(
+            !broken.Any(),
+            "Against the layers of docs/architecture.md (mend it, or list it there with its reason):\n"
+                + string.Join("\n", broken.Select(edge => edge.ToString()).Order(StringComparer.Ordinal))
+        );
+    }
+
+    [Fact]
+    public void Every_listed_exception_is_still_needed()
+    {
+        Assert.NotEmpty(Listed);
+        var stale = Listed
+            .SelectMany(row => row.To.Select(to => (row, to)))
+            .Where(pair =>
+                !Edges.Any(edge => pair.row.Allows(edge) && edge.To == pair.to && !Allowed(edge.From, edge.To))
+            )
+            .Select(pair => $"{pair.row.Row} -> {pair.to}");
+        Assert.True(!stale.Any(), "Listed in docs/architecture.md but no longer used:\n" + string.Join("\n", stale));
+    }
+
+    [Fact]
+    public void Every_namespace_of_the_game_is_one_of_its_folders()
+    {
+        var unknown = typeof(DataManager)
+            .Assembly.GetTypes()
+            .Select(type => type.Namespace)
+            .OfType<string>()
+            .Where(ns =>
+                !ns.StartsWith("Microsoft.", StringComparison.Ordinal)
+                && !ns.StartsWith("System.", StringComparison.Ordinal)
+            )
+            .Distinct()
+            .Where(ns => FolderEdges.Folder(ns) is not { } folder || Rank(folder) is null);
+        Assert.Empty(unknown);
+    }
+
+    private static bool Allowed(string from, string to)
+    {
+        var (f, t) = (Group(from), Group(to));
+        if (f == t || Services.Contains(t))
+            return true;
+        if (Services.Contains(f))
+            return t is "Definitions" or "Config";
+        return Rank(to) < Rank(from);
+    }
+
+    private static string Group(string folder) => folder.Split('/')[0];
+
+    private static int? Rank(string folder) =>
+        Services.Contains(Group(folder)) ? -1
+        : Array.IndexOf(Chain, Group(folder)) is >= 0 and var rank ? rank
+        : null;
+
+    private static List<ListedEdge> ReadListed()
+    {
+        var page = File.ReadAllLines(ContentFiles.FullPath("../docs/architecture.md"));
+        var header = Array.FindIndex(page, line => line.StartsWith("| From | To | Why |", StringComparison.Ordinal));
+        Assert.True(header >= 0, "docs/architecture.md has no table of exceptions (| From | To | Why |).");
+        return
+        [
+            .. page.Skip(header + 2)
+                .TakeWhile(line => line.StartsWith('|'))
+                .Select(line =>
+                {
+                    var cells = line.Split('|');
+                    string[] from = [.. Quoted().Matches(cells[1]).Select(match => match.Groups[1].Value)];
+                    string[] to = [.. Quoted().Matches(cells[2]).Select(match => match.Groups[1].Value)];
+                    Assert.True(from.Length > 0 && to.Length > 0, $"An exception without its folders: {line}");
+                    Assert.All(from.Take(1).Concat(to), folder => Assert.NotNull(Rank(folder)));
+                    return new ListedEdge(from[0], from[1..], to, cells[1].Trim());
+                }),
+        ];
+    }
+
+    [GeneratedRegex("`([^`]+)`")]
+    private static partial Regex Quoted();
+}
