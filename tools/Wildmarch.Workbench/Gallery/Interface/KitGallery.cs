@@ -58,8 +58,7 @@ public sealed class KitGallery : IGallery
         var tabs = Kit.Tabs(_ => { }, "today", "stage", "chapter");
         tabs[1].Add(new RedDot());
         tabs[2].Lock(null);
-        var stepper = new QuantityStepper();
-        stepper.SetRange(1, 99);
+        var stepper = new CountPicker().SetRange(1, 99);
         var slider = Kit.Slider(_ => { }).Grow();
         slider.Value = 0.6f;
         var disabled = Kit.PrimaryButton("claimed", Ignore).Small();
@@ -80,7 +79,8 @@ public sealed class KitGallery : IGallery
                 ),
                 Kit.Sheet(
                     Row(Kit.Switch(true, _ => { }), Kit.Switch(false, _ => { }), slider),
-                    Row(stepper, Kit.Checkbox(Kit.Body("Skip"), true, _ => { })),
+                    stepper,
+                    Kit.Checkbox(Kit.Body("Skip"), true, _ => { }),
                     Kit.TextField("quantity", 20),
                     Kit.ValueRow("Attack", Kit.Body("1,860 <color=#2c8a3a>+120</color>"))
                 ),

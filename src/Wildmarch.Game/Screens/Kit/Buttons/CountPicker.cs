@@ -1,0 +1,166 @@
+namespace Wildmarch.Screens;
+
+/// <summary>How often a limit on a count starts again.</summary>
+public enum LimitPeriod
+{
+    Day,
+    Season,
+}
+
+/// <summary>
+/// Chooses how many: minus and plus (which repeat while held), ten less and ten more, and the most. The count stays
+/// within the range given, what is left of a limit, and what the balance pays for; below it the limit and the price
+/// of the count are shown. It decides nothing: the window reads <see cref="Value"/> and <see cref="Allowed"/>.
+/// </summary>
+public sealed class CountPicker : Column
+{
+    public const int BigStep = 10;
+
+    private readonly Label _number = Kit.Text(size: Theme.LargeText)
+        .Size(200, Theme.ControlSize)
+        .Padding(16, 0)
+        .Background(Theme.BarTrack with { Radius = 24 });
+    private readonly Button _minusTen;
+    private readonly Button _minus;
+    private readonly Button _plus;
+    private readonly Button _plusTen;
+    private readonly KitButton _maxButton;
+    private readonly Label _limit = Kit.Body(size: Theme.SmallText + 4).Left();
+    private readonly Image _priceIcon = Kit.Icon(size: 48);
+    private readonly Label _price = Kit.Body(size: Theme.NormalText);
+    private readonly Row _priceTag;
+    private long _value = 1;
+    private long _most = 1;
+    private (long Left, long Total, LimitPeriod Period)? _limitLeft;
+    private (long Each, long? Balance)? _cost;
+
+    public CountPicker(Action<long>? onChange = null)
+    {
+        Changed = onChange;
+        _priceTag = Row(_priceIcon, _price).Gap(8).Hidden();
+        this.Gap(12)
+            .With(
+                Row(
+                        _minusTen = StepButton("minus_ten", Text("-10"), -BigStep),
+                        _minus = StepButton("minus", new Image(Icons.Minus), -1),
+                        _number,
+                        _plus = StepButton("plus", new Image(Icons.Plus), 1),
+                        _plusTen = StepButton("plus_ten", Text("+10"), BigStep),
+                        _maxButton = Kit.NeutralButton("max", () => Value = Max).Small().MinSize(150, Theme.ControlSize)
+                    )
+                    .Gap(14)
+                    .Justify(Align.Center),
+                Row(_limit.Hidden(), Spacer(), _priceTag).Padding(12, 0)
+            );
+        Refresh();
+    }
+
+    /// <summary>Runs whenever the count changes, by a button or by code.</summary>
+    public event Action<long>? Changed;
+
+    public long Min { get; private set; } = 1;
+
+    /// <summary>The highest count the buttons reach: the most given, what is left of the limit, what is paid for.</summary>
+    public long Max => Math.Max(Min, Top);
+
+    /// <summary>Whether the count shown can be had: within the limit and the balance.</summary>
+    public bool Allowed => _value <= Top;
+
+    /// <summary>What the count costs or earns, at the price given.</summary>
+    public long Total => _value * (_cost?.Each ?? 0);
+
+    public long Value
+    {
+        get => _value;
+        set
+        {
+            var before = _value;
+            _value = Math.Clamp(value, Min, Max);
+            Refresh();
+            if (_value != before)
+                Changed?.Invoke(_value);
+        }
+    }
+
+    private long Top
+    {
+        get
+        {
+            var top = _most;
+            if (_limitLeft is { } limit)
+                top = Math.Min(top, limit.Left);
+            if (_cost is { Balance: { } balance, Each: > 0 and var each })
+                top = Math.Min(top, balance / each);
+            return top;
+        }
+    }
+
+    /// <summary>The least and the most that may be chosen, such as 1 and the number of chests owned.</summary>
+    public CountPicker SetRange(long min, long most)
+    {
+        (Min, _most) = (min, Math.Max(min, most));
+        return Reclamp();
+    }
+
+    /// <summary>A limit that starts again each day or season, of which <paramref name="left"/> remain.</summary>
+    public CountPicker SetLimit(long left, long total, LimitPeriod period)
+    {
+        _limitLeft = (Math.Max(0, left), total, period);
+        return Reclamp();
+    }
+
+    /// <summary>
+    /// The price of one, shown for the whole count. With a balance it is a cost, and the count stays within what the
+    /// balance pays for; without one it is what the count earns, such as a sale.
+    /// </summary>
+    public CountPicker SetPrice(string icon, long each, long? balance = null)
+    {
+        _priceIcon.SetSprite(icon);
+        _cost = (each, balance);
+        return Reclamp();
+    }
+
+    private CountPicker Reclamp()
+    {
+        Value = _value;
+        Refresh();
+        return this;
+    }
+
+    private void Refresh()
+    {
+        var top = Top;
+        _number.Text = $"{_value}";
+        _number.Color = _value <= top ? Color.White : Theme.Bad;
+        _minus.Interactable = _minusTen.Interactable = _value > Min;
+        _plus.Interactable = _plusTen.Interactable = _maxButton.Interactable = _value < Max;
+
+        if (_limitLeft is { } limit)
+        {
+            var key = limit.Period == LimitPeriod.Day ? "count_left_today" : "count_left_season";
+            _limit.Visible(true).Text = Tr(key, Amounts.Short(limit.Left), Amounts.Short(limit.Total));
+            _limit.Color = limit.Left > 0 ? Theme.Ink : Theme.BadInk;
+        }
+        if (_cost is { } cost)
+        {
+            _priceTag.Visible(true);
+            _price.Text = Amounts.Short(Total);
+            _price.Color = cost.Balance is { } balance && Total > balance ? Theme.BadInk : Theme.Ink;
+        }
+    }
+
+    private HoldButton StepButton(string name, Widget face, long step) =>
+        new HoldButton()
+            .Named(name)
+            .Size(Theme.ControlSize)
+            .Padding(16, 12, 16, 20)
+            .Background(Theme.Blue.RaisedSmall)
+            .With(face)
+            .OnClick(() =>
+            {
+                Value += step;
+                AudioController.Play(AudioConstants.UI_CLICK);
+            });
+
+    private static Label Text(string text) => Kit.Text(text, Theme.SmallText + 6).Padding(0, 0, 0, 4);
+}
