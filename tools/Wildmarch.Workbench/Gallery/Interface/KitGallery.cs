@@ -58,7 +58,6 @@ public sealed class KitGallery : IGallery
         var tabs = Kit.Tabs(_ => { }, "today", "stage", "chapter");
         tabs[1].Add(new RedDot());
         tabs[2].Lock(null);
-        var stepper = new CountPicker().SetRange(1, 99);
         var slider = Kit.Slider(_ => { }).Grow();
         slider.Value = 0.6f;
         var disabled = Kit.PrimaryButton("claimed", Ignore).Small();
@@ -79,7 +78,6 @@ public sealed class KitGallery : IGallery
                 ),
                 Kit.Sheet(
                     Row(Kit.Switch(true, _ => { }), Kit.Switch(false, _ => { }), slider),
-                    stepper,
                     Kit.Checkbox(Kit.Body("Skip"), true, _ => { }),
                     Kit.TextField("quantity", 20),
                     Kit.ValueRow("Attack", Kit.Body("1,860 <color=#2c8a3a>+120</color>"))
