@@ -47,9 +47,8 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         if (giftCodeData.Items is not { Count: > 0 } items)
             return;
 
-        foreach (var item in items)
-            DataManager.Local.AddResource(item, ResourceEarnSourceType.GiftCode);
-        ToastManager.Instance.ShowToastWithVisualResource(items, Vector2.Zero, FLY_IN_SPREAD);
+        var granted = DataManager.Local.AddResource(items, ResourceEarnSourceType.GiftCode);
+        ToastManager.Instance.ShowToastWithVisualResource(granted, Vector2.Zero, FLY_IN_SPREAD);
     }
 
     private void Receive(string? text)

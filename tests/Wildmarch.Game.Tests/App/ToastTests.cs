@@ -11,7 +11,8 @@ public sealed class ToastTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(ToastVisualType.Power, "1520.2", "1520.7", StatType.None, false)]
+    [InlineData(ToastVisualType.Power, "1520.2", "1520.4", StatType.None, false)]
+    [InlineData(ToastVisualType.Power, "1520.4", "1520.6", StatType.None, true)]
     [InlineData(ToastVisualType.Power, "", "1600", StatType.None, false)]
     [InlineData(ToastVisualType.Power, "1520", "1600", StatType.None, true)]
     [InlineData(ToastVisualType.Stat, "10", "9", StatType.AttackDamage, false)]
@@ -27,6 +28,36 @@ public sealed class ToastTests : IDisposable
     {
         Toasts.Show(before, after, kind, statType: stat);
         Assert.Equal(shown, Toasts.Find<Toast>() is not null);
+    }
+
+    [Fact]
+    public void A_gold_reward_lists_pays_and_toasts_one_amount_with_the_subscription()
+    {
+        _game.Boot();
+        var local = DataManager.Local;
+        local.AddSubscriptionPack(76);
+        var reward = new ResourceData(ResourceType.Gold, 0, 1000);
+        long listed = reward.AsReceived().ResourceNumber;
+        long before = local.GetResource(ResourceType.Gold);
+
+        local.AddResource(reward, ResourceEarnSourceType.Cheat, forceShowToast: true);
+        GameLoop.RunFor(0.2f);
+
+        Assert.True(listed > 1000);
+        Assert.Equal(listed, local.GetResource(ResourceType.Gold) - before);
+        Assert.True(_game.Shows($"+{listed}"));
+    }
+
+    [Fact]
+    public void The_power_toast_ends_on_the_counters_number_beside_the_whole_change()
+    {
+        Toasts.ShowPower(1520.4, 1600.5);
+        GameLoop.RunFor(0.3f);
+        Assert.True(_game.Shows("80"));
+
+        GameLoop.RunFor(1.3f);
+        Assert.Equal("1600", Toasts.Find<PowerToast>()!.FindAll<TextValueChangeElement>()[0].Text);
+        Assert.True(_game.Shows("80"));
     }
 
     [Fact]

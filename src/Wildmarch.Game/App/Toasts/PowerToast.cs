@@ -1,6 +1,6 @@
 namespace Wildmarch.App;
 
-/// <summary>The team's power running to its new value, while the difference runs down to nothing.</summary>
+/// <summary>The team's power running to its new value, beside the change it made.</summary>
 [Template("toast_power")]
 public sealed class PowerToast : Toast
 {
@@ -29,17 +29,12 @@ public sealed class PowerToast : Toast
     {
         // Sized for the longest numbers first, so that nothing shifts while they count.
         Reserve(_power, Math.Max(oldPower, newPower));
+        // The change stays as it is: run down to nothing, it would end on an arrow beside a 0.
         Reserve(_change, Math.Abs(newPower - oldPower));
         _power.SetNumber(oldPower);
         _change.SetColor(oldPower, newPower);
         _arrow.SetSprite(newPower > oldPower ? Icons.ArrowUp : Icons.ArrowDown);
-        Tween.Call(COUNT_DELAY, Count).SetTarget(this).SetRealTime();
-
-        void Count()
-        {
-            _power.UpdateNumber(newPower);
-            _change.UpdateNumber(0);
-        }
+        Tween.Call(COUNT_DELAY, () => _power.UpdateNumber(newPower)).SetTarget(this).SetRealTime();
     }
 
     private static void Reserve(TextValueChangeElement counter, double number)

@@ -2,7 +2,7 @@ namespace Wildmarch.App;
 
 public sealed partial class ToastManager
 {
-    /// <summary>Announces a gain. The record is left as it is.</summary>
+    /// <summary>Announces a gain as it was received: the caller passes what the grant gave.</summary>
     public void Show(ResourceData resource, Action? onEndToastCallback = null)
     {
         if (resource.ResourceType == ResourceType.Equipment)
@@ -65,10 +65,6 @@ public sealed partial class ToastManager
     /// <summary>How a rule shows several gains at once. They have been granted already.</summary>
     public static void ShowRewardWindow(List<ResourceData> rewards) => RewardModal.ShowReward(rewards);
 
-    private static long AmountOf(ResourceData resource)
-    {
-        float bonus =
-            resource.ResourceType == ResourceType.Gold ? DataManager.Local.GetGoldGainBonusFromSubscriptions() : 0;
-        return resource.Filter().ResourceNumber + (long)(MathF.Max(0, bonus) * resource.ResourceNumber);
-    }
+    // The grant has added any bonus already, so adding it here would count it twice.
+    private static long AmountOf(ResourceData resource) => resource.Filter().ResourceNumber;
 }

@@ -58,9 +58,10 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     }
 
     /// <summary>Shows nothing when the two come to the same whole number.</summary>
+    /// <remarks>Rounded as the power counters round, so that the toast ends on the number they show.</remarks>
     public void ShowPower(double oldPower, double newPower, Action? onEndToastCallback = null)
     {
-        (oldPower, newPower) = (Math.Ceiling(oldPower), Math.Ceiling(newPower));
+        (oldPower, newPower) = (PowerShown(oldPower), PowerShown(newPower));
         if (oldPower == newPower)
             return;
         // A run of purchases would otherwise bury the balances under powers that are out of date.
@@ -68,6 +69,9 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             older.KillTweens(complete: true);
         Present<PowerToast>(ToastVisualType.Power, toast => toast.Init(oldPower, newPower), onEndToastCallback);
     }
+
+    /// <summary>A power as the counters show it: the nearest whole number, halves to even.</summary>
+    public static double PowerShown(double power) => Math.Round(power);
 
     private static bool IsWorthShowing(StatType stat, double before, double after) =>
         stat == StatType.None ? after != before : after > before;

@@ -81,7 +81,7 @@ public sealed class IAPManager : PersistentMonoSingleton<IAPManager>
     )
     {
         PlayerService.Instance.Player.Shop.IncGrowIndex(dataId);
-        DataManager.Local.AddResource(
+        var granted = DataManager.Local.AddResource(
             iapGrowPack.Rewards,
             earnSource,
             isDelayAdd: true,
@@ -89,7 +89,7 @@ public sealed class IAPManager : PersistentMonoSingleton<IAPManager>
             isBuyByIAP: isBuy
         );
         if (!isBuy)
-            PackDelivery.FlyIn(iapGrowPack.Rewards);
+            PackDelivery.FlyIn(granted);
     }
 
     public bool CheckFirstPurchase(int shopId) => DataManager.Local.GetCountBuyShopIapItemById(shopId) == 0;

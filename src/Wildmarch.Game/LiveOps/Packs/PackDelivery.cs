@@ -12,7 +12,8 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
 
     private string SourceId => Id.ToString(CultureInfo.InvariantCulture);
 
-    public static void FlyIn(ResourceData[] rewards) =>
+    /// <summary>Shows what the grants gave.</summary>
+    public static void FlyIn(IEnumerable<ResourceData> rewards) =>
         ToastManager.Instance.ShowToastWithVisualResource(rewards, Vector2.Zero);
 
     public void AsShopItem()
@@ -29,15 +30,18 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
         if (!item.CanDuplicatePurchaseId)
         {
             var helpings = item.FirstPurchase && Local.GetCountBuyShopIapItemById(Id) == 0 ? 2 : 1;
+            var granted = new List<ResourceData>();
             for (var i = 0; i < helpings; i++)
-                Local.AddResource(
-                    item.Rewards,
-                    earnSource,
-                    isDelayAdd: true,
-                    earnSourceId: SourceId,
-                    isBuyByIAP: isBuy
+                granted.AddRange(
+                    Local.AddResource(
+                        item.Rewards,
+                        earnSource,
+                        isDelayAdd: true,
+                        earnSourceId: SourceId,
+                        isBuyByIAP: isBuy
+                    )
                 );
-            FlyIn(item.Rewards);
+            FlyIn(granted);
         }
         Local.AddCountBuyShopIapItemById(Id);
     }
@@ -109,7 +113,6 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
 
     private static void GrantAndShow(ResourceData[] rewards, ResourceEarnSourceType source)
     {
-        Local.AddResource(rewards, source);
-        ToastManager.Instance.Show(rewards);
+        ToastManager.Instance.Show(Local.AddResource(rewards, source));
     }
 }

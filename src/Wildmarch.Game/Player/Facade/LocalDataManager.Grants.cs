@@ -8,6 +8,9 @@ public sealed partial class LocalDataManager
             ? Config.Subscriptions_GetData(LifetimePackId)?.GoldGainBonusInPercents ?? 0
             : 0;
 
+    /// <summary>An amount of gold as a grant pays it, the subscription's bonus included.</summary>
+    public long GoldWithBonus(long value) => value + (long)(Math.Max(0, GetGoldGainBonusFromSubscriptions()) * value);
+
     /// <summary>Grants each reward in turn and lists what they became.</summary>
     public List<ResourceData> AddResource(
         IEnumerable<ResourceData> rewards,
@@ -89,7 +92,7 @@ public sealed partial class LocalDataManager
                 Changed(DataUpdatedType.FishingRodRarity);
                 return new ResourceData(type, id, value);
             case ResourceType.Gold:
-                value += (long)(Math.Max(0, GetGoldGainBonusFromSubscriptions()) * value);
+                value = GoldWithBonus(value);
                 break;
         }
 

@@ -11,6 +11,15 @@ public static class ResourceUltis
             ? Local.GetResourceDataByGoldSkillTree(resource.ResourceNumber)
             : resource;
 
+    /// <summary>What granting the record will give: a share as plain gold, and gold with the subscription's bonus.</summary>
+    public static ResourceData AsReceived(this ResourceData resource)
+    {
+        var filtered = resource.Filter();
+        return filtered.ResourceType == ResourceType.Gold
+            ? new ResourceData(filtered) { ResourceNumber = Local.GoldWithBonus(filtered.ResourceNumber) }
+            : filtered;
+    }
+
     public static List<ResourceData> ConvertToResourceData(this IEnumerable<EquipmentData> pieces) =>
         [.. pieces.Select(piece => piece.ToResourceData())];
 

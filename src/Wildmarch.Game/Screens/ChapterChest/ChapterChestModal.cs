@@ -38,7 +38,7 @@ public sealed class ChapterChestModal : Modal<ModalData>
         _previous.Init(previous);
         _current.Init(current);
         _next.Init(next);
-        _rewards.Init(current.Rewards.Select(reward => reward.Filter()));
+        _rewards.Init(current.Rewards.Select(reward => reward.AsReceived()));
         _claimButton.Active = ChapterChests.CanClaim(current);
         _infoText.Active = !_claimButton.Active;
         _infoText.Text = ChapterChests.NeedsTheWholeChapter(current)

@@ -28,7 +28,7 @@ public sealed class ShopGoldItemObj : Widget
     public void SetData(GoldOffer offer, int size = 0)
     {
         (_offer, Name) = (offer, $"gold_{offer.Pack.PackId}");
-        _amount.Text = Amounts.Short(offer.Pack.ReturnResourceData.Filter().ResourceNumber);
+        _amount.Text = Amounts.Short(offer.Pack.ReturnResourceData.AsReceived().ResourceNumber);
         _caption.Text = Tr(offer.Pack.LocalizationKey);
         _picture.SetSprite($"shop/gold_{Math.Min(size, PictureCount - 1)}");
         ShowTerms(offer);

@@ -23,7 +23,7 @@ public sealed class SkillTreeRewardControl : PerfectButton
         if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.HeroStat) is { } rank)
             ShowTitle(Tr(rank.TitleKey), rank.IsSpecial);
         else if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.Resource) is { } prize)
-            ShowResource(prize.Resource.Filter());
+            ShowResource(prize.Resource.AsReceived());
         else if (SkillTreeTraining.SystemStatAt(level) is { } stat)
             ShowSystemStat(stat);
     }
