@@ -112,6 +112,39 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
+    public void A_press_beside_the_tooltip_closes_it_and_still_reaches_what_it_was_aimed_at()
+    {
+        int clicks = 0;
+        var target = new Widget().Size(100).Pin(Anchor.TopLeft);
+        var button = new Button().Size(200).Pin(Anchor.BottomRight).OnClick(() => clicks++);
+        Stage.Scene.Add(new CanvasLayer().With(target, button));
+        Tooltip.ShowTooltips(null, "Strength", "Raises the damage of every attack.", target);
+        GameLoop.RunFor(0.5f);
+
+        _game.Tap(button.CanvasCenter);
+        GameLoop.RunFor(0.1f);
+
+        Assert.Equal(1, clicks);
+        Assert.False(Tooltip.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void Escape_puts_away_the_tooltip_with_the_window_it_was_opened_from()
+    {
+        _game.Boot();
+        GameLoop.Run(Toasts.ShowPopupNotification("What the card does"));
+        GameLoop.RunFor(1);
+        Tooltip.ShowTooltips(null, "Strength", "Raises the damage of every attack.", _game.WaitFor("got_it"));
+        GameLoop.RunFor(0.5f);
+        Assert.True(Tooltip.Instance.IsShowing);
+
+        Input.FeedKey(Key.Escape);
+        GameLoop.RunFor(1);
+
+        Assert.Equal((false, 0), (Tooltip.Instance.IsShowing, ScreenNavigator.Instance.Modals.Count));
+    }
+
+    [Fact]
     public void The_joystick_comes_to_the_pointer_and_reports_a_direction_in_the_world()
     {
         var stick = new CustomJoystick();

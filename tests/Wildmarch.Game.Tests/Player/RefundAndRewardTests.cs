@@ -57,14 +57,14 @@ public sealed class RefundAndRewardTests : IDisposable
         );
 
     [Fact]
-    public void The_gold_toast_shows_the_subscription_bonus_and_leaves_the_reward_alone()
+    public void The_gold_toast_shows_what_the_grant_gave_without_a_second_bonus_and_leaves_the_record_alone()
     {
         DataManager.Local.GetSubscriptionsPurchasedIds().Add(LifetimeSubscription);
         var reward = new ResourceData(ResourceType.Gold, 0, 100);
 
         ToastManager.Instance.Show(reward);
 
-        _game.WaitFor("+150", 1);
+        _game.WaitFor("+100", 1);
         Assert.Equal(100, reward.ResourceNumber);
     }
 

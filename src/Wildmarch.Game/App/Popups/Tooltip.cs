@@ -1,6 +1,9 @@
 namespace Wildmarch.App;
 
-/// <summary>The scene's one bubble of information, which points at a widget. Any tap or window puts it away.</summary>
+/// <summary>
+/// The scene's one bubble of information, which points at a widget. Any press, Escape or window puts it away, and the
+/// press still reaches what it was aimed at.
+/// </summary>
 public sealed class Tooltip : MonoSingleton<Tooltip>
 {
     private const float SCREEN_MARGIN = 10;
@@ -16,6 +19,9 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
     private readonly Row _heading;
     private readonly Column _bubble;
 
+    // Whether it was showing at the last update, so that the press that opened it does not close it.
+    private bool _settled;
+
     public Tooltip()
     {
         _heading = Row(_icon, _title).Gap(16).Justify(Align.Center);
@@ -26,13 +32,7 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
             .MaxWidth(760)
             .At(0, 0)
             .Named("tooltip");
-        Add(_layer)
-            .With(
-                new Button { Reacts = false }
-                    .Named("close_tooltip")
-                    .OnClick(Hide),
-                _bubble
-            );
+        Add(_layer).With(_bubble);
     }
 
     public bool IsShowing => _layer.Active;
@@ -63,12 +63,22 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
         _heading.Visible(_icon.Active || _title.Active).Justify(textAlignment.Horizontal());
         _description.TextAt(textAlignment).Text = description;
         PointAt(objectRect.CanvasRect);
+        _settled = false;
         _bubble.KillTweens();
         _bubble.Scaled(0.6f).ScaleTo(1, POP_SECONDS).SetEase(Ease.OutBack).SetRealTime();
         return true;
     }
 
     public void Hide() => _layer.Active = false;
+
+    protected override void OnUpdate()
+    {
+        if (!IsShowing)
+            return;
+        if ((_settled && Input.PointerPressed) || Input.KeyPressed(Key.Escape))
+            Hide();
+        _settled = true;
+    }
 
     /// <summary>Above the target if there is room and else below it, and always within the screen.</summary>
     private void PointAt(Rect target)

@@ -36,6 +36,7 @@ public abstract class Modal<T> : View<T>, IClosable
         if (!ActiveInTree)
             return;
         IsClosing = true;
+        Tooltip.Existing?.Hide();
         ScreenNavigator.Instance.PopModal(this, playAnimation).Forget();
     }
 
@@ -83,6 +84,8 @@ public abstract class Modal<T> : View<T>, IClosable
 
     private protected override void OnDismissed()
     {
+        // A bubble about something in the window would be left pointing at what lies beneath.
+        Tooltip.Existing?.Hide();
         _pause?.Dispose();
         ScreenNavigator.Instance.SetUpModalOnCleanUp();
         Log.Guard(Data?.OnClosedCallbackAction);

@@ -21,12 +21,17 @@ internal sealed class AccountSection : Widget
                     _playerId.Left(),
                     Kit.IconButton(SettingsIcons.Copy, CopyPlayerId, Theme.Blue).Named("settings_copy")
                 ),
+                // Each in a cell of its own, so that a button that goes leaves a gap and the others keep their places.
                 Grid(
                     2,
-                    Wide(Kit.ConfirmButton("settings_save", Save).WithIcon(SettingsIcons.Upload)),
-                    _load = Wide(Kit.NeutralButton("settings_load", Load).WithIcon(SettingsIcons.Download)),
-                    _giftCode = Wide(Kit.Button("settings_gift_code", Theme.Purple, OpenGiftCode).WithIcon(Icons.Gift)),
-                    Wide(Kit.DangerButton("settings_delete_account", Delete))
+                    Stack(Wide(Kit.ConfirmButton("settings_save", Save).WithIcon(SettingsIcons.Upload))),
+                    Stack(_load = Wide(Kit.NeutralButton("settings_load", Load).WithIcon(SettingsIcons.Download))),
+                    Stack(
+                        _giftCode = Wide(
+                            Kit.Button("settings_gift_code", Theme.Purple, OpenGiftCode).WithIcon(Icons.Gift)
+                        )
+                    ),
+                    Stack(Wide(Kit.DangerButton("settings_delete_account", Delete)))
                 )
             )
         );

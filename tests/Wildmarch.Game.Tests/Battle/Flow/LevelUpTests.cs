@@ -25,6 +25,27 @@ public sealed class LevelUpTests
     }
 
     [Fact]
+    public void A_pickup_stands_still_while_the_battle_is_paused_and_flies_beneath_the_windows()
+    {
+        using var battle = new StagedBattle([Wave()]);
+        var flights = ResourceVisualDisplayer.Instance;
+        battle.Resources.AddBattleExp(Vector2.Zero, 1);
+        GameLoop.RunUntil(() => flights.IconsInFlight > 0, 3);
+        GameLoop.RunFor(0.2f);
+        var pickup = flights.FindAll<Image>().Single(icon => icon.ActiveInTree);
+
+        Time.Scale = 0;
+        var (position, scale) = (pickup.Position, pickup.Scale);
+        GameLoop.RunFor(2);
+        Assert.Equal((position, scale, 0f), (pickup.Position, pickup.Scale, battle.Resources.BattleExp));
+        Assert.True(pickup.FindInParents<CanvasLayer>()!.Order < CanvasOrder.MODALS);
+
+        Time.Scale = 1;
+        GameLoop.RunFor(2);
+        Assert.Equal((1f, 0), (battle.Resources.BattleExp, flights.IconsInFlight));
+    }
+
+    [Fact]
     public void Chest_needs_a_full_bar_unless_an_advert_fills_it()
     {
         using var battle = new StagedBattle([Wave()]);

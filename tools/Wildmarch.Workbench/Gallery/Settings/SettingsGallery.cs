@@ -13,6 +13,11 @@ public sealed class SettingsGallery : IGallery
                 ModalId.SETTING,
                 prepare: () => PlayerService.Instance.Player.Auth.LoginMethod = AuthMethod.LOGIN_GUEST
             ),
+            Window(
+                "settings-saved",
+                ModalId.SETTING,
+                prepare: () => Device.Preferences.SetInt(LocalDataManager.HAS_LOAD_SERVER_DATA, 1)
+            ),
             Window("settings-language", ModalId.SELECT_LANGUAGE),
             Window("settings-weather", ModalId.WEATHER),
             Window("settings-gift-code", ModalId.GIFT_CODE),

@@ -53,7 +53,7 @@ public sealed class BattlePointVisual : AnimatedVisual
         await Wait.While(() => IsDroping, DisableToken);
         var from = Camera.Main.WorldToCanvas(WorldPosition);
         OnCompletedAnimation();
-        ResourceVisualDisplayer.Instance.Fly(
+        ResourceVisualDisplayer.Instance.FlyInBattle(
             SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin),
             from,
             canvasTarget,

@@ -13,12 +13,20 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     private readonly CanvasLayer _layer = new(CanvasOrder.FLYING_ICONS);
     private readonly Stack<Image> _idle = [];
 
+    // Just above the battle's screen and below every window: a battle's pickups stand still and hidden under a window.
+    private readonly CanvasLayer _battleLayer = new(CanvasOrder.SCREENS + 1);
+    private readonly Stack<Image> _battleIdle = [];
+
     // Earlier targets of a type are kept, because the counter that a window's counter took over from outlives it.
     private readonly List<(ResourceType Type, Widget Point)> _targets = [];
 
-    public ResourceVisualDisplayer() => Add(_layer);
+    public ResourceVisualDisplayer()
+    {
+        Add(_layer);
+        Add(_battleLayer);
+    }
 
-    public int IconsInFlight => _layer.Children.Count - _idle.Count;
+    public int IconsInFlight => _layer.Children.Count - _idle.Count + _battleLayer.Children.Count - _battleIdle.Count;
 
     public bool IsClear => IconsInFlight == 0;
 
@@ -67,13 +75,22 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     public void Fly(Sprite sprite, Vector2 from, Vector2 to, float seconds, float spreadValue = 0)
     {
         var icon = Launch(sprite, from, spreadValue, to, delay: 0, seconds);
+        Swell(icon, seconds).SetRealTime();
+    }
+
+    /// <summary>Flies one picture of the battle, in the battle's time and under its windows.</summary>
+    public void FlyInBattle(Sprite sprite, Vector2 from, Vector2 to, float seconds)
+    {
+        var icon = Launch(sprite, from, 0, to, delay: 0, seconds, inBattle: true);
+        Swell(icon, seconds).SetRealTime(false);
+    }
+
+    private static Tween Swell(Image icon, float seconds) =>
         Tween
             .Sequence()
             .Append(icon.ScaleTo(2, seconds / 2).SetEase(Ease.OutCirc))
             .Append(icon.ScaleTo(0.5f, seconds / 2).SetEase(Ease.InCirc))
-            .SetTarget(icon)
-            .SetRealTime();
-    }
+            .SetTarget(icon);
 
     /// <summary>Flies a picture of the resource atlas from a place in the world.</summary>
     public void ShowVisualIcon(
@@ -108,30 +125,39 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         _targets.FindLast(target => target.Type == type && target.Point.ActiveInTree).Point
         ?? _targets.Find(target => target.Point.ActiveInTree).Point;
 
-    private Image Launch(Sprite sprite, Vector2 from, float spread, Vector2 end, float delay, float seconds)
+    private Image Launch(
+        Sprite sprite,
+        Vector2 from,
+        float spread,
+        Vector2 end,
+        float delay,
+        float seconds,
+        bool inBattle = false
+    )
     {
+        var (layer, idleIcons) = inBattle ? (_battleLayer, _battleIdle) : (_layer, _idle);
         var scatter = new Vector2(Rng.Range(-spread, spread), Rng.Range(-spread / 3, spread / 3)) * Canvas.Size;
         var start = Vector2.Clamp((from == default ? Canvas.Center : from) + scatter, Vector2.Zero, Canvas.Size);
         var arc = new Vector2(0, Rng.Range(0, 2) == 0 ? ArcHeight : -ArcHeight);
 
-        var icon = _idle.TryPop(out var idle)
+        var icon = idleIcons.TryPop(out var idle)
             ? idle
-            : _layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
+            : layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
         (icon.Sprite, icon.Position, icon.Scale, icon.Active) = (sprite, start, Vector2.Zero, true);
         Tween
             .To(0, 1, seconds, t => icon.Position = Vector2.Lerp(start, end, t) + arc * MathF.Sin(MathF.PI * t))
             .SetEase(Ease.InCubic)
             .SetDelay(delay)
             .SetTarget(icon)
-            .SetRealTime()
-            .OnComplete(() => Land(icon));
+            .SetRealTime(!inBattle)
+            .OnComplete(() => Land(icon, idleIcons));
         return icon;
     }
 
-    private void Land(Image icon)
+    private static void Land(Image icon, Stack<Image> idleIcons)
     {
         AudioController.Play(AudioConstants.GENERAL_RES_OUT);
         icon.KillTweens();
-        _idle.Push(icon.Hidden());
+        idleIcons.Push(icon.Hidden());
     }
 }
