@@ -24,8 +24,9 @@ public sealed class FloatingVisualTests : IDisposable
     [Fact]
     public void Oldest_number_makes_way_and_its_reuse_gets_a_full_life()
     {
+        // Far apart, so that none of them has to make way for another.
         for (var i = 0; i < GameplayVisualController.MaxVisualsOfAKind; i++)
-            Hit(-1);
+            Hit(-1, at: new(i * 5, 0));
         GameLoop.RunFor(0.6f);
         Hit(-2);
         Assert.Equal(GameplayVisualController.MaxVisualsOfAKind, Visuals.DamageVisuals.Count);
@@ -40,24 +41,43 @@ public sealed class FloatingVisualTests : IDisposable
         Hit(-103);
         GameLoop.RunFor(0.35f);
         Hit(-103);
+        GameLoop.RunFor(0.1f);
         var apart = Vector2.Abs(Visuals.DamageVisuals[0].Position - Visuals.DamageVisuals[1].Position);
         Assert.True(apart.X >= 2.6f || apart.Y >= 1.3f * 0.9f, $"{apart}");
     }
 
     [Fact]
-    public void Numbers_beyond_a_full_column_stand_clear_in_the_next()
+    public void A_burst_on_one_target_stacks_its_newest_numbers_none_over_another()
     {
-        for (var hit = 0; hit < 7; hit++)
-            Hit(+25);
+        for (var hit = 0; hit < 12; hit++)
+            Hit(-(2500 + hit), isCrit: hit % 3 == 0);
+        GameLoop.RunFor(0.15f);
 
         var numbers = Visuals.DamageVisuals;
-        Assert.Equal(7, numbers.Count);
+        Assert.InRange(numbers.Count, 3, 6);
+        Assert.Equal("2511", ((DamageVisual)numbers[^1]).Label.Text);
+        Assert.Equal(0, numbers[^1].Lift);
         foreach (var one in numbers)
         foreach (var other in numbers.Where(other => other != one))
-        {
-            var apart = Vector2.Abs(one.Position - other.Position);
-            Assert.True(apart.X >= 2.6f || apart.Y >= 1.3f * 0.9f, $"{apart}");
-        }
+            Assert.False(Overlap(one, other), $"{one.Position} and {other.Position}");
+    }
+
+    [Fact]
+    public void A_hit_small_beside_the_others_is_smaller_and_goes_sooner_unless_critical()
+    {
+        Hit(-5000, at: new(0, 0));
+        Hit(-40, at: new(10, 0));
+        Hit(-40, isCrit: true, at: new(20, 0));
+        var (large, small, crit) = (
+            (DamageVisual)Visuals.DamageVisuals[0],
+            (DamageVisual)Visuals.DamageVisuals[1],
+            (DamageVisual)Visuals.DamageVisuals[2]
+        );
+
+        Assert.True(small.Label.FontSize < large.Label.FontSize);
+        Assert.Equal(DamageVisual.FullSize, crit.Label.FontSize);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal([large, crit], Visuals.DamageVisuals);
     }
 
     [Fact]
@@ -86,6 +106,12 @@ public sealed class FloatingVisualTests : IDisposable
         Assert.DoesNotContain(Stage.Scene.FindAll<AnimatedVisual>(), visual => visual.Active);
     }
 
-    private static void Hit(double value, bool isCrit = false) =>
-        Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, Vector2.Zero);
+    private static void Hit(double value, bool isCrit = false, Vector2 at = default) =>
+        Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, at);
+
+    private static bool Overlap(FloatingVisual one, FloatingVisual other)
+    {
+        var (a, b) = (Rect.FromCenter(one.Position, one.Room), Rect.FromCenter(other.Position, other.Room));
+        return a.X < b.MaxX && b.X < a.MaxX && a.Y < b.MaxY && b.Y < a.MaxY;
+    }
 }

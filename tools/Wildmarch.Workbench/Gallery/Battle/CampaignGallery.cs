@@ -1,3 +1,5 @@
+using Wildmarch.Workbench.Fixtures;
+
 namespace Wildmarch.Workbench.Gallery.Battle;
 
 /// <summary>Moments of real campaign battles.</summary>
@@ -17,6 +19,7 @@ public sealed class CampaignGallery : IGallery
             {
                 SettleSeconds = 0.6f,
             },
+            new("campaign-chapter-60-busiest", Busiest) { SettleSeconds = 0 },
             new("campaign-fast-march", FastMarch) { SettleSeconds = 0.45f },
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
             new("campaign-boss-fight", game => CloseIn(MeetBoss(game, 0))) { SettleSeconds = 2 },
@@ -26,6 +29,22 @@ public sealed class CampaignGallery : IGallery
 
     private static void CloseIn(HeadlessGame game) =>
         game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.IsTargetInRange(CloseQuarters) == true, 30);
+
+    /// <summary>The last chapter with the player that the tables intend, at a moment when numbers crowd the field.</summary>
+    private static void Busiest(HeadlessGame game)
+    {
+        const int LastChapter = 59;
+
+        const int Crowd = 12;
+        game.Boot().SkipBattleLessons();
+        IntendedPlayer.Fill(LastChapter);
+        game.StartChapter(LastChapter);
+        // Not while a wave's announcement slides across.
+        game.FightUntil(
+            () => GameplayVisualController.Instance.DamageVisuals.Count >= Crowd && !game.Shows("BattleAnnouncement"),
+            240
+        );
+    }
 
     private static void FastMarch(HeadlessGame game)
     {

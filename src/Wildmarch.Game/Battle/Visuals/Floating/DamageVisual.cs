@@ -7,6 +7,15 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     public const float FullSize = 1.75f;
     public const float PlainDamageSize = 0.8f * FullSize;
 
+    /// <summary>A hit that is small beside the others of the moment: smaller still, and gone sooner.</summary>
+    public const float SmallDamageSize = 0.55f * FullSize;
+
+    private const float SmallPace = 1.7f;
+
+    // The outline reaches an eighth of the size beyond the glyphs on every side.
+    private const float LineShare = 1.05f;
+    private const float SidePadding = 0.3f;
+
     private const float WordSize = 1.15f;
     private const float BadgeSize = 1.7f;
     private const float CritTilt = 7;
@@ -21,19 +30,25 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
 
     public TextVisual Label { get; } = new();
 
+    public override Vector2 Room => _room;
+
+    private Vector2 _room;
+
     // Clear of the health bar.
     protected override float HeightOffset => 2.4f;
 
     /// <param name="value">The change of health or shield: negative for a loss.</param>
-    public void Init(Vector2 spawnPosition, double value, bool isCrit, bool isShield)
+    /// <param name="isSmall">Small beside the others of the moment. A critical hit is never shown small.</param>
+    public void Init(Vector2 spawnPosition, double value, bool isCrit, bool isShield, bool isSmall = false)
     {
         var amount = Math.Abs(value).ToLetter();
+        var (size, pace) = isSmall && !isCrit ? (SmallDamageSize, SmallPace) : (FullSize, 1f);
         if (value > 0)
-            Show(spawnPosition, $"+{amount}", isShield ? ShieldColor : HealColor, FullSize, isCrit);
+            Show(spawnPosition, $"+{amount}", isShield ? ShieldColor : HealColor, size, isCrit, pace);
         else if (isCrit)
             Show(spawnPosition, value < 0 ? amount : "", CritColor, FullSize, isCrit: value < 0);
         else
-            Show(spawnPosition, value < 0 ? amount : "", damageColor, PlainDamageSize);
+            Show(spawnPosition, value < 0 ? amount : "", damageColor, Math.Min(size, PlainDamageSize), pace: pace);
     }
 
     public void InitMissedDamage(Vector2 spawnPosition) =>
@@ -55,13 +70,19 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
         _critBadge.Color = Color.White.WithAlpha(share);
     }
 
-    private void Show(Vector2 spawnPosition, string text, Color color, float size, bool isCrit = false)
+    private void Show(Vector2 spawnPosition, string text, Color color, float size, bool isCrit = false, float pace = 1)
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, size);
         Label.Order = _critBadge.Order = isCrit ? TextOrder + 1 : TextOrder;
         Rotation = isCrit ? CritTilt : 0;
         _critBadge.Active = isCrit;
-        _critBadge.Position = new(-(Label.Width + BadgeSize) / 2, 0);
-        BeginShow(spawnPosition, new(Rng.Range(-1f, 1f), Rng.Value));
+        var width = Label.Width;
+        _critBadge.Position = new(-(width + BadgeSize) / 2, 0);
+        // The badge hangs off the left, so a critical number takes room for it on both sides.
+        _room = new(
+            text.Length == 0 ? 0 : width + SidePadding * size + (isCrit ? 2 * BadgeSize : 0),
+            text.Length == 0 ? 0 : Math.Max(size, isCrit ? BadgeSize : 0) * LineShare
+        );
+        BeginShow(spawnPosition, new(Rng.Range(-1f, 1f), Rng.Value), pace);
     }
 }

@@ -15,20 +15,32 @@ public abstract class FloatingVisual : AnimatedVisual
     private Vector2 _start;
     private Vector2 _rise;
     private float _age;
+    private float _pace = 1;
 
     /// <summary>Not yet fading: it can still be read, and one beside it would read as part of it.</summary>
     public bool IsLegible => _age < FadeStart;
 
-    public void Shift(Vector2 offset)
+    /// <summary>How far it is raised above its own path, to stand clear of newer numbers. It only grows.</summary>
+    public float Lift { get; private set; }
+
+    /// <summary>Where its own path has it now, with the lift it has been given.</summary>
+    public Vector2 Resting => PathAt(_age) + new Vector2(0, Lift);
+
+    /// <summary>The room it takes, centred on its position, at full size.</summary>
+    public virtual Vector2 Room => Vector2.Zero;
+
+    /// <summary>Steps up at once: one that climbed over a few frames would be printed over the newer one meanwhile.</summary>
+    public void Raise(float lift)
     {
-        _start += offset;
+        Lift = Math.Max(Lift, lift);
         Pose();
     }
 
-    protected void BeginShow(Vector2 spawnPosition, Vector2 rise)
+    /// <param name="pace">Above 1 for a shorter showing.</param>
+    protected void BeginShow(Vector2 spawnPosition, Vector2 rise, float pace = 1)
     {
         Place(spawnPosition);
-        (_start, _rise, _age) = (Position, rise, 0);
+        (_start, _rise, _age, _pace, Lift) = (Position, rise, 0, pace, 0);
         Pose();
     }
 
@@ -37,7 +49,7 @@ public abstract class FloatingVisual : AnimatedVisual
 
     protected override void OnUpdate()
     {
-        _age += Time.RealDeltaTime;
+        _age += Time.RealDeltaTime * _pace;
         if (_age < FadeStart + FadeSeconds)
             Pose();
         else
@@ -50,7 +62,10 @@ public abstract class FloatingVisual : AnimatedVisual
     {
         var pop = Ease.OutBack.Apply(Maths.Clamp01(_age / PopSeconds));
         Scale = new(float.Lerp(PopFromScale, 1, pop));
-        Position = _start + _rise * Ease.OutQuad.Apply(Maths.Clamp01((_age - PopSeconds) / RiseSeconds));
+        Position = Resting;
         Fade(1 - Maths.Clamp01((_age - FadeStart) / FadeSeconds));
     }
+
+    private Vector2 PathAt(float age) =>
+        _start + _rise * Ease.OutQuad.Apply(Maths.Clamp01((age - PopSeconds) / RiseSeconds));
 }

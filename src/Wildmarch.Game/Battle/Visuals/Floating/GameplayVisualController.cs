@@ -6,18 +6,23 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// <summary>Beyond this many of a kind, the oldest makes way.</summary>
     public const int MaxVisualsOfAKind = 50;
 
-    private const int MostNumberLines = 4;
+    /// <summary>How far above its own path a number may be pushed before it makes way: about three lines.</summary>
+    public const float MostLift = 3.6f;
 
-    private static readonly Vector2 NumberRoom = new(2.6f, 1.3f);
+    /// <summary>A hit below this share of the largest of the moment is shown small.</summary>
+    public const float SmallShare = 0.2f;
 
-    private static readonly Vector2[] NumberPlaces =
-    [
-        .. new[] { 0, 1, -1 }.SelectMany(column =>
-            Enumerable.Range(0, MostNumberLines).Select(line => NumberRoom * new Vector2(column, line))
-        ),
-    ];
+    private const float LineGap = 0.08f;
+    private const float PeakHalfLife = 1.5f;
+
+    [Inject(Optional = true)]
+    private readonly EntitiesManager? _entities = null;
 
     private readonly List<FloatingVisual> _damageVisuals = [];
+    private readonly Rect[] _taken = new Rect[MaxVisualsOfAKind + 1];
+    private readonly List<FloatingVisual> _crowdedOut = [];
+    private double _peak;
+    private double _peakTime;
     private readonly List<FloatingVisual> _expVisuals = [];
     private readonly List<FloatingVisual> _killStreakVisuals = [];
 
@@ -31,8 +36,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         if (!DataManager.Local.HasEnableTextDamage)
             return;
         var visual = Take<DamageVisual>(key, _damageVisuals);
-        visual.Init(position, value, isCrit, isShield);
-        StepClearOfOthers(visual);
+        visual.Init(position, value, isCrit, isShield, IsSmall(Math.Abs(value)));
     }
 
     public void DislayDamageVisualMissed(string key, Vector2 position) =>
@@ -81,31 +85,86 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         Pools.Remove(visual);
     }
 
-    /// <summary>
-    /// Numbers that appear together stand in a column, where they would otherwise read as one; a full column has
-    /// another beside it, then one on the other side.
-    /// </summary>
-    private void StepClearOfOthers(FloatingVisual visual)
+    // Once a frame, after every hit of the frame has landed, those of tasks that wait for its end included.
+    protected override void OnEnabled() => GameLoop.FrameEnded += ArrangeAny;
+
+    protected override void OnDisabled() => GameLoop.FrameEnded -= ArrangeAny;
+
+    private void ArrangeAny()
     {
-        var placed = Vector2.Zero;
-        foreach (var place in NumberPlaces)
-        {
-            visual.Shift(place - placed);
-            placed = place;
-            if (!CoversAnother(visual))
-                return;
-        }
+        if (_damageVisuals.Count > 0)
+            Arrange();
     }
 
-    private bool CoversAnother(FloatingVisual visual)
+    /// <summary>
+    /// The newest number takes its own place, and each older one is raised clear of those newer than itself and of
+    /// the hero's bars, so that the numbers of one target stack and none is printed over another. One that would
+    /// have to climb too far makes way.
+    /// </summary>
+    private void Arrange()
     {
-        foreach (var other in _damageVisuals)
+        int taken = 0;
+        if (HeroBars() is { } bars)
+            _taken[taken++] = bars;
+        for (var i = _damageVisuals.Count - 1; i >= 0; i--)
         {
-            var apart = Vector2.Abs(other.Position - visual.Position);
-            if (other != visual && other.IsLegible && apart.X < NumberRoom.X && apart.Y < NumberRoom.Y * 0.9f)
-                return true;
+            var visual = _damageVisuals[i];
+            if (visual.Room == Vector2.Zero)
+                continue;
+            var lift = ClearLift(visual, taken);
+            if (lift > MostLift)
+            {
+                _crowdedOut.Add(visual);
+                continue;
+            }
+            visual.Raise(lift);
+            _taken[taken++] = Rect.FromCenter(visual.Resting, visual.Room);
         }
-        return false;
+        foreach (var visual in _crowdedOut)
+            Hide(visual);
+        _crowdedOut.Clear();
+    }
+
+    private float ClearLift(FloatingVisual visual, int taken)
+    {
+        var path = visual.Resting - new Vector2(0, visual.Lift);
+        var lift = visual.Lift;
+        // Each pass climbs above one rectangle in the way, so as many passes as rectangles are enough.
+        for (var pass = 0; pass <= taken && lift <= MostLift; pass++)
+        {
+            var room = Rect.FromCenter(path + new Vector2(0, lift), visual.Room);
+            var blocked = false;
+            for (var j = 0; j < taken; j++)
+            {
+                var other = _taken[j];
+                if (room.X < other.MaxX && other.X < room.MaxX && room.Y < other.MaxY && other.Y < room.MaxY)
+                {
+                    lift = other.MaxY + LineGap + visual.Room.Y / 2 - path.Y;
+                    blocked = true;
+                    break;
+                }
+            }
+            if (!blocked)
+                break;
+        }
+        return lift;
+    }
+
+    /// <summary>The main hero's bars, which no number may cover.</summary>
+    private Rect? HeroBars() =>
+        _entities?.MainHeroEntity is { IsDead: false, HUD: CharacterHUD { ActiveInTree: true } hud }
+            ? hud.WorldBounds
+            : null;
+
+    /// <summary>Small beside the largest hit of the last few seconds, which fades by half every 1.5 seconds.</summary>
+    private bool IsSmall(double amount)
+    {
+        var now = Time.RealNow;
+        _peak *= Math.Pow(0.5, (now - _peakTime) / PeakHalfLife);
+        _peakTime = now;
+        var isSmall = amount < _peak * SmallShare;
+        _peak = Math.Max(_peak, amount);
+        return isSmall;
     }
 
     private T Take<T>(string key, List<FloatingVisual> live)

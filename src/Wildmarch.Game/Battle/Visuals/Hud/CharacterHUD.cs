@@ -65,6 +65,19 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         _pipRows = [Add(new CharacterHubATK { Position = StatusIcons.Position })];
     }
 
+    /// <summary>The health and rage bars with the marker beside them, in the world.</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            var bar = _style.Bar;
+            var scale = Vector2.Abs(WorldScale);
+            var bottom = -(bar.Y / 2 + RageBarHeight + Rim * 2);
+            var local = new Rect(-(bar.X / 2 + MarkerSize), bottom, bar.X + MarkerSize, bar.Y / 2 + Rim - bottom);
+            return Rect.FromCenter(WorldPosition + local.Center * scale, local.Size * scale);
+        }
+    }
+
     /// <summary>Health, shield, and their maxima. Listeners are dropped at every <see cref="Init"/>.</summary>
     public event Action<float, float, float, float>? OnHealthChanged;
 

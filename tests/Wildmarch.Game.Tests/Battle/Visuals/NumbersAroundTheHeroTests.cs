@@ -1,0 +1,28 @@
+using Wildmarch.Tests.Battle.Flow;
+using static Wildmarch.Tests.Battle.Flow.StagedBattle;
+
+namespace Wildmarch.Tests.Battle;
+
+public sealed class NumbersAroundTheHeroTests
+{
+    [Fact]
+    public void No_number_covers_the_heros_bars_however_many_land_on_them()
+    {
+        using var battle = new StagedBattle([Wave()]);
+        var visuals = GameplayVisualController.Instance;
+        var bars = ((CharacterHUD)battle.Hero.HUD!).WorldBounds;
+        for (var hit = 0; hit < 20; hit++)
+            visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, -1000 - hit, false, false, bars.Center);
+
+        foreach (var seconds in new[] { 0f, 0.1f, 0.3f })
+        {
+            GameLoop.RunFor(seconds);
+            Assert.NotEmpty(visuals.DamageVisuals);
+            foreach (var number in visuals.DamageVisuals)
+            {
+                var room = Rect.FromCenter(number.Position, number.Room);
+                Assert.False(room.Y < bars.MaxY && bars.Y < room.MaxY && room.X < bars.MaxX && bars.X < room.MaxX);
+            }
+        }
+    }
+}
