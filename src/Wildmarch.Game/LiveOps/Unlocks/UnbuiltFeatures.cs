@@ -24,7 +24,6 @@ public static class UnbuiltFeatures
         ModalId.COLLECTIBLE_INFO,
         ModalId.ARTIFACT_MODAL,
         ModalId.ARTIFACT_INFO_MODAL,
-        ModalId.QUEST_MODAL,
         ModalId.FestivalWeekQuestModal,
         ModalId.PASS,
         ModalId.HERO_PASS_MODAL,

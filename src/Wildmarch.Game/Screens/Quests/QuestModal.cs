@@ -1,0 +1,99 @@
+namespace Wildmarch.Screens.Quests;
+
+/// <summary>The day's quests, claimed for points that fill a daily and a weekly track of chests.</summary>
+[Template(ModalId.QUEST_MODAL)]
+public sealed class QuestModal : Modal<ModalData>
+{
+    private const float FLY_SPREAD = 0.075f;
+
+    private readonly TimeRemainElement _reset = new();
+    private readonly QuestTrackPanel _daily = new(QuestMilestones.Daily, "quest_daily_track", "claim_daily");
+    private readonly QuestTrackPanel _weekly = new(QuestMilestones.Weekly, "quest_weekly_track", "claim_weekly");
+    private readonly Column _list = Column().Gap(14);
+    private ScrollView _scroll = null!;
+
+    protected override Widget Build() =>
+        Kit.Window(
+                "quest_title",
+                OnClickClose,
+                Row(Kit.Body(Tr("quest_reset_in")), _reset.InPill()).Gap(12),
+                _daily,
+                _weekly,
+                _scroll = Scroll(_list).Grow()
+            )
+            .Tall();
+
+    protected override void Initialize(ModalData data)
+    {
+        Subscribe<GameStateChangedMessage>(OnNewDayResetStateChanged);
+        Subscribe<ResourceUpdatedMessage>(OnResourceUpdated);
+        var now = TimeManager.NowInSeconds;
+        _reset.SetTimeRemain(now - now % Constant.TIME_OF_A_DAY_IN_SECONDS + Constant.TIME_OF_A_DAY_IN_SECONDS);
+        InitElement();
+        _daily.ShowPoints(isFirstTime: true, DestroyToken).Forget();
+        _weekly.ShowPoints(isFirstTime: true, DestroyToken).Forget();
+    }
+
+    private void InitElement() =>
+        _list.ShowItems(
+            DailyQuestBoard.Listed(),
+            () => new QuestElement(OnClickClaimQuest, OnClickGo),
+            (cell, pair) => cell.SetData(pair.Quest, pair.Row)
+        );
+
+    private void RefreshView()
+    {
+        var offset = _scroll.ScrollOffset;
+        InitElement();
+        _scroll.ScrollOffset = offset;
+    }
+
+    private void OnClickClaimQuest(UserQuestData quest, QuestConfigItem row, QuestElement cell)
+    {
+        var points = DailyQuestBoard.Claim(quest.UId);
+        if (points == 0)
+            return;
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        var from = cell.RewardText.CanvasCenter;
+        var toasts = ToastManager.Instance;
+        toasts.ShowToastWithVisualResource(
+            new ResourceData(ResourceType.QuestPointDaily, 0, points),
+            from,
+            FLY_SPREAD,
+            _daily.PointTarget
+        );
+        toasts.ShowToastWithVisualResource(
+            new ResourceData(ResourceType.QuestPointWeekly, 0, points),
+            from,
+            FLY_SPREAD,
+            _weekly.PointTarget
+        );
+        RefreshView();
+    }
+
+    private void OnClickGo(QuestConfigItem row)
+    {
+        QuestRoutes.GoToQuest(row);
+        OnClickClose();
+    }
+
+    private void OnClickClose()
+    {
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
+        Close(true);
+    }
+
+    private void OnNewDayResetStateChanged(GameStateChangedMessage message)
+    {
+        if (message.GameStateEventType is GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset)
+            InitElement();
+    }
+
+    private void OnResourceUpdated(ResourceUpdatedMessage message)
+    {
+        if (message.ResourceType == ResourceType.QuestPointDaily)
+            _daily.ShowPoints(isFirstTime: false, DestroyToken).Forget();
+        else if (message.ResourceType == ResourceType.QuestPointWeekly)
+            _weekly.ShowPoints(isFirstTime: false, DestroyToken).Forget();
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Quests;
+
+/// <summary>A track of chests that quest points fill, with its bar and the button that claims every chest reached.</summary>
+public sealed class QuestTrackPanel : Column
+{
+    /// <summary>The points fly in before the bar moves.</summary>
+    private const double ARRIVAL_SECONDS = 0.5;
+
+    private const float FILL_SECONDS = 0.5f;
+
+    private readonly QuestMilestones _track;
+    private readonly Row _elements = Row().Gap(10);
+    private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
+    private readonly NumberCounter _points = new();
+    private readonly KitButton _claim;
+    private readonly RedDot _dot = Kit.RedDot();
+    private long _shown = -1;
+
+    public QuestTrackPanel(QuestMilestones track, string titleKey, string buttonName)
+    {
+        _track = track;
+        _claim = Kit.ConfirmButton("claim").Small().OnPurchase(ClaimAll);
+        _claim.Name = buttonName;
+        _claim.Add(_dot);
+        PointTarget = Kit.Icon(ResourceLook.IconOf(new ResourceData(track.PointType, 0, 1)), 64);
+        this.Gap(12)
+            .Padding(20)
+            .Background(Theme.Card)
+            .With(
+                Row(Kit.Body(Tr(titleKey)).Left().Grow(), _claim),
+                Row(Kit.Pill(PointTarget, _points).Width(190), _bar.Height(44).Grow()).Gap(16),
+                ScrollSideways(_elements)
+            );
+    }
+
+    /// <summary>Where flying points land.</summary>
+    public Widget PointTarget { get; }
+
+    /// <summary>Sets the bar at once on opening, and later follows the points a moment after they arrive.</summary>
+    public async Task ShowPoints(bool isFirstTime, CancellationToken token)
+    {
+        var target = _track.Points;
+        if (_shown >= target)
+            return;
+        if (!isFirstTime)
+            await Wait.RealSeconds(ARRIVAL_SECONDS, token);
+        var fill = _track.Fill(target);
+        if (isFirstTime)
+        {
+            _points.Text = target.ToString(CultureInfo.InvariantCulture);
+            _bar.Value = fill;
+        }
+        else
+        {
+            _points.UpdateText(_shown, target, isScale: true);
+            _ = _bar.FillTo(fill, FILL_SECONDS);
+        }
+        _shown = target;
+        _track.Complete(target);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var records = _track.Records;
+        _elements.ShowItems(
+            _track.Rows.Zip(records),
+            () => new QuestMilestoneElement(),
+            (element, pair) => element.Init(pair.First, pair.Second)
+        );
+        var canClaim = _track.HasClaimable();
+        _claim.Grey = !canClaim;
+        _dot.Active = canClaim;
+        _claim.Text = Tr(!canClaim && _track.IsFinished ? "claimed" : "claim");
+    }
+
+    private void ClaimAll()
+    {
+        if (!_track.HasClaimable())
+        {
+            ToastManager.ShowKey("daily_checkin_claimed");
+            return;
+        }
+        var granted = _track.ClaimAll();
+        if (granted.Count > 0)
+        {
+            ToastManager.Instance.ShowToastWithVisualResource(granted);
+            RewardModal.ShowReward(granted);
+        }
+        Refresh();
+    }
+}

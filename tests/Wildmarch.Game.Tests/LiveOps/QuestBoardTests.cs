@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Wildmarch.Tests.LiveOps;
+
+public sealed class QuestBoardTests : BootedGame
+{
+    private static List<UserQuestData> Quests => Local.DailyQuests;
+
+    private QuestBoardTests Dealt()
+    {
+        if (Quests.Count == 0)
+            Local.RenewDailyQuests();
+        Assert.True(Quests.Count >= 4);
+        return this;
+    }
+
+    private static void Complete(UserQuestData quest)
+    {
+        Local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
+        Local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
+    }
+
+    [Fact]
+    public void The_list_puts_claimable_quests_first_and_claimed_ones_last_in_saved_order()
+    {
+        Dealt();
+        var (a, b, c, d) = (Quests[0], Quests[1], Quests[2], Quests[3]);
+        Complete(b);
+        Complete(c);
+        DailyQuestBoard.Claim(c.UId);
+        Complete(d);
+
+        var listed = DailyQuestBoard.Listed().Select(pair => pair.Quest).ToList();
+
+        Assert.Equal([b, d, a], listed.Take(3));
+        Assert.Equal(c, listed[^1]);
+    }
+
+    [Fact]
+    public void A_claim_pays_both_tracks_once_and_the_last_one_tells_that_all_are_done()
+    {
+        Dealt();
+        List<GameActionType> heard = [];
+        using var listening = Messenger.Subscribe<GameActionNotifiedMessage>(message =>
+            heard.Add(message.GameActionType)
+        );
+        var first = Quests[0];
+        var points = Config.GetDailyQuestItem(first.QuestId)!.QuestPoint;
+
+        Assert.Equal(0, DailyQuestBoard.Claim(first.UId));
+        Complete(first);
+        Assert.Equal(points, DailyQuestBoard.Claim(first.UId));
+        Assert.Equal(0, DailyQuestBoard.Claim(first.UId));
+        Assert.Equal((points, points), (Held(ResourceType.QuestPointDaily), Held(ResourceType.QuestPointWeekly)));
+        Assert.Equal([GameActionType.DailyQuestFinish], heard.Where(IsFinish));
+
+        foreach (var quest in Quests.Skip(1))
+        {
+            Complete(quest);
+            DailyQuestBoard.Claim(quest.UId);
+        }
+        Assert.Equal(GameActionType.AllDailyQuestFinish, heard.Where(IsFinish).Last());
+        Assert.Single(heard, action => action == GameActionType.AllDailyQuestFinish);
+    }
+
+    private static bool IsFinish(GameActionType action) =>
+        action is GameActionType.DailyQuestFinish or GameActionType.AllDailyQuestFinish;
+
+    [Fact]
+    public void Points_complete_the_chests_they_reach_and_one_press_claims_them_all_once()
+    {
+        var track = QuestMilestones.Daily;
+        var rows = track.Rows;
+        Local.SetResource(ResourceType.QuestPointDaily, 0, rows[1].Required);
+
+        track.Complete(track.Points);
+        Assert.Equal([true, true, false], track.Records.Take(3).Select(record => record.HasCompleted));
+        var expected = rows.Take(2).SelectMany(QuestMilestones.RewardsOf).ToList();
+
+        var granted = track.ClaimAll();
+
+        Assert.Equal(
+            expected.Select(reward => (reward.ResourceType, reward.ResourceNumber)),
+            granted.Select(reward => (reward.ResourceType, reward.ResourceNumber))
+        );
+        Assert.Empty(track.ClaimAll());
+        Assert.Empty(track.Claim(2));
+        Assert.False(track.HasClaimable());
+    }
+
+    [Fact]
+    public void The_bar_is_full_only_at_a_tenth_past_the_last_chest()
+    {
+        var track = QuestMilestones.Weekly;
+        var last = track.Rows[^1].Required;
+
+        Assert.Equal(1 / 1.1f, track.Fill(last), 4);
+        Assert.Equal(1, track.Fill((long)Math.Ceiling(last * 1.1)));
+        Assert.Equal(1, track.Fill(last * 5));
+    }
+
+    [Fact]
+    public void Saved_chests_that_no_longer_match_the_rows_start_afresh()
+    {
+        Local.SetDailyQuestMilestones([new UserQuestMilestoneData(1) { HasClaimed = true }]);
+
+        var records = QuestMilestones.Daily.Records;
+
+        Assert.Equal(QuestMilestones.Daily.Rows.Select(row => row.Id), records.Select(record => record.Id));
+        Assert.All(records, record => Assert.False(record.HasClaimed || record.HasCompleted));
+        Assert.Same(records, Local.DailyQuestMilestones);
+    }
+
+    [Fact]
+    public void A_chest_hero_that_the_player_has_comes_as_sixty_fragments()
+    {
+        var owned = Local.HeroFragments.First(hero => hero.IsActived);
+        var row = new QuestMilestoneConfigItem
+        {
+            FreeResourceData = [new(ResourceType.Hero, int.Parse(owned.Id, CultureInfo.InvariantCulture), 1)],
+        };
+
+        var reward = Assert.Single(QuestMilestones.RewardsOf(row));
+
+        Assert.Equal((ResourceType.HeroFragment, 60L), (reward.ResourceType, reward.ResourceNumber));
+        Assert.Equal(ResourceType.Hero, row.FreeResourceData[0].ResourceType);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Wildmarch.Workbench.Gallery.Passes;
+
+/// <summary>The quest window: a new player's first quests, and a late player's day half done.</summary>
+public sealed class QuestGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            new("quests-new", game => Open(game.Boot(), done: 0)),
+            new("quests-late", game => Open(game.BootLateGame(), done: 3)),
+        ];
+
+    private static void Open(HeadlessGame game, int done)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.Battle);
+        var local = DataManager.Local;
+        if (local.DailyQuests.Count == 0)
+            local.RenewDailyQuests();
+        foreach (var quest in local.DailyQuests.Take(done))
+        {
+            local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
+            local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
+        }
+        if (done > 0)
+        {
+            DailyQuestBoard.Claim(local.DailyQuests[0].UId);
+            local.AddResource(ResourceType.QuestPointWeekly, ResourceEarnSourceType.Quest, 0, 140);
+        }
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+    }
+}
