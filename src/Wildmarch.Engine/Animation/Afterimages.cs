@@ -25,9 +25,9 @@ internal sealed class Afterimages
             image.Time = double.NegativeInfinity;
     }
 
-    public void Record(Skeleton skeleton, Matrix3x2 artToWorld)
+    public void Record(Skeleton skeleton, Matrix3x2 artToWorld, double now)
     {
-        if (_images[_newest].Pose is not null && Time.Now - _images[_newest].Time < Interval)
+        if (_images[_newest].Pose is not null && now - _images[_newest].Time < Interval)
             return;
         skeleton.UpdatePose();
         _newest = (_newest + 1) % Count;
@@ -35,19 +35,19 @@ internal sealed class Afterimages
         if (image.Pose?.Length != skeleton.Matrices.Length)
             image.Pose = new Matrix3x2[skeleton.Matrices.Length];
         skeleton.Matrices.CopyTo(image.Pose);
-        image.Time = Time.Now;
+        image.Time = now;
         image.ArtToWorld = artToWorld;
     }
 
     /// <summary>The canvas is in the figure's units at its present place, <paramref name="artToWorld"/>.</summary>
-    public void Draw(SKCanvas canvas, Skeleton skeleton, Matrix3x2 artToWorld)
+    public void Draw(SKCanvas canvas, Skeleton skeleton, Matrix3x2 artToWorld, double now)
     {
         if (!Matrix3x2.Invert(artToWorld, out var worldToArt))
             return;
         for (var step = 1; step <= Count; step++)
         {
             var (time, place, pose) = _images[(_newest + step) % Count];
-            var strength = (float)(1 - (Time.Now - time) / Lifetime);
+            var strength = (float)(1 - (now - time) / Lifetime);
             if (pose?.Length != skeleton.Matrices.Length || strength <= 0f)
                 continue;
             canvas.Save();

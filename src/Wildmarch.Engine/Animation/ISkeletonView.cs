@@ -5,9 +5,6 @@ public interface ISkeletonView : ITinted
 {
     Skeleton Skeleton { get; }
 
-    /// <summary>Plays on while the game is paused.</summary>
-    bool UsesRealTime { get; set; }
-
     /// <summary>Mirrors the art, which faces right.</summary>
     bool FacesLeft { get; set; }
 }

@@ -20,16 +20,6 @@ public class ParticleSystem : Visual
     public ParticleEmitter Emitter { get; }
     public bool PlayOnEnable { get; set; } = true;
 
-    public bool UsesRealTime
-    {
-        get;
-        set
-        {
-            CatchUp();
-            field = value;
-        }
-    }
-
     public float SimulationSpeed
     {
         get;
@@ -117,7 +107,10 @@ public class ParticleSystem : Visual
         _quietFrom = Math.Max(_quietFrom, upTo);
     }
 
-    private float FrameSeconds(float scaled, float real) => (UsesRealTime ? real : scaled) * SimulationSpeed;
+    private float FrameSeconds(float scaled, float real) => (Clock.IsReal ? real : scaled) * SimulationSpeed;
+
+    // The frames it missed went by the clock it had.
+    private protected override void OnClockChanging() => CatchUp();
 
     protected internal override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wildmarch.Engine.Animation;
 
-/// <summary>Particles from the middle of a widget, in real time. Its settings are in canvas units, with y up.</summary>
+/// <summary>Particles from the middle of a widget, by its clock. Its settings are in canvas units, with y up.</summary>
 public class ParticleWidget(ParticleSettings settings) : Widget, ITinted
 {
     public ParticleEmitter Emitter { get; } = new(settings);
@@ -19,7 +19,7 @@ public class ParticleWidget(ParticleSettings settings) : Widget, ITinted
             Emitter.Play();
     }
 
-    protected internal override void OnUpdate() => Emitter.Advance(Time.RealDeltaTime, Matrix3x2.Identity);
+    protected internal override void OnUpdate() => Emitter.Advance(Clock.DeltaTime, Matrix3x2.Identity);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {

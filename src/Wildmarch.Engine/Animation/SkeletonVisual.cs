@@ -11,7 +11,6 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
         : this(Figures.Get(figureName)) { }
 
     public Skeleton Skeleton { get; } = new(figure);
-    public bool UsesRealTime { get; set; }
     public bool FacesLeft { get; set; }
 
     /// <summary>How far the figure is whitened, from 0 to 1.</summary>
@@ -47,14 +46,14 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
         _afterimages?.Clear();
     }
 
-    protected internal override void OnUpdate() => Skeleton.Advance(UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime);
+    protected internal override void OnUpdate() => Skeleton.Advance(Clock.DeltaTime);
 
     // Most figures leave no afterimages, and they rest out of the late update until they leave them again; a subclass's
     // own late work would rest with them.
     protected internal override void OnLateUpdate()
     {
         if (LeavesAfterimages)
-            (_afterimages ??= new Afterimages()).Record(Skeleton, ArtToLocal * WorldMatrix);
+            (_afterimages ??= new Afterimages()).Record(Skeleton, ArtToLocal * WorldMatrix, Clock.Now);
         else
             RestUntil(double.PositiveInfinity, FrameStep.LateUpdate);
     }
@@ -62,7 +61,7 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
     protected internal override void Draw(SKCanvas canvas)
     {
         canvas.Concat(Renderer.ToSkia(ArtToLocal));
-        _afterimages?.Draw(canvas, Skeleton, ArtToLocal * WorldMatrix);
+        _afterimages?.Draw(canvas, Skeleton, ArtToLocal * WorldMatrix, Clock.Now);
         SkeletonPainter.Draw(canvas, Skeleton, Color, Flash);
     }
 }

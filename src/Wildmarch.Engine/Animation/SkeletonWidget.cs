@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wildmarch.Engine.Animation;
 
 /// <summary>
-/// A moving figure inside a window. It stands at the bottom centre, as large as fits, and plays in real time.
+/// A moving figure inside a window. It stands at the bottom centre, as large as fits, and plays by its clock.
 /// </summary>
 public class SkeletonWidget : Widget, ISkeletonView
 {
@@ -19,7 +19,6 @@ public class SkeletonWidget : Widget, ISkeletonView
 
     public Skeleton Skeleton { get; }
     public Color Color { get; set; } = Color.White;
-    public bool UsesRealTime { get; set; } = true;
     public bool FacesLeft { get; set; }
 
     /// <summary>Canvas units to one world unit, for figures that must keep their sizes beside one another.</summary>
@@ -34,7 +33,7 @@ public class SkeletonWidget : Widget, ISkeletonView
         Skeleton.Play(clip, loop: true);
     }
 
-    protected internal override void OnUpdate() => Skeleton.Advance(UsesRealTime ? Time.RealDeltaTime : Time.DeltaTime);
+    protected internal override void OnUpdate() => Skeleton.Advance(Clock.DeltaTime);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {

@@ -30,7 +30,7 @@ public class TrailVisual : LineVisual
 
     protected internal override void OnLateUpdate()
     {
-        while (_times.Count > 0 && (_times.Count >= MaxPoints || Time.Now - _times[^1] > Lifetime))
+        while (_times.Count > 0 && (_times.Count >= MaxPoints || Clock.Now - _times[^1] > Lifetime))
         {
             _times.RemoveAt(_times.Count - 1);
             Points.RemoveAt(Points.Count - 1);
@@ -38,6 +38,6 @@ public class TrailVisual : LineVisual
         if (!Emitting || (Points.Count > 0 && Vector2.Distance(Points[0], WorldPosition) < MinStep))
             return;
         Points.Insert(0, WorldPosition);
-        _times.Insert(0, Time.Now);
+        _times.Insert(0, Clock.Now);
     }
 }

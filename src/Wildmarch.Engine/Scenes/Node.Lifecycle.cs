@@ -32,10 +32,10 @@ public partial class Node
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Fires on destruction only: not when the node is hidden or goes back to a pool.</summary>
-    public CancellationToken DestroyToken => IsDestroyed ? new(true) : (_destroySource ??= new()).Token;
+    public CancellationToken DestroyToken => IsDestroyed ? new(true) : (_destroySource ??= OwnedSource()).Token;
 
     /// <summary>Fires when the node is next hidden, pooled or destroyed.</summary>
-    public CancellationToken DisableToken => IsDestroyed ? new(true) : (_disableSource ??= new()).Token;
+    public CancellationToken DisableToken => IsDestroyed ? new(true) : (_disableSource ??= OwnedSource()).Token;
 
     internal bool Started { get; set; }
 
@@ -65,6 +65,8 @@ public partial class Node
             Log.Guard(_disableSource.Cancel);
         if (_destroySource is not null)
             Log.Guard(_destroySource.Cancel);
+        Release(_disableSource);
+        Release(_destroySource);
         _owned?.ForEach(owned => Log.Guard(owned.Dispose));
         DestroyChildren();
         Detach();
@@ -179,6 +181,7 @@ public partial class Node
         var source = _disableSource;
         _disableSource = null;
         source?.Cancel();
+        Release(source);
         OnDisabled();
     }
 

@@ -71,6 +71,7 @@ public partial class Node
         Parent = parent;
         parent._children.Add(this);
         InvalidateTransform();
+        RefreshClock();
         if (keepWorldPosition)
             WorldPosition = worldPosition;
         parent.OnChildrenChanged();

@@ -40,7 +40,7 @@ public static class Stage
         Scene?.Destroy();
         Root?.Destroy();
         Scene = new Scene { Name = "" };
-        Root = new Node("");
+        Root = new Node("") { OwnClock = Clock.Game };
         Persistent = Root.Add(new Node(nameof(Persistent)));
         Root.Add(Scene);
         Root.BecomeRoot();

@@ -86,6 +86,7 @@ public static class GameLoop
             Resets[i]();
         Wait.Clear();
         Tween.Clear();
+        Node.ForgetTokens();
         Time.Reset();
         Rng.Seed(seed);
         _fixedTimeOwed = 0;

@@ -28,8 +28,15 @@ public static class Wait
     public static Task Frames(int count, CancellationToken token = default) =>
         Begin(new Pending(token) { DueFrame = Time.Frame + Math.Max(1, count) });
 
-    /// <summary>Scaled time: stands still while the game is paused.</summary>
+    /// <summary>
+    /// Seconds of the clock that the token's node runs on, when the token is a node's destroy or disable token: in a
+    /// window that is real time. Scaled time for any other token.
+    /// </summary>
     public static Task Seconds(double seconds, CancellationToken token = default) =>
+        Node.ClockOf(token).Seconds(seconds, token);
+
+    /// <summary>Scaled time, whatever the token: stands still while the game is paused.</summary>
+    public static Task GameSeconds(double seconds, CancellationToken token = default) =>
         Begin(new Pending(token) { DueTime = Time.Now + seconds - Tolerance });
 
     public static Task RealSeconds(double seconds, CancellationToken token = default) =>

@@ -4,7 +4,8 @@ namespace Wildmarch.Engine.Tweening;
 /// Eases a value towards a goal that keeps changing, as the trail of a health bar does with every hit. One tween
 /// serves for as long as the changes keep coming.
 /// </summary>
-public sealed class Follower(Node target, Action<float> set, Ease ease = Ease.OutQuad, bool realTime = false)
+/// <param name="clock">Its own clock; by default the target's.</param>
+public sealed class Follower(Node target, Action<float> set, Ease ease = Ease.OutQuad, Clock? clock = null)
 {
     private Tween? _tween;
     private float _from;
@@ -19,7 +20,7 @@ public sealed class Follower(Node target, Action<float> set, Ease ease = Ease.Ou
             return;
         }
         Stop();
-        _tween = new Tween(duration, () => Show).SetEase(ease).SetRealTime(realTime).SetTarget(target);
+        _tween = new Tween(duration, () => Show).SetEase(ease).SetClock(clock).SetTarget(target);
     }
 
     public void Stop() => _tween?.Kill();

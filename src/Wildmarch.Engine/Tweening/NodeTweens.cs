@@ -31,7 +31,8 @@ public static class NodeTweens
     public static Tween TintTo(this ITinted tinted, Color color, float duration) =>
         Tween.To(() => tinted.Color, value => tinted.Color = value, color, duration).SetTarget(tinted);
 
-    public static Tween FadeTo(this ITinted tinted, float alpha, float duration) =>
+    /// <summary>Tweens the alpha of the colour alone. A widget's opacity, which reaches all within it, fades with <c>FadeTo</c>.</summary>
+    public static Tween FadeTintTo(this ITinted tinted, float alpha, float duration) =>
         Tween
             .To(() => tinted.Color.A, value => tinted.Color = tinted.Color.WithAlpha(value), alpha, duration)
             .SetTarget(tinted);

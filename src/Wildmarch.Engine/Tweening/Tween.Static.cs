@@ -41,6 +41,9 @@ public partial class Tween
 
     public static bool IsTweening(object target) => Playing.Exists(tween => tween.IsOwnedBy(target));
 
+    /// <summary>The tweens playing by themselves, not within a sequence, in the order they were made.</summary>
+    public static IEnumerable<Tween> All => Playing.Where(tween => tween is { IsActive: true, IsNested: false });
+
     public static void KillAll(object target, bool complete = false)
     {
         if (!Targeted.ContainsKey(target))
@@ -90,7 +93,7 @@ public partial class Tween
         {
             if (HasLostTarget || _token.IsCancellationRequested)
                 End(completed: false);
-            else if (!IsPaused && Seek(_elapsed += _realTime ? Time.RealDeltaTime : Time.DeltaTime))
+            else if (!IsPaused && Seek(_elapsed += Clock.DeltaTime))
                 End(completed: true);
         }
         catch (Exception error)

@@ -4,7 +4,8 @@ namespace Wildmarch.Engine.Tweening;
 
 /// <summary>
 /// A change over time. It plays by itself from the moment it is made, reads its start value when its delay is over,
-/// and eases with <see cref="Ease.OutQuad"/> unless told otherwise.
+/// and eases with <see cref="Ease.OutQuad"/> unless told otherwise. It goes by the clock of its target node, or else of
+/// the node whose token it was awaited with, or else the game's; in a window that is real time.
 /// </summary>
 public partial class Tween
 {
@@ -15,7 +16,8 @@ public partial class Tween
     private float _delay;
     private int _loops = 1;
     private bool _yoyo;
-    private bool _realTime;
+    private Clock? _clock;
+    private Node? _tokenOwner;
     private bool _begun;
     private float _elapsed;
     private int _loopsDone;
@@ -59,8 +61,23 @@ public partial class Tween
     /// <summary>-1 loops for ever. A yoyo plays every second loop backwards.</summary>
     public Tween SetLoops(int loops, bool yoyo = false) => With((_loops, _yoyo) = (loops, yoyo));
 
-    /// <summary>Ignores the time scale, as everything in a window that pauses the game must.</summary>
-    public Tween SetRealTime(bool realTime = true) => With(_realTime = realTime);
+    /// <summary>
+    /// Plays in real time whatever its target's clock, for what must move on while the game is paused and is not on
+    /// the canvas, such as the camera. Everything that a window owns does so by itself.
+    /// </summary>
+    public Tween SetRealTime(bool realTime = true) => SetClock(realTime ? Clock.Real : Clock.Game);
+
+    /// <summary>Plays by this clock whatever its target's; null goes back to the target's.</summary>
+    public Tween SetClock(Clock? clock) => With(_clock = clock);
+
+    /// <summary>The clock it plays by now.</summary>
+    public Clock Clock => _clock ?? (_target as Node)?.Clock ?? _tokenOwner?.Clock ?? Clock.Game;
+
+    /// <summary>How long it has played, its delay included.</summary>
+    public float Elapsed => _elapsed;
+
+    /// <summary>What <see cref="SetTarget"/> gave.</summary>
+    public object? Target => _target;
 
     /// <summary>The key for <see cref="KillAll"/>. When it is a node, the tween ends silently with it.</summary>
     public Tween SetTarget(object target)
@@ -98,6 +115,7 @@ public partial class Tween
         if (!IsActive)
             return Task.CompletedTask;
         _token = token;
+        _tokenOwner = Node.OwnerOf(token);
         return (_ended ??= new TaskCompletionSource()).Task;
     }
 

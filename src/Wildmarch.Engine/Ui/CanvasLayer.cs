@@ -1,9 +1,19 @@
 namespace Wildmarch.Engine.Ui;
 
-/// <summary>A root of widgets that fills the canvas. It may hang under any node; higher orders are in front.</summary>
-public class CanvasLayer(int order = 0) : Widget
+/// <summary>
+/// A root of widgets that fills the canvas. It may hang under any node; higher orders are in front. What it holds runs
+/// in real time, because the canvas shows what goes on while the game is paused; a layer or view that shows the world as
+/// it plays, such as a battle's HUD, sets <see cref="Node.OwnClock"/> to <see cref="Clock.Game"/>.
+/// </summary>
+public class CanvasLayer : Widget
 {
-    public int Order { get; } = order;
+    public CanvasLayer(int order = 0)
+    {
+        Order = order;
+        OwnClock = Clock.Real;
+    }
+
+    public int Order { get; }
 
     private protected override void OnActivationChanged(bool active)
     {

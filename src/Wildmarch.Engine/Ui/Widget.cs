@@ -77,9 +77,9 @@ public partial class Widget : Node
         return Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : Vector2.Zero;
     }
 
-    /// <summary>Tweens the opacity, in real time because an open window stops the game's.</summary>
+    /// <summary>Tweens the opacity of the widget and all within it. A colour's alpha fades with <c>FadeTintTo</c>.</summary>
     public Tween FadeTo(float opacity, float duration) =>
-        Tween.To(() => Opacity, value => Opacity = value, opacity, duration).SetTarget(this).SetRealTime();
+        Tween.To(() => Opacity, value => Opacity = value, opacity, duration).SetTarget(this);
 
     /// <summary>Destroys the child widgets and adds these in their place.</summary>
     public void SetChildren(params IEnumerable<Node?> children)

@@ -3,7 +3,8 @@ namespace Wildmarch.App;
 /// <summary>
 /// A window over a dimmed backdrop, which pauses the battle while it is open. Register it with
 /// <c>[Template(ModalId.X)]</c> and open it with <see cref="ScreenNavigator.Open"/>.
-/// <see cref="PopupNotificationModal"/> is a small example.
+/// <see cref="PopupNotificationModal"/> is a small example. Everything it holds runs in real time: its tweens, the
+/// waits given its tokens, its particles and figures.
 /// </summary>
 public abstract class Modal<T> : View<T>, IClosable
     where T : ModalData
@@ -13,6 +14,8 @@ public abstract class Modal<T> : View<T>, IClosable
 
     private readonly TaskCompletionSource _closed = new();
     private GamePause? _pause;
+
+    protected Modal() => OwnClock = Clock.Real;
 
     public virtual ModalType ModalType => ModalType.Normal;
 
@@ -48,8 +51,7 @@ public abstract class Modal<T> : View<T>, IClosable
             .Sequence()
             .Append(base.PlayExit())
             .Join(Content.ScaleTo(ScaleWhenHidden, TRANSITION_SECONDS).SetEase(Ease.InQuad))
-            .SetTarget(this)
-            .SetRealTime();
+            .SetTarget(this);
 
     private protected override Tween PlayEntry()
     {
@@ -58,8 +60,7 @@ public abstract class Modal<T> : View<T>, IClosable
             .Sequence()
             .Append(base.PlayEntry())
             .Join(Content.ScaleTo(1, ENTRY_SECONDS).SetEase(Ease.OutBack))
-            .SetTarget(this)
-            .SetRealTime();
+            .SetTarget(this);
     }
 
     // A window that fills the canvas only fades: shrunk, it would show its bare edges.

@@ -2,7 +2,8 @@ namespace Wildmarch.App;
 
 /// <summary>
 /// A full screen. A scene's own screen is given to <see cref="ScreenNavigator.Place"/>; one that is pushed on top
-/// of it pauses the battle.
+/// of it pauses the battle, and so runs in real time as a window does. A scene's own screen runs in real time too,
+/// unless it shows the battle as it plays.
 /// </summary>
 public abstract class Screen<T> : View<T>, IClosable
     where T : ScreenData
@@ -21,7 +22,12 @@ public abstract class Screen<T> : View<T>, IClosable
             ScreenNavigator.Instance.PopScreen(playAnimation).Forget();
     }
 
-    private protected override void Accept(object? data) => base.Accept(data ?? new ScreenData());
+    private protected override void Accept(object? data)
+    {
+        if (!IsPreloaded)
+            OwnClock = Clock.Real;
+        base.Accept(data ?? new ScreenData());
+    }
 
     private protected override void OnOpening()
     {

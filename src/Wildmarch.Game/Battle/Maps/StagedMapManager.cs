@@ -18,10 +18,10 @@ public abstract class StagedMapManager : MapManager
     /// <summary>The wave index has moved, but the wave may not be all there: an empty field is not yet a cleared one.</summary>
     public bool IsSpawningWave { get; private set; }
 
-    public override float BattleTime => Clock;
+    public override float BattleTime => StageClock;
 
     /// <summary>Negative until the battle starts.</summary>
-    protected float Clock { get; set; } = -1;
+    protected float StageClock { get; set; } = -1;
 
     /// <summary>A wave index past the stage's end fights the stage's first wave again.</summary>
     protected WaveInfoData CurrentWave => Waves[CurrentWaveIndex < Waves.Length ? CurrentWaveIndex : 0];
@@ -32,7 +32,7 @@ public abstract class StagedMapManager : MapManager
         NumberOfWaves > 0
         && Array.Exists(CurrentWave.WaveSpawnedOpponentsData, opponent => opponent.EntityType == EntityType.Boss);
 
-    public virtual void HandleOnStart() => Clock = 0;
+    public virtual void HandleOnStart() => StageClock = 0;
 
     public virtual void SpawnCurrentWave()
     {
@@ -76,7 +76,7 @@ public abstract class StagedMapManager : MapManager
 
     protected override void OnUpdate()
     {
-        if (Clock >= 0 && !BaseGameplayFlowUtils.IsDecided)
-            Clock += Time.DeltaTime;
+        if (StageClock >= 0 && !BaseGameplayFlowUtils.IsDecided)
+            StageClock += Time.DeltaTime;
     }
 }

@@ -65,7 +65,8 @@ public abstract class BaseUnitSpineAnimator : UnitAnimator
         return 0;
     }
 
-    public void SetUnScaleTime(bool unScaleTime) => _view.UsesRealTime = unScaleTime;
+    /// <summary>Plays on in real time while the game is paused; false goes back to the clock of where it stands.</summary>
+    public void SetUnScaleTime(bool unScaleTime) => ((Node)_view).OwnClock = unScaleTime ? Clock.Real : null;
 
     public void Pause() => MainTrack.Speed = 0f;
 

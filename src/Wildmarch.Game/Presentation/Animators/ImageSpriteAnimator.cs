@@ -9,7 +9,6 @@ public sealed class ImageSpriteAnimator : SpriteAnimator
         : base(animations)
     {
         _image = image;
-        UseScaledDeltaTime = false;
         image.Add(this);
     }
 

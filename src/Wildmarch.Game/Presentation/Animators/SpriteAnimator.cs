@@ -6,12 +6,14 @@ public enum LoopType
     Yoyo = 1,
 }
 
-/// <summary>Plays frame-by-frame clips on a clock of whole ticks. Its subclasses show the frames.</summary>
+/// <summary>
+/// Plays frame-by-frame clips on a clock of whole ticks, which goes by the clock of where it stands. Its subclasses
+/// show the frames.
+/// </summary>
 public abstract class SpriteAnimator(IReadOnlyList<SpriteAnimation> animations) : UnitAnimator
 {
     public const int NoEventFrame = -1;
 
-    private bool? _scaledTimeOverride;
     private bool _waitingLoop;
     private bool _oneShot;
     private bool _backwards;
@@ -24,7 +26,6 @@ public abstract class SpriteAnimator(IReadOnlyList<SpriteAnimation> animations) 
     private int _playCount;
 
     public IReadOnlyList<SpriteAnimation> Animations => animations;
-    public bool UseScaledDeltaTime { get; init; } = true;
     public bool IsPlaying { get; private set; }
     public int FrameIndex { get; private set; }
     public SpriteAnimation? CurrentAnimation { get; private set; }
@@ -104,9 +105,12 @@ public abstract class SpriteAnimator(IReadOnlyList<SpriteAnimation> animations) 
         Rewind();
     }
 
-    public void UpdateUseScaledDeltaTime(bool useScaledDeltaTime) => _scaledTimeOverride = useScaledDeltaTime;
+    /// <summary>Plays by this clock, whatever the clock of where the animator stands.</summary>
+    public void UpdateUseScaledDeltaTime(bool useScaledDeltaTime) =>
+        OwnClock = useScaledDeltaTime ? Clock.Game : Clock.Real;
 
-    public void ResetUseScaledDeltaTime() => _scaledTimeOverride = null;
+    /// <summary>Plays by the clock of where the animator stands.</summary>
+    public void ResetUseScaledDeltaTime() => OwnClock = null;
 
     public void SetPreviousAnimationName() => PreviousAnimationName = CurrentAnimation?.Name ?? PreviousAnimationName;
 
@@ -136,7 +140,7 @@ public abstract class SpriteAnimator(IReadOnlyList<SpriteAnimation> animations) 
         if (_waitingLoop)
             StartNextLoop();
         else
-            Advance(CurrentAnimation, _scaledTimeOverride ?? UseScaledDeltaTime ? Time.DeltaTime : Time.RealDeltaTime);
+            Advance(CurrentAnimation, Clock.DeltaTime);
     }
 
     private void Advance(SpriteAnimation animation, float seconds)

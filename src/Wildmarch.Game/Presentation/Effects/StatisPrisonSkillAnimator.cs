@@ -29,6 +29,7 @@ public sealed class StatisPrisonSkillAnimator : Node
 
     public StatisPrisonSkillAnimator(int pillarCount = 4)
     {
+        OwnClock = Clock.Real;
         var halfWidth = (pillarCount - 1) * PillarSpacing / 2f;
         _pillars = [.. Enumerable.Range(0, pillarCount).Select(index => AddPillar(index * PillarSpacing - halfWidth))];
         _groundGlow = Add(
@@ -48,7 +49,7 @@ public sealed class StatisPrisonSkillAnimator : Node
             Size = (1.6f, 2.6f),
             Rotation = (-25f, 25f),
         };
-        _thunder = Add(new ParticleSystem(sparks) { UsesRealTime = true, Position = new Vector2(0f, 2.5f) });
+        _thunder = Add(new ParticleSystem(sparks) { Position = new Vector2(0f, 2.5f) });
     }
 
     /// <param name="duration">How long the thunder stays after the last pillar has landed.</param>
@@ -59,7 +60,7 @@ public sealed class StatisPrisonSkillAnimator : Node
         var place = Add(new Node { Position = new Vector2(x, 0f), SortsAsGroup = true });
         return (
             place.Add(new SpriteVisual("effects/prison_pillar") { Pivot = new Vector2(0.5f, 0f) }),
-            place.Add(new ParticleSystem(Dust) { PlayOnEnable = false, UsesRealTime = true })
+            place.Add(new ParticleSystem(Dust) { PlayOnEnable = false })
         );
     }
 
@@ -72,15 +73,15 @@ public sealed class StatisPrisonSkillAnimator : Node
         Messenger.Publish(new StartTriggerDamageByStatisPrisonSkillMessage());
         _thunder.Active = true;
         AudioController.Play(ZapSound, token);
-        _ = _groundGlow.FadeTo(1f, FadeSeconds).SetRealTime();
-        await Wait.RealSeconds(duration, token);
+        _ = _groundGlow.FadeTintTo(1f, FadeSeconds);
+        await Wait.Seconds(duration, token);
 
         _thunder.Active = false;
         _groundGlow.KillTweens();
-        _ = _groundGlow.FadeTo(0f, FadeSeconds).SetRealTime();
+        _ = _groundGlow.FadeTintTo(0f, FadeSeconds);
         foreach (var (stone, _) in _pillars)
-            _ = stone.TintTo(Charge.WithAlpha(0f), FadeSeconds).SetRealTime();
-        await Wait.RealSeconds(FadeSeconds, token);
+            _ = stone.TintTo(Charge.WithAlpha(0f), FadeSeconds);
+        await Wait.Seconds(FadeSeconds, token);
         PoolManager.Instance.Remove(this);
     }
 
@@ -97,7 +98,6 @@ public sealed class StatisPrisonSkillAnimator : Node
                     return pillar
                         .Stone.MoveYTo(0f, PILLAR_MOVE_DURATION)
                         .SetDelay((index + 1) * PillarInterval)
-                        .SetRealTime()
                         .OnComplete(pillar.Explosion.Play)
                         .AsTask(token);
                 }

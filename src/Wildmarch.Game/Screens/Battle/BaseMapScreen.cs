@@ -6,6 +6,9 @@ namespace Wildmarch.Screens.Battle;
 /// </summary>
 public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
 {
+    // The HUD shows the battle as it plays, and stands still with it. Its overlays run in real time.
+    protected BaseMapScreen() => OwnClock = Clock.Game;
+
     public bool CanX2SpeedButton
     {
         get => Speed.CanChange;

@@ -22,16 +22,16 @@ public sealed class SealBattleMapManager : StagedMapManager
         OpenAsync(token).Forget();
     }
 
-    public override void HandleOnStart() => Clock = BATTLE_SECONDS;
+    public override void HandleOnStart() => StageClock = BATTLE_SECONDS;
 
     protected override IReadOnlyList<Node> GetPetPoints(HeroEntity hero) => hero.PetPoint.PointTowers;
 
     protected override void OnUpdate()
     {
-        if (Clock <= 0 || Battle.PauseBattleTime || BaseGameplayFlowUtils.IsDecided)
+        if (StageClock <= 0 || Battle.PauseBattleTime || BaseGameplayFlowUtils.IsDecided)
             return;
-        Clock = Math.Max(0, Clock - Time.DeltaTime);
-        if (Clock == 0)
+        StageClock = Math.Max(0, StageClock - Time.DeltaTime);
+        if (StageClock == 0)
             Messenger.Publish(new GameStateChangedMessage(GameStateEventType.ForceGameWin));
     }
 }

@@ -22,7 +22,7 @@ public sealed class RewardResourceVisual : DropVisual
 
     private void ShowAmount(Action? onCollect)
     {
-        Icon.FadeTo(0, FadeSeconds).SetTarget(this);
+        Icon.FadeTintTo(0, FadeSeconds).SetTarget(this);
         Icon.MoveYTo(MaxOffset / 4, FadeSeconds).SetTarget(this);
         Tween
             .Sequence()

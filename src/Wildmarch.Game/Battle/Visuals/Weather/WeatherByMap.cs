@@ -81,7 +81,7 @@ public sealed class WeatherByMap : Node
     private void FadeOverlay(float alpha)
     {
         _overlay.KillTweens();
-        _overlay.FadeTo(alpha, FADE_SECONDS);
+        _overlay.FadeTintTo(alpha, FADE_SECONDS);
     }
 
     private sealed class ScreenTint : Visual

@@ -18,7 +18,7 @@ public sealed class HPProgressBar : Widget
         _bars = bars;
         NextBar = AddLayer(bars[^1]);
         _trail = AddLayer(Theme.Paper);
-        _trailMotion = new(_trail, value => _trail.Value = value, realTime: true);
+        _trailMotion = new(_trail, value => _trail.Value = value, clock: Clock.Real);
         Shield = AddLayer(Theme.Blue);
         Health = AddLayer(bars[0]);
         Text = Add(Kit.Text(size: 32).Padding(24, 0));

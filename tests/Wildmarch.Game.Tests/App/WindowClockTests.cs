@@ -1,0 +1,260 @@
+using System.Collections;
+using System.Reflection;
+using Wildmarch.Engine.Animation;
+using Wildmarch.Screens.Battle;
+using Wildmarch.Screens.Challenges;
+using Wildmarch.Screens.Chests;
+using Wildmarch.Screens.Equipment;
+using Wildmarch.Screens.Rewards;
+using Wildmarch.Screens.Shop;
+using Wildmarch.Screens.SkillTree;
+using Wildmarch.Tests.Battle.Flow;
+using Wildmarch.Tests.Screens.Battle;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.App;
+
+/// <summary>Every window over a paused battle: what it owns moves, and the battle behind it stands still.</summary>
+public sealed class WindowClockTests : OnScreenBattle
+{
+    // Enough frames for every entrance to be under way, and few enough for most to be still playing.
+    private const int FramesBeforeLook = 3;
+    private const int FramesWatched = 4;
+    private const int SettleFrames = 120;
+
+    private static ScreenNavigator Navigator => ScreenNavigator.Instance;
+
+    [Fact]
+    public void Every_window_plays_over_a_paused_battle_which_stands_still()
+    {
+        Game.SignIn();
+        Start(StagedBattle.Opponent());
+        using var pause = new GamePause();
+        var faults = new List<string>();
+        foreach (var (address, type) in Windows())
+        {
+            ScreenNavigator.Open(address, WindowSamples.DataFor(address, type));
+            if (!Settles(() => Navigator.Modals.Count > 0) || Navigator.Modals is not [.., var window])
+            {
+                faults.Add($"{address} did not open: {string.Join(" / ", Game.TakeErrors())}");
+                continue;
+            }
+            // Once while it comes in, and once it is shown, when what it starts then is playing.
+            GameLoop.RunFor(FramesBeforeLook * GameLoop.FrameSeconds);
+            faults.AddRange(Watch(address, window));
+            Settles(() => !Navigator.IsLoading);
+            GameLoop.RunFor(FramesBeforeLook * GameLoop.FrameSeconds);
+            faults.AddRange(Watch(address, window));
+            faults.AddRange(Game.TakeErrors().Select(error => $"{address}: {error}"));
+            Navigator.PopAllModals();
+            if (!Settles(() => Navigator.Modals.Count == 0 && !Navigator.IsLoading))
+            {
+                faults.Add($"{address} did not close");
+                break;
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static IEnumerable<string> Watch(string address, View window)
+    {
+        var battle = Battle.Read(window);
+        var moving = Motion.Read(window);
+        for (var frame = 0; frame < FramesWatched; frame++)
+            GameLoop.Step();
+        return
+        [
+            .. moving.Stopped().Select(what => $"{address}: {what} stood still"),
+            .. battle.Moved().Select(what => $"{address}: the battle's {what} moved"),
+        ];
+    }
+
+    private static bool Settles(Func<bool> condition)
+    {
+        for (var frame = 0; frame < SettleFrames && !condition(); frame++)
+            GameLoop.Step();
+        return condition();
+    }
+
+    private static IEnumerable<(string Address, Type Type)> Windows() =>
+        Catalogue
+            .Addresses.Select(address => (address, type: Catalogue.ClassOf(address)))
+            .Where(pair => pair.type is { IsAbstract: false } type && IsWindow(type))
+            .Select(pair => (pair.address, pair.type!));
+
+    private static bool IsWindow(Type? type) =>
+        type is not null
+        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Modal<>) || IsWindow(type.BaseType));
+
+    /// <summary>Where each animation under a window stands.</summary>
+    private sealed record Motion(
+        List<(Tween Tween, float Elapsed)> Tweens,
+        List<(ISkeletonView View, float Time)> Figures,
+        List<Node> Clocked
+    )
+    {
+        public static Motion Read(View window) =>
+            new(
+                [
+                    .. Tween
+                        .All.Where(tween => tween.Target is Node node && node.IsUnder(window))
+                        .Select(tween => (tween, tween.Elapsed)),
+                ],
+                [
+                    .. window
+                        .FindAll<ISkeletonView>()
+                        .Where(view =>
+                            ((Node)view).ActiveInTree
+                            && view.Skeleton.Tracks[0] is { Clip: not null, IsComplete: false }
+                        )
+                        .Select(view => (view, view.Skeleton.Tracks[0].Time)),
+                ],
+                [.. window.FindAll<Node>().Where(node => node is ParticleSystem or ParticleWidget or SpriteAnimator)]
+            );
+
+        public IEnumerable<string> Stopped()
+        {
+            foreach (var (tween, elapsed) in Tweens)
+                if (tween.IsActive && !tween.IsPaused && tween.Elapsed <= elapsed)
+                    yield return $"a tween of {tween.Target}";
+            foreach (var (view, time) in Figures)
+                if (
+                    view.Skeleton.Tracks[0].Time <= time
+                    && view.Skeleton.Tracks[0].Speed > 0
+                    && view.Skeleton.Speed > 0
+                )
+                    yield return $"the figure {view}";
+            foreach (var node in Clocked)
+                if (!node.Clock.IsReal)
+                    yield return $"{node}, on game time,";
+        }
+    }
+
+    /// <summary>Where the battle stands: its figures, its HUD's tweens and its characters.</summary>
+    private sealed record Battle(
+        double Now,
+        List<(Tween Tween, float Elapsed)> Tweens,
+        List<(ISkeletonView View, float Time)> Figures,
+        List<(Node Node, Vector2 Place)> Places
+    )
+    {
+        public static Battle Read(View window) =>
+            new(
+                Time.Now,
+                [
+                    .. Tween
+                        .All.Where(tween =>
+                            tween.Target is Node node && !node.IsUnder(window) && tween.Clock == Clock.Game
+                        )
+                        .Select(tween => (tween, tween.Elapsed)),
+                ],
+                [
+                    .. Stage
+                        .Scene.FindAll<ISkeletonView>()
+                        .Where(view => !((Node)view).IsUnder(window) && ((Node)view).Clock == Clock.Game)
+                        .Select(view => (view, view.Skeleton.Tracks[0].Time)),
+                ],
+                [
+                    .. HeadlessGame
+                        .Entities.EnemyEntities.Cast<Node>()
+                        .Append(Hero)
+                        .Select(node => (node, node.WorldPosition)),
+                ]
+            );
+
+        public IEnumerable<string> Moved()
+        {
+            if (Time.Now != Now)
+                yield return "clock";
+            foreach (var (tween, elapsed) in Tweens)
+                if (tween.Elapsed != elapsed)
+                    yield return $"tween of {tween.Target}";
+            foreach (var (view, time) in Figures)
+                if (view.Skeleton.Tracks[0].Time != time)
+                    yield return $"figure {view}";
+            foreach (var (node, place) in Places)
+                if (node.WorldPosition != place)
+                    yield return $"{node}";
+        }
+    }
+}
+
+/// <summary>
+/// What a window is opened with in a test that opens them all: a sample here, or else its record made from its shortest
+/// constructor with empty arguments. A window that cannot open so needs a sample.
+/// </summary>
+internal static class WindowSamples
+{
+    private static readonly Dictionary<string, Func<ModalData>> Samples = new()
+    {
+        [ModalId.ADS_VIEW_MODAL] = () => new AdsViewModalData(new("pet_gacha", EarnSource.PetGacha, null, null, null)),
+        [BuyMoreTicketModal.ADDRESS] = () => BuyMoreTicketModalData.ForTower(),
+        [ModalId.INSUFFICIENT_RESOURCE] = () =>
+            new InsufficientResourceUpgradeModalData(
+                Workbench.Gallery.Samples.Of(ResourceType.Gem, 60),
+                Workbench.Gallery.Samples.Of(ResourceType.Gold, 900)
+            ),
+        [ModalId.PVP_ARENA_REWARDS] = () => new PvpArenaRewardsModalData(PvpRankType.Bronze, 1),
+        [ModalId.REWARD_CHEST_SHOP] = () =>
+            new RewardChestGachaModalData(Workbench.Gallery.Samples.Rewards(3), ResourceType.Gem, 1, 100, null),
+        [ModalId.SKILL_TREE_SYSTEM_STAT_MODAL] = () =>
+            new SkillTreeSystemStatInfoModalData(DataManager.Config.SkillTree_GetRewardsItems()[0].SystemStat),
+        [ModalId.CHEST_REWARD_PREVIEW_MODAL] = () => new ChestRewardPreviewModalData(ChestOpening.Kinds[0]),
+        [ModalId.CHEST_REWARDS_GACHA_MODAL] = () => new ChestRewardsGachaModalData(ChestOpening.Kinds[0], 1),
+        [ModalId.EQUIPMENT_INFO] = () => new EquipmentInfoModalData(Weapon),
+        [ModalId.EQUIPMENT_DOWNGRADE] = () => new EquipmentDowngradeModalData(Weapon),
+        [ModalId.PACK_STORE] = () =>
+        {
+            var pack = DataManager.Config.ShopPacks[0];
+            return new PackStoreModalData(pack, new LocalPackStore().GetPriceText(pack));
+        },
+        [ModalId.DATA_SELECTOR] = () =>
+        {
+            GameLoop.Run(PlayerService.Instance.Save(true));
+            return new ModalData();
+        },
+    };
+
+    private static EquipmentData Weapon => DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon)[0];
+
+    public static ModalData DataFor(string address, Type window)
+    {
+        if (Samples.TryGetValue(address, out var sample))
+            return sample();
+        var type = DataType(window);
+        if (type == typeof(ModalData))
+            return new ModalData();
+        var constructor = type.GetConstructors().OrderBy(made => made.GetParameters().Length).First();
+        return (ModalData)constructor.Invoke([.. constructor.GetParameters().Select(Default)]);
+    }
+
+    private static Type DataType(Type window) =>
+        window.IsGenericType && window.GetGenericTypeDefinition() == typeof(Modal<>)
+            ? window.GetGenericArguments()[0]
+            : DataType(window.BaseType!);
+
+    private static object? Default(ParameterInfo parameter)
+    {
+        if (parameter.HasDefaultValue)
+            return parameter.DefaultValue;
+        var type = parameter.ParameterType;
+        if (type == typeof(string))
+            return "";
+        if (type.IsValueType)
+            return Activator.CreateInstance(type);
+        if (
+            type.IsGenericType
+            && type.GetGenericTypeDefinition() is var open
+            && (
+                open == typeof(List<>)
+                || open == typeof(IReadOnlyList<>)
+                || open == typeof(IEnumerable<>)
+                || open == typeof(IList<>)
+            )
+        )
+            return Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GetGenericArguments()));
+        if (type.IsArray)
+            return Array.CreateInstance(type.GetElementType()!, 0);
+        return null;
+    }
+}
