@@ -33,6 +33,7 @@ internal sealed class DataFolder(string path, FileStream held) : IDisposable
         try
         {
             // The system drops the lock with the process, so a crash leaves nothing to clean up.
+#pragma warning disable CA2000 // The folder holds the lock and closes it when disposed.
             return new DataFolder(
                 path,
                 File.Open(
@@ -42,6 +43,7 @@ internal sealed class DataFolder(string path, FileStream held) : IDisposable
                     FileShare.None
                 )
             );
+#pragma warning restore CA2000
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -102,7 +102,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private IPresenter? TryOpenGl()
     {
         GlPresenter.RequestFormat();
+#pragma warning disable CA2000 // The presenter goes to the caller, which the analyzer does not follow through the pattern.
         if (Open(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlPresenter.TryCreate(Handle) is { } presenter)
+#pragma warning restore CA2000
             return presenter;
         Log.Warning($"OpenGL is not available: {SDL_GetError()}");
         SDL_DestroyWindow(Handle);

@@ -26,10 +26,13 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (gl is null)
             return null;
         // GLX answers every name, also those of EGL, and Skia would then call them.
-        var functions = GRGlInterface.CreateOpenGl(name =>
+        // The context keeps its own reference to the functions.
+        using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
+#pragma warning disable CA2000 // The context goes to the presenter, which disposes it; the pattern hides that.
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+#pragma warning restore CA2000
         {
             SDL_GL_DestroyContext(gl);
             return null;

@@ -47,7 +47,8 @@ public sealed class StartupTests
     [Fact]
     public void Failed_step_is_shown_and_retry_goes_on_from_it()
     {
-        using var game = new HeadlessGame().Boot();
+        using var game = new HeadlessGame();
+        game.Boot();
         var scene = new FlakyStart();
         Stage.Show(scene);
 
@@ -62,7 +63,8 @@ public sealed class StartupTests
     [Fact]
     public void Quit_after_a_failed_step_leaves_without_trying_again()
     {
-        using var game = new HeadlessGame().Boot();
+        using var game = new HeadlessGame();
+        game.Boot();
         var scene = new FlakyStart();
         Stage.Show(scene);
 
@@ -76,7 +78,8 @@ public sealed class StartupTests
     [Fact]
     public void Deleted_account_starts_again_from_the_first_battle()
     {
-        using var game = new HeadlessGame().BootLateGame().SignIn();
+        using var game = new HeadlessGame();
+        game.BootLateGame().SignIn();
 
         GameLoop.Run(Wildmarch.Screens.Settings.AccountActions.DeleteAsync());
         RunIntoBattle();

@@ -120,11 +120,11 @@ public sealed class ClockTests : PlayerTest
     [Theory]
     [InlineData("localhost", "http://localhost:8470/location/get")]
     [InlineData("time.example.org", "https://time.example.org:8470/location/get")]
-    public void Any_host_but_this_machine_is_asked_over_https(string host, string address) =>
-        Assert.Equal(
-            address,
-            LocationManager.CreateRequest(new() { ApiHost = host, ApiPort = 8470 }).RequestUri!.ToString()
-        );
+    public void Any_host_but_this_machine_is_asked_over_https(string host, string address)
+    {
+        using var request = LocationManager.CreateRequest(new() { ApiHost = host, ApiPort = 8470 });
+        Assert.Equal(address, request.RequestUri!.ToString());
+    }
 
     [Fact]
     public void A_countdown_ticks_each_second_ends_a_second_late_and_gives_way_to_a_new_one()

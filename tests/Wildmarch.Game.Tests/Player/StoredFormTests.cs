@@ -96,7 +96,8 @@ public sealed class StoredFormTests : PlayerTest
     public void No_stored_name_is_changed_or_dropped()
     {
         using var stream = typeof(StoredFormTests).Assembly.GetManifestResourceStream("StoredNames.txt")!;
-        var kept = new StreamReader(stream).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        using var reader = new StreamReader(stream);
+        var kept = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
         var names = StoredNames();
 

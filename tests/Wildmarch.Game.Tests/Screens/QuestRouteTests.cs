@@ -14,7 +14,11 @@ public sealed class QuestRouteTests
     [InlineData(GameActionType.KillEnemy, true, false)]
     public void Quest_leads_to_its_place_only_when_it_has_one_that_is_open(GameActionType kind, bool isLate, bool goes)
     {
-        using var game = isLate ? new HeadlessGame().BootLateGame() : new HeadlessGame().Boot();
+        using var game = new HeadlessGame();
+        if (isLate)
+            game.BootLateGame();
+        else
+            game.Boot();
         var went = false;
         Messenger.Subscribe<GoToQuestMessage>(message => went = message.GameActionType == kind);
 
@@ -36,7 +40,11 @@ public sealed class QuestRouteTests
         string? refusal
     )
     {
-        using var game = isLate ? new HeadlessGame().BootLateGame() : new HeadlessGame().Boot();
+        using var game = new HeadlessGame();
+        if (isLate)
+            game.BootLateGame();
+        else
+            game.Boot();
         var went = false;
         Messenger.Subscribe<GoToQuestMessage>(message => went = message.GameActionType == place);
 

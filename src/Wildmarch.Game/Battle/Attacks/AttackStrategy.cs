@@ -98,10 +98,12 @@ public abstract partial class AttackStrategy : IDisposable
 
     public virtual void Dispose()
     {
-        if (_cancellation is not { } cancelled)
+        var cancelled = _cancellation;
+        if (cancelled is null)
             return;
         _cancellation = null;
         cancelled.Cancel();
+        cancelled.Dispose();
         Owner.StatChangedEvent -= OnStatChangedOnAttack;
         _isReady = true;
     }

@@ -46,7 +46,7 @@ public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
     {
         await NetworkChecker.WaitForConnectionAsync(DestroyToken);
         s_startUpTime = Time;
-        WatchForMidnight(new TimeCounter(DestroyToken));
+        WatchForMidnight(Own(new TimeCounter(DestroyToken)));
         CheckPeriods();
         IsRunning = true;
         StartChestCountdowns();

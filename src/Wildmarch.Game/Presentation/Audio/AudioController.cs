@@ -35,7 +35,8 @@ public sealed class AudioController : MonoSingleton<AudioController>
         // A crowd asks for dozens in a frame, too many to give each a task.
         var controller = Instance;
         controller._asked.Enqueue((name, cancellationToken));
-        Wait.NextFrame().OnCompleted(controller._playAsked);
+        // Each wait plays the oldest sound asked for, whose own token is read then: one cut short would play another early.
+        Wait.NextFrame(CancellationToken.None).OnCompleted(controller._playAsked);
     }
 
     /// <summary>The player's two switches, told by whoever keeps them. Both are on until then.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 
 namespace Wildmarch.Tests.Battle;
@@ -27,6 +28,8 @@ public sealed class ProjectileTests : IDisposable
     };
 
     private readonly Fight _fight = new();
+
+    [SuppressMessage("Reliability", "CA2213", Justification = "The hero belongs to the fight's scene.")]
     private readonly HeroEntity _hero;
 
     public ProjectileTests()

@@ -8,7 +8,8 @@ public sealed class CampaignExtrasTests
     [Fact]
     public void Picks_owed_at_the_start_come_one_after_the_other_before_the_first_wave()
     {
-        using var game = new HeadlessGame().Boot().SkipBattleLessons();
+        using var game = new HeadlessGame();
+        game.Boot().SkipBattleLessons();
         Messenger.Subscribe<GameStateChangedMessage>(message =>
         {
             if (message.GameStateEventType == GameStateEventType.HeroSpawned)
@@ -23,7 +24,8 @@ public sealed class CampaignExtrasTests
     [Fact]
     public void Saved_run_resumes_at_its_stage()
     {
-        using var game = new HeadlessGame().Boot();
+        using var game = new HeadlessGame();
+        game.Boot();
         DataManager.Local.SaveCampaignData(new UserSaveCampaignData { StageIndex = 1 });
 
         game.StartChapter(0);

@@ -31,7 +31,8 @@ public sealed class WholeDeckTests
     [Fact]
     public void A_late_hero_with_every_card_and_every_passive_buff_fights_without_a_fault()
     {
-        using var game = new HeadlessGame().BootLateGame().SkipBattleLessons().StartChapter(Chapter);
+        using var game = new HeadlessGame();
+        game.BootLateGame().SkipBattleLessons().StartChapter(Chapter);
         game.FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning);
         var hero = HeadlessGame.Entities.MainHeroModel!;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wildmarch.Battle.Attacks;
 
 /// <summary>A sword that turns about its hilt a number of times, and hits whoever its blade sweeps into.</summary>
@@ -7,6 +9,7 @@ public sealed class SpinSword : Disposable, IProjectile
     private const float LastTurn = 225;
     private static readonly Vector2 BladeSize = new(4.5f, 1);
 
+    [SuppressMessage("Reliability", "CA2213", Justification = "The creator is the character that swung the sword.")]
     private CharacterEntity _creator = null!;
     private Action<Entity>? _onHit;
     private Action? _onCompleted;

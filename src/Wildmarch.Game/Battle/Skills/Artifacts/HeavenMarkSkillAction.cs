@@ -14,7 +14,7 @@ public sealed class HeavenMarkSkillAction : ArtifactSkillAction<HeavenMarkSkillD
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         return CastOnArtifactAsync(() => ReapAsync(token).Forget(), token);
     }
 

@@ -10,7 +10,7 @@ public sealed class HeavenWrathSkillAction : ArtifactSkillAction<HeavenWrathSkil
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         return CastOnArtifactAsync(() => TollAsync(token).Forget(), token);
     }
 

@@ -12,7 +12,7 @@ public sealed class HolySwordSkillAction : ArtifactSkillAction<HolySwordSkillDat
     {
         if (Artifact is not { } sword)
             return Task.CompletedTask;
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         BattleEffects.Spawn(VFX_CAST, sword.VfxPoint.WorldPosition);
         return CastOnArtifactAsync(Bless, token);
     }

@@ -13,7 +13,7 @@ public sealed class ThundercloudSkillAction : ArtifactSkillAction<ThundercloudSk
     {
         if (Artifact is not { } artifact)
             return;
-        AudioController.Play(ChargeSound);
+        AudioController.Play(ChargeSound, token);
         using var charge = Cleanup.Return(
             BattleEffects.Attach(VFX_CAST_THUNDERCLOUD, artifact.VfxPoint, Vector2.Zero, Vector2.One),
             token

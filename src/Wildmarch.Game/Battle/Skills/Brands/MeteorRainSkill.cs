@@ -36,7 +36,7 @@ public sealed class MeteorRainSkillAction : BrandDefaultSkillAction<MeteorRainSk
     protected override Task Trigger(CancellationToken token)
     {
         ShowActiveVFX();
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         if (Model.RageBuff > 0)
             Caster.Model.BuffRage(Model.RageBuff * CharacterModel.MaxRage, Source);
         return VolleyAsync(Model.Row.AttackNumber, Model.Row.StepDuration, _ => DropMeteor(), token);

@@ -11,7 +11,7 @@ public sealed class PoisonMistSkillAction()
 
     protected override Task Trigger(CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         var row = Model.Row;
         var mist = new PoisonMistZoneAffectModel(
             Source,

@@ -26,7 +26,7 @@ public sealed class SkyCollapseSkillAction() : BrandDefaultSkillAction<SkyCollap
 
     protected override Task Trigger(CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         BattleEffects.Spawn(VFX_AREA, Caster.Position);
         ShakeCamera(CameraManager.SHAKE_HEAVY_SKILL);
         StrikeAll(OpponentsWithin(Caster.Position, Model.Row.EffectSize), Model.DamageByAttackPercent);

@@ -37,6 +37,6 @@ public sealed class SonicWaveSkillAction() : BrandDefaultSkillAction<SonicWaveSk
     private static async Task SoundHornAsync(CancellationToken token)
     {
         await Wait.Seconds(SoundDelay, token);
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
     }
 }

@@ -35,7 +35,7 @@ public sealed class StraightLaserSkillAction()
 
     protected override Task Trigger(CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         Affect(Caster, Model.MakeBuff());
         ReportAttack();
         Fire(Vector2.UnitX);

@@ -43,7 +43,7 @@ public sealed class SuperMissileSkillAction()
 
     protected override async Task Trigger(CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         BattleEffects.Spawn(VFX_MISSILE_SKILL, Caster.Position);
         await Wait.Seconds(FlightSeconds, token);
         ShakeCamera(CameraManager.SHAKE_HEAVY_SKILL);

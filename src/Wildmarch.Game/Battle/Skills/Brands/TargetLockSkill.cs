@@ -27,7 +27,7 @@ public sealed class TargetLockSkillAction() : BrandDefaultSkillAction<TargetLock
 
     protected override async Task Trigger(CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         var (facesRight, stand) = (Caster.Model.FaceRight, Caster.Position);
         var aim = Caster.CurrentAttackedTarget is { IsBoss: true } boss
             ? boss.Position

@@ -15,7 +15,8 @@ public sealed class DeathburstSkillAction : InstantSkillAction<DeathburstSkillDa
 
     protected override void Act(CancellationToken token)
     {
-        AudioController.Play(SFX_BUZZ);
+        // The body's token ends with it, before the sound of its bursting plays.
+        AudioController.Play(SFX_BUZZ, CancellationToken.None);
         BattleEffects.Spawn(VFX_BUZZ, Caster.Position);
         foreach (var body in ColliderExtensions.EntitiesInCircle(Caster.Position, Row.AoeRange))
         {
@@ -37,7 +38,8 @@ public sealed class DeathBuffSkillAction : InstantSkillAction<DeathBuffSkillData
     {
         if (Row.TargetTeammate || EntitiesManager.MainHeroEntity is not { } hero)
             return;
-        PlaySoundSkill();
+        // The fallen owner's token ends with it, before the sound plays.
+        PlaySoundSkill(CancellationToken.None);
         hero.AddBuffTargetItems(Row.Buffs, StatSourceType.Skill, BuffSourceId, Caster.EntityUId);
         BattleEffects.Spawn(PetSkillEffects.VFX_STATS_UP, hero.Position);
     }

@@ -131,6 +131,7 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
         var cancelled = _cancellation;
         _cancellation = null;
         cancelled?.Cancel();
+        cancelled?.Dispose();
         foreach (var action in SkillActions)
             action.Cancel();
     }

@@ -29,7 +29,7 @@ public sealed class RacingHorseSkillAction : GlowDefaultSkillAction<RacingHorseS
 
     protected override void Act(CancellationToken token)
     {
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         if (ClosestOpponent() is not { } target)
             return;
         var exposure = OwnerSkillModel.TimedBuff(
@@ -66,7 +66,7 @@ public sealed class CloudwalkerSkillAction : GlowDefaultSkillAction<CloudwalkerS
     {
         BattleEffects.Spawn(VFX_EFFECT, point);
         await Wait.Seconds(StrikeDelay, token);
-        AudioController.Play(SFX);
+        AudioController.Play(SFX, token);
         StrikeAll(
             Row.DamageRange > 0 ? OpponentsWithin(point, Row.DamageRange) : AllOpponents(),
             Row.DamageByAttackPercent

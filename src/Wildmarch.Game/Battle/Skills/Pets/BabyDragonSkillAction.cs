@@ -14,7 +14,7 @@ public sealed class BabyDragonSkillAction : PetDefaultSkillAction<BabyDragonSkil
     {
         BattleEffects.Spawn(VFX_CAST_NAME, Caster.Position);
         BattleEffects.Spawn(FrostOverlay.ADDRESS, Vector2.Zero);
-        AudioController.Play(SOUND_NAME);
+        AudioController.Play(SOUND_NAME, token);
         var strikes = Row.StepTime > 0 ? Maths.CeilToInt(Row.Duration / Row.StepTime) : 1;
         VolleyAsync(strikes, Row.StepTime, _ => Chill(), token).Forget();
     }

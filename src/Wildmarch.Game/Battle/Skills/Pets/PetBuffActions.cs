@@ -14,7 +14,7 @@ public abstract class PetBuffAction<TRow> : PetDefaultSkillAction<TRow>
     protected sealed override void OnCastPoint(CancellationToken token)
     {
         if (Sound is { } sound)
-            AudioController.Play(sound);
+            AudioController.Play(sound, token);
         if (Hero is not { IsDead: false } hero || MakeBuff() is not { } buff)
             return;
         ShowBuff(hero, token);

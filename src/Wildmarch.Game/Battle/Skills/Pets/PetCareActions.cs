@@ -40,7 +40,7 @@ public sealed class FlashSkillAction : PetDefaultSkillAction<FlashSkillDataConfi
     {
         if (_isCharged)
             return Task.CompletedTask;
-        AudioController.Play(SOUND_NAME);
+        AudioController.Play(SOUND_NAME, token);
         CrackleAsync(token).Forget();
         ReportAttack();
         Hero?.ForceAttackSkillRage(Row.DurationEffect);

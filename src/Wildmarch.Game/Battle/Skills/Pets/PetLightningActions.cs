@@ -15,7 +15,7 @@ public sealed class GreenLeafFrogSkillAction : PetDefaultSkillAction<GreenLeafFr
             from = victim.CenterPosition;
         }
         BattleEffects.Spawn(LightningBoltSkillAction.VFX_BOLT, first.Position);
-        AudioController.Play(LightningBoltSkillAction.SFX_BOLT);
+        AudioController.Play(LightningBoltSkillAction.SFX_BOLT, token);
     }
 }
 
@@ -41,7 +41,7 @@ public sealed class LittleElleSkillAction : PetDefaultSkillAction<LittleElleSkil
             await Wait.Seconds(BoltInterval, token);
             if (!victim.IsDead && victim.OwnerCharacter.Model == victim)
                 DropBolt(victim.OwnerCharacter);
-            AudioController.Play(LightningBoltSkillAction.SFX_BOLT);
+            AudioController.Play(LightningBoltSkillAction.SFX_BOLT, token);
         }
     }
 

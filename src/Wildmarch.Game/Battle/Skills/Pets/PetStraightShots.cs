@@ -74,7 +74,7 @@ public sealed class IceWindFoxSkillAction : PetDefaultSkillAction<IceWindFoxSkil
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
-        AudioController.Play(SFX_FIRE_STRIKE);
+        AudioController.Play(SFX_FIRE_STRIKE, token);
         Fire(-Vector2.UnitX);
         Fire(Vector2.UnitX);
         return CastAsync(null, token, CastEnd.AtCastPoint);

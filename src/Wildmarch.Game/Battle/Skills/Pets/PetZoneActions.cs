@@ -85,7 +85,7 @@ public sealed class MonopolySkillAction : PetDefaultSkillAction<MonopolySkillDat
 
     protected override void OnCastPoint(CancellationToken token)
     {
-        AudioController.Play(SOUND_NAME);
+        AudioController.Play(SOUND_NAME, token);
         if (ClosestOpponent() is not { } target)
             return;
         var zone = new PoisonZoneAffectModel(

@@ -7,6 +7,7 @@ namespace Wildmarch.Battle.Skills;
 public class StatusEffectVFX : Node
 {
     private bool _isEnding;
+    private IDisposable? _cutShort;
 
     /// <summary>Part of a character's own template, and so only switched off.</summary>
     public bool IgnoreReturnPool { get; init; }
@@ -38,11 +39,14 @@ public class StatusEffectVFX : Node
         }
         Ending();
         if (DelayForceDestroy > 0)
-            this.StartDelayAction(DelayForceDestroy, DestroySelf, unscaleTime: true);
+            _cutShort = this.StartDelayAction(DelayForceDestroy, DestroySelf, unscaleTime: true);
     }
 
     public void DestroySelf()
     {
+        // An ending that is over in time leaves no cut waiting.
+        _cutShort?.Dispose();
+        _cutShort = null;
         if (IgnoreReturnPool)
             Active = false;
         else
