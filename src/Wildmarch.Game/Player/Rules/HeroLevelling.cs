@@ -34,7 +34,8 @@ public static class HeroLevelling
         if (levels == 0)
             return 0;
         hero.LevelUpHero(levels);
-        Local.RemoveResource(ResourceType.Dust, ResourceSpendSourceType.HeroLevelUp, 0, dust, hero.Id);
+        Local.RemoveResource(ResourceType.Dust, ResourceSpendSourceType.HeroLevelUp, 0, dust, "");
+        HeroRoster.AnnouncePower();
         return levels;
     }
 
@@ -73,9 +74,10 @@ public static class HeroLevelling
                 ResourceSpendSourceType.HeroStarUp,
                 int.Parse(hero.Id),
                 fragments,
-                hero.Id
+                ""
             );
         hero.StarUpHero(stars);
+        HeroRoster.AnnouncePower();
         return stars;
     }
 

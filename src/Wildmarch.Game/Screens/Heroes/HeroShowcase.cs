@@ -1,0 +1,126 @@
+namespace Wildmarch.Screens.Heroes;
+
+/// <summary>The chosen hero on its pedestal: name, rarity, stars and level, and its stats or aptitudes.</summary>
+public sealed class HeroShowcase : Widget
+{
+    private const int STATS_TAB = 0;
+
+    private readonly HeroUI _figure = new();
+    private readonly Label _name = Kit.Title();
+    private readonly Label _rarity = Kit.Badge("");
+    private readonly Label _description = Kit.Text(size: Theme.SmallText).Wrapped();
+    private readonly StarPanelCollectibleSelect _stars = new(54);
+    private readonly TextValueChangeElement _level = new(Theme.Outlined with { Size = Theme.LargeText });
+    private readonly TextValueChangeElement _attack = Number();
+    private readonly TextValueChangeElement _health = Number();
+    private readonly TextValueChangeElement _defence = Number();
+    private readonly Label _attackSpeed = Kit.Text(size: 34);
+    private readonly Label[] _aptitudes = [Kit.Text(size: 34), Kit.Text(size: 34), Kit.Text(size: 34)];
+    private readonly Row _statInfo;
+    private readonly Row _aptitudeInfo;
+    private readonly TabBar _tabs;
+
+    public HeroShowcase(Action onPrevious, Action onNext, Action onSynergy)
+    {
+        Previous = Kit.IconButton(Icons.Previous, onPrevious).Named("hero_previous");
+        Next = Kit.IconButton(Icons.Next, onNext).Named("hero_next");
+        Synergy = Kit.MenuButton(HeroesLook.Synergy, "hero_synergy", onSynergy);
+        _tabs = Kit.Tabs(OnSelectTab, "hero_tab_stats", "hero_tab_aptitude");
+        _level.SetPreSufFix(() => Tr("hero_level_prefix"), "");
+        _statInfo = Row(
+                StatPill(StatType.AttackDamage, _attack),
+                StatPill(StatType.HealthPoint, _health),
+                StatPill(StatType.FixedDamageReduction, _defence),
+                StatPill(StatType.AttackSpeed, _attackSpeed)
+            )
+            .Gap(10);
+        _aptitudeInfo = Row(
+                AptitudePill("strength", StatType.AttackDamage, _aptitudes[0]),
+                AptitudePill("constitution", StatType.HealthPoint, _aptitudes[1]),
+                AptitudePill("stamina", StatType.FixedDamageReduction, _aptitudes[2]),
+                AptitudePill("attack_speed", StatType.AttackSpeed, null)
+            )
+            .Gap(10)
+            .Hidden();
+        this.Height(820)
+            .With(
+                new Image(HeroesLook.Hall) { Fit = ImageFit.Stretch }.Fill(),
+                _figure.Size(360, 360).Pin(Anchor.Top, 0, 250),
+                Column(_name, Row(_rarity, _stars).Gap(16)).Gap(4).Pin(Anchor.Top, 0, 18),
+                _description
+                    .Padding(24, 6)
+                    .Background(Theme.Pill with { Radius = 24 })
+                    .Width(760)
+                    .Pin(Anchor.Top, 0, 156),
+                Previous.Pin(Anchor.Left, 20, -40),
+                Next.Pin(Anchor.Right, -20, -40),
+                Synergy.Pin(Anchor.TopRight, -16, 20),
+                Kit.Pill(_level).Height(70).Pin(Anchor.Top, 0, 566),
+                Column(_tabs.Height(76).Width(560).Centered(), Stack(_statInfo, _aptitudeInfo))
+                    .Gap(10)
+                    .Pin(Anchor.Bottom, 0, -16)
+            );
+    }
+
+    public PerfectButton Previous { get; }
+
+    public PerfectButton Next { get; }
+
+    public PerfectButton Synergy { get; }
+
+    /// <summary>The texts that don't change with the hero's growth.</summary>
+    public void ShowHero(string heroId, HeroFragmentConfigItem row, HeroConfigItem table)
+    {
+        _figure.Init(heroId);
+        _name.Text = HeroesLook.NameOf(heroId);
+        _description.Text = Tr($"hero_desc_{heroId}");
+        _rarity.Text = ResourceLook.NameOf(row.RarityType);
+        _rarity.Background = Theme.Of(row.RarityType).Flat with { Radius = 16, OutlineWidth = 5 };
+        _aptitudes[0].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeAtk));
+        _aptitudes[1].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeHp));
+        _aptitudes[2].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeDef));
+    }
+
+    /// <param name="isUpdate">The numbers run to their new values.</param>
+    public void ShowGrowth(HeroLevelStats stats, int level, int star, bool isUpdate)
+    {
+        _stars.Init(star);
+        _stars.Active = true;
+        Set(_level, level, isUpdate);
+        Set(_attack, stats.AttackDamage, isUpdate);
+        Set(_health, stats.Hp, isUpdate);
+        Set(_defence, stats.FixedDamageReduction, isUpdate);
+        _attackSpeed.Text = HeroesLook.Plain(stats.AttackSpeed);
+    }
+
+    /// <summary>The stats come first at every opening.</summary>
+    public void ResetTab() => _tabs.Select(STATS_TAB);
+
+    private static void Set(TextValueChangeElement number, double value, bool isUpdate)
+    {
+        if (isUpdate)
+            number.UpdateNumber(value, isCeiling: true);
+        else
+            number.SetNumber(value, isCeiling: true);
+    }
+
+    private static TextValueChangeElement Number() => new(Theme.Outlined with { Size = 34 }) { IsLetter = true };
+
+    private static Row StatPill(StatType stat, Label value) =>
+        Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetStatIcon(stat), 52), value.Grow()).Height(66).Width(236);
+
+    private Widget AptitudePill(string key, StatType stat, Label? value)
+    {
+        var pill = Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetStatIcon(stat), 52), value?.Grow(), Kit.Icon(Icons.Info, 44))
+            .Height(66)
+            .Width(236);
+        return Kit.Tappable(pill, () => Tooltip.ShowTooltips(null, Tr(key), Tr($"{key}_info"), pill))
+            .Named($"aptitude_{key}");
+    }
+
+    private void OnSelectTab(int tab)
+    {
+        _statInfo.Active = tab == STATS_TAB;
+        _aptitudeInfo.Active = tab != STATS_TAB;
+    }
+}

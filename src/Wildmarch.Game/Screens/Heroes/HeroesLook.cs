@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Heroes;
+
+/// <summary>The pictures of the hero windows, and how they name what they show.</summary>
+public static class HeroesLook
+{
+    public const string Hall = "heroes/hall";
+    public const string Synergy = "heroes/synergy";
+
+    public static string NameOf(string heroId) => Tr($"hero_name_{heroId}");
+
+    /// <summary>A number as the tables hold it, such as 1.15.</summary>
+    public static string Plain(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+}

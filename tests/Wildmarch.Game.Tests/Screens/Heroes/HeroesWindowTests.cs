@@ -1,0 +1,88 @@
+using Wildmarch.Screens.Heroes;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Heroes;
+
+public sealed class HeroesWindowTests : MenuTest
+{
+    private const string GEM_HERO = "1003";
+
+    private static UserHeroFragmentData First => Local.GetHeroDataById(Constant.DEFAULT_HERO_ID)!;
+
+    private void OpenHeroes()
+    {
+        CompleteChapters(Math.Max(UnlockChapters.HeroUpgrade, Local.GetCompletedChaptersCount()));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("heroes");
+        Assert.IsType<HeroesModal>(TopWindow);
+    }
+
+    /// <summary>A tap after the gap that tells it from the second half of a double click.</summary>
+    private void Press(string name)
+    {
+        Game.Tap(name);
+        GameLoop.RunFor(0.6f);
+    }
+
+    [Fact]
+    public void A_double_click_on_unlock_pays_once_and_the_new_hero_can_then_be_sent_into_battle()
+    {
+        Local.SetResource(ResourceType.Gem, 0, 2000);
+        OpenHeroes();
+
+        Tap($"hero_{GEM_HERO}");
+        Assert.False(Game.Shows("cell_hero_equip"));
+        Game.Tap("hero_unlock_gems");
+        Game.Tap("hero_unlock_gems");
+        GameLoop.RunFor(0.5f);
+        ScreenNavigator.Instance.PopModal(TopWindow!, playAnimation: false).Forget();
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((1400L, true), (Held(ResourceType.Gem), HeroRoster.IsUnlocked(GEM_HERO)));
+
+        Game.Tap("hero_equip");
+        Game.Tap("hero_equip");
+        GameLoop.RunFor(0.3f);
+        Assert.Equal(GEM_HERO, Local.GetHeroSelected());
+        Assert.True(Game.Shows(Tr("hero_in_battle")));
+    }
+
+    [Fact]
+    public void The_up_button_first_offers_the_quick_button_when_several_levels_can_be_paid_for()
+    {
+        var table = Config.Hero(Constant.DEFAULT_HERO_ID);
+        long threeLevels = table.LevelStats.Take(3).Sum(row => (long)row.DustCost);
+        Local.SetResource(ResourceType.Dust, 0, threeLevels);
+        OpenHeroes();
+        Tap("hero_enhance");
+
+        Press("hero_level_up");
+        Assert.Equal((1, true), (First.Level, Game.Shows("hero_level_up_all")));
+        Press("hero_level_up");
+        Assert.Equal((2, true), (First.Level, Game.Shows("hero_level_up_all")));
+        Press("hero_level_up_all");
+
+        Assert.Equal((4, 0L), (First.Level, Held(ResourceType.Dust)));
+        Assert.False(Game.Shows("hero_level_up_all"));
+    }
+
+    [Fact]
+    public void The_first_battle_after_choosing_another_hero_brings_its_skills_and_cards()
+    {
+        CompleteChapters(12);
+        Local.ActiveHero(GEM_HERO);
+        OpenHeroes();
+        Tap($"hero_{GEM_HERO}", "hero_equip");
+        ScreenNavigator.Instance.PopAllModals();
+        Game.OpenMenu();
+
+        Tap("fight");
+        Game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
+
+        var hero = Workbench.HeadlessGame.Entities.MainHeroEntity!;
+        var table = Config.Hero(GEM_HERO);
+        int card = table.LevelBonus.First(bonus => bonus.CardUnlock > 0).CardUnlock;
+        Assert.Equal(GEM_HERO, hero.Model.EntityId);
+        Assert.Contains(hero.SkillStrategies, skill => skill.SkillType == table.GetSkills(0).Keys.First());
+        Assert.Contains(card, BattleCardBuffManager.Instance.CardDesk.Keys);
+    }
+}

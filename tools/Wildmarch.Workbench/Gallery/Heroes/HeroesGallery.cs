@@ -1,0 +1,76 @@
+using Wildmarch.Screens.Heroes;
+
+namespace Wildmarch.Workbench.Gallery.Heroes;
+
+/// <summary>The roster and the windows that it opens.</summary>
+public sealed class HeroesGallery : IGallery
+{
+    /// <summary>A hero that a new player has not unlocked, who is sold for gems.</summary>
+    private const string GEM_HERO = "1003";
+
+    /// <summary>A hero sold in a pack.</summary>
+    private const string PACK_HERO = "1004";
+
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. NewAndLate("heroes", () => { }),
+            .. NewAndLate("heroes-enhance", "hero_enhance"),
+            .. NewAndLate("heroes-stars", "hero_enhance", "hero_enhance_star"),
+            .. NewAndLate("heroes-aptitude", "hero_tab_aptitude"),
+            .. NewAndLate("heroes-cards", "hero_card_0"),
+            new("heroes-locked-gems-new", game => Show(game.Boot(), $"hero_{GEM_HERO}")),
+            new("heroes-locked-pack-new", game => Show(game.Boot(), $"hero_{PACK_HERO}")),
+            new("heroes-locked-fragments-new", ShowUnlockable),
+            .. NewAndLate("hero-downgrade", OpenDowngrade),
+            .. NewAndLate("hero-skill-info", OpenSkillInfo),
+        ];
+
+    private static GalleryEntry[] NewAndLate(string name, params string[] taps) =>
+        GalleryEntry.NewAndLate(name, game => Show(game, taps));
+
+    private static GalleryEntry[] NewAndLate(string name, Action open) =>
+        GalleryEntry.NewAndLate(
+            name,
+            game =>
+            {
+                Show(game);
+                open();
+            }
+        );
+
+    private static void Show(HeadlessGame game, params string[] taps)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        ScreenNavigator.Open(ModalId.HEROES_MODAL);
+        GameLoop.RunFor(0.5f);
+        foreach (string name in taps)
+        {
+            game.Tap(name);
+            GameLoop.RunFor(0.4f);
+        }
+    }
+
+    private static void ShowUnlockable(HeadlessGame game)
+    {
+        game.Boot();
+        DataManager.Local.AddHeroFragmentCount(GEM_HERO, 40);
+        Show(game, $"hero_{GEM_HERO}");
+    }
+
+    private static UserHeroFragmentData Selected => DataManager.Local.GetHeroSelectedData()!;
+
+    private static void OpenDowngrade() =>
+        ScreenNavigator.Open(
+            ModalId.HEROES_DOWNGRADE_MODAL,
+            new HeroDowngradeModalData(DataManager.Config.Hero(Selected.Id), Selected)
+        );
+
+    private static void OpenSkillInfo()
+    {
+        var table = DataManager.Config.Hero(Selected.Id);
+        ScreenNavigator.Open(
+            ModalId.HEROES_SKILL_INFO_MODAL,
+            new HeroSkillInfoModalData(table, Selected, table.GetSkills(Selected.StarLevel).Keys.First())
+        );
+    }
+}

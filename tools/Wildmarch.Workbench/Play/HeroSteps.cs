@@ -1,0 +1,29 @@
+namespace Wildmarch.Workbench.Play;
+
+/// <summary>Steps that set the player's progress and check the player's heroes.</summary>
+public static class HeroSteps
+{
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>Counts so many chapters as completed, which opens the features that wait for them.</summary>
+    [Step("chapters")]
+    public static void Chapters(HeadlessGame game, int completed) =>
+        PlayerService.Instance.Player.Tracking.ChapterHighest = completed;
+
+    /// <summary>Checks that the hero is unlocked, at this level and star.</summary>
+    [Step("expect-hero")]
+    public static void ExpectHero(HeadlessGame game, string id, int level, int star)
+    {
+        if (Local.GetHeroDataById(id) is not { IsActived: true } hero || (hero.Level, hero.StarLevel) != (level, star))
+            throw new InvalidOperationException(
+                $"Hero {id} is {(Local.GetHeroDataById(id) is { } held ? $"at level {held.Level}, star {held.StarLevel}, unlocked: {held.IsActived}" : "not held")}."
+            );
+    }
+
+    [Step("expect-selected")]
+    public static void ExpectSelected(HeadlessGame game, string id)
+    {
+        if (Local.GetHeroSelected() != id)
+            throw new InvalidOperationException($"Hero {Local.GetHeroSelected()} fights.");
+    }
+}
