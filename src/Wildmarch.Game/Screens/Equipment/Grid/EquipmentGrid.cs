@@ -8,7 +8,8 @@ public sealed class EquipmentGrid : Widget
     private const float ROW_HEIGHT = 224;
 
     private readonly RecyclingList<LineView> _list;
-    private readonly Widget _empty = Kit.EmptyState("equipment_none", onPaper: false);
+    // Less room than the kit gives, so that it fits below the feature buttons on a small screen.
+    private readonly Widget _empty = Kit.EmptyState("equipment_none", onPaper: false).Padding(40, 20);
     private readonly List<Line> _lines = [];
 
     /// <param name="name">Pieces are named after it and their place, counting from 0.</param>
