@@ -3,11 +3,25 @@ namespace Wildmarch.App;
 /// <summary>Announces Escape as the back key, and holds the scene's joystick if it has one.</summary>
 public sealed class InputManager : MonoSingleton<InputManager>
 {
+    private readonly List<Action> _backKeyTakers = [];
+
     public IDirectionInput? MovementInput { get; set; }
+
+    /// <summary>
+    /// Gives the back key to <paramref name="onBack"/> until it is released, so that Escape ends what goes on (such as
+    /// an animation) instead of closing its window. The last to take it has it.
+    /// </summary>
+    public void TakeBackKey(Action onBack) => _backKeyTakers.Add(onBack);
+
+    public void ReleaseBackKey(Action onBack) => _backKeyTakers.Remove(onBack);
 
     protected override void OnUpdate()
     {
-        if (Input.KeyPressed(Key.Escape))
+        if (!Input.KeyPressed(Key.Escape))
+            return;
+        if (_backKeyTakers.Count > 0)
+            _backKeyTakers[^1]();
+        else
             Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PressBackKey));
     }
 }

@@ -3,7 +3,14 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>The kit's pieces that several windows share, each shown as its first user will show it.</summary>
 public sealed partial class SharedPiecesGallery : IGallery
 {
-    public IEnumerable<GalleryEntry> Entries => [Entry("kit-count-picker", CountPicker), Entry("kit-line", Lines)];
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            Entry("kit-count-picker", CountPicker),
+            Entry("kit-line", Lines),
+            Entry("kit-wheel", Wheel),
+            Entry("kit-running-light", Board),
+            Entry("kit-docked-header", ExtraTrack),
+        ];
 
     private static GalleryEntry Entry(string name, Func<Widget> build) =>
         new(
