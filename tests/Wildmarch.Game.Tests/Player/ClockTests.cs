@@ -66,7 +66,7 @@ public sealed class ClockTests : PlayerTest
     {
         Game.Boot();
         Give(ResourceType.Gem, 100);
-        Local.BuyGoldTicketDaily(3);
+        Assert.Equal(SaleOutcome.Sold, TowerTicketSale.Buy(3));
         Local.AddWatchAdsBuyTicket(DungeonType.PetDungeon);
         Local.SetResource(ResourceType.PurpleTicket, 0, 7);
         Local.SetResource(ResourceType.DungeonDiveTicket, 0, 1);

@@ -52,14 +52,8 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.TowerChallengeChest);
     }
 
-    /// <summary>The window checks the gems and the daily limit first.</summary>
-    public void BuyGoldTicketDaily(int count)
-    {
-        Challenge.TowerTicketDailyBuyed += count;
-        var price = new ResourceData(ResourceType.Gem, 0, count * Constant.GEM_CHANGE_TOWER_TICKET);
-        RemoveResource(price, ResourceSpendSourceType.TowerChallenge);
-        AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.TowerChallenge, 0, count);
-    }
+    /// <summary>Counts towards the day's limit; <see cref="TowerTicketSale"/> sells them.</summary>
+    public void AddTowerTicketsBought(int count) => Store(() => Challenge.TowerTicketDailyBuyed += count);
 
     public int GetCurrentWatchAdsBuyTicketTowerChallenge() => Challenge.CurrentWatchAdsBuyTicketTowerChallenge;
 

@@ -11,15 +11,9 @@ public sealed class PopupMasteryResetModalData(string masteryId, Action? resetCa
 [Template(ModalId.MASTERY_RESET_MODAL)]
 public sealed class PopupMasteryResetModal : Modal<PopupMasteryResetModalData>
 {
-    private const int PRICE_IN_GEMS = 200;
-
-    private readonly ResourceData _price = new(ResourceType.Gem, 0, PRICE_IN_GEMS);
     private readonly ResourceElementRequire _resourceRequire = new();
     private readonly ResourceContainer _returnResources = new();
-    private List<ResourceData> _refund = [];
     private bool _isDone;
-
-    private static LocalDataManager Local => DataManager.Local;
 
     protected override Widget Build() =>
         Kit.Window(
@@ -32,27 +26,22 @@ public sealed class PopupMasteryResetModal : Modal<PopupMasteryResetModalData>
 
     protected override void Initialize(PopupMasteryResetModalData data)
     {
-        _returnResources.Init(_refund = MasteryUtils.GetRewardReset(data.MasteryId));
-        _resourceRequire.LoadResource(_price);
+        _returnResources.Init(MasteryReset.RefundOf(data.MasteryId));
+        _resourceRequire.LoadResource(MasteryReset.Price);
     }
 
     private void OnBtResetClickListener()
     {
         if (_isDone)
             return;
-        if (!Local.EnoughResource(_price))
+        if (MasteryReset.Reset(Data.MasteryId) is not { } refund)
         {
-            ItemAcquisitionModal.ShowAcquisitionResource(_price.ResourceType, _price.ResourceId);
+            ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
             return;
         }
         _isDone = true;
         AudioController.Play(AudioConstants.LEVEL_DOWN, DestroyToken);
-        Local.RemoveResource(_price, ResourceSpendSourceType.MasteryReset);
-        Local.Mastery_Reset(Data.MasteryId);
-        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.MasteryReset, Data.MasteryId, 1));
-        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
         Data.ResetCallback?.Invoke();
-        Local.AddResource(_refund, ResourceEarnSourceType.MasteryReset);
-        ToastManager.Instance.ShowPopupRewardCommon(_refund, Close);
+        ToastManager.Instance.ShowPopupRewardCommon(refund, Close);
     }
 }

@@ -40,7 +40,7 @@ public sealed class NextFloorPanel : Column
 
     private static ResourceData Cost => DataManager.Config.GetRequiredResourceDataBuyTicketTowerChallenge();
 
-    private static bool HasTickets => Local.EnoughResource(Cost);
+    private static bool HasTickets => ModeTickets.Has(Cost);
 
     /// <summary>A chest that waits sends the player back to the menu, where it is claimed.</summary>
     public static bool IsOffered(RewardCampainModalData result) =>
@@ -90,7 +90,7 @@ public sealed class NextFloorPanel : Column
     {
         if (!HasTickets || !TryDecide())
             return;
-        ModeBattle.Pay(Cost, ResourceSpendSourceType.TowerChallenge);
+        ModeTickets.Pay(Cost, ResourceSpendSourceType.TowerChallenge);
         // The window goes with the scene, and must not then send the player to the menu.
         _result.OnClosedCallbackAction = null;
         ModeBattle.Start(BattleType.TowerChallenge, ReachedFloor, SceneName.TOWER_CHALLENGE_SCENE);

@@ -80,14 +80,11 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
 
     private void InitX2SpeedFree()
     {
-        var rules = DataManager.Config.GetX2SpeedConfigItem();
-        var isFree = Local.X2Speed.FreeNumber < rules.X2FreeNumber;
-        _period.Active = isFree || Local.X2Speed.AdNumber < rules.X2AdNumber;
+        var next = SpeedBoostTrials.Next;
+        var isFree = next == SpeedTrial.Free;
+        _period.Active = next != SpeedTrial.None;
         (_claimFree.Active, _claimAd.Active) = (isFree, !isFree);
-        _periodText.Text = Tr(
-            "free_x2_speed_desc",
-            (isFree ? rules.X2FreeCountdown : rules.X2AdCountdown) / SecondsPerMinute
-        );
+        _periodText.Text = Tr("free_x2_speed_desc", SpeedBoostTrials.Seconds(next) / SecondsPerMinute);
         if (!isFree)
             Local.CompleteHardTutorial(HardTutorialStep.FreeX2Speed);
     }
@@ -116,7 +113,7 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
         if (HardTutorialPanel.Existing is { } guide && guide.Target == _claimFree)
             guide.Close();
         Local.CompleteHardTutorial(HardTutorialStep.FreeX2Speed);
-        Local.ActiveFreeX2Speed();
+        SpeedBoostTrials.ClaimFree();
         Close(playAnimation: false);
     }
 
@@ -127,7 +124,7 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
             null,
             () =>
             {
-                Local.ActiveAdX2Speed();
+                SpeedBoostTrials.ClaimWatched();
                 Close(playAnimation: false);
             }
         );

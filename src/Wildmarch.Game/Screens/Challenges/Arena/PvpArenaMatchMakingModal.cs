@@ -10,40 +10,13 @@ public sealed class PvpArenaMatchMakingModalData(List<PvpArenaRankingData?> oppo
 [Template(ModalId.PVP_ARENA_MATCH_MAKING)]
 public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalData>
 {
-    private const int FallbackRefreshPrice = 80;
-
-    private static readonly ResourceData Ticket = new(
-        ResourceType.PvpPlayTicket,
-        0,
-        Constant.DEFAULT_REQUIRED_PLAY_PVP_ARENA
-    );
-
     private readonly Column _opponents = Column();
     private readonly ResourceElementRequire _refreshPrice = new() { ColorEnough = Theme.Good };
 
     /// <summary>During a search or a fetch, and for good once a battle has been started.</summary>
     private bool _isBusy;
 
-    private static LocalDataManager Local => DataManager.Local;
-
     private static PvpArenaRankingServer Server => EventManager.Instance.PvpArenaRankingServer;
-
-    private static ResourceData RefreshPrice
-    {
-        get
-        {
-            var settings = DataManager.Config.GetPvpArenaConfig().GetCommonConfigItem();
-            var made = Local.GetCurrentRefreshPvpCount();
-            var price = Math.Min(settings.RequiredRefreshData.ResourceNumber * made, settings.MaxRequiredRefreshValue);
-            return new(
-                ResourceType.Gem,
-                0,
-                made == 0 ? 0
-                    : price > 0 ? price
-                    : FallbackRefreshPrice
-            );
-        }
-    }
 
     protected override Widget Build() =>
         Kit.Window(
@@ -62,7 +35,7 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
         if (data.OpponentDatas is [])
             Close(playAnimation: false);
         ShowOpponents(data.OpponentDatas);
-        _refreshPrice.LoadResource(RefreshPrice);
+        _refreshPrice.LoadResource(ArenaFees.RefreshPrice);
     }
 
     private void ShowOpponents(List<PvpArenaRankingData?> opponents) =>
@@ -75,7 +48,7 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
         var player = new ArenaPlayerTag();
         player.Show(opponent.Name, opponent.Icon, opponent.CombatPower);
         var price = new ResourceElementRequire(30);
-        price.LoadResource(Ticket);
+        price.LoadResource(ArenaFees.Ticket);
         var points = Column(Kit.Icon(Icons.Star, 52).Centered(), Kit.Body(Amounts.Short(opponent.Point), 32)).Gap(0);
         var fight = Kit.ConfirmButton("mode_fight", () => Challenge(opponent))
             .Small()
@@ -88,16 +61,12 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
     {
         if (_isBusy)
             return;
-        var price = RefreshPrice;
-        if (!Local.EnoughResource(price))
+        if (!ArenaFees.PayRefresh())
         {
             ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
             return;
         }
-        if (price.ResourceNumber > 0)
-            Local.RemoveResource(price, ResourceSpendSourceType.PvpArenaRefresh);
-        Local.AddCurrentRefreshPvpCount();
-        _refreshPrice.LoadResource(RefreshPrice);
+        _refreshPrice.LoadResource(ArenaFees.RefreshPrice);
         await WhileBusy(Server.RunFindOpponentPlayersAsync);
         if (Server.OpponentPlayersPvp.Count > 0)
             ShowOpponents(Server.GetCurrentSelectOpponents());
@@ -107,7 +76,7 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
     {
         if (_isBusy)
             return;
-        if (!Local.EnoughResource(Ticket))
+        if (!ArenaFees.HasTicket)
         {
             TicketSales.OfferArenaTickets();
             return;
@@ -124,8 +93,12 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
     // The ticket goes only now that there is somebody to fight.
     private void StartBattle(PlayerPower team, long points)
     {
+        if (!ArenaFees.PayTicket())
+        {
+            TicketSales.OfferArenaTickets();
+            return;
+        }
         _isBusy = true;
-        Local.RemoveResource(Ticket, ResourceSpendSourceType.PvpArenaPlay);
         var battle = new BattleData(
             BattleType.PvP,
             0,

@@ -39,7 +39,7 @@ public sealed class DungeonDiveSelectModal : ModeSelectModal
     protected override void StartBattle()
     {
         ModeBattle.Count(GameActionType.ClearDungeonDive);
-        ModeBattle.Pay(Cost, ResourceSpendSourceType.DungeonDivePlay);
+        ModeTickets.Pay(Cost, ResourceSpendSourceType.DungeonDivePlay);
         ModeBattle.Start(BattleType.DungeonDive, _level, SceneName.DUNGEON_DIVE_SCENE);
     }
 }

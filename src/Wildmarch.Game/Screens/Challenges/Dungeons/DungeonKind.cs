@@ -105,7 +105,7 @@ public sealed record DungeonKind(DungeonType Type, string Window)
     /// <summary>Pays for a level and takes its rewards without a battle. Ask first whether the player can pay.</summary>
     public List<ResourceData> FastClear(int levelIndex)
     {
-        ModeBattle.Pay(Info.RequiredResourceData, Sweep.Spend);
+        ModeTickets.Pay(Info.RequiredResourceData, Sweep.Spend);
         var rewards = LevelRewards.Draw(Mode.Level(levelIndex));
         DataManager.Local.AddResource(rewards, Sweep.Earn, earnSourceId: Sweep.Earn.ToTrackingFormat());
         ModeBattle.Count(Mode.ClearAction);

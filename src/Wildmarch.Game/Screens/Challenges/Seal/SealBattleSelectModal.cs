@@ -46,7 +46,7 @@ public sealed class SealBattleSelectModal : ModeSelectModal
     protected override void StartBattle()
     {
         ModeBattle.Count(GameActionType.ClearSealBattle);
-        ModeBattle.Pay(Cost, ResourceSpendSourceType.SealBattlePlay);
+        ModeTickets.Pay(Cost, ResourceSpendSourceType.SealBattlePlay);
         Local.SetSealBattleAttackNumber();
         ModeBattle.Start(BattleType.SealBattle, 0, SceneName.SEAL_BATTLE_SCENE);
     }

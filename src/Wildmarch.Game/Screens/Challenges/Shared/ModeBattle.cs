@@ -1,11 +1,8 @@
 namespace Wildmarch.Screens.Challenges;
 
-/// <summary>The last steps of every selector: pay, hand the battle over, and load its scene.</summary>
+/// <summary>The last steps of every selector once <see cref="ModeTickets"/> has been paid: hand the battle over, and load its scene.</summary>
 public static class ModeBattle
 {
-    public static void Pay(ResourceData cost, ResourceSpendSourceType source) =>
-        DataManager.Local.RemoveResource(cost.ResourceType, source, 0, cost.ResourceNumber, source.ToTrackingFormat());
-
     /// <summary>Tells the quests of one attempt or clear.</summary>
     public static void Count(GameActionType action) => Messenger.Publish(new GameActionNotifiedMessage(action, "", 1));
 

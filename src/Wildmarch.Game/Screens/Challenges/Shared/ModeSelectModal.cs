@@ -16,7 +16,7 @@ public abstract class ModeSelectModal : Modal<ModalData>
 
     protected long Tickets => Local.GetResource(Cost.ResourceType);
 
-    protected bool HasTickets => Tickets >= Cost.ResourceNumber;
+    protected bool HasTickets => ModeTickets.Has(Cost);
 
     /// <summary>The button that starts the battle, with the price on it.</summary>
     protected KitButton PlayButton()

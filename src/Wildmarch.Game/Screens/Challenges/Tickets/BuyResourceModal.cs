@@ -5,32 +5,22 @@ namespace Wildmarch.Screens.Challenges;
 public sealed class BuyResourceModal : Modal<BuyResourceModalData>
 {
     private PurchasePanel _panel = null!;
+    private ResourceSale? _sale;
     private int _count = 1;
     private bool _hasBought;
 
-    private static LocalDataManager Local => DataManager.Local;
+    // Only once the window has found a price.
+    private ResourceSale Sale =>
+        _sale ??= new(
+            Data.RequiredResourceData!,
+            Data.ReturnResourceType,
+            Data.ReturnResourceId,
+            Data.MaxBuyCount,
+            Data.SpendSourceType,
+            Data.EarnSourceType
+        );
 
-    /// <summary>Null for a resource whose purchases are not counted.</summary>
-    private int? BoughtToday =>
-        Data.ReturnResourceType switch
-        {
-            ResourceType.PvpPlayTicket => Local.GetCurrentBuyTicketPvpCount(),
-            ResourceType.DungeonDiveTicket => Local.DungeonDiveTicketDailyBuyed,
-            _ => null,
-        };
-
-    private int Left =>
-        Data.MaxBuyCount < BuyResourceModalData.NO_LIMIT ? Data.MaxBuyCount - (BoughtToday ?? 0) : int.MaxValue;
-
-    private ResourceData Price
-    {
-        get
-        {
-            var unit = Data.RequiredResourceData!;
-            var units = BoughtToday is { } bought ? Enumerable.Range(bought + 1, _count).Sum() : _count;
-            return new(unit.ResourceType, unit.ResourceId, unit.ResourceNumber * units);
-        }
-    }
+    private int Left => Sale.Left;
 
     public static void Show(BuyResourceModalData sale) => ScreenNavigator.Open(ModalId.BUY_RESOURCE, sale);
 
@@ -56,7 +46,7 @@ public sealed class BuyResourceModal : Modal<BuyResourceModalData>
     private void SetCount(int count)
     {
         _count = count;
-        _panel.Show(count, Price.ResourceNumber, Local.EnoughResource(Price));
+        _panel.Show(count, Sale.PriceOf(count).ResourceNumber, Sale.CanPay(count));
     }
 
     private void OnClickSub()
@@ -78,23 +68,18 @@ public sealed class BuyResourceModal : Modal<BuyResourceModalData>
         if (_count < 1 || _hasBought)
             return;
         SetCount(_count);
-        if (_count > Left)
-            ToastManager.ShowKey("exceed_daily_purchase_limit");
-        else if (Local.EnoughResource(Price))
-            Buy();
-        else
-            ItemAcquisitionModal.ShowAcquisitionResource(Price.ResourceType);
-    }
-
-    private void Buy()
-    {
-        _hasBought = true;
-        Local.RemoveResource(Price, Data.SpendSourceType);
-        if (Data.ReturnResourceType == ResourceType.PvpPlayTicket)
-            Local.AddCurrentBuyTicketPvpCount(_count);
-        else if (Data.ReturnResourceType == ResourceType.DungeonDiveTicket)
-            Local.AddBuyTicketDungeonDive(_count);
-        Local.AddResource(Data.ReturnResourceType, Data.EarnSourceType, Data.ReturnResourceId, _count);
-        ToastManager.Instance.ShowPopupRewardCommon([Goods(_count)], () => Close(playAnimation: false));
+        switch (Sale.Buy(_count))
+        {
+            case SaleOutcome.OverLimit:
+                ToastManager.ShowKey("exceed_daily_purchase_limit");
+                break;
+            case SaleOutcome.Short:
+                ItemAcquisitionModal.ShowAcquisitionResource(Data.RequiredResourceData!.ResourceType);
+                break;
+            default:
+                _hasBought = true;
+                ToastManager.Instance.ShowPopupRewardCommon([Goods(_count)], () => Close(playAnimation: false));
+                break;
+        }
     }
 }

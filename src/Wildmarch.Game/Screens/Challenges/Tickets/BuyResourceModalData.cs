@@ -8,7 +8,7 @@ public sealed class BuyResourceModalData(
 ) : ModalData(onClosed)
 {
     /// <summary>A limit this high is none, though no more can be bought at once.</summary>
-    public const int NO_LIMIT = 999;
+    public const int NO_LIMIT = ResourceSale.NO_LIMIT;
 
     public ResourceType ReturnResourceType { get; } = returnResourceType;
 

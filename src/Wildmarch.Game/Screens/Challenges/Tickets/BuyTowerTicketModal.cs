@@ -9,11 +9,11 @@ public sealed class BuyTowerTicketModal : Modal<ModalData>
 
     private static LocalDataManager Local => DataManager.Local;
 
-    private static int Left => Constant.MAX_TOWER_TICKET_DAILY_BUYED - Local.TowerTicketDailyBuyed;
+    private static int Left => TowerTicketSale.Left;
 
-    private int Price => _count * Constant.GEM_CHANGE_TOWER_TICKET;
+    private long Price => TowerTicketSale.PriceOf(_count);
 
-    private bool CanPay => Local.EnoughResource(ResourceType.Gem, 0, Price);
+    private bool CanPay => TowerTicketSale.CanPay(_count);
 
     protected override Widget Build()
     {
@@ -43,18 +43,17 @@ public sealed class BuyTowerTicketModal : Modal<ModalData>
     {
         if (IsClosing)
             return;
-        if (Left < _count)
+        switch (TowerTicketSale.Buy(_count))
         {
-            ToastManager.ShowKey("buy_ticket_limit_reached");
-        }
-        else if (!CanPay)
-        {
-            ToastManager.ShowKey("not_enough_resource_description");
-        }
-        else
-        {
-            Local.BuyGoldTicketDaily(_count);
-            Close();
+            case SaleOutcome.OverLimit:
+                ToastManager.ShowKey("buy_ticket_limit_reached");
+                break;
+            case SaleOutcome.Short:
+                ToastManager.ShowKey("not_enough_resource_description");
+                break;
+            default:
+                Close();
+                break;
         }
     }
 }

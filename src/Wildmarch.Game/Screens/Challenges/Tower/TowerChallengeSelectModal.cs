@@ -87,7 +87,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
 
     protected override void StartBattle()
     {
-        ModeBattle.Pay(Cost, ResourceSpendSourceType.TowerChallenge);
+        ModeTickets.Pay(Cost, ResourceSpendSourceType.TowerChallenge);
         ModeBattle.Count(GameActionType.ParticipateChallenge);
         ModeBattle.Start(BattleType.TowerChallenge, _level, SceneName.TOWER_CHALLENGE_SCENE);
     }

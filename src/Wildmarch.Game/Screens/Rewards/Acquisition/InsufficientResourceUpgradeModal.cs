@@ -44,27 +44,9 @@ public sealed class InsufficientResourceUpgradeModal : Modal<InsufficientResourc
         if (IsClosing)
             return;
         Close();
-        if (!_price.IsEnough)
-        {
+        if (SpotPurchase.Buy(Data.ResourceDataCollect, Data.ResourceDataRequired))
+            Data.OnBuyCallbackAction?.Invoke();
+        else
             ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
-            return;
-        }
-
-        var (goods, price) = (Data.ResourceDataCollect, Data.ResourceDataRequired);
-        DataManager.Local.AddResource(
-            goods.ResourceType,
-            ResourceEarnSourceType.Shop,
-            goods.ResourceId,
-            goods.ResourceNumber,
-            earnSourceId: "confirm_purchase_more"
-        );
-        DataManager.Local.RemoveResource(
-            price.ResourceType,
-            ResourceSpendSourceType.Shop,
-            price.ResourceId,
-            price.ResourceNumber,
-            "Confirm"
-        );
-        Data.OnBuyCallbackAction?.Invoke();
     }
 }

@@ -3,14 +3,12 @@ namespace Wildmarch.Screens.Rewards;
 /// <summary>One offer of energy, with how often it can still be taken today.</summary>
 public sealed class BuyEnergyItem : Widget
 {
-    private const string SourceId = "BuyEnergy";
-
     private readonly BuyEnergyItemType _type;
     private readonly ReturnResourcesObj _cell = new();
     private readonly Label _remaining = Kit.Caption().Left();
     private readonly ResourceElementRequire _price = new() { IsLetter = false };
     private readonly KitButton _button;
-    private EnergyBuyItemConfigItem _offer = new();
+    private EnergyOffer? _offer;
 
     public BuyEnergyItem(BuyEnergyItemType type)
     {
@@ -25,24 +23,14 @@ public sealed class BuyEnergyItem : Widget
         Add(Kit.ListRow(_cell, Column(title, _remaining).Gap(4), _button.Small().Width(250).OnClick(Take)));
     }
 
-    private static LocalDataManager Local => DataManager.Local;
-
-    private int UsesLeft =>
-        _type switch
-        {
-            BuyEnergyItemType.Free => Local.HadClaimEnergyFree ? 0 : 1,
-            BuyEnergyItemType.Ads => Math.Max(0, _offer.LimitToday - Local.CountBuyEnergyAdsToday),
-            _ => Math.Max(0, _offer.LimitToday - Local.CountBuyEnergyNormalToday),
-        };
+    private int UsesLeft => _offer?.UsesLeft ?? 0;
 
     public void Init()
     {
-        _offer =
-            DataManager.Config.GetEnergyBuyItemConfigItem(_type)
-            ?? throw new ContentException($"There is no energy offer of the type {_type}.");
-        _cell.Init(_offer.ResourceData);
+        _offer = new EnergyOffer(_type);
+        _cell.Init(_offer.Row.ResourceData);
         if (_type == BuyEnergyItemType.Normal)
-            _price.LoadResource(_offer.RequiredResourceData);
+            _price.LoadResource(_offer.Row.RequiredResourceData);
         ShowUsesLeft();
     }
 
@@ -54,35 +42,24 @@ public sealed class BuyEnergyItem : Widget
 
     private void Take()
     {
-        if (UsesLeft == 0)
+        if (_offer is not { UsesLeft: > 0 } offer)
             return;
-        if (_type == BuyEnergyItemType.Free)
-            Grant(Local.ClaimEnergyFree, "free");
-        else if (_type == BuyEnergyItemType.Ads)
+        if (_type == BuyEnergyItemType.Ads)
+        {
             AdsHelper.ShowAdsWithInPopup(
                 "buy_energy_ads",
                 EarnSource.BuyEnergy,
-                SourceId,
-                () => Grant(Local.AddCountAdsEnergyBuy, "ads")
+                EnergyOffer.SOURCE_ID,
+                () =>
+                {
+                    offer.Watched();
+                    ShowUsesLeft();
+                }
             );
-        else if (!Local.EnoughResource(_offer.RequiredResourceData))
-            ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
-        else
-        {
-            Local.RemoveResource([_offer.RequiredResourceData], ResourceSpendSourceType.BuyEnergy, SourceId);
-            Grant(Local.AddCountNormalEnergyBuy, "normal_buy");
+            return;
         }
-    }
-
-    private void Grant(Action countUse, string sourceId)
-    {
-        countUse();
-        Local.AddResource(
-            _offer.ResourceData,
-            ResourceEarnSourceType.BuyEnergy,
-            earnSourceId: sourceId,
-            forceShowToast: true
-        );
+        if (offer.Take() == SaleOutcome.Short)
+            ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
         ShowUsesLeft();
     }
 }
