@@ -12,19 +12,6 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
 
     private int BattleSeconds => Math.Max(0, (int)map.BattleTime);
 
-    /// <summary>Grants a campaign's rewards and counts their gold for the quests.</summary>
-    public static void Grant(List<ResourceData> rewards)
-    {
-        const ResourceEarnSourceType source = ResourceEarnSourceType.Campaign;
-        Local.AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
-        if (
-            rewards.Where(reward => reward.ResourceType == ResourceType.Gold).Sum(gold => gold.ResourceNumber)
-            is > 0
-                and var total
-        )
-            Notify(GameActionType.GoldGainBattle, total);
-    }
-
     protected override void OnGameStateChanged(GameStateChangedMessage message)
     {
         base.OnGameStateChanged(message);
@@ -83,7 +70,7 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
             map.MapConfigItem,
             resources.ResourcesCollected
         );
-        Grant(rewards);
+        CampaignRewards.Grant(rewards);
 
         if (!Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle))
             Local.CompleteHardTutorial(HardTutorialStep.StartBattle);

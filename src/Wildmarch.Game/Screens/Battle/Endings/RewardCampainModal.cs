@@ -17,6 +17,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private Widget _actions = null!;
     private KitButton _double = null!;
     private NextFloorPanel? _nextFloor;
+    private CampaignRewards _payout = null!;
 
     protected override bool CanCloseAsClickOnBackdrop => _nextFloor is null && _rewardArea.Opacity >= 1;
 
@@ -24,6 +25,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 
     protected override Widget Build()
     {
+        _payout = new(Data.ResourcesDatas, Data.IsWin && Data.CanDoubleRewards);
         if (NextFloorPanel.IsOffered(Data))
             _nextFloor = new(Data, Close);
         var subtitleKey =
@@ -93,11 +95,9 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 
     private void Double()
     {
-        if (!_double.Active)
+        if (!_double.Active || !_payout.Double())
             return;
         _double.Active = false;
-        BattleScreenNavigator.Grant(Data.ResourcesDatas);
-        Data.ResourcesDatas.DoubleResources();
         ShowReward();
         AudioController.Play(AudioConstants.UI_CLAIM);
     }

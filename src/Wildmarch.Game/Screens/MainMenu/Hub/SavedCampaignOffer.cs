@@ -39,7 +39,7 @@ public static class SavedCampaignOffer
         // The battle is over before the rewards are shown, so a crash in between cannot pay it twice.
         Local.SaveCampaignData(null);
         Local.AddNumberLose(1);
-        BattleScreenNavigator.Grant(rewards);
+        CampaignRewards.Grant(rewards);
         return rewards;
     }
 

@@ -1,0 +1,31 @@
+namespace Wildmarch.Battle.Flow;
+
+/// <summary>What a campaign battle pays, and the doubling of a won battle's rewards by a video, which comes once.</summary>
+public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
+{
+    public bool CanDouble { get; private set; } = canDouble;
+
+    /// <summary>Grants a campaign's rewards and counts their gold for the quests.</summary>
+    public static void Grant(List<ResourceData> rewards)
+    {
+        const ResourceEarnSourceType source = ResourceEarnSourceType.Campaign;
+        DataManager.Local.AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
+        if (
+            rewards.Where(reward => reward.ResourceType == ResourceType.Gold).Sum(gold => gold.ResourceNumber)
+            is > 0
+                and var total
+        )
+            Messenger.Publish(new GameActionNotifiedMessage(GameActionType.GoldGainBattle, "", total));
+    }
+
+    /// <summary>Grants the rewards a second time, and doubles the list that shows them. A second call grants nothing.</summary>
+    public bool Double()
+    {
+        if (!CanDouble)
+            return false;
+        CanDouble = false;
+        Grant(rewards);
+        rewards.DoubleResources();
+        return true;
+    }
+}

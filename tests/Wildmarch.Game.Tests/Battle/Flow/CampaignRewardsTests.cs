@@ -1,0 +1,33 @@
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Battle.Flow;
+
+public sealed class CampaignRewardsTests : BootedGame
+{
+    [Fact]
+    public void A_campaign_s_gold_is_granted_and_counted_for_the_quests()
+    {
+        var gold = Held(ResourceType.Gold);
+        var told = new List<GameActionNotifiedMessage>();
+        Messenger.Subscribe<GameActionNotifiedMessage>(told.Add);
+        CampaignRewards.Grant([new(ResourceType.Gold, 0, 300), new(ResourceType.Gem, 0, 5)]);
+        Assert.Equal(gold + 300, Held(ResourceType.Gold));
+        Assert.Equal(
+            300,
+            Assert.Single(told, message => message.GameActionType == GameActionType.GoldGainBattle).Value
+        );
+    }
+
+    [Theory]
+    [InlineData(true, 5, 10)]
+    [InlineData(false, 0, 5)]
+    public void A_video_doubles_a_won_battle_s_rewards_once(bool canDouble, long granted, long shown)
+    {
+        var gems = Held(ResourceType.Gem);
+        List<ResourceData> rewards = [new(ResourceType.Gem, 0, 5)];
+        var payout = new CampaignRewards(rewards, canDouble);
+        Assert.Equal(canDouble, payout.Double());
+        Assert.False(payout.Double());
+        Assert.Equal((gems + granted, shown), (Held(ResourceType.Gem), rewards[0].ResourceNumber));
+    }
+}
