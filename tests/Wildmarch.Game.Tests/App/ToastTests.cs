@@ -92,6 +92,19 @@ public sealed class ToastTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_destructive_confirmation_is_red_and_its_cancel_looks_like_every_other(bool isDestructive)
+    {
+        ToastManager.Confirm("Delete?", () => { }, isDestructive: isDestructive);
+        var confirm = (KitButton)_game.WaitFor("first_option");
+        var cancel = (KitButton)_game.WaitFor("second_option");
+
+        Assert.Equal(isDestructive ? Theme.Red : Theme.Green, confirm.Palette);
+        Assert.Equal(Kit.CancelButton().Palette, cancel.Palette);
+    }
+
+    [Theory]
     [InlineData(Anchor.TopLeft)]
     [InlineData(Anchor.BottomRight)]
     public void The_tooltip_stays_on_screen_and_off_its_target_until_a_window_opens(Anchor corner)

@@ -103,6 +103,27 @@ public sealed class ShopRuleTests : BootedGame
     }
 
     [Fact]
+    public void A_hundred_chests_show_like_finds_as_one_and_keep_gear_and_new_finds_apart()
+    {
+        var drawn = ChestOpening.Draw(ResourceType.BronzeChest, 100);
+        var finds = ChestOpening.Stacked(drawn);
+        Assert.True(finds.Count < drawn.Count / 4, $"{finds.Count} cells for {drawn.Count} finds");
+        Assert.Equal(drawn.Sum(find => find.Reward.ResourceNumber), finds.Sum(find => find.Reward.ResourceNumber));
+
+        ChestFind Find(ResourceType type, long amount, bool isNew = false) => new(new(type, 0, amount), isNew);
+        var stacked = ChestOpening.Stacked([
+            Find(ResourceType.Gold, 10),
+            Find(ResourceType.Gem, 2),
+            Find(ResourceType.Gold, 5),
+            Find(ResourceType.Gem, 1, isNew: true),
+        ]);
+        Assert.Equal(
+            [(ResourceType.Gold, 15L, false), (ResourceType.Gem, 2L, false), (ResourceType.Gem, 1L, true)],
+            stacked.Select(find => (find.Reward.ResourceType, find.Reward.ResourceNumber, find.IsNew))
+        );
+    }
+
+    [Fact]
     public void Gold_is_free_once_in_a_lifetime_and_never_for_nothing_after_its_adverts()
     {
         var offer = new GoldOffer(Config.GetShopResourceItems(ShopPackType.ResourcesGold)[0]);

@@ -45,7 +45,10 @@ public sealed class PopupNotificationModal : Modal<PopupNotificationModalData>
         if (Data.SecondOption is { } second)
             yield return OptionButton(Kit.NeutralButton("").Kind(ButtonType.Cancel).Named("second_option"), second);
         if (Data.FirstOption is { } first)
-            yield return OptionButton(Kit.ConfirmButton("").Named("first_option"), first);
+            yield return OptionButton(
+                (first.IsDestructive ? Kit.DangerButton("") : Kit.ConfirmButton("")).Named("first_option"),
+                first
+            );
         if (Data is { FirstOption: null, SecondOption: null })
             yield return Kit.PrimaryButton(LocalizeKeys.GOT_IT, () => Choose(null));
     }

@@ -17,7 +17,7 @@ internal sealed class SceneExitScreen : Widget
                 () => Answer(null),
                 Kit.Card(Kit.Paragraph(content, 40).MinHeight(160)).Padding(36),
                 Row(
-                        Kit.NeutralButton(LocalizeKeys.CANCEL, () => Answer(cancelAction)),
+                        Kit.CancelButton(() => Answer(cancelAction)),
                         Kit.DangerButton("quit_game", () => Answer(confirmAction + Device.Quit))
                     )
                     .Gap(36)

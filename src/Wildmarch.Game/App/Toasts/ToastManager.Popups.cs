@@ -39,13 +39,17 @@ public sealed partial class ToastManager
         string content,
         Action onConfirm,
         string? question = null,
-        AskNotificationType askNotificationType = AskNotificationType.None
+        AskNotificationType askNotificationType = AskNotificationType.None,
+        bool isDestructive = false
     ) =>
         Instance
             .ShowPopupNotification(
                 content,
                 question: question,
-                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, onConfirm),
+                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, onConfirm) with
+                {
+                    IsDestructive = isDestructive,
+                },
                 secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL),
                 askNotificationType: askNotificationType
             )

@@ -56,6 +56,33 @@ public static class ChestOpening
         return finds;
     }
 
+    /// <summary>
+    /// Like finds as one, their amounts summed, in the order they were first found. Gear stays a cell a piece, since
+    /// each piece is an item of its own, and so does a new collectible.
+    /// </summary>
+    public static List<ChestFind> Stacked(IEnumerable<ChestFind> finds)
+    {
+        List<ChestFind> stacked = [];
+        foreach (var find in finds)
+        {
+            var reward = find.Reward;
+            int same =
+                reward.ResourceType == ResourceType.Equipment || find.IsNew
+                    ? -1
+                    : stacked.FindIndex(other =>
+                        !other.IsNew
+                        && other.Reward.ResourceType == reward.ResourceType
+                        && other.Reward.ResourceId == reward.ResourceId
+                        && other.Reward.RarityLevel == reward.RarityLevel
+                    );
+            if (same < 0)
+                stacked.Add(find with { Reward = new ResourceData(reward) });
+            else
+                stacked[same].Reward.ResourceNumber += reward.ResourceNumber;
+        }
+        return stacked;
+    }
+
     private static ChestFind Describe(ResourceData reward, HashSet<int> announced)
     {
         if (reward.ResourceType != ResourceType.Collectible)

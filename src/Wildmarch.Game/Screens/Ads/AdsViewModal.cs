@@ -14,7 +14,7 @@ public sealed class AdsViewModal : Modal<AdsViewModalData>
             "ads_offer_title",
             Kit.Icon(Icons.Video, PICTURE_SIZE).Centered(),
             Kit.Paragraph(Tr($"{Data.Request.Placement}_ads_view")),
-            Row(Kit.DangerButton("cancel", Close), Kit.AdButton("ads_offer_watch", Watch)).Justify(Align.Center),
+            Row(Kit.CancelButton(Close), Kit.AdButton("ads_offer_watch", Watch)).Justify(Align.Center),
             _offer = new SkipAdsOffer("ads_offer_skip", "ads_offer_skip_description", _pack, Buy)
         );
 

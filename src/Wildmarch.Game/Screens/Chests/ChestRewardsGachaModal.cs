@@ -45,7 +45,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 
     protected override void Initialize(ChestRewardsGachaModalData data)
     {
-        var finds = ChestOpening.Draw(data.ChestType, data.NumberOfChests);
+        var finds = ChestOpening.Stacked(ChestOpening.Draw(data.ChestType, data.NumberOfChests));
         if (Local.DisableAnimateChestGacha)
             ShowFinds(finds);
         else

@@ -18,11 +18,15 @@ public static partial class Kit
 
     public static KitButton NeutralButton(string key, Func<Task> onClick) => NeutralButton(key).OnClick(onClick);
 
-    /// <summary>Red: cancels or destroys.</summary>
+    /// <summary>Red: destroys, deletes or gives up something for good.</summary>
     public static KitButton DangerButton(string key, Action? onClick = null) =>
         Button(key, Theme.Red, onClick).Kind(ButtonType.Cancel);
 
     public static KitButton DangerButton(string key, Func<Task> onClick) => DangerButton(key).OnClick(onClick);
+
+    /// <summary>Blue and named "cancel": every way to back out of a choice looks the same.</summary>
+    public static KitButton CancelButton(Action? onClick = null) =>
+        NeutralButton(LocalizeKeys.CANCEL, onClick).Kind(ButtonType.Cancel);
 
     /// <summary>Green with the video mark: gives something for watching an advert.</summary>
     public static KitButton AdButton(string key, Action? onClick = null) =>

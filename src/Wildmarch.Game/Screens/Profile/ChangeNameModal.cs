@@ -14,7 +14,7 @@ public sealed class ChangeNameModal : Modal<ModalData>
             "set_player_name_title",
             _nameNew,
             Kit.Paragraph(Tr("set_player_name_description", PlayerName.MIN_LENGTH, PlayerName.MAX_LENGTH), 32),
-            Row(Kit.DangerButton("cancel", Close), Kit.ConfirmButton("confirm", ConfirmOnClick)).Centered()
+            Row(Kit.CancelButton(Close), Kit.ConfirmButton("confirm", ConfirmOnClick)).Centered()
         );
 
     protected override void Initialize(ModalData data) => _nameNew.Submitted += _ => ConfirmOnClick();

@@ -13,8 +13,13 @@ public static class AccountActions
             .Forget();
 
     /// <summary>Asks first.</summary>
-    public static void ConfirmAndRunOnline(string warningKey, Func<Task> action, CancellationToken token) =>
-        ToastManager.Confirm(Tr(warningKey), () => RunOnline(action, token));
+    /// <param name="isDestructive">What it does cannot be undone, so its confirmation is red.</param>
+    public static void ConfirmAndRunOnline(
+        string warningKey,
+        Func<Task> action,
+        CancellationToken token,
+        bool isDestructive = false
+    ) => ToastManager.Confirm(Tr(warningKey), () => RunOnline(action, token), isDestructive: isDestructive);
 
     /// <summary>The manual save, which also publishes the team for the arena. The game's upload alone tells how it went.</summary>
     public static async Task SaveAsync()

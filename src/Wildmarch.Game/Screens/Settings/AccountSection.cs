@@ -75,7 +75,12 @@ internal sealed class AccountSection : Widget
             .Forget();
 
     private void Delete() =>
-        AccountActions.ConfirmAndRunOnline("warning_delete_account", AccountActions.DeleteAsync, DestroyToken);
+        AccountActions.ConfirmAndRunOnline(
+            "warning_delete_account",
+            AccountActions.DeleteAsync,
+            DestroyToken,
+            isDestructive: true
+        );
 
     private void CopyPlayerId()
     {

@@ -15,7 +15,7 @@ public sealed class GiftCodeModal : Modal<ModalData>
             Kit.Icon(Icons.Gift, PICTURE_SIZE).Centered(),
             Kit.Paragraph(Tr("gift_code_description")),
             _input.Named("gift_code_input"),
-            Row(Kit.DangerButton("cancel", Close), Kit.PrimaryButton("confirm", Confirm)).Justify(Align.Center)
+            Row(Kit.CancelButton(Close), Kit.PrimaryButton("confirm", Confirm)).Justify(Align.Center)
         );
 
     protected override void Initialize(ModalData data) => _input.Submitted += _ => Confirm();

@@ -17,6 +17,7 @@ public sealed class SkillTreeCardBuffControl : Widget
     private readonly Image _tick = Kit.Icon(Icons.Check, 64);
     private readonly RarityShine _maxEffect = new();
     private bool _isPause;
+    private bool _hasToldFull;
     private double _readyAt;
 
     public SkillTreeCardBuffControl()
@@ -71,8 +72,8 @@ public sealed class SkillTreeCardBuffControl : Widget
             isFull ? SkillTreeLook.FullColor : SkillTreeLook.GainColor
         );
         _level.Set(
-            (float)level / local.GetMaxLevelUpgradeSkillTree(),
-            isFull ? "" : Tr("skill_tree_card_level", level)
+            isFull ? 1 : (float)level / local.GetMaxLevelUpgradeSkillTree(),
+            isFull ? Tr(LocalizeKeys.MAX) : Tr("skill_tree_card_level", level)
         );
         _price.LoadResource(SkillTreeTraining.Price);
         _price.Active = !isFull;
@@ -81,6 +82,7 @@ public sealed class SkillTreeCardBuffControl : Widget
 
     private void Rest()
     {
+        _hasToldFull = false;
         if (Time.RealNow >= _readyAt)
             _readyAt = Time.RealNow + REST_AFTER_RELEASE;
     }
@@ -91,8 +93,12 @@ public sealed class SkillTreeCardBuffControl : Widget
             return;
         switch (_isPause ? TrainingResult.CardFull : SkillTreeTraining.Buy(StatType))
         {
-            case TrainingResult.CardFull:
+            // Once a hold: its repeats would pile one toast on another.
+            case TrainingResult.CardFull when !_hasToldFull:
+                _hasToldFull = true;
                 ToastManager.ShowKey("max_level");
+                break;
+            case TrainingResult.CardFull:
                 break;
             case TrainingResult.CannotPay:
                 ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.GoldBySkillTreePercent);

@@ -26,6 +26,25 @@ public sealed class EquipmentTabTests : MenuTest
         Game.AimAt("slot_3");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Level_up_that_cannot_be_paid_looks_grey_and_still_says_where_the_rest_comes_from(bool canPay)
+    {
+        var ring = Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        foreach (var cost in EquipmentLevelling.NextCost(ring)!)
+            Local.SetResource(cost.ResourceType, cost.ResourceId, canPay ? cost.ResourceNumber : 0);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("gear_0");
+
+        var levelUp = Game.WaitFor("level_up");
+        Assert.Equal(!canPay, levelUp.Grey);
+        Tap("level_up");
+        GameLoop.RunFor(1);
+        Assert.Equal(canPay ? 2 : 1, ring.EquipmentLevel);
+        Assert.Equal(!canPay, TopWindow?.Address == ModalId.ITEM_ACQUISITION);
+    }
+
     [Fact]
     public void The_hero_lands_on_the_pedestal_again_after_cheering()
     {

@@ -38,6 +38,23 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     [Fact]
+    public void A_tab_held_back_for_a_lesson_does_not_name_the_chapter_that_opened_it()
+    {
+        CompleteChapters(1);
+        Game.OpenMenu();
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.SkillTree);
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.Shop);
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
+        GameLoop.RunFor(2);
+        Assert.True(Tabs[ButtonTabType.Shop].IsLocked);
+
+        Tabs[ButtonTabType.Shop].Click();
+
+        AssertTold("tab_after_lesson_info");
+        Assert.False(Game.Shows(Tr("shop_unlock_info")));
+    }
+
+    [Fact]
     public void A_features_lesson_is_not_due_until_its_window_exists()
     {
         CompleteChapters(3);

@@ -104,6 +104,21 @@ public sealed class SkillTreeTests : MenuTest
         Assert.False(HardTutorialPanel.Instance.IsShowing);
     }
 
+    [Fact]
+    public void A_full_card_shows_a_full_bar_marked_max_and_a_held_button_tells_so_once()
+    {
+        Local.SetResource(ResourceType.Gold, 0, RICH);
+        BuyMany(AttackDamage, 15);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        var button = Game.WaitFor("train_attack_damage");
+        var card = button.FindInParents<SkillTreeCardBuffControl>()!;
+        var bar = card.FindAll<ProgressBar>().Single();
+
+        Assert.Equal((1f, Tr("max")), (bar.Value, bar.Caption.Text));
+        Game.Hold(button.CanvasCenter, 1.5f);
+        Assert.Single(ToastManager.Instance.FindAll<TextToast>(), toast => toast.ActiveInTree);
+    }
+
     private static IEnumerable<string> WindowTexts() => TopWindow!.FindAll<Label>().Select(label => label.Text);
 
     private static void BuyMany(StatType stat, int count)

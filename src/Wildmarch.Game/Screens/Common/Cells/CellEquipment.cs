@@ -4,6 +4,7 @@ namespace Wildmarch.Screens.Common;
 public class CellEquipment : ItemCell
 {
     private const int PreviewRarityLevel = 4;
+    private const float WantedOpacity = 0.5f;
 
     private readonly RarityShine _shine;
     private readonly Image _type;
@@ -70,6 +71,16 @@ public class CellEquipment : ItemCell
     public void ShowBetterIcon(bool show) => _better.Active = show;
 
     /// <summary>Tints the picture, and greys the cell for any tint but white.</summary>
+    /// <summary>
+    /// Something wanted but not yet there, such as a merge's result or a missing material: in its own colours and
+    /// frame, faded.
+    /// </summary>
+    public void ShowAsWanted(bool isWanted)
+    {
+        SetColor(Color.White);
+        Opacity = isWanted ? WantedOpacity : 1;
+    }
+
     public void SetColor(Color color) => (Frame.Icon.Color, Frame.Grey) = (color, color != Color.White);
 
     private static bool IsMaterial(EquipmentConfigItem? config) =>

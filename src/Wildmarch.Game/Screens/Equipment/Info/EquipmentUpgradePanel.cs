@@ -35,6 +35,8 @@ public sealed class EquipmentUpgradePanel : Column
                 (price, resource) => price.LoadResource(resource)
             );
         _levelUp.Visible(cost is not null).Text = Tr(_item.IsAtCap() ? "advance" : "level_up");
+        // Grey but still there to tap, which tells where the missing part comes from.
+        _levelUp.Grey = cost is not null && !canPay;
         _levelMax.Visible(cost is not null && !_item.IsAtCap()).SetDisable(!canPay);
         _upgradeMark.Active = canPay && _item.IsEquipped;
     }

@@ -53,7 +53,7 @@ public sealed class MergeTable : Widget
         var preview = new EquipmentData(raw) { EquipmentRarityLevel = raw.EquipmentRarityLevel + 1 };
         var wanted = new EquipmentData(raw.Id, 1, row.RequireLevel);
         _result.LoadEquipment(preview);
-        _result.SetColor(_bench.IsReady ? Color.White : Color.Black);
+        _result.ShowAsWanted(!_bench.IsReady);
         _outcome.Show(raw, preview);
         _description.Text =
             $"{Tr("merge_require")} {_bench.RequireNumber}x {EquipmentLook.RarityOf(wanted).InRarityColor(wanted.EquipmentRarity)} "
@@ -99,7 +99,7 @@ public sealed class MergeTable : Widget
             cell.LoadEquipmentResource(shown.EquipmentType, shown.EquipmentRarity, number: 0);
         else
             cell.LoadEquipment(shown);
-        cell.SetColor(picked is null ? Color.Black : Color.White);
+        cell.ShowAsWanted(picked is null);
         cell.Named($"merge_material_{slot}")
             .SetListener(picked is null ? null : () => Change(() => _bench.UnSelectResource(slot)));
     }

@@ -44,7 +44,10 @@ public sealed class ButtonTab : PerfectButton
     {
         SetListener(() =>
         {
-            if (IsLocked)
+            // A tab that a lesson holds back is open already: the chapter that opens it would be the wrong reason.
+            if (IsLocked && FeatureUnlockChecker.IsFeatureUnlock(ButtonTabType))
+                ToastManager.ShowKey("tab_after_lesson_info");
+            else if (IsLocked)
                 MenuTab.ExplainLock(ButtonTabType);
             else
                 onClickButtonTab(ButtonTabType);

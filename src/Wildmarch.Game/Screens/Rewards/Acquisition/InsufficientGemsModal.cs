@@ -9,7 +9,7 @@ public sealed class InsufficientGemsModal : Modal<ModalData>
             "insufficient_gems",
             Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Gem), 200),
             Kit.Paragraph(Tr("purchase_more_gems")),
-            Row(Kit.DangerButton("cancel", Close), Kit.ConfirmButton("confirm", Confirm)).Gap(40).Margin(0, 20, 0, 0)
+            Row(Kit.CancelButton(Close), Kit.ConfirmButton("confirm", Confirm)).Gap(40).Margin(0, 20, 0, 0)
         );
 
     private void Confirm()

@@ -32,7 +32,7 @@ public sealed class NotEnoughResourceModal : Modal<NotEnoughResourceModalData>
                     : Tr("not_enough_resource_description")
             ),
             Row(
-                    Kit.DangerButton("cancel", () => Close(playAnimation: false)),
+                    Kit.CancelButton(() => Close(playAnimation: false)),
                     Kit.PrimaryButton("shop_now", () => ResourceShortcuts.OpenShop())
                 )
                 .Gap(40)
