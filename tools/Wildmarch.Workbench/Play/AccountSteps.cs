@@ -18,6 +18,10 @@ public static class AccountSteps
             throw new InvalidOperationException("No such error was logged.");
     }
 
+    /// <summary>Signs the player in to the local account, as the settings' button does.</summary>
+    [Step("sign-in")]
+    public static void SignIn(HeadlessGame game) => game.SignIn();
+
     /// <summary>Writes the cloud copy as a purchase does, which leaves the way to load it open.</summary>
     [Step("upload")]
     public static void Upload(HeadlessGame game) => GameLoop.Run(PlayerService.Instance.Save(true));

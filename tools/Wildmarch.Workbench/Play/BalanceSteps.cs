@@ -12,6 +12,10 @@ public static class BalanceSteps
     public static void Menu(HeadlessGame game, ButtonTabType tab, PlayerKind player = PlayerKind.New) =>
         (player == PlayerKind.Late ? game.BootLateGame() : game.Boot()).OpenUnlockedMenu(tab);
 
+    /// <summary>Gives the player a subscription pack as a purchase would, with what it grants from then on.</summary>
+    [Step("subscribe")]
+    public static void Subscribe(HeadlessGame game, int packId) => Local.AddSubscriptionPack(packId);
+
     [Step("give")]
     public static void Give(HeadlessGame game, ResourceType type, long amount, int id = 0) =>
         Local.AddResource(new ResourceData(type, id, amount), ResourceEarnSourceType.Tutorial);

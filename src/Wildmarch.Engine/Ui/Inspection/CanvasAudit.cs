@@ -8,6 +8,9 @@ public static partial class CanvasAudit
     /// <summary>Outlines and entrance bounces may reach this far over an edge.</summary>
     private const float Tolerance = 4;
 
+    /// <summary>Text drawn smaller than this, once shrunk to fit, is a fault. None is, at 0.</summary>
+    public static float LeastTextSize { get; set; }
+
     /// <summary>One sentence for each text cut off, unfilled or overflowing, and each control off screen, covered or unheard.</summary>
     public static List<string> Faults()
     {
@@ -25,6 +28,8 @@ public static partial class CanvasAudit
     {
         if (widget is Label { IsCutOff: true } label)
             yield return $"the text \"{label.Text}\" is cut off";
+        if (widget is Label { Text.Length: > 0 } small && SizeOnCanvas(small) < LeastTextSize - 0.5f)
+            yield return $"the text \"{small.Text}\" is drawn at {SizeOnCanvas(small):0} units, under {LeastTextSize:0}";
         if (widget is Label { Text: var text } && Placeholder().IsMatch(text))
             yield return $"the text \"{text}\" has an unfilled placeholder";
         if (widget is Flow { Overflow: > Tolerance } flow)
@@ -43,6 +48,10 @@ public static partial class CanvasAudit
         )
             yield return $"it is covered by {PathOf(Canvas.HitTest(control.CanvasCenter)!)}";
     }
+
+    /// <summary>The size it is drawn at, once shrunk to fit and scaled with whatever holds it.</summary>
+    private static float SizeOnCanvas(Label label) =>
+        label.DrawnSize * (label.LaidOutSize.Y > 0 ? label.CanvasRect.Height / label.LaidOutSize.Y : 1);
 
     [GeneratedRegex(@"\{\d+[}:,]")]
     private static partial Regex Placeholder();

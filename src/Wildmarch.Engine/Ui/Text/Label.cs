@@ -53,6 +53,9 @@ public class Label(string text, TextStyle style) : Widget, ITinted
     /// <summary>Where the text sits within the label.</summary>
     public Anchor TextAnchor { get; set; } = Anchor.Center;
 
+    /// <summary>The size the text is drawn at, once shrunk to fit.</summary>
+    public float DrawnSize => Style.Size * _fit.Scale;
+
     /// <summary>Whether the text doesn't fit even at its least size.</summary>
     public bool IsCutOff { get; private set; }
 

@@ -6,19 +6,37 @@ internal sealed class SceneDataLoadingScreen : Widget
     private const float DIM_OPACITY = 0.75f;
     private const float DIM_SECONDS = 1.5f;
 
+    private const float CAPTION_PULSE = 1.08f;
+    private const string FAST_FORWARD = "hud/speed";
+
     private readonly Widget _dim = new Widget().Background(Color.Black);
+    private readonly Widget _spinner;
+    private readonly Widget _caption;
+    private readonly Label _captionText = Kit.Text(size: Theme.LargeText);
 
     public SceneDataLoadingScreen()
     {
         var spinner = Kit.Icon("shell/spinner", 150).With(new AutoRotate(300) { IgnoreTimeScale = true });
-        this.Hidden()
-            .Blocking()
-            .With(_dim, Stack(spinner).Size(220).Background(Theme.Pill with { Radius = 48 }).Centered());
+        _spinner = Stack(spinner).Size(220).Background(Theme.Pill with { Radius = 48 }).Centered();
+        _caption = Row(Kit.Icon(FAST_FORWARD, 96), _captionText)
+            .Gap(20)
+            .Padding(40, 20)
+            .Background(Theme.Pill with { Radius = 48 })
+            .Centered()
+            .Hidden();
+        this.Hidden().Blocking().With(_dim, _spinner, _caption);
     }
 
-    public void Show(bool isBlack)
+    /// <param name="caption">Says what goes on, in place of the spinner, for a wait that is no wait for an answer.</param>
+    public void Show(bool isBlack, string? caption = null)
     {
         Active = true;
+        _spinner.Active = caption is null;
+        _caption.Active = caption is not null;
+        _captionText.Text = caption ?? "";
+        _caption.KillTweens();
+        if (caption is not null)
+            _caption.Scaled(1).ScaleTo(CAPTION_PULSE, 0.5f).SetLoops(-1, yoyo: true);
         _dim.KillTweens();
         _dim.Opacity = 0;
         if (isBlack)

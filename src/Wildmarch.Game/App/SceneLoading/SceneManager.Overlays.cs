@@ -12,10 +12,11 @@ public sealed partial class SceneManager
     public bool IsDataLoadingShowing => _dataLoadingScreen.Active;
 
     /// <summary>Shows the busy indicator and blocks input, until every call has had its hide.</summary>
-    public static void ShowSceneDataLoading(bool black = false)
+    /// <param name="caption">Shown in place of the busy indicator, to say what goes on behind the screen.</param>
+    public static void ShowSceneDataLoading(bool black = false, string? caption = null)
     {
         Instance._dataLoadingRequests++;
-        Instance._dataLoadingScreen.Show(black);
+        Instance._dataLoadingScreen.Show(black, caption);
     }
 
     public static void HideSceneDataLoading()

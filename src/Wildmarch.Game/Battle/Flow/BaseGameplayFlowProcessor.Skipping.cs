@@ -32,7 +32,8 @@ public abstract partial class BaseGameplayFlowProcessor
         if (_isSkipping || Game.IsGameOver)
             return;
         _isSkipping = true;
-        SceneManager.ShowSceneDataLoading(black: true);
+        // Fought out of sight, so the screen says that it is fast-forwarding rather than waiting on something.
+        SceneManager.ShowSceneDataLoading(black: true, Tr("battle_skipping", SkipBattleTimeScale));
         Time.Scale = SkipBattleTimeScale;
     }
 

@@ -113,6 +113,7 @@ public sealed class TowerFamilyTests : ModeTest
         Game.Tap("battle_skip");
         GameLoop.RunFor(0.5f);
         Assert.Equal(5, Time.Scale);
+        Assert.True(Game.Shows(Tr("battle_skipping", 5)));
 
         AwaitResult();
         Events.Clear();

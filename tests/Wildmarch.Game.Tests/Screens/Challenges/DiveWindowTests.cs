@@ -5,6 +5,15 @@ namespace Wildmarch.Tests.Screens.Challenges;
 
 public sealed class DiveWindowTests : MenuTest
 {
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void A_dive_over_celebrates_only_a_run_that_cleared_a_floor(int floors, bool celebrates)
+    {
+        Game.OpenWindow(ModalId.REWARD_DUNGEON_DIVE, new DungeonDiveRewadModalData(floors, []));
+        Assert.Equal(celebrates, TopWindow!.FindAll<Rays>().Count > 0);
+    }
+
     [Fact]
     public void Each_step_of_a_pick_wants_its_number_of_cards_and_hands_them_over_once()
     {

@@ -19,6 +19,15 @@ public sealed class ModeBattleGallery : IGallery
                     ]
             ),
             Result("tower-lost", BattleType.TowerChallenge, isWin: false),
+            Fight("tower-skipping", BattleType.TowerChallenge) with
+            {
+                Show = game =>
+                {
+                    Start(game, BattleType.TowerChallenge).FightUntil(() => game.Shows("battle_skip"), 60);
+                    game.Tap("battle_skip");
+                },
+                SettleSeconds = 1.5f,
+            },
             Fight("seal", BattleType.SealBattle),
             Result("seal", BattleType.SealBattle, isWin: false),
             Fight("dive", BattleType.DungeonDive),

@@ -7,10 +7,11 @@ public static class Landmarks
     private const float Verge = 3.8f;
     private const float RoadMiddle = -1.2f;
 
+    // The braziers stand well inside the view, which reaches from about -4 to 21 while the hero holds his ground.
     public static Node Tower() => Group(Standing("tower", 8), Standing("brazier", 1.5f), Standing("brazier", 14.5f));
 
     public static Node DungeonMouth() =>
-        Group(Standing("dungeon_mouth", 7), Standing("brazier", -1), Standing("brazier", 15));
+        Group(Standing("dungeon_mouth", 7), Standing("brazier", 1.5f), Standing("brazier", 12.5f));
 
     /// <summary>Round the stretch of road where the hero and the boss meet.</summary>
     public static Node Seal() =>

@@ -24,7 +24,8 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
             : ("dungeon_dive_over", "dungeon_dive_floor_pass");
         _rewards.Active = _rewards.Init(Data.Resources).Items.Any(cell => cell.Active);
         return Column(
-                new ResultBanner(isWin: true, Tr(reachKey, Data.PassFloor), titleKey),
+                // The trophy and its rays are for a run that got somewhere.
+                new ResultBanner(isWin: Data.PassFloor > 0, Tr(reachKey, Data.PassFloor), titleKey),
                 Kit.Sheet(
                     Kit.Divider("rewards"),
                     _rewards,
@@ -45,7 +46,7 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
             .Sum(reward => reward.ResourceNumber);
         if (gold >= 1)
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.GoldGainBattle, "", gold));
-        AudioController.Play(AudioConstants.VICTORY, DestroyToken);
+        AudioController.Play(data.PassFloor > 0 ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         _entrance.StartDelay = RevealDelay;
         _entrance.OnEnableManual([.. _rewards.Items, _close]);
     }

@@ -14,7 +14,7 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     private readonly Stack<Image> _idle = [];
 
     // Just above the battle's screen and below every window: a battle's pickups stand still and hidden under a window.
-    private readonly CanvasLayer _battleLayer = new(CanvasOrder.SCREENS + 1);
+    private readonly CanvasLayer _battleLayer = new(CanvasOrder.SCREENS + 1) { OwnClock = Clock.Game };
     private readonly Stack<Image> _battleIdle = [];
 
     // Earlier targets of a type are kept, because the counter that a window's counter took over from outlives it.
@@ -82,7 +82,7 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     public void FlyInBattle(Sprite sprite, Vector2 from, Vector2 to, float seconds)
     {
         var icon = Launch(sprite, from, 0, to, delay: 0, seconds, inBattle: true);
-        Swell(icon, seconds).SetRealTime(false);
+        Swell(icon, seconds);
     }
 
     private static Tween Swell(Image icon, float seconds) =>
@@ -149,7 +149,6 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
             .SetEase(Ease.InCubic)
             .SetDelay(delay)
             .SetTarget(icon)
-            .SetRealTime(!inBattle)
             .OnComplete(() => Land(icon, idleIcons));
         return icon;
     }
