@@ -25,6 +25,7 @@ internal sealed class LoopbackServer : IDisposable
         // runner's context waits at the end of a test for everything posted to it, and only the loop runs what is
         // posted: a reply to an abandoned request that arrived after the last frame would hold the run forever.
         GameLoop.EnterThread();
+#pragma warning disable RS0030 // The server answers by itself, on its own thread, while the test steps the loop.
         Received = Task.Run(async () =>
         {
             var exchange = _exchange = await _listener.GetContextAsync();
@@ -38,6 +39,7 @@ internal sealed class LoopbackServer : IDisposable
             }
             return seen;
         });
+#pragma warning restore RS0030
         Answers = body is not null;
     }
 

@@ -72,7 +72,7 @@ public static class GameLoop
     public static T Run<T>(Task<T> task, float limitSeconds = 60f)
     {
         Run((Task)task, limitSeconds);
-        return task.Result;
+        return task.GetAwaiter().GetResult();
     }
 
     /// <summary>Registers, once per process (from a static constructor), how to forget static game state.</summary>

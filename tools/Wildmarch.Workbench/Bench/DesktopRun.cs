@@ -13,7 +13,7 @@ public sealed class DesktopRun : IDisposable
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly string _logFolder;
-    private readonly DateTimeOffset _started = DateTimeOffset.Now;
+    private readonly DateTimeOffset _started = TimeProvider.System.GetLocalNow();
 
     public DesktopRun(string dataFolder, params string[] options)
     {
@@ -38,7 +38,7 @@ public sealed class DesktopRun : IDisposable
     /// <summary>The first line of the log that holds a text, once there is one.</summary>
     public string Await(string text)
     {
-        for (; !Process.HasExited && DateTimeOffset.Now - _started < Patience; Thread.Sleep(PollInterval))
+        for (; !Process.HasExited && TimeProvider.System.GetLocalNow() - _started < Patience; Thread.Sleep(PollInterval))
             if (
                 Directory.GetFiles(_logFolder).SelectMany(ReadLines).FirstOrDefault(line => line.Contains(text)) is
                 { } line

@@ -18,7 +18,7 @@ public sealed class LaunchBenchmark : IBenchmark
             "late game",
             game =>
             {
-                game.Clock.Set(DateTimeOffset.UtcNow - TimeSpan.FromMinutes(1));
+                game.Clock.Set(TimeProvider.System.GetUtcNow() - TimeSpan.FromMinutes(1));
                 game.BootLateGame().OpenMenu().Restart();
                 readings.AddRange(Launch("Late game", _ => game.DataFolder));
             }
