@@ -19,7 +19,15 @@ internal static class FolderEdges
         public override string ToString() => $"{From} {User} -> {To} {Used}";
     }
 
-    public static IReadOnlyList<Edge> Read(string assemblyPath)
+    /// <summary>A call by the outermost type with the metadata token <paramref name="User"/> of a method of the game.</summary>
+    public readonly record struct Call(int User, string Owner, string Method);
+
+    public static IReadOnlyList<Edge> Read(string assemblyPath) => Scan(assemblyPath).Edges;
+
+    /// <summary>Every call of a method of the game's own types, by the type that makes it.</summary>
+    public static IReadOnlyList<Call> ReadCalls(string assemblyPath) => Scan(assemblyPath).Calls;
+
+    private static Walk Scan(string assemblyPath)
     {
         using var stream = File.OpenRead(assemblyPath);
         using var pe = new PEReader(stream);
@@ -27,7 +35,7 @@ internal static class FolderEdges
         var walk = new Walk(reader, pe);
         foreach (var handle in reader.TypeDefinitions)
             walk.Type(handle);
-        return walk.Edges;
+        return walk;
     }
 
     /// <summary>The folder that a namespace of the game follows: "Battle/Stats", "Screens/Kit", "Player".</summary>
@@ -51,10 +59,14 @@ internal static class FolderEdges
         private static readonly OperandType?[] OneByte = new OperandType?[256];
         private static readonly OperandType?[] TwoByte = new OperandType?[256];
         private readonly HashSet<Edge> _seen = [];
+        private readonly HashSet<Call> _seenCalls = [];
         private string? _from;
         private string _user = "";
+        private int _userToken;
 
         public List<Edge> Edges { get; } = [];
+
+        public List<Call> Calls { get; } = [];
 
         static Walk()
         {
@@ -76,6 +88,7 @@ internal static class FolderEdges
             if (_from is null)
                 return;
             _user = reader.GetString(reader.GetTypeDefinition(outer).Name);
+            _userToken = MetadataTokens.GetToken(outer);
             var type = reader.GetTypeDefinition(handle);
             Use(type.BaseType);
             foreach (var i in type.GetInterfaceImplementations())
@@ -181,7 +194,12 @@ internal static class FolderEdges
                     reader.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null);
                     break;
                 case HandleKind.MethodDefinition:
-                    Reach(reader.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType());
+                    var method = reader.GetMethodDefinition((MethodDefinitionHandle)handle);
+                    Reach(method.GetDeclaringType());
+                    var owner = reader.GetString(reader.GetTypeDefinition(method.GetDeclaringType()).Name);
+                    var call = new Call(_userToken, owner, reader.GetString(method.Name));
+                    if (_seenCalls.Add(call))
+                        Calls.Add(call);
                     break;
                 case HandleKind.FieldDefinition:
                     Reach(reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType());

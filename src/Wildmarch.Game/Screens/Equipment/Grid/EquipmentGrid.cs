@@ -8,6 +8,7 @@ public sealed class EquipmentGrid : Widget
     private const float ROW_HEIGHT = 224;
 
     private readonly RecyclingList<LineView> _list;
+
     // Less room than the kit gives, so that it fits below the feature buttons on a small screen.
     private readonly Widget _empty = Kit.EmptyState("equipment_none", onPaper: false).Padding(40, 20);
     private readonly List<Line> _lines = [];
