@@ -43,6 +43,13 @@ public sealed partial class HeadlessGame
         GameLoop.Step();
     }
 
+    /// <summary>Drags from one widget, once a tap would reach it, onto the centre of another.</summary>
+    public void DragOnto(string from, string onto)
+    {
+        var start = AimAt(from);
+        Drag(start, WaitFor(onto).CanvasCenter);
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Input.FeedPointerDown(from);

@@ -30,6 +30,10 @@ public static class BasicSteps
     public static void Drag(HeadlessGame game, string name, float toX, float toY) =>
         game.Drag(game.AimAt(name), new(toX, toY));
 
+    /// <summary>From one widget onto another, such as a piece onto its socket.</summary>
+    [Step("drag")]
+    public static void Drag(HeadlessGame game, string name, string onto) => game.DragOnto(name, onto);
+
     [Step("key")]
     public static void Press(HeadlessGame game, Key key) => game.Press(key);
 
