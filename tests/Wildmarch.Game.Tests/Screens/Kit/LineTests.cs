@@ -19,5 +19,16 @@ public sealed class LineTests() : WidgetTest(boot: false)
         Assert.Equal(new Vector2(200, 120), line.Ends.From);
     }
 
+    [Fact]
+    public void A_line_lights_up_from_its_start_while_game_time_stands_still()
+    {
+        var line = Layer.Add(new Line(new Vector2(0, 0), new Vector2(300, 0)) { Lit = 0 });
+        var tween = line.LightUp(0.5f);
+        GameLoop.RunFor(0.25f);
+        Assert.InRange(line.Lit, 0.2f, 0.8f);
+        GameLoop.RunUntil(() => !tween.IsActive, 1);
+        Assert.Equal(1, line.Lit);
+    }
+
     private static (Vector2, Vector2) Canvas(Line line) => (line.ToCanvas(line.Ends.From), line.ToCanvas(line.Ends.To));
 }

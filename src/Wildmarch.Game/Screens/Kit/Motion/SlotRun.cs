@@ -76,7 +76,7 @@ public abstract class SlotRun : Widget
     {
         if (!IsRunning)
             return;
-        _elapsed += Time.RealDeltaTime;
+        _elapsed += Clock.DeltaTime;
         if (_elapsed >= Seconds)
             End(running: true);
         else
