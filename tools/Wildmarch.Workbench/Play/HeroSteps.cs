@@ -1,6 +1,6 @@
 namespace Wildmarch.Workbench.Play;
 
-/// <summary>Steps that set the player's progress and check the player's heroes.</summary>
+/// <summary>Steps that set the player's progress and check the player's heroes and masteries.</summary>
 public static class HeroSteps
 {
     private static LocalDataManager Local => DataManager.Local;
@@ -25,5 +25,12 @@ public static class HeroSteps
     {
         if (Local.GetHeroSelected() != id)
             throw new InvalidOperationException($"Hero {Local.GetHeroSelected()} fights.");
+    }
+
+    [Step("expect-mastery")]
+    public static void ExpectMastery(HeadlessGame game, string nodeId, int level)
+    {
+        if (MasteryTree.LevelOf(nodeId) != level)
+            throw new InvalidOperationException($"Mastery {nodeId} is at level {MasteryTree.LevelOf(nodeId)}.");
     }
 }

@@ -76,23 +76,7 @@ internal static class HeroDots
         && step.BuffStatItems.Any(card => Local.SkillTree_CanUpgrade(card.StatType))
         && Local.EnoughResource(step.Price);
 
-    private static bool CanRaiseMastery()
-    {
-        long points = Local.GetResource(ResourceType.MasteryPoint);
-        return Config
-            .GetMasteryConfigItems()
-            .Any(node =>
-                node.Price <= points
-                && (node.LevelMax < 1 || LevelOf(node.NodeId) < node.LevelMax)
-                && node.NodeParents.All(IsDone)
-            );
-
-        static int LevelOf(string nodeId) => Local.Mastery_GetNodeData(nodeId)?.Level ?? 0;
-
-        // A node without a cap is done at its first level.
-        static bool IsDone(string nodeId) =>
-            Config.GetMasteryConfigItem(nodeId) is { } node && LevelOf(nodeId) >= Math.Max(1, node.LevelMax);
-    }
+    private static bool CanRaiseMastery() => Config.GetMasteryConfigItems().Any(MasteryTree.CanRaise);
 
     private static bool HasQuest(HeroQuestState state) =>
         Local.UserHeroQuestSlotData.Exists(slot => slot.CurrentUserHeroQuestData?.State == state);

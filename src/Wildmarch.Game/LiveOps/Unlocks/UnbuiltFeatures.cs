@@ -9,7 +9,6 @@ public static class UnbuiltFeatures
 {
     public static readonly IReadOnlyList<string> Windows =
     [
-        ModalId.MASTERY_MODAL,
         ModalId.HeroQuestModal,
         ModalId.GemstoneModal,
         ModalId.GLOW_MODAL,

@@ -1,0 +1,124 @@
+namespace Wildmarch.Screens.Mastery;
+
+/// <param name="onChanged">Runs after every level bought and after a reset, to redraw the tree.</param>
+public sealed class MasteryUpgradeModalData(MasteryConfigItem node, Action? onChanged = null, Action? onClosed = null)
+    : ModalData(onClosed)
+{
+    public MasteryConfigItem Node { get; } = node;
+
+    public Action? OnChanged { get; } = onChanged;
+}
+
+/// <summary>One mastery: what it gives now and at its next level, and the buttons that buy levels or take them back.</summary>
+[Template(ModalId.MASTERY_UPGRADE_MODAL)]
+public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
+{
+    private readonly ItemFrame _icon = new(RarityType.Rare, 200);
+    private readonly Widget _lock = Kit.Cover(Icons.Lock);
+    private readonly SparkleBurst _vfxLevelUp = new SparkleBurst().Hidden();
+    private readonly Label _level = Kit.Badge("", Theme.Chrome).FontSize(Theme.LargeText);
+    private readonly Label _descCurrent = Kit.Paragraph(size: 38).Centered();
+    private readonly Label _descNext = Kit.Paragraph(size: 38).Centered();
+    private readonly Column _nextHolder;
+    private readonly Label _lockDesc = Kit.Paragraph(Tr("mastery_locked_desc")).Colored(Theme.BadInk).Centered();
+    private readonly Label _max = Kit.Badge(Tr("max_level"), Theme.Orange).FontSize(Theme.LargeText);
+    private readonly ResourceElementRequire _price = new(40) { ShowCurrent = true };
+    private readonly Row _pricePill;
+    private readonly KitButton _levelUp;
+    private readonly KitButton _quick;
+    private readonly KitButton _reset;
+    private WindowFrame? _window;
+
+    public MasteryUpgradeModal()
+    {
+        _nextHolder = Column(Kit.Divider("mastery_next_level"), _descNext).Gap(8);
+        _pricePill = Kit.Pill(_price).Height(70);
+        _levelUp = Kit.PrimaryButton("level_up").OnPurchase(OnBtLevelUpClick).Named("mastery_level_up");
+        _quick = Kit.NeutralButton("quick_upgrade").OnPurchase(OnBtLevelUpQuickClick).Named("mastery_quick");
+        _reset = Kit.DangerButton("mastery_reset", OnBtResetClick).Small().MinSize(200, 104);
+    }
+
+    private MasteryConfigItem Node => Data.Node;
+
+    protected override Widget Build() =>
+        _window = Kit.Window(
+            "mastery",
+            Column(Stack(_icon.With(_lock), _vfxLevelUp).Centered(), _level).Gap(12),
+            Column(Kit.Divider("mastery_now"), _descCurrent).Gap(8),
+            _nextHolder,
+            _lockDesc,
+            Stack(_pricePill, _max).MinHeight(80),
+            Row(_reset, _quick.MinSize(280, 120), _levelUp.MinSize(280, 120)).Gap(16)
+        );
+
+    protected override void Initialize(MasteryUpgradeModalData data)
+    {
+        _window!.Title.Text = MasteryLook.NameOf(data.Node);
+        _icon.Icon.Sprite = SpriteAssetsLoader.GetMasteryIcon(data.Node.NodeId);
+        _vfxLevelUp.Active = false;
+        LoadMasteryNode();
+    }
+
+    private void LoadMasteryNode()
+    {
+        bool isOpen = MasteryTree.IsOpen(Node);
+        int level = MasteryTree.LevelOf(Node.NodeId);
+        _lock.Active = _lockDesc.Active = _icon.Grey = !isOpen;
+        _levelUp.Active = _quick.Active = _reset.Active = _max.Active = _nextHolder.Active = false;
+        _pricePill.Active = isOpen;
+        _descCurrent.Text = MasteryLook.DescriptionAt(Node, level);
+        _level.Text = MasteryLook.LevelText(Node, isOpen ? level : 0);
+        if (!isOpen)
+            return;
+        if (MasteryTree.IsMax(Node))
+        {
+            _max.Active = _reset.Active = true;
+            _pricePill.Active = false;
+            return;
+        }
+        _levelUp.Active = _quick.Active = true;
+        if (level > 0)
+        {
+            _reset.Active = _nextHolder.Active = true;
+            _descNext.Text = MasteryLook.DescriptionAt(Node, level + 1);
+        }
+        _price.LoadResource(MasteryTree.PriceOf(Node));
+    }
+
+    private void OnBtLevelUpClick()
+    {
+        if (!MasteryTree.LevelUp(Node))
+            ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.MasteryPoint);
+        else
+            OnLearnt();
+    }
+
+    private void OnBtLevelUpQuickClick()
+    {
+        if (MasteryTree.LevelUpQuick(Node) < 1)
+            ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.MasteryPoint);
+        else
+            OnLearnt();
+    }
+
+    private void OnLearnt()
+    {
+        AudioController.Play(AudioConstants.UPGRADE_SELECT, DestroyToken);
+        _vfxLevelUp.Hidden().Active = true;
+        Data.OnChanged?.Invoke();
+        LoadMasteryNode();
+    }
+
+    private void OnBtResetClick() =>
+        ScreenNavigator.Open(
+            ModalId.MASTERY_RESET_MODAL,
+            new PopupMasteryResetModalData(
+                Node.NodeId,
+                () =>
+                {
+                    Data.OnChanged?.Invoke();
+                    LoadMasteryNode();
+                }
+            )
+        );
+}
