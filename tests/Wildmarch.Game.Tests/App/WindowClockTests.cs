@@ -5,6 +5,8 @@ using Wildmarch.Screens.Battle;
 using Wildmarch.Screens.Challenges;
 using Wildmarch.Screens.Chests;
 using Wildmarch.Screens.Equipment;
+using Wildmarch.Screens.Heroes;
+using Wildmarch.Screens.Mastery;
 using Wildmarch.Screens.Rewards;
 using Wildmarch.Screens.Shop;
 using Wildmarch.Screens.SkillTree;
@@ -203,6 +205,11 @@ internal static class WindowSamples
         [ModalId.CHEST_REWARDS_GACHA_MODAL] = () => new ChestRewardsGachaModalData(ChestOpening.Kinds[0], 1),
         [ModalId.EQUIPMENT_INFO] = () => new EquipmentInfoModalData(Weapon),
         [ModalId.EQUIPMENT_DOWNGRADE] = () => new EquipmentDowngradeModalData(Weapon),
+        [ModalId.HEROES_DOWNGRADE_MODAL] = () => new HeroDowngradeModalData(FirstHeroTable, FirstHero),
+        [ModalId.HEROES_SKILL_INFO_MODAL] = () =>
+            new HeroSkillInfoModalData(FirstHeroTable, FirstHero, FirstHeroTable.GetSkills(0).Keys.First()),
+        [ModalId.MASTERY_UPGRADE_MODAL] = () =>
+            new MasteryUpgradeModalData(DataManager.Config.GetMasteryConfigItems()[0]),
         [ModalId.PACK_STORE] = () =>
         {
             var pack = DataManager.Config.ShopPacks[0];
@@ -214,6 +221,10 @@ internal static class WindowSamples
             return new ModalData();
         },
     };
+
+    private static UserHeroFragmentData FirstHero => DataManager.Local.GetHeroSelectedData()!;
+
+    private static HeroConfigItem FirstHeroTable => DataManager.Config.Hero(FirstHero.Id);
 
     private static EquipmentData Weapon => DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon)[0];
 
