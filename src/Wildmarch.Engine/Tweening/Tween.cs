@@ -70,6 +70,9 @@ public partial class Tween
     /// <summary>Plays by this clock whatever its target's; null goes back to the target's.</summary>
     public Tween SetClock(Clock? clock) => With(_clock = clock);
 
+    /// <summary>What <see cref="SetClock"/> or <see cref="SetRealTime"/> gave, if anything.</summary>
+    public Clock? OwnClock => _clock;
+
     /// <summary>The clock it plays by now.</summary>
     public Clock Clock => _clock ?? (_target as Node)?.Clock ?? _tokenOwner?.Clock ?? Clock.Game;
 

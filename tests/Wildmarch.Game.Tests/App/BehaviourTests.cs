@@ -136,10 +136,11 @@ public sealed class BehaviourTests : IDisposable
     public void Delayed_calls_keep_to_their_clock_and_a_switched_off_host_schedules_none()
     {
         var calls = new List<string>();
-        var host = _layer.Add(new Widget());
+        var host = Stage.Scene.Add(new Node());
         Time.Scale = 0;
         host.StartDelayAction(0.5f, () => calls.Add("scaled"));
         host.StartDelayAction(0.5f, () => calls.Add("real"), unscaleTime: true);
+        _layer.Add(new Widget()).StartDelayAction(0.5f, () => calls.Add("on the canvas"));
         host.StartDelayAction(0.5f, () => calls.Add("stopped"), unscaleTime: true)!.Dispose();
         host.StartActionEndOfFrame(() => calls.Add("end of frame"));
         host.StartActionEndOfFrame(() => calls.Add("at once"), 0);
@@ -148,10 +149,10 @@ public sealed class BehaviourTests : IDisposable
         GameLoop.Step();
         Assert.Equal(["at once", "end of frame"], calls);
         GameLoop.RunFor(1);
-        Assert.Equal(["at once", "end of frame", "real"], calls);
+        Assert.Equal(["at once", "end of frame", "real", "on the canvas"], calls);
         Time.Scale = 1;
         GameLoop.RunFor(1);
-        Assert.Equal(["at once", "end of frame", "real", "scaled"], calls);
+        Assert.Equal(["at once", "end of frame", "real", "on the canvas", "scaled"], calls);
 
         var logged = new List<string>();
         void Record(LogLevel level, string message, Exception? cause) => logged.Add(message);
@@ -161,7 +162,7 @@ public sealed class BehaviourTests : IDisposable
         Assert.Null(hidden.StartDelayAction(0, () => calls.Add("hidden")));
         Log.Written -= Record;
         GameLoop.RunFor(0.1f);
-        Assert.Equal(4, calls.Count);
+        Assert.Equal(5, calls.Count);
         Assert.Contains("[StartDelayAction] hidden inactive", logged);
     }
 

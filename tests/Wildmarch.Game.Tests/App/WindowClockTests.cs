@@ -67,6 +67,7 @@ public sealed class WindowClockTests : OnScreenBattle
         return
         [
             .. moving.Stopped().Select(what => $"{address}: {what} stood still"),
+            .. moving.Told().Select(what => $"{address}: {what} names the clock it would run on anyway"),
             .. battle.Moved().Select(what => $"{address}: the battle's {what} moved"),
         ];
     }
@@ -129,6 +130,14 @@ public sealed class WindowClockTests : OnScreenBattle
             foreach (var node in Clocked)
                 if (!node.Clock.IsReal)
                     yield return $"{node}, on game time,";
+        }
+
+        /// <summary>What a window owns goes by the window's clock without being told.</summary>
+        public IEnumerable<string> Told()
+        {
+            foreach (var (tween, _) in Tweens)
+                if (tween.OwnClock is { } clock && clock == ((Node)tween.Target!).Clock)
+                    yield return $"a tween of {tween.Target}";
         }
     }
 

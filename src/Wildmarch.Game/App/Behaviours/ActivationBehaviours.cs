@@ -1,6 +1,9 @@
 namespace Wildmarch.App;
 
-/// <summary>Switches its parent off some time after each switch-on. A time of 0 never does.</summary>
+/// <summary>
+/// Switches its parent off some time after each switch-on, by the clock of where it stands unless told to ignore the
+/// time scale. A time of 0 never does.
+/// </summary>
 public sealed class AutoHide(float time, bool ignoreTimeScale = false) : Node
 {
     private float _secondsLeft;
@@ -9,7 +12,7 @@ public sealed class AutoHide(float time, bool ignoreTimeScale = false) : Node
 
     protected override void OnUpdate()
     {
-        if (_secondsLeft > 0 && (_secondsLeft -= ignoreTimeScale ? Time.RealDeltaTime : Time.DeltaTime) <= 0)
+        if (_secondsLeft > 0 && (_secondsLeft -= ignoreTimeScale ? Time.RealDeltaTime : Clock.DeltaTime) <= 0)
             Parent!.Active = false;
     }
 }
@@ -22,7 +25,7 @@ public sealed class AutoFollowActive(params Node[] followers) : Node
     protected override void OnDisabled() => Array.ForEach(followers, follower => follower.Active = false);
 }
 
-/// <summary>At each switch-on, fades the widget it is added to from its first opacity to a target, in real time.</summary>
+/// <summary>At each switch-on, fades the widget it is added to from its first opacity to a target.</summary>
 public sealed class AutoAlpha(float alphaTarget, float time) : Node
 {
     private float _firstOpacity;
@@ -37,14 +40,14 @@ public sealed class AutoAlpha(float alphaTarget, float time) : Node
     protected override void OnDisabled() => _fade?.Kill();
 }
 
-/// <summary>At each switch-on, scales its parent from where it is to a target, in real time.</summary>
+/// <summary>At each switch-on, scales its parent from where it is to a target.</summary>
 public sealed class AutoScale(Vector2 scaleTarget, float time, float delay = 0) : Node
 {
     private Tween? _scaling;
 
     public void ForceCompleted() => _scaling?.Kill(complete: true);
 
-    protected override void OnEnabled() => _scaling = Parent!.ScaleTo(scaleTarget, time).SetDelay(delay).SetRealTime();
+    protected override void OnEnabled() => _scaling = Parent!.ScaleTo(scaleTarget, time).SetDelay(delay);
 
     protected override void OnDisabled() => _scaling?.Kill();
 }

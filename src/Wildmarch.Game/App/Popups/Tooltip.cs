@@ -65,7 +65,7 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
         PointAt(objectRect.CanvasRect);
         _settled = false;
         _bubble.KillTweens();
-        _bubble.Scaled(0.6f).ScaleTo(1, POP_SECONDS).SetEase(Ease.OutBack).SetRealTime();
+        _bubble.Scaled(0.6f).ScaleTo(1, POP_SECONDS).SetEase(Ease.OutBack);
         return true;
     }
 

@@ -43,5 +43,5 @@ public sealed class LoadingPanel : Widget
     }
 
     public Tween FillOver(float seconds) =>
-        Tween.To(0, 1, seconds, value => Progress = value).SetEase(Ease.Linear).SetTarget(this).SetRealTime();
+        Tween.To(0, 1, seconds, value => Progress = value).SetEase(Ease.Linear).SetTarget(this);
 }

@@ -16,7 +16,7 @@ internal sealed class SceneFakeLoaderScreen : Widget
             _ = panel.FillOver(FADE_SECONDS + (float)delay.TotalSeconds);
             await FadeTo(1, FADE_SECONDS).SetEase(Ease.Linear);
             await (work?.Invoke() ?? Task.CompletedTask);
-            await Wait.RealSeconds(delay.TotalSeconds, DestroyToken);
+            await Wait.Seconds(delay.TotalSeconds, DestroyToken);
             panel.Active = false;
             await FadeTo(0, FADE_SECONDS).SetEase(Ease.Linear);
         }

@@ -24,7 +24,7 @@ internal sealed class SceneFlashbangScreen : Widget
         {
             await FadeTo(1, FLASH_SECONDS / 2).SetEase(Ease.Linear);
             await (flashTask?.Invoke() ?? Task.CompletedTask);
-            await Wait.RealSeconds(delay.TotalSeconds, DestroyToken);
+            await Wait.Seconds(delay.TotalSeconds, DestroyToken);
             await FadeTo(0, FLASH_SECONDS / 2).SetEase(Ease.Linear);
         }
         finally

@@ -37,8 +37,7 @@ internal sealed class SceneLoaderScreen : Widget
             await Tween
                 .To(0, 1, FADE_IN_SECONDS, value => Opacity = _covered = value)
                 .SetEase(Ease.InOutCubic)
-                .SetTarget(this)
-                .SetRealTime();
+                .SetTarget(this);
         else
             Opacity = _covered = 1;
         _ = Panel.FillOver(FILL_SECONDS);
@@ -51,7 +50,6 @@ internal sealed class SceneLoaderScreen : Widget
             .AppendCallback(() => OnFeeling = false)
             .Append(FadeTo(0, FADE_OUT_SECONDS).SetEase(Ease.Linear))
             .SetTarget(this)
-            .SetRealTime()
             .OnComplete(() => Active = false);
 
     protected override void OnDisabled() => CancellationUtils.Release(ref _backgroundCycle);
@@ -74,10 +72,10 @@ internal sealed class SceneLoaderScreen : Widget
         while (backgrounds.Length > 1)
         {
             await scenery.FadeTo(1, BACKGROUND_FADE_SECONDS).AsTask(token);
-            await Wait.RealSeconds(BACKGROUND_SHOW_SECONDS, token);
+            await Clock.Seconds(BACKGROUND_SHOW_SECONDS, token);
             await scenery.FadeTo(0, BACKGROUND_FADE_SECONDS).AsTask(token);
             scenery.SetSprite(backgrounds[++_backgroundIndex % backgrounds.Length]);
-            await Wait.RealSeconds(BACKGROUND_GAP_SECONDS, token);
+            await Clock.Seconds(BACKGROUND_GAP_SECONDS, token);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class InitializerLoadingPanel : Node
     {
         Log.Info(Milestones.SERVICES_UP);
         var seconds = Rng.Range(MinFillSeconds, MaxFillSeconds);
-        await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetRealTime().AsTask(DestroyToken);
+        await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetTarget(_panel).AsTask(DestroyToken);
         Log.Info(Milestones.BAR_FULL);
 
         Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
@@ -44,7 +44,7 @@ public sealed class InitializerLoadingPanel : Node
         SceneManager.LoadSceneUnderCover(sceneName);
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
         Log.Info(Milestones.LIFTED);
-        await _panel.FadeTo(0, FadeSeconds).SetRealTime().AsTask(DestroyToken);
+        await _panel.FadeTo(0, FadeSeconds).AsTask(DestroyToken);
         Destroy();
     }
 }

@@ -34,7 +34,7 @@ public sealed class PowerToast : Toast
         _power.SetNumber(oldPower);
         _change.SetColor(oldPower, newPower);
         _arrow.SetSprite(newPower > oldPower ? Icons.ArrowUp : Icons.ArrowDown);
-        Tween.Call(COUNT_DELAY, () => _power.UpdateNumber(newPower)).SetTarget(this).SetRealTime();
+        Tween.Call(COUNT_DELAY, () => _power.UpdateNumber(newPower)).SetTarget(this);
     }
 
     private static void Reserve(TextValueChangeElement counter, double number)

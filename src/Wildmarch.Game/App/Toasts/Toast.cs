@@ -36,7 +36,6 @@ public abstract class Toast : Widget
             .AppendInterval(HoldSeconds)
             .Append(FadeTo(0, FADE_SECONDS))
             .SetTarget(this)
-            .SetRealTime()
             .OnComplete(finishing);
     }
 

@@ -39,7 +39,10 @@ public static partial class Extensions
     public static T GetOrAdd<T>(this Node node)
         where T : Node, new() => node.Find<T>() ?? node.Add(new T());
 
-    /// <summary>Calls back after a delay, unless the host is switched off or the result is disposed first.</summary>
+    /// <summary>
+    /// Calls back after a delay by the host's clock, or in real time, unless the host is switched off or the result is
+    /// disposed first.
+    /// </summary>
     public static IDisposable? StartDelayAction(this Node host, float time, Action callback, bool unscaleTime = false)
     {
         if (!host.ActiveInTree)
@@ -48,8 +51,7 @@ public static partial class Extensions
             return null;
         }
         var delay = new PendingCall(host.DisableToken);
-        CallAfter(unscaleTime ? Wait.RealSeconds(time, delay.Token) : Wait.Seconds(time, delay.Token), callback)
-            .Forget();
+        CallAfter((unscaleTime ? Clock.Real : host.Clock).Seconds(time, delay.Token), callback).Forget();
         return delay;
     }
 

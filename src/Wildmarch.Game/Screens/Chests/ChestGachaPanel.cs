@@ -41,7 +41,6 @@ public sealed class ChestGachaPanel : Widget
             .AppendCallback(() => AudioController.Play(AudioConstants.GACHA))
             .AppendInterval(SecondsAfterChime)
             .SetTarget(this)
-            .SetRealTime()
             .OnComplete(Skip);
     }
 
@@ -75,8 +74,8 @@ public sealed class ChestGachaPanel : Widget
     {
         _chest.SetSprite(skin.Open);
         (_chest.Scale, _burst.Active) = (new(0.9f, 1.25f), true);
-        _chest.ScaleTo(1.1f, 0.35f).SetEase(Ease.OutBack).SetRealTime();
-        _rays.ScaleTo(1, 0.25f).SetEase(Ease.OutQuad).SetRealTime();
+        _chest.ScaleTo(1.1f, 0.35f).SetEase(Ease.OutBack);
+        _rays.ScaleTo(1, 0.25f).SetEase(Ease.OutQuad);
         AudioController.Play(AudioConstants.OPEN_CHEST_DONE);
     }
 }

@@ -46,7 +46,7 @@ public sealed class ChestProgressHandler : Widget
         _chest.KillTweens();
         _chest.Rotation = 0;
         if (canClaim)
-            _chest.PunchRotation(5, 2).SetLoops(-1, yoyo: true).SetRealTime();
+            _chest.PunchRotation(5, 2).SetLoops(-1, yoyo: true);
     }
 
     private void OnClickClaimButton()
@@ -92,7 +92,7 @@ public sealed class ChestProgressHandler : Widget
                 new ResourceData(ResourceType.ChestPoint, 0, _pointsGained),
                 targetPointMove: _point
             );
-        await Wait.RealSeconds(FlightSeconds, DestroyToken);
+        await Wait.Seconds(FlightSeconds, DestroyToken);
         UpdateProgressPoint();
     }
 

@@ -68,7 +68,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 
     private async Task ScrollThrough(int rows)
     {
-        await Wait.RealSeconds(ScrollDelay, DestroyToken);
+        await Wait.Seconds(ScrollDelay, DestroyToken);
         _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, rows * ScrollSecondsPerRow);
     }
 }

@@ -23,7 +23,6 @@ public sealed class ChestStand : Widget
             .Append(_chest.MoveTo(Vector2.Zero, DropSeconds).SetEase(Ease.InQuad))
             .Join(_chest.RotateTo(0, DropSeconds))
             .SetTarget(_chest)
-            .SetRealTime()
             .OnComplete(() => Hop(delay: 0));
     }
 
@@ -31,6 +30,5 @@ public sealed class ChestStand : Widget
         _chest
             .PunchScale(new(-0.08f, 0.15f), HopSeconds, vibrato: 1)
             .SetDelay(delay)
-            .SetRealTime()
             .OnComplete(() => Hop(RestSeconds));
 }

@@ -26,8 +26,7 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
         if (hiddenRows > 0)
             Tween
                 .Call(ScrollPause, () => _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, hiddenRows * SecondsPerRow))
-                .SetTarget(this)
-                .SetRealTime();
+                .SetTarget(this);
     }
 
     private void OnTap()

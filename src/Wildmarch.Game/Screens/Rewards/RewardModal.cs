@@ -92,7 +92,7 @@ public class RewardModal : Modal<RewardModalData>
         _tapToClose.Active = !_remaining.Active;
         _remaining.Text = $"{Tr("item_remaining")}: {Rewards.Count - _index - 1}";
         _remaining.KillTweens(complete: true);
-        _remaining.PunchScale(new(0.2f), 0.3f, vibrato: 1).SetRealTime();
+        _remaining.PunchScale(new(0.2f), 0.3f, vibrato: 1);
         _view.Show(Rewards[_index]);
     }
 

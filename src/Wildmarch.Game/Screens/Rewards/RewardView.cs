@@ -18,7 +18,7 @@ public sealed class RewardView : Column
             Remark(reward) is { } remark ? Kit.Text(remark).Wrapped() : null
         );
         subject.Scale = Vector2.Zero;
-        subject.ScaleTo(1, 0.3f).SetEase(Ease.OutBack).SetRealTime();
+        subject.ScaleTo(1, 0.3f).SetEase(Ease.OutBack);
     }
 
     private static Widget Subject(ResourceData reward)

@@ -39,7 +39,7 @@ public sealed class GrowingTree : Widget
     public void Rustle()
     {
         _picture.KillTweens(complete: true);
-        _picture.PunchScale(new(0.025f), 0.3f, vibrato: 2).SetRealTime();
+        _picture.PunchScale(new(0.025f), 0.3f, vibrato: 2);
         _shaken.Emitter.Play();
     }
 

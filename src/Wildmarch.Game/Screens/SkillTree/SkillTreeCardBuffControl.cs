@@ -114,6 +114,6 @@ public sealed class SkillTreeCardBuffControl : Widget
     private static void Bounce(Widget widget)
     {
         widget.KillTweens(complete: true);
-        widget.PunchScale(new(0.3f), 0.25f, vibrato: 1).SetRealTime();
+        widget.PunchScale(new(0.3f), 0.25f, vibrato: 1);
     }
 }

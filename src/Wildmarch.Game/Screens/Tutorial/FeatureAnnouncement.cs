@@ -25,7 +25,7 @@ internal sealed class FeatureAnnouncement : Widget
     public Tween FlyTo(Vector2 canvasPoint, float endScale, float seconds)
     {
         ShowTexts(false);
-        Icon.ScaleTo(endScale, seconds).SetEase(Ease.Linear).SetRealTime();
-        return Icon.MoveToWorld(canvasPoint, seconds).SetEase(Ease.InBack).SetRealTime();
+        Icon.ScaleTo(endScale, seconds).SetEase(Ease.Linear);
+        return Icon.MoveToWorld(canvasPoint, seconds).SetEase(Ease.InBack);
     }
 }

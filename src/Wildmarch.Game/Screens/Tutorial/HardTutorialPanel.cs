@@ -97,7 +97,6 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         Tween
             .To(StartScale, 1, CloseInSeconds, scale => _scale = scale)
             .SetTarget(_frame)
-            .SetRealTime()
             .OnComplete(() => (_frame.IsOpen, _frame.Hand.Active, _frame.Glows) = (canClick, showsHand, showsGlow));
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));
     }

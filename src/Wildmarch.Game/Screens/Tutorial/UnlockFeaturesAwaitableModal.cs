@@ -62,18 +62,17 @@ public sealed class UnlockFeaturesAwaitableModal : Modal<UnlockedFeatureAwaitabl
         await Tween
             .To(0, 1, ShakeSeconds, t => _lock.Rotation = 16 * t * MathF.Sin(5 * MathF.Tau * t))
             .SetTarget(_lock)
-            .SetRealTime()
             .AsTask(DestroyToken);
         _announcement.Icon.Grey = _lock.Active = false;
         _announcement.ShowTexts(true);
-        await Wait.RealSeconds(Data.TimeDisplay, DestroyToken);
+        await Wait.Seconds(Data.TimeDisplay, DestroyToken);
 
         var target = Data.FlyToTransform;
         var point = target is Widget ? target.WorldPosition : Camera.Main.WorldToCanvas(target.WorldPosition);
         await _announcement.FlyTo(point, endScale: 0.5f, FlySeconds).AsTask(DestroyToken);
         _announcement.Icon.Active = false;
         Add(new SparkleBurst()).CanvasCenter = point;
-        await Wait.RealSeconds(SparkleSeconds, DestroyToken);
+        await Wait.Seconds(SparkleSeconds, DestroyToken);
         Close(playAnimation: false);
     }
 }

@@ -104,7 +104,7 @@ public class BattleCardSelectList<TSlot> : Row
     private static void PopIn(TSlot slot, float delay)
     {
         slot.Scale = Vector2.Zero;
-        slot.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).SetDelay(delay).SetRealTime();
+        slot.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).SetDelay(delay);
     }
 
     private void FlyIn(TSlot slot, float delay)
@@ -112,13 +112,12 @@ public class BattleCardSelectList<TSlot> : Row
         slot.Scale = Vector2.Zero;
         slot.ScaleTo(FlyOvershoot, FlySeconds)
             .SetDelay(delay)
-            .SetRealTime()
             .OnStart(() =>
             {
                 // By now the row has been laid out, so the slot knows where it belongs.
                 slot.WorldPosition = (FlyStart ?? this).WorldPosition;
-                slot.MoveTo(Vector2.Zero, FlySeconds).SetRealTime();
+                slot.MoveTo(Vector2.Zero, FlySeconds);
             })
-            .OnComplete(() => slot.ScaleTo(1, PopSeconds).SetRealTime());
+            .OnComplete(() => slot.ScaleTo(1, PopSeconds));
     }
 }

@@ -44,7 +44,6 @@ public sealed class SkillSplash : CanvasLayer
             .Join(_band.FadeTo(0, timing.Fade))
             .Join(_effects.FadeTo(0, timing.Fade))
             .SetTarget(this)
-            .SetRealTime()
             .OnComplete(() =>
             {
                 _effects.Active = false;

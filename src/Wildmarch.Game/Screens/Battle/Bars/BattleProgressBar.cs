@@ -60,10 +60,7 @@ public sealed class BattleProgressBar : Widget
     public void NextWave(int index, float seconds)
     {
         var share = index / Math.Max(1f, _dots.Count - 1);
-        _track
-            .FillTo(share, ActiveInTree && index > 0 ? seconds : 0)
-            .SetRealTime(false)
-            .OnComplete(() => MarkReached(index));
+        _track.FillTo(share, ActiveInTree && index > 0 ? seconds : 0).OnComplete(() => MarkReached(index));
     }
 
     public void FinishWave(int index)

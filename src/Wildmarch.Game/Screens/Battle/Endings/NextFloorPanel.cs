@@ -61,10 +61,10 @@ public sealed class NextFloorPanel : Column
         for (var left = CountdownSeconds; left >= 1 && _isCounting; left--)
         {
             _next.Text = Tr("result_countdown", Tr("next_floor"), left);
-            await Wait.RealSeconds(1, DestroyToken);
+            await Wait.Seconds(1, DestroyToken);
         }
         _next.Text = Tr("next_floor");
-        await Wait.RealSeconds(LastBeatSeconds, DestroyToken);
+        await Wait.Seconds(LastBeatSeconds, DestroyToken);
         if (_isCounting)
             OnBtNextFloor();
     }

@@ -32,8 +32,8 @@ public sealed class ResultBanner : Widget
         foreach (var (index, part) in _parts.Index())
         {
             (part.Scale, part.Opacity) = (new(StartScale), 0);
-            part.ScaleTo(1, PartSeconds).SetEase(Ease.OutBack).SetDelay(index * PartInterval).SetRealTime();
-            part.FadeTo(1, PartSeconds).SetEase(Ease.OutQuint).SetDelay(index * PartInterval).SetRealTime();
+            part.ScaleTo(1, PartSeconds).SetEase(Ease.OutBack).SetDelay(index * PartInterval);
+            part.FadeTo(1, PartSeconds).SetEase(Ease.OutQuint).SetDelay(index * PartInterval);
         }
     }
 

@@ -63,13 +63,13 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         GameManager.Instance.ForceStopGameFlow();
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
-        _rewardArea.FadeTo(1, RevealSeconds).SetDelay(RevealDelay).SetRealTime();
+        _rewardArea.FadeTo(1, RevealSeconds).SetDelay(RevealDelay);
 
         // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait.
         if (!data.IsWin || _nextFloor is not null)
             return;
         (_actions.Active, _actions.Opacity) = (false, 0);
-        _actions.FadeTo(1, RevealSeconds).SetDelay(RevealDelay).SetRealTime().OnStart(() => _actions.Active = true);
+        _actions.FadeTo(1, RevealSeconds).SetDelay(RevealDelay).OnStart(() => _actions.Active = true);
     }
 
     private void ShowReward()

@@ -44,6 +44,6 @@ public sealed class PlayerExpResourceElement : ResourceElement
     private static void FillTo(FillBar bar, float fraction, float seconds)
     {
         bar.KillTweens();
-        Tween.To(() => bar.Value, value => bar.Value = value, fraction, seconds).SetTarget(bar).SetRealTime();
+        Tween.To(() => bar.Value, value => bar.Value = value, fraction, seconds).SetTarget(bar);
     }
 }

@@ -49,7 +49,7 @@ public class ResourceElement : OptionalButton
         // A delayed write shows whatever has arrived by then, so that it can't undo a spend made meanwhile.
         _latestValue = value;
         if (isDelay)
-            Tween.Call(DelaySeconds, () => ShowLatest(isColor)).SetTarget(this).SetRealTime();
+            Tween.Call(DelaySeconds, () => ShowLatest(isColor)).SetTarget(this);
         else
             ShowLatest(isColor);
     }
@@ -68,15 +68,14 @@ public class ResourceElement : OptionalButton
     {
         const float Half = DURATION_ANIMATION_TEXT / 2;
         RestText();
-        ValueText.PunchScale(new(Punch), DURATION_ANIMATION_TEXT, vibrato: 1).SetRealTime();
+        ValueText.PunchScale(new(Punch), DURATION_ANIMATION_TEXT, vibrato: 1);
         if (!isColor)
             return;
         Tween
             .Sequence()
             .Append(_isAdd ? ValueText.TintTo(Theme.Good, Half) : ValueText.TintTo(Theme.Bad, DURATION_ANIMATION_TEXT))
             .Append(ValueText.TintTo(ValueText.Style.Color, Half))
-            .SetTarget(ValueText)
-            .SetRealTime();
+            .SetTarget(ValueText);
     }
 
     protected virtual void OnTap() => ResourceShortcuts.Follow(ResourceType);

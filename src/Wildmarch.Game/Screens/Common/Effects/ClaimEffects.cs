@@ -21,16 +21,13 @@ public static class ClaimEffects
     {
         var copy = CopyOf(cell);
         copy.FadeTo(0, seconds).SetEase(Ease.InQuad);
-        return copy.MoveYTo(copy.Position.Y - Rise, seconds).SetRealTime().OnComplete(copy.Destroy);
+        return copy.MoveYTo(copy.Position.Y - Rise, seconds).OnComplete(copy.Destroy);
     }
 
     public static Tween FlyTo(ReturnResourcesObj cell, Widget target, float seconds = 0.6f)
     {
         var copy = CopyOf(cell);
-        copy.ScaleTo(0.4f, seconds).SetEase(Ease.InQuad).SetRealTime();
-        return copy.MoveToWorld(target.CanvasCenter, seconds)
-            .SetEase(Ease.InBack)
-            .SetRealTime()
-            .OnComplete(copy.Destroy);
+        copy.ScaleTo(0.4f, seconds).SetEase(Ease.InQuad);
+        return copy.MoveToWorld(target.CanvasCenter, seconds).SetEase(Ease.InBack).OnComplete(copy.Destroy);
     }
 }

@@ -75,7 +75,7 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     public void Fly(Sprite sprite, Vector2 from, Vector2 to, float seconds, float spreadValue = 0)
     {
         var icon = Launch(sprite, from, spreadValue, to, delay: 0, seconds);
-        Swell(icon, seconds).SetRealTime();
+        Swell(icon, seconds);
     }
 
     /// <summary>Flies one picture of the battle, in the battle's time and under its windows.</summary>
@@ -116,8 +116,7 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
                     seconds * 0.95f
                 )
                 .ScaleTo(scaleFactor, seconds / 4)
-                .SetEase(Ease.OutCirc)
-                .SetRealTime();
+                .SetEase(Ease.OutCirc);
         }
     }
 

@@ -21,6 +21,6 @@ public sealed class SelectedHeroUI : HeroUI
     public void Cheer()
     {
         this.KillTweens(complete: true);
-        this.JumpTo(WorldPosition, height: -36, jumps: 1, duration: 0.25f).SetRealTime();
+        this.JumpTo(WorldPosition, height: -36, jumps: 1, duration: 0.25f);
     }
 }

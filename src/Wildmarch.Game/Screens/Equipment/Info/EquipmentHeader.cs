@@ -53,6 +53,6 @@ public sealed class EquipmentHeader : Widget
     {
         _sparkles.Hidden().Active = true;
         _cell.KillTweens(complete: true);
-        _cell.PunchScale(new(0.2f), 0.3f, vibrato: 1).SetRealTime();
+        _cell.PunchScale(new(0.2f), 0.3f, vibrato: 1);
     }
 }

@@ -46,7 +46,6 @@ public sealed class EquipmentMergerAnimation : Widget
             .Append(FadeTo(0, FADE_SECONDS).SetEase(Ease.Linear))
             .AppendInterval(REST_SECONDS)
             .SetTarget(this)
-            .SetRealTime()
             .OnComplete(Finish);
     }
 
@@ -77,6 +76,6 @@ public sealed class EquipmentMergerAnimation : Widget
         AudioController.Play(AudioConstants.BLACKSMITH);
         _sparks.Hidden().Active = true;
         _anvil.KillTweens(complete: true);
-        _anvil.PunchPosition(new(0, 18), 0.25f, vibrato: 3).SetRealTime();
+        _anvil.PunchPosition(new(0, 18), 0.25f, vibrato: 3);
     }
 }

@@ -83,7 +83,6 @@ public sealed class MergeTable : Widget
         target.Opacity = 0;
         flyer
             .MoveToWorld(target.CanvasCenter, FLIGHT_SECONDS)
-            .SetRealTime()
             .OnComplete(() =>
             {
                 target.Opacity = 1;

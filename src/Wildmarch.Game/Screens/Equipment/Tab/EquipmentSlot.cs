@@ -23,7 +23,7 @@ public sealed class EquipmentSlot : Widget
         if (isUpdate && item is not null && item != _cell.EquipmentData)
         {
             this.KillTweens(complete: true);
-            this.PunchScale(new(0.3f), 0.4f, vibrato: 2).SetRealTime();
+            this.PunchScale(new(0.3f), 0.4f, vibrato: 2);
         }
         _cell.LoadEquipment(item);
         ReloadNotify();

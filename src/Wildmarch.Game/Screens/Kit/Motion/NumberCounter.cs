@@ -55,7 +55,7 @@ public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? 
         {
             shown += Math.Clamp(goal - shown, -stride, stride);
             Text = before + shown + after;
-            await Wait.RealSeconds(StepMilliseconds / 1000.0, token);
+            await Clock.Seconds(StepMilliseconds / 1000.0, token);
         }
     }
 }

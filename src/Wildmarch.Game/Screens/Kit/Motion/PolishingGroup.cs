@@ -12,7 +12,7 @@ public enum PolishingAnimateType
 }
 
 /// <summary>
-/// Brings widgets in one after another, in real time. It plays whenever it is enabled, unless it is manual, and
+/// Brings widgets in one after another, by the clock of where it stands. It plays whenever it is enabled, unless it is manual, and
 /// switching it off puts every widget at rest. Positions are shifts from the laid-out place, with y down.
 /// </summary>
 public sealed class PolishingGroup(PolishingAnimateType type = PolishingAnimateType.Scale) : Node
@@ -127,13 +127,13 @@ public sealed class PolishingGroup(PolishingAnimateType type = PolishingAnimateT
     {
         Array.ForEach(elements, Hide);
         if (StartDelay > 0)
-            await Wait.RealSeconds(StartDelay, token);
+            await Clock.Seconds(StartDelay, token);
         foreach (var element in elements)
         {
-            var tween = BringIn(element).SetRealTime();
+            var tween = BringIn(element);
             _ = Curve is null ? tween.SetEase(Ease) : tween.SetEase(Curve);
             if (DelayBetweenElements > 0)
-                await Wait.RealSeconds(DelayBetweenElements, token);
+                await Clock.Seconds(DelayBetweenElements, token);
         }
         IsCallRunAll = true;
     }

@@ -1,6 +1,6 @@
 namespace Wildmarch.Screens;
 
-/// <summary>A number that runs to each new value in real time, swelling on the way up and sagging on the way down.</summary>
+/// <summary>A number that runs to each new value, swelling on the way up and sagging on the way down.</summary>
 public class TextValueChangeElement(TextStyle? style = null) : Label("0", style ?? Theme.Outlined)
 {
     private const float RisingScale = 1.15f;
@@ -67,7 +67,7 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
         _run?.Kill();
         CurNumber = to;
         Swell(to > from ? RisingScale : FallingScale);
-        _run = Tween.To(() => from, Step, to, TimeChange).SetTarget(this).SetRealTime().OnComplete(Finish);
+        _run = Tween.To(() => from, Step, to, TimeChange).SetTarget(this).OnComplete(Finish);
 
         void Step(double value)
         {
@@ -94,7 +94,7 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
         (_run, Scale) = (null, Vector2.One);
     }
 
-    private void Swell(float scale) => this.ScaleTo(scale, SwellSeconds).SetRealTime();
+    private void Swell(float scale) => this.ScaleTo(scale, SwellSeconds);
 
     private void Show(double value, bool decimals) =>
         Text =

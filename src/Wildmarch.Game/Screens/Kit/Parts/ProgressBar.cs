@@ -23,10 +23,10 @@ public class ProgressBar : FillBar
         return this;
     }
 
-    /// <summary>Moves the fill there in real time.</summary>
+    /// <summary>Moves the fill there.</summary>
     public Tween FillTo(float fraction, float duration)
     {
         this.KillTweens();
-        return Tween.To(() => Value, value => Value = value, fraction, duration).SetTarget(this).SetRealTime();
+        return Tween.To(() => Value, value => Value = value, fraction, duration).SetTarget(this);
     }
 }

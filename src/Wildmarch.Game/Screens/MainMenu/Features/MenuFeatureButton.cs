@@ -56,7 +56,7 @@ public sealed class MenuFeatureButton : PerfectButton
     public void PlayUnlockedEffect()
     {
         Add(new SparkleBurst());
-        this.PunchScale(new(0.3f), EFFECT_SECONDS, vibrato: 2).SetRealTime();
+        this.PunchScale(new(0.3f), EFFECT_SECONDS, vibrato: 2);
     }
 
     protected override void OnEnabled()

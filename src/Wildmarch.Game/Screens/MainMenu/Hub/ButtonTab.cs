@@ -71,7 +71,7 @@ public sealed class ButtonTab : PerfectButton
             return;
         IsActive = isActive;
         _runTween?.Kill();
-        _runTween = Tween.To(_selection, isActive ? 1 : 0, SELECT_SECONDS, SetSelection).SetTarget(this).SetRealTime();
+        _runTween = Tween.To(_selection, isActive ? 1 : 0, SELECT_SECONDS, SetSelection).SetTarget(this);
     }
 
     private void SetSelection(float selection)

@@ -48,7 +48,7 @@ public sealed class ShopSecretChestItemObj : ShopLegendaryChestItemObj
         _choose.KillTweens();
         _choose.Rotation = 0;
         if (SecretChest.Picks > 0)
-            _choose.PunchRotation(6, 0.6f).SetDelay(1.5f).SetLoops(-1, yoyo: true).SetRealTime();
+            _choose.PunchRotation(6, 0.6f).SetDelay(1.5f).SetLoops(-1, yoyo: true);
     }
 
     private void OnSeasonEnded()

@@ -31,7 +31,7 @@ public abstract class ShopSubScreen : Widget
         this.KillTweens();
         (Active, Position) = (true, new(-Travel(direction), 0));
         ShowItems();
-        this.MoveXTo(0, SlideSeconds).SetRealTime();
+        this.MoveXTo(0, SlideSeconds);
     }
 
     public void Hide(SubScreenAnimateType direction)
@@ -40,7 +40,7 @@ public abstract class ShopSubScreen : Widget
         if (direction == SubScreenAnimateType.None)
             Active = false;
         else
-            this.MoveXTo(Travel(direction), SlideSeconds).SetRealTime().OnComplete(() => Active = false);
+            this.MoveXTo(Travel(direction), SlideSeconds).OnComplete(() => Active = false);
     }
 
     public void ScrollTo(float offset) => Scroller.ScrollTo(offset);

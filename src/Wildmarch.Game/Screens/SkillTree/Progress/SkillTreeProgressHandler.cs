@@ -66,8 +66,8 @@ public sealed class SkillTreeProgressHandler : Widget
         _waiting.SetPlace(SkillTreeMarkers.START_MILESTONE);
         _waiting.SetLevel(Level);
         _waiting.Visible(true).Position = new(Canvas.Width, 0);
-        _ = _shown.MoveXTo(-Canvas.Width, DURATION_MOVE).SetEase(Ease.Linear).SetRealTime();
-        await _waiting.MoveXTo(0, DURATION_MOVE).SetEase(Ease.Linear).SetRealTime().AsTask(DestroyToken);
+        _ = _shown.MoveXTo(-Canvas.Width, DURATION_MOVE).SetEase(Ease.Linear);
+        await _waiting.MoveXTo(0, DURATION_MOVE).SetEase(Ease.Linear).AsTask(DestroyToken);
         (_shown, _waiting) = (_waiting, _shown.Hidden());
         _shown.SetRewards(Level);
         Messenger.Publish(new SetUpgradeSkillTreeMessage(true));

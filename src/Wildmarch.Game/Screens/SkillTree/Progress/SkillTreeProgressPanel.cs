@@ -30,7 +30,7 @@ public sealed class SkillTreeProgressPanel : Widget
     public Tween EaseTo(float place)
     {
         _badge.KillTweens(complete: true);
-        _badge.PunchScale(new(0.2f), EASE_SECONDS, vibrato: 1).SetRealTime();
+        _badge.PunchScale(new(0.2f), EASE_SECONDS, vibrato: 1);
         return _bar.FillTo(place, EASE_SECONDS);
     }
 
