@@ -38,7 +38,10 @@ public sealed class WindowClockTests : OnScreenBattle
             ScreenNavigator.Open(address, WindowSamples.DataFor(address, type));
             if (!Settles(() => Navigator.Modals.Count > 0) || Navigator.Modals is not [.., var window])
             {
-                faults.Add($"{address} did not open: {string.Join(" / ", Game.TakeErrors())}");
+                faults.Add(
+                    $"{address} did not open with {WindowSamples.Describe(address)}: "
+                        + string.Join(" / ", Game.TakeErrors())
+                );
                 continue;
             }
             // Once while it comes in, and once it is shown, when what it starts then is playing.
@@ -236,6 +239,9 @@ internal static class WindowSamples
     private static HeroConfigItem FirstHeroTable => DataManager.Config.Hero(FirstHero.Id);
 
     private static EquipmentData Weapon => DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon)[0];
+
+    public static string Describe(string address) =>
+        Samples.ContainsKey(address) ? "its sample" : "made-up data, and needs a sample in WindowSamples";
 
     public static ModalData DataFor(string address, Type window)
     {
