@@ -58,6 +58,7 @@ public sealed class GalleryCommand : WorkbenchCommand
         entry.Show(game);
         GameLoop.RunFor(entry.SettleSeconds);
         var png = Renderer.Screenshot(entry.Width);
+        CanvasAudit.LeastTextSize = entry.IsSheet ? 0 : Theme.SmallText;
         game.Errors.AddRange(CanvasAudit.Faults());
         shown.UnionWith(Stage.Root.FindAll<Node>().Where(node => node.ActiveInTree).Select(node => node.Address));
         return png;

@@ -12,6 +12,9 @@ public sealed record GalleryEntry(string Name, Action<HeadlessGame> Show)
     /// <summary>Time for entrances to end before the picture is taken.</summary>
     public float SettleSeconds { get; init; } = 1.5f;
 
+    /// <summary>A sheet of art for developers, whose captions are names from the content and no text of the game.</summary>
+    public bool IsSheet { get; init; }
+
     /// <summary>In pixels; a sheet of small things reads better at 1080.</summary>
     public int Width { get; init; } = 540;
 

@@ -24,6 +24,7 @@ public static class Sheets
                     )
                     {
                         Width = 1080,
+                        IsSheet = true,
                     }
             );
 

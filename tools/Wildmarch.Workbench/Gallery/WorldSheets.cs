@@ -19,6 +19,7 @@ public static class WorldSheets
                     {
                         SettleSeconds = settleSeconds,
                         Width = 1080,
+                        IsSheet = true,
                     }
             );
 

@@ -8,7 +8,10 @@ public static partial class CanvasAudit
     /// <summary>Outlines and entrance bounces may reach this far over an edge.</summary>
     private const float Tolerance = 4;
 
-    /// <summary>Text drawn smaller than this, once shrunk to fit, is a fault. None is, at 0.</summary>
+    /// <summary>
+    /// Text shrunk to fit below this size, or below its own if that is smaller, is a fault. None is, at 0. A scale that
+    /// an entrance animates is left out, since it passes.
+    /// </summary>
     public static float LeastTextSize { get; set; }
 
     /// <summary>One sentence for each text cut off, unfilled or overflowing, and each control off screen, covered or unheard.</summary>
@@ -28,8 +31,11 @@ public static partial class CanvasAudit
     {
         if (widget is Label { IsCutOff: true } label)
             yield return $"the text \"{label.Text}\" is cut off";
-        if (widget is Label { Text.Length: > 0 } small && SizeOnCanvas(small) < LeastTextSize - 0.5f)
-            yield return $"the text \"{small.Text}\" is drawn at {SizeOnCanvas(small):0} units, under {LeastTextSize:0}";
+        if (
+            widget is Label { Text.Length: > 0 } small
+            && small.DrawnSize < Math.Min(LeastTextSize, small.Style.Size) - 0.5f
+        )
+            yield return $"the text \"{small.Text}\" is shrunk to {small.DrawnSize:0} units, under {LeastTextSize:0}";
         if (widget is Label { Text: var text } && Placeholder().IsMatch(text))
             yield return $"the text \"{text}\" has an unfilled placeholder";
         if (widget is Flow { Overflow: > Tolerance } flow)
@@ -48,10 +54,6 @@ public static partial class CanvasAudit
         )
             yield return $"it is covered by {PathOf(Canvas.HitTest(control.CanvasCenter)!)}";
     }
-
-    /// <summary>The size it is drawn at, once shrunk to fit and scaled with whatever holds it.</summary>
-    private static float SizeOnCanvas(Label label) =>
-        label.DrawnSize * (label.LaidOutSize.Y > 0 ? label.CanvasRect.Height / label.LaidOutSize.Y : 1);
 
     [GeneratedRegex(@"\{\d+[}:,]")]
     private static partial Regex Placeholder();

@@ -58,6 +58,13 @@ public sealed partial class LocalDataManager
 
     public void DeactiveX2Speed() => SetX2SpeedEnd(0);
 
+    /// <summary>Moves a running free period's end on, by time in which it could not be used.</summary>
+    public void ExtendX2Speed(long seconds)
+    {
+        if (X2Speed.TimeEnd > 0 && seconds > 0)
+            SetX2SpeedEnd(X2Speed.TimeEnd + seconds);
+    }
+
     private void SetX2SpeedEnd(long timeEnd)
     {
         X2Speed.TimeEnd = timeEnd;

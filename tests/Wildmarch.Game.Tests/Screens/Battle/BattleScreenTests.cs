@@ -169,6 +169,24 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void A_free_period_does_not_run_while_the_battle_is_paused()
+    {
+        Local.AddNumberLose(1);
+        Start();
+        Local.ActiveFreeX2Speed();
+        GameLoop.RunFor(1);
+        var left = Local.X2Speed.TimeEnd - TimeManager.NowInSeconds;
+
+        Tap("pause");
+        GameLoop.RunFor(30);
+        Tap("continue");
+        GameLoop.RunFor(1);
+
+        Assert.True(Screen.Speed.IsFreeX2SpeedActive);
+        Assert.InRange(Local.X2Speed.TimeEnd - TimeManager.NowInSeconds, left - 3, left);
+    }
+
+    [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
     {
         Local.AddNumberLose(1);

@@ -10,7 +10,14 @@ public sealed class CommonGallery : IGallery
             .. Enum.GetValues<ResourceType>()
                 .Distinct()
                 .Chunk(CellsPerSheet)
-                .Select((types, page) => Sheet($"resources-{page + 1}", () => Resources(types)) with { Width = 1080 }),
+                .Select(
+                    (types, page) =>
+                        Sheet($"resources-{page + 1}", () => Resources(types)) with
+                        {
+                            Width = 1080,
+                            IsSheet = true,
+                        }
+                ),
             Sheet("cells", Cells),
             Sheet("counters", Counters),
             Box(

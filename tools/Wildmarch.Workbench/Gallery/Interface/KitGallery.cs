@@ -129,7 +129,7 @@ public sealed class KitGallery : IGallery
                     Kit.Paragraph(
                         "Rich text wraps, takes <color=#c9304e>colour</color> and <size=150%>size</size>, <s>strikes out</s> and holds icons: <icon=ui/star>."
                     ),
-                    Kit.Body("A line that is too long for its place shrinks until it fits: 999,999,999,999,999"),
+                    Kit.Body("A line too long for its place shrinks to fit: 999,999,999,999"),
                     list
                 )
                 .Grow()

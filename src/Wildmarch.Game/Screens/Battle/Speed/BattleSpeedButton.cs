@@ -13,6 +13,9 @@ public sealed class BattleSpeedButton : Column
     private readonly TimeRemainElement _countdown = new(Theme.Outlined with { Size = 30 });
     private readonly Widget _countdownPill;
 
+    // How long the battle has stood still, paused or under a window, since it last ran.
+    private float _stoodSeconds;
+
     public BattleSpeedButton()
     {
         Button = Kit.Tappable(_label, OnClick).Named("speed").Size(Side).Centered();
@@ -31,7 +34,8 @@ public sealed class BattleSpeedButton : Column
 
     private static bool IsFast => DataManager.Transitioned.OnFastBattle;
 
-    private static long TimeEnd => Local.X2Speed.TimeEnd;
+    /// <summary>A free period's end, moved on by the time the battle has stood still meanwhile.</summary>
+    private long TimeEnd => Local.X2Speed.TimeEnd + (long)_stoodSeconds;
 
     /// <summary>Takes up the choice of the last battle.</summary>
     public void InitSpeedUp() => Apply(Local.FastBattleSaved);
@@ -63,6 +67,29 @@ public sealed class BattleSpeedButton : Column
     }
 
     protected override void OnCreated() => this.Listen<DataUpdatedMessage>(OnDataUpdated);
+
+    /// <summary>
+    /// A free period is time to fight fast, so none of it goes while the battle stands still. Its clock stops there,
+    /// and the end moves on by that time, stored once the battle runs again.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!IsFreeX2SpeedActive)
+            _stoodSeconds = 0;
+        else if (Time.Scale == 0)
+        {
+            if (_stoodSeconds == 0)
+                _countdown.Cancel();
+            _stoodSeconds += Time.RealDeltaTime;
+        }
+        else if (_stoodSeconds > 0)
+        {
+            var stood = (long)MathF.Round(_stoodSeconds);
+            _stoodSeconds = 0;
+            Local.ExtendX2Speed(stood);
+            _countdown.SetTimeRemain(TimeEnd, TimeFormatType.Mmss, () => _countdownPill.Active = false);
+        }
+    }
 
     private void OnDataUpdated(DataUpdatedMessage message)
     {

@@ -57,13 +57,18 @@ public static class ResourceLook
     public static bool IsFragment(ResourceType type) =>
         type is HeroFragment or CollectibleFragment or BrandHeroFragment or BrandPetFragment;
 
+    private const long MostExact = 1_000_000;
+
     public static string AmountOf(ResourceData resource, bool exact = false) =>
         resource.ResourceType switch
         {
             FishingEventFish => resource.ResourceNumber < 1
                 ? ""
                 : Tr("fish_weight", $"{resource.ResourceNumber / GramsPerKilogram:F2}"),
-            _ => exact ? $"{resource.ResourceNumber}" : Amounts.Short(resource.ResourceNumber),
+            // Beyond what a cell's corner can hold legibly, the exact amount gives way to the short form.
+            _ => exact && resource.ResourceNumber < MostExact
+                ? $"{resource.ResourceNumber}"
+                : Amounts.Short(resource.ResourceNumber),
         };
 
     public static string NameOf(ResourceData resource) =>

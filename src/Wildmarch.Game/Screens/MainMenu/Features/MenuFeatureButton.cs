@@ -9,6 +9,8 @@ public sealed class MenuFeatureButton : PerfectButton
     private const float EFFECT_SECONDS = 0.5f;
 
     private readonly Image _icon = Kit.Icon(size: 108);
+    private const float COUNTDOWN_REACH = 10;
+
     private readonly Label _caption = Kit.Text(size: 30);
     private readonly Label _counter = Kit.Text(size: Theme.SmallText).Pin(Anchor.Left, -16, 20);
     private readonly TimeRemainElement _countdown = new(
@@ -27,7 +29,18 @@ public sealed class MenuFeatureButton : PerfectButton
         this.Named(feature.Key)
             .Size(WIDTH, HEIGHT)
             .Hidden()
-            .With(Column(disc, _caption, _countdown.Visible(feature.EndTime is not null)).Gap(-8).Justify(Align.Start));
+            .With(
+                Column(
+                        disc,
+                        _caption,
+                        // A countdown of many days reaches a little beyond the button rather than shrinking.
+                        _countdown
+                            .Visible(feature.EndTime is not null)
+                            .Margin(-COUNTDOWN_REACH, 0, -COUNTDOWN_REACH, 0)
+                    )
+                    .Gap(-8)
+                    .Justify(Align.Start)
+            );
         Clicked += Open;
     }
 

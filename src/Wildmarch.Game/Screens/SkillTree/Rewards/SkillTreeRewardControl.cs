@@ -6,7 +6,9 @@ public sealed class SkillTreeRewardControl : PerfectButton
     public const float WIDTH = 250;
 
     private readonly ItemFrame _frame = new(size: Theme.SmallCellSize);
-    private readonly Label _title = Kit.Text(size: Theme.SmallText).Height(36);
+
+    // Room for two lines, so that a long title wraps instead of shrinking; the frames stay level with one another.
+    private readonly Label _title = Kit.Text(size: Theme.SmallText).Wrapped().TextAt(Anchor.Bottom).Height(72);
     private readonly Image _noUseYet = Kit.Icon(Icons.Clock, 44).Pin(Anchor.TopRight, 8, -8);
     private string _description = "";
 
