@@ -22,7 +22,7 @@ public abstract class SlotRun : Widget
         _onBack = Skip;
     }
 
-    /// <summary>Runs with the slot shown, with the slot it came from and the slot it has reached.</summary>
+    /// <summary>Runs for each slot that a run passes, with that slot; a skip tells only of the slot it rests on.</summary>
     public event Action<int>? Passed;
 
     public int Count { get; }
