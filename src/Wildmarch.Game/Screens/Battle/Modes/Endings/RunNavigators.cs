@@ -39,11 +39,6 @@ public sealed class SealBattleScreenNavigator : RunNavigator
     protected override void HandleGameLose()
     {
         var floor = DataManager.Transitioned.BattleData!.LevelIndex;
-        var gemstones = LevelRewards.Draw(DataManager.Config.GetSealBattleConfigItem(floor));
-        ShowResult(
-            floor + 1,
-            Local.AddResource(gemstones, ResourceEarnSourceType.SealBattleReward, isShowCommon: false),
-            isSealBattle: true
-        );
+        ShowResult(floor + 1, LevelWins.SettleSeal(floor), isSealBattle: true);
     }
 }

@@ -1,0 +1,31 @@
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Battle.Flow;
+
+public sealed class LevelWinsTests : BootedGame
+{
+    [Fact]
+    public void A_won_dungeon_level_takes_its_ticket_and_grants_what_it_drew()
+    {
+        var mode = TowerMode.Of(DungeonType.EnergyDungeon);
+        var ticket = Config.GetRequiredResourceDataBuyTicketDungeon(mode.Dungeon).ResourceType;
+        Local.SetResource(ticket, 0, 2);
+        var before = Held(ResourceType.Energy);
+
+        var rewards = LevelWins.Settle(mode, mode.Level(0));
+
+        var energy = rewards
+            .Where(reward => reward.ResourceType == ResourceType.Energy)
+            .Sum(reward => reward.ResourceNumber);
+        Assert.True(energy > 0);
+        Assert.Equal((1, before + energy), (Held(ticket), Held(ResourceType.Energy)));
+    }
+
+    [Fact]
+    public void A_won_tower_floor_costs_nothing_more()
+    {
+        Local.SetResource(ResourceType.GoldTicket, 0, 1);
+        Assert.NotEmpty(LevelWins.Settle(TowerMode.Tower, TowerMode.Tower.Level(0)));
+        Assert.Equal(1, Held(ResourceType.GoldTicket));
+    }
+}
