@@ -38,7 +38,11 @@ public sealed class DesktopRun : IDisposable
     /// <summary>The first line of the log that holds a text, once there is one.</summary>
     public string Await(string text)
     {
-        for (; !Process.HasExited && TimeProvider.System.GetLocalNow() - _started < Patience; Thread.Sleep(PollInterval))
+        for (
+            ;
+            !Process.HasExited && TimeProvider.System.GetLocalNow() - _started < Patience;
+            Thread.Sleep(PollInterval)
+        )
             if (
                 Directory.GetFiles(_logFolder).SelectMany(ReadLines).FirstOrDefault(line => line.Contains(text)) is
                 { } line
