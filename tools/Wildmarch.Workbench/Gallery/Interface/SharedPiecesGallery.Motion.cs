@@ -1,6 +1,6 @@
 namespace Wildmarch.Workbench.Gallery;
 
-// The pieces that show a draw: a wheel as the adventure spins it, a light round a board as the jackpot runs it.
+// The pieces that show a draw: a wheel as the jackpot spins it, a light round a board as the adventure runs it.
 public sealed partial class SharedPiecesGallery
 {
     private static readonly (string Icon, int Amount, RarityType Rarity)[] Prizes =
@@ -28,12 +28,12 @@ public sealed partial class SharedPiecesGallery
         };
         wheel.RunTo(2).Forget();
         return Kit.Page(
-            "view",
+            "menu_jackpot",
             Spacer(),
             wheel.Centered(),
             Kit.PrimaryButton("go", Ignore)
                 .Large()
-                .WithDetail(Kit.Text("<icon=SpriteIconAtlas/AdventureEventLuckyCoin> 1")),
+                .WithDetail(Kit.Text("<icon=SpriteIconAtlas/EventJackPotResource> 1")),
             Spacer()
         );
     }
@@ -69,7 +69,7 @@ public sealed partial class SharedPiecesGallery
         var light = board.Add(new RunningLight(cells) { Seconds = 4, Laps = 1 });
         light.RunTo(7).Forget();
         return Kit.Page(
-            "view",
+            "adventure_map",
             Spacer(),
             Kit.Panel(board).Centered(),
             Kit.PrimaryButton("go", Ignore).Large(),

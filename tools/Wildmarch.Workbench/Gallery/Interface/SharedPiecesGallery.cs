@@ -81,7 +81,7 @@ public sealed partial class SharedPiecesGallery : IGallery
                     }
                 )
                 .SiblingIndex = 0;
-        return Kit.Page("view", Kit.Sheet(tree), Kit.Panel(beams));
+        return Kit.Page("mastery", Kit.Sheet(tree), Kit.Panel(beams));
     }
 
     private static Widget Node(Widget parent, float x, float y, RarityType rarity, string icon)

@@ -11,7 +11,7 @@ public sealed class Wheel : SlotRun
     private const float RimShare = 0.075f;
     private const float SlotRadiusShare = 0.3f;
     private const float HubShare = 0.09f;
-    private const float PointerShare = 0.11f;
+    private const float PointerShare = 0.09f;
     private const int BulbsPerSlot = 2;
 
     private static readonly SKPath Pointer = MakePointer();
@@ -70,13 +70,13 @@ public sealed class Wheel : SlotRun
         canvas.DrawCircle(centre.X - hub * 0.3f, centre.Y - hub * 0.38f, hub * 0.22f, Paints.Fill(Theme.Yellow.Light));
 
         var saved = canvas.Save();
-        canvas.Translate(bounds.MidX, bounds.Top + bounds.Width * 0.03f);
+        canvas.Translate(bounds.MidX, bounds.Top - bounds.Width * 0.005f);
         canvas.Scale(bounds.Width * PointerShare);
         canvas.DrawPath(Pointer, Paints.Stroke(Theme.Outline, Theme.OutlineWidth * 2 / (bounds.Width * PointerShare)));
         canvas.DrawPath(Pointer, Paints.Fill(Theme.Red.Base));
         canvas.RestoreToCount(saved);
         var tip = bounds.Width * PointerShare;
-        canvas.DrawCircle(bounds.MidX, bounds.Top + tip * 0.5f, tip * 0.16f, Paints.Fill(Theme.Red.Light));
+        canvas.DrawCircle(bounds.MidX, bounds.Top + tip * 0.3f, tip * 0.16f, Paints.Fill(Theme.Red.Light));
     }
 
     /// <summary>A drop that points down, one unit wide and as long, its top at the origin.</summary>
