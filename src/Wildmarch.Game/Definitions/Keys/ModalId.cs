@@ -117,6 +117,8 @@ public static class ModalId
     public const string PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL = "prefab_plant_harvest_event_battle_pass";
     public const string PLANT_HARVEST_EVENT_PASS_ACTIVE_PACK_MODAL = "prefab_modal_plant_harvest_event_pass_active";
     public const string TRAVEL_MODAL = "prefab_modal_travel";
+    public const string TRAVEL_REWARD_MODAL = "prefab_modal_travel_reward";
+    public const string AFK_REWARD_MODAL = "prefab_modal_afk_reward";
     public const string REWARD = "prefab_modal_reward";
     public const string REWARD_CHEST_SHOP = "prefab_modal_reward_chest_shop_gacha";
     public const string REWARD_CAMPAIGN = "prefab_modal_reward_campaign";

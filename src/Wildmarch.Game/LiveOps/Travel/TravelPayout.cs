@@ -1,0 +1,125 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>
+/// Travel pays again, for energy and without a battle, what winning the last completed chapter paid, scaled by a
+/// multiplier that the player picks.
+/// </summary>
+public static class TravelPayout
+{
+    /// <summary>The multipliers offered, in order.</summary>
+    public static readonly IReadOnlyList<int> Multipliers = [1, 3, 5, 10, 20];
+
+    /// <summary>Each event point drawn comes twice with this chance.</summary>
+    private const float DoubleChance = 0.5f;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>The chapter travelled: the last one completed.</summary>
+    public static int ChapterIndex => Local.GetChapterCompletedHighest() - 1;
+
+    public static async Task<long> PriceAsync(int chapterIndex, int multiplier) =>
+        (long)await DataManager.Config.GetEnergyRequiredInChapter(chapterIndex) * multiplier;
+
+    /// <summary>
+    /// Pays and grants one travel, in one step once the chapter is read, so that nothing is spent without its rewards.
+    /// Null, with nothing spent, when the energy is short or the chapter has no map.
+    /// </summary>
+    public static async Task<TravelOutcome> TravelAsync(int multiplier, CancellationToken token)
+    {
+        var chapterIndex = ChapterIndex;
+        var price = await PriceAsync(chapterIndex, multiplier);
+        if (!Local.EnoughResource(ResourceType.Energy, 0, price))
+            return TravelOutcome.ShortOfEnergy;
+        var map = await DataManager.Config.GetChapter(chapterIndex, token);
+        token.ThrowIfCancellationRequested();
+        if (map is null)
+            return TravelOutcome.NoMap;
+        // Asked again: another window may have spent energy while the chapter was read.
+        if (!Local.EnoughResource(ResourceType.Energy, 0, price))
+            return TravelOutcome.ShortOfEnergy;
+
+        var battleGold = SystemStatManager.Instance.GetSystemStats().GetStatTotalValue(StatType.BattleGoldGain);
+        var won = MapUltis.GetCampaignResourceEndGame(
+            isWin: true,
+            chapterIndex,
+            battleSeconds: 0,
+            new CampaignRewardBonus(Gold: battleGold),
+            map,
+            DrawEventPoints()
+        );
+        var goldScale = DataManager.Config.GetMapTravelConfigItem(chapterIndex).GoldScale;
+        var rewards = Scale(won, goldScale, multiplier, Local.GetTravelBonusFromSubscriptions());
+
+        Local.RemoveResource(ResourceType.Energy, ResourceSpendSourceType.Travel, 0, price);
+        Local.AddResource(
+            rewards,
+            ResourceEarnSourceType.Travel,
+            earnSourceId: ResourceEarnSourceType.Travel.ToTrackingFormat()
+        );
+        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.TravelCompleted, "", 1));
+        return new TravelOutcome(rewards);
+    }
+
+    /// <summary>
+    /// Multiplies every amount, rounding up; gold is first scaled by the chapter and afterwards raised by the travel
+    /// subscription, cut toward zero. A piece of equipment keeps its level and rarity.
+    /// </summary>
+    public static List<ResourceData> Scale(
+        IEnumerable<ResourceData> rewards,
+        float goldScale,
+        int multiplier,
+        float subscriptionBonus
+    ) =>
+        [
+            .. rewards.Select(reward =>
+            {
+                var isGold = reward.ResourceType == ResourceType.Gold;
+                var amount = isGold
+                    ? MathF.Ceiling(goldScale * reward.ResourceNumber * multiplier)
+                    : MathF.Ceiling((float)multiplier * reward.ResourceNumber);
+                if (isGold && subscriptionBonus > 0)
+                    amount = (int)((1 + subscriptionBonus) * amount);
+                return new ResourceData(reward) { ResourceNumber = (long)amount };
+            }),
+        ];
+
+    /// <summary>The points of the running events that travel feeds. A player who is not signed in gets none.</summary>
+    public static List<ResourceData> DrawEventPoints()
+    {
+        List<ResourceData> points = [];
+        if (!Local.IsLogon)
+            return points;
+        var pool = DataManager
+            .Config.GetEventRankingTreasurePointConfig()
+            .GetEventData(StageType.LuckyTreasure)
+            .NumberPointEvent;
+        if (pool.Length == 0)
+            return points;
+        if (FeatureUnlockChecker.IsEventTreasureRankingUnlocked())
+            Add(
+                ResourceType.TreasureRankingPoint,
+                EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId()
+            );
+        if (FeatureUnlockChecker.IsJackPotEventUnlocked())
+            Add(ResourceType.EventJackPotResource, 0);
+        if (FeatureUnlockChecker.IsBattlePassJackPotActive())
+            Add(ResourceType.BattlePassJackPotPoint, BattlePassJackPotUtil.Instance.GetCurrentDataId());
+        return points;
+
+        void Add(ResourceType type, int id)
+        {
+            var amount = pool[Rng.Range(0, pool.Length)];
+            var twice = DoubleChance.IsRandomChance();
+            points.Add(new ResourceData(type, id, amount));
+            if (twice)
+                points.Add(new ResourceData(type, id, amount));
+        }
+    }
+}
+
+/// <summary>What a travel came to: its rewards, or why there were none.</summary>
+public sealed record TravelOutcome(List<ResourceData>? Rewards, string? RefusalKey = null)
+{
+    public static readonly TravelOutcome ShortOfEnergy = new(Rewards: null);
+    public static readonly TravelOutcome NoMap = new(null, "coming_soon");
+}

@@ -1,0 +1,161 @@
+namespace Wildmarch.Screens.Travel;
+
+/// <summary>
+/// What has piled up while the player was away, the time it took against its cap, and the claim. The sums are
+/// worked out from the saved times on opening and once a minute after it, aligned to the idle time's whole minutes.
+/// </summary>
+public sealed class IdleIncomePanel : Column
+{
+    private const int MINUTE_MS = 60000;
+    private const int AFTER_THE_MINUTE_MS = 1000;
+
+    private readonly TimeCountToMaxElement _timeCountToMax = new(Theme.Printed with { Size = Theme.LargeText });
+    private readonly Label _speedGoldValueText = Kit.Body(size: Theme.SmallText);
+    private readonly Label _speedGemValueText = Kit.Body(size: Theme.SmallText);
+    private readonly Label _goldValueText = Kit.Body(size: Theme.LargeText);
+    private readonly Label _gemValueText = Kit.Body(size: Theme.LargeText);
+    private readonly ResourceContainer _resourceContainer = ResourceContainer.Strip();
+    private readonly Label _noReward = Kit.Caption(Tr("idle_no_items"));
+    private readonly bool _plainRates;
+    private readonly KitButton _claimButton;
+    private CancellationTokenSource? _minuteLoop;
+
+    /// <param name="plainRates">The stand-alone window writes its rates without a coloured unit.</param>
+    public IdleIncomePanel(bool plainRates = false)
+    {
+        _plainRates = plainRates;
+        _claimButton = Kit.ConfirmButton("idle_claim").Named("idle_claim").OnPurchase(OnClickClaim);
+        this.Gap(16)
+            .With(
+                Row(Kit.Icon(Icons.Clock, 52), _timeCountToMax).Gap(12).Centered(),
+                Row(
+                        Earning(ResourceType.Gold, _goldValueText, _speedGoldValueText),
+                        Earning(ResourceType.Gem, _gemValueText, _speedGemValueText)
+                    )
+                    .Gap(Theme.Gap),
+                Stack(_resourceContainer, _noReward).MinHeight(Theme.SmallCellSize),
+                _claimButton.Centered()
+            );
+    }
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>Counts what is due and starts the minute's wake-up. Stopped with <see cref="Dispose"/>.</summary>
+    public void Initialize()
+    {
+        IdleIncome.CalculateReward();
+        LoopReCheckReward().Forget();
+        ShowSpeedGoldGem();
+        ReloadUI();
+    }
+
+    /// <summary>Stops the minute's re-checks.</summary>
+    public void Dispose()
+    {
+        _minuteLoop?.Cancel();
+        _minuteLoop?.Dispose();
+        _minuteLoop = null;
+    }
+
+    protected override void OnDestroyed() => Dispose();
+
+    private static Widget Earning(ResourceType type, Label amount, Label rate) =>
+        Kit.Card(
+                Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(type), 72), Column(amount.Left(), rate.Left()).Grow())
+                    .Gap(12)
+            )
+            .Padding(16)
+            .Grow();
+
+    private void OnClickClaim()
+    {
+        if (IdleIncome.Claim() is not [_, ..] rewards)
+        {
+            ToastManager.ShowKey("no_reward");
+            return;
+        }
+        ToastManager.Instance.ShowPopupRewardCommon([.. rewards]);
+        ReloadUI();
+        ResetMinuteLoop();
+        LoopReCheckRewardPerMinute(isFirstCheck: true, _minuteLoop!.Token).Forget();
+    }
+
+    private void ReloadUI()
+    {
+        ShowTime();
+        ShowCurrentReward();
+        _claimButton.Grey = Local.PlayerAfk.Items.Count == 0;
+    }
+
+    private void ShowTime()
+    {
+        _timeCountToMax.SetTimeCount(
+            Local.GetTotalTimeAfkFromLastClaimed(),
+            Local.GetTimeAfkMax(),
+            TimeFormatType.Hhmmss_TimeMax,
+            OnMaxTime
+        );
+    }
+
+    private void OnMaxTime() => _timeCountToMax.Text = $"{_timeCountToMax.Text} <color=#c9304e>({Tr("max")})</color>";
+
+    private void ShowCurrentReward()
+    {
+        var pending = Local.PlayerAfk.Items;
+        var others = pending.Where(item => item.ResourceType is not (ResourceType.Gold or ResourceType.Gem)).ToArray();
+        _resourceContainer.Init(others);
+        _resourceContainer.Active = others.Length > 0;
+        _noReward.Active = others.Length == 0;
+        _goldValueText.Text = Amounts.Short(Pending(ResourceType.Gold));
+        _gemValueText.Text = Amounts.Short(Pending(ResourceType.Gem));
+
+        long Pending(ResourceType type) => pending.Find(item => item.ResourceType == type)?.ResourceNumber ?? 0;
+    }
+
+    private void ShowSpeedGoldGem()
+    {
+        var rates = IdleIncome.ChapterRates;
+        _speedGoldValueText.Text = Rate(ResourceType.Gold, "min");
+        _speedGemValueText.Text = Rate(ResourceType.Gem, "hour");
+
+        string Rate(ResourceType type, string unitKey)
+        {
+            var amount = rates?.GetResourceDataByType(type)?.ResourceNumber ?? 0;
+            return _plainRates ? $"+{amount}/{Tr(unitKey)}" : $"+{amount}/<color=#8f7055>{Tr(unitKey)}</color>";
+        }
+    }
+
+    /// <summary>Wakes a second after the idle time next completes a whole minute.</summary>
+    private async Task LoopReCheckReward()
+    {
+        var elapsed = Local.GetTotalTimeAfkFromLastClaimed();
+        await Wait.RealSeconds((MINUTE_MS + AFTER_THE_MINUTE_MS - elapsed % 60 * 1000) / 1000f, DestroyToken);
+        Recalculate();
+        ResetMinuteLoop();
+        LoopReCheckRewardPerMinute(isFirstCheck: false, _minuteLoop!.Token).Forget();
+    }
+
+    private async Task LoopReCheckRewardPerMinute(bool isFirstCheck, CancellationToken token)
+    {
+        while (true)
+        {
+            if (isFirstCheck)
+                await Wait.RealSeconds(AFTER_THE_MINUTE_MS / 1000f, token);
+            await Wait.RealSeconds(MINUTE_MS / 1000f, token);
+            isFirstCheck = false;
+            Recalculate();
+        }
+    }
+
+    private void Recalculate()
+    {
+        IdleIncome.CalculateReward();
+        ReloadUI();
+    }
+
+    private void ResetMinuteLoop()
+    {
+        Dispose();
+        _minuteLoop = new CancellationTokenSource();
+    }
+}

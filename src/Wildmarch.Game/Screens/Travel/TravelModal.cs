@@ -1,0 +1,217 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Screens.Travel;
+
+/// <summary>
+/// The idle income and travel: pay the last chapter's energy times a multiplier, and win that chapter again at once.
+/// While a travel is paid and shown every button only asks the player to wait.
+/// </summary>
+[Template(ModalId.TRAVEL_MODAL)]
+public sealed class TravelModal : Modal<ModalData>
+{
+    private static readonly Vector2 BannerSize = new(860, 300);
+    private static readonly Rect View = Rect.FromCenter(new(0, 8), new(21.5f, 7.5f));
+
+    private readonly Image _currentBg = new Image { Fit = ImageFit.Stretch }.Fill();
+    private readonly HeroUI _heroUI = new HeroUI().Size(220);
+    private readonly Ribbon _stageText = Kit.Ribbon();
+    private readonly IdleIncomePanel _afkRewardPanel = new();
+    private readonly Label _multiplierText = Kit.Body(size: Theme.HugeText).Named("travel_multiplier");
+    private readonly Label _txtRewardInfo = Kit.Caption();
+    private readonly Label _txtEnergyPrice = Kit.Text(size: Theme.NormalText);
+    private readonly Label _monthCardText = Kit.Caption();
+    private readonly Image _monthCardIcon = Kit.Icon(Icons.Crown, 64);
+    private PerfectButton _btPlus = null!;
+    private PerfectButton _btMinus = null!;
+    private KitButton _btStart = null!;
+    private KitButton _btJackPot = null!;
+    private int _indexMultiply;
+    private bool _isTraveling;
+
+    protected override bool CanCloseAsClickOnBackdrop => !_isTraveling;
+
+    private int Multiplier => TravelPayout.Multipliers[_indexMultiply];
+
+    protected override Widget Build() =>
+        Kit.Window(
+                "travel_title",
+                OnClickButtonClose,
+                Stack(
+                        Stack(_currentBg).Clip(Theme.Radius).Fill(),
+                        _heroUI.Pin(Anchor.Bottom, 0, -12),
+                        _stageText.Pin(Anchor.Top, 0, -20)
+                    )
+                    .Size(BannerSize.X, BannerSize.Y)
+                    .Centered(),
+                Kit.Divider("idle_income"),
+                _afkRewardPanel,
+                Kit.Divider("travel_rewards"),
+                Row(
+                        _btMinus = Kit.IconButton(Icons.Minus, OnClickButtonMinus).Named("travel_minus"),
+                        Column(_multiplierText, _txtRewardInfo).Width(340),
+                        _btPlus = Kit.IconButton(Icons.Plus, OnClickButtonPlus).Named("travel_plus")
+                    )
+                    .Gap(Theme.Gap)
+                    .Centered(),
+                Row(
+                        Kit.Tappable(
+                                Row(_monthCardIcon, _monthCardText.Left()).Gap(8).Padding(12),
+                                OnClickButtonMonthCard
+                            )
+                            .Named("travel_month_card")
+                            .Grow(),
+                        _btStart = Kit.PrimaryButton("travel_start")
+                            .WithDetail(
+                                Row(
+                                        Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Energy), 40),
+                                        _txtEnergyPrice
+                                    )
+                                    .Gap(4)
+                            )
+                            .OnPurchase(OnClickButtonStart)
+                    )
+                    .Gap(Theme.Gap),
+                _btJackPot = Kit.NeutralButton("travel_jackpot_pass", OnClickJackPot).Small().Centered()
+            )
+            .Tall();
+
+    protected override void OnCreated()
+    {
+        this.Listen<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType == ResourceType.Energy)
+                LoadEnergyPrice().Forget();
+        });
+        OnDataUpdated(ShowMonthCard, DataUpdatedType.Subscriptions);
+    }
+
+    protected override async Task InitializeAsync(ModalData data)
+    {
+        ClearUI();
+        _btJackPot.Active =
+            FeatureUnlockChecker.IsBattlePassJackPotActive()
+            && !UnbuiltFeatures.Contains(ModalId.BATTLE_PASS_JACK_POT_MODAL);
+        var chapterIndex = TravelPayout.ChapterIndex;
+        var last = DataManager.Config.GetWorldData(DataManager.Local.WorldIndex)?.LastChapterIndex ?? chapterIndex;
+        if (await DataManager.Config.GetChapter(Math.Min(chapterIndex, last), DestroyToken) is null)
+        {
+            ShowToast(Tr("coming_soon"));
+            Close(playAnimation: false);
+            return;
+        }
+        _stageText.Caption.Text = ChapterPanel.NameOf(chapterIndex);
+        _currentBg.Sprite = Scenery.Picture(ChapterPanel.AreaOf(chapterIndex), View);
+        _heroUI.Init(DataManager.Local.GetHeroSelected() ?? Constant.DEFAULT_HERO_ID, CharacterAnimationState.Move);
+        _indexMultiply = 0;
+        LoadTravelInfo();
+        _afkRewardPanel.Initialize();
+    }
+
+    protected override void CleanUp() => _afkRewardPanel.Dispose();
+
+    private void ClearUI()
+    {
+        _isTraveling = false;
+        _btStart.Interactable = true;
+        _btStart.Grey = false;
+    }
+
+    private void LoadTravelInfo()
+    {
+        _btPlus.Interactable = _indexMultiply < TravelPayout.Multipliers.Count - 1;
+        _btMinus.Interactable = _indexMultiply > 0;
+        _btPlus.Grey = !_btPlus.Interactable;
+        _btMinus.Grey = !_btMinus.Interactable;
+        _multiplierText.Text = $"x{Multiplier}";
+        _txtRewardInfo.Text = Tr("travel_reward");
+        ShowMonthCard();
+        LoadEnergyPrice().Forget();
+    }
+
+    private void ShowMonthCard()
+    {
+        var isOwned = DataManager.Local.IsTravelSubscriptionsActive();
+        _monthCardIcon.Grey = !isOwned;
+        _monthCardText.Text = isOwned
+            ? Tr("travel_subscription_active", Percent(DataManager.Local.GetTravelBonusFromSubscriptions()))
+            : Tr("travel_subscription_inactive");
+    }
+
+    private static string Percent(float fraction) => $"{MathF.Round(fraction * 100)}%";
+
+    private async Task LoadEnergyPrice()
+    {
+        var price = await TravelPayout.PriceAsync(TravelPayout.ChapterIndex, Multiplier);
+        _txtEnergyPrice.Text = $"x{price}";
+        _txtEnergyPrice.Color = DataManager.Local.EnoughResource(ResourceType.Energy, 0, price)
+            ? Color.White
+            : Theme.Bad;
+    }
+
+    private bool RefusesWhileTraveling()
+    {
+        if (_isTraveling)
+            ToastManager.ShowKey("traveling_wait");
+        return _isTraveling;
+    }
+
+    private void OnClickButtonPlus()
+    {
+        if (RefusesWhileTraveling() || _indexMultiply >= TravelPayout.Multipliers.Count - 1)
+            return;
+        _indexMultiply++;
+        LoadTravelInfo();
+    }
+
+    private void OnClickButtonMinus()
+    {
+        if (RefusesWhileTraveling() || _indexMultiply <= 0)
+            return;
+        _indexMultiply--;
+        LoadTravelInfo();
+    }
+
+    private void OnClickButtonMonthCard()
+    {
+        if (!RefusesWhileTraveling())
+            UnbuiltFeatures.OpenIfBuilt(ModalId.MONTHLY_SUBSCRIPTIONS_MODAL, new ModalData(ShowMonthCard));
+    }
+
+    private void OnClickButtonClose()
+    {
+        if (!RefusesWhileTraveling())
+            Close();
+    }
+
+    private void OnClickJackPot() => MenuFeatures.OnClickBattlePassJackPot();
+
+    private void OnClickButtonStart()
+    {
+        if (!RefusesWhileTraveling())
+            StartTravel().Forget();
+    }
+
+    private async Task StartTravel()
+    {
+        _isTraveling = true;
+        _btStart.Grey = true;
+        var outcome = await TravelPayout.TravelAsync(Multiplier, DestroyToken);
+        if (outcome.Rewards is not { } rewards)
+        {
+            ClearUI();
+            if (outcome == TravelOutcome.ShortOfEnergy)
+                ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Energy);
+            else
+                ShowToast(Tr(outcome.RefusalKey!));
+            return;
+        }
+        RewardModal.ShowReward(
+            rewards,
+            () =>
+            {
+                ClearUI();
+                LoadTravelInfo();
+            }
+        );
+    }
+}

@@ -1,0 +1,57 @@
+using Wildmarch.Screens.Travel;
+
+namespace Wildmarch.Workbench.Gallery.DailyRound;
+
+/// <summary>The windows of the daily round, each for a player who has just reached it and for a late-game one.</summary>
+public sealed class DailyRoundGallery : IGallery
+{
+    private const int HOURS_AWAY = 3;
+
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. Both("travel", game => Open(game, ModalId.TRAVEL_MODAL)),
+            .. Both("travel-idle-alone", game => Open(game, ModalId.AFK_REWARD_MODAL)),
+            .. Both("travel-reward", ShowJourney),
+        ];
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static GalleryEntry[] Both(string name, Action<HeadlessGame> show) =>
+        [
+            new($"{name}-new", game => show(ReachDailyRound(game.Boot()))),
+            new($"{name}-late", game => show(AwayForHours(game.BootLateGame()))),
+        ];
+
+    /// <summary>Just past the chapter that opens travel, and some hours away.</summary>
+    private static HeadlessGame ReachDailyRound(HeadlessGame game)
+    {
+        Local.ForceSetChapterCompletedHighest(Math.Max(Local.GetChapterCompletedHighest(), UnlockChapters.Travel));
+        return AwayForHours(game);
+    }
+
+    private static HeadlessGame AwayForHours(HeadlessGame game)
+    {
+        Local.SetTimeStartAfkNow();
+        Local.PlayerAfk.TimeStart -= HOURS_AWAY * 3600;
+        Local.PlayerAfk.LastTimeCalculate = Local.PlayerAfk.TimeStart;
+        return game;
+    }
+
+    private static void ShowJourney(HeadlessGame game)
+    {
+        List<ResourceData> rewards =
+        [
+            new(ResourceType.Gold, 0, 12500),
+            new(ResourceType.Gem, 0, 120),
+            new(ResourceType.EpicKey, 0, 2),
+            new(ResourceType.Energy, 0, 30),
+        ];
+        Open(game, ModalId.TRAVEL_REWARD_MODAL, new TravelRewardModalData(4, 7, rewards));
+    }
+
+    private static void Open(HeadlessGame game, string window, ModalData? data = null)
+    {
+        game.OpenMenu();
+        ScreenNavigator.Open(window, data);
+    }
+}

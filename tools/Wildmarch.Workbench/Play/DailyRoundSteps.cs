@@ -1,0 +1,27 @@
+using static Wildmarch.Workbench.Play.BattleSteps;
+
+namespace Wildmarch.Workbench.Play;
+
+/// <summary>Steps for the daily round: a player far enough on for it, and its clocks.</summary>
+public static class DailyRoundSteps
+{
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>The main menu of a player who has completed this many chapters.</summary>
+    [Step("menu-after", BeforeLaunch = true)]
+    public static void MenuAfter(HeadlessGame game, int chapters, PlayerKind player = PlayerKind.New)
+    {
+        (player == PlayerKind.Late ? game.BootLateGame() : game.Boot()).SkipLessons();
+        Local.ForceSetChapterCompletedHighest(Math.Max(chapters, Local.GetChapterCompletedHighest()));
+        game.OpenMenu();
+    }
+
+    /// <summary>Fails unless this much is waiting to be collected from the idle income.</summary>
+    [Step("expect-idle")]
+    public static void ExpectIdle(HeadlessGame game, ResourceType type, long least, long most)
+    {
+        var pending = Local.PlayerAfk.Items.Find(item => item.ResourceType == type)?.ResourceNumber ?? 0;
+        if (pending < least || pending > most)
+            throw new InvalidOperationException($"{pending} {type} are waiting.");
+    }
+}
