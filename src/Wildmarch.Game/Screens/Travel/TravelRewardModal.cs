@@ -27,6 +27,7 @@ public sealed class TravelRewardModal : Modal<TravelRewardModalData>
     private const float BANNER_SECONDS = 0.45f;
 
     private readonly Ribbon _banner = Kit.Ribbon();
+    private readonly PolishingGroup _bannerEntrance = new() { ManualTrigger = true, Duration = BANNER_SECONDS };
     private readonly Label _txtChapter = Kit.Text(size: Theme.LargeText);
     private readonly Label _txtStageCurrent = Kit.Text(size: Theme.TitleText).Colored(Theme.Highlight);
     private readonly Label _txtStageMax = Kit.Text();
@@ -52,7 +53,8 @@ public sealed class TravelRewardModal : Modal<TravelRewardModalData>
                 _txtChapter,
                 Row(_txtStageCurrent, Kit.Text("/"), _txtStageMax).Gap(12).Centered(),
                 _goRewardContent,
-                _btClose.Centered()
+                _btClose.Centered(),
+                _bannerEntrance
             )
             .Gap(30)
             .Justify(Align.Center)
@@ -69,8 +71,8 @@ public sealed class TravelRewardModal : Modal<TravelRewardModalData>
         _btClose.Active = false;
         UpdateQuest(data.ResourcesDatas);
         AudioController.Play(AudioConstants.VICTORY);
-        _banner.Scale = new(0.2f);
-        _banner.ScaleTo(1, BANNER_SECONDS).SetEase(Ease.OutBack).OnComplete(() => ShowRewardAsync().Forget());
+        _bannerEntrance.OnEnableManual([_banner]);
+        ShowRewardAsync().Forget();
     }
 
     private static void UpdateQuest(List<ResourceData> rewards)
@@ -87,7 +89,7 @@ public sealed class TravelRewardModal : Modal<TravelRewardModalData>
         if (_isShowReward)
             return;
         _isShowReward = true;
-        await Wait.RealSeconds(REVEAL_DELAY, DestroyToken);
+        await Wait.RealSeconds(BANNER_SECONDS + REVEAL_DELAY, DestroyToken);
         _goRewardContent.Active = true;
         _rewards.Show(Data.ResourcesDatas);
         _btClose.Active = true;
