@@ -12,6 +12,9 @@ public sealed class MenuPilot(HeadlessGame game)
     /// <summary>The ways out of a window, the most forward first.</summary>
     private static readonly string[] WaysOut = ["equip", "claim", "continue", "skip_all", "skip", "tap_anywhere"];
 
+    /// <summary>For the windows that refuse the back key, such as travel.</summary>
+    private const string CloseButton = "close";
+
     private double _enteredAt;
 
     public TimeSpan EnergyWait { get; private set; }
@@ -83,6 +86,8 @@ public sealed class MenuPilot(HeadlessGame game)
             return true;
         if (!ScreenNavigator.Instance.IsOpenAWindowAbove)
             return false;
+        if (ScreenNavigator.Instance.IsShowingModal(ModalId.TRAVEL_MODAL) && game.TapFirst([CloseButton]))
+            return true;
         game.Press(Key.Escape);
         return true;
     }

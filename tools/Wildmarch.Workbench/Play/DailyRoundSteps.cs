@@ -24,4 +24,13 @@ public static class DailyRoundSteps
         if (pending < least || pending > most)
             throw new InvalidOperationException($"{pending} {type} are waiting.");
     }
+
+    /// <summary>Puts the check-in row at this many days claimed, none of them today.</summary>
+    [Step("check-in-days")]
+    public static void CheckInDays(HeadlessGame game, int claimed)
+    {
+        var record = PlayerService.Instance.Player.DailyCheckIn;
+        (record.FreeClaimedCountDailyCheckin, record.Claimed, record.SetWeek) = (claimed, false, 1);
+        Local.Save();
+    }
 }

@@ -32,7 +32,6 @@ public static class UnbuiltFeatures
         ModalId.FLASH_SALE_GROUP,
         ModalId.MAIL_MODAL,
         ModalId.INVENTORY_MODAL,
-        ModalId.DAILY_CHECKIN_MODAL,
         ModalId.SKIP_ADS_NEW_OFFER,
         ModalId.MONTHLY_SUBSCRIPTIONS_MODAL,
         ModalId.DEFOREST_EVENT_MODAL,

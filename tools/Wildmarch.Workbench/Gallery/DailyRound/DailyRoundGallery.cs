@@ -12,6 +12,8 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("travel", game => Open(game, ModalId.TRAVEL_MODAL)),
             .. Both("travel-idle-alone", game => Open(game, ModalId.AFK_REWARD_MODAL)),
             .. Both("travel-reward", ShowJourney),
+            .. Both("check-in", game => Open(game, ModalId.DAILY_CHECKIN_MODAL)),
+            .. Both("check-in-claimed", ClaimCheckInDay),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -47,6 +49,15 @@ public sealed class DailyRoundGallery : IGallery
             new(ResourceType.Energy, 0, 30),
         ];
         Open(game, ModalId.TRAVEL_REWARD_MODAL, new TravelRewardModalData(4, 7, rewards));
+    }
+
+    private static void ClaimCheckInDay(HeadlessGame game)
+    {
+        Open(game, ModalId.DAILY_CHECKIN_MODAL);
+        GameLoop.RunFor(1);
+        game.Tap($"check_in_day_{CheckInCycle.ClaimedCount + 1}");
+        GameLoop.RunFor(1);
+        ScreenNavigator.Instance.PopTopmostModal();
     }
 
     private static void Open(HeadlessGame game, string window, ModalData? data = null)

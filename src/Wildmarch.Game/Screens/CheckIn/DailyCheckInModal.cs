@@ -1,0 +1,68 @@
+namespace Wildmarch.Screens.CheckIn;
+
+/// <summary>The check-in row. Without the server's time it closes at once, having changed nothing.</summary>
+[Template(ModalId.DAILY_CHECKIN_MODAL)]
+public sealed class DailyCheckInModal : Modal<ModalData>
+{
+    private const int COLUMNS = 3;
+
+    private readonly Label _descriptionText = Kit.Paragraph();
+    private readonly TimeRemainElement _nextDay = new();
+    private readonly List<DailyCheckInItem> _dailyCheckInItems = [];
+    private Widget _days = null!;
+    private int _setWeek;
+
+    protected override Widget Build()
+    {
+        var count = DataManager.Config.GetTotalDayOfDailyCheckIn();
+        for (var day = 1; day <= count; day++)
+        {
+            var item = new DailyCheckInItem(isWide: day == count);
+            item.Claimed += OnClaimed;
+            _dailyCheckInItems.Add(item);
+        }
+        _days = Column(
+                Grid(COLUMNS, _dailyCheckInItems.Take(count - 1)).Gap(16),
+                _dailyCheckInItems.Count > 0 ? _dailyCheckInItems[^1] : null
+            )
+            .Gap(16);
+        return Kit.Window("daily_checkin_title", _descriptionText, _days, _nextDay.InPill().Centered());
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        _setWeek = CheckInCycle.Begin();
+        DataManager.Transitioned.DidShownDailyCheckIn = true;
+        _descriptionText.Text = Tr("daily_checkin_desc", CheckInCycle.RowLength);
+        var now = TimeManager.NowInSeconds;
+        _nextDay.SetTimeRemain(now - now % 86400 + 86400, TimeFormatType.AutoDetect, OnFinishTimeRemain);
+        Subscribe<UpdateDailyCheckInMessage>(_ => InitDailyCheckInItems());
+        InitDailyCheckInItems();
+    }
+
+    private void InitDailyCheckInItems()
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        _setWeek = CheckInCycle.AdvanceRowIfComplete();
+        for (var day = 1; day <= _dailyCheckInItems.Count; day++)
+            _dailyCheckInItems[day - 1].Initialize(day, _setWeek);
+    }
+
+    private static void OnClaimed(List<ResourceData> granted)
+    {
+        foreach (var reward in granted)
+            ToastManager.Instance.Show(reward.Filter());
+        ToastManager.Instance.ShowPopupRewardCommon(granted);
+    }
+
+    private void OnFinishTimeRemain() => Close();
+}
