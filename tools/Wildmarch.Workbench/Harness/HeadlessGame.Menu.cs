@@ -7,12 +7,13 @@ public sealed partial class HeadlessGame
     /// <summary>The main menu, which must be on the stage.</summary>
     public MainMenuScreen Menu => ((MainMenuScene)Stage.Scene).Screen;
 
-    /// <summary>Counts every lesson as done, and the request for a review as answered.</summary>
+    /// <summary>Counts every lesson as done, the request for a review as answered and this run's popups as shown.</summary>
     public HeadlessGame SkipLessons()
     {
         foreach (var step in Enum.GetValues<HardTutorialStep>())
             DataManager.Local.CompleteHardTutorial(step);
         DataManager.Local.SaveRateUsStatus((int)RateUsStatus.DONE);
+        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
         return this;
     }
 

@@ -7,13 +7,20 @@ public static class DailyRoundSteps
 {
     private static LocalDataManager Local => DataManager.Local;
 
-    /// <summary>The main menu of a player who has completed this many chapters.</summary>
+    /// <summary>The main menu of a player who has completed this many chapters, with its popups if asked.</summary>
     [Step("menu-after", BeforeLaunch = true)]
-    public static void MenuAfter(HeadlessGame game, int chapters, PlayerKind player = PlayerKind.New)
+    public static void MenuAfter(
+        HeadlessGame game,
+        int chapters,
+        PlayerKind player = PlayerKind.New,
+        bool popups = false
+    )
     {
         (player == PlayerKind.Late ? game.BootLateGame() : game.Boot()).SkipLessons();
         Local.ForceSetChapterCompletedHighest(Math.Max(chapters, Local.GetChapterCompletedHighest()));
-        game.OpenMenu();
+        if (popups)
+            DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = false;
+        game.OpenMenu(withLessons: popups);
     }
 
     /// <summary>Fails unless this much is waiting to be collected from the idle income.</summary>
@@ -32,5 +39,13 @@ public static class DailyRoundSteps
         var record = PlayerService.Instance.Player.DailyCheckIn;
         (record.FreeClaimedCountDailyCheckin, record.Claimed, record.SetWeek) = (claimed, false, 1);
         Local.Save();
+    }
+
+    /// <summary>Posts a mail of gems, or of news alone with 0; it keeps for the days given.</summary>
+    [Step("post-mail")]
+    public static void PostMail(HeadlessGame game, long gems, float days = 7)
+    {
+        List<ResourceData> rewards = gems > 0 ? [new(ResourceType.Gem, 0, gems)] : [];
+        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", days, rewards);
     }
 }

@@ -30,7 +30,6 @@ public static class UnbuiltFeatures
         ModalId.STARTER_PACK_MODAL,
         ModalId.FLASH_SALE,
         ModalId.FLASH_SALE_GROUP,
-        ModalId.MAIL_MODAL,
         ModalId.INVENTORY_MODAL,
         ModalId.SKIP_ADS_NEW_OFFER,
         ModalId.MONTHLY_SUBSCRIPTIONS_MODAL,

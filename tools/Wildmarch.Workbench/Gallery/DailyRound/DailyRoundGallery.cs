@@ -14,6 +14,8 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("travel-reward", ShowJourney),
             .. Both("check-in", game => Open(game, ModalId.DAILY_CHECKIN_MODAL)),
             .. Both("check-in-claimed", ClaimCheckInDay),
+            .. Both("mail", game => Open(FillMailBox(game), ModalId.MAIL_MODAL)),
+            .. Both("mail-info", ShowMail),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -58,6 +60,29 @@ public sealed class DailyRoundGallery : IGallery
         game.Tap($"check_in_day_{CheckInCycle.ClaimedCount + 1}");
         GameLoop.RunFor(1);
         ScreenNavigator.Instance.PopTopmostModal();
+    }
+
+    /// <summary>Rewards of several kinds, one mail of news, and one claimed.</summary>
+    private static HeadlessGame FillMailBox(HeadlessGame game)
+    {
+        Local.GetMailBeginner();
+        Local.AddNewMail(
+            "beginner_mail_title",
+            "beginner_mail_desc",
+            7,
+            [new(ResourceType.Gold, 0, 25000), new(ResourceType.EpicKey, 0, 3)]
+        );
+        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, []);
+        game.Advance(TimeSpan.FromHours(5));
+        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 300)]);
+        Local.ClaimMail(Local.Mails[^1]);
+        return game;
+    }
+
+    private static void ShowMail(HeadlessGame game)
+    {
+        FillMailBox(game);
+        Open(game, ModalId.MAIL_INFO_MODAL, new Screens.Mail.MailInfoModalData(Local.Mails[0]));
     }
 
     private static void Open(HeadlessGame game, string window, ModalData? data = null)
