@@ -7,14 +7,17 @@ public static class DailyRoundSteps
 {
     private static LocalDataManager Local => DataManager.Local;
 
-    /// <summary>The main menu of a player who has completed this many chapters, with its popups if asked.</summary>
+    /// <summary>The main menu of a player who has completed this many chapters.</summary>
     [Step("menu-after", BeforeLaunch = true)]
-    public static void MenuAfter(
-        HeadlessGame game,
-        int chapters,
-        PlayerKind player = PlayerKind.New,
-        bool popups = false
-    )
+    public static void MenuAfter(HeadlessGame game, int chapters, PlayerKind player = PlayerKind.New) =>
+        Menu(game, chapters, player, popups: false);
+
+    /// <summary>The same, with the popups that the menu opens once a run.</summary>
+    [Step("menu-after-with-popups", BeforeLaunch = true)]
+    public static void MenuAfterWithPopups(HeadlessGame game, int chapters) =>
+        Menu(game, chapters, PlayerKind.New, popups: true);
+
+    private static void Menu(HeadlessGame game, int chapters, PlayerKind player, bool popups)
     {
         (player == PlayerKind.Late ? game.BootLateGame() : game.Boot()).SkipLessons();
         Local.ForceSetChapterCompletedHighest(Math.Max(chapters, Local.GetChapterCompletedHighest()));

@@ -38,7 +38,7 @@ public static class TravelPayout
         if (!Local.EnoughResource(ResourceType.Energy, 0, price))
             return TravelOutcome.ShortOfEnergy;
 
-        var battleGold = SystemStatManager.Instance.GetSystemStats().GetStatTotalValue(StatType.BattleGoldGain);
+        var battleGold = Local.GetSystemStat(StatType.BattleGoldGain);
         var won = MapUltis.GetCampaignResourceEndGame(
             isWin: true,
             chapterIndex,

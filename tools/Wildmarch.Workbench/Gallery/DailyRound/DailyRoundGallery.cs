@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Inventory;
 using Wildmarch.Screens.Travel;
 
 namespace Wildmarch.Workbench.Gallery.DailyRound;
@@ -16,6 +17,9 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("check-in-claimed", ClaimCheckInDay),
             .. Both("mail", game => Open(FillMailBox(game), ModalId.MAIL_MODAL)),
             .. Both("mail-info", ShowMail),
+            .. Both("inventory", game => Open(GiveChests(game), ModalId.INVENTORY_MODAL)),
+            .. Both("inventory-chest", game => ShowChest(GiveChests(game), pick: false)),
+            .. Both("inventory-chest-pick", game => ShowChest(GiveChests(game), pick: true)),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -83,6 +87,32 @@ public sealed class DailyRoundGallery : IGallery
     {
         FillMailBox(game);
         Open(game, ModalId.MAIL_INFO_MODAL, new Screens.Mail.MailInfoModalData(Local.Mails[0]));
+    }
+
+    private static HeadlessGame GiveChests(HeadlessGame game)
+    {
+        Local.AddResource(new ResourceData(ResourceType.ChestInventory, 0, 25), ResourceEarnSourceType.Tutorial);
+        Local.AddResource(new ResourceData(ResourceType.ChestInventory, 3, 2), ResourceEarnSourceType.Tutorial);
+        return game;
+    }
+
+    private static void ShowChest(HeadlessGame game, bool pick)
+    {
+        var chest = pick ? 0 : 3;
+        Open(game, ModalId.CHEST_INVENTORY_INFO_MODAL, new ChestInventoryInfoModalData(ChestKind.Choice, chest));
+        if (!pick)
+            return;
+        GameLoop.RunFor(1);
+        ScreenNavigator.Open(
+            ModalId.CHEST_INVENTORY_USE_MODAL,
+            new ChestInventoryUseModalData(ChestKind.Choice, chest, 5)
+        );
+        GameLoop.RunFor(1);
+        game.Tap(
+            DataManager.Config.GetChestInventory(chest).ResourceData[0] is var first
+                ? $"choice_{first.ResourceType}_{first.ResourceId}"
+                : ""
+        );
     }
 
     private static void Open(HeadlessGame game, string window, ModalData? data = null)

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Wildmarch.LiveOps;
+
+/// <summary>
+/// Opens chests of the inventory: the player picks one of a chest's rewards, and opening several at once multiplies
+/// it. The count is tested against the chests held at the moment of opening.
+/// </summary>
+public static class ChestInventoryOpening
+{
+    private static LocalDataManager Local => DataManager.Local;
+
+    public static long Owned(ChestKind kind, int chestId) => Local.GetResource(kind.Type, chestId);
+
+    /// <summary>The rewards to pick from. A piece of equipment comes at the lowest step of its rarity.</summary>
+    public static List<ResourceData> ChoicesOf(ChestKind kind, int chestId) =>
+        [
+            .. kind.Choices(chestId)
+                .Select(choice =>
+                {
+                    var reward = new ResourceData(choice);
+                    if (choice.ResourceType == ResourceType.Equipment)
+                    {
+                        var rarity = DataManager.Config.GetEquipmentRatityConfig(choice.RarityLevel).RarityType;
+                        reward.RarityLevel =
+                            DataManager.Config.GetEquipmentRatityLevelMin(rarity)?.Level ?? choice.RarityLevel;
+                    }
+                    return reward;
+                }),
+        ];
+
+    /// <summary>
+    /// Spends the chests and grants the choice times the count. Null, changing nothing, with the text key of the
+    /// reason when nothing is chosen or fewer chests are held than the count.
+    /// </summary>
+    public static (List<ResourceData>? Granted, string? RefusalKey) Open(
+        ChestKind kind,
+        int chestId,
+        ResourceData? choice,
+        long count
+    )
+    {
+        if (choice is null)
+            return (null, "no_items_selected");
+        if (count < 1 || Owned(kind, chestId) < count)
+            return (null, "not_enough_resource_description");
+        List<ResourceData> rewards = [new ResourceData(choice) { ResourceNumber = choice.ResourceNumber * count }];
+        var source = ((int)kind.SpendSource).ToString(CultureInfo.InvariantCulture);
+        Local.RemoveResource(kind.Type, kind.SpendSource, chestId, count, source);
+        Local.AddResource(rewards, kind.EarnSource, isDelayAdd: true);
+        Local.Save();
+        Messenger.Publish(new OpenChestInventoryMessage());
+        return (rewards, null);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Wildmarch.Screens.Inventory;
+
+public sealed class ChestInventoryUseModalData(ChestKind kind, int idChest, long numberChest, Action? onClosed = null)
+    : ModalData(onClosed)
+{
+    public ChestKind Kind { get; } = kind;
+    public int IdChest { get; } = idChest;
+    public long NumberChest { get; } = numberChest;
+}
+
+/// <summary>
+/// Picks the reward of the chests being opened, each choice showing what the count would bring. Opening tests the
+/// chests held once more, so that a second press after the chests are spent opens nothing.
+/// </summary>
+[Template(ModalId.CHEST_INVENTORY_USE_MODAL)]
+public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
+{
+    private const int COLUMNS = 4;
+
+    private readonly Label _remainText = Kit.Caption();
+
+    // TODO: the kit's count picker (tens, the most and the limit), once it is in the kit, in place of this stepper.
+    private readonly QuantityStepper _count = new();
+    private readonly List<InventoryEquipmentElement> _cellRewards = [];
+    private Widget _choices = null!;
+    private InventoryEquipmentElement? _current;
+
+    private ChestKind Kind => Data.Kind;
+
+    protected override Widget Build()
+    {
+        _cellRewards.AddRange(
+            ChestInventoryOpening
+                .ChoicesOf(Data.Kind, Data.IdChest)
+                .Select(reward => new InventoryEquipmentElement(reward))
+        );
+        foreach (var element in _cellRewards)
+            element.Chosen += ChooseEquipment;
+        _choices = Scroll(Grid(COLUMNS, _cellRewards).Gap(16)).MaxHeight(800);
+        return Kit.Window(
+            "chest_inventory_pick",
+            _choices,
+            _remainText.Centered(),
+            _count.Centered(),
+            Kit.ConfirmButton("chest_inventory_open").OnPurchase(GetClaim)
+        );
+    }
+
+    protected override void Initialize(ChestInventoryUseModalData data)
+    {
+        var owned = ChestInventoryOpening.Owned(Kind, data.IdChest);
+        _remainText.Text = Tr("remaining_number", owned);
+        _count.SetRange(1, Math.Max(1, owned));
+        _count.Value = data.NumberChest;
+        _count.Changed += ShowCount;
+        ShowCount(_count.Value);
+    }
+
+    private void ShowCount(long count)
+    {
+        foreach (var element in _cellRewards)
+            element.SetCountText(count);
+    }
+
+    /// <summary>A second tap on the choice takes it back.</summary>
+    private void ChooseEquipment(InventoryEquipmentElement element)
+    {
+        _current = _current == element ? null : element;
+        foreach (var cell in _cellRewards)
+            cell.SetChosen(cell == _current);
+    }
+
+    private void GetClaim()
+    {
+        var (granted, refusalKey) = ChestInventoryOpening.Open(Kind, Data.IdChest, _current?.Reward, _count.Value);
+        if (granted is null)
+        {
+            ToastManager.ShowKey(refusalKey!);
+            return;
+        }
+        RewardModal.ShowReward(granted, () => Close(playAnimation: false), showToastOnClosed: false);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Wildmarch.Screens.Inventory;
+
+/// <summary>One reward that a chest offers, with what the chosen count of chests would bring of it.</summary>
+public sealed class InventoryEquipmentElement : Widget
+{
+    private readonly ReturnResourcesObj _cell = new();
+    private readonly Widget _chooseObj = Kit.Selection();
+    private readonly Label _countText = Kit.Body(size: Theme.SmallText);
+
+    public InventoryEquipmentElement(ResourceData reward)
+    {
+        Reward = reward;
+        _cell.Init(reward, Choose);
+        _cell.HideResourceText();
+        this.Named($"choice_{reward.ResourceType}_{reward.ResourceId}")
+            .With(Column(Stack(_cell, _chooseObj), _countText).Gap(4));
+    }
+
+    public event Action<InventoryEquipmentElement>? Chosen;
+
+    public ResourceData Reward { get; }
+
+    public void SetCountText(long count) => _countText.Text = $"x{count * Reward.ResourceNumber}";
+
+    public void SetChosen(bool isChosen) => _chooseObj.Active = isChosen;
+
+    private bool Choose()
+    {
+        Chosen?.Invoke(this);
+        return true;
+    }
+}
