@@ -16,8 +16,7 @@ public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
     private readonly Label _desObjText = Kit.Paragraph();
     private readonly Label _ownedText = Kit.Caption();
 
-    // TODO: the kit's count picker (tens, the most and the limit), once it is in the kit, in place of this stepper.
-    private readonly QuantityStepper _count = new();
+    private readonly CountPicker _count = new();
 
     private ChestKind Kind => Data.Kind;
 

@@ -19,8 +19,7 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
 
     private readonly Label _remainText = Kit.Caption();
 
-    // TODO: the kit's count picker (tens, the most and the limit), once it is in the kit, in place of this stepper.
-    private readonly QuantityStepper _count = new();
+    private readonly CountPicker _count = new();
     private readonly List<InventoryEquipmentElement> _cellRewards = [];
     private Widget _choices = null!;
     private InventoryEquipmentElement? _current;
