@@ -7,6 +7,8 @@ using Wildmarch.Screens.Chests;
 using Wildmarch.Screens.Equipment;
 using Wildmarch.Screens.Heroes;
 using Wildmarch.Screens.Mastery;
+using Wildmarch.Screens.Inventory;
+using Wildmarch.Screens.Mail;
 using Wildmarch.Screens.Rewards;
 using Wildmarch.Screens.Shop;
 using Wildmarch.Screens.SkillTree;
@@ -216,6 +218,12 @@ internal static class WindowSamples
         [ModalId.CHEST_REWARD_PREVIEW_MODAL] = () => new ChestRewardPreviewModalData(ChestOpening.Kinds[0]),
         [ModalId.CHEST_REWARDS_GACHA_MODAL] = () => new ChestRewardsGachaModalData(ChestOpening.Kinds[0], 1),
         [ModalId.EQUIPMENT_INFO] = () => new EquipmentInfoModalData(Weapon),
+        [ModalId.CHEST_INVENTORY_INFO_MODAL] = () => new ChestInventoryInfoModalData(ChestKind.Choice, 0),
+        [ModalId.CHEST_INVENTORY_USE_MODAL] = () => new ChestInventoryUseModalData(ChestKind.Choice, 0, 1),
+        [ModalId.MAIL_INFO_MODAL] = () =>
+            new MailInfoModalData(
+                new MailData { TitleKey = "beginner_mail_title", DescriptionKey = "beginner_mail_desc" }
+            ),
         [ModalId.EQUIPMENT_DOWNGRADE] = () => new EquipmentDowngradeModalData(Weapon),
         [ModalId.HEROES_DOWNGRADE_MODAL] = () => new HeroDowngradeModalData(FirstHeroTable, FirstHero),
         [ModalId.HEROES_SKILL_INFO_MODAL] = () =>

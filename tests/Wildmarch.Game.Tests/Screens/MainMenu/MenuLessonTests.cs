@@ -92,6 +92,8 @@ public sealed class MenuLessonTests : MenuTest
 
     private static void LeaveUndone(params HardTutorialStep[] undone)
     {
+        // The check-in, which the menu opens by itself once a run, is not what these lessons are about.
+        DataManager.Transitioned.DidShownDailyCheckIn = true;
         foreach (var step in Enum.GetValues<HardTutorialStep>().Except(undone))
             Local.CompleteHardTutorial(step);
     }
