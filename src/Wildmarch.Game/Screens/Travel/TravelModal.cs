@@ -19,7 +19,7 @@ public sealed class TravelModal : Modal<ModalData>
     private readonly Label _multiplierText = Kit.Body(size: Theme.HugeText).Named("travel_multiplier");
     private readonly Label _txtRewardInfo = Kit.Caption();
     private readonly Label _txtEnergyPrice = Kit.Text(size: Theme.NormalText);
-    private readonly Label _monthCardText = Kit.Caption();
+    private readonly Label _monthCardText = Kit.Caption().Wrapped();
     private readonly Image _monthCardIcon = Kit.Icon(Icons.Crown, 64);
     private PerfectButton _btPlus = null!;
     private PerfectButton _btMinus = null!;
