@@ -123,6 +123,22 @@ public sealed class TowerFamilyTests : ModeTest
     }
 
     [Fact]
+    public void The_tower_frames_its_road_low_above_its_short_footer()
+    {
+        Game.WithChapters(10);
+        Start(BattleType.TowerChallenge);
+        GameLoop.RunFor(1);
+
+        var nearEdge = Camera.Main.WorldToCanvas(
+            new Vector2(HeadlessGame.Entities.MainHeroEntity!.Position.X, RoadNearEdge)
+        );
+        Assert.True(nearEdge.Y > LowestShare * Canvas.Height, $"The road ends at {nearEdge.Y} of {Canvas.Height}.");
+    }
+
+    private const float RoadNearEdge = -5.5f;
+    private const float LowestShare = 0.68f;
+
+    [Fact]
     public void Skip_button_serves_once_a_battle()
     {
         Game.WithChapters(10);

@@ -3,6 +3,9 @@ namespace Wildmarch.Battle.Maps;
 /// <summary>One level of the tower or of a resource dungeon. Its first wave stands before the scene appears.</summary>
 public sealed class TowerChallengeMapManager(TowerMode mode) : StagedMapManager
 {
+    // The mode's screen has no row of cards at the bottom, so the road is framed lower, leaving less bare grass below.
+    private const float ShortFooterLift = 4;
+
     public TowerMode Mode => mode;
 
     /// <summary>The level being played.</summary>
@@ -16,6 +19,7 @@ public sealed class TowerChallengeMapManager(TowerMode mode) : StagedMapManager
         StageDatas = Level.StagesInfoData;
         LoadArena(mode.IsDungeon ? Arenas.DUNGEON : Arenas.TOWER);
         CameraManager.Instance.SetHorizontalBoundaries(-Arenas.CAMERA_LIMIT, Arenas.CAMERA_LIMIT);
+        CameraManager.Instance.LowerFollowedBy(ShortFooterLift);
         Background.LoadBackground(mode.Background);
         Add(mode.IsDungeon ? Landmarks.DungeonMouth() : Landmarks.Tower());
         Preload(StageDatas);

@@ -8,7 +8,9 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     public const float ZOOM_IN_CAMERA_SIZE_BIG_BOSS = 10;
     public const float CAMERA_SIZE_BIG_BOSS = 32;
 
-    private static readonly Vector2 FollowOffset = new(0, 1);
+    private static readonly Vector2 DefaultFollowOffset = new(0, 1);
+
+    private Vector2 _followOffset = DefaultFollowOffset;
 
     private float _originalSize = NORMAL_CAMERA_SIZE;
     private Node? _mainHero;
@@ -29,9 +31,19 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     {
         if (_followed is null)
             return;
-        Rig.Follow(_followed, FollowOffset);
+        Rig.Follow(_followed, _followOffset);
         Rig.Center = Rig.Goal;
         Rig.IsUpdating = true;
+    }
+
+    /// <summary>
+    /// Frames the followed figure this much lower on the screen, for a mode whose screen covers less of the bottom
+    /// than the campaign's and would otherwise show bare ground there.
+    /// </summary>
+    public void LowerFollowedBy(float worldUnits)
+    {
+        _followOffset = DefaultFollowOffset + new Vector2(0, worldUnits);
+        TriggerFollowTarget();
     }
 
     public void StopFollowTarget() => Rig.IsUpdating = false;
@@ -56,7 +68,7 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     /// <summary>Pans to a new target in half the duration, while the view takes all of it to reach the size.</summary>
     public void FocusTarget(Node target, float duration, float size)
     {
-        Rig.Follow(target, target == _followed ? FollowOffset : Vector2.Zero, duration / 2);
+        Rig.Follow(target, target == _followed ? _followOffset : Vector2.Zero, duration / 2);
         Rig.ResizeTo(size, duration);
     }
 
