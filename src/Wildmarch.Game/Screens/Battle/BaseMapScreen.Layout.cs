@@ -24,6 +24,9 @@ public abstract partial class BaseMapScreen
     /// <summary>What floats over the battlefield just above the footer, to the left of the skills.</summary>
     protected virtual Widget? BuildActions() => null;
 
+    /// <summary>Where the icons of the battle's pickups fly, over the HUD and beneath every panel and window.</summary>
+    public Widget Pickups { get; } = new Widget().Fill().PassThrough().Named("pickups");
+
     /// <summary>What covers the screen at times. Only the pause panel lies above it.</summary>
     protected virtual Widget? BuildOverlay() => null;
 
@@ -45,6 +48,7 @@ public abstract partial class BaseMapScreen
                 BuildFooter()
             )
             .Gap(0);
-        return Stack(_controls, _announcement, BuildOverlay(), PausePanel);
+        // The battle's pickups fly over its HUD and under whatever covers the battle.
+        return Stack(_controls, Pickups, _announcement, BuildOverlay(), PausePanel);
     }
 }

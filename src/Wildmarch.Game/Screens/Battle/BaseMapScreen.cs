@@ -9,6 +9,8 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     // The HUD shows the battle as it plays, and stands still with it. Its overlays run in real time.
     protected BaseMapScreen() => OwnClock = Clock.Game;
 
+    protected override void OnCreated() => ResourceVisualDisplayer.Instance.BattleHost = Pickups;
+
     public bool CanX2SpeedButton
     {
         get => Speed.CanChange;

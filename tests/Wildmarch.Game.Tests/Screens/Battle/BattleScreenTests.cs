@@ -169,6 +169,25 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void A_pickup_in_flight_is_drawn_beneath_the_card_choice_and_stands_still_under_it()
+    {
+        Start();
+        var resources = Stage.Find<BattleGameResourceManager>()!;
+        resources.AddBattleExp(Vector2.Zero, DataManager.Config.GetDefenseLevelConfigItem(1)!.ExpNext + 1);
+        GameLoop.RunFor(0.4f);
+        resources.AddBattleExp(Vector2.Zero, 1);
+        GameLoop.RunUntil(() => Screen.CardSelectPanel.IsCardSelectOpen, 5);
+        Assert.Equal(1, ResourceVisualDisplayer.Instance.IconsInFlight);
+        var pickup = Screen.Pickups.FindAll<Image>().Single(icon => icon.ActiveInTree);
+        var at = pickup.Position;
+        GameLoop.RunFor(1);
+
+        var drawn = CanvasInspector.Visible().ToList();
+        Assert.Equal(at, pickup.Position);
+        Assert.True(drawn.IndexOf(pickup) < drawn.IndexOf(Screen.CardSelectPanel));
+    }
+
+    [Fact]
     public void A_free_period_does_not_run_while_the_battle_is_paused()
     {
         Local.AddNumberLose(1);

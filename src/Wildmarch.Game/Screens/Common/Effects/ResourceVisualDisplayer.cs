@@ -13,9 +13,10 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     private readonly CanvasLayer _layer = new(CanvasOrder.FLYING_ICONS);
     private readonly Stack<Image> _idle = [];
 
-    // Just above the battle's screen and below every window: a battle's pickups stand still and hidden under a window.
+    // Above the battle's screen and below every window, for a battle whose screen has no place for its pickups.
     private readonly CanvasLayer _battleLayer = new(CanvasOrder.SCREENS + 1) { OwnClock = Clock.Game };
     private readonly Stack<Image> _battleIdle = [];
+    private Widget? _battleHost;
 
     // Earlier targets of a type are kept, because the counter that a window's counter took over from outlives it.
     private readonly List<(ResourceType Type, Widget Point)> _targets = [];
@@ -26,7 +27,24 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         Add(_battleLayer);
     }
 
-    public int IconsInFlight => _layer.Children.Count - _idle.Count + _battleLayer.Children.Count - _battleIdle.Count;
+    public int IconsInFlight =>
+        _layer.Children.Count
+        - _idle.Count
+        + new[] { _battleLayer, BattleHost }.Sum(host => host?.FindAll<Image>().Count(icon => icon.Active) ?? 0);
+
+    /// <summary>
+    /// Where a battle's pickups fly: a part of its screen that lies beneath its panels, so that they stand still and
+    /// hidden under the card choice as under a window. The icons of the one before go with that screen.
+    /// </summary>
+    public Widget? BattleHost
+    {
+        get => _battleHost is { IsDestroyed: false } host ? host : null;
+        set
+        {
+            _battleHost = value;
+            _battleIdle.Clear();
+        }
+    }
 
     public bool IsClear => IconsInFlight == 0;
 
@@ -134,14 +152,17 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         bool inBattle = false
     )
     {
-        var (layer, idleIcons) = inBattle ? (_battleLayer, _battleIdle) : (_layer, _idle);
+        var layer = inBattle ? BattleHost ?? _battleLayer : _layer;
+        var idleIcons = inBattle ? _battleIdle : _idle;
         var scatter = new Vector2(Rng.Range(-spread, spread), Rng.Range(-spread / 3, spread / 3)) * Canvas.Size;
         var start = Vector2.Clamp((from == default ? Canvas.Center : from) + scatter, Vector2.Zero, Canvas.Size);
         var arc = new Vector2(0, Rng.Range(0, 2) == 0 ? ArcHeight : -ArcHeight);
 
-        var icon = idleIcons.TryPop(out var idle)
-            ? idle
-            : layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
+        // An idle icon may have gone with the screen of an earlier battle.
+        var icon =
+            idleIcons.TryPop(out var idle) && idle is { IsDestroyed: false } && idle.Parent == layer
+                ? idle
+                : layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
         (icon.Sprite, icon.Position, icon.Scale, icon.Active) = (sprite, start, Vector2.Zero, true);
         Tween
             .To(0, 1, seconds, t => icon.Position = Vector2.Lerp(start, end, t) + arc * MathF.Sin(MathF.PI * t))
