@@ -74,6 +74,17 @@ public sealed class TicketPurchaseTests : MenuTest
         );
     }
 
+    [Fact]
+    public void A_double_click_on_energy_for_gems_buys_once()
+    {
+        var energy = Held(ResourceType.Energy);
+        var price = Config.GetEnergyBuyItemConfigItem(BuyEnergyItemType.Normal)!.RequiredResourceData.ResourceNumber;
+        Game.OpenWindow(ModalId.BUY_ENERGY);
+        PressBuyTwice();
+        Assert.Equal(price, Spent);
+        Assert.True(Held(ResourceType.Energy) > energy);
+    }
+
     private void PressBuyTwice()
     {
         var buy = (Button)Game.WaitFor("buy");

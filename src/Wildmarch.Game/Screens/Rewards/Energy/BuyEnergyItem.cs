@@ -20,7 +20,7 @@ public sealed class BuyEnergyItem : Widget
             _ => Kit.PrimaryButton("").Named("buy").WithDetail(_price),
         };
         var title = Kit.Body(Tr($"buy_energy_{type.ToString().ToSnakeCase()}"), 40).Left();
-        Add(Kit.ListRow(_cell, Column(title, _remaining).Gap(4), _button.Small().Width(250).OnClick(Take)));
+        Add(Kit.ListRow(_cell, Column(title, _remaining).Gap(4), _button.Small().Width(250).OnPurchase(Take)));
     }
 
     private int UsesLeft => _offer?.UsesLeft ?? 0;
