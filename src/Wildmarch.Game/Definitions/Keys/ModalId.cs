@@ -241,6 +241,13 @@ public static class ModalId
     public const string BINGO_EVENT_SHOP_EXCHANGE_MODAL = "prefab_bingo_event_shop_exchange";
     public const string BINGO_EVENT_PASS_ACTIVE_PACK_MODAL = "prefab_modal_bingo_event_pass_active";
     public const string MINING_AREA_EVENT_PASS_ACTIVE_PACK_MODAL = "prefab_modal_mining_area_event_pass_active";
+    public const string HERO_PASS_ACTIVE_PACK_MODAL = "prefab_modal_hero_pass_active";
+    public const string BATTLE_PASS_JACK_POT_ACTIVE_PACK_MODAL = "prefab_modal_battle_pass_jack_pot_active";
+    public const string DICE_EVENT_PASS_ACTIVE_PACK_MODAL = "prefab_modal_dice_event_pass_active";
+    public const string FISHING_EVENT_PASS_ACTIVE_PACK_MODAL = "prefab_modal_fishing_event_pass_active";
+    public const string SKILL_TREE_PASS_ACTIVE_PACK_MODAL = "prefab_modal_skill_tree_pass_active";
+    public const string TOWER_CHALLENGE_PASS_ACTIVE_PACK_MODAL = "prefab_modal_tower_challenge_pass_active";
+    public const string DUNGEON_DIVE_PASS_ACTIVE_PACK_MODAL = "prefab_modal_dungeon_dive_pass_active";
     public const string MINING_AREA_EVENT_BATTLE_PASS_MODAL = "prefab_mining_area_event_battle_pass";
     public const string MINING_AREA_EVENT_SHOP_EXCHANGE_MODAL = "prefab_mining_area_event_shop_exchange";
     public const string FISHING_EVENT_BATTLE_PASS_MODAL = "prefab_fishing_event_battle_pass";

@@ -23,7 +23,6 @@ public static class UnbuiltFeatures
         ModalId.ARTIFACT_MODAL,
         ModalId.ARTIFACT_INFO_MODAL,
         ModalId.FestivalWeekQuestModal,
-        ModalId.PASS,
         ModalId.HERO_PASS_MODAL,
         ModalId.BATTLE_PASS_JACK_POT_MODAL,
         ModalId.SUBSCRIPTIONS_MODAL,

@@ -6,7 +6,7 @@ namespace Wildmarch.Screens.Passes;
 /// </summary>
 public sealed class PassRow : Widget
 {
-    public const float HEIGHT = 232;
+    public const float HEIGHT = 266;
 
     /// <summary>Enough for every premium set of our tables; more rewards are granted and not shown.</summary>
     private const int PremiumCells = 3;
@@ -125,5 +125,10 @@ public sealed class PassRow : Widget
     }
 
     private static Column Lane(Box surface, Widget cells, Widget button) =>
-        Column(cells.Centered(), button.Centered()).Gap(8).Padding(10).Background(surface);
+        Column(cells.Centered(), button.Centered())
+            .Gap(4)
+            .Padding(6)
+            .Height(HEIGHT - 16)
+            .Justify(Align.Center)
+            .Background(surface);
 }

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Passes;
 using static Wildmarch.Definitions.NotificationType;
 using static Wildmarch.LiveOps.FeatureUnlockChecker;
 

@@ -2,11 +2,6 @@ namespace Wildmarch.Screens.MainMenu;
 
 // What the menu hands to the windows of features that are still to be built. Each moves in with its window.
 
-public sealed class PassModalData(int sheetIndex, Action? onClosed = null) : ModalData(onClosed)
-{
-    public int SheetIndex { get; } = sheetIndex;
-}
-
 public sealed class BattlePassJackPotModalModalData(bool openInTravel, Action? onClosed = null) : ModalData(onClosed)
 {
     public bool OpenInTravel { get; } = openInTravel;

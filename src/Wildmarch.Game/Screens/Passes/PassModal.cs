@@ -1,0 +1,122 @@
+namespace Wildmarch.Screens.Passes;
+
+public sealed class PassModalData(int sheetIndex, Action? onClosed = null) : ModalData(onClosed)
+{
+    public const int SEASON_SHEET = 0;
+
+    public int SheetIndex { get; } = sheetIndex;
+}
+
+/// <summary>The season pass and the skill-tree, tower and dive passes, a tab each. Each sheet is made when first shown.</summary>
+[Template(ModalId.PASS)]
+public sealed class PassModal : Modal<PassModalData>
+{
+    private static readonly (string Tab, string Source, string Button)[] Sheets =
+    [
+        ("pass_tab_season", "season_pass", "reward"),
+        ("pass_tab_skill_tree", "skill_tree_pass", "quest"),
+        ("pass_tab_tower", "tower_challenge_pass", "reward"),
+        ("pass_tab_dive", "dungeon_dive_pass", "reward"),
+    ];
+
+    private static readonly string[] ProgressKeys =
+    [
+        "pass_progress_skill_tree",
+        "pass_progress_tower",
+        "pass_progress_dive",
+    ];
+
+    private readonly PassSheet?[] _sheets = new PassSheet?[Sheets.Length];
+    private readonly Widget _holder = Stack().Grow();
+    private readonly Widget _notAvailable = Kit.EmptyState("season_pass_not_available", onPaper: false).Hidden();
+    private TabBar _tabs = null!;
+    private int _shown = -1;
+
+    private static bool IsSeasonActive => FeatureUnlockChecker.IsSeasonPassActive();
+
+    protected override Widget Build() =>
+        Kit.Page(
+                "pass_title",
+                _tabs = Kit.Tabs(OpenSheet, Sheets.Select(sheet => sheet.Tab)),
+                Stack(_holder, _notAvailable).Grow()
+            )
+            .OnClose(() => Close(true));
+
+    protected override void Initialize(PassModalData data)
+    {
+        Subscribe<EventGeneralMessage>(message =>
+        {
+            if (message.EventGeneralType == EventGeneralType.SeasonPassEnded)
+                Close(playAnimation: false);
+        });
+        _tabs[PassModalData.SEASON_SHEET].Active = IsSeasonActive;
+        if (data.SheetIndex == PassModalData.SEASON_SHEET && !IsSeasonActive)
+        {
+            _notAvailable.Active = true;
+            return;
+        }
+        _tabs.Select(data.SheetIndex);
+    }
+
+    private void OpenSheet(int index)
+    {
+        if (index == PassModalData.SEASON_SHEET && !IsSeasonActive)
+        {
+            ToastManager.ShowKey("season_pass_not_available");
+            return;
+        }
+        if (index == _shown)
+            return;
+        _shown = index;
+        _notAvailable.Active = false;
+        var sheet = _sheets[index] ??= Make(index);
+        foreach (var other in _sheets)
+            if (other is not null)
+                other.Active = other == sheet;
+        sheet.Show();
+        FirebaseManager.Instance.TrackButtonClick(Sheets[index].Source, Sheets[index].Button, 0);
+        if (index == PassModalData.SEASON_SHEET)
+            Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
+    }
+
+    private PassSheet Make(int index)
+    {
+        var sheet = index == PassModalData.SEASON_SHEET ? SeasonSheet() : FeatureSheet(index - 1);
+        _holder.Add(sheet.Fill());
+        return sheet;
+    }
+
+    private PassSheet SeasonSheet()
+    {
+        var clock = SeasonPassUtil.Instance;
+        var sheet = new PassSheet(
+            PassTracks.Season,
+            () => Tr("season_pass_title", clock.CurrentSeason() + 1),
+            seasonEnd: clock.EndTime,
+            onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.SeasonPassEnded))
+        );
+        sheet.OnPremium = () =>
+            ScreenNavigator.Open(
+                ModalId.SEASON_PASS_ACTIVE_PACK_MODAL,
+                new PassPremiumModalData(
+                    PassTracks.Season,
+                    Tr("season_pass_title", clock.CurrentSeason() + 1),
+                    sheet.Refresh
+                )
+            );
+        return sheet;
+    }
+
+    private static PassSheet FeatureSheet(int feature)
+    {
+        var track = PassTracks.Features[feature];
+        return new PassSheet(
+            track,
+            () => Tr(track.IsSecondStage ? $"{track.Name}_title_2" : $"{track.Name}_title"),
+            ProgressKeys[feature]
+        )
+        {
+            PremiumFailKey = "fail_get_data",
+        };
+    }
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Passes;
+
+/// <summary>How a pass's premium lane is sold: its pack's price, and the request that delivers it.</summary>
+public static class PassPremium
+{
+    /// <summary>The price of the pack that opens the stage on show, or "activated" once it is open.</summary>
+    public static string PriceText(PassTrack track)
+    {
+        if (track.IsActivePremium)
+            return Tr("activated");
+        if (track.PremiumPack is not { } pack)
+            return "";
+        var price = PriceOf(pack);
+        return track.IsSecondStage ? $"{Tr("purchase_skill")}\n<size=70%>{price}" : price;
+    }
+
+    /// <summary>The store's price text, or the table's cost when the store has none.</summary>
+    public static string PriceOf(IAPConfigItemBase pack)
+    {
+        var fallback = pack.Cost.ToString(CultureInfo.InvariantCulture) + "$";
+        return IAPManager.Instance.GetLocalizedPriceString(pack.AndroidId, fallback) is { Length: > 0 } text
+            ? text
+            : fallback;
+    }
+
+    /// <summary>Requests the premium pack. The delivery opens the lane; on success the save is forced at once.</summary>
+    /// <param name="failKey">What a failed request says, if anything.</param>
+    public static void Buy(PassTrack track, IAPConfigItemBase? pack, Action onBought, string? failKey = null)
+    {
+        if (track.IsActivePremium || (pack ?? track.PremiumPack) is not { } chosen)
+            return;
+        IAPManager.Instance.BuyProduct(
+            chosen.AndroidId,
+            (status, _, _) =>
+            {
+                if (status != IAPOperationStatus.Success)
+                {
+                    if (failKey is not null)
+                        ToastManager.ShowKey(failKey);
+                    return;
+                }
+                DataManager.Local.Save(true, false);
+                ToastManager.ShowKey("success");
+                onBought();
+            }
+        );
+    }
+}

@@ -1,0 +1,209 @@
+namespace Wildmarch.Screens.Passes;
+
+/// <summary>
+/// Any pass on a page: its season's time, its bar or progress, the premium purchase, one row a level, the purchase
+/// of a level between rows, and the extra rewards past the last level. What it may do it asks the pass's rule.
+/// </summary>
+public sealed class PassSheet : Column
+{
+    private const float ROW_GAP = 60;
+    private const float FLY_SPREAD = 0.2f;
+    private const float FILL_SECONDS = 0.2f;
+
+    private readonly PassTrack _track;
+    private readonly Func<string> _title;
+    private readonly string? _progressKey;
+    private readonly Label _titleText = Kit.Text(size: Theme.LargeText).Left();
+    private readonly TimeRemainElement _timer = new();
+    private readonly Widget _timerPill;
+    private readonly Label _levelText = Kit.Text(size: Theme.TitleText);
+    private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
+    private readonly Label _nextText = Kit.Text(size: Theme.SmallText);
+    private readonly Label _progressText = Kit.Text(size: Theme.LargeText);
+    private readonly KitButton _premiumButton;
+    private readonly Widget _lock = Kit.Icon(Icons.Lock, 56);
+    private readonly Column _rows = Column().Gap(ROW_GAP).Padding(0, 20);
+    private readonly ScrollView _scroll;
+    private readonly KitButton _buyLevel;
+    private readonly PassExtraPanel? _extra;
+    private readonly Action? _onSeasonEnd;
+    private long _shownProgress = -1;
+
+    /// <param name="progressKey">For a pass that counts levels of a feature, the text that names the count.</param>
+    /// <param name="seasonEnd">For a seasonal pass, when its season ends.</param>
+    public PassSheet(
+        PassTrack track,
+        Func<string> title,
+        string? progressKey = null,
+        Func<DateTime>? seasonEnd = null,
+        Action? onSeasonEnd = null
+    )
+    {
+        (_track, _title, _progressKey, _onSeasonEnd) = (track, title, progressKey, onSeasonEnd);
+        SeasonEnd = seasonEnd;
+        _premiumButton = Kit.PrimaryButton("").Small().OnPurchase(OpenPremium);
+        _premiumButton.Name = "pass_premium";
+        _premiumButton.Add(_lock.Pin(Anchor.TopLeft, -18, -18));
+        _buyLevel = Kit.Button("buy_level", Theme.Blue).Small().OnPurchase(PayLevelOnClick);
+        _buyLevel.WithDetail(
+            Kit.Pill(
+                Kit.Icon(ResourceLook.IconOf(new ResourceData(ResourceType.Gem, 0, 1)), 40),
+                Kit.Text(Amounts.Short(track.LevelPrice), Theme.SmallText)
+            )
+        );
+        _buyLevel.Hidden();
+        _timerPill = _timer.InPill();
+        _extra = track.HasExtra ? new PassExtraPanel(track, OpenPremium) : null;
+        var progress = track.LevelsByRows
+            ? (Widget)_progressText
+            : Row(
+                    Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }),
+                    Column(_bar.Height(48), _nextText.Right()).Gap(6).Grow()
+                )
+                .Gap(20);
+        this.Gap(16)
+            .With(
+                Kit.Panel(
+                        Row(_titleText.Grow(), _timerPill).Gap(12),
+                        progress,
+                        Row(Kit.Text(Tr("pass_free")).Width(300), Kit.Text(Tr("pass_premium")).Grow(), _premiumButton)
+                            .Gap(12)
+                    )
+                    .Gap(14)
+                    .Padding(24),
+                _scroll = Scroll(Column(_rows, _extra)).Grow()
+            );
+        this.Listen<ResourceUpdatedMessage>(_ =>
+        {
+            if (_track.Progress() != _shownProgress)
+                ShowProgress();
+        });
+    }
+
+    public Func<DateTime>? SeasonEnd { get; }
+
+    /// <summary>The rows made so far, in order; they are reused by every refresh.</summary>
+    public IReadOnlyList<PassRow> Rows => _rows.Children.OfType<PassRow>().Where(row => row.Active).ToList();
+
+    /// <summary>What the premium button does: by default it requests the pass's pack.</summary>
+    public Action? OnPremium { get; set; }
+
+    /// <summary>The toast of a failed premium request, for the passes that tell it.</summary>
+    public string? PremiumFailKey { get; init; }
+
+    /// <summary>Builds the sheet: time, bar and every row, then the premium controls.</summary>
+    public void Show()
+    {
+        _track.CheckStage(afterClaim: false);
+        _titleText.Text = _title();
+        _timerPill.Active = SeasonEnd is not null;
+        if (SeasonEnd is { } end)
+            _timer.SetTimeRemain(
+                TimeManager.NowInSeconds + (long)(end() - TimeManager.Time).TotalSeconds,
+                onFinishTimeRemain: _onSeasonEnd
+            );
+        ShowProgress(immediate: true);
+        Refresh();
+    }
+
+    /// <summary>Redraws every row, moves the level purchase under the current level, and scrolls to the first reached row.</summary>
+    public void Refresh()
+    {
+        var level = _track.Level;
+        var rows = _rows.ShowItems(_track.Rows, () => new PassRow(OnClaim), (row, data) => row.Show(_track, data));
+        PlaceBuyLevel(rows, level);
+        var first = rows.ToList().FindIndex(row => row.CanClaim);
+        if (_scroll.ScrollOffset == 0 && first > 1)
+            _scroll.ScrollOffset = first * (PassRow.HEIGHT + ROW_GAP);
+        _extra?.Show();
+        ShowPremium();
+        if (_track.LevelsByRows)
+            _progressText.Text = Tr(_progressKey ?? "pass_progress", _track.Progress());
+    }
+
+    /// <summary>Follows the measure on the bar; the rows wait for the next refresh.</summary>
+    public void ShowProgress(bool immediate = false)
+    {
+        if (_track.LevelsByRows)
+            return;
+        var bar = _track.Bar();
+        _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _nextText.Text = bar.IsLastLevel || bar.IsTop ? Tr("max") : Tr("pass_next_level", bar.Level + 1);
+        _bar.Caption.Text = bar.IsTop ? Tr("max") : $"{bar.Shown}/{bar.Span}";
+        if (immediate)
+            _bar.Value = bar.Fill;
+        else
+            _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
+        _shownProgress = _track.Progress();
+    }
+
+    private void ShowPremium()
+    {
+        var active = _track.IsActivePremium;
+        _premiumButton.Text = PassPremium.PriceText(_track);
+        _premiumButton.Grey = active;
+        _premiumButton.Interactable = !active;
+        _lock.Active = !active;
+    }
+
+    /// <summary>The level purchase sits on the row after the current level's, or on the first row before level 1.</summary>
+    private void PlaceBuyLevel(IReadOnlyList<PassRow> rows, int level)
+    {
+        _buyLevel.Active = false;
+        if (_track.BuyLevelWith is null || _track.NextThreshold is null)
+            return;
+        var index = level == 0 ? 0 : rows.ToList().FindIndex(row => row.Data?.LevelRequired == level) + 1;
+        if (index <= 0 || index >= rows.Count)
+            return;
+        rows[index].Add(_buyLevel);
+        _buyLevel.Pin(Anchor.Top, 0, -ROW_GAP / 2 - 8).Active = true;
+    }
+
+    private void OnClaim(PassRewardData data, PassRow row, PassLane lane)
+    {
+        var stage = _track.IsSecondStage;
+        var result = _track.Claim(data, lane, out var granted);
+        if (result == PassResult.NeedsPremium)
+        {
+            OpenPremium();
+            return;
+        }
+        if (result.ToastKey() is { } key)
+        {
+            ToastManager.ShowKey(key);
+            return;
+        }
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        var from = (lane == PassLane.Free ? row.FreeButton : row.PremiumButton).CanvasCenter;
+        ToastManager.Instance.ShowToastWithVisualResource(granted, from, FLY_SPREAD);
+        if (stage != _track.IsSecondStage)
+            Show();
+        else
+            row.Refresh();
+    }
+
+    private void OpenPremium()
+    {
+        if (OnPremium is { } open)
+            open();
+        else
+            PassPremium.Buy(_track, null, Show, PremiumFailKey);
+    }
+
+    private void PayLevelOnClick() => ToastManager.Confirm(Tr("buy_with_gem"), BuyLevel);
+
+    private void BuyLevel()
+    {
+        var result = _track.BuyLevel();
+        if (result.ToastKey() is { } key)
+        {
+            ToastManager.ShowKey(key);
+            return;
+        }
+        if (result != PassResult.Done)
+            return;
+        ToastManager.ShowKey("success");
+        Refresh();
+        ShowProgress();
+    }
+}
