@@ -125,4 +125,30 @@ public sealed class QuestBoardTests : BootedGame
         Assert.Equal((ResourceType.HeroFragment, 60L), (reward.ResourceType, reward.ResourceNumber));
         Assert.Equal(ResourceType.Hero, row.FreeResourceData[0].ResourceType);
     }
+
+    [Fact]
+    public void A_festival_quest_pays_once_and_a_free_gift_within_its_limit_then_goes_last()
+    {
+        CompleteChapters(6);
+        Local.SetupNewFestivalData(0);
+        var quest = Local.GetFestivalQuestsByDay(0)![0];
+        Assert.Empty(FestivalWeek.ClaimQuest(0, quest.UId));
+        Local.SetQuestValue(GroupQuestType.FestivalWeekQuest, quest.UId, quest.Required);
+        Local.SetQuestHasCompleted(GroupQuestType.FestivalWeekQuest, quest.UId);
+
+        var points = Held(ResourceType.QuestPointFestival);
+        Assert.NotEmpty(FestivalWeek.ClaimQuest(0, quest.UId));
+        Assert.Empty(FestivalWeek.ClaimQuest(0, quest.UId));
+        Assert.True(Held(ResourceType.QuestPointFestival) > points);
+        Assert.Equal(quest, FestivalWeek.Quests(0)[^1].Quest);
+
+        var gift = FestivalWeek.Packs(0).First(pack => pack.IsAds);
+        Assert.True(FestivalWeek.HasFreePack(0));
+        Assert.NotEmpty(FestivalWeek.ClaimFree(gift));
+        Assert.Empty(FestivalWeek.ClaimFree(gift));
+        Assert.Equal(1, Local.FestivalWeek_GetCountBuyPackPurchasedId(gift.UniquePackId));
+        Assert.Equal(gift, FestivalWeek.Packs(0)[^1]);
+        Assert.False(FestivalWeek.HasFreePack(0));
+        Assert.True(FestivalWeek.IsLocked(1));
+    }
 }

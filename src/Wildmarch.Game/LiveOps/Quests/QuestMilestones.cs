@@ -44,6 +44,17 @@ public sealed class QuestMilestones(
             GroupQuestType.DailyQuest.ToTrackingFormat()
         );
 
+    /// <summary>The festival's track, which lives and ends with the festival's record.</summary>
+    public static QuestMilestones Festival { get; } =
+        new(
+            () => DataManager.Config.GetFestivalWeekQuestRewardConfig().Items,
+            () => Local.UserFestivalData?.FestivalWeekQuestMilestones ?? [],
+            list => Local.SetFestivalWeekQuestMilestones(list),
+            ResourceType.QuestPointFestival,
+            ResourceEarnSourceType.FestivalWeek,
+            ResourceEarnSourceType.FestivalWeek.ToTrackingFormat()
+        );
+
     public QuestMilestoneConfigItem[] Rows => rows();
 
     public long Points => Local.GetResource(points);

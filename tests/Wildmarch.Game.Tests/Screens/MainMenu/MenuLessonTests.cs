@@ -76,8 +76,6 @@ public sealed class MenuLessonTests : MenuTest
         CompleteChapters(3);
         LeaveUndone(HardTutorialStep.SeasonPassFirstClaim, HardTutorialStep.SeasonPassSecondClaim);
         Game.OpenMenu(withLessons: true);
-        UnbuiltFeatures.TreatAllAsBuilt = true;
-        Tabs.OnClickButtonTab(ButtonTabType.Battle, forceShow: true);
         GameLoop.RunFor(2);
         Tap("tap_anywhere");
         GameLoop.RunFor(1);

@@ -12,6 +12,9 @@ public sealed class PassGallery : IGallery
             .. SheetNames.SelectMany(
                 (name, index) => GalleryEntry.NewAndLate($"pass-{name}", game => OpenSheet(game, index))
             ),
+            .. GalleryEntry.NewAndLate("hero-pass", game => Open(game, ModalId.HERO_PASS_MODAL, null)),
+            new("jackpot-pass-new", game => OpenJackPot(game.Boot(), points: 0)),
+            new("jackpot-pass-late", game => OpenJackPot(game.BootLateGame(), points: 130)),
             .. PassTracks.All.SelectMany(track =>
                 GalleryEntry.NewAndLate(
                     $"pass-premium-{track.Name.Replace('_', '-')}",
@@ -24,6 +27,20 @@ public sealed class PassGallery : IGallery
     {
         game.OpenUnlockedMenu(ButtonTabType.Battle);
         ScreenNavigator.Open(ModalId.PASS, new PassModalData(index));
+    }
+
+    private static void Open(HeadlessGame game, string window, ModalData? data)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(window, data);
+    }
+
+    /// <summary>A late player is well into the season's points.</summary>
+    private static void OpenJackPot(HeadlessGame game, long points)
+    {
+        var dataId = BattlePassJackPotUtil.Instance.GetCurrentDataId();
+        DataManager.Local.SetResource(ResourceType.BattlePassJackPotPoint, dataId, points);
+        Open(game, ModalId.BATTLE_PASS_JACK_POT_MODAL, new BattlePassJackPotModalModalData(false));
     }
 
     private static void OpenPremium(HeadlessGame game, PassTrack track)

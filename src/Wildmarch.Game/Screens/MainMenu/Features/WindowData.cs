@@ -2,11 +2,6 @@ namespace Wildmarch.Screens.MainMenu;
 
 // What the menu hands to the windows of features that are still to be built. Each moves in with its window.
 
-public sealed class BattlePassJackPotModalModalData(bool openInTravel, Action? onClosed = null) : ModalData(onClosed)
-{
-    public bool OpenInTravel { get; } = openInTravel;
-}
-
 public sealed class FlashSaleModalData(IAPShopConfigItem pack, Action? onClosed = null) : ModalData(onClosed)
 {
     public IAPShopConfigItem Pack { get; } = pack;

@@ -1,0 +1,87 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>The festival week's days: which are open, their quests in the order shown, and their packs.</summary>
+public static class FestivalWeek
+{
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static FestivalWeekQuestConfig Config => DataManager.Config.GetFestivalWeekQuestConfig();
+
+    public static int NumberOfDays => Config.NumberOfDays;
+
+    public static int CurrentDay => Local.GetCurrentDayFestivalQuest();
+
+    public static bool IsLocked(int day) => day > CurrentDay;
+
+    /// <summary>Claimable first, then the rest unclaimed, then the claimed; saved order within each.</summary>
+    public static List<(UserQuestData Quest, QuestConfigItem Row)> Quests(int day)
+    {
+        var rows = DataManager.Config.GetFestivalWeekQuestItems(day) ?? [];
+        return
+        [
+            .. (Local.GetFestivalQuestsByDay(day) ?? [])
+                .OrderBy(quest =>
+                    quest.HasClaimed ? 2
+                    : quest.HasCompleted ? 0
+                    : 1
+                )
+                .Select(quest => (quest, row: Array.Find(rows, row => row.Id == quest.QuestId)))
+                .Where(pair => pair.row is not null)
+                .Select(pair => (pair.quest, pair.row!)),
+        ];
+    }
+
+    /// <summary>Grants a completed quest's rewards and marks it claimed. Empty for any other quest.</summary>
+    public static ResourceData[] ClaimQuest(int day, long uId)
+    {
+        var quest = Local.GetFestivalQuestsByDay(day)?.Find(quest => quest.UId == uId);
+        var row = quest is null ? null : DataManager.Config.GetFestivalWeekQuestItem(day, quest.QuestId);
+        if (quest is not { HasCompleted: true, HasClaimed: false } || row is null)
+            return [];
+        Local.AddResource(
+            row.GainResourceData,
+            ResourceEarnSourceType.FestivalWeek,
+            isDelayAdd: true,
+            earnSourceId: row.GroupQuestType.ToTrackingFormat()
+        );
+        Local.SetQuestHasClaimed(GroupQuestType.FestivalWeekQuest, uId);
+        return row.GainResourceData;
+    }
+
+    /// <summary>The day's packs, those sold out last.</summary>
+    public static List<FestivalPackIapData> Packs(int day) =>
+        [.. Config.FestivalInfo.IapConfig.Where(pack => pack.DayIndex == day).OrderBy(IsSoldOut)];
+
+    public static int Remaining(FestivalPackIapData pack) =>
+        Math.Max(0, pack.Limit - Local.FestivalWeek_GetCountBuyPackPurchasedId(pack.UniquePackId));
+
+    public static bool IsSoldOut(FestivalPackIapData pack) => Remaining(pack) == 0;
+
+    /// <summary>Hands over a free pack at once, within its limit; its rewards name the campaign as their source.</summary>
+    public static ResourceData[] ClaimFree(FestivalPackIapData pack)
+    {
+        if (!pack.IsAds || IsSoldOut(pack))
+            return [];
+        Local.FestivalWeek_SetPackPurchasedId(pack.UniquePackId);
+        var rewards = pack.Rewards.Select(reward => reward.Filter()).ToArray();
+        Local.AddResource(
+            rewards,
+            ResourceEarnSourceType.Campaign,
+            isDelayAdd: true,
+            earnSourceId: pack.UniquePackId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            forceShowToast: true
+        );
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.FestivalWeekPack));
+        return rewards;
+    }
+
+    /// <summary>A day's red dot on a tab: a free pack left, or a quest to claim.</summary>
+    public static bool HasFreePack(int day) =>
+        !IsLocked(day) && DataManager.Config.FestivalWeek_GetAdsConfigItemBaseByDay(day).Any(pack => !IsSoldOut(pack));
+
+    public static bool HasQuestToClaim(int day) =>
+        !IsLocked(day)
+        && (Local.GetFestivalQuestsByDay(day) ?? []).Exists(quest =>
+            quest is { HasCompleted: true, HasClaimed: false }
+        );
+}

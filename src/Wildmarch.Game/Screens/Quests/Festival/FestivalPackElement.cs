@@ -1,0 +1,52 @@
+namespace Wildmarch.Screens.Quests;
+
+/// <summary>A festival pack: its name, how many are left, what it holds, and a free claim or its price.</summary>
+public sealed class FestivalPackElement : Widget
+{
+    private readonly Label _name = Kit.Body(size: Theme.LargeText).Left();
+    private readonly Label _limit = Kit.Caption().Left();
+    private readonly Row _rewards = Row().Gap(8);
+    private readonly KitButton _button;
+    private readonly RedDot _dot = Kit.RedDot();
+    private readonly Action<FestivalPackIapData> _onBuy;
+    private FestivalPackIapData? _pack;
+
+    public FestivalPackElement(Action<FestivalPackIapData> onBuy)
+    {
+        _onBuy = onBuy;
+        _button = Kit.ConfirmButton("free")
+            .Small()
+            .OnPurchase(() =>
+            {
+                if (_pack is { } pack && !FestivalWeek.IsSoldOut(pack))
+                    _onBuy(pack);
+            });
+        _button.Add(_dot);
+        Add(Kit.ListRow(null, Column(_name, _limit, ScrollSideways(_rewards)).Gap(8), _button.Width(220)));
+    }
+
+    public void SetData(FestivalPackIapData pack)
+    {
+        _pack = pack;
+        Name = $"pack_{pack.UniquePackId}";
+        _name.Text = Tr(pack.LocalizationKey);
+        var left = FestivalWeek.Remaining(pack);
+        _limit.Text = $"{Tr("remaining")}: {left}";
+        _rewards.ShowItems(
+            pack.Rewards,
+            () => new ReturnResourcesObj(100),
+            (cell, reward) => cell.Init(reward.Filter())
+        );
+        var soldOut = left == 0;
+        _dot.Active = pack.IsAds && !soldOut;
+        (_button.Text, _button.Palette) = pack.IsAds
+            ? (Tr("free"), Theme.Green)
+            : (PassPremiumPrice(pack), Theme.Yellow);
+        _button.Name = pack.IsAds ? "free" : "buy";
+        _button.Grey = soldOut;
+        _button.Interactable = !soldOut;
+        Opacity = soldOut ? 0.6f : 1;
+    }
+
+    private static string PassPremiumPrice(IAPConfigItemBase pack) => Passes.PassPremium.PriceOf(pack);
+}

@@ -1,0 +1,172 @@
+namespace Wildmarch.Screens.Quests;
+
+/// <summary>
+/// The festival week: a day a tab of its own, each with its quests and its packs, and one track of chests that the
+/// festival's points fill over the whole week.
+/// </summary>
+[Template(ModalId.FestivalWeekQuestModal)]
+public sealed class FestivalWeekQuestModal : Modal<ModalData>
+{
+    private const float FLY_SPREAD = 0.075f;
+
+    private readonly TimeRemainElement _time = new();
+    private readonly QuestTrackPanel _track = new(QuestMilestones.Festival, "festival_week_track", "claim_festival");
+    private readonly Row _days = Row().Gap(10);
+    private readonly Column _quests = Column().Gap(14);
+    private readonly Column _packs = Column().Gap(14);
+    private readonly ScrollView _questScroll;
+    private readonly ScrollView _packScroll;
+    private List<FestivalDayButton> _dayButtons = [];
+    private TabBar _tabs = null!;
+    private int _day;
+    private int _tab;
+
+    public FestivalWeekQuestModal()
+    {
+        _questScroll = Scroll(_quests);
+        _packScroll = Scroll(_packs);
+    }
+
+    protected override Widget Build()
+    {
+        var page = Kit.Page(
+                "festival_week_title",
+                Row(Kit.Text(Tr("festival_week_ends")), _time.InPill()).Gap(12),
+                _track,
+                ScrollSideways(_days),
+                _tabs = Kit.Tabs(OnClickSwitchButton, "festival_tab_quests", "festival_tab_packs"),
+                Stack(_questScroll.Fill(), _packScroll.Fill()).Grow()
+            )
+            .OnClose(OnClickClose);
+        page.WithInfo(InfoEventOnClick);
+        return page;
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        if (!FeatureUnlockChecker.IsFestivalWeekActive())
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        _day = FestivalWeek.CurrentDay;
+        Subscribe<GameStateChangedMessage>(message =>
+        {
+            if (message.GameStateEventType is GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset)
+                InitElements();
+        });
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType == ResourceType.QuestPointFestival)
+                _track.ShowPoints(isFirstTime: false, DestroyToken).Forget();
+        });
+        _time.SetTimeRemain(
+            TimeManager.NowInSeconds + DataManager.Local.GetFestivalRemainingTime(),
+            onFinishTimeRemain: () => Close(playAnimation: false)
+        );
+        _dayButtons =
+        [
+            .. Enumerable
+                .Range(0, FestivalWeek.NumberOfDays)
+                .Select(day => new FestivalDayButton(day, OnClickDayButton)),
+        ];
+        _days.SetChildren(_dayButtons);
+        _track.ShowPoints(isFirstTime: true, DestroyToken).Forget();
+        _tabs.Select(0);
+    }
+
+    private void OnClickSwitchButton(int tab)
+    {
+        _tab = tab;
+        _questScroll.Active = tab == 0;
+        _packScroll.Active = tab == 1;
+        RefreshView();
+    }
+
+    private void OnClickDayButton(int day)
+    {
+        if (day < 0 || FestivalWeek.IsLocked(day) || day == _day)
+            return;
+        _day = day;
+        InitElements();
+        ShowDays();
+    }
+
+    private void RefreshView()
+    {
+        var (questOffset, packOffset) = (_questScroll.ScrollOffset, _packScroll.ScrollOffset);
+        InitElements();
+        (_questScroll.ScrollOffset, _packScroll.ScrollOffset) = (questOffset, packOffset);
+        ShowDays();
+    }
+
+    private void InitElements()
+    {
+        _quests.ShowItems(
+            FestivalWeek.Quests(_day),
+            () => new FestivalQuestElement(OnClickClaimQuest, OnClickGo),
+            (cell, pair) => cell.SetData(pair.Quest, pair.Row)
+        );
+        _packs.ShowItems(
+            FestivalWeek.Packs(_day),
+            () => new FestivalPackElement(OnClickBuyPack),
+            (cell, pack) => cell.SetData(pack)
+        );
+    }
+
+    private void ShowDays()
+    {
+        foreach (var button in _dayButtons)
+            button.Show(
+                FestivalWeek.IsLocked(button.Day),
+                button.Day == _day,
+                _tab == 0 ? FestivalWeek.HasQuestToClaim(button.Day) : FestivalWeek.HasFreePack(button.Day)
+            );
+    }
+
+    private void OnClickClaimQuest(UserQuestData quest, FestivalQuestElement cell)
+    {
+        var granted = FestivalWeek.ClaimQuest(_day, quest.UId);
+        if (granted.Length == 0)
+            return;
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        ToastManager.Instance.ShowToastWithVisualResource(granted, cell.CanvasCenter, FLY_SPREAD, _track.PointTarget);
+        RefreshView();
+    }
+
+    private void OnClickBuyPack(FestivalPackIapData pack)
+    {
+        if (pack.IsAds)
+        {
+            if (FestivalWeek.ClaimFree(pack).Length > 0)
+                AudioController.Play(AudioConstants.UI_CLAIM);
+            RefreshView();
+            return;
+        }
+        IAPManager.Instance.BuyProduct(
+            pack.AndroidId,
+            (status, message, _) =>
+            {
+                if (status == IAPOperationStatus.Success)
+                    RefreshView();
+                else
+                    ToastManager.Instance.Show(message);
+            }
+        );
+    }
+
+    private void OnClickGo(QuestConfigItem row)
+    {
+        QuestRoutes.GoToQuest(row);
+        OnClickClose();
+    }
+
+    private static void InfoEventOnClick() =>
+        BigTextInfoCommonModal.Show("festival_week_title", "festival_week_instruction");
+
+    private void OnClickClose()
+    {
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
+        Close(true);
+    }
+}
