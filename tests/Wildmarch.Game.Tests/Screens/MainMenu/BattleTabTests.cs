@@ -95,9 +95,11 @@ public sealed class BattleTabTests : MenuTest
 
         UnbuiltFeatures.TreatAllAsBuilt = Run.DidShowStarterPack = true;
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
-        MenuFeature[] offers = [MenuFeatures.StarterPack, MenuFeatures.FestivalWeek, MenuFeatures.FlashSale];
-        Buttons.Refresh(offers);
+        MenuFeature[] offers = [MenuFeatures.StarterPack, MenuFeatures.FlashSale];
+        Buttons.Refresh([.. offers, MenuFeatures.FestivalWeek]);
         Assert.All(offers, offer => Assert.True(Buttons[offer].Active, offer.Key));
+        // The festival's window exists: its week began when the menu first showed it, and has ended.
+        Assert.False(Buttons[MenuFeatures.FestivalWeek].Active);
     }
 
     [Fact]

@@ -1,0 +1,89 @@
+namespace Wildmarch.Screens.Passes;
+
+/// <summary>
+/// The pass of a played event: its tiers on the event's own measure, premium bought here, and the extra tiers past
+/// the last. The five events' windows are this one under five addresses, each with its row of the table.
+/// </summary>
+[Template(ModalId.BINGO_EVENT_BATTLE_PASS_MODAL)]
+[Template(ModalId.DICE_EVENT_BATTLE_PASS_MODAL)]
+[Template(ModalId.FISHING_EVENT_BATTLE_PASS_MODAL)]
+[Template(ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL)]
+[Template(ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL)]
+public sealed class EventPassModal : Modal<ModalData>
+{
+    private sealed record Member(
+        PassTrack Track,
+        string TitleKey,
+        Func<EventRemoteConfig> Season,
+        EventGeneralType Ended
+    );
+
+    private static EventManager Events => EventManager.Instance;
+
+    private static readonly Dictionary<string, Member> Members = new()
+    {
+        [ModalId.BINGO_EVENT_BATTLE_PASS_MODAL] = new(
+            PassTracks.Bingo,
+            "bingo_battle_pass_title",
+            () => Events.EventBingoRemoteConfig,
+            EventGeneralType.BingoBattlePassEnded
+        ),
+        [ModalId.DICE_EVENT_BATTLE_PASS_MODAL] = new(
+            PassTracks.Dice,
+            "dice_battle_pass_title",
+            () => Events.EventDiceRemoteConfig,
+            EventGeneralType.DiceBattlePassEnded
+        ),
+        [ModalId.FISHING_EVENT_BATTLE_PASS_MODAL] = new(
+            PassTracks.Fishing,
+            "fishing_battle_pass_title",
+            () => Events.EventFishingRemoteConfig,
+            EventGeneralType.FishingBattlePassEnded
+        ),
+        [ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL] = new(
+            PassTracks.MiningArea,
+            "mining_area_battle_pass_title",
+            () => Events.EventMiningAreaRemoteConfig,
+            EventGeneralType.MiningAreaBattlePassEnded
+        ),
+        [ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL] = new(
+            PassTracks.PlantHarvest,
+            "plant_harvest_battle_pass_title",
+            () => Events.EventPlantHarvestRemoteConfig,
+            EventGeneralType.PlantHarvestBattlePassEnded
+        ),
+    };
+
+    private readonly Widget _holder = Stack().Grow();
+    private readonly ReturnResourcesObj _grandPrize = new(Theme.SmallCellSize);
+    private PageFrame _page = null!;
+
+    protected override Widget Build() =>
+        _page = Kit.Page(
+                "event_pass_title",
+                Kit.Panel(Row(Kit.Text(Tr("event_pass_grand_prize")).Left().Grow(), _grandPrize).Gap(16)).Padding(20),
+                _holder
+            )
+            .OnClose(() => Close(true));
+
+    protected override void Initialize(ModalData data)
+    {
+        var member = Members[Address!];
+        Subscribe<EventGeneralMessage>(message =>
+        {
+            if (message.EventGeneralType == member.Ended)
+                Close(playAnimation: false);
+        });
+        _page.Title.Text = Tr(member.TitleKey);
+        if (member.Track.Season?.Rewards is [.., { PremiumReward: [var prize, ..] }])
+            _grandPrize.Init(prize);
+        var sheet = new PassSheet(
+            member.Track,
+            () => Tr(member.TitleKey),
+            seasonEnd: () => member.Season().EndTime(),
+            onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(member.Ended))
+        );
+        _holder.Add(sheet.Fill());
+        sheet.Show();
+    }
+}
