@@ -20,24 +20,22 @@ public sealed class PassExtraPanel : Column
     public PassExtraPanel(PassTrack track, Action openPremium)
     {
         (_track, _openPremium) = (track, openPremium);
-        _button = Kit.PrimaryButton("pass_extra_rewards").Small().OnPurchase(OnClickPreviewExtraReward);
+        _button = Kit.PrimaryButton("pass_extra_open").Small().OnPurchase(OnClickPreviewExtraReward);
         _button.Name = "pass_extra";
         _button.Add(_dot);
         _bar.With(_expText);
-        // TODO: the label should stay docked at the top of the list until this panel scrolls past it, once the kit has its docked header.
-        Header = Kit.Ribbon(Tr("pass_extra_rewards"));
+        Header = Kit.Ribbon(Tr("pass_extra_rewards")).Margin(0, 8);
         this.Gap(14)
             .Padding(24)
             .Background(Theme.Panel)
             .With(
-                Header,
                 Kit.Text(Tr("pass_extra_hint"), Theme.SmallText).Wrapped(),
                 Row(_levelText.Width(200), _bar.Height(48).Grow(), _button).Gap(16),
                 _preview.Hidden()
             );
     }
 
-    /// <summary>The extra track's label.</summary>
+    /// <summary>The extra track's label, which its owner docks atop the list while the panel passes under it.</summary>
     public Widget Header { get; }
 
     public void Show()

@@ -71,7 +71,7 @@ public sealed class PassSheet : Column
                     )
                     .Gap(14)
                     .Padding(24),
-                _scroll = Scroll(Column(_rows, _extra)).Grow()
+                _scroll = Scroll(Column(_rows, _extra is null ? null : new DockedHeader(_extra.Header, _extra))).Grow()
             );
         this.Listen<ResourceUpdatedMessage>(_ =>
         {
@@ -128,7 +128,10 @@ public sealed class PassSheet : Column
             return;
         var bar = _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _nextText.Text = bar.IsLastLevel || bar.IsTop ? Tr("max") : Tr("pass_next_level", bar.Level + 1);
+        _nextText.Text =
+            bar.IsTop ? ""
+            : bar.IsLastLevel ? Tr("max")
+            : Tr("pass_next_level", bar.Level + 1);
         _bar.Caption.Text = bar.IsTop ? Tr("max") : $"{bar.Shown}/{bar.Span}";
         if (immediate)
             _bar.Value = bar.Fill;
