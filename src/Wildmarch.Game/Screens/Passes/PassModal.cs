@@ -98,11 +98,7 @@ public sealed class PassModal : Modal<PassModalData>
         sheet.OnPremium = () =>
             ScreenNavigator.Open(
                 ModalId.SEASON_PASS_ACTIVE_PACK_MODAL,
-                new PassPremiumModalData(
-                    PassTracks.Season,
-                    Tr("season_pass_title", clock.CurrentSeason() + 1),
-                    sheet.Refresh
-                )
+                new PassPremiumModalData(Tr("season_pass_title", clock.CurrentSeason() + 1), sheet.Refresh)
             );
         return sheet;
     }

@@ -1,10 +1,8 @@
 namespace Wildmarch.Screens.Passes;
 
 /// <param name="titleText">The opener's title; the window keeps it for its own sake and does not show it.</param>
-public sealed class PassPremiumModalData(PassTrack track, string titleText, Action? onClosed = null)
-    : ModalData(onClosed)
+public sealed class PassPremiumModalData(string titleText, Action? onClosed = null) : ModalData(onClosed)
 {
-    public PassTrack Track { get; } = track;
     public string TitleText { get; } = titleText;
 }
 
@@ -31,29 +29,31 @@ public sealed class PassPremiumModal : Modal<PassPremiumModalData>
     private readonly Column _packs = Column().Gap(16);
     private readonly ResourceContainer _total = new();
 
-    /// <summary>The address of a pass's window, by the pass's name.</summary>
-    public static string KeyOf(PassTrack track) =>
-        track.Name switch
-        {
-            "hero_pass" => ModalId.HERO_PASS_ACTIVE_PACK_MODAL,
-            "battle_pass_jack_pot" => ModalId.BATTLE_PASS_JACK_POT_ACTIVE_PACK_MODAL,
-            "skill_tree_pass" => ModalId.SKILL_TREE_PASS_ACTIVE_PACK_MODAL,
-            "tower_challenge_pass" => ModalId.TOWER_CHALLENGE_PASS_ACTIVE_PACK_MODAL,
-            "dungeon_dive_pass" => ModalId.DUNGEON_DIVE_PASS_ACTIVE_PACK_MODAL,
-            "bingo" => ModalId.BINGO_EVENT_PASS_ACTIVE_PACK_MODAL,
-            "dice" => ModalId.DICE_EVENT_PASS_ACTIVE_PACK_MODAL,
-            "fishing" => ModalId.FISHING_EVENT_PASS_ACTIVE_PACK_MODAL,
-            "mining_area" => ModalId.MINING_AREA_EVENT_PASS_ACTIVE_PACK_MODAL,
-            "plant_harvest" => ModalId.PLANT_HARVEST_EVENT_PASS_ACTIVE_PACK_MODAL,
-            _ => ModalId.SEASON_PASS_ACTIVE_PACK_MODAL,
-        };
+    /// <summary>Each pass's address, by which the window knows which pass it sells.</summary>
+    private static readonly Dictionary<string, PassTrack> Tracks = new()
+    {
+        [ModalId.SEASON_PASS_ACTIVE_PACK_MODAL] = PassTracks.Season,
+        [ModalId.HERO_PASS_ACTIVE_PACK_MODAL] = PassTracks.Hero,
+        [ModalId.BATTLE_PASS_JACK_POT_ACTIVE_PACK_MODAL] = PassTracks.JackPot,
+        [ModalId.SKILL_TREE_PASS_ACTIVE_PACK_MODAL] = PassTracks.SkillTree,
+        [ModalId.TOWER_CHALLENGE_PASS_ACTIVE_PACK_MODAL] = PassTracks.TowerChallenge,
+        [ModalId.DUNGEON_DIVE_PASS_ACTIVE_PACK_MODAL] = PassTracks.DungeonDive,
+        [ModalId.BINGO_EVENT_PASS_ACTIVE_PACK_MODAL] = PassTracks.Bingo,
+        [ModalId.DICE_EVENT_PASS_ACTIVE_PACK_MODAL] = PassTracks.Dice,
+        [ModalId.FISHING_EVENT_PASS_ACTIVE_PACK_MODAL] = PassTracks.Fishing,
+        [ModalId.MINING_AREA_EVENT_PASS_ACTIVE_PACK_MODAL] = PassTracks.MiningArea,
+        [ModalId.PLANT_HARVEST_EVENT_PASS_ACTIVE_PACK_MODAL] = PassTracks.PlantHarvest,
+    };
+
+    /// <summary>The address of a pass's window.</summary>
+    public static string KeyOf(PassTrack track) => Tracks.First(pair => pair.Value == track).Key;
 
     protected override Widget Build() =>
         Kit.Window("pass_premium_title", _packs, Kit.Divider("pass_premium_total"), _total);
 
     protected override void Initialize(PassPremiumModalData data)
     {
-        var track = data.Track;
+        var track = Tracks[Address!];
         // The three feature passes say when a request fails; the others leave it to the store.
         var failKey = track.IsStaged ? "fail_get_data" : null;
         _packs.ShowItems(

@@ -46,6 +46,6 @@ public sealed class PassGallery : IGallery
     private static void OpenPremium(HeadlessGame game, PassTrack track)
     {
         game.OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(PassPremiumModal.KeyOf(track), new PassPremiumModalData(track, ""));
+        ScreenNavigator.Open(PassPremiumModal.KeyOf(track), new PassPremiumModalData(""));
     }
 }
