@@ -1,0 +1,61 @@
+namespace Wildmarch.Tests.LiveOps;
+
+public sealed class SubscriptionTests : BootedGame
+{
+    private const int Monthly = (int)StoreProductType.Subscription_Monthly;
+
+    private static SubscriptionsData MonthlyPack => Config.Subscriptions_GetData(Monthly)!;
+
+    [Fact]
+    public void A_daily_claim_grants_and_clears_its_flag_in_one_step_once_a_day()
+    {
+        Assert.Null(SubscriptionBenefits.Claim(Monthly));
+        IAPManager.Instance.ProcessProduct(MonthlyPack.AndroidId, ResourceEarnSourceType.Shop, isBuy: false);
+        var gems = Held(ResourceType.Gem);
+
+        var granted = SubscriptionBenefits.Claim(Monthly);
+
+        Assert.NotNull(granted);
+        Assert.False(Local.CanClaimSubscription(Monthly));
+        Assert.Equal(gems + granted.Sum(GemsIn), Held(ResourceType.Gem));
+        Assert.Null(SubscriptionBenefits.Claim(Monthly));
+        Assert.Equal(gems + granted.Sum(GemsIn), Held(ResourceType.Gem));
+
+        PassToNextDay();
+        Assert.True(Local.CanClaimSubscription(Monthly));
+    }
+
+    [Fact]
+    public void Claim_all_takes_every_owned_subscription_and_the_benefits_then_nothing()
+    {
+        IAPManager.Instance.ProcessProduct(MonthlyPack.AndroidId, ResourceEarnSourceType.Shop, isBuy: false);
+        var gems = Held(ResourceType.Gem);
+        var expected = MonthlyPack.DailyRewards.Sum(GemsIn) + Config.GetDailyBenefitsRewards().Sum(GemsIn);
+
+        Assert.Null(SubscriptionBenefits.ClaimAll().RefusalKey);
+        Assert.Equal(gems + expected, Held(ResourceType.Gem));
+        Assert.False(SubscriptionBenefits.CanClaimAny);
+        Assert.Equal((null, null), SubscriptionBenefits.ClaimAll());
+
+        PassToNextDay();
+        SubscriptionBenefits.ClaimDailyBenefits();
+        // The benefits were taken already: the rest is claimed, and the player told so.
+        Assert.Equal(SubscriptionBenefits.COME_BACK_TOMORROW, SubscriptionBenefits.ClaimAll().RefusalKey);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 7, 11)]
+    [InlineData(0, 7, 7)]
+    public void The_gem_privilege_raises_daily_gems_rounding_up(float privilege, long gems, long expected)
+    {
+        var pack = new SubscriptionsData
+        {
+            DailyRewards = [new(ResourceType.Gem, 0, gems), new(ResourceType.Energy, 0, 3)],
+        };
+        var rewards = SubscriptionBenefits.DailyRewardsOf(pack, privilege);
+        Assert.Equal([expected, 3], rewards.Select(reward => reward.ResourceNumber));
+    }
+
+    private static long GemsIn(ResourceData reward) =>
+        reward.ResourceType == ResourceType.Gem ? reward.ResourceNumber : 0;
+}

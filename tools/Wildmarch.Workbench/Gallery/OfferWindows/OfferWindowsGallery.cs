@@ -1,0 +1,43 @@
+namespace Wildmarch.Workbench.Gallery.OfferWindows;
+
+/// <summary>The offers' windows, each for a new player and for a late-game one who owns or has bought some.</summary>
+public sealed class OfferWindowsGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. Both("offers-subscriptions", game => Open(game, ModalId.SUBSCRIPTIONS_MODAL)),
+            .. Both("offers-monthly", game => Open(game, ModalId.MONTHLY_SUBSCRIPTIONS_MODAL)),
+            .. Both("offers-skip-ads", game => Open(game, ModalId.SKIP_ADS_NEW_OFFER)),
+        ];
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>The late-game player owns the monthly subscription and has taken today's gift.</summary>
+    private static GalleryEntry[] Both(string name, Action<HeadlessGame> show) =>
+        [
+            new($"{name}-new", game => show(game.Boot())),
+            new(
+                $"{name}-late",
+                game =>
+                {
+                    game.BootLateGame();
+                    Own(StoreProductType.Subscription_Monthly);
+                    SubscriptionBenefits.ClaimDailyBenefits();
+                    show(game);
+                }
+            ),
+        ];
+
+    private static void Own(StoreProductType pack) =>
+        IAPManager.Instance.ProcessProduct(
+            DataManager.Config.Subscriptions_GetData((int)pack)!.AndroidId,
+            ResourceEarnSourceType.Shop,
+            isBuy: false
+        );
+
+    private static void Open(HeadlessGame game, string window, ModalData? data = null)
+    {
+        game.SkipLessons().OpenMenu();
+        ScreenNavigator.Open(window, data);
+    }
+}
