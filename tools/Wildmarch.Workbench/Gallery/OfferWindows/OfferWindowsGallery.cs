@@ -8,6 +8,7 @@ public sealed class OfferWindowsGallery : IGallery
             .. Both("offers-subscriptions", game => Open(game, ModalId.SUBSCRIPTIONS_MODAL)),
             .. Both("offers-monthly", game => Open(game, ModalId.MONTHLY_SUBSCRIPTIONS_MODAL)),
             .. Both("offers-skip-ads", game => Open(game, ModalId.SKIP_ADS_NEW_OFFER)),
+            .. Both("offers-deforest", game => Open(game, ModalId.DEFOREST_SUBSCRIPTION_MODAL)),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
