@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Passes;
+
 namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>A button of the Battle tab that leads to a feature or an event.</summary>
@@ -29,6 +31,9 @@ public sealed record MenuFeature(string Key, string Window, Func<Sprite> Icon, p
 
     /// <summary>A number on the button, shown while it is above 0.</summary>
     public Func<long>? Counter { get; init; }
+
+    /// <summary>A pass whose level and bar the button shows in place of its caption.</summary>
+    public PassTrack? Pass { get; init; }
 
     /// <summary>Takes the place of simply opening the window.</summary>
     public Action<MenuFeatureButton>? OnClick { get; init; }

@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Passes;
+
 namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>A feature's icon on a dark disc, with its caption, countdown, counter and red dot.</summary>
@@ -7,6 +9,11 @@ public sealed class MenuFeatureButton : PerfectButton
     public const float HEIGHT = 176;
 
     private const float EFFECT_SECONDS = 0.5f;
+
+    /// <summary>What a pass's level and bar take beyond a caption.</summary>
+    private const float PASS_BAR_ROOM = 30;
+
+    private readonly PassButtonBar? _pass;
 
     private readonly Image _icon = Kit.Icon(size: 108);
     private const float COUNTDOWN_REACH = 10;
@@ -26,13 +33,16 @@ public sealed class MenuFeatureButton : PerfectButton
         Feature = feature;
         Notify = new(feature.Dots);
         var disc = Stack(_icon, _counter, Notify).Size(112).Background(Theme.Outline.WithAlpha(0.3f), Box.Round);
+        _pass = feature.Pass is { } pass ? new PassButtonBar(pass) : null;
+        _caption.Active = _pass is null;
         this.Named(feature.Key)
-            .Size(WIDTH, HEIGHT)
+            .Size(WIDTH, HEIGHT + (_pass is null ? 0 : PASS_BAR_ROOM))
             .Hidden()
             .With(
                 Column(
                         disc,
                         _caption,
+                        _pass,
                         // A countdown of many days reaches a little beyond the button rather than shrinking.
                         _countdown
                             .Visible(feature.EndTime is not null)
@@ -89,6 +99,7 @@ public sealed class MenuFeatureButton : PerfectButton
     {
         _icon.Sprite = Feature.Icon();
         _caption.Text = Tr(Feature.Caption?.Invoke() ?? Feature.Key);
+        _pass?.Show();
         UpdateCounter();
         if (Feature.EndTime is not { } endTime)
             return;

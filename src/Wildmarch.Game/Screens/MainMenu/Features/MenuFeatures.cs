@@ -69,6 +69,7 @@ public static class MenuFeatures
     {
         Prepare = () => Local.CheckAndResetSeasonPass(),
         Gate = IsSeasonPassUnlocked,
+        Pass = PassTracks.Season,
         OnClick = _ => OnClickSeasonPass(),
     };
 
@@ -81,6 +82,7 @@ public static class MenuFeatures
     {
         Prepare = () => Local.CheckAndResetBattlePassJackPot(),
         Gate = IsBattlePassJackPotActive,
+        Pass = PassTracks.JackPot,
         EndTime = () => BattlePassJackPotUtil.Instance.EndTime(),
         OnClick = _ => OnClickBattlePassJackPot(),
     };
