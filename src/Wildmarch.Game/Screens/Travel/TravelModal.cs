@@ -39,7 +39,12 @@ public sealed class TravelModal : Modal<ModalData>
                 Stack(
                         Stack(_currentBg).Clip(Theme.Radius).Fill(),
                         _heroUI.Pin(Anchor.Bottom, 0, -12),
-                        _stageText.Pin(Anchor.Top, 0, -20)
+                        _stageText.Pin(Anchor.Top, 0, -20),
+                        (_btJackPot = Kit.NeutralButton("travel_jackpot_pass", OnClickJackPot).Small()).Pin(
+                            Anchor.BottomRight,
+                            -12,
+                            -12
+                        )
                     )
                     .Size(BannerSize.X, BannerSize.Y)
                     .Centered(),
@@ -70,8 +75,7 @@ public sealed class TravelModal : Modal<ModalData>
                             )
                             .OnPurchase(OnClickButtonStart)
                     )
-                    .Gap(Theme.Gap),
-                _btJackPot = Kit.NeutralButton("travel_jackpot_pass", OnClickJackPot).Small().Centered()
+                    .Gap(Theme.Gap)
             )
             .Tall();
 
