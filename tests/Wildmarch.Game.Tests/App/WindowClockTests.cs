@@ -6,6 +6,7 @@ using Wildmarch.Screens.Challenges;
 using Wildmarch.Screens.Chests;
 using Wildmarch.Screens.Equipment;
 using Wildmarch.Screens.Heroes;
+using Wildmarch.Screens.HeroQuests;
 using Wildmarch.Screens.Inventory;
 using Wildmarch.Screens.Mail;
 using Wildmarch.Screens.Mastery;
@@ -228,6 +229,13 @@ internal static class WindowSamples
         [ModalId.HEROES_DOWNGRADE_MODAL] = () => new HeroDowngradeModalData(FirstHeroTable, FirstHero),
         [ModalId.HEROES_SKILL_INFO_MODAL] = () =>
             new HeroSkillInfoModalData(FirstHeroTable, FirstHero, FirstHeroTable.GetSkills(0).Keys.First()),
+        [ModalId.ASSIGN_HERO_MODAL] = () =>
+        {
+            DataManager.Local.FillHeroQuestOnSlot(0);
+            return new AssignHeroModalData(DataManager.Local.GetHeroQuestOnSlot(0)!, null);
+        },
+        [ModalId.POPUP_SELECT_QUANTITY] = () =>
+            new PopupSelectQuantityModalData("speed_up", ResourceType.HeroQuestSpeedUpTicket, 3, _ => "", _ => { }),
         [ModalId.MASTERY_UPGRADE_MODAL] = () =>
             new MasteryUpgradeModalData(DataManager.Config.GetMasteryConfigItems()[0]),
         [ModalId.PACK_STORE] = () =>

@@ -1,6 +1,6 @@
 namespace Wildmarch.Workbench.Play;
 
-/// <summary>Steps that set the player's progress and check the player's heroes and masteries.</summary>
+/// <summary>Steps that set the player's progress and check the player's heroes, masteries and hero quests.</summary>
 public static class HeroSteps
 {
     private static LocalDataManager Local => DataManager.Local;
@@ -32,5 +32,44 @@ public static class HeroSteps
     {
         if (MasteryTree.LevelOf(nodeId) != level)
             throw new InvalidOperationException($"Mastery {nodeId} is at level {MasteryTree.LevelOf(nodeId)}.");
+    }
+
+    [Step("expect-quest")]
+    public static void ExpectQuest(HeadlessGame game, int slot, HeroQuestState state, string hero = "")
+    {
+        if (
+            Local.GetHeroQuestOnSlot(slot) is not { } quest
+            || quest.State != state
+            || (hero != "" && quest.HeroId != hero)
+        )
+            throw new InvalidOperationException(
+                $"Slot {slot} holds {(Local.GetHeroQuestOnSlot(slot) is { } held ? $"a quest {held.State} with hero '{held.HeroId}'" : "no quest")}."
+            );
+    }
+
+    private static readonly Dictionary<int, ulong> s_notedQuests = [];
+
+    /// <summary>Remembers the quest of every slot, for a later step to compare.</summary>
+    [Step("note-quests")]
+    public static void NoteQuests(HeadlessGame game)
+    {
+        s_notedQuests.Clear();
+        foreach (var slot in Local.UserHeroQuestSlotData)
+            if (slot.CurrentUserHeroQuestData is { } quest)
+                s_notedQuests[slot.SlotIndex] = quest.QuestUId;
+    }
+
+    [Step("expect-quest-kept")]
+    public static void ExpectQuestKept(HeadlessGame game, int slot)
+    {
+        if (Local.GetHeroQuestOnSlot(slot)?.QuestUId != s_notedQuests.GetValueOrDefault(slot))
+            throw new InvalidOperationException($"Slot {slot} holds another quest.");
+    }
+
+    [Step("expect-quest-redrawn")]
+    public static void ExpectQuestRedrawn(HeadlessGame game, int slot)
+    {
+        if (Local.GetHeroQuestOnSlot(slot) is not { } quest || quest.QuestUId == s_notedQuests.GetValueOrDefault(slot))
+            throw new InvalidOperationException($"Slot {slot} was not drawn anew.");
     }
 }

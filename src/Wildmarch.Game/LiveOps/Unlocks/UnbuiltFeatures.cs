@@ -9,7 +9,6 @@ public static class UnbuiltFeatures
 {
     public static readonly IReadOnlyList<string> Windows =
     [
-        ModalId.HeroQuestModal,
         ModalId.GemstoneModal,
         ModalId.GLOW_MODAL,
         ModalId.GLOW_INFO_MODAL,

@@ -1,0 +1,126 @@
+namespace Wildmarch.Screens.HeroQuests;
+
+/// <param name="assignHeroCallback">Receives the chosen hero's id.</param>
+public sealed class AssignHeroModalData(
+    UserHeroQuestData quest,
+    Action<string>? assignHeroCallback,
+    Action? onClosed = null
+) : ModalData(onClosed)
+{
+    public UserHeroQuestData Quest { get; } = quest;
+
+    public Action<string>? AssignHeroCallback { get; } = assignHeroCallback;
+}
+
+/// <summary>Picks the hero to send on a quest, among those unlocked and not away on another, and tells how long it takes.</summary>
+[Template(ModalId.ASSIGN_HERO_MODAL)]
+public sealed class AssignHeroModal : Modal<AssignHeroModalData>
+{
+    private readonly Label _questName = Kit.Body(size: 40).Left();
+    private readonly Label _questRarity = Kit.Badge("");
+    private readonly Label _questDesc = Kit.Paragraph(size: 30).Left();
+    private readonly ResourceContainer _rewards = ResourceContainer.Strip(100);
+    private readonly Grid _heroes = Grid(4).Gap(16);
+    private readonly Label _timeToComplete = Kit.Body(size: 34);
+    private readonly KitButton _confirm;
+    private HeroQuestIconElement? _currentSelect;
+
+    public AssignHeroModal() => _confirm = Kit.PrimaryButton("hero_quest_send").OnPurchase(ConfirmOnClick);
+
+    protected override Widget Build() =>
+        Kit.Window(
+            "hero_quest_assign",
+            Kit.Card(Row(_questName.Grow(), _questRarity).Gap(12), _questDesc, _rewards).Gap(8),
+            Kit.Divider("hero_quest_choose_hero"),
+            Scroll(_heroes.Padding(8)).MaxHeight(700),
+            _timeToComplete.MinHeight(50),
+            _confirm
+        );
+
+    protected override void Initialize(AssignHeroModalData data)
+    {
+        var row = DataManager.Config.GetHeroQuestConfigItem(data.Quest.QuestId);
+        _questName.Text = HeroQuestLook.NameOf(row);
+        _questName.Color = HeroQuestLook.BandOf(row.QuestRarity).Shade;
+        _questDesc.Text = HeroQuestLook.DescriptionOf(row);
+        _questRarity.Text = ResourceLook.NameOf(row.QuestRarity);
+        _questRarity.Background = Theme.Of(row.QuestRarity).Flat with { Radius = 16, OutlineWidth = 5 };
+        _rewards.Init(data.Quest.Rewards);
+        _timeToComplete.Text = "";
+        _heroes.ShowItems(
+            DataManager.Config.GetHeroFragmentItems().Where(hero => !hero.IsComingSoon),
+            () => new HeroQuestIconElement(),
+            (cell, hero) =>
+                cell.Init(
+                    new(
+                        hero.FragmentId,
+                        DataManager.Local.GetHeroDataById(hero.FragmentId)?.IsActived == true,
+                        !DataManager.Local.CanUseHeroForAssignHeroQuest(hero.FragmentId)
+                    ),
+                    OnClickCallBack
+                )
+        );
+    }
+
+    private void OnClickCallBack(HeroQuestIconElement icon)
+    {
+        _currentSelect?.Select(false);
+        (_currentSelect = icon).Select(true);
+        long seconds = DataManager.Config.GetTimeToCompletedHeroQuest(Data.Quest.QuestId, icon.IconData.IconKey);
+        _timeToComplete.Text = Tr("time_to_complete_hero_quest", HeroQuestLook.Duration(seconds));
+    }
+
+    private void ConfirmOnClick()
+    {
+        if (_currentSelect is null)
+        {
+            ToastManager.ShowKey("no_hero_can_select");
+            return;
+        }
+        if (IsClosing)
+            return;
+        Data.AssignHeroCallback?.Invoke(_currentSelect.IconData.IconKey);
+        Close();
+    }
+}
+
+/// <param name="IconKey">The hero's id.</param>
+public sealed record HeroQuestIconElementData(string IconKey, bool IsUnlocked, bool IsInMission);
+
+/// <summary>A hero to choose for a quest: locked ones and those away on a quest can't be chosen.</summary>
+public sealed class HeroQuestIconElement : ItemCell
+{
+    private readonly Widget _lock = Kit.Cover(Icons.Lock);
+    private readonly Label _inMission = Kit.Badge(Tr("hero_quest_away"), Theme.Blue).Pin(Anchor.Bottom, 0, 10).Hidden();
+    private readonly Widget _selected = Kit.Selection();
+    private Action<HeroQuestIconElement>? _onClick;
+
+    public HeroQuestIconElement()
+        : base(Theme.CellSize)
+    {
+        this.With(_lock, _inMission, _selected);
+        this.OnClick(OnClick);
+    }
+
+    public HeroQuestIconElementData IconData { get; private set; } = new("", false, false);
+
+    public void Init(HeroQuestIconElementData data, Action<HeroQuestIconElement> onClick)
+    {
+        (IconData, _onClick) = (data, onClick);
+        Name = $"assign_hero_{data.IconKey}";
+        Frame.Rarity = DataManager.Config.GetHeroFragmentItem(data.IconKey)?.RarityType ?? RarityType.Common;
+        Frame.Icon.Sprite = SpriteAssetsLoader.GetHeroIcon(data.IconKey);
+        _lock.Active = Frame.Grey = !data.IsUnlocked;
+        _inMission.Active = data.IsInMission;
+        Select(false);
+        Active = true;
+    }
+
+    public void Select(bool isSelected) => _selected.Active = isSelected;
+
+    private void OnClick()
+    {
+        if (IconData is { IsUnlocked: true, IsInMission: false })
+            _onClick?.Invoke(this);
+    }
+}

@@ -1,0 +1,46 @@
+using Wildmarch.Screens.HeroQuests;
+
+namespace Wildmarch.Workbench.Gallery.HeroQuests;
+
+/// <summary>The hero-quest board and the windows it opens.</summary>
+public sealed class HeroQuestsGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. GalleryEntry.NewAndLate("hero-quests", game => Show(game)),
+            // The late player's first hero is away already.
+            new("hero-quest-assign-new", game => Show(game.Boot(), "hero_quest_assign_0")),
+            new("hero-quest-assign-late", game => Show(game.BootLateGame(), "hero_quest_assign_1")),
+            new(
+                "hero-quest-assign-chosen-late",
+                game => Show(game.BootLateGame(), "hero_quest_assign_1", "assign_hero_1003")
+            ),
+            new("hero-quest-speed-up-late", game => Show(game.BootLateGame(), "speed_up_0")),
+            new("hero-quests-finished-late", ShowFinished),
+        ];
+
+    private static void Show(HeadlessGame game, params string[] taps)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        while (!FeatureUnlockChecker.IsHeroQuestUnlocked())
+            PlayerService.Instance.Player.Tracking.ChapterHighest++;
+        ScreenNavigator.Open(ModalId.HeroQuestModal);
+        GameLoop.RunFor(0.5f);
+        foreach (string name in taps)
+        {
+            game.Tap(name);
+            GameLoop.RunFor(0.5f);
+        }
+    }
+
+    // The late player's quest under way is done, and another hero is on a second one.
+    private static void ShowFinished(HeadlessGame game)
+    {
+        game.BootLateGame();
+        var quest = DataManager.Local.GetHeroQuestOnSlot(0)!;
+        quest.StartProcessTime -= DataManager.Local.GetHeroQuestRemainTimeProcessing(0);
+        DataManager.Local.CheckAndCompleted_HeroQuest();
+        DataManager.Local.ExecuteAssign_HeroQuest(1, "1003");
+        Show(game);
+    }
+}
