@@ -8,7 +8,7 @@ public static partial class LocalizationUtils
     public static string GetResourcesLocalized(ResourceType type, int id = 0) =>
         type switch
         {
-            HeroFragment => GetLocalized($"hero_name_{id}"),
+            HeroFragment when id > 0 => GetLocalized($"hero_name_{id}"),
             PetFragment => GetLocalized($"pet_name_{id}"),
             CollectibleFragment => GetLocalized("collectible_fragment", GetResourcesLocalized(Collectible, id)),
             TreasureRankingPoint or BattlePassJackPotPoint => GetLocalized(SeasonalPoints.Rules.TitleKey(type)),

@@ -15,7 +15,8 @@ public static class ResourceLook
         var id = $"{resource.ResourceId}";
         return resource.ResourceType switch
         {
-            HeroFragment or Hero => SpriteAssetsLoader.GetHeroIcon(id),
+            // Id 0 stands for the fragments of any hero, as where they are had is told.
+            HeroFragment or Hero when resource.ResourceId > 0 => SpriteAssetsLoader.GetHeroIcon(id),
             PetFragment => SpriteAssetsLoader.GetPetIcon(id),
             Collectible or CollectibleFragment => SpriteAssetsLoader.GetCollectibleIcon(id),
             Artifact => SpriteAssetsLoader.GetArtifactIcon(id),
@@ -74,7 +75,7 @@ public static class ResourceLook
     public static string NameOf(ResourceData resource) =>
         resource.ResourceType switch
         {
-            HeroFragment or Hero => Tr($"hero_name_{resource.ResourceId}"),
+            HeroFragment or Hero when resource.ResourceId > 0 => Tr($"hero_name_{resource.ResourceId}"),
             ResourceType.Equipment => Tr($"equipment_{resource.ResourceId}"),
             Gemstone => Tr($"gemstone_{resource.RarityType.ToString().ToLowerInvariant()}_name"),
             _ => LocalizationUtils.GetResourcesLocalized(resource.ResourceType, resource.ResourceId),
