@@ -8,6 +8,7 @@ public sealed class HeroShowcase : Widget
     private readonly HeroUI _figure = new();
     private readonly Label _name = Kit.Title();
     private readonly Label _rarity = Kit.Badge("");
+    private readonly Image _group = Kit.Icon(size: 56);
     private readonly Label _description = Kit.Text(size: Theme.SmallText).Wrapped();
     private readonly StarPanelCollectibleSelect _stars = new(54);
     private readonly TextValueChangeElement _level = new(Theme.Outlined with { Size = Theme.LargeText });
@@ -46,7 +47,7 @@ public sealed class HeroShowcase : Widget
             .With(
                 new Image(HeroesLook.Hall) { Fit = ImageFit.Stretch }.Fill(),
                 _figure.Size(360, 360).Pin(Anchor.Top, 0, 250),
-                Column(_name, Row(_rarity, _stars).Gap(16)).Gap(4).Pin(Anchor.Top, 0, 18),
+                Column(_name, Row(_group, _rarity, _stars).Gap(16)).Gap(4).Pin(Anchor.Top, 0, 18),
                 _description
                     .Padding(24, 6)
                     .Background(Theme.Pill with { Radius = 24 })
@@ -75,6 +76,7 @@ public sealed class HeroShowcase : Widget
         _name.Text = HeroesLook.NameOf(heroId);
         _description.Text = Tr($"hero_desc_{heroId}");
         _rarity.Text = ResourceLook.NameOf(row.RarityType);
+        _group.Visible(row.GroupType != HeroGroupType.None).SetSprite(HeroesLook.GroupOf(row.GroupType));
         _rarity.Background = Theme.Of(row.RarityType).Flat with { Radius = 16, OutlineWidth = 5 };
         _aptitudes[0].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeAtk));
         _aptitudes[1].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeHp));

@@ -10,6 +10,9 @@ public static class HeroesLook
 
     public static string NameOf(string heroId) => Tr($"hero_name_{heroId}");
 
+    /// <summary>The mark of a hero's group, such as "heroes/group_strength".</summary>
+    public static string GroupOf(HeroGroupType group) => $"heroes/group_{group.ToString().ToLowerInvariant()}";
+
     /// <summary>A number as the tables hold it, such as 1.15.</summary>
     public static string Plain(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -23,6 +23,23 @@ public sealed class HeroesGallery : IGallery
             new("heroes-locked-fragments-new", ShowUnlockable),
             .. NewAndLate("hero-downgrade", OpenDowngrade),
             .. NewAndLate("hero-skill-info", OpenSkillInfo),
+            .. GalleryEntry.NewAndLate(
+                "hero-secret-select",
+                game =>
+                {
+                    Show(game);
+                    // A new player is offered the whole roster; a late one the heroes met, less the one chosen.
+                    var isNew = DataManager.Local.UnlockedHeroCount < 2;
+                    ScreenNavigator.Open(
+                        ModalId.HERO_SECRET_SELECT_MODAL_DATA,
+                        new HeroSecretSelectModalData(
+                            isNew ? null : Selected.Id,
+                            isNew ? [.. DataManager.Config.GetHeroFragmentItems().Select(row => row.FragmentId)] : null,
+                            null
+                        )
+                    );
+                }
+            ),
         ];
 
     private static GalleryEntry[] NewAndLate(string name, params string[] taps) =>
