@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wildmarch.Screens.Passes;
 
 namespace Wildmarch.Screens.HeroQuests;
 
@@ -192,10 +193,14 @@ public sealed class HeroQuestSlotElement : Widget
             ToastManager.Instance.ShowPopupRewardCommon(rewards);
     }
 
-    // TODO: open the season pass's premium activation window, with its row and title, once the pass windows exist.
+    /// <summary>Offers the season pass's premium lane; once it is bought, the slot opens as the window closes.</summary>
     private void OnClickBuyPass()
     {
-        if (!Local.IsHeroQuestSlotUnlocked(SlotIndex, out _))
-            UnbuiltFeatures.OpenIfBuilt(ModalId.PASS);
+        if (Local.IsHeroQuestSlotUnlocked(SlotIndex, out _))
+            return;
+        UnbuiltFeatures.OpenIfBuilt(
+            ModalId.SEASON_PASS_ACTIVE_PACK_MODAL,
+            new PassPremiumModalData(Tr("season_pass_title", SeasonPassUtil.Instance.CurrentSeason() + 1), ReInit)
+        );
     }
 }
