@@ -35,9 +35,86 @@ public sealed class BattleScreenTests : OnScreenBattle
     [InlineData(0, 0, 0, "")]
     public void Large_health_is_split_into_bars(float health, float fill, float nextFill, string text)
     {
-        var bar = new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red);
+        var bar = new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red) { NumberHpBar = 3 };
         bar.UpdateHealthBar(health, 0, 300, 0, isPlayAnim: false);
         Assert.Equal((fill, nextFill, text), (bar.Health.Value, bar.NextBar.Value, bar.Text.Text));
+    }
+
+    [Theory]
+    [InlineData(500, "x5", 0, 1)]
+    [InlineData(350, "x4", 1, 2)]
+    [InlineData(250, "x3", 2, 0)]
+    [InlineData(199, "x2", 0, 1)]
+    [InlineData(60, "", 1, -1)]
+    public void Bars_beyond_the_colours_take_them_again_in_their_order(
+        float health,
+        string text,
+        int colour,
+        int nextColour
+    )
+    {
+        Palette[] colours = [Theme.Purple, Theme.Orange, Theme.Red];
+        var bar = new HPProgressBar(colours) { NumberHpBar = 5 }.WithPercent();
+        bar.UpdateHealthBar(health, 0, 500, 0, isPlayAnim: false);
+
+        Assert.Equal((text, colours[colour].BarFill), (bar.Text.Text, bar.Health.Fill));
+        Assert.Equal(nextColour >= 0 ? 1 : 0, bar.NextBar.Value);
+        if (nextColour >= 0)
+            Assert.Equal(colours[nextColour].BarFill, bar.NextBar.Fill);
+        Assert.False(bar.Percent!.Active);
+    }
+
+    [Theory]
+    [InlineData(1000, 0, "100%")]
+    [InlineData(374.6f, 0, "37%")]
+    [InlineData(375, 0, "38%")]
+    [InlineData(600, 500, "60%")]
+    public void Single_bar_shows_its_share_of_health_where_it_has_the_text(float health, float shield, string text)
+    {
+        var bar = new HPProgressBar(Theme.Purple).WithPercent();
+        bar.UpdateHealthBar(health, shield, 1000, 0, isPlayAnim: false);
+        Assert.Equal((true, text), (bar.Percent!.Active, bar.Percent.Text));
+
+        var plain = new HPProgressBar(Theme.Green);
+        plain.UpdateHealthBar(health, shield, 1000, 0, isPlayAnim: false);
+        Assert.Null(plain.Percent);
+    }
+
+    [Fact]
+    public void Boss_bar_splits_as_its_figure_does_and_passes_to_the_next_colour_across_a_bar()
+    {
+        Start(StagedBattle.Opponent("3001", EntityType.Boss));
+        var boss = HeadlessGame.Entities.EnemyEntities.OfType<BossEntity>().Single();
+        var element = Screen.BossBars.Find<BossHPProgressBarElement>()!;
+        GameLoop.RunUntil(() => element.Active, 5);
+        var bar = element.Bar;
+        Assert.Equal((HudStyle.Boss.NumberHpBar, "x3"), (bar.NumberHpBar, bar.Text.Text));
+        Assert.Equal(bar.ColourOf(0), bar.Health.Fill);
+
+        var model = boss.Model;
+        model.DebuffHpUnknowDamageSource(model.CurrentHp - model.MaxHp * 0.6f, DamageSource.FromSuicide);
+        GameLoop.RunFor(0.1f);
+        Assert.Equal(("x2", bar.ColourOf(1), bar.ColourOf(2)), (bar.Text.Text, bar.Health.Fill, bar.NextBar.Fill));
+        Assert.InRange(bar.Health.Value, 0.7f, 0.85f);
+        Assert.False(bar.Percent!.Active);
+    }
+
+    [Fact]
+    public void One_bar_boss_shows_its_percentage_on_the_boss_bar()
+    {
+        var champion = StagedBattle.Opponent("2004");
+        champion.ConvertEntityData = new() { HasConvert = true, ConvertEntityType = EntityType.Boss };
+        Start(champion);
+        var boss = HeadlessGame.Entities.EnemyEntities.OfType<BossEntity>().Single();
+        var element = Screen.BossBars.Find<BossHPProgressBarElement>()!;
+        GameLoop.RunUntil(() => element.Active, 5);
+        var bar = element.Bar;
+        Assert.Equal((1, "100%"), (bar.NumberHpBar, bar.Percent!.Text));
+
+        var model = boss.Model;
+        model.DebuffHpUnknowDamageSource(model.CurrentHp - model.MaxHp * 0.25f, DamageSource.FromSuicide);
+        GameLoop.RunFor(0.1f);
+        Assert.Equal((true, "25%"), (bar.Percent.Active, bar.Percent.Text));
     }
 
     [Theory]

@@ -25,6 +25,9 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     private int _barsBelow;
     private float _health;
 
+    /// <summary>The shape of these bars; the battle screen's boss bar splits its health as this does.</summary>
+    public HudStyle Style => _style;
+
     public CharacterHUD(HudStyle style)
         : base("character_hud")
     {

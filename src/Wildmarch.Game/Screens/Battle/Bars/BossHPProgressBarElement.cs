@@ -10,7 +10,9 @@ public sealed class BossHPProgressBarElement : Column
     private readonly List<Image> _statusIcons = [];
     private CharacterEntity? _boss;
 
-    public BossHPProgressBarElement() =>
+    public BossHPProgressBarElement()
+    {
+        Bar.Text.Right();
         this.Gap(6)
             .Padding(0, 14, 0, 0)
             .Hidden()
@@ -18,8 +20,10 @@ public sealed class BossHPProgressBarElement : Column
                 Stack(Bar.Margin(30, 0, 0, 0), _name, Kit.Icon(HudIcons.Skull, 88).Pin(Anchor.Left, -12, -4)),
                 _statusRow
             );
+    }
 
-    public HPProgressBar Bar { get; } = new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red).Height(52);
+    /// <summary>The boss's health, split into as many bars as its figure's bars are, the colours repeating.</summary>
+    public HPProgressBar Bar { get; } = new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red).WithPercent().Height(52);
 
     public int ShownStatusCount => _statusIcons.Count(icon => icon.Active);
 
@@ -29,6 +33,7 @@ public sealed class BossHPProgressBarElement : Column
     {
         (_boss, Active) = (boss, true);
         (boss as BossEntity)?.StatusEffectDisplay = ShowStatusEffect;
+        Bar.NumberHpBar = (boss.HUD as CharacterHUD)?.Style.NumberHpBar ?? 1;
         _name.Text = Tr(
             boss.Model.EntityId switch
             {

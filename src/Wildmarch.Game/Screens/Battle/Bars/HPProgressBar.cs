@@ -1,8 +1,8 @@
 namespace Wildmarch.Screens.Battle;
 
 /// <summary>
-/// Health with a shield after it and a trail that follows a loss. A large pool is split into several bars, each of
-/// its own colour and lying on the next.
+/// Health with a shield after it and a trail that follows a loss. A large pool can be split into several bars lying
+/// on each other: the top one takes the first colour and each one below the next, starting over at the end.
 /// </summary>
 public sealed class HPProgressBar : Widget
 {
@@ -12,7 +12,7 @@ public sealed class HPProgressBar : Widget
     private readonly FillBar _trail;
     private readonly Follower _trailMotion;
 
-    /// <param name="bars">The colour of each bar, from the first to be emptied.</param>
+    /// <param name="bars">The colours of the bars, from the first to be emptied; they repeat past the last.</param>
     public HPProgressBar(params Palette[] bars)
     {
         _bars = bars;
@@ -22,10 +22,24 @@ public sealed class HPProgressBar : Widget
         Shield = AddLayer(Theme.Blue);
         Health = AddLayer(bars[0]);
         Text = Add(Kit.Text(size: 32).Padding(24, 0));
-        if (bars.Length > 1)
-            Text.Right();
         this.Height(48).Background(Theme.BarTrack);
     }
+
+    /// <summary>How many bars the health is split into.</summary>
+    public int NumberHpBar
+    {
+        get;
+        set
+        {
+            field = Math.Max(value, 1);
+            if (field > 1)
+                Text.Right();
+            Percent?.Active = field == 1;
+        }
+    } = 1;
+
+    /// <summary>The share of health left on a single bar, where the layout has it.</summary>
+    public Label? Percent { get; private set; }
 
     public FillBar Health { get; }
     public FillBar NextBar { get; }
@@ -43,21 +57,36 @@ public sealed class HPProgressBar : Widget
     {
         if (maxHP <= 0 && maxShield <= 0)
             return;
-        var perBar = maxHP / _bars.Length;
-        var barsBelow = perBar > 0 ? (int)Math.Clamp(Math.Ceiling(currentHP / perBar) - 1, 0, _bars.Length - 1) : 0;
+        var count = NumberHpBar;
+        var perBar = maxHP / count;
+        var barsBelow = perBar > 0 ? (int)Math.Clamp(Math.Ceiling(currentHP / perBar) - 1, 0, count - 1) : 0;
         var inBar = currentHP - perBar * barsBelow;
         var span = perBar + maxShield;
 
-        (Health.Value, Health.Fill) = ((float)(inBar / span), _bars[^(barsBelow + 1)].BarFill);
-        (NextBar.Value, NextBar.Fill) = barsBelow > 0 ? (1, _bars[^barsBelow].BarFill) : (0, NextBar.Fill);
-        Shield.Value = currentShield > 0 ? (float)((inBar + currentShield) / span) : 0;
+        (Health.Value, Health.Fill) = ((float)Math.Clamp(inBar / span, 0, 1), ColourOf(count - 1 - barsBelow));
+        (NextBar.Value, NextBar.Fill) = barsBelow > 0 ? (1, ColourOf(count - barsBelow)) : (0, NextBar.Fill);
+        Shield.Value = currentShield > 0 ? (float)Math.Clamp((inBar + currentShield) / span, 0, 1) : 0;
         MoveTrail(isPlayAnim);
 
-        Text.Text =
-            _bars.Length > 1 ? (barsBelow > 0 ? Tr("battle_bars_left", barsBelow + 1) : "")
-            : IsShowMax ? $"{Whole(currentHP)}/{Whole(maxHP)}"
-            : Whole(currentHP);
+        if (count > 1)
+        {
+            Text.Text = barsBelow > 0 ? Tr("battle_bars_left", barsBelow + 1) : "";
+            return;
+        }
+        Text.Text = IsShowMax ? $"{Whole(currentHP)}/{Whole(maxHP)}" : Whole(currentHP);
+        Percent?.Text = $"{Math.Round(Health.Value * 100, MidpointRounding.AwayFromZero):0}%";
     }
+
+    /// <summary>Gives the bar its percentage, shown while it is a single bar.</summary>
+    public HPProgressBar WithPercent()
+    {
+        Percent ??= Add(Kit.Text(size: 32).Centered());
+        Percent.Active = NumberHpBar == 1;
+        return this;
+    }
+
+    /// <summary>The colour of a bar counted from the top; the list starts over past its end.</summary>
+    public Surface ColourOf(int fromTop) => _bars[fromTop % _bars.Length].BarFill;
 
     protected override void OnDisabled() => MoveTrail(isPlayAnim: false);
 
