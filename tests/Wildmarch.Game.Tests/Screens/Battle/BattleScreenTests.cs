@@ -73,7 +73,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     {
         var bar = new HPProgressBar(Theme.Purple).WithPercent();
         bar.UpdateHealthBar(health, shield, 1000, 0, isPlayAnim: false);
-        Assert.Equal((true, text), (bar.Percent!.Active, bar.Percent.Text));
+        Assert.Equal((true, false, text), (bar.Percent!.Active, bar.Text.Active, bar.Percent.Text));
 
         var plain = new HPProgressBar(Theme.Green);
         plain.UpdateHealthBar(health, shield, 1000, 0, isPlayAnim: false);

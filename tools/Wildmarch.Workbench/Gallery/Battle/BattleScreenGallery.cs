@@ -17,6 +17,12 @@ public sealed class BattleScreenGallery : IGallery
                 settle: 0.05f
             ),
             Moment("boss-bar", game => game.FightUntil(() => game.Shows("x2") && IsTradingBlows), settle: 0.05f),
+            Moment(
+                "champion-bar",
+                game => game.FightUntil(() => IsChampionShown && IsTradingBlows),
+                0.05f,
+                isLate: true
+            ),
             Moment("offer", _ => Offer(Deck.GetCardBuffSelection(3))),
             Moment("offer-rare", _ => Offer(LongestCards())),
             Moment("pause", Pause),
@@ -54,6 +60,10 @@ public sealed class BattleScreenGallery : IGallery
     private static BattleMapScreen Screen => Stage.Find<BattleMapScreen>()!;
 
     private static BattleCardBuffManager Deck => BattleCardBuffManager.Instance;
+
+    // A champion's bar is a single one, with its share of health.
+    private static bool IsChampionShown =>
+        Screen.BossBars.FindAll<BossHPProgressBarElement>().Any(bar => bar.Active && bar.Bar.NumberHpBar == 1);
 
     private static bool IsTradingBlows => Time.Scale > 0 && GameplayVisualController.Instance.DamageVisuals.Count >= 2;
 

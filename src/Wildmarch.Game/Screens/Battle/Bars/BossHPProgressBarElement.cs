@@ -23,7 +23,8 @@ public sealed class BossHPProgressBarElement : Column
     }
 
     /// <summary>The boss's health, split into as many bars as its figure's bars are, the colours repeating.</summary>
-    public HPProgressBar Bar { get; } = new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red).WithPercent().Height(52);
+    public HPProgressBar Bar { get; } =
+        new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red).WithPercent().Height(52);
 
     public int ShownStatusCount => _statusIcons.Count(icon => icon.Active);
 

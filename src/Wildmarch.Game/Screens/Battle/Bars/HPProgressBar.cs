@@ -34,7 +34,7 @@ public sealed class HPProgressBar : Widget
             field = Math.Max(value, 1);
             if (field > 1)
                 Text.Right();
-            Percent?.Active = field == 1;
+            ShowTexts();
         }
     } = 1;
 
@@ -77,12 +77,18 @@ public sealed class HPProgressBar : Widget
         Percent?.Text = $"{Math.Round(Health.Value * 100, MidpointRounding.AwayFromZero):0}%";
     }
 
-    /// <summary>Gives the bar its percentage, shown while it is a single bar.</summary>
+    /// <summary>Gives the bar its percentage, shown in the place of the health while it is a single bar.</summary>
     public HPProgressBar WithPercent()
     {
-        Percent ??= Add(Kit.Text(size: 32).Centered());
-        Percent.Active = NumberHpBar == 1;
+        Percent ??= Add(Kit.Text(size: 32).Padding(24, 0).Right());
+        ShowTexts();
         return this;
+    }
+
+    private void ShowTexts()
+    {
+        Percent?.Active = NumberHpBar == 1;
+        Text.Active = NumberHpBar > 1 || Percent is null;
     }
 
     /// <summary>The colour of a bar counted from the top; the list starts over past its end.</summary>
