@@ -5,6 +5,7 @@ using Wildmarch.Screens.Battle;
 using Wildmarch.Screens.Challenges;
 using Wildmarch.Screens.Chests;
 using Wildmarch.Screens.Equipment;
+using Wildmarch.Screens.Gemstones;
 using Wildmarch.Screens.Heroes;
 using Wildmarch.Screens.HeroQuests;
 using Wildmarch.Screens.Inventory;
@@ -238,6 +239,11 @@ internal static class WindowSamples
             new PopupSelectQuantityModalData("speed_up", ResourceType.HeroQuestSpeedUpTicket, 3, _ => "", _ => { }),
         [ModalId.MASTERY_UPGRADE_MODAL] = () =>
             new MasteryUpgradeModalData(DataManager.Config.GetMasteryConfigItems()[0]),
+        [ModalId.GemstoneListModal] = () => new GemstoneListModalData(SomeGemstone, GemstoneClassType.None),
+        [ModalId.GemstoneMergeModal] = () => new GemstoneMergeModalData(null, [SomeGemstone]),
+        [ModalId.GemstoneInfoModal] = () => new GemstoneInfoModalData(SomeGemstone),
+        [ModalId.GemstoneGachaRateModal] = () => new GemstoneGachaRateModalData(0),
+        [ModalId.UnlockModal] = () => new UnlockModalData("", GemstoneBench.Row(2).BuyRequired, () => false),
         [ModalId.PACK_STORE] = () =>
         {
             var pack = DataManager.Config.ShopPacks[0];
@@ -249,6 +255,10 @@ internal static class WindowSamples
             return new ModalData();
         },
     };
+
+    private static UserGemstoneData SomeGemstone =>
+        DataManager.Local.UserGemstoneData.FirstOrDefault()
+        ?? DataManager.Local.AddGemstone(ResourceType.Gemstone, 1, RarityType.Rare)!;
 
     private static UserHeroFragmentData FirstHero => DataManager.Local.GetHeroSelectedData()!;
 

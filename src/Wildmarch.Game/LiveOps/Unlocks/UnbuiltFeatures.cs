@@ -9,7 +9,6 @@ public static class UnbuiltFeatures
 {
     public static readonly IReadOnlyList<string> Windows =
     [
-        ModalId.GemstoneModal,
         ModalId.GLOW_MODAL,
         ModalId.GLOW_INFO_MODAL,
         ModalId.LIST_PET_MODAL,

@@ -1,0 +1,19 @@
+using Wildmarch.Screens.Shop;
+
+namespace Wildmarch.Screens.Gemstones;
+
+/// <summary>The gemstone chest, opened once or ten times, with its pity count and its rates.</summary>
+[Template(ModalId.GemstoneGachaModal)]
+public sealed class GemstoneGachaModal : Modal<ModalData>
+{
+    private readonly ShopGemstoneChestItemObj _chest = new();
+
+    protected override Widget Build() =>
+        Kit.Page("gemstone_chest", Spacer(), _chest, Spacer())
+            .WithHeader(
+                new ResourceElement(ResourceType.GemstoneKey),
+                new ResourceElement(ResourceType.Gem, openShop: true)
+            );
+
+    protected override void Initialize(ModalData data) => _chest.SetData(0);
+}

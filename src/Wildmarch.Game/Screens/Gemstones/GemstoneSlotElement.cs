@@ -1,0 +1,170 @@
+namespace Wildmarch.Screens.Gemstones;
+
+/// <summary>
+/// A gemstone slot: the stone in it and what it gives, or the word that it is empty; a locked one shows its lock, or
+/// its price once it can be bought. In the hub a tap opens the list on it; in the list it chooses the stone it holds.
+/// </summary>
+public sealed class GemstoneSlotElement : Widget
+{
+    private const float CellWidth = 186;
+    private const float CellHeight = 250;
+
+    private readonly Column _bg;
+    private readonly CellGemstone _gemstone = new(124);
+    private readonly Image _emptyClass = new Image().Size(96);
+    private readonly Label _contentText = Kit.Text(size: Theme.SmallText).Wrapped();
+    private readonly Widget _selected = Kit.Selection();
+    private readonly RedDot _noti = Kit.RedDot();
+    private readonly Widget _lockPanel = Kit.Cover(Icons.Lock);
+    private readonly Row _buyPanel;
+    private readonly ResourceElementRequire _price = new(30) { ShowCurrent = false };
+    private readonly PerfectButton _selfButton;
+    private Action? _onTap;
+
+    public GemstoneSlotElement(int slotId = 0, GemstoneClassType classType = GemstoneClassType.None)
+    {
+        SlotId = slotId;
+        ClassType = classType;
+        _buyPanel = Kit.Pill(_price).Height(60).Pin(Anchor.Bottom, 0, -10).Hidden();
+        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(136, 136);
+        _bg = Kit.Well(well.Centered(), _contentText).Gap(6).Padding(10, 12).Width(CellWidth).MinHeight(CellHeight);
+        _selfButton = Kit.Tappable(_bg, () => _onTap?.Invoke()).Named($"gemstone_slot_{slotId}");
+        Add(Stack(_selfButton, _selected, _noti.Pin(Anchor.TopRight, -6, 6)));
+        this.Listen<GemstoneSelectMessage>(message =>
+            _selected.Active = CurrentLocalData?.CurrentUserGemstoneData?.UId == message.UId
+        );
+    }
+
+    public int SlotId { get; private set; }
+    public GemstoneClassType ClassType { get; private set; }
+    public UserGemstoneSlotData? CurrentLocalData { get; private set; }
+    public GemstoneSlotConfigItem Config { get; private set; } = GemstoneSlotConfigItem.Default;
+    public bool IsOnGemstoneList { get; private set; }
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>A positive id and a class other than None take the place of the cell's own.</summary>
+    public void Init(
+        UserGemstoneSlotData? localData,
+        bool isOnGemstoneList,
+        int slotId = 0,
+        GemstoneClassType classType = GemstoneClassType.None
+    )
+    {
+        if (slotId > 0)
+        {
+            SlotId = slotId;
+            _selfButton.Named($"gemstone_slot_{slotId}");
+        }
+        if (classType != GemstoneClassType.None)
+            ClassType = classType;
+        Config = GemstoneBench.Row(SlotId);
+        _onTap = null;
+        IsOnGemstoneList = isOnGemstoneList;
+        Active = localData is not null && Config.Id >= 1 && SlotId >= 1;
+        if (!Active)
+            return;
+        CurrentLocalData = localData;
+        ShowCommon(localData!);
+        if (localData!.IsActive)
+            ShowUnlocked(localData);
+        else
+            ShowLocked();
+    }
+
+    public void ReInit() => Init(CurrentLocalData, IsOnGemstoneList);
+
+    public void CheckNotification()
+    {
+        _noti.Active =
+            CurrentLocalData is { } slot
+            && (
+                slot.IsActive
+                    ? Local.CanEquipGemstoneOnSlot(SlotId)
+                    : GemstoneBench.CanBuy(SlotId) && GemstoneBench.CanAfford(SlotId)
+            );
+    }
+
+    /// <summary>Draws the eye to the slot.</summary>
+    public void PlayScale()
+    {
+        _bg.KillTweens();
+        _bg.Scale = Vector2.One;
+        _bg.PunchScale(new Vector2(0.2f), 0.5f, vibrato: 1);
+    }
+
+    private void ShowCommon(UserGemstoneSlotData slot)
+    {
+        _emptyClass.Sprite = SpriteAssetsLoader.GetGemstoneClassIcon(ClassType);
+        var stone = slot.CurrentUserGemstoneData;
+        var stat = stone is null ? null : DataManager.Config.GetGemstoneStatConfigItem(stone.GemstoneStatId);
+        _contentText.Text =
+            stone is null ? (slot.IsActive ? Tr("gemstone_slot_empty") : Tr("gemstone_slot_locked"))
+            : stat is { StatDatas.Length: > 0 } ? stat.GetStatDescription(stone.Rarity)
+            : "";
+    }
+
+    private void ShowUnlocked(UserGemstoneSlotData slot)
+    {
+        _selected.Active = false;
+        _lockPanel.Active = _buyPanel.Active = false;
+        var stone = slot.CurrentUserGemstoneData;
+        _gemstone.Active = stone is not null;
+        _emptyClass.Active = stone is null;
+        _emptyClass.Opacity = 0.45f;
+        if (stone is not null)
+            _gemstone.Init(stone);
+        _onTap = OnUnlockedTap;
+    }
+
+    private void ShowLocked()
+    {
+        _gemstone.Active = false;
+        _emptyClass.Active = true;
+        _emptyClass.Opacity = 0.25f;
+        if (GemstoneBench.CanBuy(SlotId))
+        {
+            _onTap = Purchase;
+            _lockPanel.Active = false;
+            _buyPanel.Active = Config.BuyRequired.Length > 0;
+            if (_buyPanel.Active)
+                _price.LoadResource(Config.BuyRequired[0]);
+        }
+        else
+        {
+            _onTap = () => ToastManager.ShowKey("unlock_gemstone_slot_required");
+            _buyPanel.Active = false;
+            _lockPanel.Active = true;
+        }
+    }
+
+    private void Purchase()
+    {
+        if (!GemstoneBench.CanBuy(SlotId))
+            return;
+        ScreenNavigator.Open(
+            ModalId.UnlockModal,
+            new UnlockModalData(Tr("unlock_gemstone_slot"), Config.BuyRequired, BuyAndShow)
+        );
+
+        bool BuyAndShow()
+        {
+            var result = GemstoneBench.BuySlot(SlotId);
+            if (result == GemstoneSlotPurchase.Unlocked)
+                Init(Local.GetGemstoneSlotData(SlotId), IsOnGemstoneList);
+            return result != GemstoneSlotPurchase.Lacking;
+        }
+    }
+
+    private void OnUnlockedTap()
+    {
+        var stone = CurrentLocalData?.CurrentUserGemstoneData;
+        if (IsOnGemstoneList)
+        {
+            if (stone is not null)
+                Messenger.Publish(new GemstoneSelectMessage(stone.UId));
+            return;
+        }
+        GemstoneModal.OpenList(stone, ClassType);
+    }
+}

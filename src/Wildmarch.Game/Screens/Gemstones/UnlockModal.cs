@@ -1,0 +1,55 @@
+namespace Wildmarch.Screens.Gemstones;
+
+/// <param name="title">Already in the player's words.</param>
+/// <param name="onConfirm">Checks, pays and unlocks; the window closes once it answers true.</param>
+public sealed class UnlockModalData(
+    string title,
+    IReadOnlyList<ResourceData> resourceRequired,
+    Func<bool> onConfirm,
+    Action? onClosed = null
+) : ModalData(onClosed)
+{
+    public string Title { get; } = title;
+    public IReadOnlyList<ResourceData> ResourceRequired { get; } = resourceRequired;
+    public Func<bool> OnConfirm { get; } = onConfirm;
+}
+
+/// <summary>A price to pay for opening something, and the choice to pay it.</summary>
+[Template(ModalId.UnlockModal)]
+public sealed class UnlockModal : Modal<UnlockModalData>
+{
+    private readonly ResourceContainer _price = new();
+    private WindowFrame _frame = null!;
+    private bool _done;
+
+    protected override Widget Build() =>
+        _frame = Kit.Window(
+            "unlock",
+            Kit.Paragraph(Tr("unlock_price")),
+            Kit.Card(_price).Padding(30),
+            Row(
+                    Kit.NeutralButton("cancel", Close).Named("unlock_cancel"),
+                    Kit.PrimaryButton("unlock_confirm").OnPurchase(Confirm)
+                )
+                .Gap(30)
+        );
+
+    protected override void Initialize(UnlockModalData data)
+    {
+        _frame.Title.Text = data.Title;
+        _price.Init([.. data.ResourceRequired.Where(cost => cost.ResourceNumber >= 1)]);
+    }
+
+    private void Confirm()
+    {
+        if (_done)
+            return;
+        if (!Data.OnConfirm())
+        {
+            ToastManager.ShowKey("not_enough_resource_description");
+            return;
+        }
+        _done = true;
+        Close();
+    }
+}
