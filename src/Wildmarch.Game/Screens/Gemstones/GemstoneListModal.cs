@@ -18,7 +18,6 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
     private readonly Label _className = Kit.Caption().Left();
     private readonly Label _gemstoneContent = Kit.Paragraph().Left();
     private readonly KitButton _equipButton;
-    private readonly KitButton _unEquipButton;
     private readonly PerfectButton _lockMergeButton;
     private readonly KitButton _sortButton;
     private readonly List<GemstoneSlotElement> _slots =
@@ -31,8 +30,8 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
     public GemstoneListModal()
     {
         _scroll = Scroll(_grid.Padding(10, 16));
-        _equipButton = Kit.ConfirmButton("gemstone_equip").OnPurchase(Equip);
-        _unEquipButton = Kit.DangerButton("gemstone_unequip").OnPurchase(Unequip);
+        // One button for both, so that a double click on it never sets a stone and takes it out again.
+        _equipButton = Kit.ConfirmButton("gemstone_equip").OnPurchase(EquipOrUnequip);
         _lockMergeButton = Kit.IconButton(Icons.Lock, ToggleLock, Theme.Blue).Named("gemstone_lock");
         _sortButton = Kit.NeutralButton("gemstone_sort", Sort);
     }
@@ -50,7 +49,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
                     )
                     .Gap(24)
                     .AlignItems(Align.Start),
-                Row(_lockMergeButton, Spacer(), _equipButton, _unEquipButton).Gap(20)
+                Row(_lockMergeButton, Spacer(), _equipButton).Gap(20)
             )
             .Gap(16);
         var page = Kit.Page(
@@ -149,8 +148,8 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         _className.Text = Tr($"class_{$"{stat.ClassType}".ToLowerInvariant()}");
         _gemstoneContent.Text = stat.GetStatDescription(stone.Rarity);
         bool equipped = Local.IsGemstoneEquipped(stone);
-        _equipButton.Visible(!equipped);
-        _unEquipButton.Visible(equipped);
+        _equipButton.Text = Tr(equipped ? "gemstone_unequip" : "gemstone_equip");
+        _equipButton.Palette = equipped ? Theme.Red : Theme.Green;
         _lockMergeButton.Grey(!stone.IsLockMerge);
     }
 
@@ -183,10 +182,15 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         Reload();
     }
 
-    private void Equip()
+    private void EquipOrUnequip()
     {
         if (Selected is not { } stone)
             return;
+        if (Local.IsGemstoneEquipped(stone))
+        {
+            Unequip(stone);
+            return;
+        }
         switch (GemstoneBench.Equip(stone, out int slotId))
         {
             case GemstoneEquipResult.NoFreeSlot:
@@ -202,10 +206,8 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         }
     }
 
-    private void Unequip()
+    private void Unequip(UserGemstoneData stone)
     {
-        if (Selected is not { } stone)
-            return;
         if (GemstoneBench.Unequip(stone))
             Reload();
         else
