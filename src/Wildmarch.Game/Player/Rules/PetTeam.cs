@@ -1,0 +1,75 @@
+namespace Wildmarch.Players;
+
+/// <summary>The pets that fight beside the hero, each in a numbered battle slot from 1.</summary>
+public static class PetTeam
+{
+    /// <summary>Room a window has for the team, open or not.</summary>
+    public const int SLOT_POSITIONS = 4;
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>
+    /// The slot that a pet joining the team takes: the lowest free open slot, and when every open slot is taken the
+    /// slot of the least rare team pet, who leaves. A free slot below the highest one in use is taken too.
+    /// </summary>
+    public static int SlotForNewPet() => Local.GetMinSlotpet();
+
+    /// <summary>The team pet in a slot, if any.</summary>
+    public static UserPetFragmentData? InSlot(int slot) =>
+        Local.PetFragments.Find(pet => pet.IsSelected && pet.SlotIndex == slot);
+
+    /// <summary>Puts the pet into the team, or takes it out when it is in. Gives whether it is in the team now.</summary>
+    public static bool Toggle(UserPetFragmentData pet)
+    {
+        if (pet.IsSelected)
+        {
+            Unequip(pet);
+            return false;
+        }
+        return EquipInto(pet, SlotForNewPet());
+    }
+
+    /// <summary>
+    /// Puts the pet into a slot, sending whoever held it out of the team. Refused for a closed slot, and while the
+    /// team is full to every position.
+    /// </summary>
+    public static bool EquipInto(UserPetFragmentData pet, int slot)
+    {
+        if (pet.IsSelected || slot < 1 || slot > Local.LevelUnlockPet())
+            return false;
+        if (Local.PetFragments.Count(other => other.IsSelected) >= SLOT_POSITIONS)
+            return false;
+        foreach (var holder in Local.PetFragments.Where(other => other.SlotIndex == slot))
+            (holder.IsSelected, holder.SlotIndex) = (false, 0);
+        (pet.IsSelected, pet.SlotIndex) = (true, slot);
+        Local.LoadCurrentSlotPet();
+        GPGSAchievementManager.Instance.EquipPet();
+        Changed(pet);
+        return true;
+    }
+
+    public static void Unequip(UserPetFragmentData pet)
+    {
+        if (!pet.IsSelected)
+            return;
+        (pet.IsSelected, pet.SlotIndex) = (false, 0);
+        Local.ResetCurrentSlotPet();
+        Changed(pet);
+    }
+
+    /// <summary>The pets in the order the lists show them: the team first, then the rarest, else as owned.</summary>
+    public static List<UserPetFragmentData> ListOrder() =>
+        [.. Local.PetFragments.OrderByDescending(pet => pet.IsSelected).ThenByDescending(pet => pet.GetRarity())];
+
+    public static void AnnouncePower() =>
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
+
+    private static void Changed(UserPetFragmentData pet)
+    {
+        Local.Save(false, false);
+        Messenger.Publish(new PetInfoMessage(PetInfoMessageType.ResetLevelCompleted, []));
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PetFragment));
+        Messenger.Publish(new PetReInitMessage([pet.Id]));
+        AnnouncePower();
+    }
+}
