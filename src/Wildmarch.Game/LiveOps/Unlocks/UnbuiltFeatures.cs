@@ -11,7 +11,6 @@ public static class UnbuiltFeatures
     [
         ModalId.GLOW_MODAL,
         ModalId.GLOW_INFO_MODAL,
-        ModalId.LIST_PET_MODAL,
         ModalId.PET_INFO,
         ModalId.PET_INFO_PREVIEW,
         ModalId.PetBuildModal,

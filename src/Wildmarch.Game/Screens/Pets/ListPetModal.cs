@@ -1,0 +1,123 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Screens.Pets;
+
+/// <summary>The home of the pets: the battle team's slots above, and every owned pet below, each put into the team or taken out.</summary>
+[Template(ModalId.LIST_PET_MODAL)]
+public sealed class ListPetModal : Modal<ModalData>
+{
+    private const float LESSON_DELAY = 0.2f;
+
+    private readonly PetSlot[] _slots = [.. Enumerable.Range(0, PetTeam.SLOT_POSITIONS).Select(_ => new PetSlot())];
+    private readonly Grid _list = Grid(4).Gap(14);
+    private readonly Widget _noPet = Kit.EmptyState("empty_pet", onPaper: false).Hidden();
+    private readonly PageLesson _lesson = new();
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    protected override Widget Build()
+    {
+        var page = Kit.Page(
+                "pets",
+                Kit.Panel(Kit.Title(Tr("pet_team")), Row(_slots).Gap(20)).Gap(12).Padding(20).Margin(20, 0),
+                Stack(Scroll(_list.Padding(14, 20)), _noPet).Grow().Margin(20, 0, 20, 10)
+            )
+            // TODO: the egg gacha panel (hatching once, ten times and by video, and the egg level) belongs here.
+            .WithFooter(
+                Row(
+                        Kit.InfoButton(ShowHelp).Named("pets_help"),
+                        Kit.NeutralButton("pet_build", OpenBuild),
+                        Kit.PrimaryButton("pet_info", OpenInfo)
+                    )
+                    .Gap(20)
+                    .Justify(Align.End)
+            );
+        page.Body.Padding(0).Gap(14);
+        return Stack(page, _lesson);
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        Refresh();
+        Subscribe<PetReInitMessage>(_ => Refresh());
+        Subscribe<PetInitListMessage>(_ => Refresh());
+        Subscribe<OpenShopMessage>(_ => Close(false));
+        OfferEquipLesson();
+    }
+
+    private void Refresh()
+    {
+        int open = Local.LevelUnlockPet();
+        for (int i = 0; i < _slots.Length; i++)
+            _slots[i].Show(i + 1, i < open, OpenInfo);
+        var pets = PetTeam.ListOrder();
+        bool noneInTeam = !pets.Any(pet => pet.IsSelected);
+        _noPet.Active = pets.Count == 0;
+        _list.ShowItems(
+            pets,
+            () => new PetCell(),
+            (cell, pet) => cell.Show(pet, hint: noneInTeam && pet == pets[0], Use, pet => OpenInfo(pet.Id))
+        );
+    }
+
+    private void Use(UserPetFragmentData pet)
+    {
+        // The list is laid out anew by the change, so the lesson's target is asked for first.
+        bool wasTaught =
+            Cells.FirstOrDefault(cell => cell.PetId == pet.Id) is { } cell && _lesson.IsFocusing(cell.UseButton);
+        if (PetTeam.Toggle(pet))
+            ToastManager.ShowKey("tower_equipped");
+        if (wasTaught)
+        {
+            _lesson.CloseFocus();
+            Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        }
+    }
+
+    private IEnumerable<PetCell> Cells => _list.Children.OfType<PetCell>().Where(cell => cell.Active);
+
+    /// <summary>A player whose pets all wait outside the team is shown how to put one in.</summary>
+    private void OfferEquipLesson()
+    {
+        if (!PageLesson.IsPending(HardTutorialStep.EquipPet) || !FeatureUnlockChecker.IsPetsUnlocked())
+            return;
+        // TODO: the egg lesson comes first, on the gacha panel's second egg, once that panel exists.
+        _lesson.OfferAfter(
+            LESSON_DELAY,
+            () =>
+            {
+                if (
+                    Local.PetFragments.All(pet => !pet.IsSelected)
+                    && Cells.FirstOrDefault(cell => !cell.InTeam) is { } cell
+                )
+                    _lesson.Focus(cell.UseButton);
+            }
+        );
+    }
+
+    private void OpenInfo()
+    {
+        if (Local.PetFragments.Count == 0)
+            ToastManager.ShowKey("empty_pet");
+        else
+            UnbuiltFeatures.OpenIfBuilt(ModalId.PET_INFO, new PetInfoModalData(null), playAnimation: false);
+    }
+
+    private void OpenInfo(string petId) =>
+        UnbuiltFeatures.OpenIfBuilt(ModalId.PET_INFO, new PetInfoModalData(petId), playAnimation: false);
+
+    private static void ShowHelp() => BigTextInfoCommonModal.Show("pets", "main_info_pet_des");
+
+    private void OpenBuild()
+    {
+        if (!FeatureUnlockChecker.IsPetBuildUnlocked())
+            ToastManager.ShowKey("pet_build_unlock_info");
+        else if (Local.PetFragments.Count == 0)
+            ToastManager.ShowKey("empty_pet");
+        else
+        {
+            var pet = Local.PetFragments.Find(pet => pet.IsSelected) ?? Local.PetFragments[0];
+            UnbuiltFeatures.OpenIfBuilt(ModalId.PetBuildModal, new PetBuildModalData(pet.Id));
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Wildmarch.Screens.Pets;
+
+/// <summary>An owned pet in the list: portrait, name, level and fragments toward the next level, and a button that puts it into the team or takes it out.</summary>
+public sealed class PetCell : Widget
+{
+    private readonly Image _portrait = new Image().Size(170);
+    private readonly Label _name = Kit.Text(size: 28);
+    private readonly Label _level = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(6);
+    private readonly ProgressBar _fragments = Kit.Bar(Theme.Blue);
+    private readonly Image _inTeam = Kit.Icon(Icons.Check, 60).Pin(Anchor.TopRight, -8, 8);
+    private readonly RedDot _dot = Kit.RedDot();
+    private readonly KitButton _use = Kit.ConfirmButton("pet_use").Small();
+    private readonly KitButton _remove = Kit.NeutralButton("pet_remove").Small();
+    private readonly Label _hint = Kit.Hint("pet_use_hint");
+    private readonly PerfectButton _face;
+    private UserPetFragmentData? _pet;
+    private Action<UserPetFragmentData>? _onUse;
+    private Action<UserPetFragmentData>? _onInfo;
+
+    public PetCell()
+    {
+        _face = Kit.Tappable(
+            Column(_portrait, _name, _fragments.Height(40).Width(200).Centered()).Gap(4).Padding(8, 14),
+            () => _onInfo?.Invoke(_pet!)
+        );
+        _use.OnPurchase(Use);
+        _remove.OnPurchase(Use);
+        this.Size(250, 400)
+            .With(
+                Column(_face, Stack(_use, _remove).Height(90)).Gap(6),
+                _level,
+                _inTeam,
+                _dot,
+                _hint.Pin(Anchor.Bottom, 0, 100).Hidden()
+            );
+    }
+
+    public string PetId => _pet?.Id ?? "";
+
+    public bool InTeam => _pet?.IsSelected == true;
+
+    public void Show(
+        UserPetFragmentData pet,
+        bool hint,
+        Action<UserPetFragmentData> onUse,
+        Action<UserPetFragmentData> onInfo
+    )
+    {
+        (_pet, _onUse, _onInfo) = (pet, onUse, onInfo);
+        Name = $"pet_{pet.Id}";
+        _use.Name = $"pet_use_{pet.Id}";
+        _remove.Name = $"pet_remove_{pet.Id}";
+        var rarity = pet.GetRarity();
+        Background = Theme.Of(rarity).Framed;
+        _portrait.Sprite = SpriteAssetsLoader.GetPetIcon(pet.Id);
+        _name.Text = Tr($"pet_name_{pet.Id}");
+        _level.Text = Tr("cell_level", pet.Level);
+        var cost = PetLevelling.NextCost(pet, out _);
+        _fragments.Set(
+            cost.CardCost > 0 ? Math.Min(1f, pet.FragmentsCount / (float)cost.CardCost) : 1f,
+            $"{Amounts.Short(pet.FragmentsCount)}/{cost.CardCost}"
+        );
+        _inTeam.Active = pet.IsSelected;
+        _use.Active = !pet.IsSelected;
+        _remove.Active = pet.IsSelected;
+        _dot.Active = PetLevelling.CanUpgrade(pet);
+        _hint.Active = hint;
+        Active = true;
+    }
+
+    public KitButton UseButton => _use;
+
+    private void Use()
+    {
+        if (_pet is not null)
+            _onUse?.Invoke(_pet);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Wildmarch.Screens.Pets;
+
+/// <summary>A battle slot of the team: the pet in it, a plus while it is open and empty, a lock until eggs open it.</summary>
+public sealed class PetSlot : Widget
+{
+    private readonly PetUI _figure = new();
+    private readonly Image _add = Kit.Icon(Icons.Plus, 90);
+    private readonly Widget _lock = Kit.Cover(Icons.Lock);
+    private readonly Label _number = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(8);
+    private string _petId = "";
+    private int _slot;
+    private bool _isOpen;
+    private Action<string>? _onPet;
+
+    public PetSlot()
+    {
+        var face = Kit.Tappable(Stack(_figure.Size(190, 190), _add, _lock, _number).Size(210, 210), OnTap);
+        this.Size(210, 210).With(face);
+        Background = Theme.Well;
+    }
+
+    /// <param name="slot">The slot's number, from 1.</param>
+    public void Show(int slot, bool isOpen, Action<string> onPet)
+    {
+        (_slot, _isOpen, _onPet) = (slot, isOpen, onPet);
+        Name = $"pet_slot_{slot}";
+        var pet = PetTeam.InSlot(slot);
+        _petId = pet?.Id ?? "";
+        _number.Text = $"{slot}";
+        _add.Active = isOpen && pet is null;
+        _lock.Active = !isOpen && pet is null;
+        _figure.Active = pet is not null;
+        if (pet is not null)
+            _figure.Init(pet.Id);
+    }
+
+    private void OnTap()
+    {
+        if (_petId.Length > 0)
+            _onPet?.Invoke(_petId);
+        else if (!_isOpen)
+            ToastManager.ShowKey("pet_card_unlock", UnlockLevel + 1);
+    }
+
+    private int UnlockLevel => DataManager.Config.GetSlotUnlockInId().ElementAtOrDefault(_slot - 1);
+}
