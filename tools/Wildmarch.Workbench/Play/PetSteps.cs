@@ -1,0 +1,43 @@
+namespace Wildmarch.Workbench.Play;
+
+/// <summary>Steps that set the player's eggs and check the pets and their battle team.</summary>
+public static class PetSteps
+{
+    private const string EMPTY_SLOT = "-";
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>Counts so many eggs as hatched, which raises the egg level and opens battle slots.</summary>
+    [Step("hatched")]
+    public static void Hatched(HeadlessGame game, long eggs) =>
+        PlayerService.Instance.Player.Heroes.TotalRecruitPet = eggs;
+
+    /// <summary>Checks the pets of the battle slots from the first, "-" for an empty slot.</summary>
+    [Step("expect-team")]
+    public static void ExpectTeam(
+        HeadlessGame game,
+        string first,
+        string second = EMPTY_SLOT,
+        string third = EMPTY_SLOT
+    )
+    {
+        string[] expected = [first, second, third];
+        string[] team =
+        [
+            .. Enumerable.Range(1, expected.Length).Select(slot => PetTeam.InSlot(slot)?.Id ?? EMPTY_SLOT),
+        ];
+        int inTeam = Local.PetFragments.Count(pet => pet.IsSelected);
+        if (!team.SequenceEqual(expected) || inTeam != expected.Count(id => id != EMPTY_SLOT))
+            throw new InvalidOperationException($"The team is {string.Join(' ', team)}, with {inTeam} pets in it.");
+    }
+
+    /// <summary>Checks that the pet is owned, at this level and with so many shards.</summary>
+    [Step("expect-pet")]
+    public static void ExpectPet(HeadlessGame game, string id, int level, int fragments)
+    {
+        if (Local.GetPetDataById(id) is not { } pet || (pet.Level, pet.FragmentsCount) != (level, fragments))
+            throw new InvalidOperationException(
+                $"Pet {id} is {(Local.GetPetDataById(id) is { } held ? $"at level {held.Level} with {held.FragmentsCount} shards" : "not owned")}."
+            );
+    }
+}
