@@ -21,7 +21,9 @@ public sealed class AcquisitionTests
         {
             navigator.PopAllModals();
             game.Menu.Tabs.OnClickButtonTab(ButtonTabType.SkillTree);
-            ItemAcquisitionModal.ShowAcquisitionResource(resource);
+            // A lack of shards is always of one pet's shards.
+            int id = resource == ResourceType.PetFragment ? int.Parse(DataManager.Local.PetFragments[0].Id) : 0;
+            ItemAcquisitionModal.ShowAcquisitionResource(resource, id);
             game.Tap($"{place}/go");
             GameLoop.RunFor(1);
 
