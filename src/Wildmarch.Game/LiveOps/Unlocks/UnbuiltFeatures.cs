@@ -19,7 +19,6 @@ public static class UnbuiltFeatures
         ModalId.COLLECTIBLE_INFO,
         ModalId.ARTIFACT_MODAL,
         ModalId.ARTIFACT_INFO_MODAL,
-        ModalId.STARTER_PACK_MODAL,
         ModalId.FLASH_SALE,
         ModalId.FLASH_SALE_GROUP,
         ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL,

@@ -95,11 +95,11 @@ public sealed class BattleTabTests : MenuTest
 
         UnbuiltFeatures.TreatAllAsBuilt = Run.DidShowStarterPack = true;
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
-        MenuFeature[] offers = [MenuFeatures.StarterPack, MenuFeatures.FlashSale];
-        Buttons.Refresh([.. offers, MenuFeatures.FestivalWeek]);
-        Assert.All(offers, offer => Assert.True(Buttons[offer].Active, offer.Key));
-        // The festival's window exists: its week began when the menu first showed it, and has ended.
-        Assert.False(Buttons[MenuFeatures.FestivalWeek].Active);
+        MenuFeature[] weeks = [MenuFeatures.StarterPack, MenuFeatures.FestivalWeek];
+        Buttons.Refresh([MenuFeatures.FlashSale, .. weeks]);
+        Assert.True(Buttons[MenuFeatures.FlashSale].Active);
+        // These windows exist: their weeks began when the menu first showed them, and have ended.
+        Assert.All(weeks, offer => Assert.False(Buttons[offer].Active, offer.Key));
     }
 
     [Fact]

@@ -77,6 +77,10 @@ public sealed class MenuLessonTests : MenuTest
         LeaveUndone(HardTutorialStep.SeasonPassFirstClaim, HardTutorialStep.SeasonPassSecondClaim);
         Game.OpenMenu(withLessons: true);
         GameLoop.RunFor(2);
+        // The starter pack, taught already, opens by itself first; the lesson waits until it is closed.
+        Assert.Equal(ModalId.STARTER_PACK_MODAL, TopWindow?.Address);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
         Tap("tap_anywhere");
         GameLoop.RunFor(1);
         Assert.Equal(Buttons[MenuFeatures.SeasonPass], Focused);

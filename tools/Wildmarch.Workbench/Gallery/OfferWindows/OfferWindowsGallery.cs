@@ -9,6 +9,7 @@ public sealed class OfferWindowsGallery : IGallery
             .. Both("offers-monthly", game => Open(game, ModalId.MONTHLY_SUBSCRIPTIONS_MODAL)),
             .. Both("offers-skip-ads", game => Open(game, ModalId.SKIP_ADS_NEW_OFFER)),
             .. Both("offers-deforest", game => Open(game, ModalId.DEFOREST_SUBSCRIPTION_MODAL)),
+            .. Both("offers-starter-pack", game => Open(game, ModalId.STARTER_PACK_MODAL)),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -23,6 +24,13 @@ public sealed class OfferWindowsGallery : IGallery
                 {
                     game.BootLateGame();
                     Own(StoreProductType.Subscription_Monthly);
+                    var starter = StarterPackOffer.Packs[^1].PackId;
+                    IAPManager.Instance.ProcessProduct(
+                        StarterPackOffer.ProductOf(starter)!.AndroidId,
+                        ResourceEarnSourceType.Shop,
+                        isBuy: false
+                    );
+                    StarterPackOffer.Claim(starter);
                     SubscriptionBenefits.ClaimDailyBenefits();
                     show(game);
                 }

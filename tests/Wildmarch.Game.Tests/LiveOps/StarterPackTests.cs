@@ -1,0 +1,43 @@
+namespace Wildmarch.Tests.LiveOps;
+
+public sealed class StarterPackTests : BootedGame
+{
+    private static StarterPackPackageData First => StarterPackOffer.Packs[0];
+
+    [Fact]
+    public void A_bought_pack_pays_one_day_a_day_for_three_days()
+    {
+        var packId = First.PackId;
+        Assert.Equal("daily_checkin_come_back_tomorrow", StarterPackOffer.Claim(packId).RefusalKey);
+        Deliver(packId);
+
+        for (var day = 1; day <= Constant.STARTER_PACK_DAY_RECEIVE; day++)
+        {
+            var (granted, _) = StarterPackOffer.Claim(packId);
+            Assert.Equal(First.RewardsConfig[day - 1].Rewards.Length, granted!.Count);
+            var again =
+                day < Constant.STARTER_PACK_DAY_RECEIVE ? "daily_checkin_come_back_tomorrow" : "daily_checkin_claimed";
+            Assert.Equal(again, StarterPackOffer.Claim(packId).RefusalKey);
+            PassToNextDay();
+        }
+
+        Assert.Equal("daily_checkin_claimed", StarterPackOffer.Claim(packId).RefusalKey);
+        Assert.Equal(Constant.STARTER_PACK_DAY_RECEIVE + 1, StarterPackOffer.NextDay(packId));
+    }
+
+    [Fact]
+    public void The_window_opens_on_the_last_pack_bought()
+    {
+        Assert.Equal(0, StarterPackOffer.FirstTab());
+        Deliver(StarterPackOffer.Packs[0].PackId);
+        Deliver(StarterPackOffer.Packs[2].PackId);
+        Assert.Equal(2, StarterPackOffer.FirstTab());
+    }
+
+    private static void Deliver(int packId) =>
+        IAPManager.Instance.ProcessProduct(
+            StarterPackOffer.ProductOf(packId)!.AndroidId,
+            ResourceEarnSourceType.Shop,
+            isBuy: false
+        );
+}
