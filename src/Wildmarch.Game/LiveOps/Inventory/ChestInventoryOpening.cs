@@ -52,4 +52,33 @@ public static class ChestInventoryOpening
         Messenger.Publish(new OpenChestInventoryMessage());
         return (rewards, null);
     }
+
+    /// <summary>
+    /// Opens drawn chests: one reward a chest, drawn by weight, and alike rewards stay apart in draw order. The chests
+    /// held are counted at the moment of opening, so a second confirm after they are spent draws, spends and grants
+    /// nothing. Null, with the text key of the reason, when it opens nothing.
+    /// </summary>
+    public static (List<ResourceData>? Granted, string? RefusalKey) Draw(ChestKind kind, int chestId, long count)
+    {
+        if (count < 1 || Owned(kind, chestId) < count)
+            return (null, "not_enough_resource_description");
+        var rewards = kind.Choices(chestId).ToList();
+        var weights = kind.Weights?.Invoke(chestId) ?? [];
+        if (rewards.Count == 0 || !weights.Any(weight => weight > 0))
+            return (null, "chest_inventory_empty");
+        var stream = kind.Stream(chestId);
+        List<ResourceData> drawn = [];
+        for (long i = 0; i < count; i++)
+        {
+            // Only what a reward is and how many: a chest grants no level or rarity step.
+            var row = rewards[weights.ChooseRandomItem(stream)];
+            drawn.Add(new ResourceData(row.ResourceType, row.ResourceId, row.ResourceNumber));
+        }
+        var source = ((int)kind.SpendSource).ToString(CultureInfo.InvariantCulture);
+        Local.RemoveResource(kind.Type, kind.SpendSource, chestId, count, source);
+        Local.AddResource(drawn, kind.EarnSource, isDelayAdd: true);
+        Local.Save();
+        Messenger.Publish(new OpenChestInventoryMessage());
+        return (drawn, null);
+    }
 }
