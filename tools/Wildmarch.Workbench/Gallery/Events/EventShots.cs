@@ -12,9 +12,13 @@ public static class EventShots
     /// <param name="calendar">The event's calendar in content/live/seasons.json, such as "event_bingo".</param>
     /// <param name="show">Opens the window over the menu.</param>
     public static GalleryEntry[] InSeason(string name, string calendar, Action<HeadlessGame> show) =>
+        InSeason(name, calendar, (game, _) => show(game));
+
+    /// <param name="show">Opens the window over the menu; told whether the player is the late one.</param>
+    public static GalleryEntry[] InSeason(string name, string calendar, Action<HeadlessGame, bool> show) =>
         [
-            new($"event-{name}-new", game => Enter(game.Boot(), calendar, show)),
-            new($"event-{name}-late", game => Enter(game.BootLateGame(), calendar, show)),
+            new($"event-{name}-new", game => Enter(game.Boot(), calendar, g => show(g, false))),
+            new($"event-{name}-late", game => Enter(game.BootLateGame(), calendar, g => show(g, true))),
         ];
 
     private static void Enter(HeadlessGame game, string calendar, Action<HeadlessGame> show)

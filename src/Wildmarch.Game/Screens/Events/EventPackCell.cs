@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// One pack of an event's shop: its name, what it holds, how many of the season's are taken, and its price, which is
+/// money, a video or a resource that turns red while the player can't pay it.
+/// </summary>
+public sealed class EventPackCell : Widget
+{
+    private const float REWARD_CELL = 110;
+
+    private readonly Label _name = Kit.Body(size: Theme.LargeText).Left();
+    private readonly Label _limit = Kit.Caption().Left();
+    private readonly Row _rewards = Row().Gap(8);
+    private readonly KitButton _buy;
+    private readonly ResourceElementRequire _price = new() { ColorEnough = Theme.Ink };
+    private readonly Image _video = Kit.Icon(Icons.Video, 56);
+    private readonly RedDot _dot = Kit.RedDot();
+    private readonly Action<EventPackIapData, EventPackCell> _onBuy;
+    private EventPackIapData? _pack;
+
+    public EventPackCell(Action<EventPackIapData, EventPackCell> onBuy)
+    {
+        _onBuy = onBuy;
+        _buy = Kit.PrimaryButton("pack_buy")
+            .Named("buy")
+            .Small()
+            .OnPurchase(() =>
+            {
+                if (_pack is { } pack)
+                    _onBuy(pack, this);
+            });
+        _buy.Add(_dot);
+        Add(
+            Kit.ListRow(
+                null,
+                Column(_name, _limit, ScrollSideways(_rewards).Height(REWARD_CELL)).Gap(8),
+                Column(Row(_video, _price).Gap(8).Height(64), _buy.Width(250)).Gap(6).AlignItems(Align.Center)
+            )
+        );
+    }
+
+    /// <summary>Where a granted pack's rewards fly from.</summary>
+    public Widget Button => _buy;
+
+    public void Show(EventPackIapData pack, EventPackSale sale)
+    {
+        _pack = pack;
+        Name = $"pack_{pack.UniquePackId}";
+        _name.Text = Tr(pack.LocalizationKey);
+        var count = sale.Count(pack);
+        var soldOut = sale.IsSoldOut(pack);
+        _limit.Active = !EventPackSale.IsUnlimited(pack);
+        _limit.Text = Tr("limited_number", count, pack.Limit);
+        _limit.Color = soldOut ? Theme.Bad : Theme.FaintInk;
+        _rewards.ShowItems(
+            pack.Rewards,
+            () => new ReturnResourcesObj(REWARD_CELL),
+            (cell, reward) => cell.Init(reward.Filter())
+        );
+
+        var payment = EventPackSale.PaymentOf(pack);
+        _video.Active = payment == PackPayment.Video;
+        _price.Active = payment == PackPayment.Resource;
+        if (payment == PackPayment.Resource)
+            _price.LoadResource(pack.RequiredResourceData);
+        _dot.Active = payment == PackPayment.Video && !soldOut;
+        (_buy.Text, _buy.Palette) = soldOut
+            ? (Tr(pack.IsAds ? "claimed" : "sold_out"), Theme.Yellow)
+            : payment switch
+            {
+                PackPayment.Video => (Tr("free"), Theme.Green),
+                PackPayment.Resource => (Tr("pack_buy"), Theme.Yellow),
+                _ => (Passes.PassPremium.PriceOf(pack), Theme.Yellow),
+            };
+        _buy.Grey = soldOut;
+        Opacity = soldOut ? 0.7f : 1;
+    }
+
+    public override string ToString() =>
+        _pack is null ? "pack" : _pack.UniquePackId.ToString(CultureInfo.InvariantCulture);
+}

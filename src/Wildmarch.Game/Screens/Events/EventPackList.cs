@@ -1,0 +1,59 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The packs of one event's shop, each a cell, in the shop's order. The shop windows show it, and so does the pack tab
+/// of an event's sheet. A purchase redraws the list where it was scrolled to.
+/// </summary>
+public sealed class EventPackList : Widget
+{
+    private const float FLY_SPREAD = 0.075f;
+
+    private readonly Column _cells = Column().Gap(14);
+    private readonly ScrollView _scroll;
+
+    public EventPackList(EventPackShop shop)
+    {
+        Sale = new EventPackSale(shop);
+        _scroll = Scroll(_cells);
+        Add(_scroll.Fill());
+    }
+
+    public EventPackSale Sale { get; }
+
+    /// <summary>Draws every pack afresh, at the top, or where the list stood.</summary>
+    public void Refresh(bool keepScroll = true)
+    {
+        var offset = _scroll.ScrollOffset;
+        _cells.ShowItems(Sale.Packs(), () => new EventPackCell(OnClickBuy), (cell, pack) => cell.Show(pack, Sale));
+        _scroll.ScrollOffset = keepScroll ? offset : 0;
+    }
+
+    private void OnClickBuy(EventPackIapData pack, EventPackCell cell)
+    {
+        switch (Sale.Buy(pack, () => Delivered(pack, cell)))
+        {
+            case PackSaleOutcome.SoldOut:
+                ToastManager.ShowKey("limited");
+                break;
+            case PackSaleOutcome.Short:
+                ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
+                break;
+            case PackSaleOutcome.Sold:
+                Delivered(pack, cell);
+                break;
+        }
+    }
+
+    private void Delivered(EventPackIapData pack, EventPackCell cell)
+    {
+        if (IsDestroyed)
+            return;
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        ToastManager.Instance.ShowToastWithVisualResource(
+            pack.Rewards.Select(reward => reward.Filter()),
+            cell.Button.CanvasCenter,
+            FLY_SPREAD
+        );
+        Refresh();
+    }
+}
