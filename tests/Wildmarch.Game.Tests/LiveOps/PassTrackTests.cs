@@ -305,4 +305,49 @@ public sealed class PassTrackTests : BootedGame
         Assert.Equal((150L, 250L), (PassBar.Of(season, 150, true).Shown, PassBar.Of(season, 150, true).Span));
         Assert.Equal((50L, 150L), (PassBar.Of(season, 150, false).Shown, PassBar.Of(season, 150, false).Span));
     }
+
+    [Theory]
+    [InlineData("bingo")]
+    [InlineData("mining_area")]
+    public void An_event_gauge_heads_for_the_next_threshold_and_stands_full_past_the_last(string name)
+    {
+        var track = PassTracks.ByName(name);
+        var steps = track.Season!.ExpRequireds;
+        SetProgress(track, (steps[1].Exp + steps[2].Exp) / 2);
+
+        var meter = EventPassMeter.Of(track);
+        var share = (float)(meter.Measure - steps[1].Exp) / (steps[2].Exp - steps[1].Exp);
+        Assert.Equal((steps[2].Exp, steps[2].Level), (meter.Next, meter.LevelNext));
+        Assert.Equal(share, meter.Fill, 4);
+
+        SetProgress(track, steps[^1].Exp);
+        meter = EventPassMeter.Of(track);
+        Assert.Equal((steps[^1].Exp, steps[^1].Level, 1f), (meter.Next, meter.LevelNext, meter.Fill));
+    }
+
+    [Fact]
+    public void The_mine_gauge_follows_the_extra_track_once_the_main_track_is_done()
+    {
+        var track = PassTracks.MiningArea;
+        var season = track.Season!;
+        var first = season.ExtraData[0];
+        var last = season.ExpRequireds[^1].Exp;
+        SetProgress(track, last + (first.ExpRequiredExtra - last) / 2);
+
+        var meter = EventPassMeter.Of(track);
+
+        Assert.Equal(first.ExpRequiredExtra, meter.Next);
+        Assert.Equal(track.InitExtra().Progress, meter.Fill);
+        Assert.InRange(meter.Fill, 0.01f, 0.99f);
+    }
+
+    [Fact]
+    public void The_dice_pass_counts_rolls_whatever_points_they_made()
+    {
+        var dice = Player.Event.PlayerEventDice;
+        dice.CountDraw = 7;
+
+        Assert.Equal(7, PassTracks.Dice.Progress());
+        Assert.Equal(7, EventPassMeter.Of(PassTracks.Dice).Measure);
+    }
 }

@@ -151,4 +151,35 @@ public sealed class QuestBoardTests : BootedGame
         Assert.False(FestivalWeek.HasFreePack(0));
         Assert.True(FestivalWeek.IsLocked(1));
     }
+
+    [Fact]
+    public void A_reroll_swaps_a_quest_in_progress_and_tells_the_counters_but_leaves_a_done_one()
+    {
+        Dealt();
+        List<GameActionType> heard = [];
+        List<RerollQuestTransferData> swapped = [];
+        using var actions = Messenger.Subscribe<GameActionNotifiedMessage>(message =>
+            heard.Add(message.GameActionType)
+        );
+        using var general = Messenger.Subscribe<EventGeneralMessage>(message =>
+        {
+            if (message.ObjectMessage is RerollQuestTransferData data)
+                swapped.Add(data);
+        });
+        var (running, done) = (Quests[0], Quests[1]);
+        Complete(done);
+        var (count, oldId) = (Quests.Count, running.QuestId);
+
+        var index = DailyQuestBoard.Reroll(running.UId);
+
+        Assert.InRange(index, 0, count - 1);
+        Assert.Equal(count, Quests.Count);
+        Assert.NotEqual(oldId, Quests[index].QuestId);
+        Assert.False(Quests[index].HasCompleted);
+        Assert.Equal([new RerollQuestTransferData(index, GroupQuestType.DailyQuest)], swapped);
+        Assert.Contains(GameActionType.RerollQuest, heard);
+
+        Assert.Equal(-1, DailyQuestBoard.Reroll(done.UId));
+        Assert.Single(swapped);
+    }
 }

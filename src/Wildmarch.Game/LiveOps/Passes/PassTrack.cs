@@ -72,6 +72,9 @@ public sealed class PassTrack
     public PassExtraRule? ExtraRule { get; init; }
     public Func<List<int>>? ExtraClaimed { get; init; }
 
+    /// <summary>The event's own gauge goes on along the extra track once the main track is done.</summary>
+    public bool MeterFollowsExtra { get; init; }
+
     /// <summary>Published after every claim attempt on a lane, so that the event's red dots look again.</summary>
     public DataUpdatedType? Changed { get; init; }
 

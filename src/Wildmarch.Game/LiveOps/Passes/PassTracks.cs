@@ -110,7 +110,8 @@ public static class PassTracks
             () => Config.GetBattlePassMiningAreaConfig(),
             () => Local.MiningArea,
             Source.MiningAreaEventBattlePass,
-            DataUpdatedType.MiningAreaEventBattlePass
+            DataUpdatedType.MiningAreaEventBattlePass,
+            meterFollowsExtra: true
         );
 
     public static PassTrack PlantHarvest { get; } =
@@ -154,7 +155,8 @@ public static class PassTracks
         Func<PassEventLedger> ledger,
         Source source,
         DataUpdatedType changed,
-        bool labelsThreshold = true
+        bool labelsThreshold = true,
+        bool meterFollowsExtra = false
     ) =>
         new()
         {
@@ -169,5 +171,6 @@ public static class PassTracks
             ExtraClaimed = () => ledger().ExtraClaimed,
             Changed = changed,
             LabelsThreshold = labelsThreshold,
+            MeterFollowsExtra = meterFollowsExtra,
         };
 }

@@ -50,4 +50,23 @@ public static class DailyQuestBoard
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.AllDailyQuestFinish, "", 1));
         return row.QuestPoint;
     }
+
+    /// <summary>
+    /// Swaps a daily quest that is neither done nor claimed for another of the day's kinds, and tells the quest counters
+    /// and the game's actions. Answers the new quest's place in the list, or -1 when nothing was swapped.
+    /// </summary>
+    public static int Reroll(long uId)
+    {
+        if (Local.DailyQuests.Find(quest => quest.UId == uId) is not { HasCompleted: false, HasClaimed: false } quest)
+            return -1;
+        var group = GroupQuestType.DailyQuest;
+        var index = QuestManager.Instance.RerollQuest(group, uId, quest.IsPremium);
+        if (index < 0)
+            return -1;
+        Messenger.Publish(
+            new EventGeneralMessage(EventGeneralType.RerollQuestCompleted, new RerollQuestTransferData(index, group))
+        );
+        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.RerollQuest, "", 1));
+        return index;
+    }
 }

@@ -44,11 +44,16 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
         });
         _travel.Active = !data.OpenInTravel;
         var dataId = BattlePassJackPotUtil.Instance.GetCurrentDataId();
-        var palette = TitleColors[dataId >= 0 && dataId < TitleColors.Length ? dataId : 0];
-        _sheet.Children.OfType<Widget>().First().Background = palette.Flat with { Fill = palette.Shade };
+        var look = dataId >= 0 && dataId < TitleColors.Length ? dataId : 0;
+        var palette = TitleColors[look];
+        _sheet.HeaderPanel.Background = palette.Flat with { Fill = palette.Shade };
+        _sheet.SetBanner(BannerOf(look));
         _sheet.Show();
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
     }
+
+    /// <summary>Each trail's own picture, by the look that its data id takes.</summary>
+    public static string BannerOf(int look) => $"passes/trail_banner_{look}";
 
     private void OnClickTravel()
     {

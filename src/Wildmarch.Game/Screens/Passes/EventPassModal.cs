@@ -15,10 +15,15 @@ public sealed class EventPassModal : Modal<ModalData>
         PassTrack Track,
         string TitleKey,
         Func<EventRemoteConfig> Season,
-        EventGeneralType Ended
+        EventGeneralType Ended,
+        EventPassGauge Gauge,
+        string PricePrefix = ""
     );
 
     private static EventManager Events => EventManager.Instance;
+
+    /// <summary>The angler's price stands smaller in its button.</summary>
+    private const string FishingPricePrefix = "<size=50>";
 
     private static readonly Dictionary<string, Member> Members = new()
     {
@@ -26,31 +31,37 @@ public sealed class EventPassModal : Modal<ModalData>
             PassTracks.Bingo,
             "bingo_battle_pass_title",
             () => Events.EventBingoRemoteConfig,
-            EventGeneralType.BingoBattlePassEnded
+            EventGeneralType.BingoBattlePassEnded,
+            EventPassGauge.NextLevel
         ),
         [ModalId.DICE_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.Dice,
             "dice_battle_pass_title",
             () => Events.EventDiceRemoteConfig,
-            EventGeneralType.DiceBattlePassEnded
+            EventGeneralType.DiceBattlePassEnded,
+            EventPassGauge.Count
         ),
         [ModalId.FISHING_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.Fishing,
             "fishing_battle_pass_title",
             () => Events.EventFishingRemoteConfig,
-            EventGeneralType.FishingBattlePassEnded
+            EventGeneralType.FishingBattlePassEnded,
+            EventPassGauge.None,
+            FishingPricePrefix
         ),
         [ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.MiningArea,
             "mining_area_battle_pass_title",
             () => Events.EventMiningAreaRemoteConfig,
-            EventGeneralType.MiningAreaBattlePassEnded
+            EventGeneralType.MiningAreaBattlePassEnded,
+            EventPassGauge.Depth
         ),
         [ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.PlantHarvest,
             "plant_harvest_battle_pass_title",
             () => Events.EventPlantHarvestRemoteConfig,
-            EventGeneralType.PlantHarvestBattlePassEnded
+            EventGeneralType.PlantHarvestBattlePassEnded,
+            EventPassGauge.Harvest
         ),
     };
 
@@ -77,13 +88,19 @@ public sealed class EventPassModal : Modal<ModalData>
         _page.Title.Text = Tr(member.TitleKey);
         if (member.Track.Season?.Rewards is [.., { PremiumReward: [var prize, ..] }])
             _grandPrize.Init(prize);
+        var gauge = new EventPassMeterPanel(member.Track, member.Gauge);
         var sheet = new PassSheet(
             member.Track,
             () => Tr(member.TitleKey),
             seasonEnd: () => member.Season().EndTime(),
-            onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(member.Ended))
-        );
+            onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(member.Ended)),
+            gauge: gauge
+        )
+        {
+            PricePrefix = member.PricePrefix,
+        };
         _holder.Add(sheet.Fill());
         sheet.Show();
+        gauge.Show();
     }
 }

@@ -2,15 +2,22 @@ using System.Globalization;
 
 namespace Wildmarch.Screens.Passes;
 
-/// <summary>The hero pass: a season's track round one featured hero, and the offer of its premium beside the hero.</summary>
+/// <summary>
+/// The hero pass: a season's track round one featured hero, who stands on its banner, and the offer of its premium
+/// beside the hero until it is bought or put away.
+/// </summary>
 [Template(ModalId.HERO_PASS_MODAL)]
 public sealed class HeroPassModal : Modal<ModalData>
 {
     private readonly HeroUI _hero = new HeroUI().Size(300, 300);
+    private readonly HeroUI _bannerHero = new HeroUI().Size(220, 220);
     private readonly Label _heroName = Kit.Text(size: Theme.LargeText);
+    private readonly Label _bannerName = Kit.Title("");
     private readonly Widget _rarity = Stack();
+    private readonly Widget _bannerRarity = Stack();
     private readonly KitButton _offerButton;
     private readonly Widget _offer;
+    private readonly Widget _banner;
     private readonly PassSheet _sheet;
 
     public HeroPassModal()
@@ -38,11 +45,29 @@ public sealed class HeroPassModal : Modal<ModalData>
                     )
                     .Gap(16)
             )
-            .Padding(20);
+            .Padding(20)
+            .With(
+                Kit.CloseButton(OnClickClosePanel)
+                    .Named("hero_pass_offer_close")
+                    .Size(84)
+                    .Pin(Anchor.TopRight, -14, -14)
+            );
+        _banner = Stack(
+                new Rays(760) { Color = Theme.Highlight }
+                    .Size(760, 760)
+                    .Centered(),
+                Row(_bannerHero, Column(_bannerName.Left(), _bannerRarity.Aligned(Anchor.Left)).Gap(8).Grow())
+                    .Gap(24)
+                    .Padding(12, 0)
+            )
+            .Height(240)
+            .Background(Theme.Purple.Flat with { Radius = Theme.Radius })
+            .Clip(Theme.Radius)
+            .Hidden();
     }
 
     protected override Widget Build() =>
-        Kit.Page("hero_pass_title", Column(_offer, _sheet.Grow()).Gap(16).Grow()).OnClose(() => Close(true));
+        Kit.Page("hero_pass_title", Column(_offer, _banner, _sheet.Grow()).Gap(16).Grow()).OnClose(() => Close(true));
 
     protected override void Initialize(ModalData data)
     {
@@ -54,16 +79,26 @@ public sealed class HeroPassModal : Modal<ModalData>
         var heroId = PassTracks.Hero.Season?.HeroId ?? 0;
         var id = heroId.ToString(CultureInfo.InvariantCulture);
         _hero.Init(id);
-        _heroName.Text = ResourceLook.NameOf(new ResourceData(ResourceType.HeroFragment, heroId, 1));
+        _bannerHero.Init(id);
+        _heroName.Text = _bannerName.Text = ResourceLook.NameOf(new ResourceData(ResourceType.HeroFragment, heroId, 1));
         var rarity = DataManager.Config.GetHeroFragmentItem(id)?.RarityType ?? RarityType.Rare;
         _rarity.SetChildren(ResourceLook.RarityBadge(rarity));
+        _bannerRarity.SetChildren(ResourceLook.RarityBadge(rarity));
         Refresh();
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
+    }
+
+    /// <summary>Puts the offer away for this visit; the banner takes its place and the sheet still sells premium.</summary>
+    private void OnClickClosePanel()
+    {
+        _offer.Active = false;
+        _banner.Active = true;
     }
 
     private void Refresh()
     {
         _offer.Active = !PassTracks.Hero.IsActivePremium;
+        _banner.Active = !_offer.Active;
         _offerButton.Text = PassPremium.PriceText(PassTracks.Hero);
         _sheet.Show();
     }

@@ -56,6 +56,9 @@ public sealed class PassRow : Widget
 
     public PassRewardData? Data { get; private set; }
 
+    /// <summary>What the badge reads: the level, or the measure that reaches it.</summary>
+    public string Label => _levelText.Text;
+
     public KitButton FreeButton { get; }
 
     public KitButton PremiumButton { get; }

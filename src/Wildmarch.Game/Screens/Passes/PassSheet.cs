@@ -9,6 +9,7 @@ public sealed class PassSheet : Column
     private const float ROW_GAP = 60;
     private const float FLY_SPREAD = 0.2f;
     private const float FILL_SECONDS = 0.2f;
+    private const float BANNER_VEIL = 0.25f;
 
     private readonly PassTrack _track;
     private readonly Func<string> _title;
@@ -27,18 +28,23 @@ public sealed class PassSheet : Column
     private readonly KitButton _buyLevel;
     private readonly PassExtraPanel? _extra;
     private readonly Action? _onSeasonEnd;
+    private readonly bool _hasGauge;
+    private Widget? _banner;
     private long _shownProgress = -1;
 
     /// <param name="progressKey">For a pass that counts levels of a feature, the text that names the count.</param>
     /// <param name="seasonEnd">For a seasonal pass, when its season ends.</param>
+    /// <param name="gauge">A progress display of the pass's own in place of the level and bar.</param>
     public PassSheet(
         PassTrack track,
         Func<string> title,
         string? progressKey = null,
         Func<DateTime>? seasonEnd = null,
-        Action? onSeasonEnd = null
+        Action? onSeasonEnd = null,
+        Widget? gauge = null
     )
     {
+        _hasGauge = gauge is not null;
         (_track, _title, _progressKey, _onSeasonEnd) = (track, title, progressKey, onSeasonEnd);
         SeasonEnd = seasonEnd;
         _premiumButton = Kit.PrimaryButton("").Small().OnPurchase(OpenPremium);
@@ -54,23 +60,24 @@ public sealed class PassSheet : Column
         _buyLevel.Hidden();
         _timerPill = _timer.InPill();
         _extra = track.HasExtra ? new PassExtraPanel(track, OpenPremium) : null;
-        var progress = track.LevelsByRows
-            ? (Widget)_progressText
+        var progress =
+            gauge is not null ? gauge
+            : track.LevelsByRows ? _progressText
             : Row(
                     Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }),
                     Column(_bar.Height(48), _nextText.Right()).Gap(6).Grow()
                 )
                 .Gap(20);
+        HeaderPanel = Kit.Panel(
+                Row(_titleText.Grow(), _timerPill).Gap(12),
+                progress,
+                Row(Kit.Text(Tr("pass_free")).Width(300), Kit.Text(Tr("pass_premium")).Grow(), _premiumButton).Gap(12)
+            )
+            .Gap(14)
+            .Padding(24);
         this.Gap(16)
             .With(
-                Kit.Panel(
-                        Row(_titleText.Grow(), _timerPill).Gap(12),
-                        progress,
-                        Row(Kit.Text(Tr("pass_free")).Width(300), Kit.Text(Tr("pass_premium")).Grow(), _premiumButton)
-                            .Gap(12)
-                    )
-                    .Gap(14)
-                    .Padding(24),
+                HeaderPanel,
                 _scroll = Scroll(Column(_rows, _extra is null ? null : new DockedHeader(_extra.Header, _extra))).Grow()
             );
         this.Listen<ResourceUpdatedMessage>(_ =>
@@ -82,11 +89,31 @@ public sealed class PassSheet : Column
 
     public Func<DateTime>? SeasonEnd { get; }
 
+    /// <summary>The panel of the title, time, progress and premium, which a pass may dress in its own colours.</summary>
+    public Widget HeaderPanel { get; }
+
+    /// <summary>Lays a picture behind the header panel, cut to its corners.</summary>
+    public void SetBanner(string sprite)
+    {
+        _banner?.Destroy();
+        // A veil keeps the header's words clear of the picture.
+        var veil = new Widget().Background(Theme.Outline.WithAlpha(BANNER_VEIL)).Fill();
+        _banner = Stack(new Image(sprite) { Fit = ImageFit.Cover }.Fill(), veil)
+            .Fill()
+            .Clip(Theme.Radius)
+            .PassThrough();
+        HeaderPanel.Add(_banner);
+        _banner.SiblingIndex = 0;
+    }
+
     /// <summary>The rows made so far, in order; they are reused by every refresh.</summary>
     public IReadOnlyList<PassRow> Rows => _rows.Children.OfType<PassRow>().Where(row => row.Active).ToList();
 
     /// <summary>What the premium button does: by default it requests the pass's pack.</summary>
     public Action? OnPremium { get; set; }
+
+    /// <summary>Markup set before the premium price, not before "activated".</summary>
+    public string PricePrefix { get; init; } = "";
 
     /// <summary>The toast of a failed premium request, for the passes that tell it.</summary>
     public string? PremiumFailKey { get; init; }
@@ -124,7 +151,7 @@ public sealed class PassSheet : Column
     /// <summary>Follows the measure on the bar; the rows wait for the next refresh.</summary>
     public void ShowProgress(bool immediate = false)
     {
-        if (_track.LevelsByRows)
+        if (_track.LevelsByRows || _hasGauge)
             return;
         var bar = _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -143,7 +170,7 @@ public sealed class PassSheet : Column
     private void ShowPremium()
     {
         var active = _track.IsActivePremium;
-        _premiumButton.Text = PassPremium.PriceText(_track);
+        _premiumButton.Text = (active ? "" : PricePrefix) + PassPremium.PriceText(_track);
         _premiumButton.Grey = active;
         _premiumButton.Interactable = !active;
         _lock.Active = !active;

@@ -8,31 +8,33 @@ public sealed class QuestElement : Widget
     private readonly Label _description = Kit.Body(size: Theme.NormalText).Left().Wrapped();
     private readonly ProgressBar _bar = Kit.Bar();
     private readonly Label _points = Kit.Text(size: Theme.LargeText);
-    private readonly KitButton _button;
-    private readonly RedDot _dot = Kit.RedDot();
-    private readonly Widget _done = Kit.Icon(Icons.Check, 72).Hidden();
+    private readonly QuestActionButton _action;
+    private readonly Widget _reroll;
     private readonly Action<UserQuestData, QuestConfigItem, QuestElement> _onClaim;
     private readonly Action<QuestConfigItem> _onGo;
+    private readonly Action<UserQuestData>? _onReroll;
     private UserQuestData? _quest;
     private QuestConfigItem? _row;
 
-    public QuestElement(Action<UserQuestData, QuestConfigItem, QuestElement> onClaim, Action<QuestConfigItem> onGo)
+    /// <param name="onReroll">Swaps a quest in progress for another one after a video; none for a stand-in.</param>
+    public QuestElement(
+        Action<UserQuestData, QuestConfigItem, QuestElement> onClaim,
+        Action<QuestConfigItem> onGo,
+        Action<UserQuestData>? onReroll = null
+    )
     {
-        (_onClaim, _onGo) = (onClaim, onGo);
-        _button = Kit.NeutralButton("go").Small().OnPurchase(OnClickClaim);
-        _button.Add(_dot);
+        (_onClaim, _onGo, _onReroll) = (onClaim, onGo, onReroll);
+        _action = new QuestActionButton(OnClickClaim);
+        _reroll = Kit.IconButton(Icons.Refresh, Reroll, Theme.Green)
+            .Named("quest_reroll")
+            .Size(Theme.ControlSize)
+            .With(Kit.Icon(Icons.Video, 40).Pin(Anchor.BottomRight, -10, -10));
         var reward = Stack(
                 Column(Kit.Icon(ResourceLook.IconOf(new ResourceData(ResourceType.QuestPointDaily, 0, 1)), 72), _points)
                     .Gap(-6)
             )
             .Width(130);
-        Add(
-            Kit.ListRow(
-                reward,
-                Column(_description, _bar.Height(40)).Gap(10),
-                Stack(_button, _done.Centered()).Width(200)
-            )
-        );
+        Add(Kit.ListRow(reward, Column(_description, _bar.Height(40)).Gap(10), Row(_reroll, _action).Gap(12)));
     }
 
     /// <summary>Where the quest's points fly from.</summary>
@@ -43,17 +45,20 @@ public sealed class QuestElement : Widget
         (_quest, _row) = (quest, row);
         _bar.Set(quest.Value, quest.Required);
         _bar.Caption.Text = $"({Amounts.Short(quest.Value)}/{Amounts.Short(quest.Required)})";
-        _description.Text =
-            $"{LocalizationUtils.GetQuestDescription(row.QuestType, quest.Required)} {LocalizationUtils.GetQuestConditionDescription(quest.ConditionIds, QuestConditionType.Hero)}".TrimEnd();
+        _description.Text = QuestActionButton.Describe(quest, row);
         _points.Text = row.QuestPoint.ToString(CultureInfo.InvariantCulture);
-        _dot.Active = quest is { HasCompleted: true, HasClaimed: false };
-        _button.Active = !quest.HasClaimed;
-        _done.Active = quest.HasClaimed;
-        Opacity = quest.HasClaimed ? 0.6f : 1;
-        if (quest.HasClaimed)
+        _action.Show(this, quest);
+        _reroll.Active = _onReroll is not null && quest is { HasCompleted: false, HasClaimed: false };
+    }
+
+    /// <summary>Sends a claimed quest's stand-in off from this cell, which the list has meanwhile given to another.</summary>
+    public void PlayClaimVFX()
+    {
+        if (_quest is not { } quest || _row is not { } row)
             return;
-        (_button.Text, _button.Palette) = quest.HasCompleted ? (Tr("claim"), Theme.Green) : (Tr("go"), Theme.Blue);
-        _button.Name = quest.HasCompleted ? "claim_quest" : "go";
+        var standIn = new QuestElement(static (_, _, _) => { }, static _ => { });
+        standIn.SetData(quest, row);
+        QuestClaimSlide.Play(this, standIn, grows: true);
     }
 
     private void OnClickClaim()
@@ -64,5 +69,11 @@ public sealed class QuestElement : Widget
             _onClaim(quest, row, this);
         else
             _onGo(row);
+    }
+
+    private void Reroll()
+    {
+        if (_quest is { HasCompleted: false, HasClaimed: false } quest)
+            _onReroll?.Invoke(quest);
     }
 }

@@ -10,6 +10,7 @@ public sealed class QuestModal : Modal<ModalData>
     private readonly QuestTrackPanel _daily = new(QuestMilestones.Daily, "quest_daily_track", "claim_daily");
     private readonly QuestTrackPanel _weekly = new(QuestMilestones.Weekly, "quest_weekly_track", "claim_weekly");
     private readonly Column _list = Column().Gap(14);
+    private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
     private ScrollView _scroll = null!;
 
     protected override Widget Build() =>
@@ -21,7 +22,8 @@ public sealed class QuestModal : Modal<ModalData>
                 _weekly,
                 _scroll = Scroll(_list).Grow()
             )
-            .Tall();
+            .Tall()
+            .With(_entrance);
 
     protected override void Initialize(ModalData data)
     {
@@ -34,10 +36,13 @@ public sealed class QuestModal : Modal<ModalData>
         _weekly.ShowPoints(isFirstTime: true, DestroyToken).Forget();
     }
 
+    /// <summary>The quests come in one after another as the window opens.</summary>
+    protected override void OnShown() => _entrance.OnEnableManual(_list.Children.OfType<QuestElement>());
+
     private void InitElement() =>
         _list.ShowItems(
             DailyQuestBoard.Listed(),
-            () => new QuestElement(OnClickClaimQuest, OnClickGo),
+            () => new QuestElement(OnClickClaimQuest, OnClickGo, OnClickReroll),
             (cell, pair) => cell.SetData(pair.Quest, pair.Row)
         );
 
@@ -54,6 +59,7 @@ public sealed class QuestModal : Modal<ModalData>
         if (points == 0)
             return;
         AudioController.Play(AudioConstants.UI_CLAIM);
+        cell.PlayClaimVFX();
         var from = cell.RewardText.CanvasCenter;
         var toasts = ToastManager.Instance;
         toasts.ShowToastWithVisualResource(
@@ -70,6 +76,21 @@ public sealed class QuestModal : Modal<ModalData>
         );
         RefreshView();
     }
+
+    /// <summary>A video swaps a quest in progress for another; the video is the only price, and there is no limit.</summary>
+    private void OnClickReroll(UserQuestData quest) =>
+        AdsHelper.ShowAdsWithInPopup(
+            "quest_reroll",
+            EarnSource.Quest,
+            null,
+            () =>
+            {
+                if (DailyQuestBoard.Reroll(quest.UId) < 0)
+                    return;
+                ToastManager.ShowKey("reroll_quest_completed");
+                RefreshView();
+            }
+        );
 
     private void OnClickGo(QuestConfigItem row)
     {

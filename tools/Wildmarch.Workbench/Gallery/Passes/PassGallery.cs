@@ -13,6 +13,8 @@ public sealed class PassGallery : IGallery
                 (name, index) => GalleryEntry.NewAndLate($"pass-{name}", game => OpenSheet(game, index))
             ),
             .. GalleryEntry.NewAndLate("hero-pass", game => Open(game, ModalId.HERO_PASS_MODAL, null)),
+            new("hero-pass-banner", game => OpenHeroBanner(game.BootLateGame())),
+            .. Sheets.OfAtlas("passes", columns: 1, rows: 4),
             new("jackpot-pass-new", game => OpenJackPot(game.Boot(), points: 0)),
             new("jackpot-pass-late", game => OpenJackPot(game.BootLateGame(), points: 130)),
             .. PassTracks.All.SelectMany(track =>
@@ -33,6 +35,15 @@ public sealed class PassGallery : IGallery
     {
         game.OpenUnlockedMenu(ButtonTabType.Battle);
         ScreenNavigator.Open(window, data);
+    }
+
+    /// <summary>The offer put away: the featured hero stands on the banner in its place.</summary>
+    private static void OpenHeroBanner(HeadlessGame game)
+    {
+        Open(game, ModalId.HERO_PASS_MODAL, null);
+        GameLoop.RunFor(1);
+        game.Tap("hero_pass_offer_close");
+        GameLoop.RunFor(1);
     }
 
     /// <summary>A late player is well into the season's points.</summary>

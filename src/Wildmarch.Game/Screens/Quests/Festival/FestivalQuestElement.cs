@@ -6,9 +6,7 @@ public sealed class FestivalQuestElement : Widget
     private readonly Label _description = Kit.Body().Left().Wrapped();
     private readonly ProgressBar _bar = Kit.Bar();
     private readonly Row _rewards = Row().Gap(8);
-    private readonly KitButton _button;
-    private readonly RedDot _dot = Kit.RedDot();
-    private readonly Widget _done = Kit.Icon(Icons.Check, 72).Hidden();
+    private readonly QuestActionButton _action;
     private readonly Action<UserQuestData, FestivalQuestElement> _onClaim;
     private readonly Action<QuestConfigItem> _onGo;
     private UserQuestData? _quest;
@@ -17,36 +15,31 @@ public sealed class FestivalQuestElement : Widget
     public FestivalQuestElement(Action<UserQuestData, FestivalQuestElement> onClaim, Action<QuestConfigItem> onGo)
     {
         (_onClaim, _onGo) = (onClaim, onGo);
-        _button = Kit.NeutralButton("go").Small().OnPurchase(OnClick);
-        _button.Add(_dot);
-        Add(
-            Kit.ListRow(
-                null,
-                Column(_description, _bar.Height(40), ScrollSideways(_rewards)).Gap(10),
-                Stack(_button, _done.Centered()).Width(200)
-            )
-        );
+        _action = new QuestActionButton(OnClick);
+        Add(Kit.ListRow(null, Column(_description, _bar.Height(40), ScrollSideways(_rewards)).Gap(10), _action));
     }
 
     public void SetData(UserQuestData quest, QuestConfigItem row)
     {
         (_quest, _row) = (quest, row);
         _bar.Set(quest.Value, quest.Required);
-        _description.Text =
-            $"{LocalizationUtils.GetQuestDescription(row.QuestType, quest.Required)} {LocalizationUtils.GetQuestConditionDescription(quest.ConditionIds, QuestConditionType.Hero)}".TrimEnd();
+        _description.Text = QuestActionButton.Describe(quest, row);
         _rewards.ShowItems(
             row.GainResourceData,
             () => new ReturnResourcesObj(100),
             (cell, reward) => cell.Init(reward)
         );
-        _dot.Active = quest is { HasCompleted: true, HasClaimed: false };
-        _button.Active = !quest.HasClaimed;
-        _done.Active = quest.HasClaimed;
-        Opacity = quest.HasClaimed ? 0.6f : 1;
-        if (quest.HasClaimed)
+        _action.Show(this, quest);
+    }
+
+    /// <summary>Sends a claimed quest's stand-in sliding off from this cell, which the list has meanwhile given to another.</summary>
+    public void PlayClaimVFX()
+    {
+        if (_quest is not { } quest || _row is not { } row)
             return;
-        (_button.Text, _button.Palette) = quest.HasCompleted ? (Tr("claim"), Theme.Green) : (Tr("go"), Theme.Blue);
-        _button.Name = quest.HasCompleted ? "claim_quest" : "go";
+        var standIn = new FestivalQuestElement(static (_, _) => { }, static _ => { });
+        standIn.SetData(quest, row);
+        QuestClaimSlide.Play(this, standIn, grows: false);
     }
 
     private void OnClick()

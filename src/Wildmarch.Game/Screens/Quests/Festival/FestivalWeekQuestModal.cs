@@ -16,6 +16,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
     private readonly Column _packs = Column().Gap(14);
     private readonly ScrollView _questScroll;
     private readonly ScrollView _packScroll;
+    private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
     private List<FestivalDayButton> _dayButtons = [];
     private TabBar _tabs = null!;
     private int _day;
@@ -39,6 +40,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
             )
             .OnClose(OnClickClose);
         page.WithInfo(InfoEventOnClick);
+        page.With(_entrance);
         return page;
     }
 
@@ -98,7 +100,14 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         InitElements();
         (_questScroll.ScrollOffset, _packScroll.ScrollOffset) = (questOffset, packOffset);
         ShowDays();
+        PlayAnimationPolish();
     }
+
+    /// <summary>The cells of the list on show come in one after another.</summary>
+    private void PlayAnimationPolish() =>
+        _entrance.OnEnableManual(
+            _questScroll.Active ? _quests.Children.OfType<Widget>() : _packs.Children.OfType<Widget>()
+        );
 
     private void InitElements()
     {
@@ -130,6 +139,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         if (granted.Length == 0)
             return;
         AudioController.Play(AudioConstants.UI_CLAIM);
+        cell.PlayClaimVFX();
         ToastManager.Instance.ShowToastWithVisualResource(granted, cell.CanvasCenter, FLY_SPREAD, _track.PointTarget);
         RefreshView();
     }

@@ -1,0 +1,25 @@
+namespace Wildmarch.Screens.Quests;
+
+/// <summary>
+/// A claimed quest leaves its place in the list: a stand-in of its cell, drawn above the list where the cell stood,
+/// grows (a daily quest) or slides off to the right (any other), and fades away, while the list has moved on beneath.
+/// </summary>
+public static class QuestClaimSlide
+{
+    public const float SECONDS = 1.2f;
+    private const float GROWN_SCALE = 2;
+    private const float SLIDE_X = 1000;
+
+    public static void Play(Widget cell, Widget standIn, bool grows)
+    {
+        if (cell.FindInParents<View>() is not { } view)
+            return;
+        var (from, size) = (cell.CanvasCenter, cell.ActualSize);
+        view.Add(standIn.Size(size.X, size.Y).Centered().PassThrough()).CanvasCenter = from;
+        if (grows)
+            standIn.ScaleTo(GROWN_SCALE, SECONDS);
+        else
+            standIn.MoveXTo(standIn.Position.X + SLIDE_X, SECONDS).SetEase(Ease.InBack);
+        standIn.FadeTo(0, SECONDS).OnComplete(standIn.Destroy);
+    }
+}

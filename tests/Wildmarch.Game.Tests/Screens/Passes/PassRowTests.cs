@@ -1,0 +1,55 @@
+using Wildmarch.Screens.Passes;
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Passes;
+
+public sealed class PassRowTests : BootedGame
+{
+    private static void Reach(PassTrack track, long progress)
+    {
+        if (track == PassTracks.Dice)
+            Player.Event.PlayerEventDice.CountDraw = (int)progress;
+        else
+            Player.Event.PlayerEventMiningArea.RowDepth = (int)progress - 1;
+        Assert.Equal(progress, track.Progress());
+    }
+
+    public static TheoryData<string> EventTracks => ["dice", "mining_area"];
+
+    [Theory]
+    [MemberData(nameof(EventTracks))]
+    public void A_row_locks_claims_and_sells_by_its_level_its_lists_and_the_premium(string name)
+    {
+        var track = PassTracks.ByName(name);
+        var rows = track.Rows.ToArray();
+        var second = rows[1];
+        var threshold = track.Season!.ExpRequireds.First(step => step.Level == second.LevelRequired).Exp;
+        List<PassLane> pressed = [];
+        var row = new PassRow((_, _, lane) => pressed.Add(lane));
+
+        Reach(track, threshold - 1);
+        row.Show(track, second);
+        Assert.Equal(Amounts.Short(threshold), row.Label);
+        Assert.False(row.CanClaim);
+        Assert.False(row.FreeButton.Active || row.PremiumButton.Active);
+
+        Reach(track, threshold);
+        row.Refresh();
+        Assert.True(row.CanClaim);
+        Assert.True(row.FreeButton.Active);
+        // Without premium the premium button still answers: its press sells the premium.
+        Assert.True(row.PremiumButton.Active);
+
+        track.Record().FreeReceived.Add(second.LevelRequired);
+        track.Record().PremiumLevel = 1;
+        row.Refresh();
+        Assert.False(row.FreeButton.Active);
+        Assert.True(row.PremiumButton.Active);
+
+        track.Record().PremiumReceived.Add(second.LevelRequired);
+        row.Refresh();
+        Assert.False(row.FreeButton.Active || row.PremiumButton.Active);
+        Assert.True(row.CanClaim);
+        Assert.Empty(pressed);
+    }
+}
