@@ -40,4 +40,15 @@ public static class PetSteps
                 $"Pet {id} is {(Local.GetPetDataById(id) is { } held ? $"at level {held.Level} with {held.FragmentsCount} shards" : "not owned")}."
             );
     }
+
+    /// <summary>Checks the eggs hatched in all, the egg level they make, and the shards of every pet together.</summary>
+    [Step("expect-hatched")]
+    public static void ExpectHatched(HeadlessGame game, long eggs, int level, long shards)
+    {
+        long held = Local.PetFragments.Sum(pet => (long)pet.FragmentsCount);
+        if ((Local.TotalRecruitPet, Local.GetLevelPetGacha(), held) != (eggs, level, shards))
+            throw new InvalidOperationException(
+                $"{Local.TotalRecruitPet} eggs are hatched, at egg level {Local.GetLevelPetGacha()}, and the pets hold {held} shards."
+            );
+    }
 }

@@ -16,6 +16,32 @@ public static class PetLevelling
         return cost;
     }
 
+    /// <summary>
+    /// The shards that the pet's bar fills toward: the next level's, and for a level that takes food alone, those of the
+    /// first level after it that takes shards. 0 once no level ahead takes any.
+    /// </summary>
+    public static int ShardGoal(UserPetFragmentData pet)
+    {
+        var costs = Config.GetPetUpgradeCostDataAllLevel(pet.GetRarity()) ?? [];
+        int end = Math.Min(costs.Length, Constant.MAX_LEVEL_PET);
+        for (int entry = pet.Level; entry < end; entry++)
+        {
+            if (costs[entry].CardCost > 0)
+                return costs[entry].CardCost;
+        }
+        return 0;
+    }
+
+    /// <summary>The shards as the cells write them, held over goal, and the bar's fill: full once the goal is met.</summary>
+    public static (string Text, float Fill) ShardProgress(UserPetFragmentData pet)
+    {
+        int goal = ShardGoal(pet);
+        return (
+            $"{pet.FragmentsCount.ToLetter()}/{goal}",
+            goal > 0 && pet.FragmentsCount < goal ? pet.FragmentsCount / (float)goal : 1f
+        );
+    }
+
     /// <summary>The red dot: the next level is for sale and both its fragments and its food are held.</summary>
     public static bool CanUpgrade(UserPetFragmentData pet)
     {

@@ -12,6 +12,7 @@ public sealed class ListPetModal : Modal<ModalData>
     private readonly Grid _list = Grid(4).Gap(14);
     private readonly Widget _noPet = Kit.EmptyState("empty_pet", onPaper: false).Hidden();
     private readonly PageLesson _lesson = new();
+    private readonly PetGachaPanel _gacha = new();
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -20,9 +21,9 @@ public sealed class ListPetModal : Modal<ModalData>
         var page = Kit.Page(
                 "pets",
                 Kit.Panel(Kit.Title(Tr("pet_team")), Row(_slots).Gap(20)).Gap(12).Padding(20).Margin(20, 0),
-                Stack(Scroll(_list.Padding(14, 20)), _noPet).Grow().Margin(20, 0, 20, 10)
+                Stack(Scroll(_list.Padding(14, 20)), _noPet).Grow().Margin(20, 0),
+                _gacha.Margin(20, 0, 20, 10)
             )
-            // TODO: the egg gacha panel (hatching once, ten times and by video, and the egg level) belongs here.
             .WithFooter(
                 Row(
                         Kit.InfoButton(ShowHelp).Named("pets_help"),
@@ -39,11 +40,42 @@ public sealed class ListPetModal : Modal<ModalData>
     protected override void Initialize(ModalData data)
     {
         Refresh();
+        _gacha.RewardClosed = OfferEquipLesson;
+        _gacha.Init();
         Subscribe<PetReInitMessage>(_ => Refresh());
         Subscribe<PetInitListMessage>(_ => Refresh());
         Subscribe<OpenShopMessage>(_ => Close(false));
-        OfferEquipLesson();
+        if (IsEggLessonDue() && !HardTutorialPanel.Instance.IsShowing)
+            OfferEggLesson();
+        else
+            OfferEquipLesson();
     }
+
+    /// <summary>The first hatch is taught while the eggs for it are held.</summary>
+    public static bool IsEggLessonDue() =>
+        PageLesson.IsPending(HardTutorialStep.OpenPetEgg)
+        && FeatureUnlockChecker.IsPetsUnlocked()
+        && Local.EnoughResource(ResourceType.EggPet, 0, PetHatchery.FIRST_HATCH_EGGS);
+
+    private void OfferEggLesson() =>
+        _lesson.OfferAfter(
+            LESSON_DELAY,
+            () =>
+            {
+                if (_gacha.Items.ElementAtOrDefault(PetHatchery.LESSON_OPTION) is not { } item)
+                    return;
+                var button = item.OpenButton;
+                void Taught()
+                {
+                    button.Clicked -= Taught;
+                    _lesson.CloseFocus();
+                    Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+                }
+                _lesson.Focus(button);
+                // The button's own listener hatches; the reward window opens a frame later, once the lesson is over.
+                button.Clicked += Taught;
+            }
+        );
 
     private void Refresh()
     {
@@ -81,7 +113,6 @@ public sealed class ListPetModal : Modal<ModalData>
     {
         if (!PageLesson.IsPending(HardTutorialStep.EquipPet) || !FeatureUnlockChecker.IsPetsUnlocked())
             return;
-        // TODO: the egg lesson comes first, on the gacha panel's second egg, once that panel exists.
         _lesson.OfferAfter(
             LESSON_DELAY,
             () =>

@@ -55,11 +55,8 @@ public sealed class PetCell : Widget
         _portrait.Sprite = SpriteAssetsLoader.GetPetIcon(pet.Id);
         _name.Text = Tr($"pet_name_{pet.Id}");
         _level.Text = Tr("cell_level", pet.Level);
-        var cost = PetLevelling.NextCost(pet, out _);
-        _fragments.Set(
-            cost.CardCost > 0 ? Math.Min(1f, pet.FragmentsCount / (float)cost.CardCost) : 1f,
-            $"{Amounts.Short(pet.FragmentsCount)}/{cost.CardCost}"
-        );
+        var (text, fill) = PetLevelling.ShardProgress(pet);
+        _fragments.Set(fill, text);
         _inTeam.Active = pet.IsSelected;
         _use.Active = !pet.IsSelected;
         _remove.Active = pet.IsSelected;

@@ -18,8 +18,9 @@ public sealed class ListPetWindowTests : MenuTest
     {
         Local.OpenEgg(15);
         Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
         OpenPets();
-        var pet = Local.PetFragments[0];
+        var pet = PetTeam.ListOrder()[0];
 
         Game.Tap($"pet_use_{pet.Id}");
         Game.Tap($"pet_use_{pet.Id}");
@@ -41,5 +42,34 @@ public sealed class ListPetWindowTests : MenuTest
 
         Assert.IsType<ListPetModal>(TopWindow);
         Assert.Empty(Local.PetFragments);
+    }
+
+    [Fact]
+    public void The_first_hatch_is_taught_on_the_plain_eggs_and_a_double_click_hatches_once()
+    {
+        Local.SetResource(ResourceType.EggPet, 0, 2 * PetHatchery.FIRST_HATCH_EGGS);
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.EquipPet);
+        Tap("pets");
+        GameLoop.RunFor(0.5f);
+        Assert.True(HardTutorialPanel.Instance.IsShowing);
+
+        Game.Tap("pet_hatch_1");
+        Game.Tap("pet_hatch_1");
+        GameLoop.RunFor(0.5f);
+
+        Assert.IsType<RewardPetGachaModal>(TopWindow);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.OpenPetEgg));
+        Assert.Equal(PetHatchery.FIRST_HATCH_EGGS, Local.GetResource(ResourceType.EggPet));
+        Assert.Equal(PetHatchery.Options[1].ReturnPet, Local.TotalRecruitPet);
+        Assert.False(Game.Shows("pet_hatch_again"));
+
+        Tap("claim");
+        GameLoop.RunFor(0.8f);
+        Assert.IsType<ListPetModal>(TopWindow);
+        // Back on the list, the lesson puts the first pet into the team.
+        Assert.True(HardTutorialPanel.Instance.IsShowing);
     }
 }

@@ -1,23 +1,56 @@
+using Wildmarch.Screens.Pets;
+
 namespace Wildmarch.Workbench.Gallery.Pets;
 
-/// <summary>The pet list with its battle team.</summary>
+/// <summary>The pet list with its battle team and egg gacha, and the windows that it opens.</summary>
 public sealed class PetsGallery : IGallery
 {
     /// <summary>The eggs of the first hatch, which the lesson asks for.</summary>
     private const int FIRST_HATCH = 15;
+
+    private const int BIG_HATCH = 35;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
             new("pets-new", game => Show(game.Boot(), () => DataManager.Local.OpenEgg(FIRST_HATCH))),
             new("pets-late", game => Show(game.BootLateGame(), () => { })),
             new("pets-empty-new", game => Show(game.Boot(), () => { })),
+            .. GalleryEntry.NewAndLate("pet-hatch-reward", game => Show(game, () => { }, () => Hatch(FIRST_HATCH))),
+            new("pet-hatch-reward-big", game => Show(game.BootLateGame(), () => { }, () => Hatch(BIG_HATCH))),
+            new(
+                "pet-hatch-card",
+                game =>
+                    Show(
+                        game.BootLateGame(),
+                        () => { },
+                        () =>
+                        {
+                            Hatch(FIRST_HATCH);
+                            GameLoop.RunFor(0.5f);
+                            game.Tap("pet_best");
+                        }
+                    )
+            ),
+            .. GalleryEntry.NewAndLate(
+                "pet-egg-rates",
+                game =>
+                    Show(game, () => { }, () => ScreenNavigator.Open(ModalId.GemstoneGachaRateModal, PetRates.Eggs()))
+            ),
         ];
 
-    private static void Show(HeadlessGame game, Action prepare)
+    private static void Hatch(int eggs)
+    {
+        if (DataManager.Local.PetFragments.Count == 0)
+            DataManager.Local.OpenEgg(FIRST_HATCH);
+        RewardPetGachaModal.ShowReward(DataManager.Local.OpenEgg(eggs), PetHatchery.Options[1], () => { });
+    }
+
+    private static void Show(HeadlessGame game, Action prepare, Action? then = null)
     {
         game.OpenUnlockedMenu(ButtonTabType.Equipment);
         prepare();
         ScreenNavigator.Open(ModalId.LIST_PET_MODAL);
         GameLoop.RunFor(0.5f);
+        then?.Invoke();
     }
 }

@@ -1,0 +1,159 @@
+using Wildmarch.Screens.Rewards;
+
+namespace Wildmarch.Screens.Pets;
+
+public sealed class RewardPetGachaModalData(
+    List<PetGachaResourceResult> rewards,
+    RequiredPetGachaItem? option,
+    Action? openAgain,
+    Action? onClosed = null
+) : ModalData(onClosed)
+{
+    /// <summary>In the order the eggs were opened.</summary>
+    public List<PetGachaResourceResult> Rewards { get; } = rewards;
+    public RequiredPetGachaItem? Option { get; } = option;
+    public Action? OpenAgain { get; } = openAgain;
+}
+
+/// <summary>
+/// The pets that eggs gave, already granted: a cell for each egg, the rarest of them on a card of its own, and a
+/// button that hatches the same way again.
+/// </summary>
+[Template(ModalId.REWARD_PET_GACHA)]
+public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
+{
+    private readonly RewardGrid _grid = new();
+    private readonly PetRevealCard _card = new();
+    private readonly Image _priceIcon = Kit.Icon(Sprites.Get("SpriteIconAtlas/EggPet"), 48);
+    private readonly Label _price = Kit.Text(size: 34);
+    private readonly Image _videoIcon = Kit.Icon(Icons.Video, 48);
+    private KitButton _again = null!;
+    private Widget _all = null!;
+    private Widget _one = null!;
+
+    protected override bool CanCloseAsClickOnBackdrop => false;
+
+    protected override float BackdropOpacity => 0.95f;
+
+    /// <summary>Opens the window on the next frame, unless it is open already; the pets were granted before.</summary>
+    public static void ShowReward(
+        List<PetGachaResourceResult> results,
+        RequiredPetGachaItem? option,
+        Action? openAgain,
+        Action? onClosed = null
+    ) => OpenNextFrame(results, option, openAgain, onClosed).Forget();
+
+    private static async Task OpenNextFrame(
+        List<PetGachaResourceResult> results,
+        RequiredPetGachaItem? option,
+        Action? openAgain,
+        Action? onClosed
+    )
+    {
+        // A window closed for "again" is gone by then.
+        await Wait.Frames(1);
+        if (results.Count == 0 || results.Any(result => result.PetResource.ResourceType != ResourceType.PetFragment))
+            return;
+        var navigator = ScreenNavigator.Instance;
+        if (navigator.IsShowingModal(ModalId.REWARD_PET_GACHA))
+            return;
+        await navigator.LoadModal(
+            ModalId.REWARD_PET_GACHA,
+            new RewardPetGachaModalData(results, option, openAgain, onClosed)
+        );
+    }
+
+    /// <summary>The rarest pet of the draw, the earliest among equals: the one the card shows.</summary>
+    public static PetGachaResourceResult Rarest(IReadOnlyList<PetGachaResourceResult> results) =>
+        results.OrderByDescending(result => RarityOf(result)).First();
+
+    protected override Widget Build()
+    {
+        _again = Kit.NeutralButton("pet_hatch_again").Small().WithDetail(Row(_videoIcon, _priceIcon, _price).Gap(6));
+        _again.OnPurchase(Again);
+        _all = Column(
+                new Rays(1100),
+                Kit.Ribbon(Tr("pet_hatched")),
+                _grid,
+                Row(Kit.NeutralButton("pet_best", ShowOne).Small(), _again, Kit.PrimaryButton("claim", () => Close()))
+                    .Gap(24)
+            )
+            .Gap(50)
+            .Justify(Align.Center);
+        _one = Column(_card, Kit.PrimaryButton("pet_card_next", ShowAll)).Gap(40).Justify(Align.Center);
+        return Stack(_all.Hidden(), _one.Hidden()).Padding(60, 120);
+    }
+
+    protected override void Initialize(RewardPetGachaModalData data)
+    {
+        if (
+            data.Rewards.Count == 0
+            || data.Rewards.Any(result => result.PetResource.ResourceType != ResourceType.PetFragment)
+        )
+        {
+            Close(false);
+            return;
+        }
+        ShowAgain();
+        // Until the first pet joins the team, the way leads back to the list for that lesson.
+        _again.Active &= DataManager.Local.IsCompleteHardTutorial(HardTutorialStep.EquipPet);
+        ShowAll();
+        AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
+    }
+
+    private static RarityType RarityOf(PetGachaResourceResult result) =>
+        DataManager.Config.GetPetFragmentItem($"{result.PetResource.ResourceId}")?.RarityType ?? RarityType.Common;
+
+    private void ShowAgain()
+    {
+        if (Data.Option is not { } option || Data.OpenAgain is null)
+        {
+            _again.Active = false;
+            return;
+        }
+        _again.Active = true;
+        _videoIcon.Active = option.IsAds;
+        _priceIcon.Active = !option.IsAds;
+        if (option.IsAds)
+        {
+            long left = PetHatchery.VideosLeft(option);
+            _price.Text = $"{left}/{option.LimitAds}";
+            _price.Colored(Color.White);
+            _again.Active = left >= 1;
+            return;
+        }
+        var price = PetHatchery.PriceOf(option);
+        _priceIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(price.ResourceType);
+        _price.Text = $"x{price.ResourceNumber}";
+        var payment = PetHatchery.PaymentFor(option);
+        _price.Colored(
+            payment == HatchPayment.Lacking ? Theme.Bad
+            : payment == HatchPayment.Gems ? Theme.Good
+            : Color.White
+        );
+    }
+
+    private void ShowAll()
+    {
+        (_all.Active, _one.Active) = (true, false);
+        _grid.Show(Data.Rewards.Select(result => result.PetResource));
+        // The list beneath shows the new pets at once.
+        Messenger.Publish(new PetInitListMessage([]));
+    }
+
+    private void ShowOne()
+    {
+        (_all.Active, _one.Active) = (false, true);
+        var best = Rarest(Data.Rewards);
+        _card.Show($"{best.PetResource.ResourceId}", RarityOf(best), best.IsNew);
+    }
+
+    private void Again()
+    {
+        if (IsClosing)
+            return;
+        var again = Data.OpenAgain;
+        Close(false);
+        again?.Invoke();
+    }
+}
