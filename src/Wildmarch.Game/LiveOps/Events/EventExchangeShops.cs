@@ -1,0 +1,177 @@
+using Earn = Wildmarch.Definitions.ResourceEarnSourceType;
+using Spend = Wildmarch.Definitions.ResourceSpendSourceType;
+
+namespace Wildmarch.LiveOps;
+
+/// <summary>A tab of an exchange shop: the offers priced in one of its currencies.</summary>
+public sealed record ExchangeTab(string Key, params ResourceType[] Prices);
+
+/// <summary>
+/// One exchange shop: its offers, the ledger that counts them (none for a shop without limits), how it is tagged, its
+/// tabs, and how its offers are named. <see cref="PriceType"/> overrides the offers' own currency where the season
+/// chooses it. <see cref="DescriptionKey"/> names an offer by its id; without it an offer is named after its reward.
+/// </summary>
+public sealed record EventExchangeShop(
+    string Name,
+    string TitleKey,
+    Func<IEnumerable<EventShopExchangeConfigItem>> Offers,
+    Func<EventLedger>? Ledger,
+    Func<bool>? IsOpen,
+    Func<AbstractEventLoopTimeConfig>? Season,
+    Spend SpendSource,
+    Earn EarnSource,
+    DataUpdatedType Changed,
+    ExchangeTab[] Tabs,
+    string? DescriptionKey = null,
+    Func<ResourceType>? PriceType = null,
+    string? EndToast = null,
+    bool ClosesAtEnd = false
+);
+
+/// <summary>The exchange shops of the played events and the limited-time events' growth shop, by window address.</summary>
+public static class EventExchangeShops
+{
+    private static ConfigDataManager Config => DataManager.Config;
+    private static LocalDataManager Local => DataManager.Local;
+    private static EventManager Events => EventManager.Instance;
+
+    public static readonly EventExchangeShop Adventure = new(
+        "adventure",
+        "adventure_exchange_title",
+        () => Config.AdventureEvent_GetShopExchangeData().ShopExchangeConfigItems,
+        () => Local.Adventure,
+        FeatureUnlockChecker.IsEventAdventureActive,
+        () => Events.EventAdventureRemoteConfig,
+        Spend.AdventureEventShopExchange,
+        Earn.AdventureEventExchange,
+        DataUpdatedType.PlayerEventAdventure,
+        [],
+        PriceType: () => Events.EventAdventureRemoteConfig.GetCurrentFlowerResourceType()
+    );
+
+    public static readonly EventExchangeShop Bingo = new(
+        "bingo",
+        "bingo_exchange_title",
+        () => Config.GetBingoEventConfig().ShopExchangeData,
+        () => Local.Bingo,
+        FeatureUnlockChecker.IsBingoEventActive,
+        () => Events.EventBingoRemoteConfig,
+        Spend.BingoEventShopExchange,
+        Earn.BingoEventExchange,
+        DataUpdatedType.PlayerEventBingo,
+        [
+            new("bingo_tab_normal", ResourceType.BingoNormalCard),
+            new("bingo_tab_special", ResourceType.BingoSpecialCard),
+        ],
+        EndToast: "event_ended",
+        ClosesAtEnd: true
+    );
+
+    public static readonly EventExchangeShop Dice = new(
+        "dice",
+        "dice_exchange_title",
+        () => Config.GetDiceEventConfig().ShopExchangeData,
+        () => Local.Dice,
+        FeatureUnlockChecker.IsDiceEventActive,
+        () => Events.EventDiceRemoteConfig,
+        Spend.DiceEventShopExchange,
+        Earn.DiceEventExchange,
+        DataUpdatedType.PlayerEventDice,
+        [],
+        DescriptionKey: "event_dice_shop_exchange_item_desc_{0}",
+        ClosesAtEnd: true
+    );
+
+    public static readonly EventExchangeShop SlotMachine = new(
+        "slot_machine",
+        "slot_machine_exchange_title",
+        () => Config.GetSlotMachineEventConfig().ShopExchangeData,
+        () => Local.SlotMachine,
+        FeatureUnlockChecker.IsEventSlotMachineActive,
+        () => Events.EventSlotMachineRemoteConfig,
+        Spend.SlotMachineEventShopExchange,
+        Earn.SlotMachineEventExchange,
+        DataUpdatedType.PlayerEventSlotMachine,
+        []
+    );
+
+    public static readonly EventExchangeShop PlantHarvest = new(
+        "plant_harvest",
+        "plant_harvest_exchange_title",
+        () => Config.GetPlantHarvestEventConfig().ShopExchangeConfigItems,
+        () => Local.PlantHarvest,
+        FeatureUnlockChecker.IsPlantHarvestEventActive,
+        () => Events.EventPlantHarvestRemoteConfig,
+        Spend.PlantHarvestEventShopExchange,
+        Earn.PlantHarvestEventExchange,
+        DataUpdatedType.PlayerEventPlantHarvest,
+        [
+            new("plant_harvest_tab_gold", ResourceType.PlantHarvestGoldTicket),
+            new("plant_harvest_tab_silver", ResourceType.PlantHarvestSilverTicket),
+        ],
+        DescriptionKey: "event_plant_harvest_shop_exchange_item_desc_{0}"
+    );
+
+    public static readonly EventExchangeShop Fishing = new(
+        "fishing",
+        "fishing_exchange_title",
+        () => Config.GetFishingEventConfig().ShopExchangeConfigItems,
+        () => Local.Fishing,
+        FeatureUnlockChecker.IsFishingEventActive,
+        () => Events.EventFishingRemoteConfig,
+        Spend.FishingEventShopExchange,
+        Earn.FishingEventExchange,
+        DataUpdatedType.PlayerEventFishing,
+        [
+            new("exchange_tab_gold", ResourceType.FishingEventGoldCoin),
+            new("exchange_tab_silver", ResourceType.FishingEventBrokenLine, ResourceType.FishingEventSilverCoin),
+        ],
+        DescriptionKey: "event_fishing_shop_exchange_item_desc_{0}"
+    );
+
+    public static readonly EventExchangeShop MiningArea = new(
+        "mining_area",
+        "mining_area_exchange_title",
+        () => Config.GetMiningAreaEventConfig().ShopExchangeData,
+        () => Local.MiningArea,
+        FeatureUnlockChecker.IsMiningAreaEventActive,
+        () => Events.EventMiningAreaRemoteConfig,
+        Spend.MiningAreaEventShopExchange,
+        Earn.MiningAreaEventExchange,
+        DataUpdatedType.PlayerEventMiningArea,
+        [
+            new("exchange_tab_gold", ResourceType.MiningGemGold),
+            new("exchange_tab_silver", ResourceType.MiningGemSilver),
+        ],
+        DescriptionKey: "event_mining_area_shop_exchange_item_desc_{0}"
+    );
+
+    /// <summary>The limited-time events' growth shop: fixed goods, bought as often as the player can pay.</summary>
+    public static readonly EventExchangeShop Growth = new(
+        "growth",
+        "growth_shop_title",
+        () => Config.GetEventLimitedTimeTypeOneConfig().AllGrowthShopConfigItemsData,
+        null,
+        null,
+        null,
+        Spend.GrowthShop,
+        Earn.GrowthShop,
+        DataUpdatedType.PlayerEventLimitedTime,
+        []
+    );
+
+    public static readonly IReadOnlyDictionary<string, EventExchangeShop> ByWindow = new Dictionary<
+        string,
+        EventExchangeShop
+    >
+    {
+        [ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT] = Adventure,
+        [ModalId.BingoEventShopExchangeModal] = Bingo,
+        [ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL] = Dice,
+        [ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT] = SlotMachine,
+        [ModalId.PlantHarvestEventShopExchangeModal] = PlantHarvest,
+        [ModalId.FishingEventShopExchangeModal] = Fishing,
+        [ModalId.MiningAreaEventShopExchangeModal] = MiningArea,
+        [ModalId.GROWTH_SHOP] = Growth,
+    };
+}

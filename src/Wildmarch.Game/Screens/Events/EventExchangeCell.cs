@@ -1,0 +1,73 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// One offer of an exchange shop: what it gives, how many of the season's are taken, and its price, red while the
+/// player can't pay it. An offer whose rewards hold a chest is marked as the shop's best.
+/// </summary>
+public sealed class EventExchangeCell : Widget
+{
+    private const float REWARD_CELL = 120;
+
+    private readonly Row _rewards = Row().Gap(8);
+    private readonly Label _name = Kit.Body(size: Theme.LargeText).Left().Wrapped();
+    private readonly Label _limit = Kit.Caption().Left();
+    private readonly Label _tier = Kit.Badge("", Theme.Orange);
+    private readonly ResourceElementRequire _price = new() { ColorEnough = Color.White };
+    private readonly KitButton _button;
+    private readonly RedDot _dot = Kit.RedDot();
+    private readonly Action<EventShopExchangeConfigItem, EventExchangeCell> _onExchange;
+    private EventShopExchangeConfigItem? _offer;
+
+    public EventExchangeCell(Action<EventShopExchangeConfigItem, EventExchangeCell> onExchange)
+    {
+        _onExchange = onExchange;
+        _button = Kit.PrimaryButton("exchange")
+            .Small()
+            .OnPurchase(() =>
+            {
+                if (_offer is { } offer)
+                    _onExchange(offer, this);
+            });
+        _button.Caption.Active = false;
+        _button.WithDetail(_price);
+        _button.Add(_dot);
+        Add(
+            Kit.ListRow(
+                ScrollSideways(_rewards).Width(REWARD_CELL).Height(REWARD_CELL),
+                Column(Row(_name.Grow(), _tier).Gap(8), _limit).Gap(8),
+                _button.Width(230)
+            )
+        );
+    }
+
+    public Widget Button => _button;
+
+    public void Show(EventShopExchangeConfigItem offer, EventExchange rule, string? descriptionKey)
+    {
+        _offer = offer;
+        Name = $"offer_{offer.Id}";
+        _rewards.ShowItems(
+            offer.ReturnResources,
+            () => new ReturnResourcesObj(REWARD_CELL),
+            (cell, reward) => cell.Init(reward)
+        );
+        _name.Text = descriptionKey is { } key
+            ? Tr(string.Format(System.Globalization.CultureInfo.InvariantCulture, key, offer.Id))
+            : LocalizationUtils.GetResourcesLocalized(
+                offer.ReturnResource.ResourceType,
+                offer.ReturnResource.ResourceId
+            );
+        var best = Array.Exists(offer.ReturnResources, reward => reward.ResourceType == ResourceType.ChestInventory);
+        _tier.Active = best;
+        _tier.Text = $"{Tr("tier")} S";
+        _name.Color = best ? Theme.GoodInk : Theme.Ink;
+        var soldOut = rule.IsSoldOut(offer);
+        _limit.Active = rule.IsLimited(offer);
+        _limit.Text = Tr("limited_number", rule.Count(offer), offer.Limit);
+        _limit.Color = soldOut ? Theme.BadInk : Theme.FaintInk;
+        _price.LoadResource(rule.PriceOf(offer));
+        _dot.Active = rule.CanExchange(offer);
+        _button.Grey = soldOut;
+        Opacity = soldOut ? 0.7f : 1;
+    }
+}

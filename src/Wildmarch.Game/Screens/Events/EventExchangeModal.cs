@@ -1,0 +1,107 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// An exchange shop, one window under each event's address and the growth shop's: the event's currency traded for
+/// fixed offers, a tab for each currency where there are two, the balances held, and the season's time left. Each
+/// press trades one offer once; the rewards are shown in the common reward window.
+/// </summary>
+[Template(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
+[Template(ModalId.BingoEventShopExchangeModal)]
+[Template(ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL)]
+[Template(ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT)]
+[Template(ModalId.PlantHarvestEventShopExchangeModal)]
+[Template(ModalId.FishingEventShopExchangeModal)]
+[Template(ModalId.MiningAreaEventShopExchangeModal)]
+[Template(ModalId.GROWTH_SHOP)]
+public sealed class EventExchangeModal : Modal<ModalData>
+{
+    private readonly TimeRemainElement _time = new();
+    private readonly Widget _clock;
+    private readonly Row _balances = Row().Gap(16);
+    private readonly Widget _tabsHolder = Stack();
+    private readonly Column _cells = Column().Gap(14);
+    private readonly ScrollView _scroll;
+    private WindowFrame _window = null!;
+    private EventExchange _rule = null!;
+    private int _tab;
+
+    public EventExchangeModal()
+    {
+        _scroll = Scroll(_cells);
+        _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12);
+    }
+
+    public int CurrentTabIndex => _tab;
+
+    protected override Widget Build() =>
+        _window = Kit.Window("exchange_title", _clock, _tabsHolder, _balances, _scroll.Grow())
+            .OnClose(() => Close(true))
+            .Tall();
+
+    protected override void Initialize(ModalData data)
+    {
+        var shop = EventExchangeShops.ByWindow[Address!];
+        if (shop.IsOpen?.Invoke() == false)
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        _rule = new EventExchange(shop);
+        _window.Title.Text = Tr(shop.TitleKey);
+        _clock.Active = shop.Season is not null;
+        if (shop.Season is { } season)
+            _time.SetTimeRemain(
+                season().EndTimeToSecond(),
+                onFinishTimeRemain: shop.ClosesAtEnd ? () => OnSeasonEnded(shop) : null
+            );
+        _tabsHolder.Active = shop.Tabs.Length > 1;
+        if (shop.Tabs.Length > 1)
+            _tabsHolder.SetChildren([Kit.Tabs(OnClickSwitchButton, shop.Tabs.Select(tab => tab.Key))]);
+        OnClickSwitchButton(0);
+    }
+
+    private void OnClickSwitchButton(int tab)
+    {
+        _tab = tab;
+        var prices =
+            _rule.Shop.Tabs.Length > 0
+                ? _rule.Shop.Tabs[tab].Prices
+                : [.. _rule.Offers().Select(offer => _rule.PriceOf(offer).ResourceType).Distinct()];
+        _balances.SetChildren(prices.Select(type => new ResourceElement(type).Named($"balance_{type}")));
+        Refresh(keepScroll: false);
+    }
+
+    private void Refresh(bool keepScroll = true)
+    {
+        var offset = _scroll.ScrollOffset;
+        _cells.ShowItems(
+            _rule.Offers(_tab),
+            () => new EventExchangeCell(OnClickExchange),
+            (cell, offer) => cell.Show(offer, _rule, _rule.Shop.DescriptionKey)
+        );
+        _scroll.ScrollOffset = keepScroll ? offset : 0;
+    }
+
+    private void OnClickExchange(EventShopExchangeConfigItem offer, EventExchangeCell cell)
+    {
+        switch (_rule.Exchange(offer, out var granted))
+        {
+            case ExchangeOutcome.SoldOut:
+                ToastManager.ShowKey("limited");
+                return;
+            case ExchangeOutcome.Short:
+                ToastManager.ShowKey("not_enough_resource_description");
+                return;
+        }
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        Refresh();
+        ToastManager.Instance.ShowPopupRewardCommon([.. granted]);
+    }
+
+    private void OnSeasonEnded(EventExchangeShop shop)
+    {
+        if (shop.EndToast is { } key)
+            ToastManager.ShowKey(key);
+        Close(true);
+    }
+}

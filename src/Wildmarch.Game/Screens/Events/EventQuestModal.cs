@@ -1,0 +1,55 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The quests of a played event, one window under each event's address, with the time left in the season and, for
+/// some, the balances that the quests pay in. The slot machine's closes when its go has been followed.
+/// </summary>
+[Template(ModalId.BingoEventQuestModal)]
+[Template(ModalId.SlotMachineEventQuestModal)]
+[Template(ModalId.PlantHarvestEventQuestModal)]
+[Template(ModalId.FishingEventQuestModal)]
+[Template(ModalId.MiningAreaEventQuestModal)]
+public sealed class EventQuestModal : Modal<ModalData>
+{
+    private readonly TimeRemainElement _time = new();
+    private readonly Row _counters = Row().Gap(16);
+    private readonly Widget _holder = Stack().Grow();
+    private WindowFrame _window = null!;
+
+    protected override Widget Build() =>
+        _window = Kit.Window(
+                "event_quest_title",
+                Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12),
+                _counters,
+                _holder
+            )
+            .OnClose(() => Close(true))
+            .Tall();
+
+    protected override void Initialize(ModalData data)
+    {
+        var board = EventQuestBoards.ByWindow[Address!];
+        if (!board.IsOpen())
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        _window.Title.Text = Tr(board.TitleKey);
+        var list = new EventQuestList(board, board.ClosesOnGo ? () => Close(true) : null);
+        _holder.SetChildren([list.Fill()]);
+        _counters.SetChildren(board.Counters.Select(type => new ResourceElement(type).Named($"counter_{type}")));
+        _counters.Active = board.Counters.Length > 0;
+        _time.SetTimeRemain(
+            board.Season().EndTimeToSecond(),
+            onFinishTimeRemain: board.ClosesAtEnd ? () => OnSeasonEnded(board) : null
+        );
+        list.Refresh(keepScroll: false);
+    }
+
+    private void OnSeasonEnded(EventQuestBoard board)
+    {
+        if (board.EndToast is { } key)
+            ToastManager.ShowKey(key);
+        Close(true);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Events;
+
+/// <summary>What a points track's preview is opened with.</summary>
+/// <param name="TimeEndToSecond">The season's end in game seconds; 0 or less shows no countdown.</param>
+/// <param name="IsStamina">The bars take the colour of the running treasure currency.</param>
+public sealed class ProgressRewardsModalData(
+    IReadOnlyList<ProgressPointReward> rewards,
+    long currentPoint,
+    int levelClaimed,
+    long timeEndToSecond,
+    bool isStamina,
+    Action? onClosed = null
+) : ModalData(onClosed)
+{
+    public IReadOnlyList<ProgressPointReward> Rewards { get; } = rewards;
+    public long CurrentPoint { get; } = currentPoint;
+    public int LevelClaimed { get; } = levelClaimed;
+    public long TimeEndToSecond { get; } = timeEndToSecond;
+    public bool IsStamina { get; } = isStamina;
+}
+
+/// <summary>
+/// A points track at a glance, highest step on top: each step's points and rewards, how far the player's points fill
+/// its bar, a tick on those claimed, and the season's time left. It changes nothing.
+/// </summary>
+[Template(ModalId.PREVIEW_PROGRESS_REWARDS)]
+public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData>
+{
+    private static readonly Palette[] TreasureBars = [Theme.Orange, Theme.Blue, Theme.Purple];
+
+    private readonly TimeRemainElement _time = new();
+    private readonly Widget _clock;
+    private readonly Column _rows = Column().Gap(12);
+
+    public PreviewProgressRewardsModal() => _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12);
+
+    protected override Widget Build() =>
+        Kit.Window("progress_rewards_title", _clock, Scroll(_rows).Grow()).OnClose(() => Close(true)).Tall();
+
+    protected override void Initialize(ProgressRewardsModalData data)
+    {
+        _clock.Active = data.TimeEndToSecond > 0;
+        if (data.TimeEndToSecond > 0)
+            _time.SetTimeRemain(data.TimeEndToSecond, TimeFormatType.Ddhhmmss, () => Close(true));
+        var bar =
+            data.IsStamina
+            && EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId() is >= 0 and var id
+                ? TreasureBars[id % TreasureBars.Length]
+                : Theme.Green;
+        _rows.SetChildren(
+            ProgressPreview
+                .Rows(data.Rewards, data.CurrentPoint, data.LevelClaimed)
+                .Select(row => StepRow(row, bar).Named($"step_{row.Step.Level}"))
+        );
+    }
+
+    private static Widget StepRow(ProgressStepView row, Palette bar)
+    {
+        var progress = Kit.Bar(bar).Height(36);
+        progress.Set(row.Fill, 1);
+        progress.Caption.Text = "";
+        var rewards = ResourceContainer.Strip(100).Init(row.Step.Rewards);
+        rewards.SetClaimed(row.IsClaimed);
+        var tick = Kit.Icon(Icons.Check, 64);
+        tick.Active = row.IsClaimed;
+        var top = Kit.Badge(Tr("progress_rewards_top"), Theme.Orange);
+        top.Active = row.IsTop;
+        return Kit.ListRow(
+            Column(Kit.Body(row.Step.Point.ToString(CultureInfo.InvariantCulture), Theme.LargeText), top).Width(170),
+            Column(rewards.Aligned(Anchor.Left), progress).Gap(10),
+            Stack(tick).Width(80)
+        );
+    }
+}

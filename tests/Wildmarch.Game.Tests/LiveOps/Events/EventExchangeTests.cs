@@ -1,0 +1,113 @@
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.LiveOps.Events;
+
+public sealed class EventExchangeTests : BootedGame
+{
+    public static TheoryData<string> Shops => [.. EventExchangeShops.ByWindow.Keys];
+
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void Each_tab_trades_to_the_limit_and_never_while_the_player_is_short(string window)
+    {
+        var rule = new EventExchange(EventExchangeShops.ByWindow[window]);
+        for (var tab = 0; tab < Math.Max(1, rule.Shop.Tabs.Length); tab++)
+        {
+            var offer = rule.Offers(tab).First();
+            var price = rule.PriceOf(offer);
+            var times = rule.IsLimited(offer) ? offer.Limit : 3;
+            Local.SetResource(price.ResourceType, price.ResourceId, price.ResourceNumber - 1);
+            Assert.Equal(ExchangeOutcome.Short, rule.Exchange(offer, out var nothing));
+            Assert.Empty(nothing);
+            Assert.Equal(
+                (price.ResourceNumber - 1, 0),
+                (Held(price.ResourceType, price.ResourceId), rule.Count(offer))
+            );
+
+            Local.SetResource(price.ResourceType, price.ResourceId, price.ResourceNumber * times + 1);
+            var reward = offer.ReturnResource;
+            var before = Held(reward.ResourceType, reward.ResourceId);
+            for (var i = 0; i < times; i++)
+                Assert.Equal(ExchangeOutcome.Exchanged, rule.Exchange(offer, out _));
+            Assert.Equal(
+                rule.IsLimited(offer) ? ExchangeOutcome.SoldOut : ExchangeOutcome.Short,
+                rule.Exchange(offer, out _)
+            );
+            Assert.Equal(1, Held(price.ResourceType, price.ResourceId));
+            // Chests and heroes are not held as balances.
+            if (
+                reward.ResourceType
+                is not (ResourceType.ChestInventory or ResourceType.ChestBrandInventory or ResourceType.Hero)
+            )
+                Assert.Equal(before + times * reward.ResourceNumber, Held(reward.ResourceType, reward.ResourceId));
+        }
+    }
+
+    [Fact]
+    public void A_tab_lists_only_the_offers_priced_in_its_currency()
+    {
+        var rule = new EventExchange(EventExchangeShops.Fishing);
+        Assert.All(
+            rule.Offers(0),
+            offer => Assert.Equal(ResourceType.FishingEventGoldCoin, offer.RequiredResource.ResourceType)
+        );
+        Assert.All(
+            rule.Offers(1),
+            offer =>
+                Assert.Contains(
+                    offer.RequiredResource.ResourceType,
+                    new[] { ResourceType.FishingEventBrokenLine, ResourceType.FishingEventSilverCoin }
+                )
+        );
+        Assert.Equal(rule.Shop.Offers().Count(), rule.Offers(0).Count + rule.Offers(1).Count);
+    }
+
+    [Fact]
+    public void The_adventure_prices_its_offers_in_the_season_flower()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_adventure");
+        var rule = new EventExchange(EventExchangeShops.Adventure);
+        var flower = EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType();
+        Assert.All(rule.Offers(), offer => Assert.Equal(flower, rule.PriceOf(offer).ResourceType));
+    }
+
+    [Fact]
+    public void A_limit_of_zero_trades_nothing_and_a_negative_one_has_no_end()
+    {
+        var rule = new EventExchange(EventExchangeShops.Bingo);
+        var real = rule.Offers(0)[0];
+        EventShopExchangeConfigItem With(int limit) =>
+            new()
+            {
+                Id = real.Id,
+                Limit = limit,
+                RequiredResource = real.RequiredResource,
+                ReturnResources = real.ReturnResources,
+            };
+        Local.SetResource(ResourceType.BingoNormalCard, 0, 1_000_000);
+
+        Assert.Equal(ExchangeOutcome.SoldOut, rule.Exchange(With(0), out _));
+        for (var i = 0; i < 8; i++)
+            Assert.Equal(ExchangeOutcome.Exchanged, rule.Exchange(With(-1), out _));
+        Assert.Null(rule.Left(With(-1)));
+    }
+
+    [Fact]
+    public void The_next_season_trades_again()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_bingo");
+        var rule = new EventExchange(EventExchangeShops.Bingo);
+        var offer = rule.Offers(1)[0];
+        Local.SetResource(ResourceType.BingoSpecialCard, 0, 1_000_000);
+        while (rule.Exchange(offer, out _) == ExchangeOutcome.Exchanged) { }
+
+        Pass(EventManager.Instance.EventBingoRemoteConfig.RemainTimeInSecond() + 1);
+        Game.EnterSeason("event_bingo");
+
+        Assert.Equal(0, rule.Count(offer));
+        Local.SetResource(ResourceType.BingoSpecialCard, 0, offer.RequiredResource.ResourceNumber);
+        Assert.Equal(ExchangeOutcome.Exchanged, rule.Exchange(offer, out _));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Wildmarch.Workbench.Gallery.Events;
+
+/// <summary>Each played event's quest window within its season; the late player has a quest to claim and one claimed.</summary>
+public sealed class EventQuestGallery : IGallery
+{
+    private static readonly (string Name, string Calendar, string Window)[] Members =
+    [
+        ("bingo", "event_bingo", ModalId.BingoEventQuestModal),
+        ("slot-machine", "event_slot_machine", ModalId.SlotMachineEventQuestModal),
+        ("plant-harvest", "event_plant_harvest", ModalId.PlantHarvestEventQuestModal),
+        ("fishing", "event_fishing", ModalId.FishingEventQuestModal),
+        ("mining", "event_mining_area", ModalId.MiningAreaEventQuestModal),
+    ];
+
+    public IEnumerable<GalleryEntry> Entries =>
+        Members.SelectMany(member =>
+            EventShots.InSeason($"quests-{member.Name}", member.Calendar, (_, late) => Open(member.Window, late))
+        );
+
+    private static void Open(string window, bool late)
+    {
+        if (late && DataManager.Local.GetQuests(EventQuestBoards.ByWindow[window].Group) is [var first, var second, ..])
+        {
+            (first.Value, first.HasCompleted, first.HasClaimed) = (first.Required, true, true);
+            (second.Value, second.HasCompleted) = (second.Required, true);
+        }
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+    }
+}
