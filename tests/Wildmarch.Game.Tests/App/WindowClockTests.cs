@@ -236,7 +236,7 @@ internal static class WindowSamples
             return new AssignHeroModalData(DataManager.Local.GetHeroQuestOnSlot(0)!, null);
         },
         [ModalId.POPUP_SELECT_QUANTITY] = () =>
-            new PopupSelectQuantityModalData("speed_up", ResourceType.HeroQuestSpeedUpTicket, 3, _ => "", _ => { }),
+            new PopupSelectQuantityModalData("speed_up", null, ResourceType.HeroQuestSpeedUpTicket, 3, _ => "", _ => { }),
         [ModalId.MASTERY_UPGRADE_MODAL] = () =>
             new MasteryUpgradeModalData(DataManager.Config.GetMasteryConfigItems()[0]),
         [ModalId.GemstoneListModal] = () => new GemstoneListModalData(SomeGemstone, GemstoneClassType.None),

@@ -185,6 +185,7 @@ public sealed class HeroQuestModal : Modal<ModalData>
             ModalId.POPUP_SELECT_QUANTITY,
             new PopupSelectQuantityModalData(
                 "speed_up",
+                "speed_up",
                 ResourceType.HeroQuestSpeedUpTicket,
                 most,
                 count => Tr("can_speed_up", HeroQuestLook.Duration(count * perTicket)),

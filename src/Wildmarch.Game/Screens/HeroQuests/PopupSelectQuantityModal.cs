@@ -1,10 +1,13 @@
 namespace Wildmarch.Screens.HeroQuests;
 
-/// <param name="titleKey">The title, and the caption of the confirm button.</param>
+/// <param name="title">The title's text key; none gives "exchange".</param>
+/// <param name="confirm">The confirm button's text key; none gives "confirm".</param>
+/// <param name="maximum">The most that can be chosen, and the count that the window starts at; at least one.</param>
 /// <param name="describe">What a count gives, as the player reads it.</param>
 /// <param name="onSelect">Receives the count chosen.</param>
 public sealed class PopupSelectQuantityModalData(
-    string titleKey,
+    string? title,
+    string? confirm,
     ResourceType resourceType,
     long maximum,
     Func<long, string> describe,
@@ -12,7 +15,12 @@ public sealed class PopupSelectQuantityModalData(
     Action? onClosed = null
 ) : ModalData(onClosed)
 {
-    public string TitleKey { get; } = titleKey;
+    public const string DEFAULT_TITLE = "exchange";
+    public const string DEFAULT_CONFIRM = "confirm";
+
+    public string TitleKey { get; } = string.IsNullOrEmpty(title) ? DEFAULT_TITLE : title;
+
+    public string ConfirmKey { get; } = string.IsNullOrEmpty(confirm) ? DEFAULT_CONFIRM : confirm;
 
     public ResourceType ResourceType { get; } = resourceType;
 
@@ -33,11 +41,14 @@ public sealed class PopupSelectQuantityModal : Modal<PopupSelectQuantityModalDat
     private KitButton? _confirm;
     private WindowFrame? _window;
 
-    public PopupSelectQuantityModal() => _picker = new CountPicker(count => _description.Text = Data.Describe(count));
+    public PopupSelectQuantityModal() =>
+        _picker = new CountPicker(count => _description.Text = Data.Describe(count)).WhenPastMost(() =>
+            ToastManager.ShowKey("toast_max_quantity")
+        );
 
     protected override Widget Build()
     {
-        _confirm = Kit.PrimaryButton(Data.TitleKey).OnPurchase(OnConfirm).Named("select_quantity_confirm");
+        _confirm = Kit.PrimaryButton(Data.ConfirmKey).OnPurchase(OnConfirm).Named("select_quantity_confirm");
         return _window = Kit.Window(Data.TitleKey, _balance.Centered(), _description.MinHeight(110), _picker, _confirm);
     }
 

@@ -33,6 +33,7 @@ public sealed class CountPicker : Column
     private long _most = 1;
     private (long Left, long Total, LimitPeriod Period)? _limitLeft;
     private (long Each, long? Balance)? _cost;
+    private Action? _onPastMost;
 
     public CountPicker(Action<long>? onChange = null)
     {
@@ -120,6 +121,17 @@ public sealed class CountPicker : Column
         return Reclamp();
     }
 
+    /// <summary>
+    /// Keeps plus and ten more pressable at the most, and runs <paramref name="onPastMost"/> when one is pressed there,
+    /// so that the window can say why the count goes no higher.
+    /// </summary>
+    public CountPicker WhenPastMost(Action onPastMost)
+    {
+        _onPastMost = onPastMost;
+        Refresh();
+        return this;
+    }
+
     private CountPicker Reclamp()
     {
         Value = _value;
@@ -133,7 +145,8 @@ public sealed class CountPicker : Column
         _number.Text = $"{_value}";
         _number.Color = _value <= top ? Color.White : Theme.Bad;
         _minus.Interactable = _minusTen.Interactable = _value > Min;
-        _plus.Interactable = _plusTen.Interactable = _maxButton.Interactable = _value < Max;
+        _maxButton.Interactable = _value < Max;
+        _plus.Interactable = _plusTen.Interactable = _value < Max || _onPastMost is not null;
 
         if (_limitLeft is { } limit)
         {
@@ -158,6 +171,11 @@ public sealed class CountPicker : Column
             .With(face)
             .OnClick(() =>
             {
+                if (step > 0 && _value >= Max && _onPastMost is not null)
+                {
+                    _onPastMost();
+                    return;
+                }
                 Value += step;
                 AudioController.Play(AudioConstants.UI_CLICK);
             });
