@@ -235,8 +235,16 @@ internal static class WindowSamples
             DataManager.Local.FillHeroQuestOnSlot(0);
             return new AssignHeroModalData(DataManager.Local.GetHeroQuestOnSlot(0)!, null);
         },
+        [ModalId.HERO_INFO] = () => new HeroInfoModalData(DataManager.Local.GetHeroSelectedData()!),
         [ModalId.POPUP_SELECT_QUANTITY] = () =>
-            new PopupSelectQuantityModalData("speed_up", null, ResourceType.HeroQuestSpeedUpTicket, 3, _ => "", _ => { }),
+            new PopupSelectQuantityModalData(
+                "speed_up",
+                null,
+                ResourceType.HeroQuestSpeedUpTicket,
+                3,
+                _ => "",
+                _ => { }
+            ),
         [ModalId.MASTERY_UPGRADE_MODAL] = () =>
             new MasteryUpgradeModalData(DataManager.Config.GetMasteryConfigItems()[0]),
         [ModalId.GemstoneListModal] = () => new GemstoneListModalData(SomeGemstone, GemstoneClassType.None),

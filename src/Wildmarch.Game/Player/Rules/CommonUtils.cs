@@ -45,6 +45,6 @@ public static partial class CommonUtils
         return power;
     }
 
-    private static float PowerOf(float attack, float health, float defense) =>
+    public static float PowerOf(float attack, float health, float defense) =>
         attack * POWER_PER_ATTACK + health * POWER_PER_HEALTH + defense * POWER_PER_DEFENSE;
 }

@@ -35,6 +35,7 @@ public sealed class TableCheck : IContentCheck
             new ResourceRules(config, report, tables),
             new PackRules(config, report, tables),
             new GrowthRules(config, report),
+            new HeroUpgradeRules(config, report),
             new OfferRules(config, report),
             new EventRules(config, report),
             new IconRules(config, report, tables),

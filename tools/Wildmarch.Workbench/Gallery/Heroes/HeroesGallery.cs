@@ -23,6 +23,9 @@ public sealed class HeroesGallery : IGallery
             new("heroes-locked-fragments-new", ShowUnlockable),
             .. NewAndLate("hero-downgrade", OpenDowngrade),
             .. NewAndLate("hero-skill-info", OpenSkillInfo),
+            .. NewAndLate("manage-heroes", () => ScreenNavigator.Open(ModalId.MANAGE_HEROES)),
+            .. NewAndLate("hero-info", () => OpenInfo(Selected)),
+            .. NewAndLate("hero-info-unobtained", () => OpenInfo(new UserHeroFragmentData(PACK_HERO))),
             .. GalleryEntry.NewAndLate(
                 "hero-secret-select",
                 game =>
@@ -80,6 +83,12 @@ public sealed class HeroesGallery : IGallery
         ScreenNavigator.Open(
             ModalId.HEROES_DOWNGRADE_MODAL,
             new HeroDowngradeModalData(DataManager.Config.Hero(Selected.Id), Selected)
+        );
+
+    private static void OpenInfo(UserHeroFragmentData hero) =>
+        ScreenNavigator.Open(
+            ModalId.HERO_INFO,
+            new HeroInfoModalData(DataManager.Local.GetHeroDataById(hero.Id) ?? hero)
         );
 
     private static void OpenSkillInfo()
