@@ -4,6 +4,7 @@ using Wildmarch.Engine.Animation;
 using Wildmarch.Screens.Battle;
 using Wildmarch.Screens.Challenges;
 using Wildmarch.Screens.Chests;
+using Wildmarch.Screens.Collectibles;
 using Wildmarch.Screens.Equipment;
 using Wildmarch.Screens.Gemstones;
 using Wildmarch.Screens.Heroes;
@@ -252,6 +253,13 @@ internal static class WindowSamples
         [ModalId.GemstoneInfoModal] = () => new GemstoneInfoModalData(SomeGemstone),
         [ModalId.GemstoneGachaRateModal] = () => new GemstoneGachaRateModalData(0),
         [ModalId.UnlockModal] = () => new UnlockModalData("", GemstoneBench.Row(2).BuyRequired, () => false),
+        [ModalId.COLLECTIBLE_INFO] = () => new CollectibleInfoModalData(FirstCollectible.FragmentId, isPreview: true),
+        [ModalId.COLLECTIBLE_SET_PREVIEW] = () =>
+            new CollectibleSetPreviewModalData(
+                FirstCollectible.CollectibleSetType,
+                CollectibleSets.Members(FirstCollectible.CollectibleSetType),
+                CollectibleSets.Bonuses(FirstCollectible.CollectibleSetType)
+            ),
         [ModalId.PACK_STORE] = () =>
         {
             var pack = DataManager.Config.ShopPacks[0];
@@ -267,6 +275,9 @@ internal static class WindowSamples
     private static UserGemstoneData SomeGemstone =>
         DataManager.Local.UserGemstoneData.FirstOrDefault()
         ?? DataManager.Local.AddGemstone(ResourceType.Gemstone, 1, RarityType.Rare)!;
+
+    private static CollectibleFragmentConfigItem FirstCollectible =>
+        DataManager.Config.GetCollectibleFragmentItems()[0];
 
     private static UserHeroFragmentData FirstHero => DataManager.Local.GetHeroSelectedData()!;
 

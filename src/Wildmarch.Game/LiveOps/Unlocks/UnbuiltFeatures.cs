@@ -15,8 +15,6 @@ public static class UnbuiltFeatures
         ModalId.PET_INFO_PREVIEW,
         ModalId.PetBuildModal,
         ModalId.BRAND,
-        ModalId.COLLECTIBLES_MODAL,
-        ModalId.COLLECTIBLE_INFO,
         ModalId.ARTIFACT_MODAL,
         ModalId.ARTIFACT_INFO_MODAL,
         ModalId.FLASH_SALE,

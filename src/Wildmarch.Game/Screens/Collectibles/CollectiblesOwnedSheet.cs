@@ -1,0 +1,82 @@
+namespace Wildmarch.Screens.Collectibles;
+
+/// <summary>Every collectible of the tab, in blocks by rarity from the rarest, each with its count of those activated.</summary>
+public sealed class CollectiblesOwnedSheet : Sheet
+{
+    private static readonly RarityType[] RarityNormalShow =
+    [
+        RarityType.Mythic,
+        RarityType.Legend,
+        RarityType.Epic,
+        RarityType.Rare,
+    ];
+    private static readonly RarityType[] RaritySpecialShow = [RarityType.Transcend, RarityType.Arcana];
+
+    private readonly Column _container = Column().Gap(24);
+    private IDisposable? _sub;
+    private RarityType[] _rarityShow = RarityNormalShow;
+
+    protected override Widget Build() => Scroll(_container.Padding(0, 4, 0, 24)).Grow();
+
+    /// <summary>The tab decides the rarities, each time the sheet is shown.</summary>
+    protected override void OnEnabled()
+    {
+        _rarityShow =
+            CollectiblesModal.CurrentTabIndex == Constant.COLLECTIBLES_TAB_NORMAL_INDEX
+                ? RarityNormalShow
+                : RaritySpecialShow;
+        UpdateUI();
+        _sub = Messenger.Subscribe<CollectibleInfoMessage>(OnCollectibleInfoMessage);
+    }
+
+    protected override void OnDisabled() => _sub?.Dispose();
+
+    private void OnCollectibleInfoMessage(CollectibleInfoMessage message)
+    {
+        if (
+            message.CollectibleInfoMessageType
+            is CollectibleInfoMessageType.UpgradeStarCompleted
+                or CollectibleInfoMessageType.ActiveCompleted
+        )
+            UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        var all = DataManager.Config.GetCollectibleFragmentItems();
+        _container.ShowItems(
+            _rarityShow
+                .Select(rarity => (rarity, rows: Array.FindAll(all, row => row.RarityType == rarity)))
+                .Where(block => block.rows.Length > 0),
+            () => new CollectiblesShowCasePanelGroup(),
+            (group, block) => group.Init(block.rarity, block.rows)
+        );
+    }
+}
+
+/// <summary>The collectibles of one rarity in rows of four.</summary>
+public sealed class CollectiblesShowCasePanelGroup : Column
+{
+    private readonly Label _collectNumberText = Kit.Text();
+    private readonly Widget _title = new();
+    private readonly Column _container = Column().Gap(16);
+
+    public CollectiblesShowCasePanelGroup() =>
+        this.Gap(16)
+            .Padding(24, 20, 24, 28)
+            .Background(Theme.Panel)
+            .With(Row(_title, Spacer(), _collectNumberText).Height(64), _container);
+
+    public void Init(RarityType rarity, CollectibleFragmentConfigItem[] rows)
+    {
+        Name = $"collectibles_{rarity.ToString().ToSnakeCase()}";
+        _title.SetChildren(CollectibleLook.RarityPlate(rarity));
+        var entries = rows.Select(CollectibleEntry.Of).ToList();
+        _container.ShowItems(
+            CollectibleEntry.Rows(entries, CollectiblesShowCasePanel.MAX_ITEM_ON_ROW),
+            () => new CollectiblesShowCasePanel(),
+            (panel, row) => panel.Init(row, onOwnedSheet: true)
+        );
+        _collectNumberText.Text = $"{entries.Count(entry => entry.Record is { IsActived: true })}/{rows.Length}";
+    }
+}

@@ -1,0 +1,180 @@
+using Wildmarch.Screens.Collectibles;
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Rewards;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Collectibles;
+
+public sealed class CollectiblesWindowTests : MenuTest
+{
+    private static CollectibleFragmentConfigItem[] Members =>
+        CollectibleSets.Members(CollectibleSetType.SpiritBlessing);
+
+    private static CollectibleFragmentConfigItem First => Members[0];
+
+    private CollectiblesModal Open(int sheet = Constant.COLLECTIBLES_OWNED_SHEET_INDEX)
+    {
+        CompleteChapters(Math.Max(UnlockChapters.Collectibles, Local.GetCompletedChaptersCount()));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("collectibles");
+        var window = Assert.IsType<CollectiblesModal>(TopWindow);
+        if (sheet != Constant.COLLECTIBLES_OWNED_SHEET_INDEX)
+        {
+            GameLoop.RunFor(0.6f);
+            Tap(new[] { "collectibles_owned", "collectibles_sets", "collectibles_upgradeable" }[sheet]);
+        }
+        GameLoop.RunFor(0.6f);
+        return window;
+    }
+
+    private static UserCollectibleFragmentData Activated(CollectibleFragmentConfigItem row, int star = 0)
+    {
+        Local.AddCollectibleFragmentCount(row.FragmentId, 1_000);
+        CollectibleStars.Activate(row.FragmentId);
+        var record = Local.GetCollectibleFragmentData(row.FragmentId)!;
+        Local.AddResource(ResourceType.CollectibleMaterial, ResourceEarnSourceType.Cheat, 0, 10_000);
+        while (record.Star < star)
+            CollectibleStars.StarUp(record);
+        return record;
+    }
+
+    private static T Find<T>(string name)
+        where T : Widget => Assert.IsType<T>(CanvasInspector.Find(name));
+
+    [Fact]
+    public void Only_the_normal_tab_opens_and_a_switch_locks_the_buttons_for_half_a_second_on_real_time()
+    {
+        var window = Open();
+        Tap("collectibles_tab_special");
+        AssertTold("coming_soon");
+        Assert.Equal(0, CollectiblesModal.CurrentTabIndex);
+
+        Time.Scale = 0;
+        Game.Tap("collectibles_sets");
+        GameLoop.RunFor(0.15f);
+        Assert.True(window.IsSwitchLocked);
+        // Aiming would wait for the blocker to go, so the tap goes where the button lies.
+        Game.Tap(Find<CollectibleButtonSwitchElement>("collectibles_upgradeable").CanvasCenter);
+        GameLoop.RunFor(0.6f);
+        Assert.False(window.IsSwitchLocked);
+        Assert.True(Game.Shows("collectible_set_spirit_blessing"));
+        Assert.Equal(320, Find<ButtonGroupCollectibleSwitcher>("ButtonGroupCollectibleSwitcher").HighlightX, 1);
+        Time.Scale = 1;
+    }
+
+    [Fact]
+    public void A_tile_with_its_shards_activates_once_and_shows_the_collectible_won()
+    {
+        Local.AddCollectibleFragmentCount(First.FragmentId, (int)CollectibleStars.ActivationCount(First.RarityType));
+        Open(Constant.COLLECTIBLES_SET_SHEET_INDEX);
+
+        Game.Tap(Game.AimAt($"collectible_{First.FragmentId}"));
+        Game.Tap(Game.AimAt($"collectible_{First.FragmentId}"));
+        GameLoop.RunFor(0.6f);
+
+        var reward = Assert.IsType<RewardModal>(TopWindow);
+        Assert.Equal(ResourceType.Collectible, Assert.Single(reward.Data.Rewards).ResourceType);
+        Assert.Equal(
+            (true, 0),
+            (Local.HasCollectible(First.FragmentId), Local.GetCollectibleFragmentData(First.FragmentId)!.Star)
+        );
+    }
+
+    [Fact]
+    public void A_preview_compares_the_first_two_rows_and_sells_no_star()
+    {
+        ScreenNavigator.Open(ModalId.COLLECTIBLE_INFO, new CollectibleInfoModalData(First.FragmentId, isPreview: true));
+        GameLoop.RunFor(0.6f);
+        var window = Assert.IsType<CollectibleInfoModal>(TopWindow);
+        var rows = Config.Collectible(First.FragmentId);
+
+        Assert.Equal(("x0", "x1"), (window.Stats.CurrentStarText, window.Stats.NextStarText));
+        Assert.Equal(
+            $"{rows[0].CollectibleBaseStat[0].Value:F0}>{rows[1].CollectibleBaseStat[0].Value:F0}",
+            Assert.Single(window.Stats.StatRows).Shown
+        );
+        Assert.False(window.Stats.UpgradePanel.Active);
+        Assert.StartsWith($"{Tr("limit")}: 0/", window.Stats.LimitText);
+        Assert.Contains("+0", window.Stats.ObtainedText);
+    }
+
+    [Fact]
+    public void At_the_top_star_the_window_says_max_and_shows_one_value_a_stat()
+    {
+        Activated(First, UserCollectibleFragmentData.MaxStar);
+        ScreenNavigator.Open(ModalId.COLLECTIBLE_INFO, new CollectibleInfoModalData(First.FragmentId, false));
+        GameLoop.RunFor(0.6f);
+        var window = Assert.IsType<CollectibleInfoModal>(TopWindow);
+
+        Assert.Equal((Tr("max"), (string?)null), (window.Stats.CurrentStarText, window.Stats.NextStarText));
+        Assert.DoesNotContain(">", Assert.Single(window.Stats.StatRows).Shown);
+        Assert.False(window.Stats.UpgradePanel.Active);
+    }
+
+    [Fact]
+    public void A_star_up_without_polish_spends_nothing_and_a_double_click_with_it_buys_one_star()
+    {
+        var record = Activated(First);
+        Local.SetResource(ResourceType.CollectibleMaterial, 0, 0);
+        ScreenNavigator.Open(ModalId.COLLECTIBLE_INFO, new CollectibleInfoModalData(First.FragmentId, false));
+        GameLoop.RunFor(0.6f);
+        var fragments = record.FragmentsCount;
+
+        Tap("collectible_star_up");
+        Assert.Equal((0, fragments), (record.Star, record.FragmentsCount));
+        Assert.IsNotType<CollectibleInfoModal>(TopWindow);
+        ScreenNavigator.Instance.PopModal(TopWindow!);
+        GameLoop.RunFor(0.6f);
+
+        Local.AddResource(ResourceType.CollectibleMaterial, ResourceEarnSourceType.Cheat, 0, 10_000);
+        Game.Tap(Game.AimAt("collectible_star_up"));
+        Game.Tap(Game.AimAt("collectible_star_up"));
+        GameLoop.RunFor(0.6f);
+        Assert.Equal(1, record.Star);
+        Assert.Equal("x1", Assert.IsType<CollectibleInfoModal>(TopWindow).Stats.CurrentStarText);
+    }
+
+    [Fact]
+    public void The_upgradeable_sheet_lists_only_stars_that_are_paid_for()
+    {
+        Activated(Members[0]);
+        Activated(Members[1], UserCollectibleFragmentData.MaxStar);
+        var poor = Activated(Members[2]);
+        Local.RemoveCollectibleFragmentsCount(poor.Id, poor.FragmentsCount);
+        Open(Constant.COLLECTIBLES_UPGRADEABLE_SHEET_INDEX);
+
+        Assert.True(Game.Shows($"collectible_{Members[0].FragmentId}"));
+        Assert.False(Game.Shows($"collectible_{Members[1].FragmentId}"));
+        Assert.False(Game.Shows($"collectible_{Members[2].FragmentId}"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 5, 7, -1 }, new[] { false, false, false, false })]
+    [InlineData(new[] { 3, 5, 7, 3 }, new[] { true, true, false, false })]
+    public void A_set_preview_marks_the_bonuses_that_every_member_reaches(int[] stars, bool[] reached)
+    {
+        foreach (var (row, star) in Members.Zip(stars).Where(member => member.Second >= 0))
+            Activated(row, star);
+        var bonuses = CollectibleSets.Bonuses(CollectibleSetType.SpiritBlessing);
+        ScreenNavigator.Open(
+            ModalId.COLLECTIBLE_SET_PREVIEW,
+            new CollectibleSetPreviewModalData(CollectibleSetType.SpiritBlessing, Members, bonuses)
+        );
+        GameLoop.RunFor(0.6f);
+
+        var lines = Assert.IsType<CollectibleSetPreviewModal>(TopWindow).Lines.ToList();
+        Assert.Equal(reached, lines.Select(line => line.IsChecked));
+        Assert.StartsWith($"[{Tr("set")}]: ", lines[0].Text);
+        Assert.StartsWith($"[3-{Tr("star")}]: ", lines[1].Text);
+    }
+
+    [Fact]
+    public void A_bonus_line_writes_percentages_and_flat_values_plainly()
+    {
+        var percent = new BuffStatItem(StatType.AttackDamage, 0.05f, 0, StatModifyType.BaseMultiply);
+        var flat = new BuffStatItem(StatType.AttackDamage, 120);
+
+        Assert.EndsWith(" +5%", CheckPointSetCollectibleEffectText.Describe(0, percent));
+        Assert.EndsWith(" +120", CheckPointSetCollectibleEffectText.Describe(3, flat));
+    }
+}
