@@ -80,6 +80,22 @@ public sealed class CollectiblesWindowTests : MenuTest
         );
     }
 
+    [Theory]
+    [InlineData(ResourceType.Collectible)]
+    [InlineData(ResourceType.CollectibleFragment)]
+    public void A_tapped_collectible_reward_opens_its_window_as_a_preview(ResourceType type)
+    {
+        Activated(First, 3);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        var cell = new ReturnResourcesObj(new ResourceData(type, int.Parse(First.FragmentId), 1));
+
+        cell.OnClickSelectButton();
+        GameLoop.RunFor(0.6f);
+
+        var window = Assert.IsType<CollectibleInfoModal>(TopWindow);
+        Assert.Equal(("x0", false), (window.Stats.CurrentStarText, window.Stats.UpgradePanel.Active));
+    }
+
     [Fact]
     public void A_preview_compares_the_first_two_rows_and_sells_no_star()
     {

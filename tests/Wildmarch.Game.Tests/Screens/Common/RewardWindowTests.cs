@@ -51,7 +51,6 @@ public sealed class RewardWindowTests : WidgetTest
 
     [Theory]
     [InlineData(ResourceType.PetFragment, ModalId.PET_INFO_PREVIEW)]
-    [InlineData(ResourceType.Collectible, ModalId.COLLECTIBLE_INFO)]
     [InlineData(ResourceType.Artifact, ModalId.ARTIFACT_INFO_MODAL)]
     [InlineData(ResourceType.Glow, ModalId.GLOW_INFO_MODAL)]
     public void Goods_with_a_window_of_their_own_are_explained_in_the_box_until_that_window_is_in_the_game(

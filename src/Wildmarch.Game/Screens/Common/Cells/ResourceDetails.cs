@@ -13,6 +13,10 @@ public static class ResourceDetails
             ModalId.COLLECTIBLE_INFO,
             id => new CollectibleInfoModalData($"{id}", isPreview: true)
         ),
+        [ResourceType.CollectibleFragment] = (
+            ModalId.COLLECTIBLE_INFO,
+            id => new CollectibleInfoModalData($"{id}", isPreview: true)
+        ),
         [ResourceType.Artifact] = (ModalId.ARTIFACT_INFO_MODAL, id => new ArtifactInfoModalData(id)),
         [ResourceType.Glow] = (ModalId.GLOW_INFO_MODAL, id => new GlowInfoModalData(id)),
     };
