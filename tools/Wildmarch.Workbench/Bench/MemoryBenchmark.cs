@@ -2,11 +2,22 @@ using Wildmarch.Workbench.Balance;
 
 namespace Wildmarch.Workbench.Bench;
 
-/// <summary>Resident memory over 25 drawn battles in all the areas, with a visit to the menu after each.</summary>
+/// <summary>
+/// Resident memory over 100 drawn battles, the first 50 chapters twice over, with a visit to the menu after each: its
+/// growth over the first 25 as the game warms up, and from the first lap to the second, where it should have levelled
+/// off. The second lap fights the chapters of the first again, so that what it adds is what the game keeps, not what a
+/// heavier chapter needs.
+/// </summary>
 public sealed class MemoryBenchmark : IBenchmark
 {
-    private const int Battles = 25;
+    private const int Battles = 100;
     private const int SettledBattle = 5;
+    private const int WarmBattle = 25;
+    private const int Lap = 50;
+
+    // A battle's highest point moves by several megabytes with the moment the collector runs, so a lap ends in the
+    // median of its last ten battles.
+    private const int LapEnd = 10;
     private const int FramesBetweenPictures = 300;
     private const double Megabyte = 1024 * 1024;
 
@@ -14,7 +25,7 @@ public sealed class MemoryBenchmark : IBenchmark
 
     public IEnumerable<Reading> Measure(GameRunner inGame)
     {
-        List<(double Resident, double Managed)> battles = [];
+        List<Battle> battles = [];
         inGame(
             Name,
             game =>
@@ -23,26 +34,60 @@ public sealed class MemoryBenchmark : IBenchmark
                 game.BootLateGame().OpenMenu();
                 while (battles.Count < Battles)
                 {
-                    battles.Add(Fight(game, screen, chapter: battles.Count));
+                    battles.Add(Fight(game, screen, chapter: battles.Count % Lap));
                     GameManager.Instance.ResetPause();
                     game.OpenMenu();
                     screen.Draw();
-                    Log.Info($"After battle {battles.Count}: {battles[^1]} MB resident and managed.");
+                    Log.Info($"After battle {battles.Count}: {battles[^1]}.");
                 }
             }
         );
-        var growth = 100 * (battles[^1].Resident / battles[SettledBattle - 1].Resident - 1);
+        double Growth(double from, double to) => 100 * (to / from - 1);
+        double LapEndResident(int lastBattle) =>
+            battles[(lastBattle - LapEnd)..lastBattle].Select(battle => battle.Resident).Median();
         yield return new("Resident memory in battle, highest", battles.Max(battle => battle.Resident), "MB")
         {
             AtMost = 400,
         };
-        yield return new("Its growth from the 5th to the 25th battle", growth, "%") { AtMost = 5 };
+        yield return new(
+            "Its growth from the 5th to the 25th battle",
+            Growth(battles[SettledBattle - 1].Resident, battles[WarmBattle - 1].Resident),
+            "%"
+        )
+        {
+            AtMost = 5,
+        };
+        yield return new(
+            "Its growth from the 50th to the 100th battle, each lap's last ten",
+            Growth(LapEndResident(Lap), LapEndResident(Battles)),
+            "%"
+        )
+        {
+            AtMost = 2,
+        };
+        yield return new(
+            "The same, the 50th and the 100th battle alone",
+            Growth(battles[Lap - 1].Resident, battles[^1].Resident),
+            "%"
+        );
         yield return new("Managed heap after the 5th battle", battles[SettledBattle - 1].Managed, "MB");
-        yield return new("Managed heap after the 25th battle", battles[^1].Managed, "MB");
+        yield return new("Managed heap after the 25th battle", battles[WarmBattle - 1].Managed, "MB");
+        yield return new("Managed heap after the 100th battle", battles[^1].Managed, "MB");
+        yield return new(
+            "Methods compiled from the 50th to the 100th battle",
+            battles[^1].CompiledMethods - battles[Lap - 1].CompiledMethods,
+            ""
+        );
+    }
+
+    private sealed record Battle(double Resident, double Managed, long CompiledMethods)
+    {
+        public override string ToString() =>
+            $"{Resident:0.0} MB resident, {Managed:0.0} MB managed, {CompiledMethods} methods compiled";
     }
 
     // No collection is forced: the figures are those that a player's task manager would show.
-    private static (double Resident, double Managed) Fight(HeadlessGame game, Offscreen screen, int chapter)
+    private static Battle Fight(HeadlessGame game, Offscreen screen, int chapter)
     {
         var highest = 0L;
 
@@ -64,6 +109,10 @@ public sealed class MemoryBenchmark : IBenchmark
         {
             GameLoop.FrameEnded -= Glance;
         }
-        return (highest / Megabyte, GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte);
+        return new(
+            highest / Megabyte,
+            GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte,
+            System.Runtime.JitInfo.GetCompiledMethodCount()
+        );
     }
 }
