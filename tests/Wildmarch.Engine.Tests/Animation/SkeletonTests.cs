@@ -80,10 +80,12 @@ public sealed class SkeletonTests
         var before = Pixels();
         using (var atRest = figure.Picture.Raster(1f).PeekPixels())
             Assert.Equal([SKColors.Red, SKColors.Lime], [atRest.GetPixelColor(10, 40), atRest.GetPixelColor(60, 40)]);
+        // The tree is held weakly, so a collection run by tests beside this one may already have let it go.
+        var readsBefore = reads;
         GC.Collect();
         Sprite.ForgetAll();
         Assert.Equal(before, Pixels());
-        Assert.Equal(2, reads);
+        Assert.True(reads > readsBefore, "The file was not read again.");
     }
 
     [Fact]
