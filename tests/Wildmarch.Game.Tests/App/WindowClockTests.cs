@@ -252,6 +252,10 @@ internal static class WindowSamples
         [ModalId.GemstoneMergeModal] = () => new GemstoneMergeModalData(null, [SomeGemstone]),
         [ModalId.GemstoneInfoModal] = () => new GemstoneInfoModalData(SomeGemstone),
         [ModalId.GemstoneGachaRateModal] = () => new GemstoneGachaRateModalData(0),
+        [ModalId.ARTIFACT_INFO_MODAL] = () => new ArtifactInfoModalData(2),
+        [ModalId.ARTIFACT_SKILL_INFO_MODAL] = () => new ArtifactSkillInfoModalData(2),
+        [ModalId.GLOW_INFO_MODAL] = () => new GlowInfoModalData(7002),
+        [ModalId.GLOW_SKILL_INFO_MODAL] = () => new GlowSkillInfoModalData(7002),
         [ModalId.UnlockModal] = () => new UnlockModalData("", GemstoneBench.Row(2).BuyRequired, () => false),
         [ModalId.COLLECTIBLE_INFO] = () => new CollectibleInfoModalData(FirstCollectible.FragmentId, isPreview: true),
         [ModalId.COLLECTIBLE_SET_PREVIEW] = () =>

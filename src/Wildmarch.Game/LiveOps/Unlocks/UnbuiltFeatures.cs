@@ -9,14 +9,10 @@ public static class UnbuiltFeatures
 {
     public static readonly IReadOnlyList<string> Windows =
     [
-        ModalId.GLOW_MODAL,
-        ModalId.GLOW_INFO_MODAL,
         ModalId.PET_INFO,
         ModalId.PET_INFO_PREVIEW,
         ModalId.PetBuildModal,
         ModalId.BRAND,
-        ModalId.ARTIFACT_MODAL,
-        ModalId.ARTIFACT_INFO_MODAL,
         ModalId.FLASH_SALE,
         ModalId.FLASH_SALE_GROUP,
         ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL,

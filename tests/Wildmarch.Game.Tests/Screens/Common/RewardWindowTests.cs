@@ -51,8 +51,6 @@ public sealed class RewardWindowTests : WidgetTest
 
     [Theory]
     [InlineData(ResourceType.PetFragment, ModalId.PET_INFO_PREVIEW)]
-    [InlineData(ResourceType.Artifact, ModalId.ARTIFACT_INFO_MODAL)]
-    [InlineData(ResourceType.Glow, ModalId.GLOW_INFO_MODAL)]
     public void Goods_with_a_window_of_their_own_are_explained_in_the_box_until_that_window_is_in_the_game(
         ResourceType type,
         string window
@@ -78,6 +76,25 @@ public sealed class RewardWindowTests : WidgetTest
         {
             Catalogue.Creating -= OnCreating;
         }
+    }
+
+    [Theory]
+    [InlineData(ResourceType.Artifact, 3, ModalId.ARTIFACT_INFO_MODAL, "Nightgrin")]
+    [InlineData(ResourceType.Glow, 7003, ModalId.GLOW_INFO_MODAL, "Rancor")]
+    public void A_tapped_artifact_or_glow_opens_its_own_info_window(
+        ResourceType type,
+        int id,
+        string window,
+        string name
+    )
+    {
+        Layer.Add(new ResourceContainer().Init([new(type, id, 1)], null));
+        Tap(nameof(ReturnResourcesObj));
+        GameLoop.RunFor(0.5f);
+
+        Assert.True(IsOpen(window));
+        Assert.False(Game.Shows("info_box"));
+        Game.WaitFor(name);
     }
 
     [Fact]

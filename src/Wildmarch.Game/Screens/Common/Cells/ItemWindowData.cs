@@ -17,12 +17,19 @@ public sealed class CollectibleInfoModalData(string collectibleOnShowing, bool i
     public bool IsPreview { get; } = isPreview;
 }
 
-public sealed class ArtifactInfoModalData(int artifactId, Action? onClosed = null) : ModalData(onClosed)
+/// <summary>An artifact or a glow to describe, by the id of its advanced form.</summary>
+public abstract class AdvanceItemModalData(int id, Action? onClosed) : ModalData(onClosed)
 {
-    public int ArtifactId { get; } = artifactId;
+    public int Id { get; set; } = id;
 }
 
-public sealed class GlowInfoModalData(int glowId, Action? onClosed = null) : ModalData(onClosed)
-{
-    public int GlowId { get; set; } = glowId;
-}
+public sealed class ArtifactInfoModalData(int artifactId, Action? onClosed = null)
+    : AdvanceItemModalData(artifactId, onClosed);
+
+public sealed class GlowInfoModalData(int glowId, Action? onClosed = null) : AdvanceItemModalData(glowId, onClosed);
+
+public sealed class ArtifactSkillInfoModalData(int artifactId, Action? onClosed = null)
+    : AdvanceItemModalData(artifactId, onClosed);
+
+public sealed class GlowSkillInfoModalData(int glowId, Action? onClosed = null)
+    : AdvanceItemModalData(glowId, onClosed);

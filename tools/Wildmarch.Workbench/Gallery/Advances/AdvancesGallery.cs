@@ -1,0 +1,46 @@
+using Wildmarch.Screens.Advances;
+
+namespace Wildmarch.Workbench.Gallery.Advances;
+
+/// <summary>The artifact's and the glow's window on both tabs, their info and skill windows, and the blessings.</summary>
+public sealed class AdvancesGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        AdvanceKind.All.SelectMany(kind =>
+            (GalleryEntry[])
+                [
+                    .. NewAndLate(kind.Name, kind, _ => { }),
+                    .. NewAndLate($"{kind.Name}-collection", kind, game => game.Tap("advance_tab_advanced")),
+                    .. NewAndLate(
+                        $"{kind.Name}-info",
+                        kind,
+                        _ => ScreenNavigator.Open(kind.InfoWindow, AdvanceInfoModal.DataFor(kind, SecondId(kind)))
+                    ),
+                    .. NewAndLate(
+                        $"{kind.Name}-skills",
+                        kind,
+                        _ => ScreenNavigator.Open(kind.SkillWindow, AdvanceSkillInfoModal.DataFor(kind, SecondId(kind)))
+                    ),
+                ]
+        );
+
+    private static int SecondId(AdvanceKind kind) => kind.AdvanceRows()[1].Id;
+
+    private static GalleryEntry[] NewAndLate(string name, AdvanceKind kind, Action<HeadlessGame> open) =>
+        GalleryEntry.NewAndLate(
+            name,
+            game =>
+            {
+                game.OpenUnlockedMenu(ButtonTabType.Equipment);
+                // Some fragments, as a new player has them from the first chests.
+                if (kind.Items().Count() < 3)
+                    DataManager.Local.AddResource(
+                        new ResourceData(kind.FragmentType, 0, 0, 0, SecondId(kind), 1),
+                        ResourceEarnSourceType.Chest
+                    );
+                ScreenNavigator.Open(kind.Window, new ModalData());
+                GameLoop.RunFor(0.5f);
+                open(game);
+            }
+        );
+}
