@@ -350,4 +350,17 @@ public sealed class PassTrackTests : BootedGame
         Assert.Equal(7, PassTracks.Dice.Progress());
         Assert.Equal(7, EventPassMeter.Of(PassTracks.Dice).Measure);
     }
+
+    [Fact]
+    public void The_trail_button_previews_the_row_it_heads_for_and_the_last_past_the_end()
+    {
+        var track = PassTracks.JackPot;
+        var steps = track.Season!.ExpRequireds;
+        var rewards = track.Season.Rewards;
+
+        SetProgress(track, steps[1].Exp - 1);
+        Assert.Same(rewards[1], track.NextRow);
+        SetProgress(track, steps[^1].Exp + 5);
+        Assert.Same(rewards[^1], track.NextRow);
+    }
 }

@@ -245,6 +245,19 @@ public sealed class PassTrack
         return PassResult.Done;
     }
 
+    /// <summary>The row that the measure heads for: that of the first threshold above it, the last row past the end.</summary>
+    public PassRewardData? NextRow
+    {
+        get
+        {
+            if (Season is not { Rewards.Length: > 0 } season)
+                return null;
+            var progress = Progress();
+            var index = Array.FindIndex(season.ExpRequireds, step => step.Exp > progress);
+            return season.Rewards[index < 0 ? season.Rewards.Length - 1 : Math.Min(index, season.Rewards.Length - 1)];
+        }
+    }
+
     /// <summary>The experience bar between the thresholds round the measure; full at the top.</summary>
     public PassBar Bar() => Season is { } season ? PassBar.Of(season, Progress(), BarStartsAtZero) : default;
 

@@ -11,8 +11,6 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
 {
     private const int TravelChapters = 3;
 
-    private static readonly Palette[] TitleColors = [Theme.Green, Theme.Blue, Theme.Purple];
-
     private readonly PassSheet _sheet;
     private readonly KitButton _travel;
 
@@ -21,7 +19,7 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
         var clock = BattlePassJackPotUtil.Instance;
         _sheet = new PassSheet(
             PassTracks.JackPot,
-            () => Tr($"battle_pass_jack_pot_title_{clock.GetCurrentDataId()}"),
+            () => TrailLook.NameOf(clock.GetCurrentDataId()),
             seasonEnd: clock.EndTime,
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.BattlePassJackPotEnded))
         );
@@ -44,16 +42,12 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
         });
         _travel.Active = !data.OpenInTravel;
         var dataId = BattlePassJackPotUtil.Instance.GetCurrentDataId();
-        var look = dataId >= 0 && dataId < TitleColors.Length ? dataId : 0;
-        var palette = TitleColors[look];
+        var palette = TrailLook.PaletteOf(dataId);
         _sheet.HeaderPanel.Background = palette.Flat with { Fill = palette.Shade };
-        _sheet.SetBanner(BannerOf(look));
+        _sheet.SetBanner(TrailLook.BannerOf(dataId));
         _sheet.Show();
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
     }
-
-    /// <summary>Each trail's own picture, by the look that its data id takes.</summary>
-    public static string BannerOf(int look) => $"passes/trail_banner_{look}";
 
     private void OnClickTravel()
     {

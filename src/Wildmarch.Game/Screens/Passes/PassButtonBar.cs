@@ -4,23 +4,43 @@ namespace Wildmarch.Screens.Passes;
 
 /// <summary>
 /// A pass's level and bar at a glance, for its button on the main menu. At the top the bar is full and reads "max", or
-/// for a pass with extra rewards, follows the extra level on the way.
+/// for a pass with extra rewards, follows the extra level on the way. The trail pass names its trail in the trail's
+/// colours and shows what the next level holds on both lanes.
 /// </summary>
 public sealed class PassButtonBar : Column
 {
     private const float FILL_SECONDS = 0.2f;
+    private const float REWARD_ICON = 52;
+    private const float REWARD_CELL = 64;
+
+    /// <summary>What the trail's name and its next rewards add to the button.</summary>
+    private const float TRAIL_ROOM = 74;
+    private const float TRAIL_BACKDROP = 0.85f;
+    private const float TRAIL_PADDING = 12;
 
     private readonly PassTrack _track;
+    private readonly bool _isTrail;
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
     private readonly Label _level = Kit.Text(size: Theme.SmallText).Colored(Theme.Highlight);
+    private readonly Label _name = Kit.Text(size: Theme.SmallText);
+    private readonly (Image Icon, Label Amount) _free = RewardParts();
+    private readonly (Image Icon, Label Amount) _premium = RewardParts();
+    private readonly Widget _preview;
+    private readonly Widget _premiumCell;
     private long _shown = -1;
 
     public PassButtonBar(PassTrack track)
     {
         _track = track;
+        _isTrail = track == PassTracks.JackPot;
         _bar.Caption.Style = _bar.Caption.Style with { Size = Theme.SmallText };
         Interactable = false;
-        this.Width(168).Gap(0).With(_level, _bar.Height(38).MinWidth(0));
+        _premiumCell = Reward(_premium);
+        _preview = Row(Reward(_free), _premiumCell).Gap(14).Named("trail_next_rewards");
+        _name.Active = _preview.Active = _isTrail;
+        if (_isTrail)
+            this.Padding(0, 0, 0, TRAIL_PADDING);
+        this.Width(168).Gap(0).With(_name, _level, _bar.Height(38).MinWidth(0), _preview);
         this.Listen<ResourceUpdatedMessage>(_ =>
         {
             if (_track.Progress() != _shown)
@@ -28,19 +48,56 @@ public sealed class PassButtonBar : Column
         });
     }
 
+    /// <summary>The height that the bar takes on its button beyond a caption's.</summary>
+    public float ExtraRoom => _isTrail ? TRAIL_ROOM : 0;
+
     public void Show()
     {
         _shown = _track.Progress();
+        if (_isTrail)
+            ShowTrail();
         var bar = _track.Bar();
         if (bar.IsTop && _track.HasExtra)
         {
             var extra = _track.InitExtra();
             (_level.Text, _bar.Caption.Text) = (extra.LevelContent, extra.ExpContent);
+            _level.Active = true;
+            _preview.Active = false;
             _ = _bar.FillTo(extra.Progress, FILL_SECONDS);
             return;
         }
         _level.Text = Tr("pass_button_level", bar.Level.ToString(CultureInfo.InvariantCulture));
+        // The trail's name stands in the level's place, its next rewards below.
+        _level.Active = !_isTrail;
+        _preview.Active = _isTrail;
         _bar.Caption.Text = bar.IsTop ? Tr("max") : $"{bar.Shown}/{bar.Span}";
         _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
     }
+
+    private void ShowTrail()
+    {
+        var dataId = _track.DataId();
+        var palette = TrailLook.PaletteOf(dataId);
+        _name.Text = TrailLook.NameOf(dataId);
+        _name.Color = palette.Light;
+        Background = palette.Flat with { Fill = palette.Shade.WithAlpha(TRAIL_BACKDROP), Radius = Theme.Radius };
+        if (_track.NextRow is not { } row)
+            return;
+        Show(_free, row.FreeReward.Filter());
+        _premiumCell.Active = row.PremiumReward.Length > 0;
+        if (row.PremiumReward is [var first, ..])
+            Show(_premium, first.Filter());
+    }
+
+    private static void Show((Image Icon, Label Amount) parts, ResourceData reward)
+    {
+        parts.Icon.Sprite = ResourceLook.IconOf(reward);
+        parts.Amount.Text = Amounts.Short(reward.ResourceNumber);
+    }
+
+    private static (Image, Label) RewardParts() => (Kit.Icon(size: REWARD_ICON), Kit.Text(size: Theme.SmallText));
+
+    /// <summary>An icon with its amount on its corner, as a reward cell has.</summary>
+    private static Widget Reward((Image Icon, Label Amount) parts) =>
+        Stack(parts.Icon.Centered(), parts.Amount.Pin(Anchor.BottomRight, 2, -2)).Size(REWARD_CELL);
 }

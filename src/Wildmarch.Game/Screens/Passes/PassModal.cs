@@ -76,7 +76,10 @@ public sealed class PassModal : Modal<PassModalData>
         sheet.Show();
         FirebaseManager.Instance.TrackButtonClick(Sheets[index].Source, Sheets[index].Button, 0);
         if (index == PassModalData.SEASON_SHEET)
+        {
             Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
+            sheet.Children.OfType<PassClaimLesson>().FirstOrDefault()?.Offer();
+        }
     }
 
     private PassSheet Make(int index)
@@ -95,6 +98,9 @@ public sealed class PassModal : Modal<PassModalData>
             seasonEnd: clock.EndTime,
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.SeasonPassEnded))
         );
+        var lesson = new PassClaimLesson(sheet);
+        sheet.With(lesson);
+        sheet.AfterClaim = lesson.AfterClaim;
         sheet.OnPremium = () =>
             ScreenNavigator.Open(
                 ModalId.SEASON_PASS_ACTIVE_PACK_MODAL,

@@ -112,6 +112,16 @@ public sealed class PassSheet : Column
     /// <summary>What the premium button does: by default it requests the pass's pack.</summary>
     public Action? OnPremium { get; set; }
 
+    /// <summary>Run after every claim of a row, granted or refused.</summary>
+    public Action? AfterClaim { get; set; }
+
+    /// <summary>Stops the rows from scrolling, while a lesson points at one.</summary>
+    public bool HoldsStill
+    {
+        get => !_scroll.AllowsScrolling;
+        set => _scroll.AllowsScrolling = !value;
+    }
+
     /// <summary>Markup set before the premium price, not before "activated".</summary>
     public string PricePrefix { get; init; } = "";
 
@@ -190,6 +200,12 @@ public sealed class PassSheet : Column
     }
 
     private void OnClaim(PassRewardData data, PassRow row, PassLane lane)
+    {
+        Claim(data, row, lane);
+        AfterClaim?.Invoke();
+    }
+
+    private void Claim(PassRewardData data, PassRow row, PassLane lane)
     {
         var stage = _track.IsSecondStage;
         var result = _track.Claim(data, lane, out var granted);

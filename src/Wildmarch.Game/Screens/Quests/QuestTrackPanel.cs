@@ -11,16 +11,19 @@ public sealed class QuestTrackPanel : Column
     private const float FILL_SECONDS = 0.5f;
 
     private readonly QuestMilestones _track;
+    private readonly bool _chests;
     private readonly Row _elements = Row().Gap(10);
+    private QuestChestPreview? _preview;
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
     private readonly NumberCounter _points = new();
     private readonly KitButton _claim;
     private readonly RedDot _dot = Kit.RedDot();
     private long _shown = -1;
 
-    public QuestTrackPanel(QuestMilestones track, string titleKey, string buttonName)
+    /// <param name="chests">Chests that shake when they open and preview their rewards, in place of the rewards.</param>
+    public QuestTrackPanel(QuestMilestones track, string titleKey, string buttonName, bool chests = false)
     {
-        _track = track;
+        (_track, _chests) = (track, chests);
         _claim = Kit.ConfirmButton("claim").Small().OnPurchase(ClaimAll);
         _claim.Name = buttonName;
         _claim.Add(_dot);
@@ -65,15 +68,40 @@ public sealed class QuestTrackPanel : Column
     public void Refresh()
     {
         var records = _track.Records;
-        _elements.ShowItems(
-            _track.Rows.Zip(records),
-            () => new QuestMilestoneElement(),
-            (element, pair) => element.Init(pair.First, pair.Second)
-        );
+        var pairs = _track.Rows.Zip(records).ToList();
+        if (_chests)
+            _elements.ShowItems(
+                pairs.Select((pair, index) => (pair.First, pair.Second, index)),
+                () => new QuestChestElement(OnClickQuestMilestone),
+                (element, chest) => element.Init(chest.index, chest.index == pairs.Count - 1, chest.First, chest.Second)
+            );
+        else
+            _elements.ShowItems(
+                pairs,
+                () => new QuestMilestoneElement(),
+                (element, pair) => element.Init(pair.First, pair.Second)
+            );
         var canClaim = _track.HasClaimable();
         _claim.Grey = !canClaim;
         _dot.Active = canClaim;
         _claim.Text = Tr(!canClaim && _track.IsFinished ? "claimed" : "claim");
+    }
+
+    /// <summary>A chest that can be opened opens all that can; the last does nothing else; any other shows its rewards.</summary>
+    private void OnClickQuestMilestone(QuestChestElement chest)
+    {
+        if (chest.CanClaim)
+        {
+            _preview?.Hide();
+            ClaimAll();
+            return;
+        }
+        if (chest.IsLast || FindInParents<View>() is not { } view)
+            return;
+        if (_preview is null)
+            view.Add(_preview = new QuestChestPreview());
+        var rewards = QuestMilestones.RewardsOf(_track.Rows[chest.Index]).Where(reward => reward.ResourceNumber > 0);
+        _preview.Show(chest.Box, [.. rewards]);
     }
 
     private void ClaimAll()

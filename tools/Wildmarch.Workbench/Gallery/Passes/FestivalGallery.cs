@@ -1,6 +1,9 @@
 namespace Wildmarch.Workbench.Gallery.Passes;
 
-/// <summary>The festival week on its first day, and on its fourth with the first days' quests done.</summary>
+/// <summary>
+/// The festival week on its first day, and on its fourth with the first days' quests done; and a chest's rewards
+/// previewed.
+/// </summary>
 public sealed class FestivalGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
@@ -8,7 +11,16 @@ public sealed class FestivalGallery : IGallery
             new("festival-week-new", game => Open(game.Boot(), days: 0, tab: 0)),
             new("festival-week-late", game => Open(game.BootLateGame(), days: 3, tab: 0)),
             new("festival-week-packs-late", game => Open(game.BootLateGame(), days: 3, tab: 1)),
+            new("festival-week-chest-preview", ShowChestPreview),
         ];
+
+    /// <summary>A chest out of reach, tapped: what it holds, under an arrow pointing at it.</summary>
+    private static void ShowChestPreview(HeadlessGame game)
+    {
+        Open(game.BootLateGame(), days: 3, tab: 0);
+        game.Tap("festival_chest_3");
+        GameLoop.RunFor(0.5f);
+    }
 
     private static void Open(HeadlessGame game, int days, int tab)
     {

@@ -14,6 +14,7 @@ public sealed class PassGallery : IGallery
             ),
             .. GalleryEntry.NewAndLate("hero-pass", game => Open(game, ModalId.HERO_PASS_MODAL, null)),
             new("hero-pass-banner", game => OpenHeroBanner(game.BootLateGame())),
+            new("pass-season-lesson", game => ShowClaimLesson(game.BootLateGame())),
             .. Sheets.OfAtlas("passes", columns: 1, rows: 4),
             new("jackpot-pass-new", game => OpenJackPot(game.Boot(), points: 0)),
             new("jackpot-pass-late", game => OpenJackPot(game.BootLateGame(), points: 130)),
@@ -35,6 +36,19 @@ public sealed class PassGallery : IGallery
     {
         game.OpenUnlockedMenu(ButtonTabType.Battle);
         ScreenNavigator.Open(window, data);
+    }
+
+    /// <summary>A player who has yet to claim from the season pass is shown its first free claim.</summary>
+    private static void ShowClaimLesson(HeadlessGame game)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.Battle);
+        var track = PassTracks.Season;
+        DataManager.Local.SetResource(ResourceType.SeasonPassExp, 0, track.Season!.ExpRequireds[2].Exp);
+        track.Record().FreeReceived.Clear();
+        DataManager.Local.RemoveCompleteHardTutorial(HardTutorialStep.SeasonPassFirstClaim);
+        DataManager.Local.RemoveCompleteHardTutorial(HardTutorialStep.SeasonPassSecondClaim);
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        GameLoop.RunFor(1.5f);
     }
 
     /// <summary>The offer put away: the featured hero stands on the banner in its place.</summary>

@@ -36,7 +36,7 @@ public sealed class MenuFeatureButton : PerfectButton
         _pass = feature.Pass is { } pass ? new PassButtonBar(pass) : null;
         _caption.Active = _pass is null;
         this.Named(feature.Key)
-            .Size(WIDTH, HEIGHT + (_pass is null ? 0 : PASS_BAR_ROOM))
+            .Size(WIDTH, HEIGHT + (_pass is null ? 0 : PASS_BAR_ROOM + _pass.ExtraRoom))
             .Hidden()
             .With(
                 Column(

@@ -10,7 +10,12 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
     private const float FLY_SPREAD = 0.075f;
 
     private readonly TimeRemainElement _time = new();
-    private readonly QuestTrackPanel _track = new(QuestMilestones.Festival, "festival_week_track", "claim_festival");
+    private readonly QuestTrackPanel _track = new(
+        QuestMilestones.Festival,
+        "festival_week_track",
+        "claim_festival",
+        chests: true
+    );
     private readonly Row _days = Row().Gap(10);
     private readonly Column _quests = Column().Gap(14);
     private readonly Column _packs = Column().Gap(14);

@@ -1,0 +1,47 @@
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Quests;
+
+public sealed class FestivalChestTests : BootedGame
+{
+    /// <summary>The festival's fourth day, with points past its first two chests.</summary>
+    private void OpenWithPoints(long points)
+    {
+        CompleteChapters(UnlockChapters.FestivalWeek);
+        Local.SetupNewFestivalData(0);
+        Local.UserFestivalData!.StartTime -= 3 * Constant.TIME_OF_A_DAY_IN_SECONDS;
+        Local.AddDayFestivalQuest();
+        Local.AddResource(ResourceType.QuestPointFestival, ResourceEarnSourceType.Quest, 0, points);
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.FestivalWeekQuestModal);
+        GameLoop.RunFor(1);
+    }
+
+    [Fact]
+    public void A_chest_out_of_reach_shows_its_rewards_the_last_does_nothing_and_an_open_one_claims_them_all()
+    {
+        var track = QuestMilestones.Festival;
+        var rows = track.Rows;
+        OpenWithPoints(rows[1].Required);
+        Assert.False(Game.Shows("chest_preview"));
+
+        Game.Tap("festival_chest_3");
+        GameLoop.RunFor(0.2f);
+        Assert.True(Game.Shows("chest_preview"));
+        Game.Tap("close_chest_preview");
+        GameLoop.RunFor(0.2f);
+        Assert.False(Game.Shows("chest_preview"));
+
+        // The last chest, out of reach: its reward explains itself, and nothing opens or is claimed.
+        Game.Tap($"festival_chest_{rows.Length - 1}");
+        GameLoop.RunFor(0.5f);
+        Assert.False(Game.Shows("chest_preview"));
+        Game.TapFirst("tap_anywhere");
+        GameLoop.RunFor(0.5f);
+        Assert.DoesNotContain(track.Records, record => record.HasClaimed);
+
+        Game.Tap("festival_chest_0");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal([true, true, false], track.Records.Take(3).Select(record => record.HasClaimed));
+    }
+}
