@@ -98,6 +98,8 @@ public sealed class EventPassModal : Modal<ModalData>
         )
         {
             PricePrefix = member.PricePrefix,
+            // Of the events' passes only the bingo's marks its premium with a lock.
+            ShowsPremiumLock = member.Track == PassTracks.Bingo,
         };
         _holder.Add(sheet.Fill());
         sheet.Show();

@@ -76,7 +76,10 @@ public sealed class PassButtonBar : Column
 
     private void ShowTrail()
     {
+        // Without a season, offline, the button is hidden and has no trail to name.
         var dataId = _track.DataId();
+        if (dataId < 0 || _track.Season is null)
+            return;
         var palette = TrailLook.PaletteOf(dataId);
         _name.Text = TrailLook.NameOf(dataId);
         _name.Color = palette.Light;

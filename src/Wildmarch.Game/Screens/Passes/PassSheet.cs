@@ -122,6 +122,9 @@ public sealed class PassSheet : Column
         set => _scroll.AllowsScrolling = !value;
     }
 
+    /// <summary>Whether a lock marks the premium button until premium is bought.</summary>
+    public bool ShowsPremiumLock { get; init; } = true;
+
     /// <summary>Markup set before the premium price, not before "activated".</summary>
     public string PricePrefix { get; init; } = "";
 
@@ -183,7 +186,7 @@ public sealed class PassSheet : Column
         _premiumButton.Text = (active ? "" : PricePrefix) + PassPremium.PriceText(_track);
         _premiumButton.Grey = active;
         _premiumButton.Interactable = !active;
-        _lock.Active = !active;
+        _lock.Active = !active && ShowsPremiumLock;
     }
 
     /// <summary>The level purchase sits on the row after the current level's, or on the first row before level 1.</summary>
