@@ -1,3 +1,4 @@
+using Wildmarch.Tests.Battle;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Game.Tests.Players;
@@ -77,6 +78,26 @@ public sealed class CollectibleRulesTests : BootedGame
         // A cost row past the last star would be offered by the table alone.
         CollectibleStars.NextCost(First.RarityType, UserCollectibleFragmentData.MaxStar, out var isMax);
         Assert.True(isMax);
+    }
+
+    [Fact]
+    public void The_last_star_ends_the_sales_even_where_the_cost_table_goes_on()
+    {
+        var costs = string.Join(", ", Enumerable.Repeat("{ \"fragmentCost\": 1 }", 14));
+        var rarity = First.RarityType;
+        ConfigDataManager.Instance = new(
+            OwnTables.Over(
+                $"{{\n  \"CollectibleUpgradeCostConfig\": [{{ \"rarityType\": \"{rarity}\", \"costs\": [{costs}] }}]\n}}"
+            )
+        );
+        var record = Gather(First.FragmentId, 100);
+        CollectibleStars.Activate(First.FragmentId);
+
+        while (CollectibleStars.StarUp(record).Outcome == StarUpOutcome.Upgraded) { }
+
+        var stars = UserCollectibleFragmentData.MaxStar;
+        Assert.Equal((stars, 100 - stars), (record.Star, record.FragmentsCount));
+        Assert.Equal(StarUpOutcome.MaxStar, CollectibleStars.StarUp(record).Outcome);
     }
 
     [Fact]

@@ -115,6 +115,16 @@ public sealed class CollectiblesWindowTests : MenuTest
     }
 
     [Fact]
+    public void A_window_without_a_collectible_closes_at_once()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        ScreenNavigator.Open(ModalId.COLLECTIBLE_INFO, new CollectibleInfoModalData("", false));
+        GameLoop.RunFor(0.6f);
+
+        Assert.IsNotType<CollectibleInfoModal>(TopWindow);
+    }
+
+    [Fact]
     public void At_the_top_star_the_window_says_max_and_shows_one_value_a_stat()
     {
         Activated(First, UserCollectibleFragmentData.MaxStar);
