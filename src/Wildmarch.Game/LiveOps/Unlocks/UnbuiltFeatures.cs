@@ -9,8 +9,6 @@ public static class UnbuiltFeatures
 {
     public static readonly IReadOnlyList<string> Windows =
     [
-        ModalId.PET_INFO,
-        ModalId.PET_INFO_PREVIEW,
         ModalId.PetBuildModal,
         ModalId.BRAND,
         ModalId.FLASH_SALE,

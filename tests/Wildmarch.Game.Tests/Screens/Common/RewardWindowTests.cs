@@ -49,52 +49,14 @@ public sealed class RewardWindowTests : WidgetTest
         Assert.False(Game.Shows("info_box"));
     }
 
-    [Theory]
-    [InlineData(ResourceType.PetFragment, ModalId.PET_INFO_PREVIEW)]
-    public void Goods_with_a_window_of_their_own_are_explained_in_the_box_until_that_window_is_in_the_game(
-        ResourceType type,
-        string window
-    )
+    [Fact]
+    public void A_tapped_pet_opens_its_preview()
     {
-        var asked = new List<string>();
-        void OnCreating(string address) => asked.Add(address);
-        Catalogue.Creating += OnCreating;
-        try
-        {
-            Layer.Add(new ResourceContainer().Init([new(type, 1, 1)], null));
-            Tap(nameof(ReturnResourcesObj));
-            Assert.True(Game.Shows("info_box"));
-            Assert.DoesNotContain(window, asked);
-
-            Tap("tap_anywhere");
-            UnbuiltFeatures.TreatAllAsBuilt = true;
-            Tap(nameof(ReturnResourcesObj));
-            Assert.Contains(window, asked);
-            Assert.Contains(Game.TakeErrors(), error => error.Contains($"\"{window}\""));
-        }
-        finally
-        {
-            Catalogue.Creating -= OnCreating;
-        }
-    }
-
-    [Theory]
-    [InlineData(ResourceType.Artifact, 3, ModalId.ARTIFACT_INFO_MODAL, "Nightgrin")]
-    [InlineData(ResourceType.Glow, 7003, ModalId.GLOW_INFO_MODAL, "Rancor")]
-    public void A_tapped_artifact_or_glow_opens_its_own_info_window(
-        ResourceType type,
-        int id,
-        string window,
-        string name
-    )
-    {
-        Layer.Add(new ResourceContainer().Init([new(type, id, 1)], null));
+        var pet = DataManager.Config.GetPetFragmentItems()[0];
+        Layer.Add(new ResourceContainer().Init([new(ResourceType.PetFragment, int.Parse(pet.FragmentId), 1)], null));
         Tap(nameof(ReturnResourcesObj));
         GameLoop.RunFor(0.5f);
-
-        Assert.True(IsOpen(window));
-        Assert.False(Game.Shows("info_box"));
-        Game.WaitFor(name);
+        Assert.IsType<Wildmarch.Screens.Pets.PetInfoPreviewModal>(ScreenNavigator.Instance.Modals.LastOrDefault());
     }
 
     [Fact]

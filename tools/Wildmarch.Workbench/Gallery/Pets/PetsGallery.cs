@@ -1,3 +1,4 @@
+using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Pets;
 
 namespace Wildmarch.Workbench.Gallery.Pets;
@@ -36,7 +37,60 @@ public sealed class PetsGallery : IGallery
                 game =>
                     Show(game, () => { }, () => ScreenNavigator.Open(ModalId.GemstoneGachaRateModal, PetRates.Eggs()))
             ),
+            .. GalleryEntry.NewAndLate("pet-info", game => Show(game, Owned, () => OpenInfo())),
+            .. GalleryEntry.NewAndLate(
+                "pet-preview",
+                game =>
+                    Show(
+                        game,
+                        Owned,
+                        () =>
+                            ScreenNavigator.Open(
+                                ModalId.PET_INFO_PREVIEW,
+                                new PetInfoPreviewModalData(DataManager.Config.GetPetFragmentItems()[^1].FragmentId)
+                            )
+                    )
+            ),
+            .. GalleryEntry.NewAndLate(
+                "pet-level-bonus",
+                game =>
+                    Show(
+                        game,
+                        Owned,
+                        () =>
+                        {
+                            OpenInfo();
+                            game.Tap("pet_level_bonus_info");
+                        }
+                    )
+            ),
+            .. GalleryEntry.NewAndLate(
+                "pet-skill",
+                game =>
+                    Show(
+                        game,
+                        Owned,
+                        () =>
+                        {
+                            OpenInfo();
+                            game.Tap("pet_skill");
+                        }
+                    )
+            ),
         ];
+
+    /// <summary>A new player has hatched the first eggs by the time the side windows matter.</summary>
+    private static void Owned()
+    {
+        if (DataManager.Local.PetFragments.Count == 0)
+            DataManager.Local.OpenEgg(FIRST_HATCH);
+    }
+
+    private static void OpenInfo()
+    {
+        ScreenNavigator.Open(ModalId.PET_INFO, new PetInfoModalData(PetTeam.ListOrder()[0].Id));
+        GameLoop.RunFor(0.5f);
+    }
 
     private static void Hatch(int eggs)
     {

@@ -1,0 +1,49 @@
+namespace Wildmarch.Screens.Pets;
+
+/// <summary>A pet in the list of the info and training windows: its picture in its rarity's frame, its level, marks for the team and for the one shown, and a red dot.</summary>
+public sealed class PetInfoItem : Widget
+{
+    private const float SIZE = 170;
+
+    private readonly Image _icon = new Image().Size(SIZE - 20);
+    private readonly Label _level = ItemFrame.CornerText(SIZE, Anchor.TopLeft).Margin(6);
+    private readonly Image _inTeam = Kit.Icon(Icons.Check, 48).Pin(Anchor.BottomRight, -4, -4);
+    private readonly Widget _selected = Kit.Selection();
+    private readonly RedDot _dot = Kit.RedDot();
+    private readonly ProgressBar _shards = Kit.Bar(Theme.Blue);
+    private Action<UserPetFragmentData>? _onClick;
+
+    public PetInfoItem(bool showShards = false)
+    {
+        _shards.Active = showShards;
+        var face = Kit.Tappable(Stack(_icon.Centered(), _level, _inTeam).Size(SIZE), () => _onClick?.Invoke(Local!));
+        this.With(Column(Stack(face, _selected, _dot), _shards.Height(34).Width(SIZE)).Gap(4));
+    }
+
+    public UserPetFragmentData? Local { get; private set; }
+
+    public string PetId => Local?.Id ?? "";
+
+    public bool OnSelecting => _selected.Active;
+
+    public void Init(UserPetFragmentData pet, Action<UserPetFragmentData> onClick, bool dotOnlyInTeam = false)
+    {
+        (Local, _onClick) = (pet, onClick);
+        Name = $"pet_item_{pet.Id}";
+        _icon.Sprite = SpriteAssetsLoader.GetPetIcon(pet.Id);
+        ((Widget)_icon.Parent!).Background = Theme.Of(pet.GetRarity()).Framed;
+        var (text, fill) = PetLevelling.ShardProgress(pet);
+        _shards.Set(fill, text);
+        UpdateUI("", dotOnlyInTeam);
+    }
+
+    public void UpdateUI(string shownPetId, bool dotOnlyInTeam = false)
+    {
+        if (Local is not { } pet)
+            return;
+        _level.Text = Tr("cell_level", pet.Level);
+        _inTeam.Active = pet.IsSelected;
+        _selected.Active = shownPetId.Length > 0 && shownPetId == pet.Id;
+        _dot.Active = (!dotOnlyInTeam || pet.IsSelected) && PetLevelling.CanUpgrade(pet);
+    }
+}

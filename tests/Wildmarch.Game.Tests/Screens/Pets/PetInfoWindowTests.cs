@@ -1,0 +1,84 @@
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Pets;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Pets;
+
+public sealed class PetInfoWindowTests : MenuTest
+{
+    private UserPetFragmentData OpenInfoOnLastPet()
+    {
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        var pet = PetTeam.ListOrder()[^1];
+        ScreenNavigator.Open(ModalId.PET_INFO, new PetInfoModalData(pet.Id));
+        GameLoop.RunFor(0.5f);
+        Assert.IsType<PetInfoModal>(TopWindow);
+        return pet;
+    }
+
+    [Theory]
+    [InlineData(37, 20)]
+    [InlineData(60, 60)]
+    [InlineData(100, 80)]
+    [InlineData(1, 0)]
+    public void The_level_rewards_row_starts_a_whole_number_of_rows_in_and_holds_back_at_the_top(
+        int level,
+        int start
+    ) => Assert.Equal(start, PetLevelBonusPanel.RowStart(level, owned: true));
+
+    [Fact]
+    public void The_pet_asked_for_is_shown_and_remembered_and_previous_and_next_walk_the_list()
+    {
+        var pet = OpenInfoOnLastPet();
+        Assert.Equal(pet.Id, PetInfoModal.PetOnShowing);
+        Assert.False(Game.Shows("pet_next"));
+
+        Tap("pet_previous");
+        Assert.Equal(PetTeam.ListOrder()[^2].Id, PetInfoModal.PetOnShowing);
+        Assert.Equal(PetTeam.ListOrder()[^2].Id, DataManager.Transitioned.PetIdSelectUIShowingOn);
+    }
+
+    [Fact]
+    public void A_double_click_levels_once_the_quick_upgrade_buys_all_in_reach_and_a_reset_gives_it_back()
+    {
+        var pet = OpenInfoOnLastPet();
+        var costs = Config.GetPetUpgradeCostDataAllLevel(pet.GetRarity())!;
+        long twoLevels = costs[2].TokenCost + costs[3].TokenCost;
+        Local.SetResource(ResourceType.PetFood, 0, costs[1].TokenCost);
+        pet.FragmentsCount = 100;
+
+        Game.Tap("pet_upgrade");
+        Game.Tap("pet_upgrade");
+        GameLoop.RunFor(0.6f);
+        Assert.Equal(2, pet.Level);
+
+        Local.SetResource(ResourceType.PetFood, 0, twoLevels);
+        Tap("pet_upgrade");
+        Assert.Equal(2, pet.Level);
+        Game.Tap("pet_upgrade_quick");
+        Game.Tap("pet_upgrade_quick");
+        GameLoop.RunFor(0.6f);
+        Assert.Equal((4, 0L), (pet.Level, Local.GetResource(ResourceType.PetFood)));
+
+        Game.Tap("pet_reset");
+        Game.Tap("pet_reset");
+        GameLoop.RunFor(0.6f);
+        Assert.Equal((1, costs[1].TokenCost + twoLevels), (pet.Level, Local.GetResource(ResourceType.PetFood)));
+    }
+
+    [Fact]
+    public void A_pet_of_the_preview_is_read_only_at_level_one()
+    {
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        var row = Config.GetPetFragmentItems()[^1];
+        ScreenNavigator.Open(ModalId.PET_INFO_PREVIEW, new PetInfoPreviewModalData(row.FragmentId));
+        GameLoop.RunFor(0.5f);
+
+        Assert.IsType<PetInfoPreviewModal>(TopWindow);
+        Assert.False(Game.Shows("pet_info_use"));
+        Assert.False(Game.Shows("pet_reset"));
+    }
+}
