@@ -209,6 +209,7 @@ public static class ModalId
     public const string DEFOREST_INFO_MODAL = "prefab_modal_deforest_event_info";
     public const string DEFOREST_EVENT_REWARDS_MODAL = "prefab_modal_deforest_event_reward";
     public const string DEFOREST_EVENT_MODAL = "prefab_modal_deforest_event";
+    public const string DEFOREST_EVENT_SHOP_MODAL = "DeforestEventShopIapModal";
     public const string ARTIFACT_MODAL = "prefab_modal_artifact";
     public const string ARTIFACT_INFO_MODAL = "prefab_modal_artifact_info";
     public const string ARTIFACT_SKILL_INFO_MODAL = "prefab_modal_artifact_skill_info";

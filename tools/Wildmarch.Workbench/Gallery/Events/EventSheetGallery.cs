@@ -1,0 +1,85 @@
+using Wildmarch.Screens.Events;
+
+namespace Wildmarch.Workbench.Gallery.Events;
+
+/// <summary>
+/// The parts that other windows hold: the dice sheet's pack and quest tabs, a limited-time event's pack sheet, and
+/// the deforest stall with its video axes and, for the late player, two store packs in its pack cells.
+/// </summary>
+public sealed class EventSheetGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. EventShots.InSeason(
+                "packs-dice",
+                "event_dice",
+                _ =>
+                    GalleryHostModal.Open(
+                        EventPackShops.Dice.TitleKey,
+                        () =>
+                        {
+                            var list = new EventPackList(EventPackShops.Dice);
+                            list.Refresh(keepScroll: false);
+                            return list;
+                        }
+                    )
+            ),
+            .. EventShots.InSeason(
+                "quests-dice",
+                "event_dice",
+                _ =>
+                    GalleryHostModal.Open(
+                        EventQuestBoards.Dice.TitleKey,
+                        () =>
+                        {
+                            var list = new EventQuestList(EventQuestBoards.Dice);
+                            list.Refresh(keepScroll: false);
+                            return list;
+                        }
+                    )
+            ),
+            .. EventShots.InSeason(
+                "packs-limited-time",
+                "event_limited_pet_egg",
+                (_, late) =>
+                {
+                    if (late && new LimitedTimePacks(EventLimitedTimeType.PetEgg) is var packs)
+                        foreach (var pack in packs.Packs().Where(LimitedTimePacks.IsFree))
+                            while (packs.ClaimFree(pack).Length > 0) { }
+                    GalleryHostModal.Open(
+                        "limited_time_packs_title",
+                        () =>
+                        {
+                            var sheets = new SheetContainer(() => new LimitedTimePackSheet());
+                            sheets
+                                .LoadSheetByIndex(0, new LimitedTimePackSheetData(EventLimitedTimeType.PetEgg))
+                                .Forget();
+                            return sheets;
+                        }
+                    );
+                    GameLoop.RunFor(1);
+                }
+            ),
+            .. EventShots.InSeason(
+                "deforest-shop",
+                "event_bingo",
+                (_, late) =>
+                {
+                    IAPShopConfigItem[] packs = late
+                        ?
+                        [
+                            .. DataManager
+                                .Config.ShopPacks.OfType<IAPShopConfigItem>()
+                                .Where(pack => pack.Limit >= 1 && pack.Profit > 0)
+                                .Take(2),
+                        ]
+                        : [];
+                    ScreenNavigator.Open(
+                        ModalId.DEFOREST_EVENT_SHOP_MODAL,
+                        new DeforestEventShopIapModalData(null, packs)
+                    );
+                    GameLoop.RunFor(1);
+                }
+            ),
+        ];
+}
