@@ -50,7 +50,7 @@ public sealed class EventSheetGallery : IGallery
                         "limited_time_packs_title",
                         () =>
                         {
-                            var sheets = new SheetContainer(() => new LimitedTimePackSheet());
+                            var sheets = new SheetContainer(LimitedTimePackSheet.ADDRESS);
                             sheets
                                 .LoadSheetByIndex(0, new LimitedTimePackSheetData(EventLimitedTimeType.PetEgg))
                                 .Forget();

@@ -1,0 +1,62 @@
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class EventWindowTests : BootedGame
+{
+    private T Open<T>(string calendar, string window)
+        where T : View
+    {
+        Game.OpenMenu();
+        Game.EnterSeason(calendar);
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<T>().Single();
+    }
+
+    [Fact]
+    public void Pressing_the_tab_that_is_on_changes_nothing_and_the_other_tab_lists_its_own_offers()
+    {
+        var window = Open<EventExchangeModal>("event_bingo", ModalId.BingoEventShopExchangeModal);
+        Assert.Equal(0, window.CurrentTabIndex);
+        Assert.NotNull(window.Find("offer_3"));
+
+        Game.Tap("bingo_tab_normal");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(0, window.CurrentTabIndex);
+
+        Game.Tap("bingo_tab_special");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(1, window.CurrentTabIndex);
+        Assert.NotNull(window.Find("offer_1"));
+        Assert.Null(window.Find("offer_3"));
+    }
+
+    [Fact]
+    public void A_season_that_ends_with_the_window_open_closes_it_after_the_countdowns_short_wait()
+    {
+        var window = Open<EventQuestModal>("event_bingo", ModalId.BingoEventQuestModal);
+        window.Close(false);
+        GameLoop.RunFor(1);
+        var season = EventManager.Instance.EventBingoRemoteConfig;
+        Game.Clock.Advance(season.EndTime() - TimeManager.Time - TimeSpan.FromSeconds(0.5));
+        Assert.True(FeatureUnlockChecker.IsBingoEventActive());
+
+        ScreenNavigator.Open(ModalId.BingoEventQuestModal);
+        GameLoop.Step();
+        var reopened = Stage.Scene.FindAll<EventQuestModal>().Single();
+        Assert.False(reopened.IsDestroyed);
+
+        GameLoop.RunFor(1);
+        Assert.True(reopened.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_side_window_of_a_closed_event_closes_at_once()
+    {
+        ScreenNavigator.Open(ModalId.BingoEventShopIapModal);
+        GameLoop.RunFor(1);
+        Assert.DoesNotContain(Stage.Scene.FindAll<EventPackShopModal>(), window => !window.IsDestroyed);
+    }
+}
