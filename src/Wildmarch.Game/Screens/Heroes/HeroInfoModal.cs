@@ -42,7 +42,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
     private readonly Label _power = Kit.Body(size: Theme.LargeText);
     private readonly Label _attack = Kit.Body(size: Theme.LargeText);
     private readonly Label _health = Kit.Body(size: Theme.LargeText);
-    private readonly HeroSkillStrip _skills = new(_ => { }, () => { });
+    private readonly HeroSkillStrip _skills;
     private readonly ResourceElementRequire _price = new(40);
     private readonly Widget _balance = new();
     private readonly Row _priceRow;
@@ -66,6 +66,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
         _insufficient = Kit.NeutralButton("insufficient_required_lv", OnClickInsufficientLevelPlayer)
             .WithDetail(_levelCap)
             .Named("hero_info_insufficient");
+        _skills = new(OpenSkillInfo);
         _priceRow = Row(Kit.Body(Tr("hero_info_price")).Left().Grow(), _price, _balance).Gap(20).MinHeight(80);
     }
 
@@ -124,6 +125,19 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
         var table = DataManager.Config.Hero(record.Id);
         _skills.Show(table, Math.Max(1, record.Level), Data.IsUnobtainedHero ? 0 : record.StarLevel);
         InitListenerUpgradeButton();
+    }
+
+    private void OpenSkillInfo(CellSkill cell)
+    {
+        if (cell.Data is not null && !IsClosing)
+            ScreenNavigator.Open(
+                ModalId.HEROES_SKILL_INFO_MODAL,
+                new HeroSkillInfoModalData(
+                    DataManager.Config.Hero(Hero.Id),
+                    Local.GetHeroDataById(Hero.Id),
+                    cell.Data.SkillType
+                )
+            );
     }
 
     private void InitUpgradeRequired(UserHeroFragmentData record)

@@ -7,7 +7,13 @@ public sealed class HeroShowcase : Widget
 
     private readonly HeroUI _figure = new();
     private readonly Label _name = Kit.Title();
-    private readonly Label _rarity = Kit.Badge("");
+    private const float GLOW_ALPHA = 0.55f;
+    private const float BANNER_POP_SECONDS = 0.35f;
+
+    private readonly Label _rarity = Kit.Text(size: Theme.SmallText + 2);
+    private readonly Image _rarityTitle = new Image(HeroesLook.RarityTitle) { Fit = ImageFit.Stretch };
+    private readonly Image _rarityLine = new Image(HeroesLook.RarityLine) { Fit = ImageFit.Stretch };
+    private readonly Rays _rarityGlow = new(700);
     private readonly Image _group = Kit.Icon(size: 56);
     private readonly Label _description = Kit.Text(size: Theme.SmallText).Wrapped();
     private readonly StarPanelCollectibleSelect _stars = new(54);
@@ -46,13 +52,21 @@ public sealed class HeroShowcase : Widget
         this.Height(820)
             .With(
                 new Image(HeroesLook.Hall) { Fit = ImageFit.Stretch }.Fill(),
+                _rarityGlow.Pin(Anchor.Top, 0, 80),
                 _figure.Size(360, 360).Pin(Anchor.Top, 0, 250),
-                Column(_name, Row(_group, _rarity, _stars).Gap(16)).Gap(4).Pin(Anchor.Top, 0, 18),
+                _rarityLine.Size(440, 30).Pin(Anchor.Top, 0, 76),
+                Column(
+                        _name,
+                        Row(_group, Stack(_rarityTitle.Fill(), _rarity.Padding(44, 0, 44, 6)).Height(60), _stars)
+                            .Gap(16)
+                    )
+                    .Gap(14)
+                    .Pin(Anchor.Top, 0, 12),
                 _description
                     .Padding(24, 6)
                     .Background(Theme.Pill with { Radius = 24 })
                     .Width(760)
-                    .Pin(Anchor.Top, 0, 156),
+                    .Pin(Anchor.Top, 0, 172),
                 Previous.Pin(Anchor.Left, 20, -40),
                 Next.Pin(Anchor.Right, -20, -40),
                 Synergy.Pin(Anchor.TopRight, -16, 20),
@@ -72,15 +86,29 @@ public sealed class HeroShowcase : Widget
     /// <summary>The texts that don't change with the hero's growth.</summary>
     public void ShowHero(string heroId, HeroFragmentConfigItem row, HeroConfigItem table)
     {
-        _figure.Init(heroId);
+        ShowBanner(heroId);
         _name.Text = HeroesLook.NameOf(heroId);
         _description.Text = Tr($"hero_desc_{heroId}");
         _rarity.Text = ResourceLook.NameOf(row.RarityType);
         _group.Visible(row.GroupType != HeroGroupType.None).SetSprite(HeroesLook.GroupOf(row.GroupType));
-        _rarity.Background = Theme.Of(row.RarityType).Flat with { Radius = 16, OutlineWidth = 5 };
+        var palette = Theme.Of(row.RarityType);
+        _rarityTitle.Color = _rarityLine.Color = palette.Base;
+        _rarityGlow.Color = palette.Light.WithAlpha(GLOW_ALPHA);
         _aptitudes[0].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeAtk));
         _aptitudes[1].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeHp));
         _aptitudes[2].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeDef));
+    }
+
+    /// <summary>The hero's banner figure steps onto the pedestal, plays its entrance and then idles.</summary>
+    private void ShowBanner(string heroId)
+    {
+        if (SpriteAssetsLoader.GetHeroBannerSpine(heroId) is null)
+            return;
+        _figure.Init(heroId, CharacterAnimationState.Appear);
+        _figure.PlayCharacterAppear();
+        _figure.KillTweens();
+        _figure.Scale = new(0.85f);
+        _figure.ScaleTo(1, BANNER_POP_SECONDS).SetEase(Ease.OutBack);
     }
 
     /// <param name="isUpdate">The numbers run to their new values.</param>

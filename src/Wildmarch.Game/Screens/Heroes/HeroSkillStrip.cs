@@ -8,9 +8,10 @@ public sealed class HeroSkillStrip : Row
     private readonly Row _skills = Row().Gap(14);
     private readonly Row _cards = Row().Gap(14);
     private readonly Action<CellSkill> _onSkill;
-    private readonly Action _onCard;
+    private readonly Action? _onCard;
 
-    public HeroSkillStrip(Action<CellSkill> onSkill, Action onCard)
+    /// <param name="onCard">What a card does when tapped; without it the strip shows the skills alone.</param>
+    public HeroSkillStrip(Action<CellSkill> onSkill, Action? onCard = null)
     {
         (_onSkill, _onCard) = (onSkill, onCard);
         this.Gap(14)
@@ -34,14 +35,14 @@ public sealed class HeroSkillStrip : Row
             }
         );
         var cards = table.LevelBonus.Where(bonus => bonus.CardUnlock > 0).ToList();
-        _cards.Active = cards.Count > 0;
+        _cards.Active = cards.Count > 0 && _onCard is not null;
         _cards.ShowItems(
             cards.Index(),
             () => new CellCardBuff(CELL_SIZE),
             (cell, item) =>
             {
                 var (index, bonus) = item;
-                cell.Load(bonus.CardUnlock, index, 0, _ => _onCard());
+                cell.Load(bonus.CardUnlock, index, 0, _ => _onCard?.Invoke());
                 cell.SetLock(level < bonus.LevelUnlock, bonus.LevelUnlock, hideIcon: true);
                 cell.Named($"hero_card_{index}");
             }

@@ -30,6 +30,7 @@ public sealed class HeroesModal : Modal<ModalData>
     private readonly ResourceElementRequire _gemPrice = new(34);
     private readonly Label _packPrice = Kit.Text(size: 34);
     private readonly PageLesson _lesson = new();
+    private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
     private HeroItemElement? _current;
     private HeroFragmentConfigItem? _row;
     private HeroConfigItem? _table;
@@ -73,12 +74,14 @@ public sealed class HeroesModal : Modal<ModalData>
             .WithFooter(Stack(_mainButtons, _unlockGroup))
             .OnClose(OnBack);
         page.Body.Padding(0).Gap(14);
-        return Stack(page, _lesson);
+        return Stack(page, _lesson).With(_entrance);
     }
 
     protected override void Initialize(ModalData data)
     {
         ShowList();
+        // The roster's cells pop in one after another at each opening.
+        _entrance.OnEnableManual(Items);
         _showcase.ResetTab();
         var selected = Local.GetHeroSelected();
         SelectHero(Items.Find(item => item.HeroId == selected) ?? Items.FirstOrDefault(), isForce: true);

@@ -16,6 +16,7 @@ public sealed class HeroQuestsGallery : IGallery
                 game => Show(game.BootLateGame(), "hero_quest_assign_1", "assign_hero_1003")
             ),
             new("hero-quest-speed-up-late", game => Show(game.BootLateGame(), "speed_up_0")),
+            new("hero-quest-speed-up-new", ShowSpeedUpNew),
             new("hero-quests-finished-late", ShowFinished),
         ];
 
@@ -31,6 +32,18 @@ public sealed class HeroQuestsGallery : IGallery
             game.Tap(name);
             GameLoop.RunFor(0.5f);
         }
+    }
+
+    // A new player's first hero on its first errand, with the tickets of a reward.
+    private static void ShowSpeedUpNew(HeadlessGame game)
+    {
+        game.Boot();
+        DataManager.Local.SetResource(ResourceType.HeroQuestSpeedUpTicket, 0, 3);
+        Show(game);
+        DataManager.Local.ExecuteAssign_HeroQuest(0, Constant.DEFAULT_HERO_ID);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(0.5f);
+        Show(game, "speed_up_0");
     }
 
     // The late player's quest under way is done, and another hero is on a second one.

@@ -11,6 +11,16 @@ public sealed class MasteryGallery : IGallery
             .. NewAndLate("mastery-upgrade", () => OpenNode("root")),
             .. NewAndLate("mastery-upgrade-locked", () => OpenNode("legend")),
             new("mastery-grown-late", game => Show(Grown(game), () => { })),
+            new("mastery-reset-late", game => Show(Grown(game), () => OpenReset("root"))),
+            new(
+                "mastery-reset-new",
+                game =>
+                {
+                    game.Boot();
+                    DataManager.Local.Mastery_SetLevel("root", 3);
+                    Show(game, () => OpenReset("root"));
+                }
+            ),
             new("mastery-upgrade-grown-late", game => Show(Grown(game), () => OpenNode("veteran"))),
             new(
                 "mastery-upgrade-max-late",
@@ -55,6 +65,9 @@ public sealed class MasteryGallery : IGallery
         DataManager.Local.SetResource(ResourceType.MasteryPoint, 0, 45);
         return game;
     }
+
+    private static void OpenReset(string id) =>
+        ScreenNavigator.Open(ModalId.MASTERY_RESET_MODAL, new PopupMasteryResetModalData(id));
 
     private static void OpenNode(string id) =>
         ScreenNavigator.Open(
