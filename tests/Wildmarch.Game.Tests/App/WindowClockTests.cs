@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Wildmarch.Engine.Animation;
 using Wildmarch.Screens.Battle;
+using Wildmarch.Screens.Brands;
 using Wildmarch.Screens.Challenges;
 using Wildmarch.Screens.Chests;
 using Wildmarch.Screens.Collectibles;
@@ -256,6 +257,15 @@ internal static class WindowSamples
         [ModalId.ARTIFACT_SKILL_INFO_MODAL] = () => new ArtifactSkillInfoModalData(2),
         [ModalId.GLOW_INFO_MODAL] = () => new GlowInfoModalData(7002),
         [ModalId.GLOW_SKILL_INFO_MODAL] = () => new GlowSkillInfoModalData(7002),
+        [ModalId.BRAND_INFO] = () => new BrandInfoModalData(BrandType.BrandPet, FirstBrandPet),
+        [ModalId.BRAND_DOWNGRADE] = () => new BrandDowngradeModalData(BrandType.BrandPet, FirstBrandPet, null),
+        [ModalId.BRAND_GACHA_RATE] = BrandRateRows.Data,
+        [ModalId.POPUP_MODAL_REWARD_BRAND] = () =>
+            new PopupRewardBrandModalData(
+                new BrandDraw([.. Workbench.Gallery.Samples.Rewards(3)], [true, false, true], 1)
+            ),
+        [ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL] = () => new ChestInventoryInfoModalData(ChestKind.Brand, 0),
+        [ModalId.CHEST_BRAND_INVENTORY_USE_MODAL] = () => new ChestInventoryUseModalData(ChestKind.Brand, 0, 1),
         [ModalId.UnlockModal] = () => new UnlockModalData("", GemstoneBench.Row(2).BuyRequired, () => false),
         [ModalId.COLLECTIBLE_INFO] = () => new CollectibleInfoModalData(FirstCollectible.FragmentId, isPreview: true),
         [ModalId.COLLECTIBLE_SET_PREVIEW] = () =>
@@ -282,6 +292,8 @@ internal static class WindowSamples
 
     private static CollectibleFragmentConfigItem FirstCollectible =>
         DataManager.Config.GetCollectibleFragmentItems()[0];
+
+    private static int FirstBrandPet => DataManager.Config.GetBrandPetConfigItems()[0].Id;
 
     private static UserHeroFragmentData FirstHero => DataManager.Local.GetHeroSelectedData()!;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Wildmarch.Definitions.BrandType;
 using static Wildmarch.Definitions.ResourceType;
 
@@ -205,5 +206,50 @@ public sealed class BrandTests : BootedGame
         Assert.Equal(before + Table(Pet) + Table(BrandLevelling.RecordOf(BrandHero, HERO)), Attack());
         BrandLevelling.Unseat(BrandPet, PET);
         Assert.Equal(before + Table(BrandLevelling.RecordOf(BrandHero, HERO)), Attack());
+    }
+
+    [Fact]
+    public void The_rates_show_the_reel_then_the_fragment_groups_last_met_first_then_the_rest_from_the_drawn_weights()
+    {
+        BrandGachaRewardItem Reward(ResourceType type, int group, float rate) =>
+            new()
+            {
+                ResourceData = new(type, 1, 1),
+                GroupRarityIndex = group,
+                Rate = rate,
+            };
+        var table = new BrandGachaConfig
+        {
+            RewardsData =
+            [
+                Reward(BrandHeroFragment, 5, 1),
+                Reward(BrandHeroFragment, 5, 1),
+                Reward(BrandPetFragment, 4, 2),
+                Reward(Gold, 0, 6),
+            ],
+            TurnRewardData = [new() { Rate = 3 }, new() { Rate = 1 }],
+        };
+
+        var groups = BrandRates.Of(table);
+
+        Assert.Equal(
+            [
+                (BrandRateKind.Reel, (RarityType?)null, 0f, "75.00 25.00"),
+                (BrandRateKind.Fragments, (RarityType)4, 20f, "20.00"),
+                (BrandRateKind.Fragments, (RarityType)5, 20f, "10.00 10.00"),
+                (BrandRateKind.Others, null, 60f, "60.00"),
+            ],
+            groups.Select(group =>
+                (
+                    group.Kind,
+                    group.Rarity,
+                    MathF.Round(group.Percent, 3),
+                    string.Join(
+                        ' ',
+                        group.Entries.Select(entry => entry.Percent.ToString("F2", CultureInfo.InvariantCulture))
+                    )
+                )
+            )
+        );
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class ConfigDataManager
     public int GetUnlockNumberBrandPet(int index) =>
         BrandPetSlotChapters[index >= 0 && index < BrandPetSlotChapters.Length ? index : 0];
 
+    public int GetUnlockNumberBrandHero(int index) =>
+        BrandHeroSlotChapters[index >= 0 && index < BrandHeroSlotChapters.Length ? index : 0];
+
     /// <summary>The full cost of reaching a rarity level, or null when there is no such level.</summary>
     public ResourceData[]? GetBrandUpgradeCost(BrandType brandType, BrandPetConfigItem brandConfig, int targetLevel)
     {

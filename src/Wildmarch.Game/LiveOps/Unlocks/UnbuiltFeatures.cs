@@ -10,10 +10,8 @@ public static class UnbuiltFeatures
     public static readonly IReadOnlyList<string> Windows =
     [
         ModalId.PetBuildModal,
-        ModalId.BRAND,
         ModalId.FLASH_SALE,
         ModalId.FLASH_SALE_GROUP,
-        ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL,
         ModalId.DEFOREST_EVENT_MODAL,
         ModalId.EVENT_TREASURE_RANKING_MODAL,
         ModalId.EVENT_LIMITED_TIME_COMMON_MODAL,

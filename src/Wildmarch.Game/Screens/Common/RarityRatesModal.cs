@@ -28,16 +28,32 @@ public class RarityRatesModalData(
     public IReadOnlyList<RarityRatesPage> Pages { get; } = pages;
     public int StartPage { get; } = Math.Clamp(startPage, 0, Math.Max(0, pages.Count - 1));
     public IReadOnlyList<RateByRarity> Rows => Pages.Count > 0 ? Pages[StartPage].Rows : [];
+
+    /// <summary>Groups of single rewards, each with its own chance, shown below the rows of every page.</summary>
+    public IReadOnlyList<RewardRateGroup> Groups { get; init; } = [];
 }
+
+/// <summary>
+/// Rewards drawn together, under a label in a rarity's colour, with the group's chance unless it has none to show.
+/// Every chance is in percent.
+/// </summary>
+public sealed record RewardRateGroup(
+    string Label,
+    RarityType Rarity,
+    float? Percent,
+    IReadOnlyList<(ResourceData Reward, float Percent)> Entries
+);
 
 /// <summary>
 /// The chance of each rarity that a draw can give, for any draw that picks a rarity first. A draw with levels pages
 /// through them, and may show the next level's chances beside each line.
 /// </summary>
 [Template(ModalId.GemstoneGachaRateModal)]
+[Template(ModalId.BRAND_GACHA_RATE)]
 public sealed class RarityRatesModal : Modal<RarityRatesModalData>
 {
     private readonly Column _lines = Column().Gap(12);
+    private readonly Column _groups = Column().Gap(12);
     private readonly Label _page = Kit.Body("", Theme.LargeText);
     private readonly PerfectButton _previous;
     private readonly PerfectButton _next;
@@ -92,14 +108,41 @@ public sealed class RarityRatesModal : Modal<RarityRatesModalData>
             "rarity_rates_title",
             Kit.Paragraph(Tr("rarity_rates_desc")),
             Row(_previous, _page.Grow(), _next).Gap(12),
-            _lines
+            Scroll(Column(_lines, _groups).Gap(12)).MaxHeight(1280)
         );
 
     protected override void Initialize(RarityRatesModalData data)
     {
         _frame.Title.Text = Tr(data.TitleKey);
         _at = data.StartPage;
+        _groups.SetChildren(data.Groups.Select(GroupOf));
         ShowPage();
+    }
+
+    private static Column GroupOf(RewardRateGroup group)
+    {
+        var palette = Theme.Of(group.Rarity);
+        return Kit.Card(
+                Row(
+                        Kit.Text(group.Label, Theme.NormalText)
+                            .Padding(18, 6)
+                            .Background(palette.Flat with { Radius = 18, OutlineWidth = 5 }),
+                        Spacer(),
+                        Kit.Body(group.Percent is { } percent ? Tr("equipment_rate_desc", Format(percent)) : "")
+                    )
+                    .Gap(12),
+                Wrap(
+                        group.Entries.Select(entry =>
+                        {
+                            var cell = new ReturnResourcesObjRate(Theme.SmallCellSize);
+                            cell.Init(entry.Reward, entry.Percent);
+                            return cell;
+                        })
+                    )
+                    .Gap(12)
+            )
+            .Gap(12)
+            .Padding(18);
     }
 
     private void Turn(int step)

@@ -10,6 +10,7 @@ public sealed class ChestInventoryInfoModalData(ChestKind kind, int idChest, Act
 
 /// <summary>A chest of the inventory, what it is, and how many of it to open.</summary>
 [Template(ModalId.CHEST_INVENTORY_INFO_MODAL)]
+[Template(ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL)]
 public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
 {
     private readonly ReturnResourcesObj _chest = new(Theme.CellSize * 1.4f);
@@ -61,9 +62,6 @@ public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
             ToastManager.ShowKey("not_enough_resource_description");
             return;
         }
-        ScreenNavigator.Open(
-            ModalId.CHEST_INVENTORY_USE_MODAL,
-            new ChestInventoryUseModalData(Kind, IdChest, _count.Value)
-        );
+        ScreenNavigator.Open(Kind.UseWindow, new ChestInventoryUseModalData(Kind, IdChest, _count.Value));
     }
 }

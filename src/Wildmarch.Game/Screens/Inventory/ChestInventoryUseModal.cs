@@ -9,10 +9,12 @@ public sealed class ChestInventoryUseModalData(ChestKind kind, int idChest, long
 }
 
 /// <summary>
-/// Picks the reward of the chests being opened, each choice showing what the count would bring. Opening tests the
-/// chests held once more, so that a second press after the chests are spent opens nothing.
+/// Picks the reward of the chests being opened, each choice showing what the count would bring; or, for a chest that
+/// draws its reward, lists what it can hold with each reward's amount. Opening tests the chests held once more, so
+/// that a second press after the chests are spent opens nothing.
 /// </summary>
 [Template(ModalId.CHEST_INVENTORY_USE_MODAL)]
+[Template(ModalId.CHEST_BRAND_INVENTORY_USE_MODAL)]
 public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
 {
     private const int COLUMNS = 4;
@@ -33,11 +35,12 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
                 .ChoicesOf(Data.Kind, Data.IdChest)
                 .Select(reward => new InventoryEquipmentElement(reward))
         );
-        foreach (var element in _cellRewards)
-            element.Chosen += ChooseEquipment;
+        if (!Data.Kind.IsDrawn)
+            foreach (var element in _cellRewards)
+                element.Chosen += ChooseEquipment;
         _choices = Scroll(Grid(COLUMNS, _cellRewards).Gap(16)).MaxHeight(800);
         return Kit.Window(
-            "chest_inventory_pick",
+            Data.Kind.IsDrawn ? "chest_brand_inventory_contents" : "chest_inventory_pick",
             _choices,
             _remainText.Centered(),
             _count.Centered(),
@@ -55,10 +58,11 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
         ShowCount(_count.Value);
     }
 
+    /// <summary>A drawn chest shows each reward's own amount, whatever the count.</summary>
     private void ShowCount(long count)
     {
         foreach (var element in _cellRewards)
-            element.SetCountText(count);
+            element.SetCountText(Kind.IsDrawn ? 1 : count);
     }
 
     /// <summary>A second tap on the choice takes it back.</summary>
@@ -71,7 +75,9 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
 
     private void GetClaim()
     {
-        var (granted, refusalKey) = ChestInventoryOpening.Open(Kind, Data.IdChest, _current?.Reward, _count.Value);
+        var (granted, refusalKey) = Kind.IsDrawn
+            ? ChestInventoryOpening.Draw(Kind, Data.IdChest, _count.Value)
+            : ChestInventoryOpening.Open(Kind, Data.IdChest, _current?.Reward, _count.Value);
         if (granted is null)
         {
             ToastManager.ShowKey(refusalKey!);

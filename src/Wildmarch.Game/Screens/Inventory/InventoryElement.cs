@@ -14,8 +14,7 @@ public sealed class InventoryElement : Widget
         _returnResourcesObj.SetNotiResource(IsChest);
     }
 
-    private bool IsChest =>
-        _resourceData.ResourceType is ResourceType.ChestInventory or ResourceType.ChestBrandInventory;
+    private bool IsChest => ChestKind.Of(_resourceData.ResourceType) is not null;
 
     protected override void OnCreated() =>
         this.Listen<ResourceUpdatedMessage>(message =>
@@ -34,20 +33,9 @@ public sealed class InventoryElement : Widget
     /// <summary>True when the tap has been handled: a chest opens its window, anything else tells what it is.</summary>
     private bool OnClickSelectBtn()
     {
-        switch (_resourceData.ResourceType)
-        {
-            case ResourceType.ChestInventory:
-                ScreenNavigator.Open(
-                    ModalId.CHEST_INVENTORY_INFO_MODAL,
-                    new ChestInventoryInfoModalData(ChestKind.Choice, _resourceData.ResourceId)
-                );
-                return true;
-            case ResourceType.ChestBrandInventory:
-                // TODO: the brand chests' own kind and windows, which reuse the chest inventory windows.
-                UnbuiltFeatures.OpenIfBuilt(ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL);
-                return true;
-            default:
-                return false;
-        }
+        if (ChestKind.Of(_resourceData.ResourceType) is not { } kind)
+            return false;
+        ScreenNavigator.Open(kind.InfoWindow, new ChestInventoryInfoModalData(kind, _resourceData.ResourceId));
+        return true;
     }
 }

@@ -21,8 +21,14 @@ public sealed class AcquisitionTests
         {
             navigator.PopAllModals();
             game.Menu.Tabs.OnClickButtonTab(ButtonTabType.SkillTree);
-            // A lack of shards is always of one pet's shards.
-            int id = resource == ResourceType.PetFragment ? int.Parse(DataManager.Local.PetFragments[0].Id) : 0;
+            // A lack of shards is always of one pet's or one brand's shards.
+            int id = resource switch
+            {
+                ResourceType.PetFragment => int.Parse(DataManager.Local.PetFragments[0].Id),
+                ResourceType.BrandHeroFragment => DataManager.Config.GetBrandHeroConfigItems()[0].Id,
+                ResourceType.BrandPetFragment => DataManager.Config.GetBrandPetConfigItems()[0].Id,
+                _ => 0,
+            };
             ItemAcquisitionModal.ShowAcquisitionResource(resource, id);
             game.Tap($"{place}/go");
             GameLoop.RunFor(1);

@@ -12,6 +12,7 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
     private readonly RedDot _dot;
     private CellEquipment? _equipment;
     private CellGemstone? _gemstone;
+    private CellBrand? _brand;
 
     public ReturnResourcesObj()
         : this(Theme.CellSize) { }
@@ -99,11 +100,18 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
     {
         var isEquipment = resource is { ResourceType: ResourceType.Equipment, ResourceNumber: >= 1 };
         var isGemstone = resource.ResourceType == ResourceType.Gemstone;
-        Frame.Active = !isEquipment && !isGemstone;
+        var isBrand = resource.ResourceType is ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment;
+        Frame.Active = !isEquipment && !isGemstone && !isBrand;
         Frame.ShowsFrame = true;
         _equipment?.Active = isEquipment;
         _gemstone?.Active = isGemstone;
-        if (isGemstone)
+        _brand?.Active = isBrand;
+        if (isBrand)
+        {
+            (_brand ??= Underlay(new CellBrand(CellSize))).LoadBrand(resource);
+            _fragment.Active = false;
+        }
+        else if (isGemstone)
         {
             (_gemstone ??= Underlay(new CellGemstone(CellSize))).Init(resource);
             _gemstone.Frame.Amount.Text = resource.ResourceNumber > 1 ? Frame.Amount.Text : "";
