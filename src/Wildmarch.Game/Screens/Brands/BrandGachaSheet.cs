@@ -7,6 +7,8 @@ namespace Wildmarch.Screens.Brands;
 /// </summary>
 public sealed class BrandGachaSheet : Sheet
 {
+    private const float PITY_SECONDS = 0.5f;
+
     private readonly OrbMarker[] _orbs =
     [
         .. Enumerable.Range(0, BrandDraws.ORBS_PER_CHOICE).Select(_ => new OrbMarker()),
@@ -78,7 +80,8 @@ public sealed class BrandGachaSheet : Sheet
         var pity = Local.GetResource(ResourceType.BrandPity);
         var price = Math.Max(1, BrandDraws.TurnPrice);
         var fill = (float)pity / price;
-        _pity.Set(Math.Min(1, fill), $"{pity}/{BrandDraws.TurnPrice}");
+        _pity.Caption.Text = $"{pity}/{BrandDraws.TurnPrice}";
+        _pity.FillTo(Math.Min(1, fill), PITY_SECONDS);
         var full = fill >= 1;
         _pityDot.Active = full;
         if (full != _isFull)
