@@ -22,7 +22,10 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
             () => TrailLook.NameOf(clock.GetCurrentDataId()),
             seasonEnd: clock.EndTime,
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.BattlePassJackPotEnded))
-        );
+        )
+        {
+            RowIcon = () => SpriteAssetsLoader.GetResourceIcon(clock.GetCurrentIcon()),
+        };
         _travel = Kit.NeutralButton("menu_travel", OnClickTravel).Small().WithIcon("menu/travel");
     }
 
@@ -45,6 +48,7 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
         var palette = TrailLook.PaletteOf(dataId);
         _sheet.HeaderPanel.Background = palette.Flat with { Fill = palette.Shade };
         _sheet.SetBanner(TrailLook.BannerOf(dataId));
+        _sheet.TitleColor = palette.Light;
         _sheet.Show();
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
     }

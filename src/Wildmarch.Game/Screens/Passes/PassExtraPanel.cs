@@ -7,11 +7,13 @@ namespace Wildmarch.Screens.Passes;
 public sealed class PassExtraPanel : Column
 {
     private const float FILL_SECONDS = 0.2f;
+    private const float POINT_ICON = 64;
 
     private readonly PassTrack _track;
     private readonly Action _openPremium;
     private readonly Label _expText = Kit.Text(size: Theme.SmallText);
     private readonly Label _levelText = Kit.Text(size: Theme.LargeText);
+    private readonly Image _pointIcon = Kit.Icon(size: POINT_ICON);
     private readonly ProgressBar _bar = Kit.Bar(Theme.Purple);
     private readonly RedDot _dot = Kit.RedDot();
     private readonly Row _preview = Row().Gap(10).Padding(16).Background(Theme.Well);
@@ -30,13 +32,20 @@ public sealed class PassExtraPanel : Column
             .Background(Theme.Panel)
             .With(
                 Kit.Text(Tr("pass_extra_hint"), Theme.SmallText).Wrapped(),
-                Row(_levelText.Width(200), _bar.Height(48).Grow(), _button).Gap(16),
+                Row(_pointIcon.Hidden(), _levelText.Width(200), _bar.Height(48).Grow(), _button).Gap(16),
                 _preview.Hidden()
             );
     }
 
     /// <summary>The extra track's label, which its owner docks atop the list while the panel passes under it.</summary>
     public Widget Header { get; }
+
+    /// <summary>Shows beside the level what the extra levels count, for a pass that shows its points.</summary>
+    public void SetPointIcon(Sprite? icon)
+    {
+        _pointIcon.Active = icon is not null;
+        _pointIcon.Sprite = icon;
+    }
 
     public void Show()
     {

@@ -12,10 +12,12 @@ public sealed class PassRow : Widget
     private const int PremiumCells = 3;
 
     private const float CELL = 128;
+    private const float POINT_ICON = 56;
 
     private readonly Action<PassRewardData, PassRow, PassLane> _onClaim;
     private readonly Label _levelText = Kit.Text(size: Theme.LargeText);
     private readonly Widget _badge;
+    private readonly Image _pointIcon = Kit.Icon(size: POINT_ICON);
     private readonly ReturnResourcesObj _itemFree = new(CELL);
     private readonly ReturnResourcesObj[] _itemPremium =
     [
@@ -31,7 +33,7 @@ public sealed class PassRow : Widget
         FreeButton.Name = "claim_free";
         PremiumButton = Kit.PrimaryButton("claim").Small().OnPurchase(() => Claim(PassLane.Premium));
         PremiumButton.Name = "claim_premium";
-        _badge = Stack(_levelText, _reached).Size(124);
+        _badge = Stack(Column(_pointIcon.Hidden(), _levelText).Gap(-10).Justify(Align.Center), _reached).Size(124);
         this.Height(HEIGHT)
             .With(
                 Row(
@@ -69,8 +71,11 @@ public sealed class PassRow : Widget
     private PassTrack? _track;
 
     /// <summary>Fills the row with its rewards, then shows its state.</summary>
-    public void Show(PassTrack track, PassRewardData data)
+    /// <param name="pointIcon">The icon of what the pass counts, for a badge that reads an amount of it.</param>
+    public void Show(PassTrack track, PassRewardData data, Sprite? pointIcon = null)
     {
+        _pointIcon.Active = pointIcon is not null;
+        _pointIcon.Sprite = pointIcon;
         (_track, Data) = (track, data);
         _itemFree.Init(data.FreeReward, () => OnItemClick(PassLane.Free));
         for (var i = 0; i < _itemPremium.Length; i++)

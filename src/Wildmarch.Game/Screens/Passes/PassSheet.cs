@@ -112,6 +112,15 @@ public sealed class PassSheet : Column
     /// <summary>What the premium button does: by default it requests the pass's pack.</summary>
     public Action? OnPremium { get; set; }
 
+    /// <summary>The colour of the pass's name, for a pass that dresses in its own.</summary>
+    public Color TitleColor
+    {
+        set => _titleText.Color = value;
+    }
+
+    /// <summary>The icon of the points that the rows' badges count, for a pass that shows it.</summary>
+    public Func<Sprite>? RowIcon { get; init; }
+
     /// <summary>Run after every claim of a row, granted or refused.</summary>
     public Action? AfterClaim { get; set; }
 
@@ -150,11 +159,16 @@ public sealed class PassSheet : Column
     public void Refresh()
     {
         var level = _track.Level;
-        var rows = _rows.ShowItems(_track.Rows, () => new PassRow(OnClaim), (row, data) => row.Show(_track, data));
+        var rows = _rows.ShowItems(
+            _track.Rows,
+            () => new PassRow(OnClaim),
+            (row, data) => row.Show(_track, data, RowIcon?.Invoke())
+        );
         PlaceBuyLevel(rows, level);
         var first = rows.ToList().FindIndex(row => row.CanClaim);
         if (_scroll.ScrollOffset == 0 && first > 1)
             _scroll.ScrollOffset = first * (PassRow.HEIGHT + ROW_GAP);
+        _extra?.SetPointIcon(RowIcon?.Invoke());
         _extra?.Show();
         ShowPremium();
         if (_track.LevelsByRows)
