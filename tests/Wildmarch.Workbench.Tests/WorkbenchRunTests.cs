@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Wildmarch.Engine.Assets;
+using Wildmarch.Workbench.Gallery;
 
 namespace Wildmarch.Workbench.Tests;
 
@@ -10,9 +11,16 @@ public sealed class WorkbenchRunTests
     private static readonly string Checkout = Path.GetDirectoryName(ContentFiles.Root)!;
     private static readonly SemaphoreSlim Cores = new(Math.Max(1, Environment.ProcessorCount - 2));
 
+    // The gallery is the longest run by far, so it is shared among processes of its own.
+    private const int GalleryParts = 4;
+    private static readonly string[] GalleryCommands =
+    [
+        .. Enumerable.Range(1, GalleryParts).Select(part => $"gallery --part {part}/{GalleryParts}"),
+    ];
+
     private static readonly string[] Commands =
     [
-        "gallery",
+        .. GalleryCommands,
         "check",
         "autoplay --chapters 3 --minutes 40",
         "autoplay --never-upgrade --tries 2",
@@ -40,6 +48,20 @@ public sealed class WorkbenchRunTests
         var (exitCode, output) = await Runs.Value[command];
         Assert.True(exitCode == 0, output);
     }
+
+    [Fact]
+    public async Task Every_window_is_in_the_gallery()
+    {
+        var outputs = await Task.WhenAll(GalleryCommands.Select(command => Runs.Value[command]));
+        string[] Listed(string output, string line) =>
+            output.Split('\n').FirstOrDefault(text => text.StartsWith(line))?[line.Length..].Split(' ', Remove) ?? [];
+        var windows = outputs.SelectMany(run => Listed(run.Output, GalleryCommand.WindowsLine)).ToHashSet();
+        var shown = outputs.SelectMany(run => Listed(run.Output, GalleryCommand.ShownLine)).ToHashSet();
+        Assert.NotEmpty(windows);
+        Assert.Empty(windows.Except(shown).Order());
+    }
+
+    private const StringSplitOptions Remove = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     private static async Task<(int, string)> Run(string command)
     {

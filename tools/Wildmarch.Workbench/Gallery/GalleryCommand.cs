@@ -16,12 +16,23 @@ public sealed class GalleryCommand : WorkbenchCommand
     {
         Description = "The folder for the pictures, and for contact sheets of them.",
     };
+    private readonly Option<string?> _part = new("--part")
+    {
+        Description =
+            "K/N: only every Nth entry from the Kth, so that N processes share the gallery. In place of the check "
+            + "that every window is shown, it lists the windows and those it showed.",
+    };
+
+    /// <summary>The lines with which a part names every window, and those that it showed.</summary>
+    public const string WindowsLine = "Windows:";
+    public const string ShownLine = "Shown:";
 
     public GalleryCommand()
         : base("gallery", "Opens each screen, window and sheet of art, checks its layout and takes its picture.")
     {
         Arguments.Add(_names);
         Options.Add(_out);
+        Options.Add(_part);
     }
 
     public static bool IsWindow(string address) => WindowPrefixes.Any(address.StartsWith);
@@ -36,10 +47,14 @@ public sealed class GalleryCommand : WorkbenchCommand
                 names.Length == 0 || names.Any(name => FileSystemName.MatchesSimpleExpression(name, entry.Name))
             )
             .ToList();
-        if (entries.Count == 0)
-            Fault("No entry has such a name.");
         foreach (var twins in entries.CountBy(entry => entry.Name).Where(pair => pair.Value > 1))
             Fault($"Two entries are named {twins.Key}.");
+        if (Part() is not { } slice)
+            return;
+        var (part, parts) = slice;
+        entries = [.. entries.Where((_, index) => index % parts == part - 1)];
+        if (entries.Count == 0)
+            Fault("No entry has such a name.");
 
         var shown = new HashSet<string?>();
         var pictures = new List<(string Name, byte[] Png)>();
@@ -47,10 +62,32 @@ public sealed class GalleryCommand : WorkbenchCommand
             InGame(entry.Name, game => pictures.Add((entry.Name, Show(entry, game, shown))));
         if (Given.GetValue(_out) is { } folder)
             Save(pictures, folder);
-        if (names.Length == 0)
-            foreach (var address in Catalogue.Addresses.Where(address => IsWindow(address) && !shown.Contains(address)))
+        var windows = Catalogue.Addresses.Where(IsWindow).Order().ToList();
+        if (parts > 1)
+        {
+            Console.WriteLine($"{WindowsLine} {string.Join(' ', windows)}");
+            Console.WriteLine($"{ShownLine} {string.Join(' ', windows.Where(shown.Contains))}");
+        }
+        else if (names.Length == 0)
+            foreach (var address in windows.Where(address => !shown.Contains(address)))
                 Fault($"No entry shows the window {address}.");
         Console.WriteLine($"{pictures.Count} pictures");
+    }
+
+    private (int Part, int Parts)? Part()
+    {
+        if (Given.GetValue(_part) is not { } given)
+            return (1, 1);
+        if (
+            given.Split('/') is [var k, var n]
+            && int.TryParse(k, out var part)
+            && int.TryParse(n, out var parts)
+            && part >= 1
+            && part <= parts
+        )
+            return (part, parts);
+        Fault($"--part takes K/N with 1 <= K <= N, not \"{given}\".");
+        return null;
     }
 
     private static byte[] Show(GalleryEntry entry, HeadlessGame game, HashSet<string?> shown)
