@@ -6,7 +6,8 @@ namespace Wildmarch.LiveOps;
 /// <summary>
 /// One played event's pack shop: where its packs come from, the ledger that counts them, and how a video, a price and
 /// a grant are tagged. <see cref="SoldOutLast"/> lists the sold-out packs after the rest; <see cref="ClosesAtEnd"/>
-/// closes the window when the season ends, where the others stay open at zero and sell on.
+/// closes the window when the season ends, where the others stay open at zero and sell on. <see cref="BannerKey"/>
+/// names the season on a banner where seasons differ.
 /// </summary>
 public sealed record EventPackShop(
     string Name,
@@ -21,7 +22,8 @@ public sealed record EventPackShop(
     Earn EarnSource,
     DataUpdatedType Changed,
     bool SoldOutLast,
-    bool ClosesAtEnd
+    bool ClosesAtEnd,
+    Func<string>? BannerKey = null
 );
 
 /// <summary>The pack shops of the seven played events, by the address of the window that shows each.</summary>
@@ -44,7 +46,8 @@ public static class EventPackShops
         Earn.AdventureEventPack,
         DataUpdatedType.AdventureEventPack,
         SoldOutLast: true,
-        ClosesAtEnd: true
+        ClosesAtEnd: true,
+        () => $"event_adventure_title_{Math.Max(0, Events.EventAdventureRemoteConfig.GetDataId())}"
     );
 
     public static readonly EventPackShop SlotMachine = new(

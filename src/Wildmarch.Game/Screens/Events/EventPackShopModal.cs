@@ -14,12 +14,18 @@ namespace Wildmarch.Screens.Events;
 public sealed class EventPackShopModal : Modal<ModalData>
 {
     private readonly TimeRemainElement _time = new();
+    private readonly Ribbon _banner = Kit.Ribbon();
     private readonly Widget _holder = Stack().Grow();
     private WindowFrame _window = null!;
     private EventPackList? _list;
 
     protected override Widget Build() =>
-        _window = Kit.Window("event_pack_title", Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12), _holder)
+        _window = Kit.Window(
+                "event_pack_title",
+                _banner,
+                Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12),
+                _holder
+            )
             .OnClose(() => Close(true))
             .Tall();
 
@@ -32,6 +38,9 @@ public sealed class EventPackShopModal : Modal<ModalData>
             return;
         }
         _window.Title.Text = Tr(shop.TitleKey);
+        _banner.Active = shop.BannerKey is not null;
+        if (shop.BannerKey is { } banner)
+            _banner.Caption.Text = Tr(banner());
         _list = new EventPackList(shop).Grow();
         _holder.SetChildren([_list.Fill()]);
         _time.SetTimeRemain(

@@ -174,6 +174,24 @@ public sealed class EventDotTests : BootedGame
             () => Records.PlayerEventJackPot.LevelClaimed = Config.GetEventJackPotConfig().LevelMax
         ),
         new(
+            NotificationType.CanClaimEventTreasureRanking,
+            "event_treasure_ranking",
+            () =>
+            {
+                Records.PlayerEventRankingTreasure.LevelClaimed = -1;
+                Give(
+                    ResourceType.TreasureRankingPoint,
+                    1_000_000,
+                    EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId()
+                );
+            },
+            () =>
+                Records.PlayerEventRankingTreasure.LevelClaimed = Config
+                    .GetEventRankingTreasurePointConfig()
+                    .DataRewards[^1]
+                    .Level
+        ),
+        new(
             NotificationType.CanSpinJackPotEvent,
             "event_jackpot",
             () => Give(ResourceType.EventJackPotResource, PointEventDots.JACKPOT_SPIN_COST),
