@@ -166,22 +166,36 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
 
     private void SetBonusTextStat(CollectibleStatItem passive, float factor)
     {
-        var bonus = (factor * passive.Value).FilterStatValueUI(passive.StatType, passive.ModifyType);
-        var number = IsPercent(passive)
-            ? $"+{Math.Round(bonus * 100, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}%"
-            : $"+{Math.Round(bonus, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}";
-        _multiplierResultText.Text = $"{Tr("obtained")}: {Label(passive.StatType)} {number} {Unit(passive.StatType)}";
+        _multiplierResultText.Text = DescribeObtained(passive, factor);
         _multiplierResultText.Active = true;
     }
 
     private void SetTextStat(CollectibleStatItem passive, bool isMaxLevel)
     {
-        var value = passive.Value.FilterStatValueUI(passive.StatType, passive.ModifyType);
         var nextPassives = _nextConfigStatItem?.CollectibleSubOptConfigItem.CollectiblePassiveStats ?? [];
-        var increase =
-            isMaxLevel || nextPassives.Length == 0
-                ? 0
-                : (nextPassives[0].Value - passive.Value).FilterStatValueUI(passive.StatType, passive.ModifyType);
+        _passiveStatText.Text = DescribePassive(
+            passive,
+            isMaxLevel || nextPassives.Length == 0 ? null : nextPassives[0]
+        );
+    }
+
+    /// <summary>What the tasks done so far have given: the factor times the stat, rounded half to even.</summary>
+    public static string DescribeObtained(CollectibleStatItem passive, float factor)
+    {
+        var bonus = (factor * passive.Value).FilterStatValueUI(passive.StatType, passive.ModifyType);
+        var number = IsPercent(passive)
+            ? $"+{Math.Round(bonus * 100, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}%"
+            : $"+{Math.Round(bonus, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}";
+        return $"{Tr("obtained")}: {Label(passive.StatType)} {number} {Unit(passive.StatType)}";
+    }
+
+    /// <summary>What each task gives, and in colour what the next star adds to it; nothing added at the top.</summary>
+    public static string DescribePassive(CollectibleStatItem passive, CollectibleStatItem? next)
+    {
+        var value = passive.Value.FilterStatValueUI(passive.StatType, passive.ModifyType);
+        var increase = next is { } row
+            ? (row.Value - passive.Value).FilterStatValueUI(passive.StatType, passive.ModifyType)
+            : 0;
         var invariant = CultureInfo.InvariantCulture;
         var (number, more) = IsPercent(passive)
             ? (
@@ -189,8 +203,7 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
                 $"(+{(increase * 100).ToString("F2", invariant)}%)".ToStringColor(IncreaseColor)
             )
             : ($"+{value.ToString(invariant)}", $"(+{increase.ToString(invariant)})".ToStringColor(IncreaseColor));
-        _passiveStatText.Text =
-            $"{Label(passive.StatType)} {number} {(increase > 0 ? more : "")} {Unit(passive.StatType)}".TrimEnd();
+        return $"{Label(passive.StatType)} {number} {(increase > 0 ? more : "")} {Unit(passive.StatType)}".TrimEnd();
     }
 
     private void SetTextQuest(UserQuestData quest, bool isMaxLimitBonus, bool hideProgress)

@@ -194,6 +194,33 @@ public sealed class CollectiblesWindowTests : MenuTest
         Assert.StartsWith($"[3-{Tr("star")}]: ", lines[1].Text);
     }
 
+    [Theory]
+    [InlineData(StatType.HealthPoint, 2.5f, 3.5f, 1, "+2", "(+1)")]
+    [InlineData(StatType.HealthPoint, 3.5f, 3.5f, 1, "+4", "")]
+    [InlineData(StatType.BonusAfkTime, 90, 150, 1, "+2 mins", "(+1)")]
+    [InlineData(StatType.HealthPoint, 2, 3, 10, "+20", "(+1)")]
+    public void The_passive_multiplies_by_its_tasks_and_rounds_halves_to_even(
+        StatType stat,
+        float value,
+        float next,
+        int factor,
+        string obtained,
+        string increase
+    )
+    {
+        var passive = new CollectibleStatItem(stat, value, 0, StatModifyType.BaseBonus);
+
+        var text = CollectibleStatPanel.DescribePassive(passive, passive with { Value = next });
+
+        Assert.EndsWith(
+            obtained.Replace("mins", Tr("mins")),
+            CollectibleStatPanel.DescribeObtained(passive, factor).TrimEnd()
+        );
+        Assert.Equal(increase.Length > 0, text.Contains("(+"));
+        Assert.Contains(increase, text);
+        Assert.DoesNotContain("(+", CollectibleStatPanel.DescribePassive(passive, null));
+    }
+
     [Fact]
     public void A_bonus_line_writes_percentages_and_flat_values_plainly()
     {
