@@ -105,10 +105,9 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
     {
         UpdateUI(data.HeroFragmentData);
         RunTutorial();
+        // The player may fetch what was missing in a window above, and come back to find the step that now fits.
+        Subscribe<ResourceUpdatedMessage>(_ => InitListenerUpgradeButton());
     }
-
-    /// <summary>The window is on top again, perhaps after the player went to fetch what was missing.</summary>
-    protected override void OnShown() => InitListenerUpgradeButton();
 
     protected override void CleanUp() => CloseFocus();
 

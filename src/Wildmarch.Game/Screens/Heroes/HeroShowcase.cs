@@ -93,7 +93,9 @@ public sealed class HeroShowcase : Widget
         _group.Visible(row.GroupType != HeroGroupType.None).SetSprite(HeroesLook.GroupOf(row.GroupType));
         var palette = Theme.Of(row.RarityType);
         _rarityTitle.Color = _rarityLine.Color = palette.Base;
-        _rarityGlow.Color = palette.Light.WithAlpha(GLOW_ALPHA);
+        _rarityGlow.Color = Constant
+            .GetColorByHex(Constant.GetHexColorRarity(row.RarityType, RarityColorType.CardName))
+            .WithAlpha(GLOW_ALPHA);
         _aptitudes[0].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeAtk));
         _aptitudes[1].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeHp));
         _aptitudes[2].Text = Tr("hero_aptitude_value", HeroesLook.Plain(table.AttributeDef));
