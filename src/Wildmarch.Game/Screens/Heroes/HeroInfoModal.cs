@@ -42,7 +42,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
     private readonly Label _power = Kit.Body(size: Theme.LargeText);
     private readonly Label _attack = Kit.Body(size: Theme.LargeText);
     private readonly Label _health = Kit.Body(size: Theme.LargeText);
-    private readonly HeroSkillStrip _skills;
+    private readonly Row _skillButtons = Row().Gap(24);
     private readonly ResourceElementRequire _price = new(40);
     private readonly Widget _balance = new();
     private readonly Row _priceRow;
@@ -66,7 +66,6 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
         _insufficient = Kit.NeutralButton("insufficient_required_lv", OnClickInsufficientLevelPlayer)
             .WithDetail(_levelCap)
             .Named("hero_info_insufficient");
-        _skills = new(OpenSkillInfo);
         _priceRow = Row(Kit.Body(Tr("hero_info_price")).Left().Grow(), _price, _balance).Gap(20).MinHeight(80);
     }
 
@@ -95,7 +94,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
                 Kit.ValueRow(Tr("attack_damage"), _attack),
                 Kit.ValueRow(Tr("health_point"), _health)
             ),
-            _skills,
+            Row(Kit.Text(Tr("hero_skills"), 30), _skillButtons).Gap(20).Padding(20, 14).Background(Theme.Panel),
             _priceRow,
             Stack(_maxLevel.Centered(), Row(_upgradeAds, _upgrade, _claim, _insufficient).Gap(20).Centered())
                 .MinHeight(Theme.ControlSize + 40)
@@ -121,21 +120,40 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
         _level.Text = $"{Math.Clamp(record.Level, 1, Constant.GetMaxHeroLevel())}";
         InitUpgradeRequired(record);
         UpdateUIStats(record);
-        var table = DataManager.Config.Hero(record.Id);
-        _skills.Show(table, Math.Max(1, record.Level), Data.IsUnobtainedHero ? 0 : record.StarLevel);
+        ShowSkills(DataManager.Config.Hero(record.Id), Data.IsUnobtainedHero ? 0 : record.StarLevel);
         InitListenerUpgradeButton();
     }
 
-    private void OpenSkillInfo(CellSkill cell)
+    /// <summary>The hero's skills at its star level, each with its name and a star for each level learned.</summary>
+    private void ShowSkills(HeroConfigItem table, int star)
     {
-        if (cell.Data is not null && !IsClosing)
+        _skillButtons.ShowItems(
+            table.GetSkills(star).Values.Index(),
+            () => new SkillHeroButtonUI(),
+            (button, item) =>
+            {
+                var (index, skill) = item;
+                var (type, dataId) = (skill.Identity.SkillType, skill.Identity.SkillDataId);
+                button.Name = $"hero_info_skill_{index}";
+                button.Init(
+                    () => OpenSkillInfo(type),
+                    skill.IsActive,
+                    type,
+                    dataId,
+                    DataManager.Config.Skill(type, dataId)?.Name ?? "",
+                    skill.Level,
+                    skill.StarRequire
+                );
+            }
+        );
+    }
+
+    private void OpenSkillInfo(SkillType skillType)
+    {
+        if (!IsClosing)
             ScreenNavigator.Open(
                 ModalId.HEROES_SKILL_INFO_MODAL,
-                new HeroSkillInfoModalData(
-                    DataManager.Config.Hero(Hero.Id),
-                    Local.GetHeroDataById(Hero.Id),
-                    cell.Data.SkillType
-                )
+                new HeroSkillInfoModalData(DataManager.Config.Hero(Hero.Id), Local.GetHeroDataById(Hero.Id), skillType)
             );
     }
 
