@@ -21,6 +21,7 @@ public sealed class BrandGachaSheet : Sheet
     private readonly DrawButton _ten = new(BrandDraws.TEN, "brand_draw_ten");
     private readonly Image _banner = new Image(SpriteAssetsLoader.GetBrandHeroBannerIcon("8509")).Size(560, 620);
     private bool _isFull;
+    private bool _hasOffered;
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -64,12 +65,18 @@ public sealed class BrandGachaSheet : Sheet
                 Refresh();
         });
         Refresh();
-        // A choice left untaken is offered again at once, on the pair drawn for it.
+    }
+
+    /// <summary>A choice left untaken is offered again as soon as the sheet first shows, on the pair drawn for it.</summary>
+    protected override void OnShown()
+    {
+        Refresh();
+        if (_hasOffered)
+            return;
+        _hasOffered = true;
         if (BrandDraws.IsChoiceDue)
             OpenChoice();
     }
-
-    protected override void OnShown() => Refresh();
 
     public void Refresh()
     {

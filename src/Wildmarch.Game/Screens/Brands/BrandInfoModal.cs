@@ -167,7 +167,7 @@ public sealed class BrandInfoModal : Modal<BrandInfoModalData>
         var isTalentLocked = !brand.IsActived && BrandLevelling.IsUnlockedElsewhere(brand);
         _max.Active = cost is null;
         _max.Text = Tr("brand_max_level");
-        _talent.Active = isTalentLocked;
+        _talent.Active = isTalentLocked && !Data.IsOnlyInfo;
         _talent.Text = Tr("brand_talent_unlock_desc", config.TalentTreeIndex);
         _costs.Active = cost is not null && !isTalentLocked && !Data.IsOnlyInfo;
         _costs.SetChildren(

@@ -96,4 +96,15 @@ public sealed class BrandWindowTests : MenuTest
         Assert.IsType<PopupRewardBrandModal>(TopWindow);
         Assert.Equal(0L, Held(BrandGachaResource));
     }
+
+    [Fact]
+    public void A_choice_left_untaken_is_offered_again_when_the_draw_is_next_opened()
+    {
+        Local.AddBrandOrb(BrandDraws.ORBS_PER_CHOICE + 1);
+
+        Tap("brand", "brand_gacha_tab");
+        GameLoop.RunFor(1);
+
+        Assert.IsType<BrandGachaChooseModal>(TopWindow);
+    }
 }
