@@ -19,11 +19,15 @@ public sealed class BrandGachaSheet : Sheet
     private readonly KitButton _choose = Kit.ConfirmButton("brand_choose").Small();
     private readonly DrawButton _one = new(BrandDraws.ONE, "brand_draw_one");
     private readonly DrawButton _ten = new(BrandDraws.TEN, "brand_draw_ten");
-    private readonly Image _banner = new Image(SpriteAssetsLoader.GetBrandHeroBannerIcon("8509")).Size(560, 620);
+    private readonly HeroUI _banner = new HeroUI().Size(560, 620);
     private bool _isFull;
     private bool _hasOffered;
 
     private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>The rarest brand hero that the draw can give stands over it.</summary>
+    private static string ShowcaseBrand =>
+        $"{DataManager.Config.GetBrandGachaConfig().RewardsData.Where(row => row.ResourceData.ResourceType == ResourceType.BrandHeroFragment).MaxBy(row => row.GroupRarityIndex)?.ResourceData.ResourceId ?? 0}";
 
     protected override Widget Build()
     {
@@ -59,6 +63,7 @@ public sealed class BrandGachaSheet : Sheet
 
     protected override void Initialize(object? data)
     {
+        _banner.Init(ShowcaseBrand);
         Subscribe<ResourceUpdatedMessage>(message =>
         {
             if (message.ResourceType is ResourceType.BrandGachaResource or ResourceType.Gem or ResourceType.BrandPity)

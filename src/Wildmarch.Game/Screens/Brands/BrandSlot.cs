@@ -7,7 +7,7 @@ namespace Wildmarch.Screens.Brands;
 public sealed class BrandSlot : Widget
 {
     private readonly BrandType _type;
-    private readonly Image _banner = new Image().Size(230, 250).Hidden();
+    private readonly HeroUI _banner = new HeroUI().Size(230, 250).Hidden();
     private readonly CellBrand _cell = new(170);
     private readonly Label _name = Kit.Text(size: Theme.SmallText);
     private readonly Image _empty = Kit.Icon(Icons.Plus, 80);
@@ -61,7 +61,7 @@ public sealed class BrandSlot : Widget
         if (_type == BrandType.BrandHero)
         {
             _banner.Active = true;
-            _banner.Sprite = SpriteAssetsLoader.GetBrandHeroBannerIcon($"{_brand.Id}");
+            _banner.Init($"{_brand.Id}");
             Background = Theme.Of(_brand.Rarity).Framed;
         }
         else
