@@ -8,10 +8,10 @@ public sealed class FestivalPackElement : Widget
     private readonly Row _rewards = Row().Gap(8);
     private readonly KitButton _button;
     private readonly RedDot _dot = Kit.RedDot();
-    private readonly Action<FestivalPackIapData> _onBuy;
+    private readonly Action<FestivalPackIapData, FestivalPackElement> _onBuy;
     private FestivalPackIapData? _pack;
 
-    public FestivalPackElement(Action<FestivalPackIapData> onBuy)
+    public FestivalPackElement(Action<FestivalPackIapData, FestivalPackElement> onBuy)
     {
         _onBuy = onBuy;
         _button = Kit.ConfirmButton("free")
@@ -19,7 +19,7 @@ public sealed class FestivalPackElement : Widget
             .OnPurchase(() =>
             {
                 if (_pack is { } pack && !FestivalWeek.IsSoldOut(pack))
-                    _onBuy(pack);
+                    _onBuy(pack, this);
             });
         _button.Add(_dot);
         Add(Kit.ListRow(null, Column(_name, _limit, ScrollSideways(_rewards)).Gap(8), _button.Width(220)));
@@ -46,6 +46,14 @@ public sealed class FestivalPackElement : Widget
         _button.Grey = soldOut;
         _button.Interactable = !soldOut;
         Opacity = soldOut ? 0.6f : 1;
+    }
+
+    /// <summary>A stand-in of the pack just had grows and fades from this cell, which the list has given to another.</summary>
+    public void PlayClaimVFX(FestivalPackIapData pack)
+    {
+        var standIn = new FestivalPackElement(static (_, _) => { });
+        standIn.SetData(pack);
+        QuestClaimSlide.Play(this, standIn, grows: true);
     }
 
     private static string PassPremiumPrice(IAPConfigItemBase pack) => Passes.PassPremium.PriceOf(pack);

@@ -149,12 +149,15 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         RefreshView();
     }
 
-    private void OnClickBuyPack(FestivalPackIapData pack)
+    private void OnClickBuyPack(FestivalPackIapData pack, FestivalPackElement cell)
     {
         if (pack.IsAds)
         {
             if (FestivalWeek.ClaimFree(pack).Length > 0)
+            {
                 AudioController.Play(AudioConstants.UI_CLAIM);
+                cell.PlayClaimVFX(pack);
+            }
             RefreshView();
             return;
         }
@@ -162,10 +165,13 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
             pack.AndroidId,
             (status, message, _) =>
             {
-                if (status == IAPOperationStatus.Success)
-                    RefreshView();
-                else
+                if (status != IAPOperationStatus.Success)
+                {
                     ToastManager.Instance.Show(message);
+                    return;
+                }
+                cell.PlayClaimVFX(pack);
+                RefreshView();
             }
         );
     }
