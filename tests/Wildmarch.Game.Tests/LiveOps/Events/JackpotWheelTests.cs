@@ -1,0 +1,148 @@
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.LiveOps.Events;
+
+public sealed class JackpotWheelTests : BootedGame
+{
+    private static PlayerEventJackPot Record => Player.Event.PlayerEventJackPot;
+
+    public JackpotWheelTests() => (Record.LevelClaimed, Record.Free, Record.Multiplier) = (0, false, -1);
+
+    [Fact]
+    public void Thousands_of_spins_land_on_the_slots_by_their_weights_and_book_every_cost_and_point_once()
+    {
+        Rng.Seed(33);
+        const int spins = 40_000;
+        var slots = JackpotWheel.Slots;
+        Local.SetResource(EventJackPotResource, 0, spins * JackpotWheel.Cost(2));
+        var counts = new int[slots.Count];
+        var (points, paid, free, freeWon) = (0L, 0L, 0, 0);
+
+        for (var i = 0; i < spins; i++)
+        {
+            var wasFree = JackpotWheel.IsFree;
+            var spin = JackpotWheel.Spin(2)!;
+            counts[spin.Slot]++;
+            points += spin.Points;
+            Assert.Equal(wasFree, spin.WasFree);
+            if (spin.WasFree)
+                free++;
+            else
+                paid += JackpotWheel.Cost(2);
+            if (spin.WonFree)
+                freeWon++;
+            Assert.Equal(JackpotWheel.Pays(slots[spin.Slot], 2), spin.Points);
+            Assert.Equal(spin.Slot, JackpotWheel.SlotAt(spin.StopAngle, slots.Count));
+        }
+
+        var total = slots.Sum(slot => slot.Rate);
+        foreach (var (index, slot) in slots.Index())
+        {
+            var expected = spins * slot.Rate / total;
+            // Five standard deviations of a binomial count.
+            var spread = 5 * Math.Sqrt(expected * (1 - slot.Rate / total));
+            Assert.InRange(counts[index], expected - spread, expected + spread);
+        }
+        Assert.Equal(points, Held(EventJackPotPoint));
+        Assert.Equal(spins * JackpotWheel.Cost(2) - paid, Held(EventJackPotResource));
+        // Every free spin won is played next, except perhaps the last one won.
+        Assert.Equal(freeWon, free + (JackpotWheel.IsFree ? 1 : 0));
+    }
+
+    [Fact]
+    public void A_spin_is_refused_with_nothing_spent_when_the_tokens_are_short_or_every_step_is_claimed()
+    {
+        Local.SetResource(EventJackPotResource, 0, 350);
+
+        Assert.Equal(JackpotRefusal.Lacking, JackpotWheel.Check(20));
+        Assert.Null(JackpotWheel.Spin(20));
+        Assert.Equal((350L, 0L), (Held(EventJackPotResource), Held(EventJackPotPoint)));
+
+        Record.LevelClaimed = JackpotWheel.Table.LevelMax;
+        Assert.Equal(JackpotRefusal.Done, JackpotWheel.Check(1));
+        Assert.Null(JackpotWheel.Spin(1));
+        Assert.Equal(350L, Held(EventJackPotResource));
+    }
+
+    [Fact]
+    public void A_free_spin_won_at_a_stake_is_saved_with_it_and_after_a_restart_is_played_free_at_that_stake()
+    {
+        var freeSlot = JackpotWheel.Slots.ToList().FindIndex(slot => slot.AddSpin);
+        Rng.Source = new SlotDraw(freeSlot);
+        Local.SetResource(EventJackPotResource, 0, 400);
+
+        var won = JackpotWheel.Spin(20)!;
+
+        Assert.True(won.WonFree);
+        Assert.Equal(0L, Held(EventJackPotResource));
+        Game.Restart();
+        Game.Boot();
+        Assert.True(JackpotWheel.IsFree);
+        Assert.Equal(20, JackpotWheel.Multipliers[JackpotWheel.SavedMultiplierIndex]);
+        Rng.Source = new SlotDraw(0);
+
+        var played = JackpotWheel.Spin(1)!;
+
+        Assert.Equal((true, 20, false), (played.WasFree, played.Multiplier, JackpotWheel.IsFree));
+        Assert.Equal(won.Points + played.Points, Held(EventJackPotPoint));
+        Assert.Equal(0L, Held(EventJackPotResource));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(12)]
+    [InlineData(24)]
+    public void The_stop_angle_keeps_the_pointer_on_the_paid_slot_at_either_end_of_the_jitter(int slotCount)
+    {
+        var jitter = JackpotWheel.MaxJitter(slotCount);
+        Assert.True(jitter <= 25 && jitter < 180f / slotCount);
+        for (var slot = 0; slot < slotCount; slot++)
+            foreach (var turn in new[] { -jitter, 0, jitter })
+                Assert.Equal(slot, JackpotWheel.SlotAt(JackpotWheel.StopAngle(slot, slotCount, turn), slotCount));
+        // Eight slots and the third from the top: ten turns and three slots, give or take the jitter.
+        Assert.Equal(3735f, JackpotWheel.StopAngle(3, 8, 0));
+    }
+
+    [Fact]
+    public void Seven_reached_steps_are_offered_at_once_and_four_are_claimed_one_by_one()
+    {
+        var track = JackpotWheel.Table.DataRewards;
+        Local.SetResource(EventJackPotPoint, 0, track[3].Point);
+        Assert.False(JackpotWheel.OffersQuickClaim);
+        var first = track[0].Rewards[0];
+        var before = Held(first.ResourceType, first.ResourceId);
+
+        Assert.Equal(track[0].Rewards, JackpotWheel.ClaimNext());
+        Assert.Equal(1, JackpotWheel.LevelClaimed);
+        Assert.True(Held(first.ResourceType, first.ResourceId) > before);
+
+        Local.SetResource(EventJackPotPoint, 0, track[7].Point);
+        Assert.True(JackpotWheel.OffersQuickClaim);
+        var all = JackpotWheel.ClaimAll();
+        Assert.Equal(track[1..8].SelectMany(step => step.Rewards), all);
+        Assert.Equal(8, JackpotWheel.LevelClaimed);
+        Assert.Empty(JackpotWheel.ClaimAll());
+        Assert.Empty(JackpotWheel.ClaimNext());
+        Assert.Equal((0L, (long)(track[8].Point - track[7].Point)), JackpotWheel.Progress());
+    }
+
+    /// <summary>Draws the given slot of the shipped wheel first, and then the middle of every range.</summary>
+    private sealed class SlotDraw(int slot) : Random
+    {
+        private bool _drawn;
+
+        public override int Next(int min, int maxExclusive)
+        {
+            if (_drawn)
+                return (min + maxExclusive) / 2;
+            _drawn = true;
+            var slots = JackpotWheel.Slots;
+            var total = slots.Sum(row => row.Rate);
+            var below = slots.Take(slot).Sum(row => row.Rate);
+            var share = (below + slots[slot].Rate / 2) / total;
+            return min + (int)(share * (maxExclusive - min));
+        }
+    }
+}
