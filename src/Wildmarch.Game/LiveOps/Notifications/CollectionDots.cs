@@ -54,28 +54,19 @@ internal static class CollectionDots
     [Registration]
     private static void RegisterAdvances()
     {
-        (AdvanceKind Kind, NotificationType Level, NotificationType Forms, NotificationType Skill)[] rows =
-        [
-            (
-                AdvanceKind.Artifact,
-                NotificationType.CanUpgradeArtifact,
-                NotificationType.CanStarUpAdvanceArtifact,
-                NotificationType.CanUseSkillArtifact
-            ),
-            (
-                AdvanceKind.Glow,
-                NotificationType.CanUpgradeGlow,
-                NotificationType.CanStarUpAdvanceGlow,
-                NotificationType.CanUseSkillGlow
-            ),
-        ];
-        foreach (var (kind, level, forms, skill) in rows)
+        foreach (var kind in AdvanceKind.All)
         {
-            Add(level, kind.Gate, [kind.LevelChanged], [kind.LevelResource], () => AdvanceBench.CanLevelUp(kind));
-            Add(forms, kind.Gate, kind.ItemsChanged, [kind.FragmentType], () => AdvanceBench.AnyCanStep(kind));
+            Add(
+                kind.LevelDot,
+                kind.Gate,
+                [kind.LevelChanged],
+                [kind.LevelResource],
+                () => AdvanceBench.CanLevelUp(kind)
+            );
+            Add(kind.FormsDot, kind.Gate, kind.ItemsChanged, [kind.FragmentType], () => AdvanceBench.AnyCanStep(kind));
             // An open feature with no equipped form always shows the dot, whether or not a form is unlocked.
             Add(
-                skill,
+                kind.SkillDot,
                 kind.Gate,
                 [kind.EquipChanged, kind.ItemsChanged[1], kind.ItemsChanged[2]],
                 [],

@@ -41,6 +41,9 @@ public sealed class AdvanceKind
             DataUpdatedType.ArtifactAdvancedUnlock,
         ],
         EquipChanged = DataUpdatedType.ArtifactAdvancedEquip,
+        LevelDot = NotificationType.CanUpgradeArtifact,
+        FormsDot = NotificationType.CanStarUpAdvanceArtifact,
+        SkillDot = NotificationType.CanUseSkillArtifact,
     };
 
     public static readonly AdvanceKind Glow = new()
@@ -80,6 +83,9 @@ public sealed class AdvanceKind
             DataUpdatedType.GlowAdvancedUnlock,
         ],
         EquipChanged = DataUpdatedType.GlowAdvancedEquip,
+        LevelDot = NotificationType.CanUpgradeGlow,
+        FormsDot = NotificationType.CanStarUpAdvanceGlow,
+        SkillDot = NotificationType.CanUseSkillGlow,
     };
 
     public static readonly IReadOnlyList<AdvanceKind> All = [Artifact, Glow];
@@ -139,6 +145,11 @@ public sealed class AdvanceKind
     public required DataUpdatedType LevelChanged { get; init; }
     public required DataUpdatedType[] ItemsChanged { get; init; }
     public required DataUpdatedType EquipChanged { get; init; }
+
+    /// <summary>The red dots of the level that is affordable, of a form to unlock or star up, and of no form equipped.</summary>
+    public required NotificationType LevelDot { get; init; }
+    public required NotificationType FormsDot { get; init; }
+    public required NotificationType SkillDot { get; init; }
 
     /// <summary>The spend id of fragments: "ArtifactUnlock", "GlowUnlock".</summary>
     public string FragmentSpendId => FragmentSpend.ToString();

@@ -38,6 +38,8 @@ public sealed class AdvanceModal : Modal<ModalData>
     {
         _kind = AdvanceKind.OfWindow(Address!) ?? AdvanceKind.Artifact;
         _balances.Add(new ResourceElement(_kind.LevelResource));
+        _tabs[UPGRADE_TAB].WithRedDot(_kind.LevelDot);
+        _tabs[UPGRADE_TAB + 1].WithRedDot(_kind.FormsDot, _kind.SkillDot);
         _upgrade = _holder.Add(new AdvanceUpgradeTab(_kind).Fill());
         _collection = _holder.Add(new AdvanceCollectionTab(_kind, DestroyToken).Fill().Hidden());
         Subscribe<ResourceUpdatedMessage>(message =>

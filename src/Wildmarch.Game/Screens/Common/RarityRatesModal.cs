@@ -101,6 +101,9 @@ public sealed class RarityRatesModal : Modal<RarityRatesModalData>
         ];
     }
 
+    /// <summary>The title picture of a rarity, a tag in its colour.</summary>
+    public static string LabelOf(RarityType rarity) => $"ui/label_2_{rarity}";
+
     public static string Format(float percent) => $"{percent.ToString("F2", CultureInfo.InvariantCulture)}%";
 
     protected override Widget Build() =>
@@ -186,10 +189,11 @@ public sealed class RarityRatesModal : Modal<RarityRatesModalData>
                 ? $"{Format(percent)} > {Format(then)}"
                 : Format(next ?? percent);
         return Kit.ListRow(
-            Kit.Text(Tr($"rarity_{$"{rarity}".ToLowerInvariant()}"), Theme.NormalText)
-                .Padding(18, 6)
-                .Background(palette.Flat with { Radius = 18, OutlineWidth = 5 })
-                .Width(250),
+            Stack(
+                    new Image(LabelOf(rarity)).Fill(),
+                    Kit.Text(Tr($"rarity_{$"{rarity}".ToLowerInvariant()}"), Theme.NormalText).Padding(14, 0, 40, 4)
+                )
+                .Size(250, 76),
             bar,
             Kit.Body(value, Theme.LargeText).Width(next is null ? 200 : 330)
         );

@@ -9,6 +9,9 @@ public sealed class GemstoneSlotElement : Widget
     private const float CellWidth = 186;
     private const float CellHeight = 250;
 
+    /// <summary>A locked slot's well: a dark red, a little seen through.</summary>
+    private static readonly Box LockedWell = Theme.Well with { Fill = new Color(0.3411765f, 0, 0, 0.8f) };
+
     private readonly Column _bg;
     private readonly CellGemstone _gemstone = new(124);
     private readonly Image _emptyClass = new Image().Size(96);
@@ -106,6 +109,7 @@ public sealed class GemstoneSlotElement : Widget
 
     private void ShowUnlocked(UserGemstoneSlotData slot)
     {
+        _bg.Background = Theme.Well;
         _selected.Active = false;
         _lockPanel.Active = _buyPanel.Active = false;
         var stone = slot.CurrentUserGemstoneData;
@@ -119,6 +123,7 @@ public sealed class GemstoneSlotElement : Widget
 
     private void ShowLocked()
     {
+        _bg.Background = LockedWell;
         _gemstone.Active = false;
         _emptyClass.Active = true;
         _emptyClass.Opacity = 0.25f;
@@ -135,6 +140,8 @@ public sealed class GemstoneSlotElement : Widget
             _onTap = () => ToastManager.ShowKey("unlock_gemstone_slot_required");
             _buyPanel.Active = false;
             _lockPanel.Active = true;
+            if (Config.UnlockRequiredType == GemstoneSlotUnlockRequiredType.UnlockSlotId)
+                _contentText.Text = Tr("unlock_gemstone_slot_required");
         }
     }
 

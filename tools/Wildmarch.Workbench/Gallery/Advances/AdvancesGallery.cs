@@ -6,23 +6,45 @@ namespace Wildmarch.Workbench.Gallery.Advances;
 public sealed class AdvancesGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
-        AdvanceKind.All.SelectMany(kind =>
-            (GalleryEntry[])
-                [
-                    .. NewAndLate(kind.Name, kind, _ => { }),
-                    .. NewAndLate($"{kind.Name}-collection", kind, game => game.Tap("advance_tab_advanced")),
-                    .. NewAndLate(
-                        $"{kind.Name}-info",
-                        kind,
-                        _ => ScreenNavigator.Open(kind.InfoWindow, AdvanceInfoModal.DataFor(kind, SecondId(kind)))
-                    ),
-                    .. NewAndLate(
-                        $"{kind.Name}-skills",
-                        kind,
-                        _ => ScreenNavigator.Open(kind.SkillWindow, AdvanceSkillInfoModal.DataFor(kind, SecondId(kind)))
-                    ),
-                ]
-        );
+        [
+            .. GalleryEntry.NewAndLate("blessings", OpenBlessings),
+            .. AdvanceKind.All.SelectMany(kind =>
+                (GalleryEntry[])
+                    [
+                        .. NewAndLate(kind.Name, kind, _ => { }),
+                        .. NewAndLate($"{kind.Name}-collection", kind, game => game.Tap("advance_tab_advanced")),
+                        .. NewAndLate(
+                            $"{kind.Name}-info",
+                            kind,
+                            _ => ScreenNavigator.Open(kind.InfoWindow, AdvanceInfoModal.DataFor(kind, SecondId(kind)))
+                        ),
+                        .. NewAndLate(
+                            $"{kind.Name}-skills",
+                            kind,
+                            _ =>
+                                ScreenNavigator.Open(
+                                    kind.SkillWindow,
+                                    AdvanceSkillInfoModal.DataFor(kind, SecondId(kind))
+                                )
+                        ),
+                    ]
+            ),
+        ];
+
+    /// <summary>The blessings' gate stays shut, so they are only seen here. A late player has used two of them.</summary>
+    private static void OpenBlessings(HeadlessGame game)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.Battle);
+        if (DataManager.Local.GetChapterCompletedHighest() > 0)
+        {
+            var rows = DataManager.Config.GetBlessingsConfigItems();
+            BlessingGrants.TriggerBlessing(rows[0].Id);
+            for (int stack = 0; stack < 7; stack++)
+                DataManager.Local.StackBlessing(rows[1].Id);
+        }
+        ScreenNavigator.Open(ModalId.BLESSINGS_MODAL, new ModalData());
+        GameLoop.RunFor(0.8f);
+    }
 
     private static int SecondId(AdvanceKind kind) => kind.AdvanceRows()[1].Id;
 

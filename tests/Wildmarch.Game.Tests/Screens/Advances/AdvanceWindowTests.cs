@@ -1,0 +1,77 @@
+using Wildmarch.Screens.Advances;
+
+namespace Wildmarch.Tests.Screens;
+
+public sealed class AdvanceWindowTests : WidgetTest
+{
+    public AdvanceWindowTests() => Local.ForceSetChapterCompletedHighest(20);
+
+    private void DoubleTap(string name)
+    {
+        var point = Game.AimAt(name);
+        Game.Tap(point);
+        Game.Tap(point);
+        GameLoop.RunFor(0.6f);
+    }
+
+    private static AdvanceCollectionTab Collection => Stage.Scene.Find<AdvanceCollectionTab>()!;
+
+    private void Open(AdvanceKind kind)
+    {
+        ScreenNavigator.Open(kind.Window, new ModalData());
+        GameLoop.RunFor(0.6f);
+    }
+
+    [Fact]
+    public void A_double_click_feeds_the_level_once_and_the_window_shows_the_new_tier_name()
+    {
+        var kind = AdvanceKind.Glow;
+        Grant(kind.LevelResource, kind.Rows().Take(11).Sum(row => row.Cost));
+        Open(kind);
+
+        Game.Tap("max");
+        DoubleTap("advance_level_up");
+
+        Assert.Equal((11, 0L), (kind.Level(), AdvanceBench.Balance(kind)));
+        Game.WaitFor("Glimmer - Tier 1");
+    }
+
+    [Fact]
+    public void The_collection_opens_on_the_equipped_form_and_an_unlocked_one_moves_before_the_locked()
+    {
+        var kind = AdvanceKind.Artifact;
+        var forms = kind.AdvanceRows().Where(row => row.Id != kind.DefaultId).ToList();
+        var (first, last) = (forms[0], forms[^1]);
+        Local.AddResource(kind.FragmentType, ResourceEarnSourceType.Cheat, last.Id, last.CostUnlock);
+        Local.AddResource(kind.FragmentType, ResourceEarnSourceType.Cheat, first.Id, first.CostUnlock);
+        AdvanceBench.Unlock(kind, first.Id);
+        AdvanceBench.Equip(kind, first.Id);
+        Open(kind);
+        Tap("advance_tab_advanced");
+
+        Assert.Equal(first.Id, Collection.Current!.Id);
+        Assert.True(Game.CanTap("advance_cancel"));
+
+        Tap($"artifact_cell_{last.Id}");
+        DoubleTap("advance_unlock");
+        Game.Tap(new Vector2(50));
+        GameLoop.RunFor(0.6f);
+
+        var order = Collection.Find<Grid>()!.Children.OfType<AdvanceItemElement>();
+        Assert.Equal([kind.DefaultId, first.Id, last.Id], order.Take(3).Select(item => item.Id));
+        Assert.True(kind.IsActived(last.Id));
+        Assert.Equal(0, kind.Get(last.Id)!.Quantity);
+    }
+
+    [Fact]
+    public void The_basic_form_offers_no_skills_and_nothing_to_unlock()
+    {
+        Open(AdvanceKind.Glow);
+        Tap("advance_tab_advanced");
+        Tap("glow_cell_7001");
+
+        Assert.False(Game.CanTap("advance_skill_preview"));
+        Assert.False(Game.CanTap("advance_unlock"));
+        Assert.True(Game.CanTap("advance_use_skill"));
+    }
+}
