@@ -13,6 +13,7 @@ using Wildmarch.Screens.HeroQuests;
 using Wildmarch.Screens.Inventory;
 using Wildmarch.Screens.Mail;
 using Wildmarch.Screens.Mastery;
+using Wildmarch.Screens.Offers;
 using Wildmarch.Screens.Rewards;
 using Wildmarch.Screens.Shop;
 using Wildmarch.Screens.SkillTree;
@@ -222,6 +223,7 @@ internal static class WindowSamples
         [ModalId.CHEST_REWARD_PREVIEW_MODAL] = () => new ChestRewardPreviewModalData(ChestOpening.Kinds[0]),
         [ModalId.CHEST_REWARDS_GACHA_MODAL] = () => new ChestRewardsGachaModalData(ChestOpening.Kinds[0], 1),
         [ModalId.EQUIPMENT_INFO] = () => new EquipmentInfoModalData(Weapon),
+        [ModalId.FLASH_SALE] = () => new FlashSaleModalData(DataManager.Config.GetIAPFlashSaleConfigItems()[0]),
         [ModalId.CHEST_INVENTORY_INFO_MODAL] = () => new ChestInventoryInfoModalData(ChestKind.Choice, 0),
         [ModalId.CHEST_INVENTORY_USE_MODAL] = () => new ChestInventoryUseModalData(ChestKind.Choice, 0, 1),
         [ModalId.MAIL_INFO_MODAL] = () =>

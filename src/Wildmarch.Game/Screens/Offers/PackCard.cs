@@ -11,6 +11,7 @@ public sealed class PackCard : Column
 
     private readonly Label _title = Kit.Text(size: Theme.LargeText).Left();
     private readonly Image _art = Kit.Icon(size: 120);
+    private readonly Image _beside = Kit.Icon(size: 64);
     private readonly Label _badge = Kit.Badge("", Theme.Red);
     private readonly TimeRemainElement _time = new();
     private readonly Widget _timePill;
@@ -33,7 +34,12 @@ public sealed class PackCard : Column
             .With(
                 Kit.Tile(
                         palette ?? Theme.Purple,
-                        Row(_art, Column(_title, _timePill.Aligned(Anchor.Left)).Gap(8).Grow(), _badge).Gap(16)
+                        Row(
+                                Stack(_art, _beside.Hidden().Pin(Anchor.BottomRight, -8, -8)),
+                                Column(_title, _timePill.Aligned(Anchor.Left)).Gap(8).Grow(),
+                                _badge
+                            )
+                            .Gap(16)
                     )
                     .Padding(18, 12),
                 _sections,
@@ -49,6 +55,14 @@ public sealed class PackCard : Column
         _art.Active = art is not null;
         _badge.Text = badge ?? "";
         _badge.Active = badge is not null;
+        return this;
+    }
+
+    /// <summary>A small picture at the foot of the head's, such as what comes with a brand pet; none hides it.</summary>
+    public PackCard Beside(Sprite? picture)
+    {
+        _beside.Sprite = picture;
+        _beside.Active = picture is not null;
         return this;
     }
 

@@ -85,21 +85,20 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
-    public void The_time_of_an_offer_begins_only_once_its_window_exists()
+    public void An_offers_time_runs_from_when_the_menu_first_shows_it()
     {
         CompleteChapters(30);
         Game.OpenMenu();
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
+        MenuFeature[] offers = [MenuFeatures.StarterPack, MenuFeatures.FlashSale, MenuFeatures.FestivalWeek];
+        Assert.All(offers, offer => Assert.True(Buttons[offer].Active, offer.Key));
+
         Game.Clock.Advance(TimeSpan.FromDays(30));
         GameLoop.RunFor(2);
-
-        UnbuiltFeatures.TreatAllAsBuilt = Run.DidShowStarterPack = true;
+        // The skill tree's sale comes once only: asked again, it does not start anew.
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
-        MenuFeature[] weeks = [MenuFeatures.StarterPack, MenuFeatures.FestivalWeek];
-        Buttons.Refresh([MenuFeatures.FlashSale, .. weeks]);
-        Assert.True(Buttons[MenuFeatures.FlashSale].Active);
-        // These windows exist: their weeks began when the menu first showed them, and have ended.
-        Assert.All(weeks, offer => Assert.False(Buttons[offer].Active, offer.Key));
+        Buttons.Refresh(offers);
+        Assert.All(offers, offer => Assert.False(Buttons[offer].Active, offer.Key));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Offers;
+
 namespace Wildmarch.Workbench.Gallery.OfferWindows;
 
 /// <summary>The offers' windows, each for a new player and for a late-game one who owns or has bought some.</summary>
@@ -10,7 +12,28 @@ public sealed class OfferWindowsGallery : IGallery
             .. Both("offers-skip-ads", game => Open(game, ModalId.SKIP_ADS_NEW_OFFER)),
             .. Both("offers-deforest", game => Open(game, ModalId.DEFOREST_SUBSCRIPTION_MODAL)),
             .. Both("offers-starter-pack", game => Open(game, ModalId.STARTER_PACK_MODAL)),
+            .. Both("offers-flash-sale", game => OpenSale(game, FlashSaleType.FlashSaleDefeat)),
+            .. Both("offers-flash-sale-brand", game => OpenSale(game, FlashSaleType.FlashSaleBrandSActive)),
+            .. Both("offers-flash-sale-pet", game => OpenSale(game, FlashSaleType.FlashSalePetMythic)),
+            .. Both(
+                "offers-flash-sale-group",
+                game =>
+                {
+                    game.SkipLessons().OpenMenu();
+                    foreach (var kind in SaleKinds)
+                        StartSale(kind);
+                    ScreenNavigator.Open(ModalId.FLASH_SALE_GROUP);
+                }
+            ),
+            new("offers-flash-sale-group-none", game => Open(game.Boot(), ModalId.FLASH_SALE_GROUP)),
         ];
+
+    private static readonly FlashSaleType[] SaleKinds =
+    [
+        FlashSaleType.FlashSaleEnergy,
+        FlashSaleType.FlashSaleDefeat,
+        FlashSaleType.FlashSaleUnlockFeatureBrand,
+    ];
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -43,6 +66,20 @@ public sealed class OfferWindowsGallery : IGallery
             ResourceEarnSourceType.Shop,
             isBuy: false
         );
+
+    /// <summary>Starts the first sale of a kind, as its trigger would, and opens its window.</summary>
+    private static void OpenSale(HeadlessGame game, FlashSaleType kind)
+    {
+        game.SkipLessons().OpenMenu();
+        ScreenNavigator.Open(ModalId.FLASH_SALE, new FlashSaleModalData(StartSale(kind)));
+    }
+
+    private static IAPShopConfigItem StartSale(FlashSaleType kind)
+    {
+        var pack = DataManager.Config.GetIAPFlashSaleConfigItemsByGroup(kind)[0];
+        Local.SaveTimeFlashSaleStart(pack.UniquePackId);
+        return pack;
+    }
 
     private static void Open(HeadlessGame game, string window, ModalData? data = null)
     {

@@ -2,11 +2,6 @@ namespace Wildmarch.Screens.MainMenu;
 
 // What the menu hands to the windows of features that are still to be built. Each moves in with its window.
 
-public sealed class FlashSaleModalData(IAPShopConfigItem pack, Action? onClosed = null) : ModalData(onClosed)
-{
-    public IAPShopConfigItem Pack { get; } = pack;
-}
-
 /// <param name="petId">Null leaves the choice to the window.</param>
 public sealed class PetInfoModalData(string? petId, Action? onClosed = null) : ModalData(onClosed)
 {

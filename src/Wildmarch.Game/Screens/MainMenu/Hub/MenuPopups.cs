@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Offers;
+
 namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>The windows that the main menu opens by itself. Each comes at most once in a run of the game.</summary>

@@ -1,0 +1,83 @@
+namespace Wildmarch.Screens.Offers;
+
+/// <summary>
+/// One flash sale: its pack's name and picture by the sale's kind, its rewards, the time left and the price. The card
+/// hides itself once the sale's time is over.
+/// </summary>
+public sealed class FlashSaleCard : Widget
+{
+    /// <summary>A brand hero's card takes the hero's colour.</summary>
+    private static readonly Palette[] BrandHeroPalettes =
+    [
+        Theme.Red,
+        Theme.Orange,
+        Theme.Yellow,
+        Theme.Green,
+        Theme.Teal,
+        Theme.Blue,
+        Theme.Purple,
+        Theme.Pink,
+        Theme.Pearl,
+    ];
+
+    private readonly IAPShopConfigItem _pack;
+    private readonly PackCard _card;
+
+    public FlashSaleCard(IAPShopConfigItem pack)
+    {
+        _pack = pack;
+        var look = FlashSaleOffer.LookOf(pack);
+        _card = new PackCard(
+            $"flash_sale_{pack.UniquePackId}",
+            look.Layout switch
+            {
+                FlashSaleLayout.BrandHero => BrandHeroPalettes[look.ColourIndex % BrandHeroPalettes.Length],
+                FlashSaleLayout.BrandPet => Theme.Purple,
+                _ => Theme.Red,
+            }
+        );
+        this.Named($"flash_sale_{pack.UniquePackId}").Add(_card);
+        Fill(look);
+    }
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private void Fill(FlashSaleLook look)
+    {
+        Local.AddFlashSaleShown(_pack.UniquePackId);
+        var art = look.Featured ?? _pack.Rewards.FirstOrDefault();
+        var remaining = Local.GetFlashSaleRemainingTime(_pack.UniquePackId);
+        _card
+            .Head(
+                Tr(_pack.LocalizationKey),
+                art is null ? Sprites.Get(Icons.Gift) : ResourceLook.IconOf(art),
+                _pack.SalePercent >= 1 ? $"{(int)_pack.SalePercent}%" : null
+            )
+            .Beside(look.Book is { } book ? SpriteAssetsLoader.GetResourceIcon(book.ResourceType, 0) : null)
+            .Countdown(TimeManager.NowInSeconds + remaining, TimeFormatType.Mmss_HasText, () => Active = false)
+            .ClearSections()
+            .Section(Tr("flash_sale_contents"), _pack.Rewards, taken: false)
+            .Buy(IAPManager.Instance.GetLocalizedPriceString(_pack.AndroidId, $"{_pack.Cost}$"), Buy);
+        if (remaining < 1)
+            Active = false;
+    }
+
+    private void Buy() =>
+        IAPManager.Instance.BuyProduct(
+            _pack.AndroidId,
+            (status, message, _) =>
+            {
+                if (status == IAPOperationStatus.Fail)
+                {
+                    ToastManager.Instance.Show(message);
+                    return;
+                }
+                if (FlashSaleOffer.ClosesWindowsOnBuy(_pack))
+                    ScreenNavigator.Instance.PopAllModals();
+                var granted = FlashSaleOffer.OnBought(_pack);
+                if (granted.Count > 0)
+                    ToastManager.Instance.ShowToastWithVisualResource(granted, spreadValue: 0.2f);
+                Active = false;
+            }
+        );
+}

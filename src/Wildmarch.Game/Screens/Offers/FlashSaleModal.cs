@@ -1,0 +1,15 @@
+namespace Wildmarch.Screens.Offers;
+
+public sealed class FlashSaleModalData(IAPShopConfigItem pack, Action? onClosed = null) : ModalData(onClosed)
+{
+    public IAPShopConfigItem Pack { get; } = pack;
+}
+
+/// <summary>One flash sale, titled by what started it. The menu's sale button is set again when it closes.</summary>
+[Template(ModalId.FLASH_SALE)]
+public sealed class FlashSaleModal : Modal<FlashSaleModalData>
+{
+    protected override Widget Build() => Kit.Window(FlashSaleOffer.TitleKey(Data.Pack), new FlashSaleCard(Data.Pack));
+
+    protected override void CleanUp() => Messenger.Publish(new RefreshFlashSaleMessage());
+}
