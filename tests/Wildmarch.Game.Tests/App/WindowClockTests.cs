@@ -223,6 +223,8 @@ internal static class WindowSamples
         [ModalId.CHEST_REWARD_PREVIEW_MODAL] = () => new ChestRewardPreviewModalData(ChestOpening.Kinds[0]),
         [ModalId.CHEST_REWARDS_GACHA_MODAL] = () => new ChestRewardsGachaModalData(ChestOpening.Kinds[0], 1),
         [ModalId.EQUIPMENT_INFO] = () => new EquipmentInfoModalData(Weapon),
+        [ModalId.GROW_PACK] = () =>
+            new GrowPackModalData(TimeManager.NowInSeconds, DataManager.Config.GetGrowPackConfig().Items[0]),
         [ModalId.FLASH_SALE] = () => new FlashSaleModalData(DataManager.Config.GetIAPFlashSaleConfigItems()[0]),
         [ModalId.CHEST_INVENTORY_INFO_MODAL] = () => new ChestInventoryInfoModalData(ChestKind.Choice, 0),
         [ModalId.CHEST_INVENTORY_USE_MODAL] = () => new ChestInventoryUseModalData(ChestKind.Choice, 0, 1),

@@ -14,6 +14,9 @@ public sealed partial class HeadlessGame
             DataManager.Local.CompleteHardTutorial(step);
         DataManager.Local.SaveRateUsStatus((int)RateUsStatus.DONE);
         DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
+        // A sale shown in this run neither opens by itself nor starts again.
+        foreach (var pack in DataManager.Config.GetIAPFlashSaleConfigItems())
+            DataManager.Local.AddFlashSaleShown(pack.UniquePackId);
         return this;
     }
 

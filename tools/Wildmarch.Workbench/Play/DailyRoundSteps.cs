@@ -22,7 +22,11 @@ public static class DailyRoundSteps
         (player == PlayerKind.Late ? game.BootLateGame() : game.Boot()).SkipLessons();
         Local.ForceSetChapterCompletedHighest(Math.Max(chapters, Local.GetChapterCompletedHighest()));
         if (popups)
+        {
             DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = false;
+            foreach (var pack in DataManager.Config.GetIAPFlashSaleConfigItems())
+                Local.RemoveFlashSaleShown(pack.UniquePackId);
+        }
         game.OpenMenu(withLessons: popups);
     }
 

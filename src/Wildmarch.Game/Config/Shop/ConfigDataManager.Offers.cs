@@ -9,6 +9,9 @@ public sealed partial class ConfigDataManager
     /// <summary>Past the table, a chapter pack is offered for every third chapter.</summary>
     private const int LateChapterPackInterval = 3;
 
+    /// <summary>The grow packs: loaded when first asked for, since no start-up step needs them.</summary>
+    public GrowPackConfig GetGrowPackConfig() => Table<GrowPackConfig>();
+
     public int ChapterPack_GetLastChapterId() => GetChapterPackConfig().RewardsConfig[^1].ChapterId;
 
     public List<ResourceData> ChapterPack_GetRewards(int chapterIndex) =>

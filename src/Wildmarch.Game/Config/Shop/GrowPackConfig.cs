@@ -3,6 +3,10 @@ namespace Wildmarch.Config;
 /// <summary>Chains of offers that are taken one after another.</summary>
 public sealed class GrowPackConfig : BaseConfig<GrowPackData>
 {
+    /// <summary>The steps that are bought, which the pack catalogue sells.</summary>
+    public IEnumerable<GrowPackElementData> PackSteps =>
+        Items.SelectMany(pack => pack.RewardsPack).Where(step => step.ElementType == ElementType.Pack);
+
     public GrowPackData? GetGrowPackConfigByDataId(int dataId) => Array.Find(Items, pack => pack.DataId == dataId);
 }
 

@@ -75,6 +75,14 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.StarterPack));
     }
 
+    /// <summary>A bought step of a grow pack moves its ladder on.</summary>
+    public void AsGrowPackStep()
+    {
+        var step = (GrowPackElementData)pack;
+        if (GrowPackLadder.PackOf(step) is { } ladder)
+            IAPManager.Instance.ProcessGrowPack(ladder.DataId, step, earnSource, isBuy);
+    }
+
     /// <summary>The window that sells it records the purchase, because the last pack serves many chapters.</summary>
     public void AsChapterPack() =>
         GrantAndShow(

@@ -60,6 +60,7 @@ internal static class PackKinds
         LevelPass(() => Config.GetHeroPassConfig(), () => Player.HeroPass, ResourceType.HeroPassExp, Source.HeroPass),
         new(() => Config.GetStarterPackConfig().IapConfig, pack => pack.AsStarterPack()),
         new(() => Config.GetChapterPackConfig().IapConfig, pack => pack.AsChapterPack()),
+        new(() => Config.GetGrowPackConfig().PackSteps, pack => pack.AsGrowPackStep()),
         new(() => Config.GetSubscriptionsConfig().Items, pack => pack.AsSubscription()),
         new(() => Config.GetItemAcquisitionConfig().Items, pack => pack.AsBundle(Source.ItemAcquisition)),
         LimitedTime(EventLimitedTimeType.PetEgg, Source.EventLimitedTimePetEgg),

@@ -89,6 +89,8 @@ public sealed class BattleTabTests : MenuTest
     {
         CompleteChapters(30);
         Game.OpenMenu();
+        var sale = Config.GetIAPFlashSaleConfigItemsByGroup(FlashSaleType.FlashSaleUpgradeSkillTree)[0];
+        Local.RemoveFlashSaleShown(sale.UniquePackId);
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
         MenuFeature[] offers = [MenuFeatures.StarterPack, MenuFeatures.FlashSale, MenuFeatures.FestivalWeek];
         Assert.All(offers, offer => Assert.True(Buttons[offer].Active, offer.Key));

@@ -26,7 +26,18 @@ public sealed class OfferWindowsGallery : IGallery
                 }
             ),
             new("offers-flash-sale-group-none", game => Open(game.Boot(), ModalId.FLASH_SALE_GROUP)),
+            new("offers-grow-pack-new", game => OpenGrowPack(game.Boot(), 0)),
+            // Past the ladder's end, going round its looping steps.
+            new("offers-grow-pack-late", game => OpenGrowPack(game.BootLateGame(), 7)),
         ];
+
+    private static void OpenGrowPack(HeadlessGame game, int stepsTaken)
+    {
+        var pack = DataManager.Config.GetGrowPackConfig().Items[0];
+        PlayerService.Instance.Player.Shop.GrowPackIndex[pack.DataId] = stepsTaken;
+        var started = TimeManager.NowInSeconds - pack.Duration / 3;
+        Open(game, ModalId.GROW_PACK, new GrowPackModalData(started, pack));
+    }
 
     private static readonly FlashSaleType[] SaleKinds =
     [
