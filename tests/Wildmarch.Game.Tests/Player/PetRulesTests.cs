@@ -163,4 +163,25 @@ public sealed class PetRulesTests : PlayerTest
 
         Assert.Equal([common.Id, mythic.Id], PetTeam.ListOrder().Select(pet => pet.Id));
     }
+
+    [Fact]
+    public void A_slot_of_the_den_puts_a_pet_in_trades_places_with_its_holder_or_takes_its_own_pet_out()
+    {
+        var (first, second, third) = (Own(ByRarity[0]), Own(ByRarity[1]), Own(ByRarity[2]));
+        Assert.True(PetTeam.UseSlot(first, 2));
+        Assert.True(PetTeam.UseSlot(second, 1));
+        Assert.Equal((2, 1), (first.SlotIndex, second.SlotIndex));
+
+        Assert.True(PetTeam.UseSlot(first, 1));
+        Assert.Equal((1, 2, true, true), (first.SlotIndex, second.SlotIndex, first.IsSelected, second.IsSelected));
+
+        Assert.True(PetTeam.UseSlot(first, 3));
+        Assert.Equal((3, null), (first.SlotIndex, PetTeam.InSlot(1)));
+        Assert.True(PetTeam.UseSlot(third, 2));
+        Assert.Equal((false, 0, third.Id), (second.IsSelected, second.SlotIndex, PetTeam.InSlot(2)!.Id));
+
+        Assert.True(PetTeam.UseSlot(third, 2));
+        Assert.Equal((false, null), (third.IsSelected, PetTeam.InSlot(2)));
+        Assert.False(PetTeam.Swap(first, third));
+    }
 }

@@ -51,4 +51,40 @@ public static class PetSteps
                 $"{Local.TotalRecruitPet} eggs are hatched, at egg level {Local.GetLevelPetGacha()}, and the pets hold {held} shards."
             );
     }
+
+    /// <summary>Counts so much training experience as earned, which sets the training level.</summary>
+    [Step("trained")]
+    public static void Trained(HeadlessGame game, long experience) =>
+        PlayerService.Instance.Player.Heroes.TotalExpBuild = experience;
+
+    /// <summary>Checks a pet's kept training lines, how many of them are locked, and its new lines waiting.</summary>
+    [Step("expect-build")]
+    public static void ExpectBuild(HeadlessGame game, string id, int kept, int locked, int fresh)
+    {
+        var lines = PetBuildRoll.Kept(id);
+        int waiting = Local.TryGetNewPetBuild(id, out var build) ? build.BuildStatItemData.Count : 0;
+        if ((lines.Count, lines.Count(line => line.IsLocked), waiting) != (kept, locked, fresh))
+            throw new InvalidOperationException(
+                $"Pet {id} keeps {lines.Count} lines, {lines.Count(line => line.IsLocked)} locked, and {waiting} new ones wait."
+            );
+    }
+
+    /// <summary>Remembers a pet's kept lines, to check later that the first so many came through unchanged.</summary>
+    [Step("mark-build")]
+    public static void MarkBuild(HeadlessGame game, string id) => s_marked = Describe(PetBuildRoll.Kept(id));
+
+    [Step("expect-build-kept")]
+    public static void ExpectBuildKept(HeadlessGame game, string id, int lines)
+    {
+        var now = Describe(PetBuildRoll.Kept(id));
+        if (now.Count < lines || s_marked.Count < lines || !now.Take(lines).SequenceEqual(s_marked.Take(lines)))
+            throw new InvalidOperationException(
+                $"Pet {id}'s first {lines} lines were {string.Join("; ", s_marked)} and are {string.Join("; ", now)}."
+            );
+    }
+
+    private static List<string> s_marked = [];
+
+    private static List<string> Describe(IEnumerable<PetBuildStatItemData> lines) =>
+        [.. lines.Select(line => $"{line.Rarity} {line.BuffStatItem?.StatType} {line.BuffStatItem?.StatValue}")];
 }

@@ -29,4 +29,5 @@ public enum RandomType
     PlantingPlantHarvest = 51,
     RefreshPricePlantHarvest = 52,
     HeroQuestFill = 53,
+    PetBuild = 54,
 }

@@ -57,6 +57,38 @@ public static class PetTeam
         Changed(pet);
     }
 
+    /// <summary>Two team pets trade slots, both staying in the team. Refused unless both are in it.</summary>
+    public static bool Swap(UserPetFragmentData pet, UserPetFragmentData other)
+    {
+        if (!pet.IsSelected || !other.IsSelected || pet == other)
+            return false;
+        (pet.SlotIndex, other.SlotIndex) = (other.SlotIndex, pet.SlotIndex);
+        Changed(pet);
+        return true;
+    }
+
+    /// <summary>
+    /// What a tap on a slot of a pet's card does: takes the pet out of the slot it holds, trades places with the team
+    /// pet in that slot, or puts it in there. Gives whether anything changed.
+    /// </summary>
+    public static bool UseSlot(UserPetFragmentData pet, int slot)
+    {
+        if (pet.IsSelected && pet.SlotIndex == slot)
+        {
+            Unequip(pet);
+            return true;
+        }
+        if (pet.IsSelected && InSlot(slot) is { } holder)
+            return Swap(pet, holder);
+        if (pet.IsSelected)
+        {
+            // Moving to a free slot: out of the old one, into the new.
+            (pet.IsSelected, pet.SlotIndex) = (false, 0);
+            return EquipInto(pet, slot);
+        }
+        return EquipInto(pet, slot);
+    }
+
     /// <summary>The pets in the order the lists show them: the team first, then the rarest, else as owned.</summary>
     public static List<UserPetFragmentData> ListOrder() =>
         [.. Local.PetFragments.OrderByDescending(pet => pet.IsSelected).ThenByDescending(pet => pet.GetRarity())];

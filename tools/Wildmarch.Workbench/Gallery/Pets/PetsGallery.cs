@@ -77,7 +77,52 @@ public sealed class PetsGallery : IGallery
                         }
                     )
             ),
+            .. GalleryEntry.NewAndLate("pet-build", game => Show(game, Owned, () => OpenBuild(roll: false))),
+            new("pet-build-rolled", game => Show(game.BootLateGame(), Owned, () => OpenBuild(roll: true))),
+            new(
+                "pet-build-choose",
+                game =>
+                    Show(
+                        game.BootLateGame(),
+                        Owned,
+                        () =>
+                        {
+                            OpenBuild(roll: false);
+                            game.Tap("pet_change");
+                        }
+                    )
+            ),
+            .. GalleryEntry.NewAndLate(
+                "pet-build-rates",
+                game => Show(game, Owned, () => ScreenNavigator.Open(ModalId.GemstoneGachaRateModal, PetRates.Builds()))
+            ),
+            .. GalleryEntry.NewAndLate(
+                "pet-cage",
+                game =>
+                {
+                    PlayerService.Instance.Player.Heroes.TotalRecruitPet = 1000;
+                    Owned();
+                    // Nothing opens the den, so it is shown on a layer of its own.
+                    var layer = Stage.Scene.Add(new CanvasLayer(CanvasOrder.MODALS));
+                    layer.Add(new Widget().Fill().Background(Theme.PageSurface));
+                    var cage = layer.Add(new PetCage().Fill().Margin(40, 120));
+                    cage.Init();
+                    GameLoop.RunFor(0.3f);
+                }
+            ),
         ];
+
+    private static void OpenBuild(bool roll)
+    {
+        var pet = PetTeam.ListOrder()[0];
+        if (roll)
+        {
+            DataManager.Local.SetResource(ResourceType.PetBuildSpirit, 0, 500);
+            PetBuildRoll.Roll(pet.Id, out _);
+        }
+        ScreenNavigator.Open(ModalId.PetBuildModal, new PetBuildModalData(pet.Id));
+        GameLoop.RunFor(0.5f);
+    }
 
     /// <summary>A new player has hatched the first eggs by the time the side windows matter.</summary>
     private static void Owned()

@@ -10,9 +10,14 @@ public sealed class PlayerSeed : PlayerBase
     [Saved("seed", "seeds")]
     public Dictionary<int, uint> PlayerSeeds { get; set; } = [];
 
+    /// <summary>Streams from this one on are seeded at their first draw, so that a new stream moves no draw of a new game.</summary>
+    private const RandomType FIRST_SEEDED_LATE = RandomType.PetBuild;
+
     public override void InitNewPlayer()
     {
-        foreach (var type in Enum.GetValues<RandomType>().Where(type => type != RandomType.None))
+        foreach (
+            var type in Enum.GetValues<RandomType>().Where(type => type != RandomType.None && type < FIRST_SEEDED_LATE)
+        )
             Validate(type);
     }
 

@@ -1,0 +1,122 @@
+namespace Wildmarch.Screens.Pets;
+
+/// <summary>
+/// The training lines of the shown pet, kept or new, with the roll's price, the roll itself, and the keeping of a
+/// new set. Lines are locked here, and each lock raises the price.
+/// </summary>
+public sealed class PetBuildStatPanel : PetUIStrategy
+{
+    private readonly BuildStatItemElement[] _lines =
+    [
+        .. Enumerable.Range(0, Constant.MAX_PET_BUILD_STAT_ITEM).Select(i => new BuildStatItemElement(i)),
+    ];
+    private readonly Row _cost = Row().Gap(14);
+    private readonly KitButton _build = Kit.PrimaryButton("");
+    private readonly KitButton _confirm = Kit.ConfirmButton("pet_build_confirm");
+    private readonly KitButton _swap = Kit.NeutralButton("").Small();
+    private bool _onShowOriginal;
+
+    public PetBuildStatPanel()
+    {
+        _build.Name = "pet_build_roll";
+        _swap.Name = "pet_build_swap";
+        _build.WithDetail(_cost).OnPurchase(OnBuild);
+        _confirm.OnPurchase(Confirm);
+        _swap.OnClick(() =>
+        {
+            _onShowOriginal = !_onShowOriginal;
+            Redraw();
+        });
+        this.With(
+            Column(
+                    Row(Kit.Text(Tr("pet_build_lines"), Theme.LargeText).Left().Grow(), _swap),
+                    Column(_lines).Gap(10),
+                    Row(_confirm, _build).Gap(20)
+                )
+                .Gap(12)
+        );
+        this.Listen<PetInfoMessage>(message =>
+        {
+            if (message.PetInfoMessageType == PetInfoMessageType.LockUnlockItemBuildCompleted && Model is not null)
+                Redraw();
+        });
+    }
+
+    public override void UpdateUI() { }
+
+    protected override void Init()
+    {
+        _onShowOriginal = !DataManager.Local.TryGetNewPetBuild(PetId, out _);
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        bool hasNew = DataManager.Local.TryGetNewPetBuild(PetId, out var fresh);
+        _build.Text = Tr(hasNew ? "build_again" : "build");
+        _confirm.Active = _swap.Active = hasNew;
+        _swap.Text = Tr(_onShowOriginal ? "view_new_stat" : "view_old_stat");
+        var shown = _onShowOriginal || fresh is null ? PetBuildRoll.Kept(PetId) : fresh.BuildStatItemData;
+        int allowed = PetBuildRoll.LevelRow().NumberStatItemCanBuild;
+        foreach (var element in _lines)
+        {
+            int at = element.Index;
+            element.Init(
+                shown.ElementAtOrDefault(at),
+                at < allowed,
+                !_onShowOriginal,
+                PetBuildRoll.LevelForLines(at + 1),
+                () => ToggleLock(at)
+            );
+        }
+        var cost = PetBuildRoll.Cost(PetId);
+        _build.Grey(!DataManager.Local.EnoughResource(cost));
+        _cost.SetChildren(cost.Select(Price));
+    }
+
+    private static Widget Price(ResourceData entry)
+    {
+        long held = DataManager.Local.GetResource(entry.ResourceType, entry.ResourceId);
+        return Row(
+                Kit.Icon(SpriteAssetsLoader.GetResourceIcon(entry.ResourceType), 48),
+                Kit.Text($"{Amounts.Short(held)}/{Amounts.Short(entry.ResourceNumber)}", 32)
+                    .Colored(held >= entry.ResourceNumber ? Theme.Good : Theme.Bad)
+            )
+            .Gap(6);
+    }
+
+    private void ToggleLock(int index)
+    {
+        if (!PetBuildRoll.ToggleLock(PetId, index))
+            ToastManager.ShowKey("max_locked");
+    }
+
+    private void OnBuild()
+    {
+        if (!PetBuildRoll.CanPay(PetId))
+            ToastManager.ShowKey("not_enough_resource_description");
+        else if (PetBuildRoll.NeedsWarning(PetId))
+            ToastManager
+                .Instance.ShowPopupNotification(
+                    Tr("warning_pet_build"),
+                    Tr("notification"),
+                    Tr("are_you_sure"),
+                    OptionPopupNotification.Of(LocalizeKeys.CONFIRM, Roll),
+                    OptionPopupNotification.Of(LocalizeKeys.CANCEL),
+                    askNotificationType: AskNotificationType.PetBuildLucky
+                )
+                .Forget();
+        else
+            Roll();
+    }
+
+    private void Roll()
+    {
+        if (PetBuildRoll.Roll(PetId, out bool isGrand) != PetBuildResult.Rolled)
+            ToastManager.ShowKey("not_enough_resource_description");
+        else if (isGrand)
+            AudioController.Play(AudioConstants.GACHA_PREMIUM_X10);
+    }
+
+    private void Confirm() => PetBuildRoll.Confirm(PetId);
+}
