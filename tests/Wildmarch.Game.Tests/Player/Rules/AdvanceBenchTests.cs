@@ -156,6 +156,22 @@ public sealed class AdvanceBenchTests : PlayerTest
         );
     }
 
+    [Fact]
+    public void In_the_glow_growth_season_each_horseshoe_fed_earns_a_point_of_the_season()
+    {
+        var season = Game.EnterSeason("event_limited_glow_growth");
+        SeasonRollover.InitEvent();
+        GameLoop.RunUntil(() => PlayerService.Instance.Player.Event.PlayerEventGlowGrowth.LastSeason == season.Season);
+        int points = EventLimitedTimeUnlockDefinition.ClockOf(EventLimitedTimeType.GlowGrowth).GetResourceId();
+        Give(ResourceType.Horseshoe, 9);
+        Give(ResourceType.Hammer, 9);
+
+        AdvanceBench.Feed(AdvanceKind.Glow, 9);
+        AdvanceBench.Feed(AdvanceKind.Artifact, 9);
+
+        Assert.Equal(9, Local.GetResource(ResourceType.EventLimitedTimePoint, points));
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void The_next_battle_s_hero_gains_the_level_s_bonuses_and_an_unlocked_form_s_stats(string name)
