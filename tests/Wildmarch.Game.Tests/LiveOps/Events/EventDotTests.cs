@@ -27,7 +27,114 @@ public sealed class EventDotTests : BootedGame
     private static void Give(ResourceType type, long amount, int id = 0) => Local.SetResource(type, id, amount);
 
     private static Case Exchange(NotificationType dot, string calendar, EventExchangeShop shop, ResourceType price) =>
-        new(dot, calendar, () => Give(price, 1_000_000), () => Give(price, 0));
+        Exchange(dot, calendar, () => price);
+
+    private static Case Exchange(NotificationType dot, string calendar, Func<ResourceType> price) =>
+        new(dot, calendar, () => Give(price(), 1_000_000), () => Give(price(), 0));
+
+    /// <summary>The event's quests, one done and unclaimed, then none.</summary>
+    private static Case Quests(NotificationType dot, string calendar, GroupQuestType group) =>
+        new(dot, calendar, () => Quest(group, true), () => Quest(group, false));
+
+    /// <summary>The pass measured far past its last level, then every reward claimed.</summary>
+    private static Case Pass(NotificationType dot, string calendar, PassTrack track, Action reach) =>
+        new(dot, calendar, reach, () => track.ClaimAll());
+
+    /// <summary>No video pack taken yet, then every one as often as its limit allows.</summary>
+    private static Case FreePack(
+        NotificationType dot,
+        string calendar,
+        EventPackShop shop,
+        Func<MiniGameRecord> record
+    ) => new(dot, calendar, () => record().PackPurchasedIds.Clear(), () => WatchAll(shop));
+
+    /// <summary>The whole draw price held, then one short of it.</summary>
+    private static Case Draw(NotificationType dot, string calendar, Func<ResourceData> price) =>
+        new(
+            dot,
+            calendar,
+            () => Give(price().ResourceType, price().ResourceNumber, price().ResourceId),
+            () => Give(price().ResourceType, price().ResourceNumber - 1, price().ResourceId)
+        );
+
+    /// <summary>A limited-time event's task dot, on its own points, and its free-pack dot.</summary>
+    private static IEnumerable<Case> LimitedTime(
+        EventLimitedTimeType type,
+        string calendar,
+        NotificationType task,
+        NotificationType pack
+    )
+    {
+        static EventLimitedTimeRemoteConfig Clock(EventLimitedTimeType type) =>
+            EventLimitedTimeUnlockDefinition.ClockOf(type);
+        yield return new(
+            task,
+            calendar,
+            () => Give(ResourceType.EventLimitedTimePoint, 1_000_000, Clock(type).GetResourceId()),
+            () => Give(ResourceType.EventLimitedTimePoint, 0, Clock(type).GetResourceId())
+        );
+        yield return new(
+            pack,
+            calendar,
+            () => Clock(type).Record.PackBought.Clear(),
+            () =>
+            {
+                var packs = new LimitedTimePacks(type);
+                foreach (var row in packs.Packs())
+                    while (packs.ClaimFree(row).Length > 0) { }
+            }
+        );
+    }
+
+    private const string Festival = "festival_week";
+    private const string JackPotPass = "battle_pass_jack_pot";
+
+    /// <summary>The calendars of the seasons, and the two features that run on clocks of their own.</summary>
+    private static void Open(HeadlessGame game, string calendar)
+    {
+        switch (calendar)
+        {
+            case Festival:
+                Player.Tracking.ChapterHighest = Math.Max(Player.Tracking.ChapterHighest, UnlockChapters.FestivalWeek);
+                Local.SetupNewFestivalData(0);
+                break;
+            case JackPotPass:
+                Player.Tracking.ChapterHighest = Math.Max(Player.Tracking.ChapterHighest, UnlockChapters.JackPot);
+                break;
+            default:
+                game.EnterSeason(calendar);
+                break;
+        }
+    }
+
+    private static void ClaimFestivalQuests()
+    {
+        foreach (var (quest, _) in FestivalWeek.Quests(0).Where(pair => pair.Quest is { HasCompleted: true }))
+            FestivalWeek.ClaimQuest(0, quest.UId);
+    }
+
+    private static void CompleteFestivalQuest()
+    {
+        var (quest, _) = FestivalWeek.Quests(0).First(pair => !pair.Quest.HasCompleted);
+        Local.SetQuestValue(GroupQuestType.FestivalWeekQuest, quest.UId, quest.Required);
+        Local.SetQuestHasCompleted(GroupQuestType.FestivalWeekQuest, quest.UId);
+    }
+
+    private static void FillGarden(PlantHarvestSlotState state)
+    {
+        var crop = Config.GetPlantHarvestCropsConfigItems()[0].CropsId;
+        for (var slot = 0; slot < Constant.MAX_SLOT_PLANT_HARVEST_EVENT; slot++)
+        {
+            Local.Planting_PlantHarvest(slot, crop);
+            if (state == PlantHarvestSlotState.Completed)
+                Local.ForceCompleted_PlantHarvest(slot);
+        }
+    }
+
+    private static void ClearGarden() => Local.UserPlantHarvestSlotData.Clear();
+
+    private static int[] FishOfArea(int area) =>
+        [.. Config.GetFishingEventConfig().AreaConfigItems[area].FishPoolConfigItems.Select(fish => fish.FishId)];
 
     private static readonly Case[] Cases =
     [
@@ -197,6 +304,224 @@ public sealed class EventDotTests : BootedGame
             () => Give(ResourceType.EventJackPotResource, PointEventDots.JACKPOT_SPIN_COST),
             () => Give(ResourceType.EventJackPotResource, PointEventDots.JACKPOT_SPIN_COST - 1)
         ),
+        Quests(NotificationType.CanClaimDiceEventQuest, "event_dice", GroupQuestType.DiceEventQuest),
+        Quests(NotificationType.CanClaimPlantHarvestQuest, "event_plant_harvest", GroupQuestType.PlantHarvestQuest),
+        Quests(NotificationType.CanClaimMiningAreaEventQuest, "event_mining_area", GroupQuestType.MiningAreaEventQuest),
+        new(NotificationType.CanClaimFestivalWeekQuest, Festival, CompleteFestivalQuest, ClaimFestivalQuests),
+        Pass(
+            NotificationType.CanClaimDiceEventPass,
+            "event_dice",
+            PassTracks.Dice,
+            () => (Records.PlayerEventDice.CountDraw, Records.PlayerEventDice.PointDraw) = (1_000_000, 1_000_000)
+        ),
+        Pass(
+            NotificationType.CanClaimPlantHarvestPass,
+            "event_plant_harvest",
+            PassTracks.PlantHarvest,
+            () => Give(ResourceType.PlantHarvestEvent, 1_000_000)
+        ),
+        Pass(
+            NotificationType.CanClaimFishingEventPass,
+            "event_fishing",
+            PassTracks.Fishing,
+            () => Records.PlayerEventFishing.TotalFishingWeight = 1_000_000_000
+        ),
+        new(
+            NotificationType.CanClaimBattlePassJackPotReward,
+            JackPotPass,
+            () =>
+                Give(ResourceType.BattlePassJackPotPoint, 1_000_000, BattlePassJackPotUtil.Instance.GetCurrentDataId()),
+            () => PassTracks.JackPot.ClaimAll()
+        ),
+        FreePack(
+            NotificationType.CanClaimDiceEventPackage,
+            "event_dice",
+            EventPackShops.Dice,
+            () => Records.PlayerEventDice
+        ),
+        FreePack(
+            NotificationType.CanClaimFreeSlotMachineEventPack,
+            "event_slot_machine",
+            EventPackShops.SlotMachine,
+            () => Records.PlayerEventSlotMachine
+        ),
+        FreePack(
+            NotificationType.CanClaimPlantHarvestPackage,
+            "event_plant_harvest",
+            EventPackShops.PlantHarvest,
+            () => Records.PlayerEventPlantHarvest
+        ),
+        FreePack(
+            NotificationType.CanClaimFishingEventPackage,
+            "event_fishing",
+            EventPackShops.Fishing,
+            () => Records.PlayerEventFishing
+        ),
+        FreePack(
+            NotificationType.CanClaimMiningAreaEventPackage,
+            "event_mining_area",
+            EventPackShops.MiningArea,
+            () => Records.PlayerEventMiningArea
+        ),
+        new(
+            NotificationType.CanClaimFreeFestivalWeekPack,
+            Festival,
+            () => Local.UserFestivalData!.PackPurchasedIds.Clear(),
+            () =>
+            {
+                foreach (var pack in FestivalWeek.Packs(0).Where(pack => pack.IsAds))
+                    while (FestivalWeek.ClaimFree(pack).Length > 0) { }
+            }
+        ),
+        new(
+            NotificationType.CanClaimBingoEventCheckPoint,
+            "event_bingo",
+            () =>
+            {
+                Records.PlayerEventBingo.CountDraw = Local.IsClaimProgress[0].RequiredDraw;
+                Local.IsClaimProgress[0].IsClaim = false;
+            },
+            () => Local.IsClaimProgress.ForEach(step => step.IsClaim = true)
+        ),
+        new(
+            NotificationType.CanClaimAdventureEventCheckPoint,
+            "event_adventure",
+            () =>
+            {
+                Records.PlayerEventAdventure.CheckPointClaimed.Clear();
+                Records.PlayerEventAdventure.CountDraw = Config
+                    .GetAdventureEventConfig()
+                    .CheckPointRewardsData[0]
+                    .RequiredDrawNumber;
+            },
+            () => Local.ClaimCheckPointReward_Adventure(0)
+        ),
+        Draw(
+            NotificationType.CanDrawDiceEvent,
+            "event_dice",
+            () => Config.GetDiceEventConfig().CommonConfig.RequiredDrawData
+        ),
+        new(
+            NotificationType.CanDrawAdventureEvent,
+            "event_adventure",
+            () => Give(EventManager.Instance.EventAdventureRemoteConfig.GetCurrentAdventureResourceType(), 1),
+            () => Give(EventManager.Instance.EventAdventureRemoteConfig.GetCurrentAdventureResourceType(), 0)
+        ),
+        Exchange(
+            NotificationType.CanExchangeNormalBingo,
+            "event_bingo",
+            EventExchangeShops.Bingo,
+            ResourceType.BingoNormalCard
+        ),
+        Exchange(
+            NotificationType.CanExchangeGoldPlantHarvest,
+            "event_plant_harvest",
+            EventExchangeShops.PlantHarvest,
+            ResourceType.PlantHarvestGoldTicket
+        ),
+        Exchange(
+            NotificationType.CanExchangeSilverPlantHarvest,
+            "event_plant_harvest",
+            EventExchangeShops.PlantHarvest,
+            ResourceType.PlantHarvestSilverTicket
+        ),
+        Exchange(
+            NotificationType.CanExchangeGoldFishingEvent,
+            "event_fishing",
+            EventExchangeShops.Fishing,
+            ResourceType.FishingEventGoldCoin
+        ),
+        Exchange(
+            NotificationType.CanExchangeGoldMiningAreaEvent,
+            "event_mining_area",
+            EventExchangeShops.MiningArea,
+            ResourceType.MiningGemGold
+        ),
+        Exchange(
+            NotificationType.CanExchangeSilverMiningAreaEvent,
+            "event_mining_area",
+            EventExchangeShops.MiningArea,
+            ResourceType.MiningGemSilver
+        ),
+        Exchange(
+            NotificationType.CanExchangeDicePremiumCard,
+            "event_dice",
+            () => new EventExchange(EventExchangeShops.Dice).Offers()[0].RequiredResource.ResourceType
+        ),
+        Exchange(
+            NotificationType.CanExchangeAdventure,
+            "event_adventure",
+            () => EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType()
+        ),
+        new(
+            NotificationType.CanPlantingPlantHarvest,
+            "event_plant_harvest",
+            () =>
+            {
+                ClearGarden();
+                Give(ResourceType.PlantHarvestSeedNormal, 1);
+            },
+            () => FillGarden(PlantHarvestSlotState.Planting)
+        ),
+        new(
+            NotificationType.CanAccelerationPlantHarvest,
+            "event_plant_harvest",
+            () =>
+            {
+                FillGarden(PlantHarvestSlotState.Planting);
+                Give(ResourceType.PlantHarvestBooster, 1);
+            },
+            () => FillGarden(PlantHarvestSlotState.Completed)
+        ),
+        new(
+            NotificationType.CanHarvestPlantHarvest,
+            "event_plant_harvest",
+            () => FillGarden(PlantHarvestSlotState.Completed),
+            () =>
+            {
+                for (var slot = 0; slot < Constant.MAX_SLOT_PLANT_HARVEST_EVENT; slot++)
+                    Local.Harvest_PlantHarvest(slot);
+            }
+        ),
+        new(
+            NotificationType.CanSellPlantHarvest,
+            "event_plant_harvest",
+            () => Give(ResourceType.PlantHarvestCrops, 1, Config.GetPlantHarvestCropsConfigItems()[^1].CropsId),
+            () =>
+            {
+                foreach (var crop in Config.GetPlantHarvestCropsConfigItems())
+                    Give(ResourceType.PlantHarvestCrops, 0, crop.CropsId);
+            }
+        ),
+        new(
+            NotificationType.CanClaimFishingEventCodex,
+            "event_fishing",
+            () => Records.PlayerEventFishing.FishingCodex = [.. FishOfArea(1)],
+            () =>
+            {
+                for (var area = 0; area < Config.GetFishingEventConfig().AreaConfigItems.Length; area++)
+                    if (Local.FishingEvent_CanClaimCodexArea(area))
+                        Local.FishingEvent_OnClaimCodexArea(area);
+            }
+        ),
+        .. LimitedTime(
+            EventLimitedTimeType.PetBuild,
+            "event_limited_pet_build",
+            NotificationType.CanClaimPetBuildTask,
+            NotificationType.CanClaimPetBuildFreePack
+        ),
+        .. LimitedTime(
+            EventLimitedTimeType.CollectibleChest,
+            "event_limited_collectible_chest",
+            NotificationType.CanClaimCollectibleTask,
+            NotificationType.CanClaimCollectibleFreePack
+        ),
+        .. LimitedTime(
+            EventLimitedTimeType.GlowGrowth,
+            "event_limited_glow_growth",
+            NotificationType.CanClaimGlowGrowthTask,
+            NotificationType.CanClaimGlowGrowthFreePack
+        ),
     ];
 
     public static TheoryData<int> Indexes => [.. Enumerable.Range(0, Cases.Length)];
@@ -207,7 +532,7 @@ public sealed class EventDotTests : BootedGame
     {
         var (dot, calendar, raise, lower) = Cases[index];
         Game.OpenMenu();
-        Game.EnterSeason(calendar);
+        Open(Game, calendar);
 
         lower();
         Assert.False(RedDots.IsLit(dot), $"{dot} before");
