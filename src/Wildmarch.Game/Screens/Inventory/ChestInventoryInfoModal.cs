@@ -30,7 +30,7 @@ public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
             _desObjText,
             _ownedText.Centered(),
             _count.Centered(),
-            Kit.PrimaryButton("chest_inventory_choose", GetClaim)
+            Kit.PrimaryButton(Data.Kind.IsDrawn ? "chest_brand_inventory_next" : "chest_inventory_choose", GetClaim)
         );
 
     protected override void Initialize(ChestInventoryInfoModalData data)

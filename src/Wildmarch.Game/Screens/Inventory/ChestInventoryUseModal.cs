@@ -62,7 +62,12 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
     private void ShowCount(long count)
     {
         foreach (var element in _cellRewards)
-            element.SetCountText(Kind.IsDrawn ? 1 : count);
+        {
+            if (Kind.IsDrawn)
+                element.HideCountText();
+            else
+                element.SetCountText(count);
+        }
     }
 
     /// <summary>A second tap on the choice takes it back.</summary>

@@ -22,6 +22,9 @@ public sealed class InventoryEquipmentElement : Widget
 
     public void SetCountText(long count) => _countText.Text = $"x{count * Reward.ResourceNumber}";
 
+    /// <summary>A drawn chest lists what it can hold: the cell's own amount says it all.</summary>
+    public void HideCountText() => _countText.Active = false;
+
     public void SetChosen(bool isChosen) => _chooseObj.Active = isChosen;
 
     private bool Choose()
