@@ -18,7 +18,8 @@ public sealed class PassSheet : Column
     private readonly TimeRemainElement _timer = new();
     private readonly Widget _timerPill;
     private readonly Label _levelText = Kit.Text(size: Theme.TitleText);
-    private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
+    private readonly NumberCounter _counter = new(Theme.Outlined with { Size = Theme.SmallText });
+    private readonly ProgressBar _bar;
     private readonly Label _nextText = Kit.Text(size: Theme.SmallText);
     private readonly Label _progressText = Kit.Text(size: Theme.LargeText);
     private readonly KitButton _premiumButton;
@@ -31,6 +32,7 @@ public sealed class PassSheet : Column
     private readonly bool _hasGauge;
     private Widget? _banner;
     private long _shownProgress = -1;
+    private long _shownCount = -1;
 
     /// <param name="progressKey">For a pass that counts levels of a feature, the text that names the count.</param>
     /// <param name="seasonEnd">For a seasonal pass, when its season ends.</param>
@@ -44,6 +46,8 @@ public sealed class PassSheet : Column
         Widget? gauge = null
     )
     {
+        _bar = new ProgressBar(Theme.Blue, _counter);
+        _counter.Name = "pass_experience";
         _hasGauge = gauge is not null;
         (_track, _title, _progressKey, _onSeasonEnd) = (track, title, progressKey, onSeasonEnd);
         SeasonEnd = seasonEnd;
@@ -186,12 +190,27 @@ public sealed class PassSheet : Column
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
             : Tr("pass_next_level", bar.Level + 1);
-        _bar.Caption.Text = bar.IsTop ? Tr("max") : $"{bar.Shown}/{bar.Span}";
+        ShowCount(bar, immediate);
         if (immediate)
             _bar.Value = bar.Fill;
         else
             _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
         _shownProgress = _track.Progress();
+    }
+
+    // The experience counts from what it last showed to what it shows now, and reads "max" at the top.
+    private void ShowCount(PassBar bar, bool immediate)
+    {
+        if (bar.IsTop)
+        {
+            _counter.UpdateText(0, 0);
+            _counter.Text = Tr("max");
+            _shownCount = -1;
+            return;
+        }
+        var last = immediate || _shownCount < 0 ? bar.Shown : _shownCount;
+        _counter.UpdateText(last, bar.Shown, lastString: $" /{bar.Span}");
+        _shownCount = bar.Shown;
     }
 
     private void ShowPremium()

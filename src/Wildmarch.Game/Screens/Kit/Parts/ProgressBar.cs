@@ -3,14 +3,17 @@ namespace Wildmarch.Screens;
 /// <summary>A bar with a text across it.</summary>
 public class ProgressBar : FillBar
 {
-    public ProgressBar(Palette palette)
+    /// <param name="caption">A label of the caller's own for the text, such as a <see cref="NumberCounter"/>.</param>
+    public ProgressBar(Palette palette, Label? caption = null)
         : base(palette.BarFill)
     {
         Inset = 3;
+        Caption = caption ?? Kit.Text(size: Theme.SmallText);
+        Caption.Padding(12, 0);
         this.Height(42).MinWidth(120).Background(Theme.BarTrack).With(Caption);
     }
 
-    public Label Caption { get; } = Kit.Text(size: Theme.SmallText).Padding(12, 0);
+    public Label Caption { get; }
 
     /// <summary>Shows "3/5", filled accordingly.</summary>
     public ProgressBar Set(double current, double goal) =>
