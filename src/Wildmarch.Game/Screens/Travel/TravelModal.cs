@@ -16,6 +16,7 @@ public sealed class TravelModal : Modal<ModalData>
     private readonly HeroUI _heroUI = new HeroUI().Size(220);
     private readonly Ribbon _stageText = Kit.Ribbon();
     private readonly IdleIncomePanel _afkRewardPanel = new();
+    private readonly TravelWinBanner _goWinContent = new();
     private readonly Label _multiplierText = Kit.Body(size: Theme.HugeText).Named("travel_multiplier");
     private readonly Label _txtRewardInfo = Kit.Caption();
     private readonly Label _txtEnergyPrice = Kit.Text(size: Theme.NormalText);
@@ -40,6 +41,7 @@ public sealed class TravelModal : Modal<ModalData>
                         Stack(_currentBg).Clip(Theme.Radius).Fill(),
                         _heroUI.Pin(Anchor.Bottom, 0, -12),
                         _stageText.Pin(Anchor.Top, 0, -20),
+                        _goWinContent.Pin(Anchor.Center, 0, 0),
                         (_btJackPot = Kit.NeutralButton("travel_jackpot_pass", OnClickJackPot).Small()).Pin(
                             Anchor.BottomRight,
                             -12,
@@ -78,6 +80,12 @@ public sealed class TravelModal : Modal<ModalData>
                     .Gap(Theme.Gap)
             )
             .Tall();
+
+    /// <summary>Cheers a jackpot over the travel picture, sooner with the travel subscription.</summary>
+    public Task ShowWinAsync(BattleLuckType luck) =>
+        _goWinContent.ShowWinAsync(luck, DataManager.Local.IsTravelSubscriptionsActive());
+
+    public void HideWin() => _goWinContent.HideWin();
 
     protected override void OnCreated()
     {

@@ -13,6 +13,17 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("travel", game => Open(game, ModalId.TRAVEL_MODAL)),
             .. Both("travel-idle-alone", game => Open(game, ModalId.AFK_REWARD_MODAL)),
             .. Both("travel-reward", ShowJourney),
+            .. Both("travel-jackpot", ShowJackpot),
+            .. Both(
+                "chapter-select",
+                game =>
+                    Open(
+                        game,
+                        ModalId.CHAPTER_SELECT_MODAL,
+                        new ChapterSelectModalData(Local.GetChapterCompletedHighest())
+                    )
+            ),
+            .. Both("camping-reward", ShowCamping),
             .. Both("check-in", game => Open(game, ModalId.DAILY_CHECKIN_MODAL)),
             .. Both("check-in-claimed", ClaimCheckInDay),
             .. Both("mail", game => Open(FillMailBox(game), ModalId.MAIL_MODAL)),
@@ -55,6 +66,28 @@ public sealed class DailyRoundGallery : IGallery
             new(ResourceType.Energy, 0, 30),
         ];
         Open(game, ModalId.TRAVEL_REWARD_MODAL, new TravelRewardModalData(4, 7, rewards));
+    }
+
+    private static void ShowJackpot(HeadlessGame game)
+    {
+        Open(game, ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+        var travel = ScreenNavigator.Instance.Modals.OfType<TravelModal>().Last();
+        travel.ShowWinAsync(BattleLuckType.Jackpot).Forget();
+        GameLoop.RunFor(1);
+    }
+
+    private static void ShowCamping(HeadlessGame game)
+    {
+        ResourceData[] earned =
+        [
+            new(ResourceType.Gold, 0, 8400),
+            new(ResourceType.Design, 0, 12),
+            new(ResourceType.Gem, 0, 40),
+        ];
+        EquipmentData[] gear = [new(1110, 1, 2)];
+        var data = new RewardCampModalData(earned, gear, [ResourceType.Gold, ResourceType.Design], 1.5f, 3725);
+        Open(game, ModalId.REWARD_CAMP, data);
     }
 
     private static void ClaimCheckInDay(HeadlessGame game)

@@ -1,0 +1,39 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>What a video adds to a camping period's earnings: the listed kinds once more, times the ratio less one.</summary>
+public static class CampingBonus
+{
+    /// <summary>The extra of one earning, rounded up; nothing for a kind not listed or a ratio of 1 or below.</summary>
+    public static long ExtraOf(ResourceData earned, IReadOnlyCollection<ResourceType> multiplied, float ratio)
+    {
+        var factor = multiplied.Count > 0 && multiplied.Contains(earned.ResourceType) ? ratio : 1;
+        var extra = Math.Max(factor - 1, 0) * earned.ResourceNumber;
+        return (long)Math.Ceiling(extra);
+    }
+
+    /// <summary>Grants the extra of each earning in turn, and lists what was granted.</summary>
+    public static List<ResourceData> Collect(
+        IEnumerable<ResourceData> earned,
+        IReadOnlyCollection<ResourceType> multiplied,
+        float ratio
+    )
+    {
+        var granted = new List<ResourceData>();
+        foreach (var resource in earned)
+        {
+            var extra = ExtraOf(resource, multiplied, ratio);
+            if (extra <= 0)
+                continue;
+            var reward = new ResourceData(resource.ResourceType, resource.ResourceId, extra);
+            granted.AddRange(
+                DataManager.Local.AddResource(
+                    reward,
+                    ResourceEarnSourceType.CampingAds,
+                    earnSourceId: ResourceEarnSourceType.CampingAds.ToTrackingFormat()
+                )
+            );
+        }
+        DataManager.Local.Save();
+        return granted;
+    }
+}

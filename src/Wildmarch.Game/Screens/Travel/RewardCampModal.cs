@@ -1,0 +1,102 @@
+using System.Globalization;
+using Wildmarch.Screens.Ads;
+
+namespace Wildmarch.Screens.Travel;
+
+/// <param name="resourceTypeAllowAds">The kinds that the video multiplies.</param>
+/// <param name="ratioAds">The video's multiplier.</param>
+/// <param name="campingTime">How long the camping lasted, in seconds.</param>
+public sealed class RewardCampModalData(
+    ResourceData[] resourcesData,
+    EquipmentData[] equipmentDataResources,
+    ResourceType[] resourceTypeAllowAds,
+    float ratioAds,
+    long campingTime,
+    Action? onClosed = null
+) : ModalData(onClosed)
+{
+    public ResourceData[] ResourcesData { get; } = resourcesData;
+    public EquipmentData[] EquipmentDataResources { get; } = equipmentDataResources;
+    public ResourceType[] ResourceTypeAllowAds { get; } = resourceTypeAllowAds;
+    public float RatioAds { get; } = ratioAds;
+    public long CampingTime { get; } = campingTime;
+}
+
+/// <summary>What a camping period earned and how long it lasted, with a video that multiplies some of it.</summary>
+[Template(ModalId.REWARD_CAMP)]
+public sealed class RewardCampModal : Modal<RewardCampModalData>
+{
+    private const int BONUS_ICONS = 4;
+    private const float ICON_SIZE = 72;
+    private const int SECONDS_PER_MINUTE = 60;
+
+    private readonly Image[] _iconsResourceItemScaleAds =
+    [
+        .. Enumerable.Range(0, BONUS_ICONS).Select(_ => Kit.Icon(size: ICON_SIZE)),
+    ];
+    private readonly Label _timeCampingText = Kit.Body("", Theme.TitleText);
+    private readonly Label _valueScaleAdsReturnText = Kit.Body("");
+    private readonly Grid _rewards = Wrap();
+    private readonly MinibarSkipAds _skipAds = new();
+    private Widget _returnResourceItemHolder = null!;
+    private KitButton _watchAdsButton = null!;
+
+    protected override Widget Build()
+    {
+        _watchAdsButton = Kit.AdButton("camp_watch_ads").OnPurchase(OnClickWatchAds);
+        _returnResourceItemHolder = Column(
+                _rewards,
+                Kit.Divider("camp_bonus"),
+                Row([.. _iconsResourceItemScaleAds, _valueScaleAdsReturnText]).Gap(10).Centered()
+            )
+            .Gap(Theme.Gap);
+        return Kit.Window(
+            "camp_reward_title",
+            Row(Kit.Icon(Icons.Clock, 56), _timeCampingText).Gap(10).Centered(),
+            _returnResourceItemHolder,
+            _watchAdsButton.Centered(),
+            _skipAds
+        );
+    }
+
+    protected override void Initialize(RewardCampModalData data)
+    {
+        _timeCampingText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:00}:{1:00}",
+            data.CampingTime / SECONDS_PER_MINUTE,
+            data.CampingTime % SECONDS_PER_MINUTE
+        );
+        _valueScaleAdsReturnText.Text = $"{data.RatioAds * 100:0}% {Tr("bonus")}!";
+        foreach (var resource in data.ResourcesData.Where(resource => resource.ResourceNumber > 0))
+            _rewards.Add(new ReturnResourcesObj(resource));
+        foreach (var equipment in data.EquipmentDataResources)
+        {
+            var cell = new CellEquipment();
+            cell.LoadEquipment(equipment);
+            _rewards.Add(cell);
+        }
+        for (var i = 0; i < _iconsResourceItemScaleAds.Length; i++)
+        {
+            var icon = _iconsResourceItemScaleAds[i];
+            icon.Active = i < data.ResourceTypeAllowAds.Length;
+            if (icon.Active)
+                icon.Sprite = SpriteAssetsLoader.GetResourceIcon(data.ResourceTypeAllowAds[i], 0);
+        }
+        var hasEarned = data.ResourcesData.Length > 0 || data.EquipmentDataResources.Length > 0;
+        _watchAdsButton.Active = _returnResourceItemHolder.Active = hasEarned;
+        _skipAds.SetActiveObj(hasEarned);
+    }
+
+    private void OnClickWatchAds() =>
+        AdsHelper.ShowAdsWithInPopup("camping_reward_watch_ads", EarnSource.DefaultResource, null, OnSuccessWatchAds);
+
+    private void OnSuccessWatchAds()
+    {
+        if (IsClosing)
+            return;
+        var granted = CampingBonus.Collect(Data.ResourcesData, Data.ResourceTypeAllowAds, Data.RatioAds);
+        ToastManager.Instance.ShowToastWithVisualResource(granted);
+        Close();
+    }
+}
