@@ -27,6 +27,8 @@ public sealed class PetGachaItem : Widget
                 .WithDetail(Row(_priceIcon, _price).Gap(6));
         OpenButton.Name = $"pet_hatch_{index}";
         OpenButton.OnPurchase(Open).With(_dot);
+        // The big hatch is a basket of eggs; the others one egg.
+        bool isBig = option.ReturnPet > PetHatchery.Options[0].ReturnPet;
         var picture = Stack(
                 new Rays(200)
                 {
@@ -36,7 +38,7 @@ public sealed class PetGachaItem : Widget
                         : Theme.Purple
                     ).Light,
                 },
-                Kit.Icon("SpriteIconAtlas/EggPet", option.ReturnPet > PetHatchery.Options[0].ReturnPet ? 130 : 110)
+                Kit.Icon(isBig ? "pets/egg_basket" : "SpriteIconAtlas/EggPet", isBig ? 140 : 110)
             )
             .Size(170, 150);
         this.With(Kit.Well(picture, _eggs.Centered(), OpenButton.Width(300).Centered()).Gap(6).Padding(10, 12));
