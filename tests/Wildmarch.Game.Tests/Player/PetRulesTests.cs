@@ -184,4 +184,22 @@ public sealed class PetRulesTests : PlayerTest
         Assert.Equal((false, null), (third.IsSelected, PetTeam.InSlot(2)));
         Assert.False(PetTeam.Swap(first, third));
     }
+
+    [Fact]
+    public void Shards_count_toward_the_next_level_that_takes_any_and_read_nothing_past_the_last()
+    {
+        var pet = Own(ByRarity[0], fragments: 1);
+        var costs = Costs(pet);
+        int shardLevel = Array.FindIndex(costs, 1, cost => cost.CardCost > 0);
+        Assert.Equal(0, costs[1].CardCost);
+
+        Assert.Equal(
+            ($"1/{costs[shardLevel].CardCost}", 1f / costs[shardLevel].CardCost),
+            PetLevelling.ShardProgress(pet)
+        );
+        pet.Level = shardLevel;
+        Assert.Equal(costs[shardLevel].CardCost, PetLevelling.ShardGoal(pet));
+        pet.Level = costs.Length;
+        Assert.Equal(("1/0", 1f), PetLevelling.ShardProgress(pet));
+    }
 }
