@@ -19,8 +19,17 @@ public enum JackpotRefusal
 /// <param name="Slot">The slot of the wheel that the points come from.</param>
 /// <param name="StopAngle">How far the wheel turns, in degrees clockwise: ten full turns, the slot, and a jitter that
 /// stays within the slot.</param>
+/// <param name="Jitter">Degrees that the wheel comes to rest past the slot's centre, less than half a slot.</param>
 /// <param name="Multiplier">The stake that the spin was played at.</param>
-public sealed record JackpotSpin(int Slot, float StopAngle, int Multiplier, long Points, bool WonFree, bool WasFree);
+public sealed record JackpotSpin(
+    int Slot,
+    float StopAngle,
+    float Jitter,
+    int Multiplier,
+    long Points,
+    bool WonFree,
+    bool WasFree
+);
 
 /// <summary>
 /// The jackpot event's wheel and its track of steps. A spin costs tokens by the chosen stake unless the last one won it
@@ -111,7 +120,7 @@ public static class JackpotWheel
         Local.Save();
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PlayerEventJackpot));
         var jitter = MaxJitter(slots.Length) * (Rng.Value * 2 - 1);
-        return new(slot, StopAngle(slot, slots.Length, jitter), multiplier, points, kind.AddSpin, wasFree);
+        return new(slot, StopAngle(slot, slots.Length, jitter), jitter, multiplier, points, kind.AddSpin, wasFree);
     }
 
     /// <summary>The widest jitter that keeps the pointer within its slot: 25 degrees, or just under half a slot.</summary>

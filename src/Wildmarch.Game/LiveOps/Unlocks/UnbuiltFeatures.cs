@@ -12,7 +12,6 @@ public static class UnbuiltFeatures
         ModalId.DEFOREST_EVENT_MODAL,
         ModalId.EVENT_TREASURE_RANKING_MODAL,
         ModalId.EVENT_LIMITED_TIME_COMMON_MODAL,
-        ModalId.EVENT_JACKPOT_MODAL,
         ModalId.SlotMachineEventModal,
         ModalId.DiceEventModal,
         ModalId.MiningAreaEventModal,

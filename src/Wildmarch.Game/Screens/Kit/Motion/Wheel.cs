@@ -39,7 +39,13 @@ public sealed class Wheel : SlotRun
     /// <summary>The turn of the disc, in degrees clockwise: the slot under the pointer is at the top.</summary>
     public float Turn => -_disc.Rotation;
 
-    protected override void Show(float position) => _disc.Rotation = -position * 360f / Count;
+    /// <summary>
+    /// Degrees that the disc stops past the centre of its slot, so that it does not always rest dead on it. Less than
+    /// half a slot keeps the pointer on the slot.
+    /// </summary>
+    public float Jitter { get; set; }
+
+    protected override void Show(float position) => _disc.Rotation = -(position * 360f / Count + Jitter);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {

@@ -1,0 +1,408 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The jackpot event: a wheel of eight slots that pays points at the chosen stake, and the track of rewards that the
+/// points climb. A spin is drawn, paid and granted by <see cref="JackpotWheel"/> before the wheel starts to turn, so
+/// closing the window in the middle of a turn, or skipping it, loses nothing and pays nothing twice.
+/// </summary>
+[Template(ModalId.EVENT_JACKPOT_MODAL)]
+public sealed class EventJackpotModal : Modal<ModalData>
+{
+    private const float WHEEL_SIZE = 860;
+    private const float PAUSE_SECONDS = 2;
+    private const float SPIN_SECONDS = 7;
+    private const int LAPS = 10;
+    private const float DOT_SECONDS = 0.5f;
+    private const float FILL_SECONDS = 1;
+
+    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
+
+    private readonly TimeRemainElement _time = new();
+    private readonly Label _claimed = Kit.Text(size: Theme.SmallText);
+    private readonly ProgressBar _bar = Kit.Bar(Theme.Orange).Height(48);
+    private readonly ReturnResourcesObj _next = new(Theme.CellSize);
+    private readonly Label _canClaim = Kit.Badge("", Theme.Green);
+    private readonly Label _complete = Kit.Badge("", Theme.Purple);
+    private readonly Label _tokens = Kit.Text(size: Theme.NormalText);
+    private readonly Label _stake = Kit.Text(size: Theme.LargeText);
+    private readonly Label _cost = Kit.Text(size: Theme.NormalText);
+    private readonly Widget _costLine;
+    private readonly Label _dots = Kit.Text("", Theme.LargeText);
+    private readonly KitButton _spin = Kit.PrimaryButton("jackpot_spin").Large();
+    private readonly PerfectButton _minus;
+    private readonly PerfectButton _plus;
+    private readonly KitButton _max;
+    private readonly List<(Label Value, Label Multiplier)> _slotLabels = [];
+    private Wheel _wheel = null!;
+    private bool _askedQuickClaim;
+    private int _multiplierIndex;
+    private int _spinSerial;
+    private CancellationTokenSource? _dotsToken;
+
+    public EventJackpotModal()
+    {
+        _minus = Kit.IconButton(Icons.Minus, PreviousMultiplierOnClick).Named("jackpot_minus");
+        _plus = Kit.IconButton(Icons.Plus, NextMultiplierOnClick).Named("jackpot_plus");
+        _max = Kit.NeutralButton("jackpot_max", MaxMultiplierOnClick).Small();
+        _costLine = Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _cost)
+            .Gap(8);
+    }
+
+    /// <summary>The wheel is turning; what it will stop on is already booked.</summary>
+    public bool IsSpinning { get; private set; }
+
+    public int Multiplier => JackpotWheel.Multipliers[_multiplierIndex];
+
+    private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventJackPotRemoteConfig;
+
+    protected override bool CanCloseAsClickOnBackdrop => !IsSpinning;
+
+    protected override Widget Build()
+    {
+        var kinds = JackpotWheel.Slots;
+        var slots = new List<Widget>(kinds.Count);
+        foreach (var kind in kinds)
+        {
+            var value = Kit.Text("", Theme.LargeText);
+            var multiplier = Kit.Text("", Theme.SmallText).Colored(Theme.Yellow.Light);
+            _slotLabels.Add((value, multiplier));
+            slots.Add(
+                Column(
+                        Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotPoint), 84),
+                        value,
+                        multiplier
+                    )
+                    .Gap(-4)
+                    .Width(180)
+                    .Named($"jackpot_slot_{kind.RewardId}")
+            );
+        }
+        _wheel = new Wheel(WHEEL_SIZE, slots, [Theme.Orange, Theme.Purple, Theme.Blue, Theme.Green])
+        {
+            Seconds = SPIN_SECONDS,
+            Laps = LAPS,
+            Ease = Ease.OutCubic,
+            TickSound = AudioConstants.TICK_LUCKY_WHEEL,
+        };
+        _wheel.Named("jackpot_wheel");
+        _spin.WithDetail(_costLine.Centered());
+        _spin.OnPurchase(StartSpin);
+        _next.Named("jackpot_next");
+        _canClaim.Text = Tr("jackpot_can_claim");
+        _complete.Text = Tr("jackpot_completed");
+        _bar.Caption.Text = "";
+
+        var track = Kit.Sheet(
+                Row(_claimed.Left().Grow(), _time.InPill()).Gap(12),
+                Row(
+                        Stack(_next, _canClaim.Pin(Anchor.Bottom, 0, 26)),
+                        Column(_bar, Row(_complete).Centered()).Gap(8).Grow(),
+                        Kit.IconButton(Icons.Scroll, PreviewRewardOnClick).Named("jackpot_track")
+                    )
+                    .Gap(20)
+            )
+            .Gap(14);
+        var stake = Row(_minus, Stack(_stake).Width(360), _plus, _max).Gap(16).Centered();
+        var page = Kit.Page(
+                Season is EventRemoteConfig config ? config.GetCurrentTitleKeyLocalize() : "title_jack_pot_event",
+                track,
+                Stack(_wheel, _dots.Pin(Anchor.Bottom, 0, -20)).Centered().Grow(),
+                Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _tokens)
+                    .Centered(),
+                stake,
+                _spin.Named("jackpot_spin").Centered()
+            )
+            .OnClose(CloseOnClick)
+            .WithInfo(InfoEventOnClick)
+            .WithBackdrop("events/jackpot_backdrop");
+        return page;
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        _multiplierIndex = JackpotWheel.SavedMultiplierIndex;
+        _dots.Active = false;
+        SetUpReward(onScreen: false);
+        SetUpButton(JackpotWheel.IsFree);
+        _time.SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.Ddhhmmss, () => Close(true));
+        OnDataUpdated(RefreshBalances, DataUpdatedType.PlayerEventJackpot);
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType is ResourceType.EventJackPotResource && !IsSpinning)
+                SetUpButton(JackpotWheel.IsFree);
+        });
+    }
+
+    protected override void CleanUp() => _dotsToken?.Cancel();
+
+    private void RefreshBalances()
+    {
+        if (!IsSpinning)
+            SetUpButton(JackpotWheel.IsFree);
+    }
+
+    private void SetUpButton(bool isFree)
+    {
+        var multiplier = Multiplier;
+        foreach (var (index, kind) in JackpotWheel.Slots.Index())
+        {
+            var (value, label) = _slotLabels[index];
+            value.Text = JackpotWheel.Pays(kind, multiplier).ToString(Numbers);
+            label.Active = kind.AddSpin || kind.Multiplier > 1;
+            label.Text = kind.AddSpin ? $"{Tr("jackpot_spin")} +1" : $"x{kind.Multiplier}";
+        }
+        _stake.Text = Tr("jackpot_stake", multiplier);
+        var cost = JackpotWheel.Cost(multiplier);
+        _cost.Text = isFree ? Tr("free") : cost.ToString(Numbers);
+        _cost.Colored(
+            isFree || DataManager.Local.EnoughResource(ResourceType.EventJackPotResource, 0, cost)
+                ? Color.White
+                : Theme.Red.Light
+        );
+        _minus.Grey = _multiplierIndex == 0 || isFree;
+        _plus.Grey = _multiplierIndex == JackpotWheel.Multipliers.Count - 1 || isFree;
+        _max.Grey = isFree;
+        _spin.Text = $"{Tr("jackpot_spin")} x{multiplier}";
+        _tokens.Text = Tr("jackpot_tokens", JackpotWheel.Tokens.ToString("N0", Numbers));
+    }
+
+    private bool CanChangeMultiplier()
+    {
+        if (IsSpinning)
+        {
+            ShowToast(Tr("spinning_wait"));
+            return false;
+        }
+        if (JackpotWheel.IsFree)
+        {
+            ShowToast(Tr("jackpot_free_locked"));
+            return false;
+        }
+        return true;
+    }
+
+    private void NextMultiplierOnClick()
+    {
+        if (!CanChangeMultiplier())
+            return;
+        _multiplierIndex = Math.Min(_multiplierIndex + 1, JackpotWheel.Multipliers.Count - 1);
+        SetUpButton(false);
+    }
+
+    private void PreviousMultiplierOnClick()
+    {
+        if (!CanChangeMultiplier())
+            return;
+        _multiplierIndex = Math.Max(_multiplierIndex - 1, 0);
+        SetUpButton(false);
+    }
+
+    private void MaxMultiplierOnClick()
+    {
+        if (!CanChangeMultiplier())
+            return;
+        _multiplierIndex = JackpotWheel.Multipliers.Count - 1;
+        SetUpButton(false);
+    }
+
+    private void StartSpin()
+    {
+        if (IsSpinning)
+        {
+            ShowToast(Tr("spinning_wait"));
+            return;
+        }
+        switch (JackpotWheel.Check(Multiplier))
+        {
+            case JackpotRefusal.Done:
+                ShowToast(Tr("jackpot_done"));
+                return;
+            case JackpotRefusal.Lacking:
+                GetRemindResource();
+                return;
+        }
+        if (JackpotWheel.Spin(Multiplier) is { } spin)
+            ExecuteSpin(spin).Forget();
+    }
+
+    private async Task ExecuteSpin(JackpotSpin spin)
+    {
+        var serial = ++_spinSerial;
+        _multiplierIndex = Math.Max(0, JackpotWheel.Multipliers.ToList().IndexOf(spin.Multiplier));
+        _spin.Text = Tr("jackpot_spinning");
+        _costLine.Active = false;
+        IsSpinning = true;
+        ThreeDotAnimation().Forget();
+        _wheel.Jitter = spin.Jitter;
+        await _wheel.RunTo(spin.Slot);
+        if (IsDestroyed)
+            return;
+        IsSpinning = false;
+        SetUpButton(spin.WonFree);
+        SetUpReward(onScreen: true);
+        AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
+        ToastManager.Instance.ShowToastWithVisualResource(
+            new ResourceData(ResourceType.EventJackPotPoint, 0, 0, 0, 0, spin.Points),
+            _wheel.CanvasCenter,
+            0.2f
+        );
+        await Wait.Seconds(PAUSE_SECONDS, DestroyToken);
+        // A spin begun during the pause owns the button from then on.
+        if (IsDestroyed || serial != _spinSerial || IsSpinning)
+            return;
+        SetUpButton(JackpotWheel.IsFree);
+        _costLine.Active = true;
+    }
+
+    private async Task ThreeDotAnimation()
+    {
+        _dotsToken?.Cancel();
+        _dotsToken = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        var token = _dotsToken.Token;
+        _dots.Active = true;
+        var count = 1;
+        while (IsSpinning && !token.IsCancellationRequested)
+        {
+            _dots.Text = new string('.', count);
+            await Wait.Seconds(DOT_SECONDS, token);
+            count = count % 3 + 1;
+        }
+        if (!token.IsCancellationRequested)
+            _dots.Active = false;
+    }
+
+    private void GetRemindResource() =>
+        ToastManager
+            .Instance.ShowPopupNotification(
+                Tr("jackpot_missing_tokens"),
+                title: Tr("notification"),
+                firstOption: OptionPopupNotification.Of("go", GotoTravel),
+                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL),
+                canCloseAsClickOnBackdrop: false
+            )
+            .Forget();
+
+    private static void GotoTravel() => AcquisitionRoutes.GoToAcquisition(GameActionType.GoTravel);
+
+    private void SetUpReward(bool onScreen)
+    {
+        var table = JackpotWheel.Table;
+        var next = JackpotWheel.NextStep;
+        _claimed.Text = $"{Tr("progress")} {Math.Max(JackpotWheel.LevelClaimed, 0)}/{table.DataRewards.Length}";
+        _next.Init(next.Rewards[0], OnClickRewardNext);
+        _next.SetActiveGlowVfx(false);
+        _canClaim.Active = false;
+        var done = JackpotWheel.IsDone;
+        _complete.Active = done;
+        _next.Grey = done;
+        _next.SetStatusResource(done);
+        var (within, span) = JackpotWheel.Progress();
+        var fill =
+            done ? 1
+            : span <= 0 ? 1
+            : (float)within / span;
+        _bar.Caption.Text = done ? Tr("completed") : $"{within.ToString(Numbers)}/{span.ToString(Numbers)}";
+        var reached = !done && fill >= 1;
+        fill = Math.Clamp(fill, 0, 1);
+        if (!onScreen || done)
+        {
+            _bar.Set(fill, _bar.Caption.Text);
+            ShowClaimable(reached);
+            return;
+        }
+        _bar.Set(0, _bar.Caption.Text);
+        _bar.FillTo(fill, FILL_SECONDS).SetEase(Ease.InQuart).OnComplete(() => ShowClaimable(reached));
+    }
+
+    private void ShowClaimable(bool reached)
+    {
+        if (!reached)
+            return;
+        _next.SetActiveGlowVfx(true);
+        _canClaim.Active = true;
+        _next.Scale = Vector2.One;
+        _next.PunchScale(new Vector2(0.12f), 0.75f);
+    }
+
+    private bool OnClickRewardNext()
+    {
+        if (!JackpotWheel.CanClaim)
+            return false;
+        if (!JackpotWheel.OffersQuickClaim || _askedQuickClaim)
+        {
+            ClaimNextReward();
+            return true;
+        }
+        _askedQuickClaim = true;
+        ToastManager
+            .Instance.ShowPopupNotification(
+                Tr("jackpot_quick_claim"),
+                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, ClaimAllRewardCanClaim),
+                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, ClaimNextReward),
+                canCloseAsClickOnBackdrop: false
+            )
+            .Forget();
+        return true;
+    }
+
+    private void ClaimNextReward()
+    {
+        var rewards = JackpotWheel.ClaimNext();
+        if (rewards.Length == 0)
+            return;
+        ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, 0.2f);
+        SetUpReward(onScreen: true);
+    }
+
+    private void ClaimAllRewardCanClaim()
+    {
+        var rewards = JackpotWheel.ClaimAll();
+        if (rewards.Count == 0)
+            return;
+        ToastManager.Instance.ShowPopupRewardCommon(
+            [.. rewards],
+            () =>
+            {
+                if (IsDestroyed)
+                    return;
+                ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, 0.2f);
+                SetUpReward(onScreen: true);
+            }
+        );
+    }
+
+    private void PreviewRewardOnClick()
+    {
+        if (OnClickRewardNext())
+            return;
+        ScreenNavigator.Open(
+            ModalId.PREVIEW_PROGRESS_REWARDS,
+            new ProgressRewardsModalData(
+                JackpotWheel.Table.DataRewards,
+                JackpotWheel.Points,
+                JackpotWheel.LevelClaimed,
+                Season.EndTimeToSecond(),
+                isStamina: false
+            )
+        );
+    }
+
+    private static void InfoEventOnClick() =>
+        ScreenNavigator.Open(
+            ModalId.BIG_TEXT_INFO_MODAL,
+            new BigTextModalData(Tr("jackpot_detail"), Tr("jack_pot_event_description"))
+        );
+
+    /// <summary>The close button waits for the wheel; the back key skips the turn, and the season's end closes.</summary>
+    private void CloseOnClick()
+    {
+        if (IsSpinning)
+        {
+            ShowToast(Tr("spinning_wait"));
+            return;
+        }
+        Close(true);
+    }
+}

@@ -1,0 +1,114 @@
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class JackpotWindowTests : BootedGame
+{
+    // Shares of the shipped wheel's weights: the first slot, and the one that wins a free spin.
+    private const double PLAIN_SLOT = 0.1;
+    private const double FREE_SLOT = 0.6;
+
+    public JackpotWindowTests()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_jackpot");
+    }
+
+    private static PlayerEventJackPot Record => Player.Event.PlayerEventJackPot;
+
+    /// <summary>Opens the window by the menu's button, which shows in the season.</summary>
+    private EventJackpotModal Open()
+    {
+        Game.Tap("menu_jackpot");
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<EventJackpotModal>().Single(window => !window.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_double_click_on_spin_pays_once_and_the_turn_books_its_points_before_it_ends()
+    {
+        Rng.Source = new FixedDraw(PLAIN_SLOT);
+        Local.SetResource(EventJackPotResource, 0, 100);
+        var window = Open();
+
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(0.2f);
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(0.3f);
+
+        Assert.True(window.IsSpinning);
+        var paid = JackpotWheel.Pays(JackpotWheel.Slots[0], 1);
+        Assert.Equal((80L, paid), (Held(EventJackPotResource), Held(EventJackPotPoint)));
+        GameLoop.RunFor(8);
+        Assert.False(window.IsSpinning);
+        Assert.Equal((80L, paid), (Held(EventJackPotResource), Held(EventJackPotPoint)));
+    }
+
+    [Fact]
+    public void A_spin_begun_in_the_pause_after_another_keeps_its_wheel_turning_and_its_close_button_waiting()
+    {
+        Rng.Source = new FixedDraw(PLAIN_SLOT);
+        Local.SetResource(EventJackPotResource, 0, 100);
+        var window = Open();
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(0.5f);
+        Game.Press(Key.Escape);
+        Assert.False(window.IsSpinning);
+        GameLoop.RunFor(1);
+
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(1.5f);
+
+        // The first spin's pause has ended meanwhile: the second still turns, and the button says so.
+        Assert.True(window.IsSpinning);
+        Assert.Equal(Tr("jackpot_spinning"), ((KitButton)window.Find("jackpot_spin")!).Text);
+        Game.Tap("back");
+        GameLoop.RunFor(0.5f);
+        Assert.False(window.IsDestroyed);
+        Assert.Equal(60L, Held(EventJackPotResource));
+    }
+
+    [Fact]
+    public void A_free_spin_won_at_x20_is_found_at_x20_after_closing_in_the_turn_and_a_restart()
+    {
+        Rng.Source = new FixedDraw(FREE_SLOT);
+        Local.SetResource(EventJackPotResource, 0, 450);
+        var window = Open();
+        Game.Tap("jackpot_max");
+        GameLoop.RunFor(0.3f);
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(1);
+
+        window.Close(false);
+        GameLoop.RunFor(1);
+
+        var won = JackpotWheel.Pays(JackpotWheel.Slots[3], 20);
+        Assert.Equal(
+            (50L, won, true, 20),
+            (Held(EventJackPotResource), Held(EventJackPotPoint), Record.Free, Record.Multiplier)
+        );
+        Game.Restart();
+        Game.Boot();
+        Game.OpenMenu();
+        Game.EnterSeason("event_jackpot");
+        ScreenNavigator.Open(ModalId.EVENT_JACKPOT_MODAL);
+        GameLoop.RunFor(1);
+        window = Stage.Scene.FindAll<EventJackpotModal>().Single(window => !window.IsDestroyed);
+        Assert.Equal(20, window.Multiplier);
+        Assert.Contains(window.FindAll<Label>(), label => label.Text == Tr("free") && label.ActiveInTree);
+
+        Game.Tap("jackpot_minus");
+        GameLoop.RunFor(0.3f);
+        Assert.Equal(20, window.Multiplier);
+        Rng.Source = new FixedDraw(PLAIN_SLOT);
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(10);
+
+        Assert.Equal(
+            (50L, won + JackpotWheel.Pays(JackpotWheel.Slots[0], 20), false),
+            (Held(EventJackPotResource), Held(EventJackPotPoint), Record.Free)
+        );
+    }
+}

@@ -1,0 +1,39 @@
+namespace Wildmarch.Workbench.Gallery.Events;
+
+/// <summary>
+/// The jackpot's wheel within its season. The new player holds a first handful of tokens; the late one has won a
+/// free spin at x5, climbed past three steps and can claim the fourth.
+/// </summary>
+public sealed class EventJackpotGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. EventShots.InSeason("jackpot", "event_jackpot", (_, late) => Open(late)),
+            .. EventShots.InSeason("jackpot-turning", "event_jackpot", (game, _) => OpenTurning(game)),
+        ];
+
+    private static void Open(bool late)
+    {
+        var local = DataManager.Local;
+        var record = PlayerService.Instance.Player.Event.PlayerEventJackPot;
+        var track = JackpotWheel.Table.DataRewards;
+        local.SetResource(ResourceType.EventJackPotResource, 0, late ? 1_260 : 200);
+        if (late)
+        {
+            (record.LevelClaimed, record.Free, record.Multiplier) = (track[2].Level, true, 5);
+            local.SetResource(ResourceType.EventJackPotPoint, 0, track[3].Point + 10);
+        }
+        ScreenNavigator.Open(ModalId.EVENT_JACKPOT_MODAL);
+        GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>Halfway through a turn, the dots running and the cost line put away.</summary>
+    private static void OpenTurning(HeadlessGame game)
+    {
+        DataManager.Local.SetResource(ResourceType.EventJackPotResource, 0, 400);
+        ScreenNavigator.Open(ModalId.EVENT_JACKPOT_MODAL);
+        GameLoop.RunFor(1);
+        game.Tap("jackpot_spin");
+        GameLoop.RunFor(1.2f);
+    }
+}
