@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Pets;
+
 namespace Wildmarch.Workbench.Play;
 
 /// <summary>Steps that set the player's eggs and check the pets and their battle team.</summary>
@@ -11,6 +13,23 @@ public static class PetSteps
     [Step("hatched")]
     public static void Hatched(HeadlessGame game, long eggs) =>
         PlayerService.Instance.Player.Heroes.TotalRecruitPet = eggs;
+
+    /// <summary>Shows the pet den, which nothing in the game opens, on a layer of its own over the screen.</summary>
+    [Step("pet-den")]
+    public static void PetDen(HeadlessGame game)
+    {
+        ShowDen();
+        GameLoop.RunFor(0.3f);
+    }
+
+    public static PetCage ShowDen()
+    {
+        var layer = Stage.Scene.Add(new CanvasLayer(CanvasOrder.MODALS));
+        layer.Add(new Widget().Fill().Background(Theme.PageSurface));
+        var den = layer.Add(new PetCage().Fill().Margin(40, 120));
+        den.Init();
+        return den;
+    }
 
     /// <summary>Checks the pets of the battle slots from the first, "-" for an empty slot.</summary>
     [Step("expect-team")]

@@ -1,5 +1,6 @@
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Pets;
+using Wildmarch.Workbench.Play;
 
 namespace Wildmarch.Workbench.Gallery.Pets;
 
@@ -103,10 +104,7 @@ public sealed class PetsGallery : IGallery
                     PlayerService.Instance.Player.Heroes.TotalRecruitPet = 1000;
                     Owned();
                     // Nothing opens the den, so it is shown on a layer of its own.
-                    var layer = Stage.Scene.Add(new CanvasLayer(CanvasOrder.MODALS));
-                    layer.Add(new Widget().Fill().Background(Theme.PageSurface));
-                    var cage = layer.Add(new PetCage().Fill().Margin(40, 120));
-                    cage.Init();
+                    PetSteps.ShowDen();
                     GameLoop.RunFor(0.3f);
                 }
             ),
