@@ -34,6 +34,19 @@ public sealed class EventExchange(EventExchangeShop shop)
 
     public bool IsSoldOut(EventShopExchangeConfigItem offer) => Left(offer) == 0;
 
+    /// <summary>What the shop's count text is filled with: what is left, or the count taken and the limit.</summary>
+    public object[] CountArguments(EventShopExchangeConfigItem offer) =>
+        shop.Limits.CountsDown ? [Left(offer) ?? 0] : [Count(offer), offer.Limit];
+
+    /// <summary>The rewards that an offer's cell shows; all of them are granted.</summary>
+    public ResourceData[] RewardsShown(EventShopExchangeConfigItem offer) =>
+        shop.ShowsFirstReward ? [.. offer.ReturnResources.Take(1)] : offer.ReturnResources;
+
+    /// <summary>Whether the offer's cell marks it as the shop's best: it holds a chest.</summary>
+    public bool IsBest(EventShopExchangeConfigItem offer) =>
+        shop.BestMark != BestOfferMark.None
+        && Array.Exists(offer.ReturnResources, reward => reward.ResourceType == ResourceType.ChestInventory);
+
     public ResourceData PriceOf(EventShopExchangeConfigItem offer) =>
         shop.PriceType is { } season
             ? new ResourceData(season(), offer.RequiredResource.ResourceId, offer.RequiredResource.ResourceNumber)

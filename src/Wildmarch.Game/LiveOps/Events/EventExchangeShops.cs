@@ -7,8 +7,33 @@ namespace Wildmarch.LiveOps;
 public sealed record ExchangeTab(string Key, params ResourceType[] Prices);
 
 /// <summary>
+/// How a shop tells an offer's limit and what a press on a used-up offer does. The text is <see cref="CountKey"/>,
+/// filled with the count taken and the limit, or with what is left where <see cref="CountsDown"/>. A shop without
+/// <see cref="SoldOutToast"/> takes the button off a used-up offer and marks it claimed.
+/// </summary>
+public sealed record ExchangeLimitStyle(string CountKey, bool CountsDown, string? SoldOutToast)
+{
+    /// <summary>"Bought 2/5"; a press on a used-up offer says it is sold out.</summary>
+    public static readonly ExchangeLimitStyle Counted = new("limited_number", false, "limited");
+
+    /// <summary>"3 left"; a press on a used-up offer says the limit is reached.</summary>
+    public static readonly ExchangeLimitStyle Remaining = new("remaining_number", true, "purchase_limit_reached");
+
+    /// <summary>"Bought 5/5", and the used-up offer is marked claimed in place of its button.</summary>
+    public static readonly ExchangeLimitStyle Claimed = new("limited_number", false, null);
+}
+
+/// <summary>How a shop marks an offer that holds a chest: not at all, by the colour of its name, or with a badge too.</summary>
+public enum BestOfferMark
+{
+    None,
+    Colour,
+    Badge,
+}
+
+/// <summary>
 /// One exchange shop: its offers, the ledger that counts them (none for a shop without limits), how it is tagged, its
-/// tabs, and how its offers are named. <see cref="PriceType"/> overrides the offers' own currency where the season
+/// tabs, and how its offers are named, counted and marked. <see cref="PriceType"/> overrides the offers' own currency where the season
 /// chooses it. <see cref="DescriptionKey"/> names an offer by its id; without it an offer is named after its reward.
 /// </summary>
 public sealed record EventExchangeShop(
@@ -25,8 +50,14 @@ public sealed record EventExchangeShop(
     string? DescriptionKey = null,
     Func<ResourceType>? PriceType = null,
     string? EndToast = null,
-    bool ClosesAtEnd = false
-);
+    bool ClosesAtEnd = false,
+    ExchangeLimitStyle? LimitStyle = null,
+    bool ShowsFirstReward = false,
+    BestOfferMark BestMark = BestOfferMark.None
+)
+{
+    public ExchangeLimitStyle Limits => LimitStyle ?? ExchangeLimitStyle.Counted;
+}
 
 /// <summary>The exchange shops of the played events and the limited-time events' growth shop, by window address.</summary>
 public static class EventExchangeShops
@@ -79,7 +110,9 @@ public static class EventExchangeShops
         DataUpdatedType.PlayerEventDice,
         [],
         DescriptionKey: "event_dice_shop_exchange_item_desc_{0}",
-        ClosesAtEnd: true
+        ClosesAtEnd: true,
+        LimitStyle: ExchangeLimitStyle.Claimed,
+        BestMark: BestOfferMark.Badge
     );
 
     public static readonly EventExchangeShop SlotMachine = new(
@@ -109,7 +142,9 @@ public static class EventExchangeShops
             new("plant_harvest_tab_gold", ResourceType.PlantHarvestGoldTicket),
             new("plant_harvest_tab_silver", ResourceType.PlantHarvestSilverTicket),
         ],
-        DescriptionKey: "event_plant_harvest_shop_exchange_item_desc_{0}"
+        DescriptionKey: "event_plant_harvest_shop_exchange_item_desc_{0}",
+        LimitStyle: ExchangeLimitStyle.Remaining,
+        ShowsFirstReward: true
     );
 
     public static readonly EventExchangeShop Fishing = new(
@@ -126,7 +161,9 @@ public static class EventExchangeShops
             new("exchange_tab_gold", ResourceType.FishingEventGoldCoin),
             new("exchange_tab_silver", ResourceType.FishingEventBrokenLine, ResourceType.FishingEventSilverCoin),
         ],
-        DescriptionKey: "event_fishing_shop_exchange_item_desc_{0}"
+        DescriptionKey: "event_fishing_shop_exchange_item_desc_{0}",
+        LimitStyle: ExchangeLimitStyle.Claimed,
+        ShowsFirstReward: true
     );
 
     public static readonly EventExchangeShop MiningArea = new(
@@ -143,7 +180,10 @@ public static class EventExchangeShops
             new("exchange_tab_gold", ResourceType.MiningGemGold),
             new("exchange_tab_silver", ResourceType.MiningGemSilver),
         ],
-        DescriptionKey: "event_mining_area_shop_exchange_item_desc_{0}"
+        DescriptionKey: "event_mining_area_shop_exchange_item_desc_{0}",
+        LimitStyle: ExchangeLimitStyle.Claimed,
+        ShowsFirstReward: true,
+        BestMark: BestOfferMark.Colour
     );
 
     /// <summary>The limited-time events' growth shop: fixed goods, bought as often as the player can pay.</summary>

@@ -1,8 +1,9 @@
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
-/// One offer of an exchange shop: what it gives, how many of the season's are taken, and its price, red while the
-/// player can't pay it. An offer whose rewards hold a chest is marked as the shop's best.
+/// One offer of an exchange shop: what it gives, its limit told as its shop tells it, and its price, red while the
+/// player can't pay it. A used-up offer is greyed, or in a shop that says so has its button taken off and is marked
+/// claimed. A shop may mark an offer whose rewards hold a chest as its best.
 /// </summary>
 public sealed class EventExchangeCell : Widget
 {
@@ -14,6 +15,7 @@ public sealed class EventExchangeCell : Widget
     private readonly Label _tier = Kit.Badge("", Theme.Orange);
     private readonly ResourceElementRequire _price = new() { ColorEnough = Color.White };
     private readonly KitButton _button;
+    private readonly Label _claimed = Kit.Badge(Tr("claimed"), Theme.Green);
     private readonly RedDot _dot = Kit.RedDot();
     private readonly Action<EventShopExchangeConfigItem, EventExchangeCell> _onExchange;
     private EventShopExchangeConfigItem? _offer;
@@ -35,7 +37,7 @@ public sealed class EventExchangeCell : Widget
             Kit.ListRow(
                 ScrollSideways(_rewards).Width(REWARD_CELL).Height(REWARD_CELL),
                 Column(Row(_name.Grow(), _tier).Gap(8), _limit).Gap(8),
-                _button.Width(230)
+                Stack(_button.Width(230), _claimed).Width(230)
             )
         );
     }
@@ -47,7 +49,7 @@ public sealed class EventExchangeCell : Widget
         _offer = offer;
         Name = $"offer_{offer.Id}";
         _rewards.ShowItems(
-            offer.ReturnResources,
+            rule.RewardsShown(offer),
             () => new ReturnResourcesObj(REWARD_CELL),
             (cell, reward) => cell.Init(reward)
         );
@@ -57,17 +59,21 @@ public sealed class EventExchangeCell : Widget
                 offer.ReturnResource.ResourceType,
                 offer.ReturnResource.ResourceId
             );
-        var best = Array.Exists(offer.ReturnResources, reward => reward.ResourceType == ResourceType.ChestInventory);
-        _tier.Active = best;
+        var best = rule.IsBest(offer);
+        _tier.Active = best && rule.Shop.BestMark == BestOfferMark.Badge;
         _tier.Text = $"{Tr("tier")} S";
         _name.Color = best ? Theme.GoodInk : Theme.Ink;
         var soldOut = rule.IsSoldOut(offer);
+        var limits = rule.Shop.Limits;
         _limit.Active = rule.IsLimited(offer);
-        _limit.Text = Tr("limited_number", rule.Count(offer), offer.Limit);
+        _limit.Text = Tr(limits.CountKey, rule.CountArguments(offer));
         _limit.Color = soldOut ? Theme.BadInk : Theme.FaintInk;
         _price.LoadResource(rule.PriceOf(offer));
         _dot.Active = rule.CanExchange(offer);
+        var claimed = soldOut && limits.SoldOutToast is null;
+        _button.Active = !claimed;
+        _claimed.Active = claimed;
         _button.Grey = soldOut;
-        Opacity = soldOut ? 0.7f : 1;
+        Opacity = soldOut && !claimed ? 0.7f : 1;
     }
 }

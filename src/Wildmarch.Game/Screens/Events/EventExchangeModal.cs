@@ -87,7 +87,8 @@ public sealed class EventExchangeModal : Modal<ModalData>
         switch (_rule.Exchange(offer, out var granted))
         {
             case ExchangeOutcome.SoldOut:
-                ToastManager.ShowKey("limited");
+                if (_rule.Shop.Limits.SoldOutToast is { } key)
+                    ToastManager.ShowKey(key);
                 return;
             case ExchangeOutcome.Short:
                 ToastManager.ShowKey("not_enough_resource_description");

@@ -110,4 +110,61 @@ public sealed class EventExchangeTests : BootedGame
         Local.SetResource(ResourceType.BingoSpecialCard, 0, offer.RequiredResource.ResourceNumber);
         Assert.Equal(ExchangeOutcome.Exchanged, rule.Exchange(offer, out _));
     }
+
+    [Theory]
+    [InlineData(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT, "limited_number", "limited", false)]
+    [InlineData(ModalId.BingoEventShopExchangeModal, "limited_number", "limited", false)]
+    [InlineData(ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT, "limited_number", "limited", false)]
+    [InlineData(ModalId.PlantHarvestEventShopExchangeModal, "remaining_number", "purchase_limit_reached", true)]
+    [InlineData(ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL, "limited_number", null, false)]
+    [InlineData(ModalId.FishingEventShopExchangeModal, "limited_number", null, true)]
+    [InlineData(ModalId.MiningAreaEventShopExchangeModal, "limited_number", null, true)]
+    public void Each_shop_tells_its_limit_and_refuses_a_used_up_offer_in_its_own_words(
+        string window,
+        string countKey,
+        string? soldOutToast,
+        bool showsFirstReward
+    )
+    {
+        var rule = new EventExchange(EventExchangeShops.ByWindow[window]);
+        var offer = rule.Offers().First(offer => rule.IsLimited(offer) && offer.Limit > 1);
+        var price = rule.PriceOf(offer);
+        Local.SetResource(price.ResourceType, price.ResourceId, price.ResourceNumber * offer.Limit);
+        Assert.Equal(ExchangeOutcome.Exchanged, rule.Exchange(offer, out _));
+
+        Assert.Equal((countKey, soldOutToast), (rule.Shop.Limits.CountKey, rule.Shop.Limits.SoldOutToast));
+        Assert.Equal(
+            rule.Shop.Limits.CountsDown ? [offer.Limit - 1] : new object[] { 1, offer.Limit },
+            rule.CountArguments(offer)
+        );
+        Assert.Equal(showsFirstReward ? offer.ReturnResources[..1] : offer.ReturnResources, rule.RewardsShown(offer));
+    }
+
+    [Fact]
+    public void An_offer_taken_past_its_limit_has_none_left_not_fewer()
+    {
+        var rule = new EventExchange(EventExchangeShops.PlantHarvest);
+        var offer = rule.Offers().First(offer => offer.Limit > 0);
+        for (var i = 0; i < offer.Limit + 2; i++)
+            Local.PlantHarvest.AddCountBuyShopExchangePurchasedId(offer.Id);
+
+        Assert.True(rule.IsSoldOut(offer));
+        Assert.Equal([0], rule.CountArguments(offer));
+    }
+
+    [Theory]
+    [InlineData(ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL, true)]
+    [InlineData(ModalId.MiningAreaEventShopExchangeModal, true)]
+    [InlineData(ModalId.FishingEventShopExchangeModal, false)]
+    [InlineData(ModalId.BingoEventShopExchangeModal, false)]
+    public void Only_the_shops_that_mark_a_chest_offer_as_their_best_do(string window, bool marks)
+    {
+        var rule = new EventExchange(EventExchangeShops.ByWindow[window]);
+        var chest = new EventShopExchangeConfigItem
+        {
+            ReturnResources = [new(ResourceType.Gem, 0, 5), new(ResourceType.ChestInventory, 1, 1)],
+        };
+        Assert.Equal(marks, rule.IsBest(chest));
+        Assert.False(rule.IsBest(new EventShopExchangeConfigItem { ReturnResources = [new(ResourceType.Gem, 0, 5)] }));
+    }
 }

@@ -33,6 +33,41 @@ public sealed class EventWindowTests : BootedGame
         Assert.Null(window.Find("offer_3"));
     }
 
+    [Theory]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopExchangeModal, "purchase_limit_reached")]
+    [InlineData("event_bingo", ModalId.BingoEventShopExchangeModal, "limited")]
+    [InlineData("event_dice", ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL, null)]
+    public void A_used_up_offer_is_refused_in_its_shops_words_or_marked_claimed_in_place_of_its_button(
+        string calendar,
+        string address,
+        string? refusal
+    )
+    {
+        Game.OpenMenu();
+        Game.EnterSeason(calendar);
+        var rule = new EventExchange(EventExchangeShops.ByWindow[address]);
+        var offer = rule.Offers(0).First(offer => offer.Limit > 0);
+        var price = rule.PriceOf(offer);
+        Local.SetResource(price.ResourceType, price.ResourceId, price.ResourceNumber * (offer.Limit + 1));
+        while (rule.Exchange(offer, out _) == ExchangeOutcome.Exchanged) { }
+        var held = Held(price.ResourceType, price.ResourceId);
+
+        var window = Open<EventExchangeModal>(calendar, address);
+        var cell = (EventExchangeCell)window.Find($"offer_{offer.Id}")!;
+        var claimed = cell.FindAll<Label>().Any(label => label.ActiveInTree && label.Text == Tr("claimed"));
+        Assert.Equal((refusal is not null, refusal is null), (cell.Button.ActiveInTree, claimed));
+        if (refusal is null)
+            return;
+
+        Game.Tap(cell.Button.CanvasCenter);
+        GameLoop.RunFor(0.5f);
+        Assert.Contains(
+            ToastManager.Instance.FindAll<TextToast>().Where(toast => toast.ActiveInTree),
+            toast => toast.FindAll<Label>().Any(label => label.Text == Tr(refusal))
+        );
+        Assert.Equal(held, Held(price.ResourceType, price.ResourceId));
+    }
+
     [Fact]
     public void A_season_that_ends_with_the_window_open_closes_it_after_the_countdowns_short_wait()
     {
