@@ -38,18 +38,25 @@ internal sealed class ViewStack(int order) : CanvasLayer(order)
         }
     }
 
+    /// <summary>Takes a view out; the one beneath it, if it comes on top, is told so.</summary>
     public async Task PopAsync(View view, bool playAnimation)
     {
         if (playAnimation)
             await view.PlayExit();
+        var wasTop = Top == view;
         Remove(view);
+        if (wasTop)
+            Top?.Uncover();
     }
 
-    /// <summary>Removes views from the top, without animation, until that many are left.</summary>
+    /// <summary>Removes views from the top, without animation, until that many are left; the new top is told so.</summary>
     public void PopDownTo(int count)
     {
-        foreach (var view in _views.Skip(count).Reverse().ToList())
+        var removed = _views.Skip(count).Reverse().ToList();
+        foreach (var view in removed)
             Remove(view);
+        if (removed.Count > 0)
+            Top?.Uncover();
     }
 
     private static bool IsNamed(View view, string key) => view.Name.StartsWith(key, StringComparison.Ordinal);

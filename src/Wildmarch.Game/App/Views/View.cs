@@ -23,6 +23,15 @@ public abstract class View : Widget
     /// <summary>The view is about to go. Subscriptions, tweens and its destroy token end by themselves.</summary>
     protected virtual void CleanUp() { }
 
+    /// <summary>The view is on top of its layer again: the one that lay above it has closed.</summary>
+    protected virtual void OnUncovered() { }
+
+    internal void Uncover()
+    {
+        if (_isOpen)
+            Log.Guard(OnUncovered);
+    }
+
     protected static void ShowToast(string toastMessage, ToastVisualType toastVisualType = ToastVisualType.Text) =>
         ToastManager.Instance.Show(toastMessage, toastVisualType);
 

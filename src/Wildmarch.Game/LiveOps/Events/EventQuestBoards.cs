@@ -6,7 +6,9 @@ namespace Wildmarch.LiveOps;
 /// One played event's quests: their group, how a claim is tagged, and how the window behaves. A board that
 /// <see cref="ShowsEveryQuest"/> lists all quests at once; the others list one unclaimed quest of each kind, the next
 /// of its chain once it is claimed. <see cref="EndToast"/> is shown when the season ends and closes the window, or
-/// null with <see cref="ClosesAtEnd"/> for a quiet close. <see cref="Counters"/> are balances the window shows.
+/// null with <see cref="ClosesAtEnd"/> for a quiet close. <see cref="Counters"/> are balances the window shows. A board
+/// that <see cref="RefreshesOnReturn"/> redraws its list when a window opened above it closes, so that progress made
+/// there shows.
 /// </summary>
 public sealed record EventQuestBoard(
     string Name,
@@ -20,7 +22,8 @@ public sealed record EventQuestBoard(
     bool ClosesAtEnd,
     string? EndToast,
     bool ClosesOnGo,
-    ResourceType[] Counters
+    ResourceType[] Counters,
+    bool RefreshesOnReturn = false
 );
 
 /// <summary>The quest lists of the six played events that have them, by the address of the window of each.</summary>
@@ -40,7 +43,8 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: "event_ended",
         ClosesOnGo: false,
-        [ResourceType.BingoNormalCard, ResourceType.BingoSpecialCard]
+        [ResourceType.BingoNormalCard, ResourceType.BingoSpecialCard],
+        RefreshesOnReturn: true
     );
 
     /// <summary>The quest tab of the dice event's sheet.</summary>
@@ -86,7 +90,8 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: "event_ended",
         ClosesOnGo: false,
-        []
+        [],
+        RefreshesOnReturn: true
     );
 
     public static readonly EventQuestBoard Fishing = new(

@@ -1,8 +1,11 @@
+using Wildmarch.Screens.Quests;
+
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The packs of one event's shop, each a cell, in the shop's order. The shop windows show it, and so does the pack tab
-/// of an event's sheet. A purchase redraws the list where it was scrolled to.
+/// of an event's sheet. A purchase redraws the list where it was scrolled to, while a copy of the pack's cell grows
+/// and fades away above it.
 /// </summary>
 public sealed class EventPackList : Widget
 {
@@ -49,11 +52,21 @@ public sealed class EventPackList : Widget
         if (IsDestroyed)
             return;
         AudioController.Play(AudioConstants.UI_CLAIM);
+        PlayClaimVFX(pack, cell);
         ToastManager.Instance.ShowToastWithVisualResource(
             pack.Rewards.Select(reward => reward.Filter()),
             cell.Button.CanvasCenter,
             FLY_SPREAD
         );
         Refresh();
+    }
+
+    /// <summary>A copy of the cell, as the purchase has left it, grows to twice its size and fades where it stood.</summary>
+    private void PlayClaimVFX(EventPackIapData pack, EventPackCell cell)
+    {
+        var copy = new EventPackCell(static (_, _) => { });
+        copy.Show(pack, Sale);
+        copy.Name = "claimed_copy";
+        QuestClaimSlide.Play(cell, copy, grows: true);
     }
 }

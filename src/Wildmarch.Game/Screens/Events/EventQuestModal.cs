@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The quests of a played event, one window under each event's address, with the time left in the season and, for
-/// some, the balances that the quests pay in. The slot machine's closes when its go has been followed.
+/// some, the balances that the quests pay in. The slot machine's closes when its go has been followed; the bingo's and
+/// the harvest's redraw their list when a window above them closes.
 /// </summary>
 [Template(ModalId.BingoEventQuestModal)]
 [Template(ModalId.SlotMachineEventQuestModal)]
@@ -15,6 +16,8 @@ public sealed class EventQuestModal : Modal<ModalData>
     private readonly Row _counters = Row().Gap(16);
     private readonly Widget _holder = Stack().Grow();
     private WindowFrame _window = null!;
+    private EventQuestBoard? _board;
+    private EventQuestList? _list;
 
     protected override Widget Build() =>
         _window = Kit.Window(
@@ -36,6 +39,7 @@ public sealed class EventQuestModal : Modal<ModalData>
         }
         _window.Title.Text = Tr(board.TitleKey);
         var list = new EventQuestList(board, board.ClosesOnGo ? () => Close(true) : null);
+        (_board, _list) = (board, list);
         _holder.SetChildren([list.Fill()]);
         _counters.SetChildren(board.Counters.Select(type => new ResourceElement(type).Named($"counter_{type}")));
         _counters.Active = board.Counters.Length > 0;
@@ -44,6 +48,13 @@ public sealed class EventQuestModal : Modal<ModalData>
             onFinishTimeRemain: board.ClosesAtEnd ? () => OnSeasonEnded(board) : null
         );
         list.Refresh(keepScroll: false);
+    }
+
+    /// <summary>A window opened above has closed: quests may have moved on in it.</summary>
+    protected override void OnUncovered()
+    {
+        if (_board is { RefreshesOnReturn: true })
+            _list?.Refresh();
     }
 
     private void OnSeasonEnded(EventQuestBoard board)

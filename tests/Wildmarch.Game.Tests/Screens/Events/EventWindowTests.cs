@@ -69,6 +69,49 @@ public sealed class EventWindowTests : BootedGame
     }
 
     [Fact]
+    public void A_bought_pack_leaves_a_copy_of_its_cell_that_grows_and_fades_without_catching_touches()
+    {
+        Local.SetResource(ResourceType.Gem, 0, 240);
+        var window = Open<EventPackShopModal>("event_bingo", ModalId.BingoEventShopIapModal);
+        var cell = (Widget)window.Find("pack_532")!;
+        Game.Tap(((Widget)cell.Find("buy")!).CanvasCenter);
+        GameLoop.RunFor(0.1f);
+
+        var copy = Stage.Scene.FindAll<EventPackCell>().Single(each => each.Name == "claimed_copy");
+        Assert.True(copy.IgnoresPointer);
+        Assert.True(Vector2.Distance(cell.CanvasCenter, copy.CanvasCenter) < 2, $"{copy.CanvasCenter}");
+        GameLoop.RunFor(0.5f);
+        Assert.InRange(copy.Scale.X, 1.1f, 1.9f);
+        Assert.InRange(copy.Opacity, 0.1f, 0.9f);
+        GameLoop.RunFor(1);
+        Assert.True(copy.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("event_bingo", ModalId.BingoEventQuestModal, GroupQuestType.BingoEventQuest)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventQuestModal, GroupQuestType.PlantHarvestQuest)]
+    public void A_quest_list_redraws_when_a_window_above_closes_and_shows_progress_made_there(
+        string calendar,
+        string address,
+        GroupQuestType group
+    )
+    {
+        var window = Open<EventQuestModal>(calendar, address);
+        ScreenNavigator.Open(ModalId.SETTING);
+        GameLoop.RunFor(1);
+        int Claimable() =>
+            window.FindAll<Widget>().Count(widget => widget is { Name: "claim_quest", ActiveInTree: true });
+        var before = Claimable();
+        foreach (var quest in Local.GetQuests(group)!.Where(quest => !quest.HasCompleted))
+            (quest.Value, quest.HasCompleted) = (quest.Required, true);
+        Assert.Equal(before, Claimable());
+
+        ScreenNavigator.Instance.PopTopmostModal();
+        GameLoop.RunFor(1);
+        Assert.True(Claimable() > before, $"{before} claimable before");
+    }
+
+    [Fact]
     public void A_season_that_ends_with_the_window_open_closes_it_after_the_countdowns_short_wait()
     {
         var window = Open<EventQuestModal>("event_bingo", ModalId.BingoEventQuestModal);
