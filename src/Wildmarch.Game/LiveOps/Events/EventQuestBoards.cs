@@ -8,7 +8,7 @@ namespace Wildmarch.LiveOps;
 /// of its chain once it is claimed. <see cref="EndToast"/> is shown when the season ends and closes the window, or
 /// null with <see cref="ClosesAtEnd"/> for a quiet close. <see cref="Counters"/> are balances the window shows. A board
 /// that <see cref="RefreshesOnReturn"/> redraws its list when a window opened above it closes, so that progress made
-/// there shows.
+/// there shows; one that <see cref="RebuildsOnNewDay"/> rebuilds it at each daily and weekly reset.
 /// </summary>
 public sealed record EventQuestBoard(
     string Name,
@@ -23,7 +23,8 @@ public sealed record EventQuestBoard(
     string? EndToast,
     bool ClosesOnGo,
     ResourceType[] Counters,
-    bool RefreshesOnReturn = false
+    bool RefreshesOnReturn = false,
+    bool RebuildsOnNewDay = false
 );
 
 /// <summary>The quest lists of the six played events that have them, by the address of the window of each.</summary>
@@ -75,7 +76,8 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: null,
         ClosesOnGo: true,
-        []
+        [],
+        RebuildsOnNewDay: true
     );
 
     public static readonly EventQuestBoard PlantHarvest = new(

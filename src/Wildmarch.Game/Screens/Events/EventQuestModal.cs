@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The quests of a played event, one window under each event's address, with the time left in the season and, for
 /// some, the balances that the quests pay in. The slot machine's closes when its go has been followed; the bingo's and
-/// the harvest's redraw their list when a window above them closes.
+/// the harvest's redraw their list when a window above them closes, and the slot machine's at each daily and weekly
+/// reset.
 /// </summary>
 [Template(ModalId.BingoEventQuestModal)]
 [Template(ModalId.SlotMachineEventQuestModal)]
@@ -19,8 +20,18 @@ public sealed class EventQuestModal : Modal<ModalData>
     private EventQuestBoard? _board;
     private EventQuestList? _list;
 
-    protected override Widget Build() =>
-        _window = Kit.Window(
+    protected override Widget Build()
+    {
+        this.OnGameState(
+            () =>
+            {
+                if (_board is { RebuildsOnNewDay: true })
+                    _list?.Refresh(keepScroll: false);
+            },
+            GameStateEventType.NewDayReset,
+            GameStateEventType.NewWeekReset
+        );
+        return _window = Kit.Window(
                 "event_quest_title",
                 Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12),
                 _counters,
@@ -28,6 +39,7 @@ public sealed class EventQuestModal : Modal<ModalData>
             )
             .OnClose(() => Close(true))
             .Tall();
+    }
 
     protected override void Initialize(ModalData data)
     {

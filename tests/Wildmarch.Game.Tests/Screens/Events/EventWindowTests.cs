@@ -112,6 +112,24 @@ public sealed class EventWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_slot_machine_s_quest_list_is_rebuilt_at_the_daily_reset()
+    {
+        var window = Open<EventQuestModal>("event_slot_machine", ModalId.SlotMachineEventQuestModal);
+        int Claimable() =>
+            window.FindAll<Widget>().Count(widget => widget is { Name: "claim_quest", ActiveInTree: true });
+        var before = Claimable();
+        foreach (
+            var quest in Local.GetQuests(GroupQuestType.SlotMachineEventQuest)!.Where(quest => !quest.HasCompleted)
+        )
+            (quest.Value, quest.HasCompleted) = (quest.Required, true);
+        Assert.Equal(before, Claimable());
+
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.NewDayReset));
+        GameLoop.RunFor(0.5f);
+        Assert.True(Claimable() > before, $"{before} claimable before");
+    }
+
+    [Fact]
     public void A_season_that_ends_with_the_window_open_closes_it_after_the_countdowns_short_wait()
     {
         var window = Open<EventQuestModal>("event_bingo", ModalId.BingoEventQuestModal);
