@@ -6,9 +6,9 @@ public sealed record LimitedTimePackSheetData(EventLimitedTimeType Type, Action?
 
 /// <summary>
 /// The packs of a limited-time event, a sheet of its detail window: those on sale first, free ones claimed at once
-/// and the rest bought through the store, each marked sold out at its limit.
+/// and the rest bought through the store, each marked sold out at its limit. It is the pack tab of a limited-time
+/// event's detail window; while that window is not in the game, only the gallery shows it.
 /// </summary>
-// TODO: the limited-time detail windows, still to be built, show this sheet as their pack tab and give it its data.
 [Template(ADDRESS)]
 public sealed class LimitedTimePackSheet : Sheet<LimitedTimePackSheetData>
 {
