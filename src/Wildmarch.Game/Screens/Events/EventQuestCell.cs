@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Quests;
+
 namespace Wildmarch.Screens.Events;
 
 /// <summary>An event quest: what it asks, how far it has come, what it gives, and go, claim or claimed.</summary>
@@ -8,9 +10,7 @@ public sealed class EventQuestCell : Widget
     private readonly Label _description = Kit.Body().Left().Wrapped();
     private readonly ProgressBar _bar = Kit.Bar();
     private readonly Row _rewards = Row().Gap(8);
-    private readonly KitButton _button;
-    private readonly RedDot _dot = Kit.RedDot();
-    private readonly Widget _done = Kit.Icon(Icons.Check, 72).Hidden();
+    private readonly QuestActionButton _action;
     private readonly Action<UserQuestData, EventQuestCell> _onClaim;
     private readonly Action<QuestConfigItem> _onGo;
     private UserQuestData? _quest;
@@ -19,18 +19,17 @@ public sealed class EventQuestCell : Widget
     public EventQuestCell(Action<UserQuestData, EventQuestCell> onClaim, Action<QuestConfigItem> onGo)
     {
         (_onClaim, _onGo) = (onClaim, onGo);
-        _button = Kit.NeutralButton("go").Small().OnPurchase(OnClick);
-        _button.Add(_dot);
+        _action = new QuestActionButton(OnClick);
         Add(
             Kit.ListRow(
                 null,
                 Column(_description, _bar.Height(40), ScrollSideways(_rewards).Height(REWARD_CELL)).Gap(10),
-                Stack(_button, _done.Centered()).Width(200)
+                _action
             )
         );
     }
 
-    public Widget Button => _button;
+    public Widget Button => _action.Button;
 
     public void Show(UserQuestData quest, QuestConfigItem row)
     {
@@ -38,8 +37,7 @@ public sealed class EventQuestCell : Widget
         Name = $"quest_{row.Id}";
         _bar.Set(quest.Value, quest.Required);
         _bar.Caption.Text = $"{Amounts.Short(quest.Value)}/{Amounts.Short(quest.Required)}";
-        _description.Text =
-            $"{LocalizationUtils.GetQuestDescription(row.QuestType, quest.Required)} {LocalizationUtils.GetQuestConditionDescription(quest.ConditionIds, QuestConditionType.Hero)}".TrimEnd();
+        _description.Text = QuestActionButton.Describe(quest, row);
         _rewards.ShowItems(
             row.GainResourceData,
             () => new ReturnResourcesObj(REWARD_CELL),
@@ -49,14 +47,7 @@ public sealed class EventQuestCell : Widget
                 cell.SetStatusResource(quest.HasClaimed);
             }
         );
-        _dot.Active = quest is { HasCompleted: true, HasClaimed: false };
-        _button.Active = !quest.HasClaimed;
-        _done.Active = quest.HasClaimed;
-        Opacity = quest.HasClaimed ? 0.6f : 1;
-        if (quest.HasClaimed)
-            return;
-        (_button.Text, _button.Palette) = quest.HasCompleted ? (Tr("claim"), Theme.Green) : (Tr("go"), Theme.Blue);
-        _button.Name = quest.HasCompleted ? "claim_quest" : "go";
+        _action.Show(this, quest);
     }
 
     private void OnClick()

@@ -3,26 +3,14 @@ namespace Wildmarch.Screens.Pets;
 /// <summary>The pet being trained, with the pets beside it in the list and a button that lists them all to choose from.</summary>
 public sealed class PetBuildShowCase : PetUIStrategy
 {
-    private readonly PetUI _figure = new();
-    private readonly Label _rarity = Kit.Text(size: Theme.LargeText);
-    private readonly Label _name = Kit.Title();
-    private readonly Rays _rays = new(400);
-    private readonly PerfectButton _previous;
-    private readonly PerfectButton _next;
+    private readonly PetPortrait _portrait;
     private readonly PetBuildSelectPetPanel _selector = new PetBuildSelectPetPanel().Hidden();
 
     public PetBuildShowCase()
     {
-        _previous = Kit.IconButton(Icons.Previous, () => StepBy(-1), Theme.Blue).Named("pet_previous");
-        _next = Kit.IconButton(Icons.Next, () => StepBy(1), Theme.Blue).Named("pet_next");
+        _portrait = new PetPortrait(280, 400, StepBy, Kit.NeutralButton("pet_change", ToggleSelector).Small());
         _selector.Chosen = Choose;
-        this.With(
-            Column(
-                Row(_previous, Stack(_rays.Centered(), _figure.Size(280, 280).Centered()).Size(340, 290).Grow(), _next)
-                    .Gap(10),
-                Row(_rarity, _name, Kit.NeutralButton("pet_change", ToggleSelector).Small()).Gap(20)
-            )
-        );
+        this.With(_portrait);
     }
 
     /// <summary>The list to choose from, which the window lays over everything else.</summary>
@@ -35,20 +23,9 @@ public sealed class PetBuildShowCase : PetUIStrategy
 
     protected override void Init()
     {
-        _rays.Color = Theme.Of(Rarity).Light;
-        _figure.Init(PetId);
-        _rarity.Text = $"<color={Constant.GetHexColorRarity(Rarity)}>{PetBuildText.RarityName(Rarity)}</color>";
-        _name.Text = Tr($"pet_name_{PetId}");
+        _portrait.Show(PetId, Rarity);
         _selector.Spawn(PetId);
-        ShowNeighbours();
-    }
-
-    private void ShowNeighbours()
-    {
-        bool hasPrevious = !_selector.IsShowingFirstItem;
-        bool hasNext = !_selector.IsShowingLastItem;
-        (_previous.Opacity, _previous.Interactable) = (hasPrevious ? 1 : 0, hasPrevious);
-        (_next.Opacity, _next.Interactable) = (hasNext ? 1 : 0, hasNext);
+        _portrait.ShowNeighbours(!_selector.IsShowingFirstItem, !_selector.IsShowingLastItem);
     }
 
     private void StepBy(int step)
