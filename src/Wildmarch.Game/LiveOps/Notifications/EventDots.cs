@@ -120,7 +120,7 @@ public static class EventDots
                     Local.IsClaimedCheckPointReward_Adventure
                 )
         );
-        Add(Dot.CanClaimDiceEventCheckPoint, IsDiceEventActive, [Data.DiceEventCheckPoint], [], DiceCheckPointWaits);
+        Add(Dot.CanClaimDiceEventCheckPoint, IsDiceEventActive, [Data.DiceEventCheckPoint], [], DiceBoard.HasClaimable);
 
         Add(
             Dot.CanDrawBingoEvent,
@@ -237,31 +237,6 @@ public static class EventDots
         for (var i = 0; i < rows.Length; i++)
             if (draws >= rows[i].RequiredDrawNumber && !isClaimed(i))
                 return true;
-        return false;
-    }
-
-    /// <summary>A row repeats from <c>extraStart</c> every <c>requiredDrawNumber</c> laps, <c>extraMax</c> times.</summary>
-    private static bool DiceCheckPointWaits()
-    {
-        var laps = Local.CountFinishDice;
-        var claimed = Local.CheckPointClaimedDice ?? [];
-        foreach (var row in Config.GetDiceEventConfig().CheckPointRewardsData)
-        {
-            if (row.ExtraMax < 1)
-            {
-                if (laps >= row.RequiredDrawNumber && !claimed.Contains(row.RequiredDrawNumber))
-                    return true;
-                continue;
-            }
-            for (var k = 1; k <= row.ExtraMax; k++)
-            {
-                var threshold = row.ExtraStart + k * row.RequiredDrawNumber;
-                if (threshold > laps)
-                    break;
-                if (!claimed.Contains(threshold))
-                    return true;
-            }
-        }
         return false;
     }
 
