@@ -76,6 +76,37 @@ public sealed partial class HeadlessGame
         return season;
     }
 
+    /// <summary>
+    /// Moves the clock on to the first hour, within a year, at which a season of each named calendar is open and not
+    /// in its locked end, and enters them all there.
+    /// </summary>
+    public void EnterSeasonsTogether(IReadOnlyCollection<string> names)
+    {
+        var now = TimeManager.Time;
+        for (var at = now; at < now.AddYears(1); at = at.AddHours(1))
+            if (names.All(name => IsOpenAt(name, at + IntoSeason)))
+            {
+                if (at > now)
+                    (IsLaunched ? (Action<TimeSpan>)Advance : Clock.Advance)(at - now);
+                foreach (var name in names)
+                    EnterSeason(name);
+                return;
+            }
+        throw new InvalidOperationException($"No season of {string.Join(", ", names)} is open at once within a year.");
+    }
+
+    private static bool IsOpenAt(string name, DateTime at)
+    {
+        if (Rule(name).SeasonAt(at) is not { } season)
+            return false;
+        var (start, end) = (
+            TimeUtility.ToDateTimeFromConfig(season.TimeStart),
+            TimeUtility.ToDateTimeFromConfig(season.TimeEnd)
+        );
+        var locked = season.LockedDuration < (end - start).TotalSeconds ? season.LockedDuration : 0;
+        return start <= at && at < end.AddSeconds(-locked) - IntoSeason;
+    }
+
     /// <summary>The chapters that the named calendar's event asks the player to have completed.</summary>
     public static int SeasonGate(string name) => Calendars[name].Chapters;
 

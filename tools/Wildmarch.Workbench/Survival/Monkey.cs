@@ -9,6 +9,9 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     private const int PictureWidth = 108;
     private const int TrailLength = 14;
 
+    // Escapes in a row that leave one window on top with nothing in it to press.
+    private const int MostEscapesUnheeded = 6;
+
     // Wiping the account would turn every late-game run into a new player's.
     private const string SparedControl = "delete";
 
@@ -16,6 +19,8 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     private readonly Queue<string> _trail = [];
     private double _lastFreeAt;
     private int _count;
+    private View? _unheeded;
+    private int _escapesUnheeded;
 
     /// <summary>The addresses of the scenes, pages and windows that it has tapped in.</summary>
     public HashSet<string> Seen { get; } = [];
@@ -30,12 +35,16 @@ internal sealed class Monkey(HeadlessGame game, int seed)
             _lastFreeAt = Time.RealNow;
         controls.RemoveAll(control => control.Name.Contains(SparedControl));
 
-        _trail.Enqueue(MakeInput(controls));
+        var top = ScreenNavigator.Instance.Modals.LastOrDefault();
+        var input = MakeInput(controls);
+        _trail.Enqueue(input);
         if (_trail.Count > TrailLength)
             _trail.Dequeue();
         for (var frames = _dice.Next(LongestPauseFrames); frames > 0 && !Device.QuitRequested; frames--)
             GameLoop.Step();
         Inspect();
+        if (input == "Escape")
+            WatchEscape(top, controls);
 
         if (!Device.QuitRequested)
             return;
@@ -99,6 +108,23 @@ internal sealed class Monkey(HeadlessGame game, int seed)
                 game.Errors.Add($"The balance with key {key} is {balance}.");
         if (++_count % InputsPerPicture == 0)
             Renderer.Screenshot(PictureWidth);
+    }
+
+    /// <summary>A window that Escape leaves on top again and again, with no control in it, can't be left.</summary>
+    private void WatchEscape(View? top, List<Control> controls)
+    {
+        var stays = top is not null && ScreenNavigator.Instance.Modals.LastOrDefault() == top;
+        if (!stays || controls.Any(control => control.IsUnder(top!)))
+        {
+            (_unheeded, _escapesUnheeded) = (null, 0);
+            return;
+        }
+        _escapesUnheeded = _unheeded == top ? _escapesUnheeded + 1 : 1;
+        _unheeded = top;
+        if (_escapesUnheeded == MostEscapesUnheeded)
+            game.Errors.Add(
+                $"Nothing closes the window {top!.Address}: it has no control, and {MostEscapesUnheeded} Escapes left it.\n{CanvasInspector.Dump()}"
+            );
     }
 
     private static string PlaceOf(Node? node) => node is null ? "" : node.Address ?? PlaceOf(node.Parent);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wildmarch.Screens.MainMenu;
 
 namespace Wildmarch.Workbench.Survival;
 
@@ -14,6 +15,12 @@ public sealed class MonkeyCommand : WorkbenchCommand
         Description = "Plays a late-game player instead of a new one.",
     };
 
+    private readonly Option<string[]> _seasons = new("--seasons")
+    {
+        Description = "Calendars, such as event_bingo, whose seasons to enter together after the launch.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public MonkeyCommand()
         : base(
             "monkey",
@@ -22,6 +29,7 @@ public sealed class MonkeyCommand : WorkbenchCommand
     {
         Options.Add(_inputs);
         Options.Add(_late);
+        Options.Add(_seasons);
     }
 
     protected override void Run() =>
@@ -32,6 +40,7 @@ public sealed class MonkeyCommand : WorkbenchCommand
                 if (Given.GetValue(_late))
                     game.BootLateGame().SkipLessons().Restart();
                 game.Launch();
+                EnterSeasons(game);
                 var monkey = new Monkey(game, Seed);
                 for (var input = 1; input <= Given.GetValue(_inputs); input++)
                 {
@@ -42,4 +51,18 @@ public sealed class MonkeyCommand : WorkbenchCommand
                 Console.WriteLine($"Saw {monkey.Seen.Count} scenes, pages and windows.");
             }
         );
+
+    private void EnterSeasons(HeadlessGame game)
+    {
+        var names = Given.GetValue(_seasons) ?? [];
+        if (names.Length == 0)
+            return;
+        // The seasons move on as the menu is entered, so the player goes there first.
+        GameLoop.RunUntil(() => Stage.Scene is MainMenuScene && MainMenuScreen.IsInitSuccess && !Input.IsBlocked);
+        game.EnterSeasonsTogether(names);
+        var live = names
+            .Where(name => HeadlessGame.SeasonNow(name).StrictlyContains(TimeManager.Time.ToLongDateTimeConfig()))
+            .ToList();
+        Console.WriteLine($"Live: {(live.Count > 0 ? string.Join(", ", live) : "none")}.");
+    }
 }
