@@ -26,7 +26,7 @@ public sealed class WorkbenchRunTests
         "autoplay --never-upgrade --tries 2",
         "campaign --from 20 --every 40",
         "monkey --inputs 1500",
-        "monkey --inputs 1500 --late",
+        "monkey --inputs 1500 --late --seasons event_bingo event_jackpot event_limited_glow_growth",
         "kill --times 3",
         "damage --files 21",
         .. Directory
