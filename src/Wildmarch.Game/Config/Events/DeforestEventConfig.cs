@@ -6,6 +6,21 @@ public sealed class DeforestEventConfig : BaseConfig<DeforestEventData>
     public RoomDeforestEventData[] RoomDeforests { get; init; } = [];
     public FloorDeforestEventData[] FloorDeforests { get; init; } = [];
     public RewardDeforestEventData[] Rewards { get; init; } = [];
+    public AutoDeforestGridData AutoClear { get; init; } = new();
+}
+
+/// <summary>The auto clear's order: a rank for each cell of the grid, row by row, lowest first; and its pace.</summary>
+public sealed class AutoDeforestGridData
+{
+    public int GridSize { get; init; } = 6;
+    public float DelaySeconds { get; init; } = 0.4f;
+    public int[][] Rows { get; init; } = [];
+
+    /// <summary>The ranks; all 0 (reading order) while the rows don't match the grid.</summary>
+    public int[][] Ranks() =>
+        Rows.Length == GridSize && Array.TrueForAll(Rows, row => row.Length == GridSize)
+            ? Rows
+            : [.. Enumerable.Range(0, GridSize).Select(_ => new int[GridSize])];
 }
 
 public sealed class DeforestEventData

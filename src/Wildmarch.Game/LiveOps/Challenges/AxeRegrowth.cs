@@ -29,6 +29,26 @@ public static class AxeRegrowth
         Messenger.Publish(new ResourceUpdatedMessage(ResourceType.Axe, 0, Axes, false, false));
     }
 
+    public static bool IsAtCap => Axes >= Cap;
+
+    /// <summary>
+    /// Idles the axe period at the cap, stamping the minimum date, or starts one below it when none is running. True at
+    /// the cap, where no countdown shows.
+    /// </summary>
+    public static bool Settle()
+    {
+        if (IsAtCap)
+        {
+            if (Local.GetLastCooldownDeforest() != DateTime.MinValue)
+                Local.SetLastCooldownDeforest(DateTime.MinValue);
+            return true;
+        }
+        if (Local.GetLastCooldownDeforest() == DateTime.MinValue)
+            Local.SetLastCooldownDeforest(TimeManager.Time);
+        return false;
+    }
+
+    /// <summary>A countdown's end: one axe more while below the cap, and the next period from now.</summary>
     public static void EndPeriod()
     {
         if (Axes < Cap)

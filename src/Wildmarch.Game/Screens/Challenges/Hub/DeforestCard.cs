@@ -23,8 +23,11 @@ public sealed class DeforestCard(ChallengeInfoConfigItem info) : ModeCard(info.C
         CountDown();
     }
 
-    private void CountDown() =>
+    private void CountDown()
+    {
+        AxeRegrowth.Settle();
         _nextAxe.SetTimeRemain(TimeManager.NowInSeconds + AxeRegrowth.SecondsToNext, TimeFormatType.Ddhhmmss, OnAxeDue);
+    }
 
     private void OnAxeDue()
     {
