@@ -1,6 +1,6 @@
 namespace Wildmarch.Workbench.Bench;
 
-/// <summary>The garbage of a late-game player's menu that nobody touches, tab by tab.</summary>
+/// <summary>The garbage of a late-game player's menu that nobody touches, tab by tab, with three events' countdowns running.</summary>
 public sealed class MenuBenchmark : IBenchmark
 {
     private const int Frames = 300;
@@ -13,6 +13,9 @@ public sealed class MenuBenchmark : IBenchmark
         ButtonTabType.SkillTree,
         ButtonTabType.Chests,
     ];
+
+    // Three events that run at once, each with its button and countdown on the battle tab.
+    private static readonly string[] LiveEvents = ["event_bingo", "event_jackpot", "event_limited_glow_growth"];
 
     public string Name => "menu";
 
@@ -27,6 +30,9 @@ public sealed class MenuBenchmark : IBenchmark
     private static Reading[] MeasureAtRest(HeadlessGame game, ButtonTabType tab)
     {
         game.BootLateGame().OpenMenu(tab);
+        game.EnterSeasonsTogether(LiveEvents);
+        game.Menu.Tabs.OnClickButtonTab(tab);
+        GameLoop.RunUntil(() => !Input.IsBlocked);
         using var screen = new Offscreen();
         Watch(screen);
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
