@@ -1,0 +1,115 @@
+namespace Wildmarch.LiveOps;
+
+/// <summary>One step of the mine's depth rewards, as its column shows it.</summary>
+/// <param name="Index">The step's place in the table, which goes on past its end; negative for a blank above the first.</param>
+/// <param name="Floor">The depth of the step before, from which this one's bar fills.</param>
+public sealed record DepthStep(int Index, MiningAreaEventProgressRewardConfigItem? Row, int Floor, bool Claimed)
+{
+    public int Depth => Row?.RowLevel ?? 0;
+
+    /// <summary>How full the bar is at a shown depth, 0 to 1; a blank is full.</summary>
+    public float Fill(float shownDepth) =>
+        Row is null ? 1 : Math.Clamp((shownDepth - Floor) / Math.Max(1, Depth - Floor), 0, 1);
+
+    public bool Reached(int shownDepth) => Row is not null && shownDepth >= Depth;
+}
+
+/// <summary>
+/// The rewards at fixed depths of the mine. A step is reached once the shown depth is its own; one claim takes every
+/// reached step that is not yet claimed, scrolled out of sight or not.
+/// </summary>
+public static class MiningDepthRewards
+{
+    /// <summary>Steps shown above the one being filled, where there are any.</summary>
+    public const int ABOVE = 5;
+
+    /// <summary>Steps the column holds.</summary>
+    public const int SHOWN = 10;
+
+    private static ConfigDataManager Config => DataManager.Config;
+
+    private static List<int> Claimed => DataManager.Local.ProgressClaimedMiningArea;
+
+    /// <summary>The first step beyond a shown depth.</summary>
+    public static int Current(int shownDepth) =>
+        Config.MiningAreaEvent_GetCurrentProgressRewardConfigItemIndex(shownDepth);
+
+    public static DepthStep Step(int index) =>
+        new(
+            index,
+            index < 0 ? null : Config.GetProgressRewardConfigItem(index),
+            index < 1 ? 0 : Config.GetProgressRewardConfigItem(index - 1)!.RowLevel,
+            index >= 0 && Claimed.Contains(index)
+        );
+
+    /// <summary>The column at a shown depth, the deepest step first; two blanks stand above the first step.</summary>
+    public static IReadOnlyList<DepthStep> Column(int shownDepth)
+    {
+        var first = Math.Max(Current(shownDepth) - ABOVE, -2);
+        return [.. Enumerable.Range(first, SHOWN).Reverse().Select(Step)];
+    }
+
+    /// <summary>A reached step waits to be claimed.</summary>
+    public static bool CanClaim(int shownDepth)
+    {
+        var current = Current(shownDepth);
+        for (var index = 0; index < current; index++)
+        {
+            if (!Claimed.Contains(index))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Claims every reached step at the saved depth and grants their rewards; how many steps it took.</summary>
+    public static int ClaimAll()
+    {
+        var before = Claimed.Count;
+        DataManager.Local.MiningArea_ClaimAllProgressRewards();
+        var taken = Claimed.Count - before;
+        if (taken > 0)
+            Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PlayerEventMiningArea));
+        return taken;
+    }
+}
+
+/// <summary>
+/// The shaft's scroll after rows came in, stepped by time: a short wait, then 0.4 s a row, eased in and out, while the
+/// depth counter counts up with it.
+/// </summary>
+public sealed class ShaftScroll(int rows, int fromDepth, int toDepth)
+{
+    public const float WAIT_SECONDS = 0.1f;
+    public const float SECONDS_PER_ROW = 0.4f;
+
+    private float _elapsed;
+
+    public int Rows { get; } = rows;
+
+    public float Duration => Rows * SECONDS_PER_ROW;
+
+    public bool Done => _elapsed >= WAIT_SECONDS + Duration;
+
+    /// <summary>The share of the way done, eased.</summary>
+    public float Progress
+    {
+        get
+        {
+            if (Duration <= 0)
+                return _elapsed >= WAIT_SECONDS ? 1 : 0;
+            var t = Math.Clamp((_elapsed - WAIT_SECONDS) / Duration, 0, 1);
+            return t < 0.5f ? 2 * t * t : 1 - MathF.Pow(-2 * t + 2, 2) / 2;
+        }
+    }
+
+    /// <summary>Rows scrolled so far.</summary>
+    public float Scrolled => Rows * Progress;
+
+    /// <summary>The depth the counter reads now.</summary>
+    public float ShownDepth => fromDepth + (toDepth - fromDepth) * Progress;
+
+    public void Advance(float seconds) => _elapsed += seconds;
+
+    /// <summary>Ends at once, as a closed window does.</summary>
+    public void Finish() => _elapsed = WAIT_SECONDS + Duration;
+}
