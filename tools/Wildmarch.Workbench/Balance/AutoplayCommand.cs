@@ -2,24 +2,67 @@ using System.CommandLine;
 
 namespace Wildmarch.Workbench.Balance;
 
-/// <summary>A new player's first hours, from the first launch, through the interface only.</summary>
+/// <summary>
+/// A player who buys nothing, from the first launch, through the interface only: half an hour of play a day, and the
+/// clock moved on to the next day between.
+/// </summary>
 public sealed class AutoplayCommand : WorkbenchCommand
 {
-    private readonly Option<int> _chapters = Number("--chapters", 5, "How many chapters to clear.");
-    private readonly Option<int> _tries = Number("--tries", 6, "The player gives up after losing a chapter so often.");
-    private readonly Option<int?> _minutes = new("--minutes")
+    private const int AllChapters = 60;
+    private const int FirstChapters = 5;
+
+    private readonly Option<int?> _chapters = new("--chapters")
     {
-        Description = "It is a fault to need longer, or to wait for energy.",
+        Description = $"How many chapters to clear: {AllChapters}, or {FirstChapters} with --never-upgrade.",
     };
+    private readonly Option<int> _dayMinutes = Number("--day-minutes", 30, "How long the player plays a day.");
+    private readonly Option<int> _days = Number("--days", 90, "It is a fault to need more days of the calendar.");
+    private readonly Option<int> _leastDays = Number(
+        "--least-days",
+        30,
+        "With every chapter to clear, it is a fault to need fewer days."
+    );
+    private readonly Option<int> _daysAChapter = Number(
+        "--days-a-chapter",
+        3,
+        "It is a fault for a chapter to hold the player longer."
+    );
+    private readonly Option<int> _giveUp = Number(
+        "--give-up",
+        7,
+        "The player gives up on a chapter after so many days."
+    );
+    private readonly Option<int> _tries = Number(
+        "--tries",
+        6,
+        "With --never-upgrade, the player gives up after losing so often in a row."
+    );
+    private readonly Option<int?> _minutes = new("--minutes") { Description = "It is a fault to need longer in all." };
+    private readonly Option<bool> _battles = new("--battles") { Description = "Prints a row for each battle too." };
     private readonly Option<bool> _neverUpgrade = new("--never-upgrade")
     {
-        Description = "Buys only what the lessons insist on. The fault is then to clear the chapters.",
+        Description =
+            "Buys only what the lessons insist on, and collects nothing. The fault is then to clear the chapters.",
     };
 
     public AutoplayCommand()
-        : base("autoplay", "Plays as a new player who follows the tutorial, fights and buys upgrades.")
+        : base("autoplay", "Plays as a player who buys nothing, half an hour a day, through the interface only.")
     {
-        foreach (var option in (Option[])[_chapters, _tries, _minutes, _neverUpgrade])
+        foreach (
+            var option in (Option[])
+                [
+                    _chapters,
+                    _dayMinutes,
+                    _days,
+                    _leastDays,
+                    _daysAChapter,
+                    _giveUp,
+                    _tries,
+                    _minutes,
+                    _battles,
+                    _neverUpgrade,
+                ]
+        )
             Options.Add(option);
     }
 
@@ -27,41 +70,77 @@ public sealed class AutoplayCommand : WorkbenchCommand
 
     protected override void Run() => InGame(Name, Play);
 
+    private bool Upgrades => !Given.GetValue(_neverUpgrade);
+
+    private int Goal => Given.GetValue(_chapters) ?? (Upgrades ? AllChapters : FirstChapters);
+
     private void Play(HeadlessGame game)
     {
-        var (chapters, upgrades) = (Given.GetValue(_chapters), !Given.GetValue(_neverUpgrade));
-        var (battle, menu) = (new BattlePilot(game), new MenuPilot(game));
-        Console.WriteLine($"{BattleReport.Header} played energy bought");
+        var day = new DayOfPlay(game, Upgrades);
+        var battles = Given.GetValue(_battles);
+        var (dayLength, lastDay) = (TimeSpan.FromMinutes(Given.GetValue(_dayMinutes)), Given.GetValue(_days));
+        if (battles)
+            Console.WriteLine($"{BattleReport.Header}");
         game.Launch();
-        for (var losses = 0; ; )
+        game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
+        var tutorial = day.FightOn();
+        if (battles)
+            Console.WriteLine(tutorial);
+        if (!tutorial.IsWon)
         {
-            game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
-            var report = battle.Fight();
-            losses = report.IsWon ? 0 : losses + 1;
-            menu.Enter();
-            var purchases = upgrades ? new Shopper(game, menu).BuyUpgrades() : 0;
-            Console.WriteLine(
-                $"{report} {BattleReport.Clock(Time.RealNow), 6} {Local.GetResource(ResourceType.Energy, 0), 6} {purchases, 6}"
-            );
-            if (report is { Chapter: 0, IsWon: false })
-                Fault("The tutorial battle was lost.");
-            if (Local.ChapterHighest >= chapters || losses >= Given.GetValue(_tries))
-                break;
-            menu.StartBattle();
+            Fault("The tutorial battle was lost.");
+            return;
         }
-        Judge(isThrough: Local.ChapterHighest >= chapters, upgrades, menu.EnergyWait);
+        List<int> reached = [Local.ChapterHighest];
+        Console.WriteLine(DayRow.Header);
+        for (var number = 1; ; number++)
+        {
+            var tries = Upgrades ? int.MaxValue : Given.GetValue(_tries);
+            var row = day.Play(number, dayLength, Goal, tries, battles);
+            Console.WriteLine(row);
+            reached.Add(Local.ChapterHighest);
+            var held = DaysHeld(reached);
+            if (Local.ChapterHighest >= Goal || number >= lastDay)
+                break;
+            if (Upgrades ? held > Given.GetValue(_giveUp) : day.LossesInARow >= Given.GetValue(_tries))
+                break;
+            day.SleepUntilTomorrow();
+        }
+        Judge(reached, day.Played);
     }
 
-    private void Judge(bool isThrough, bool upgrades, TimeSpan energyWait)
+    /// <summary>The day, from 0 for the first launch, at the end of which a chapter, counted from 1, had fallen.</summary>
+    private static int Fell(List<int> reached, int chapter) => reached.FindIndex(cleared => cleared >= chapter);
+
+    /// <summary>Days since the last chapter fell.</summary>
+    private static int DaysHeld(List<int> reached) => reached.Count - 1 - Fell(reached, reached[^1]);
+
+    /// <summary>The days that each chapter took: from the day that the one before it fell to the day that it fell.</summary>
+    private static IEnumerable<(int Chapter, int Days)> Holds(List<int> reached) =>
+        Enumerable
+            .Range(2, Math.Max(0, reached[^1] - 1))
+            .Select(chapter => (chapter, Math.Max(1, Fell(reached, chapter) - Fell(reached, chapter - 1))));
+
+    private void Judge(List<int> reached, TimeSpan played)
     {
-        var played = TimeSpan.FromSeconds(Time.RealNow);
+        var days = reached.Count - 1;
+        var isThrough = Local.ChapterHighest >= Goal;
+        var longest = Holds(reached).OrderByDescending(hold => hold.Days).Take(1).ToList();
         Console.WriteLine(
-            $"{Local.ChapterHighest} chapters cleared in {played.TotalMinutes:0} minutes of play "
-                + $"and {energyWait.TotalMinutes:0} of waiting for energy"
+            $"{Local.ChapterHighest} chapters cleared in {days} days and {played.TotalMinutes:0} minutes of play"
+                + string.Concat(
+                    longest.Select(hold => $"; the longest held, chapter {hold.Chapter}, took {hold.Days} days")
+                )
         );
-        if (isThrough != upgrades)
-            Fault(upgrades ? "The player was stopped." : "A player who never upgrades was not stopped.");
-        if (Given.GetValue(_minutes) is { } limit && (played.TotalMinutes > limit || energyWait > TimeSpan.Zero))
-            Fault($"The chapters were not cleared within {limit} minutes without waiting.");
+        if (isThrough != Upgrades)
+            Fault(Upgrades ? "The player was stopped." : "A player who never upgrades was not stopped.");
+        if (!Upgrades)
+            return;
+        foreach (var (chapter, held) in Holds(reached).Where(hold => hold.Days > Given.GetValue(_daysAChapter)))
+            Fault($"Chapter {chapter} held the player {held} days.");
+        if (isThrough && Goal >= AllChapters && days < Given.GetValue(_leastDays))
+            Fault($"Every chapter fell within {days} days.");
+        if (Given.GetValue(_minutes) is { } limit && played.TotalMinutes > limit)
+            Fault($"The chapters were not cleared within {limit} minutes of play.");
     }
 }
