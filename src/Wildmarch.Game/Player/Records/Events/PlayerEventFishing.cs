@@ -51,6 +51,27 @@ public sealed class PlayerEventFishing : PassEventRecord
     [Saved("21", "extra")]
     public override List<int> ExtraClaimed { get; set; } = [];
 
+    /// <summary>
+    /// How far an attempt already paid for has gone: 0 none, 1 cast, 2 a fish on the line, 3 the line lost with a
+    /// revive on offer. Kept so that closing the game in the middle loses nothing.
+    /// </summary>
+    [Saved("22", "attempt_stage")]
+    public int AttemptStage { get; set; }
+
+    /// <summary>The bait multiplier that the attempt was paid at.</summary>
+    [Saved("23", "attempt_multiplier")]
+    public int AttemptMultiplier { get; set; }
+
+    /// <summary>The fish on the line: one entry a fish, its amount its weight in grams.</summary>
+    [Saved("24", "attempt_catch")]
+    public List<ResourceData> AttemptCatch { get; set; } = [];
+
+    [Saved("25", "attempt_main_fish")]
+    public int AttemptMainFishId { get; set; } = -1;
+
+    [Saved("26", "attempt_main_weight")]
+    public int AttemptMainFishWeight { get; set; }
+
     public override void Reset()
     {
         base.Reset();
@@ -58,11 +79,19 @@ public sealed class PlayerEventFishing : PassEventRecord
         TotalFishingWeight = 0;
         FishingCodex = [];
         FishingCodexAreaClaimed = [];
+        ClearAttempt();
         ClearBalances(
             ResourceType.FishingEvent,
             ResourceType.FishingEventBait,
             ResourceType.FishingEventSilverCoin,
             ResourceType.FishingEventGoldCoin
         );
+    }
+
+    public void ClearAttempt()
+    {
+        AttemptStage = AttemptMultiplier = AttemptMainFishWeight = 0;
+        AttemptMainFishId = -1;
+        AttemptCatch = [];
     }
 }
