@@ -58,6 +58,20 @@ public sealed class SlotRunTests() : WidgetTest(boot: false)
     }
 
     [Fact]
+    public void The_pointer_swings_aside_at_a_slot_passed_and_drops_back()
+    {
+        var wheel = Layer.Add(new Wheel(600, Faces(Slots)) { Seconds = 8, Laps = 0 });
+        Assert.Equal(0, wheel.PointerSwing);
+
+        wheel.RunTo(Slots - 1);
+        GameLoop.RunUntil(() => wheel.PointerSwing > 0, 2);
+        GameLoop.RunUntil(() => wheel.PointerSwing > 40, 0.3f);
+        wheel.Skip();
+        GameLoop.RunFor(0.4f);
+        Assert.Equal(0, wheel.PointerSwing);
+    }
+
+    [Fact]
     public void A_light_runs_round_the_board_in_its_order_and_stops_on_the_cell_given()
     {
         var cells = Faces(12);

@@ -14,9 +14,15 @@ public sealed class Wheel : SlotRun
     private const float PointerShare = 0.09f;
     private const int BulbsPerSlot = 2;
 
+    // At each slot passed the pointer swings aside and drops back.
+    private const float SwingDegrees = 45;
+    private const float SwingOutSeconds = 0.2f;
+    private const float SwingBackSeconds = 0.1f;
+
     private static readonly SKPath Pointer = MakePointer();
 
     private readonly Widget _disc;
+    private float _swing = SwingOutSeconds + SwingBackSeconds;
 
     /// <param name="size">The wheel's width and height, rim included.</param>
     /// <param name="slots">What each slot shows, such as a reward; in order clockwise from the top.</param>
@@ -34,6 +40,7 @@ public sealed class Wheel : SlotRun
             _disc.Add(Stack(slot).Anchored(x, y, x, y).Centered().Rotated(index * sweep));
         }
         Add(_disc);
+        Passed += _ => _swing = 0;
     }
 
     /// <summary>The turn of the disc, in degrees clockwise: the slot under the pointer is at the top.</summary>
@@ -45,7 +52,20 @@ public sealed class Wheel : SlotRun
     /// </summary>
     public float Jitter { get; set; }
 
+    /// <summary>The pointer's swing now, in degrees.</summary>
+    public float PointerSwing =>
+        _swing < SwingOutSeconds ? SwingDegrees * _swing / SwingOutSeconds
+        : _swing < SwingOutSeconds + SwingBackSeconds
+            ? SwingDegrees * (1 - (_swing - SwingOutSeconds) / SwingBackSeconds)
+        : 0;
+
     protected override void Show(float position) => _disc.Rotation = -(position * 360f / Count + Jitter);
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        _swing += Clock.DeltaTime;
+    }
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
@@ -78,11 +98,11 @@ public sealed class Wheel : SlotRun
         var saved = canvas.Save();
         canvas.Translate(bounds.MidX, bounds.Top - bounds.Width * 0.005f);
         canvas.Scale(bounds.Width * PointerShare);
+        canvas.RotateDegrees(PointerSwing, 0, 0.3f);
         canvas.DrawPath(Pointer, Paints.Stroke(Theme.Outline, Theme.OutlineWidth * 2 / (bounds.Width * PointerShare)));
         canvas.DrawPath(Pointer, Paints.Fill(Theme.Red.Base));
+        canvas.DrawCircle(0, 0.3f, 0.16f, Paints.Fill(Theme.Red.Light));
         canvas.RestoreToCount(saved);
-        var tip = bounds.Width * PointerShare;
-        canvas.DrawCircle(bounds.MidX, bounds.Top + tip * 0.3f, tip * 0.16f, Paints.Fill(Theme.Red.Light));
     }
 
     /// <summary>A drop that points down, one unit wide and as long, its top at the origin.</summary>
