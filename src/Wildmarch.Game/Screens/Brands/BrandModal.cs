@@ -1,5 +1,3 @@
-using Wildmarch.Screens.MainMenu;
-
 namespace Wildmarch.Screens.Brands;
 
 /// <summary>The brands' home: a tab of the seated slots and the whole collection, and a tab of the brand draw.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens.MainMenu;
-
 namespace Wildmarch.Screens.Pets;
 
 /// <summary>The home of the pets: the battle team's slots above, and every owned pet below, each put into the team or taken out.</summary>

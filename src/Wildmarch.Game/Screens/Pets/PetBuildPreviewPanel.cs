@@ -1,5 +1,3 @@
-using Wildmarch.Screens.MainMenu;
-
 namespace Wildmarch.Screens.Pets;
 
 /// <summary>The pet's kept training lines on its info window, and the way to the training.</summary>

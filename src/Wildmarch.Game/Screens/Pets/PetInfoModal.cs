@@ -1,5 +1,3 @@
-using Wildmarch.Screens.MainMenu;
-
 namespace Wildmarch.Screens.Pets;
 
 /// <summary>

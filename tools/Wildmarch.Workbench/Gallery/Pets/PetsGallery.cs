@@ -1,4 +1,3 @@
-using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Pets;
 using Wildmarch.Workbench.Play;
 

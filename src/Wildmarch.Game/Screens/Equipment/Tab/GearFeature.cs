@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Brands;
+using Wildmarch.Screens.Collectibles;
 using Wildmarch.Screens.MainMenu;
 using static Wildmarch.Definitions.NotificationType;
 using static Wildmarch.LiveOps.FeatureUnlockChecker;

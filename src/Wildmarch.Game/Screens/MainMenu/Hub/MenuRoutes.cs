@@ -1,4 +1,7 @@
+using Wildmarch.Screens.Brands;
 using Wildmarch.Screens.Challenges;
+using Wildmarch.Screens.Collectibles;
+using Wildmarch.Screens.Pets;
 using static Wildmarch.Definitions.GameActionType;
 
 namespace Wildmarch.Screens.MainMenu;
