@@ -71,27 +71,7 @@ public static class PointEventDots
     }
 
     /// <summary>A task reached in the round and not claimed, or the round's reward once every task is claimed.</summary>
-    public static bool TaskWaits(EventLimitedTimeType type)
-    {
-        var clock = EventLimitedTimeUnlockDefinition.ClockOf(type);
-        if (
-            !clock.IsInTimeAndResetted()
-            || Config.GetEventLimitedTimeTypeOneConfig().GetRoundTaskData(type) is not { } round
-        )
-            return false;
-        var record = clock.Record;
-        var progress =
-            Local.GetResource(ResourceType.EventLimitedTimePoint, clock.GetResourceId())
-            - record.RoundClaimed * round.PointPerRound;
-        if (
-            Array.Exists(
-                round.Rounds,
-                task => progress >= task.PointRequired && !record.IdsClaimed.Contains(task.PointRequired)
-            )
-        )
-            return true;
-        return record.RoundClaimed < round.MaxRound && record.IdsClaimed.Count == round.Rounds.Length;
-    }
+    public static bool TaskWaits(EventLimitedTimeType type) => new LimitedTimeRounds(type).HasClaimable;
 
     private static void LimitedTime(EventLimitedTimeType type)
     {

@@ -1,0 +1,113 @@
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.LiveOps.Events;
+
+public sealed class TreasureTrackTests : BootedGame
+{
+    public TreasureTrackTests()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_treasure_ranking");
+    }
+
+    private static PlayerEventRankingTreasure Record => Player.Event.PlayerEventRankingTreasure;
+
+    private static ProgressPointReward Step(int level) => TreasureTrack.Table.GetRewardDataLevel(level);
+
+    private static void SetPoints(long points) => Local.SetResource(TreasureRankingPoint, TreasureTrack.Theme, points);
+
+    private static long HeldOf(ResourceData reward) => Held(reward.ResourceType, reward.ResourceId);
+
+    [Fact]
+    public void Points_exactly_on_a_step_claim_it_from_the_button_though_the_level_reached_waits_for_more()
+    {
+        SetPoints(Step(2).Point);
+
+        Assert.Equal(1, TreasureTrack.ReachedLevel);
+        Assert.NotEmpty(TreasureTrack.ClaimNext());
+        Assert.NotEmpty(TreasureTrack.ClaimNext());
+        Assert.Empty(TreasureTrack.ClaimNext());
+        Assert.Equal(2, Record.LevelClaimed);
+    }
+
+    [Fact]
+    public void A_record_that_has_seen_no_claim_pays_the_first_step_once()
+    {
+        Record.LevelClaimed = -1;
+        SetPoints(Step(1).Point);
+        var reward = Step(1).Rewards[0];
+        var before = HeldOf(reward);
+
+        Assert.NotEmpty(TreasureTrack.ClaimNext());
+        Assert.Empty(TreasureTrack.ClaimNext());
+        Assert.Equal(before + reward.ResourceNumber, HeldOf(reward));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void All_at_once_is_offered_from_five_steps_passed_and_grants_them_in_one_go(int passed, bool offered)
+    {
+        Record.LevelClaimed = 0;
+        SetPoints(Step(passed).Point + 1);
+
+        Assert.Equal(offered, TreasureTrack.OffersQuickClaim);
+        var rewards = TreasureTrack.ClaimAll();
+
+        Assert.Equal(passed, Record.LevelClaimed);
+        Assert.Equal(Enumerable.Range(1, passed).SelectMany(level => Step(level).Rewards), rewards);
+        Assert.Empty(TreasureTrack.ClaimAll());
+    }
+
+    [Fact]
+    public void With_every_step_claimed_the_track_is_done_and_claims_nothing()
+    {
+        var last = TreasureTrack.Table.DataRewards[^1];
+        Record.LevelClaimed = last.Level;
+        SetPoints(last.Point * 2);
+
+        Assert.True(TreasureTrack.IsDone);
+        Assert.Equal((0L, 0L), TreasureTrack.Progress());
+        Assert.Empty(TreasureTrack.ClaimNext());
+        Assert.Empty(TreasureTrack.ClaimAll());
+    }
+
+    [Fact]
+    public void The_player_joins_at_five_points_and_travel_earns_the_season_s_points()
+    {
+        SetPoints(EventConstant.MIN_POINT_TO_JOIN_TREASURE_RANKING - 1);
+        Assert.False(TreasureTrack.HasJoined);
+
+        var points = TravelPayout.DrawEventPoints().Where(point => point.ResourceType == TreasureRankingPoint).ToList();
+        Local.AddResource(points, ResourceEarnSourceType.Travel);
+
+        Assert.NotEmpty(points);
+        Assert.All(points, point => Assert.Equal(TreasureTrack.Theme, point.ResourceId));
+        Assert.True(TreasureTrack.HasJoined);
+    }
+
+    [Fact]
+    public void A_fetched_table_is_ranked_by_points_with_the_player_s_own_points_and_an_outsider_at_the_given_place()
+    {
+        Local.SetResource(TreasureRankingPoint, TreasureTrack.Theme, 70);
+        List<PlayerLeaderboardData> entries =
+        [
+            new() { Name = "Aster", Point = 90 },
+            new()
+            {
+                PlayerId = Local.CurrentPlayerId,
+                Name = "old",
+                Point = 3,
+            },
+            new() { Name = "Bramble", Point = 40 },
+        ];
+
+        var standings = LeaderboardRows.Rank(entries, 70, unlistedRank: 50, withIcon: true);
+
+        Assert.Equal([1, 2, 3], standings.Rows.Select(row => row.Rank));
+        Assert.Equal(["Aster", Local.CurrentName, "Bramble"], standings.Rows.Select(row => row.Entry.Name));
+        Assert.Equal((2, 70L), (standings.OwnRank, entries[1].Point));
+        Assert.Equal(50, LeaderboardRows.Rank([entries[0], entries[2]], 70, 50).OwnRank);
+        Assert.Equal(TreasureTrack.Table.TopRewards[^1], TreasureTrack.RewardOf(10_000));
+    }
+}
