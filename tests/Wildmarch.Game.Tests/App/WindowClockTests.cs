@@ -11,6 +11,7 @@ using Wildmarch.Screens.Gemstones;
 using Wildmarch.Screens.Heroes;
 using Wildmarch.Screens.HeroQuests;
 using Wildmarch.Screens.Inventory;
+using Wildmarch.Screens.LimitedTime;
 using Wildmarch.Screens.Mail;
 using Wildmarch.Screens.Mastery;
 using Wildmarch.Screens.Offers;
@@ -215,6 +216,8 @@ internal static class WindowSamples
                 Workbench.Gallery.Samples.Of(ResourceType.Gem, 60),
                 Workbench.Gallery.Samples.Of(ResourceType.Gold, 900)
             ),
+        [ModalId.EVENT_LIMITED_TIME_DETAIL_MODAL] = () => new EventTypeOneModalData(EventLimitedTimeType.PetEgg),
+        [ModalId.EVENT_LIMITED_TIME_DETAIL_2_MODAL] = () => new EventTypeOneModalData(EventLimitedTimeType.GlowGrowth),
         [ModalId.PVP_ARENA_REWARDS] = () => new PvpArenaRewardsModalData(PvpRankType.Bronze, 1),
         [ModalId.REWARD_CHEST_SHOP] = () =>
             new RewardChestGachaModalData(Workbench.Gallery.Samples.Rewards(3), ResourceType.Gem, 1, 100, null),

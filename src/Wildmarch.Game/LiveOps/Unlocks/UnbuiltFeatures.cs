@@ -10,8 +10,6 @@ public static class UnbuiltFeatures
     public static readonly IReadOnlyList<string> Windows =
     [
         ModalId.DEFOREST_EVENT_MODAL,
-        ModalId.EVENT_TREASURE_RANKING_MODAL,
-        ModalId.EVENT_LIMITED_TIME_COMMON_MODAL,
         ModalId.SlotMachineEventModal,
         ModalId.DiceEventModal,
         ModalId.MiningAreaEventModal,

@@ -5,9 +5,8 @@ namespace Wildmarch.Screens.Events;
 public sealed record LimitedTimePackSheetData(EventLimitedTimeType Type, Action? OnEnter = null);
 
 /// <summary>
-/// The packs of a limited-time event, a sheet of its detail window: those on sale first, free ones claimed at once
-/// and the rest bought through the store, each marked sold out at its limit. It is the pack tab of a limited-time
-/// event's detail window; while that window is not in the game, only the gallery shows it.
+/// The packs of a limited-time event, the pack tab of its window: those on sale first, free ones claimed at once
+/// and the rest bought through the store, each marked sold out at its limit.
 /// </summary>
 [Template(ADDRESS)]
 public sealed class LimitedTimePackSheet : Sheet<LimitedTimePackSheetData>

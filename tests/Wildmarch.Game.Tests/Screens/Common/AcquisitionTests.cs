@@ -11,6 +11,8 @@ public sealed class AcquisitionTests
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenMenu();
+        // The limited-time events are reached only while one runs, by a signed-in player.
+        game.EnterSeason("event_limited_collectible_chest");
         var navigator = ScreenNavigator.Instance;
         var routes = ItemAcquisitionSOData
             .Instance.Sources.SelectMany(source => source.Value, (source, place) => (source.Key, Place: place))

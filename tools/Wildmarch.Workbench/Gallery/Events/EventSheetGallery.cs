@@ -3,8 +3,8 @@ using Wildmarch.Screens.Events;
 namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
-/// The parts that other windows hold: the dice sheet's pack and quest tabs, a limited-time event's pack sheet, and
-/// the deforest stall with its video axes and, for the late player, two store packs in its pack cells.
+/// The parts that other windows hold: the dice sheet's pack and quest tabs, and the deforest stall with its video
+/// axes and, for the late player, two store packs in its pack cells.
 /// </summary>
 public sealed class EventSheetGallery : IGallery
 {
@@ -37,28 +37,6 @@ public sealed class EventSheetGallery : IGallery
                             return list;
                         }
                     )
-            ),
-            .. EventShots.InSeason(
-                "packs-limited-time",
-                "event_limited_pet_egg",
-                (_, late) =>
-                {
-                    if (late && new LimitedTimePacks(EventLimitedTimeType.PetEgg) is var packs)
-                        foreach (var pack in packs.Packs().Where(LimitedTimePacks.IsFree))
-                            while (packs.ClaimFree(pack).Length > 0) { }
-                    GalleryHostModal.Open(
-                        "limited_time_packs_title",
-                        () =>
-                        {
-                            var sheets = new SheetContainer(LimitedTimePackSheet.ADDRESS);
-                            sheets
-                                .LoadSheetByIndex(0, new LimitedTimePackSheetData(EventLimitedTimeType.PetEgg))
-                                .Forget();
-                            return sheets;
-                        }
-                    );
-                    GameLoop.RunFor(1);
-                }
             ),
             .. EventShots.InSeason(
                 "deforest-shop",

@@ -1,0 +1,104 @@
+using Wildmarch.Backend;
+using Wildmarch.Screens.LimitedTime;
+using Wildmarch.Screens.TreasureRanking;
+using Wildmarch.Tests.LiveOps;
+using Wildmarch.Workbench.Play;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class LimitedTimeWindowTests : BootedGame
+{
+    private readonly LimitedTimeRounds _hunt = new(EventLimitedTimeType.CollectibleChest);
+
+    public LimitedTimeWindowTests() => Game.OpenMenu();
+
+    private void OpenHunt()
+    {
+        Game.EnterSeason("event_limited_collectible_chest");
+        Game.Tap("menu_limited_time");
+        GameLoop.RunFor(1);
+        Game.Tap("banner_collectible_chest");
+        GameLoop.RunFor(1.5f);
+    }
+
+    private void OpenTreasure(long points)
+    {
+        Game.EnterSeason("event_treasure_ranking");
+        Local.SetResource(TreasureRankingPoint, TreasureTrack.Theme, points);
+        Game.Tap("menu_treasure_ranking");
+        GameLoop.RunFor(1.5f);
+    }
+
+    [Fact]
+    public void The_hub_opens_the_running_contest_whose_task_and_round_are_claimed_once_for_a_double_click()
+    {
+        var tasks = _hunt.Tasks;
+        Local.SetResource(EventLimitedTimePoint, _hunt.Clock.GetResourceId(), tasks[^1].PointRequired);
+        OpenHunt();
+        Assert.Single(Stage.Scene.FindAll<EventLimitedTimeDetailModal>(), window => !window.IsDestroyed);
+
+        BasicSteps.DoubleTap(Game, "claim_task");
+        GameLoop.RunFor(1);
+        Assert.Equal([tasks[0].PointRequired], _hunt.Record.IdsClaimed);
+        foreach (var task in tasks.Skip(1))
+            _hunt.ClaimTask(task);
+        GameLoop.RunFor(0.5f);
+        ScreenNavigator.Instance.PopAllModals();
+        OpenHunt();
+
+        BasicSteps.DoubleTap(Game, "limited_round_claim");
+        GameLoop.RunFor(1);
+        Assert.Equal((1, 0), (_hunt.Record.RoundClaimed, _hunt.Record.IdsClaimed.Count));
+    }
+
+    [Fact]
+    public void A_failed_leaderboard_fetch_offers_a_retry_that_shows_the_table_once_the_service_answers()
+    {
+        Game.Services.Failing = ServiceCall.DocumentQuery;
+        OpenHunt();
+        Game.Tap("limited_tab_leaderboard");
+        GameLoop.RunFor(1);
+
+        Assert.True(Game.Shows("ranking_failed"));
+        Assert.False(Game.Shows("ranking_loading"));
+
+        Game.Services.Failing = ServiceCall.None;
+        Game.Tap("ranking_retry");
+        GameLoop.RunFor(1);
+
+        Assert.False(Game.Shows("ranking_failed"));
+        var rows = Stage.Scene.FindAll<LimitedEventRankingElement>().Where(row => row.Item is not null).ToList();
+        Assert.Contains(rows, row => row.Item!.Entry.PlayerId == Local.CurrentPlayerId);
+    }
+
+    [Fact]
+    public void Before_five_treasure_points_the_rules_show_and_from_five_the_table_with_the_player_in_it()
+    {
+        OpenTreasure(EventConstant.MIN_POINT_TO_JOIN_TREASURE_RANKING - 1);
+        Assert.True(Game.Shows("treasure_join_rule"));
+        Assert.Equal(0, Game.Services.CountOf(ServiceCall.DocumentQuery));
+        ScreenNavigator.Instance.PopAllModals();
+
+        OpenTreasure(EventConstant.MIN_POINT_TO_JOIN_TREASURE_RANKING);
+
+        Assert.False(Game.Shows("treasure_join_rule"));
+        var own = Stage.Scene.FindAll<EventTreasureRankingModal>().Single(window => !window.IsDestroyed);
+        var rows = own.FindAll<LimitedEventRankingElement>().Where(row => row.Active && row.Item is not null).ToList();
+        Assert.Contains(rows, row => row.Item!.Entry.PlayerId == Local.CurrentPlayerId && row.Item.Rank == 1);
+    }
+
+    [Fact]
+    public void A_failed_treasure_fetch_offers_a_retry_rather_than_loading_for_ever()
+    {
+        Game.Services.Failing = ServiceCall.DocumentQuery;
+        OpenTreasure(40);
+
+        Assert.True(Game.Shows("ranking_failed"));
+        Assert.False(Game.Shows("ranking_loading"));
+        Game.Services.Failing = ServiceCall.None;
+        Game.Tap("ranking_retry");
+        GameLoop.RunFor(1);
+        Assert.False(Game.Shows("ranking_failed"));
+    }
+}
