@@ -12,7 +12,6 @@ public static class UnbuiltFeatures
         ModalId.DEFOREST_EVENT_MODAL,
         ModalId.SlotMachineEventModal,
         ModalId.DiceEventModal,
-        ModalId.MiningAreaEventModal,
         ModalId.BingoEventModal,
         ModalId.AdventureEventModal,
         ModalId.PlantHarvestEventModal,

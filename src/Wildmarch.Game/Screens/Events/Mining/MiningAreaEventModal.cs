@@ -1,0 +1,378 @@
+namespace Wildmarch.Screens.Events;
+
+public sealed class MiningAreaEventModalData : ModalData;
+
+/// <summary>
+/// The mining event: a shaft six tiles wide with eight rows on screen, and beside it the column of depth rewards. A
+/// lit tile is dug with a tap; a bomb or a drill is dragged from its button onto the shaft. Each dig is decided, paid,
+/// granted and saved by <see cref="MiningShaft"/> before the shaft scrolls down to show it, so closing in the middle
+/// of the scroll loses nothing and pays nothing twice.
+/// </summary>
+[Template(ModalId.MiningAreaEventModal)]
+public sealed class MiningAreaEventModal : Modal<ModalData>
+{
+    private const int MAX_ROWS = MiningShaft.ROWS + MiningAreaEventConfig.MaxRowExpandQuantity;
+    private const float SHAFT_WIDTH = MiningShaft.COLUMNS * MiningTileView.STEP;
+    private const float SHAFT_HEIGHT = MiningShaft.ROWS * MiningTileView.STEP;
+    private const float TOOL_SIZE = 170;
+
+    private readonly MiningTileView[] _tiles = new MiningTileView[MAX_ROWS * MiningShaft.COLUMNS];
+    private readonly Widget?[] _onScreen = new Widget?[MiningShaft.ROWS * MiningShaft.COLUMNS];
+    private readonly Widget _layer = new();
+    private readonly Widget _blocker = new Widget().Fill().Blocking().Hidden();
+    private readonly TimeRemainElement _time = new();
+    private readonly Label _depth = Kit.Text("", Theme.LargeText);
+    private readonly ToolButton _bomb;
+    private readonly ToolButton _drill;
+    private readonly HashSet<ShaftCell> _highlighted = [];
+    private readonly HashSet<ShaftCell> _area = [];
+    private MiningDepthColumn _column = null!;
+    private MiningShaft _shaft = null!;
+    private ShaftScroll? _scroll;
+    private bool _targetValid;
+
+    public MiningAreaEventModal()
+    {
+        for (var i = 0; i < _tiles.Length; i++)
+            _tiles[i] = new MiningTileView(TapTile);
+        _bomb = new ToolButton(MiningTool.Bomb, this);
+        _drill = new ToolButton(MiningTool.Drill, this);
+    }
+
+    private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventMiningAreaRemoteConfig;
+
+    /// <summary>The shaft is scrolling down to show a dig already booked.</summary>
+    public bool IsScrolling => _scroll is not null;
+
+    protected override Widget Build()
+    {
+        _layer.Size(SHAFT_WIDTH, SHAFT_HEIGHT).Pin(Anchor.TopLeft).With(_tiles);
+        _column = new MiningDepthColumn(SHAFT_HEIGHT, ClaimDepthRewards);
+        var shaft = Stack(new Image(MiningLook.Sky).Fill(), _layer)
+            .Size(SHAFT_WIDTH, SHAFT_HEIGHT)
+            .Background(Theme.WellColor)
+            .Clip(Theme.Radius)
+            .Named("mining_shaft");
+        var side = (string icon, string key, string modal, NotificationType[] dots) =>
+            Kit.MenuButton(icon, key, () => UnbuiltFeatures.OpenIfBuilt(modal)).WithRedDot(dots);
+        var tools = Row(
+                side(
+                    Icons.Scroll,
+                    "mining_quests",
+                    ModalId.MiningAreaEventQuestModal,
+                    [NotificationType.CanClaimMiningAreaEventQuest]
+                ),
+                side(
+                    "SpriteIconAtlas/MiningPickaxe",
+                    "mining_packs",
+                    ModalId.MiningAreaEventShopIapModal,
+                    [NotificationType.CanClaimMiningAreaEventPackage]
+                ),
+                _bomb,
+                _drill,
+                side(
+                    "SpriteIconAtlas/MiningAreaEvent",
+                    "mining_pass",
+                    ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL,
+                    [NotificationType.CanClaimMiningAreaEventPass]
+                ),
+                side(
+                    "SpriteIconAtlas/MiningGemGold",
+                    "mining_exchange",
+                    ModalId.MiningAreaEventShopExchangeModal,
+                    [NotificationType.CanExchangeGoldMiningAreaEvent, NotificationType.CanExchangeSilverMiningAreaEvent]
+                )
+            )
+            .Gap(4)
+            .Centered();
+        return Stack(
+            Kit.Page(
+                    LocalizeKeys.MINING_AREA_EVENT_TITLE,
+                    Row(
+                            _time.InPill(),
+                            Kit.Pill(Kit.Icon("mining/depth", 56), _depth).Named("mining_depth"),
+                            new ResourceElement(ResourceType.MiningPickaxe, openShop: true)
+                        )
+                        .Gap(16)
+                        .Centered(),
+                    Row(shaft, _column).Gap(12).Centered(),
+                    tools,
+                    Kit.Hint("mining_hint")
+                )
+                .WithInfo(HelpOnClick)
+                .WithBackdrop(MiningLook.Backdrop),
+            _blocker
+        );
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        _blocker.Active = false;
+        _shaft = MiningShaft.Open();
+        ShowShaft([]);
+        _column.Show(MiningShaft.ShownDepth, refresh: true);
+        ShowDepth(MiningShaft.ShownDepth);
+        _bomb.Refresh();
+        _drill.Refresh();
+        _time.SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.AutoDetect, SeasonEnded);
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType is ResourceType.MiningBomb)
+                _bomb.Refresh();
+            else if (message.ResourceType is ResourceType.MiningDrill)
+                _drill.Refresh();
+        });
+        OnDataUpdated(
+            () => _column.Show(_scroll?.ShownDepth ?? MiningShaft.ShownDepth, refresh: true),
+            DataUpdatedType.PlayerEventMiningArea
+        );
+    }
+
+    protected override void CleanUp()
+    {
+        // The dig behind a scroll is saved already: only the picture stops.
+        _scroll = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_scroll is not { } scroll)
+            return;
+        scroll.Advance(Clock.DeltaTime);
+        _layer.Position = new(0, -scroll.Scrolled * MiningTileView.STEP);
+        _column.Show(scroll.ShownDepth);
+        ShowDepth((int)MathF.Round(scroll.ShownDepth));
+        if (!scroll.Done)
+            return;
+        _scroll = null;
+        _layer.Position = Vector2.Zero;
+        ShowShaft([]);
+        _column.Show(MiningShaft.ShownDepth, refresh: true);
+        _blocker.Active = false;
+    }
+
+    private void ShowDepth(int shown) => _depth.Text = $"{shown}M";
+
+    /// <summary>Lays the rows that left the top above the shaft's eight, for the scroll to carry them away.</summary>
+    private void ShowShaft(IReadOnlyList<MiningAreaEventElementData[]> departed)
+    {
+        var index = 0;
+        for (var row = 0; row < departed.Count + MiningShaft.ROWS; row++)
+        {
+            var onScreen = row - departed.Count;
+            var cells = onScreen < 0 ? departed[row] : _shaft.Rows[onScreen];
+            for (var column = 0; column < MiningShaft.COLUMNS; column++)
+            {
+                var tile = _tiles[index++];
+                var cell = new ShaftCell(onScreen, column);
+                tile.Place(cell, row);
+                var live = onScreen >= 0;
+                var air = MiningShaft.Depth - (MiningShaft.ROWS - 2) + onScreen < 0;
+                tile.Show(cells[column], live && _shaft.CanTap(cell), live ? _shaft.GrassRootCount(cell) : 0, air);
+                tile.Highlight(false, false);
+                if (live)
+                    _onScreen[onScreen * MiningShaft.COLUMNS + column] = tile;
+                else
+                    tile.Name = $"mining_leaving_{row}_{column}";
+            }
+        }
+        for (; index < _tiles.Length; index++)
+            _tiles[index].Active = false;
+    }
+
+    private MiningTileView TileAt(ShaftCell cell) =>
+        (MiningTileView)_onScreen[cell.Row * MiningShaft.COLUMNS + cell.Column]!;
+
+    private void TapTile(ShaftCell cell)
+    {
+        if (IsScrolling)
+            return;
+        var dig = _shaft.Tap(cell);
+        switch (dig.Refusal)
+        {
+            case MiningRefusal.NoPickaxe:
+                Refuse(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+                return;
+            case MiningRefusal.Dark:
+                Refuse("can_not_dig_dark_tile");
+                return;
+            case MiningRefusal.None:
+                var kind = dig.Hits[0].Kind;
+                AudioController.Play(
+                    kind switch
+                    {
+                        MiningHitKind.Cracked => MiningLook.SoundCrack,
+                        MiningHitKind.ChestOpening => MiningLook.SoundChest,
+                        MiningHitKind.Root => MiningLook.SoundRoot,
+                        _ => MiningLook.SoundDig,
+                    }
+                );
+                Played(dig);
+                return;
+        }
+    }
+
+    private void Refuse(string key)
+    {
+        AudioController.Play(MiningLook.SoundRefuse);
+        ShowToast(Tr(key));
+    }
+
+    /// <summary>Shows a dig that is booked: the bursts where it hit, then the scroll down if the shaft went deeper.</summary>
+    private void Played(MiningDig dig)
+    {
+        foreach (var (cell, kind) in dig.Hits)
+            TileAt(cell).Burst(kind);
+        if (dig.Rewards.Count > 0)
+            AudioController.Play(MiningLook.SoundPickUp);
+        _bomb.Refresh();
+        _drill.Refresh();
+        if (dig.RowsAdded == 0)
+        {
+            ShowShaft([]);
+            return;
+        }
+        AudioController.Play(MiningLook.SoundDescend);
+        _blocker.Active = true;
+        ShowShaft(dig.Departed);
+        foreach (var (cell, kind) in dig.Hits)
+        {
+            if (cell.Row - dig.RowsAdded >= 0)
+                TileAt(cell with { Row = cell.Row - dig.RowsAdded }).Burst(kind);
+        }
+        _scroll = new ShaftScroll(dig.RowsAdded, dig.DepthBefore + 1, MiningShaft.ShownDepth);
+    }
+
+    private bool ClaimDepthRewards()
+    {
+        if (IsScrolling || MiningDepthRewards.ClaimAll() == 0)
+            return false;
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        _column.Show(MiningShaft.ShownDepth, refresh: true);
+        return true;
+    }
+
+    private void HelpOnClick() =>
+        UnbuiltFeatures.OpenIfBuilt(
+            ModalId.MiningAreaEventInstructionModal,
+            new MiningAreaEventInstructionModalData(
+                Tr(LocalizeKeys.MINING_AREA_EVENT_TITLE),
+                Tr("mining_guide_description")
+            )
+        );
+
+    private void SeasonEnded()
+    {
+        ShowToast(Tr(LocalizeKeys.EVENT_ENDED));
+        Close(true);
+    }
+
+    // A tool is dragged from its button: the tiles it would hit are framed as it goes, green over a place it may go.
+    private void DragTool(Widget dragger)
+    {
+        _area.Clear();
+        var target = _onScreen.GetClosestOverlappingElement(dragger);
+        _targetValid = false;
+        if (target >= 0 && !IsScrolling)
+        {
+            var cell = ((MiningTileView)_onScreen[target]!).Cell;
+            foreach (var hit in MiningShaft.Area(dragger == _bomb.Dragger ? MiningTool.Bomb : MiningTool.Drill, cell))
+                _area.Add(hit);
+            _targetValid = _shaft.IsTarget(cell);
+        }
+        foreach (var cell in _highlighted)
+        {
+            if (!_area.Contains(cell))
+                TileAt(cell).Highlight(false, false);
+        }
+        foreach (var cell in _area)
+            TileAt(cell).Highlight(true, _targetValid);
+        _highlighted.Clear();
+        _highlighted.UnionWith(_area);
+    }
+
+    private void UseTool(MiningTool tool, ShaftCell cell)
+    {
+        var dig = _shaft.Use(tool, cell);
+        switch (dig.Refusal)
+        {
+            case MiningRefusal.None:
+                AudioController.Play(tool == MiningTool.Bomb ? MiningLook.SoundBomb : MiningLook.SoundDrill);
+                Played(dig);
+                return;
+            case MiningRefusal.NoTool:
+                Refuse(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+                return;
+            case MiningRefusal.Nothing:
+                Refuse("mining_tool_nothing");
+                return;
+            default:
+                Refuse("mining_tool_bad_place");
+                return;
+        }
+    }
+
+    /// <summary>A tool's button with its count; while one is held, its icon lies over it to be dragged.</summary>
+    private sealed class ToolButton : Widget
+    {
+        private readonly MiningTool _tool;
+        private readonly MiningAreaEventModal _owner;
+        private readonly Label _count = Kit.Text("", Theme.NormalText);
+        private readonly PerfectButton _button;
+        private ShaftCell? _dropOn;
+
+        public ToolButton(MiningTool tool, MiningAreaEventModal owner)
+        {
+            (_tool, _owner) = (tool, owner);
+            var icon = SpriteAssetsLoader.GetResourceIcon(MiningShaft.ToolResource(tool));
+            var name = tool == MiningTool.Bomb ? "mining_bomb" : "mining_drill";
+            Dragger = new UIElementCustomDragger().Fill();
+            Dragger.Named(name).With(Kit.Icon(icon, TOOL_SIZE - 30).Centered().PassThrough());
+            Dragger.Dragged += _ => _owner.DragTool(Dragger);
+            Dragger.DragEnded += _ => Drop();
+            _button = Kit.Tappable(Stack(Kit.Icon(icon, TOOL_SIZE - 30).Centered().Grey()), Lacking)
+                .Named($"{name}_button")
+                .Fill();
+            this.Size(TOOL_SIZE)
+                .Background(Theme.Orange.RaisedSmall)
+                .With(_button, Dragger, _count.Pin(Anchor.Bottom, 0, 10).PassThrough());
+        }
+
+        public UIElementCustomDragger Dragger { get; }
+
+        public void Refresh()
+        {
+            var held = MiningShaft.Held(_tool);
+            _count.Text = Amounts.Short(held);
+            Dragger.Active = held >= 1;
+            _button.Active = !Dragger.Active;
+            Dragger.Position = Vector2.Zero;
+        }
+
+        private void Lacking()
+        {
+            if (MiningShaft.Held(_tool) < 1)
+                _owner.Refuse(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+        }
+
+        private void Drop()
+        {
+            var target = _owner._onScreen.GetClosestOverlappingElement(Dragger);
+            _dropOn = target >= 0 ? ((MiningTileView)_owner._onScreen[target]!).Cell : null;
+            _owner.DragTool(Dragger);
+            var valid = _owner._targetValid;
+            foreach (var cell in _owner._highlighted)
+                _owner.TileAt(cell).Highlight(false, false);
+            _owner._highlighted.Clear();
+            Dragger.Position = Vector2.Zero;
+            if (_dropOn is not { } cell2 || _owner.IsScrolling)
+                return;
+            if (!valid)
+            {
+                _owner.Refuse("mining_tool_bad_place");
+                return;
+            }
+            _owner.UseTool(_tool, cell2);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// One tile of the shaft: a block of earth with what it holds, the reward inside and its amount, a grass root's count
+/// of the rewards around it, the dark cover while it is out of reach, and the frame of a tool's area.
+/// </summary>
+internal sealed class MiningTileView : Widget
+{
+    public const float STEP = 126;
+    private const float SIZE = 122;
+    private const float BURST_SECONDS = 0.45f;
+
+    private readonly Image _soil = new Image(MiningLook.Soil).Fill();
+    private readonly Image _object = new Image().Anchored(0.06f, 0.04f, 0.94f, 0.92f);
+    private readonly Image _rewardIcon = new Image().Size(58);
+    private readonly Label _amount = Kit.Text("", Theme.SmallText);
+    private readonly Widget _reward;
+    private readonly Label _rootCount = Kit.Text("", Theme.SmallText);
+    private readonly Widget _rootBadge;
+    private readonly Widget _dark = new Image(MiningLook.Dark).Fill();
+    private readonly Widget _valid = new Image(MiningLook.FrameValid).Fill().Margin(-4);
+    private readonly Widget _invalid = new Image(MiningLook.FrameInvalid).Fill().Margin(-4);
+    private readonly Image _burst = new Image(MiningLook.Burst).Fill().Margin(-30);
+    private readonly PerfectButton _button;
+
+    public MiningTileView(Action<ShaftCell> onTap)
+    {
+        _reward = Row(_rewardIcon, _amount).Gap(-6).Pin(Anchor.Bottom, 0, -2).PassThrough();
+        _rootBadge = Stack(_rootCount)
+            .Size(52)
+            .Background(Theme.Green.Flat with { Radius = 26 })
+            .Pin(Anchor.TopRight, -4, 4);
+        _button = Kit.Tappable(Stack(_soil, _object, _reward, _rootBadge, _dark)).Kind(ButtonType.Unidentified).Fill();
+        _button.OnPurchase(() => onTap(Cell));
+        this.Size(SIZE).With(_button, _valid.Hidden(), _invalid.Hidden(), _burst.PassThrough().Hidden());
+    }
+
+    public ShaftCell Cell { get; private set; }
+
+    /// <summary>Places the tile at a row and column of the shaft's picture, the top left one at 0, 0.</summary>
+    public void Place(ShaftCell cell, float row)
+    {
+        Cell = cell;
+        Name = $"mining_tile_{cell.Row}_{cell.Column}";
+        this.Pin(Anchor.TopLeft, cell.Column * STEP + (STEP - SIZE) / 2, row * STEP + (STEP - SIZE) / 2);
+    }
+
+    /// <param name="air">Above the surface: nothing is drawn but what the tile holds.</param>
+    public void Show(MiningAreaEventElementData tile, bool tappable, int rootCount, bool air)
+    {
+        Active = true;
+        var type = tile.MiningObjectType;
+        _object.Sprite = MiningLook.ObjectOf(type) is { } address ? Sprites.Get(address) : null;
+        _object.Active = _object.Sprite is not null;
+        var reward = tile.Reward is { ResourceNumber: > 0 } r && type is not MiningObjectType.ChestOpened ? r : null;
+        _reward.Active = reward is not null && type is not (MiningObjectType.Grass or MiningObjectType.Rock);
+        if (reward is not null)
+        {
+            _rewardIcon.Sprite = ResourceLook.IconOf(reward);
+            _amount.Text = $"x{Amounts.Short(reward.ResourceNumber)}";
+        }
+        _rootBadge.Active = type == MiningObjectType.GrassRoot;
+        _rootCount.Text = rootCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _dark.Active = !tile.IsFree;
+        _soil.Sprite = Sprites.Get(type == MiningObjectType.None && tile.IsFree ? MiningLook.Dug : MiningLook.Soil);
+        _soil.Active = !air;
+        _button.Interactable = tappable;
+    }
+
+    public void Highlight(bool shown, bool valid)
+    {
+        _valid.Active = shown && valid;
+        _invalid.Active = shown && !valid;
+    }
+
+    /// <summary>A burst of dust where the tile was hit, gone within half a second.</summary>
+    public void Burst(MiningHitKind kind)
+    {
+        _burst.Sprite = Sprites.Get(
+            kind is MiningHitKind.ChestOpening or MiningHitKind.ChestBlown ? MiningLook.Sparkle : MiningLook.Burst
+        );
+        _burst.Active = true;
+        _burst.Opacity = 1;
+        _burst.Scale = new(0.5f);
+        _burst.ScaleTo(1.2f, BURST_SECONDS).SetEase(Ease.OutQuad);
+        _burst.FadeTo(0, BURST_SECONDS).OnComplete(() => _burst.Active = false);
+        _object.Scale = Vector2.One;
+        _object.PunchScale(new(0.18f), 0.3f, 6);
+    }
+}
