@@ -7,6 +7,7 @@ using Wildmarch.Screens.Challenges;
 using Wildmarch.Screens.Chests;
 using Wildmarch.Screens.Collectibles;
 using Wildmarch.Screens.Equipment;
+using Wildmarch.Screens.Events;
 using Wildmarch.Screens.Gemstones;
 using Wildmarch.Screens.Heroes;
 using Wildmarch.Screens.HeroQuests;
@@ -219,6 +220,7 @@ internal static class WindowSamples
         [ModalId.EVENT_LIMITED_TIME_DETAIL_MODAL] = () => new EventTypeOneModalData(EventLimitedTimeType.PetEgg),
         [ModalId.EVENT_LIMITED_TIME_DETAIL_2_MODAL] = () => new EventTypeOneModalData(EventLimitedTimeType.GlowGrowth),
         [ModalId.PVP_ARENA_REWARDS] = () => new PvpArenaRewardsModalData(PvpRankType.Bronze, 1),
+        [ModalId.SheetDiceEventModal] = () => new SheetDiceEventModalData(ButtonDiceEventType.Reward),
         [ModalId.REWARD_CHEST_SHOP] = () =>
             new RewardChestGachaModalData(Workbench.Gallery.Samples.Rewards(3), ResourceType.Gem, 1, 100, null),
         [ModalId.SKILL_TREE_SYSTEM_STAT_MODAL] = () =>

@@ -11,7 +11,6 @@ public static class UnbuiltFeatures
     [
         ModalId.DEFOREST_EVENT_MODAL,
         ModalId.SlotMachineEventModal,
-        ModalId.DiceEventModal,
         ModalId.BingoEventModal,
         ModalId.AdventureEventModal,
         ModalId.PlantHarvestEventModal,

@@ -1,0 +1,340 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The dice event: a ring of squares round the die, a marker that walks them by the rolls, and the lap bar toward the
+/// next check-point. A press is paid, rolled, moved and granted by <see cref="DiceBoard"/> before the die is thrown,
+/// so the window only replays it: the skip button or Escape ends the replay where it stands and lists what the press
+/// won, and closing in the middle loses nothing and pays nothing twice.
+/// </summary>
+[Template(ModalId.DiceEventModal)]
+public sealed class DiceEventModal : Modal<ModalData>
+{
+    /// <summary>Squares along each side of the board; the corners count on both.</summary>
+    public const int SIDE = 6;
+
+    private const float STEP_SECONDS = 0.2f;
+    private const float LANDED_SECONDS = 0.25f;
+    private const float FLY_SPREAD = 0.2f;
+
+    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
+
+    private readonly TimeRemainElement _time = new();
+    private readonly ReturnResourcesObj _next = new(Theme.SmallCellSize);
+    private readonly ProgressBar _laps = Kit.Bar(Theme.Green).Height(48);
+    private readonly KitButton _claim = Kit.ConfirmButton("dice_claim").Small();
+    private readonly Label _tokens = Kit.Text(size: Theme.LargeText);
+    private readonly Label _multiplier = Kit.Text("x1", Theme.LargeText);
+    private readonly KitButton _roll = Kit.PrimaryButton("dice_roll").Large().Width(360);
+    private readonly KitButton _skip = Kit.NeutralButton("dice_skip").Large().Width(360);
+    private readonly PerfectButton _multiplierButton;
+    private readonly PerfectButton _rewards;
+    private readonly DiceDie _die = new();
+    private readonly List<DiceSquare> _squares = [];
+    private readonly Action _onBack;
+    private CancellationTokenSource? _replay;
+    private DicePress? _shown;
+    private int _multiplierIndex;
+
+    public DiceEventModal()
+    {
+        _onBack = Skip;
+        _multiplierButton = Kit.Tappable(
+                Column(_multiplier, Kit.Text(Tr("dice_rolls"), Theme.SmallText))
+                    .Gap(-6)
+                    .Centered()
+                    .Size(140, 140)
+                    .Background(Theme.Purple.Framed),
+                OnClickRollMulti
+            )
+            .Named("dice_multiplier");
+        _rewards = Kit.MenuButton(Icons.Trophy, "dice_tab_rewards", () => OpenSheet(ButtonDiceEventType.Reward))
+            .WithRedDot(NotificationType.CanClaimDiceEventCheckPoint);
+    }
+
+    /// <summary>A press is being replayed; what it won is already granted.</summary>
+    public bool IsRolling { get; private set; }
+
+    public int Multiplier => DiceBoard.Multipliers[_multiplierIndex];
+
+    private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventDiceRemoteConfig;
+
+    protected override bool CanCloseAsClickOnBackdrop => false;
+
+    protected override Widget Build()
+    {
+        var count = DiceBoard.Squares.Count;
+        for (var i = 0; i < count; i++)
+            _squares.Add(new DiceSquare(i));
+        _roll.OnPurchase(OnClickRoll);
+        _skip.OnClick(Skip);
+        _claim.OnClick(() => OpenSheet(ButtonDiceEventType.Reward));
+        _next.Named("dice_next");
+        _laps.Named("dice_laps");
+        var track = Kit.Sheet(
+                Row(Kit.Text(Tr("dice_next_reward"), Theme.SmallText).Left().Grow(), _time.InPill()).Gap(12),
+                Row(_next, Column(_laps, Row(_claim).Centered()).Gap(6).Grow()).Gap(20)
+            )
+            .Gap(10);
+        var centre = Column(
+                _die.Centered(),
+                Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(DiceBoard.Price.ResourceType), 64), _tokens)
+                    .Centered(),
+                Row(
+                        _multiplierButton,
+                        Stack(
+                                _roll.Named("dice_roll").WithRedDot(NotificationType.CanDrawDiceEvent),
+                                _skip.Named("dice_skip")
+                            )
+                            .Width(360)
+                    )
+                    .Gap(16)
+                    .Centered()
+            )
+            .Gap(16);
+        var buttons = Row(
+                Kit.MenuButton(Icons.Scroll, "dice_tab_quests", () => OpenSheet(ButtonDiceEventType.Quest))
+                    .WithRedDot(NotificationType.CanClaimDiceEventQuest),
+                _rewards,
+                Kit.MenuButton(Icons.Gift, "dice_tab_packs", () => OpenSheet(ButtonDiceEventType.Pack))
+                    .WithRedDot(NotificationType.CanClaimDiceEventPackage),
+                Kit.MenuButton(Icons.Crown, "dice_pass", OnClickBattlePass)
+                    .WithRedDot(NotificationType.CanClaimDiceEventPass),
+                Kit.MenuButton(Icons.Shop, "dice_exchange", OnClickShopExchange)
+                    .WithRedDot(NotificationType.CanExchangeDicePremiumCard)
+            )
+            .Gap(8)
+            .Centered();
+        return Kit.Page("dice_event_title", track, Stack(Board(), centre.Centered()).Centered().Grow(), buttons)
+            .OnClose(OnClickBack)
+            .WithInfo(OnClickHelp)
+            .WithBackdrop("events/dice_backdrop");
+    }
+
+    /// <summary>A ring round a square: across the top, down the right, back along the bottom and up the left.</summary>
+    private Widget Board()
+    {
+        var cells = new Widget[SIDE * SIDE];
+        foreach (var square in _squares)
+        {
+            var (row, column) = PlaceOf(square.Index);
+            cells[row * SIDE + column] = square;
+        }
+        for (var i = 0; i < cells.Length; i++)
+            cells[i] ??= new Widget().Size(DiceSquare.SIZE);
+        return Grid(SIDE, cells).Gap(4).Centered();
+    }
+
+    /// <summary>Row and column of a square on the ring, from the top left corner clockwise.</summary>
+    public static (int Row, int Column) PlaceOf(int index)
+    {
+        const int last = SIDE - 1;
+        return index switch
+        {
+            < last => (0, index),
+            < 2 * last => (index - last, last),
+            < 3 * last => (last, 3 * last - index),
+            _ => (4 * last - index, 0),
+        };
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        if (!FeatureUnlockChecker.IsDiceEventActive())
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        _die.Show(Rng.Range(1, DiceBoard.FACES + 1));
+        _multiplierIndex = 0;
+        ShowSkip(false);
+        foreach (var (index, square) in _squares.Index())
+            square.Show(DiceBoard.Squares[index]);
+        Mark(DiceBoard.Position);
+        LoadDiceResource();
+        LoadProgress();
+        _time.SetTimeRemain(Season.EndTimeToSecond(), onFinishTimeRemain: () => WaitEventEnd().Forget());
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType == DiceBoard.Price.ResourceType)
+                LoadDiceResource();
+        });
+        OnDataUpdated(LoadProgress, DataUpdatedType.DiceEventCheckPoint);
+    }
+
+    protected override void CleanUp()
+    {
+        // A replay cut short by closing still tells the pass that the rolls were made.
+        if (IsRolling)
+            Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DiceEventBattlePass));
+        EndReplay();
+    }
+
+    private void LoadDiceResource()
+    {
+        var cost = DiceBoard.Cost(Multiplier);
+        var owned = DiceBoard.Tokens.ToString(Numbers);
+        _tokens.Text =
+            $"{(DiceBoard.Tokens < cost ? $"<color=#ff5d6c>{owned}</color>" : owned)}/{cost.ToString(Numbers)}";
+        _multiplier.Text = $"x{Multiplier}";
+    }
+
+    private void LoadProgress()
+    {
+        var (shown, of, fill) = DiceBoard.Progress();
+        _laps.Set(fill, $"{shown.ToString(Numbers)}/{of.ToString(Numbers)}");
+        var waiting = DiceBoard.HasClaimable();
+        _claim.Active = waiting;
+        _next.Init(DiceBoard.NextReward() ?? new ResourceData(ResourceType.Gold, 0, 0, 0, 0, 0), OnClickNext);
+        _next.SetActiveGlowVfx(waiting);
+    }
+
+    private bool OnClickNext()
+    {
+        OpenSheet(ButtonDiceEventType.Reward);
+        return true;
+    }
+
+    private void Mark(int position)
+    {
+        foreach (var square in _squares)
+            square.SetSelected(square.Index == position);
+    }
+
+    private void OnClickRollMulti()
+    {
+        if (IsRolling)
+        {
+            ShowToast(Tr("spinning_wait"));
+            return;
+        }
+        _multiplierIndex = (_multiplierIndex + 1) % DiceBoard.Multipliers.Count;
+        LoadDiceResource();
+    }
+
+    private void OnClickRoll()
+    {
+        if (IsRolling)
+        {
+            ShowToast(Tr("spinning_wait"));
+            return;
+        }
+        if (!DiceBoard.CanPay(Multiplier))
+        {
+            ShowToast(Tr("not_enough_resource_description"));
+            return;
+        }
+        AudioController.Play(AudioConstants.GACHA_START, DestroyToken);
+        if (DiceBoard.Roll(Multiplier) is { } press)
+            Replay(press).Forget();
+    }
+
+    /// <summary>Throws the die and walks the marker for each roll of a press that is already booked.</summary>
+    private async Task Replay(DicePress press)
+    {
+        IsRolling = true;
+        _shown = press;
+        _roll.Grey = true;
+        ShowSkip(press.Rolls.Count > 1);
+        _replay = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        var token = _replay.Token;
+        InputManager.Instance.TakeBackKey(_onBack);
+        try
+        {
+            foreach (var roll in press.Rolls)
+            {
+                await _die.Roll(roll.Face, token);
+                for (var step = 1; step <= roll.Face; step++)
+                {
+                    await Clock.Seconds(STEP_SECONDS, token);
+                    var at = (roll.From + step) % _squares.Count;
+                    _squares[(at + _squares.Count - 1) % _squares.Count].SetSelected(false);
+                    _squares[at].SetSelected(true, hop: true);
+                    AudioController.Play(AudioConstants.DICE_STEP, token);
+                }
+                await Clock.Seconds(LANDED_SECONDS, token);
+                LoadProgress();
+                if (roll.Reward is { } reward)
+                    ToastManager.Instance.ShowToastWithVisualResource(
+                        reward,
+                        _squares[roll.To].Center,
+                        FLY_SPREAD,
+                        _rewards
+                    );
+            }
+            Finish();
+        }
+        catch (OperationCanceledException) when (token.IsCancellationRequested) { }
+    }
+
+    /// <summary>Ends the replay where it stands: the marker on its square and all that the press won listed.</summary>
+    private void Skip()
+    {
+        if (!IsRolling || _shown is not { } press)
+            return;
+        EndReplay();
+        _die.Show(press.Rolls[^1].Face);
+        Mark(DiceBoard.Position);
+        LoadProgress();
+        Finish();
+        if (press.Rewards.Count > 0)
+            RewardModal.ShowReward([.. press.Rewards]);
+    }
+
+    private void Finish()
+    {
+        EndReplay();
+        IsRolling = false;
+        _shown = null;
+        _roll.Grey = false;
+        ShowSkip(false);
+        LoadDiceResource();
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DiceEventBattlePass));
+    }
+
+    /// <summary>A press of several rolls can be skipped; its skip button stands where the roll button was.</summary>
+    private void ShowSkip(bool shown)
+    {
+        _skip.Active = shown;
+        _roll.Active = !shown;
+    }
+
+    private void EndReplay()
+    {
+        InputManager.Existing?.ReleaseBackKey(_onBack);
+        _replay?.Cancel();
+        _replay?.Dispose();
+        _replay = null;
+    }
+
+    private async Task WaitEventEnd()
+    {
+        await Wait.Until(() => !IsRolling, DestroyToken);
+        ToastManager.ShowKey("event_ended");
+        Close(true);
+    }
+
+    private void OnClickBack()
+    {
+        if (IsRolling)
+        {
+            ShowToast(Tr("spinning_wait"));
+            return;
+        }
+        Close(playAnimation: false);
+    }
+
+    private static void OnClickHelp() =>
+        ScreenNavigator.Open(
+            ModalId.BIG_TEXT_INFO_MODAL,
+            new BigTextModalData(Tr("dice_event_title"), Tr("dice_event_detail_info"))
+        );
+
+    private static void OpenSheet(ButtonDiceEventType tab) =>
+        ScreenNavigator.Open(ModalId.SheetDiceEventModal, new SheetDiceEventModalData(tab));
+
+    private static void OnClickBattlePass() => ScreenNavigator.Open(ModalId.DICE_EVENT_BATTLE_PASS_MODAL);
+
+    private static void OnClickShopExchange() => ScreenNavigator.Open(ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL);
+}

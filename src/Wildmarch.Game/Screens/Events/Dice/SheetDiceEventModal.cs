@@ -1,0 +1,123 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>The tabs of the dice event's sheet, in their order.</summary>
+public enum ButtonDiceEventType
+{
+    Quest = 0,
+    Reward = 1,
+    Pack = 2,
+}
+
+public sealed class SheetDiceEventModalData(ButtonDiceEventType tab, Action? onClosedCallbackAction = null)
+    : ModalData(onClosedCallbackAction)
+{
+    public ButtonDiceEventType Tab { get; } = tab;
+}
+
+/// <summary>
+/// The dice event's sheet: its quests, its lap check-points and its packs, one tab each. Each list is built the first
+/// time its tab is shown and keeps its place when it is redrawn; a check-point is claimed from its row.
+/// </summary>
+[Template(ModalId.SheetDiceEventModal)]
+public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
+{
+    private static readonly string[] Titles = ["quest", "rewards", "package"];
+
+    private readonly Widget _holder = Stack().Grow();
+    private readonly Column _rewardCells = Column().Gap(14);
+    private readonly ScrollView _rewardScroll;
+    private readonly Widget?[] _panels = new Widget?[3];
+    private WindowFrame _window = null!;
+    private TabBar _tabs = null!;
+
+    public SheetDiceEventModal() => _rewardScroll = Scroll(_rewardCells);
+
+    public ButtonDiceEventType CurrentTab { get; private set; }
+
+    protected override Widget Build()
+    {
+        _tabs = Kit.Tabs(
+            index => OnClickSwitchButton((ButtonDiceEventType)index),
+            "dice_tab_quests",
+            "dice_tab_rewards",
+            "dice_tab_packs"
+        );
+        return _window = Kit.Window("quest", _tabs, _holder).OnClose(OnClickClose).WithInfo(OnClickInfoEvent).Tall();
+    }
+
+    protected override void Initialize(SheetDiceEventModalData data)
+    {
+        if (!FeatureUnlockChecker.IsDiceEventActive())
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        OnDataUpdated(
+            () =>
+            {
+                if (CurrentTab == ButtonDiceEventType.Reward)
+                    RefreshViewReward();
+            },
+            DataUpdatedType.DiceEventCheckPoint
+        );
+        CurrentTab = data.Tab;
+        _tabs.Select((int)data.Tab);
+    }
+
+    private void OnClickSwitchButton(ButtonDiceEventType tab)
+    {
+        CurrentTab = tab;
+        _window.Title.Text = Tr(Titles[(int)tab]);
+        var panel = _panels[(int)tab] ??= tab switch
+        {
+            ButtonDiceEventType.Quest => new EventQuestList(EventQuestBoards.Dice).Named("dice_quests"),
+            ButtonDiceEventType.Reward => _rewardScroll.Named("dice_check_points"),
+            _ => new EventPackList(EventPackShops.Dice).Named("dice_packs"),
+        };
+        _holder.SetChildren([panel.Fill()]);
+        switch (panel)
+        {
+            case EventQuestList quests:
+                quests.Refresh();
+                break;
+            case EventPackList packs:
+                packs.Refresh();
+                break;
+            default:
+                RefreshViewReward();
+                break;
+        }
+    }
+
+    private void RefreshViewReward()
+    {
+        var offset = _rewardScroll.ScrollOffset;
+        _rewardCells.ShowItems(
+            DiceBoard.SheetRows(),
+            () => new DiceCheckPointCell(OnClickClaim),
+            (cell, point) => cell.Show(point)
+        );
+        _rewardScroll.ScrollOffset = offset;
+    }
+
+    private void OnClickClaim(DiceCheckPoint point)
+    {
+        var rewards = DiceBoard.Claim(point.Laps);
+        if (rewards.Count == 0)
+            return;
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        ToastManager.Instance.ShowPopupRewardCommon([.. rewards]);
+    }
+
+    private void OnClickClose()
+    {
+        Close(true);
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
+    }
+
+    private static void OnClickInfoEvent() =>
+        ScreenNavigator.Open(
+            ModalId.BIG_TEXT_INFO_MODAL,
+            new BigTextModalData(Tr("dice_event_title"), Tr("dice_event_detail_info"))
+        );
+}

@@ -1,0 +1,102 @@
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class DiceWindowTests : BootedGame
+{
+    public DiceWindowTests()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_dice");
+        Player.PlayerSeed.PlayerSeeds[(int)RandomType.DiceRoll] = 7;
+    }
+
+    private static PlayerEventDice Record => Player.Event.PlayerEventDice;
+
+    /// <summary>Opens the window by the menu's button, which shows in the season.</summary>
+    private DiceEventModal Open()
+    {
+        Game.Tap("menu_dice");
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<DiceEventModal>().Single(window => !window.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_double_click_on_roll_pays_once_and_the_press_is_booked_before_the_die_lands()
+    {
+        Local.SetResource(DiceEvent, 0, 3);
+        var window = Open();
+
+        Game.Tap("dice_roll");
+        GameLoop.RunFor(0.2f);
+        Game.Tap("dice_roll");
+        GameLoop.RunFor(0.1f);
+
+        Assert.True(window.IsRolling);
+        Assert.Equal((2L, 1, 1), (Held(DiceEvent), Record.CountDraw, Record.CurrentPosition));
+        Assert.Equal(4L, Held(DicePremiumCard));
+        GameLoop.RunFor(3);
+        Assert.False(window.IsRolling);
+        Assert.Equal((2L, 1, 4L), (Held(DiceEvent), Record.CountDraw, Held(DicePremiumCard)));
+    }
+
+    [Fact]
+    public void Escape_in_a_x10_replay_puts_the_marker_on_its_last_square_lists_the_press_and_leaves_the_window_open()
+    {
+        Local.SetResource(DiceEvent, 0, 10);
+        var window = Open();
+        Game.Tap("dice_multiplier");
+        GameLoop.RunFor(0.6f);
+        Game.Tap("dice_multiplier");
+        GameLoop.RunFor(0.6f);
+        Game.Tap("dice_roll");
+        GameLoop.RunFor(2);
+        var (cards, position) = (Held(DicePremiumCard), Record.CurrentPosition);
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+
+        Assert.False(window.IsRolling);
+        Assert.False(window.IsDestroyed);
+        Assert.Contains(Stage.Scene.FindAll<RewardModal>(), reward => !reward.IsDestroyed);
+        Assert.Equal(
+            [position],
+            window.FindAll<DiceSquare>().Where(square => square.HasMarker).Select(square => square.Index)
+        );
+        Assert.Equal(
+            (0L, 10, cards, position),
+            (Held(DiceEvent), Record.CountDraw, Held(DicePremiumCard), Record.CurrentPosition)
+        );
+    }
+
+    [Fact]
+    public void Closing_in_the_middle_of_a_replay_loses_nothing_and_the_reopened_board_stands_where_the_press_left_it()
+    {
+        Local.SetResource(DiceEvent, 0, 5);
+        var window = Open();
+        Game.Tap("dice_multiplier");
+        GameLoop.RunFor(0.6f);
+        Game.Tap("dice_roll");
+        GameLoop.RunFor(1.5f);
+        var (cards, position, pips) = (Held(DicePremiumCard), Record.CurrentPosition, Record.PointDraw);
+
+        window.Close(false);
+        GameLoop.RunFor(1);
+        Game.Restart();
+        Game.Boot();
+        Game.OpenMenu();
+        Game.EnterSeason("event_dice");
+        window = Open();
+
+        Assert.Equal(
+            (0L, cards, position, pips),
+            (Held(DiceEvent), Held(DicePremiumCard), Record.CurrentPosition, Record.PointDraw)
+        );
+        Assert.False(window.IsRolling);
+        Game.Tap("dice_roll");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((5, position), (Record.CountDraw, Record.CurrentPosition));
+    }
+}

@@ -1,0 +1,60 @@
+using Wildmarch.Screens.Events;
+
+namespace Wildmarch.Workbench.Gallery.Events;
+
+/// <summary>
+/// The dice fair within its season. The new player holds the fair's first die; the late one stands halfway round his
+/// fourth lap with a check-point to claim and dice for a x10 press. Also a press in the middle of its replay, and the
+/// sheet's lap tab.
+/// </summary>
+public sealed class EventDiceGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. EventShots.InSeason("dice", "event_dice", (_, late) => Open(late)),
+            .. EventShots.InSeason("dice-rolling", "event_dice", (game, _) => OpenRolling(game)),
+            .. EventShots.InSeason(
+                "dice-laps",
+                "event_dice",
+                (_, late) =>
+                {
+                    SetUp(late);
+                    ScreenNavigator.Open(
+                        ModalId.SheetDiceEventModal,
+                        new SheetDiceEventModalData(ButtonDiceEventType.Reward)
+                    );
+                    GameLoop.RunFor(1.5f);
+                }
+            ),
+        ];
+
+    private static void SetUp(bool late)
+    {
+        if (!late)
+            return;
+        var record = PlayerService.Instance.Player.Event.PlayerEventDice;
+        var squares = DiceBoard.Squares.Count;
+        (record.CountFinish, record.CurrentPosition, record.PointDraw) = (3, 9, 3 * squares + 9);
+        record.CheckPointClaimed.Add(1);
+        DataManager.Local.SetResource(DiceBoard.Price.ResourceType, 0, 14);
+    }
+
+    private static void Open(bool late)
+    {
+        SetUp(late);
+        ScreenNavigator.Open(ModalId.DiceEventModal);
+        GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>A x5 press, its die down and the marker on its way.</summary>
+    private static void OpenRolling(HeadlessGame game)
+    {
+        DataManager.Local.SetResource(DiceBoard.Price.ResourceType, 0, 5);
+        ScreenNavigator.Open(ModalId.DiceEventModal);
+        GameLoop.RunFor(1);
+        game.Tap("dice_multiplier");
+        GameLoop.RunFor(0.6f);
+        game.Tap("dice_roll");
+        GameLoop.RunFor(1.3f);
+    }
+}
