@@ -288,6 +288,14 @@ internal static class WindowSamples
             var pack = DataManager.Config.ShopPacks[0];
             return new PackStoreModalData(pack, new LocalPackStore().GetPriceText(pack));
         },
+        [ModalId.SelectResourceModal] = () =>
+            new SelectResourceModalData("", "", [new(ResourceType.PlantHarvestSeedNormal, 0, 3)], _ => { }),
+        [ModalId.ConfirmSellPlantHarvestModal] = () =>
+            new ConfirmSellPlantHarvestModalData(
+                new(ResourceType.PlantHarvestCrops, DataManager.Config.GetPlantHarvestCropsConfigItems()[0].CropsId, 5),
+                1,
+                _ => { }
+            ),
         [ModalId.DATA_SELECTOR] = () =>
         {
             GameLoop.Run(PlayerService.Instance.Save(true));

@@ -14,8 +14,14 @@ public static partial class LocalizationUtils
             TreasureRankingPoint or BattlePassJackPotPoint => GetLocalized(SeasonalPoints.Rules.TitleKey(type)),
             BrandHeroFragment or BrandPetFragment => GetLocalized($"brand_{id}"),
             FishingEventFish => GetLocalized($"fish_{id}"),
-            Equipment or Collectible or Artifact or Glow or ChestInventory or ChestBrandInventory or FishingEventRod =>
-                GetLocalized($"{type.GetNameKey()}_{id}"),
+            Equipment
+            or Collectible
+            or Artifact
+            or Glow
+            or ChestInventory
+            or ChestBrandInventory
+            or FishingEventRod
+            or PlantHarvestCrops => GetLocalized($"{type.GetNameKey()}_{id}"),
             _ => GetLocalized(type.GetNameKey()),
         };
 

@@ -13,7 +13,6 @@ public static class UnbuiltFeatures
         ModalId.SlotMachineEventModal,
         ModalId.BingoEventModal,
         ModalId.AdventureEventModal,
-        ModalId.PlantHarvestEventModal,
         ModalId.FishingEventModal,
     ];
 

@@ -46,7 +46,8 @@ public sealed class MenuButtonController : Column
         _arrow.Active = count > (IsOpen ? ITEM_MIN_OPEN_CLOSE : ITEM_CLOSE_MAX);
         _arrowIcon.Rotation = IsOpen ? 90 : -90;
         _scrollMenu.Height = PADDING + MenuFeatureButton.HEIGHT * (rows - cut) + SPACING * (rows - 1);
-        _scrollMenu.AllowsScrolling = cut > 0;
+        // A tall button, such as a pass's, can push the last one under the arrow even when few are shown.
+        _scrollMenu.AllowsScrolling = IsOpen;
         _scrollMenu.ScrollToTop();
         ReloadCloseNotify();
     }

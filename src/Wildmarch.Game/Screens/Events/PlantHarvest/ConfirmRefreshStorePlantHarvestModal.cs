@@ -1,0 +1,85 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// Calls new prices at the harvest market: for a video, as many times as the save's whole life allows, or for a
+/// market bell. Either way the next change of prices is a full interval away.
+/// </summary>
+[Template(ModalId.ConfirmRefreshStorePlantHarvestModal)]
+public sealed class ConfirmRefreshStorePlantHarvestModal : Modal<ModalData>
+{
+    private readonly ReturnResourcesObj _ticket = new(Theme.CellSize);
+    private readonly Label _ticketText = Kit.Body(size: Theme.LargeText);
+    private readonly Label _videoText = Kit.Body(size: Theme.NormalText);
+    private readonly RedDot _videoDot = Kit.RedDot();
+    private readonly RedDot _bellDot = Kit.RedDot();
+    private KitButton _video = null!;
+    private KitButton _bell = null!;
+
+    protected override Widget Build()
+    {
+        _video = Kit.AdButton("plant_harvest_refresh_video", OnBtRefreshAdsClick);
+        _bell = Kit.PrimaryButton("plant_harvest_refresh_ticket", OnBtRefreshClick);
+        _video.With(_videoDot);
+        _bell.With(_bellDot);
+        return Kit.Window(
+            "plant_harvest_refresh_title",
+            Kit.Paragraph(Tr("plant_harvest_refresh_text")).Centered(),
+            Row(
+                    Column(Stack(Kit.Icon(Icons.Video, 110)).Size(Theme.CellSize), _videoText.Centered(), _video)
+                        .Gap(12)
+                        .Grow(),
+                    Column(_ticket.Centered(), _ticketText.Centered(), _bell).Gap(12).Grow()
+                )
+                .Gap(30)
+        );
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        _ticket.Init(new ResourceData(ResourceType.PlantHarvestResetShopTicket, 0, 1));
+        _ticket.HideResourceText();
+        LoadRefresh();
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType == ResourceType.PlantHarvestResetShopTicket)
+                LoadRefresh();
+        });
+    }
+
+    private void LoadRefresh()
+    {
+        var left = CropStore.VideosLeft;
+        var most = CropStore.Table.MaxAdsRefresh;
+        _videoText.Text = $"<color={Colour(left >= 1)}>{left}</color>/{most}";
+        _video.Interactable = left >= 1;
+        _video.Grey = left < 1;
+        _videoDot.Active = left >= 1;
+        var tickets = CropStore.Tickets;
+        var enough = tickets >= CropStore.Table.CostPriceResetTicket;
+        _ticketText.Text = $"<color={Colour(enough)}>{CropStore.Table.CostPriceResetTicket}</color>/{tickets}";
+        _bellDot.Active = enough;
+    }
+
+    private static string Colour(bool enough) => (enough ? Theme.GoodInk : Theme.BadInk).ToHex();
+
+    private void OnBtRefreshAdsClick()
+    {
+        if (CropStore.RefreshByVideo(OnRefreshed) != CropStoreRefusal.None)
+            LoadRefresh();
+    }
+
+    private void OnBtRefreshClick()
+    {
+        if (CropStore.RefreshByTicket() == CropStoreRefusal.None)
+            OnRefreshed();
+        else
+            ToastManager.ShowKey("not_enough_resource_description");
+    }
+
+    private void OnRefreshed()
+    {
+        ToastManager.ShowKey("success");
+        if (!IsDestroyed)
+            Close(true);
+    }
+}

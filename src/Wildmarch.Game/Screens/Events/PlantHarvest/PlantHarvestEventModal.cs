@@ -1,0 +1,282 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The harvest event's farm: sixteen plots that grow, ripen and are harvested, the seed picker that opens over an empty
+/// plot, the one-tap buttons and the doors to the market, the exchange, the quests, the pass and the packs. Every
+/// planting, fertiliser and harvest is decided and saved by <see cref="PlantHarvestFarm"/>; the window only draws it.
+/// </summary>
+[Template(ModalId.PlantHarvestEventModal)]
+public sealed class PlantHarvestEventModal : Modal<ModalData>
+{
+    private const int COLUMNS = 4;
+
+    private readonly TimeRemainElement _time = new();
+    private readonly List<FarmPlot> _plots = [];
+    private readonly SeedPicker _picker;
+    private bool _ended;
+
+    public PlantHarvestEventModal() => _picker = new SeedPicker(OnSelectSeedSuccess);
+
+    private static EventRemoteConfig Season => PlantHarvestFarm.Season;
+
+    protected override Widget Build()
+    {
+        for (var index = 0; index < PlantHarvestFarm.PLOTS; index++)
+            _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp));
+        var field = Grid(COLUMNS, _plots).Gap(14).Padding(26, 30, 26, 34).Background(FarmPlot.Field).Centered();
+        var doors = Row(
+                Door(Icons.Shop, "plant_harvest_store", OnClickBtStore, NotificationType.CanSellPlantHarvest),
+                Door(
+                    SpriteAssetsLoader.GetResourceIcon(ResourceType.PlantHarvestGoldTicket),
+                    "plant_harvest_exchange",
+                    OnClickBtShopExchange,
+                    NotificationType.CanExchangeGoldPlantHarvest,
+                    NotificationType.CanExchangeSilverPlantHarvest
+                ),
+                Door(Icons.Scroll, "plant_harvest_quests", OnClickBtQuest, NotificationType.CanClaimPlantHarvestQuest),
+                Door("menu/pass", "plant_harvest_pass", OnClickBtBattlePass, NotificationType.CanClaimPlantHarvestPass),
+                Door(Icons.Gift, "plant_harvest_packs", OnClickBtShopIap, NotificationType.CanClaimPlantHarvestPackage)
+            )
+            .Gap(18)
+            .Centered();
+        var oneTaps = Row(
+                Kit.ConfirmButton("plant_harvest_harvest_all", OnClickBtOneClickHarvest)
+                    .WithIcon(SpriteAssetsLoader.GetCropsIcon(Crops[0].CropsId).Name)
+                    .WithRedDot(NotificationType.CanHarvestPlantHarvest),
+                Kit.NeutralButton("plant_harvest_speed_up_all", OnClickBtOneClickAcceleration)
+                    .WithIcon(ResourceIcon(ResourceType.PlantHarvestBooster))
+                    .WithRedDot(NotificationType.CanAccelerationPlantHarvest),
+                Kit.PrimaryButton("plant_harvest_plant_all", OnClickBtOneClickPlanting)
+                    .WithIcon(ResourceIcon(ResourceType.PlantHarvestSeedNormal))
+                    .WithRedDot(NotificationType.CanPlantingPlantHarvest)
+            )
+            .Gap(18)
+            .Centered();
+        var balances = Row(
+                new ResourceElement(ResourceType.PlantHarvestSeedNormal),
+                new ResourceElement(ResourceType.PlantHarvestSeedPremium),
+                new ResourceElement(ResourceType.PlantHarvestBooster)
+            )
+            .Gap(12)
+            .Centered();
+        var page = Kit.Page("plant_harvest_event_title", balances, Spacer(), field, Spacer(), doors, oneTaps)
+            .OnClose(() => Close(true))
+            .WithHeader(_time.InPill())
+            .WithInfo(OnClickBtHelp)
+            .WithBackdrop("events/plant_harvest_backdrop");
+        return Stack(page, _picker.Cover, _picker.Panel);
+    }
+
+    private static PlantHarvestCropsConfigItem[] Crops => DataManager.Config.GetPlantHarvestCropsConfigItems();
+
+    private static string ResourceIcon(ResourceType type) => SpriteAssetsLoader.GetResourceIcon(type).Name;
+
+    private static PerfectButton Door(string icon, string key, Action onClick, params NotificationType[] dots) =>
+        Kit.MenuButton(icon, key, onClick).WithRedDot(dots);
+
+    private static PerfectButton Door(Sprite icon, string key, Action onClick, params NotificationType[] dots) =>
+        Door(icon.Name, key, onClick, dots);
+
+    protected override void Initialize(ModalData data)
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            ToastManager.ShowKey("no_internet");
+            Close(playAnimation: false);
+            return;
+        }
+        _time.SetTimeRemain(
+            TimeManager.NowInSeconds + Math.Max(0, Season.RemainTimeInSecond()),
+            TimeFormatType.AutoDetect,
+            OnSeasonEnded
+        );
+        _picker.Hide(animate: false);
+        foreach (var plot in _plots)
+            plot.Refresh();
+        Subscribe<ResourceUpdatedMessage>(OnResourceUpdateMessage);
+        Subscribe<PlantHarvestSlotMessage>(OnPlantHarvestSlotMessage);
+    }
+
+    private void OnSeasonEnded()
+    {
+        _ended = true;
+        ToastManager.ShowKey("event_ended");
+        Close(true);
+    }
+
+    /// <summary>Shows why, and answers true, when the season's last hour refuses play.</summary>
+    private static bool RefusedInLockedTime()
+    {
+        if (!PlantHarvestFarm.IsLocked)
+            return false;
+        ToastManager.ShowKey("plant_harvest_in_locked_time");
+        return true;
+    }
+
+    private static void Tell(FarmRefusal refusal)
+    {
+        if (PlantHarvestFarm.RefusalKey(refusal) is { } key)
+            ToastManager.ShowKey(key);
+    }
+
+    private void OnClickSlot(FarmPlot plot)
+    {
+        if (RefusedInLockedTime())
+            return;
+        switch (PlantHarvestFarm.StateOf(plot.Index))
+        {
+            case PlantHarvestSlotState.Completed:
+                var refusal = PlantHarvestFarm.Harvest(plot.Index, out var crop);
+                if (crop is null)
+                {
+                    Tell(refusal);
+                    return;
+                }
+                ShowHarvest([crop]);
+                break;
+            case PlantHarvestSlotState.Planting:
+                ToastManager.ShowKey("plant_harvest_can_not_planting");
+                break;
+            default:
+                _picker.Show(plot);
+                break;
+        }
+    }
+
+    private void OnSelectSeedSuccess(FarmPlot plot, PlantHarvestSeedConfigItem seed)
+    {
+        var refusal = PlantHarvestFarm.Plant(plot.Index, seed.PlantSeedType, out _);
+        if (refusal != FarmRefusal.None)
+        {
+            Tell(refusal);
+            return;
+        }
+        plot.Refresh();
+        plot.ShowPlantingEffect();
+    }
+
+    private static void OnClickSpeedUp(FarmPlot plot)
+    {
+        if (RefusedInLockedTime())
+            return;
+        ScreenNavigator.Open(
+            ModalId.ConfirmSpeedUpPlantHarvestModal,
+            new ConfirmSpeedUpPlantHarvestModalData(plot.Index)
+        );
+    }
+
+    private void OnPlantHarvestSlotMessage(PlantHarvestSlotMessage message)
+    {
+        if (_plots.Find(plot => plot.Index == message.SlotIndex) is not { } plot)
+            return;
+        plot.Refresh();
+        plot.ShowHarvestEffect();
+    }
+
+    private void OnResourceUpdateMessage(ResourceUpdatedMessage message)
+    {
+        if (message.ResourceType is ResourceType.PlantHarvestSeedNormal or ResourceType.PlantHarvestSeedPremium)
+            _picker.UpdateResourcesRequired();
+    }
+
+    private static void ShowHarvest(List<ResourceData> crops)
+    {
+        RewardModal.ShowReward(crops);
+        AudioController.Play(AudioConstants.GOOD_REWARD);
+    }
+
+    private static void OnClickBtHelp() =>
+        ScreenNavigator.Open(
+            ModalId.BIG_TEXT_INFO_MODAL,
+            new BigTextModalData(Tr("plant_harvest_event_title"), Tr("plant_harvest_event_help"))
+        );
+
+    private static void OnClickBtStore()
+    {
+        if (!RefusedInLockedTime())
+            ScreenNavigator.Open(ModalId.PlantHarvestEventStoreModal);
+    }
+
+    private static void OnClickBtShopExchange() => ScreenNavigator.Open(ModalId.PlantHarvestEventShopExchangeModal);
+
+    private static void OnClickBtQuest()
+    {
+        if (!RefusedInLockedTime())
+            ScreenNavigator.Open(ModalId.PlantHarvestEventQuestModal);
+    }
+
+    private static void OnClickBtBattlePass()
+    {
+        if (!RefusedInLockedTime())
+            ScreenNavigator.Open(ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL);
+    }
+
+    private static void OnClickBtShopIap()
+    {
+        if (!RefusedInLockedTime())
+            ScreenNavigator.Open(ModalId.PlantHarvestEventShopIapModal);
+    }
+
+    private static void OnClickBtOneClickHarvest()
+    {
+        var refusal = PlantHarvestFarm.HarvestAll(out var crops);
+        if (refusal == FarmRefusal.None)
+            ShowHarvest(crops);
+        else
+            Tell(refusal);
+    }
+
+    private static void OnClickBtOneClickAcceleration()
+    {
+        if (RefusedInLockedTime())
+            return;
+        if (PlantHarvestFarm.Growing.Count == 0)
+            Tell(FarmRefusal.NothingGrowing);
+        else
+            ScreenNavigator.Open(ModalId.ConfirmSpeedUpPlantHarvestModal, ConfirmSpeedUpPlantHarvestModalData.All);
+    }
+
+    private void OnClickBtOneClickPlanting()
+    {
+        if (RefusedInLockedTime())
+            return;
+        if (!PlantHarvestFarm.CanPlantAny)
+        {
+            Tell(FarmRefusal.NothingToPlant);
+            return;
+        }
+        ScreenNavigator.Open(
+            ModalId.SelectResourceModal,
+            new SelectResourceModalData(
+                Tr("quick_planting"),
+                Tr("one_click"),
+                [
+                    .. PlantHarvestFarm.Seeds.Select(seed => new ResourceData(
+                        seed.PlantSeedType,
+                        0,
+                        DataManager.Local.GetResource(seed.PlantSeedType)
+                    )),
+                ],
+                OnConfirmQuickPlanting
+            )
+        );
+    }
+
+    private void OnConfirmQuickPlanting(ResourceData choice)
+    {
+        if (_ended || IsDestroyed)
+            return;
+        var refusal = PlantHarvestFarm.PlantAll(choice.ResourceType, out var planted);
+        if (refusal != FarmRefusal.None)
+        {
+            Tell(refusal);
+            return;
+        }
+        foreach (var index in planted)
+        {
+            _plots[index].Refresh();
+            _plots[index].ShowPlantingEffect();
+        }
+        AudioController.Play(AudioConstants.UI_PLANTING);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The harvest market: a row for every crop with its price, framed in the colour of how good the price is, the count
+/// held and a sell button that asks how many; the countdowns to the season's end, to the next prices and to the end of
+/// the day; and the button that calls new prices. Every sale and re-pricing is made by <see cref="CropStore"/>.
+/// </summary>
+[Template(ModalId.PlantHarvestEventStoreModal)]
+public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
+{
+    private readonly TimeRemainElement _season = new();
+    private readonly TimeRemainElement _nextPrices = new(Theme.Printed with { Size = Theme.SmallText + 4 });
+    private readonly TimeRemainElement _dayEnds = new(Theme.Printed with { Size = Theme.SmallText + 4 });
+    private readonly List<SellRow> _rows = [];
+
+    protected override Widget Build()
+    {
+        foreach (var crop in DataManager.Config.GetPlantHarvestCropsConfigItems())
+            _rows.Add(new SellRow(crop.CropsId));
+        return Kit.Window(
+                "plant_harvest_store_title",
+                _season.InPill().Centered(),
+                Row(
+                        Kit.Caption(Tr("plant_harvest_store_next_prices")),
+                        _nextPrices,
+                        Spacer(),
+                        Kit.Caption(Tr("plant_harvest_store_day_ends")),
+                        _dayEnds
+                    )
+                    .Gap(10),
+                Scroll(Column(_rows).Gap(14)).Grow(),
+                Kit.NeutralButton("plant_harvest_store_refresh", OnClickForceRefresh).WithIcon(Icons.Refresh).Centered()
+            )
+            .WithInfo(OnClickBtHelp)
+            .Tall();
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            ToastManager.ShowKey("no_internet");
+            Close(playAnimation: false);
+            return;
+        }
+        Subscribe<PlantHarvestSellMessage>(_ => InitSellElements());
+        Subscribe<PlantHarvestRefreshStoreMessage>(_ =>
+        {
+            InitSellElements();
+            InitTimeRemainRefresh();
+        });
+        _season.SetTimeRemain(
+            TimeManager.NowInSeconds + Math.Max(0, PlantHarvestFarm.Season.RemainTimeInSecond()),
+            TimeFormatType.AutoDetect,
+            () =>
+            {
+                ToastManager.ShowKey("event_ended");
+                Close(true);
+            }
+        );
+        InitTimeRemainRefresh();
+        _dayEnds.SetTimeRemain(CropStore.NextDayAt);
+        InitSellElements();
+    }
+
+    private void InitTimeRemainRefresh() => _nextPrices.SetTimeRemain(CropStore.NextRollAt);
+
+    private void InitSellElements()
+    {
+        var prices = CropStore.Prices;
+        for (var index = 0; index < _rows.Count; index++)
+            _rows[index].Show(prices.FirstOrDefault(entry => entry.CropsId == _rows[index].CropsId));
+    }
+
+    private static void OnClickForceRefresh() => ScreenNavigator.Open(ModalId.ConfirmRefreshStorePlantHarvestModal);
+
+    private static void OnClickBtHelp() =>
+        ScreenNavigator.Open(
+            ModalId.BIG_TEXT_INFO_MODAL,
+            new BigTextModalData(Tr("plant_harvest_store_title"), Tr("plant_harvest_store_instruction"))
+        );
+
+    /// <summary>A crop with its price, the count held and its sell button.</summary>
+    private sealed class SellRow : Widget
+    {
+        private readonly ReturnResourcesObj _crop = new(Theme.SmallCellSize);
+        private readonly Label _name = Kit.Body().Left();
+        private readonly Label _held = Kit.Caption().Left();
+        private readonly Image _payIcon = Kit.Icon(size: 52);
+        private readonly Label _price = Kit.Body(size: Theme.LargeText);
+        private readonly KitButton _sell;
+
+        public SellRow(int cropsId)
+        {
+            CropsId = cropsId;
+            _sell = Kit.ConfirmButton("plant_harvest_store_sell", OnClickSell).Small().Named($"crop_sell_{cropsId}");
+            Add(Kit.ListRow(_crop, Column(_name, _held).Gap(4), Row(Row(_payIcon, _price).Gap(6), _sell).Gap(18)));
+        }
+
+        public int CropsId { get; }
+
+        public void Show(StorePlantHarvestData? entry)
+        {
+            Active = entry is not null;
+            if (entry is null)
+                return;
+            var held = CropStore.Held(CropsId);
+            var crop = new ResourceData(ResourceType.PlantHarvestCrops, CropsId, held);
+            _crop.Init(crop);
+            _crop.SetImageRarity(entry.Rarity);
+            _crop.HideResourceText();
+            _name.Text = ResourceLook.NameOf(crop);
+            _held.Text = $"x{held}";
+            _payIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(CropStore.PaidIn(CropsId));
+            _price.Text = $"{entry.Price}";
+            _sell.Grey = held < 1;
+        }
+
+        private void OnClickSell()
+        {
+            var held = CropStore.Held(CropsId);
+            if (held < 1)
+            {
+                ToastManager.ShowKey("not_enough_resource_description");
+                return;
+            }
+            ScreenNavigator.Open(
+                ModalId.ConfirmSellPlantHarvestModal,
+                new ConfirmSellPlantHarvestModalData(
+                    new ResourceData(ResourceType.PlantHarvestCrops, CropsId, held),
+                    1,
+                    OnSell
+                )
+            );
+        }
+
+        private void OnSell(long count)
+        {
+            if (CropStore.Sell(CropsId, count, out var earning) == CropStoreRefusal.None && earning is not null)
+                RewardModal.ShowReward([earning]);
+            else
+                ToastManager.ShowKey("not_enough_resource_description");
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The little panel that pops up over an empty plot with a button for each kind of seed and the count held. A seed
+/// the player holds plants the plot; one the player lacks explains itself. A tap beside the panel closes it.
+/// </summary>
+public sealed class SeedPicker
+{
+    private const float OPEN_SECONDS = 0.2f;
+    private const float CLOSE_SECONDS = 0.1f;
+    private const float ABOVE_PLOT = FarmPlot.SIZE * 0.55f;
+    private const float EDGE = 40;
+
+    private readonly Action<FarmPlot, PlantHarvestSeedConfigItem> _onSelectSuccess;
+    private readonly List<(PlantHarvestSeedConfigItem Seed, ReturnResourcesObj Cell)> _seeds = [];
+
+    public SeedPicker(Action<FarmPlot, PlantHarvestSeedConfigItem> onSelectSuccess)
+    {
+        _onSelectSuccess = onSelectSuccess;
+        Cover = Kit.TapAnywhere(() => Hide()).Named("seed_picker_close");
+        var cells = new List<Widget>();
+        foreach (var (index, seed) in PlantHarvestFarm.Seeds.Index())
+        {
+            var cell = new ReturnResourcesObj(Theme.CellSize);
+            cell.Named($"seed_{index}");
+            _seeds.Add((seed, cell));
+            cells.Add(cell);
+        }
+        Panel = Kit.Sheet(Kit.Body(Tr("plant_harvest_pick_seed"), Theme.SmallText).Centered(), Row(cells).Gap(16))
+            .Gap(8)
+            .Padding(20, 14, 20, 22)
+            .Pin(Anchor.Center, 0, 0);
+        UpdateResourcesRequired();
+    }
+
+    /// <summary>The unseen button under the panel that closes it.</summary>
+    public PerfectButton Cover { get; }
+
+    public Widget Panel { get; }
+
+    /// <summary>The plot the panel is open over; null while it is closed.</summary>
+    public FarmPlot? CurrentPlot { get; private set; }
+
+    /// <summary>Opens the panel just above a plot, within the farm.</summary>
+    public void Show(FarmPlot plot)
+    {
+        Panel.KillTweens();
+        CurrentPlot = plot;
+        UpdateResourcesRequired();
+        Panel.Active = Cover.Active = true;
+        var offset = plot.CanvasCenter - Cover.CanvasCenter;
+        var room = Math.Max(0, (Cover.ActualSize.X - Panel.ActualSize.X) / 2 - EDGE);
+        Panel.Position = new Vector2(Math.Clamp(offset.X, -room, room), offset.Y - ABOVE_PLOT);
+        Panel.Scale = Vector2.Zero;
+        Panel.ScaleTo(1, OPEN_SECONDS).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Closes the panel and forgets its plot.</summary>
+    public void Hide(bool animate = true)
+    {
+        CurrentPlot = null;
+        Cover.Active = false;
+        Panel.KillTweens();
+        if (!animate || !Panel.Active)
+        {
+            Panel.Active = false;
+            return;
+        }
+        Panel.ScaleTo(0, CLOSE_SECONDS).OnComplete(() => Panel.Active = false);
+    }
+
+    /// <summary>Shows each seed's count as it stands now.</summary>
+    public void UpdateResourcesRequired()
+    {
+        foreach (var (seed, cell) in _seeds)
+        {
+            var held = DataManager.Local.GetResource(seed.PlantSeedType);
+            cell.Init(new ResourceData(seed.PlantSeedType, 0, held), () => OnSelect(seed, held));
+        }
+    }
+
+    /// <summary>A seed held plants the plot and answers true; one lacking lets the cell explain the seed.</summary>
+    private bool OnSelect(PlantHarvestSeedConfigItem seed, long held)
+    {
+        if (held < 1)
+            return false;
+        if (CurrentPlot is { } plot)
+        {
+            _onSelectSuccess(plot, seed);
+            AudioController.Play(AudioConstants.UI_PLANTING);
+        }
+        Hide();
+        return true;
+    }
+}

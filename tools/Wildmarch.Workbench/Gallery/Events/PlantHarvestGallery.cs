@@ -1,0 +1,119 @@
+using Wildmarch.Screens.Events;
+
+namespace Wildmarch.Workbench.Gallery.Events;
+
+/// <summary>
+/// The harvest farm within its season, its seed picker, its confirmations and its market. The new player has a few
+/// seeds and an empty farm; the late one has plots at every stage of growth, ripe ones among them, and crops to sell.
+/// </summary>
+public sealed class PlantHarvestGallery : IGallery
+{
+    private const string Calendar = "event_plant_harvest";
+
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. EventShots.InSeason("plant-harvest", Calendar, (_, late) => Open(late)),
+            .. EventShots.InSeason("plant-harvest-seeds", Calendar, OpenPicker),
+            .. EventShots.InSeason("plant-harvest-speed-up", Calendar, (_, late) => OpenSpeedUp(late)),
+            .. EventShots.InSeason(
+                "plant-harvest-quick-planting",
+                Calendar,
+                (game, late) => OpenQuickPlanting(game, late)
+            ),
+            .. EventShots.InSeason("plant-harvest-store", Calendar, (_, late) => OpenStore(late)),
+            .. EventShots.InSeason("plant-harvest-refresh", Calendar, (_, late) => OpenRefresh(late)),
+            .. EventShots.InSeason("plant-harvest-sell", Calendar, (_, late) => OpenSell(late)),
+        ];
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static PlantHarvestCropsConfigItem[] Crops => DataManager.Config.GetPlantHarvestCropsConfigItems();
+
+    /// <summary>Seeds and fertiliser for both players; the late one's farm at every stage, and crops in store.</summary>
+    private static void Stock(bool late)
+    {
+        Local.SetResource(ResourceType.PlantHarvestSeedNormal, 0, late ? 38 : 6);
+        Local.SetResource(ResourceType.PlantHarvestSeedPremium, 0, late ? 7 : 0);
+        Local.SetResource(ResourceType.PlantHarvestBooster, 0, late ? 12 : 2);
+        Local.SetResource(ResourceType.PlantHarvestResetShopTicket, 0, late ? 3 : 0);
+        if (!late)
+            return;
+        var now = TimeManager.NowInSeconds;
+        for (var plot = 0; plot < PlantHarvestFarm.PLOTS; plot++)
+        {
+            if (plot % 5 == 4)
+                continue;
+            var crop = Crops[plot % Crops.Length];
+            Local.Planting_PlantHarvest(plot, crop.CropsId);
+            var slot = Local.GetUserPlantHarvestSlot(plot)!;
+            // A spread of stages: just planted, a third grown, two thirds grown, and ripe.
+            slot.StartPlantTime = now - crop.TimeToHarvest * (plot % 4) / 3 - 1;
+            if (plot % 4 == 3)
+                Local.ForceCompleted_PlantHarvest(plot);
+        }
+        foreach (var (index, crop) in Crops.Index())
+            Local.SetResource(ResourceType.PlantHarvestCrops, crop.CropsId, index % 3 == 2 ? 0 : 4 + index * 3);
+    }
+
+    private static void Open(bool late)
+    {
+        Stock(late);
+        ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
+        GameLoop.RunFor(1.5f);
+    }
+
+    private static void OpenPicker(HeadlessGame game, bool late)
+    {
+        Open(late);
+        game.Tap(late ? "plot_4" : "plot_5");
+        GameLoop.RunFor(0.6f);
+    }
+
+    private static void OpenSpeedUp(bool late)
+    {
+        Stock(late);
+        if (!late)
+            Local.ExecutePlanting_PlantHarvest(0, Crops[0].CropsId);
+        ScreenNavigator.Open(
+            ModalId.ConfirmSpeedUpPlantHarvestModal,
+            late ? ConfirmSpeedUpPlantHarvestModalData.All : new(0)
+        );
+        GameLoop.RunFor(1);
+    }
+
+    private static void OpenQuickPlanting(HeadlessGame game, bool late)
+    {
+        Open(late);
+        game.Tap("plant_harvest_plant_all");
+        GameLoop.RunFor(1);
+    }
+
+    private static void OpenStore(bool late)
+    {
+        Stock(late);
+        ScreenNavigator.Open(ModalId.PlantHarvestEventStoreModal);
+        GameLoop.RunFor(1);
+    }
+
+    private static void OpenRefresh(bool late)
+    {
+        Stock(late);
+        ScreenNavigator.Open(ModalId.ConfirmRefreshStorePlantHarvestModal);
+        GameLoop.RunFor(1);
+    }
+
+    private static void OpenSell(bool late)
+    {
+        Stock(late: true);
+        var crop = Crops[late ? 1 : 0].CropsId;
+        ScreenNavigator.Open(
+            ModalId.ConfirmSellPlantHarvestModal,
+            new ConfirmSellPlantHarvestModalData(
+                new ResourceData(ResourceType.PlantHarvestCrops, crop, CropStore.Held(crop)),
+                late ? 3 : 1,
+                _ => { }
+            )
+        );
+        GameLoop.RunFor(1);
+    }
+}
