@@ -17,6 +17,9 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
     public const int LEADERBOARD_REWARD_SHEET_INDEX = 2;
     public const int IAP_PACK_SHEET_INDEX = 3;
 
+    private const string ROUND_SOUND = "sfx_contest_round";
+    private const string TABLE_SOUND = "sfx_contest_table";
+
     private readonly EventLimitedTimeBannerElement _banner = new();
     private readonly Label _roundText = Kit.Body(size: Theme.LargeText).Left();
     private readonly ResourceContainer _roundRewards = ResourceContainer.Strip(Theme.SmallCellSize);
@@ -131,7 +134,7 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
         var rewards = Rounds.ClaimRound();
         if (rewards.Length == 0)
             return;
-        AudioController.Play(AudioConstants.UI_CLAIM);
+        AudioController.Play(ROUND_SOUND);
         ToastManager.Instance.ShowPopupRewardCommon(
             [.. rewards],
             () => ToastManager.Instance.ShowToastWithVisualResource(rewards, LimitedTimeLook.ScreenCentre, 0.2f)
@@ -188,6 +191,8 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
         // A failed fetch says so and offers to try again, rather than leaving the indicator turning.
         _loading.Active = false;
         _retry.Active = Data.RankingData is null;
+        if (Data.RankingData is not null)
+            AudioController.Play(TABLE_SOUND);
     }
 
     private void ShowStanding(bool withOwnRow)

@@ -71,7 +71,6 @@ public sealed class LimitedEventRankingElement : Widget, IListCell<RankedEntry>
         var rank = item.Rank;
         _medal.Sprite = rank is >= 1 and <= PODIUM ? Sprites.Get(_podiumArt[rank - 1]) : null;
         _rank.Text = $"{rank}";
-        _rank.Active = _medal.Sprite is null;
         _name.Text = item.Entry.Name ?? "";
         _points.Text = item.Entry.Point.ToLetter(true, SHORT_FROM);
         _avatar.Sprite = SpriteAssetsLoader.GetPlayerIcon(item.Entry.Icon);

@@ -73,7 +73,6 @@ public sealed class LimitedTimeLeaderboardRewardElement : Widget
         var start = reward.TopStart;
         _rank.Text = start == reward.TopEnd ? $"{start}" : $"{start}-{reward.TopEnd}";
         _medal.Sprite = start is >= 1 and <= PODIUM ? Sprites.Get(LimitedEventRankingElement.Medals[start - 1]) : null;
-        _rank.Active = _medal.Sprite is null;
         _resourceContainer.Init(reward.Rewards);
     }
 }

@@ -15,6 +15,7 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
     public const float ROW_HEIGHT = 120;
     private const float FILL_SECONDS = 1;
     private const float PUNCH_SECONDS = 0.4f;
+    private const string TABLE_SOUND = "sfx_contest_table";
 
     private static readonly Palette[] ThemeBars = [Theme.Orange, Theme.Blue, Theme.Purple];
 
@@ -263,6 +264,7 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
         }
         _scroller.Active = true;
         _scroller.SetItems(standings.Rows, keepPosition: true);
+        AudioController.Play(TABLE_SOUND);
         _playerElement.Active = true;
         _playerElement.Show(new(standings.OwnRank, server.PlayerData));
     }
