@@ -12,7 +12,7 @@ public static class AcquisitionRoutes
         if (Refusal(place) is { } refusal)
             ToastManager.Instance.Show(refusal);
         else if (place == GameActionType.OpenHeroQuest)
-            UnbuiltFeatures.OpenIfBuilt(ModalId.HeroQuestModal);
+            ScreenNavigator.Open(ModalId.HeroQuestModal);
         else
             Messenger.Publish(new GoToQuestMessage(place));
     }

@@ -28,8 +28,8 @@ public static partial class FeatureUnlockChecker
 
     public static bool IsFlashSaleButtonUnlocked() => Local.AnyFlashSaleAvailable();
 
-    public static bool IsFlashSaleUnlocked(IAPShopConfigItem? flashSaleConfigItem) =>
-        !UnbuiltFeatures.Contains(ModalId.FLASH_SALE);
+    /// <summary>Admits every pack.</summary>
+    public static bool IsFlashSaleUnlocked(IAPShopConfigItem? flashSaleConfigItem) => true;
 
     public static bool IsBlackMarket() => false;
 

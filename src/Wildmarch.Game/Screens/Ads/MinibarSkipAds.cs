@@ -14,11 +14,7 @@ public sealed class MinibarSkipAds : Widget
         var offer = Row(
             Column(Kit.Icon("settings/no_ads", CELL_SIZE), Kit.Text(Tr("skip_ads_bar_title"), Theme.SmallText)).Gap(0),
             Rewards("skip_ads_bar_now", _pack.Rewards),
-            // They are claimed in the subscriptions' window, and can't be promised without it.
-            Rewards(
-                "skip_ads_bar_daily",
-                UnbuiltFeatures.Contains(ModalId.SUBSCRIPTIONS_MODAL) ? [] : _pack.DailyRewards
-            ),
+            Rewards("skip_ads_bar_daily", _pack.DailyRewards),
             buy
         );
         this.Hidden().With(Kit.Tile(Theme.Purple, offer).Padding(26, 14, 22, 24));

@@ -7,9 +7,7 @@ public sealed class MinibarSkipAdsCharacter : Widget
         this.Hidden()
             .With(Kit.Button("skip_ads_bar_title", Theme.Purple, OnClickBuyButton).Small().WithIcon("settings/no_ads"));
 
-    public void SetActiveObj(bool isActive) =>
-        Active =
-            isActive && !DataManager.Local.HasApplySkipAds && !UnbuiltFeatures.Contains(ModalId.SKIP_ADS_NEW_OFFER);
+    public void SetActiveObj(bool isActive) => Active = isActive && !DataManager.Local.HasApplySkipAds;
 
     private void CheckStatus() => SetActiveObj(Active);
 

@@ -198,7 +198,7 @@ public sealed class HeroQuestSlotElement : Widget
     {
         if (Local.IsHeroQuestSlotUnlocked(SlotIndex, out _))
             return;
-        UnbuiltFeatures.OpenIfBuilt(
+        ScreenNavigator.Open(
             ModalId.SEASON_PASS_ACTIVE_PACK_MODAL,
             new PassPremiumModalData(Tr("season_pass_title", SeasonPassUtil.Instance.CurrentSeason() + 1), ReInit)
         );

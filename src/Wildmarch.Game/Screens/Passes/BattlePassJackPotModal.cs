@@ -60,6 +60,6 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
             ToastManager.ShowKey("travel_required_chapter", TravelChapters);
             return;
         }
-        UnbuiltFeatures.OpenIfBuilt(ModalId.TRAVEL_MODAL, new ModalData(_sheet.Refresh));
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL, new ModalData(_sheet.Refresh));
     }
 }

@@ -129,11 +129,15 @@ public sealed class ListPetModal : Modal<ModalData>
         if (Local.PetFragments.Count == 0)
             ToastManager.ShowKey("empty_pet");
         else
-            UnbuiltFeatures.OpenIfBuilt(ModalId.PET_INFO, new PetInfoModalData(null), playAnimation: false);
+            ScreenNavigator
+                .Instance.LoadModal(ModalId.PET_INFO, new PetInfoModalData(null), playAnimation: false)
+                .Forget();
     }
 
     private void OpenInfo(string petId) =>
-        UnbuiltFeatures.OpenIfBuilt(ModalId.PET_INFO, new PetInfoModalData(petId), playAnimation: false);
+        ScreenNavigator
+            .Instance.LoadModal(ModalId.PET_INFO, new PetInfoModalData(petId), playAnimation: false)
+            .Forget();
 
     private static void ShowHelp() => BigTextInfoCommonModal.Show("pets", "main_info_pet_des");
 
@@ -146,7 +150,7 @@ public sealed class ListPetModal : Modal<ModalData>
         else
         {
             var pet = Local.PetFragments.Find(pet => pet.IsSelected) ?? Local.PetFragments[0];
-            UnbuiltFeatures.OpenIfBuilt(ModalId.PetBuildModal, new PetBuildModalData(pet.Id));
+            ScreenNavigator.Open(ModalId.PetBuildModal, new PetBuildModalData(pet.Id));
         }
     }
 }

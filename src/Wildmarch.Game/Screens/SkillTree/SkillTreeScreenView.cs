@@ -66,9 +66,7 @@ public sealed class SkillTreeScreenView : ScreenView<ScreenViewData>
     protected override void Initialize(ScreenViewData data) => Subscribe<UpdateSkillTreeMessage>(_ => OnLevelBought());
 
     private static Widget FeatureButton(string icon, string key, string window, params NotificationType[] dots) =>
-        Kit.MenuButton(icon, key, () => ScreenNavigator.Open(window))
-            .WithRedDot(dots)
-            .Visible(!UnbuiltFeatures.Contains(window));
+        Kit.MenuButton(icon, key, () => ScreenNavigator.Open(window)).WithRedDot(dots);
 
     private void OnLevelBought()
     {

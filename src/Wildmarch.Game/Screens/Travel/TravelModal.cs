@@ -100,9 +100,7 @@ public sealed class TravelModal : Modal<ModalData>
     protected override async Task InitializeAsync(ModalData data)
     {
         ClearUI();
-        _btJackPot.Active =
-            FeatureUnlockChecker.IsBattlePassJackPotActive()
-            && !UnbuiltFeatures.Contains(ModalId.BATTLE_PASS_JACK_POT_MODAL);
+        _btJackPot.Active = FeatureUnlockChecker.IsBattlePassJackPotActive();
         var chapterIndex = TravelPayout.ChapterIndex;
         var last = DataManager.Config.GetWorldData(DataManager.Local.WorldIndex)?.LastChapterIndex ?? chapterIndex;
         if (await DataManager.Config.GetChapter(Math.Min(chapterIndex, last), DestroyToken) is null)
@@ -186,7 +184,7 @@ public sealed class TravelModal : Modal<ModalData>
     private void OnClickButtonMonthCard()
     {
         if (!RefusesWhileTraveling())
-            UnbuiltFeatures.OpenIfBuilt(ModalId.MONTHLY_SUBSCRIPTIONS_MODAL, new ModalData(ShowMonthCard));
+            ScreenNavigator.Open(ModalId.MONTHLY_SUBSCRIPTIONS_MODAL, new ModalData(ShowMonthCard));
     }
 
     private void OnClickButtonClose()

@@ -18,10 +18,7 @@ public sealed class PvpArenaRewardsModal : Modal<PvpArenaRewardsModalData>
     {
         _panels = [new(Data, isDaily: true), new(Data, isDaily: false)];
         var tabs = Kit.Tabs(ShowPanel, "pvp_rewards_daily", "pvp_rewards_season");
-        var noMail = Kit.Paragraph(Tr("pvp_rewards_no_mail"), 30)
-            .Colored(Theme.BadInk)
-            .Visible(UnbuiltFeatures.Contains(ModalId.MAIL_MODAL));
-        return new WindowFrame($"{Tr("top_number")} {Data.MyTopRank}", tabs, Stack(_panels).Grow(), noMail)
+        return new WindowFrame($"{Tr("top_number")} {Data.MyTopRank}", tabs, Stack(_panels).Grow())
             .Tall(Theme.WindowMaxHeight)
             .OnClose(() => Close(playAnimation: false));
     }

@@ -7,7 +7,7 @@ public static class FeatureUpkeep
 
     public static void PrepareFestivalWeek()
     {
-        if (UnbuiltFeatures.Contains(ModalId.FestivalWeekQuestModal) || !FeatureUnlockChecker.IsFestivalWeekUnlocked())
+        if (!FeatureUnlockChecker.IsFestivalWeekUnlocked())
             return;
         if (Local.UserFestivalData is not { } festival)
             Local.SetupNewFestivalData(0);

@@ -74,9 +74,7 @@ public static class MenuPopups
     }
 
     private static Task ShowFlashSaleModalAsync(IAPShopConfigItem pack) =>
-        UnbuiltFeatures.Contains(ModalId.FLASH_SALE)
-        || !FeatureUnlockChecker.IsFlashSaleButtonUnlocked()
-        || Local.IsFlashSaleShown(pack.UniquePackId)
+        !FeatureUnlockChecker.IsFlashSaleButtonUnlocked() || Local.IsFlashSaleShown(pack.UniquePackId)
             ? Task.CompletedTask
             : ScreenNavigator.Instance.LoadModal(ModalId.FLASH_SALE, new FlashSaleModalData(pack));
 

@@ -18,7 +18,6 @@ public sealed class ShopGemstoneChestItemObj()
     {
         var chests = DataManager.Config.GetGemstoneCommonConfigItem().GemstoneRateByRarities;
         _chest = chests.FirstOrDefault(chest => chest.DataId == dataId) ?? chests[0];
-        RateButton.Active = !UnbuiltFeatures.Contains(ModalId.GemstoneModal);
         Refresh();
     }
 
