@@ -5,7 +5,12 @@ public static class AxeRegrowth
 {
     public static long Cap => DataManager.Config.GetMaxAxeDeforest();
 
-    public static long SecondsToNext => (long)Math.Ceiling(Cooldown - Elapsed % Cooldown);
+    /// <summary>A whole period while none runs (at the cap).</summary>
+    public static long SecondsToNext =>
+        (long)
+            Math.Ceiling(
+                Local.GetLastCooldownDeforest() == DateTime.MinValue ? Cooldown : Cooldown - Elapsed % Cooldown
+            );
 
     private static LocalDataManager Local => DataManager.Local;
 

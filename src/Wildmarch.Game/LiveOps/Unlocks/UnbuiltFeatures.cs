@@ -9,7 +9,6 @@ public static class UnbuiltFeatures
 {
     public static readonly IReadOnlyList<string> Windows =
     [
-        ModalId.DEFOREST_EVENT_MODAL,
         ModalId.SlotMachineEventModal,
         ModalId.BingoEventModal,
         ModalId.AdventureEventModal,

@@ -49,7 +49,11 @@ public sealed partial class LocalDataManager
     public bool CanWatchAdsDeforest() =>
         GetNumberOfAdsWatchedDeforest() < Config.GetDeforestEventConfig().Items[0].NumberOfWatchAds;
 
-    public void IncreaseAdsWatchedDeforest() => Store(() => Player.Challenge.NumberOfAdsWatchedDeforest++);
+    public void IncreaseAdsWatchedDeforest()
+    {
+        Store(() => Player.Challenge.NumberOfAdsWatchedDeforest++);
+        Changed(DataUpdatedType.PlayDeforestByAds);
+    }
 
     /// <summary>When the axe now regrowing began to; the minimum date while the axes are full.</summary>
     public DateTime GetLastCooldownDeforest() => Player.Challenge.LastCooldownDeforest;

@@ -5,6 +5,8 @@ public sealed class DeforestCard(ChallengeInfoConfigItem info) : ModeCard(info.C
 {
     private TimeRemainElement _nextAxe = null!;
 
+    protected override NotificationType[] Dots => [NotificationType.CanPlayDeforest];
+
     protected override string ProgressText => Tr("floor_level", Local.GetCurrentFloorDeforestEvent());
 
     protected override string TicketText => $"{base.TicketText}/{AxeRegrowth.Cap}";

@@ -1,0 +1,409 @@
+namespace Wildmarch.Screens.Deforest;
+
+/// <summary>
+/// The deforest event, in the challenge hub: a thicket of six rows of six patches, a few of which hide a reward, opened
+/// floor after floor with the axe, the torch and the bomb. Every tap is spent, opened, paid and saved by
+/// <see cref="DeforestFloor"/> before a cover fades; the floor's last reward cell ends it, and its rewards window leads
+/// on to the next room. Axes grow back up to their cap, and a few videos a day give more while none is held.
+/// </summary>
+[Template(ModalId.DEFOREST_EVENT_MODAL)]
+public sealed class DeforestEventModal : Modal<ModalData>
+{
+    private const float FADE_SECONDS = 0.5f;
+    private const float LOAD_SECONDS = 1;
+    private const float SHOW_DELAY = 0.2f;
+    private const float RESUME_DELAY = 0.3f;
+
+    private readonly Label _levelText = Kit.Text("", Theme.LargeText).Named("deforest_floor");
+    private readonly Label _nameRoom = Kit.Title();
+    private readonly Image _thumbnail = Kit.Icon((Sprite?)null, 150);
+    private readonly Widget _titleImg = new();
+    private readonly Label _countDeforestText = Kit.Text("", Theme.LargeText).Named("deforest_found");
+    private readonly TimeRemainElement _axeRemainElement = new();
+    private readonly Label _maxObj = Kit.Text(Tr("deforest_axes_full"), Theme.NormalText).Colored(Theme.Good);
+    private readonly PerfectButton _axeCooldownButton;
+    private readonly Widget _infoContainer;
+    private readonly KitButton _watchAdsButton;
+    private readonly Label _adsInfoText = Kit.Text("", Theme.SmallText);
+    private readonly Label _adsReturnText = Kit.Text("", Theme.NormalText);
+    private readonly Widget _watchAdsImg;
+    private readonly Widget _videoOffer;
+    private readonly DeforestBoard _board;
+    private readonly Widget _grid;
+    private readonly Widget _loadFloorContainer;
+    private readonly ProgressBar _loadFloorImage = Kit.Bar(Theme.Green).Height(56);
+    private readonly DeforestToolButton[] _tools;
+    private readonly KitButton _startAutoClearButton;
+    private readonly KitButton _stopAutoClearButton;
+    private bool _passing;
+
+    public DeforestEventModal()
+    {
+        _board = new DeforestBoard(OnCellTapped);
+        _tools = [.. DeforestTools.All.Select(tool => new DeforestToolButton(tool, OnClickSelect))];
+        _axeCooldownButton = Kit.Tappable(
+                Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Axe), 56), _axeRemainElement, _maxObj)
+                    .Gap(10),
+                OnClickAxeCooldown
+            )
+            .Named("deforest_axe_countdown");
+        _infoContainer = Row(Kit.Text(Tr("deforest_next_axe"), Theme.SmallText), _axeCooldownButton).Gap(14);
+        _watchAdsImg = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Axe), 80);
+        _watchAdsButton = Kit.AdButton("deforest_watch_video").Small().OnPurchase(OnClickAds);
+        _videoOffer = Row(_watchAdsImg, Column(_adsReturnText, _adsInfoText).Gap(2), _watchAdsButton).Gap(16);
+        _startAutoClearButton = Kit.NeutralButton("deforest_auto_clear").Small();
+        _stopAutoClearButton = Kit.Button("deforest_stop_auto_clear", Theme.Red, OnClickStopAutoClear).Small();
+        _loadFloorImage.Caption.Text = Tr("deforest_walking_on");
+        _loadFloorContainer = Column(_loadFloorImage).Width(700).Centered().Hidden();
+        _grid = Stack(_board, _loadFloorContainer.Centered());
+    }
+
+    protected override Widget Build()
+    {
+        var header = Kit.Sheet(
+                Row(
+                        _thumbnail,
+                        Column(_titleImg.Add(_nameRoom.Left()), _levelText.Left()).Gap(6).Grow(),
+                        Column(
+                                Kit.Pill(
+                                        Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Chest), 56),
+                                        _countDeforestText
+                                    )
+                                    .Gap(8),
+                                Kit.Text(Tr("deforest_found_label"), Theme.SmallText)
+                            )
+                            .Gap(4)
+                    )
+                    .Gap(20),
+                Row(_infoContainer, _videoOffer).Centered()
+            )
+            .Gap(14);
+        return Kit.Page(
+                "deforest_title",
+                header,
+                _grid.Centered().Grow(),
+                Row(Row(_tools).Gap(24), Column(_startAutoClearButton, _stopAutoClearButton).Width(250))
+                    .Gap(40)
+                    .Centered()
+            )
+            .OnClose(OnClickClose)
+            .WithInfo(OnClickInfo)
+            .WithBackdrop("deforest/backdrop");
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        _grid.Opacity = 1;
+        _loadFloorContainer.Active = false;
+        Subscribe<ResourceUpdatedMessage>(OnResourceUpdated);
+        Subscribe<LoadNextStageDeforestEventMessage>(_ => LoadNextFloor().Forget());
+        AddAxeAfterPeriod();
+        SetRemainTime();
+        _startAutoClearButton.OnClick(OnClickAutoClear);
+        SetFloorLevel();
+        RefreshTools();
+        CheckVisibleAutoClearButton();
+        CheckWatchAds();
+        OnSpawned(DeforestSpawner.Start());
+    }
+
+    protected override void CleanUp()
+    {
+        if (DeforestAutoClear.OnAutoPlay)
+            DeforestAutoClear.Stop();
+    }
+
+    private void OnResourceUpdated(ResourceUpdatedMessage message)
+    {
+        if (!DeforestTools.IsTool(message.ResourceType))
+            return;
+        RefreshTools();
+        if (message.ResourceType != ResourceType.Axe)
+            return;
+        SetRemainTime();
+        CheckWatchAds();
+    }
+
+    private void RefreshTools()
+    {
+        foreach (var tool in _tools)
+            tool.Refresh();
+    }
+
+    // The axes.
+
+    private static void AddAxeAfterPeriod()
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            ToastManager.ShowKey("no_internet");
+            return;
+        }
+        AxeRegrowth.CatchUp();
+    }
+
+    private void SetRemainTime()
+    {
+        if (!TimeManager.HasServerTime)
+        {
+            ToastManager.ShowKey("no_internet");
+            return;
+        }
+        var atCap = AxeRegrowth.Settle();
+        _axeRemainElement.Active = !atCap;
+        _maxObj.Active = atCap;
+        if (!atCap)
+            _axeRemainElement.SetTimeRemain(
+                TimeManager.NowInSeconds + AxeRegrowth.SecondsToNext,
+                TimeFormatType.Mmss,
+                OnAxeDue
+            );
+    }
+
+    private void OnAxeDue()
+    {
+        AxeRegrowth.EndPeriod();
+        SetRemainTime();
+    }
+
+    private void CheckWatchAds()
+    {
+        var held = DeforestFloor.Held(ResourceType.Axe);
+        _watchAdsButton.Grey = !DeforestAxeVideos.CanWatch;
+        var offer = held < 1 && DeforestAxeVideos.VideosLeft > 0;
+        _videoOffer.Active = offer;
+        _infoContainer.Active = !offer;
+        var (limit, left) = (DataManager.Config.GetNumberOfWatchAds(), DeforestAxeVideos.VideosLeft);
+        _adsReturnText.Text = Tr(
+            "deforest_axes_from_video",
+            ResourceLook.NameOf(new ResourceData(ResourceType.Axe, 0, 1)),
+            DeforestAxeVideos.AxesPerVideo
+        );
+        _adsInfoText.Text = Tr(
+            "deforest_videos_left",
+            left < 1 ? $"<color=#FF250F>{left}</color>" : $"<color=#70E52A>{left}</color>",
+            limit
+        );
+    }
+
+    private void OnClickAds()
+    {
+        if (!DeforestAxeVideos.Watch(CheckWatchAds))
+            ToastManager.ShowKey("daily_checkin_come_back_tomorrow");
+    }
+
+    private void ShakeVideoOffer()
+    {
+        if (!DeforestAxeVideos.CanWatch)
+            return;
+        _watchAdsImg.KillTweens();
+        _watchAdsImg.Scale = Vector2.One;
+        _watchAdsImg.PunchScale(new Vector2(0.1f), 0.5f);
+    }
+
+    // The header.
+
+    private void SetFloorLevel() =>
+        _levelText.Text = Tr("floor_level", DataManager.Local.GetCurrentFloorDeforestEvent());
+
+    private void UpdateCountDeforestText()
+    {
+        var (found, total) = DeforestFloor.Count();
+        _countDeforestText.Text = $"{found}/<color=#FFB400>{total}</color>";
+    }
+
+    private void SetRoomName(RoomDeforestEventType room)
+    {
+        var palette = DeforestLook.PaletteOf(room);
+        _nameRoom.Text = Tr(DeforestLook.NameKey(room));
+        _nameRoom.Colored(palette.Light);
+        _thumbnail.SetSprite(DeforestLook.PictureOf(room));
+    }
+
+    // The floors.
+
+    private void OnSpawned(DeforestRoom room)
+    {
+        _board.Lay(room.RoomType, appear: room.IsNew);
+        if (room.IsNew)
+            AudioController.Play(DeforestLook.SPAWN_SOUND);
+        UpdateCountDeforestText();
+        SetRoomName(room.RoomType);
+        if (DeforestFloor.CompleteIfDone())
+            OnFloorComplete();
+        else if (room.IsNew)
+            ResumeAutoClear().Forget();
+    }
+
+    private async Task ResumeAutoClear()
+    {
+        await Wait.Seconds(RESUME_DELAY, DestroyToken);
+        if (DeforestAutoClear.Resume() is { } walk)
+            Walk(walk).Forget();
+        CheckVisibleAutoClearButton();
+    }
+
+    private void OnFloorComplete()
+    {
+        AudioController.Play(DeforestLook.FLOOR_CLEAR_SOUND);
+        SetFloorLevel();
+        ScreenNavigator.Instance.LoadModal(ModalId.DEFOREST_EVENT_REWARDS_MODAL).Forget();
+    }
+
+    /// <summary>The grid fades, the bar fills as the party walks on, and the next room is laid out.</summary>
+    private async Task LoadNextFloor()
+    {
+        if (_passing)
+            return;
+        _passing = true;
+        try
+        {
+            _ = _grid.FadeTo(0, FADE_SECONDS);
+            await Wait.Seconds(FADE_SECONDS, DestroyToken);
+            _loadFloorContainer.Active = true;
+            _loadFloorImage.Set(0, _loadFloorImage.Caption.Text);
+            _ = _loadFloorImage.FillTo(1, LOAD_SECONDS);
+            await Wait.Seconds(LOAD_SECONDS, DestroyToken);
+            _loadFloorContainer.Active = false;
+            SetFloorLevel();
+            OnSpawned(DeforestSpawner.Start());
+            await Wait.Seconds(SHOW_DELAY, DestroyToken);
+            _grid.Opacity = 1;
+        }
+        finally
+        {
+            _passing = false;
+        }
+    }
+
+    // The tools.
+
+    private void OnClickSelect(ResourceType tool)
+    {
+        if (!DeforestFloor.Select(tool))
+        {
+            ToastManager.ShowKey("not_enough_resource_description");
+            return;
+        }
+        AudioController.Play(AudioConstants.UI_CLICK);
+        RefreshTools();
+    }
+
+    /// <summary>A tap by hand: an open patch tells what it gave; a closed one takes the tool, and ends the auto clear.</summary>
+    private void OnCellTapped(DeforestCell cell)
+    {
+        if (cell.IsOpen)
+        {
+            if (cell.Reward is not null)
+                cell.RewardIcon.OnClickSelectButton();
+            return;
+        }
+        Tap(cell.Id);
+        if (DeforestAutoClear.OnAutoPlay)
+            OnClickStopAutoClear();
+    }
+
+    private void Tap(int id)
+    {
+        switch (DeforestFloor.Check(id))
+        {
+            case DeforestRefusal.Lacking:
+                Lacking();
+                return;
+            case DeforestRefusal.None:
+                Show(DeforestFloor.Use(id)!);
+                return;
+        }
+    }
+
+    private void Lacking()
+    {
+        if (DeforestAutoClear.OnAutoPlay)
+            OnClickStopAutoClear();
+        ToastManager.ShowKey("not_enough_resource_description");
+        if (DeforestFloor.Selected == ResourceType.Axe)
+            ShakeVideoOffer();
+    }
+
+    /// <summary>Replays a use already paid and saved: the covers fade, and each reward flies from its patch.</summary>
+    private void Show(DeforestUse use)
+    {
+        AudioController.Play(AudioConstants.GENERAL_MINING_CLICK);
+        AudioController.Play(DeforestLook.SoundOf(use.Tool));
+        _board.Open(use.Opened);
+        var paidAt = use.Opened.Where(id => _board[id].Reward is not null).ToList();
+        foreach (var (index, reward) in use.Paid.Index())
+            ToastManager.Instance.ShowToastWithVisualResource(
+                reward,
+                _board[paidAt[Math.Min(index, paidAt.Count - 1)]].CanvasCenter,
+                0.2f
+            );
+        if (use.SwitchedToAxe || use.Tool != ResourceType.Axe)
+            RefreshTools();
+        UpdateCountDeforestText();
+        if (use.Completed)
+            OnFloorComplete();
+    }
+
+    // The auto clear.
+
+    private void CheckVisibleAutoClearButton()
+    {
+        var running = DeforestAutoClear.OnAutoPlay;
+        _startAutoClearButton.Active = !DeforestAutoClear.CanUse || !running;
+        _stopAutoClearButton.Active = DeforestAutoClear.CanUse && running;
+    }
+
+    private void OnClickAutoClear()
+    {
+        if (!DeforestAutoClear.CanUse)
+        {
+            ScreenNavigator
+                .Instance.LoadModal(
+                    ModalId.DEFOREST_SUBSCRIPTION_MODAL,
+                    new ModalData(CheckVisibleAutoClearButton),
+                    playAnimation: false
+                )
+                .Forget();
+            return;
+        }
+        if (DeforestFloor.Held(ResourceType.Axe) < 1)
+        {
+            ToastManager.ShowKey("not_enough_resource_description");
+            return;
+        }
+        Walk(DeforestAutoClear.Start()).Forget();
+        CheckVisibleAutoClearButton();
+    }
+
+    private void OnClickStopAutoClear()
+    {
+        DeforestAutoClear.Stop();
+        CheckVisibleAutoClearButton();
+    }
+
+    /// <summary>Taps the patches one by one, a pause after each, until the walk is over.</summary>
+    private async Task Walk(DeforestWalk walk)
+    {
+        while (!IsDestroyed && walk.Step() is { } step)
+        {
+            if (step.Use is null)
+            {
+                Lacking();
+                break;
+            }
+            Show(step.Use);
+            await Wait.Seconds(DeforestAutoClear.DelaySeconds, DestroyToken);
+        }
+        if (!IsDestroyed)
+            CheckVisibleAutoClearButton();
+    }
+
+    // The other buttons.
+
+    private static void OnClickAxeCooldown() => ToastManager.ShowKey("deforest_time_axe");
+
+    private static void OnClickInfo() => ScreenNavigator.Instance.LoadModal(ModalId.DEFOREST_INFO_MODAL).Forget();
+
+    private void OnClickClose() => Close(false);
+}

@@ -1,0 +1,84 @@
+using Wildmarch.Screens.Deforest;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Deforest;
+
+public sealed class DeforestWindowTests : BootedGame
+{
+    public DeforestWindowTests()
+    {
+        CompleteChapters(UnlockChapters.Events);
+        Game.OpenMenu();
+        DeforestFloor.Select(Axe);
+    }
+
+    private static void Floor(params int[] cells)
+    {
+        Local.SetStateFloorDeforest(true);
+        Local.ResetFloorDeforest();
+        foreach (var cell in cells)
+            Local.AddRewardDeforestMap(cell, new ResourceData(Gem, 0, 10));
+    }
+
+    private DeforestEventModal Open()
+    {
+        Game.Tap("menu_challenge");
+        Game.Tap("deforest_card");
+        GameLoop.RunFor(1);
+        Local.SetResource(Axe, 0, 10);
+        Messenger.Publish(new ResourceUpdatedMessage(Axe, 0, 10, true, false));
+        return Stage.Scene.FindAll<DeforestEventModal>().Single(window => !window.IsDestroyed);
+    }
+
+    [Fact]
+    public void Closing_the_window_in_the_middle_of_the_auto_clear_stops_it_and_reopens_the_floor_as_it_was()
+    {
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Floor(55, 66);
+        Open();
+
+        Game.Tap("deforest_auto_clear");
+        GameLoop.RunFor(0.5f);
+        Assert.True(DeforestAutoClear.OnAutoPlay);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        var open = Local.GetClaimedDeforest().ToList();
+        var axes = Held(Axe);
+
+        Assert.False(DeforestAutoClear.OnAutoPlay);
+        GameLoop.RunFor(2);
+        Assert.Equal(open, Local.GetClaimedDeforest());
+        Assert.Equal(axes, Held(Axe));
+        Assert.NotEmpty(open);
+
+        Game.Tap("deforest_card");
+        GameLoop.RunFor(1);
+        var board = (DeforestBoard)Game.WaitFor("deforest_board");
+        Assert.Equal(open.Order(), board.Cells.Where(cell => cell.IsOpen).Select(cell => cell.Id).Order());
+    }
+
+    [Fact]
+    public void A_floor_left_cleared_with_its_rewards_unseen_gives_a_new_room_on_the_next_opening()
+    {
+        Floor(11);
+        Open();
+        var floor = Local.GetCurrentFloorDeforestEvent();
+
+        Game.Tap("deforest_cell_11");
+        GameLoop.RunFor(1);
+        Assert.True(Game.Shows("deforest_next_floor"));
+        Assert.Equal(floor + 1, Local.GetCurrentFloorDeforestEvent());
+        Game.Tap("close");
+        GameLoop.RunFor(0.2f);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(3);
+
+        Game.Tap("deforest_card");
+        GameLoop.RunFor(1);
+        Assert.True(DeforestFloor.IsPlaying);
+        Assert.Empty(Local.GetClaimedDeforest());
+        Assert.Equal(floor + 1, Local.GetCurrentFloorDeforestEvent());
+        Assert.Equal(9, Held(Axe));
+    }
+}

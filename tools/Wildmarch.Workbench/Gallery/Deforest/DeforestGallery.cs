@@ -1,0 +1,89 @@
+using Wildmarch.Workbench.Fixtures;
+
+namespace Wildmarch.Workbench.Gallery.Deforest;
+
+/// <summary>
+/// The deforest event from the challenge hub. The new player stands on the first floor with the axes it starts with;
+/// the late one is deep in a golden wood, half cleared, out of axes with videos to watch. Also the torch's pattern held
+/// over the grid, a cleared floor's rewards, and the help.
+/// </summary>
+public sealed class DeforestGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            new("deforest-new", game => Open(Player(game, late: false))),
+            new("deforest-late", game => Open(Late(game))),
+            new("deforest-torch-held", ShowTorchHeld),
+            new("deforest-rewards", ShowRewards),
+            new("deforest-info", game => Player(game, late: false).OpenWindow(ModalId.DEFOREST_INFO_MODAL)),
+        ];
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    private static HeadlessGame Player(HeadlessGame game, bool late)
+    {
+        (late ? game.BootLateGame() : game.Boot()).WithChapters(
+            Math.Max(UnlockChapters.Events, Local.GetCompletedChaptersCount())
+        );
+        Rng.Seed(12);
+        return game.OpenMenu();
+    }
+
+    private static void Open(HeadlessGame game)
+    {
+        ScreenNavigator.Open(ModalId.DEFOREST_EVENT_MODAL, new ModalData());
+        GameLoop.RunFor(1.5f);
+    }
+
+    private static HeadlessGame Late(HeadlessGame game)
+    {
+        Player(game, late: true);
+        while (DataManager.Local.GetCurrentFloorDeforestEvent() < 27)
+            Local.IncreaseFloorDeforest();
+        Rng.Source = new Random(4);
+        DeforestSpawner.LayOut();
+        foreach (var cell in Local.GetRewardDeforestMap().Keys.Take(4))
+            Local.SetClaimedDeforest(cell);
+        foreach (var cell in new[] { 11, 12, 21, 22, 35, 36, 45, 46 })
+            Local.SetClaimedDeforest(cell);
+        Local.SetResource(ResourceType.Axe, 0, 0);
+        Local.SetLastCooldownDeforest(TimeManager.Time.AddMinutes(-7));
+        Local.SetResource(ResourceType.Torch, 0, 3);
+        Local.SetResource(ResourceType.Bomb, 0, 1);
+        return game;
+    }
+
+    private static void ShowTorchHeld(HeadlessGame game)
+    {
+        Player(game, late: false);
+        Local.SetResource(ResourceType.Torch, 0, 2);
+        DeforestSpawner.LayOut();
+        Local.SetClaimedDeforest(32);
+        Open(game);
+        game.Tap("deforest_tool_torch");
+        GameLoop.RunFor(0.5f);
+        Input.FeedPointerDown(game.WaitFor("deforest_cell_34").CanvasCenter);
+        GameLoop.RunFor(0.3f);
+    }
+
+    private static void ShowRewards(HeadlessGame game)
+    {
+        Player(game, late: true);
+        Local.SetStateFloorDeforest(true);
+        Local.ResetFloorDeforest();
+        ResourceData[] found =
+        [
+            new(ResourceType.PetBuildSpirit, 0, 15),
+            new(ResourceType.Torch, 0, 1),
+            new(ResourceType.PetBuildSpirit, 0, 40),
+            new(ResourceType.Gem, 0, 10),
+            new(ResourceType.PetFood, 0, 40),
+            new(ResourceType.PetBuildSpirit, 0, 15),
+        ];
+        int[] cells = [11, 23, 35, 42, 54, 66];
+        foreach (var (index, reward) in found.Index())
+            Local.AddRewardDeforestMap(cells[index], reward);
+        Local.IncreaseFloorDeforest();
+        game.OpenWindow(ModalId.DEFOREST_EVENT_REWARDS_MODAL);
+    }
+}
