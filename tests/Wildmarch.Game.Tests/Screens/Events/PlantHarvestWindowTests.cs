@@ -1,0 +1,57 @@
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class PlantHarvestWindowTests : BootedGame
+{
+    public PlantHarvestWindowTests()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_plant_harvest");
+        Local.SetResource(PlantHarvestSeedNormal, 0, 2);
+        ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
+        GameLoop.RunFor(1);
+    }
+
+    private static FarmPlot Plot(int index) => Stage.Scene.FindAll<FarmPlot>().Single(plot => plot.Index == index);
+
+    private static long Crops =>
+        Config.GetPlantHarvestCropsConfigItems().Sum(crop => Held(PlantHarvestCrops, crop.CropsId));
+
+    [Fact]
+    public void A_plot_that_ripens_while_the_farm_is_open_is_drawn_ripe_and_a_double_click_harvests_it_once()
+    {
+        Game.Tap("plot_6");
+        GameLoop.RunFor(0.5f);
+        Game.Tap("seed_0");
+        GameLoop.RunFor(0.1f);
+        Game.Tap("seed_0");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((1L, PlantHarvestSlotState.Planting), (Held(PlantHarvestSeedNormal), Plot(6).CurrentState));
+
+        Pass(PlantHarvestFarm.Plot(6).SecondsLeft);
+        GameLoop.RunFor(2.5f);
+        Assert.Equal(PlantHarvestSlotState.Completed, Plot(6).CurrentState);
+
+        Game.Tap("plot_6");
+        GameLoop.RunFor(0.05f);
+        Game.Tap("plot_6");
+        GameLoop.RunFor(1);
+        Assert.Equal((1L, PlantHarvestSlotState.None), (Crops, Plot(6).CurrentState));
+    }
+
+    [Fact]
+    public void In_the_locked_hour_a_click_on_an_empty_plot_offers_no_seeds_and_plants_nothing()
+    {
+        Pass(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60);
+        GameLoop.RunFor(1);
+
+        Game.Tap("plot_2");
+        GameLoop.RunFor(0.5f);
+
+        Assert.False(Game.CanTap("seed_0"));
+        Assert.Equal((2L, PlantHarvestSlotState.None), (Held(PlantHarvestSeedNormal), Plot(2).CurrentState));
+    }
+}
