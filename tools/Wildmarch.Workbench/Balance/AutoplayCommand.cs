@@ -91,41 +91,32 @@ public sealed class AutoplayCommand : WorkbenchCommand
             Fault("The tutorial battle was lost.");
             return;
         }
-        List<int> reached = [Local.ChapterHighest];
+        var calendar = new ChapterCalendar(Local.ChapterHighest);
         Console.WriteLine(DayRow.Header);
         for (var number = 1; ; number++)
         {
             var tries = Upgrades ? int.MaxValue : Given.GetValue(_tries);
             var row = day.Play(number, dayLength, Goal, tries, battles);
             Console.WriteLine(row);
-            reached.Add(Local.ChapterHighest);
-            var held = DaysHeld(reached);
+            calendar.EndDay(Local.ChapterHighest);
             if (Local.ChapterHighest >= Goal || number >= lastDay)
                 break;
-            if (Upgrades ? held > Given.GetValue(_giveUp) : day.LossesInARow >= Given.GetValue(_tries))
+            if (
+                Upgrades
+                    ? calendar.DaysSinceProgress > Given.GetValue(_giveUp)
+                    : day.LossesInARow >= Given.GetValue(_tries)
+            )
                 break;
             day.SleepUntilTomorrow();
         }
-        Judge(reached, day.Played);
+        Judge(calendar, day.Played);
     }
 
-    /// <summary>The day, from 0 for the first launch, at the end of which a chapter, counted from 1, had fallen.</summary>
-    private static int Fell(List<int> reached, int chapter) => reached.FindIndex(cleared => cleared >= chapter);
-
-    /// <summary>Days since the last chapter fell.</summary>
-    private static int DaysHeld(List<int> reached) => reached.Count - 1 - Fell(reached, reached[^1]);
-
-    /// <summary>The days that each chapter took: from the day that the one before it fell to the day that it fell.</summary>
-    private static IEnumerable<(int Chapter, int Days)> Holds(List<int> reached) =>
-        Enumerable
-            .Range(2, Math.Max(0, reached[^1] - 1))
-            .Select(chapter => (chapter, Math.Max(1, Fell(reached, chapter) - Fell(reached, chapter - 1))));
-
-    private void Judge(List<int> reached, TimeSpan played)
+    private void Judge(ChapterCalendar calendar, TimeSpan played)
     {
-        var days = reached.Count - 1;
+        var days = calendar.Days;
         var isThrough = Local.ChapterHighest >= Goal;
-        var longest = Holds(reached).OrderByDescending(hold => hold.Days).Take(1).ToList();
+        var longest = calendar.Holds().OrderByDescending(hold => hold.Days).Take(1).ToList();
         Console.WriteLine(
             $"{Local.ChapterHighest} chapters cleared in {days} days and {played.TotalMinutes:0} minutes of play"
                 + string.Concat(
@@ -136,7 +127,7 @@ public sealed class AutoplayCommand : WorkbenchCommand
             Fault(Upgrades ? "The player was stopped." : "A player who never upgrades was not stopped.");
         if (!Upgrades)
             return;
-        foreach (var (chapter, held) in Holds(reached).Where(hold => hold.Days > Given.GetValue(_daysAChapter)))
+        foreach (var (chapter, held) in calendar.Holds().Where(hold => hold.Days > Given.GetValue(_daysAChapter)))
             Fault($"Chapter {chapter} held the player {held} days.");
         if (isThrough && Goal >= AllChapters && days < Given.GetValue(_leastDays))
             Fault($"Every chapter fell within {days} days.");

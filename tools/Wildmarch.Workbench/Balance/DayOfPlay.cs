@@ -5,6 +5,7 @@ public sealed record DayRow(
     int Day,
     int Chapters,
     double Power,
+    long Gold,
     int Won,
     int Lost,
     TimeSpan Played,
@@ -12,10 +13,10 @@ public sealed record DayRow(
     string TookFrom
 )
 {
-    public const string Header = "day chapters      power won lost played spent on | collected";
+    public const string Header = "day chapters      power       gold won lost played spent on | collected";
 
     public override string ToString() =>
-        $"{Day, 3} {Chapters, 8} {Power, 10:N0} {Won, 3} {Lost, 4} {BattleReport.Clock(Played.TotalSeconds), 6} "
+        $"{Day, 3} {Chapters, 8} {Power, 10:N0} {Gold, 10:N0} {Won, 3} {Lost, 4} {BattleReport.Clock(Played.TotalSeconds), 6} "
         + $"{SpentOn} | {TookFrom}";
 }
 
@@ -103,6 +104,7 @@ public sealed class DayOfPlay
             day,
             Local.ChapterHighest,
             CommonUtils.GetPowerGlobal(),
+            Local.GetResource(ResourceType.Gold),
             won,
             lost,
             _today,

@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Events;
+
 namespace Wildmarch.Workbench.Balance;
 
 /// <summary>How the player takes part in one live event, from its button on the Battle tab.</summary>
@@ -31,6 +33,9 @@ public sealed class EventRound
             _menu.Use(play.Button, play.Play);
     }
 
+    private static EventJackpotModal? Wheel =>
+        ScreenNavigator.Instance.Modals.OfType<EventJackpotModal>().FirstOrDefault();
+
     // Spins at the lowest stake while the tokens pay for it, each turn let run to its end, then claims the track.
     private void Jackpot(int depth)
     {
@@ -41,15 +46,23 @@ public sealed class EventRound
             && MenuPilot.CanPress("jackpot_spin")
         )
         {
-            for (var step = 0; step < JackpotWheel.Multipliers.Count && !JackpotWheel.IsFree; step++)
-            {
-                if (MenuPilot.CanPress("jackpot_minus"))
-                    _menu.Tap("jackpot_minus");
-            }
+            for (
+                var step = 0;
+                step < JackpotWheel.Multipliers.Count
+                    && !JackpotWheel.IsFree
+                    && Wheel?.Multiplier > JackpotWheel.Multipliers[0]
+                    && MenuPilot.CanPress("jackpot_minus");
+                step++
+            )
+                _menu.Tap("jackpot_minus");
+            var (tokens, free) = (JackpotWheel.Tokens, JackpotWheel.IsFree);
             _menu.Tap("jackpot_spin");
-            spins++;
-            MenuPilot.WaitUntil(() => MenuPilot.CanPress("jackpot_spin") || MenuPilot.Depth > depth, SpinPatience);
+            // A person watches the wheel come to rest before the next spin.
+            MenuPilot.WaitUntil(() => Wheel is not { IsSpinning: true }, SpinPatience);
             _menu.Dismiss(depth);
+            if (JackpotWheel.Tokens == tokens && !free)
+                break;
+            spins++;
         }
         _ledger.Spent("jackpot spins", spins);
         _ledger.Took("jackpot track", _menu.PressWhile("jackpot_next", depth, () => MenuPilot.HasDot("jackpot_next")));

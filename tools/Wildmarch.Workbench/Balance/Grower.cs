@@ -126,24 +126,26 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
         PressFirst(depth, "collectibles_sets");
         for (var tile = 0; tile < MostPresses && DottedTile("collectible_") is { } name; tile++)
         {
-            var before = Local.GetResource(ResourceType.CollectibleMaterial);
+            var (before, activated) = (Stars(), Activated());
             menu.Tap(name);
-            menu.Dismiss(depth);
-            if (MenuPilot.Depth > depth)
+            MenuPilot.WaitUntil(() => !Input.IsBlocked && MenuPilot.Depth > depth, 2);
+            if (ScreenNavigator.Instance.IsShowingModalHighest(ModalId.COLLECTIBLE_INFO))
             {
                 var inner = MenuPilot.Depth;
-                ledger.Spent(
-                    "collectible star",
-                    menu.PressWhile("collectible_star_up", inner, () => MenuPilot.HasDot("collectible_star_up"))
-                );
-                menu.Dismiss(depth);
+                PressWhileGrowing("collectible star", Stars, () => PressFirst(inner, "collectible_star_up"));
             }
-            else
-                ledger.Spent("collectible");
-            if (Local.GetResource(ResourceType.CollectibleMaterial) == before && DottedTile("collectible_") == name)
+            menu.Dismiss(depth);
+            ledger.Spent("collectible", Activated() - activated);
+            if (Stars() == before)
                 break;
         }
     }
+
+    private static int Activated() => Local.CollectibleFragments.Count(curio => curio.IsActived);
+
+    /// <summary>Every activated curio counts one, and each of its stars one more.</summary>
+    private static long Stars() =>
+        Local.CollectibleFragments.Where(curio => curio.IsActived).Sum(curio => 1L + curio.Star);
 
     // Draws with the brand's own tickets, ten at a time while there are ten; then awakens and binds what the dots show.
     private void Brands(int depth)

@@ -1,0 +1,55 @@
+using Wildmarch.Definitions;
+using Wildmarch.LiveOps;
+using Wildmarch.Players;
+using Wildmarch.Workbench.Balance;
+
+namespace Wildmarch.Workbench.Tests.Balance;
+
+/// <summary>The autoplay player's visits to the menu, each by the pointer on a game of its own.</summary>
+public sealed class DailyPlayTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+    private readonly Ledger _ledger = new();
+
+    private static LocalDataManager Local => DataManager.Local;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_round_collects_the_mail_the_idle_income_and_the_check_in_and_spends_no_gems()
+    {
+        _game.Boot().SkipLessons();
+        Local.ForceSetChapterCompletedHighest(3);
+        _game.OpenMenu();
+        Local.SetResource(ResourceType.Gem, 0, 0);
+        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 100)]);
+        _game.Advance(TimeSpan.FromHours(2));
+        var gold = Local.GetResource(ResourceType.Gold);
+
+        new DailyRound(_game, new MenuPilot(_game), _ledger).Collect();
+
+        Assert.True(Local.GetResource(ResourceType.Gem) >= 100, $"{Local.GetResource(ResourceType.Gem)} gems");
+        Assert.True(Local.GetResource(ResourceType.Gold) > gold);
+        Assert.DoesNotContain(
+            Local.PlayerAfk.Items,
+            item => item.ResourceType == ResourceType.Gold && item.ResourceNumber > 100
+        );
+        Assert.Contains("mail", _ledger.TookFrom);
+        Assert.Contains("idle", _ledger.TookFrom);
+        Assert.Contains("check-in", _ledger.TookFrom);
+    }
+
+    [Fact]
+    public void The_jackpot_is_spun_at_the_lowest_stake_while_the_tokens_last()
+    {
+        _game.BootLateGame().OpenMenu();
+        _game.EnterSeason("event_jackpot");
+        Local.SetResource(ResourceType.EventJackPotResource, 0, 3 * JackpotWheel.Cost(JackpotWheel.Multipliers[0]) + 5);
+
+        new EventRound(new MenuPilot(_game), _ledger).Play();
+
+        Assert.True(JackpotWheel.Tokens < JackpotWheel.Cost(JackpotWheel.Multipliers[0]) || JackpotWheel.IsFree);
+        Assert.True(JackpotWheel.Points > 0);
+        Assert.Contains("jackpot spins 3", _ledger.SpentOn);
+    }
+}
