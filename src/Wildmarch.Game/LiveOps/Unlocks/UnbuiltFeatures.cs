@@ -12,7 +12,6 @@ public static class UnbuiltFeatures
         ModalId.SlotMachineEventModal,
         ModalId.BingoEventModal,
         ModalId.AdventureEventModal,
-        ModalId.FishingEventModal,
     ];
 
     static UnbuiltFeatures() => GameLoop.OnReset(() => TreatAllAsBuilt = false);

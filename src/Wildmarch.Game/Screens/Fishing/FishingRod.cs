@@ -1,0 +1,369 @@
+using SkiaSharp;
+
+namespace Wildmarch.Screens.Fishing;
+
+/// <summary>
+/// The rod over the water, the line, the float and the water's answer to them: ripples round the float or the line,
+/// the splash where a hooked line cuts the water, and the burst when a fish is landed. The rod plays one named motion
+/// at a time (the rod's clips: idle, cast, waiting, three reels by the fish's mood, broken, landed), coloured by the
+/// rarity of the player's rod. All of it is drawn, and nothing is allocated per frame.
+/// </summary>
+public sealed class FishingRod : Widget
+{
+    private const int RIPPLES = 8;
+    private const float RIPPLE_SECONDS = 1;
+    private const float MAX_RIPPLE_INTERVAL = 1.5f;
+    private const float CAST_SECONDS = 0.7f;
+    private const float BURST_SECONDS = 0.9f;
+
+    private readonly (Vector2 At, float Age)[] _ripples = new (Vector2, float)[RIPPLES];
+    private readonly Image _fish = new Image().Size(220).Hidden();
+    private string _motion = Constant.FISHING_ANIM_IDLE;
+    private float _motionTime;
+    private float _shake;
+    private float _rippleWait;
+    private float _rippleDue;
+    private float _rippleRatio = 1;
+    private float _burst = -1;
+    private Palette _colour = Theme.Of(RarityType.Uncommon);
+
+    public FishingRod()
+    {
+        for (var i = 0; i < RIPPLES; i++)
+            _ripples[i].Age = RIPPLE_SECONDS;
+        Add(_fish);
+    }
+
+    /// <summary>The float rests on the water.</summary>
+    public bool ShowsBait { get; private set; }
+
+    /// <summary>A hooked line cuts the water.</summary>
+    public bool ShowsSplash { get; private set; }
+
+    /// <summary>The rarity whose colours the rod wears.</summary>
+    public int SkinIndex { get; private set; } = 1;
+
+    public string Motion => _motion;
+
+    /// <summary>Where the float lies, as shares of the rod's box.</summary>
+    private static readonly Vector2 BaitShare = new(0.64f, 0.64f);
+
+    private static readonly Vector2 ButtShare = new(-0.04f, 1.02f);
+
+    private static readonly Vector2 TipShare = new(0.4f, 0.16f);
+
+    public void SetSkin(RarityType rodRarity)
+    {
+        if ((int)rodRarity == SkinIndex)
+            return;
+        SkinIndex = (int)rodRarity;
+        _colour = Theme.Of(rodRarity);
+    }
+
+    /// <summary>Plays a motion from its start; the reels loop, the others rest on their last pose.</summary>
+    public void Play(string motion) => (_motion, _motionTime) = (motion, 0);
+
+    /// <summary>Plays the reel that fits the fish's mood, and makes the ripples come faster the angrier it is.</summary>
+    public void OnMood(FishingEventAggression mood)
+    {
+        (_motion, _rippleRatio) = mood switch
+        {
+            FishingEventAggression.Calm => (Constant.FISHING_ANIM_REEL_3, 1f),
+            FishingEventAggression.Critical => (Constant.FISHING_ANIM_REEL_1, 0.3333f),
+            _ => (Constant.FISHING_ANIM_REEL_2, 0.5f),
+        };
+        _motionTime = 0;
+    }
+
+    public void ShowBait() => (ShowsBait, _rippleDue) = (true, NextRippleDue());
+
+    public void HideBait() => ShowsBait = false;
+
+    public void ShowSplash() => ShowsSplash = true;
+
+    public void HideSplash() => ShowsSplash = false;
+
+    /// <summary>The landed fish leaps from the water where the line was, with a burst of spray.</summary>
+    public void ShowPullUp(int fishId)
+    {
+        _burst = 0;
+        _fish.Sprite = SpriteAssetsLoader.GetFishEventIcon($"{fishId}");
+        _fish.Active = true;
+        _fish.Scale = new Vector2(0.3f);
+        _fish.Rotation = -30;
+        var bait = BaitShare * LaidOutSize;
+        _fish.Position = bait - LaidOutSize / 2;
+        _fish.MoveTo(new Vector2(bait.X, LaidOutSize.Y * 0.3f) - LaidOutSize / 2, 0.667f).SetEase(Ease.OutBack);
+        _fish.ScaleTo(1, 0.667f).SetEase(Ease.OutBack);
+        _fish.RotateTo(8, 0.667f);
+    }
+
+    public void HidePullUp()
+    {
+        _burst = -1;
+        _fish.Active = false;
+    }
+
+    /// <summary>Back at rest: idle, no float, no splash, no ripples.</summary>
+    public void Hide()
+    {
+        Play(Constant.FISHING_ANIM_IDLE);
+        HideBait();
+        HideSplash();
+        HidePullUp();
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Time.RealDeltaTime;
+        _motionTime += dt;
+        _shake = _motion switch
+        {
+            Constant.FISHING_ANIM_REEL_1 => 7,
+            Constant.FISHING_ANIM_REEL_2 => 3.5f,
+            Constant.FISHING_ANIM_REEL_3 => 1.5f,
+            _ => 0,
+        };
+        for (var i = 0; i < RIPPLES; i++)
+            if (_ripples[i].Age < RIPPLE_SECONDS)
+                _ripples[i].Age += dt;
+        if (_burst >= 0)
+            _burst += dt;
+        if (!ShowsBait && !ShowsSplash)
+            return;
+        if ((_rippleWait += dt) < _rippleDue)
+            return;
+        SpawnRipple(BaitShare * LaidOutSize + new Vector2(Rng.Range(-30f, 30f), Rng.Range(-8f, 8f)));
+        _rippleWait = 0;
+        _rippleDue = NextRippleDue();
+    }
+
+    private float NextRippleDue() => Rng.Range(MAX_RIPPLE_INTERVAL, _rippleDue) * _rippleRatio;
+
+    private void SpawnRipple(Vector2 at)
+    {
+        var oldest = 0;
+        for (var i = 1; i < RIPPLES; i++)
+            if (_ripples[i].Age > _ripples[oldest].Age)
+                oldest = i;
+        _ripples[oldest] = (at, 0);
+    }
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        var size = new Vector2(bounds.Width, bounds.Height);
+        var origin = new Vector2(bounds.Left, bounds.Top);
+        DrawRipples(canvas, origin);
+        var butt = origin + ButtShare * size;
+        var (tip, bend) = Pose(origin + TipShare * size, size);
+        var bait = origin + BaitShare * size;
+        var bob = MathF.Sin(_motionTime * 3.2f) * 6;
+        DrawLine(canvas, tip, bait + new Vector2(0, bob));
+        DrawRod(canvas, butt, tip, bend);
+        if (ShowsBait)
+            DrawFloat(canvas, bait + new Vector2(0, bob + (_motion == Constant.FISHING_ANIM_PRE_CATCH ? 0 : 4)));
+        if (ShowsSplash)
+            DrawSplash(canvas, bait);
+        if (_burst is >= 0 and < BURST_SECONDS)
+            DrawBurst(canvas, bait, _burst / BURST_SECONDS);
+    }
+
+    /// <summary>Where the tip stands in the current motion, and how far the rod bends toward the water.</summary>
+    private (Vector2 Tip, float Bend) Pose(Vector2 rest, Vector2 size)
+    {
+        var t = _motionTime;
+        var shake = _shake == 0 ? Vector2.Zero : new Vector2(MathF.Sin(t * 37) * _shake, MathF.Cos(t * 29) * _shake);
+        switch (_motion)
+        {
+            case Constant.FISHING_ANIM_CAST:
+            {
+                // Back over the shoulder, then a snap forward that settles.
+                var share = Math.Clamp(t / CAST_SECONDS, 0, 1);
+                var swing = share < 0.3f ? -share / 0.3f : -1 + (share - 0.3f) / 0.7f * 1.25f;
+                return (rest + new Vector2(swing * 0.18f * size.X, swing * 0.08f * size.Y), swing * 0.05f);
+            }
+            case Constant.FISHING_ANIM_REEL_1 or Constant.FISHING_ANIM_REEL_2 or Constant.FISHING_ANIM_REEL_3:
+            {
+                var pull = _shake / 7f;
+                return (
+                    rest + new Vector2(0.03f * size.X, (0.1f + 0.06f * pull) * size.Y) + shake,
+                    0.12f + 0.08f * pull
+                );
+            }
+            case Constant.FISHING_ANIM_BROKE:
+            {
+                // The strain lets go: the rod springs up past its rest and shivers back.
+                var spring = MathF.Exp(-t * 5) * MathF.Cos(t * 22);
+                return (rest + new Vector2(-0.02f * size.X, -0.06f * size.Y * spring), -0.04f * spring);
+            }
+            case Constant.FISHING_ANIM_CATCH:
+            {
+                var lift = Math.Clamp(t / 0.4f, 0, 1);
+                return (rest + new Vector2(-0.04f * size.X * lift, -0.06f * size.Y * lift), 0.02f);
+            }
+            case Constant.FISHING_ANIM_PRE_CATCH:
+                return (rest + new Vector2(0, 0.02f * size.Y), 0.02f);
+            default:
+                return (rest + new Vector2(0, MathF.Sin(t * 1.3f) * 0.006f * size.Y), 0);
+        }
+    }
+
+    private void DrawRod(SKCanvas canvas, Vector2 butt, Vector2 tip, float bend)
+    {
+        var along = tip - butt;
+        var normal = Vector2.Normalize(new Vector2(along.Y, -along.X));
+        var control = butt + along * 0.55f + normal * (bend * along.Length());
+        // Five segments from the butt, thinning to the tip: first the outline, then the colour and its light edge.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var from = butt;
+            for (var i = 1; i <= 5; i++)
+            {
+                var s = i / 5f;
+                var to = Bezier(butt, control, tip, s);
+                var width = 34 - 26 * s;
+                var paint = pass switch
+                {
+                    0 => Paints.Stroke(Theme.Outline, width + Theme.OutlineWidth * 2),
+                    1 => Paints.Stroke(_colour.Base, width),
+                    _ => Paints.Stroke(_colour.Light, width * 0.3f),
+                };
+                if (pass == 2)
+                    canvas.DrawLine(from.X - 3, from.Y - 3, to.X - 3, to.Y - 3, paint);
+                else
+                    canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+                from = to;
+            }
+        }
+        // The grip and the reel near the butt.
+        var grip = Bezier(butt, control, tip, 0.12f);
+        canvas.DrawCircle(grip.X, grip.Y, 44, Paints.Fill(Theme.Outline));
+        canvas.DrawCircle(grip.X, grip.Y, 38, Paints.Fill(Theme.Chrome.Shade));
+        canvas.DrawCircle(grip.X, grip.Y, 26, Paints.Fill(Theme.Chrome.Light));
+        var turn = _motionTime * (_shake > 0 ? 9 : 0.5f);
+        var knob = grip + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 30;
+        canvas.DrawLine(grip.X, grip.Y, knob.X, knob.Y, Paints.Stroke(Theme.Outline, 12));
+        canvas.DrawCircle(knob.X, knob.Y, 12, Paints.Fill(Theme.Yellow.Base));
+        canvas.DrawCircle(tip.X, tip.Y, 9, Paints.Fill(Theme.Outline));
+        canvas.DrawCircle(tip.X, tip.Y, 5, Paints.Fill(Theme.Yellow.Light));
+    }
+
+    private void DrawLine(SKCanvas canvas, Vector2 tip, Vector2 bait)
+    {
+        switch (_motion)
+        {
+            case Constant.FISHING_ANIM_BROKE:
+                // A short loose end, fluttering.
+                var flutter = MathF.Sin(_motionTime * 14) * 20;
+                Curve(canvas, tip, tip + new Vector2(30 + flutter, 90), tip + new Vector2(10 - flutter, 170));
+                return;
+            case Constant.FISHING_ANIM_IDLE:
+                // The float dangles from the tip.
+                var hanging = tip + new Vector2(6, 170 + MathF.Sin(_motionTime * 2) * 5);
+                Curve(canvas, tip, (tip + hanging) / 2, hanging - new Vector2(0, 20));
+                DrawFloat(canvas, hanging);
+                return;
+            case Constant.FISHING_ANIM_CAST when _motionTime < CAST_SECONDS:
+            {
+                // The float flies out along an arc to the water.
+                var share = Math.Clamp((_motionTime - 0.2f) / 0.5f, 0, 1);
+                var flying =
+                    Vector2.Lerp(tip + new Vector2(0, 150), bait, share)
+                    - new Vector2(0, MathF.Sin(share * MathF.PI) * 220);
+                Curve(canvas, tip, (tip + flying) / 2 + new Vector2(0, 40), flying);
+                DrawFloat(canvas, flying);
+                return;
+            }
+            case Constant.FISHING_ANIM_REEL_1 or Constant.FISHING_ANIM_REEL_2 or Constant.FISHING_ANIM_REEL_3:
+                canvas.DrawLine(tip.X, tip.Y, bait.X, bait.Y, Paints.Stroke(LineColour, 4));
+                return;
+            default:
+                Curve(canvas, tip, new Vector2((tip.X + bait.X) / 2, Math.Max(tip.Y, bait.Y) - 10), bait);
+                return;
+        }
+    }
+
+    private static readonly Color LineColour = Theme.Outline.WithAlpha(0.85f);
+
+    /// <summary>A sagging line, drawn in short straight pieces.</summary>
+    private static void Curve(SKCanvas canvas, Vector2 from, Vector2 control, Vector2 to)
+    {
+        const int Pieces = 12;
+        var paint = Paints.Stroke(LineColour, 4);
+        var last = from;
+        for (var i = 1; i <= Pieces; i++)
+        {
+            var next = Bezier(from, control, to, i / (float)Pieces);
+            canvas.DrawLine(last.X, last.Y, next.X, next.Y, paint);
+            last = next;
+        }
+    }
+
+    private static void DrawFloat(SKCanvas canvas, Vector2 at)
+    {
+        canvas.DrawCircle(at.X, at.Y, 24, Paints.Fill(Theme.Outline));
+        canvas.DrawCircle(at.X, at.Y, 18, Paints.Fill(Color.White));
+        canvas.Save();
+        canvas.ClipRect(new SKRect(at.X - 20, at.Y - 20, at.X + 20, at.Y));
+        canvas.DrawCircle(at.X, at.Y, 18, Paints.Fill(Theme.Red.Base));
+        canvas.Restore();
+        canvas.DrawCircle(at.X - 6, at.Y - 8, 5, Paints.Fill(Theme.Red.Light));
+        canvas.DrawLine(at.X, at.Y - 24, at.X, at.Y - 40, Paints.Stroke(Theme.Outline, 6));
+    }
+
+    private void DrawRipples(SKCanvas canvas, Vector2 origin)
+    {
+        foreach (var (at, age) in _ripples)
+        {
+            if (age >= RIPPLE_SECONDS)
+                continue;
+            var share = age / RIPPLE_SECONDS;
+            var radius = 30 + 110 * share;
+            var centre = origin + at;
+            var oval = new SKRect(
+                centre.X - radius,
+                centre.Y - radius * 0.3f,
+                centre.X + radius,
+                centre.Y + radius * 0.3f
+            );
+            canvas.DrawOval(oval, Paints.Stroke(Color.White.WithAlpha(0.7f * (1 - share)), 6 * (1 - share) + 2));
+        }
+    }
+
+    private void DrawSplash(SKCanvas canvas, Vector2 at)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            var phase = (_motionTime * (1.6f + _shake * 0.2f) + i / 6f) % 1;
+            var x = at.X + (i - 2.5f) * 16 * (0.6f + phase);
+            var y = at.Y - MathF.Sin(phase * MathF.PI) * (30 + _shake * 4);
+            canvas.DrawCircle(x, y, 7 * (1 - phase) + 3, Paints.Fill(Color.White.WithAlpha(0.9f * (1 - phase))));
+        }
+        var foam = new SKRect(at.X - 50, at.Y - 10, at.X + 50, at.Y + 12);
+        canvas.DrawOval(foam, Paints.Fill(Color.White.WithAlpha(0.55f)));
+    }
+
+    private static void DrawBurst(SKCanvas canvas, Vector2 at, float share)
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            var angle = MathF.PI * (1.1f + 0.8f * i / 11f);
+            var reach = 60 + 220 * share;
+            var drop = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach + new Vector2(0, 260 * share * share);
+            canvas.DrawCircle(
+                at.X + drop.X,
+                at.Y + drop.Y,
+                14 * (1 - share) + 4,
+                Paints.Fill(Theme.Blue.Light.WithAlpha(1 - share))
+            );
+        }
+        var ring = 40 + 160 * share;
+        canvas.DrawOval(
+            new SKRect(at.X - ring, at.Y - ring * 0.3f, at.X + ring, at.Y + ring * 0.3f),
+            Paints.Stroke(Color.White.WithAlpha(1 - share), 8)
+        );
+    }
+
+    private static Vector2 Bezier(Vector2 from, Vector2 control, Vector2 to, float s) =>
+        (1 - s) * (1 - s) * from + 2 * (1 - s) * s * control + s * s * to;
+}
