@@ -212,6 +212,14 @@ internal static class WindowSamples
     {
         [ModalId.ADS_VIEW_MODAL] = () => new AdsViewModalData(new("pet_gacha", EarnSource.PetGacha, null, null, null)),
         [BuyMoreTicketModal.ADDRESS] = () => BuyMoreTicketModalData.ForTower(),
+        [ModalId.BuyTicketModal] = () =>
+            new Wildmarch.Screens.Fishing.BuyTicketModalData(
+                new(ResourceType.FishingEventBait, 0, 3),
+                new(ResourceType.Gem, 0, 10),
+                20,
+                200,
+                _ => true
+            ),
         [ModalId.INSUFFICIENT_RESOURCE] = () =>
             new InsufficientResourceUpgradeModalData(
                 Workbench.Gallery.Samples.Of(ResourceType.Gem, 60),

@@ -171,6 +171,9 @@ public sealed class FishingAttempt
             ? DataManager.Config.FishingEvent_GetFishRarity(Record.AttemptMainFishId)
             : RarityType.Common;
 
+    /// <summary>How the last cast scored; a revive throws again without one.</summary>
+    public CastingResult? LastCast { get; private set; }
+
     /// <summary>What the last finished attempt paid.</summary>
     public FishingResult? Result { get; private set; }
 
@@ -224,6 +227,7 @@ public sealed class FishingAttempt
     public CastingResult StopCast(CastingResult result)
     {
         Cast = null;
+        LastCast = result;
         if (result == CastingResult.Fail)
         {
             Fail();
@@ -324,6 +328,7 @@ public sealed class FishingAttempt
         Local.RemoveResource(cost, ResourceSpendSourceType.FishingEventReelRevive);
         Record.AttemptStage = (int)Saved.Hooked;
         Local.Save();
+        LastCast = null;
         Throw();
         return ReviveOutcome.Revived;
     }

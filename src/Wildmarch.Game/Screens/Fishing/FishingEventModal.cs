@@ -12,6 +12,8 @@ public sealed class FishingEventModal : Modal<ModalData>
 {
     private const float BANNER_SECONDS = 2;
     private const float SEASON_END_SECONDS = 0.5f;
+    private const float STRAIN = 0.8f;
+    private const float STRAIN_BUZZ_SECONDS = 0.1f;
 
     private readonly FishingAttempt _attempt = new();
     private readonly FishingRod _rod = new();
@@ -35,7 +37,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     private int _multiplierIndex;
     private int _bannerSerial;
     private bool _blocking;
-    private CastingResult _lastCast;
+    private float _strainBuzz;
     private CancellationTokenSource? _loop;
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventFishingRemoteConfig;
@@ -130,8 +132,16 @@ public sealed class FishingEventModal : Modal<ModalData>
 
     protected override void OnUpdate()
     {
-        _attempt.Step(Time.RealDeltaTime);
+        var seconds = Time.RealDeltaTime;
+        _attempt.Step(seconds);
         SyncBlocker(_attempt.BlocksInput);
+        // A strained line buzzes in the hand while it is held.
+        _strainBuzz += seconds;
+        if (_attempt.Duel is { IsHolding: true, Tension: > STRAIN, Ending: null } && _strainBuzz >= STRAIN_BUZZ_SECONDS)
+        {
+            HapticController.VibrateCustom(0.5f, 0.3f, 0.05f);
+            _strainBuzz = 0;
+        }
     }
 
     /// <summary>Whatever the attempt was doing, nothing is left blocked or sounding when the window goes.</summary>
@@ -187,11 +197,7 @@ public sealed class FishingEventModal : Modal<ModalData>
         }
     }
 
-    private void OnEndCasting()
-    {
-        if (_attempt.StopCast() is { } result)
-            _lastCast = result;
-    }
+    private void OnEndCasting() => _attempt.StopCast();
 
     private void OnBeat(FishingBeat beat)
     {
@@ -215,9 +221,8 @@ public sealed class FishingEventModal : Modal<ModalData>
                 _castGauge.Active = false;
                 _castGauge.Cast = null;
                 _reelGauges.Active = false;
-                if (_lastCast != CastingResult.Fail && _attempt.Stage == FishingEventGameplayStage.Casting)
-                    ShowCastingResultUI(_lastCast).Forget();
-                _lastCast = CastingResult.Fail;
+                if (_attempt.LastCast is { } scored and not CastingResult.Fail)
+                    ShowCastingResultUI(scored).Forget();
                 StopCurrentReelingSFX();
                 AudioController.Play(AudioConstants.FISHING_THROWING_BAIT);
                 _action.OnStartPreReeling();
@@ -347,7 +352,7 @@ public sealed class FishingEventModal : Modal<ModalData>
                 question: Tr("fishing_revive_desc"),
                 firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, Revive),
                 secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, GiveUp),
-                onClosedCallbackAction: GiveUp,
+                onClosedCallbackAction: () => GiveUpIfUnanswered().Forget(),
                 canCloseAsClickOnBackdrop: false
             )
             .Forget();
@@ -358,6 +363,13 @@ public sealed class FishingEventModal : Modal<ModalData>
         HideAllControls();
         if (_attempt.Revive() == ReviveOutcome.Short)
             ToastManager.ShowKey(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+    }
+
+    /// <summary>The question closed by the back key: after its own answer would have run, the fish is let go.</summary>
+    private async Task GiveUpIfUnanswered()
+    {
+        await Wait.NextFrame(DestroyToken);
+        GiveUp();
     }
 
     private void GiveUp()

@@ -1,0 +1,69 @@
+using Wildmarch.Screens.Fishing;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class FishingWindowTests : BootedGame
+{
+    public FishingWindowTests()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_fishing");
+        Local.SetResource(FishingEventBait, 0, 50);
+    }
+
+    /// <summary>Opens the window by the menu's button, which shows in the season.</summary>
+    private FishingEventModal Open()
+    {
+        Game.Tap("menu_fishing");
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<FishingEventModal>().Single(window => !window.IsDestroyed);
+    }
+
+    /// <summary>A tap, and the moment a button takes to answer it.</summary>
+    private void Tap(string name)
+    {
+        Game.Tap(name);
+        GameLoop.RunFor(0.3f);
+    }
+
+    [Fact]
+    public void Closing_while_the_bait_sinks_leaves_no_input_blocked_and_the_hooked_fish_bites_again_on_reopening()
+    {
+        var window = Open();
+        Game.Tap("fishing_action");
+        window.Attempt.StopCast(CastingResult.Good);
+        GameLoop.RunFor(0.1f);
+        Assert.True(ScreenInteractionBlocker.Instance.IsBlocked);
+        var hooked = window.Attempt.Catch.Select(fish => (fish.ResourceId, fish.ResourceNumber)).ToList();
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+
+        Assert.True(window.IsDestroyed);
+        Assert.False(ScreenInteractionBlocker.Instance.IsBlocked);
+        Assert.Equal(49L, Held(FishingEventBait));
+        window = Open();
+        Assert.Equal(hooked, window.Attempt.Catch.Select(fish => (fish.ResourceId, fish.ResourceNumber)));
+        Assert.Equal(49L, Held(FishingEventBait));
+    }
+
+    [Fact]
+    public void The_multiplier_chosen_during_an_attempt_is_for_the_next_cast_and_the_missed_cast_pays_at_its_own()
+    {
+        var window = Open();
+        Tap("fishing_multiplier");
+        Tap("fishing_action");
+        Assert.Equal(2, window.Attempt.Multiplier);
+
+        Tap("fishing_multiplier");
+        Tap("fishing_multiplier");
+        window.Attempt.StopCast(CastingResult.Fail);
+        GameLoop.RunFor(1);
+
+        Assert.Equal(10, window.Multiplier);
+        Assert.Equal((48L, 2L), (Held(FishingEventBait), Held(FishingEventBrokenLine)));
+        Assert.NotEmpty(Stage.Scene.FindAll<FishingEventResultModal>());
+    }
+}
