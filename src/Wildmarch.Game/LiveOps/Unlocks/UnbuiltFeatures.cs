@@ -10,7 +10,6 @@ public static class UnbuiltFeatures
     public static readonly IReadOnlyList<string> Windows =
     [
         ModalId.SlotMachineEventModal,
-        ModalId.BingoEventModal,
         ModalId.AdventureEventModal,
     ];
 
