@@ -67,6 +67,18 @@ public static class BingoCard
 
     public static int CompleteLines => Record.SlotRewardBingo.Count(line => line.SlotBingoUnlock);
 
+    /// <summary>Deals a card when none is in play, as in a record that no season has dealt yet.</summary>
+    public static void EnsureCard()
+    {
+        var record = Record;
+        if (record.SlotBingo.Count == BingoDealer.SlotCount && record.SlotRewardBingo.Count == BingoDealer.LineCount)
+            return;
+        Local.RefreshBingoData();
+        if (record.IsClaimProgress.Count == 0)
+            record.IsClaimProgress = BingoDealer.ListProgressRewards();
+        Local.Save();
+    }
+
     /// <summary>Why a draw would be refused now, or <see cref="BingoRefusal.None"/>.</summary>
     public static BingoRefusal Check() =>
         Season.IsInLockedTime() ? BingoRefusal.Locked

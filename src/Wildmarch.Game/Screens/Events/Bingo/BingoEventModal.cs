@@ -113,6 +113,7 @@ public sealed class BingoEventModal : Modal<ModalData>
     protected override void Initialize(ModalData data)
     {
         _skip.Active = false;
+        BingoCard.EnsureCard();
         _firstStep = BingoCard.FirstShownStep(STEPS_SHOWN);
         _time.SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.AutoDetect, () => WaitEventEnd().Forget());
         ShowCard();
