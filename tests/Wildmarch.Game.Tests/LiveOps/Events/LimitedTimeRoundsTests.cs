@@ -99,6 +99,23 @@ public sealed class LimitedTimeRoundsTests : BootedGame
     }
 
     [Fact]
+    public void The_task_dot_stays_lit_for_a_round_s_prize_once_its_tasks_are_claimed_and_falls_with_the_claim()
+    {
+        var dot = _rounds.Clock.GetNotificationTask();
+        SetPoints(PerRound);
+        foreach (var task in _rounds.Tasks)
+        {
+            Assert.True(RedDots.IsLit(dot));
+            _rounds.ClaimTask(task);
+        }
+        Assert.True(RedDots.IsLit(dot));
+
+        _rounds.ClaimRound();
+
+        Assert.False(RedDots.IsLit(dot));
+    }
+
+    [Fact]
     public void Claims_are_refused_once_the_season_is_over()
     {
         SetPoints(PerRound);

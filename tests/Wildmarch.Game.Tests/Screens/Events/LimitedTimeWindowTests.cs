@@ -53,6 +53,33 @@ public sealed class LimitedTimeWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_hub_shows_no_banner_for_a_contest_whose_record_is_of_an_earlier_season()
+    {
+        Game.EnterSeason("event_limited_collectible_chest");
+        _hunt.Record.LastSeason--;
+
+        ScreenNavigator.Open(ModalId.EVENT_LIMITED_TIME_COMMON_MODAL);
+        GameLoop.RunFor(1);
+
+        Assert.False(Game.Shows("banner_collectible_chest"));
+        Assert.True(Game.Shows("limited_time_coming_soon"));
+        Assert.True(Game.Shows("growth_shop_title"));
+    }
+
+    [Fact]
+    public void The_season_s_end_closes_the_contest_s_window_and_hides_its_banner_in_the_hub_that_stays_open()
+    {
+        OpenHunt();
+
+        Pass((long)(_hunt.Clock.EndTime() - TimeManager.Time).TotalSeconds + 1);
+        GameLoop.RunFor(3);
+
+        Assert.All(Stage.Scene.FindAll<EventLimitedTimeDetailModal>(), window => Assert.True(window.IsDestroyed));
+        Assert.Single(Stage.Scene.FindAll<EventLimitedTimeCommonModal>(), hub => !hub.IsDestroyed);
+        Assert.False(Game.Shows("banner_collectible_chest"));
+    }
+
+    [Fact]
     public void A_failed_leaderboard_fetch_offers_a_retry_that_shows_the_table_once_the_service_answers()
     {
         Game.Services.Failing = ServiceCall.DocumentQuery;
@@ -86,6 +113,24 @@ public sealed class LimitedTimeWindowTests : BootedGame
         var own = Stage.Scene.FindAll<EventTreasureRankingModal>().Single(window => !window.IsDestroyed);
         var rows = own.FindAll<LimitedEventRankingElement>().Where(row => row.Active && row.Item is not null).ToList();
         Assert.Contains(rows, row => row.Item!.Entry.PlayerId == Local.CurrentPlayerId && row.Item.Rank == 1);
+    }
+
+    [Fact]
+    public void Five_treasure_steps_passed_are_offered_at_once_only_the_first_time_and_cancel_claims_one()
+    {
+        var steps = TreasureTrack.Table.DataRewards;
+        OpenTreasure(steps[6].Point + 1);
+
+        Game.Tap("treasure_next");
+        GameLoop.RunFor(1);
+        Game.Tap("second_option");
+        GameLoop.RunFor(1.5f);
+        Assert.Equal(1, TreasureTrack.LevelClaimed);
+
+        Game.Tap("treasure_next");
+        GameLoop.RunFor(1.5f);
+        Assert.False(Game.Shows("second_option"));
+        Assert.Equal(2, TreasureTrack.LevelClaimed);
     }
 
     [Fact]
