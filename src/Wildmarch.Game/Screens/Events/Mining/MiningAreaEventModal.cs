@@ -19,6 +19,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     private readonly MiningTileView[] _tiles = new MiningTileView[MAX_ROWS * MiningShaft.COLUMNS];
     private readonly Widget?[] _onScreen = new Widget?[MiningShaft.ROWS * MiningShaft.COLUMNS];
     private readonly Widget _layer = new();
+    private readonly Image _sky = new(MiningLook.Sky);
     private readonly Widget _blocker = new Widget().Fill().Blocking().Hidden();
     private readonly TimeRemainElement _time = new();
     private readonly Label _depth = Kit.Text("", Theme.LargeText);
@@ -30,6 +31,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     private MiningShaft _shaft = null!;
     private ShaftScroll? _scroll;
     private bool _targetValid;
+    private int _shownDepth = -1;
 
     public MiningAreaEventModal()
     {
@@ -46,11 +48,11 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
 
     protected override Widget Build()
     {
-        _layer.Size(SHAFT_WIDTH, SHAFT_HEIGHT).Pin(Anchor.TopLeft).With(_tiles);
+        _layer.Size(SHAFT_WIDTH, SHAFT_HEIGHT).Pin(Anchor.TopLeft).With([_sky, .. _tiles]);
         _column = new MiningDepthColumn(SHAFT_HEIGHT, ClaimDepthRewards);
-        var shaft = Stack(new Image(MiningLook.Sky).Fill(), _layer)
+        var shaft = Stack(_layer)
             .Size(SHAFT_WIDTH, SHAFT_HEIGHT)
-            .Background(Theme.WellColor)
+            .Background(MiningLook.Earth)
             .Clip(Theme.Radius)
             .Named("mining_shaft");
         var side = (string icon, string key, string modal, NotificationType[] dots) =>
@@ -151,7 +153,13 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         _blocker.Active = false;
     }
 
-    private void ShowDepth(int shown) => _depth.Text = $"{shown}M";
+    private void ShowDepth(int shown)
+    {
+        if (shown == _shownDepth)
+            return;
+        _shownDepth = shown;
+        _depth.Text = $"{shown}M";
+    }
 
     /// <summary>Lays the rows that left the top above the shaft's eight, for the scroll to carry them away.</summary>
     private void ShowShaft(IReadOnlyList<MiningAreaEventElementData[]> departed)
@@ -178,6 +186,14 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         }
         for (; index < _tiles.Length; index++)
             _tiles[index].Active = false;
+        // The open air above the surface, which scrolls away with the rows.
+        var airRows = Math.Clamp(
+            (MiningShaft.ROWS - 2) - MiningShaft.Depth + departed.Count,
+            0,
+            departed.Count + MiningShaft.ROWS
+        );
+        _sky.Active = airRows > 0;
+        _sky.Size(SHAFT_WIDTH, SHAFT_HEIGHT).Pin(Anchor.TopLeft, 0, airRows * MiningTileView.STEP - SHAFT_HEIGHT);
     }
 
     private MiningTileView TileAt(ShaftCell cell) =>
@@ -234,12 +250,8 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         }
         AudioController.Play(MiningLook.SoundDescend);
         _blocker.Active = true;
+        // The rows that left stay on top for the scroll to carry away, so each tile keeps showing the one it showed.
         ShowShaft(dig.Departed);
-        foreach (var (cell, kind) in dig.Hits)
-        {
-            if (cell.Row - dig.RowsAdded >= 0)
-                TileAt(cell with { Row = cell.Row - dig.RowsAdded }).Burst(kind);
-        }
         _scroll = new ShaftScroll(dig.RowsAdded, dig.DepthBefore + 1, MiningShaft.ShownDepth);
     }
 

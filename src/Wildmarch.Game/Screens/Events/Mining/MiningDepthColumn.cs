@@ -19,6 +19,8 @@ internal sealed class MiningDepthColumn : Widget
     private readonly Label _mark = Kit.Text("", Theme.SmallText);
     private readonly Func<bool> _claim;
     private int _first = int.MinValue;
+    private int _whole = int.MinValue;
+    private int _current;
     private float _height;
 
     public MiningDepthColumn(float height, Func<bool> claim)
@@ -38,10 +40,16 @@ internal sealed class MiningDepthColumn : Widget
     /// <summary>Redraws the column at a shown depth, which may lie between two rows while the shaft scrolls.</summary>
     public void Show(float shownDepth, bool refresh = false)
     {
+        // Looked up and written only as the depth passes a whole row, so that a scroll's frames make no garbage.
         var whole = (int)MathF.Floor(shownDepth);
-        var current = MiningDepthRewards.Current(whole);
-        var first = current - ABOVE;
-        if (refresh || first != _first)
+        var changed = refresh || whole != _whole;
+        if (changed)
+        {
+            (_whole, _current) = (whole, MiningDepthRewards.Current(whole));
+            _mark.Text = $"{whole}M";
+        }
+        var first = _current - ABOVE;
+        if (changed && (refresh || first != _first))
         {
             _first = first;
             for (var i = 0; i < _steps.Length; i++)
@@ -60,7 +68,6 @@ internal sealed class MiningDepthColumn : Widget
             _views[i].Position = new(0, bottom - STEP_HEIGHT);
             _views[i].Fill(_steps[i], shownDepth);
         }
-        _mark.Text = $"{whole}M";
     }
 
     private sealed class StepView : Widget

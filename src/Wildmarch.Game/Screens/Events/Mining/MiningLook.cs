@@ -13,6 +13,9 @@ internal static class MiningLook
     public const string Backdrop = "mining/backdrop";
     public const string Sky = "mining/sky";
 
+    /// <summary>The earth between the tiles below the surface.</summary>
+    public static readonly Color Earth = Color.Hex(0x2f1d18);
+
     public const string SoundDig = "sfx_mining_dig";
     public const string SoundCrack = "sfx_mining_crack";
     public const string SoundChest = "sfx_mining_chest";
