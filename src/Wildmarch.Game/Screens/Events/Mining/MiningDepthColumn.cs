@@ -12,6 +12,8 @@ internal sealed class MiningDepthColumn : Widget
     private const float MARK_SHARE = 0.5f;
     private const int ABOVE = 4;
     private const float MARK_WIDTH = 112;
+    private const float LABEL_RISE = 24;
+    private const float MARK_CLEARANCE = 46;
 
     private readonly StepView[] _views = new StepView[MiningDepthRewards.SHOWN];
     private readonly DepthStep?[] _steps = new DepthStep?[MiningDepthRewards.SHOWN];
@@ -67,6 +69,8 @@ internal sealed class MiningDepthColumn : Widget
             var bottom = markY + (i - here) * STEP_HEIGHT;
             _views[i].Position = new(0, bottom - STEP_HEIGHT);
             _views[i].Fill(_steps[i], shownDepth);
+            // The mark says the depth reached; a step's label that it would cover gives way to it.
+            _views[i].ShowDepthLabel(Math.Abs(bottom - LABEL_RISE - markY) > MARK_CLEARANCE);
         }
     }
 
@@ -108,6 +112,8 @@ internal sealed class MiningDepthColumn : Widget
             _pulse.Active = reached && !step.Claimed;
             _depth.Text = $"{step.Depth}M";
         }
+
+        public void ShowDepthLabel(bool shown) => _depth.Active = shown;
 
         public void Fill(DepthStep? step, float shownDepth)
         {
