@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Gallery.Deforest;
 /// <summary>
 /// The deforest event from the challenge hub. The new player stands on the first floor with the axes it starts with;
 /// the late one is deep in a golden wood, half cleared, out of axes with videos to watch. Also the torch's pattern held
-/// over the grid, a cleared floor's rewards, and the help.
+/// over the grid, a new room rising into place, a cleared floor's rewards, and the help.
 /// </summary>
 public sealed class DeforestGallery : IGallery
 {
@@ -14,6 +14,7 @@ public sealed class DeforestGallery : IGallery
             new("deforest-new", game => Open(Player(game, late: false))),
             new("deforest-late", game => Open(Late(game))),
             new("deforest-torch-held", ShowTorchHeld),
+            new("deforest-laying-out", ShowLayingOut) { SettleSeconds = 0 },
             new("deforest-rewards", ShowRewards),
             new("deforest-info", game => Player(game, late: false).OpenWindow(ModalId.DEFOREST_INFO_MODAL)),
         ];
@@ -64,6 +65,14 @@ public sealed class DeforestGallery : IGallery
         GameLoop.RunFor(0.5f);
         Input.FeedPointerDown(game.WaitFor("deforest_cell_34").CanvasCenter);
         GameLoop.RunFor(0.3f);
+    }
+
+    /// <summary>A new room rising into place, patch by patch and row by row.</summary>
+    private static void ShowLayingOut(HeadlessGame game)
+    {
+        Player(game, late: false);
+        ScreenNavigator.Open(ModalId.DEFOREST_EVENT_MODAL, new ModalData());
+        GameLoop.RunFor(0.35f);
     }
 
     private static void ShowRewards(HeadlessGame game)

@@ -17,7 +17,8 @@ public sealed class EventModal : Modal<EventModalData>
                 NotificationType.CanPlayPvpArena,
                 NotificationType.CanFightDungeonDive,
                 NotificationType.CanFightSealBattle,
-                NotificationType.CanClaimSealBattleWeekReward
+                NotificationType.CanClaimSealBattleWeekReward,
+                NotificationType.CanPlayDeforest
             )
             .SetWithoutNotify(false);
         _tabs[EventModalData.DUNGEONS_SHEET].WithRedDot(DungeonDots());
