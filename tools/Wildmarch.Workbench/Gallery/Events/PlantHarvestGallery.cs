@@ -14,15 +14,15 @@ public sealed class PlantHarvestGallery : IGallery
         [
             .. EventShots.InSeason("plant-harvest", Calendar, (_, late) => Open(late)),
             .. EventShots.InSeason("plant-harvest-seeds", Calendar, OpenPicker),
-            .. EventShots.InSeason("plant-harvest-speed-up", Calendar, (_, late) => OpenSpeedUp(late)),
+            .. EventShots.InSeason("plant-harvest-speed-up", Calendar, OpenSpeedUp),
             .. EventShots.InSeason(
                 "plant-harvest-quick-planting",
                 Calendar,
                 (game, late) => OpenQuickPlanting(game, late)
             ),
-            .. EventShots.InSeason("plant-harvest-store", Calendar, (_, late) => OpenStore(late)),
-            .. EventShots.InSeason("plant-harvest-refresh", Calendar, (_, late) => OpenRefresh(late)),
-            .. EventShots.InSeason("plant-harvest-sell", Calendar, (_, late) => OpenSell(late)),
+            .. EventShots.InSeason("plant-harvest-store", Calendar, OpenStore),
+            .. EventShots.InSeason("plant-harvest-refresh", Calendar, OpenRefresh),
+            .. EventShots.InSeason("plant-harvest-sell", Calendar, OpenSell),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -69,15 +69,13 @@ public sealed class PlantHarvestGallery : IGallery
         GameLoop.RunFor(0.6f);
     }
 
-    private static void OpenSpeedUp(bool late)
+    /// <summary>Over the farm, as a player meets it: one plot's button, or the one-tap ripening.</summary>
+    private static void OpenSpeedUp(HeadlessGame game, bool late)
     {
-        Stock(late);
         if (!late)
             Local.ExecutePlanting_PlantHarvest(0, Crops[0].CropsId);
-        ScreenNavigator.Open(
-            ModalId.ConfirmSpeedUpPlantHarvestModal,
-            late ? ConfirmSpeedUpPlantHarvestModalData.All : new(0)
-        );
+        Open(late);
+        game.Tap(late ? "plant_harvest_speed_up_all" : "plot_speed_up_0");
         GameLoop.RunFor(1);
     }
 
@@ -88,32 +86,37 @@ public sealed class PlantHarvestGallery : IGallery
         GameLoop.RunFor(1);
     }
 
-    private static void OpenStore(bool late)
+    private static void OpenStore(HeadlessGame game, bool late)
     {
-        Stock(late);
-        ScreenNavigator.Open(ModalId.PlantHarvestEventStoreModal);
+        Open(late);
+        game.Tap("plant_harvest_store");
         GameLoop.RunFor(1);
     }
 
-    private static void OpenRefresh(bool late)
+    private static void OpenRefresh(HeadlessGame game, bool late)
     {
-        Stock(late);
-        ScreenNavigator.Open(ModalId.ConfirmRefreshStorePlantHarvestModal);
+        OpenStore(game, late);
+        game.Tap("plant_harvest_store_refresh");
         GameLoop.RunFor(1);
     }
 
-    private static void OpenSell(bool late)
+    /// <summary>The new player sells one of a few crops; the late one has chosen three of many.</summary>
+    private static void OpenSell(HeadlessGame game, bool late)
     {
-        Stock(late: true);
         var crop = Crops[late ? 1 : 0].CropsId;
-        ScreenNavigator.Open(
-            ModalId.ConfirmSellPlantHarvestModal,
-            new ConfirmSellPlantHarvestModalData(
-                new ResourceData(ResourceType.PlantHarvestCrops, crop, CropStore.Held(crop)),
-                late ? 3 : 1,
-                _ => { }
-            )
-        );
-        GameLoop.RunFor(1);
+        OpenStore(game, late);
+        if (!late)
+            Local.SetResource(ResourceType.PlantHarvestCrops, crop, 4);
+        Messenger.Publish(new PlantHarvestSellMessage());
+        GameLoop.RunFor(0.2f);
+        game.Tap($"crop_sell_{crop}");
+        GameLoop.RunFor(0.6f);
+        if (late)
+        {
+            game.Tap("plus");
+            GameLoop.RunFor(0.2f);
+            game.Tap("plus");
+        }
+        GameLoop.RunFor(0.5f);
     }
 }

@@ -25,7 +25,14 @@ public sealed class ConfirmRefreshStorePlantHarvestModal : Modal<ModalData>
             "plant_harvest_refresh_title",
             Kit.Paragraph(Tr("plant_harvest_refresh_text")).Centered(),
             Row(
-                    Column(Stack(Kit.Icon(Icons.Video, 110)).Size(Theme.CellSize), _videoText.Centered(), _video)
+                    Column(
+                            Stack(Kit.Icon(Icons.Video, 96))
+                                .Size(Theme.CellSize)
+                                .Background(Theme.Green.Framed)
+                                .Centered(),
+                            _videoText.Centered(),
+                            _video
+                        )
                         .Gap(12)
                         .Grow(),
                     Column(_ticket.Centered(), _ticketText.Centered(), _bell).Gap(12).Grow()
