@@ -25,7 +25,8 @@ public sealed class FarmPlot : Widget
     private readonly Image _soil = new Image("events/plant_plot").Fill();
     private readonly Image _growing = new Image().Size(150);
     private readonly Image _ripe = new Image().Size(160);
-    private readonly Label _empty = Kit.Text("", Theme.SmallText);
+    private readonly Label _emptyText = Kit.Text("", Theme.SmallText);
+    private readonly Widget _empty;
     private readonly Label _ripeBadge = Kit.Badge("", Theme.Green);
     private readonly ProgressBar _bar = Kit.Bar(Theme.Green).Height(34);
     private readonly TimeRemainElement _clock = new(Theme.Outlined with { Size = Theme.SmallText });
@@ -37,7 +38,10 @@ public sealed class FarmPlot : Widget
     public FarmPlot(int index, Action<FarmPlot> onClick, Action<FarmPlot> onSpeedUp)
     {
         Index = index;
-        _empty.Text = Tr("plant_harvest_empty");
+        _emptyText.Text = Tr("plant_harvest_empty");
+        var plus = Kit.Icon(Icons.Plus, 52);
+        plus.Opacity = 0.8f;
+        _empty = Column(plus.Centered(), _emptyText.Centered()).Gap(2);
         _ripeBadge.Text = Tr("plant_harvest_ripe");
         _bar.Caption.Text = "";
         _speedUp = Kit.IconButton(
@@ -52,7 +56,7 @@ public sealed class FarmPlot : Widget
         _button = Kit.Tappable(
                 Stack(
                     _soil,
-                    _empty.Pin(Anchor.Center, 0, 6),
+                    _empty.Pin(Anchor.Center, 0, 4),
                     _growing.Pin(Anchor.Center, 0, -30),
                     _ripe.Pin(Anchor.Center, 0, -12),
                     _ripeBadge.Pin(Anchor.Bottom, 0, -6),
