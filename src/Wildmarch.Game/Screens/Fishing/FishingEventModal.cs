@@ -486,9 +486,9 @@ public sealed class FishingEventModal : Modal<ModalData>
             new BigTextModalData(Tr("fishing_event_title"), Tr("fishing_info_description"))
         );
 
-    private static void OnClickCodexButton() => UnbuiltFeatures.OpenIfBuilt(ModalId.FishingEventCodexModal);
+    private static void OnClickCodexButton() => ScreenNavigator.Open(ModalId.FishingEventCodexModal);
 
-    private static void OnClickBtShopExchange() => UnbuiltFeatures.OpenIfBuilt(ModalId.FishingEventShopExchangeModal);
+    private static void OnClickBtShopExchange() => ScreenNavigator.Open(ModalId.FishingEventShopExchangeModal);
 
     private static void OnClickBtQuest() => OpenUnlessLocked(ModalId.FishingEventQuestModal);
 
@@ -501,7 +501,7 @@ public sealed class FishingEventModal : Modal<ModalData>
         if (FishingSeason.IsLocked)
             ToastManager.ShowKey("fishing_in_locked_time");
         else
-            UnbuiltFeatures.OpenIfBuilt(window);
+            ScreenNavigator.Open(window);
     }
 
     private void OnClickBackButton() => Close(true);

@@ -66,4 +66,20 @@ public sealed class FishingWindowTests : BootedGame
         Assert.Equal((48L, 2L), (Held(FishingEventBait), Held(FishingEventBrokenLine)));
         Assert.NotEmpty(Stage.Scene.FindAll<FishingEventResultModal>());
     }
+
+    [Fact]
+    public void The_window_runs_the_duel_in_real_time_while_the_battle_stands_still()
+    {
+        var window = Open();
+        Tap("fishing_action");
+        window.Attempt.StopCast(CastingResult.Good);
+        GameLoop.RunUntil(() => window.Attempt.Duel is not null, 10);
+        var duel = window.Attempt.Duel!;
+        var (before, rate) = (duel.Depth, duel.Behaviour.DepthIncrease);
+
+        GameLoop.RunFor(0.25f);
+
+        // A quarter of a second of the fish pulling, give or take a mood's change and a frame.
+        Assert.Equal(before + rate * 0.25f, duel.Depth, 1.5f);
+    }
 }

@@ -58,7 +58,7 @@ public sealed class FishingGallery : IGallery
 
     private static void Result(bool late)
     {
-        Prepare(late);
+        Open(late);
         if (!late)
         {
             ScreenNavigator.Open(
@@ -83,9 +83,9 @@ public sealed class FishingGallery : IGallery
 
     private static void Codex(bool late)
     {
-        Prepare(late);
         if (!late)
             DataManager.Local.FishingEvent_TrackingNewCodex(1);
+        Open(late);
         ScreenNavigator.Open(ModalId.FishingEventCodexModal);
         GameLoop.RunFor(1);
     }
