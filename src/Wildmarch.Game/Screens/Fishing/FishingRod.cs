@@ -16,7 +16,7 @@ public sealed class FishingRod : Widget
     private const float CAST_SECONDS = 0.7f;
     private const float BURST_SECONDS = 0.9f;
 
-    private readonly (Vector2 At, float Age)[] _ripples = new (Vector2, float)[RIPPLES];
+    private readonly (Vector2 At, float Age, bool AroundBait)[] _ripples = new (Vector2, float, bool)[RIPPLES];
     private readonly Image _fish = new Image().Size(220).Hidden();
     private string _motion = Constant.FISHING_ANIM_IDLE;
     private float _motionTime;
@@ -146,7 +146,8 @@ public sealed class FishingRod : Widget
         for (var i = 1; i < RIPPLES; i++)
             if (_ripples[i].Age > _ripples[oldest].Age)
                 oldest = i;
-        _ripples[oldest] = (at, 0);
+        // Round the float the water rings thinly; round a hooked line it foams.
+        _ripples[oldest] = (at, 0, ShowsBait);
     }
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
@@ -313,7 +314,7 @@ public sealed class FishingRod : Widget
 
     private void DrawRipples(SKCanvas canvas, Vector2 origin)
     {
-        foreach (var (at, age) in _ripples)
+        foreach (var (at, age, aroundBait) in _ripples)
         {
             if (age >= RIPPLE_SECONDS)
                 continue;
@@ -326,7 +327,9 @@ public sealed class FishingRod : Widget
                 centre.X + radius,
                 centre.Y + radius * 0.3f
             );
-            canvas.DrawOval(oval, Paints.Stroke(Color.White.WithAlpha(0.7f * (1 - share)), 6 * (1 - share) + 2));
+            var colour = aroundBait ? Color.White : Theme.Blue.Light;
+            var width = aroundBait ? 5 * (1 - share) + 2 : 12 * (1 - share) + 3;
+            canvas.DrawOval(oval, Paints.Stroke(colour.WithAlpha(0.75f * (1 - share)), width));
         }
     }
 

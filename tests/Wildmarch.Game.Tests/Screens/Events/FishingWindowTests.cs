@@ -82,4 +82,25 @@ public sealed class FishingWindowTests : BootedGame
         // A quarter of a second of the fish pulling, give or take a mood's change and a frame.
         Assert.Equal(before + rate * 0.25f, duel.Depth, 1.5f);
     }
+
+    [Fact]
+    public void The_revive_question_closed_by_the_back_key_lets_the_fish_go_and_the_next_cast_can_be_made()
+    {
+        var record = Player.Event.PlayerEventFishing;
+        (record.AttemptStage, record.AttemptMultiplier) = (2, 5);
+        record.AttemptCatch = [new ResourceData(FishingEventFish, 4, 3000)];
+        (record.AttemptMainFishId, record.AttemptMainFishWeight) = (4, 3000);
+        var window = Open();
+        GameLoop.RunUntil(() => window.Attempt.IsOfferingRevive, 60);
+        GameLoop.RunFor(0.5f);
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+
+        Assert.False(window.IsDestroyed);
+        Assert.False(window.Attempt.IsRunning);
+        Assert.Equal(5L, Held(FishingEventBrokenLine));
+        Assert.False(ScreenInteractionBlocker.Instance.IsBlocked);
+        Assert.Equal(50L, Held(FishingEventBait));
+    }
 }
