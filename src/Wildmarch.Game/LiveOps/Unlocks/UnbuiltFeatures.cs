@@ -7,7 +7,7 @@ namespace Wildmarch.LiveOps;
 /// </summary>
 public static class UnbuiltFeatures
 {
-    public static readonly IReadOnlyList<string> Windows = [ModalId.SlotMachineEventModal, ModalId.AdventureEventModal];
+    public static readonly IReadOnlyList<string> Windows = [ModalId.AdventureEventModal];
 
     static UnbuiltFeatures() => GameLoop.OnReset(() => TreatAllAsBuilt = false);
 

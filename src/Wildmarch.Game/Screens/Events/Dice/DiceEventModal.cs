@@ -11,9 +11,6 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.DiceEventModal)]
 public sealed class DiceEventModal : Modal<ModalData>
 {
-    /// <summary>Squares along each side of the board; the corners count on both.</summary>
-    public const int SIDE = 6;
-
     private const float STEP_SECONDS = 0.2f;
     private const float LANDED_SECONDS = 0.25f;
     private const float FLY_SPREAD = 0.2f;
@@ -112,32 +109,7 @@ public sealed class DiceEventModal : Modal<ModalData>
             .WithBackdrop("events/dice_backdrop");
     }
 
-    /// <summary>A ring round a square: across the top, down the right, back along the bottom and up the left.</summary>
-    private Widget Board()
-    {
-        var cells = new Widget[SIDE * SIDE];
-        foreach (var square in _squares)
-        {
-            var (row, column) = PlaceOf(square.Index);
-            cells[row * SIDE + column] = square;
-        }
-        for (var i = 0; i < cells.Length; i++)
-            cells[i] ??= new Widget().Size(DiceSquare.SIZE);
-        return Grid(SIDE, cells).Gap(4).Centered();
-    }
-
-    /// <summary>Row and column of a square on the ring, from the top left corner clockwise.</summary>
-    public static (int Row, int Column) PlaceOf(int index)
-    {
-        const int last = SIDE - 1;
-        return index switch
-        {
-            < last => (0, index),
-            < 2 * last => (index - last, last),
-            < 3 * last => (last, 3 * last - index),
-            _ => (4 * last - index, 0),
-        };
-    }
+    private Widget Board() => BoardRing.Layout(_squares, DiceSquare.SIZE, 4).Centered();
 
     protected override void Initialize(ModalData data)
     {

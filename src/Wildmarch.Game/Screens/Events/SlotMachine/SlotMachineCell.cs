@@ -1,0 +1,47 @@
+namespace Wildmarch.Screens.Events;
+
+/// <summary>A prize cell of the slot machine: the prize, how many more times a limited one can be won, and a mark once won.</summary>
+public sealed class SlotMachineCell : Widget
+{
+    public const float SIZE = 180;
+
+    private readonly ReturnResourcesObj _reward = new(132);
+    private readonly Label _limit = Kit.Badge("", Theme.Purple);
+    private readonly Image _got = Kit.Icon(Icons.Check, 64);
+    private readonly Widget _back = new();
+
+    public SlotMachineCell(int index)
+    {
+        this.Named($"slot_machine_cell_{index}");
+        this.Size(SIZE);
+        Add(_back.Fill().Margin(2));
+        Add(_reward.Centered());
+        Add(_limit.Pin(Anchor.Top, 0, -12));
+        Add(_got.Pin(Anchor.TopRight, -4, 4));
+        _got.Active = false;
+    }
+
+    public void Show(SlotMachineEventRewardConfigItem cell)
+    {
+        _reward.Init(cell.SlotResourceData);
+        _back.Background(
+            (
+                cell.IsBestLimitReward ? Theme.Pink
+                : cell.IsLimitReward ? Theme.Purple
+                : Theme.Chrome
+            ).Framed
+        );
+        _got.Active = false;
+        LoadLimit(cell);
+    }
+
+    /// <summary>A limited prize tells how often it can still be won.</summary>
+    public void LoadLimit(SlotMachineEventRewardConfigItem cell)
+    {
+        _limit.Active = cell.IsLimitReward;
+        if (cell.IsLimitReward)
+            _limit.Text = $"{Tr("limit")}: {SlotMachineBoard.Left(cell)}";
+    }
+
+    public void SetGot(bool got) => _got.Active = got;
+}

@@ -1,0 +1,295 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The slot machine: a ring of prize cells round the machine, a light that races round them to each prize of a draw,
+/// and the check-points that the season's draws reach. A draw of one or ten is picked, granted and paid by
+/// <see cref="SlotMachineBoard"/> before the light runs, so the window only shows it: the skip button or Escape ends
+/// the show and lists the whole draw, and closing in the middle loses nothing and pays nothing twice.
+/// </summary>
+[Template(ModalId.SlotMachineEventModal)]
+public sealed class SlotMachineEventModal : Modal<ModalData>
+{
+    private const float RUN_SECONDS = 4;
+    private const int RUN_LAPS = 10;
+    private const float PAUSE_SECONDS = 0.25f;
+
+    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
+
+    private readonly SlotMachineBoard _board = new();
+    private readonly TimeRemainElement _time = new();
+    private readonly Label _bonus = Kit.Text(size: Theme.SmallText);
+    private readonly Label _grand = Kit.Text(size: Theme.SmallText);
+    private readonly Label _coins = Kit.Text(size: Theme.LargeText);
+    private readonly KitButton _drawOne = Kit.NeutralButton("slot_machine_draw_one").Large();
+    private readonly KitButton _drawTen = Kit.PrimaryButton("slot_machine_draw_ten").Large();
+    private readonly KitButton _skip = Kit.NeutralButton("slot_machine_skip").Small();
+    private readonly Row _checkPoints = Row().Gap(12);
+    private readonly List<SlotMachineCell> _cells = [];
+    private readonly Action _onBack;
+    private PageFrame _page = null!;
+    private RunningLight _light = null!;
+    private bool _disableAnimation;
+    private bool _skipping;
+
+    public SlotMachineEventModal() => _onBack = OnClickForceSkip;
+
+    /// <summary>A draw is being shown; what it won is already granted.</summary>
+    public bool IsShowing { get; private set; }
+
+    private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventSlotMachineRemoteConfig;
+
+    protected override bool CanCloseAsClickOnBackdrop => false;
+
+    protected override Widget Build()
+    {
+        foreach (var cell in _board.Cells)
+            _cells.Add(new SlotMachineCell(cell.Index));
+        _light = new RunningLight(_cells)
+        {
+            Seconds = RUN_SECONDS,
+            Laps = RUN_LAPS,
+            Ease = Ease.OutQuart,
+            TickSound = AudioConstants.GACHA_TICK,
+        };
+        _drawOne.OnPurchase(() => OnDraw(1));
+        _drawTen.OnPurchase(() => OnDraw(10));
+        _skip.OnClick(OnClickForceSkip);
+        var coin = SpriteAssetsLoader.GetResourceIcon(SlotMachineBoard.COIN);
+        _drawOne.WithDetail(Row(Kit.Icon(coin, 48), Kit.Text("1")).Gap(6).Centered());
+        _drawTen.WithDetail(Row(Kit.Icon(coin, 48), Kit.Text("10")).Gap(6).Centered());
+        var top = Kit.Sheet(
+                Row(Kit.Text(Tr("slot_machine_event_ends"), Theme.SmallText).Left().Grow(), _time.InPill()).Gap(12),
+                _bonus.Left(),
+                _grand.Left()
+            )
+            .Gap(6);
+        var machine = Column(
+                Kit.Icon("events/slot_machine_cabinet", 260),
+                Kit.Pill(Kit.Icon(coin, 60), _coins).Centered()
+            )
+            .Gap(8)
+            .Centered();
+        var ring = Stack(BoardRing.Layout(_cells, SlotMachineCell.SIZE, 10), _light).Centered();
+        var buttons = Row(
+                Kit.MenuButton(Icons.Scroll, "slot_machine_quests", OnClickQuest)
+                    .WithRedDot(NotificationType.CanClaimSlotMachineEventQuest),
+                Kit.MenuButton(Icons.Gift, "slot_machine_packs", OnClickGiftPack)
+                    .WithRedDot(NotificationType.CanClaimFreeSlotMachineEventPack),
+                Kit.MenuButton(Icons.Shop, "slot_machine_exchange", ShowExchange)
+                    .WithRedDot(NotificationType.CanExchangeSlotMachine),
+                Kit.MenuButton(Icons.Search, "slot_machine_rates", OnClickRateInfo)
+            )
+            .Gap(8)
+            .Centered();
+        var draws = Row(
+                _drawOne.Named("slot_machine_draw_one"),
+                _drawTen.Named("slot_machine_draw_ten").WithRedDot(NotificationType.CanDrawSlotMachineEvent)
+            )
+            .Gap(20)
+            .Centered();
+        var skipRow = Row(
+                Kit.Checkbox(Kit.Text(Tr("slot_machine_skip_animation"), Theme.SmallText), false, OnClickDisableAsk)
+                    .Named("slot_machine_skip_animation"),
+                Stack(_skip.Named("slot_machine_skip")).Width(200)
+            )
+            .Gap(20)
+            .Centered();
+        _page = Kit.Page(
+                "slot_machine_title",
+                top,
+                Stack(ring, machine).Centered().Grow(),
+                _checkPoints.Centered(),
+                draws,
+                skipRow,
+                buttons
+            )
+            .OnClose(OnClickCloseButton)
+            .WithInfo(OnClickInfo)
+            .WithBackdrop("events/slot_machine_backdrop");
+        return _page;
+    }
+
+    protected override void Initialize(ModalData data)
+    {
+        if (!FeatureUnlockChecker.IsEventSlotMachineActive() || _cells.Count == 0)
+        {
+            Close(playAnimation: false);
+            return;
+        }
+        foreach (var (index, cell) in _cells.Index())
+            cell.Show(_board.Cells[index]);
+        _skip.Active = false;
+        _disableAnimation = false;
+        _checkPoints.ShowItems(
+            Enumerable.Range(0, _board.Table.CheckPointRewardsData.Length),
+            () => new SlotMachineCheckPointCell(OnClaimCheckPoint),
+            (cell, index) => cell.Show(index, _board)
+        );
+        _time.SetTimeRemain(Season.EndTimeToSecond(), onFinishTimeRemain: () => Close(true));
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType == SlotMachineBoard.COIN)
+                UpdateUI();
+        });
+        OnDataUpdated(UpdateUI, DataUpdatedType.SlotMachineCheckPoint);
+        UpdateUI();
+    }
+
+    protected override void CleanUp() => InputManager.Existing?.ReleaseBackKey(_onBack);
+
+    private void UpdateUI()
+    {
+        foreach (var (index, cell) in _cells.Index())
+            cell.LoadLimit(_board.Cells[index]);
+        var common = _board.Table.CommonConfig;
+        _bonus.Active = common.CountBonus >= 1;
+        _bonus.Text = Tr("bonus_slot_machine_desc", _board.DrawsToBonus);
+        _grand.Active = common.ExtraCountBonus >= 1;
+        _grand.Text =
+            $"{Tr("extra_slot_machine_desc", common.ExtraCountBonus)} {Tr("extra_slot_machine_desc_2", _board.DrawsToGrandPrize)}";
+        foreach (var cell in _checkPoints.Children.OfType<SlotMachineCheckPointCell>())
+            cell.Refresh(_board);
+        _coins.Text = SlotMachineBoard.Coins.ToString("N0", Numbers);
+        _drawOne.Caption.Colored(SlotMachineBoard.CanPay(1) ? Color.White : Theme.Red.Light);
+        _drawTen.Caption.Colored(SlotMachineBoard.CanPay(10) ? Color.White : Theme.Red.Light);
+    }
+
+    private void OnDraw(int count)
+    {
+        if (IsShowing)
+            return;
+        if (!SlotMachineBoard.CanPay(count))
+        {
+            ShowToast(Tr("not_enough_resource_description"));
+            return;
+        }
+        AudioController.Play(
+            _disableAnimation
+                ? count == 1
+                    ? AudioConstants.GACHA_PREMIUM_X1
+                    : AudioConstants.GACHA_PREMIUM_X10
+                : AudioConstants.GACHA_START,
+            DestroyToken
+        );
+        if (_board.Draw(count) is not { } won)
+            return;
+        UpdateUI();
+        Present(won).Forget();
+    }
+
+    /// <summary>Runs the light to each prize of a draw that is already booked, then lists them all.</summary>
+    private async Task Present(List<SlotMachineEventRewardConfigItem> won)
+    {
+        IsShowing = true;
+        SetButtons(interactable: false);
+        try
+        {
+            if (!_disableAnimation && won.Count > 0)
+            {
+                _skip.Active = true;
+                _skipping = false;
+                InputManager.Instance.TakeBackKey(_onBack);
+                foreach (var prize in won)
+                {
+                    if (_skipping)
+                        break;
+                    foreach (var cell in _cells)
+                        cell.SetGot(false);
+                    var run = _light.RunTo(prize.Index);
+                    // Escape ends the whole show, not only this run.
+                    InputManager.Instance.ReleaseBackKey(_onBack);
+                    InputManager.Instance.TakeBackKey(_onBack);
+                    await run;
+                    var shown = _cells[prize.Index];
+                    shown.SetGot(true);
+                    shown.KillTweens();
+                    shown.Scale = Vector2.One;
+                    _ = shown.PunchScale(new Vector2(0.25f), 0.3f, 5);
+                    AudioConstants.PlaySoundResultSlotMachineEvent(prize, DestroyToken);
+                    await Wait.Seconds(PAUSE_SECONDS, DestroyToken);
+                }
+            }
+            else
+                foreach (var cell in _cells)
+                    cell.SetGot(false);
+        }
+        finally
+        {
+            InputManager.Existing?.ReleaseBackKey(_onBack);
+            _skip.Active = false;
+            _skipping = false;
+        }
+        if (IsDestroyed)
+            return;
+        if (won.Count == 0)
+        {
+            ActiveButton();
+            return;
+        }
+        ToastManager.Instance.ShowPopupRewardCommon([.. won.Select(prize => prize.SlotResourceData)], ActiveButton);
+    }
+
+    private void ActiveButton()
+    {
+        if (IsDestroyed)
+            return;
+        IsShowing = false;
+        SetButtons(interactable: true);
+        UpdateUI();
+    }
+
+    private void SetButtons(bool interactable) =>
+        _drawOne.Interactable = _drawTen.Interactable = _page.BackButton.Interactable = interactable;
+
+    private void OnClickForceSkip()
+    {
+        if (!IsShowing || _skipping)
+            return;
+        _skipping = true;
+        _light.Skip();
+    }
+
+    private void OnClickDisableAsk(bool isOn) => _disableAnimation = isOn;
+
+    private bool OnClaimCheckPoint(int index)
+    {
+        if (_board.ClaimCheckPoint(index) is not { } reward)
+            return false;
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        ToastManager.Instance.ShowPopupRewardCommon([reward]);
+        return true;
+    }
+
+    private void OnClickCloseButton()
+    {
+        if (IsShowing)
+            return;
+        Close(playAnimation: false);
+    }
+
+    private void Refresh() => UpdateUI();
+
+    private void OnClickQuest() =>
+        ScreenNavigator.Open(ModalId.SlotMachineEventQuestModal, new ModalData(() => RefreshIfOpen()));
+
+    private void OnClickGiftPack() =>
+        ScreenNavigator.Open(ModalId.SlotMachineEventPackModal, new ModalData(() => RefreshIfOpen()));
+
+    private void RefreshIfOpen()
+    {
+        if (!IsDestroyed)
+            Refresh();
+    }
+
+    private static void ShowExchange() => ScreenNavigator.Open(ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT);
+
+    private static void OnClickRateInfo() => ScreenNavigator.Open(ModalId.SlotMachineRateModal);
+
+    private static void OnClickInfo() =>
+        ScreenNavigator.Open(
+            ModalId.BIG_TEXT_INFO_MODAL,
+            new BigTextModalData(Tr("slot_machine_event_info"), Tr("slot_machine_event_info_des"))
+        );
+}

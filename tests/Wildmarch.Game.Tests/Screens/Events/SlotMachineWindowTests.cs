@@ -1,0 +1,84 @@
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class SlotMachineWindowTests : BootedGame
+{
+    public SlotMachineWindowTests()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_slot_machine");
+        Player.PlayerSeed.PlayerSeeds[(int)RandomType.WeekendSlotMachine] = 7;
+    }
+
+    private static PlayerEventSlotMachine Record => Player.Event.PlayerEventSlotMachine;
+
+    /// <summary>Opens the window as the menu's button does; the play script taps the button itself.</summary>
+    private static SlotMachineEventModal Open()
+    {
+        ScreenNavigator.Open(ModalId.SlotMachineEventModal);
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<SlotMachineEventModal>().Single(window => !window.IsDestroyed);
+    }
+
+    private static bool PopupOpen() =>
+        Stage.Scene.FindAll<View>().Any(view => view.Name == ModalId.POPUP_REWARD_COMMON_SMALL && !view.IsDestroyed);
+
+    [Fact]
+    public void A_double_click_on_draw_pays_once_and_the_prize_is_booked_while_the_light_still_runs()
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 5);
+        Local.SetResource(Rovoduziv, 0, 0);
+        var window = Open();
+
+        Game.Tap("slot_machine_draw_one");
+        GameLoop.RunFor(0.2f);
+        Game.Tap("slot_machine_draw_one");
+        GameLoop.RunFor(0.5f);
+
+        Assert.True(window.IsShowing);
+        // The stream's seed makes the first draw the grand prize.
+        Assert.Equal((4L, 1, 100L), (Held(SlotMachineEventLuckyCoin), Record.CountDraw, Held(Rovoduziv)));
+        GameLoop.RunFor(5);
+        Assert.True(PopupOpen());
+        Assert.Equal((4L, 1), (Held(SlotMachineEventLuckyCoin), Record.CountDraw));
+    }
+
+    [Fact]
+    public void Closing_in_the_middle_of_ten_draws_loses_nothing_and_the_reopened_window_draws_again()
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 11);
+        var window = Open();
+        Game.Tap("slot_machine_draw_ten");
+        GameLoop.RunFor(1.5f);
+        var prizes = Held(Rovoduziv);
+
+        window.Close(false);
+        GameLoop.RunFor(1);
+        window = Open();
+
+        Assert.Equal((1L, 10, prizes), (Held(SlotMachineEventLuckyCoin), Record.CountDraw, Held(Rovoduziv)));
+        Assert.False(window.IsShowing);
+        Game.Tap("slot_machine_draw_one");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((0L, 11), (Held(SlotMachineEventLuckyCoin), Record.CountDraw));
+    }
+
+    [Fact]
+    public void With_the_light_skipped_ten_draws_open_their_list_at_once()
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 10);
+        var window = Open();
+        Game.Tap("slot_machine_skip_animation");
+        GameLoop.RunFor(0.5f);
+
+        Game.Tap("slot_machine_draw_ten");
+        GameLoop.RunFor(0.8f);
+
+        Assert.True(PopupOpen());
+        Assert.Equal((0L, 10), (Held(SlotMachineEventLuckyCoin), Record.CountDraw));
+        Assert.True(window.IsShowing);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Wildmarch.Workbench.Gallery.Events;
+
+/// <summary>
+/// The slot machine within its season. The new player holds a handful of coins; the late one has drawn past the first
+/// check-point, used up the key and is close to both pities. Also a draw of ten with its light on the way.
+/// </summary>
+public sealed class EventSlotMachineGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. EventShots.InSeason("slot-machine", "event_slot_machine", (_, late) => Open(late)),
+            .. EventShots.InSeason("slot-machine-running", "event_slot_machine", (game, _) => OpenRunning(game)),
+        ];
+
+    private static void Open(bool late)
+    {
+        var record = PlayerService.Instance.Player.Event.PlayerEventSlotMachine;
+        DataManager.Local.SetResource(SlotMachineBoard.COIN, 0, late ? 36 : 5);
+        if (late)
+        {
+            (record.CountDraw, record.CountBonus, record.CountExtraBonus) = (27, 6, 31);
+            record.SlotClaimedIds.AddRange([1, 1]);
+        }
+        ScreenNavigator.Open(ModalId.SlotMachineEventModal);
+        GameLoop.RunFor(1.5f);
+    }
+
+    private static void OpenRunning(HeadlessGame game)
+    {
+        DataManager.Local.SetResource(SlotMachineBoard.COIN, 0, 10);
+        ScreenNavigator.Open(ModalId.SlotMachineEventModal);
+        GameLoop.RunFor(1);
+        game.Tap("slot_machine_draw_ten");
+        GameLoop.RunFor(2.5f);
+    }
+}
