@@ -144,21 +144,20 @@ public static class DiceBoard
     }
 
     /// <summary>
-    /// The check-points as the sheet lists them: the plain ones not yet claimed by their laps, then the repeating row at
-    /// its next occurrence to claim (its last once all are), then the claimed plain ones. Only the table's last
-    /// repeating row is listed.
+    /// The check-points as the sheet lists them: the plain ones not yet claimed by their laps, then each repeating row
+    /// at its next occurrence to claim (its last once all are), then the claimed plain ones. Every repeating row is
+    /// listed, so that each occurrence that the lap bar and the red dot count can be claimed.
     /// </summary>
     public static List<DiceCheckPoint> SheetRows()
     {
         var plain = CheckPoints().Where(point => !point.Repeats).ToList();
         var rows = plain.Where(point => !IsClaimed(point)).OrderBy(point => point.Laps).ToList();
-        var claimed = plain.Where(IsClaimed).OrderBy(point => point.Laps).ToList();
-        if (Table.CheckPointRewardsData.LastOrDefault(Repeats) is { } repeating)
+        foreach (var repeating in Table.CheckPointRewardsData.Where(Repeats))
         {
             var comes = Occurrences(repeating).ToList();
             rows.Add(comes.FirstOrDefault(point => !IsClaimed(point)) ?? comes[^1]);
         }
-        rows.AddRange(claimed);
+        rows.AddRange(plain.Where(IsClaimed).OrderBy(point => point.Laps));
         return rows;
     }
 

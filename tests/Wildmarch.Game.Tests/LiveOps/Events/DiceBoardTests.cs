@@ -175,3 +175,66 @@ public sealed class DiceBoardTests : BootedGame
         Assert.Equal(table[2].CheckPointResourceData[0], DiceBoard.NextReward());
     }
 }
+
+/// <summary>
+/// Check-points over a table of their own: two repeating rows, one of which starts at no lap at all. The sheet, the
+/// lap bar and the red dot read every row alike, so whatever the bar counts can be claimed.
+/// </summary>
+public sealed class DiceCheckPointTableTests : BootedGame
+{
+    private const string Table = """
+        {
+          "DiceEventConfig": {
+            "commonConfig": { "requiredDrawData": "DiceEvent 1" },
+            "slotRewardsData": [{ "$for": "i in 0..9", "index": "=i", "slotResourceData": "DicePremiumCard 1" }],
+            "checkPointRewardsData": [
+              { "requiredDrawNumber": 1, "checkPointResourceData": ["DicePremiumCard 10"] },
+              { "requiredDrawNumber": 3, "checkPointResourceData": ["DicePremiumCard 30"] },
+              { "requiredDrawNumber": 4, "extraMax": 2, "checkPointResourceData": ["DicePremiumCard 40"] },
+              { "requiredDrawNumber": 5, "extraStart": 10, "extraMax": 3, "checkPointResourceData": ["DicePremiumCard 50"] }
+            ]
+          }
+        }
+        """;
+
+    public DiceCheckPointTableTests()
+    {
+        ConfigDataManager.Instance = new(Wildmarch.Tests.Battle.OwnTables.Over(Table));
+        Game.OpenMenu();
+        Game.EnterSeason("event_dice");
+    }
+
+    private static PlayerEventDice Record => Player.Event.PlayerEventDice;
+
+    [Fact]
+    public void A_repeating_row_from_no_lap_comes_at_four_and_eight_and_each_is_claimable_where_the_dot_counts_it()
+    {
+        Record.CountFinish = 5;
+        Record.CheckPointClaimed.AddRange([3]);
+
+        Assert.Equal([1, 4, 15, 3], DiceBoard.SheetRows().Select(row => row.Laps));
+        Assert.Equal([1, 4], DiceBoard.Claimable().Select(point => point.Laps));
+        Assert.True(RedDots.IsLit(NotificationType.CanClaimDiceEventCheckPoint));
+
+        Assert.Equal(40, DiceBoard.Claim(4).Sum(reward => reward.ResourceNumber));
+        Assert.Equal(10, DiceBoard.Claim(1).Sum(reward => reward.ResourceNumber));
+
+        Assert.False(RedDots.IsLit(NotificationType.CanClaimDiceEventCheckPoint));
+        Assert.Equal([8, 15, 1, 3], DiceBoard.SheetRows().Select(row => row.Laps));
+    }
+
+    [Fact]
+    public void With_fifteen_and_twenty_claimed_the_repeating_row_shows_twenty_five_and_stays_on_it_once_claimed()
+    {
+        Record.CountFinish = 30;
+        Record.CheckPointClaimed.AddRange([1, 3, 4, 8, 15, 20]);
+        var row = DiceBoard.SheetRows().Single(point => point.Laps > 10);
+        Assert.Equal(25, row.Laps);
+        Assert.True(DiceBoard.CanClaim(row));
+
+        Assert.Equal(50, DiceBoard.Claim(25).Sum(reward => reward.ResourceNumber));
+
+        Assert.Equal(25, DiceBoard.SheetRows().Single(point => point.Laps > 10).Laps);
+        Assert.False(DiceBoard.HasClaimable());
+    }
+}

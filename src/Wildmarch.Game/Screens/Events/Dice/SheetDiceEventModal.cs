@@ -60,6 +60,16 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
             },
             DataUpdatedType.DiceEventCheckPoint
         );
+        // A pack priced in gems shows whether it can be paid.
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (
+                message.ResourceType == ResourceType.Gem
+                && _panels[(int)ButtonDiceEventType.Pack] is EventPackList packs
+            )
+                if (CurrentTab == ButtonDiceEventType.Pack)
+                    packs.Refresh();
+        });
         CurrentTab = data.Tab;
         _tabs.Select((int)data.Tab);
     }
