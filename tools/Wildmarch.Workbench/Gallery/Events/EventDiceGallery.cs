@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Gallery.Events;
 /// <summary>
 /// The dice fair within its season. The new player holds the fair's first die; the late one stands halfway round his
 /// fourth lap with a check-point to claim and dice for a x10 press. Also a press in the middle of its replay, and the
-/// sheet's lap tab.
+/// sheet's lap tab over the board.
 /// </summary>
 public sealed class EventDiceGallery : IGallery
 {
@@ -16,13 +16,10 @@ public sealed class EventDiceGallery : IGallery
             .. EventShots.InSeason(
                 "dice-laps",
                 "event_dice",
-                (_, late) =>
+                (game, late) =>
                 {
-                    SetUp(late);
-                    ScreenNavigator.Open(
-                        ModalId.SheetDiceEventModal,
-                        new SheetDiceEventModalData(ButtonDiceEventType.Reward)
-                    );
+                    Open(late);
+                    game.Tap("dice_tab_rewards");
                     GameLoop.RunFor(1.5f);
                 }
             ),
