@@ -16,7 +16,7 @@ public sealed class DeforestGallery : IGallery
             new("deforest-torch-held", ShowTorchHeld),
             new("deforest-laying-out", ShowLayingOut) { SettleSeconds = 0 },
             new("deforest-rewards", ShowRewards),
-            new("deforest-info", game => Player(game, late: false).OpenWindow(ModalId.DEFOREST_INFO_MODAL)),
+            new("deforest-info", ShowInfo),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -75,6 +75,7 @@ public sealed class DeforestGallery : IGallery
         GameLoop.RunFor(0.35f);
     }
 
+    /// <summary>The last cache of a floor found by pointer, and the rewards window over the thicket.</summary>
     private static void ShowRewards(HeadlessGame game)
     {
         Player(game, late: true);
@@ -92,7 +93,16 @@ public sealed class DeforestGallery : IGallery
         int[] cells = [11, 23, 35, 42, 54, 66];
         foreach (var (index, reward) in found.Index())
             Local.AddRewardDeforestMap(cells[index], reward);
-        Local.IncreaseFloorDeforest();
-        game.OpenWindow(ModalId.DEFOREST_EVENT_REWARDS_MODAL);
+        foreach (var cell in cells[..^1])
+            Local.SetClaimedDeforest(cell);
+        Open(game);
+        game.Tap("deforest_cell_66");
+        GameLoop.RunFor(1);
+    }
+
+    private static void ShowInfo(HeadlessGame game)
+    {
+        Open(Player(game, late: false));
+        game.OpenWindow(ModalId.DEFOREST_INFO_MODAL);
     }
 }
