@@ -66,13 +66,14 @@ public sealed class FishingReelGauges : Widget
     private readonly Label _mood = Kit.Text(size: Theme.NormalText);
     private readonly Label _tension = Kit.Text(Tr("fishing_tension"), Theme.SmallText);
     private readonly Image _marker = Kit.Icon(size: 150);
+    private readonly Image _moodIcon = Kit.Icon(size: 64);
     private readonly Widget _moodPill;
     private FishingEventAggression _shownMood = (FishingEventAggression)(-1);
     private int _shownDepth = -1;
 
     public FishingReelGauges()
     {
-        _moodPill = Kit.Pill(_mood).Pin(Anchor.Top, 0, 10);
+        _moodPill = Kit.Pill(_moodIcon, _mood).Pin(Anchor.Top, 0, 10);
         Add(_moodPill);
         Add(_tension.Pin(Anchor.TopRight, -36, 14));
         Add(_depth.Pin(Anchor.TopRight, -190, 14));
@@ -92,15 +93,17 @@ public sealed class FishingReelGauges : Widget
         {
             _shownMood = duel.Aggression;
             _mood.Text = Tr($"fishing_mood_{(int)duel.Aggression}");
+            // One picture for each mood, its face telling how hard the fish fights.
+            _moodIcon.SetSprite($"{SpriteAtlasKey.SPRITE_FISH_EVENT_ATLAS}/mood_{(int)duel.Aggression}");
             _moodPill.Background(MoodPalette(duel.Aggression).Flat with { Radius = Box.Round });
             _moodPill.PunchScale(new Vector2(0.2f), 0.3f);
         }
-        var metres = (int)Math.Round(duel.Depth);
-        if (metres != _shownDepth)
-        {
-            _shownDepth = metres;
+        var metres = duel.Ending == GameplayFishingEventType.SUCCESS_REELING ? -1 : (int)Math.Round(duel.Depth);
+        if (metres < 0 && _shownDepth >= 0)
+            _depth.Text = "";
+        else if (metres >= 0 && metres != _shownDepth)
             _depth.Text = Tr("fishing_depth", metres);
-        }
+        _shownDepth = metres;
         // Near the surface the marker is big and low; deep down, small and high.
         var h = 1 - duel.Depth / Constant.FISHING_MAX_DEPTH;
         _marker.Scale = new Vector2(MIN_SCALE + h * (MAX_SCALE - MIN_SCALE));
