@@ -64,14 +64,20 @@ public static class EventDrawRates
                 ))
     );
 
-    /// <summary>The wheel's limited prizes carry no count, so none is shown.</summary>
+    /// <summary>The wheel's limited prizes carry no count, so none is shown; prizes are in the season's own kinds.</summary>
     public static readonly EventDrawRateTable Adventure = new(
         "adventure",
         "adventure_rate_title",
         () =>
             Config
                 .GetAdventureEventConfig()
-                .AdventureRewardsData.Select(row => new DrawRateRow(row.ResourceData, row.RateFake, row.IsLimit, 0, 0))
+                .AdventureRewardsData.Select(row => new DrawRateRow(
+                    AdventureWheel.Prize(row),
+                    row.RateFake,
+                    row.IsLimit,
+                    0,
+                    0
+                ))
     );
 
     public static readonly IReadOnlyDictionary<string, EventDrawRateTable> ByWindow = new Dictionary<

@@ -7,7 +7,7 @@ namespace Wildmarch.LiveOps;
 /// </summary>
 public static class UnbuiltFeatures
 {
-    public static readonly IReadOnlyList<string> Windows = [ModalId.AdventureEventModal];
+    public static readonly IReadOnlyList<string> Windows = [];
 
     static UnbuiltFeatures() => GameLoop.OnReset(() => TreatAllAsBuilt = false);
 

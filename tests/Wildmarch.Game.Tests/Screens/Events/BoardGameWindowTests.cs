@@ -1,0 +1,88 @@
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+public sealed class BoardGameWindowTests : BootedGame
+{
+    public BoardGameWindowTests() => Game.OpenMenu();
+
+    private T Open<T>(string season, string window)
+        where T : Node
+    {
+        Game.EnterSeason(season);
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<T>().Single(modal => !modal.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_bingo_draw_closed_in_the_middle_keeps_its_slot_open_and_its_ticket_paid_once()
+    {
+        Local.SetResource(BingoEvent, 0, 5);
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+
+        Game.Tap("bingo_draw");
+        GameLoop.RunFor(0.1f);
+        Assert.True(window.IsBusy);
+        window.Close(false);
+        GameLoop.RunFor(1);
+
+        Assert.Equal((4L, 1), (Held(BingoEvent), BingoCard.Slots.Count(slot => slot.SlotBingoOpen)));
+        Assert.True(window.IsDestroyed);
+    }
+
+    [Fact]
+    public void Escape_in_the_middle_of_a_bingo_draw_ends_the_turn_and_leaves_the_window_open()
+    {
+        Local.SetResource(BingoEvent, 0, 5);
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+
+        Game.Tap("bingo_draw");
+        GameLoop.RunFor(0.1f);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.1f);
+
+        Assert.False(window.IsBusy);
+        Assert.False(window.IsDestroyed);
+        Assert.Equal(4L, Held(BingoEvent));
+    }
+
+    [Fact]
+    public void An_adventure_draw_closed_in_the_middle_of_its_turns_has_granted_every_prize_once()
+    {
+        var coin = AdventureWheel.Coin;
+        Local.SetResource(coin, 0, 10);
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+        var flower = EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType();
+        var flowers = Held(flower);
+
+        Game.Tap("adventure_draw_ten");
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsSpinning);
+        var afterPress = (Held(coin), Held(flower), Local.CountDrawAdventure);
+        window.Close(false);
+        GameLoop.RunFor(10);
+
+        Assert.Equal(10, afterPress.CountDrawAdventure);
+        Assert.True(afterPress.Item2 > flowers);
+        Assert.Equal(afterPress, (Held(coin), Held(flower), Local.CountDrawAdventure));
+    }
+
+    [Fact]
+    public void Escape_during_the_adventure_turns_ends_them_all_and_shows_the_prizes()
+    {
+        Local.SetResource(AdventureWheel.Coin, 0, 10);
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+
+        Game.Tap("adventure_draw_ten");
+        GameLoop.RunFor(1);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+
+        Assert.False(window.IsSpinning);
+        Assert.False(window.IsDestroyed);
+        Assert.Equal(10, Local.CountDrawAdventure);
+    }
+}
