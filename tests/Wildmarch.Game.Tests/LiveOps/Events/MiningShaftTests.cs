@@ -21,7 +21,7 @@ public sealed class MiningShaftTests : BootedGame
     }
 
     /// <summary>Lays the surface and the rows below it, a letter a tile: '.' nothing, 'o' a bubble of ten silver ore,
-    /// 'r' a rock, 'c' a chest of three openings, 'g' grass hiding a gold ore, 'G' a grass root. Unlaid rows are rock.</summary>
+    /// 'r' a rock, 'k' a rock over five silver ore, 'c' a chest of three openings, 'g' grass hiding a gold ore, 'G' a grass root. Unlaid rows are rock.</summary>
     private static MiningShaft Lay(string surface, params string[] below)
     {
         Record.MiningFirstRowDatas = Cells(surface);
@@ -41,6 +41,7 @@ public sealed class MiningShaftTests : BootedGame
                     '.' => new MiningAreaEventElementData(Tile.None),
                     'o' => new(Tile.Bubble) { Reward = new(MiningGemSilver, 0, 10) },
                     'r' => new(Tile.Rock),
+                    'k' => new(Tile.Rock) { Reward = new(MiningGemSilver, 0, 5) },
                     'c' => new(Tile.Chest) { ChestRewardQuantity = 3, Reward = new(MiningGemSilver, 0, 1) },
                     'g' => new(Tile.Grass) { Reward = new(MiningGemGold, 0, 1) },
                     'G' => new(Tile.GrassRoot),
@@ -88,6 +89,8 @@ public sealed class MiningShaftTests : BootedGame
         for (var tap = 0; tap < 3; tap++)
             Assert.Equal(MiningHitKind.ChestOpening, shaft.Tap(At(Surface, 0)).Hits[0].Kind);
         Assert.Equal(Tile.ChestOpened, shaft[At(Surface, 0)]!.MiningObjectType);
+        // An emptied chest holds nothing more to show.
+        Assert.Null(shaft[At(Surface, 0)]!.Reward);
         Assert.False(shaft.CanTap(At(Surface, 0)));
         Assert.True(Held(MiningGemSilver) >= 1);
 
@@ -163,7 +166,7 @@ public sealed class MiningShaftTests : BootedGame
     [Fact]
     public void A_drill_clears_its_column_dark_tiles_and_rocks_included_and_the_shaft_goes_down()
     {
-        var shaft = Lay("o.....", "rr....", "oo....");
+        var shaft = Lay("o.....", "rk....", "oo....");
         Local.SetResource(MiningDrill, 0, 1);
         Assert.False(shaft[At(Bottom, 1)]!.IsFree);
 
@@ -171,6 +174,8 @@ public sealed class MiningShaftTests : BootedGame
 
         Assert.True(bore.Done);
         Assert.Equal(0L, Held(MiningDrill));
+        // A rock that a tool breaks gives what it held, rather than leave it on open ground for good.
+        Assert.Equal(5L, Held(MiningGemSilver));
         Assert.True(bore.RowsAdded >= 1);
         Assert.Equal(bore.RowsAdded, MiningShaft.Depth);
     }
