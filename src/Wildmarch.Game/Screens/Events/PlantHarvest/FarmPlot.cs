@@ -62,9 +62,9 @@ public sealed class FarmPlot : Widget
                     _ripeBadge.Pin(Anchor.Bottom, 0, -6),
                     _countdown.Pin(Anchor.Bottom, 0, -8),
                     _sparkle.Pin(Anchor.Center, 0, -20)
-                ),
-                () => onClick(this)
+                )
             )
+            .OnPurchase(() => onClick(this))
             .Fill()
             .Named($"plot_{index}");
         this.Size(SIZE).With(_button, _speedUp.Pin(Anchor.TopRight, -2, 2));

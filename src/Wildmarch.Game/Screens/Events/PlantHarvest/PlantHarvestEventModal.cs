@@ -40,7 +40,8 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             .Gap(18)
             .Centered();
         var oneTaps = Row(
-                Kit.ConfirmButton("plant_harvest_harvest_all", OnClickBtOneClickHarvest)
+                Kit.ConfirmButton("plant_harvest_harvest_all")
+                    .OnPurchase(OnClickBtOneClickHarvest)
                     .WithIcon(SpriteAssetsLoader.GetCropsIcon(Crops[0].CropsId).Name)
                     .WithRedDot(NotificationType.CanHarvestPlantHarvest),
                 Kit.NeutralButton("plant_harvest_speed_up_all", OnClickBtOneClickAcceleration)
