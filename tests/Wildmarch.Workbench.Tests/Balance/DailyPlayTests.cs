@@ -48,7 +48,10 @@ public sealed class DailyPlayTests : IDisposable
 
         new EventRound(new MenuPilot(_game), _ledger).Play();
 
-        Assert.True(JackpotWheel.Tokens < JackpotWheel.Cost(JackpotWheel.Multipliers[0]) || JackpotWheel.IsFree);
+        Assert.True(
+            JackpotWheel.Tokens < JackpotWheel.Cost(JackpotWheel.Multipliers[0]) || JackpotWheel.IsFree,
+            $"{JackpotWheel.Tokens} tokens are left after {_ledger.SpentOn}"
+        );
         Assert.True(JackpotWheel.Points > 0);
         Assert.Contains("jackpot spins 3", _ledger.SpentOn);
     }

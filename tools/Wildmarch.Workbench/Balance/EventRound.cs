@@ -28,6 +28,8 @@ public sealed class EventRound
 
     public void Play()
     {
+        // What the menu offers by itself on entering a season stands in front of the buttons.
+        _menu.Settle();
         _menu.Visit(ButtonTabType.Battle);
         foreach (var play in _events)
             _menu.Use(play.Button, play.Play);
