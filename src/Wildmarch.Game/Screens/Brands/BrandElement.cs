@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Brands;
 /// <summary>A brand of the collection, owned or not: its cell, name and step, darkened while locked, with a red dot when its next step can be paid.</summary>
 public sealed class BrandElement : Widget
 {
-    private readonly CellBrand _cell = new(170);
+    private readonly CellBrand _cell = new(170) { ShowFrame = true };
     private readonly Label _name = Kit.Text(size: 28);
     private readonly RedDot _dot = Kit.RedDot();
     private IUserBrandData? _brand;

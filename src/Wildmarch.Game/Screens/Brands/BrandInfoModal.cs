@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wildmarch.Screens.Brands;
 
 /// <param name="onReload">Runs once as the window goes, if anything was changed in it.</param>
@@ -26,7 +24,7 @@ public sealed class BrandInfoModalData(
 [Template(ModalId.BRAND_INFO)]
 public sealed class BrandInfoModal : Modal<BrandInfoModalData>
 {
-    private readonly CellBrand _cell = new(230);
+    private readonly CellBrand _cell = new(230) { ShowFrame = true };
     private readonly Label _rarity = Kit.Body(size: Theme.LargeText);
     private readonly Label _state = Kit.Caption();
     private readonly Column _stats = Column().Gap(6);
@@ -44,6 +42,7 @@ public sealed class BrandInfoModal : Modal<BrandInfoModalData>
     private readonly RedDot _equipDot = Kit.RedDot();
     private WindowFrame _frame = null!;
     private Row _buttons = null!;
+    private readonly List<BrandStatInfoElement> _statRows = [];
     private bool _hasChange;
 
     private static LocalDataManager Local => DataManager.Local;
@@ -88,7 +87,7 @@ public sealed class BrandInfoModal : Modal<BrandInfoModalData>
             if (message.ResourceType is ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment)
                 Refresh();
         });
-        Refresh();
+        Refresh(isUpdate: false);
     }
 
     protected override void CleanUp()
@@ -97,8 +96,11 @@ public sealed class BrandInfoModal : Modal<BrandInfoModalData>
             Data.OnReload?.Invoke();
     }
 
-    /// <summary>Everything is drawn from the brand as it stands, so no change can leave a button of another state.</summary>
-    private void Refresh()
+    /// <summary>
+    /// Everything is drawn from the brand as it stands, so no change can leave a button of another state. An update
+    /// runs each stat's number from the one shown to the new one.
+    /// </summary>
+    private void Refresh(bool isUpdate = true)
     {
         var brand = Brand;
         var config = brand.BrandConfig;
@@ -113,27 +115,26 @@ public sealed class BrandInfoModal : Modal<BrandInfoModalData>
             : brand.IsEquipped ? "brand_seated"
             : "brand_owned"
         );
-        ShowStats(brand, config);
+        ShowStats(brand, config, isUpdate);
         ShowBonuses(brand, config);
         ShowCosts(brand, config);
         ShowButtons(brand);
     }
 
-    private void ShowStats(IUserBrandData brand, BrandPetConfigItem config)
+    /// <summary>The rows are kept in their order, so a row's number runs from what it showed before.</summary>
+    private void ShowStats(IUserBrandData brand, BrandPetConfigItem config, bool isUpdate)
     {
         var table = DataManager.Config.GetBrandUpgradeStatConfigItems(config.StatBaseId);
         var stats = table is { RarityLevels.Length: > 0 } ? table.GetStatByLevel(brand.RarityLevel).Stats : [];
-        _stats.SetChildren(
-            stats.Select(stat => Kit.ValueRow(Tr(stat.StatType.GetNameKey()), Kit.Body(StatText(stat))))
-        );
-    }
-
-    /// <summary>"+30", or "+5%" for a share.</summary>
-    public static string StatText(BuffStatItem stat)
-    {
-        var isShare = stat.StatType.IsPercentValue() || stat.StatModifyType == StatModifyType.BaseMultiply;
-        var value = isShare ? stat.StatValue * 100 : MathF.Ceiling(stat.StatValue);
-        return $"+{value.ToString("0.##", CultureInfo.InvariantCulture)}{(isShare ? "%" : "")}";
+        foreach (var row in _statRows)
+            row.Active = false;
+        for (var i = 0; i < stats.Length; i++)
+        {
+            if (i == _statRows.Count)
+                _statRows.Add(_stats.Add(new BrandStatInfoElement().Named($"brand_stat_{i}")));
+            _statRows[i].LoadData(stats[i], isUpdate);
+            _statRows[i].ShowBackground(i % 2 == 1);
+        }
     }
 
     private void ShowBonuses(IUserBrandData brand, BrandPetConfigItem config)

@@ -8,7 +8,7 @@ public sealed class BrandSlot : Widget
 {
     private readonly BrandType _type;
     private readonly HeroUI _banner = new HeroUI().Size(230, 250).Hidden();
-    private readonly CellBrand _cell = new(170);
+    private readonly CellBrand _cell = new(170) { ShowFrame = true };
     private readonly Label _name = Kit.Text(size: Theme.SmallText);
     private readonly Image _empty = Kit.Icon(Icons.Plus, 80);
     private readonly Widget _lock = Kit.Cover(Icons.Lock);

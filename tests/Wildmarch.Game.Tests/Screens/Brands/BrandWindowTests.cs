@@ -107,4 +107,32 @@ public sealed class BrandWindowTests : MenuTest
 
         Assert.IsType<BrandGachaChooseModal>(TopWindow);
     }
+
+    [Fact]
+    public void A_level_up_runs_each_changed_stat_from_its_old_number_to_its_new_one()
+    {
+        BrandInfoModal.ShowInfo(BrandType.BrandPet, PET);
+        GameLoop.RunFor(1);
+        Local.AddResource(BrandLevelling.NextCost(Pet())!, ResourceEarnSourceType.Cheat);
+        Tap("brand_unlock");
+        GameLoop.RunFor(1);
+        Local.AddResource(BrandLevelling.NextCost(Pet())!, ResourceEarnSourceType.Cheat);
+        var rows = StatRows();
+        var before = rows.Select(row => row.ValueText).ToArray();
+
+        Game.Tap("brand_level_up");
+        GameLoop.RunFor(0.15f);
+        var running = rows.Select(row => row.ValueText).ToArray();
+        GameLoop.RunFor(1);
+        var after = rows.Select(row => row.ValueText).ToArray();
+
+        var changed = Enumerable.Range(0, rows.Length).Where(i => before[i] != after[i]).ToArray();
+        Assert.NotEmpty(changed);
+        Assert.All(changed, i => Assert.DoesNotContain(running[i], new[] { before[i], after[i] }));
+        Assert.Equal(after, StatRows().Select(row => row.ValueText).ToArray());
+    }
+
+    private static IUserBrandData Pet() => BrandLevelling.RecordOf(BrandType.BrandPet, PET);
+
+    private static BrandStatInfoElement[] StatRows() => [.. CanvasInspector.Visible().OfType<BrandStatInfoElement>()];
 }

@@ -3,7 +3,9 @@ namespace Wildmarch.Screens.Common;
 /// <summary>
 /// A brand hero or brand pet in a small cell: its picture on its rarity's frame with a "+n" badge for the step within
 /// that rarity, or, as fragments, a plain frame with the fragment mark and the count. A reward of exactly the
-/// fragments that make a rarity step is shown as that step when the fragment look is not forced.
+/// fragments that make a rarity step is shown as that step when the fragment look is not forced. A brand hero is
+/// drawn on a crest with its portrait where <see cref="ShowFrame"/> is on (its own windows), and on a hexagon with
+/// its emblem elsewhere; a brand pet keeps the card of other items.
 /// </summary>
 public sealed class CellBrand : ItemCell
 {
@@ -24,6 +26,9 @@ public sealed class CellBrand : ItemCell
         _rarityLevel = AddText(Anchor.TopLeft).Colored(Theme.Highlight);
         _dot = Add(Kit.RedDot());
     }
+
+    /// <summary>A brand hero on its crest with its portrait, rather than on a hexagon with its emblem.</summary>
+    public bool ShowFrame { get; init; }
 
     public BrandType BrandType { get; private set; }
 
@@ -82,7 +87,15 @@ public sealed class CellBrand : ItemCell
         _equipped.Active = record is { IsEquipped: true } && number < 1;
         var special = config.SpecialType != SpecialType.Normal;
         _special.Active = special;
-        Frame.Icon.Sprite = SpriteAssetsLoader.GetBrandIcon($"{config.Id}");
+        var isHero = type == BrandType.BrandHero;
+        Frame.Shape =
+            !isHero ? FrameShape.Card
+            : ShowFrame ? FrameShape.Crest
+            : FrameShape.Hexagon;
+        Frame.Icon.Sprite =
+            isHero && ShowFrame
+                ? SpriteAssetsLoader.GetBrandHeroIcon($"{config.Id}")
+                : SpriteAssetsLoader.GetBrandIcon($"{config.Id}");
         var group = DataManager.Config.GetBrandUpgradeRarityConfigGroup(config.UpgradeGroupId);
         var step =
             alwaysShowFragment || group is null ? null
