@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Offers;
+
 namespace Wildmarch.Tests.LiveOps;
 
 public sealed class StarterPackTests : BootedGame
@@ -32,6 +34,23 @@ public sealed class StarterPackTests : BootedGame
         Deliver(StarterPackOffer.Packs[0].PackId);
         Deliver(StarterPackOffer.Packs[2].PackId);
         Assert.Equal(2, StarterPackOffer.FirstTab());
+    }
+
+    [Fact]
+    public void The_chosen_tab_rises_above_the_others_and_sinks_back_when_another_is_chosen()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.STARTER_PACK_MODAL);
+        GameLoop.RunFor(1);
+        var tabs = ScreenNavigator.Instance.FindAll<StarterPackModal>().Single().FindAll<TabBar>().Single().Tabs;
+        Assert.Equal([-StarterPackModal.TAB_RAISE, 0, 0], tabs.Select(tab => tab.Position.Y).Take(3));
+
+        Game.Tap(tabs[1].Name);
+        GameLoop.RunFor(0.05f);
+        Assert.InRange(tabs[1].Position.Y, -StarterPackModal.TAB_RAISE + 0.1f, -0.1f);
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal([0, -StarterPackModal.TAB_RAISE, 0], tabs.Select(tab => tab.Position.Y).Take(3));
     }
 
     private static void Deliver(int packId) =>

@@ -2,15 +2,20 @@ namespace Wildmarch.Screens.Offers;
 
 /// <summary>
 /// The starter packs, a tab each: a pack is bought once and pays out over three days, one a day. The window opens on
-/// the last pack bought.
+/// the last pack bought. The chosen tab stands raised above the others.
 /// </summary>
 [Template(ModalId.STARTER_PACK_MODAL)]
 public sealed class StarterPackModal : Modal<ModalData>
 {
+    /// <summary>How far the chosen tab stands above the others, and how long it takes to get there.</summary>
+    public const float TAB_RAISE = 16;
+    private const float TAB_RAISE_SECONDS = 0.15f;
+
     private readonly PackCard _card = new("starter_pack_card", Theme.Orange);
     private TabBar _tabs = null!;
     private Grid _prices = null!;
     private int _currentIndex;
+    private Tween?[]? _raises;
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -48,7 +53,19 @@ public sealed class StarterPackModal : Modal<ModalData>
     private void OnSelectTab(int index)
     {
         _currentIndex = index;
+        RaiseTab();
         ShowCard();
+    }
+
+    /// <summary>Every tab back to its rest, and the chosen one raised.</summary>
+    private void RaiseTab()
+    {
+        _raises ??= new Tween?[_tabs.Tabs.Count];
+        for (var i = 0; i < _raises.Length; i++)
+        {
+            _raises[i]?.Kill();
+            _raises[i] = _tabs[i].MoveYTo(i == _currentIndex ? -TAB_RAISE : 0, TAB_RAISE_SECONDS);
+        }
     }
 
     private void ShowCard()

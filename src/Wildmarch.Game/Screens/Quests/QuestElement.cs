@@ -1,8 +1,12 @@
 using System.Globalization;
+using Wildmarch.Screens.Passes;
 
 namespace Wildmarch.Screens.Quests;
 
-/// <summary>One daily quest: what it asks, how far it has come, its points, and go, claim or claimed.</summary>
+/// <summary>
+/// One daily quest: what it asks, how far it has come, its points, and go, claim or claimed. A quest that counts only
+/// with the season pass's premium track carries a crown that offers the track while it is not bought.
+/// </summary>
 public sealed class QuestElement : Widget
 {
     private readonly Label _description = Kit.Body(size: Theme.NormalText).Left().Wrapped();
@@ -10,6 +14,7 @@ public sealed class QuestElement : Widget
     private readonly Label _points = Kit.Text(size: Theme.LargeText);
     private readonly QuestActionButton _action;
     private readonly Widget _reroll;
+    private readonly Widget _premium;
     private readonly Action<UserQuestData, QuestConfigItem, QuestElement> _onClaim;
     private readonly Action<QuestConfigItem> _onGo;
     private readonly Action<UserQuestData>? _onReroll;
@@ -29,12 +34,18 @@ public sealed class QuestElement : Widget
             .Named("quest_reroll")
             .Size(Theme.ControlSize)
             .With(Kit.Icon(Icons.Video, 40).Pin(Anchor.BottomRight, -10, -10));
+        _premium = Kit.IconButton(Icons.Crown, OpenSeasonPassPremiumPack, Theme.Yellow)
+            .Named("quest_premium")
+            .Size(Theme.ControlSize)
+            .Hidden();
         var reward = Stack(
                 Column(Kit.Icon(ResourceLook.IconOf(new ResourceData(ResourceType.QuestPointDaily, 0, 1)), 72), _points)
                     .Gap(-6)
             )
             .Width(130);
-        Add(Kit.ListRow(reward, Column(_description, _bar.Height(40)).Gap(10), Row(_reroll, _action).Gap(12)));
+        Add(
+            Kit.ListRow(reward, Column(_description, _bar.Height(40)).Gap(10), Row(_premium, _reroll, _action).Gap(12))
+        );
     }
 
     /// <summary>Where the quest's points fly from.</summary>
@@ -49,6 +60,30 @@ public sealed class QuestElement : Widget
         _points.Text = row.QuestPoint.ToString(CultureInfo.InvariantCulture);
         _action.Show(this, quest);
         _reroll.Active = _onReroll is not null && quest is { HasCompleted: false, HasClaimed: false };
+        CheckActivePremium();
+    }
+
+    /// <summary>The crown shows on a premium quest until the premium track is bought.</summary>
+    public void CheckActivePremium() =>
+        _premium.Active = _quest is { IsPremium: true } && !DataManager.Local.IsActivePremiumSeasonPass;
+
+    /// <summary>Offers the season pass's premium track; closing that window looks at the track again.</summary>
+    private void OpenSeasonPassPremiumPack()
+    {
+        if (DataManager.Local.IsActivePremiumSeasonPass)
+            return;
+        if (!FeatureUnlockChecker.IsSeasonPassActive())
+        {
+            ToastManager.ShowKey("season_pass_not_available");
+            return;
+        }
+        ScreenNavigator.Open(
+            ModalId.SEASON_PASS_ACTIVE_PACK_MODAL,
+            new PassPremiumModalData(
+                Tr("season_pass_title", SeasonPassUtil.Instance.CurrentSeason() + 1),
+                CheckActivePremium
+            )
+        );
     }
 
     /// <summary>Sends a claimed quest's stand-in off from this cell, which the list has meanwhile given to another.</summary>

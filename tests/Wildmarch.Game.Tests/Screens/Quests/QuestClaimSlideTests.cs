@@ -1,5 +1,6 @@
 using Wildmarch.Screens.Quests;
 using Wildmarch.Tests.LiveOps;
+using Wildmarch.Workbench.Fixtures;
 
 namespace Wildmarch.Tests.Screens.Quests;
 
@@ -29,5 +30,27 @@ public sealed class QuestClaimSlideTests : BootedGame
 
         GameLoop.RunFor(QuestClaimSlide.SECONDS);
         Assert.Equal(0, StandIns());
+    }
+
+    [Fact]
+    public void A_premium_quest_offers_the_premium_track_by_its_crown_until_the_track_is_bought()
+    {
+        Game.WithChapters(UnlockChapters.Passes);
+        if (Local.DailyQuests.Count == 0)
+            Local.RenewDailyQuests();
+        Local.DailyQuests[0].IsPremium = true;
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(1);
+        Assert.Single(CanvasInspector.Visible(), widget => widget.Name == "quest_premium");
+
+        Game.Tap("quest_premium");
+        GameLoop.RunFor(1);
+        Assert.True(ScreenNavigator.Instance.IsShowingModalHighest(ModalId.SEASON_PASS_ACTIVE_PACK_MODAL));
+
+        PlayerService.Instance.Player.SeasonPass.PremiumLevel = 1;
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.False(Game.Shows("quest_premium"));
     }
 }
