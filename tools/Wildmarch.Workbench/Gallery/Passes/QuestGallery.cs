@@ -1,15 +1,17 @@
 namespace Wildmarch.Workbench.Gallery.Passes;
 
-/// <summary>The quest window: a new player's first quests, and a late player's day half done.</summary>
+/// <summary>The quest window: a new player's first quests, a late player's day half done, and a premium quest.</summary>
 public sealed class QuestGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
         [
             new("quests-new", game => Open(game.Boot(), done: 0)),
             new("quests-late", game => Open(game.BootLateGame(), done: 3)),
+            new("quests-premium-late", game => Open(game.BootLateGame(), done: 0, premium: true)),
         ];
 
-    private static void Open(HeadlessGame game, int done)
+    /// <param name="premium">The second quest counts only with the season pass's premium track, which is not bought.</param>
+    private static void Open(HeadlessGame game, int done, bool premium = false)
     {
         game.OpenUnlockedMenu(ButtonTabType.Battle);
         var local = DataManager.Local;
@@ -20,6 +22,8 @@ public sealed class QuestGallery : IGallery
             local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
             local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
         }
+        if (premium)
+            local.DailyQuests[1].IsPremium = true;
         if (done > 0)
         {
             DailyQuestBoard.Claim(local.DailyQuests[0].UId);
