@@ -8,7 +8,6 @@ public sealed class ShopStateTests : BootedGame
     [Fact]
     public void A_flash_sale_is_not_restarted_while_it_runs_and_ends_on_time()
     {
-        UnbuiltFeatures.TreatAllAsBuilt = true;
         var pack = Config.GetIAPFlashSaleConfigItemsByGroup(FlashSaleType.FlashSaleEnergy)[0];
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
         Pass(pack.ResetInterval - 1);

@@ -20,8 +20,7 @@ public sealed class ChestRewardPreviewModal : Modal<ChestRewardPreviewModalData>
                 Kit.Paragraph(Tr($"reward_rules_{kind}")).Left()
             ),
             Kit.Divider("chest_may_hold"),
-            new ResourceContainer(140).Init(contents).MaxHeight(760),
-            UnusableGoodsNotice.For(contents)
+            new ResourceContainer(140).Init(contents).MaxHeight(760)
         );
     }
 }

@@ -10,7 +10,6 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
         Kit.Window(
             "pack_store_title",
             Kit.Tile(Theme.Blue, Kit.Title(Tr(PackStoreModalData.NameKeyOf(Data.Pack))), Contents()),
-            UnusableGoodsNotice.For(Data.Pack.Rewards),
             Kit.Card(
                 Kit.ValueRow(Tr("pack_store_list_price"), Kit.Body($"<s>{Data.PriceText}</s>").Colored(Theme.FaintInk)),
                 Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))

@@ -20,12 +20,9 @@ public static class SkillTreeLook
     public static string NameOf(StatType stat) => Tr(stat.ToSnakeCase());
 
     public static string Describe(BuffStatItem stat) =>
-        UnusableGoods.Explain(
-            Tr(
-                $"{stat.StatType.ToSnakeCase()}_desc",
-                stat.StatType.IsPercentValue() ? stat.StatValue.ToStringRate() : $"{stat.StatValue:F0}"
-            ),
-            UnusableGoods.Contains(stat.StatType)
+        Tr(
+            $"{stat.StatType.ToSnakeCase()}_desc",
+            stat.StatType.IsPercentValue() ? stat.StatValue.ToStringRate() : $"{stat.StatValue:F0}"
         );
 
     /// <summary>A level's number, as it sits on a bar.</summary>

@@ -16,7 +16,6 @@ public sealed class AcquisitionTests
         var navigator = ScreenNavigator.Instance;
         var routes = ItemAcquisitionSOData
             .Instance.Sources.SelectMany(source => source.Value, (source, place) => (source.Key, Place: place))
-            .Where(route => !MenuRoutes.LeadsToUnbuiltWindow(route.Place))
             .DistinctBy(route => route.Place);
 
         foreach (var (resource, place) in routes)

@@ -74,9 +74,8 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
-    public void The_list_of_unbuilt_windows_is_true_and_no_button_leads_to_one()
+    public void Every_button_shown_leads_to_a_window_that_exists()
     {
-        Assert.DoesNotContain(UnbuiltFeatures.Windows, Catalogue.Exists);
         CompleteChapters(30);
         Game.SignIn().OpenMenu();
         var shown = Buttons.FindAll<MenuFeatureButton>().Where(button => button.Active).ToList();
@@ -108,7 +107,7 @@ public sealed class BattleTabTests : MenuTest
     {
         CompleteChapters(30);
         Game.OpenMenu();
-        UnbuiltFeatures.TreatAllAsBuilt = Run.DidShowStarterPack = true;
+        Run.DidShowStarterPack = true;
         Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
         GameLoop.Step();
         Assert.False(Buttons.MenuLeft.HasNotify);

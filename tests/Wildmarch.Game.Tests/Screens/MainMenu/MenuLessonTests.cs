@@ -55,15 +55,12 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     [Fact]
-    public void A_features_lesson_is_not_due_until_its_window_exists()
+    public void A_features_lesson_points_at_its_button_and_is_done_once_followed()
     {
         CompleteChapters(3);
         LeaveUndone(HardTutorialStep.StarterPack);
         Game.OpenMenu(withLessons: true);
         GameLoop.RunFor(2);
-        Assert.Equal(UnbuiltFeatures.Contains(ModalId.STARTER_PACK_MODAL), TopWindow is null);
-
-        UnbuiltFeatures.TreatAllAsBuilt = true;
         Tabs.OnClickButtonTab(ButtonTabType.Battle, forceShow: true);
         Tap("tap_anywhere");
         Game.WaitFor(MenuFeatures.StarterPack.Key);

@@ -87,7 +87,6 @@ public sealed class ChallengeGallery : IGallery
     private static void ShowEveryMode(HeadlessGame game)
     {
         game.BootLateGame().WithArena().OpenMenu();
-        UnbuiltFeatures.TreatAllAsBuilt = true;
         game.OpenWindow(ModalId.EVENT_CHALLENGE, Trials);
     }
 

@@ -46,7 +46,6 @@ public sealed class EquipmentGallery : IGallery
     private static void ShowEveryButton(HeadlessGame game)
     {
         game.BootLateGame().OpenMenu();
-        UnbuiltFeatures.TreatAllAsBuilt = true;
         game.Menu.Tabs.OnClickButtonTab(ButtonTabType.Equipment);
     }
 

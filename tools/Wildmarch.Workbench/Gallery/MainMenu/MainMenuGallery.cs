@@ -39,7 +39,7 @@ public sealed class MainMenuGallery : IGallery
     private static void ShowEveryButton(HeadlessGame game)
     {
         game.BootLateGame().OpenMenu();
-        UnbuiltFeatures.TreatAllAsBuilt = DataManager.Transitioned.DidShowStarterPack = true;
+        DataManager.Transitioned.DidShowStarterPack = true;
         game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
     }
 

@@ -12,14 +12,13 @@ public sealed class DeforestCard(ChallengeInfoConfigItem info) : ModeCard(info.C
     protected override string TicketText => $"{base.TicketText}/{AxeRegrowth.Cap}";
 
     public override void OnClickEnter() =>
-        UnbuiltFeatures.OpenIfBuilt(ModalId.DEFOREST_EVENT_MODAL, new ModalData(UpdateVisualDisplay));
+        ScreenNavigator.Open(ModalId.DEFOREST_EVENT_MODAL, new ModalData(UpdateVisualDisplay));
 
     protected override void SetUp()
     {
-        Active = !UnbuiltFeatures.Contains(ModalId.DEFOREST_EVENT_MODAL);
         if (TimeManager.HasServerTime)
             AxeRegrowth.CatchUp();
-        else if (Active)
+        else
             ToastManager.ShowKey("no_internet");
         _nextAxe = AddCountdown();
         CountDown();

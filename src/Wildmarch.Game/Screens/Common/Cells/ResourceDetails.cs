@@ -29,14 +29,13 @@ public static class ResourceDetails
             return;
         }
 
-        if (ItemWindows.TryGetValue(resource.ResourceType, out var window) && !UnbuiltFeatures.Contains(window.Address))
+        if (ItemWindows.TryGetValue(resource.ResourceType, out var window))
         {
             ScreenNavigator.Open(window.Address, window.Data(resource.ResourceId));
             return;
         }
 
         var (description, rarity) = Describe(resource);
-        description = UnusableGoods.Explain(description, UnusableGoods.Contains(resource.ResourceType));
         var data = new InfoBoxData(ResourceLook.NameOf(resource), description, resource, rarity);
         if (resource.ResourceType is ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment)
             new InfoBoxElement(anchor).ShowBrand(data);

@@ -6,7 +6,6 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
     private readonly RarityShine _glow;
     private readonly RarityShine _sparks;
     private readonly Image _fragment;
-    private readonly Image _noUseYet;
     private readonly Widget _claimed;
     private readonly Image _lock;
     private readonly RedDot _dot;
@@ -22,7 +21,6 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
     {
         _glow = Add(new RarityShine());
         _fragment = AddMark(Anchor.TopLeft, Icons.Fragment);
-        _noUseYet = AddMark(Anchor.TopRight, Icons.Clock);
         _claimed = Add(Kit.Cover(Icons.Check));
         _sparks = Add(new RarityShine { Color = Theme.Highlight });
         _lock = AddMark(Anchor.TopRight, Icons.Lock, 0.4f);
@@ -58,7 +56,6 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
         Frame.Icon.Sprite = ResourceLook.IconOf(resource);
         Frame.Amount.Text = ResourceLook.AmountOf(resource, alwaysShowNumber && !isShare);
         _fragment.Active = ResourceLook.IsFragment(resource.ResourceType);
-        _noUseYet.Active = UnusableGoods.Contains(resource.ResourceType);
         _glow.Active = ResourceLook.Glows(resource.ResourceType, Frame.Rarity);
         ShowRicherCell(resource);
     }

@@ -124,9 +124,7 @@ public sealed record GearFeature(
 
     public Action? AfterLesson { get; init; }
 
-    public bool IsBuilt => !UnbuiltFeatures.Contains(Window);
-
-    public bool IsLessonDue => IsBuilt && Lesson is { } step && PageLesson.IsPending(step) && Gate();
+    public bool IsLessonDue => Lesson is { } step && PageLesson.IsPending(step) && Gate();
 
     public void Open(Action onClosed)
     {

@@ -21,7 +21,6 @@ public sealed class GearFeatureBar : Row
     public void Refresh()
     {
         foreach (var (feature, button) in _buttons)
-            button.Visible(feature.IsBuilt).Grey = !feature.Gate();
-        Active = GearFeature.All.Any(feature => feature.IsBuilt);
+            button.Grey = !feature.Gate();
     }
 }

@@ -56,7 +56,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             .Clip(Theme.Radius)
             .Named("mining_shaft");
         var side = (string icon, string key, string modal, NotificationType[] dots) =>
-            Kit.MenuButton(icon, key, () => UnbuiltFeatures.OpenIfBuilt(modal)).WithRedDot(dots);
+            Kit.MenuButton(icon, key, () => ScreenNavigator.Open(modal)).WithRedDot(dots);
         var tools = Row(
                 side(
                     Icons.Scroll,
@@ -265,7 +265,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     }
 
     private void HelpOnClick() =>
-        UnbuiltFeatures.OpenIfBuilt(
+        ScreenNavigator.Open(
             ModalId.MiningAreaEventInstructionModal,
             new MiningAreaEventInstructionModalData(
                 Tr(LocalizeKeys.MINING_AREA_EVENT_TITLE),

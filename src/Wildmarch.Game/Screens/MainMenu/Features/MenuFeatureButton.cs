@@ -67,7 +67,7 @@ public sealed class MenuFeatureButton : PerfectButton
         Feature.Prepare?.Invoke();
         _countdown.Cancel();
         // The gate comes second: asking it may start an offer's time.
-        Active = !UnbuiltFeatures.Contains(Feature.Window) && Feature.Gate();
+        Active = Feature.Gate();
         if (!Active)
             return;
         Fill();

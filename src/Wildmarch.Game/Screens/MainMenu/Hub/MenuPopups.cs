@@ -78,6 +78,5 @@ public static class MenuPopups
             ? Task.CompletedTask
             : ScreenNavigator.Instance.LoadModal(ModalId.FLASH_SALE, new FlashSaleModalData(pack));
 
-    private static bool MayInterruptWith(string window) =>
-        !UnbuiltFeatures.Contains(window) && !HardTutorialPanel.Instance.IsShowing;
+    private static bool MayInterruptWith(string window) => !HardTutorialPanel.Instance.IsShowing;
 }

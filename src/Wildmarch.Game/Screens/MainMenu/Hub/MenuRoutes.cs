@@ -30,30 +30,20 @@ public static class MenuRoutes
             ToHub(EventModalData.DUNGEONS_SHEET, FeatureUnlockChecker.IsDungeonUnlocked)
         ),
         ([OpenEgg], ToWindow(ModalId.LIST_PET_MODAL)),
-        ([EnhancePet], new(_ => OpenPets(), ModalId.PET_INFO)),
-        ([PetBuild], new(_ => OpenPetBuild(), ModalId.PetBuildModal)),
+        ([EnhancePet], new(_ => OpenPets())),
+        ([PetBuild], new(_ => OpenPetBuild())),
         ([GoTravel], ToWindow(ModalId.TRAVEL_MODAL)),
         ([ChangeGems], ToWindow(ModalId.BUY_ENERGY)),
         ([GlowUpgrade], ToWindow(ModalId.GLOW_MODAL)),
-        ([EventLimited], new(_ => OpenLimitedEvents(), ModalId.EVENT_LIMITED_TIME_COMMON_MODAL)),
-        ([StarUpCollectible], new(_ => OpenCollectibles(), ModalId.COLLECTIBLES_MODAL)),
-        ([BrandGacha], new(_ => OpenBrandDraws(), ModalId.BRAND)),
-        ([OpenHeroQuest], new(_ => OpenHeroQuests(), ModalId.HeroQuestModal)),
+        ([EventLimited], new(_ => OpenLimitedEvents())),
+        ([StarUpCollectible], new(_ => OpenCollectibles())),
+        ([BrandGacha], new(_ => OpenBrandDraws())),
+        ([OpenHeroQuest], new(_ => OpenHeroQuests())),
     ];
 
     private static LocalDataManager Local => DataManager.Local;
 
-    /// <summary>Whether the way to an action ends at a window that doesn't exist.</summary>
-    public static bool LeadsToUnbuiltWindow(GameActionType action) =>
-        Find(action)?.Window is { } window && UnbuiltFeatures.Contains(window);
-
-    public static void Follow(GameActionType action, MenuTabs tabs)
-    {
-        if (LeadsToUnbuiltWindow(action))
-            ToastManager.ShowKey("coming_soon");
-        else
-            Find(action)?.Go(tabs);
-    }
+    public static void Follow(GameActionType action, MenuTabs tabs) => Find(action)?.Go(tabs);
 
     private static Route? Find(GameActionType action) => Array.Find(Table, row => row.Actions.Contains(action)).Route;
 
@@ -66,17 +56,14 @@ public static class MenuRoutes
 
     private static Route ToShop(OpenShopType section) => new(_ => ResourceShortcuts.OpenShop(section));
 
-    private static Route ToWindow(string window) => new(_ => OpenAtOnce(window), window);
+    private static Route ToWindow(string window) => new(_ => OpenAtOnce(window));
 
     private static Route ToHub(int sheet, Func<bool> isOpen) =>
-        new(
-            _ =>
-            {
-                if (isOpen())
-                    ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(sheet));
-            },
-            ModalId.EVENT_CHALLENGE
-        );
+        new(_ =>
+        {
+            if (isOpen())
+                ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(sheet));
+        });
 
     private static void OpenAtOnce(string window, ModalData? data = null) =>
         ScreenNavigator.Instance.LoadModal(window, data, playAnimation: false).Forget();
@@ -125,5 +112,5 @@ public static class MenuRoutes
             ToastManager.ShowKey("coming_soon");
     }
 
-    private sealed record Route(Action<MenuTabs> Go, string? Window = null);
+    private sealed record Route(Action<MenuTabs> Go);
 }

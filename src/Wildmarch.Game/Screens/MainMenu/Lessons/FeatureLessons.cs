@@ -8,14 +8,12 @@ public static class FeatureLessons
 {
     public static readonly Lesson Pets = new(OpenPetFeature, IsPetsUnlocked, "pets", Picture("menu/pets"))
     {
-        Window = ModalId.LIST_PET_MODAL,
         IconScale = Lesson.SMALL_ICON,
         TrackingKey = "feature_pet",
     };
 
     public static readonly Lesson Glows = new(OpenGlowFeature, IsGlowsUnlocked, "glow", Picture("menu/glows"))
     {
-        Window = ModalId.GLOW_MODAL,
         IconScale = Lesson.SMALL_ICON,
         TrackingKey = "feature_glow",
     };
@@ -27,19 +25,14 @@ public static class FeatureLessons
         Picture("menu/artifacts")
     )
     {
-        Window = ModalId.ARTIFACT_MODAL,
         IconScale = Lesson.SMALL_ICON,
         TrackingKey = "feature_artifact",
     };
 
-    public static readonly Lesson Brands = new(OpenBrandFeature, IsBrandsUnlocked, "brand", Picture("menu/brands"))
-    {
-        Window = ModalId.BRAND,
-    };
+    public static readonly Lesson Brands = new(OpenBrandFeature, IsBrandsUnlocked, "brand", Picture("menu/brands")) { };
 
     public static readonly Lesson Heroes = new(Hero, IsHeroUpgradeUnlocked, "heroes", Picture("menu/heroes"))
     {
-        Window = ModalId.HEROES_MODAL,
         IconScale = Lesson.SMALL_ICON,
         TrackingKey = "feature_pet",
     };
@@ -51,7 +44,6 @@ public static class FeatureLessons
         Picture("menu/gemstones")
     )
     {
-        Window = ModalId.GemstoneModal,
         IconScale = Lesson.SMALL_ICON,
     };
 
@@ -62,7 +54,6 @@ public static class FeatureLessons
         MenuFeatures.SeasonPass.Icon
     )
     {
-        Window = ModalId.PASS,
         TrackingKey = "feature_battlepass",
     };
 
@@ -73,7 +64,6 @@ public static class FeatureLessons
         MenuFeatures.Travel.Icon
     )
     {
-        Window = ModalId.TRAVEL_MODAL,
         TrackingKey = "feature_travel",
     };
 
@@ -84,7 +74,6 @@ public static class FeatureLessons
         MenuFeatures.StarterPack.Icon
     )
     {
-        Window = ModalId.STARTER_PACK_MODAL,
         IconScale = 3.5f,
         TrackingKey = "feature_starter_pack",
     };
@@ -96,7 +85,6 @@ public static class FeatureLessons
         Picture("menu/deforest")
     )
     {
-        Window = ModalId.DEFOREST_EVENT_MODAL,
         IconScale = Lesson.SMALL_ICON,
         TrackingKey = "feature_deforest",
     };

@@ -8,15 +8,9 @@ public sealed record Lesson(HardTutorialStep Step, Func<bool> Gate, string Featu
 
     public float IconScale { get; init; } = 3;
 
-    /// <summary>The window that the feature lives in, if it is not a tab.</summary>
-    public string? Window { get; init; }
-
     public string? TrackingKey { get; init; }
 
-    public bool IsPending =>
-        (Window is null || !UnbuiltFeatures.Contains(Window))
-        && !DataManager.Local.IsCompleteHardTutorial(Step)
-        && Gate();
+    public bool IsPending => !DataManager.Local.IsCompleteHardTutorial(Step) && Gate();
 
     /// <summary>Shows the icon, which at a tap flies to <paramref name="target"/>; then the lesson goes on.</summary>
     public void Announce(Widget target, Action onAnnounced)

@@ -35,9 +35,7 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
         var name = LocalizationUtils.GetResourcesLocalized(Data.ResourceType, Data.ResourceId);
         var cell = new ReturnResourcesObj(resource);
         cell.HideResourceText();
-        var places = ItemAcquisitionSOData
-            .Instance.Sources.GetValueOrDefault(Data.ResourceType, [])
-            .Where(place => !MenuRoutes.LeadsToUnbuiltWindow(place));
+        var places = ItemAcquisitionSOData.Instance.Sources.GetValueOrDefault(Data.ResourceType, []);
         var pack = DataManager.Config.ItemAcquisition_GetDataByResourceType(Data.ResourceType);
 
         return Kit.Window(

@@ -9,19 +9,18 @@ public sealed class SkillTreeRewardControl : PerfectButton
 
     // Room for two lines, so that a long title wraps instead of shrinking; the frames stay level with one another.
     private readonly Label _title = Kit.Text(size: Theme.SmallText).Wrapped().TextAt(Anchor.Bottom).Height(72);
-    private readonly Image _noUseYet = Kit.Icon(Icons.Clock, 44).Pin(Anchor.TopRight, 8, -8);
     private string _description = "";
 
     public SkillTreeRewardControl()
     {
-        this.Named("skill_tree_reward").Width(WIDTH).Hidden().With(Column(_title, _frame.With(_noUseYet)).Gap(6));
+        this.Named("skill_tree_reward").Width(WIDTH).Hidden().With(Column(_title, _frame).Gap(6));
         Clicked += () => new InfoBoxElement(_frame).Show(new InfoBoxData(_title.Text, _description));
     }
 
     /// <summary>Hides itself for a level that is no reward point.</summary>
     public void Init(int level)
     {
-        Active = _noUseYet.Active = false;
+        Active = false;
         if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.HeroStat) is { } rank)
             ShowTitle(Tr(rank.TitleKey), rank.IsSpecial);
         else if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.Resource) is { } prize)
@@ -40,7 +39,6 @@ public sealed class SkillTreeRewardControl : PerfectButton
 
     private void ShowSystemStat(BuffStatItem stat)
     {
-        _noUseYet.Active = UnusableGoods.Contains(stat.StatType);
         Show(
             SpriteAssetsLoader.GetStatIcon(stat.StatType),
             RarityType.Rare,
@@ -51,15 +49,11 @@ public sealed class SkillTreeRewardControl : PerfectButton
 
     private void ShowResource(ResourceData resource)
     {
-        _noUseYet.Active = UnusableGoods.Contains(resource.ResourceType);
         Show(
             ResourceLook.IconOf(resource),
             ResourceLook.FrameOf(resource),
             ResourceLook.NameOf(resource),
-            UnusableGoods.Explain(
-                LocalizationUtils.GetResourceDescriptionLocalized(resource.ResourceType),
-                _noUseYet.Active
-            ),
+            LocalizationUtils.GetResourceDescriptionLocalized(resource.ResourceType),
             ResourceLook.AmountOf(resource)
         );
     }
