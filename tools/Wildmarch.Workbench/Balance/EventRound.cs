@@ -20,9 +20,8 @@ public sealed class EventRound
     public EventRound(MenuPilot menu, Ledger ledger)
     {
         (_menu, _ledger) = (menu, ledger);
-        // TODO: play the events whose windows are still to come, as each gets its window: the slot machine, the dice,
-        // the bingo, the adventure, the fishing, the mining, the plant harvest, the deforest and the limited-time hub
-        // with its treasure ranking.
+        // TODO: play the other events by their windows too: the slot machine, the dice, the bingo, the adventure, the
+        // fishing, the mining, the plant harvest, the deforest and the limited-time hub with its treasure ranking.
         _events = [new("menu_jackpot", Jackpot)];
     }
 
