@@ -26,6 +26,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
 
     private readonly Image _fish = Kit.Icon(size: FISH_SIZE);
     private readonly Label _weight = Kit.Text(size: Theme.LargeText);
+    private readonly Image _weightBack = new Image().Size(300, 111);
     private readonly Label _rarity = Kit.Text(size: Theme.NormalText);
     private readonly Label _name = Kit.Title();
     private readonly Label _failTitle = Kit.Title(Tr("fishing_result_fail_title"));
@@ -42,7 +43,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
         _success = Column(
                 Stack(new Rays(620), _fish).Height(440),
                 _name,
-                Row(_rarity, Kit.Pill(_weight).Named("fishing_result_weight")).Gap(20).Centered()
+                Row(_rarity, Stack(_weightBack, _weight.Centered()).Named("fishing_result_weight")).Gap(20).Centered()
             )
             .Gap(6);
         _fail = Column(_failTitle, _brokenLine.Centered(), Kit.Text(Tr("fishing_result_fail_desc"))).Gap(16);
@@ -73,6 +74,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
                 return;
             }
             var rarity = main.RarityType;
+            _weightBack.Sprite = FishingRewardCell.WeightBack(rarity);
             _rarity.Text =
                 $"<color={Constant.GetHexColorRarity(rarity)}>{Tr($"rarity_{rarity.ToSnakeCase()}")}</color>";
             _name.Text = LocalizationUtils.GetResourcesLocalized(ResourceType.FishingEventFish, data.MainFishId);
@@ -83,7 +85,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
     }
 }
 
-/// <summary>A reward of an attempt; a fish shows its weight on a band of its rarity in place of an amount.</summary>
+/// <summary>A reward of an attempt; a fish shows its weight on its rarity's plate in place of an amount.</summary>
 public sealed class FishingRewardCell : Widget
 {
     public FishingRewardCell(ResourceData reward)
@@ -95,10 +97,19 @@ public sealed class FishingRewardCell : Widget
             return;
         cell.HideResourceText();
         Add(
-            Kit.Text(FishingSeason.Kg(reward.ResourceNumber), Theme.SmallText)
-                .Padding(10, 2)
-                .Background(Theme.Of(reward.RarityType).Flat with { Radius = 18 })
-                .Pin(Anchor.Bottom, 0, 10)
+            Stack(
+                    new Image(WeightBack(reward.RarityType)).Size(WEIGHT_WIDTH, WEIGHT_HEIGHT),
+                    Kit.Text(FishingSeason.Kg(reward.ResourceNumber), Theme.SmallText).Centered()
+                )
+                .Size(WEIGHT_WIDTH, WEIGHT_HEIGHT)
+                .Pin(Anchor.Bottom, 0, 6)
         );
     }
+
+    private const float WEIGHT_WIDTH = 160;
+    private const float WEIGHT_HEIGHT = 59;
+
+    /// <summary>The plate a fish's weight stands on, richer with each rarity.</summary>
+    public static Sprite WeightBack(RarityType rarity) =>
+        Sprites.Get($"{SpriteAtlasKey.SPRITE_FISH_EVENT_ATLAS}/weight_bg_{(int)rarity}");
 }

@@ -61,20 +61,27 @@ public sealed class FishingReelGauges : Widget
     private const float MIN_SCALE = 0.6f;
     private const float MAX_SCALE = 1;
     private const float DANGER = 0.8f;
+    private const float MOOD_WIDTH = 384;
+    private const float MOOD_HEIGHT = 99;
 
     private readonly Label _depth = Kit.Text(size: Theme.LargeText);
     private readonly Label _mood = Kit.Text(size: Theme.NormalText);
     private readonly Label _tension = Kit.Text(Tr("fishing_tension"), Theme.SmallText);
     private readonly Image _marker = Kit.Icon(size: 150);
-    private readonly Image _moodIcon = Kit.Icon(size: 64);
-    private readonly Widget _moodPill;
+    private readonly Image _moodIcon = Kit.Icon(size: 66);
+    private readonly Image _moodBack = new Image().Size(MOOD_WIDTH, MOOD_HEIGHT);
+    private readonly Widget _moodGauge;
     private FishingEventAggression _shownMood = (FishingEventAggression)(-1);
     private int _shownDepth = -1;
 
     public FishingReelGauges()
     {
-        _moodPill = Kit.Pill(_moodIcon, _mood).Pin(Anchor.Top, 0, 10);
-        Add(_moodPill);
+        // The mood's own gauge: its colour, its pattern and its pips say how hard the fish fights; its face sits in the
+        // well at the left end.
+        _moodGauge = Stack(_moodBack, _moodIcon.Pin(Anchor.Left, 50 - 33, 0), _mood.Pin(Anchor.Left, 104, -2))
+            .Size(MOOD_WIDTH, MOOD_HEIGHT)
+            .Pin(Anchor.Top, -70, 4);
+        Add(_moodGauge);
         Add(_tension.Pin(Anchor.TopRight, -36, 14));
         Add(_depth.Pin(Anchor.TopRight, -190, 14));
         Add(_marker);
@@ -93,10 +100,10 @@ public sealed class FishingReelGauges : Widget
         {
             _shownMood = duel.Aggression;
             _mood.Text = Tr($"fishing_mood_{(int)duel.Aggression}");
-            // One picture for each mood, its face telling how hard the fish fights.
-            _moodIcon.SetSprite($"{SpriteAtlasKey.SPRITE_FISH_EVENT_ATLAS}/mood_{(int)duel.Aggression}");
-            _moodPill.Background(MoodPalette(duel.Aggression).Flat with { Radius = Box.Round });
-            _moodPill.PunchScale(new Vector2(0.2f), 0.3f);
+            var mood = (int)duel.Aggression;
+            _moodIcon.Sprite = _moodFaces[mood];
+            _moodBack.Sprite = _moodBacks[mood];
+            _moodGauge.PunchScale(new Vector2(0.15f), 0.3f);
         }
         var metres = duel.Ending == GameplayFishingEventType.SUCCESS_REELING ? -1 : (int)Math.Round(duel.Depth);
         if (metres < 0 && _shownDepth >= 0)
@@ -169,13 +176,16 @@ public sealed class FishingReelGauges : Widget
         canvas.DrawRoundRect(bar, 30, 30, Paints.Fill(Theme.WellColor));
     }
 
-    private static Palette MoodPalette(FishingEventAggression mood) =>
-        mood switch
-        {
-            FishingEventAggression.Calm => Theme.Green,
-            FishingEventAggression.Alert => Theme.Orange,
-            _ => Theme.Red,
-        };
+    /// <summary>A face and a gauge background for each mood, by its value.</summary>
+    private readonly Sprite[] _moodFaces = MoodSprites("mood");
+
+    private readonly Sprite[] _moodBacks = MoodSprites("mood_bg");
+
+    private static Sprite[] MoodSprites(string name) =>
+        [
+            .. Enum.GetValues<FishingEventAggression>()
+                .Select(mood => Sprites.Get($"{SpriteAtlasKey.SPRITE_FISH_EVENT_ATLAS}/{name}_{(int)mood}")),
+        ];
 }
 
 /// <summary>
