@@ -25,6 +25,9 @@ public sealed class MenuPilot(HeadlessGame game)
 
     public TimeSpan EnergyWait { get; private set; }
 
+    /// <summary>The game played, for a pointer's move that the pilot makes no step of, such as a drag.</summary>
+    public HeadlessGame Game => game;
+
     /// <summary>Leaves a battle's result for the menu.</summary>
     public void Enter()
     {
