@@ -108,7 +108,6 @@ public static partial class LocalizeKeys
     public const string CLAIM = "claim";
     public const string CLAIMED = "claimed";
     public const string CLAIMED_BEFORE = "claimed_before";
-    public const string CLAIMED_FORMAT = "claimed_format";
     public const string CLAIM_HERO_FROM_BATTLE_PASS = "claim_hero_from_battle_pass";
     public const string CLAIM_MISSING_TREASURE_SUCCESS = "claim_miss_treasure_success";
     public const string COLLECTIBLES = "collectibles";

@@ -8,7 +8,7 @@ public sealed class EventJackPotConfig : PointTrackConfig
     public int LevelMax => DataRewards.Length == 0 ? 0 : DataRewards.Max(row => row.Level);
 
     /// <summary>A total equal to a threshold reaches its level.</summary>
-    public int GetLevelRewardCurrentByPoint(long pointCurrent) =>
+    public override int GetLevelRewardCurrentByPoint(long pointCurrent) =>
         Array.FindLast(DataRewards, row => row.Point <= pointCurrent)?.Level ?? 0;
 }
 

@@ -7,7 +7,7 @@ public sealed class EventRankingTreasurePointConfig : PointTrackConfig
     public TopReward[] TopRewards { get; init; } = [];
 
     /// <summary>A threshold must be exceeded to reach its level.</summary>
-    public int GetLevelRewardCurrentByPoint(long pointCurrent) =>
+    public override int GetLevelRewardCurrentByPoint(long pointCurrent) =>
         Array.FindLast(DataRewards, row => row.Point < pointCurrent)?.Level ?? 0;
 
     public EventRankingTreasurePointData GetEventData(StageType stageType) =>

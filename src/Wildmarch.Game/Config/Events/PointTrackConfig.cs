@@ -10,6 +10,9 @@ public abstract class PointTrackConfig
 
     public ProgressPointReward GetRewardDataLevelNext(int levelCurrent) =>
         Array.Find(DataRewards, row => row.Level > levelCurrent) ?? DataRewards[^1];
+
+    /// <summary>The highest level that a total of points reaches, 0 below the first.</summary>
+    public abstract int GetLevelRewardCurrentByPoint(long pointCurrent);
 }
 
 public sealed class ProgressPointReward

@@ -35,7 +35,7 @@ public sealed record JackpotSpin(
 /// The jackpot event's wheel and its track of steps. A spin costs tokens by the chosen stake unless the last one won it
 /// free; its slot is drawn by the table's weights and its points, its cost and the free spin it may win are all booked
 /// and saved before any window turns the wheel, so closing the window in the middle loses nothing and pays nothing
-/// twice. A free spin keeps the stake it was won at, saved with it. Steps are claimed one at a time or all at once.
+/// twice. A free spin keeps the stake it was won at, saved with it. The points climb a <see cref="PointTrack"/>.
 /// </summary>
 public static class JackpotWheel
 {
@@ -44,9 +44,6 @@ public static class JackpotWheel
 
     /// <summary>What every slot pays at the lowest stake, before its own multiplier.</summary>
     public const int SLOT_VALUE = 10;
-
-    /// <summary>Five or more claimable steps are offered in one go.</summary>
-    public const int QUICK_CLAIM_STEPS = 5;
 
     private const int TURNS = 10;
     private static readonly int[] Stakes = [1, 2, 5, 10, 20];
@@ -62,7 +59,15 @@ public static class JackpotWheel
 
     public static bool IsFree => Record.Free;
 
-    public static int LevelClaimed => Record.LevelClaimed;
+    /// <summary>The track of rewards that the points climb.</summary>
+    public static PointTrack Track { get; } =
+        new(
+            () => Table,
+            () => Points,
+            () => Record,
+            ResourceEarnSourceType.EventJackpot,
+            DataUpdatedType.PlayerEventJackpot
+        );
 
     public static long Points => Local.GetResource(ResourceType.EventJackPotPoint);
 
@@ -77,12 +82,9 @@ public static class JackpotWheel
     public static long Pays(EventJackPotCircleItem slot, int multiplier) =>
         (long)slot.Multiplier * SLOT_VALUE * multiplier;
 
-    /// <summary>Every step of the track is claimed.</summary>
-    public static bool IsDone => LevelClaimed == Table.GetRewardDataLevelNext(LevelClaimed).Level;
-
     /// <summary>Why a spin at this stake would be refused, or <see cref="JackpotRefusal.None"/>.</summary>
     public static JackpotRefusal Check(int multiplier) =>
-        IsDone ? JackpotRefusal.Done
+        Track.IsDone ? JackpotRefusal.Done
         : IsFree || Local.EnoughResource(ResourceType.EventJackPotResource, 0, Cost(multiplier)) ? JackpotRefusal.None
         : JackpotRefusal.Lacking;
 
@@ -138,57 +140,5 @@ public static class JackpotWheel
         if (turned < 0)
             turned += 360;
         return (int)MathF.Floor((turned + sweep / 2) % 360 / sweep) % slotCount;
-    }
-
-    /// <summary>The next step to claim, or the last when all are claimed.</summary>
-    public static ProgressPointReward NextStep => Table.GetRewardDataLevelNext(LevelClaimed);
-
-    /// <summary>The highest level that the points reach.</summary>
-    public static int ReachedLevel => Table.GetLevelRewardCurrentByPoint(Points);
-
-    /// <summary>The next step's points are reached and it is not claimed.</summary>
-    public static bool CanClaim => Points >= NextStep.Point && LevelClaimed < NextStep.Level;
-
-    /// <summary>So many steps can be claimed that the player is offered all of them at once.</summary>
-    public static bool OffersQuickClaim => CanClaim && ReachedLevel >= Math.Max(LevelClaimed, 0) + QUICK_CLAIM_STEPS;
-
-    /// <summary>Claims the next step and grants its rewards; empty when it cannot be claimed.</summary>
-    public static ResourceData[] ClaimNext()
-    {
-        if (!CanClaim)
-            return [];
-        var step = NextStep;
-        Record.LevelClaimed = step.Level;
-        Local.AddResource(step.Rewards, ResourceEarnSourceType.EventJackpot);
-        Local.Save();
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PlayerEventJackpot));
-        return step.Rewards;
-    }
-
-    /// <summary>Claims every step that the points reach, in one grant; empty when none can be claimed.</summary>
-    public static List<ResourceData> ClaimAll()
-    {
-        if (!CanClaim)
-            return [];
-        var reached = ReachedLevel;
-        var rewards = Table
-            .DataRewards.Where(step => step.Level > LevelClaimed && step.Level <= reached)
-            .SelectMany(step => step.Rewards)
-            .ToList();
-        Record.LevelClaimed = reached;
-        Local.AddResource(rewards, ResourceEarnSourceType.EventJackpot);
-        Local.Save();
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PlayerEventJackpot));
-        return rewards;
-    }
-
-    /// <summary>Points within the current step, and the step's span; the span is 0 once every step is claimed.</summary>
-    public static (long Within, long Span) Progress()
-    {
-        if (IsDone)
-            return (0, 0);
-        var claimed = LevelClaimed;
-        var floor = claimed < 1 ? 0 : Table.GetRewardDataLevel(claimed).Point;
-        return (Points - floor, NextStep.Point - floor);
     }
 }

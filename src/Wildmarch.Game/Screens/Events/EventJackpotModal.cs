@@ -15,16 +15,10 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private const float SPIN_SECONDS = 7;
     private const int LAPS = 10;
     private const float DOT_SECONDS = 0.5f;
-    private const float FILL_SECONDS = 1;
 
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
-    private readonly TimeRemainElement _time = new();
-    private readonly Label _claimed = Kit.Text(size: Theme.SmallText);
-    private readonly ProgressBar _bar = Kit.Bar(Theme.Orange).Height(48);
-    private readonly ReturnResourcesObj _next = new(Theme.CellSize);
-    private readonly Label _canClaim = Kit.Badge("", Theme.Green);
-    private readonly Label _complete = Kit.Badge("", Theme.Purple);
+    private readonly PointTrackSheet _track = new(JackpotWheel.Track, "jackpot", Theme.Orange);
     private readonly Label _tokens = Kit.Text(size: Theme.NormalText);
     private readonly Label _stake = Kit.Text(size: Theme.LargeText);
     private readonly Label _cost = Kit.Text(size: Theme.NormalText);
@@ -36,7 +30,6 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private readonly KitButton _max;
     private readonly List<(Label Value, Label Multiplier)> _slotLabels = [];
     private Wheel _wheel = null!;
-    private bool _askedQuickClaim;
     private int _multiplierIndex;
     private int _spinSerial;
     private CancellationTokenSource? _dotsToken;
@@ -89,25 +82,10 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _wheel.Named("jackpot_wheel");
         _spin.WithDetail(_costLine.Centered());
         _spin.OnPurchase(StartSpin);
-        _next.Named("jackpot_next");
-        _canClaim.Text = Tr("jackpot_can_claim");
-        _complete.Text = Tr("jackpot_completed");
-        _bar.Caption.Text = "";
-
-        var track = Kit.Sheet(
-                Row(_claimed.Left().Grow(), _time.InPill()).Gap(12),
-                Row(
-                        Stack(_next, _canClaim.Pin(Anchor.Bottom, 0, 26)),
-                        Column(_bar, Row(_complete).Centered()).Gap(8).Grow(),
-                        Kit.IconButton(Icons.Scroll, PreviewRewardOnClick).Named("jackpot_track")
-                    )
-                    .Gap(20)
-            )
-            .Gap(14);
         var stake = Row(_minus, Stack(_stake).Width(360), _plus, _max).Gap(16).Centered();
         var page = Kit.Page(
                 Season is EventRemoteConfig config ? config.GetCurrentTitleKeyLocalize() : "title_jack_pot_event",
-                track,
+                _track,
                 Stack(_wheel, _dots.Pin(Anchor.Bottom, 0, -20)).Centered().Grow(),
                 Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _tokens)
                     .Centered(),
@@ -124,9 +102,9 @@ public sealed class EventJackpotModal : Modal<ModalData>
     {
         _multiplierIndex = JackpotWheel.SavedMultiplierIndex;
         _dots.Active = false;
-        SetUpReward(onScreen: false);
+        _track.Show(onScreen: false);
         SetUpButton(JackpotWheel.IsFree);
-        _time.SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.Ddhhmmss, () => Close(true));
+        _track.SetTimeRemain(Season.EndTimeToSecond(), () => Close(true));
         OnDataUpdated(RefreshBalances, DataUpdatedType.PlayerEventJackpot);
         Subscribe<ResourceUpdatedMessage>(message =>
         {
@@ -241,7 +219,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
             return;
         IsSpinning = false;
         SetUpButton(spin.WonFree);
-        SetUpReward(onScreen: true);
+        _track.Show(onScreen: true);
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
         ToastManager.Instance.ShowToastWithVisualResource(
             new ResourceData(ResourceType.EventJackPotPoint, 0, 0, 0, 0, spin.Points),
@@ -285,109 +263,6 @@ public sealed class EventJackpotModal : Modal<ModalData>
             .Forget();
 
     private static void GotoTravel() => AcquisitionRoutes.GoToAcquisition(GameActionType.GoTravel);
-
-    private void SetUpReward(bool onScreen)
-    {
-        var table = JackpotWheel.Table;
-        var next = JackpotWheel.NextStep;
-        _claimed.Text = $"{Tr("progress")} {Math.Max(JackpotWheel.LevelClaimed, 0)}/{table.DataRewards.Length}";
-        _next.Init(next.Rewards[0], OnClickRewardNext);
-        _next.SetActiveGlowVfx(false);
-        _canClaim.Active = false;
-        var done = JackpotWheel.IsDone;
-        _complete.Active = done;
-        _next.Grey = done;
-        _next.SetStatusResource(done);
-        var (within, span) = JackpotWheel.Progress();
-        var fill =
-            done ? 1
-            : span <= 0 ? 1
-            : (float)within / span;
-        _bar.Caption.Text = done ? Tr("completed") : $"{within.ToString(Numbers)}/{span.ToString(Numbers)}";
-        var reached = !done && fill >= 1;
-        fill = Math.Clamp(fill, 0, 1);
-        if (!onScreen || done)
-        {
-            _bar.Set(fill, _bar.Caption.Text);
-            ShowClaimable(reached);
-            return;
-        }
-        _bar.Set(0, _bar.Caption.Text);
-        _bar.FillTo(fill, FILL_SECONDS).SetEase(Ease.InQuart).OnComplete(() => ShowClaimable(reached));
-    }
-
-    private void ShowClaimable(bool reached)
-    {
-        if (!reached)
-            return;
-        _next.SetActiveGlowVfx(true);
-        _canClaim.Active = true;
-        _next.Scale = Vector2.One;
-        _next.PunchScale(new Vector2(0.12f), 0.75f);
-    }
-
-    private bool OnClickRewardNext()
-    {
-        if (!JackpotWheel.CanClaim)
-            return false;
-        if (!JackpotWheel.OffersQuickClaim || _askedQuickClaim)
-        {
-            ClaimNextReward();
-            return true;
-        }
-        _askedQuickClaim = true;
-        ToastManager
-            .Instance.ShowPopupNotification(
-                Tr("jackpot_quick_claim"),
-                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, ClaimAllRewardCanClaim),
-                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, ClaimNextReward),
-                canCloseAsClickOnBackdrop: false
-            )
-            .Forget();
-        return true;
-    }
-
-    private void ClaimNextReward()
-    {
-        var rewards = JackpotWheel.ClaimNext();
-        if (rewards.Length == 0)
-            return;
-        ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, 0.2f);
-        SetUpReward(onScreen: true);
-    }
-
-    private void ClaimAllRewardCanClaim()
-    {
-        var rewards = JackpotWheel.ClaimAll();
-        if (rewards.Count == 0)
-            return;
-        ToastManager.Instance.ShowPopupRewardCommon(
-            [.. rewards],
-            () =>
-            {
-                if (IsDestroyed)
-                    return;
-                ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, 0.2f);
-                SetUpReward(onScreen: true);
-            }
-        );
-    }
-
-    private void PreviewRewardOnClick()
-    {
-        if (OnClickRewardNext())
-            return;
-        ScreenNavigator.Open(
-            ModalId.PREVIEW_PROGRESS_REWARDS,
-            new ProgressRewardsModalData(
-                JackpotWheel.Table.DataRewards,
-                JackpotWheel.Points,
-                JackpotWheel.LevelClaimed,
-                Season.EndTimeToSecond(),
-                isStamina: false
-            )
-        );
-    }
 
     private static void InfoEventOnClick() =>
         ScreenNavigator.Open(

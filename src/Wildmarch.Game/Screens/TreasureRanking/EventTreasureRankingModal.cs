@@ -13,18 +13,12 @@ namespace Wildmarch.Screens.TreasureRanking;
 public sealed class EventTreasureRankingModal : Modal<ModalData>
 {
     public const float ROW_HEIGHT = 120;
-    private const float FILL_SECONDS = 1;
-    private const float PUNCH_SECONDS = 0.4f;
     private const string TABLE_SOUND = "sfx_contest_table";
 
     private static readonly Palette[] ThemeBars = [Theme.Orange, Theme.Blue, Theme.Purple];
 
-    private readonly TimeRemainElement _timeEvent = new();
     private readonly Image _iconEvent = Kit.Icon(size: 150);
-    private readonly Label _claimedProgress = Kit.Text(size: Theme.SmallText);
-    private readonly ProgressBar _slideProgress;
-    private readonly ReturnResourcesObj _rewardNext = new(Theme.CellSize);
-    private readonly Label _canClaim = Kit.Badge("", Theme.Green);
+    private readonly PointTrackSheet _track;
     private readonly Widget _lockBeforeJoin = Kit.Icon(Icons.Lock, 64);
     private readonly Label _ruleToJoin = Kit.Body().Wrapped();
     private readonly Label _playCampaignText = Kit.Body().Wrapped().Left();
@@ -36,13 +30,18 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
     private readonly Widget _loadingObject = Kit.Hint("ranking_loading").Named("ranking_loading");
     private readonly Column _retry;
     private Widget _joinRule = null!;
-    private bool _askQuickClaim;
     private int _fetchSerial;
 
     public EventTreasureRankingModal()
     {
         var pointIcon = SpriteAssetsLoader.GetResourceIcon(TreasureTrack.Season.GetCurrentICon());
-        _slideProgress = Kit.Bar(ThemeBars[TreasureTrack.Theme]).Height(48);
+        _track = new(
+            TreasureTrack.Steps,
+            "treasure",
+            ThemeBars[TreasureTrack.Theme],
+            themedPreview: true,
+            claimed: () => SetUpReward(onScreen: true)
+        );
         _scroller = new(() => RankRow(pointIcon)) { Gap = 8, RowExtent = ROW_HEIGHT };
         _playerElement = RankRow(pointIcon).Hidden();
         _rulePointContainer = Kit.Card(
@@ -67,23 +66,11 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
 
     protected override Widget Build()
     {
-        _rewardNext.Named("treasure_next");
-        _slideProgress.Caption.Text = "";
-        var track = Kit.Sheet(
-                Row(_claimedProgress.Left().Grow(), _timeEvent.InPill()).Gap(12),
-                Row(
-                        Stack(_rewardNext, _canClaim.Pin(Anchor.Bottom, 0, 26)),
-                        _slideProgress.Grow(),
-                        Kit.IconButton(Icons.Scroll, PreviewRewardOnClick).Named("treasure_track")
-                    )
-                    .Gap(20)
-            )
-            .Gap(14);
         _joinRule = Kit.Card(Row(_lockBeforeJoin, _ruleToJoin.Grow()).Gap(16)).Named("treasure_join_rule");
         return Kit.Page(
                 TreasureTrack.Season.GetCurrentTitleKeyLocalize(),
                 _iconEvent.Centered(),
-                track,
+                _track,
                 _joinRule,
                 _rulePointContainer,
                 _rankingContainer.Grow()
@@ -100,7 +87,6 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
             return;
         }
         _iconEvent.Sprite = SpriteAssetsLoader.GetResourceIcon(TreasureTrack.Season.GetCurrentICon());
-        _canClaim.Text = Tr("treasure_can_claim");
         SetUpReward(onScreen: false);
     }
 
@@ -109,123 +95,18 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
     {
         var season = TreasureTrack.Season;
         var joined = TreasureTrack.HasJoined;
-        _claimedProgress.Text = Tr(
-            "claimed_format",
-            TreasureTrack.LevelClaimed,
-            TreasureTrack.Table.DataRewards.Length
-        );
         _rankingContainer.Active = joined;
         _rulePointContainer.Active = !joined;
         _joinRule.Active = !joined;
-        _claimedProgress.Active = joined;
+        _track.Steps.Active = joined;
         _ruleToJoin.Text = Tr(season.GetCurrentRuleJoinKeyLocalize());
         _playCampaignText.Text = Tr(season.GetCurrentPlayCampaignKeyLocalize());
         _autoPatrolText.Text = Tr(season.GetCurrentAutoPatrolKeyLocalize());
-        _timeEvent.SetTimeRemain(season.EndTimeToSecond(), TimeFormatType.Ddhhmmss, () => Close(true));
+        _track.SetTimeRemain(season.EndTimeToSecond(), () => Close(true));
         if (joined)
             GetAndShowRanking().Forget();
 
-        var next = TreasureTrack.NextStep;
-        _rewardNext.Init(next.Rewards[0], OnClickRewardNext);
-        _rewardNext.SetActiveGlowVfx(false);
-        _canClaim.Active = false;
-        var done = TreasureTrack.IsDone;
-        _rewardNext.SetStatusResource(done);
-        var (within, span) = TreasureTrack.Progress();
-        var fill =
-            done ? 1
-            : span <= 0 ? 1
-            : (float)within / span;
-        _slideProgress.Caption.Text = done ? Tr("completed") : $"{within}/{span}";
-        var reached = !done && fill >= 1;
-        fill = Math.Clamp(fill, 0, 1);
-        if (!onScreen || done)
-        {
-            _slideProgress.Set(fill, _slideProgress.Caption.Text);
-            ShowClaimable(reached, punch: false);
-            return;
-        }
-        _slideProgress.Set(0, _slideProgress.Caption.Text);
-        _slideProgress
-            .FillTo(fill, FILL_SECONDS)
-            .SetEase(Ease.InQuart)
-            .OnComplete(() => ShowClaimable(reached, punch: true));
-    }
-
-    private void ShowClaimable(bool reached, bool punch)
-    {
-        if (!reached)
-            return;
-        _rewardNext.SetActiveGlowVfx(true);
-        _canClaim.Active = true;
-        if (!punch)
-            return;
-        _rewardNext.Scale = Vector2.One;
-        _rewardNext.PunchScale(new Vector2(0.12f), 2 * PUNCH_SECONDS);
-    }
-
-    private bool OnClickRewardNext()
-    {
-        if (!TreasureTrack.CanClaim)
-            return false;
-        if (!TreasureTrack.OffersQuickClaim || _askQuickClaim)
-        {
-            ClaimNextReward();
-            return true;
-        }
-        _askQuickClaim = true;
-        ToastManager
-            .Instance.ShowPopupNotification(
-                Tr("treasure_quick_claim"),
-                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, ClaimAllRewardCanClaim),
-                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, ClaimNextReward),
-                canCloseAsClickOnBackdrop: false
-            )
-            .Forget();
-        return true;
-    }
-
-    private void ClaimNextReward()
-    {
-        var rewards = TreasureTrack.ClaimNext();
-        if (rewards.Length == 0)
-            return;
-        AudioController.Play(AudioConstants.UI_CLAIM);
-        ToastManager.Instance.ShowToastWithVisualResource(rewards, _rewardNext.CanvasCenter, 0.2f);
-        SetUpReward(onScreen: true);
-    }
-
-    private void ClaimAllRewardCanClaim()
-    {
-        var rewards = TreasureTrack.ClaimAll();
-        if (rewards.Count == 0)
-            return;
-        ToastManager.Instance.ShowPopupRewardCommon(
-            [.. rewards],
-            () =>
-            {
-                if (IsDestroyed)
-                    return;
-                ToastManager.Instance.ShowToastWithVisualResource(rewards, _rewardNext.CanvasCenter, 0.2f);
-                SetUpReward(onScreen: true);
-            }
-        );
-    }
-
-    private void PreviewRewardOnClick()
-    {
-        if (OnClickRewardNext())
-            return;
-        ScreenNavigator.Open(
-            ModalId.PREVIEW_PROGRESS_REWARDS,
-            new ProgressRewardsModalData(
-                TreasureTrack.Table.DataRewards,
-                TreasureTrack.Points,
-                TreasureTrack.LevelClaimed,
-                TreasureTrack.Season.EndTimeToSecond(),
-                isStamina: true
-            )
-        );
+        _track.Show(onScreen);
     }
 
     /// <summary>

@@ -110,22 +110,22 @@ public sealed class JackpotWheelTests : BootedGame
     {
         var track = JackpotWheel.Table.DataRewards;
         Local.SetResource(EventJackPotPoint, 0, track[3].Point);
-        Assert.False(JackpotWheel.OffersQuickClaim);
+        Assert.False(JackpotWheel.Track.OffersQuickClaim);
         var first = track[0].Rewards[0];
         var before = Held(first.ResourceType, first.ResourceId);
 
-        Assert.Equal(track[0].Rewards, JackpotWheel.ClaimNext());
-        Assert.Equal(1, JackpotWheel.LevelClaimed);
+        Assert.Equal(track[0].Rewards, JackpotWheel.Track.ClaimNext());
+        Assert.Equal(1, JackpotWheel.Track.LevelClaimed);
         Assert.True(Held(first.ResourceType, first.ResourceId) > before);
 
         Local.SetResource(EventJackPotPoint, 0, track[7].Point);
-        Assert.True(JackpotWheel.OffersQuickClaim);
-        var all = JackpotWheel.ClaimAll();
+        Assert.True(JackpotWheel.Track.OffersQuickClaim);
+        var all = JackpotWheel.Track.ClaimAll();
         Assert.Equal(track[1..8].SelectMany(step => step.Rewards), all);
-        Assert.Equal(8, JackpotWheel.LevelClaimed);
-        Assert.Empty(JackpotWheel.ClaimAll());
-        Assert.Empty(JackpotWheel.ClaimNext());
-        Assert.Equal((0L, (long)(track[8].Point - track[7].Point)), JackpotWheel.Progress());
+        Assert.Equal(8, JackpotWheel.Track.LevelClaimed);
+        Assert.Empty(JackpotWheel.Track.ClaimAll());
+        Assert.Empty(JackpotWheel.Track.ClaimNext());
+        Assert.Equal((0L, (long)(track[8].Point - track[7].Point)), JackpotWheel.Track.Progress());
     }
 
     /// <summary>Draws the given slot of the shipped wheel first, and then the middle of every range.</summary>

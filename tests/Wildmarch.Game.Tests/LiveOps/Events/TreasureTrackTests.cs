@@ -23,10 +23,10 @@ public sealed class TreasureTrackTests : BootedGame
     {
         SetPoints(Step(2).Point);
 
-        Assert.Equal(1, TreasureTrack.ReachedLevel);
-        Assert.NotEmpty(TreasureTrack.ClaimNext());
-        Assert.NotEmpty(TreasureTrack.ClaimNext());
-        Assert.Empty(TreasureTrack.ClaimNext());
+        Assert.Equal(1, TreasureTrack.Steps.ReachedLevel);
+        Assert.NotEmpty(TreasureTrack.Steps.ClaimNext());
+        Assert.NotEmpty(TreasureTrack.Steps.ClaimNext());
+        Assert.Empty(TreasureTrack.Steps.ClaimNext());
         Assert.Equal(2, Record.LevelClaimed);
     }
 
@@ -38,8 +38,8 @@ public sealed class TreasureTrackTests : BootedGame
         var reward = Step(1).Rewards[0];
         var before = HeldOf(reward);
 
-        Assert.NotEmpty(TreasureTrack.ClaimNext());
-        Assert.Empty(TreasureTrack.ClaimNext());
+        Assert.NotEmpty(TreasureTrack.Steps.ClaimNext());
+        Assert.Empty(TreasureTrack.Steps.ClaimNext());
         Assert.Equal(before + reward.ResourceNumber, HeldOf(reward));
     }
 
@@ -51,12 +51,12 @@ public sealed class TreasureTrackTests : BootedGame
         Record.LevelClaimed = 0;
         SetPoints(Step(passed).Point + 1);
 
-        Assert.Equal(offered, TreasureTrack.OffersQuickClaim);
-        var rewards = TreasureTrack.ClaimAll();
+        Assert.Equal(offered, TreasureTrack.Steps.OffersQuickClaim);
+        var rewards = TreasureTrack.Steps.ClaimAll();
 
         Assert.Equal(passed, Record.LevelClaimed);
         Assert.Equal(Enumerable.Range(1, passed).SelectMany(level => Step(level).Rewards), rewards);
-        Assert.Empty(TreasureTrack.ClaimAll());
+        Assert.Empty(TreasureTrack.Steps.ClaimAll());
     }
 
     [Fact]
@@ -66,10 +66,10 @@ public sealed class TreasureTrackTests : BootedGame
         Record.LevelClaimed = last.Level;
         SetPoints(last.Point * 2);
 
-        Assert.True(TreasureTrack.IsDone);
-        Assert.Equal((0L, 0L), TreasureTrack.Progress());
-        Assert.Empty(TreasureTrack.ClaimNext());
-        Assert.Empty(TreasureTrack.ClaimAll());
+        Assert.True(TreasureTrack.Steps.IsDone);
+        Assert.Equal((0L, 0L), TreasureTrack.Steps.Progress());
+        Assert.Empty(TreasureTrack.Steps.ClaimNext());
+        Assert.Empty(TreasureTrack.Steps.ClaimAll());
     }
 
     [Fact]

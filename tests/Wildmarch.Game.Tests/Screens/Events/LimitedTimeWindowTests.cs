@@ -125,12 +125,12 @@ public sealed class LimitedTimeWindowTests : BootedGame
         GameLoop.RunFor(1);
         Game.Tap("second_option");
         GameLoop.RunFor(1.5f);
-        Assert.Equal(1, TreasureTrack.LevelClaimed);
+        Assert.Equal(1, TreasureTrack.Steps.LevelClaimed);
 
         Game.Tap("treasure_next");
         GameLoop.RunFor(1.5f);
         Assert.False(Game.Shows("second_option"));
-        Assert.Equal(2, TreasureTrack.LevelClaimed);
+        Assert.Equal(2, TreasureTrack.Steps.LevelClaimed);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Wildmarch.Players;
 
 /// <summary>The player's state at the jackpot wheel.</summary>
-public sealed class PlayerEventJackPot : EventRecord
+public sealed class PlayerEventJackPot : EventRecord, IClaimedLevel
 {
     [Saved("1", "lv_claimed")]
     public int LevelClaimed { get; set; } = -1;

@@ -1,7 +1,7 @@
 namespace Wildmarch.Players;
 
 /// <summary>The player's standing in the treasure ranking.</summary>
-public sealed class PlayerEventRankingTreasure : EventRecord
+public sealed class PlayerEventRankingTreasure : EventRecord, IClaimedLevel
 {
     [Saved("1", "lv_claimed")]
     public int LevelClaimed { get; set; } = -1;

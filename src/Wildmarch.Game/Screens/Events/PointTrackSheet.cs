@@ -1,0 +1,176 @@
+using System.Globalization;
+
+namespace Wildmarch.Screens.Events;
+
+/// <summary>
+/// The head of an event whose points climb a <see cref="PointTrack"/>: steps claimed and time left, the next step's
+/// reward with its bar, and the whole track's preview. A tap on the reward, or on the preview while a step waits,
+/// claims it; with five or more waiting the player is asked, once a window, whether to take them all at once. The
+/// bar fills anew after a claim and the reward is punched when it can be claimed.
+/// </summary>
+public sealed class PointTrackSheet : Column
+{
+    private const float FILL_SECONDS = 1;
+    private const float PUNCH_SECONDS = 0.8f;
+    private const float FLY_SPREAD = 0.2f;
+
+    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
+
+    private readonly PointTrack _track;
+    private readonly bool _themedPreview;
+    private readonly Action _claimed;
+    private readonly Label _steps = Kit.Text(size: Theme.SmallText);
+    private readonly TimeRemainElement _time = new();
+    private readonly ProgressBar _bar;
+    private readonly ReturnResourcesObj _next = new(Theme.CellSize);
+    private readonly Label _canClaim = Kit.Badge(Tr("track_can_claim"), Theme.Green);
+    private readonly Label _complete = Kit.Badge(Tr("track_completed"), Theme.Purple);
+    private long _endsAt;
+    private bool _askedQuickClaim;
+
+    /// <param name="name">Names the reward `NAME_next` and the preview `NAME_track`.</param>
+    /// <param name="themedPreview">The preview's bars take the colour of the treasure ranking's theme.</param>
+    /// <param name="claimed">Redraws the owner after a claim; the sheet alone when not given.</param>
+    public PointTrackSheet(
+        PointTrack track,
+        string name,
+        Palette bar,
+        bool themedPreview = false,
+        Action? claimed = null
+    )
+    {
+        _track = track;
+        _themedPreview = themedPreview;
+        _claimed = claimed ?? (() => Show(onScreen: true));
+        _bar = Kit.Bar(bar).Height(48);
+        _bar.Caption.Text = "";
+        _next.Named($"{name}_next");
+        this.Gap(14)
+            .Padding(24, 24, 24, 34)
+            .Background(Theme.Sheet)
+            .With(
+                Row(_steps.Left().Grow(), _time.InPill()).Gap(12),
+                Row(
+                        Stack(_next, _canClaim.Pin(Anchor.Bottom, 0, 26)),
+                        Column(_bar, Row(_complete).Centered()).Gap(8).Grow(),
+                        Kit.IconButton(Icons.Scroll, PreviewOnClick).Named($"{name}_track")
+                    )
+                    .Gap(20)
+            );
+    }
+
+    /// <summary>The count of steps claimed, which a window may hide.</summary>
+    public Label Steps => _steps;
+
+    /// <summary>Counts down to the season's end, which the preview shows too.</summary>
+    public void SetTimeRemain(long endsAt, Action onEnd)
+    {
+        _endsAt = endsAt;
+        _time.SetTimeRemain(endsAt, TimeFormatType.Ddhhmmss, onEnd);
+    }
+
+    /// <summary>Draws the track as it stands; on screen, the bar fills from empty.</summary>
+    public void Show(bool onScreen)
+    {
+        var next = _track.NextStep;
+        _steps.Text = Tr("track_claimed", _track.LevelClaimed, _track.StepCount);
+        _next.Init(next.Rewards[0], ClaimOnClick);
+        _next.SetActiveGlowVfx(false);
+        _canClaim.Active = false;
+        var done = _track.IsDone;
+        _complete.Active = done;
+        _next.Grey = done;
+        _next.SetStatusResource(done);
+        var (within, span) = _track.Progress();
+        var fill =
+            done ? 1
+            : span <= 0 ? 1
+            : (float)within / span;
+        _bar.Caption.Text = done ? Tr("completed") : $"{within.ToString(Numbers)}/{span.ToString(Numbers)}";
+        var reached = !done && fill >= 1;
+        fill = Math.Clamp(fill, 0, 1);
+        if (!onScreen || done)
+        {
+            _bar.Set(fill, _bar.Caption.Text);
+            ShowClaimable(reached);
+            return;
+        }
+        _bar.Set(0, _bar.Caption.Text);
+        _bar.FillTo(fill, FILL_SECONDS).SetEase(Ease.InQuart).OnComplete(() => ShowClaimable(reached));
+    }
+
+    private void ShowClaimable(bool reached)
+    {
+        if (!reached || IsDestroyed)
+            return;
+        _next.SetActiveGlowVfx(true);
+        _canClaim.Active = true;
+        _next.Scale = Vector2.One;
+        _next.PunchScale(new Vector2(0.12f), PUNCH_SECONDS);
+    }
+
+    /// <summary>Claims what waits, asking first when many do; false when nothing can be claimed.</summary>
+    private bool ClaimOnClick()
+    {
+        if (!_track.CanClaim)
+            return false;
+        if (!_track.OffersQuickClaim || _askedQuickClaim)
+        {
+            ClaimNext();
+            return true;
+        }
+        _askedQuickClaim = true;
+        ToastManager
+            .Instance.ShowPopupNotification(
+                Tr("track_quick_claim"),
+                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, ClaimAll),
+                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, ClaimNext),
+                canCloseAsClickOnBackdrop: false
+            )
+            .Forget();
+        return true;
+    }
+
+    private void ClaimNext()
+    {
+        var rewards = _track.ClaimNext();
+        if (rewards.Length == 0)
+            return;
+        AudioController.Play(AudioConstants.UI_CLAIM);
+        ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, FLY_SPREAD);
+        _claimed();
+    }
+
+    private void ClaimAll()
+    {
+        var rewards = _track.ClaimAll();
+        if (rewards.Count == 0)
+            return;
+        ToastManager.Instance.ShowPopupRewardCommon(
+            [.. rewards],
+            () =>
+            {
+                if (IsDestroyed)
+                    return;
+                ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, FLY_SPREAD);
+                _claimed();
+            }
+        );
+    }
+
+    private void PreviewOnClick()
+    {
+        if (ClaimOnClick())
+            return;
+        ScreenNavigator.Open(
+            ModalId.PREVIEW_PROGRESS_REWARDS,
+            new ProgressRewardsModalData(
+                _track.Table.DataRewards,
+                _track.Points,
+                _track.LevelClaimed,
+                _endsAt,
+                isStamina: _themedPreview
+            )
+        );
+    }
+}
