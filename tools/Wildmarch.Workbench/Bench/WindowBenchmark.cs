@@ -3,8 +3,10 @@ using Wildmarch.Workbench.Gallery;
 namespace Wildmarch.Workbench.Bench;
 
 /// <summary>
-/// Each window of the gallery the first time that this process opens it, with every picture forgotten just before:
-/// the frame that builds it, and what its first picture takes more than its second.
+/// Each window the first time that this process opens it, with every picture forgotten just before: the frame that
+/// builds it, and what its first picture takes more than its second. The gallery's entries open them, each given the
+/// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
+/// entry that opened it. A screen that is built only behind a loading scene is the launch's to time.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
@@ -13,6 +15,8 @@ public sealed class WindowBenchmark : IBenchmark
     private const float EntranceSeconds = 0.5f;
 
     private readonly Dictionary<string, (double Building, double Art)> _costs = [];
+    private readonly Dictionary<string, GalleryEntry> _openedBy = [];
+    private readonly HashSet<string> _builtWhileLoading = [];
 
     public string Name => "windows";
 
@@ -29,8 +33,20 @@ public sealed class WindowBenchmark : IBenchmark
             }
         );
         foreach (var entry in Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries))
-            inGame(entry.Name, game => Watch(entry, game, screen));
+            inGame(entry.Name, game => Watch(entry, game, screen, _ => true));
+        foreach (var (address, entry) in _openedBy.Where(pair => !_costs.ContainsKey(pair.Key)).ToList())
+            inGame($"{entry.Name}, for {address}", game => Watch(entry, game, screen, address.Equals));
 
+        var windows = Catalogue
+            .Addresses.Where(GalleryCommand.IsWindow)
+            .Where(address => _openedBy.ContainsKey(address) || !_builtWhileLoading.Contains(address))
+            .ToList();
+        foreach (var address in windows.Where(address => !_costs.ContainsKey(address)))
+            Console.WriteLine($"Not timed: {address}");
+        yield return new("Windows timed, of all but screens built behind a loading scene", _costs.Count, "")
+        {
+            AtLeast = windows.Count,
+        };
         var totals = _costs.ToDictionary(cost => cost.Key, cost => cost.Value.Building + cost.Value.Art);
         yield return new($"Opening a window, median of {totals.Count}", totals.Values.Median(), "ms")
         {
@@ -40,18 +56,21 @@ public sealed class WindowBenchmark : IBenchmark
             yield return new($"{address} (art {_costs[address].Art:0} ms)", total, "ms") { AtMost = Budget };
     }
 
-    private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen)
+    private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen, Func<string, bool> timed)
     {
         (string Address, double Start, double? Building, double SettledAt)? opening = null;
 
         void OnCreating(string address)
         {
-            if (
-                opening is not null
-                || SceneManager.IsLoadingScene
-                || !GalleryCommand.IsWindow(address)
-                || _costs.ContainsKey(address)
-            )
+            if (!GalleryCommand.IsWindow(address) || _costs.ContainsKey(address))
+                return;
+            if (SceneManager.IsLoadingScene)
+            {
+                _builtWhileLoading.Add(address);
+                return;
+            }
+            _openedBy.TryAdd(address, entry);
+            if (opening is not null || !timed(address))
                 return;
             Sprite.ForgetAll();
             screen.Draw();
@@ -74,6 +93,7 @@ public sealed class WindowBenchmark : IBenchmark
         {
             entry.Show(game);
             GameLoop.Step();
+            GameLoop.RunFor(entry.SettleSeconds);
             GameLoop.RunUntil(() => opening is null);
         }
         finally

@@ -6,6 +6,7 @@ namespace Wildmarch.Workbench.Gallery;
 public sealed class GalleryCommand : WorkbenchCommand
 {
     private static readonly string[] WindowPrefixes = ["prefab_modal_", "prefab_sheet_", "prefab_screen_"];
+    private static readonly Type[] WindowBases = [typeof(Modal<>), typeof(Screen<>), typeof(Sheet<>)];
 
     private readonly Argument<string[]> _names = new("NAME")
     {
@@ -35,7 +36,16 @@ public sealed class GalleryCommand : WorkbenchCommand
         Options.Add(_part);
     }
 
-    public static bool IsWindow(string address) => WindowPrefixes.Any(address.StartsWith);
+    /// <summary>A window, screen or sheet: by the address's prefix, or by the class registered at it.</summary>
+    public static bool IsWindow(string address) =>
+        WindowPrefixes.Any(address.StartsWith) || IsWindowClass(Catalogue.ClassOf(address));
+
+    private static bool IsWindowClass(Type? type) =>
+        type is not null
+        && (
+            type.IsGenericType && type.GetGenericTypeDefinition() is var open && WindowBases.Contains(open)
+            || IsWindowClass(type.BaseType)
+        );
 
     protected override void Run()
     {
