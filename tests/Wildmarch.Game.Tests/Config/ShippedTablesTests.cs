@@ -23,7 +23,7 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("=passPack(211,", "=passPack(101,", "pack id 101 is used more than once")]
     [InlineData("=passPack(211,", "=passPack(24,", "stands for the hero 1010")]
     [InlineData("\"Vulnerability#1\", ", "", "Nobody has the skill Vulnerability")]
-    [InlineData("Hero:1008 1", "Gem:100 1", "share one balance")]
+    [InlineData("Hero:1008 1", "Gem:100 1", "would not be found again in an older save")]
     [InlineData("\"boss\": 3001", "\"boss\": 3005", "Areas 1 and 2 of the campaign share a boss")]
     public void The_check_catches_a_fault(string sound, string broken, string fault)
     {

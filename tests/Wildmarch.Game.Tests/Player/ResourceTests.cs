@@ -59,6 +59,49 @@ public sealed class ResourceTests : PlayerTest
     }
 
     [Fact]
+    public void A_save_from_before_wide_keys_loads_to_the_same_balances_and_a_crop_no_longer_meets_a_bingo_card()
+    {
+        var crop = Tables.GetPlantHarvestCropsConfigItems()[0].CropsId;
+        var brand = Tables.GetBrandPetConfigItems()[0].Id;
+        var info = Service.Player.BasicInfo;
+        // As a save from before held them: every id under type x 100 + id, a crop's meeting a bingo card's.
+        info.WideKeys = false;
+        info.ResourcesDictionary[Constant.GetFormerResourceKey(ResourceType.PlantHarvestCrops, crop)] = 7;
+        info.ResourcesDictionary[Constant.GetFormerResourceKey(ResourceType.BrandPetFragment, brand)] = 3;
+        info.ResourcesDictionary[Constant.GetFormerResourceKey(ResourceType.Gold, 0)] = 1234;
+        info.ResourcesDictionary[Constant.GetFormerResourceKey(ResourceType.BingoSpecialCard, 0)] = 5;
+        Local.Save();
+        Assert.Equal(
+            Constant.GetFormerResourceKey(ResourceType.PlantHarvestCrops, crop),
+            Constant.GetFormerResourceKey(ResourceType.BingoSpecialCard, crop - 1000)
+        );
+
+        Reboot();
+        Assert.Equal(
+            (7L, 3L, 1234L, 5L, 0L),
+            (
+                Local.GetResource(ResourceType.PlantHarvestCrops, crop),
+                Local.GetResource(ResourceType.BrandPetFragment, brand),
+                Local.GetResource(ResourceType.Gold),
+                Local.GetResource(ResourceType.BingoSpecialCard),
+                Local.GetResource(ResourceType.BingoSpecialCard, crop - 1000)
+            )
+        );
+
+        // Once moved, a bingo card under the crop's former key stays a bingo card through a restart.
+        Give(ResourceType.BingoSpecialCard, 2, crop - 1000);
+        Reboot();
+        Assert.Equal(
+            (7L, 2L),
+            (
+                Local.GetResource(ResourceType.PlantHarvestCrops, crop),
+                Local.GetResource(ResourceType.BingoSpecialCard, crop - 1000)
+            )
+        );
+        Assert.True(Service.Player.BasicInfo.WideKeys);
+    }
+
+    [Fact]
     public void The_lifetime_subscription_raises_every_gold_gain()
     {
         Local.AddSubscriptionPack(76);

@@ -4,6 +4,12 @@ public static partial class Constant
 {
     private const int RESOURCE_KEYS_PER_TYPE = 100;
 
+    /// <summary>Where the keys of ids of 100 and more begin, above every key of a smaller id.</summary>
+    private const int WIDE_KEYS = 1_000_000_000;
+
+    /// <summary>The ids of 100 and more that each type has room for.</summary>
+    public const int WIDE_KEYS_PER_TYPE = 1_000_000;
+
     private static readonly Dictionary<int, string> s_heroByFlashSalePack = new()
     {
         [23] = "1009",
@@ -25,8 +31,15 @@ public static partial class Constant
         [65] = "1042",
     };
 
-    /// <summary>The key of a resource in the player's balances.</summary>
-    public static int GetResourceKey(ResourceType type, int id) => (int)type * RESOURCE_KEYS_PER_TYPE + id;
+    /// <summary>
+    /// The key of a resource in the player's balances: type x 100 + id for an id below 100, and for a larger one a band
+    /// of its own past a billion, type x a million + id, so that no two resources can share a balance.
+    /// </summary>
+    public static int GetResourceKey(ResourceType type, int id) =>
+        id < RESOURCE_KEYS_PER_TYPE ? GetFormerResourceKey(type, id) : WIDE_KEYS + (int)type * WIDE_KEYS_PER_TYPE + id;
+
+    /// <summary>The key that every id had before larger ids had a band of their own; older saves hold them so.</summary>
+    public static int GetFormerResourceKey(ResourceType type, int id) => (int)type * RESOURCE_KEYS_PER_TYPE + id;
 
     public static int GetMaxHeroLevel() => 40;
 

@@ -26,6 +26,7 @@ internal sealed partial class LocalConfigPlayer : ConfigPlayer
     public override IEnumerable<(string Name, Action Apply)> FixesAfterLoad(bool isFirstTime)
     {
         var player = PlayerService.Instance.Player;
+        yield return ("balance keys", Local.MoveWideIdBalances);
         yield return ("starting balances", player.BasicInfo.InitResourceCurrencyFirstTime);
         yield return ("collectible quests", player.Quest.InitCollectibleQuest);
         if (!isFirstTime)

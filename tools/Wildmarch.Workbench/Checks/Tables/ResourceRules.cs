@@ -42,9 +42,20 @@ internal sealed class ResourceRules(
         resources.UnionWith(Enum.GetValues<ResourceType>().Select(type => (type, 0)));
         resources.UnionWith(Config.GetHeroFragmentItems().Select(row => (ResourceType.HeroFragment, IdOf(row))));
         resources.UnionWith(Config.GetPetFragmentItems().Select(row => (ResourceType.PetFragment, IdOf(row))));
-        var balances = resources.Where(resource => !Unbalanced.Contains(resource.Type));
+        resources.UnionWith(
+            Config.GetPlantHarvestCropsConfigItems().Select(row => (ResourceType.PlantHarvestCrops, row.CropsId))
+        );
+        var balances = resources.Where(resource => !Unbalanced.Contains(resource.Type)).ToList();
         foreach (var sharers in balances.GroupBy(resource => Constant.GetResourceKey(resource.Type, resource.Id)))
             Require(sharers.Count() == 1, $"The resources {string.Join(" and ", sharers)} share one balance.");
+        // An older save holds these under type x 100 + id, and only those that the move to their own keys knows of
+        // come back from it.
+        var moved = LocalDataManager.WideIdResources(Config).ToHashSet();
+        foreach (var wide in balances.Where(resource => resource.Id >= 100))
+        {
+            Require(moved.Contains(wide), $"The balance of {wide} would not be found again in an older save.");
+            Require(wide.Id < Constant.WIDE_KEYS_PER_TYPE, $"The id of {wide} is too large for a balance.");
+        }
     }
 
     private int IdOf(FragmentConfigItem row)

@@ -33,6 +33,11 @@ public sealed class PlayerBasicInfo : PlayerBase
     [Saved("9", "icon")]
     public string? PlayerIcon { get; set; }
 
+    /// <summary>The balances of ids of 100 and more are kept under their own keys; a save from before holds them under
+    /// type x 100 + id, where they could meet a smaller id's.</summary>
+    [Saved("10", "wide_keys")]
+    public bool WideKeys { get; set; }
+
     public string GetName() =>
         string.IsNullOrEmpty(PlayerName) ? DEFAULT_NAME_PREFIX + DataManager.Local.CurrentPlayerId : PlayerName;
 
