@@ -95,6 +95,9 @@ public sealed partial class HeadlessGame
         throw new InvalidOperationException($"No season of {string.Join(", ", names)} is open at once within a year.");
     }
 
+    /// <summary>Whether a season of the named calendar is open now and not in its locked end.</summary>
+    public static bool IsSeasonOpen(string name) => IsOpenAt(name, TimeManager.Time);
+
     private static bool IsOpenAt(string name, DateTime at)
     {
         if (Rule(name).SeasonAt(at) is not { } season)

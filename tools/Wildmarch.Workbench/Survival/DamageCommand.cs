@@ -24,11 +24,20 @@ public sealed class DamageCommand : WorkbenchCommand
         DefaultValueFactory = _ => 1000,
     };
 
+    private readonly Option<string?> _from = new("--from")
+    {
+        Description = "A save to damage, such as one that used-save made; a late-game player's by default.",
+    };
+
     public DamageCommand()
         : base(
             "damage",
             "Starts the game on damaged saves, and sees that it starts and that no unreadable file is lost."
-        ) => Options.Add(_files);
+        )
+    {
+        Options.Add(_files);
+        Options.Add(_from);
+    }
 
     protected override void Run()
     {
@@ -37,7 +46,10 @@ public sealed class DamageCommand : WorkbenchCommand
             "preparation",
             game =>
             {
-                game.BootLateGame().SkipLessons().Restart();
+                if (Given.GetValue(_from) is { } from)
+                    UsedSave.CopyInto(from, game);
+                else
+                    game.BootLateGame().SkipLessons().Restart();
                 foreach (var file in Directory.GetFiles(SaveFolder(game)))
                     sound[Path.GetFileName(file)] = File.ReadAllBytes(file);
             }
@@ -51,7 +63,12 @@ public sealed class DamageCommand : WorkbenchCommand
             var damaged = Damages[trial % Damages.Length](sound[name], dice);
             InGame(
                 $"file {trial + 1} ({name})",
-                game => unreadable += Start(game, new(sound) { [name] = damaged }, damaged) ? 1 : 0
+                game =>
+                {
+                    if (Given.GetValue(_from) is { } from)
+                        UsedSave.CopyInto(from, game);
+                    unreadable += Start(game, new(sound) { [name] = damaged }, damaged) ? 1 : 0;
+                }
             );
         }
         Console.WriteLine($"{Given.GetValue(_files)} damaged files, {unreadable} of them unreadable.");

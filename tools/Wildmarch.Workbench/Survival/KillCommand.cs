@@ -13,11 +13,20 @@ public sealed class KillCommand : WorkbenchCommand
         DefaultValueFactory = _ => 200,
     };
 
+    private readonly Option<string?> _from = new("--from")
+    {
+        Description = "A save to start from, such as one that used-save made; a late-game player by default.",
+    };
+
     public KillCommand()
         : base(
             "kill",
             "Kills a process that does nothing but save, at random moments, and looks at what a restart finds."
-        ) => Options.Add(_times);
+        )
+    {
+        Options.Add(_times);
+        Options.Add(_from);
+    }
 
     protected override void Run() =>
         InGame(
@@ -26,7 +35,10 @@ public sealed class KillCommand : WorkbenchCommand
             {
                 var dice = new Random(Seed);
                 var cutShort = 0;
-                game.BootLateGame().Restart();
+                if (Given.GetValue(_from) is { } from)
+                    UsedSave.CopyInto(from, game);
+                else
+                    game.BootLateGame().Restart();
                 for (var kill = 1; kill <= Given.GetValue(_times); kill++)
                 {
                     var lastFinished = RunAndKill(game.DataFolder, dice.Next(LongestLifeMilliseconds));

@@ -1,7 +1,7 @@
 namespace Wildmarch.Workbench.Survival;
 
 /// <summary>A player with no plan. It has dice of its own, so that it does not disturb the game's.</summary>
-internal sealed class Monkey(HeadlessGame game, int seed)
+internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
 {
     private const float LongestBlockSeconds = 30f;
     private const int LongestPauseFrames = 24;
@@ -15,6 +15,10 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     // Wiping the account would turn every late-game run into a new player's.
     private const string SparedControl = "delete";
 
+    // The moves of a sweep that closes every window, and those on one window before it is counted as never closing.
+    private const int MostClosingMoves = 400;
+    private const int MostTapsOnOneWindow = 40;
+
     private readonly Random _dice = new(seed);
     private readonly Queue<string> _trail = [];
     private double _lastFreeAt;
@@ -24,6 +28,12 @@ internal sealed class Monkey(HeadlessGame game, int seed)
 
     /// <summary>The addresses of the scenes, pages and windows that it has tapped in.</summary>
     public HashSet<string> Seen { get; } = [];
+
+    /// <summary>The addresses of the windows that it has found open.</summary>
+    public SortedSet<string> Windows { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>How often it has quit the game and started it again.</summary>
+    public int Relaunches { get; private set; }
 
     /// <summary>Its last few inputs.</summary>
     public string Trail => string.Join("; ", _trail);
@@ -35,7 +45,7 @@ internal sealed class Monkey(HeadlessGame game, int seed)
             _lastFreeAt = Time.RealNow;
         controls.RemoveAll(control => control.Name.Contains(SparedControl));
 
-        var top = ScreenNavigator.Instance.Modals.LastOrDefault();
+        var top = Modals.LastOrDefault();
         var input = MakeInput(controls);
         _trail.Enqueue(input);
         if (_trail.Count > TrailLength)
@@ -46,11 +56,73 @@ internal sealed class Monkey(HeadlessGame game, int seed)
         if (input == "Escape")
             WatchEscape(top, controls);
 
+        if (input == "absence")
+            player.KeepSeasons();
+        RelaunchIfQuit();
+    }
+
+    /// <summary>
+    /// Closes every window: Escape first, then taps on controls within reach, drawn at random so that a window
+    /// that asks for a choice before its button gets both. What stays on top through all of them is a window that
+    /// nothing closes.
+    /// </summary>
+    public void CloseEveryWindow()
+    {
+        var moves = 0;
+        while (Modals.Count > 0 && moves < MostClosingMoves)
+        {
+            GameLoop.RunUntil(() => !Input.IsBlocked || Device.QuitRequested, LongestBlockSeconds);
+            if (RelaunchIfQuit() || Modals.Count == 0)
+                break;
+            var top = Modals[^1];
+            Windows.Add(top.Address ?? top.GetType().Name);
+            var closed = Closes(top, () => game.Press(Key.Escape));
+            for (var tries = 0; !closed && tries < MostTapsOnOneWindow; tries++, moves++)
+            {
+                // Its own controls, and whatever lies over it, such as a tooltip that covers the screen.
+                var controls = CanvasInspector
+                    .ReachableControls()
+                    .Where(control => !control.Name.Contains(SparedControl))
+                    .ToList();
+                if (controls.Count == 0)
+                    break;
+                var control = controls[_dice.Next(controls.Count)];
+                closed = Closes(top, () => game.Tap(control.CanvasCenter));
+            }
+            if (!closed && !Device.QuitRequested)
+            {
+                game.Errors.Add(
+                    $"Nothing closes the window {top.Address}: Escape and {MostTapsOnOneWindow} taps on what was within reach left it on top.\n{CanvasInspector.Dump()}"
+                );
+                return;
+            }
+            moves++;
+        }
+        if (Modals.Count > 0 && !Device.QuitRequested)
+            game.Errors.Add(
+                $"{Modals.Count} windows are still open after {MostClosingMoves} moves to close them, {Modals[^1].Address} on top.\n{CanvasInspector.Dump()}"
+            );
+        RelaunchIfQuit();
+    }
+
+    private static IReadOnlyList<View> Modals => ScreenNavigator.Instance.Modals;
+
+    // Whether the move takes the window off the top.
+    private static bool Closes(View top, Action move)
+    {
+        move();
+        GameLoop.RunFor(1);
+        return Modals.Count == 0 || Modals[^1] != top;
+    }
+
+    private bool RelaunchIfQuit()
+    {
         if (!Device.QuitRequested)
-            return;
-        game.Restart();
-        game.Launch();
+            return false;
+        player.Relaunch();
+        Relaunches++;
         _lastFreeAt = 0;
+        return true;
     }
 
     private string MakeInput(List<Control> controls)
@@ -106,6 +178,8 @@ internal sealed class Monkey(HeadlessGame game, int seed)
         foreach (var (key, balance) in PlayerService.Instance.Player.BasicInfo.ResourcesDictionary)
             if (balance < 0)
                 game.Errors.Add($"The balance with key {key} is {balance}.");
+        if (Modals.Count > 0)
+            Windows.Add(Modals[^1].Address ?? Modals[^1].GetType().Name);
         if (++_count % InputsPerPicture == 0)
             Renderer.Screenshot(PictureWidth);
     }
@@ -113,7 +187,7 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     /// <summary>A window that Escape leaves on top again and again, with no control in it, can't be left.</summary>
     private void WatchEscape(View? top, List<Control> controls)
     {
-        var stays = top is not null && ScreenNavigator.Instance.Modals.LastOrDefault() == top;
+        var stays = top is not null && Modals.LastOrDefault() == top;
         if (!stays || controls.Any(control => control.IsUnder(top!)))
         {
             (_unheeded, _escapesUnheeded) = (null, 0);

@@ -1,10 +1,12 @@
 using System.CommandLine;
-using Wildmarch.Screens.MainMenu;
 
 namespace Wildmarch.Workbench.Survival;
 
 public sealed class MonkeyCommand : WorkbenchCommand
 {
+    // Every so many inputs, and at the end, every window open is closed: one that nothing closes is a fault.
+    private const int InputsPerSweep = 2000;
+
     private readonly Option<int> _inputs = new("--inputs")
     {
         Description = "How many inputs to make.",
@@ -37,32 +39,25 @@ public sealed class MonkeyCommand : WorkbenchCommand
             $"seed {Seed}",
             game =>
             {
-                if (Given.GetValue(_late))
-                    game.BootLateGame().SkipLessons().Restart();
-                game.Launch();
-                EnterSeasons(game);
-                var monkey = new Monkey(game, Seed);
-                for (var input = 1; input <= Given.GetValue(_inputs); input++)
+                var player = new MonkeyPlayer(game, Given.GetValue(_late), Given.GetValue(_seasons) ?? []);
+                player.Start();
+                if (Given.GetValue(_seasons) is [_, ..])
+                    Console.WriteLine($"Live: {(player.Live.Count > 0 ? string.Join(", ", player.Live) : "none")}.");
+                var monkey = new Monkey(game, player, Seed);
+                var inputs = Given.GetValue(_inputs);
+                for (var input = 1; input <= inputs && game.Errors.Count == 0; input++)
                 {
                     monkey.Act();
+                    if (input % InputsPerSweep == 0 || input == inputs)
+                        monkey.CloseEveryWindow();
                     if (game.Errors.Count > 0)
                         throw new InvalidOperationException($"Stopped at input {input}, after: {monkey.Trail}");
                 }
-                Console.WriteLine($"Saw {monkey.Seen.Count} scenes, pages and windows.");
+                Console.WriteLine(
+                    $"Saw {monkey.Seen.Count} scenes, pages and windows; {monkey.Windows.Count} windows open, "
+                        + $"{monkey.Relaunches} relaunches, the seasons entered again {player.SeasonsAgain} times."
+                );
+                Console.WriteLine($"Windows: {string.Join(' ', monkey.Windows)}");
             }
         );
-
-    private void EnterSeasons(HeadlessGame game)
-    {
-        var names = Given.GetValue(_seasons) ?? [];
-        if (names.Length == 0)
-            return;
-        // The seasons move on as the menu is entered, so the player goes there first.
-        GameLoop.RunUntil(() => Stage.Scene is MainMenuScene && MainMenuScreen.IsInitSuccess && !Input.IsBlocked);
-        game.EnterSeasonsTogether(names);
-        var live = names
-            .Where(name => HeadlessGame.SeasonNow(name).StrictlyContains(TimeManager.Time.ToLongDateTimeConfig()))
-            .ToList();
-        Console.WriteLine($"Live: {(live.Count > 0 ? string.Join(", ", live) : "none")}.");
-    }
 }

@@ -13,6 +13,7 @@ public sealed class SaveLoopCommand : WorkbenchCommand
             Name,
             game =>
             {
+                UsedSave.ResumeClock(game);
                 game.Boot(startClock: false);
                 for (var saves = 0; saves < MostSaves; saves++)
                 {

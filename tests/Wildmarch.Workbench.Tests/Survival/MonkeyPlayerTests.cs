@@ -1,0 +1,57 @@
+using Wildmarch.App;
+using Wildmarch.Definitions;
+using Wildmarch.Engine.Input;
+using Wildmarch.Engine.Scenes;
+using Wildmarch.Engine.Timing;
+using Wildmarch.Engine.Ui;
+using Wildmarch.LiveOps;
+using Wildmarch.Screens.Challenges;
+using Wildmarch.Screens.Equipment;
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Workbench.Survival;
+
+namespace Wildmarch.Workbench.Tests.Survival;
+
+/// <summary>The player that the monkey plays on.</summary>
+public sealed class MonkeyPlayerTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_late_player_has_every_feature_open_and_the_buttons_of_the_three_events_live()
+    {
+        string[] seasons = ["event_bingo", "event_jackpot", "event_limited_glow_growth"];
+        var player = new MonkeyPlayer(_game, late: true, seasons);
+        player.Start();
+        GameLoop.RunUntil(() => Stage.Scene is MainMenuScene && MainMenuScreen.IsInitSuccess && !Input.IsBlocked);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
+
+        List<string> closed =
+        [
+            .. GearFeature.All.Where(feature => !feature.Gate()).Select(feature => feature.Key),
+            .. MenuTab.All.Where(tab => !FeatureUnlockChecker.IsFeatureUnlock(tab.Type)).Select(tab => tab.Key),
+            .. MenuFeatures.Standing.Where(feature => !feature.Gate()).Select(feature => feature.Key),
+        ];
+        foreach (var sheet in new[] { EventModalData.CHALLENGES_SHEET, EventModalData.DUNGEONS_SHEET })
+        {
+            _game.OpenWindow(ModalId.EVENT_CHALLENGE, new EventModalData(sheet));
+            var cards = CanvasInspector.Visible().OfType<ModeCard>().ToList();
+            Assert.NotEmpty(cards);
+            closed.AddRange(cards.Where(card => card.IsLocked).Select(card => card.Name));
+            ScreenNavigator.Instance.PopAllModals();
+            GameLoop.RunFor(1);
+        }
+
+        Assert.Equal(seasons, player.Live);
+        Assert.Empty(closed);
+        string[] events = ["pvp_arena", "menu_limited_time", "menu_jackpot", "menu_bingo", "menu_hero_pass"];
+        Assert.Equal(events, MenuEvents.All.Where(feature => feature.Gate()).Select(feature => feature.Key));
+        Assert.All(
+            [.. events, .. MenuFeatures.Standing.Select(feature => feature.Key)],
+            key => Assert.True(_game.Shows(key), key)
+        );
+    }
+}

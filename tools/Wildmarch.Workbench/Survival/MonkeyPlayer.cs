@@ -1,0 +1,79 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Workbench.Survival;
+
+/// <summary>
+/// The player that the monkey plays: a new one, or a late-game one with every feature open, the arena and the
+/// time-limited offers included. Named seasons are entered at the start and again whenever an absence outlasts one.
+/// </summary>
+public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollection<string> seasons)
+{
+    // One sale of each of these kinds runs from the start.
+    private static readonly FlashSaleType[] Sales =
+    [
+        FlashSaleType.FlashSaleDefeat,
+        FlashSaleType.FlashSaleUnlockFeatureHero,
+        FlashSaleType.FlashSaleUnlockFeatureGlow,
+    ];
+
+    /// <summary>The calendars whose seasons were live once they were entered.</summary>
+    public IReadOnlyList<string> Live { get; private set; } = [];
+
+    /// <summary>How often the seasons have been entered again after one of them ended.</summary>
+    public int SeasonsAgain { get; private set; }
+
+    /// <summary>Makes the player and launches the game on it, with the seasons entered.</summary>
+    public void Start()
+    {
+        if (late)
+            game.BootLateGame().SkipLessons().SignIn().Restart();
+        Launch();
+        if (seasons.Count > 0)
+        {
+            // The seasons move on as the menu is entered, so the player goes there first.
+            GameLoop.RunUntil(() => Stage.Scene is MainMenuScene && MainMenuScreen.IsInitSuccess && !Input.IsBlocked);
+            game.EnterSeasonsTogether(seasons);
+            Live = [.. seasons.Where(HeadlessGame.IsSeasonOpen)];
+        }
+        if (!late)
+            return;
+        OpenOffers();
+        Relaunch();
+    }
+
+    /// <summary>Starts the game again on the same data, as a player does after quitting it.</summary>
+    public void Relaunch()
+    {
+        game.Restart();
+        Launch();
+    }
+
+    /// <summary>After an absence: if one of the seasons has ended, moves on to the next time they are all open.</summary>
+    public void KeepSeasons()
+    {
+        if (Live.Count == 0 || Live.All(HeadlessGame.IsSeasonOpen))
+            return;
+        game.EnterSeasonsTogether(Live);
+        SeasonsAgain++;
+    }
+
+    // The arena is a setting of the build, closed by default; a late-game player has it open.
+    private void Launch()
+    {
+        if (late)
+            GameConfig.Instance = GameConfig.Instance with { ArenaEnabled = true };
+        game.Launch();
+    }
+
+    // The starter pack and the festival week come once, long ago for a late-game player: they start again, and so
+    // do some sales, for the next launch to show.
+    private static void OpenOffers()
+    {
+        var local = DataManager.Local;
+        local.StarterPack_SetStartTime();
+        local.SetupNewFestivalData(0);
+        foreach (var kind in Sales)
+            if (local.GetFlashSaleConfigItem(kind, "") is { } pack)
+                local.SaveTimeFlashSaleStart(pack.UniquePackId);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Wildmarch.Workbench.Play;
+
+namespace Wildmarch.Workbench.Survival;
+
+/// <summary>
+/// A data folder in which every feature has been used: a late-game player who has then played every script of
+/// tests/scripts, one after another, as restarts of one game. The clock goes on from script to script, and where it
+/// stood is kept beside the save, so that a game started on a copy goes on from there.
+/// </summary>
+public static class UsedSave
+{
+    private const string ClockFile = "workbench-clock.txt";
+
+    // It deletes the account, and with it everything the scripts before it did.
+    private static readonly string[] Wiping = ["settings.play"];
+
+    public static IEnumerable<string> Scripts =>
+        Directory
+            .GetFiles(Path.Combine(Path.GetDirectoryName(ContentFiles.Root)!, "tests", "scripts"), "*.play")
+            .Where(file => !Wiping.Contains(Path.GetFileName(file)))
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>Plays the scripts on the game's folder. Gives each script's end: null if it ran through.</summary>
+    /// <remarks>
+    /// A script expects what its own player would find; on this save some expectations fail, and the script then
+    /// stops there, having used its feature up to that line.
+    /// </remarks>
+    public static IEnumerable<(string Script, string? Stop)> Make(HeadlessGame game)
+    {
+        game.BootLateGame().SkipLessons().SignIn().WithArena();
+        game.Restart();
+        foreach (var script in Scripts)
+        {
+            string? stop = null;
+            try
+            {
+                Script.Run(game, File.ReadLines(script));
+            }
+            catch (Exception error)
+            {
+                stop = error.Message.Split('\n')[0];
+            }
+            if (game.TakeErrors() is [var first, ..] errors)
+                stop = $"{stop ?? "ran through"}, with {errors.Count} errors logged, the first: {first.Split('\n')[0]}";
+            game.Restart();
+            yield return (Path.GetFileName(script), stop);
+        }
+        File.WriteAllText(Path.Combine(game.DataFolder, ClockFile), game.Clock.GetUtcNow().ToString("O"));
+    }
+
+    /// <summary>Copies a used save into the game's folder, and sets the game's clock to where it stood.</summary>
+    public static void CopyInto(string from, HeadlessGame game)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(game.DataFolder, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to, overwrite: true);
+        }
+        ResumeClock(game);
+    }
+
+    /// <summary>Sets the game's clock to where it stood when the save in its folder was made, if it is a used save.</summary>
+    public static void ResumeClock(HeadlessGame game)
+    {
+        var file = Path.Combine(game.DataFolder, ClockFile);
+        if (File.Exists(file))
+            game.Clock.Set(DateTimeOffset.Parse(File.ReadAllText(file), CultureInfo.InvariantCulture));
+    }
+}
