@@ -62,8 +62,8 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     }
 
     /// <summary>
-    /// Closes every window: Escape first, then taps on controls within reach, drawn at random so that a window
-    /// that asks for a choice before its button gets both. What stays on top through all of them is a window that
+    /// Closes every window: Escape first, then taps on controls within reach and on any point, drawn at random so
+    /// that a window that asks for a choice before its button gets both. What stays on top through all of them is a window that
     /// nothing closes.
     /// </summary>
     public void CloseEveryWindow()
@@ -84,15 +84,14 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                     .ReachableControls()
                     .Where(control => !control.Name.Contains(SparedControl))
                     .ToList();
-                if (controls.Count == 0)
-                    break;
-                var control = controls[_dice.Next(controls.Count)];
-                closed = Closes(top, () => game.Tap(control.CanvasCenter));
+                // A tap anywhere may close it where its own catcher lies under something else at its middle.
+                var point = controls.Count == 0 || _dice.Next(3) == 0 ? AnyPoint() : controls[_dice.Next(controls.Count)].CanvasCenter;
+                closed = Closes(top, () => game.Tap(point));
             }
             if (!closed && !Device.QuitRequested)
             {
                 game.Errors.Add(
-                    $"Nothing closes the window {top.Address}: Escape and {MostTapsOnOneWindow} taps on what was within reach left it on top.\n{CanvasInspector.Dump()}"
+                    $"Nothing closes the window {top.Address}: Escape and {MostTapsOnOneWindow} taps on what was within reach and elsewhere left it on top.\n{CanvasInspector.Dump()}"
                 );
                 return;
             }

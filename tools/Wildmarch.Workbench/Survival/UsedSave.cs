@@ -12,6 +12,10 @@ public static class UsedSave
 {
     private const string ClockFile = "workbench-clock.txt";
 
+    // The button of a saved run's question that ends the run.
+    private const string EndRun = "second_option";
+    private const int MostQuestions = 3;
+
     // It deletes the account, and with it everything the scripts before it did.
     private static readonly string[] Wiping = ["settings.play"];
 
@@ -41,12 +45,37 @@ public static class UsedSave
             {
                 stop = error.Message.Split('\n')[0];
             }
+            game.Restart();
+            try
+            {
+                Settle(game);
+            }
+            catch (Exception error)
+            {
+                stop = $"{stop ?? "ran through"}, and the start after it failed: {error.Message.Split('\n')[0]}";
+            }
+            game.Restart();
             if (game.TakeErrors() is [var first, ..] errors)
                 stop = $"{stop ?? "ran through"}, with {errors.Count} errors logged, the first: {first.Split('\n')[0]}";
-            game.Restart();
             yield return (Path.GetFileName(script), stop);
         }
         File.WriteAllText(Path.Combine(game.DataFolder, ClockFile), game.Clock.GetUtcNow().ToString("O"));
+    }
+
+    // Ends what a script left under way, such as a saved run that every later start would ask about first, and
+    // sees the popups of a start shown.
+    private static void Settle(HeadlessGame game)
+    {
+        game.Boot().OpenMenu();
+        for (var question = 0; question < MostQuestions; question++)
+        {
+            GameLoop.RunFor(1);
+            if (!game.CanTap(EndRun))
+                break;
+            game.Tap(EndRun);
+        }
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
     }
 
     /// <summary>Copies a used save into the game's folder, and sets the game's clock to where it stood.</summary>
