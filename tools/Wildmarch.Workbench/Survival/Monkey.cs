@@ -85,7 +85,10 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                     .Where(control => !control.Name.Contains(SparedControl))
                     .ToList();
                 // A tap anywhere may close it where its own catcher lies under something else at its middle.
-                var point = controls.Count == 0 || _dice.Next(3) == 0 ? AnyPoint() : controls[_dice.Next(controls.Count)].CanvasCenter;
+                var point =
+                    controls.Count == 0 || _dice.Next(3) == 0
+                        ? AnyPoint()
+                        : controls[_dice.Next(controls.Count)].CanvasCenter;
                 closed = Closes(top, () => game.Tap(point));
             }
             if (!closed && !Device.QuitRequested)
