@@ -11,6 +11,8 @@ public sealed class NavigationTests : IDisposable
     private const string Typed = "test_typed_window";
     private const string Pushed = "test_pushed_screen";
     private const string Lesson = ModalId.TUTORIAL + "_test";
+    private const string Shorter = "test_reward";
+    private const string Longer = "test_reward_common";
 
     private readonly HeadlessGame _game = new();
 
@@ -22,6 +24,8 @@ public sealed class NavigationTests : IDisposable
         Catalogue.Register(Typed, () => new TypedModal());
         Catalogue.Register(Pushed, () => new TestScreen());
         Catalogue.Register(Lesson, () => new TestModal());
+        Catalogue.Register(Shorter, () => new TestModal());
+        Catalogue.Register(Longer, () => new TestModal());
     }
 
     private static ScreenNavigator Navigator => ScreenNavigator.Instance;
@@ -167,7 +171,7 @@ public sealed class NavigationTests : IDisposable
     public void A_window_is_known_by_the_start_of_its_address_and_a_lesson_refuses_the_back_key()
     {
         Open(First);
-        GameLoop.Run(Navigator.LoadModal(First[..^3]));
+        GameLoop.Run(Navigator.LoadModal(First));
         Assert.Equal((1, 1, 0), State);
         Assert.True(Navigator.IsShowingModal("test_first"));
 
@@ -176,6 +180,19 @@ public sealed class NavigationTests : IDisposable
         GameLoop.RunFor(0.5f);
         Assert.True(_game.Shows(Tr(LocalizeKeys.CANT_BACK_THIS_TIME)));
         Assert.Equal((2, 2, 0), State);
+    }
+
+    [Fact]
+    public void A_window_opens_over_another_whose_address_begins_with_its_own_and_its_closing_is_heard()
+    {
+        var closed = 0;
+        Open(Longer);
+        GameLoop.Run(Navigator.LoadModal(Shorter, new ModalData(() => closed++)));
+        Assert.Equal(Shorter, Navigator.Modals[^1].Name);
+
+        _game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.Equal((1, Longer), (closed, Navigator.Modals[^1].Name));
     }
 
     [Fact]

@@ -17,7 +17,9 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
 
     // The moves of a sweep that closes every window, and those on one window before it is counted as never closing.
     private const int MostClosingMoves = 400;
-    private const int MostTapsOnOneWindow = 40;
+    private const int MostTapsOnOneWindow = 60;
+
+    private static readonly string[] WaysOut = ["close", "back", "cancel", "tap_anywhere", "backdrop"];
 
     private readonly Random _dice = new(seed);
     private readonly Queue<string> _trail = [];
@@ -84,12 +86,7 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                     .ReachableControls()
                     .Where(control => !control.Name.Contains(SparedControl))
                     .ToList();
-                // A tap anywhere may close it where its own catcher lies under something else at its middle.
-                var point =
-                    controls.Count == 0 || _dice.Next(3) == 0
-                        ? AnyPoint()
-                        : controls[_dice.Next(controls.Count)].CanvasCenter;
-                closed = Closes(top, () => game.Tap(point));
+                closed = Closes(top, () => game.Tap(PointToLeave(controls)));
             }
             if (!closed && !Device.QuitRequested)
             {
@@ -105,6 +102,19 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                 $"{Modals.Count} windows are still open after {MostClosingMoves} moves to close them, {Modals[^1].Address} on top.\n{CanvasInspector.Dump()}"
             );
         RelaunchIfQuit();
+    }
+
+    // As a player would: a way out if one is in sight, another control, or else anywhere, for a window whose catcher
+    // of taps lies at its middle under something else.
+    private Vector2 PointToLeave(List<Control> controls)
+    {
+        var ways = controls.Where(control => WaysOut.Contains(control.Name)).ToList();
+        return _dice.Next(3) switch
+        {
+            0 when ways.Count > 0 => ways[_dice.Next(ways.Count)].CanvasCenter,
+            1 when controls.Count > 0 => controls[_dice.Next(controls.Count)].CanvasCenter,
+            _ => AnyPoint(),
+        };
     }
 
     private static IReadOnlyList<View> Modals => ScreenNavigator.Instance.Modals;

@@ -2,10 +2,14 @@ namespace Wildmarch.App;
 
 public partial class ScreenNavigator
 {
-    /// <summary>Opens a window, unless the address of the top one begins with this one. Ends when it has appeared.</summary>
+    /// <summary>
+    /// Opens a window, unless the top one was opened by this very address. Ends when it has appeared. Another window
+    /// whose address only begins with this one, such as the small reward window over the reward window's address, is
+    /// no reason to drop it: its caller would wait for a closing that never comes.
+    /// </summary>
     public Task LoadModal(string modalId, ModalData? modalData = null, bool playAnimation = true) =>
         InTurn(() =>
-            _modals.HasOnTop(modalId) ? Task.CompletedTask : _modals.PushAsync(modalId, modalData, playAnimation)
+            _modals.Top?.Name == modalId ? Task.CompletedTask : _modals.PushAsync(modalId, modalData, playAnimation)
         );
 
     /// <summary>Closes every window and pushes a screen, unless that screen is on top.</summary>
