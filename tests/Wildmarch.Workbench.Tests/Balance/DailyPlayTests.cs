@@ -1,4 +1,5 @@
 using Wildmarch.Definitions;
+using Wildmarch.Engine.Scenes;
 using Wildmarch.LiveOps;
 using Wildmarch.Players;
 using Wildmarch.Workbench.Balance;
@@ -54,5 +55,34 @@ public sealed class DailyPlayTests : IDisposable
         );
         Assert.True(JackpotWheel.Points > 0);
         Assert.Contains("jackpot spins 3", _ledger.SpentOn);
+    }
+
+    [Fact]
+    public void The_challenge_round_climbs_the_tower_and_fights_a_dungeon_by_their_banners_and_names_them()
+    {
+        _game.BootLateGame().OpenMenu();
+        ResourceType[] others =
+        [
+            ResourceType.PetTicket,
+            ResourceType.ChestTicket,
+            ResourceType.DustTicket,
+            ResourceType.DungeonDiveTicket,
+            ResourceType.SealBattleTicket,
+        ];
+        foreach (var ticket in others)
+            Local.SetResource(ticket, 0, 0);
+        var floor = Local.LastReachTowerChallengeLevelIndex;
+        Local.SetResource(ResourceType.GoldTicket, 0, 2);
+        Local.SetResource(ResourceType.PurpleTicket, 0, 1);
+
+        new ChallengeRound(_game, new MenuPilot(_game), new BattlePilot(_game), _ledger).Play();
+
+        Assert.Equal(SceneName.MAIN_MENU_SCENE, Stage.Scene.Address);
+        Assert.Equal(0, MenuPilot.Depth);
+        Assert.True(Local.LastReachTowerChallengeLevelIndex > floor, $"{_ledger.SpentOn} | {_ledger.TookFrom}");
+        Assert.Equal(0, Local.GetResource(ResourceType.GoldTicket));
+        Assert.Contains("tower floors 2", _ledger.SpentOn);
+        Assert.Contains("energy dungeon", _ledger.SpentOn);
+        Assert.Contains("tower wins", _ledger.TookFrom);
     }
 }

@@ -39,6 +39,10 @@ public sealed class AutoplayCommand : WorkbenchCommand
     );
     private readonly Option<int?> _minutes = new("--minutes") { Description = "It is a fault to need longer in all." };
     private readonly Option<bool> _battles = new("--battles") { Description = "Prints a row for each battle too." };
+    private readonly Option<bool> _arena = new("--arena")
+    {
+        Description = "Plays a build with the arena open, signed in, as the arena asks.",
+    };
     private readonly Option<bool> _neverUpgrade = new("--never-upgrade")
     {
         Description =
@@ -60,6 +64,7 @@ public sealed class AutoplayCommand : WorkbenchCommand
                     _tries,
                     _minutes,
                     _battles,
+                    _arena,
                     _neverUpgrade,
                 ]
         )
@@ -81,8 +86,12 @@ public sealed class AutoplayCommand : WorkbenchCommand
         var (dayLength, lastDay) = (TimeSpan.FromMinutes(Given.GetValue(_dayMinutes)), Given.GetValue(_days));
         if (battles)
             Console.WriteLine($"{BattleReport.Header}");
+        if (Given.GetValue(_arena))
+            GameConfig.Instance = GameConfig.Instance with { ArenaEnabled = true };
         game.Launch();
         game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
+        if (Given.GetValue(_arena))
+            game.SignIn();
         var tutorial = day.FightOn();
         if (battles)
             Console.WriteLine(tutorial);

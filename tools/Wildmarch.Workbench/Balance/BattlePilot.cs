@@ -18,6 +18,22 @@ public sealed class BattlePilot(HeadlessGame game)
 
     private static readonly string[] Answers = ["revive_decline", "free", "close"];
 
+    /// <summary>The windows that end a battle of another mode: a floor or level, a run, or a match.</summary>
+    private static readonly string[] ModeResults =
+    [
+        ModalId.REWARD_CAMPAIGN,
+        ModalId.REWARD_DUNGEON_DIVE,
+        ModalId.PVP_CAMPAIGN,
+    ];
+
+    /// <summary>The ways from a mode's result to the menu; a season's end answers by "confirm".</summary>
+    private static readonly string[] WaysHome = ["continue", "battle_leave", "confirm"];
+
+    /// <summary>A dive goes on floor after floor, so a run of a mode may take longer than a battle.</summary>
+    private const float LongestRunSeconds = 1200;
+
+    private const float RevealSeconds = 4;
+
     private static BattleMapManager Map => Stage.Scene.Container.Resolve<BattleMapManager>();
 
     private static HeroEntity? Hero => HeadlessGame.Entities.MainHeroEntity;
@@ -55,6 +71,61 @@ public sealed class BattlePilot(HeadlessGame game)
         return report;
     }
 
+    /// <summary>
+    /// Fights a battle of a mode other than the campaign, as a campaign battle is fought, until its result shows. A run
+    /// that goes on too long is left by way of the pause panel, as a person would leave it.
+    /// </summary>
+    /// <returns>The seconds that it took by the clock of the game.</returns>
+    public float FightMode()
+    {
+        var start = Time.RealNow;
+        while (!IsModeOver)
+        {
+            if (Time.RealNow - start > LongestRunSeconds)
+            {
+                foreach (var button in (string[])["pause", "battle_leave", "Confirm"])
+                    if (MenuPilot.WaitUntil(() => game.CanTap(button), 2))
+                        game.Tap(button);
+                MenuPilot.WaitUntil(() => IsModeOver, 10);
+                break;
+            }
+            ReactInMode();
+            GameLoop.RunFor(GlanceSeconds);
+        }
+        return (float)(Time.RealNow - start);
+    }
+
+    /// <summary>Goes up the tower from a won floor's result, while it offers the next floor, and fights it.</summary>
+    /// <returns>False when the result offered no next floor.</returns>
+    public bool ClimbOn()
+    {
+        if (!MenuPilot.WaitUntil(() => game.CanTap("next_floor") || WaysHome.Any(game.CanTap), RevealSeconds))
+            return false;
+        if (!game.CanTap("next_floor"))
+            return false;
+        game.Tap("next_floor");
+        MenuPilot.WaitUntil(() => !IsModeOver, RevealSeconds);
+        FightMode();
+        return true;
+    }
+
+    /// <summary>Leaves a mode's result, once its way out shows, for the menu.</summary>
+    public void LeaveResult()
+    {
+        for (var step = 0; step < 5 && Stage.Scene.Address != SceneName.MAIN_MENU_SCENE; step++)
+        {
+            MenuPilot.WaitUntil(() => WaysHome.Any(game.CanTap), RevealSeconds);
+            game.TapFirst(WaysHome);
+            MenuPilot.WaitUntil(
+                () => Stage.Scene.Address == SceneName.MAIN_MENU_SCENE || WaysHome.Any(game.CanTap),
+                RevealSeconds
+            );
+        }
+    }
+
+    private static bool IsModeOver =>
+        Stage.Scene.Address == SceneName.MAIN_MENU_SCENE || ModeResults.Any(ScreenNavigator.Instance.IsShowingModal);
+
     private static void CountCasts(HeroEntity hero, BattleReport report)
     {
         var signature = DataManager.Config.Hero(hero.Model.EntityId).StarBonus[0].Skill.SkillType;
@@ -88,6 +159,17 @@ public sealed class BattlePilot(HeadlessGame game)
             AimStrike();
     }
 
+    // The dive's perks and picks and the seal's cards are the mode's own windows.
+    private void ReactInMode()
+    {
+        if (game.FollowGuide())
+            return;
+        if (!ScreenNavigator.Instance.IsOpenAWindowAbove)
+            React();
+        else if (!game.TapFirst(Answers))
+            game.AnswerModeWindow();
+    }
+
     private void ChooseCard()
     {
         if (!game.CanTap("card_1/card"))
@@ -107,6 +189,8 @@ public sealed class BattlePilot(HeadlessGame game)
 
     private void AimStrike()
     {
+        if (Hero is null || !game.CanTap("skill_slot"))
+            return;
         var strike = Hero?.SkillStrategies.FirstOrDefault(skill => skill.SkillType == SkillType.ManualTest);
         if (strike?.OwnerSkillModel.IsReady(false) != true)
             return;

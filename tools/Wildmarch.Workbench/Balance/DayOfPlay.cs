@@ -21,8 +21,9 @@ public sealed record DayRow(
 }
 
 /// <summary>
-/// One day of a player who buys nothing: collects what waits, plays the day's events, fights while the day's time
-/// and the energy last, grows the hero after each battle, and travels with the energy that the night would waste.
+/// One day of a player who buys nothing: collects what waits, plays the day's events, the challenge modes and the
+/// hero quests, fights while the day's time and the energy last, grows the hero after each battle, and travels with
+/// the energy that the night would waste.
 /// </summary>
 public sealed class DayOfPlay
 {
@@ -33,6 +34,7 @@ public sealed class DayOfPlay
     private readonly Ledger _ledger = new();
     private readonly DailyRound _round;
     private readonly EventRound _events;
+    private readonly ChallengeRound _challenges;
     private readonly Grower _grower;
     private TimeSpan _today;
 
@@ -44,6 +46,14 @@ public sealed class DayOfPlay
         _battle = new BattlePilot(game);
         _round = new DailyRound(game, _menu, _ledger);
         _events = new EventRound(_menu, _ledger);
+        _challenges = new ChallengeRound(game, _menu, _battle, _ledger);
+        _menu.FightLessonBattle = () =>
+        {
+            _battle.FightMode();
+            _battle.LeaveResult();
+            game.WaitForScene(SceneName.MAIN_MENU_SCENE);
+            _ledger.Spent("lesson battles");
+        };
         _grower = new Grower(_menu, _ledger);
     }
 
@@ -73,7 +83,12 @@ public sealed class DayOfPlay
         _ledger.Clear();
         _menu.Arrive();
         if (_upgrades)
+        {
             Tend();
+            // The modes' battles are played in the day's half hour, before the campaign's.
+            _challenges.Play();
+            Grow();
+        }
         while (
             Time.RealNow - start < length.TotalSeconds
             && Local.ChapterHighest < goal

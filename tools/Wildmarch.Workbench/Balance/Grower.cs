@@ -2,7 +2,7 @@ namespace Wildmarch.Workbench.Balance;
 
 /// <summary>
 /// Grows what the Gear tab's buttons open, each once its red dot asks for it: the hero, the pets, the collectibles,
-/// the artifact and the glow, the brands and the gemstones. It reads the player's data only to know what the screen
+/// the artifact and the glow, the brands and the gemstones; and the masteries of the skill tree's tab. It reads the player's data only to know what the screen
 /// shows, spends no gems and watches no advert.
 /// </summary>
 public sealed class Grower(MenuPilot menu, Ledger ledger)
@@ -20,6 +20,8 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
         Open("glow", depth => Advance(depth, "glow"));
         Open("brand", Brands);
         Open("gemstone", Gemstones);
+        if (menu.Visit(ButtonTabType.SkillTree) && MenuPilot.HasDot("mastery"))
+            menu.Use("mastery", Masteries);
     }
 
     private void Open(string button, Action<int> inside)
@@ -183,6 +185,26 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
                 if (!grew)
                     break;
             }
+        }
+    }
+
+    // The points that the hero quests and the tower pay raise each mastery whose dot shows, a level a press.
+    private void Masteries(int depth)
+    {
+        for (var node = 0; node < MostPresses && DottedTile("mastery_") is { } name; node++)
+        {
+            menu.Tap(name);
+            if (!MenuPilot.WaitUntil(() => !Input.IsBlocked && MenuPilot.Depth > depth, 2))
+                break;
+            var inner = MenuPilot.Depth;
+            var grown = PressWhileGrowing(
+                "mastery",
+                () => Local.GetResource(ResourceType.MasteryPoint),
+                () => PressFirst(inner, "mastery_level_up")
+            );
+            menu.Dismiss(depth);
+            if (grown == 0)
+                break;
         }
     }
 

@@ -28,6 +28,9 @@ public sealed class MenuPilot(HeadlessGame game)
     /// <summary>The game played, for a pointer's move that the pilot makes no step of, such as a drag.</summary>
     public HeadlessGame Game => game;
 
+    /// <summary>What the player does when a lesson that he follows takes him from the menu into a battle.</summary>
+    public Action? FightLessonBattle { get; set; }
+
     /// <summary>Leaves a battle's result for the menu.</summary>
     public void Enter()
     {
@@ -49,6 +52,12 @@ public sealed class MenuPilot(HeadlessGame game)
         for (var quiet = 0; quiet < QuietGlances; )
         {
             Glance();
+            if (!Input.IsBlocked && Stage.Scene.Address != SceneName.MAIN_MENU_SCENE && FightLessonBattle is { } fight)
+            {
+                fight();
+                quiet = 0;
+                continue;
+            }
             quiet = Input.IsBlocked || game.FollowGuide() || LeaveWindow() ? 0 : quiet + 1;
         }
     }

@@ -59,6 +59,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Reads the dive's perks, or takes the first cards that the dive or the seal battle offers.</summary>
+    public void AnswerModeWindow() => AnswerModeWindow(CanvasInspector.Visible().ToList());
+
     private void AnswerModeWindow(List<Widget> visible)
     {
         if (CanTap("dungeon_dive_perks_close", visible))
