@@ -75,7 +75,7 @@ public sealed class DailyPlayTests : IDisposable
         Local.SetResource(ResourceType.GoldTicket, 0, 2);
         Local.SetResource(ResourceType.PurpleTicket, 0, 1);
 
-        new ChallengeRound(_game, new MenuPilot(_game), new BattlePilot(_game), _ledger).Play();
+        new ChallengeRound(_game, new MenuPilot(_game), new BattlePilot(_game), _ledger).Play(TimeSpan.FromMinutes(15));
 
         Assert.Equal(SceneName.MAIN_MENU_SCENE, Stage.Scene.Address);
         Assert.Equal(0, MenuPilot.Depth);

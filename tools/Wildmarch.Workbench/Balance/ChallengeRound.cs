@@ -2,8 +2,8 @@ namespace Wildmarch.Workbench.Balance;
 
 /// <summary>
 /// The modes of the challenge hub that a player who buys nothing plays each day, by the hub's banners and their red
-/// dots: the tower, the four dungeons, the dive, the seal and the arena with its free tickets; then the hero quests
-/// on the skill tree's tab. It watches no advert and buys no ticket.
+/// dots: the four dungeons, the seal, the dive, the tower and the arena with its free tickets; and the hero quests on
+/// the skill tree's tab. It watches no advert and buys no ticket.
 /// </summary>
 public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilot battle, Ledger ledger)
 {
@@ -27,16 +27,34 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
 
     private static int Slots => DataManager.Config.GetHeroQuestMaxSlot();
 
-    public void Play()
+    private double _until;
+
+    /// <summary>
+    /// Plays the day's round. A battle is begun only within the share of the day that the modes may take; a sweep and
+    /// a quest take no time. The dungeons come first, whose sweeps pay the most for the least time, and the arena last.
+    /// </summary>
+    /// <returns>The time that the round took.</returns>
+    public TimeSpan Play(TimeSpan share)
     {
-        Tower();
-        foreach (var (card, type, takes) in DungeonCards)
-            Dungeon(card, type, takes);
-        Dive();
-        Seal();
-        Arena();
+        var start = Time.RealNow;
+        _until = start + share.TotalSeconds;
         HeroQuests();
+        foreach (var (card, type, takes) in DungeonCards)
+        {
+            Dungeon(card, type, takes);
+            menu.Settle();
+        }
+        foreach (var mode in (Action[])[Seal, Dive, Tower, Arena])
+        {
+            if (HasTime)
+                mode();
+            // Whatever a mode left open is closed before the next.
+            menu.Settle();
+        }
+        return TimeSpan.FromSeconds(Time.RealNow - start);
     }
+
+    private bool HasTime => Time.RealNow < _until;
 
     /// <summary>Opens the hub on a tab and then a banner, if the banner's red dot asks for it.</summary>
     /// <returns>The windows open while the banner's own window is on top, or null when it did not open.</returns>
@@ -90,6 +108,8 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     /// <returns>False when the press started no battle.</returns>
     private bool FightFrom(string button = Fight)
     {
+        if (!HasTime)
+            return false;
         MenuPilot.WaitUntil(
             () =>
             {
@@ -149,7 +169,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
                 if (lost)
                     break;
                 (won, floor) = (won + 1, Local.LastReachTowerChallengeLevelIndex);
-                if (fought >= MostAttempts || !battle.ClimbOn())
+                if (fought >= MostAttempts || !HasTime || !battle.ClimbOn())
                     break;
             }
             BackToMenu();

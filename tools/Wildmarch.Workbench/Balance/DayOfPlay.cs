@@ -9,15 +9,16 @@ public sealed record DayRow(
     int Won,
     int Lost,
     TimeSpan Played,
+    TimeSpan InModes,
     string SpentOn,
     string TookFrom
 )
 {
-    public const string Header = "day chapters      power       gold won lost played spent on | collected";
+    public const string Header = "day chapters      power       gold won lost played  modes spent on | collected";
 
     public override string ToString() =>
         $"{Day, 3} {Chapters, 8} {Power, 10:N0} {Gold, 10:N0} {Won, 3} {Lost, 4} {BattleReport.Clock(Played.TotalSeconds), 6} "
-        + $"{SpentOn} | {TookFrom}";
+        + $"{BattleReport.Clock(InModes.TotalSeconds), 6} {SpentOn} | {TookFrom}";
 }
 
 /// <summary>
@@ -37,6 +38,9 @@ public sealed class DayOfPlay
     private readonly ChallengeRound _challenges;
     private readonly Grower _grower;
     private TimeSpan _today;
+
+    /// <summary>The share of the day in which the challenge modes' battles may begin.</summary>
+    private const double ModesShare = 0.5;
 
     /// <param name="upgrades">False for a player who buys only what the lessons insist on, and collects nothing.</param>
     public DayOfPlay(HeadlessGame game, bool upgrades)
@@ -79,14 +83,14 @@ public sealed class DayOfPlay
     public DayRow Play(int day, TimeSpan length, int goal, int tries, bool printBattles)
     {
         var start = Time.RealNow;
-        var (won, lost) = (0, 0);
+        var (won, lost, inModes) = (0, 0, TimeSpan.Zero);
         _ledger.Clear();
         _menu.Arrive();
         if (_upgrades)
         {
             Tend();
-            // The modes' battles are played in the day's half hour, before the campaign's.
-            _challenges.Play();
+            // The modes' battles are played in the day's half hour, before the campaign's, and leave it half.
+            inModes = _challenges.Play(length * ModesShare);
             Grow();
         }
         while (
@@ -123,6 +127,7 @@ public sealed class DayOfPlay
             won,
             lost,
             _today,
+            inModes,
             _ledger.SpentOn,
             _ledger.TookFrom
         );
