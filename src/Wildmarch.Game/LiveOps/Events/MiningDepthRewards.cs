@@ -113,3 +113,71 @@ public sealed class ShaftScroll(int rows, int fromDepth, int toDepth)
     /// <summary>Ends at once, as a closed window does.</summary>
     public void Finish() => _elapsed = WAIT_SECONDS + Duration;
 }
+
+/// <summary>
+/// The depth column's answer to a descent, stepped by time: after the shaft's short wait the bars fill one row every
+/// 0.35 s, linearly, from the depth shown before to the one reached. A step whose last row starts filling is passed:
+/// from the fourth step on, each one passed slides the column up by a step over a second, a new slide starting from
+/// wherever the last one had got to.
+/// </summary>
+public sealed class DepthColumnDescent
+{
+    public const float SECONDS_PER_ROW = 0.35f;
+    public const float SLIDE_SECONDS = 1;
+
+    /// <summary>Steps passed before this index leave the column where it is.</summary>
+    public const int SLIDES_FROM = 3;
+
+    private readonly int _from;
+    private readonly int _to;
+    private readonly float _delay;
+    private int _nextRow;
+    private float _elapsed;
+    private float _slideFrom;
+    private float _slideElapsed = SLIDE_SECONDS;
+
+    /// <param name="current">The step being filled at <paramref name="fromDepth"/>.</param>
+    public DepthColumnDescent(int fromDepth, int toDepth, int current, float delay = ShaftScroll.WAIT_SECONDS)
+    {
+        (_from, _to, _delay, Current) = (fromDepth, toDepth, delay, current);
+        _nextRow = fromDepth + 1;
+        Log.Info($"UpdateProgressReward - {fromDepth} -> {toDepth}");
+    }
+
+    /// <summary>The step whose bar fills now.</summary>
+    public int Current { get; private set; }
+
+    /// <summary>Slides begun, each a step up.</summary>
+    public int Slides { get; private set; }
+
+    /// <summary>How far up the column stands, in steps.</summary>
+    public float Slid => float.Lerp(_slideFrom, Slides, Math.Clamp(_slideElapsed / SLIDE_SECONDS, 0, 1));
+
+    /// <summary>The depth the bars are filled to.</summary>
+    public float FillDepth => Math.Min(_to, _from + Math.Max(0, _elapsed - _delay) / SECONDS_PER_ROW);
+
+    public bool Done => FillDepth >= _to && _slideElapsed >= SLIDE_SECONDS;
+
+    public void Advance(float seconds)
+    {
+        _elapsed += seconds;
+        _slideElapsed += seconds;
+        // A row's fill begins once the one above it has filled.
+        while (_nextRow <= _to && _elapsed - _delay >= (_nextRow - _from - 1) * SECONDS_PER_ROW)
+            StartRow(_nextRow++);
+    }
+
+    private void StartRow(int depth)
+    {
+        Log.Info($"UpdateProgress - {depth}");
+        if (MiningDepthRewards.Step(Current).Depth != depth)
+            return;
+        if (Current >= SLIDES_FROM)
+        {
+            _slideFrom = Slid;
+            _slideElapsed = _elapsed - _delay - (depth - _from - 1) * SECONDS_PER_ROW;
+            Slides++;
+        }
+        Current++;
+    }
+}

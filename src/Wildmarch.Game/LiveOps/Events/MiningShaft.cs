@@ -160,7 +160,14 @@ public sealed class MiningShaft
                     ))
                     .Where(Contains),
             ]
-            : [.. Enumerable.Range(0, ROWS).Select(row => new ShaftCell(row, target.Column))];
+            : DrillArea(target);
+
+    private static ShaftCell[] DrillArea(ShaftCell target)
+    {
+        ShaftCell[] column = [.. Enumerable.Range(0, ROWS).Select(row => new ShaftCell(row, target.Column))];
+        Log.Info($"GetAffectedElementsByDrill - affected: {column.Length}");
+        return column;
+    }
 
     /// <summary>A tool goes onto lit open ground or onto a grass root.</summary>
     public bool IsTarget(ShaftCell cell) =>

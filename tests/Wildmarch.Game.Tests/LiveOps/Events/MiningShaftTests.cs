@@ -265,4 +265,42 @@ public sealed class MiningShaftTests : BootedGame
         none.Advance(0.1f);
         Assert.True(none.Done);
     }
+
+    [Fact]
+    public void After_a_descent_the_bars_fill_a_row_every_035_s_and_a_step_passed_moves_the_filling_on()
+    {
+        // The first step lies at 25 m: three rows from 24 m pass it.
+        var descent = new DepthColumnDescent(24, 27, current: 0);
+        descent.Advance(0.1f);
+        Assert.Equal((24f, 1, 0), (descent.FillDepth, descent.Current, descent.Slides));
+        descent.Advance(0.35f);
+        Assert.Equal(25f, descent.FillDepth, 3);
+        Assert.True(MiningDepthRewards.Step(0).Fill(descent.FillDepth) == 1);
+        descent.Advance(0.35f);
+        Assert.Equal(26f, descent.FillDepth, 3);
+        Assert.False(descent.Done);
+        descent.Advance(0.35f);
+        Assert.True(descent.Done);
+        Assert.Equal((27f, 1, 0f), (descent.FillDepth, descent.Current, descent.Slid));
+    }
+
+    [Theory]
+    [InlineData(74, 76, 2, 0)]
+    [InlineData(99, 101, 3, 1)]
+    [InlineData(124, 126, 4, 1)]
+    public void From_the_fourth_step_on_each_step_passed_slides_the_column_up_one_step_over_a_second(
+        int from,
+        int to,
+        int current,
+        int slides
+    )
+    {
+        var descent = new DepthColumnDescent(from, to, current);
+        descent.Advance(0.6f);
+        Assert.Equal((current + 1, slides), (descent.Current, descent.Slides));
+        Assert.Equal(slides * 0.5f, descent.Slid, 3);
+        descent.Advance(0.5f);
+        Assert.True(descent.Done);
+        Assert.Equal(slides, descent.Slid, 3);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     private readonly MiningTileView[] _tiles = new MiningTileView[MAX_ROWS * MiningShaft.COLUMNS];
     private readonly Widget?[] _onScreen = new Widget?[MiningShaft.ROWS * MiningShaft.COLUMNS];
     private readonly Widget _layer = new();
+    private readonly MiningHitEffects _effects = new();
     private readonly Image _sky = new(MiningLook.Sky);
     private readonly Widget _blocker = new Widget().Fill().Blocking().Hidden();
     private readonly TimeRemainElement _time = new();
@@ -48,7 +49,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
 
     protected override Widget Build()
     {
-        _layer.Size(SHAFT_WIDTH, SHAFT_HEIGHT).Pin(Anchor.TopLeft).With([_sky, .. _tiles]);
+        _layer.Size(SHAFT_WIDTH, SHAFT_HEIGHT).Pin(Anchor.TopLeft).With([_sky, .. _tiles, _effects]);
         _column = new MiningDepthColumn(SHAFT_HEIGHT, ClaimDepthRewards);
         var shaft = Stack(_layer)
             .Size(SHAFT_WIDTH, SHAFT_HEIGHT)
@@ -112,7 +113,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         _blocker.Active = false;
         _shaft = MiningShaft.Open();
         ShowShaft([]);
-        _column.Show(MiningShaft.ShownDepth, refresh: true);
+        _column.Rebuild(MiningShaft.ShownDepth);
         ShowDepth(MiningShaft.ShownDepth);
         _bomb.Refresh();
         _drill.Refresh();
@@ -124,16 +125,14 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             else if (message.ResourceType is ResourceType.MiningDrill)
                 _drill.Refresh();
         });
-        OnDataUpdated(
-            () => _column.Show(_scroll?.ShownDepth ?? MiningShaft.ShownDepth, refresh: true),
-            DataUpdatedType.PlayerEventMiningArea
-        );
+        OnDataUpdated(_column.Refresh, DataUpdatedType.PlayerEventMiningArea);
     }
 
     protected override void CleanUp()
     {
         // The dig behind a scroll is saved already: only the picture stops.
         _scroll = null;
+        _effects.ReturnAll();
     }
 
     protected override void OnUpdate()
@@ -142,14 +141,14 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             return;
         scroll.Advance(Clock.DeltaTime);
         _layer.Position = new(0, -scroll.Scrolled * MiningTileView.STEP);
-        _column.Show(scroll.ShownDepth);
         ShowDepth((int)MathF.Round(scroll.ShownDepth));
         if (!scroll.Done)
             return;
         _scroll = null;
         _layer.Position = Vector2.Zero;
+        // The rows are laid again as many rows up as the shaft went down, and the effects over them with them.
+        _effects.Shift(-scroll.Rows * MiningTileView.STEP);
         ShowShaft([]);
-        _column.Show(MiningShaft.ShownDepth, refresh: true);
         _blocker.Active = false;
     }
 
@@ -238,7 +237,11 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     private void Played(MiningDig dig)
     {
         foreach (var (cell, kind) in dig.Hits)
-            TileAt(cell).Burst(kind);
+        {
+            var tile = TileAt(cell);
+            tile.Jolt();
+            _effects.Show(tile.Centre, kind);
+        }
         if (dig.Rewards.Count > 0)
             AudioController.Play(MiningLook.SoundPickUp);
         _bomb.Refresh();
@@ -253,6 +256,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         // The rows that left stay on top for the scroll to carry away, so each tile keeps showing the one it showed.
         ShowShaft(dig.Departed);
         _scroll = new ShaftScroll(dig.RowsAdded, dig.DepthBefore + 1, MiningShaft.ShownDepth);
+        _column.Descend(dig.DepthBefore + 1, MiningShaft.ShownDepth);
     }
 
     private bool ClaimDepthRewards()
@@ -260,7 +264,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         if (IsScrolling || MiningDepthRewards.ClaimAll() == 0)
             return false;
         AudioController.Play(AudioConstants.UI_CLAIM);
-        _column.Show(MiningShaft.ShownDepth, refresh: true);
+        _column.Rebuild(MiningShaft.ShownDepth);
         return true;
     }
 

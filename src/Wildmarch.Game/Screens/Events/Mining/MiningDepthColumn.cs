@@ -1,76 +1,130 @@
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
-/// The column of depth rewards beside the shaft. The depth reached stands at a fixed mark; each step's bar fills down
-/// to its reward as the shaft goes down, and the column slides up with it. A tap on a reached reward claims every
-/// reached one.
+/// The column of depth rewards beside the shaft, ten steps from the shallowest at the top, each step's bar filling
+/// down to its reward. It stands still while the player digs: after a descent the bars fill a row at a time and the
+/// column slides up a step for each step passed (<see cref="DepthColumnDescent"/>). A mark at the end of the bar being
+/// filled says the depth reached. A tap on a reached reward claims every reached one.
 /// </summary>
 internal sealed class MiningDepthColumn : Widget
 {
     public const float WIDTH = 240;
     private const float STEP_HEIGHT = 150;
-    private const float MARK_SHARE = 0.5f;
-    private const int ABOVE = 4;
+
+    /// <summary>Where the top of the column's first element stands, so that the step being filled sits low in view.</summary>
+    private const float TOP = -235;
+    private const int FIRST_INDEX = -2;
     private const float MARK_WIDTH = 112;
+    private const float MARK_HEIGHT = 48;
     private const float LABEL_RISE = 24;
     private const float MARK_CLEARANCE = 46;
 
+    /// <summary>A bar this full hides its mark, as the reward it reaches is about to light.</summary>
+    private const float MARK_UNTIL = 0.95f;
+
     private readonly StepView[] _views = new StepView[MiningDepthRewards.SHOWN];
     private readonly DepthStep?[] _steps = new DepthStep?[MiningDepthRewards.SHOWN];
-    private readonly Widget _slide = new();
-    private readonly Label _mark = Kit.Text("", Theme.SmallText);
+    private readonly Label _markText = Kit.Text("", Theme.SmallText);
+    private readonly Widget _mark;
     private readonly Func<bool> _claim;
-    private int _first = int.MinValue;
-    private int _whole = int.MinValue;
+    private DepthColumnDescent? _descent;
+    private int _start;
     private int _current;
-    private float _height;
+    private int _slides;
+    private float _fillDepth;
+    private int _whole = int.MinValue;
 
     public MiningDepthColumn(float height, Func<bool> claim)
     {
-        (_height, _claim) = (height, claim);
+        _claim = claim;
         for (var i = 0; i < _views.Length; i++)
             _views[i] = new StepView();
-        _slide.Size(WIDTH, height).With(_views);
-        var mark = Stack(_mark)
-            .Size(MARK_WIDTH, 48)
+        _mark = Stack(_markText)
+            .Size(MARK_WIDTH, MARK_HEIGHT)
             .Background(Theme.Yellow.Flat with { Radius = 24 })
-            .Pin(Anchor.TopLeft, 4, height * MARK_SHARE - 24)
+            .Pin(Anchor.TopLeft)
             .PassThrough();
-        this.Size(WIDTH, height).Background(Theme.Well).Clip(Theme.Radius).With(_slide, mark);
+        this.Size(WIDTH, height).Background(Theme.Well).Clip(Theme.Radius).With([.. _views, _mark]);
     }
 
-    /// <summary>Redraws the column at a shown depth, which may lie between two rows while the shaft scrolls.</summary>
-    public void Show(float shownDepth, bool refresh = false)
+    /// <summary>The bars and the column are moving after a descent.</summary>
+    public bool IsMoving => _descent is not null;
+
+    /// <summary>Builds the column afresh at a shown depth, ending any descent.</summary>
+    public void Rebuild(int shownDepth)
     {
-        // Looked up and written only as the depth passes a whole row, so that a scroll's frames make no garbage.
-        var whole = (int)MathF.Floor(shownDepth);
-        var changed = refresh || whole != _whole;
-        if (changed)
+        _descent = null;
+        _fillDepth = shownDepth;
+        _current = MiningDepthRewards.Current(shownDepth);
+        _start = Math.Max(_current - MiningDepthRewards.ABOVE, FIRST_INDEX);
+        _slides = 0;
+        Bind();
+        Layout(0);
+    }
+
+    /// <summary>Fills the bars from the depth shown before a descent to the one it reached.</summary>
+    public void Descend(int fromDepth, int toDepth)
+    {
+        if (toDepth > fromDepth)
+            _descent = new DepthColumnDescent(fromDepth, toDepth, _current);
+    }
+
+    /// <summary>Shows the claims as they are now, leaving a descent to go on.</summary>
+    public void Refresh() => Bind();
+
+    protected override void OnUpdate()
+    {
+        if (_descent is not { } descent)
+            return;
+        descent.Advance(Clock.DeltaTime);
+        _fillDepth = descent.FillDepth;
+        _current = descent.Current;
+        // Elements are bound again only as a row fills or a slide begins, so that the frames between make no garbage.
+        if (descent.Slides != _slides || (int)MathF.Floor(_fillDepth) != _whole)
         {
-            (_whole, _current) = (whole, MiningDepthRewards.Current(whole));
-            _mark.Text = $"{whole}M";
+            _slides = descent.Slides;
+            Bind();
         }
-        var first = _current - ABOVE;
-        if (changed && (refresh || first != _first))
+        Layout(descent.Slid);
+        if (!descent.Done)
+            return;
+        _descent = null;
+        Layout(_slides);
+    }
+
+    private void Bind()
+    {
+        _whole = (int)MathF.Floor(_fillDepth);
+        _markText.Text = $"{_whole}M";
+        for (var i = 0; i < _steps.Length; i++)
         {
-            _first = first;
-            for (var i = 0; i < _steps.Length; i++)
-            {
-                var step = first + i < 0 ? null : MiningDepthRewards.Step(first + i);
-                _steps[i] = step;
-                _views[i].Bind(step, whole, _claim);
-            }
+            var step = MiningDepthRewards.Step(_start + _slides + i);
+            _steps[i] = step;
+            _views[i].Bind(step, _whole, _claim);
         }
-        var here = _steps[ABOVE] is { } now ? ABOVE - 1 + now.Fill(shownDepth) : ABOVE;
-        var markY = _height * MARK_SHARE;
+    }
+
+    /// <param name="slid">How far up the column stands, in steps.</param>
+    private void Layout(float slid)
+    {
+        var markAt = float.NaN;
         for (var i = 0; i < _views.Length; i++)
         {
-            // A step's reward sits at the bottom of its element, where its depth lies.
-            var bottom = markY + (i - here) * STEP_HEIGHT;
-            _views[i].Position = new(0, bottom - STEP_HEIGHT);
-            _views[i].Fill(_steps[i], shownDepth);
-            // The mark says the depth reached; a step's label that it would cover gives way to it.
-            _views[i].ShowDepthLabel(Math.Abs(bottom - LABEL_RISE - markY) > MARK_CLEARANCE);
+            var top = TOP + (_slides + i - slid) * STEP_HEIGHT;
+            _views[i].Position = new(0, top);
+            var fill = _views[i].Fill(_steps[i], _fillDepth);
+            if (_steps[i]?.Index == _current && fill < MARK_UNTIL)
+                markAt = top + StepView.BarLength * fill;
+        }
+        _mark.Active = !float.IsNaN(markAt);
+        if (!_mark.Active)
+            return;
+        _mark.Position = new(4, markAt - MARK_HEIGHT / 2);
+        // A step's label that the mark would cover gives way to it.
+        for (var i = 0; i < _views.Length; i++)
+        {
+            var label = _views[i].Position.Y + STEP_HEIGHT - LABEL_RISE;
+            _views[i].ShowDepthLabel(Math.Abs(label - markAt) > MARK_CLEARANCE);
         }
     }
 
@@ -79,11 +133,15 @@ internal sealed class MiningDepthColumn : Widget
         private const float BAR_WIDTH = 24;
         private const float CELL = 104;
 
+        /// <summary>From the element's top to its reward, where its depth lies.</summary>
+        public const float BarLength = STEP_HEIGHT - CELL / 2;
+
         private readonly Widget _track = new Widget().Background(Theme.Outline.WithAlpha(0.5f));
         private readonly Widget _fill = new Widget().Background(Theme.Orange.Flat with { Radius = 8 });
         private readonly ReturnResourcesObj _reward = new(CELL);
         private readonly Label _depth = Kit.Text("", Theme.SmallText);
         private readonly Widget _pulse;
+        private bool _labelled;
 
         public StepView()
         {
@@ -91,7 +149,7 @@ internal sealed class MiningDepthColumn : Widget
             this.Size(WIDTH, STEP_HEIGHT)
                 .Pin(Anchor.TopLeft)
                 .With(
-                    _track.Size(BAR_WIDTH, STEP_HEIGHT - CELL / 2).Pin(Anchor.TopLeft, 36, 0),
+                    _track.Size(BAR_WIDTH, BarLength).Pin(Anchor.TopLeft, 36, 0),
                     _fill.Size(BAR_WIDTH, 0).Pin(Anchor.TopLeft, 36, 0),
                     _pulse.Pin(Anchor.BottomRight, -16, 0),
                     _reward.Pin(Anchor.BottomRight, -16, 0),
@@ -99,10 +157,12 @@ internal sealed class MiningDepthColumn : Widget
                 );
         }
 
-        public void Bind(DepthStep? step, int shownDepth, Func<bool> claim)
+        /// <summary>A step above the first is a blank, full and holding nothing, and shows nothing.</summary>
+        public void Bind(DepthStep step, int shownDepth, Func<bool> claim)
         {
-            Active = step?.Row is not null;
-            if (step?.Row is not { } row)
+            var row = step.Row;
+            Active = _labelled = row is not null;
+            if (row is null)
                 return;
             var reached = step.Reached(shownDepth);
             _reward.Init(row.ProgressRewardData, reached && !step.Claimed ? claim : null);
@@ -113,13 +173,14 @@ internal sealed class MiningDepthColumn : Widget
             _depth.Text = $"{step.Depth}M";
         }
 
-        public void ShowDepthLabel(bool shown) => _depth.Active = shown;
+        public void ShowDepthLabel(bool shown) => _depth.Active = shown && _labelled;
 
-        public void Fill(DepthStep? step, float shownDepth)
+        /// <returns>How full the bar is.</returns>
+        public float Fill(DepthStep? step, float fillDepth)
         {
-            if (step?.Row is null)
-                return;
-            _fill.Height((STEP_HEIGHT - CELL / 2) * step.Fill(shownDepth));
+            var fill = step?.Fill(fillDepth) ?? 0;
+            _fill.Height(BarLength * fill);
+            return fill;
         }
     }
 }

@@ -16,6 +16,11 @@ internal static class MiningLook
     /// <summary>The earth between the tiles below the surface.</summary>
     public static readonly Color Earth = Color.Hex(0x2f1d18);
 
+    /// <summary>The stone of the chips a blow knocks off, as the rocks are drawn.</summary>
+    public static readonly Color ChipLight = Color.Hex(0x9a9cb6);
+
+    public static readonly Color ChipDark = Color.Hex(0x6b6d86);
+
     public const string SoundDig = "sfx_mining_dig";
     public const string SoundCrack = "sfx_mining_crack";
     public const string SoundChest = "sfx_mining_chest";

@@ -8,7 +8,6 @@ internal sealed class MiningTileView : Widget
 {
     public const float STEP = 126;
     private const float SIZE = 122;
-    private const float BURST_SECONDS = 0.45f;
 
     private readonly Image _soil = new Image(MiningLook.Soil).Fill();
     private readonly Image _object = new Image().Anchored(0.06f, 0.04f, 0.94f, 0.92f);
@@ -20,7 +19,6 @@ internal sealed class MiningTileView : Widget
     private readonly Widget _dark = new Image(MiningLook.Dark).Fill();
     private readonly Widget _valid = new Image(MiningLook.FrameValid).Fill().Margin(-4);
     private readonly Widget _invalid = new Image(MiningLook.FrameInvalid).Fill().Margin(-4);
-    private readonly Image _burst = new Image(MiningLook.Burst).Fill().Margin(-30);
     private readonly PerfectButton _button;
 
     public MiningTileView(Action<ShaftCell> onTap)
@@ -32,7 +30,7 @@ internal sealed class MiningTileView : Widget
             .Pin(Anchor.TopRight, -4, 4);
         _button = Kit.Tappable(Stack(_soil, _object, _reward, _rootBadge, _dark)).Kind(ButtonType.Unidentified).Fill();
         _button.OnPurchase(() => onTap(Cell));
-        this.Size(SIZE).With(_button, _valid.Hidden(), _invalid.Hidden(), _burst.PassThrough().Hidden());
+        this.Size(SIZE).With(_button, _valid.Hidden(), _invalid.Hidden());
     }
 
     public ShaftCell Cell { get; private set; }
@@ -73,17 +71,12 @@ internal sealed class MiningTileView : Widget
         _invalid.Active = shown && !valid;
     }
 
-    /// <summary>A burst of dust where the tile was hit, gone within half a second.</summary>
-    public void Burst(MiningHitKind kind)
+    /// <summary>Where the tile's middle lies on the shaft's picture.</summary>
+    public Vector2 Centre => Offset + new Vector2(SIZE / 2);
+
+    /// <summary>What the tile holds jolts where it was hit.</summary>
+    public void Jolt()
     {
-        _burst.Sprite = Sprites.Get(
-            kind is MiningHitKind.ChestOpening or MiningHitKind.ChestBlown ? MiningLook.Sparkle : MiningLook.Burst
-        );
-        _burst.Active = true;
-        _burst.Opacity = 1;
-        _burst.Scale = new(0.5f);
-        _burst.ScaleTo(1.2f, BURST_SECONDS).SetEase(Ease.OutQuad);
-        _burst.FadeTo(0, BURST_SECONDS).OnComplete(() => _burst.Active = false);
         _object.Scale = Vector2.One;
         _object.PunchScale(new(0.18f), 0.3f, 6);
     }
