@@ -1,12 +1,14 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Wildmarch.Screens.Fishing;
 
 /// <summary>
 /// The rod over the water, the line, the float and the water's answer to them: ripples round the float or the line,
-/// the splash where a hooked line cuts the water, and the burst when a fish is landed. The rod plays one named motion
-/// at a time (the rod's clips: idle, cast, waiting, three reels by the fish's mood, broken, landed), coloured by the
-/// rarity of the player's rod. All of it is drawn, and nothing is allocated per frame.
+/// the splash where a hooked line cuts the water, and the burst when a fish is landed. The rod is a figure on the rod
+/// rig (content/art/figures/props/fishing_rod.svg, content/art/rigs/rod.json) that plays one named clip at a time:
+/// idle, cast, waiting, three reels by the fish's mood, broken, landed; its skin is the rarity of the player's rod.
+/// The line runs from the posed tip. Nothing is allocated per frame.
 /// </summary>
 public sealed class FishingRod : Widget
 {
@@ -15,6 +17,11 @@ public sealed class FishingRod : Widget
     private const float MAX_RIPPLE_INTERVAL = 1.5f;
     private const float CAST_SECONDS = 0.7f;
     private const float BURST_SECONDS = 0.9f;
+    private const string FIGURE = "fishing_rod";
+    private const string TIP = "tip";
+
+    /// <summary>The size of the water's box that the rod's art is drawn for.</summary>
+    private static readonly Vector2 ArtBox = new(1080, 980);
 
     private readonly (Vector2 At, float Age, bool AroundBait)[] _ripples = new (Vector2, float, bool)[RIPPLES];
     private readonly Image _fish = new Image().Size(220).Hidden();
@@ -25,13 +32,14 @@ public sealed class FishingRod : Widget
     private float _rippleDue;
     private float _rippleRatio = 1;
     private float _burst = -1;
-    private Palette _colour = Theme.Of(RarityType.Uncommon);
+    private readonly Skeleton _skeleton = new(Figures.Get(FIGURE));
 
     public FishingRod()
     {
         for (var i = 0; i < RIPPLES; i++)
             _ripples[i].Age = RIPPLE_SECONDS;
         Add(_fish);
+        Play(Constant.FISHING_ANIM_IDLE);
     }
 
     /// <summary>The float rests on the water.</summary>
@@ -45,34 +53,49 @@ public sealed class FishingRod : Widget
 
     public string Motion => _motion;
 
+    /// <summary>The rod's figure in motion: its clip, its skin.</summary>
+    internal Skeleton Skeleton => _skeleton;
+
     /// <summary>Where the float lies, as shares of the rod's box.</summary>
     private static readonly Vector2 BaitShare = new(0.64f, 0.64f);
 
     private static readonly Vector2 ButtShare = new(-0.04f, 1.02f);
 
-    private static readonly Vector2 TipShare = new(0.4f, 0.16f);
-
+    /// <summary>The rod's skins are named by rarity; the figure wears rarity 1 until told otherwise.</summary>
     public void SetSkin(RarityType rodRarity)
     {
         if ((int)rodRarity == SkinIndex)
             return;
         SkinIndex = (int)rodRarity;
-        _colour = Theme.Of(rodRarity);
+        _skeleton.SetSkin(SkinIndex.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Plays a motion from its start; the reels loop, the others rest on their last pose.</summary>
-    public void Play(string motion) => (_motion, _motionTime) = (motion, 0);
+    /// <summary>Plays a clip from its start; the idles and the reels loop, the others rest on their last pose.</summary>
+    public void Play(string motion)
+    {
+        (_motion, _motionTime) = (motion, 0);
+        _skeleton.Play(motion, loop: Loops(motion));
+    }
+
+    private static bool Loops(string motion) =>
+        motion
+            is Constant.FISHING_ANIM_IDLE
+                or Constant.FISHING_ANIM_PRE_CATCH
+                or Constant.FISHING_ANIM_REEL_1
+                or Constant.FISHING_ANIM_REEL_2
+                or Constant.FISHING_ANIM_REEL_3;
 
     /// <summary>Plays the reel that fits the fish's mood, and makes the ripples come faster the angrier it is.</summary>
     public void OnMood(FishingEventAggression mood)
     {
-        (_motion, _rippleRatio) = mood switch
+        var (motion, ratio) = mood switch
         {
             FishingEventAggression.Calm => (Constant.FISHING_ANIM_REEL_3, 1f),
             FishingEventAggression.Critical => (Constant.FISHING_ANIM_REEL_1, 0.3333f),
             _ => (Constant.FISHING_ANIM_REEL_2, 0.5f),
         };
-        _motionTime = 0;
+        _rippleRatio = ratio;
+        Play(motion);
     }
 
     public void ShowBait() => (ShowsBait, _rippleDue) = (true, NextRippleDue());
@@ -117,6 +140,7 @@ public sealed class FishingRod : Widget
     {
         var dt = Time.RealDeltaTime;
         _motionTime += dt;
+        _skeleton.Advance(dt);
         _shake = _motion switch
         {
             Constant.FISHING_ANIM_REEL_1 => 7,
@@ -156,97 +180,24 @@ public sealed class FishingRod : Widget
         var origin = new Vector2(bounds.Left, bounds.Top);
         DrawRipples(canvas, origin);
         var butt = origin + ButtShare * size;
-        var (tip, bend) = Pose(origin + TipShare * size, size);
+        var scale = MathF.Min(size.X / ArtBox.X, size.Y / ArtBox.Y);
+        // The figure's points are in world units, y up; at its scale of 40 a world unit is one unit of its art.
+        var posed = _skeleton.PosedPoint(TIP);
+        var tip = butt + new Vector2(posed.X, -posed.Y) * scale;
         var bait = origin + BaitShare * size;
         var bob = MathF.Sin(_motionTime * 3.2f) * 6;
         DrawLine(canvas, tip, bait + new Vector2(0, bob));
-        DrawRod(canvas, butt, tip, bend);
+        canvas.Save();
+        canvas.Translate(butt.X, butt.Y);
+        canvas.Scale(scale);
+        SkeletonPainter.Draw(canvas, _skeleton, Color.White);
+        canvas.Restore();
         if (ShowsBait)
             DrawFloat(canvas, bait + new Vector2(0, bob + (_motion == Constant.FISHING_ANIM_PRE_CATCH ? 0 : 4)));
         if (ShowsSplash)
             DrawSplash(canvas, bait);
         if (_burst is >= 0 and < BURST_SECONDS)
             DrawBurst(canvas, bait, _burst / BURST_SECONDS);
-    }
-
-    /// <summary>Where the tip stands in the current motion, and how far the rod bends toward the water.</summary>
-    private (Vector2 Tip, float Bend) Pose(Vector2 rest, Vector2 size)
-    {
-        var t = _motionTime;
-        var shake = _shake == 0 ? Vector2.Zero : new Vector2(MathF.Sin(t * 37) * _shake, MathF.Cos(t * 29) * _shake);
-        switch (_motion)
-        {
-            case Constant.FISHING_ANIM_CAST:
-            {
-                // Back over the shoulder, then a snap forward that settles.
-                var share = Math.Clamp(t / CAST_SECONDS, 0, 1);
-                var swing = share < 0.3f ? -share / 0.3f : -1 + (share - 0.3f) / 0.7f * 1.25f;
-                return (rest + new Vector2(swing * 0.18f * size.X, swing * 0.08f * size.Y), swing * 0.05f);
-            }
-            case Constant.FISHING_ANIM_REEL_1 or Constant.FISHING_ANIM_REEL_2 or Constant.FISHING_ANIM_REEL_3:
-            {
-                var pull = _shake / 7f;
-                return (
-                    rest + new Vector2(0.03f * size.X, (0.1f + 0.06f * pull) * size.Y) + shake,
-                    0.12f + 0.08f * pull
-                );
-            }
-            case Constant.FISHING_ANIM_BROKE:
-            {
-                // The strain lets go: the rod springs up past its rest and shivers back.
-                var spring = MathF.Exp(-t * 5) * MathF.Cos(t * 22);
-                return (rest + new Vector2(-0.02f * size.X, -0.06f * size.Y * spring), -0.04f * spring);
-            }
-            case Constant.FISHING_ANIM_CATCH:
-            {
-                var lift = Math.Clamp(t / 0.4f, 0, 1);
-                return (rest + new Vector2(-0.04f * size.X * lift, -0.06f * size.Y * lift), 0.02f);
-            }
-            case Constant.FISHING_ANIM_PRE_CATCH:
-                return (rest + new Vector2(0, 0.02f * size.Y), 0.02f);
-            default:
-                return (rest + new Vector2(0, MathF.Sin(t * 1.3f) * 0.006f * size.Y), 0);
-        }
-    }
-
-    private void DrawRod(SKCanvas canvas, Vector2 butt, Vector2 tip, float bend)
-    {
-        var along = tip - butt;
-        var normal = Vector2.Normalize(new Vector2(along.Y, -along.X));
-        var control = butt + along * 0.55f + normal * (bend * along.Length());
-        // Five segments from the butt, thinning to the tip: first the outline, then the colour and its light edge.
-        for (var pass = 0; pass < 3; pass++)
-        {
-            var from = butt;
-            for (var i = 1; i <= 5; i++)
-            {
-                var s = i / 5f;
-                var to = Bezier(butt, control, tip, s);
-                var width = 34 - 26 * s;
-                var paint = pass switch
-                {
-                    0 => Paints.Stroke(Theme.Outline, width + Theme.OutlineWidth * 2),
-                    1 => Paints.Stroke(_colour.Base, width),
-                    _ => Paints.Stroke(_colour.Light, width * 0.3f),
-                };
-                if (pass == 2)
-                    canvas.DrawLine(from.X - 3, from.Y - 3, to.X - 3, to.Y - 3, paint);
-                else
-                    canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
-                from = to;
-            }
-        }
-        // The grip and the reel near the butt.
-        var grip = Bezier(butt, control, tip, 0.12f);
-        canvas.DrawCircle(grip.X, grip.Y, 44, Paints.Fill(Theme.Outline));
-        canvas.DrawCircle(grip.X, grip.Y, 38, Paints.Fill(Theme.Chrome.Shade));
-        canvas.DrawCircle(grip.X, grip.Y, 26, Paints.Fill(Theme.Chrome.Light));
-        var turn = _motionTime * (_shake > 0 ? 9 : 0.5f);
-        var knob = grip + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 30;
-        canvas.DrawLine(grip.X, grip.Y, knob.X, knob.Y, Paints.Stroke(Theme.Outline, 12));
-        canvas.DrawCircle(knob.X, knob.Y, 12, Paints.Fill(Theme.Yellow.Base));
-        canvas.DrawCircle(tip.X, tip.Y, 9, Paints.Fill(Theme.Outline));
-        canvas.DrawCircle(tip.X, tip.Y, 5, Paints.Fill(Theme.Yellow.Light));
     }
 
     private void DrawLine(SKCanvas canvas, Vector2 tip, Vector2 bait)

@@ -6,7 +6,7 @@ public sealed class FigureGallery : IGallery
     private const int StripFrames = 7;
     private const string WeaponHolder = "1001";
 
-    private static readonly string[] RigExamples = ["1002", "2022", "2001", "2012", "3007"];
+    private static readonly string[] RigExamples = ["1002", "2022", "2001", "2012", "3007", "fishing_rod"];
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -29,7 +29,11 @@ public sealed class FigureGallery : IGallery
     private static IEnumerable<GalleryEntry> FamilySheets(string family, IEnumerable<string> ids) =>
         family == "bosses"
             ? Sheets.Of($"figures-{family}", ids, id => id, id => new SkeletonWidget(id), columns: 3, rows: 4)
-            : Sheets.Of($"figures-{family}", ids, id => id, id => new SkeletonWidget(id), columns: 5, rows: 7);
+            : Sheets.Of($"figures-{family}", ids, id => id, AtRest, columns: 5, rows: 7);
+
+    /// <summary>A figure idling, or standing still when its rig has no idle, as a prop's has not.</summary>
+    private static SkeletonWidget AtRest(string id) =>
+        new(id, Figures.Get(id).Rig.Clips.ContainsKey(FigureClips.Idle) ? FigureClips.Idle : null);
 
     private static Widget Armed(string weapon)
     {
