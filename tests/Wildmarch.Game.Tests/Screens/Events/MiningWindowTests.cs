@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 using static Wildmarch.Definitions.ResourceType;
@@ -51,5 +52,40 @@ public sealed class MiningWindowTests : BootedGame
         Game.Press(Key.Escape);
         GameLoop.RunFor(1);
         Assert.Equal(0, effects.Showing);
+    }
+}
+
+/// <summary>The mine's column and effects alone, with no menu counting down behind them.</summary>
+public sealed class MiningFrameTests : BootedGame
+{
+    [Fact]
+    public void The_frames_of_a_descent_between_two_rows_with_effects_flying_allocate_nothing()
+    {
+        var layer = Stage.Scene.Add(new CanvasLayer());
+        var column = layer.Add(new MiningDepthColumn(1008, () => false).Centered());
+        var effects = new MiningHitEffects();
+        layer.Add(new Widget().Size(756, 1008).With(effects));
+        column.Rebuild(99);
+        GameLoop.Step();
+        column.Descend(99, 101);
+        effects.Show(new Vector2(300, 500), MiningHitKind.Cleared);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var canvas = surface.Canvas;
+        canvas.Scale(0.25f);
+        // The first row starts filling after the shaft's wait, and the second 0.35 s later: the frames between them.
+        for (var frame = 0; frame < 10; frame++)
+        {
+            GameLoop.Step();
+            Renderer.DrawTree(canvas, layer, Matrix3x2.Identity);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            GameLoop.Step();
+            Renderer.DrawTree(canvas, layer, Matrix3x2.Identity);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(column.IsMoving);
     }
 }

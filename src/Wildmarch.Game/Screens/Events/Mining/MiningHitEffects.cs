@@ -5,7 +5,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The effects of blows on the shaft, from a pool of their own: each hit takes one, a flash with chips of stone or
 /// glints of gold flying off, and gives it back 1.5 s later, so that blows in quick succession each show their own.
-/// They lie over the tiles and scroll with them. When every one is busy the oldest is taken.
+/// They lie over the tiles and scroll with them. When every one is busy the oldest is taken. A grass root, which a
+/// blow leaves as it was, shows none.
 /// </summary>
 internal sealed class MiningHitEffects : Widget
 {
@@ -36,6 +37,8 @@ internal sealed class MiningHitEffects : Widget
     /// <summary>Shows a blow's effect centred on a place of the layer.</summary>
     public void Show(Vector2 centre, MiningHitKind kind)
     {
+        if (kind == MiningHitKind.Root)
+            return;
         var taken = _pool[0];
         foreach (var effect in _pool)
         {
@@ -50,11 +53,18 @@ internal sealed class MiningHitEffects : Widget
         taken.Play(centre, kind is MiningHitKind.ChestOpening or MiningHitKind.ChestBlown);
     }
 
-    /// <summary>Moves every effect shown, as the tiles under them are laid again.</summary>
+    /// <summary>
+    /// Moves every effect shown, as the tiles under them are laid again; one whose tile has left the top goes back
+    /// with it.
+    /// </summary>
     public void Shift(float y)
     {
         foreach (var effect in _pool)
+        {
             effect.Position += new Vector2(0, y);
+            if (effect.Position.Y + MiningHitEffect.SIZE / 2 < 0)
+                effect.Active = false;
+        }
     }
 
     /// <summary>Gives every effect back at once, as a closed window does.</summary>
@@ -66,7 +76,7 @@ internal sealed class MiningHitEffects : Widget
 
     private sealed class MiningHitEffect : Widget
     {
-        private const float SIZE = 240;
+        public const float SIZE = 240;
         private const float FLASH_SECONDS = 0.45f;
         private const int CHIPS = 6;
         private const float GRAVITY = 700;
