@@ -17,7 +17,18 @@ public sealed class FishingGallery : IGallery
             .. EventShots.InSeason("fishing-result", "event_fishing", (_, late) => Result(late)),
             .. EventShots.InSeason("fishing-codex", "event_fishing", (_, late) => Codex(late)),
             .. EventShots.InSeason("fishing-bait", "event_fishing", Bait),
+            .. Sheets.Of("fishing-rods", Enumerable.Range(0, RodSkins), skin => $"{skin}", Rod, 3, 2),
         ];
+
+    private const int RodSkins = 6;
+
+    /// <summary>The rod in one of its skins, bent as a calm fish bends it.</summary>
+    private static Widget Rod(int skin)
+    {
+        var rod = new SkeletonWidget("fishing_rod", Constant.FISHING_ANIM_REEL_3);
+        rod.Skeleton.SetSkin($"{skin}");
+        return rod;
+    }
 
     private static void Prepare(bool late)
     {
