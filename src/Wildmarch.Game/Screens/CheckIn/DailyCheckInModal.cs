@@ -26,7 +26,12 @@ public sealed class DailyCheckInModal : Modal<ModalData>
                 _dailyCheckInItems.Count > 0 ? _dailyCheckInItems[^1] : null
             )
             .Gap(16);
-        return Kit.Window("daily_checkin_title", _descriptionText, _days, _nextDay.InPill().Centered());
+        return Kit.Window(
+            "daily_checkin_title",
+            _descriptionText,
+            _days,
+            Row(Kit.Body(Tr("daily_checkin_next_in")), _nextDay.InPill()).Gap(12).Centered()
+        );
     }
 
     protected override void Initialize(ModalData data)
@@ -59,9 +64,15 @@ public sealed class DailyCheckInModal : Modal<ModalData>
 
     private static void OnClaimed(List<ResourceData> granted)
     {
-        foreach (var reward in granted)
-            ToastManager.Instance.Show(reward.Filter());
-        ToastManager.Instance.ShowPopupRewardCommon(granted);
+        // The toasts wait for the window to close, or they would lie over its rewards and its hint.
+        ToastManager.Instance.ShowPopupRewardCommon(
+            granted,
+            () =>
+            {
+                foreach (var reward in granted)
+                    ToastManager.Instance.Show(reward);
+            }
+        );
     }
 
     private void OnFinishTimeRemain() => Close();

@@ -114,8 +114,12 @@ public sealed class QuestTrackPanel : Column
         var granted = _track.ClaimAll();
         if (granted.Count > 0)
         {
-            ToastManager.Instance.ShowToastWithVisualResource(granted);
-            RewardModal.ShowReward(granted);
+            // The toasts wait for the window to close, or they would lie over its rewards and its button.
+            RewardModal.ShowReward(
+                granted,
+                onClosed: () => ToastManager.Instance.ShowToastWithVisualResource(granted),
+                showToastOnClosed: false
+            );
         }
         Refresh();
     }

@@ -39,8 +39,13 @@ public sealed class SkillTreeProgressHandler : Widget
             ScreenNavigator.Open(ModalId.SKILL_TREE_SYSTEM_STAT_MODAL, new SkillTreeSystemStatInfoModalData(stat));
         else if (SkillTreeTraining.RewardAt(Level, SkillTreeRewardType.Resource) is { } reward)
         {
-            ToastManager.Instance.ShowToastWithVisualResource(reward.Resource, spreadValue: FLY_SPREAD);
-            RewardModal.ShowReward([reward.Resource], showToastOnClosed: false, showAllReward: false);
+            RewardModal.ShowReward(
+                [reward.Resource],
+                onClosed: () =>
+                    ToastManager.Instance.ShowToastWithVisualResource(reward.Resource, spreadValue: FLY_SPREAD),
+                showToastOnClosed: false,
+                showAllReward: false
+            );
         }
     }
 
