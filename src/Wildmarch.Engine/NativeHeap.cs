@@ -29,6 +29,25 @@ public static class NativeHeap
         Call(() => malloc_trim(0));
     }
 
+    /// <summary>
+    /// The C library's own count of its memory, in bytes: blocks in use in its heaps, free space kept between them, and
+    /// blocks that have pages of their own. All zero where the C library cannot tell.
+    /// </summary>
+    public static (long InUse, long Free, long OwnPages) Usage()
+    {
+        if (!OperatingSystem.IsLinux())
+            return default;
+        try
+        {
+            var info = mallinfo2();
+            return ((long)info.Uordblks, (long)info.Fordblks, (long)info.Hblkhd);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return default;
+        }
+    }
+
     private static void Call(Func<int> call)
     {
         if (!OperatingSystem.IsLinux())
@@ -48,4 +67,22 @@ public static class NativeHeap
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int malloc_trim(nuint pad);
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern MallocInfo mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct MallocInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint Ordblks;
+        public readonly nuint Smblks;
+        public readonly nuint Hblks;
+        public readonly nuint Hblkhd;
+        public readonly nuint Usmblks;
+        public readonly nuint Fsmblks;
+        public readonly nuint Uordblks;
+        public readonly nuint Fordblks;
+        public readonly nuint Keepcost;
+    }
 }

@@ -5,7 +5,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesis
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(synthesise));
+    private Lazy<Task<float[]>> _samples = new(() => Task.Run(synthesise));
 
     public string Name { get; } = name;
 
@@ -17,4 +17,26 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesis
 
     /// <summary>Starts the synthesis if need be. The device's thread asks this, because it must never wait.</summary>
     public bool IsReady => _samples.Value.IsCompletedSuccessfully;
+
+    /// <summary>
+    /// A short sound, whose samples the mixer lets go once it has not been heard for a while: synthesising it again
+    /// takes a few milliseconds when it is next heard. Music is kept.
+    /// </summary>
+    public bool MayForget { get; init; }
+
+    /// <summary>What its samples take, synthesised.</summary>
+    internal long Bytes => ((long)(Length * SampleRate) + 2) * sizeof(float);
+
+    /// <summary>Whether the synthesis has begun, and so the samples are held or soon will be.</summary>
+    internal bool IsHeld => _samples.IsValueCreated;
+
+    /// <summary>When the mixer last started it, in starts.</summary>
+    internal long LastStart { get; set; }
+
+    /// <summary>Lets the samples go. Only for a clip that no voice plays, which the device's thread never reads.</summary>
+    internal void Forget()
+    {
+        if (_samples.IsValueCreated)
+            _samples = new(() => Task.Run(synthesise));
+    }
 }

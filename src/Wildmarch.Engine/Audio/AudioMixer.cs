@@ -12,6 +12,16 @@ public static class AudioMixer
     // One blow on a crowd starts the same sound many times over; more than a few only adds loudness.
     private const int VoicesPerClip = 3;
 
+    /// <summary>
+    /// Short sounds' samples are kept within this many bytes, those heard longest ago let go first: about 47 seconds of
+    /// sound, more than a battle and the menu around it hear. Without it, every sound ever heard stays, up to 40 MB.
+    /// </summary>
+    internal const long SampleBudget = 8L << 20;
+
+    private static readonly List<AudioClip> Kept = [];
+    private static long _keptBytes;
+    private static long _starts;
+
     private static readonly WaveFormat Mono = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, 1);
     private static readonly List<Voice> Voices = [];
     private static readonly LimiterEffect Limiter = new() { CeilingDb = -1f, TruePeak = false };
@@ -56,7 +66,42 @@ public static class AudioMixer
                 if (Voices[i].Clip == clip && ++alike >= VoicesPerClip)
                     Voices.RemoveAt(i);
             Voices.Add(new Voice(source, clip));
+            Keep(clip);
         }
+    }
+
+    /// <summary>The bytes of short sounds' samples that the mixer keeps or will keep, once the device asks for them.</summary>
+    internal static long KeptBytes => _keptBytes;
+
+    /// <summary>How many times short sounds' samples were let go.</summary>
+    internal static long Forgotten { get; private set; }
+
+    private static void Keep(AudioClip clip)
+    {
+        clip.LastStart = ++_starts;
+        if (!clip.MayForget || Kept.Contains(clip))
+            return;
+        Kept.Add(clip);
+        _keptBytes += clip.Bytes;
+        if (_keptBytes <= SampleBudget)
+            return;
+        Kept.Sort(static (a, b) => b.LastStart.CompareTo(a.LastStart));
+        for (var i = Kept.Count - 1; i >= 0 && _keptBytes > SampleBudget; i--)
+            if (!IsPlaying(Kept[i]))
+            {
+                _keptBytes -= Kept[i].Bytes;
+                Kept[i].Forget();
+                Kept.RemoveAt(i);
+                Forgotten++;
+            }
+    }
+
+    private static bool IsPlaying(AudioClip clip)
+    {
+        foreach (var voice in Voices)
+            if (voice.Clip == clip)
+                return true;
+        return false;
     }
 
     // Configuring sizes an effect's delay lines, which for an echo is most of a megabyte; clearing them is the same

@@ -43,7 +43,7 @@ public static class SoundRecipe
     )
     {
         var length = layers.Max(layer => layer.End) + tail;
-        return new AudioClip(name, length, () => Render(layers, length, gain, tune));
+        return new AudioClip(name, length, () => Render(layers, length, gain, tune)) { MayForget = true };
     }
 
     private static float[] Render(IReadOnlyList<SoundLayer> layers, float length, float gain, float tune)

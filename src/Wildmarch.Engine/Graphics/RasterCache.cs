@@ -19,6 +19,9 @@ internal static class RasterCache
 
     public static long ScreenPixels { get; private set; }
 
+    /// <summary>The pixels kept, in bytes.</summary>
+    public static long Bytes => _bytes;
+
     public static Raster Keep(Raster raster)
     {
         All.Add(raster);

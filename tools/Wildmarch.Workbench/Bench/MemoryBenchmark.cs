@@ -1,3 +1,4 @@
+using Wildmarch.Engine.Audio;
 using Wildmarch.Workbench.Balance;
 
 namespace Wildmarch.Workbench.Bench;
@@ -57,6 +58,12 @@ public sealed class MemoryBenchmark : IBenchmark
         {
             AtMost = 5,
         };
+        foreach (var (part, of) in Parts)
+            yield return new(
+                $"  of it {part}",
+                of(battles[WarmBattle - 1].Highest) - of(battles[SettledBattle - 1].Highest),
+                "MB"
+            );
         yield return new(
             "Its growth from the 50th to the 100th battle, each lap's last ten",
             Growth(LapEndResident(Lap), LapEndResident(Battles)),
@@ -65,10 +72,30 @@ public sealed class MemoryBenchmark : IBenchmark
         {
             AtMost = 2,
         };
+        foreach (var (part, of) in Parts)
+            yield return new(
+                $"  of it {part}",
+                battles[^LapEnd..].Select(battle => of(battle.Highest)).Median()
+                    - battles[(Lap - LapEnd)..Lap].Select(battle => of(battle.Highest)).Median(),
+                "MB"
+            );
         yield return new(
             "The same, the 50th and the 100th battle alone",
             Growth(battles[Lap - 1].Resident, battles[^1].Resident),
             "%"
+        );
+        yield return new(
+            "Sounds' samples a device would keep after the 25th battle, of all heard",
+            battles[WarmBattle - 1].SoundsKept,
+            "MB"
+        );
+        yield return new("  all the sounds heard by then", battles[WarmBattle - 1].SoundsHeard, "MB");
+        yield return new("The same after the 100th battle", battles[^1].SoundsKept, "MB");
+        yield return new("  all the sounds heard by then", battles[^1].SoundsHeard, "MB");
+        yield return new(
+            "Sounds let go and so synthesised anew from the 50th to the 100th battle",
+            battles[^1].SoundsForgotten - battles[Lap - 1].SoundsForgotten,
+            ""
         );
         yield return new("Managed heap after the 5th battle", battles[SettledBattle - 1].Managed, "MB");
         yield return new("Managed heap after the 25th battle", battles[WarmBattle - 1].Managed, "MB");
@@ -80,23 +107,45 @@ public sealed class MemoryBenchmark : IBenchmark
         );
     }
 
-    private sealed record Battle(double Resident, double Managed, long CompiledMethods)
+    // Where a battle's highest point lies (see ResidentParts).
+    private static readonly (string Part, Func<ResidentParts, double> Of)[] Parts =
+    [
+        ("files", parts => parts.Files),
+        ("the collector", parts => parts.Collector),
+        ("the C heap in use", parts => parts.HeapInUse),
+        ("the C heap's free space", parts => parts.HeapFree),
+        ("own pages", parts => parts.OwnPages),
+        ("the rest", parts => parts.Rest),
+    ];
+
+    // Sounds are synthesised only when a device asks for them, which no bench has: these count what it would keep.
+    private sealed record Battle(
+        ResidentParts Highest,
+        double Managed,
+        long CompiledMethods,
+        double SoundsKept,
+        double SoundsHeard,
+        long SoundsForgotten
+    )
     {
+        public double Resident => Highest.Resident;
+
         public override string ToString() =>
-            $"{Resident:0.0} MB resident, {Managed:0.0} MB managed, {CompiledMethods} methods compiled";
+            $"at its highest {Highest}; {Managed:0.0} MB managed, {CompiledMethods} methods compiled";
     }
 
     // No collection is forced: the figures are those that a player's task manager would show.
     private static Battle Fight(HeadlessGame game, Offscreen screen, int chapter)
     {
-        var highest = 0L;
+        var highest = default(ResidentParts);
 
         void Glance()
         {
             if (Time.Frame % FramesBetweenPictures != 0)
                 return;
             screen.Draw();
-            highest = Math.Max(highest, Environment.WorkingSet);
+            if (Environment.WorkingSet / Megabyte > highest.Resident)
+                highest = ResidentParts.Now();
         }
 
         game.StartChapter(chapter);
@@ -110,9 +159,12 @@ public sealed class MemoryBenchmark : IBenchmark
             GameLoop.FrameEnded -= Glance;
         }
         return new(
-            highest / Megabyte,
+            highest,
             GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte,
-            System.Runtime.JitInfo.GetCompiledMethodCount()
+            System.Runtime.JitInfo.GetCompiledMethodCount(),
+            AudioMixer.KeptBytes / Megabyte,
+            AudioLibrary.Asked.Sum(clip => clip.Bytes) / Megabyte,
+            AudioMixer.Forgotten
         );
     }
 }

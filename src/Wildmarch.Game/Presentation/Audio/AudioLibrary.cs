@@ -31,7 +31,10 @@ public sealed record SoundDefinition
     public int MaxInstances { get; init; } = 3;
 }
 
-/// <summary>The sounds and the music of the content folder. Clips are kept for the life of the process.</summary>
+/// <summary>
+/// The sounds and the music of the content folder. Clips are kept for the life of the process; the mixer lets a sound's
+/// samples go when it has not been heard for a while, and the music's it keeps.
+/// </summary>
 public static class AudioLibrary
 {
     private const float FilterTailSeconds = 0.8f;
@@ -49,6 +52,9 @@ public static class AudioLibrary
 
     /// <summary>The tracks that a battle asks for by name.</summary>
     public static AudioClip[] DynamicMusic => field ??= Tracks("audio/music/battle");
+
+    /// <summary>The clips of every sound asked for so far.</summary>
+    internal static IEnumerable<AudioClip> Asked => Clips.Values.SelectMany(clips => clips);
 
     public static AudioClip[] ClipsOf(string key) => Clips.TryGetValue(key, out var clips) ? clips : Synthesise(key);
 
