@@ -144,6 +144,13 @@ public sealed class DepthColumnDescent
         Log.Info($"UpdateProgressReward - {fromDepth} -> {toDepth}");
     }
 
+    /// <summary>
+    /// The next descent, begun while this one may still be sliding: the slide goes on as it was, counted from the
+    /// column where this one would leave it.
+    /// </summary>
+    public DepthColumnDescent Then(int fromDepth, int toDepth) =>
+        new(fromDepth, toDepth, Current) { _slideFrom = _slideFrom - Slides, _slideElapsed = _slideElapsed };
+
     /// <summary>The step whose bar fills now.</summary>
     public int Current { get; private set; }
 

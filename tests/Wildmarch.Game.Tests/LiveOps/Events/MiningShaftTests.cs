@@ -303,4 +303,21 @@ public sealed class MiningShaftTests : BootedGame
         Assert.True(descent.Done);
         Assert.Equal(slides, descent.Slid, 3);
     }
+
+    [Fact]
+    public void A_descent_begun_while_the_column_slides_lets_the_slide_go_on_from_where_it_had_got_to()
+    {
+        var first = new DepthColumnDescent(99, 100, current: 3);
+        first.Advance(0.6f);
+        Assert.Equal((1, 0.5f), (first.Slides, first.Slid));
+
+        // Counted from where the first leaves the column: half a step still to go, in the half second left.
+        var next = first.Then(100, 101);
+        Assert.Equal((4, 0, -0.5f), (next.Current, next.Slides, next.Slid));
+        next.Advance(0.25f);
+        Assert.Equal(-0.25f, next.Slid, 3);
+        next.Advance(0.25f);
+        Assert.Equal(0f, next.Slid, 3);
+        Assert.True(next.Done);
+    }
 }

@@ -65,8 +65,21 @@ internal sealed class MiningDepthColumn : Widget
     /// <summary>Fills the bars from the depth shown before a descent to the one it reached.</summary>
     public void Descend(int fromDepth, int toDepth)
     {
-        if (toDepth > fromDepth)
-            _descent = new DepthColumnDescent(fromDepth, toDepth, _current);
+        if (toDepth <= fromDepth)
+            return;
+        var running = _descent;
+        SettleSlides();
+        _descent = running?.Then(fromDepth, toDepth) ?? new DepthColumnDescent(fromDepth, toDepth, _current);
+    }
+
+    /// <summary>Counts the steps slid so far into the column's first, so that a new descent counts from zero.</summary>
+    private void SettleSlides()
+    {
+        if (_slides == 0)
+            return;
+        _start += _slides;
+        _slides = 0;
+        Bind();
     }
 
     /// <summary>Shows the claims as they are now, leaving a descent to go on.</summary>
@@ -89,7 +102,8 @@ internal sealed class MiningDepthColumn : Widget
         if (!descent.Done)
             return;
         _descent = null;
-        Layout(_slides);
+        SettleSlides();
+        Layout(0);
     }
 
     private void Bind()
