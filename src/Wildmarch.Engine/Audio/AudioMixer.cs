@@ -76,6 +76,9 @@ public static class AudioMixer
     /// <summary>How many times short sounds' samples were let go.</summary>
     internal static long Forgotten { get; private set; }
 
+    /// <summary>How many times a clip was started, as <see cref="AudioClip.LastStart"/> counts.</summary>
+    internal static long Starts => _starts;
+
     private static void Keep(AudioClip clip)
     {
         clip.LastStart = ++_starts;

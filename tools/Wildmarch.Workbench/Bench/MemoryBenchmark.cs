@@ -97,6 +97,7 @@ public sealed class MemoryBenchmark : IBenchmark
             battles[^1].SoundsForgotten - battles[Lap - 1].SoundsForgotten,
             ""
         );
+        yield return new("The sounds of one battle, the most of any", battles.Max(battle => battle.SoundsOwn), "MB");
         yield return new("Managed heap after the 5th battle", battles[SettledBattle - 1].Managed, "MB");
         yield return new("Managed heap after the 25th battle", battles[WarmBattle - 1].Managed, "MB");
         yield return new("Managed heap after the 100th battle", battles[^1].Managed, "MB");
@@ -114,6 +115,7 @@ public sealed class MemoryBenchmark : IBenchmark
         ("the collector", parts => parts.Collector),
         ("the C heap in use", parts => parts.HeapInUse),
         ("the C heap's free space", parts => parts.HeapFree),
+        ("glyphs, in the C heap", parts => parts.Glyphs),
         ("own pages", parts => parts.OwnPages),
         ("the rest", parts => parts.Rest),
     ];
@@ -125,7 +127,8 @@ public sealed class MemoryBenchmark : IBenchmark
         long CompiledMethods,
         double SoundsKept,
         double SoundsHeard,
-        long SoundsForgotten
+        long SoundsForgotten,
+        double SoundsOwn
     )
     {
         public double Resident => Highest.Resident;
@@ -148,6 +151,7 @@ public sealed class MemoryBenchmark : IBenchmark
                 highest = ResidentParts.Now();
         }
 
+        var startsBefore = AudioMixer.Starts;
         game.StartChapter(chapter);
         GameLoop.FrameEnded += Glance;
         try
@@ -164,7 +168,8 @@ public sealed class MemoryBenchmark : IBenchmark
             System.Runtime.JitInfo.GetCompiledMethodCount(),
             AudioMixer.KeptBytes / Megabyte,
             AudioLibrary.Asked.Sum(clip => clip.Bytes) / Megabyte,
-            AudioMixer.Forgotten
+            AudioMixer.Forgotten,
+            AudioLibrary.Asked.Where(clip => clip.LastStart > startsBefore).Sum(clip => clip.Bytes) / Megabyte
         );
     }
 }

@@ -4,7 +4,7 @@ namespace Wildmarch.Workbench.Bench;
 /// Where resident memory lies at one moment, in megabytes, read without a collection or anything else that would move
 /// it: the pages of files (the libraries, their precompiled code and the content), the collector's committed memory,
 /// the C library's heap with the free space kept between its blocks, blocks with pages of their own (most pictures'
-/// pixels), and of those the sprites' rasters.
+/// pixels), and of those the sprites' rasters; and, within the C heap, the drawing library's glyphs.
 /// </summary>
 public readonly record struct ResidentParts(
     double Resident,
@@ -13,7 +13,8 @@ public readonly record struct ResidentParts(
     double HeapInUse,
     double HeapFree,
     double OwnPages,
-    double Rasters
+    double Rasters,
+    double Glyphs
 )
 {
     private const double Megabyte = 1024 * 1024;
@@ -31,13 +32,14 @@ public readonly record struct ResidentParts(
             inUse / Megabyte,
             free / Megabyte,
             ownPages / Megabyte,
-            RasterCache.Bytes / Megabyte
+            RasterCache.Bytes / Megabyte,
+            SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte
         );
     }
 
     public override string ToString() =>
-        $"{Resident:0.0} MB resident: files {Files:0.0}, collector {Collector:0.0}, C heap {HeapInUse:0.0} in use and "
-        + $"{HeapFree:0.0} free, own pages {OwnPages:0.0}, rasters {Rasters:0.0}";
+        $"{Resident:0.0} MB resident: files {Files:0.0}, collector {Collector:0.0}, C heap {HeapInUse:0.0} in use "
+        + $"(glyphs {Glyphs:0.0}) and {HeapFree:0.0} free, own pages {OwnPages:0.0}, rasters {Rasters:0.0}";
 
     // The system's own count, where it gives one.
     private static long FileResident()
