@@ -14,7 +14,7 @@ public static class AudioMixer
 
     /// <summary>
     /// Short sounds' samples are kept within this many bytes, those heard longest ago let go first: about 47 seconds of
-    /// sound, more than a battle and the menu around it hear. Without it, every sound ever heard stays, up to 40 MB.
+    /// sound, more than a battle and the menu around it hear. Without it, every sound ever heard stays, up to 43 MB.
     /// </summary>
     internal const long SampleBudget = 8L << 20;
 
