@@ -27,6 +27,10 @@ public sealed class WorkbenchRunTests
         "campaign --from 20 --every 40",
         "monkey --inputs 1500",
         "monkey --inputs 1500 --late --seasons event_bingo event_jackpot event_limited_glow_growth",
+        // Every other event's window gets some time too, three that run at once in each.
+        "monkey --inputs 800 --late --seed 2 --seasons event_limited_pet_egg event_fishing event_treasure_ranking",
+        "monkey --inputs 800 --late --seed 3 --seasons event_limited_pet_build event_dice event_mining_area",
+        "monkey --inputs 800 --late --seed 4 --seasons event_plant_harvest event_slot_machine event_adventure",
         "kill --times 3",
         "damage --files 21",
         .. Directory

@@ -64,9 +64,9 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     }
 
     /// <summary>
-    /// Closes every window: Escape first, then taps on controls within reach and on any point, drawn at random so
-    /// that a window that asks for a choice before its button gets both. What stays on top through all of them is a window that
-    /// nothing closes.
+    /// Closes every window: Escape first, then taps on ways out, controls within reach and any point, drawn at
+    /// random so that a window that asks for a choice before its button gets both. What stays on top through all of
+    /// them is a window that nothing closes.
     /// </summary>
     public void CloseEveryWindow()
     {

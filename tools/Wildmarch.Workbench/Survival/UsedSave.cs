@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Survival;
 
 /// <summary>
 /// A data folder in which every feature has been used: a late-game player who has then played every script of
-/// tests/scripts, one after another, as restarts of one game. The clock goes on from script to script, and where it
+/// tests/scripts, one after another, as restarts of one game, and then the monkey with every event live in turn. The clock goes on from script to script, and where it
 /// stood is kept beside the save, so that a game started on a copy goes on from there.
 /// </summary>
 public static class UsedSave
@@ -15,6 +15,20 @@ public static class UsedSave
     // The button of a saved run's question that ends the run.
     private const string EndRun = "second_option";
     private const int MostQuestions = 3;
+    private const int MonkeyInputs = 2500;
+
+    /// <summary>How the monkey's turns are named among the scripts.</summary>
+    public const string MonkeyTurn = "monkey with";
+
+    // Every event, three that run at once in each.
+    private static readonly string[][] EventsInTurn =
+    [
+        ["event_limited_pet_egg", "event_fishing", "event_treasure_ranking"],
+        ["event_limited_pet_build", "event_dice", "event_mining_area"],
+        ["event_limited_collectible_chest", "event_bingo", "event_jackpot"],
+        ["event_limited_glow_growth", "event_plant_harvest", "event_slot_machine"],
+        ["event_slot_machine", "event_adventure", "event_limited_pet_egg"],
+    ];
 
     // It deletes the account, and with it everything the scripts before it did.
     private static readonly string[] Wiping = ["settings.play"];
@@ -58,6 +72,27 @@ public static class UsedSave
             if (game.TakeErrors() is [var first, ..] errors)
                 stop = $"{stop ?? "ran through"}, with {errors.Count} errors logged, the first: {first.Split('\n')[0]}";
             yield return (Path.GetFileName(script), stop);
+        }
+        // The scripts stop short of some features, and most play one event each: the monkey then plays on with
+        // every event live in turn, three at once.
+        foreach (var (turn, seasons) in EventsInTurn.Index())
+        {
+            try
+            {
+                var player = new MonkeyPlayer(game, late: false, seasons);
+                player.Start();
+                var monkey = new Monkey(game, player, seed: turn + 1);
+                for (var input = 0; input < MonkeyInputs && game.Errors.Count == 0; input++)
+                    monkey.Act();
+                monkey.CloseEveryWindow();
+            }
+            catch (Exception error)
+            {
+                game.Errors.Add(HeadlessGame.Describe(error.Message, error));
+            }
+            var stop = game.TakeErrors() is [var first, ..] ? first : null;
+            game.Restart();
+            yield return ($"{MonkeyTurn} {string.Join(", ", seasons)}", stop);
         }
         File.WriteAllText(Path.Combine(game.DataFolder, ClockFile), game.Clock.GetUtcNow().ToString("O"));
     }

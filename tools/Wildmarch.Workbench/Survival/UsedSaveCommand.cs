@@ -21,10 +21,13 @@ public sealed class UsedSaveCommand : WorkbenchCommand
             game =>
             {
                 var ran = 0;
-                foreach (var (script, stop) in UsedSave.Make(game))
+                foreach (var (part, stop) in UsedSave.Make(game))
                 {
-                    Console.WriteLine($"{script}: {stop ?? "ran through"}");
-                    ran += stop is null ? 1 : 0;
+                    Console.WriteLine($"{part}: {stop ?? "ran through"}");
+                    ran += stop is null && !part.StartsWith(UsedSave.MonkeyTurn) ? 1 : 0;
+                    // A script may stop where its own player's expectations fail; the monkey expects nothing.
+                    if (stop is not null && part.StartsWith(UsedSave.MonkeyTurn))
+                        Fault($"{part}: {stop}");
                 }
                 Console.WriteLine($"{ran} of {UsedSave.Scripts.Count()} scripts ran through.");
                 game.Launch();
