@@ -103,6 +103,22 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
+    public void The_check_in_button_lights_again_when_midnight_passes_with_the_menu_open()
+    {
+        CompleteChapters(30);
+        Game.OpenMenu();
+        var checkIn = Buttons[MenuFeatures.DailyCheckIn];
+        CheckInCycle.Claim(CheckInCycle.ClaimedCount + 1, CheckInCycle.Begin());
+        GameLoop.RunFor(1);
+        Assert.False(checkIn.HasNotify);
+
+        var now = TimeManager.Time;
+        Game.Clock.Advance(now.Date.AddDays(1) - now + TimeSpan.FromSeconds(5));
+        GameLoop.RunFor(2);
+        Assert.True(checkIn.HasNotify);
+    }
+
+    [Fact]
     public void A_folded_side_menu_wears_the_dots_of_its_buttons_and_an_ended_event_leaves_it()
     {
         CompleteChapters(30);

@@ -1,8 +1,9 @@
 namespace Wildmarch.Screens.Common;
 
 /// <summary>
-/// A red dot on its parent's corner that shows while any of its kinds has something to do. It checks again only when a
-/// message names something that they watch.
+/// A red dot on its parent's corner that shows while any of its kinds has something to do. It checks again when a
+/// message names something that they watch, and when a new day or week begins, since the resets change records
+/// without naming them.
 /// </summary>
 public sealed class NotificationIcon : Widget
 {
@@ -36,6 +37,7 @@ public sealed class NotificationIcon : Widget
         {
             this.Listen<DataUpdatedMessage>(OnDataUpdated);
             this.Listen<ResourceUpdatedMessage>(OnResourceUpdated);
+            this.Listen<GameStateChangedMessage>(OnGameStateChanged);
         }
         _isWatching = true;
         _checkers = [.. _types.Select(NotificationCheckerFactory.GetNotificationChecker).OfType<NotificationChecker>()];
@@ -53,6 +55,12 @@ public sealed class NotificationIcon : Widget
     private void OnResourceUpdated(ResourceUpdatedMessage message)
     {
         if (_checkers.Any(checker => checker.ResourcesCheckData.Any(watched => watched.Matches(message))))
+            Check().Forget();
+    }
+
+    private void OnGameStateChanged(GameStateChangedMessage message)
+    {
+        if (message.GameStateEventType is GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset)
             Check().Forget();
     }
 
