@@ -122,6 +122,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     [InlineData(StatType.HealthPoint, 2000, 1500.5f, "2000", "1501")]
     [InlineData(StatType.CritChance, 0.05f, 0.3f, "5%", "30%")]
     [InlineData(StatType.FixedDamageReduction, 8, 8, "8", null)]
+    [InlineData(StatType.AttackDamage, 3372.6f, 3372.9f, "3373", null)]
     public void Paused_stat_shows_its_base_and_any_change_in_the_colour_of_its_way(
         StatType stat,
         float baseValue,

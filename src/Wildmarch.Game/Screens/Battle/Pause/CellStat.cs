@@ -18,10 +18,12 @@ public sealed class CellStat : Row
             );
     }
 
+    /// <remarks>A change too small to show in the numbers, such as a fraction of a point, is left out.</remarks>
     public static string Describe(StatType stat, float baseValue, float totalValue)
     {
-        var change = $" > {Format(totalValue)}".ToStringColor(totalValue < baseValue ? Theme.BadInk : Theme.GoodInk);
-        return Format(baseValue) + (baseValue == totalValue ? "" : change);
+        var (shown, total) = (Format(baseValue), Format(totalValue));
+        var change = $" > {total}".ToStringColor(totalValue < baseValue ? Theme.BadInk : Theme.GoodInk);
+        return shown + (shown == total ? "" : change);
 
         string Format(float value) =>
             stat.IsPercentValue() ? value.ToStringRate(true, "0.#") : Amounts.Short(MathF.Ceiling(value));
