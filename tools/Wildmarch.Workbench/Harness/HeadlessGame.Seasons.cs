@@ -98,6 +98,16 @@ public sealed partial class HeadlessGame
     /// <summary>Whether a season of the named calendar is open now and not in its locked end.</summary>
     public static bool IsSeasonOpen(string name) => IsOpenAt(name, TimeManager.Time);
 
+    /// <summary>Whether a season of each named calendar is open at one hour within a year from now.</summary>
+    public static bool CanBeOpenTogether(IReadOnlyCollection<string> names)
+    {
+        var now = TimeManager.Time;
+        for (var at = now; at < now.AddYears(1); at = at.AddHours(1))
+            if (names.All(name => IsOpenAt(name, at + IntoSeason)))
+                return true;
+        return false;
+    }
+
     private static bool IsOpenAt(string name, DateTime at)
     {
         if (Rule(name).SeasonAt(at) is not { } season)

@@ -137,6 +137,22 @@ public sealed class BattleTabTests : MenuTest
         Assert.False(Buttons[running].Active);
     }
 
+    [Theory]
+    [InlineData("event_adventure", "menu_adventure")]
+    [InlineData("event_slot_machine", "menu_slot_machine")]
+    [InlineData("event_dice", "menu_dice")]
+    [InlineData("event_bingo", "menu_bingo")]
+    [InlineData("event_jackpot", "menu_jackpot")]
+    public void An_event_s_button_shows_as_soon_as_its_season_opens_while_the_menu_stands(string season, string button)
+    {
+        CompleteChapters(30);
+        Game.SignIn().OpenMenu();
+        Game.EnterSeason(season);
+        GameLoop.RunFor(3);
+
+        Assert.True(Buttons[MenuEvents.All.Single(feature => feature.Key == button)].Active, button);
+    }
+
     [Fact]
     public void Leaving_an_interrupted_dive_pays_its_share_but_not_again_what_it_had_collected()
     {

@@ -14,6 +14,7 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-new", game => game.Boot().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             new("menu-battle-every-button", ShowEveryButton),
+            new("menu-battle-every-event", ShowEveryEvent) { SettleSeconds = 2 },
             new("menu-lesson", ShowFirstLesson),
             .. NewAndLate("menu-chapter-chest", ModalId.CHAPTER_CHEST_MODAL),
             .. NewAndLate("menu-profile", ModalId.PROFILE),
@@ -40,6 +41,21 @@ public sealed class MainMenuGallery : IGallery
     {
         game.BootLateGame().OpenMenu();
         DataManager.Transitioned.DidShowStarterPack = true;
+        game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+    }
+
+    /// <summary>As many events' seasons at once as the calendars ever bring together, each with its button.</summary>
+    private static void ShowEveryEvent(HeadlessGame game)
+    {
+        game.BootLateGame().OpenMenu();
+        DataManager.Transitioned.DidShowStarterPack = true;
+        List<string> together = [];
+        foreach (
+            var name in HeadlessGame.CalendarNames.Where(name => name.StartsWith("event_", StringComparison.Ordinal))
+        )
+            if (HeadlessGame.CanBeOpenTogether([.. together, name]))
+                together.Add(name);
+        game.EnterSeasonsTogether(together);
         game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
     }
 

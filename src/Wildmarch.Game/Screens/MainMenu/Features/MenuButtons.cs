@@ -19,6 +19,8 @@ public sealed class MenuButtons : Widget
         .Standing.Concat(MenuEvents.All)
         .ToDictionary(feature => feature, feature => new MenuFeatureButton(feature));
 
+    private TimeCounter? _seasonWatch;
+
     public MenuButtons()
     {
         MenuLeft = new(Left.Select(feature => this[feature])) { Name = "menu_left" };
@@ -35,6 +37,33 @@ public sealed class MenuButtons : Widget
     {
         foreach (var feature in features)
             this[feature].Refresh();
+        WatchNextStart();
+    }
+
+    /// <summary>
+    /// Waits for the first season of a hidden event to begin, and then moves the seasons on as entering the menu does
+    /// and shows the buttons anew, so that an event that opens while the menu stands shows at once.
+    /// </summary>
+    private void WatchNextStart()
+    {
+        var now = TimeManager.Time;
+        var next = DateTime.MaxValue;
+        foreach (var feature in MenuEvents.All)
+            if (feature.StartTime?.Invoke() is { } start && start > now && start < next && !this[feature].Active)
+                next = start;
+        if (next == DateTime.MaxValue)
+        {
+            _seasonWatch?.Cancel();
+            return;
+        }
+        _seasonWatch ??= new TimeCounter(DestroyToken);
+        _seasonWatch.Tick((long)(next - Constant.JAN1St1970).TotalSeconds, OnSeasonBegun);
+    }
+
+    private void OnSeasonBegun()
+    {
+        SeasonRollover.InitEvent();
+        Refresh(MenuEvents.All);
     }
 
     /// <summary>Shows, with a flourish, those hidden buttons whose gates have opened.</summary>

@@ -19,6 +19,7 @@ public static class MenuEvents
         {
             Gate = () => IsPvpUnlocked() && Events.EventPvpArenaRemoteConfig.IsInTime(),
             EndTime = () => Events.EventPvpArenaRemoteConfig.EndTime(),
+            StartTime = () => Events.EventPvpArenaRemoteConfig.StartTime(),
             OnClick = _ => ModeEntry.OpenPvpArena().Forget(),
         },
         new(
@@ -30,6 +31,7 @@ public static class MenuEvents
         {
             Gate = IsEventTreasureRankingUnlocked,
             EndTime = () => Events.EventRankingTreasureRemoteConfig.EndTime(),
+            StartTime = () => Events.EventRankingTreasureRemoteConfig.StartTime(),
             Counter = () =>
                 Local.GetResource(
                     ResourceType.TreasureRankingPoint,
@@ -59,6 +61,7 @@ public static class MenuEvents
         {
             Gate = IsJackPotEventUnlocked,
             EndTime = () => Events.EventJackPotRemoteConfig.EndTime(),
+            StartTime = () => Events.EventJackPotRemoteConfig.StartTime(),
             Counter = () => Local.GetResource(ResourceType.EventJackPotResource),
             OnClick = OpenSignedIn,
         },
@@ -74,6 +77,7 @@ public static class MenuEvents
         {
             Gate = IsEventSlotMachineUnlocked,
             EndTime = () => Events.EventSlotMachineRemoteConfig.EndTime(),
+            StartTime = () => Events.EventSlotMachineRemoteConfig.StartTime(),
             OnClick = OpenSignedIn,
         },
         new(
@@ -89,6 +93,7 @@ public static class MenuEvents
         {
             Gate = IsDiceEventUnlocked,
             EndTime = () => Events.EventDiceRemoteConfig.EndTime(),
+            StartTime = () => Events.EventDiceRemoteConfig.StartTime(),
             OnClick = OpenSignedIn,
         },
         new(
@@ -102,6 +107,7 @@ public static class MenuEvents
         {
             Gate = IsMiningAreaEventActive,
             EndTime = () => Events.EventMiningAreaRemoteConfig.EndTime(),
+            StartTime = () => Events.EventMiningAreaRemoteConfig.StartTime(),
             OnClick = OpenSignedIn,
         },
         new(
@@ -116,6 +122,7 @@ public static class MenuEvents
             Gate = IsEventAdventureUnlocked,
             Caption = () => $"event_adventure_title_{Events.EventAdventureRemoteConfig.GetDataId()}",
             EndTime = () => Events.EventAdventureRemoteConfig.EndTime(),
+            StartTime = () => Events.EventAdventureRemoteConfig.StartTime(),
             OnClick = OpenSignedIn,
         },
         new(
@@ -131,6 +138,7 @@ public static class MenuEvents
         {
             Gate = IsBingoEventUnlocked,
             EndTime = () => Events.EventBingoRemoteConfig.EndTime(),
+            StartTime = () => Events.EventBingoRemoteConfig.StartTime(),
             OnClick = OpenSignedIn,
         },
         new("menu_hero_pass", ModalId.HERO_PASS_MODAL, HeroPassIcon, CanClaimHeroPass)
@@ -138,6 +146,7 @@ public static class MenuEvents
             Prepare = () => Local.CheckAndResetHeroPass(),
             Gate = IsHeroPassTimeUnlocked,
             EndTime = () => HeroPassUtil.Instance.EndTime(),
+            StartTime = () => HeroPassUtil.Instance.StartTime(),
         },
         new(
             "menu_plant_harvest",
@@ -153,6 +162,7 @@ public static class MenuEvents
             Gate = () => IsPlantHarvestEventActive() && TimeManager.HasServerTime,
             Resume = FeatureUpkeep.ResumePlantHarvest,
             EndTime = () => Events.EventPlantHarvestRemoteConfig.EndTime(),
+            StartTime = () => Events.EventPlantHarvestRemoteConfig.StartTime(),
             OnClick = OpenOrShowSettings,
         },
         new(
@@ -168,6 +178,7 @@ public static class MenuEvents
             Gate = () => IsFishingEventActive() && TimeManager.HasServerTime,
             Resume = () => FeatureUpkeep.DealQuestsIfNone(GroupQuestType.FishingEventQuest),
             EndTime = () => Events.EventFishingRemoteConfig.EndTime(),
+            StartTime = () => Events.EventFishingRemoteConfig.StartTime(),
             OnClick = OpenOrShowSettings,
         },
     ];

@@ -24,6 +24,9 @@ public sealed record MenuFeature(string Key, string Window, Func<Sprite> Icon, p
     /// <summary>When the feature closes. The button counts down to it, and then hides.</summary>
     public Func<DateTime>? EndTime { get; init; }
 
+    /// <summary>When the running or next season begins. A menu that stands then moves the seasons on and looks again.</summary>
+    public Func<DateTime>? StartTime { get; init; }
+
     public TimeFormatType TimeFormat { get; init; } = TimeFormatType.Ddhhmmss;
 
     /// <summary>Another turn may follow the end, so the gate is asked again instead.</summary>
