@@ -154,6 +154,36 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
+    public void With_every_offer_and_event_showing_each_button_on_the_right_is_whole_on_screen_and_answers_a_tap()
+    {
+        CompleteChapters(30);
+        Game.OpenMenu();
+        var right = Buttons.MenuRight.FindAll<MenuFeatureButton>().ToList();
+        foreach (var button in right)
+            button.Active = true;
+        GameLoop.RunFor(0.5f);
+
+        var fight = Tabs.BattlePage.FightButton.CanvasRect;
+        var banner = Game.WaitFor("chapter_title").CanvasRect;
+        Assert.True(right.Count > 12, "fewer buttons than a column holds");
+        Assert.All(
+            right,
+            button =>
+            {
+                var rect = button.CanvasRect;
+                Assert.True(rect.X >= 0 && rect.MaxX <= Renderer.CanvasSize.X, $"{button.Name} leaves the screen");
+                Assert.True(rect.MaxY <= fight.Y, $"{button.Name} reaches the fight button");
+                Assert.False(rect.Overlaps(banner), $"{button.Name} covers the chapter's banner");
+                Assert.True(Game.CanTap(button.Name), $"{button.Name} does not answer a tap");
+            }
+        );
+
+        // Folded, the column keeps to its first two and its arrow.
+        Tap("menu_right/menu_arrow");
+        Assert.Equal(MenuFeatureButton.WIDTH, Buttons.MenuRight.CanvasRect.Width, 1);
+    }
+
+    [Fact]
     public void Leaving_an_interrupted_dive_pays_its_share_but_not_again_what_it_had_collected()
     {
         var run = new UserSaveDungeonDiveData

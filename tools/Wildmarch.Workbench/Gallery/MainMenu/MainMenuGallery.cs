@@ -56,6 +56,9 @@ public sealed class MainMenuGallery : IGallery
             if (HeadlessGame.CanBeOpenTogether([.. together, name]))
                 together.Add(name);
         game.EnterSeasonsTogether(together);
+        // And the offers beside them: a flash sale and the starter pack's days.
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
         game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
     }
 

@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.MainMenu;
 
-/// <summary>A column of buttons that folds up to its first few. Folded, its arrow wears their red dot.</summary>
+/// <summary>
+/// A column of buttons that folds up to its first few. Folded, its arrow wears their red dot. Open, a column that
+/// scrolls shows a little of its last row; one that wraps takes further columns inwards, so that every button shows.
+/// </summary>
 public sealed class MenuButtonController : Column
 {
     private const int ITEM_MIN_OPEN_CLOSE = 3;
@@ -12,19 +15,30 @@ public sealed class MenuButtonController : Column
     /// <summary>How much of the last row a full menu hides, to show that it scrolls.</summary>
     private const float HIDDEN_SHARE = 0.4f;
 
+    /// <summary>How much lower a further column starts, below the chapter's banner.</summary>
+    private const float LATER_COLUMN_TOP = 330;
+
+    private const float COLUMN_GAP = 36;
+
     private readonly MenuFeatureButton[] _menuItems;
+    private readonly MenuButtonColumns? _columns;
     private readonly ScrollView _scrollMenu;
     private readonly Image _arrowIcon = new(Icons.Previous);
     private readonly RedDot _arrowNotify = Kit.RedDot();
     private readonly PerfectButton _arrow;
 
-    public MenuButtonController(IEnumerable<MenuFeatureButton> items)
+    /// <param name="wrapsLeft">Open, the buttons that do not fit take further columns to the left.</param>
+    public MenuButtonController(IEnumerable<MenuFeatureButton> items, bool wrapsLeft = false)
     {
         _menuItems = [.. items];
-        _scrollMenu = Scroll(Column(_menuItems).Gap(SPACING).Padding(0, PADDING, 0, 0));
+        Widget content = wrapsLeft
+            ? _columns = new MenuButtonColumns(fromRight: true, SPACING, COLUMN_GAP, LATER_COLUMN_TOP).With(_menuItems)
+            : Column(_menuItems).Gap(SPACING);
+        _scrollMenu = Scroll(content.Padding(0, PADDING, 0, 0));
         _scrollMenu.ShowsThumb = false;
         var face = Stack(Stack(_arrowIcon).Size(44), _arrowNotify).Size(112, 64).Background(Theme.Chrome.RaisedSmall);
-        _arrow = Kit.Tappable(face, OnBtArrowClick).Named("menu_arrow").Height(90);
+        _arrow = Kit.Tappable(face, OnBtArrowClick).Named("menu_arrow").Height(90).Width(MenuFeatureButton.WIDTH);
+        _arrow.AlignX = wrapsLeft ? Align.End : Align.Start;
         this.Width(MenuFeatureButton.WIDTH).Gap(0).With(_scrollMenu, _arrow);
         foreach (var item in _menuItems)
         {
@@ -41,13 +55,24 @@ public sealed class MenuButtonController : Column
     {
         var count = _menuItems.Count(item => item.Active);
         var rows = Math.Min(count, IsOpen ? ITEM_OPEN_MAX : ITEM_CLOSE_MAX);
-        var cut = IsOpen && count > ITEM_OPEN_MAX ? HIDDEN_SHARE : 0;
+        var wraps = _columns is not null && IsOpen;
+        var cut = IsOpen && !wraps && count > ITEM_OPEN_MAX ? HIDDEN_SHARE : 0;
         // The arrow stays on a folded menu that has shrunk, or its last buttons could never be reached.
         _arrow.Active = count > (IsOpen ? ITEM_MIN_OPEN_CLOSE : ITEM_CLOSE_MAX);
         _arrowIcon.Rotation = IsOpen ? 90 : -90;
-        _scrollMenu.Height = PADDING + MenuFeatureButton.HEIGHT * (rows - cut) + SPACING * (rows - 1);
+        var room = PADDING + MenuFeatureButton.HEIGHT * (rows - cut) + SPACING * (rows - 1);
+        if (_columns is not null)
+        {
+            _columns.OneColumn = !IsOpen;
+            _columns.Room = MenuFeatureButton.HEIGHT * ITEM_OPEN_MAX + SPACING * (ITEM_OPEN_MAX - 1);
+            var laidOut = _columns.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
+            if (wraps)
+                room = laidOut.Y;
+            Width = Math.Max(MenuFeatureButton.WIDTH, wraps ? laidOut.X : MenuFeatureButton.WIDTH);
+        }
+        _scrollMenu.Height = room;
         // A tall button, such as a pass's, can push the last one under the arrow even when few are shown.
-        _scrollMenu.AllowsScrolling = IsOpen;
+        _scrollMenu.AllowsScrolling = IsOpen && !wraps;
         _scrollMenu.ScrollToTop();
         ReloadCloseNotify();
     }

@@ -24,7 +24,10 @@ public sealed class MenuButtons : Widget
     public MenuButtons()
     {
         MenuLeft = new(Left.Select(feature => this[feature])) { Name = "menu_left" };
-        MenuRight = new(_buttons.Values.Where(button => !Left.Contains(button.Feature))) { Name = "menu_right" };
+        MenuRight = new(_buttons.Values.Where(button => !Left.Contains(button.Feature)), wrapsLeft: true)
+        {
+            Name = "menu_right",
+        };
         this.With(MenuLeft.Aligned(Anchor.TopLeft), MenuRight.Aligned(Anchor.TopRight));
     }
 
