@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Offers;
+
 namespace Wildmarch.Tests.LiveOps;
 
 public sealed class FlashSaleOfferTests : BootedGame
@@ -13,6 +15,18 @@ public sealed class FlashSaleOfferTests : BootedGame
         };
 
     private static ResourceData Of(ResourceType type, int id, long count = 1) => new(type, id, count);
+
+    [Fact]
+    public void Every_kind_of_the_plain_layout_has_a_banner_of_its_own()
+    {
+        var plain = Enum.GetValues<FlashSaleType>()
+            .Where(kind => FlashSaleOffer.LookOf(Sale(kind)).Layout == FlashSaleLayout.Normal)
+            .ToList();
+
+        Assert.Equal(plain.Order(), FlashSaleCard.BanneredKinds.Order());
+        Assert.All(plain, kind => Assert.NotNull(Sprites.Find(FlashSaleCard.BannerOf(kind))));
+        Assert.Equal(plain.Count, plain.Select(FlashSaleCard.BannerOf).Distinct().Count());
+    }
 
     [Theory]
     [InlineData(8504, 3)]

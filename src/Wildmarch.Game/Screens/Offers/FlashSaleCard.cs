@@ -20,6 +20,27 @@ public sealed class FlashSaleCard : Widget
         Theme.Pearl,
     ];
 
+    /// <summary>The colour of each plain kind's card; its banner is "offers/" and the kind's name.</summary>
+    private static readonly Dictionary<FlashSaleType, Palette> KindPalettes = new()
+    {
+        [FlashSaleType.FlashSaleLevel] = Theme.Yellow,
+        [FlashSaleType.FlashSaleChapter] = Theme.Red,
+        [FlashSaleType.FlashSaleDayLogin] = Theme.Green,
+        [FlashSaleType.FlashSaleNewHero] = Theme.Blue,
+        [FlashSaleType.FlashSaleEnergy] = Theme.Teal,
+        [FlashSaleType.FlashSaleDefeat] = Theme.Chrome,
+        [FlashSaleType.FlashSalePetMythic] = Theme.Pink,
+        [FlashSaleType.FlashSaleUpgradeSkillTree] = Theme.Green,
+        [FlashSaleType.FlashSaleUpgradeEquipment] = Theme.Orange,
+        [FlashSaleType.FlashSaleUpgradePet] = Theme.Orange,
+        [FlashSaleType.FlashSaleUpgradeSpecificLevelPet] = Theme.Purple,
+        [FlashSaleType.FlashSaleDeforest] = Theme.Green,
+        [FlashSaleType.FlashSaleEquipmentLegendTwoRarity] = Theme.Red,
+        [FlashSaleType.FlashSaleUnlockFeatureHero] = Theme.Yellow,
+        [FlashSaleType.FlashSaleUnlockFeatureArtifact] = Theme.Blue,
+        [FlashSaleType.FlashSaleUnlockFeatureGlow] = Theme.Pink,
+    };
+
     private readonly IAPShopConfigItem _pack;
     private readonly PackCard _card;
 
@@ -27,30 +48,43 @@ public sealed class FlashSaleCard : Widget
     {
         _pack = pack;
         var look = FlashSaleOffer.LookOf(pack);
+        var kind = FlashSaleOffer.KindOf(pack);
+        var plain = KindPalettes.GetValueOrDefault(kind);
         _card = new PackCard(
             $"flash_sale_{pack.UniquePackId}",
             look.Layout switch
             {
                 FlashSaleLayout.BrandHero => BrandHeroPalettes[look.ColourIndex % BrandHeroPalettes.Length],
                 FlashSaleLayout.BrandPet => Theme.Purple,
-                _ => Theme.Red,
+                _ => plain ?? Theme.Red,
             }
         );
+        if (look.Layout == FlashSaleLayout.Normal && plain is not null)
+            _card.Banner(BannerOf(kind));
         this.Named($"flash_sale_{pack.UniquePackId}").Add(_card);
         Fill(look);
     }
 
     private static LocalDataManager Local => DataManager.Local;
 
+    /// <summary>The kinds of the plain layout, each of which has a banner of its own.</summary>
+    public static IEnumerable<FlashSaleType> BanneredKinds => KindPalettes.Keys;
+
+    public static string BannerOf(FlashSaleType kind) => $"offers/{kind.ToSnakeCase()}";
+
     private void Fill(FlashSaleLook look)
     {
         Local.AddFlashSaleShown(_pack.UniquePackId);
-        var art = look.Featured ?? _pack.Rewards.FirstOrDefault();
+        // A banner shows the kind; only a pet or a piece of gear that the kind features stands on it.
+        var bannered = look.Layout == FlashSaleLayout.Normal && KindPalettes.ContainsKey(FlashSaleOffer.KindOf(_pack));
+        var art = look.Featured ?? (bannered ? null : _pack.Rewards.FirstOrDefault());
         var remaining = Local.GetFlashSaleRemainingTime(_pack.UniquePackId);
         _card
             .Head(
                 Tr(_pack.LocalizationKey),
-                art is null ? Sprites.Get(Icons.Gift) : ResourceLook.IconOf(art),
+                art is not null ? ResourceLook.IconOf(art)
+                    : bannered ? null
+                    : Sprites.Get(Icons.Gift),
                 _pack.SalePercent >= 1 ? $"{(int)_pack.SalePercent}%" : null
             )
             .Beside(look.Book is { } book ? SpriteAssetsLoader.GetResourceIcon(book.ResourceType, 0) : null)

@@ -8,9 +8,13 @@ namespace Wildmarch.Screens.Offers;
 public sealed class PackCard : Column
 {
     private const float CELL = 110;
+    private const float BANNER_HEIGHT = 230;
 
     private readonly Label _title = Kit.Text(size: Theme.LargeText).Left();
     private readonly Image _art = Kit.Icon(size: 120);
+    private readonly Image _banner = new() { Fit = ImageFit.Cover };
+    private readonly Widget _bannerLayer;
+    private readonly Column _head;
     private readonly Image _beside = Kit.Icon(size: 64);
     private readonly Label _badge = Kit.Badge("", Theme.Red);
     private readonly TimeRemainElement _time = new();
@@ -25,6 +29,7 @@ public sealed class PackCard : Column
     public PackCard(string name, Palette? palette = null)
     {
         _timePill = _time.InPill();
+        _bannerLayer = Stack(_banner.Fill()).Fill().Clip(Theme.Radius).Hidden();
         _buy = Kit.PrimaryButton("pack_buy").Named("buy").OnPurchase(() => _onBuy?.Invoke());
         _claim = Kit.ConfirmButton("claim").OnPurchase(() => _onClaim?.Invoke());
         this.Named(name)
@@ -32,16 +37,20 @@ public sealed class PackCard : Column
             .Padding(18)
             .Background(Theme.Card)
             .With(
-                Kit.Tile(
-                        palette ?? Theme.Purple,
-                        Row(
-                                Stack(_art, _beside.Hidden().Pin(Anchor.BottomRight, -8, -8)),
-                                Column(_title, _timePill.Aligned(Anchor.Left)).Gap(8).Grow(),
-                                _badge
-                            )
-                            .Gap(16)
-                    )
-                    .Padding(18, 12),
+                Stack(
+                    _bannerLayer,
+                    _head = Kit.Tile(
+                            palette ?? Theme.Purple,
+                            Row(
+                                    Stack(_art, _beside.Hidden().Pin(Anchor.BottomRight, -8, -8)),
+                                    Column(_title, _timePill.Aligned(Anchor.Left)).Gap(8).Grow(),
+                                    _badge.Aligned(Anchor.TopRight)
+                                )
+                                .Gap(16)
+                                .Grow()
+                        )
+                        .Padding(18, 12)
+                ),
                 _sections,
                 Row(_status.Grow(), Stack(_buy.Small(), _claim.Small())).Gap(Theme.Gap)
             );
@@ -55,6 +64,18 @@ public sealed class PackCard : Column
         _art.Active = art is not null;
         _badge.Text = badge ?? "";
         _badge.Active = badge is not null;
+        return this;
+    }
+
+    /// <summary>A picture of its own behind the head in place of its colour, such as a sale's by its kind.</summary>
+    public PackCard Banner(string address)
+    {
+        _banner.Sprite = Sprites.Get(address);
+        _bannerLayer.Active = true;
+        _head.Background(
+            new Box(Color.Clear, Theme.Radius) { Outline = Theme.Outline, OutlineWidth = Theme.OutlineWidth }
+        );
+        _head.MinHeight(BANNER_HEIGHT);
         return this;
     }
 
