@@ -72,6 +72,12 @@ public class ScrollView : Widget
 
     public bool IsScrolling => _isDragged || _velocity != 0 || _glide is not null;
 
+    /// <summary>A pointer holds the content.</summary>
+    public bool IsDragged => _isDragged;
+
+    /// <summary>How fast the content moves by itself after a drag, in units a second; 0 while it glides or rests.</summary>
+    public float Velocity => _velocity;
+
     private float LaidOutMaxOffset =>
         Math.Max(0, Axis.Along(Content.LaidOutSize + Content.Margin.Total) - Axis.Along(InnerSize));
 

@@ -51,7 +51,8 @@ public static class ChapterSelection
 
 /// <summary>
 /// The chapters on a strip that comes to rest with a card at its centre; the chapter there is picked when the one
-/// before it is completed.
+/// before it is completed. The strip slides up into place as the window opens and back down as it closes; let go, it
+/// coasts until it is slow and then glides to the nearest card.
 /// </summary>
 [Template(ModalId.CHAPTER_SELECT_MODAL)]
 public sealed class ChapterSelectModal : Modal<ChapterSelectModalData>
@@ -59,19 +60,35 @@ public sealed class ChapterSelectModal : Modal<ChapterSelectModalData>
     private const float SNAP_SECONDS = 0.3f;
     private const float CARD_GAP = 24;
 
+    /// <summary>A strip let go glides to its card once it coasts slower than this, in units a second.</summary>
+    public const float SNAP_SPEED = 100;
+
+    public const float SLIDE_SECONDS = 0.2f;
+
+    /// <summary>How far below its place the strip starts, and goes back to on closing.</summary>
+    public const float SLIDE_DROP = 160;
+
     private readonly List<ChapterSelectItem> _cards = [];
     private readonly Row _row = Row().Gap(CARD_GAP);
     private readonly Label _focusName = Kit.Body("", Theme.TitleText);
     private ScrollView _strip = null!;
+    private Column _content = null!;
     private KitButton _selectButton = null!;
     private int _currentChapterFocus;
     private bool _wasScrolling;
+    private bool _wasDragged;
+    private bool _snapAfterDrag;
+    private bool _slidingOut;
+
+    /// <summary>The strip and the chapter's name, which slide in and out.</summary>
+    public Widget SlidingPanel => _content;
 
     protected override Widget Build()
     {
         _strip = ScrollSideways(_row.Padding(ChapterSelectItem.WIDTH, 0)).Height(ChapterSelectItem.HEIGHT + 20);
         _selectButton = Kit.PrimaryButton("chapter_select", SelectChapter);
-        return Kit.Window("chapter_select_title", _strip, _focusName, _selectButton.Centered());
+        _content = Column(_strip, _focusName).Gap(Theme.Gap);
+        return Kit.Window("chapter_select_title", _content, _selectButton.Centered());
     }
 
     protected override void Initialize(ChapterSelectModalData data)
@@ -81,6 +98,22 @@ public sealed class ChapterSelectModal : Modal<ChapterSelectModalData>
         _currentChapterFocus = Math.Clamp(data.CurrentChapterIndexSelected, 0, Math.Max(0, _cards.Count - 1));
         _wasScrolling = true;
         ShowFocus();
+        _content.Position = new(0, SLIDE_DROP);
+        _content.MoveYTo(0, SLIDE_SECONDS).SetEase(Ease.OutQuad);
+    }
+
+    /// <summary>With the animation, the strip slides back down first.</summary>
+    public override void Close(bool playAnimation)
+    {
+        if (!playAnimation || !ActiveInTree)
+        {
+            base.Close(playAnimation);
+            return;
+        }
+        if (_slidingOut)
+            return;
+        _slidingOut = true;
+        _content.MoveYTo(SLIDE_DROP, SLIDE_SECONDS).SetEase(Ease.InQuad).OnComplete(() => base.Close(true));
     }
 
     protected override void OnShown()
@@ -108,10 +141,24 @@ public sealed class ChapterSelectModal : Modal<ChapterSelectModalData>
             _currentChapterFocus = nearest;
             ShowFocus();
         }
+        // A drag let go waits for the strip to slow down; a new drag drops the wait.
+        var isDragged = _strip.IsDragged;
+        _snapAfterDrag = !isDragged && (_snapAfterDrag || _wasDragged);
         var isScrolling = _strip.IsScrolling;
-        if (_wasScrolling && !isScrolling)
-            _strip.ScrollTo(_cards[_currentChapterFocus], center: true, SNAP_SECONDS);
-        _wasScrolling = isScrolling;
+        if ((_snapAfterDrag && Math.Abs(_strip.Velocity) < SNAP_SPEED) || (_wasScrolling && !isScrolling))
+            SnapToFocus();
+        _wasDragged = isDragged;
+        _wasScrolling = _strip.IsScrolling;
+    }
+
+    private void SnapToFocus()
+    {
+        _snapAfterDrag = false;
+        var card = _cards[_currentChapterFocus];
+        if (Math.Abs(card.CanvasCenter.X - _strip.CanvasCenter.X) < 1)
+            return;
+        _strip.StopMovement();
+        _strip.ScrollTo(card, center: true, SNAP_SECONDS);
     }
 
     private void ShowFocus()

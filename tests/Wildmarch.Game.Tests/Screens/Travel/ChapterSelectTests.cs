@@ -45,4 +45,49 @@ public sealed class ChapterSelectTests : BootedGame
         Assert.Null(picked);
         Assert.True(Game.Shows(Tr("complete_previous_chapter")));
     }
+
+    private static ChapterSelectModal OpenAt(int chapter)
+    {
+        ScreenNavigator.Open(ModalId.CHAPTER_SELECT_MODAL, new ChapterSelectModalData(chapter));
+        GameLoop.Step();
+        return Assert.IsType<ChapterSelectModal>(ScreenNavigator.Instance.Modals.Last());
+    }
+
+    [Fact]
+    public void The_strip_slides_up_as_the_window_opens_and_back_down_before_it_goes()
+    {
+        Game.OpenMenu();
+        var window = OpenAt(0);
+        Assert.True(window.SlidingPanel.Position.Y > 0);
+        GameLoop.RunFor(ChapterSelectModal.SLIDE_SECONDS + 0.3f);
+        Assert.Equal(0, window.SlidingPanel.Position.Y, 1);
+
+        window.Close();
+        window.Close();
+        GameLoop.RunFor(ChapterSelectModal.SLIDE_SECONDS / 2);
+        Assert.True(window.SlidingPanel.Position.Y > 0);
+        Assert.False(window.IsDestroyed);
+        GameLoop.RunFor(1);
+        Assert.True(window.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_strip_flung_coasts_until_it_is_slow_and_then_comes_to_rest_on_a_chapter_further_on()
+    {
+        Local.ForceSetChapterCompletedHighest(20);
+        Game.OpenMenu();
+        var window = OpenAt(0);
+        GameLoop.RunFor(1);
+        var strip = window.FindAll<ScrollView>().First();
+        var centre = strip.CanvasCenter;
+
+        Game.Drag(centre, centre - new Vector2(500, 0));
+        Assert.True(Math.Abs(strip.Velocity) > ChapterSelectModal.SNAP_SPEED, "the fling coasts");
+        GameLoop.RunFor(3);
+
+        Assert.False(strip.IsScrolling);
+        var focused = window.FindAll<ChapterSelectItem>().MinBy(card => Math.Abs(card.CanvasCenter.X - centre.X))!;
+        Assert.Equal(centre.X, focused.CanvasCenter.X, 1);
+        Assert.NotEqual("chapter_1", focused.Name);
+    }
 }
