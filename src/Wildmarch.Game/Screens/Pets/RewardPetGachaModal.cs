@@ -17,11 +17,19 @@ public sealed class RewardPetGachaModalData(
 
 /// <summary>
 /// The pets that eggs gave, already granted: a cell for each egg, the rarest of them on a card of its own, and a
-/// button that hatches the same way again.
+/// button that hatches the same way again. More than twenty pets scroll down by themselves, a second after they are
+/// shown, at a steady 0.3 s for each row past the fourth; a drag takes over.
 /// </summary>
 [Template(ModalId.REWARD_PET_GACHA)]
 public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
 {
+    /// <summary>More pets than this scroll by themselves.</summary>
+    public const int AUTO_SCROLL_FROM = 20;
+
+    public const float AUTO_SCROLL_DELAY = 1;
+
+    public const float AUTO_SCROLL_ROW_SECONDS = 0.3f;
+
     private readonly RewardGrid _grid = new();
     private readonly PetRevealCard _card = new();
     private readonly Image _priceIcon = Kit.Icon(Sprites.Get("SpriteIconAtlas/EggPet"), 48);
@@ -30,6 +38,8 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
     private KitButton _again = null!;
     private Widget _all = null!;
     private Widget _one = null!;
+    private Tween? _autoScroll;
+    private int _showSerial;
 
     protected override bool CanCloseAsClickOnBackdrop => false;
 
@@ -137,13 +147,49 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
     {
         (_all.Active, _one.Active) = (true, false);
         _grid.Show(Data.Rewards.Select(result => result.PetResource));
+        AutoScroll(Data.Rewards.Count).Forget();
         // The list beneath shows the new pets at once.
         Messenger.Publish(new PetInitListMessage([]));
+    }
+
+    /// <summary>From the top down to the last row, at a steady pace; each showing starts it anew.</summary>
+    private async Task AutoScroll(int count)
+    {
+        var serial = ++_showSerial;
+        _autoScroll?.Kill();
+        if (count <= AUTO_SCROLL_FROM)
+            return;
+        var rows = (count - AUTO_SCROLL_FROM + RewardGrid.Columns - 1) / RewardGrid.Columns;
+        await Wait.Seconds(AUTO_SCROLL_DELAY, DestroyToken);
+        var cells = _grid.Cells;
+        if (IsDestroyed || serial != _showSerial || !_all.Active || cells.MaxOffset <= 0 || cells.IsDragged)
+            return;
+        cells.StopMovement();
+        cells.ScrollOffset = 0;
+        _autoScroll = Tween
+            .To(
+                () => cells.ScrollOffset,
+                offset => cells.ScrollOffset = offset,
+                cells.MaxOffset,
+                rows * AUTO_SCROLL_ROW_SECONDS
+            )
+            .SetEase(Ease.Linear)
+            .SetTarget(cells);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_autoScroll is not null && _grid.Cells.IsDragged)
+        {
+            _autoScroll.Kill();
+            _autoScroll = null;
+        }
     }
 
     private void ShowOne()
     {
         (_all.Active, _one.Active) = (false, true);
+        _autoScroll?.Kill();
         var best = Rarest(Data.Rewards);
         _card.Show($"{best.PetResource.ResourceId}", RarityOf(best), best.IsNew);
     }

@@ -1,0 +1,47 @@
+using Wildmarch.Screens.Pets;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Pets;
+
+public sealed class PetHatchRewardTests : MenuTest
+{
+    private RewardPetGachaModal Show(int pets)
+    {
+        var id = int.Parse(Config.GetPetFragmentItems()[0].FragmentId);
+        List<PetGachaResourceResult> results =
+        [
+            .. Enumerable
+                .Range(0, pets)
+                .Select(_ => new PetGachaResourceResult(new(ResourceType.PetFragment, id, 1), false)),
+        ];
+        RewardPetGachaModal.ShowReward(results, option: null, openAgain: null);
+        GameLoop.RunFor(0.1f);
+        return Assert.IsType<RewardPetGachaModal>(TopWindow);
+    }
+
+    private static ResourceContainer Cells(RewardPetGachaModal window) => window.FindAll<ResourceContainer>().First();
+
+    [Fact]
+    public void More_than_twenty_pets_wait_a_second_then_scroll_to_the_last_row_at_a_steady_pace()
+    {
+        Game.OpenMenu();
+        var cells = Cells(Show(35));
+        GameLoop.RunFor(RewardPetGachaModal.AUTO_SCROLL_DELAY - 0.2f);
+        Assert.Equal(0, cells.ScrollOffset);
+
+        // Three rows past the twentieth pet take 0.9 s; halfway through, about half the way is behind.
+        GameLoop.RunFor(0.2f + 3 * RewardPetGachaModal.AUTO_SCROLL_ROW_SECONDS / 2);
+        Assert.InRange(cells.ScrollOffset / cells.MaxOffset, 0.3f, 0.8f);
+        GameLoop.RunFor(1);
+        Assert.Equal(cells.MaxOffset, cells.ScrollOffset, 1);
+    }
+
+    [Fact]
+    public void Twenty_pets_stay_at_the_top()
+    {
+        Game.OpenMenu();
+        var cells = Cells(Show(20));
+        GameLoop.RunFor(3);
+        Assert.Equal(0, cells.ScrollOffset);
+    }
+}
