@@ -70,7 +70,8 @@ public sealed class FigurePart
             {
                 canvas.Translate(-used.X, -used.Y);
                 sheet.PaintVectors(canvas);
-            }
+            },
+            paintsAnywhere: true
         );
         return (cropped, new Rect(sheetBounds.Min + used.Min, used.Size));
     }

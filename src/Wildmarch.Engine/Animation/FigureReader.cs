@@ -109,22 +109,23 @@ public static class FigureReader
             name,
             () =>
             {
-                var root = source.Root;
-                var svg = new XElement(
-                    root.Name,
-                    root.Attributes(),
-                    root.Elements(root.Name.Namespace + "defs"),
-                    content(root)
-                );
-                svg.SetAttributeValue(
-                    "viewBox",
-                    FormattableString.Invariant($"{view.X} {view.Y} {view.Width} {view.Height}")
-                );
-                svg.SetAttributeValue("width", view.Width);
-                svg.SetAttributeValue("height", view.Height);
-                return svg;
+                // The figure's pictures are parsed from one tree, which threads that gather art take in turn.
+                lock (source)
+                {
+                    var root = source.Root;
+                    return Cut(root, content(root), view);
+                }
             }
         );
+
+    private static XElement Cut(XElement root, IEnumerable<XElement> content, Rect view)
+    {
+        var svg = new XElement(root.Name, root.Attributes(), root.Elements(root.Name.Namespace + "defs"), content);
+        svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{view.X} {view.Y} {view.Width} {view.Height}"));
+        svg.SetAttributeValue("width", view.Width);
+        svg.SetAttributeValue("height", view.Height);
+        return svg;
+    }
 
     private static T Parse<T>(string name, Func<string> svg, Func<XElement, T> read)
     {

@@ -26,9 +26,16 @@ public static class Renderer
 
     public static void Draw(SKCanvas canvas, Vector2 pixelSize)
     {
+        RasterCache.BeginFrame(Viewport(pixelSize).Size);
+        if (ArtGathering.IsExpected)
+            ArtGathering.BeforeFrame(pixelSize, DrawFrame);
+        DrawFrame(canvas, pixelSize);
+    }
+
+    private static void DrawFrame(SKCanvas canvas, Vector2 pixelSize)
+    {
         var viewport = Viewport(pixelSize);
         var camera = Camera.Main;
-        RasterCache.BeginFrame(viewport.Size);
         canvas.Clear(camera.Background);
         var saved = canvas.Save();
         canvas.ClipRect(viewport);

@@ -11,22 +11,28 @@ public sealed class Sprite
     private const float MaxRasterSide = 2560f;
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+    private static readonly SKImage Blank = SKImage.Create(new SKImageInfo(1, 1));
 
     private static int _generation = 1;
 
     private readonly Func<(Vector2, Action<SKCanvas>)> _load;
-    private (Vector2 Size, Action<SKCanvas> Paint) _source;
-    private int _sourceGeneration;
     private readonly List<Raster> _rasters = [];
 
-    /// <summary>A picture painted by code into a rectangle from zero to <paramref name="size"/>, y down.</summary>
-    public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
-        : this(name, () => (size, paint)) { }
+    // Published whole, so that a thread that gathers art never sees half of it.
+    private Loaded? _loaded;
 
-    private Sprite(string name, Func<(Vector2, Action<SKCanvas>)> load)
+    /// <summary>A picture painted by code into a rectangle from zero to <paramref name="size"/>, y down.</summary>
+    /// <param name="paintsAnywhere">
+    /// The painting touches nothing but the canvas and other sprites' vectors, so that it may run on another thread.
+    /// </param>
+    public Sprite(string name, Vector2 size, Action<SKCanvas> paint, bool paintsAnywhere = false)
+        : this(name, () => (size, paint), paintsAnywhere) { }
+
+    private Sprite(string name, Func<(Vector2, Action<SKCanvas>)> load, bool paintsAnywhere)
     {
         Name = name;
         _load = load;
+        PaintsAnywhere = paintsAnywhere;
     }
 
     public string Name { get; }
@@ -34,19 +40,38 @@ public sealed class Sprite
     /// <summary>In the picture's own units.</summary>
     public Vector2 Size => Source.Size;
 
-    private (Vector2 Size, Action<SKCanvas> Paint) Source
+    /// <summary>Its parsing and painting may run on another thread: see <see cref="ArtGathering"/>.</summary>
+    internal bool PaintsAnywhere { get; }
+
+    internal bool IsLoaded => Volatile.Read(ref _loaded) is { } loaded && loaded.Generation == _generation;
+
+    private Loaded Source
     {
         get
         {
-            if (_sourceGeneration != _generation)
-                (_source, _sourceGeneration) = (_load(), _generation);
-            return _source;
+            var loaded = Volatile.Read(ref _loaded);
+            return loaded is not null && loaded.Generation == _generation ? loaded : Load();
         }
     }
 
     public static Sprite FromSvg(string name, Func<string> svg) => FromSvg(name, () => XElement.Parse(svg()));
 
-    internal static Sprite FromSvg(string name, Func<XElement> svg) => new(name, () => Parse(name, svg));
+    internal static Sprite FromSvg(string name, Func<XElement> svg) =>
+        new(name, () => Parse(name, svg), paintsAnywhere: true);
+
+    /// <summary>Parses the picture if this generation has not, once however many threads ask.</summary>
+    internal Loaded Load()
+    {
+        lock (_rasters)
+        {
+            if (_loaded is not { } loaded || loaded.Generation != _generation)
+            {
+                var (size, paint) = _load();
+                Volatile.Write(ref _loaded, loaded = new Loaded(size, paint, _generation));
+            }
+            return loaded;
+        }
+    }
 
     /// <summary>Drops all parsed and rasterised art, for measuring what its first use costs.</summary>
     public static void ForgetAll()
@@ -59,13 +84,18 @@ public sealed class Sprite
     /// <param name="detail">The raster's pixels for each pixel covered, across: a soft picture loses nothing by fewer.</param>
     public void Draw(SKCanvas canvas, SKRect target, SKPaint? paint = null, float detail = 1f)
     {
-        var density =
-            detail
-            * PixelDensity(canvas)
-            * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
+        if (ArtGathering.IsGathering)
+        {
+            ArtGathering.Want(this, canvas, target, detail);
+            return;
+        }
+        var density = DensityFor(canvas, target, detail);
         if (density > 0f)
             canvas.DrawImage(Raster(density), target, Sampling, paint);
     }
+
+    internal float DensityFor(SKCanvas canvas, SKRect target, float detail) =>
+        detail * PixelDensity(canvas) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
 
     /// <summary>Paints the shapes themselves, uncached, for composing other pictures.</summary>
     public void PaintVectors(SKCanvas canvas) => Source.Paint(canvas);
@@ -73,13 +103,30 @@ public sealed class Sprite
     /// <summary>A raster with at least this many pixels per unit of <see cref="Size"/>. It lasts for this frame.</summary>
     public SKImage Raster(float density)
     {
+        var step = StepFor(density);
+        if (Find(step) is { } raster)
+            return Use(raster);
+        if (!ArtGathering.IsGathering)
+            return Use(Keep(step, Paint(step)));
+        // Gathering draws nowhere, so any pixels do until the raster is painted with the others.
+        ArtGathering.Want(this, step);
+        return Blank;
+    }
+
+    internal int StepFor(float density)
+    {
         density = MathF.Min(density, MaxRasterSide / MathF.Max(Size.X, Size.Y));
-        var step = Maths.CeilToInt(MathF.Log2(density) * StepsPerDoubling - 0.05f);
+        return Maths.CeilToInt(MathF.Log2(density) * StepsPerDoubling - 0.05f);
+    }
+
+    /// <summary>A raster that serves this step: its own, the next one up, or for a landscape one drawn just now.</summary>
+    internal Raster? Find(int step)
+    {
         foreach (var raster in _rasters)
             if (raster.Step == step || raster.Step == step + 1)
-                return Use(raster);
+                return raster;
 
-        var pixels = Size * MathF.Pow(2f, step / StepsPerDoubling);
+        var pixels = PixelsAt(step);
         // When the camera closes in, a landscape is stretched: remaking it would stall the very frame that moves.
         if (pixels.X * pixels.Y > RasterCache.ScreenPixels)
             foreach (var raster in _rasters)
@@ -88,15 +135,29 @@ public sealed class Sprite
                     && raster.Step >= step - StepsPerDoubling
                     && raster.LastFrame >= RasterCache.Frame - 1
                 )
-                    return Use(raster);
+                    return raster;
+        return null;
+    }
 
+    /// <summary>Paints a raster of this step, touching nothing of the sprite's but its vectors.</summary>
+    internal SKImage Paint(int step)
+    {
+        var source = Source;
+        var pixels = source.Size * MathF.Pow(2f, step / StepsPerDoubling);
         var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
         using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-        PaintVectors(surface.Canvas);
-        _rasters.Add(RasterCache.Keep(new Raster(step, surface.Snapshot(), _rasters)));
-        return Use(_rasters[^1]);
+        surface.Canvas.Scale(info.Width / source.Size.X, info.Height / source.Size.Y);
+        source.Paint(surface.Canvas);
+        return surface.Snapshot();
     }
+
+    internal Raster Keep(int step, SKImage image)
+    {
+        _rasters.Add(RasterCache.Keep(new Raster(step, image, _rasters)));
+        return _rasters[^1];
+    }
+
+    private Vector2 PixelsAt(int step) => Size * MathF.Pow(2f, step / StepsPerDoubling);
 
     /// <summary>How many device pixels one unit of the canvas covers at the moment.</summary>
     public static float PixelDensity(SKCanvas canvas)
@@ -113,6 +174,8 @@ public sealed class Sprite
         raster.LastFrame = RasterCache.Frame;
         return raster.Image;
     }
+
+    internal sealed record Loaded(Vector2 Size, Action<SKCanvas> Paint, int Generation);
 
     private static (Vector2, Action<SKCanvas>) Parse(string name, Func<XElement> svg)
     {

@@ -14,7 +14,7 @@ public sealed class WindowBenchmark : IBenchmark
     private const int SlowestShown = 8;
     private const float EntranceSeconds = 0.5f;
 
-    private readonly Dictionary<string, (double Building, double Art)> _costs = [];
+    private readonly Dictionary<string, (double Building, double Art, double Waited)> _costs = [];
     private readonly Dictionary<string, GalleryEntry> _openedBy = [];
     private readonly HashSet<string> _builtWhileLoading = [];
 
@@ -53,7 +53,20 @@ public sealed class WindowBenchmark : IBenchmark
             AtMost = Budget,
         };
         foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SlowestShown))
-            yield return new($"{address} (art {_costs[address].Art:0} ms)", total, "ms") { AtMost = Budget };
+        {
+            var (_, art, waited) = _costs[address];
+            yield return new($"{address} (art {art:0} ms, {waited:0} waiting)", total, "ms") { AtMost = Budget };
+        }
+    }
+
+    // The game's thread's processor time, and the time it waited for other cores to paint its art.
+    private static double Busy => ThreadClock.Milliseconds + ArtGathering.Waited.TotalMilliseconds;
+
+    private static double Timed(Action work)
+    {
+        var start = Busy;
+        work();
+        return Busy - start;
     }
 
     private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen, Func<string, bool> timed)
@@ -74,17 +87,21 @@ public sealed class WindowBenchmark : IBenchmark
                 return;
             Sprite.ForgetAll();
             screen.Draw();
-            opening = (address, ThreadClock.Milliseconds, null, Time.RealNow + EntranceSeconds);
+            opening = (address, Busy, null, Time.RealNow + EntranceSeconds);
         }
 
         void OnFrameEnded()
         {
             if (opening is not var (address, start, building, settledAt))
                 return;
-            building ??= ThreadClock.Milliseconds - start;
+            building ??= Busy - start;
             opening = Time.RealNow < settledAt ? (address, start, building, settledAt) : null;
             if (opening is null)
-                _costs[address] = (building.Value, ThreadClock.Time(screen.Draw) - ThreadClock.Time(screen.Draw));
+            {
+                var waited = ArtGathering.Waited;
+                var art = Timed(screen.Draw) - Timed(screen.Draw);
+                _costs[address] = (building.Value, art, (ArtGathering.Waited - waited).TotalMilliseconds);
+            }
         }
 
         Catalogue.Creating += OnCreating;

@@ -30,6 +30,15 @@ internal static class SvgPicture
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static SKPicture? ReadAnything(XElement svg)
     {
+        // Threads that gather art may parse at once; the library is not known to allow that.
+        lock (Library)
+            return ReadWithLibrary(svg);
+    }
+
+    private static readonly Lock Library = new();
+
+    private static SKPicture? ReadWithLibrary(XElement svg)
+    {
         using var document = new SKSvg();
         if (document.FromSvg(svg.ToString(SaveOptions.DisableFormatting)) is not { } picture)
             return null;

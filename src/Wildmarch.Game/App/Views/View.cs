@@ -57,6 +57,8 @@ public abstract class View : Widget
     internal Task OpenAsync()
     {
         _isOpen = true;
+        // Its art is drawn for the first time over the next frames, painted on every core.
+        ArtGathering.Expect();
         OnOpening();
         return RunInitialize();
     }

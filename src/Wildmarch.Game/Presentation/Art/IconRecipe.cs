@@ -32,23 +32,27 @@ public sealed partial record IconRecipe(string Subject, int Copies, string? Badg
         );
     }
 
-    public Sprite ToSprite(string name) => new(name, new Vector2(Side), Paint);
+    /// <summary>Its parts are found now, so that it paints on any thread.</summary>
+    public Sprite ToSprite(string name)
+    {
+        var (subject, badge) = (Sprites.Get(Subject), Badge is null ? null : Sprites.Get(Badge));
+        return new(name, new Vector2(Side), canvas => Paint(canvas, subject, badge), paintsAnywhere: true);
+    }
 
-    private void Paint(SKCanvas canvas)
+    private void Paint(SKCanvas canvas, Sprite subject, Sprite? badge)
     {
         // Copies step down to the right, across the slant that blades and arrows are drawn at.
-        var room = Badge is null ? Side : BadgedSubjectSide;
+        var room = badge is null ? Side : BadgedSubjectSide;
         var side = Copies == 1 ? room : room * (1f - CopyShrink * Copies);
         var step = Copies == 1 ? 0f : (room - side) / (Copies - 1);
         for (var copy = 0; copy < Copies; copy++)
-            PaintPart(canvas, Subject, copy * step, side);
-        if (Badge is not null)
-            PaintPart(canvas, Badge, Side - BadgeSide, BadgeSide);
+            PaintPart(canvas, subject, copy * step, side);
+        if (badge is not null)
+            PaintPart(canvas, badge, Side - BadgeSide, BadgeSide);
     }
 
-    private static void PaintPart(SKCanvas canvas, string address, float offset, float side)
+    private static void PaintPart(SKCanvas canvas, Sprite part, float offset, float side)
     {
-        var part = Sprites.Get(address);
         var scale = side / MathF.Max(part.Size.X, part.Size.Y);
         var corner = new Vector2(offset + side / 2) - part.Size * scale / 2;
         canvas.Save();

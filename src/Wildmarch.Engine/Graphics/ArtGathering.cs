@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Graphics;
+
+/// <summary>
+/// Paints a frame's missing pictures on every core before the frame is drawn. A window that opens draws dozens of
+/// pictures for the first time, each parsed and rasterised in turn on the game's thread. For the frames that follow
+/// <see cref="Expect"/>, the frame is first drawn on a canvas that keeps nothing, once to find the pictures not yet
+/// parsed and once more to find the rasters missing at the sizes they will be drawn at; those are parsed and painted
+/// on all cores at once, the game's thread among them, and kept in the order that drawing them one by one would
+/// have kept them. The frame itself is then drawn as ever, finding them ready. Each raster is painted alone, just
+/// as it would have been, so every picture is the same to the pixel. Pictures painted by code that may touch what
+/// the game's thread holds are painted on the game's thread, and anything a gathering thread fails at is left to the
+/// frame itself.
+/// </summary>
+public static class ArtGathering
+{
+    private static readonly List<Sprite> ToLoad = [];
+    private static readonly List<(Sprite Sprite, int Step)> ToPaint = [];
+    private static readonly HashSet<Sprite> Seen = [];
+    private static int _framesLeft;
+    private static long _waitedTicks;
+
+    /// <summary>How long the game's thread has waited, in all, for other threads to finish painting.</summary>
+    public static TimeSpan Waited => Stopwatch.GetElapsedTime(0, _waitedTicks);
+
+    internal static bool IsGathering { get; private set; }
+
+    /// <summary>The rasters that gathering has painted, in all.</summary>
+    internal static int Painted { get; private set; }
+
+    internal static bool IsExpected => _framesLeft > 0;
+
+    /// <summary>New art is about to be drawn, such as a window's: the next frames gather it first.</summary>
+    public static void Expect(int frames = 30) => _framesLeft = Math.Max(_framesLeft, frames);
+
+    /// <summary>Gathers the art of the frame that <paramref name="draw"/> draws, if some is expected.</summary>
+    internal static void BeforeFrame(Vector2 pixelSize, Action<SKCanvas, Vector2> draw)
+    {
+        _framesLeft--;
+        using var nowhere = new SKNoDrawCanvas(Math.Max(1, (int)pixelSize.X), Math.Max(1, (int)pixelSize.Y));
+        Gather(nowhere, pixelSize, draw);
+        if (ToLoad.Count > 0)
+        {
+            OnAllCores(ToLoad.Count, static i => ToLoad[i].Load());
+            ToLoad.Clear();
+            // Found again in the order of drawing, now that every picture's size is known.
+            ToPaint.Clear();
+            Gather(nowhere, pixelSize, draw);
+        }
+        if (ToPaint.Count == 0)
+            return;
+        var painted = new SKImage?[ToPaint.Count];
+        for (var i = 0; i < ToPaint.Count; i++)
+            if (!ToPaint[i].Sprite.PaintsAnywhere)
+                Try(i => painted[i] = ToPaint[i].Sprite.Paint(ToPaint[i].Step), i);
+        OnAllCores(
+            ToPaint.Count,
+            i =>
+            {
+                if (ToPaint[i].Sprite.PaintsAnywhere)
+                    painted[i] = ToPaint[i].Sprite.Paint(ToPaint[i].Step);
+            }
+        );
+        // Kept in the order of drawing, as painting them in turn would have kept them.
+        for (var i = 0; i < ToPaint.Count; i++)
+            if (painted[i] is { } image)
+            {
+                ToPaint[i].Sprite.Keep(ToPaint[i].Step, image);
+                Painted++;
+            }
+        ToPaint.Clear();
+    }
+
+    /// <summary>A sprite is drawn while gathering: it is noted if it lacks its parse or the raster it needs.</summary>
+    internal static void Want(Sprite sprite, SKCanvas canvas, SKRect target, float detail)
+    {
+        if (!sprite.IsLoaded)
+        {
+            if (Seen.Add(sprite))
+                ToLoad.Add(sprite);
+            return;
+        }
+        var density = sprite.DensityFor(canvas, target, detail);
+        if (density > 0f)
+            Want(sprite, sprite.StepFor(density));
+    }
+
+    /// <summary>A raster of a sprite that is drawn while gathering, unless it has one that serves.</summary>
+    internal static void Want(Sprite sprite, int step)
+    {
+        if (sprite.Find(step) is not null)
+            return;
+        // One raster serves its own step and the one below, as it will when the frame is drawn.
+        foreach (var wanted in ToPaint)
+            if (wanted.Sprite == sprite && (wanted.Step == step || wanted.Step == step + 1))
+                return;
+        ToPaint.Add((sprite, step));
+    }
+
+    private static void Gather(SKCanvas nowhere, Vector2 pixelSize, Action<SKCanvas, Vector2> draw)
+    {
+        IsGathering = true;
+        try
+        {
+            draw(nowhere, pixelSize);
+        }
+        finally
+        {
+            IsGathering = false;
+            Seen.Clear();
+        }
+    }
+
+    // The game's thread takes its share; what it waits for beyond that is counted for the tools that time frames. It
+    // waits only for pictures that other threads have begun: a helper that the pool starts late finds nothing left.
+    private static void OnAllCores(int count, Action<int> work)
+    {
+        if (count == 1)
+        {
+            Try(work, 0);
+            return;
+        }
+        var (next, busy) = (-1, 0);
+        void TakeTurns()
+        {
+            while (true)
+            {
+                Interlocked.Increment(ref busy);
+                var i = Interlocked.Increment(ref next);
+                if (i < count)
+                    Try(work, i);
+                Interlocked.Decrement(ref busy);
+                if (i >= count)
+                    return;
+            }
+        }
+        for (var i = Math.Min(count - 1, Environment.ProcessorCount - 1); i > 0; i--)
+            Task.Run(TakeTurns);
+        TakeTurns();
+        var waiting = Stopwatch.GetTimestamp();
+        SpinWait.SpinUntil(() => Volatile.Read(ref busy) == 0);
+        _waitedTicks += Stopwatch.GetTimestamp() - waiting;
+    }
+
+    private static void Try(Action<int> work, int index)
+    {
+        try
+        {
+            work(index);
+        }
+        catch (Exception)
+        {
+            // The frame meets the same fault where it draws the picture, and deals with it there.
+        }
+    }
+}

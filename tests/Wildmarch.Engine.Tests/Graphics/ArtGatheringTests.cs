@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using SkiaSharp;
+using Wildmarch.Engine.Graphics;
+using Wildmarch.Engine.Tests.Ui;
+using Wildmarch.Engine.Timing;
+using Wildmarch.Engine.Ui;
+using static Wildmarch.Engine.Ui.Layouts;
+
+namespace Wildmarch.Engine.Tests.Graphics;
+
+public sealed class ArtGatheringTests : CanvasTest
+{
+    private readonly ConcurrentBag<string> _painted = [];
+
+    [Fact]
+    public void Art_gathered_on_every_core_is_painted_once_each_and_looks_as_if_painted_in_turn()
+    {
+        List<Sprite> sprites =
+        [
+            .. Enumerable.Range(0, 12).Select(i => Sprite.FromSvg($"test/{i}", () => Svg(i))),
+            new("test/coded", new(64), Painted("coded"), paintsAnywhere: true),
+            new("test/coded-here", new(64), Painted("coded-here")),
+        ];
+        // The same picture twice at nearly one size is one raster, as it is when painted in turn.
+        var images = sprites.Select((sprite, i) => new Image(sprite).Size(60 + 10 * (i % 4))).ToList();
+        images.Add(new Image(sprites[0]).Size(62));
+        Layer.Add(Wrap(images).Gap(8).Width(900).Centered());
+        GameLoop.Step();
+
+        var inTurn = Renderer.Screenshot();
+        Assert.Equal(2, _painted.Count);
+        Sprite.ForgetAll();
+        _painted.Clear();
+        var before = ArtGathering.Painted;
+        ArtGathering.Expect(1);
+        var gathered = Renderer.Screenshot();
+
+        Assert.Equal(inTurn, gathered);
+        Assert.Equal(14, ArtGathering.Painted - before);
+        Assert.Equal(["coded", "coded-here"], _painted.Order());
+        Assert.All(sprites, sprite => Assert.True(sprite.IsLoaded));
+    }
+
+    [Fact]
+    public void A_picture_that_fails_while_gathered_fails_where_the_frame_draws_it()
+    {
+        var broken = Sprite.FromSvg("test/broken", () => "<svg");
+        Layer.Add(new Image(broken).Size(100).Centered());
+        GameLoop.Step();
+
+        var inTurn = Record.Exception(() => Renderer.Screenshot());
+        Sprite.ForgetAll();
+        ArtGathering.Expect(1);
+        var gathered = Record.Exception(() => Renderer.Screenshot());
+
+        Assert.NotNull(inTurn);
+        Assert.Equal(inTurn.Message, gathered?.Message);
+    }
+
+    private Action<SKCanvas> Painted(string name) =>
+        canvas =>
+        {
+            _painted.Add(name);
+            using var paint = new SKPaint { Color = SKColors.Teal };
+            canvas.DrawCircle(32, 32, 30, paint);
+        };
+
+    private static string Svg(int i) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{40 + i * 7}" height="64">
+              <defs><radialGradient id="g"><stop offset="0" stop-color="#fc{i:x}"/><stop offset="1" stop-color="#308"/></radialGradient></defs>
+              <circle cx="{20 + i * 3}" cy="32" r="{10 + i * 2}" fill="url(#g)"/>
+              <path d="M2 2L{30 + i} 60h8z" fill="#1a{i:x}" stroke="#000" stroke-width="2"/>
+            </svg>
+            """
+        );
+}
