@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Wildmarch.Definitions;
 using Wildmarch.LiveOps;
 using Wildmarch.Players;
@@ -15,31 +17,82 @@ public sealed class EventPlayTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>
-    /// The events played with a token of their own: the season, the token and how many are held; the quests claimed
-    /// first may pay more.
-    /// </summary>
-    public static TheoryData<string, ResourceType, long, string> Draws =>
-        new() { { "event_slot_machine", ResourceType.SlotMachineEventLuckyCoin, 23, "slot machine draws" } };
+    /// <summary>What each event is played with, and how many of it the player holds; the quests may pay more.</summary>
+    private static readonly Dictionary<string, (Func<ResourceType> Token, long Held)> Tokens = new()
+    {
+        ["slot machine draws"] = (() => ResourceType.SlotMachineEventLuckyCoin, 23),
+        ["dice rolls"] = (() => ResourceType.DiceEvent, 17),
+        ["bingo draws"] = (() => ResourceType.BingoEvent, 6),
+        ["adventure spins"] = (() => AdventureWheel.Coin, 12),
+        ["fishing casts"] = (() => ResourceType.FishingEventBait, 3),
+        ["mining digs"] = (() => ResourceType.MiningPickaxe, 6),
+        ["farm seeds"] = (() => ResourceType.PlantHarvestSeedNormal, 2),
+        ["deforest cuts"] = (() => ResourceType.Axe, 5),
+    };
+
+    /// <summary>The season, or none for an event always open, and the turns as the day's row counts them.</summary>
+    public static TheoryData<string?, string> Draws =>
+        new()
+        {
+            { "event_slot_machine", "slot machine draws" },
+            { "event_dice", "dice rolls" },
+            { "event_bingo", "bingo draws" },
+            { "event_adventure", "adventure spins" },
+            { "event_fishing", "fishing casts" },
+            { "event_mining_area", "mining digs" },
+            { "event_plant_harvest", "farm seeds" },
+            { null, "deforest cuts" },
+        };
 
     [Theory]
     [MemberData(nameof(Draws))]
-    public void A_day_in_the_season_spends_the_tokens(string season, ResourceType token, long held, string turns)
+    public void A_day_in_the_season_spends_the_tokens(string? season, string turns)
     {
         _game.BootLateGame().OpenMenu();
-        _game.EnterSeason(season);
-        Local.SetResource(token, 0, held);
+        if (season is not null)
+            _game.EnterSeason(season);
+        // As after a battle: the menu is entered again in the season.
+        _game.OpenMenu();
+        var (token, held) = Tokens[turns];
+        Local.SetResource(token(), 0, held);
 
         new EventRound(new MenuPilot(_game), _ledger).Play();
 
-        Assert.True(Local.GetResource(token) == 0, $"{Local.GetResource(token)} {token} left after {_ledger.SpentOn}");
-        Assert.Matches($"{turns} ([0-9]+)", _ledger.SpentOn);
-        Assert.True(Turns(turns) >= held, _ledger.SpentOn);
+        Assert.True(
+            Local.GetResource(token()) == 0,
+            $"{Local.GetResource(token())} {token()} left after {_ledger.SpentOn}"
+        );
+        Assert.True(Turns(_ledger.SpentOn, turns) >= held, _ledger.SpentOn);
     }
 
-    private int Turns(string what) =>
-        int.Parse(
-            System.Text.RegularExpressions.Regex.Match(_ledger.SpentOn, $"{what} ([0-9]+)").Groups[1].Value,
-            System.Globalization.CultureInfo.InvariantCulture
-        );
+    [Fact]
+    public void A_contest_of_the_hub_has_its_tasks_and_round_claimed()
+    {
+        _game.BootLateGame().OpenMenu();
+        _game.EnterSeason("event_limited_collectible_chest");
+        Local.SetResource(ResourceType.EventLimitedTimePoint, 2, 400);
+
+        new EventRound(new MenuPilot(_game), _ledger).Play();
+
+        Assert.True(Turns(_ledger.TookFrom, "limited time tasks") >= 6, _ledger.TookFrom);
+        Assert.True(Turns(_ledger.TookFrom, "limited time rounds") >= 1, _ledger.TookFrom);
+    }
+
+    [Fact]
+    public void The_treasure_track_is_claimed_as_far_as_the_points_reach()
+    {
+        _game.BootLateGame().OpenMenu();
+        _game.EnterSeason("event_treasure_ranking");
+        Local.SetResource(ResourceType.TreasureRankingPoint, TreasureTrack.Theme, 60);
+
+        new EventRound(new MenuPilot(_game), _ledger).Play();
+
+        Assert.False(TreasureTrack.Steps.CanClaim, _ledger.TookFrom);
+        Assert.True(TreasureTrack.Steps.LevelClaimed > 0, _ledger.TookFrom);
+    }
+
+    private static int Turns(string row, string what) =>
+        Regex.Match(row, $"{what} ([0-9]+)") is { Success: true } found
+            ? int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)
+            : 0;
 }

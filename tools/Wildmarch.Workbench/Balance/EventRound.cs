@@ -18,8 +18,15 @@ public sealed class EventRound(MenuPilot menu, Ledger ledger)
     [
         new("jackpot", [JackpotPlay.Button], JackpotPlay.Play),
         new("slot machine", [SlotMachinePlay.Button], SlotMachinePlay.Play),
-        // TODO: play the dice, the bingo, the adventure, the fishing, the mining, the plant harvest, the deforest, the
-        // limited-time hub with its contests and the treasure ranking by their windows too.
+        new("dice", [DicePlay.Button], DicePlay.Play),
+        new("bingo", [BingoPlay.Button], BingoPlay.Play),
+        new("adventure", [AdventurePlay.Button], AdventurePlay.Play),
+        new("fishing", [FishingPlay.Button], FishingPlay.Play),
+        new("mining", [MiningPlay.Button], MiningPlay.Play),
+        new("farm", [FarmPlay.Button], FarmPlay.Play),
+        new("deforest", DeforestPlay.Buttons, DeforestPlay.Play),
+        new("limited time", [LimitedTimePlay.Button], LimitedTimePlay.Play),
+        new("treasure", [TreasureRankingPlay.Button], TreasureRankingPlay.Play),
     ];
 
     public void Play()

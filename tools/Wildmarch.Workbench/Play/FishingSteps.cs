@@ -73,7 +73,17 @@ public static class FishingSteps
     [Step("fishing-reel")]
     public static void Reel(HeadlessGame game, FishingReel reel)
     {
-        var attempt = Window().Attempt;
+        var ending = PlayReel(game, Window().Attempt, reel);
+        var landed = ending == GameplayFishingEventType.SUCCESS_REELING;
+        if (landed != (reel == FishingReel.Land))
+            throw new InvalidOperationException(
+                landed ? "The fish was landed." : $"The fish was not landed: {ending}."
+            );
+    }
+
+    /// <summary>Plays the reel of a hooked line as <c>fishing-reel</c> does, and tells how the duel ended.</summary>
+    public static GameplayFishingEventType? PlayReel(HeadlessGame game, FishingAttempt attempt, FishingReel reel)
+    {
         GameLoop.RunUntil(() => attempt.Duel is not null && !attempt.BlocksInput, MOST_SECONDS);
         var button = game.AimAt("fishing_action");
         var holding = false;
@@ -102,11 +112,7 @@ public static class FishingSteps
         if (holding)
             Input.FeedPointerUp(button);
         GameLoop.Step();
-        var landed = ending == GameplayFishingEventType.SUCCESS_REELING;
-        if (landed != (reel == FishingReel.Land))
-            throw new InvalidOperationException(
-                landed ? "The fish was landed." : $"The fish was not landed: {ending}."
-            );
+        return ending;
     }
 
     /// <summary>Sets the season's catch, which opens rods, waters and pity as a catch would.</summary>

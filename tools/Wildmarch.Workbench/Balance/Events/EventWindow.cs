@@ -17,15 +17,25 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
 
     private const float OpeningSeconds = 3;
 
+    private const int MostRounds = 4;
+
     public MenuPilot Menu => menu;
 
     /// <summary>The windows open while the event's own is on top.</summary>
     public int Depth => depth;
 
     /// <summary>Notes how many turns were played, or what was claimed, under the event's name.</summary>
-    public void Spent(string what, int times) => ledger.Spent($"{name} {what}", times);
+    public int Spent(string what, int times)
+    {
+        ledger.Spent($"{name} {what}", times);
+        return times;
+    }
 
-    public void Took(string what, int times) => ledger.Took($"{name} {what}", times);
+    public int Took(string what, int times)
+    {
+        ledger.Took($"{name} {what}", times);
+        return times;
+    }
 
     /// <summary>
     /// Presses the play button while the tokens pay for a turn, each turn's show skipped where it can be and let come
@@ -98,22 +108,34 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
     }
 
     /// <summary>Opens a side window by its button and presses the named button while it answers and the guard holds.</summary>
-    public int Side(string opener, string press, Func<bool>? guard = null)
+    public int Side(string opener, string press, Func<bool>? guard = null, int most = MostClaims)
     {
         var presses = 0;
-        Inside(opener, side => presses = menu.PressWhile(press, side.Depth, guard, MostClaims));
+        Inside(opener, side => presses = menu.PressWhile(press, side.Depth, guard, most));
         return presses;
     }
 
     /// <summary>The pass's free tiers reached, claimed from its window.</summary>
-    public void Pass(string opener) => Took("pass", Side(opener, "claim_free"));
+    public int Pass(string opener) => Took("pass", Side(opener, "claim_free"));
 
     /// <summary>The quests done, claimed from their window.</summary>
-    public void Quests(string opener) => Took("quests", Side(opener, "claim_quest"));
+    public int Quests(string opener) => Took("quests", Side(opener, "claim_quest"));
+
+    /// <summary>
+    /// Claims what waits, then plays the turns that the tokens pay for and claims what they brought, again while the
+    /// claims pay for more turns.
+    /// </summary>
+    /// <param name="turns">Plays the turns that the tokens pay for; how many it played.</param>
+    /// <param name="claims">Claims what waits in the window and its side windows; how much it claimed.</param>
+    public void Rounds(Func<int> turns, Func<int> claims)
+    {
+        claims();
+        for (var round = 0; round < MostRounds && turns() > 0 && claims() > 0; round++) { }
+    }
 
     /// <summary>Each offer of the exchange whose price is held, bought until none is, on each of its tabs.</summary>
     /// <param name="tabs">The buttons of the exchange's other tabs, for the offers of other prices.</param>
-    public void Exchange(string opener, params string[] tabs)
+    public int Exchange(string opener, params string[] tabs)
     {
         var bought = 0;
         Inside(
@@ -130,7 +152,7 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
                 }
             }
         );
-        Spent("exchange", bought);
+        return Spent("exchange", bought);
     }
 
     private int BuyPayable(int inner)

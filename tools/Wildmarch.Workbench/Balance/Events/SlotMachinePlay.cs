@@ -3,7 +3,7 @@ using Wildmarch.Screens.Events;
 namespace Wildmarch.Workbench.Balance.Events;
 
 /// <summary>
-/// The slot machine: draws of ten while the coins pay for them, then of one, each light skipped; then the
+/// The slot machine: draws of ten while the coins pay for them, then of one, each light skipped; and the
 /// check-points reached, the quests and what the exchange sells for its prizes.
 /// </summary>
 public static class SlotMachinePlay
@@ -13,9 +13,10 @@ public static class SlotMachinePlay
     private static SlotMachineEventModal? Machine =>
         ScreenNavigator.Instance.Modals.OfType<SlotMachineEventModal>().FirstOrDefault();
 
-    public static void Play(EventWindow window)
+    public static void Play(EventWindow window) => window.Rounds(() => Draw(window), () => Claim(window));
+
+    private static int Draw(EventWindow window)
     {
-        window.Quests("slot_machine_quests");
         var draws = 0;
         foreach (
             var (count, button) in (ReadOnlySpan<(int, string)>)
@@ -30,18 +31,21 @@ public static class SlotMachinePlay
                     () => SlotMachineBoard.Coins,
                     "slot_machine_skip"
                 );
-        window.Spent("draws", draws);
+        return window.Spent("draws", draws);
+    }
+
+    private static int Claim(EventWindow window)
+    {
         var board = new SlotMachineBoard();
-        window.Took(
-            "check-points",
-            window.Claim(
-                Enumerable
-                    .Range(0, board.Table.CheckPointRewardsData.Length)
-                    .Select(index =>
-                        ($"slot_machine_check_point_{index}", (Func<bool>)(() => board.CanClaimCheckPoint(index)))
-                    )
-            )
+        var checkPoints = window.Claim(
+            Enumerable
+                .Range(0, board.Table.CheckPointRewardsData.Length)
+                .Select(index =>
+                    ($"slot_machine_check_point_{index}", (Func<bool>)(() => board.CanClaimCheckPoint(index)))
+                )
         );
-        window.Exchange("slot_machine_exchange");
+        return window.Took("check-points", checkPoints)
+            + window.Quests("slot_machine_quests")
+            + window.Exchange("slot_machine_exchange");
     }
 }
