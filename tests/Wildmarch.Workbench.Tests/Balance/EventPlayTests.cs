@@ -66,6 +66,22 @@ public sealed class EventPlayTests : IDisposable
     }
 
     [Fact]
+    public void Events_that_run_together_are_each_played_from_the_scrolled_column()
+    {
+        _game.BootLateGame().OpenMenu();
+        _game.EnterSeasonsTogether(["event_limited_glow_growth", "event_plant_harvest", "event_slot_machine"]);
+        _game.OpenMenu();
+        Local.SetResource(ResourceType.SlotMachineEventLuckyCoin, 0, 3);
+        Local.SetResource(ResourceType.PlantHarvestSeedNormal, 0, 2);
+
+        new EventRound(new MenuPilot(_game), _ledger).Play();
+
+        Assert.True(Turns(_ledger.SpentOn, "slot machine draws") >= 3, _ledger.SpentOn);
+        // The farm's button is the column's last, below the fold.
+        Assert.True(Turns(_ledger.SpentOn, "farm seeds") >= 2, _ledger.SpentOn);
+    }
+
+    [Fact]
     public void A_contest_of_the_hub_has_its_tasks_and_round_claimed()
     {
         _game.BootLateGame().OpenMenu();

@@ -9,7 +9,8 @@ namespace Wildmarch.Workbench.Balance;
 /// player may take part.
 /// </param>
 /// <param name="Play">What is done in the event's window.</param>
-public sealed record EventPlay(string Name, string[] Buttons, Action<EventWindow> Play);
+/// <param name="Gate">Whether to go there today, where the buttons lead through a place that shows more.</param>
+public sealed record EventPlay(string Name, string[] Buttons, Action<EventWindow> Play, Func<bool>? Gate = null);
 
 /// <summary>Plays the live events of the day whose buttons show, each with the tokens that the player has earned.</summary>
 public sealed class EventRound(MenuPilot menu, Ledger ledger)
@@ -24,7 +25,7 @@ public sealed class EventRound(MenuPilot menu, Ledger ledger)
         new("fishing", [FishingPlay.Button], FishingPlay.Play),
         new("mining", [MiningPlay.Button], MiningPlay.Play),
         new("farm", [FarmPlay.Button], FarmPlay.Play),
-        new("deforest", DeforestPlay.Buttons, DeforestPlay.Play),
+        new("deforest", DeforestPlay.Buttons, DeforestPlay.Play, DeforestPlay.Gate),
         new("limited time", [LimitedTimePlay.Button], LimitedTimePlay.Play),
         new("treasure", [TreasureRankingPlay.Button], TreasureRankingPlay.Play),
     ];
@@ -42,7 +43,7 @@ public sealed class EventRound(MenuPilot menu, Ledger ledger)
 
     private void Open(EventPlay play)
     {
-        if (!Scrolling.Reach(menu, play.Buttons[0]))
+        if (play.Gate?.Invoke() == false || !Scrolling.Reach(menu, play.Buttons[0]))
             return;
         menu.Use(play.Buttons[0], depth => Inside(new EventWindow(menu, ledger, play.Name, depth), play, 1));
     }

@@ -11,6 +11,9 @@ public static class DeforestPlay
 
     private const int MostCuts = 120;
 
+    /// <summary>The thicket is open: before, the hub's button leads only to the challenge modes.</summary>
+    public static bool Gate() => FeatureUnlockChecker.IsDeforestEventActive();
+
     private static readonly ResourceType[] ToolsFirst = [ResourceType.Torch, ResourceType.Bomb, ResourceType.Axe];
 
     public static void Play(EventWindow window)

@@ -38,7 +38,10 @@ public static class FishingPlay
     }
 
     private static int Claim(EventWindow window) =>
-        window.Took("log", window.Side("fishing_codex", "fishing_codex_claim"))
+        window.Took(
+            "log",
+            window.Side("fishing_codex", "fishing_codex_claim", () => MenuPilot.HasDot("fishing_codex_claim"))
+        )
         + window.Quests("fishing_quests")
         + window.Pass("fishing_pass")
         + window.Exchange("fishing_exchange");

@@ -17,7 +17,7 @@ public static class Scrolling
         {
             if (menu.Game.CanTap(name))
                 return true;
-            if (CanvasInspector.Find(name) is not { } widget || ListOf(widget) is not { } list)
+            if ((CanvasInspector.Find(name) ?? OutOfSight(name)) is not { } widget || ListOf(widget) is not { } list)
                 return false;
             var (view, at) = (list.CanvasRect, widget.CanvasCenter);
             var vertical = list.Axis == Axis.Vertical;
@@ -31,6 +31,27 @@ public static class Scrolling
                 return menu.Game.CanTap(name);
         }
         return menu.Game.CanTap(name);
+    }
+
+    /// <summary>A widget that shows but lies where its list doesn't draw it, scrolled away.</summary>
+    private static Widget? OutOfSight(string name)
+    {
+        foreach (var layer in Canvas.Layers.ToList())
+            if (Named(layer, name) is { } found)
+                return found;
+        return null;
+    }
+
+    private static Widget? Named(Widget root, string name)
+    {
+        if (!root.Active)
+            return null;
+        if (root.Name == name)
+            return root;
+        foreach (var child in root.Children)
+            if (child is Widget widget and not CanvasLayer && Named(widget, name) is { } found)
+                return found;
+        return null;
     }
 
     private static ScrollView? ListOf(Widget widget)
