@@ -107,6 +107,25 @@ public sealed class EventPlayTests : IDisposable
         Assert.True(TreasureTrack.Steps.LevelClaimed > 0, _ledger.TookFrom);
     }
 
+    [Fact]
+    public void A_season_line_counts_its_turns_and_what_its_visits_paid()
+    {
+        _game.BootLateGame();
+        var season = new Wildmarch.Workbench.Balance.Events.SeasonLine("dice", weekly: false);
+        Local.SetResource(ResourceType.Gem, 0, 10);
+
+        season.Visit(() =>
+        {
+            season.Counts.Spent("rolls", 5);
+            Local.SetResource(ResourceType.Gem, 0, 50);
+            Local.SetResource(ResourceType.DiceEvent, 0, 0);
+        });
+
+        Assert.Equal("season of the dice: 1 visits, rolls 5 | - | paid Gem 40", season.ToString());
+        Assert.False(season.Missed());
+        Assert.True(season.Missed());
+    }
+
     private static int Turns(string row, string what) =>
         Regex.Match(row, $"{what} ([0-9]+)") is { Success: true } found
             ? int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)

@@ -10,11 +10,23 @@ namespace Wildmarch.Workbench.Balance;
 /// </param>
 /// <param name="Play">What is done in the event's window.</param>
 /// <param name="Gate">Whether to go there today, where the buttons lead through a place that shows more.</param>
-public sealed record EventPlay(string Name, string[] Buttons, Action<EventWindow> Play, Func<bool>? Gate = null);
+/// <param name="Weekly">For an event that is always open: its line is printed each week rather than each season.</param>
+public sealed record EventPlay(
+    string Name,
+    string[] Buttons,
+    Action<EventWindow> Play,
+    Func<bool>? Gate = null,
+    bool Weekly = false
+);
 
-/// <summary>Plays the live events of the day whose buttons show, each with the tokens that the player has earned.</summary>
+/// <summary>
+/// Plays the live events of the day whose buttons show, each with the tokens that the player has earned, and prints
+/// a line for each event's season once it is over (a week's, for the events that are always open).
+/// </summary>
 public sealed class EventRound(MenuPilot menu, Ledger ledger)
 {
+    private readonly Dictionary<string, SeasonLine> _seasons = [];
+
     private static readonly EventPlay[] Events =
     [
         new("jackpot", [JackpotPlay.Button], JackpotPlay.Play),
@@ -25,8 +37,8 @@ public sealed class EventRound(MenuPilot menu, Ledger ledger)
         new("fishing", [FishingPlay.Button], FishingPlay.Play),
         new("mining", [MiningPlay.Button], MiningPlay.Play),
         new("farm", [FarmPlay.Button], FarmPlay.Play),
-        new("deforest", DeforestPlay.Buttons, DeforestPlay.Play, DeforestPlay.Gate),
-        new("limited time", [LimitedTimePlay.Button], LimitedTimePlay.Play),
+        new("deforest", DeforestPlay.Buttons, DeforestPlay.Play, DeforestPlay.Gate, Weekly: true),
+        new("limited time", [LimitedTimePlay.Button], LimitedTimePlay.Play, Weekly: true),
         new("treasure", [TreasureRankingPlay.Button], TreasureRankingPlay.Play),
     ];
 
@@ -37,15 +49,35 @@ public sealed class EventRound(MenuPilot menu, Ledger ledger)
             // What the menu offers by itself on entering a season stands in front of the buttons.
             menu.Settle();
             menu.Visit(ButtonTabType.Battle);
-            Open(play);
+            if (!Open(play))
+                Close(play.Name);
         }
     }
 
-    private void Open(EventPlay play)
+    private bool Open(EventPlay play)
     {
         if (play.Gate?.Invoke() == false || !Scrolling.Reach(menu, play.Buttons[0]))
-            return;
-        menu.Use(play.Buttons[0], depth => Inside(new EventWindow(menu, ledger, play.Name, depth), play, 1));
+            return false;
+        if (!_seasons.TryGetValue(play.Name, out var season))
+            _seasons[play.Name] = season = new SeasonLine(play.Name, play.Weekly);
+        season.Visit(() =>
+            menu.Use(play.Buttons[0], depth => Inside(new EventWindow(menu, ledger, play.Name, depth, season), play, 1))
+        );
+        if (season.IsWeek)
+            Print(play.Name);
+        return true;
+    }
+
+    private void Close(string name)
+    {
+        if (_seasons.TryGetValue(name, out var season) && season.Missed())
+            Print(name);
+    }
+
+    private void Print(string name)
+    {
+        Console.WriteLine(_seasons[name]);
+        _seasons.Remove(name);
     }
 
     private static void Inside(EventWindow window, EventPlay play, int step)

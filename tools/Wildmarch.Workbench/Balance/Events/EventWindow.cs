@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Balance.Events;
 /// claims what its side windows hold for him: the pass's free tiers, the quests, and the exchange's offers that he can
 /// pay for.
 /// </summary>
-public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int depth)
+public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int depth, SeasonLine? season = null)
 {
     /// <summary>A day's turns of one event, at most: no season's tokens come near it.</summary>
     public const int MostTurns = 60;
@@ -28,12 +28,14 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
     public int Spent(string what, int times)
     {
         ledger.Spent($"{name} {what}", times);
+        season?.Counts.Spent(what, times);
         return times;
     }
 
     public int Took(string what, int times)
     {
         ledger.Took($"{name} {what}", times);
+        season?.Counts.Took(what, times);
         return times;
     }
 
@@ -102,7 +104,7 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
             return;
         menu.Tap(opener);
         if (MenuPilot.WaitUntil(() => MenuPilot.Depth > depth && !Input.IsBlocked, OpeningSeconds))
-            inside(new EventWindow(menu, ledger, name, MenuPilot.Depth));
+            inside(new EventWindow(menu, ledger, name, MenuPilot.Depth, season));
         // Back to this window, which the menu's own way out would close too.
         menu.Dismiss(depth);
     }
