@@ -108,6 +108,19 @@ public sealed class EventPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_jackpot_track_is_claimed_as_far_as_its_points_reach()
+    {
+        _game.BootLateGame().OpenMenu();
+        _game.EnterSeason("event_jackpot");
+        Local.SetResource(ResourceType.EventJackPotPoint, 0, 3_000);
+
+        new EventRound(new MenuPilot(_game), _ledger).Play();
+
+        Assert.False(JackpotWheel.Track.CanClaim, _ledger.TookFrom);
+        Assert.True(JackpotWheel.Track.LevelClaimed > 0, _ledger.TookFrom);
+    }
+
+    [Fact]
     public void A_season_line_counts_its_turns_and_what_its_visits_paid()
     {
         _game.BootLateGame();

@@ -168,6 +168,27 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
         return bought;
     }
 
+    /// <summary>
+    /// Claims a point track's steps reached by taps on its next reward, taking all at once when the window offers it.
+    /// </summary>
+    /// <returns>The steps claimed.</returns>
+    public int ClaimTrack(string next, PointTrack track)
+    {
+        var steps = 0;
+        for (var tap = 0; tap < MostClaims && track.CanClaim && MenuPilot.CanPress(next); tap++)
+        {
+            var claimed = track.LevelClaimed;
+            menu.Tap(next);
+            if (MenuPilot.CanPress("first_option"))
+                menu.Tap("first_option");
+            menu.Dismiss(depth);
+            if (track.LevelClaimed == claimed)
+                break;
+            steps += track.LevelClaimed - claimed;
+        }
+        return Took("track", steps);
+    }
+
     /// <summary>Scrolls the list that holds the named widget until a tap would reach it. False if it never does.</summary>
     public bool Reach(string widget) => Scrolling.Reach(menu, widget);
 

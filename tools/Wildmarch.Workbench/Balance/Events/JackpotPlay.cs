@@ -38,6 +38,6 @@ public static class JackpotPlay
             spins++;
         }
         window.Spent("spins", spins);
-        window.Took("track", menu.PressWhile("jackpot_next", window.Depth, () => MenuPilot.HasDot("jackpot_next")));
+        window.ClaimTrack("jackpot_next", JackpotWheel.Track);
     }
 }
