@@ -5,6 +5,7 @@ using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Timing;
 using Wildmarch.Engine.Ui;
 using Wildmarch.LiveOps;
+using Wildmarch.Players;
 using Wildmarch.Screens.Challenges;
 using Wildmarch.Screens.Equipment;
 using Wildmarch.Screens.MainMenu;
@@ -53,5 +54,27 @@ public sealed class MonkeyPlayerTests : IDisposable
             [.. events, .. MenuFeatures.Standing.Select(feature => feature.Key)],
             key => Assert.True(_game.Shows(key), key)
         );
+    }
+
+    [Fact]
+    public void The_late_player_holds_what_the_bag_the_brands_and_the_farm_ask_for()
+    {
+        var player = new MonkeyPlayer(_game, late: true, ["event_plant_harvest"]);
+        player.Start();
+        GameLoop.RunUntil(() => Stage.Scene is MainMenuScene && MainMenuScreen.IsInitSuccess && !Input.IsBlocked);
+        // The start's popups come one after another.
+        for (var popups = 0; popups < 6; popups++)
+        {
+            GameLoop.RunFor(1);
+            ScreenNavigator.Instance.PopAllModals();
+        }
+
+        _game.OpenWindow(ModalId.INVENTORY_MODAL);
+        _game.Tap("inventory_ChestBrandInventory_0");
+        _game.WaitFor("chest_brand_inventory_next");
+        Assert.True(ScreenNavigator.Instance.IsShowingModalHighest(ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL));
+        var brand = DataManager.Config.GetBrandHeroConfigItems()[0].Id;
+        Assert.True(BrandLevelling.CanLevelUp(BrandLevelling.RecordOf(BrandType.BrandHero, brand)));
+        Assert.True(PlantHarvestFarm.SeedsHeld > 0 && PlantHarvestFarm.Boosters > 0);
     }
 }

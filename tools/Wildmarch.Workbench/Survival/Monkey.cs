@@ -23,6 +23,7 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
 
     private readonly Random _dice = new(seed);
     private readonly Queue<string> _trail = [];
+    private readonly Dictionary<string, int> _presses = [];
     private double _lastFreeAt;
     private int _count;
     private View? _unheeded;
@@ -141,9 +142,11 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     {
         var roll = _dice.Next(1000);
         if (roll < 700 && controls.Count > 0)
-            return Press(controls[_dice.Next(controls.Count)], roll);
+            return Press(Pick(controls), roll);
         switch (roll)
         {
+            case < 790 when Scroll():
+                return "scroll";
             case < 850:
                 game.Tap(AnyPoint());
                 return "tap";
@@ -169,11 +172,46 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
         }
     }
 
+    // Half the time a control it has pressed least, as a player curious about what a button does, so that a window
+    // several taps deep gets its turn; otherwise any.
+    private Control Pick(List<Control> controls)
+    {
+        if (_dice.Next(2) == 0)
+            return controls[_dice.Next(controls.Count)];
+        var fewest = controls.Min(PressesOf);
+        var least = controls.Where(control => PressesOf(control) == fewest).ToList();
+        return least[_dice.Next(least.Count)];
+    }
+
+    private int PressesOf(Control control) => _presses.GetValueOrDefault(NameOf(control));
+
+    private static string NameOf(Control control) => $"{PlaceOf(control)}/{control.Name}";
+
+    // As a player looks down a list that goes on out of sight: a drag along a scrolling view in reach, from its
+    // middle by most of its length, either way. Buttons that a list holds below its fold come within reach so.
+    private bool Scroll()
+    {
+        var views = CanvasInspector
+            .Visible()
+            .OfType<ScrollView>()
+            .Where(view => view.AllowsScrolling && view.MaxOffset > 0 && CanvasInspector.IsReachable(view))
+            .ToList();
+        if (views.Count == 0)
+            return false;
+        var view = views[_dice.Next(views.Count)];
+        var rect = view.CanvasRect;
+        var along = (_dice.Next(2) == 0 ? -1 : 1) * (0.3f + 0.5f * _dice.NextSingle());
+        var by = view.Axis == Axis.Vertical ? new Vector2(0, along * rect.Height) : new Vector2(along * rect.Width, 0);
+        game.Drag(rect.Center, rect.Center + by);
+        return true;
+    }
+
     private string Press(Control control, int roll)
     {
         var place = PlaceOf(control);
         Seen.Add(place);
         var (point, name) = (control.CanvasCenter, $"{place}/{control.Name}");
+        _presses[name] = _presses.GetValueOrDefault(name) + 1;
         game.Hold(point, roll < 20 ? 1.5f : GameLoop.FrameSeconds);
         if (roll < 600)
             return name;
@@ -212,6 +250,16 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                 $"Nothing closes the window {top!.Address}: it has no control, and {MostEscapesUnheeded} Escapes left it.\n{CanvasInspector.Dump()}"
             );
     }
+
+    /// <summary>The addresses of every window the game registers.</summary>
+    public static IEnumerable<string> RegisteredWindows() =>
+        Catalogue.Addresses.Where(address =>
+            Catalogue.ClassOf(address) is { IsAbstract: false } type && IsWindow(type)
+        );
+
+    private static bool IsWindow(Type? type) =>
+        type is not null
+        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Modal<>) || IsWindow(type.BaseType));
 
     private static string PlaceOf(Node? node) => node is null ? "" : node.Address ?? PlaceOf(node.Parent);
 

@@ -58,6 +58,10 @@ public sealed class MonkeyCommand : WorkbenchCommand
                         + $"{monkey.Relaunches} relaunches, the seasons entered again {player.SeasonsAgain} times."
                 );
                 Console.WriteLine($"Windows: {string.Join(' ', monkey.Windows)}");
+                var never = Monkey.RegisteredWindows().Except(monkey.Windows).Order(StringComparer.Ordinal).ToList();
+                Console.WriteLine(
+                    $"Never on top ({never.Count} of {Monkey.RegisteredWindows().Count()}): {string.Join(' ', never)}"
+                );
             }
         );
 }

@@ -16,6 +16,22 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
         FlashSaleType.FlashSaleUnlockFeatureGlow,
     ];
 
+    // What some windows ask for before they open, held as a player of the late game would hold it: chests in the
+    // bag (their windows open from it), seeds and fertiliser on the farm (its speeding-up asks for a growing crop)
+    // and bingo tickets enough to finish a card and be told of the special one that follows.
+    private static readonly (ResourceType Type, int Id, long Amount)[] Holdings =
+    [
+        (ResourceType.ChestInventory, 0, 6),
+        (ResourceType.ChestInventory, 1, 3),
+        (ResourceType.ChestBrandInventory, 0, 4),
+        (ResourceType.ChestBrandInventory, 2, 2),
+        (ResourceType.PlantHarvestSeedNormal, 0, 24),
+        (ResourceType.PlantHarvestSeedPremium, 0, 6),
+        (ResourceType.PlantHarvestBooster, 0, 8),
+    ];
+
+    private const int BingoTickets = 60;
+
     /// <summary>The calendars whose seasons were live once they were entered.</summary>
     public IReadOnlyList<string> Live { get; private set; } = [];
 
@@ -38,6 +54,7 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
         if (!late)
             return;
         OpenOffers();
+        Hold();
         Relaunch();
     }
 
@@ -55,6 +72,8 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
             return;
         game.EnterSeasonsTogether(Live);
         SeasonsAgain++;
+        if (late)
+            Hold();
     }
 
     // The arena is a setting of the build, closed by default; a late-game player has it open.
@@ -64,6 +83,31 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
             GameConfig.Instance = GameConfig.Instance with { ArenaEnabled = true };
         game.Launch();
     }
+
+    // Tops up what the windows ask for, and the price of raising the first brand of each kind once, whose window
+    // then offers to lower it again. A new season of the bingo deals a new card, so its tickets come each time.
+    private static void Hold()
+    {
+        var local = DataManager.Local;
+        List<ResourceData> wanted = [.. Holdings.Select(held => new ResourceData(held.Type, held.Id, held.Amount))];
+        var ticket = BingoCard.Cost;
+        wanted.Add(new ResourceData(ticket.ResourceType, ticket.ResourceId, ticket.ResourceNumber * BingoTickets));
+        foreach (var (type, id) in FirstBrands())
+            if (BrandLevelling.NextCost(BrandLevelling.RecordOf(type, id)) is { } price)
+                wanted.AddRange(price);
+        foreach (var item in wanted)
+        {
+            var lacking = item.ResourceNumber - local.GetResource(item.ResourceType, item.ResourceId);
+            if (lacking > 0)
+                local.AddResource(item.ResourceType, ResourceEarnSourceType.Cheat, item.ResourceId, lacking);
+        }
+    }
+
+    private static IEnumerable<(BrandType Type, int Id)> FirstBrands() =>
+        [
+            (BrandType.BrandHero, DataManager.Config.GetBrandHeroConfigItems()[0].Id),
+            (BrandType.BrandPet, DataManager.Config.GetBrandPetConfigItems()[0].Id),
+        ];
 
     // The starter pack and the festival week come once, long ago for a late-game player: they start again, and so
     // do some sales, for the next launch to show.
