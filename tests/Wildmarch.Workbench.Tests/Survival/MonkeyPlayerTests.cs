@@ -57,7 +57,7 @@ public sealed class MonkeyPlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_late_player_holds_what_the_bag_the_brands_and_the_farm_ask_for()
+    public void The_late_player_holds_what_the_bag_a_raised_brand_and_the_farm_ask_for()
     {
         var player = new MonkeyPlayer(_game, late: true, ["event_plant_harvest"]);
         player.Start();
@@ -73,8 +73,10 @@ public sealed class MonkeyPlayerTests : IDisposable
         _game.Tap("inventory_ChestBrandInventory_0");
         _game.WaitFor("chest_brand_inventory_next");
         Assert.True(ScreenNavigator.Instance.IsShowingModalHighest(ModalId.CHEST_BRAND_INVENTORY_INFO_MODAL));
-        var brand = DataManager.Config.GetBrandHeroConfigItems()[0].Id;
-        Assert.True(BrandLevelling.CanLevelUp(BrandLevelling.RecordOf(BrandType.BrandHero, brand)));
+        var brand = BrandLevelling.RecordOf(BrandType.BrandHero, DataManager.Config.GetBrandHeroConfigItems()[0].Id);
+        Assert.NotEmpty(BrandLevelling.Refund(brand));
+        Assert.True(BrandLevelling.CanLevelUp(brand));
         Assert.True(PlantHarvestFarm.SeedsHeld > 0 && PlantHarvestFarm.Boosters > 0);
+        Assert.Contains(CropStore.Prices, price => CropStore.Held(price.CropsId) > 0);
     }
 }

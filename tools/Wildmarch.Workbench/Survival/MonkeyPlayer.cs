@@ -17,8 +17,9 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
     ];
 
     // What some windows ask for before they open, held as a player of the late game would hold it: chests in the
-    // bag (their windows open from it), seeds and fertiliser on the farm (its speeding-up asks for a growing crop)
-    // and bingo tickets enough to finish a card and be told of the special one that follows.
+    // bag (their windows open from it), seeds and fertiliser on the farm (its speeding-up asks for a growing crop),
+    // crops for its market (a sale asks for one held) and bingo tickets enough to finish a card and be told of the
+    // special one that follows.
     private static readonly (ResourceType Type, int Id, long Amount)[] Holdings =
     [
         (ResourceType.ChestInventory, 0, 6),
@@ -30,7 +31,8 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
         (ResourceType.PlantHarvestBooster, 0, 8),
     ];
 
-    private const int BingoTickets = 60;
+    private const int BingoTickets = 100;
+    private const int CropsOfEach = 3;
 
     /// <summary>The calendars whose seasons were live once they were entered.</summary>
     public IReadOnlyList<string> Live { get; private set; } = [];
@@ -54,6 +56,7 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
         if (!late)
             return;
         OpenOffers();
+        RaiseFirstBrands();
         Hold();
         Relaunch();
     }
@@ -84,23 +87,53 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
         game.Launch();
     }
 
-    // Tops up what the windows ask for, and the price of raising the first brand of each kind once, whose window
-    // then offers to lower it again. A new season of the bingo deals a new card, so its tickets come each time.
+    // Tops up what the windows ask for. A new season of the bingo deals a new card and the farm's market new prices,
+    // so they come again with each.
     private static void Hold()
     {
-        var local = DataManager.Local;
         List<ResourceData> wanted = [.. Holdings.Select(held => new ResourceData(held.Type, held.Id, held.Amount))];
         var ticket = BingoCard.Cost;
         wanted.Add(new ResourceData(ticket.ResourceType, ticket.ResourceId, ticket.ResourceNumber * BingoTickets));
+        wanted.AddRange(
+            CropStore.Prices.Select(price => new ResourceData(
+                ResourceType.PlantHarvestCrops,
+                price.CropsId,
+                CropsOfEach
+            ))
+        );
+        foreach (var item in wanted)
+            HoldAtLeast(item);
+    }
+
+    // The first brand of each kind raised once, as a player who has played long has, so that its window offers to
+    // lower it again; and the price of raising it once more.
+    private static void RaiseFirstBrands()
+    {
         foreach (var (type, id) in FirstBrands())
             if (BrandLevelling.NextCost(BrandLevelling.RecordOf(type, id)) is { } price)
-                wanted.AddRange(price);
-        foreach (var item in wanted)
-        {
-            var lacking = item.ResourceNumber - local.GetResource(item.ResourceType, item.ResourceId);
-            if (lacking > 0)
-                local.AddResource(item.ResourceType, ResourceEarnSourceType.Cheat, item.ResourceId, lacking);
-        }
+            {
+                foreach (var item in price)
+                    HoldAtLeast(item);
+                BrandLevelling.LevelUp(type, id);
+            }
+        var again = FirstBrands()
+            .SelectMany(brand => BrandLevelling.NextCost(BrandLevelling.RecordOf(brand.Type, brand.Id)) ?? [])
+            .GroupBy(item => (item.ResourceType, item.ResourceId))
+            .Select(items => new ResourceData(
+                items.Key.ResourceType,
+                items.Key.ResourceId,
+                items.Sum(item => item.ResourceNumber)
+            ));
+        foreach (var item in again)
+            HoldAtLeast(item);
+    }
+
+    private static void HoldAtLeast(ResourceData item)
+    {
+        var local = DataManager.Local;
+        var lacking = item.ResourceNumber - local.GetResource(item.ResourceType, item.ResourceId);
+        if (lacking > 0)
+            local.AddResource(item.ResourceType, ResourceEarnSourceType.Cheat, item.ResourceId, lacking);
     }
 
     private static IEnumerable<(BrandType Type, int Id)> FirstBrands() =>
