@@ -53,8 +53,11 @@ public sealed class MailBoxTests : BootedGame
         MailBox.Claim(Local.Mails[0]);
         MailBox.Claim(Local.Mails[0]);
         Assert.Equal(gems + 10, Held(ResourceType.Gem));
+        Assert.True(MailBox.CanDelete);
         Assert.Null(MailBox.DeleteAll());
         Assert.Equal(["b"], Local.Mails.Select(mail => mail.TitleKey));
+        Assert.False(MailBox.CanDelete);
+        Assert.Equal("no_mail", MailBox.DeleteAll());
 
         Assert.Null(MailBox.ClaimAll());
         Assert.Equal("no_mail", MailBox.ClaimAll());

@@ -57,6 +57,16 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         }
     }
 
+    /// <summary>
+    /// Ends at once the text toasts still showing. A panel that stops the battle calls it: what was told about the
+    /// battle's own buttons has no place over the panel's content.
+    /// </summary>
+    public void HideTexts()
+    {
+        foreach (var toast in _textAnchor.Children.OfType<Toast>().Where(toast => toast.Active).ToArray())
+            toast.KillTweens(complete: true);
+    }
+
     /// <summary>Shows nothing when the two come to the same whole number.</summary>
     /// <remarks>Rounded as the power counters round, so that the toast ends on the number they show.</remarks>
     public void ShowPower(double oldPower, double newPower, Action? onEndToastCallback = null)

@@ -21,6 +21,9 @@ public static class MailBox
 
     public static bool CanClaimAll => Local.HasMail && Local.CanClaimAnyMail();
 
+    /// <summary>Some mail is claimed, and so would go on a deletion.</summary>
+    public static bool CanDelete => Local.Mails.Exists(mail => mail.IsClaimed);
+
     /// <summary>Claims every unclaimed mail. The text key of the reason when there is nothing to do.</summary>
     public static string? ClaimAll()
     {
@@ -37,7 +40,7 @@ public static class MailBox
     {
         if (!TimeManager.HasServerTime)
             return "no_internet";
-        if (!Local.Mails.Exists(mail => mail.IsClaimed))
+        if (!CanDelete)
             return "no_mail";
         Local.DeleteAllMails();
         return null;

@@ -251,10 +251,16 @@ public sealed class EventJackpotModal : Modal<ModalData>
             _dots.Active = false;
     }
 
+    /// <summary>Max picks the highest stake even when it can't be paid; the refusal says what the stake costs.</summary>
     private void GetRemindResource() =>
         ToastManager
             .Instance.ShowPopupNotification(
-                Tr("jackpot_missing_tokens"),
+                Tr(
+                    "jackpot_missing_tokens",
+                    Multiplier,
+                    JackpotWheel.Cost(Multiplier).ToString("N0", Numbers),
+                    JackpotWheel.Tokens.ToString("N0", Numbers)
+                ),
                 title: Tr("notification"),
                 firstOption: OptionPopupNotification.Of("go", GotoTravel),
                 secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL),

@@ -86,7 +86,10 @@ public sealed class PointTrackSheet : Column
             done ? 1
             : span <= 0 ? 1
             : (float)within / span;
-        _bar.Caption.Text = done ? Tr("completed") : $"{within.ToString(Numbers)}/{span.ToString(Numbers)}";
+        // The points within the step, said apart from the count of steps claimed above it.
+        _bar.Caption.Text = done
+            ? Tr("completed")
+            : Tr("track_points", within.ToString("N0", Numbers), span.ToString("N0", Numbers));
         var reached = !done && fill >= 1;
         fill = Math.Clamp(fill, 0, 1);
         if (!onScreen || done)

@@ -190,7 +190,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
     private void UpdateUIStats(UserHeroFragmentData record)
     {
         var (power, attack, health) = HeroFragmentUpgrade.StatsOf(record);
-        _power.Text = Amounts.Short(power);
+        _power.Text = Amounts.Power(power);
         _attack.Text = $"{Math.Round(attack, MidpointRounding.ToEven)}";
         _health.Text = $"{Math.Round(health, MidpointRounding.ToEven)}";
     }

@@ -15,6 +15,7 @@ public sealed class MailModal : Modal<ModalData>
         .Centered();
     private readonly Widget _noMailObject = Kit.EmptyState("mail_empty");
     private KitButton _claimAllButton = null!;
+    private KitButton _deleteButton = null!;
     private bool _isOnline;
 
     public MailModal() => _itemsContainer = new(() => new MailControl(OnSelectItem));
@@ -24,7 +25,7 @@ public sealed class MailModal : Modal<ModalData>
                 "mail_title",
                 Stack(_itemsContainer.Fill(), _noMailObject.Hidden(), _imgLoading).Grow(),
                 Row(
-                        Kit.NeutralButton("mail_delete_all", OnDeleteAll),
+                        _deleteButton = Kit.NeutralButton("mail_delete_all", OnDeleteAll),
                         _claimAllButton = Kit.PrimaryButton("mail_claim_all").OnPurchase(OnClaimAll)
                     )
                     .Gap(Theme.Gap)
@@ -34,7 +35,7 @@ public sealed class MailModal : Modal<ModalData>
 
     protected override async Task InitializeAsync(ModalData data)
     {
-        _claimAllButton.Grey = true;
+        _claimAllButton.Grey = _deleteButton.Grey = true;
         _isOnline = await NetworkChecker.RunCheckConnectionAsync(DestroyToken);
         _imgLoading.Active = !_isOnline;
         if (_isOnline)
@@ -51,6 +52,8 @@ public sealed class MailModal : Modal<ModalData>
     {
         _noMailObject.Active = _isOnline && !DataManager.Local.HasMail;
         _claimAllButton.Grey = !_isOnline || !MailBox.CanClaimAll;
+        // Greyed, it still answers a tap with why nothing goes.
+        _deleteButton.Grey = !_isOnline || !MailBox.CanDelete;
     }
 
     private void InitItems()

@@ -151,6 +151,21 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void A_toast_told_of_the_speed_button_goes_when_the_battle_pauses_over_it()
+    {
+        Start();
+        ToastManager.ShowKey("x2speed_unlock_info");
+        GameLoop.RunFor(0.3f);
+        Assert.Single(CanvasInspector.Visible().OfType<Toast>());
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.3f);
+
+        Assert.True(Screen.PausePanel.OnShowing);
+        Assert.Empty(CanvasInspector.Visible().OfType<Toast>());
+    }
+
+    [Fact]
     public void Escape_over_a_battle_closes_a_window_only_as_a_click_beside_it_would()
     {
         Start();

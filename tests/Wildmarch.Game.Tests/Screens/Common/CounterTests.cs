@@ -31,6 +31,17 @@ public sealed class CounterTests : WidgetTest
         Assert.True(IsOpen(ModalId.BUY_ENERGY));
     }
 
+    [Theory]
+    [InlineData(121_249.6, "121.3K")]
+    [InlineData(121_249.4, "121.2K")]
+    [InlineData(9_999.5, "10K")]
+    public void A_power_reads_alike_on_the_top_bar_and_on_a_running_counter(double power, string text)
+    {
+        var counter = new TextValueChangeElement { IsLetter = true };
+        counter.SetNumber(power, isCeiling: true);
+        Assert.Equal((text, text), (Amounts.Power(power), counter.Text));
+    }
+
     [Fact]
     public void A_cost_notices_when_it_becomes_affordable()
     {

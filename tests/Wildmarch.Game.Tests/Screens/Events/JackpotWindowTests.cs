@@ -71,6 +71,27 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     [Fact]
+    public void Max_picks_x20_that_is_short_and_the_spin_is_refused_saying_so_with_nothing_spent()
+    {
+        Local.SetResource(EventJackPotResource, 0, 200);
+        var window = Open();
+        Game.Tap("jackpot_max");
+        GameLoop.RunFor(0.3f);
+        Assert.Equal(20, window.Multiplier);
+        Assert.Contains(window.FindAll<Label>(), label => label.Text == "400" && label.Color == Theme.Red.Light);
+
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(1);
+
+        Assert.False(window.IsSpinning);
+        Assert.Contains(
+            Stage.Scene.FindAll<Label>(),
+            label => label.ActiveInTree && label.Text.Contains("costs 400 tokens, and you have 200")
+        );
+        Assert.Equal((200L, 0L), (Held(EventJackPotResource), Held(EventJackPotPoint)));
+    }
+
+    [Fact]
     public void A_free_spin_won_at_x20_is_found_at_x20_after_closing_in_the_turn_and_a_restart()
     {
         Rng.Source = new FixedDraw(FREE_SLOT);

@@ -28,7 +28,7 @@ public sealed class PlayerElement : Column
     public void Load(PlayerPower player)
     {
         _name.Text = player.DisplayName ?? "";
-        _power.Text = Amounts.Short(player.Power);
+        _power.Text = Amounts.Power(player.Power);
         _avatar.Sprite = SpriteAssetsLoader.GetPlayerIcon(player.Avatar);
     }
 }

@@ -52,6 +52,7 @@ public sealed class BattlePausePanel : BattleOverlay
         _damageNumbers.SetWithoutNotify(DataManager.Local.HasEnableTextDamage);
         LoadStats(all: false);
         LoadCards();
+        ToastManager.Instance.HideTexts();
         Active = DataManager.Transitioned.OnPause = true;
     }
 

@@ -19,7 +19,7 @@ public sealed class ArenaPlayerTag : Row
 
     public void Show(string? name, string? icon, double power)
     {
-        (_name.Text, _power.Text) = (name ?? "", Amounts.Short(power));
+        (_name.Text, _power.Text) = (name ?? "", Amounts.Power(power));
         _avatar.Sprite = SpriteAssetsLoader.GetPlayerIcon(icon);
     }
 }

@@ -20,5 +20,5 @@ public sealed class PlayerPowerElement : Row
         UpdateData();
     }
 
-    private void ShowPower() => _power.Text = Amounts.Short(DataManager.Transitioned.CachePower);
+    private void ShowPower() => _power.Text = Amounts.Power(DataManager.Transitioned.CachePower);
 }
