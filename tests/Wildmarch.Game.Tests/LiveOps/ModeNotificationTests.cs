@@ -2,6 +2,21 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class ModeNotificationTests : BootedGame
 {
+    [Fact]
+    public void Every_kind_of_red_dot_has_a_checker_that_answers_on_a_new_player()
+    {
+        var kinds = Enum.GetValues<NotificationType>();
+        Assert.Equal(160, kinds.Length);
+        Assert.Equal(
+            [],
+            kinds
+                .Where(kind => NotificationCheckerFactory.GetNotificationChecker(kind) is null)
+                .Select(kind => kind.ToString())
+        );
+        foreach (var kind in kinds)
+            RedDots.IsLit(kind);
+    }
+
     [Theory]
     [InlineData(NotificationType.CanPlayEnergyDungeon, ResourceType.PurpleTicket, 1)]
     [InlineData(NotificationType.CanPlayDustDungeon, ResourceType.DustTicket, 1)]

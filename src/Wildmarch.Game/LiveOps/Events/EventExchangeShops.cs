@@ -35,6 +35,7 @@ public enum BestOfferMark
 /// One exchange shop: its offers, the ledger that counts them (none for a shop without limits), how it is tagged, its
 /// tabs, and how its offers are named, counted and marked. <see cref="PriceType"/> overrides the offers' own currency where the season
 /// chooses it. <see cref="DescriptionKey"/> names an offer by its id; without it an offer is named after its reward.
+/// <see cref="ClosesAtOnce"/>: its close button takes the window away without the closing animation.
 /// </summary>
 public sealed record EventExchangeShop(
     string Name,
@@ -53,7 +54,8 @@ public sealed record EventExchangeShop(
     bool ClosesAtEnd = false,
     ExchangeLimitStyle? LimitStyle = null,
     bool ShowsFirstReward = false,
-    BestOfferMark BestMark = BestOfferMark.None
+    BestOfferMark BestMark = BestOfferMark.None,
+    bool ClosesAtOnce = false
 )
 {
     public ExchangeLimitStyle Limits => LimitStyle ?? ExchangeLimitStyle.Counted;
@@ -77,7 +79,8 @@ public static class EventExchangeShops
         Earn.AdventureEventExchange,
         DataUpdatedType.PlayerEventAdventure,
         [],
-        PriceType: () => Events.EventAdventureRemoteConfig.GetCurrentFlowerResourceType()
+        PriceType: () => Events.EventAdventureRemoteConfig.GetCurrentFlowerResourceType(),
+        ClosesAtOnce: true
     );
 
     public static readonly EventExchangeShop Bingo = new(
@@ -125,7 +128,8 @@ public static class EventExchangeShops
         Spend.SlotMachineEventShopExchange,
         Earn.SlotMachineEventExchange,
         DataUpdatedType.PlayerEventSlotMachine,
-        []
+        [],
+        ClosesAtOnce: true
     );
 
     public static readonly EventExchangeShop PlantHarvest = new(

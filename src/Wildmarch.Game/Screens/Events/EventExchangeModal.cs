@@ -35,7 +35,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
 
     protected override Widget Build() =>
         _window = Kit.Window("exchange_title", _clock, _tabsHolder, _balances, _scroll.Grow())
-            .OnClose(() => Close(true))
+            .OnClose(() => Close(playAnimation: !_rule.Shop.ClosesAtOnce))
             .Tall();
 
     protected override void Initialize(ModalData data)

@@ -17,6 +17,7 @@ public sealed class EventPackCell : Widget
     private readonly ResourceElementRequire _price = new() { ColorEnough = Theme.Ink };
     private readonly Image _video = Kit.Icon(Icons.Video, 56);
     private readonly RedDot _dot = Kit.RedDot();
+    private readonly Widget _claimMark;
     private readonly Action<EventPackIapData, EventPackCell> _onBuy;
     private EventPackIapData? _pack;
 
@@ -32,14 +33,30 @@ public sealed class EventPackCell : Widget
                     _onBuy(pack, this);
             });
         _buy.Add(_dot);
-        Add(
+        var light = Kit.Selection();
+        light.Active = true;
+        _claimMark = Stack(
+                light,
+                Row(Kit.Icon(Icons.Check, 64), Kit.Badge(Tr("claimed"), Theme.Green)).Gap(8).Centered()
+            )
+            .Fill()
+            .PassThrough()
+            .Hidden();
+        this.With(
             Kit.ListRow(
                 null,
                 Column(_name, _limit, ScrollSideways(_rewards).Height(REWARD_CELL)).Gap(8),
                 Column(Row(_video, _price).Gap(8).Height(64), _buy.Width(250)).Gap(6).AlignItems(Align.Center)
-            )
+            ),
+            _claimMark
         );
     }
+
+    /// <summary>Whether the cell wears the claim's highlight and stamp, which only the stand-in of a purchase does.</summary>
+    public bool ShowsClaimMark => _claimMark.Active;
+
+    /// <summary>Marks the cell as the stand-in that grows and fades from a pack just had: lit round, and stamped claimed.</summary>
+    public void ShowClaimMark() => _claimMark.Active = true;
 
     /// <summary>Where a granted pack's rewards fly from.</summary>
     public Widget Button => _buy;

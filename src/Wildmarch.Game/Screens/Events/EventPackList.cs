@@ -9,8 +9,6 @@ namespace Wildmarch.Screens.Events;
 /// </summary>
 public sealed class EventPackList : Widget
 {
-    private const float FLY_SPREAD = 0.075f;
-
     private readonly Column _cells = Column().Gap(14);
     private readonly ScrollView _scroll;
 
@@ -51,21 +49,21 @@ public sealed class EventPackList : Widget
     {
         if (IsDestroyed)
             return;
+        // The grant has announced the rewards with their toast and flying icons already.
         AudioController.Play(AudioConstants.UI_CLAIM);
         PlayClaimVFX(pack, cell);
-        ToastManager.Instance.ShowToastWithVisualResource(
-            pack.Rewards.Select(reward => reward.Filter()),
-            cell.Button.CanvasCenter,
-            FLY_SPREAD
-        );
         Refresh();
     }
 
-    /// <summary>A copy of the cell, as the purchase has left it, grows to twice its size and fades where it stood.</summary>
+    /// <summary>
+    /// A copy of the cell, as the purchase has left it and lit with the claim's stamp, grows to twice its size and
+    /// fades where it stood.
+    /// </summary>
     private void PlayClaimVFX(EventPackIapData pack, EventPackCell cell)
     {
         var copy = new EventPackCell(static (_, _) => { });
         copy.Show(pack, Sale);
+        copy.ShowClaimMark();
         copy.Name = "claimed_copy";
         QuestClaimSlide.Play(cell, copy, grows: true);
     }

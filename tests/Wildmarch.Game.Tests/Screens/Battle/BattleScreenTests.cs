@@ -1,3 +1,4 @@
+using Wildmarch.Battle.Visuals;
 using Wildmarch.Screens.Battle;
 using Wildmarch.Tests.Battle.Flow;
 using Wildmarch.Workbench;
@@ -135,6 +136,35 @@ public sealed class BattleScreenTests : OnScreenBattle
             ? ""
             : $" > {totalText}".ToStringColor(total < baseValue ? Theme.BadInk : Theme.GoodInk);
         Assert.Equal(baseText + change, CellStat.Describe(stat, baseValue, total));
+    }
+
+    [Theory]
+    [InlineData(400, 0, 1)]
+    [InlineData(250, 1, 2)]
+    [InlineData(150, 2, 0)]
+    [InlineData(50, 0, -1)]
+    public void Four_bars_of_three_colours_take_them_from_the_top_and_start_over(float health, int shown, int below)
+    {
+        Palette[] colours = [Theme.Purple, Theme.Orange, Theme.Red];
+        var bar = new HPProgressBar(colours) { NumberHpBar = 4 };
+        bar.UpdateHealthBar(health, 0, 400, 0, isPlayAnim: false);
+        Assert.Equal(colours[shown].BarFill, bar.Health.Fill);
+        Assert.Equal(below >= 0 ? 1 : 0, bar.NextBar.Value);
+        if (below >= 0)
+            Assert.Equal(colours[below].BarFill, bar.NextBar.Fill);
+    }
+
+    [Fact]
+    public void A_boss_of_one_bar_shows_its_percentage_and_one_of_several_its_bars_left()
+    {
+        var bar = new HPProgressBar(Theme.Purple, Theme.Orange, Theme.Red).WithPercent();
+        bar.UpdateHealthBar(1234, 0, 2000, 0, isPlayAnim: false);
+        Assert.Equal(("62%", true, false), (bar.Percent!.Text, bar.Percent.Active, bar.Text.Active));
+
+        bar.NumberHpBar = HudStyle.Boss.NumberHpBar;
+        bar.UpdateHealthBar(2000, 0, 2000, 0, isPlayAnim: false);
+        Assert.Equal((false, true), (bar.Percent.Active, bar.Text.Active));
+        Assert.Equal(Tr("battle_bars_left", 3), bar.Text.Text);
     }
 
     [Fact]

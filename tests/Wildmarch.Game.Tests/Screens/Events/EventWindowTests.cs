@@ -79,6 +79,8 @@ public sealed class EventWindowTests : BootedGame
 
         var copy = Stage.Scene.FindAll<EventPackCell>().Single(each => each.Name == "claimed_copy");
         Assert.True(copy.IgnoresPointer);
+        Assert.True(copy.ShowsClaimMark);
+        Assert.DoesNotContain(window.FindAll<EventPackCell>(), each => each != copy && each.ShowsClaimMark);
         Assert.True(Vector2.Distance(cell.CanvasCenter, copy.CanvasCenter) < 2, $"{copy.CanvasCenter}");
         GameLoop.RunFor(0.5f);
         Assert.InRange(copy.Scale.X, 1.1f, 1.9f);
@@ -146,6 +148,50 @@ public sealed class EventWindowTests : BootedGame
 
         GameLoop.RunFor(1);
         Assert.True(reopened.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("event_adventure", ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT, true)]
+    [InlineData("event_slot_machine", ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT, true)]
+    [InlineData("event_bingo", ModalId.BingoEventShopExchangeModal, false)]
+    public void An_exchange_shop_closes_at_once_or_with_its_animation_as_its_event_says(
+        string calendar,
+        string address,
+        bool atOnce
+    )
+    {
+        var window = Open<EventExchangeModal>(calendar, address);
+        Game.Tap("close");
+        // The closing animation takes 0.12 s.
+        GameLoop.RunFor(0.09f);
+        Assert.Equal(atOnce, window.IsDestroyed);
+        GameLoop.RunFor(1);
+        Assert.True(window.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_adventure_exchange_of_a_second_kind_season_shows_and_asks_its_own_flower()
+    {
+        Game.OpenMenu();
+        var clock = EventManager.Instance.EventAdventureRemoteConfig;
+        for (
+            var tries = 0;
+            tries < 4 && !(Game.EnterSeason("event_adventure").DataId == 1 && clock.GetDataId() == 1);
+            tries++
+        )
+            Pass(clock.RemainTimeInSecond() + 60);
+        Assert.Equal(1, clock.GetDataId());
+        ScreenNavigator.Open(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT);
+        GameLoop.RunFor(1);
+        var window = Stage.Scene.FindAll<EventExchangeModal>().Single(each => !each.IsDestroyed);
+
+        Assert.NotNull(window.Find($"balance_{ResourceType.PurpleFlowerSecond}"));
+        Assert.Null(window.Find($"balance_{ResourceType.PurpleFlower}"));
+        var rule = new EventExchange(EventExchangeShops.Adventure);
+        Assert.All(
+            rule.Offers(),
+            offer => Assert.Equal(ResourceType.PurpleFlowerSecond, rule.PriceOf(offer).ResourceType)
+        );
     }
 
     [Fact]
