@@ -1,6 +1,11 @@
+using System.Runtime;
+
 namespace Wildmarch.Workbench.Bench;
 
-/// <summary>How much faster than real time a chapter plays with no drawing, its loading included.</summary>
+/// <summary>
+/// How much faster than real time a chapter plays with no drawing, its loading included, and what of the game thread's
+/// time went to compiling code and to the collector.
+/// </summary>
 public sealed class ChapterBenchmark : IBenchmark
 {
     private const int LateChapter = 23;
@@ -10,25 +15,34 @@ public sealed class ChapterBenchmark : IBenchmark
     public IEnumerable<Reading> Measure(GameRunner inGame)
     {
         List<Reading> readings = [];
-        inGame("first chapter", game => readings.Add(Play("The first chapter", game.Boot(), 0)));
-        inGame("late chapter", game => readings.Add(Play("A late chapter", game.BootLateGame(), LateChapter)));
+        inGame("first chapter", game => readings.AddRange(Play("The first chapter", game.Boot(), 0)));
+        inGame("late chapter", game => readings.AddRange(Play("A late chapter", game.BootLateGame(), LateChapter)));
         return readings;
     }
 
-    private static Reading Play(string what, HeadlessGame game, int chapter)
+    private static Reading[] Play(string what, HeadlessGame game, int chapter)
     {
         var start = Time.RealNow;
+        var (compiling, methods) = (JitInfo.GetCompilationTime(true), JitInfo.GetCompiledMethodCount(true));
+        var collecting = GC.GetTotalPauseDuration();
         var spent = ThreadClock.Time(() =>
             game.SkipBattleLessons().StartChapter(chapter).FightUntil(() => BaseGameplayFlowUtils.IsDecided)
         );
         var played = TimeSpan.FromSeconds(Time.RealNow - start);
-        return new(
-            $"{what} ({played:m\\:ss}) with no drawing, against real time",
-            played.TotalMilliseconds / spent,
-            "times"
-        )
-        {
-            AtLeast = 50,
-        };
+        return
+        [
+            new(
+                $"{what} ({played:m\\:ss}) with no drawing, against real time",
+                played.TotalMilliseconds / spent,
+                "times"
+            )
+            {
+                AtLeast = 50,
+            },
+            new("  the game thread's processor time", spent, "ms"),
+            new("  of it compiling", (JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds, "ms"),
+            new("  methods compiled", JitInfo.GetCompiledMethodCount(true) - methods, ""),
+            new("  the collector's pauses", (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds, "ms"),
+        ];
     }
 }
