@@ -121,7 +121,7 @@ public sealed class HeroQuestSlotElement : Widget
             default:
                 _claim.Active = _progressHolder.Active = true;
                 _claim.Name = $"hero_quest_claim_{SlotIndex}";
-                _progress.Set(1, 1f.ToString("P0", CultureInfo.InvariantCulture));
+                _progress.Set(1, Percent(1));
                 _countdown.SetText(Tr("completed"), Theme.GoodInk);
                 break;
         }
@@ -134,12 +134,16 @@ public sealed class HeroQuestSlotElement : Widget
         void Tick()
         {
             float done = Math.Clamp((float)(total - remaining) / total, 0, 1);
-            _progress.Set(done, done.ToString("P0", CultureInfo.InvariantCulture));
+            _progress.Set(done, Percent(done));
             remaining--;
         }
         Tick();
         _countdown.SetTimeRemain(TimeManager.NowInSeconds + remaining + 1, onTickCallback: Tick);
     }
+
+    // Whole percents, rounded down so that only a finished errand reads 100%, written as the other bars write them.
+    private static string Percent(float share) =>
+        MathF.Floor(share * 100 + 0.001f).ToString("0", CultureInfo.InvariantCulture) + "%";
 
     private void ShowLocked(HeroQuestSlotConfigItem? row)
     {
