@@ -85,4 +85,20 @@ public sealed class DailyPlayTests : IDisposable
         Assert.Contains("energy dungeon", _ledger.SpentOn);
         Assert.Contains("tower wins", _ledger.TookFrom);
     }
+
+    [Fact]
+    public void The_grower_levels_each_pet_of_the_team_with_the_food_held()
+    {
+        _game.BootLateGame().OpenMenu();
+        foreach (var pet in Local.PetFragments)
+            pet.Level = 1;
+        Local.SetResource(ResourceType.PetFood, 0, 100_000);
+
+        new Grower(new MenuPilot(_game), _ledger).Grow();
+
+        var team = Local.PetFragments.Where(pet => pet.IsSelected).ToList();
+        Assert.NotEmpty(team);
+        Assert.All(team, pet => Assert.True(pet.Level > 1, $"{pet.Id} at {pet.Level} after {_ledger.SpentOn}"));
+        Assert.Contains("pet level", _ledger.SpentOn);
+    }
 }

@@ -108,13 +108,18 @@ public sealed class AutoplayCommand : WorkbenchCommand
             var row = day.Play(number, dayLength, Goal, tries, battles);
             Console.WriteLine(row);
             calendar.EndDay(Local.ChapterHighest);
-            if (Local.ChapterHighest >= Goal || number >= lastDay)
-                break;
-            if (
-                Upgrades
-                    ? calendar.DaysSinceProgress > Given.GetValue(_giveUp)
-                    : day.LossesInARow >= Given.GetValue(_tries)
-            )
+            var isLast =
+                Local.ChapterHighest >= Goal
+                || number >= lastDay
+                || (
+                    Upgrades
+                        ? calendar.DaysSinceProgress > Given.GetValue(_giveUp)
+                        : day.LossesInARow >= Given.GetValue(_tries)
+                );
+            // Every fifth day and the last, what he has grown and what lies unspent.
+            if (Upgrades && (isLast || number % 5 == 0))
+                Console.WriteLine(Holdings.Describe());
+            if (isLast)
                 break;
             day.SleepUntilTomorrow();
         }

@@ -73,26 +73,34 @@ public sealed class BattlePilot(HeadlessGame game)
 
     /// <summary>
     /// Fights a battle of a mode other than the campaign, as a campaign battle is fought, until its result shows. A run
-    /// that goes on too long is left by way of the pause panel, as a person would leave it.
+    /// that goes on too long, or past the time the player meant to give it, is left by way of the pause panel, as a
+    /// person would leave it.
     /// </summary>
+    /// <param name="leaveAt">The real time after which the player leaves the run.</param>
     /// <returns>The seconds that it took by the clock of the game.</returns>
-    public float FightMode()
+    public float FightMode(double leaveAt = double.MaxValue)
     {
         var start = Time.RealNow;
         while (!IsModeOver)
         {
-            if (Time.RealNow - start > LongestRunSeconds)
-            {
-                foreach (var button in (string[])["pause", "battle_leave", "Confirm"])
-                    if (MenuPilot.WaitUntil(() => game.CanTap(button), 2))
-                        game.Tap(button);
-                MenuPilot.WaitUntil(() => IsModeOver, 10);
+            if ((Time.RealNow - start > LongestRunSeconds || Time.RealNow > leaveAt) && Leave())
                 break;
-            }
             ReactInMode();
             GameLoop.RunFor(GlanceSeconds);
         }
         return (float)(Time.RealNow - start);
+    }
+
+    /// <summary>Leaves a run by the pause panel, once no pick or offer of the mode stands in front of its button.</summary>
+    /// <returns>False when the pause button was not there to press.</returns>
+    private bool Leave()
+    {
+        if (!game.CanTap("pause"))
+            return false;
+        foreach (var button in (string[])["pause", "battle_leave", "Confirm"])
+            if (MenuPilot.WaitUntil(() => game.CanTap(button), 2))
+                game.Tap(button);
+        return MenuPilot.WaitUntil(() => IsModeOver, 10);
     }
 
     /// <summary>Goes up the tower from a won floor's result, while it offers the next floor, and fights it.</summary>

@@ -105,8 +105,9 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     }
 
     /// <summary>Presses Fight in the open window, plays the battle out and comes back to the menu.</summary>
+    /// <param name="leaveAt">The real time after which a run that goes on is left.</param>
     /// <returns>False when the press started no battle.</returns>
-    private bool FightFrom(string button = Fight)
+    private bool FightFrom(string button = Fight, double leaveAt = double.MaxValue)
     {
         if (!HasTime)
             return false;
@@ -134,7 +135,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
             menu.Settle();
             return false;
         }
-        battle.FightMode();
+        battle.FightMode(leaveAt);
         return true;
     }
 
@@ -203,7 +204,8 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
         }
     }
 
-    // A run from the deepest floor reached, floor after floor until the hero falls.
+    // A run from the deepest floor reached, floor after floor until the hero falls or the modes' share of the day is
+    // over, when he leaves the run by the pause panel.
     private void Dive()
     {
         for (
@@ -212,7 +214,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
             attempt++
         )
         {
-            if (!FightFrom())
+            if (!FightFrom(leaveAt: _until))
                 break;
             ledger.Spent("dive");
             BackToMenu();

@@ -46,8 +46,9 @@ public sealed class EventRound(MenuPilot menu, Ledger ledger)
     {
         foreach (var play in Events)
         {
-            // What the menu offers by itself on entering a season stands in front of the buttons.
-            menu.Settle();
+            // What the menu offers by itself on entering a season stands in front of the buttons. Each event's
+            // visit has the patience of one: a fishing season's casts alone may take a quarter of an hour.
+            menu.Arrive();
             menu.Visit(ButtonTabType.Battle);
             if (!Open(play))
                 Close(play.Name);

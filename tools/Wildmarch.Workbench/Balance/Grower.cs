@@ -88,7 +88,8 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
     }
 
     // Eggs are hatched in the big batch and then one by one while their dots say the eggs suffice; the rarest pets
-    // join the team; the pet of the info window is levelled with food.
+    // join the team; in the info window each pet of the team whose dot shows is chosen and levelled, by the quick
+    // upgrade when it offers more than a level.
     private void Pets(int depth)
     {
         foreach (var batch in (string[])["pet_hatch_2", "pet_hatch_1"])
@@ -108,11 +109,22 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
         menu.Tap("pet_info");
         MenuPilot.WaitUntil(() => MenuPilot.Depth > depth && !Input.IsBlocked, 3);
         var inner = MenuPilot.Depth;
-        PressWhileGrowing(
-            "pet level",
-            () => Local.PetFragments.Sum(pet => (long)pet.Level),
-            () => MenuPilot.HasDot("pet_upgrade") && PressFirst(inner, "pet_upgrade_quick", "pet_upgrade")
-        );
+        foreach (var pet in Local.PetFragments.Where(pet => pet.IsSelected).ToList())
+        {
+            var item = $"pet_item_{pet.Id}";
+            if (
+                !MenuPilot.HasDot(item)
+                || CanvasInspector.Find(item) is not { } tile
+                || !CanvasInspector.IsReachable(tile)
+            )
+                continue;
+            menu.Tap(item);
+            PressWhileGrowing(
+                "pet level",
+                () => pet.Level,
+                () => MenuPilot.HasDot(item) && Enhance(inner, "pet_upgrade", "pet_upgrade_quick")
+            );
+        }
     }
 
     // Fed by what the tab's quick button takes, for as long as it raises the level.

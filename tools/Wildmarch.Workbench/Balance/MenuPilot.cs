@@ -46,6 +46,12 @@ public sealed class MenuPilot(HeadlessGame game)
         Settle();
     }
 
+    /// <summary>
+    /// Starts the patience of a visit anew without leaving the window: for a turn of an event that was paid for, which
+    /// is progress however long the visit has lasted.
+    /// </summary>
+    public void Progressed() => _enteredAt = Time.RealNow;
+
     /// <summary>Follows lessons and closes windows until the menu has been quiet for a moment.</summary>
     public void Settle()
     {

@@ -57,6 +57,7 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
             if (progress() == before)
                 break;
             turns++;
+            menu.Progressed();
         }
         return turns;
     }

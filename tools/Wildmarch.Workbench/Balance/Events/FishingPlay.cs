@@ -32,6 +32,7 @@ public static class FishingPlay
             if (Cast(window, water.Attempt))
                 landed++;
             casts++;
+            window.Menu.Progressed();
         }
         window.Took("fish", landed);
         return window.Spent("casts", casts);
