@@ -103,6 +103,9 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                 $"{Modals.Count} windows are still open after {MostClosingMoves} moves to close them, {Modals[^1].Address} on top.\n{CanvasInspector.Dump()}"
             );
         RelaunchIfQuit();
+        // Each of the sweep's moves waits a second, and input blocked for longer within it fails its own wait: the
+        // time it took is not time in which nothing took input.
+        _lastFreeAt = Time.RealNow;
     }
 
     // As a player would: a way out if one is in sight, another control, or else anywhere, for a window whose catcher

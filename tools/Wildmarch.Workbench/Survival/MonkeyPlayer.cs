@@ -18,8 +18,8 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
 
     // What some windows ask for before they open, held as a player of the late game would hold it: chests in the
     // bag (their windows open from it), seeds and fertiliser on the farm (its speeding-up asks for a growing crop),
-    // crops for its market (a sale asks for one held) and bingo tickets enough to finish a card and be told of the
-    // special one that follows.
+    // crops for its market (a sale asks for one held), tools for the thicket enough to clear a floor, and bingo
+    // tickets enough to finish a card and be told of the special one that follows.
     private static readonly (ResourceType Type, int Id, long Amount)[] Holdings =
     [
         (ResourceType.ChestInventory, 0, 6),
@@ -29,6 +29,9 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
         (ResourceType.PlantHarvestSeedNormal, 0, 24),
         (ResourceType.PlantHarvestSeedPremium, 0, 6),
         (ResourceType.PlantHarvestBooster, 0, 8),
+        (ResourceType.Axe, 0, 40),
+        (ResourceType.Torch, 0, 6),
+        (ResourceType.Bomb, 0, 4),
     ];
 
     private const int BingoTickets = 100;
