@@ -57,11 +57,13 @@ public sealed class MailBoxTests : BootedGame
         Assert.Null(MailBox.DeleteAll());
         Assert.Equal(["b"], Local.Mails.Select(mail => mail.TitleKey));
         Assert.False(MailBox.CanDelete);
-        Assert.Equal("no_mail", MailBox.DeleteAll());
+        Assert.Equal("mail_none_read", MailBox.DeleteAll());
 
         Assert.Null(MailBox.ClaimAll());
         Assert.Equal("no_mail", MailBox.ClaimAll());
         Assert.Equal(gems + 15, Held(ResourceType.Gem));
+        Assert.Null(MailBox.DeleteAll());
+        Assert.Equal("no_mail", MailBox.DeleteAll());
     }
 
     private static void Post(string title, long gems = 0) =>

@@ -40,8 +40,10 @@ public static class MailBox
     {
         if (!TimeManager.HasServerTime)
             return "no_internet";
-        if (!CanDelete)
+        if (!Local.HasMail)
             return "no_mail";
+        if (!CanDelete)
+            return "mail_none_read";
         Local.DeleteAllMails();
         return null;
     }
