@@ -36,6 +36,9 @@ public enum BestOfferMark
 /// tabs, and how its offers are named, counted and marked. <see cref="PriceType"/> overrides the offers' own currency where the season
 /// chooses it. <see cref="DescriptionKey"/> names an offer by its id; without it an offer is named after its reward.
 /// <see cref="ClosesAtOnce"/>: its close button takes the window away without the closing animation.
+/// <see cref="IsOpen"/> is the check at opening (a shop without one opens whenever its event's window asks), and
+/// <see cref="Season"/> the clock that its countdown shows (a shop without one shows none and stays open past the
+/// season's end until the player closes it, the season's own offers still on it).
 /// </summary>
 public sealed record EventExchangeShop(
     string Name,
@@ -73,8 +76,8 @@ public static class EventExchangeShops
         "adventure_exchange_title",
         () => Config.AdventureEvent_GetShopExchangeData().ShopExchangeConfigItems,
         () => Local.Adventure,
-        FeatureUnlockChecker.IsEventAdventureActive,
-        () => Events.EventAdventureRemoteConfig,
+        null,
+        null,
         Spend.AdventureEventShopExchange,
         Earn.AdventureEventExchange,
         DataUpdatedType.PlayerEventAdventure,

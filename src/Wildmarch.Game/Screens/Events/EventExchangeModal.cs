@@ -28,7 +28,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
     public EventExchangeModal()
     {
         _scroll = Scroll(_cells);
-        _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12);
+        _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12).Named("season_clock");
     }
 
     public int CurrentTabIndex => _tab;

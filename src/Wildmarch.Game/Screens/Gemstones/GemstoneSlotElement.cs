@@ -7,14 +7,19 @@ namespace Wildmarch.Screens.Gemstones;
 public sealed class GemstoneSlotElement : Widget
 {
     private const float CellWidth = 186;
-    private const float CellHeight = 250;
+    private const float CellHeight = 280;
 
     /// <summary>A locked slot's well: a dark red, a little seen through.</summary>
     private static readonly Box LockedWell = Theme.Well with { Fill = new Color(0.3411765f, 0, 0, 0.8f) };
 
     private readonly Column _bg;
-    private readonly CellGemstone _gemstone = new(124);
-    private readonly Image _emptyClass = new Image().Size(96);
+    private readonly CellGemstone _gemstone = new(112);
+    private readonly Image _emptyClass = new Image().Size(88);
+
+    /// <summary>A stat told in a sentence, as a spell stone's, is written smaller to fit under the stone.</summary>
+    private const int LongText = 24;
+    private const float LongTextSize = 20;
+
     private readonly Label _contentText = Kit.Text(size: Theme.SmallText).Wrapped();
     private readonly Widget _selected = Kit.Selection();
     private readonly RedDot _noti = Kit.RedDot();
@@ -29,8 +34,8 @@ public sealed class GemstoneSlotElement : Widget
         SlotId = slotId;
         ClassType = classType;
         _buyPanel = Kit.Pill(_price).Height(60).Pin(Anchor.Bottom, 0, -10).Hidden();
-        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(136, 136);
-        _bg = Kit.Well(well.Centered(), _contentText).Gap(6).Padding(10, 12).Width(CellWidth).MinHeight(CellHeight);
+        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(124, 124);
+        _bg = Kit.Well(well.Centered(), _contentText.Grow()).Gap(6).Padding(10, 12).Size(CellWidth, CellHeight);
         _selfButton = Kit.Tappable(_bg, () => _onTap?.Invoke()).Named($"gemstone_slot_{slotId}");
         Add(Stack(_selfButton, _selected, _noti.Pin(Anchor.TopRight, -6, 6)));
         this.Listen<GemstoneSelectMessage>(message =>
@@ -105,6 +110,10 @@ public sealed class GemstoneSlotElement : Widget
             stone is null ? (slot.IsActive ? Tr("gemstone_slot_empty") : Tr("gemstone_slot_locked"))
             : stat is { StatDatas.Length: > 0 } ? stat.GetStatDescription(stone.Rarity)
             : "";
+        _contentText.Style = _contentText.Style with
+        {
+            Size = _contentText.Text.Length > LongText ? LongTextSize : Theme.SmallText,
+        };
     }
 
     private void ShowUnlocked(UserGemstoneSlotData slot)

@@ -195,6 +195,25 @@ public sealed class EventWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_adventure_exchange_opens_without_a_check_or_countdown_where_the_bingo_exchange_counts_down()
+    {
+        Game.OpenMenu();
+        Assert.False(FeatureUnlockChecker.IsEventAdventureActive());
+        ScreenNavigator.Open(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT);
+        GameLoop.RunFor(1);
+        var adventure = Stage.Scene.FindAll<EventExchangeModal>().Single();
+        Assert.False(adventure.IsDestroyed);
+        Assert.False(adventure.Find("season_clock")!.ActiveInTree);
+        var first = new EventExchange(EventExchangeShops.Adventure).Offers().First();
+        Assert.NotNull(adventure.Find($"offer_{first.Id}"));
+        adventure.Close(false);
+        GameLoop.RunFor(1);
+
+        var bingo = Open<EventExchangeModal>("event_bingo", ModalId.BingoEventShopExchangeModal);
+        Assert.True(bingo.Find("season_clock")!.ActiveInTree);
+    }
+
+    [Fact]
     public void A_side_window_of_a_closed_event_closes_at_once()
     {
         ScreenNavigator.Open(ModalId.BingoEventShopIapModal);

@@ -77,19 +77,17 @@ public sealed class DiceEventModal : Modal<ModalData>
         var centre = Column(
                 _die.Centered(),
                 Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(DiceBoard.Price.ResourceType), 64), _tokens)
-                    .Centered(),
-                Row(
-                        _multiplierButton,
-                        Stack(
-                                _roll.Named("dice_roll").WithRedDot(NotificationType.CanDrawDiceEvent),
-                                _skip.Named("dice_skip")
-                            )
-                            .Width(360)
-                    )
-                    .Gap(16)
                     .Centered()
             )
             .Gap(16);
+        // The press stands below the board, clear of the reward toasts that rise over the board's middle.
+        var press = Row(
+                _multiplierButton,
+                Stack(_roll.Named("dice_roll").WithRedDot(NotificationType.CanDrawDiceEvent), _skip.Named("dice_skip"))
+                    .Width(360)
+            )
+            .Gap(16)
+            .Centered();
         var buttons = Row(
                 Kit.MenuButton(Icons.Scroll, "dice_tab_quests", () => OpenSheet(ButtonDiceEventType.Quest))
                     .WithRedDot(NotificationType.CanClaimDiceEventQuest),
@@ -103,7 +101,7 @@ public sealed class DiceEventModal : Modal<ModalData>
             )
             .Gap(8)
             .Centered();
-        return Kit.Page("dice_event_title", track, Stack(Board(), centre.Centered()).Centered().Grow(), buttons)
+        return Kit.Page("dice_event_title", track, Stack(Board(), centre.Centered()).Centered().Grow(), press, buttons)
             .OnClose(OnClickBack)
             .WithInfo(OnClickHelp)
             .WithBackdrop("events/dice_backdrop");
