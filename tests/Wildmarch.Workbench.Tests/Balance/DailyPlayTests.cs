@@ -101,4 +101,18 @@ public sealed class DailyPlayTests : IDisposable
         Assert.All(team, pet => Assert.True(pet.Level > 1, $"{pet.Id} at {pet.Level} after {_ledger.SpentOn}"));
         Assert.Contains("pet level", _ledger.SpentOn);
     }
+
+    [Fact]
+    public void The_shopper_merges_a_worn_epic_piece_by_hand_with_a_spare_one_of_its_type()
+    {
+        _game.BootLateGame().OpenMenu();
+        var worn = Local.GetEquippedEquipments().First(piece => !piece.IsSpecial);
+        worn.EquipmentRarityLevel = 4;
+        var spare = Local.AddEquipmentData(new EquipmentData(worn.Id, 1, 4));
+
+        new Shopper(_game, new MenuPilot(_game)).BuyUpgrades();
+
+        Assert.Equal(5, worn.EquipmentRarityLevel);
+        Assert.DoesNotContain(spare, Local.EquipmentItems);
+    }
 }

@@ -34,6 +34,9 @@ public sealed class BattlePilot(HeadlessGame game)
 
     private const float RevealSeconds = 4;
 
+    /// <summary>How long a run that was to be left goes on before he tries again.</summary>
+    private const float RetrySeconds = 30;
+
     private static BattleMapManager Map => Stage.Scene.Container.Resolve<BattleMapManager>();
 
     private static HeroEntity? Hero => HeadlessGame.Entities.MainHeroEntity;
@@ -81,26 +84,42 @@ public sealed class BattlePilot(HeadlessGame game)
     public float FightMode(double leaveAt = double.MaxValue)
     {
         var start = Time.RealNow;
+        var due = Math.Min(start + LongestRunSeconds, leaveAt);
         while (!IsModeOver)
         {
-            if ((Time.RealNow - start > LongestRunSeconds || Time.RealNow > leaveAt) && Leave())
-                break;
+            if (Time.RealNow > due)
+            {
+                if (Leave())
+                    break;
+                // Not now: the run goes on, and he tries again a little later.
+                due = Time.RealNow + RetrySeconds;
+            }
+            if (Time.RealNow - start > 2 * LongestRunSeconds)
+                throw new TimeoutException(
+                    $"The run could not be left. Within reach: {string.Join(", ", CanvasInspector.ReachableControls().Select(control => control.Name).Distinct())}"
+                );
             ReactInMode();
             GameLoop.RunFor(GlanceSeconds);
         }
         return (float)(Time.RealNow - start);
     }
 
-    /// <summary>Leaves a run by the pause panel, once no pick or offer of the mode stands in front of its button.</summary>
-    /// <returns>False when the pause button was not there to press.</returns>
+    /// <summary>
+    /// Leaves a run by the pause panel, once no pick or offer of the mode stands in front of its button. A run that
+    /// does not end on it is taken up again.
+    /// </summary>
+    /// <returns>False when the run goes on.</returns>
     private bool Leave()
     {
-        if (!game.CanTap("pause"))
+        if (!game.CanTap("pause") && !game.CanTap("battle_leave"))
             return false;
         foreach (var button in (string[])["pause", "battle_leave", "Confirm"])
             if (MenuPilot.WaitUntil(() => game.CanTap(button), 2))
                 game.Tap(button);
-        return MenuPilot.WaitUntil(() => IsModeOver, 10);
+        if (MenuPilot.WaitUntil(() => IsModeOver, 10))
+            return true;
+        game.TapFirst("continue");
+        return false;
     }
 
     /// <summary>Goes up the tower from a won floor's result, while it offers the next floor, and fights it.</summary>

@@ -14,6 +14,13 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
 
     private const float Swipe = 500;
 
+    /// <summary>Merges by hand after each battle, at most, and pieces picked for one.</summary>
+    private const int MostMerges = 6;
+
+    private const int MostPicks = 4;
+
+    private const float RevealSeconds = 5;
+
     private static readonly (string Chest, ResourceType Key)[] Coffers =
     [
         ("chest_0/open", ResourceType.RareKey),
@@ -77,13 +84,81 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
 
     private void Merge()
     {
-        if (MergePlan.ForAll().Bases.Count == 0)
-            return;
-        menu.Tap("gear_merge");
-        menu.Tap("merge_all");
-        menu.Settle();
-        _purchases++;
+        if (MergePlan.ForAll().Bases.Count > 0)
+        {
+            menu.Tap("gear_merge");
+            menu.Tap("merge_all");
+            menu.Settle();
+            _purchases++;
+        }
+        for (var merge = 0; merge < MostMerges && Local.GetEquippedEquipments().Any(CanRise); merge++)
+        {
+            var depth = MenuPilot.Depth;
+            menu.Tap("gear_merge");
+            if (!MenuPilot.WaitUntil(() => MenuPilot.Depth > depth && !Input.IsBlocked, 3))
+                break;
+            var merged = ForgeWorn(MenuPilot.Depth);
+            menu.Settle();
+            if (!merged)
+                break;
+            _purchases++;
+        }
     }
+
+    /// <summary>Past Rare the forge merges only by hand, with spare pieces of the slot's type that are not special.</summary>
+    private static bool CanRise(EquipmentData worn)
+    {
+        var row = worn.EquipmentRarityConfig;
+        var pieces = row.IsRequireResource()
+            ? Local.GetEquipmentDataToMerge(worn.EquipmentType, row.RequireLevel, worn)
+            : Local.GetEquipmentDataToMerge(worn.Id, row.RequireLevel, worn);
+        return worn.CanMerge() && pieces.Count(Spare) >= row.GetRequireNumber();
+    }
+
+    private static bool Spare(EquipmentData piece) => !piece.IsEquipped && !piece.IsSpecial;
+
+    /// <summary>
+    /// In the forge: a worn piece that it marks is made the base, and it is given the spare pieces left listed beside
+    /// it, the lowest level first, until the merge is ready.
+    /// </summary>
+    /// <returns>False when no merge was made.</returns>
+    private bool ForgeWorn(int forge)
+    {
+        if (
+            ForgeCells().FirstOrDefault(cell => cell.Entry is { CanMerge: true, Item: var item } && CanRise(item))
+            is not { Entry.Item: var based } worn
+        )
+            return false;
+        menu.Tap(worn.Cell.Name);
+        for (var pick = 0; pick < MostPicks && !MenuPilot.CanPress("merge_confirm"); pick++)
+        {
+            var spare = ForgeCells()
+                .Where(cell =>
+                    cell.Entry is { IsLocked: false, IsChecked: false, Item: var item } && item != based && Spare(item)
+                )
+                .MinBy(cell => cell.Entry!.Item.EquipmentLevel);
+            if (spare is null)
+                break;
+            menu.Tap(spare.Cell.Name);
+        }
+        if (!MenuPilot.CanPress("merge_confirm"))
+        {
+            // A tap on the base again puts everything back.
+            if (ForgeCells().FirstOrDefault(cell => cell.Entry?.Item == based) is { } again)
+                menu.Tap(again.Cell.Name);
+            return false;
+        }
+        menu.Tap("merge_confirm");
+        MenuPilot.WaitUntil(() => MenuPilot.Depth > forge && !Input.IsBlocked, RevealSeconds);
+        menu.Dismiss(forge);
+        return true;
+    }
+
+    private static IEnumerable<EquipmentElement> ForgeCells() =>
+        CanvasInspector
+            .Visible()
+            .OfType<EquipmentElement>()
+            .Where(cell => cell.Entry is not null && CanvasInspector.IsReachable(cell.Cell));
 
     private void Wear()
     {
