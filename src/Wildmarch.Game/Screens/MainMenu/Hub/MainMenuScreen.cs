@@ -67,7 +67,8 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         if (!SavedCampaignOffer.Show())
             SavedDiveOffer.Show();
         await Wait.NextFrame(DestroyToken);
-        await MenuPopups.ShowListFlashSaleModalsAsync();
+        // The menu is still behind the loading screen, which waits for this.
+        await MenuPopups.ShowListFlashSaleModalsAsync(playAnimation: false);
         MenuPopups.ShowDailyCheckInModal(hasConnection);
         Buttons.Refresh(MenuFeatures.Standing);
         FeatureUpkeep.ResumeHeroQuests();

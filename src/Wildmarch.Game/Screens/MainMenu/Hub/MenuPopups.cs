@@ -21,10 +21,14 @@ public static class MenuPopups
     }
 
     /// <summary>While one sale's window is on top the next is refused, and waits for a later visit.</summary>
-    public static async Task ShowListFlashSaleModalsAsync()
+    /// <param name="playAnimation">
+    /// False behind the loading screen, which waits for the windows to stand: an entry that nobody sees would only
+    /// keep the player from the menu.
+    /// </param>
+    public static async Task ShowListFlashSaleModalsAsync(bool playAnimation = true)
     {
         foreach (var pack in Config.GetIAPFlashSaleConfigItems().Where(Local.IsActiveShowFlashSale))
-            await ShowFlashSaleModalAsync(pack);
+            await ShowFlashSaleModalAsync(pack, playAnimation);
     }
 
     public static void ShowDailyCheckInModal(bool hasConnection)
@@ -73,10 +77,10 @@ public static class MenuPopups
         return pack;
     }
 
-    private static Task ShowFlashSaleModalAsync(IAPShopConfigItem pack) =>
+    private static Task ShowFlashSaleModalAsync(IAPShopConfigItem pack, bool playAnimation = true) =>
         !FeatureUnlockChecker.IsFlashSaleButtonUnlocked() || Local.IsFlashSaleShown(pack.UniquePackId)
             ? Task.CompletedTask
-            : ScreenNavigator.Instance.LoadModal(ModalId.FLASH_SALE, new FlashSaleModalData(pack));
+            : ScreenNavigator.Instance.LoadModal(ModalId.FLASH_SALE, new FlashSaleModalData(pack), playAnimation);
 
     private static bool MayInterruptWith(string window) => !HardTutorialPanel.Instance.IsShowing;
 }
