@@ -155,11 +155,12 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         // The screen now belongs to a newer load, if one has begun.
         if (IsLoadingScene)
             return;
-        // The scene that was left is gone: what it held can go back to the system.
-        NativeHeap.Trim();
         Log.Info(Milestones.SCENE_READY);
         _loaderScreen.Uncover();
         _firstSessionPrompt.AllowDismissal();
+        // The scene that was left is gone: what it held can go back to the system. The screen holds a second before
+        // it fades, so the sweep is made while it still covers the scene instead of before that wait begins.
+        NativeHeap.Trim();
     }
 
     private static void RunHooks(Queue<Action> hooks)
