@@ -121,6 +121,9 @@ public sealed class PetGachaItem : Widget
         if (results is null)
             return;
         RewardPetGachaModal.ShowReward(results, _option, Open, _rewardClosed);
-        Refresh();
+        // A reward window keeps the "again" of a button that the list may have built anew since; the new one
+        // refreshes itself as the hatch is announced.
+        if (!IsDestroyed)
+            Refresh();
     }
 }

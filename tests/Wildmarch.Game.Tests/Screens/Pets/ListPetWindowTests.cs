@@ -72,4 +72,24 @@ public sealed class ListPetWindowTests : MenuTest
         // Back on the list, the lesson puts the first pet into the team.
         Assert.True(HardTutorialPanel.Instance.IsShowing);
     }
+
+    [Fact]
+    public void Again_on_a_reward_whose_video_hatch_button_has_been_rebuilt_hatches_and_shows_the_pets()
+    {
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        OpenPets();
+        var hatched = Local.TotalRecruitPet;
+        // The list builds its buttons anew when it is opened again; a reward window keeps the old one's "again".
+        var gone = new PetGachaItem(PetHatchery.Options[0], 0);
+        gone.Destroy();
+
+        gone.Open();
+        GameLoop.RunFor(0.5f);
+        Tap("ads_offer_watch");
+        GameLoop.RunFor(8);
+
+        Assert.True(Local.TotalRecruitPet > hatched);
+        Assert.IsType<RewardPetGachaModal>(TopWindow);
+    }
 }
