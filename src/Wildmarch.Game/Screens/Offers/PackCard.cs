@@ -10,11 +10,15 @@ public sealed class PackCard : Column
     private const float CELL = 110;
     private const float BANNER_HEIGHT = 230;
 
+    /// <summary>The right of a banner holds its kind's emblem, which the name keeps clear of.</summary>
+    private const float BANNER_EMBLEM_ROOM = 190;
+
     private readonly Label _title = Kit.Text(size: Theme.LargeText).Left();
     private readonly Image _art = Kit.Icon(size: 120);
     private readonly Image _banner = new() { Fit = ImageFit.Cover };
     private readonly Widget _bannerLayer;
     private readonly Column _head;
+    private readonly Column _titles;
     private readonly Image _beside = Kit.Icon(size: 64);
     private readonly Label _badge = Kit.Badge("", Theme.Red);
     private readonly TimeRemainElement _time = new();
@@ -43,7 +47,7 @@ public sealed class PackCard : Column
                             palette ?? Theme.Purple,
                             Row(
                                     Stack(_art, _beside.Hidden().Pin(Anchor.BottomRight, -8, -8)),
-                                    Column(_title, _timePill.Aligned(Anchor.Left)).Gap(8).Grow(),
+                                    _titles = Column(_title, _timePill.Aligned(Anchor.Left)).Gap(8).Grow(),
                                     _badge.Aligned(Anchor.TopRight)
                                 )
                                 .Gap(16)
@@ -76,6 +80,7 @@ public sealed class PackCard : Column
             new Box(Color.Clear, Theme.Radius) { Outline = Theme.Outline, OutlineWidth = Theme.OutlineWidth }
         );
         _head.MinHeight(BANNER_HEIGHT);
+        _titles.Padding(0, 0, BANNER_EMBLEM_ROOM, 0);
         return this;
     }
 

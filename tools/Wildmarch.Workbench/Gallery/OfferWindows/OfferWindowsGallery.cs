@@ -16,6 +16,10 @@ public sealed class OfferWindowsGallery : IGallery
             .. Both("offers-flash-sale-brand", game => OpenSale(game, FlashSaleType.FlashSaleBrandSActive)),
             .. Both("offers-flash-sale-pet", game => OpenSale(game, FlashSaleType.FlashSalePetMythic)),
             .. Both(
+                "offers-flash-sale-pet-level",
+                game => OpenSale(game, FlashSaleType.FlashSaleUpgradeSpecificLevelPet)
+            ),
+            .. Both(
                 "offers-flash-sale-group",
                 game =>
                 {
