@@ -71,6 +71,28 @@ public sealed class BoardGameWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_adventure_flowers_won_show_once_the_wheel_stops_though_they_are_held_at_the_press()
+    {
+        Local.SetResource(AdventureWheel.Coin, 0, 10);
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+        var flower = EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType();
+        var shown = (Label)window.Find("adventure_flowers")!;
+        var before = Held(flower);
+        Assert.Equal(Amounts.Short(before), shown.Text);
+
+        Game.Tap("adventure_draw_ten");
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsSpinning);
+        Assert.True(Held(flower) > before);
+        Assert.Equal(Amounts.Short(before), shown.Text);
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.False(window.IsSpinning);
+        Assert.Equal(Amounts.Short(Held(flower)), shown.Text);
+    }
+
+    [Fact]
     public void Escape_during_the_adventure_turns_ends_them_all_and_shows_the_prizes()
     {
         Local.SetResource(AdventureWheel.Coin, 0, 10);

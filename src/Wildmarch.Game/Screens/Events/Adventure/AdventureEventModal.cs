@@ -49,6 +49,9 @@ public sealed class AdventureEventModal : Modal<ModalData>
     /// <summary>The wheel is turning; what it stops on is already granted.</summary>
     public bool IsSpinning { get; private set; }
 
+    /// <summary>The spins of the draw that the wheel is turning: their prizes are held already, and shown once it stops.</summary>
+    private IReadOnlyList<AdventureSpin> _turning = [];
+
     private static EventAdventureRemoteConfig Season => EventManager.Instance.EventAdventureRemoteConfig;
 
     private static int DataId => Math.Max(0, Season.GetDataId());
@@ -87,6 +90,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
             TickSound = TICK_SOUND,
         };
         _wheel.Named("adventure_wheel");
+        _flowers.Named("adventure_flowers");
         _drawOne.WithDetail(Row(_oneCoinIcon, _oneCost).Gap(6).Centered());
         _drawTen.WithDetail(Row(_tenCoinIcon, _tenCost).Gap(6).Centered());
         _drawOne.OnPurchase(() => DrawOnClick(1)).Named("adventure_draw_one");
@@ -176,14 +180,18 @@ public sealed class AdventureEventModal : Modal<ModalData>
     private void ShowBalances()
     {
         var coin = AdventureWheel.Coin;
-        var coins = AdventureWheel.Coins;
+        var coins = AdventureWheel.Coins - Turning(coin);
         _coinIcon.Sprite = _oneCoinIcon.Sprite = _tenCoinIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(coin);
         _flowerIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(Season.GetCurrentFlowerResourceType());
         _coins.Text = Amounts.Short(coins);
-        _flowers.Text = Amounts.Short(DataManager.Local.GetResource(Season.GetCurrentFlowerResourceType()));
+        var flower = Season.GetCurrentFlowerResourceType();
+        _flowers.Text = Amounts.Short(DataManager.Local.GetResource(flower) - Turning(flower));
         _oneCost.Text = Cost(coins, 1);
         _tenCost.Text = Cost(coins, 10);
     }
+
+    private long Turning(ResourceType type) =>
+        _turning.Where(spin => spin.Prize.ResourceType == type).Sum(spin => spin.Prize.ResourceNumber);
 
     private static string Cost(long coins, int spins) =>
         $"<color={(coins >= spins ? "#c2f5a3" : "#ffa3ab")}>{coins.ToString(Numbers)}</color>/{spins.ToString(Numbers)}";
@@ -203,6 +211,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
         var drawn = AdventureWheel.Draw(spins);
         if (drawn.Count == 0)
             return;
+        _turning = quick ? [] : drawn;
         Refresh(onScreen: true);
         if (quick)
             ShowPrizes(drawn);
@@ -236,6 +245,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
             return;
         _skip.Active = false;
         IsSpinning = false;
+        _turning = [];
         ShowPrizes(spins);
         Refresh(onScreen: false);
     }
