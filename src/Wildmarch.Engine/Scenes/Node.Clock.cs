@@ -5,7 +5,10 @@ public partial class Node
     // The nodes whose destroy or disable tokens are out, so that a wait given one runs on that node's clock.
     private static readonly Dictionary<CancellationToken, Node> TokenOwners = [];
 
-    private Clock? _ownClock;
+    // There are only two clocks, so a node keeps which by two flags beside its others rather than two references: in a
+    // crowd every byte of a node counts, for the frame touches thousands of them.
+    private bool _hasOwnClock;
+    private bool _isOnRealClock;
 
     /// <summary>
     /// The clock that this subtree runs on, or null to run on the parent's. Everything that belongs to a node goes by
@@ -13,16 +16,16 @@ public partial class Node
     /// </summary>
     public Clock? OwnClock
     {
-        get => _ownClock;
+        get => _hasOwnClock ? Clock : null;
         set
         {
-            _ownClock = value;
-            RefreshClock();
+            _hasOwnClock = value is not null;
+            RefreshClock(value);
         }
     }
 
     /// <summary>The clock this node runs on: its own, or else the nearest one named above it, or else the game's.</summary>
-    public Clock Clock { get; private set; } = Clock.Game;
+    public Clock Clock => _isOnRealClock ? Clock.Real : Clock.Game;
 
     /// <summary>The clock of the node whose destroy or disable token this is; the game's for any other token.</summary>
     public static Clock ClockOf(CancellationToken token) => OwnerOf(token)?.Clock ?? Clock.Game;
@@ -35,13 +38,13 @@ public partial class Node
     /// <summary>The clock is about to change, for the engine's own nodes that keep time of their own.</summary>
     private protected virtual void OnClockChanging() { }
 
-    private void RefreshClock()
+    private void RefreshClock(Clock? own = null)
     {
-        var clock = _ownClock ?? Parent?.Clock ?? Clock.Game;
+        var clock = _hasOwnClock ? own ?? Clock : Parent?.Clock ?? Clock.Game;
         if (clock == Clock)
             return;
         OnClockChanging();
-        Clock = clock;
+        _isOnRealClock = clock.IsReal;
         for (var i = 0; i < _children.Count; i++)
             _children[i].RefreshClock();
     }

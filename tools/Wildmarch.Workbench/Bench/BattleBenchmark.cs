@@ -30,8 +30,15 @@ public sealed class BattleBenchmark : IBenchmark
             $"{BigCrowd} enemies",
             game =>
             {
-                var factor = TimeLogic(new CrowdedBattle(game, BigCrowd)).Average() / logic.Average();
-                readings.Add(new("Logic with 400 enemies against 100, means", factor, "times") { AtMost = 5 });
+                var crowded = TimeLogic(new CrowdedBattle(game, BigCrowd));
+                readings.Add(new("Logic with 100 enemies, mean", logic.Average(), "ms"));
+                readings.Add(new("Logic with 400 enemies, mean", crowded.Average(), "ms"));
+                readings.Add(
+                    new("Logic with 400 enemies against 100, means", crowded.Average() / logic.Average(), "times")
+                    {
+                        AtMost = 5,
+                    }
+                );
             }
         );
         return readings;
