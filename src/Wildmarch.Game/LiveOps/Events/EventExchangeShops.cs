@@ -36,9 +36,10 @@ public enum BestOfferMark
 /// tabs, and how its offers are named, counted and marked. <see cref="PriceType"/> overrides the offers' own currency where the season
 /// chooses it. <see cref="DescriptionKey"/> names an offer by its id; without it an offer is named after its reward.
 /// <see cref="ClosesAtOnce"/>: its close button takes the window away without the closing animation.
-/// <see cref="IsOpen"/> is the check at opening (a shop without one opens whenever its event's window asks), and
-/// <see cref="Season"/> the clock that its countdown shows (a shop without one shows none and stays open past the
-/// season's end until the player closes it, the season's own offers still on it).
+/// <see cref="IsOpen"/> is whether its event runs: the gate of its red dot and, unless <see cref="OpensUnchecked"/>,
+/// the check at opening (a shop without one opens whenever its event's window asks). <see cref="Season"/> is the
+/// clock that its countdown shows (a shop without one shows none and stays open past the season's end until the
+/// player closes it, the season's own offers still on it).
 /// </summary>
 public sealed record EventExchangeShop(
     string Name,
@@ -58,10 +59,14 @@ public sealed record EventExchangeShop(
     ExchangeLimitStyle? LimitStyle = null,
     bool ShowsFirstReward = false,
     BestOfferMark BestMark = BestOfferMark.None,
-    bool ClosesAtOnce = false
+    bool ClosesAtOnce = false,
+    bool OpensUnchecked = false
 )
 {
     public ExchangeLimitStyle Limits => LimitStyle ?? ExchangeLimitStyle.Counted;
+
+    /// <summary>False when the shop must close as it opens, its event not running.</summary>
+    public bool MayOpen => OpensUnchecked || IsOpen?.Invoke() != false;
 }
 
 /// <summary>The exchange shops of the played events and the limited-time events' growth shop, by window address.</summary>
@@ -76,14 +81,15 @@ public static class EventExchangeShops
         "adventure_exchange_title",
         () => Config.AdventureEvent_GetShopExchangeData().ShopExchangeConfigItems,
         () => Local.Adventure,
-        null,
+        FeatureUnlockChecker.IsEventAdventureActive,
         null,
         Spend.AdventureEventShopExchange,
         Earn.AdventureEventExchange,
         DataUpdatedType.PlayerEventAdventure,
         [],
         PriceType: () => Events.EventAdventureRemoteConfig.GetCurrentFlowerResourceType(),
-        ClosesAtOnce: true
+        ClosesAtOnce: true,
+        OpensUnchecked: true
     );
 
     public static readonly EventExchangeShop Bingo = new(
@@ -127,12 +133,13 @@ public static class EventExchangeShops
         () => Config.GetSlotMachineEventConfig().ShopExchangeData,
         () => Local.SlotMachine,
         FeatureUnlockChecker.IsEventSlotMachineActive,
-        () => Events.EventSlotMachineRemoteConfig,
+        null,
         Spend.SlotMachineEventShopExchange,
         Earn.SlotMachineEventExchange,
         DataUpdatedType.PlayerEventSlotMachine,
         [],
-        ClosesAtOnce: true
+        ClosesAtOnce: true,
+        OpensUnchecked: true
     );
 
     public static readonly EventExchangeShop PlantHarvest = new(
@@ -141,7 +148,7 @@ public static class EventExchangeShops
         () => Config.GetPlantHarvestEventConfig().ShopExchangeConfigItems,
         () => Local.PlantHarvest,
         FeatureUnlockChecker.IsPlantHarvestEventActive,
-        () => Events.EventPlantHarvestRemoteConfig,
+        null,
         Spend.PlantHarvestEventShopExchange,
         Earn.PlantHarvestEventExchange,
         DataUpdatedType.PlayerEventPlantHarvest,

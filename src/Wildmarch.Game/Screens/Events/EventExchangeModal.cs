@@ -41,7 +41,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
     protected override void Initialize(ModalData data)
     {
         var shop = EventExchangeShops.ByWindow[Address!];
-        if (shop.IsOpen?.Invoke() == false)
+        if (!shop.MayOpen)
         {
             Close(playAnimation: false);
             return;

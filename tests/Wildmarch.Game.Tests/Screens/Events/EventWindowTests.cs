@@ -194,23 +194,33 @@ public sealed class EventWindowTests : BootedGame
         );
     }
 
-    [Fact]
-    public void The_adventure_exchange_opens_without_a_check_or_countdown_where_the_bingo_exchange_counts_down()
+    [Theory]
+    [InlineData(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT, "event_adventure", true, false)]
+    [InlineData(ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT, "event_slot_machine", true, false)]
+    [InlineData(ModalId.PlantHarvestEventShopExchangeModal, "event_plant_harvest", false, false)]
+    [InlineData(ModalId.BingoEventShopExchangeModal, "event_bingo", false, true)]
+    [InlineData(ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL, "event_dice", false, true)]
+    public void An_exchange_checks_its_event_at_opening_and_counts_down_only_where_its_shop_does(
+        string address,
+        string calendar,
+        bool opensUnchecked,
+        bool countsDown
+    )
     {
         Game.OpenMenu();
-        Assert.False(FeatureUnlockChecker.IsEventAdventureActive());
-        ScreenNavigator.Open(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT);
+        var shop = EventExchangeShops.ByWindow[address];
+        Assert.False(shop.IsOpen!());
+        ScreenNavigator.Open(address);
         GameLoop.RunFor(1);
-        var adventure = Stage.Scene.FindAll<EventExchangeModal>().Single();
-        Assert.False(adventure.IsDestroyed);
-        Assert.False(adventure.Find("season_clock")!.ActiveInTree);
-        var first = new EventExchange(EventExchangeShops.Adventure).Offers().First();
-        Assert.NotNull(adventure.Find($"offer_{first.Id}"));
-        adventure.Close(false);
+        var closed = Stage.Scene.FindAll<EventExchangeModal>().SingleOrDefault(window => !window.IsDestroyed);
+        Assert.Equal(opensUnchecked, closed is not null);
+        closed?.Close(false);
         GameLoop.RunFor(1);
 
-        var bingo = Open<EventExchangeModal>("event_bingo", ModalId.BingoEventShopExchangeModal);
-        Assert.True(bingo.Find("season_clock")!.ActiveInTree);
+        var window = Open<EventExchangeModal>(calendar, address);
+        Assert.Equal(countsDown, window.Find("season_clock")!.ActiveInTree);
+        var first = new EventExchange(shop).Offers().First();
+        Assert.NotNull(window.Find($"offer_{first.Id}"));
     }
 
     [Fact]
