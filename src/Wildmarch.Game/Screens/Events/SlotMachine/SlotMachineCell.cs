@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Events;
 /// <summary>A prize cell of the slot machine: the prize, how many more times a limited one can be won, and a mark once won.</summary>
 public sealed class SlotMachineCell : Widget
 {
-    public const float SIZE = 180;
+    public const float SIZE = 150;
 
     private readonly ReturnResourcesObj _reward = new(132);
     private readonly Label _limit = Kit.Badge("", Theme.Purple);

@@ -12,7 +12,8 @@ public sealed class SlotMachineCheckPointCell : Widget
     public SlotMachineCheckPointCell(Func<int, bool> onClaim)
     {
         _onClaim = onClaim;
-        Add(Column(Stack(_reward, _tick.Pin(Anchor.TopRight, -2, 2)), _progress).Gap(2).Centered());
+        var count = Row(_progress).Padding(16, 2).MinHeight(40).Background(Theme.Pill).Centered();
+        Add(Column(Stack(_reward, _tick.Pin(Anchor.TopRight, -2, 2)), count).Gap(8).Centered());
         _tick.Active = false;
     }
 

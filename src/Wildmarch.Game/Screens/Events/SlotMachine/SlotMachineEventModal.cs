@@ -25,7 +25,7 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
     private readonly KitButton _drawOne = Kit.NeutralButton("slot_machine_draw_one").Large();
     private readonly KitButton _drawTen = Kit.PrimaryButton("slot_machine_draw_ten").Large();
     private readonly KitButton _skip = Kit.NeutralButton("slot_machine_skip").Small();
-    private readonly Row _checkPoints = Row().Gap(12);
+    private readonly Row _checkPoints = Row().Gap(24);
     private readonly List<SlotMachineCell> _cells = [];
     private readonly Action _onBack;
     private PageFrame _page = null!;
@@ -66,12 +66,12 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
             )
             .Gap(6);
         var machine = Column(
-                Kit.Icon("events/slot_machine_cabinet", 260),
+                Kit.Icon("events/slot_machine_cabinet", 220),
                 Kit.Pill(Kit.Icon(coin, 60), _coins).Centered()
             )
             .Gap(8)
             .Centered();
-        var ring = Stack(BoardRing.Layout(_cells, SlotMachineCell.SIZE, 10), _light).Centered();
+        var ring = Stack(BoardRing.Layout(_cells, SlotMachineCell.SIZE, 8), _light).Centered();
         var buttons = Row(
                 Kit.MenuButton(Icons.Scroll, "slot_machine_quests", OnClickQuest)
                     .WithRedDot(NotificationType.CanClaimSlotMachineEventQuest),
@@ -100,7 +100,7 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
                 "slot_machine_title",
                 top,
                 Stack(ring, machine).Centered().Grow(),
-                _checkPoints.Centered(),
+                Kit.Well(_checkPoints.Centered()).Padding(28, 16).Centered(),
                 draws,
                 skipRow,
                 buttons
