@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Battle;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Workbench;
 using Wildmarch.Workbench.Fixtures;
@@ -114,6 +115,65 @@ public sealed class DungeonDiveTests : ModeTest
         Assert.Null(Local.UserSaveDungeonDiveData);
     }
 
+    /// <summary>The moments of a floor's change, from its last enemy's fall to the next floor's first wave.</summary>
+    public enum FloorChange
+    {
+        PausedAsTheLastEnemyFalls,
+        InTheDescent,
+        BehindTheCloudsOnTheNextFloor,
+        AfterTheNextFloorsPick,
+    }
+
+    [Theory]
+    [InlineData(FloorChange.PausedAsTheLastEnemyFalls)]
+    [InlineData(FloorChange.InTheDescent)]
+    [InlineData(FloorChange.BehindTheCloudsOnTheNextFloor)]
+    [InlineData(FloorChange.AfterTheNextFloorsPick)]
+    public void Leaving_by_the_pause_panel_ends_the_run_at_every_moment_of_a_floor_change_and_pays_once(
+        FloorChange moment
+    )
+    {
+        Start(BattleType.DungeonDive);
+        Game.SlayUntil(() => Map.IsLastStage);
+        GameLoop.RunFor(0.5f);
+        if (moment == FloorChange.PausedAsTheLastEnemyFalls)
+        {
+            // The pause stands under the floor's card offer, and is there again once a card is taken.
+            Game.Tap("pause");
+            HeadlessGame.SlayOpponents();
+            TakeTheFloorsCard();
+        }
+        else
+        {
+            HeadlessGame.SlayOpponents();
+            TakeTheFloorsCard();
+            var screen = Stage.Find<DungeonDiveMapScreen>()!;
+            Func<bool> reached = moment switch
+            {
+                FloorChange.InTheDescent => () => screen.Clouds.Active && Map.LevelIndex == 0,
+                FloorChange.BehindTheCloudsOnTheNextFloor => () => screen.Clouds.Active && Map.LevelIndex == 1,
+                _ => () =>
+                    Map.LevelIndex == 1 && Map.StartFloorCardSelected && !ScreenNavigator.Instance.IsOpenAWindowAbove,
+            };
+            for (var end = Time.RealNow + 10; !reached(); GameLoop.Step())
+            {
+                Assert.True(Time.RealNow < end, $"The run did not get to {moment}.");
+                if (Game.CanTap("dungeon_dive_pick"))
+                    TakeTheFloorsCard();
+            }
+            // The clouds of the descent cover the pause button, and the key pauses all the same.
+            Game.Press(Key.Escape);
+        }
+        Game.Tap("battle_leave");
+        Game.Tap("Confirm");
+        AwaitResult();
+
+        Assert.Equal([GameQuit], Endings);
+        Assert.True(ScreenNavigator.Instance.IsShowingModal(ModalId.REWARD_DUNGEON_DIVE));
+        Assert.Equal((1, Rules.CurrencyStart), (Local.LastReachDungeonDiveLevelIndex, Horseshoes));
+        Assert.Null(Local.UserSaveDungeonDiveData);
+    }
+
     [Fact]
     public void Opponents_grow_with_depth_and_run_and_take_their_perks_and_bonus_stage()
     {
@@ -170,6 +230,14 @@ public sealed class DungeonDiveTests : ModeTest
         var capsule = Stage.Find<CapsuleRewards>()!;
         Assert.Equal(Map.LoadedBattleArena.HeroArenaStandPositions[0], capsule.Position);
         Assert.Equal(capsule.Parameters.EndScale, capsule.Scale.X, 0.001);
+    }
+
+    private void TakeTheFloorsCard()
+    {
+        Game.WaitFor("dungeon_dive_pick");
+        // The offer takes a card once it has come in.
+        GameLoop.RunFor(1);
+        Game.AnswerModeWindow();
     }
 
     private void CrashAndResume()
