@@ -1,13 +1,22 @@
 namespace Wildmarch.Workbench.Bench;
 
-/// <summary>What a frame of a crowded battle costs in logic, in drawing and in garbage.</summary>
+/// <summary>
+/// What a frame of a crowded battle costs in logic, in drawing and in garbage. The logic of both crowds is also split
+/// at the frame's own marks, and timed once more with the caches emptied before each frame: then neither crowd finds
+/// what the frame before left in the caches, and their factor is that of the work alone.
+/// </summary>
 public sealed class BattleBenchmark : IBenchmark
 {
     private const int Crowd = 100;
     private const int BigCrowd = 400;
     private const int WarmUpFrames = 1800;
     private const int LogicFrames = 3600;
+    private const int ColdFrames = 900;
     private const int DrawnFrames = 240;
+
+    // Four times the last-level cache of the machine the figures come from (8 MB), written a line at a time.
+    private const int EmptyingBytes = 32 << 20;
+    private const int CacheLine = 64;
 
     public string Name => "battle";
 
@@ -15,46 +24,132 @@ public sealed class BattleBenchmark : IBenchmark
     {
         List<Reading> readings = [];
         List<double> logic = [];
+        List<double> cold = [];
+        var (parts, coldParts) = (new FrameParts(), new FrameParts());
+        var emptying = new byte[EmptyingBytes];
         inGame(
             $"{Crowd} enemies",
             game =>
             {
                 var battle = new CrowdedBattle(game, Crowd);
-                logic = TimeLogic(battle);
+                logic = TimeLogic(battle, parts, WarmUpFrames, LogicFrames);
                 readings.Add(new("Logic with 100 enemies, median", logic.Median(), "ms") { AtMost = 2 });
                 readings.Add(new("Logic with 100 enemies, 99th percentile", logic.Percentile(99), "ms") { AtMost = 4 });
                 readings.AddRange(MeasureWholeFrames(battle));
+                cold = TimeLogic(battle, coldParts, 0, ColdFrames, emptying);
             }
         );
         inGame(
             $"{BigCrowd} enemies",
             game =>
             {
-                var crowded = TimeLogic(new CrowdedBattle(game, BigCrowd));
+                var battle = new CrowdedBattle(game, BigCrowd);
+                var (crowdedParts, crowdedColdParts) = (new FrameParts(), new FrameParts());
+                var crowded = TimeLogic(battle, crowdedParts, WarmUpFrames, LogicFrames);
+                var crowdedCold = TimeLogic(battle, crowdedColdParts, 0, ColdFrames, emptying);
                 readings.Add(new("Logic with 100 enemies, mean", logic.Average(), "ms"));
                 readings.Add(new("Logic with 400 enemies, mean", crowded.Average(), "ms"));
+                readings.AddRange(parts.Against(crowdedParts));
                 readings.Add(
                     new("Logic with 400 enemies against 100, means", crowded.Average() / logic.Average(), "times")
                     {
                         AtMost = 5,
                     }
                 );
+                readings.Add(new("With the caches emptied before each frame, 100 enemies", cold.Average(), "ms"));
+                readings.Add(new("  and 400 enemies", crowdedCold.Average(), "ms"));
+                readings.AddRange(coldParts.Against(crowdedColdParts));
+                readings.Add(new("  400 against 100, means", crowdedCold.Average() / cold.Average(), "times"));
             }
         );
         return readings;
     }
 
-    private static List<double> TimeLogic(CrowdedBattle battle)
+    /// <summary>The logic's processor time of each frame after the warm-up, with the caches emptied before each if given.</summary>
+    private static List<double> TimeLogic(
+        CrowdedBattle battle,
+        FrameParts parts,
+        int warmUp,
+        int frames,
+        byte[]? emptying = null
+    )
     {
         List<double> times = [];
-        for (var frame = -WarmUpFrames; frame < LogicFrames; frame++)
+        using var marks = parts.Listen();
+        for (var frame = -warmUp; frame < frames; frame++)
         {
             battle.KeepGoing();
+            if (emptying is not null)
+                Empty(emptying);
+            parts.Start();
             var time = ThreadClock.Time(() => GameLoop.Step());
+            parts.End(counted: frame >= 0);
             if (frame >= 0)
                 times.Add(time);
         }
         return times;
+    }
+
+    private static void Empty(byte[] emptying)
+    {
+        for (var i = 0; i < emptying.Length; i += CacheLine)
+            emptying[i]++;
+    }
+
+    /// <summary>
+    /// The processor time of a frame's logic between the loop's marks: up to the contacts' report (the first thing
+    /// that the frame's start does), up to the end of the updates and tweens, and the rest of the frame.
+    /// </summary>
+    private sealed class FrameParts
+    {
+        public const int Count = 3;
+        public static readonly string[] Names = ["Contacts", "Waits, updates and tweens", "Late updates and the rest"];
+
+        private readonly double[] _sums = new double[Count];
+        private readonly double[] _marks = new double[Count + 1];
+        private int _frames;
+
+        public IDisposable Listen()
+        {
+            Action started = () => _marks[1] = ThreadClock.Milliseconds;
+            Action updated = () => _marks[2] = ThreadClock.Milliseconds;
+            GameLoop.FrameStarted += started;
+            GameLoop.Updated += updated;
+            return new Unsubscriber(() =>
+            {
+                GameLoop.FrameStarted -= started;
+                GameLoop.Updated -= updated;
+            });
+        }
+
+        public void Start() => _marks[0] = _marks[1] = _marks[2] = ThreadClock.Milliseconds;
+
+        public void End(bool counted)
+        {
+            _marks[Count] = ThreadClock.Milliseconds;
+            if (!counted)
+                return;
+            for (var part = 0; part < Count; part++)
+                _sums[part] += _marks[part + 1] - _marks[part];
+            _frames++;
+        }
+
+        public double Mean(int part) => _sums[part] / Math.Max(1, _frames);
+
+        /// <summary>Each part's mean in a larger crowd against this one's.</summary>
+        public IEnumerable<Reading> Against(FrameParts crowded) =>
+            Enumerable
+                .Range(0, Count)
+                .Select(part => new Reading(
+                    $"  {Names[part]}, 400 against 100",
+                    crowded.Mean(part) / Mean(part),
+                    "times"
+                ));
+
+        private sealed class Unsubscriber(Action leave) : IDisposable
+        {
+            public void Dispose() => leave();
+        }
     }
 
     private static Reading[] MeasureWholeFrames(CrowdedBattle battle)
