@@ -21,9 +21,21 @@ public static class ArtGathering
     private static readonly HashSet<Sprite> Seen = [];
     private static int _framesLeft;
     private static long _waitedTicks;
+    private static double _finding;
+    private static double _parsing;
+    private static double _painting;
 
     /// <summary>How long the game's thread has waited, in all, for other threads to finish painting.</summary>
     public static TimeSpan Waited => Stopwatch.GetElapsedTime(0, _waitedTicks);
+
+    /// <summary>
+    /// The game thread's milliseconds in each step of gathering, in all, by <see cref="Clock"/>: drawing the frames
+    /// nowhere to find what they lack, parsing pictures and painting rasters.
+    /// </summary>
+    public static (double Finding, double Parsing, double Painting) Spent => (_finding, _parsing, _painting);
+
+    /// <summary>What <see cref="Spent"/> counts in milliseconds: the wall clock unless a tool sets another.</summary>
+    public static Func<double> Clock { get; set; } = () => Stopwatch.GetElapsedTime(0).TotalMilliseconds;
 
     internal static bool IsGathering { get; private set; }
 
@@ -43,14 +55,17 @@ public static class ArtGathering
         Gather(nowhere, pixelSize, draw);
         if (ToLoad.Count > 0)
         {
+            var parsing = Clock();
             OnAllCores(ToLoad.Count, static i => ToLoad[i].Load());
             ToLoad.Clear();
+            _parsing += Clock() - parsing;
             // Found again in the order of drawing, now that every picture's size is known.
             ToPaint.Clear();
             Gather(nowhere, pixelSize, draw);
         }
         if (ToPaint.Count == 0)
             return;
+        var painting = Clock();
         var painted = new SKImage?[ToPaint.Count];
         for (var i = 0; i < ToPaint.Count; i++)
             if (!ToPaint[i].Sprite.PaintsAnywhere)
@@ -71,6 +86,7 @@ public static class ArtGathering
                 Painted++;
             }
         ToPaint.Clear();
+        _painting += Clock() - painting;
     }
 
     /// <summary>A sprite is drawn while gathering: it is noted if it lacks its parse or the raster it needs.</summary>
@@ -102,6 +118,7 @@ public static class ArtGathering
     private static void Gather(SKCanvas nowhere, Vector2 pixelSize, Action<SKCanvas, Vector2> draw)
     {
         IsGathering = true;
+        var finding = Clock();
         try
         {
             draw(nowhere, pixelSize);
@@ -110,6 +127,7 @@ public static class ArtGathering
         {
             IsGathering = false;
             Seen.Clear();
+            _finding += Clock() - finding;
         }
     }
 

@@ -57,9 +57,16 @@ public sealed class Scenery : Visual
                 canvas.Scale(SpriteVisual.ArtUnitsPerWorldUnit);
                 canvas.Translate(-view.X, view.MaxY);
                 scenery.DrawLayers(canvas, view, drift: 0f);
-            }
+            },
+            paintsAnywhere: !ReachesBelowGround(view)
         );
     }
+
+    /// <summary>
+    /// Whether the verge is stretched below the ground's tile, from a raster that the game's thread keeps. A still that
+    /// stays above it paints nothing but its tiles' vectors, so it may be painted on another thread.
+    /// </summary>
+    private static bool ReachesBelowGround(Rect view) => -view.Y > TILE_HEIGHT - HORIZON;
 
     protected override void Draw(SKCanvas canvas)
     {
@@ -84,7 +91,8 @@ public sealed class Scenery : Visual
     {
         // A view wider than in play enlarges the layers about the horizon, so that their edges stay out of sight.
         var zoom = Math.Max(1f, (view.MaxY - HORIZON + TUCKED_UNDER_GROUND) / TILE_HEIGHT);
-        var paint = Paints.Image(Color);
+        // The shared paints belong to the game's thread, and a still's tiles need none.
+        var paint = _isStill ? null : Paints.Image(Color);
         for (var i = 0; i < Layers.Length; i++)
         {
             var isGround = i == Layers.Length - 1;
@@ -98,13 +106,18 @@ public sealed class Scenery : Visual
             {
                 DrawTile(canvas, _tiles[i], SKRect.Create(x, top, size.X, size.Y), paint);
                 if (isGround && -view.Y > top + size.Y)
-                    ExtendDownwards(canvas, _tiles[i], SKRect.Create(x, top, size.X, size.Y), paint);
+                    ExtendDownwards(
+                        canvas,
+                        _tiles[i],
+                        SKRect.Create(x, top, size.X, size.Y),
+                        paint ?? Paints.Image(Color)
+                    );
             }
         }
     }
 
     // A still is drawn once and shows a small part of each tile, so rasters of the whole tiles would be wasted.
-    private void DrawTile(SKCanvas canvas, Sprite tile, SKRect target, SKPaint paint)
+    private void DrawTile(SKCanvas canvas, Sprite tile, SKRect target, SKPaint? paint)
     {
         if (!_isStill)
         {

@@ -43,6 +43,37 @@ public sealed class ArtGatheringTests : CanvasTest
     }
 
     [Fact]
+    public void Pictures_fitted_to_their_shape_are_parsed_with_the_others_and_not_while_the_frame_is_searched()
+    {
+        var parsedWhileSearching = 0;
+        var sprites = Enumerable
+            .Range(0, 6)
+            .Select(i =>
+                Sprite.FromSvg(
+                    $"test/fitted/{i}",
+                    () =>
+                    {
+                        if (ArtGathering.IsGathering)
+                            Interlocked.Increment(ref parsedWhileSearching);
+                        return Svg(i);
+                    }
+                )
+            )
+            .ToList();
+        Layer.Add(Wrap(sprites.Select(sprite => new Image(sprite) { Fit = ImageFit.Cover }.Size(80))).Width(900));
+        GameLoop.Step();
+
+        var inTurn = Renderer.Screenshot();
+        Sprite.ForgetAll();
+        ArtGathering.Expect(1);
+        var gathered = Renderer.Screenshot();
+
+        Assert.Equal(inTurn, gathered);
+        Assert.Equal(0, parsedWhileSearching);
+        Assert.All(sprites, sprite => Assert.True(sprite.IsLoaded));
+    }
+
+    [Fact]
     public void A_picture_that_fails_while_gathered_fails_where_the_frame_draws_it()
     {
         var broken = Sprite.FromSvg("test/broken", () => "<svg");

@@ -6,7 +6,8 @@ namespace Wildmarch.Workbench.Bench;
 /// Each window the first time that this process opens it, with every picture forgotten just before: the frame that
 /// builds it, and what its first picture takes more than its second. The gallery's entries open them, each given the
 /// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
-/// entry that opened it. A screen that is built only behind a loading scene is the launch's to time.
+/// entry that opened it. A screen that is built only behind a loading scene is the launch's to time. The slowest are
+/// shown with the methods compiled in their building frame and the steps of their art.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
@@ -14,7 +15,7 @@ public sealed class WindowBenchmark : IBenchmark
     private const int SlowestShown = 8;
     private const float EntranceSeconds = 0.5f;
 
-    private readonly Dictionary<string, (double Building, double Art, double Waited)> _costs = [];
+    private readonly Dictionary<string, Cost> _costs = [];
     private readonly Dictionary<string, GalleryEntry> _openedBy = [];
     private readonly HashSet<string> _builtWhileLoading = [];
 
@@ -24,6 +25,7 @@ public sealed class WindowBenchmark : IBenchmark
     {
         // A player has seen the menu before any window, so what all windows share has run once.
         using var screen = new Offscreen();
+        ArtGathering.Clock = () => Busy;
         inGame(
             "menu",
             game =>
@@ -47,17 +49,33 @@ public sealed class WindowBenchmark : IBenchmark
         {
             AtLeast = windows.Count,
         };
-        var totals = _costs.ToDictionary(cost => cost.Key, cost => cost.Value.Building + cost.Value.Art);
+        var totals = _costs.ToDictionary(cost => cost.Key, cost => cost.Value.Building + cost.Value.Art.Total);
         yield return new($"Opening a window, median of {totals.Count}", totals.Values.Median(), "ms")
         {
             AtMost = Budget,
         };
         foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SlowestShown))
         {
-            var (_, art, waited) = _costs[address];
-            yield return new($"{address} (art {art:0} ms, {waited:0} waiting)", total, "ms") { AtMost = Budget };
+            var (building, compiled, art) = _costs[address];
+            yield return new($"{address} (art {art.Total:0} ms, {art.Waited:0} waiting)", total, "ms")
+            {
+                AtMost = Budget,
+            };
+            yield return new($"  building {building:0.0} ms, {compiled} methods compiled; {art}", building, "ms");
         }
     }
+
+    /// <summary>The game thread's milliseconds in the first picture and in its steps (see ArtGathering).</summary>
+    private readonly record struct Art(double Total, double Waited, double Finding, double Parsing, double Painting)
+    {
+        public override string ToString() =>
+            $"art: finding {Finding:0.0}, parsing {Parsing:0.0}, painting {Painting:0.0}, drawing {Drawing:0.0}";
+
+        /// <summary>What the frame's own drawing took beyond the second picture's, by what is left.</summary>
+        private double Drawing => Total - Finding - Parsing - Painting;
+    }
+
+    private readonly record struct Cost(double Building, long Compiled, Art Art);
 
     // The game's thread's processor time, and the time it waited for other cores to paint its art.
     private static double Busy => ThreadClock.Milliseconds + ArtGathering.Waited.TotalMilliseconds;
@@ -69,9 +87,26 @@ public sealed class WindowBenchmark : IBenchmark
         return Busy - start;
     }
 
+    private static double SettledAt() => Time.RealNow + EntranceSeconds;
+
+    // The first picture, and what it took beyond the second.
+    private static Art FirstPicture(Offscreen screen)
+    {
+        var (waited, (finding, parsing, painting)) = (ArtGathering.Waited, ArtGathering.Spent);
+        var first = Timed(screen.Draw);
+        var (waitedAfter, (findingAfter, parsingAfter, paintingAfter)) = (ArtGathering.Waited, ArtGathering.Spent);
+        return new(
+            first - Timed(screen.Draw),
+            (waitedAfter - waited).TotalMilliseconds,
+            findingAfter - finding,
+            parsingAfter - parsing,
+            paintingAfter - painting
+        );
+    }
+
     private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen, Func<string, bool> timed)
     {
-        (string Address, double Start, double? Building, double SettledAt)? opening = null;
+        (string Address, double Start, long Methods, (double, long)? Building, double SettledAt)? opening = null;
 
         void OnCreating(string address)
         {
@@ -87,21 +122,23 @@ public sealed class WindowBenchmark : IBenchmark
                 return;
             Sprite.ForgetAll();
             screen.Draw();
-            opening = (address, Busy, null, Time.RealNow + EntranceSeconds);
+            opening = (
+                address,
+                Busy,
+                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+                null,
+                SettledAt()
+            );
         }
 
         void OnFrameEnded()
         {
-            if (opening is not var (address, start, building, settledAt))
+            if (opening is not var (address, start, methods, building, settledAt))
                 return;
-            building ??= Busy - start;
-            opening = Time.RealNow < settledAt ? (address, start, building, settledAt) : null;
+            building ??= (Busy - start, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methods);
+            opening = Time.RealNow < settledAt ? (address, start, methods, building, settledAt) : null;
             if (opening is null)
-            {
-                var waited = ArtGathering.Waited;
-                var art = Timed(screen.Draw) - Timed(screen.Draw);
-                _costs[address] = (building.Value, art, (ArtGathering.Waited - waited).TotalMilliseconds);
-            }
+                _costs[address] = new(building.Value.Item1, building.Value.Item2, FirstPicture(screen));
         }
 
         Catalogue.Creating += OnCreating;

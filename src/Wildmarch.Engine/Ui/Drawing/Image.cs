@@ -87,6 +87,12 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
     {
         if (Sprite is null || FillAmount <= 0)
             return;
+        // Its shape needs it parsed: while art is gathered, it is only noted, to be parsed with the rest on every core.
+        if (ArtGathering.IsGathering && !Sprite.IsLoaded)
+        {
+            Sprite.Draw(canvas, bounds);
+            return;
+        }
         var target =
             Fit == ImageFit.Stretch || Slices is not null ? bounds : Sprite.FitInto(bounds, Fit == ImageFit.Cover);
         canvas.Save();

@@ -134,7 +134,12 @@ internal sealed class TextBlock
         var size = run.Piece.Size;
         var middle = baseline - size * CapHeight / 2;
         if (run.Icon is { } icon)
-            icon.Draw(canvas, icon.FitInto(SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width)));
+            icon.Draw(
+                canvas,
+                ArtGathering.IsGathering && !icon.IsLoaded
+                    ? default
+                    : icon.FitInto(SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width))
+            );
         else if (run.Shape() is { } glyphs)
             canvas.DrawText(glyphs, x, baseline, Paints.Fill(color));
         if (run.Piece.Struck)

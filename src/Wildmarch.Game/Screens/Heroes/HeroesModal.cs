@@ -136,13 +136,27 @@ public sealed class HeroesModal : Modal<ModalData>
             star = owned?.StarLevel ?? 0;
         _showcase.ShowGrowth(_table.LevelStats[level - 1], level, star, isUpdate);
         _skills.Show(_table, level, star);
-        _enhance.Show(_current.HeroId, _table, owned);
-        _cardList.Show(_table, owned is null ? 0 : level);
+        ShowOpenViews();
         _downgrade.Visible(HeroDowngrade.IsOffered(owned));
         _enhanceButton.Visible(owned is not null);
         _equip.Visible(owned is { IsSelected: false });
         _equipped.Visible(owned is { IsSelected: true });
         ShowUnlock();
+    }
+
+    /// <summary>
+    /// The enhance view and the card list are hidden until they are asked for: each is filled as it opens, and on every
+    /// change while it is open, so that the roster's first frame builds neither of their lists.
+    /// </summary>
+    private void ShowOpenViews()
+    {
+        if (_current is null || _table is null || (!_enhance.Active && !_cardList.Active))
+            return;
+        var owned = Local.GetHeroDataById(_current.HeroId) is { IsActived: true } record ? record : null;
+        if (_enhance.Active)
+            _enhance.Show(_current.HeroId, _table, owned);
+        if (_cardList.Active)
+            _cardList.Show(_table, owned is null ? 0 : Math.Clamp(owned.Level, 1, _table.LevelStats.Length));
     }
 
     private void ShowUnlock()
@@ -273,6 +287,7 @@ public sealed class HeroesModal : Modal<ModalData>
         if (_isLoading)
             return;
         _enhance.Active = true;
+        ShowOpenViews();
         _enhance.OpenOnLevels();
         _listView.Active = _cardList.Active = _skills.Active = false;
         ShowUnlock();
@@ -283,6 +298,7 @@ public sealed class HeroesModal : Modal<ModalData>
         if (_isLoading)
             return;
         _cardList.Active = true;
+        ShowOpenViews();
         _cardList.Opacity = 0;
         _cardList.FadeTo(1, 0.2f);
         _listView.Active = _enhance.Active = _skills.Active = false;

@@ -66,6 +66,38 @@ public sealed class HeroesWindowTests : MenuTest
     }
 
     [Fact]
+    public void The_card_list_and_the_enhance_view_show_the_hero_chosen_while_they_were_closed()
+    {
+        Local.ActiveHero(GEM_HERO);
+        OpenHeroes();
+        var window = (HeroesModal)TopWindow!;
+        int[] CardsShown() =>
+            [
+                .. window
+                    .FindAll<HeroCardListView>()
+                    .Single()
+                    .FindAll<CellCardBuff>()
+                    .Where(cell => cell.ActiveInTree)
+                    .Select(cell => cell.Data!.DataId),
+            ];
+        int[] CardsOf(string hero) =>
+            [.. Config.Hero(hero).LevelBonus.Where(bonus => bonus.CardUnlock > 0).Select(bonus => bonus.CardUnlock)];
+
+        Tap("hero_card_0");
+        Assert.Equal(CardsOf(Constant.DEFAULT_HERO_ID), CardsShown());
+        Tap("back");
+        Tap($"hero_{GEM_HERO}", "hero_card_0");
+        Assert.Equal(CardsOf(GEM_HERO), CardsShown());
+        Tap("back", "hero_enhance");
+        var table = Config.Hero(GEM_HERO);
+        Assert.Equal(
+            table.LevelBonus.Count(bonus => bonus.LevelUnlock > 0)
+                + table.StarBonus.Count(bonus => bonus.StarUnlock > 0),
+            window.FindAll<HeroEnhanceView>().Single().FindAll<HeroBonusCell>().Count(cell => cell.Active)
+        );
+    }
+
+    [Fact]
     public void The_first_battle_after_choosing_another_hero_brings_its_skills_and_cards()
     {
         CompleteChapters(12);
