@@ -550,6 +550,11 @@ public sealed class EventDotTests : BootedGame
         Assert.False(RedDots.IsLit(NotificationType.CanDrawBingoEvent));
         Assert.False(RedDots.IsLit(NotificationType.CanExchangeSpecialBingo));
         Assert.False(RedDots.IsLit(NotificationType.CanClaimBingoEventPackage));
+        // An exchange that opens with no check still waits for its event to light its dot.
+        Give(EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType(), 1_000_000);
+        Give(ResourceType.Rovoduziv, 1_000_000);
+        Assert.False(RedDots.IsLit(NotificationType.CanExchangeAdventure));
+        Assert.False(RedDots.IsLit(NotificationType.CanExchangeSlotMachine));
     }
 
     [Fact]
