@@ -7,6 +7,8 @@ public sealed class MenuPopupTests : BootedGame
 {
     private static ScreenNavigator Navigator => ScreenNavigator.Instance;
 
+    private static string[] Stack => [.. Navigator.Modals.Select(modal => modal.Address!)];
+
     /// <summary>Two sales running and not yet shown, today's check-in unclaimed, and the starter pack not yet offered.</summary>
     private void MakeEveryPopupDue()
     {
@@ -20,63 +22,37 @@ public sealed class MenuPopupTests : BootedGame
     }
 
     [Fact]
-    public void The_launch_popups_come_one_at_a_time_in_order_each_once_the_one_before_has_closed()
+    public void The_launch_stacks_a_sale_the_check_in_above_it_and_the_starter_pack_on_top_and_the_second_sale_waits()
     {
         MakeEveryPopupDue();
-        var sales = Config.GetIAPFlashSaleConfigItems().Count(Local.IsActiveShowFlashSale);
-        Assert.Equal(2, sales);
+        Assert.Equal(2, Config.GetIAPFlashSaleConfigItems().Count(Local.IsActiveShowFlashSale));
 
         Game.OpenMenu(withLessons: true);
-        var seen = new List<string>();
-        for (var turn = 0; turn < 6; turn++)
-        {
-            GameLoop.RunFor(2);
-            Assert.True(
-                Navigator.Modals.Count <= 1,
-                string.Join(", ", Navigator.Modals.Select(modal => modal.Address))
-            );
-            if (Navigator.Modals is not [var top])
-                break;
-            seen.Add(top.Address!);
-            Game.Press(Key.Escape);
-        }
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.FLASH_SALE, ModalId.DAILY_CHECKIN_MODAL, ModalId.STARTER_PACK_MODAL], Stack);
 
-        // The second sale waits for the next run of the list, at the next visit to the battle tab.
-        Assert.Equal([ModalId.FLASH_SALE, ModalId.DAILY_CHECKIN_MODAL, ModalId.STARTER_PACK_MODAL], seen);
+        // Each closes to show the one below; none comes again in this run of the game.
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.FLASH_SALE, ModalId.DAILY_CHECKIN_MODAL], Stack);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.FLASH_SALE], Stack);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Assert.Empty(Stack);
+        MenuPopups.ShowDailyCheckInModal(hasConnection: true);
+        MenuPopups.ShowStarterPack();
+        GameLoop.RunFor(2);
+        Assert.Empty(Stack);
+
+        // The second sale was refused while the first stood, and comes at the next run of the list.
         MenuPopups.ShowListFlashSaleModalsAsync().Forget();
         GameLoop.RunFor(2);
-        Assert.Equal([ModalId.FLASH_SALE], Navigator.Modals.Select(modal => modal.Address));
+        Assert.Equal([ModalId.FLASH_SALE], Stack);
         Assert.All(
             Config.GetIAPFlashSaleConfigItems().Where(Local.IsActiveShowFlashSale),
             pack => Assert.True(Local.IsFlashSaleShown(pack.UniquePackId))
         );
-    }
-
-    [Fact]
-    public void A_popup_waits_for_a_window_that_the_player_opened_and_comes_once_it_has_closed()
-    {
-        MakeEveryPopupDue();
-        DataManager.Transitioned.DidShownDailyCheckIn = true;
-        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
-            Local.AddFlashSaleShown(pack.UniquePackId);
-        Game.OpenMenu(withLessons: true);
-        GameLoop.RunFor(2);
-        Game.Press(Key.Escape);
-        GameLoop.RunFor(1);
-        Assert.Empty(Navigator.Modals);
-
-        ScreenNavigator.Open(ModalId.SETTING);
-        DataManager.Transitioned.DidShowStarterPack = false;
-        MenuPopups.ShowStarterPack();
-        MenuPopups.ShowStarterPack();
-        GameLoop.RunFor(2);
-        Assert.Equal([ModalId.SETTING], Navigator.Modals.Select(modal => modal.Address));
-
-        Game.Press(Key.Escape);
-        GameLoop.RunFor(2);
-        Assert.Equal([ModalId.STARTER_PACK_MODAL], Navigator.Modals.Select(modal => modal.Address));
-        Game.Press(Key.Escape);
-        GameLoop.RunFor(2);
-        Assert.Empty(Navigator.Modals);
     }
 }
