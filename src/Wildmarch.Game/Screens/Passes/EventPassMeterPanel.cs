@@ -74,7 +74,7 @@ public sealed class EventPassMeterPanel : Row
     private void ShowHarvest()
     {
         var bar = _track.Bar();
-        _counter.UpdateText(_shown, bar.Shown, lastString: $" /{bar.Span}");
+        _counter.UpdateText(_shown, bar.Shown, lastString: $"/{bar.Span}");
         _shown = bar.Shown;
         _bar.KillTweens();
         _ = _bar.FillTo(bar.Fill, FILL_SECONDS);

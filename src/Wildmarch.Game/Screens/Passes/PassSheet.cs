@@ -209,7 +209,7 @@ public sealed class PassSheet : Column
             return;
         }
         var last = immediate || _shownCount < 0 ? bar.Shown : _shownCount;
-        _counter.UpdateText(last, bar.Shown, lastString: $" /{bar.Span}");
+        _counter.UpdateText(last, bar.Shown, lastString: $"/{bar.Span}");
         _shownCount = bar.Shown;
     }
 

@@ -28,12 +28,12 @@ public sealed class BattleTabTests : MenuTest
 
     [Theory]
     [InlineData(0, 0, "1. Clover Downs I", null)]
-    [InlineData(11, 250, "12. Whisperwood II", "Best time 04m 10s")]
-    public void The_banner_names_the_chapter_as_the_battle_does_and_shows_a_best_time_only_once_there_is_one(
+    [InlineData(11, 250, "12. Whisperwood II", "Longest run 04m 10s")]
+    public void The_banner_names_the_chapter_as_the_battle_does_and_gives_a_lost_battle_time_as_the_longest_run(
         int completed,
         int seconds,
         string title,
-        string? best
+        string? longest
     )
     {
         CompleteChapters(completed);
@@ -41,11 +41,11 @@ public sealed class BattleTabTests : MenuTest
         Game.OpenMenu();
 
         Assert.Equal(title, ((Ribbon)Game.WaitFor("chapter_title")).Caption.Text);
-        var bestTimes = CanvasInspector
+        var time = CanvasInspector
             .Visible()
             .OfType<Label>()
-            .Where(label => label.Text.StartsWith(Tr("highest_stage", ""), StringComparison.Ordinal));
-        Assert.Equal(best, bestTimes.SingleOrDefault()?.Text);
+            .SingleOrDefault(label => label.Name == "chapter_best_time");
+        Assert.Equal(longest, time?.Text);
     }
 
     [Fact]

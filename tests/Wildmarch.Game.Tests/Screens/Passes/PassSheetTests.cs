@@ -17,16 +17,16 @@ public sealed class PassSheetTests
         GameLoop.RunFor(1);
         var counter = (Label)game.WaitFor("pass_experience");
         var before = track.Bar();
-        Assert.Equal($"{before.Shown} /{before.Span}", counter.Text);
+        Assert.Equal($"{before.Shown}/{before.Span}", counter.Text);
 
         var gained = (thresholds[2].Exp - thresholds[1].Exp) / 2;
         local.AddResource(ResourceType.HeroPassExp, ResourceEarnSourceType.HeroPass, 0, gained);
         var after = track.Bar();
         GameLoop.RunFor(0.2f);
-        var counting = long.Parse(counter.Text.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        var counting = long.Parse(counter.Text.Split('/')[0], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(counting, before.Shown + 1, after.Shown - 1);
         GameLoop.RunFor(1);
-        Assert.Equal($"{after.Shown} /{after.Span}", counter.Text);
+        Assert.Equal($"{after.Shown}/{after.Span}", counter.Text);
 
         local.AddResource(ResourceType.HeroPassExp, ResourceEarnSourceType.HeroPass, 0, thresholds[^1].Exp * 2);
         GameLoop.RunFor(1);

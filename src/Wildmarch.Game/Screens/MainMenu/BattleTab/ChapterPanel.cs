@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.MainMenu;
 public sealed class ChapterPanel : Column
 {
     private readonly Ribbon _title = Kit.Ribbon().Named("chapter_title");
-    private readonly Label _stageHighestText = Kit.Text();
+    private readonly Label _stageHighestText = Kit.Text().Named("chapter_best_time");
     private readonly HeroUI _heroUI = new HeroUI().Size(84);
 
     private readonly Row _best;
@@ -28,10 +28,12 @@ public sealed class ChapterPanel : Column
 
     public void LoadChapter(int chapterIndex, bool unknown)
     {
-        // A chapter keeps a time once a battle there has ended; before that there is no best time to show.
+        // A chapter keeps a time once a battle there has ended: its win's, or until it is won its longest loss's,
+        // which is no best time but how long the hero held out.
         var bestTime = unknown ? 0 : Local.GetHighestStageNumberPassed(chapterIndex);
         _title.Caption.Text = unknown ? $"{chapterIndex + 1}. ???" : NameOf(chapterIndex);
-        _stageHighestText.Text = bestTime > 0 ? Tr("highest_stage", bestTime.ToStringTimerTwo()) : "";
+        var key = Local.IsChapterCompleted(chapterIndex) ? "highest_stage" : "longest_stand";
+        _stageHighestText.Text = bestTime > 0 ? Tr(key, bestTime.ToStringTimerTwo()) : "";
         _best.Active = bestTime > 0;
         ShowHero();
     }
