@@ -112,6 +112,7 @@ public sealed class MemoryBenchmark : IBenchmark
     private static readonly (string Part, Func<ResidentParts, double> Of)[] Parts =
     [
         ("files", parts => parts.Files),
+        ("compiled code", parts => parts.Code),
         ("the collector", parts => parts.Collector),
         ("the C heap in use", parts => parts.HeapInUse),
         ("the C heap's free space", parts => parts.HeapFree),

@@ -1,14 +1,19 @@
+using System.Globalization;
+
 namespace Wildmarch.Workbench.Bench;
 
 /// <summary>
 /// Where resident memory lies at one moment, in megabytes, read without a collection or anything else that would move
 /// it: the pages of files (the libraries, their precompiled code and the content), the collector's committed memory,
 /// the C library's heap with the free space kept between its blocks, blocks with pages of their own (most pictures'
-/// pixels), and of those the sprites' rasters; and, within the C heap, the drawing library's glyphs.
+/// pixels), and of those the sprites' rasters; and, within the C heap, the drawing library's glyphs. The runtime keeps
+/// the code it compiles, with its stubs, in shared memory that it maps twice, once to write and once to run, so that no
+/// page is both at once: the system counts those pages apart from the other memory of the process.
 /// </summary>
 public readonly record struct ResidentParts(
     double Resident,
     double Files,
+    double Code,
     double Collector,
     double HeapInUse,
     double HeapFree,
@@ -19,15 +24,17 @@ public readonly record struct ResidentParts(
 {
     private const double Megabyte = 1024 * 1024;
 
-    /// <summary>Compiled code, the runtime's own tables, stacks, and the C heap's free pages that are resident.</summary>
-    public double Rest => Resident - Files - Collector - HeapInUse - OwnPages;
+    /// <summary>The runtime's own tables, stacks, and the C heap's free pages that are resident.</summary>
+    public double Rest => Resident - Files - Code - Collector - HeapInUse - OwnPages;
 
     public static ResidentParts Now()
     {
         var (inUse, free, ownPages) = NativeHeap.Usage();
+        var status = Status();
         return new(
             Environment.WorkingSet / Megabyte,
-            FileResident() / Megabyte,
+            status.GetValueOrDefault("RssFile") / Megabyte,
+            status.GetValueOrDefault("RssShmem") / Megabyte,
             GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte,
             inUse / Megabyte,
             free / Megabyte,
@@ -38,16 +45,18 @@ public readonly record struct ResidentParts(
     }
 
     public override string ToString() =>
-        $"{Resident:0.0} MB resident: files {Files:0.0}, collector {Collector:0.0}, C heap {HeapInUse:0.0} in use "
+        $"{Resident:0.0} MB resident: files {Files:0.0}, code {Code:0.0}, collector {Collector:0.0}, C heap {HeapInUse:0.0} in use "
         + $"(glyphs {Glyphs:0.0}) and {HeapFree:0.0} free, own pages {OwnPages:0.0}, rasters {Rasters:0.0}";
 
-    // The system's own count, where it gives one.
-    private static long FileResident()
+    // The system's own counts of resident memory, in bytes, where it gives them.
+    private static Dictionary<string, long> Status()
     {
         const string Status = "/proc/self/status";
         if (!File.Exists(Status))
-            return 0;
-        var line = File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("RssFile:", StringComparison.Ordinal));
-        return line is null ? 0 : 1024 * long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+            return [];
+        return File.ReadLines(Status)
+            .Where(line => line.StartsWith("Rss", StringComparison.Ordinal))
+            .Select(line => line.Split([':', ' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
+            .ToDictionary(field => field[0], field => 1024 * long.Parse(field[1], CultureInfo.InvariantCulture));
     }
 }
