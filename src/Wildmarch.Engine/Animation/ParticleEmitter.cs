@@ -10,6 +10,9 @@ public sealed class ParticleEmitter
 {
     private const int MaxParticles = 512;
 
+    // Far more than the rounding of the shares that frames add up, and far less than a frame's share.
+    private const double BirthMargin = 1e-3;
+
     private static readonly Sprite Disc = new(
         "disc",
         new Vector2(32f),
@@ -156,6 +159,24 @@ public sealed class ParticleEmitter
     /// </summary>
     internal bool IsQuiet =>
         _isEmitting ? Settings.Rate == 0f && !_burstIsDue && !Loop && _cycleTime >= 0f : HasParticlesNow;
+
+    /// <summary>
+    /// Of its own clock, how long it can go on emitting at its rate without a particle falling due: a share of a
+    /// particle short of the next, as frames add up their shares with some rounding, and short of a cycle's end that
+    /// bursts. 0 unless it is emitting at a rate, past its delay, with no burst due.
+    /// </summary>
+    internal double SecondsWithoutBirth
+    {
+        get
+        {
+            if (!_isEmitting || _burstIsDue || _cycleTime < 0f || Settings.Rate <= 0f)
+                return 0;
+            var byRate = (1.0 - BirthMargin - _owed) / Settings.Rate;
+            var byCycle =
+                Settings.Burst > 0 && Loop ? Settings.Duration - _cycleTime - BirthMargin : double.PositiveInfinity;
+            return Math.Max(0, Math.Min(byRate, byCycle));
+        }
+    }
 
     public void Emit(int count, Matrix3x2 birthSpace)
     {

@@ -27,6 +27,8 @@ public class ParticleSystem : Visual
         {
             CatchUp();
             field = value;
+            // A rest between births was measured at the old speed.
+            Wake();
         }
     } = 1f;
 
@@ -82,6 +84,21 @@ public class ParticleSystem : Visual
             _quietFrom = Frames.Logged;
             RestUntil(Time.RealNow + QuietSeconds, FrameStep.LateUpdate);
         }
+        else if (Emitter.SecondsWithoutBirth / SimulationSpeed is > 0 and var seconds)
+            RestBetweenBirths(seconds);
+    }
+
+    // One that emits at a rate, as a burning character's flames do, has frames between its births that only move its
+    // clock on: it rests until the clock it runs on has gone almost as far as the next birth, and makes them up as a
+    // quiet one does. It wakes before that birth's frame, so every birth comes in its own frame and place.
+    private void RestBetweenBirths(double seconds)
+    {
+        _quietFrom = Frames.Logged;
+        var longest = Time.RealNow + QuietSeconds;
+        if (Clock.IsReal)
+            RestUntil(Math.Min(longest, Time.RealNow + seconds), FrameStep.LateUpdate);
+        else
+            RestUntil(longest, Time.Now + seconds, FrameStep.LateUpdate);
     }
 
     // The emitter makes up the missed frames before it changes.
@@ -109,8 +126,12 @@ public class ParticleSystem : Visual
 
     private float FrameSeconds(float scaled, float real) => (Clock.IsReal ? real : scaled) * SimulationSpeed;
 
-    // The frames it missed went by the clock it had.
-    private protected override void OnClockChanging() => CatchUp();
+    // The frames it missed went by the clock it had, and a rest between births by that clock's time.
+    private protected override void OnClockChanging()
+    {
+        CatchUp();
+        Wake();
+    }
 
     protected internal override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
 

@@ -21,6 +21,10 @@ public sealed class Skeleton
     private float _mixLeft;
     private bool _wasPosed;
 
+    // A bit for each track that holds a clip: most figures play on the base track alone, and a frame need not look at
+    // the others.
+    private int _tracksWithClips;
+
     public Skeleton(Figure figure) => SetFigure(figure);
 
     /// <summary>A clip on any track passed one of its events.</summary>
@@ -52,6 +56,7 @@ public sealed class Skeleton
         _attachments.Clear();
         foreach (var track in _tracks)
             track.Start(null, false);
+        _tracksWithClips = 0;
         SkipMix();
     }
 
@@ -68,6 +73,7 @@ public sealed class Skeleton
         }
         BeginMix();
         _tracks[track].Start(clip, loop);
+        _tracksWithClips |= 1 << track;
         return true;
     }
 
@@ -75,6 +81,7 @@ public sealed class Skeleton
     {
         BeginMix();
         _tracks[track].Start(null, false);
+        _tracksWithClips &= ~(1 << track);
     }
 
     /// <summary>Forgets the pose on screen, so that the next one is shown without easing over.</summary>
@@ -111,8 +118,11 @@ public sealed class Skeleton
     {
         // Easing over keeps up with fast clips, and still ends while the clips are held.
         _mixLeft -= seconds * Math.Max(1f, Speed);
-        foreach (var track in _tracks)
-            track.Advance(seconds * Speed, this);
+        // A track without a clip has nothing to count. Each bit is read in turn, as a listener may start or clear a
+        // track further on.
+        for (var track = 0; track < TrackCount; track++)
+            if ((_tracksWithClips & 1 << track) != 0)
+                _tracks[track].Advance(seconds * Speed, this);
     }
 
     /// <summary>Where a named point is in the current pose, in world units from the feet, facing right.</summary>

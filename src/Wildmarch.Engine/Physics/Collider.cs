@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Wildmarch.Engine.Physics;
@@ -20,7 +21,12 @@ public abstract class Collider : Node
     // The length of _touching, kept among the fields read anyway: most of a crowd touches nothing, and then the list
     // itself need not be visited.
     private int _touchingCount;
-    private Vector2[] _points = [];
+
+    // The core's points in world units: in the collider itself up to a box's four, so that measuring one of a crowd
+    // reads no second object.
+    private FewPoints _few;
+    private Vector2[] _many = [];
+    private int _pointCount;
     private float _radius;
     private bool _isStale = true;
 
@@ -70,9 +76,12 @@ public abstract class Collider : Node
             if (_isStale)
             {
                 _isStale = false;
-                _radius = Place(ref _points, WorldMatrix);
+                _pointCount = PointCount;
+                if (_pointCount > FewPoints.Length && _many.Length != _pointCount)
+                    _many = new Vector2[_pointCount];
+                _radius = Place(Points, WorldMatrix);
             }
-            return new Outline(_points, _radius);
+            return new Outline(Points, _radius);
         }
     }
 
@@ -116,8 +125,14 @@ public abstract class Collider : Node
         }
     }
 
-    /// <summary>Writes the shape's core in world units, and answers the radius it is grown by.</summary>
-    protected abstract float Place(ref Vector2[] points, Matrix3x2 toWorld);
+    /// <summary>How many points the shape's core has.</summary>
+    protected abstract int PointCount { get; }
+
+    private Span<Vector2> Points =>
+        _pointCount <= FewPoints.Length ? ((Span<Vector2>)_few)[.._pointCount] : _many.AsSpan(0, _pointCount);
+
+    /// <summary>Writes the shape's core in world units, as many points as it has, and answers the radius it is grown by.</summary>
+    protected abstract float Place(Span<Vector2> points, Matrix3x2 toWorld);
 
     protected static Vector2 Stretch(Matrix3x2 m) =>
         new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
@@ -217,4 +232,12 @@ public abstract class Collider : Node
             Log.Error($"{this}: {error.Message}", error);
         }
     }
+}
+
+[InlineArray(Length)]
+internal struct FewPoints
+{
+    public const int Length = 4;
+
+    private Vector2 _first;
 }

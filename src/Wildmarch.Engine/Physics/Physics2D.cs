@@ -19,6 +19,9 @@ public static class Physics2D
     // Bits for a found collider's place when the found are put in order.
     private const int PlaceBits = 20;
 
+    // How many places ahead of the one at hand the next colliders are asked into the caches.
+    private const int PrefetchAhead = 4;
+
     // A tree for each layer, so that one of a crowd that looks for the hero does not meet the rest of the crowd.
     private static readonly DynamicTree<Collider>?[] Trees = new DynamicTree<Collider>[8 * sizeof(int)];
     private static readonly List<Collider> Enabled = [];
@@ -154,9 +157,13 @@ public static class Physics2D
         UpdateTree();
         if (Time.DeltaTime == 0f)
             return;
-        foreach (var collider in Enabled)
-            if (collider.HasListener)
-                Listeners.Add(collider);
+        for (var i = 0; i < Enabled.Count; i++)
+        {
+            if (i + PrefetchAhead < Enabled.Count)
+                Prefetch.Object(Enabled[i + PrefetchAhead], lines: 5);
+            if (Enabled[i].HasListener)
+                Listeners.Add(Enabled[i]);
+        }
         foreach (var collider in Listeners)
         {
             if (collider.Proxy < 0)
@@ -172,8 +179,12 @@ public static class Physics2D
     {
         results.Clear();
         var found = 0;
-        foreach (var collider in Near(shape.Bounds, mask))
+        var near = Near(shape.Bounds, mask);
+        for (var i = 0; i < near.Count; i++)
         {
+            if (i + PrefetchAhead < near.Count)
+                Prefetch.Object(near[i + PrefetchAhead], lines: 5);
+            var collider = near[i];
             if (collider == except || !shape.Overlaps(collider.Outline))
                 continue;
             if (found == _foundSerials.Length)

@@ -8,9 +8,10 @@ public sealed class CircleCollider(float radius) : Collider
         set => Reshape(ref field, value);
     } = radius;
 
-    protected override float Place(ref Vector2[] points, Matrix3x2 toWorld)
+    protected override int PointCount => 1;
+
+    protected override float Place(Span<Vector2> points, Matrix3x2 toWorld)
     {
-        Array.Resize(ref points, 1);
         points[0] = toWorld.Translation;
         var stretch = Stretch(toWorld);
         return Radius * Math.Max(stretch.X, stretch.Y);
@@ -26,9 +27,10 @@ public sealed class BoxCollider(Vector2 size) : Collider
         set => Reshape(ref field, value);
     } = size;
 
-    protected override float Place(ref Vector2[] points, Matrix3x2 toWorld)
+    protected override int PointCount => 4;
+
+    protected override float Place(Span<Vector2> points, Matrix3x2 toWorld)
     {
-        Array.Resize(ref points, 4);
         Corners(points, Size, toWorld);
         return 0f;
     }
@@ -52,9 +54,10 @@ public sealed class CapsuleCollider(Vector2 size) : Collider
         set => Reshape(ref field, value);
     } = size;
 
-    protected override float Place(ref Vector2[] points, Matrix3x2 toWorld)
+    protected override int PointCount => 2;
+
+    protected override float Place(Span<Vector2> points, Matrix3x2 toWorld)
     {
-        Array.Resize(ref points, 2);
         var half = Size * Stretch(toWorld) / 2f;
         var axis = Vector2.TransformNormal(half.X > half.Y ? Vector2.UnitX : Vector2.UnitY, toWorld).Normalized();
         var reach = axis * Math.Abs(half.X - half.Y);
@@ -72,9 +75,10 @@ public sealed class PolygonCollider(params Vector2[] corners) : Collider
         set => Reshape(ref field, value);
     } = corners;
 
-    protected override float Place(ref Vector2[] points, Matrix3x2 toWorld)
+    protected override int PointCount => Points.Length;
+
+    protected override float Place(Span<Vector2> points, Matrix3x2 toWorld)
     {
-        Array.Resize(ref points, Points.Length);
         for (var i = 0; i < points.Length; i++)
             points[i] = Vector2.Transform(Points[i], toWorld);
         return 0f;

@@ -33,14 +33,18 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     public static readonly FrameCallbacks LateUpdate = new(3, nameof(Node.OnLateUpdate), node => node.OnLateUpdate());
     public static readonly FrameCallbacks EndOfFrame = new(4, nameof(Node.OnEndOfFrame), node => node.OnEndOfFrame());
 
+    // How many places ahead of the call the next nodes are asked into the caches.
+    private const int PrefetchAhead = 4;
+
     private static readonly FrameCallbacks[] All = [Start, FixedUpdate, Update, LateUpdate, EndOfFrame];
     private static readonly Dictionary<Type, FrameCallbacks[]> ListsByType = [];
 
     private readonly List<Node?> _nodes = [];
 
     // Beside each place, the real time until which its node is passed by: kept apart from the nodes, so that passing
-    // one by never reads it.
+    // one by never reads it. And the scaled time, which ends the rest as well when it comes first.
     private readonly List<double> _restsUntil = [];
+    private readonly List<double> _restsUntilGame = [];
     private readonly int _slot = slot;
     private int _gaps;
 
@@ -58,6 +62,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
                 continue;
             list._nodes.Add(node);
             list._restsUntil.Add(double.NegativeInfinity);
+            list._restsUntilGame.Add(double.PositiveInfinity);
             node.FrameSlots[list._slot] = list._nodes.Count;
         }
     }
@@ -69,13 +74,14 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     }
 
     /// <summary>
-    /// Until <see cref="Time.RealNow"/> reaches the time, the runs pass the node by; it keeps its place. A time already
-    /// past wakes it, during a run too: each place is read when the run comes to it.
+    /// Until <see cref="Time.RealNow"/> reaches the time, or <see cref="Time.Now"/> the scaled time if that comes
+    /// first, the runs pass the node by; it keeps its place. A time already past wakes it, during a run too: each place
+    /// is read when the run comes to it.
     /// </summary>
-    public void RestUntil(Node node, double realTime)
+    public void RestUntil(Node node, double realTime, double gameTime = double.PositiveInfinity)
     {
-        if (node.FrameSlots[_slot] > 0)
-            _restsUntil[node.FrameSlots[_slot] - 1] = realTime;
+        if (node.FrameSlots[_slot] is > 0 and var slot)
+            (_restsUntil[slot - 1], _restsUntilGame[slot - 1]) = (realTime, gameTime);
     }
 
     /// <summary>Nodes enabled during the run wait for the next one, so that none is updated before it has started.</summary>
@@ -83,11 +89,13 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     {
         if (this != Start)
             Start.Run();
-        var (count, now) = (_nodes.Count, Time.RealNow);
+        var (count, now, gameNow) = (_nodes.Count, Time.RealNow, Time.Now);
         _ranInFrame = Time.Frame;
         for (var i = 0; i < (this == Start ? _nodes.Count : count); i++)
         {
-            if (_restsUntil[i] > now || _nodes[i] is not { } node)
+            if (i + PrefetchAhead < count && !IsResting(i + PrefetchAhead, now, gameNow))
+                Prefetch.Object(_nodes[i + PrefetchAhead]);
+            if (IsResting(i, now, gameNow) || _nodes[i] is not { } node)
                 continue;
             try
             {
@@ -102,6 +110,9 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
         _calling = int.MaxValue;
         CloseGaps();
     }
+
+    private bool IsResting(int place, double now, double gameNow) =>
+        _restsUntil[place] > now && _restsUntilGame[place] > gameNow;
 
     /// <summary>Whether this frame's run has come past the node's place, or a resting node's turn: it is over, or at a later place.</summary>
     public bool HasPassed(Node node) => _ranInFrame == Time.Frame && _calling > node.FrameSlots[_slot] - 1;
@@ -145,6 +156,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
             return;
         var nodes = CollectionsMarshal.AsSpan(_nodes);
         var rests = CollectionsMarshal.AsSpan(_restsUntil);
+        var gameRests = CollectionsMarshal.AsSpan(_restsUntilGame);
         var kept = 0;
         for (var i = 0; i < nodes.Length; i++)
         {
@@ -152,13 +164,14 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
                 continue;
             if (kept != i)
             {
-                (nodes[kept], rests[kept]) = (node, rests[i]);
+                (nodes[kept], rests[kept], gameRests[kept]) = (node, rests[i], gameRests[i]);
                 node.FrameSlots[_slot] = kept + 1;
             }
             kept++;
         }
         _nodes.RemoveRange(kept, _nodes.Count - kept);
         _restsUntil.RemoveRange(kept, _restsUntil.Count - kept);
+        _restsUntilGame.RemoveRange(kept, _restsUntilGame.Count - kept);
         _gaps = 0;
     }
 }

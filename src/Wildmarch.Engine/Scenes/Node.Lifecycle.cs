@@ -97,6 +97,10 @@ public partial class Node
     protected void RestUntil(double realTime, FrameStep step = FrameStep.Update) =>
         FrameCallbacks.Of(step).RestUntil(this, realTime);
 
+    /// <summary>As <see cref="RestUntil(double, FrameStep)"/>, until the real time or the scaled time comes, whichever is first.</summary>
+    protected void RestUntil(double realTime, double gameTime, FrameStep step) =>
+        FrameCallbacks.Of(step).RestUntil(this, realTime, gameTime);
+
     protected internal virtual void OnLateUpdate() { }
 
     protected internal virtual void OnEndOfFrame() { }

@@ -8,6 +8,10 @@ public partial class Node
     private Matrix3x2 _worldMatrix;
     private bool _worldMatrixIsCurrent;
 
+    // Set when a child's world transform is worked out, and cleared when the children are walked: a walking
+    // character's parts are seldom read between its steps, and then its move need not look at any of them.
+    private bool _mayHaveCurrentChild;
+
     /// <summary>Relative to the parent. In the world, x runs right and y up.</summary>
     public Vector2 Position
     {
@@ -55,7 +59,13 @@ public partial class Node
         {
             if (!_worldMatrixIsCurrent)
             {
-                _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                if (Parent is null)
+                    _worldMatrix = LocalMatrix;
+                else
+                {
+                    _worldMatrix = LocalMatrix * Parent.WorldMatrix;
+                    Parent._mayHaveCurrentChild = true;
+                }
                 _worldMatrixIsCurrent = true;
             }
             return _worldMatrix;
@@ -98,11 +108,15 @@ public partial class Node
 
     protected void InvalidateTransform()
     {
-        // A stale node has only stale descendants, so the walk can stop here.
+        // A stale node has only stale descendants, so the walk can stop here, as it can at a node none of whose
+        // children has been worked out since the last walk.
         if (!_worldMatrixIsCurrent)
             return;
         _worldMatrixIsCurrent = false;
         OnMoved();
+        if (!_mayHaveCurrentChild)
+            return;
+        _mayHaveCurrentChild = false;
         foreach (var child in _children)
             child.InvalidateTransform();
     }

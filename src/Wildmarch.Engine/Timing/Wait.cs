@@ -11,6 +11,9 @@ public static class Wait
     // Sums of frame times fall just short of round numbers.
     private const double Tolerance = 1e-5;
 
+    // How many places ahead of the one tested the next waits are asked into the caches.
+    private const int PrefetchAhead = 4;
+
     private static readonly Queue<(Action Resume, long Frame)> FrameQueue = [];
     private static readonly Queue<(Action Resume, long Frame)> LateQueue = [];
     private static readonly Queue<(Action Resume, long Frame)> EndQueue = [];
@@ -55,6 +58,8 @@ public static class Wait
         var kept = 0;
         for (var i = 0; i < Pendings.Count; i++)
         {
+            if (i + PrefetchAhead < Pendings.Count)
+                Prefetch.Object(Pendings[i + PrefetchAhead], lines: 2);
             var pending = Pendings[i];
             if (!pending.TryFinish())
                 Pendings[kept++] = pending;

@@ -4,6 +4,9 @@ namespace Wildmarch.Engine.Tweening;
 
 public partial class Tween
 {
+    // How many places ahead of the one advanced the next tweens are asked into the caches.
+    private const int PrefetchAhead = 4;
+
     private static readonly List<Tween> Playing = [];
 
     // How many of the playing tweens have each target, so that a target with none is not searched for among them.
@@ -56,8 +59,12 @@ public partial class Tween
     internal static void UpdateAll()
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            if (i + PrefetchAhead < count)
+                Prefetch.Object(Playing[i + PrefetchAhead]);
             if (Playing[i] is { IsActive: true, IsNested: false } tween)
                 tween.Advance();
+        }
         Playing.RemoveAll(static tween => (!tween.IsActive || tween.IsNested) && tween.Unlist());
     }
 

@@ -100,6 +100,41 @@ public sealed class ParticleTests
         Assert.Empty(differences);
     }
 
+    // A stream rests between its births, by the clock it runs on, whatever the time scale does meanwhile, and wakes in
+    // time for each: it bears every particle in the frame and order that one which never rests does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stream_rests_between_its_births_and_bears_each_in_its_own_frame(bool onRealClock)
+    {
+        var settings = new ParticleSettings
+        {
+            Loop = true,
+            Rate = 7f,
+            Duration = 0.4f,
+            Lifetime = 0.5f,
+            Direction = 90f,
+            Speed = 2f,
+        };
+        var clock = onRealClock ? Clock.Real : null;
+        var resting = Stage.Scene.Add(new CountedSystem(settings) { OwnClock = clock });
+        var awake = Stage.Scene.Add(new Sleepless(settings) { OwnClock = clock });
+        float[] scales = [1f, 2.5f, 0f, 0.3f, 4f, 1f];
+        var frames = 0;
+        foreach (var scale in scales)
+        {
+            Time.Scale = scale;
+            for (var frame = 0; frame < 40; frame++, frames++)
+            {
+                GameLoop.Step();
+                Assert.Equal(awake.Emitter.Count, resting.Emitter.Count);
+                Assert.Equal(Pixels(awake), Pixels(resting));
+            }
+        }
+        // Half a rest's frames are those of a birth, and the pause's are few.
+        Assert.InRange(resting.Visits, 1, frames * 3 / 5);
+    }
+
     [Fact]
     public void A_reused_trail_does_not_streak_from_where_it_was()
     {
