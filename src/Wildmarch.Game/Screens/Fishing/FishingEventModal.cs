@@ -14,6 +14,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     private const float SEASON_END_SECONDS = 0.5f;
     private const float STRAIN = 0.8f;
     private const float STRAIN_BUZZ_SECONDS = 0.1f;
+    private const float SIDE_GAP = 28;
 
     private readonly FishingAttempt _attempt = new();
     private readonly FishingRod _rod = new();
@@ -78,7 +79,8 @@ public sealed class FishingEventModal : Modal<ModalData>
                 SideButton(Icons.Shop, "fishing_packs", OnClickBtShopIap)
                     .WithRedDot(NotificationType.CanClaimFishingEventPackage)
             )
-            .Gap(4);
+            // A red dot stands out above its button's corner: the gap keeps it clear of the caption above.
+            .Gap(SIDE_GAP);
         var scene = Stack(
                 _water.Fill(),
                 _rod.Fill(),

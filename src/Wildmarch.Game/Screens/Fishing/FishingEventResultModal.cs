@@ -35,6 +35,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
         220
     );
     private readonly Row _rewards = Row().Gap(16);
+    private KitButton _claim = null!;
     private Widget _success = null!;
     private Widget _fail = null!;
 
@@ -51,7 +52,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
                 _success,
                 _fail,
                 Kit.Sheet(ScrollSideways(_rewards).Named("fishing_result_rewards")).Width(Theme.WindowWidth),
-                Kit.PrimaryButton("fishing_result_claim", Close).Named("fishing_result_claim").Centered()
+                (_claim = Kit.PrimaryButton("fishing_result_claim", Close)).Named("fishing_result_claim").Centered()
             )
             .Gap(30)
             .Width(Theme.WindowWidth)
@@ -63,6 +64,8 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
         var caught = data.MainFishId > 0;
         _success.Active = caught;
         _fail.Active = !caught;
+        // A fish that got away is no cause to cheer: its spare lines are only claimed.
+        _claim.Text = Tr(caught ? "fishing_result_claim" : "claim");
         if (caught)
         {
             _fish.Sprite = SpriteAssetsLoader.GetFishEventIcon($"{data.MainFishId}");

@@ -13,7 +13,7 @@ public sealed class PackCard : Column
     /// <summary>The right of a banner holds its kind's emblem, which the name keeps clear of.</summary>
     private const float BANNER_EMBLEM_ROOM = 190;
 
-    private readonly Label _title = Kit.Text(size: Theme.LargeText).Left();
+    private readonly Label _title = Kit.Text(size: Theme.LargeText).Left().Wrapped();
     private readonly Image _art = Kit.Icon(size: 120);
     private readonly Image _banner = new() { Fit = ImageFit.Cover };
     private readonly Widget _bannerLayer;

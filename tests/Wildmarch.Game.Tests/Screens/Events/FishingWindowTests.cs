@@ -103,4 +103,18 @@ public sealed class FishingWindowTests : BootedGame
         Assert.False(ScreenInteractionBlocker.Instance.IsBlocked);
         Assert.Equal(50L, Held(FishingEventBait));
     }
+
+    [Theory]
+    [InlineData(true, "fishing_result_claim")]
+    [InlineData(false, "claim")]
+    public void The_result_cheers_a_catch_and_only_claims_the_spare_lines_of_one_that_got_away(bool caught, string key)
+    {
+        var data = caught
+            ? new FishingEventResultModalData(11, 2_870, [new ResourceData(FishingEventFish, 11, 2_870)])
+            : new FishingEventResultModalData(-1, 0, [new ResourceData(FishingEventBrokenLine, 0, 5)]);
+        ScreenNavigator.Open(ModalId.FISHING_EVENT_RESULT_MODAL, data);
+        GameLoop.RunFor(1);
+
+        Assert.Equal(Tr(key), ((KitButton)Game.WaitFor("fishing_result_claim")).Text);
+    }
 }
