@@ -55,4 +55,22 @@ public sealed class MenuPopupTests : BootedGame
             pack => Assert.True(Local.IsFlashSaleShown(pack.UniquePackId))
         );
     }
+
+    [Fact]
+    public void A_launch_on_a_later_day_opens_that_day_s_check_in_under_the_starter_pack()
+    {
+        CompleteChapters(3);
+        Game.SkipLessons();
+        Local.SetLastTimeCheckIn();
+        Local.IncreaseClaimedDailyCheckIn();
+        Local.Save();
+
+        Game.Restart();
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.Launch();
+        GameLoop.RunUntil(() => MainMenuScreen.IsInitSuccess && !SceneManager.Instance.IsLoaderScreenShowing, 60);
+        GameLoop.RunFor(2);
+
+        Assert.Equal([ModalId.DAILY_CHECKIN_MODAL, ModalId.STARTER_PACK_MODAL], Stack);
+    }
 }

@@ -6,6 +6,9 @@ namespace Wildmarch.Screens.MainMenu;
 [Template(ScreenId.MAIN_MENU_SCREEN)]
 public sealed partial class MainMenuScreen : Screen<ScreenData>
 {
+    /// <summary>How long the loading screen waits for the day's reset, which a second answer of the time service starts.</summary>
+    private const double CLOCK_PATIENCE_SECONDS = 3;
+
     private readonly MenuTopBar _topBar = new();
     private readonly TabLessons _lessons;
     private bool _hasInitializeEnded;
@@ -63,6 +66,12 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
     private async Task SetUpFeatures()
     {
         var hasConnection = await NetworkChecker.RunCheckConnectionAsync(DestroyToken);
+        // The day is brought up to date before the windows that it makes due are asked for: a launch on a later day
+        // would otherwise find yesterday's check-in claimed, and only the reset after it would make today's due.
+        TimeManager.Instance.HandleDataLoaded();
+        var giveUp = Time.RealNow + CLOCK_PATIENCE_SECONDS;
+        if (hasConnection && !TimeManager.Instance.IsRunning)
+            await Wait.Until(() => TimeManager.Instance.IsRunning || Time.RealNow > giveUp, DestroyToken);
         // One interrupted run at a time; the other is offered on a later visit.
         if (!SavedCampaignOffer.Show())
             SavedDiveOffer.Show();
