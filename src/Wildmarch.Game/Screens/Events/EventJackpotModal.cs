@@ -251,12 +251,17 @@ public sealed class EventJackpotModal : Modal<ModalData>
             _dots.Active = false;
     }
 
-    /// <summary>Max picks the highest stake even when it can't be paid; the refusal says what the stake costs.</summary>
+    /// <summary>
+    /// Max picks the highest stake even when it can't be paid; the refusal says what the stake costs, and offers a
+    /// lower stake only when the lowest could be paid.
+    /// </summary>
     private void GetRemindResource() =>
         ToastManager
             .Instance.ShowPopupNotification(
                 Tr(
-                    "jackpot_missing_tokens",
+                    JackpotWheel.Cost(JackpotWheel.Multipliers[0]) <= JackpotWheel.Tokens
+                        ? "jackpot_missing_tokens"
+                        : "jackpot_missing_tokens_travel",
                     Multiplier,
                     JackpotWheel.Cost(Multiplier).ToString("N0", Numbers),
                     JackpotWheel.Tokens.ToString("N0", Numbers)

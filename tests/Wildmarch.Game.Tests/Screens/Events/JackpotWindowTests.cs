@@ -89,6 +89,25 @@ public sealed class JackpotWindowTests : BootedGame
             label => label.ActiveInTree && label.Text.Contains("costs 400 tokens, and you have 200")
         );
         Assert.Equal((200L, 0L), (Held(EventJackPotResource), Held(EventJackPotPoint)));
+        Assert.Contains(
+            Stage.Scene.FindAll<Label>(),
+            label => label.ActiveInTree && label.Text.Contains("lower stake")
+        );
+    }
+
+    [Fact]
+    public void Short_of_even_the_lowest_stake_the_refusal_offers_only_travel()
+    {
+        Local.SetResource(EventJackPotResource, 0, 5);
+        var window = Open();
+        Assert.Equal(JackpotWheel.Multipliers[0], window.Multiplier);
+
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(1);
+
+        var refusal = Stage.Scene.FindAll<Label>().Single(label => label.ActiveInTree && label.Text.Contains("costs"));
+        Assert.DoesNotContain("lower stake", refusal.Text, StringComparison.Ordinal);
+        Assert.Equal(5L, Held(EventJackPotResource));
     }
 
     [Fact]

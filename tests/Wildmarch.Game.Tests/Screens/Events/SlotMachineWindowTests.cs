@@ -81,4 +81,15 @@ public sealed class SlotMachineWindowTests : BootedGame
         Assert.Equal((0L, 10), (Held(SlotMachineEventLuckyCoin), Record.CountDraw));
         Assert.True(window.IsShowing);
     }
+
+    [Fact]
+    public void A_coin_short_of_ten_lights_the_draw_of_one_and_not_the_draw_of_ten()
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 4);
+        var window = Open();
+
+        static bool Lit(Node button) => button.FindAll<RedDot>().Any(dot => dot.ActiveInTree);
+        Assert.True(Lit(window.Find("slot_machine_draw_one")!));
+        Assert.False(Lit(window.Find("slot_machine_draw_ten")!));
+    }
 }

@@ -115,8 +115,9 @@ public sealed class AdventureEventModal : Modal<ModalData>
                 Row(
                         Kit.MenuButton(Icons.Gift, "adventure_packs", PacksOnClick)
                             .WithRedDot(NotificationType.CanClaimFreeAdventureEventPack),
-                        _drawOne.MinSize(290, 150),
-                        _drawTen.MinSize(290, 150).WithRedDot(NotificationType.CanDrawAdventureEvent),
+                        // The dot asks for a coin, which pays for one spin, not for ten.
+                        _drawOne.MinSize(290, 150).WithRedDot(NotificationType.CanDrawAdventureEvent),
+                        _drawTen.MinSize(290, 150),
                         Kit.MenuButton(Icons.Shop, "adventure_exchange", ExchangeOnClick)
                             .WithRedDot(NotificationType.CanExchangeAdventure)
                     )

@@ -84,8 +84,9 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
             .Gap(8)
             .Centered();
         var draws = Row(
-                _drawOne.Named("slot_machine_draw_one"),
-                _drawTen.Named("slot_machine_draw_ten").WithRedDot(NotificationType.CanDrawSlotMachineEvent)
+                // The dot asks for a coin, which pays for one draw: on the draw of ten it lit a draw that can't be paid.
+                _drawOne.Named("slot_machine_draw_one").WithRedDot(NotificationType.CanDrawSlotMachineEvent),
+                _drawTen.Named("slot_machine_draw_ten")
             )
             .Gap(20)
             .Centered();
