@@ -64,6 +64,13 @@ public sealed class MemoryBenchmark : IBenchmark
                 of(battles[WarmBattle - 1].Highest) - of(battles[SettledBattle - 1].Highest),
                 "MB"
             );
+        // The 5th and the 55th battle fight the same chapter: what lies between them is the game warming up, not what a
+        // heavier chapter needs.
+        yield return new(
+            "The same chapter, from the 5th to the 55th battle",
+            Growth(battles[SettledBattle - 1].Resident, battles[SettledBattle + Lap - 1].Resident),
+            "%"
+        );
         yield return new(
             "Its growth from the 50th to the 100th battle, each lap's last ten",
             Growth(LapEndResident(Lap), LapEndResident(Battles)),
