@@ -18,6 +18,8 @@ public class ParticleSystem : Visual
     }
 
     public ParticleEmitter Emitter { get; }
+
+    protected internal override object? FrameCompanion => Emitter;
     public bool PlayOnEnable { get; set; } = true;
 
     public float SimulationSpeed

@@ -48,6 +48,8 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
 
     protected internal override void OnUpdate() => Skeleton.Advance(Clock.DeltaTime);
 
+    protected internal override object? FrameCompanion => Skeleton;
+
     // Most figures leave no afterimages, and they rest out of the late update until they leave them again; a subclass's
     // own late work would rest with them.
     protected internal override void OnLateUpdate()

@@ -33,7 +33,8 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
     public static readonly FrameCallbacks LateUpdate = new(3, nameof(Node.OnLateUpdate), node => node.OnLateUpdate());
     public static readonly FrameCallbacks EndOfFrame = new(4, nameof(Node.OnEndOfFrame), node => node.OnEndOfFrame());
 
-    // How many places ahead of the call the next nodes are asked into the caches.
+    // How many places ahead of the call the next nodes' companions are asked into the caches, and twice as far
+    // ahead the nodes themselves, which by the companion's turn have come in to name it.
     private const int PrefetchAhead = 4;
 
     private static readonly FrameCallbacks[] All = [Start, FixedUpdate, Update, LateUpdate, EndOfFrame];
@@ -93,8 +94,10 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
         _ranInFrame = Time.Frame;
         for (var i = 0; i < (this == Start ? _nodes.Count : count); i++)
         {
+            if (i + 2 * PrefetchAhead < count && !IsResting(i + 2 * PrefetchAhead, now, gameNow))
+                Prefetch.Object(_nodes[i + 2 * PrefetchAhead], lines: 4);
             if (i + PrefetchAhead < count && !IsResting(i + PrefetchAhead, now, gameNow))
-                Prefetch.Object(_nodes[i + PrefetchAhead]);
+                Prefetch.Object(_nodes[i + PrefetchAhead]?.FrameCompanion, lines: 2);
             if (IsResting(i, now, gameNow) || _nodes[i] is not { } node)
                 continue;
             try

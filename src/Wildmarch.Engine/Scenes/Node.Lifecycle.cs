@@ -103,6 +103,13 @@ public partial class Node
 
     protected internal virtual void OnLateUpdate() { }
 
+    /// <summary>
+    /// The object that the node's frame steps read first besides the node, such as its model or its figure's clock: a
+    /// run of the steps asks the processor for it a few places ahead, with the node. A hint only, never changed by
+    /// being read.
+    /// </summary>
+    protected internal virtual object? FrameCompanion => null;
+
     protected internal virtual void OnEndOfFrame() { }
 
     protected virtual void OnDisabled() { }

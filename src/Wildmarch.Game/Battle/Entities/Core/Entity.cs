@@ -12,6 +12,9 @@ public abstract class Entity : Disposable, IProximityEntity
 
     public EntityModel ModelEntity { get; private set; } = null!;
 
+    // A crowd's update reads each one's model first.
+    protected override object? FrameCompanion => ModelEntity;
+
     /// <summary>The actor's own collider: the first among its direct children.</summary>
     public Collider? Collider { get; private set; }
     public bool IsFlyEntity { get; set; }
