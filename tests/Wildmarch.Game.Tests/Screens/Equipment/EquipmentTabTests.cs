@@ -27,6 +27,18 @@ public sealed class EquipmentTabTests : MenuTest
     }
 
     [Theory]
+    [InlineData("heroes", "Clear chapter 5 to unlock heroes.")]
+    [InlineData("glow", "Clear chapter 15 to unlock the spirit.")]
+    public void A_locked_feature_names_the_chapter_that_opens_it(string button, string told)
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap(button);
+        GameLoop.RunFor(0.3f);
+
+        Assert.Contains(CanvasInspector.Visible().OfType<Label>(), label => label.Text == told);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Level_up_that_cannot_be_paid_looks_grey_and_still_says_where_the_rest_comes_from(bool canPay)

@@ -8,7 +8,7 @@ namespace Wildmarch.Screens.Equipment;
 
 /// <summary>A feature that is reached from the Gear tab.</summary>
 /// <param name="Key">Its caption, and the name of its button.</param>
-/// <param name="LockedKey">What the player is told while its gate is closed.</param>
+/// <param name="LockedKey">What the player is told while its gate is closed: which chapter to clear.</param>
 public sealed record GearFeature(
     string Key,
     string Icon,
@@ -23,10 +23,11 @@ public sealed record GearFeature(
         "menu/heroes",
         ModalId.HEROES_MODAL,
         IsHeroUpgradeUnlocked,
-        "hero_unlock_info",
+        "gear_locked_heroes",
         CanUpgradeHero
     )
     {
+        Chapter = () => UnlockChapters.HeroUpgrade,
         IsAnimated = false,
         Lesson = HardTutorialStep.Hero,
         AfterLesson = () => DataManager.Local.CheckAndTriggerUnlockFeatureHero(),
@@ -37,13 +38,14 @@ public sealed record GearFeature(
         "menu/pets",
         ModalId.LIST_PET_MODAL,
         IsPetsUnlocked,
-        "pet_unlock_desc",
+        "gear_locked_pets",
         CanUpgradePetSelected,
         CanGachaPetAds,
         CanGachaPetNormal,
         CanGachaPetPlus
     )
     {
+        Chapter = () => UnlockChapters.Pets,
         IsAnimated = false,
         Lesson = HardTutorialStep.OpenPetFeature,
     };
@@ -53,7 +55,7 @@ public sealed record GearFeature(
         "menu/brands",
         ModalId.BRAND,
         IsBrandsUnlocked,
-        "brand_unlock_desc",
+        "gear_locked_brand",
         CanUpgradeBrandHero,
         CanUpgradeBrandPet,
         CanUnlockBrandHero,
@@ -61,6 +63,7 @@ public sealed record GearFeature(
         CanGachaBrand
     )
     {
+        Chapter = () => UnlockChapters.Brands,
         CreateData = onClosed => new BrandModalData(0, onClosed),
     };
 
@@ -74,11 +77,12 @@ public sealed record GearFeature(
             Icons.Trophy,
             ModalId.COLLECTIBLES_MODAL,
             IsCollectiblesUnlocked,
-            "collectibles_unlock_desc",
+            "gear_locked_collectibles",
             CanActiveCollectible,
             CanUpgradeCollectible
         )
         {
+            Chapter = () => UnlockChapters.Collectibles,
             IsAnimated = false,
             CreateData = onClosed => new CollectiblesModalData(0, 0, onClosed),
         },
@@ -87,32 +91,44 @@ public sealed record GearFeature(
             "menu/artifacts",
             ModalId.ARTIFACT_MODAL,
             IsArtifactsUnlocked,
-            "artifact_unlock_desc",
+            "gear_locked_artifact",
             CanUpgradeArtifact,
             CanStarUpAdvanceArtifact
-        ),
+        )
+        {
+            Chapter = () => UnlockChapters.Artifacts,
+        },
         new(
             "glow",
             "menu/glows",
             ModalId.GLOW_MODAL,
             IsGlowsUnlocked,
-            "glow_unlock_desc",
+            "gear_locked_glow",
             CanUpgradeGlow,
             CanStarUpAdvanceGlow
-        ),
+        )
+        {
+            Chapter = () => UnlockChapters.Glows,
+        },
         Brands,
         new(
             "gemstone",
             "menu/gemstones",
             ModalId.GemstoneModal,
             IsGemstoneUnlocked,
-            "gemstone_unlock_desc",
+            "gear_locked_gemstone",
             CanActiveSlotGemstone,
             CanEquipGemstone,
             CanGachaGemstone,
             CanMergeGemstone
-        ),
+        )
+        {
+            Chapter = () => DataManager.Config.GetGemstoneCommonConfigItem().UnlockAtChapter,
+        },
     ];
+
+    /// <summary>The chapter whose clearing opens the gate, which the locked message names.</summary>
+    public required Func<int> Chapter { get; init; }
 
     public bool IsAnimated { get; init; } = true;
 
@@ -131,7 +147,7 @@ public sealed record GearFeature(
         if (Gate())
             ScreenNavigator.Instance.LoadModal(Window, CreateData(onClosed), IsAnimated).Forget();
         else
-            ToastManager.ShowKey(LockedKey);
+            ToastManager.ShowKey(LockedKey, Chapter());
     }
 
     public void CompleteLesson()
