@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.CheckIn;
 
-/// <summary>One day of the row: its rewards, and a tap that claims it when it is the day to claim.</summary>
+/// <summary>
+/// One day of the row: its rewards, and a tap that claims it when it is the day to claim. A claimed day marks each of
+/// its rewards, so that a wide day of several reads claimed across.
+/// </summary>
 public sealed class DailyCheckInItem : PerfectButton
 {
     private const float CELL = 112;
@@ -8,7 +11,6 @@ public sealed class DailyCheckInItem : PerfectButton
     private readonly Label _dayText = Kit.Body(size: Theme.SmallText);
     private readonly Label _claimText = Kit.Text(Tr("claim"), Theme.SmallText);
     private readonly Row _rewards = Row().Gap(8).Centered();
-    private readonly Widget _claimed = Kit.Cover(Icons.Check).Hidden();
     private readonly RedDot _dot = Kit.RedDot();
     private readonly Pulse _bob = new();
     private int _dayId;
@@ -20,7 +22,6 @@ public sealed class DailyCheckInItem : PerfectButton
             .Named("check_in_day")
             .With(
                 Column(Stack(_dayText, _claimText).Height(44), _rewards.Grow()).Gap(6).Padding(12).Fill(),
-                _claimed,
                 _dot.Pin(Anchor.TopRight, -14, 14)
             )
             .OnPurchase(OnClick);
@@ -33,14 +34,18 @@ public sealed class DailyCheckInItem : PerfectButton
     {
         (_dayId, _set) = (dayId, set);
         this.Named($"check_in_day_{dayId}");
+        var state = CheckInCycle.StateOf(dayId);
+        var isClaimable = state == CheckInDayState.Claimable;
         _rewards.SetChildren(
             CheckInCycle
                 .RewardsOf(dayId, set)
-                .Select(reward => new ReturnResourcesObj(reward, CELL) { OnSelectActionCallback = ClaimFromCell })
+                .Select(reward =>
+                {
+                    var cell = new ReturnResourcesObj(reward, CELL) { OnSelectActionCallback = ClaimFromCell };
+                    cell.SetStatusResource(state == CheckInDayState.Claimed);
+                    return cell;
+                })
         );
-        var state = CheckInCycle.StateOf(dayId);
-        var isClaimable = state == CheckInDayState.Claimable;
-        _claimed.Active = state == CheckInDayState.Claimed;
         _dayText.Text = $"{Tr("day")} {dayId}";
         (_dayText.Active, _claimText.Active, _dot.Active) = (!isClaimable, isClaimable, isClaimable);
         Background = (

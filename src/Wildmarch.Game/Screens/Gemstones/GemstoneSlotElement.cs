@@ -12,6 +12,12 @@ public sealed class GemstoneSlotElement : Widget
     /// <summary>A locked slot's well: a dark red, a little seen through.</summary>
     private static readonly Box LockedWell = Theme.Well with { Fill = new Color(0.3411765f, 0, 0, 0.8f) };
 
+    /// <summary>
+    /// A slot that waits for another to open first is drawn quieter than the one that can be bought now, so that a
+    /// row of them leads the eye to the next.
+    /// </summary>
+    private const float WAITING_OPACITY = 0.5f;
+
     private readonly Column _bg;
     private readonly CellGemstone _gemstone = new(112);
     private readonly Image _emptyClass = new Image().Size(88);
@@ -103,6 +109,7 @@ public sealed class GemstoneSlotElement : Widget
 
     private void ShowCommon(UserGemstoneSlotData slot)
     {
+        _contentText.Opacity = _lockPanel.Opacity = 1;
         _emptyClass.Sprite = SpriteAssetsLoader.GetGemstoneClassIcon(ClassType);
         var stone = slot.CurrentUserGemstoneData;
         var stat = stone is null ? null : DataManager.Config.GetGemstoneStatConfigItem(stone.GemstoneStatId);
@@ -143,6 +150,7 @@ public sealed class GemstoneSlotElement : Widget
             _buyPanel.Active = Config.BuyRequired.Length > 0;
             if (_buyPanel.Active)
                 _price.LoadResource(Config.BuyRequired[0]);
+            _contentText.Text = Tr("gemstone_slot_buyable");
         }
         else
         {
@@ -151,6 +159,7 @@ public sealed class GemstoneSlotElement : Widget
             _lockPanel.Active = true;
             if (Config.UnlockRequiredType == GemstoneSlotUnlockRequiredType.UnlockSlotId)
                 _contentText.Text = Tr("unlock_gemstone_slot_required");
+            _contentText.Opacity = _lockPanel.Opacity = WAITING_OPACITY;
         }
     }
 

@@ -134,11 +134,15 @@ public sealed class PackCard : Column
         return this;
     }
 
-    /// <summary>Offers a claim; one that cannot be made is inactive in look only.</summary>
+    /// <summary>
+    /// Offers a claim; one that cannot be made says it was claimed, as every card's claim is once a day, and is
+    /// inactive in look only.
+    /// </summary>
     public PackCard Claim(bool canClaim, Action onClaim)
     {
         (_buy.Active, _claim.Active) = (false, true);
         _claim.Grey = !canClaim;
+        _claim.Text = Tr(canClaim ? "claim" : "claimed");
         _onClaim = onClaim;
         return this;
     }

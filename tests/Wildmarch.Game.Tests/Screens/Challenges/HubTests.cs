@@ -69,6 +69,34 @@ public sealed class HubTests : MenuTest
         Assert.Equal(AxeRegrowth.Cap + (afterCatchUp < 0 ? afterCatchUp + 1 : afterCatchUp), Held(ResourceType.Axe));
     }
 
+    [Fact]
+    public void The_trail_card_counts_down_to_the_next_axe_only_while_below_the_cap()
+    {
+        CompleteChapters(
+            Config
+                .GetChallengeInfoConfig()
+                .Items.First(row => row.ChallengeType == ChallengeType.Deforest)
+                .ChapterCompletedRequired
+        );
+        Game.OpenMenu();
+        Local.SetResource(ResourceType.Axe, 0, AxeRegrowth.Cap);
+        Tap("menu_challenge");
+        Assert.True(Game.Shows("deforest_card"));
+        Assert.False(Game.Shows("deforest_next_axe"));
+
+        Tap("deforest_card");
+        GameLoop.RunFor(1);
+        Local.SetResource(ResourceType.Axe, 0, AxeRegrowth.Cap - 1);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.True(Game.Shows("deforest_next_axe"));
+
+        Pass((long)Config.GetCooldownAxeInSeconds(0) + 1);
+        GameLoop.RunFor(3);
+        Assert.Equal(AxeRegrowth.Cap, Held(ResourceType.Axe));
+        Assert.False(Game.Shows("deforest_next_axe"));
+    }
+
     private void OpenUntaught()
     {
         CompleteChapters(EveryDungeonOpen);

@@ -26,6 +26,7 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("camping-reward", ShowCamping),
             .. Both("check-in", game => Open(game, ModalId.DAILY_CHECKIN_MODAL)),
             .. Both("check-in-claimed", ClaimCheckInDay),
+            .. Both("check-in-week-claimed", ClaimLastCheckInDay),
             .. Both("mail", game => Open(FillMailBox(game), ModalId.MAIL_MODAL)),
             .. Both("mail-info", ShowMail),
             .. Both("inventory", game => Open(GiveChests(game), ModalId.INVENTORY_MODAL)),
@@ -97,6 +98,13 @@ public sealed class DailyRoundGallery : IGallery
         game.Tap($"check_in_day_{CheckInCycle.ClaimedCount + 1}");
         GameLoop.RunFor(1);
         ScreenNavigator.Instance.PopTopmostModal();
+    }
+
+    /// <summary>The row's last day, the wide one of several rewards, claimed today with every day before it.</summary>
+    private static void ClaimLastCheckInDay(HeadlessGame game)
+    {
+        PlayerService.Instance.Player.DailyCheckIn.FreeClaimedCountDailyCheckin = CheckInCycle.RowLength - 1;
+        ClaimCheckInDay(game);
     }
 
     /// <summary>Rewards of several kinds, one mail of news, and one claimed.</summary>

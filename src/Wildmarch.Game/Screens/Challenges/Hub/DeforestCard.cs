@@ -1,9 +1,13 @@
 namespace Wildmarch.Screens.Challenges;
 
-/// <summary>The deforest challenge's banner, which also keeps its axes growing back.</summary>
+/// <summary>
+/// The deforest challenge's banner, which also keeps its axes growing back. Its countdown to the next axe runs at the
+/// cap too, but shows only below it: at the cap there is nothing to wait for.
+/// </summary>
 public sealed class DeforestCard(ChallengeInfoConfigItem info) : ModeCard(info.ChallengeType, info)
 {
     private TimeRemainElement _nextAxe = null!;
+    private Widget _nextAxePill = null!;
 
     protected override NotificationType[] Dots => [NotificationType.CanPlayDeforest];
 
@@ -20,13 +24,20 @@ public sealed class DeforestCard(ChallengeInfoConfigItem info) : ModeCard(info.C
             AxeRegrowth.CatchUp();
         else
             ToastManager.ShowKey("no_internet");
-        _nextAxe = AddCountdown();
-        CountDown();
+        _nextAxe = AddCountdown(out _nextAxePill);
+        _nextAxePill.Named("deforest_next_axe");
+    }
+
+    // The axes may have been spent meanwhile, in the deforest window, which starts a period of its own.
+    protected override void OnDisplayUpdated()
+    {
+        if (_nextAxe is not null)
+            CountDown();
     }
 
     private void CountDown()
     {
-        AxeRegrowth.Settle();
+        _nextAxePill.Active = !AxeRegrowth.Settle();
         _nextAxe.SetTimeRemain(TimeManager.NowInSeconds + AxeRegrowth.SecondsToNext, TimeFormatType.Ddhhmmss, OnAxeDue);
     }
 
@@ -34,6 +45,5 @@ public sealed class DeforestCard(ChallengeInfoConfigItem info) : ModeCard(info.C
     {
         AxeRegrowth.EndPeriod();
         UpdateVisualDisplay();
-        CountDown();
     }
 }

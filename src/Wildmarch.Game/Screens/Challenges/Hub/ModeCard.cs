@@ -81,19 +81,27 @@ public abstract class ModeCard : PerfectButton
 
     protected void UpdateVisualDisplay()
     {
-        if (!IsDestroyed)
-            (_progress.Text, _tickets.Text) = (ProgressText, TicketText);
+        if (IsDestroyed)
+            return;
+        (_progress.Text, _tickets.Text) = (ProgressText, TicketText);
+        OnDisplayUpdated();
     }
+
+    /// <summary>After the record and the tickets are shown again, for what a mode adds beside them.</summary>
+    protected virtual void OnDisplayUpdated() { }
 
     protected void OpenSelector(string modalId) =>
         ScreenNavigator.Instance.LoadModal(modalId, new ModalData(UpdateVisualDisplay), playAnimation: false).Forget();
 
-    protected TimeRemainElement AddCountdown()
+    /// <summary>A countdown in a pill beside the tickets; the pill is <paramref name="pill"/>, to hide it.</summary>
+    protected TimeRemainElement AddCountdown(out Widget pill)
     {
         var countdown = new TimeRemainElement(Theme.Outlined with { Size = Theme.SmallText });
-        _figures.Add(countdown.InPill());
+        _figures.Add(pill = countdown.InPill());
         return countdown;
     }
+
+    protected TimeRemainElement AddCountdown() => AddCountdown(out _);
 
     private void Lock()
     {

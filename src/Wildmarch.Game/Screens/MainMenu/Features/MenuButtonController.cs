@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>
 /// A column of buttons that folds up to its first few. Folded, its arrow wears their red dot. Open, a column that
-/// scrolls shows a little of its last row; one that wraps takes further columns inwards, so that every button shows.
+/// scrolls shows a little of its last row, faded so that it reads as more to come rather than as a button cut in two;
+/// one that wraps takes further columns inwards, so that every button shows.
 /// </summary>
 public sealed class MenuButtonController : Column
 {
@@ -14,6 +15,9 @@ public sealed class MenuButtonController : Column
 
     /// <summary>How much of the last row a full menu hides, to show that it scrolls.</summary>
     private const float HIDDEN_SHARE = 0.4f;
+
+    /// <summary>A button that the edge of a scrolling menu cuts shows this much of itself.</summary>
+    private const float CUT_OPACITY = 0.4f;
 
     /// <summary>How much lower a further column starts, below the chapter's banner.</summary>
     private const float LATER_COLUMN_TOP = 330;
@@ -36,6 +40,7 @@ public sealed class MenuButtonController : Column
             : Column(_menuItems).Gap(SPACING);
         _scrollMenu = Scroll(content.Padding(0, PADDING, 0, 0));
         _scrollMenu.ShowsThumb = false;
+        _scrollMenu.Scrolled += FadeCutItems;
         var face = Stack(Stack(_arrowIcon).Size(44), _arrowNotify).Size(112, 64).Background(Theme.Chrome.RaisedSmall);
         _arrow = Kit.Tappable(face, OnBtArrowClick).Named("menu_arrow").Height(90).Width(MenuFeatureButton.WIDTH);
         _arrow.AlignX = wrapsLeft ? Align.End : Align.Start;
@@ -74,6 +79,7 @@ public sealed class MenuButtonController : Column
         // A tall button, such as a pass's, can push the last one under the arrow even when few are shown.
         _scrollMenu.AllowsScrolling = IsOpen && !wraps;
         _scrollMenu.ScrollToTop();
+        FadeCutItems();
         ReloadCloseNotify();
     }
 
@@ -84,6 +90,20 @@ public sealed class MenuButtonController : Column
         ReloadMenu();
         if (item.Active)
             _scrollMenu.ScrollTo(item);
+    }
+
+    /// <summary>Fades the buttons that reach past the top or the bottom of the scrolling view.</summary>
+    private void FadeCutItems()
+    {
+        var view = _scrollMenu.CanvasRect;
+        foreach (var item in _menuItems)
+        {
+            if (!item.Active)
+                continue;
+            var rect = item.CanvasRect;
+            var isCut = rect.Y < view.Y - 1 || rect.MaxY > view.MaxY + 1;
+            item.Opacity = isCut ? CUT_OPACITY : 1;
+        }
     }
 
     private void ReloadCloseNotify() => _arrowNotify.Active = !IsOpen && _menuItems.Any(item => item.HasNotify);
