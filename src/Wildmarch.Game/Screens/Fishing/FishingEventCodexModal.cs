@@ -2,14 +2,16 @@ namespace Wildmarch.Screens.Fishing;
 
 /// <summary>
 /// The fishing log: a tab for each water, its fish by rarity, the ones caught this season named and the rest kept
-/// secret, and the water's reward once every fish of it has been caught, claimed once.
+/// secret, and the water's reward once every fish of it has been caught, claimed once. The rarities stand three to a
+/// row, each named on a dark label, where the light colours of the names read.
 /// </summary>
 [Template(ModalId.FishingEventCodexModal)]
 public sealed class FishingEventCodexModal : Modal<ModalData>
 {
     private const float CELL = Theme.SmallCellSize;
+    private const int GROUPS_A_ROW = 3;
 
-    private readonly Column _groups = Column().Gap(16);
+    private readonly Grid _groups = Grid(GROUPS_A_ROW).Gap(16);
     private readonly Label _empty = Kit.Body(Tr("fishing_codex_empty")).Centered();
     private readonly Label _progress = Kit.Caption().Centered();
     private readonly ResourceContainer _reward = new();
@@ -86,14 +88,16 @@ public sealed class FishingEventCodexModal : Modal<ModalData>
 
     private static Widget RarityGroup(RarityType rarity, IEnumerable<ResourceData> fish) =>
         Kit.Card(
-                Kit.Body(
-                        $"<color={Constant.GetHexColorRarity(rarity, RarityColorType.CollectibleName)}>{Tr($"rarity_{rarity.ToSnakeCase()}")}</color>"
+                Kit.Pill(
+                    Kit.Text(
+                        $"<color={Constant.GetHexColorRarity(rarity, RarityColorType.CollectibleName)}>{Tr($"rarity_{rarity.ToSnakeCase()}")}</color>",
+                        Theme.SmallText
                     )
-                    .Left(),
+                ),
                 Wrap(fish.Select(FishCell)).Gap(14)
             )
             .Gap(10)
-            .Padding(20);
+            .Padding(14, 16);
 
     private static Widget FishCell(ResourceData fish)
     {
