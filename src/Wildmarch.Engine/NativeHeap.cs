@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Wildmarch.Engine;
@@ -25,6 +26,10 @@ public static class NativeHeap
     {
         // Left to itself, the collector sweeps the old generation only every few battles, so each battle would start
         // with a different amount of garbage held over from the last ones; compacted, the heap frees whole regions.
+        // Large objects are never moved unless asked for each time: their free space would stay committed between
+        // the few that live on, and a block a little larger than any hole, such as a save's text once the player
+        // owns one more thing, goes on past them all, so that space only ever grows.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         Call(() => malloc_trim(0));
     }

@@ -39,6 +39,7 @@ public sealed class MemoryBenchmark : IBenchmark
                     GameManager.Instance.ResetPause();
                     game.OpenMenu();
                     screen.Draw();
+                    battles[^1] = battles[^1] with { Swept = SweptLargeObjects() };
                     Log.Info($"After battle {battles.Count}: {battles[^1]}.");
                 }
             }
@@ -108,6 +109,12 @@ public sealed class MemoryBenchmark : IBenchmark
         yield return new("Managed heap after the 5th battle", battles[SettledBattle - 1].Managed, "MB");
         yield return new("Managed heap after the 25th battle", battles[WarmBattle - 1].Managed, "MB");
         yield return new("Managed heap after the 100th battle", battles[^1].Managed, "MB");
+        // Large objects, such as a save's text, are swept only with the whole heap, and their space is kept unless
+        // they are moved too.
+        yield return new("Large objects after the 50th battle, swept in the menu", battles[Lap - 1].Swept.Size, "MB");
+        yield return new("  of it free space", battles[Lap - 1].Swept.Free, "MB");
+        yield return new("The same after the 100th battle", battles[^1].Swept.Size, "MB");
+        yield return new("  of it free space", battles[^1].Swept.Free, "MB");
         yield return new(
             "Methods compiled from the 50th to the 100th battle",
             battles[^1].CompiledMethods - battles[Lap - 1].CompiledMethods,
@@ -141,8 +148,19 @@ public sealed class MemoryBenchmark : IBenchmark
     {
         public double Resident => Highest.Resident;
 
+        /// <summary>The collector's large objects after the menu's sweep, and their free space, in megabytes.</summary>
+        public (double Size, double Free) Swept { get; init; }
+
         public override string ToString() =>
-            $"at its highest {Highest}; {Managed:0.0} MB managed, {CompiledMethods} methods compiled";
+            $"at its highest {Highest}; {Managed:0.0} MB managed, {CompiledMethods} methods compiled; "
+            + $"large objects {Swept.Size:0.0} MB after the menu's sweep, {Swept.Free:0.0} of it free";
+    }
+
+    // What the last full blocking collection, the menu's sweep at its change of scene, left of the large objects.
+    private static (double Size, double Free) SweptLargeObjects()
+    {
+        var large = GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo[3];
+        return (large.SizeAfterBytes / Megabyte, large.FragmentationAfterBytes / Megabyte);
     }
 
     // No collection is forced: the figures are those that a player's task manager would show.
