@@ -23,13 +23,15 @@ public sealed class WindowBenchmark : IBenchmark
 
     public IEnumerable<Reading> Measure(GameRunner inGame)
     {
-        // A player has seen the menu before any window, so what all windows share has run once.
+        // A player has seen the menu before any window, so what all windows share has run once, and so has what the
+        // desktop does on another thread at launch.
         using var screen = new Offscreen();
         ArtGathering.Clock = () => Busy;
         inGame(
             "menu",
             game =>
             {
+                WildmarchGame.ResolveSaveForm();
                 game.Boot().OpenMenu();
                 screen.Draw();
             }

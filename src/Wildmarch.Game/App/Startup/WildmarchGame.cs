@@ -9,11 +9,15 @@ public static class WildmarchGame
     public static void ReadTemplatesInBackground() => Catalogue.ReadInBackground(typeof(WildmarchGame).Assembly);
 
     /// <summary>
-    /// Works out the form in which the player is saved, which the first save would otherwise do. Safe on any thread:
-    /// it touches only the serializer's own records.
+    /// Works out the form in which the player is saved, which the first save would otherwise do, and the cloud form
+    /// of the rankings' entries, which the arena's first opening would. Safe on any thread: it touches only the
+    /// serializer's own records.
     /// </summary>
-    public static void ResolveSaveForm() =>
+    public static void ResolveSaveForm()
+    {
         StoredForm.ResolveDeviceForm(typeof(PlayerData), typeof(PlayerAuthentication), typeof(PlayerPower));
+        StoredForm.ResolveCloudForm(typeof(PvpArenaRankingData), typeof(PlayerLeaderboardData));
+    }
 
     public static void Launch()
     {

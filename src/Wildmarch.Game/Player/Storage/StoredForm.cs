@@ -26,17 +26,25 @@ internal static class StoredForm
     /// first save's time. The serializer keeps what it works out, and touches nothing else, so a host may call this on
     /// another thread. A document that cannot be stored fails in its save, as it would without this.
     /// </summary>
-    public static void ResolveDeviceForm(params Type[] documents)
+    public static void ResolveDeviceForm(params Type[] documents) => Resolve(Device, documents);
+
+    /// <summary>
+    /// The same for the cloud form of records that a window reads or writes the first time it opens, such as a
+    /// ranking's entries, which that window's building frame would otherwise work out.
+    /// </summary>
+    public static void ResolveCloudForm(params Type[] records) => Resolve(Cloud, records);
+
+    private static void Resolve(JsonSerializerOptions form, Type[] roots)
     {
         HashSet<Type> resolved = [];
-        foreach (var document in documents)
-            Resolve(document);
+        foreach (var root in roots)
+            Resolve(root);
 
         void Resolve(Type type)
         {
             if (!resolved.Add(type))
                 return;
-            var info = Device.GetTypeInfo(type);
+            var info = form.GetTypeInfo(type);
             foreach (var held in new[] { info.ElementType, info.KeyType }.OfType<Type>())
                 Resolve(held);
             foreach (var property in info.Properties)

@@ -106,22 +106,43 @@ public sealed class ManageHeroesModal : Modal<ModalData>
     }
 
     /// <summary>Rarest, highest and richest in fragments first; and before all, those that can level up now.</summary>
-    private static IEnumerable<UserHeroFragmentData> SortHeros(List<UserHeroFragmentData> heroes)
+    private static List<UserHeroFragmentData> SortHeros(List<UserHeroFragmentData> heroes)
     {
-        var ordered = heroes
-            .Select(hero => (Hero: hero, Mark: HeroFragmentUpgrade.MarkOf(hero), Rarity: RarityOf(hero)))
-            .OrderByDescending(item => item.Rarity)
-            .ThenByDescending(item => item.Mark.Level)
-            .ThenByDescending(item => item.Mark.Held)
-            .ToList();
-        return ordered
-            .Where(item => item.Mark.CanLevelUp)
-            .Concat(ordered.Where(item => !item.Mark.CanLevelUp))
-            .Select(item => item.Hero);
+        // Objects sorted by one comparison, on code compiled with the game: a query over tuples of the game's own
+        // values made the window's first frame compile some fifty methods of the runtime's library.
+        var ranked = new List<Ranked>(heroes.Count);
+        for (int i = 0; i < heroes.Count; i++)
+            ranked.Add(new Ranked(heroes[i], HeroFragmentUpgrade.MarkOf(heroes[i]), RarityOf(heroes[i]), i));
+        ranked.Sort(Ranked.Compare);
+        return ranked.ConvertAll(item => item.Hero);
     }
 
     private static RarityType RarityOf(UserHeroFragmentData hero) =>
         DataManager.Config.GetHeroFragmentItem(hero.Id)?.RarityType ?? RarityType.Common;
+
+    /// <summary>A hero with what it is sorted by; equals keep the order they came in.</summary>
+    private sealed class Ranked(UserHeroFragmentData hero, HeroRoadMark mark, RarityType rarity, int index)
+    {
+        public UserHeroFragmentData Hero { get; } = hero;
+
+        public static int Compare(Ranked one, Ranked other)
+        {
+            int order = other.Mark.CanLevelUp.CompareTo(one.Mark.CanLevelUp);
+            if (order == 0)
+                order = ((int)other.Rarity).CompareTo((int)one.Rarity);
+            if (order == 0)
+                order = other.Mark.Level.CompareTo(one.Mark.Level);
+            if (order == 0)
+                order = other.Mark.Held.CompareTo(one.Mark.Held);
+            return order != 0 ? order : one.Index.CompareTo(other.Index);
+        }
+
+        private HeroRoadMark Mark { get; } = mark;
+
+        private RarityType Rarity { get; } = rarity;
+
+        private int Index { get; } = index;
+    }
 
     private void OnClickHeroFragmentItem(UserHeroFragmentData hero) =>
         ScreenNavigator.Open(
