@@ -79,8 +79,15 @@ public sealed class MenuButtonController : Column
         // A tall button, such as a pass's, can push the last one under the arrow even when few are shown.
         _scrollMenu.AllowsScrolling = IsOpen && !wraps;
         _scrollMenu.ScrollToTop();
-        FadeCutItems();
+        // Once the frame's changes are laid out: a menu being filled reloads once for each of its buttons.
+        RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
         ReloadCloseNotify();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        FadeCutItems();
+        RestUntil(double.PositiveInfinity, FrameStep.LateUpdate);
     }
 
     /// <summary>Unfolds the menu and scrolls to one of its buttons.</summary>
