@@ -28,13 +28,15 @@ public sealed class SubscriptionsModal : Modal<ModalData>
         foreach (var pack in Shown())
             _cards.Add((pack, new PackCard($"subscription_{pack.UniquePackId}", Theme.Blue)));
         _claimAllButton = Kit.PrimaryButton("subscriptions_claim_all").OnPurchase(OnClickClaimAllButton);
-        return Kit.Window(
-                TitleKey(),
-                Scroll(Column([IsWhole ? _dailyBenefits : null, .. _cards.Select(entry => entry.Card)]).Gap(Theme.Gap))
-                    .MaxHeight(1200),
-                IsWhole ? _claimAllButton.Centered() : null
-            )
-            .Tall();
+        var window = Kit.Window(
+            TitleKey(),
+            Address == ModalId.SKIP_ADS_NEW_OFFER ? Kit.Paragraph(Tr("skip_ads_offer_desc")).Centered() : null,
+            Scroll(Column([IsWhole ? _dailyBenefits : null, .. _cards.Select(entry => entry.Card)]).Gap(Theme.Gap))
+                .MaxHeight(1200),
+            IsWhole ? _claimAllButton.Centered() : null
+        );
+        // A window of one charter is as tall as its card.
+        return IsWhole ? window.Tall() : window;
     }
 
     protected override void Initialize(ModalData data)

@@ -11,12 +11,13 @@ public sealed class PassModalData(int sheetIndex, Action? onClosed = null) : Mod
 [Template(ModalId.PASS)]
 public sealed class PassModal : Modal<PassModalData>
 {
-    private static readonly (string Tab, string Source, string Button)[] Sheets =
+    // Each tab carries its own pass's red dot, so the menu's dot leads on to the tab with something to claim.
+    private static readonly (string Tab, string Source, string Button, NotificationType Dot)[] Sheets =
     [
-        ("pass_tab_season", "season_pass", "reward"),
-        ("pass_tab_skill_tree", "skill_tree_pass", "quest"),
-        ("pass_tab_tower", "tower_challenge_pass", "reward"),
-        ("pass_tab_dive", "dungeon_dive_pass", "reward"),
+        ("pass_tab_season", "season_pass", "reward", NotificationType.SeasonPass),
+        ("pass_tab_skill_tree", "skill_tree_pass", "quest", NotificationType.CanClaimSkillTreePass),
+        ("pass_tab_tower", "tower_challenge_pass", "reward", NotificationType.CanClaimTowerChallengePass),
+        ("pass_tab_dive", "dungeon_dive_pass", "reward", NotificationType.CanClaimDungeonDivePass),
     ];
 
     private static readonly string[] ProgressKeys =
@@ -34,13 +35,13 @@ public sealed class PassModal : Modal<PassModalData>
 
     private static bool IsSeasonActive => FeatureUnlockChecker.IsSeasonPassActive();
 
-    protected override Widget Build() =>
-        Kit.Page(
-                "pass_title",
-                _tabs = Kit.Tabs(OpenSheet, Sheets.Select(sheet => sheet.Tab)),
-                Stack(_holder, _notAvailable).Grow()
-            )
-            .OnClose(() => Close(true));
+    protected override Widget Build()
+    {
+        _tabs = Kit.Tabs(OpenSheet, Sheets.Select(sheet => sheet.Tab));
+        for (var index = 0; index < Sheets.Length; index++)
+            _tabs[index].WithRedDot(Sheets[index].Dot);
+        return Kit.Page("pass_title", _tabs, Stack(_holder, _notAvailable).Grow()).OnClose(() => Close(true));
+    }
 
     protected override void Initialize(PassModalData data)
     {
