@@ -170,18 +170,17 @@ public sealed class HeroEnhanceView : Column
         private readonly Row _price;
         private readonly RedDot _mark = Kit.RedDot();
 
+        // Without its buttons (at the top, or for a hero not yet unlocked) the list takes their room.
+        private readonly Row _buttons;
+
         public Page(string upKey, string allKey, string maxKey, Action onUp, Action onAll)
         {
             Up = Kit.PrimaryButton(upKey).OnPurchase(onUp).Kind(ButtonType.Unidentified).With(_mark);
             All = Kit.NeutralButton(allKey).OnPurchase(onAll).Kind(ButtonType.Unidentified).WithDetail(_reach);
             _max = Kit.Badge(Tr(maxKey), Theme.Orange).FontSize(Theme.LargeText);
             _price = Kit.Pill(_cost).Height(70);
-            this.Gap(14)
-                .With(
-                    Scroll(List).Grow(),
-                    Stack(_price, _max).MinHeight(80),
-                    Row(All.Width(400), Up.Width(400)).Gap(30).MinHeight(120)
-                );
+            _buttons = Row(All.Width(400), Up.Width(400)).Gap(30).MinHeight(120);
+            this.Gap(14).With(Scroll(List).Grow(), Stack(_price, _max).MinHeight(80), _buttons);
         }
 
         public Column List { get; } = Column().Gap(10);
@@ -197,13 +196,13 @@ public sealed class HeroEnhanceView : Column
             _reach.Text = Tr("cell_level", reach);
             _mark.Active = affordable > 0;
             _max.Active = All.Active = false;
-            Up.Active = true;
+            Up.Active = _buttons.Active = true;
         }
 
         public void Close(bool isMax)
         {
             _max.Active = isMax;
-            _price.Active = _mark.Active = Up.Active = All.Active = false;
+            _price.Active = _mark.Active = Up.Active = All.Active = _buttons.Active = false;
         }
     }
 }
