@@ -4,7 +4,7 @@ namespace Wildmarch.Workbench.Bench;
 
 /// <summary>
 /// How much faster than real time a chapter plays with no drawing, its loading included, and what of the game thread's
-/// time went to compiling code and to the collector.
+/// time went to loading, to compiling code and to the collector.
 /// </summary>
 public sealed class ChapterBenchmark : IBenchmark
 {
@@ -25,9 +25,12 @@ public sealed class ChapterBenchmark : IBenchmark
         var start = Time.RealNow;
         var (compiling, methods) = (JitInfo.GetCompilationTime(true), JitInfo.GetCompiledMethodCount(true));
         var collecting = GC.GetTotalPauseDuration();
+        var loading = 0.0;
         var spent = ThreadClock.Time(() =>
-            game.SkipBattleLessons().StartChapter(chapter).FightUntil(() => BaseGameplayFlowUtils.IsDecided)
-        );
+        {
+            loading = ThreadClock.Time(() => game.SkipBattleLessons().StartChapter(chapter));
+            game.FightUntil(() => BaseGameplayFlowUtils.IsDecided);
+        });
         var played = TimeSpan.FromSeconds(Time.RealNow - start);
         return
         [
@@ -40,6 +43,7 @@ public sealed class ChapterBenchmark : IBenchmark
                 AtLeast = 50,
             },
             new("  the game thread's processor time", spent, "ms"),
+            new("  of it loading, until the loading screen lifts", loading, "ms"),
             new("  of it compiling", (JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds, "ms"),
             new("  methods compiled", JitInfo.GetCompiledMethodCount(true) - methods, ""),
             new("  the collector's pauses", (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds, "ms"),
