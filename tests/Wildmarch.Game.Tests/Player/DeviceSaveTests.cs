@@ -26,10 +26,19 @@ public sealed class DeviceSaveTests : PlayerTest
         Assert.False(Service.IsAuthenticatedNewPlayer);
     }
 
-    [Fact]
-    public void The_file_is_the_json_under_the_cipher_of_the_settings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_file_is_the_json_under_the_cipher_of_the_settings(bool isLate)
     {
         Service.Init();
+        if (isLate)
+        {
+            Game.Boot().SignIn();
+            Workbench.Fixtures.LateGamePlayer.Fill();
+            Service.Save();
+            Service.SaveToDevice();
+        }
         using var aes = System.Security.Cryptography.Aes.Create();
         aes.Key = Convert.FromBase64String(GameConfig.Instance.SaveKey);
 

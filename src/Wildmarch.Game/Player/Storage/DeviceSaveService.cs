@@ -1,13 +1,28 @@
+using System.Buffers;
 using System.Security.Cryptography;
+using System.Text.Json;
 
 namespace Wildmarch.Players;
 
 /// <summary>Reads one document from its encrypted file, and writes it when it is flagged and has changed.</summary>
-internal sealed class DeviceSaveService<T>(RijndaelCryptoAlgorithm cipher)
+internal sealed class DeviceSaveService<T>
     where T : PlayerBase
 {
+    private readonly RijndaelCryptoAlgorithm _cipher;
     private readonly SaveFile _file = new(typeof(T).Name);
-    private string? _writtenHash;
+
+    // The document's JSON in UTF-8, made anew in the same memory at each pass. Most passes find it unchanged, and a
+    // late player's text as a string each time, twice a second, was garbage on the large object heap.
+    private readonly ArrayBufferWriter<byte> _json = new();
+    private readonly Utf8JsonWriter _writer;
+    private readonly byte[] _hash = new byte[SHA256.HashSizeInBytes];
+    private bool _hasWritten;
+
+    public DeviceSaveService(RijndaelCryptoAlgorithm cipher)
+    {
+        _cipher = cipher;
+        _writer = JsonService.Instance.CreateWriter(_json);
+    }
 
     public bool IsNeedSave { get; set; }
 
@@ -33,12 +48,16 @@ internal sealed class DeviceSaveService<T>(RijndaelCryptoAlgorithm cipher)
         if (!IsNeedSave)
             return false;
 
-        string json = JsonService.Instance.Serialize(document);
-        string hash = HashService.Instance.Hash(json);
-        bool hasChanged = hash != _writtenHash;
+        _json.ResetWrittenCount();
+        _writer.Reset(_json);
+        JsonService.Instance.Serialize(_writer, document);
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(_json.WrittenSpan, hash);
+        bool hasChanged = !_hasWritten || !hash.SequenceEqual(_hash);
         if (hasChanged)
-            _file.Write(cipher.Encrypt(json));
-        _writtenHash = hash;
+            _file.Write(_cipher.Encrypt(_json.WrittenSpan));
+        hash.CopyTo(_hash);
+        _hasWritten = true;
         IsNeedSave = false;
         return hasChanged;
     }
@@ -47,7 +66,7 @@ internal sealed class DeviceSaveService<T>(RijndaelCryptoAlgorithm cipher)
     {
         try
         {
-            return cipher.Decrypt(text);
+            return _cipher.Decrypt(text);
         }
         catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
         {

@@ -27,10 +27,13 @@ public sealed class RijndaelCryptoAlgorithm
             throw new ArgumentException($"The save key needs {KEY_BYTES} bytes and its vector {VECTOR_BYTES}.");
     }
 
-    public string Encrypt(string text)
+    public string Encrypt(string text) => Encrypt(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The same for text already in UTF-8.</summary>
+    public string Encrypt(ReadOnlySpan<byte> utf8)
     {
         using var aes = CreateAes();
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), _vector));
+        return Convert.ToBase64String(aes.EncryptCbc(utf8, _vector));
     }
 
     public string Decrypt(string text)
