@@ -119,6 +119,39 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
+    public void A_full_left_menu_fades_the_button_its_edge_cuts_until_that_is_scrolled_into_view()
+    {
+        CompleteChapters(30);
+        Game.OpenMenu();
+        Run.DidShowStarterPack = true;
+        Buttons.Refresh([.. MenuFeatures.Standing]);
+        GameLoop.Step();
+        var column = MenuFeatures
+            .Standing.Select(feature => Buttons[feature])
+            .Where(button => button.Active && IsIn(button, Buttons.MenuLeft))
+            .OrderBy(button => button.CanvasRect.Y)
+            .ToList();
+        Assert.True(column.Count > 6, $"{column.Count} buttons");
+        Assert.All(column.Take(5), button => Assert.Equal(1, button.Opacity));
+        Assert.True(column[5].Opacity < 1);
+
+        Buttons.MenuLeft.Reveal(column[^1]);
+        GameLoop.Step();
+        Assert.Equal(1, column[^1].Opacity);
+        Assert.True(column[0].Opacity < 1);
+    }
+
+    private static bool IsIn(Node node, Node ancestor)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent == ancestor)
+                return true;
+        }
+        return false;
+    }
+
+    [Fact]
     public void A_folded_side_menu_wears_the_dots_of_its_buttons_and_an_ended_event_leaves_it()
     {
         CompleteChapters(30);
