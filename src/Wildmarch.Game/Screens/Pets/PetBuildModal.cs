@@ -85,7 +85,7 @@ public sealed class PetBuildModal : Modal<PetBuildModalData>
         PetUIStrategy.Refresh(_panels, PetOnShowing, isPreview: false);
         _level.Text = Tr("build_level_n", DataManager.Local.GetLevelPetBuild());
         var (done, span) = LevelProgress();
-        _bar.Caption.Text = $"{done} / {span}";
+        _bar.Caption.Text = $"{done}/{span}";
         _bar.FillTo(Math.Clamp(done / (float)Math.Max(1, span), 0, 1), BAR_SECONDS);
     }
 

@@ -10,6 +10,9 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
 {
     private const int COLUMNS = 4;
 
+    // The three one-tap buttons share their row with a margin at either edge of the page.
+    private const float ONE_TAP_WIDTH = 310;
+
     private readonly TimeRemainElement _time = new();
     private readonly List<FarmPlot> _plots = [];
     private readonly SeedPicker _picker;
@@ -43,13 +46,16 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
                 Kit.ConfirmButton("plant_harvest_harvest_all")
                     .OnPurchase(OnClickBtOneClickHarvest)
                     .WithIcon(SpriteAssetsLoader.GetCropsIcon(Crops[0].CropsId).Name)
-                    .WithRedDot(NotificationType.CanHarvestPlantHarvest),
+                    .WithRedDot(NotificationType.CanHarvestPlantHarvest)
+                    .Width(ONE_TAP_WIDTH),
                 Kit.NeutralButton("plant_harvest_speed_up_all", OnClickBtOneClickAcceleration)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestBooster))
-                    .WithRedDot(NotificationType.CanAccelerationPlantHarvest),
+                    .WithRedDot(NotificationType.CanAccelerationPlantHarvest)
+                    .Width(ONE_TAP_WIDTH),
                 Kit.PrimaryButton("plant_harvest_plant_all", OnClickBtOneClickPlanting)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestSeedNormal))
                     .WithRedDot(NotificationType.CanPlantingPlantHarvest)
+                    .Width(ONE_TAP_WIDTH)
             )
             .Gap(18)
             .Centered();
