@@ -111,7 +111,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
                 Row(_time.InPill(), Spacer(), Kit.Pill(_flowerIcon, _flowers), Kit.Pill(_coinIcon, _coins)).Gap(12),
                 Kit.Sheet(Row(checkPoints).Gap(24).Justify(Align.Center), Row(_bonusText.Left().Grow()), _bonusBar)
                     .Gap(8),
-                Stack(_wheel.Centered(), _skip.Pin(Anchor.Bottom, 0, 0)).Grow(),
+                Stack(_wheel.Centered(), _skip.Pin(Anchor.BottomRight, 0, 0)).Grow(),
                 Row(
                         Kit.MenuButton(Icons.Gift, "adventure_packs", PacksOnClick)
                             .WithRedDot(NotificationType.CanClaimFreeAdventureEventPack),
