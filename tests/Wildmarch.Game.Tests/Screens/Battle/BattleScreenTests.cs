@@ -428,6 +428,32 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void Skill_drag_cut_off_by_the_revive_window_ends_and_leaves_revive_to_one_tap()
+    {
+        Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
+        Start();
+        var casts = Heard<CastSkillMessage>();
+        var from = Game.AimAt("skill_slot");
+        Input.FeedPointerDown(from);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            Input.FeedPointerMove(from - new Vector2(0, 60 * frame));
+            GameLoop.Step();
+        }
+
+        Hero.GetDeath();
+        // Let go over the window while it still opens.
+        var revive = Game.WaitFor("revive_now").CanvasCenter;
+        Input.FeedPointerMove(revive);
+        Input.FeedPointerUp(revive);
+        GameLoop.Step();
+
+        Game.Tap("revive_now");
+        Game.WaitFor("prefab_modal_video", 3);
+        Assert.Empty(casts);
+    }
+
+    [Fact]
     public void Ranged_hero_is_aimed_from_a_press_ahead_of_it_until_the_release()
     {
         Start();
