@@ -61,9 +61,14 @@ public sealed class LimitedTimeLeaderboardRewardElement : Widget
     private readonly Image _medal = new Image().Fill();
     private readonly Label _rank = Kit.Body(size: Theme.LargeText);
     private readonly ResourceContainer _resourceContainer = ResourceContainer.Strip(Theme.SmallCellSize);
+    private readonly string[] _podiumArt;
 
-    public LimitedTimeLeaderboardRewardElement() =>
+    /// <param name="podiumArt">The art of the first three places, <see cref="LimitedEventRankingElement.Medals"/> unless given.</param>
+    public LimitedTimeLeaderboardRewardElement(string[]? podiumArt = null)
+    {
+        _podiumArt = podiumArt ?? LimitedEventRankingElement.Medals;
         Add(Kit.ListRow(Stack(_medal, _rank).Size(130, 110), _resourceContainer.Height(Theme.SmallCellSize)));
+    }
 
     public TopReward? TopReward { get; private set; }
 
@@ -72,7 +77,7 @@ public sealed class LimitedTimeLeaderboardRewardElement : Widget
         TopReward = reward;
         var start = reward.TopStart;
         _rank.Text = start == reward.TopEnd ? $"{start}" : $"{start}-{reward.TopEnd}";
-        _medal.Sprite = start is >= 1 and <= PODIUM ? Sprites.Get(LimitedEventRankingElement.Medals[start - 1]) : null;
+        _medal.Sprite = start is >= 1 and <= PODIUM ? Sprites.Get(_podiumArt[start - 1]) : null;
         _resourceContainer.Init(reward.Rewards);
     }
 }

@@ -5,8 +5,8 @@ namespace Wildmarch.Screens.TreasureRanking;
 
 /// <summary>
 /// The treasure ranking: the season's theme and time left, the next step of the track with its bar and claim (one by
-/// one, or all at once after asking), and, before the player has joined, the rules; once joined, the table of up to 50
-/// players with the player's own row. A table that cannot be fetched says so and offers to try again. The rules are
+/// one, or all at once after asking), and, before the player has joined, the rules and what each range of places
+/// earns; once joined, the table of up to 50 players with the player's own row. A table that cannot be fetched says so and offers to try again. The rules are
 /// <see cref="TreasureTrack"/>'s; the window only shows what it answers.
 /// </summary>
 [Template(ModalId.EVENT_TREASURE_RANKING_MODAL)]
@@ -24,6 +24,7 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
     private readonly Label _playCampaignText = Kit.Body().Wrapped().Left();
     private readonly Label _autoPatrolText = Kit.Body().Wrapped().Left();
     private readonly Column _rulePointContainer;
+    private readonly Column _rankPrizes;
     private readonly RecyclingList<RankedEntry, LimitedEventRankingElement> _scroller;
     private readonly LimitedEventRankingElement _playerElement;
     private readonly Column _rankingContainer;
@@ -48,6 +49,19 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
             Row(Kit.Icon(pointIcon, 90), _playCampaignText.Grow()).Gap(16),
             Row(Kit.Icon(Icons.Swords, 90), _autoPatrolText.Grow()).Gap(16)
         );
+        var prizes = Column().Gap(10);
+        prizes.ShowItems(
+            TreasureTrack.Table.TopRewards,
+            () => new LimitedTimeLeaderboardRewardElement(LimitedEventRankingElement.Crowns),
+            (row, reward) => row.Init(reward)
+        );
+        _rankPrizes = Kit.Sheet(
+                Kit.Divider("treasure_rank_prizes"),
+                Kit.Caption(Tr("treasure_rank_prizes_by_mail")).Centered(),
+                Scroll(prizes).Grow()
+            )
+            .Gap(10)
+            .Named("treasure_rank_prizes");
         _retry = Column(
                 Kit.Text(Tr("ranking_failed")),
                 Kit.NeutralButton("ranking_retry", () => GetAndShowRanking().Forget()).WithIcon(Icons.Refresh).Small()
@@ -73,6 +87,7 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
                 _track,
                 _joinRule,
                 _rulePointContainer,
+                _rankPrizes.Grow(),
                 _rankingContainer.Grow()
             )
             .OnClose(() => Close(true))
@@ -97,6 +112,7 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
         var joined = TreasureTrack.HasJoined;
         _rankingContainer.Active = joined;
         _rulePointContainer.Active = !joined;
+        _rankPrizes.Active = !joined;
         _joinRule.Active = !joined;
         _track.Steps.Active = joined;
         _ruleToJoin.Text = Tr(season.GetCurrentRuleJoinKeyLocalize());

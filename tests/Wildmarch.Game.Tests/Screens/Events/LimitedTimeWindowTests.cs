@@ -100,16 +100,23 @@ public sealed class LimitedTimeWindowTests : BootedGame
     }
 
     [Fact]
-    public void Before_five_treasure_points_the_rules_show_and_from_five_the_table_with_the_player_in_it()
+    public void Before_five_treasure_points_the_rules_and_the_prizes_by_rank_show_and_from_five_the_table_with_the_player_in_it()
     {
         OpenTreasure(EventConstant.MIN_POINT_TO_JOIN_TREASURE_RANKING - 1);
         Assert.True(Game.Shows("treasure_join_rule"));
+        Assert.True(Game.Shows("treasure_rank_prizes"));
+        var prizes = Stage
+            .Scene.FindAll<LimitedTimeLeaderboardRewardElement>()
+            .Where(row => row.Active && row.TopReward is not null)
+            .Select(row => row.TopReward);
+        Assert.Equal(TreasureTrack.Table.TopRewards, prizes);
         Assert.Equal(0, Game.Services.CountOf(ServiceCall.DocumentQuery));
         ScreenNavigator.Instance.PopAllModals();
 
         OpenTreasure(EventConstant.MIN_POINT_TO_JOIN_TREASURE_RANKING);
 
         Assert.False(Game.Shows("treasure_join_rule"));
+        Assert.False(Game.Shows("treasure_rank_prizes"));
         var own = Stage.Scene.FindAll<EventTreasureRankingModal>().Single(window => !window.IsDestroyed);
         var rows = own.FindAll<LimitedEventRankingElement>().Where(row => row.Active && row.Item is not null).ToList();
         Assert.Contains(rows, row => row.Item!.Entry.PlayerId == Local.CurrentPlayerId && row.Item.Rank == 1);
