@@ -15,6 +15,30 @@ public static class ChallengeSteps
         game.OpenMenu();
     }
 
+    /// <summary>Starts the late player in the menu of a build with the arena, alone in its season: every opponent is a bot.</summary>
+    [Step("arena-bots", BeforeLaunch = true)]
+    public static void ArenaBots(HeadlessGame game) => game.BootLateGame().WithArena().OpenMenu();
+
+    /// <summary>
+    /// Fails unless the arena battle's other side is one of the season's bots, with the name and power of its entry,
+    /// and the player's own hero at half its level, rounded up.
+    /// </summary>
+    [Step("expect-rival-bot")]
+    public static void ExpectRivalBot(HeadlessGame game)
+    {
+        var rival = DataManager.Transitioned.BattleData!.TeamB![0];
+        var entry =
+            EventManager.Instance.PvpArenaRankingServer.ListBotCacheCurrent.Find(bot => bot.PlayerId == rival.PlayerId)
+            ?? throw new InvalidOperationException($"The rival {rival.PlayerId} is none of the season's bots.");
+        if ((rival.DisplayName, rival.Power) != (entry.Name, entry.CombatPower))
+            throw new InvalidOperationException(
+                $"The rival fights as {rival.DisplayName} at {rival.Power}, and is listed as {entry.Name} at {entry.CombatPower}."
+            );
+        var own = Local.GetHeroSelectedData()!;
+        if (rival.GetHeroSelected() is not { } hero || (hero.Id, hero.Level) != (own.Id, (own.Level + 1) / 2))
+            throw new InvalidOperationException($"The rival's hero is not {own.Id} at half of level {own.Level}.");
+    }
+
     /// <summary>Fights the first opponent on offer who has this name.</summary>
     [Step("challenge")]
     public static void Challenge(HeadlessGame game, string name)
