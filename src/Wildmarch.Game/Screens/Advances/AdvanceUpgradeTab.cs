@@ -17,6 +17,7 @@ public sealed class AdvanceUpgradeTab : Column
     private readonly PerfectButton _tierNext;
     private readonly CellAdvance _cell = new(Theme.SmallCellSize);
     private readonly Ribbon _name = Kit.Ribbon();
+    private readonly Label _tierName = Kit.Text(size: Theme.SmallText);
     private readonly ProgressBar _tierBar = Kit.Bar(Theme.Yellow);
     private readonly Label _tierFrom = Kit.Text(size: Theme.LargeText);
     private readonly Label _tierTo = Kit.Text(size: Theme.LargeText);
@@ -45,7 +46,8 @@ public sealed class AdvanceUpgradeTab : Column
         _tierNext = Kit.IconButton(Icons.Next, () => LoadUpgradeIcon(_currentTier + 1)).Named("tier_next");
         _cell.SetListener(() => ScreenNavigator.Open(kind.InfoWindow, AdvanceInfoModal.DataFor(kind, kind.DefaultId)));
         _amount = new CountPicker(_ => ShowPrice());
-        _quickLevelUp = Kit.ConfirmButton("advance_quick_level_up")
+        // Its caption names the level it buys, set with each level shown.
+        _quickLevelUp = Kit.ConfirmButton("")
             .OnPurchase(QuickLevelUp)
             .Named("advance_quick_level_up")
             .WithDetail(_quickPrice);
@@ -68,9 +70,7 @@ public sealed class AdvanceUpgradeTab : Column
                     )
                     .Height(330),
                 _name.Centered(),
-                Row(Kit.Icon(Icons.Star, 56), _tierFrom, _tierBar.Grow().Height(36), _tierTo, Kit.Icon(Icons.Star, 56))
-                    .Gap(12)
-                    .Padding(30, 0),
+                Row(_tierName, _tierBar.Grow().Height(36)).Gap(14).Padding(30, 0),
                 Kit.Card(
                         Row(
                                 new Widget().Width(160),
@@ -90,7 +90,19 @@ public sealed class AdvanceUpgradeTab : Column
                     .Gap(4)
                     .Padding(24, 16)
                     .Margin(20, 0),
-                Row(Kit.Text(Tr("advance_exp"), Theme.SmallText), _expBar.Grow().Height(44)).Gap(14).Padding(30, 0),
+                Column(
+                        Kit.Text(Tr("advance_exp"), Theme.SmallText).Centered(),
+                        Row(
+                                Kit.Icon(Icons.Star, 56),
+                                _tierFrom,
+                                _expBar.Grow().Height(44),
+                                _tierTo,
+                                Kit.Icon(Icons.Star, 56)
+                            )
+                            .Gap(12)
+                    )
+                    .Gap(4)
+                    .Padding(30, 0),
                 Spacer(),
                 Stack(_levelUpPanel, _maxPanel.Centered()).Margin(0, 0, 0, 10)
             );
@@ -150,13 +162,23 @@ public sealed class AdvanceUpgradeTab : Column
                 nextStat is null ? Tr("max") : AdvanceLook.Rate(nextStat.BuffStat);
     }
 
+    /// <summary>
+    /// The tier's bar counts the levels climbed within the tier; the experience bar, flanked by this level and the
+    /// next, fills toward the next, which the quick button names as what it buys.
+    /// </summary>
     private void LoadUpgradeStar(TierLevelConfigItem row)
     {
-        _tierBar.Set((float)row.TierLevel / COUNT_STAR, "");
+        _tierName.Text = $"{Tr("tier")} {row.Tier}";
+        _tierBar.Set((float)row.TierLevel / COUNT_STAR, Tr("advance_tier_levels", row.TierLevel, COUNT_STAR));
         _tierFrom.Text = $"{row.TierLevel}";
         _tierTo.Text = $"{row.TierLevel + 1}";
         int exp = _kind.Exp();
         _expBar.Set(row.Cost > 0 ? (float)exp / row.Cost : 1, $"{exp}/{row.Cost}");
+        var next = Array.Find(_kind.Rows(), other => other.Level == row.Level + 1);
+        _quickLevelUp.Text =
+            next is null ? ""
+            : next.Tier > row.Tier ? Tr("advance_quick_level_up_tier", next.Tier)
+            : Tr("advance_quick_level_up", next.TierLevel);
     }
 
     private void LoadUpgradeResourceInfo()

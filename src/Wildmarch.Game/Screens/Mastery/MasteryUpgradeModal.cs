@@ -17,6 +17,8 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
     private readonly SparkleBurst _vfxLevelUp = new SparkleBurst().Hidden();
     private readonly Label _level = Kit.Badge("", Theme.Chrome).FontSize(Theme.LargeText);
+    private readonly Row _nowHeading = Kit.Divider("mastery_now");
+    private readonly Row _firstLevelHeading = Kit.Divider("mastery_first_level");
     private readonly Label _descCurrent = Kit.Paragraph(size: 38).Centered();
     private readonly Label _descNext = Kit.Paragraph(size: 38).Centered();
     private readonly Column _nextHolder;
@@ -44,7 +46,7 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
         _window = Kit.Window(
             "mastery",
             Column(Stack(_icon.With(_lock), _vfxLevelUp).Centered(), _level).Gap(12),
-            Column(Kit.Divider("mastery_now"), _descCurrent).Gap(8),
+            Column(_nowHeading, _firstLevelHeading, _descCurrent).Gap(8),
             _nextHolder,
             _lockDesc,
             Stack(_pricePill, _max).MinHeight(80),
@@ -66,6 +68,10 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
         _lock.Active = _lockDesc.Active = _icon.Grey = !isOpen;
         _levelUp.Active = _quick.Active = _reset.Active = _max.Active = _nextHolder.Active = false;
         _pricePill.Active = isOpen;
+        // Below its first level a node gives nothing yet: the text then tells what the first level will give.
+        bool holdsALevel = isOpen && level > 0;
+        _nowHeading.Active = holdsALevel;
+        _firstLevelHeading.Active = !holdsALevel;
         _descCurrent.Text = MasteryLook.DescriptionAt(Node, level);
         _level.Text = MasteryLook.LevelText(Node, isOpen ? level : 0);
         if (!isOpen)

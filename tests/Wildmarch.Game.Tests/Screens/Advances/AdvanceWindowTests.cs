@@ -37,6 +37,21 @@ public sealed class AdvanceWindowTests : WidgetTest
     }
 
     [Fact]
+    public void The_quick_level_up_names_the_level_it_buys_and_at_the_top_of_a_tier_the_next_tier()
+    {
+        var kind = AdvanceKind.Artifact;
+        Open(kind);
+        Assert.True(Game.Shows(Tr("advance_quick_level_up", 1)));
+
+        Grant(kind.LevelResource, kind.Rows().Take(10).Sum(row => row.Cost));
+        Game.Tap("max");
+        DoubleTap("advance_level_up");
+
+        Assert.Equal((10, 0L), (kind.Level(), AdvanceBench.Balance(kind)));
+        Assert.True(Game.Shows(Tr("advance_quick_level_up_tier", 1)));
+    }
+
+    [Fact]
     public void The_collection_opens_on_the_equipped_form_and_an_unlocked_one_moves_before_the_locked()
     {
         var kind = AdvanceKind.Artifact;

@@ -8,7 +8,7 @@ namespace Wildmarch.Screens.Events;
 public sealed class BingoEventBuyTicketModal : Modal<ModalData>
 {
     private readonly CountPicker _picker;
-    private readonly KitButton _buy = Kit.PrimaryButton("purchase").Large();
+    private readonly KitButton _buy = Kit.PrimaryButton("purchase");
 
     public BingoEventBuyTicketModal()
     {
