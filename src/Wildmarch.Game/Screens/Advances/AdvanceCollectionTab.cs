@@ -59,8 +59,8 @@ public sealed class AdvanceCollectionTab : Column
         _unlock.Add(_unlockDot.Pin(Anchor.TopRight, -6, 6));
         _starUp = Kit.PrimaryButton("advance_star_up").OnPurchase(StarUp).Named("advance_star_up");
         _preview = Kit.NeutralButton("advance_skill_preview", OpenSkills).Small().Named("advance_skill_preview");
-        _use = Kit.ConfirmButton("advance_use_skill").OnPurchase(Use).Named("advance_use_skill");
-        _cancel = Kit.CancelButton(Cancel).Named("advance_cancel");
+        _use = Kit.ConfirmButton("advance_use_skill").OnPurchase(Use).Small().Named("advance_use_skill");
+        _cancel = Kit.CancelButton(Cancel).Small().Named("advance_cancel");
         _cancel.Caption.Text = Tr("advance_take_off");
         _cancelPanel = Row(_use, _cancel).Gap(16);
         _priceRow = Kit.Pill(_fragmentCell, _price).Gap(10).Height(110);
