@@ -11,12 +11,20 @@ public sealed class BenchCommand : WorkbenchCommand
         Description = "The one benchmark to run; all by default.",
         Arity = ArgumentArity.ZeroOrOne,
     };
+    private readonly Option<string[]> _only = new("--only")
+    {
+        Description =
+            "For windows: only the windows that these gallery entries open, * as a wildcard, each the first time "
+            + "this process opens it, after the menu.",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public BenchCommand()
         : base("bench", "Measures speed and memory, each figure beside its budget. Build in Release first.")
     {
         _name.AcceptOnlyFromAmong([.. _benchmarks.Select(benchmark => benchmark.Name)]);
         Arguments.Add(_name);
+        Options.Add(_only);
     }
 
     protected override void Run()
@@ -24,7 +32,14 @@ public sealed class BenchCommand : WorkbenchCommand
 #if DEBUG
         Fault("This is a Debug build, whose figures mean nothing.");
 #endif
-        if (Given.GetValue(_name) is { } name)
+        var only = Given.GetValue(_only) ?? [];
+        if (only.Length > 0)
+        {
+            if (Given.GetValue(_name) is not (null or WindowBenchmark.NAME))
+                Fault("--only is for the windows bench.");
+            Measure(new WindowBenchmark { Only = only });
+        }
+        else if (Given.GetValue(_name) is { } name)
             Measure(_benchmarks.Single(benchmark => benchmark.Name == name));
         else
             _benchmarks.ForEach(RunInOwnProcess);

@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using Wildmarch.Workbench.Gallery;
 
 namespace Wildmarch.Workbench.Bench;
@@ -19,10 +20,24 @@ public sealed class WindowBenchmark : IBenchmark
     private readonly Dictionary<string, GalleryEntry> _openedBy = [];
     private readonly HashSet<string> _builtWhileLoading = [];
 
-    public string Name => "windows";
+    public const string NAME = "windows";
+
+    public string Name => NAME;
+
+    /// <summary>Gallery entries, * as a wildcard: only the windows that they open are timed. All by default.</summary>
+    public IReadOnlyList<string> Only { get; init; } = [];
 
     public IEnumerable<Reading> Measure(GameRunner inGame)
     {
+        var entries = Discovery
+            .All<IGallery>()
+            .SelectMany(gallery => gallery.Entries)
+            .Where(entry =>
+                Only.Count == 0 || Only.Any(name => FileSystemName.MatchesSimpleExpression(name, entry.Name))
+            )
+            .ToList();
+        if (entries.Count == 0)
+            throw new InvalidOperationException("No gallery entry has such a name.");
         // A player has seen the menu before any window, so what all windows share has run once, and so has what the
         // desktop does on another thread at launch.
         using var screen = new Offscreen();
@@ -36,7 +51,7 @@ public sealed class WindowBenchmark : IBenchmark
                 screen.Draw();
             }
         );
-        foreach (var entry in Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries))
+        foreach (var entry in entries)
             inGame(entry.Name, game => Watch(entry, game, screen, _ => true));
         foreach (var (address, entry) in _openedBy.Where(pair => !_costs.ContainsKey(pair.Key)).ToList())
             inGame($"{entry.Name}, for {address}", game => Watch(entry, game, screen, address.Equals));
@@ -45,12 +60,15 @@ public sealed class WindowBenchmark : IBenchmark
             .Addresses.Where(GalleryCommand.IsWindow)
             .Where(address => _openedBy.ContainsKey(address) || !_builtWhileLoading.Contains(address))
             .ToList();
-        foreach (var address in windows.Where(address => !_costs.ContainsKey(address)))
-            Console.WriteLine($"Not timed: {address}");
-        yield return new("Windows timed, of all but screens built behind a loading scene", _costs.Count, "")
+        if (Only.Count == 0)
         {
-            AtLeast = windows.Count,
-        };
+            foreach (var address in windows.Where(address => !_costs.ContainsKey(address)))
+                Console.WriteLine($"Not timed: {address}");
+            yield return new("Windows timed, of all but screens built behind a loading scene", _costs.Count, "")
+            {
+                AtLeast = windows.Count,
+            };
+        }
         var totals = _costs.ToDictionary(cost => cost.Key, cost => cost.Value.Building + cost.Value.Art.Total);
         yield return new($"Opening a window, median of {totals.Count}", totals.Values.Median(), "ms")
         {
