@@ -10,6 +10,9 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
 {
     private const int MaxDepth = 32;
 
+    // Farther up and left than any picture reaches, in its own units.
+    private const float Far = 1e7f;
+
     private static readonly HashSet<string> KnownAttributes =
     [
         .. "id href viewBox transform opacity clip-path offset stop-color stop-opacity gradientUnits".Split(' '),
@@ -71,7 +74,13 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         if (fadesAsOne)
         {
             using var layer = new SKPaint { Color = Color.White.WithAlpha(opacity) };
-            canvas.SaveLayer(layer);
+            // A layer of the whole canvas for a few shapes costs more than the shapes. It needs to reach only as far
+            // right and down as what it holds, and keeps the canvas's top left corner, from which the rasteriser lays
+            // its grid of pixels, so that what is painted into it is the same to the bit.
+            if (Within(element, style, depth) is { } reach)
+                canvas.SaveLayer(new SKRect(-Far, -Far, reach.Right, reach.Bottom), layer);
+            else
+                canvas.SaveLayer(layer);
             opacity = 1;
         }
 
@@ -96,6 +105,39 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         if (saved >= 0)
             canvas.RestoreToCount(saved);
     }
+
+    // Where what an element draws can reach, in its own units: before its own transform. Null where a stroke may be
+    // drawn as a hairline, whose smoothing reaches a pixel beyond it.
+    private SKRect? Within(XElement element, SvgStyle style, int depth)
+    {
+        var kind = element.Name.LocalName;
+        if (depth > MaxDepth)
+            throw new NotSupportedException("A picture uses itself.");
+        if (kind == "g" || depth == 0)
+        {
+            SKRect? reach = SKRect.Empty;
+            foreach (var child in element.Elements())
+                reach = Union(reach, Reach(child, style, depth + 1));
+            return reach;
+        }
+        if (kind == "use")
+            return Reach(shapes.UsedBy(element), style, depth + 1);
+        if (style.HasStroke)
+            return null;
+        return style.HasFill ? shapes.PathOf(element).Bounds : SKRect.Empty;
+    }
+
+    // The same in the units of the element's parent.
+    private SKRect? Reach(XElement element, SvgStyle inherited, int depth) =>
+        element.Name.LocalName is "title" or "defs" or "clipPath" or "linearGradient" or "radialGradient" ? SKRect.Empty
+        : Within(element, inherited.With(element), depth) is { } within ? element.Placement().MapRect(within)
+        : null;
+
+    private static SKRect? Union(SKRect? one, SKRect? other) =>
+        one is not { } a || other is not { } b ? null
+        : a.IsEmpty ? b
+        : b.IsEmpty ? a
+        : SKRect.Union(a, b);
 
     /// <summary>Whether the element fills the one shape of the clip, where it stands, and no more.</summary>
     private bool IsFilledOutline(XElement element, XElement clip, SvgStyle inherited)
