@@ -108,6 +108,37 @@ public sealed class PlainSvgTests
         Assert.True(near < Width && far == 0, $"{near} values apart, {far} far apart.");
     }
 
+    // A faded group's layer reaches only as far right and down as its shapes. A stroke, which may be smoothed a pixel
+    // beyond its shape, takes a layer of the whole canvas for the group that holds it: with one that draws nothing,
+    // the same group makes the reference.
+    [Theory]
+    [InlineData(
+        """<g opacity=".4"><circle cx="20" cy="30" r="9" fill="#4fb2f7"/><circle cx="20" cy="30" r="5" fill="#fff"/></g>"""
+    )]
+    [InlineData(
+        """<rect width="64" height="48" fill="#243f86"/><g opacity=".3" transform="rotate(20 40 20)"><rect x="30" y="10" width="21" height="7" rx="2" fill="#ffe98a"/><path d="M30 10h9v30z" fill="#f0f"/></g>"""
+    )]
+    [InlineData(
+        """<g opacity=".8"><ellipse cx="60" cy="44" rx="12" ry="9" fill="#0f0"/><g opacity=".5"><circle cx="8" cy="6" r="7.3" fill="#f00"/><rect x="5" y="3" width="5" height="5" fill="#00f"/></g></g>"""
+    )]
+    [InlineData(
+        """<defs><path id="s" d="M2 2Q30 0 33 21z"/></defs><g opacity=".6"><use href="#s" x="13" y="9" fill="#c9304e"/><use href="#s" fill="#6fd65a" transform="scale(1.3)"/></g>"""
+    )]
+    [InlineData(
+        """<g opacity=".7"><circle cx="50" cy="20" r="10" fill="#fff" stroke="#2a1f3d" stroke-width=".5"/></g>"""
+    )]
+    public void A_faded_group_paints_as_in_a_layer_of_the_whole_canvas(string shapes)
+    {
+        using var quick = Plain(shapes);
+        using var whole = Plain(shapes.Replace("</g>", """<path d="M0 0" stroke="#000"/></g>"""));
+        foreach (var (width, height) in new[] { (7, 5), (29, 22), (64, 48), (97, 73), (640, 480) })
+        {
+            using var a = Raster(quick, width, height);
+            using var b = Raster(whole, width, height);
+            Assert.True(a.GetPixelSpan().SequenceEqual(b.GetPixelSpan()), $"They differ at {width} by {height}.");
+        }
+    }
+
     private static SKPicture Plain(string shapes) =>
         SvgPicture.TryReadPlain(
             XElement.Parse(
