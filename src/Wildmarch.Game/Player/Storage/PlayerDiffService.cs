@@ -9,7 +9,11 @@ public static class PlayerDiffService
     public static PlayerDiffData GetFromDevice()
     {
         var data = PlayerService.Instance.Player.PlayerData;
-        return Summarise(data.Tracking, data.BasicInfo, data.Heroes);
+        return Summarise(
+            data.Tracking.ChapterHighest,
+            data.BasicInfo.ResourcesDictionary,
+            data.Heroes.HeroFragments.Count
+        );
     }
 
     /// <summary>Null when the cloud holds no copy.</summary>
@@ -19,35 +23,59 @@ public static class PlayerDiffService
         var read = await FirestoreLoadService.LoadOwn<SummarisedData>(CollectionName.PLAYERS_DATA, playerId);
         if (read.HasFailed)
             throw new IOException("The cloud copy could not be read.");
-        return read.Document is { } copy ? Summarise(copy.Tracking, copy.BasicInfo, copy.Heroes) : null;
+        return read.Document is { } copy
+            ? Summarise(
+                copy.Tracking.ChapterHighest,
+                copy.BasicInfo.ResourcesDictionary,
+                copy.Heroes.HeroFragments.Count
+            )
+            : null;
     }
 
-    private static PlayerDiffData Summarise(PlayerTracking tracking, PlayerBasicInfo basicInfo, PlayerHeroes heroes)
+    private static PlayerDiffData Summarise(int chapter, Dictionary<int, long> balances, int heroes)
     {
-        return new PlayerDiffData(
-            tracking.ChapterHighest,
-            Balance(ResourceType.Gold),
-            Balance(ResourceType.Gem),
-            heroes.HeroFragments.Count
-        );
+        return new PlayerDiffData(chapter, Balance(ResourceType.Gold), Balance(ResourceType.Gem), heroes);
 
-        long Balance(ResourceType type) =>
-            Math.Max(0, basicInfo.ResourcesDictionary.GetValueOrDefault(Constant.GetResourceKey(type, 0)));
+        long Balance(ResourceType type) => Math.Max(0, balances.GetValueOrDefault(Constant.GetResourceKey(type, 0)));
     }
 
     /// <summary>
-    /// The members of a <see cref="PlayerData"/> document that the summary needs, under the same names. The first
-    /// conversion of a whole document builds the serializer's picture of every record, which held up the window.
+    /// Of a <see cref="PlayerData"/> document, only what the summary needs, under the same names; the rest of the
+    /// document is passed over. Reading whole records had the serializer make its code for every kind of value they
+    /// hold, in the frame that builds the window.
     /// </summary>
     private sealed class SummarisedData : PlayerBase
     {
         [Saved("_basicInfo", "basic_info")]
-        public PlayerBasicInfo BasicInfo { get; set; } = new();
+        public Balances BasicInfo { get; set; } = new();
 
         [Saved("_heroes", "_heroes")]
-        public PlayerHeroes Heroes { get; set; } = new();
+        public Roster Heroes { get; set; } = new();
 
         [Saved("_tracking", "_tracking")]
-        public PlayerTracking Tracking { get; set; } = new();
+        public Progress Tracking { get; set; } = new();
+    }
+
+    /// <summary>Of <see cref="PlayerBasicInfo"/>.</summary>
+    private sealed class Balances
+    {
+        [Saved("1", "money")]
+        public Dictionary<int, long> ResourcesDictionary { get; set; } = [];
+    }
+
+    /// <summary>Of <see cref="PlayerHeroes"/>: the heroes, counted.</summary>
+    private sealed class Roster
+    {
+        [Saved("0", "hero_fragment_own")]
+        public List<Counted> HeroFragments { get; set; } = [];
+    }
+
+    private sealed class Counted;
+
+    /// <summary>Of <see cref="PlayerTracking"/>.</summary>
+    private sealed class Progress
+    {
+        [Saved("1", "chapter")]
+        public int ChapterHighest { get; set; }
     }
 }
