@@ -31,8 +31,14 @@ public static class NativeHeap
         // owns one more thing, goes on past them all, so that space only ever grows.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        Call(() => malloc_trim(0));
+        GiveBack();
     }
+
+    /// <summary>
+    /// Hands the C library's free pages back to the system, in every thread's heap, without sweeping the managed heap:
+    /// a fraction of a millisecond. Painting leaves its scratch memory there, freed but still the process's.
+    /// </summary>
+    public static void GiveBack() => Call(() => malloc_trim(0));
 
     /// <summary>
     /// The C library's own count of its memory, in bytes: blocks in use in its heaps, free space kept between them, and

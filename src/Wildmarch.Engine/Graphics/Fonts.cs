@@ -38,9 +38,17 @@ public static class Fonts
         canvas.DrawText(text, at.X, at.Y, Paints.Fill(color));
     }
 
+    /// <summary>
+    /// The drawing library keeps the glyphs it has drawn, in each size and scale they were drawn at, up to 2 MB of the
+    /// C heap by its own default. Text that grows into view or is drawn at a passing scale leaves glyphs that are never
+    /// drawn again, so the cache filled to its bound over the first dozen battles; a screen's text needs far less.
+    /// </summary>
+    private const long GlyphCacheBytes = 1024 * 1024;
+
     // The package keeps its fonts in one resource: an index of paths, offsets and sizes, and then the data.
     private static SKTypeface Load(string file)
     {
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         var package = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
         using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         var dataStart = sizeof(int) + reader.ReadInt32();

@@ -22,10 +22,14 @@ internal static class RasterCache
     /// <summary>The pixels kept, in bytes.</summary>
     public static long Bytes => _bytes;
 
+    /// <summary>The rasters painted since the frame began.</summary>
+    public static int PaintedThisFrame { get; private set; }
+
     public static Raster Keep(Raster raster)
     {
         All.Add(raster);
         _bytes += raster.Bytes;
+        PaintedThisFrame++;
         return raster;
     }
 
@@ -47,6 +51,7 @@ internal static class RasterCache
                 DropLast();
         }
         Frame++;
+        PaintedThisFrame = 0;
     }
 
     public static void Clear()

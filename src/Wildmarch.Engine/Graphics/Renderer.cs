@@ -8,6 +8,9 @@ public static class Renderer
     // More than the height of any map.
     private const float GroupOrderDepth = 1000f;
 
+    // A frame that paints this many rasters, such as a scene's or a window's first, on every core at once.
+    private const int ManyRasters = 8;
+
     /// <summary>The canvas in its own units, y down, whatever the size of the window.</summary>
     public static readonly Vector2 CanvasSize = new(1080f, 1920f);
 
@@ -30,6 +33,11 @@ public static class Renderer
         if (ArtGathering.IsExpected)
             ArtGathering.BeforeFrame(pixelSize, DrawFrame);
         DrawFrame(canvas, pixelSize);
+        // Each thread that painted left its scratch memory with the C library, which would keep those pages until
+        // the next change of scene; by then more painting has spread over the first ones, a few megabytes more at
+        // every chapter that brings new art.
+        if (RasterCache.PaintedThisFrame >= ManyRasters)
+            NativeHeap.GiveBack();
     }
 
     private static void DrawFrame(SKCanvas canvas, Vector2 pixelSize)
