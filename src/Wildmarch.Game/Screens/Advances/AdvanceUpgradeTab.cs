@@ -27,6 +27,7 @@ public sealed class AdvanceUpgradeTab : Column
     private readonly PairRow _health = new(StatType.HealthPoint);
     private readonly PairRow _attack = new(StatType.AttackDamage);
     private readonly PairRow _defence = new(StatType.FixedDamageReduction);
+    private readonly Label _expCaption = Kit.Text(Tr("advance_exp"), Theme.SmallText);
     private readonly ProgressBar _expBar = Kit.Bar(Theme.Blue);
     private readonly CountPicker _amount;
     private readonly ResourceElementRequire _price = new(34) { ShowCurrent = true };
@@ -91,7 +92,7 @@ public sealed class AdvanceUpgradeTab : Column
                     .Padding(24, 16)
                     .Margin(20, 0),
                 Column(
-                        Kit.Text(Tr("advance_exp"), Theme.SmallText).Centered(),
+                        _expCaption.Centered(),
                         Row(
                                 Kit.Icon(Icons.Star, 56),
                                 _tierFrom,
@@ -175,6 +176,7 @@ public sealed class AdvanceUpgradeTab : Column
         int exp = _kind.Exp();
         _expBar.Set(row.Cost > 0 ? (float)exp / row.Cost : 1, $"{exp}/{row.Cost}");
         var next = Array.Find(_kind.Rows(), other => other.Level == row.Level + 1);
+        _expCaption.Visible(next is not null);
         _quickLevelUp.Text =
             next is null ? ""
             : next.Tier > row.Tier ? Tr("advance_quick_level_up_tier", next.Tier)

@@ -29,7 +29,25 @@ public sealed class AdvancesGallery : IGallery
                         ),
                     ]
             ),
+            new("artifact-tier-top-late", game => AtLevel(game.BootLateGame(), AdvanceKind.Artifact, TIER_TOP)),
+            new("glow-top-late", game => AtLevel(game.BootLateGame(), AdvanceKind.Glow, int.MaxValue)),
         ];
+
+    /// <summary>The last level of the first tier, whose next level opens the next tier.</summary>
+    private const int TIER_TOP = 10;
+
+    /// <summary>The level tab fed up to a level, or to the table's top.</summary>
+    private static void AtLevel(HeadlessGame game, AdvanceKind kind, int level)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        long exp = kind.Rows().Where(row => row.Level >= kind.Level() && row.Level < level).Sum(row => row.Cost);
+        DataManager.Local.AddResource(kind.LevelResource, ResourceEarnSourceType.Cheat, 0, exp);
+        AdvanceBench.Feed(kind, (int)exp);
+        // Past the power's toast.
+        GameLoop.RunFor(3f);
+        ScreenNavigator.Open(kind.Window, new ModalData());
+        GameLoop.RunFor(0.5f);
+    }
 
     /// <summary>The blessings' gate stays shut, so they are only seen here. A late player has used two of them.</summary>
     private static void OpenBlessings(HeadlessGame game)
