@@ -22,6 +22,8 @@ internal static class GameHost
         WildmarchGame.ReadTemplatesInBackground();
         // The first save comes soon after the first picture, and this is most of its work.
         _ = Task.Run(WildmarchGame.ResolveSaveForm);
+        // The texts and the sounds' definitions, which the first scenes would otherwise read on the game's thread.
+        _ = Task.Run(WildmarchGame.ReadSharedContent);
         // Asked first, the drawing library's font manager reads every font of the system, which takes a tenth of a
         // second, though the game draws with its own typeface; the window need not wait for that.
         _ = Task.Run(() => SKFontManager.Default);

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Wildmarch.Engine.Assets;
 
 /// <summary>The texts of one locale: every JSON file of content/text/LOCALE, merged.</summary>
 public sealed class TextTable
 {
-    private static readonly Dictionary<string, TextTable> Loaded = [];
+    // Read at every text asked for, from any thread: a host may read a locale's texts before its first scene.
+    private static readonly ConcurrentDictionary<string, Lazy<TextTable>> Loaded = [];
 
     private readonly Dictionary<string, string> _texts = [];
 
@@ -30,7 +33,7 @@ public sealed class TextTable
     public List<string> Conflicts { get; } = [];
 
     public static TextTable Of(string locale) =>
-        Loaded.TryGetValue(locale, out var table) ? table : Loaded[locale] = new TextTable(locale);
+        Loaded.GetOrAdd(locale, static code => new Lazy<TextTable>(() => new TextTable(code))).Value;
 
     public bool Has(string key) => _texts.ContainsKey(key);
 

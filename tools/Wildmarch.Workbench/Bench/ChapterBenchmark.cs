@@ -15,7 +15,15 @@ public sealed class ChapterBenchmark : IBenchmark
     public IEnumerable<Reading> Measure(GameRunner inGame)
     {
         List<Reading> readings = [];
-        inGame("first chapter", game => readings.AddRange(Play("The first chapter", game.Boot(), 0)));
+        // What the desktop reads on another thread at launch, a player's first battle finds read.
+        inGame(
+            "first chapter",
+            game =>
+            {
+                WildmarchGame.ReadSharedContent();
+                readings.AddRange(Play("The first chapter", game.Boot(), 0));
+            }
+        );
         inGame("late chapter", game => readings.AddRange(Play("A late chapter", game.BootLateGame(), LateChapter)));
         return readings;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.App;
 
 /// <summary>What a host calls, once it has set up the device and the online services, to begin the game.</summary>
@@ -17,6 +19,19 @@ public static class WildmarchGame
     {
         StoredForm.ResolveDeviceForm(typeof(PlayerData), typeof(PlayerAuthentication), typeof(PlayerPower));
         StoredForm.ResolveCloudForm(typeof(PvpArenaRankingData), typeof(PlayerLeaderboardData));
+    }
+
+    /// <summary>
+    /// Reads what every player's first scenes read and nobody changes: the texts, the sounds' definitions and the
+    /// sound filters. A host calls this on another thread at launch; whatever a scene asks for first waits for it.
+    /// </summary>
+    public static void ReadSharedContent()
+    {
+        foreach (var locale in TextTable.Locales)
+            TextTable.Of(locale);
+        // Both read their files as their types are first used.
+        RuntimeHelpers.RunClassConstructor(typeof(AudioLibrary).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(FilterManager).TypeHandle);
     }
 
     public static void Launch()
