@@ -4,7 +4,7 @@ namespace Wildmarch.Engine.Tweening;
 public static class NodeTweens
 {
     public static Tween MoveTo(this Node node, Vector2 position, float duration) =>
-        Tween.To(() => node.Position, value => node.Position = value, position, duration).SetTarget(node);
+        new PositionTween(node, position, duration).SetTarget(node);
 
     public static Tween MoveXTo(this Node node, float x, float duration) =>
         Tween
@@ -20,7 +20,7 @@ public static class NodeTweens
         Tween.To(() => node.WorldPosition, value => node.WorldPosition = value, position, duration).SetTarget(node);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>
-        Tween.To(() => node.Scale, value => node.Scale = value, scale, duration).SetTarget(node);
+        new ScaleTween(node, scale, duration).SetTarget(node);
 
     public static Tween ScaleTo(this Node node, float scale, float duration) =>
         node.ScaleTo(new Vector2(scale), duration);
@@ -101,4 +101,23 @@ public static class NodeTweens
                 return t => show(start, t);
             }
         ).SetEase(Ease.Linear).SetTarget(node);
+
+    // The commonest tweens, which a burst can make for each of its targets, without the closures of a tween of any value.
+    private sealed class PositionTween(Node node, Vector2 to, float duration) : Tween(duration, null)
+    {
+        private Vector2 _from;
+
+        protected override void Begin() => _from = node.Position;
+
+        protected override void Apply(float eased) => node.Position = eased == 1f ? to : Vector2.Lerp(_from, to, eased);
+    }
+
+    private sealed class ScaleTween(Node node, Vector2 to, float duration) : Tween(duration, null)
+    {
+        private Vector2 _from;
+
+        protected override void Begin() => _from = node.Scale;
+
+        protected override void Apply(float eased) => node.Scale = eased == 1f ? to : Vector2.Lerp(_from, to, eased);
+    }
 }

@@ -135,7 +135,7 @@ public partial class Tween
         {
             _begun = true;
             _onStart?.Invoke();
-            _apply = _begin?.Invoke();
+            Begin();
         }
 
         var finished = _loops >= 0 && (time >= TotalDuration - 1e-5f || Duration == 0f);
@@ -158,7 +158,13 @@ public partial class Tween
             _onComplete?.Invoke();
     }
 
-    protected virtual void Show(float progress) => _apply?.Invoke(_curve?.Evaluate(progress) ?? _ease.Apply(progress));
+    protected virtual void Show(float progress) => Apply(_curve?.Evaluate(progress) ?? _ease.Apply(progress));
+
+    /// <summary>The start, once its delay is over: reads the value to start from.</summary>
+    protected virtual void Begin() => _apply = _begin?.Invoke();
+
+    /// <summary>Shows an eased progress.</summary>
+    protected virtual void Apply(float eased) => _apply?.Invoke(eased);
 
     /// <summary>A loop has ended and the next starts from the beginning.</summary>
     protected virtual void Restart() { }

@@ -3,6 +3,9 @@ namespace Wildmarch.Battle.Entities;
 // Carrying status effects: immunities, merging, and the sweeps that drive them and drop the finished.
 public abstract partial class CharacterEntity
 {
+    // Beyond this many effects on one character, finding the same as a new one takes memory from the heap.
+    private const int MostEffectsOnTheStack = 64;
+
     // Oldest first. Replaced, never edited: an effect's hook may deal a hit that adds or drops others.
     private StatusEffect[] _statusEffects = [];
 
@@ -96,16 +99,26 @@ public abstract partial class CharacterEntity
     /// <summary>Ends what the same source applied before, merging it into the new model where that stacks. Its visual stays.</summary>
     private void MakeRoomFor(StatusEffectModel model)
     {
-        var same = Array.FindAll(_statusEffects, effect => effect.StatusEffectModel.IsSame(model));
-        if (model.IsStackable && same.Length > 0)
+        // The same are found before any is stopped: stopping one may add or drop others.
+        var effects = _statusEffects;
+        Span<int> same =
+            effects.Length <= MostEffectsOnTheStack ? stackalloc int[effects.Length] : new int[effects.Length];
+        var found = 0;
+        for (var i = 0; i < effects.Length; i++)
         {
-            same = same[..1];
-            model.Stack(same[0].StatusEffectModel);
+            if (effects[i].StatusEffectModel.IsSame(model))
+                same[found++] = i;
         }
-        for (var i = same.Length - 1; i >= 0; i--)
+        if (model.IsStackable && found > 0)
         {
-            same[i].Stop();
-            Unlist(same[i]);
+            found = 1;
+            model.Stack(effects[same[0]].StatusEffectModel);
+        }
+        for (var i = found - 1; i >= 0; i--)
+        {
+            var effect = effects[same[i]];
+            effect.Stop();
+            Unlist(effect);
         }
     }
 

@@ -13,7 +13,7 @@ public abstract partial class CharacterEntity
 
         // A character may bring a visual of its own in its template.
         var visual =
-            FindAll<StatusEffectVFX>().Find(own => own.IgnoreReturnPool && own.Name == key)
+            OwnStatusVisual(this, key)
             ?? BattleEffects.Attach(
                 key,
                 this,
@@ -24,6 +24,21 @@ public abstract partial class CharacterEntity
             return;
         visual.Active = true;
         _statusVisuals[type] = visual;
+    }
+
+    // The first of the character's own under the key, depth first, found without a list: a burst shows a visual on
+    // each of its targets.
+    private static StatusEffectVFX? OwnStatusVisual(Node node, string key)
+    {
+        if (node is StatusEffectVFX { IgnoreReturnPool: true } own && own.Name == key)
+            return own;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (OwnStatusVisual(children[i], key) is { } found)
+                return found;
+        }
+        return null;
     }
 
     private void ReleaseStatusVisual(StatusEffectType type)

@@ -77,8 +77,11 @@ public abstract partial class SkillAction
     /// <summary>Puts on a living receiver those of the effects that there are.</summary>
     protected void Affect(Entity? receiver, params StatusEffectModel?[] effects)
     {
-        if (receiver is { IsDead: false } && effects.OfType<StatusEffectModel>().ToArray() is [_, ..] given)
-            receiver.GetAffected(Caster, given);
+        if (receiver is not { IsDead: false })
+            return;
+        var given = Array.IndexOf(effects, null) < 0 ? effects : [.. effects.OfType<StatusEffectModel>()];
+        if (given.Length > 0)
+            receiver.GetAffected(Caster, given!);
     }
 
     /// <summary>Lets another of the caster's special skills follow up on a victim, if that lives two frames from now.</summary>

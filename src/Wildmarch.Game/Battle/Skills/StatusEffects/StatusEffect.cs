@@ -6,7 +6,8 @@ namespace Wildmarch.Battle.Skills;
 /// </summary>
 public abstract class StatusEffect(StatusEffectModel model)
 {
-    private readonly List<BuffStatItem> _heldBuffs = [];
+    // Made by the first buff held: most effects hold none.
+    private List<BuffStatItem>? _heldBuffs;
     private IStatusIcon? _icon;
     private float? _fullDuration;
 
@@ -121,12 +122,14 @@ public abstract class StatusEffect(StatusEffectModel model)
 
     protected void HoldBuff(BuffStatItem item)
     {
-        _heldBuffs.Add(item);
+        (_heldBuffs ??= []).Add(item);
         Receiver.Model.AddBuff(item, model.SourceType, model.SourceId);
     }
 
     protected void ReleaseBuffs()
     {
+        if (_heldBuffs is null)
+            return;
         foreach (var item in _heldBuffs)
             Receiver.Model.RemoveBuff(item, model.SourceType, model.SourceId);
         _heldBuffs.Clear();

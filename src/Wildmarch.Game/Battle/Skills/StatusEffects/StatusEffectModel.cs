@@ -6,6 +6,11 @@ namespace Wildmarch.Battle.Skills;
 /// </summary>
 public abstract class StatusEffectModel
 {
+    // A burst's hits ask for these names many times over, as the icons' keys and to find the same effect again.
+    private static readonly Dictionary<StatusEffectType, string> TypeNames = Enum.GetValues<StatusEffectType>()
+        .Distinct()
+        .ToDictionary(type => type, type => type.ToString());
+
     private readonly float _chance;
     private string _sourceId = "";
 
@@ -27,7 +32,7 @@ public abstract class StatusEffectModel
     public StatSourceType SourceType { get; private set; } = StatSourceType.StatusEffect;
 
     /// <summary>Who applied it; the name of its type when nobody in particular did.</summary>
-    public string SourceId => _sourceId.Length > 0 ? _sourceId : StatusEffectType.ToString();
+    public string SourceId => _sourceId.Length > 0 ? _sourceId : NameOf(StatusEffectType);
 
     public float? BaseDuration { get; protected set; }
     public float BonusDuration { get; private set; }
@@ -55,6 +60,8 @@ public abstract class StatusEffectModel
     public abstract StatusEffect? CreateEffect();
 
     public StatusEffectModel Clone() => (StatusEffectModel)MemberwiseClone();
+
+    private static string NameOf(StatusEffectType type) => TypeNames.TryGetValue(type, out var name) ? name : $"{type}";
 
     public void AddDuration(float addedDuration) => BonusDuration += addedDuration;
 

@@ -15,6 +15,9 @@ public sealed class FireStrikeSkillAction : SkillAction<FireStrikeSkillModel>
 
     private int _burstsSinceLeviathan;
 
+    // One serves every victim of every burst: a hit lands on the target it was made for.
+    private Action<DamageInfo>? _burnOnLanding;
+
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromFireStrike;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
@@ -52,7 +55,7 @@ public sealed class FireStrikeSkillAction : SkillAction<FireStrikeSkillModel>
         foreach (var victim in OpponentsWithin(Caster.Position, radius).Where(victim => !victim.IsDead))
         {
             var hit = MakeHit(victim, factor);
-            hit.OnHitSuccessAction = _ => Affect(victim, Model.RollBurn());
+            hit.OnHitSuccessAction = _burnOnLanding ??= landed => Affect(landed.TargetEntity, Model.RollBurn());
             hit.AddDamage(victim.Model.MaxHp * Model.DamageByTaretMaxHpPercent);
             victim.GetHit(hit);
             BattleEffects.Spawn(VFX_IMPACT, victim.CenterPosition);
