@@ -10,6 +10,8 @@ namespace Wildmarch.Screens.LimitedTime;
 [Template(ModalId.EVENT_LIMITED_TIME_COMMON_MODAL)]
 public sealed class EventLimitedTimeCommonModal : Modal<ModalData>
 {
+    private const float TALLEST = 1500;
+
     private readonly Column _banners = Column().Gap(24);
     private readonly List<EventLimitedTimeBannerElement> _elementsCurrent = [];
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
@@ -37,7 +39,8 @@ public sealed class EventLimitedTimeCommonModal : Modal<ModalData>
             )
             .OnClose(() => Close(true))
             .With(_entrance)
-            .Tall();
+            // As tall as its banners, up to a tall window's height, past which they scroll.
+            .MaxHeight(TALLEST);
     }
 
     protected override void Initialize(ModalData data)
