@@ -67,15 +67,16 @@ public static class ArtGathering
             return;
         var painting = Clock();
         var painted = new SKImage?[ToPaint.Count];
-        for (var i = 0; i < ToPaint.Count; i++)
-            if (!ToPaint[i].Sprite.PaintsAnywhere)
-                Try(i => painted[i] = ToPaint[i].Sprite.Paint(ToPaint[i].Step), i);
+        var anywhere = LargestFirst();
         OnAllCores(
-            ToPaint.Count,
-            i =>
+            anywhere.Length,
+            i => painted[anywhere[i]] = ToPaint[anywhere[i]].Sprite.Paint(ToPaint[anywhere[i]].Step),
+            // What only the game's thread may paint, it paints while the other cores begin on the rest.
+            () =>
             {
-                if (ToPaint[i].Sprite.PaintsAnywhere)
-                    painted[i] = ToPaint[i].Sprite.Paint(ToPaint[i].Step);
+                for (var i = 0; i < ToPaint.Count; i++)
+                    if (!ToPaint[i].Sprite.PaintsAnywhere)
+                        Try(i => painted[i] = ToPaint[i].Sprite.Paint(ToPaint[i].Step), i);
             }
         );
         // Kept in the order of drawing, as painting them in turn would have kept them.
@@ -115,6 +116,28 @@ public static class ArtGathering
         ToPaint.Add((sprite, step));
     }
 
+    // The rasters that any thread may paint, the largest first, so that the one that takes longest is not begun last.
+    private static int[] LargestFirst()
+    {
+        var order = new int[ToPaint.Count];
+        var count = 0;
+        for (var i = 0; i < ToPaint.Count; i++)
+            if (ToPaint[i].Sprite.PaintsAnywhere)
+                order[count++] = i;
+        Array.Resize(ref order, count);
+        for (var i = 1; i < order.Length; i++)
+        {
+            var (index, pixels) = (order[i], PixelsOf(order[i]));
+            var at = i;
+            for (; at > 0 && PixelsOf(order[at - 1]) < pixels; at--)
+                order[at] = order[at - 1];
+            order[at] = index;
+        }
+        return order;
+
+        static float PixelsOf(int i) => ToPaint[i].Sprite.PixelsAt(ToPaint[i].Step) is var size ? size.X * size.Y : 0;
+    }
+
     private static void Gather(SKCanvas nowhere, Vector2 pixelSize, Action<SKCanvas, Vector2> draw)
     {
         IsGathering = true;
@@ -133,11 +156,13 @@ public static class ArtGathering
 
     // The game's thread takes its share; what it waits for beyond that is counted for the tools that time frames. It
     // waits only for pictures that other threads have begun: a helper that the pool starts late finds nothing left.
-    private static void OnAllCores(int count, Action<int> work)
+    private static void OnAllCores(int count, Action<int> work, Action? ownFirst = null)
     {
-        if (count == 1)
+        if (count <= 1)
         {
-            Try(work, 0);
+            ownFirst?.Invoke();
+            if (count == 1)
+                Try(work, 0);
             return;
         }
         var (next, busy) = (-1, 0);
@@ -154,8 +179,9 @@ public static class ArtGathering
                     return;
             }
         }
-        for (var i = Math.Min(count - 1, Environment.ProcessorCount - 1); i > 0; i--)
+        for (var i = Math.Min(ownFirst is null ? count - 1 : count, Environment.ProcessorCount - 1); i > 0; i--)
             Task.Run(TakeTurns);
+        ownFirst?.Invoke();
         TakeTurns();
         var waiting = Stopwatch.GetTimestamp();
         SpinWait.SpinUntil(() => Volatile.Read(ref busy) == 0);

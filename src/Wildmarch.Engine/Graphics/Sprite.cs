@@ -157,7 +157,7 @@ public sealed class Sprite
         return _rasters[^1];
     }
 
-    private Vector2 PixelsAt(int step) => Size * MathF.Pow(2f, step / StepsPerDoubling);
+    internal Vector2 PixelsAt(int step) => Size * MathF.Pow(2f, step / StepsPerDoubling);
 
     /// <summary>How many device pixels one unit of the canvas covers at the moment.</summary>
     public static float PixelDensity(SKCanvas canvas)
