@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wildmarch.Battle.Visuals;
 
 /// <summary>A number, or a word such as "Miss", over a character.</summary>
@@ -26,6 +28,17 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     private static readonly Color CritColor = Color.Hex(0xffd23d);
     private static readonly Color BonusColor = Color.Hex(0xffb13d);
 
+    // A burst's hits on like targets are alike, so the text of the last amount serves the next of that amount. Each
+    // thread keeps its own, as games run side by side in the tests.
+    [ThreadStatic]
+    private static double _lastAmount;
+
+    [ThreadStatic]
+    private static CultureInfo? _lastCulture;
+
+    [ThreadStatic]
+    private static string? _lastText;
+
     private readonly SpriteVisual _critBadge = new("hud/crit") { Layer = SortLayer.Overlay, Size = new(BadgeSize) };
 
     public TextVisual Label { get; } = new();
@@ -41,7 +54,7 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     /// <param name="isSmall">Small beside the others of the moment. A critical hit is never shown small.</param>
     public void Init(Vector2 spawnPosition, double value, bool isCrit, bool isShield, bool isSmall = false)
     {
-        var amount = Math.Abs(value).ToLetter();
+        var amount = TextOf(Math.Abs(value));
         var (size, pace) = isSmall && !isCrit ? (SmallDamageSize, SmallPace) : (FullSize, 1f);
         if (value > 0)
             Show(spawnPosition, $"+{amount}", isShield ? ShieldColor : HealColor, size, isCrit, pace);
@@ -57,6 +70,14 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     /// <summary>Starts a line higher, clear of the number that usually comes with it.</summary>
     public void InitBonus(string text, Vector2 spawnPosition) =>
         Show(spawnPosition + new Vector2(0, FullSize), text, BonusColor, WordSize);
+
+    private static string TextOf(double amount)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        if (_lastText is null || amount != _lastAmount || culture != _lastCulture)
+            (_lastAmount, _lastCulture, _lastText) = (amount, culture, amount.ToLetter());
+        return _lastText;
+    }
 
     protected override void OnCreated()
     {
