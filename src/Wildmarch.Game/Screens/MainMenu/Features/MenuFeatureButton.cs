@@ -19,7 +19,9 @@ public sealed class MenuFeatureButton : PerfectButton
     private const float COUNTDOWN_REACH = 10;
 
     private readonly Label _caption = Kit.Text(size: 30);
-    private readonly Label _counter = Kit.Text(size: Theme.SmallText).Pin(Anchor.Left, -16, 20);
+
+    // In the disc's corner, where an item cell carries its amount, so it reads as a count of what the icon shows.
+    private readonly Label _counter = Kit.Text(size: Theme.SmallText).Pin(Anchor.BottomRight, -2, -6);
     private readonly TimeRemainElement _countdown = new(
         Theme.Outlined with
         {
