@@ -12,6 +12,7 @@ public class CellHero : OptionalButton
     private readonly Image _equipped = Kit.Icon(Icons.Check, 64).Pin(Anchor.TopRight, -6, 6);
     private readonly Widget _selected = Kit.Selection();
     private readonly RedDot _dot = Kit.RedDot();
+    private HeroConfigItem? _heroConfig;
 
     public CellHero() =>
         this.Size(250, 330)
@@ -31,7 +32,9 @@ public class CellHero : OptionalButton
 
     public string FragmentId { get; private set; } = "";
 
-    public HeroConfigItem? HeroConfig { get; private set; }
+    /// <summary>The hero's own table, read when first asked for: a hero the player lacks needs none of it here.</summary>
+    public HeroConfigItem? HeroConfig =>
+        HeroFragmentConfig is { IsComingSoon: false } ? _heroConfig ??= DataManager.Config.Hero(FragmentId) : null;
 
     public HeroFragmentConfigItem? HeroFragmentConfig { get; private set; }
 
@@ -52,9 +55,10 @@ public class CellHero : OptionalButton
     {
         var row = HeroFragmentConfig = DataManager.Config.GetHeroFragmentItem(FragmentId);
         var record = UserHeroFragmentData = DataManager.Local.GetHeroDataById(FragmentId);
-        HeroConfig = row is { IsComingSoon: false } ? DataManager.Config.Hero(FragmentId) : null;
-        IsMax = record?.Level >= HeroConfig?.LevelStats.Length;
-        var owned = HeroConfig is not null && record?.IsActiveHero() == true ? record : null;
+        _heroConfig = null;
+        var playable = row is { IsComingSoon: false };
+        var owned = playable && record?.IsActiveHero() == true ? record : null;
+        IsMax = owned is not null && owned.Level >= HeroConfig!.LevelStats.Length;
 
         Background = Theme.Of(row?.RarityType ?? RarityType.Common).Framed;
         _portrait.Sprite = SpriteAssetsLoader.GetHeroIcon(FragmentId);
@@ -66,7 +70,7 @@ public class CellHero : OptionalButton
             : Tr("cell_level", owned.Level);
         _stars.Init(owned?.StarLevel ?? 0);
         _comingSoon.Active = row?.IsComingSoon == true;
-        _dot.Active = HeroConfig is { } hero && (owned is null ? CanUnlock() : CanUpgrade(owned, hero));
+        _dot.Active = playable && (owned is null ? CanUnlock() : CanUpgrade(owned, HeroConfig!));
         SetEquiped(owned?.IsSelected == true);
         SetSelected(false);
     }
