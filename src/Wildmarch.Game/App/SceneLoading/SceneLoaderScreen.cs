@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Wildmarch.App;
@@ -26,6 +27,7 @@ internal sealed class SceneLoaderScreen : Widget
     private LoadingPanel Panel => _panel ??= Add(new LoadingPanel());
 
     /// <summary>Closes over the scene like an iris, or at once, then starts the bar.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     public async Task CoverAsync(SceneLoadingInfo info, bool fadeIn)
     {
         // The fade-out of the previous change may still be due, and must not uncover this one.
@@ -64,6 +66,7 @@ internal sealed class SceneLoaderScreen : Widget
             );
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task CycleBackgroundsAsync(string[] backgrounds, CancellationToken token)
     {
         var scenery = Panel.Scenery;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.App;
 
 /// <summary>Changes the scene behind the loading screen. A scene is a template of the catalogue under its name.</summary>
@@ -88,6 +90,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
             Instance.ChangeSceneAsync(sceneName, fadeIn).Forget();
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task ChangeSceneAsync(string sceneName, bool fadeIn)
     {
         _inputBlock = Input.Block();
@@ -101,6 +104,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         await AppearAsync();
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     private async Task<bool> TryLoadAsync(SceneLoadingInfo info, bool fadeIn)
     {
         try
@@ -143,6 +147,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
             )
             .Forget();
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task AppearAsync()
     {
         var token = CancellationUtils.Reset(ref _appearing);
@@ -170,6 +175,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
     }
 
     /// <summary>False as soon as a task fails: those after it may be waiting for what it should have made.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     private static async Task<bool> RunTasksAsync(Queue<Func<CancellationToken, Task>> tasks, CancellationToken token)
     {
         while (!token.IsCancellationRequested && tasks.TryDequeue(out var task))

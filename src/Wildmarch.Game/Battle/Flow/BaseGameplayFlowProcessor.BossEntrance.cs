@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Battle.Flow;
 
 // The camera leaves the hero, who waits, to meet a boss.
@@ -19,6 +21,7 @@ public abstract partial class BaseGameplayFlowProcessor
         View.SetHorizontalBoundaries(middle - BigBossBoundary, middle + BigBossBoundary);
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task FocusBossAsync(EnemyEntity boss)
     {
         if (Entities.MainHeroEntity is null)
@@ -38,6 +41,7 @@ public abstract partial class BaseGameplayFlowProcessor
             hero.UpdateState(CharacterState.Idle);
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task ShowBossAsync(EnemyEntity boss, Vector2 heroPosition)
     {
         boss.UpdateState(CharacterState.StandStill);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Wildmarch.Definitions.GameStateEventType;
 
 namespace Wildmarch.Battle.Flow;
@@ -51,6 +52,7 @@ public abstract class StagedFlowProcessor(StagedMapManager map, IBattleScreen sc
     }
 
     /// <summary>Runs a step during which an empty field means nothing.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     protected async Task AdvanceAsync(Func<Task> step)
     {
         _isAdvancing = true;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Battle.Maps;
 
 /// <summary>The map of a battle scene. It loads the arena and puts heroes and opponents on it; each mode says when.</summary>
@@ -81,6 +83,7 @@ public abstract partial class MapManager : Node
     }
 
     /// <summary>Holds every character until the end of the frame, so that newcomers settle before anyone acts.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     protected async Task HoldForFrameAsync()
     {
         BlockAllCharacter();
@@ -91,6 +94,7 @@ public abstract partial class MapManager : Node
     }
 
     /// <summary>Lets the scene appear, and tells the flow to begin.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     protected async Task OpenAsync(CancellationToken token)
     {
         HasSpawnedInitialHeroes = true;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Battle.Maps;
 
 /// <summary>A map that is a run of stages, each a run of waves. It knows where the battle stands, and keeps its clock.</summary>
@@ -40,6 +42,7 @@ public abstract class StagedMapManager : MapManager
             SpawnWave(CurrentWave);
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     public async Task LoadNextWave()
     {
         if (BaseGameplayFlowUtils.IsOnVisualFinalEnemyDied)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Wildmarch.Online;
 
@@ -15,6 +16,7 @@ public sealed class AdsManager : PersistentMonoSingleton<AdsManager>
     private static LocalDataManager Local => DataManager.Local;
 
     /// <summary>Starts the ad network and does not wait for it.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     public async Task InitAsync()
     {
         if (OnlineServices.Current?.Ads is { } network)
@@ -68,6 +70,7 @@ public sealed class AdsManager : PersistentMonoSingleton<AdsManager>
         Local.SetNumberInterstitialAdsCount();
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task StartAsync(IAdNetwork network)
     {
         // The player is never asked, so no consent is claimed.
@@ -84,9 +87,11 @@ public sealed class AdsManager : PersistentMonoSingleton<AdsManager>
         LoadRewardedAd();
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     private async Task<AdInfo?> LoadAsync(AdFormat format) =>
         _network is { } network ? await Backoff.RetryAsync(() => network.LoadAsync(format), DestroyToken) : null;
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task LoadRewardedAsync()
     {
         if (await LoadAsync(AdFormat.Rewarded) is not { } ad)

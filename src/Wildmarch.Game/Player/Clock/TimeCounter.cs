@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Players;
 
 /// <summary>A countdown to a moment of the game clock. It runs in real time, so a paused game does not hold it.</summary>
@@ -27,6 +29,7 @@ public sealed class TimeCounter(CancellationToken lifetime) : IDisposable
 
     public void Dispose() => Cancel();
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private static async Task Run(long end, Action? onFinish, Action<double>? onTick, CancellationToken token)
     {
         bool isAlreadyOver = end <= TimeManager.NowInSeconds;

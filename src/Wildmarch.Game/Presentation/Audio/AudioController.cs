@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Presentation;
 
 /// <summary>Where the game makes sound: effects by key, music by name, and the player's two switches.</summary>
@@ -42,6 +44,7 @@ public sealed class AudioController : MonoSingleton<AudioController>
     /// <summary>The player's two switches, told by whoever keeps them. Both are on until then.</summary>
     public static Func<(bool Sound, bool Music)> Switches { get; set; } = () => (true, true);
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     public async Task InitAsync()
     {
         var (sound, music) = Switches();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Battle.Entities;
 
 /// <summary>An enemy with a grander death, which can take its minions with it and end the battle.</summary>
@@ -93,6 +95,7 @@ public class BossEntity : EnemyEntity
     }
 
     /// <summary>The death animation is waited for in real time, so that the battle ends even while its clock stands still.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task CollapseAsync()
     {
         var token = LifeToken;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Battle.Flow;
 
 // The card offers: the picks owed at the start, and one for each level. The battle stands still during an offer.
@@ -50,6 +52,7 @@ public sealed partial class BattleGameplayFlowProcessor
     }
 
     // There is one panel, so each level waits for the choice of the one before.
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task RunLevelUpsAsync()
     {
         _isLevellingUp = true;
@@ -75,6 +78,7 @@ public sealed partial class BattleGameplayFlowProcessor
         }
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task RunLevelUpAsync(bool byAds)
     {
         Cards.UpdateRollConfig(_resources.BattleLevel + 1);
@@ -105,6 +109,7 @@ public sealed partial class BattleGameplayFlowProcessor
         return true;
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task WaitForChoiceAsync()
     {
         Game.StopGameFlow();

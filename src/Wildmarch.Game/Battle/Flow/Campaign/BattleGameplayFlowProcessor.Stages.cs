@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Wildmarch.Definitions.GameStateEventType;
 
 namespace Wildmarch.Battle.Flow;
@@ -5,6 +6,7 @@ namespace Wildmarch.Battle.Flow;
 // From wave to wave and stage to stage.
 public sealed partial class BattleGameplayFlowProcessor
 {
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     protected override async Task RunCompletedWaveAsync()
     {
         Announce(WaveCompleted);
@@ -22,6 +24,7 @@ public sealed partial class BattleGameplayFlowProcessor
         AdvanceIfCleared();
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     protected override async Task RunCompletedStageAsync()
     {
         if (_map.CurrentStageType.IsStageBattle())

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Wildmarch.Definitions.GameStateEventType;
 
 namespace Wildmarch.Battle.Flow;
@@ -68,6 +69,7 @@ public sealed partial class BattleGameplayFlowProcessor : StagedFlowProcessor
         }
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     protected override async Task StartBattleAsync()
     {
         _screen.CanX2SpeedButton = _screen.CanRunTutorial2X();
