@@ -18,12 +18,42 @@ namespace Wildmarch.Engine.Timing;
 /// </remarks>
 public struct SceneTaskBuilder
 {
-    private Source? _source;
-    private Task? _ended;
+    // A method that answers nothing is one that answers a value nobody reads; its task is that task.
+    private SceneTaskBuilder<Nothing> _builder;
 
     public static SceneTaskBuilder Create() => default;
 
-    public Task Task => _ended ?? (_source ??= new Source()).Task;
+    public Task Task => _builder.Task;
+
+    public void Start<TStateMachine>(ref TStateMachine stateMachine)
+        where TStateMachine : IAsyncStateMachine => _builder.Start(ref stateMachine);
+
+    public void SetStateMachine(IAsyncStateMachine stateMachine) { }
+
+    public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
+        where TAwaiter : INotifyCompletion
+        where TStateMachine : IAsyncStateMachine => _builder.AwaitOnCompleted(ref awaiter, ref stateMachine);
+
+    public void AwaitUnsafeOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
+        where TAwaiter : ICriticalNotifyCompletion
+        where TStateMachine : IAsyncStateMachine => _builder.AwaitUnsafeOnCompleted(ref awaiter, ref stateMachine);
+
+    public void SetResult() => _builder.SetResult(default);
+
+    public void SetException(Exception exception) => _builder.SetException(exception);
+}
+
+internal readonly struct Nothing;
+
+/// <summary>The same for a method that answers a value.</summary>
+public struct SceneTaskBuilder<T>
+{
+    private Source? _source;
+    private Task<T>? _ended;
+
+    public static SceneTaskBuilder<T> Create() => default;
+
+    public Task<T> Task => _ended ?? (_source ??= new Source()).Task;
 
     public void Start<TStateMachine>(ref TStateMachine stateMachine)
         where TStateMachine : IAsyncStateMachine
@@ -50,68 +80,13 @@ public struct SceneTaskBuilder
         where TAwaiter : ICriticalNotifyCompletion
         where TStateMachine : IAsyncStateMachine => awaiter.UnsafeOnCompleted(ResumeOf(ref stateMachine));
 
-    public void SetResult()
-    {
-        if (_source is null)
-            _ended = Task.CompletedTask;
-        else
-            _source.SetResult();
-    }
-
-    public void SetException(Exception exception)
-    {
-        var source = _source ??= new Source();
-        if (exception is OperationCanceledException cancelled)
-            source.SetCanceled(cancelled.CancellationToken);
-        else
-            source.SetException(exception);
-    }
-
-    // At the first wait the state is boxed once, the box holding this builder with its source; every later wait, and
-    // the end, come from the box.
-    private Action ResumeOf<TStateMachine>(ref TStateMachine stateMachine)
-        where TStateMachine : IAsyncStateMachine
-    {
-        if (_source is { Resume: { } resume })
-            return resume;
-        _source ??= new Source();
-        IAsyncStateMachine boxed = stateMachine;
-        return _source.Resume = boxed.MoveNext;
-    }
-
-    private sealed class Source : TaskCompletionSource
-    {
-        public Action? Resume;
-    }
-}
-
-/// <summary>The same for a method that answers a value.</summary>
-public struct SceneTaskBuilder<T>
-{
-    private Source? _source;
-    private Task<T>? _ended;
-
-    public static SceneTaskBuilder<T> Create() => default;
-
-    public Task<T> Task => _ended ?? (_source ??= new Source()).Task;
-
-    public void Start<TStateMachine>(ref TStateMachine stateMachine)
-        where TStateMachine : IAsyncStateMachine => default(SceneTaskBuilder).Start(ref stateMachine);
-
-    public void SetStateMachine(IAsyncStateMachine stateMachine) { }
-
-    public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
-        where TAwaiter : INotifyCompletion
-        where TStateMachine : IAsyncStateMachine => awaiter.OnCompleted(ResumeOf(ref stateMachine));
-
-    public void AwaitUnsafeOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
-        where TAwaiter : ICriticalNotifyCompletion
-        where TStateMachine : IAsyncStateMachine => awaiter.UnsafeOnCompleted(ResumeOf(ref stateMachine));
-
     public void SetResult(T result)
     {
         if (_source is null)
-            _ended = System.Threading.Tasks.Task.FromResult(result);
+            _ended =
+                typeof(T) == typeof(Nothing)
+                    ? (Task<T>)(object)EndedWithNothing
+                    : System.Threading.Tasks.Task.FromResult(result);
         else
             _source.SetResult(result);
     }
@@ -134,6 +109,8 @@ public struct SceneTaskBuilder<T>
         IAsyncStateMachine boxed = stateMachine;
         return _source.Resume = boxed.MoveNext;
     }
+
+    private static readonly Task<Nothing> EndedWithNothing = System.Threading.Tasks.Task.FromResult(default(Nothing));
 
     private sealed class Source : TaskCompletionSource<T>
     {
