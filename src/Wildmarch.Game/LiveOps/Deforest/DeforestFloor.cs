@@ -63,6 +63,9 @@ public static class DeforestFloor
 
     public static bool IsComplete => Local.IsCompletedCurrentFloorDeforest(out _, out _);
 
+    /// <summary>The share by which the player's subscriptions and skill tree raise the pet build spirit found here.</summary>
+    public static float SpiritBonus => Local.GetSystemStat(StatType.BonusPetBuildSpiritOnDeforest);
+
     /// <summary>Selects a tool that the player holds; false, and the selection stays, for one held none of.</summary>
     public static bool Select(ResourceType tool)
     {
@@ -134,7 +137,7 @@ public static class DeforestFloor
 
     private static ResourceData Pay(ResourceData reward)
     {
-        var record = Payout(reward, Local.GetSystemStat(StatType.BonusPetBuildSpiritOnDeforest));
+        var record = Payout(reward, SpiritBonus);
         Local.AddResource(record, ResourceEarnSourceType.DeforestEvent);
         return record;
     }

@@ -19,6 +19,8 @@ public sealed class DeforestEventModal : Modal<ModalData>
     private readonly Image _thumbnail = Kit.Icon((Sprite?)null, 150);
     private readonly Widget _titleImg = new();
     private readonly Label _countDeforestText = Kit.Text("", Theme.LargeText).Named("deforest_found");
+    private readonly Label _spiritBonusText = Kit.Text("", Theme.SmallText).Named("deforest_spirit_bonus");
+    private readonly Widget _spiritBonus;
     private readonly TimeRemainElement _axeRemainElement = new();
     private readonly Label _maxObj = Kit.Text(Tr("deforest_axes_full"), Theme.NormalText).Colored(Theme.Good);
     private readonly PerfectButton _axeCooldownButton;
@@ -51,6 +53,12 @@ public sealed class DeforestEventModal : Modal<ModalData>
         _watchAdsImg = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Axe), 80);
         _watchAdsButton = Kit.AdButton("deforest_watch_video").Small().OnPurchase(OnClickAds);
         _videoOffer = Row(_watchAdsImg, Column(_adsReturnText, _adsInfoText).Gap(2), _watchAdsButton).Gap(16);
+        _spiritBonus = Row(
+                Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.PetBuildSpirit), 48),
+                _spiritBonusText
+            )
+            .Gap(10)
+            .Hidden();
         _startAutoClearButton = Kit.NeutralButton("deforest_auto_clear").Small();
         _stopAutoClearButton = Kit.Button("deforest_stop_auto_clear", Theme.Red, OnClickStopAutoClear).Small();
         _loadFloorImage.Caption.Text = Tr("deforest_walking_on");
@@ -75,7 +83,8 @@ public sealed class DeforestEventModal : Modal<ModalData>
                             .Gap(4)
                     )
                     .Gap(20),
-                Row(_infoContainer, _videoOffer).Centered()
+                Row(_infoContainer, _videoOffer).Centered(),
+                _spiritBonus.Centered()
             )
             .Gap(14);
         return Kit.Page(
@@ -101,6 +110,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
         SetRemainTime();
         _startAutoClearButton.OnClick(OnClickAutoClear);
         SetFloorLevel();
+        ShowSpiritBonus();
         RefreshTools();
         CheckVisibleAutoClearButton();
         CheckWatchAds();
@@ -210,6 +220,18 @@ public sealed class DeforestEventModal : Modal<ModalData>
     {
         var (found, total) = DeforestFloor.Count();
         _countDeforestText.Text = $"{found}/<color=#FFB400>{total}</color>";
+    }
+
+    /// <summary>
+    /// The patches show what the table hides in them, and pay the pet build spirit with the player's bonus on top: the
+    /// header says so while there is a bonus, or a patch showing 15 that pays 19 would go unexplained.
+    /// </summary>
+    private void ShowSpiritBonus()
+    {
+        var bonus = DeforestFloor.SpiritBonus;
+        _spiritBonus.Active = bonus > 0;
+        if (bonus > 0)
+            _spiritBonusText.Text = Tr("bonus_pet_build_spirit_on_deforest_desc", bonus.ToStringRate());
     }
 
     private void SetRoomName(RoomDeforestEventType room)
@@ -361,7 +383,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
             ScreenNavigator
                 .Instance.LoadModal(
                     ModalId.DEFOREST_SUBSCRIPTION_MODAL,
-                    new ModalData(CheckVisibleAutoClearButton),
+                    new ModalData(OnSubscriptionClosed),
                     playAnimation: false
                 )
                 .Forget();
@@ -374,6 +396,15 @@ public sealed class DeforestEventModal : Modal<ModalData>
         }
         Walk(DeforestAutoClear.Start()).Forget();
         CheckVisibleAutoClearButton();
+    }
+
+    /// <summary>A charter bought from the offer brings the auto clear and its bonus at once.</summary>
+    private void OnSubscriptionClosed()
+    {
+        if (IsDestroyed)
+            return;
+        CheckVisibleAutoClearButton();
+        ShowSpiritBonus();
     }
 
     private void OnClickStopAutoClear()

@@ -81,4 +81,27 @@ public sealed class DeforestWindowTests : BootedGame
         Assert.Equal(floor + 1, Local.GetCurrentFloorDeforestEvent());
         Assert.Equal(9, Held(Axe));
     }
+
+    [Fact]
+    public void The_header_tells_the_spirit_bonus_that_a_patch_pays_on_top_of_what_it_shows()
+    {
+        Floor(66);
+        Local.AddRewardDeforestMap(11, new ResourceData(PetBuildSpirit, 0, 15));
+        Open();
+        Assert.False(Game.Shows("deforest_spirit_bonus"));
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Game.Tap("deforest_card");
+        GameLoop.RunFor(1);
+        var spirit = Held(PetBuildSpirit);
+        var note = (Label)Game.WaitFor("deforest_spirit_bonus");
+        Game.Tap("deforest_cell_11");
+        GameLoop.RunFor(1);
+
+        Assert.Equal(15, ((DeforestBoard)Game.WaitFor("deforest_board"))[11].RewardIcon.NumberReturn);
+        Assert.Equal(spirit + 18, Held(PetBuildSpirit));
+        Assert.Contains("20%", note.Text);
+    }
 }

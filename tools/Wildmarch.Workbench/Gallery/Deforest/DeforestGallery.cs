@@ -4,8 +4,9 @@ namespace Wildmarch.Workbench.Gallery.Deforest;
 
 /// <summary>
 /// The deforest event from the challenge hub. The new player stands on the first floor with the axes it starts with;
-/// the late one is deep in a golden wood, half cleared, out of axes with videos to watch. Also the torch's pattern held
-/// over the grid, a new room rising into place, a cleared floor's rewards, and the help.
+/// the late one is deep in a golden wood, half cleared, out of axes with videos to watch. Also the same wood under the
+/// woodcutter's charter, whose bonus the header tells, the torch's pattern held over the grid, a new room rising into
+/// place, a cleared floor's rewards, and the help.
 /// </summary>
 public sealed class DeforestGallery : IGallery
 {
@@ -13,6 +14,7 @@ public sealed class DeforestGallery : IGallery
         [
             new("deforest-new", game => Open(Player(game, late: false))),
             new("deforest-late", game => Open(Late(game))),
+            new("deforest-charter", ShowCharter),
             new("deforest-torch-held", ShowTorchHeld),
             new("deforest-laying-out", ShowLayingOut) { SettleSeconds = 0 },
             new("deforest-rewards", ShowRewards),
@@ -52,6 +54,15 @@ public sealed class DeforestGallery : IGallery
         Local.SetResource(ResourceType.Torch, 0, 3);
         Local.SetResource(ResourceType.Bomb, 0, 1);
         return game;
+    }
+
+    /// <summary>The late wood with the charter held: the auto clear to start, and the spirit bonus in the header.</summary>
+    private static void ShowCharter(HeadlessGame game)
+    {
+        Late(game);
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Local.SetResource(ResourceType.Axe, 0, 24);
+        Open(game);
     }
 
     private static void ShowTorchHeld(HeadlessGame game)
