@@ -7,8 +7,16 @@ public partial class Node
 
     // There are only two clocks, so a node keeps which by two flags beside its others rather than two references: in a
     // crowd every byte of a node counts, for the frame touches thousands of them.
-    private bool _hasOwnClock;
-    private bool _isOnRealClock;
+    private bool HasOwnClock
+    {
+        get => Is(States.OwnClock);
+        set => Mark(States.OwnClock, value);
+    }
+    private bool IsOnRealClock
+    {
+        get => Is(States.RealClock);
+        set => Mark(States.RealClock, value);
+    }
 
     /// <summary>
     /// The clock that this subtree runs on, or null to run on the parent's. Everything that belongs to a node goes by
@@ -16,16 +24,16 @@ public partial class Node
     /// </summary>
     public Clock? OwnClock
     {
-        get => _hasOwnClock ? Clock : null;
+        get => HasOwnClock ? Clock : null;
         set
         {
-            _hasOwnClock = value is not null;
+            HasOwnClock = value is not null;
             RefreshClock(value);
         }
     }
 
     /// <summary>The clock this node runs on: its own, or else the nearest one named above it, or else the game's.</summary>
-    public Clock Clock => _isOnRealClock ? Clock.Real : Clock.Game;
+    public Clock Clock => IsOnRealClock ? Clock.Real : Clock.Game;
 
     /// <summary>The clock of the node whose destroy or disable token this is; the game's for any other token.</summary>
     public static Clock ClockOf(CancellationToken token) => OwnerOf(token)?.Clock ?? Clock.Game;
@@ -40,11 +48,11 @@ public partial class Node
 
     private void RefreshClock(Clock? own = null)
     {
-        var clock = _hasOwnClock ? own ?? Clock : Parent?.Clock ?? Clock.Game;
+        var clock = HasOwnClock ? own ?? Clock : Parent?.Clock ?? Clock.Game;
         if (clock == Clock)
             return;
         OnClockChanging();
-        _isOnRealClock = clock.IsReal;
+        IsOnRealClock = clock.IsReal;
         for (var i = 0; i < _children.Count; i++)
             _children[i].RefreshClock();
     }

@@ -4,40 +4,67 @@ namespace Wildmarch.Engine.Scenes;
 
 public partial class Node
 {
-    private bool _active = true;
-    private bool _onStage;
-    private bool _created;
-    private bool _enabled;
-    private CancellationTokenSource? _destroySource;
-    private CancellationTokenSource? _disableSource;
-    private List<IDisposable>? _owned;
+    private bool ActiveSelf
+    {
+        get => Is(States.Active);
+        set => Mark(States.Active, value);
+    }
+    private bool IsOnStage
+    {
+        get => Is(States.OnStage);
+        set => Mark(States.OnStage, value);
+    }
+    private bool IsCreated
+    {
+        get => Is(States.Created);
+        set => Mark(States.Created, value);
+    }
+    private bool IsEnabled
+    {
+        get => Is(States.Enabled);
+        set => Mark(States.Enabled, value);
+    }
 
     /// <summary>The node's own flag. Setting it runs the enable or disable steps of the subtree at once.</summary>
     public bool Active
     {
-        get => _active;
+        get => ActiveSelf;
         set
         {
-            if (_active == value)
+            if (ActiveSelf == value)
                 return;
-            _active = value;
+            ActiveSelf = value;
             Parent?.OnChildrenChanged();
             RefreshActivation();
         }
     }
 
     /// <summary>On the stage, with this node and all its ancestors active.</summary>
-    public bool ActiveInTree { get; private set; }
+    public bool ActiveInTree
+    {
+        get => Is(States.ActiveInTree);
+        private set => Mark(States.ActiveInTree, value);
+    }
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed
+    {
+        get => Is(States.Destroyed);
+        private set => Mark(States.Destroyed, value);
+    }
 
     /// <summary>Fires on destruction only: not when the node is hidden or goes back to a pool.</summary>
-    public CancellationToken DestroyToken => IsDestroyed ? new(true) : (_destroySource ??= OwnedSource()).Token;
+    public CancellationToken DestroyToken =>
+        IsDestroyed ? new(true) : ((_keepings ??= new()).DestroySource ??= OwnedSource()).Token;
 
     /// <summary>Fires when the node is next hidden, pooled or destroyed.</summary>
-    public CancellationToken DisableToken => IsDestroyed ? new(true) : (_disableSource ??= OwnedSource()).Token;
+    public CancellationToken DisableToken =>
+        IsDestroyed ? new(true) : ((_keepings ??= new()).DisableSource ??= OwnedSource()).Token;
 
-    internal bool Started { get; set; }
+    internal bool Started
+    {
+        get => Is(States.Started);
+        set => Mark(States.Started, value);
+    }
 
     internal FrameSlots FrameSlots;
 
@@ -48,7 +75,7 @@ public partial class Node
         if (IsDestroyed)
             disposable.Dispose();
         else
-            (_owned ??= []).Add(disposable);
+            ((_keepings ??= new()).Owned ??= []).Add(disposable);
         return disposable;
     }
 
@@ -59,15 +86,18 @@ public partial class Node
             return;
         IsDestroyed = true;
         RefreshActivation();
-        if (_created)
+        if (IsCreated)
             Log.Guard(OnDestroyed);
-        if (_disableSource is not null)
-            Log.Guard(_disableSource.Cancel);
-        if (_destroySource is not null)
-            Log.Guard(_destroySource.Cancel);
-        Release(_disableSource);
-        Release(_destroySource);
-        _owned?.ForEach(owned => Log.Guard(owned.Dispose));
+        if (_keepings is { } keepings)
+        {
+            if (keepings.DisableSource is { } disable)
+                Log.Guard(disable.Cancel);
+            if (keepings.DestroySource is { } destroy)
+                Log.Guard(destroy.Cancel);
+            Release(keepings.DisableSource);
+            Release(keepings.DestroySource);
+            keepings.Owned?.ForEach(owned => Log.Guard(owned.Dispose));
+        }
         DestroyChildren();
         Detach();
     }
@@ -133,12 +163,12 @@ public partial class Node
 
     private void EnterStage(Container container)
     {
-        if (_onStage)
+        if (IsOnStage)
             return;
         container.Inject(this);
         for (var i = 0; i < _children.Count; i++)
             _children[i].EnterStage(container);
-        _onStage = true;
+        IsOnStage = true;
     }
 
     // Flags first and callbacks after, so that a parent's enable step finds its children active already.
@@ -150,7 +180,7 @@ public partial class Node
 
     private bool RefreshFlags()
     {
-        var active = _onStage && _active && !IsDestroyed && (Parent?.ActiveInTree ?? true);
+        var active = IsOnStage && ActiveSelf && !IsDestroyed && (Parent?.ActiveInTree ?? true);
         if (active == ActiveInTree)
             return false;
         ActiveInTree = active;
@@ -163,12 +193,12 @@ public partial class Node
     {
         try
         {
-            if (ActiveInTree && !_created)
+            if (ActiveInTree && !IsCreated)
             {
-                _created = true;
+                IsCreated = true;
                 OnCreated();
             }
-            if (ActiveInTree != _enabled)
+            if (ActiveInTree != IsEnabled)
                 SetEnabled(ActiveInTree);
         }
         catch (Exception error)
@@ -180,7 +210,7 @@ public partial class Node
 
     private void SetEnabled(bool enabled)
     {
-        _enabled = enabled;
+        IsEnabled = enabled;
         OnActivationChanged(enabled);
         if (enabled)
         {
@@ -189,8 +219,8 @@ public partial class Node
             return;
         }
         FrameCallbacks.Remove(this);
-        var source = _disableSource;
-        _disableSource = null;
+        var source = _keepings?.DisableSource;
+        _keepings?.DisableSource = null;
         source?.Cancel();
         Release(source);
         OnDisabled();

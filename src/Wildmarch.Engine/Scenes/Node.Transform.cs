@@ -6,11 +6,19 @@ public partial class Node
     private Vector2 _scale = Vector2.One;
     private float _rotation;
     private Matrix3x2 _worldMatrix;
-    private bool _worldMatrixIsCurrent;
+    private bool WorldMatrixIsCurrent
+    {
+        get => Is(States.WorldMatrixCurrent);
+        set => Mark(States.WorldMatrixCurrent, value);
+    }
 
     // Set when a child's world transform is worked out, and cleared when the children are walked: a walking
     // character's parts are seldom read between its steps, and then its move need not look at any of them.
-    private bool _mayHaveCurrentChild;
+    private bool MayHaveCurrentChild
+    {
+        get => Is(States.CurrentChild);
+        set => Mark(States.CurrentChild, value);
+    }
 
     /// <summary>Relative to the parent. In the world, x runs right and y up.</summary>
     public Vector2 Position
@@ -57,23 +65,27 @@ public partial class Node
     {
         get
         {
-            if (!_worldMatrixIsCurrent)
+            if (!WorldMatrixIsCurrent)
             {
                 if (Parent is null)
                     _worldMatrix = LocalMatrix;
                 else
                 {
                     _worldMatrix = LocalMatrix * Parent.WorldMatrix;
-                    Parent._mayHaveCurrentChild = true;
+                    Parent.MayHaveCurrentChild = true;
                 }
-                _worldMatrixIsCurrent = true;
+                WorldMatrixIsCurrent = true;
             }
             return _worldMatrix;
         }
     }
 
     /// <summary>Makes the visuals below sort by this node's height on the ground, as a character's parts do.</summary>
-    public bool SortsAsGroup { get; set; }
+    public bool SortsAsGroup
+    {
+        get => Is(States.SortsAsGroup);
+        set => Mark(States.SortsAsGroup, value);
+    }
 
     /// <summary>A group with a higher order is in front of the other actors, wherever it stands.</summary>
     public int GroupOrder { get; set; }
@@ -110,13 +122,13 @@ public partial class Node
     {
         // A stale node has only stale descendants, so the walk can stop here, as it can at a node none of whose
         // children has been worked out since the last walk.
-        if (!_worldMatrixIsCurrent)
+        if (!WorldMatrixIsCurrent)
             return;
-        _worldMatrixIsCurrent = false;
+        WorldMatrixIsCurrent = false;
         OnMoved();
-        if (!_mayHaveCurrentChild)
+        if (!MayHaveCurrentChild)
             return;
-        _mayHaveCurrentChild = false;
+        MayHaveCurrentChild = false;
         foreach (var child in _children)
             child.InvalidateTransform();
     }

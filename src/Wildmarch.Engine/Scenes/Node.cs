@@ -11,6 +11,13 @@ public partial class Node
     private readonly List<Node> _children = [];
     private string? _name;
 
+    // What few nodes have and no frame step reads, kept apart: a crowd's frame touches thousands of nodes, and each
+    // is smaller without them.
+    private Keepings? _keepings;
+
+    // Its yes-or-no states, in one word rather than a byte each.
+    private States _states = States.Active;
+
     public Node() { }
 
     public Node(string name) => _name = name;
@@ -21,10 +28,22 @@ public partial class Node
         set => _name = value;
     }
 
-    public string? Tag { get; set; }
+    public string? Tag
+    {
+        get => _keepings?.Tag;
+        set
+        {
+            if (value is not null || _keepings is not null)
+                (_keepings ??= new()).Tag = value;
+        }
+    }
 
     /// <summary>The catalogue address this node was made from, if any.</summary>
-    public string? Address { get; internal set; }
+    public string? Address
+    {
+        get => _keepings?.Address;
+        internal set => (_keepings ??= new()).Address = value;
+    }
 
     public Node? Parent { get; private set; }
 
@@ -75,7 +94,7 @@ public partial class Node
         if (keepWorldPosition)
             WorldPosition = worldPosition;
         parent.OnChildrenChanged();
-        if (parent._onStage && !_onStage)
+        if (parent.IsOnStage && !IsOnStage)
             EnterStage(Stage.Scene.Container);
         RefreshActivation();
     }
@@ -128,6 +147,36 @@ public partial class Node
             found.Add(self);
         foreach (var child in _children)
             child.Collect(found);
+    }
+
+    private bool Is(States state) => (_states & state) != 0;
+
+    private void Mark(States state, bool on) => _states = on ? _states | state : _states & ~state;
+
+    [Flags]
+    private enum States : ushort
+    {
+        Active = 1 << 0,
+        ActiveInTree = 1 << 1,
+        OnStage = 1 << 2,
+        Created = 1 << 3,
+        Enabled = 1 << 4,
+        Started = 1 << 5,
+        Destroyed = 1 << 6,
+        OwnClock = 1 << 7,
+        RealClock = 1 << 8,
+        WorldMatrixCurrent = 1 << 9,
+        CurrentChild = 1 << 10,
+        SortsAsGroup = 1 << 11,
+    }
+
+    private sealed class Keepings
+    {
+        public string? Tag;
+        public string? Address;
+        public List<IDisposable>? Owned;
+        public CancellationTokenSource? DestroySource;
+        public CancellationTokenSource? DisableSource;
     }
 
     private void Detach()
