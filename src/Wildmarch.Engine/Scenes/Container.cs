@@ -57,11 +57,22 @@ public sealed class Container
     {
         if (PointsByType.TryGetValue(type, out var points))
             return points;
-        var own = type.GetMembers(Declared)
-            .Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false))
-            .OrderBy(member => member is MethodInfo)
-            .Select(member => (member, member.GetCustomAttribute<InjectAttribute>()!.Optional));
-        return PointsByType[type] = [.. type.BaseType is null ? [] : PointsOf(type.BaseType), .. own];
+        var inherited = type.BaseType is null ? [] : PointsOf(type.BaseType);
+        if (!InjectionPoints.MayDeclare(type))
+            return PointsByType[type] = inherited;
+        List<(MemberInfo, bool)> found = [.. inherited];
+        var own = type.GetMembers(Declared);
+        // Fields and properties are set before any method is called.
+        AddMarked(own, found, methods: false);
+        AddMarked(own, found, methods: true);
+        return PointsByType[type] = [.. found];
+    }
+
+    private static void AddMarked(MemberInfo[] members, List<(MemberInfo, bool)> found, bool methods)
+    {
+        foreach (var member in members)
+            if (member is MethodInfo == methods && member.IsDefined(typeof(InjectAttribute), inherit: false))
+                found.Add((member, member.GetCustomAttribute<InjectAttribute>()!.Optional));
     }
 
     private void Call(MethodInfo method, object target, bool optional) =>
