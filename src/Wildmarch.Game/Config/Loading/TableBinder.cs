@@ -83,11 +83,15 @@ internal static class TableBinder
                 .Where(property => property.CanWrite)
                 .ToDictionary(FieldName, property => new Field(property.PropertyType, SetterOf(property)));
 
-    /// <summary>A direct call of the property's setter, as setting it by reflection costs more on every row.</summary>
+    /// <summary>
+    /// A direct call of the property's setter, as setting it by reflection costs more on every row. The typed maker is
+    /// called through a delegate too: called by reflection, each of its forms had a stub of its own compiled for it.
+    /// </summary>
     private static Action<object, object?> SetterOf(PropertyInfo property) =>
         property is { DeclaringType.IsValueType: false, SetMethod: { } setter }
-            ? (Action<object, object?>)
-                TypedSetter.MakeGenericMethod(property.DeclaringType, property.PropertyType).Invoke(null, [setter])!
+            ? TypedSetter
+                .MakeGenericMethod(property.DeclaringType, property.PropertyType)
+                .CreateDelegate<Func<MethodInfo, Action<object, object?>>>()(setter)
             : property.SetValue;
 
     private static Action<object, object?> SetterOf<TRecord, TValue>(MethodInfo setter)
