@@ -129,6 +129,24 @@ public sealed class IncomingHitTests : IDisposable
     }
 
     [Fact]
+    public void A_new_life_keeps_of_the_last_one_only_the_listeners_to_the_end_of_a_hit()
+    {
+        var (hero, enemy) = (_fight.Hero(), _fight.Enemy());
+        enemy.HealthChangedEvent += (change, _) => _log.Add($"health {change}");
+        enemy.OnGetHitCompleted += () => _log.Add("completed");
+        Fight.Strike(hero, enemy);
+        enemy.GetHitComplete();
+
+        var model = enemy.Model;
+        enemy.Dispose();
+        enemy.Build(model, enemy.Position);
+        Fight.Strike(hero, enemy);
+        enemy.GetHitComplete();
+
+        Assert.Equal("health -100, completed, completed", string.Join(", ", _log));
+    }
+
+    [Fact]
     public void Totals_take_buffs_attributes_and_globals_and_health_follows_its_maximum()
     {
         var data = Fight.EnemyData("2001", AttackType.None, (GlobalHealthPoint, 0.25f)) with { AttributeHp = 2 };

@@ -80,7 +80,7 @@ public abstract partial class CharacterEntity
         Model.SetStatus(status, true);
         StopActionByAllMeans();
         SetAnimation(CharacterAnimationState.Idle);
-        HardCCImpactedEvent?.Invoke(cause);
+        _listeners?.HardCCImpacted?.Invoke(cause);
         UpdateState(CharacterState.HardCC);
     }
 

@@ -30,7 +30,7 @@ public abstract partial class CharacterEntity
 
     protected virtual void Die(DamageSource damageSource)
     {
-        DeathEvent?.Invoke(damageSource);
+        _listeners?.Death?.Invoke(damageSource);
         HideHUD();
         HideShield();
         OnDeathOnDie(damageSource, ignoreAnimation: false);

@@ -26,7 +26,7 @@ public abstract partial class CharacterEntity
         if (Model.FaceRight == faceRight)
             return;
         Model.FaceRight = faceRight;
-        DirectionChangedEvent?.Invoke();
+        _listeners?.DirectionChanged?.Invoke();
         ShowFacing();
     }
 
@@ -41,13 +41,13 @@ public abstract partial class CharacterEntity
 
         Model.MoveDirection = direction;
         if (triggerCallback)
-            MovementChangedEvent?.Invoke();
+            _listeners?.MovementChanged?.Invoke();
     }
 
     public virtual void SetTransformMovePosition(Vector2 point)
     {
         Model.MovePosition = point;
-        MovePositionUpdatedEvent?.Invoke();
+        _listeners?.MovePositionUpdated?.Invoke();
         Position = Model.MovePosition;
         NavigationAgent?.Stop();
     }

@@ -184,7 +184,7 @@ public abstract partial class CharacterEntity
             if (delayMilliseconds >= 1)
                 await Wait.Seconds(TimeSpan.FromMilliseconds(delayMilliseconds).TotalSeconds, LifeToken);
             FloatingVisuals?.DislayCastSkillVisual(skill.SkillType, skill.SkillDataId, TopPosition);
-            TriggerSkillEvent?.Invoke(skill.SkillType);
+            _listeners?.TriggerSkill?.Invoke(skill.SkillType);
             await skill.OperateSkillAsync(data);
         }
         finally

@@ -8,20 +8,81 @@ public abstract partial class CharacterEntity : Entity
 {
     private CancellationTokenSource? _life;
 
-    public event Action? MovementChangedEvent;
-    public event Action? DirectionChangedEvent;
-    public event Action? MovePositionUpdatedEvent;
-    public event Action<DamageSource>? DeathEvent;
-    public event Action<float, DamageSource>? HealthChangedEvent;
-    public event Action<float, DamageSource>? ShieldChangedEvent;
-    public event Action<float, DamageSource>? RageChangedEvent;
-    public event Action<CharacterReactionType>? ReactionChangedEvent;
-    public event Action<StatType, float>? StatChangedEvent;
-    public event Action<StatusEffectType>? HardCCImpactedEvent;
-    public event Action<SkillType>? TriggerSkillEvent;
+    // Its listeners, kept apart: a crowd's frame reads every enemy, and these only when something happens to one.
+    private Listeners? _listeners;
+
+    public event Action? MovementChangedEvent
+    {
+        add => (_listeners ??= new()).MovementChanged += value;
+        remove => _listeners?.MovementChanged -= value;
+    }
+
+    public event Action? DirectionChangedEvent
+    {
+        add => (_listeners ??= new()).DirectionChanged += value;
+        remove => _listeners?.DirectionChanged -= value;
+    }
+
+    public event Action? MovePositionUpdatedEvent
+    {
+        add => (_listeners ??= new()).MovePositionUpdated += value;
+        remove => _listeners?.MovePositionUpdated -= value;
+    }
+
+    public event Action<DamageSource>? DeathEvent
+    {
+        add => (_listeners ??= new()).Death += value;
+        remove => _listeners?.Death -= value;
+    }
+
+    public event Action<float, DamageSource>? HealthChangedEvent
+    {
+        add => (_listeners ??= new()).HealthChanged += value;
+        remove => _listeners?.HealthChanged -= value;
+    }
+
+    public event Action<float, DamageSource>? ShieldChangedEvent
+    {
+        add => (_listeners ??= new()).ShieldChanged += value;
+        remove => _listeners?.ShieldChanged -= value;
+    }
+
+    public event Action<float, DamageSource>? RageChangedEvent
+    {
+        add => (_listeners ??= new()).RageChanged += value;
+        remove => _listeners?.RageChanged -= value;
+    }
+
+    public event Action<CharacterReactionType>? ReactionChangedEvent
+    {
+        add => (_listeners ??= new()).ReactionChanged += value;
+        remove => _listeners?.ReactionChanged -= value;
+    }
+
+    public event Action<StatType, float>? StatChangedEvent
+    {
+        add => (_listeners ??= new()).StatChanged += value;
+        remove => _listeners?.StatChanged -= value;
+    }
+
+    public event Action<StatusEffectType>? HardCCImpactedEvent
+    {
+        add => (_listeners ??= new()).HardCCImpacted += value;
+        remove => _listeners?.HardCCImpacted -= value;
+    }
+
+    public event Action<SkillType>? TriggerSkillEvent
+    {
+        add => (_listeners ??= new()).TriggerSkill += value;
+        remove => _listeners?.TriggerSkill -= value;
+    }
 
     /// <summary>The one event whose listeners outlast a life; the others are dropped at every <see cref="Entity.Build"/>.</summary>
-    public event Action? OnGetHitCompleted;
+    public event Action? OnGetHitCompleted
+    {
+        add => (_listeners ??= new()).GetHitCompleted += value;
+        remove => _listeners?.GetHitCompleted -= value;
+    }
 
     public CharacterModel Model => (CharacterModel)ModelEntity;
     public bool IsInitSuccess { get; set; }
@@ -34,7 +95,7 @@ public abstract partial class CharacterEntity : Entity
 
     public virtual void ReactionChange(CharacterReactionType reaction, bool ignoreAnimation = false)
     {
-        ReactionChangedEvent?.Invoke(reaction);
+        _listeners?.ReactionChanged?.Invoke(reaction);
         OnReactionChangedOnAttack(reaction);
         if (!ignoreAnimation)
             OnReactionChangedOnAnimate(reaction);
@@ -45,7 +106,7 @@ public abstract partial class CharacterEntity : Entity
         OnReactionChangedOnMove(reaction);
     }
 
-    public void GetHitComplete() => OnGetHitCompleted?.Invoke();
+    public void GetHitComplete() => _listeners?.GetHitCompleted?.Invoke();
 
     protected override void ExecuteInitialize()
     {
@@ -104,7 +165,7 @@ public abstract partial class CharacterEntity : Entity
 
     protected virtual void HealthChange(float deltaHp, DamageSource damageSource)
     {
-        HealthChangedEvent?.Invoke(deltaHp, damageSource);
+        _listeners?.HealthChanged?.Invoke(deltaHp, damageSource);
         FlashIfHurt(deltaHp);
         OnHealthChangedOnHUD(deltaHp, damageSource);
         Messenger.Publish(new BattleHPChangeMessage(this));
@@ -113,7 +174,7 @@ public abstract partial class CharacterEntity : Entity
 
     protected virtual void ShieldChange(float deltaShield, DamageSource damageSource)
     {
-        ShieldChangedEvent?.Invoke(deltaShield, damageSource);
+        _listeners?.ShieldChanged?.Invoke(deltaShield, damageSource);
         FlashIfHurt(deltaShield);
         OnShieldChangedOnHUD(deltaShield, damageSource);
         Messenger.Publish(new StatChangeMessage(Model, StatType.ShieldPoint));
@@ -121,14 +182,14 @@ public abstract partial class CharacterEntity : Entity
 
     protected virtual void RageChange(float deltaRage, DamageSource damageSource)
     {
-        RageChangedEvent?.Invoke(deltaRage, damageSource);
+        _listeners?.RageChanged?.Invoke(deltaRage, damageSource);
         ShowRage();
         Messenger.Publish(new StatChangeMessage(Model, StatType.RagePoint));
     }
 
     protected virtual void StatChange(StatType statType, float value)
     {
-        StatChangedEvent?.Invoke(statType, value);
+        _listeners?.StatChanged?.Invoke(statType, value);
         if (statType == StatType.MoveSpeed)
             NavigationAgent?.MaxSpeed = MoveSpeed;
         if (statType == StatType.RagePoint)
@@ -143,15 +204,33 @@ public abstract partial class CharacterEntity : Entity
 
     protected virtual void InstantlyKill() => ShowBonusText("bonus_instantly_kill");
 
-    private void DropListeners()
+    private void DropListeners() => _listeners?.DropThoseOfALife();
+
+    private sealed class Listeners
     {
-        MovementChangedEvent = DirectionChangedEvent = MovePositionUpdatedEvent = null;
-        HealthChangedEvent = ShieldChangedEvent = RageChangedEvent = null;
-        DeathEvent = null;
-        ReactionChangedEvent = null;
-        StatChangedEvent = null;
-        HardCCImpactedEvent = null;
-        TriggerSkillEvent = null;
+        public Action? MovementChanged;
+        public Action? DirectionChanged;
+        public Action? MovePositionUpdated;
+        public Action<DamageSource>? Death;
+        public Action<float, DamageSource>? HealthChanged;
+        public Action<float, DamageSource>? ShieldChanged;
+        public Action<float, DamageSource>? RageChanged;
+        public Action<CharacterReactionType>? ReactionChanged;
+        public Action<StatType, float>? StatChanged;
+        public Action<StatusEffectType>? HardCCImpacted;
+        public Action<SkillType>? TriggerSkill;
+        public Action? GetHitCompleted;
+
+        public void DropThoseOfALife()
+        {
+            MovementChanged = DirectionChanged = MovePositionUpdated = null;
+            HealthChanged = ShieldChanged = RageChanged = null;
+            Death = null;
+            ReactionChanged = null;
+            StatChanged = null;
+            HardCCImpacted = null;
+            TriggerSkill = null;
+        }
     }
 }
 
