@@ -49,7 +49,7 @@ public abstract partial class CharacterModel
         else if (_buffStats.TryGetValue(stat, out var sum))
         {
             _buffStats[stat] = sum - new BuffStat(item);
-            StatChangedEventByModel?.Invoke(stat, GetTotalStatValue(stat));
+            _listeners?.StatChanged?.Invoke(stat, GetTotalStatValue(stat));
         }
     }
 
@@ -125,7 +125,7 @@ public abstract partial class CharacterModel
         _buffMarks.Add(stat);
         if (stat.IsHealthPoint())
             FollowMaxHp(oldMaxHp, gainLimit: MaxHp);
-        StatChangedEventByModel?.Invoke(stat, GetTotalStatValue(stat));
+        _listeners?.StatChanged?.Invoke(stat, GetTotalStatValue(stat));
     }
 
     private BuffModel? AddBuffSpecial(BuffStatItem item, StatSourceType sourceType, string? sourceId, long sourceUId)

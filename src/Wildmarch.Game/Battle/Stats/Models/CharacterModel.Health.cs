@@ -92,7 +92,7 @@ public abstract partial class CharacterModel
         if (hit.InstantlyKill && EntityType == EntityType.Enemy)
         {
             damage = CurrentHp;
-            InstantlyKillEventByModel?.Invoke();
+            _listeners?.InstantlyKill?.Invoke();
         }
 
         var piercesShield = attacker?.IsStatChance(StatType.ShieldPenetration) == true;
@@ -106,7 +106,7 @@ public abstract partial class CharacterModel
             }
             damage -= CurrentShield;
             CurrentShield = 0;
-            ShieldChangedEventByModel?.Invoke(0, source);
+            _listeners?.ShieldChanged?.Invoke(0, source);
         }
 
         var lost = CanChangeHealthPoint() ? Math.Min(damage, CurrentHp) : 0;
@@ -141,7 +141,7 @@ public abstract partial class CharacterModel
     public void KillOutright()
     {
         DebuffHpUnknowDamageSource(MaxHp, DamageSource.None);
-        InstantlyKillEventByModel?.Invoke();
+        _listeners?.InstantlyKill?.Invoke();
     }
 
     public void DebuffHpFromSuicide()
@@ -162,7 +162,7 @@ public abstract partial class CharacterModel
         LoseHealth(amount);
         HealthChanged(-amount, source);
         if (IsDead)
-            DeathEventByModel?.Invoke(source);
+            _listeners?.Death?.Invoke(source);
     }
 
     public void SetCurrentHp(float hp)
@@ -188,7 +188,7 @@ public abstract partial class CharacterModel
             ConditionValue = ReviveGuardSeconds,
         };
         AddBuff(guard, StatSourceType.Revive, "");
-        StatChangedEventByModel?.Invoke(StatType.HealthPoint, CurrentHp);
+        _listeners?.StatChanged?.Invoke(StatType.HealthPoint, CurrentHp);
         Tell(static (buff, owner) => buff.ActionBuffByRevive(owner));
     }
 
@@ -202,7 +202,7 @@ public abstract partial class CharacterModel
         if (!IsDead || _deathAnnounced)
             return false;
         _deathAnnounced = true;
-        DeathEventByModel?.Invoke(source);
+        _listeners?.Death?.Invoke(source);
         return true;
     }
 

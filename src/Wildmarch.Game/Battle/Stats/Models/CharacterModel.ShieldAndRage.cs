@@ -61,6 +61,6 @@ public abstract partial class CharacterModel
     private void ChangeShield(float change, DamageSource source)
     {
         CurrentShield = Math.Max(0, CurrentShield + change);
-        ShieldChangedEventByModel?.Invoke(change, source);
+        _listeners?.ShieldChanged?.Invoke(change, source);
     }
 }

@@ -213,5 +213,5 @@ public abstract partial class CharacterModel
     }
 
     private void EntryChanged(StatType statType) =>
-        StatChangedEventByModel?.Invoke(statType, _stats[statType].TotalValue);
+        _listeners?.StatChanged?.Invoke(statType, _stats[statType].TotalValue);
 }

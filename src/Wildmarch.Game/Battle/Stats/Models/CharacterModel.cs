@@ -27,12 +27,44 @@ public abstract partial class CharacterModel : EntityModel
         CurrentHp = MaxHp;
     }
 
-    public event Action<float, DamageSource>? HealthChangedEventByModel;
-    public event Action<float, DamageSource>? ShieldChangedEventByModel;
-    public event Action<float, DamageSource>? RageChangedEventByModel;
-    public event Action<DamageSource>? DeathEventByModel;
-    public event Action<StatType, float>? StatChangedEventByModel;
-    public event Action? InstantlyKillEventByModel;
+    // Its listeners, kept apart: a crowd's frame reads every enemy's model, and these only when something changes.
+    private Listeners? _listeners;
+
+    public event Action<float, DamageSource>? HealthChangedEventByModel
+    {
+        add => (_listeners ??= new()).HealthChanged += value;
+        remove => _listeners?.HealthChanged -= value;
+    }
+
+    public event Action<float, DamageSource>? ShieldChangedEventByModel
+    {
+        add => (_listeners ??= new()).ShieldChanged += value;
+        remove => _listeners?.ShieldChanged -= value;
+    }
+
+    public event Action<float, DamageSource>? RageChangedEventByModel
+    {
+        add => (_listeners ??= new()).RageChanged += value;
+        remove => _listeners?.RageChanged -= value;
+    }
+
+    public event Action<DamageSource>? DeathEventByModel
+    {
+        add => (_listeners ??= new()).Death += value;
+        remove => _listeners?.Death -= value;
+    }
+
+    public event Action<StatType, float>? StatChangedEventByModel
+    {
+        add => (_listeners ??= new()).StatChanged += value;
+        remove => _listeners?.StatChanged -= value;
+    }
+
+    public event Action? InstantlyKillEventByModel
+    {
+        add => (_listeners ??= new()).InstantlyKill += value;
+        remove => _listeners?.InstantlyKill -= value;
+    }
 
     public override EntityTeam TeamType { get; }
     public override int Level { get; }
@@ -50,7 +82,7 @@ public abstract partial class CharacterModel : EntityModel
     {
         foreach (var buff in _buffSpecials)
             buff.ActionBuffByHPChange(this);
-        HealthChangedEventByModel?.Invoke(change, source);
+        _listeners?.HealthChanged?.Invoke(change, source);
     }
 
     /// <summary>Passive buffs have no rage hook; it is their shield hook that a change of rage runs.</summary>
@@ -58,6 +90,16 @@ public abstract partial class CharacterModel : EntityModel
     {
         foreach (var buff in _buffSpecials)
             buff.ActionBuffByShieldChange(this);
-        RageChangedEventByModel?.Invoke(change, source);
+        _listeners?.RageChanged?.Invoke(change, source);
+    }
+
+    private sealed class Listeners
+    {
+        public Action<float, DamageSource>? HealthChanged;
+        public Action<float, DamageSource>? ShieldChanged;
+        public Action<float, DamageSource>? RageChanged;
+        public Action<DamageSource>? Death;
+        public Action<StatType, float>? StatChanged;
+        public Action? InstantlyKill;
     }
 }
