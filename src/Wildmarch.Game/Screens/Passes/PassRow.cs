@@ -8,6 +8,14 @@ public sealed class PassRow : Widget
 {
     public const float HEIGHT = 266;
 
+    /// <summary>Where the free lane begins in a row, its width and the gap after it: the header follows them.</summary>
+    public const float FREE_LANE_LEFT = PADDING_X + BADGE + LANE_GAP;
+    public const float FREE_LANE_WIDTH = 240;
+    public const float LANE_GAP = 16;
+
+    private const float PADDING_X = 12;
+    private const float BADGE = 124;
+
     /// <summary>Enough for every premium set of our tables; more rewards are granted and not shown.</summary>
     private const int PremiumCells = 3;
 
@@ -33,12 +41,12 @@ public sealed class PassRow : Widget
         FreeButton.Name = "claim_free";
         PremiumButton = Kit.PrimaryButton("claim").Small().OnPurchase(() => Claim(PassLane.Premium));
         PremiumButton.Name = "claim_premium";
-        _badge = Stack(Column(_pointIcon.Hidden(), _levelText).Gap(-10).Justify(Align.Center), _reached).Size(124);
+        _badge = Stack(Column(_pointIcon.Hidden(), _levelText).Gap(-10).Justify(Align.Center), _reached).Size(BADGE);
         this.Height(HEIGHT)
             .With(
                 Row(
                         _badge,
-                        Lane(Theme.Card, Row(_itemFree), FreeButton).Width(240),
+                        Lane(Theme.Card, Row(_itemFree), FreeButton).Width(FREE_LANE_WIDTH),
                         Lane(
                                 Theme.Yellow.Flat with
                                 {
@@ -49,8 +57,8 @@ public sealed class PassRow : Widget
                             )
                             .Grow()
                     )
-                    .Gap(16)
-                    .Padding(12, 8)
+                    .Gap(LANE_GAP)
+                    .Padding(PADDING_X, 8)
                     .Fill(),
                 _fade
             );

@@ -10,6 +10,7 @@ public sealed class PassSheet : Column
     private const float FLY_SPREAD = 0.2f;
     private const float FILL_SECONDS = 0.2f;
     private const float BANNER_VEIL = 0.25f;
+    private const float HEADER_PADDING = 24;
 
     private readonly PassTrack _track;
     private readonly Func<string> _title;
@@ -75,10 +76,18 @@ public sealed class PassSheet : Column
         HeaderPanel = Kit.Panel(
                 Row(_titleText.Grow(), _timerPill).Gap(12),
                 progress,
-                Row(Kit.Text(Tr("pass_free")).Width(300), Kit.Text(Tr("pass_premium")).Grow(), _premiumButton).Gap(12)
+                // Each lane's name stands over its lane of the rows below; the premium purchase ends the line.
+                Row(
+                        Kit.Text(Tr("pass_free"))
+                            .Width(PassRow.FREE_LANE_WIDTH)
+                            .Margin(PassRow.FREE_LANE_LEFT - HEADER_PADDING, 0, 0, 0),
+                        Kit.Text(Tr("pass_premium")).Grow(),
+                        _premiumButton
+                    )
+                    .Gap(PassRow.LANE_GAP)
             )
             .Gap(14)
-            .Padding(24);
+            .Padding(HEADER_PADDING);
         this.Gap(16)
             .With(
                 HeaderPanel,
