@@ -10,9 +10,14 @@ public sealed class QuestTrackPanel : Column
 
     private const float FILL_SECONDS = 0.5f;
 
+    /// <summary>A chest with the points it needs below it.</summary>
+    private const float ELEMENT_HEIGHT = 184;
+
     private readonly QuestMilestones _track;
     private readonly bool _chests;
-    private readonly Row _elements = Row().Gap(10);
+
+    // Each chest stands under the point of the bar that its points reach, so the bar shows how near the next one is.
+    private readonly Widget _elements = new Widget().Height(ELEMENT_HEIGHT);
     private QuestChestPreview? _preview;
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
     private readonly NumberCounter _points = new();
@@ -26,15 +31,15 @@ public sealed class QuestTrackPanel : Column
         (_track, _chests) = (track, chests);
         _claim = Kit.ConfirmButton("claim").Small().OnPurchase(ClaimAll);
         _claim.Name = buttonName;
+        _bar.Name = $"{buttonName}_bar";
         _claim.Add(_dot);
         PointTarget = Kit.Icon(ResourceLook.IconOf(new ResourceData(track.PointType, 0, 1)), 64);
         this.Gap(12)
             .Padding(20)
             .Background(Theme.Card)
             .With(
-                Row(Kit.Body(Tr(titleKey)).Left().Grow(), _claim),
-                Row(Kit.Pill(PointTarget, _points).Width(190), _bar.Height(44).Grow()).Gap(16),
-                ScrollSideways(_elements)
+                Row(Kit.Body(Tr(titleKey)).Left().Grow(), Kit.Pill(PointTarget, _points).Width(190), _claim).Gap(16),
+                Column(_bar.Height(44), _elements).Gap(10)
             );
     }
 
@@ -69,18 +74,22 @@ public sealed class QuestTrackPanel : Column
     {
         var records = _track.Records;
         var pairs = _track.Rows.Zip(records).ToList();
-        if (_chests)
-            _elements.ShowItems(
+        IReadOnlyList<Widget> elements = _chests
+            ? _elements.ShowItems(
                 pairs.Select((pair, index) => (pair.First, pair.Second, index)),
                 () => new QuestChestElement(OnClickQuestMilestone),
                 (element, chest) => element.Init(chest.index, chest.index == pairs.Count - 1, chest.First, chest.Second)
-            );
-        else
-            _elements.ShowItems(
+            )
+            : _elements.ShowItems(
                 pairs,
                 () => new QuestMilestoneElement(),
                 (element, pair) => element.Init(pair.First, pair.Second)
             );
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            var at = _track.Fill(pairs[i].First.Required);
+            elements[i].Anchored(at, 0, at, 1).Aligned(Anchor.Top);
+        }
         var canClaim = _track.HasClaimable();
         _claim.Grey = !canClaim;
         _dot.Active = canClaim;

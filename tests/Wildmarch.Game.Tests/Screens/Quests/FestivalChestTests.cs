@@ -44,4 +44,17 @@ public sealed class FestivalChestTests : BootedGame
         GameLoop.RunFor(0.5f);
         Assert.Equal([true, true, false], track.Records.Take(3).Select(record => record.HasClaimed));
     }
+
+    [Fact]
+    public void Each_chest_stands_under_the_point_of_the_bar_that_its_points_fill()
+    {
+        var track = QuestMilestones.Festival;
+        OpenWithPoints(track.Rows[1].Required);
+        var bar = Game.WaitFor("claim_festival_bar").CanvasRect;
+        for (var i = 0; i < track.Rows.Length; i++)
+        {
+            var chest = Game.WaitFor($"festival_chest_{i}").CanvasCenter.X;
+            Assert.Equal(bar.X + bar.Width * track.Fill(track.Rows[i].Required), chest, 4f);
+        }
+    }
 }
