@@ -50,6 +50,10 @@ public sealed class RewardGallery : IGallery
             Window("lack-gold", ShowLackOfGold),
             Window("lack-gems", () => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem)),
             Window("lack-dust", () => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Dust)),
+            Window(
+                "lack-training-gold",
+                () => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.GoldBySkillTreePercent)
+            ),
             Window("lack-no-places", ModalId.ITEM_ACQUISITION, () => new AcquisitionModalData(ResourceType.Torch, 0)),
             Window("lack-shop-question", ModalId.INSUFFICIENT_GEMS, () => null),
             Window(
