@@ -9,18 +9,19 @@ namespace Wildmarch.Engine.Physics;
 /// </summary>
 public abstract class Collider : Node
 {
-    private const int ShortSearch = 64;
-
-    private static readonly HashSet<Collider> Kept = [];
     private static bool[] _known = new bool[64];
 
+    // What it touches, in the order it was told of them, with their serials in that order and in ascending order: the
+    // overlaps of a step come in the order of their serials, so one walk of two lists of numbers compares them.
     private readonly List<Collider> _touching = [];
-    private readonly HashSet<Collider> _touchingSet = [];
+    private readonly List<long> _toldSerials = [];
+    private readonly List<long> _sortedSerials = [];
     private readonly List<Collider> _touchedBy = [];
 
-    // The length of _touching, kept among the fields read anyway: most of a crowd touches nothing, and then the list
-    // itself need not be visited.
+    // The length of _touching and the lowest of its serials, kept among the fields read anyway: most of a crowd
+    // touches nothing or one, and then the lists themselves need not be visited.
     private int _touchingCount;
+    private long _lowestSerial;
 
     // The core's points in world units: in the collider itself up to a box's four, so that measuring one of a crowd
     // reads no second object.
@@ -91,17 +92,26 @@ public abstract class Collider : Node
 
     public bool Overlaps(Collider other) => Outline.Overlaps(other.Outline);
 
-    /// <summary>Compares what is overlapped now with what was before, and reports the difference.</summary>
-    internal void Report(List<Collider> overlapped)
+    /// <summary>
+    /// Compares what is overlapped now, given with the serials each had when it was found, with what was before, and
+    /// reports the difference.
+    /// </summary>
+    internal void Report(List<Collider> overlapped, ReadOnlySpan<long> serials)
     {
-        // Most frames a collider overlaps just what it touched the frame before, in the same order: then nothing has
-        // ended, nothing is new, and only the stays are told.
-        var isSame = IsTouchingJust(overlapped);
+        // Most frames a collider overlaps just what it touched the frame before: then nothing has ended, nothing is
+        // new, and only the stays are told.
+        var isSame =
+            serials.Length == _touchingCount
+            && (
+                _touchingCount == 0
+                || serials[0] == _lowestSerial
+                    && (_touchingCount == 1 || serials.SequenceEqual(CollectionsMarshal.AsSpan(_sortedSerials)))
+            );
         if (isSame && Stayed is null)
             return;
-        var (serial, lastSerial) = (Serial, Physics2D.LastSerial);
-        if (!isSame && MarkKnown(overlapped) < _touchingCount)
-            ReleaseAllBut(overlapped);
+        var serial = Serial;
+        if (!isSame && MarkKnown(serials) < _touchingCount)
+            ReleaseAllBut(serials);
 
         for (var i = 0; i < overlapped.Count; i++)
         {
@@ -113,14 +123,9 @@ public abstract class Collider : Node
                 continue;
             // One touched before is touched still, unless it has been pooled since and taken out again, which gives
             // it a new serial.
-            var mayBeNew = Physics2D.LastSerial != lastSerial || !(isSame || _known[i]);
-            var isNew = mayBeNew && _touchingSet.Add(other);
+            var isNew = other.Serial != serials[i] || !(isSame || _known[i]);
             if (isNew)
-            {
-                _touching.Add(other);
-                _touchingCount++;
-                other._touchedBy.Add(this);
-            }
+                Touch(other);
             Raise(isNew ? Entered : Stayed, other);
         }
     }
@@ -161,62 +166,55 @@ public abstract class Collider : Node
             _touchedBy[^1].Release(this);
     }
 
-    private bool IsTouchingJust(List<Collider> overlapped)
-    {
-        if (overlapped.Count != _touchingCount)
-            return false;
-        if (_touchingCount == 0)
-            return true;
-        var now = CollectionsMarshal.AsSpan(overlapped);
-        var before = CollectionsMarshal.AsSpan(_touching);
-        for (var i = 0; i < now.Length; i++)
-            if (now[i] != before[i])
-                return false;
-        return true;
-    }
-
     // Marks which of those overlapped were touched before, and answers how many were.
-    private int MarkKnown(List<Collider> overlapped)
+    private int MarkKnown(ReadOnlySpan<long> serials)
     {
-        if (_known.Length < overlapped.Count)
-            Array.Resize(ref _known, Math.Max(overlapped.Count, 2 * _known.Length));
+        if (_known.Length < serials.Length)
+            Array.Resize(ref _known, Math.Max(serials.Length, 2 * _known.Length));
+        var known = _known.AsSpan(0, serials.Length);
+        known.Clear();
+        var before = CollectionsMarshal.AsSpan(_sortedSerials);
         var count = 0;
-        for (var i = 0; i < overlapped.Count; i++)
-            if (_known[i] = _touchingCount > 0 && _touchingSet.Contains(overlapped[i]))
-                count++;
+        for (int was = 0, now = 0; was < before.Length && now < serials.Length; )
+        {
+            if (before[was] < serials[now])
+                was++;
+            else if (before[was] > serials[now])
+                now++;
+            else
+            {
+                known[now] = true;
+                (was, now, count) = (was + 1, now + 1, count + 1);
+            }
+        }
         return count;
     }
 
-    // Few touch more than a few, and a short list is searched faster than a set is filled.
-    private void ReleaseAllBut(List<Collider> overlapped)
+    private void ReleaseAllBut(ReadOnlySpan<long> serials)
     {
-        var kept = _touching.Count * overlapped.Count > ShortSearch ? KeptSet(overlapped) : null;
         for (var i = _touching.Count - 1; i >= 0; i--)
-            if (i < _touching.Count && !(kept?.Contains(_touching[i]) ?? IsAmong(_touching[i], overlapped)))
+            if (i < _touching.Count && serials.BinarySearch(_toldSerials[i]) < 0)
                 Release(_touching[i]);
     }
 
-    private static HashSet<Collider> KeptSet(List<Collider> overlapped)
+    private void Touch(Collider other)
     {
-        Kept.Clear();
-        foreach (var other in overlapped)
-            Kept.Add(other);
-        return Kept;
-    }
-
-    private static bool IsAmong(Collider other, List<Collider> overlapped)
-    {
-        foreach (var one in CollectionsMarshal.AsSpan(overlapped))
-            if (one == other)
-                return true;
-        return false;
+        var serial = other.Serial;
+        _touching.Add(other);
+        _toldSerials.Add(serial);
+        _sortedSerials.Insert(~CollectionsMarshal.AsSpan(_sortedSerials).BinarySearch(serial), serial);
+        (_touchingCount, _lowestSerial) = (_touchingCount + 1, _sortedSerials[0]);
+        other._touchedBy.Add(this);
     }
 
     private void Release(Collider other)
     {
-        _touching.RemoveAt(_touching.LastIndexOf(other));
-        _touchingCount--;
-        _touchingSet.Remove(other);
+        var at = _touching.LastIndexOf(other);
+        var serial = _toldSerials[at];
+        _touching.RemoveAt(at);
+        _toldSerials.RemoveAt(at);
+        _sortedSerials.RemoveAt(CollectionsMarshal.AsSpan(_sortedSerials).BinarySearch(serial));
+        (_touchingCount, _lowestSerial) = (_touchingCount - 1, _sortedSerials is [var lowest, ..] ? lowest : 0);
         other._touchedBy.RemoveSame(this);
         Raise(Exited, other);
     }

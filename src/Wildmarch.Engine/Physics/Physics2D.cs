@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using TreeVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -26,11 +27,17 @@ public static class Physics2D
     private static readonly DynamicTree<Collider>?[] Trees = new DynamicTree<Collider>[8 * sizeof(int)];
     private static readonly List<Collider> Enabled = [];
     private static readonly List<Collider> Moved = [];
-    private static readonly List<Collider> Listeners = [];
-    private static readonly List<Collider> Candidates = [];
     private static readonly List<Collider> Overlapped = [];
-    private static long[] _foundSerials = new long[64];
+
+    // The arrays that a frame's contacts fill with colliders are stored into through spans, which check the array's
+    // type once, where storing an item into an array of a type with subclasses checks each item's type, reading each
+    // collider of a crowd once more.
+    private static Collider[] _listeners = new Collider[64];
+    private static Collider[] _candidates = new Collider[64];
     private static Collider[] _foundColliders = new Collider[64];
+    private static long[] _foundSerials = new long[64];
+    private static long[] _overlappedSerials = new long[64];
+    private static int _candidateCount;
     private static long _serial;
     private static int _layersInUse;
     private static DynamicTree<Collider>? _searched;
@@ -114,9 +121,6 @@ public static class Physics2D
         return results;
     }
 
-    /// <summary>The serial given last; it changes whenever a collider is enabled.</summary>
-    internal static long LastSerial => _serial;
-
     internal static void Add(Collider collider)
     {
         collider.Serial = ++_serial;
@@ -157,43 +161,54 @@ public static class Physics2D
         UpdateTree();
         if (Time.DeltaTime == 0f)
             return;
+        var listenerCount = 0;
         for (var i = 0; i < Enabled.Count; i++)
         {
             if (i + PrefetchAhead < Enabled.Count)
                 Prefetch.Object(Enabled[i + PrefetchAhead], lines: 5);
             if (Enabled[i].HasListener)
-                Listeners.Add(Enabled[i]);
+                Store(ref _listeners, listenerCount++, Enabled[i]);
         }
-        foreach (var collider in Listeners)
+        foreach (var collider in _listeners.AsSpan(0, listenerCount))
         {
             if (collider.Proxy < 0)
                 continue;
-            collider.Report(OverlapCollider(collider, collider.Mask, Overlapped));
+            var found = Overlap(collider.Outline, collider.Mask, Overlapped, collider).Count;
+            // The listeners may ask queries of their own, which find into the same arrays.
+            if (_overlappedSerials.Length < found)
+                _overlappedSerials = new long[_foundSerials.Length];
+            _foundSerials.AsSpan(0, found).CopyTo(_overlappedSerials);
+            collider.Report(Overlapped, _overlappedSerials.AsSpan(0, found));
         }
-        Listeners.Clear();
+        _listeners.AsSpan(0, listenerCount).Clear();
+    }
+
+    private static void Store(ref Collider[] array, int at, Collider collider)
+    {
+        if (at == array.Length)
+            Array.Resize(ref array, 2 * at);
+        array.AsSpan()[at] = collider;
     }
 
     // The order is sorted by keys taken while each collider is at hand: sorting the colliders themselves would read
-    // each one again at every comparison, and in a crowd they are seldom still in the cache.
+    // each one again at every comparison, and in a crowd they are seldom still in the cache. The found's serials are
+    // left in that order at the front of _foundSerials.
     private static List<Collider> Overlap(Outline shape, int mask, List<Collider> results, Collider? except = null)
     {
         results.Clear();
         var found = 0;
         var near = Near(shape.Bounds, mask);
-        for (var i = 0; i < near.Count; i++)
+        for (var i = 0; i < near.Length; i++)
         {
-            if (i + PrefetchAhead < near.Count)
+            if (i + PrefetchAhead < near.Length)
                 Prefetch.Object(near[i + PrefetchAhead], lines: 5);
             var collider = near[i];
             if (collider == except || !shape.Overlaps(collider.Outline))
                 continue;
             if (found == _foundSerials.Length)
-            {
                 Array.Resize(ref _foundSerials, found * 2);
-                Array.Resize(ref _foundColliders, found * 2);
-            }
-            (_foundSerials[found], _foundColliders[found]) = (collider.Serial, collider);
-            found++;
+            _foundSerials[found] = collider.Serial;
+            Store(ref _foundColliders, found++, collider);
         }
         var colliders = _foundColliders.AsSpan(0, found);
         if (found > 1)
@@ -218,14 +233,20 @@ public static class Physics2D
         for (var i = 0; i < serials.Length; i++)
             serials[i] = serials[i] << PlaceBits | (long)i;
         serials.Sort();
-        foreach (var key in serials)
-            results.Add(colliders[(int)(key & ((1L << PlaceBits) - 1))]);
+        CollectionsMarshal.SetCount(results, serials.Length);
+        var sorted = CollectionsMarshal.AsSpan(results);
+        for (var i = 0; i < serials.Length; i++)
+        {
+            sorted[i] = colliders[(int)(serials[i] & ((1L << PlaceBits) - 1))];
+            serials[i] >>= PlaceBits;
+        }
     }
 
-    private static List<Collider> Near(Rect area, int mask)
+    private static ReadOnlySpan<Collider> Near(Rect area, int mask)
     {
         UpdateTree();
-        Candidates.Clear();
+        _candidates.AsSpan(0, _candidateCount).Clear();
+        _candidateCount = 0;
         var box = ToTree(area);
         for (var layers = mask & _layersInUse; layers != 0; layers &= layers - 1)
         {
@@ -233,13 +254,13 @@ public static class Physics2D
             _searched.Query(
                 static proxy =>
                 {
-                    Candidates.Add(_searched!.GetUserData(proxy));
+                    Store(ref _candidates, _candidateCount++, _searched!.GetUserData(proxy));
                     return true;
                 },
                 ref box
             );
         }
-        return Candidates;
+        return _candidates.AsSpan(0, _candidateCount);
     }
 
     private static void UpdateTree()

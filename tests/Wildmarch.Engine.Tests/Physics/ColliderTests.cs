@@ -39,6 +39,11 @@ public sealed class ColliderTests
     [InlineData("abc ac abc", "", "enter a, enter b, enter c | exit b, stay a, stay c | stay a, enter b, stay c")]
     [InlineData("ab ac", "", "enter a, enter b | exit b, stay a, enter c")]
     [InlineData(
+        "bc abc b abc",
+        "",
+        "enter b, enter c | enter a, stay b, stay c | exit a, exit c, stay b | enter a, stay b, enter c"
+    )]
+    [InlineData(
         "abcdefghi bcdefghij",
         "",
         "enter a, enter b, enter c, enter d, enter e, enter f, enter g, enter h, enter i"
