@@ -21,11 +21,14 @@ public sealed class EventLimitedTimeCommonModal : Modal<ModalData>
     {
         var comingSoon = new FramedPicture(
             new Image(SpriteAssetsLoader.GetLimitedEventBanner("banner_coming_soon")).Fill(),
-            Column(Kit.Text(Tr("limited_time_coming_soon"), 50), Kit.Text(Tr("limited_time_coming_soon_hint")))
+            Column(
+                    Kit.Text(Tr("limited_time_coming_soon"), 50),
+                    Kit.Text(Tr("limited_time_coming_soon_hint"), Theme.SmallText)
+                )
                 .Gap(8)
                 .AlignItems(Align.Start)
                 .Justify(Align.Center)
-                .Padding(44, 0, 300, 0),
+                .Padding(44, 0, 270, 0),
             Kit.Icon(SpriteAssetsLoader.GetLimitedEventBanner("banner_coming_soon_subject"), 200)
                 .Pin(Anchor.Right, -50, 0)
         )

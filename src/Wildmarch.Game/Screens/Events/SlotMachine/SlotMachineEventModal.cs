@@ -95,7 +95,8 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
                     .Named("slot_machine_skip_animation"),
                 Stack(_skip.Named("slot_machine_skip")).Width(200)
             )
-            .Gap(20)
+            // Apart, or the box's "Skip the light" and the button's "Skip" read as one.
+            .Gap(70)
             .Centered();
         _page = Kit.Page(
                 "slot_machine_title",
