@@ -3,21 +3,33 @@ namespace Wildmarch.Screens.Equipment;
 /// <summary>The faces of the two equipped brand heroes, on the button that leads to them.</summary>
 public sealed class BrandButtonGroup : Widget
 {
-    private readonly Image[] _heroes = [Kit.Icon().Pin(Anchor.Left, 0, 14), Kit.Icon().Pin(Anchor.Right, 0, 14)];
+    private const float FaceSize = 50;
+    private const float BadgeSize = 62;
+
+    // Each face sits in a framed disc at a lower corner of the button's own, so that it reads as a badge of the
+    // button and not as a stray figure over its icon.
+    private static readonly Box Frame = new(Theme.Chrome.Base, Box.Round) { Outline = Theme.Outline, OutlineWidth = 4 };
+
+    private readonly Image[] _faces = [Kit.Icon(size: FaceSize), Kit.Icon(size: FaceSize)];
+    private readonly Widget[] _badges;
 
     public BrandButtonGroup()
     {
-        this.Fill().With(_heroes);
+        _badges = [Badge(_faces[0]).Pin(Anchor.Left, 0, 14), Badge(_faces[1]).Pin(Anchor.Right, 0, 14)];
+        this.Fill().With(_badges);
         this.Listen<BrandHeroSlotMessage>(_ => UpdateHeroUI());
         UpdateHeroUI();
     }
 
+    private static Widget Badge(Image face) => Stack(face).Size(BadgeSize).Background(Frame);
+
     private void UpdateHeroUI()
     {
-        foreach (var (index, icon) in _heroes.Index())
+        foreach (var (index, face) in _faces.Index())
         {
             var hero = DataManager.Local.GetEquippedHeroInSlot(index + 1);
-            icon.Visible(hero is not null).Sprite = hero is null ? null : SpriteAssetsLoader.GetBrandIcon($"{hero.Id}");
+            _badges[index].Visible(hero is not null);
+            face.Sprite = hero is null ? null : SpriteAssetsLoader.GetBrandIcon($"{hero.Id}");
         }
     }
 }
