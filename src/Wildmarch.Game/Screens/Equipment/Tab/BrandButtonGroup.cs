@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Equipment;
 /// <summary>The faces of the two equipped brand heroes, on the button that leads to them.</summary>
 public sealed class BrandButtonGroup : Widget
 {
-    private const float FaceSize = 50;
-    private const float BadgeSize = 62;
+    private const float FaceSize = 42;
+    private const float BadgeSize = 52;
 
     // Each face sits in a framed disc at a lower corner of the button's own, so that it reads as a badge of the
     // button and not as a stray figure over its icon.
@@ -15,7 +15,7 @@ public sealed class BrandButtonGroup : Widget
 
     public BrandButtonGroup()
     {
-        _badges = [Badge(_faces[0]).Pin(Anchor.Left, 0, 14), Badge(_faces[1]).Pin(Anchor.Right, 0, 14)];
+        _badges = [Badge(_faces[0]).Pin(Anchor.Left, 2, 20), Badge(_faces[1]).Pin(Anchor.Right, -2, 20)];
         this.Fill().With(_badges);
         this.Listen<BrandHeroSlotMessage>(_ => UpdateHeroUI());
         UpdateHeroUI();
