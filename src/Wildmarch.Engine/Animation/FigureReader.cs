@@ -9,8 +9,29 @@ public static class FigureReader
     private static readonly string[] NotInPortraits = [FigurePart.ShadowName, "weapon", "hand"];
 
     /// <param name="svg">Read again if the picture must be parsed again, as art files are.</param>
-    public static Figure Read(string name, Func<string> svg, Func<string, Rig> rigOf) =>
-        Parse(name, svg, root => Read(name, new SvgSource(svg, root), rigOf(Required(root, "data-rig"))));
+    /// <param name="portrait">The figure's portrait, if <see cref="ReadPortrait"/> made it before the figure was read.</param>
+    public static Figure Read(string name, Func<string> svg, Func<string, Rig> rigOf, Sprite? portrait = null) =>
+        Parse(name, svg, root => Read(name, new SvgSource(svg, root), rigOf(Required(root, "data-rig")), portrait));
+
+    /// <summary>
+    /// A figure's portrait alone, which reads its file only when it is first drawn, and nothing else: a window of
+    /// portraits has them parsed on the cores that paint them, and reads whole only the figures that it shows.
+    /// </summary>
+    public static Sprite ReadPortrait(string name, Func<string> svg) =>
+        Sprite.FromSvg(
+            name,
+            () =>
+                Parse(
+                    name,
+                    svg,
+                    root =>
+                        Cut(
+                            root,
+                            InPortrait(AtRest(GroupsOf(root), DefaultSkinOf(root))),
+                            PortraitView(root, ReadRect(Required(root, "viewBox")))
+                        )
+                )
+        );
 
     /// <summary>An attachment is a whole picture whose origin goes on the pivot of the part it replaces.</summary>
     internal static FigurePart ReadAttachment(string name, Func<string> svg) =>
@@ -25,15 +46,14 @@ public static class FigureReader
             }
         );
 
-    private static Figure Read(string name, SvgSource source, Rig rig)
+    private static Figure Read(string name, SvgSource source, Rig rig, Sprite? portrait)
     {
         var root = source.Root;
         var bounds = ReadRect(Required(root, "viewBox"));
         var groups = GroupsOf(root);
-        var defaultSkin = (string?)root.Attribute("data-skin") ?? Skeleton.DefaultSkin;
+        var defaultSkin = DefaultSkinOf(root);
         var pivots = ReadPivots(rig, groups);
-        var atRest = groups.Where(group => (SkinOf(group) ?? defaultSkin) == defaultSkin).ToList();
-        var portrait = root.Attribute("data-portrait") is { } crop ? ReadRect(crop.Value) : bounds;
+        var atRest = AtRest(groups, defaultSkin).ToList();
 
         Sprite Picture(string pictureName, IEnumerable<XElement> content, Rect view) =>
             Compose(pictureName, source, PickGroups([.. content.Select(group => groups.IndexOf(group))]), view);
@@ -58,7 +78,7 @@ public static class FigureReader
             Rig = rig,
             Parts = [.. groups.Where(group => group.HasElements).Select(Part)],
             Picture = Picture(name, atRest, bounds),
-            Portrait = Picture(name, atRest.Where(group => !NotInPortraits.Contains(Required(group, "id"))), portrait),
+            Portrait = portrait ?? Picture(name, InPortrait(atRest), PortraitView(root, bounds)),
             DefaultSkin = defaultSkin,
             ArtBounds = bounds,
             WorldScale = ((float?)root.Attribute("data-scale") ?? 1f) / SpriteVisual.ArtUnitsPerWorldUnit,
@@ -90,6 +110,17 @@ public static class FigureReader
     }
 
     private static List<XElement> GroupsOf(XElement root) => [.. root.Elements(root.Name.Namespace + "g")];
+
+    private static string DefaultSkinOf(XElement root) => (string?)root.Attribute("data-skin") ?? Skeleton.DefaultSkin;
+
+    private static IEnumerable<XElement> AtRest(List<XElement> groups, string defaultSkin) =>
+        groups.Where(group => (SkinOf(group) ?? defaultSkin) == defaultSkin);
+
+    private static IEnumerable<XElement> InPortrait(IEnumerable<XElement> atRest) =>
+        atRest.Where(group => !NotInPortraits.Contains(Required(group, "id")));
+
+    private static Rect PortraitView(XElement root, Rect bounds) =>
+        root.Attribute("data-portrait") is { } crop ? ReadRect(crop.Value) : bounds;
 
     /// <summary>Groups by their places, so that they are found again in the text parsed anew.</summary>
     private static Func<XElement, IEnumerable<XElement>> PickGroups(int[] places) =>

@@ -10,6 +10,7 @@ public static class Figures
 
     private static readonly Dictionary<string, string> Files = IndexFiles();
     private static readonly Dictionary<string, Figure> Loaded = [];
+    private static readonly Dictionary<string, Sprite> Portraits = [];
     private static readonly Dictionary<string, Rig> Rigs = [];
     private static readonly Dictionary<(string Slot, string Name), FigurePart?> Attachments = [];
 
@@ -35,8 +36,26 @@ public static class Figures
     public static Figure? Find(string name)
     {
         if (!Loaded.TryGetValue(name, out var figure) && Files.TryGetValue(name, out var file))
-            Loaded[name] = figure = FigureReader.Read(name, () => ContentFiles.ReadText(file), GetRig);
+            Loaded[name] = figure = FigureReader.Read(
+                name,
+                () => ContentFiles.ReadText(file),
+                GetRig,
+                Portraits.GetValueOrDefault(name)
+            );
         return figure;
+    }
+
+    /// <summary>
+    /// A figure's portrait, the figure's own once it is read, without reading it: a roster of portraits reads none of
+    /// its figures. Null when there is no such figure.
+    /// </summary>
+    public static Sprite? FindPortrait(string name)
+    {
+        if (Loaded.TryGetValue(name, out var figure))
+            return figure.Portrait;
+        if (!Portraits.TryGetValue(name, out var portrait) && Files.TryGetValue(name, out var file))
+            Portraits[name] = portrait = FigureReader.ReadPortrait(name, () => ContentFiles.ReadText(file));
+        return portrait;
     }
 
     /// <summary>A missing figure is logged, and answered with a placeholder that has the common clips.</summary>

@@ -89,6 +89,29 @@ public sealed class SkeletonTests
     }
 
     [Fact]
+    public void A_portrait_read_alone_paints_as_the_figure_s_own_and_the_figure_read_after_keeps_it()
+    {
+        const string art = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -80 80 80" data-rig="base" data-portrait="-20 -80 60 40">
+              <g id="body"><path d="M-20 0v-80h40V0z" fill="#f00"/></g>
+              <g id="armour" data-bone="body" data-skin="armoured"><path d="M-20 0v-80h40V0z" fill="#00f"/></g>
+              <g id="arm" data-pivot="0 -40"><path d="M20 -75h40v10H20z" fill="#0f0"/></g>
+              <g id="weapon" data-bone="arm"><path d="M0 -60h40v10H0z" fill="#ff0"/></g>
+            </svg>
+            """;
+        static byte[] Pixels(Sprite sprite)
+        {
+            using var pixels = sprite.Raster(1f).PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+        static Rig RigOf(string name) => RigReader.Read(name, _ => BaseRig);
+
+        var alone = FigureReader.ReadPortrait("portrait", () => art);
+        Assert.Equal(Pixels(FigureReader.Read("portrait", () => art, RigOf).Portrait), Pixels(alone));
+        Assert.Same(alone, FigureReader.Read("portrait", () => art, RigOf, alone).Portrait);
+    }
+
+    [Fact]
     public void A_clip_replaced_by_its_own_listener_reports_nothing_more()
     {
         _skeleton.EventRaised += _ => _skeleton.Play("step");

@@ -33,8 +33,7 @@ public static class FigurePictures
         {
             if (source.Atlas != atlas || Figures.FamilyOf(source.Prefix + id) != source.Family)
                 continue;
-            var figure = Figures.Get(source.Prefix + id);
-            return isBanner ? figure.Picture : figure.Portrait;
+            return isBanner ? Figures.Get(source.Prefix + id).Picture : Figures.FindPortrait(source.Prefix + id);
         }
         return null;
     }
