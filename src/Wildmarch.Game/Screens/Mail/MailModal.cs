@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.Mail;
 
 /// <summary>
 /// The mail box. It asks for the server's time first: without it the box shows that it is waiting, removes nothing
-/// and lists nothing, and its buttons only say so.
+/// and lists nothing, and its buttons only say so. An empty box is a short window, as tall as what it says; a box of
+/// mail keeps one height while its mails are claimed and deleted.
 /// </summary>
 [Template(ModalId.MAIL_MODAL)]
 public sealed class MailModal : Modal<ModalData>
@@ -13,25 +14,35 @@ public sealed class MailModal : Modal<ModalData>
     private readonly Widget _imgLoading = Column(Kit.Icon(Icons.Refresh, 96), Kit.Caption(Tr("mail_waiting")))
         .Gap(12)
         .Centered();
-    private readonly Widget _noMailObject = Kit.EmptyState("mail_empty");
+    private readonly Widget _noMailObject = Kit.Card(
+            Kit.EmptyState("mail_empty").Padding(0),
+            Kit.Paragraph(Tr("mail_empty_hint"), Theme.SmallText).Colored(Theme.FaintInk)
+        )
+        .Gap(12)
+        .Padding(40, 36, 40, 44);
+    private WindowFrame _frame = null!;
     private KitButton _claimAllButton = null!;
     private KitButton _deleteButton = null!;
     private bool _isOnline;
 
     public MailModal() => _itemsContainer = new(() => new MailControl(OnSelectItem));
 
-    protected override Widget Build() =>
-        Kit.Window(
-                "mail_title",
-                Stack(_itemsContainer.Fill(), _noMailObject.Hidden(), _imgLoading).Grow(),
-                Row(
-                        _deleteButton = Kit.NeutralButton("mail_delete_all", OnDeleteAll),
-                        _claimAllButton = Kit.PrimaryButton("mail_claim_all").OnPurchase(OnClaimAll)
-                    )
-                    .Gap(Theme.Gap)
-                    .Centered()
-            )
-            .Tall();
+    protected override Widget Build()
+    {
+        _frame = Kit.Window(
+            "mail_title",
+            Stack(_itemsContainer.Fill(), _noMailObject.Hidden(), _imgLoading).Grow(),
+            Row(
+                    _deleteButton = Kit.NeutralButton("mail_delete_all", OnDeleteAll),
+                    _claimAllButton = Kit.PrimaryButton("mail_claim_all").OnPurchase(OnClaimAll)
+                )
+                .Gap(Theme.Gap)
+                .Centered()
+        );
+        // Mails live on the device, so the window has its size before the server's time answers.
+        FitToMail();
+        return _frame;
+    }
 
     protected override async Task InitializeAsync(ModalData data)
     {
@@ -51,9 +62,18 @@ public sealed class MailModal : Modal<ModalData>
     private void ShowState()
     {
         _noMailObject.Active = _isOnline && !DataManager.Local.HasMail;
+        FitToMail();
         _claimAllButton.Grey = !_isOnline || !MailBox.CanClaimAll;
         // Greyed, it still answers a tap with why nothing goes.
         _deleteButton.Grey = !_isOnline || !MailBox.CanDelete;
+    }
+
+    private void FitToMail()
+    {
+        if (DataManager.Local.HasMail)
+            _frame.Tall();
+        else
+            _frame.Height = null;
     }
 
     private void InitItems()

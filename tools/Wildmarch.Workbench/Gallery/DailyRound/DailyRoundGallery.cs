@@ -28,6 +28,7 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("check-in-claimed", ClaimCheckInDay),
             .. Both("check-in-week-claimed", ClaimLastCheckInDay),
             .. Both("mail", game => Open(FillMailBox(game), ModalId.MAIL_MODAL)),
+            new("mail-empty-new", game => Open(ReachDailyRound(game.Boot()), ModalId.MAIL_MODAL)),
             .. Both("mail-info", ShowMail),
             .. Both("inventory", game => Open(GiveChests(game), ModalId.INVENTORY_MODAL)),
             .. Both("inventory-chest", game => ShowChest(GiveChests(game), pick: false)),

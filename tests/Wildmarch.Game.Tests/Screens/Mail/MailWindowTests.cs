@@ -1,0 +1,53 @@
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Mail;
+
+public sealed class MailWindowTests : BootedGame
+{
+    private const string CLAIM_ALL = "mail_claim_all";
+    private const string DELETE_READ = "mail_delete_all";
+
+    public MailWindowTests()
+    {
+        Local.Mails.Clear();
+        Game.OpenMenu();
+    }
+
+    [Fact]
+    public void An_empty_box_is_a_short_window_whose_grey_buttons_say_why_nothing_goes()
+    {
+        var empty = OpenMail();
+
+        Assert.False(Game.WaitFor(Tr("mail_empty_hint")).CanvasRect.Overlaps(Game.WaitFor(DELETE_READ).CanvasRect));
+        Assert.All([CLAIM_ALL, DELETE_READ], name => Assert.True(Assert.IsType<KitButton>(Game.WaitFor(name)).Grey));
+        Game.Tap(CLAIM_ALL);
+        GameLoop.RunFor(0.2f);
+        Assert.True(Game.Shows(Tr("no_mail")));
+        ScreenNavigator.Instance.PopTopmostModal();
+        GameLoop.RunFor(1);
+
+        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 10)]);
+        var full = OpenMail();
+        Assert.True(full > empty * 1.5f, $"a box of mail {full} high, an empty one {empty}");
+
+        // Claimed, the mail stays listed and the window keeps its height; deleted, the box is empty and short again.
+        Game.Tap(CLAIM_ALL);
+        GameLoop.RunFor(1);
+        Assert.Equal(full, WindowHeight(), 1);
+        Game.Tap(DELETE_READ);
+        GameLoop.RunFor(1);
+        Assert.Equal(empty, WindowHeight(), 1);
+        Assert.True(Game.Shows(Tr("mail_empty")));
+    }
+
+    private float OpenMail()
+    {
+        ScreenNavigator.Open(ModalId.MAIL_MODAL);
+        GameLoop.RunFor(1);
+        return WindowHeight();
+    }
+
+    /// <summary>From the title to the foot of the buttons.</summary>
+    private float WindowHeight() =>
+        Game.WaitFor(CLAIM_ALL).CanvasRect.MaxY - Game.WaitFor(Tr("mail_title")).CanvasRect.Y;
+}
