@@ -7,6 +7,7 @@ namespace Wildmarch.Screens.Passes;
 public sealed class PassSheet : Column
 {
     private const float ROW_GAP = 60;
+    private const float ROWS_PADDING = 20;
     private const float FLY_SPREAD = 0.2f;
     private const float FILL_SECONDS = 0.2f;
     private const float BANNER_VEIL = 0.25f;
@@ -25,7 +26,7 @@ public sealed class PassSheet : Column
     private readonly Label _progressText = Kit.Text(size: Theme.LargeText);
     private readonly KitButton _premiumButton;
     private readonly Widget _lock = Kit.Icon(Icons.Lock, 56);
-    private readonly Column _rows = Column().Gap(ROW_GAP).Padding(0, 20);
+    private readonly Column _rows = Column().Gap(ROW_GAP).Padding(0, ROWS_PADDING);
     private readonly ScrollView _scroll;
     private readonly KitButton _buyLevel;
     private readonly PassExtraPanel? _extra;
@@ -231,17 +232,25 @@ public sealed class PassSheet : Column
         _lock.Active = !active && ShowsPremiumLock;
     }
 
-    /// <summary>The level purchase sits on the row after the current level's, or on the first row before level 1.</summary>
+    /// <summary>
+    /// The level purchase stands over the row after the current level's, or over the first row before level 1. That
+    /// row moves down by the button's height, so that the button has the usual gap on either side and covers no row.
+    /// </summary>
     private void PlaceBuyLevel(IReadOnlyList<PassRow> rows, int level)
     {
         _buyLevel.Active = false;
+        foreach (var row in rows)
+            row.Margin(0);
         if (_track.BuyLevelWith is null || _track.NextThreshold is null)
             return;
         var index = level == 0 ? 0 : rows.ToList().FindIndex(row => row.Data?.LevelRequired == level) + 1;
-        if (index <= 0 || index >= rows.Count)
+        if (index < 0 || index >= rows.Count || index == 0 && level != 0)
             return;
-        rows[index].Add(_buyLevel);
-        _buyLevel.Pin(Anchor.Top, 0, -ROW_GAP / 2 - 8).Active = true;
+        _buyLevel.Active = true;
+        var height = _buyLevel.Measure(new(float.PositiveInfinity)).Y;
+        var room = height + ROW_GAP - (index == 0 ? ROWS_PADDING : ROW_GAP);
+        rows[index].Margin(0, room, 0, 0).Add(_buyLevel);
+        _buyLevel.Pin(Anchor.Top, 0, -ROW_GAP / 2 - height);
     }
 
     private void OnClaim(PassRewardData data, PassRow row, PassLane lane)

@@ -15,6 +15,8 @@ public sealed class PassGallery : IGallery
             .. GalleryEntry.NewAndLate("hero-pass", game => Open(game, ModalId.HERO_PASS_MODAL, null)),
             new("hero-pass-banner", game => OpenHeroBanner(game.BootLateGame())),
             new("pass-season-lesson", game => ShowClaimLesson(game.BootLateGame())),
+            new("pass-season-buy-level", game => ShowBuyLevel(game.BootLateGame(), PassTracks.Season, level: 0)),
+            new("hero-pass-buy-level", game => ShowBuyLevel(game.BootLateGame(), PassTracks.Hero, level: 2)),
             .. Sheets.OfAtlas("passes", columns: 1, rows: 4),
             new("jackpot-pass-new", game => OpenJackPot(game.Boot(), points: 0)),
             new("jackpot-pass-late", game => OpenJackPot(game.BootLateGame(), points: 130)),
@@ -49,6 +51,18 @@ public sealed class PassGallery : IGallery
         DataManager.Local.RemoveCompleteHardTutorial(HardTutorialStep.SeasonPassSecondClaim);
         ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
         GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>A player early in a pass that sells levels: the offer stands over the row after the current level's.</summary>
+    private static void ShowBuyLevel(HeadlessGame game, PassTrack track, int level)
+    {
+        game.OpenUnlockedMenu(ButtonTabType.Battle);
+        var levels = track == PassTracks.Season ? ResourceType.SeasonPassExp : ResourceType.HeroPassExp;
+        DataManager.Local.SetResource(levels, 0, level == 0 ? 0 : track.Season!.ExpRequireds[level - 1].Exp);
+        if (track == PassTracks.Season)
+            ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        else
+            ScreenNavigator.Open(ModalId.HERO_PASS_MODAL, null);
     }
 
     /// <summary>The offer put away: the featured hero stands on the banner in its place.</summary>
