@@ -38,7 +38,7 @@ public sealed class ControlPetCage : Widget
     private readonly Image _icon = new Image().Size(150);
     private readonly Label _name = Kit.Text(size: 30);
     private readonly Label _level = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(6);
-    private readonly ProgressBar _shards = Kit.Bar(Theme.Blue);
+    private readonly PetShardBar _shards = new(36);
     private readonly Image _equipped = Kit.Icon(Icons.Check, 56).Pin(Anchor.TopRight, -8, 8);
     private readonly KitButton[] _slots;
 
@@ -65,7 +65,7 @@ public sealed class ControlPetCage : Widget
             Column(
                     Stack(_icon.Centered(), _level, _equipped).Height(170),
                     _name.Centered(),
-                    _shards.Height(36),
+                    _shards.Margin(14, 0),
                     Row(_slots).Gap(6)
                 )
                 .Gap(6)
@@ -83,8 +83,7 @@ public sealed class ControlPetCage : Widget
         _icon.Sprite = SpriteAssetsLoader.GetPetIcon(pet.Id);
         _name.Text = Tr($"pet_name_{pet.Id}");
         _level.Text = Tr("cell_level", pet.Level);
-        var (text, fill) = PetLevelling.ShardProgress(pet);
-        _shards.Set(fill, text);
+        _shards.Show(pet);
         _equipped.Active = pet.IsSelected;
         int open = DataManager.Local.LevelUnlockPet();
         for (int i = 0; i < _slots.Length; i++)

@@ -6,7 +6,7 @@ public sealed class PetCell : Widget
     private readonly Image _portrait = new Image().Size(170);
     private readonly Label _name = Kit.Text(size: 28);
     private readonly Label _level = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(6);
-    private readonly ProgressBar _fragments = Kit.Bar(Theme.Blue);
+    private readonly PetShardBar _fragments = new(40);
     private readonly Image _inTeam = Kit.Icon(Icons.Check, 60).Pin(Anchor.TopRight, -8, 8);
     private readonly RedDot _dot = Kit.RedDot();
     private readonly KitButton _use = Kit.ConfirmButton("pet_use").Small();
@@ -20,7 +20,7 @@ public sealed class PetCell : Widget
     public PetCell()
     {
         _face = Kit.Tappable(
-            Column(_portrait, _name, _fragments.Height(40).Width(200).Centered()).Gap(4).Padding(8, 14),
+            Column(_portrait, _name, _fragments.Width(200).Centered()).Gap(4).Padding(8, 14),
             () => _onInfo?.Invoke(_pet!)
         );
         _use.OnPurchase(Use);
@@ -55,12 +55,11 @@ public sealed class PetCell : Widget
         _portrait.Sprite = SpriteAssetsLoader.GetPetIcon(pet.Id);
         _name.Text = Tr($"pet_name_{pet.Id}");
         _level.Text = Tr("cell_level", pet.Level);
-        var (text, fill) = PetLevelling.ShardProgress(pet);
-        _fragments.Set(fill, text);
+        _fragments.Show(pet);
         _inTeam.Active = pet.IsSelected;
         _use.Active = !pet.IsSelected;
         _remove.Active = pet.IsSelected;
-        _dot.Active = PetLevelling.CanUpgrade(pet);
+        _dot.Active = _fragments.CanUpgrade;
         _hint.Active = hint;
         Active = true;
     }

@@ -10,14 +10,14 @@ public sealed class PetInfoItem : Widget
     private readonly Image _inTeam = Kit.Icon(Icons.Check, 48).Pin(Anchor.BottomRight, -4, -4);
     private readonly Widget _selected = Kit.Selection();
     private readonly RedDot _dot = Kit.RedDot();
-    private readonly ProgressBar _shards = Kit.Bar(Theme.Blue);
+    private readonly PetShardBar _shards = new(34);
     private Action<UserPetFragmentData>? _onClick;
 
     public PetInfoItem(bool showShards = false)
     {
         _shards.Active = showShards;
         var face = Kit.Tappable(Stack(_icon.Centered(), _level, _inTeam).Size(SIZE), () => _onClick?.Invoke(Local!));
-        this.With(Column(Stack(face, _selected, _dot), _shards.Height(34).Width(SIZE)).Gap(4));
+        this.With(Column(Stack(face, _selected, _dot), _shards.Width(SIZE - 24).Centered()).Gap(4));
     }
 
     public UserPetFragmentData? Local { get; private set; }
@@ -32,8 +32,7 @@ public sealed class PetInfoItem : Widget
         Name = $"pet_item_{pet.Id}";
         _icon.Sprite = SpriteAssetsLoader.GetPetIcon(pet.Id);
         ((Widget)_icon.Parent!).Background = Theme.Of(pet.GetRarity()).Framed;
-        var (text, fill) = PetLevelling.ShardProgress(pet);
-        _shards.Set(fill, text);
+        _shards.Show(pet);
         UpdateUI("", dotOnlyInTeam);
     }
 

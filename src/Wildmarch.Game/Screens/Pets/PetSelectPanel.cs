@@ -23,7 +23,9 @@ public sealed class PetSelectPanel : PetUIStrategy
     {
         _upgrade.OnPurchase(OnClickUpgrade);
         _quick.OnPurchase(OnClickUpgradeQuick);
-        var costs = Row(Kit.Pill(_shardIcon, _shards), Kit.Pill(_foodIcon, _food), _max).Gap(16);
+        // The shard mark on the pet's face says that the count is its shards, as on the pet's cards.
+        var shard = Stack(_shardIcon, Kit.Icon(Icons.Fragment, 32).Pin(Anchor.BottomRight, 6, 6));
+        var costs = Row(Kit.Pill(shard, _shards), Kit.Pill(_foodIcon, _food), _max).Gap(16);
         this.With(
             Column(
                     Kit.Well(Row(costs.Grow(), _quick, _upgrade).Gap(16)).Padding(16, 12),

@@ -92,4 +92,35 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.True(Local.TotalRecruitPet > hatched);
         Assert.IsType<RewardPetGachaModal>(TopWindow);
     }
+
+    [Fact]
+    public void A_card_s_shard_bar_says_what_it_counts_turns_ready_on_the_shards_held_and_keeps_its_marks_on_the_card()
+    {
+        Local.OpenEgg(15);
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        Local.SetResource(ResourceType.PetFood, 0, 0);
+        var pets = PetTeam.ListOrder();
+        pets[0].FragmentsCount = 0;
+        pets[1].FragmentsCount = PetLevelling.ShardGoal(pets[1]);
+        pets[2].FragmentsCount = 10_500;
+        OpenPets();
+        GameLoop.RunFor(0.5f);
+
+        var cells = TopWindow!.FindAll<PetCell>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.Equal(pets.Count, cells.Count);
+        foreach (var cell in cells)
+        {
+            var pet = pets.Single(pet => pet.Id == cell.PetId);
+            var bar = cell.FindAll<PetShardBar>().Single();
+            Assert.Equal(pet.FragmentsCount >= PetLevelling.ShardGoal(pet), bar.IsReady);
+            Assert.Equal(bar.IsReady, bar.Arrow.Active);
+            Assert.False(bar.CanUpgrade);
+            var card = cell.CanvasRect;
+            foreach (var mark in new[] { bar.Mark, bar.Arrow })
+                Assert.True(card.Contains(mark.CanvasRect.Min) && card.Contains(mark.CanvasRect.Max), cell.PetId);
+            Assert.False(bar.Bar.Caption.IsCutOff, bar.Bar.Caption.Text);
+            Assert.True(bar.Bar.Caption.DrawnSize >= Theme.SmallText, bar.Bar.Caption.Text);
+        }
+    }
 }

@@ -16,6 +16,7 @@ public sealed class PetsGallery : IGallery
             new("pets-new", game => Show(game.Boot(), () => DataManager.Local.OpenEgg(FIRST_HATCH))),
             new("pets-late", game => Show(game.BootLateGame(), () => { })),
             new("pets-empty-new", game => Show(game.Boot(), () => { })),
+            new("pets-shards-new", game => Show(game.Boot(), ShardStates)),
             .. GalleryEntry.NewAndLate("pet-hatch-reward", game => Show(game, () => { }, () => Hatch(FIRST_HATCH))),
             new("pet-hatch-reward-big", game => Show(game.BootLateGame(), () => { }, () => Hatch(BIG_HATCH))),
             new(
@@ -108,6 +109,30 @@ public sealed class PetsGallery : IGallery
                 }
             ),
         ];
+
+    /// <summary>
+    /// The states of a card's shard bar: a level that takes food alone and is paid for, shards held with the food
+    /// for them, and shards held for a dearer level whose food is short.
+    /// </summary>
+    private static void ShardStates()
+    {
+        Owned();
+        var pets = PetTeam.ListOrder();
+        pets[0].FragmentsCount = 0;
+        ReachShardLevel(pets[1], 2);
+        ReachShardLevel(pets[2], 1);
+        DataManager.Local.SetResource(ResourceType.PetFood, 0, PetLevelling.NextCost(pets[2], out _).TokenCost);
+    }
+
+    /// <summary>Takes the pet to a level short of its nth that takes shards, holding them.</summary>
+    private static void ReachShardLevel(UserPetFragmentData pet, int nth)
+    {
+        var costs = DataManager.Config.GetPetUpgradeCostDataAllLevel(pet.GetRarity())!;
+        for (int entry = 1; nth > 0; entry++)
+            if (costs[entry].CardCost > 0 && --nth == 0)
+                pet.Level = entry;
+        pet.FragmentsCount = PetLevelling.ShardGoal(pet);
+    }
 
     private static void OpenBuild(bool roll)
     {
