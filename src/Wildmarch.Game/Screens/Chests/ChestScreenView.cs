@@ -9,6 +9,14 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
     private readonly ChestStand _stand = new();
     private readonly Ribbon _name = Kit.Ribbon();
     private readonly Label _description = Kit.Text();
+
+    // A player who holds no chest at all, as one does when the tab first opens, is told where chests are won.
+    private readonly Widget _whereFrom = Kit.Text(Tr("chests_where_from"), Theme.SmallText)
+        .Wrapped()
+        .Padding(32, 16)
+        .Margin(48, 12, 48, 20)
+        .Background(Theme.Pill)
+        .Named("chests_where_from");
     private readonly KitButton _open = Kit.PrimaryButton("open").Size(640, 150);
     private readonly PerfectButton _previous = Kit.IconButton(Icons.Previous);
     private readonly PerfectButton _next = Kit.IconButton(Icons.Next);
@@ -43,6 +51,7 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
                         heading,
                         _stand.Grow(),
                         _description,
+                        _whereFrom,
                         _open.OnPurchase(Open),
                         Row(_buttons).Gap(18).Justify(Align.Center).Padding(0, 30, 0, 0)
                     )
@@ -83,6 +92,7 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
         int count = DataManager.Config.GetMaxChestsCanOpen(Kind);
         _open.Text = count < 1 ? Tr("no_chests_available") : $"{Tr("open")} x{count}";
         _open.Grey = count < 1;
+        _whereFrom.Active = ChestOpening.GetTotalChest() == 0;
     }
 
     private void Open()

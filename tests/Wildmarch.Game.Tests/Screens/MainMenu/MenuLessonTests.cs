@@ -38,6 +38,26 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     [Fact]
+    public void The_chests_lesson_leads_a_player_with_no_chest_to_where_chests_are_won_until_one_is_held()
+    {
+        CompleteChapters(3);
+        Game.OpenMenu();
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.Chest);
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
+        GameLoop.RunFor(2);
+        Tap("tap_anywhere", "tab_chests");
+
+        var hint = Game.WaitFor("chests_where_from").CanvasRect;
+        var description = Game.WaitFor(LocalizationUtils.GetResourceDescriptionLocalized(ResourceType.BronzeChest, 0));
+        Assert.False(hint.Overlaps(description.CanvasRect));
+        Assert.False(hint.Overlaps(Game.WaitFor("open").CanvasRect));
+
+        Local.AddResource(new ResourceData(ResourceType.GemChest, 0, 1), ResourceEarnSourceType.Tutorial);
+        GameLoop.RunFor(0.2f);
+        Assert.False(Game.Shows("chests_where_from"));
+    }
+
+    [Fact]
     public void A_tab_held_back_for_a_lesson_does_not_name_the_chapter_that_opened_it()
     {
         CompleteChapters(1);
