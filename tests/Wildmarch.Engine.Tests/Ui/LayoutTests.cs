@@ -73,6 +73,32 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_text_that_shortens_keeps_its_least_size_and_ends_the_lines_that_fit_in_an_ellipsis()
+    {
+        Label Shortening(string text)
+        {
+            var label = new Label(text, Style with { MinSize = Style.Size }).Wrapped().Size(200, 110);
+            label.Shortens = true;
+            return label;
+        }
+        var cut = Shortening("one two three four five six seven eight nine ten");
+        var whole = Shortening("one two");
+        Layer.Add(Column(cut, whole));
+
+        // Two lines of 40 fit in 110; the rest gives way to an ellipsis, and nothing spills or shrinks.
+        Assert.Equal(new Vector2(200, 110), cut.ActualSize);
+        Assert.Equal((true, false, Style.Size), (cut.IsShortened, cut.IsCutOff, cut.DrawnSize));
+        Assert.Equal((false, false), (whole.IsShortened, whole.IsCutOff));
+        Assert.Empty(CanvasAudit.Faults());
+
+        // Measured again, it stays as fitted; a text that fits comes back whole.
+        GameLoop.Step();
+        Assert.Equal((new Vector2(200, 110), true), (cut.ActualSize, cut.IsShortened));
+        cut.Text = "one";
+        Assert.Equal((new Vector2(200, 110), false), (cut.ActualSize, cut.IsShortened));
+    }
+
+    [Fact]
     public void The_audit_reports_each_kind_of_fault_but_not_what_is_behind_a_backdrop()
     {
         Layer.With(

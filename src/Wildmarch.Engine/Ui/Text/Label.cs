@@ -14,7 +14,7 @@ public class Label(string text, TextStyle style) : Widget, ITinted
     private const float Leading = 0.25f;
 
     private readonly TextBlock _block = new();
-    private (float Width, float Scale) _fit = (float.PositiveInfinity, 1);
+    private (float Width, float Scale, float Height) _fit = (float.PositiveInfinity, 1, float.PositiveInfinity);
     private bool _isStale = true;
     private Color? _color;
 
@@ -43,6 +43,19 @@ public class Label(string text, TextStyle style) : Widget, ITinted
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>
+    /// A text that doesn't fit at its least size keeps the lines that do, the last ending in an ellipsis, where it
+    /// would otherwise overflow.
+    /// </summary>
+    public bool Shortens
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
+    /// <summary>Lines were dropped to fit, and end in an ellipsis.</summary>
+    public bool IsShortened { get; private set; }
+
     /// <summary>The style's colour until it is set.</summary>
     public Color Color
     {
@@ -68,6 +81,8 @@ public class Label(string text, TextStyle style) : Widget, ITinted
 
         // Being measured isn't always followed by being arranged, so the lines are put back as they were fitted.
         Break(_fit.Width, _fit.Scale);
+        if (IsShortened)
+            _block.Shorten(_fit.Width / _fit.Scale, _fit.Height);
         return size;
     }
 
@@ -78,10 +93,17 @@ public class Label(string text, TextStyle style) : Widget, ITinted
         var least = Math.Min(1, Style.MinSize / Style.Size);
         for (var scale = 1f; ; scale = Math.Max(least, scale * ShrinkStep))
         {
-            _fit = (room.X, scale);
+            _fit = (room.X, scale, room.Y / scale + Style.Size * Leading);
             Break(room.X, scale);
             var needed = (_block.Size - new Vector2(0, Style.Size * Leading)) * scale;
             IsCutOff = Text.Length > 0 && (needed.X > room.X + LayoutTolerance || needed.Y > room.Y + LayoutTolerance);
+            IsShortened = false;
+            if (IsCutOff && scale <= least && Shortens && Wraps)
+            {
+                IsShortened = _block.Shorten(room.X / scale, _fit.Height);
+                needed = (_block.Size - new Vector2(0, Style.Size * Leading)) * scale;
+                IsCutOff = needed.X > room.X + LayoutTolerance || needed.Y > room.Y + LayoutTolerance;
+            }
             if (!IsCutOff || scale <= least)
                 return;
         }

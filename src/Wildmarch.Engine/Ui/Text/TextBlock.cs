@@ -11,11 +11,13 @@ internal sealed class TextBlock
     private const float CapHeight = 0.73f;
     private const float IconSize = 1.25f;
     private const float StrikeWidth = 0.09f;
+    private const string Ellipsis = "\u2026";
 
     private readonly List<Run> _runs = [];
     private readonly List<TextPiece> _pieces = [];
     private readonly List<Line> _lines = [];
     private TextStyle _style = new(1, default);
+    private Run? _ellipsis;
 
     /// <summary>The size of the lines as last broken, before <see cref="Scale"/>.</summary>
     public Vector2 Size { get; private set; }
@@ -40,6 +42,41 @@ internal sealed class TextBlock
                     : new(piece, piece.IsBreak ? 0 : Measure(piece.Text, piece.Size), null)
             );
         }
+    }
+
+    /// <summary>
+    /// Keeps the lines that fit the given height, and ends the last one kept with an ellipsis within the width. Both
+    /// are before <see cref="Scale"/>. Whether anything was dropped.
+    /// </summary>
+    public bool Shorten(float width, float height)
+    {
+        var (kept, y) = (0, 0f);
+        while (kept < _lines.Count && y + _lines[kept].Height <= height + Widget.LayoutTolerance)
+            y += _lines[kept++].Height;
+        if (kept == _lines.Count)
+            return false;
+        if (kept == 0)
+            y = _lines[kept++].Height;
+        _lines.RemoveRange(kept, _lines.Count - kept);
+        var last = _lines[^1];
+        // The ellipsis takes the look of the word that it follows.
+        var piece = new TextPiece(Ellipsis, _style.Size, null, false);
+        if (last.End > last.First)
+            piece = _runs[last.End - 1].Piece with { Text = Ellipsis, Struck = false, Icon = null };
+        if (_ellipsis?.Piece != piece)
+        {
+            _ellipsis?.Glyphs?.Dispose();
+            _ellipsis = new(piece, Measure(Ellipsis, piece.Size), null);
+        }
+        var (end, lineWidth) = (last.End, last.Width);
+        while (end > last.First && (lineWidth + _ellipsis.Width > width || _runs[end - 1].Piece.IsSpace))
+            lineWidth -= _runs[--end].Width;
+        _lines[^1] = last with { End = end, Width = lineWidth + _ellipsis.Width, Shortened = true };
+        var widest = 0f;
+        foreach (var line in _lines)
+            widest = Math.Max(widest, line.Width);
+        Size = new(widest, y);
+        return true;
     }
 
     /// <summary>Breaks the text into lines no wider than the given width when drawn at the given scale.</summary>
@@ -99,7 +136,7 @@ internal sealed class TextBlock
             size = Math.Max(size, _runs[i].Piece.Size);
         }
         var height = size * _style.LineSpacing;
-        _lines.Add(new(first, end, width, Size.Y + (height + size * CapHeight) / 2));
+        _lines.Add(new(first, end, width, Size.Y + (height + size * CapHeight) / 2, height));
         Size = new(Math.Max(Size.X, width), Size.Y + height);
     }
 
@@ -109,15 +146,19 @@ internal sealed class TextBlock
         {
             var x = -line.Width * across;
             for (var i = line.First; i < line.End; x += _runs[i++].Width)
-            {
-                var run = _runs[i];
-                var fill = run.Piece.Color ?? color;
-                if (outline is { } edge)
-                    DrawOutline(canvas, run, x, line.Baseline, edge with { A = edge.A * fill.A });
-                else
-                    DrawFace(canvas, run, x, line.Baseline, fill);
-            }
+                DrawRun(canvas, _runs[i], x, line.Baseline, color, outline);
+            if (line.Shortened && _ellipsis is { } ellipsis)
+                DrawRun(canvas, ellipsis, x, line.Baseline, color, outline);
         }
+    }
+
+    private static void DrawRun(SKCanvas canvas, Run run, float x, float baseline, Color color, Color? outline)
+    {
+        var fill = run.Piece.Color ?? color;
+        if (outline is { } edge)
+            DrawOutline(canvas, run, x, baseline, edge with { A = edge.A * fill.A });
+        else
+            DrawFace(canvas, run, x, baseline, fill);
     }
 
     private static void DrawOutline(SKCanvas canvas, Run run, float x, float baseline, Color color)
@@ -146,7 +187,11 @@ internal sealed class TextBlock
             canvas.DrawRect(x, middle, run.Width, size * StrikeWidth, Paints.Fill(color));
     }
 
-    private readonly record struct Line(int First, int End, float Width, float Baseline);
+    private readonly record struct Line(int First, int End, float Width, float Baseline, float Height)
+    {
+        /// <summary>Ends in an ellipsis, for the lines dropped after it.</summary>
+        public bool Shortened { get; init; }
+    }
 
     private sealed record Run(TextPiece Piece, float Width, Sprite? Icon)
     {

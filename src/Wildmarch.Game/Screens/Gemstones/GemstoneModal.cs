@@ -80,7 +80,7 @@ public sealed class GemstoneModal : Modal<ModalData>
                         Kit.Body(Tr($"class_{name}"), 40).Left().Grow()
                     )
                     .Gap(16),
-                Row(cells).Gap(8).Justify(Align.Center).AlignItems(Align.Start)
+                Row(cells).Gap(6).Justify(Align.Center).AlignItems(Align.Start)
             )
             .Gap(8)
             .Padding(16, 10, 16, 18);

@@ -6,8 +6,9 @@ namespace Wildmarch.Screens.Gemstones;
 /// </summary>
 public sealed class GemstoneSlotElement : Widget
 {
-    private const float CellWidth = 186;
-    private const float CellHeight = 280;
+    private const float CellWidth = 196;
+    private const float CellHeight = 300;
+    private const float WellSize = 124;
 
     /// <summary>A locked slot's well: a dark red, a little seen through.</summary>
     private static readonly Box LockedWell = Theme.Well with { Fill = new Color(0.3411765f, 0, 0, 0.8f) };
@@ -19,14 +20,14 @@ public sealed class GemstoneSlotElement : Widget
     private const float WAITING_OPACITY = 0.5f;
 
     private readonly Column _bg;
-    private readonly CellGemstone _gemstone = new(112);
+    private readonly CellGemstone _gemstone = new(WellSize - 12);
     private readonly Image _emptyClass = new Image().Size(88);
 
-    /// <summary>A stat told in a sentence, as a spell stone's, is written smaller to fit under the stone.</summary>
-    private const int LongText = 24;
-    private const float LongTextSize = 20;
-
-    private readonly Label _contentText = Kit.Text(size: Theme.SmallText).Wrapped();
+    /// <summary>
+    /// What the stone gives, at the interface's least size: a sentence longer than its four lines, as a spell
+    /// stone's, ends in an ellipsis, and the list and the stone's details tell it whole.
+    /// </summary>
+    private readonly Label _contentText = ShortText();
     private readonly Widget _selected = Kit.Selection();
     private readonly RedDot _noti = Kit.RedDot();
     private readonly Widget _lockPanel = Kit.Cover(Icons.Lock);
@@ -40,8 +41,8 @@ public sealed class GemstoneSlotElement : Widget
         SlotId = slotId;
         ClassType = classType;
         _buyPanel = Kit.Pill(_price).Height(60).Pin(Anchor.Bottom, 0, -10).Hidden();
-        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(124, 124);
-        _bg = Kit.Well(well.Centered(), _contentText.Grow()).Gap(6).Padding(10, 12).Size(CellWidth, CellHeight);
+        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(WellSize);
+        _bg = Kit.Well(well.Centered(), _contentText.Grow()).Gap(6).Padding(4, 12).Size(CellWidth, CellHeight);
         _selfButton = Kit.Tappable(_bg, () => _onTap?.Invoke()).Named($"gemstone_slot_{slotId}");
         Add(Stack(_selfButton, _selected, _noti.Pin(Anchor.TopRight, -6, 6)));
         this.Listen<GemstoneSelectMessage>(message =>
@@ -54,6 +55,7 @@ public sealed class GemstoneSlotElement : Widget
     public UserGemstoneSlotData? CurrentLocalData { get; private set; }
     public GemstoneSlotConfigItem Config { get; private set; } = GemstoneSlotConfigItem.Default;
     public bool IsOnGemstoneList { get; private set; }
+    public Label ContentText => _contentText;
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -117,10 +119,14 @@ public sealed class GemstoneSlotElement : Widget
             stone is null ? (slot.IsActive ? Tr("gemstone_slot_empty") : Tr("gemstone_slot_locked"))
             : stat is { StatDatas.Length: > 0 } ? stat.GetStatDescription(stone.Rarity)
             : "";
-        _contentText.Style = _contentText.Style with
-        {
-            Size = _contentText.Text.Length > LongText ? LongTextSize : Theme.SmallText,
-        };
+    }
+
+    private static Label ShortText()
+    {
+        var text = Kit.Text(size: Theme.SmallText).Wrapped();
+        text.Style = text.Style with { MinSize = Theme.SmallText };
+        text.Shortens = true;
+        return text;
     }
 
     private void ShowUnlocked(UserGemstoneSlotData slot)

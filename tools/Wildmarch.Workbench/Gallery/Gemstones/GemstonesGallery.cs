@@ -9,7 +9,13 @@ public sealed class GemstonesGallery : IGallery
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. NewAndLate("gemstones", () => { }),
+            .. NewAndLate("gemstones-longest", () => SocketLongest()),
             .. NewAndLate("gemstone-list", () => GemstoneModal.OpenList(null, GemstoneClassType.None)),
+            .. NewAndLate(
+                "gemstone-list-longest",
+                () => GemstoneModal.OpenList(SocketLongest(), GemstoneClassType.None)
+            ),
+            .. NewAndLate("gemstone-info-longest", () => OpenInfo(SocketLongest())),
             .. NewAndLate("gemstone-merge", OpenMerge),
             .. NewAndLate("gemstone-info", OpenInfo),
             .. NewAndLate("gemstone-unlock", OpenUnlock),
@@ -48,11 +54,48 @@ public sealed class GemstonesGallery : IGallery
         );
     }
 
-    private static void OpenInfo() =>
-        ScreenNavigator.Open(
-            ModalId.GemstoneInfoModal,
-            new GemstoneInfoModalData(DataManager.Local.UserGemstoneData.MaxBy(stone => stone.Rarity))
-        );
+    private static void OpenInfo() => OpenInfo(DataManager.Local.UserGemstoneData.MaxBy(stone => stone.Rarity));
+
+    private static void OpenInfo(UserGemstoneData? stone) =>
+        ScreenNavigator.Open(ModalId.GemstoneInfoModal, new GemstoneInfoModalData(stone));
+
+    /// <summary>
+    /// Opens every socket and sets in each the stone of its class with the longest sentence, at the rarest that it
+    /// comes in; gives the longest of all.
+    /// </summary>
+    private static UserGemstoneData? SocketLongest()
+    {
+        var local = DataManager.Local;
+        var longest = (Length: 0, Stone: (UserGemstoneData?)null);
+        foreach (
+            var classType in new[]
+            {
+                GemstoneClassType.Attack,
+                GemstoneClassType.Defense,
+                GemstoneClassType.Support,
+                GemstoneClassType.Utilities,
+            }
+        )
+        {
+            var stats = DataManager
+                .Config.GetGemstoneStatConfigItems()
+                .Where(stat => stat.ClassType == classType && stat.StatDatas.Length > 0)
+                .Select(stat => (Stat: stat, Text: stat.GetStatDescription(stat.StatDatas[^1].Rarity)))
+                .OrderByDescending(stat => stat.Text.Length);
+            foreach (var (slot, (stat, text)) in GemstoneBench.SlotsOf(classType).Zip(stats))
+            {
+                local.ActiveGemstoneSlot(slot.Id);
+                if (local.AddGemstone(ResourceType.Gemstone, stat.Id, stat.StatDatas[^1].Rarity) is not { } stone)
+                    continue;
+                local.EquipGemstone(slot.Id, stone);
+                if (text.Length > longest.Length)
+                    longest = (text.Length, stone);
+            }
+        }
+        Messenger.Publish(new GemstoneSlotMessage());
+        GameLoop.RunFor(0.3f);
+        return longest.Stone;
+    }
 
     private static void OpenUnlock()
     {
