@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Offers;
 
-/// <summary>Every flash sale running, the oldest first, a card each.</summary>
+/// <summary>
+/// Every flash sale running, the oldest first, a card each. With none running it is a short window, as tall as what
+/// it says.
+/// </summary>
 [Template(ModalId.FLASH_SALE_GROUP)]
 public sealed class FlashSaleGroupModal : Modal<ModalData>
 {
@@ -14,12 +17,16 @@ public sealed class FlashSaleGroupModal : Modal<ModalData>
             .Where(pack => local.IsFlashSaleAvailable(pack.UniquePackId))
             .Select(pack => new FlashSaleCard(pack))
             .ToList();
-        return Kit.Window(
-                "flash_sale_group_title",
-                cards.Count > 0
-                    ? Scroll(Column(cards).Gap(Theme.Gap)).MaxHeight(MOST_HEIGHT)
-                    : Kit.EmptyState("flash_sale_group_none")
-            )
-            .Tall();
+        if (cards.Count == 0)
+            return Kit.Window("flash_sale_group_title", NoOffer());
+        return Kit.Window("flash_sale_group_title", Scroll(Column(cards).Gap(Theme.Gap)).MaxHeight(MOST_HEIGHT)).Tall();
     }
+
+    private static Widget NoOffer() =>
+        Kit.Card(
+                Kit.EmptyState("flash_sale_group_none").Padding(0),
+                Kit.Paragraph(Tr("flash_sale_group_none_hint"), Theme.SmallText).Colored(Theme.FaintInk)
+            )
+            .Gap(12)
+            .Padding(40, 36, 40, 44);
 }
