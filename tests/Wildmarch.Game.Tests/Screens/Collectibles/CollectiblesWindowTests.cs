@@ -172,6 +172,19 @@ public sealed class CollectiblesWindowTests : MenuTest
         Assert.True(Game.Shows($"collectible_{Members[0].FragmentId}"));
         Assert.False(Game.Shows($"collectible_{Members[1].FragmentId}"));
         Assert.False(Game.Shows($"collectible_{Members[2].FragmentId}"));
+        Assert.False(Game.Shows(Tr("collectible_nothing_to_upgrade_hint")));
+    }
+
+    [Fact]
+    public void With_nothing_to_star_up_the_sheets_card_stands_clear_of_its_tabs_and_buttons()
+    {
+        Open(Constant.COLLECTIBLES_UPGRADEABLE_SHEET_INDEX);
+
+        var said = Game.WaitFor(Tr("collectible_nothing_to_upgrade")).CanvasRect;
+        var hint = Game.WaitFor(Tr("collectible_nothing_to_upgrade_hint")).CanvasRect;
+        Assert.True(said.MaxY <= hint.Y, $"what it says {said} runs into the hint {hint}");
+        Assert.True(Game.WaitFor("collectibles_upgradeable").CanvasRect.MaxY < said.Y);
+        Assert.True(hint.MaxY < Game.WaitFor("collectibles_tab_normal").CanvasRect.Y);
     }
 
     [Theory]
