@@ -4,12 +4,11 @@ namespace Wildmarch.Screens.Collectibles;
 public sealed class CollectiblesUpgradeableSheet : Sheet
 {
     private readonly Column _container = Column().Gap(16);
-    private readonly Widget _emptyObj = Kit.Sheet(
-            Kit.EmptyState("collectible_nothing_to_upgrade").Padding(0),
-            Kit.Paragraph(Tr("collectible_nothing_to_upgrade_hint"), Theme.SmallText).Colored(Theme.FaintInk)
+    private readonly Widget _emptyObj = Kit.EmptyCard(
+            "collectible_nothing_to_upgrade",
+            "collectible_nothing_to_upgrade_hint",
+            onChrome: true
         )
-        .Gap(12)
-        .Padding(40, 36, 40, 44)
         .Margin(24)
         .Hidden();
     private IDisposable? _sub;

@@ -53,6 +53,18 @@ public static partial class Kit
             .Padding(40)
             .Justify(Align.Center);
 
+    /// <summary>
+    /// What an empty list says on a card of its own, with a small line under it, such as where its items come from.
+    /// On chrome the card is a sheet.
+    /// </summary>
+    public static Column EmptyCard(string key, string hintKey, bool onChrome = false) =>
+        Boxed(
+                onChrome ? Theme.Sheet : Theme.Card,
+                [EmptyState(key).Padding(0), Paragraph(Tr(hintKey), Theme.SmallText).Colored(Theme.FaintInk)]
+            )
+            .Gap(12)
+            .Padding(40, 36, 40, 44);
+
     public static Ribbon Ribbon(string text = "") => new(text);
 
     public static ProgressBar Bar(Palette? palette = null) => new(palette ?? Theme.Green);

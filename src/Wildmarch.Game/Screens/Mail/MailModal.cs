@@ -14,12 +14,7 @@ public sealed class MailModal : Modal<ModalData>
     private readonly Widget _imgLoading = Column(Kit.Icon(Icons.Refresh, 96), Kit.Caption(Tr("mail_waiting")))
         .Gap(12)
         .Centered();
-    private readonly Widget _noMailObject = Kit.Card(
-            Kit.EmptyState("mail_empty").Padding(0),
-            Kit.Paragraph(Tr("mail_empty_hint"), Theme.SmallText).Colored(Theme.FaintInk)
-        )
-        .Gap(12)
-        .Padding(40, 36, 40, 44);
+    private readonly Widget _noMailObject = Kit.EmptyCard("mail_empty", "mail_empty_hint");
     private WindowFrame _frame = null!;
     private KitButton _claimAllButton = null!;
     private KitButton _deleteButton = null!;

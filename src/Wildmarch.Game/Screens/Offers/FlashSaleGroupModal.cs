@@ -18,15 +18,10 @@ public sealed class FlashSaleGroupModal : Modal<ModalData>
             .Select(pack => new FlashSaleCard(pack))
             .ToList();
         if (cards.Count == 0)
-            return Kit.Window("flash_sale_group_title", NoOffer());
+            return Kit.Window(
+                "flash_sale_group_title",
+                Kit.EmptyCard("flash_sale_group_none", "flash_sale_group_none_hint")
+            );
         return Kit.Window("flash_sale_group_title", Scroll(Column(cards).Gap(Theme.Gap)).MaxHeight(MOST_HEIGHT)).Tall();
     }
-
-    private static Widget NoOffer() =>
-        Kit.Card(
-                Kit.EmptyState("flash_sale_group_none").Padding(0),
-                Kit.Paragraph(Tr("flash_sale_group_none_hint"), Theme.SmallText).Colored(Theme.FaintInk)
-            )
-            .Gap(12)
-            .Padding(40, 36, 40, 44);
 }

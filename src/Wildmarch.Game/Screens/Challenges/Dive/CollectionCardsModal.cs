@@ -11,15 +11,10 @@ public sealed class CollectionCardsModal : Modal<ModalData>
                 Scroll(Wrap(cards.Select(CellOf)).Gap(Theme.Gap).Padding(4, 12)),
                 Kit.Caption(Tr("collection_cards_hint"))
             )
-            : Kit.Window("collection_cards_title", NoCard());
-
-    private static Widget NoCard() =>
-        Kit.Card(
-                Kit.EmptyState("collection_cards_none").Padding(0),
-                Kit.Paragraph(Tr("collection_cards_none_hint"), Theme.SmallText).Colored(Theme.FaintInk)
-            )
-            .Gap(12)
-            .Padding(40, 36, 40, 44);
+            : Kit.Window(
+                "collection_cards_title",
+                Kit.EmptyCard("collection_cards_none", "collection_cards_none_hint")
+            );
 
     private static CellCardBuff CellOf(CardBuffModel card)
     {
