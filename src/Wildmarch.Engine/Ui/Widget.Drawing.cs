@@ -10,6 +10,12 @@ public partial class Widget
     private static readonly SKPaint SharedLayerPaint = new();
     private static readonly Color GreyTint = new(0.9f, 0.9f, 0.97f);
 
+    /// <summary>How many grey widgets the one being drawn lies in; widgets keep their colour only outside them.</summary>
+    private static int _greyDepth;
+
+    /// <summary>How many widgets that keep their colour the outermost grey widget has passed over, to draw later.</summary>
+    private static int _keptWaiting;
+
     /// <summary>Drawn behind the content, over the whole rectangle.</summary>
     public Surface? Background { get; set; }
 
@@ -21,6 +27,12 @@ public partial class Widget
 
     /// <summary>When set, children are masked to the widget's rectangle with corners of this radius.</summary>
     public float? ClipRadius { get; set; }
+
+    /// <summary>
+    /// Keeps the widget in colour inside a grey one, for a mark that tells of something else than what it sits on:
+    /// it is drawn over the grey picture instead of within it.
+    /// </summary>
+    public bool KeepsColour { get; set; }
 
     protected virtual bool LooksGrey => Grey;
 
@@ -38,6 +50,11 @@ public partial class Widget
     {
         if (Opacity <= 0 || Scale.X == 0 || Scale.Y == 0)
             return;
+        if (KeepsColour && _greyDepth > 0)
+        {
+            _keptWaiting++;
+            return;
+        }
 
         var saved = canvas.Save();
         canvas.Concat(Renderer.ToSkia(Placement));
@@ -54,9 +71,13 @@ public partial class Widget
     {
         if (FeedbackScale != 1)
             canvas.Scale(FeedbackScale, FeedbackScale, bounds.MidX, bounds.MidY);
-        if (Opacity < 1 || LooksGrey)
+        var grey = LooksGrey;
+        var beforeLayer = canvas.SaveCount;
+        if (Opacity < 1 || grey)
             canvas.SaveLayer(DrawnBounds().Inflated(Bleed), LayerPaint());
 
+        if (grey)
+            _greyDepth++;
         Background?.Draw(canvas, bounds);
         Draw(canvas, bounds);
         if (ClipRadius is { } radius)
@@ -67,6 +88,42 @@ public partial class Widget
                 child.Render(canvas);
         }
         DrawOverChildren(canvas, bounds);
+        if (grey && --_greyDepth == 0 && _keptWaiting > 0)
+        {
+            _keptWaiting = 0;
+            canvas.RestoreToCount(beforeLayer);
+            RenderKeptColours(canvas, bounds);
+        }
+    }
+
+    /// <summary>Draws, over a grey widget's picture, the widgets within it that keep their colour.</summary>
+    private void RenderKeptColours(SKCanvas canvas, SKRect bounds)
+    {
+        var saved = canvas.Save();
+        if (Opacity < 1)
+            canvas.SaveLayer(DrawnBounds().Inflated(Bleed), LayerPaint(grey: false));
+        if (ClipRadius is { } radius)
+            canvas.ClipRounded(ClipBounds(bounds), radius);
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not Widget { Active: true } child || child is CanvasLayer || child.Opacity <= 0)
+                continue;
+            if (child.Scale.X == 0 || child.Scale.Y == 0)
+                continue;
+            if (child.KeepsColour)
+                child.Render(canvas);
+            else if (child.Children.Count > 0)
+            {
+                var beforeChild = canvas.Save();
+                canvas.Concat(Renderer.ToSkia(child.Placement));
+                var childBounds = SKRect.Create(child.LaidOutSize.X, child.LaidOutSize.Y);
+                if (child.FeedbackScale != 1)
+                    canvas.Scale(child.FeedbackScale, child.FeedbackScale, childBounds.MidX, childBounds.MidY);
+                child.RenderKeptColours(canvas, childBounds);
+                canvas.RestoreToCount(beforeChild);
+            }
+        }
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Keeps the off-screen picture of a faded or grey widget small, which the CPU renderer needs.</summary>
@@ -83,10 +140,12 @@ public partial class Widget
         return bounds;
     }
 
-    private SKPaint LayerPaint()
+    private SKPaint LayerPaint() => LayerPaint(LooksGrey);
+
+    private SKPaint LayerPaint(bool grey)
     {
         SharedLayerPaint.Color = Color.White.WithAlpha(Opacity);
-        SharedLayerPaint.ColorFilter = Paints.Filter(LooksGrey ? GreyTint : Color.White, grey: LooksGrey);
+        SharedLayerPaint.ColorFilter = Paints.Filter(grey ? GreyTint : Color.White, grey: grey);
         return SharedLayerPaint;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wildmarch.Engine.Graphics;
 using Wildmarch.Engine.Timing;
 using Wildmarch.Engine.Ui;
 using static Wildmarch.Engine.Ui.Layouts;
@@ -123,5 +124,40 @@ public sealed class ControlTests : CanvasTest
 
         Assert.Equal("ab123d", field.Text);
         Assert.False(field.IsFocused || Pointer.KeyPressed(Key.Escape));
+    }
+
+    [Fact]
+    public void A_disabled_button_greys_all_within_it_but_the_marks_that_keep_their_colour()
+    {
+        static Widget Mark(bool keeps) =>
+            new Widget { KeepsColour = keeps }
+                .Size(80)
+                .Background(Color.Hex(0xff2020));
+        Widget plain = Mark(false),
+            kept = Mark(true),
+            keptDeeper = Mark(true),
+            keptInGreyPanel = Mark(true);
+        var button = new Button { Interactable = false }
+            .Size(400)
+            .Background(Color.Hex(0x2060ff));
+        button.Add(Row(plain, kept, Column(keptDeeper)).Gap(20).Centered());
+        Layer.Add(Column(button, new Widget().Size(200).Grey().With(keptInGreyPanel.Centered())).Gap(40).Centered());
+        GameLoop.Step();
+
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480));
+        Renderer.Draw(surface.Canvas, new Vector2(270, 480));
+        using var picture = surface.Snapshot();
+        using var pixels = picture.PeekPixels();
+        bool IsRed(Widget widget)
+        {
+            var at = widget.CanvasCenter / 4;
+            var colour = pixels.GetPixelColor((int)at.X, (int)at.Y);
+            return colour.Red > 200 && colour.Green < 80 && colour.Blue < 80;
+        }
+
+        Assert.False(IsRed(plain));
+        Assert.True(IsRed(kept) && IsRed(keptDeeper) && IsRed(keptInGreyPanel));
+        var backdrop = pixels.GetPixelColor((int)(button.CanvasCenter.X / 4), (int)(button.CanvasCenter.Y / 4 + 40));
+        Assert.True(Math.Abs(backdrop.Red - backdrop.Blue) < 30, $"the button itself is grey, not {backdrop}");
     }
 }

@@ -2,14 +2,16 @@ namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
 /// The slot machine within its season. The new player holds a handful of coins; the late one has drawn past the first
-/// check-point, used up the key and is close to both pities. Also a draw of ten with its light on the way.
+/// check-point, used up the key and is close to both pities. Also a draw of ten with its light on the way, and a draw
+/// of one that leaves coins in hand: its buttons are grey while the light runs, and the Draw 1 dot stays red.
 /// </summary>
 public sealed class EventSlotMachineGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. EventShots.InSeason("slot-machine", "event_slot_machine", (_, late) => Open(late)),
-            .. EventShots.InSeason("slot-machine-running", "event_slot_machine", (game, _) => OpenRunning(game)),
+            .. EventShots.InSeason("slot-machine-running", "event_slot_machine", (game, _) => OpenRunning(game, 10)),
+            .. EventShots.InSeason("slot-machine-running-one", "event_slot_machine", (game, _) => OpenRunning(game, 1)),
         ];
 
     private static void Open(bool late)
@@ -25,12 +27,12 @@ public sealed class EventSlotMachineGallery : IGallery
         GameLoop.RunFor(1.5f);
     }
 
-    private static void OpenRunning(HeadlessGame game)
+    private static void OpenRunning(HeadlessGame game, int draws)
     {
         DataManager.Local.SetResource(SlotMachineBoard.COIN, 0, 10);
         ScreenNavigator.Open(ModalId.SlotMachineEventModal);
         GameLoop.RunFor(1);
-        game.Tap("slot_machine_draw_ten");
+        game.Tap(draws == 1 ? "slot_machine_draw_one" : "slot_machine_draw_ten");
         GameLoop.RunFor(2.5f);
     }
 }

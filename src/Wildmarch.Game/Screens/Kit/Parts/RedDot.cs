@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Wildmarch.Screens;
 
-/// <summary>The dot on the corner of a button behind which something waits. It bobs.</summary>
+/// <summary>
+/// The dot on the corner of a button behind which something waits. It bobs, and stays red on a grey button: it tells
+/// that something waits, not whether the button can be pressed this moment.
+/// </summary>
 public sealed class RedDot : Widget
 {
     private const float Diameter = 32;
@@ -15,7 +18,11 @@ public sealed class RedDot : Widget
         OutlineWidth = 5,
     };
 
-    public RedDot() => this.Size(Diameter).Pin(Anchor.TopRight, 8, -8);
+    public RedDot()
+    {
+        KeepsColour = true;
+        this.Size(Diameter).Pin(Anchor.TopRight, 8, -8);
+    }
 
     /// <summary>A triangle wave over real time, so that all dots bob together.</summary>
     public static float Bob(double seconds) =>
