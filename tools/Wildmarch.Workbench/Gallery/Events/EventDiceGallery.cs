@@ -4,15 +4,20 @@ namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
 /// The dice fair within its season. The new player holds the fair's first die; the late one stands halfway round his
-/// fourth lap with a check-point to claim and dice for a x10 press. Also a press in the middle of its replay, and the
-/// sheet's lap tab over the board.
+/// fourth lap with a check-point to claim and dice for a x10 press. Also a press in the middle of its replay, a single
+/// roll that leaves dice in hand (its button grey, its dot red), and the sheet's lap tab over the board.
 /// </summary>
 public sealed class EventDiceGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. EventShots.InSeason("dice", "event_dice", (_, late) => Open(late)),
-            .. EventShots.InSeason("dice-rolling", "event_dice", (game, _) => OpenRolling(game)),
+            .. EventShots.InSeason("dice-rolling", "event_dice", (game, _) => OpenRolling(game, pressOfFive: true)),
+            .. EventShots.InSeason(
+                "dice-rolling-one",
+                "event_dice",
+                (game, _) => OpenRolling(game, pressOfFive: false)
+            ),
             .. EventShots.InSeason(
                 "dice-laps",
                 "event_dice",
@@ -43,15 +48,19 @@ public sealed class EventDiceGallery : IGallery
         GameLoop.RunFor(1.5f);
     }
 
-    /// <summary>A x5 press, its die down and the marker on its way.</summary>
-    private static void OpenRolling(HeadlessGame game)
+    /// <summary>A x5 press or a single roll, its die down and the marker on its way.</summary>
+    private static void OpenRolling(HeadlessGame game, bool pressOfFive)
     {
         DataManager.Local.SetResource(DiceBoard.Price.ResourceType, 0, 5);
         ScreenNavigator.Open(ModalId.DiceEventModal);
         GameLoop.RunFor(1);
-        game.Tap("dice_multiplier");
-        GameLoop.RunFor(0.6f);
+        if (pressOfFive)
+        {
+            game.Tap("dice_multiplier");
+            GameLoop.RunFor(0.6f);
+        }
         game.Tap("dice_roll");
-        GameLoop.RunFor(1.3f);
+        // A single roll is over sooner: its die is still turning.
+        GameLoop.RunFor(pressOfFive ? 1.3f : 0.2f);
     }
 }
