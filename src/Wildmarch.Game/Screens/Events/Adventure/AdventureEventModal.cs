@@ -31,7 +31,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
     private readonly Image _flowerIcon = Kit.Icon(size: 52);
     private readonly Image _oneCoinIcon = Kit.Icon(size: 44);
     private readonly Image _tenCoinIcon = Kit.Icon(size: 44);
-    private readonly Label _bonusText = Kit.Text(size: Theme.SmallText + 4);
+    private readonly Label _bonusText = Kit.Body(size: Theme.SmallText + 4);
     private readonly ProgressBar _bonusBar = Kit.Bar(Theme.Purple).Height(40);
     private readonly List<(ReturnResourcesObj Cell, Label Progress)> _checkPoints = [];
     private readonly KitButton _drawOne = Kit.NeutralButton("adventure_draw_one");

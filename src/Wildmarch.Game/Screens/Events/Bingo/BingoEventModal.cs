@@ -40,7 +40,7 @@ public sealed class BingoEventModal : Modal<ModalData>
         Label
     )[STEPS_SHOWN];
     private readonly TimeRemainElement _time = new();
-    private readonly Label _draws = Kit.Text(size: Theme.NormalText);
+    private readonly Label _draws = Kit.Body(size: Theme.NormalText);
     private readonly ProgressBar _bar = Kit.Bar(Theme.Orange).Height(40);
     private readonly Label _normalStamps = Kit.Text(size: Theme.NormalText);
     private readonly Label _specialStamps = Kit.Text(size: Theme.NormalText);

@@ -19,8 +19,8 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
 
     private readonly SlotMachineBoard _board = new();
     private readonly TimeRemainElement _time = new();
-    private readonly Label _bonus = Kit.Text(size: Theme.SmallText);
-    private readonly Label _grand = Kit.Text(size: Theme.SmallText);
+    private readonly Label _bonus = Kit.Body(size: Theme.SmallText);
+    private readonly Label _grand = Kit.Body(size: Theme.SmallText);
     private readonly Label _coins = Kit.Text(size: Theme.LargeText);
     private readonly KitButton _drawOne = Kit.NeutralButton("slot_machine_draw_one").Large();
     private readonly KitButton _drawTen = Kit.PrimaryButton("slot_machine_draw_ten").Large();
@@ -60,7 +60,7 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
         _drawOne.WithDetail(Row(Kit.Icon(coin, 48), Kit.Text("1")).Gap(6).Centered());
         _drawTen.WithDetail(Row(Kit.Icon(coin, 48), Kit.Text("10")).Gap(6).Centered());
         var top = Kit.Sheet(
-                Row(Kit.Text(Tr("slot_machine_event_ends"), Theme.SmallText).Left().Grow(), _time.InPill()).Gap(12),
+                Row(Kit.Body(Tr("slot_machine_event_ends"), Theme.SmallText).Left().Grow(), _time.InPill()).Gap(12),
                 _bonus.Left(),
                 _grand.Left()
             )
