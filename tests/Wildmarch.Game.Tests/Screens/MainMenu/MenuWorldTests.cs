@@ -17,7 +17,7 @@ public sealed class MenuWorldTests : MenuTest
     [InlineData(7, "1008")]
     [InlineData(8, "1009")]
     [InlineData(9, "1020")]
-    public void The_hero_stays_in_view_and_every_fallen_enemy_is_replaced(int chapters, string hero)
+    public void The_hero_stays_in_view_with_its_bars_down_and_every_fallen_enemy_is_replaced(int chapters, string hero)
     {
         CompleteChapters(chapters);
         Game.WithHero(hero).OpenMenu();
@@ -29,6 +29,7 @@ public sealed class MenuWorldTests : MenuTest
             GameLoop.RunFor(1);
             Assert.Equal(3, World.EnemyEntities.Count);
             Assert.True(Camera.Main.View.Contains(World.MainHeroEntity!.Position));
+            Assert.False(((Node)World.MainHeroEntity.HUD!).Active);
         }
         Assert.InRange(deaths, 10, 100);
     }
@@ -49,5 +50,54 @@ public sealed class MenuWorldTests : MenuTest
         Assert.NotSame(model, World.MainHeroEntity.Model);
         Assert.Equal(World.EnemyEntities, Workbench.HeadlessGame.Entities.EnemyEntities);
         Assert.Single(Stage.Scene.FindAll<HeroEntity>(), hero => hero.ActiveInTree);
+    }
+
+    /// <summary>
+    /// With every button out, the hero's attacks fell the enemies between the menus' columns, where no button hides
+    /// them. Its skills sweep the whole field as they do in battle, and are left out.
+    /// </summary>
+    [Theory]
+    [InlineData("1001")]
+    [InlineData("1004")]
+    [InlineData("1020")]
+    public void The_hero_fells_enemies_in_the_open_middle_clear_of_every_button(string hero)
+    {
+        Game.BootLateGame().WithHero(hero).OpenMenu();
+        DataManager.Transitioned.DidShowStarterPack = true;
+        Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        // Ten on the right, more than the calendars bring together, so that the right menu takes further columns.
+        var right = Buttons.MenuRight.FindAll<MenuFeatureButton>().ToList();
+        for (var i = 0; i < right.Count; i++)
+            right[i].Active = i < 10;
+        GameLoop.RunFor(0.5f);
+        Assert.True(Buttons.MenuRight.FindAll<MenuButtonColumns>().Single().ColumnCount >= 3);
+        var screen = new Rect(Vector2.Zero, Renderer.CanvasSize);
+        List<Rect> falls = [];
+        Messenger.Subscribe<EnemyDiedMessage>(message =>
+        {
+            var body = CanvasBody(message.EnemyEntity);
+            if (!message.DamageSource.HasFlag(DamageSource.FromSkill) && body.Overlaps(screen))
+                falls.Add(body);
+        });
+        GameLoop.RunFor(30);
+
+        var buttons = Buttons.FindAll<PerfectButton>().Where(button => button.ActiveInTree).ToList();
+        Assert.InRange(falls.Count, 3, 100);
+        foreach (var body in falls)
+        {
+            var under = buttons.FirstOrDefault(button => button.CanvasRect.Overlaps(body));
+            Assert.True(under is null, $"An enemy fell at {body}, under {under?.Name} at {under?.CanvasRect}");
+        }
+    }
+
+    /// <summary>The figure from its feet up, in canvas units.</summary>
+    private static Rect CanvasBody(CharacterEntity character)
+    {
+        var size = character.Graphics!.Size;
+        var feet = character.Position;
+        return Rect.FromCorners(
+            Camera.Main.WorldToCanvas(feet + new Vector2(-size.X / 2, size.Y)),
+            Camera.Main.WorldToCanvas(feet + new Vector2(size.X / 2, 0))
+        );
     }
 }

@@ -10,12 +10,31 @@ namespace Wildmarch.Screens.MainMenu;
 /// <param name="laterTop">How much lower than the first each further column starts.</param>
 public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap, float laterTop) : Widget
 {
+    // The further columns' room in the layout at hand.
+    private float _laterRoom = float.PositiveInfinity;
+
     /// <summary>How tall a column may grow; a button that would pass it starts the next column.</summary>
     public float Room
     {
         get;
         set => SetLayout(ref field, value);
     } = float.PositiveInfinity;
+
+    /// <summary>
+    /// How tall a further column may grow, from the top of the first, while the buttons fit so in
+    /// <see cref="MostColumns"/>; past that, every column takes the whole room.
+    /// </summary>
+    public float LaterRoom
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = float.PositiveInfinity;
+
+    public int MostColumns
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = int.MaxValue;
 
     /// <summary>Limited to one column, every button stands in it and a view above clips what passes the room.</summary>
     public bool OneColumn
@@ -29,12 +48,22 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
 
     protected override Vector2 MeasureContent(Vector2 available)
     {
+        _laterRoom = LaterRoom;
+        var measured = MeasureColumns();
+        if (ColumnCount <= MostColumns || LaterRoom >= Room)
+            return measured;
+        _laterRoom = Room;
+        return MeasureColumns();
+    }
+
+    private Vector2 MeasureColumns()
+    {
         var (width, height, columns) = (0f, 0f, 0);
         var (top, bottom, column) = (0f, 0f, -1);
         foreach (var child in FlowChildren)
         {
             var size = child.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
-            if (column < 0 || (!OneColumn && bottom > top && bottom + gap + size.Y > Room))
+            if (column < 0 || (!OneColumn && bottom > top && bottom + gap + size.Y > RoomOf(column)))
             {
                 column++;
                 top = bottom = column == 0 ? 0 : laterTop;
@@ -54,7 +83,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         foreach (var child in FlowChildren)
         {
             var size = child.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
-            if (column < 0 || (!OneColumn && bottom > top && bottom + gap + size.Y > Room))
+            if (column < 0 || (!OneColumn && bottom > top && bottom + gap + size.Y > RoomOf(column)))
             {
                 column++;
                 top = bottom = column == 0 ? 0 : laterTop;
@@ -66,4 +95,6 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
             bottom += size.Y;
         }
     }
+
+    private float RoomOf(int column) => column == 0 ? Room : Math.Min(Room, _laterRoom);
 }

@@ -24,6 +24,14 @@ public sealed class MenuButtonController : Column
 
     private const float COLUMN_GAP = 36;
 
+    /// <summary>
+    /// A further column stands over the battle behind the menu, and holds two buttons so as to end above it, unless
+    /// the buttons would then take more columns than stand clear of the left menu.
+    /// </summary>
+    private const int LATER_COLUMN_ITEMS = 2;
+
+    private const int MOST_COLUMNS = 4;
+
     private readonly MenuFeatureButton[] _menuItems;
     private readonly MenuButtonColumns? _columns;
     private readonly ScrollView _scrollMenu;
@@ -70,6 +78,9 @@ public sealed class MenuButtonController : Column
         {
             _columns.OneColumn = !IsOpen;
             _columns.Room = MenuFeatureButton.HEIGHT * ITEM_OPEN_MAX + SPACING * (ITEM_OPEN_MAX - 1);
+            _columns.LaterRoom =
+                LATER_COLUMN_TOP + MenuFeatureButton.HEIGHT * LATER_COLUMN_ITEMS + SPACING * (LATER_COLUMN_ITEMS - 1);
+            _columns.MostColumns = MOST_COLUMNS;
             var laidOut = _columns.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
             if (wraps)
                 room = laidOut.Y;

@@ -11,8 +11,11 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private const float DETECTED_SQR_RANGE = 576;
     private const float CAMERA_SIZE = 16;
 
-    /// <summary>The view is narrower than a battle's: from further off, every enemy would fall before it was seen.</summary>
-    private const float HERO_REACH = 10;
+    /// <summary>
+    /// The view is narrower than a battle's, and the menu's columns of buttons stand at its sides: from further off,
+    /// the enemies would fall under the right column before they came out into the open middle.
+    /// </summary>
+    private const float HERO_REACH = 5.5f;
 
     /// <summary>Enemies stop this far before the hero, so as not to hide it.</summary>
     private const float STAND_OFF = 4;
@@ -22,7 +25,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
 
     private const float HERO_RETURN_SPEED = 8;
 
-    private static readonly Vector2 CameraCenter = new(0, 2);
+    /// <summary>The ground stands low, below the foot of the menu's right column and above the Fight button.</summary>
+    private static readonly Vector2 CameraCenter = new(0, 4);
 
     /// <summary>After these the hero looks or fights differently.</summary>
     private static readonly GameActionType[] HeroChanges =
@@ -83,6 +87,10 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         _parallax.IsHalted = hero.Model.CharacterState != CharacterState.Move;
         // A dash or a leap takes the hero off its place.
         hero.Position = Maths.MoveTowards(hero.Position, HeroSpawnPoint, HERO_RETURN_SPEED * Time.DeltaTime);
+        // A status brings a character's bars up, as in battle; behind the menu they stay down.
+        HideBars(hero);
+        foreach (var enemy in EnemyEntities)
+            HideBars(enemy);
     }
 
     private void Init()
@@ -137,6 +145,12 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         var goal = HeroSpawnPoint + Vector2.Normalize(spawn.Position - HeroSpawnPoint) * STAND_OFF;
         enemy.MoveTo(goal, walkSeconds).SetEase(Ease.Linear);
         EnemyEntities.Add(enemy);
+    }
+
+    private static void HideBars(CharacterEntity character)
+    {
+        if (character.HUD is Node { Active: true })
+            character.HideHUD();
     }
 
     private void RemoveAll()

@@ -14,13 +14,25 @@ public sealed class MenuMapManager : MapManager
     /// <summary>Lets the loading screen go.</summary>
     public void CloseLoading() => HasSpawnedInitialHeroes = true;
 
-    /// <summary>The opponents start out of sight, at distances that bring them on one by one.</summary>
+    /// <summary>
+    /// The hero stands left of the middle, clear of the left column of buttons. The opponents start out of sight, at
+    /// distances that bring them on one by one, on paths close to the hero's own ground so that they come up below the
+    /// buttons that the right column spreads towards the middle.
+    /// </summary>
     [Template(ARENA)]
     private static Node Arena() =>
         new BattleMapArena(ARENA)
         {
-            HeroArenaStandPositions = [new(-3.5f, -1.5f)],
-            OpponentStandPositions = [new(12, -1), new(14, 2), new(17, -4), new(20, 1), new(24, -3), new(28, -1.5f)],
+            HeroArenaStandPositions = [new(-3, -1.5f)],
+            OpponentStandPositions =
+            [
+                new(12, -1),
+                new(14, -0.5f),
+                new(17, -2.5f),
+                new(20, -1),
+                new(24, -2),
+                new(28, -1.5f),
+            ],
             MaxPointMoveLeft = new(-6, -1.5f),
             MaxPointMoveRight = new(6, -1.5f),
         };
