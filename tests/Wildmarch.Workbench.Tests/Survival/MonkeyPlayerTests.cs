@@ -57,6 +57,23 @@ public sealed class MonkeyPlayerTests : IDisposable
     }
 
     [Fact]
+    public void An_absence_just_after_a_relaunch_waits_for_the_calendars_before_it_keeps_the_seasons()
+    {
+        string[] seasons = ["event_bingo", "event_jackpot"];
+        var player = new MonkeyPlayer(_game, late: true, seasons);
+        player.Start();
+        GameLoop.RunUntil(() => Stage.Scene is MainMenuScene && MainMenuScreen.IsInitSuccess && !Input.IsBlocked);
+
+        // The game started again fetches the calendars in its first frames, and the absence comes before them.
+        player.Relaunch();
+        _game.Advance(TimeSpan.FromDays(20));
+        player.KeepSeasons();
+
+        Assert.True(seasons.All(HeadlessGame.IsSeasonOpen));
+        Assert.Equal(1, player.SeasonsAgain);
+    }
+
+    [Fact]
     public void The_late_player_holds_what_the_bag_a_raised_brand_and_the_farm_ask_for()
     {
         var player = new MonkeyPlayer(_game, late: true, ["event_plant_harvest"]);

@@ -36,6 +36,7 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
 
     private const int BingoTickets = 100;
     private const int CropsOfEach = 3;
+    private const float CalendarsFetchSeconds = 30;
 
     /// <summary>The calendars whose seasons were live once they were entered.</summary>
     public IReadOnlyList<string> Live { get; private set; } = [];
@@ -74,12 +75,21 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
     /// <summary>After an absence: if one of the seasons has ended, moves on to the next time they are all open.</summary>
     public void KeepSeasons()
     {
-        if (Live.Count == 0 || Live.All(HeadlessGame.IsSeasonOpen))
+        if (Live.Count == 0 || !HasCalendars() || Live.All(HeadlessGame.IsSeasonOpen))
             return;
         game.EnterSeasonsTogether(Live);
         SeasonsAgain++;
         if (late)
             Hold();
+    }
+
+    // A game just started again fetches the calendars in its first frames; until then it shows no season either.
+    private static bool HasCalendars()
+    {
+        var deadline = Time.RealNow + CalendarsFetchSeconds;
+        while (!FirebaseManager.Instance.GetConfigSuccess && Time.RealNow < deadline)
+            GameLoop.Step();
+        return FirebaseManager.Instance.GetConfigSuccess;
     }
 
     // The arena is a setting of the build, closed by default; a late-game player has it open.
