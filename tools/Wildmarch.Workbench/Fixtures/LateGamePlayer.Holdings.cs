@@ -18,8 +18,10 @@ public static partial class LateGamePlayer
                 Local.ActiveHero(id);
             var hero = Local.GetHeroDataById(id)!;
             var table = Config.Hero(id);
-            hero.LevelUpHero(Math.Max(0, Math.Min(table.LevelStats.Length - 2, 32 - index * 2)));
-            hero.StarUpHero(Math.Min(table.StarFragmentCosts.Length, 4 - index % 5));
+            int level = 1 + Math.Max(0, Math.Min(table.LevelStats.Length - 2, 32 - index * 2));
+            int stars = Math.Min(table.StarFragmentCosts.Length, 4 - index % 5);
+            hero.LevelUpHero(Math.Max(0, level - hero.Level));
+            hero.StarUpHero(Math.Max(0, stars - hero.StarLevel));
         }
         foreach (var (index, id) in heroes.Index())
             Local.AddHeroFragmentCount(id, 12 + index * 17 % 90);
@@ -38,7 +40,8 @@ public static partial class LateGamePlayer
         foreach (var (index, row) in MostOf(Config.GetPetFragmentItems().Where(row => !row.IsComingSoon)).Index())
         {
             Local.AddPetFragmentCount(row.FragmentId, 3 + index * 7 % 40);
-            Local.GetPetDataById(row.FragmentId)!.Level += index % 9;
+            var pet = Local.GetPetDataById(row.FragmentId)!;
+            pet.Level = Math.Max(pet.Level, 1 + index % 9);
         }
 
         var stats = Config.GetPetBuildStatRateConfig().Items;

@@ -3,6 +3,8 @@ namespace Wildmarch.Workbench.Fixtures;
 /// <summary>
 /// Turns the booted player into one who has played for months: every feature open, every record in use, and enough
 /// of everything to go on upgrading. Some things are left locked or unclaimed, so that screens show both states.
+/// Heroes and pets are raised to their levels and stars, not by them: a player filled again, as the scripts of a used
+/// save do one after another, adds holdings but stays at levels the game could give.
 /// </summary>
 public static partial class LateGamePlayer
 {
