@@ -8,7 +8,10 @@ public sealed class ListPetModal : Modal<ModalData>
 
     private readonly PetSlot[] _slots = [.. Enumerable.Range(0, PetTeam.SLOT_POSITIONS).Select(_ => new PetSlot())];
     private readonly Grid _list = Grid(4).Gap(14);
-    private readonly Widget _noPet = Kit.EmptyState("empty_pet", onPaper: false).Hidden();
+    private readonly Widget _noPet = Kit.EmptyCard("empty_pet", "empty_pet_hint", onChrome: true)
+        .Margin(24)
+        .Centered()
+        .Hidden();
     private readonly PageLesson _lesson = new();
     private readonly PetGachaPanel _gacha = new();
 

@@ -37,6 +37,9 @@ public sealed class ListPetWindowTests : MenuTest
     public void Without_pets_the_list_is_empty_and_details_only_says_so()
     {
         OpenPets();
+        var hint = Game.WaitFor(Tr("empty_pet_hint")).CanvasRect;
+        Assert.False(hint.Overlaps(Game.WaitFor("pet_slot_1").CanvasRect));
+        Assert.False(hint.Overlaps(Game.WaitFor("pets_help").CanvasRect));
 
         Tap("pet_info");
 
