@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Offers;
 
 /// <summary>
 /// One flash sale: its pack's name and picture by the sale's kind, its rewards, the time left and the price. The card
-/// hides itself once the sale's time is over.
+/// hides itself once the sale's time is over or the pack is bought, and says so.
 /// </summary>
 public sealed class FlashSaleCard : Widget
 {
@@ -65,6 +65,9 @@ public sealed class FlashSaleCard : Widget
         Fill(look);
     }
 
+    /// <summary>The sale is over for this player: its time ran out or he bought it. The card has hidden itself.</summary>
+    public event Action? Ended;
+
     private static LocalDataManager Local => DataManager.Local;
 
     /// <summary>The kinds of the plain layout, each of which has a banner of its own.</summary>
@@ -88,12 +91,18 @@ public sealed class FlashSaleCard : Widget
                 _pack.SalePercent >= 1 ? $"{(int)_pack.SalePercent}%" : null
             )
             .Beside(look.Book is { } book ? SpriteAssetsLoader.GetResourceIcon(book.ResourceType, 0) : null)
-            .Countdown(TimeManager.NowInSeconds + remaining, TimeFormatType.Mmss_HasText, () => Active = false)
+            .Countdown(TimeManager.NowInSeconds + remaining, TimeFormatType.Mmss_HasText, End)
             .ClearSections()
             .Section(Tr("flash_sale_contents"), _pack.Rewards, taken: false)
             .Buy(IAPManager.Instance.GetLocalizedPriceString(_pack.AndroidId, $"{_pack.Cost}$"), Buy);
         if (remaining < 1)
             Active = false;
+    }
+
+    private void End()
+    {
+        Active = false;
+        Ended?.Invoke();
     }
 
     private void Buy() =>
@@ -111,7 +120,7 @@ public sealed class FlashSaleCard : Widget
                 var granted = FlashSaleOffer.OnBought(_pack);
                 if (granted.Count > 0)
                     ToastManager.Instance.ShowToastWithVisualResource(granted, spreadValue: 0.2f);
-                Active = false;
+                End();
             }
         );
 }
