@@ -46,6 +46,23 @@ public sealed class StartUpLoadTests : TableTest
         Assert.Empty(Logged);
     }
 
+    [Theory]
+    [InlineData("tables/resources.json")]
+    [InlineData("tables/cards.json")]
+    public void A_table_file_gone_from_the_game_is_named_by_the_load(string gone)
+    {
+        ConfigDataManager.Instance = new(
+            new TableLibrary(TableLibrary.ShippedFiles().Where(file => file.Path != gone))
+        );
+
+        var load = ConfigDataManager.Instance.LoadConfig(default, isFirstTime: true);
+
+        Assert.Contains(
+            $"content/{gone}, which holds it",
+            Assert.Throws<ContentException>(() => GameLoop.Run(load)).Message
+        );
+    }
+
     [Fact]
     public void A_named_load_falls_back_to_its_default_and_keeps_it_under_its_own_name()
     {

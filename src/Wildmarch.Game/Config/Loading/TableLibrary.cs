@@ -13,14 +13,20 @@ public sealed partial class TableLibrary
     private const string Define = "$define";
     private const string SkillTable = "SkillDataConfig";
 
+    // Written at build by the project file.
+    private const string BuiltWithResource = "TableFiles";
+
     private readonly Dictionary<string, (Cell Recipe, Scope Scope)> _tables = [];
     private readonly RecipeDefinitions _definitions = new();
     private readonly HashSet<string> _proven = [];
+    private readonly HashSet<string> _paths = [];
 
     /// <param name="files">Paths below the content folder, and their texts.</param>
     public TableLibrary(IEnumerable<(string Path, string Json)> files)
     {
-        var entries = files.SelectMany(file => TableFileReader.Read(file.Path, file.Json).Fields).ToList();
+        var read = files.ToList();
+        _paths.UnionWith(read.Select(file => file.Path));
+        var entries = read.SelectMany(file => TableFileReader.Read(file.Path, file.Json).Fields).ToList();
         foreach (
             var (signature, body) in entries.Where(entry => entry.Key == Define).SelectMany(entry => entry.Value.Fields)
         )
@@ -40,6 +46,9 @@ public sealed partial class TableLibrary
 
     public IEnumerable<string> Addresses => _tables.Keys;
 
+    /// <summary>The table files that the game was built with, below the content folder.</summary>
+    public static IReadOnlySet<string> BuiltWith => field ??= ReadBuiltWith();
+
     public static IEnumerable<(string Path, string Json)> ShippedFiles() =>
         ContentFiles.List("tables", "*.json").Select(path => (path, ContentFiles.ReadText(path)));
 
@@ -54,7 +63,7 @@ public sealed partial class TableLibrary
     public object Read(string address)
     {
         if (!_tables.TryGetValue(address, out var source))
-            throw new ContentException($"The table {address} is missing from content/tables.");
+            throw new ContentException(MissingNotice(address));
         try
         {
             var type =
@@ -73,6 +82,41 @@ public sealed partial class TableLibrary
     /// <summary>Fails now if the table is faulty. One that has been read before is built only when it is needed.</summary>
     internal Lazy<object> Open(string address) =>
         _proven.Contains(address) ? new(() => Read(address)) : new(Read(address));
+
+    /// <summary>
+    /// A table goes missing with its file, so the notice names the file, or the files, that the game was built with
+    /// and that are not there now.
+    /// </summary>
+    private string MissingNotice(string address)
+    {
+        // A library of none of those files is a tool's or a test's own.
+        var ownFiles = _paths.Count > 0 && !_paths.Overlaps(BuiltWith);
+        var gone = ownFiles
+            ? []
+            : BuiltWith.Where(path => !_paths.Contains(path)).Order(StringComparer.Ordinal).ToList();
+        return gone switch
+        {
+            [] => $"The table {address} is missing from content/tables.",
+            [var file] => $"The table {address} is missing: content/{file}, which holds it, is not there.",
+            _ =>
+                $"The table {address} is missing: it is in one of {string.Join(", ", gone.Select(file => $"content/{file}"))}, which are not there.",
+        };
+    }
+
+    private static HashSet<string> ReadBuiltWith()
+    {
+        using var list = typeof(TableLibrary).Assembly.GetManifestResourceStream(BuiltWithResource);
+        if (list is null)
+            return [];
+        using var reader = new StreamReader(list);
+        return
+        [
+            .. reader
+                .ReadToEnd()
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(path => path.Replace('\\', '/')),
+        ];
+    }
 
     [GeneratedRegex(@"(_World_)?[\d_]+$")]
     private static partial Regex EntitySuffix();
