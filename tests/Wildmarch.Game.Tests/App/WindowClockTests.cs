@@ -12,7 +12,6 @@ using Wildmarch.Screens.Gemstones;
 using Wildmarch.Screens.Heroes;
 using Wildmarch.Screens.HeroQuests;
 using Wildmarch.Screens.Inventory;
-using Wildmarch.Screens.LimitedTime;
 using Wildmarch.Screens.Mail;
 using Wildmarch.Screens.Mastery;
 using Wildmarch.Screens.Offers;
@@ -213,7 +212,7 @@ internal static class WindowSamples
         [ModalId.ADS_VIEW_MODAL] = () => new AdsViewModalData(new("pet_gacha", EarnSource.PetGacha, null, null, null)),
         [BuyMoreTicketModal.ADDRESS] = () => BuyMoreTicketModalData.ForTower(),
         [ModalId.BuyTicketModal] = () =>
-            new Wildmarch.Screens.Fishing.BuyTicketModalData(
+            new Wildmarch.Screens.Events.BuyTicketModalData(
                 new(ResourceType.FishingEventBait, 0, 3),
                 new(ResourceType.Gem, 0, 10),
                 20,

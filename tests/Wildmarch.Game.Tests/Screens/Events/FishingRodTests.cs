@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Wildmarch.Screens.Fishing;
+using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Events;

@@ -1,4 +1,4 @@
-using Wildmarch.Screens.Fishing;
+using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 using static Wildmarch.Definitions.ResourceType;
 

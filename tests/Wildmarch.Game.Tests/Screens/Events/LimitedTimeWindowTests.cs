@@ -1,6 +1,5 @@
 using Wildmarch.Backend;
-using Wildmarch.Screens.LimitedTime;
-using Wildmarch.Screens.TreasureRanking;
+using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 using Wildmarch.Workbench.Play;
 using static Wildmarch.Definitions.ResourceType;

@@ -1,4 +1,4 @@
-using Wildmarch.Screens.Fishing;
+using Wildmarch.Screens.Events;
 using Wildmarch.Workbench.Play;
 
 namespace Wildmarch.Workbench.Balance.Events;

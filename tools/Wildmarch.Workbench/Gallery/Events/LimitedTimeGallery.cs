@@ -1,4 +1,4 @@
-using Wildmarch.Screens.LimitedTime;
+using Wildmarch.Screens.Events;
 
 namespace Wildmarch.Workbench.Gallery.Events;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 
-namespace Wildmarch.Screens.Fishing;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The rod over the water, the line, the float and the water's answer to them: ripples round the float or the line,

@@ -1,7 +1,4 @@
-using Wildmarch.Screens.Events;
-using Wildmarch.Screens.LimitedTime;
-
-namespace Wildmarch.Screens.TreasureRanking;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The treasure ranking: the season's theme and time left, the next step of the track with its bar and claim (one by

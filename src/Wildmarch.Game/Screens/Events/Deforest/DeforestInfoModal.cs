@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Deforest;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>How the thicket is cleared: the three tools, the floors and the axes that grow back.</summary>
 [Template(ModalId.DEFOREST_INFO_MODAL)]

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Deforest;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One patch of the thicket: cleared ground, the reward it may hide, and the cover of trees over them. The cover fades

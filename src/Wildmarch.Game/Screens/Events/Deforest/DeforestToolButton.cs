@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Wildmarch.Screens.Deforest;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>A tool of the thicket: its picture, how many the player holds (the axes against their cap), and a mark while it is in hand.</summary>
 public sealed class DeforestToolButton : Widget

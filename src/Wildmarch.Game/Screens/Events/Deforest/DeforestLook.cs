@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Deforest;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>How each kind of room looks: its cover of trees, its picture and the colour of its name.</summary>
 public static class DeforestLook

@@ -1,8 +1,8 @@
-using Wildmarch.Screens.Deforest;
+using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 using static Wildmarch.Definitions.ResourceType;
 
-namespace Wildmarch.Tests.Screens.Deforest;
+namespace Wildmarch.Tests.Screens.Events;
 
 public sealed class DeforestWindowTests : BootedGame
 {

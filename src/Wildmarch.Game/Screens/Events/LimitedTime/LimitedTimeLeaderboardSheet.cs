@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// A limited-time event's leaderboard, ranked by the window's fetch. It shows the fetch that the window holds each time

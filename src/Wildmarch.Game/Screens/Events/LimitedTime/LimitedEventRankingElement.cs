@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One place of an event's top list: the rank, with a medal or a crown for the first three, the player's portrait,

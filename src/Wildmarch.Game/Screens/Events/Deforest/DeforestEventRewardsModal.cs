@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Deforest;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// A cleared floor: the floor left and the floor ahead, the tools found there (each of them, found or not) and the

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Fishing;
+namespace Wildmarch.Screens.Events;
 
 /// <param name="resource">What is bought; its amount is what the player holds.</param>
 /// <param name="cost">The price of one.</param>

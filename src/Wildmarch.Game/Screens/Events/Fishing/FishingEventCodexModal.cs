@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Fishing;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The fishing log: a tab for each water, its fish by rarity, the ones caught this season named and the rest kept

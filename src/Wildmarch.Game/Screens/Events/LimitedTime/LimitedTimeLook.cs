@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>What the limited-time windows share of their look.</summary>
 public static class LimitedTimeLook

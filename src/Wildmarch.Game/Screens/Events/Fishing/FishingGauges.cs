@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Wildmarch.Screens.Fishing;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The cast gauge: the 60-degree arc with the good band and the best band of the cast being aimed, and the pointer

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Fishing;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The fishing event: a rod over the water of the player's furthest area, one big button, the season's catch, rod and

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Fishing;
+namespace Wildmarch.Screens.Events;
 
 /// <param name="mainFishId">The attempt's main fish; below 1 for a fish lost or a cast missed.</param>
 /// <param name="mainFishWeight">Its weight in grams.</param>

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Deforest;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The thicket's six rows of six patches, which take the pointer as one: a press shows the selected tool's pattern

@@ -1,6 +1,6 @@
 using Wildmarch.Screens.Challenges;
 
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The limited-time events' hub: a banner for each event whose season runs for the player, in a fixed order, each

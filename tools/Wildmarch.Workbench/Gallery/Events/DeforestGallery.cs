@@ -1,6 +1,6 @@
 using Wildmarch.Workbench.Fixtures;
 
-namespace Wildmarch.Workbench.Gallery.Deforest;
+namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
 /// The deforest event from the challenge hub. The new player stands on the first floor with the axes it starts with;

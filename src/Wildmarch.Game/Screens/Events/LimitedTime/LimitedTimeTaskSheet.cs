@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The tasks of a limited-time event's current round: those still to claim first, then the claimed ones, each in

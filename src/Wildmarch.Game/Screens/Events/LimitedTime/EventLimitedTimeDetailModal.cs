@@ -1,6 +1,4 @@
-using Wildmarch.Screens.Events;
-
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One limited-time event: its banner, which leads to where its points are earned, the round under way with its

@@ -1,6 +1,6 @@
 using Wildmarch.Screens.Challenges;
 
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// A limited-time event's banner: its picture with the thing it is about, its title and the time left. It hides itself

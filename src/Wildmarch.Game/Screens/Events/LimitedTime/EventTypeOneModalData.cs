@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.LimitedTime;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>What a limited-time event's window and each of its sheets are given: the event, and what it has fetched.</summary>
 public sealed class EventTypeOneModalData(EventLimitedTimeType type, Action? onClosed = null) : ModalData(onClosed)

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Deforest;
+namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The deforest event, in the challenge hub: a thicket of six rows of six patches, a few of which hide a reward, opened
