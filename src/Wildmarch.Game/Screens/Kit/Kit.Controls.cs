@@ -127,6 +127,17 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>
+    /// Makes the button look disabled whenever <paramref name="canAct"/> says it can't act now, such as a draw with no
+    /// ticket or a spin while the wheel turns. A tap still reaches it, so that the window can say why.
+    /// </summary>
+    public static T ActsWhen<T>(this T button, Func<bool> canAct)
+        where T : PerfectButton
+    {
+        button.CanActWhen = canAct;
+        return button;
+    }
+
     private static T Listening<T>(this T button, Action? onClick)
         where T : Button => onClick is null ? button : button.OnClick(onClick);
 

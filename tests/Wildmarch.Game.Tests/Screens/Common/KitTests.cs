@@ -18,6 +18,24 @@ public sealed class KitTests() : WidgetTest(boot: false)
         Assert.Equal(2, clicks);
     }
 
+    [Fact]
+    public void A_button_that_cant_act_looks_disabled_as_its_state_changes_and_still_hears_the_tap()
+    {
+        var (tickets, heard) = (0, 0);
+        var draw = Kit.PrimaryButton("go", () => heard++).ActsWhen(() => tickets > 0);
+        var spent = Kit.ConfirmButton("claim").Small();
+        Layer.Add(Column(draw, spent));
+        spent.CanAct = false;
+
+        Assert.Equal((true, true), (draw.LooksDisabled, spent.LooksDisabled));
+        Tap("go");
+        Assert.Equal(1, heard);
+
+        tickets = 1;
+        spent.CanAct = true;
+        Assert.Equal((false, false), (draw.LooksDisabled, spent.LooksDisabled));
+    }
+
     [Theory]
     [InlineData(1.2f, 0, false, "held held ended")]
     [InlineData(0.2f, 0, false, "held ended")]

@@ -13,6 +13,7 @@ public class PerfectButton : Button
     private bool _isHeld;
     private int _holdCount;
     private float _sinceHoldTick;
+    private bool _canAct = true;
 
     /// <summary>Raised every <see cref="HoldThreshold"/> while a hold button is held, or once for a short tap.</summary>
     public event Action? Held;
@@ -40,6 +41,27 @@ public class PerfectButton : Button
     public float DragThreshold { get; set; } = 5;
 
     public override bool HasListeners => Held is not null || base.HasListeners;
+
+    /// <summary>
+    /// Whether the button can do its job now. While it can't it looks disabled, as a spent button does, yet a tap still
+    /// reaches its listeners so that the window can say why (no ticket, a turn under way, nothing left to buy).
+    /// </summary>
+    public bool CanAct
+    {
+        get => _canAct && CanActWhen?.Invoke() != false;
+        set => _canAct = value;
+    }
+
+    /// <summary>
+    /// Asked at every frame whether the button can act, so that its look follows the state it stands for without the
+    /// window refreshing it; both it and <see cref="CanAct"/> must allow.
+    /// </summary>
+    public Func<bool>? CanActWhen { get; set; }
+
+    /// <summary>Whether the button is drawn as one that can't act: greyed, disabled or unable to act now.</summary>
+    public bool LooksDisabled => LooksGrey;
+
+    protected override bool LooksGrey => base.LooksGrey || !CanAct;
 
     private string? Sound =>
         OverrideSound
