@@ -39,6 +39,34 @@ public sealed class SettingsWindowTests : PlayerTest
     }
 
     [Theory]
+    [InlineData("a gift code")]
+    [InlineData("a cloud load")]
+    public void What_a_service_has_recorded_is_on_the_device_before_the_save_loop_comes_round(string grant)
+    {
+        var expected = Gold + 2000;
+        Task done;
+        if (grant == "a gift code")
+            done = GiftCodeManager.Instance.ClaimGiftCode(
+                AuthProvider.ANDROID_DEVICE,
+                Local.CurrentPlayerId,
+                "welcome"
+            );
+        else
+        {
+            expected = Gold;
+            Run(PlayerService.Instance.Save(true));
+            Local.SetResource(ResourceType.Gold, 0, Gold + 5);
+            PlayerService.Instance.SaveToDevice();
+            done = PlayerService.Instance.LoadFromFirestore(Local.CurrentPlayerId!);
+        }
+
+        GameLoop.RunUntil(() => done.IsCompleted);
+        Game.Restart(crash: true);
+        Game.Boot(startClock: false);
+        Assert.Equal(expected, Gold);
+    }
+
+    [Theory]
     [InlineData(1234, true)]
     [InlineData(0, false)]
     public void Only_a_gift_with_the_set_value_shows_the_cheat_entry_whose_window_closes_itself(int debug, bool shown)

@@ -48,6 +48,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
             return;
 
         var granted = DataManager.Local.AddResource(items, ResourceEarnSourceType.GiftCode);
+        DataManager.Local.SaveToDevice();
         ToastManager.Instance.ShowToastWithVisualResource(granted, Vector2.Zero, FLY_IN_SPREAD);
     }
 

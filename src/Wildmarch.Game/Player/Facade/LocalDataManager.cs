@@ -19,6 +19,16 @@ public sealed partial class LocalDataManager : PersistentMonoSingleton<LocalData
     public void Save(bool isForceToFirestore = false, bool showToast = false) =>
         PlayerService.Instance.Save(isForceToFirestore, showToast).Forget();
 
+    /// <summary>
+    /// Writes the documents to the device at once. For a grant that a service has recorded already, such as a gift
+    /// code it now counts as used: were the game to die before the save loop's next pass, it would be lost.
+    /// </summary>
+    public void SaveToDevice()
+    {
+        Save();
+        PlayerService.Instance.SaveToDevice();
+    }
+
     public void SaveAndAnnounce(DataUpdatedType type)
     {
         Save();

@@ -83,7 +83,10 @@ public sealed partial class PlayerService
 
         IsAuthenticatedNewPlayer = auth.Document is null;
         FlagToSave();
+        _stores?.Power.FlagToSave();
         ValidateData();
+        // The caller marks the cloud copy as loaded, which hides the way to load it again: the device must hold it first.
+        SaveToDevice();
         return true;
     }
 
