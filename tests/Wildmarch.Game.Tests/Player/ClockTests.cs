@@ -82,6 +82,68 @@ public sealed class ClockTests : PlayerTest
         );
     }
 
+    [Theory]
+    [InlineData("PlayerAuthentication", "deleted", false)]
+    [InlineData("PlayerAuthentication", "yesterday's", false)]
+    [InlineData("PlayerPower", "deleted", false)]
+    [InlineData("PlayerData", "yesterday's", true)]
+    public void After_a_lost_or_old_file_the_day_is_renewed_neither_twice_nor_never(
+        string document,
+        string damage,
+        bool isRenewedAgain
+    )
+    {
+        string Saved(string name) => Path.Join(Game.DataFolder, "Save", $"{name}.021");
+        var yesterday = Path.Join(Game.DataFolder, "yesterday");
+        Game.Boot();
+        Give(ResourceType.Gem, 1000);
+        UseTheDay();
+        Game.Restart();
+        File.Copy(Saved(document), yesterday);
+
+        Game.Boot();
+        var beforeReset = Today();
+        Game.Advance(TimeSpan.FromDays(1));
+        GameLoop.RunFor(1);
+        var renewed = Today();
+        UseTheDay();
+        var used = Today();
+        Game.Restart();
+        if (damage == "deleted")
+            File.Delete(Saved(document));
+        else
+            File.Copy(yesterday, Saved(document), overwrite: true);
+
+        Game.Boot();
+        GameLoop.RunFor(1);
+        Assert.Equal(isRenewedAgain ? renewed : used, Today());
+
+        UseTheDay();
+        Game.Advance(TimeSpan.FromDays(1));
+        GameLoop.RunFor(1);
+        var questsDealt = renewed.LastQuestUid - beforeReset.LastQuestUid;
+        Assert.True(questsDealt > 0);
+        Assert.Equal(renewed with { LastQuestUid = renewed.LastQuestUid + questsDealt }, Today());
+    }
+
+    /// <summary>Claims the check-in, spends the tickets and buys tower tickets.</summary>
+    private static void UseTheDay()
+    {
+        Local.SetLastTimeCheckIn();
+        Local.SetResource(ResourceType.PurpleTicket, 0, 0);
+        Assert.Equal(SaleOutcome.Sold, TowerTicketSale.Buy(3));
+    }
+
+    private static Day Today() =>
+        new(
+            Local.CanShowDailyCheckModal(),
+            Local.GetResource(ResourceType.PurpleTicket),
+            Local.TowerTicketDailyBuyed,
+            Service.Player.PlayerData.Quest.LastUid
+        );
+
+    private sealed record Day(bool CanCheckIn, long Tickets, int TowerTicketsBought, long LastQuestUid);
+
     [Fact]
     public void Nothing_resets_until_the_time_service_answers_and_then_the_device_clock_no_longer_counts()
     {

@@ -113,11 +113,23 @@ public sealed partial class PlayerData : PlayerBase
             Gemstone,
         ];
 
-    public override void ResetDaily(DateTime time) => Records.ForEach(record => record.ResetDaily(time));
+    public override void ResetDaily(DateTime time)
+    {
+        Records.ForEach(record => record.ResetDaily(time));
+        DayResetTime = time;
+    }
 
-    public override void ResetWeekly(DateTime time) => Records.ForEach(record => record.ResetWeekly(time));
+    public override void ResetWeekly(DateTime time)
+    {
+        Records.ForEach(record => record.ResetWeekly(time));
+        WeekResetTime = time;
+    }
 
-    public override void ResetMonthly(DateTime time) => Records.ForEach(record => record.ResetMonthly(time));
+    public override void ResetMonthly(DateTime time)
+    {
+        Records.ForEach(record => record.ResetMonthly(time));
+        MonthResetTime = time;
+    }
 
     public override void InitNewPlayer() => Records.ForEach(record => record.InitNewPlayer());
 

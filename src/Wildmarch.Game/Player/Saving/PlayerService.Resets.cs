@@ -4,7 +4,7 @@ public sealed partial class PlayerService
 {
     public void CheckResetDaily()
     {
-        if (!HasPeriodPassed(Player.Auth.LoginTime, TimeConstant.SECOND_OF_DAY))
+        if (!HasPeriodPassed(LastDayReset, TimeConstant.SECOND_OF_DAY))
             return;
         Reset(Player.ResetNewDay);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.NewDayReset));
@@ -12,7 +12,7 @@ public sealed partial class PlayerService
 
     public void CheckResetWeekly()
     {
-        if (!HasPeriodPassed(Player.Auth.WeekTime, TimeConstant.SECOND_OF_WEEK))
+        if (!HasPeriodPassed(Stamp(Player.PlayerData.WeekResetTime, Player.Auth.WeekTime), TimeConstant.SECOND_OF_WEEK))
             return;
         Reset(Player.ResetNewWeek);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.NewWeekReset));
@@ -20,10 +20,19 @@ public sealed partial class PlayerService
 
     public void CheckResetMonthly()
     {
-        var (now, last) = (TimeManager.Time, Player.Auth.MonthTime);
+        var (now, last) = (TimeManager.Time, Stamp(Player.PlayerData.MonthResetTime, Player.Auth.MonthTime));
         if ((now.Year, now.Month) != (last.Year, last.Month))
             Reset(Player.ResetNewMonth);
     }
+
+    private DateTime LastDayReset => Stamp(Player.PlayerData.DayResetTime, Player.Auth.LoginTime);
+
+    /// <summary>
+    /// The progress's own stamp, which cannot disagree with what it renewed; a save from before it had one gives the
+    /// authentication's.
+    /// </summary>
+    private static DateTime Stamp(DateTime ofProgress, DateTime ofAuthentication) =>
+        ofProgress > Constant.JAN1St1970 ? ofProgress : ofAuthentication;
 
     private static bool HasPeriodPassed(DateTime stamp, int seconds) =>
         TimeManager.GetTimeInInterval(stamp, seconds) < TimeManager.NowInInterval(seconds);
@@ -33,7 +42,7 @@ public sealed partial class PlayerService
         resetRecords(TimeManager.Time);
         FlagToSave();
         // A reset renews quests, and those that count sign-ins should count today's.
-        if (TimeManager.Time - Player.Auth.LoginTime < TimeSpan.FromDays(1))
+        if (TimeManager.Time - LastDayReset < TimeSpan.FromDays(1))
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.Login, "-1", 1));
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         if (_stores is null)
             return;
 
-        // Progress goes first: were the stamps of a reset written without its effects, a day's tickets would be lost.
+        // Progress goes first. It holds the stamps of the resets beside what they renewed; the authentication's, which
+        // only a save from before those stamps goes by, must never be the newer, or a day's tickets would be lost.
         bool isSaved =
             TryWrite(_stores.Data, Player.PlayerData)
             && TryWrite(_stores.Auth, Player.Auth)
