@@ -114,6 +114,19 @@ public sealed class FormattingTests
         Assert.Equal((plain, withUnits), (seconds.ToStringTimer(), seconds.ToStringTimerTwo()));
 
     [Theory]
+    [InlineData(-3, "0s")]
+    [InlineData(55, "55s")]
+    [InlineData(60, "1m 0s")]
+    [InlineData(1_195, "19m 55s")]
+    [InlineData(3_600, "1h 0m")]
+    [InlineData(83_995, "23h 19m")]
+    [InlineData(86_400, "1d 0h")]
+    [InlineData(515_995, "5d 23h")]
+    [InlineData(1_725_540, "19d 23h")]
+    public void Every_countdown_reads_in_its_two_largest_units(long seconds, string text) =>
+        Assert.Equal(text, TimeUtility.Countdown(seconds));
+
+    [Theory]
     [InlineData(59, Short, "59s", "59s", false)]
     [InlineData(61, Short, "1m 1s", "1m 1s", false)]
     [InlineData(7_260, Short, "121m", "121m", false)]

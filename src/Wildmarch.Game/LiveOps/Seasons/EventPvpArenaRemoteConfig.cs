@@ -6,7 +6,5 @@ public sealed class EventPvpArenaRemoteConfig()
 {
     /// <summary>Between two seasons, the time until the arena opens again.</summary>
     public string GetLeftTimeToPlayString() =>
-        TimeUtility.FormatTimeDuration(
-            GetCurrentSeason() is null ? 0 : (long)(StartTime() - TimeManager.Time).TotalSeconds
-        );
+        TimeUtility.Countdown(GetCurrentSeason() is null ? 0 : (long)(StartTime() - TimeManager.Time).TotalSeconds);
 }

@@ -17,6 +17,5 @@ public static class HeroQuestLook
         };
 
     /// <summary>Such as "3h 20m".</summary>
-    public static string Duration(long seconds) =>
-        TimeUtility.FormatTimeDuration(seconds, TimeFormatType.AutoDetect, 60).Text;
+    public static string Duration(long seconds) => TimeUtility.Countdown(seconds);
 }

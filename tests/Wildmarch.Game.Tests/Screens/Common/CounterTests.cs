@@ -108,7 +108,7 @@ public sealed class CounterTests : WidgetTest
         GameLoop.RunFor(7);
 
         Assert.Equal(["new"], finished);
-        Assert.Equal("00:00", countdown.Text);
+        Assert.Equal("0s", countdown.Text);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class BattleSpeedButton : Column
     public BattleSpeedButton()
     {
         Button = Kit.Tappable(_label, OnClick).Named("speed").Size(Side).Centered();
-        _countdownPill = Kit.Pill(_countdown).Padding(16, 0).MinHeight(48).Hidden();
+        _countdownPill = Kit.Pill(_countdown).Padding(6, 0).MinHeight(48).Hidden();
         this.Gap(12).Width(ColumnWidth).With(Button, _countdownPill);
         ShowSpeed(isFast: false);
     }

@@ -34,7 +34,9 @@ public abstract class TimeLabel(TextStyle? style) : Label("", style ?? Theme.Out
 
     protected string Describe(long seconds, TimeFormatType formatType, long warningSeconds)
     {
-        var (time, warning) = TimeUtility.FormatTimeDuration(seconds, formatType, warningSeconds);
+        // The form only says when the time counts as running out: every countdown reads alike.
+        var (_, warning) = TimeUtility.FormatTimeDuration(seconds, formatType, warningSeconds);
+        var time = TimeUtility.Countdown(seconds);
         if (UseCustomColor)
             time = time.ToStringColor(warning ? WarningColor : NormalColor);
         return string.IsNullOrEmpty(FormatKey) ? time : Tr(FormatKey, time, TitleColor);
