@@ -8,6 +8,9 @@ public sealed class DailyCheckInModal : Modal<ModalData>
 
     private readonly Label _descriptionText = Kit.Paragraph();
     private readonly TimeRemainElement _nextDay = new();
+    private readonly Label _nextDayText = Kit.Body(Tr("daily_checkin_next_in"));
+    private readonly Label _todayWaiting = Kit.Body(Tr("daily_checkin_today_waiting"));
+    private Widget _nextDayPill = null!;
     private readonly List<DailyCheckInItem> _dailyCheckInItems = [];
     private Widget _days = null!;
     private int _setWeek;
@@ -30,7 +33,7 @@ public sealed class DailyCheckInModal : Modal<ModalData>
             "daily_checkin_title",
             _descriptionText,
             _days,
-            Row(Kit.Body(Tr("daily_checkin_next_in")), _nextDay.InPill()).Gap(12).Centered()
+            Stack(Row(_nextDayText, _nextDayPill = _nextDay.InPill()).Gap(12).Centered(), _todayWaiting)
         );
     }
 
@@ -60,6 +63,10 @@ public sealed class DailyCheckInModal : Modal<ModalData>
         _setWeek = CheckInCycle.AdvanceRowIfComplete();
         for (var day = 1; day <= _dailyCheckInItems.Count; day++)
             _dailyCheckInItems[day - 1].Initialize(day, _setWeek);
+        // The time to the next gift means nothing while today's still waits to be taken.
+        var isTodayWaiting = DataManager.Local.CanShowDailyCheckModal();
+        _todayWaiting.Active = isTodayWaiting;
+        _nextDayText.Active = _nextDayPill.Active = !isTodayWaiting;
     }
 
     private static void OnClaimed(List<ResourceData> granted)
