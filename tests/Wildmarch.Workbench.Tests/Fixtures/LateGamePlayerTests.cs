@@ -36,6 +36,22 @@ public sealed class LateGamePlayerTests : IDisposable
         );
     }
 
+    /// <summary>A hand on a button that the player has used for months reads as a new player's lesson.</summary>
+    [Fact]
+    public void Every_lesson_and_hint_is_behind_it()
+    {
+        _game.BootLateGame();
+
+        Assert.All(
+            Enum.GetValues<SoftTutorialStep>(),
+            step => Assert.True(Local.PlayerTutorial.IsCompleteSoftTutorial((int)step), $"{step}")
+        );
+        Assert.All(
+            Enum.GetValues<HardTutorialStep>(),
+            step => Assert.True(Local.IsCompleteHardTutorial(step), $"{step}")
+        );
+    }
+
     private static List<string> Levels() =>
         [
             .. Local.HeroFragments.Select(hero => $"{hero.Id} Lv.{hero.Level} {hero.StarLevel}*"),

@@ -73,7 +73,7 @@ public static partial class LateGamePlayer
         Local.UpdatePassTutorialMap();
         foreach (var step in Enum.GetValues<HardTutorialStep>())
             Local.CompleteHardTutorial(step);
-        foreach (var step in Enum.GetValues<TutorialType>())
+        foreach (var step in Enum.GetValues<SoftTutorialStep>())
             Player.Tutorial.CompleteSoftTutorial((int)step);
     }
 
