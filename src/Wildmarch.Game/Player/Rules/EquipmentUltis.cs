@@ -11,6 +11,10 @@ public static class EquipmentUltis
 
     public static int GetDefaultEquipmentId() => EQUIPMENT_ID_WEAPON_FIRST;
 
+    /// <summary>A merge material, which stands for all of its slot and rarity.</summary>
+    public static bool IsMaterial(this EquipmentData item) =>
+        item.EquipmentSetType == EquipmentSetType.MergeResourceSet;
+
     /// <summary>All that was paid for the piece's levels, and for its rarity if asked; smallest amount first.</summary>
     public static List<ResourceData> GetRewardDowngrade(EquipmentData equipment, bool downgradeRarity)
     {

@@ -1,7 +1,6 @@
-using Wildmarch.Screens.Equipment;
 using Wildmarch.Tests.LiveOps;
 
-namespace Wildmarch.Tests.Screens.Equipment;
+namespace Wildmarch.Game.Tests.Players;
 
 public sealed class EquipmentRulesTests : BootedGame
 {

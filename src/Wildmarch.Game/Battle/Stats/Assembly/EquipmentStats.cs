@@ -1,11 +1,8 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Battle.Stats;
 
 /// <summary>What a piece gives its wearer.</summary>
 public static class EquipmentStats
 {
-    public static bool IsMaterial(this EquipmentData item) =>
-        item.EquipmentSetType == EquipmentSetType.MergeResourceSet;
-
     /// <summary>The share by which each stat would grow at another rarity level.</summary>
     public static IEnumerable<(StatType Stat, float Gain)> GainsAt(EquipmentData item, int rarityLevel)
     {

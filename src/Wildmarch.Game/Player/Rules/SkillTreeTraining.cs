@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.SkillTree;
+namespace Wildmarch.Players;
 
 public enum TrainingResult
 {

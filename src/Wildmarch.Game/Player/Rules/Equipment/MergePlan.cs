@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Players;
 
 /// <summary>Pieces that each rise by one rarity level, and the pieces that are given up for it.</summary>
 public sealed record MergePlan(IReadOnlyList<EquipmentData> Bases, IReadOnlyList<EquipmentData> Sacrifices)

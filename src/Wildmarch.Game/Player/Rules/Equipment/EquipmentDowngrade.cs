@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Players;
 
 /// <summary>Takes a piece back to level 1, and perhaps down in rarity, for what was put into it.</summary>
 public static class EquipmentDowngrade

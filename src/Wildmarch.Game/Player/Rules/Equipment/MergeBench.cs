@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Players;
 
 /// <summary>The state of a merge in the making: the pieces on offer, the chosen base and the picked materials.</summary>
 public sealed class MergeBench

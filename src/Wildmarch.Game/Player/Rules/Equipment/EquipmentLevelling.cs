@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Players;
 
 /// <summary>What the levels of a piece cost, and buying them.</summary>
 public static class EquipmentLevelling

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Players;
 
 /// <summary>A piece as a list shows it. A merge material stands for all of its slot and rarity.</summary>
 public sealed class EquipmentEntry(EquipmentData item)

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Players;
 
 /// <summary>The pieces that are not worn, as the Gear tab lists them.</summary>
 public static class SpareEquipment
