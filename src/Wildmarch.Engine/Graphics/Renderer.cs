@@ -29,6 +29,7 @@ public static class Renderer
 
     public static void Draw(SKCanvas canvas, Vector2 pixelSize)
     {
+        DrawCosts.FrameStarted();
         RasterCache.BeginFrame(Viewport(pixelSize).Size);
         if (ArtGathering.IsExpected)
             ArtGathering.BeforeFrame(pixelSize, DrawFrame);
@@ -38,6 +39,7 @@ public static class Renderer
         // every chapter that brings new art.
         if (RasterCache.PaintedThisFrame >= ManyRasters)
             NativeHeap.GiveBack();
+        DrawCosts.FrameEnded();
     }
 
     private static void DrawFrame(SKCanvas canvas, Vector2 pixelSize)
@@ -50,6 +52,7 @@ public static class Renderer
         canvas.Translate(viewport.X, viewport.Y);
         canvas.Scale(viewport.Width / CanvasSize.X, viewport.Height / CanvasSize.Y);
         DrawTree(canvas, Stage.Root, camera.WorldToCanvasMatrix, camera.View);
+        DrawCosts.DrawingInterface();
         Overlay?.Invoke(canvas);
         canvas.RestoreToCount(saved);
     }
@@ -74,9 +77,11 @@ public static class Renderer
         Collect(root, null, view);
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Items)[first..].Sort();
         var saved = canvas.SaveCount;
+        var outer = DrawCosts.Current;
         for (var i = first; i < Items.Count; i++)
         {
             var visual = Items[i].Visual;
+            DrawCosts.Drawing(visual);
             canvas.Save();
             canvas.Concat(ToSkia(visual.DrawsInWorldSpace ? worldToCanvas : visual.WorldMatrix * worldToCanvas));
             try
@@ -90,6 +95,7 @@ public static class Renderer
             }
             canvas.RestoreToCount(saved);
         }
+        DrawCosts.Resume(outer);
         Items.RemoveRange(first, Items.Count - first);
     }
 
