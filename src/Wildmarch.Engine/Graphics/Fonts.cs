@@ -33,9 +33,11 @@ public static class Fonts
         float outlineWidth
     )
     {
+        var before = DrawCosts.Begin(DrawKind.Text);
         if (outlineWidth > 0f)
             canvas.DrawText(text, at.X, at.Y, Paints.Stroke(outline, 2f * outlineWidth));
         canvas.DrawText(text, at.X, at.Y, Paints.Fill(color));
+        DrawCosts.End(before);
     }
 
     /// <summary>

@@ -90,9 +90,16 @@ public sealed class Sprite
             return;
         }
         var density = DensityFor(canvas, target, detail);
-        if (density > 0f)
-            canvas.DrawImage(Raster(density), target, Sampling, paint);
+        if (density <= 0f)
+            return;
+        var image = Raster(density);
+        var before = DrawCosts.Begin(IsFiltered(paint) ? DrawKind.FilteredImages : DrawKind.Images);
+        canvas.DrawImage(image, target, Sampling, paint);
+        DrawCosts.End(before);
     }
+
+    private static bool IsFiltered(SKPaint? paint) =>
+        paint is not null && (paint.ColorFilter is not null || paint.BlendMode != SKBlendMode.SrcOver);
 
     internal float DensityFor(SKCanvas canvas, SKRect target, float detail) =>
         detail * PixelDensity(canvas) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);

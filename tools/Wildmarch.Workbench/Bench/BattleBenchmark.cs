@@ -36,6 +36,7 @@ public sealed class BattleBenchmark : IBenchmark
                 readings.Add(new("Logic with 100 enemies, median", logic.Median(), "ms") { AtMost = 2 });
                 readings.Add(new("Logic with 100 enemies, 99th percentile", logic.Percentile(99), "ms") { AtMost = 4 });
                 readings.AddRange(MeasureWholeFrames(battle));
+                readings.AddRange(FrameSplit.Measure(battle, DrawnFrames));
                 cold = TimeLogic(battle, coldParts, 0, ColdFrames, emptying);
             }
         );
@@ -169,9 +170,11 @@ public sealed class BattleBenchmark : IBenchmark
                 frames.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording, garbage));
         }
         var overhead = frames.Sum(frame => frame.Whole) / frames.Sum(frame => frame.Replay);
+        var wholes = frames.Select(frame => frame.Whole).ToList();
         return
         [
-            new("A whole frame on the processor, mean", frames.Average(frame => frame.Whole), "ms"),
+            new("A whole frame on the processor at 540 by 960, mean", wholes.Average(), "ms"),
+            new("  its slowest tenth, from", wholes.Percentile(90), "ms"),
             new("Making its canvas calls, with no pixels filled", frames.Average(frame => frame.Calls), "ms"),
             new("A whole frame against its canvas calls replayed", overhead, "times") { AtMost = 1.5 },
             new("Allocation per frame in that battle", frames.Average(frame => frame.Bytes) / 1024, "KB")
