@@ -27,8 +27,10 @@ public static partial class Kit
     public static Image Icon(Sprite? sprite = null, float size = Theme.IconSize) => new Image(sprite).Size(size);
 
     /// <summary>A heading between two rules, for paper.</summary>
-    public static Row Divider(string key) =>
-        Row(Rule().Grow(), Body(Tr(key), 40), Rule().Grow()).Gap(28).Padding(30, 0);
+    public static Row Divider(string key) => Divider(Body(Tr(key), 40));
+
+    /// <summary>A heading between two rules, for paper, whose words change while it is shown.</summary>
+    public static Row Divider(Label heading) => Row(Rule().Grow(), heading, Rule().Grow()).Gap(28).Padding(30, 0);
 
     public static Widget Rule() => new Widget().Height(6).Background(Theme.Paper.Shade, Box.Round);
 }

@@ -1,16 +1,22 @@
 namespace Wildmarch.Screens.Challenges;
 
-/// <summary>The tower's entrance: the next floor, and the chest that waits at every tenth.</summary>
+/// <summary>
+/// The tower's entrance: the next floor, what it pays and the Fight that climbs it, or, while the chest of a tenth floor
+/// waits, what that chest holds over the Claim that pays it.
+/// </summary>
 [Template(ModalId.TOWER_CHALLENGE_SELECT)]
 public sealed class TowerChallengeSelectModal : ModeSelectModal
 {
     private readonly int _level = Local.LastReachTowerChallengeLevelIndex;
     private readonly GoldTicketResourceElement _counter = new();
     private readonly Label _ticketLine = Kit.Text(size: 40);
+    private readonly Label _chestTitle = Kit.Body(size: 40);
+    private readonly ResourceContainer _chestRewards = new();
     private readonly TimeRemainElement _nextDay = new() { FormatKey = "mode_videos_in" };
     private ModeStage _stage = null!;
     private ChestTrack _track = null!;
     private Widget _playGroup = null!;
+    private Widget _claimGroup = null!;
     private KitButton _play = null!;
     private KitButton _watchAds = null!;
     private KitButton _claim = null!;
@@ -37,7 +43,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         _watchAds = Kit.AdButton("watch_ads", OnClickWatchAds)
             .MinSize(480, ActionHeight)
             .WithRedDot(NotificationType.CanPlayTowerByAds);
-        _claim = Kit.ConfirmButton("claim", OnClickClaimChest).Large();
+        _claim = Kit.ConfirmButton("tower_claim_chest", OnClickClaimChest).Large().Named("claim");
         var ticket = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(Cost.ResourceType), 64);
         var autoNext = Kit.Checkbox(
             Kit.Text(Tr("tower_auto_next")),
@@ -48,9 +54,19 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
                 "tower_challenge",
                 _stage,
                 _track,
-                Kit.Sheet(Kit.Divider("rewards"), new ResourceContainer().Init(Floor?.Rewards ?? [])).Gap(12),
-                _playGroup = Column(Kit.Pill(ticket, _ticketLine, _nextDay), _play, _watchAds),
-                _claim
+                _playGroup = Column(
+                        Kit.Sheet(Kit.Divider("rewards"), new ResourceContainer().Init(Floor?.Rewards ?? [])).Gap(12),
+                        Kit.Pill(ticket, _ticketLine, _nextDay),
+                        _play,
+                        _watchAds
+                    )
+                    .Gap(Theme.Gap),
+                // A waiting chest hides Fight, so the page shows what the chest holds and not the floor's rewards.
+                _claimGroup = Column(
+                        Kit.Sheet(Kit.Divider(_chestTitle), _chestRewards.Named("tower_chest_rewards")).Gap(12),
+                        _claim
+                    )
+                    .Gap(Theme.Gap)
             )
             .WithHeader(_counter)
             .WithFooter(Stack(autoNext.Named("tower_auto_next").AlignX(Align.End)))
@@ -106,7 +122,9 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
     {
         var chest = TowerChest.Current;
         _track.Show(chest.Step, TowerChest.FLOORS, chest.CanClaim);
-        (_claim.Active, _playGroup.Active) = (chest.CanClaim, !chest.CanClaim);
+        (_claimGroup.Active, _playGroup.Active) = (chest.CanClaim, !chest.CanClaim);
+        _chestTitle.Text = Tr("tower_chest_contents", chest.CheckPointId);
+        _chestRewards.Init(chest.Rewards);
     }
 
     private void OnClickClaimChest()
