@@ -7,7 +7,7 @@ namespace Wildmarch.Desktop;
 /// <summary>Feeds the mixer's output to the default device. Without one, the game is silent.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    private const int BlockSamples = 512 * AudioMixer.Channels;
+    private const int BLOCK_SAMPLES = 512 * AudioMixer.Channels;
 
     private readonly SDL_AudioStream* _stream;
 
@@ -55,12 +55,12 @@ internal sealed unsafe class AudioDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint _, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
     {
-        const int BlockBytes = BlockSamples * sizeof(float);
-        var block = stackalloc float[BlockSamples];
-        for (; bytesWanted > 0; bytesWanted -= BlockBytes)
+        const int BLOCK_BYTES = BLOCK_SAMPLES * sizeof(float);
+        var block = stackalloc float[BLOCK_SAMPLES];
+        for (; bytesWanted > 0; bytesWanted -= BLOCK_BYTES)
         {
-            AudioMixer.Mix(new Span<float>(block, BlockSamples), waitForClips: false);
-            SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
+            AudioMixer.Mix(new Span<float>(block, BLOCK_SAMPLES), waitForClips: false);
+            SDL_PutAudioStreamData(stream, (nint)block, BLOCK_BYTES);
         }
     }
 }

@@ -12,7 +12,7 @@ namespace Wildmarch.Desktop;
 internal static class GameHost
 {
     // After a stall the game goes on from where it was, instead of racing to catch up.
-    private const float LongestFrameSeconds = 0.1f;
+    private const float LONGEST_FRAME_SECONDS = 0.1f;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(GameLoop.FrameSeconds);
 
@@ -68,7 +68,7 @@ internal static class GameHost
         {
             var now = clock.Elapsed;
             events.Pump();
-            GameLoop.Step(Math.Min((float)(now - last).TotalSeconds, LongestFrameSeconds));
+            GameLoop.Step(Math.Min((float)(now - last).TotalSeconds, LONGEST_FRAME_SECONDS));
             window.Present();
             last = now;
 

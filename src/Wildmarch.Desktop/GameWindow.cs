@@ -6,13 +6,13 @@ namespace Wildmarch.Desktop;
 /// <summary>The native window: its size, full screen, and drawing on OpenGL or else on the processor.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string WidthKey = "window_width";
-    private const string HeightKey = "window_height";
-    private const string IconAddress = "app/icon";
-    private const float ShareOfDesktop = 0.9f;
-    private const int LeastWidth = 270;
-    private const int LeastHeight = 480;
-    private const int IconSide = 128;
+    private const string WIDTH_KEY = "window_width";
+    private const string HEIGHT_KEY = "window_height";
+    private const string ICON_ADDRESS = "app/icon";
+    private const float SHARE_OF_DESKTOP = 0.9f;
+    private const int LEAST_WIDTH = 270;
+    private const int LEAST_HEIGHT = 480;
+    private const int ICON_SIDE = 128;
 
     private readonly IPresenter _presenter;
     private (int Width, int Height) _windowedSize;
@@ -26,7 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _windowedSize = StartingSize();
         _presenter = (cpuOnly ? null : TryOpenGl()) ?? OpenOnCpu();
         Log.Info($"Drawing with {_presenter.GetType().Name} on {SDL_GetCurrentVideoDriver()}.");
-        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+        SDL_SetWindowMinimumSize(Handle, LEAST_WIDTH, LEAST_HEIGHT);
         SDL_ShowWindow(Handle);
         SetIcon();
     }
@@ -68,8 +68,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Device.Preferences.SetInt(WidthKey, _windowedSize.Width);
-        Device.Preferences.SetInt(HeightKey, _windowedSize.Height);
+        Device.Preferences.SetInt(WIDTH_KEY, _windowedSize.Width);
+        Device.Preferences.SetInt(HEIGHT_KEY, _windowedSize.Height);
         _presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -79,11 +79,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
-            return (2 * LeastWidth, 2 * LeastHeight);
-        var fitting = Renderer.Viewport(new Vector2(desktop.w, desktop.h) * ShareOfDesktop);
+            return (2 * LEAST_WIDTH, 2 * LEAST_HEIGHT);
+        var fitting = Renderer.Viewport(new Vector2(desktop.w, desktop.h) * SHARE_OF_DESKTOP);
         return (
-            Math.Max(LeastWidth, Math.Min(desktop.w, Device.Preferences.GetInt(WidthKey, (int)fitting.Width))),
-            Math.Max(LeastHeight, Math.Min(desktop.h, Device.Preferences.GetInt(HeightKey, (int)fitting.Height)))
+            Math.Max(LEAST_WIDTH, Math.Min(desktop.w, Device.Preferences.GetInt(WIDTH_KEY, (int)fitting.Width))),
+            Math.Max(LEAST_HEIGHT, Math.Min(desktop.h, Device.Preferences.GetInt(HEIGHT_KEY, (int)fitting.Height)))
         );
     }
 
@@ -123,15 +123,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var pixels = new SKBitmap(new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var pixels = new SKBitmap(
+            new SKImageInfo(ICON_SIDE, ICON_SIDE, SKColorType.Bgra8888, SKAlphaType.Premul)
+        );
         using (var canvas = new SKCanvas(pixels))
         {
             canvas.Clear();
-            Sprites.Get(IconAddress).Draw(canvas, SKRect.Create(IconSide, IconSide));
+            Sprites.Get(ICON_ADDRESS).Draw(canvas, SKRect.Create(ICON_SIDE, ICON_SIDE));
         }
         var icon = SDL_CreateSurfaceFrom(
-            IconSide,
-            IconSide,
+            ICON_SIDE,
+            ICON_SIDE,
             SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
             pixels.GetPixels(),
             pixels.RowBytes

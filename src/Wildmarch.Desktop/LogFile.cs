@@ -8,8 +8,8 @@ namespace Wildmarch.Desktop;
 /// <summary>Writes the game's log to a few rolling files.</summary>
 internal sealed class LogFile : IDisposable
 {
-    private const int MaxFileBytes = 2 * 1024 * 1024;
-    private const int FilesKept = 7;
+    private const int MAX_FILE_BYTES = 2 * 1024 * 1024;
+    private const int FILES_KEPT = 7;
 
     private readonly Logger _logger;
 
@@ -19,9 +19,9 @@ internal sealed class LogFile : IDisposable
             .WriteTo.File(
                 Path.Combine(folder, "wildmarch-.log"),
                 rollingInterval: RollingInterval.Day,
-                fileSizeLimitBytes: MaxFileBytes,
+                fileSizeLimitBytes: MAX_FILE_BYTES,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept
+                retainedFileCountLimit: FILES_KEPT
             )
             .CreateLogger();
         Log.Written += Write;

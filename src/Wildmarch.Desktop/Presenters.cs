@@ -11,14 +11,14 @@ internal interface IPresenter : IDisposable
 
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IPresenter
 {
-    private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
+    private const int STENCIL_BITS = 8;
+    private const uint RGBA8 = 0x8058;
 
     private SKSurface? _surface;
     private Vector2 _size;
 
     /// <summary>Comes before the window is made.</summary>
-    public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, STENCIL_BITS);
 
     public static GlPresenter? TryCreate(SDL_Window* window)
     {
@@ -51,8 +51,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
                 (int)_size.X,
                 (int)_size.Y,
                 0,
-                StencilBits,
-                new GRGlFramebufferInfo(0, Rgba8)
+                STENCIL_BITS,
+                new GRGlFramebufferInfo(0, RGBA8)
             );
             _surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

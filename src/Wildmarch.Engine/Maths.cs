@@ -4,7 +4,7 @@ namespace Wildmarch.Engine;
 public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180f;
-    private const float Tiny = 1e-5f;
+    private const float TINY = 1e-5f;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
@@ -45,7 +45,7 @@ public static class Maths
 
     /// <summary>Unlike <see cref="Vector2.Normalize"/>, answers zero for a vector with no direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
-        vector.Length() is > Tiny and var length ? vector / length : default;
+        vector.Length() is > TINY and var length ? vector / length : default;
 
     public static Vector2 Rotated(this Vector2 vector, float degrees)
     {

@@ -9,17 +9,17 @@ namespace Wildmarch.Engine;
 /// </summary>
 public static class NativeHeap
 {
-    private const int MmapThreshold = -3;
+    private const int MMAP_THRESHOLD = -3;
 
     /// <summary>
     /// Blocks this large or larger, such as most pictures' pixels, get pages of their own, which go back to the system
     /// as soon as they are freed. Left to itself, the C library raises that bound each time such a block is freed, so
     /// that pictures come to be kept among small blocks in its heap, and their pages stay the process's long after.
     /// </summary>
-    private const int OwnPagesFrom = 128 * 1024;
+    private const int OWN_PAGES_FROM = 128 * 1024;
 
     /// <summary>Call it first thing in a process: the bound must be fixed before the first large block is freed.</summary>
-    public static void Configure() => Call(() => mallopt(MmapThreshold, OwnPagesFrom));
+    public static void Configure() => Call(() => mallopt(MMAP_THRESHOLD, OWN_PAGES_FROM));
 
     /// <summary>Gives back what the scene that was left held, managed and native, while the loading screen is up.</summary>
     public static void Trim()

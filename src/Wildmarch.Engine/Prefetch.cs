@@ -10,7 +10,7 @@ namespace Wildmarch.Engine;
 /// </summary>
 internal static class Prefetch
 {
-    private const int Line = 64;
+    private const int LINE = 64;
 
     /// <summary>The object's header and the fields of its first few lines.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -20,6 +20,6 @@ internal static class Prefetch
             return;
         var address = (byte*)Unsafe.As<object, nint>(ref item);
         for (var line = 0; line < lines; line++)
-            Sse.Prefetch0(address + line * Line);
+            Sse.Prefetch0(address + line * LINE);
     }
 }

@@ -3,13 +3,13 @@ namespace Wildmarch.Engine;
 /// <summary>The one source of chance. Integer ranges exclude the top; float ranges include both ends.</summary>
 public static class Rng
 {
-    private const int FloatSteps = 1 << 24;
+    private const int FLOAT_STEPS = 1 << 24;
 
     /// <summary>Replaceable, so that a test can script the draws. Every draw is one call of <c>Next</c>.</summary>
     public static Random Source { get; set; } = new();
 
     /// <summary>From 0 to 1, both included.</summary>
-    public static float Value => Source.Next(0, FloatSteps + 1) / (float)FloatSteps;
+    public static float Value => Source.Next(0, FLOAT_STEPS + 1) / (float)FLOAT_STEPS;
 
     public static Vector2 OnUnitCircle => Maths.Direction(Range(0f, 360f));
 

@@ -2,7 +2,7 @@ namespace Wildmarch.Backend.Tests;
 
 public sealed class RemoteMapTests : ServicesTest
 {
-    private const string Map = """
+    private const string MAP = """
         chapter_id,required_energy,stage_index,wave_index,slot_index,entity_type,entity_id,entity_level
         7,9,0,0,0,Enemy,2001,1
         ,,,,1,Enemy,2003,1
@@ -51,7 +51,7 @@ public sealed class RemoteMapTests : ServicesTest
 
     private void StartWith(string value)
     {
-        ServeLive("files/ProductionProfile/map.csv", Map);
+        ServeLive("files/ProductionProfile/map.csv", MAP);
         ServeLive("switches.json", $$"""{ "csv_cloud_remote": {{value}} }""");
         Game.Boot();
     }

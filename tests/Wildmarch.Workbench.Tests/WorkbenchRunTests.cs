@@ -12,10 +12,10 @@ public sealed class WorkbenchRunTests
     private static readonly SemaphoreSlim Cores = new(Math.Max(1, Environment.ProcessorCount - 2));
 
     // The gallery is the longest run by far, so it is shared among processes of its own.
-    private const int GalleryParts = 4;
+    private const int GALLERY_PARTS = 4;
     private static readonly string[] GalleryCommands =
     [
-        .. Enumerable.Range(1, GalleryParts).Select(part => $"gallery --part {part}/{GalleryParts}"),
+        .. Enumerable.Range(1, GALLERY_PARTS).Select(part => $"gallery --part {part}/{GALLERY_PARTS}"),
     ];
 
     private static readonly string[] Commands =
@@ -58,14 +58,14 @@ public sealed class WorkbenchRunTests
     {
         var outputs = await Task.WhenAll(GalleryCommands.Select(command => Runs.Value[command]));
         string[] Listed(string output, string line) =>
-            output.Split('\n').FirstOrDefault(text => text.StartsWith(line))?[line.Length..].Split(' ', Remove) ?? [];
+            output.Split('\n').FirstOrDefault(text => text.StartsWith(line))?[line.Length..].Split(' ', REMOVE) ?? [];
         var windows = outputs.SelectMany(run => Listed(run.Output, GalleryCommand.WindowsLine)).ToHashSet();
         var shown = outputs.SelectMany(run => Listed(run.Output, GalleryCommand.ShownLine)).ToHashSet();
         Assert.NotEmpty(windows);
         Assert.Empty(windows.Except(shown).Order());
     }
 
-    private const StringSplitOptions Remove = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+    private const StringSplitOptions REMOVE = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     private static async Task<(int, string)> Run(string command)
     {

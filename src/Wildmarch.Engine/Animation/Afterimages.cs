@@ -5,10 +5,10 @@ namespace Wildmarch.Engine.Animation;
 /// <summary>The fading poses that a fast figure leaves behind it in the world.</summary>
 internal sealed class Afterimages
 {
-    private const int Count = 4;
-    private const double Interval = 0.06;
-    private const double Lifetime = Count * Interval;
-    private const float Whitening = 0.5f;
+    private const int COUNT = 4;
+    private const double INTERVAL = 0.06;
+    private const double LIFETIME = COUNT * INTERVAL;
+    private const float WHITENING = 0.5f;
 
     private static readonly Color Tint = Color.Hex(0x7fd0ff, 0.7f);
 
@@ -16,7 +16,7 @@ internal sealed class Afterimages
         double,
         Matrix3x2,
         Matrix3x2[]?
-    )[Count];
+    )[COUNT];
     private int _newest;
 
     public void Clear()
@@ -27,10 +27,10 @@ internal sealed class Afterimages
 
     public void Record(Skeleton skeleton, Matrix3x2 artToWorld, double now)
     {
-        if (_images[_newest].Pose is not null && now - _images[_newest].Time < Interval)
+        if (_images[_newest].Pose is not null && now - _images[_newest].Time < INTERVAL)
             return;
         skeleton.UpdatePose();
-        _newest = (_newest + 1) % Count;
+        _newest = (_newest + 1) % COUNT;
         ref var image = ref _images[_newest];
         if (image.Pose?.Length != skeleton.Matrices.Length)
             image.Pose = new Matrix3x2[skeleton.Matrices.Length];
@@ -44,15 +44,15 @@ internal sealed class Afterimages
     {
         if (!Matrix3x2.Invert(artToWorld, out var worldToArt))
             return;
-        for (var step = 1; step <= Count; step++)
+        for (var step = 1; step <= COUNT; step++)
         {
-            var (time, place, pose) = _images[(_newest + step) % Count];
-            var strength = (float)(1 - (now - time) / Lifetime);
+            var (time, place, pose) = _images[(_newest + step) % COUNT];
+            var strength = (float)(1 - (now - time) / LIFETIME);
             if (pose?.Length != skeleton.Matrices.Length || strength <= 0f)
                 continue;
             canvas.Save();
             canvas.Concat(Renderer.ToSkia(place * worldToArt));
-            SkeletonPainter.DrawPose(canvas, skeleton, pose, Tint.WithAlpha(Tint.A * strength), Whitening, false);
+            SkeletonPainter.DrawPose(canvas, skeleton, pose, Tint.WithAlpha(Tint.A * strength), WHITENING, false);
             canvas.Restore();
         }
     }

@@ -6,8 +6,8 @@ namespace Wildmarch.Engine.Animation;
 public sealed class FigurePart
 {
     internal const string ShadowName = "shadow";
-    private const float ProbeDensity = 0.5f;
-    private const int ProbeMargin = 2;
+    private const float PROBE_DENSITY = 0.5f;
+    private const int PROBE_MARGIN = 2;
 
     private readonly Lazy<(Sprite Sprite, Rect Bounds)> _art;
 
@@ -37,7 +37,7 @@ public sealed class FigurePart
     /// <summary>Cuts the empty space away, which would otherwise be blended for every part of every figure.</summary>
     private static (Sprite, Rect) Crop(Sprite sheet, Rect sheetBounds)
     {
-        var pixels = sheet.Size * ProbeDensity;
+        var pixels = sheet.Size * PROBE_DENSITY;
         using var probe = new SKBitmap(
             Maths.CeilToInt(pixels.X),
             Maths.CeilToInt(pixels.Y),
@@ -47,7 +47,7 @@ public sealed class FigurePart
         using (var canvas = new SKCanvas(probe))
         {
             canvas.Clear();
-            canvas.Scale(ProbeDensity);
+            canvas.Scale(PROBE_DENSITY);
             sheet.PaintVectors(canvas);
         }
 
@@ -62,7 +62,7 @@ public sealed class FigurePart
             max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept((byte)0) + 1, y + 1));
         }
 
-        var used = Rect.FromCorners(min / ProbeDensity, max / ProbeDensity).Inflated(ProbeMargin);
+        var used = Rect.FromCorners(min / PROBE_DENSITY, max / PROBE_DENSITY).Inflated(PROBE_MARGIN);
         var cropped = new Sprite(
             sheet.Name,
             used.Size,

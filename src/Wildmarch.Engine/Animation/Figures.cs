@@ -6,7 +6,7 @@ namespace Wildmarch.Engine.Animation;
 /// </summary>
 public static class Figures
 {
-    private const string Folder = "art/figures";
+    private const string FOLDER = "art/figures";
 
     private static readonly Dictionary<string, string> Files = IndexFiles();
     private static readonly Dictionary<string, Figure> Loaded = [];
@@ -25,7 +25,7 @@ public static class Figures
 
     /// <summary>The names of the figures of one family, or of all.</summary>
     public static IEnumerable<string> List(string family = "") =>
-        ContentFiles.List($"{Folder}/{family}", "*.svg").Select(file => Path.GetFileNameWithoutExtension(file));
+        ContentFiles.List($"{FOLDER}/{family}", "*.svg").Select(file => Path.GetFileNameWithoutExtension(file));
 
     public static bool Exists(string name) => Files.ContainsKey(name);
 
@@ -87,7 +87,7 @@ public static class Figures
     private static Dictionary<string, string> IndexFiles()
     {
         var files = new Dictionary<string, string>();
-        foreach (var file in ContentFiles.List(Folder, "*.svg"))
+        foreach (var file in ContentFiles.List(FOLDER, "*.svg"))
             if (!files.TryAdd(Path.GetFileNameWithoutExtension(file), file))
                 Log.Error($"content/{file} has the name of another figure.");
         return files;

@@ -5,7 +5,7 @@ namespace Wildmarch.Engine.Animation;
 /// <summary>A line through points: a beam, a bolt, a tether.</summary>
 public class LineVisual : Visual
 {
-    private const float CoreShare = 0.4f;
+    private const float CORE_SHARE = 0.4f;
 
     private static readonly SKPaint Paint = new()
     {
@@ -44,7 +44,7 @@ public class LineVisual : Visual
         Paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Stroke(canvas, Color, Width);
         if (Core is { } core)
-            Stroke(canvas, core.WithAlpha(core.A * Color.A), Width * CoreShare);
+            Stroke(canvas, core.WithAlpha(core.A * Color.A), Width * CORE_SHARE);
     }
 
     private void Stroke(SKCanvas canvas, Color color, float width)

@@ -8,10 +8,10 @@ namespace Wildmarch.Engine.Animation;
 /// </summary>
 public sealed class ParticleEmitter
 {
-    private const int MaxParticles = 512;
+    private const int MAX_PARTICLES = 512;
 
     // Far more than the rounding of the shares that frames add up, and far less than a frame's share.
-    private const double BirthMargin = 1e-3;
+    private const double BIRTH_MARGIN = 1e-3;
 
     private static readonly Sprite Disc = new(
         "disc",
@@ -46,7 +46,7 @@ public sealed class ParticleEmitter
         StartColor = settings.Color;
         var bursts = 1 + (int)(settings.Lifetime.Max / settings.Duration);
         var room = settings.Burst * bursts + Maths.CeilToInt(settings.Rate * settings.Lifetime.Max) + 1;
-        _particles = new Particle[Math.Min(room, MaxParticles)];
+        _particles = new Particle[Math.Min(room, MAX_PARTICLES)];
     }
 
     public ParticleSettings Settings { get; }
@@ -171,9 +171,9 @@ public sealed class ParticleEmitter
         {
             if (!_isEmitting || _burstIsDue || _cycleTime < 0f || Settings.Rate <= 0f)
                 return 0;
-            var byRate = (1.0 - BirthMargin - _owed) / Settings.Rate;
+            var byRate = (1.0 - BIRTH_MARGIN - _owed) / Settings.Rate;
             var byCycle =
-                Settings.Burst > 0 && Loop ? Settings.Duration - _cycleTime - BirthMargin : double.PositiveInfinity;
+                Settings.Burst > 0 && Loop ? Settings.Duration - _cycleTime - BIRTH_MARGIN : double.PositiveInfinity;
             return Math.Max(0, Math.Min(byRate, byCycle));
         }
     }

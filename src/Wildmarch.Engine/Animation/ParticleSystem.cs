@@ -6,7 +6,7 @@ namespace Wildmarch.Engine.Animation;
 public class ParticleSystem : Visual
 {
     // How long a quiet system rests at most, so that the frames it has to make up stay few.
-    private const double QuietSeconds = 5;
+    private const double QUIET_SECONDS = 5;
 
     // Where in the frames' log a quiet system's clock stopped; below 0 while it runs with the frames.
     private long _quietFrom = -1;
@@ -84,7 +84,7 @@ public class ParticleSystem : Visual
         else if (Emitter.IsQuiet)
         {
             _quietFrom = Frames.Logged;
-            RestUntil(Time.RealNow + QuietSeconds, FrameStep.LateUpdate);
+            RestUntil(Time.RealNow + QUIET_SECONDS, FrameStep.LateUpdate);
         }
         else if (Emitter.SecondsWithoutBirth / SimulationSpeed is > 0 and var seconds)
             RestBetweenBirths(seconds);
@@ -96,7 +96,7 @@ public class ParticleSystem : Visual
     private void RestBetweenBirths(double seconds)
     {
         _quietFrom = Frames.Logged;
-        var longest = Time.RealNow + QuietSeconds;
+        var longest = Time.RealNow + QUIET_SECONDS;
         if (Clock.IsReal)
             RestUntil(Math.Min(longest, Time.RealNow + seconds), FrameStep.LateUpdate);
         else
@@ -150,9 +150,9 @@ public class ParticleSystem : Visual
     /// </summary>
     private static class Frames
     {
-        private const int Length = 1 << 14;
+        private const int LENGTH = 1 << 14;
 
-        private static readonly (float Scaled, float Real)[] Times = new (float, float)[Length];
+        private static readonly (float Scaled, float Real)[] Times = new (float, float)[LENGTH];
 
         static Frames()
         {
@@ -166,15 +166,15 @@ public class ParticleSystem : Visual
         public static long LastFrame { get; private set; } = -1;
 
         /// <summary>The place to start from, or the oldest still held.</summary>
-        public static long Oldest(long from) => Math.Max(from, Logged - Length);
+        public static long Oldest(long from) => Math.Max(from, Logged - LENGTH);
 
-        public static (float Scaled, float Real) At(long frame) => Times[frame % Length];
+        public static (float Scaled, float Real) At(long frame) => Times[frame % LENGTH];
 
         private static void Log()
         {
             if (Time.DeltaTime == 0f && Time.RealDeltaTime == 0f)
                 return;
-            Times[Logged++ % Length] = (Time.DeltaTime, Time.RealDeltaTime);
+            Times[Logged++ % LENGTH] = (Time.DeltaTime, Time.RealDeltaTime);
             LastFrame = Time.Frame;
         }
     }

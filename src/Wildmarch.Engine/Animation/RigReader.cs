@@ -10,8 +10,8 @@ namespace Wildmarch.Engine.Animation;
 /// </summary>
 public static class RigReader
 {
-    private const string ExtendsKey = "extends";
-    private const string LikeKey = "like";
+    private const string EXTENDS_KEY = "extends";
+    private const string LIKE_KEY = "like";
 
     private static readonly JsonSerializerOptions Strict = new()
     {
@@ -24,7 +24,7 @@ public static class RigReader
     {
         try
         {
-            var rig = Inherit(name, ExtendsKey, other => JsonNode.Parse(textOf(other))!.AsObject(), []);
+            var rig = Inherit(name, EXTENDS_KEY, other => JsonNode.Parse(textOf(other))!.AsObject(), []);
             var bones = ReadBones(rig["bones"].Deserialize<OrderedDictionary<string, string?>>() ?? []);
             var definitions = rig["clips"]?.AsObject() ?? [];
             JsonObject Definition(string clip) =>
@@ -35,7 +35,7 @@ public static class RigReader
                 entry =>
                     ReadClip(
                         entry.Key,
-                        Inherit(entry.Key, LikeKey, Definition, []).Deserialize<ClipJson>(Strict)!,
+                        Inherit(entry.Key, LIKE_KEY, Definition, []).Deserialize<ClipJson>(Strict)!,
                         bones
                     )
             );

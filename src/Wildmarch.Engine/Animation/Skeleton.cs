@@ -10,7 +10,7 @@ public sealed class Skeleton
 {
     public const int TrackCount = 4;
     public const string DefaultSkin = "default";
-    private const float MixSeconds = 0.1f;
+    private const float MIX_SECONDS = 0.1f;
 
     private readonly Track[] _tracks = [.. Enumerable.Range(0, TrackCount).Select(_ => new Track())];
     private readonly Dictionary<string, FigurePart?> _attachments = [];
@@ -158,7 +158,7 @@ public sealed class Skeleton
         for (var i = 0; i < _pose.Length; i++)
         {
             if (_mixLeft > 0f)
-                _pose[i] = BonePose.Lerp(_pose[i], _mixFrom[i], _mixLeft / MixSeconds);
+                _pose[i] = BonePose.Lerp(_pose[i], _mixFrom[i], _mixLeft / MIX_SECONDS);
             var local = _pose[i].About(Figure.Pivots[i]);
             var parent = bones[i].Parent;
             _matrices[i] = parent < 0 ? local : local * _matrices[parent];
@@ -176,6 +176,6 @@ public sealed class Skeleton
         if (!_wasPosed)
             return;
         _pose.CopyTo(_mixFrom, 0);
-        _mixLeft = MixSeconds;
+        _mixLeft = MIX_SECONDS;
     }
 }

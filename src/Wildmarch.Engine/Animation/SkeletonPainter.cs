@@ -5,7 +5,7 @@ namespace Wildmarch.Engine.Animation;
 /// <summary>Draws skeletons on a canvas in figure units: y down, the feet at the origin.</summary>
 public static class SkeletonPainter
 {
-    private const float Invisible = 0.004f;
+    private const float INVISIBLE = 0.004f;
 
     /// <param name="flash">How far the figure is whitened, from 0 to 1.</param>
     public static void Draw(SKCanvas canvas, Skeleton skeleton, Color tint, float flash = 0f)
@@ -28,7 +28,7 @@ public static class SkeletonPainter
         {
             var part = parts[i];
             var alpha = tint.A * skeleton.Alphas[part.Bone];
-            if (alpha < Invisible || (part.IsShadow && !castShadow) || skeleton.Shown(part) is not { } shown)
+            if (alpha < INVISIBLE || (part.IsShadow && !castShadow) || skeleton.Shown(part) is not { } shown)
                 continue;
 
             canvas.Save();

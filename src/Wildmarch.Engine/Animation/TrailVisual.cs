@@ -3,8 +3,8 @@ namespace Wildmarch.Engine.Animation;
 /// <summary>A tapering streak along the way this node has lately come.</summary>
 public class TrailVisual : LineVisual
 {
-    private const int MaxPoints = 48;
-    private const float MinStep = 0.15f;
+    private const int MAX_POINTS = 48;
+    private const float MIN_STEP = 0.15f;
 
     private readonly List<double> _times = [];
 
@@ -30,12 +30,12 @@ public class TrailVisual : LineVisual
 
     protected internal override void OnLateUpdate()
     {
-        while (_times.Count > 0 && (_times.Count >= MaxPoints || Clock.Now - _times[^1] > Lifetime))
+        while (_times.Count > 0 && (_times.Count >= MAX_POINTS || Clock.Now - _times[^1] > Lifetime))
         {
             _times.RemoveAt(_times.Count - 1);
             Points.RemoveAt(Points.Count - 1);
         }
-        if (!Emitting || (Points.Count > 0 && Vector2.Distance(Points[0], WorldPosition) < MinStep))
+        if (!Emitting || (Points.Count > 0 && Vector2.Distance(Points[0], WorldPosition) < MIN_STEP))
             return;
         Points.Insert(0, WorldPosition);
         _times.Insert(0, Clock.Now);

@@ -16,7 +16,7 @@ public sealed class RegistrationAttribute : Attribute;
 /// <summary>Windows, scenes, figures and effects by address. Templates register themselves beside their class.</summary>
 public static class Catalogue
 {
-    private const BindingFlags Statics =
+    private const BindingFlags STATICS =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<string, Func<Node>> Templates = [];
@@ -64,7 +64,7 @@ public static class Catalogue
                     Register(template.Address, () => Construct(type));
                     Classes[template.Address] = type;
                 });
-            foreach (var method in type.GetMethods(Statics))
+            foreach (var method in type.GetMethods(STATICS))
             {
                 foreach (var template in method.GetCustomAttributes<TemplateAttribute>(inherit: false))
                     entries.Add(() => Register(template.Address, method.CreateDelegate<Func<Node>>()));

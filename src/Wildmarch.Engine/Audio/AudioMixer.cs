@@ -10,7 +10,7 @@ public static class AudioMixer
     public const int Channels = 2;
 
     // One blow on a crowd starts the same sound many times over; more than a few only adds loudness.
-    private const int VoicesPerClip = 3;
+    private const int VOICES_PER_CLIP = 3;
 
     /// <summary>
     /// Short sounds' samples are kept within this many bytes, those heard longest ago let go first: about 47 seconds of
@@ -63,7 +63,7 @@ public static class AudioMixer
         lock (Voices)
         {
             for (int i = Voices.Count - 1, alike = 0; i >= 0; i--)
-                if (Voices[i].Clip == clip && ++alike >= VoicesPerClip)
+                if (Voices[i].Clip == clip && ++alike >= VOICES_PER_CLIP)
                     Voices.RemoveAt(i);
             Voices.Add(new Voice(source, clip));
             Keep(clip);

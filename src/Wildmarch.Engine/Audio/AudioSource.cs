@@ -5,7 +5,7 @@ namespace Wildmarch.Engine.Audio;
 /// <summary>Plays one clip at a time, and falls silent when it is disabled.</summary>
 public sealed class AudioSource : Node
 {
-    private const float WidestPan = 0.6f;
+    private const float WIDEST_PAN = 0.6f;
 
     public AudioClip? Clip { get; set; }
 
@@ -39,7 +39,7 @@ public sealed class AudioSource : Node
 
     protected internal override void OnLateUpdate() =>
         Pan = IsPlaced
-            ? WidestPan * Math.Clamp((WorldPosition.X - Camera.Main.WorldPosition.X) / Camera.Main.HalfWidth, -1f, 1f)
+            ? WIDEST_PAN * Math.Clamp((WorldPosition.X - Camera.Main.WorldPosition.X) / Camera.Main.HalfWidth, -1f, 1f)
             : 0f;
 
     protected override void OnDisabled() => Stop();

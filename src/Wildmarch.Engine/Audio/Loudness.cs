@@ -2,10 +2,10 @@ namespace Wildmarch.Engine.Audio;
 
 public static class Loudness
 {
-    private const float HighestPeak = 0.85f;
+    private const float HIGHEST_PEAK = 0.85f;
 
     // The ear sums sound over about a tenth of a second.
-    private const int Window = AudioClip.SampleRate / 10;
+    private const int WINDOW = AudioClip.SampleRate / 10;
 
     /// <summary>The root mean square of the loudest stretch.</summary>
     public static float Of(ReadOnlySpan<float> samples)
@@ -13,10 +13,10 @@ public static class Loudness
         var (sum, greatest) = (0d, 0d);
         for (var i = 0; i < samples.Length; i++)
         {
-            sum += samples[i] * samples[i] - (i < Window ? 0f : samples[i - Window] * samples[i - Window]);
+            sum += samples[i] * samples[i] - (i < WINDOW ? 0f : samples[i - WINDOW] * samples[i - WINDOW]);
             greatest = Math.Max(greatest, sum);
         }
-        return (float)Math.Sqrt(greatest / Window);
+        return (float)Math.Sqrt(greatest / WINDOW);
     }
 
     public static float Peak(ReadOnlySpan<float> samples)
@@ -32,7 +32,7 @@ public static class Loudness
     {
         if (Peak(samples) is not (> 0f and var peak))
             return;
-        var gain = Math.Min(level / Of(samples), HighestPeak / peak);
+        var gain = Math.Min(level / Of(samples), HIGHEST_PEAK / peak);
         foreach (ref var sample in samples)
             sample *= gain;
     }

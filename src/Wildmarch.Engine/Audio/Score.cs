@@ -3,7 +3,7 @@ namespace Wildmarch.Engine.Audio;
 /// <summary>A loop of music: parts that each play named patterns of notes in an order.</summary>
 public sealed record Score
 {
-    private const float TargetLevel = 0.11f;
+    private const float TARGET_LEVEL = 0.11f;
 
     /// <summary>Beats a minute.</summary>
     public required float Tempo { get; init; }
@@ -23,7 +23,7 @@ public sealed record Score
         var buffer = new float[(int)(length * AudioClip.SampleRate)];
         foreach (var part in Parts)
             part.AddTo(buffer, length, beat);
-        Loudness.Normalise(buffer, TargetLevel);
+        Loudness.Normalise(buffer, TARGET_LEVEL);
         return buffer;
     }
 }
@@ -31,9 +31,9 @@ public sealed record Score
 /// <summary>One instrument's line.</summary>
 public sealed record ScorePart
 {
-    private const string Hold = "-";
-    private const string Rest = ".";
-    private const float EchoBeats = 0.75f;
+    private const string HOLD = "-";
+    private const string REST = ".";
+    private const float ECHO_BEATS = 0.75f;
 
     public required Tone Tone { get; init; }
 
@@ -66,17 +66,17 @@ public sealed record ScorePart
         var stepSeconds = beat / StepsPerBeat;
         for (var i = 0; i < Maths.RoundToInt(length / stepSeconds); i++)
         {
-            if (steps[i % steps.Length] is Hold or Rest)
+            if (steps[i % steps.Length] is HOLD or REST)
                 continue;
             var held = 1;
-            while (steps[(i + held) % steps.Length] == Hold)
+            while (steps[(i + held) % steps.Length] == HOLD)
                 held++;
             var seconds = NoteLength > 0f ? NoteLength : held * stepSeconds;
             foreach (var hertz in steps[i % steps.Length].Split('+').Select(Tone.Frequency))
             {
                 Tone.AddTo(buffer, i * stepSeconds, seconds, hertz);
                 if (Echo > 0f)
-                    Tone.AddTo(buffer, i * stepSeconds + EchoBeats * beat, seconds, hertz, Echo);
+                    Tone.AddTo(buffer, i * stepSeconds + ECHO_BEATS * beat, seconds, hertz, Echo);
             }
         }
     }

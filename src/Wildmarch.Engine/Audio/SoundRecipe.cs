@@ -30,7 +30,7 @@ public sealed record SoundLayer : Tone
 /// <summary>Layers of tones that make a short sound. Every sound is brought to the same loudness.</summary>
 public static class SoundRecipe
 {
-    private const float TargetLevel = 0.16f;
+    private const float TARGET_LEVEL = 0.16f;
 
     /// <param name="tune">Multiplies every frequency.</param>
     /// <param name="tail">Seconds of silence at the end, for a filter to ring out in.</param>
@@ -56,7 +56,7 @@ public static class SoundRecipe
             foreach (var hertz in chord)
                 tuned.AddTo(buffer, layer.At + index * layer.Step, layer.Length, hertz * tune);
         }
-        Loudness.Normalise(buffer, TargetLevel * gain);
+        Loudness.Normalise(buffer, TARGET_LEVEL * gain);
         return buffer;
     }
 }

@@ -20,10 +20,10 @@ public enum Waveform
 /// <summary>One voice of the synthesiser: a layer of a sound, or an instrument of a piece of music.</summary>
 public record Tone
 {
-    private const float Rate = AudioClip.SampleRate;
-    private const float BellRatio = 3.5f;
-    private const float VibratoHz = 5.5f;
-    private const int FilterBlock = 64;
+    private const float RATE = AudioClip.SampleRate;
+    private const float BELL_RATIO = 3.5f;
+    private const float VIBRATO_HZ = 5.5f;
+    private const int FILTER_BLOCK = 64;
 
     public Waveform Wave { get; init; }
 
@@ -69,31 +69,31 @@ public record Tone
     /// <summary>Adds a note to a buffer. What runs past the end wraps round, which keeps a loop seamless.</summary>
     public void AddTo(float[] buffer, float start, float length, float hertz, float gain = 1f)
     {
-        var (first, count) = ((int)(start * Rate), (int)(length * Rate));
+        var (first, count) = ((int)(start * RATE), (int)(length * RATE));
         var noise = new Random(first + (int)hertz);
-        var lowPass = LowPass > 0f ? BiQuadFilter.LowPassFilter(Rate, LowPass, Resonance) : null;
-        var highPass = HighPass > 0f ? BiQuadFilter.HighPassFilter(Rate, HighPass, 0.8f) : null;
-        var release = Math.Min(0.03f, length / 4f) * Rate;
+        var lowPass = LowPass > 0f ? BiQuadFilter.LowPassFilter(RATE, LowPass, Resonance) : null;
+        var highPass = HighPass > 0f ? BiQuadFilter.HighPassFilter(RATE, HighPass, 0.8f) : null;
+        var release = Math.Min(0.03f, length / 4f) * RATE;
         var (level, fall) = (Gain * gain, MathF.Exp(-Decay / count));
         var (phase, step) = (0d, 0f);
         for (var i = 0; i < count; i++, level *= fall, phase += step)
         {
             var progress = (float)i / count;
-            if (i % FilterBlock == 0)
+            if (i % FILTER_BLOCK == 0)
             {
-                var wobble = Vibrato / 12f * MathF.Sin(MathF.Tau * VibratoHz * i / Rate);
-                step = hertz * MathF.Pow(Slide, progress) * MathF.Pow(2f, wobble) / Rate;
+                var wobble = Vibrato / 12f * MathF.Sin(MathF.Tau * VIBRATO_HZ * i / RATE);
+                step = hertz * MathF.Pow(Slide, progress) * MathF.Pow(2f, wobble) / RATE;
                 if (Sweep != 1f)
                     lowPass?.UpdateLowPassFilter(
-                        Rate,
-                        Math.Clamp(LowPass * MathF.Pow(Sweep, progress), 30f, 0.45f * Rate),
+                        RATE,
+                        Math.Clamp(LowPass * MathF.Pow(Sweep, progress), 30f, 0.45f * RATE),
                         Resonance
                     );
             }
             var sample = Oscillate(phase, step, progress, noise);
             sample = lowPass?.Transform(sample) ?? sample;
             sample = highPass?.Transform(sample) ?? sample;
-            var edges = Math.Min(1f, Math.Min(i / (Attack * Rate + 1f), (count - i) / release));
+            var edges = Math.Min(1f, Math.Min(i / (Attack * RATE + 1f), (count - i) / release));
             buffer[(first + i) % buffer.Length] += sample * level * edges;
         }
     }
@@ -116,7 +116,7 @@ public record Tone
             Waveform.Square => 0.6f * ((t < 0.5f ? 1f : -1f) + Soften(t, step) - Soften((t + 0.5f) % 1f, step)),
             Waveform.Saw => 0.7f * (2f * t - 1f - Soften(t, step)),
             Waveform.Bell => MathF.Sin(
-                angle + 1.5f * brightness * MathF.Sin((float)(phase * BellRatio % 1d) * MathF.Tau)
+                angle + 1.5f * brightness * MathF.Sin((float)(phase * BELL_RATIO % 1d) * MathF.Tau)
             ),
             Waveform.Pluck => MathF.Sin(angle + 2.2f * brightness * brightness * MathF.Sin(angle)),
             _ => 2f * noise.NextSingle() - 1f,

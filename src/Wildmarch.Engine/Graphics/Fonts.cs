@@ -45,12 +45,12 @@ public static class Fonts
     /// C heap by its own default. Text that grows into view or is drawn at a passing scale leaves glyphs that are never
     /// drawn again, so the cache filled to its bound over the first dozen battles; a screen's text needs far less.
     /// </summary>
-    private const long GlyphCacheBytes = 1024 * 1024;
+    private const long GLYPH_CACHE_BYTES = 1024 * 1024;
 
     // The package keeps its fonts in one resource: an index of paths, offsets and sizes, and then the data.
     private static SKTypeface Load(string file)
     {
-        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+        SKGraphics.SetFontCacheLimit(GLYPH_CACHE_BYTES);
         var package = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
         using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         var dataStart = sizeof(int) + reader.ReadInt32();

@@ -6,7 +6,7 @@ namespace Wildmarch.Engine.Graphics;
 public static class Paints
 {
     // Filters are native objects, so tints are rounded to share them.
-    private const float TintSteps = 31f;
+    private const float TINT_STEPS = 31f;
 
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKPaint FillPaint = new() { IsAntialias = true };
@@ -46,8 +46,8 @@ public static class Paints
     /// <summary>Null when it would change nothing.</summary>
     public static SKColorFilter? Filter(Color tint, float flash = 0f, bool grey = false)
     {
-        var rgb = Vector3.Round(new Vector3(tint.R, tint.G, tint.B) * TintSteps) / TintSteps;
-        flash = MathF.Round(Maths.Clamp01(flash) * TintSteps) / TintSteps;
+        var rgb = Vector3.Round(new Vector3(tint.R, tint.G, tint.B) * TINT_STEPS) / TINT_STEPS;
+        flash = MathF.Round(Maths.Clamp01(flash) * TINT_STEPS) / TINT_STEPS;
         if (rgb == Vector3.One && flash == 0f && !grey)
             return null;
         if (!Filters.TryGetValue((rgb, flash, grey), out var filter))
@@ -57,22 +57,22 @@ public static class Paints
 
     private static SKColorFilter MakeFilter(Vector3 gain, float lift, bool grey)
     {
-        const int Columns = 5;
+        const int COLUMNS = 5;
         var luma = new Vector3(0.3f, 0.59f, 0.11f);
-        var matrix = new float[4 * Columns];
+        var matrix = new float[4 * COLUMNS];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                matrix[row * Columns + column] =
+                matrix[row * COLUMNS + column] =
                     gain[row]
                     * (
                         grey ? luma[column]
                         : row == column ? 1f
                         : 0f
                     );
-            matrix[row * Columns + 4] = lift;
+            matrix[row * COLUMNS + 4] = lift;
         }
-        matrix[3 * Columns + 3] = 1f;
+        matrix[3 * COLUMNS + 3] = 1f;
         return SKColorFilter.CreateColorMatrix(matrix);
     }
 }

@@ -7,9 +7,9 @@ namespace Wildmarch.Engine.Graphics;
 internal static class RasterCache
 {
     /// <summary>In windowfuls of pixels, since a larger window needs larger rasters.</summary>
-    private const int BudgetScreens = 16;
-    private const int BytesPerPixel = 4;
-    private const float Enlargement = 1.5f;
+    private const int BUDGET_SCREENS = 16;
+    private const int BYTES_PER_PIXEL = 4;
+    private const float ENLARGEMENT = 1.5f;
 
     private static readonly List<Raster> All = [];
     private static long _bytes;
@@ -38,12 +38,12 @@ internal static class RasterCache
     {
         // The rasters of a window of another size are of no more use.
         var pixels = (long)(pixelSize.X * pixelSize.Y);
-        if (pixels > ScreenPixels * Enlargement || pixels * Enlargement < ScreenPixels)
+        if (pixels > ScreenPixels * ENLARGEMENT || pixels * ENLARGEMENT < ScreenPixels)
         {
             Clear();
             ScreenPixels = pixels;
         }
-        var budget = pixels * BytesPerPixel * BudgetScreens;
+        var budget = pixels * BYTES_PER_PIXEL * BUDGET_SCREENS;
         if (_bytes > budget)
         {
             All.Sort(static (a, b) => b.LastFrame.CompareTo(a.LastFrame));

@@ -6,10 +6,10 @@ namespace Wildmarch.Engine.Graphics;
 public static class Renderer
 {
     // More than the height of any map.
-    private const float GroupOrderDepth = 1000f;
+    private const float GROUP_ORDER_DEPTH = 1000f;
 
     // A frame that paints this many rasters, such as a scene's or a window's first, on every core at once.
-    private const int ManyRasters = 8;
+    private const int MANY_RASTERS = 8;
 
     /// <summary>The canvas in its own units, y down, whatever the size of the window.</summary>
     public static readonly Vector2 CanvasSize = new(1080f, 1920f);
@@ -37,7 +37,7 @@ public static class Renderer
         // Each thread that painted left its scratch memory with the C library, which would keep those pages until
         // the next change of scene; by then more painting has spread over the first ones, a few megabytes more at
         // every chapter that brings new art.
-        if (RasterCache.PaintedThisFrame >= ManyRasters)
+        if (RasterCache.PaintedThisFrame >= MANY_RASTERS)
             NativeHeap.GiveBack();
         DrawCosts.FrameEnded();
     }
@@ -104,7 +104,7 @@ public static class Renderer
     private static void Collect(Node node, (float Depth, int Id)? group, Rect? view)
     {
         if (node.SortsAsGroup)
-            group ??= (node.GroupOrder * GroupOrderDepth - node.WorldPosition.Y, Items.Count);
+            group ??= (node.GroupOrder * GROUP_ORDER_DEPTH - node.WorldPosition.Y, Items.Count);
         if (node is Visual { Visible: true, Color.A: > 0f } visual && IsInView(visual, view))
         {
             var (depth, id) =

@@ -7,8 +7,8 @@ namespace Wildmarch.Engine.Graphics;
 public sealed class Sprite
 {
     // Rasters come in steps of size, so that a growing sprite does not make one every frame.
-    private const float StepsPerDoubling = 2f;
-    private const float MaxRasterSide = 2560f;
+    private const float STEPS_PER_DOUBLING = 2f;
+    private const float MAX_RASTER_SIDE = 2560f;
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private static readonly SKImage Blank = SKImage.Create(new SKImageInfo(1, 1));
@@ -122,8 +122,8 @@ public sealed class Sprite
 
     internal int StepFor(float density)
     {
-        density = MathF.Min(density, MaxRasterSide / MathF.Max(Size.X, Size.Y));
-        return Maths.CeilToInt(MathF.Log2(density) * StepsPerDoubling - 0.05f);
+        density = MathF.Min(density, MAX_RASTER_SIDE / MathF.Max(Size.X, Size.Y));
+        return Maths.CeilToInt(MathF.Log2(density) * STEPS_PER_DOUBLING - 0.05f);
     }
 
     /// <summary>A raster that serves this step: its own, the next one up, or for a landscape one drawn just now.</summary>
@@ -139,7 +139,7 @@ public sealed class Sprite
             foreach (var raster in _rasters)
                 if (
                     raster.Step < step
-                    && raster.Step >= step - StepsPerDoubling
+                    && raster.Step >= step - STEPS_PER_DOUBLING
                     && raster.LastFrame >= RasterCache.Frame - 1
                 )
                     return raster;
@@ -150,7 +150,7 @@ public sealed class Sprite
     internal SKImage Paint(int step)
     {
         var source = Source;
-        var pixels = source.Size * MathF.Pow(2f, step / StepsPerDoubling);
+        var pixels = source.Size * MathF.Pow(2f, step / STEPS_PER_DOUBLING);
         var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / source.Size.X, info.Height / source.Size.Y);
@@ -164,7 +164,7 @@ public sealed class Sprite
         return _rasters[^1];
     }
 
-    internal Vector2 PixelsAt(int step) => Size * MathF.Pow(2f, step / StepsPerDoubling);
+    internal Vector2 PixelsAt(int step) => Size * MathF.Pow(2f, step / STEPS_PER_DOUBLING);
 
     /// <summary>How many device pixels one unit of the canvas covers at the moment.</summary>
     public static float PixelDensity(SKCanvas canvas)

@@ -6,8 +6,8 @@ namespace Wildmarch.Engine.Graphics;
 public class TextVisual : Visual
 {
     // Shaped at one size and scaled, so that all world text shares its glyphs.
-    private const float ShapedSize = 48f;
-    private const float OutlineWidth = 6f;
+    private const float SHAPED_SIZE = 48f;
+    private const float OUTLINE_WIDTH = 6f;
 
     private SKTextBlob? _blob;
     private float _shapedWidth;
@@ -32,11 +32,11 @@ public class TextVisual : Visual
 
     public Color OutlineColor { get; set; } = Color.Hex(0x2a1f3d);
 
-    public float Width => Fonts.Get(ShapedSize).MeasureText(Text) * FontSize / ShapedSize;
+    public float Width => Fonts.Get(SHAPED_SIZE).MeasureText(Text) * FontSize / SHAPED_SIZE;
 
     protected internal override void Draw(SKCanvas canvas)
     {
-        var font = Fonts.Get(ShapedSize);
+        var font = Fonts.Get(SHAPED_SIZE);
         if (_blob is null)
         {
             _blob = SKTextBlob.Create(Text, font);
@@ -44,7 +44,7 @@ public class TextVisual : Visual
         }
         if (_blob is null)
             return;
-        canvas.Scale(FontSize / ShapedSize, -FontSize / ShapedSize);
+        canvas.Scale(FontSize / SHAPED_SIZE, -FontSize / SHAPED_SIZE);
         var baseline = new Vector2(-_shapedWidth / 2f, font.Metrics.CapHeight / 2f);
         Fonts.DrawOutlined(
             canvas,
@@ -52,7 +52,7 @@ public class TextVisual : Visual
             baseline,
             Color,
             OutlineColor.WithAlpha(OutlineColor.A * Color.A),
-            OutlineWidth
+            OUTLINE_WIDTH
         );
     }
 }

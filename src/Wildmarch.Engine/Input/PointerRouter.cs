@@ -4,7 +4,7 @@ namespace Wildmarch.Engine.Input;
 internal sealed class PointerRouter
 {
     /// <summary>How far a pressed pointer moves before it drags instead of clicking.</summary>
-    private const float DragThreshold = 18;
+    private const float DRAG_THRESHOLD = 18;
 
     private Vector2 _pressPosition;
     private Widget? _pressedOn;
@@ -22,7 +22,7 @@ internal sealed class PointerRouter
         var pointer = new PointerEvent(position, position - Position, _pressPosition);
         Position = position;
         Refresh();
-        if (_dragged is null && _pressedOn is not null && Vector2.Distance(position, _pressPosition) >= DragThreshold)
+        if (_dragged is null && _pressedOn is not null && Vector2.Distance(position, _pressPosition) >= DRAG_THRESHOLD)
         {
             pointer = pointer with { Delta = position - _pressPosition };
             BeginDrag(pointer);

@@ -15,13 +15,13 @@ public static class Physics2D
     public const int AllLayers = ~0;
 
     // Slack round each collider in the tree, so that most frames' movement needs no re-insertion.
-    private const float TreeMargin = 0.5f;
+    private const float TREE_MARGIN = 0.5f;
 
     // Bits for a found collider's place when the found are put in order.
-    private const int PlaceBits = 20;
+    private const int PLACE_BITS = 20;
 
     // How many places ahead of the one at hand the next colliders are asked into the caches.
-    private const int PrefetchAhead = 4;
+    private const int PREFETCH_AHEAD = 4;
 
     // A tree for each layer, so that one of a crowd that looks for the hero does not meet the rest of the crowd.
     private static readonly DynamicTree<Collider>?[] Trees = new DynamicTree<Collider>[8 * sizeof(int)];
@@ -139,7 +139,7 @@ public static class Physics2D
     /// <summary>Puts a collider into the tree of its layer.</summary>
     internal static void Plant(Collider collider)
     {
-        var box = ToTree(collider.Bounds.Inflated(TreeMargin));
+        var box = ToTree(collider.Bounds.Inflated(TREE_MARGIN));
         var tree = Trees[collider.Layer] ??= new();
         _layersInUse |= 1 << collider.Layer;
         collider.Proxy = tree.AddProxy(ref box);
@@ -164,8 +164,8 @@ public static class Physics2D
         var listenerCount = 0;
         for (var i = 0; i < Enabled.Count; i++)
         {
-            if (i + PrefetchAhead < Enabled.Count)
-                Prefetch.Object(Enabled[i + PrefetchAhead], lines: 5);
+            if (i + PREFETCH_AHEAD < Enabled.Count)
+                Prefetch.Object(Enabled[i + PREFETCH_AHEAD], lines: 5);
             if (Enabled[i].HasListener)
                 Store(ref _listeners, listenerCount++, Enabled[i]);
         }
@@ -200,8 +200,8 @@ public static class Physics2D
         var near = Near(shape.Bounds, mask);
         for (var i = 0; i < near.Length; i++)
         {
-            if (i + PrefetchAhead < near.Length)
-                Prefetch.Object(near[i + PrefetchAhead], lines: 5);
+            if (i + PREFETCH_AHEAD < near.Length)
+                Prefetch.Object(near[i + PREFETCH_AHEAD], lines: 5);
             var collider = near[i];
             if (collider == except || !shape.Overlaps(collider.Outline))
                 continue;
@@ -224,21 +224,21 @@ public static class Physics2D
     // no game lives to give, fall back to sorting both.
     private static void SortBySerial(Span<long> serials, Span<Collider> colliders, List<Collider> results)
     {
-        if (_serial >= 1L << (63 - PlaceBits) || colliders.Length > 1 << PlaceBits)
+        if (_serial >= 1L << (63 - PLACE_BITS) || colliders.Length > 1 << PLACE_BITS)
         {
             serials.Sort(colliders);
             results.AddRange(colliders);
             return;
         }
         for (var i = 0; i < serials.Length; i++)
-            serials[i] = serials[i] << PlaceBits | (long)i;
+            serials[i] = serials[i] << PLACE_BITS | (long)i;
         serials.Sort();
         CollectionsMarshal.SetCount(results, serials.Length);
         var sorted = CollectionsMarshal.AsSpan(results);
         for (var i = 0; i < serials.Length; i++)
         {
-            sorted[i] = colliders[(int)(serials[i] & ((1L << PlaceBits) - 1))];
-            serials[i] >>= PlaceBits;
+            sorted[i] = colliders[(int)(serials[i] & ((1L << PLACE_BITS) - 1))];
+            serials[i] >>= PLACE_BITS;
         }
     }
 
@@ -273,7 +273,7 @@ public static class Physics2D
             var box = ToTree(bounds);
             if (tree.GetFatAABB(collider.Proxy).Contains(ref box))
                 continue;
-            box = ToTree(bounds.Inflated(TreeMargin));
+            box = ToTree(bounds.Inflated(TREE_MARGIN));
             tree.MoveProxy(collider.Proxy, ref box, TreeVector.Zero);
         }
         Moved.Clear();

@@ -13,7 +13,7 @@ public sealed class InjectAttribute : Attribute
 /// <summary>A scene's services by type. Nodes are injected when they enter the stage; other objects on request.</summary>
 public sealed class Container
 {
-    private const BindingFlags Declared =
+    private const BindingFlags DECLARED =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, (MemberInfo Member, bool Optional)[]> PointsByType = [];
@@ -61,7 +61,7 @@ public sealed class Container
         if (!InjectionPoints.MayDeclare(type))
             return PointsByType[type] = inherited;
         List<(MemberInfo, bool)> found = [.. inherited];
-        var own = type.GetMembers(Declared);
+        var own = type.GetMembers(DECLARED);
         // Fields and properties are set before any method is called.
         AddMarked(own, found, methods: false);
         AddMarked(own, found, methods: true);

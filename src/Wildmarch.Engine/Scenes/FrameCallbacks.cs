@@ -35,7 +35,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
 
     // How many places ahead of the call the next nodes' companions are asked into the caches, and twice as far
     // ahead the nodes themselves, which by the companion's turn have come in to name it.
-    private const int PrefetchAhead = 4;
+    private const int PREFETCH_AHEAD = 4;
 
     private static readonly FrameCallbacks[] All = [Start, FixedUpdate, Update, LateUpdate, EndOfFrame];
     private static readonly Dictionary<Type, FrameCallbacks[]> ListsByType = [];
@@ -94,10 +94,10 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
         _ranInFrame = Time.Frame;
         for (var i = 0; i < (this == Start ? _nodes.Count : count); i++)
         {
-            if (i + 2 * PrefetchAhead < count && !IsResting(i + 2 * PrefetchAhead, now, gameNow))
-                Prefetch.Object(_nodes[i + 2 * PrefetchAhead], lines: 4);
-            if (i + PrefetchAhead < count && !IsResting(i + PrefetchAhead, now, gameNow))
-                Prefetch.Object(_nodes[i + PrefetchAhead]?.FrameCompanion, lines: 2);
+            if (i + 2 * PREFETCH_AHEAD < count && !IsResting(i + 2 * PREFETCH_AHEAD, now, gameNow))
+                Prefetch.Object(_nodes[i + 2 * PREFETCH_AHEAD], lines: 4);
+            if (i + PREFETCH_AHEAD < count && !IsResting(i + PREFETCH_AHEAD, now, gameNow))
+                Prefetch.Object(_nodes[i + PREFETCH_AHEAD]?.FrameCompanion, lines: 2);
             if (IsResting(i, now, gameNow) || _nodes[i] is not { } node)
                 continue;
             try

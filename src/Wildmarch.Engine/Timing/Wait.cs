@@ -9,10 +9,10 @@ namespace Wildmarch.Engine.Timing;
 public static class Wait
 {
     // Sums of frame times fall just short of round numbers.
-    private const double Tolerance = 1e-5;
+    private const double TOLERANCE = 1e-5;
 
     // How many places ahead of the one tested the next waits are asked into the caches.
-    private const int PrefetchAhead = 4;
+    private const int PREFETCH_AHEAD = 4;
 
     private static readonly Queue<(Action Resume, long Frame)> FrameQueue = [];
     private static readonly Queue<(Action Resume, long Frame)> LateQueue = [];
@@ -40,10 +40,10 @@ public static class Wait
 
     /// <summary>Scaled time, whatever the token: stands still while the game is paused.</summary>
     public static Task GameSeconds(double seconds, CancellationToken token = default) =>
-        Begin(new Pending(token) { DueTime = Time.Now + seconds - Tolerance });
+        Begin(new Pending(token) { DueTime = Time.Now + seconds - TOLERANCE });
 
     public static Task RealSeconds(double seconds, CancellationToken token = default) =>
-        Begin(new Pending(token) { DueRealTime = Time.RealNow + seconds - Tolerance });
+        Begin(new Pending(token) { DueRealTime = Time.RealNow + seconds - TOLERANCE });
 
     /// <summary>Tests the condition once a frame from the next one on, also at time scale 0.</summary>
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>
@@ -58,8 +58,8 @@ public static class Wait
         var kept = 0;
         for (var i = 0; i < Pendings.Count; i++)
         {
-            if (i + PrefetchAhead < Pendings.Count)
-                Prefetch.Object(Pendings[i + PrefetchAhead], lines: 2);
+            if (i + PREFETCH_AHEAD < Pendings.Count)
+                Prefetch.Object(Pendings[i + PREFETCH_AHEAD], lines: 2);
             var pending = Pendings[i];
             if (!pending.TryFinish())
                 Pendings[kept++] = pending;

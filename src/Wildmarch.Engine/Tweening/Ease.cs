@@ -38,7 +38,7 @@ public enum Ease
 
 public static class Easing
 {
-    private const float Overshoot = 1.70158f;
+    private const float OVERSHOOT = 1.70158f;
 
     public static float Apply(this Ease ease, float t)
     {
@@ -65,7 +65,7 @@ public static class Easing
             Ease.InExpo => MathF.Pow(2f, 10f * t - 10f),
             Ease.InCirc => 1f - MathF.Sqrt(1f - t * t),
             Ease.InElastic => -MathF.Pow(2f, 10f * t - 10f) * MathF.Sin((10f * t - 10.75f) * MathF.Tau / 3f),
-            Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
+            Ease.InBack => t * t * ((OVERSHOOT + 1f) * t - OVERSHOOT),
             _ => 1f - Bounce(1f - t),
         };
 

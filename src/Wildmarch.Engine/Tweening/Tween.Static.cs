@@ -5,7 +5,7 @@ namespace Wildmarch.Engine.Tweening;
 public partial class Tween
 {
     // How many places ahead of the one advanced the next tweens are asked into the caches.
-    private const int PrefetchAhead = 4;
+    private const int PREFETCH_AHEAD = 4;
 
     private static readonly List<Tween> Playing = [];
 
@@ -60,8 +60,8 @@ public partial class Tween
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
-            if (i + PrefetchAhead < count)
-                Prefetch.Object(Playing[i + PrefetchAhead]);
+            if (i + PREFETCH_AHEAD < count)
+                Prefetch.Object(Playing[i + PREFETCH_AHEAD]);
             if (Playing[i] is { IsActive: true, IsNested: false } tween)
                 tween.Advance();
         }

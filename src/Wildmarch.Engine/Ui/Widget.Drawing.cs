@@ -5,7 +5,7 @@ namespace Wildmarch.Engine.Ui;
 public partial class Widget
 {
     /// <summary>How far outlines, badges and glows are taken to reach beyond a widget's rectangle.</summary>
-    private const float Bleed = 64;
+    private const float BLEED = 64;
 
     private static readonly SKPaint SharedLayerPaint = new();
     private static readonly Color GreyTint = new(0.9f, 0.9f, 0.97f);
@@ -65,7 +65,7 @@ public partial class Widget
     }
 
     private bool IsScrolledAway(SKCanvas canvas, SKRect bounds) =>
-        Anchors is null && Parent is Flow or Grid && canvas.QuickReject(SKRect.Inflate(bounds, 2 * Bleed, 2 * Bleed));
+        Anchors is null && Parent is Flow or Grid && canvas.QuickReject(SKRect.Inflate(bounds, 2 * BLEED, 2 * BLEED));
 
     private void RenderContent(SKCanvas canvas, SKRect bounds)
     {
@@ -74,7 +74,7 @@ public partial class Widget
         var grey = LooksGrey;
         var beforeLayer = canvas.SaveCount;
         if (Opacity < 1 || grey)
-            canvas.SaveLayer(DrawnBounds().Inflated(Bleed), LayerPaint());
+            canvas.SaveLayer(DrawnBounds().Inflated(BLEED), LayerPaint());
 
         if (grey)
             _greyDepth++;
@@ -101,7 +101,7 @@ public partial class Widget
     {
         var saved = canvas.Save();
         if (Opacity < 1)
-            canvas.SaveLayer(DrawnBounds().Inflated(Bleed), LayerPaint(grey: false));
+            canvas.SaveLayer(DrawnBounds().Inflated(BLEED), LayerPaint(grey: false));
         if (ClipRadius is { } radius)
             canvas.ClipRounded(ClipBounds(bounds), radius);
         for (var i = 0; i < Children.Count; i++)

@@ -5,7 +5,7 @@ public sealed partial class ConfigDataManager
     /// <summary>Tables that only the first load of a game fetches.</summary>
     private static readonly string[] FirstTimeTables =
     [
-        CheckpointTable,
+        CHECKPOINT_TABLE,
         nameof(DailyQuestConfig),
         nameof(FestivalWeekQuestConfig),
         nameof(SeasonQuestConfig),

@@ -6,8 +6,8 @@ namespace Wildmarch.Config;
 /// </summary>
 public sealed partial class ConfigDataManager(TableLibrary library)
 {
-    private const string CheckpointTable = nameof(RewardCheckpointConfig) + FirstWorldPostfix;
-    private const string FirstWorldPostfix = "_World_1";
+    private const string CHECKPOINT_TABLE = nameof(RewardCheckpointConfig) + FIRST_WORLD_POSTFIX;
+    private const string FIRST_WORLD_POSTFIX = "_World_1";
 
     private static ConfigDataManager? _instance;
 

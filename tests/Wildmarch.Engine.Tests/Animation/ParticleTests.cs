@@ -70,7 +70,7 @@ public sealed class ParticleTests
             (system => system.Emit(2), "emitting"),
             (system => system.Emitter.Emit(2, Matrix3x2.Identity), "its emitter emitting"),
             (system => ahead.Calls += system.Play, "played in the run before it"),
-            (system => behind.Calls += system.Play, PlayedAfter),
+            (system => behind.Calls += system.Play, PLAYED_AFTER),
             // Last, as it puts both systems at the end of the order, behind the callers.
             (system => (system.Active, system.Active) = (false, true), "enabled again"),
         ];
@@ -90,7 +90,7 @@ public sealed class ParticleTests
                 behind.Calls += () => Compare("behind");
                 resting.Visits = 0;
                 GameLoop.Step();
-                var bursts = frame == (name == PlayedAfter ? 1 : 0);
+                var bursts = frame == (name == PLAYED_AFTER ? 1 : 0);
                 Assert.True(resting.Visits == (bursts ? 1 : 0), $"{name}: {resting.Visits} visits in frame {frame}");
                 Assert.Equal((awake.IsPlaying, awake.Emitter.Count), (resting.IsPlaying, resting.Emitter.Count));
                 Assert.Equal(Pixels(awake), Pixels(resting));
@@ -148,7 +148,7 @@ public sealed class ParticleTests
     }
 
     // Played after its place in the late update, it bursts in the next one.
-    private const string PlayedAfter = "played in the run after it";
+    private const string PLAYED_AFTER = "played in the run after it";
 
     private static byte[] Pixels(ParticleSystem system)
     {

@@ -13,7 +13,7 @@ namespace Wildmarch.Engine.Tests.Animation;
 [CollectionDefinition(nameof(SkeletonTests), DisableParallelization = true)]
 public sealed class SkeletonTests
 {
-    private const string BaseRig = """
+    private const string BASE_RIG = """
         {
           "bones": { "body": null, "arm": "body" },
           "clips": {
@@ -24,7 +24,7 @@ public sealed class SkeletonTests
         }
         """;
 
-    private const string Art = """
+    private const string ART = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -80 80 80" data-rig="base">
           <g id="body"><path d="M-20 0v-80h40V0z" fill="#f00"/></g>
           <g id="armour" data-bone="body" data-skin="armoured"><path d="M-20 0v-80h40V0z" fill="#00f"/></g>
@@ -34,7 +34,7 @@ public sealed class SkeletonTests
         """;
 
     private readonly Skeleton _skeleton = new(
-        FigureReader.Read("test", () => Art, name => RigReader.Read(name, _ => BaseRig))
+        FigureReader.Read("test", () => ART, name => RigReader.Read(name, _ => BASE_RIG))
     );
     private readonly List<string> _heard = [];
 
@@ -64,9 +64,9 @@ public sealed class SkeletonTests
             () =>
             {
                 reads++;
-                return Art;
+                return ART;
             },
-            name => RigReader.Read(name, _ => BaseRig)
+            name => RigReader.Read(name, _ => BASE_RIG)
         );
         List<byte[]> Pixels() =>
             [
@@ -91,7 +91,7 @@ public sealed class SkeletonTests
     [Fact]
     public void A_portrait_read_alone_paints_as_the_figure_s_own_and_the_figure_read_after_keeps_it()
     {
-        const string art = """
+        const string ART = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -80 80 80" data-rig="base" data-portrait="-20 -80 60 40">
               <g id="body"><path d="M-20 0v-80h40V0z" fill="#f00"/></g>
               <g id="armour" data-bone="body" data-skin="armoured"><path d="M-20 0v-80h40V0z" fill="#00f"/></g>
@@ -104,11 +104,11 @@ public sealed class SkeletonTests
             using var pixels = sprite.Raster(1f).PeekPixels();
             return pixels.GetPixelSpan().ToArray();
         }
-        static Rig RigOf(string name) => RigReader.Read(name, _ => BaseRig);
+        static Rig RigOf(string name) => RigReader.Read(name, _ => BASE_RIG);
 
-        var alone = FigureReader.ReadPortrait("portrait", () => art);
-        Assert.Equal(Pixels(FigureReader.Read("portrait", () => art, RigOf).Portrait), Pixels(alone));
-        Assert.Same(alone, FigureReader.Read("portrait", () => art, RigOf, alone).Portrait);
+        var alone = FigureReader.ReadPortrait("portrait", () => ART);
+        Assert.Equal(Pixels(FigureReader.Read("portrait", () => ART, RigOf).Portrait), Pixels(alone));
+        Assert.Same(alone, FigureReader.Read("portrait", () => ART, RigOf, alone).Portrait);
     }
 
     [Fact]

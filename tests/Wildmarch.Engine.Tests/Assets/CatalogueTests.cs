@@ -6,7 +6,7 @@ namespace Wildmarch.Engine.Tests.Assets;
 
 public sealed class CatalogueTests
 {
-    private const string Family = "catalogue-tests/family/";
+    private const string FAMILY = "catalogue-tests/family/";
 
     public CatalogueTests() => GameLoop.Reset();
 
@@ -23,7 +23,7 @@ public sealed class CatalogueTests
         Assert.Equal(typeof(MarkedNode), Catalogue.ClassOf(MarkedNode.Key));
         Assert.IsType<MadeNode>(Catalogue.Create(MadeNode.Key));
         // Both families answer; the one registered first is asked first.
-        Assert.IsType<MarkedNode>(Catalogue.Create(Family + "any"));
+        Assert.IsType<MarkedNode>(Catalogue.Create(FAMILY + "any"));
         Assert.Equal(1, Registrations.Runs);
     }
 
@@ -49,11 +49,11 @@ public sealed class CatalogueTests
         private static void First()
         {
             Runs++;
-            Catalogue.RegisterFamily(address => address.StartsWith(Family) ? () => new MarkedNode() : null);
+            Catalogue.RegisterFamily(address => address.StartsWith(FAMILY) ? () => new MarkedNode() : null);
         }
 
         [Registration]
         private static void Second() =>
-            Catalogue.RegisterFamily(address => address.StartsWith(Family) ? () => new MadeNode() : null);
+            Catalogue.RegisterFamily(address => address.StartsWith(FAMILY) ? () => new MadeNode() : null);
     }
 }

@@ -11,7 +11,7 @@ public sealed class ContentFilesTests
     [MemberData(nameof(Encodings))]
     public void A_file_reads_as_the_text_it_holds_in_any_marked_encoding(string encoding)
     {
-        const string Text = "<svg>Éclair – 星 \uD83D\uDE00</svg>\n";
+        const string TEXT = "<svg>Éclair – 星 \uD83D\uDE00</svg>\n";
         var file = Path.GetTempFileName();
         try
         {
@@ -21,8 +21,8 @@ public sealed class ContentFilesTests
                 "utf-8 marked" => new UTF8Encoding(encoderShouldEmitUTF8Identifier: true),
                 _ => Encoding.GetEncoding(encoding),
             };
-            File.WriteAllText(file, Text, written);
-            Assert.Equal(Text, ContentFiles.ReadUtf8(file));
+            File.WriteAllText(file, TEXT, written);
+            Assert.Equal(TEXT, ContentFiles.ReadUtf8(file));
         }
         finally
         {

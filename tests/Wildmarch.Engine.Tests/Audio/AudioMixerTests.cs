@@ -4,7 +4,7 @@ namespace Wildmarch.Engine.Tests.Audio;
 
 public sealed class AudioMixerTests
 {
-    private const float Seconds = 10f;
+    private const float SECONDS = 10f;
 
     public AudioMixerTests() => GameLoop.Reset();
 
@@ -33,10 +33,10 @@ public sealed class AudioMixerTests
         looping.Stop();
     }
 
-    private static int Samples => (int)(Seconds * AudioClip.SampleRate);
+    private static int Samples => (int)(SECONDS * AudioClip.SampleRate);
 
     private static AudioClip Tone(string name, bool mayForget) =>
-        new(name, Seconds, () => new float[Samples]) { MayForget = mayForget };
+        new(name, SECONDS, () => new float[Samples]) { MayForget = mayForget };
 
     // As the device does: it asks for the samples once a voice plays the clip, and the voice ends with the clip.
     private static void Hear(AudioSource source, AudioClip clip)

@@ -5,7 +5,7 @@ namespace Wildmarch.Engine.Tests.Graphics;
 
 public sealed class PlainSvgTests
 {
-    private const int Side = 96;
+    private const int SIDE = 96;
 
     [Fact]
     public void Art_read_directly_looks_as_the_library_draws_it()
@@ -22,7 +22,7 @@ public sealed class PlainSvgTests
             plain++;
             using var reference = SvgPicture.ReadAnything(svg)!;
             var differing = Pixels(direct).Zip(Pixels(reference), (a, b) => Math.Abs(a - b)).Count(gap => gap > 64);
-            if (direct.CullRect != reference.CullRect || differing > Side)
+            if (direct.CullRect != reference.CullRect || differing > SIDE)
                 unlike.Add($"{file}: {differing}");
         }
         Assert.Empty(unlike);
@@ -64,16 +64,16 @@ public sealed class PlainSvgTests
     )]
     public void A_gradient_looks_as_the_library_draws_it_when_large(string shapes)
     {
-        const int Width = 640;
+        const int WIDTH = 640;
         var svg = XElement.Parse(
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="48" viewBox="0 0 64 48">{shapes}</svg>"""
         );
         using var direct = SvgPicture.TryReadPlain(svg)!;
         using var reference = SvgPicture.ReadAnything(svg)!;
-        var gaps = Pixels(direct, Width, 480).Zip(Pixels(reference, Width, 480), (a, b) => Math.Abs(a - b)).ToList();
+        var gaps = Pixels(direct, WIDTH, 480).Zip(Pixels(reference, WIDTH, 480), (a, b) => Math.Abs(a - b)).ToList();
         // Only edges may differ by more than rounding, as two rasterisers cover them a little differently.
-        Assert.True(gaps.Count(gap => gap > 3) < Width * 4, $"{gaps.Count(gap => gap > 3)} values apart.");
-        Assert.True(gaps.Count(gap => gap > 24) < Width, $"{gaps.Count(gap => gap > 24)} values far apart.");
+        Assert.True(gaps.Count(gap => gap > 3) < WIDTH * 4, $"{gaps.Count(gap => gap > 3)} values apart.");
+        Assert.True(gaps.Count(gap => gap > 24) < WIDTH, $"{gaps.Count(gap => gap > 24)} values far apart.");
     }
 
     // The clip's own shape is filled before the clip is set; all else in the group is still cut to it.
@@ -89,13 +89,13 @@ public sealed class PlainSvgTests
     )]
     public void A_clipped_group_looks_as_when_the_clip_is_set_first(string shapes)
     {
-        const int Width = 256;
-        const int Height = 192;
+        const int WIDTH = 256;
+        const int HEIGHT = 192;
         // Something else first in the group makes the clip be set before any of its shapes.
         using var quick = Plain(shapes);
         using var clippedFirst = Plain(shapes.Replace("""clip-path="url(#c)">""", """clip-path="url(#c)"><g/>"""));
-        using var a = Raster(quick, Width, Height);
-        using var b = Raster(clippedFirst, Width, Height);
+        using var a = Raster(quick, WIDTH, HEIGHT);
+        using var b = Raster(clippedFirst, WIDTH, HEIGHT);
         var (near, far) = (0, 0);
         var left = a.GetPixelSpan();
         var right = b.GetPixelSpan();
@@ -105,7 +105,7 @@ public sealed class PlainSvgTests
                 far + (Math.Abs(left[i] - right[i]) > 24 ? 1 : 0)
             );
         // Only where the clip's edge crosses a pixel may they differ, and there by little.
-        Assert.True(near < Width && far == 0, $"{near} values apart, {far} far apart.");
+        Assert.True(near < WIDTH && far == 0, $"{near} values apart, {far} far apart.");
     }
 
     // A faded group's layer reaches only as far right and down as its shapes. A stroke, which may be smoothed a pixel
@@ -156,7 +156,7 @@ public sealed class PlainSvgTests
         return bitmap;
     }
 
-    private static byte[] Pixels(SKPicture picture, int width = Side, int height = Side)
+    private static byte[] Pixels(SKPicture picture, int width = SIDE, int height = SIDE)
     {
         using var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);

@@ -66,9 +66,9 @@ public sealed class ClockTests
         Assert.All(scaled, task => Assert.False(task.IsCompleted));
     }
 
-    private const string Rig = """{ "bones": { "arm": null }, "clips": { "wave": { "duration": 1, "bones": {} } } }""";
+    private const string RIG = """{ "bones": { "arm": null }, "clips": { "wave": { "duration": 1, "bones": {} } } }""";
 
-    private const string Art = """
+    private const string ART = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 -10 10 10" data-rig="base">
           <g id="arm"><path d="M0 0v-10h10V0z" fill="#f00"/></g>
         </svg>
@@ -77,7 +77,7 @@ public sealed class ClockTests
     [Fact]
     public void Figures_and_particles_play_by_the_clock_of_where_they_stand()
     {
-        var figure = FigureReader.Read("test", () => Art, name => RigReader.Read(name, _ => Rig));
+        var figure = FigureReader.Read("test", () => ART, name => RigReader.Read(name, _ => RIG));
         var inWindow = _window.Add(new SkeletonWidget(figure));
         var inWorld = _world.Add(new SkeletonVisual(figure));
         var particles = _window.Add(new ParticleWidget(new ParticleSettings { Rate = 20, Loop = true }));

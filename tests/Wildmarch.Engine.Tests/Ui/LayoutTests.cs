@@ -59,11 +59,11 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void Text_wraps_or_shrinks_and_tags_take_no_room()
     {
-        const string Words = "one two three four five six";
-        var plain = new Label(Words, Style).Centered();
+        const string WORDS = "one two three four five six";
+        var plain = new Label(WORDS, Style).Centered();
         var tagged = new Label("one <color=#ff0000>two</color> three four five six", Style).Centered();
-        var wrapped = new Label(Words, Style).Wrapped().Width(300);
-        var shrunk = new Label(Words, Style).Width(300);
+        var wrapped = new Label(WORDS, Style).Wrapped().Width(300);
+        var shrunk = new Label(WORDS, Style).Width(300);
         Layer.Add(Column(plain, tagged, wrapped, shrunk));
 
         Assert.Equal(plain.ActualSize, tagged.ActualSize);

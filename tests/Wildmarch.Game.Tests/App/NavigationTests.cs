@@ -5,27 +5,27 @@ namespace Wildmarch.Tests.App;
 
 public sealed class NavigationTests : IDisposable
 {
-    private const string First = "test_first_window";
-    private const string Second = "test_second_window";
-    private const string Broken = "test_broken_window";
-    private const string Typed = "test_typed_window";
-    private const string Pushed = "test_pushed_screen";
-    private const string Lesson = ModalId.TUTORIAL + "_test";
-    private const string Shorter = "test_reward";
-    private const string Longer = "test_reward_common";
+    private const string FIRST = "test_first_window";
+    private const string SECOND = "test_second_window";
+    private const string BROKEN = "test_broken_window";
+    private const string TYPED = "test_typed_window";
+    private const string PUSHED = "test_pushed_screen";
+    private const string LESSON = ModalId.TUTORIAL + "_test";
+    private const string SHORTER = "test_reward";
+    private const string LONGER = "test_reward_common";
 
     private readonly HeadlessGame _game = new();
 
     static NavigationTests()
     {
-        Catalogue.Register(First, () => new TestModal());
-        Catalogue.Register(Second, () => new TestModal());
-        Catalogue.Register(Broken, () => new TestModal { Fails = true });
-        Catalogue.Register(Typed, () => new TypedModal());
-        Catalogue.Register(Pushed, () => new TestScreen());
-        Catalogue.Register(Lesson, () => new TestModal());
-        Catalogue.Register(Shorter, () => new TestModal());
-        Catalogue.Register(Longer, () => new TestModal());
+        Catalogue.Register(FIRST, () => new TestModal());
+        Catalogue.Register(SECOND, () => new TestModal());
+        Catalogue.Register(BROKEN, () => new TestModal { Fails = true });
+        Catalogue.Register(TYPED, () => new TypedModal());
+        Catalogue.Register(PUSHED, () => new TestScreen());
+        Catalogue.Register(LESSON, () => new TestModal());
+        Catalogue.Register(SHORTER, () => new TestModal());
+        Catalogue.Register(LONGER, () => new TestModal());
     }
 
     private static ScreenNavigator Navigator => ScreenNavigator.Instance;
@@ -39,17 +39,17 @@ public sealed class NavigationTests : IDisposable
     public void Stacked_windows_pause_the_game_until_the_last_has_closed()
     {
         int closed = 0;
-        ScreenNavigator.Open(First, new ModalData(() => closed++));
-        ScreenNavigator.Open(First);
+        ScreenNavigator.Open(FIRST, new ModalData(() => closed++));
+        ScreenNavigator.Open(FIRST);
         Assert.True(Input.IsBlocked);
-        Open(Second);
+        Open(SECOND);
         Assert.Equal((2, 2, 0), State);
 
         _game.Press(Key.Escape);
         Assert.Equal((1, 1, 0), State);
 
         _game.Tap("close");
-        _game.WaitGone(First);
+        _game.WaitGone(FIRST);
         Assert.Equal((0, 0, 1), State);
         Assert.Equal(1, closed);
         Assert.False(Input.IsBlocked);
@@ -58,21 +58,21 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Closing_a_window_twice_leaves_the_one_below_open()
     {
-        Open(First);
-        var top = Open(Second);
+        Open(FIRST);
+        var top = Open(SECOND);
         top.Close();
         top.Close();
         GameLoop.RunFor(1);
 
         Assert.Equal((1, 1, 0), State);
-        Assert.True(Navigator.IsShowingModalHighest(First));
+        Assert.True(Navigator.IsShowingModalHighest(FIRST));
     }
 
     [Fact]
     public void A_covered_window_closes_once_those_above_have_gone()
     {
-        var covered = Open(First);
-        Open(Second);
+        var covered = Open(FIRST);
+        Open(SECOND);
         covered.Close();
         GameLoop.RunFor(1);
         Assert.Equal((2, 2, 0), State);
@@ -85,11 +85,11 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_waiting_close_that_is_overtaken_leaves_later_windows_alone()
     {
-        var covered = Open(First);
-        Open(Second);
+        var covered = Open(FIRST);
+        Open(SECOND);
         covered.Close();
         Navigator.PopAllModals();
-        Open(Second);
+        Open(SECOND);
         GameLoop.RunFor(1);
 
         Assert.Equal((1, 1, 0), State);
@@ -98,7 +98,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_window_that_fails_to_open_leaves_nothing_behind()
     {
-        Assert.Throws<InvalidOperationException>(() => Open(Broken));
+        Assert.Throws<InvalidOperationException>(() => Open(BROKEN));
 
         Assert.Equal((0, 0, 1), State);
         Assert.False(Input.IsBlocked);
@@ -116,13 +116,13 @@ public sealed class NavigationTests : IDisposable
         )
         {
             var failure = Assert.Throws<InvalidOperationException>(() =>
-                GameLoop.Run(Navigator.LoadModal(Typed, data))
+                GameLoop.Run(Navigator.LoadModal(TYPED, data))
             );
-            Assert.Equal($"{Typed} takes {nameof(TypedModalData)} but was opened with {given}.", failure.Message);
+            Assert.Equal($"{TYPED} takes {nameof(TypedModalData)} but was opened with {given}.", failure.Message);
             Assert.Equal((0, 0, 1), State);
         }
 
-        GameLoop.Run(Navigator.LoadModal(Typed, new TypedModalData()));
+        GameLoop.Run(Navigator.LoadModal(TYPED, new TypedModalData()));
         Assert.IsType<TypedModalData>(((TypedModal)Navigator.Modals[^1]).Data);
     }
 
@@ -131,8 +131,8 @@ public sealed class NavigationTests : IDisposable
     {
         var own = Navigator.Place(new TestScreen());
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.DataLoaded));
-        Open(First);
-        GameLoop.Run(Navigator.LoadScreen(Pushed));
+        Open(FIRST);
+        GameLoop.Run(Navigator.LoadScreen(PUSHED));
         Assert.Equal((0, 1, 0), State);
 
         _game.Press(Key.Escape);
@@ -152,7 +152,7 @@ public sealed class NavigationTests : IDisposable
     public void Each_sheet_is_made_once_and_cleaned_up_with_its_window()
     {
         List<TestSheet> made = [];
-        var sheets = Open(First).Add(new SheetContainer(Make, Make));
+        var sheets = Open(FIRST).Add(new SheetContainer(Make, Make));
         foreach (int tab in new[] { 1, 0, 1, 1 })
             GameLoop.Run(sheets.LoadSheetByIndex(tab));
         Assert.Equal([(true, 2), (false, 1)], made.Select(sheet => (sheet.Active, sheet.Visits)));
@@ -170,12 +170,12 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_window_is_known_by_the_start_of_its_address_and_a_lesson_refuses_the_back_key()
     {
-        Open(First);
-        GameLoop.Run(Navigator.LoadModal(First));
+        Open(FIRST);
+        GameLoop.Run(Navigator.LoadModal(FIRST));
         Assert.Equal((1, 1, 0), State);
         Assert.True(Navigator.IsShowingModal("test_first"));
 
-        Open(Lesson);
+        Open(LESSON);
         _game.Press(Key.Escape);
         GameLoop.RunFor(0.5f);
         Assert.True(_game.Shows(Tr(LocalizeKeys.CANT_BACK_THIS_TIME)));
@@ -186,20 +186,20 @@ public sealed class NavigationTests : IDisposable
     public void A_window_opens_over_another_whose_address_begins_with_its_own_and_its_closing_is_heard()
     {
         var closed = 0;
-        Open(Longer);
-        GameLoop.Run(Navigator.LoadModal(Shorter, new ModalData(() => closed++)));
-        Assert.Equal(Shorter, Navigator.Modals[^1].Name);
+        Open(LONGER);
+        GameLoop.Run(Navigator.LoadModal(SHORTER, new ModalData(() => closed++)));
+        Assert.Equal(SHORTER, Navigator.Modals[^1].Name);
 
         _game.Press(Key.Escape);
         GameLoop.RunFor(1);
-        Assert.Equal((1, Longer), (closed, Navigator.Modals[^1].Name));
+        Assert.Equal((1, LONGER), (closed, Navigator.Modals[^1].Name));
     }
 
     [Fact]
     public void A_pause_after_the_battle_is_decided_lets_time_run()
     {
         GameManager.Instance.SetGameMomentType(GameMomentType.WonGame);
-        Open(First);
+        Open(FIRST);
 
         Assert.Equal((1, 1, 1), State);
     }
@@ -213,7 +213,7 @@ public sealed class NavigationTests : IDisposable
         flow.UpdateTimeScale();
         Assert.Equal(2.25f, Time.Scale, 3);
 
-        Open(First);
+        Open(FIRST);
         flow.UpdateTimeScale();
         Assert.Equal(0, Time.Scale);
         Navigator.PopAllModals();

@@ -4,10 +4,10 @@ namespace Wildmarch.Tests.App;
 
 public sealed class SceneLoadingTests : IDisposable
 {
-    private const string Plain = "TestScene";
+    private const string PLAIN = "TestScene";
 
     // Its prefix selects a loading record with several backgrounds.
-    private const string Battle = SceneName.BATTLE_MAP_SCENE + "ForTests";
+    private const string BATTLE = SceneName.BATTLE_MAP_SCENE + "ForTests";
 
     private static Func<Scene> s_makeScene = null!;
 
@@ -15,8 +15,8 @@ public sealed class SceneLoadingTests : IDisposable
 
     static SceneLoadingTests()
     {
-        Catalogue.Register(Plain, () => s_makeScene());
-        Catalogue.Register(Battle, () => s_makeScene());
+        Catalogue.Register(PLAIN, () => s_makeScene());
+        Catalogue.Register(BATTLE, () => s_makeScene());
     }
 
     public SceneLoadingTests() => s_makeScene = () => new Scene();
@@ -38,11 +38,11 @@ public sealed class SceneLoadingTests : IDisposable
             ToastManager.Instance.ShowPopupNotification("", onClosedCallbackAction: () => windowClosed = true)
         );
 
-        SceneManager.LoadScene(Plain);
-        SceneManager.LoadScene(Battle);
+        SceneManager.LoadScene(PLAIN);
+        SceneManager.LoadScene(BATTLE);
         Assert.True(Input.IsBlocked);
         GameLoop.RunFor(5);
-        Assert.Equal(Plain, Stage.Scene.Name);
+        Assert.Equal(PLAIN, Stage.Scene.Name);
         Assert.True(SceneManager.Instance.IsLoaderScreenShowing);
         Assert.True(windowClosed);
         Assert.Equal((0, 1), (GameManager.Instance.PauseCount, Time.Scale));
@@ -60,28 +60,28 @@ public sealed class SceneLoadingTests : IDisposable
     public void The_scene_is_made_once_the_loading_screen_covers_the_old_one(bool underCover, float seconds, bool made)
     {
         if (underCover)
-            SceneManager.LoadSceneUnderCover(Plain);
+            SceneManager.LoadSceneUnderCover(PLAIN);
         else
-            SceneManager.LoadScene(Plain);
+            SceneManager.LoadScene(PLAIN);
         GameLoop.RunFor(seconds);
 
-        Assert.Equal(made, Stage.Scene.Name == Plain);
+        Assert.Equal(made, Stage.Scene.Name == PLAIN);
         Assert.True(SceneManager.Instance.IsLoaderScreenShowing);
         WaitForScene();
-        Assert.Equal(Plain, Stage.Scene.Name);
+        Assert.Equal(PLAIN, Stage.Scene.Name);
     }
 
     [Fact]
     public void A_failed_load_offers_to_retry()
     {
         s_makeScene = () => throw new IOException("The disk is gone.");
-        SceneManager.LoadScene(Plain);
+        SceneManager.LoadScene(PLAIN);
         WaitForScene();
         Assert.Contains("The disk is gone.", Assert.Single(_game.TakeErrors()));
 
         s_makeScene = () => new Scene();
         _game.Tap("Retry");
-        GameLoop.RunUntil(() => Stage.Scene.Name == Plain, 5);
+        GameLoop.RunUntil(() => Stage.Scene.Name == PLAIN, 5);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class SceneLoadingTests : IDisposable
             scene.Add(new Preparation(Task.FromException(new IOException())));
             return scene;
         };
-        SceneManager.LoadScene(Plain);
+        SceneManager.LoadScene(PLAIN);
         WaitForScene();
 
         Assert.Single(_game.TakeErrors());
@@ -104,10 +104,10 @@ public sealed class SceneLoadingTests : IDisposable
     {
         for (int load = 0; load < 3; load++)
         {
-            SceneManager.LoadScene(Battle);
+            SceneManager.LoadScene(BATTLE);
             GameLoop.RunFor(1);
         }
-        SceneManager.LoadScene(Plain);
+        SceneManager.LoadScene(PLAIN);
         var scenery = SceneManager.Instance.Find<LoadingPanel>()!.Scenery;
         var shown = (scenery.Sprite, 1f);
 
@@ -121,10 +121,10 @@ public sealed class SceneLoadingTests : IDisposable
     [Fact]
     public void The_prologue_can_be_dismissed_once_the_first_scene_is_ready()
     {
-        SceneManager.ShowFirstSession(() => SceneManager.LoadScene(Plain));
+        SceneManager.ShowFirstSession(() => SceneManager.LoadScene(PLAIN));
         _game.Tap(Canvas.Center);
         _game.WaitFor(Tr("tap_to_begin"));
-        Assert.Equal(Plain, Stage.Scene.Name);
+        Assert.Equal(PLAIN, Stage.Scene.Name);
 
         _game.Tap(Canvas.Center);
         _game.WaitGone("prologue");

@@ -28,9 +28,9 @@ namespace Wildmarch.Tests.App;
 public sealed class WindowClockTests : OnScreenBattle
 {
     // Enough frames for every entrance to be under way, and few enough for most to be still playing.
-    private const int FramesBeforeLook = 3;
-    private const int FramesWatched = 4;
-    private const int SettleFrames = 120;
+    private const int FRAMES_BEFORE_LOOK = 3;
+    private const int FRAMES_WATCHED = 4;
+    private const int SETTLE_FRAMES = 120;
 
     private static ScreenNavigator Navigator => ScreenNavigator.Instance;
 
@@ -53,10 +53,10 @@ public sealed class WindowClockTests : OnScreenBattle
                 continue;
             }
             // Once while it comes in, and once it is shown, when what it starts then is playing.
-            GameLoop.RunFor(FramesBeforeLook * GameLoop.FrameSeconds);
+            GameLoop.RunFor(FRAMES_BEFORE_LOOK * GameLoop.FrameSeconds);
             faults.AddRange(Watch(address, window));
             Settles(() => !Navigator.IsLoading);
-            GameLoop.RunFor(FramesBeforeLook * GameLoop.FrameSeconds);
+            GameLoop.RunFor(FRAMES_BEFORE_LOOK * GameLoop.FrameSeconds);
             faults.AddRange(Watch(address, window));
             faults.AddRange(Game.TakeErrors().Select(error => $"{address}: {error}"));
             Navigator.PopAllModals();
@@ -73,7 +73,7 @@ public sealed class WindowClockTests : OnScreenBattle
     {
         var battle = Battle.Read(window);
         var moving = Motion.Read(window);
-        for (var frame = 0; frame < FramesWatched; frame++)
+        for (var frame = 0; frame < FRAMES_WATCHED; frame++)
             GameLoop.Step();
         return
         [
@@ -85,7 +85,7 @@ public sealed class WindowClockTests : OnScreenBattle
 
     private static bool Settles(Func<bool> condition)
     {
-        for (var frame = 0; frame < SettleFrames && !condition(); frame++)
+        for (var frame = 0; frame < SETTLE_FRAMES && !condition(); frame++)
             GameLoop.Step();
         return condition();
     }

@@ -2,7 +2,7 @@ namespace Wildmarch.Tests.Config;
 
 public sealed class GrowthLookupTests : TableTest
 {
-    private const string Tree = """
+    private const string TREE = """
         "SkillTreeConfig": {
           "cardBuffItems": [{ "$for": "level in [10, 40, 70]", "level": "=level" }],
           "rewardsItems": [{ "$for": "level in [10, 40, 70]", "level": "=level", "titleKey": "t{level}" }]
@@ -20,7 +20,7 @@ public sealed class GrowthLookupTests : TableTest
     [InlineData(115, SkillTreeRewardType.HeroStat, "skill_tree_title_73")]
     public void The_skill_tree_rewards_each_third_of_a_segment(int level, SkillTreeRewardType expected, string title)
     {
-        var found = Tables(Tree).TryGetRewardSkillTree(level, out var type, out var reward);
+        var found = Tables(TREE).TryGetRewardSkillTree(level, out var type, out var reward);
 
         Assert.Equal((expected != SkillTreeRewardType.None, expected, title), (found, type, reward.TitleKey));
     }
@@ -56,7 +56,7 @@ public sealed class GrowthLookupTests : TableTest
     [InlineData(50, 0.12)]
     [InlineData(115, 0.37)]
     public void The_skill_trees_bar_takes_its_two_stretches_in_turn(int level, double progress) =>
-        Assert.Equal(progress, Tables(Tree).SkillTree_GetProgressByLevel(level), 4);
+        Assert.Equal(progress, Tables(TREE).SkillTree_GetProgressByLevel(level), 4);
 
     [Theory]
     [InlineData(0, 10 + 20)]

@@ -3,8 +3,8 @@ namespace Wildmarch.Tests.Config;
 /// <summary>What each kind of lookup answers when no row matches, on the shipped tables.</summary>
 public sealed class LookupMissTests : TableTest
 {
-    private const int Unknown = 987_654;
-    private const RarityType Unused = RarityType.Transcend;
+    private const int UNKNOWN = 987_654;
+    private const RarityType UNUSED = RarityType.Transcend;
 
     private static ConfigDataManager Config => ConfigDataManager.Instance;
 
@@ -12,39 +12,39 @@ public sealed class LookupMissTests : TableTest
     public void Most_answer_null() =>
         Assert.All(
             [
-                Config.GetArtifactConfigItem(Unknown),
-                Config.GetGlowConfigItemBuffNext(Unknown),
-                Config.GetGlowAdvanceConfigItem(Unknown),
-                Config.GetBrandHeroConfigItem(Unknown),
-                Config.GetBrandUpgradeStatConfigItems(Unknown),
-                Config.GetBlessingsConfigItem(Unknown),
-                Config.GetDefenseLevelConfigItem(Unknown),
+                Config.GetArtifactConfigItem(UNKNOWN),
+                Config.GetGlowConfigItemBuffNext(UNKNOWN),
+                Config.GetGlowAdvanceConfigItem(UNKNOWN),
+                Config.GetBrandHeroConfigItem(UNKNOWN),
+                Config.GetBrandUpgradeStatConfigItems(UNKNOWN),
+                Config.GetBlessingsConfigItem(UNKNOWN),
+                Config.GetDefenseLevelConfigItem(UNKNOWN),
                 Config.GetCollectibleFragmentItem(CollectibleLinkType.Pet, 7),
-                Config.GetEquipmentConfigItem(Unknown),
-                Config.GetEquipmentRatityConfig(Unknown, allowDefault: false),
+                Config.GetEquipmentConfigItem(UNKNOWN),
+                Config.GetEquipmentRatityConfig(UNKNOWN, allowDefault: false),
                 Config.GetEquipmentBreakLevelMaxByLevel(11),
                 Config.GetHeroFragmentItem("nobody"),
                 Config.GetPetFragmentItem("nobody"),
-                Config.GetPetUpgradeCostDataAllLevel(Unused),
-                Config.GetAfkRewardChapterConfigItem(Unknown),
-                Config.GetDungeonMapConfigItem(DungeonType.PetDungeon, Unknown),
+                Config.GetPetUpgradeCostDataAllLevel(UNUSED),
+                Config.GetAfkRewardChapterConfigItem(UNKNOWN),
+                Config.GetDungeonMapConfigItem(DungeonType.PetDungeon, UNKNOWN),
                 Config.GetSealBattleWeekReward(-1),
-                Config.GetIAPShopConfigItem(Unknown),
+                Config.GetIAPShopConfigItem(UNKNOWN),
                 Config.GetIapShopConfigPack(ShopPackType.ValuePack),
                 Config.GetHeroIapConfigItemBase(""),
-                Config.GetShopChestRates(Unknown),
+                Config.GetShopChestRates(UNKNOWN),
                 Config.GetQuestConfigItem((GroupQuestType)11, 1),
-                Config.GetFestivalWeekQuestItem(Unknown, 1),
+                Config.GetFestivalWeekQuestItem(UNKNOWN, 1),
                 Config.GetSpecialStageConfigItem(StageType.StatRandom),
-                Config.GetSpecialBattleItem(Unknown),
+                Config.GetSpecialBattleItem(UNKNOWN),
                 Config.GetProgressRewardConfigItem(-1),
                 Config.GetRefundResourceData_MiningArea(new(ResourceType.MiningBomb, 0, 0)),
-                Config.GetResourceConfigItem(ResourceType.Gold, Unknown),
+                Config.GetResourceConfigItem(ResourceType.Gold, UNKNOWN),
                 Config.GetMasteryConfigItem("nothing"),
-                Config.Skill(SkillType.Dagger, Unknown),
+                Config.Skill(SkillType.Dagger, UNKNOWN),
                 Config.Skills(SkillType.NormalAttack),
-                Config.GetSkillTreePassConfig().GetConfigByDataId(Unknown),
-                Config.GetEventLimitedTimeTypeOneConfig().GetTopReward(EventLimitedTimeType.PetEgg, Unknown),
+                Config.GetSkillTreePassConfig().GetConfigByDataId(UNKNOWN),
+                Config.GetEventLimitedTimeTypeOneConfig().GetTopReward(EventLimitedTimeType.PetEgg, UNKNOWN),
                 GameLoop.Run(Config.GetCollectibleConfigItem("4001", -1)),
                 (object?)GameLoop.Run(Config.GetChapter(0, isTest: true)),
             ],
@@ -55,30 +55,30 @@ public sealed class LookupMissTests : TableTest
     public void Some_fall_back_to_the_first_or_the_last_row()
     {
         var upgrades = Config.GetEquipmentUpgradeConfig();
-        Assert.Same(upgrades.EquipmentUpgradeStatConfigItems[0], Config.GetEquipmentUpgradeStatConfig(Unknown));
+        Assert.Same(upgrades.EquipmentUpgradeStatConfigItems[0], Config.GetEquipmentUpgradeStatConfig(UNKNOWN));
         Assert.Same(
             upgrades.EquipmentRarityConfigItems[0],
-            Config.GetEquipmentRatityConfig(Unknown, allowDefault: true)
+            Config.GetEquipmentRatityConfig(UNKNOWN, allowDefault: true)
         );
-        Assert.Same(upgrades.EquipmentUpgradeMaxConfigItems[0], Config.GetEquipmentLevelMaxByLevel(Unknown));
-        Assert.Same(Config.GetMapTravelConfig().Items[0], Config.GetMapTravelConfigItem(Unknown));
-        Assert.Same(Config.GetSeasonPassConfig().Items[0], Config.GetSeasonPassConfig().GetConfigByDataId(Unknown));
+        Assert.Same(upgrades.EquipmentUpgradeMaxConfigItems[0], Config.GetEquipmentLevelMaxByLevel(UNKNOWN));
+        Assert.Same(Config.GetMapTravelConfig().Items[0], Config.GetMapTravelConfigItem(UNKNOWN));
+        Assert.Same(Config.GetSeasonPassConfig().Items[0], Config.GetSeasonPassConfig().GetConfigByDataId(UNKNOWN));
 
-        Assert.Same(Config.GetPlayerInfoConfig().Items[^1], Config.GetPlayerInfoConfigItem(Unknown));
-        Assert.Same(Config.GetSealBattleConfig().Items[^1], Config.GetSealBattleConfigItem(Unknown));
-        Assert.Same(Config.GetPetGachaRateConfig().Items[^1], Config.GetGachaRarityItem(Unknown));
+        Assert.Same(Config.GetPlayerInfoConfig().Items[^1], Config.GetPlayerInfoConfigItem(UNKNOWN));
+        Assert.Same(Config.GetSealBattleConfig().Items[^1], Config.GetSealBattleConfigItem(UNKNOWN));
+        Assert.Same(Config.GetPetGachaRateConfig().Items[^1], Config.GetGachaRarityItem(UNKNOWN));
         Assert.Same(
             Config.GetPetBuildCostConfig().Items[^1].BuildRequiredResourceData,
-            Config.GetPetBuildCost(Unknown)
+            Config.GetPetBuildCost(UNKNOWN)
         );
         Assert.Same(
             Config.GetChapterPackConfig().IapConfig[^1],
-            Config.ChapterPack_GetIapShopConfigItemByChapterId(Unknown)
+            Config.ChapterPack_GetIapShopConfigItemByChapterId(UNKNOWN)
         );
-        Assert.Same(Config.Collectible("4001")[^1], GameLoop.Run(Config.GetCollectibleConfigItem("4001", Unknown)));
+        Assert.Same(Config.Collectible("4001")[^1], GameLoop.Run(Config.GetCollectibleConfigItem("4001", UNKNOWN)));
         Assert.Same(
             Config.GetEventRankingTreasurePointConfig().TopRewards[^1],
-            Config.GetEventRankingTreasurePointConfig().GetTopReward(Unknown)
+            Config.GetEventRankingTreasurePointConfig().GetTopReward(UNKNOWN)
         );
     }
 
@@ -87,8 +87,8 @@ public sealed class LookupMissTests : TableTest
     {
         Assert.All(
             [
-                Config.GetArtifactLevelUpNextCost(Unknown, 0),
-                Config.GetGlowLevelUpMaxCost(Unknown),
+                Config.GetArtifactLevelUpNextCost(UNKNOWN, 0),
+                Config.GetGlowLevelUpMaxCost(UNKNOWN),
                 Config.DiceEvent_GetPackIdBy("nothing"),
                 Config.GachaSeedToCropsId(ResourceType.Gold),
                 Config.SkillTree_GetNearestLowerLevel(0),
@@ -97,26 +97,26 @@ public sealed class LookupMissTests : TableTest
         );
         Assert.All(
             [
-                Config.GetResetIntervalChest(Unknown),
-                Config.GetCountBonusShopChest(Unknown),
-                Config.Subscriptions_GetTotalDay(Unknown),
+                Config.GetResetIntervalChest(UNKNOWN),
+                Config.GetCountBonusShopChest(UNKNOWN),
+                Config.Subscriptions_GetTotalDay(UNKNOWN),
                 Config.GetRewardPointsPerChest(ResourceType.Gold),
-                Config.GetGemstoneStatConfigItem(Unknown).Id,
-                Config.GetHeroQuestConfigItem(Unknown).QuestId,
-                Config.GetEquipmentAttackConfigItem(Unknown).EquipmentId,
+                Config.GetGemstoneStatConfigItem(UNKNOWN).Id,
+                Config.GetHeroQuestConfigItem(UNKNOWN).QuestId,
+                Config.GetEquipmentAttackConfigItem(UNKNOWN).EquipmentId,
                 Config.GetChallengeInfoConfigItem(ChallengeType.None).LimitWatchAdsBuyTicket,
-                Config.StarterPack_GetRewardsBy(Unknown, 1).Count,
+                Config.StarterPack_GetRewardsBy(UNKNOWN, 1).Count,
             ],
             answer => Assert.Equal(0, answer)
         );
-        Assert.Equal((false, -1), (Config.HaveLimitBuy(Unknown, out var limit), limit));
+        Assert.Equal((false, -1), (Config.HaveLimitBuy(UNKNOWN, out var limit), limit));
         Assert.Equal(
             (false, long.MinValue),
             (Config.TryGetFragmentRequiredConvertCollectible("nothing", out var fragments), fragments)
         );
         Assert.False(Config.TryGetResourceDataDailyCheckIn(8, 1, out _));
-        Assert.Equal("3002", Config.GetTowerChallengeStageBossId(Unknown));
-        Assert.Equal(RoomDeforestEventType.Normal, Config.GetRoomDeforestEventTypeByFloor(Unknown));
+        Assert.Equal("3002", Config.GetTowerChallengeStageBossId(UNKNOWN));
+        Assert.Equal(RoomDeforestEventType.Normal, Config.GetRoomDeforestEventTypeByFloor(UNKNOWN));
     }
 
     [Theory]
@@ -221,7 +221,7 @@ public sealed class LookupMissTests : TableTest
     public void The_strict_ones_fail()
     {
         Assert.Throws<KeyNotFoundException>(() => Config.GetMapPerkConfigItem("nothing"));
-        Assert.Throws<KeyNotFoundException>(() => Config.GetDungeonMapConfigStage(DungeonType.DustDungeon, Unknown));
+        Assert.Throws<KeyNotFoundException>(() => Config.GetDungeonMapConfigStage(DungeonType.DustDungeon, UNKNOWN));
         Assert.True(Config.GetHeroConfigItem("nobody").IsFaulted);
     }
 }

@@ -2,7 +2,7 @@ namespace Wildmarch.Tests.Config;
 
 public sealed class MapLookupTests : TableTest
 {
-    private const string Campaign = """
+    private const string CAMPAIGN = """
         "NewWorldConfig": { "commonConfig": { "newWorldData": [
           { "$for": "last, i in [20, 45, 70]", "worldIndex": "=i + 1", "lastChapterIndex": "=last" }
         ] } },
@@ -17,7 +17,7 @@ public sealed class MapLookupTests : TableTest
     [InlineData(2, 3, 0)]
     [InlineData(5, 1, 25)]
     public void A_chapter_is_shown_by_its_number_within_its_world(int world, int chapter, int shown) =>
-        Assert.Equal(shown, Tables(Campaign).ConvertChapterIndexByWorldForShow(world, chapter));
+        Assert.Equal(shown, Tables(CAMPAIGN).ConvertChapterIndexByWorldForShow(world, chapter));
 
     [Theory]
     [InlineData(1, 4, 4, 2)]
@@ -27,7 +27,7 @@ public sealed class MapLookupTests : TableTest
     [InlineData(9, 4, 70, 2)]
     public void The_players_world_caps_the_chapter(int world, int chapter, int? mapId, int energy)
     {
-        var config = Tables(Campaign);
+        var config = Tables(CAMPAIGN);
         Asked.World = world;
 
         Assert.Equal(mapId, GameLoop.Run(config.GetChapter(chapter))?.ChapterId);
@@ -37,7 +37,7 @@ public sealed class MapLookupTests : TableTest
     [Fact]
     public void A_downloaded_map_wins_unless_it_is_faulty_or_comes_too_late()
     {
-        var config = Tables(Campaign);
+        var config = Tables(CAMPAIGN);
         int MapOf(int chapter) => GameLoop.Run(config.GetChaptersConfigInWorld(1, chapter))!.ChapterId;
 
         Asked.Downloaded = Remote(enemyId: "2");

@@ -2,7 +2,7 @@ namespace Wildmarch.Tests.Config;
 
 public sealed class TableDrawTests : TableTest
 {
-    private const string Mine = """
+    private const string MINE = """
         "MiningAreaEventConfig": {
           "commonConfig": { "minChestRewardQuantity": 3, "maxChestRewardQuantity": 3 },
           "miningChestRewardPoolConfigItems": [{ "reward": "Gem 1", "rate": 1 }],
@@ -106,7 +106,7 @@ public sealed class TableDrawTests : TableTest
     [Fact]
     public void The_mine_goes_on_past_the_end_of_its_tables()
     {
-        var config = Tables(Mine);
+        var config = Tables(MINE);
 
         Assert.Equal(
             [0, 2, 3, 4],
@@ -127,7 +127,7 @@ public sealed class TableDrawTests : TableTest
     [InlineData(12)]
     public void A_planned_root_is_ringed_by_grass_that_no_other_planned_object_replaces(int gems)
     {
-        Tables(Mine);
+        Tables(MINE);
         Asked.Planned = [MiningObjectType.GrassRoot, .. Enumerable.Repeat(MiningObjectType.GoldGem, gems)];
         var module = new MiningAreaEventElementModuleData();
 

@@ -41,10 +41,10 @@ internal static class FolderEdges
     /// <summary>The folder that a namespace of the game follows: "Battle/Stats", "Screens/Kit", "Player".</summary>
     public static string? Folder(string ns)
     {
-        const string Root = "Wildmarch.";
-        if (!ns.StartsWith(Root, StringComparison.Ordinal))
+        const string ROOT = "Wildmarch.";
+        if (!ns.StartsWith(ROOT, StringComparison.Ordinal))
             return null;
-        var parts = ns[Root.Length..].Split('.');
+        var parts = ns[ROOT.Length..].Split('.');
         return parts[0] switch
         {
             "Players" => "Player",

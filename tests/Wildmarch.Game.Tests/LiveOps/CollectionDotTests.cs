@@ -5,16 +5,16 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class CollectionDotTests : BootedGame
 {
-    private const string Collectible = "4001";
+    private const string COLLECTIBLE = "4001";
 
     public CollectionDotTests() => CompleteChapters(20);
 
-    private static void GiveFragments(int count) => Local.AddCollectibleFragmentCount(Collectible, count);
+    private static void GiveFragments(int count) => Local.AddCollectibleFragmentCount(COLLECTIBLE, count);
 
     [Fact]
     public void A_collectible_lights_the_activation_dots_once_its_fragments_reach_the_first_cost()
     {
-        Config.TryGetFragmentRequiredConvertCollectible(Collectible, out long cost);
+        Config.TryGetFragmentRequiredConvertCollectible(COLLECTIBLE, out long cost);
         GiveFragments((int)cost - 1);
         Assert.False(IsLit(CanActiveCollectible));
 
@@ -31,7 +31,7 @@ public sealed class CollectionDotTests : BootedGame
     public void An_active_collectible_lights_the_star_dot_with_both_costs_held_and_never_at_its_last_star()
     {
         GiveFragments(1000);
-        Local.ActiveCollectible(Collectible);
+        Local.ActiveCollectible(COLLECTIBLE);
         var next = Config.GetCollectibleUpgradeCostData(RarityType.Rare, 1, out _);
         Local.SetResource(ResourceType.CollectibleMaterial, 0, next.TokenCost - 1);
         Assert.False(IsLit(CanUpgradeCollectible));
@@ -40,7 +40,7 @@ public sealed class CollectionDotTests : BootedGame
         Assert.True(IsLit(CanUpgradeCollectible) && IsLit(CanUpgradeCollectibleNormal));
         Assert.False(IsLit(CanUpgradeCollectibleSpecial));
 
-        Local.GetCollectibleFragmentData(Collectible)!.Star = UserCollectibleFragmentData.MaxStar;
+        Local.GetCollectibleFragmentData(COLLECTIBLE)!.Star = UserCollectibleFragmentData.MaxStar;
         Local.SetResource(ResourceType.CollectibleMaterial, 0, 1_000_000);
         Assert.False(IsLit(CanUpgradeCollectible));
     }

@@ -2,7 +2,7 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class MailBoxTests : BootedGame
 {
-    private const int Hour = 3600;
+    private const int HOUR = 3600;
 
     public MailBoxTests() => Local.Mails.Clear();
 
@@ -11,7 +11,7 @@ public sealed class MailBoxTests : BootedGame
     {
         Post("first");
         Post("second");
-        Pass(Hour);
+        Pass(HOUR);
         Post("newest");
         Post("claimed");
         Local.ClaimMail(Local.Mails[^1]);
@@ -21,8 +21,8 @@ public sealed class MailBoxTests : BootedGame
 
     [Theory]
     [InlineData(59, "59s ago")]
-    [InlineData(2 * Hour + 5 * 60, "2h ago")]
-    [InlineData(3 * 86400 + 4 * Hour, "3d ago")]
+    [InlineData(2 * HOUR + 5 * 60, "2h ago")]
+    [InlineData(3 * 86400 + 4 * HOUR, "3d ago")]
     public void A_mail_tells_its_age_in_its_largest_whole_unit(int seconds, string text)
     {
         Post("a");
@@ -34,7 +34,7 @@ public sealed class MailBoxTests : BootedGame
     public void A_box_of_only_expired_mails_opens_empty_with_nothing_to_claim()
     {
         Local.AddNewMail("a", "a", 0.5f, [new(ResourceType.Gem, 0, 1)]);
-        Pass(Hour * 13);
+        Pass(HOUR * 13);
         Assert.True(MailBox.CanClaimAll);
 
         MailBox.Open();

@@ -2,7 +2,7 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class RewardTests : BootedGame
 {
-    private const int Hour = 3600;
+    private const int HOUR = 3600;
 
     [Fact]
     public void Mail_pays_once_and_is_lost_when_it_expires()
@@ -11,7 +11,7 @@ public sealed class RewardTests : BootedGame
         var gems = Held(ResourceType.Gem);
         Local.AddNewMail("a", "a", 0.5f, [new(ResourceType.Gem, 0, 1)]);
         Local.AddNewMail("b", "b", 1, [new(ResourceType.Gem, 0, 10)]);
-        Pass(12 * Hour + 1);
+        Pass(12 * HOUR + 1);
         Local.RemoveAllExpiredMails();
         Local.DeleteAllMails();
 
@@ -26,7 +26,7 @@ public sealed class RewardTests : BootedGame
     [Fact]
     public void Idle_income_carries_odd_seconds_over_and_stops_at_the_cap()
     {
-        Pass(Hour);
+        Pass(HOUR);
         IdleIncome.CalculateReward();
         Assert.Empty(IdleIncome.Claim());
 
@@ -34,8 +34,8 @@ public sealed class RewardTests : BootedGame
         var perMinute = IdleIncome.ChapterRates!.GetResourceDataByType(ResourceType.Gold)!.ResourceNumber;
         Assert.Equal(0, PendingGoldAfter(59));
         Assert.Equal(perMinute, PendingGoldAfter(1));
-        Assert.Equal(480 * perMinute, PendingGoldAfter(10 * Hour));
-        Assert.Equal(480 * perMinute, PendingGoldAfter(Hour));
+        Assert.Equal(480 * perMinute, PendingGoldAfter(10 * HOUR));
+        Assert.Equal(480 * perMinute, PendingGoldAfter(HOUR));
 
         var gold = Held(ResourceType.Gold);
         Assert.NotEmpty(IdleIncome.Claim());

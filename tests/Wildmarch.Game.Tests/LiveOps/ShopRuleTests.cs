@@ -20,7 +20,7 @@ public sealed class ShopRuleTests : BootedGame
     [InlineData(ShopChestConstant.CHEST_SECRET_LEGEND_ID)]
     public void The_odds_shown_are_the_odds_drawn(int chestId)
     {
-        const int Draws = 6000;
+        const int DRAWS = 6000;
         var shown = ChestOdds
             .Of(chestId)
             .SelectMany(group => group.Items)
@@ -32,7 +32,7 @@ public sealed class ShopRuleTests : BootedGame
 
         Local.SetHadFirstOpenChest();
         var drawn = Enumerable
-            .Range(0, Draws)
+            .Range(0, DRAWS)
             .Select(_ => DrawWithoutGuarantees())
             .CountBy(piece => (piece.ResourceId, piece.RarityLevel))
             .ToDictionary();
@@ -40,8 +40,8 @@ public sealed class ShopRuleTests : BootedGame
         Assert.Empty(drawn.Keys.Except(shown.Keys));
         foreach (var (piece, chance) in shown)
         {
-            double spread = 4.5 * Math.Sqrt(Draws * chance) + 1;
-            Assert.InRange(drawn.GetValueOrDefault(piece), Draws * chance - spread, Draws * chance + spread);
+            double spread = 4.5 * Math.Sqrt(DRAWS * chance) + 1;
+            Assert.InRange(drawn.GetValueOrDefault(piece), DRAWS * chance - spread, DRAWS * chance + spread);
         }
 
         ResourceData DrawWithoutGuarantees()

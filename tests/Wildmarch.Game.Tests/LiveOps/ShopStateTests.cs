@@ -2,8 +2,8 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class ShopStateTests : BootedGame
 {
-    private const int Monthly = (int)StoreProductType.Subscription_Monthly;
-    private const int Lifetime = (int)StoreProductType.Subcription_Lifetime;
+    private const int MONTHLY = (int)StoreProductType.Subscription_Monthly;
+    private const int LIFETIME = (int)StoreProductType.Subcription_Lifetime;
 
     [Fact]
     public void A_flash_sale_is_not_restarted_while_it_runs_and_ends_on_time()
@@ -34,17 +34,17 @@ public sealed class ShopStateTests : BootedGame
     [Fact]
     public void The_monthly_subscription_pays_until_its_last_day_and_the_lifetime_one_goes_on()
     {
-        Local.AddSubscriptionPack(Monthly);
-        Local.AddSubscriptionPack(Lifetime);
-        Local.Subscriptions_Claim(Monthly);
-        Assert.False(Local.CanClaimSubscription(Monthly));
+        Local.AddSubscriptionPack(MONTHLY);
+        Local.AddSubscriptionPack(LIFETIME);
+        Local.Subscriptions_Claim(MONTHLY);
+        Assert.False(Local.CanClaimSubscription(MONTHLY));
 
-        PassToNextDay(Config.Subscriptions_GetTotalDay(Monthly) - 1);
-        Assert.Equal((1, true), (Local.GetRemainDaySubscription(), Local.CanClaimSubscription(Monthly)));
+        PassToNextDay(Config.Subscriptions_GetTotalDay(MONTHLY) - 1);
+        Assert.Equal((1, true), (Local.GetRemainDaySubscription(), Local.CanClaimSubscription(MONTHLY)));
 
-        Local.Subscriptions_Claim(Lifetime);
+        Local.Subscriptions_Claim(LIFETIME);
         PassToNextDay();
-        Assert.Equal((false, true), (Local.CanClaimSubscription(Monthly), Local.CanClaimSubscription(Lifetime)));
+        Assert.Equal((false, true), (Local.CanClaimSubscription(MONTHLY), Local.CanClaimSubscription(LIFETIME)));
     }
 
     [Fact]
@@ -59,10 +59,10 @@ public sealed class ShopStateTests : BootedGame
         ];
         foreach (var (ticket, held) in tickets.Zip([3, 2, 1, 3]))
             Local.SetResource(ticket, 0, held);
-        Local.AddSubscriptionPack(Monthly);
-        Local.AddSubscriptionPack(Lifetime);
+        Local.AddSubscriptionPack(MONTHLY);
+        Local.AddSubscriptionPack(LIFETIME);
 
-        Local.AddTicketWhenPurchaseSubscription(Lifetime);
+        Local.AddTicketWhenPurchaseSubscription(LIFETIME);
 
         Assert.Equal([4, 3, 2, 3], tickets.Select(ticket => Held(ticket)));
     }
@@ -93,18 +93,18 @@ public sealed class ShopStateTests : BootedGame
     [Fact]
     public void A_plain_bonus_restarts_only_the_first_pity_of_the_legendary_chest()
     {
-        const int chest = ShopChestConstant.CHEST_LEGEND_ID;
-        var pity = Config.GetCountBonusShopChest(chest);
+        const int CHEST = ShopChestConstant.CHEST_LEGEND_ID;
+        var pity = Config.GetCountBonusShopChest(CHEST);
         for (var opened = 1; opened < pity; opened++)
         {
-            Assert.False(Local.CanGetBonusEpic(chest, 0));
-            Local.AddOrResetChestOpenCount(chest, 0, false, false);
+            Assert.False(Local.CanGetBonusEpic(CHEST, 0));
+            Local.AddOrResetChestOpenCount(CHEST, 0, false, false);
         }
-        Assert.True(Local.CanGetBonusEpic(chest, 0));
+        Assert.True(Local.CanGetBonusEpic(CHEST, 0));
 
-        Local.AddOrResetChestOpenCount(chest, 0, true, false);
+        Local.AddOrResetChestOpenCount(CHEST, 0, true, false);
         Assert.Equal((0, pity), (Local.CountOpenLegendChestBonusEpic, Local.CountOpenLegendChestBonusEpicS));
-        Local.AddOrResetChestOpenCount(chest, 0, true, true);
+        Local.AddOrResetChestOpenCount(CHEST, 0, true, true);
         Assert.Equal(0, Local.CountOpenLegendChestBonusEpicS);
     }
 }

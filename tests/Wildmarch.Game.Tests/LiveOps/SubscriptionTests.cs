@@ -2,27 +2,27 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class SubscriptionTests : BootedGame
 {
-    private const int Monthly = (int)StoreProductType.Subscription_Monthly;
+    private const int MONTHLY = (int)StoreProductType.Subscription_Monthly;
 
-    private static SubscriptionsData MonthlyPack => Config.Subscriptions_GetData(Monthly)!;
+    private static SubscriptionsData MonthlyPack => Config.Subscriptions_GetData(MONTHLY)!;
 
     [Fact]
     public void A_daily_claim_grants_and_clears_its_flag_in_one_step_once_a_day()
     {
-        Assert.Null(SubscriptionBenefits.Claim(Monthly));
+        Assert.Null(SubscriptionBenefits.Claim(MONTHLY));
         IAPManager.Instance.ProcessProduct(MonthlyPack.AndroidId, ResourceEarnSourceType.Shop, isBuy: false);
         var gems = Held(ResourceType.Gem);
 
-        var granted = SubscriptionBenefits.Claim(Monthly);
+        var granted = SubscriptionBenefits.Claim(MONTHLY);
 
         Assert.NotNull(granted);
-        Assert.False(Local.CanClaimSubscription(Monthly));
+        Assert.False(Local.CanClaimSubscription(MONTHLY));
         Assert.Equal(gems + granted.Sum(GemsIn), Held(ResourceType.Gem));
-        Assert.Null(SubscriptionBenefits.Claim(Monthly));
+        Assert.Null(SubscriptionBenefits.Claim(MONTHLY));
         Assert.Equal(gems + granted.Sum(GemsIn), Held(ResourceType.Gem));
 
         PassToNextDay();
-        Assert.True(Local.CanClaimSubscription(Monthly));
+        Assert.True(Local.CanClaimSubscription(MONTHLY));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Wildmarch.Game.Tests.Players;
 
 public sealed class HeroAndPetTests : PlayerTest
 {
-    private const string Hero = Constant.DEFAULT_HERO_ID;
+    private const string HERO = Constant.DEFAULT_HERO_ID;
 
     public HeroAndPetTests() => Game.Boot();
 
@@ -10,7 +10,7 @@ public sealed class HeroAndPetTests : PlayerTest
     public void A_sped_up_quest_ends_at_its_shortened_time_and_pays_once()
     {
         Local.FillHeroQuestOnSlot(0);
-        Local.ExecuteAssign_HeroQuest(0, Hero);
+        Local.ExecuteAssign_HeroQuest(0, HERO);
         var quest = Local.GetHeroQuestOnSlot(0)!;
         // Leaves five seconds more than one ticket takes off.
         quest.StartProcessTime -=
@@ -32,8 +32,8 @@ public sealed class HeroAndPetTests : PlayerTest
     {
         for (int slot = 0; slot < 3; slot++)
             Local.FillHeroQuestOnSlot(slot);
-        Local.ExecuteAssign_HeroQuest(0, Hero);
-        Local.ExecuteAssign_HeroQuest(2, Hero);
+        Local.ExecuteAssign_HeroQuest(0, HERO);
+        Local.ExecuteAssign_HeroQuest(2, HERO);
         Local.LockRerollHeroQuestSlot(1, true);
 
         Local.RerollHeroQuest(byAds: true);
@@ -47,12 +47,12 @@ public sealed class HeroAndPetTests : PlayerTest
     [Fact]
     public void Levels_and_stars_are_bought_in_a_row_while_affordable_and_never_past_the_highest()
     {
-        var hero = Local.GetHeroDataById(Hero)!;
-        var table = Tables.Hero(Hero);
+        var hero = Local.GetHeroDataById(HERO)!;
+        var table = Tables.Hero(HERO);
         int level = hero.Level;
         Spend(ResourceType.Dust, Local.GetResource(ResourceType.Dust));
         Give(ResourceType.Dust, (long)table.LevelStats[level - 1].DustCost + (long)table.LevelStats[level].DustCost);
-        Local.AddHeroFragmentCount(Hero, table.StarFragmentCosts[0] + table.StarFragmentCosts[1] - hero.FragmentsCount);
+        Local.AddHeroFragmentCount(HERO, table.StarFragmentCosts[0] + table.StarFragmentCosts[1] - hero.FragmentsCount);
 
         Assert.Equal(1, HeroLevelling.LevelUp(hero, table));
         Assert.Equal(1, HeroLevelling.LevelUp(hero, table, all: true));
@@ -65,7 +65,7 @@ public sealed class HeroAndPetTests : PlayerTest
 
         (hero.Level, hero.StarLevel) = (table.LevelStats.Length, table.StarFragmentCosts.Length);
         Give(ResourceType.Dust, 1_000_000_000);
-        Local.AddHeroFragmentCount(Hero, 1_000_000);
+        Local.AddHeroFragmentCount(HERO, 1_000_000);
         Assert.Equal((0, 0), (HeroLevelling.LevelUp(hero, table, all: true), HeroLevelling.StarUp(hero, table)));
     }
 

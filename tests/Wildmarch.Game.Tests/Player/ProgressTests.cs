@@ -2,7 +2,7 @@ namespace Wildmarch.Game.Tests.Players;
 
 public sealed class ProgressTests : PlayerTest
 {
-    private const string SkillTreeTables = """
+    private const string SKILL_TREE_TABLES = """
         {
           "SkillTreeConfig": {
             "cardBuffItems": [{ "level": 0 }, { "level": 45 }, { "level": 90 }],
@@ -236,7 +236,7 @@ public sealed class ProgressTests : PlayerTest
     }
 
     private static void UseSkillTreeTables() =>
-        ConfigDataManager.Instance = new(new TableLibrary([("test", SkillTreeTables)]));
+        ConfigDataManager.Instance = new(new TableLibrary([("test", SKILL_TREE_TABLES)]));
 
     [Fact]
     public void The_player_level_only_rises_and_a_speed_boost_ends_without_losing_its_counts()

@@ -4,9 +4,9 @@ namespace Wildmarch.Tests.Players;
 
 public sealed class RefundAndRewardTests : IDisposable
 {
-    private const int LifetimeSubscription = 76;
+    private const int LIFETIME_SUBSCRIPTION = 76;
 
-    private const string Tables = """
+    private const string TABLES = """
         {
           "MapTravelConfig": { "items": [{ "chapterIndex": 0, "gold": 1000 }] },
           "SubscriptionsConfig": { "items": [{ "uniquePackId": 76, "goldGainBonusInPercents": 0.5 }] },
@@ -25,7 +25,7 @@ public sealed class RefundAndRewardTests : IDisposable
 
     private readonly HeadlessGame _game = new();
 
-    public RefundAndRewardTests() => ConfigDataManager.Instance = new(new TableLibrary([("test", Tables)]));
+    public RefundAndRewardTests() => ConfigDataManager.Instance = new(new TableLibrary([("test", TABLES)]));
 
     public void Dispose() => _game.Dispose();
 
@@ -59,7 +59,7 @@ public sealed class RefundAndRewardTests : IDisposable
     [Fact]
     public void The_gold_toast_shows_what_the_grant_gave_without_a_second_bonus_and_leaves_the_record_alone()
     {
-        DataManager.Local.GetSubscriptionsPurchasedIds().Add(LifetimeSubscription);
+        DataManager.Local.GetSubscriptionsPurchasedIds().Add(LIFETIME_SUBSCRIPTION);
         var reward = new ResourceData(ResourceType.Gold, 0, 100);
 
         ToastManager.Instance.Show(reward);

@@ -54,9 +54,9 @@ public sealed class StoredFormTests : PlayerTest
     [Fact]
     public void What_a_stored_text_lacks_keeps_its_default_and_what_it_has_replaces_it()
     {
-        const string text = """{"_mail":null,"_skillTree":{"0":null,"3":{"7":1}},"_later":{"0":1}}""";
+        const string TEXT = """{"_mail":null,"_skillTree":{"0":null,"3":{"7":1}},"_later":{"0":1}}""";
 
-        var data = JsonService.Instance.Deserialize<PlayerData>(text)!;
+        var data = JsonService.Instance.Deserialize<PlayerData>(TEXT)!;
 
         Assert.Empty(data.Mail.Mails);
         Assert.Equal(-1, data.SkillTree.FirstBranchSkillTreeHighestUnlocked);
@@ -107,7 +107,7 @@ public sealed class StoredFormTests : PlayerTest
     /// <summary>"Type: device key = cloud name" for every saved member that the three documents reach.</summary>
     private static HashSet<string> StoredNames()
     {
-        const BindingFlags Own =
+        const BindingFlags OWN =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         HashSet<string> names = [];
         HashSet<Type> visited = [];
@@ -127,7 +127,7 @@ public sealed class StoredFormTests : PlayerTest
             {
                 for (var owner = type; owner is not null; owner = owner.BaseType)
                 {
-                    foreach (var member in owner.GetMembers(Own))
+                    foreach (var member in owner.GetMembers(OWN))
                     {
                         if (member.GetCustomAttribute<SavedAttribute>() is not { } saved)
                             continue;

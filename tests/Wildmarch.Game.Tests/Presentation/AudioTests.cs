@@ -5,7 +5,7 @@ namespace Wildmarch.Game.Tests.Presentation;
 
 public sealed class AudioTests : IDisposable
 {
-    private const float Silence = 1e-4f;
+    private const float SILENCE = 1e-4f;
 
     private readonly HeadlessGame _game = new();
     private readonly AudioController _audio = Stage.Scene.Add(new AudioController { WaitForInitializer = true });
@@ -32,12 +32,12 @@ public sealed class AudioTests : IDisposable
         _audio.SetSound(0);
         GameLoop.Run(_audio.PlayMusic());
         Assert.Null(GameLoop.Run(_audio.PlaySoundEffectAsync(AudioConstants.UI_CLAIM)));
-        Assert.True(Loudness.Peak(Listen(0.5f)) < Silence);
+        Assert.True(Loudness.Peak(Listen(0.5f)) < SILENCE);
 
         _audio.SetSound(1);
         Assert.NotNull(GameLoop.Run(_audio.PlaySoundEffectAsync(AudioConstants.UI_CLAIM)));
         Assert.True(Loudness.Of(Listen(1)) > 0.03f);
-        Assert.True(Loudness.Peak(Listen(0.5f)) < Silence);
+        Assert.True(Loudness.Peak(Listen(0.5f)) < SILENCE);
 
         _audio.SetMusic(1);
         Assert.True(Loudness.Of(Listen(0.5f)) > 0.03f);
@@ -116,17 +116,17 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_filtered_sound_played_again_takes_the_same_filters_and_sounds_as_it_did_the_first_time()
     {
-        const string Hall = "sfx_skill_pharaoh";
-        Assert.Equal("hall", AudioLibrary.Sounds[Hall].Filter);
+        const string HALL = "sfx_skill_pharaoh";
+        Assert.Equal("hall", AudioLibrary.Sounds[HALL].Filter);
         _audio.SetSound(1);
-        var first = GameLoop.Run(_audio.PlaySoundEffectAsync(Hall))!;
+        var first = GameLoop.Run(_audio.PlaySoundEffectAsync(HALL))!;
         var filters = first.AudioSource!.Filters;
         var heard = Listen(1);
         GameLoop.RunFor(first.Remaining + 0.5f);
         Assert.Null(first.AudioSource);
         Listen(0.5f);
 
-        var again = GameLoop.Run(_audio.PlaySoundEffectAsync(Hall))!;
+        var again = GameLoop.Run(_audio.PlaySoundEffectAsync(HALL))!;
         Assert.Same(filters, again.AudioSource!.Filters);
         Assert.Equal(heard, Listen(1));
     }

@@ -8,12 +8,12 @@ namespace Wildmarch.Workbench.Balance;
 /// </summary>
 public sealed class AutoplayCommand : WorkbenchCommand
 {
-    private const int AllChapters = 60;
-    private const int FirstChapters = 5;
+    private const int ALL_CHAPTERS = 60;
+    private const int FIRST_CHAPTERS = 5;
 
     private readonly Option<int?> _chapters = new("--chapters")
     {
-        Description = $"How many chapters to clear: {AllChapters}, or {FirstChapters} with --never-upgrade.",
+        Description = $"How many chapters to clear: {ALL_CHAPTERS}, or {FIRST_CHAPTERS} with --never-upgrade.",
     };
     private readonly Option<int> _dayMinutes = Number("--day-minutes", 30, "How long the player plays a day.");
     private readonly Option<int> _days = Number("--days", 90, "It is a fault to need more days of the calendar.");
@@ -77,7 +77,7 @@ public sealed class AutoplayCommand : WorkbenchCommand
 
     private bool Upgrades => !Given.GetValue(_neverUpgrade);
 
-    private int Goal => Given.GetValue(_chapters) ?? (Upgrades ? AllChapters : FirstChapters);
+    private int Goal => Given.GetValue(_chapters) ?? (Upgrades ? ALL_CHAPTERS : FIRST_CHAPTERS);
 
     private void Play(HeadlessGame game)
     {
@@ -143,7 +143,7 @@ public sealed class AutoplayCommand : WorkbenchCommand
             return;
         foreach (var (chapter, held) in calendar.Holds().Where(hold => hold.Days > Given.GetValue(_daysAChapter)))
             Fault($"Chapter {chapter} held the player {held} days.");
-        if (isThrough && Goal >= AllChapters && days < Given.GetValue(_leastDays))
+        if (isThrough && Goal >= ALL_CHAPTERS && days < Given.GetValue(_leastDays))
             Fault($"Every chapter fell within {days} days.");
         if (Given.GetValue(_minutes) is { } limit && played.TotalMinutes > limit)
             Fault($"The chapters were not cleared within {limit} minutes of play.");

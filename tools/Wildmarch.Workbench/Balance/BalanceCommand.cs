@@ -6,7 +6,7 @@ namespace Wildmarch.Workbench.Balance;
 /// <summary>Shows designers what a chapter throws at the player, and turns map tables into downloadable files.</summary>
 public sealed class BalanceCommand : WorkbenchCommand
 {
-    private const string ResultsFile = "results.json";
+    private const string RESULTS_FILE = "results.json";
 
     private static readonly JsonSerializerOptions Indented = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
@@ -17,7 +17,7 @@ public sealed class BalanceCommand : WorkbenchCommand
     };
     private readonly Option<string?> _out = new("--out")
     {
-        Description = $"A folder for every stat ({ResultsFile}) and for the chapter's map as a compressed file.",
+        Description = $"A folder for every stat ({RESULTS_FILE}) and for the chapter's map as a compressed file.",
     };
     private readonly Option<string?> _map = new("--map")
     {
@@ -70,7 +70,7 @@ public sealed class BalanceCommand : WorkbenchCommand
         if (Given.GetValue(_out) is not { } folder)
             return;
 
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, ResultsFile);
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, RESULTS_FILE);
         File.WriteAllText(path, JsonSerializer.Serialize(results, Indented));
         Console.WriteLine($"Results exported to: {path}");
         var map = new MapConfig { Items = [chapter] };

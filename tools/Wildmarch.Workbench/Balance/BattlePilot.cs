@@ -10,11 +10,11 @@ public sealed class BattlePilot(HeadlessGame game)
 {
     public const float LongestBattleSeconds = 600;
 
-    private const float GlanceSeconds = 0.5f;
-    private const float ChoosingSeconds = 2;
-    private const float StallSeconds = 60;
-    private const int Crowd = 4;
-    private const float LowHealth = 0.5f;
+    private const float GLANCE_SECONDS = 0.5f;
+    private const float CHOOSING_SECONDS = 2;
+    private const float STALL_SECONDS = 60;
+    private const int CROWD = 4;
+    private const float LOW_HEALTH = 0.5f;
 
     private static readonly string[] Answers = ["revive_decline", "free", "close"];
 
@@ -30,12 +30,12 @@ public sealed class BattlePilot(HeadlessGame game)
     private static readonly string[] WaysHome = ["continue", "battle_leave", "confirm"];
 
     /// <summary>A dive goes on floor after floor, so a run of a mode may take longer than a battle.</summary>
-    private const float LongestRunSeconds = 1200;
+    private const float LONGEST_RUN_SECONDS = 1200;
 
-    private const float RevealSeconds = 4;
+    private const float REVEAL_SECONDS = 4;
 
     /// <summary>How long a run that was to be left goes on before he tries again.</summary>
-    private const float RetrySeconds = 30;
+    private const float RETRY_SECONDS = 30;
 
     private static BattleMapManager Map => Stage.Scene.Container.Resolve<BattleMapManager>();
 
@@ -50,7 +50,7 @@ public sealed class BattlePilot(HeadlessGame game)
         CountCasts(Hero!, report);
         while (!ScreenNavigator.Instance.IsShowingModal(ModalId.REWARD_CAMPAIGN))
         {
-            if (map.BattleTime > LongestBattleSeconds || Time.RealNow - lastTick > StallSeconds)
+            if (map.BattleTime > LongestBattleSeconds || Time.RealNow - lastTick > STALL_SECONDS)
                 throw new TimeoutException($"The battle does not end. {Describe(report)}");
             if (map.IsLastStage && map.IsLastWave)
                 report.BossSeconds += map.BattleTime - report.Seconds;
@@ -63,7 +63,7 @@ public sealed class BattlePilot(HeadlessGame game)
                 (report.LevelUps, lastLevelUp) = (resources.BattleLevel - 1, report.Seconds);
 
             React();
-            for (var end = Time.RealNow + GlanceSeconds; Time.RealNow < end; GameLoop.Step())
+            for (var end = Time.RealNow + GLANCE_SECONDS; Time.RealNow < end; GameLoop.Step())
                 report.LowestHealth = Math.Min(report.LowestHealth, HealthShare());
         }
         report.IsWon = DataManager.Local.ChapterHighest > winsBefore;
@@ -84,7 +84,7 @@ public sealed class BattlePilot(HeadlessGame game)
     public float FightMode(double leaveAt = double.MaxValue)
     {
         var start = Time.RealNow;
-        var due = Math.Min(start + LongestRunSeconds, leaveAt);
+        var due = Math.Min(start + LONGEST_RUN_SECONDS, leaveAt);
         while (!IsModeOver)
         {
             if (Time.RealNow > due)
@@ -92,14 +92,14 @@ public sealed class BattlePilot(HeadlessGame game)
                 if (Leave())
                     break;
                 // Not now: the run goes on, and he tries again a little later.
-                due = Time.RealNow + RetrySeconds;
+                due = Time.RealNow + RETRY_SECONDS;
             }
-            if (Time.RealNow - start > 2 * LongestRunSeconds)
+            if (Time.RealNow - start > 2 * LONGEST_RUN_SECONDS)
                 throw new TimeoutException(
                     $"The run could not be left. Within reach: {string.Join(", ", CanvasInspector.ReachableControls().Select(control => control.Name).Distinct())}"
                 );
             ReactInMode();
-            GameLoop.RunFor(GlanceSeconds);
+            GameLoop.RunFor(GLANCE_SECONDS);
         }
         return (float)(Time.RealNow - start);
     }
@@ -126,12 +126,12 @@ public sealed class BattlePilot(HeadlessGame game)
     /// <returns>False when the result offered no next floor.</returns>
     public bool ClimbOn()
     {
-        if (!MenuPilot.WaitUntil(() => game.CanTap("next_floor") || WaysHome.Any(game.CanTap), RevealSeconds))
+        if (!MenuPilot.WaitUntil(() => game.CanTap("next_floor") || WaysHome.Any(game.CanTap), REVEAL_SECONDS))
             return false;
         if (!game.CanTap("next_floor"))
             return false;
         game.Tap("next_floor");
-        MenuPilot.WaitUntil(() => !IsModeOver, RevealSeconds);
+        MenuPilot.WaitUntil(() => !IsModeOver, REVEAL_SECONDS);
         FightMode();
         return true;
     }
@@ -141,11 +141,11 @@ public sealed class BattlePilot(HeadlessGame game)
     {
         for (var step = 0; step < 5 && Stage.Scene.Address != SceneName.MAIN_MENU_SCENE; step++)
         {
-            MenuPilot.WaitUntil(() => WaysHome.Any(game.CanTap), RevealSeconds);
+            MenuPilot.WaitUntil(() => WaysHome.Any(game.CanTap), REVEAL_SECONDS);
             game.TapFirst(WaysHome);
             MenuPilot.WaitUntil(
                 () => Stage.Scene.Address == SceneName.MAIN_MENU_SCENE || WaysHome.Any(game.CanTap),
-                RevealSeconds
+                REVEAL_SECONDS
             );
         }
     }
@@ -201,12 +201,12 @@ public sealed class BattlePilot(HeadlessGame game)
     {
         if (!game.CanTap("card_1/card"))
             return;
-        GameLoop.RunFor(ChoosingSeconds);
+        GameLoop.RunFor(CHOOSING_SECONDS);
         var health = HealthShare();
         var best = CanvasInspector
             .Visible()
             .OfType<BattleCardSelectElement>()
-            .MaxBy(card => (health < LowHealth && Heals(card.CardModel), card.CardModel.Rarity));
+            .MaxBy(card => (health < LOW_HEALTH && Heals(card.CardModel), card.CardModel.Rarity));
         if (best is not null)
             game.TapFirst($"{best.Name}/card");
     }
@@ -223,7 +223,7 @@ public sealed class BattlePilot(HeadlessGame game)
             return;
         var foes = HeadlessGame.Entities.EnemyEntities.Where(foe => !foe.IsDead && IsInView(foe)).ToList();
         var target = foes.MaxBy(foe => foe.Model.CurrentHp);
-        if (target is not null && (foes.Count >= Crowd || target is BossEntity) && game.CanTap("skill_slot"))
+        if (target is not null && (foes.Count >= CROWD || target is BossEntity) && game.CanTap("skill_slot"))
             game.Drag(game.AimAt("skill_slot"), Camera.Main.WorldToCanvas(target.Position));
     }
 

@@ -6,7 +6,7 @@ namespace Wildmarch.Workbench.Balance;
 /// <summary>Plays each chapter with the player whom the tables intend for it, until it is won.</summary>
 public sealed class CampaignCommand : WorkbenchCommand
 {
-    private const int SeedsApart = 1000;
+    private const int SEEDS_APART = 1000;
 
     private readonly Option<int> _from = Number("--from", 1, "The first chapter, counted from 1.");
     private readonly Option<int> _to = Number("--to", 60, "The last chapter.");
@@ -60,7 +60,7 @@ public sealed class CampaignCommand : WorkbenchCommand
                 _reports.Add(report);
                 isWon = report.IsWon;
             },
-            (Seed + attempt) * SeedsApart + chapter
+            (Seed + attempt) * SEEDS_APART + chapter
         );
         return isWon;
     }

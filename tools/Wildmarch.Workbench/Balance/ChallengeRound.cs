@@ -8,12 +8,12 @@ namespace Wildmarch.Workbench.Balance;
 public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilot battle, Ledger ledger)
 {
     /// <summary>Attempts of one mode in a day, whatever the tickets: every loop must end.</summary>
-    private const int MostAttempts = 12;
+    private const int MOST_ATTEMPTS = 12;
 
-    private const string Hub = "menu_challenge";
-    private const string Challenges = "hub_challenges";
-    private const string Dungeons = "hub_dungeons";
-    private const string Fight = "mode_fight";
+    private const string HUB = "menu_challenge";
+    private const string CHALLENGES = "hub_challenges";
+    private const string DUNGEONS = "hub_dungeons";
+    private const string FIGHT = "mode_fight";
 
     private static readonly (string Card, DungeonType Type, string Takes)[] DungeonCards =
     [
@@ -61,10 +61,10 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     private int? OpenCard(string tab, string card)
     {
         menu.Settle();
-        if (!menu.Visit(ButtonTabType.Battle) || !MenuPilot.CanPress(Hub))
+        if (!menu.Visit(ButtonTabType.Battle) || !MenuPilot.CanPress(HUB))
             return null;
         var depth = MenuPilot.Depth;
-        menu.Tap(Hub);
+        menu.Tap(HUB);
         if (!MenuPilot.WaitUntil(() => MenuPilot.Depth > depth && !Input.IsBlocked, 3))
             return null;
         if (MenuPilot.CanPress(tab))
@@ -95,7 +95,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     {
         for (
             var line = 0;
-            line < MostAttempts && HardTutorialPanel.Existing is { IsShowing: true, IsShowDialog: true };
+            line < MOST_ATTEMPTS && HardTutorialPanel.Existing is { IsShowing: true, IsShowDialog: true };
             line++
         )
         {
@@ -107,7 +107,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     /// <summary>Presses Fight in the open window, plays the battle out and comes back to the menu.</summary>
     /// <param name="leaveAt">The real time after which a run that goes on is left.</param>
     /// <returns>False when the press started no battle.</returns>
-    private bool FightFrom(string button = Fight, double leaveAt = double.MaxValue)
+    private bool FightFrom(string button = FIGHT, double leaveAt = double.MaxValue)
     {
         if (!HasTime)
             return false;
@@ -156,11 +156,11 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
         var (fought, won) = (0, 0);
         for (
             var lost = false;
-            !lost && fought < MostAttempts && OpenCard(Challenges, "tower_challenge_card") is { } depth;
+            !lost && fought < MOST_ATTEMPTS && OpenCard(CHALLENGES, "tower_challenge_card") is { } depth;
 
         )
         {
-            ledger.Took("tower chests", menu.PressWhile("claim", depth, most: MostAttempts));
+            ledger.Took("tower chests", menu.PressWhile("claim", depth, most: MOST_ATTEMPTS));
             var floor = Local.LastReachTowerChallengeLevelIndex;
             if (!FightFrom())
                 break;
@@ -170,7 +170,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
                 if (lost)
                     break;
                 (won, floor) = (won + 1, Local.LastReachTowerChallengeLevelIndex);
-                if (fought >= MostAttempts || !HasTime || !battle.ClimbOn())
+                if (fought >= MOST_ATTEMPTS || !HasTime || !battle.ClimbOn())
                     break;
             }
             BackToMenu();
@@ -183,7 +183,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     private void Dungeon(string card, DungeonType type, string takes)
     {
         var kind = Screens.Challenges.DungeonKind.Of(type);
-        for (var attempt = 0; attempt < MostAttempts && OpenCard(Dungeons, card) is { } depth; attempt++)
+        for (var attempt = 0; attempt < MOST_ATTEMPTS && OpenCard(DUNGEONS, card) is { } depth; attempt++)
         {
             var reached = kind.LastReached;
             if (!kind.IsCleared(reached) && FightFrom())
@@ -193,11 +193,11 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
                 ledger.Spent(takes, won ? 1 : 0);
                 if (won)
                     continue;
-                if (OpenCard(Dungeons, card) is not { } again)
+                if (OpenCard(DUNGEONS, card) is not { } again)
                     break;
                 depth = again;
             }
-            var swept = menu.PressWhile("fast_clear", depth, most: MostAttempts);
+            var swept = menu.PressWhile("fast_clear", depth, most: MOST_ATTEMPTS);
             ledger.Spent($"{takes} sweeps", swept);
             menu.Settle();
             break;
@@ -210,7 +210,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     {
         for (
             var attempt = 0;
-            attempt < MostAttempts && OpenCard(Challenges, "dungeon_dive_card") is not null;
+            attempt < MOST_ATTEMPTS && OpenCard(CHALLENGES, "dungeon_dive_card") is not null;
             attempt++
         )
         {
@@ -226,7 +226,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     {
         for (
             var attempt = 0;
-            attempt < MostAttempts && OpenCard(Challenges, "seal_battle_card") is { } depth;
+            attempt < MOST_ATTEMPTS && OpenCard(CHALLENGES, "seal_battle_card") is { } depth;
             attempt++
         )
         {
@@ -242,7 +242,7 @@ public sealed class ChallengeRound(HeadlessGame game, MenuPilot menu, BattlePilo
     // A match for each free ticket, against the first rival on offer.
     private void Arena()
     {
-        for (var attempt = 0; attempt < MostAttempts && OpenCard(Challenges, "pvp_arena_card") is { } depth; attempt++)
+        for (var attempt = 0; attempt < MOST_ATTEMPTS && OpenCard(CHALLENGES, "pvp_arena_card") is { } depth; attempt++)
         {
             NameHimself();
             if (!MenuPilot.WaitUntil(() => MenuPilot.CanPress("pvp_challenge"), 3))

@@ -9,8 +9,8 @@ public sealed record DesignerStatsData(uint Counter, string EntityId, List<Desig
 /// <summary>Builds a chapter's enemies and bosses as a battle would, without putting them on a field.</summary>
 public static class ChapterBalance
 {
-    private const float ActivatedSqrRange = 900;
-    private const float DetectedSqrRange = 576;
+    private const float ACTIVATED_SQR_RANGE = 900;
+    private const float DETECTED_SQR_RANGE = 576;
 
     public static List<DesignerStatsData> Of(MapConfigItem chapter) =>
         [
@@ -36,8 +36,8 @@ public static class ChapterBalance
             GameplayDataManager.Instance.GetBossModelData(
                 spawn.EntityId,
                 spawn.EntityLevel,
-                ActivatedSqrRange,
-                DetectedSqrRange,
+                ACTIVATED_SQR_RANGE,
+                DETECTED_SQR_RANGE,
                 spawn.CharacterStatScaler
             )
         );
@@ -48,8 +48,8 @@ public static class ChapterBalance
             spawn.EntityId,
             spawn.EntityLevel,
             spawn.IsElite,
-            ActivatedSqrRange,
-            DetectedSqrRange,
+            ACTIVATED_SQR_RANGE,
+            DETECTED_SQR_RANGE,
             spawn.CharacterStatScaler
         );
         var enemy = new EnemyModel(uid, spawn.EntityId, EntityTeam.TeamB, data) { IsElite = spawn.IsElite };

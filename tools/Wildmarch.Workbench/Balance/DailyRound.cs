@@ -6,9 +6,9 @@ namespace Wildmarch.Workbench.Balance;
 /// </summary>
 public sealed class DailyRound(HeadlessGame game, MenuPilot menu, Ledger ledger)
 {
-    private const int CheckInDays = 7;
-    private const int MostTravels = 12;
-    private const float TravelSeconds = 2;
+    private const int CHECK_IN_DAYS = 7;
+    private const int MOST_TRAVELS = 12;
+    private const float TRAVEL_SECONDS = 2;
 
     private static readonly string[] Passes = ["menu_pass", "menu_hero_pass", "menu_jackpot_pass"];
 
@@ -36,12 +36,12 @@ public sealed class DailyRound(HeadlessGame game, MenuPilot menu, Ledger ledger)
             {
                 for (
                     var trip = 0;
-                    trip < MostTravels && MenuPilot.HasEnergy && MenuPilot.CanPress("travel_start");
+                    trip < MOST_TRAVELS && MenuPilot.HasEnergy && MenuPilot.CanPress("travel_start");
                     trip++
                 )
                 {
                     game.Tap("travel_start");
-                    GameLoop.RunFor(TravelSeconds);
+                    GameLoop.RunFor(TRAVEL_SECONDS);
                     menu.Dismiss(depth);
                     ledger.Took("travel");
                 }
@@ -59,7 +59,7 @@ public sealed class DailyRound(HeadlessGame game, MenuPilot menu, Ledger ledger)
             "menu_check_in",
             depth =>
             {
-                for (var day = 1; day <= CheckInDays; day++)
+                for (var day = 1; day <= CHECK_IN_DAYS; day++)
                 {
                     if (MenuPilot.HasDot($"check_in_day_{day}"))
                         ledger.Took("check-in", menu.PressWhile($"check_in_day_{day}", depth, most: 1));

@@ -40,7 +40,7 @@ public sealed class DayOfPlay
     private TimeSpan _today;
 
     /// <summary>The share of the day in which the challenge modes' battles may begin.</summary>
-    private const double ModesShare = 0.5;
+    private const double MODES_SHARE = 0.5;
 
     /// <param name="upgrades">False for a player who buys only what the lessons insist on, and collects nothing.</param>
     public DayOfPlay(HeadlessGame game, bool upgrades)
@@ -90,7 +90,7 @@ public sealed class DayOfPlay
         {
             Tend();
             // The modes' battles are played in the day's half hour, before the campaign's, and leave it half.
-            inModes = _challenges.Play(length * ModesShare);
+            inModes = _challenges.Play(length * MODES_SHARE);
             Grow();
         }
         while (

@@ -7,7 +7,7 @@ namespace Wildmarch.Workbench.Balance;
 /// </summary>
 public sealed class Grower(MenuPilot menu, Ledger ledger)
 {
-    private const int MostPresses = 30;
+    private const int MOST_PRESSES = 30;
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -34,7 +34,7 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
     private int PressWhileGrowing(string what, Func<long> state, Func<bool> press)
     {
         var grown = 0;
-        for (var presses = 0; presses < MostPresses; presses++)
+        for (var presses = 0; presses < MOST_PRESSES; presses++)
         {
             var before = state();
             if (!press() || state() == before)
@@ -93,7 +93,7 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
     private void Pets(int depth)
     {
         foreach (var batch in (string[])["pet_hatch_2", "pet_hatch_1"])
-            ledger.Spent("eggs", menu.PressWhile(batch, depth, () => MenuPilot.HasDot(batch), MostPresses));
+            ledger.Spent("eggs", menu.PressWhile(batch, depth, () => MenuPilot.HasDot(batch), MOST_PRESSES));
         var best = Local
             .PetFragments.Where(pet => pet.IsActived)
             .OrderByDescending(pet => (pet.GetRarity(), pet.Level))
@@ -138,7 +138,7 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
     private void Collectibles(int depth)
     {
         PressFirst(depth, "collectibles_sets");
-        for (var tile = 0; tile < MostPresses && DottedTile("collectible_") is { } name; tile++)
+        for (var tile = 0; tile < MOST_PRESSES && DottedTile("collectible_") is { } name; tile++)
         {
             var (before, activated) = (Stars(), Activated());
             menu.Tap(name);
@@ -172,13 +172,13 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
                     "brand_draw_ten",
                     depth,
                     () => Local.GetResource(ResourceType.BrandGachaResource) >= 10,
-                    MostPresses
+                    MOST_PRESSES
                 )
                     + menu.PressWhile(
                         "brand_draw_one",
                         depth,
                         () => Local.GetResource(ResourceType.BrandGachaResource) >= 1,
-                        MostPresses
+                        MOST_PRESSES
                     )
             );
         }
@@ -186,7 +186,7 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
         {
             if (!PressFirst(depth, sheet))
                 continue;
-            for (var cell = 0; cell < MostPresses && DottedTile("brand_") is { } name; cell++)
+            for (var cell = 0; cell < MOST_PRESSES && DottedTile("brand_") is { } name; cell++)
             {
                 menu.Tap(name);
                 MenuPilot.WaitUntil(() => !Input.IsBlocked, 3);
@@ -203,7 +203,7 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
     // The points that the hero quests and the tower pay raise each mastery whose dot shows, a level a press.
     private void Masteries(int depth)
     {
-        for (var node = 0; node < MostPresses && DottedTile("mastery_") is { } name; node++)
+        for (var node = 0; node < MOST_PRESSES && DottedTile("mastery_") is { } name; node++)
         {
             menu.Tap(name);
             if (!MenuPilot.WaitUntil(() => !Input.IsBlocked && MenuPilot.Depth > depth, 2))

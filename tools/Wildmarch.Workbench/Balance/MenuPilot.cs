@@ -3,9 +3,9 @@ namespace Wildmarch.Workbench.Balance;
 /// <summary>Finds its way round the main menu by the pointer, at a person's pace, and does as the lessons say.</summary>
 public sealed class MenuPilot(HeadlessGame game)
 {
-    private const float GlanceSeconds = 0.4f;
-    private const int QuietGlances = 4;
-    private const float LongestVisitSeconds = 900;
+    private const float GLANCE_SECONDS = 0.4f;
+    private const int QUIET_GLANCES = 4;
+    private const float LONGEST_VISIT_SECONDS = 900;
 
     private static readonly TimeSpan EnergyBreak = TimeSpan.FromMinutes(5);
 
@@ -13,13 +13,13 @@ public sealed class MenuPilot(HeadlessGame game)
     private static readonly string[] WaysOut = ["equip", "claim", "continue", "skip_all", "skip", "tap_anywhere"];
 
     /// <summary>For the windows that refuse the back key, such as travel.</summary>
-    private const string CloseButton = "close";
+    private const string CLOSE_BUTTON = "close";
 
     /// <summary>What closes a reward's window, and not the window that paid it.</summary>
     private static readonly string[] RewardWaysOut = ["claim", "continue", "skip_all", "skip", "tap_anywhere"];
 
-    private const float OpeningSeconds = 3;
-    private const int DismissSteps = 12;
+    private const float OPENING_SECONDS = 3;
+    private const int DISMISS_STEPS = 12;
 
     private double _enteredAt;
 
@@ -55,7 +55,7 @@ public sealed class MenuPilot(HeadlessGame game)
     /// <summary>Follows lessons and closes windows until the menu has been quiet for a moment.</summary>
     public void Settle()
     {
-        for (var quiet = 0; quiet < QuietGlances; )
+        for (var quiet = 0; quiet < QUIET_GLANCES; )
         {
             Glance();
             if (!Input.IsBlocked && Stage.Scene.Address != SceneName.MAIN_MENU_SCENE && FightLessonBattle is { } fight)
@@ -113,7 +113,7 @@ public sealed class MenuPilot(HeadlessGame game)
             return false;
         var depth = Depth;
         Tap(opener);
-        if (WaitUntil(() => Depth > depth && !Input.IsBlocked, OpeningSeconds))
+        if (WaitUntil(() => Depth > depth && !Input.IsBlocked, OPENING_SECONDS))
             inside(Depth);
         Settle();
         return true;
@@ -148,7 +148,7 @@ public sealed class MenuPilot(HeadlessGame game)
     /// <summary>Closes the windows that a press opened above its own, such as a reward's, and waits for input.</summary>
     public void Dismiss(int depth)
     {
-        for (var step = 0; step < DismissSteps; step++)
+        for (var step = 0; step < DISMISS_STEPS; step++)
         {
             Glance();
             if (Input.IsBlocked)
@@ -176,9 +176,9 @@ public sealed class MenuPilot(HeadlessGame game)
     // Every loop of the player's passes through here, so none can go on for ever.
     private void Glance()
     {
-        if (Time.RealNow - _enteredAt > LongestVisitSeconds)
+        if (Time.RealNow - _enteredAt > LONGEST_VISIT_SECONDS)
             throw new TimeoutException($"The player is stuck in the menu:\n{CanvasInspector.Dump()}");
-        GameLoop.RunFor(GlanceSeconds);
+        GameLoop.RunFor(GLANCE_SECONDS);
     }
 
     /// <summary>
@@ -186,7 +186,7 @@ public sealed class MenuPilot(HeadlessGame game)
     /// </summary>
     private bool TapAnywhere()
     {
-        if (Input.IsBlocked || CanvasInspector.Find(AnywhereName) is not { } anywhere)
+        if (Input.IsBlocked || CanvasInspector.Find(ANYWHERE_NAME) is not { } anywhere)
             return false;
         var (rect, center) = (anywhere.CanvasRect, anywhere.CanvasCenter);
         foreach (var height in (float[])[0.5f, 0.1f, 0.9f])
@@ -201,7 +201,7 @@ public sealed class MenuPilot(HeadlessGame game)
         return false;
     }
 
-    private const string AnywhereName = "tap_anywhere";
+    private const string ANYWHERE_NAME = "tap_anywhere";
 
     private bool LeaveWindow()
     {
@@ -211,7 +211,7 @@ public sealed class MenuPilot(HeadlessGame game)
             return true;
         if (!ScreenNavigator.Instance.IsOpenAWindowAbove)
             return false;
-        if (ScreenNavigator.Instance.IsShowingModal(ModalId.TRAVEL_MODAL) && game.TapFirst([CloseButton]))
+        if (ScreenNavigator.Instance.IsShowingModal(ModalId.TRAVEL_MODAL) && game.TapFirst([CLOSE_BUTTON]))
             return true;
         game.Press(Key.Escape);
         return true;

@@ -10,16 +10,16 @@ namespace Wildmarch.Workbench.Balance;
 public sealed class Shopper(HeadlessGame game, MenuPilot menu)
 {
     /// <summary>In levels of the skill tree.</summary>
-    private const int WorthOfAPieceLevel = 3;
+    private const int WORTH_OF_A_PIECE_LEVEL = 3;
 
-    private const float Swipe = 500;
+    private const float SWIPE = 500;
 
     /// <summary>Merges by hand after each battle, at most, and pieces picked for one.</summary>
-    private const int MostMerges = 6;
+    private const int MOST_MERGES = 6;
 
-    private const int MostPicks = 4;
+    private const int MOST_PICKS = 4;
 
-    private const float RevealSeconds = 5;
+    private const float REVEAL_SECONDS = 5;
 
     private static readonly (string Chest, ResourceType Key)[] Coffers =
     [
@@ -91,7 +91,7 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
             menu.Settle();
             _purchases++;
         }
-        for (var merge = 0; merge < MostMerges && Local.GetEquippedEquipments().Any(CanRise); merge++)
+        for (var merge = 0; merge < MOST_MERGES && Local.GetEquippedEquipments().Any(CanRise); merge++)
         {
             var depth = MenuPilot.Depth;
             menu.Tap("gear_merge");
@@ -130,7 +130,7 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
         )
             return false;
         menu.Tap(worn.Cell.Name);
-        for (var pick = 0; pick < MostPicks && !MenuPilot.CanPress("merge_confirm"); pick++)
+        for (var pick = 0; pick < MOST_PICKS && !MenuPilot.CanPress("merge_confirm"); pick++)
         {
             var spare = ForgeCells()
                 .Where(cell =>
@@ -149,7 +149,7 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
             return false;
         }
         menu.Tap("merge_confirm");
-        MenuPilot.WaitUntil(() => MenuPilot.Depth > forge && !Input.IsBlocked, RevealSeconds);
+        MenuPilot.WaitUntil(() => MenuPilot.Depth > forge && !Input.IsBlocked, REVEAL_SECONDS);
         menu.Dismiss(forge);
         return true;
     }
@@ -189,7 +189,7 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
                 .OrderBy(worn => worn.Piece!.EquipmentLevel)
                 .ToList()
                 is [var lowest, ..]
-            && GoldFor(lowest.Piece!) <= WorthOfAPieceLevel * SkillTreeTraining.Price.ResourceNumber
+            && GoldFor(lowest.Piece!) <= WORTH_OF_A_PIECE_LEVEL * SkillTreeTraining.Price.ResourceNumber
         )
         {
             menu.Tap($"slot_{lowest.SlotId}");
@@ -237,7 +237,7 @@ public sealed class Shopper(HeadlessGame game, MenuPilot menu)
         var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
         if (game.CanTap(name))
             return;
-        game.Drag(middle + new Vector2(0, Swipe), middle - new Vector2(0, Swipe));
+        game.Drag(middle + new Vector2(0, SWIPE), middle - new Vector2(0, SWIPE));
         menu.Settle();
     }
 }

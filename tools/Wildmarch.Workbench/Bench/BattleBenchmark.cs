@@ -7,16 +7,16 @@ namespace Wildmarch.Workbench.Bench;
 /// </summary>
 public sealed class BattleBenchmark : IBenchmark
 {
-    private const int Crowd = 100;
-    private const int BigCrowd = 400;
-    private const int WarmUpFrames = 1800;
-    private const int LogicFrames = 3600;
-    private const int ColdFrames = 900;
-    private const int DrawnFrames = 240;
+    private const int CROWD = 100;
+    private const int BIG_CROWD = 400;
+    private const int WARM_UP_FRAMES = 1800;
+    private const int LOGIC_FRAMES = 3600;
+    private const int COLD_FRAMES = 900;
+    private const int DRAWN_FRAMES = 240;
 
     // Four times the last-level cache of the machine the figures come from (8 MB), written a line at a time.
-    private const int EmptyingBytes = 32 << 20;
-    private const int CacheLine = 64;
+    private const int EMPTYING_BYTES = 32 << 20;
+    private const int CACHE_LINE = 64;
 
     public string Name => "battle";
 
@@ -26,28 +26,28 @@ public sealed class BattleBenchmark : IBenchmark
         List<double> logic = [];
         List<double> cold = [];
         var (parts, coldParts) = (new FrameParts(), new FrameParts());
-        var emptying = new byte[EmptyingBytes];
+        var emptying = new byte[EMPTYING_BYTES];
         inGame(
-            $"{Crowd} enemies",
+            $"{CROWD} enemies",
             game =>
             {
-                var battle = new CrowdedBattle(game, Crowd);
-                logic = TimeLogic(battle, parts, WarmUpFrames, LogicFrames);
+                var battle = new CrowdedBattle(game, CROWD);
+                logic = TimeLogic(battle, parts, WARM_UP_FRAMES, LOGIC_FRAMES);
                 readings.Add(new("Logic with 100 enemies, median", logic.Median(), "ms") { AtMost = 2 });
                 readings.Add(new("Logic with 100 enemies, 99th percentile", logic.Percentile(99), "ms") { AtMost = 4 });
                 readings.AddRange(MeasureWholeFrames(battle));
-                readings.AddRange(FrameSplit.Measure(battle, DrawnFrames));
-                cold = TimeLogic(battle, coldParts, 0, ColdFrames, emptying);
+                readings.AddRange(FrameSplit.Measure(battle, DRAWN_FRAMES));
+                cold = TimeLogic(battle, coldParts, 0, COLD_FRAMES, emptying);
             }
         );
         inGame(
-            $"{BigCrowd} enemies",
+            $"{BIG_CROWD} enemies",
             game =>
             {
-                var battle = new CrowdedBattle(game, BigCrowd);
+                var battle = new CrowdedBattle(game, BIG_CROWD);
                 var (crowdedParts, crowdedColdParts) = (new FrameParts(), new FrameParts());
-                var crowded = TimeLogic(battle, crowdedParts, WarmUpFrames, LogicFrames);
-                var crowdedCold = TimeLogic(battle, crowdedColdParts, 0, ColdFrames, emptying);
+                var crowded = TimeLogic(battle, crowdedParts, WARM_UP_FRAMES, LOGIC_FRAMES);
+                var crowdedCold = TimeLogic(battle, crowdedColdParts, 0, COLD_FRAMES, emptying);
                 readings.Add(new("Logic with 100 enemies, mean", logic.Average(), "ms"));
                 readings.Add(new("Logic with 400 enemies, mean", crowded.Average(), "ms"));
                 readings.AddRange(parts.Against(crowdedParts));
@@ -93,7 +93,7 @@ public sealed class BattleBenchmark : IBenchmark
 
     private static void Empty(byte[] emptying)
     {
-        for (var i = 0; i < emptying.Length; i += CacheLine)
+        for (var i = 0; i < emptying.Length; i += CACHE_LINE)
             emptying[i]++;
     }
 
@@ -157,7 +157,7 @@ public sealed class BattleBenchmark : IBenchmark
     {
         using var screen = new Offscreen();
         List<(double Whole, double Replay, double Calls, long Bytes)> frames = [];
-        for (var frame = -DrawnFrames; frame < DrawnFrames; frame++)
+        for (var frame = -DRAWN_FRAMES; frame < DRAWN_FRAMES; frame++)
         {
             battle.KeepGoing();
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);

@@ -8,7 +8,7 @@ namespace Wildmarch.Workbench.Bench;
 /// </summary>
 public sealed class ChapterBenchmark : IBenchmark
 {
-    private const int LateChapter = 23;
+    private const int LATE_CHAPTER = 23;
 
     public string Name => "chapter";
 
@@ -24,7 +24,7 @@ public sealed class ChapterBenchmark : IBenchmark
                 readings.AddRange(Play("The first chapter", game.Boot(), 0));
             }
         );
-        inGame("late chapter", game => readings.AddRange(Play("A late chapter", game.BootLateGame(), LateChapter)));
+        inGame("late chapter", game => readings.AddRange(Play("A late chapter", game.BootLateGame(), LATE_CHAPTER)));
         return readings;
     }
 

@@ -6,9 +6,9 @@ namespace Wildmarch.Workbench.Bench;
 /// </summary>
 public sealed class CrowdedBattle
 {
-    private const int Chapter = 23;
-    private const int Picks = 20;
-    private const float EndlessHealth = 1e12f;
+    private const int CHAPTER = 23;
+    private const int PICKS = 20;
+    private const float ENDLESS_HEALTH = 1e12f;
 
     private static readonly Rect Field = Rect.FromCorners(new(-11, -5), new(11, 3));
 
@@ -18,7 +18,7 @@ public sealed class CrowdedBattle
 
     public CrowdedBattle(HeadlessGame game, int enemies)
     {
-        game.BootLateGame().SkipBattleLessons().StartChapter(Chapter, KeepFirstWave);
+        game.BootLateGame().SkipBattleLessons().StartChapter(CHAPTER, KeepFirstWave);
         game.FightUntil(() => HeadlessGame.Entities.EnemyEntities.Count > 0 && Time.Scale > 0);
         (_game, _enemies) = (game, enemies);
         TakeFullBuild();
@@ -54,7 +54,7 @@ public sealed class CrowdedBattle
     {
         var cards = BattleCardBuffManager.Instance;
         cards.HandleCardSelected([.. cards.CardPool.Where(GrantsSkill)]);
-        for (var pick = 0; pick < Picks; pick++)
+        for (var pick = 0; pick < PICKS; pick++)
             cards.HandleCardSelected(cards.GetCardBuffSelection(numberCard: 1));
     }
 
@@ -71,6 +71,6 @@ public sealed class CrowdedBattle
             map.SpawnByWaveOpponentData(_kinds[i % _kinds.Count], place + new Vector2(hero.Position.X, 0));
         }
         foreach (var character in entities.EnemyEntities.Append<CharacterEntity>(hero))
-            character.Model.SetMaxHp(EndlessHealth);
+            character.Model.SetMaxHp(ENDLESS_HEALTH);
     }
 }

@@ -6,8 +6,8 @@ namespace Wildmarch.Workbench.Bench;
 /// <summary>The real game in its own process and window, watched through its log.</summary>
 public sealed class DesktopRun : IDisposable
 {
-    private const string StampFormat = "yyyy-MM-dd HH:mm:ss.fff zzz";
-    private const int StampLength = 30;
+    private const string STAMP_FORMAT = "yyyy-MM-dd HH:mm:ss.fff zzz";
+    private const int STAMP_LENGTH = 30;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
@@ -31,7 +31,7 @@ public sealed class DesktopRun : IDisposable
     /// <summary>Waits for a line of the log, and answers how many seconds after the launch it was written.</summary>
     public double SecondsTo(string text)
     {
-        var stamp = DateTimeOffset.ParseExact(Await(text)[..StampLength], StampFormat, CultureInfo.InvariantCulture);
+        var stamp = DateTimeOffset.ParseExact(Await(text)[..STAMP_LENGTH], STAMP_FORMAT, CultureInfo.InvariantCulture);
         return (stamp - _started).TotalSeconds;
     }
 

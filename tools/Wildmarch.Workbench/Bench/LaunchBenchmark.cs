@@ -3,7 +3,7 @@ namespace Wildmarch.Workbench.Bench;
 /// <summary>The real process from its launch, by the wall clock: the best of a few runs, for a new and an old player.</summary>
 public sealed class LaunchBenchmark : IBenchmark
 {
-    private const int Runs = 5;
+    private const int RUNS = 5;
 
     public string Name => "launch";
 
@@ -28,7 +28,7 @@ public sealed class LaunchBenchmark : IBenchmark
 
     private static Reading[] Launch(string who, Func<int, string> folderOfRun)
     {
-        var runs = Enumerable.Range(0, Runs).Select(run => TimeLaunch(folderOfRun(run))).ToList();
+        var runs = Enumerable.Range(0, RUNS).Select(run => TimeLaunch(folderOfRun(run))).ToList();
         return
         [
             new($"{who}: launch to first picture", runs.Min(run => run.Picture), "s") { AtMost = 1 },

@@ -11,16 +11,16 @@ namespace Wildmarch.Workbench.Bench;
 /// </summary>
 public sealed class MemoryBenchmark : IBenchmark
 {
-    private const int Battles = 100;
-    private const int SettledBattle = 5;
-    private const int WarmBattle = 25;
-    private const int Lap = 50;
+    private const int BATTLES = 100;
+    private const int SETTLED_BATTLE = 5;
+    private const int WARM_BATTLE = 25;
+    private const int LAP = 50;
 
     // A battle's highest point moves by several megabytes with the moment the collector runs, so a lap ends in the
     // median of its last ten battles.
-    private const int LapEnd = 10;
-    private const int FramesBetweenPictures = 300;
-    private const double Megabyte = 1024 * 1024;
+    private const int LAP_END = 10;
+    private const int FRAMES_BETWEEN_PICTURES = 300;
+    private const double MEGABYTE = 1024 * 1024;
 
     public string Name => "memory";
 
@@ -33,9 +33,9 @@ public sealed class MemoryBenchmark : IBenchmark
             {
                 using var screen = new Offscreen();
                 game.BootLateGame().OpenMenu();
-                while (battles.Count < Battles)
+                while (battles.Count < BATTLES)
                 {
-                    battles.Add(Fight(game, screen, chapter: battles.Count % Lap));
+                    battles.Add(Fight(game, screen, chapter: battles.Count % LAP));
                     GameManager.Instance.ResetPause();
                     game.OpenMenu();
                     screen.Draw();
@@ -46,14 +46,14 @@ public sealed class MemoryBenchmark : IBenchmark
         );
         double Growth(double from, double to) => 100 * (to / from - 1);
         double LapEndResident(int lastBattle) =>
-            battles[(lastBattle - LapEnd)..lastBattle].Select(battle => battle.Resident).Median();
+            battles[(lastBattle - LAP_END)..lastBattle].Select(battle => battle.Resident).Median();
         yield return new("Resident memory in battle, highest", battles.Max(battle => battle.Resident), "MB")
         {
             AtMost = 400,
         };
         yield return new(
             "Its growth from the 5th to the 25th battle",
-            Growth(battles[SettledBattle - 1].Resident, battles[WarmBattle - 1].Resident),
+            Growth(battles[SETTLED_BATTLE - 1].Resident, battles[WARM_BATTLE - 1].Resident),
             "%"
         )
         {
@@ -62,19 +62,19 @@ public sealed class MemoryBenchmark : IBenchmark
         foreach (var (part, of) in Parts)
             yield return new(
                 $"  of it {part}",
-                of(battles[WarmBattle - 1].Highest) - of(battles[SettledBattle - 1].Highest),
+                of(battles[WARM_BATTLE - 1].Highest) - of(battles[SETTLED_BATTLE - 1].Highest),
                 "MB"
             );
         // The 5th and the 55th battle fight the same chapter: what lies between them is the game warming up, not what a
         // heavier chapter needs.
         yield return new(
             "The same chapter, from the 5th to the 55th battle",
-            Growth(battles[SettledBattle - 1].Resident, battles[SettledBattle + Lap - 1].Resident),
+            Growth(battles[SETTLED_BATTLE - 1].Resident, battles[SETTLED_BATTLE + LAP - 1].Resident),
             "%"
         );
         yield return new(
             "Its growth from the 50th to the 100th battle, each lap's last ten",
-            Growth(LapEndResident(Lap), LapEndResident(Battles)),
+            Growth(LapEndResident(LAP), LapEndResident(BATTLES)),
             "%"
         )
         {
@@ -83,41 +83,41 @@ public sealed class MemoryBenchmark : IBenchmark
         foreach (var (part, of) in Parts)
             yield return new(
                 $"  of it {part}",
-                battles[^LapEnd..].Select(battle => of(battle.Highest)).Median()
-                    - battles[(Lap - LapEnd)..Lap].Select(battle => of(battle.Highest)).Median(),
+                battles[^LAP_END..].Select(battle => of(battle.Highest)).Median()
+                    - battles[(LAP - LAP_END)..LAP].Select(battle => of(battle.Highest)).Median(),
                 "MB"
             );
         yield return new(
             "The same, the 50th and the 100th battle alone",
-            Growth(battles[Lap - 1].Resident, battles[^1].Resident),
+            Growth(battles[LAP - 1].Resident, battles[^1].Resident),
             "%"
         );
         yield return new(
             "Sounds' samples a device would keep after the 25th battle, of all heard",
-            battles[WarmBattle - 1].SoundsKept,
+            battles[WARM_BATTLE - 1].SoundsKept,
             "MB"
         );
-        yield return new("  all the sounds heard by then", battles[WarmBattle - 1].SoundsHeard, "MB");
+        yield return new("  all the sounds heard by then", battles[WARM_BATTLE - 1].SoundsHeard, "MB");
         yield return new("The same after the 100th battle", battles[^1].SoundsKept, "MB");
         yield return new("  all the sounds heard by then", battles[^1].SoundsHeard, "MB");
         yield return new(
             "Sounds let go and so synthesised anew from the 50th to the 100th battle",
-            battles[^1].SoundsForgotten - battles[Lap - 1].SoundsForgotten,
+            battles[^1].SoundsForgotten - battles[LAP - 1].SoundsForgotten,
             ""
         );
         yield return new("The sounds of one battle, the most of any", battles.Max(battle => battle.SoundsOwn), "MB");
-        yield return new("Managed heap after the 5th battle", battles[SettledBattle - 1].Managed, "MB");
-        yield return new("Managed heap after the 25th battle", battles[WarmBattle - 1].Managed, "MB");
+        yield return new("Managed heap after the 5th battle", battles[SETTLED_BATTLE - 1].Managed, "MB");
+        yield return new("Managed heap after the 25th battle", battles[WARM_BATTLE - 1].Managed, "MB");
         yield return new("Managed heap after the 100th battle", battles[^1].Managed, "MB");
         // Large objects, such as a save's text, are swept only with the whole heap, and their space is kept unless
         // they are moved too.
-        yield return new("Large objects after the 50th battle, swept in the menu", battles[Lap - 1].Swept.Size, "MB");
-        yield return new("  of it free space", battles[Lap - 1].Swept.Free, "MB");
+        yield return new("Large objects after the 50th battle, swept in the menu", battles[LAP - 1].Swept.Size, "MB");
+        yield return new("  of it free space", battles[LAP - 1].Swept.Free, "MB");
         yield return new("The same after the 100th battle", battles[^1].Swept.Size, "MB");
         yield return new("  of it free space", battles[^1].Swept.Free, "MB");
         yield return new(
             "Methods compiled from the 50th to the 100th battle",
-            battles[^1].CompiledMethods - battles[Lap - 1].CompiledMethods,
+            battles[^1].CompiledMethods - battles[LAP - 1].CompiledMethods,
             ""
         );
     }
@@ -160,7 +160,7 @@ public sealed class MemoryBenchmark : IBenchmark
     private static (double Size, double Free) SweptLargeObjects()
     {
         var large = GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo[3];
-        return (large.SizeAfterBytes / Megabyte, large.FragmentationAfterBytes / Megabyte);
+        return (large.SizeAfterBytes / MEGABYTE, large.FragmentationAfterBytes / MEGABYTE);
     }
 
     // No collection is forced: the figures are those that a player's task manager would show.
@@ -170,10 +170,10 @@ public sealed class MemoryBenchmark : IBenchmark
 
         void Glance()
         {
-            if (Time.Frame % FramesBetweenPictures != 0)
+            if (Time.Frame % FRAMES_BETWEEN_PICTURES != 0)
                 return;
             screen.Draw();
-            if (Environment.WorkingSet / Megabyte > highest.Resident)
+            if (Environment.WorkingSet / MEGABYTE > highest.Resident)
                 highest = ResidentParts.Now();
         }
 
@@ -190,12 +190,12 @@ public sealed class MemoryBenchmark : IBenchmark
         }
         return new(
             highest,
-            GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte,
+            GC.GetGCMemoryInfo().HeapSizeBytes / MEGABYTE,
             System.Runtime.JitInfo.GetCompiledMethodCount(),
-            AudioMixer.KeptBytes / Megabyte,
-            AudioLibrary.Asked.Sum(clip => clip.Bytes) / Megabyte,
+            AudioMixer.KeptBytes / MEGABYTE,
+            AudioLibrary.Asked.Sum(clip => clip.Bytes) / MEGABYTE,
             AudioMixer.Forgotten,
-            AudioLibrary.Asked.Where(clip => clip.LastStart > startsBefore).Sum(clip => clip.Bytes) / Megabyte
+            AudioLibrary.Asked.Where(clip => clip.LastStart > startsBefore).Sum(clip => clip.Bytes) / MEGABYTE
         );
     }
 }

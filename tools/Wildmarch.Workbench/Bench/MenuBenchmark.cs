@@ -3,7 +3,7 @@ namespace Wildmarch.Workbench.Bench;
 /// <summary>The garbage of a late-game player's menu that nobody touches, tab by tab, with three events' countdowns running.</summary>
 public sealed class MenuBenchmark : IBenchmark
 {
-    private const int Frames = 300;
+    private const int FRAMES = 300;
 
     private static readonly ButtonTabType[] Tabs =
     [
@@ -40,14 +40,14 @@ public sealed class MenuBenchmark : IBenchmark
         var garbage = (GC.GetAllocatedBytesForCurrentThread() - bytes) / 1024.0;
         return
         [
-            new($"{tab} tab at rest: allocation per frame", garbage / Frames, "KB") { AtMost = 1 },
-            new($"{tab} tab at rest: a frame on the processor", (ThreadClock.Milliseconds - start) / Frames, "ms"),
+            new($"{tab} tab at rest: allocation per frame", garbage / FRAMES, "KB") { AtMost = 1 },
+            new($"{tab} tab at rest: a frame on the processor", (ThreadClock.Milliseconds - start) / FRAMES, "ms"),
         ];
     }
 
     private static void Watch(Offscreen screen)
     {
-        for (var frame = 0; frame < Frames; frame++)
+        for (var frame = 0; frame < FRAMES; frame++)
         {
             GameLoop.Step();
             screen.Draw();

@@ -22,7 +22,7 @@ public readonly record struct ResidentParts(
     double Glyphs
 )
 {
-    private const double Megabyte = 1024 * 1024;
+    private const double MEGABYTE = 1024 * 1024;
 
     /// <summary>The runtime's own tables, stacks, and the C heap's free pages that are resident.</summary>
     public double Rest => Resident - Files - Code - Collector - HeapInUse - OwnPages;
@@ -32,15 +32,15 @@ public readonly record struct ResidentParts(
         var (inUse, free, ownPages) = NativeHeap.Usage();
         var status = Status();
         return new(
-            Environment.WorkingSet / Megabyte,
-            status.GetValueOrDefault("RssFile") / Megabyte,
-            status.GetValueOrDefault("RssShmem") / Megabyte,
-            GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte,
-            inUse / Megabyte,
-            free / Megabyte,
-            ownPages / Megabyte,
-            RasterCache.Bytes / Megabyte,
-            SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte
+            Environment.WorkingSet / MEGABYTE,
+            status.GetValueOrDefault("RssFile") / MEGABYTE,
+            status.GetValueOrDefault("RssShmem") / MEGABYTE,
+            GC.GetGCMemoryInfo().TotalCommittedBytes / MEGABYTE,
+            inUse / MEGABYTE,
+            free / MEGABYTE,
+            ownPages / MEGABYTE,
+            RasterCache.Bytes / MEGABYTE,
+            SkiaSharp.SKGraphics.GetFontCacheUsed() / MEGABYTE
         );
     }
 
@@ -51,10 +51,10 @@ public readonly record struct ResidentParts(
     // The system's own counts of resident memory, in bytes, where it gives them.
     private static Dictionary<string, long> Status()
     {
-        const string Status = "/proc/self/status";
-        if (!File.Exists(Status))
+        const string STATUS = "/proc/self/status";
+        if (!File.Exists(STATUS))
             return [];
-        return File.ReadLines(Status)
+        return File.ReadLines(STATUS)
             .Where(line => line.StartsWith("Rss", StringComparison.Ordinal))
             .Select(line => line.Split([':', ' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
             .ToDictionary(field => field[0], field => 1024 * long.Parse(field[1], CultureInfo.InvariantCulture));

@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Bench;
 /// <summary>One save of a late-game player after a change, by the wall clock, since it waits for the disk.</summary>
 public sealed class SaveBenchmark : IBenchmark
 {
-    private const int Saves = 100;
+    private const int SAVES = 100;
 
     public string Name => "save";
 
@@ -17,7 +17,7 @@ public sealed class SaveBenchmark : IBenchmark
             game =>
             {
                 game.BootLateGame();
-                while (saves.Count < Saves)
+                while (saves.Count < SAVES)
                 {
                     DataManager.Local.AddResource(
                         new ResourceData(ResourceType.Gold, 0, 1),

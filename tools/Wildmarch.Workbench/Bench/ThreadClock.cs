@@ -9,10 +9,10 @@ namespace Wildmarch.Workbench.Bench;
 /// </summary>
 public static class ThreadClock
 {
-    private const int ThreadCpuClockId = 3;
+    private const int THREAD_CPU_CLOCK_ID = 3;
 
     public static double Milliseconds =>
-        OperatingSystem.IsLinux() && ReadClock(ThreadCpuClockId, out var time) == 0
+        OperatingSystem.IsLinux() && ReadClock(THREAD_CPU_CLOCK_ID, out var time) == 0
             ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
             : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
 

@@ -12,9 +12,9 @@ namespace Wildmarch.Workbench.Bench;
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
-    private const int Budget = 50;
-    private const int SlowestShown = 8;
-    private const float EntranceSeconds = 0.5f;
+    private const int BUDGET = 50;
+    private const int SLOWEST_SHOWN = 8;
+    private const float ENTRANCE_SECONDS = 0.5f;
 
     private readonly Dictionary<string, Cost> _costs = [];
     private readonly Dictionary<string, GalleryEntry> _openedBy = [];
@@ -72,14 +72,14 @@ public sealed class WindowBenchmark : IBenchmark
         var totals = _costs.ToDictionary(cost => cost.Key, cost => cost.Value.Building + cost.Value.Art.Total);
         yield return new($"Opening a window, median of {totals.Count}", totals.Values.Median(), "ms")
         {
-            AtMost = Budget,
+            AtMost = BUDGET,
         };
-        foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SlowestShown))
+        foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
         {
             var (building, compiled, art) = _costs[address];
             yield return new($"{address} (art {art.Total:0} ms, {art.Waited:0} waiting)", total, "ms")
             {
-                AtMost = Budget,
+                AtMost = BUDGET,
             };
             yield return new($"  building {building:0.0} ms, {compiled} methods compiled; {art}", building, "ms");
         }
@@ -107,7 +107,7 @@ public sealed class WindowBenchmark : IBenchmark
         return Busy - start;
     }
 
-    private static double SettledAt() => Time.RealNow + EntranceSeconds;
+    private static double SettledAt() => Time.RealNow + ENTRANCE_SECONDS;
 
     // The first picture, and what it took beyond the second.
     private static Art FirstPicture(Offscreen screen)

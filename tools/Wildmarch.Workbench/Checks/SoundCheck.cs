@@ -10,8 +10,8 @@ namespace Wildmarch.Workbench.Checks;
 /// </summary>
 public sealed partial class SoundCheck : IContentCheck
 {
-    private const float QuietestLevel = 0.01f;
-    private const string PlayCall = $"{nameof(AudioController)}.{nameof(AudioController.Play)}(";
+    private const float QUIETEST_LEVEL = 0.01f;
+    private const string PLAY_CALL = $"{nameof(AudioController)}.{nameof(AudioController.Play)}(";
 
     private static readonly WaveFormat Mono = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, 1);
 
@@ -36,7 +36,7 @@ public sealed partial class SoundCheck : IContentCheck
             .Concat(music.Select(clip => (clip.Name, clip.Samples)));
         foreach (var (name, samples) in heard)
         {
-            report.Require(Loudness.Of(samples) >= QuietestLevel, $"The sound \"{name}\" is silent.");
+            report.Require(Loudness.Of(samples) >= QUIETEST_LEVEL, $"The sound \"{name}\" is silent.");
             report.Require(Loudness.Peak(samples) < 1f, $"The sound \"{name}\" clips.");
         }
         report.Count("sounds", AudioLibrary.Sounds.Count);
@@ -69,7 +69,7 @@ public sealed partial class SoundCheck : IContentCheck
             var code = OwnClassesOf(SkillRegistry.GetSkillAction(type)).SelectMany(name => classes[name]).ToList();
 
             // An action that names a sound of its own has no need of the one that its base would play.
-            var namesItsOwn = code is [var own, ..] && (own.Contains(PlayCall) || SpelledKey().IsMatch(own));
+            var namesItsOwn = code is [var own, ..] && (own.Contains(PLAY_CALL) || SpelledKey().IsMatch(own));
             foreach (var (call, key) in SkillSounds)
                 if (code.Take(namesItsOwn ? 1 : code.Count).Any(body => body.Contains(call)))
                     report.Sound(key.Format(type.ToSnakeCase()), $"The skill {type}");

@@ -6,7 +6,7 @@ namespace Wildmarch.Workbench.Fixtures;
 /// </summary>
 public static class IntendedPlayer
 {
-    private const int Steps = 1000;
+    private const int STEPS = 1000;
 
     private static readonly RarityType[] PetRarities = [RarityType.Rare, RarityType.Epic, RarityType.Legend];
 
@@ -38,9 +38,9 @@ public static class IntendedPlayer
 
         Equip(chapter);
         var target = powerFactor * Config.Library.Evaluate($"heroPower({chapter})");
-        for (var step = 0; step <= Steps; step++)
+        for (var step = 0; step <= STEPS; step++)
         {
-            var share = (float)step / Steps;
+            var share = (float)step / STEPS;
             foreach (var upgrade in open)
                 upgrade.Grow(share);
             PlayerService.Instance.RefreshPlayerPower();

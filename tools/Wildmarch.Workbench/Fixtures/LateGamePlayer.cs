@@ -10,9 +10,9 @@ public static partial class LateGamePlayer
 {
     public const string Name = "Rowan";
 
-    private const int Chapters = 62;
-    private const int TowerLevel = 47;
-    private const ResourceEarnSourceType Source = ResourceEarnSourceType.Cheat;
+    private const int CHAPTERS = 62;
+    private const int TOWER_LEVEL = 47;
+    private const ResourceEarnSourceType SOURCE = ResourceEarnSourceType.Cheat;
 
     private static readonly (ResourceType Type, long Amount)[] Purse =
     [
@@ -58,7 +58,7 @@ public static partial class LateGamePlayer
         FillRewards();
         FillEvents();
         foreach (var (type, amount) in Purse)
-            Local.AddResource(type, Source, 0, amount);
+            Local.AddResource(type, SOURCE, 0, amount);
         Player.PlayerData.BanData = new PlayerBanData(Player.Auth.PlayerId, isBan: false);
         PlayerService.Instance.RefreshPlayerPower();
     }
@@ -79,7 +79,7 @@ public static partial class LateGamePlayer
 
     private static void FillCampaign()
     {
-        for (int chapter = 0; chapter < Chapters && Local.CanPlayChapterInWorld(chapter + 1); chapter++)
+        for (int chapter = 0; chapter < CHAPTERS && Local.CanPlayChapterInWorld(chapter + 1); chapter++)
             Local.CompleteChapter(chapter, battleTime: 150 + chapter);
         Local.CompletedStage(Local.ChapterHighest, battleTime: 95);
         Local.SetChapterHighestPlay(Local.ChapterHighest);
@@ -95,7 +95,7 @@ public static partial class LateGamePlayer
 
     private static void FillChallenges()
     {
-        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, TowerLevel);
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, TOWER_LEVEL);
         Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.DungeonDive, 3);
         Local.SetLastReachSealBattleLevelIndex(4);
         Local.SetLastReachSealBattleBestDamage(1_284_500.5);

@@ -3,7 +3,7 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>Labelled sheets of things that live in the world, such as effects and projectiles, on the colour of a road.</summary>
 public static class WorldSheets
 {
-    private const float CellSide = 10f;
+    private const float CELL_SIDE = 10f;
 
     public static IEnumerable<GalleryEntry> Of(
         string name,
@@ -41,19 +41,19 @@ public static class WorldSheets
     {
         var camera = Camera.Main;
         camera.Background = Color.Hex(0xd9bf8c);
-        camera.HalfHeight = columns * CellSide * Canvas.Height / Canvas.Width / 2f;
+        camera.HalfHeight = columns * CELL_SIDE * Canvas.Height / Canvas.Width / 2f;
         foreach (var (index, (label, make)) in page.Index())
         {
             var centre =
                 new Vector2(camera.View.X, camera.View.MaxY)
-                + new Vector2(index % columns + 0.5f, -(index / columns + 0.55f)) * CellSide;
+                + new Vector2(index % columns + 0.5f, -(index / columns + 0.55f)) * CELL_SIDE;
             Stage.Scene.Add(make()).Position = centre;
             Stage.Scene.Add(
                 new TextVisual
                 {
                     Text = label,
                     FontSize = 0.6f,
-                    Position = centre - new Vector2(0f, 0.38f * CellSide),
+                    Position = centre - new Vector2(0f, 0.38f * CELL_SIDE),
                 }
             );
         }

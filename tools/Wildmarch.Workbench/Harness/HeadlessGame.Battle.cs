@@ -3,8 +3,8 @@ namespace Wildmarch.Workbench;
 // Going straight into a battle, and through it.
 public sealed partial class HeadlessGame
 {
-    private const float BattleSeconds = 900f;
-    private const int FramesBetweenTaps = 20;
+    private const float BATTLE_SECONDS = 900f;
+    private const int FRAMES_BETWEEN_TAPS = 20;
 
     private static readonly string[] Prompts = ["tutorial_dialog", "card_1/card"];
 
@@ -45,7 +45,7 @@ public sealed partial class HeadlessGame
     {
         Await(
             () => Stage.Scene.Address == sceneName && !SceneManager.Instance.IsLoaderScreenShowing,
-            PatienceSeconds,
+            PATIENCE_SECONDS,
             $"{sceneName} did not appear"
         );
         return this;
@@ -81,14 +81,14 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Lets the battle run until something holds, tapping through talks and taking the first card of each offer.</summary>
-    public void FightUntil(Func<bool> condition, float seconds = BattleSeconds)
+    public void FightUntil(Func<bool> condition, float seconds = BATTLE_SECONDS)
     {
         var end = Time.RealNow + seconds;
         while (!condition())
         {
             if (Time.RealNow > end)
                 throw new TimeoutException($"The battle did not get there within {seconds} s.");
-            if (Time.Frame % FramesBetweenTaps == 0)
+            if (Time.Frame % FRAMES_BETWEEN_TAPS == 0)
             {
                 // Nothing changes between the looks of one frame, so they share one walk of the canvas.
                 var visible = CanvasInspector.Visible().ToList();

@@ -39,7 +39,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Fights on as <see cref="FightUntil"/> does, but every opponent falls as soon as it stands.</summary>
-    public void SlayUntil(Func<bool> condition, float seconds = BattleSeconds) =>
+    public void SlayUntil(Func<bool> condition, float seconds = BATTLE_SECONDS) =>
         FightUntil(
             () =>
             {

@@ -3,8 +3,8 @@ namespace Wildmarch.Workbench;
 // Playing as a person does: by the pointer and the keys only.
 public sealed partial class HeadlessGame
 {
-    private const float PatienceSeconds = 10f;
-    private const int DragFrames = 20;
+    private const float PATIENCE_SECONDS = 10f;
+    private const int DRAG_FRAMES = 20;
 
     public bool Shows(string name) => CanvasInspector.Find(name) is not null;
 
@@ -15,17 +15,17 @@ public sealed partial class HeadlessGame
     private static bool CanTap(string name, IEnumerable<Widget> visible) =>
         !Input.IsBlocked && CanvasInspector.Find(name, visible) is { } widget && CanvasInspector.IsReachable(widget);
 
-    public Widget WaitFor(string name, float seconds = PatienceSeconds)
+    public Widget WaitFor(string name, float seconds = PATIENCE_SECONDS)
     {
         Await(() => Shows(name), seconds, $"\"{name}\" did not appear");
         return CanvasInspector.Find(name)!;
     }
 
-    public void WaitGone(string name, float seconds = PatienceSeconds) =>
+    public void WaitGone(string name, float seconds = PATIENCE_SECONDS) =>
         Await(() => !Shows(name), seconds, $"\"{name}\" did not go away");
 
     /// <summary>Waits until a tap would reach the widget, and answers where to aim.</summary>
-    public Vector2 AimAt(string name, float seconds = PatienceSeconds)
+    public Vector2 AimAt(string name, float seconds = PATIENCE_SECONDS)
     {
         Await(() => CanTap(name), seconds, $"\"{name}\" could not be tapped");
         return CanvasInspector.Find(name)!.CanvasCenter;
@@ -53,9 +53,9 @@ public sealed partial class HeadlessGame
     public void Drag(Vector2 from, Vector2 to)
     {
         Input.FeedPointerDown(from);
-        for (var frame = 0; frame <= DragFrames; frame++)
+        for (var frame = 0; frame <= DRAG_FRAMES; frame++)
         {
-            Input.FeedPointerMove(Vector2.Lerp(from, to, (float)frame / DragFrames));
+            Input.FeedPointerMove(Vector2.Lerp(from, to, (float)frame / DRAG_FRAMES));
             GameLoop.Step();
         }
         Input.FeedPointerUp(to);

@@ -8,7 +8,7 @@ namespace Wildmarch.Workbench;
 /// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
-    private const int StackLines = 6;
+    private const int STACK_LINES = 6;
 
     private readonly int _seed;
     private readonly bool _ownsFolder;
@@ -86,7 +86,7 @@ public sealed partial class HeadlessGame : IDisposable
     internal static string Describe(string message, Exception? cause)
     {
         var stack =
-            cause?.GetBaseException().StackTrace?.Split('\n').Where(line => line.Contains(" in ")).Take(StackLines)
+            cause?.GetBaseException().StackTrace?.Split('\n').Where(line => line.Contains(" in ")).Take(STACK_LINES)
             ?? [];
         var reason = cause is null || message.Contains(cause.Message) ? message : $"{message} ({cause.Message})";
         return string.Join('\n', [reason, .. stack]);

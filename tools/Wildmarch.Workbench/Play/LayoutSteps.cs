@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Play;
 /// <summary>Steps that check that what a player is about to tap stays where they saw it.</summary>
 public static class LayoutSteps
 {
-    private const float Slack = 2;
+    private const float SLACK = 2;
 
     private static readonly ConditionalWeakTable<HeadlessGame, Dictionary<string, Vector2>> Marks = [];
 
@@ -20,7 +20,7 @@ public static class LayoutSteps
         if (!Marks.GetOrCreateValue(game).TryGetValue(name, out var marked))
             throw new InvalidOperationException($"{name} was never marked.");
         var now = game.AimAt(name);
-        if (Vector2.Distance(now, marked) > Slack)
+        if (Vector2.Distance(now, marked) > SLACK)
             throw new InvalidOperationException($"{name} moved from {marked} to {now}.");
     }
 }

@@ -3,7 +3,7 @@ namespace Wildmarch.Workbench.Play;
 /// <summary>Steps for a player who does as the tutorial says.</summary>
 public static class LessonSteps
 {
-    private const float PatienceSeconds = 10;
+    private const float PATIENCE_SECONDS = 10;
 
     /// <summary>Taps where the tutorial's hand points, which must be at the named control.</summary>
     [Step("follow")]
@@ -15,7 +15,7 @@ public static class LessonSteps
             GameLoop.RunUntil(
                 () =>
                     overlay.OpenPoint is not null && overlay.Target == CanvasInspector.Find(name) && game.CanTap(name),
-                PatienceSeconds
+                PATIENCE_SECONDS
             );
         }
         catch (TimeoutException)
@@ -32,5 +32,5 @@ public static class LessonSteps
     /// <summary>Fails unless the lesson is on record.</summary>
     [Step("learnt")]
     public static void Learnt(HeadlessGame game, HardTutorialStep step) =>
-        GameLoop.RunUntil(() => DataManager.Local.IsCompleteHardTutorial(step), PatienceSeconds);
+        GameLoop.RunUntil(() => DataManager.Local.IsCompleteHardTutorial(step), PATIENCE_SECONDS);
 }

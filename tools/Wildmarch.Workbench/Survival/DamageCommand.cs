@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Survival;
 
 public sealed class DamageCommand : WorkbenchCommand
 {
-    private const string SetAside = "cannot be read and is set aside";
+    private const string SET_ASIDE = "cannot be read and is set aside";
 
     private static readonly Func<byte[], Random, byte[]>[] Damages =
     [
@@ -88,7 +88,7 @@ public sealed class DamageCommand : WorkbenchCommand
         );
         game.Restart();
 
-        var wasUnreadable = game.Errors.RemoveAll(error => error.Contains(SetAside)) > 0;
+        var wasUnreadable = game.Errors.RemoveAll(error => error.Contains(SET_ASIDE)) > 0;
         if (wasUnreadable && !Directory.GetFiles(folder).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)))
             game.Errors.Add("The unreadable file was destroyed.");
         return wasUnreadable;

@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Survival;
 
 public sealed class KillCommand : WorkbenchCommand
 {
-    private const int LongestLifeMilliseconds = 60;
+    private const int LONGEST_LIFE_MILLISECONDS = 60;
 
     private readonly Option<int> _times = new("--times")
     {
@@ -41,7 +41,7 @@ public sealed class KillCommand : WorkbenchCommand
                     game.BootLateGame().Restart();
                 for (var kill = 1; kill <= Given.GetValue(_times); kill++)
                 {
-                    var lastFinished = RunAndKill(game.DataFolder, dice.Next(LongestLifeMilliseconds));
+                    var lastFinished = RunAndKill(game.DataFolder, dice.Next(LONGEST_LIFE_MILLISECONDS));
                     cutShort += Directory.GetFiles(game.DataFolder, "*.tmp", SearchOption.AllDirectories).Length;
                     game.Boot(startClock: false);
                     // The save under way may have landed before the process could say so.

@@ -3,21 +3,21 @@ namespace Wildmarch.Workbench.Survival;
 /// <summary>A player with no plan. It has dice of its own, so that it does not disturb the game's.</summary>
 internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
 {
-    private const float LongestBlockSeconds = 30f;
-    private const int LongestPauseFrames = 24;
-    private const int InputsPerPicture = 250;
-    private const int PictureWidth = 108;
-    private const int TrailLength = 14;
+    private const float LONGEST_BLOCK_SECONDS = 30f;
+    private const int LONGEST_PAUSE_FRAMES = 24;
+    private const int INPUTS_PER_PICTURE = 250;
+    private const int PICTURE_WIDTH = 108;
+    private const int TRAIL_LENGTH = 14;
 
     // Escapes in a row that leave one window on top with nothing in it to press.
-    private const int MostEscapesUnheeded = 6;
+    private const int MOST_ESCAPES_UNHEEDED = 6;
 
     // Wiping the account would turn every late-game run into a new player's.
-    private const string SparedControl = "delete";
+    private const string SPARED_CONTROL = "delete";
 
     // The moves of a sweep that closes every window, and those on one window before it is counted as never closing.
-    private const int MostClosingMoves = 400;
-    private const int MostTapsOnOneWindow = 60;
+    private const int MOST_CLOSING_MOVES = 400;
+    private const int MOST_TAPS_ON_ONE_WINDOW = 60;
 
     private static readonly string[] WaysOut = ["close", "back", "cancel", "tap_anywhere", "backdrop"];
 
@@ -46,14 +46,14 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
         List<Control> controls = Input.IsBlocked ? [] : [.. CanvasInspector.ReachableControls()];
         if (controls.Count > 0)
             _lastFreeAt = Time.RealNow;
-        controls.RemoveAll(control => control.Name.Contains(SparedControl));
+        controls.RemoveAll(control => control.Name.Contains(SPARED_CONTROL));
 
         var top = Modals.LastOrDefault();
         var input = MakeInput(controls);
         _trail.Enqueue(input);
-        if (_trail.Count > TrailLength)
+        if (_trail.Count > TRAIL_LENGTH)
             _trail.Dequeue();
-        for (var frames = _dice.Next(LongestPauseFrames); frames > 0 && !Device.QuitRequested; frames--)
+        for (var frames = _dice.Next(LONGEST_PAUSE_FRAMES); frames > 0 && !Device.QuitRequested; frames--)
             GameLoop.Step();
         Inspect();
         if (input == "Escape")
@@ -72,27 +72,27 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     public void CloseEveryWindow()
     {
         var moves = 0;
-        while (Modals.Count > 0 && moves < MostClosingMoves)
+        while (Modals.Count > 0 && moves < MOST_CLOSING_MOVES)
         {
-            GameLoop.RunUntil(() => !Input.IsBlocked || Device.QuitRequested, LongestBlockSeconds);
+            GameLoop.RunUntil(() => !Input.IsBlocked || Device.QuitRequested, LONGEST_BLOCK_SECONDS);
             if (RelaunchIfQuit() || Modals.Count == 0)
                 break;
             var top = Modals[^1];
             Windows.Add(top.Address ?? top.GetType().Name);
             var closed = Closes(top, () => game.Press(Key.Escape));
-            for (var tries = 0; !closed && tries < MostTapsOnOneWindow; tries++, moves++)
+            for (var tries = 0; !closed && tries < MOST_TAPS_ON_ONE_WINDOW; tries++, moves++)
             {
                 // Its own controls, and whatever lies over it, such as a tooltip that covers the screen.
                 var controls = CanvasInspector
                     .ReachableControls()
-                    .Where(control => !control.Name.Contains(SparedControl))
+                    .Where(control => !control.Name.Contains(SPARED_CONTROL))
                     .ToList();
                 closed = Closes(top, () => game.Tap(PointToLeave(controls)));
             }
             if (!closed && !Device.QuitRequested)
             {
                 game.Errors.Add(
-                    $"Nothing closes the window {top.Address}: Escape and {MostTapsOnOneWindow} taps on what was within reach and elsewhere left it on top.\n{CanvasInspector.Dump()}"
+                    $"Nothing closes the window {top.Address}: Escape and {MOST_TAPS_ON_ONE_WINDOW} taps on what was within reach and elsewhere left it on top.\n{CanvasInspector.Dump()}"
                 );
                 return;
             }
@@ -100,7 +100,7 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
         }
         if (Modals.Count > 0 && !Device.QuitRequested)
             game.Errors.Add(
-                $"{Modals.Count} windows are still open after {MostClosingMoves} moves to close them, {Modals[^1].Address} on top.\n{CanvasInspector.Dump()}"
+                $"{Modals.Count} windows are still open after {MOST_CLOSING_MOVES} moves to close them, {Modals[^1].Address} on top.\n{CanvasInspector.Dump()}"
             );
         RelaunchIfQuit();
         // Each of the sweep's moves waits a second, and input blocked for longer within it fails its own wait: the
@@ -224,17 +224,17 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
 
     private void Inspect()
     {
-        if (Time.RealNow - _lastFreeAt > LongestBlockSeconds)
+        if (Time.RealNow - _lastFreeAt > LONGEST_BLOCK_SECONDS)
             game.Errors.Add(
-                $"Nothing has taken input for {LongestBlockSeconds} s in {Stage.Scene.Address}:\n{CanvasInspector.Dump()}"
+                $"Nothing has taken input for {LONGEST_BLOCK_SECONDS} s in {Stage.Scene.Address}:\n{CanvasInspector.Dump()}"
             );
         foreach (var (key, balance) in PlayerService.Instance.Player.BasicInfo.ResourcesDictionary)
             if (balance < 0)
                 game.Errors.Add($"The balance with key {key} is {balance}.");
         if (Modals.Count > 0)
             Windows.Add(Modals[^1].Address ?? Modals[^1].GetType().Name);
-        if (++_count % InputsPerPicture == 0)
-            Renderer.Screenshot(PictureWidth);
+        if (++_count % INPUTS_PER_PICTURE == 0)
+            Renderer.Screenshot(PICTURE_WIDTH);
     }
 
     /// <summary>A window that Escape leaves on top again and again, with no control in it, can't be left.</summary>
@@ -248,9 +248,9 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
         }
         _escapesUnheeded = _unheeded == top ? _escapesUnheeded + 1 : 1;
         _unheeded = top;
-        if (_escapesUnheeded == MostEscapesUnheeded)
+        if (_escapesUnheeded == MOST_ESCAPES_UNHEEDED)
             game.Errors.Add(
-                $"Nothing closes the window {top!.Address}: it has no control, and {MostEscapesUnheeded} Escapes left it.\n{CanvasInspector.Dump()}"
+                $"Nothing closes the window {top!.Address}: it has no control, and {MOST_ESCAPES_UNHEEDED} Escapes left it.\n{CanvasInspector.Dump()}"
             );
     }
 

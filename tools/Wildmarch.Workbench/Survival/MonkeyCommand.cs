@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Survival;
 public sealed class MonkeyCommand : WorkbenchCommand
 {
     // Every so many inputs, and at the end, every window open is closed: one that nothing closes is a fault.
-    private const int InputsPerSweep = 2000;
+    private const int INPUTS_PER_SWEEP = 2000;
 
     private readonly Option<int> _inputs = new("--inputs")
     {
@@ -48,7 +48,7 @@ public sealed class MonkeyCommand : WorkbenchCommand
                 for (var input = 1; input <= inputs && game.Errors.Count == 0; input++)
                 {
                     monkey.Act();
-                    if (input % InputsPerSweep == 0 || input == inputs)
+                    if (input % INPUTS_PER_SWEEP == 0 || input == inputs)
                         monkey.CloseEveryWindow();
                     if (game.Errors.Count > 0)
                         throw new InvalidOperationException($"Stopped at input {input}, after: {monkey.Trail}");

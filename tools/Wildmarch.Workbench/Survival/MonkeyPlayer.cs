@@ -34,9 +34,9 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
         (ResourceType.Bomb, 0, 4),
     ];
 
-    private const int BingoTickets = 100;
-    private const int CropsOfEach = 3;
-    private const float CalendarsFetchSeconds = 30;
+    private const int BINGO_TICKETS = 100;
+    private const int CROPS_OF_EACH = 3;
+    private const float CALENDARS_FETCH_SECONDS = 30;
 
     /// <summary>The calendars whose seasons were live once they were entered.</summary>
     public IReadOnlyList<string> Live { get; private set; } = [];
@@ -86,7 +86,7 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
     // A game just started again fetches the calendars in its first frames; until then it shows no season either.
     private static bool HasCalendars()
     {
-        var deadline = Time.RealNow + CalendarsFetchSeconds;
+        var deadline = Time.RealNow + CALENDARS_FETCH_SECONDS;
         while (!FirebaseManager.Instance.GetConfigSuccess && Time.RealNow < deadline)
             GameLoop.Step();
         return FirebaseManager.Instance.GetConfigSuccess;
@@ -106,12 +106,12 @@ public sealed class MonkeyPlayer(HeadlessGame game, bool late, IReadOnlyCollecti
     {
         List<ResourceData> wanted = [.. Holdings.Select(held => new ResourceData(held.Type, held.Id, held.Amount))];
         var ticket = BingoCard.Cost;
-        wanted.Add(new ResourceData(ticket.ResourceType, ticket.ResourceId, ticket.ResourceNumber * BingoTickets));
+        wanted.Add(new ResourceData(ticket.ResourceType, ticket.ResourceId, ticket.ResourceNumber * BINGO_TICKETS));
         wanted.AddRange(
             CropStore.Prices.Select(price => new ResourceData(
                 ResourceType.PlantHarvestCrops,
                 price.CropsId,
-                CropsOfEach
+                CROPS_OF_EACH
             ))
         );
         foreach (var item in wanted)

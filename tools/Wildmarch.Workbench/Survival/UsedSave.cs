@@ -10,12 +10,12 @@ namespace Wildmarch.Workbench.Survival;
 /// </summary>
 public static class UsedSave
 {
-    private const string ClockFile = "workbench-clock.txt";
+    private const string CLOCK_FILE = "workbench-clock.txt";
 
     // The button of a saved run's question that ends the run.
-    private const string EndRun = "second_option";
-    private const int MostQuestions = 3;
-    private const int MonkeyInputs = 2500;
+    private const string END_RUN = "second_option";
+    private const int MOST_QUESTIONS = 3;
+    private const int MONKEY_INPUTS = 2500;
 
     /// <summary>How the monkey's turns are named among the scripts.</summary>
     public const string MonkeyTurn = "monkey with";
@@ -82,7 +82,7 @@ public static class UsedSave
                 var player = new MonkeyPlayer(game, late: false, seasons);
                 player.Start();
                 var monkey = new Monkey(game, player, seed: turn + 1);
-                for (var input = 0; input < MonkeyInputs && game.Errors.Count == 0; input++)
+                for (var input = 0; input < MONKEY_INPUTS && game.Errors.Count == 0; input++)
                     monkey.Act();
                 monkey.CloseEveryWindow();
             }
@@ -94,7 +94,7 @@ public static class UsedSave
             game.Restart();
             yield return ($"{MonkeyTurn} {string.Join(", ", seasons)}", stop);
         }
-        File.WriteAllText(Path.Combine(game.DataFolder, ClockFile), game.Clock.GetUtcNow().ToString("O"));
+        File.WriteAllText(Path.Combine(game.DataFolder, CLOCK_FILE), game.Clock.GetUtcNow().ToString("O"));
     }
 
     // Ends what a script left under way, such as a saved run that every later start would ask about first, and
@@ -102,12 +102,12 @@ public static class UsedSave
     private static void Settle(HeadlessGame game)
     {
         game.Boot().OpenMenu();
-        for (var question = 0; question < MostQuestions; question++)
+        for (var question = 0; question < MOST_QUESTIONS; question++)
         {
             GameLoop.RunFor(1);
-            if (!game.CanTap(EndRun))
+            if (!game.CanTap(END_RUN))
                 break;
-            game.Tap(EndRun);
+            game.Tap(END_RUN);
         }
         ScreenNavigator.Instance.PopAllModals();
         GameLoop.RunFor(1);
@@ -128,7 +128,7 @@ public static class UsedSave
     /// <summary>Sets the game's clock to where it stood when the save in its folder was made, if it is a used save.</summary>
     public static void ResumeClock(HeadlessGame game)
     {
-        var file = Path.Combine(game.DataFolder, ClockFile);
+        var file = Path.Combine(game.DataFolder, CLOCK_FILE);
         if (File.Exists(file))
             game.Clock.Set(DateTimeOffset.Parse(File.ReadAllText(file), CultureInfo.InvariantCulture));
     }

@@ -8,10 +8,10 @@ namespace Wildmarch.Engine.Graphics;
 /// </summary>
 internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
 {
-    private const int MaxDepth = 32;
+    private const int MAX_DEPTH = 32;
 
     // Farther up and left than any picture reaches, in its own units.
-    private const float Far = 1e7f;
+    private const float FAR = 1e7f;
 
     private static readonly HashSet<string> KnownAttributes =
     [
@@ -55,7 +55,7 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         var kind = element.Name.LocalName;
         if (kind is "title" or "defs" or "clipPath" or "linearGradient" or "radialGradient")
             return;
-        if (depth > MaxDepth)
+        if (depth > MAX_DEPTH)
             throw new NotSupportedException("A picture uses itself.");
 
         var (style, opacity) = (inherited.With(element), element.Number(SvgNames.Opacity, 1));
@@ -78,7 +78,7 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
             // right and down as what it holds, and keeps the canvas's top left corner, from which the rasteriser lays
             // its grid of pixels, so that what is painted into it is the same to the bit.
             if (Within(element, style, depth) is { } reach)
-                canvas.SaveLayer(new SKRect(-Far, -Far, reach.Right, reach.Bottom), layer);
+                canvas.SaveLayer(new SKRect(-FAR, -FAR, reach.Right, reach.Bottom), layer);
             else
                 canvas.SaveLayer(layer);
             opacity = 1;
@@ -111,7 +111,7 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
     private SKRect? Within(XElement element, SvgStyle style, int depth)
     {
         var kind = element.Name.LocalName;
-        if (depth > MaxDepth)
+        if (depth > MAX_DEPTH)
             throw new NotSupportedException("A picture uses itself.");
         if (kind == "g" || depth == 0)
         {

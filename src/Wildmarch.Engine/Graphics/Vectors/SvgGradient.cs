@@ -12,9 +12,9 @@ namespace Wildmarch.Engine.Graphics;
 /// </summary>
 internal static class SvgGradient
 {
-    private const int StripLength = 256;
-    private const int SquareSide = 128;
-    private const float Straight = 1e-4f;
+    private const int STRIP_LENGTH = 256;
+    private const int SQUARE_SIDE = 128;
+    private const float STRAIGHT = 1e-4f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -73,8 +73,8 @@ internal static class SvgGradient
     {
         var (start, end) = (blend.Space.MapPoint(blend.Start), blend.Space.MapPoint(blend.End));
         var (across, along) = (MathF.Abs(end.X - start.X), MathF.Abs(end.Y - start.Y));
-        var isVertical = across <= Straight * along;
-        if (!isVertical && along > Straight * across || !IsSize(across + along) || !blend.StepsAreSoft(StripLength))
+        var isVertical = across <= STRAIGHT * along;
+        if (!isVertical && along > STRAIGHT * across || !IsSize(across + along) || !blend.StepsAreSoft(STRIP_LENGTH))
             return false;
 
         // The strip spans the gradient's two ends; past them its end pixels hold, as the gradient's end colours do.
@@ -84,7 +84,7 @@ internal static class SvgGradient
             isVertical ? 1 : across,
             isVertical ? along : 1
         );
-        using var strip = Picture(isVertical ? 1 : StripLength, isVertical ? StripLength : 1, span, blend.Shader());
+        using var strip = Picture(isVertical ? 1 : STRIP_LENGTH, isVertical ? STRIP_LENGTH : 1, span, blend.Shader());
         if (path.IsRect)
         {
             var rect = path.GetRect();
@@ -106,10 +106,10 @@ internal static class SvgGradient
     // gradient does past the circle.
     private static bool TryFillRadial(SKCanvas canvas, Blend blend, SKPath path, SKPaint paint)
     {
-        var covering = blend.Square(1 + 4f / SquareSide);
-        if (!IsSize(covering.Width) || !IsSize(covering.Height) || !blend.StepsAreSoft(SquareSide / 2))
+        var covering = blend.Square(1 + 4f / SQUARE_SIDE);
+        if (!IsSize(covering.Width) || !IsSize(covering.Height) || !blend.StepsAreSoft(SQUARE_SIDE / 2))
             return false;
-        using var square = Picture(SquareSide, SquareSide, covering, blend.Shader());
+        using var square = Picture(SQUARE_SIDE, SQUARE_SIDE, covering, blend.Shader());
         // A round shape that holds the whole circle of a gradient that fades out shows the square itself.
         if (blend.Colors[^1].Alpha == 0 && path.IsOval && Holds(path.GetOvalBounds(), blend.Square(1)))
             canvas.DrawImage(square, covering, Smooth, paint);
@@ -123,8 +123,8 @@ internal static class SvgGradient
 
     private static bool Holds(SKRect oval, SKRect circle)
     {
-        const float Slack = 1e-3f;
-        var slack = Slack * Math.Max(circle.Width, circle.Height);
+        const float SLACK = 1e-3f;
+        var slack = SLACK * Math.Max(circle.Width, circle.Height);
         return MathF.Abs(oval.MidX - circle.MidX) <= slack
             && MathF.Abs(oval.MidY - circle.MidY) <= slack
             && oval.Width >= circle.Width - slack
@@ -135,12 +135,12 @@ internal static class SvgGradient
     // rectangle reaches past the strip.
     private static (float From, float Length)? Part(float from, float to, float spanFrom, float spanLength)
     {
-        const float Slack = 1e-4f;
+        const float SLACK = 1e-4f;
         var (first, last) = ((from - spanFrom) / spanLength, (to - spanFrom) / spanLength);
-        if (first < -Slack || last > 1 + Slack)
+        if (first < -SLACK || last > 1 + SLACK)
             return null;
         (first, last) = (Math.Max(first, 0), Math.Min(last, 1));
-        return (first * StripLength, (last - first) * StripLength);
+        return (first * STRIP_LENGTH, (last - first) * STRIP_LENGTH);
     }
 
     private static void FillWith(SKCanvas canvas, SKImage image, SKRect covering, SKPath path, SKPaint paint)

@@ -6,7 +6,7 @@ namespace Wildmarch.Engine.Graphics;
 /// <summary>How a shape is filled and outlined: what an element hands down to those inside it.</summary>
 internal readonly record struct SvgStyle()
 {
-    private const string NoInk = "none";
+    private const string NO_INK = "none";
 
     public static readonly string[] Attributes =
     [
@@ -17,7 +17,7 @@ internal readonly record struct SvgStyle()
     public string Fill { get; private init; } = "#000";
     public float FillOpacity { get; private init; } = 1;
     public SKPathFillType FillRule { get; private init; }
-    public string Stroke { get; private init; } = NoInk;
+    public string Stroke { get; private init; } = NO_INK;
     public float StrokeOpacity { get; private init; } = 1;
     public float StrokeWidth { get; private init; } = 1;
     public SKStrokeJoin Join { get; private init; }
@@ -25,8 +25,8 @@ internal readonly record struct SvgStyle()
     public float[]? Dashes { get; private init; }
     public float DashOffset { get; private init; }
 
-    public bool HasFill => Fill != NoInk;
-    public bool HasStroke => Stroke != NoInk && StrokeWidth > 0;
+    public bool HasFill => Fill != NO_INK;
+    public bool HasStroke => Stroke != NO_INK && StrokeWidth > 0;
 
     public SvgStyle With(XElement element)
     {

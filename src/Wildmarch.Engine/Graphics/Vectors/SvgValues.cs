@@ -55,8 +55,8 @@ internal static class SvgValues
     /// </summary>
     private static bool TryReadPlainNumber(ReadOnlySpan<char> text, out float number)
     {
-        const int ExactDigits = 1 << 24;
-        const int ExactPowers = 10;
+        const int EXACT_DIGITS = 1 << 24;
+        const int EXACT_POWERS = 10;
         var (digits, decimals, sawDigit, sawPoint) = (0, 0, false, false);
         var isNegative = text is ['-', ..];
         var start = text is ['-' or '+', ..] ? 1 : 0;
@@ -66,7 +66,7 @@ internal static class SvgValues
             var c = text[i];
             if (c == '.' && !sawPoint)
                 sawPoint = true;
-            else if (char.IsAsciiDigit(c) && digits < ExactDigits / 10)
+            else if (char.IsAsciiDigit(c) && digits < EXACT_DIGITS / 10)
             {
                 (digits, sawDigit) = (digits * 10 + (c - '0'), true);
                 decimals += sawPoint ? 1 : 0;
@@ -74,7 +74,7 @@ internal static class SvgValues
             else
                 return false;
         }
-        if (!sawDigit || decimals > ExactPowers)
+        if (!sawDigit || decimals > EXACT_POWERS)
             return false;
         number = digits / Powers[decimals];
         if (isNegative)

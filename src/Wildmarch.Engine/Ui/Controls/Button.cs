@@ -3,9 +3,9 @@ namespace Wildmarch.Engine.Ui;
 /// <summary>A control that is clicked. It swells under the pointer, sinks when pressed and is grey when disabled.</summary>
 public class Button : Control
 {
-    private const float HoverGrowth = 6;
-    private const float PressShrink = 10;
-    private const float FeedbackSpeed = 28;
+    private const float HOVER_GROWTH = 6;
+    private const float PRESS_SHRINK = 10;
+    private const float FEEDBACK_SPEED = 28;
 
     private float _growth;
 
@@ -39,9 +39,9 @@ public class Button : Control
         var reacts = Reacts && IsHovered && InteractableInTree && HasListeners;
         var target =
             !reacts ? 0
-            : IsPressed ? -PressShrink
-            : HoverGrowth;
-        _growth = float.Lerp(_growth, target, Math.Min(1, FeedbackSpeed * Time.RealDeltaTime));
+            : IsPressed ? -PRESS_SHRINK
+            : HOVER_GROWTH;
+        _growth = float.Lerp(_growth, target, Math.Min(1, FEEDBACK_SPEED * Time.RealDeltaTime));
         if (Math.Abs(_growth - target) < 0.1f)
             _growth = target;
     }

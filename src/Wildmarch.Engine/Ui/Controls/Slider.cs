@@ -5,8 +5,8 @@ namespace Wildmarch.Engine.Ui;
 /// <summary>A knob dragged along a track to choose a value.</summary>
 public class Slider(Surface track, Surface fill, Surface knob) : Control
 {
-    private const float TrackShare = 0.4f;
-    private const float KnobShare = 0.75f;
+    private const float TRACK_SHARE = 0.4f;
+    private const float KNOB_SHARE = 0.75f;
 
     private float _value;
 
@@ -34,7 +34,7 @@ public class Slider(Surface track, Surface fill, Surface knob) : Control
 
     protected override bool LooksGrey => Grey || !Interactable;
 
-    private float KnobRadius => LaidOutSize.Y * KnobShare / 2;
+    private float KnobRadius => LaidOutSize.Y * KNOB_SHARE / 2;
 
     public void SetWithoutNotify(float value) =>
         _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
@@ -50,7 +50,7 @@ public class Slider(Surface track, Surface fill, Surface knob) : Control
     {
         var fraction = Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 1;
         var x = float.Lerp(KnobRadius, bounds.Width - KnobRadius, fraction);
-        var groove = SKRect.Inflate(bounds, 0, -bounds.Height * (1 - TrackShare) / 2);
+        var groove = SKRect.Inflate(bounds, 0, -bounds.Height * (1 - TRACK_SHARE) / 2);
         var radius = KnobRadius * (IsHovered && Interactable ? 1.08f : 1);
         track.Draw(canvas, groove);
         fill.Draw(canvas, groove with { Right = x });

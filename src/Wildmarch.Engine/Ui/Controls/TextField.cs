@@ -6,9 +6,9 @@ namespace Wildmarch.Engine.Ui;
 /// <summary>One line of plain text that the player types, with a caret and the clipboard.</summary>
 public class TextField(TextStyle style) : Control
 {
-    private const float BlinkPeriod = 1;
-    private const float CaretWidth = 4;
-    private const float FaintAlpha = 0.4f;
+    private const float BLINK_PERIOD = 1;
+    private const float CARET_WIDTH = 4;
+    private const float FAINT_ALPHA = 0.4f;
 
     private readonly TextBlock _block = new();
     private string _text = "";
@@ -119,7 +119,7 @@ public class TextField(TextStyle style) : Control
         MoveCaret(Enumerable.Range(0, _text.Length + 1).MinBy(index => Math.Abs(WidthUpTo(index) - x)));
     }
 
-    protected internal override void OnUpdate() => _blink = (_blink + Time.RealDeltaTime) % BlinkPeriod;
+    protected internal override void OnUpdate() => _blink = (_blink + Time.RealDeltaTime) % BLINK_PERIOD;
 
     protected override Vector2 MeasureContent(Vector2 available) => new(0, style.Size * style.LineSpacing);
 
@@ -127,14 +127,14 @@ public class TextField(TextStyle style) : Control
     {
         var half = style.Size * style.LineSpacing / 2;
         var line = new SKRect(TextLeft, bounds.MidY - half, TextLeft + _block.Size.X, bounds.MidY + half);
-        var faint = style.Color with { A = FaintAlpha };
+        var faint = style.Color with { A = FAINT_ALPHA };
         canvas.Save();
-        canvas.ClipRect(new(Padding.Left - CaretWidth, 0, bounds.Right - Padding.Right + CaretWidth, bounds.Bottom));
+        canvas.ClipRect(new(Padding.Left - CARET_WIDTH, 0, bounds.Right - Padding.Right + CARET_WIDTH, bounds.Bottom));
         if (_allSelected && _text.Length > 0)
             canvas.DrawRect(line, Paints.Fill(faint));
         _block.Draw(canvas, line, Anchor.Left, _text.Length > 0 ? style.Color : faint);
-        if (IsFocused && _blink < BlinkPeriod / 2)
-            canvas.DrawRect(line.Left + _caretX, line.Top, CaretWidth, line.Height, Paints.Fill(style.Color));
+        if (IsFocused && _blink < BLINK_PERIOD / 2)
+            canvas.DrawRect(line.Left + _caretX, line.Top, CARET_WIDTH, line.Height, Paints.Fill(style.Color));
         canvas.Restore();
     }
 

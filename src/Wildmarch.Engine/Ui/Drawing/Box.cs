@@ -8,10 +8,10 @@ public sealed record Box(Color Fill, float Radius = 0) : Surface
     /// <summary>A radius that rounds the shorter sides fully, making a pill or a circle.</summary>
     public const float Round = 10_000;
 
-    private const float GlossInsetX = 11;
-    private const float GlossInsetY = 7;
-    private const float GlossShare = 0.26f;
-    private const float MaxGlossHeight = 36;
+    private const float GLOSS_INSET_X = 11;
+    private const float GLOSS_INSET_Y = 7;
+    private const float GLOSS_SHARE = 0.26f;
+    private const float MAX_GLOSS_HEIGHT = 36;
 
     public Color Outline { get; init; }
 
@@ -40,9 +40,9 @@ public sealed record Box(Color Fill, float Radius = 0) : Surface
             canvas.DrawRounded(face, Radius - Bevel.Left * 0.8f, Paints.Fill(Fill));
         if (Gloss is { } gloss)
         {
-            var height = Math.Min(bounds.Height * GlossShare, MaxGlossHeight);
-            var top = face.Top + Math.Min(GlossInsetY, bounds.Height * 0.08f);
-            var inset = Math.Min(GlossInsetX, bounds.Height * 0.2f);
+            var height = Math.Min(bounds.Height * GLOSS_SHARE, MAX_GLOSS_HEIGHT);
+            var top = face.Top + Math.Min(GLOSS_INSET_Y, bounds.Height * 0.08f);
+            var inset = Math.Min(GLOSS_INSET_X, bounds.Height * 0.2f);
             canvas.DrawRounded(
                 new(face.Left + inset, top, face.Right - inset, top + height),
                 Round,

@@ -22,9 +22,9 @@ public enum FillMethod
 /// <summary>A sprite. Without a size it has the sprite's own; with one side given it keeps the sprite's shape.</summary>
 public class Image(Sprite? sprite = null) : Widget, ITinted
 {
-    private const float ShinePeriod = 2.4f;
-    private const float ShineSweep = 0.7f;
-    private const float ShineFlash = 0.6f;
+    private const float SHINE_PERIOD = 2.4f;
+    private const float SHINE_SWEEP = 0.7f;
+    private const float SHINE_FLASH = 0.6f;
 
     public Image(string address)
         : this(Sprites.Get(address)) { }
@@ -102,11 +102,11 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
             ClipToFill(canvas, target);
         DrawSprite(canvas, Sprite, target, Paints.Image(Color, grey: Grey));
 
-        var sweep = (float)(Time.RealNow % ShinePeriod) / ShineSweep;
+        var sweep = (float)(Time.RealNow % SHINE_PERIOD) / SHINE_SWEEP;
         if (Shines && sweep < 1)
         {
             ClipToStreak(canvas, target, sweep);
-            DrawSprite(canvas, Sprite, target, Paints.Image(Color, ShineFlash, Grey));
+            DrawSprite(canvas, Sprite, target, Paints.Image(Color, SHINE_FLASH, Grey));
         }
         canvas.Restore();
     }
@@ -147,11 +147,11 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
 
     private static void ClipToStreak(SKCanvas canvas, SKRect target, float sweep)
     {
-        const float Slant = 0.5f;
+        const float SLANT = 0.5f;
         var width = target.Width / 5;
-        var left = float.Lerp(target.Left - width, target.Right + target.Height * Slant, sweep);
-        canvas.Skew(-Slant, 0);
+        var left = float.Lerp(target.Left - width, target.Right + target.Height * SLANT, sweep);
+        canvas.Skew(-SLANT, 0);
         canvas.ClipRect(SKRect.Create(left, target.Top, width, target.Height), antialias: true);
-        canvas.Skew(Slant, 0);
+        canvas.Skew(SLANT, 0);
     }
 }

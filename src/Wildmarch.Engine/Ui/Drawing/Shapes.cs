@@ -5,7 +5,7 @@ namespace Wildmarch.Engine.Ui;
 /// <summary>Small drawing steps that widgets and surfaces share.</summary>
 public static class Shapes
 {
-    private const int SectorSteps = 360;
+    private const int SECTOR_STEPS = 360;
 
     private static readonly Dictionary<int, SKPath> UnitSectors = [];
     private static readonly SKRoundRect ClipShape = new();
@@ -32,14 +32,14 @@ public static class Shapes
     /// <summary>Masks to a slice that starts at the top and runs a share of a turn: clockwise, or back if negative.</summary>
     public static void ClipSector(this SKCanvas canvas, SKRect rect, float turns)
     {
-        var steps = Maths.RoundToInt(turns * SectorSteps);
-        if (Math.Abs(steps) >= SectorSteps)
+        var steps = Maths.RoundToInt(turns * SECTOR_STEPS);
+        if (Math.Abs(steps) >= SECTOR_STEPS)
             return;
         if (!UnitSectors.TryGetValue(steps, out var sector))
         {
             using var builder = new SKPathBuilder();
             builder.MoveTo(0, 0);
-            builder.ArcTo(new SKRect(-1, -1, 1, 1), -90, 360f * steps / SectorSteps, false);
+            builder.ArcTo(new SKRect(-1, -1, 1, 1), -90, 360f * steps / SECTOR_STEPS, false);
             builder.Close();
             sector = UnitSectors[steps] = builder.Detach();
         }

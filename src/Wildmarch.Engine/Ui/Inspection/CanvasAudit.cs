@@ -6,7 +6,7 @@ namespace Wildmarch.Engine.Ui;
 public static partial class CanvasAudit
 {
     /// <summary>Outlines and entrance bounces may reach this far over an edge.</summary>
-    private const float Tolerance = 4;
+    private const float TOLERANCE = 4;
 
     /// <summary>
     /// Text shrunk to fit below this size, or below its own if that is smaller, is a fault. None is, at 0. A scale that
@@ -38,7 +38,7 @@ public static partial class CanvasAudit
             yield return $"the text \"{small.Text}\" is shrunk to {small.DrawnSize:0} units, under {LeastTextSize:0}";
         if (widget is Label { Text: var text } && Placeholder().IsMatch(text))
             yield return $"the text \"{text}\" has an unfilled placeholder";
-        if (widget is Flow { Overflow: > Tolerance } flow)
+        if (widget is Flow { Overflow: > TOLERANCE } flow)
             yield return $"its children overflow it by {flow.Overflow:0}";
         if (widget is Label { Text.Length: > 0 } or Control && IsOffScreen(widget))
             yield return "it is off screen";
@@ -63,17 +63,17 @@ public static partial class CanvasAudit
 
     private static bool IsBackdrop(Widget widget) =>
         !LetsPointerThrough(widget)
-        && widget.CanvasRect.Width >= Canvas.Width - Tolerance
-        && widget.CanvasRect.Height >= Canvas.Height - Tolerance;
+        && widget.CanvasRect.Width >= Canvas.Width - TOLERANCE
+        && widget.CanvasRect.Height >= Canvas.Height - TOLERANCE;
 
     private static bool IsOffScreen(Widget widget)
     {
         var rect = widget.CanvasRect;
         var isOut =
-            rect.X < -Tolerance
-            || rect.Y < -Tolerance
-            || rect.MaxX > Canvas.Width + Tolerance
-            || rect.MaxY > Canvas.Height + Tolerance;
+            rect.X < -TOLERANCE
+            || rect.Y < -TOLERANCE
+            || rect.MaxX > Canvas.Width + TOLERANCE
+            || rect.MaxY > Canvas.Height + TOLERANCE;
         return isOut && CanvasInspector.Ancestors(widget).All(ancestor => ancestor.ClipRadius is null);
     }
 

@@ -5,17 +5,17 @@ namespace Wildmarch.Engine.Ui;
 /// <summary>A window onto content longer than itself, moved by dragging and the wheel. It is no longer than its content.</summary>
 public class ScrollView : Widget
 {
-    private const float WheelStep = 180;
-    private const float Friction = 4;
-    private const float RestSpeed = 8;
-    private const float OverscrollGive = 0.35f;
-    private const float SpringSpeed = 16;
-    private const float ThumbWidth = 8;
-    private const float MinThumbLength = 60;
+    private const float WHEEL_STEP = 180;
+    private const float FRICTION = 4;
+    private const float REST_SPEED = 8;
+    private const float OVERSCROLL_GIVE = 0.35f;
+    private const float SPRING_SPEED = 16;
+    private const float THUMB_WIDTH = 8;
+    private const float MIN_THUMB_LENGTH = 60;
 
     // The mask is a little larger than the view, or it would shave the outlines and badges of the outer cells.
-    private const float EndSlack = 6;
-    private const float SideSlack = 24;
+    private const float END_SLACK = 6;
+    private const float SIDE_SLACK = 24;
 
     private static readonly Color ThumbColor = new(0.45f, 0.4f, 0.6f, 0.55f);
 
@@ -119,7 +119,7 @@ public class ScrollView : Widget
     {
         var wanted = _offset - Axis.Along(pointer.Delta);
         var within = Math.Clamp(wanted, Math.Min(0, _offset), Math.Max(MaxOffset, _offset));
-        MoveTo(float.Lerp(within, wanted, OverscrollGive));
+        MoveTo(float.Lerp(within, wanted, OVERSCROLL_GIVE));
     }
 
     protected internal override void OnEndDrag(PointerEvent pointer) => _isDragged = false;
@@ -128,7 +128,7 @@ public class ScrollView : Widget
     {
         if (!AllowsScrolling || MaxOffset <= 0)
             return false;
-        var target = Math.Clamp((_glide?.To ?? _offset) - notches * WheelStep, 0, MaxOffset);
+        var target = Math.Clamp((_glide?.To ?? _offset) - notches * WHEEL_STEP, 0, MaxOffset);
         (_velocity, _glide) = (0, new Glide(_offset, target, Duration: 0.15f, StartsFast: true));
         return true;
     }
@@ -159,7 +159,7 @@ public class ScrollView : Widget
 
     protected override SKRect ClipBounds(SKRect bounds)
     {
-        var slack = Axis.Vector(EndSlack, SideSlack);
+        var slack = Axis.Vector(END_SLACK, SIDE_SLACK);
         return SKRect.Inflate(bounds, slack.X, slack.Y);
     }
 
@@ -169,12 +169,12 @@ public class ScrollView : Widget
         if (!ShowsThumb || range <= LayoutTolerance)
             return;
         var view = Axis.Along(LaidOutSize);
-        var length = Math.Max(MinThumbLength, view * view / (view + range));
+        var length = Math.Max(MIN_THUMB_LENGTH, view * view / (view + range));
         var origin = Axis.Vector(
             (view - length) * Math.Clamp(_offset / range, 0, 1),
-            Axis.Across(LaidOutSize) + ThumbWidth
+            Axis.Across(LaidOutSize) + THUMB_WIDTH
         );
-        var size = Axis.Vector(length, ThumbWidth);
+        var size = Axis.Vector(length, THUMB_WIDTH);
         canvas.DrawRounded(SKRect.Create(origin.X, origin.Y, size.X, size.Y), Box.Round, Paints.Fill(ThumbColor));
     }
 
@@ -193,12 +193,12 @@ public class ScrollView : Widget
     {
         var within = Math.Clamp(_offset, 0, MaxOffset);
         var isOver = within != _offset;
-        _velocity = isOver || Math.Abs(_velocity) < RestSpeed ? 0 : _velocity * MathF.Exp(-Friction * delta);
+        _velocity = isOver || Math.Abs(_velocity) < REST_SPEED ? 0 : _velocity * MathF.Exp(-FRICTION * delta);
         if (!isOver)
             MoveTo(_offset + _velocity * delta);
         else
             MoveTo(
-                Math.Abs(within - _offset) < 1 ? within : float.Lerp(_offset, within, Math.Min(1, SpringSpeed * delta))
+                Math.Abs(within - _offset) < 1 ? within : float.Lerp(_offset, within, Math.Min(1, SPRING_SPEED * delta))
             );
     }
 

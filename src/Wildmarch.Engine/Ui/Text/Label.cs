@@ -8,10 +8,10 @@ namespace Wildmarch.Engine.Ui;
 /// </summary>
 public class Label(string text, TextStyle style) : Widget, ITinted
 {
-    private const float ShrinkStep = 0.95f;
+    private const float SHRINK_STEP = 0.95f;
 
     /// <summary>The air above and below a line, as a factor of the size, which may be lost without harm.</summary>
-    private const float Leading = 0.25f;
+    private const float LEADING = 0.25f;
 
     private readonly TextBlock _block = new();
     private (float Width, float Scale, float Height) _fit = (float.PositiveInfinity, 1, float.PositiveInfinity);
@@ -91,17 +91,17 @@ public class Label(string text, TextStyle style) : Widget, ITinted
         base.ArrangeContent();
         var room = InnerSize;
         var least = Math.Min(1, Style.MinSize / Style.Size);
-        for (var scale = 1f; ; scale = Math.Max(least, scale * ShrinkStep))
+        for (var scale = 1f; ; scale = Math.Max(least, scale * SHRINK_STEP))
         {
-            _fit = (room.X, scale, room.Y / scale + Style.Size * Leading);
+            _fit = (room.X, scale, room.Y / scale + Style.Size * LEADING);
             Break(room.X, scale);
-            var needed = (_block.Size - new Vector2(0, Style.Size * Leading)) * scale;
+            var needed = (_block.Size - new Vector2(0, Style.Size * LEADING)) * scale;
             IsCutOff = Text.Length > 0 && (needed.X > room.X + LayoutTolerance || needed.Y > room.Y + LayoutTolerance);
             IsShortened = false;
             if (IsCutOff && scale <= least && Shortens && Wraps)
             {
                 IsShortened = _block.Shorten(room.X / scale, _fit.Height);
-                needed = (_block.Size - new Vector2(0, Style.Size * Leading)) * scale;
+                needed = (_block.Size - new Vector2(0, Style.Size * LEADING)) * scale;
                 IsCutOff = needed.X > room.X + LayoutTolerance || needed.Y > room.Y + LayoutTolerance;
             }
             if (!IsCutOff || scale <= least)

@@ -6,12 +6,12 @@ namespace Wildmarch.Engine.Ui;
 internal sealed class TextBlock
 {
     // All as factors of the text size.
-    private const float OutlineWidth = 0.24f;
-    private const float ShadowDrop = 0.07f;
-    private const float CapHeight = 0.73f;
-    private const float IconSize = 1.25f;
-    private const float StrikeWidth = 0.09f;
-    private const string Ellipsis = "\u2026";
+    private const float OUTLINE_WIDTH = 0.24f;
+    private const float SHADOW_DROP = 0.07f;
+    private const float CAP_HEIGHT = 0.73f;
+    private const float ICON_SIZE = 1.25f;
+    private const float STRIKE_WIDTH = 0.09f;
+    private const string ELLIPSIS = "\u2026";
 
     private readonly List<Run> _runs = [];
     private readonly List<TextPiece> _pieces = [];
@@ -38,7 +38,7 @@ internal sealed class TextBlock
         {
             _runs.Add(
                 piece.Icon is { } icon
-                    ? new(piece, piece.Size * IconSize, Sprites.Get(icon))
+                    ? new(piece, piece.Size * ICON_SIZE, Sprites.Get(icon))
                     : new(piece, piece.IsBreak ? 0 : Measure(piece.Text, piece.Size), null)
             );
         }
@@ -60,13 +60,13 @@ internal sealed class TextBlock
         _lines.RemoveRange(kept, _lines.Count - kept);
         var last = _lines[^1];
         // The ellipsis takes the look of the word that it follows.
-        var piece = new TextPiece(Ellipsis, _style.Size, null, false);
+        var piece = new TextPiece(ELLIPSIS, _style.Size, null, false);
         if (last.End > last.First)
-            piece = _runs[last.End - 1].Piece with { Text = Ellipsis, Struck = false, Icon = null };
+            piece = _runs[last.End - 1].Piece with { Text = ELLIPSIS, Struck = false, Icon = null };
         if (_ellipsis?.Piece != piece)
         {
             _ellipsis?.Glyphs?.Dispose();
-            _ellipsis = new(piece, Measure(Ellipsis, piece.Size), null);
+            _ellipsis = new(piece, Measure(ELLIPSIS, piece.Size), null);
         }
         var (end, lineWidth) = (last.End, last.Width);
         while (end > last.First && (lineWidth + _ellipsis.Width > width || _runs[end - 1].Piece.IsSpace))
@@ -136,7 +136,7 @@ internal sealed class TextBlock
             size = Math.Max(size, _runs[i].Piece.Size);
         }
         var height = size * _style.LineSpacing;
-        _lines.Add(new(first, end, width, Size.Y + (height + size * CapHeight) / 2, height));
+        _lines.Add(new(first, end, width, Size.Y + (height + size * CAP_HEIGHT) / 2, height));
         Size = new(Math.Max(Size.X, width), Size.Y + height);
     }
 
@@ -165,15 +165,15 @@ internal sealed class TextBlock
     {
         if (run.Shape() is not { } glyphs)
             return;
-        var paint = Paints.Stroke(color, run.Piece.Size * OutlineWidth);
-        canvas.DrawText(glyphs, x, baseline + run.Piece.Size * ShadowDrop, paint);
+        var paint = Paints.Stroke(color, run.Piece.Size * OUTLINE_WIDTH);
+        canvas.DrawText(glyphs, x, baseline + run.Piece.Size * SHADOW_DROP, paint);
         canvas.DrawText(glyphs, x, baseline, paint);
     }
 
     private static void DrawFace(SKCanvas canvas, Run run, float x, float baseline, Color color)
     {
         var size = run.Piece.Size;
-        var middle = baseline - size * CapHeight / 2;
+        var middle = baseline - size * CAP_HEIGHT / 2;
         if (run.Icon is { } icon)
             icon.Draw(
                 canvas,
@@ -184,7 +184,7 @@ internal sealed class TextBlock
         else if (run.Shape() is { } glyphs)
             canvas.DrawText(glyphs, x, baseline, Paints.Fill(color));
         if (run.Piece.Struck)
-            canvas.DrawRect(x, middle, run.Width, size * StrikeWidth, Paints.Fill(color));
+            canvas.DrawRect(x, middle, run.Width, size * STRIKE_WIDTH, Paints.Fill(color));
     }
 
     private readonly record struct Line(int First, int End, float Width, float Baseline, float Height)

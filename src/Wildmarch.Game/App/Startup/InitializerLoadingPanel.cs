@@ -6,10 +6,10 @@ namespace Wildmarch.App;
 /// </summary>
 public sealed class InitializerLoadingPanel : Node
 {
-    private const float MinFillSeconds = 0.7f;
-    private const float MaxFillSeconds = 1.1f;
-    private const float FadeSeconds = 0.4f;
-    private const int Whole = 100;
+    private const float MIN_FILL_SECONDS = 0.7f;
+    private const float MAX_FILL_SECONDS = 1.1f;
+    private const float FADE_SECONDS = 0.4f;
+    private const int WHOLE = 100;
 
     private readonly LoadingPanel _panel = new();
     private readonly Label _percent = Kit.Text("");
@@ -28,14 +28,14 @@ public sealed class InitializerLoadingPanel : Node
     public void UpdateLoading(float share)
     {
         _panel.Progress = share;
-        _percent.Text = $"{(int)(share * Whole)}%";
+        _percent.Text = $"{(int)(share * WHOLE)}%";
     }
 
     /// <summary>Fills the bar, covers the change of scene, and removes itself.</summary>
     public async Task HandOverAsync(string sceneName)
     {
         Log.Info(Milestones.SERVICES_UP);
-        var seconds = Rng.Range(MinFillSeconds, MaxFillSeconds);
+        var seconds = Rng.Range(MIN_FILL_SECONDS, MAX_FILL_SECONDS);
         await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetTarget(_panel).AsTask(DestroyToken);
         Log.Info(Milestones.BAR_FULL);
 
@@ -44,7 +44,7 @@ public sealed class InitializerLoadingPanel : Node
         SceneManager.LoadSceneUnderCover(sceneName);
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
         Log.Info(Milestones.LIFTED);
-        await _panel.FadeTo(0, FadeSeconds).AsTask(DestroyToken);
+        await _panel.FadeTo(0, FADE_SECONDS).AsTask(DestroyToken);
         Destroy();
     }
 }

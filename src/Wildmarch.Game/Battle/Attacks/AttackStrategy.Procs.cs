@@ -3,12 +3,12 @@ namespace Wildmarch.Battle.Attacks;
 // What a basic hit may set off once it has landed. The rolls come in a fixed order.
 public abstract partial class AttackStrategy
 {
-    private const float PoisonSeconds = 5;
-    private const float BurnSeconds = 3;
-    private const float BleedingSeconds = 5;
-    private const int ShrinkSeconds = 2;
-    private const float StunSeconds = 1;
-    private const int FramesAfterVulnerability = 2;
+    private const float POISON_SECONDS = 5;
+    private const float BURN_SECONDS = 3;
+    private const float BLEEDING_SECONDS = 5;
+    private const int SHRINK_SECONDS = 2;
+    private const float STUN_SECONDS = 1;
+    private const int FRAMES_AFTER_VULNERABILITY = 2;
 
     protected static Entity? GetTargetEntity(Entity? target) => target is { IsDead: false } ? target : null;
 
@@ -41,7 +41,7 @@ public abstract partial class AttackStrategy
     {
         if (Procs(StatType.PoisonBasicChance) && (int)Stat(StatType.PoisonBasicStack) + 1 is >= 1 and var stacks)
         {
-            var seconds = Stat(StatType.PoisonDurationBonus) + PoisonSeconds;
+            var seconds = Stat(StatType.PoisonDurationBonus) + POISON_SECONDS;
             Apply(
                 new PoisonAttackStatusEffectModel(
                     0,
@@ -55,13 +55,13 @@ public abstract partial class AttackStrategy
             );
         }
         if (Procs(StatType.BurnBasicChance))
-            Apply(new BurnAttackStatusEffectModel(0, BurnSeconds));
+            Apply(new BurnAttackStatusEffectModel(0, BURN_SECONDS));
         if (Procs(StatType.BleedingBasicChance))
-            Apply(new BleedingAttackStatusEffectModel(0, BleedingSeconds));
+            Apply(new BleedingAttackStatusEffectModel(0, BLEEDING_SECONDS));
         if (Procs(StatType.ShrinkSpellBasicChance))
-            Apply(new ShrinkSpellStatusEffectModel(ShrinkSeconds));
+            Apply(new ShrinkSpellStatusEffectModel(SHRINK_SECONDS));
         if ((Owner.IsRageAttack && Procs(StatType.RageStunChance)) || Procs(StatType.StunBasicChance))
-            Apply(new StunStatusEffectModel(StunSeconds));
+            Apply(new StunStatusEffectModel(STUN_SECONDS));
 
         bool Procs(StatType chance) => hit.TargetEntity is { IsDead: false } && Roll(chance);
 
@@ -71,7 +71,7 @@ public abstract partial class AttackStrategy
     private async Task SpawnSpecialSkillAsync(DamageInfo hit, CancellationToken token)
     {
         if (FireAtLiveTarget(SkillType.Vulnerability))
-            await Wait.Frames(FramesAfterVulnerability, token);
+            await Wait.Frames(FRAMES_AFTER_VULNERABILITY, token);
 
         // The lightning bolt alone also strikes where a target has just died.
         if (Roll(StatType.LightingBoltBasicChance) && !Fire(SkillType.LightningBolt, hit.TargetEntity, 1))

@@ -6,7 +6,7 @@ namespace Wildmarch.Battle.Attacks;
 /// </summary>
 public abstract partial class AttackStrategy : IDisposable
 {
-    private const float LeastAttackSpeed = 0.1f;
+    private const float LEAST_ATTACK_SPEED = 0.1f;
 
     private CancellationTokenSource? _cancellation;
     private bool _isReady;
@@ -159,7 +159,7 @@ public abstract partial class AttackStrategy : IDisposable
     {
         var attackSpeed = Owner.Model.GetTotalStatValue(StatType.AttackSpeed) is > 0 and var speed
             ? speed
-            : LeastAttackSpeed;
+            : LEAST_ATTACK_SPEED;
         NormalAttackAnimationSpeedMultiplier = Math.Max(1, attackSpeed * _animationTime);
         _normalCooldown = 1 / attackSpeed;
     }

@@ -3,14 +3,14 @@ namespace Wildmarch.Battle.Entities;
 /// <summary>The pooled actor for every figure. The folder a figure is drawn in says what kind of actor it makes.</summary>
 public static class ActorTemplates
 {
-    private const string BossForm = "_boss";
-    private const string CloneForm = "_clone";
-    private const string SideForm = "_side";
-    private const string CloneVanishing = "_vfx_disappear";
+    private const string BOSS_FORM = "_boss";
+    private const string CLONE_FORM = "_clone";
+    private const string SIDE_FORM = "_side";
+    private const string CLONE_VANISHING = "_vfx_disappear";
 
-    private const string Heroes = "heroes";
-    private const string Enemies = "enemies";
-    private const string Bosses = "bosses";
+    private const string HEROES = "heroes";
+    private const string ENEMIES = "enemies";
+    private const string BOSSES = "bosses";
 
     private static readonly Color Veiled = Color.Hex(0xb9a8ff, 0.35f);
     private static readonly Color Shadowy = Color.Hex(0x9a86e8, 0.85f);
@@ -31,11 +31,11 @@ public static class ActorTemplates
 
     /// <summary>The address of a figure as a boss, whatever it usually is.</summary>
     public static string BossKey(string figureId) =>
-        Figures.FamilyOf(figureId) == Bosses ? figureId : figureId + BossForm;
+        Figures.FamilyOf(figureId) == BOSSES ? figureId : figureId + BOSS_FORM;
 
-    public static string CloneKey(string heroId) => heroId + CloneForm;
+    public static string CloneKey(string heroId) => heroId + CLONE_FORM;
 
-    public static bool IsHeroFigure(string figureId) => Figures.FamilyOf(figureId) == Heroes;
+    public static bool IsHeroFigure(string figureId) => Figures.FamilyOf(figureId) == HEROES;
 
     [Registration]
     private static void Register() => Catalogue.RegisterFamily(Find);
@@ -46,15 +46,15 @@ public static class ActorTemplates
         var (id, form) = cut < 0 ? (address, "") : (address[..cut], address[cut..]);
         return (Figures.FamilyOf(id), form) switch
         {
-            (Heroes, "") => () => Hero(Make<HeroEntity>(id), new FigureGraphics(id)),
-            (Heroes, CloneForm) => () => Hero(new HeroCloneEntity(), new FigureGraphics(id) { Tint = Shadowy }),
-            (Heroes, BossForm) => () =>
+            (HEROES, "") => () => Hero(Make<HeroEntity>(id), new FigureGraphics(id)),
+            (HEROES, CLONE_FORM) => () => Hero(new HeroCloneEntity(), new FigureGraphics(id) { Tint = Shadowy }),
+            (HEROES, BOSS_FORM) => () =>
                 Boss(new HeroBossEntity(), new FigureGraphics(id) { Tint = HeroBossEntity.Stain }),
-            (Heroes, SideForm) => () => new HeroSideEntity(id),
-            (Heroes, CloneVanishing) => DeathEffects.Vanish,
-            (Enemies, "") => () => Tumbling(Fighter(Make<EnemyEntity>(id), id, HudStyle.Enemy)),
-            (Enemies, BossForm) => () => Tumbling(Fighter(new BossEntity(), id, HudStyle.Champion)),
-            (Bosses, "") => () => Boss(Make<BossEntity>(id), new FigureGraphics(id)),
+            (HEROES, SIDE_FORM) => () => new HeroSideEntity(id),
+            (HEROES, CLONE_VANISHING) => DeathEffects.Vanish,
+            (ENEMIES, "") => () => Tumbling(Fighter(Make<EnemyEntity>(id), id, HudStyle.Enemy)),
+            (ENEMIES, BOSS_FORM) => () => Tumbling(Fighter(new BossEntity(), id, HudStyle.Champion)),
+            (BOSSES, "") => () => Boss(Make<BossEntity>(id), new FigureGraphics(id)),
             ("pets", "") => () => Dress(new PetEntity(), new FigureGraphics(id), layer: null),
             ("glows", "") => () => Dress(new GlowEntity(), new FigureGraphics(id), layer: null),
             ("artifacts", "") => () => new ArtifactEntity(id),

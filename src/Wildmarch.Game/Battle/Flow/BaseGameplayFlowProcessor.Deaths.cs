@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Flow;
 // Deaths and revivals.
 public abstract partial class BaseGameplayFlowProcessor
 {
-    private const float AfterReviveSeconds = 0.5f;
+    private const float AFTER_REVIVE_SECONDS = 0.5f;
 
     /// <summary>A fallen hero first spends a revive of its own, then the mode's second chance, and else stays down.</summary>
     protected virtual async Task HandleHeroDie(HeroDiedMessage message)
@@ -63,7 +63,7 @@ public abstract partial class BaseGameplayFlowProcessor
     {
         if (Game.IsGameOver)
             return;
-        await Wait.Seconds(AfterReviveSeconds, FlowToken);
+        await Wait.Seconds(AFTER_REVIVE_SECONDS, FlowToken);
         if (Game.IsGameOver)
             return;
         var stale = _flow;

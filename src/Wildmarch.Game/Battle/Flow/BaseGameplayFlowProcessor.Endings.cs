@@ -3,11 +3,11 @@ namespace Wildmarch.Battle.Flow;
 // A battle ends once: whichever of win, loss and quit comes first holds, and its message is the only one.
 public abstract partial class BaseGameplayFlowProcessor
 {
-    private const float WinSeconds = 0.5f;
-    private const float LoseSeconds = 1;
+    private const float WIN_SECONDS = 0.5f;
+    private const float LOSE_SECONDS = 1;
 
     /// <summary>How long a win is enjoyed before it is announced.</summary>
-    protected virtual float WinDelaySeconds => WinSeconds;
+    protected virtual float WinDelaySeconds => WIN_SECONDS;
 
     protected virtual void HandleGameWin()
     {
@@ -22,7 +22,7 @@ public abstract partial class BaseGameplayFlowProcessor
         End(GameStateEventType.BattleCompleted, WinDelaySeconds);
     }
 
-    protected void HandleGameLose() => End(GameStateEventType.GameLose, LoseSeconds);
+    protected void HandleGameLose() => End(GameStateEventType.GameLose, LOSE_SECONDS);
 
     /// <summary>Quitting counts as losing.</summary>
     protected virtual void HandleGameQuit() => End(GameStateEventType.GameQuit, 0);

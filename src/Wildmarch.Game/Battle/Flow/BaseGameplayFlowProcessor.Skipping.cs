@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Flow;
 // A skipped battle is fought all the same, at speed and behind a black screen.
 public abstract partial class BaseGameplayFlowProcessor
 {
-    private const float SkipBattleTimeScale = 5;
+    private const float SKIP_BATTLE_TIME_SCALE = 5;
 
     private static readonly StatType[] ShownStats =
     [
@@ -24,7 +24,7 @@ public abstract partial class BaseGameplayFlowProcessor
             Announce(GameStateEventType.StopSkipBattle);
         // Whatever pauses the battle or starts a stage puts the usual speed back.
         else if (!Game.IsGameFolowStoped)
-            Time.Scale = SkipBattleTimeScale;
+            Time.Scale = SKIP_BATTLE_TIME_SCALE;
     }
 
     private void BeginSkip()
@@ -33,8 +33,8 @@ public abstract partial class BaseGameplayFlowProcessor
             return;
         _isSkipping = true;
         // Fought out of sight, so the screen says that it is fast-forwarding rather than waiting on something.
-        SceneManager.ShowSceneDataLoading(black: true, Tr("battle_skipping", SkipBattleTimeScale));
-        Time.Scale = SkipBattleTimeScale;
+        SceneManager.ShowSceneDataLoading(black: true, Tr("battle_skipping", SKIP_BATTLE_TIME_SCALE));
+        Time.Scale = SKIP_BATTLE_TIME_SCALE;
     }
 
     private void EndSkip()

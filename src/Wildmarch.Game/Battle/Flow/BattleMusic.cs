@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Flow;
 /// <summary>The track of a battle, which steps back when the battle ends.</summary>
 public sealed class BattleMusic : Node
 {
-    private const float QuietVolume = 0.3f;
-    private const float FadeSeconds = 0.5f;
+    private const float QUIET_VOLUME = 0.3f;
+    private const float FADE_SECONDS = 0.5f;
 
     private MusicResult? _playing;
 
@@ -14,7 +14,12 @@ public sealed class BattleMusic : Node
     {
         if (_playing?.AudioSource is { } source)
             Tween
-                .To(source.Volume, Math.Min(source.Volume, QuietVolume), FadeSeconds, volume => source.Volume = volume)
+                .To(
+                    source.Volume,
+                    Math.Min(source.Volume, QUIET_VOLUME),
+                    FADE_SECONDS,
+                    volume => source.Volume = volume
+                )
                 .SetRealTime()
                 .SetTarget(this);
     }

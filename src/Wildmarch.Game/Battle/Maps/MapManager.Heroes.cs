@@ -5,7 +5,7 @@ namespace Wildmarch.Battle.Maps;
 // A hero and everything that comes with it.
 public abstract partial class MapManager
 {
-    private const int MaxPets = 4;
+    private const int MAX_PETS = 4;
 
     /// <summary>Spawns a side's hero with its artifact, brands, equipment, pets and glow.</summary>
     protected HeroEntity SpawnHero(
@@ -33,7 +33,7 @@ public abstract partial class MapManager
 
     private void SpawnPets(PlayerPower power, HeroEntity hero) =>
         hero.InitPet([
-            .. from slot in power.GetPetSelectedIds().Take(MaxPets).Zip(GetPetPoints(hero))
+            .. from slot in power.GetPetSelectedIds().Take(MAX_PETS).Zip(GetPetPoints(hero))
             let record = power.Pets.Find(pet => pet.Id == slot.First)
             where record is { Id.Length: > 0 }
             select EntitiesManager.CreatePet(record.Id, record.Level, hero, slot.Second),

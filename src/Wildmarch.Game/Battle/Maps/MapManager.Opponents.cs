@@ -101,9 +101,9 @@ public abstract partial class MapManager
     private Vector2 FanOut(Vector2 slot, int place)
     {
         // One unit apart, away from the hero, each at a height of its own about its slot.
-        const float Depth = 1.5f;
+        const float DEPTH = 1.5f;
         var away = slot.X < (EntitiesManager.MainHeroModel?.Position.X ?? 0) ? -1 : 1;
-        return new(slot.X + away * place, Rng.Range(slot.Y - Depth, slot.Y + Depth));
+        return new(slot.X + away * place, Rng.Range(slot.Y - DEPTH, slot.Y + DEPTH));
     }
 
     private EnemyEntity? SpawnWaveEnemy(WaveSpawnedOpponentData opponent, Vector2 position)

@@ -5,7 +5,7 @@ namespace Wildmarch.Battle.Maps;
 /// <summary>The map of a battle scene. It loads the arena and puts heroes and opponents on it; each mode says when.</summary>
 public abstract partial class MapManager : Node
 {
-    private const float FastStartDelaySeconds = 2;
+    private const float FAST_START_DELAY_SECONDS = 2;
 
     private static readonly EntityType[] PreloadedExplosions = [EntityType.Hero, EntityType.Enemy, EntityType.Boss];
     private static readonly string[] PreloadedVisuals =
@@ -102,7 +102,7 @@ public abstract partial class MapManager : Node
         await Wait.LateUpdate(token);
         // The opening of a battle should not play behind the loading screen.
         if (Time.Scale == Constant.SCALE_TIME_FAST_BATTLE)
-            await Wait.Seconds(FastStartDelaySeconds, token);
+            await Wait.Seconds(FAST_START_DELAY_SECONDS, token);
         await Wait.While(() => SceneManager.Instance.OnFeeling, token);
         OnAppearing();
         UnblockAllCharacter();

@@ -7,9 +7,9 @@ namespace Wildmarch.Config;
 public sealed partial class ConfigDataManager
 {
     /// <summary>Chapters are counted across all worlds, and their maps all lie under one world id.</summary>
-    private const int MapWorldId = 1;
-    private const int TestMapWorldId = 99;
-    private const int DefaultChapterEnergy = 5;
+    private const int MAP_WORLD_ID = 1;
+    private const int TEST_MAP_WORLD_ID = 99;
+    private const int DEFAULT_CHAPTER_ENERGY = 5;
 
     /// <summary>The first answer for a chapter stands for the rest of the game, whatever is downloaded later.</summary>
     private readonly Dictionary<(int WorldId, long ChapterIndex), MapConfigItem> _chapters = [];
@@ -49,11 +49,15 @@ public sealed partial class ConfigDataManager
     {
         if (IsGreaterThanOrEqualsLastChapter(worldIndex, chapterIndex, out _))
             chapterIndex = World(worldIndex).LastChapterIndex;
-        return await GetChaptersConfigInWorld(isTest ? TestMapWorldId : MapWorldId, chapterIndex, cancellationToken);
+        return await GetChaptersConfigInWorld(
+            isTest ? TEST_MAP_WORLD_ID : MAP_WORLD_ID,
+            chapterIndex,
+            cancellationToken
+        );
     }
 
     public async Task<int> GetEnergyRequiredInChapter(int chapterIndex) =>
-        PositiveOr((await GetChapter(chapterIndex))?.RequiredEnergy ?? 0, DefaultChapterEnergy);
+        PositiveOr((await GetChapter(chapterIndex))?.RequiredEnergy ?? 0, DEFAULT_CHAPTER_ENERGY);
 
     public MapPerkConfigItem GetMapPerkConfigItem(string id) =>
         Array.Find(GetMapPerkConfig().Items, row => row.Id == id) ?? throw Missing("map perk", id);
@@ -62,7 +66,7 @@ public sealed partial class ConfigDataManager
         GetMapTravelConfig().Items.FindOrFirst(row => row.ChapterIndex == chapterIndex);
 
     public RewardCheckpointConfig GetRewardCheckpointConfigInWorld() =>
-        Table<RewardCheckpointConfig>(FirstWorldPostfix);
+        Table<RewardCheckpointConfig>(FIRST_WORLD_POSTFIX);
 
     public RewardCheckpointConfigItem[] GetChapterRewardCheckpoint() => GetRewardCheckpointConfigInWorld().Items;
 

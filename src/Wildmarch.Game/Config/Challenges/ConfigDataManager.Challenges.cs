@@ -3,8 +3,8 @@ namespace Wildmarch.Config;
 // The tower and the seal battle.
 public sealed partial class ConfigDataManager
 {
-    private const int TowerBlockLevels = 10;
-    private const int DaysInWeek = 7;
+    private const int TOWER_BLOCK_LEVELS = 10;
+    private const int DAYS_IN_WEEK = 7;
 
     /// <summary>For a challenge without a row, an empty one.</summary>
     public ChallengeInfoConfigItem GetChallengeInfoConfigItem(ChallengeType challengeType) =>
@@ -25,7 +25,7 @@ public sealed partial class ConfigDataManager
     /// <summary>The boss that ends the level's block of ten.</summary>
     public string GetTowerChallengeStageBossId(int levelIndex)
     {
-        var blockEnd = GetTowerChallengeMapConfigItem((levelIndex / TowerBlockLevels + 1) * TowerBlockLevels - 1);
+        var blockEnd = GetTowerChallengeMapConfigItem((levelIndex / TOWER_BLOCK_LEVELS + 1) * TOWER_BLOCK_LEVELS - 1);
         return BossOf(blockEnd?.StagesInfoData.LastOrDefault()?.WavesInfoData.LastOrDefault());
     }
 
@@ -53,7 +53,7 @@ public sealed partial class ConfigDataManager
 
     public SealBattleCardItem[] GetSealBattleTodayCards()
     {
-        var daysSinceMonday = (Player.Today - DayOfWeek.Monday + DaysInWeek) % DaysInWeek;
+        var daysSinceMonday = (Player.Today - DayOfWeek.Monday + DAYS_IN_WEEK) % DAYS_IN_WEEK;
         return GetSealBattleConfig().Cards.FindOrFirst(row => row.Index == daysSinceMonday).Cards;
     }
 

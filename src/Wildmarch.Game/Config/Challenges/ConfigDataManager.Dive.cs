@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 // The dungeon dive.
 public sealed partial class ConfigDataManager
 {
-    private const int DiveBossStage = 4;
+    private const int DIVE_BOSS_STAGE = 4;
 
     public DungeonDiveConfigItem GetDungeonDiveConfigItem() => GetDungeonDiveConfig().FirstOnlyConfig;
 
@@ -30,7 +30,7 @@ public sealed partial class ConfigDataManager
     }
 
     public string GetDungeonDiveStageBossId(int levelIndex) =>
-        BossOf(GetDungeonDiveMapConfigItem(levelIndex).StagesInfoData[DiveBossStage].WavesInfoData[0]);
+        BossOf(GetDungeonDiveMapConfigItem(levelIndex).StagesInfoData[DIVE_BOSS_STAGE].WavesInfoData[0]);
 
     /// <summary>One perk drawn from each group.</summary>
     public List<DungeonDivePerkConfigItem> GetDungeonDivePerkConfigItems() =>

@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 // The four resource dungeons, which differ only by their tables.
 public sealed partial class ConfigDataManager
 {
-    private const string FallbackBossId = "3002";
+    private const string FALLBACK_BOSS_ID = "3002";
 
     /// <summary>For a dungeon without a row, an empty one.</summary>
     public DungeonInfoConfigItem GetDungeonInfoConfigItem(DungeonType dungeonType) =>
@@ -48,7 +48,7 @@ public sealed partial class ConfigDataManager
 
     private static string BossOf(WaveInfoData? wave) =>
         wave?.WaveSpawnedOpponentsData.FirstOrDefault(spawn => spawn.EntityType == EntityType.Boss)?.EntityId
-        ?? FallbackBossId;
+        ?? FALLBACK_BOSS_ID;
 
     private LevelMapConfigItem DungeonLevel(DungeonType dungeonType, int levelIndex) =>
         GetDungeonMapConfigItem(dungeonType, levelIndex) ?? throw Missing($"{dungeonType} level", levelIndex);

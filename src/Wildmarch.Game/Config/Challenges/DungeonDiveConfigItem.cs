@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 /// <summary>The dive's settings, with the rules of its rewards and scaling.</summary>
 public sealed class DungeonDiveConfigItem
 {
-    private const int FloorsPerStep = 10;
+    private const int FLOORS_PER_STEP = 10;
 
     public int GemNormal { get; init; }
     public int CurrencyStart { get; init; }
@@ -26,7 +26,7 @@ public sealed class DungeonDiveConfigItem
             new(ResourceType.Gem, 0, GemNormal),
             new(ResourceType.Horseshoe, 0, Horseshoes(levelIndex)),
         ];
-        if ((levelIndex + 1) % FloorsPerStep == 0)
+        if ((levelIndex + 1) % FLOORS_PER_STEP == 0)
         {
             rewards.Add(new(ResourceType.SlotMachineEventLuckyCoin, 0, LuckyWheelCoin10Floor));
             rewards.Add(new(ResourceType.Hammer, 0, Hammer10Floor));
@@ -55,5 +55,5 @@ public sealed class DungeonDiveConfigItem
         return scaler;
     }
 
-    private int Horseshoes(int levelIndex) => CurrencyStart + levelIndex / FloorsPerStep * CurrencyBonus;
+    private int Horseshoes(int levelIndex) => CurrencyStart + levelIndex / FLOORS_PER_STEP * CurrencyBonus;
 }

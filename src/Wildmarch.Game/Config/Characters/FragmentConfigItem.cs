@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 /// <summary>A roster row of a hero or a pet.</summary>
 public abstract class FragmentConfigItem
 {
-    private const int LastReleasedOrder = 1000;
+    private const int LAST_RELEASED_ORDER = 1000;
 
     public int UnlockOrder { get; init; }
 
@@ -11,5 +11,5 @@ public abstract class FragmentConfigItem
     public string FragmentId { get; init; } = "";
     public RarityType RarityType { get; init; }
 
-    public bool IsComingSoon => UnlockOrder > LastReleasedOrder;
+    public bool IsComingSoon => UnlockOrder > LAST_RELEASED_ORDER;
 }

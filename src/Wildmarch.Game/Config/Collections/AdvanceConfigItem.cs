@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 /// <summary>An advanced artifact or glow, and what each of its levels brings.</summary>
 public sealed class AdvanceConfigItem
 {
-    private const int HighestLevel = 9999;
+    private const int HIGHEST_LEVEL = 9999;
 
     public int Id { get; init; }
     public int CostUnlock { get; init; }
@@ -20,7 +20,7 @@ public sealed class AdvanceConfigItem
 
     /// <summary>The row of the next skill to unlock. Of equal levels the last row wins.</summary>
     public AdvanceLevelItem? GetNextLevelSkill(int level) =>
-        SkillLevels.Where(row => row.Level > level && row.Level <= HighestLevel).Reverse().MinBy(row => row.Level);
+        SkillLevels.Where(row => row.Level > level && row.Level <= HIGHEST_LEVEL).Reverse().MinBy(row => row.Level);
 }
 
 public sealed class AdvanceLevelItem

@@ -3,10 +3,10 @@ namespace Wildmarch.Config;
 // Blessings, whose settings have defaults for what the table leaves unset.
 public sealed partial class ConfigDataManager
 {
-    private const int DefaultBlessingMaxLevel = 30;
-    private const int DefaultBlessingExpPerLevel = 5;
-    private const long DefaultBlessingSeconds = 1200;
-    private const float DefaultBlessingValuePerLevel = 0.05f;
+    private const int DEFAULT_BLESSING_MAX_LEVEL = 30;
+    private const int DEFAULT_BLESSING_EXP_PER_LEVEL = 5;
+    private const long DEFAULT_BLESSING_SECONDS = 1200;
+    private const float DEFAULT_BLESSING_VALUE_PER_LEVEL = 0.05f;
 
     public BlessingsConfigItem[] GetBlessingsConfigItems() => GetBlessingsConfig().BlessingsConfigItems;
 
@@ -15,14 +15,14 @@ public sealed partial class ConfigDataManager
     public BlessingsConfigItem? GetBlessingsConfigItem(int id) =>
         Array.Find(GetBlessingsConfigItems(), row => row.Id == id);
 
-    public int GetMaxLevelBlessing() => PositiveOr(GetBlessingsInfoConfigItem().MaxLevel, DefaultBlessingMaxLevel);
+    public int GetMaxLevelBlessing() => PositiveOr(GetBlessingsInfoConfigItem().MaxLevel, DEFAULT_BLESSING_MAX_LEVEL);
 
     public int GetRequiredExpPerLevelBlessing() =>
-        PositiveOr(GetBlessingsInfoConfigItem().RequiredExpPerLevel, DefaultBlessingExpPerLevel);
+        PositiveOr(GetBlessingsInfoConfigItem().RequiredExpPerLevel, DEFAULT_BLESSING_EXP_PER_LEVEL);
 
     public long GetResetIntervalBlessing() =>
-        PositiveOr(GetBlessingsInfoConfigItem().ResetInterval, DefaultBlessingSeconds);
+        PositiveOr(GetBlessingsInfoConfigItem().ResetInterval, DEFAULT_BLESSING_SECONDS);
 
     public float GetAddValuePerLevelBlessing() =>
-        PositiveOr(GetBlessingsInfoConfigItem().AddValuePerLevel, DefaultBlessingValuePerLevel);
+        PositiveOr(GetBlessingsInfoConfigItem().AddValuePerLevel, DEFAULT_BLESSING_VALUE_PER_LEVEL);
 }

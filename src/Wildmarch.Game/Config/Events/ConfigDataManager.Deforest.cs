@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 // The deforest challenge.
 public sealed partial class ConfigDataManager
 {
-    private const float SecondsPerMinute = 60f;
+    private const float SECONDS_PER_MINUTE = 60f;
 
     private DeforestEventData Deforest => GetDeforestEventConfig().FirstOnlyConfig;
 
@@ -12,7 +12,7 @@ public sealed partial class ConfigDataManager
     /// <summary>A reduction that would leave no wait at all is ignored.</summary>
     public float GetCooldownAxeInSeconds(float countDownReduction)
     {
-        var full = Deforest.CooldownAxeInMinutes * SecondsPerMinute;
+        var full = Deforest.CooldownAxeInMinutes * SECONDS_PER_MINUTE;
         return PositiveOr(Math.Clamp(1 - countDownReduction, 0, 1) * full, full);
     }
 

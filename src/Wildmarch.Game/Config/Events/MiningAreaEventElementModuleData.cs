@@ -5,21 +5,21 @@ namespace Wildmarch.Config;
 /// <summary>Three saved rows of the mine, and how they are generated.</summary>
 public sealed class MiningAreaEventElementModuleData
 {
-    private const int Columns = 6;
-    private const int Rows = 3;
-    private const int Cells = Columns * Rows;
+    private const int COLUMNS = 6;
+    private const int ROWS = 3;
+    private const int CELLS = COLUMNS * ROWS;
 
     /// <summary>The eight neighbours of a cell in the middle row.</summary>
     private static readonly int[] Ring =
     [
-        -Columns - 1,
-        -Columns,
-        -Columns + 1,
+        -COLUMNS - 1,
+        -COLUMNS,
+        -COLUMNS + 1,
         -1,
         1,
-        Columns - 1,
-        Columns,
-        Columns + 1,
+        COLUMNS - 1,
+        COLUMNS,
+        COLUMNS + 1,
     ];
 
     public MiningAreaEventElementModuleData() { }
@@ -43,11 +43,11 @@ public sealed class MiningAreaEventElementModuleData
         var pooled = moduleConfig.ObjectPoolDatas.SelectMany(pool =>
             Enumerable.Repeat(pool.MiningObjectType, pool.ObjectQuantity)
         );
-        ElementDatas = [.. pooled.Concat(Enumerable.Repeat(MiningObjectType.None, Cells)).Take(Cells).Select(NewCell)];
+        ElementDatas = [.. pooled.Concat(Enumerable.Repeat(MiningObjectType.None, CELLS)).Take(CELLS).Select(NewCell)];
         Rng.Source.Shuffle(ElementDatas);
 
         var planned = ConfigDataManager.Player.MiningArea_CheckObjectDistribution(ModuleIndex);
-        List<int> free = [.. Enumerable.Range(0, Cells)];
+        List<int> free = [.. Enumerable.Range(0, CELLS)];
         if (planned.Contains(MiningObjectType.GrassRoot))
         {
             PlantGrass(free);
@@ -61,20 +61,20 @@ public sealed class MiningAreaEventElementModuleData
 
     /// <summary>The six cells of a row. Global rows count from 1.</summary>
     public List<MiningAreaEventElementData> GetElementDataByGlobalRowIndex(int globalRowIndex) =>
-        [.. ElementDatas.Skip(RowStart(globalRowIndex)).Take(Columns)];
+        [.. ElementDatas.Skip(RowStart(globalRowIndex)).Take(COLUMNS)];
 
     public void SetElementDataAtGlobalRowIndex(int globalRowIndex, IReadOnlyList<MiningAreaEventElementData> cells)
     {
-        for (var column = 0; column < Columns; column++)
+        for (var column = 0; column < COLUMNS; column++)
         {
             ElementDatas[RowStart(globalRowIndex) + column] = cells[column];
         }
     }
 
-    private static int RowStart(int globalRowIndex) => (globalRowIndex - 1) % Rows * Columns;
+    private static int RowStart(int globalRowIndex) => (globalRowIndex - 1) % ROWS * COLUMNS;
 
     private static MiningAreaEventElementData[] EmptyCells() =>
-        [.. Enumerable.Range(0, Cells).Select(_ => new MiningAreaEventElementData())];
+        [.. Enumerable.Range(0, CELLS).Select(_ => new MiningAreaEventElementData())];
 
     private static MiningAreaEventElementData NewCell(MiningObjectType type)
     {
@@ -102,7 +102,7 @@ public sealed class MiningAreaEventElementModuleData
         ];
         Rng.Source.Shuffle(grass);
 
-        var root = Rng.Range(Columns + 1, 2 * Columns - 1);
+        var root = Rng.Range(COLUMNS + 1, 2 * COLUMNS - 1);
         Place(root, NewCell(MiningObjectType.GrassRoot), free);
         for (var i = 0; i < Ring.Length; i++)
         {

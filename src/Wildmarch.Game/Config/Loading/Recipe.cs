@@ -5,11 +5,11 @@ namespace Wildmarch.Config;
 /// <summary>Expands what a table file says into plain values: formulas are evaluated and directives followed.</summary>
 internal static class Recipe
 {
-    private const string For = "$for";
-    private const string Let = "$let";
-    private const string If = "$if";
-    private const string Base = "$base";
-    private const string Value = "$value";
+    private const string FOR = "$for";
+    private const string LET = "$let";
+    private const string IF = "$if";
+    private const string BASE = "$base";
+    private const string VALUE = "$value";
 
     private static readonly ConditionalWeakTable<string, Func<Scope, IEnumerable<Scope>>> Loops = [];
 
@@ -18,8 +18,8 @@ internal static class Recipe
         {
             Formula formula => formula.Evaluate(scope),
             List<Cell> list => cell with { Value = ExpandItems(list, scope) },
-            Dictionary<string, Cell> fields when fields.ContainsKey(For) || fields.ContainsKey(If) =>
-                throw cell.Place.Fault($"{For} and {If} belong on a list's item or on a whole table."),
+            Dictionary<string, Cell> fields when fields.ContainsKey(FOR) || fields.ContainsKey(IF) =>
+                throw cell.Place.Fault($"{FOR} and {IF} belong on a list's item or on a whole table."),
             Dictionary<string, Cell> fields => ExpandOnce(cell, WithLocals(fields, scope)),
             _ => cell,
         };
@@ -38,10 +38,10 @@ internal static class Recipe
     {
         if (cell.Value is not Dictionary<string, Cell> fields)
             return [scope];
-        var scopes = fields.TryGetValue(For, out var loop) ? LoopOf(loop)(scope) : [scope];
+        var scopes = fields.TryGetValue(FOR, out var loop) ? LoopOf(loop)(scope) : [scope];
         return scopes
             .Select(inner => WithLocals(fields, inner))
-            .Where(inner => !fields.TryGetValue(If, out var condition) || Expand(condition, inner).Truth);
+            .Where(inner => !fields.TryGetValue(IF, out var condition) || Expand(condition, inner).Truth);
     }
 
     /// <summary>
@@ -58,21 +58,21 @@ internal static class Recipe
     {
         if (cell.Value is not Dictionary<string, Cell> fields)
             return Expand(cell, scope);
-        if (fields.TryGetValue(Value, out var value))
+        if (fields.TryGetValue(VALUE, out var value))
             return Expand(value, scope);
 
-        Dictionary<string, Cell> expanded = fields.TryGetValue(Base, out var basis)
+        Dictionary<string, Cell> expanded = fields.TryGetValue(BASE, out var basis)
             ? new(Expand(basis, scope).Fields)
             : new(fields.Count);
         foreach (var (name, field) in fields)
-            if (name is not (For or Let or If or Base))
+            if (name is not (FOR or LET or IF or BASE))
                 expanded[name] = Expand(field, scope);
         return cell with { Value = expanded };
     }
 
     private static Scope WithLocals(Dictionary<string, Cell> fields, Scope scope)
     {
-        if (fields.TryGetValue(Let, out var locals))
+        if (fields.TryGetValue(LET, out var locals))
             foreach (var (name, value) in locals.Fields)
                 scope = scope.With(name, Expand(value, scope));
         return scope;

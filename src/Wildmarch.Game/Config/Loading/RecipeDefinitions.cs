@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 /// <summary>The constants, curves and row templates that table files declare under "$define" and all share.</summary>
 internal sealed class RecipeDefinitions
 {
-    private const int MaxDepth = 64;
+    private const int MAX_DEPTH = 64;
 
     private readonly Dictionary<string, (string[] Parameters, Cell Body)> _declared = [];
     private readonly Dictionary<string, Cell> _constants = [];
@@ -30,7 +30,7 @@ internal sealed class RecipeDefinitions
             return RecipeFunctions.Call(name, arguments, place);
         if (declared.Parameters.Length != arguments.Length)
             throw place.Fault($"{name} takes {declared.Parameters.Length} arguments, not {arguments.Length}.");
-        if (_depth == MaxDepth)
+        if (_depth == MAX_DEPTH)
             throw place.Fault($"{name} is defined in terms of itself.");
 
         var scope = Root;

@@ -7,7 +7,7 @@ namespace Wildmarch.Config;
 /// <summary>Builds records from expanded cells, strictly: an unknown field, name or kind of value is a fault.</summary>
 internal static class TableBinder
 {
-    private const string Rows = "items";
+    private const string ROWS = "items";
 
     private static readonly Dictionary<Type, Dictionary<string, Field>> Properties = [];
 
@@ -34,7 +34,7 @@ internal static class TableBinder
         return cell.Value switch
         {
             string text when Shorthand.Parse(type, text, cell.Place) is { } parsed => parsed,
-            List<Cell> when PropertiesOf(type).ContainsKey(Rows) => BindFields(new() { [Rows] = cell }, type),
+            List<Cell> when PropertiesOf(type).ContainsKey(ROWS) => BindFields(new() { [ROWS] = cell }, type),
             _ => BindFields(cell.Fields, type),
         };
     }

@@ -10,11 +10,11 @@ public sealed partial class TableLibrary
 {
     public const string AddressPrefix = "Runtime.Config.";
 
-    private const string Define = "$define";
-    private const string SkillTable = "SkillDataConfig";
+    private const string DEFINE = "$define";
+    private const string SKILL_TABLE = "SkillDataConfig";
 
     // Written at build by the project file.
-    private const string BuiltWithResource = "TableFiles";
+    private const string BUILT_WITH_RESOURCE = "TableFiles";
 
     private readonly Dictionary<string, (Cell Recipe, Scope Scope)> _tables = [];
     private readonly RecipeDefinitions _definitions = new();
@@ -28,11 +28,11 @@ public sealed partial class TableLibrary
         _paths.UnionWith(read.Select(file => file.Path));
         var entries = read.SelectMany(file => TableFileReader.Read(file.Path, file.Json).Fields).ToList();
         foreach (
-            var (signature, body) in entries.Where(entry => entry.Key == Define).SelectMany(entry => entry.Value.Fields)
+            var (signature, body) in entries.Where(entry => entry.Key == DEFINE).SelectMany(entry => entry.Value.Fields)
         )
             _definitions.Declare(signature, body);
 
-        foreach (var (pattern, recipe) in entries.Where(entry => entry.Key != Define))
+        foreach (var (pattern, recipe) in entries.Where(entry => entry.Key != DEFINE))
         foreach (var scope in Recipe.Repeats(recipe, _definitions.Root))
         {
             var name = Recipe.Expand(recipe with { Value = Formula.OrText(pattern, recipe.Place) }, scope).Text;
@@ -105,7 +105,7 @@ public sealed partial class TableLibrary
 
     private static HashSet<string> ReadBuiltWith()
     {
-        using var list = typeof(TableLibrary).Assembly.GetManifestResourceStream(BuiltWithResource);
+        using var list = typeof(TableLibrary).Assembly.GetManifestResourceStream(BUILT_WITH_RESOURCE);
         if (list is null)
             return [];
         using var reader = new StreamReader(list);
@@ -123,9 +123,9 @@ public sealed partial class TableLibrary
 
     private static Type? RecordTypeOf(string name)
     {
-        if (!name.EndsWith(SkillTable, StringComparison.Ordinal))
+        if (!name.EndsWith(SKILL_TABLE, StringComparison.Ordinal))
             return FindType(EntitySuffix().Replace(name, ""));
-        return (FindType(name + "Item") ?? SharedSkillRows.Of(name[..^SkillTable.Length])) is { } row
+        return (FindType(name + "Item") ?? SharedSkillRows.Of(name[..^SKILL_TABLE.Length])) is { } row
             ? typeof(SkillDataConfig<>).MakeGenericType(row)
             : null;
     }

@@ -3,13 +3,13 @@ namespace Wildmarch.Config;
 // The skill tree. Its milestones cut it into segments, each with a reward at every third.
 public sealed partial class ConfigDataManager
 {
-    private const int FinalSegmentLength = 45;
-    private const string FinalTitleKey = "skill_tree_title_73";
+    private const int FINAL_SEGMENT_LENGTH = 45;
+    private const string FINAL_TITLE_KEY = "skill_tree_title_73";
 
     /// <summary>Places on the progress bar, as fractions of its width.</summary>
-    private const float BarStart = 0.12f;
-    private const float BarFirstReward = 0.37f;
-    private const float BarSecondReward = 0.85f;
+    private const float BAR_START = 0.12f;
+    private const float BAR_FIRST_REWARD = 0.37f;
+    private const float BAR_SECOND_REWARD = 0.85f;
 
     public SkillTreeCardBuffData[] SkillTree_GetCardBuffItems() => GetSkillTreeInfo().CardBuffItems;
 
@@ -34,7 +34,7 @@ public sealed partial class ConfigDataManager
 
     public int SkillTree_GetNearestLargerLevel(int level) =>
         Array.Find(SkillTree_GetCardBuffItems(), row => row.Level > level)?.Level
-        ?? SkillTree_GetMaxLevel() + FinalSegmentLength;
+        ?? SkillTree_GetMaxLevel() + FINAL_SEGMENT_LENGTH;
 
     public int SkillTree_GetNearestLargerOrEqualLevel(int level) =>
         Array.Find(SkillTree_GetCardBuffItems(), row => row.Level >= level)?.Level ?? SkillTree_GetMaxLevel();
@@ -43,7 +43,7 @@ public sealed partial class ConfigDataManager
     public int SkillTree_GetMaxLevel() => SkillTree_GetCardBuffItems()[^1].Level;
 
     /// <summary>The last level that can be bought.</summary>
-    public int SkillTree_GetLevelMax() => SkillTree_GetRewardsItems()[^1].Level + FinalSegmentLength;
+    public int SkillTree_GetLevelMax() => SkillTree_GetRewardsItems()[^1].Level + FINAL_SEGMENT_LENGTH;
 
     /// <summary>The kind of the last reward at or below a level.</summary>
     public SkillTreeRewardType SkillTree_GetRewardType(int level)
@@ -73,7 +73,7 @@ public sealed partial class ConfigDataManager
                 {
                     Level = level,
                     HeroStat = row.HeroStat,
-                    TitleKey = FinalTitleKey,
+                    TitleKey = FINAL_TITLE_KEY,
                     IsSpecial = true,
                 }
             ),
@@ -101,7 +101,7 @@ public sealed partial class ConfigDataManager
     }
 
     public string SkillTree_GetTitleByLevel(int level) =>
-        level >= SkillTree_GetLevelMax() ? FinalTitleKey : MilestoneRewards(level)?.TitleKey ?? "";
+        level >= SkillTree_GetLevelMax() ? FINAL_TITLE_KEY : MilestoneRewards(level)?.TitleKey ?? "";
 
     public string SkillTree_GetSkillTreeTitleKey(int level) =>
         (MilestoneRewards(level) ?? SkillTree_GetRewardsItems()[^1]).TitleKey;
@@ -115,10 +115,11 @@ public sealed partial class ConfigDataManager
         var milestone = SkillTree_GetNearestLowerOrEqualLevel(level);
         var evenSegment = Array.FindIndex(SkillTree_GetRewardsItems(), row => row.Level == milestone) % 2 == 0;
         if (SkillTree_GetNearestLargerLevel(milestone) <= level)
-            return evenSegment ? BarFirstReward : BarSecondReward;
+            return evenSegment ? BAR_FIRST_REWARD : BAR_SECOND_REWARD;
         var third = Math.Max(1, SegmentThird(milestone));
         var step = Math.Min((level - milestone) / third, 2);
-        var (from, to) = step % 2 == 0 == evenSegment ? (BarStart, BarFirstReward) : (BarFirstReward, BarSecondReward);
+        var (from, to) =
+            step % 2 == 0 == evenSegment ? (BAR_START, BAR_FIRST_REWARD) : (BAR_FIRST_REWARD, BAR_SECOND_REWARD);
         return from + (to - from) / third * (level - milestone - step * third);
     }
 

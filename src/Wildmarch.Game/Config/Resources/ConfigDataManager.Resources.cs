@@ -5,7 +5,7 @@ namespace Wildmarch.Config;
 // Resources, energy, inventory and check-in.
 public sealed partial class ConfigDataManager
 {
-    private const int CheckInHeroDay = 7;
+    private const int CHECK_IN_HERO_DAY = 7;
     private readonly RowIndex<(ResourceType, int), ResourceConfigItem> _resources = new(row =>
         (row.ResourceType, row.ResourceId)
     );
@@ -43,7 +43,7 @@ public sealed partial class ConfigDataManager
     }
 
     public string GetHeroIdDailyCheckIn(int setId) =>
-        TryGetResourceDataDailyCheckIn(CheckInHeroDay, setId, out var rewards) ? $"{rewards[0].ResourceId}" : "";
+        TryGetResourceDataDailyCheckIn(CHECK_IN_HERO_DAY, setId, out var rewards) ? $"{rewards[0].ResourceId}" : "";
 
     /// <summary>One index serves both the set and the day.</summary>
     public Day GetSetDailyCheckIn(int setId) => GetDailyCheckInConfig().Items[setId].Days[setId];

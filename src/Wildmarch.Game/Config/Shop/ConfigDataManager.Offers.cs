@@ -3,11 +3,11 @@ namespace Wildmarch.Config;
 // Chapter packs, starter packs and subscriptions.
 public sealed partial class ConfigDataManager
 {
-    private const int MonthlySubscriptionId = 75;
-    private const int LifetimeSubscriptionId = 76;
+    private const int MONTHLY_SUBSCRIPTION_ID = 75;
+    private const int LIFETIME_SUBSCRIPTION_ID = 76;
 
     /// <summary>Past the table, a chapter pack is offered for every third chapter.</summary>
-    private const int LateChapterPackInterval = 3;
+    private const int LATE_CHAPTER_PACK_INTERVAL = 3;
 
     /// <summary>The grow packs: loaded when first asked for, since no start-up step needs them.</summary>
     public GrowPackConfig GetGrowPackConfig() => Table<GrowPackConfig>();
@@ -34,7 +34,7 @@ public sealed partial class ConfigDataManager
     public bool ChapterPack_GetChapterCanShow()
     {
         var next = Player.ChapterCompletedHighest + 1;
-        return next <= ChapterPack_GetLastChapterId() || next % LateChapterPackInterval == 0;
+        return next <= ChapterPack_GetLastChapterId() || next % LATE_CHAPTER_PACK_INTERVAL == 0;
     }
 
     public IAPShopConfigItem? StarterPack_GetIapConfigItemBase(string storePackId) =>
@@ -63,9 +63,9 @@ public sealed partial class ConfigDataManager
 
     public int Subscriptions_GetTotalDay(int uniquePackId) => Subscriptions_GetData(uniquePackId)?.TotalDay ?? 0;
 
-    public bool Subscriptions_IsMonthlyPack(int uniquePackId) => uniquePackId == MonthlySubscriptionId;
+    public bool Subscriptions_IsMonthlyPack(int uniquePackId) => uniquePackId == MONTHLY_SUBSCRIPTION_ID;
 
-    public bool Subscriptions_IsLifeTimePack(int uniquePackId) => uniquePackId == LifetimeSubscriptionId;
+    public bool Subscriptions_IsLifeTimePack(int uniquePackId) => uniquePackId == LIFETIME_SUBSCRIPTION_ID;
 
     public ResourceData[] GetDailyBenefitsRewards() => GetSubscriptionsConfig().DailyBenefitsRewards;
 

@@ -3,7 +3,7 @@ namespace Wildmarch.Config;
 // The resource shop, its equipment chests and the black market.
 public sealed partial class ConfigDataManager
 {
-    private const int DefaultChestResetSeconds = 86_400;
+    private const int DEFAULT_CHEST_RESET_SECONDS = 86_400;
 
     public ShopResourcesItem[] GetShopResourceItems(ShopPackType packageType) =>
         Array.FindAll(GetShopResourceInfo().Items, row => row.PackageType == packageType);
@@ -11,7 +11,7 @@ public sealed partial class ConfigDataManager
     /// <summary>Seconds; 0 for a pack that is no chest.</summary>
     public long GetResetIntervalChest(int packId) =>
         Array.Find(GetShopResourceItems(ShopPackType.Chest), row => row.PackId == packId) is { } chest
-            ? PositiveOr(chest.ResetInterval, DefaultChestResetSeconds)
+            ? PositiveOr(chest.ResetInterval, DEFAULT_CHEST_RESET_SECONDS)
             : 0;
 
     public int GetTotalNumberItems() => GetShopBlackMarketConfig().ShopBlackMarketInfos[0].TotalNumberOfItems;

@@ -6,7 +6,7 @@ namespace Wildmarch.LiveOps;
 /// </summary>
 public static class ArenaFees
 {
-    private const int FallbackRefreshPrice = 80;
+    private const int FALLBACK_REFRESH_PRICE = 80;
 
     private static readonly ResourceData TicketPrice = new(
         ResourceType.PvpPlayTicket,
@@ -34,7 +34,7 @@ public static class ArenaFees
                 0,
                 made == 0 ? 0
                     : price > 0 ? price
-                    : FallbackRefreshPrice
+                    : FALLBACK_REFRESH_PRICE
             );
         }
     }

@@ -28,11 +28,11 @@ public sealed record TowerChest(int CheckPointId, ResourceData[] Rewards, int St
     /// <summary>Grants the rewards, if they are due.</summary>
     public bool TryClaim()
     {
-        const ResourceEarnSourceType Source = ResourceEarnSourceType.ChestTower;
+        const ResourceEarnSourceType SOURCE = ResourceEarnSourceType.ChestTower;
         if (!CanClaim)
             return false;
         Local.SetClaimCheckpointTowerChallenge(CheckPointId);
-        Local.AddResource(Rewards, Source, earnSourceId: $"{Source}");
+        Local.AddResource(Rewards, SOURCE, earnSourceId: $"{SOURCE}");
         return true;
     }
 }

@@ -319,17 +319,17 @@ public sealed class MiningShaft
     /// </summary>
     private List<MiningAreaEventElementData[]> Expand()
     {
-        const int most = MiningAreaEventConfig.MaxRowExpandQuantity;
+        const int MOST = MiningAreaEventConfig.MaxRowExpandQuantity;
         var departed = new List<MiningAreaEventElementData[]>();
-        while (departed.Count < most && RootColumn() is var root and >= 0)
+        while (departed.Count < MOST && RootColumn() is var root and >= 0)
         {
             do
             {
                 departed.Add(_rows[0]);
                 _rows.RemoveAt(0);
                 Local.MiningArea_IncreaseMiningRowDepth();
-                _rows.Add(Local.MiningArea_GetMiningRowDataByIndex(Depth + 1, departed.Count == most));
-            } while (departed.Count < most && _rows[^1][root].MiningObjectType == MiningObjectType.None);
+                _rows.Add(Local.MiningArea_GetMiningRowDataByIndex(Depth + 1, departed.Count == MOST));
+            } while (departed.Count < MOST && _rows[^1][root].MiningObjectType == MiningObjectType.None);
         }
         Reveal();
         return departed;

@@ -5,7 +5,7 @@ public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.
 {
     public const int NUMBER_POINT_ID = 3;
 
-    private const string PointName = nameof(ResourceType.BattlePassJackPotPoint);
+    private const string POINT_NAME = nameof(ResourceType.BattlePassJackPotPoint);
 
     public static BattlePassJackPotUtil Instance => Singleton.Of<BattlePassJackPotUtil>();
 
@@ -22,11 +22,11 @@ public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.
     /// <summary>Already true in the gap before a new season.</summary>
     public bool IsReset(long lastSaveSeason) => lastSaveSeason < GetCurrentSeason()?.Season;
 
-    public string GetCurrentIcon() => $"{PointName}_{GetCurrentDataId()}";
+    public string GetCurrentIcon() => $"{POINT_NAME}_{GetCurrentDataId()}";
 
-    public string GetResourceTitleKeyLocalize() => $"{PointName.ToSnakeCase()}_{GetCurrentDataId()}";
+    public string GetResourceTitleKeyLocalize() => $"{POINT_NAME.ToSnakeCase()}_{GetCurrentDataId()}";
 
-    public string GetResourceDescKeyLocalize() => $"{PointName.ToSnakeCase()}_description_{GetCurrentDataId()}";
+    public string GetResourceDescKeyLocalize() => $"{POINT_NAME.ToSnakeCase()}_description_{GetCurrentDataId()}";
 
     public PassExtraRow InitExtra(PassSeasonData season) =>
         PassExtraTrack.Describe(season, Points, DataManager.Local.ExtraClaimed);

@@ -12,8 +12,8 @@ public sealed record QuestKind(
     Func<LocalDataManager, long>? StartValue = null
 )
 {
-    private const int HealingPerSkillTreeStep = 1000;
-    private const int DamagePerSkillTreeStep = 2000;
+    private const int HEALING_PER_SKILL_TREE_STEP = 1000;
+    private const int DAMAGE_PER_SKILL_TREE_STEP = 2000;
 
     private static readonly QuestKind Total = new();
 
@@ -58,8 +58,8 @@ public sealed record QuestKind(
         long steps = Math.Max(0, DataManager.Local.FirstBranchSkillTreeHighestUnlocked) + 1;
         return action switch
         {
-            Healing => HealingPerSkillTreeStep * steps,
-            DealDamage => DamagePerSkillTreeStep * steps,
+            Healing => HEALING_PER_SKILL_TREE_STEP * steps,
+            DealDamage => DAMAGE_PER_SKILL_TREE_STEP * steps,
             None
             or Login
             or Equip

@@ -20,7 +20,7 @@ public sealed partial class QuestManager
     /// <summary>Gives each collectible its quest, and swaps a quest that the table no longer links to it.</summary>
     public void FillCollectibleQuest()
     {
-        const GroupQuestType group = GroupQuestType.CollectibleQuest;
+        const GroupQuestType GROUP = GroupQuestType.CollectibleQuest;
         foreach (var collectible in DataManager.Config.GetCollectibleFragmentItems())
         {
             if (DataManager.Config.GetCollectibleQuestItem(collectible.CollectibleQuestId) is not { } row)
@@ -31,7 +31,7 @@ public sealed partial class QuestManager
                 is not { } saved
             )
                 Local.AddQuest(
-                    group,
+                    GROUP,
                     row.Id,
                     QuestKind.GetRequiredValue(row),
                     collectibleIdLink: collectible.FragmentId,
@@ -39,7 +39,7 @@ public sealed partial class QuestManager
                 );
             else if (saved.QuestId != row.Id)
                 RerollQuest(
-                    group,
+                    GROUP,
                     saved.UId,
                     saved.IsPremium,
                     row.Id,

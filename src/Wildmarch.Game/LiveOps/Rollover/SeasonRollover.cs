@@ -78,12 +78,17 @@ public static class SeasonRollover
         PlayerEventRankingTreasure record
     )
     {
-        const int PointsForARank = 6;
+        const int POINTS_FOR_A_RANK = 6;
         var season = record.LastSeason;
         var points = season < 0 ? 0 : Local.GetResource(ResourceType.TreasureRankingPoint, clock.GetResourceId(season));
         return new(clock, record, Clear)
         {
-            Standing = new(Events.EventTreasureRankingServer, points, PointsForARank, record.MyPlayerRankingData.Table)
+            Standing = new(
+                Events.EventTreasureRankingServer,
+                points,
+                POINTS_FOR_A_RANK,
+                record.MyPlayerRankingData.Table
+            )
             {
                 MailTitle = clock.GetTitleMailReward(season),
                 MailText = clock.GetDescriptionMailReward(season),
@@ -101,7 +106,7 @@ public static class SeasonRollover
 
     private static EventRollover LimitedTime(EventLimitedTimeType type, EventLimitedTimeServer? server)
     {
-        const int PointsForARank = 1;
+        const int POINTS_FOR_A_RANK = 1;
         var clock = EventLimitedTimeUnlockDefinition.ClockOf(type);
         var record = Records.GetLimitedTime(type);
         var points = Local.GetResource(ResourceType.EventLimitedTimePoint, clock.GetResourceId());
@@ -109,7 +114,7 @@ public static class SeasonRollover
         {
             Standing = server is null
                 ? null
-                : new(server, points, PointsForARank, record.MyPlayerRankingData.Table)
+                : new(server, points, POINTS_FOR_A_RANK, record.MyPlayerRankingData.Table)
                 {
                     MailTitle = clock.GetTitleMailReward(),
                     MailText = clock.GetDescriptionMailReward(),

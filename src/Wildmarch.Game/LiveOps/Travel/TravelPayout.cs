@@ -10,7 +10,7 @@ public static class TravelPayout
     public static readonly IReadOnlyList<int> Multipliers = [1, 3, 5, 10, 20];
 
     /// <summary>Each event point drawn comes twice with this chance.</summary>
-    private const float DoubleChance = 0.5f;
+    private const float DOUBLE_CHANCE = 0.5f;
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -109,7 +109,7 @@ public static class TravelPayout
         void Add(ResourceType type, int id)
         {
             var amount = pool[Rng.Range(0, pool.Length)];
-            var twice = DoubleChance.IsRandomChance();
+            var twice = DOUBLE_CHANCE.IsRandomChance();
             points.Add(new ResourceData(type, id, amount));
             if (twice)
                 points.Add(new ResourceData(type, id, amount));

@@ -5,7 +5,7 @@ namespace Wildmarch.LiveOps;
 /// <summary>Takes the player to where a resource is had, or says why not yet.</summary>
 public static class AcquisitionRoutes
 {
-    private const int TravelChapter = 3;
+    private const int TRAVEL_CHAPTER = 3;
 
     public static void GoToAcquisition(GameActionType place)
     {
@@ -39,7 +39,7 @@ public static class AcquisitionRoutes
             or ClearTowerChallenge
             or ClearDungeonDive => Unless(FeatureUnlockChecker.IsChallengeUnlocked(), "event_challenge_unlock_desc"),
             OpenEgg or EnhancePet => Unless(FeatureUnlockChecker.IsShopUnlocked(), "pet_unlock_desc"),
-            GoTravel => Unless(FeatureUnlockChecker.IsTravelUnlocked(), "travel_required_chapter", TravelChapter),
+            GoTravel => Unless(FeatureUnlockChecker.IsTravelUnlocked(), "travel_required_chapter", TRAVEL_CHAPTER),
             EventLimited => Unless(FeatureUnlockChecker.IsEventLimitedTimeUnlocked(), "event_ended"),
             PetBuild => Unless(FeatureUnlockChecker.IsPetBuildUnlocked(), "pet_build_unlock_info"),
             BrandGacha => Unless(FeatureUnlockChecker.IsBrandsUnlocked(), "brand_unlock_desc"),

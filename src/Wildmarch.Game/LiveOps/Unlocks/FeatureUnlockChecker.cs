@@ -3,9 +3,9 @@ namespace Wildmarch.LiveOps;
 /// <summary>Whether a feature is open to the player right now. No answer is cached.</summary>
 public static partial class FeatureUnlockChecker
 {
-    private const int ShopStageInFirstChapter = 38;
-    private const int GachaScaleRecruitLevel = 10;
-    private const int HeroesNeededForTeam = 5;
+    private const int SHOP_STAGE_IN_FIRST_CHAPTER = 38;
+    private const int GACHA_SCALE_RECRUIT_LEVEL = 10;
+    private const int HEROES_NEEDED_FOR_TEAM = 5;
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -28,7 +28,7 @@ public static partial class FeatureUnlockChecker
 
     public static bool IsChessCheckPointUnlocked() => IsSkillTreeUnlocked();
 
-    public static bool IsShopUnlocked() => CompletedOrPassedStage(UnlockChapters.Shop, ShopStageInFirstChapter);
+    public static bool IsShopUnlocked() => CompletedOrPassedStage(UnlockChapters.Shop, SHOP_STAGE_IN_FIRST_CHAPTER);
 
     public static bool IsChallengeUnlocked() => CompletedOrPassedStage(UnlockChapters.Challenges, 0);
 
@@ -71,9 +71,9 @@ public static partial class FeatureUnlockChecker
 
     public static bool HaveNewWorldReady() => !Config.IsGreaterThanOrEqualsMaxWorld(Local.WorldIndex);
 
-    public static bool IsGachaScaleRecruitUnlocked() => Local.CheckPlayerLevel(GachaScaleRecruitLevel);
+    public static bool IsGachaScaleRecruitUnlocked() => Local.CheckPlayerLevel(GACHA_SCALE_RECRUIT_LEVEL);
 
-    public static bool IsManageTeamUnlocked() => Player.Heroes.HeroFragments.Count >= HeroesNeededForTeam;
+    public static bool IsManageTeamUnlocked() => Player.Heroes.HeroFragments.Count >= HEROES_NEEDED_FOR_TEAM;
 
     public static bool IsX2SpeedUnlocked() => Local.IsHaveBattleEnd();
 

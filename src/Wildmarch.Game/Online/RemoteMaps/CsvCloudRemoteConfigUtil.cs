@@ -6,9 +6,9 @@ namespace Wildmarch.Online;
 /// </summary>
 public sealed class CsvCloudRemoteConfigUtil : Singleton<CsvCloudRemoteConfigUtil>
 {
-    private const string RemoteKey = "csv_cloud_remote";
-    private const int DefaultDataId = 0;
-    private const int Disabled = -1;
+    private const string REMOTE_KEY = "csv_cloud_remote";
+    private const int DEFAULT_DATA_ID = 0;
+    private const int DISABLED = -1;
 
     private Dictionary<int, CsvCloudRemoteConfigData[]?>? _lists;
 
@@ -17,13 +17,13 @@ public sealed class CsvCloudRemoteConfigUtil : Singleton<CsvCloudRemoteConfigUti
     {
         if (!TryRefreshLists())
             return;
-        if (_lists!.GetValueOrDefault(DefaultDataId) is not { Length: > 0 } entries)
+        if (_lists!.GetValueOrDefault(DEFAULT_DATA_ID) is not { Length: > 0 } entries)
         {
             DataManager.Local.ClearDownloadedChapterFromCacheCloud();
             return;
         }
 
-        foreach (var entry in entries.Where(entry => entry.ChapterIndex != Disabled && entry.Version != Disabled))
+        foreach (var entry in entries.Where(entry => entry.ChapterIndex != DISABLED && entry.Version != DISABLED))
             if (entry.ChapterIndex - currentChapterIndex is 0 or 1)
                 await Download(entry);
     }
@@ -49,10 +49,10 @@ public sealed class CsvCloudRemoteConfigUtil : Singleton<CsvCloudRemoteConfigUti
         if (_lists is { Count: 0 })
             return true;
         var gateway = FirebaseManager.Instance;
-        var text = gateway.GetConfigSuccess ? gateway.GetValueAsString(RemoteKey) : null;
+        var text = gateway.GetConfigSuccess ? gateway.GetValueAsString(REMOTE_KEY) : null;
         _lists = string.IsNullOrEmpty(text)
-            ? new() { [DefaultDataId] = null }
-            : RemoteJson.Read<Dictionary<int, CsvCloudRemoteConfigData[]?>>(RemoteKey);
+            ? new() { [DEFAULT_DATA_ID] = null }
+            : RemoteJson.Read<Dictionary<int, CsvCloudRemoteConfigData[]?>>(REMOTE_KEY);
         return _lists is not null;
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class LocalDataManager
     /// <summary>The daily top-up. Both subscriptions add a ticket, the monthly one only for energy and pets.</summary>
     public void ResetDungeonTicket(DungeonType type)
     {
-        int monthly = Subscriptions_IsPurchasedPack(MonthlyPackId) ? 1 : 0;
-        int allotment = DAILY_DUNGEON_TICKETS + (Subscriptions_IsPurchasedPack(LifetimePackId) ? 1 : 0);
+        int monthly = Subscriptions_IsPurchasedPack(MONTHLY_PACK_ID) ? 1 : 0;
+        int allotment = DAILY_DUNGEON_TICKETS + (Subscriptions_IsPurchasedPack(LIFETIME_PACK_ID) ? 1 : 0);
         switch (type)
         {
             case DungeonType.EnergyDungeon:

@@ -4,8 +4,8 @@ public sealed partial class LocalDataManager
 {
     /// <summary>A fraction: 0.5 gives half as much gold again.</summary>
     public float GetGoldGainBonusFromSubscriptions() =>
-        Subscriptions_IsPurchasedPack(LifetimePackId)
-            ? Config.Subscriptions_GetData(LifetimePackId)?.GoldGainBonusInPercents ?? 0
+        Subscriptions_IsPurchasedPack(LIFETIME_PACK_ID)
+            ? Config.Subscriptions_GetData(LIFETIME_PACK_ID)?.GoldGainBonusInPercents ?? 0
             : 0;
 
     /// <summary>An amount of gold as a grant pays it, the subscription's bonus included.</summary>

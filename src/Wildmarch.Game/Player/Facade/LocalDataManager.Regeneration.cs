@@ -52,8 +52,8 @@ public sealed partial class LocalDataManager
     }
 
     public float GetTowerPassTicketBonusFromSubscriptions() =>
-        Subscriptions_IsPurchasedPack(MonthlyPackId)
-            ? Config.Subscriptions_GetData(MonthlyPackId)?.TowerPassTicketBonus ?? 0
+        Subscriptions_IsPurchasedPack(MONTHLY_PACK_ID)
+            ? Config.Subscriptions_GetData(MONTHLY_PACK_ID)?.TowerPassTicketBonus ?? 0
             : 0;
 
     public long GetLimitTowerChallengeTicket() =>

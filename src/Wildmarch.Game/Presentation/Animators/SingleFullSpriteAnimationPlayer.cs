@@ -4,15 +4,15 @@ namespace Wildmarch.Presentation;
 public sealed class SingleFullSpriteAnimationPlayer(ObjectSpriteAnimator spriteAnimator, bool isAnimationLoop = true)
     : SingleSpriteAnimationPlayer(spriteAnimator, isAnimationLoop)
 {
-    private const int Middle = 1;
-    private const int Outro = 2;
+    private const int MIDDLE = 1;
+    private const int OUTRO = 2;
 
     private bool _isInOutro;
 
     /// <summary>Plays the outro and then runs the action; without an outro it runs at once.</summary>
     public void Stop(Action? stopAction)
     {
-        if (!ActiveInTree || SpriteAnimator.Animations.Count <= Outro)
+        if (!ActiveInTree || SpriteAnimator.Animations.Count <= OUTRO)
         {
             stopAction?.Invoke();
             return;
@@ -26,7 +26,7 @@ public sealed class SingleFullSpriteAnimationPlayer(ObjectSpriteAnimator spriteA
             _isInOutro = false;
             stopAction?.Invoke();
         });
-        SpriteAnimator.Play(SpriteAnimator.Animations[Outro], playOneShot: true);
+        SpriteAnimator.Play(SpriteAnimator.Animations[OUTRO], playOneShot: true);
     }
 
     public void StopAndDestroySelf() => Stop(DestroySelf);
@@ -39,8 +39,8 @@ public sealed class SingleFullSpriteAnimationPlayer(ObjectSpriteAnimator spriteA
 
     protected override void OnStopAnimation()
     {
-        if (SpriteAnimator.Animations.Count > Middle)
-            SpriteAnimator.Play(SpriteAnimator.Animations[Middle], playOneShot: !IsAnimationLoop);
+        if (SpriteAnimator.Animations.Count > MIDDLE)
+            SpriteAnimator.Play(SpriteAnimator.Animations[MIDDLE], playOneShot: !IsAnimationLoop);
     }
 
     // Hidden with its parent during the outro, the effect would never reach the end that returns it.

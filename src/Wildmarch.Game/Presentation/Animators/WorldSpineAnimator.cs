@@ -3,8 +3,8 @@ namespace Wildmarch.Presentation;
 /// <summary>A figure in the world, standing on this node.</summary>
 public sealed class WorldSpineAnimator : BaseUnitSpineAnimator
 {
-    private const float FlashValue = 0.75f;
-    private const string ProjectileSpawnPoint = "projectile_spawn_point";
+    private const float FLASH_VALUE = 0.75f;
+    private const string PROJECTILE_SPAWN_POINT = "projectile_spawn_point";
 
     private bool _hasFlash;
 
@@ -19,7 +19,7 @@ public sealed class WorldSpineAnimator : BaseUnitSpineAnimator
     /// <summary>A point of the figure at rest, relative to this node. One the art does not mark is its middle.</summary>
     public Vector2 Point(string name)
     {
-        var isFirePoint = name.StartsWith(ProjectileSpawnPoint, StringComparison.Ordinal) && !Figure.HasPoint(name);
+        var isFirePoint = name.StartsWith(PROJECTILE_SPAWN_POINT, StringComparison.Ordinal) && !Figure.HasPoint(name);
         var point = Figure.Point(isFirePoint ? FigureClips.FirePoint : name);
         return Visual.FacesLeft ? point with { X = -point.X } : point;
     }
@@ -50,7 +50,7 @@ public sealed class WorldSpineAnimator : BaseUnitSpineAnimator
         ShowFlash(false);
     }
 
-    public override void ShowFlash(bool isShow) => Visual.Flash = _hasFlash && isShow ? FlashValue : 0f;
+    public override void ShowFlash(bool isShow) => Visual.Flash = _hasFlash && isShow ? FLASH_VALUE : 0f;
 
     /// <summary>Has no effect while the figure is paused.</summary>
     public override void SetTimeScale(float timeScale)

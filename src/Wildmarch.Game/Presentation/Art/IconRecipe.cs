@@ -12,10 +12,10 @@ public sealed partial record IconRecipe(string Subject, int Copies, string? Badg
 {
     public const string SymbolFolder = "symbols";
 
-    private const float Side = 128f;
-    private const float BadgedSubjectSide = 110f;
-    private const float BadgeSide = 66f;
-    private const float CopyShrink = 0.13f;
+    private const float SIDE = 128f;
+    private const float BADGED_SUBJECT_SIDE = 110f;
+    private const float BADGE_SIDE = 66f;
+    private const float COPY_SHRINK = 0.13f;
 
     public IEnumerable<string> Parts => Badge is null ? [Subject] : [Subject, Badge];
 
@@ -36,19 +36,19 @@ public sealed partial record IconRecipe(string Subject, int Copies, string? Badg
     public Sprite ToSprite(string name)
     {
         var (subject, badge) = (Sprites.Get(Subject), Badge is null ? null : Sprites.Get(Badge));
-        return new(name, new Vector2(Side), canvas => Paint(canvas, subject, badge), paintsAnywhere: true);
+        return new(name, new Vector2(SIDE), canvas => Paint(canvas, subject, badge), paintsAnywhere: true);
     }
 
     private void Paint(SKCanvas canvas, Sprite subject, Sprite? badge)
     {
         // Copies step down to the right, across the slant that blades and arrows are drawn at.
-        var room = badge is null ? Side : BadgedSubjectSide;
-        var side = Copies == 1 ? room : room * (1f - CopyShrink * Copies);
+        var room = badge is null ? SIDE : BADGED_SUBJECT_SIDE;
+        var side = Copies == 1 ? room : room * (1f - COPY_SHRINK * Copies);
         var step = Copies == 1 ? 0f : (room - side) / (Copies - 1);
         for (var copy = 0; copy < Copies; copy++)
             PaintPart(canvas, subject, copy * step, side);
         if (badge is not null)
-            PaintPart(canvas, badge, Side - BadgeSide, BadgeSide);
+            PaintPart(canvas, badge, SIDE - BADGE_SIDE, BADGE_SIDE);
     }
 
     private static void PaintPart(SKCanvas canvas, Sprite part, float offset, float side)

@@ -8,8 +8,8 @@ namespace Wildmarch.Presentation;
 /// </summary>
 public static partial class SpriteAssetsLoader
 {
-    private const string FallbackHeroId = "1001";
-    private const int FallbackArea = 1;
+    private const string FALLBACK_HERO_ID = "1001";
+    private const int FALLBACK_AREA = 1;
 
     public static Sprite Get(string atlas, string name) => Sprites.Get($"{atlas}/{name}");
 
@@ -20,7 +20,7 @@ public static partial class SpriteAssetsLoader
 
     public static Sprite GetIconChapter(int chapterRawId) =>
         Find(SPRITE_ICON_CHAPTER, $"chapter_area_{Constant.MappingBackgroundChapterRawId(chapterRawId)}")
-        ?? Get(SPRITE_ICON_CHAPTER, $"chapter_area_{FallbackArea}");
+        ?? Get(SPRITE_ICON_CHAPTER, $"chapter_area_{FALLBACK_AREA}");
 
     public static Figure? GetHeroBannerSpine(string sourceId) => Figures.Find(sourceId);
 
@@ -52,7 +52,7 @@ public static partial class SpriteAssetsLoader
     public static Sprite GetEnemyIcon(string entityId) => Get(SPRITE_ENEMY_ATLAS, entityId);
 
     public static Sprite GetPlayerIcon(string? key) =>
-        Find(SPRITE_PET_ATLAS, $"{key}") ?? Find(SPRITE_HERO_ATLAS, $"{key}") ?? GetHeroIcon(FallbackHeroId);
+        Find(SPRITE_PET_ATLAS, $"{key}") ?? Find(SPRITE_HERO_ATLAS, $"{key}") ?? GetHeroIcon(FALLBACK_HERO_ID);
 
     public static Sprite GetFishEventIcon(string fishId) => Get(SPRITE_FISH_EVENT_ATLAS, fishId);
 

@@ -3,8 +3,8 @@ namespace Wildmarch.Presentation;
 public static partial class AudioConstants
 {
     // A buff above these is a jackpot.
-    private const float GreatPercentBuff = 0.2f;
-    private const float GreatFlatBuff = 100;
+    private const float GREAT_PERCENT_BUFF = 0.2f;
+    private const float GREAT_FLAT_BUFF = 100;
 
     /// <summary>Sounds an outcome: by the buff's stat if it has one, and otherwise by the card's rarity.</summary>
     public static void PlaySoundResult(
@@ -32,7 +32,7 @@ public static partial class AudioConstants
     {
         var isPercent = stat.StatType.IsPercentValue() || stat.StatModifyType.IsPercentValue();
         return stat.StatValue <= 0 ? BAD_REWARD
-            : stat.StatValue > (isPercent ? GreatPercentBuff : GreatFlatBuff) ? GACHA_PREMIUM_X10
+            : stat.StatValue > (isPercent ? GREAT_PERCENT_BUFF : GREAT_FLAT_BUFF) ? GACHA_PREMIUM_X10
             : GOOD_REWARD;
     }
 

@@ -37,7 +37,7 @@ public sealed record SoundDefinition
 /// </summary>
 public static class AudioLibrary
 {
-    private const float FilterTailSeconds = 0.8f;
+    private const float FILTER_TAIL_SECONDS = 0.8f;
 
     private static readonly Dictionary<string, AudioClip[]> Clips = [];
 
@@ -62,7 +62,7 @@ public static class AudioLibrary
     private static AudioClip[] Synthesise(string key)
     {
         var sound = Sounds[key];
-        var tail = sound.Filter is null ? 0f : FilterTailSeconds;
+        var tail = sound.Filter is null ? 0f : FILTER_TAIL_SECONDS;
         return Clips[key] = Array.ConvertAll(
             sound.Tunes,
             tune => SoundRecipe.Clip(key, LayersOf(sound), sound.Gain, tune, tail)

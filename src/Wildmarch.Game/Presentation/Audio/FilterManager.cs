@@ -14,7 +14,7 @@ public static class FilterManager
 
     // The chains of each group that no source holds. An effect's delay lines are most of a megabyte for an echo, and a
     // battle starts filtered sounds every few seconds, so a chain is made once and handed from source to source.
-    private const int IdleChainsPerGroup = 8;
+    private const int IDLE_CHAINS_PER_GROUP = 8;
     private static readonly Dictionary<string, Stack<IAudioEffect[]>> Idle = [];
     private static readonly ConditionalWeakTable<IAudioEffect[], string> GroupOf = [];
 
@@ -44,7 +44,7 @@ public static class FilterManager
         {
             source.Stop();
             var idle = Idle.TryGetValue(group, out var kept) ? kept : Idle[group] = new();
-            if (idle.Count < IdleChainsPerGroup)
+            if (idle.Count < IDLE_CHAINS_PER_GROUP)
                 idle.Push(chain);
         }
         source.Filters = [];
@@ -128,12 +128,12 @@ public sealed record FilterEntryChorus(
 
 public sealed record FilterEntryDistortion(float DistortionLevel = 0.5f) : FilterEntry
 {
-    private const float FullDriveDb = 24f;
+    private const float FULL_DRIVE_DB = 24f;
 
     public override IAudioEffect Create() =>
         new SaturationEffect
         {
-            DriveDb = FullDriveDb * DistortionLevel,
-            OutputGainDb = -FullDriveDb * DistortionLevel / 2f,
+            DriveDb = FULL_DRIVE_DB * DistortionLevel,
+            OutputGainDb = -FULL_DRIVE_DB * DistortionLevel / 2f,
         };
 }

@@ -5,7 +5,7 @@ namespace Wildmarch.Presentation;
 /// <summary>The scene's music. A new track starts at once while the old one fades; at most two ever sound.</summary>
 public sealed class MusicController(AudioPoolManager pool) : Node
 {
-    private const float FadeOutPerSecond = 0.4f;
+    private const float FADE_OUT_PER_SECOND = 0.4f;
 
     private readonly EntrySelector _selector = new(SelectNextType.RandomButPickOnce, AudioLibrary.Music.Length);
     private readonly List<MusicResult> _running = [];
@@ -36,7 +36,10 @@ public sealed class MusicController(AudioPoolManager pool) : Node
         for (var i = _running.Count - 1; i >= 0; i--)
         {
             var track = _running[i];
-            if (!track.FadeOutAudioSource || (track.AudioSource!.Volume -= Time.RealDeltaTime * FadeOutPerSecond) > 0f)
+            if (
+                !track.FadeOutAudioSource
+                || (track.AudioSource!.Volume -= Time.RealDeltaTime * FADE_OUT_PER_SECOND) > 0f
+            )
                 continue;
             pool.ReturnObject(track);
             _running.RemoveAt(i);

@@ -3,8 +3,8 @@ namespace Wildmarch.Presentation;
 /// <summary>Makes a shape in the world clickable. One press clicks at most one such button, and none under a window.</summary>
 public sealed class SpriteRendererButton : Node
 {
-    private const float PressDepth = -0.12f;
-    private const float PressSeconds = 0.25f;
+    private const float PRESS_DEPTH = -0.12f;
+    private const float PRESS_SECONDS = 0.25f;
 
     private static long _clickedFrame = -1;
 
@@ -35,7 +35,7 @@ public sealed class SpriteRendererButton : Node
             return;
         _clickedFrame = Time.Frame;
         this.KillTweens(complete: true);
-        this.PunchScale(new Vector2(PressDepth), PressSeconds).SetRealTime();
+        this.PunchScale(new Vector2(PRESS_DEPTH), PRESS_SECONDS).SetRealTime();
         OnButtonClicked?.Invoke();
     }
 }

@@ -4,12 +4,12 @@ namespace Wildmarch.Presentation;
 public sealed class StatisPrisonSkillAnimator : Node
 {
     public const float PILLAR_MOVE_DURATION = 0.1f;
-    private const float PillarInterval = 0.06f;
-    private const float PillarSpacing = 2.6f;
-    private const float DropHeight = 14f;
-    private const float FadeSeconds = 0.3f;
-    private const string SummonSound = "sfx_skill_statis_prison_summon";
-    private const string ZapSound = "sfx_skill_statis_prison_zap";
+    private const float PILLAR_INTERVAL = 0.06f;
+    private const float PILLAR_SPACING = 2.6f;
+    private const float DROP_HEIGHT = 14f;
+    private const float FADE_SECONDS = 0.3f;
+    private const string SUMMON_SOUND = "sfx_skill_statis_prison_summon";
+    private const string ZAP_SOUND = "sfx_skill_statis_prison_zap";
 
     private static readonly Color Charge = Color.Hex(0x6fe9ff);
 
@@ -30,13 +30,13 @@ public sealed class StatisPrisonSkillAnimator : Node
     public StatisPrisonSkillAnimator(int pillarCount = 4)
     {
         OwnClock = Clock.Real;
-        var halfWidth = (pillarCount - 1) * PillarSpacing / 2f;
-        _pillars = [.. Enumerable.Range(0, pillarCount).Select(index => AddPillar(index * PillarSpacing - halfWidth))];
+        var halfWidth = (pillarCount - 1) * PILLAR_SPACING / 2f;
+        _pillars = [.. Enumerable.Range(0, pillarCount).Select(index => AddPillar(index * PILLAR_SPACING - halfWidth))];
         _groundGlow = Add(
             new SpriteVisual("effects/prison_glow")
             {
                 Layer = SortLayer.Ground,
-                Size = new Vector2(pillarCount + 1, 1f) * PillarSpacing,
+                Size = new Vector2(pillarCount + 1, 1f) * PILLAR_SPACING,
             }
         );
         var sparks = new ParticleSettings
@@ -72,32 +72,32 @@ public sealed class StatisPrisonSkillAnimator : Node
 
         Messenger.Publish(new StartTriggerDamageByStatisPrisonSkillMessage());
         _thunder.Active = true;
-        AudioController.Play(ZapSound, token);
-        _ = _groundGlow.FadeTintTo(1f, FadeSeconds);
+        AudioController.Play(ZAP_SOUND, token);
+        _ = _groundGlow.FadeTintTo(1f, FADE_SECONDS);
         await Wait.Seconds(duration, token);
 
         _thunder.Active = false;
         _groundGlow.KillTweens();
-        _ = _groundGlow.FadeTintTo(0f, FadeSeconds);
+        _ = _groundGlow.FadeTintTo(0f, FADE_SECONDS);
         foreach (var (stone, _) in _pillars)
-            _ = stone.TintTo(Charge.WithAlpha(0f), FadeSeconds);
-        await Wait.Seconds(FadeSeconds, token);
+            _ = stone.TintTo(Charge.WithAlpha(0f), FADE_SECONDS);
+        await Wait.Seconds(FADE_SECONDS, token);
         PoolManager.Instance.Remove(this);
     }
 
     private Task DropPillarsAsync(CancellationToken token)
     {
-        AudioController.Play(SummonSound, token);
+        AudioController.Play(SUMMON_SOUND, token);
         return Task.WhenAll(
             _pillars.Select(
                 (pillar, index) =>
                 {
                     pillar.Stone.KillTweens();
                     pillar.Stone.Color = Color.White;
-                    pillar.Stone.Position = new Vector2(0f, DropHeight);
+                    pillar.Stone.Position = new Vector2(0f, DROP_HEIGHT);
                     return pillar
                         .Stone.MoveYTo(0f, PILLAR_MOVE_DURATION)
-                        .SetDelay((index + 1) * PillarInterval)
+                        .SetDelay((index + 1) * PILLAR_INTERVAL)
                         .OnComplete(pillar.Explosion.Play)
                         .AsTask(token);
                 }

@@ -2,8 +2,8 @@ namespace Wildmarch.Screens.Battle;
 
 public abstract partial class BaseMapScreen
 {
-    private const float ResultFadeSeconds = 0.3f;
-    private const float CenterWidth = 700;
+    private const float RESULT_FADE_SECONDS = 0.3f;
+    private const float CENTER_WIDTH = 700;
 
     private readonly BattleAnnouncement _announcement = new();
     private Widget _controls = null!;
@@ -36,7 +36,7 @@ public abstract partial class BaseMapScreen
         _controls = Column(
                 Row(
                         Column(pause.Centered(), new BattleClock()).Gap(12).Width(BattleSpeedButton.ColumnWidth),
-                        Column(Caption, WaveBar, BossBars).Gap(10).Width(CenterWidth),
+                        Column(Caption, WaveBar, BossBars).Gap(10).Width(CENTER_WIDTH),
                         Speed
                     )
                     .Gap(20)

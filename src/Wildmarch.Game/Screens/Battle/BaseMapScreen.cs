@@ -101,7 +101,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     {
         PausePanel.HidePopup();
         _announcement.Active = false;
-        _controls.FadeTo(0, ResultFadeSeconds).SetRealTime();
+        _controls.FadeTo(0, RESULT_FADE_SECONDS).SetRealTime();
     }
 
     private void OnBattleHPChanged(BattleHPChangeMessage message)

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The screen of a campaign battle. It adds the battle level, the card offers and the aimed strike.</summary>
 public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
 {
-    private const int StartingGold = 1500;
-    private const int AreasPerDifficulty = 10;
+    private const int STARTING_GOLD = 1500;
+    private const int AREAS_PER_DIFFICULTY = 10;
 
     private readonly BattleExpBar _expBar;
     private readonly BattleAdButtons _adButtons = new();
@@ -51,8 +51,8 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
     public void SetTextStage()
     {
         var chapter = DataManager.Transitioned.BattleData?.ChapterData?.ChapterIndex ?? 0;
-        var area = Tr($"chapter_area_{chapter % AreasPerDifficulty + 1}_{Local.WorldIndex}");
-        var difficulty = MapUltis.DifficultyTypeToRoman((DifficultyType)(chapter / AreasPerDifficulty));
+        var area = Tr($"chapter_area_{chapter % AREAS_PER_DIFFICULTY + 1}_{Local.WorldIndex}");
+        var difficulty = MapUltis.DifficultyTypeToRoman((DifficultyType)(chapter / AREAS_PER_DIFFICULTY));
         Caption.Text = $"{chapter + 1}. {area} {difficulty}";
     }
 
@@ -87,9 +87,9 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         SetTextStage();
         if (
             !Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
-            && Local.GetResource(ResourceType.Gold) < StartingGold
+            && Local.GetResource(ResourceType.Gold) < STARTING_GOLD
         )
-            Local.AddResource(ResourceType.Gold, ResourceEarnSourceType.Tutorial, 0, StartingGold);
+            Local.AddResource(ResourceType.Gold, ResourceEarnSourceType.Tutorial, 0, STARTING_GOLD);
     }
 
     protected override void OnGameStateChanged(GameStateEventType state)

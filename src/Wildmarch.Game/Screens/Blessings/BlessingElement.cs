@@ -6,12 +6,12 @@ namespace Wildmarch.Screens.Blessings;
 /// </summary>
 public sealed class BlessingElement : Widget
 {
-    private const float SliderSeconds = 0.2f;
-    private const float FlashSeconds = 0.25f;
-    private const int SecondsPerMinute = 60;
+    private const float SLIDER_SECONDS = 0.2f;
+    private const float FLASH_SECONDS = 0.25f;
+    private const int SECONDS_PER_MINUTE = 60;
 
     /// <summary>The boost's own colour within the description.</summary>
-    private const string ValueColorHex = "#2c8a3a";
+    private const string VALUE_COLOR_HEX = "#2c8a3a";
 
     private static readonly Color FlashColor = new(0.007843137f, 0.9607514f, 1f, 0f);
 
@@ -91,7 +91,7 @@ public sealed class BlessingElement : Widget
         LoadIcon();
         SetTextTitle();
         SetTextDescription();
-        _infoTime.Text = Tr("blessing_minutes", (_resetInterval / SecondsPerMinute).ToString("F0"));
+        _infoTime.Text = Tr("blessing_minutes", (_resetInterval / SECONDS_PER_MINUTE).ToString("F0"));
     }
 
     private void UpdateLevelContent()
@@ -102,7 +102,7 @@ public sealed class BlessingElement : Widget
         {
             _level.Text = Tr("cell_level", _maxLevel);
             _slider.Caption.Text = Tr("max");
-            _slider.FillTo(1, SliderSeconds);
+            _slider.FillTo(1, SLIDER_SECONDS);
         }
         else
         {
@@ -115,7 +115,7 @@ public sealed class BlessingElement : Widget
             }
             int stacks = Local.GetBlessingCurrentCount(Id);
             _slider.Caption.Text = $"{stacks}/{_requiredExpPerLevel}";
-            _slider.FillTo(Math.Min((float)stacks / _requiredExpPerLevel, 1), SliderSeconds);
+            _slider.FillTo(Math.Min((float)stacks / _requiredExpPerLevel, 1), SLIDER_SECONDS);
             _level.Text = Tr("cell_level", _currentLevel);
         }
         _lastLevel = _currentLevel;
@@ -143,7 +143,7 @@ public sealed class BlessingElement : Widget
                 _config.BuffResource.ResourceStatModifyType
             );
         bool share = modify == StatModifyType.BaseMultiply;
-        string amount = $"<color={ValueColorHex}> +{(share ? value * 100 : value):F0}{(share ? "%" : "")}</color>";
+        string amount = $"<color={VALUE_COLOR_HEX}> +{(share ? value * 100 : value):F0}{(share ? "%" : "")}</color>";
         _description.Text = Tr("blessing_element_description", "\n" + TitleText, amount);
     }
 
@@ -194,8 +194,8 @@ public sealed class BlessingElement : Widget
 
     private async Task Flash()
     {
-        await _glowFx.FadeTo(1, FlashSeconds);
-        await _glowFx.FadeTo(0, FlashSeconds);
+        await _glowFx.FadeTo(1, FLASH_SECONDS);
+        await _glowFx.FadeTo(0, FLASH_SECONDS);
         _glowFx.Active = false;
     }
 

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Chests;
 /// <summary>One kind of chest on the shelf, with the number held. The selected one is raised.</summary>
 public sealed class ChestButton : PerfectButton
 {
-    private const float HeightBonus = 22;
+    private const float HEIGHT_BONUS = 22;
 
     private readonly Label _count = Kit.Text();
     private readonly RedDot _dot = Kit.RedDot();
@@ -24,6 +24,6 @@ public sealed class ChestButton : PerfectButton
         long held = DataManager.Local.GetResource(ChestType);
         (_count.Text, _dot.Active) = ($"x{Amounts.Short(held)}", held > 0);
         Background = (isSelected ? Theme.Yellow : Theme.Chrome).Framed;
-        Position = new(0, isSelected ? -HeightBonus : 0);
+        Position = new(0, isSelected ? -HEIGHT_BONUS : 0);
     }
 }

@@ -3,14 +3,14 @@ namespace Wildmarch.Screens.Chests;
 /// <summary>A chest that rattles and bursts open. A tap anywhere skips it.</summary>
 public sealed class ChestGachaPanel : Widget
 {
-    private const float ChestSize = 640;
-    private const float RattleDegrees = 5;
-    private const float RattleSeconds = 0.14f;
-    private const int Rattles = 5;
-    private const float SecondsToChime = 0.2f;
-    private const float SecondsAfterChime = 0.5f;
+    private const float CHEST_SIZE = 640;
+    private const float RATTLE_DEGREES = 5;
+    private const float RATTLE_SECONDS = 0.14f;
+    private const int RATTLES = 5;
+    private const float SECONDS_TO_CHIME = 0.2f;
+    private const float SECONDS_AFTER_CHIME = 0.5f;
 
-    private readonly Image _chest = Kit.Icon(size: ChestSize).At(0, 0);
+    private readonly Image _chest = Kit.Icon(size: CHEST_SIZE).At(0, 0);
     private readonly Rays _rays = new(1500);
     private readonly Widget _burst;
     private Action? _onComplete;
@@ -31,15 +31,15 @@ public sealed class ChestGachaPanel : Widget
         (Active, _burst.Active) = (true, false);
         AudioController.Play(AudioConstants.OPEN_CHEST);
 
-        var show = Tween.Sequence().Append(Rattle(RattleDegrees, RattleSeconds / 2));
-        for (int i = 1; i <= Rattles; i++)
-            show.Append(Rattle(i % 2 == 0 ? RattleDegrees : -RattleDegrees, RattleSeconds));
-        show.Append(Rattle(0, RattleSeconds / 2))
-            .Insert(0, _chest.ScaleTo(new Vector2(1.14f, 0.86f), (Rattles + 1) * RattleSeconds).SetEase(Ease.InQuad))
+        var show = Tween.Sequence().Append(Rattle(RATTLE_DEGREES, RATTLE_SECONDS / 2));
+        for (int i = 1; i <= RATTLES; i++)
+            show.Append(Rattle(i % 2 == 0 ? RATTLE_DEGREES : -RATTLE_DEGREES, RATTLE_SECONDS));
+        show.Append(Rattle(0, RATTLE_SECONDS / 2))
+            .Insert(0, _chest.ScaleTo(new Vector2(1.14f, 0.86f), (RATTLES + 1) * RATTLE_SECONDS).SetEase(Ease.InQuad))
             .AppendCallback(() => Burst(skin))
-            .AppendInterval(SecondsToChime)
+            .AppendInterval(SECONDS_TO_CHIME)
             .AppendCallback(() => AudioController.Play(AudioConstants.GACHA))
-            .AppendInterval(SecondsAfterChime)
+            .AppendInterval(SECONDS_AFTER_CHIME)
             .SetTarget(this)
             .OnComplete(Skip);
     }

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Chests;
 /// <summary>A badge with the number of chests held, of all kinds together. It hides when there are none.</summary>
 public sealed class ChestNotification : Widget
 {
-    private const int MostShown = 99;
+    private const int MOST_SHOWN = 99;
 
     private readonly Label _count = Kit.Text();
     private readonly Widget _badge;
@@ -23,6 +23,6 @@ public sealed class ChestNotification : Widget
     private void Refresh()
     {
         long total = ChestOpening.GetTotalChest();
-        (_count.Text, _badge.Active) = (total > MostShown ? $"{MostShown}+" : $"{total}", total > 0);
+        (_count.Text, _badge.Active) = (total > MOST_SHOWN ? $"{MOST_SHOWN}+" : $"{total}", total > 0);
     }
 }

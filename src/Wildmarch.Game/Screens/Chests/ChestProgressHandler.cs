@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Chests;
 /// <summary>The chest points against the next milestone, and the button that claims it.</summary>
 public sealed class ChestProgressHandler : Widget
 {
-    private const float FlightSeconds = 1;
+    private const float FLIGHT_SECONDS = 1;
 
     private readonly Image _chest = Kit.Icon(size: 140);
     private readonly Image _point = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.ChestPoint), 68);
@@ -92,7 +92,7 @@ public sealed class ChestProgressHandler : Widget
                 new ResourceData(ResourceType.ChestPoint, 0, _pointsGained),
                 targetPointMove: _point
             );
-        await Wait.Seconds(FlightSeconds, DestroyToken);
+        await Wait.Seconds(FLIGHT_SECONDS, DestroyToken);
         UpdateProgressPoint();
     }
 

@@ -12,8 +12,8 @@ public sealed class ChestRewardsGachaModalData(ResourceType chestType, int numbe
 [Template(ModalId.CHEST_REWARDS_GACHA_MODAL)]
 public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 {
-    private const float ScrollDelay = 1;
-    private const float ScrollSecondsPerRow = 0.3f;
+    private const float SCROLL_DELAY = 1;
+    private const float SCROLL_SECONDS_PER_ROW = 0.3f;
 
     private readonly ChestGachaPanel _opening = new();
     private readonly RewardGrid _grid = new();
@@ -68,7 +68,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 
     private async Task ScrollThrough(int rows)
     {
-        await Wait.Seconds(ScrollDelay, DestroyToken);
-        _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, rows * ScrollSecondsPerRow);
+        await Wait.Seconds(SCROLL_DELAY, DestroyToken);
+        _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, rows * SCROLL_SECONDS_PER_ROW);
     }
 }

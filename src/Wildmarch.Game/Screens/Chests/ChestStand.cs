@@ -3,9 +3,9 @@ namespace Wildmarch.Screens.Chests;
 /// <summary>The selected chest on its pedestal: it drops in, and then hops now and again.</summary>
 public sealed class ChestStand : Widget
 {
-    private const float DropSeconds = 0.3f;
-    private const float HopSeconds = 0.5f;
-    private const float RestSeconds = 0.7f;
+    private const float DROP_SECONDS = 0.3f;
+    private const float HOP_SECONDS = 0.5f;
+    private const float REST_SECONDS = 0.7f;
 
     private readonly Rays _rays = new(980);
     private readonly Image _chest = Kit.Icon(size: 480).At(0, -30);
@@ -20,15 +20,15 @@ public sealed class ChestStand : Widget
         (_chest.Scale, _chest.Position, _chest.Rotation) = (Vector2.One, new(-5, -140), -15);
         Tween
             .Sequence()
-            .Append(_chest.MoveTo(Vector2.Zero, DropSeconds).SetEase(Ease.InQuad))
-            .Join(_chest.RotateTo(0, DropSeconds))
+            .Append(_chest.MoveTo(Vector2.Zero, DROP_SECONDS).SetEase(Ease.InQuad))
+            .Join(_chest.RotateTo(0, DROP_SECONDS))
             .SetTarget(_chest)
             .OnComplete(() => Hop(delay: 0));
     }
 
     private void Hop(float delay) =>
         _chest
-            .PunchScale(new(-0.08f, 0.15f), HopSeconds, vibrato: 1)
+            .PunchScale(new(-0.08f, 0.15f), HOP_SECONDS, vibrato: 1)
             .SetDelay(delay)
-            .OnComplete(() => Hop(RestSeconds));
+            .OnComplete(() => Hop(REST_SECONDS));
 }

@@ -9,7 +9,7 @@ namespace Wildmarch.Screens.Collectibles;
 public sealed class CollectibleStatPanel : CollectibleUIStrategy
 {
     private const int STARS_PER_TIER = 5;
-    private const string IncreaseColor = "#D3F24E";
+    private const string INCREASE_COLOR = "#D3F24E";
     private static readonly string[] StarSprites = [Icons.Star, Icons.StarPurple, Icons.StarRed];
 
     private readonly Label _currentStart = Kit.Body(size: Theme.LargeText);
@@ -200,9 +200,9 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         var (number, more) = IsPercent(passive)
             ? (
                 $"+{(value * 100).ToString(invariant)}%",
-                $"(+{(increase * 100).ToString("F2", invariant)}%)".ToStringColor(IncreaseColor)
+                $"(+{(increase * 100).ToString("F2", invariant)}%)".ToStringColor(INCREASE_COLOR)
             )
-            : ($"+{value.ToString(invariant)}", $"(+{increase.ToString(invariant)})".ToStringColor(IncreaseColor));
+            : ($"+{value.ToString(invariant)}", $"(+{increase.ToString(invariant)})".ToStringColor(INCREASE_COLOR));
         return $"{Label(passive.StatType)} {number} {(increase > 0 ? more : "")} {Unit(passive.StatType)}".TrimEnd();
     }
 

@@ -3,10 +3,10 @@ namespace Wildmarch.Screens.Common;
 /// <summary>A view whose content is panned by dragging and zoomed about the pointer by the wheel, the desktop's pinch.</summary>
 public sealed class PinchableScrollRect : DragArea
 {
-    private const float ZoomPerNotch = 0.04f;
-    private const float MaxZoomPerFrame = 0.2f;
-    private const float Deceleration = 0.8f;
-    private const float RestVelocity = 0.001f;
+    private const float ZOOM_PER_NOTCH = 0.04f;
+    private const float MAX_ZOOM_PER_FRAME = 0.2f;
+    private const float DECELERATION = 0.8f;
+    private const float REST_VELOCITY = 0.001f;
 
     private readonly Widget _content;
     private float _velocity;
@@ -17,7 +17,7 @@ public sealed class PinchableScrollRect : DragArea
         _content = Add(content.At(0, 0));
         ClipRadius = 0;
         Dragged += pointer => MoveContent(pointer.Delta);
-        Wheeled += notches => Zoom(notches * ZoomPerNotch, Input.PointerPosition);
+        Wheeled += notches => Zoom(notches * ZOOM_PER_NOTCH, Input.PointerPosition);
     }
 
     public float LowerScale { get; init; } = 1;
@@ -38,13 +38,13 @@ public sealed class PinchableScrollRect : DragArea
 
     protected override void OnUpdate()
     {
-        if (Math.Abs(_velocity) <= RestVelocity)
+        if (Math.Abs(_velocity) <= REST_VELOCITY)
             return;
         var held = _content.ToLocal(_zoomPoint);
-        var change = Math.Clamp(_velocity, -MaxZoomPerFrame, MaxZoomPerFrame);
+        var change = Math.Clamp(_velocity, -MAX_ZOOM_PER_FRAME, MAX_ZOOM_PER_FRAME);
         _content.Scale = new(Math.Clamp(_content.Scale.X + change, LowerScale, UpperScale));
         MoveContent(_zoomPoint - _content.ToCanvas(held));
-        _velocity *= Deceleration;
+        _velocity *= DECELERATION;
     }
 
     private void MoveContent(Vector2 delta)

@@ -7,8 +7,8 @@ namespace Wildmarch.Screens.Gemstones;
 [Template(ModalId.GemstoneListModal)]
 public sealed class GemstoneListModal : Modal<GemstoneListModalData>
 {
-    private const int SortTypes = 2;
-    private const int SlotsShown = 5;
+    private const int SORT_TYPES = 2;
+    private const int SLOTS_SHOWN = 5;
 
     private readonly Grid _grid = Grid(5).Gap(14);
     private readonly ScrollView _scroll;
@@ -22,7 +22,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
     private readonly KitButton _sortButton;
     private readonly List<GemstoneSlotElement> _slots =
     [
-        .. Enumerable.Range(0, SlotsShown).Select(_ => new GemstoneSlotElement()),
+        .. Enumerable.Range(0, SLOTS_SHOWN).Select(_ => new GemstoneSlotElement()),
     ];
     private GemstoneSortType _sortType = GemstoneSortType.RARITY;
     private CellGemstone? _current;
@@ -178,7 +178,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
 
     private void Sort()
     {
-        _sortType = (GemstoneSortType)(((int)_sortType + 1) % SortTypes);
+        _sortType = (GemstoneSortType)(((int)_sortType + 1) % SORT_TYPES);
         Reload();
     }
 

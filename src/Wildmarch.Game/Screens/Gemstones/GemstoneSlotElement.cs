@@ -6,9 +6,9 @@ namespace Wildmarch.Screens.Gemstones;
 /// </summary>
 public sealed class GemstoneSlotElement : Widget
 {
-    private const float CellWidth = 196;
-    private const float CellHeight = 300;
-    private const float WellSize = 124;
+    private const float CELL_WIDTH = 196;
+    private const float CELL_HEIGHT = 300;
+    private const float WELL_SIZE = 124;
 
     /// <summary>A locked slot's well: a dark red, a little seen through.</summary>
     private static readonly Box LockedWell = Theme.Well with { Fill = new Color(0.3411765f, 0, 0, 0.8f) };
@@ -20,7 +20,7 @@ public sealed class GemstoneSlotElement : Widget
     private const float WAITING_OPACITY = 0.5f;
 
     private readonly Column _bg;
-    private readonly CellGemstone _gemstone = new(WellSize - 12);
+    private readonly CellGemstone _gemstone = new(WELL_SIZE - 12);
     private readonly Image _emptyClass = new Image().Size(88);
 
     /// <summary>
@@ -41,8 +41,8 @@ public sealed class GemstoneSlotElement : Widget
         SlotId = slotId;
         ClassType = classType;
         _buyPanel = Kit.Pill(_price).Height(60).Pin(Anchor.Bottom, 0, -10).Hidden();
-        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(WellSize);
-        _bg = Kit.Well(well.Centered(), _contentText.Grow()).Gap(6).Padding(4, 12).Size(CellWidth, CellHeight);
+        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(WELL_SIZE);
+        _bg = Kit.Well(well.Centered(), _contentText.Grow()).Gap(6).Padding(4, 12).Size(CELL_WIDTH, CELL_HEIGHT);
         _selfButton = Kit.Tappable(_bg, () => _onTap?.Invoke()).Named($"gemstone_slot_{slotId}");
         Add(Stack(_selfButton, _selected, _noti.Pin(Anchor.TopRight, -6, 6)));
         this.Listen<GemstoneSelectMessage>(message =>

@@ -9,7 +9,7 @@ public sealed class BattlePassJackPotModalModalData(bool openInTravel, Action? o
 [Template(ModalId.BATTLE_PASS_JACK_POT_MODAL)]
 public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalData>
 {
-    private const int TravelChapters = 3;
+    private const int TRAVEL_CHAPTERS = 3;
 
     private readonly PassSheet _sheet;
     private readonly KitButton _travel;
@@ -55,9 +55,9 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
 
     private void OnClickTravel()
     {
-        if (DataManager.Local.ChapterHighest < TravelChapters)
+        if (DataManager.Local.ChapterHighest < TRAVEL_CHAPTERS)
         {
-            ToastManager.ShowKey("travel_required_chapter", TravelChapters);
+            ToastManager.ShowKey("travel_required_chapter", TRAVEL_CHAPTERS);
             return;
         }
         ScreenNavigator.Open(ModalId.TRAVEL_MODAL, new ModalData(_sheet.Refresh));

@@ -23,7 +23,7 @@ public sealed class EventPassModal : Modal<ModalData>
     private static EventManager Events => EventManager.Instance;
 
     /// <summary>The angler's price stands smaller in its button.</summary>
-    private const string FishingPricePrefix = "<size=50>";
+    private const string FISHING_PRICE_PREFIX = "<size=50>";
 
     private static readonly Dictionary<string, Member> Members = new()
     {
@@ -47,7 +47,7 @@ public sealed class EventPassModal : Modal<ModalData>
             () => Events.EventFishingRemoteConfig,
             EventGeneralType.FishingBattlePassEnded,
             EventPassGauge.None,
-            FishingPricePrefix
+            FISHING_PRICE_PREFIX
         ),
         [ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.MiningArea,

@@ -24,7 +24,7 @@ public sealed class PassPremiumModalData(string titleText, Action? onClosed = nu
 public sealed class PassPremiumModal : Modal<PassPremiumModalData>
 {
     /// <summary>As many packs as a pass sells; more are not shown.</summary>
-    private const int PackCells = 2;
+    private const int PACK_CELLS = 2;
 
     private readonly Column _packs = Column().Gap(16);
     private readonly ResourceContainer _total = new();
@@ -57,7 +57,7 @@ public sealed class PassPremiumModal : Modal<PassPremiumModalData>
         // The three feature passes say when a request fails; the others leave it to the store.
         var failKey = track.IsStaged ? "fail_get_data" : null;
         _packs.ShowItems(
-            track.Table().Packs.Take(PackCells),
+            track.Table().Packs.Take(PACK_CELLS),
             () => new PackCell(),
             (cell, pack) => cell.Init(pack, () => PassPremium.Buy(track, pack, () => Close(true), failKey))
         );

@@ -17,7 +17,7 @@ public sealed class PassRow : Widget
     private const float BADGE = 124;
 
     /// <summary>Enough for every premium set of our tables; more rewards are granted and not shown.</summary>
-    private const int PremiumCells = 3;
+    private const int PREMIUM_CELLS = 3;
 
     private const float CELL = 128;
     private const float POINT_ICON = 56;
@@ -29,7 +29,7 @@ public sealed class PassRow : Widget
     private readonly ReturnResourcesObj _itemFree = new(CELL);
     private readonly ReturnResourcesObj[] _itemPremium =
     [
-        .. Enumerable.Range(0, PremiumCells).Select(_ => new ReturnResourcesObj(CELL)),
+        .. Enumerable.Range(0, PREMIUM_CELLS).Select(_ => new ReturnResourcesObj(CELL)),
     ];
     private readonly Widget _fade = new Widget().Background(Theme.Shadow).Fill();
     private readonly Widget _reached = Kit.Icon(Icons.Check, 44).Pin(Anchor.BottomRight, 6, 6);

@@ -13,7 +13,7 @@ public sealed class QuestChestElement : Column
     private const int SHAKE_VIBRATO = 10;
 
     /// <summary>The coffers of the shop, from the plainest; later chests take the richer ones.</summary>
-    private const int CofferLooks = 4;
+    private const int COFFER_LOOKS = 4;
 
     private readonly Image _chest = new();
     private readonly ReturnResourcesObj _lastReward = new(Theme.SmallCellSize);
@@ -62,7 +62,7 @@ public sealed class QuestChestElement : Column
             _lastReward.Init(rewards[0]);
             _lastReward.SetStatusResource(record.HasClaimed);
         }
-        var look = Math.Min(index, CofferLooks - 1);
+        var look = Math.Min(index, COFFER_LOOKS - 1);
         _chest.SetSprite(record.HasClaimed ? $"chests/coffer_{look}_open" : $"chests/coffer_{look}");
         if (CanClaim)
             Shake();

@@ -4,8 +4,8 @@ namespace Wildmarch.Screens.Rewards;
 [Template(ModalId.POPUP_REWARD_COMMON_SMALL)]
 public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
 {
-    private const float ScrollPause = 1.5f;
-    private const float SecondsPerRow = 1;
+    private const float SCROLL_PAUSE = 1.5f;
+    private const float SECONDS_PER_ROW = 1;
 
     private readonly RewardGrid _grid = new();
 
@@ -25,7 +25,7 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
         var hiddenRows = Maths.CeilToInt(data.Rewards.Count / (double)RewardGrid.Columns) - RewardGrid.VisibleRows;
         if (hiddenRows > 0)
             Tween
-                .Call(ScrollPause, () => _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, hiddenRows * SecondsPerRow))
+                .Call(SCROLL_PAUSE, () => _grid.Cells.ScrollTo(_grid.Cells.MaxOffset, hiddenRows * SECONDS_PER_ROW))
                 .SetTarget(this);
     }
 

@@ -6,9 +6,9 @@ public sealed class RewardGrid : Widget
     public const int Columns = 5;
     public const int VisibleRows = 4;
 
-    private const float Pitch = Theme.CellSize + Theme.Gap;
+    private const float PITCH = Theme.CellSize + Theme.Gap;
 
-    private const float LoneScale = 1.7f;
+    private const float LONE_SCALE = 1.7f;
 
     private readonly Label _loneName = Kit.Text(size: Theme.TitleText).AlignY(Align.End).Hidden();
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
@@ -16,7 +16,7 @@ public sealed class RewardGrid : Widget
     private readonly Widget _empty = Kit.EmptyState("no_rewards_to_show", onPaper: false).Hidden();
 
     public RewardGrid() =>
-        this.With(Cells.Width(Columns * Pitch).MaxHeight((VisibleRows + 0.4f) * Pitch), _loneName, _empty, _entrance);
+        this.With(Cells.Width(Columns * PITCH).MaxHeight((VisibleRows + 0.4f) * PITCH), _loneName, _empty, _entrance);
 
     public ResourceContainer Cells { get; } = new();
 
@@ -29,7 +29,7 @@ public sealed class RewardGrid : Widget
         _entrance.OnEnableManual(Cells.Init(all).Items);
         _loneName.Active = all.Count == 1;
         _loneName.Text = all is [var lone] ? ResourceLook.NameOf(lone) : "";
-        Cells.Scale = new(_loneName.Active ? LoneScale : 1);
+        Cells.Scale = new(_loneName.Active ? LONE_SCALE : 1);
         Cells.Margin(0, _loneName.Active ? 60 : 0, 0, _loneName.Active ? 140 : 0);
         _empty.Active = !Cells.Items.Any(cell => cell.Active);
     }

@@ -6,7 +6,7 @@ namespace Wildmarch.Screens.Rewards;
 [Template(ModalId.REWARD)]
 public class RewardModal : Modal<RewardModalData>
 {
-    private const float FlySpread = 0.2f;
+    private const float FLY_SPREAD = 0.2f;
 
     private readonly ChestGachaPanel _opening = new();
     private readonly RewardView _view = new();
@@ -119,6 +119,6 @@ public class RewardModal : Modal<RewardModalData>
             return;
         Close();
         if (Data.ShowToastOnClosed)
-            ResourceVisualDisplayer.Instance.ShowVisualResources(Rewards, Canvas.Center, FlySpread);
+            ResourceVisualDisplayer.Instance.ShowVisualResources(Rewards, Canvas.Center, FLY_SPREAD);
     }
 }

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Rewards;
 /// <summary>One reward, large, in a burst of light: a hero as its figure, anything else as its cell.</summary>
 public sealed class RewardView : Column
 {
-    private const float CellSize = 300;
-    private const float StageHeight = 520;
+    private const float CELL_SIZE = 300;
+    private const float STAGE_HEIGHT = 520;
 
     public void Show(ResourceData reward)
     {
@@ -12,7 +12,7 @@ public sealed class RewardView : Column
         var subject = Subject(reward);
         var rays = new Rays(960) { Color = Theme.Of(rarity).Light };
         SetChildren(
-            Stack(rays, subject, new SparkleBurst()).Height(StageHeight),
+            Stack(rays, subject, new SparkleBurst()).Height(STAGE_HEIGHT),
             Kit.Text(ResourceLook.NameOf(reward), 64),
             ResourceLook.RarityBadge(rarity).FontSize(Theme.NormalText),
             Remark(reward) is { } remark ? Kit.Text(remark).Wrapped() : null
@@ -24,17 +24,17 @@ public sealed class RewardView : Column
     private static Widget Subject(ResourceData reward)
     {
         if (reward.ResourceType == ResourceType.Hero)
-            return new SkeletonWidget($"{reward.ResourceId}").Size(StageHeight);
+            return new SkeletonWidget($"{reward.ResourceId}").Size(STAGE_HEIGHT);
         if (
             reward is { ResourceType: ResourceType.Equipment, UID: >= 1 }
             && DataManager.Local.GetEquipmentDataByUId(reward.UID) is { } owned
         )
         {
-            var cell = new CellEquipment(CellSize);
+            var cell = new CellEquipment(CELL_SIZE);
             cell.LoadEquipment(owned);
             return cell;
         }
-        return new ReturnResourcesObj(reward, CellSize).PassThrough();
+        return new ReturnResourcesObj(reward, CELL_SIZE).PassThrough();
     }
 
     private static string? Remark(ResourceData reward) =>

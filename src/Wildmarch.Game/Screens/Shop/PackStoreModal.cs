@@ -4,7 +4,7 @@ namespace Wildmarch.Screens;
 [Template(ModalId.PACK_STORE)]
 public sealed class PackStoreModal : Modal<PackStoreModalData>
 {
-    private const float GiftSize = 200;
+    private const float GIFT_SIZE = 200;
 
     protected override Widget Build() =>
         Kit.Window(
@@ -24,7 +24,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
     private Widget Contents() =>
         Data.Pack.Rewards.Length > 0
             ? new ResourceContainer().Init(Data.Pack.Rewards)
-            : Kit.Icon(Icons.Gift, GiftSize).Centered();
+            : Kit.Icon(Icons.Gift, GIFT_SIZE).Centered();
 
     private void Answer(bool isConfirmed)
     {

@@ -13,7 +13,7 @@ public enum ButtonShopType
 [Template(ScreenId.SHOP_PAGE)]
 public sealed class ShopScreenView : ScreenView<ScreenViewData>
 {
-    private const float GoldScrollOffset = 1000;
+    private const float GOLD_SCROLL_OFFSET = 1000;
 
     private readonly ShopSubScreen[] _pages =
     [
@@ -35,7 +35,7 @@ public sealed class ShopScreenView : ScreenView<ScreenViewData>
         var section = arg as OpenShopType?;
         OpenSubScreen(PageOf(section), SubScreenAnimateType.None);
         if (section is not null)
-            _pages[(int)CurrentPage].ScrollTo(section == OpenShopType.Gold ? GoldScrollOffset : 0);
+            _pages[(int)CurrentPage].ScrollTo(section == OpenShopType.Gold ? GOLD_SCROLL_OFFSET : 0);
         return shown;
     }
 

@@ -19,13 +19,13 @@ public sealed record DialogCustomParam(Color ColorBackGround, PositionDialog Pos
 public sealed partial class BigDialog : Widget
 {
     /// <summary>A long text is typed faster, so that it takes about this many frames.</summary>
-    private const int TypingFrames = 60;
+    private const int TYPING_FRAMES = 60;
 
     private readonly PerfectButton _background;
-    private const float BoxWidth = 1000;
-    private const float GuideWidth = 380;
+    private const float BOX_WIDTH = 1000;
+    private const float GUIDE_WIDTH = 380;
 
-    private readonly Widget _guide = new Widget().Size(GuideWidth, 420);
+    private readonly Widget _guide = new Widget().Size(GUIDE_WIDTH, 420);
     private readonly Label _content = Kit.Paragraph(size: 42).Left();
     private readonly Image _next = Kit.Icon(Icons.ArrowRight, 64)
         .With(new Pulse(0.12f, 0.8f))
@@ -41,7 +41,7 @@ public sealed partial class BigDialog : Widget
                 _guide,
                 Stack(_content, _next).Background(Theme.WindowSurface).MinHeight(280).Padding(50, 40, 90, 54)
             )
-            .Width(BoxWidth);
+            .Width(BOX_WIDTH);
         this.With(_background = Kit.TapAnywhere(OnTap).Named("tutorial_dialog"), _box);
     }
 
@@ -53,8 +53,12 @@ public sealed partial class BigDialog : Widget
             _guide.Add(new SkeletonWidget(TutorialConstant.PARTNER));
         _background.Background(custom?.ColorBackGround ?? Theme.Backdrop);
         var isBeside = custom?.Position == PositionDialog.Beside;
-        _box.Width(isBeside ? BoxWidth - GuideWidth : BoxWidth);
-        _guide.Pin(isBeside ? Anchor.BottomLeft : Anchor.TopLeft, isBeside ? 10 - GuideWidth : 10, isBeside ? 0 : -400);
+        _box.Width(isBeside ? BOX_WIDTH - GUIDE_WIDTH : BOX_WIDTH);
+        _guide.Pin(
+            isBeside ? Anchor.BottomLeft : Anchor.TopLeft,
+            isBeside ? 10 - GUIDE_WIDTH : 10,
+            isBeside ? 0 : -400
+        );
         _ = custom?.Position switch
         {
             PositionDialog.Bottom => _box.Pin(Anchor.Bottom, 0, -50),
@@ -74,7 +78,7 @@ public sealed partial class BigDialog : Widget
         if (!IsShowingText)
             return;
         // The last step takes the few letters that don't make a whole step.
-        var step = Math.Max(1, _text.Length / TypingFrames);
+        var step = Math.Max(1, _text.Length / TYPING_FRAMES);
         TypeUpTo(_text.Length - _typed < 2 * step ? _text.Length : _typed + step);
     }
 

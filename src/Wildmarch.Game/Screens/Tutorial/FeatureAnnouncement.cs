@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Tutorial;
 /// <summary>A feature's icon between a banner and a line about it, from where the icon can fly off.</summary>
 internal sealed class FeatureAnnouncement : Widget
 {
-    private const float IconSize = 112;
+    private const float ICON_SIZE = 112;
 
     private readonly Ribbon _title = Kit.Ribbon();
     private readonly Label _description = Kit.Text(size: 52).Wrapped();
@@ -15,7 +15,7 @@ internal sealed class FeatureAnnouncement : Widget
         this.With(_texts = Stack(new Rays(960), new SparkleBurst(), _title.At(0, -420), below).Hidden(), Icon);
     }
 
-    public Image Icon { get; } = Kit.Icon(size: IconSize);
+    public Image Icon { get; } = Kit.Icon(size: ICON_SIZE);
 
     public void Set(string title, string description, Sprite? icon, float iconScale) =>
         (_title.Caption.Text, _description.Text, Icon.Sprite, Icon.Scale) = (title, description, icon, new(iconScale));

@@ -5,9 +5,9 @@ namespace Wildmarch.Screens.Tutorial;
 /// <summary>Darkens the screen and takes every tap, but for one hole.</summary>
 internal sealed class FocusFrame : Widget
 {
-    private const float Air = 12;
-    private const float GlowSize = 520;
-    private const float GlowDegreesPerSecond = 20;
+    private const float AIR = 12;
+    private const float GLOW_SIZE = 520;
+    private const float GLOW_DEGREES_PER_SECOND = 20;
 
     private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
 
@@ -31,7 +31,7 @@ internal sealed class FocusFrame : Widget
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
-        var hole = Hole.Width > 0 ? Hole.Inflated(Air) : default;
+        var hole = Hole.Width > 0 ? Hole.Inflated(AIR) : default;
         canvas.Save();
         canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
         canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
@@ -45,7 +45,7 @@ internal sealed class FocusFrame : Widget
     private void DrawGlow(SKCanvas canvas)
     {
         canvas.Translate(Hole.Center.X, Hole.Center.Y);
-        canvas.RotateDegrees((float)(Time.RealNow * GlowDegreesPerSecond % 360));
-        Sprites.Get(Icons.Rays).Draw(canvas, Rect.FromCenter(Vector2.Zero, new(GlowSize)));
+        canvas.RotateDegrees((float)(Time.RealNow * GLOW_DEGREES_PER_SECOND % 360));
+        Sprites.Get(Icons.Rays).Draw(canvas, Rect.FromCenter(Vector2.Zero, new(GLOW_SIZE)));
     }
 }

@@ -6,11 +6,11 @@ namespace Wildmarch.Screens.Tutorial;
 /// </summary>
 public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
 {
-    private const float CloseInSeconds = 0.5f;
-    private const float StartScale = 5;
+    private const float CLOSE_IN_SECONDS = 0.5f;
+    private const float START_SCALE = 5;
 
     /// <summary>How long a control may be out of reach before the lesson lets go, so that it can't lock the game.</summary>
-    private const float PatienceSeconds = 1.5f;
+    private const float PATIENCE_SECONDS = 1.5f;
 
     private readonly FocusFrame _frame = new FocusFrame().Hidden();
     private readonly BigDialog _dialog = new BigDialog().Hidden();
@@ -75,7 +75,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         _frame.Hole = Rect.FromCenter(_area.Center, _area.Size * _scale);
 
         _outOfReachSeconds = IsOutOfReach() ? _outOfReachSeconds + Time.RealDeltaTime : 0;
-        if (_outOfReachSeconds > PatienceSeconds)
+        if (_outOfReachSeconds > PATIENCE_SECONDS)
             Close();
     }
 
@@ -92,10 +92,10 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     private void Focus(Widget? target, Rect area, bool showsHand, bool canClick, bool showsGlow)
     {
         BlockOnly();
-        (Target, _area, _scale, _outOfReachSeconds) = (target, area, StartScale, 0);
+        (Target, _area, _scale, _outOfReachSeconds) = (target, area, START_SCALE, 0);
         _frame.Active = true;
         Tween
-            .To(StartScale, 1, CloseInSeconds, scale => _scale = scale)
+            .To(START_SCALE, 1, CLOSE_IN_SECONDS, scale => _scale = scale)
             .SetTarget(_frame)
             .OnComplete(() => (_frame.IsOpen, _frame.Hand.Active, _frame.Glows) = (canClick, showsHand, showsGlow));
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));

@@ -27,7 +27,7 @@ public sealed class TutorialModalData(
 [Template(ModalId.TUTORIAL)]
 public sealed class TutorialModal : Modal<TutorialModalData>
 {
-    private const float FlightSeconds = 1;
+    private const float FLIGHT_SECONDS = 1;
 
     private readonly FeatureAnnouncement _announcement = new(Kit.Hint("tap_to_continue"));
     private bool _isFlying;
@@ -47,7 +47,7 @@ public sealed class TutorialModal : Modal<TutorialModalData>
         if (_isFlying)
             return;
         _isFlying = true;
-        await _announcement.FlyTo(Data.TranTarget.CanvasCenter, endScale: 1, FlightSeconds).AsTask(DestroyToken);
+        await _announcement.FlyTo(Data.TranTarget.CanvasCenter, endScale: 1, FLIGHT_SECONDS).AsTask(DestroyToken);
         Close();
         Data.OnTutCompleteCallbackAction?.Invoke();
     }

@@ -22,10 +22,10 @@ public sealed class UnlockFeaturesAwaitableModal : Modal<UnlockedFeatureAwaitabl
 {
     public const string Id = "prefab_modal_unlock_features";
 
-    private const float IconScale = 3;
-    private const float ShakeSeconds = 0.8f;
-    private const float FlySeconds = 0.8f;
-    private const float SparkleSeconds = 0.2f;
+    private const float ICON_SCALE = 3;
+    private const float SHAKE_SECONDS = 0.8f;
+    private const float FLY_SECONDS = 0.8f;
+    private const float SPARKLE_SECONDS = 0.2f;
 
     private static readonly Dictionary<FeatureUnlockedType, string> FeatureIcons = new()
     {
@@ -51,7 +51,7 @@ public sealed class UnlockFeaturesAwaitableModal : Modal<UnlockedFeatureAwaitabl
             LocalizationUtils.GetUnlockedFeatureLocalized(key, isDescription: false),
             LocalizationUtils.GetUnlockedFeatureLocalized(key, isDescription: true),
             FeatureIcons.TryGetValue(data.FeatureType, out var icon) ? Sprites.Get(icon) : null,
-            IconScale
+            ICON_SCALE
         );
         Play().Forget();
     }
@@ -60,7 +60,7 @@ public sealed class UnlockFeaturesAwaitableModal : Modal<UnlockedFeatureAwaitabl
     {
         _announcement.Icon.Grey = true;
         await Tween
-            .To(0, 1, ShakeSeconds, t => _lock.Rotation = 16 * t * MathF.Sin(5 * MathF.Tau * t))
+            .To(0, 1, SHAKE_SECONDS, t => _lock.Rotation = 16 * t * MathF.Sin(5 * MathF.Tau * t))
             .SetTarget(_lock)
             .AsTask(DestroyToken);
         _announcement.Icon.Grey = _lock.Active = false;
@@ -69,10 +69,10 @@ public sealed class UnlockFeaturesAwaitableModal : Modal<UnlockedFeatureAwaitabl
 
         var target = Data.FlyToTransform;
         var point = target is Widget ? target.WorldPosition : Camera.Main.WorldToCanvas(target.WorldPosition);
-        await _announcement.FlyTo(point, endScale: 0.5f, FlySeconds).AsTask(DestroyToken);
+        await _announcement.FlyTo(point, endScale: 0.5f, FLY_SECONDS).AsTask(DestroyToken);
         _announcement.Icon.Active = false;
         Add(new SparkleBurst()).CanvasCenter = point;
-        await Wait.Seconds(SparkleSeconds, DestroyToken);
+        await Wait.Seconds(SPARKLE_SECONDS, DestroyToken);
         Close(playAnimation: false);
     }
 }

@@ -2,9 +2,9 @@ namespace Wildmarch.Tests.Battle;
 
 public sealed class ZoneTests : IDisposable
 {
-    private const DamageSource Skill = DamageSource.FromSkill;
-    private const DamageSource Affect = DamageSource.FromAffect;
-    private const float Seconds = 3;
+    private const DamageSource SKILL = DamageSource.FromSkill;
+    private const DamageSource AFFECT = DamageSource.FromAffect;
+    private const float SECONDS = 3;
 
     private static readonly Vector2 Spot = new(9, 0);
     private static readonly FxElement Look = FxElement.Fire;
@@ -15,14 +15,14 @@ public sealed class ZoneTests : IDisposable
     {
         ["damage"] = Of(
             () => new DamageZoneAffect(Look) { Bullet = Bullet },
-            new DamageZoneAffectModel(Skill, default, Spot, 0.5f, Seconds, 1, 3),
-            Skill,
+            new DamageZoneAffectModel(SKILL, default, Spot, 0.5f, SECONDS, 1, 3),
+            SKILL,
             4
         ),
         ["poison"] = Of(
             () => new PoisonZoneAffect(Look) { Bullet = Bullet },
-            new PoisonZoneAffectModel(Skill, default, Spot, 0.5f, Seconds, Poison, 1, 3),
-            Skill,
+            new PoisonZoneAffectModel(SKILL, default, Spot, 0.5f, SECONDS, Poison, 1, 3),
+            SKILL,
             4
         ) with
         {
@@ -30,8 +30,8 @@ public sealed class ZoneTests : IDisposable
         },
         ["mist"] = Of(
             () => new PoisonMistZoneAffect(Look),
-            new PoisonMistZoneAffectModel(Skill, Spot, 0.5f, Seconds, 0, 1, Poison, Burn, 1),
-            Skill,
+            new PoisonMistZoneAffectModel(SKILL, Spot, 0.5f, SECONDS, 0, 1, Poison, Burn, 1),
+            SKILL,
             4
         ) with
         {
@@ -39,14 +39,14 @@ public sealed class ZoneTests : IDisposable
         },
         ["sky"] = Of(
             () => new SkyCollapseZoneAffect(Look, 1),
-            new SkyCollapseZoneAffectModel(Skill, Spot - new Vector2(3, 0), 0.5f, Seconds, 3, 1),
-            Skill,
+            new SkyCollapseZoneAffectModel(SKILL, Spot - new Vector2(3, 0), 0.5f, SECONDS, 3, 1),
+            SKILL,
             4
         ),
         ["fire"] = Of(
             () => new FireZoneAffect(Look),
-            new FireZoneAffectModel(default, Vector2.UnitX, 10, 2, 0.5f, 1, [Burn], Seconds),
-            Affect,
+            new FireZoneAffectModel(default, Vector2.UnitX, 10, 2, 0.5f, 1, [Burn], SECONDS),
+            AFFECT,
             3
         ) with
         {
@@ -54,14 +54,14 @@ public sealed class ZoneTests : IDisposable
         },
         ["laser"] = Of(
             () => new LazeZoneAffect(Look),
-            new LazeZoneAffectModel(new(15, 0), -Vector2.UnitX, 10, 0.5f, 1, null, Seconds),
-            Affect,
+            new LazeZoneAffectModel(new(15, 0), -Vector2.UnitX, 10, 0.5f, 1, null, SECONDS),
+            AFFECT,
             3
         ),
         ["slow"] = Of(
             () => new SlowZoneAffect(Look) { Bullet = Bullet },
-            new SlowZoneAffectModel(Skill, default, Spot, 0.5f, 0.4f, Seconds, 1, 3),
-            Skill,
+            new SlowZoneAffectModel(SKILL, default, Spot, 0.5f, 0.4f, SECONDS, 1, 3),
+            SKILL,
             4
         ) with
         {
@@ -69,8 +69,8 @@ public sealed class ZoneTests : IDisposable
         },
         ["band"] = Of(
             () => new SlowWidthZoneAffect(Look),
-            new SlowWidthZoneAffectModel(default, default, 0.5f, 0.4f, 1, Seconds),
-            Affect,
+            new SlowWidthZoneAffectModel(default, default, 0.5f, 0.4f, 1, SECONDS),
+            AFFECT,
             3
         ) with
         {
@@ -78,8 +78,8 @@ public sealed class ZoneTests : IDisposable
         },
         ["ellipse"] = Of(
             () => new SlowEclipseZoneAffect(Look),
-            new SlowEclipseZoneAffectModel(default, Spot, 8, 3, 0.5f, 0.4f, 1, Seconds),
-            Affect,
+            new SlowEclipseZoneAffectModel(default, Spot, 8, 3, 0.5f, 0.4f, 1, SECONDS),
+            AFFECT,
             3
         ) with
         {
@@ -117,7 +117,7 @@ public sealed class ZoneTests : IDisposable
 
             GameLoop.RunUntil(() => !zone.Active, 8);
             zone.ForceFinish();
-            Assert.Equal([(50, kind.Entry), .. Enumerable.Repeat((50f, Affect), kind.Hits - 1)], inside);
+            Assert.Equal([(50, kind.Entry), .. Enumerable.Repeat((50f, AFFECT), kind.Hits - 1)], inside);
             Assert.Equal((1, 1f), (ends, inside.Victim.MoveScale));
             inside.Clear();
         }

@@ -8,7 +8,7 @@ namespace Wildmarch.Tests.Battle.Flow;
 /// </summary>
 internal sealed class StagedBattle : IDisposable
 {
-    private const string Address = "StagedBattleScene";
+    private const string ADDRESS = "StagedBattleScene";
 
     private static readonly GameStateEventType[] Milestones =
     [
@@ -29,8 +29,8 @@ internal sealed class StagedBattle : IDisposable
 
     public StagedBattle(StageType type, params WaveInfoData[][] stages)
     {
-        if (!Catalogue.Exists(Address))
-            Catalogue.Register(Address, () => new StagedScene());
+        if (!Catalogue.Exists(ADDRESS))
+            Catalogue.Register(ADDRESS, () => new StagedScene());
         Game.Boot();
         Messenger.Subscribe<GameStateChangedMessage>(message =>
         {
@@ -40,7 +40,7 @@ internal sealed class StagedBattle : IDisposable
         Game.StartChapter(
             0,
             chapter => chapter.StagesInfoData = [.. stages.Select((waves, index) => StageOf(type, waves, index))],
-            Address
+            ADDRESS
         );
         GameLoop.RunUntil(() => Events.Contains(NextWaveLoaded));
     }

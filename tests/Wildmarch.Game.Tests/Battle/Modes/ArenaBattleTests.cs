@@ -21,9 +21,9 @@ public sealed class ArenaBattleTests : ModeTest
         string shown
     )
     {
-        const string RivalId = "rival";
+        const string RIVAL_ID = "rival";
         Game.WithChapters(theirChapters).WithHero("1002");
-        PlayerService.Instance.FillPlayerId(RivalId, LoginService.GetDefaultAuthMethod());
+        PlayerService.Instance.FillPlayerId(RIVAL_ID, LoginService.GetDefaultAuthMethod());
         GameLoop.Run(PlayerService.Instance.SavePower(isForceToFirestore: true));
         Game.Restart();
         Directory.Delete(Path.Join(Game.DataFolder, "Save"), recursive: true);
@@ -32,7 +32,7 @@ public sealed class ArenaBattleTests : ModeTest
         GameLoop.Run(Arena.InitAsync());
         Arena.UpdateMyPlayerElo(100);
 
-        Start(BattleType.PvP, opponent: GameLoop.Run(PlayerService.Instance.FindPlayerPower(RivalId))!);
+        Start(BattleType.PvP, opponent: GameLoop.Run(PlayerService.Instance.FindPlayerPower(RIVAL_ID))!);
         (Battle.CurrentEloTeamA, Battle.CurrentEloTeamB) = (1100, 1200);
         Assert.Equal("1002", Rival.Model.EntityId);
         AwaitResult();

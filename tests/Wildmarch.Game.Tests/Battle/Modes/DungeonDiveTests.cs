@@ -8,13 +8,13 @@ namespace Wildmarch.Tests.Battle.Modes;
 
 public sealed class DungeonDiveTests : ModeTest
 {
-    private const int UnlockedAfterChapters = 12;
+    private const int UNLOCKED_AFTER_CHAPTERS = 12;
 
     private static DungeonDiveMapManager Map => Stage.Find<DungeonDiveMapManager>()!;
     private static DungeonDiveConfigItem Rules => Config.GetDungeonDiveConfigItem();
     private static long Horseshoes => Local.GetResource(ResourceType.Horseshoe);
 
-    public DungeonDiveTests() => Game.WithChapters(UnlockedAfterChapters);
+    public DungeonDiveTests() => Game.WithChapters(UNLOCKED_AFTER_CHAPTERS);
 
     [Fact]
     public void First_floor_is_cleared_by_a_player_who_has_just_unlocked_it()
@@ -177,8 +177,8 @@ public sealed class DungeonDiveTests : ModeTest
     [Fact]
     public void Opponents_grow_with_depth_and_run_and_take_their_perks_and_bonus_stage()
     {
-        const int SturdyPerk = 3,
-            WeakHealingPerk = 5;
+        const int STURDY_PERK = 3,
+            WEAK_HEALING_PERK = 5;
         var plain = BossAfterResuming(new() { StageIndex = 99 });
         var deep = BossAfterResuming(
             new()
@@ -186,7 +186,7 @@ public sealed class DungeonDiveTests : ModeTest
                 StageIndex = 4,
                 LevelIndex = 4,
                 PassFloor = 2,
-                PerkIds = [SturdyPerk, WeakHealingPerk],
+                PerkIds = [STURDY_PERK, WEAK_HEALING_PERK],
             }
         );
 

@@ -58,11 +58,11 @@ public sealed class SealBattleTests : ModeTest
     public void A_fall_just_before_the_time_is_up_stays_a_loss()
     {
         // The fall counts once the hero has dropped and is announced a second later; the clock would run out between.
-        const float before = 1.2f;
+        const float BEFORE = 1.2f;
         Game.WithChapters(Config.GetChallengeInfoConfigItem(ChallengeType.SealBattle).ChapterCompletedRequired);
         Start(BattleType.SealBattle);
         var start = Time.Now;
-        Game.FightUntil(() => Time.Now - start >= SealBattleMapManager.BATTLE_SECONDS - before, 60);
+        Game.FightUntil(() => Time.Now - start >= SealBattleMapManager.BATTLE_SECONDS - BEFORE, 60);
         Assert.Empty(Endings);
 
         Hero.GetDeath();

@@ -56,8 +56,8 @@ public sealed class TowerFamilyTests : ModeTest
     [Fact]
     public void Last_level_of_a_dungeon_completes_it_and_a_lower_one_changes_nothing()
     {
-        const DungeonType Dungeon = DungeonType.PetDungeon;
-        var (mode, last) = (TowerMode.Of(Dungeon), Config.GetDungeonLastLevelIndex(Dungeon));
+        const DungeonType DUNGEON = DungeonType.PetDungeon;
+        var (mode, last) = (TowerMode.Of(DUNGEON), Config.GetDungeonLastLevelIndex(DUNGEON));
         for (var level = 0; level < last; level++)
             mode.SaveWin(level);
         mode.SaveWin(0);
@@ -66,7 +66,7 @@ public sealed class TowerFamilyTests : ModeTest
         Assert.Equal((last, true), Progress());
 
         static (int, bool) Progress() =>
-            (Local.GetLastReachDungeonMilestoneIndex(Dungeon), Local.GetCompletedLastDungeon(Dungeon));
+            (Local.GetLastReachDungeonMilestoneIndex(DUNGEON), Local.GetCompletedLastDungeon(DUNGEON));
     }
 
     [Fact]
@@ -130,13 +130,13 @@ public sealed class TowerFamilyTests : ModeTest
         GameLoop.RunFor(1);
 
         var nearEdge = Camera.Main.WorldToCanvas(
-            new Vector2(HeadlessGame.Entities.MainHeroEntity!.Position.X, RoadNearEdge)
+            new Vector2(HeadlessGame.Entities.MainHeroEntity!.Position.X, ROAD_NEAR_EDGE)
         );
-        Assert.True(nearEdge.Y > LowestShare * Canvas.Height, $"The road ends at {nearEdge.Y} of {Canvas.Height}.");
+        Assert.True(nearEdge.Y > LOWEST_SHARE * Canvas.Height, $"The road ends at {nearEdge.Y} of {Canvas.Height}.");
     }
 
-    private const float RoadNearEdge = -5.5f;
-    private const float LowestShare = 0.68f;
+    private const float ROAD_NEAR_EDGE = -5.5f;
+    private const float LOWEST_SHARE = 0.68f;
 
     [Fact]
     public void Skip_button_serves_once_a_battle()

@@ -7,7 +7,7 @@ namespace Wildmarch.Tests.Battle.Skills;
 /// <summary>The champions' skills, each with every upgrade that it takes.</summary>
 public sealed class BrandSkillCases : SkillCases
 {
-    private const float More = 0.25f;
+    private const float MORE = 0.25f;
 
     public BrandSkillCases() =>
         AddRange(
@@ -24,10 +24,10 @@ public sealed class BrandSkillCases : SkillCases
             Brand<ShockWaveSkillDataConfigItem>(
                 8502,
                 ShockWave,
-                [(ShockWaveDamageDaggerHitBonus, More)],
+                [(ShockWaveDamageDaggerHitBonus, MORE)],
                 (field, row) =>
                 {
-                    var total = 3 * (row.DamageByAttackPercent + 2 * More);
+                    var total = 3 * (row.DamageByAttackPercent + 2 * MORE);
                     field.AssertDamage(total, total, total, total);
                     Assert.Equal(0, ((ShockWaveSkillModel)field.Skill.OwnerSkillModel).DaggerHits);
                 }
@@ -56,13 +56,13 @@ public sealed class BrandSkillCases : SkillCases
                 8504,
                 SummonTurret,
                 [
-                    (BonusDamageSummonTurret, More),
+                    (BonusDamageSummonTurret, MORE),
                     (BonusSlashCountSummonTurret, 1.5f),
                     (DecreaseAttackTriggerSummonTurret, 2),
                 ],
                 (field, row) =>
                 {
-                    field.AssertDamage(behind: (row.ProjectileCount + 1) * (row.DamageByAttackPercent + More));
+                    field.AssertDamage(behind: (row.ProjectileCount + 1) * (row.DamageByAttackPercent + MORE));
                     Assert.Equal(row.AttackTrigger - 2, field.Skill.CurrentCooldown);
                 }
             ) with
@@ -72,32 +72,32 @@ public sealed class BrandSkillCases : SkillCases
             Brand<SonicWaveSkillDataConfigItem>(
                 8505,
                 SonicWave,
-                [(SonicWaveShieldBuff, More)],
+                [(SonicWaveShieldBuff, MORE)],
                 (field, row) =>
                 {
                     field.AssertDamageAround(row.DamageByAttackPercent);
-                    Assert.Equal(Fight.Health * (row.ShieldBuff + More), field.Hero.Model.CurrentShield, 0.1f);
+                    Assert.Equal(Fight.Health * (row.ShieldBuff + MORE), field.Hero.Model.CurrentShield, 0.1f);
                 }
             ),
             Brand<SkyCollapseSkillDataConfigItem>(
                 8506,
                 SkyCollapse,
-                [(SkyCollapseDamage, More), (SkyCollapseShieldBuff, More)],
+                [(SkyCollapseDamage, MORE), (SkyCollapseShieldBuff, MORE)],
                 (field, row) =>
                 {
-                    field.AssertDamageAround(row.DamageByAttackPercent + More);
-                    Assert.Equal(Fight.Health * (row.ShieldBuff + More), field.Hero.Model.CurrentShield, 0.1f);
+                    field.AssertDamageAround(row.DamageByAttackPercent + MORE);
+                    Assert.Equal(Fight.Health * (row.ShieldBuff + MORE), field.Hero.Model.CurrentShield, 0.1f);
                 }
             ),
             Brand<MeteorRainSkillDataConfigItem>(
                 8507,
                 MeteorRain,
-                [(MeteorRainDamage, More), (MeteorRainRageBuff, More)],
+                [(MeteorRainDamage, MORE), (MeteorRainRageBuff, MORE)],
                 (field, row) =>
                 {
-                    AssertLost(field.Near, row.AttackNumber * (row.DamageByAttackPercent + More));
+                    AssertLost(field.Near, row.AttackNumber * (row.DamageByAttackPercent + MORE));
                     AssertLost(field.Behind, 0);
-                    Assert.Equal(CharacterModel.MaxRage * (row.RageBuff + More), field.Hero.Model.CurrentRage, 0.1f);
+                    Assert.Equal(CharacterModel.MaxRage * (row.RageBuff + MORE), field.Hero.Model.CurrentRage, 0.1f);
                 }
             ) with
             {
@@ -106,18 +106,18 @@ public sealed class BrandSkillCases : SkillCases
             Brand<TargetLockSkillDataConfigItem>(
                 8508,
                 TargetLock,
-                [(TargetLockDamage, More)],
+                [(TargetLockDamage, MORE)],
                 (field, row) =>
-                    field.AssertDamage(near: row.DamageByAttackPercent + More, middle: row.DamageByAttackPercent + More)
+                    field.AssertDamage(near: row.DamageByAttackPercent + MORE, middle: row.DamageByAttackPercent + MORE)
             ),
             Brand<StraightLaserSkillDataConfigItem>(
                 8509,
                 StraightLaser,
-                [(StraightLaserDamage, More), (StraightLaserBuffDuration, 3)],
+                [(StraightLaserDamage, MORE), (StraightLaserBuffDuration, 3)],
                 (field, row) =>
                 {
                     // The buff is one of skill damage, and comes before the beams.
-                    var hit = (row.DamageByAttackPercent + More) * (1 + row.Buffs[0].StatValue);
+                    var hit = (row.DamageByAttackPercent + MORE) * (1 + row.Buffs[0].StatValue);
                     field.AssertDamage(hit, hit, hit, hit);
                     Assert.Equal(row.Buffs[0].StatValue, field.Stat(SkillDamage));
                 }

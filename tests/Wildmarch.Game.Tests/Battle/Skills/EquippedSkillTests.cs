@@ -41,20 +41,20 @@ public sealed class EquippedSkillTests
     [Fact]
     public void Stars_levels_and_rarity_reach_a_campaign_battle_where_every_companion_casts()
     {
-        const int sword = 2,
-            bladeTop = 7006,
-            engineer = 8504,
-            legend = 7;
+        const int SWORD = 2,
+            BLADE_TOP = 7006,
+            ENGINEER = 8504,
+            LEGEND = 7;
         using var game = new HeadlessGame();
         game.BootLateGame();
         var local = DataManager.Local;
-        local.ArtifactAdvanceEquiped(sword);
-        local.GetArtifact(sword)!.Stars = 10;
-        local.GlowAdvanceEquiped(bladeTop);
-        local.GetGlow(bladeTop)!.Stars = 5;
-        local.BrandUnlock(BrandType.BrandHero, engineer);
-        local.GetBrandHero(engineer)!.SavedRarityLevel = legend;
-        local.BrandEquipped(BrandType.BrandHero, engineer, 1);
+        local.ArtifactAdvanceEquiped(SWORD);
+        local.GetArtifact(SWORD)!.Stars = 10;
+        local.GlowAdvanceEquiped(BLADE_TOP);
+        local.GetGlow(BLADE_TOP)!.Stars = 5;
+        local.BrandUnlock(BrandType.BrandHero, ENGINEER);
+        local.GetBrandHero(ENGINEER)!.SavedRarityLevel = LEGEND;
+        local.BrandEquipped(BrandType.BrandHero, ENGINEER, 1);
         local.PetFragments.Where(pet => pet.IsSelected).ToList().ForEach(pet => pet.Level = 50);
         PlayerService.Instance.RefreshPlayerPower();
 

@@ -6,7 +6,7 @@ namespace Wildmarch.Tests.Battle.Skills;
 /// <summary>The skills of the pets, each cast by its own pet from where the hero stands, and the two turrets.</summary>
 public sealed class PetSkillCases : SkillCases
 {
-    private const int FirstPetIdOffset = 3000;
+    private const int FIRST_PET_ID_OFFSET = 3000;
 
     public PetSkillCases()
     {
@@ -21,7 +21,7 @@ public sealed class PetSkillCases : SkillCases
         where TRow : SkillDataConfigItem =>
         new SkillCase<TRow>(type, expect)
         {
-            Caster = field => field.Pet($"{(int)type + FirstPetIdOffset}"),
+            Caster = field => field.Pet($"{(int)type + FIRST_PET_ID_OFFSET}"),
             Group = SkillGroup.Default,
         };
 

@@ -5,8 +5,8 @@ namespace Wildmarch.Tests.Battle.Skills;
 /// <summary>Casts every skill in a real fight, to its end and then cut short. The cases are the subclasses of <see cref="SkillCases"/>.</summary>
 public sealed partial class SkillCastTests
 {
-    private const int LongestAftermathSeconds = 40;
-    private const int CoarseStepsPerSecond = 10;
+    private const int LONGEST_AFTERMATH_SECONDS = 40;
+    private const int COARSE_STEPS_PER_SECOND = 10;
 
     /// <summary>The shares of a cast's length after which it is cut short.</summary>
     private static readonly float[] Moments = [0.1f, 0.5f, 0.8f];
@@ -92,14 +92,14 @@ public sealed partial class SkillCastTests
     private static void AssertSettles(SkillField field, SkillCase row, string after)
     {
         List<string> left = [];
-        for (var second = 0; second < LongestAftermathSeconds; second++)
+        for (var second = 0; second < LONGEST_AFTERMATH_SECONDS; second++)
         {
-            for (var step = 0; step < CoarseStepsPerSecond; step++)
-                GameLoop.Step(1f / CoarseStepsPerSecond);
+            for (var step = 0; step < COARSE_STEPS_PER_SECOND; step++)
+                GameLoop.Step(1f / COARSE_STEPS_PER_SECOND);
             left = [.. field.Leftovers().Where(leftover => !row.Lasting.Any(leftover.Contains))];
             if (left.Count == 0)
                 return;
-            if (second == LongestAftermathSeconds / 2)
+            if (second == LONGEST_AFTERMATH_SECONDS / 2)
                 Stage
                     .Scene.FindAll<CharacterEntity>()
                     .FindAll(character => character.ActiveInTree)

@@ -9,7 +9,7 @@ public sealed partial class SkillField : IDisposable
     public const float EnemyHealth = 100_000;
 
     /// <summary>Hits round down, each by less than 1.</summary>
-    private const float Tolerance = 0.06f;
+    private const float TOLERANCE = 0.06f;
 
     private readonly Dictionary<CharacterEntity, Dictionary<StatType, float>> _totals = [];
     private readonly HashSet<Node> _effects = [];
@@ -58,7 +58,7 @@ public sealed partial class SkillField : IDisposable
         (character.Model.MaxHp - character.Model.CurrentHp) / Fight.Attack;
 
     public static void AssertLost(CharacterEntity character, float factor) =>
-        Assert.Equal(factor, Lost(character), Tolerance);
+        Assert.Equal(factor, Lost(character), TOLERANCE);
 
     /// <summary>Pooled effects, projectiles and zones that are on show.</summary>
     public static IEnumerable<Node> ShownEffects() =>
@@ -73,7 +73,7 @@ public sealed partial class SkillField : IDisposable
         Assert.Equal(
             [near, middle, far, behind],
             [Lost(Near), Lost(Middle), Lost(Far), Lost(Behind)],
-            (a, b) => Math.Abs(a - b) <= Tolerance
+            (a, b) => Math.Abs(a - b) <= TOLERANCE
         );
 
     public float Stat(StatType stat) => Hero.Model.GetTotalStatValue(stat);

@@ -5,12 +5,12 @@ namespace Wildmarch.Tests.Battle;
 /// <summary>A hero against one enemy that cannot be worn down, with a verb for each thing that can happen to the hero.</summary>
 public sealed class Duel : IDisposable
 {
-    private const float EndlessHealth = 1e7f;
+    private const float ENDLESS_HEALTH = 1e7f;
 
     public Duel()
     {
         Hero = Fight.Hero();
-        Enemy = Fight.Enemy((StatType.HealthPoint, EndlessHealth));
+        Enemy = Fight.Enemy((StatType.HealthPoint, ENDLESS_HEALTH));
     }
 
     public Fight Fight { get; } = new();

@@ -8,9 +8,9 @@ namespace Wildmarch.Tests.Battle;
 /// <summary>The passive buffs that do something. Each has the value 0.1, on a hero that starts at half its health.</summary>
 public sealed class PassiveActionTests
 {
-    private const float Value = 0.1f;
-    private const DamageSource Bolt = FromSkill | FromLightningBolt;
-    private const DamageSource Rage = FromSkill | FromRage;
+    private const float VALUE = 0.1f;
+    private const DamageSource BOLT = FromSkill | FromLightningBolt;
+    private const DamageSource RAGE = FromSkill | FromRage;
 
     private static readonly Dictionary<StatType, Case> Cases = new()
     {
@@ -36,7 +36,7 @@ public sealed class PassiveActionTests
 
         [BuffShieldWhenHpBelow] = new(0.4f, d => d.Health(0.3f).Health(1).Health(0.3f), Shield, 100),
         [BuffShieldWhenCounter] = new(0, d => d.Counter(2), Shield, 200),
-        [BuffShieldWhenRageTrigger] = new(0, d => d.Attack().Attack(1, Rage), Shield, 100),
+        [BuffShieldWhenRageTrigger] = new(0, d => d.Attack().Attack(1, RAGE), Shield, 100),
         [BuffShieldWhenStartStage] = new(0, d => d.StartStage().StartStage(), Shield, 100),
         [BuffShieldWhenAttacked] = new(1, d => d.Attack().Wait(4.8f).Attack().Wait(0.4f).Attack(), Shield, 200),
         [BuffShieldWhenTakeDamage] = new(1, d => d.GetHit(2), Shield, 99),
@@ -46,8 +46,8 @@ public sealed class PassiveActionTests
         [RageIncreaseWhenStartStage] = new(0, d => d.StartGame().StartStage().EndRage(), OwnRage, 0.1f),
         [RageIncreaseWhenEndRage] = new(0, d => d.StartGame().EndRage(), OwnRage, 0.2f),
         [RageRestoreWhenBasicCrit] = new(1, d => d.Crit().Crit(1, FromSkill), OwnRage, 0.1f),
-        [RageReduceWhenTargetGetRageSkill] = new(1, d => d.Strike().Strike(2, Rage), EnemyRage, 0.8f),
-        [RageShockDischargeWhenBolt] = new(2, d => d.Strike(4, Bolt).EndStage().Strike(2, Bolt), EnemyRage, 0.8f),
+        [RageReduceWhenTargetGetRageSkill] = new(1, d => d.Strike().Strike(2, RAGE), EnemyRage, 0.8f),
+        [RageShockDischargeWhenBolt] = new(2, d => d.Strike(4, BOLT).EndStage().Strike(2, BOLT), EnemyRage, 0.8f),
 
         [SkillAttackTriggerSkillGetMoreDamage] = new(1, d => d.Strike(1, FromSkill), Damage(FromSkill), 110),
         [BasicAttackTriggerBasicGetMoreDamage] = new(1, d => d.Strike(), Damage(FromAttack), 110),
@@ -59,7 +59,7 @@ public sealed class PassiveActionTests
             d => Damage(FromSkill)(d) - Damage(FromAttack)(d),
             10
         ),
-        [RageDamageIncreaseWhenTargetHpBelow] = new(0.5f, Wounded, d => Damage(Rage)(d) - Damage(FromSkill)(d), 10),
+        [RageDamageIncreaseWhenTargetHpBelow] = new(0.5f, Wounded, d => Damage(RAGE)(d) - Damage(FromSkill)(d), 10),
         [ShieldConvertToDamage] = new(0.25f, d => d.Do(() => d.Model.BuffShield(900)), Damage(FromAttack), 125),
     };
 
@@ -87,7 +87,7 @@ public sealed class PassiveActionTests
         using var duel = new Duel();
         var (condition, run, measure, expected) = Cases[key];
         duel.Enemy.Model.BuffRage(1);
-        duel.Health(0.5f).Give(new(key, Value, condition));
+        duel.Health(0.5f).Give(new(key, VALUE, condition));
 
         Assert.Equal(expected, measure(run(duel)), 0.01f);
     }
@@ -97,7 +97,7 @@ public sealed class PassiveActionTests
     public void A_removed_buff_acts_no_more_and_leaves_only_what_it_gives_for_good(StatType key)
     {
         using var duel = new Duel();
-        var (item, expected) = (new BuffStatItem(key, Value, Cases[key].Condition), TotalsAfter(key, duel));
+        var (item, expected) = (new BuffStatItem(key, VALUE, Cases[key].Condition), TotalsAfter(key, duel));
         duel.Health(0.5f).Give(item);
         Cases[key].Run(duel);
 
@@ -120,7 +120,7 @@ public sealed class PassiveActionTests
     {
         using var duel = new Duel();
         var expected = TotalsAfter(key, duel);
-        duel.Health(0.5f).Give(new(key, Value, Cases[key].Condition));
+        duel.Health(0.5f).Give(new(key, VALUE, Cases[key].Condition));
         Cases[key].Run(duel);
 
         duel.Die().Wait(12);
@@ -184,8 +184,8 @@ public sealed class PassiveActionTests
             d => d.StartGame().StartStage().StartWave(),
             d => d.Do(() => d.Model.BuffShield(500)).StartRage().Raging(),
             d => Wounded(d).Do(d.Model.RemoveShield).Health(0.05f).GetHit().Counter().Multi().Skill(),
-            .. Enumerable.Repeat<Step>(d => d.Attack().Attack(1, Rage | FromLightningBoltReal).Kill(), 20),
-            d => d.Crit().Crit(1, FromSkill).Strike(20).Strike(20, Bolt | Rage | FromDagger | FromCrit),
+            .. Enumerable.Repeat<Step>(d => d.Attack().Attack(1, RAGE | FromLightningBoltReal).Kill(), 20),
+            d => d.Crit().Crit(1, FromSkill).Strike(20).Strike(20, BOLT | RAGE | FromDagger | FromCrit),
             d => d.Wait(12),
             d => d.Attack(80).Kill(30).EndRage(),
             d => d.Health(0.5f).EndWave().EndStage(),
@@ -201,7 +201,7 @@ public sealed class PassiveActionTests
                     Shield(duel),
                     OwnRage(duel),
                     EnemyRage(duel),
-                    Damage(FromAttack)(duel) + Damage(Rage)(duel),
+                    Damage(FromAttack)(duel) + Damage(RAGE)(duel),
                     stats.Sum(duel.Model.GetTotalStatValue),
                 }
             ),

@@ -7,7 +7,7 @@ namespace Wildmarch.Tests.Battle;
 /// <summary>The passive buffs that add to a stat: how many stacks a run of events gives, and what ends them.</summary>
 public sealed class PassiveBonusTests
 {
-    private const float Value = 0.12f;
+    private const float VALUE = 0.12f;
 
     internal static readonly Dictionary<StatType, Case> Cases = new()
     {
@@ -95,7 +95,7 @@ public sealed class PassiveBonusTests
         [CritChanceIncreaseWhenCrit] = new(CritChance, 3, d => d.Crit(2).Crit(1, FromBurn).EndStage(), 2),
         [MultiAttackChanceIncreaseWhenMultiAttack] = new(MultiAttackChance, 1, d => d.Multi(3).EndStage(), 3),
         [LifeStealChanceIncreaseWhenCounterAttack] = new(LifeStealChance, 1, d => d.Counter(3).EndStage(), 3),
-        [RageDamageIncreaseWhenRageTrigger] = new(RageDamageBonus, Value, d => d.Attack().Attack(2, FromRage), 3),
+        [RageDamageIncreaseWhenRageTrigger] = new(RageDamageBonus, VALUE, d => d.Attack().Attack(2, FromRage), 3),
         [PetDamageIncreaseWhenDuration] = new(PetDamage, 2, d => d.Wait(4.2f), 3),
         [MultiAttackChanceIncreaseWhenDuration] = new(MultiAttackChance, 2, d => d.Wait(3.8f), 2),
         [DamageReductionIncreaseWhenDuration] = new(DamageReduction, 2, d => d, 1),
@@ -172,11 +172,11 @@ public sealed class PassiveBonusTests
     {
         using var duel = new Duel();
         var (stat, condition, earn, stacks, end) = Cases[key];
-        var (item, before) = (new BuffStatItem(key, Value, condition), duel.Model.GetTotalStatValue(stat));
+        var (item, before) = (new BuffStatItem(key, VALUE, condition), duel.Model.GetTotalStatValue(stat));
         duel.Give(item);
 
         earn(duel);
-        Assert.Equal(before + Value * stacks, duel.Model.GetTotalStatValue(stat), 0.001f);
+        Assert.Equal(before + VALUE * stacks, duel.Model.GetTotalStatValue(stat), 0.001f);
 
         if (end is null)
             duel.Remove(item);
@@ -190,7 +190,7 @@ public sealed class PassiveBonusTests
     public void Removing_a_buff_at_its_height_leaves_every_stat_as_it_was(StatType key)
     {
         using var duel = new Duel();
-        var (item, before) = (new BuffStatItem(key, Value, Cases[key].Condition), Fight.Totals(duel.Hero));
+        var (item, before) = (new BuffStatItem(key, VALUE, Cases[key].Condition), Fight.Totals(duel.Hero));
         duel.Give(item);
         Cases[key].Earn(duel);
 
@@ -205,7 +205,7 @@ public sealed class PassiveBonusTests
     public void A_buff_whose_owner_dies_at_its_height_leaves_every_stat_as_it_was(StatType key)
     {
         using var duel = new Duel();
-        var (item, before) = (new BuffStatItem(key, Value, Cases[key].Condition), Fight.Totals(duel.Hero));
+        var (item, before) = (new BuffStatItem(key, VALUE, Cases[key].Condition), Fight.Totals(duel.Hero));
         duel.Give(item);
 
         Cases[key].Earn(duel).Die().Wait(1).Remove(item);

@@ -4,7 +4,7 @@ namespace Wildmarch.Tests.Battle;
 
 public sealed class WholeDeckTests
 {
-    private const int Chapter = 12;
+    private const int CHAPTER = 12;
 
     [Theory]
     [InlineData(0, false)]
@@ -32,7 +32,7 @@ public sealed class WholeDeckTests
     public void A_late_hero_with_every_card_and_every_passive_buff_fights_without_a_fault()
     {
         using var game = new HeadlessGame();
-        game.BootLateGame().SkipBattleLessons().StartChapter(Chapter);
+        game.BootLateGame().SkipBattleLessons().StartChapter(CHAPTER);
         game.FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning);
         var hero = HeadlessGame.Entities.MainHeroModel!;
 

@@ -6,19 +6,19 @@ namespace Wildmarch.Tests.Battle;
 /// <summary>Every status effect: what it does, and that it leaves nothing behind however it ends.</summary>
 public sealed class StatusEffectTableTests : IDisposable
 {
-    private const int Seconds = 2;
-    private const float Bonus = 0.25f;
+    private const int SECONDS = 2;
+    private const float BONUS = 0.25f;
 
     private static readonly BuffStatItem[] Items = [new(AttackDamage, 10)];
 
     private static readonly Dictionary<Kind, Case> Cases = new Case[]
     {
-        Modifier(Kind.AttackBuff, AttackDamage, Ends.TimeOrStage, Fight.Attack + Bonus),
+        Modifier(Kind.AttackBuff, AttackDamage, Ends.TimeOrStage, Fight.Attack + BONUS),
         Modifier(Kind.AttackBuffNonDuration, AttackDamage, Ends.Stage, 125),
         Modifier(Kind.BasicCritChanceBuff, BasicCritChanceBonus, Ends.Time),
         Modifier(Kind.BasicDamageBuff, BasicDamageBonus, Ends.TimeOrStage),
         Modifier(Kind.BasicGetMoreDamageNonDuration, BasicGetMoreDamage, Ends.Never),
-        Modifier(Kind.ComboCounterBuffNonDuration, CounterAttackChance, Ends.Stage, 2 * Bonus),
+        Modifier(Kind.ComboCounterBuffNonDuration, CounterAttackChance, Ends.Stage, 2 * BONUS),
         Modifier(Kind.CritChanceBuffNonDuration, CritChance, Ends.Stage),
         Modifier(Kind.CritGetMoreDamage, CritGetMoreDamage, Ends.Time),
         Modifier(Kind.DamageReductionBuff, DamageReduction, Ends.Time),
@@ -37,44 +37,44 @@ public sealed class StatusEffectTableTests : IDisposable
         Modifier(Kind.SkillGetMoreDamage, SkillGetMoreDamage, Ends.Time),
         Modifier(Kind.SkillGetMoreDamageNonDuration, SkillGetMoreDamage, Ends.Never),
         new(
-            new StatModifierModel(Kind.GetMoreComboDamage, Bonus, Seconds),
+            new StatModifierModel(Kind.GetMoreComboDamage, BONUS, SECONDS),
             Ends.TimeOrStage,
             125,
             Damage(DamageSource.FromMultiAttack)
         ),
         new(
-            new StatModifierModel(Kind.Vulnerability, 0, Seconds),
+            new StatModifierModel(Kind.Vulnerability, 0, SECONDS),
             Ends.Time,
             200,
             (hero, enemy) => hero.GetDamageInfo(DamageSource.FromAttack, 1, null, enemy, isAutoCrit: true).Damage
         ),
-        new(new BurnAttackStatusEffectModel(0.3f, Seconds), Ends.TimeOrStage, 50, Lost),
-        new(new BleedingAttackStatusEffectModel(Bonus, Seconds), Ends.TimeOrStage, 25, Lost),
-        new(new PoisonAttackStatusEffectModel(0, 0, 0, Seconds), Ends.Time, 20, Lost),
-        new(new LeviathanMarkStatusEffectModel(0.125f, 0, Seconds), Ends.TimeOrStage, 125, Lost),
-        new(new StunStatusEffectModel(Seconds), Ends.TimeOrStage, 1, Held),
-        new(new FreezeStatusEffectModel(Seconds), Ends.TimeOrStage, 1, Held),
+        new(new BurnAttackStatusEffectModel(0.3f, SECONDS), Ends.TimeOrStage, 50, Lost),
+        new(new BleedingAttackStatusEffectModel(BONUS, SECONDS), Ends.TimeOrStage, 25, Lost),
+        new(new PoisonAttackStatusEffectModel(0, 0, 0, SECONDS), Ends.Time, 20, Lost),
+        new(new LeviathanMarkStatusEffectModel(0.125f, 0, SECONDS), Ends.TimeOrStage, 125, Lost),
+        new(new StunStatusEffectModel(SECONDS), Ends.TimeOrStage, 1, Held),
+        new(new FreezeStatusEffectModel(SECONDS), Ends.TimeOrStage, 1, Held),
         new(new YasuoActiveStunStatusEffectModel(1, StatSourceType.Hero, "1001"), Ends.Never, 1, Held),
-        new(new ChillStatusEffectModel(Bonus, Seconds), Ends.Time, 0.75f, Total(AttackSpeed)),
-        new(new SlowStatusEffectModel(Bonus, Seconds), Ends.Time, 0.75f, (_, enemy) => enemy.MoveScale),
+        new(new ChillStatusEffectModel(BONUS, SECONDS), Ends.Time, 0.75f, Total(AttackSpeed)),
+        new(new SlowStatusEffectModel(BONUS, SECONDS), Ends.Time, 0.75f, (_, enemy) => enemy.MoveScale),
         new(
-            new MoveScaleNonDurationStatusEffectModel(Bonus, Seconds, 0, 1),
+            new MoveScaleNonDurationStatusEffectModel(BONUS, SECONDS, 0, 1),
             Ends.Time,
             1.25f,
             (_, enemy) => enemy.MoveScale
         ),
-        new(new ShrinkSpellStatusEffectModel(Seconds), Ends.TimeOrStage, 70, Total(AttackDamage)),
+        new(new ShrinkSpellStatusEffectModel(SECONDS), Ends.TimeOrStage, 70, Total(AttackDamage)),
         new(
-            new IcySpikeStatusEffectModel(Seconds, 0.5f, Bonus),
+            new IcySpikeStatusEffectModel(SECONDS, 0.5f, BONUS),
             Ends.TimeOrStage,
             125,
             Damage(DamageSource.FromAttack)
         ),
-        new(new JudgementStatusEffectModel(Bonus, Seconds), Ends.Time, Bonus, Total(GetMoreDamage)),
-        new(new DaggerMarkStatusEffectModel(Bonus), Ends.Never, 125, Damage(DamageSource.FromDagger)),
-        new(new MagicMarkStatusEffectModel(0, 0, Bonus, 0), Ends.Never, 125, Damage(DamageSource.FromPoison)),
-        new(new ElementalMarkStatusEffectModel(0.5f, 0, Seconds), Ends.Time, 100, Damage(DamageSource.FromFireStrike)),
-        new(new BuffStatIncreaseStatusEffectModel(Items, 1, Seconds), Ends.Time, 110, Total(AttackDamage)),
+        new(new JudgementStatusEffectModel(BONUS, SECONDS), Ends.Time, BONUS, Total(GetMoreDamage)),
+        new(new DaggerMarkStatusEffectModel(BONUS), Ends.Never, 125, Damage(DamageSource.FromDagger)),
+        new(new MagicMarkStatusEffectModel(0, 0, BONUS, 0), Ends.Never, 125, Damage(DamageSource.FromPoison)),
+        new(new ElementalMarkStatusEffectModel(0.5f, 0, SECONDS), Ends.Time, 100, Damage(DamageSource.FromFireStrike)),
+        new(new BuffStatIncreaseStatusEffectModel(Items, 1, SECONDS), Ends.Time, 110, Total(AttackDamage)),
         new(new BuffStatIncreaseNonDurationStatusEffectModel(Items, 1), Ends.Stage, 110, Total(AttackDamage)),
         new(
             new BuffMapPerkStatusEffectModel(Items, 1, 1, StatSourceType.Perk, "buff_map_perk_1"),
@@ -82,22 +82,22 @@ public sealed class StatusEffectTableTests : IDisposable
             110,
             Total(AttackDamage)
         ),
-        new(new RainOfBulletStatusEffectModel(0, Bonus, 0), Ends.Stage, Bonus, Total(MultiAttackChance)),
+        new(new RainOfBulletStatusEffectModel(0, BONUS, 0), Ends.Stage, BONUS, Total(MultiAttackChance)),
         new(
-            new RagePowerStatusEffectModel([new(Items[0])], Seconds, 1, StatSourceType.Skill, "rage"),
+            new RagePowerStatusEffectModel([new(Items[0])], SECONDS, 1, StatSourceType.Skill, "rage"),
             Ends.Time,
             110,
             Total(AttackDamage)
         ),
         new(
-            new ViActiveBuffStatusEffectModel(Seconds, 5, 1, 1, 0, 0),
+            new ViActiveBuffStatusEffectModel(SECONDS, 5, 1, 1, 0, 0),
             Ends.Time,
             1,
             (_, enemy) => ((FigureGraphics)enemy.Graphics!).Animator.Skeleton.Tracks[2].Clip is null ? 0 : 1
         ),
-        new(new ShieldBuffStatusEffectModel(Bonus, Seconds), Ends.Time, 250, (_, enemy) => enemy.Model.CurrentShield),
+        new(new ShieldBuffStatusEffectModel(BONUS, SECONDS), Ends.Time, 250, (_, enemy) => enemy.Model.CurrentShield),
         new(
-            new ShieldBuffByAtkStatusEffectModel(0.505f, Seconds),
+            new ShieldBuffByAtkStatusEffectModel(0.505f, SECONDS),
             Ends.Time,
             51,
             (_, enemy) => enemy.Model.CurrentShield
@@ -108,7 +108,7 @@ public sealed class StatusEffectTableTests : IDisposable
             0,
             (hero, enemy) => Fight.Strike(hero, enemy).Damage * Lost(hero, enemy)
         ),
-        new(new BlockDamageLinkNonDurationStatusEffectModel(Bonus, 10), Ends.Never, Bonus, Total(BlockDamageChance)),
+        new(new BlockDamageLinkNonDurationStatusEffectModel(BONUS, 10), Ends.Never, BONUS, Total(BlockDamageChance)),
         new(
             new InvisibleNonDurationStatusEffectModel(0),
             Ends.Never,
@@ -140,7 +140,7 @@ public sealed class StatusEffectTableTests : IDisposable
         var hero = _fight.Hero((VulnerabilityGetMoreDamage, 1), (PoisonReduceHealing, -0.5f));
         (bool Ends, Action<EnemyEntity> Happen)[] endings =
         [
-            (row.Ends.HasFlag(Ends.Time), _ => GameLoop.RunFor(Seconds + 0.1f)),
+            (row.Ends.HasFlag(Ends.Time), _ => GameLoop.RunFor(SECONDS + 0.1f)),
             (row.Ends.HasFlag(Ends.Stage), enemy => enemy.OnEndStage()),
             (true, enemy => enemy.GetDeath()),
             (true, enemy => enemy.Dispose()),
@@ -179,8 +179,8 @@ public sealed class StatusEffectTableTests : IDisposable
             Stage.Scene.FindAll<IBeam>().Count(beam => ((Node)beam).Active)
         );
 
-    private static Case Modifier(Kind kind, StatType stat, Ends ends, float expected = Bonus) =>
-        new(new StatModifierModel(kind, Bonus, Seconds) { SecondValue = 2 * Bonus }, ends, expected, Total(stat));
+    private static Case Modifier(Kind kind, StatType stat, Ends ends, float expected = BONUS) =>
+        new(new StatModifierModel(kind, BONUS, SECONDS) { SecondValue = 2 * BONUS }, ends, expected, Total(stat));
 
     private static Func<HeroEntity, EnemyEntity, float> Total(StatType stat) =>
         (_, enemy) => enemy.Model.GetTotalStatValue(stat);

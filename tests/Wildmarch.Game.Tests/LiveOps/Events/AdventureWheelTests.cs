@@ -13,15 +13,15 @@ public sealed class AdventureWheelTests : BootedGame
     {
         EnterSeasonOf(dataId: 0);
         Rng.Seed(33);
-        const int draws = 2_000;
+        const int DRAWS = 2_000;
         var items = AdventureWheel.Items;
-        Local.SetResource(AdventureEventLuckyCoin, 0, draws * 10);
+        Local.SetResource(AdventureEventLuckyCoin, 0, DRAWS * 10);
         Local.SetResource(PurpleFlower, 0, 0);
         var counts = new int[items.Count];
         var (sinceLimited, longest, bonuses) = (0, 0, 0);
         var granted = new List<ResourceData>();
 
-        for (var draw = 0; draw < draws; draw++)
+        for (var draw = 0; draw < DRAWS; draw++)
             foreach (var spin in AdventureWheel.Draw(10))
             {
                 counts[spin.Slot]++;
@@ -34,7 +34,7 @@ public sealed class AdventureWheelTests : BootedGame
                 longest = Math.Max(longest, sinceLimited);
             }
 
-        var spins = draws * 10;
+        var spins = DRAWS * 10;
         Assert.True(longest < AdventureWheel.CountBonus, $"{longest} spins without a limited prize");
         Assert.True(bonuses > 0);
         // The bonus takes the place of a plain item whatever it was, so the plain items keep their weights' shares.

@@ -19,15 +19,15 @@ public sealed class BingoCardTests : BootedGame
         {
             var rows = BingoCard.Table.SlotRewardsDrawData[special ? 1 : 0].BingoEventRewardItem;
             var counts = new int[rows.Length];
-            const int cards = 1_000;
-            for (var card = 0; card < cards; card++)
+            const int CARDS = 1_000;
+            for (var card = 0; card < CARDS; card++)
                 foreach (var slot in BingoDealer.DealSlots(special))
                     counts[Array.FindIndex(rows, row => SameReward(row.SlotResourceData, slot.ResourceData))]++;
 
             var total = rows.Sum(row => row.Rate);
             foreach (var (index, row) in rows.Index())
             {
-                var expected = cards * BingoDealer.SlotCount * row.Rate / total;
+                var expected = CARDS * BingoDealer.SlotCount * row.Rate / total;
                 var spread = 5 * Math.Sqrt(expected * (1 - row.Rate / total));
                 Assert.InRange(counts[index], expected - spread, expected + spread);
             }
@@ -43,16 +43,16 @@ public sealed class BingoCardTests : BootedGame
     {
         Record.CountFromLastEvent = sinceSpecial;
         var boosted = BoostedSlots();
-        const int draws = 20_000;
+        const int DRAWS = 20_000;
         var hits = 0;
-        for (var draw = 0; draw < draws; draw++)
+        for (var draw = 0; draw < DRAWS; draw++)
             if (boosted.Contains(BingoDealer.PickWithPity(Record)))
                 hits++;
 
         var weight = boosted.Count + Math.Max(0, sinceSpecial - 60) * 0.25;
         var share = weight / (weight + BingoDealer.SlotCount - boosted.Count);
-        var spread = 5 * Math.Sqrt(draws * share * (1 - share));
-        Assert.InRange(hits, draws * share - spread, draws * share + spread);
+        var spread = 5 * Math.Sqrt(DRAWS * share * (1 - share));
+        Assert.InRange(hits, DRAWS * share - spread, DRAWS * share + spread);
     }
 
     [Fact]
@@ -64,15 +64,15 @@ public sealed class BingoCardTests : BootedGame
             Record.SlotBingo[slot].SlotBingoOpen = true;
         var others = Enumerable.Range(0, BingoDealer.SlotCount).Except(boosted).ToList();
         var counts = new Dictionary<int, int>();
-        const int draws = 10_000;
-        for (var draw = 0; draw < draws; draw++)
+        const int DRAWS = 10_000;
+        for (var draw = 0; draw < DRAWS; draw++)
         {
             var slot = BingoDealer.PickWithPity(Record);
             counts[slot] = counts.GetValueOrDefault(slot) + 1;
         }
 
         Assert.Equal(others.Order(), counts.Keys.Order());
-        var expected = (double)draws / others.Count;
+        var expected = (double)DRAWS / others.Count;
         Assert.All(counts.Values, count => Assert.InRange(count, expected * 0.75, expected * 1.25));
 
         // With every slot of the other group open, the multiplier lines' slots are picked, pity or none.
@@ -87,13 +87,13 @@ public sealed class BingoCardTests : BootedGame
     [Fact]
     public void Thousands_of_draws_pay_a_ticket_on_each_normal_card_and_deal_a_special_card_after_three_multiplier_lines()
     {
-        const int draws = 3_000;
-        Local.SetResource(BingoEvent, 0, draws);
+        const int DRAWS = 3_000;
+        Local.SetResource(BingoEvent, 0, DRAWS);
         var (normalDraws, specialDraws, cards, specialCards) = (0, 0, 0, 0);
         var paid = new List<ResourceData>();
         var expectSpecial = false;
 
-        for (var i = 0; i < draws; i++)
+        for (var i = 0; i < DRAWS; i++)
         {
             var before = BingoCard.Payout();
             var wasSpecial = BingoCard.IsSpecial;
@@ -126,11 +126,11 @@ public sealed class BingoCardTests : BootedGame
         }
 
         Assert.True(cards > 100 && specialCards > 0, $"{cards} cards, {specialCards} special");
-        Assert.Equal(draws - normalDraws, Held(BingoEvent));
+        Assert.Equal(DRAWS - normalDraws, Held(BingoEvent));
         Assert.Equal(normalDraws, Local.CountDrawBingo);
         var cardsHeld = paid.Where(reward => reward.ResourceType is BingoNormalCard or BingoSpecialCard);
         Assert.All(cardsHeld, reward => Assert.Equal(reward.ResourceNumber, Held(reward.ResourceType)));
-        Assert.Equal(draws, normalDraws + specialDraws);
+        Assert.Equal(DRAWS, normalDraws + specialDraws);
     }
 
     [Fact]

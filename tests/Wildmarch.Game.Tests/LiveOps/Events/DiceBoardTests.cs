@@ -24,12 +24,12 @@ public sealed class DiceBoardTests : BootedGame
     public void Thousands_of_seeded_rolls_show_each_face_a_sixth_of_the_time_and_walk_and_pay_the_ring_square_by_square()
     {
         SeedDice(33);
-        const int presses = 3_000;
-        Local.SetResource(DiceEvent, 0, presses * DiceBoard.Cost(10));
+        const int PRESSES = 3_000;
+        Local.SetResource(DiceEvent, 0, PRESSES * DiceBoard.Cost(10));
         var faces = new int[DiceBoard.FACES + 1];
         var (pips, laps, cards) = (0L, 0, Held(DicePremiumCard));
 
-        for (var i = 0; i < presses; i++)
+        for (var i = 0; i < PRESSES; i++)
         {
             var press = DiceBoard.Roll(10)!;
             Assert.Equal(10, press.Rolls.Count);
@@ -47,15 +47,15 @@ public sealed class DiceBoardTests : BootedGame
             cards += Cards(press.Rewards);
         }
 
-        const int rolls = presses * 10;
+        const int ROLLS = PRESSES * 10;
         Assert.Equal(0, faces[0]);
-        var expected = rolls / (double)DiceBoard.FACES;
+        var expected = ROLLS / (double)DiceBoard.FACES;
         // Five standard deviations of a binomial count.
         var spread = 5 * Math.Sqrt(expected * (1 - 1.0 / DiceBoard.FACES));
         foreach (var count in faces.Skip(1))
             Assert.InRange(count, expected - spread, expected + spread);
         Assert.Equal(0L, Held(DiceEvent));
-        Assert.Equal((rolls, pips, laps), (Record.CountDraw, (long)Record.PointDraw, Record.CountFinish));
+        Assert.Equal((ROLLS, pips, laps), (Record.CountDraw, (long)Record.PointDraw, Record.CountFinish));
         Assert.Equal((int)(pips % Squares), Record.CurrentPosition);
         Assert.Equal(pips / Squares, laps);
         Assert.Equal(cards, Held(DicePremiumCard));
@@ -182,7 +182,7 @@ public sealed class DiceBoardTests : BootedGame
 /// </summary>
 public sealed class DiceCheckPointTableTests : BootedGame
 {
-    private const string Table = """
+    private const string TABLE = """
         {
           "DiceEventConfig": {
             "commonConfig": { "requiredDrawData": "DiceEvent 1" },
@@ -199,7 +199,7 @@ public sealed class DiceCheckPointTableTests : BootedGame
 
     public DiceCheckPointTableTests()
     {
-        ConfigDataManager.Instance = new(Wildmarch.Tests.Battle.OwnTables.Over(Table));
+        ConfigDataManager.Instance = new(Wildmarch.Tests.Battle.OwnTables.Over(TABLE));
         Game.OpenMenu();
         Game.EnterSeason("event_dice");
     }

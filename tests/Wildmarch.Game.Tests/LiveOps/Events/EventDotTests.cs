@@ -86,19 +86,19 @@ public sealed class EventDotTests : BootedGame
         );
     }
 
-    private const string Festival = "festival_week";
-    private const string JackPotPass = "battle_pass_jack_pot";
+    private const string FESTIVAL = "festival_week";
+    private const string JACK_POT_PASS = "battle_pass_jack_pot";
 
     /// <summary>The calendars of the seasons, and the two features that run on clocks of their own.</summary>
     private static void Open(HeadlessGame game, string calendar)
     {
         switch (calendar)
         {
-            case Festival:
+            case FESTIVAL:
                 Player.Tracking.ChapterHighest = Math.Max(Player.Tracking.ChapterHighest, UnlockChapters.FestivalWeek);
                 Local.SetupNewFestivalData(0);
                 break;
-            case JackPotPass:
+            case JACK_POT_PASS:
                 Player.Tracking.ChapterHighest = Math.Max(Player.Tracking.ChapterHighest, UnlockChapters.JackPot);
                 break;
             default:
@@ -307,7 +307,7 @@ public sealed class EventDotTests : BootedGame
         Quests(NotificationType.CanClaimDiceEventQuest, "event_dice", GroupQuestType.DiceEventQuest),
         Quests(NotificationType.CanClaimPlantHarvestQuest, "event_plant_harvest", GroupQuestType.PlantHarvestQuest),
         Quests(NotificationType.CanClaimMiningAreaEventQuest, "event_mining_area", GroupQuestType.MiningAreaEventQuest),
-        new(NotificationType.CanClaimFestivalWeekQuest, Festival, CompleteFestivalQuest, ClaimFestivalQuests),
+        new(NotificationType.CanClaimFestivalWeekQuest, FESTIVAL, CompleteFestivalQuest, ClaimFestivalQuests),
         Pass(
             NotificationType.CanClaimDiceEventPass,
             "event_dice",
@@ -328,7 +328,7 @@ public sealed class EventDotTests : BootedGame
         ),
         new(
             NotificationType.CanClaimBattlePassJackPotReward,
-            JackPotPass,
+            JACK_POT_PASS,
             () =>
                 Give(ResourceType.BattlePassJackPotPoint, 1_000_000, BattlePassJackPotUtil.Instance.GetCurrentDataId()),
             () => PassTracks.JackPot.ClaimAll()
@@ -365,7 +365,7 @@ public sealed class EventDotTests : BootedGame
         ),
         new(
             NotificationType.CanClaimFreeFestivalWeekPack,
-            Festival,
+            FESTIVAL,
             () => Local.UserFestivalData!.PackPurchasedIds.Clear(),
             () =>
             {

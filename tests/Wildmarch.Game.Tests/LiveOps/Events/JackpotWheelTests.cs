@@ -12,13 +12,13 @@ public sealed class JackpotWheelTests : BootedGame
     public void Thousands_of_spins_land_on_the_slots_by_their_weights_and_book_every_cost_and_point_once()
     {
         Rng.Seed(33);
-        const int spins = 40_000;
+        const int SPINS = 40_000;
         var slots = JackpotWheel.Slots;
-        Local.SetResource(EventJackPotResource, 0, spins * JackpotWheel.Cost(2));
+        Local.SetResource(EventJackPotResource, 0, SPINS * JackpotWheel.Cost(2));
         var counts = new int[slots.Count];
         var (points, paid, free, freeWon) = (0L, 0L, 0, 0);
 
-        for (var i = 0; i < spins; i++)
+        for (var i = 0; i < SPINS; i++)
         {
             var wasFree = JackpotWheel.IsFree;
             var spin = JackpotWheel.Spin(2)!;
@@ -38,13 +38,13 @@ public sealed class JackpotWheelTests : BootedGame
         var total = slots.Sum(slot => slot.Rate);
         foreach (var (index, slot) in slots.Index())
         {
-            var expected = spins * slot.Rate / total;
+            var expected = SPINS * slot.Rate / total;
             // Five standard deviations of a binomial count.
             var spread = 5 * Math.Sqrt(expected * (1 - slot.Rate / total));
             Assert.InRange(counts[index], expected - spread, expected + spread);
         }
         Assert.Equal(points, Held(EventJackPotPoint));
-        Assert.Equal(spins * JackpotWheel.Cost(2) - paid, Held(EventJackPotResource));
+        Assert.Equal(SPINS * JackpotWheel.Cost(2) - paid, Held(EventJackPotResource));
         // Every free spin won is played next, except perhaps the last one won.
         Assert.Equal(freeWon, free + (JackpotWheel.IsFree ? 1 : 0));
     }

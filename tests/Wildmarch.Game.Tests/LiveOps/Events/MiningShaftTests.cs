@@ -6,8 +6,8 @@ namespace Wildmarch.Tests.LiveOps.Events;
 public sealed class MiningShaftTests : BootedGame
 {
     // At depth 0 the screen's row 6 is the surface and row 7 the first row dug into.
-    private const int Surface = 6;
-    private const int Bottom = 7;
+    private const int SURFACE = 6;
+    private const int BOTTOM = 7;
 
     private static PlayerEventMiningArea Record => Player.Event.PlayerEventMiningArea;
 
@@ -57,27 +57,27 @@ public sealed class MiningShaftTests : BootedGame
     {
         var shaft = Lay("orr.oo", "oooooo");
 
-        var dug = shaft.Tap(At(Surface, 0));
-        Assert.Equal([(At(Surface, 0), MiningHitKind.Cleared)], dug.Hits);
+        var dug = shaft.Tap(At(SURFACE, 0));
+        Assert.Equal([(At(SURFACE, 0), MiningHitKind.Cleared)], dug.Hits);
         Assert.Equal(
             (Tile.None, 9L, 10L),
-            (shaft[At(Surface, 0)]!.MiningObjectType, Held(MiningPickaxe), Held(MiningGemSilver))
+            (shaft[At(SURFACE, 0)]!.MiningObjectType, Held(MiningPickaxe), Held(MiningGemSilver))
         );
 
-        Assert.Equal(MiningHitKind.Cracked, shaft.Tap(At(Surface, 1)).Hits[0].Kind);
-        Assert.Equal((Tile.RockBroken, 8L), (shaft[At(Surface, 1)]!.MiningObjectType, Held(MiningPickaxe)));
-        Assert.Equal(MiningHitKind.Cleared, shaft.Tap(At(Surface, 1)).Hits[0].Kind);
-        Assert.Equal((Tile.None, 7L), (shaft[At(Surface, 1)]!.MiningObjectType, Held(MiningPickaxe)));
+        Assert.Equal(MiningHitKind.Cracked, shaft.Tap(At(SURFACE, 1)).Hits[0].Kind);
+        Assert.Equal((Tile.RockBroken, 8L), (shaft[At(SURFACE, 1)]!.MiningObjectType, Held(MiningPickaxe)));
+        Assert.Equal(MiningHitKind.Cleared, shaft.Tap(At(SURFACE, 1)).Hits[0].Kind);
+        Assert.Equal((Tile.None, 7L), (shaft[At(SURFACE, 1)]!.MiningObjectType, Held(MiningPickaxe)));
 
         // The row below the surface is dark at first, and lit where it touches dug ground.
-        Assert.False(shaft[At(Bottom, 5)]!.IsFree);
-        Assert.Equal(MiningRefusal.Dark, shaft.Tap(At(Bottom, 5)).Refusal);
-        Assert.True(shaft[At(Bottom, 0)]!.IsFree);
+        Assert.False(shaft[At(BOTTOM, 5)]!.IsFree);
+        Assert.Equal(MiningRefusal.Dark, shaft.Tap(At(BOTTOM, 5)).Refusal);
+        Assert.True(shaft[At(BOTTOM, 0)]!.IsFree);
 
         Local.SetResource(MiningPickaxe, 0, 0);
-        Assert.Equal(MiningRefusal.NoPickaxe, shaft.Tap(At(Surface, 4)).Refusal);
-        Assert.Equal(Tile.Bubble, shaft[At(Surface, 4)]!.MiningObjectType);
-        Assert.False(shaft.CanTap(At(Surface, 3)));
+        Assert.Equal(MiningRefusal.NoPickaxe, shaft.Tap(At(SURFACE, 4)).Refusal);
+        Assert.Equal(Tile.Bubble, shaft[At(SURFACE, 4)]!.MiningObjectType);
+        Assert.False(shaft.CanTap(At(SURFACE, 3)));
     }
 
     [Fact]
@@ -87,26 +87,26 @@ public sealed class MiningShaftTests : BootedGame
         Local.SetResource(MiningPickaxe, 0, 0);
 
         for (var tap = 0; tap < 3; tap++)
-            Assert.Equal(MiningHitKind.ChestOpening, shaft.Tap(At(Surface, 0)).Hits[0].Kind);
-        Assert.Equal(Tile.ChestOpened, shaft[At(Surface, 0)]!.MiningObjectType);
+            Assert.Equal(MiningHitKind.ChestOpening, shaft.Tap(At(SURFACE, 0)).Hits[0].Kind);
+        Assert.Equal(Tile.ChestOpened, shaft[At(SURFACE, 0)]!.MiningObjectType);
         // An emptied chest holds nothing more to show.
-        Assert.Null(shaft[At(Surface, 0)]!.Reward);
-        Assert.False(shaft.CanTap(At(Surface, 0)));
+        Assert.Null(shaft[At(SURFACE, 0)]!.Reward);
+        Assert.False(shaft.CanTap(At(SURFACE, 0)));
         Assert.True(Held(MiningGemSilver) >= 1);
 
         Local.SetResource(MiningPickaxe, 0, 2);
-        var root = shaft.Tap(At(Surface, 4));
+        var root = shaft.Tap(At(SURFACE, 4));
         Assert.Equal(
             (MiningHitKind.Root, Tile.GrassRoot, 2L),
-            (root.Hits[0].Kind, shaft[At(Surface, 4)]!.MiningObjectType, Held(MiningPickaxe))
+            (root.Hits[0].Kind, shaft[At(SURFACE, 4)]!.MiningObjectType, Held(MiningPickaxe))
         );
 
-        shaft.Tap(At(Surface, 2));
+        shaft.Tap(At(SURFACE, 2));
         Assert.Equal((1L, 1L), (Held(MiningPickaxe), Held(MiningGemGold)));
-        var bare = shaft[At(Surface, 4)]!;
+        var bare = shaft[At(SURFACE, 4)]!;
         bare.MiningObjectType = Tile.Grass;
         bare.Reward = null;
-        shaft.Tap(At(Surface, 4));
+        shaft.Tap(At(SURFACE, 4));
         Assert.Equal(1L, Held(MiningPickaxe));
     }
 
@@ -134,8 +134,8 @@ public sealed class MiningShaftTests : BootedGame
         var shaft = Lay("r.....", "......", "oooooo");
         Local.SetResource(MiningBomb, 0, 1);
 
-        Assert.Equal(MiningRefusal.BadTarget, shaft.Use(MiningTool.Bomb, At(Surface, 0)).Refusal);
-        Assert.Equal(MiningRefusal.NoTool, shaft.Use(MiningTool.Drill, At(Surface, 2)).Refusal);
+        Assert.Equal(MiningRefusal.BadTarget, shaft.Use(MiningTool.Bomb, At(SURFACE, 0)).Refusal);
+        Assert.Equal(MiningRefusal.NoTool, shaft.Use(MiningTool.Drill, At(SURFACE, 2)).Refusal);
         // Nothing but open ground in reach of the top rows: nothing is spent.
         Assert.Equal(MiningRefusal.Nothing, shaft.Use(MiningTool.Bomb, At(0, 3)).Refusal);
         Assert.Equal(1L, Held(MiningBomb));
@@ -148,7 +148,7 @@ public sealed class MiningShaftTests : BootedGame
         Lay("......", "ggc...", "gGg...", "ggg...");
         Record.RowDepth = 2;
         Local.SetResource(MiningBomb, 0, 1);
-        var root = At(Surface, 1);
+        var root = At(SURFACE, 1);
         var shaft = MiningShaft.Open();
         Assert.Equal(Tile.GrassRoot, shaft[root]!.MiningObjectType);
 
@@ -168,9 +168,9 @@ public sealed class MiningShaftTests : BootedGame
     {
         var shaft = Lay("o.....", "rk....", "oo....");
         Local.SetResource(MiningDrill, 0, 1);
-        Assert.False(shaft[At(Bottom, 1)]!.IsFree);
+        Assert.False(shaft[At(BOTTOM, 1)]!.IsFree);
 
-        var bore = shaft.Use(MiningTool.Drill, At(Surface, 1));
+        var bore = shaft.Use(MiningTool.Drill, At(SURFACE, 1));
 
         Assert.True(bore.Done);
         Assert.Equal(0L, Held(MiningDrill));
@@ -185,7 +185,7 @@ public sealed class MiningShaftTests : BootedGame
     {
         var shaft = Lay("o.....", ".rrrrr", ".rrrrr", ".rrrrr", ".rrrrr", ".rrrrr", ".rrrrr", ".rrrrr", ".rrrrr");
 
-        var dig = shaft.Tap(At(Surface, 0));
+        var dig = shaft.Tap(At(SURFACE, 0));
 
         Assert.Equal(7, dig.RowsAdded);
         Assert.Equal((0, 7), (dig.DepthBefore, MiningShaft.Depth));
@@ -194,7 +194,7 @@ public sealed class MiningShaftTests : BootedGame
             tile => Assert.Equal((Tile.Bubble, true, null), (tile.MiningObjectType, tile.IsFree, tile.Reward))
         );
         // Open ground above the bubbles lights them; the rocks beside the fall are lit by it.
-        Assert.True(shaft[At(Bottom - 1, 1)]!.IsFree);
+        Assert.True(shaft[At(BOTTOM - 1, 1)]!.IsFree);
 
         Game.Restart();
         Game.Boot();
@@ -204,7 +204,7 @@ public sealed class MiningShaftTests : BootedGame
             shaft.Rows.Select(row => row.Select(tile => tile.MiningObjectType)),
             again.Rows.Select(row => row.Select(tile => tile.MiningObjectType))
         );
-        Assert.True(again[At(Bottom - 1, 1)]!.IsFree);
+        Assert.True(again[At(BOTTOM - 1, 1)]!.IsFree);
     }
 
     [Fact]
@@ -212,12 +212,12 @@ public sealed class MiningShaftTests : BootedGame
     {
         var shaft = Lay("oo....", "rorrrr", "rrrrrr");
 
-        var dig = shaft.Tap(At(Surface, 0));
+        var dig = shaft.Tap(At(SURFACE, 0));
 
         Assert.Equal(0, dig.RowsAdded);
-        Assert.True(shaft[At(Bottom, 0)]!.IsFree);
-        shaft.Tap(At(Surface, 1));
-        Assert.True(shaft.Tap(At(Bottom, 1)).RowsAdded >= 1);
+        Assert.True(shaft[At(BOTTOM, 0)]!.IsFree);
+        shaft.Tap(At(SURFACE, 1));
+        Assert.True(shaft.Tap(At(BOTTOM, 1)).RowsAdded >= 1);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Wildmarch.Tests.LiveOps.Events;
 /// </summary>
 public sealed class NewWorldDotTests : BootedGame
 {
-    private const string TwoWorlds = """
+    private const string TWO_WORLDS = """
         {
           "NewWorldConfig": {
             "commonConfig": {
@@ -25,7 +25,7 @@ public sealed class NewWorldDotTests : BootedGame
     [Fact]
     public void The_quest_dot_rises_with_a_quest_done_and_the_journey_dot_once_every_quest_is_claimed()
     {
-        ConfigDataManager.Instance = new(OwnTables.Over(TwoWorlds));
+        ConfigDataManager.Instance = new(OwnTables.Over(TWO_WORLDS));
         CompleteChapters(5);
         Local.InitNewWorldData();
         var quest = Assert.Single(Local.UserNewWorldQuest);

@@ -6,7 +6,7 @@ namespace Wildmarch.Tests.Screens.Battle;
 
 public sealed class BattleEndTests : OnScreenBattle
 {
-    private const string Tower = SceneName.TOWER_CHALLENGE_SCENE;
+    private const string TOWER = SceneName.TOWER_CHALLENGE_SCENE;
 
     [Fact]
     public void Win_completes_the_chapter_and_a_video_pays_it_once_more()
@@ -49,8 +49,8 @@ public sealed class BattleEndTests : OnScreenBattle
     [InlineData(null)]
     public void Next_floor_costs_one_ticket_whether_pressed_or_counted_down(float? pressAfter)
     {
-        if (!Catalogue.Exists(Tower))
-            Catalogue.Register(Tower, () => new Scene());
+        if (!Catalogue.Exists(TOWER))
+            Catalogue.Register(TOWER, () => new Scene());
         Start();
         Local.AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.Tutorial, 0, 5);
         var tickets = Local.GetResource(ResourceType.GoldTicket);
@@ -66,10 +66,10 @@ public sealed class BattleEndTests : OnScreenBattle
             GameLoop.RunFor(seconds);
             Game.Tap("next_floor");
         }
-        Game.WaitForScene(Tower);
+        Game.WaitForScene(TOWER);
         GameLoop.RunFor(2);
 
-        Assert.Equal((tickets - 1, Tower), (Local.GetResource(ResourceType.GoldTicket), Stage.Scene.Address));
+        Assert.Equal((tickets - 1, TOWER), (Local.GetResource(ResourceType.GoldTicket), Stage.Scene.Address));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Wildmarch.Tests.Screens.Challenges;
 
 public sealed class HubTests : MenuTest
 {
-    private const int EveryDungeonOpen = 5;
+    private const int EVERY_DUNGEON_OPEN = 5;
 
     [Theory]
     [InlineData(2, typeof(EventModal))]
@@ -57,7 +57,7 @@ public sealed class HubTests : MenuTest
     public void Axes_grow_back_up_to_the_cap_and_those_above_it_are_kept(int overCap, int afterCatchUp)
     {
         var cooldown = Config.GetCooldownAxeInSeconds(0);
-        CompleteChapters(EveryDungeonOpen);
+        CompleteChapters(EVERY_DUNGEON_OPEN);
         Game.OpenMenu();
         Local.SetResource(ResourceType.Axe, 0, AxeRegrowth.Cap + overCap);
         Local.SetLastCooldownDeforest(TimeManager.Time.AddSeconds(-3.5 * cooldown));
@@ -99,7 +99,7 @@ public sealed class HubTests : MenuTest
 
     private void OpenUntaught()
     {
-        CompleteChapters(EveryDungeonOpen);
+        CompleteChapters(EVERY_DUNGEON_OPEN);
         Game.OpenMenu();
         Player.Tutorial.SoftTutComplete.Clear();
     }

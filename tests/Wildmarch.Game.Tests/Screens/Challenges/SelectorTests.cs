@@ -5,7 +5,7 @@ namespace Wildmarch.Tests.Screens.Challenges;
 
 public sealed class SelectorTests : MenuTest
 {
-    private const DungeonType Dungeon = DungeonType.EnergyDungeon;
+    private const DungeonType DUNGEON = DungeonType.EnergyDungeon;
 
     public SelectorTests()
     {
@@ -38,7 +38,7 @@ public sealed class SelectorTests : MenuTest
     [Fact]
     public void A_new_day_brings_back_the_buttons_of_an_open_dungeon()
     {
-        Local.SetLastReachDungeonMilestoneIndex(Dungeon);
+        Local.SetLastReachDungeonMilestoneIndex(DUNGEON);
         Local.SetResource(ResourceType.PurpleTicket, 0, 0);
         Game.OpenWindow(ModalId.ENERGY_DUNGEON_SELECT);
         Assert.False(Game.Shows("mode_fight"));
@@ -61,20 +61,20 @@ public sealed class SelectorTests : MenuTest
         int? swept
     )
     {
-        Player.Dungeon[Dungeon].LevelIndex = reached;
-        Local.SetCompletedLastDungeon(Dungeon, isCompleted);
+        Player.Dungeon[DUNGEON].LevelIndex = reached;
+        Local.SetCompletedLastDungeon(DUNGEON, isCompleted);
         Local.SetResource(ResourceType.AwakenStone, 0, 0);
         Game.OpenWindow(ModalId.ENERGY_DUNGEON_SELECT);
         Tap([.. Enumerable.Repeat("previous", pagesBack), "fast_clear"]);
 
         var stones = swept is null
             ? 0
-            : Config.GetDungeonMapConfigItem(Dungeon, swept.Value)!.Rewards[1].ResourceNumber;
+            : Config.GetDungeonMapConfigItem(DUNGEON, swept.Value)!.Rewards[1].ResourceNumber;
         Assert.Equal(
             (stones, swept is null ? 2 : 1),
             (Held(ResourceType.AwakenStone), Held(ResourceType.PurpleTicket))
         );
-        Assert.Equal(reached, Local.GetLastReachDungeonMilestoneIndex(Dungeon));
+        Assert.Equal(reached, Local.GetLastReachDungeonMilestoneIndex(DUNGEON));
     }
 
     [Fact]

@@ -5,15 +5,15 @@ namespace Wildmarch.Tests.Screens.Challenges;
 
 public sealed class TicketPurchaseTests : MenuTest
 {
-    private const long Gems = 1000;
+    private const long GEMS = 1000;
 
     public TicketPurchaseTests()
     {
         Game.OpenMenu();
-        Local.SetResource(ResourceType.Gem, 0, Gems);
+        Local.SetResource(ResourceType.Gem, 0, GEMS);
     }
 
-    private static long Spent => Gems - Held(ResourceType.Gem);
+    private static long Spent => GEMS - Held(ResourceType.Gem);
 
     [Fact]
     public void Each_arena_ticket_of_a_day_is_dearer_than_the_last()
@@ -47,8 +47,8 @@ public sealed class TicketPurchaseTests : MenuTest
     }
 
     [Theory]
-    [InlineData(18, Gems, 2)]
-    [InlineData(20, Gems, 0)]
+    [InlineData(18, GEMS, 2)]
+    [InlineData(20, GEMS, 0)]
     [InlineData(0, 59, 0)]
     public void Tower_tickets_are_limited_by_the_day_and_by_the_purse(int boughtBefore, long gems, int bought)
     {

@@ -129,15 +129,15 @@ public sealed class CounterTests : WidgetTest
     [Fact]
     public void A_red_dot_checks_again_only_for_what_it_watches_and_skips_kinds_without_a_row()
     {
-        const NotificationType Kind = (NotificationType)9001;
+        const NotificationType KIND = (NotificationType)9001;
         NotificationCheckerFactory.Add(
-            Kind,
+            KIND,
             gate: null,
             [],
             [ResourceType.Gem],
             () => Local.GetResource(ResourceType.Gem, 0) > 0
         );
-        var dot = Layer.Add(new NotificationIcon(Kind + 1, Kind));
+        var dot = Layer.Add(new NotificationIcon(KIND + 1, KIND));
         var answers = new List<bool>();
         dot.OnNotifyStatusChange += () => answers.Add(dot.NotifyEnable);
 

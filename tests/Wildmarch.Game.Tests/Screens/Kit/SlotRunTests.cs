@@ -2,7 +2,7 @@ namespace Wildmarch.Tests.Screens;
 
 public sealed class SlotRunTests() : WidgetTest(boot: false)
 {
-    private const int Slots = 8;
+    private const int SLOTS = 8;
 
     [Theory]
     [InlineData(4f, 3, 5)]
@@ -16,26 +16,26 @@ public sealed class SlotRunTests() : WidgetTest(boot: false)
         int slot
     )
     {
-        var wheel = Layer.Add(new Wheel(600, Faces(Slots)) { Seconds = seconds, Laps = laps });
+        var wheel = Layer.Add(new Wheel(600, Faces(SLOTS)) { Seconds = seconds, Laps = laps });
         var passed = new List<int>();
         wheel.Passed += passed.Add;
 
         var run = wheel.RunTo(slot);
         GameLoop.RunUntil(() => run.IsCompleted, seconds + 1);
         Assert.Equal((slot, false), (wheel.Slot, wheel.IsRunning));
-        Assert.Equal(slot * 360f / Slots, wheel.Turn, 0.01f);
+        Assert.Equal(slot * 360f / SLOTS, wheel.Turn, 0.01f);
         if (seconds > 0)
-            Assert.Equal(Enumerable.Range(1, laps * Slots + slot).Select(step => step % Slots), passed);
+            Assert.Equal(Enumerable.Range(1, laps * SLOTS + slot).Select(step => step % SLOTS), passed);
 
-        var again = wheel.RunTo((slot + 6) % Slots);
+        var again = wheel.RunTo((slot + 6) % SLOTS);
         GameLoop.RunUntil(() => again.IsCompleted, seconds + 1);
-        Assert.Equal((slot + 6) % Slots, wheel.Slot);
+        Assert.Equal((slot + 6) % SLOTS, wheel.Slot);
     }
 
     [Fact]
     public void A_skip_or_escape_ends_the_run_at_once_on_its_slot_and_escape_goes_no_further()
     {
-        var wheel = Layer.Add(new Wheel(600, Faces(Slots)));
+        var wheel = Layer.Add(new Wheel(600, Faces(SLOTS)));
         var backs = 0;
         wheel.Listen<GameStateChangedMessage>(message =>
             backs += message.GameStateEventType == GameStateEventType.PressBackKey ? 1 : 0
@@ -46,7 +46,7 @@ public sealed class SlotRunTests() : WidgetTest(boot: false)
         Assert.True(wheel.IsRunning);
         wheel.Skip();
         Assert.True(run.IsCompletedSuccessfully);
-        Assert.Equal((6, 6 * 360f / Slots), (wheel.Slot, wheel.Turn));
+        Assert.Equal((6, 6 * 360f / SLOTS), (wheel.Slot, wheel.Turn));
 
         run = wheel.RunTo(1);
         GameLoop.RunFor(0.5f);
@@ -60,10 +60,10 @@ public sealed class SlotRunTests() : WidgetTest(boot: false)
     [Fact]
     public void The_pointer_swings_aside_at_a_slot_passed_and_drops_back()
     {
-        var wheel = Layer.Add(new Wheel(600, Faces(Slots)) { Seconds = 8, Laps = 0 });
+        var wheel = Layer.Add(new Wheel(600, Faces(SLOTS)) { Seconds = 8, Laps = 0 });
         Assert.Equal(0, wheel.PointerSwing);
 
-        wheel.RunTo(Slots - 1);
+        wheel.RunTo(SLOTS - 1);
         GameLoop.RunUntil(() => wheel.PointerSwing > 0, 2);
         GameLoop.RunUntil(() => wheel.PointerSwing > 40, 0.3f);
         wheel.Skip();

@@ -9,7 +9,7 @@ public static class DeforestPlay
 {
     public static readonly string[] Buttons = ["menu_challenge", "deforest_card"];
 
-    private const int MostCuts = 120;
+    private const int MOST_CUTS = 120;
 
     /// <summary>The thicket is open: before, the hub's button leads only to the challenge modes.</summary>
     public static bool Gate() => FeatureUnlockChecker.IsDeforestEventActive();
@@ -23,7 +23,7 @@ public static class DeforestPlay
         foreach (var tool in ToolsFirst)
         {
             var button = $"deforest_tool_{tool.ToString().ToLowerInvariant()}";
-            while (cuts < MostCuts && DeforestFloor.Held(tool) > 0 && MenuPilot.CanPress(button))
+            while (cuts < MOST_CUTS && DeforestFloor.Held(tool) > 0 && MenuPilot.CanPress(button))
             {
                 if (DeforestFloor.Selected != tool)
                     menu.Tap(button);

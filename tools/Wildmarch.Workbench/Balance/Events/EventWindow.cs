@@ -11,13 +11,13 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
     public const int MostTurns = 60;
 
     /// <summary>The longest that a turn's show may run before its window answers again.</summary>
-    private const float TurnPatience = 30;
+    private const float TURN_PATIENCE = 30;
 
-    private const int MostClaims = 40;
+    private const int MOST_CLAIMS = 40;
 
-    private const float OpeningSeconds = 3;
+    private const float OPENING_SECONDS = 3;
 
-    private const int MostRounds = 4;
+    private const int MOST_ROUNDS = 4;
 
     public MenuPilot Menu => menu;
 
@@ -67,14 +67,14 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
     {
         MenuPilot.WaitUntil(
             () => !busy() || MenuPilot.Depth > depth || skip is not null && MenuPilot.CanPress(skip),
-            TurnPatience
+            TURN_PATIENCE
         );
         if (skip is not null && busy() && MenuPilot.CanPress(skip))
             menu.Tap(skip);
         // A list of the turn's rewards comes up at its end, and the window answers once it is closed.
         for (var close = 0; close < 3; close++)
         {
-            MenuPilot.WaitUntil(() => !busy() || MenuPilot.Depth > depth, TurnPatience);
+            MenuPilot.WaitUntil(() => !busy() || MenuPilot.Depth > depth, TURN_PATIENCE);
             menu.Dismiss(depth);
             if (!busy())
                 return;
@@ -104,14 +104,14 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
         if (!Reach(opener))
             return;
         menu.Tap(opener);
-        if (MenuPilot.WaitUntil(() => MenuPilot.Depth > depth && !Input.IsBlocked, OpeningSeconds))
+        if (MenuPilot.WaitUntil(() => MenuPilot.Depth > depth && !Input.IsBlocked, OPENING_SECONDS))
             inside(new EventWindow(menu, ledger, name, MenuPilot.Depth, season));
         // Back to this window, which the menu's own way out would close too.
         menu.Dismiss(depth);
     }
 
     /// <summary>Opens a side window by its button and presses the named button while it answers and the guard holds.</summary>
-    public int Side(string opener, string press, Func<bool>? guard = null, int most = MostClaims)
+    public int Side(string opener, string press, Func<bool>? guard = null, int most = MOST_CLAIMS)
     {
         var presses = 0;
         Inside(opener, side => presses = menu.PressWhile(press, side.Depth, guard, most));
@@ -133,7 +133,7 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
     public void Rounds(Func<int> turns, Func<int> claims)
     {
         claims();
-        for (var round = 0; round < MostRounds && turns() > 0 && claims() > 0; round++) { }
+        for (var round = 0; round < MOST_ROUNDS && turns() > 0 && claims() > 0; round++) { }
     }
 
     /// <summary>Each offer of the exchange whose price is held, bought until none is, on each of its tabs.</summary>
@@ -161,7 +161,7 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
     private int BuyPayable(int inner)
     {
         var bought = 0;
-        for (; bought < MostClaims && Payable("exchange") is { } offer; bought++)
+        for (; bought < MOST_CLAIMS && Payable("exchange") is { } offer; bought++)
         {
             menu.Game.Tap(offer.CanvasCenter);
             menu.Dismiss(inner);
@@ -176,7 +176,7 @@ public sealed class EventWindow(MenuPilot menu, Ledger ledger, string name, int 
     public int ClaimTrack(string next, PointTrack track)
     {
         var steps = 0;
-        for (var tap = 0; tap < MostClaims && track.CanClaim && MenuPilot.CanPress(next); tap++)
+        for (var tap = 0; tap < MOST_CLAIMS && track.CanClaim && MenuPilot.CanPress(next); tap++)
         {
             var claimed = track.LevelClaimed;
             menu.Tap(next);

@@ -10,7 +10,7 @@ public static class FarmPlay
 {
     public const string Button = "menu_plant_harvest";
 
-    private const int MostSeedKinds = 4;
+    private const int MOST_SEED_KINDS = 4;
 
     public static void Play(EventWindow window) => window.Rounds(() => Grow(window), () => Claim(window));
 
@@ -18,7 +18,7 @@ public static class FarmPlay
     {
         var menu = window.Menu;
         var (harvests, plantings) = (Harvest(window), 0);
-        for (var seed = 0; seed < MostSeedKinds && MenuPilot.HasDot("plant_harvest_plant_all"); seed++)
+        for (var seed = 0; seed < MOST_SEED_KINDS && MenuPilot.HasDot("plant_harvest_plant_all"); seed++)
         {
             var before = PlantHarvestFarm.SeedsHeld;
             window.Inside(

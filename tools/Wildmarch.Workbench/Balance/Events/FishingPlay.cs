@@ -12,7 +12,7 @@ public static class FishingPlay
 {
     public const string Button = "menu_fishing";
 
-    private const float CastPatience = 30;
+    private const float CAST_PATIENCE = 30;
 
     private static FishingEventModal? Water =>
         ScreenNavigator.Instance.Modals.OfType<FishingEventModal>().FirstOrDefault();
@@ -54,7 +54,7 @@ public static class FishingPlay
                 water.Attempt.Stage == FishingEventGameplayStage.Ready
                 && !water.Attempt.IsRunning
                 && MenuPilot.CanPress("fishing_action"),
-            CastPatience
+            CAST_PATIENCE
         );
 
     /// <summary>One cast to its end, its catch claimed. True if a fish was landed.</summary>
@@ -66,7 +66,7 @@ public static class FishingPlay
         game.Tap("fishing_action");
         MenuPilot.WaitUntil(
             () => attempt.Duel is not null || !attempt.IsRunning || MenuPilot.Depth > window.Depth,
-            CastPatience
+            CAST_PATIENCE
         );
         var landed = false;
         if (attempt.Duel is not null)
@@ -75,14 +75,14 @@ public static class FishingPlay
             // A rare fish that gets away may be hooked again for gems, which a free player keeps.
             MenuPilot.WaitUntil(
                 () => attempt.IsOfferingRevive || !attempt.IsRunning || MenuPilot.CanPress("fishing_result_claim"),
-                CastPatience
+                CAST_PATIENCE
             );
             if (attempt.IsOfferingRevive && Scrolling.Reach(menu, "second_option"))
                 menu.Tap("second_option");
         }
         MenuPilot.WaitUntil(
             () => MenuPilot.CanPress("fishing_result_claim") || !attempt.IsRunning && MenuPilot.Depth == window.Depth,
-            CastPatience
+            CAST_PATIENCE
         );
         if (MenuPilot.CanPress("fishing_result_claim"))
             menu.Tap("fishing_result_claim");

@@ -8,7 +8,7 @@ public static class LimitedTimePlay
 {
     public const string Button = "menu_limited_time";
 
-    private const int MostRounds = 10;
+    private const int MOST_ROUNDS = 10;
 
     public static void Play(EventWindow hub)
     {
@@ -20,7 +20,7 @@ public static class LimitedTimePlay
     {
         var menu = contest.Menu;
         var (tasks, rounds) = (0, 0);
-        for (var round = 0; round < MostRounds; round++)
+        for (var round = 0; round < MOST_ROUNDS; round++)
         {
             tasks += menu.PressWhile("claim_task", contest.Depth, most: 30);
             var claimed = menu.PressWhile("limited_round_claim", contest.Depth, most: 1);

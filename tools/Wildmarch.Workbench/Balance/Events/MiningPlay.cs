@@ -11,7 +11,7 @@ public static class MiningPlay
 {
     public const string Button = "menu_mining";
 
-    private const float RestSeconds = 10;
+    private const float REST_SECONDS = 10;
 
     private static MiningAreaEventModal? Mine =>
         ScreenNavigator.Instance.Modals.OfType<MiningAreaEventModal>().FirstOrDefault();
@@ -116,9 +116,9 @@ public static class MiningPlay
     {
         MenuPilot.WaitUntil(
             () => Mine is not { IsScrolling: true } && !Input.IsBlocked || MenuPilot.Depth > window.Depth,
-            RestSeconds
+            REST_SECONDS
         );
         window.Menu.Dismiss(window.Depth);
-        MenuPilot.WaitUntil(() => Mine is not { IsScrolling: true } && !Input.IsBlocked, RestSeconds);
+        MenuPilot.WaitUntil(() => Mine is not { IsScrolling: true } && !Input.IsBlocked, REST_SECONDS);
     }
 }

@@ -3,17 +3,17 @@ namespace Wildmarch.Workbench.Balance.Events;
 /// <summary>Brings a widget that a list holds out of sight into view, by dragging the list as a finger would.</summary>
 public static class Scrolling
 {
-    private const int MostSwipes = 8;
+    private const int MOST_SWIPES = 8;
 
     /// <summary>A swipe moves the list by at most this share of its length, so that it never flings far past.</summary>
-    private const float SwipeShare = 0.35f;
+    private const float SWIPE_SHARE = 0.35f;
 
-    private const float RestSeconds = 5;
+    private const float REST_SECONDS = 5;
 
     /// <summary>False if the widget is not there, or no swipe brought it where a tap would reach it.</summary>
     public static bool Reach(MenuPilot menu, string name)
     {
-        for (var swipe = 0; swipe < MostSwipes; swipe++)
+        for (var swipe = 0; swipe < MOST_SWIPES; swipe++)
         {
             if (menu.Game.CanTap(name))
                 return true;
@@ -22,11 +22,11 @@ public static class Scrolling
             var (view, at) = (list.CanvasRect, widget.CanvasCenter);
             var vertical = list.Axis == Axis.Vertical;
             var (off, length) = vertical ? (at.Y - view.Center.Y, view.Height) : (at.X - view.Center.X, view.Width);
-            var by = Math.Clamp(off, -length * SwipeShare, length * SwipeShare);
+            var by = Math.Clamp(off, -length * SWIPE_SHARE, length * SWIPE_SHARE);
             var along = vertical ? new Vector2(0, by / 2) : new Vector2(by / 2, 0);
             var before = list.ScrollOffset;
             menu.Game.Drag(view.Center + along, view.Center - along);
-            MenuPilot.WaitUntil(() => !list.IsScrolling, RestSeconds);
+            MenuPilot.WaitUntil(() => !list.IsScrolling, REST_SECONDS);
             if (list.ScrollOffset == before)
                 return menu.Game.CanTap(name);
         }

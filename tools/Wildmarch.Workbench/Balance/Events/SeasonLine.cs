@@ -7,12 +7,12 @@ namespace Wildmarch.Workbench.Balance.Events;
 public sealed class SeasonLine(string name, bool weekly)
 {
     /// <summary>Rounds of the day without a visit after which the season is taken to be over.</summary>
-    private const int MissesToEnd = 2;
+    private const int MISSES_TO_END = 2;
 
-    private const int PaidShown = 8;
+    private const int PAID_SHOWN = 8;
 
     /// <summary>A week of visits, two a day, after which an event that is always open has its line.</summary>
-    private const int WeekOfVisits = 14;
+    private const int WEEK_OF_VISITS = 14;
 
     private static readonly ResourceType[] Kinds = Enum.GetValues<ResourceType>();
 
@@ -24,7 +24,7 @@ public sealed class SeasonLine(string name, bool weekly)
 
     public int Visits { get; private set; }
 
-    public bool IsWeek => weekly && Visits >= WeekOfVisits;
+    public bool IsWeek => weekly && Visits >= WEEK_OF_VISITS;
 
     /// <summary>Notes a visit, which the action makes; what it raised counts as paid.</summary>
     public void Visit(Action visit)
@@ -38,13 +38,13 @@ public sealed class SeasonLine(string name, bool weekly)
     }
 
     /// <summary>Notes a round of the day without a visit. True once the season is over.</summary>
-    public bool Missed() => ++_misses >= MissesToEnd;
+    public bool Missed() => ++_misses >= MISSES_TO_END;
 
     public override string ToString() =>
         $"{(weekly ? "week" : "season")} of the {name}: {Visits} visits, {Counts.SpentOn} | {Counts.TookFrom} | paid "
         + string.Join(
             ", ",
-            _paid.OrderByDescending(row => row.Value).Take(PaidShown).Select(row => $"{row.Key} {row.Value:N0}")
+            _paid.OrderByDescending(row => row.Value).Take(PAID_SHOWN).Select(row => $"{row.Key} {row.Value:N0}")
         );
 
     private static Dictionary<ResourceType, long> Balances() =>

@@ -3,10 +3,10 @@ namespace Wildmarch.Workbench.Checks;
 /// <summary>Cards, chapters and the other battle modes.</summary>
 internal sealed class BattleRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
 {
-    private const int OfferSize = 3;
-    private const int Areas = 10;
-    private const int TowerBlock = 10;
-    private const int DiveStages = 5;
+    private const int OFFER_SIZE = 3;
+    private const int AREAS = 10;
+    private const int TOWER_BLOCK = 10;
+    private const int DIVE_STAGES = 5;
 
     /// <summary>How many cards of each rarity the player must be able to pick for the seal battle.</summary>
     private static readonly (RarityType Rarity, int Count)[] SealPicks =
@@ -82,7 +82,7 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
         var firstOffers = lists
             .CardDesks.Except(lists.CardLocksChapter1)
             .Count(id => references.GetCardRefById(id) is null);
-        Require(firstOffers >= OfferSize, "The first battle has too few cards for an offer.");
+        Require(firstOffers >= OFFER_SIZE, "The first battle has too few cards for an offer.");
     }
 
     private void CheckCampaign()
@@ -94,7 +94,7 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
             var owner = $"Chapter {chapter}";
             var stages = Config.Table<MapConfig>($"1_{chapter}").FirstOnlyConfig.StagesInfoData;
             if (chapter > 0)
-                AddToArea(areas, chapter % Areas, stages);
+                AddToArea(areas, chapter % AREAS, stages);
             Require(
                 stages.All(stage => stage.WavesInfoData.LastOrDefault()?.TimeNextWave == 0),
                 $"{owner} has a stage whose last wave brings on another."
@@ -102,7 +102,7 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
             RequireBoss(stages, owner);
             Require(Config.GetMapTravelConfigItem(chapter).ChapterIndex == chapter, $"{owner} has no travel row.");
             Require(Config.GetAfkRewardChapterConfigItem(chapter) is not null, $"{owner} has no idle income.");
-            Texts(owner, $"chapter_area_{chapter % Areas + 1}_{world.WorldIndex}");
+            Texts(owner, $"chapter_area_{chapter % AREAS + 1}_{world.WorldIndex}");
         }
         Unique(Config.GetChapterRewardCheckpoint().Select(row => row.CheckPointId), "checkpoint id");
         CheckAreas(areas);
@@ -149,10 +149,10 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
             "The last world must end with the tower."
         );
         Require(
-            tower.Length == TowerBlock * Config.GetTowerChallengeRewardCheckPointConfig().Items.Length,
+            tower.Length == TOWER_BLOCK * Config.GetTowerChallengeRewardCheckPointConfig().Items.Length,
             "The tower needs a chest for every ten levels."
         );
-        foreach (var level in tower.Where(row => (row.LevelIndex + 1) % TowerBlock == 0))
+        foreach (var level in tower.Where(row => (row.LevelIndex + 1) % TOWER_BLOCK == 0))
             RequireBoss(level.StagesInfoData, $"Tower level {level.LevelIndex}");
         Report.Count("tower levels", tower.Length);
 
@@ -172,7 +172,7 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
         foreach (var map in dive.Maps)
         {
             var owner = $"Dive map {map.Index}";
-            Require(map.StagesInfoData.Length >= DiveStages, $"{owner} needs {DiveStages} stages.");
+            Require(map.StagesInfoData.Length >= DIVE_STAGES, $"{owner} needs {DIVE_STAGES} stages.");
             RequireBoss(map.StagesInfoData, owner);
             Require(
                 Config.GetDungeonDiveMapBossBonusConfigItem(map.Index) is not null

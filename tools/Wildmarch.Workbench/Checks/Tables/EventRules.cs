@@ -5,11 +5,11 @@ namespace Wildmarch.Workbench.Checks;
 /// <summary>The boards and draws of the live events.</summary>
 internal sealed class EventRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
 {
-    private const int BingoLines = 12;
-    private const int WheelSlots = 8;
-    private const int DieFaces = 6;
-    private const int ModuleCells = 18;
-    private const int GrassRing = 8;
+    private const int BINGO_LINES = 12;
+    private const int WHEEL_SLOTS = 8;
+    private const int DIE_FACES = 6;
+    private const int MODULE_CELLS = 18;
+    private const int GRASS_RING = 8;
 
     public override void Check()
     {
@@ -20,19 +20,19 @@ internal sealed class EventRules(ConfigDataManager config, CheckReport report) :
         Require(
             bingo
                 is {
-                    SlotRewardsBingoRowData.Length: BingoLines,
+                    SlotRewardsBingoRowData.Length: BINGO_LINES,
                     SlotRewardsDrawData.Length: 2,
                     SlotRewardsBingoData.Length: 2
                 },
             "Bingo needs twelve lines, and a normal and a special entry in both reward tables."
         );
         Require(
-            Config.GetDiceEventConfig().SlotRewardsData.Length > DieFaces,
+            Config.GetDiceEventConfig().SlotRewardsData.Length > DIE_FACES,
             "The dice board must be longer than one roll."
         );
         var wheel = Config.GetAdventureEventConfig().AdventureRewardsData;
         Require(
-            wheel.Length == WheelSlots && wheel.Any(slot => slot.IsLimit),
+            wheel.Length == WHEEL_SLOTS && wheel.Any(slot => slot.IsLimit),
             "The adventure wheel needs eight prizes, one of them limited."
         );
         var reel = Config.GetSlotMachineEventConfig().SlotRewardsData;
@@ -45,11 +45,14 @@ internal sealed class EventRules(ConfigDataManager config, CheckReport report) :
         var mining = Config.GetMiningAreaEventConfig();
         Require(
             mining.ModulePoolConfigItems.All(pool =>
-                pool.ObjectPoolDatas.Sum(row => row.ObjectQuantity) <= ModuleCells
+                pool.ObjectPoolDatas.Sum(row => row.ObjectQuantity) <= MODULE_CELLS
             ),
             "A mining module holds 18 cells."
         );
-        Require(mining.CommonConfig.MaxChestRewardQuantity <= GrassRing, "A mining chest holds at most eight rewards.");
+        Require(
+            mining.CommonConfig.MaxChestRewardQuantity <= GRASS_RING,
+            "A mining chest holds at most eight rewards."
+        );
         Require(mining.ProgressRewardsData.Length >= 2, "The mine needs two depth rewards, whose step it repeats.");
         Rising(mining.ProgressRewardsData.Select(row => row.RowLevel), "mine's depth rewards");
 

@@ -3,9 +3,9 @@ namespace Wildmarch.Workbench.Checks;
 /// <summary>What the hero grows by: equipment, the skill tree, masteries and the collections.</summary>
 internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
 {
-    private const int FirstWeapon = 1110;
-    private const int FirstChestPiece = 1306;
-    private const int TreeSegment = 45;
+    private const int FIRST_WEAPON = 1110;
+    private const int FIRST_CHEST_PIECE = 1306;
+    private const int TREE_SEGMENT = 45;
 
     private static readonly int[] OpenGemstoneSlots = [1, 6, 11, 16];
 
@@ -62,8 +62,8 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
             );
         }
         Require(
-            Config.GetEquipmentConfigItem(FirstWeapon) is not null
-                && Config.GetEquipmentConfigItem(FirstChestPiece) is not null,
+            Config.GetEquipmentConfigItem(FIRST_WEAPON) is not null
+                && Config.GetEquipmentConfigItem(FIRST_CHEST_PIECE) is not null,
             "The first weapon and the first chest's piece must exist."
         );
         Require(
@@ -108,11 +108,11 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
     {
         var steps = Config.SkillTree_GetCardBuffItems();
         var rewards = Config.SkillTree_GetRewardsItems();
-        var milestones = Enumerable.Range(0, steps.Length).Select(i => i * TreeSegment).ToList();
+        var milestones = Enumerable.Range(0, steps.Length).Select(i => i * TREE_SEGMENT).ToList();
         Require(
             steps.Select(row => row.Level).SequenceEqual(milestones)
                 && rewards.Select(row => row.Level).SequenceEqual(milestones),
-            $"Both skill-tree lists need a milestone every {TreeSegment} levels, from 0."
+            $"Both skill-tree lists need a milestone every {TREE_SEGMENT} levels, from 0."
         );
         StatType[] trained = [StatType.HealthPoint, StatType.AttackDamage, StatType.FixedDamageReduction];
         Require(

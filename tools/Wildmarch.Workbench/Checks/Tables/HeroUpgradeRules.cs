@@ -6,12 +6,12 @@ namespace Wildmarch.Workbench.Checks;
 /// </summary>
 internal sealed class HeroUpgradeRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
 {
-    private const int FirstLevel = 2;
+    private const int FIRST_LEVEL = 2;
 
     public override void Check()
     {
         var rows = Config.GetResourceUpgradeHeroItems();
-        CountsFrom(FirstLevel, rows.Select(row => row.Level), "hero upgrade levels");
+        CountsFrom(FIRST_LEVEL, rows.Select(row => row.Level), "hero upgrade levels");
         Require(
             rows.Length > 0 && rows[^1].Level == Constant.GetMaxHeroLevel(),
             $"The hero upgrade rows must reach level {Constant.GetMaxHeroLevel()}."

@@ -5,8 +5,8 @@ namespace Wildmarch.Workbench.Checks;
 /// <summary>The tickets, rewards and card picks of the challenges, as their windows expect them.</summary>
 internal sealed class ModeRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
 {
-    private const string SealedBoss = "3012";
-    private const int SealTicketsAWeek = 14;
+    private const string SEALED_BOSS = "3012";
+    private const int SEAL_TICKETS_A_WEEK = 14;
 
     private static readonly Dictionary<ChallengeType, ResourceType> ChallengeTickets = new()
     {
@@ -62,13 +62,13 @@ internal sealed class ModeRules(ConfigDataManager config, CheckReport report) : 
         var seal = Config.GetSealBattleConfig();
         Require(
             Config.GetSealBattleMapConfigItem().StagesInfoData
-                is [{ WavesInfoData: [{ WaveSpawnedOpponentsData: [{ EntityId: SealedBoss }] }] }],
-            $"The seal battle is one wave of the boss {SealedBoss} alone."
+                is [{ WavesInfoData: [{ WaveSpawnedOpponentsData: [{ EntityId: SEALED_BOSS }] }] }],
+            $"The seal battle is one wave of the boss {SEALED_BOSS} alone."
         );
         CountsFrom(0, seal.Cards.Select(day => day.Index), "seal's days");
         Rising(seal.Rewards.Select(chest => chest.NumberRequire), "seal's weekly chests");
         Require(
-            seal.Rewards.All(chest => chest.NumberRequire <= SealTicketsAWeek),
+            seal.Rewards.All(chest => chest.NumberRequire <= SEAL_TICKETS_A_WEEK),
             "A weekly seal chest is out of reach."
         );
         Report.Count("days of the seal battle", seal.Cards.Length);

@@ -3,8 +3,8 @@ namespace Wildmarch.Workbench.Checks;
 /// <summary>The shop, chests, quest tracks and passes, and what the lessons assume of their prices.</summary>
 internal sealed class OfferRules(ConfigDataManager config, CheckReport report) : TableRules(config, report)
 {
-    private const int StartingEggs = 15;
-    private const int FirstPurchaseFactor = 2;
+    private const int STARTING_EGGS = 15;
+    private const int FIRST_PURCHASE_FACTOR = 2;
 
     private static readonly int[] Subscriptions = [75, 76, 201];
 
@@ -18,7 +18,7 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
 
         var hatches = Config.GetRequiredPetGachaItems();
         Require(
-            hatches is [{ IsAds: true }, { RequiredEgg: <= StartingEggs }, _, ..],
+            hatches is [{ IsAds: true }, { RequiredEgg: <= STARTING_EGGS }, _, ..],
             "Hatching needs a video option, then one that a new player can pay, then a third."
         );
         Require(Config.GetSlotUnlockInId() is [0, ..], "The first pet slot must be open from the start.");
@@ -44,7 +44,7 @@ internal sealed class OfferRules(ConfigDataManager config, CheckReport report) :
         Require(
             Config
                 .GetIAPShopConfigItemGem()
-                .All(pack => !pack.FirstPurchase || pack.ProfitFirstPurchase == FirstPurchaseFactor),
+                .All(pack => !pack.FirstPurchase || pack.ProfitFirstPurchase == FIRST_PURCHASE_FACTOR),
             "A first purchase pays exactly twice, and must say so."
         );
         Require(

@@ -6,10 +6,10 @@ namespace Wildmarch.Workbench.Checks;
 internal sealed class PackRules(ConfigDataManager config, CheckReport report, List<(string Name, object Table)> tables)
     : TableRules(config, report)
 {
-    private const int StarterPacks = 3;
-    private const int StarterDays = 3;
-    private const int CheckInSets = 3;
-    private const int CheckInDays = 7;
+    private const int STARTER_PACKS = 3;
+    private const int STARTER_DAYS = 3;
+    private const int CHECK_IN_SETS = 3;
+    private const int CHECK_IN_DAYS = 7;
 
     private static readonly int[] DefeatPacks = [85, 86, 87, 88, 89, 90];
 
@@ -35,8 +35,8 @@ internal sealed class PackRules(ConfigDataManager config, CheckReport report, Li
         );
         var starters = Config.GetStarterPackConfig();
         Require(
-            starters.PacksConfig.Length == StarterPacks
-                && starters.PacksConfig.All(pack => pack.RewardsConfig.Length == StarterDays)
+            starters.PacksConfig.Length == STARTER_PACKS
+                && starters.PacksConfig.All(pack => pack.RewardsConfig.Length == STARTER_DAYS)
                 && starters
                     .PacksConfig.Select(pack => pack.PackId)
                     .SequenceEqual(starters.IapConfig.Select(pack => pack.UniquePackId)),
@@ -69,13 +69,13 @@ internal sealed class PackRules(ConfigDataManager config, CheckReport report, Li
     private void CheckCheckIn()
     {
         var sets = Config.GetDailyCheckInConfig().Items;
-        Require(sets.Length == CheckInSets, $"The check-in needs {CheckInSets} sets.");
+        Require(sets.Length == CHECK_IN_SETS, $"The check-in needs {CHECK_IN_SETS} sets.");
         Report.Count("check-in sets", sets.Length);
         foreach (var set in sets)
         {
             CountsFrom(1, set.Days.Select(day => day.DayId), $"days of the check-in set {set.GroupId}");
             Require(
-                set.Days.Length == CheckInDays
+                set.Days.Length == CHECK_IN_DAYS
                     && set.Days[^1].FreeResourceData
                         is [{ ResourceType: ResourceType.Hero or ResourceType.HeroFragment }, ..],
                 $"The check-in set {set.GroupId} must end its week with a hero."

@@ -10,7 +10,7 @@ internal sealed class ReferenceRules(
 ) : TableRules(config, report)
 {
     /// <summary>Balances are keyed type x 100 + id.</summary>
-    private const int BalanceIds = 100;
+    private const int BALANCE_IDS = 100;
 
     private readonly List<IAPConfigItemBase> _packs = [];
     private readonly HashSet<(ResourceType, int)> _explained = [];
@@ -135,7 +135,7 @@ internal sealed class ReferenceRules(
             ResourceType.ChestInventory => id < Config.GetChestInventoryConfig().Items.Length,
             ResourceType.ChestBrandInventory => id < Config.GetChestBrandInventoryConfig().Items.Length,
             ResourceType.PlantHarvestCrops => Config.GetPlantHarvestCropsConfigItem(id) is not null,
-            _ => id is >= 0 and < BalanceIds,
+            _ => id is >= 0 and < BALANCE_IDS,
         };
     }
 }

@@ -7,7 +7,7 @@ internal sealed class SkillRules(ConfigDataManager config, CheckReport report, L
     : TableRules(config, report)
 {
     /// <summary>The row that procs, crits and rage fire.</summary>
-    private const int ProcRow = 1;
+    private const int PROC_ROW = 1;
 
     /// <summary>Talents that work on one signature move.</summary>
     private static readonly Dictionary<SkillType, SkillType> Needs = new()
@@ -34,7 +34,7 @@ internal sealed class SkillRules(ConfigDataManager config, CheckReport report, L
                 type is Vulnerability or (>= Dagger and <= LightningBoltReal)
             )
         )
-            Require(Config.Skill(special, ProcRow) is not null, $"The special {special} needs row {ProcRow}.");
+            Require(Config.Skill(special, PROC_ROW) is not null, $"The special {special} needs row {PROC_ROW}.");
         CheckOwners();
     }
 

@@ -3,10 +3,10 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>Every projectile at rest, the impacts of basic attacks, and a zone of each kind.</summary>
 public sealed class AttackGallery : IGallery
 {
-    private const float ImpactSeconds = 0.08f;
-    private const float BoxSeconds = 0.3f;
-    private const float Forever = 0;
-    private const DamageSource Source = DamageSource.FromSkill;
+    private const float IMPACT_SECONDS = 0.08f;
+    private const float BOX_SECONDS = 0.3f;
+    private const float FOREVER = 0;
+    private const DamageSource SOURCE = DamageSource.FromSkill;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -16,8 +16,8 @@ public sealed class AttackGallery : IGallery
                 Projectiles(address => IsVariant(address) && address.StartsWith("equipment", StringComparison.Ordinal)),
                 columns: 6
             ),
-            .. WorldSheets.Of("attack-impacts", Catalogue.Addresses.Where(IsImpact), columns: 6, ImpactSeconds),
-            .. WorldSheets.Of("blades-and-boxes", BladesAndBoxes, columns: 2, BoxSeconds),
+            .. WorldSheets.Of("attack-impacts", Catalogue.Addresses.Where(IsImpact), columns: 6, IMPACT_SECONDS),
+            .. WorldSheets.Of("blades-and-boxes", BladesAndBoxes, columns: 2, BOX_SECONDS),
             new("shots-in-battle", ShowShots) { SettleSeconds = 0.12f },
             new("zones", ShowZones) { Width = 1080 },
         ];
@@ -26,14 +26,14 @@ public sealed class AttackGallery : IGallery
         [
             ("spinning sword", () => Catalogue.Create("2013" + RangedSpawnImpactAttackStrategy.SPIN_SWORD_SUFFIX)),
             (DamageBoxTemplates.PLAIN, () => Catalogue.Create(DamageBoxTemplates.PLAIN)),
-            ("warning", () => Eruption(durationWarning: 1.2f * BoxSeconds)),
-            (DamageBoxTemplates.ANIMATED, () => Eruption(durationWarning: BoxSeconds / 2)),
+            ("warning", () => Eruption(durationWarning: 1.2f * BOX_SECONDS)),
+            (DamageBoxTemplates.ANIMATED, () => Eruption(durationWarning: BOX_SECONDS / 2)),
         ];
 
     private static Node Eruption(float durationWarning)
     {
         var box = PoolManager.Instance.Get<SpriteAnimatorDamageBox>(DamageBoxTemplates.ANIMATED);
-        box.Init(new EnemyEntity(), Source, false, 1, null, null, durationWarning);
+        box.Init(new EnemyEntity(), SOURCE, false, 1, null, null, durationWarning);
         return box;
     }
 
@@ -62,13 +62,13 @@ public sealed class AttackGallery : IGallery
 
     private static CharacterEntity StandingEnemy()
     {
-        const string Id = "2013";
+        const string ID = "2013";
         var stats = new CharacterStats();
         stats.UpdateNewStatsValue(StatType.HealthPoint, 1);
-        var data = new EnemyModelData { CharacterId = Id, CharacterLevelModel = new CharacterLevelModel(1, stats) };
+        var data = new EnemyModelData { CharacterId = ID, CharacterLevelModel = new CharacterLevelModel(1, stats) };
         Stage.Scene.Container.Bind(Stage.Scene.Add(new EntitiesManager()));
-        var enemy = PoolManager.Instance.Get<EnemyEntity>(Id, isActive: false);
-        enemy.Build(new EnemyModel(0, Id, EntityTeam.TeamB, data), Vector2.Zero);
+        var enemy = PoolManager.Instance.Get<EnemyEntity>(ID, isActive: false);
+        enemy.Build(new EnemyModel(0, ID, EntityTeam.TeamB, data), Vector2.Zero);
         enemy.SetActive(true);
         return enemy;
     }
@@ -83,44 +83,44 @@ public sealed class AttackGallery : IGallery
 
         Show(
             new DamageZoneAffect(FxElement.Nature) { Bullet = new("spinefruit", FxElement.Nature) },
-            new DamageZoneAffectModel(Source, default, Spot(-1, 0), 1, Forever, 1, 0)
+            new DamageZoneAffectModel(SOURCE, default, Spot(-1, 0), 1, FOREVER, 1, 0)
         );
         Show(
             new PoisonZoneAffect(FxElement.Poison) { Bullet = new("spore", FxElement.Poison) },
-            new PoisonZoneAffectModel(Source, default, Spot(1, 0), 1, Forever, poison, 1, 0)
+            new PoisonZoneAffectModel(SOURCE, default, Spot(1, 0), 1, FOREVER, poison, 1, 0)
         );
         Show(
             new PoisonMistZoneAffect(FxElement.Poison) { Effect = Fx.Looping(Fx.Mist(FxElement.Poison)) },
-            new PoisonMistZoneAffectModel(Source, Spot(-1, 1), 1, Forever, 0, 0, poison, poison, 1)
+            new PoisonMistZoneAffectModel(SOURCE, Spot(-1, 1), 1, FOREVER, 0, 0, poison, poison, 1)
         );
         Show(
             PoolManager.Instance.Get<SkyCollapseZoneAffect>(StockZones.SKY_COLLAPSE),
-            new SkyCollapseZoneAffectModel(Source, Spot(1, 1), 1, Forever, 1, 1)
+            new SkyCollapseZoneAffectModel(SOURCE, Spot(1, 1), 1, FOREVER, 1, 1)
         );
         Show(
             PoolManager.Instance.Get<SlowZoneAffect>(StockZones.SLOW),
-            new SlowZoneAffectModel(Source, default, Spot(-1, 2), 1, 0.5f, Forever, 1, 0)
+            new SlowZoneAffectModel(SOURCE, default, Spot(-1, 2), 1, 0.5f, FOREVER, 1, 0)
         );
         Show(
             new SlowEclipseZoneAffect(FxElement.Lightning),
-            new SlowEclipseZoneAffectModel(default, Spot(1, 2), 10, 4, 1, 0.5f, 1, Forever)
+            new SlowEclipseZoneAffectModel(default, Spot(1, 2), 10, 4, 1, 0.5f, 1, FOREVER)
         );
         Show(
             new FireZoneAffect(FxElement.Fire),
-            new FireZoneAffectModel(FromLeft(3), Vector2.UnitX, 9, 3, 1, 1, null, Forever)
+            new FireZoneAffectModel(FromLeft(3), Vector2.UnitX, 9, 3, 1, 1, null, FOREVER)
         );
         Show(
             PoolManager.Instance.Get<LazeZoneAffect>(StockZones.LAZE),
-            new LazeZoneAffectModel(Spot(0, 3) + Vector2.UnitX, Vector2.UnitX, 9, 1, 1, null, Forever)
+            new LazeZoneAffectModel(Spot(0, 3) + Vector2.UnitX, Vector2.UnitX, 9, 1, 1, null, FOREVER)
         );
         Show(
             PoolManager.Instance.Get<SlowWidthZoneAffect>(StockZones.SLOW_WIDTH),
-            new SlowWidthZoneAffectModel(default, Spot(0, 4), 1, 0.5f, 1, Forever)
+            new SlowWidthZoneAffectModel(default, Spot(0, 4), 1, 0.5f, 1, FOREVER)
         );
         sender.Position = Spot(0, 5);
         Stage
             .Scene.Add(new BuffBasicDamageReductionZoneAffect(FxElement.Guard))
-            .InitAreaAffect(sender, new(0.2f, 1, Forever), sender);
+            .InitAreaAffect(sender, new(0.2f, 1, FOREVER), sender);
 
         void Show<TModel>(AreaAffect<TModel> zone, TModel model)
             where TModel : AreaAffectModel

@@ -5,15 +5,15 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>The campaign's screen at the moments of a battle, and the windows that open over it.</summary>
 public sealed class BattleScreenGallery : IGallery
 {
-    private const int LateChapter = 12;
-    private const float BossCloseUp = 13;
+    private const int LATE_CHAPTER = 12;
+    private const float BOSS_CLOSE_UP = 13;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
             Moment("wave", game => game.FightUntil(() => Deck.CardActives.Count >= 3 && IsTradingBlows), settle: 0.05f),
             Moment(
                 "boss",
-                game => game.FightUntil(() => Camera.Main.HalfHeight < BossCloseUp && Time.Scale > 0),
+                game => game.FightUntil(() => Camera.Main.HalfHeight < BOSS_CLOSE_UP && Time.Scale > 0),
                 settle: 0.05f
             ),
             Moment("boss-bar", game => game.FightUntil(() => game.Shows("x2") && IsTradingBlows), settle: 0.05f),
@@ -77,7 +77,9 @@ public sealed class BattleScreenGallery : IGallery
             $"battle-screen-{name}",
             game =>
             {
-                (isLate ? game.BootLateGame() : game.Boot()).SkipBattleLessons().StartChapter(isLate ? LateChapter : 0);
+                (isLate ? game.BootLateGame() : game.Boot())
+                    .SkipBattleLessons()
+                    .StartChapter(isLate ? LATE_CHAPTER : 0);
                 game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.CurrentAttackedTarget is not null);
                 reach(game);
             }

@@ -5,8 +5,8 @@ namespace Wildmarch.Workbench.Gallery.Battle;
 /// <summary>Moments of real campaign battles.</summary>
 public sealed class CampaignGallery : IGallery
 {
-    private const int BigBossChapter = 9;
-    private const float CloseQuarters = 9;
+    private const int BIG_BOSS_CHAPTER = 9;
+    private const float CLOSE_QUARTERS = 9;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -23,25 +23,25 @@ public sealed class CampaignGallery : IGallery
             new("campaign-fast-march", FastMarch) { SettleSeconds = 0.45f },
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
             new("campaign-boss-fight", game => CloseIn(MeetBoss(game, 0))) { SettleSeconds = 2 },
-            new("campaign-big-boss-entrance", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 2.4f },
-            new("campaign-big-boss-fight", game => MeetBoss(game, BigBossChapter)) { SettleSeconds = 4.4f },
+            new("campaign-big-boss-entrance", game => MeetBoss(game, BIG_BOSS_CHAPTER)) { SettleSeconds = 2.4f },
+            new("campaign-big-boss-fight", game => MeetBoss(game, BIG_BOSS_CHAPTER)) { SettleSeconds = 4.4f },
         ];
 
     private static void CloseIn(HeadlessGame game) =>
-        game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.IsTargetInRange(CloseQuarters) == true, 30);
+        game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.IsTargetInRange(CLOSE_QUARTERS) == true, 30);
 
     /// <summary>The last chapter with the player that the tables intend, at a moment when numbers crowd the field.</summary>
     private static void Busiest(HeadlessGame game)
     {
-        const int LastChapter = 59;
+        const int LAST_CHAPTER = 59;
 
-        const int Crowd = 12;
+        const int CROWD = 12;
         game.Boot().SkipBattleLessons();
-        IntendedPlayer.Fill(LastChapter);
-        game.StartChapter(LastChapter);
+        IntendedPlayer.Fill(LAST_CHAPTER);
+        game.StartChapter(LAST_CHAPTER);
         // Not while a wave's announcement slides across.
         game.FightUntil(
-            () => GameplayVisualController.Instance.DamageVisuals.Count >= Crowd && !game.Shows("BattleAnnouncement"),
+            () => GameplayVisualController.Instance.DamageVisuals.Count >= CROWD && !game.Shows("BattleAnnouncement"),
             240
         );
     }

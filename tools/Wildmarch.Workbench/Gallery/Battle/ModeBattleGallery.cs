@@ -3,11 +3,11 @@ namespace Wildmarch.Workbench.Gallery.Battle;
 /// <summary>A moment of each mode's battle, and how it ends.</summary>
 public sealed class ModeBattleGallery : IGallery
 {
-    private const int RatingWon = 140;
-    private const int HardFloor = 96;
-    private const int HardLevel = 29;
-    private const float FightSeconds = 2;
-    private const float ResultSeconds = 2.5f;
+    private const int RATING_WON = 140;
+    private const int HARD_FLOOR = 96;
+    private const int HARD_LEVEL = 29;
+    private const float FIGHT_SECONDS = 2;
+    private const float RESULT_SECONDS = 2.5f;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -31,7 +31,7 @@ public sealed class ModeBattleGallery : IGallery
             Fight("seal", BattleType.SealBattle),
             Result("seal", BattleType.SealBattle, isWin: false),
             Fight("dive", BattleType.DungeonDive),
-            new("mode-result-dive", LeaveDiveOnSecondFloor) { SettleSeconds = ResultSeconds },
+            new("mode-result-dive", LeaveDiveOnSecondFloor) { SettleSeconds = RESULT_SECONDS },
             Fight("arena", BattleType.PvP) with
             {
                 SettleSeconds = 0.5f,
@@ -53,7 +53,7 @@ public sealed class ModeBattleGallery : IGallery
                     )
         )
         {
-            SettleSeconds = FightSeconds,
+            SettleSeconds = FIGHT_SECONDS,
         };
 
     private static GalleryEntry Result(string name, BattleType type, bool isWin) =>
@@ -70,7 +70,7 @@ public sealed class ModeBattleGallery : IGallery
             }
         )
         {
-            SettleSeconds = ResultSeconds,
+            SettleSeconds = RESULT_SECONDS,
         };
 
     private static void LeaveDiveOnSecondFloor(HeadlessGame game)
@@ -95,16 +95,16 @@ public sealed class ModeBattleGallery : IGallery
                     events.EventPvpArenaRemoteConfig.RemainTimeInSecond()
                 )
             );
-            events.PvpArenaRankingServer.UpdateMyPlayerElo(RatingWon);
+            events.PvpArenaRankingServer.UpdateMyPlayerElo(RATING_WON);
         }
 
         return game.StartMode(
             type,
             type switch
             {
-                BattleType.TowerChallenge => HardFloor,
+                BattleType.TowerChallenge => HARD_FLOOR,
                 BattleType.SealBattle => 0,
-                _ => HardLevel,
+                _ => HARD_LEVEL,
             }
         );
     }

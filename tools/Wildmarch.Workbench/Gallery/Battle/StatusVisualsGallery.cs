@@ -3,7 +3,7 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>The visuals of status effects, and a character's one-off effects, each on a figure.</summary>
 public sealed class StatusVisualsGallery : IGallery
 {
-    private const float Zoom = 28;
+    private const float ZOOM = 28;
 
     private static readonly Color Road = Color.Hex(0xead29b);
 
@@ -17,7 +17,7 @@ public sealed class StatusVisualsGallery : IGallery
 
     private static Widget OnFigure(string key)
     {
-        var view = new WorldView(Zoom) { Origin = new Vector2(0.5f, 0.82f) }.Background(Road);
+        var view = new WorldView(ZOOM) { Origin = new Vector2(0.5f, 0.82f) }.Background(Road);
         var actor = view.Add(new Node { SortsAsGroup = true });
         var figure = actor.Add(new FigureGraphics("1001"));
         figure.Body.Play(CharacterAnimationState.Idle);

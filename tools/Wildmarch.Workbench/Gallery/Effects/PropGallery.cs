@@ -3,7 +3,7 @@ namespace Wildmarch.Workbench.Gallery;
 public sealed class PropGallery : IGallery
 {
     // Props stand on their feet, so they are set on the floor of their cell and not in its middle.
-    private const float FloorDepth = 3.2f;
+    private const float FLOOR_DEPTH = 3.2f;
 
     public IEnumerable<GalleryEntry> Entries =>
         [.. WorldSheets.Of("props", Props(), columns: 3), .. Enum.GetValues<WeatherType>().Select(Weather)];
@@ -38,7 +38,7 @@ public sealed class PropGallery : IGallery
         () =>
         {
             var cell = new Node();
-            cell.Add(make()).Position = new(0f, -FloorDepth);
+            cell.Add(make()).Position = new(0f, -FLOOR_DEPTH);
             return cell;
         };
 

@@ -17,10 +17,10 @@ public sealed class FishingGallery : IGallery
             .. EventShots.InSeason("fishing-result", "event_fishing", (_, late) => Result(late)),
             .. EventShots.InSeason("fishing-codex", "event_fishing", (_, late) => Codex(late)),
             .. EventShots.InSeason("fishing-bait", "event_fishing", Bait),
-            .. Sheets.Of("fishing-rods", Enumerable.Range(0, RodSkins), skin => $"{skin}", Rod, 3, 2),
+            .. Sheets.Of("fishing-rods", Enumerable.Range(0, ROD_SKINS), skin => $"{skin}", Rod, 3, 2),
         ];
 
-    private const int RodSkins = 6;
+    private const int ROD_SKINS = 6;
 
     /// <summary>The rod in one of its skins, bent as a calm fish bends it.</summary>
     private static Widget Rod(int skin)

@@ -8,21 +8,21 @@ namespace Wildmarch.Workbench.Gallery.Events;
 /// </summary>
 public sealed class PlantHarvestGallery : IGallery
 {
-    private const string Calendar = "event_plant_harvest";
+    private const string CALENDAR = "event_plant_harvest";
 
     public IEnumerable<GalleryEntry> Entries =>
         [
-            .. EventShots.InSeason("plant-harvest", Calendar, (_, late) => Open(late)),
-            .. EventShots.InSeason("plant-harvest-seeds", Calendar, OpenPicker),
-            .. EventShots.InSeason("plant-harvest-speed-up", Calendar, OpenSpeedUp),
+            .. EventShots.InSeason("plant-harvest", CALENDAR, (_, late) => Open(late)),
+            .. EventShots.InSeason("plant-harvest-seeds", CALENDAR, OpenPicker),
+            .. EventShots.InSeason("plant-harvest-speed-up", CALENDAR, OpenSpeedUp),
             .. EventShots.InSeason(
                 "plant-harvest-quick-planting",
-                Calendar,
+                CALENDAR,
                 (game, late) => OpenQuickPlanting(game, late)
             ),
-            .. EventShots.InSeason("plant-harvest-store", Calendar, OpenStore),
-            .. EventShots.InSeason("plant-harvest-refresh", Calendar, OpenRefresh),
-            .. EventShots.InSeason("plant-harvest-sell", Calendar, OpenSell),
+            .. EventShots.InSeason("plant-harvest-store", CALENDAR, OpenStore),
+            .. EventShots.InSeason("plant-harvest-refresh", CALENDAR, OpenRefresh),
+            .. EventShots.InSeason("plant-harvest-sell", CALENDAR, OpenSell),
         ];
 
     private static LocalDataManager Local => DataManager.Local;

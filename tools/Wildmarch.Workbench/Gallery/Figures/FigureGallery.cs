@@ -3,8 +3,8 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>Every figure by family, their portraits, the weapons in hand, and film strips of each rig's clips.</summary>
 public sealed class FigureGallery : IGallery
 {
-    private const int StripFrames = 7;
-    private const string WeaponHolder = "1001";
+    private const int STRIP_FRAMES = 7;
+    private const string WEAPON_HOLDER = "1001";
 
     private static readonly string[] RigExamples = ["1002", "2022", "2001", "2012", "3007", "fishing_rod"];
 
@@ -37,7 +37,7 @@ public sealed class FigureGallery : IGallery
 
     private static Widget Armed(string weapon)
     {
-        var hero = new SkeletonWidget(WeaponHolder);
+        var hero = new SkeletonWidget(WEAPON_HOLDER);
         hero.Skeleton.SetAttachment(FigureClips.WeaponSlot, weapon);
         return hero;
     }
@@ -46,14 +46,16 @@ public sealed class FigureGallery : IGallery
     private static IEnumerable<GalleryEntry> FilmStrips(Figure figure) =>
         Sheets.Of(
             $"figures-rig-{figure.Rig.Name}",
-            figure.Rig.Clips.Values.SelectMany(clip => Enumerable.Range(0, StripFrames).Select(frame => (clip, frame))),
+            figure.Rig.Clips.Values.SelectMany(clip =>
+                Enumerable.Range(0, STRIP_FRAMES).Select(frame => (clip, frame))
+            ),
             shot => shot.frame == 0 ? shot.clip.Name : EventsAt(shot.clip, shot.frame),
             shot => Frozen(figure, shot.clip, TimeOf(shot.clip, shot.frame)),
-            StripFrames,
+            STRIP_FRAMES,
             rows: 8
         );
 
-    private static float TimeOf(Clip clip, int frame) => clip.Duration * frame / (StripFrames - 1);
+    private static float TimeOf(Clip clip, int frame) => clip.Duration * frame / (STRIP_FRAMES - 1);
 
     private static string EventsAt(Clip clip, int frame) =>
         string.Join(

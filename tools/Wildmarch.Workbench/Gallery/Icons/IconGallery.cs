@@ -5,9 +5,9 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>Every family of icons, drawn and composed, at about the size of a cell.</summary>
 public sealed class IconGallery : IGallery
 {
-    private const int Columns = 9;
-    private const int Rows = 14;
-    private const int LongestLabel = 20;
+    private const int COLUMNS = 9;
+    private const int ROWS = 14;
+    private const int LONGEST_LABEL = 20;
 
     private static readonly (string Name, string Atlas)[] Families =
     [
@@ -33,13 +33,13 @@ public sealed class IconGallery : IGallery
                 AddressesIn(family.Atlas),
                 LabelOf,
                 address => new Image(Sprites.Get(address)),
-                Columns,
-                Rows
+                COLUMNS,
+                ROWS
             )
         );
 
     private static string LabelOf(string address) =>
-        Path.GetFileName(address) is var name && name.Length > LongestLabel ? $"{name[..(LongestLabel - 1)]}…" : name;
+        Path.GetFileName(address) is var name && name.Length > LONGEST_LABEL ? $"{name[..(LONGEST_LABEL - 1)]}…" : name;
 
     private static IEnumerable<string> AddressesIn(string atlas) =>
         atlas == SPRITE_ICON_CHAPTER

@@ -3,13 +3,13 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>The cells, counters and info boxes that screens are built from.</summary>
 public sealed class CommonGallery : IGallery
 {
-    private const int CellsPerSheet = 48;
+    private const int CELLS_PER_SHEET = 48;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. Enum.GetValues<ResourceType>()
                 .Distinct()
-                .Chunk(CellsPerSheet)
+                .Chunk(CELLS_PER_SHEET)
                 .Select(
                     (types, page) =>
                         Sheet($"resources-{page + 1}", () => Resources(types)) with

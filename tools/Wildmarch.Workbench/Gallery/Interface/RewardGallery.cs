@@ -140,9 +140,9 @@ public sealed class RewardGallery : IGallery
 
     private static void ShowEnergyUsedUp()
     {
-        const int MoreThanAnyLimit = 20;
+        const int MORE_THAN_ANY_LIMIT = 20;
         DataManager.Local.ClaimEnergyFree();
-        for (var i = 0; i < MoreThanAnyLimit; i++)
+        for (var i = 0; i < MORE_THAN_ANY_LIMIT; i++)
         {
             DataManager.Local.AddCountAdsEnergyBuy();
             DataManager.Local.AddCountNormalEnergyBuy();

@@ -25,7 +25,7 @@ public sealed partial class SharedPiecesGallery : IGallery
     /// <summary>As the hero quests will use it: speed-up tickets, spent a few a day, each for some gems.</summary>
     private static Widget CountPicker()
     {
-        const string Ticket = "SpriteIconAtlas/HeroQuestSpeedUpTicket";
+        const string TICKET = "SpriteIconAtlas/HeroQuestSpeedUpTicket";
         var picker = new CountPicker()
             .SetRange(1, 12)
             .SetLimit(8, 10, LimitPeriod.Day)
@@ -35,7 +35,7 @@ public sealed partial class SharedPiecesGallery : IGallery
                 Kit.Window(
                     "quantity",
                     Kit.Card(
-                            Stack(new Rays(420), Cell(RarityType.Epic, Ticket, "12", 200).Centered()).Height(250),
+                            Stack(new Rays(420), Cell(RarityType.Epic, TICKET, "12", 200).Centered()).Height(250),
                             Kit.Body(LocalizationUtils.GetResourcesLocalized(ResourceType.HeroQuestSpeedUpTicket, 0))
                         )
                         .Clip(Theme.Radius),

@@ -5,9 +5,9 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>Toasts, popups, the tooltip and the loading screens.</summary>
 public sealed class ShellGallery : IGallery
 {
-    private const string BlankScene = "GalleryScene";
+    private const string BLANK_SCENE = "GalleryScene";
 
-    static ShellGallery() => Catalogue.Register(BlankScene, () => new Scene());
+    static ShellGallery() => Catalogue.Register(BLANK_SCENE, () => new Scene());
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -42,12 +42,12 @@ public sealed class ShellGallery : IGallery
             OverScenery("quit", () => SceneManager.ShowSceneExit(Tr("ask_quit_game"))),
             OverScenery("busy", () => SceneManager.ShowSceneDataLoading(black: true)),
             OverScenery("joystick", () => Stage.Scene.Add(new CanvasLayer().With(new CustomJoystick()))),
-            OverScenery("loading", () => SceneManager.LoadScene(BlankScene)) with
+            OverScenery("loading", () => SceneManager.LoadScene(BLANK_SCENE)) with
             {
                 SettleSeconds = 1.1f,
             },
             OverScenery("loading-panel", () => SceneManager.LoadFakeSceneAsync(null, 4000).Forget()),
-            OverScenery("prologue", () => SceneManager.ShowFirstSession(() => SceneManager.LoadScene(BlankScene))) with
+            OverScenery("prologue", () => SceneManager.ShowFirstSession(() => SceneManager.LoadScene(BLANK_SCENE))) with
             {
                 SettleSeconds = 4,
             },

@@ -5,8 +5,8 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>The skills of pets, turrets, glows, artifacts and champions in mid-cast. Those that do nothing have no picture.</summary>
 public sealed class CompanionSkillGallery : IGallery
 {
-    private const int PetIdOffset = 3000;
-    private const int FirstArtifactId = 2;
+    private const int PET_ID_OFFSET = 3000;
+    private const int FIRST_ARTIFACT_ID = 2;
 
     private static readonly (SkillType Type, float Seconds)[] Pets =
     [
@@ -75,7 +75,7 @@ public sealed class CompanionSkillGallery : IGallery
             .. Pets.Select(row =>
                 new SkillShot(row.Type, row.Seconds)
                 {
-                    Caster = hero => AddPet(hero, $"{(int)row.Type + PetIdOffset}"),
+                    Caster = hero => AddPet(hero, $"{(int)row.Type + PET_ID_OFFSET}"),
                 }.In("pet")
             ),
             .. Turrets.Select(shot => shot.In("turret")),
@@ -83,7 +83,7 @@ public sealed class CompanionSkillGallery : IGallery
             .. Artifacts.Select(row =>
                 new SkillShot(row.Type, row.Seconds)
                 {
-                    Caster = Hero(hero => hero.InitArtifact(FirstArtifactId + (row.Type - HolySword))),
+                    Caster = Hero(hero => hero.InitArtifact(FIRST_ARTIFACT_ID + (row.Type - HolySword))),
                 }.In("artifact")
             ),
             .. Brands.Select(row =>

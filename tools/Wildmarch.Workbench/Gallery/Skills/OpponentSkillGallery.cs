@@ -5,7 +5,7 @@ namespace Wildmarch.Workbench.Gallery;
 /// <summary>The skills of enemies and bosses at work.</summary>
 public sealed class OpponentSkillGallery : IGallery
 {
-    private const float HeavyWound = 0.6f;
+    private const float HEAVY_WOUND = 0.6f;
 
     private static readonly SkillShot[] Shots =
     [
@@ -131,7 +131,7 @@ public sealed class OpponentSkillGallery : IGallery
         skill.Caster.Model.BuffRage(CharacterModel.MaxRage);
     }
 
-    private static void Wound(SkillStrategy skill) => skill.Caster.Model.DeductHp(HeavyWound, DamageSource.FromSkill);
+    private static void Wound(SkillStrategy skill) => skill.Caster.Model.DeductHp(HEAVY_WOUND, DamageSource.FromSkill);
 
     private static void SecondBlow(SkillStrategy skill)
     {
@@ -141,7 +141,7 @@ public sealed class OpponentSkillGallery : IGallery
 
     private static void HealAnother(SkillStrategy skill)
     {
-        HeadlessGame.Entities.EnemyEntities[0].Model.DeductHp(HeavyWound, DamageSource.FromSkill);
+        HeadlessGame.Entities.EnemyEntities[0].Model.DeductHp(HEAVY_WOUND, DamageSource.FromSkill);
         GameLoop.RunFor(1);
         skill.Caster.RunSkillAsync(skill).Forget();
     }

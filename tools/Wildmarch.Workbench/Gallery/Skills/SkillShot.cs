@@ -4,8 +4,8 @@ namespace Wildmarch.Workbench.Gallery;
 /// <param name="Seconds">From the start of the cast to the picture.</param>
 public sealed record SkillShot(SkillType Type, float Seconds)
 {
-    private const float ViewHalfHeight = 22;
-    private const float EnemyHealth = 100_000;
+    private const float VIEW_HALF_HEIGHT = 22;
+    private const float ENEMY_HEALTH = 100_000;
 
     private static readonly Vector2 HeroPlace = new(-5, -1);
     private static readonly (string Id, Vector2 Place)[] Enemies =
@@ -31,7 +31,7 @@ public sealed record SkillShot(SkillType Type, float Seconds)
     /// <summary>Puts an opponent on the field, who stands where it is put.</summary>
     public static EnemyEntity AddEnemy(string id, Vector2 place, bool isBoss = false)
     {
-        var data = new EnemyModelData { CharacterId = id, CharacterLevelModel = Level(EnemyHealth) };
+        var data = new EnemyModelData { CharacterId = id, CharacterLevelModel = Level(ENEMY_HEALTH) };
         var (entities, spawn) = (HeadlessGame.Entities, new EnemySpawn(id, 1, place));
         var enemy = isBoss
             ? entities.CreateBossWithModelData(spawn, data)
@@ -58,7 +58,7 @@ public sealed record SkillShot(SkillType Type, float Seconds)
     private void Show(HeadlessGame game)
     {
         game.Boot(startClock: false);
-        (Camera.Main.HalfHeight, Camera.Main.Position) = (ViewHalfHeight, new Vector2(0, 4));
+        (Camera.Main.HalfHeight, Camera.Main.Position) = (VIEW_HALF_HEIGHT, new Vector2(0, 4));
         Stage.Scene.Add(new Scenery(1));
         var entities = Stage.Scene.Container.Bind(Stage.Scene.Add(new EntitiesManager()));
         var hero = entities.CreateHeroWithModelData(

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Attacks;
 // What a template chooses. No flight changes any of it.
 public partial class Projectile
 {
-    private const float TrailSeconds = 0.12f;
+    private const float TRAIL_SECONDS = 0.12f;
 
     public ProjectileLook? Look
     {
@@ -14,7 +14,7 @@ public partial class Projectile
             if (value is null)
                 return;
             if (value.TrailWidth > 0)
-                Add(Fx.Trail(value.Element, value.TrailWidth * value.Size)).Lifetime = TrailSeconds;
+                Add(Fx.Trail(value.Element, value.TrailWidth * value.Size)).Lifetime = TRAIL_SECONDS;
             Body.Add(value.CreateBody());
         }
     }
@@ -51,7 +51,7 @@ public partial class Projectile
     public float AoeImpactScale { get; init; } = 1;
 
     /// <summary>Real seconds between its end and its return to the pool, in which its trail runs out.</summary>
-    public float DelayDestroyDuration { get; init; } = TrailSeconds;
+    public float DelayDestroyDuration { get; init; } = TRAIL_SECONDS;
 
     /// <summary>Tints its damage numbers and impacts.</summary>
     public Color? ProjectileColor { get; init; }

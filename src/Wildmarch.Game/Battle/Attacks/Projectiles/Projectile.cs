@@ -8,7 +8,7 @@ namespace Wildmarch.Battle.Attacks;
 public partial class Projectile : Disposable, IProjectile
 {
     public const string SHIELD_TAG = "Shield";
-    private const float DefaultRadius = 0.6f;
+    private const float DEFAULT_RADIUS = 0.6f;
 
     private readonly CircleCollider _trigger;
     private Entity? _target;
@@ -19,7 +19,7 @@ public partial class Projectile : Disposable, IProjectile
     public Projectile()
     {
         Body = Add(new Node("body"));
-        _trigger = Add(new CircleCollider(DefaultRadius) { Active = false });
+        _trigger = Add(new CircleCollider(DEFAULT_RADIUS) { Active = false });
         _trigger.Entered += OnTriggerEntered;
     }
 

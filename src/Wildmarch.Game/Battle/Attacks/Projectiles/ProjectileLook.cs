@@ -23,7 +23,7 @@ public sealed record ProjectileLook(string? Art, FxElement Element, float Size =
 
     private sealed class Body : Node
     {
-        private const float TwinOffset = 0.45f;
+        private const float TWIN_OFFSET = 0.45f;
 
         private readonly ProjectileLook _look;
         private readonly List<Node> _pictures = [];
@@ -36,7 +36,7 @@ public sealed record ProjectileLook(string? Art, FxElement Element, float Size =
             if (look.Art is not { } art)
                 return;
 
-            float[] offsets = look.IsTwin ? [TwinOffset, -TwinOffset] : [0];
+            float[] offsets = look.IsTwin ? [TWIN_OFFSET, -TWIN_OFFSET] : [0];
             foreach (var offset in offsets)
             {
                 var picture = new SpriteVisual(art.Contains('/') ? art : $"projectiles/{art}")

@@ -3,9 +3,9 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>The sequence that melee and ranged attacks share: the basic blows, then those of a multi-attack.</summary>
 public abstract class ComboAttackStrategy : AttackStrategy
 {
-    private const float MultiAttackFactor = 0.5f;
-    private const float SpeedBonusBeforeMultiAttack = 0.5f;
-    private const float MultiAttackSpeedBonus = 1;
+    private const float MULTI_ATTACK_FACTOR = 0.5f;
+    private const float SPEED_BONUS_BEFORE_MULTI_ATTACK = 0.5f;
+    private const float MULTI_ATTACK_SPEED_BONUS = 1;
 
     protected override async Task TriggerAttackAsync(CancellationToken token)
     {
@@ -34,7 +34,7 @@ public abstract class ComboAttackStrategy : AttackStrategy
                 Index = i,
                 BonusDamage = basic.BonusDamage + consecutive * i,
                 CancelAtTrigger = i + 1 < count || combos > 0,
-                SpeedBonus = combos > 0 ? SpeedBonusBeforeMultiAttack : 0,
+                SpeedBonus = combos > 0 ? SPEED_BONUS_BEFORE_MULTI_ATTACK : 0,
             };
             await DoAttackAsync(blow);
         }
@@ -101,7 +101,7 @@ public abstract class ComboAttackStrategy : AttackStrategy
     private async Task MultiAttackAsync(Blow basic, int combos)
     {
         Owner.ShowBonusText("multi_attack");
-        var bonusDamage = basic.BonusDamage - 1 + Stat(StatType.MultiAttackBase) + MultiAttackFactor;
+        var bonusDamage = basic.BonusDamage - 1 + Stat(StatType.MultiAttackBase) + MULTI_ATTACK_FACTOR;
         for (var i = 0; i < combos; i++)
         {
             Owner.OnMultiAttacked();
@@ -111,7 +111,7 @@ public abstract class ComboAttackStrategy : AttackStrategy
                 Index = i,
                 BonusDamage = bonusDamage,
                 CancelAtTrigger = i + 1 < combos,
-                SpeedBonus = MultiAttackSpeedBonus,
+                SpeedBonus = MULTI_ATTACK_SPEED_BONUS,
             };
             await DoMultiAttackAsync(blow);
         }

@@ -5,8 +5,8 @@ public class MeleeAttackStrategy : ComboAttackStrategy
 {
     public const string IMPACT_VFX = "melee_impact_vfx";
     public const string SPLASH_VFX_POINT = "splash_spawn_point";
-    private const float SideSwingInterval = 0.15f;
-    private const float RangeAgainstObjects = 1;
+    private const float SIDE_SWING_INTERVAL = 0.15f;
+    private const float RANGE_AGAINST_OBJECTS = 1;
 
     private Task _heroSwing = Task.CompletedTask;
     private Dictionary<string, string?> _ownEffects = [];
@@ -62,7 +62,7 @@ public class MeleeAttackStrategy : ComboAttackStrategy
     /// <summary>Only the horizontal gap between the two bodies counts.</summary>
     protected virtual bool IsInReach(Entity victim) =>
         Math.Abs(Owner.Position.X - victim.Position.X)
-        <= (victim.IsObject ? RangeAgainstObjects : Stat(StatType.AttackRange))
+        <= (victim.IsObject ? RANGE_AGAINST_OBJECTS : Stat(StatType.AttackRange))
             + victim.ModelEntity.BodyBoundRadius
             + Owner.Model.BodyBoundRadius;
 
@@ -104,7 +104,7 @@ public class MeleeAttackStrategy : ComboAttackStrategy
 
     private async Task SideSwingAsync(Blow blow)
     {
-        await Wait.Seconds(SideSwingInterval * (blow.Index + 1), blow.Token);
+        await Wait.Seconds(SIDE_SWING_INTERVAL * (blow.Index + 1), blow.Token);
         var swing = new CharacterWeaponPlayedData(
             AnimationType,
             NormalAttackAnimationSpeedMultiplier,

@@ -19,12 +19,12 @@ internal sealed class MeleeAttacks : AttackFamily
 /// <summary>Lands one hit, on the near edge of its target, provided that anybody at the spot can be hurt.</summary>
 public sealed class MeleeAOEAttackStrategy : MeleeAttackStrategy
 {
-    private const float Radius = 1.5f;
+    private const float RADIUS = 1.5f;
 
     protected override bool IsInReach(Entity victim) =>
         base.IsInReach(victim)
         && ColliderExtensions
-            .EntitiesInCircle(victim.Position, Radius)
+            .EntitiesInCircle(victim.Position, RADIUS)
             .Exists(near => near.CanGetAffected(Owner, DamageSource));
 
     protected override Vector2 ImpactPoint(Entity target) =>

@@ -16,10 +16,10 @@ public enum BonusTargeting
 public class RangedAttackStrategy : ComboAttackStrategy
 {
     public const string SPAWN_POINT = "projectile_spawn_point";
-    private const int ExtraSpawnPoints = 4;
-    private const float MoveRangeShare = 1.5f;
-    private const float FanDegrees = 6;
-    private const float DoubleShotFactor = 2;
+    private const int EXTRA_SPAWN_POINTS = 4;
+    private const float MOVE_RANGE_SHARE = 1.5f;
+    private const float FAN_DEGREES = 6;
+    private const float DOUBLE_SHOT_FACTOR = 2;
 
     private List<Node> _spawnPoints = [];
 
@@ -48,7 +48,7 @@ public class RangedAttackStrategy : ComboAttackStrategy
     {
         base.Init(owner);
         var names = Enumerable
-            .Range(1, ExtraSpawnPoints)
+            .Range(1, EXTRA_SPAWN_POINTS)
             .Select(number => $"{SPAWN_POINT}_{number}")
             .Prepend(SPAWN_POINT);
         UpdateAttackPoint([.. names.Select(owner.Find).OfType<Node>()]);
@@ -62,7 +62,7 @@ public class RangedAttackStrategy : ComboAttackStrategy
 
     public override Task TriggerAttackSkipAsync(Action? onCompletedExecute, CancellationToken token)
     {
-        var factor = Roll(StatType.DoubleShotChance) ? DoubleShotFactor : 1;
+        var factor = Roll(StatType.DoubleShotChance) ? DOUBLE_SHOT_FACTOR : 1;
         var (count, extra) = (Owner.GetAttackCount(), Math.Max(0, (int)Stat(StatType.BonusProjectile)));
         for (var i = 0; i < count + extra; i++)
         {
@@ -121,7 +121,7 @@ public class RangedAttackStrategy : ComboAttackStrategy
                 BonusTargeting == BonusTargeting.Nobody ? null
                 : i < others.Count ? others[^(i + 1)].Interactable
                 : blow.Target;
-            var degrees = FanDegrees * (i / 2 + 1) * (i % 2 == 0 ? -1 : 1);
+            var degrees = FAN_DEGREES * (i / 2 + 1) * (i % 2 == 0 ? -1 : 1);
             Fire(
                 blow with
                 {
@@ -174,8 +174,8 @@ public class RangedAttackStrategy : ComboAttackStrategy
 
     protected ProjectileLaunch LaunchOf(Blow blow, Entity? target) =>
         new(
-            Stat(StatType.AttackRange) * MoveRangeShare,
-            blow.BonusDamage * (blow.IsDouble ? DoubleShotFactor : 1),
+            Stat(StatType.AttackRange) * MOVE_RANGE_SHARE,
+            blow.BonusDamage * (blow.IsDouble ? DOUBLE_SHOT_FACTOR : 1),
             blow.Source,
             blow.Direction,
             target

@@ -2,9 +2,9 @@ namespace Wildmarch.Battle.Attacks;
 
 internal sealed class RangedAttacks : AttackFamily
 {
-    private const int FirstWeapon = 1101;
-    private const float BurnShare = 0.3f;
-    private const float BurnSeconds = 10;
+    private const int FIRST_WEAPON = 1101;
+    private const float BURN_SHARE = 0.3f;
+    private const float BURN_SECONDS = 10;
 
     public RangedAttacks()
     {
@@ -18,13 +18,13 @@ internal sealed class RangedAttacks : AttackFamily
             {
                 StatusEffectModels =
                 [
-                    new BurnAttackStatusEffectModel(BurnShare, BurnSeconds, 1, StatSourceType.StatusEffect, ""),
+                    new BurnAttackStatusEffectModel(BURN_SHARE, BURN_SECONDS, 1, StatSourceType.StatusEffect, ""),
                 ],
             };
 
         for (var type = AttackType.RangedAttack1101; type <= AttackType.RangedAttack1120; type++)
         {
-            var id = FirstWeapon + (type - AttackType.RangedAttack1101);
+            var id = FIRST_WEAPON + (type - AttackType.RangedAttack1101);
             this[type] = () => new RangedAttackStrategy { EquipmentId = id, BonusTargeting = TargetingOf(id) };
         }
     }
@@ -69,7 +69,7 @@ public sealed class RangedFocusAttackStrategy : RangedAttackStrategy
 public sealed class RangedSpawnImpactAttackStrategy : RangedAttackStrategy
 {
     public const string SPIN_SWORD_SUFFIX = "_spinsword";
-    private const float DistanceToTarget = 2;
+    private const float DISTANCE_TO_TARGET = 2;
 
     protected override string GetProjectileId(bool isDouble) => Owner.Model.EntityVisualId + SPIN_SWORD_SUFFIX;
 
@@ -85,7 +85,7 @@ public sealed class RangedSpawnImpactAttackStrategy : RangedAttackStrategy
 
         // The blade starts out pointing right, so from the left it cuts down through the target.
         var hilt =
-            target.CenterPosition - new Vector2(target.ModelEntity.ColliderBodyBoundRadius + DistanceToTarget, 0);
+            target.CenterPosition - new Vector2(target.ModelEntity.ColliderBodyBoundRadius + DISTANCE_TO_TARGET, 0);
         EntitiesManager
             .CreateProjectile<SpinSword>(GetProjectileId(blow.IsDouble), hilt, Owner)
             .Init(spinNumber: 1, spinSize: 0, LaunchOf(blow, target).DamageFactorValue);

@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Attacks;
 public sealed class RangedLazerProjectileAttackStrategy : RangedAttackStrategy
 {
     public const float RANGE_FIRE = 30;
-    private const float RealSecondsBeforeHit = 0.05f;
+    private const float REAL_SECONDS_BEFORE_HIT = 0.05f;
 
     public static string RayOf(string entityId) => $"{entityId}_lazer_vfx";
 
@@ -29,7 +29,7 @@ public sealed class RangedLazerProjectileAttackStrategy : RangedAttackStrategy
             return;
 
         (BattleEffects.Spawn(RayOf(Owner.Model.EntityId), origin) as LazeVFX)?.ShowLaze(origin, found.Point);
-        await Wait.RealSeconds(RealSecondsBeforeHit, blow.Token);
+        await Wait.RealSeconds(REAL_SECONDS_BEFORE_HIT, blow.Token);
         if (found.Collider.GetOwnEntity() is not { } victim || !victim.CanGetAffected(Owner, blow.Source))
             return;
         victim.GetHit(Owner.GetDamageInfo(blow.Source, 1, null, victim), Owner.DirectionTo(victim.Position));

@@ -5,8 +5,8 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>A sword that turns about its hilt a number of times, and hits whoever its blade sweeps into.</summary>
 public sealed class SpinSword : Disposable, IProjectile
 {
-    private const float FullTurn = 360;
-    private const float LastTurn = 225;
+    private const float FULL_TURN = 360;
+    private const float LAST_TURN = 225;
     private static readonly Vector2 BladeSize = new(4.5f, 1);
 
     [SuppressMessage("Reliability", "CA2213", Justification = "The creator is the character that swung the sword.")]
@@ -71,9 +71,9 @@ public sealed class SpinSword : Disposable, IProjectile
             return;
         }
 
-        var degrees = spinsLeft > 1 ? FullTurn : LastTurn;
+        var degrees = spinsLeft > 1 ? FULL_TURN : LAST_TURN;
         Tween
-            .To(0, -degrees, SpinDuration * degrees / FullTurn, angle => Rotation = angle)
+            .To(0, -degrees, SpinDuration * degrees / FULL_TURN, angle => Rotation = angle)
             .SetTarget(this)
             .SetEase(Ease.Linear)
             .SetDelay(delay)

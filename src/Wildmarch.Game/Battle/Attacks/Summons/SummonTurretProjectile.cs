@@ -5,9 +5,9 @@ public sealed class SummonTurretProjectile : Node
 {
     public const string ADDRESS = "summon_turret_vfx";
     public const string PROJECTILE_NAME = "summon_turret_projectile";
-    private const float ShotInterval = 0.1f;
-    private const float ShotDistance = 40;
-    private const float AppearSeconds = 0.2f;
+    private const float SHOT_INTERVAL = 0.1f;
+    private const float SHOT_DISTANCE = 40;
+    private const float APPEAR_SECONDS = 0.2f;
 
     private readonly BobbingFollower _follower = new(amplitude: 0.2f, smoothTime: 0.3f, maxSpeed: 15);
     private readonly SpriteVisual _body;
@@ -25,18 +25,18 @@ public sealed class SummonTurretProjectile : Node
         (_followed, _offset) = (creator.Model, Position - creator.Position);
         _follower.Move(this, WorldPosition, isInstant: true);
         (_body.FlipX, _body.Scale) = (!creator.Model.FaceRight, Vector2.Zero);
-        _ = _body.ScaleTo(1, AppearSeconds).SetEase(Ease.OutBack);
+        _ = _body.ScaleTo(1, APPEAR_SECONDS).SetEase(Ease.OutBack);
 
         for (var round = 0; round < projectileCount; round++)
         {
-            await Wait.Seconds(ShotInterval, token);
+            await Wait.Seconds(SHOT_INTERVAL, token);
             var entities = creator.EntitiesManager;
             if (entities.GetRandomClosestTarget(creator.Model, creator.Position, null, damageRange) is { } target)
                 entities
                     .CreateProjectile(PROJECTILE_NAME, Position, creator)
                     .Init(
                         new(
-                            ShotDistance,
+                            SHOT_DISTANCE,
                             damageByAttackPercent,
                             DamageSource.FromSkill,
                             target.MiddlePos - Position,

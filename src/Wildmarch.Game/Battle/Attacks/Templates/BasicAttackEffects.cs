@@ -5,7 +5,7 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>The marks of melee blows, lasers and taking aim. Each is drawn for a blow to the right.</summary>
 internal static class BasicAttackEffects
 {
-    private const float RaySeconds = 0.3f;
+    private const float RAY_SECONDS = 0.3f;
 
     // Those without a row land the plain impact.
     private static readonly (int Id, Func<ParticleSettings[]> Impact)[] Impacts =
@@ -55,7 +55,7 @@ internal static class BasicAttackEffects
     private static Node TakingAim() => Fx.Once(Fx.Gather(Blood, 0.7f));
 
     [Template("2029_lazer_vfx")]
-    private static Node WatcherRay() => new LazeVFX(Power, 0.7f) { Lifetime = RaySeconds };
+    private static Node WatcherRay() => new LazeVFX(Power, 0.7f) { Lifetime = RAY_SECONDS };
 
     [Template("2029_lazer_vfx_impact")]
     private static Node WatcherBurn() => Fx.Once(Fx.Hit(Power));

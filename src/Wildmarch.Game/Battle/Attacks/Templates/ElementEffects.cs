@@ -5,8 +5,8 @@ public sealed record ElementEffects(string Muzzle, string Impact, string Blast, 
 {
     /// <summary>The radius that an explosion fills at scale 1.</summary>
     public const float BlastRadius = 3;
-    private const float MuzzleSize = 0.45f;
-    private const float ImpactSize = 0.85f;
+    private const float MUZZLE_SIZE = 0.45f;
+    private const float IMPACT_SIZE = 0.85f;
 
     public static readonly IReadOnlyList<FxElement> Elements =
     [
@@ -57,8 +57,8 @@ public sealed record ElementEffects(string Muzzle, string Impact, string Blast, 
         foreach (var element in Elements)
         {
             var keys = Of(element);
-            Catalogue.Register(keys.Muzzle, () => Fx.Once(Fx.Hit(element, MuzzleSize).AsSpan(0, 2)));
-            Catalogue.Register(keys.Impact, () => Fx.Once(Fx.Hit(element, ImpactSize)));
+            Catalogue.Register(keys.Muzzle, () => Fx.Once(Fx.Hit(element, MUZZLE_SIZE).AsSpan(0, 2)));
+            Catalogue.Register(keys.Impact, () => Fx.Once(Fx.Hit(element, IMPACT_SIZE)));
             Catalogue.Register(keys.Blast, () => Fx.Once(Fx.Blast(element, BlastRadius)));
         }
     }

@@ -5,7 +5,7 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>A ready shot, <c>NAME_projectile</c>, for each flight path that no weapon or skill has a template of.</summary>
 internal static class StockShots
 {
-    private const float Tumble = -720;
+    private const float TUMBLE = -720;
 
     private static readonly Dictionary<string, Func<Projectile>> Shots = new()
     {
@@ -23,13 +23,13 @@ internal static class StockShots
         ["returning"] = () =>
             new ReturnedProjectile
             {
-                Look = new("leaf", Nature) { Spin = Tumble },
+                Look = new("leaf", Nature) { Spin = TUMBLE },
                 IsSingleTarget = false,
             },
         ["boomerang"] = () =>
             new BoomerangProjectile
             {
-                Look = new("axe", Blade) { Spin = Tumble },
+                Look = new("axe", Blade) { Spin = TUMBLE },
                 IsSingleTarget = false,
                 DamageFactor = 0.5f,
                 TileSheetDistance = 16,
@@ -37,13 +37,13 @@ internal static class StockShots
         ["grinding"] = () =>
             new ReturnedTargetProjectile
             {
-                Look = new("cog", Blade) { Spin = Tumble },
+                Look = new("cog", Blade) { Spin = TUMBLE },
                 IsSingleTarget = false,
             },
         ["circling"] = () =>
             new RotatingFollowProjectile
             {
-                Look = new("star", Light) { Spin = Tumble },
+                Look = new("star", Light) { Spin = TUMBLE },
                 IsSingleTarget = false,
             },
         ["splash"] = () => new SplashProjectile { Look = new("droplet", Water, 1.4f) },

@@ -9,7 +9,7 @@ public abstract record AreaAffectModel(Vector2 Position, float Duration);
 /// </summary>
 public abstract class AreaAffect : Node
 {
-    private const double Tolerance = 1e-4;
+    private const double TOLERANCE = 1e-4;
 
     private readonly List<CharacterEntity> _inside = [];
     private Action? _onDestroy;
@@ -64,7 +64,7 @@ public abstract class AreaAffect : Node
 
     protected void ReturnToPool() => BattleEffects.Remove(this);
 
-    protected bool HasLived(double seconds) => _age >= seconds - Tolerance;
+    protected bool HasLived(double seconds) => _age >= seconds - TOLERANCE;
 
     /// <summary>Starts the countdown. Whoever stands in it already is reported as entering.</summary>
     protected void Open() => _isStarted = Trigger.Active = !HasFinished;

@@ -22,7 +22,7 @@ public abstract record HittingZoneModel(
 public abstract class HittingZone<TModel>(Collider trigger, FxElement element) : AreaAffect<TModel>(trigger)
     where TModel : HittingZoneModel
 {
-    private const float ImpactScatter = 0.5f;
+    private const float IMPACT_SCATTER = 0.5f;
 
     private int _rounds;
     private float _slow;
@@ -93,7 +93,10 @@ public abstract class HittingZone<TModel>(Collider trigger, FxElement element) :
             character.GetHit(
                 Sender.GetDamageInfo(source, Model.DamageByAttackPercent, Model.GetStatusEffects(), character)
             );
-        var scatter = new Vector2(Rng.Range(-ImpactScatter, ImpactScatter), Rng.Range(-ImpactScatter, ImpactScatter));
+        var scatter = new Vector2(
+            Rng.Range(-IMPACT_SCATTER, IMPACT_SCATTER),
+            Rng.Range(-IMPACT_SCATTER, IMPACT_SCATTER)
+        );
         ElementEffects.Show(ImpactName, character.Position + scatter, ImpactColor);
     }
 }

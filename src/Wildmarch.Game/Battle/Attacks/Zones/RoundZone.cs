@@ -7,7 +7,7 @@ public abstract class RoundZone<TModel>(FxElement element, float radius)
     where TModel : HittingZoneModel
 {
     protected const float GrowSeconds = 0.2f;
-    private const float ThrowSeconds = 0.35f;
+    private const float THROW_SECONDS = 0.35f;
 
     private Node? _bullet;
 
@@ -37,7 +37,7 @@ public abstract class RoundZone<TModel>(FxElement element, float radius)
         Throw(_bullet).OnComplete(Land);
     }
 
-    protected virtual Tween Throw(Node bullet) => bullet.MoveTo(Vector2.Zero, ThrowSeconds);
+    protected virtual Tween Throw(Node bullet) => bullet.MoveTo(Vector2.Zero, THROW_SECONDS);
 
     protected virtual void Land()
     {

@@ -5,8 +5,8 @@ namespace Wildmarch.Battle.Attacks;
 public sealed class SlowEclipseZoneAffect(FxElement element, float radius = 4)
     : HittingZone<SlowEclipseZoneAffectModel>(new PolygonCollider(), element)
 {
-    private const int VertexCount = 32;
-    private const float GrowSeconds = 0.2f;
+    private const int VERTEX_COUNT = 32;
+    private const float GROW_SECONDS = 0.2f;
 
     public Node Effect { get; init; } = Fx.Looping(Fx.Zone(element, radius)).OnGround();
 
@@ -23,12 +23,12 @@ public sealed class SlowEclipseZoneAffect(FxElement element, float radius = 4)
         var half = new Vector2(Model.Width, Model.Height) / 2;
         ((PolygonCollider)Trigger).Points =
         [
-            .. Enumerable.Range(0, VertexCount).Select(i => half * Maths.Direction(360f * i / VertexCount)),
+            .. Enumerable.Range(0, VERTEX_COUNT).Select(i => half * Maths.Direction(360f * i / VERTEX_COUNT)),
         ];
         Open();
         ElementEffects.Show(ImpactNameStart, Model.PositionStart);
         Effect.Scale = Vector2.Zero;
-        Effect.ScaleTo(half.X / radius, GrowSeconds);
+        Effect.ScaleTo(half.X / radius, GROW_SECONDS);
         Model.OnStartAffect?.Invoke();
     }
 
@@ -37,6 +37,6 @@ public sealed class SlowEclipseZoneAffect(FxElement element, float radius = 4)
     protected override void OnFinishAreaAffect()
     {
         Effect.KillTweens();
-        Effect.ScaleTo(0, GrowSeconds).OnComplete(ReturnToPool);
+        Effect.ScaleTo(0, GROW_SECONDS).OnComplete(ReturnToPool);
     }
 }

@@ -3,9 +3,9 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>A slowing band across the whole view, which two ends open by flying to the view's edges.</summary>
 public sealed class SlowWidthZoneAffect : StripZone<SlowWidthZoneAffectModel>
 {
-    private const float FlightSeconds = 0.35f;
-    private const float OpenSeconds = 0.4f;
-    private const float CloseSeconds = 0.3f;
+    private const float FLIGHT_SECONDS = 0.35f;
+    private const float OPEN_SECONDS = 0.4f;
+    private const float CLOSE_SECONDS = 0.3f;
 
     private readonly float _height;
     private readonly Node _band;
@@ -32,13 +32,13 @@ public sealed class SlowWidthZoneAffect : StripZone<SlowWidthZoneAffectModel>
         _band.Scale = Vector2.UnitX;
 
         _left.WorldPosition = _right.WorldPosition = Model.PositionStart;
-        _left.MoveTo(Vector2.Zero, FlightSeconds);
+        _left.MoveTo(Vector2.Zero, FLIGHT_SECONDS);
         _right
-            .MoveTo(new Vector2(view.Size.X, 0), FlightSeconds)
+            .MoveTo(new Vector2(view.Size.X, 0), FLIGHT_SECONDS)
             .OnComplete(() =>
             {
                 Open();
-                _band.ScaleTo(1, OpenSeconds);
+                _band.ScaleTo(1, OPEN_SECONDS);
             });
     }
 
@@ -46,6 +46,6 @@ public sealed class SlowWidthZoneAffect : StripZone<SlowWidthZoneAffectModel>
     {
         _right.KillTweens();
         _band.KillTweens();
-        _band.ScaleTo(Vector2.UnitX, CloseSeconds).OnComplete(ReturnToPool);
+        _band.ScaleTo(Vector2.UnitX, CLOSE_SECONDS).OnComplete(ReturnToPool);
     }
 }

@@ -4,8 +4,8 @@ namespace Wildmarch.Battle.Attacks;
 public abstract class StripZone<TModel>(FxElement element) : HittingZone<TModel>(new BoxCollider(Vector2.One), element)
     where TModel : HittingZoneModel
 {
-    private const float PatchSpacing = 3;
-    private const float PatchRadius = 2.4f;
+    private const float PATCH_SPACING = 3;
+    private const float PATCH_RADIUS = 2.4f;
 
     private readonly List<ParticleAnimator> _patches = [];
 
@@ -23,9 +23,9 @@ public abstract class StripZone<TModel>(FxElement element) : HittingZone<TModel>
     protected void LayPatches(Node ground)
     {
         var length = ((BoxCollider)Trigger).Size.X;
-        var count = Math.Max(1, Maths.RoundToInt(length / PatchSpacing));
+        var count = Math.Max(1, Maths.RoundToInt(length / PATCH_SPACING));
         while (_patches.Count < count)
-            _patches.Add(ground.Add(Fx.Looping(Fx.Zone(Element, PatchRadius)).OnGround()));
+            _patches.Add(ground.Add(Fx.Looping(Fx.Zone(Element, PATCH_RADIUS)).OnGround()));
         for (var i = 0; i < _patches.Count; i++)
         {
             _patches[i].Position = Maths.Direction(Trigger.Rotation) * length * (i + 0.5f) / count;
@@ -39,7 +39,7 @@ public abstract class StripZone<TModel>(FxElement element) : HittingZone<TModel>
 /// <summary>A strip of burning ground, which dies down after its end.</summary>
 public sealed class FireZoneAffect(FxElement element) : StripZone<FireZoneAffectModel>(element)
 {
-    private const float DieDownSeconds = 2;
+    private const float DIE_DOWN_SECONDS = 2;
 
     protected override void Appear()
     {
@@ -51,20 +51,20 @@ public sealed class FireZoneAffect(FxElement element) : StripZone<FireZoneAffect
     protected override void OnFinishAreaAffect()
     {
         StopPatches();
-        Tween.Call(DieDownSeconds, ReturnToPool).SetTarget(this).SetRealTime();
+        Tween.Call(DIE_DOWN_SECONDS, ReturnToPool).SetTarget(this).SetRealTime();
     }
 }
 
 /// <summary>A standing beam in a haze of its element.</summary>
 public sealed class LazeZoneAffect(FxElement element, float width = 1.5f) : StripZone<LazeZoneAffectModel>(element)
 {
-    private const float HazeShare = 2.2f;
-    private const float HazeOpacity = 0.3f;
+    private const float HAZE_SHARE = 2.2f;
+    private const float HAZE_OPACITY = 0.3f;
 
     private readonly LineVisual _haze = new()
     {
-        Color = element.Main.WithAlpha(HazeOpacity),
-        Width = width * HazeShare,
+        Color = element.Main.WithAlpha(HAZE_OPACITY),
+        Width = width * HAZE_SHARE,
     };
     private readonly LineVisual _beam = Fx.Beam(element, width);
 

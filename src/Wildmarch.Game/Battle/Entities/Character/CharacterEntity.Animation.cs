@@ -5,8 +5,8 @@ namespace Wildmarch.Battle.Entities;
 // The body: which clip it plays, which way it faces, its flash when hurt, and its other looks.
 public abstract partial class CharacterEntity
 {
-    private const float ShowHitEffectColorDuration = 0.1f;
-    private const int HurtFlashes = 2;
+    private static readonly float ShowHitEffectColorDuration = 0.1f;
+    private const int HURT_FLASHES = 2;
 
     private CancellationTokenSource? _flashCancellation;
     private CharacterGraphics? _shownGraphics;
@@ -205,7 +205,7 @@ public abstract partial class CharacterEntity
         {
             while (_left <= 0)
             {
-                if (++_half >= 2 * HurtFlashes)
+                if (++_half >= 2 * HURT_FLASHES)
                 {
                     _character!.IsShowingGetHurt = false;
                     return false;

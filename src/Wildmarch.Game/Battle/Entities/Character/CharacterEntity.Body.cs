@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Entities;
 public abstract partial class CharacterEntity
 {
     /// <summary>A figure's width includes whatever it holds out; its body is narrower.</summary>
-    private const float BodyShareOfWidth = 0.6f;
+    private const float BODY_SHARE_OF_WIDTH = 0.6f;
 
     protected CharacterEntity()
     {
@@ -38,10 +38,10 @@ public abstract partial class CharacterEntity
         GraphicsInvisible = invisibleGraphics is null ? null : Add(invisibleGraphics);
         MiddleAnchor.Position = new Vector2(0, size.Y / 2);
         TopAnchor.Position = new Vector2(0, size.Y);
-        VfxScale = new Vector2(Math.Max(size.Y, size.X * BodyShareOfWidth) / HeroModel.Height);
+        VfxScale = new Vector2(Math.Max(size.Y, size.X * BODY_SHARE_OF_WIDTH) / HeroModel.Height);
         if (colliderLayer is { } layer)
             Add(
-                new BoxCollider(size with { X = size.X * BodyShareOfWidth })
+                new BoxCollider(size with { X = size.X * BODY_SHARE_OF_WIDTH })
                 {
                     Layer = layer,
                     Position = MiddleAnchor.Position,

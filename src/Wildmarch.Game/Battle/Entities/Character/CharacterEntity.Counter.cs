@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Entities;
 public abstract partial class CharacterEntity
 {
     public const string VFX_COUNTER = "vfx_counter";
-    private const float CounterSwingDistance = 1.5f;
+    private const float COUNTER_SWING_DISTANCE = 1.5f;
 
     private static readonly Color CounterSwingColor = new(1, 0.2039216f, 0.3275705f, 0.7607843f);
 
@@ -55,7 +55,7 @@ public abstract partial class CharacterEntity
             Strike
         );
         PlayHeroSideEntityMultiAttack(
-            target.Position - direction * CounterSwingDistance,
+            target.Position - direction * COUNTER_SWING_DISTANCE,
             direction,
             swing,
             CounterSwingColor

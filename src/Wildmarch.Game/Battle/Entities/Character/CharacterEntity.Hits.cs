@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Entities;
 // Making hits and taking them.
 public abstract partial class CharacterEntity
 {
-    private const float GuardTextInterval = 1;
+    private const float GUARD_TEXT_INTERVAL = 1;
 
     private double _lastGuardTextTime;
 
@@ -102,7 +102,7 @@ public abstract partial class CharacterEntity
     /// <summary>The invincible and block labels share one timer, so a hail of hits does not bury the character in text.</summary>
     private void ShowGuardText(string key)
     {
-        if (Time.Now - _lastGuardTextTime <= GuardTextInterval)
+        if (Time.Now - _lastGuardTextTime <= GUARD_TEXT_INTERVAL)
             return;
         _lastGuardTextTime = Time.Now;
         ShowBonusText(key);

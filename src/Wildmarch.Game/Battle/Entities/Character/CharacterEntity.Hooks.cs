@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Entities;
 // The moments of a battle. Each reaches the model and its passive buffs first, then status effects, then skills.
 public abstract partial class CharacterEntity
 {
-    private const int FramesBeforeCritDaggers = 2;
+    private const int FRAMES_BEFORE_CRIT_DAGGERS = 2;
 
     public virtual void OnStartGame() => Moment(Model.StartGame);
 
@@ -118,7 +118,7 @@ public abstract partial class CharacterEntity
 
     private async Task ThrowCritDaggersAsync(int daggers)
     {
-        await Wait.Frames(FramesBeforeCritDaggers, LifeToken);
+        await Wait.Frames(FRAMES_BEFORE_CRIT_DAGGERS, LifeToken);
         TriggerAttackSkillSpecial(SkillType.Dagger, daggers, CurrentAttackedTarget);
     }
 

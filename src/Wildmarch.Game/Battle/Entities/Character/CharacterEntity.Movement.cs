@@ -3,10 +3,10 @@ namespace Wildmarch.Battle.Entities;
 // Facing, walking, slows and size.
 public abstract partial class CharacterEntity
 {
-    private const float DefaultMoveRange = 2;
-    private const float CrawlSpeed = 0.1f;
-    private const float SlowedAnimationSpeed = 0.25f;
-    private const float SameDirectionTolerance = 1e-10f;
+    private const float DEFAULT_MOVE_RANGE = 2;
+    private const float CRAWL_SPEED = 0.1f;
+    private const float SLOWED_ANIMATION_SPEED = 0.25f;
+    private const float SAME_DIRECTION_TOLERANCE = 1e-10f;
 
     private float _moveScaleSlow;
     private float _moveScaleBonus;
@@ -14,7 +14,7 @@ public abstract partial class CharacterEntity
 
     public virtual float MoveSpeed => Model.GetTotalStatValue(StatType.MoveSpeed);
     public virtual float MoveRange =>
-        Model.GetTotalStatValue(StatType.MoveRange) is > 0 and var range ? range : DefaultMoveRange;
+        Model.GetTotalStatValue(StatType.MoveRange) is > 0 and var range ? range : DEFAULT_MOVE_RANGE;
 
     /// <summary>The strongest speed bonus against the strongest slow. It scales every step.</summary>
     public float MoveScale => (1 + _moveScaleBonus) * Math.Max(0, 1 - _moveScaleSlow);
@@ -34,9 +34,9 @@ public abstract partial class CharacterEntity
     public virtual void UpdateMoveDirection(Vector2 direction, bool triggerCallback = true)
     {
         direction.Y = 0;
-        if (direction.LengthSquared() >= SameDirectionTolerance)
+        if (direction.LengthSquared() >= SAME_DIRECTION_TOLERANCE)
             UpdateFaceRight(direction.X > 0);
-        if (Vector2.DistanceSquared(direction, Model.MoveDirection) < SameDirectionTolerance)
+        if (Vector2.DistanceSquared(direction, Model.MoveDirection) < SAME_DIRECTION_TOLERANCE)
             return;
 
         Model.MoveDirection = direction;
@@ -60,7 +60,7 @@ public abstract partial class CharacterEntity
     public virtual void Moving(float bonusMultiplier = 1) =>
         Position +=
             Model.MoveDirection
-            * (MoveSpeed is >= 0 and var speed ? speed : CrawlSpeed)
+            * (MoveSpeed is >= 0 and var speed ? speed : CRAWL_SPEED)
             * MoveScale
             * Time.DeltaTime
             * bonusMultiplier;
@@ -71,7 +71,7 @@ public abstract partial class CharacterEntity
         _moveScaleSlow = KeepStrongest(_moveScaleSlow, speedScale);
         Model.IsInSlowZoneAffect = _moveScaleSlow > 0;
         if (AnimationPlayer is { CurrentAnimState: CharacterAnimationState.Move } player)
-            player.SetTimeScale(Model.IsInSlowZoneAffect ? SlowedAnimationSpeed : 1);
+            player.SetTimeScale(Model.IsInSlowZoneAffect ? SLOWED_ANIMATION_SPEED : 1);
     }
 
     public virtual void AddBonusMove(float speedScale) => _moveScaleBonus = KeepStrongest(_moveScaleBonus, speedScale);

@@ -4,10 +4,10 @@ namespace Wildmarch.Battle.Entities;
 public abstract partial class CharacterEntity
 {
     public const string VFX_RAGE_ACTIVE = "vfx_rage_active";
-    private const float RageTickSeconds = 1;
+    private const float RAGE_TICK_SECONDS = 1;
 
     /// <summary>Where the rage clock is set when an ultimate fires, so that the bar soon looks for its rage power.</summary>
-    private const float RageClockAfterUltimate = 0.8f;
+    private const float RAGE_CLOCK_AFTER_ULTIMATE = 0.8f;
 
     private float _rageClock;
 
@@ -23,14 +23,14 @@ public abstract partial class CharacterEntity
         ultimate.OwnerSkillModel.ForceDuration = duration;
         RunSkillAsync(ultimate).Forget();
         if (_rageClock <= 0)
-            _rageClock = RageClockAfterUltimate;
+            _rageClock = RAGE_CLOCK_AFTER_ULTIMATE;
         if (_ragePowerProgress <= 0)
             _ragePowerProgress = 1;
     }
 
     private void SpendRage()
     {
-        (_rageClock, _ragePowerProgress) = (RageClockAfterUltimate, 1);
+        (_rageClock, _ragePowerProgress) = (RAGE_CLOCK_AFTER_ULTIMATE, 1);
         Model.RemoveRage();
         SpawnEffect(VFX_RAGE_ACTIVE, Position);
     }
@@ -38,12 +38,12 @@ public abstract partial class CharacterEntity
     private void UpdateRage()
     {
         _rageClock += Time.DeltaTime;
-        var ticks = _rageClock >= RageTickSeconds;
+        var ticks = _rageClock >= RAGE_TICK_SECONDS;
         if (!ticks && _ragePowerProgress <= 0)
             return;
 
         if (ticks)
-            _rageClock -= RageTickSeconds;
+            _rageClock -= RAGE_TICK_SECONDS;
         _ragePowerProgress = GetEffectDurationProgress(StatusEffectType.RagePower);
         if (!ticks || _ragePowerProgress > 0)
             HUD?.UpdateRageBar(_ragePowerProgress, 1);

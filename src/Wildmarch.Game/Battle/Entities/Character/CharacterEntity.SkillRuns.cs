@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Entities;
 // Running skills: the pass that fires them each frame, and the two kinds of run.
 public abstract partial class CharacterEntity
 {
-    private const float SplashPauseSeconds = 0.5f;
-    private const int DefaultSkillDataId = 1;
+    private const float SPLASH_PAUSE_SECONDS = 0.5f;
+    private const int DEFAULT_SKILL_DATA_ID = 1;
 
     private static readonly SkillGroup[] PassOrder =
     [
@@ -48,7 +48,7 @@ public abstract partial class CharacterEntity
         SkillGroup skillGroup = SkillGroup.Special
     )
     {
-        if (FindSkill(skillGroup, skillType, skillId < 0 ? DefaultSkillDataId : skillId) is { } skill)
+        if (FindSkill(skillGroup, skillType, skillId < 0 ? DEFAULT_SKILL_DATA_ID : skillId) is { } skill)
             RunSkillSpecialAsync(skill, numberAttack, targetEntity, onCompletedExecute, delayMilliseconds, damageInfo)
                 .Forget();
         else
@@ -71,7 +71,7 @@ public abstract partial class CharacterEntity
             if (model.IsSplashSkill)
             {
                 await (_floatingVisuals?.ShowSkillSplash(model.SourceId, token) ?? Task.CompletedTask);
-                await Wait.Seconds(SplashPauseSeconds, token);
+                await Wait.Seconds(SPLASH_PAUSE_SECONDS, token);
             }
             if (model.IsFocusAnimationSkill)
             {

@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Entities;
 // The frame and the state machine.
 public abstract partial class CharacterEntity
 {
-    private const float LeastIdleSeconds = 6;
-    private const float MostIdleSeconds = 10;
+    private const float LEAST_IDLE_SECONDS = 6;
+    private const float MOST_IDLE_SECONDS = 10;
 
     /// <summary>Seconds spent idle, which the kinds count up.</summary>
     protected float CurrentIdleDuration { get; set; }
@@ -75,7 +75,7 @@ public abstract partial class CharacterEntity
     protected virtual void PartialInitializeIdle() => RestartIdleTimer();
 
     protected void RestartIdleTimer() =>
-        (CurrentIdleDuration, IdleDurationDelay) = (0, Rng.Range(LeastIdleSeconds, MostIdleSeconds));
+        (CurrentIdleDuration, IdleDurationDelay) = (0, Rng.Range(LEAST_IDLE_SECONDS, MOST_IDLE_SECONDS));
 
     /// <summary>The idle step of those who hunt alone: go for the target, or wander off after a while without one.</summary>
     protected void IdleOrChase()

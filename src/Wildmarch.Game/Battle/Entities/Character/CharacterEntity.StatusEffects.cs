@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Entities;
 public abstract partial class CharacterEntity
 {
     // Beyond this many effects on one character, finding the same as a new one takes memory from the heap.
-    private const int MostEffectsOnTheStack = 64;
+    private const int MOST_EFFECTS_ON_THE_STACK = 64;
 
     // Oldest first. Replaced, never edited: an effect's hook may deal a hit that adds or drops others.
     private StatusEffect[] _statusEffects = [];
@@ -102,7 +102,7 @@ public abstract partial class CharacterEntity
         // The same are found before any is stopped: stopping one may add or drop others.
         var effects = _statusEffects;
         Span<int> same =
-            effects.Length <= MostEffectsOnTheStack ? stackalloc int[effects.Length] : new int[effects.Length];
+            effects.Length <= MOST_EFFECTS_ON_THE_STACK ? stackalloc int[effects.Length] : new int[effects.Length];
         var found = 0;
         for (var i = 0; i < effects.Length; i++)
         {

@@ -8,7 +8,7 @@ public abstract partial class CharacterEntity
 {
     protected const float ObjectAttackRange = 1;
 
-    private const float InitialAimHeight = 10;
+    private const float INITIAL_AIM_HEIGHT = 10;
 
     /// <summary>The target it pursues and measures its range against.</summary>
     public Entity? CurrentTargetedTarget { get; set; }
@@ -92,6 +92,6 @@ public abstract partial class CharacterEntity
     {
         CurrentTargetedTarget = CurrentAttackedTarget = null;
         (UserControlling, FlagUserControllingData) = (false, null);
-        LastTargetPoint = Position with { Y = InitialAimHeight };
+        LastTargetPoint = Position with { Y = INITIAL_AIM_HEIGHT };
     }
 }

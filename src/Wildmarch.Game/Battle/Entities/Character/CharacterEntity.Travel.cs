@@ -6,17 +6,17 @@ public abstract partial class CharacterEntity
     public const float DashSpeedMultiplier = 6;
 
     protected const float DashCameraSmoothness = 0.1f;
-    private const float ArrivalTolerance = 0.1f;
-    private const float TweenedWalkTimeFactor = 0.6f / 1.25f;
-    private const float HopSeconds = 0.2f;
-    private const float HopHeight = 2;
+    private const float ARRIVAL_TOLERANCE = 0.1f;
+    private const float TWEENED_WALK_TIME_FACTOR = 0.6f / 1.25f;
+    private const float HOP_SECONDS = 0.2f;
+    private const float HOP_HEIGHT = 2;
 
     /// <summary>Lands a hair in front of the target, so that the attacker is drawn over it.</summary>
-    private const float HopDepthOffset = 0.025f;
-    private const float FarShareOfRange = 0.8f;
+    private const float HOP_DEPTH_OFFSET = 0.025f;
+    private const float FAR_SHARE_OF_RANGE = 0.8f;
 
     public bool IsCompletedMoveToPos(Vector2 point) =>
-        Vector2.DistanceSquared(Position, point) <= ArrivalTolerance * ArrivalTolerance;
+        Vector2.DistanceSquared(Position, point) <= ARRIVAL_TOLERANCE * ARRIVAL_TOLERANCE;
 
     /// <summary>Follows a path to the point; a character without an agent walks straight.</summary>
     public async Task MoveToPos(Vector2 point)
@@ -26,7 +26,7 @@ public abstract partial class CharacterEntity
         {
             Model.MoveDirection = DirectionTo(point);
             if (NavigationAgent is null)
-                Position = Maths.MoveTowards(Position, point, Math.Max(MoveSpeed, CrawlSpeed) * Time.DeltaTime);
+                Position = Maths.MoveTowards(Position, point, Math.Max(MoveSpeed, CRAWL_SPEED) * Time.DeltaTime);
             NavigationAgent?.SetDestination(point);
             NavigationAgent?.UpdateAgent();
             await Wait.NextFrame(token);
@@ -37,7 +37,7 @@ public abstract partial class CharacterEntity
     {
         Model.MoveDirection = DirectionTo(point);
         ReactionChange(CharacterReactionType.JustMove);
-        var seconds = Vector2.Distance(Position, point) * TweenedWalkTimeFactor / Math.Max(MoveSpeed, CrawlSpeed);
+        var seconds = Vector2.Distance(Position, point) * TWEENED_WALK_TIME_FACTOR / Math.Max(MoveSpeed, CRAWL_SPEED);
         return Arrive(this.MoveTo(point, seconds).SetEase(Ease.Linear));
     }
 
@@ -95,7 +95,7 @@ public abstract partial class CharacterEntity
             return Task.CompletedTask;
 
         var destination = Position + DirectionTo(aim) * gap;
-        destination.Y = freezeY ? Position.Y : target?.Position.Y - HopDepthOffset ?? destination.Y;
+        destination.Y = freezeY ? Position.Y : target?.Position.Y - HOP_DEPTH_OFFSET ?? destination.Y;
         return Hop(destination, Model.AttackJump);
     }
 
@@ -104,7 +104,7 @@ public abstract partial class CharacterEntity
     {
         var home = Model.OriginalPosition;
         var range = AttackRange;
-        if (FarShareOfRange * range < Vector2.Distance(Position, oldAttackedTargetPos))
+        if (FAR_SHARE_OF_RANGE * range < Vector2.Distance(Position, oldAttackedTargetPos))
             range += Model.BodyBoundRadius;
 
         var rise = home.Y - oldAttackedTargetPos.Y;
@@ -118,9 +118,9 @@ public abstract partial class CharacterEntity
 
     private Task Hop(Vector2 destination, bool jumps) =>
         Arrive(
-            (jumps ? this.JumpTo(destination, HopHeight, 1, HopSeconds) : this.MoveTo(destination, HopSeconds)).SetEase(
-                Ease.OutQuad
-            )
+            (
+                jumps ? this.JumpTo(destination, HOP_HEIGHT, 1, HOP_SECONDS) : this.MoveTo(destination, HOP_SECONDS)
+            ).SetEase(Ease.OutQuad)
         );
 
     private Task Arrive(Tween move) =>

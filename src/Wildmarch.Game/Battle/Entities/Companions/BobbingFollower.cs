@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Entities;
 /// <summary>Draws a node after a moving point, a little late and gently bobbing.</summary>
 public sealed class BobbingFollower(float amplitude, float smoothTime, float maxSpeed)
 {
-    private const float RadiansPerSecond = 2;
+    private const float RADIANS_PER_SECOND = 2;
 
     private Vector2 _velocity;
 
@@ -18,7 +18,7 @@ public sealed class BobbingFollower(float amplitude, float smoothTime, float max
             return;
         }
 
-        target.Y += amplitude * (float)Math.Sin(Time.Now * RadiansPerSecond);
+        target.Y += amplitude * (float)Math.Sin(Time.Now * RADIANS_PER_SECOND);
         node.WorldPosition = Maths.SmoothDamp(
             node.WorldPosition,
             target,

@@ -4,18 +4,18 @@ namespace Wildmarch.Battle.Entities;
 [Template("drone")]
 public sealed class DroneEntity : Node
 {
-    private const float AppearSeconds = 0.35f;
-    private const float HideSeconds = 0.5f;
-    private const float TargetLead = 0.35f;
-    private const float OrbitDegreesPerSecond = 180;
-    private const float OuterOrbit = 1.15f;
-    private const float InnerOrbit = 0.85f * 0.75f;
-    private const float LeastOrbitPace = 0.4f;
-    private const float MostOrbitPace = 0.6f;
-    private const float ArriveTolerance = 0.05f;
-    private const float IdleTolerance = 0.1f;
-    private const float RestingDegrees = 90;
-    private const float ShotRangeFactor = 1.5f;
+    private const float APPEAR_SECONDS = 0.35f;
+    private const float HIDE_SECONDS = 0.5f;
+    private const float TARGET_LEAD = 0.35f;
+    private const float ORBIT_DEGREES_PER_SECOND = 180;
+    private const float OUTER_ORBIT = 1.15f;
+    private const float INNER_ORBIT = 0.85f * 0.75f;
+    private const float LEAST_ORBIT_PACE = 0.4f;
+    private const float MOST_ORBIT_PACE = 0.6f;
+    private const float ARRIVE_TOLERANCE = 0.05f;
+    private const float IDLE_TOLERANCE = 0.1f;
+    private const float RESTING_DEGREES = 90;
+    private const float SHOT_RANGE_FACTOR = 1.5f;
 
     private DroneModel _model = null!;
     private CharacterEntity _creator = null!;
@@ -39,7 +39,7 @@ public sealed class DroneEntity : Node
         IdleNow();
         (State, _hasFired, Position, Scale) = (DroneState.Appear, false, positionStart, Vector2.Zero);
         this.KillTweens();
-        this.ScaleTo(1, AppearSeconds);
+        this.ScaleTo(1, APPEAR_SECONDS);
     }
 
     public void Hide()
@@ -47,7 +47,7 @@ public sealed class DroneEntity : Node
         IdleNow();
         State = DroneState.None;
         this.KillTweens();
-        this.ScaleTo(0, HideSeconds).OnComplete(() => BattleEffects.Remove(this));
+        this.ScaleTo(0, HIDE_SECONDS).OnComplete(() => BattleEffects.Remove(this));
     }
 
     public void IdleNow() => (State, _target, _countHit, _canAttack) = (DroneState.Idle, null, 0, false);
@@ -73,7 +73,7 @@ public sealed class DroneEntity : Node
         {
             (State, _lastTargetPos, _delayAttack) = (DroneState.Approaching, _target.Position, 0);
             _isClockwise = Rng.Range(0, 2) == 0;
-            _orbitingSpeed = _model.MoveSpeed * Rng.Range(LeastOrbitPace, MostOrbitPace);
+            _orbitingSpeed = _model.MoveSpeed * Rng.Range(LEAST_ORBIT_PACE, MOST_ORBIT_PACE);
         }
         else if (State == DroneState.Appear)
             State = DroneState.MoveToIdle;
@@ -84,15 +84,15 @@ public sealed class DroneEntity : Node
     private void FlyHome()
     {
         MoveTowards(_positionIdle, _model.MoveSpeed);
-        var hasArrived = Vector2.Distance(Position, _positionIdle) <= IdleTolerance;
-        Rotation = hasArrived ? RestingDegrees : (_positionIdle - Position).Angle();
+        var hasArrived = Vector2.Distance(Position, _positionIdle) <= IDLE_TOLERANCE;
+        Rotation = hasArrived ? RESTING_DEGREES : (_positionIdle - Position).Angle();
         if (hasArrived)
             IdleNow();
     }
 
     private void Harry(Entity target)
     {
-        var centre = target.Position + TargetLead * (target.Position - _lastTargetPos);
+        var centre = target.Position + TARGET_LEAD * (target.Position - _lastTargetPos);
         _lastTargetPos = target.Position;
         var offset = Position - target.Position;
         var orbits = offset.Length() / _model.AttackRange;
@@ -100,11 +100,11 @@ public sealed class DroneEntity : Node
             (offset.Normalized() is var away && away != Vector2.Zero ? away : Vector2.UnitX) * _model.AttackRange;
 
         var isInOrbit =
-            State == DroneState.Approaching ? orbits <= OuterOrbit : orbits is > InnerOrbit and < OuterOrbit;
+            State == DroneState.Approaching ? orbits <= OUTER_ORBIT : orbits is > INNER_ORBIT and < OUTER_ORBIT;
         State = isInOrbit ? DroneState.Orbiting : DroneState.Approaching;
         if (isInOrbit)
             MoveTowards(
-                centre + radius.Rotated((_isClockwise ? -1 : 1) * OrbitDegreesPerSecond * Time.DeltaTime),
+                centre + radius.Rotated((_isClockwise ? -1 : 1) * ORBIT_DEGREES_PER_SECOND * Time.DeltaTime),
                 _orbitingSpeed
             );
         else
@@ -120,7 +120,7 @@ public sealed class DroneEntity : Node
     {
         _delayAttack += 1 / _model.AttackSpeed;
         _hasFired = true;
-        var range = _creator.Model.GetTotalStatValue(StatType.AttackRange) * ShotRangeFactor;
+        var range = _creator.Model.GetTotalStatValue(StatType.AttackRange) * SHOT_RANGE_FACTOR;
         var direction = (target.CenterPosition - Position).Normalized();
         _creator
             .EntitiesManager.CreateProjectile($"{_creator.Model.EntityVisualId}_projectile", Position, _creator)
@@ -131,7 +131,7 @@ public sealed class DroneEntity : Node
 
     private void MoveTowards(Vector2 desired, float maxSpeed)
     {
-        if (Vector2.Distance(Position, desired) > ArriveTolerance)
+        if (Vector2.Distance(Position, desired) > ARRIVE_TOLERANCE)
             Position = Maths.MoveTowards(Position, desired, maxSpeed * Time.DeltaTime);
     }
 }

@@ -5,18 +5,18 @@ public static class DamageBoxTemplates
 {
     public const string PLAIN = "damage_box";
     public const string ANIMATED = "damage_box_burst";
-    private const float Radius = 3;
-    private const int FramesPerSecond = 12;
-    private const int HurtingFrame = 1;
-    private const int SpentFrame = 3;
+    private const float RADIUS = 3;
+    private const int FRAMES_PER_SECOND = 12;
+    private const int HURTING_FRAME = 1;
+    private const int SPENT_FRAME = 3;
 
     private static readonly string[] BurstFrames = ["glow", "burst", "burst", "ring", "twinkle"];
 
     [Template(PLAIN)]
     private static Node Plain()
     {
-        var box = new DamageBox(new CircleCollider(Radius));
-        box.Add(Fx.Looping(Fx.Zone(FxElement.Fire, Radius)).OnGround());
+        var box = new DamageBox(new CircleCollider(RADIUS));
+        box.Add(Fx.Looping(Fx.Zone(FxElement.Fire, RADIUS)).OnGround());
         return box;
     }
 
@@ -27,21 +27,21 @@ public static class DamageBoxTemplates
             new SpriteAnimation(
                 "burst",
                 [.. BurstFrames.Select(frame => Sprites.Get($"effects/{frame}"))],
-                FramesPerSecond
+                FRAMES_PER_SECOND
             )
         );
-        (burst.SpriteRenderer.Size, burst.SpriteRenderer.Layer) = (new Vector2(2 * Radius), SortLayer.Effects);
+        (burst.SpriteRenderer.Size, burst.SpriteRenderer.Layer) = (new Vector2(2 * RADIUS), SortLayer.Effects);
         burst.TintColor(FxElement.Fire.Main);
         var warning = new SpriteVisual("effects/ring")
         {
-            Size = 2 * Radius * new Vector2(1, Fx.GroundFlatten),
+            Size = 2 * RADIUS * new Vector2(1, Fx.GroundFlatten),
             Color = FxElement.Blood.Main,
             Layer = SortLayer.Ground,
         };
-        return new SpriteAnimatorDamageBox(new CircleCollider(Radius), burst, warning)
+        return new SpriteAnimatorDamageBox(new CircleCollider(RADIUS), burst, warning)
         {
-            TriggeredColliderFrames = [HurtingFrame],
-            TurnOffColliderFrames = [SpentFrame],
+            TriggeredColliderFrames = [HURTING_FRAME],
+            TurnOffColliderFrames = [SPENT_FRAME],
         };
     }
 }

@@ -6,7 +6,7 @@ namespace Wildmarch.Battle.Entities;
 internal ref partial struct DamageFormula
 {
     /// <summary>The bonus by the target's health rises once for every started tenth.</summary>
-    private const int HealthSteps = 10;
+    private const int HEALTH_STEPS = 10;
 
     /// <summary>A skill hit belongs to the first family whose flag it carries.</summary>
     private static readonly (DamageSource Flag, StatType Bonus, StatType Reduction)[] SkillFamilies =
@@ -37,7 +37,7 @@ internal ref partial struct DamageFormula
     {
         sum += Own(StatType.DamageBonus);
         if (_target is { IsDead: false })
-            sum += Share(Own(StatType.DamageBonusByCurrentHp), MathF.Ceiling(_target.CurrentHpPercent * HealthSteps));
+            sum += Share(Own(StatType.DamageBonusByCurrentHp), MathF.Ceiling(_target.CurrentHpPercent * HEALTH_STEPS));
         sum += OwnFor(FromBounce, StatType.BounceDamageBonus);
         sum -= RollArmor();
         if (attacker.IsRageAttack)

@@ -5,8 +5,8 @@ namespace Wildmarch.Battle.Entities;
 // What rides on a hit besides its own damage: shields turned into damage, reflection, marks and granted effects.
 internal ref partial struct DamageFormula
 {
-    private const float JudgementSeconds = 1;
-    private const float ExposedSeconds = 5;
+    private const float JUDGEMENT_SECONDS = 1;
+    private const float EXPOSED_SECONDS = 5;
 
     /// <summary>Each converting buff is capped by a share of the damage so far, so they compound.</summary>
     private readonly float ConvertShield(float damage)
@@ -61,7 +61,7 @@ internal ref partial struct DamageFormula
     {
         StatusEffectModel[] effects = [];
         if (_isBasic && Own(StatType.JudgementGetMoreDamage) is > 0 and var judgement)
-            effects = [new JudgementStatusEffectModel(judgement, JudgementSeconds)];
+            effects = [new JudgementStatusEffectModel(judgement, JUDGEMENT_SECONDS)];
 
         if (OwnFor(FromCounterAttack, StatType.ExposedGetMoreDamage) is > 0 and var exposed)
         {
@@ -72,7 +72,7 @@ internal ref partial struct DamageFormula
                 new StatModifierModel(
                     StatusEffectType.Exposed,
                     exposed,
-                    ExposedSeconds,
+                    EXPOSED_SECONDS,
                     1,
                     StatSourceType.StatusEffect,
                     sourceId

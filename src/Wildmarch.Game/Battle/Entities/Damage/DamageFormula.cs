@@ -10,10 +10,10 @@ namespace Wildmarch.Battle.Entities;
 internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targetEntity, DamageSource source)
 {
     /// <summary>A crit chance so high that no target's resistance undoes it.</summary>
-    private const float CertainCrit = 10;
-    private const float OwnHealthTrueDamageCap = 10;
-    private const float RageTrueDamageCap = 11;
-    private const float LeastDamage = 1;
+    private const float CERTAIN_CRIT = 10;
+    private const float OWN_HEALTH_TRUE_DAMAGE_CAP = 10;
+    private const float RAGE_TRUE_DAMAGE_CAP = 11;
+    private const float LEAST_DAMAGE = 1;
 
     private readonly CharacterEntity? _victim = targetEntity as CharacterEntity;
     private readonly CharacterModel? _target = (targetEntity as CharacterEntity)?.Model;
@@ -49,7 +49,7 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
         );
         damage += _isBasic ? BasicTrueDamage() : SkillTrueDamage();
         damage *= 1 + GlobalBonus() - GlobalReduction();
-        damage = Math.Max(ConvertShield(damage), LeastDamage);
+        damage = Math.Max(ConvertShield(damage), LEAST_DAMAGE);
 
         Reflect(damage);
         damage += ShieldCounterDamage();
@@ -75,7 +75,7 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
         chance += OwnFor(FromLightSpear, StatType.LightSpearCritChance);
         chance += OwnFor(FromLightningBoltReal, StatType.LightingBoltRealCritChance);
         if (OwnFor(FromRage, StatType.SkillRageCritChanceBonus) > 0)
-            chance = CertainCrit;
+            chance = CERTAIN_CRIT;
         chance += OwnFor(FromRage, StatType.RageCritChance);
 
         // The target's resistance counts twice: in the chance, and again at the roll.
@@ -111,9 +111,9 @@ internal ref partial struct DamageFormula(CharacterEntity attacker, Entity? targ
     private readonly float BasicTrueDamage()
     {
         var targetHp = _target?.CurrentHp ?? 0;
-        return Share(Own(StatType.BasicTrueDamageOwner10X), _own.CurrentHp, _attack * OwnHealthTrueDamageCap)
+        return Share(Own(StatType.BasicTrueDamageOwner10X), _own.CurrentHp, _attack * OWN_HEALTH_TRUE_DAMAGE_CAP)
             + Share(Own(StatType.BasicTrueDamageTarget), targetHp)
-            + Share(OwnFor(FromRage, StatType.RageTrueDamage11X), targetHp, _attack * RageTrueDamageCap)
+            + Share(OwnFor(FromRage, StatType.RageTrueDamage11X), targetHp, _attack * RAGE_TRUE_DAMAGE_CAP)
             + Share(OwnFor(FromCounterAttack, StatType.CounterAttackTrueDamage), targetHp);
     }
 

@@ -5,18 +5,18 @@ namespace Wildmarch.Battle.Entities;
 /// <summary>The kinds of hit that the rules speak of. A hit may be of several at once.</summary>
 public static class DamageSourceExtensions
 {
-    private const DamageSource Basic = FromAttack | FromMultiAttack | FromCounterAttack;
-    private const DamageSource Pet = FromPetAttack | FromPetSkill;
-    private const DamageSource Elemental = FromIcySpike | FromFireStrike | FromLightningBolt | FromLightningBoltReal;
+    private const DamageSource BASIC = FromAttack | FromMultiAttack | FromCounterAttack;
+    private const DamageSource PET = FromPetAttack | FromPetSkill;
+    private const DamageSource ELEMENTAL = FromIcySpike | FromFireStrike | FromLightningBolt | FromLightningBoltReal;
 
-    public static bool IsFromBasicAttack(this DamageSource source) => (source & Basic) != 0;
+    public static bool IsFromBasicAttack(this DamageSource source) => (source & BASIC) != 0;
 
     /// <summary>An attack or a skill, a pet's included: the hits that raise the hit hooks.</summary>
-    public static bool IsFromAttack(this DamageSource source) => (source & (Basic | Pet | FromSkill)) != 0;
+    public static bool IsFromAttack(this DamageSource source) => (source & (BASIC | PET | FromSkill)) != 0;
 
     public static bool IsFromSkill(this DamageSource source) => (source & FromSkill) != 0;
 
-    public static bool IsFromPetAttack(this DamageSource source) => (source & Pet) != 0;
+    public static bool IsFromPetAttack(this DamageSource source) => (source & PET) != 0;
 
     public static bool IsFromMultiAttack(this DamageSource source) => (source & FromMultiAttack) != 0;
 
@@ -26,5 +26,5 @@ public static class DamageSourceExtensions
 
     public static bool IsFromSuicide(this DamageSource source) => (source & (FromSuicide | FromSuicideIgnoreExp)) != 0;
 
-    public static bool IsFromElemental(this DamageSource source) => (source & Elemental) != 0;
+    public static bool IsFromElemental(this DamageSource source) => (source & ELEMENTAL) != 0;
 }

@@ -8,7 +8,7 @@ public class BossEntity : EnemyEntity
     public const string COMMON_VFX_BOSS_DIE = "common_boss_die_vfx";
 
     private const string SFX_BOSS_DIE = "sfx_boss_burst";
-    private const float TumbleSecondsBeforeSkills = 0.7f;
+    private const float TUMBLE_SECONDS_BEFORE_SKILLS = 0.7f;
 
     private DamageSource _deadDamageSource;
 
@@ -112,7 +112,7 @@ public class BossEntity : EnemyEntity
     private async Task TumbleAwayAsync(SpineCharacterRagdoll ragdoll)
     {
         var tumble = TumbleAsync(ragdoll);
-        await Wait.RealSeconds(TumbleSecondsBeforeSkills, LifeToken);
+        await Wait.RealSeconds(TUMBLE_SECONDS_BEFORE_SKILLS, LifeToken);
         await DeadTriggerAttackSkill();
         if (Model.IsFinalEnemy)
             EndBattle();

@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Entities;
 public partial class EnemyEntity : CharacterEntity<EnemyModel>
 {
     /// <summary>An immortal enemy takes hits only while it has more than this share of its health.</summary>
-    private const float ImmortalHealthShare = 0.5f;
+    private const float IMMORTAL_HEALTH_SHARE = 0.5f;
 
     private float _firstAttackCountdown;
 
@@ -40,7 +40,8 @@ public partial class EnemyEntity : CharacterEntity<EnemyModel>
     public override void GetHit(DamageInfo damageInfo, Vector2 damageDirection = default)
     {
         var isSpared =
-            Model.IsImmortal && (Model.CurrentHp <= damageInfo.Damage || Model.CurrentHpPercent <= ImmortalHealthShare);
+            Model.IsImmortal
+            && (Model.CurrentHp <= damageInfo.Damage || Model.CurrentHpPercent <= IMMORTAL_HEALTH_SHARE);
         if (!isSpared)
             base.GetHit(damageInfo, damageDirection);
         Messenger.Publish(new EnemyGetHitMessage(this));

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Entities;
 /// <summary>A shadow of a hero that hunts on its own, marks its prey, and bursts when it dies.</summary>
 public sealed class HeroCloneEntity : HeroEntity
 {
-    private const float MarkHeight = 1.5f;
+    private const float MARK_HEIGHT = 1.5f;
 
     private readonly List<Collider> _nearby = [];
 
@@ -38,7 +38,7 @@ public sealed class HeroCloneEntity : HeroEntity
         base.RunUpdate();
         Mark.Active = CurrentTargetedTarget is not null;
         if (CurrentTargetedTarget is { } target)
-            Mark.WorldPosition = target.TopPosition + new Vector2(0, MarkHeight);
+            Mark.WorldPosition = target.TopPosition + new Vector2(0, MARK_HEIGHT);
     }
 
     protected override void PartialUpdateIdle()

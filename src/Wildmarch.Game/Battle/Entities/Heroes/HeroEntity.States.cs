@@ -3,14 +3,14 @@ namespace Wildmarch.Battle.Entities;
 // What a hero does by itself in each state: close in, dash when enraged, attack, and patrol when nobody is about.
 public partial class HeroEntity
 {
-    private const float FindTargetInterval = 0.25f;
-    private const float MissTargetSeconds = 10;
-    private const float DashDistance = 10;
+    private const float FIND_TARGET_INTERVAL = 0.25f;
+    private const float MISS_TARGET_SECONDS = 10;
+    private const float DASH_DISTANCE = 10;
 
     private float _findTargetClock;
     private float _missTargetClock;
 
-    private bool NeedsToDash => IsRageAttack && HasTargetInIdleState() && !IsTargetInRange(DashDistance);
+    private bool NeedsToDash => IsRageAttack && HasTargetInIdleState() && !IsTargetInRange(DASH_DISTANCE);
     private CharacterState ChaseState => NeedsToDash ? CharacterState.Dash : CharacterState.Move;
 
     protected override void UpdateCurrentState(CharacterState state)
@@ -18,7 +18,7 @@ public partial class HeroEntity
         if (Model.IsBlockControl || IsDead)
             return;
         _findTargetClock += Time.DeltaTime;
-        if (_findTargetClock >= FindTargetInterval)
+        if (_findTargetClock >= FIND_TARGET_INTERVAL)
         {
             _findTargetClock = 0;
             UpdateClosestTarget();
@@ -147,7 +147,7 @@ public partial class HeroEntity
         Moving();
 
         _missTargetClock += Time.DeltaTime;
-        if (_missTargetClock < MissTargetSeconds)
+        if (_missTargetClock < MISS_TARGET_SECONDS)
             return;
         _missTargetClock = 0;
         foreach (var enemy in EntitiesManager.EnemyEntities.ToArray())

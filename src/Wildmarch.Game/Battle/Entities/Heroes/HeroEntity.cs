@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Entities;
 /// <summary>One of the heroes on the field. The main hero leads, and the others follow it.</summary>
 public partial class HeroEntity : CharacterEntity<HeroModel>
 {
-    private const float ShakeInterval = 5;
+    private const float SHAKE_INTERVAL = 5;
 
     private double _lastTimeShake = double.NegativeInfinity;
 
@@ -41,7 +41,7 @@ public partial class HeroEntity : CharacterEntity<HeroModel>
 
     public override void GetHit(DamageInfo damageInfo, Vector2 damageDirection = default)
     {
-        if (Time.RealNow - _lastTimeShake >= ShakeInterval)
+        if (Time.RealNow - _lastTimeShake >= SHAKE_INTERVAL)
         {
             _lastTimeShake = Time.RealNow;
             CameraManager.Existing?.Shake(CameraManager.SHAKE_HERO_HIT);
@@ -54,7 +54,7 @@ public partial class HeroEntity : CharacterEntity<HeroModel>
     {
         (PetEntities, GlowEntities) = ([], []);
         _ignoredTargets.Clear();
-        _findTargetClock = FindTargetInterval;
+        _findTargetClock = FIND_TARGET_INTERVAL;
         _missTargetClock = 0;
         base.ExecuteInitialize();
     }

@@ -6,12 +6,12 @@ public sealed class FortressEntity : Node
 {
     public const float MaxMoveSpeed = 5;
 
-    private const float SizeRadius = 1;
-    private const float LargeRingRange = 28;
-    private const float SmallRingRange = 15;
-    private const float FullSpeed = 8;
-    private const float SlowSpeed = 3;
-    private const float TransitionSeconds = 0.5f;
+    private const float SIZE_RADIUS = 1;
+    private const float LARGE_RING_RANGE = 28;
+    private const float SMALL_RING_RANGE = 15;
+    private const float FULL_SPEED = 8;
+    private const float SLOW_SPEED = 3;
+    private const float TRANSITION_SECONDS = 0.5f;
 
     private readonly Ring _largeRing;
     private readonly Ring _smallRing;
@@ -77,14 +77,14 @@ public sealed class FortressEntity : Node
 
     public void InitTargetsDetector()
     {
-        _largeRing.Watch(SizeRadius + LargeRingRange);
-        _smallRing.Watch(SizeRadius + SmallRingRange);
+        _largeRing.Watch(SIZE_RADIUS + LARGE_RING_RANGE);
+        _smallRing.Watch(SIZE_RADIUS + SMALL_RING_RANGE);
     }
 
     /// <summary>Draws both rings in to the camp's range, and answers it.</summary>
     public float BuffTargetEnemyDetectionRangeOnCamp(float valueDetectBuff)
     {
-        var range = SizeRadius + Constant.FORTRESS_DETECTED_RANGE + valueDetectBuff;
+        var range = SIZE_RADIUS + Constant.FORTRESS_DETECTED_RANGE + valueDetectBuff;
         _largeRing.Watch(range);
         _smallRing.Watch(range);
         return range;
@@ -94,15 +94,15 @@ public sealed class FortressEntity : Node
     {
         var (wanted, speed) =
             _smallRing.Targets.Count > 0 ? (FortressMoveSpeedType.Stop, 0)
-            : _largeRing.Targets.Count > 0 ? (FortressMoveSpeedType.Slow, SlowSpeed)
-            : (FortressMoveSpeedType.Default, FullSpeed);
+            : _largeRing.Targets.Count > 0 ? (FortressMoveSpeedType.Slow, SLOW_SPEED)
+            : (FortressMoveSpeedType.Default, FULL_SPEED);
         if (wanted == MoveSpeedType)
             return;
         MoveSpeedType = wanted;
         if (!CanMove)
             return;
         _transition?.Kill();
-        _transition = Tween.To(MoveSpeed, speed, TransitionSeconds, value => MoveSpeed = value).SetTarget(this);
+        _transition = Tween.To(MoveSpeed, speed, TRANSITION_SECONDS, value => MoveSpeed = value).SetTarget(this);
     }
 
     // Actors stay at the root of the scene, so the hero is carried along and not made a child.
@@ -120,7 +120,9 @@ public sealed class FortressEntity : Node
 
         public Ring()
         {
-            _detector = Add(new EntityTargetDetector(new CircleCollider(SizeRadius) { Mask = Layer.ENEMY_LAYER_MASK }));
+            _detector = Add(
+                new EntityTargetDetector(new CircleCollider(SIZE_RADIUS) { Mask = Layer.ENEMY_LAYER_MASK })
+            );
             _detector.Init(target => Targets.Add(target), target => Targets.Remove(target));
             _detector.Disable();
         }

@@ -6,7 +6,7 @@ public sealed class ObjectEntity : Entity<ObjectModel>
     public const string TREE = "object_tree";
     public const string CRYSTAL = "object_crystal";
 
-    private const float ShowHitEffectColorDuration = 0.1f;
+    private static readonly float ShowHitEffectColorDuration = 0.1f;
 
     private readonly FlashingSprite _graphics;
 

@@ -3,11 +3,11 @@ namespace Wildmarch.Battle.Flow;
 // On a ball stage enemies drop points, which are banked wave by wave and never join the battle points.
 public sealed partial class BattleGameResourceManager
 {
-    private const long StagePointsAtStart = 3;
+    private const long STAGE_POINTS_AT_START = 3;
 
     private readonly List<BattlePointVisual> _dropped = [];
 
-    public long BattlePointStageCollected { get; private set; } = StagePointsAtStart;
+    public long BattlePointStageCollected { get; private set; } = STAGE_POINTS_AT_START;
 
     public long BattlePointWaveCollected { get; private set; }
 
@@ -37,7 +37,7 @@ public sealed partial class BattleGameResourceManager
     public void OnStageCompleted() => BattlePointStageCollected += WholeStat(StatType.ExtraPointAfterStage);
 
     private void ResetBattleCoinCollected() =>
-        (BattlePointStageCollected, BattlePointWaveCollected) = (StagePointsAtStart, 0);
+        (BattlePointStageCollected, BattlePointWaveCollected) = (STAGE_POINTS_AT_START, 0);
 
     private void DropPoints(Vector2 at, long count)
     {

@@ -5,9 +5,9 @@ namespace Wildmarch.Battle.Flow;
 // The card offers: the picks owed at the start, and one for each level. The battle stands still during an offer.
 public sealed partial class BattleGameplayFlowProcessor
 {
-    private const int CardsPerOffer = 3;
-    private const float BetweenPicksSeconds = 0.5f;
-    private const float Percent = 100;
+    private const int CARDS_PER_OFFER = 3;
+    private const float BETWEEN_PICKS_SECONDS = 0.5f;
+    private const float PERCENT = 100;
 
     private int _owedPicks;
     private int _owedAdLevels;
@@ -22,7 +22,7 @@ public sealed partial class BattleGameplayFlowProcessor
             if (TryOpenOffer(isExtra: true))
                 await WaitForChoiceAsync();
             if (_owedPicks > 0)
-                await Wait.RealSeconds(BetweenPicksSeconds, DestroyToken);
+                await Wait.RealSeconds(BETWEEN_PICKS_SECONDS, DestroyToken);
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class BattleGameplayFlowProcessor
     /// <summary>False when the deck has nothing left, since an empty offer could never be answered.</summary>
     private bool TryOpenOffer(bool isExtra)
     {
-        if (Cards.GetCardBuffSelection(CardsPerOffer) is not [_, ..] cards)
+        if (Cards.GetCardBuffSelection(CARDS_PER_OFFER) is not [_, ..] cards)
             return false;
         _screen.OpenCardSelect(cards, isExtra);
         return true;
@@ -131,7 +131,7 @@ public sealed partial class BattleGameplayFlowProcessor
         GameplayVisualController.Instance.DisplayLevelUp(hero.Position);
         var amount =
             bonus.StatType.IsPercentValue() || bonus.StatModifyType.IsPercentValue()
-                ? FormattableString.Invariant($"+{bonus.StatValue * Percent:0.##}%")
+                ? FormattableString.Invariant($"+{bonus.StatValue * PERCENT:0.##}%")
                 : FormattableString.Invariant($"+{bonus.StatValue:0.##}");
         ToastManager.Instance.Show("", amount, ToastVisualType.Stat, statType: bonus.StatType);
     }

@@ -6,8 +6,8 @@ namespace Wildmarch.Battle.Flow;
 /// <summary>Paces a campaign battle: its start, the offer of a revive, and what is saved at its end.</summary>
 public sealed partial class BattleGameplayFlowProcessor : StagedFlowProcessor
 {
-    private const float ReviveDelaySeconds = 0.25f;
-    private const float ReviveHealthShare = 0.5f;
+    private const float REVIVE_DELAY_SECONDS = 0.25f;
+    private const float REVIVE_HEALTH_SHARE = 0.5f;
 
     private readonly BattleMapManager _map;
     private readonly BattleGameResourceManager _resources;
@@ -119,8 +119,8 @@ public sealed partial class BattleGameplayFlowProcessor : StagedFlowProcessor
             return false;
 
         _hadRevived = true;
-        await Wait.Seconds(ReviveDelaySeconds, DestroyToken);
-        hero.Revive(ReviveHealthShare);
+        await Wait.Seconds(REVIVE_DELAY_SECONDS, DestroyToken);
+        hero.Revive(REVIVE_HEALTH_SHARE);
         return true;
     }
 

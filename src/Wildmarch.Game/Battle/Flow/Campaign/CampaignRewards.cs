@@ -8,8 +8,8 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
     /// <summary>Grants a campaign's rewards and counts their gold for the quests.</summary>
     public static void Grant(List<ResourceData> rewards)
     {
-        const ResourceEarnSourceType source = ResourceEarnSourceType.Campaign;
-        DataManager.Local.AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
+        const ResourceEarnSourceType SOURCE = ResourceEarnSourceType.Campaign;
+        DataManager.Local.AddResource(rewards, SOURCE, earnSourceId: SOURCE.ToTrackingFormat());
         if (
             rewards.Where(reward => reward.ResourceType == ResourceType.Gold).Sum(gold => gold.ResourceNumber)
             is > 0

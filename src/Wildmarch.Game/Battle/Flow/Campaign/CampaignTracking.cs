@@ -66,7 +66,7 @@ public static class CampaignTracking
 
     public static void TrackChapterEnd(HeroModel? hero, GameResourceManager resources, MapManager map)
     {
-        const string step = "chapter_end";
+        const string STEP = "chapter_end";
         var end = Describe(hero, resources, StageReached);
         FirebaseManager.Instance.TrackChapterEndEvent(
             end.ChapterIndex,
@@ -85,13 +85,13 @@ public static class CampaignTracking
             (long)map.BattleTime,
             resources.BattleLevel
         );
-        if (end.ChapterIndex == 0 && Device.Preferences.GetInt(step) == 0)
+        if (end.ChapterIndex == 0 && Device.Preferences.GetInt(STEP) == 0)
             MktTrackingManager.Instance.TrackCompleteTutorial(
                 DataManager.Local.CurrentPlayerId,
                 "tutorial",
                 "complete"
             );
-        TutorialTracking.TrackingTutorial(step);
+        TutorialTracking.TrackingTutorial(STEP);
     }
 
     private static StageDataTracking Describe(HeroModel? hero, GameResourceManager resources, int stage)

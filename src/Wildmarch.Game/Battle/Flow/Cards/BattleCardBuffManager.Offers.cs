@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Flow;
 // Offers. One that cannot be filled comes back short.
 public sealed partial class BattleCardBuffManager
 {
-    private const int SpecialOfferSize = 3;
-    private const int CardsTakenBeforeReachOffers = 2;
+    private const int SPECIAL_OFFER_SIZE = 3;
+    private const int CARDS_TAKEN_BEFORE_REACH_OFFERS = 2;
 
     private CardRarityRoll _rarity = new();
 
@@ -64,18 +64,19 @@ public sealed partial class BattleCardBuffManager
     }
 
     public List<CardBuffModel> GetCardSpecialMechantSelection() =>
-        GetCardSpecialSelection(Lists.CardMerchants, SpecialOfferSize, onlyLevel1: false);
+        GetCardSpecialSelection(Lists.CardMerchants, SPECIAL_OFFER_SIZE, onlyLevel1: false);
 
     /// <summary>Cards near the dearest that the points can buy; now and then the last is one just out of reach.</summary>
     public List<CardBuffModel> GetCardBetCoinSelection(float points)
     {
         var draft = new CardDraft(
             Offerable(HeroHealth).Where(card => card.Price <= points + CardBuffUltis.POINT_HIGHER_CARD).Order(),
-            SpecialOfferSize
+            SPECIAL_OFFER_SIZE
         );
         TakeNearTop();
         TakeNearTop();
-        var reaches = CardActives.Count >= CardsTakenBeforeReachOffers && Chance.Roll(CardBuffUltis.RATE_HIGHER_CARD);
+        var reaches =
+            CardActives.Count >= CARDS_TAKEN_BEFORE_REACH_OFFERS && Chance.Roll(CardBuffUltis.RATE_HIGHER_CARD);
         if (!reaches || !draft.TakeAny(card => card.Price > points))
             TakeNearTop();
         return draft.ByPrice();

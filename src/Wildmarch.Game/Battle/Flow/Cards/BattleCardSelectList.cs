@@ -23,11 +23,11 @@ public enum CardShowEffectType
 public class BattleCardSelectList<TSlot> : Row
     where TSlot : Widget, ICardSlot<TSlot>
 {
-    private const float PopSeconds = 0.25f;
-    private const float PopInterval = 0.125f;
-    private const float FlySeconds = 0.5f;
-    private const float FlyInterval = 0.25f;
-    private const float FlyOvershoot = 1.05f;
+    private const float POP_SECONDS = 0.25f;
+    private const float POP_INTERVAL = 0.125f;
+    private const float FLY_SECONDS = 0.5f;
+    private const float FLY_INTERVAL = 0.25f;
+    private const float FLY_OVERSHOOT = 1.05f;
 
     private Action<TSlot>? _onSelect;
     private bool _isSelected;
@@ -87,9 +87,9 @@ public class BattleCardSelectList<TSlot> : Row
                 slot.LoadCard(card, OnSelectCard, canBuyAds);
 
             if (effectType == CardShowEffectType.ScaleDown)
-                PopIn(slot, index * PopInterval);
+                PopIn(slot, index * POP_INTERVAL);
             else if (effectType == CardShowEffectType.FlyUp)
-                FlyIn(slot, index * FlyInterval);
+                FlyIn(slot, index * FLY_INTERVAL);
         }
     }
 
@@ -104,20 +104,20 @@ public class BattleCardSelectList<TSlot> : Row
     private static void PopIn(TSlot slot, float delay)
     {
         slot.Scale = Vector2.Zero;
-        slot.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).SetDelay(delay);
+        slot.ScaleTo(1, POP_SECONDS).SetEase(Ease.OutBack).SetDelay(delay);
     }
 
     private void FlyIn(TSlot slot, float delay)
     {
         slot.Scale = Vector2.Zero;
-        slot.ScaleTo(FlyOvershoot, FlySeconds)
+        slot.ScaleTo(FLY_OVERSHOOT, FLY_SECONDS)
             .SetDelay(delay)
             .OnStart(() =>
             {
                 // By now the row has been laid out, so the slot knows where it belongs.
                 slot.WorldPosition = (FlyStart ?? this).WorldPosition;
-                slot.MoveTo(Vector2.Zero, FlySeconds);
+                slot.MoveTo(Vector2.Zero, FLY_SECONDS);
             })
-            .OnComplete(() => slot.ScaleTo(1, PopSeconds));
+            .OnComplete(() => slot.ScaleTo(1, POP_SECONDS));
     }
 }

@@ -10,7 +10,7 @@ public sealed class CardBuffModel(CardBuffConfigItem config, int level = 0, floa
         IComparable<CardBuffModel>
 {
     /// <summary>The card whose cell counts hits towards the next thunderbolt in place of seconds.</summary>
-    private const int HitCountingCardId = 9990148;
+    private const int HIT_COUNTING_CARD_ID = 9990148;
 
     public CardBuffConfigItem Config => config;
     public int IdCard => config.DataId;
@@ -57,7 +57,7 @@ public sealed class CardBuffModel(CardBuffConfigItem config, int level = 0, floa
 
     public void Link(ICooldownSource source) =>
         LinkedControllerUI =
-            IdCard == HitCountingCardId && source is IHitCountingSkill counter ? new HitCountdown(counter)
+            IdCard == HIT_COUNTING_CARD_ID && source is IHitCountingSkill counter ? new HitCountdown(counter)
             : source.AllowShowCooldownInCanvas ? source
             : null;
 }

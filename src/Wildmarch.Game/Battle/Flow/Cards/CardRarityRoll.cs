@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Flow;
 /// <summary>Rolls the rarity of each offer. After a run of Common offers the better rarities count double.</summary>
 public sealed class CardRarityRoll
 {
-    private const int CommonsBeforeBonus = 5;
-    private const int BonusFactor = 2;
+    private const int COMMONS_BEFORE_BONUS = 5;
+    private const int BONUS_FACTOR = 2;
 
     private int _commonsInARow;
 
@@ -14,7 +14,7 @@ public sealed class CardRarityRoll
     {
         var rarity =
             Weights.Length == 0 ? RarityType.Common
-            : _commonsInARow < CommonsBeforeBonus ? NormalRoll()
+            : _commonsInARow < COMMONS_BEFORE_BONUS ? NormalRoll()
             : BonusRoll();
         _commonsInARow = rarity == RarityType.Common ? _commonsInARow + 1 : 0;
         return rarity;
@@ -26,10 +26,10 @@ public sealed class CardRarityRoll
     private RarityType BonusRoll()
     {
         var common = Math.Max(0, LastRate(isCommon: true) - LastRate(isCommon: false));
-        var total = common + Weights.Where(row => row.Rarity != RarityType.Common).Sum(row => BonusFactor * row.Rate);
+        var total = common + Weights.Where(row => row.Rarity != RarityType.Common).Sum(row => BONUS_FACTOR * row.Rate);
         var drawn = FirstReaching(
             Weights,
-            row => row.Rarity == RarityType.Common ? common : BonusFactor * row.Rate,
+            row => row.Rarity == RarityType.Common ? common : BONUS_FACTOR * row.Rate,
             Rng.Range(0f, total)
         );
         return (drawn ?? Rng.Pick(Weights)).Rarity;

@@ -5,13 +5,13 @@ namespace Wildmarch.Battle.Flow;
 // From stage to stage and floor to floor. The run can end during any wait, and then nothing more is opened or paid.
 public sealed partial class DungeonDiveGameplayFlowProcessor
 {
-    private const int ChestOfferSize = 3;
-    private const float BeforePicksSeconds = 0.05f;
-    private const float CloudSeconds = 0.8f;
-    private const float BehindCloudsSeconds = 1.25f;
-    private const float AfterCloudsSeconds = 0.4f;
-    private const float CameraReturnSeconds = 0.1f;
-    private const string DescendSound = "sfx_dive_descend";
+    private const int CHEST_OFFER_SIZE = 3;
+    private const float BEFORE_PICKS_SECONDS = 0.05f;
+    private const float CLOUD_SECONDS = 0.8f;
+    private const float BEHIND_CLOUDS_SECONDS = 1.25f;
+    private const float AFTER_CLOUDS_SECONDS = 0.4f;
+    private const float CAMERA_RETURN_SECONDS = 0.1f;
+    private const string DESCEND_SOUND = "sfx_dive_descend";
 
     protected override async Task RunCompletedWaveAsync()
     {
@@ -77,7 +77,7 @@ public sealed partial class DungeonDiveGameplayFlowProcessor
             );
         if (!_map.StartFloorCardSelected)
         {
-            await Wait.Seconds(BeforePicksSeconds, DestroyToken);
+            await Wait.Seconds(BEFORE_PICKS_SECONDS, DestroyToken);
             await PickCardsAsync(isFirstFloor ? _map.DungeonDiveConfig.CardStarts : _map.DungeonDiveConfig.CardFinishs);
             _map.StartFloorCardSelected = true;
         }
@@ -99,7 +99,7 @@ public sealed partial class DungeonDiveGameplayFlowProcessor
         await PickCardsAsync(
             new DungeonDiveConfigCardItem
             {
-                Number = ChestOfferSize,
+                Number = CHEST_OFFER_SIZE,
                 Select = 1,
                 RarityTypes = [_map.CurrentStageData.ChestType.BattleChestRarity()],
                 Rates = [100],
@@ -122,20 +122,20 @@ public sealed partial class DungeonDiveGameplayFlowProcessor
 
     private async Task DescendAsync()
     {
-        AudioController.Play(DescendSound);
-        _screen.Clouds.CloudClose(CloudSeconds);
-        await Wait.RealSeconds(CloudSeconds, DestroyToken);
+        AudioController.Play(DESCEND_SOUND);
+        _screen.Clouds.CloudClose(CLOUD_SECONDS);
+        await Wait.RealSeconds(CLOUD_SECONDS, DestroyToken);
 
         _map.LoadNextFloor();
         await Wait.NextFrame(DestroyToken);
         var (camera, heroes) = (CameraManager.Instance, HeroesControlManager.Instance.HeroesGroupCenterHolder);
         camera.SetCameraFollowTarget(heroes);
-        camera.FocusTarget(heroes, CameraReturnSeconds, CameraManager.NORMAL_CAMERA_SIZE);
-        await Wait.RealSeconds(BehindCloudsSeconds, DestroyToken);
+        camera.FocusTarget(heroes, CAMERA_RETURN_SECONDS, CameraManager.NORMAL_CAMERA_SIZE);
+        await Wait.RealSeconds(BEHIND_CLOUDS_SECONDS, DestroyToken);
 
         _screen.SetTextFloor(_map.LevelIndex);
         _screen.SetWaveProgressBar(_map.NumberOfStages);
-        _screen.Clouds.CloudOpen(CloudSeconds);
-        await Wait.Seconds(AfterCloudsSeconds, DestroyToken);
+        _screen.Clouds.CloudOpen(CLOUD_SECONDS);
+        await Wait.Seconds(AFTER_CLOUDS_SECONDS, DestroyToken);
     }
 }

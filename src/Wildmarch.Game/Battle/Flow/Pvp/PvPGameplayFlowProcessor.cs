@@ -6,7 +6,7 @@ namespace Wildmarch.Battle.Flow;
 public sealed class PvPGameplayFlowProcessor(PvPMapManager map, IPvPScreen screen) : BaseGameplayFlowProcessor(screen)
 {
     /// <summary>A match can be short, so it waits for the banner to leave.</summary>
-    private const float BannerSeconds = 1.5f;
+    private const float BANNER_SECONDS = 1.5f;
 
     private readonly IPvPScreen _screen = screen;
 
@@ -41,7 +41,7 @@ public sealed class PvPGameplayFlowProcessor(PvPMapManager map, IPvPScreen scree
         await speedOffer;
         await Wait.Seconds(START_DELAY_SECONDS, DestroyToken);
         _screen.ShowFightWave();
-        await Wait.Seconds(BannerSeconds, DestroyToken);
+        await Wait.Seconds(BANNER_SECONDS, DestroyToken);
         if (Game.IsGameOver)
             return;
         BaseGameplayFlowUtils.IsBattleRunning = true;

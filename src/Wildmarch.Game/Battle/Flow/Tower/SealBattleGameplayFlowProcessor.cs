@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Flow;
 public sealed class SealBattleGameplayFlowProcessor(SealBattleMapManager map, IFloorScreen screen)
     : BaseGameplayFlowProcessor(screen)
 {
-    private const string FloorSound = "sfx_seal_broken";
+    private const string FLOOR_SOUND = "sfx_seal_broken";
 
     private readonly IFloorScreen _screen = screen;
     private double _dealDamageTotal;
@@ -70,7 +70,7 @@ public sealed class SealBattleGameplayFlowProcessor(SealBattleMapManager map, IF
             );
             DataManager.Local.SetLastReachSealBattleLevelIndex(Battle.LevelIndex);
             _screen.SetTextFloor(Battle.LevelIndex);
-            BattleSounds.TryPlay(FloorSound);
+            BattleSounds.TryPlay(FLOOR_SOUND);
         }
 
         var health = DataManager.Config.GetSealBattleConfigItem(Battle.LevelIndex).HpMax;

@@ -4,8 +4,8 @@ namespace Wildmarch.Battle.Maps;
 public sealed class BackgroundParallaxController : MonoSingleton<BackgroundParallaxController>
 {
     // World units a second.
-    private const float WalkSpeed = 10;
-    private const float RunSpeed = 16;
+    private const float WALK_SPEED = 10;
+    private const float RUN_SPEED = 16;
 
     private static readonly ParticleSettings Streaks = new()
     {
@@ -57,7 +57,7 @@ public sealed class BackgroundParallaxController : MonoSingleton<BackgroundParal
 
     /// <summary>How far to the left things drift in a march of that length.</summary>
     public static float GetWorldDeltaWithDuration(float duration, bool isFast) =>
-        duration * (isFast ? RunSpeed : WalkSpeed);
+        duration * (isFast ? RUN_SPEED : WALK_SPEED);
 
     /// <summary>Puts the keeper of a special stage at the right edge of the view. Null when that stage has none.</summary>
     public BattleNPC? ShowNPC(StageType stageType)

@@ -4,8 +4,8 @@ namespace Wildmarch.Battle.Maps;
 public static class Landmarks
 {
     /// <summary>Just behind the far edge of the road.</summary>
-    private const float Verge = 3.8f;
-    private const float RoadMiddle = -1.2f;
+    private const float VERGE = 3.8f;
+    private const float ROAD_MIDDLE = -1.2f;
 
     // The braziers stand well inside the view, which reaches from about -4 to 21 while the hero holds his ground.
     public static Node Tower() => Group(Standing("tower", 8), Standing("brazier", 1.5f), Standing("brazier", 14.5f));
@@ -36,7 +36,7 @@ public static class Landmarks
         new()
         {
             Sprite = Sprites.Get($"landmarks/{name}"),
-            Position = new(x, Verge),
+            Position = new(x, VERGE),
             Pivot = new(0.5f, 0.02f),
             Layer = SortLayer.Ground,
             Order = 1,
@@ -46,7 +46,7 @@ public static class Landmarks
         new()
         {
             Sprite = Sprites.Get($"landmarks/{name}"),
-            Position = new(x, RoadMiddle),
+            Position = new(x, ROAD_MIDDLE),
             Layer = SortLayer.Ground,
         };
 }

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Maps;
 // A stage's chest. No chapter shows one yet.
 public sealed partial class BattleMapManager
 {
-    private const float ChestHideSeconds = 0.5f;
+    private const float CHEST_HIDE_SECONDS = 0.5f;
 
     private BattleChest? _chest;
 
@@ -34,7 +34,7 @@ public sealed partial class BattleMapManager
         if (_chest is not { Active: true })
             return;
         _chest.HideChest();
-        await Wait.Seconds(ChestHideSeconds, DestroyToken);
+        await Wait.Seconds(CHEST_HIDE_SECONDS, DestroyToken);
         _chest.Active = false;
     }
 }

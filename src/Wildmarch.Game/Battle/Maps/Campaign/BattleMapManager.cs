@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Maps;
 /// <summary>The campaign's map: the stages and waves of one chapter, and the clocks that run through them.</summary>
 public sealed partial class BattleMapManager : StagedMapManager
 {
-    private const int TrackedStages = 7;
+    private const int TRACKED_STAGES = 7;
 
     private GoneToChapter _chapter = null!;
 
@@ -46,7 +46,7 @@ public sealed partial class BattleMapManager : StagedMapManager
 
     private void TrackStage()
     {
-        if (CurrentStageIndex < TrackedStages)
+        if (CurrentStageIndex < TRACKED_STAGES)
             TutorialTracking.TrackingTutorial($"stage_{CurrentStageIndex + 1}");
     }
 }

@@ -21,10 +21,10 @@ public sealed record FlyParameters
 public sealed class CapsuleRewards : Node
 {
     public const string ADDRESS = "capsule_rewards";
-    private const float StartScale = 0.1f;
+    private const float START_SCALE = 0.1f;
 
     /// <summary>Each fall and each further hop takes this share of the time of the one before.</summary>
-    private const float Damping = 0.8f;
+    private const float DAMPING = 0.8f;
 
     public CapsuleRewards() => Add(new SpriteVisual { Sprite = Sprites.Get("landmarks/capsule") });
 
@@ -67,12 +67,12 @@ public sealed class CapsuleRewards : Node
         var ground = MathUtility.RandomPointBetweenRadius(StartPoint, least, most);
         var (height, seconds) = (Parameters.BounceHeight, Parameters.BounceDuration);
 
-        Scale = new(StartScale);
+        Scale = new(START_SCALE);
         await GlideAsync(height, Parameters.ScaleMultiplier, seconds, Ease.OutQuad);
-        await GlideAsync(0, 1, seconds * Damping, Ease.InQuad);
+        await GlideAsync(0, 1, seconds * DAMPING, Ease.InQuad);
         for (var hop = 0; hop < Parameters.CountJumps; hop++)
         {
-            (height, seconds) = (height / 2, seconds * Damping);
+            (height, seconds) = (height / 2, seconds * DAMPING);
             await GlideAsync(height, 1, seconds, Ease.OutQuad);
             await GlideAsync(0, 1, seconds, Ease.InQuad);
         }

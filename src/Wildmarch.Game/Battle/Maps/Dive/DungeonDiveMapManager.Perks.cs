@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Maps;
 // What makes a run harder than its floors alone: perks, bonus stages, and scaling by depth.
 public sealed partial class DungeonDiveMapManager
 {
-    private const int EliteStageIndex = 2;
+    private const int ELITE_STAGE_INDEX = 2;
 
     private readonly List<BuffTargetItem> _heroBuffItems = [];
     private readonly List<BuffTargetItem> _enemyBuffItems = [];
@@ -16,7 +16,7 @@ public sealed partial class DungeonDiveMapManager
 
     protected override void OnStageEntered()
     {
-        if (CurrentStageIndex == EliteStageIndex && IsHaveEliteWave)
+        if (CurrentStageIndex == ELITE_STAGE_INDEX && IsHaveEliteWave)
             FightBonusStage(Config.GetDungeonDiveMapEliteBonusConfigItem(_floor.Index));
         if (IsLastStage && GameplayDataManager.Instance.IsBattleStatChance(StatType.DoubleBossLastWave))
             FightBonusStage(Config.GetDungeonDiveMapBossBonusConfigItem(_floor.Index));

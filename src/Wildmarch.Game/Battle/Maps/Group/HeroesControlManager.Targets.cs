@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Maps;
 // Choosing targets from whoever is inside the area round the group.
 public sealed partial class HeroesControlManager
 {
-    private const int TargetLayers = Layer.ENEMY_LAYER_MASK | Layer.OBJECT_LAYER_MASK | Layer.HERO_LAYER_MASK;
+    private const int TARGET_LAYERS = Layer.ENEMY_LAYER_MASK | Layer.OBJECT_LAYER_MASK | Layer.HERO_LAYER_MASK;
 
     private readonly EntityTargetDetector _detector;
     private readonly List<Entity> _detectedTargets = [];

@@ -13,7 +13,7 @@ public sealed partial class HeroesControlManager : MonoSingleton<HeroesControlMa
     {
         HeroesGroupCenterHolder = Add(new Node("heroes_group_center"));
         _detector = HeroesGroupCenterHolder.Add(
-            new EntityTargetDetector(new CircleCollider(Constant.HERO_TEAM_DETECTED_RANGE) { Mask = TargetLayers })
+            new EntityTargetDetector(new CircleCollider(Constant.HERO_TEAM_DETECTED_RANGE) { Mask = TARGET_LAYERS })
         );
         _detector.Init(OnTargetEnteredLargeBound, OnTargetExitedLargeBound);
     }

@@ -6,12 +6,12 @@ namespace Wildmarch.Battle.Maps;
 /// </summary>
 public sealed class CustomNavigationAgent : Node, INavigationAgent
 {
-    private const float MaxForce = 10;
-    private const float StoppingDistance = 0.1f;
-    private const float SlowingDistance = 1;
-    private const float WaypointTolerance = 0.001f;
-    private const float LookAheadDistance = 1;
-    private const float StuckSeconds = 3;
+    private const float MAX_FORCE = 10;
+    private const float STOPPING_DISTANCE = 0.1f;
+    private const float SLOWING_DISTANCE = 1;
+    private const float WAYPOINT_TOLERANCE = 0.001f;
+    private const float LOOK_AHEAD_DISTANCE = 1;
+    private const float STUCK_SECONDS = 3;
 
     private static readonly List<CustomNavigationAgent> Enabled = [];
 
@@ -65,7 +65,7 @@ public sealed class CustomNavigationAgent : Node, INavigationAgent
     /// <summary>Also takes the way that it finds as its path.</summary>
     public bool CanReach(Vector2 destination)
     {
-        var hasArrived = Vector2.Distance(Here, destination) < StoppingDistance;
+        var hasArrived = Vector2.Distance(Here, destination) < STOPPING_DISTANCE;
         if (hasArrived || !FindPath(destination))
         {
             Stop();
@@ -83,12 +83,12 @@ public sealed class CustomNavigationAgent : Node, INavigationAgent
         if (!HasPath || MaxSpeed <= 0)
             return;
 
-        var wanted = (_path[0] - Here).Normalized() * MaxSpeed * Math.Min(1, RemainingDistance / SlowingDistance);
-        _velocity = Maths.MoveTowards(_velocity, wanted, MaxForce * Time.DeltaTime);
+        var wanted = (_path[0] - Here).Normalized() * MaxSpeed * Math.Min(1, RemainingDistance / SLOWING_DISTANCE);
+        _velocity = Maths.MoveTowards(_velocity, wanted, MAX_FORCE * Time.DeltaTime);
         _velocity = Maths.MoveTowards(Vector2.Zero, _velocity, MaxSpeed);
         LookAhead();
         Here += _velocity * Time.DeltaTime;
-        if (_avoidingSeconds >= StuckSeconds)
+        if (_avoidingSeconds >= STUCK_SECONDS)
             Stop();
         Restrict();
         DropPassedWaypoint();
@@ -121,7 +121,7 @@ public sealed class CustomNavigationAgent : Node, INavigationAgent
         if (AvoidRadius <= 0)
             return;
 
-        var lookPoint = Here + _velocity / MaxSpeed * LookAheadDistance;
+        var lookPoint = Here + _velocity / MaxSpeed * LOOK_AHEAD_DISTANCE;
         var isAvoiding = false;
         foreach (var other in Enabled)
         {
@@ -146,7 +146,7 @@ public sealed class CustomNavigationAgent : Node, INavigationAgent
     {
         if (!HasPath)
             return;
-        var tolerance = Vector2.DistanceSquared(_path[0], _path[^1]) < 1e-10f ? StoppingDistance : WaypointTolerance;
+        var tolerance = Vector2.DistanceSquared(_path[0], _path[^1]) < 1e-10f ? STOPPING_DISTANCE : WAYPOINT_TOLERANCE;
         if (Vector2.Distance(Here, _path[0]) <= tolerance)
             _path.RemoveAt(0);
         if (!HasPath)

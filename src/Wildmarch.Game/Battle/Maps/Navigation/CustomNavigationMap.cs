@@ -3,9 +3,9 @@ namespace Wildmarch.Battle.Maps;
 /// <summary>A walkable area with holes in it, and a graph of the corners that a path may have to go round.</summary>
 public sealed class CustomNavigationMap
 {
-    private const float EdgeMargin = 0.01f;
-    private const float CornerMargin = 0.05f;
-    private const float FarthestSnap = 2;
+    private const float EDGE_MARGIN = 0.01f;
+    private const float CORNER_MARGIN = 0.05f;
+    private const float FARTHEST_SNAP = 2;
 
     // The area first and anticlockwise, then the holes, clockwise: so walkable ground is on the left of every edge.
     private readonly Polygon[] _polygons;
@@ -16,14 +16,14 @@ public sealed class CustomNavigationMap
     {
         _polygons =
         [
-            area.Wound(clockwise: false).Inflated(EdgeMargin),
+            area.Wound(clockwise: false).Inflated(EDGE_MARGIN),
             .. obstacles.Select(hole => hole.Wound(clockwise: true)),
         ];
         // A corner node stands just off each corner where an outline bulges: outside a hole, inside the area.
         _corners =
         [
             .. _polygons
-                .Select((polygon, index) => (Rim: polygon.Inflated(CornerMargin), IsArea: index == 0))
+                .Select((polygon, index) => (Rim: polygon.Inflated(CORNER_MARGIN), IsArea: index == 0))
                 .SelectMany(outline =>
                     outline.Rim.Points.Where(
                         (corner, i) => outline.Rim.IsConcaveAt(i) == outline.IsArea && IsPointValid(corner)
@@ -63,10 +63,10 @@ public sealed class CustomNavigationMap
     public Vector2? GetCloserEdgePoint(Vector2 goal, bool nearOnly)
     {
         Vector2? nearest = null;
-        var least = nearOnly ? FarthestSnap : float.PositiveInfinity;
+        var least = nearOnly ? FARTHEST_SNAP : float.PositiveInfinity;
         foreach (var polygon in _polygons)
         {
-            var rim = polygon.Inflated(EdgeMargin);
+            var rim = polygon.Inflated(EDGE_MARGIN);
             for (var i = 0; i < rim.Count; i++)
             {
                 var along = (rim[i + 1] - rim[i]).Normalized();
@@ -106,10 +106,10 @@ public sealed class CustomNavigationMap
     // A*. The estimate is exact for a corner that sees the end, so the first such corner to come up is on the best way.
     private bool Search(Vector2 start, Vector2 end, List<Vector2> path)
     {
-        const int FromStart = -1;
+        const int FROM_START = -1;
         var cameFrom = new Dictionary<int, int>();
         var open = new PriorityQueue<(int Corner, int From, float Cost), (float Total, float Left)>();
-        Expand(FromStart, start, 0, CornersSeenFrom(start));
+        Expand(FROM_START, start, 0, CornersSeenFrom(start));
         while (open.TryDequeue(out var step, out _))
         {
             if (!cameFrom.TryAdd(step.Corner, step.From))
@@ -121,7 +121,7 @@ public sealed class CustomNavigationMap
             }
 
             path.Add(end);
-            for (var corner = step.Corner; corner != FromStart; corner = cameFrom[corner])
+            for (var corner = step.Corner; corner != FROM_START; corner = cameFrom[corner])
                 path.Add(_corners[corner]);
             path.Add(start);
             path.Reverse();

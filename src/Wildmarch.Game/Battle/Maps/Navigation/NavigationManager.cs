@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Maps;
 /// <summary>Owns the scene's navigation map, and keeps it under the main hero as it marches on.</summary>
 public sealed class NavigationManager : MonoSingleton<NavigationManager>
 {
-    private const float TargetDistanceThreshold = 50;
+    private const float TARGET_DISTANCE_THRESHOLD = 50;
     private static readonly Vector2 WalkableSize = new(300, 100);
     private static readonly Vector2 BoundSize = WalkableSize + new Vector2(20);
 
@@ -44,7 +44,7 @@ public sealed class NavigationManager : MonoSingleton<NavigationManager>
         if (
             _map is not null
             && EntitiesManager.MainHeroEntity is { } hero
-            && Vector2.Distance(hero.Position, _centre) >= TargetDistanceThreshold
+            && Vector2.Distance(hero.Position, _centre) >= TARGET_DISTANCE_THRESHOLD
         )
             GenerateNavigationAtPosition(hero.Position);
     }

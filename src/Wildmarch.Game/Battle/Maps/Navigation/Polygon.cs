@@ -3,10 +3,10 @@ namespace Wildmarch.Battle.Maps;
 /// <summary>A closed outline: its last point joins its first.</summary>
 public readonly record struct Polygon(Vector2[] Points)
 {
-    private const float RayStartMargin = 0.1f;
+    private const float RAY_START_MARGIN = 0.1f;
 
     /// <summary>Keeps the corner of a hairpin from shooting off to infinity.</summary>
-    private const float LeastMitreDivisor = 0.01f;
+    private const float LEAST_MITRE_DIVISOR = 0.01f;
 
     public int Count => Points.Length;
 
@@ -40,7 +40,7 @@ public readonly record struct Polygon(Vector2[] Points)
         {
             var (before, after) = (LeftNormal(this[i] - this[i - 1]), LeftNormal(this[i + 1] - this[i]));
             moved[i] =
-                this[i] + (before + after) * distance / Math.Max(1 + Vector2.Dot(before, after), LeastMitreDivisor);
+                this[i] + (before + after) * distance / Math.Max(1 + Vector2.Dot(before, after), LEAST_MITRE_DIVISOR);
         }
         return new Polygon(moved);
     }
@@ -52,7 +52,7 @@ public readonly record struct Polygon(Vector2[] Points)
         var left = point.X;
         foreach (var corner in Points)
             left = Math.Min(left, corner.X);
-        return CountCrossings(new Vector2(left - RayStartMargin, point.Y), point) % 2 == 1;
+        return CountCrossings(new Vector2(left - RAY_START_MARGIN, point.Y), point) % 2 == 1;
     }
 
     public int CountCrossings(Vector2 from, Vector2 to)

@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Maps;
 public sealed class PvPMapManager : MapManager
 {
     public const int TOTAL_TURN = 15;
-    private const int BackgroundIndex = 0;
+    private const int BACKGROUND_INDEX = 0;
 
     private float _battleTime;
 
@@ -16,7 +16,7 @@ public sealed class PvPMapManager : MapManager
     {
         var battle = DataManager.Transitioned.BattleData!;
         LoadArena(Arenas.PVP);
-        Background.LoadBackground(BackgroundIndex);
+        Background.LoadBackground(BACKGROUND_INDEX);
         Add(Landmarks.Ring());
         Preload([]);
         SpawnSide(battle.TeamA![0], EntityTeam.TeamA, LoadedBattleArena.HeroArenaStandPositions[0]);

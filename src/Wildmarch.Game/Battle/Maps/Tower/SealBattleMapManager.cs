@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Maps;
 public sealed class SealBattleMapManager : StagedMapManager
 {
     public const float BATTLE_SECONDS = 25;
-    private const int BackgroundIndex = 3;
+    private const int BACKGROUND_INDEX = 3;
 
     protected override bool HasMapPerks => false;
 
@@ -14,7 +14,7 @@ public sealed class SealBattleMapManager : StagedMapManager
     {
         StageDatas = DataManager.Config.GetSealBattleMapConfigItem(Battle.LevelIndex).StagesInfoData;
         LoadArena(Arenas.SEAL);
-        Background.LoadBackground(BackgroundIndex);
+        Background.LoadBackground(BACKGROUND_INDEX);
         Add(Landmarks.Seal());
         Preload(StageDatas);
         SpawnSelectedHero();

@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Maps;
 public sealed class TowerChallengeMapManager(TowerMode mode) : StagedMapManager
 {
     // The mode's screen has no row of cards at the bottom, so the road is framed lower, leaving less bare grass below.
-    private const float ShortFooterLift = 4;
+    private const float SHORT_FOOTER_LIFT = 4;
 
     public TowerMode Mode => mode;
 
@@ -19,7 +19,7 @@ public sealed class TowerChallengeMapManager(TowerMode mode) : StagedMapManager
         StageDatas = Level.StagesInfoData;
         LoadArena(mode.IsDungeon ? Arenas.DUNGEON : Arenas.TOWER);
         CameraManager.Instance.SetHorizontalBoundaries(-Arenas.CAMERA_LIMIT, Arenas.CAMERA_LIMIT);
-        CameraManager.Instance.LowerFollowedBy(ShortFooterLift);
+        CameraManager.Instance.LowerFollowedBy(SHORT_FOOTER_LIFT);
         Background.LoadBackground(mode.Background);
         Add(mode.IsDungeon ? Landmarks.DungeonMouth() : Landmarks.Tower());
         Preload(StageDatas);

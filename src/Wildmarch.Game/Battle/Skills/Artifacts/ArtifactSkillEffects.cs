@@ -6,7 +6,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>What the skills of artifacts show and shoot.</summary>
 internal static class ArtifactSkillEffects
 {
-    private const float CloudHeight = 8;
+    private const float CLOUD_HEIGHT = 8;
 
     [Template(HolySwordSkillAction.VFX_CAST)]
     private static Node Dawn() => Fx.Once(Fx.Gather(Light, 1.3f));
@@ -44,7 +44,7 @@ internal static class ArtifactSkillEffects
                 Layer = SortLayer.Effects,
                 Order = 1,
                 Size = new(9),
-                Position = new(0, CloudHeight),
+                Position = new(0, CLOUD_HEIGHT),
             }
         );
         return new SlowEclipseZoneAffect(Lightning) { Effect = storm };

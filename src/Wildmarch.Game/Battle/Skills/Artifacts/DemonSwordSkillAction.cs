@@ -5,11 +5,11 @@ public sealed class DemonSwordSkillAction : ArtifactSkillAction<DemonSwordSkillD
 {
     public const string SWORD_PROJECTILE = "demonsword_projectile";
 
-    private const float FlightDistance = 20;
-    private const float WaveInterval = 0.2f;
+    private const float FLIGHT_DISTANCE = 20;
+    private const float WAVE_INTERVAL = 0.2f;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
-        ShootAndWaitAsync(Math.Max(1, data.NumberAttack), WaveInterval, _ => SendWave(token), token);
+        ShootAndWaitAsync(Math.Max(1, data.NumberAttack), WAVE_INTERVAL, _ => SendWave(token), token);
 
     private Projectile SendWave(CancellationToken token)
     {
@@ -18,7 +18,7 @@ public sealed class DemonSwordSkillAction : ArtifactSkillAction<DemonSwordSkillD
         return Shoot(
             SWORD_PROJECTILE,
             Caster.CenterPosition,
-            new(FlightDistance, Row.DamageByAttackPercent, Source, Caster.Model.FaceDirection)
+            new(FLIGHT_DISTANCE, Row.DamageByAttackPercent, Source, Caster.Model.FaceDirection)
         );
     }
 }

@@ -8,9 +8,9 @@ public sealed class HeavenMarkSkillAction : ArtifactSkillAction<HeavenMarkSkillD
     public const string SKILL_IMPACT = "heaven_mark_impact";
 
     private const string SFX = "sfx_7004_cast";
-    private const float JumpHeight = 10;
-    private const float JumpSeconds = 0.25f;
-    private const float LingerSeconds = 0.25f;
+    private const float JUMP_HEIGHT = 10;
+    private const float JUMP_SECONDS = 0.25f;
+    private const float LINGER_SECONDS = 0.25f;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -23,7 +23,7 @@ public sealed class HeavenMarkSkillAction : ArtifactSkillAction<HeavenMarkSkillD
         var victims = OpponentsWithin(Caster.Position, Row.DamageRange);
         var marks = victims.ConvertAll(Mark);
         using var shown = new Cleanup(() => marks.ForEach(TakeBack), token);
-        await Wait.Seconds(JumpSeconds, token);
+        await Wait.Seconds(JUMP_SECONDS, token);
 
         var total = 0f;
         StrikeAll(
@@ -37,14 +37,14 @@ public sealed class HeavenMarkSkillAction : ArtifactSkillAction<HeavenMarkSkillD
         );
         if (total > 0 && !Caster.IsDead)
             Caster.Model.BuffHp(total * Row.HealByTotalDamagePercent, DamageSource.FromSkill);
-        await Wait.RealSeconds(LingerSeconds, token);
+        await Wait.RealSeconds(LINGER_SECONDS, token);
     }
 
     private Node? Mark(CharacterEntity victim)
     {
         BattleEffects.Spawn(SKILL_TARGET, victim.CenterPosition);
         var mark = BattleEffects.Spawn(SKILL_PROJECTILE, victim.TopPosition);
-        mark?.JumpTo(FirePoint, JumpHeight, 1, JumpSeconds).SetEase(Ease.Linear);
+        mark?.JumpTo(FirePoint, JUMP_HEIGHT, 1, JUMP_SECONDS).SetEase(Ease.Linear);
         return mark;
     }
 

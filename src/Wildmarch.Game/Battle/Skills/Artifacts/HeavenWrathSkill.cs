@@ -6,7 +6,7 @@ public sealed class HeavenWrathSkillAction : ArtifactSkillAction<HeavenWrathSkil
     public const string SKILL_PROJECTILE = "heaven_wrath_projectile";
 
     private const string SFX = "sfx_7007_cast";
-    private const float StrikeDelay = 0.2f;
+    private const float STRIKE_DELAY = 0.2f;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -17,7 +17,7 @@ public sealed class HeavenWrathSkillAction : ArtifactSkillAction<HeavenWrathSkil
     private async Task TollAsync(CancellationToken token)
     {
         SpawnFacing(SKILL_PROJECTILE, Caster.Position);
-        await Wait.Seconds(StrikeDelay, token);
+        await Wait.Seconds(STRIKE_DELAY, token);
         StrikeAll(OpponentsWithin(Caster.Position, Row.DamageRange), Row.DamageByAttackPercent, StunFor);
     }
 

@@ -6,14 +6,14 @@ public sealed class ThundercloudSkillAction : ArtifactSkillAction<ThundercloudSk
     public const string VFX_CAST_THUNDERCLOUD = "thundercloud_cast_vfx";
     public const string VFX_THUNDERCLOUD = "vfx_skill_thundercloud";
 
-    private const string ChargeSound = "sfx_7003_charge";
-    private const string ThunderSound = "sfx_7003_explode";
+    private const string CHARGE_SOUND = "sfx_7003_charge";
+    private const string THUNDER_SOUND = "sfx_7003_explode";
 
     public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
         if (Artifact is not { } artifact)
             return;
-        AudioController.Play(ChargeSound, token);
+        AudioController.Play(CHARGE_SOUND, token);
         using var charge = Cleanup.Return(
             BattleEffects.Attach(VFX_CAST_THUNDERCLOUD, artifact.VfxPoint, Vector2.Zero, Vector2.One),
             token
@@ -35,6 +35,6 @@ public sealed class ThundercloudSkillAction : ArtifactSkillAction<ThundercloudSk
             Row.EffectPerAttackTime,
             Row.EffectTime
         );
-        PlaceZone(VFX_THUNDERCLOUD, storm with { OnAttack = () => AudioController.Play(ThunderSound) });
+        PlaceZone(VFX_THUNDERCLOUD, storm with { OnAttack = () => AudioController.Play(THUNDER_SOUND) });
     }
 }

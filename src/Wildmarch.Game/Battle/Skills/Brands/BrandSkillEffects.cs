@@ -8,8 +8,8 @@ internal static class BrandSkillEffects
 {
     public const string VFX_ACTIVE = "vfx_brand_active";
 
-    private const float MistRadius = 9;
-    private const float SkyHeight = 30;
+    private const float MIST_RADIUS = 9;
+    private const float SKY_HEIGHT = 30;
 
     [Template(VFX_ACTIVE)]
     private static Node Readying() => Fx.Once(Fx.Gather(Light));
@@ -17,19 +17,19 @@ internal static class BrandSkillEffects
     [Template(SuperMissileSkillAction.VFX_MISSILE_SKILL)]
     private static Node Missile()
     {
-        const float flight = SuperMissileSkillAction.FlightSeconds;
+        const float FLIGHT = SuperMissileSkillAction.FlightSeconds;
         return Fx.Once([
-                Emblem("skills/crosshair", 16, flight, endScale: 0.6f) with
+                Emblem("skills/crosshair", 16, FLIGHT, endScale: 0.6f) with
                 {
                     Flatten = Fx.GroundFlatten,
                     FadeOut = 0.05f,
                 },
-                Emblem("skills/missile", 7, flight, SkyHeight, endScale: 1) with
+                Emblem("skills/missile", 7, FLIGHT, SKY_HEIGHT, endScale: 1) with
                 {
-                    Speed = -(SkyHeight - 3) / flight,
+                    Speed = -(SKY_HEIGHT - 3) / FLIGHT,
                     FadeOut = 0.02f,
                 },
-                .. After(flight, [.. Fx.Shockwave(Lightning, 13), .. Fx.Shockwave(Ice, 10), .. Fx.Blast(Fire, 5)]),
+                .. After(FLIGHT, [.. Fx.Shockwave(Lightning, 13), .. Fx.Shockwave(Ice, 10), .. Fx.Blast(Fire, 5)]),
             ])
             .Shifted(4, 0);
     }
@@ -49,14 +49,14 @@ internal static class BrandSkillEffects
     [Template(PoisonMistSkillAction.VFX_AREA)]
     private static Node Mist()
     {
-        var mist = Fx.Looping(Fx.Zone(Poison, MistRadius)).OnGround();
+        var mist = Fx.Looping(Fx.Zone(Poison, MIST_RADIUS)).OnGround();
         mist.Add(
             Fx.Looping([
-                .. Fx.Mist(Poison, MistRadius)
+                .. Fx.Mist(Poison, MIST_RADIUS)
                     .Select(layer => layer with { Color = Dark.Core.WithAlpha(0.3f), EndColor = null, Size = 4.5f }),
             ])
         );
-        return new PoisonMistZoneAffect(Poison, MistRadius) { Effect = mist };
+        return new PoisonMistZoneAffect(Poison, MIST_RADIUS) { Effect = mist };
     }
 
     [Template(SonicWaveSkillAction.SKILL_PROJECTILE)]

@@ -28,8 +28,8 @@ public sealed class MeteorRainSkillAction : BrandDefaultSkillAction<MeteorRainSk
     private const float SPAWN_GAP_LEFT = 5;
     private const float SPAWN_GAP_HEIGHT = 15;
     private const float TARGET_RANDOM = 4;
-    private const float BlindAim = 6;
-    private const float Overshoot = 0.5f;
+    private const float BLIND_AIM = 6;
+    private const float OVERSHOOT = 0.5f;
 
     protected override void OnCastStarted(CharacterSideEntity champion, CancellationToken token) { }
 
@@ -47,13 +47,13 @@ public sealed class MeteorRainSkillAction : BrandDefaultSkillAction<MeteorRainSk
         var facing = Caster.Model.FaceDirection;
         var aim = Caster.CurrentAttackedTarget is { IsDead: false } target
             ? target.Position
-            : Caster.Position + BlindAim * facing;
+            : Caster.Position + BLIND_AIM * facing;
         aim.X += Rng.Range(0, TARGET_RANDOM);
         var rise = new Vector2(SPAWN_GAP_LEFT * facing.X, SPAWN_GAP_HEIGHT);
         Shoot(
             PROJECTILE_NAME,
             aim + rise,
-            new(rise.Length() + Overshoot, Model.DamageByAttackPercent, Source, -rise)
+            new(rise.Length() + OVERSHOOT, Model.DamageByAttackPercent, Source, -rise)
             {
                 OnCompletedMoving = () => ShakeCamera(),
             }

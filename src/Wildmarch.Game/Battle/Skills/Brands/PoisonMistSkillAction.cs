@@ -7,7 +7,7 @@ public sealed class PoisonMistSkillAction()
     public const string VFX_AREA = "poison_mist_area_effect";
 
     private const string SFX = "sfx_8503_cast";
-    private const float BurnSeconds = 3;
+    private const float BURN_SECONDS = 3;
 
     protected override Task Trigger(CancellationToken token)
     {
@@ -21,7 +21,7 @@ public sealed class PoisonMistSkillAction()
             row.EffectPoisonChance,
             row.EffectBurnChance,
             ZonePoison.Of(Caster.Model),
-            new BurnAttackStatusEffectModel(0, BurnSeconds),
+            new BurnAttackStatusEffectModel(0, BURN_SECONDS),
             row.EffectPerAttackTime
         );
         PlaceZone(VFX_AREA, mist, Caster);

@@ -18,7 +18,7 @@ public sealed class SonicWaveSkillAction() : BrandDefaultSkillAction<SonicWaveSk
     public const string SKILL_PROJECTILE = "sonic_wave_projectile";
 
     private const string SFX = "sfx_8505_cast";
-    private const float SoundDelay = 0.3f;
+    private const float SOUND_DELAY = 0.3f;
 
     protected override void OnCastStarted(CharacterSideEntity champion, CancellationToken token)
     {
@@ -36,7 +36,7 @@ public sealed class SonicWaveSkillAction() : BrandDefaultSkillAction<SonicWaveSk
 
     private static async Task SoundHornAsync(CancellationToken token)
     {
-        await Wait.Seconds(SoundDelay, token);
+        await Wait.Seconds(SOUND_DELAY, token);
         AudioController.Play(SFX, token);
     }
 }

@@ -31,7 +31,7 @@ public sealed class StraightLaserSkillAction()
     public const string VFX_LAZE_MUZZLE = "straight_laser_effect";
 
     private const string SFX = "sfx_8509_cast";
-    private const float BeamLength = 30;
+    private const float BEAM_LENGTH = 30;
 
     protected override Task Trigger(CancellationToken token)
     {
@@ -45,5 +45,5 @@ public sealed class StraightLaserSkillAction()
     }
 
     private void Fire(Vector2 direction) =>
-        Shoot(VFX_LAZE, Caster.Position, new(BeamLength, Model.DamageByAttackPercent, Source, direction));
+        Shoot(VFX_LAZE, Caster.Position, new(BEAM_LENGTH, Model.DamageByAttackPercent, Source, direction));
 }

@@ -28,18 +28,18 @@ public sealed class SummonTurretSkillModel : BrandSkillModel<SummonTurretSkillDa
 public sealed class SummonTurretSkillAction()
     : BrandDefaultSkillAction<SummonTurretSkillModel>(SummonTurretProjectile.ADDRESS)
 {
-    private const float OffsetRight = 161;
-    private const float OffsetTop = 102;
+    private const float OFFSET_RIGHT = 161;
+    private const float OFFSET_TOP = 102;
 
     /// <summary>The battle screen's bars and buttons would hide a turret any higher.</summary>
-    private const float HeaderHeight = 280;
+    private const float HEADER_HEIGHT = 280;
 
     protected override void OnCastStarted(CharacterSideEntity champion, CancellationToken token) { }
 
     protected override Task Trigger(CancellationToken token)
     {
         PlaySoundSkill(token);
-        var corner = Camera.Main.CanvasToWorld(new Vector2(Canvas.Width - OffsetRight, HeaderHeight + OffsetTop));
+        var corner = Camera.Main.CanvasToWorld(new Vector2(Canvas.Width - OFFSET_RIGHT, HEADER_HEIGHT + OFFSET_TOP));
         var turret = (SummonTurretProjectile)BattleEffects.Spawn(SummonTurretProjectile.ADDRESS, corner)!;
         return turret.Init(Caster, Model.ProjectileCount, Model.Row.DamageRange, Model.DamageByAttackPercent);
     }

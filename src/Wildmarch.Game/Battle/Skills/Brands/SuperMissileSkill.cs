@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Its upgrades give the icy hit an elemental mark.</summary>
 public sealed class SuperMissileSkillModel(SkillData data) : BrandSkillModel<SuperMissileSkillDataConfigItem>(data)
 {
-    private const float MarkSeconds = 5;
+    private const float MARK_SECONDS = 5;
 
     private float _markDamage;
     private float _markHitBonus;
@@ -22,7 +22,7 @@ public sealed class SuperMissileSkillModel(SkillData data) : BrandSkillModel<Sup
                 new ElementalMarkStatusEffectModel(
                     _markDamage,
                     _markHitBonus,
-                    MarkSeconds,
+                    MARK_SECONDS,
                     1,
                     StatSourceType.Skill,
                     $"{SkillType}_{SkillId}"

@@ -21,9 +21,9 @@ public sealed class TargetLockSkillAction() : BrandDefaultSkillAction<TargetLock
     private const string SFX = "sfx_8508_cast";
     private const float SPAWN_GAP_HEIGHT = 15;
     private const float TARGET_RANDOM = 3;
-    private const float FallDistance = 15.5f;
-    private const float AimAhead = 5;
-    private const float StrikeRange = 10;
+    private const float FALL_DISTANCE = 15.5f;
+    private const float AIM_AHEAD = 5;
+    private const float STRIKE_RANGE = 10;
 
     protected override async Task Trigger(CancellationToken token)
     {
@@ -31,19 +31,19 @@ public sealed class TargetLockSkillAction() : BrandDefaultSkillAction<TargetLock
         var (facesRight, stand) = (Caster.Model.FaceRight, Caster.Position);
         var aim = Caster.CurrentAttackedTarget is { IsBoss: true } boss
             ? boss.Position
-            : stand + AimAhead * Caster.Model.FaceDirection;
+            : stand + AIM_AHEAD * Caster.Model.FaceDirection;
         for (var shot = 0; shot < Model.Row.ProjectileNumber; shot++)
         {
             var start = aim + new Vector2(Rng.Range(-TARGET_RANDOM, TARGET_RANDOM), SPAWN_GAP_HEIGHT);
             Shoot(
                 PROJECTILE_NAME,
                 start,
-                new(FallDistance, 0, Source, -Vector2.UnitY) { OnCompletedMoving = () => ShakeCamera() }
+                new(FALL_DISTANCE, 0, Source, -Vector2.UnitY) { OnCompletedMoving = () => ShakeCamera() }
             );
             await Wait.Seconds(Model.Row.StepDuration, token);
         }
 
-        var victims = EntitiesManager.GetSideClosestTargets(facesRight, Caster.Model, stand, null, StrikeRange);
+        var victims = EntitiesManager.GetSideClosestTargets(facesRight, Caster.Model, stand, null, STRIKE_RANGE);
         StrikeAll(victims, Model.DamageByAttackPercent, impactEffect: VFX_STRIKE);
     }
 }

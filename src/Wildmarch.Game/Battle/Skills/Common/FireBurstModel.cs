@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Skills;
 public abstract class FireBurstModel<TRow> : SkillModel<TRow>, ISpecialSkillModel
     where TRow : SkillDataConfigItem, IFireBurstRow
 {
-    private const float BurnSeconds = 3;
+    private const float BURN_SECONDS = 3;
 
     protected FireBurstModel(SkillData data)
         : base(data)
@@ -56,7 +56,7 @@ public abstract class FireBurstModel<TRow> : SkillModel<TRow>, ISpecialSkillMode
 
     public BurnAttackStatusEffectModel? RollBurn() =>
         Chance.Roll(BurnChance)
-            ? new(Row.BurnDamageByAttackPercent, BurnSeconds) { CurrentStack = 1 + Math.Max(0, StackBurnMore) }
+            ? new(Row.BurnDamageByAttackPercent, BURN_SECONDS) { CurrentStack = 1 + Math.Max(0, StackBurnMore) }
             : null;
 
     public LeviathanMarkStatusEffectModel MakeLeviathanMark() =>

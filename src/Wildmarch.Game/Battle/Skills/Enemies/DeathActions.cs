@@ -32,7 +32,7 @@ public sealed class DeathburstSkillAction : InstantSkillAction<DeathburstSkillDa
 /// <summary>Leaves its buffs to the main hero for the rest of the battle. A row meant for teammates gives nothing.</summary>
 public sealed class DeathBuffSkillAction : InstantSkillAction<DeathBuffSkillDataConfigItem>
 {
-    private const string BuffSourceId = "entity";
+    private const string BUFF_SOURCE_ID = "entity";
 
     protected override void Act(CancellationToken token)
     {
@@ -40,7 +40,7 @@ public sealed class DeathBuffSkillAction : InstantSkillAction<DeathBuffSkillData
             return;
         // The fallen owner's token ends with it, before the sound plays.
         PlaySoundSkill(CancellationToken.None);
-        hero.AddBuffTargetItems(Row.Buffs, StatSourceType.Skill, BuffSourceId, Caster.EntityUId);
+        hero.AddBuffTargetItems(Row.Buffs, StatSourceType.Skill, BUFF_SOURCE_ID, Caster.EntityUId);
         BattleEffects.Spawn(PetSkillEffects.VFX_STATS_UP, hero.Position);
     }
 }

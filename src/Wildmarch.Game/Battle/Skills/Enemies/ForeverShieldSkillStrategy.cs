@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Keeps one teammate of another kind tethered, which lets it block blows, and finds another when the tether breaks.</summary>
 public sealed class ForeverShieldSkillStrategy : PassiveStrategy<SkillModel<ForeverShieldSkillDataConfigItem>>
 {
-    private const float SearchSeconds = 0.4f;
-    private const float SettleSeconds = 0.25f;
+    private const float SEARCH_SECONDS = 0.4f;
+    private const float SETTLE_SECONDS = 0.25f;
 
     protected override void InitActions() => WhenCasterIsReady(() => ProtectAsync(Caster.LifeToken).Forget());
 
@@ -12,7 +12,7 @@ public sealed class ForeverShieldSkillStrategy : PassiveStrategy<SkillModel<Fore
     {
         while (true)
         {
-            await Wait.Seconds(SearchSeconds, life);
+            await Wait.Seconds(SEARCH_SECONDS, life);
             if (FindWard() is not { } ward)
                 continue;
             BattleSounds.TryPlay(SkillType, life);
@@ -20,7 +20,7 @@ public sealed class ForeverShieldSkillStrategy : PassiveStrategy<SkillModel<Fore
                 Caster,
                 [new BlockDamageLinkNonDurationStatusEffectModel(Model.Row.BlockChance, Model.Row.RangeBuff)]
             );
-            await Wait.Seconds(SettleSeconds, life);
+            await Wait.Seconds(SETTLE_SECONDS, life);
             await Wait.Until(() => ward.IsDead || !ward.HaveBlockDamageLink, life);
         }
     }

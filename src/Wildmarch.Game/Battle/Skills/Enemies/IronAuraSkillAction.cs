@@ -5,7 +5,7 @@ public sealed class IronAuraSkillAction : InstantSkillAction<IronAuraSkillDataCo
 {
     public const string AREA_AFFECT_BUFF = "{0}_basic_damage_reduction_bonus_area_effect";
 
-    private const float Endless = -1;
+    private const float ENDLESS = -1;
 
     private AreaAffect? _aura;
 
@@ -16,7 +16,7 @@ public sealed class IronAuraSkillAction : InstantSkillAction<IronAuraSkillDataCo
         PlaySoundSkill(token);
         _aura = PlaceZone(
             OwnKey(AREA_AFFECT_BUFF),
-            new BuffBasicDamageReductionZoneAffectModel(Row.BasicDamageReductionBonus, Row.SizeAura, Endless),
+            new BuffBasicDamageReductionZoneAffectModel(Row.BasicDamageReductionBonus, Row.SizeAura, ENDLESS),
             Caster,
             () => _aura = null
         );

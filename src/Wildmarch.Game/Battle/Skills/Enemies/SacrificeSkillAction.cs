@@ -7,8 +7,8 @@ public sealed class SacrificeSkillAction : RowSkillAction<SacrificeSkillDataConf
     public const string VFX_IMPACT = "{0}_lazer_vfx_impact";
 
     private const float DISTANCE_FIND = 40;
-    private const float SecondsToImpact = 0.05f;
-    private const float SecondsToDeath = 0.1f;
+    private const float SECONDS_TO_IMPACT = 0.05f;
+    private const float SECONDS_TO_DEATH = 0.1f;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -27,9 +27,9 @@ public sealed class SacrificeSkillAction : RowSkillAction<SacrificeSkillDataConf
         var (victimLife, heal, point) = (victim.LifeToken, victim.Model.MaxHp * Row.HealPercent, victim.CenterPosition);
 
         (BattleEffects.Spawn(OwnKey(VFX_BEAM), Caster.Position) as LazeVFX)?.ShowLaze(Caster.CenterPosition, point);
-        await Wait.RealSeconds(SecondsToImpact, life);
+        await Wait.RealSeconds(SECONDS_TO_IMPACT, life);
         BattleEffects.Spawn(OwnKey(VFX_IMPACT), point);
-        await Wait.RealSeconds(SecondsToDeath, life);
+        await Wait.RealSeconds(SECONDS_TO_DEATH, life);
 
         if (!victimLife.IsCancellationRequested)
             victim.GetDeath();

@@ -55,8 +55,8 @@ public sealed class SummonMissileSkillAction : SummonSkillAction<SummonMissileSk
 /// <summary>Calls its whole list in several volleys, and then catches its breath.</summary>
 public sealed class SummonSwarmSkillAction : SummonSkillAction<SummonSwarmSkillDataConfigItem>
 {
-    private const float PathOffset = 2;
-    private const float RecoverySeconds = 3.1f;
+    private const float PATH_OFFSET = 2;
+    private const float RECOVERY_SECONDS = 3.1f;
 
     protected override WaveSpawnedOpponentData[] Entries => Row.WaveSpawnedOpponentsData;
 
@@ -64,7 +64,7 @@ public sealed class SummonSwarmSkillAction : SummonSkillAction<SummonSwarmSkillD
     {
         var start = Caster.Position;
         await VolleyAsync(Row.TotalSummon, Row.Delay, _ => SummonAll(start), token);
-        await Wait.Seconds(RecoverySeconds, token);
+        await Wait.Seconds(RECOVERY_SECONDS, token);
     }
 
     private bool SummonAll(Vector2 start)
@@ -78,7 +78,7 @@ public sealed class SummonSwarmSkillAction : SummonSkillAction<SummonSwarmSkillD
             else
                 Map.SpawnByWaveOpponentData(
                     summon,
-                    start + new Vector2(index % paths == 0 ? -PathOffset : PathOffset, 0)
+                    start + new Vector2(index % paths == 0 ? -PATH_OFFSET : PATH_OFFSET, 0)
                 );
         }
         return true;

@@ -30,11 +30,11 @@ public sealed class BuffDamageReductionByHitSkillAction
 /// <summary>Heals one wounded teammate.</summary>
 public sealed class QuickRepairSkillAction : InstantSkillAction<QuickRepairSkillDataConfigItem>
 {
-    private const float HealthyShare = 0.99f;
+    private const float HEALTHY_SHARE = 0.99f;
 
     protected override void Act(CancellationToken token)
     {
-        if (Caster.MinionsWithin(-1, mate => mate.Model.CurrentHpPercent < HealthyShare) is not [_, ..] wounded)
+        if (Caster.MinionsWithin(-1, mate => mate.Model.CurrentHpPercent < HEALTHY_SHARE) is not [_, ..] wounded)
             return;
         PlaySoundSkill(token);
         var patient = Rng.Pick(wounded);

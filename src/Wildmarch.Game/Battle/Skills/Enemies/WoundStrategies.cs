@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Skills;
 public abstract class WoundStrategy<TRow> : PassiveStrategy<SkillModel<TRow>>
     where TRow : SkillDataConfigItem
 {
-    private const int MaxFuryStacks = 10;
+    private const int MAX_FURY_STACKS = 10;
 
     protected TRow Row => Model.Row;
 
@@ -21,7 +21,7 @@ public abstract class WoundStrategy<TRow> : PassiveStrategy<SkillModel<TRow>>
             [
                 new StatModifierModel(StatusEffectType.AttackBuffNonDuration, bonus, 0, 1, sourceType, sourceId)
                 {
-                    MaxStack = MaxFuryStacks,
+                    MaxStack = MAX_FURY_STACKS,
                 },
             ]
         );

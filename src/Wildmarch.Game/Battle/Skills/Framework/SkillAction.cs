@@ -6,7 +6,7 @@ namespace Wildmarch.Battle.Skills;
 /// </summary>
 public abstract partial class SkillAction
 {
-    private const string SoundBeforeKey = "sfx_skill_before_";
+    private const string SOUND_BEFORE_KEY = "sfx_skill_before_";
 
     private float _castRange;
     private Action? _onAllPartsDone;
@@ -92,7 +92,7 @@ public abstract partial class SkillAction
     protected void PlaySoundSkill(CancellationToken token = default) => BattleSounds.TryPlay(SkillType, token);
 
     protected void PlaySoundBeforeSkill(CancellationToken token) =>
-        BattleSounds.TryPlay(SoundBeforeKey + SkillType.ToString().ToSnakeCase(), token);
+        BattleSounds.TryPlay(SOUND_BEFORE_KEY + SkillType.ToString().ToSnakeCase(), token);
 
     private static float DegreesBetween(Vector2 a, Vector2 b) =>
         a == Vector2.Zero || b == Vector2.Zero ? 0 : Math.Abs(Maths.DeltaAngle(a.Angle(), b.Angle()));

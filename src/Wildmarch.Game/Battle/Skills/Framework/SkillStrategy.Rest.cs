@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Skills;
 public partial class SkillStrategy
 {
     /// <summary>The cooldown of a skill whose caster has a reduction of 100% or more.</summary>
-    private const float LeastCooldown = 1;
+    private const float LEAST_COOLDOWN = 1;
 
     private float _reductionFactor = 1;
 
@@ -62,7 +62,7 @@ public partial class SkillStrategy
             reduction += Caster.Model.GetTotalStatValue(StatType.CooldownSkillHeroReduction);
 
         var unreduced = skill.Cooldown / _reductionFactor;
-        skill.Cooldown = reduction >= 1 ? LeastCooldown : unreduced * (1 - reduction);
+        skill.Cooldown = reduction >= 1 ? LEAST_COOLDOWN : unreduced * (1 - reduction);
         _reductionFactor = skill.Cooldown / unreduced;
     }
 

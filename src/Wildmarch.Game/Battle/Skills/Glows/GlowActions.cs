@@ -56,7 +56,7 @@ public sealed class CloudwalkerSkillAction : GlowDefaultSkillAction<CloudwalkerS
     public const string VFX_EFFECT = "vfx_cloudwalker";
 
     private const string SFX = "sfx_6004_hit";
-    private const float StrikeDelay = 0.1f;
+    private const float STRIKE_DELAY = 0.1f;
 
     protected override void OnInit() => PoolManager.Instance.Preload(VFX_EFFECT);
 
@@ -65,7 +65,7 @@ public sealed class CloudwalkerSkillAction : GlowDefaultSkillAction<CloudwalkerS
     private async Task StrikeAsync(Vector2 point, CancellationToken token)
     {
         BattleEffects.Spawn(VFX_EFFECT, point);
-        await Wait.Seconds(StrikeDelay, token);
+        await Wait.Seconds(STRIKE_DELAY, token);
         AudioController.Play(SFX, token);
         StrikeAll(
             Row.DamageRange > 0 ? OpponentsWithin(point, Row.DamageRange) : AllOpponents(),

@@ -5,7 +5,7 @@ public sealed class SharpBladeSkillAction : GlowDefaultSkillAction<SharpBladeSki
 {
     public const string PROJECTILE_NAME = "sharp_blade_projectile";
 
-    private const float FlightDistance = 30;
+    private const float FLIGHT_DISTANCE = 30;
 
     protected override void Act(CancellationToken token)
     {
@@ -15,7 +15,7 @@ public sealed class SharpBladeSkillAction : GlowDefaultSkillAction<SharpBladeSki
         PlaySoundSkill(token);
         var from = Caster.CenterPosition;
         var direction = target.IsBoss ? GetProjectileDirection(target.MiddlePos, from) : Caster.Model.FaceDirection;
-        Shoot(PROJECTILE_NAME, from, new(FlightDistance, Row.DamageByAttackPercent, Source, direction));
+        Shoot(PROJECTILE_NAME, from, new(FLIGHT_DISTANCE, Row.DamageByAttackPercent, Source, direction));
     }
 }
 

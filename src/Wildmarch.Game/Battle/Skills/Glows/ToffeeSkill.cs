@@ -6,7 +6,7 @@ public sealed class ToffeeSkillAction : GlowDefaultSkillAction<ToffeeSkillDataCo
     public const string SKILL_PROJECTILE = "toffee_vfx";
 
     private const string SFX = "sfx_6006_cast";
-    private const float ShownSeconds = 1;
+    private const float SHOWN_SECONDS = 1;
 
     protected override void Act(CancellationToken token)
     {
@@ -14,7 +14,7 @@ public sealed class ToffeeSkillAction : GlowDefaultSkillAction<ToffeeSkillDataCo
         if (BattleEffects.Spawn(SKILL_PROJECTILE, point) is not SpineLoopVfx sweet)
             return;
         sweet.PlayAppear(() => Burst(point));
-        Tween.Call(ShownSeconds, sweet.PlayEnd).SetTarget(sweet).SetRealTime();
+        Tween.Call(SHOWN_SECONDS, sweet.PlayEnd).SetTarget(sweet).SetRealTime();
     }
 
     private void Burst(Vector2 point)

@@ -6,8 +6,8 @@ public sealed class FrostOverlay : Node
 {
     public const string ADDRESS = "5022_freeze_screen_vfx_ui";
 
-    private const float FadeSeconds = 0.35f;
-    private const float HoldSeconds = 2.4f;
+    private const float FADE_SECONDS = 0.35f;
+    private const float HOLD_SECONDS = 2.4f;
 
     private readonly Image _frost = new Image("effects/skills/frost_frame") { Fit = ImageFit.Stretch }.Fill();
 
@@ -19,8 +19,8 @@ public sealed class FrostOverlay : Node
     {
         _frost.KillTweens();
         _frost.Opacity = 0;
-        await _frost.FadeTo(1, FadeSeconds).AsTask(token);
-        await _frost.FadeTo(0, FadeSeconds).SetDelay(HoldSeconds).AsTask(token);
+        await _frost.FadeTo(1, FADE_SECONDS).AsTask(token);
+        await _frost.FadeTo(0, FADE_SECONDS).SetDelay(HOLD_SECONDS).AsTask(token);
         BattleEffects.Remove(this);
     }
 }

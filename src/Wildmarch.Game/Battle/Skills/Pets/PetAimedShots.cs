@@ -41,25 +41,25 @@ public sealed class MsShroomSkillAction() : PetAimedShotAction<MsShroomSkillData
 public sealed class MissileTurretSkillAction : PetDefaultSkillAction<MissileTurretSkillDataConfigItem>
 {
     private const string SKILL_PROJECTILE = "dagger_projectile";
-    private const float ExtraRange = 3;
-    private const float Overshoot = 1.1f;
-    private const float MissileInterval = 0.2f;
+    private const float EXTRA_RANGE = 3;
+    private const float OVERSHOOT = 1.1f;
+    private const float MISSILE_INTERVAL = 0.2f;
 
     protected override DamageSource Source => EpicSource;
 
     protected override void OnCastPoint(CancellationToken token) =>
-        VolleyAsync(Row.MissleNumber, MissileInterval, _ => TryFire(), token).Forget();
+        VolleyAsync(Row.MissleNumber, MISSILE_INTERVAL, _ => TryFire(), token).Forget();
 
     private bool TryFire()
     {
-        var inRange = OpponentsFrom(Caster.Position, range: OwnerSkillModel.CastRange + ExtraRange);
+        var inRange = OpponentsFrom(Caster.Position, range: OwnerSkillModel.CastRange + EXTRA_RANGE);
         if (inRange.Count == 0)
             return false;
         var target = inRange.Find(opponent => opponent.IsFlyEntity) ?? Rng.Pick(inRange);
         Shoot(
             SKILL_PROJECTILE,
             SpawnPoint,
-            Flight(SpawnPoint, target.Position, Row.DamageByAttackPercent, target, Overshoot)
+            Flight(SpawnPoint, target.Position, Row.DamageByAttackPercent, target, OVERSHOOT)
         );
         return true;
     }

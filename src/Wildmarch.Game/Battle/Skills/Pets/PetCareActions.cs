@@ -32,7 +32,7 @@ public sealed class FlashSkillAction : PetDefaultSkillAction<FlashSkillDataConfi
     public const string VFX_SKILL = "5023_skill_vfx";
 
     private const string SOUND_NAME = "sfx_pet_5023_skill";
-    private const float FadeSeconds = 1.25f;
+    private const float FADE_SECONDS = 1.25f;
 
     private bool _isCharged;
 
@@ -71,6 +71,6 @@ public sealed class FlashSkillAction : PetDefaultSkillAction<FlashSkillDataConfi
         using (new Cleanup(() => _isCharged = false, token))
             await Wait.Seconds(Row.DurationEffect, token);
         (sparks as ParticleAnimator)?.Stop();
-        await Wait.RealSeconds(FadeSeconds, token);
+        await Wait.RealSeconds(FADE_SECONDS, token);
     }
 }

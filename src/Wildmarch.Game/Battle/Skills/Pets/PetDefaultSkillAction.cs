@@ -5,10 +5,10 @@ public abstract class PetDefaultSkillAction<TRow> : RowSkillAction<TRow>
     where TRow : SkillDataConfigItem
 {
     // The skills of the rarer pets count as pet attacks of their rarity.
-    protected const DamageSource EpicSource = RareSource | DamageSource.FromEpicPet;
-    protected const DamageSource LegendSource = RareSource | DamageSource.FromLegendPet;
-    protected const DamageSource MythicSource = RareSource | DamageSource.FromMythicPet;
-    private const DamageSource RareSource = DamageSource.FromSkill | DamageSource.FromPetAttack;
+    protected const DamageSource EpicSource = RARE_SOURCE | DamageSource.FromEpicPet;
+    protected const DamageSource LegendSource = RARE_SOURCE | DamageSource.FromLegendPet;
+    protected const DamageSource MythicSource = RARE_SOURCE | DamageSource.FromMythicPet;
+    private const DamageSource RARE_SOURCE = DamageSource.FromSkill | DamageSource.FromPetAttack;
 
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromPetSkill;
 

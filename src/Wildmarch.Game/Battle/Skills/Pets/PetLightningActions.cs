@@ -23,7 +23,7 @@ public sealed class GreenLeafFrogSkillAction : PetDefaultSkillAction<GreenLeafFr
 public sealed class LittleElleSkillAction : PetDefaultSkillAction<LittleElleSkillDataConfigItem>
 {
     private const string VFX_BOLT = "vfx_skill_lightning_bolt_real";
-    private const float BoltInterval = 0.2f;
+    private const float BOLT_INTERVAL = 0.2f;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -38,7 +38,7 @@ public sealed class LittleElleSkillAction : PetDefaultSkillAction<LittleElleSkil
             var victim in OpponentsFrom(Caster.Position, range: Row.DamageRange).ConvertAll(entity => entity.Model)
         )
         {
-            await Wait.Seconds(BoltInterval, token);
+            await Wait.Seconds(BOLT_INTERVAL, token);
             if (!victim.IsDead && victim.OwnerCharacter.Model == victim)
                 DropBolt(victim.OwnerCharacter);
             AudioController.Play(LightningBoltSkillAction.SFX_BOLT, token);

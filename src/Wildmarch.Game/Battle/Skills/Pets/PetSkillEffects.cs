@@ -9,8 +9,8 @@ internal static class PetSkillEffects
     public const string VFX_ATTACK_UP = "vfx_dmg_1";
     public const string VFX_STATS_UP = "5011_buff_vfx";
 
-    private const float Tumble = -540;
-    private const float ZoneRadius = 4;
+    private const float TUMBLE = -540;
+    private const float ZONE_RADIUS = 4;
 
     [Template(VFX_ATTACK_UP)]
     private static Node AttackUp() => Fx.Once(Fx.Rise(Power, 1.1f));
@@ -40,7 +40,7 @@ internal static class PetSkillEffects
     private static Node SporeBomb() =>
         new Projectile
         {
-            Look = new("spore", Blood, 1.7f) { Glows = true, Spin = Tumble },
+            Look = new("spore", Blood, 1.7f) { Glows = true, Spin = TUMBLE },
             MoveSpeed = 28,
             CauseAOEDamage = true,
         };
@@ -55,7 +55,7 @@ internal static class PetSkillEffects
     private static Node Snowball() =>
         new PierceProjectile
         {
-            Look = new("snowball", Ice, 1.1f) { Spin = Tumble },
+            Look = new("snowball", Ice, 1.1f) { Spin = TUMBLE },
             MoveSpeed = 30,
             Radius = 0.9f,
         };
@@ -101,7 +101,7 @@ internal static class PetSkillEffects
     private static Node Jaws() =>
         new DamageZoneAffect(Nature)
         {
-            Bullet = new("spinefruit", Nature, 1.3f) { Spin = Tumble },
+            Bullet = new("spinefruit", Nature, 1.3f) { Spin = TUMBLE },
             Effect = Patch(Nature, Scattered("effects/skills/jaws", 2.4f) with { EndScale = 1.3f }),
         };
 
@@ -112,12 +112,12 @@ internal static class PetSkillEffects
     private static Node TaintedCoins() =>
         new PoisonZoneAffect(Poison)
         {
-            Bullet = new("coin", Poison, 1.3f) { Spin = Tumble, Glows = true },
+            Bullet = new("coin", Poison, 1.3f) { Spin = TUMBLE, Glows = true },
             Effect = Patch(Poison, Scattered("projectiles/coin", 0.7f) with { Speed = 6, Gravity = new(0, -16) }),
         };
 
     private static ParticleAnimator Patch(FxElement element, ParticleSettings things) =>
-        Fx.Looping([.. Fx.Zone(element, ZoneRadius), things]).OnGround();
+        Fx.Looping([.. Fx.Zone(element, ZONE_RADIUS), things]).OnGround();
 
     private static ParticleSettings Scattered(string address, float size) =>
         new()
@@ -127,7 +127,7 @@ internal static class PetSkillEffects
             Rate = 6,
             Size = size,
             Lifetime = 0.7f,
-            Area = new Vector2(0.7f, 0.2f) * ZoneRadius,
+            Area = new Vector2(0.7f, 0.2f) * ZONE_RADIUS,
             Direction = (70, 110),
             Speed = 1,
             FadeIn = 0.15f,

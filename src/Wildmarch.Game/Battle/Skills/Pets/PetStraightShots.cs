@@ -31,8 +31,8 @@ public sealed class SnowySkillAction : PetDefaultSkillAction<SnowySkillDataConfi
     public const string PROJECTILE_NAME = "_skill_projectile";
 
     private const float DEGREE = 8;
-    private const float RangeFactor = 1.5f;
-    private const float RecoverySeconds = 0.4f;
+    private const float RANGE_FACTOR = 1.5f;
+    private const float RECOVERY_SECONDS = 0.4f;
 
     protected override DamageSource Source => EpicSource;
 
@@ -46,13 +46,13 @@ public sealed class SnowySkillAction : PetDefaultSkillAction<SnowySkillDataConfi
             for (var shot = 0; shot < Math.Max(1, Row.BulletNumber); shot++)
                 Fire(DEGREE * ((shot + 1) / 2) * (shot % 2 == 0 ? 1 : -1));
         }
-        return Wait.Seconds(RecoverySeconds, token);
+        return Wait.Seconds(RECOVERY_SECONDS, token);
     }
 
     private void Fire(float degrees)
     {
         var launch = new ProjectileLaunch(
-            RangeFactor * Stat(StatType.AttackRange),
+            RANGE_FACTOR * Stat(StatType.AttackRange),
             Row.DamageByAttackPercent,
             Source,
             Caster.AttackDirection.Rotated(degrees)
@@ -70,7 +70,7 @@ public sealed class IceWindFoxSkillAction : PetDefaultSkillAction<IceWindFoxSkil
 
     private const string SFX_FIRE_STRIKE = "sfx_skill_fire_strike";
     private const float SKILL_MOVE_DISTANCE = 60;
-    private const float BurnSeconds = 3;
+    private const float BURN_SECONDS = 3;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -86,7 +86,7 @@ public sealed class IceWindFoxSkillAction : PetDefaultSkillAction<IceWindFoxSkil
             SpawnPoint,
             new(SKILL_MOVE_DISTANCE, Row.DamageByAttackPercent, Source, direction)
             {
-                StatusEffectModels = [new BurnAttackStatusEffectModel(0, BurnSeconds)],
+                StatusEffectModels = [new BurnAttackStatusEffectModel(0, BURN_SECONDS)],
             }
         );
 }

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Bursts of fire round the pet, for as long as an opponent is within their reach.</summary>
 public sealed class PinkySkillAction : PetDefaultSkillAction<PinkySkillDataConfigItem>
 {
-    private const float BurstInterval = 0.2f;
+    private const float BURST_INTERVAL = 0.2f;
 
     /// <summary>The ring of flames is drawn to be placed at a hero's middle.</summary>
     private static readonly Vector2 HeroMiddle = new(0, HeroModel.Height / 2);
@@ -15,7 +15,7 @@ public sealed class PinkySkillAction : PetDefaultSkillAction<PinkySkillDataConfi
     private PinkySkillModel Model => (PinkySkillModel)OwnerSkillModel;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
-        CastAsync(() => VolleyAsync(Model.Bursts.For(data), BurstInterval, _ => TryBursts(), token).Forget(), token);
+        CastAsync(() => VolleyAsync(Model.Bursts.For(data), BURST_INTERVAL, _ => TryBursts(), token).Forget(), token);
 
     private bool TryBursts()
     {

@@ -6,7 +6,7 @@ namespace Wildmarch.Battle.Stats;
 public static class SkillAssembly
 {
     /// <summary>The data id that asks for a special skill's default rows.</summary>
-    private const int DefaultRows = -1;
+    private const int DEFAULT_ROWS = -1;
 
     private static ConfigDataManager Config => DataManager.Config;
 
@@ -24,7 +24,7 @@ public static class SkillAssembly
                 .Select(skill => From(skill.Identity, SkillGroup.HeroSkill, StatSourceType.HeroSkill, hero.Id, 0)),
             .. SkillTypeExtensions
                 .GetSkillSpecials()
-                .Select(type => new SkillIdentity(SkillGroup.Special, type, DefaultRows)),
+                .Select(type => new SkillIdentity(SkillGroup.Special, type, DEFAULT_ROWS)),
             .. player.Equipments.SelectMany(EquipmentSkills),
             .. AdvanceSkill(artifact, artifact?.ArtifactAdvanceConfig, StatSourceType.Artifact),
             .. AdvanceSkill(glow, glow?.GlowAdvanceConfig, StatSourceType.Glow),

@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Stats;
 public static class SkillTreeBuffs
 {
     /// <summary>A segment's levels are shared evenly among this many stats, and its rewards lie a share apart.</summary>
-    private const int Shares = 3;
+    private const int SHARES = 3;
 
     private static ConfigDataManager Config => DataManager.Config;
 
@@ -41,7 +41,7 @@ public static class SkillTreeBuffs
 
     private sealed record Segment(SkillTreeRewardsData Rewards, SkillTreeCardBuffData Card, int End)
     {
-        public int Share => (End - Rewards.Level) / Shares;
+        public int Share => (End - Rewards.Level) / SHARES;
 
         public IEnumerable<BuffStatItem> Points(Func<StatType, int> pointsIn) =>
             Card.BuffStatItems.Select(item => item.Times(pointsIn(item.StatType)));

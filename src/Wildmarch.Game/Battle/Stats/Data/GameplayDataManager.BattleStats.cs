@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Stats;
 // The menu and the arena keep no such stats: there every one reads 0 and every buff is ignored.
 public sealed partial class GameplayDataManager
 {
-    private const string SystemStatSourceId = "system_stat";
+    private const string SYSTEM_STAT_SOURCE_ID = "system_stat";
 
     /// <summary>Kept as multipliers, so that no bonus reads as 1.</summary>
     private static readonly StatType[] GoldGains =
@@ -109,7 +109,7 @@ public sealed partial class GameplayDataManager
         InitStatPlayer(Leader(DataManager.Transitioned.BattleData?.TeamA), Heroes[0]);
 
         foreach (var item in SkillTreeBuffs.SystemStats(DataManager.Local.GetLevelSkillTree()))
-            BuffStat(new BuffTargetItem(item), StatSourceType.SkillTree, SystemStatSourceId);
+            BuffStat(new BuffTargetItem(item), StatSourceType.SkillTree, SYSTEM_STAT_SOURCE_ID);
 
         var systemStats = SystemStatManager.Instance.GetSystemStats();
         foreach (var stat in GoldGains)

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Stats;
 // The model data of enemies, bosses and objects. Each call builds a new record.
 public sealed partial class GameplayDataManager
 {
-    private const float BossRespawnSeconds = 300;
+    private const float BOSS_RESPAWN_SECONDS = 300;
 
     /// <summary>Also what an enemy that stands in a boss's place is built from.</summary>
     public EnemyModelData GetEnemyModelData(
@@ -22,7 +22,7 @@ public sealed partial class GameplayDataManager
         return Opponent(enemyId, enemy, row, stats) with
         {
             ExpResourcesData = row.EnemyLevelStats.ExpResourcesData,
-            RespawnDelay = RespawnSeconds * (elite?.MultiplierRespawnTime ?? 1),
+            RespawnDelay = RESPAWN_SECONDS * (elite?.MultiplierRespawnTime ?? 1),
             ActivatedSqrRange = activatedSqrRange,
             DetectedSqrRange = detectedSqrRange,
         };
@@ -41,7 +41,7 @@ public sealed partial class GameplayDataManager
         return Opponent(bossId, boss, row, new BossStats(row.BossLevelStats, scaler)) with
         {
             ExpResourcesData = row.BossLevelStats.ExpResourcesData,
-            RespawnDelay = BossRespawnSeconds,
+            RespawnDelay = BOSS_RESPAWN_SECONDS,
             ActivatedSqrRange = activatedSqrRange,
             DetectedSqrRange = detectedSqrRange,
         };

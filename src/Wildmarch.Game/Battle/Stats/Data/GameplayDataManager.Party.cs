@@ -5,7 +5,7 @@ namespace Wildmarch.Battle.Stats;
 // The model data of heroes, pets and glows. Each call builds a new record.
 public sealed partial class GameplayDataManager
 {
-    private const float RespawnSeconds = 60;
+    private const float RESPAWN_SECONDS = 60;
 
     public HeroModelData GetHeroModelData(PlayerPower playerPower, UserHeroFragmentData heroData)
     {
@@ -18,7 +18,7 @@ public sealed partial class GameplayDataManager
             DetectedPriority = row.DetectedPriority,
             AttackType = row.AttackType,
             Gender = row.Gender,
-            RespawnDelay = RespawnSeconds,
+            RespawnDelay = RESPAWN_SECONDS,
             AttributeAtk = row.AttributeAtk,
             AttributeHp = row.AttributeHp,
             AttributeDef = row.AttributeDef,
@@ -37,7 +37,7 @@ public sealed partial class GameplayDataManager
             DetectedPriority = row.DetectedPriority,
             AttackType = row.AttackType,
             Gender = row.Gender,
-            RespawnDelay = RespawnSeconds,
+            RespawnDelay = RESPAWN_SECONDS,
             SkillModels = SkillAssembly.GetSkillModels(SkillAssembly.GetPetSkillIdentities(petId, petLevel)),
         };
     }
@@ -54,7 +54,7 @@ public sealed partial class GameplayDataManager
             CharacterId = glowId,
             CharacterLevelModel = new CharacterLevelModel(glowLevel, new CharacterStats()),
             DetectedPriority = 1,
-            RespawnDelay = RespawnSeconds,
+            RespawnDelay = RESPAWN_SECONDS,
             SkillModels = SkillAssembly.GetSkillModels(skills),
         };
     }

@@ -4,13 +4,13 @@ namespace Wildmarch.Battle.Stats;
 public abstract partial class CharacterModel
 {
     /// <summary>Less health than this is death.</summary>
-    private const float LeastHealth = 1;
+    private const float LEAST_HEALTH = 1;
 
     /// <summary>A smaller heal or shield is dropped.</summary>
-    private const float LeastGain = 0.5f;
+    private const float LEAST_GAIN = 0.5f;
 
-    private const float SuicideHealthChange = -999;
-    private const float ReviveGuardSeconds = 0.5f;
+    private const float SUICIDE_HEALTH_CHANGE = -999;
+    private const float REVIVE_GUARD_SECONDS = 0.5f;
 
     private bool _deathAnnounced;
 
@@ -34,7 +34,7 @@ public abstract partial class CharacterModel
         if (value > 0)
         {
             value += GetHealBonus(value);
-            if (value < LeastGain)
+            if (value < LEAST_GAIN)
                 return;
         }
 
@@ -149,7 +149,7 @@ public abstract partial class CharacterModel
         if (IsDead)
             return;
         CurrentHp = 0;
-        HealthChanged(SuicideHealthChange, DamageSource.FromSuicide);
+        HealthChanged(SUICIDE_HEALTH_CHANGE, DamageSource.FromSuicide);
         // A heal that answers low health must not leave it alive in its own death sequence.
         CurrentHp = 0;
         AnnounceDeath(DamageSource.FromSuicide);
@@ -185,16 +185,16 @@ public abstract partial class CharacterModel
         {
             StatType = StatType.BlockDamageChanceWhenRevive,
             StatValue = 1,
-            ConditionValue = ReviveGuardSeconds,
+            ConditionValue = REVIVE_GUARD_SECONDS,
         };
         AddBuff(guard, StatSourceType.Revive, "");
         _listeners?.StatChanged?.Invoke(StatType.HealthPoint, CurrentHp);
         Tell(static (buff, owner) => buff.ActionBuffByRevive(owner));
     }
 
-    private static float AliveWithin(float hp, float maxHp) => hp > maxHp ? maxHp : Math.Max(hp, LeastHealth);
+    private static float AliveWithin(float hp, float maxHp) => hp > maxHp ? maxHp : Math.Max(hp, LEAST_HEALTH);
 
-    private void LoseHealth(float amount) => CurrentHp = CurrentHp - amount < LeastHealth ? 0 : CurrentHp - amount;
+    private void LoseHealth(float amount) => CurrentHp = CurrentHp - amount < LEAST_HEALTH ? 0 : CurrentHp - amount;
 
     /// <summary>Hits nest, since hooks deal damage of their own: only the hit that killed announces the death.</summary>
     private bool AnnounceDeath(DamageSource source)

@@ -20,7 +20,7 @@ public abstract partial class CharacterModel
         if (value > 0)
         {
             value += GetShieldBonus(value);
-            if (value < LeastGain)
+            if (value < LEAST_GAIN)
                 return;
         }
         ChangeShield(value, source);

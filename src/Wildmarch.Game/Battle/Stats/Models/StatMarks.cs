@@ -7,7 +7,7 @@ namespace Wildmarch.Battle.Stats;
 /// </summary>
 internal struct StatMarks
 {
-    private const int BitsPerWord = 64;
+    private const int BITS_PER_WORD = 64;
 
     private ulong _low;
     private ulong _high;
@@ -29,8 +29,8 @@ internal struct StatMarks
 
     private static ulong Bit(StatType stat, out bool high)
     {
-        var index = (uint)stat % (2 * BitsPerWord);
-        high = index >= BitsPerWord;
-        return 1UL << (int)(index % BitsPerWord);
+        var index = (uint)stat % (2 * BITS_PER_WORD);
+        high = index >= BITS_PER_WORD;
+        return 1UL << (int)(index % BITS_PER_WORD);
     }
 }

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Stats;
 /// <summary>One entry of a stat table: a base value, a flat bonus and a multiplier over both.</summary>
 public sealed class EntityStat(float baseValue)
 {
-    private const int DebuffDecimals = 2;
+    private const int DEBUFF_DECIMALS = 2;
 
     public float BaseValue { get; set; } = baseValue;
     public float BaseBonus { get; set; }
@@ -30,5 +30,5 @@ public sealed class EntityStat(float baseValue)
     /// <summary>Drops the bonus and the multiplier, leaving exactly <paramref name="value"/>.</summary>
     public void ForceSetCleanBaseValue(float value) => (BaseValue, BaseBonus, BaseMultiply) = (value, 0, 1);
 
-    private static float Round(float value) => (float)Math.Round((double)value, DebuffDecimals);
+    private static float Round(float value) => (float)Math.Round((double)value, DEBUFF_DECIMALS);
 }

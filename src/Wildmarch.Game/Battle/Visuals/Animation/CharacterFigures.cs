@@ -6,17 +6,17 @@ namespace Wildmarch.Battle.Visuals;
 /// </summary>
 public static class CharacterFigures
 {
-    private const string Infix = "_ui_";
+    private const string INFIX = "_ui_";
 
-    public static FigureGraphics LoadHeroGraphic(string heroId) => Take($"hero{Infix}{heroId}");
+    public static FigureGraphics LoadHeroGraphic(string heroId) => Take($"hero{INFIX}{heroId}");
 
-    public static FigureGraphics LoadPetGraphic(string petId) => Take($"pet{Infix}{petId}");
+    public static FigureGraphics LoadPetGraphic(string petId) => Take($"pet{INFIX}{petId}");
 
-    public static FigureGraphics? LoadEnemyGraphic(string enemyId) => TakeIfDrawn($"enemy{Infix}{enemyId}");
+    public static FigureGraphics? LoadEnemyGraphic(string enemyId) => TakeIfDrawn($"enemy{INFIX}{enemyId}");
 
-    public static FigureGraphics? LoadArtifactGraphic(string artifactId) => TakeIfDrawn($"artifact{Infix}{artifactId}");
+    public static FigureGraphics? LoadArtifactGraphic(string artifactId) => TakeIfDrawn($"artifact{INFIX}{artifactId}");
 
-    public static FigureGraphics? LoadGlowGraphic(string glowId) => TakeIfDrawn($"glow{Infix}{glowId}");
+    public static FigureGraphics? LoadGlowGraphic(string glowId) => TakeIfDrawn($"glow{INFIX}{glowId}");
 
     private static FigureGraphics? TakeIfDrawn(string key) => Catalogue.Exists(key) ? Take(key) : null;
 
@@ -33,7 +33,7 @@ public static class CharacterFigures
 
     private static Func<Node>? Find(string address)
     {
-        var figureId = address.Split(Infix) switch
+        var figureId = address.Split(INFIX) switch
         {
             ["artifact", var id] => $"artifact_{id}",
             ["hero" or "pet" or "enemy" or "glow", var id] => id,

@@ -21,10 +21,10 @@ public readonly record struct CharacterPlayedSkillAction(
     CharacterPlayedSkillMessageType MessageType = CharacterPlayedSkillMessageType.None
 )
 {
-    private const float FastBattleSpeed = 1.5f;
+    private const float FAST_BATTLE_SPEED = 1.5f;
 
     public float SpeedMultiplier { get; init; } =
-        SpeedMultiplier * (DataManager.Transitioned.OnFastBattle ? FastBattleSpeed : 1);
+        SpeedMultiplier * (DataManager.Transitioned.OnFastBattle ? FAST_BATTLE_SPEED : 1);
 
     /// <summary>For a phase that has no animation: its cast point, then its end.</summary>
     public void AnswerAtOnce()

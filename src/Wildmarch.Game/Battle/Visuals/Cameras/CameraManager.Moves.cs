@@ -7,12 +7,12 @@ public sealed partial class CameraManager
     public const int SHAKE_SKILL = 1;
     public const int SHAKE_HEAVY_SKILL = 2;
 
-    private const float TranslateSeconds = 0.8f;
-    private const float ZoomUnitsPerSecond = 14;
-    private const float ShakeSeconds = 0.4f;
-    private const float ShakeStepSeconds = 0.04f;
-    private const float ConstantShakeFadeSeconds = 0.3f;
-    private const float Percent = 100;
+    private const float TRANSLATE_SECONDS = 0.8f;
+    private const float ZOOM_UNITS_PER_SECOND = 14;
+    private const float SHAKE_SECONDS = 0.4f;
+    private const float SHAKE_STEP_SECONDS = 0.04f;
+    private const float CONSTANT_SHAKE_FADE_SECONDS = 0.3f;
+    private const float PERCENT = 100;
 
     private static readonly (float Amplitude, float Seconds)[] ShakePresets =
     [
@@ -27,10 +27,10 @@ public sealed partial class CameraManager
     {
         var origin = Rig.Center;
         var speed = DataManager.Transitioned.GameSpeed;
-        for (var time = 0f; time <= TranslateSeconds; await Wait.NextFrame(token))
+        for (var time = 0f; time <= TRANSLATE_SECONDS; await Wait.NextFrame(token))
         {
             time += Time.RealDeltaTime * speed;
-            Rig.Center = Vector2.Lerp(origin, target, Ease.OutQuart.Apply(Maths.Clamp01(time / TranslateSeconds)));
+            Rig.Center = Vector2.Lerp(origin, target, Ease.OutQuart.Apply(Maths.Clamp01(time / TRANSLATE_SECONDS)));
         }
         Rig.Center = target;
     }
@@ -40,13 +40,13 @@ public sealed partial class CameraManager
 
     public async Task ZoomToAsync(OrthographicType type, CancellationToken token)
     {
-        var target = _originalSize * (int)type / Percent;
+        var target = _originalSize * (int)type / PERCENT;
         for (var size = Rig.HalfHeight; size != target; await Wait.NextFrame(token))
-            Rig.ResizeTo(size = Maths.MoveTowards(size, target, Time.RealDeltaTime * ZoomUnitsPerSecond));
+            Rig.ResizeTo(size = Maths.MoveTowards(size, target, Time.RealDeltaTime * ZOOM_UNITS_PER_SECOND));
     }
 
     public Task ShakeAsync(ShakeType type, CancellationToken token) =>
-        ShakeAsync(type, ShakeSeconds, ShakeStepSeconds, delay: 0, token);
+        ShakeAsync(type, SHAKE_SECONDS, SHAKE_STEP_SECONDS, delay: 0, token);
 
     public async Task ShakeAsync(ShakeType type, float duration, float step, float delay, CancellationToken token)
     {
@@ -56,7 +56,7 @@ public sealed partial class CameraManager
         {
             for (var elapsed = 0f; elapsed <= duration; elapsed += step)
             {
-                Jolt((int)type / Percent);
+                Jolt((int)type / PERCENT);
                 await Wait.RealSeconds(step, token);
             }
         }
@@ -75,7 +75,7 @@ public sealed partial class CameraManager
 
     public void ConstantShake() => Tremble(ShakePresets[0].Amplitude, ShakePresets[0].Amplitude, 1).SetLoops(-1);
 
-    public void StopConstantShake() => Tremble(ShakePresets[0].Amplitude, 0, ConstantShakeFadeSeconds);
+    public void StopConstantShake() => Tremble(ShakePresets[0].Amplitude, 0, CONSTANT_SHAKE_FADE_SECONDS);
 
     private Tween Tremble(float from, float to, float seconds)
     {

@@ -6,7 +6,7 @@ public sealed class CameraRig : Camera
     public const float DEFAULT_SMOOTHNESS = 0.25f;
 
     // The road is shallow: a slow vertical follow keeps the horizon steady while the hero sidesteps.
-    private const float VerticalSmoothness = 0.6f;
+    private const float VERTICAL_SMOOTHNESS = 0.6f;
 
     private Node? _target;
     private Vector2 _handOverFrom;
@@ -78,7 +78,7 @@ public sealed class CameraRig : Camera
         if (!IsUpdating || IsLocked)
             return;
         // During a hand-over the goal itself is eased, and a lag on top would leave a close-up off centre.
-        var (across, up) = _handOver < 1 ? (0, 0) : (HorizontalSmoothness, VerticalSmoothness);
+        var (across, up) = _handOver < 1 ? (0, 0) : (HorizontalSmoothness, VERTICAL_SMOOTHNESS);
         var goal = Goal;
         Center = new(Approach(_center.X, goal.X, across), Approach(_center.Y, goal.Y, up));
     }

@@ -3,11 +3,11 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>Little films of the world: the camera leaves the heroes to show something, while play and input wait.</summary>
 public sealed class WorldCameraMoves : MonoSingleton<WorldCameraMoves>
 {
-    private const float LingerSeconds = 1;
-    private const float GoToDelaySeconds = 1;
-    private const int FlashDelayMilliseconds = 500;
-    private const int MaxIconsPerResource = 5;
-    private const float IconIntervalSeconds = 0.15f;
+    private const float LINGER_SECONDS = 1;
+    private const float GO_TO_DELAY_SECONDS = 1;
+    private const int FLASH_DELAY_MILLISECONDS = 500;
+    private const int MAX_ICONS_PER_RESOURCE = 5;
+    private const float ICON_INTERVAL_SECONDS = 0.15f;
 
     private CancellationTokenSource? _goTo;
 
@@ -47,7 +47,7 @@ public sealed class WorldCameraMoves : MonoSingleton<WorldCameraMoves>
 
     /// <summary>Closes in on a gate, and does the work behind a flash.</summary>
     public Task PlayFogGateUnlockedAnimationAsync(Vector2 gate, Func<Task>? work, Action? onZoomedIn = null) =>
-        CloseUp(gate, onZoomedIn, () => SceneManager.LoadFlashbangAsync(work, FlashDelayMilliseconds));
+        CloseUp(gate, onZoomedIn, () => SceneManager.LoadFlashbangAsync(work, FLASH_DELAY_MILLISECONDS));
 
     public Task PlayUpgradeMiningVisualCameraAnimationAsync(
         Vector2 gate,
@@ -60,14 +60,14 @@ public sealed class WorldCameraMoves : MonoSingleton<WorldCameraMoves>
         Film(async () =>
         {
             await View.MoveToAsync(gate, DestroyToken);
-            await Wait.RealSeconds(LingerSeconds, DestroyToken);
+            await Wait.RealSeconds(LINGER_SECONDS, DestroyToken);
             await work();
             await View.MoveBackToHeroesGroupAsync(DestroyToken);
         });
 
     public async Task GoToPosition(Vector2 target)
     {
-        await Wait.Seconds(GoToDelaySeconds, DestroyToken);
+        await Wait.Seconds(GO_TO_DELAY_SECONDS, DestroyToken);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.GameFlowStopped));
         await View.MoveToAsync(target, CancellationUtils.Reset(ref _goTo));
     }
@@ -93,13 +93,13 @@ public sealed class WorldCameraMoves : MonoSingleton<WorldCameraMoves>
     {
         ScreenInteractionBlocker.Instance.Block();
         foreach (var resource in price)
-            for (var i = 0; i < Math.Min(resource.ResourceNumber, MaxIconsPerResource); i++)
+            for (var i = 0; i < Math.Min(resource.ResourceNumber, MAX_ICONS_PER_RESOURCE); i++)
             {
                 var icon = Sprites.Get($"SpriteIconAtlas/{resource.ResourceType}");
                 PoolManager
                     .Instance.Get<RequiredResourceVisual>("required_visual")
                     .Init(payer.WorldPosition, target, icon);
-                await Wait.RealSeconds(IconIntervalSeconds, DestroyToken);
+                await Wait.RealSeconds(ICON_INTERVAL_SECONDS, DestroyToken);
             }
         await Wait.RealSeconds(RequiredResourceVisual.FlightSeconds, DestroyToken);
     }

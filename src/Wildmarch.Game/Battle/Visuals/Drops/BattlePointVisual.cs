@@ -4,10 +4,10 @@ namespace Wildmarch.Battle.Visuals;
 [Template(VFXKey.BATTLE_POINT_VISUAL)]
 public sealed class BattlePointVisual : AnimatedVisual
 {
-    private const float DropSeconds = 0.8f;
-    private const float JumpHeight = 6;
-    private const float JumpSeconds = 0.3f;
-    private const float FlightSeconds = 0.9f;
+    private const float DROP_SECONDS = 0.8f;
+    private const float JUMP_HEIGHT = 6;
+    private const float JUMP_SECONDS = 0.3f;
+    private const float FLIGHT_SECONDS = 0.9f;
 
     private static readonly Vector2 Scatter = new(1, 0.8f);
 
@@ -29,7 +29,7 @@ public sealed class BattlePointVisual : AnimatedVisual
         var landing = spawnPosition + Scatter * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
         Place(landing);
         IsDroping = true;
-        this.MoveYTo(landing.Y, DropSeconds).SetEase(Ease.OutBounce).OnComplete(() => IsDroping = false);
+        this.MoveYTo(landing.Y, DROP_SECONDS).SetEase(Ease.OutBounce).OnComplete(() => IsDroping = false);
     }
 
     /// <summary>Once it has landed, jumps to a place in the world.</summary>
@@ -41,7 +41,7 @@ public sealed class BattlePointVisual : AnimatedVisual
     private async Task JumpAsync(Vector2 target, Action? onCollected)
     {
         await Wait.While(() => IsDroping, DisableToken);
-        await this.JumpTo(target, JumpHeight, 1, Rng.Range(JumpSeconds, 2 * JumpSeconds))
+        await this.JumpTo(target, JUMP_HEIGHT, 1, Rng.Range(JUMP_SECONDS, 2 * JUMP_SECONDS))
             .SetEase(Ease.InQuad)
             .AsTask(DisableToken);
         OnCompletedAnimation();
@@ -57,9 +57,9 @@ public sealed class BattlePointVisual : AnimatedVisual
             SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin),
             from,
             canvasTarget,
-            FlightSeconds
+            FLIGHT_SECONDS
         );
-        await Wait.Seconds(FlightSeconds, DestroyToken);
+        await Wait.Seconds(FLIGHT_SECONDS, DestroyToken);
         onCollected?.Invoke();
     }
 }

@@ -9,10 +9,10 @@ public abstract class DropVisual : AnimatedVisual
     protected const float IconSize = 1.9f;
     protected const float MaxOffset = 2;
 
-    private const float MinOffset = 1.5f;
-    private const float JumpHeight = 3;
-    private const float JumpSeconds = 1;
-    private const float DynamicRange = 0.3f;
+    private const float MIN_OFFSET = 1.5f;
+    private const float JUMP_HEIGHT = 3;
+    private const float JUMP_SECONDS = 1;
+    private const float DYNAMIC_RANGE = 0.3f;
 
     protected DropVisual()
     {
@@ -41,9 +41,9 @@ public abstract class DropVisual : AnimatedVisual
 
         var side = Rng.Range(-MaxOffset, MaxOffset);
         var depth =
-            (drop.IsDynamic ? Rng.Range(-DynamicRange, DynamicRange) : 0) + Rng.Range(-depthSpread, depthSpread);
-        var landing = spawnPosition + new Vector2(side + (side > 0 ? MinOffset : -MinOffset), depth);
-        Icon.RotateTo(360, JumpSeconds).SetTarget(this);
-        return this.JumpTo(landing, JumpHeight, 1, JumpSeconds).SetEase(Ease.OutQuad);
+            (drop.IsDynamic ? Rng.Range(-DYNAMIC_RANGE, DYNAMIC_RANGE) : 0) + Rng.Range(-depthSpread, depthSpread);
+        var landing = spawnPosition + new Vector2(side + (side > 0 ? MIN_OFFSET : -MIN_OFFSET), depth);
+        Icon.RotateTo(360, JUMP_SECONDS).SetTarget(this);
+        return this.JumpTo(landing, JUMP_HEIGHT, 1, JUMP_SECONDS).SetEase(Ease.OutQuad);
     }
 }

@@ -6,8 +6,8 @@ public sealed class RequiredResourceVisual : AnimatedVisual
 {
     public const float FlightSeconds = 0.75f;
 
-    private const float ShrinkSeconds = 0.1f;
-    private const float StartSpread = 0.1f;
+    private const float SHRINK_SECONDS = 0.1f;
+    private const float START_SPREAD = 0.1f;
 
     private readonly SpriteVisual _icon;
 
@@ -16,13 +16,13 @@ public sealed class RequiredResourceVisual : AnimatedVisual
     public void Init(Vector2 spawnPosition, Vector2 targetPosition, Sprite sprite)
     {
         (_icon.Sprite, _icon.Rotation, _icon.Scale) = (sprite, 0, Vector2.One);
-        Place(spawnPosition + new Vector2(0, Rng.Range(-StartSpread, StartSpread)));
+        Place(spawnPosition + new Vector2(0, Rng.Range(-START_SPREAD, START_SPREAD)));
         AudioController.Play(AudioConstants.GENERAL_RES_IN, DestroyToken);
         Tween
             .Sequence()
             .Append(this.MoveTo(targetPosition, FlightSeconds).SetEase(Ease.OutQuad))
             .Join(_icon.RotateTo(360, FlightSeconds))
-            .Append(_icon.ScaleTo(0, ShrinkSeconds))
+            .Append(_icon.ScaleTo(0, SHRINK_SECONDS))
             .SetTarget(this)
             .OnComplete(OnCompletedAnimation);
     }

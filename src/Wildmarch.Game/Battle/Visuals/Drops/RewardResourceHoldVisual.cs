@@ -4,8 +4,8 @@ namespace Wildmarch.Battle.Visuals;
 [Template(VFXKey.REWARD_HOLD_VISUAL)]
 public sealed class RewardResourceHoldVisual : DropVisual
 {
-    private const float CollectSeconds = 0.2f;
-    private const float CoinTurnsPerSecond = 0.8f;
+    private const float COLLECT_SECONDS = 0.2f;
+    private const float COIN_TURNS_PER_SECOND = 0.8f;
 
     private readonly SpriteVisual _glow;
     private Action? _onCollect;
@@ -24,7 +24,7 @@ public sealed class RewardResourceHoldVisual : DropVisual
     public void OnCollect(Vector2 centerPositionHeroes)
     {
         this.KillTweens();
-        this.MoveTo(centerPositionHeroes, Rng.Range(CollectSeconds, 2 * CollectSeconds))
+        this.MoveTo(centerPositionHeroes, Rng.Range(COLLECT_SECONDS, 2 * COLLECT_SECONDS))
             .SetRealTime()
             .OnComplete(() =>
             {
@@ -34,5 +34,5 @@ public sealed class RewardResourceHoldVisual : DropVisual
     }
 
     protected override void OnUpdate() =>
-        Icon.Scale = new(_isGold ? (float)Math.Cos(Time.Now * CoinTurnsPerSecond * Math.Tau) : 1, 1);
+        Icon.Scale = new(_isGold ? (float)Math.Cos(Time.Now * COIN_TURNS_PER_SECOND * Math.Tau) : 1, 1);
 }

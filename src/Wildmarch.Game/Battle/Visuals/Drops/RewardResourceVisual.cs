@@ -4,10 +4,10 @@ namespace Wildmarch.Battle.Visuals;
 [Template(VFXKey.REWARD_VISUAL)]
 public sealed class RewardResourceVisual : DropVisual
 {
-    private const float RestSeconds = 0.1f;
-    private const float FadeSeconds = 0.2f;
-    private const float PopSeconds = 0.1f;
-    private const float HoldSeconds = 0.5f;
+    private const float REST_SECONDS = 0.1f;
+    private const float FADE_SECONDS = 0.2f;
+    private const float POP_SECONDS = 0.1f;
+    private const float HOLD_SECONDS = 0.5f;
 
     private readonly TextVisual _amount;
 
@@ -17,19 +17,19 @@ public sealed class RewardResourceVisual : DropVisual
     {
         (_amount.Text, _amount.Scale) = ($"+{number}", Vector2.Zero);
         Toss(spawnPosition, drop)
-            .OnComplete(() => Tween.Call(RestSeconds, () => ShowAmount(onCollect)).SetTarget(this).SetRealTime());
+            .OnComplete(() => Tween.Call(REST_SECONDS, () => ShowAmount(onCollect)).SetTarget(this).SetRealTime());
     }
 
     private void ShowAmount(Action? onCollect)
     {
-        Icon.FadeTintTo(0, FadeSeconds).SetTarget(this);
-        Icon.MoveYTo(MaxOffset / 4, FadeSeconds).SetTarget(this);
+        Icon.FadeTintTo(0, FADE_SECONDS).SetTarget(this);
+        Icon.MoveYTo(MaxOffset / 4, FADE_SECONDS).SetTarget(this);
         Tween
             .Sequence()
-            .Append(_amount.ScaleTo(1, PopSeconds))
+            .Append(_amount.ScaleTo(1, POP_SECONDS))
             .AppendCallback(() => onCollect?.Invoke())
-            .AppendInterval(HoldSeconds)
-            .Append(_amount.ScaleTo(0, PopSeconds))
+            .AppendInterval(HOLD_SECONDS)
+            .Append(_amount.ScaleTo(0, POP_SECONDS))
             .SetTarget(this)
             .OnComplete(OnCompletedAnimation);
     }

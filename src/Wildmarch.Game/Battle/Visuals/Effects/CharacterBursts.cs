@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>The one-off effects that any character can set off. Each gives itself back to its pool.</summary>
 public static class CharacterBursts
 {
-    private const float Middle = 3;
+    private const float MIDDLE = 3;
 
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {
@@ -42,15 +42,15 @@ public static class CharacterBursts
                 }
             ),
         [StatusEffectKey.NEGATIVE_REMOVE_EFFECT_PREFAB] = () =>
-            Burst(Middle, Ring(0xa5dcff, 7), Spray("bubble", 8, 1.1f), Spray("sparkle", 6, 1f)),
+            Burst(MIDDLE, Ring(0xa5dcff, 7), Spray("bubble", 8, 1.1f), Spray("sparkle", 6, 1f)),
         [CharacterEntity.VFX_COUNTER] = () =>
-            Burst(Middle, Ring(0xff5d6c, 5), Spray("sparkle", 8, 1.1f) with { Color = Color.Hex(0xffa3ab) }),
+            Burst(MIDDLE, Ring(0xff5d6c, 5), Spray("sparkle", 8, 1.1f) with { Color = Color.Hex(0xffa3ab) }),
         [CharacterEntity.VFX_RAGE_ACTIVE] = () =>
-            Burst(Middle, Ring(0xffc83d, 13), Ring(0xff5d3c, 9), Spray("flame", 14, 1.8f) with { Speed = (14, 22) }),
+            Burst(MIDDLE, Ring(0xffc83d, 13), Ring(0xff5d3c, 9), Spray("flame", 14, 1.8f) with { Speed = (14, 22) }),
         [FireShieldStatusEffectModel.VFX_EXPLOSION] = () => Burst(0, Ring(0xff8a3d, 7), Spray("flame", 12, 1.6f)),
         [ElementalMarkStatusEffectModel.VFX_IMPACT] = () =>
             Burst(
-                Middle,
+                MIDDLE,
                 Ring(0xc58bff, 8),
                 Spray("flame", 4, 1.4f),
                 Spray("snowflake", 4, 1.3f),

@@ -4,9 +4,9 @@ namespace Wildmarch.Battle.Visuals;
 [Template(BlockDamageLinkNonDurationStatusEffectModel.LINK_VFX)]
 public sealed class LinkBeam : LineVisual, IBeam
 {
-    private const float MeanWidth = 0.35f;
-    private const float Throb = 0.08f;
-    private const float ThrobSpeed = 9;
+    private const float MEAN_WIDTH = 0.35f;
+    private const float THROB = 0.08f;
+    private const float THROB_SPEED = 9;
 
     private Node? _start;
     private Node? _end;
@@ -24,7 +24,7 @@ public sealed class LinkBeam : LineVisual, IBeam
         if (_start is null || _end is null)
             return;
         SetEnds(_start.WorldPosition, _end.WorldPosition);
-        Width = MeanWidth + Throb * (float)Math.Sin(Time.Now * ThrobSpeed);
+        Width = MEAN_WIDTH + THROB * (float)Math.Sin(Time.Now * THROB_SPEED);
     }
 
     protected override void OnDisabled() => _start = _end = null;

@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>Small pictures that circle a character, passing behind it on the far side.</summary>
 public sealed class Orbit : Node
 {
-    private const float DegreesPerSecond = 220;
-    private const float DepthScale = 0.15f;
+    private const float DEGREES_PER_SECOND = 220;
+    private const float DEPTH_SCALE = 0.15f;
 
     private readonly SpriteVisual[] _satellites;
     private readonly Vector2 _radii;
@@ -24,7 +24,7 @@ public sealed class Orbit : Node
 
     protected override void OnUpdate()
     {
-        _degrees = Maths.Repeat(_degrees + DegreesPerSecond * Time.DeltaTime, 360);
+        _degrees = Maths.Repeat(_degrees + DEGREES_PER_SECOND * Time.DeltaTime, 360);
         Arrange();
     }
 
@@ -34,7 +34,7 @@ public sealed class Orbit : Node
         {
             var place = Maths.Direction(_degrees + 360f * i / _satellites.Length);
             _satellites[i].Position = place * _radii;
-            _satellites[i].Scale = new Vector2(1 - place.Y * DepthScale);
+            _satellites[i].Scale = new Vector2(1 - place.Y * DEPTH_SCALE);
             _satellites[i].Order = place.Y > 0 ? -1 : 1;
         }
     }

@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>A picture over a character that pops in, and then breathes by a share of its size.</summary>
 public sealed class PulsingPicture : SpriteVisual
 {
-    private const float PopSeconds = 0.18f;
-    private const float BreathsPerSecond = 1.2f;
+    private const float POP_SECONDS = 0.18f;
+    private const float BREATHS_PER_SECOND = 1.2f;
 
     private readonly float _pulse;
     private float _age;
@@ -17,7 +17,7 @@ public sealed class PulsingPicture : SpriteVisual
     protected override void OnUpdate()
     {
         _age += Time.DeltaTime;
-        var breath = _pulse * MathF.Sin(_age * BreathsPerSecond * MathF.Tau);
-        Scale = new Vector2(Ease.OutBack.Apply(Maths.Clamp01(_age / PopSeconds)) + breath);
+        var breath = _pulse * MathF.Sin(_age * BREATHS_PER_SECOND * MathF.Tau);
+        Scale = new Vector2(Ease.OutBack.Apply(Maths.Clamp01(_age / POP_SECONDS)) + breath);
     }
 }

@@ -3,9 +3,9 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>An effect in three phases: its body drops in, wobbles for as long as it is wanted, and shrinks away.</summary>
 public sealed class SpineLoopVfx : Node
 {
-    private const float AppearSeconds = 0.3f;
-    private const float EndSeconds = 0.2f;
-    private const float WobbleSeconds = 0.18f;
+    private const float APPEAR_SECONDS = 0.3f;
+    private const float END_SECONDS = 0.2f;
+    private const float WOBBLE_SECONDS = 0.18f;
 
     private static readonly Vector2 Squashed = new(1.15f, 0.85f);
 
@@ -23,20 +23,20 @@ public sealed class SpineLoopVfx : Node
     {
         _body.KillTweens();
         (_body.Position, _body.Scale, _loopEffect.Active) = (_rest + new Vector2(0, DropHeight), Vector2.One, false);
-        _body.MoveTo(_rest, AppearSeconds).SetEase(Ease.InQuad).OnComplete(PlayTriggerLoop + onStartLoop);
+        _body.MoveTo(_rest, APPEAR_SECONDS).SetEase(Ease.InQuad).OnComplete(PlayTriggerLoop + onStartLoop);
     }
 
     public void PlayTriggerLoop()
     {
         _loopEffect.Active = true;
-        _body.ScaleTo(Squashed, WobbleSeconds).SetLoops(-1, yoyo: true);
+        _body.ScaleTo(Squashed, WOBBLE_SECONDS).SetLoops(-1, yoyo: true);
     }
 
     /// <summary>Ends with its return to the pool.</summary>
     public void PlayEnd()
     {
         _body.KillTweens();
-        _body.ScaleTo(0, EndSeconds).OnComplete(() => BattleEffects.Remove(this));
+        _body.ScaleTo(0, END_SECONDS).OnComplete(() => BattleEffects.Remove(this));
     }
 
     protected override void OnDisabled() => _body.KillTweens();

@@ -6,14 +6,14 @@ namespace Wildmarch.Battle.Visuals;
 public static class StatusVisuals
 {
     /// <summary>The height of the body's middle, for the visuals that are anchored at the feet.</summary>
-    private const float Middle = 2.8f;
+    private const float MIDDLE = 2.8f;
 
     /// <summary>Figures have big heads: from the middle, a mark goes down this far to clear the face.</summary>
-    private const float Chest = -1.4f;
+    private const float CHEST = -1.4f;
 
     /// <summary>From the top of the head down to the waist.</summary>
-    private const float Waist = -3.6f;
-    private const string BlockingKey = "blocking_status_vfx";
+    private const float WAIST = -3.6f;
+    private const string BLOCKING_KEY = "blocking_status_vfx";
 
     private static readonly Dictionary<string, Func<Node[]>> Parts = new()
     {
@@ -32,19 +32,19 @@ public static class StatusVisuals
                         Spin = (-90, 90),
                         Area = new(1.8f, 1.2f),
                     },
-                    height: Middle
+                    height: MIDDLE
                 ),
                 Ground(0xa5dcff),
             ],
         [FREEZE_EFFECT_PREFAB] = () =>
             [
                 Picture("ice_block", width: 5.4f, height: 2.7f, pulse: 0),
-                Particles(Motes(0xffffff) with { Speed = 0.3f }, height: Middle),
+                Particles(Motes(0xffffff) with { Speed = 0.3f }, height: MIDDLE),
             ],
         [ICYSPIKE_EFFECT_PREFAB] = () => [new Orbit(Art("icicle"), count: 4, new Vector2(2, 0.5f), size: 0.75f)],
-        [VULNERABILITY_EFFECT_PREFAB] = () => [Picture("broken_guard", width: 1.6f, height: Chest, pulse: 0.12f)],
+        [VULNERABILITY_EFFECT_PREFAB] = () => [Picture("broken_guard", width: 1.6f, height: CHEST, pulse: 0.12f)],
         [LEVIATHAN_MARK_EFFECT_PREFAB] = () =>
-            [Picture("whirlpool", width: 1.8f, height: Chest, pulse: 0.1f), Particles(Motes(0x4fb2f7))],
+            [Picture("whirlpool", width: 1.8f, height: CHEST, pulse: 0.1f), Particles(Motes(0x4fb2f7))],
         [ATTACK_BUFF_EFFECT_PREFAB] = () =>
             [
                 Particles(
@@ -53,9 +53,9 @@ public static class StatusVisuals
                         Area = new(2.4f, 2),
                         EndScale = 1,
                     },
-                    height: Chest
+                    height: CHEST
                 ),
-                Ground(0xff3d5a, height: -Middle),
+                Ground(0xff3d5a, height: -MIDDLE),
             ],
         [DAMAGE_REDUCTION_NON_DURATION_EFFECT_PREFAB] = () =>
             [new Orbit(Art("guard"), count: 3, new Vector2(2.4f, 0.6f), size: 1.3f)],
@@ -72,14 +72,14 @@ public static class StatusVisuals
                         height: 1
                     )
                 ),
-                Particles(Motes(0xffe98a), height: Middle),
+                Particles(Motes(0xffe98a), height: MIDDLE),
             ],
-        [SHIELD_STATUS_EFFECT_PREFAB] = () => [Picture("bubble", width: 7.4f, height: Middle, pulse: 0.03f)],
+        [SHIELD_STATUS_EFFECT_PREFAB] = () => [Picture("bubble", width: 7.4f, height: MIDDLE, pulse: 0.03f)],
         [HARDENED_EFFECT_PREFAB] = () =>
-            [new Orbit(Art("rock"), count: 5, new Vector2(2.8f, 0.7f), size: 1.5f) { Position = new(0, Waist) }],
-        [BlockingKey] = () => [Picture("aegis", width: 3.2f, height: Waist, pulse: 0.08f)],
+            [new Orbit(Art("rock"), count: 5, new Vector2(2.8f, 0.7f), size: 1.5f) { Position = new(0, WAIST) }],
+        [BLOCKING_KEY] = () => [Picture("aegis", width: 3.2f, height: WAIST, pulse: 0.08f)],
         [CharacterEntity.VFX_DURIAN_SHIELD] = () =>
-            [Picture("thorn_bubble", width: 8.4f, height: Middle, pulse: 0.03f)],
+            [Picture("thorn_bubble", width: 8.4f, height: MIDDLE, pulse: 0.03f)],
     };
 
     public static IEnumerable<string> Keys => Parts.Keys;
@@ -89,7 +89,7 @@ public static class StatusVisuals
         type switch
         {
             StatusEffectType.Harden => HARDENED_EFFECT_PREFAB,
-            StatusEffectType.BlockDamage => BlockingKey,
+            StatusEffectType.BlockDamage => BLOCKING_KEY,
             _ => GetStatusEffectPrefabName(type),
         };
 

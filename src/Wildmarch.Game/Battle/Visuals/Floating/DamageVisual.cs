@@ -12,16 +12,16 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     /// <summary>A hit that is small beside the others of the moment: smaller still, and gone sooner.</summary>
     public const float SmallDamageSize = 0.55f * FullSize;
 
-    private const float SmallPace = 1.7f;
+    private const float SMALL_PACE = 1.7f;
 
     // The outline reaches an eighth of the size beyond the glyphs on every side.
-    private const float LineShare = 1.05f;
-    private const float SidePadding = 0.3f;
+    private const float LINE_SHARE = 1.05f;
+    private const float SIDE_PADDING = 0.3f;
 
-    private const float WordSize = 1.15f;
-    private const float BadgeSize = 1.7f;
-    private const float CritTilt = 7;
-    private const int TextOrder = 10;
+    private const float WORD_SIZE = 1.15f;
+    private const float BADGE_SIZE = 1.7f;
+    private const float CRIT_TILT = 7;
+    private const int TEXT_ORDER = 10;
 
     private static readonly Color HealColor = Color.Hex(0x8df06e);
     private static readonly Color ShieldColor = Color.Hex(0x8fe3ff);
@@ -39,7 +39,7 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     [ThreadStatic]
     private static string? _lastText;
 
-    private readonly SpriteVisual _critBadge = new("hud/crit") { Layer = SortLayer.Overlay, Size = new(BadgeSize) };
+    private readonly SpriteVisual _critBadge = new("hud/crit") { Layer = SortLayer.Overlay, Size = new(BADGE_SIZE) };
 
     public TextVisual Label { get; } = new();
 
@@ -55,7 +55,7 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     public void Init(Vector2 spawnPosition, double value, bool isCrit, bool isShield, bool isSmall = false)
     {
         var amount = TextOf(Math.Abs(value));
-        var (size, pace) = isSmall && !isCrit ? (SmallDamageSize, SmallPace) : (FullSize, 1f);
+        var (size, pace) = isSmall && !isCrit ? (SmallDamageSize, SMALL_PACE) : (FullSize, 1f);
         if (value > 0)
             Show(spawnPosition, $"+{amount}", isShield ? ShieldColor : HealColor, size, isCrit, pace);
         else if (isCrit)
@@ -65,11 +65,11 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     }
 
     public void InitMissedDamage(Vector2 spawnPosition) =>
-        Show(spawnPosition, Tr("miss_damage"), Color.White, WordSize);
+        Show(spawnPosition, Tr("miss_damage"), Color.White, WORD_SIZE);
 
     /// <summary>Starts a line higher, clear of the number that usually comes with it.</summary>
     public void InitBonus(string text, Vector2 spawnPosition) =>
-        Show(spawnPosition + new Vector2(0, FullSize), text, BonusColor, WordSize);
+        Show(spawnPosition + new Vector2(0, FullSize), text, BonusColor, WORD_SIZE);
 
     private static string TextOf(double amount)
     {
@@ -94,15 +94,15 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     private void Show(Vector2 spawnPosition, string text, Color color, float size, bool isCrit = false, float pace = 1)
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, size);
-        Label.Order = _critBadge.Order = isCrit ? TextOrder + 1 : TextOrder;
-        Rotation = isCrit ? CritTilt : 0;
+        Label.Order = _critBadge.Order = isCrit ? TEXT_ORDER + 1 : TEXT_ORDER;
+        Rotation = isCrit ? CRIT_TILT : 0;
         _critBadge.Active = isCrit;
         var width = Label.Width;
-        _critBadge.Position = new(-(width + BadgeSize) / 2, 0);
+        _critBadge.Position = new(-(width + BADGE_SIZE) / 2, 0);
         // The badge hangs off the left, so a critical number takes room for it on both sides.
         _room = new(
-            text.Length == 0 ? 0 : width + SidePadding * size + (isCrit ? 2 * BadgeSize : 0),
-            text.Length == 0 ? 0 : Math.Max(size, isCrit ? BadgeSize : 0) * LineShare
+            text.Length == 0 ? 0 : width + SIDE_PADDING * size + (isCrit ? 2 * BADGE_SIZE : 0),
+            text.Length == 0 ? 0 : Math.Max(size, isCrit ? BADGE_SIZE : 0) * LINE_SHARE
         );
         BeginShow(spawnPosition, new(Rng.Range(-1f, 1f), Rng.Value), pace);
     }

@@ -6,11 +6,11 @@ namespace Wildmarch.Battle.Visuals;
 /// </summary>
 public abstract class FloatingVisual : AnimatedVisual
 {
-    private const float PopSeconds = 0.25f;
-    private const float PopFromScale = 0.3f;
-    private const float RiseSeconds = 0.5f;
-    private const float FadeSeconds = 0.2f;
-    private const float FadeStart = PopSeconds + RiseSeconds / 2;
+    private const float POP_SECONDS = 0.25f;
+    private const float POP_FROM_SCALE = 0.3f;
+    private const float RISE_SECONDS = 0.5f;
+    private const float FADE_SECONDS = 0.2f;
+    private const float FADE_START = POP_SECONDS + RISE_SECONDS / 2;
 
     private Vector2 _start;
     private Vector2 _rise;
@@ -18,7 +18,7 @@ public abstract class FloatingVisual : AnimatedVisual
     private float _pace = 1;
 
     /// <summary>Not yet fading: it can still be read, and one beside it would read as part of it.</summary>
-    public bool IsLegible => _age < FadeStart;
+    public bool IsLegible => _age < FADE_START;
 
     /// <summary>How far it is raised above its own path, to stand clear of newer numbers. It only grows.</summary>
     public float Lift { get; private set; }
@@ -50,7 +50,7 @@ public abstract class FloatingVisual : AnimatedVisual
     protected override void OnUpdate()
     {
         _age += Time.RealDeltaTime * _pace;
-        if (_age < FadeStart + FadeSeconds)
+        if (_age < FADE_START + FADE_SECONDS)
             Pose();
         else
             OnCompletedAnimation();
@@ -60,12 +60,12 @@ public abstract class FloatingVisual : AnimatedVisual
 
     private void Pose()
     {
-        var pop = Ease.OutBack.Apply(Maths.Clamp01(_age / PopSeconds));
-        Scale = new(float.Lerp(PopFromScale, 1, pop));
+        var pop = Ease.OutBack.Apply(Maths.Clamp01(_age / POP_SECONDS));
+        Scale = new(float.Lerp(POP_FROM_SCALE, 1, pop));
         Position = Resting;
-        Fade(1 - Maths.Clamp01((_age - FadeStart) / FadeSeconds));
+        Fade(1 - Maths.Clamp01((_age - FADE_START) / FADE_SECONDS));
     }
 
     private Vector2 PathAt(float age) =>
-        _start + _rise * Ease.OutQuad.Apply(Maths.Clamp01((age - PopSeconds) / RiseSeconds));
+        _start + _rise * Ease.OutQuad.Apply(Maths.Clamp01((age - POP_SECONDS) / RISE_SECONDS));
 }

@@ -12,8 +12,8 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// <summary>A hit below this share of the largest of the moment is shown small.</summary>
     public const float SmallShare = 0.2f;
 
-    private const float LineGap = 0.08f;
-    private const float PeakHalfLife = 1.5f;
+    private const float LINE_GAP = 0.08f;
+    private const float PEAK_HALF_LIFE = 1.5f;
 
     [Inject(Optional = true)]
     private readonly EntitiesManager? _entities = null;
@@ -139,7 +139,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
                 var other = _taken[j];
                 if (room.X < other.MaxX && other.X < room.MaxX && room.Y < other.MaxY && other.Y < room.MaxY)
                 {
-                    lift = other.MaxY + LineGap + visual.Room.Y / 2 - path.Y;
+                    lift = other.MaxY + LINE_GAP + visual.Room.Y / 2 - path.Y;
                     blocked = true;
                     break;
                 }
@@ -160,7 +160,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     private bool IsSmall(double amount)
     {
         var now = Time.RealNow;
-        _peak *= Math.Pow(0.5, (now - _peakTime) / PeakHalfLife);
+        _peak *= Math.Pow(0.5, (now - _peakTime) / PEAK_HALF_LIFE);
         _peakTime = now;
         var isSmall = amount < _peak * SmallShare;
         _peak = Math.Max(_peak, amount);

@@ -3,11 +3,11 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>The bars over a character's head, with its status icons and attack pips above them.</summary>
 public sealed class CharacterHUD : Node, ICharacterHUD
 {
-    private const float TrailSeconds = 0.5f;
-    private const float Rim = 0.13f;
-    private const float RageBarHeight = 0.26f;
-    private const float Clearance = 0.35f;
-    private const float MarkerSize = 0.95f;
+    private const float TRAIL_SECONDS = 0.5f;
+    private const float RIM = 0.13f;
+    private const float RAGE_BAR_HEIGHT = 0.26f;
+    private const float CLEARANCE = 0.35f;
+    private const float MARKER_SIZE = 0.95f;
 
     private static readonly Color Friendly = Color.Hex(0x7fe668);
     private static readonly Color Hostile = Color.Hex(0xff5d6c);
@@ -33,11 +33,11 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     {
         _style = style;
         var bar = style.Bar;
-        Position = new Vector2(0, Clearance + RageBarHeight + Rim + bar.Y / 2);
+        Position = new Vector2(0, CLEARANCE + RAGE_BAR_HEIGHT + RIM + bar.Y / 2);
 
-        _rageBar = Add(new Node { Position = new Vector2(0, -(bar.Y + RageBarHeight) / 2 - Rim) });
-        AddWell(_rageBar, bar with { Y = RageBarHeight });
-        RageBarProgress = AddBar(_rageBar, bar with { Y = RageBarHeight }, RageFilling);
+        _rageBar = Add(new Node { Position = new Vector2(0, -(bar.Y + RAGE_BAR_HEIGHT) / 2 - RIM) });
+        AddWell(_rageBar, bar with { Y = RAGE_BAR_HEIGHT });
+        RageBarProgress = AddBar(_rageBar, bar with { Y = RAGE_BAR_HEIGHT }, RageFilling);
         AddWell(this, bar);
         HealthBarProgressSub = AddBar(this, bar, Hostile);
         HealthBarProgressFade = AddBar(this, bar, Color.Hex(0xfff3df));
@@ -55,8 +55,8 @@ public sealed class CharacterHUD : Node, ICharacterHUD
             new SpriteVisual
             {
                 Layer = SortLayer.Foreground,
-                Size = new Vector2(MarkerSize),
-                Position = new Vector2(-(bar.X + MarkerSize) / 2, 0),
+                Size = new Vector2(MARKER_SIZE),
+                Position = new Vector2(-(bar.X + MARKER_SIZE) / 2, 0),
             }
         );
         StatusIcons = Add(
@@ -75,8 +75,8 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         {
             var bar = _style.Bar;
             var scale = Vector2.Abs(WorldScale);
-            var bottom = -(bar.Y / 2 + RageBarHeight + Rim * 2);
-            var local = new Rect(-(bar.X / 2 + MarkerSize), bottom, bar.X + MarkerSize, bar.Y / 2 + Rim - bottom);
+            var bottom = -(bar.Y / 2 + RAGE_BAR_HEIGHT + RIM * 2);
+            var local = new Rect(-(bar.X / 2 + MARKER_SIZE), bottom, bar.X + MARKER_SIZE, bar.Y / 2 + RIM - bottom);
             return Rect.FromCenter(WorldPosition + local.Center * scale, local.Size * scale);
         }
     }
@@ -144,7 +144,7 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         ShieldProgress.Active = currentShield > 0;
         if (currentShield > 0)
             ShieldProgress.SetFill(withShield);
-        HealthBarProgressFade.SetFillAnim(withShield, TrailSeconds);
+        HealthBarProgressFade.SetFillAnim(withShield, TRAIL_SECONDS);
 
         (_health, _barsBelow) = (currentHP, barsBelow);
         CallOnTxtHealthChanged();
@@ -194,7 +194,7 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     }
 
     private static void AddWell(Node parent, Vector2 size) =>
-        parent.Add(new BarWell(size, Rim) { Layer = SortLayer.Foreground });
+        parent.Add(new BarWell(size, RIM) { Layer = SortLayer.Foreground });
 
     private static CustomFillProgress AddBar(Node parent, Vector2 size, Color color) =>
         parent.Add(

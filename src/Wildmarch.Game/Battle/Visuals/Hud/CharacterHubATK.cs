@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>Rows of pips that count a character's charges, from the bottom left.</summary>
 public sealed class CharacterHubATK : Node
 {
-    private const int PerRow = 6;
+    private const int PER_ROW = 6;
 
     private static readonly Vector2 Spacing = new(0.6f);
     private static readonly Color Lit = Color.Hex(0xffc83d);
@@ -17,10 +17,10 @@ public sealed class CharacterHubATK : Node
             _pips.Add(Add(new SpriteVisual("battle/pip") { Layer = SortLayer.Foreground, Color = Unlit }));
         foreach (var (index, pip) in _pips.Index())
         {
-            var row = index / PerRow;
-            var inRow = Math.Min(PerRow, numberMax - row * PerRow);
+            var row = index / PER_ROW;
+            var inRow = Math.Min(PER_ROW, numberMax - row * PER_ROW);
             pip.Active = index < numberMax;
-            pip.Position = Spacing * new Vector2(index % PerRow - (inRow - 1) / 2f, row);
+            pip.Position = Spacing * new Vector2(index % PER_ROW - (inRow - 1) / 2f, row);
         }
     }
 

@@ -5,8 +5,8 @@ public sealed class CharacterHubStatusEffect : Node
 {
     public const float RowHeight = 1.15f;
 
-    private const float Spacing = 1.1f;
-    private const int PerRow = 5;
+    private const float SPACING = 1.1f;
+    private const int PER_ROW = 5;
 
     private readonly List<CharacterHubStatusEffectItem> _shown = [];
     private readonly Dictionary<(StatSourceType, string), CharacterHubStatusEffectItem> _bySource = [];
@@ -14,7 +14,7 @@ public sealed class CharacterHubStatusEffect : Node
     public IReadOnlyList<CharacterHubStatusEffectItem> Shown => _shown;
 
     /// <summary>How far up the rows reach; 0 without icons.</summary>
-    public float Height => RowHeight * ((_shown.Count + PerRow - 1) / PerRow);
+    public float Height => RowHeight * ((_shown.Count + PER_ROW - 1) / PER_ROW);
 
     public CharacterHubStatusEffectItem GetStatusEffect(StatSourceType sourceType, string sourceId)
     {
@@ -46,9 +46,9 @@ public sealed class CharacterHubStatusEffect : Node
     {
         for (var i = 0; i < _shown.Count; i++)
         {
-            var (row, fromRight) = Math.DivRem(_shown.Count - 1 - i, PerRow);
-            var inRow = Math.Min(PerRow, _shown.Count - row * PerRow);
-            _shown[i].Position = new Vector2(Spacing * ((inRow - 1) / 2f - fromRight), RowHeight * row);
+            var (row, fromRight) = Math.DivRem(_shown.Count - 1 - i, PER_ROW);
+            var inRow = Math.Min(PER_ROW, _shown.Count - row * PER_ROW);
+            _shown[i].Position = new Vector2(SPACING * ((inRow - 1) / 2f - fromRight), RowHeight * row);
         }
     }
 }

@@ -3,23 +3,23 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>The icon of one source of lasting effects. It pops whenever its stack number changes.</summary>
 public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
 {
-    private const float Side = 1.05f;
-    private const float PopScale = 1.25f;
-    private const float PopSeconds = 0.12f;
+    private const float SIDE = 1.05f;
+    private const float POP_SCALE = 1.25f;
+    private const float POP_SECONDS = 0.12f;
 
     private readonly TextVisual _label;
     private int _number;
 
     public CharacterHubStatusEffectItem(StatSourceType sourceType, string sourceId)
     {
-        Add(new SpriteVisual(IconOf(sourceType, sourceId)) { Layer = SortLayer.Foreground, Size = new Vector2(Side) });
+        Add(new SpriteVisual(IconOf(sourceType, sourceId)) { Layer = SortLayer.Foreground, Size = new Vector2(SIDE) });
         _label = Add(
             new TextVisual
             {
                 Layer = SortLayer.Foreground,
                 Order = 1,
                 FontSize = 0.62f,
-                Position = new Vector2(Side, -Side) / 3,
+                Position = new Vector2(SIDE, -SIDE) / 3,
             }
         );
     }
@@ -62,7 +62,7 @@ public sealed class CharacterHubStatusEffectItem : Node, IStatusIcon
         _label.Text = number > 1 ? $"{number}" : "";
         this.KillTweens();
         Scale = Vector2.One;
-        this.ScaleTo(PopScale, PopSeconds).SetLoops(2, yoyo: true);
+        this.ScaleTo(POP_SCALE, POP_SECONDS).SetLoops(2, yoyo: true);
     }
 
     /// <summary>Sources of one kind are told apart by a number, as in "berserk_power_17", but share their picture.</summary>

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Visuals;
 /// <summary>A hero's artifact. It pops into sight for each use of its skill, and shrinks away again.</summary>
 public sealed class ArtifactEntity(string figureId) : CharacterSideEntity(figureId)
 {
-    private const float PopSeconds = 0.2f;
+    private const float POP_SECONDS = 0.2f;
 
     public override void SetData(int id, CharacterEntity heroParent)
     {
@@ -29,6 +29,6 @@ public sealed class ArtifactEntity(string figureId) : CharacterSideEntity(figure
     private void Resize(float size)
     {
         Graphics.KillTweens();
-        Graphics.ScaleTo(size, PopSeconds);
+        Graphics.ScaleTo(size, POP_SECONDS);
     }
 }

@@ -1,9 +1,9 @@
 namespace Wildmarch.Battle.Visuals;
 
 /// <summary>The champion of a brand, who steps out of a puff of smoke to use its skill.</summary>
-public sealed class BrandEntity(string figureId) : CharacterSideEntity(figureId, Size)
+public sealed class BrandEntity(string figureId) : CharacterSideEntity(figureId, SIZE)
 {
-    private const float Size = 0.8f;
+    private const float SIZE = 0.8f;
 
     /// <summary>Without this the figure is always there, keeps its pose, and answers each request at once.</summary>
     public bool UseAnimation { get; init; } = true;

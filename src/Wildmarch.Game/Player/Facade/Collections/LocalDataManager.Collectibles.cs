@@ -4,7 +4,7 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    private const int StarsForSetAchievement = 5;
+    private const int STARS_FOR_SET_ACHIEVEMENT = 5;
 
     public List<UserCollectibleFragmentData> CollectibleFragments => Player.Collectibles.CollectibleFragments;
 
@@ -74,7 +74,7 @@ public sealed partial class LocalDataManager
         if (
             members.Count > 0
             && members.TrueForAll(row =>
-                GetCollectibleFragmentData(row.FragmentId) is { IsActived: true, Star: >= StarsForSetAchievement }
+                GetCollectibleFragmentData(row.FragmentId) is { IsActived: true, Star: >= STARS_FOR_SET_ACHIEVEMENT }
             )
         )
             Achievements.CheckSetCollectible();

@@ -3,7 +3,7 @@ namespace Wildmarch.Players;
 public sealed partial class LocalDataManager
 {
     /// <summary>The last digit of a rod's resource id is its rarity.</summary>
-    private const int RodIdsPerFamily = 10;
+    private const int ROD_IDS_PER_FAMILY = 10;
 
     public long TotalFishingWeight => FishingRecord.TotalFishingWeight;
     public int FishingAreaIndex => FishingRecord.AreaIndex;
@@ -28,7 +28,7 @@ public sealed partial class LocalDataManager
 
     public void FishingEvent_CheckAndSaveMaxRodRarity(int rodResourceId) =>
         Store(() =>
-            FishingRecord.RodRarityIndex = Math.Max(FishingRecord.RodRarityIndex, rodResourceId % RodIdsPerFamily)
+            FishingRecord.RodRarityIndex = Math.Max(FishingRecord.RodRarityIndex, rodResourceId % ROD_IDS_PER_FAMILY)
         );
 
     public void FishingEvent_CheckAndSaveMaxFishRarity(RarityType rarityType)

@@ -3,8 +3,8 @@ namespace Wildmarch.Players;
 // Row 0 is the surface row. The rows below it are generated three at a time, as modules numbered from 1.
 public sealed partial class LocalDataManager
 {
-    private const int MineRowsAboveDepth = Constant.MINING_AREA_ROW_COUNT_ON_SCENE - 2;
-    private const int MineModulesKeptAbove = 2;
+    private const int MINE_ROWS_ABOVE_DEPTH = Constant.MINING_AREA_ROW_COUNT_ON_SCENE - 2;
+    private const int MINE_MODULES_KEPT_ABOVE = 2;
 
     public int MiningRowDepth => MiningRecord.RowDepth;
     public MiningAreaEventElementData[]? FirstRowDatas => MiningRecord.MiningFirstRowDatas;
@@ -21,7 +21,7 @@ public sealed partial class LocalDataManager
     public MiningAreaEventElementData[] MiningArea_GetMiningMapData() =>
         [
             .. Enumerable
-                .Range(MiningRowDepth - MineRowsAboveDepth, Constant.MINING_AREA_ROW_COUNT_ON_SCENE)
+                .Range(MiningRowDepth - MINE_ROWS_ABOVE_DEPTH, Constant.MINING_AREA_ROW_COUNT_ON_SCENE)
                 .SelectMany(row => MiningArea_GetMiningRowDataByIndex(row)),
         ];
 
@@ -55,7 +55,7 @@ public sealed partial class LocalDataManager
     /// <summary>Forgets the modules that have scrolled off the screen for good.</summary>
     public void MiningArea_PruneOldMiningModuleData()
     {
-        var oldest = Constant.GetMiningModuleIndexByRowIndex(MiningRowDepth) - MineModulesKeptAbove;
+        var oldest = Constant.GetMiningModuleIndexByRowIndex(MiningRowDepth) - MINE_MODULES_KEPT_ABOVE;
         foreach (var moduleIndex in MiningModuleDatas.Keys.Where(index => index < oldest).ToList())
             SaveIf(MiningModuleDatas.Remove(moduleIndex));
     }
@@ -71,7 +71,7 @@ public sealed partial class LocalDataManager
 
     public void MiningArea_ClaimAllProgressRewards()
     {
-        const ResourceEarnSourceType source = ResourceEarnSourceType.MiningAreaClaimProgress;
+        const ResourceEarnSourceType SOURCE = ResourceEarnSourceType.MiningAreaClaimProgress;
         var reached = Config.MiningAreaEvent_GetCurrentProgressRewardConfigItemIndex(MiningRowDepth + 1);
         var rewards = new List<ResourceData>();
         for (var index = 0; index < reached; index++)
@@ -81,11 +81,11 @@ public sealed partial class LocalDataManager
         }
         if (rewards.Count == 1)
         {
-            AddResource(rewards[0], source, forceShowToast: true);
+            AddResource(rewards[0], SOURCE, forceShowToast: true);
         }
         else if (rewards.Count > 1)
         {
-            AddResource(rewards, source, earnSourceId: source.ToTrackingFormat());
+            AddResource(rewards, SOURCE, earnSourceId: SOURCE.ToTrackingFormat());
             ToastManager.ShowRewardWindow(rewards);
         }
         SaveIf(rewards.Count > 0);

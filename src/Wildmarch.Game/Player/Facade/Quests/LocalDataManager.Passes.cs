@@ -3,7 +3,7 @@ namespace Wildmarch.Players;
 public sealed partial class LocalDataManager
 {
     /// <summary>Enough for the first level, so that every season opens with something to claim.</summary>
-    private const long SeasonPassStartingExp = 100;
+    private const long SEASON_PASS_STARTING_EXP = 100;
 
     public bool IsActivePremiumSeasonPass => Player.SeasonPass.IsActivePremium;
     public bool IsActivePremiumSkillTreePass => Player.SkillTreePass.IsActivePremium;
@@ -43,7 +43,7 @@ public sealed partial class LocalDataManager
     /// <summary>Starts a new season of the season pass. What was earned and not claimed is lost.</summary>
     public void ResetBattlePass(long currentSeason)
     {
-        SetResource(ResourceType.SeasonPassExp, 0, SeasonPassStartingExp);
+        SetResource(ResourceType.SeasonPassExp, 0, SEASON_PASS_STARTING_EXP);
         Player.SeasonPass.Reset(currentSeason);
         ClearQuests(GroupQuestType.SeasonQuest);
     }

@@ -3,7 +3,7 @@ namespace Wildmarch.Players;
 // The daily check-in. Its window owns the cycle and the rewards.
 public sealed partial class LocalDataManager
 {
-    private const int RepeatingCheckInSet = 2;
+    private const int REPEATING_CHECK_IN_SET = 2;
 
     public bool CanShowDailyCheckModal() => !Player.DailyCheckIn.Claimed;
 
@@ -20,7 +20,7 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>The reward set of the current cycle. Sets 0 and 1 come once; the last repeats.</summary>
-    public int SetWeek() => Player.DailyCheckIn.SetWeek is var cycle and (0 or 1) ? cycle : RepeatingCheckInSet;
+    public int SetWeek() => Player.DailyCheckIn.SetWeek is var cycle and (0 or 1) ? cycle : REPEATING_CHECK_IN_SET;
 
     /// <summary>Moves on to the next cycle.</summary>
     public void ResetWeek() => Store(() => Player.DailyCheckIn.SetWeek++);

@@ -3,7 +3,7 @@ namespace Wildmarch.Players;
 // The mail box lives in the save. The game itself posts to it.
 public sealed partial class LocalDataManager
 {
-    private const float BeginnerMailLifeInDays = 365;
+    private const float BEGINNER_MAIL_LIFE_IN_DAYS = 365;
 
     /// <summary>Oldest first.</summary>
     public List<MailData> Mails => Player.Mail.Mails;
@@ -90,7 +90,7 @@ public sealed partial class LocalDataManager
             new(ResourceType.EggPet, 0, 30),
             new(ResourceType.Gem, 0, 1000),
         ];
-        AddNewMail("beginner_mail_title", "beginner_mail_desc", BeginnerMailLifeInDays, gift);
+        AddNewMail("beginner_mail_title", "beginner_mail_desc", BEGINNER_MAIL_LIFE_IN_DAYS, gift);
     }
 
     private static bool HasExpired(MailData mail) => mail.ReceiveDate.AddDays(mail.Duration) < TimeManager.Time;

@@ -2,7 +2,7 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    private const int FullDiscountPercent = 100;
+    private const int FULL_DISCOUNT_PERCENT = 100;
 
     public List<BlackMarketItemData> BlackMarketItems => Player.Shop.BlackMarketItems;
 
@@ -29,7 +29,7 @@ public sealed partial class LocalDataManager
     /// <summary>Each offer bought makes the rest cheaper.</summary>
     public int GetSalePercentBlackMarket() =>
         Math.Min(
-            FullDiscountPercent,
+            FULL_DISCOUNT_PERCENT,
             Constant.PERCENT_SALE_EACH_BLACK_MARKET_ITEM_PURCHASE * BlackMarketItems.Count(offer => offer.HasPurchased)
         );
 }

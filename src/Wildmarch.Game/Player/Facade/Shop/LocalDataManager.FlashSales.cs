@@ -5,7 +5,7 @@ namespace Wildmarch.Players;
 // A flash sale offers one shop pack for a while after something happens in the game.
 public sealed partial class LocalDataManager
 {
-    private const string DefeatPackPrefix = "Flash_Sale_Defeat_";
+    private const string DEFEAT_PACK_PREFIX = "Flash_Sale_Defeat_";
 
     /// <summary>The sales whose popup has been shown since the game started.</summary>
     private readonly HashSet<int> _flashSaleShown = [];
@@ -35,7 +35,7 @@ public sealed partial class LocalDataManager
         switch (flashSaleType)
         {
             case FlashSaleType.FlashSaleDefeat:
-                var name = DefeatPackPrefix + targetId;
+                var name = DEFEAT_PACK_PREFIX + targetId;
                 return group.FirstOrDefault(pack => Enum.GetName((StoreProductType)pack.UniquePackId) == name)
                     ?? group.LastOrDefault();
             case FlashSaleType.FlashSalePetMythic or FlashSaleType.FlashSaleUpgradeSpecificLevelPet:

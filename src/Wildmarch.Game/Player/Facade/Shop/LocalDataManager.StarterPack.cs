@@ -3,7 +3,7 @@ namespace Wildmarch.Players;
 // The starter offer is open for a week, and each pack bought from it pays out over three days.
 public sealed partial class LocalDataManager
 {
-    private const int StarterPackCount = 3;
+    private const int STARTER_PACK_COUNT = 3;
 
     public List<int> StarterPack_GetPackPurchasedIds() => Player.StarterPack.PackPurchasedIds;
 
@@ -25,7 +25,8 @@ public sealed partial class LocalDataManager
     }
 
     public bool StaterPack_IsClaimedAllRewards() =>
-        Player.StarterPack.DayClaimMap.Values.Count(day => day > Constant.STARTER_PACK_DAY_RECEIVE) == StarterPackCount;
+        Player.StarterPack.DayClaimMap.Values.Count(day => day > Constant.STARTER_PACK_DAY_RECEIVE)
+        == STARTER_PACK_COUNT;
 
     public void StarterPack_SetStartTime() => Store(() => Player.StarterPack.StartTime = TimeManager.Time.Date);
 

@@ -2,9 +2,9 @@ namespace Wildmarch.Players;
 
 public sealed partial class LocalDataManager
 {
-    private const int MonthlyPackId = (int)StoreProductType.Subscription_Monthly;
-    private const int LifetimePackId = (int)StoreProductType.Subcription_Lifetime;
-    private const int DeforestPackId = (int)StoreProductType.Subscription_Deforest;
+    private const int MONTHLY_PACK_ID = (int)StoreProductType.Subscription_Monthly;
+    private const int LIFETIME_PACK_ID = (int)StoreProductType.Subcription_Lifetime;
+    private const int DEFOREST_PACK_ID = (int)StoreProductType.Subscription_Deforest;
 
     public List<int> GetSubscriptionsPurchasedIds() => Player.Shop.SubscriptionsPurchasedIds;
 
@@ -14,7 +14,7 @@ public sealed partial class LocalDataManager
     {
         GetSubscriptionsPurchasedIds().Add(uniquePackId);
         Player.Shop.SubscriptionsCanClaimMap[uniquePackId] = true;
-        if (uniquePackId == MonthlyPackId)
+        if (uniquePackId == MONTHLY_PACK_ID)
             Player.Shop.SubscriptionsStartTimeBoughtMonthly = TimeManager.Time.Date;
         Save();
     }
@@ -22,14 +22,14 @@ public sealed partial class LocalDataManager
     /// <summary>Hands out today's share of the extra dungeon tickets of a subscription just added.</summary>
     public void AddTicketWhenPurchaseSubscription(int uniquePackId)
     {
-        if (uniquePackId is not (MonthlyPackId or LifetimePackId))
+        if (uniquePackId is not (MONTHLY_PACK_ID or LIFETIME_PACK_ID))
             return;
-        var monthly = Subscriptions_IsPurchasedPack(MonthlyPackId) ? 1 : 0;
+        var monthly = Subscriptions_IsPurchasedPack(MONTHLY_PACK_ID) ? 1 : 0;
         var allotment =
-            Constant.DEFAULT_ENERGY_DUNGEON_TICKET + (Subscriptions_IsPurchasedPack(LifetimePackId) ? 1 : 0);
+            Constant.DEFAULT_ENERGY_DUNGEON_TICKET + (Subscriptions_IsPurchasedPack(LIFETIME_PACK_ID) ? 1 : 0);
         AddTicketBelow(ResourceType.PurpleTicket, allotment + monthly);
         AddTicketBelow(ResourceType.PetTicket, allotment + monthly);
-        if (uniquePackId == LifetimePackId)
+        if (uniquePackId == LIFETIME_PACK_ID)
         {
             AddTicketBelow(ResourceType.ChestTicket, allotment);
             AddTicketBelow(ResourceType.DustTicket, allotment);
@@ -61,8 +61,8 @@ public sealed partial class LocalDataManager
 
     /// <summary>Days left of the monthly subscription, today included.</summary>
     public int GetRemainDaySubscription() =>
-        Subscriptions_IsPurchasedPack(MonthlyPackId)
-            ? Config.Subscriptions_GetTotalDay(MonthlyPackId)
+        Subscriptions_IsPurchasedPack(MONTHLY_PACK_ID)
+            ? Config.Subscriptions_GetTotalDay(MONTHLY_PACK_ID)
                 - (TimeManager.Time.Date - GetStartTimeBoughtMonthly().Date).Days
             : 0;
 
@@ -71,26 +71,26 @@ public sealed partial class LocalDataManager
     /// <summary>Ends the monthly subscription if its days have run out.</summary>
     public void Subscription_ResetMonthlyPack()
     {
-        if (!Subscriptions_IsPurchasedPack(MonthlyPackId))
+        if (!Subscriptions_IsPurchasedPack(MONTHLY_PACK_ID))
             return;
         if (GetRemainDaySubscription() < 1)
-            GetSubscriptionsPurchasedIds().Remove(MonthlyPackId);
+            GetSubscriptionsPurchasedIds().Remove(MONTHLY_PACK_ID);
         SaveAndAnnounce(DataUpdatedType.Subscriptions);
     }
 
-    public bool IsTravelSubscriptionsActive() => Subscriptions_IsPurchasedPack(MonthlyPackId);
+    public bool IsTravelSubscriptionsActive() => Subscriptions_IsPurchasedPack(MONTHLY_PACK_ID);
 
     public float GetTravelBonusFromSubscriptions() =>
-        OwnedSubscription(MonthlyPackId)?.TravelRewardsBonusInPercents ?? 0;
+        OwnedSubscription(MONTHLY_PACK_ID)?.TravelRewardsBonusInPercents ?? 0;
 
     public float GetBonusPetBuildSpiritOnDeforestFromSubscriptions() =>
-        OwnedSubscription(DeforestPackId)?.BonusPetBuildSpiritOnDeforestPercent ?? 0;
+        OwnedSubscription(DEFOREST_PACK_ID)?.BonusPetBuildSpiritOnDeforestPercent ?? 0;
 
-    public bool CanAutoClearDeforestFromSubscriptions() => Subscriptions_IsPurchasedPack(DeforestPackId);
+    public bool CanAutoClearDeforestFromSubscriptions() => Subscriptions_IsPurchasedPack(DEFOREST_PACK_ID);
 
     public bool TryGetLimitAxeFromSubscriptions(out int maxAxe)
     {
-        var subscription = OwnedSubscription(DeforestPackId);
+        var subscription = OwnedSubscription(DEFOREST_PACK_ID);
         maxAxe = subscription?.ForceLimitAxe ?? 0;
         return subscription is not null;
     }

@@ -3,7 +3,7 @@ namespace Wildmarch.Players;
 /// <summary>Buys back the event items that a season leaves over, and posts the proceeds.</summary>
 internal static class LeftoverRefund
 {
-    private const float MailLifeInDays = 365;
+    private const float MAIL_LIFE_IN_DAYS = 365;
 
     public static void Send(
         IEnumerable<(ResourceType Type, int Id)> items,
@@ -21,6 +21,6 @@ internal static class LeftoverRefund
             local.SetResource(type, id, 0);
         }
         if (refunds.Count > 0)
-            local.AddNewMail(titleKey, descriptionKey, MailLifeInDays, refunds);
+            local.AddNewMail(titleKey, descriptionKey, MAIL_LIFE_IN_DAYS, refunds);
     }
 }

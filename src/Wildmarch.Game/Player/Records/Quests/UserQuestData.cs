@@ -3,7 +3,7 @@ namespace Wildmarch.Players;
 /// <summary>One saved quest.</summary>
 public sealed class UserQuestData
 {
-    private const string Separator = Constant.CONDITION_IDS_SEQUENCE_CHARACTER_SPLITER;
+    private const string SEPARATOR = Constant.CONDITION_IDS_SEQUENCE_CHARACTER_SPLITER;
 
     [Saved("0", "uid")]
     public long UId { get; set; } = -1;
@@ -43,7 +43,7 @@ public sealed class UserQuestData
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string[] ConditionIds
     {
-        get => string.IsNullOrEmpty(JoinedConditionIds) ? [] : JoinedConditionIds.Split(Separator);
-        set => JoinedConditionIds = value is null ? JoinedConditionIds : string.Join(Separator, value);
+        get => string.IsNullOrEmpty(JoinedConditionIds) ? [] : JoinedConditionIds.Split(SEPARATOR);
+        set => JoinedConditionIds = value is null ? JoinedConditionIds : string.Join(SEPARATOR, value);
     }
 }

@@ -3,19 +3,19 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The waves of a stage as numbered dots on a bar, which fills as they come.</summary>
 public sealed class BattleProgressBar : Widget
 {
-    private const float TrackWidth = 520;
-    private const float DotSize = 50;
-    private const float FadeSeconds = 0.5f;
+    private const float TRACK_WIDTH = 520;
+    private const float DOT_SIZE = 50;
+    private const float FADE_SECONDS = 0.5f;
 
     /// <summary>With more waves than this the dots would touch, so only the ends and the present one have any.</summary>
-    private const int MostDots = 10;
+    private const int MOST_DOTS = 10;
 
-    private readonly ProgressBar _track = Kit.Bar(Theme.Yellow).Size(TrackWidth, 34);
+    private readonly ProgressBar _track = Kit.Bar(Theme.Yellow).Size(TRACK_WIDTH, 34);
     private readonly Widget _dotLayer = new Widget().Fill();
-    private readonly Image _elite = Kit.Icon(HudIcons.Skull, DotSize).At(0, DotSize - 6).Hidden();
+    private readonly Image _elite = Kit.Icon(HudIcons.Skull, DOT_SIZE).At(0, DOT_SIZE - 6).Hidden();
     private IReadOnlyList<Label> _dots = [];
 
-    public BattleProgressBar() => this.Height(DotSize + 6).With(_track.Centered(), _dotLayer, _elite);
+    public BattleProgressBar() => this.Height(DOT_SIZE + 6).With(_track.Centered(), _dotLayer, _elite);
 
     public bool IsDisplayed => Active && Opacity > 0.9f;
 
@@ -32,7 +32,7 @@ public sealed class BattleProgressBar : Widget
     {
         this.KillTweens();
         if (playAnim)
-            FadeTo(isShow ? 1 : 0, FadeSeconds).SetRealTime();
+            FadeTo(isShow ? 1 : 0, FADE_SECONDS).SetRealTime();
         else
             Opacity = isShow ? 1 : 0;
     }
@@ -44,14 +44,14 @@ public sealed class BattleProgressBar : Widget
         _track.Set(0, "");
         _dots = _dotLayer.ShowItems(
             Enumerable.Range(0, dotCount),
-            () => Kit.Text(size: Theme.SmallText).Size(DotSize),
+            () => Kit.Text(size: Theme.SmallText).Size(DOT_SIZE),
             (dot, index) =>
             {
                 dot.Text =
                     waveCount > 1 && !(EndsWithGoal && index == waveCount - 1) ? $"{index + 1}"
                     : index == 0 ? ""
                     : "!";
-                dot.At(TrackWidth * (index / (dotCount - 1f) - 0.5f), 0);
+                dot.At(TRACK_WIDTH * (index / (dotCount - 1f) - 0.5f), 0);
             }
         );
         MarkReached(-1);
@@ -68,7 +68,7 @@ public sealed class BattleProgressBar : Widget
         if (_dots.ElementAtOrDefault(index) is not { } dot)
             return;
         dot.KillTweens(complete: true);
-        dot.PunchScale(new(0.4f), FadeSeconds).SetRealTime();
+        dot.PunchScale(new(0.4f), FADE_SECONDS).SetRealTime();
     }
 
     private void MarkReached(int reached)
@@ -81,7 +81,7 @@ public sealed class BattleProgressBar : Widget
                 : isLast ? Theme.Red
                 : Theme.Chrome;
             dot.Background = palette.Flat with { Radius = Box.Round, OutlineWidth = 5 };
-            dot.Active = _dots.Count <= MostDots || index == 0 || isLast || index == reached;
+            dot.Active = _dots.Count <= MOST_DOTS || index == 0 || isLast || index == reached;
         }
     }
 }

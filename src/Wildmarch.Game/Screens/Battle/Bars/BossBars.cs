@@ -3,14 +3,14 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The bars of the bosses on the field.</summary>
 public sealed class BossBars : Column
 {
-    private const int BarCount = 3;
+    private const int BAR_COUNT = 3;
 
     private readonly List<BossHPProgressBarElement> _bars = [];
 
     public BossBars()
     {
         Gap = 0;
-        while (_bars.Count < BarCount)
+        while (_bars.Count < BAR_COUNT)
             _bars.Add(Add(new BossHPProgressBarElement()));
     }
 

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>One boss's name, health and status icons. It is free for the next boss while it is hidden.</summary>
 public sealed class BossHPProgressBarElement : Column
 {
-    private const float IconSize = 48;
+    private const float ICON_SIZE = 48;
 
     private readonly Label _name = Kit.Text(size: 32).Padding(90, 0);
     private readonly Row _statusRow = Row().Gap(4).Justify(Align.Start).Padding(70, 0, 0, 0);
@@ -70,7 +70,7 @@ public sealed class BossHPProgressBarElement : Column
         for (var index = ShownStatusCount; index < stack; index++)
         {
             if (index == _statusIcons.Count)
-                _statusIcons.Add(_statusRow.Add(Kit.Icon(size: IconSize)));
+                _statusIcons.Add(_statusRow.Add(Kit.Icon(size: ICON_SIZE)));
             var icon = _statusIcons[index];
             (icon.Sprite, icon.Active) = (CharacterHubStatusEffectItem.IconOf(sourceType, sourceId), true);
             icon.KillTweens(complete: true);

@@ -6,7 +6,7 @@ namespace Wildmarch.Screens.Battle;
 /// </summary>
 public sealed class HPProgressBar : Widget
 {
-    private const float TrailSeconds = 0.5f;
+    private const float TRAIL_SECONDS = 0.5f;
 
     private readonly Palette[] _bars;
     private readonly FillBar _trail;
@@ -105,7 +105,7 @@ public sealed class HPProgressBar : Widget
     {
         if (isPlayAnim)
         {
-            _trailMotion.Move(_trail.Value, Math.Max(Health.Value, Shield.Value), TrailSeconds);
+            _trailMotion.Move(_trail.Value, Math.Max(Health.Value, Shield.Value), TRAIL_SECONDS);
             return;
         }
         _trailMotion.Stop();

@@ -6,9 +6,9 @@ namespace Wildmarch.Screens.Battle;
 /// </summary>
 public sealed class BattleCardSelectPanel : BattleOverlay
 {
-    private const int CardsPerOffer = 3;
-    private const int RerollsPerBattle = 3;
-    private const string TakeSound = "sfx_card_take";
+    private const int CARDS_PER_OFFER = 3;
+    private const int REROLLS_PER_BATTLE = 3;
+    private const string TAKE_SOUND = "sfx_card_take";
 
     private readonly Ribbon _header = Kit.Ribbon().Size(820, 184);
     private readonly KitButton _reroll;
@@ -29,7 +29,9 @@ public sealed class BattleCardSelectPanel : BattleOverlay
     public BattleCardSelectPanel()
     {
         CardList = new([
-            .. Enumerable.Range(1, CardsPerOffer).Select(place => new BattleCardSelectElement().Named($"card_{place}")),
+            .. Enumerable
+                .Range(1, CARDS_PER_OFFER)
+                .Select(place => new BattleCardSelectElement().Named($"card_{place}")),
         ]);
         _header.Caption.FontSize(72);
         _reroll = Kit.Button("card_offer_reroll", Theme.Blue, () => AfterVideo("select_card_refresh_watch_ads", Reroll))
@@ -54,7 +56,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
 
     public void ShowPopup(List<CardBuffModel> cards, bool isExtra)
     {
-        _reroll.Active = _rerolls < RerollsPerBattle;
+        _reroll.Active = _rerolls < REROLLS_PER_BATTLE;
         _header.Caption.Text = Tr(isExtra ? "card_offer_extra" : "card_offer_level_up");
         Active = true;
         LoadCards(cards);
@@ -104,7 +106,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
         if (
             BattleCardBuffManager.Instance.GetCardBuffSelectionFree(
                 CardList.HighestRarity,
-                CardsPerOffer,
+                CARDS_PER_OFFER,
                 allowReference: true
             )
             is [_, ..] cards
@@ -126,7 +128,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
         if (_isSelected)
             return;
         _isSelected = true;
-        AudioController.Play(TakeSound);
+        AudioController.Play(TAKE_SOUND);
 
         // The flow may open the next offer within this message, and that brings a new record.
         var choice = DataManager.Transitioned.CardSelectTrackingData;

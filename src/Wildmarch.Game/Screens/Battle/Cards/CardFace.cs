@@ -5,8 +5,8 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>A battle card as it is offered: its picture in the light of its rarity, its name and what it does.</summary>
 public sealed partial class CardFace : Widget
 {
-    private const float ArtHeight = 310;
-    private const float InnerRadius = 24;
+    private const float ART_HEIGHT = 310;
+    private const float INNER_RADIUS = 24;
 
     /// <summary>Most cards are common, and in the plain grey of that rarity an offer would look switched off.</summary>
     private static readonly Palette Steel = new(0xeaf6ff, 0x9fc0e8, 0x55699e);
@@ -22,11 +22,11 @@ public sealed partial class CardFace : Widget
 
     public CardFace()
     {
-        _art = Stack(_rays, _icon).Height(ArtHeight).Clip(InnerRadius);
+        _art = Stack(_rays, _icon).Height(ART_HEIGHT).Clip(INNER_RADIUS);
         var text = Column(_description.Grow(), _stars.Centered())
             .Gap(0)
             .Padding(0, 0, 0, 14)
-            .Background(Theme.Paper.Light, InnerRadius);
+            .Background(Theme.Paper.Light, INNER_RADIUS);
         this.Size(332, 740).With(Column(_art, _name, text.Grow()).Gap(0).Padding(14, 14, 14, 26), _shine, _rarity);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class CardFace : Widget
             Shade = palette.Base,
             Bevel = new(9, 9, 9, 18),
         };
-        _art.Background = new GradientBox(palette.Light, palette.Base, InnerRadius);
+        _art.Background = new GradientBox(palette.Light, palette.Base, INNER_RADIUS);
         _rays.Color = Color.White.WithAlpha(0.8f);
         _shine.Active = card.Rarity >= RarityType.Epic;
         _rarity.SetChildren(ResourceLook.RarityBadge(card.Rarity));

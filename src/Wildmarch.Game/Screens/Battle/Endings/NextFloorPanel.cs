@@ -5,8 +5,8 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>After a win in the tower: leave, or go up a floor, by hand or after a countdown.</summary>
 public sealed class NextFloorPanel : Column
 {
-    private const int CountdownSeconds = 3;
-    private const float LastBeatSeconds = 0.1f;
+    private const int COUNTDOWN_SECONDS = 3;
+    private const float LAST_BEAT_SECONDS = 0.1f;
 
     private readonly ModalData _result;
     private readonly KitButton _next;
@@ -58,13 +58,13 @@ public sealed class NextFloorPanel : Column
     private async Task CountDownAsync()
     {
         _isCounting = true;
-        for (var left = CountdownSeconds; left >= 1 && _isCounting; left--)
+        for (var left = COUNTDOWN_SECONDS; left >= 1 && _isCounting; left--)
         {
             _next.Text = Tr("result_countdown", Tr("next_floor"), left);
             await Wait.Seconds(1, DestroyToken);
         }
         _next.Text = Tr("next_floor");
-        await Wait.Seconds(LastBeatSeconds, DestroyToken);
+        await Wait.Seconds(LAST_BEAT_SECONDS, DestroyToken);
         if (_isCounting)
             OnBtNextFloor();
     }

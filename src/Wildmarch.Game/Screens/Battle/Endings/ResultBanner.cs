@@ -3,9 +3,9 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The emblem and ribbon of a victory or a defeat. Its parts drop into place one after the other.</summary>
 public sealed class ResultBanner : Widget
 {
-    private const float PartSeconds = 0.45f;
-    private const float PartInterval = 0.25f;
-    private const float StartScale = 2;
+    private const float PART_SECONDS = 0.45f;
+    private const float PART_INTERVAL = 0.25f;
+    private const float START_SCALE = 2;
 
     private readonly Widget[] _parts;
 
@@ -31,9 +31,9 @@ public sealed class ResultBanner : Widget
     {
         foreach (var (index, part) in _parts.Index())
         {
-            (part.Scale, part.Opacity) = (new(StartScale), 0);
-            part.ScaleTo(1, PartSeconds).SetEase(Ease.OutBack).SetDelay(index * PartInterval);
-            part.FadeTo(1, PartSeconds).SetEase(Ease.OutQuint).SetDelay(index * PartInterval);
+            (part.Scale, part.Opacity) = (new(START_SCALE), 0);
+            part.ScaleTo(1, PART_SECONDS).SetEase(Ease.OutBack).SetDelay(index * PART_INTERVAL);
+            part.FadeTo(1, PART_SECONDS).SetEase(Ease.OutQuint).SetDelay(index * PART_INTERVAL);
         }
     }
 

@@ -6,12 +6,12 @@ namespace Wildmarch.Screens.Battle;
 [Template(ModalId.REWARD_CAMPAIGN)]
 public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 {
-    private const float RevealDelay = 1.45f;
-    private const float RevealSeconds = 0.2f;
-    private const float MostRewardsHeight = 500;
-    private const float ActionsHeight = 120;
+    private const float REVEAL_DELAY = 1.45f;
+    private const float REVEAL_SECONDS = 0.2f;
+    private const float MOST_REWARDS_HEIGHT = 500;
+    private const float ACTIONS_HEIGHT = 120;
 
-    private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MostRewardsHeight);
+    private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
     private Widget _rewardArea = null!;
     private Widget _actions = null!;
@@ -50,7 +50,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
                 Row(mode, Kit.Pill(Kit.Icon(Icons.Clock), Kit.Text(Data.BattleTime.ToStringTimerTwo())))
                     .Justify(Align.Center),
                 _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty).Opacity(0),
-                Stack(_actions).MinHeight(ActionsHeight),
+                Stack(_actions).MinHeight(ACTIONS_HEIGHT),
                 skipAds
             )
             .Gap(36)
@@ -63,13 +63,13 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         GameManager.Instance.ForceStopGameFlow();
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
-        _rewardArea.FadeTo(1, RevealSeconds).SetDelay(RevealDelay);
+        _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY);
 
         // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait.
         if (!data.IsWin || _nextFloor is not null)
             return;
         (_actions.Active, _actions.Opacity) = (false, 0);
-        _actions.FadeTo(1, RevealSeconds).SetDelay(RevealDelay).OnStart(() => _actions.Active = true);
+        _actions.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _actions.Active = true);
     }
 
     private void ShowReward()

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The two things that a video buys in the middle of a battle: a heal, and a card.</summary>
 public sealed class BattleAdButtons : Row
 {
-    private const float BaseHealShare = 0.5f;
+    private const float BASE_HEAL_SHARE = 0.5f;
 
     private readonly Label _healAmount = Kit.Text(size: Theme.SmallText);
     private readonly PerfectButton _heal;
@@ -24,7 +24,7 @@ public sealed class BattleAdButtons : Row
     private static LocalDataManager Local => DataManager.Local;
 
     private static float HealShare =>
-        BaseHealShare + GameplayDataManager.Instance.GetBattleTotalStatValue(StatType.BonusHealOnAds);
+        BASE_HEAL_SHARE + GameplayDataManager.Instance.GetBattleTotalStatValue(StatType.BonusHealOnAds);
 
     private HeroEntity? LivingHero => _entities.MainHeroEntity is { IsDead: false } hero ? hero : null;
 

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>A band that sweeps across the sky with a word or two, and never takes a tap.</summary>
 public sealed class BattleAnnouncement : Row
 {
-    private const float SweepSeconds = 0.3f;
-    private const float HoldSeconds = 1.1f;
+    private const float SWEEP_SECONDS = 0.3f;
+    private const float HOLD_SECONDS = 1.1f;
 
     private readonly Image _icon = Kit.Icon(size: 130);
     private readonly Label _text = Kit.Text(size: Theme.HugeText);
@@ -26,9 +26,9 @@ public sealed class BattleAnnouncement : Row
         Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, 7) };
         Tween
             .Sequence()
-            .Append(this.MoveXTo(0, SweepSeconds).SetEase(Ease.OutCubic))
-            .AppendInterval(HoldSeconds)
-            .Append(this.MoveXTo(-Canvas.Width, SweepSeconds).SetEase(Ease.InCubic))
+            .Append(this.MoveXTo(0, SWEEP_SECONDS).SetEase(Ease.OutCubic))
+            .AppendInterval(HOLD_SECONDS)
+            .Append(this.MoveXTo(-Canvas.Width, SWEEP_SECONDS).SetEase(Ease.InCubic))
             .SetTarget(this)
             .SetRealTime()
             .OnComplete(() => Active = false);

@@ -3,18 +3,18 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The battle level on a star, and the experience towards the next.</summary>
 public sealed class BattleExpBar : Widget
 {
-    private const float FillSeconds = 0.1f;
-    private const float StarSize = 148;
+    private const float FILL_SECONDS = 0.1f;
+    private const float STAR_SIZE = 148;
 
     private static readonly Palette Experience = new(0xc8f6ff, 0x62e4ff, 0x2b9fd9);
 
-    private readonly ProgressBar _bar = Kit.Bar(Experience).Height(52).Margin(StarSize / 3, 0, 0, 0);
+    private readonly ProgressBar _bar = Kit.Bar(Experience).Height(52).Margin(STAR_SIZE / 3, 0, 0, 0);
     private readonly Label _level = Kit.Text("1", 42).Margin(0, 10, 0, 0);
     private readonly PerfectButton _star;
 
     public BattleExpBar(Action onLevelTap)
     {
-        _star = Kit.Tappable(Stack(new Image(Icons.Star), _level), onLevelTap).Named("battle_level").Size(StarSize);
+        _star = Kit.Tappable(Stack(new Image(Icons.Star), _level), onLevelTap).Named("battle_level").Size(STAR_SIZE);
         _bar.Caption.FontSize(32);
         this.Height(84).With(_bar.AlignY(Align.Center), _star.Pin(Anchor.Left, -34, -6));
     }
@@ -24,7 +24,7 @@ public sealed class BattleExpBar : Widget
     public void Show(float exp, DefenseLevelConfigItem level)
     {
         _level.Text = $"{level.Level}";
-        _bar.FillTo(Maths.Clamp01(exp / level.ExpNext), FillSeconds).SetEase(Ease.Linear);
+        _bar.FillTo(Maths.Clamp01(exp / level.ExpNext), FILL_SECONDS).SetEase(Ease.Linear);
         _bar.Caption.Text = $"{Amounts.Short(exp)}/{Amounts.Short(level.ExpNext)}";
         _bar.Caption.Color = exp >= level.ExpNext ? Color.White : Theme.Red.Light;
         _star.KillTweens(complete: true);

@@ -5,14 +5,14 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The panel along the bottom of a battle screen. The battlefield ends at its upper edge.</summary>
 public sealed class BattleFooter : Column
 {
-    private const float Radius = 44;
-    private const float LipHeight = 22;
-    private const float Overhang = 12;
+    private const float RADIUS = 44;
+    private const float LIP_HEIGHT = 22;
+    private const float OVERHANG = 12;
 
-    private static readonly Box Surface = new(Theme.Chrome.Shade, Radius)
+    private static readonly Box Surface = new(Theme.Chrome.Shade, RADIUS)
     {
         Shade = Theme.Chrome.Base,
-        Bevel = new(0, LipHeight, 0, 0),
+        Bevel = new(0, LIP_HEIGHT, 0, 0),
         Outline = Theme.Outline,
         OutlineWidth = 7,
     };
@@ -23,5 +23,5 @@ public sealed class BattleFooter : Column
 
     // Drawn past the sides and the bottom, so that only its upper corners show.
     protected override void Draw(SKCanvas canvas, SKRect bounds) =>
-        Surface.Draw(canvas, new(-Overhang, 0, bounds.Right + Overhang, bounds.Bottom + Radius));
+        Surface.Draw(canvas, new(-OVERHANG, 0, bounds.Right + OVERHANG, bounds.Bottom + RADIUS));
 }

@@ -6,7 +6,7 @@ namespace Wildmarch.Screens.Battle;
 /// </summary>
 public abstract class BattleOverlay : Widget
 {
-    private const float FadeSeconds = 0.15f;
+    private const float FADE_SECONDS = 0.15f;
 
     protected BattleOverlay()
     {
@@ -18,6 +18,6 @@ public abstract class BattleOverlay : Widget
     {
         this.KillTweens();
         Opacity = 0;
-        FadeTo(1, FadeSeconds);
+        FadeTo(1, FADE_SECONDS);
     }
 }

@@ -3,9 +3,9 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The main hero's health, attack and defence. It keeps itself up to date.</summary>
 public sealed class HeroStatPanel : Row
 {
-    private const float PillWidth = 220;
-    private const float PillHeight = 66;
-    private const float IconSize = 78;
+    private const float PILL_WIDTH = 220;
+    private const float PILL_HEIGHT = 66;
+    private const float ICON_SIZE = 78;
 
     private readonly TextValueChangeElement _attack = new() { IsLetter = true };
     private readonly TextValueChangeElement _defense = new() { IsLetter = true };
@@ -24,8 +24,8 @@ public sealed class HeroStatPanel : Row
 
     /// <summary>A number in a well, behind its icon.</summary>
     public static Widget Pill(Sprite icon, Label value) =>
-        Stack(value.Margin(IconSize - 8, 0, 14, 0), Kit.Icon(icon, IconSize).Pin(Anchor.Left, -4))
-            .Size(PillWidth, PillHeight)
+        Stack(value.Margin(ICON_SIZE - 8, 0, 14, 0), Kit.Icon(icon, ICON_SIZE).Pin(Anchor.Left, -4))
+            .Size(PILL_WIDTH, PILL_HEIGHT)
             .Background(Theme.WellColor, Box.Round);
 
     public void Bind(HeroEntity? hero)

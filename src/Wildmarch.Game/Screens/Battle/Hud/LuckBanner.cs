@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>Tells how lucky an outcome was.</summary>
 public sealed class LuckBanner : Widget
 {
-    private const float SoundDelay = 0.2f;
-    private const float ScaleSeconds = 0.25f;
+    private const float SOUND_DELAY = 0.2f;
+    private const float SCALE_SECONDS = 0.25f;
 
     private readonly Rays _rays = new(900);
     private readonly Ribbon _ribbon = Kit.Ribbon();
@@ -20,10 +20,10 @@ public sealed class LuckBanner : Widget
             _ribbon.Caption.Text = Tr($"luck_{luck.ToSnakeCase()}");
             (_rays.Active, _ribbon.Grey) = (luck >= BattleLuckType.BigLuck, luck == BattleLuckType.BadLuck);
             (Active, Scale) = (true, Vector2.Zero);
-            _ = this.ScaleTo(1, ScaleSeconds).SetEase(Ease.OutBack).SetRealTime();
+            _ = this.ScaleTo(1, SCALE_SECONDS).SetEase(Ease.OutBack).SetRealTime();
         }
 
-        await Wait.RealSeconds(SoundDelay, DestroyToken);
+        await Wait.RealSeconds(SOUND_DELAY, DestroyToken);
         if (luck is BattleLuckType.BigLuck or BattleLuckType.Jackpot)
         {
             HapticController.VibrateOne(HapticLevel.HARD);
@@ -38,6 +38,6 @@ public sealed class LuckBanner : Widget
     public void HideWin()
     {
         this.KillTweens();
-        this.ScaleTo(0, ScaleSeconds).SetRealTime().OnComplete(() => Active = false);
+        this.ScaleTo(0, SCALE_SECONDS).SetRealTime().OnComplete(() => Active = false);
     }
 }

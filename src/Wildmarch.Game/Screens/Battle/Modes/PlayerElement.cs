@@ -3,9 +3,9 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>One side of an arena match: who it is, how strong, and how its hero fares.</summary>
 public sealed class PlayerElement : Column
 {
-    private const float AvatarSize = 136;
+    private const float AVATAR_SIZE = 136;
 
-    private readonly Image _avatar = Kit.Icon(size: AvatarSize - 16).Centered();
+    private readonly Image _avatar = Kit.Icon(size: AVATAR_SIZE - 16).Centered();
     private readonly Label _name = Kit.Text(size: 38);
     private readonly Label _power = Kit.Text(size: 34);
 
@@ -15,7 +15,7 @@ public sealed class PlayerElement : Column
         this.Gap(16)
             .With(
                 Row(
-                        Stack(_avatar).Size(AvatarSize).Background(side.Flat),
+                        Stack(_avatar).Size(AVATAR_SIZE).Background(side.Flat),
                         Column(_name.Left(), Row(Kit.Icon(Icons.Flame, 48), _power.Left().Grow()).Gap(8)).Gap(8).Grow()
                     )
                     .Gap(18),

@@ -3,10 +3,10 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The screen of an arena match: the turn, and the two players with their heroes' health.</summary>
 public sealed class PvPMapScreen : BaseMapScreen, IPvPScreen
 {
-    private const float SideWidth = 430;
+    private const float SIDE_WIDTH = 430;
 
-    public PlayerElement PlayerA { get; } = new PlayerElement(Theme.Green).Width(SideWidth);
-    public PlayerElement PlayerB { get; } = new PlayerElement(Theme.Red).Width(SideWidth);
+    public PlayerElement PlayerA { get; } = new PlayerElement(Theme.Green).Width(SIDE_WIDTH);
+    public PlayerElement PlayerB { get; } = new PlayerElement(Theme.Red).Width(SIDE_WIDTH);
 
     public void ShowPlayerInfo(PlayerPower playerA, PlayerPower playerB)
     {

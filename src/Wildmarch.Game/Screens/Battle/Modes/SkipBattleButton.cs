@@ -8,7 +8,7 @@ namespace Wildmarch.Screens.Battle;
 /// </summary>
 public sealed class SkipBattleButton : Widget
 {
-    private const float AppearSeconds = 0.2f;
+    private const float APPEAR_SECONDS = 0.2f;
 
     private readonly KitButton _button;
     private bool _isUsed;
@@ -35,7 +35,7 @@ public sealed class SkipBattleButton : Widget
         else if (message.GameStateEventType == StartTurnFlow && !_button.Active)
         {
             (_button.Active, Scale) = (true, Vector2.Zero);
-            this.ScaleTo(1, AppearSeconds).SetRealTime();
+            this.ScaleTo(1, APPEAR_SECONDS).SetRealTime();
         }
     }
 }

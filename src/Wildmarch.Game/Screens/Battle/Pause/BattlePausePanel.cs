@@ -3,9 +3,9 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The paused battle: the hero's stats, the cards taken, and the ways on and out.</summary>
 public sealed class BattlePausePanel : BattleOverlay
 {
-    private const float CardSize = 124;
-    private const float MostCardsHeight = 290;
-    private const float MostStatsHeight = 620;
+    private const float CARD_SIZE = 124;
+    private const float MOST_CARDS_HEIGHT = 290;
+    private const float MOST_STATS_HEIGHT = 620;
 
     private readonly Grid _stats = Grid(2).Gap(12);
     private readonly Grid _cards = Wrap().Gap(16).Padding(6);
@@ -24,12 +24,12 @@ public sealed class BattlePausePanel : BattleOverlay
             true,
             _ => DataManager.Local.SetEnableShowDamage()
         );
-        _cardSection = Column(Kit.Divider("battle_cards_taken"), Scroll(_cards).MaxHeight(MostCardsHeight));
+        _cardSection = Column(Kit.Divider("battle_cards_taken"), Scroll(_cards).MaxHeight(MOST_CARDS_HEIGHT));
         this.With(
             Kit.Window(
                 "battle_paused",
                 HidePopup,
-                Scroll(_stats).MaxHeight(MostStatsHeight),
+                Scroll(_stats).MaxHeight(MOST_STATS_HEIGHT),
                 Row(_allStats, Spacer(), _damageNumbers),
                 _cardSection,
                 Row(
@@ -80,7 +80,7 @@ public sealed class BattlePausePanel : BattleOverlay
         _cardSection.Active = cards.Count > 0;
         _cards.ShowItems(
             cards,
-            () => new CellCardBuff(CardSize),
+            () => new CellCardBuff(CARD_SIZE),
             (cell, card) => cell.Load(card.Config, card.Level, CellCardBuff.ShowToolTip)
         );
     }

@@ -7,9 +7,9 @@ namespace Wildmarch.Screens.Battle;
 public sealed class CannonInputAttackController : Node
 {
     private const float RANGE_FIRE = 35;
-    private const float UnpauseSeconds = 0.1f;
-    private const float MarkerStandOff = 0.12f;
-    private const string ClickEffect = "cannon_aim_click";
+    private const float UNPAUSE_SECONDS = 0.1f;
+    private const float MARKER_STAND_OFF = 0.12f;
+    private const string CLICK_EFFECT = "cannon_aim_click";
 
     private readonly SpriteVisual _marker = new(HudIcons.Target)
     {
@@ -35,14 +35,14 @@ public sealed class CannonInputAttackController : Node
         if (GameManager.Instance.IsGameOver || hero.IsDead)
             EndFiring(hero);
         else if (DataManager.Transitioned.OnPause || HardTutorialPanel.Existing is { IsShowing: true })
-            _deadTime = UnpauseSeconds;
+            _deadTime = UNPAUSE_SECONDS;
         else if (_deadTime > 0)
             _deadTime -= Time.DeltaTime;
         else
             FollowPointer(hero);
     }
 
-    [Template(ClickEffect)]
+    [Template(CLICK_EFFECT)]
     private static Node Click() => Fx.Once(Fx.Shockwave(FxElement.Light, 1.4f));
 
     private void FollowPointer(HeroEntity hero)
@@ -53,7 +53,7 @@ public sealed class CannonInputAttackController : Node
         if (Input.PointerPressed && isAhead && !Input.IsPointerOverUi)
         {
             _isAiming = true;
-            BattleEffects.Spawn(ClickEffect, point);
+            BattleEffects.Spawn(CLICK_EFFECT, point);
         }
 
         // Tested by state, not by the release itself, which may have come during a pause.
@@ -78,7 +78,7 @@ public sealed class CannonInputAttackController : Node
         }
         else if (!enemy.IsDead)
         {
-            (_marker.Active, _marker.Position) = (true, hit.Point - direction * MarkerStandOff);
+            (_marker.Active, _marker.Position) = (true, hit.Point - direction * MARKER_STAND_OFF);
             hero.ForceControlCannon(_marker.Position, enemy);
         }
     }

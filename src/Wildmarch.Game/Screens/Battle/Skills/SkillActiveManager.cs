@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The slots of the skills that the player aims. It owns those skills, and casts them when a slot asks.</summary>
 public sealed class SkillActiveManager : Row
 {
-    private const int AimedStrikeRow = 1;
+    private const int AIMED_STRIKE_ROW = 1;
 
     private readonly List<SkillStrategy> _skills = [];
     private readonly SkillSlotGameplayControl[] _slots = [new SkillSlotGameplayControl().Named("skill_slot")];
@@ -22,7 +22,7 @@ public sealed class SkillActiveManager : Row
             new()
             {
                 SkillType = SkillType.ManualTest,
-                SkillDataId = AimedStrikeRow,
+                SkillDataId = AIMED_STRIKE_ROW,
                 SkillGroup = SkillGroup.Skill,
                 SourceType = StatSourceType.Skill,
             }

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The hero's active skills, and after them those of its brand heroes.</summary>
 public sealed class SkillProgressRow : Row
 {
-    private const int MostHeroSkills = 3;
-    private const int MostBrandSkills = 2;
+    private const int MOST_HERO_SKILLS = 3;
+    private const int MOST_BRAND_SKILLS = 2;
 
     public void Init(IReadOnlyList<SkillStrategy> skills) =>
         ShowItems(
@@ -12,11 +12,11 @@ public sealed class SkillProgressRow : Row
                 .Where(skill =>
                     skill.OwnerSkillModel is { SkillGroup: SkillGroup.HeroSkill or SkillGroup.Rage, IsPassive: false }
                 )
-                .Take(MostHeroSkills)
+                .Take(MOST_HERO_SKILLS)
                 .Union(
                     skills
                         .Where(skill => skill.OwnerSkillModel.SourceType == StatSourceType.BrandHero)
-                        .Take(MostBrandSkills)
+                        .Take(MOST_BRAND_SKILLS)
                 ),
             () => new UIBattleSkillProgress(),
             (widget, skill) => widget.Init(skill)

@@ -6,18 +6,18 @@ namespace Wildmarch.Screens.Battle;
 /// </summary>
 public sealed class SkillSlotDragBehaviour : DragArea
 {
-    private const float DraggedOpacity = 0.6f;
-    private const float DecalSize = 10;
+    private const float DRAGGED_OPACITY = 0.6f;
+    private const float DECAL_SIZE = 10;
 
     // The band of the world, around the road, in which a skill can land.
-    private const float LowestY = -6;
-    private const float HighestY = 6;
+    private const float LOWEST_Y = -6;
+    private const float HIGHEST_Y = 6;
 
     private readonly Image _icon = new Image().Anchored(0.1f, 0.08f, 0.9f, 0.88f);
     private readonly Widget _highlight = Kit.Selection();
     private readonly SpriteVisual _decal = new(HudIcons.Aim)
     {
-        Size = new(DecalSize),
+        Size = new(DECAL_SIZE),
         Layer = SortLayer.Ground,
         Order = 10,
         Active = false,
@@ -45,7 +45,7 @@ public sealed class SkillSlotDragBehaviour : DragArea
     {
         if (IsBlocked)
             return;
-        (_isDragging, _highlight.Active, _icon.Opacity) = (true, true, DraggedOpacity);
+        (_isDragging, _highlight.Active, _icon.Opacity) = (true, true, DRAGGED_OPACITY);
         Messenger.Publish(new SelectSkillMessage(_skill));
     }
 
@@ -84,7 +84,7 @@ public sealed class SkillSlotDragBehaviour : DragArea
     private static Vector2 OnBattlefield(Vector2 canvasPoint)
     {
         var view = Camera.Main.View;
-        return Vector2.Clamp(Camera.Main.CanvasToWorld(canvasPoint), new(view.X, LowestY), new(view.MaxX, HighestY));
+        return Vector2.Clamp(Camera.Main.CanvasToWorld(canvasPoint), new(view.X, LOWEST_Y), new(view.MaxX, HIGHEST_Y));
     }
 
     private void HideSelect()

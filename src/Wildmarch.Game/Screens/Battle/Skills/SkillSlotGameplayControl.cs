@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>One slot: a skill's icon to drag, under its cooldown.</summary>
 public sealed class SkillSlotGameplayControl : ItemFrame
 {
-    private const float Side = 220;
+    private const float SIDE = 220;
 
     private readonly SkillSlotDragBehaviour _drag = new SkillSlotDragBehaviour().Fill().Hidden();
     private readonly CooldownCover _cooldown = new(26, Theme.LargeText) { Decimals = 2 };
@@ -12,7 +12,7 @@ public sealed class SkillSlotGameplayControl : ItemFrame
     private SkillModel? _skill;
 
     public SkillSlotGameplayControl()
-        : base(RarityType.Legend, Side) => this.With(_drag, _cooldown, _ready, _hint);
+        : base(RarityType.Legend, SIDE) => this.With(_drag, _cooldown, _ready, _hint);
 
     public void Init(SkillStrategy skill, Func<bool> isBlocked)
     {

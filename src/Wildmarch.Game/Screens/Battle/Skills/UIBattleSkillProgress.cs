@@ -3,14 +3,14 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>A skill that the hero uses unasked: its cooldown, a flash when it fires, and its description on a tap.</summary>
 public sealed class UIBattleSkillProgress : PerfectButton
 {
-    private const float Side = 116;
+    private const float SIDE = 116;
 
     private readonly Image _icon = new Image().Anchored(0.13f, 0.13f, 0.87f, 0.87f);
     private readonly CooldownCover _cooldown = new(Box.Round, Theme.SmallText) { ShowsTimeUncovered = true };
     private readonly RarityShine _lasting = new() { Color = Theme.Highlight };
     private SkillStrategy? _skill;
 
-    public UIBattleSkillProgress() => this.Size(Side).With(_icon, _cooldown, _lasting).OnClick(ShowInfo).Hidden();
+    public UIBattleSkillProgress() => this.Size(SIDE).With(_icon, _cooldown, _lasting).OnClick(ShowInfo).Hidden();
 
     public void Init(SkillStrategy skill)
     {

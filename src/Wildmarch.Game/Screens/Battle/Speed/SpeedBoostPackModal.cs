@@ -9,7 +9,7 @@ public sealed class SpeedBoostPackModalData(Action? onBuySuccess, Action? onClos
 [Template(ModalId.SPEED_BOOST_PACK_MODAL)]
 public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
 {
-    private const int SecondsPerMinute = 60;
+    private const int SECONDS_PER_MINUTE = 60;
 
     private readonly IAPShopConfigItem? _pack = Array.Find(
         DataManager.Config.GetIAPShopConfigItemPack(),
@@ -84,7 +84,7 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
         var isFree = next == SpeedTrial.Free;
         _period.Active = next != SpeedTrial.None;
         (_claimFree.Active, _claimAd.Active) = (isFree, !isFree);
-        _periodText.Text = Tr("free_x2_speed_desc", SpeedBoostTrials.Seconds(next) / SecondsPerMinute);
+        _periodText.Text = Tr("free_x2_speed_desc", SpeedBoostTrials.Seconds(next) / SECONDS_PER_MINUTE);
         if (!isFree)
             Local.CompleteHardTutorial(HardTutorialStep.FreeX2Speed);
     }

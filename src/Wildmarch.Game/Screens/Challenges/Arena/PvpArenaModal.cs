@@ -5,7 +5,7 @@ namespace Wildmarch.Screens.Challenges;
 public sealed class PvpArenaModal : Modal<ModalData>
 {
     /// <summary>Shown to a player whom the ranking does not list.</summary>
-    private const int UnlistedRank = 50;
+    private const int UNLISTED_RANK = 50;
 
     private static readonly Rect BannerView = new(-20, 2, 40, 13);
 
@@ -88,9 +88,9 @@ public sealed class PvpArenaModal : Modal<ModalData>
 
     private void ShowTickets()
     {
-        const int Needed = Constant.DEFAULT_REQUIRED_PLAY_PVP_ARENA;
+        const int NEEDED = Constant.DEFAULT_REQUIRED_PLAY_PVP_ARENA;
         var held = Local.GetResource(ResourceType.PvpPlayTicket);
-        _ticketLine.Text = $"{$"{held}".ToStringColor(held >= Needed ? Color.White : Theme.Bad)}/{Needed}";
+        _ticketLine.Text = $"{$"{held}".ToStringColor(held >= NEEDED ? Color.White : Theme.Bad)}/{NEEDED}";
         _counter.SetStringToValueText(Amounts.Short(held));
     }
 
@@ -113,7 +113,7 @@ public sealed class PvpArenaModal : Modal<ModalData>
         if (ownRank is not null)
             (run.CacheEloForUI, run.CacheTopRankForUI) = (saved.Point, ownRank.Value);
         _ranking.SetItems(rows);
-        _ownRow.Visible(true).Show(new(ownRank ?? UnlistedRank, saved, (long)run.CachePower));
+        _ownRow.Visible(true).Show(new(ownRank ?? UNLISTED_RANK, saved, (long)run.CachePower));
     }
 
     private void ShowRewards() =>

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>One of the arena's payouts: what the player's place earns and when, and the table of every tier.</summary>
 public sealed class PvpArenaRewardTabPanel : Column
 {
-    private const float CellSize = 110;
+    private const float CELL_SIZE = 110;
 
     private readonly bool _isDaily;
     private readonly Label _tierName = Kit.Body(size: 40);
@@ -28,7 +28,8 @@ public sealed class PvpArenaRewardTabPanel : Column
         var mark = isCrowned
             ? Stack(new Image(ArenaLook.Crown(band.TopStart)).Fill(), Kit.Text(places, 40).Margin(0, 30, 0, 0))
             : Stack(Kit.Body(places, 40));
-        return Kit.ListRow(mark.Size(190, CellSize), ResourceContainer.Strip(CellSize).Init(band.Rewards)).Padding(12);
+        return Kit.ListRow(mark.Size(190, CELL_SIZE), ResourceContainer.Strip(CELL_SIZE).Init(band.Rewards))
+            .Padding(12);
     }
 
     private Column OwnReward(PvpArenaRewardsModalData standing)

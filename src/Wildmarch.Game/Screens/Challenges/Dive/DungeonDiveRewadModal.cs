@@ -6,10 +6,10 @@ namespace Wildmarch.Screens.Challenges;
 [Template(ModalId.REWARD_DUNGEON_DIVE)]
 public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
 {
-    private const float RevealDelay = 0.1f;
-    private const float MostRewardsHeight = 500;
+    private const float REVEAL_DELAY = 0.1f;
+    private const float MOST_REWARDS_HEIGHT = 500;
 
-    private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MostRewardsHeight);
+    private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
     private KitButton _close = null!;
 
@@ -47,7 +47,7 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
         if (gold >= 1)
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.GoldGainBattle, "", gold));
         AudioController.Play(data.PassFloor > 0 ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
-        _entrance.StartDelay = RevealDelay;
+        _entrance.StartDelay = REVEAL_DELAY;
         _entrance.OnEnableManual([.. _rewards.Items, _close]);
     }
 }

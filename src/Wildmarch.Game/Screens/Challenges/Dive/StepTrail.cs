@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>Numbered stops on a line: those behind are green, and the current one is yellow and large.</summary>
 public sealed class StepTrail : Widget
 {
-    private const float CurrentScale = 1.25f;
+    private const float CURRENT_SCALE = 1.25f;
 
     private readonly Label[] _stops;
 
@@ -25,7 +25,7 @@ public sealed class StepTrail : Widget
                 index < current ? Theme.Green
                 : index == current ? Theme.Yellow
                 : Theme.Chrome;
-            stop.Scaled(index == current ? CurrentScale : 1).Background(palette.Flat with { Radius = Box.Round });
+            stop.Scaled(index == current ? CURRENT_SCALE : 1).Background(palette.Flat with { Radius = Box.Round });
         }
     }
 }

@@ -5,10 +5,10 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>A resource dungeon's entrance: choose a level, then fight it or sweep it. Only a won fight costs a ticket.</summary>
 public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
 {
-    private const string EnoughColor = "#21E642";
-    private const string LackColor = "#E62139";
-    private const string VideosLeftColor = "#A2DB6A";
-    private const string NoVideosColor = "#DB796A";
+    private const string ENOUGH_COLOR = "#21E642";
+    private const string LACK_COLOR = "#E62139";
+    private const string VIDEOS_LEFT_COLOR = "#A2DB6A";
+    private const string NO_VIDEOS_COLOR = "#DB796A";
 
     private readonly DungeonRewardPreview _rewards = new();
     private readonly Label _ticketLine = Kit.Text(size: 40);
@@ -78,9 +78,10 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     private void ShowTickets()
     {
         var offer = kind.AdTickets;
-        _ticketLine.Text = $"{$"{Tickets}".ToStringColor(HasTickets ? EnoughColor : LackColor)}/{Cost.ResourceNumber}";
+        _ticketLine.Text =
+            $"{$"{Tickets}".ToStringColor(HasTickets ? ENOUGH_COLOR : LACK_COLOR)}/{Cost.ResourceNumber}";
         _videosLeft.Text =
-            $"{$"{offer.Remaining}".ToStringColor(offer.Remaining > 0 ? VideosLeftColor : NoVideosColor)}/{offer.Limit}";
+            $"{$"{offer.Remaining}".ToStringColor(offer.Remaining > 0 ? VIDEOS_LEFT_COLOR : NO_VIDEOS_COLOR)}/{offer.Limit}";
         _play.Active = _sweep.Active = HasTickets;
         _watchAds.Active = _refill.Active = !HasTickets;
         _watchAds.SetDisable(offer.Remaining == 0);

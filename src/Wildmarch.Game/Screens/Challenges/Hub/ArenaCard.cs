@@ -5,7 +5,7 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>The arena's banner. It is locked between seasons, and in a build without the arena.</summary>
 public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.ChallengeType, info)
 {
-    private const string NoFigure = "-";
+    private const string NO_FIGURE = "-";
 
     private readonly bool _isActive = FeatureUnlockChecker.IsPvpUnlocked() && Season.IsInTime();
 
@@ -21,9 +21,9 @@ public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
     protected override NotificationType[] Dots => [NotificationType.CanPlayPvpArena];
 
     protected override string ProgressText =>
-        HasStanding ? $"{Tr("top_number")} {DataManager.Transitioned.CacheTopRankForUI}" : NoFigure;
+        HasStanding ? $"{Tr("top_number")} {DataManager.Transitioned.CacheTopRankForUI}" : NO_FIGURE;
 
-    protected override string TicketText => HasStanding ? $"{DataManager.Transitioned.CacheEloForUI}" : NoFigure;
+    protected override string TicketText => HasStanding ? $"{DataManager.Transitioned.CacheEloForUI}" : NO_FIGURE;
 
     private static EventPvpArenaRemoteConfig Season => EventManager.Instance.EventPvpArenaRemoteConfig;
 

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>One of the day's cards. A tap chooses it, and holding it tells what it does.</summary>
 public sealed class SealBattleCardElement : PerfectButton
 {
-    private const float HoldSeconds = 0.35f;
-    private const float TapSlack = 40;
+    private const float HOLD_SECONDS = 0.35f;
+    private const float TAP_SLACK = 40;
 
     private readonly CellCardBuff _cell = new CellCardBuff(Theme.CellSize).Centered();
     private readonly Widget _selection = new Widget()
@@ -17,7 +17,7 @@ public sealed class SealBattleCardElement : PerfectButton
     {
         CardConfig = card;
         (IsHoldButton, IgnoreCallHoldExit, CallHoldOnce) = (true, true, true);
-        (HoldThreshold, DragThreshold) = (HoldSeconds, TapSlack);
+        (HoldThreshold, DragThreshold) = (HOLD_SECONDS, TAP_SLACK);
         _cell.Load(card.CardId, 0, card.CardLevel);
         this.Width(232)
             .With(

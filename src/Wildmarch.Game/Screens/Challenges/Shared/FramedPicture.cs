@@ -3,12 +3,12 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>Layers of a picture behind a rounded outline. Whatever is added later lies above the outline.</summary>
 public class FramedPicture : Widget
 {
-    private const float Radius = 36;
+    private const float RADIUS = 36;
 
-    private static readonly Box Frame = new(Color.Clear, Radius) { Outline = Theme.Outline, OutlineWidth = 8 };
+    private static readonly Box Frame = new(Color.Clear, RADIUS) { Outline = Theme.Outline, OutlineWidth = 8 };
 
     public FramedPicture(params IEnumerable<Widget?> layers) =>
-        this.With(Picture = Stack(layers).Fill().Clip(Radius), new Widget().Background(Frame).Fill());
+        this.With(Picture = Stack(layers).Fill().Clip(RADIUS), new Widget().Background(Frame).Fill());
 
     public Widget Picture { get; }
 }

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>One change that a level makes to the stats of the heroes or of their enemies.</summary>
 public sealed class PeakBuffDungeonElement : Widget
 {
-    private const string NegativeColor = "#FC5029";
-    private const string PositiveColor = "#A7DB08";
+    private const string NEGATIVE_COLOR = "#FC5029";
+    private const string POSITIVE_COLOR = "#A7DB08";
 
     public PeakBuffDungeonElement(BuffTargetEntityStatItem buff) =>
         Add(
@@ -19,6 +19,6 @@ public sealed class PeakBuffDungeonElement : Widget
         var isPercent = stat.StatModifyType.IsPercentValue() || stat.StatType.IsPercentValue();
         var amount = isPercent ? $"{MathF.Round(stat.StatValue * 100)}%" : $"{stat.StatValue}";
         var text = $"{Tr(target.ToSnakeCase())} {Tr(LocalizeKeys.GetEntityStatKey(stat.StatType))} + {amount}";
-        return text.ToStringColor(target is EntityType.Hero or EntityType.Pet ? PositiveColor : NegativeColor);
+        return text.ToStringColor(target is EntityType.Hero or EntityType.Pet ? POSITIVE_COLOR : NEGATIVE_COLOR);
     }
 }

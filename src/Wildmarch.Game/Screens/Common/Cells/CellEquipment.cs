@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Common;
 /// <summary>A piece of equipment, or a merge material: its rarity, slot, level and merge level.</summary>
 public class CellEquipment : ItemCell
 {
-    private const int PreviewRarityLevel = 4;
-    private const float WantedOpacity = 0.5f;
+    private const int PREVIEW_RARITY_LEVEL = 4;
+    private const float WANTED_OPACITY = 0.5f;
 
     private readonly RarityShine _shine;
     private readonly Image _type;
@@ -52,7 +52,8 @@ public class CellEquipment : ItemCell
     }
 
     /// <summary>A preview of a piece that the player need not own.</summary>
-    public void LoadEquipment(int equipmentId) => LoadEquipment(new EquipmentData(equipmentId, 1, PreviewRarityLevel));
+    public void LoadEquipment(int equipmentId) =>
+        LoadEquipment(new EquipmentData(equipmentId, 1, PREVIEW_RARITY_LEVEL));
 
     /// <summary>Any merge material of a slot and a rarity.</summary>
     public void LoadEquipmentResource(EquipmentType type, RarityType rarity, int number)
@@ -78,7 +79,7 @@ public class CellEquipment : ItemCell
     public void ShowAsWanted(bool isWanted)
     {
         SetColor(Color.White);
-        Opacity = isWanted ? WantedOpacity : 1;
+        Opacity = isWanted ? WANTED_OPACITY : 1;
     }
 
     public void SetColor(Color color) => (Frame.Icon.Color, Frame.Grey) = (color, color != Color.White);

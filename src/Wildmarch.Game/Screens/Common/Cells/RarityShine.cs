@@ -5,8 +5,8 @@ namespace Wildmarch.Screens.Common;
 /// <summary>Two sparks that run round the edge of a precious item's cell.</summary>
 public sealed class RarityShine : Widget
 {
-    private const float LapSeconds = 4;
-    private const float Inset = 6;
+    private const float LAP_SECONDS = 4;
+    private const float INSET = 6;
 
     private readonly Sprite _spark = Sprites.Get(Icons.Sparkle);
 
@@ -16,7 +16,7 @@ public sealed class RarityShine : Widget
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
-        var lap = (float)(Time.RealNow / LapSeconds % 1);
+        var lap = (float)(Time.RealNow / LAP_SECONDS % 1);
         DrawSpark(canvas, bounds, lap);
         DrawSpark(canvas, bounds, lap + 0.5f);
     }
@@ -27,7 +27,7 @@ public sealed class RarityShine : Widget
         var direction = Maths.Direction(360 * lap);
         var fourth = Vector2.Dot(direction * direction, direction * direction);
         var half = new Vector2(bounds.Width, bounds.Height) / 2;
-        var point = half + direction / MathF.Pow(fourth, 0.25f) * (half - new Vector2(Inset));
+        var point = half + direction / MathF.Pow(fourth, 0.25f) * (half - new Vector2(INSET));
         var size = bounds.Width * (0.24f + 0.07f * MathF.Sin(6 * MathF.Tau * lap));
         _spark.Draw(canvas, Rect.FromCenter(point, new(size)), Paints.Image(Color));
     }

@@ -5,8 +5,8 @@ namespace Wildmarch.Screens.Common;
 /// <summary>How a resource looks, wherever it is shown.</summary>
 public static class ResourceLook
 {
-    private const double GramsPerKilogram = 1000;
-    private const int RodIdsPerSeries = 10;
+    private const double GRAMS_PER_KILOGRAM = 1000;
+    private const int ROD_IDS_PER_SERIES = 10;
 
     private static ConfigDataManager Config => DataManager.Config;
 
@@ -43,7 +43,7 @@ public static class ResourceLook
                 Artifact => Config.GetArtifactAdvanceConfigItem(id)?.Rarity,
                 Glow => Config.GetGlowAdvanceConfigItem(id)?.Rarity,
                 PlantHarvestCrops => ResourceRarities.OfCrop(id),
-                FishingEventRod => (RarityType)(id % RodIdsPerSeries),
+                FishingEventRod => (RarityType)(id % ROD_IDS_PER_SERIES),
                 FishingEventFish or ResourceType.Equipment or BrandHeroFragment or BrandPetFragment or Gemstone =>
                     resource.RarityType,
                 _ => Config.GetResourceConfigItem(resource.ResourceType, id)?.ResourceRarity ?? RarityType.Legend,
@@ -58,16 +58,16 @@ public static class ResourceLook
     public static bool IsFragment(ResourceType type) =>
         type is HeroFragment or CollectibleFragment or BrandHeroFragment or BrandPetFragment;
 
-    private const long MostExact = 1_000_000;
+    private const long MOST_EXACT = 1_000_000;
 
     public static string AmountOf(ResourceData resource, bool exact = false) =>
         resource.ResourceType switch
         {
             FishingEventFish => resource.ResourceNumber < 1
                 ? ""
-                : Tr("fish_weight", $"{resource.ResourceNumber / GramsPerKilogram:F2}"),
+                : Tr("fish_weight", $"{resource.ResourceNumber / GRAMS_PER_KILOGRAM:F2}"),
             // Beyond what a cell's corner can hold legibly, the exact amount gives way to the short form.
-            _ => exact && resource.ResourceNumber < MostExact
+            _ => exact && resource.ResourceNumber < MOST_EXACT
                 ? $"{resource.ResourceNumber}"
                 : Amounts.Short(resource.ResourceNumber),
         };

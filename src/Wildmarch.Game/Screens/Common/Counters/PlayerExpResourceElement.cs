@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Common;
 /// <summary>The player's level on a star, and a bar of the experience towards the next with a paler one running ahead.</summary>
 public sealed class PlayerExpResourceElement : ResourceElement
 {
-    private const float LeadSeconds = 0.2f;
-    private const float FollowSeconds = 0.6f;
+    private const float LEAD_SECONDS = 0.2f;
+    private const float FOLLOW_SECONDS = 0.6f;
 
     private readonly FillBar _lead = new FillBar(new Box(Theme.Blue.Light, Box.Round)) { Inset = 4 }.Fill();
     private readonly FillBar _bar = new FillBar(Theme.Blue.BarFill) { Inset = 4 }.Fill();
@@ -30,8 +30,8 @@ public sealed class PlayerExpResourceElement : ResourceElement
         );
         var fraction = from == to ? 1 : (float)(value - from) / (to - from);
         _level.Text = $"{level}";
-        FillTo(_lead, fraction, LeadSeconds);
-        FillTo(_bar, fraction, FollowSeconds);
+        FillTo(_lead, fraction, LEAD_SECONDS);
+        FillTo(_bar, fraction, FOLLOW_SECONDS);
         SetStringToValueText(Tr("exp_percent", Maths.FloorToInt(fraction * 100)));
     }
 

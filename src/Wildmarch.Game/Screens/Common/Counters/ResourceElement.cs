@@ -6,8 +6,8 @@ public class ResourceElement : OptionalButton
     public const float DURATION_ANIMATION_TEXT = 0.3f;
 
     /// <summary>The time that a delayed gain's icons take to fly in.</summary>
-    private const float DelaySeconds = 0.9f;
-    private const float Punch = 0.2f;
+    private const float DELAY_SECONDS = 0.9f;
+    private const float PUNCH = 0.2f;
 
     private readonly Image _icon = Kit.Icon(size: 76).Pin(Anchor.Left, -6, 0);
     private long _latestValue;
@@ -49,7 +49,7 @@ public class ResourceElement : OptionalButton
         // A delayed write shows whatever has arrived by then, so that it can't undo a spend made meanwhile.
         _latestValue = value;
         if (isDelay)
-            Tween.Call(DelaySeconds, () => ShowLatest(isColor)).SetTarget(this);
+            Tween.Call(DELAY_SECONDS, () => ShowLatest(isColor)).SetTarget(this);
         else
             ShowLatest(isColor);
     }
@@ -66,15 +66,15 @@ public class ResourceElement : OptionalButton
 
     public void AnimationText(bool isColor)
     {
-        const float Half = DURATION_ANIMATION_TEXT / 2;
+        const float HALF = DURATION_ANIMATION_TEXT / 2;
         RestText();
-        ValueText.PunchScale(new(Punch), DURATION_ANIMATION_TEXT, vibrato: 1);
+        ValueText.PunchScale(new(PUNCH), DURATION_ANIMATION_TEXT, vibrato: 1);
         if (!isColor)
             return;
         Tween
             .Sequence()
-            .Append(_isAdd ? ValueText.TintTo(Theme.Good, Half) : ValueText.TintTo(Theme.Bad, DURATION_ANIMATION_TEXT))
-            .Append(ValueText.TintTo(ValueText.Style.Color, Half))
+            .Append(_isAdd ? ValueText.TintTo(Theme.Good, HALF) : ValueText.TintTo(Theme.Bad, DURATION_ANIMATION_TEXT))
+            .Append(ValueText.TintTo(ValueText.Style.Color, HALF))
             .SetTarget(ValueText);
     }
 

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Common;
 /// <summary>What a reward cell does when it is claimed: a copy of it rises and fades, or flies away.</summary>
 public static class ClaimEffects
 {
-    private const float Rise = 160;
+    private const float RISE = 160;
 
     /// <summary>A copy lying exactly on the cell, above all windows. Destroying it clears everything away.</summary>
     public static Widget CopyOf(ReturnResourcesObj cell)
@@ -21,7 +21,7 @@ public static class ClaimEffects
     {
         var copy = CopyOf(cell);
         copy.FadeTo(0, seconds).SetEase(Ease.InQuad);
-        return copy.MoveYTo(copy.Position.Y - Rise, seconds).OnComplete(copy.Destroy);
+        return copy.MoveYTo(copy.Position.Y - RISE, seconds).OnComplete(copy.Destroy);
     }
 
     public static Tween FlyTo(ReturnResourcesObj cell, Widget target, float seconds = 0.6f)

@@ -3,9 +3,9 @@ namespace Wildmarch.Screens.Common;
 /// <summary>A banner that announces a new level, fades and goes back to its pool.</summary>
 public sealed class LevelUpActivity : Widget
 {
-    private const float FadeInSeconds = 0.75f;
-    private const float StaySeconds = 2;
-    private const float FadeOutSeconds = 0.3f;
+    private const float FADE_IN_SECONDS = 0.75f;
+    private const float STAY_SECONDS = 2;
+    private const float FADE_OUT_SECONDS = 0.3f;
 
     private readonly Label _number = Kit.Text(size: Theme.HugeText).Padding(0, 20, 0, 0);
     private readonly Label _detail = Kit.Text(size: Theme.LargeText);
@@ -25,8 +25,8 @@ public sealed class LevelUpActivity : Widget
     protected override void OnEnabled()
     {
         Opacity = 0;
-        FadeTo(1, FadeInSeconds);
-        FadeTo(0, FadeOutSeconds).SetDelay(StaySeconds).OnComplete(() => PoolManager.Instance.Remove(this));
+        FadeTo(1, FADE_IN_SECONDS);
+        FadeTo(0, FADE_OUT_SECONDS).SetDelay(STAY_SECONDS).OnComplete(() => PoolManager.Instance.Remove(this));
     }
 
     protected override void OnDisabled() => this.KillTweens();

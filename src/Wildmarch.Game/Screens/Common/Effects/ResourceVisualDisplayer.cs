@@ -3,12 +3,12 @@ namespace Wildmarch.Screens.Common;
 /// <summary>Sends a handful of a reward's icons flying to its counter. All positions are on the canvas.</summary>
 public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDisplayer>
 {
-    private const int MostIcons = 10;
-    private const float IconSize = 64;
-    private const float MinSeconds = 0.6f;
-    private const float MaxSeconds = 0.9f;
-    private const float ArcHeight = 110;
-    private const float FastBattleSpeed = 1.5f;
+    private const int MOST_ICONS = 10;
+    private const float ICON_SIZE = 64;
+    private const float MIN_SECONDS = 0.6f;
+    private const float MAX_SECONDS = 0.9f;
+    private const float ARC_HEIGHT = 110;
+    private const float FAST_BATTLE_SPEED = 1.5f;
 
     private readonly CanvasLayer _layer = new(CanvasOrder.FLYING_ICONS);
     private readonly Stack<Image> _idle = [];
@@ -82,9 +82,9 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     {
         if ((targetPointMove ?? FindTarget(resourceData.ResourceType)) is not { } target)
             return;
-        for (var i = 0; i < Math.Min(MostIcons, resourceData.ResourceNumber); i++)
+        for (var i = 0; i < Math.Min(MOST_ICONS, resourceData.ResourceNumber); i++)
         {
-            var seconds = forceDuration > 0 ? forceDuration : Rng.Range(MinSeconds, MaxSeconds);
+            var seconds = forceDuration > 0 ? forceDuration : Rng.Range(MIN_SECONDS, MAX_SECONDS);
             Fly(ResourceLook.IconOf(resourceData), from, target.CanvasCenter, seconds, spreadValue);
         }
     }
@@ -121,10 +121,10 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
     )
     {
         var from = Camera.Main.WorldToCanvas(worldPosition);
-        for (var i = 0; i < Math.Min(MostIcons, value); i++)
+        for (var i = 0; i < Math.Min(MOST_ICONS, value); i++)
         {
             var seconds =
-                Rng.Range(MinSeconds, MaxSeconds) / (DataManager.Transitioned.OnFastBattle ? FastBattleSpeed : 1);
+                Rng.Range(MIN_SECONDS, MAX_SECONDS) / (DataManager.Transitioned.OnFastBattle ? FAST_BATTLE_SPEED : 1);
             Launch(
                     SpriteAssetsLoader.GetResourceIcon(spriteKey),
                     from,
@@ -156,13 +156,13 @@ public sealed class ResourceVisualDisplayer : MonoSingleton<ResourceVisualDispla
         var idleIcons = inBattle ? _battleIdle : _idle;
         var scatter = new Vector2(Rng.Range(-spread, spread), Rng.Range(-spread / 3, spread / 3)) * Canvas.Size;
         var start = Vector2.Clamp((from == default ? Canvas.Center : from) + scatter, Vector2.Zero, Canvas.Size);
-        var arc = new Vector2(0, Rng.Range(0, 2) == 0 ? ArcHeight : -ArcHeight);
+        var arc = new Vector2(0, Rng.Range(0, 2) == 0 ? ARC_HEIGHT : -ARC_HEIGHT);
 
         // An idle icon may have gone with the screen of an earlier battle.
         var icon =
             idleIcons.TryPop(out var idle) && idle is { IsDestroyed: false } && idle.Parent == layer
                 ? idle
-                : layer.Add(Kit.Icon(size: IconSize).Pin(Anchor.TopLeft, -IconSize / 2, -IconSize / 2));
+                : layer.Add(Kit.Icon(size: ICON_SIZE).Pin(Anchor.TopLeft, -ICON_SIZE / 2, -ICON_SIZE / 2));
         (icon.Sprite, icon.Position, icon.Scale, icon.Active) = (sprite, start, Vector2.Zero, true);
         Tween
             .To(0, 1, seconds, t => icon.Position = Vector2.Lerp(start, end, t) + arc * MathF.Sin(MathF.PI * t))

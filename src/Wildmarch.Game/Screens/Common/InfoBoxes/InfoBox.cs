@@ -4,11 +4,11 @@ namespace Wildmarch.Screens.Common;
 public abstract class InfoBox<T> : MonoSingleton<T>
     where T : InfoBox<T>
 {
-    private const float ArrowReach = 26;
-    private const float ScreenMargin = 20;
+    private const float ARROW_REACH = 26;
+    private const float SCREEN_MARGIN = 20;
 
     /// <summary>How far the bubble leans towards the middle of the screen, as a share of its width.</summary>
-    private const float Lean = 0.1f;
+    private const float LEAN = 0.1f;
 
     private readonly CanvasLayer _layer = new CanvasLayer(CanvasOrder.TOOLTIP).Hidden();
     private readonly Column _bubble = Kit.Sheet()
@@ -68,9 +68,9 @@ public abstract class InfoBox<T> : MonoSingleton<T>
     private void Place(InfoBoxData data)
     {
         var (size, subject) = (_bubble.ActualSize, data.Subject);
-        var left = subject.Center.X - size.X / 2 + size.X * (data.IsPivotRight ? -Lean : Lean);
-        var top = data.IsPivotTop ? subject.MaxY + ArrowReach : subject.Y - ArrowReach - size.Y;
-        var origin = Vector2.Clamp(new(left, top), new(ScreenMargin), Canvas.Size - size - new Vector2(ScreenMargin));
+        var left = subject.Center.X - size.X / 2 + size.X * (data.IsPivotRight ? -LEAN : LEAN);
+        var top = data.IsPivotTop ? subject.MaxY + ARROW_REACH : subject.Y - ARROW_REACH - size.Y;
+        var origin = Vector2.Clamp(new(left, top), new(SCREEN_MARGIN), Canvas.Size - size - new Vector2(SCREEN_MARGIN));
         _bubble.Offset = origin;
         _arrow.Rotation = data.IsPivotTop ? 180 : 0;
         _arrow.CanvasCenter = new(

@@ -4,19 +4,19 @@ namespace Wildmarch.Screens.Common;
 public sealed class InfoBoxElement(Widget anchor)
 {
     // The share of the screen, from the top, in which a box hangs below its subject.
-    private const float TopShare = 0.5f;
-    private const float RewardTopShare = 0.2f;
+    private const float TOP_SHARE = 0.5f;
+    private const float REWARD_TOP_SHARE = 0.2f;
 
-    public void Show(InfoBoxData infoBoxData) => InfoBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
+    public void Show(InfoBoxData infoBoxData) => InfoBoxController.Instance.ShowInfo(Aim(infoBoxData, TOP_SHARE));
 
     public void ShowBrand(InfoBoxData infoBoxData) =>
-        InfoBrandBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
+        InfoBrandBoxController.Instance.ShowInfo(Aim(infoBoxData, TOP_SHARE));
 
     public void ShowReward(InfoBoxData infoBoxData) =>
-        InfoRewardBoxController.Instance.ShowInfo(Aim(infoBoxData, RewardTopShare));
+        InfoRewardBoxController.Instance.ShowInfo(Aim(infoBoxData, REWARD_TOP_SHARE));
 
     public void ShowCollectible(InfoBoxData infoBoxData) =>
-        InfoCollectibleBoxController.Instance.ShowInfo(Aim(infoBoxData, TopShare));
+        InfoCollectibleBoxController.Instance.ShowInfo(Aim(infoBoxData, TOP_SHARE));
 
     private InfoBoxData Aim(InfoBoxData data, float topShare)
     {

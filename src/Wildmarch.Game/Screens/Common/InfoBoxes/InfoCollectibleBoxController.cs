@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Common;
 /// <summary>A collectible and the bonus of each of its stars, with those not yet reached locked.</summary>
 public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxController>
 {
-    private const int LastPlainStar = 5;
+    private const int LAST_PLAIN_STAR = 5;
 
     protected override IEnumerable<Widget?> Describe(InfoBoxData data)
     {
@@ -33,7 +33,7 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
     {
         var icon =
             !isActive ? Icons.StarEmpty
-            : star <= LastPlainStar ? Icons.Star
+            : star <= LAST_PLAIN_STAR ? Icons.Star
             : Icons.StarPurple;
         return Row(
             Kit.Icon(icon, 60).With(Kit.Text($"{star}", 24).Padding(0, 4, 0, 0)),

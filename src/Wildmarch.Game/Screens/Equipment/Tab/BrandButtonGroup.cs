@@ -3,14 +3,14 @@ namespace Wildmarch.Screens.Equipment;
 /// <summary>The faces of the two equipped brand heroes, on the button that leads to them.</summary>
 public sealed class BrandButtonGroup : Widget
 {
-    private const float FaceSize = 42;
-    private const float BadgeSize = 52;
+    private const float FACE_SIZE = 42;
+    private const float BADGE_SIZE = 52;
 
     // Each face sits in a framed disc at a lower corner of the button's own, so that it reads as a badge of the
     // button and not as a stray figure over its icon.
     private static readonly Box Frame = new(Theme.Chrome.Base, Box.Round) { Outline = Theme.Outline, OutlineWidth = 4 };
 
-    private readonly Image[] _faces = [Kit.Icon(size: FaceSize), Kit.Icon(size: FaceSize)];
+    private readonly Image[] _faces = [Kit.Icon(size: FACE_SIZE), Kit.Icon(size: FACE_SIZE)];
     private readonly Widget[] _badges;
 
     public BrandButtonGroup()
@@ -21,7 +21,7 @@ public sealed class BrandButtonGroup : Widget
         UpdateHeroUI();
     }
 
-    private static Widget Badge(Image face) => Stack(face).Size(BadgeSize).Background(Frame);
+    private static Widget Badge(Image face) => Stack(face).Size(BADGE_SIZE).Background(Frame);
 
     private void UpdateHeroUI()
     {

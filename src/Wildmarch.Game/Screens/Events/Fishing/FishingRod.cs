@@ -240,12 +240,12 @@ public sealed class FishingRod : Widget
     /// <summary>A sagging line, drawn in short straight pieces.</summary>
     private static void Curve(SKCanvas canvas, Vector2 from, Vector2 control, Vector2 to)
     {
-        const int Pieces = 12;
+        const int PIECES = 12;
         var paint = Paints.Stroke(LineColour, 4);
         var last = from;
-        for (var i = 1; i <= Pieces; i++)
+        for (var i = 1; i <= PIECES; i++)
         {
-            var next = Bezier(from, control, to, i / (float)Pieces);
+            var next = Bezier(from, control, to, i / (float)PIECES);
             canvas.DrawLine(last.X, last.Y, next.X, next.Y, paint);
             last = next;
         }

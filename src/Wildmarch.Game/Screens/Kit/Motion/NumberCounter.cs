@@ -3,10 +3,10 @@ namespace Wildmarch.Screens;
 /// <summary>A whole number that counts to its new value in even steps, and can swell and light up while it does.</summary>
 public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? Theme.Outlined)
 {
-    private const int StepsPerSecond = 30;
-    private const int StepMilliseconds = 1000 / StepsPerSecond;
-    private const float Duration = 0.7f;
-    private const float StrongScale = 1.5f;
+    private const int STEPS_PER_SECOND = 30;
+    private const int STEP_MILLISECONDS = 1000 / STEPS_PER_SECOND;
+    private const float DURATION = 0.7f;
+    private const float STRONG_SCALE = 1.5f;
 
     private CancellationTokenSource? _count;
 
@@ -33,14 +33,14 @@ public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? 
         if (isScale)
             Tween
                 .Sequence()
-                .Append(this.ScaleTo(StrongScale, Duration))
-                .Append(this.ScaleTo(1, Duration / 2))
+                .Append(this.ScaleTo(STRONG_SCALE, DURATION))
+                .Append(this.ScaleTo(1, DURATION / 2))
                 .SetTarget(this);
         if (isColor)
             Tween
                 .Sequence()
-                .Append(this.TintTo(ColorOnCount, Duration))
-                .Append(this.TintTo(Style.Color, Duration / 2))
+                .Append(this.TintTo(ColorOnCount, DURATION))
+                .Append(this.TintTo(Style.Color, DURATION / 2))
                 .SetTarget(this);
         _count = new();
         Count(lastValue, newValue, firstString, lastString, _count.Token).Forget();
@@ -50,12 +50,12 @@ public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? 
 
     private async Task Count(long shown, long goal, string before, string after, CancellationToken token)
     {
-        var stride = (long)Math.Ceiling(Math.Abs(goal - shown) / (double)(Duration * StepsPerSecond));
+        var stride = (long)Math.Ceiling(Math.Abs(goal - shown) / (double)(DURATION * STEPS_PER_SECOND));
         while (shown != goal)
         {
             shown += Math.Clamp(goal - shown, -stride, stride);
             Text = before + shown + after;
-            await Clock.Seconds(StepMilliseconds / 1000.0, token);
+            await Clock.Seconds(STEP_MILLISECONDS / 1000.0, token);
         }
     }
 }

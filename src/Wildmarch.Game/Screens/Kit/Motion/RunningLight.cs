@@ -9,8 +9,8 @@ namespace Wildmarch.Screens;
 /// </summary>
 public sealed class RunningLight : SlotRun
 {
-    private const float Spread = 10;
-    private const float Corner = 28;
+    private const float SPREAD = 10;
+    private const float CORNER = 28;
 
     private readonly IReadOnlyList<Widget> _cells;
 
@@ -47,16 +47,16 @@ public sealed class RunningLight : SlotRun
                 continue;
             var from = ToLocal(cell.ToCanvas(Vector2.Zero));
             var to = ToLocal(cell.ToCanvas(cell.ActualSize));
-            var rect = SKRect.Inflate(new SKRect(from.X, from.Y, to.X, to.Y), Spread, Spread);
+            var rect = SKRect.Inflate(new SKRect(from.X, from.Y, to.X, to.Y), SPREAD, SPREAD);
             var strength = 1f / (back + 1);
             canvas.DrawRounded(
-                SKRect.Inflate(rect, Spread, Spread),
-                Corner + Spread,
+                SKRect.Inflate(rect, SPREAD, SPREAD),
+                CORNER + SPREAD,
                 Paints.Fill(Theme.Highlight.WithAlpha(0.3f * strength))
             );
-            canvas.DrawRounded(rect, Corner, Paints.Stroke(Theme.Outline.WithAlpha(strength), 18));
-            canvas.DrawRounded(rect, Corner, Paints.Stroke(Theme.Highlight.WithAlpha(strength), 11));
-            canvas.DrawRounded(rect, Corner, Paints.Stroke(Color.White.WithAlpha(0.8f * strength), 3));
+            canvas.DrawRounded(rect, CORNER, Paints.Stroke(Theme.Outline.WithAlpha(strength), 18));
+            canvas.DrawRounded(rect, CORNER, Paints.Stroke(Theme.Highlight.WithAlpha(strength), 11));
+            canvas.DrawRounded(rect, CORNER, Paints.Stroke(Color.White.WithAlpha(0.8f * strength), 3));
         }
     }
 }

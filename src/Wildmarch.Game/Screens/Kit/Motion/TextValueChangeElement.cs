@@ -3,9 +3,9 @@ namespace Wildmarch.Screens;
 /// <summary>A number that runs to each new value, swelling on the way up and sagging on the way down.</summary>
 public class TextValueChangeElement(TextStyle? style = null) : Label("0", style ?? Theme.Outlined)
 {
-    private const float RisingScale = 1.15f;
-    private const float FallingScale = 0.92f;
-    private const float SwellSeconds = 0.12f;
+    private const float RISING_SCALE = 1.15f;
+    private const float FALLING_SCALE = 0.92f;
+    private const float SWELL_SECONDS = 0.12f;
 
     private Func<string>? _prefix;
     private string _suffix = "";
@@ -66,7 +66,7 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
     {
         _run?.Kill();
         CurNumber = to;
-        Swell(to > from ? RisingScale : FallingScale);
+        Swell(to > from ? RISING_SCALE : FALLING_SCALE);
         _run = Tween.To(() => from, Step, to, TimeChange).SetTarget(this).OnComplete(Finish);
 
         void Step(double value)
@@ -94,7 +94,7 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
         (_run, Scale) = (null, Vector2.One);
     }
 
-    private void Swell(float scale) => this.ScaleTo(scale, SwellSeconds);
+    private void Swell(float scale) => this.ScaleTo(scale, SWELL_SECONDS);
 
     private void Show(double value, bool decimals) =>
         Text =

@@ -8,21 +8,21 @@ namespace Wildmarch.Screens;
 /// </summary>
 public sealed class Wheel : SlotRun
 {
-    private const float RimShare = 0.075f;
-    private const float SlotRadiusShare = 0.3f;
-    private const float HubShare = 0.09f;
-    private const float PointerShare = 0.09f;
-    private const int BulbsPerSlot = 2;
+    private const float RIM_SHARE = 0.075f;
+    private const float SLOT_RADIUS_SHARE = 0.3f;
+    private const float HUB_SHARE = 0.09f;
+    private const float POINTER_SHARE = 0.09f;
+    private const int BULBS_PER_SLOT = 2;
 
     // At each slot passed the pointer swings aside and drops back.
-    private const float SwingDegrees = 45;
-    private const float SwingOutSeconds = 0.2f;
-    private const float SwingBackSeconds = 0.1f;
+    private const float SWING_DEGREES = 45;
+    private const float SWING_OUT_SECONDS = 0.2f;
+    private const float SWING_BACK_SECONDS = 0.1f;
 
     private static readonly SKPath Pointer = MakePointer();
 
     private readonly Widget _disc;
-    private float _swing = SwingOutSeconds + SwingBackSeconds;
+    private float _swing = SWING_OUT_SECONDS + SWING_BACK_SECONDS;
 
     /// <param name="size">The wheel's width and height, rim included.</param>
     /// <param name="slots">What each slot shows, such as a reward; in order clockwise from the top.</param>
@@ -36,7 +36,7 @@ public sealed class Wheel : SlotRun
         foreach (var (index, slot) in slots.Index())
         {
             var angle = float.DegreesToRadians(index * sweep);
-            var (x, y) = (0.5f + MathF.Sin(angle) * SlotRadiusShare, 0.5f - MathF.Cos(angle) * SlotRadiusShare);
+            var (x, y) = (0.5f + MathF.Sin(angle) * SLOT_RADIUS_SHARE, 0.5f - MathF.Cos(angle) * SLOT_RADIUS_SHARE);
             _disc.Add(Stack(slot).Anchored(x, y, x, y).Centered().Rotated(index * sweep));
         }
         Add(_disc);
@@ -54,9 +54,9 @@ public sealed class Wheel : SlotRun
 
     /// <summary>The pointer's swing now, in degrees.</summary>
     public float PointerSwing =>
-        _swing < SwingOutSeconds ? SwingDegrees * _swing / SwingOutSeconds
-        : _swing < SwingOutSeconds + SwingBackSeconds
-            ? SwingDegrees * (1 - (_swing - SwingOutSeconds) / SwingBackSeconds)
+        _swing < SWING_OUT_SECONDS ? SWING_DEGREES * _swing / SWING_OUT_SECONDS
+        : _swing < SWING_OUT_SECONDS + SWING_BACK_SECONDS
+            ? SWING_DEGREES * (1 - (_swing - SWING_OUT_SECONDS) / SWING_BACK_SECONDS)
         : 0;
 
     protected override void Show(float position) => _disc.Rotation = -(position * 360f / Count + Jitter);
@@ -74,8 +74,8 @@ public sealed class Wheel : SlotRun
         canvas.DrawCircle(centre, radius, Paints.Fill(Theme.Chrome.Shade));
         canvas.DrawCircle(centre, radius - 4, Paints.Fill(Theme.Chrome.Base));
         // Bulbs round the rim; while running they take turns, at rest all are lit.
-        var bulbs = Count * BulbsPerSlot;
-        var rim = radius - bounds.Width * RimShare / 2;
+        var bulbs = Count * BULBS_PER_SLOT;
+        var rim = radius - bounds.Width * RIM_SHARE / 2;
         for (var i = 0; i < bulbs; i++)
         {
             var angle = MathF.Tau * (i + 0.5f) / bulbs;
@@ -89,7 +89,7 @@ public sealed class Wheel : SlotRun
     protected override void DrawOverChildren(SKCanvas canvas, SKRect bounds)
     {
         var centre = new SKPoint(bounds.MidX, bounds.MidY);
-        var hub = bounds.Width * HubShare;
+        var hub = bounds.Width * HUB_SHARE;
         canvas.DrawCircle(centre, hub + Theme.OutlineWidth, Paints.Fill(Theme.Outline));
         canvas.DrawCircle(centre, hub, Paints.Fill(Theme.Yellow.Shade));
         canvas.DrawCircle(centre.X, centre.Y - hub * 0.12f, hub * 0.86f, Paints.Fill(Theme.Yellow.Base));
@@ -97,9 +97,9 @@ public sealed class Wheel : SlotRun
 
         var saved = canvas.Save();
         canvas.Translate(bounds.MidX, bounds.Top - bounds.Width * 0.005f);
-        canvas.Scale(bounds.Width * PointerShare);
+        canvas.Scale(bounds.Width * POINTER_SHARE);
         canvas.RotateDegrees(PointerSwing, 0, 0.3f);
-        canvas.DrawPath(Pointer, Paints.Stroke(Theme.Outline, Theme.OutlineWidth * 2 / (bounds.Width * PointerShare)));
+        canvas.DrawPath(Pointer, Paints.Stroke(Theme.Outline, Theme.OutlineWidth * 2 / (bounds.Width * POINTER_SHARE)));
         canvas.DrawPath(Pointer, Paints.Fill(Theme.Red.Base));
         canvas.DrawCircle(0, 0.3f, 0.16f, Paints.Fill(Theme.Red.Light));
         canvas.RestoreToCount(saved);
@@ -123,7 +123,7 @@ public sealed class Wheel : SlotRun
     {
         protected override void Draw(SKCanvas canvas, SKRect bounds)
         {
-            var radius = bounds.Width / 2 * (1 - RimShare * 2) - Theme.OutlineWidth;
+            var radius = bounds.Width / 2 * (1 - RIM_SHARE * 2) - Theme.OutlineWidth;
             var centre = new SKPoint(bounds.MidX, bounds.MidY);
             var outer = SKRect.Create(centre.X - radius, centre.Y - radius, radius * 2, radius * 2);
             var inner = SKRect.Inflate(outer, -radius * 0.06f, -radius * 0.06f);

@@ -19,17 +19,17 @@ public enum FrameShape
 public class ItemFrame : Widget
 {
     /// <summary>The depth of the shaded lip under a shaped frame, as a share of its size.</summary>
-    private const float LipShare = 0.05f;
+    private const float LIP_SHARE = 0.05f;
 
     private SKPath? _outer;
     private SKPath? _face;
     private SKSize _pathSize;
     private FrameShape _pathShape;
 
-    private const float HaloShare = 0.34f;
+    private const float HALO_SHARE = 0.34f;
 
     /// <summary>Small enough for an exact amount of fifteen digits.</summary>
-    private const float LeastTextSize = 9;
+    private const float LEAST_TEXT_SIZE = 9;
 
     public ItemFrame(RarityType rarity = RarityType.Common, float size = Theme.CellSize)
     {
@@ -56,7 +56,7 @@ public class ItemFrame : Widget
             Theme.Outlined with
             {
                 Size = MathF.Round(Math.Clamp(cellSize * 0.22f, 28, 48)),
-                MinSize = LeastTextSize,
+                MinSize = LEAST_TEXT_SIZE,
             }
         )
             .TextAt(corner)
@@ -71,7 +71,7 @@ public class ItemFrame : Widget
             Theme.Of(Rarity).Framed.Draw(canvas, bounds);
         else
             DrawShaped(canvas, bounds, Theme.Of(Rarity));
-        var radius = Math.Min(bounds.Width, bounds.Height) * HaloShare;
+        var radius = Math.Min(bounds.Width, bounds.Height) * HALO_SHARE;
         canvas.DrawCircle(bounds.MidX, bounds.MidY - 4, radius, Paints.Fill(Color.White.WithAlpha(0.28f)));
     }
 
@@ -81,7 +81,7 @@ public class ItemFrame : Widget
         {
             (_pathSize, _pathShape) = (bounds.Size, Shape);
             var whole = SKRect.Create(bounds.Size);
-            var lip = Math.Min(whole.Width, whole.Height) * LipShare;
+            var lip = Math.Min(whole.Width, whole.Height) * LIP_SHARE;
             var face = new SKRect(lip, lip, whole.Right - lip, whole.Bottom - lip * 2.2f);
             _outer?.Dispose();
             _face?.Dispose();

@@ -10,8 +10,8 @@ namespace Wildmarch.Screens;
 /// </summary>
 public sealed class Line : Widget
 {
-    private const float GlowWidth = 2.6f;
-    private const float MinLength = 0.5f;
+    private const float GLOW_WIDTH = 2.6f;
+    private const float MIN_LENGTH = 0.5f;
 
     private readonly Widget? _fromWidget;
     private readonly Widget? _toWidget;
@@ -68,7 +68,7 @@ public sealed class Line : Widget
     {
         var (from, to) = Ends;
         var along = to - from;
-        if (along.Length() < MinLength)
+        if (along.Length() < MIN_LENGTH)
             return;
         var middle = from + along * Lit;
         if (Glows && Lit > 0)
@@ -77,7 +77,7 @@ public sealed class Line : Widget
                 from.Y,
                 middle.X,
                 middle.Y,
-                Paints.Stroke(Palette.Light.WithAlpha(0.35f), Thickness * GlowWidth)
+                Paints.Stroke(Palette.Light.WithAlpha(0.35f), Thickness * GLOW_WIDTH)
             );
         if (Outlined)
             canvas.DrawLine(

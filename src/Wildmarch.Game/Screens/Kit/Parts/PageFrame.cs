@@ -3,20 +3,20 @@ namespace Wildmarch.Screens;
 /// <summary>A window that fills the screen: a title and counters on top, then the content, then a back button and tabs.</summary>
 public sealed class PageFrame : Column
 {
-    private const float Overhang = -Theme.OutlineWidth;
+    private const float OVERHANG = -Theme.OutlineWidth;
 
     private static readonly Box BarSurface = Theme.Panel with { Radius = 0 };
 
     public PageFrame(string title, params IEnumerable<Widget?> content)
     {
         Title = Kit.Title(title).Left();
-        Header = Row(Title.Grow()).Height(140).Padding(40, 0, 30, 0).Margin(Overhang, Overhang, Overhang, 0);
+        Header = Row(Title.Grow()).Height(140).Padding(40, 0, 30, 0).Margin(OVERHANG, OVERHANG, OVERHANG, 0);
         Body = Column(content).Gap(Theme.Gap).Padding(32, 24);
         Footer = Row(BackButton)
             .Justify(Align.Start)
             .Height(176)
             .Padding(32, 0)
-            .Margin(Overhang, 0, Overhang, Overhang);
+            .Margin(OVERHANG, 0, OVERHANG, OVERHANG);
         this.Gap(0).Blocking().Background(Theme.PageSurface);
         this.With(Header.Background(BarSurface), Body.Grow(), Footer.Background(BarSurface));
     }

@@ -8,9 +8,9 @@ namespace Wildmarch.Screens;
 /// </summary>
 public sealed class RedDot : Widget
 {
-    private const float Diameter = 32;
-    private const float BobSpeed = 12;
-    private const float BobHeight = 9;
+    private const float DIAMETER = 32;
+    private const float BOB_SPEED = 12;
+    private const float BOB_HEIGHT = 9;
 
     private static readonly Box Face = new(Color.Hex(0xff4757), Box.Round)
     {
@@ -21,12 +21,12 @@ public sealed class RedDot : Widget
     public RedDot()
     {
         KeepsColour = true;
-        this.Size(Diameter).Pin(Anchor.TopRight, 8, -8);
+        this.Size(DIAMETER).Pin(Anchor.TopRight, 8, -8);
     }
 
     /// <summary>A triangle wave over real time, so that all dots bob together.</summary>
     public static float Bob(double seconds) =>
-        BobHeight - Math.Abs((float)(seconds * BobSpeed % (2 * BobHeight)) - BobHeight);
+        BOB_HEIGHT - Math.Abs((float)(seconds * BOB_SPEED % (2 * BOB_HEIGHT)) - BOB_HEIGHT);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {

@@ -5,12 +5,12 @@ namespace Wildmarch.Screens;
 /// <summary>A paper window under a title band. It is as tall as its content, and lists in it scroll once it is full.</summary>
 public sealed class WindowFrame : Column
 {
-    private const float BandHeight = 120;
+    private const float BAND_HEIGHT = 120;
 
     public WindowFrame(string title, params IEnumerable<Widget?> content)
     {
         // A long title takes two lines rather than shrinking out of reading size.
-        Title = Kit.Title(title).Wrapped().Height(BandHeight).Padding(110, 8, 110, 0);
+        Title = Kit.Title(title).Wrapped().Height(BAND_HEIGHT).Padding(110, 8, 110, 0);
         Body = Column(content).Gap(Theme.Gap).Padding(42, 40, 42, 54);
         this.Gap(0).Width(Theme.WindowWidth).MaxHeight(Theme.WindowMaxHeight).Centered().Blocking();
         this.Background(Theme.WindowSurface).With(Title, Body.Grow(), CloseButton.Pin(Anchor.TopRight, 24, -34));
@@ -45,11 +45,11 @@ public sealed class WindowFrame : Column
         var frame = Theme.WindowSurface;
         var outline = Paints.Stroke(frame.Outline, frame.OutlineWidth);
         canvas.Save();
-        canvas.ClipRect(new(-frame.OutlineWidth, -frame.OutlineWidth, bounds.Right + frame.OutlineWidth, BandHeight));
-        canvas.DrawRounded(bounds with { Bottom = 2 * BandHeight }, frame.Radius, Paints.Fill(Theme.Chrome.Base));
-        canvas.DrawRounded(bounds with { Bottom = 2 * BandHeight }, frame.Radius, outline);
+        canvas.ClipRect(new(-frame.OutlineWidth, -frame.OutlineWidth, bounds.Right + frame.OutlineWidth, BAND_HEIGHT));
+        canvas.DrawRounded(bounds with { Bottom = 2 * BAND_HEIGHT }, frame.Radius, Paints.Fill(Theme.Chrome.Base));
+        canvas.DrawRounded(bounds with { Bottom = 2 * BAND_HEIGHT }, frame.Radius, outline);
         canvas.Restore();
-        canvas.DrawLine(0, BandHeight, bounds.Right, BandHeight, outline);
+        canvas.DrawLine(0, BAND_HEIGHT, bounds.Right, BAND_HEIGHT, outline);
         canvas.DrawRounded(
             new(30, 16, bounds.Right - 30, 42),
             Box.Round,

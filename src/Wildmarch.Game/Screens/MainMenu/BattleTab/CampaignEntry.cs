@@ -51,9 +51,9 @@ public sealed class CampaignEntry
 
     private static async Task Start(int chapterIndex, int energy)
     {
-        const ResourceSpendSourceType Source = ResourceSpendSourceType.Gameplay;
+        const ResourceSpendSourceType SOURCE = ResourceSpendSourceType.Gameplay;
         var run = DataManager.Transitioned;
-        Local.RemoveResource(ResourceType.Energy, Source, 0, energy, $"{Source}");
+        Local.RemoveResource(ResourceType.Energy, SOURCE, 0, energy, $"{SOURCE}");
         await CampaignBattle.PrepareAsync(chapterIndex);
         if (TrackingLevelService.Instance.NeedTrackingThisChapter(chapterIndex))
             FirebaseManager.Instance.TrackPlayChapterWithVersionEvent(

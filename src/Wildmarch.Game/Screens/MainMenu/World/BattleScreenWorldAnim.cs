@@ -82,10 +82,10 @@ public sealed class BattleScreenWorldAnim : Widget
 
     private void Puff(Vector2 position, Color color, float size)
     {
-        const float Seconds = 0.35f;
+        const float SECONDS = 0.35f;
         var puff = Add(Kit.Icon(Icons.Sparkle, size).At(0, 0));
         (puff.Position, puff.Color) = (position, color);
-        puff.ScaleTo(2, Seconds);
-        puff.FadeTo(0, Seconds).OnComplete(puff.Destroy);
+        puff.ScaleTo(2, SECONDS);
+        puff.FadeTo(0, SECONDS).OnComplete(puff.Destroy);
     }
 }

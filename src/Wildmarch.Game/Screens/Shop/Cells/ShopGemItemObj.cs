@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Shop;
 /// <summary>A pack of gems, with the bonus of its first purchase.</summary>
 public sealed class ShopGemItemObj : Widget
 {
-    private const int PictureCount = 6;
+    private const int PICTURE_COUNT = 6;
 
     private readonly Label _amount = Kit.Text(size: Theme.LargeText);
     private readonly Image _picture = new();
@@ -33,7 +33,7 @@ public sealed class ShopGemItemObj : Widget
             $"+{gems * (pack.ProfitFirstPurchase - 1)}",
             ShopKit.PriceOf(pack)
         );
-        _picture.SetSprite($"shop/gems_{Math.Min(size, PictureCount - 1)}");
+        _picture.SetSprite($"shop/gems_{Math.Min(size, PICTURE_COUNT - 1)}");
         CheckFirstPurchase();
     }
 

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Shop;
 /// <summary>A pack of gold: free once, then for adverts, then for gems.</summary>
 public sealed class ShopGoldItemObj : Widget
 {
-    private const int PictureCount = 3;
+    private const int PICTURE_COUNT = 3;
 
     private readonly Label _amount = Kit.Text(size: Theme.LargeText);
     private readonly Image _picture = new();
@@ -30,7 +30,7 @@ public sealed class ShopGoldItemObj : Widget
         (_offer, Name) = (offer, $"gold_{offer.Pack.PackId}");
         _amount.Text = Amounts.Short(offer.Pack.ReturnResourceData.AsReceived().ResourceNumber);
         _caption.Text = Tr(offer.Pack.LocalizationKey);
-        _picture.SetSprite($"shop/gold_{Math.Min(size, PictureCount - 1)}");
+        _picture.SetSprite($"shop/gold_{Math.Min(size, PICTURE_COUNT - 1)}");
         ShowTerms(offer);
     }
 

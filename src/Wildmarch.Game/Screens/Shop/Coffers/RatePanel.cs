@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Shop;
 /// <summary>A group of things that a draw can give, under its chance, each above its own.</summary>
 public sealed class RatePanel : Widget
 {
-    private const float CellSize = 140;
+    private const float CELL_SIZE = 140;
 
     public RatePanel(OddsGroup group)
     {
@@ -18,7 +18,7 @@ public sealed class RatePanel : Widget
 
         Widget Cell(ResourceDataWithRate item)
         {
-            var cell = new ReturnResourcesObjRate(CellSize) { Decimals = group.Rarity is null ? 2 : 3 };
+            var cell = new ReturnResourcesObjRate(CELL_SIZE) { Decimals = group.Rarity is null ? 2 : 3 };
             cell.Init(item.ResourceData, item.RateElement);
             return cell;
         }

@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.Shop;
 [Template(ModalId.SECRET_CHEST)]
 public sealed class SecretChestModal : Modal<ModalData>
 {
-    private const float CellSize = 200;
+    private const float CELL_SIZE = 200;
 
     private readonly List<(ResourceData Piece, Widget Mark)> _choices = [];
     private readonly Label _chosenName = Kit.Body(size: 40).Height(56);
@@ -23,7 +23,7 @@ public sealed class SecretChestModal : Modal<ModalData>
 
     private Widget Choice(ResourceData piece)
     {
-        var (cell, mark) = (new CellEquipment(CellSize), Kit.Selection());
+        var (cell, mark) = (new CellEquipment(CELL_SIZE), Kit.Selection());
         cell.LoadEquipment(piece);
         _choices.Add((piece, mark));
         return cell.Named($"piece_{piece.ResourceId}")

@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Shop;
 /// <summary>The season's chest: a legendary chest with featured pieces, whose openings earn a free pick among them.</summary>
 public sealed class ShopSecretChestItemObj : ShopLegendaryChestItemObj
 {
-    private const float FillSeconds = 0.5f;
+    private const float FILL_SECONDS = 0.5f;
 
     private readonly Row _featured = Row().Gap(8).Justify(Align.Start);
     private readonly TimeRemainElement _countdown = new(Theme.Outlined with { Size = Theme.SmallText });
@@ -42,7 +42,7 @@ public sealed class ShopSecretChestItemObj : ShopLegendaryChestItemObj
         );
         _countdown.SetTimeRemain(SecretChest.Season.EndTimeToSecond(), onFinishTimeRemain: OnSeasonEnded);
         _progress.Caption.Text = $"{SecretChest.Opened}/{SecretChest.OpeningsPerPick}";
-        _progress.FillTo(Math.Min(1, (float)SecretChest.Opened / SecretChest.OpeningsPerPick), FillSeconds);
+        _progress.FillTo(Math.Min(1, (float)SecretChest.Opened / SecretChest.OpeningsPerPick), FILL_SECONDS);
         _picks.Visible(SecretChest.Picks > 0).Text = $"{SecretChest.Picks}";
 
         _choose.KillTweens();

@@ -11,7 +11,7 @@ public enum SubScreenAnimateType
 /// <summary>A scrolling page of the shop. It is filled anew each time it slides in, and when the day turns.</summary>
 public abstract class ShopSubScreen : Widget
 {
-    private const float SlideSeconds = 0.2f;
+    private const float SLIDE_SECONDS = 0.2f;
 
     protected ShopSubScreen(params NotificationType[] dots)
     {
@@ -31,7 +31,7 @@ public abstract class ShopSubScreen : Widget
         this.KillTweens();
         (Active, Position) = (true, new(-Travel(direction), 0));
         ShowItems();
-        this.MoveXTo(0, SlideSeconds);
+        this.MoveXTo(0, SLIDE_SECONDS);
     }
 
     public void Hide(SubScreenAnimateType direction)
@@ -40,7 +40,7 @@ public abstract class ShopSubScreen : Widget
         if (direction == SubScreenAnimateType.None)
             Active = false;
         else
-            this.MoveXTo(Travel(direction), SlideSeconds).OnComplete(() => Active = false);
+            this.MoveXTo(Travel(direction), SLIDE_SECONDS).OnComplete(() => Active = false);
     }
 
     public void ScrollTo(float offset) => Scroller.ScrollTo(offset);

@@ -3,10 +3,10 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>Flies a curve through a raised middle point to its target's feet, in a time that grows with the distance.</summary>
 public class CurvedProjectile : Projectile
 {
-    private const float LeastShareOfDuration = 0.1f;
-    private const float HeightJitter = 0.1f;
-    private const float HeightPerDistance = 2;
-    private const float BulgePerDistance = 1.2f;
+    private const float LEAST_SHARE_OF_DURATION = 0.1f;
+    private const float HEIGHT_JITTER = 0.1f;
+    private const float HEIGHT_PER_DISTANCE = 2;
+    private const float BULGE_PER_DISTANCE = 1.2f;
 
     private Vector2 _end;
     private Vector2 _middle;
@@ -36,7 +36,7 @@ public class CurvedProjectile : Projectile
 
         var range = CreatorModel.GetTotalStatValue(StatType.AttackRange);
         var share = range > 0 ? Vector2.Distance(Position, _end) / range : 1;
-        _duration = Math.Clamp(share, LeastShareOfDuration, 1) * FlyDuration;
+        _duration = Math.Clamp(share, LEAST_SHARE_OF_DURATION, 1) * FlyDuration;
     }
 
     protected override void Fly()
@@ -76,10 +76,10 @@ public class CurvedProjectile : Projectile
     {
         var height =
             !IsDynamicFlyHeight ? FlyHeight
-            : CurvedByX ? Math.Abs(to.X - from.X) * BulgePerDistance
-            : Vector2.Distance(from, to) * HeightPerDistance;
+            : CurvedByX ? Math.Abs(to.X - from.X) * BULGE_PER_DISTANCE
+            : Vector2.Distance(from, to) * HEIGHT_PER_DISTANCE;
         if (RandomHeight)
-            height += height * Rng.Range(-HeightJitter, HeightJitter);
+            height += height * Rng.Range(-HEIGHT_JITTER, HEIGHT_JITTER);
 
         if (!CurvedByX)
             return (from + to) / 2 + new Vector2(0, height);

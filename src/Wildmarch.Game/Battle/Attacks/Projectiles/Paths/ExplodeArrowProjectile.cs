@@ -11,8 +11,8 @@ public readonly record struct ArrowExplosion(
 /// <summary>Flies a curve, sticks where it ends, shakes, and explodes.</summary>
 public sealed class ExplodeArrowProjectile : CurvedProjectile
 {
-    private const float ShakeStrength = 0.5f;
-    private const int ShakeVibrato = 90;
+    private const float SHAKE_STRENGTH = 0.5f;
+    private const int SHAKE_VIBRATO = 90;
 
     private ArrowExplosion _explosion;
     private bool _isStuck;
@@ -35,7 +35,7 @@ public sealed class ExplodeArrowProjectile : CurvedProjectile
             return;
         _isStuck = true;
         HitLockedTargetIfAlways();
-        this.Shake(ShakeStrength, _explosion.Delay, ShakeVibrato).OnComplete(Explode);
+        this.Shake(SHAKE_STRENGTH, _explosion.Delay, SHAKE_VIBRATO).OnComplete(Explode);
     }
 
     protected override void Fly()

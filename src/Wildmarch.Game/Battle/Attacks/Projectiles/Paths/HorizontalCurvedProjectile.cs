@@ -3,10 +3,10 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>Weaves towards its target ever faster, after an optional hop out of its creator's hand.</summary>
 public sealed class HorizontalCurvedProjectile : Projectile
 {
-    private const float StartVelocity = 0.5f;
-    private const float IntroSeconds = 0.7f;
-    private const float IntroJitter = 0.5f;
-    private const float Upright = 90;
+    private const float START_VELOCITY = 0.5f;
+    private const float INTRO_SECONDS = 0.7f;
+    private const float INTRO_JITTER = 0.5f;
+    private const float UPRIGHT = 90;
 
     private float _curveAmount;
     private float _frequency;
@@ -33,7 +33,7 @@ public sealed class HorizontalCurvedProjectile : Projectile
         _curveAmount = Rng.Range(CurveAmount.Min, CurveAmount.Max);
         _frequency = Rng.Range(Frequency.Min, Frequency.Max);
         _amplitude = Rng.Range(Amplitude.Min, Amplitude.Max);
-        (_swapsWaves, _velocity, _flown, _isOnIntro) = (Rng.Range(0, 2) == 0, StartVelocity, 0, IsIntro);
+        (_swapsWaves, _velocity, _flown, _isOnIntro) = (Rng.Range(0, 2) == 0, START_VELOCITY, 0, IsIntro);
         PlaySound(SoundTrigger);
         if (IsIntro)
             Intro();
@@ -54,14 +54,14 @@ public sealed class HorizontalCurvedProjectile : Projectile
 
     private void Intro()
     {
-        Rotation = Upright;
-        var jitter = Rng.Range(-IntroJitter, IntroJitter);
+        Rotation = UPRIGHT;
+        var jitter = Rng.Range(-INTRO_JITTER, INTRO_JITTER);
         var aside = Rng.Range(-IntroOffset.Max, IntroOffset.Max);
         var hop = new Vector2(
             jitter + aside + (aside > 0 ? IntroOffset.Min : -IntroOffset.Min),
             Rng.Range(0, IntroOffset.Max)
         );
-        this.MoveTo(Position + hop, IntroSeconds)
+        this.MoveTo(Position + hop, INTRO_SECONDS)
             .SetEase(Ease.InQuad)
             .SetRealTime()
             .OnComplete(() => _isOnIntro = false);

@@ -3,10 +3,10 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>Swings out backwards, harmlessly, and then whips round onto its target.</summary>
 public sealed class KaisaProjectile : Projectile
 {
-    private const float LeastDuration = 0.5f;
+    private const float LEAST_DURATION = 0.5f;
 
     /// <summary>It waits on a living target for this share of its duration, for the trigger to report the hit.</summary>
-    private const float Patience = 1.1f;
+    private const float PATIENCE = 1.1f;
 
     private static readonly (float Min, float Max) BackwardShare = (0.8f, 1.2f);
     private static readonly (float Min, float Max) MiddleShare = (0.3f, 0.7f);
@@ -37,7 +37,7 @@ public sealed class KaisaProjectile : Projectile
         Position = MathUtility.Bezier(OriginalPosition, _backward, _middle, _end, t * t);
         CheckRotateProjectile();
         SwitchTrigger(_flown >= _duration / 2);
-        if ((t >= 1 && LiveTarget is null) || _flown >= Patience * _duration)
+        if ((t >= 1 && LiveTarget is null) || _flown >= PATIENCE * _duration)
             CompleteMovement();
     }
 
@@ -52,7 +52,7 @@ public sealed class KaisaProjectile : Projectile
     private void Swing(Vector2 end)
     {
         (_end, _flown) = (end, 0);
-        _duration = Math.Max(LeastDuration, Duration + Rng.Range(-DurationVariance, DurationVariance));
+        _duration = Math.Max(LEAST_DURATION, Duration + Rng.Range(-DurationVariance, DurationVariance));
         var back = -Maths.Direction(Rotation + Rng.Range(-SpreadAngle, SpreadAngle));
         _backward = Position + back * BackwardDistance * Rng.Range(BackwardShare.Min, BackwardShare.Max);
         _middle =

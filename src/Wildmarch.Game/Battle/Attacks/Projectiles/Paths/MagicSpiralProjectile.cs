@@ -9,7 +9,7 @@ public class DelayDestroyProjectile : Projectile
 /// <summary>Homes straight on its target, with two trails winding round it.</summary>
 public sealed class MagicSpiralProjectile : DelayDestroyProjectile
 {
-    private const float StrandWidth = 0.22f;
+    private const float STRAND_WIDTH = 0.22f;
 
     private Node? _strands;
 
@@ -26,7 +26,7 @@ public sealed class MagicSpiralProjectile : DelayDestroyProjectile
             return;
         _strands = Add(new Node());
         foreach (var side in (float[])[SpiralRadius, -SpiralRadius])
-            _strands.Add(Fx.Trail(Look.Element, StrandWidth)).Position = new Vector2(side, 0);
+            _strands.Add(Fx.Trail(Look.Element, STRAND_WIDTH)).Position = new Vector2(side, 0);
     }
 
     protected override void Fly()

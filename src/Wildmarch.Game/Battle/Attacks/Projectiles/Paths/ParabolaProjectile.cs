@@ -3,13 +3,13 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>An arc to where its target stood at the launch. Its height varies with how far off the target it was aimed.</summary>
 public class ParabolaProjectile : Projectile
 {
-    private const float LongestFlight = 1.1f;
-    private const float DegreesPerHeight = 24;
-    private const float LeastRisePerDistance = 1f / 7;
-    private const float VerticalShotWidth = 1;
-    private const float VerticalShotSpeedUp = 1.5f;
-    private const float LeastRise = 0.001f;
-    private const float LeastHalfWidth = 0.0001f;
+    private const float LONGEST_FLIGHT = 1.1f;
+    private const float DEGREES_PER_HEIGHT = 24;
+    private const float LEAST_RISE_PER_DISTANCE = 1f / 7;
+    private const float VERTICAL_SHOT_WIDTH = 1;
+    private const float VERTICAL_SHOT_SPEED_UP = 1.5f;
+    private const float LEAST_RISE = 0.001f;
+    private const float LEAST_HALF_WIDTH = 0.0001f;
 
     private Vector2 _targetPosition;
     private bool _hasLanded;
@@ -53,15 +53,15 @@ public class ParabolaProjectile : Projectile
         this.KillTweens();
         var (start, end) = (OriginalPosition, LiveTarget?.CenterPosition ?? _targetPosition);
         var way = end - start;
-        var isVertical = Math.Abs(way.X) < VerticalShotWidth;
-        var seconds = isVertical ? way.Length() / (Speed * VerticalShotSpeedUp) : Math.Abs(way.X) / Speed;
+        var isVertical = Math.Abs(way.X) < VERTICAL_SHOT_WIDTH;
+        var seconds = isVertical ? way.Length() / (Speed * VERTICAL_SHOT_SPEED_UP) : Math.Abs(way.X) / Speed;
         var peak = Peak(start, end);
 
         var flight = Tween
             .To(
                 0,
                 1,
-                Math.Min(seconds, LongestFlight),
+                Math.Min(seconds, LONGEST_FLIGHT),
                 share => Position = isVertical ? Maths.Lerp(start, end, share) : OnArc(start, end, peak, share)
             )
             .SetTarget(this)
@@ -75,10 +75,10 @@ public class ParabolaProjectile : Projectile
     {
         var way = end - start;
         var angle = MoveDirection == Vector2.Zero ? 0 : Math.Abs(Maths.DeltaAngle(MoveDirection.Angle(), way.Angle()));
-        var steepness = 1 + (MoveDirection.Y < way.Y ? angle : -angle) / DegreesPerHeight;
+        var steepness = 1 + (MoveDirection.Y < way.Y ? angle : -angle) / DEGREES_PER_HEIGHT;
         var distance = Math.Abs(way.X);
         return Math.Max(
-            Math.Max(start.Y, end.Y) + Math.Max(distance * LeastRisePerDistance, LeastRise),
+            Math.Max(start.Y, end.Y) + Math.Max(distance * LEAST_RISE_PER_DISTANCE, LEAST_RISE),
             (start.Y + end.Y) / 2 + steepness * Math.Min(MaxHeight, distance / 2) * HeightMultiplier
         );
     }
@@ -88,7 +88,7 @@ public class ParabolaProjectile : Projectile
         var (climb, fall) = (MathF.Sqrt(peak - start.Y), MathF.Sqrt(peak - end.Y));
         var apex = (start.X * fall + end.X * climb) / (climb + fall);
         var x = float.Lerp(start.X, end.X, share);
-        var fromApex = (x - apex) / Math.Max(Math.Abs(end.X - apex), LeastHalfWidth);
+        var fromApex = (x - apex) / Math.Max(Math.Abs(end.X - apex), LEAST_HALF_WIDTH);
         return new Vector2(x, peak + fromApex * fromApex * (end.Y - peak));
     }
 }

@@ -3,9 +3,9 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>Flies out slowing down, and homes back on its creator. It can grind at whoever it stays in contact with.</summary>
 public sealed class ReturnedTargetProjectile : Projectile
 {
-    private const float OutwardSpeedShare = 2;
-    private const float ReturnSpeedShare = 0.5f;
-    private const float SettleSeconds = 1;
+    private const float OUTWARD_SPEED_SHARE = 2;
+    private const float RETURN_SPEED_SHARE = 0.5f;
+    private const float SETTLE_SECONDS = 1;
 
     private readonly Dictionary<EntityModel, float> _contactSeconds = [];
     private Action<float>? _onGetHit;
@@ -34,7 +34,7 @@ public sealed class ReturnedTargetProjectile : Projectile
         base.Init(launch with { Bounce = 0 });
         (_onGetHit, _hitInterval, _hasReturnedBack) = (null, 0, false);
         _contactSeconds.Clear();
-        SettleSpeedFrom(OutwardSpeedShare);
+        SettleSpeedFrom(OUTWARD_SPEED_SHARE);
     }
 
     protected override void Fly()
@@ -49,7 +49,7 @@ public sealed class ReturnedTargetProjectile : Projectile
         else if (IsBeyondMoveDistance)
         {
             _hasReturnedBack = true;
-            SettleSpeedFrom(ReturnSpeedShare);
+            SettleSpeedFrom(RETURN_SPEED_SHARE);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class ReturnedTargetProjectile : Projectile
     {
         this.KillTweens();
         _speed = share * Speed;
-        Tween.To(_speed, Speed, SettleSeconds, speed => _speed = speed).SetTarget(this);
+        Tween.To(_speed, Speed, SETTLE_SECONDS, speed => _speed = speed).SetTarget(this);
     }
 
     private void Grind(Collider other)

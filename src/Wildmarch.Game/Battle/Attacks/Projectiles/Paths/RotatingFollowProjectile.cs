@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Attacks;
 /// <summary>Circles a pivot in one of a ring's evenly spaced slots. It never bounces.</summary>
 public class RotatingFollowProjectile : Projectile
 {
-    private const float FullTurn = 360;
+    private const float FULL_TURN = 360;
 
     private Node? _pivot;
     private Action? _freeSlot;
@@ -32,8 +32,8 @@ public class RotatingFollowProjectile : Projectile
     )
     {
         (_pivot, _radius, _degreesPerSecond) = (pivot, radius, speed);
-        _degreesLeft = rotations > 0 ? rotations * FullTurn : float.PositiveInfinity;
-        OrbitAngle = FullTurn / totalSlots * slotIdx;
+        _degreesLeft = rotations > 0 ? rotations * FULL_TURN : float.PositiveInfinity;
+        OrbitAngle = FULL_TURN / totalSlots * slotIdx;
         _freeSlot = () => onDestroy?.Invoke(layerIdx, slotIdx);
         Place(pivot);
     }

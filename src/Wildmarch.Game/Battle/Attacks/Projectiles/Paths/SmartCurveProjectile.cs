@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Attacks;
 public sealed class SmartCurveProjectile : Projectile
 {
     /// <summary>This near to where a lost target was, it stops steering and flies on.</summary>
-    private const float ArrivedDistanceSquared = 0.5f;
+    private const float ARRIVED_DISTANCE_SQUARED = 0.5f;
 
     private Vector2 _lastKnownPosition;
     private float _flown;
@@ -39,7 +39,7 @@ public sealed class SmartCurveProjectile : Projectile
         {
             _speed = Maths.MoveTowards(_speed, ChaseSpeed, Acceleration * Time.DeltaTime);
             var way = _lastKnownPosition - Position;
-            if (target is not null || way.LengthSquared() >= ArrivedDistanceSquared)
+            if (target is not null || way.LengthSquared() >= ARRIVED_DISTANCE_SQUARED)
                 TurnTowards(way, _turnSpeed);
         }
         _flown += Time.DeltaTime;

@@ -4,12 +4,12 @@ namespace Wildmarch.Battle.Attacks;
 public sealed class DemonicProjectile : Projectile
 {
     public const string ADDRESS = "demonic_projectile";
-    private const float ShareOfHealth = 0.025f;
-    private const float ShareOfBossHealth = 0.0025f;
+    private const float SHARE_OF_HEALTH = 0.025f;
+    private const float SHARE_OF_BOSS_HEALTH = 0.0025f;
 
     protected override float GetForceAdditionalDamage(Entity victim) =>
         victim is CharacterEntity character
-            ? character.Model.MaxHp * (victim.IsBoss ? ShareOfBossHealth : ShareOfHealth)
+            ? character.Model.MaxHp * (victim.IsBoss ? SHARE_OF_BOSS_HEALTH : SHARE_OF_HEALTH)
             : 0;
 
     [Template(ADDRESS)]

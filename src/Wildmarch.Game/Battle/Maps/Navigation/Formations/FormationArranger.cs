@@ -6,7 +6,7 @@ public readonly record struct UnitsFormationData(List<Vector2> UnitPositions, fl
 /// <summary>Lays out a group that is to move to a target.</summary>
 public static class FormationArranger
 {
-    private const float QuarterTurn = 90;
+    private const float QUARTER_TURN = 90;
 
     /// <summary>The offsets are neither turned nor moved to the target. Within the threshold the group does not turn.</summary>
     public static UnitsFormationData GetPositions(
@@ -25,7 +25,7 @@ public static class FormationArranger
         var way = target - currentPositions.Aggregate(Vector2.Add) / currentPositions.Count;
         return new(
             shape.GetPositions(currentPositions.Count),
-            way.Length() > rotationThreshold ? QuarterTurn * Math.Sign(way.X) : 0
+            way.Length() > rotationThreshold ? QUARTER_TURN * Math.Sign(way.X) : 0
         );
     }
 

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>A ray that goes from the hero to the nearest opponent, and on from each to the next, at any distance.</summary>
 public sealed class ChainningLaserSkillAction : SkillAction<SkillModel<ChainningLaserSkillDataConfigItem>>
 {
-    private const float RecoverySeconds = 0.1f;
+    private const float RECOVERY_SECONDS = 0.1f;
 
     public static string BeamKey(string heroId) => $"{heroId}_lazer_vfx";
 
@@ -33,6 +33,6 @@ public sealed class ChainningLaserSkillAction : SkillAction<SkillModel<Chainning
             BattleEffects.Spawn(ImpactKey(heroId), drawFrom);
             PlaySoundSkill(token);
         }
-        return Wait.Seconds(RecoverySeconds, token);
+        return Wait.Seconds(RECOVERY_SECONDS, token);
     }
 }

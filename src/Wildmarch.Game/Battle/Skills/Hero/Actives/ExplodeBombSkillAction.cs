@@ -6,10 +6,10 @@ public sealed class ExplodeBombSkillAction : SkillAction<SkillModel<ExplodeBombS
     public const string BOMB_VFX = "explode_bomb_vfx";
     public const string BOMB_EXPLODE_VFX = "explode_bomb_buzz_vfx";
 
-    private const float FlightSeconds = 0.65f;
-    private const float BlastSeconds = 0.1f;
-    private const float ThrowHeight = 4;
-    private const float BlastHeight = 5;
+    private const float FLIGHT_SECONDS = 0.65f;
+    private const float BLAST_SECONDS = 0.1f;
+    private const float THROW_HEIGHT = 4;
+    private const float BLAST_HEIGHT = 5;
 
     public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -17,16 +17,16 @@ public sealed class ExplodeBombSkillAction : SkillAction<SkillModel<ExplodeBombS
         PlaySoundBeforeSkill(token);
 
         // The field moves on with the hero, so its middle is the camera's.
-        var blastPoint = new Vector2(Camera.Main.View.Center.X, BlastHeight);
+        var blastPoint = new Vector2(Camera.Main.View.Center.X, BLAST_HEIGHT);
         var bomb = BattleEffects.Spawn(BOMB_VFX, SpawnPoint);
         bomb?.KillTweens();
-        _ = bomb?.JumpTo(blastPoint, ThrowHeight, 1, FlightSeconds);
-        await KeepForAsync(bomb, FlightSeconds, token);
+        _ = bomb?.JumpTo(blastPoint, THROW_HEIGHT, 1, FLIGHT_SECONDS);
+        await KeepForAsync(bomb, FLIGHT_SECONDS, token);
 
         BattleEffects.Spawn(BOMB_EXPLODE_VFX, blastPoint);
         PlaySoundSkill(token);
-        await Wait.Seconds(BlastSeconds, token);
+        await Wait.Seconds(BLAST_SECONDS, token);
         StrikeAll(AllOpponents(), Model.Row.DamageByAttackPercent);
-        await Wait.Seconds(BlastSeconds, token);
+        await Wait.Seconds(BLAST_SECONDS, token);
     }
 }

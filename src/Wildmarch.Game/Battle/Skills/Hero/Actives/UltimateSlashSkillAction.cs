@@ -8,7 +8,7 @@ public sealed class UltimateSlashSkillAction : SkillAction<SkillModel<UltimateSl
     public const string SFX = "hero_1_skill";
 
     /// <summary>In the arena the opponent is a hero.</summary>
-    private const int Victims = Layer.ENEMY_LAYER_MASK | Layer.HERO_LAYER_MASK;
+    private const int VICTIMS = Layer.ENEMY_LAYER_MASK | Layer.HERO_LAYER_MASK;
 
     public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -22,7 +22,7 @@ public sealed class UltimateSlashSkillAction : SkillAction<SkillModel<UltimateSl
         {
             SpawnFacing(VFX_WHIRL, Vector2.Lerp(Caster.Position, Caster.CenterPosition, 0.5f));
             StrikeAll(
-                BodiesInCircle(Caster.Position, row.AoeRange, Victims),
+                BodiesInCircle(Caster.Position, row.AoeRange, VICTIMS),
                 row.DamageByAttackPercent,
                 impactEffect: VFX
             );

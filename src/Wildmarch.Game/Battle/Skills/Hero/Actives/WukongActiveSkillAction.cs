@@ -8,8 +8,8 @@ public sealed class WukongActiveSkillAction : SkillAction<SkillModel<WukongActiv
     public const string VFX_END = "1006_skill_end_vfx";
     public const string SFX = "hero_6_skill";
 
-    private const float StartSeconds = 1;
-    private const float MidSeconds = 1.9f;
+    private const float START_SECONDS = 1;
+    private const float MID_SECONDS = 1.9f;
 
     public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -19,8 +19,8 @@ public sealed class WukongActiveSkillAction : SkillAction<SkillModel<WukongActiv
         AudioController.Play(SFX, token);
         ShakeCamera();
         BattleEffects.Spawn(VFX_START, point);
-        await Wait.Seconds(StartSeconds, token);
-        await KeepForAsync(BattleEffects.Spawn(VFX_MID, point), MidSeconds, token);
+        await Wait.Seconds(START_SECONDS, token);
+        await KeepForAsync(BattleEffects.Spawn(VFX_MID, point), MID_SECONDS, token);
 
         BattleEffects.Spawn(VFX_END, point);
         PlaySoundSkill(token);

@@ -7,10 +7,10 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Chain lightning is violet and thunderbolts are gold; for both, a super bolt is blue and a death bolt crimson.</summary>
 internal static class LightningEffects
 {
-    private const float BoltSeconds = 0.28f;
+    private const float BOLT_SECONDS = 0.28f;
 
     /// <summary>The width at which a bolt's picture reaches the clouds; a narrower one is stretched to.</summary>
-    private const float FullHeightWidth = 3;
+    private const float FULL_HEIGHT_WIDTH = 3;
 
     private static readonly FxElement Violet = FxElement.Lightning;
     private static readonly FxElement Gold = Violet with { Main = Color.Hex(0xffb81f), Core = Color.White };
@@ -35,15 +35,15 @@ internal static class LightningEffects
 
     private static ParticleSettings[] Bolt(FxElement element, float width) =>
         [
-            Picture("skills/bolt_halo", width, BoltSeconds) with
+            Picture("skills/bolt_halo", width, BOLT_SECONDS) with
             {
                 Color = element.Main,
-                Flatten = FullHeightWidth / width,
+                Flatten = FULL_HEIGHT_WIDTH / width,
             },
-            Picture("skills/bolt_core", width, BoltSeconds) with
+            Picture("skills/bolt_core", width, BOLT_SECONDS) with
             {
                 Color = element.Core,
-                Flatten = FullHeightWidth / width,
+                Flatten = FULL_HEIGHT_WIDTH / width,
             },
             .. Fx.Shockwave(element, 0.7f * width),
             .. Fx.Hit(element, 0.35f * width),

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>A bed of spikes for an effect. They rise, or sink again, each after a short wait of its own in real time.</summary>
 public sealed class SandStormAnimators(IReadOnlyList<SpriteAnimator> spikes, string riseClip, string sinkClip) : Node
 {
-    private const float LongestWait = 0.5f;
+    private const float LONGEST_WAIT = 0.5f;
 
     private int _finished;
 
@@ -22,7 +22,7 @@ public sealed class SandStormAnimators(IReadOnlyList<SpriteAnimator> spikes, str
 
     private async Task PlayAsync(SpriteAnimator spike, string clip)
     {
-        await Wait.RealSeconds(Rng.Range(0, LongestWait), DestroyToken);
+        await Wait.RealSeconds(Rng.Range(0, LONGEST_WAIT), DestroyToken);
         spike.Active = true;
         spike.Play(clip, playOneShot: true);
         await Wait.While(() => spike.IsPlaying, DestroyToken);

@@ -6,7 +6,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>The effects of the heroes' own moves, of the ultimates and of the slot skills.</summary>
 internal static class SignatureEffects
 {
-    private const float StarFall = 0.1f;
+    private const float STAR_FALL = 0.1f;
 
     private static readonly FxElement Gale = Nature with { Main = Color.Hex(0x6fd65a), Core = Color.White };
     private static readonly FxElement Steel = Blade with { Main = Color.Hex(0x4fb2f7) };
@@ -111,14 +111,14 @@ internal static class SignatureEffects
     [Template(RageStarfireSkillAction.VFX_SKILL)]
     private static Node Star() =>
         Fx.Once([
-            Falling("skills/comet", 18, StarFall, 120),
-            .. After(StarFall, [.. Fx.Blast(Fire, 4.5f), .. Fx.Hit(Light, 1.4f)]),
+            Falling("skills/comet", 18, STAR_FALL, 120),
+            .. After(STAR_FALL, [.. Fx.Blast(Fire, 4.5f), .. Fx.Hit(Light, 1.4f)]),
         ]);
 
     [Template(ManualTestSkillAction.VFX_NAME)]
     private static Node AimedStrike() =>
-        Fx.Once([Falling("skills/meteor", 20, StarFall, 105), .. After(StarFall, Fx.Blast(Fire, 5))])
-            .Beneath(0, After(StarFall, Ripple(Fire, 8)));
+        Fx.Once([Falling("skills/meteor", 20, STAR_FALL, 105), .. After(STAR_FALL, Fx.Blast(Fire, 5))])
+            .Beneath(0, After(STAR_FALL, Ripple(Fire, 8)));
 
     [Template(CritBuffBasicSkillAction.VFX_BUFF)]
     private static Node Keenness() => Fx.Once(Fx.Rise(Power));

@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Pieces for the effects of skills, to go with those of <see cref="Fx"/>.</summary>
 internal static class SkillFx
 {
-    private const float LineSeconds = 0.22f;
-    private const float SegmentLength = 2.4f;
+    private const float LINE_SECONDS = 0.22f;
+    private const float SEGMENT_LENGTH = 2.4f;
 
     /// <summary>A picture of <c>content/art/effects</c>, shown once with its middle at the node.</summary>
     public static ParticleSettings Picture(string art, float size, float seconds, float endScale = 1) =>
@@ -66,8 +66,8 @@ internal static class SkillFx
     /// <summary>For one of two wide shots that part from one place: it must not touch those who stand in the other's way.</summary>
     public static Projectile ReachingOnlyAhead(this Projectile shot)
     {
-        const float lead = 0.7f;
-        shot.Find<Collider>()!.Position = new Vector2(lead * shot.Radius, 0);
+        const float LEAD = 0.7f;
+        shot.Find<Collider>()!.Position = new Vector2(LEAD * shot.Radius, 0);
         return shot;
     }
 
@@ -106,7 +106,7 @@ internal static class SkillFx
     private static ParticleLineAnimator Line(FxElement element, float width, Vector2[] bends)
     {
         var end = new Node().With([.. Fx.Hit(element, 0.8f).Select(layer => new ParticleSystem(layer))]);
-        return new(Segment, SegmentLength, endEffect: end) { AutoReturnPool = true, ReturnDelayTime = LineSeconds };
+        return new(Segment, SEGMENT_LENGTH, endEffect: end) { AutoReturnPool = true, ReturnDelayTime = LINE_SECONDS };
 
         // The cores lie over every halo, so that no joint shows.
         Node Segment() => new Node().With([Stroke(element.Main, width, 0), Stroke(element.Core, 0.45f * width, 1)]);
@@ -119,7 +119,7 @@ internal static class SkillFx
                 Width = thickness,
                 Order = order,
             };
-            line.Points.AddRange([Vector2.Zero, .. bends, new(SegmentLength, 0)]);
+            line.Points.AddRange([Vector2.Zero, .. bends, new(SEGMENT_LENGTH, 0)]);
             return line;
         }
     }

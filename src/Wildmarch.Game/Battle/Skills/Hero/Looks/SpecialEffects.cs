@@ -6,8 +6,8 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>The projectiles and effects of the special skills, lightning aside.</summary>
 internal static class SpecialEffects
 {
-    private const float SpearFall = 0.08f;
-    private const float SpearBearing = 112;
+    private const float SPEAR_FALL = 0.08f;
+    private const float SPEAR_BEARING = 112;
 
     private static readonly FxElement Wind = Blade with { Main = Color.Hex(0x3fd9b8) };
 
@@ -51,9 +51,9 @@ internal static class SpecialEffects
     [Template(LightSpearSkillAction.LIGHT_SPEAR_PROJECTILE)]
     private static Node Spear() =>
         Fx.Once([
-            Falling("skills/spear", 15, SpearFall, SpearBearing),
-            .. After(SpearFall, Picture("skills/spear", 15, 0.4f) with { Rotation = SpearBearing + 180 }),
-            .. After(SpearFall, [.. Fx.Shockwave(Light, 2.6f), .. Fx.Hit(Light, 1.1f)]),
+            Falling("skills/spear", 15, SPEAR_FALL, SPEAR_BEARING),
+            .. After(SPEAR_FALL, Picture("skills/spear", 15, 0.4f) with { Rotation = SPEAR_BEARING + 180 }),
+            .. After(SPEAR_FALL, [.. Fx.Shockwave(Light, 2.6f), .. Fx.Hit(Light, 1.1f)]),
         ]);
 
     [Template(LightSpearSkillAction.LIGHT_SPEAR_SONIC)]
@@ -123,22 +123,22 @@ internal static class SpecialEffects
     // It is shown at the caster's middle, and runs out along the ground. Its far half passes behind the figures.
     private static ParticleAnimator FlameRing(FxElement element, float radius)
     {
-        const int flames = 20;
-        const float seconds = 0.42f;
-        const float feet = -HeroModel.Height / 2;
-        var ring = Enumerable.Range(0, flames).Select(Flame).ToArray();
+        const int FLAMES = 20;
+        const float SECONDS = 0.42f;
+        const float FEET = -HeroModel.Height / 2;
+        var ring = Enumerable.Range(0, FLAMES).Select(Flame).ToArray();
         return Fx.Once()
-            .Beneath(feet, [Ripple(element, 1.1f * radius), .. ring[..(flames / 2)]])
-            .At(0, feet, ring[(flames / 2)..]);
+            .Beneath(FEET, [Ripple(element, 1.1f * radius), .. ring[..(FLAMES / 2)]])
+            .At(0, FEET, ring[(FLAMES / 2)..]);
 
         ParticleSettings Flame(int index)
         {
-            var way = Maths.Direction(360f * (index + 0.5f) / flames) * new Vector2(1, Fx.GroundFlatten) * radius;
-            return Picture("skills/flame", 0.8f + radius / 14, seconds, 1.4f) with
+            var way = Maths.Direction(360f * (index + 0.5f) / FLAMES) * new Vector2(1, Fx.GroundFlatten) * radius;
+            return Picture("skills/flame", 0.8f + radius / 14, SECONDS, 1.4f) with
             {
                 Direction = way.Angle(),
                 Radius = 0.25f * way.Length(),
-                Speed = 1.7f * way.Length() / seconds,
+                Speed = 1.7f * way.Length() / SECONDS,
                 Drag = 4.5f,
             };
         }

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Starts the rage state, and sets off what the owner's stats tie to it. The aura is the rage power's own.</summary>
 public class RageDefaultSkillAction : SkillAction<RageDefaultSkillModel>
 {
-    private const string Sound = "sfx_skill_rage";
+    private const string SOUND = "sfx_skill_rage";
 
     private bool _isShowingRage;
 
@@ -11,7 +11,7 @@ public class RageDefaultSkillAction : SkillAction<RageDefaultSkillModel>
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
-        AudioController.Play(Sound, token);
+        AudioController.Play(SOUND, token);
         Caster.ShowBonusText("skill_rage_float");
         ReportAttack();
         Affect(Caster, Model.GetBuffStatusEffectModels(Model.CurBuffDuration));

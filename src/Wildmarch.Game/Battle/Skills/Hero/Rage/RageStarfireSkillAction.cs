@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Skills;
 public sealed class RageStarfireSkillAction : RageDefaultSkillAction
 {
     public const string VFX_SKILL = "vfx_star_fire";
-    private const float BurnSeconds = 3;
+    private const float BURN_SECONDS = 3;
 
     public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
@@ -18,7 +18,7 @@ public sealed class RageStarfireSkillAction : RageDefaultSkillAction
         StrikeAll(
             BodiesInCircle(target.Position, row.AoeRange),
             row.DamageByAttackPercent,
-            _ => [new BurnAttackStatusEffectModel(row.BurnDamageByAttackPercent, BurnSeconds)]
+            _ => [new BurnAttackStatusEffectModel(row.BurnDamageByAttackPercent, BURN_SECONDS)]
         );
     }
 }

@@ -6,11 +6,11 @@ public abstract class BoltSkillAction<TModel> : SkillAction<TModel>
 {
     public const string SFX_BOLT = "sfx_skill_lightning_bolt";
 
-    private const float BoltInterval = 0.2f;
+    private const float BOLT_INTERVAL = 0.2f;
 
     protected async Task DropBoltsAsync(int count, Entity? target, CancellationToken token)
     {
-        await VolleyAsync(count, BoltInterval, _ => DropBolt(target, token), token);
+        await VolleyAsync(count, BOLT_INTERVAL, _ => DropBolt(target, token), token);
         var (bonus, seconds) = (Model.BuffSkillCritChanceValue, Model.BuffSkillCritChanceDuration);
         Affect(Caster, Model.TimedBuff(StatusEffectType.SkillCritChanceBuff, bonus, seconds));
         await Wait.Frames(2, token);

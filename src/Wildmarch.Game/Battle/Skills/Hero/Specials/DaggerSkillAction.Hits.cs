@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Skills;
 // What a dagger carries, and what its hit sets off.
 public partial class DaggerSkillAction
 {
-    private const float PoisonSeconds = 5;
+    private const float POISON_SECONDS = 5;
 
     private int _angelHits;
 
@@ -21,7 +21,7 @@ public partial class DaggerSkillAction
                 0,
                 (int)Stat(StatType.PoisonMaxStackBonus),
                 Stat(StatType.PoisonSpreadAoe),
-                PoisonSeconds + Stat(StatType.PoisonDurationBonus)
+                POISON_SECONDS + Stat(StatType.PoisonDurationBonus)
             );
     }
 

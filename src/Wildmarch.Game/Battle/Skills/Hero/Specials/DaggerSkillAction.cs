@@ -9,8 +9,8 @@ public partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
     public const string DAGGER_PROJECTILE_NETHER_BLADE = "dagger_projectile_nether_blade";
     public const string SFX_NETHER_BLADE = "sfx_7005_cast";
 
-    private const float ThrowInterval = 0.1f;
-    private const float ExtraRange = 3;
+    private const float THROW_INTERVAL = 0.1f;
+    private const float EXTRA_RANGE = 3;
 
     private static readonly Vector2 Overhead = new(0, 7);
 
@@ -24,7 +24,7 @@ public partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
         var daggers = Model.Daggers.For(data) * (Model.ComboDaggerActive ? 2 : 1);
-        VolleyAsync(daggers, ThrowInterval, index => ThrowDagger(data.TargetEntity, index, token), token).Forget();
+        VolleyAsync(daggers, THROW_INTERVAL, index => ThrowDagger(data.TargetEntity, index, token), token).Forget();
         Affect(Caster, Model.TimedShield(Model.BuffShieldValue, Model.Row.BuffShieldDuration));
         return Task.CompletedTask;
     }
@@ -49,7 +49,7 @@ public partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
             CastOnSideFigureAsync(CharacterSideEntityType.Artifact, null, token, actedSkill: SkillType.NetherBlade)
                 .Forget();
         var target = Caster.CurrentAttackedTarget;
-        VolleyAsync(Rng.Range(1, Model.NetherBladeMaxFire + 1), ThrowInterval, ThrowBlade, token).Forget();
+        VolleyAsync(Rng.Range(1, Model.NetherBladeMaxFire + 1), THROW_INTERVAL, ThrowBlade, token).Forget();
 
         bool ThrowBlade(int index)
         {
@@ -62,7 +62,7 @@ public partial class DaggerSkillAction : SkillAction<DaggerSkillModel>
     /// <summary>Answers false when the given target has died, or when there is nobody to throw at.</summary>
     private bool TryThrow(Entity? given, int index, bool isNetherBlade, CancellationToken token)
     {
-        if ((given ?? RandomOpponent(Model.CastRange + ExtraRange)) is not { IsDead: false } target)
+        if ((given ?? RandomOpponent(Model.CastRange + EXTRA_RANGE)) is not { IsDead: false } target)
             return false;
         ReportAttack();
         if (given is null)

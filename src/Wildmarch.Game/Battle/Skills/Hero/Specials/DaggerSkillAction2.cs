@@ -8,10 +8,10 @@ public sealed class DaggerSkillAction2 : DaggerSkillAction
 {
     public const string OrbitSuffix = "_orbit";
 
-    private const float BaseRadius = 5;
-    private const float RadiusIncrement = 1.5f;
-    private const float DegreesPerSecond = 200;
-    private const int Rotations = 3;
+    private const float BASE_RADIUS = 5;
+    private const float RADIUS_INCREMENT = 1.5f;
+    private const float DEGREES_PER_SECOND = 200;
+    private const int ROTATIONS = 3;
 
     /// <summary>A ring's slots, each as far as can be from those before it.</summary>
     private static readonly int[] SlotOrder = [0, 4, 2, 6, 1, 3, 5, 7];
@@ -26,9 +26,9 @@ public sealed class DaggerSkillAction2 : DaggerSkillAction
         var dagger = (RotatingFollowProjectile)Shoot(key + OrbitSuffix, Caster.Position, flight);
         dagger.InitRotateFollow(
             Caster.IsHero ? Caster.MiddleAnchor : Caster,
-            BaseRadius + RadiusIncrement * ring,
-            DegreesPerSecond,
-            Rotations,
+            BASE_RADIUS + RADIUS_INCREMENT * ring,
+            DEGREES_PER_SECOND,
+            ROTATIONS,
             ring,
             slot,
             SlotOrder.Length,

@@ -10,8 +10,8 @@ public sealed class FireStrikeSkillAction : SkillAction<FireStrikeSkillModel>
     public const string VFX_SERPENT = "leviathan_serpent_vfx";
     public const string SFX_LEVIATHAN = "sfx_7006_cast";
 
-    private const float BurstInterval = 0.2f;
-    private const float LeviathanSeconds = 1;
+    private const float BURST_INTERVAL = 0.2f;
+    private const float LEVIATHAN_SECONDS = 1;
 
     private int _burstsSinceLeviathan;
 
@@ -21,7 +21,7 @@ public sealed class FireStrikeSkillAction : SkillAction<FireStrikeSkillModel>
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromFireStrike;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
-        VolleyAsync(Model.Bursts.For(data), BurstInterval, _ => TryBurst(token), token);
+        VolleyAsync(Model.Bursts.For(data), BURST_INTERVAL, _ => TryBurst(token), token);
 
     private bool TryBurst(CancellationToken token)
     {
@@ -78,9 +78,9 @@ public sealed class FireStrikeSkillAction : SkillAction<FireStrikeSkillModel>
                 Model.LeviathanLengthZone,
                 Model.LeviathanWideZone,
                 Model.LeviathanDamageZone,
-                LeviathanSeconds,
+                LEVIATHAN_SECONDS,
                 [mark],
-                LeviathanSeconds
+                LEVIATHAN_SECONDS
             )
         );
     }

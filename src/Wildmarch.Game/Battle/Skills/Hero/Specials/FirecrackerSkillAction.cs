@@ -5,11 +5,11 @@ public sealed class FirecrackerSkillAction : SkillAction<FirecrackerSkillModel>
 {
     public const string FIRECRACKER_PROJECTILE = "firecracker_projectile";
 
-    private const float ThrowInterval = 0.2f;
-    private const float Reach = 1.5f;
+    private const float THROW_INTERVAL = 0.2f;
+    private const float REACH = 1.5f;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
-        ShootAndWaitAsync(Model.Firecrackers.For(data), ThrowInterval, _ => Throw(data.TargetEntity, token), token);
+        ShootAndWaitAsync(Model.Firecrackers.For(data), THROW_INTERVAL, _ => Throw(data.TargetEntity, token), token);
 
     private Projectile? Throw(Entity? given, CancellationToken token)
     {
@@ -20,7 +20,7 @@ public sealed class FirecrackerSkillAction : SkillAction<FirecrackerSkillModel>
         if (given is null)
             PlaySoundSkill(token);
         var from = Caster.CenterPosition;
-        var flight = Flight(from, target.CenterPosition, Model.Row.DamageByAttackPercent, target, Reach);
+        var flight = Flight(from, target.CenterPosition, Model.Row.DamageByAttackPercent, target, REACH);
         return Shoot(FIRECRACKER_PROJECTILE, from, flight with { StatusEffectModels = Model.DamageStatusEffectModels });
     }
 }

@@ -6,8 +6,8 @@ public sealed class IcySpikeSkillAction : SkillAction<IcySpikeSkillModel>
     public const string VFX_ICY_SPIKE = "vfx_icy_spike";
     public const string SKILL_PROJECTILE = "icy_spike_projectile";
 
-    private const float SpikeInterval = 0.2f;
-    private const float Reach = 1.1f;
+    private const float SPIKE_INTERVAL = 0.2f;
+    private const float REACH = 1.1f;
 
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromIcySpike;
 
@@ -16,7 +16,7 @@ public sealed class IcySpikeSkillAction : SkillAction<IcySpikeSkillModel>
         var spikes = Model.Spikes.For(data);
         spikes += Chance.Successes(spikes, Stat(StatType.IcySpikeDoubleTriggerChance));
         await Wait.Frames(2, token);
-        await VolleyAsync(spikes, SpikeInterval, _ => TrySpike(data.TargetEntity, token), token);
+        await VolleyAsync(spikes, SPIKE_INTERVAL, _ => TrySpike(data.TargetEntity, token), token);
         await Wait.Frames(2, token);
     }
 
@@ -31,7 +31,7 @@ public sealed class IcySpikeSkillAction : SkillAction<IcySpikeSkillModel>
             AttackTarget(given);
         else
         {
-            var shard = Flight(SpawnPoint, target.Position, 0, target, Reach);
+            var shard = Flight(SpawnPoint, target.Position, 0, target, REACH);
             Shoot(SKILL_PROJECTILE, SpawnPoint, shard with { OnHitAction = AttackTarget });
         }
         return true;

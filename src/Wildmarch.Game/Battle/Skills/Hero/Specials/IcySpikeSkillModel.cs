@@ -3,8 +3,8 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>The numbers of the ice spikes.</summary>
 public sealed class IcySpikeSkillModel : SkillModel<IcySpikeSkillDataConfigItem>, ISpecialSkillModel
 {
-    private const float WeakenSeconds = 5;
-    private const float FreezeSeconds = 2;
+    private const float WEAKEN_SECONDS = 5;
+    private const float FREEZE_SECONDS = 2;
 
     public IcySpikeSkillModel(SkillData data)
         : base(data) =>
@@ -42,9 +42,9 @@ public sealed class IcySpikeSkillModel : SkillModel<IcySpikeSkillDataConfigItem>
     /// <summary>Every spike weakens; the freeze is rolled.</summary>
     public StatusEffectModel[] DamageStatusEffectModels(float freezeChanceBonus)
     {
-        var weakening = new IcySpikeStatusEffectModel(WeakenSeconds, ReduceAttackPercent, ReceiveMoreDamagePercent);
+        var weakening = new IcySpikeStatusEffectModel(WEAKEN_SECONDS, ReduceAttackPercent, ReceiveMoreDamagePercent);
         return Chance.Roll(FreezeChance + freezeChanceBonus)
-            ? [weakening, new FreezeStatusEffectModel(FreezeSeconds)]
+            ? [weakening, new FreezeStatusEffectModel(FREEZE_SECONDS)]
             : [weakening];
     }
 }

@@ -7,9 +7,9 @@ public sealed class LightSpearSkillAction : SkillAction<LightSpearSkillModel>
     public const string LIGHT_SPEAR_SONIC = "light_spear_sonic";
     public const string VFX_HEAL = "vfx_heal_1";
 
-    private const float Scatter = 0.8f;
-    private const float SpearInterval = 0.15f;
-    private const float SonicDelay = 0.1f;
+    private const float SCATTER = 0.8f;
+    private const float SPEAR_INTERVAL = 0.15f;
+    private const float SONIC_DELAY = 0.1f;
 
     /// <summary>Weights are out of 100: the plain ones leave a tenth of the rolls without rain.</summary>
     private static readonly (int Multiplier, float Weight, float RaisedWeight)[] Rains =
@@ -71,7 +71,7 @@ public sealed class LightSpearSkillAction : SkillAction<LightSpearSkillModel>
 
     private async Task DropSpearAsync(Entity target, CancellationToken token)
     {
-        var point = target.Position + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+        var point = target.Position + new Vector2(Rng.Range(-SCATTER, SCATTER), Rng.Range(-SCATTER, SCATTER));
         SpawnFacing(LIGHT_SPEAR_PROJECTILE, point);
         PlaySoundSkill(token);
         if (Model.HealPercent > 0 && Chance.Roll(Model.HealChance))
@@ -84,11 +84,11 @@ public sealed class LightSpearSkillAction : SkillAction<LightSpearSkillModel>
         StrikeAll(pierced, Model.DamageByAttackPercent, RollStun, onLanded: hit => OnHitSuccessTarget(hit, token));
         if (Model.DamageSonicPercent <= 0)
         {
-            await Wait.Seconds(SpearInterval, token);
+            await Wait.Seconds(SPEAR_INTERVAL, token);
             return;
         }
 
-        await Wait.Seconds(SonicDelay, token);
+        await Wait.Seconds(SONIC_DELAY, token);
         BattleEffects.Spawn(LIGHT_SPEAR_SONIC, point);
         foreach (var other in OpponentsFrom(target.Position, pierced.ConvertAll(body => body.ModelEntity)))
         {
@@ -96,7 +96,7 @@ public sealed class LightSpearSkillAction : SkillAction<LightSpearSkillModel>
             hit.SetDamage(hit.Damage * Model.DamageSonicPercent);
             other.GetHit(hit);
         }
-        await Wait.Seconds(SpearInterval - SonicDelay, token);
+        await Wait.Seconds(SPEAR_INTERVAL - SONIC_DELAY, token);
     }
 
     private StatusEffectModel[]? RollStun(Entity victim) =>

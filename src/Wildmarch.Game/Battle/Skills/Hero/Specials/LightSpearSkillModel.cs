@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>The numbers of the spears of light. Those that the row lacks start at 0 and come from upgrades.</summary>
 public sealed class LightSpearSkillModel : SkillModel<LightSpearSkillDataConfigItem>, ISpecialSkillModel
 {
-    private const float BossStunResistance = 10;
+    private const float BOSS_STUN_RESISTANCE = 10;
 
     public LightSpearSkillModel(SkillData data)
         : base(data)
@@ -59,6 +59,6 @@ public sealed class LightSpearSkillModel : SkillModel<LightSpearSkillDataConfigI
     /// <summary>Rolls the stun of one hit.</summary>
     public StatusEffectModel[]? DamageStatusEffectModels(bool isBoss, float effectChanceBonus) =>
         Chance.Roll(StunChance + effectChanceBonus)
-            ? [new StunStatusEffectModel(isBoss ? Row.StuneDuration / BossStunResistance : Row.StuneDuration)]
+            ? [new StunStatusEffectModel(isBoss ? Row.StuneDuration / BOSS_STUN_RESISTANCE : Row.StuneDuration)]
             : null;
 }

@@ -11,7 +11,7 @@ public sealed class LightningBoltRealSkillAction : BoltSkillAction<LightningBolt
     public const string SFX_SUPER_BOLT = "sfx_super_bolt";
     public const string SFX_DEATH_BOLT = "sfx_death_bolt";
 
-    private const float StunSeconds = 3;
+    private const float STUN_SECONDS = 3;
 
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromLightningBoltReal;
 
@@ -65,5 +65,5 @@ public sealed class LightningBoltRealSkillAction : BoltSkillAction<LightningBolt
     }
 
     private StatusEffectModel[]? RollStun(Entity victim) =>
-        Chance.Roll(Stat(StatType.LightingBoltRealStunChance)) ? [new StunStatusEffectModel(StunSeconds)] : null;
+        Chance.Roll(Stat(StatType.LightingBoltRealStunChance)) ? [new StunStatusEffectModel(STUN_SECONDS)] : null;
 }

@@ -6,20 +6,20 @@ public sealed class SwordChiSkillAction : SkillAction<SwordChiSkillModel>
     public const string SWORD_PROJECTILE = "sword_chi_projectile";
     public const string SWORD_PROJECTILE_SUPPER = "sword_chi_projectile_supper";
 
-    private const float WaveInterval = 0.2f;
-    private const float FlightDistance = 20;
+    private const float WAVE_INTERVAL = 0.2f;
+    private const float FLIGHT_DISTANCE = 20;
 
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromSwordChi;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
-        ShootAndWaitAsync(Model.Waves.For(data), WaveInterval, _ => SendWave(token), token);
+        ShootAndWaitAsync(Model.Waves.For(data), WAVE_INTERVAL, _ => SendWave(token), token);
 
     private Projectile SendWave(CancellationToken token)
     {
         ReportAttack();
         PlaySoundSkill(token);
         var flight = new ProjectileLaunch(
-            FlightDistance,
+            FLIGHT_DISTANCE,
             Model.DamageByAttackPercent,
             Source,
             Caster.Model.FaceDirection

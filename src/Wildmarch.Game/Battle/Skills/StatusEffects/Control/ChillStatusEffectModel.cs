@@ -3,13 +3,13 @@ namespace Wildmarch.Battle.Skills;
 /// <summary>Slows attacks and movement. The first three applications add up; later ones carry only their own slow.</summary>
 public sealed class ChillStatusEffectModel : StatusEffectModel
 {
-    private const int AddingApplications = 3;
+    private const int ADDING_APPLICATIONS = 3;
 
     private int _earlierApplications;
 
     public ChillStatusEffectModel(float decreasedSpeed, float duration, float chance = 1)
         : base(StatusEffectType.Chill, duration, chance) =>
-        (DecreasedSpeed, MaxStack) = (decreasedSpeed, AddingApplications);
+        (DecreasedSpeed, MaxStack) = (decreasedSpeed, ADDING_APPLICATIONS);
 
     public override bool IsStackable => true;
     public float DecreasedSpeed { get; private set; }

@@ -4,14 +4,14 @@ namespace Wildmarch.Battle.Skills;
 public sealed class FreezeStatusEffectModel(float duration, float chance = 1)
     : StatusEffectModel(StatusEffectType.Freeze, duration, chance)
 {
-    private const float BossResistance = 10;
+    private const float BOSS_RESISTANCE = 10;
 
     public override StatusEffect CreateEffect() => new Effect(this);
 
     private sealed class Effect(StatusEffectModel model) : StatusEffect(model)
     {
         protected override bool EndsWithStage => true;
-        protected override float? Duration => Receiver.IsBoss ? base.Duration / BossResistance : base.Duration;
+        protected override float? Duration => Receiver.IsBoss ? base.Duration / BOSS_RESISTANCE : base.Duration;
 
         protected override void StartAffect() => Receiver.StartGettingFreeze();
 

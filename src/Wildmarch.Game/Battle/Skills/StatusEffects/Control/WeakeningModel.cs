@@ -70,11 +70,11 @@ public sealed class ShrinkSpellStatusEffectModel(
     float chance = 1,
     StatSourceType sourceType = default,
     string? sourceId = null
-) : WeakeningModel(StatusEffectType.ShrinkSpell, turnDuration, Strength, Strength, chance, sourceType, sourceId)
+) : WeakeningModel(StatusEffectType.ShrinkSpell, turnDuration, STRENGTH, STRENGTH, chance, sourceType, sourceId)
 {
-    private const float Strength = 0.3f;
-    private const float ShrunkSize = 0.75f;
-    private const float ResizeSeconds = 0.75f;
+    private const float STRENGTH = 0.3f;
+    private const float SHRUNK_SIZE = 0.75f;
+    private const float RESIZE_SECONDS = 0.75f;
 
     public override StatusEffect CreateEffect() => new Effect(this);
 
@@ -83,13 +83,13 @@ public sealed class ShrinkSpellStatusEffectModel(
         protected override void StartAffect()
         {
             base.StartAffect();
-            Receiver.ScaleToSize(ShrunkSize, ResizeSeconds);
+            Receiver.ScaleToSize(SHRUNK_SIZE, RESIZE_SECONDS);
         }
 
         protected override void FinishAffect()
         {
             base.FinishAffect();
-            Receiver.ScaleToSize(1, ResizeSeconds);
+            Receiver.ScaleToSize(1, RESIZE_SECONDS);
         }
     }
 }

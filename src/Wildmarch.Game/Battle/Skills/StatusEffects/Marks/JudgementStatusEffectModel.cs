@@ -6,10 +6,10 @@ public sealed class JudgementStatusEffectModel : StatusEffectModel
     public const int MaxStackableConfig = 20;
 
     /// <summary>The weapon whose icon the mark shows.</summary>
-    private const string WeaponId = "1101";
+    private const string WEAPON_ID = "1101";
 
     public JudgementStatusEffectModel(float bonusAttackPercent, float duration, float chance = 1)
-        : base(StatusEffectType.Judgement, duration, chance, StatSourceType.Equipment, WeaponId) =>
+        : base(StatusEffectType.Judgement, duration, chance, StatSourceType.Equipment, WEAPON_ID) =>
         (BonusAttackPercent, MaxStack) = (bonusAttackPercent, MaxStackableConfig);
 
     public override bool IsStackable => true;

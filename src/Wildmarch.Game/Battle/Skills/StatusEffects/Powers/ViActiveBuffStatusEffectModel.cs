@@ -14,7 +14,7 @@ public sealed class ViActiveBuffStatusEffectModel(
 ) : StatusEffectModel(StatusEffectType.ViActiveBuff, duration, chance, sourceType, sourceId)
 {
     public const string VFX_BOLT_LINE = "vfx_lightning_line_supper";
-    private const int AuraTrack = 2;
+    private const int AURA_TRACK = 2;
 
     public float DamageRange => damageRange;
     public float DamageByAttackPercent => damageByAttackPercent;
@@ -32,7 +32,7 @@ public sealed class ViActiveBuffStatusEffectModel(
 
         protected override void StartAffect()
         {
-            Receiver.AnimationPlayer?.PlayTrack(AuraTrack, CharacterAnimationState.Special);
+            Receiver.AnimationPlayer?.PlayTrack(AURA_TRACK, CharacterAnimationState.Special);
             _attack = Receiver.AttackStrategy as IDashHitSource;
             _attack?.OnDealDamageAction += ReleaseChain;
         }
@@ -40,7 +40,7 @@ public sealed class ViActiveBuffStatusEffectModel(
         protected override void FinishAffect()
         {
             _attack?.OnDealDamageAction -= ReleaseChain;
-            Receiver.AnimationPlayer?.ClearTrack(AuraTrack);
+            Receiver.AnimationPlayer?.ClearTrack(AURA_TRACK);
         }
 
         private void ReleaseChain(DashHit hit)

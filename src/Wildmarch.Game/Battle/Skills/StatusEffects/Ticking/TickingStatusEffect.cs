@@ -4,18 +4,18 @@ namespace Wildmarch.Battle.Skills;
 public abstract class TickingStatusEffect<TModel>(TModel model) : StatusEffect<TModel>(model)
     where TModel : StatusEffectModel
 {
-    private const float Interval = 1;
+    private const float INTERVAL = 1;
 
-    private float _gathered = Interval;
+    private float _gathered = INTERVAL;
 
     protected abstract float TickDamage { get; }
 
     public override void Update()
     {
         _gathered += Time.DeltaTime;
-        if (CurrentDuration > 0 && _gathered >= Interval)
+        if (CurrentDuration > 0 && _gathered >= INTERVAL)
         {
-            _gathered -= Interval;
+            _gathered -= INTERVAL;
             Receiver.Model.DebuffHp(AffectDamage(TickDamage));
         }
         base.Update();

@@ -7,7 +7,7 @@ namespace Wildmarch.Battle.Stats;
 /// <summary>The passive buffs that raise attack.</summary>
 internal sealed class AttackBuffs : BuffFamily
 {
-    private const int MostComboStacks = 10;
+    private const int MOST_COMBO_STACKS = 10;
 
     public AttackBuffs()
     {
@@ -25,7 +25,7 @@ internal sealed class AttackBuffs : BuffFamily
             new StackingBuff((On(MultiAttack) | On(HitTarget).From(DamageSource.FromCrit)).ByChanceIfAny())
             {
                 Window = 2,
-                HasRoom = (_, stacks) => stacks < MostComboStacks,
+                HasRoom = (_, stacks) => stacks < MOST_COMBO_STACKS,
                 RemembersStacks = true,
             };
         this[AttackDamageIncreaseForEachKill] = () =>

@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Stats;
 /// <summary>A shield for the condition's seconds in every ten, whether the last one ran out or broke.</summary>
 internal sealed class CyclingShield : BuffModelShowEffect
 {
-    private const float CycleSeconds = 10;
+    private const float CYCLE_SECONDS = 10;
 
     private bool _isUp;
 
@@ -12,7 +12,7 @@ internal sealed class CyclingShield : BuffModelShowEffect
         var ranOut = CountDown();
         if (_isUp && (ranOut || owner.CurrentShield <= 0))
         {
-            (_isUp, Duration) = (false, Duration + CycleSeconds - Condition);
+            (_isUp, Duration) = (false, Duration + CYCLE_SECONDS - Condition);
             if (ranOut)
                 owner.DeductShieldByMaxHp(Value);
             HideEffect();

@@ -3,14 +3,14 @@ namespace Wildmarch.Battle.Stats;
 /// <summary>The first time that health falls low, heals once a second. The condition is for how many seconds.</summary>
 internal sealed class LowHealthRegeneration : BuffModel
 {
-    private const float LowHealth = 0.3f;
+    private const float LOW_HEALTH = 0.3f;
 
     private bool _hasFired;
     private float _nextHeal;
 
     public override void ActionBuffByHPChange(CharacterModel owner)
     {
-        if (!_hasFired && owner.CurrentHpPercent < LowHealth)
+        if (!_hasFired && owner.CurrentHpPercent < LOW_HEALTH)
             (_hasFired, Duration, _nextHeal) = (true, Condition, Condition - 1);
     }
 

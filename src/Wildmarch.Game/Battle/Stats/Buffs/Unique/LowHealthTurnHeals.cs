@@ -3,7 +3,7 @@ namespace Wildmarch.Battle.Stats;
 /// <summary>Once health has fallen low in a stage, heals at the start of each of the next three turns.</summary>
 internal sealed class LowHealthTurnHeals : BuffModel
 {
-    private const int HealsPerStage = 3;
+    private const int HEALS_PER_STAGE = 3;
 
     /// <summary>None until health has fallen low.</summary>
     private int? _healsLeft;
@@ -11,7 +11,7 @@ internal sealed class LowHealthTurnHeals : BuffModel
     public override void ActionBuffByHPChange(CharacterModel owner)
     {
         if (owner.CurrentHpPercent < Condition)
-            _healsLeft ??= HealsPerStage;
+            _healsLeft ??= HEALS_PER_STAGE;
     }
 
     public override void ActionBuffStartTurn(CharacterModel owner)

@@ -16,7 +16,7 @@ public sealed class RewardPvpCampainModalData(bool isWin, long currentPoints, in
 [Template(ModalId.PVP_CAMPAIGN)]
 public sealed class RewardPvpCampainModal : Modal<RewardPvpCampainModalData>
 {
-    private const float EmblemSize = 170;
+    private const float EMBLEM_SIZE = 170;
 
     protected override float BackdropOpacity => 0.82f;
 
@@ -30,8 +30,8 @@ public sealed class RewardPvpCampainModal : Modal<RewardPvpCampainModalData>
                 new ResultBanner(Data.IsWin, Tr(Data.IsWin ? "arena_result_won" : "arena_result_lost")),
                 Kit.Sheet(
                     Row(
-                            Stack(Kit.Icon(SpriteAssetsLoader.GetPlayerIcon(server.Icon), EmblemSize - 20).Centered())
-                                .Size(EmblemSize)
+                            Stack(Kit.Icon(SpriteAssetsLoader.GetPlayerIcon(server.Icon), EMBLEM_SIZE - 20).Centered())
+                                .Size(EMBLEM_SIZE)
                                 .Background(Theme.Blue.Flat),
                             Column(
                                     Kit.Body(server.Name ?? "", Theme.LargeText).Left(),
@@ -39,7 +39,7 @@ public sealed class RewardPvpCampainModal : Modal<RewardPvpCampainModalData>
                                 )
                                 .Gap(6)
                                 .Grow(),
-                            Kit.Icon(SpriteAssetsLoader.GetRankIcon(rank), EmblemSize)
+                            Kit.Icon(SpriteAssetsLoader.GetRankIcon(rank), EMBLEM_SIZE)
                         )
                         .Gap(28),
                     Kit.Divider("arena_result_rating"),
