@@ -41,7 +41,7 @@ internal static class GameHost
         Log.Info(Milestones.FIRST_PICTURE);
         try
         {
-            RunFrames(window, events);
+            RunFrames(window, events, () => !Device.QuitRequested);
         }
         finally
         {
@@ -60,16 +60,26 @@ internal static class GameHost
             }
         );
 
-    private static void RunFrames(GameWindow window, EventPump events)
+    /// <summary>
+    /// Steps and draws a frame each sixtieth of a second while the game goes on, sleeping out what is left of it.
+    /// Each frame's own work, from its events to its picture shown, goes to <paramref name="worked"/>.
+    /// </summary>
+    internal static void RunFrames(
+        GameWindow window,
+        EventPump events,
+        Func<bool> goesOn,
+        Action<TimeSpan>? worked = null
+    )
     {
         var clock = Stopwatch.StartNew();
         var (last, due) = (-FrameTime, TimeSpan.Zero);
-        while (!Device.QuitRequested)
+        while (goesOn())
         {
             var now = clock.Elapsed;
             events.Pump();
             GameLoop.Step(Math.Min((float)(now - last).TotalSeconds, LONGEST_FRAME_SECONDS));
             window.Present();
+            worked?.Invoke(clock.Elapsed - now);
             last = now;
 
             due += FrameTime;

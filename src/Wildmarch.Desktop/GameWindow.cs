@@ -33,6 +33,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; private set; }
 
+    /// <summary>False when the window draws on the processor, asked to or for want of OpenGL.</summary>
+    public bool DrawsWithOpenGl => _presenter is GlPresenter;
+
     private Vector2 PixelSize
     {
         get

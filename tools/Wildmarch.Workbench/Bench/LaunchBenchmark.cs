@@ -32,7 +32,7 @@ public sealed class LaunchBenchmark : IBenchmark
         return
         [
             new($"{who}: launch to first picture", runs.Min(run => run.Picture), "s") { AtMost = 1 },
-            new($"{who}: launch to ready, without the timed bars", runs.Min(run => run.Ready), "s") { AtMost = 3 },
+            new($"{who}: launch to ready, without the timed bars", runs.Min(run => run.Ready), "s") { AtMost = 1 },
             new($"{who}: launch to play, with them", runs.Min(run => run.Lifted), "s"),
         ];
     }

@@ -1,9 +1,13 @@
 namespace Wildmarch.Workbench.Bench;
 
-/// <summary>The garbage of a late-game player's menu that nobody touches, tab by tab, with three events' countdowns running.</summary>
+/// <summary>
+/// A late-game player's menu that nobody touches, tab by tab, with three events' countdowns running: its garbage, and
+/// its frame drawn on the processor at the window's size.
+/// </summary>
 public sealed class MenuBenchmark : IBenchmark
 {
     private const int FRAMES = 300;
+    private const double FRAME_BUDGET = 8;
 
     private static readonly ButtonTabType[] Tabs =
     [
@@ -41,7 +45,10 @@ public sealed class MenuBenchmark : IBenchmark
         return
         [
             new($"{tab} tab at rest: allocation per frame", garbage / FRAMES, "KB") { AtMost = 1 },
-            new($"{tab} tab at rest: a frame on the processor", (ThreadClock.Milliseconds - start) / FRAMES, "ms"),
+            new($"{tab} tab at rest: a frame on the processor", (ThreadClock.Milliseconds - start) / FRAMES, "ms")
+            {
+                AtMost = FRAME_BUDGET,
+            },
         ];
     }
 

@@ -8,15 +8,19 @@ namespace Wildmarch.Workbench.Bench;
 /// builds it, and what its first picture takes more than its second. The gallery's entries open them, each given the
 /// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
 /// entry that opened it. A screen that is built only behind a loading scene is the launch's to time. The slowest are
-/// shown with the methods compiled in their building frame and the steps of their art.
+/// shown with the methods compiled in their building frame and the steps of their art. Then each window at rest, as
+/// its gallery picture shows it: a frame drawn on the processor at the window's size.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
-    private const int BUDGET = 50;
+    private const double BUDGET = 16.7;
+    private const double FRAME_BUDGET = 8;
     private const int SLOWEST_SHOWN = 8;
+    private const int REST_FRAMES = 10;
     private const float ENTRANCE_SECONDS = 0.5f;
 
     private readonly Dictionary<string, Cost> _costs = [];
+    private readonly Dictionary<string, double> _restFrames = [];
     private readonly Dictionary<string, GalleryEntry> _openedBy = [];
     private readonly HashSet<string> _builtWhileLoading = [];
 
@@ -83,6 +87,18 @@ public sealed class WindowBenchmark : IBenchmark
             };
             yield return new($"  building {building:0.0} ms, {compiled} methods compiled; {art}", building, "ms");
         }
+        if (_restFrames.Count == 0)
+            yield break;
+        yield return new(
+            $"A window at rest, a frame on the processor: median of {_restFrames.Count}",
+            _restFrames.Values.Median(),
+            "ms"
+        )
+        {
+            AtMost = FRAME_BUDGET,
+        };
+        foreach (var (address, frame) in _restFrames.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
+            yield return new($"  {address} at rest", frame, "ms") { AtMost = FRAME_BUDGET };
     }
 
     /// <summary>The game thread's milliseconds in the first picture and in its steps (see ArtGathering).</summary>
@@ -127,6 +143,7 @@ public sealed class WindowBenchmark : IBenchmark
     private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen, Func<string, bool> timed)
     {
         (string Address, double Start, long Methods, (double, long)? Building, double SettledAt)? opening = null;
+        string? opened = null;
 
         void OnCreating(string address)
         {
@@ -158,7 +175,10 @@ public sealed class WindowBenchmark : IBenchmark
             building ??= (Busy - start, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methods);
             opening = Time.RealNow < settledAt ? (address, start, methods, building, settledAt) : null;
             if (opening is null)
+            {
                 _costs[address] = new(building.Value.Item1, building.Value.Item2, FirstPicture(screen));
+                opened = address;
+            }
         }
 
         Catalogue.Creating += OnCreating;
@@ -175,5 +195,19 @@ public sealed class WindowBenchmark : IBenchmark
             Catalogue.Creating -= OnCreating;
             GameLoop.FrameEnded -= OnFrameEnded;
         }
+        if (opened is not null)
+            _restFrames[opened] = FrameAtRest(screen);
+    }
+
+    // The drawing alone, its art painted by now: what the window costs a frame once it stands open.
+    private static double FrameAtRest(Offscreen screen)
+    {
+        var drawing = 0.0;
+        for (var frame = 0; frame < REST_FRAMES; frame++)
+        {
+            GameLoop.Step();
+            drawing += ThreadClock.Time(screen.Draw);
+        }
+        return drawing / REST_FRAMES;
     }
 }

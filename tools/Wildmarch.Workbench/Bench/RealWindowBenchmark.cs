@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using Wildmarch.Desktop;
+using Wildmarch.Screens.Tutorial;
+
+namespace Wildmarch.Workbench.Bench;
+
+/// <summary>
+/// The desktop's own window and loop, under the display that this process is given, with OpenGL and on the processor:
+/// a crowded battle's frames by the wall clock, from their events to their picture shown, and the processor time of
+/// the whole process while the game stands at rest, in cores.
+/// </summary>
+public sealed class RealWindowBenchmark : IBenchmark
+{
+    private const double FRAME_BUDGET = 16.7;
+    private const double REST_BUDGET = 0.25;
+    private const double NINETY_FIFTH = 0.95;
+    private const float BATTLE_SECONDS = 5;
+    private const float REST_SECONDS = 10;
+    private const float SETTLE_SECONDS = 1;
+    private const int ENEMIES = 100;
+
+    // Each a game that stands still but for its idle animations, as a player who looks away leaves it.
+    private static readonly (string Name, Action<HeadlessGame> Reach)[] Rests =
+    [
+        ("the first battle's opening lesson", UnderOpeningLesson),
+        ("a battle paused", Paused),
+        ("the menu", game => game.BootLateGame().OpenMenu()),
+    ];
+
+    public string Name => "desktop";
+
+    public IEnumerable<Reading> Measure(GameRunner inGame)
+    {
+        if (
+            Environment.GetEnvironmentVariable("DISPLAY") is null
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null
+        )
+            throw new InvalidOperationException("The desktop bench needs a display, or xvfb-run.");
+        List<Reading> readings = [];
+        foreach (var cpuOnly in (bool[])[false, true])
+        {
+            inGame($"a crowded battle, {Presenter(cpuOnly)}", game => readings.AddRange(Crowded(game, cpuOnly)));
+            foreach (var (rest, reach) in Rests)
+                inGame(
+                    $"{rest}, {Presenter(cpuOnly)}",
+                    game =>
+                    {
+                        reach(game);
+                        readings.Add(AtRest(rest, cpuOnly));
+                    }
+                );
+        }
+        return readings;
+    }
+
+    private static string Presenter(bool cpuOnly) => cpuOnly ? "--cpu" : "OpenGL";
+
+    private static Reading[] Crowded(HeadlessGame game, bool cpuOnly)
+    {
+        var crowd = new CrowdedBattle(game, ENEMIES);
+        List<double> frames = [];
+        var label = "";
+        InWindow(
+            cpuOnly,
+            (window, events) =>
+            {
+                label = Label(window, cpuOnly);
+                Run(window, events, SETTLE_SECONDS, crowd.KeepGoing);
+                Run(window, events, BATTLE_SECONDS, crowd.KeepGoing, work => frames.Add(work.TotalMilliseconds));
+            }
+        );
+        frames.Sort();
+        return
+        [
+            new($"Window, {label}: a crowded battle's median frame", frames[frames.Count / 2], "ms")
+            {
+                AtMost = FRAME_BUDGET,
+            },
+            new($"Window, {label}: its 95th percentile", frames[(int)(frames.Count * NINETY_FIFTH)], "ms")
+            {
+                AtMost = FRAME_BUDGET,
+            },
+        ];
+    }
+
+    private static Reading AtRest(string rest, bool cpuOnly)
+    {
+        var (cores, label) = (0.0, "");
+        InWindow(
+            cpuOnly,
+            (window, events) =>
+            {
+                label = Label(window, cpuOnly);
+                Run(window, events, SETTLE_SECONDS);
+                using var process = Process.GetCurrentProcess();
+                var (busy, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
+                Run(window, events, REST_SECONDS);
+                process.Refresh();
+                cores = (process.TotalProcessorTime - busy) / wall.Elapsed;
+            }
+        );
+        return new($"Window, {label}, at rest: {rest}", cores, "cores") { AtMost = REST_BUDGET };
+    }
+
+    // What the window really drew with: a machine without OpenGL draws on the processor all the same.
+    private static string Label(GameWindow window, bool cpuOnly) =>
+        window.DrawsWithOpenGl ? "OpenGL"
+        : cpuOnly ? "--cpu"
+        : "--cpu, for want of OpenGL";
+
+    private static void InWindow(bool cpuOnly, Action<GameWindow, EventPump> work)
+    {
+        using var window = new GameWindow(cpuOnly);
+        using var events = new EventPump(window);
+        work(window, events);
+    }
+
+    private static void Run(
+        GameWindow window,
+        EventPump events,
+        float seconds,
+        Action? betweenFrames = null,
+        Action<TimeSpan>? worked = null
+    )
+    {
+        var clock = Stopwatch.StartNew();
+        GameHost.RunFrames(
+            window,
+            events,
+            () =>
+            {
+                betweenFrames?.Invoke();
+                return clock.Elapsed.TotalSeconds < seconds;
+            },
+            worked
+        );
+    }
+
+    private static void UnderOpeningLesson(HeadlessGame game)
+    {
+        game.Launch();
+        GameLoop.RunUntil(() => HardTutorialPanel.Existing is { IsShowing: true, IsShowDialog: true });
+    }
+
+    private static void Paused(HeadlessGame game)
+    {
+        game.Boot().SkipBattleLessons().StartChapter(0);
+        game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.CurrentAttackedTarget is not null);
+        game.Tap("pause");
+    }
+}
