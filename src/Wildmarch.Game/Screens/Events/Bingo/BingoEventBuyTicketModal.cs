@@ -13,11 +13,7 @@ public sealed class BingoEventBuyTicketModal : Modal<ModalData>
     public BingoEventBuyTicketModal()
     {
         _picker = new CountPicker(_ => ShowQuantity());
-        _picker.WhenPastMost(() =>
-            ShowToast(
-                Tr(BingoTickets.Left <= _picker.Value ? "exceeds_usage_limit" : "not_enough_resource_description")
-            )
-        );
+        _picker.Stepping(StepPolicy.PaidInFull, refusal => ShowToast(Tr(ToastOf(refusal))));
     }
 
     protected override Widget Build()
@@ -46,6 +42,9 @@ public sealed class BingoEventBuyTicketModal : Modal<ModalData>
         _picker.Value = 1;
         ShowQuantity();
     }
+
+    private static string ToastOf(CountRefusal refusal) =>
+        refusal == CountRefusal.Lacking ? "not_enough_resource_description" : "exceeds_usage_limit";
 
     private void ShowQuantity()
     {

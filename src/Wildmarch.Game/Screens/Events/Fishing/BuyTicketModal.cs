@@ -43,7 +43,7 @@ public sealed class BuyTicketModal : Modal<BuyTicketModalData>
 
     protected override Widget Build()
     {
-        _picker = new CountPicker(_ => Redraw()).WhenPastMost(SayWhyNoMore);
+        _picker = new CountPicker(_ => Redraw()).Stepping(StepPolicy.PaidInFull, Say);
         _buy = Kit.PrimaryButton("fishing_bait_buy").OnPurchase(Buy).Named("fishing_bait_buy");
         return Kit.Window(
             "fishing_bait_title",
@@ -78,19 +78,18 @@ public sealed class BuyTicketModal : Modal<BuyTicketModalData>
         _buy.Grey = !_picker.Allowed;
     }
 
-    /// <summary>Plus at the most: the season's allowance or the balance, whichever stops the count.</summary>
-    private void SayWhyNoMore() =>
+    private static void Say(CountRefusal refusal) =>
         ToastManager.ShowKey(
-            _picker.Value >= Data.MaxBuy ? "exceeds_usage_limit" : LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION
+            refusal == CountRefusal.Lacking ? LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION : "exceeds_usage_limit"
         );
 
     private void Buy()
     {
         if (IsClosing)
             return;
-        if (!_picker.Allowed)
+        if (_picker.Refusal is { } refusal)
         {
-            SayWhyNoMore();
+            Say(refusal);
             return;
         }
         if (Data.CallbackBought(_picker.Value))

@@ -7,6 +7,29 @@ public enum LimitPeriod
     Season,
 }
 
+/// <summary>How a step that would pass what may be had is answered.</summary>
+public enum StepPolicy
+{
+    /// <summary>The step stops at the most that the range, the limit and the balance allow.</summary>
+    Clamp,
+
+    /// <summary>
+    /// A step is refused unless the balance pays for the count plus the whole step, even where the limit would cut the
+    /// step short; a paid step stops at the limit, and at the limit it is refused.
+    /// </summary>
+    PaidInFull,
+}
+
+/// <summary>Why a step, or the count shown, cannot be had.</summary>
+public enum CountRefusal
+{
+    /// <summary>The balance does not pay for it.</summary>
+    Lacking,
+
+    /// <summary>It is more than the range or what is left of the limit.</summary>
+    OverLimit,
+}
+
 /// <summary>
 /// Chooses how many: minus and plus (which repeat while held), ten less and ten more, and the most. The count stays
 /// within the range given, what is left of a limit, and what the balance pays for; below it the limit and the price
@@ -34,6 +57,8 @@ public sealed class CountPicker : Column
     private (long Left, long Total, LimitPeriod Period)? _limitLeft;
     private (long Each, long? Balance)? _cost;
     private Action? _onPastMost;
+    private StepPolicy _policy = StepPolicy.Clamp;
+    private Action<CountRefusal>? _onRefused;
 
     public CountPicker(Action<long>? onChange = null)
     {
@@ -67,6 +92,12 @@ public sealed class CountPicker : Column
     /// <summary>Whether the count shown can be had: within the limit and the balance.</summary>
     public bool Allowed => _value <= Top;
 
+    /// <summary>Why the count shown cannot be had, the balance before the limit; none when it can.</summary>
+    public CountRefusal? Refusal =>
+        !Pays(_value) ? CountRefusal.Lacking
+        : _value > Cap ? CountRefusal.OverLimit
+        : null;
+
     /// <summary>What the count costs or earns, at the price given.</summary>
     public long Total => _value * (_cost?.Each ?? 0);
 
@@ -83,18 +114,10 @@ public sealed class CountPicker : Column
         }
     }
 
-    private long Top
-    {
-        get
-        {
-            var top = _most;
-            if (_limitLeft is { } limit)
-                top = Math.Min(top, limit.Left);
-            if (_cost is { Balance: { } balance, Each: > 0 and var each })
-                top = Math.Min(top, balance / each);
-            return top;
-        }
-    }
+    private long Top => _cost is { Balance: { } balance, Each: > 0 and var each } ? Math.Min(Cap, balance / each) : Cap;
+
+    /// <summary>The most that the range and the limit allow, whatever the balance.</summary>
+    private long Cap => _limitLeft is { } limit ? Math.Min(_most, limit.Left) : _most;
 
     /// <summary>The least and the most that may be chosen, such as 1 and the number of chests owned.</summary>
     public CountPicker SetRange(long min, long most)
@@ -132,6 +155,19 @@ public sealed class CountPicker : Column
         return this;
     }
 
+    /// <summary>
+    /// Steps by <paramref name="policy"/>; a step refused is handed to <paramref name="onRefused"/> with its reason, so
+    /// that the window can say it.
+    /// </summary>
+    public CountPicker Stepping(StepPolicy policy, Action<CountRefusal> onRefused)
+    {
+        (_policy, _onRefused) = (policy, onRefused);
+        Refresh();
+        return this;
+    }
+
+    private bool Pays(long count) => _cost is not { Balance: { } balance } cost || balance >= count * cost.Each;
+
     private CountPicker Reclamp()
     {
         Value = _value;
@@ -144,9 +180,19 @@ public sealed class CountPicker : Column
         var top = Top;
         _number.Text = $"{_value}";
         _number.Color = _value <= top ? Color.White : Theme.Bad;
-        _minus.Interactable = _minusTen.Interactable = _value > Min;
         _maxButton.Interactable = _value < Max;
-        _plus.Interactable = _plusTen.Interactable = _value < Max || _onPastMost is not null;
+        if (_policy == StepPolicy.PaidInFull)
+        {
+            // Every step answers, with a toast where it is refused; plus and minus look grey at their ends.
+            _minus.Interactable = _minusTen.Interactable = _plus.Interactable = _plusTen.Interactable = true;
+            _plus.Grey = _value >= Cap;
+            _minus.Grey = _value <= Min;
+        }
+        else
+        {
+            _minus.Interactable = _minusTen.Interactable = _value > Min;
+            _plus.Interactable = _plusTen.Interactable = _value < Max || _onPastMost is not null;
+        }
 
         if (_limitLeft is { } limit)
         {
@@ -171,6 +217,11 @@ public sealed class CountPicker : Column
             .With(face)
             .OnClick(() =>
             {
+                if (step > 0 && _policy == StepPolicy.PaidInFull)
+                {
+                    StepPaidInFull(step);
+                    return;
+                }
                 if (step > 0 && _value >= Max && _onPastMost is not null)
                 {
                     _onPastMost();
@@ -179,6 +230,21 @@ public sealed class CountPicker : Column
                 Value += step;
                 AudioController.Play(AudioConstants.UI_CLICK);
             });
+
+    private void StepPaidInFull(long step)
+    {
+        var refusal =
+            !Pays(_value + step) ? CountRefusal.Lacking
+            : _value >= Cap ? CountRefusal.OverLimit
+            : (CountRefusal?)null;
+        if (refusal is { } reason)
+        {
+            _onRefused?.Invoke(reason);
+            return;
+        }
+        Value = Math.Min(_value + step, Cap);
+        AudioController.Play(AudioConstants.UI_CLICK);
+    }
 
     private static Label Text(string text) => Kit.Text(text, Theme.SmallText + 6).Padding(0, 0, 0, 4);
 }
