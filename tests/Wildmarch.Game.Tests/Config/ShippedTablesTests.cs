@@ -25,6 +25,7 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("\"Vulnerability#1\", ", "", "Nobody has the skill Vulnerability")]
     [InlineData("Hero:1008 1", "Gem:100 1", "would not be found again in an older save")]
     [InlineData("\"boss\": 3001", "\"boss\": 3005", "Areas 1 and 2 of the campaign share a boss")]
+    [InlineData("\"after\": [\"bulwark\"]", "\"after\": [\"bulwarks\"]", "Mastery flames names the parent bulwarks")]
     public void The_check_catches_a_fault(string sound, string broken, string fault)
     {
         var files = TableLibrary.ShippedFiles().Select(file => (file.Path, file.Json.Replace(sound, broken)));

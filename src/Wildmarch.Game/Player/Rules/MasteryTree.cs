@@ -2,7 +2,7 @@ namespace Wildmarch.Players;
 
 /// <summary>
 /// Which masteries can be learned and afforded, and buying their levels with mastery points. A node opens once every
-/// parent stands at its highest level, level 1 for a parent without one.
+/// parent stands at its highest level, level 1 for a parent without one; a parent that the table lacks keeps it shut.
 /// </summary>
 public static class MasteryTree
 {
@@ -14,10 +14,13 @@ public static class MasteryTree
     public static bool AllowsChildren(MasteryConfigItem node) =>
         Local.Mastery_GetNodeData(node.NodeId) is { } held && held.Level >= Math.Max(1, node.LevelMax);
 
-    /// <summary>A parent missing from the table holds nothing back.</summary>
+    /// <summary>
+    /// A parent missing from the table can never be done, so it keeps the node shut: in the tree, in its window and
+    /// for the dot alike.
+    /// </summary>
     public static bool IsOpen(MasteryConfigItem node) =>
         node.NodeParents.All(parent =>
-            DataManager.Config.GetMasteryConfigItem(parent) is not { } row || AllowsChildren(row)
+            DataManager.Config.GetMasteryConfigItem(parent) is { } row && AllowsChildren(row)
         );
 
     /// <summary>A node without a highest level is never done.</summary>

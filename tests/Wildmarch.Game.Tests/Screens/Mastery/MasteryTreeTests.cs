@@ -1,9 +1,12 @@
+using Wildmarch.Screens.Mastery;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Mastery;
 
 public sealed class MasteryTreeTests : BootedGame
 {
+    private const int EVERY_GATE_OPEN = 25;
+
     private static MasteryConfigItem Node(string id) => Config.GetMasteryConfigItem(id)!;
 
     private static void Set(params (string Id, int Level)[] levels)
@@ -26,6 +29,39 @@ public sealed class MasteryTreeTests : BootedGame
         Assert.False(MasteryTree.IsOpen(Node("veteran")));
         Set(("double_burst", 1));
         Assert.True(MasteryTree.IsOpen(Node("veteran")));
+    }
+
+    [Fact]
+    public void A_node_after_a_parent_the_table_lacks_stays_shut_and_lights_no_dot()
+    {
+        var files = TableLibrary
+            .ShippedFiles()
+            .Select(file =>
+                (
+                    file.Path,
+                    file.Json.Replace(
+                        "\"id\": \"root\", \"at\": [1, 2], \"after\": []",
+                        "\"id\": \"root\", \"at\": [1, 2], \"after\": [\"gone\"]"
+                    )
+                )
+            );
+        ConfigDataManager.Instance = new(new TableLibrary(files));
+        Local.ForceSetChapterCompletedHighest(EVERY_GATE_OPEN);
+        Local.SetResource(ResourceType.MasteryPoint, 0, 100);
+        Game.OpenMenu();
+        ScreenNavigator.Open(ModalId.MASTERY_MODAL);
+        GameLoop.RunFor(1);
+
+        var shown = Stage.Scene.FindAll<MasteryNodeElement>().Single(element => element.Node.NodeId == "root");
+        Assert.Equal(
+            (false, false, false, false),
+            (
+                shown.IsOpen,
+                shown.FindAll<RedDot>().Single().Active,
+                RedDots.IsLit(NotificationType.CanUpgradeMastery),
+                MasteryTree.LevelUp(Node("root"))
+            )
+        );
     }
 
     [Fact]

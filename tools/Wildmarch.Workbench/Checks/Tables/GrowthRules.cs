@@ -139,12 +139,14 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
             Texts(owner, $"mastery_name_{node.NodeId}");
             Report.Text($"mastery_desc_{node.NodeId}", owner, arguments: 1);
             Require(node is { Price: >= 1, Col: >= 1 }, $"{owner} needs a price, and a column from 1.");
+            // A parent that the table lacks could never be done, and would keep the node shut for good.
+            foreach (var id in node.NodeParents.Where(id => Config.GetMasteryConfigItem(id) is null))
+                Require(false, $"{owner} names the parent {id}, which the table does not hold.");
             // Parents stand in higher rows, which also rules out a cycle.
             Require(
                 node.NodeParents.All(id =>
-                    Config.GetMasteryConfigItem(id) is { } parent
-                    && parent.Row < node.Row
-                    && parent.NodeChilds.Contains(node.NodeId)
+                    Config.GetMasteryConfigItem(id) is not { } parent
+                    || parent.Row < node.Row && parent.NodeChilds.Contains(node.NodeId)
                 ),
                 $"{owner} needs parents in higher rows that list it."
             );
