@@ -1,3 +1,4 @@
+using Wildmarch.Tests.Battle.Flow;
 using static Wildmarch.Definitions.StatType;
 
 namespace Wildmarch.Tests.Battle.Skills;
@@ -38,6 +39,28 @@ public sealed class RageTests
         GameLoop.Run(field.Hero.RunSkillAsync(rage));
 
         Assert.True(field.Hero.GetEffectDuration(StatusEffectType.RagePower) > 10);
+    }
+
+    [Fact]
+    public void The_bar_shows_the_rage_still_held_from_the_frame_a_forced_rage_ends()
+    {
+        using var battle = new StagedBattle([StagedBattle.Wave()]);
+        var (hero, bar) = (battle.Hero, ((CharacterHUD)battle.Hero.HUD!).RageBarProgress);
+        hero.Model.BuffRage(60);
+
+        hero.ForceAttackSkillRage(2);
+        GameLoop.RunFor(1);
+        Assert.InRange(bar.Fill, 0.3f, 0.7f);
+        List<float> after = [];
+        for (var frame = 0; frame < 2 / GameLoop.FrameSeconds; frame++)
+        {
+            GameLoop.Step();
+            if (hero.GetEffectDuration(StatusEffectType.RagePower) <= 0)
+                after.Add(bar.Fill - hero.Model.CurrentRage / CharacterModel.MaxRage);
+        }
+
+        Assert.NotEmpty(after);
+        Assert.All(after, gap => Assert.Equal(0, gap, 0.01f));
     }
 
     [Fact]

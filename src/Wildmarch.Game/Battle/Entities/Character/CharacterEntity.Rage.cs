@@ -45,9 +45,14 @@ public abstract partial class CharacterEntity
         if (ticks)
             _rageClock -= RAGE_TICK_SECONDS;
         _ragePowerProgress = GetEffectDurationProgress(StatusEffectType.RagePower);
-        if (!ticks || _ragePowerProgress > 0)
+        if (_ragePowerProgress > 0)
+        {
             HUD?.UpdateRageBar(_ragePowerProgress, 1);
-        else if (Model.GetTotalStatValue(StatType.RageBasicRestore) is > 0 and var restored)
+            return;
+        }
+        // From the frame the rage power ends, the bar shows the rage held again: a forced one leaves it unspent.
+        ShowRage();
+        if (ticks && Model.GetTotalStatValue(StatType.RageBasicRestore) is > 0 and var restored)
             Model.BuffRage(restored);
     }
 
