@@ -9,6 +9,35 @@ public sealed class SkillCastDetailTests : IDisposable
 
     public void Dispose() => _field.Dispose();
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_frost_is_complete_one_step_after_its_last_strike_and_never_when_cut_short(bool cutShort)
+    {
+        var pet = _field.Pet($"{(int)SkillType.BabyDragon + 3000}");
+        var frost = pet.AddSkill(SkillType.BabyDragon, 1, SkillGroup.Default, default, null)!;
+        frost.OwnerSkillModel.CastRate = 0;
+        var row = (BabyDragonSkillDataConfigItem)frost.OwnerSkillModel.ConfigItem;
+        var completedAt = (double?)null;
+
+        var cast = pet.RunSkillAsync(frost, null, new() { OnCompletedExecute = () => completedAt ??= Time.Now });
+        GameLoop.RunUntil(() => SkillField.Lost(_field.Near) > 0);
+        var firstStrike = Time.Now;
+        GameLoop.RunFor(1);
+        // The cast itself is long over, and the frost goes on.
+        Assert.True(cast.IsCompletedSuccessfully);
+        Assert.Null(completedAt);
+        if (cutShort)
+            frost.Cancel();
+        GameLoop.RunFor(row.Duration);
+
+        var lastStrike = (MathF.Ceiling(row.Duration / row.StepTime) - 1) * row.StepTime;
+        if (cutShort)
+            Assert.Null(completedAt);
+        else
+            Assert.Equal(lastStrike + row.StepTime, completedAt!.Value - firstStrike, 2 * GameLoop.FrameSeconds);
+    }
+
     [Fact]
     public void An_interrupted_bomb_is_gone_at_once_and_ready_again()
     {

@@ -10,13 +10,30 @@ public sealed class BabyDragonSkillAction : PetDefaultSkillAction<BabyDragonSkil
     protected override DamageSource Source => MythicSource;
     protected override CastEnd End => CastEnd.AtCastPoint;
 
-    protected override void OnCastPoint(CancellationToken token)
+    /// <summary>
+    /// The cast ends here; the frost goes on, and is complete one step after its last strike, or at once when it has
+    /// none. Cut short, it is never complete.
+    /// </summary>
+    protected override void OnCastPoint(SkillActionTransitionedData data, CancellationToken token)
     {
         BattleEffects.Spawn(VFX_CAST_NAME, Caster.Position);
         BattleEffects.Spawn(FrostOverlay.ADDRESS, Vector2.Zero);
         AudioController.Play(SOUND_NAME, token);
-        var strikes = Row.StepTime > 0 ? Maths.CeilToInt(Row.Duration / Row.StepTime) : 1;
-        VolleyAsync(strikes, Row.StepTime, _ => Chill(), token).Forget();
+        FrostAsync(data, token).Forget();
+    }
+
+    private async Task FrostAsync(SkillActionTransitionedData data, CancellationToken token)
+    {
+        var strikes =
+            Row.Duration <= 0 ? 0
+            : Row.StepTime > 0 ? Maths.CeilToInt(Row.Duration / Row.StepTime)
+            : 1;
+        if (strikes > 0)
+        {
+            await VolleyAsync(strikes, Row.StepTime, _ => Chill(), token);
+            await Wait.Seconds(Row.StepTime, token);
+        }
+        data.OnCompletedExecute?.Invoke();
     }
 
     private bool Chill()

@@ -22,7 +22,7 @@ public abstract class PetDefaultSkillAction<TRow> : RowSkillAction<TRow>
             () =>
             {
                 PlaySoundSkill(token);
-                OnCastPoint(token);
+                OnCastPoint(data, token);
             },
             token,
             End
@@ -31,4 +31,7 @@ public abstract class PetDefaultSkillAction<TRow> : RowSkillAction<TRow>
     protected override void OnInit() => Hero = (Caster.Model as PetModel)?.FollowingEntity;
 
     protected virtual void OnCastPoint(CancellationToken token) { }
+
+    /// <summary>The cast point, for an action whose effect outlasts the cast and tells the run when it is over.</summary>
+    protected virtual void OnCastPoint(SkillActionTransitionedData data, CancellationToken token) => OnCastPoint(token);
 }
