@@ -94,4 +94,32 @@ public static class Theme
     private static readonly Palette[] Rarities = [Grey, Green, Blue, Purple, Orange, Red, Pink, Teal, Pearl];
 
     public static Palette Of(RarityType rarity) => Rarities[Math.Clamp((int)rarity, 0, Rarities.Length - 1)];
+
+    // The most light a text colour may give off on paper: it then stands out from paper as ink does, 4.5 to 1 or more.
+    private const float MOST_LUMINANCE_ON_PAPER = 0.16f;
+
+    /// <summary>
+    /// The colour, darkened as far as it must be to read on paper and keeping its hue. A rarity's colour is bright, made
+    /// for chrome and pictures, and a pure green or yellow all but vanishes on cream.
+    /// </summary>
+    public static Color OnPaper(Color color)
+    {
+        var luminance = Luminance(color);
+        if (luminance <= MOST_LUMINANCE_ON_PAPER)
+            return color;
+        var share = MOST_LUMINANCE_ON_PAPER / luminance;
+        return color with { R = Scaled(color.R), G = Scaled(color.G), B = Scaled(color.B) };
+
+        float Scaled(float channel) => Encoded(Linear(channel) * share);
+    }
+
+    /// <summary>How much light a colour gives off, from 0 for black to 1 for white.</summary>
+    public static float Luminance(Color color) =>
+        0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+
+    private static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+
+    private static float Encoded(float linear) =>
+        linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f;
 }

@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Common;
 
-/// <summary>A speech bubble beside a tapped item, one of each kind to a scene. A tap anywhere else closes it.</summary>
+/// <summary>
+/// A speech bubble beside a tapped item, one of each kind to a scene. A press anywhere else closes it and still reaches
+/// what it was aimed at; a press on the item it points at only closes it.
+/// </summary>
 public abstract class InfoBox<T> : MonoSingleton<T>
     where T : InfoBox<T>
 {
@@ -21,17 +24,25 @@ public abstract class InfoBox<T> : MonoSingleton<T>
     private readonly Image _arrow = new Image(Icons.BubbleTail).Size(64).Pin(Anchor.TopLeft);
     private Widget? _anchor;
 
-    protected InfoBox() =>
-        Add(_layer.With(Kit.TapAnywhere(OnClickCloseInfoBoxButton), _bubble.Named("info_box"), _arrow));
+    // Whether it was showing at the last update, so that the press that opened it does not close it.
+    private bool _settled;
+
+    // The item under the press that closed the box, so that the tap it ends does not open the box again.
+    private Widget? _closedOver;
+
+    protected InfoBox() => Add(_layer.With(_bubble.Named("info_box"), _arrow));
 
     public bool IsShowing => _layer.Active;
 
     /// <summary>Does nothing while the box is showing.</summary>
     public void ShowInfo(InfoBoxData infoBoxData)
     {
-        if (IsShowing)
+        var reopened = infoBoxData.Anchor is not null && infoBoxData.Anchor == _closedOver;
+        _closedOver = null;
+        if (IsShowing || reopened)
             return;
         _anchor = infoBoxData.Anchor;
+        _settled = false;
         _bubble.SetChildren(Describe(infoBoxData));
         _layer.Active = true;
         Place(infoBoxData);
@@ -41,16 +52,32 @@ public abstract class InfoBox<T> : MonoSingleton<T>
 
     protected abstract IEnumerable<Widget?> Describe(InfoBoxData data);
 
+    /// <summary>In its rarity's colour, darkened to read on the bubble's paper.</summary>
     protected static Label? TitleOf(InfoBoxData data) =>
-        data.Title.Length == 0 ? null : Kit.Text(data.Title, 42).Wrapped().Colored(TitleColor(data.Rarity));
+        data.Title.Length == 0
+            ? null
+            : Kit.Body(data.Title, 42).Wrapped().Colored(Theme.OnPaper(TitleColor(data.Rarity)));
 
     protected static Label? DescriptionOf(InfoBoxData data) =>
         data.Description.Length == 0 ? null : Kit.Paragraph(data.Description, 32);
 
     protected override void OnUpdate()
     {
-        if (IsShowing && _anchor is { ActiveInTree: false })
+        if (!IsShowing)
+        {
+            if (Input.PointerPressed)
+                _closedOver = null;
+            return;
+        }
+        var pointer = Input.PointerPosition;
+        if (_anchor is { ActiveInTree: false })
             OnClickCloseInfoBoxButton();
+        else if (_settled && Input.PointerPressed && !_bubble.CanvasRect.Contains(pointer))
+        {
+            _closedOver = _anchor is { } anchor && anchor.CanvasRect.Contains(pointer) ? anchor : null;
+            OnClickCloseInfoBoxButton();
+        }
+        _settled = true;
     }
 
     private static Color TitleColor(RarityType rarity) =>

@@ -12,11 +12,15 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
         var frame = new ItemFrame(data.Rarity, Theme.SmallCellSize);
         frame.Icon.Sprite = SpriteAssetsLoader.GetCollectibleIcon($"{id}");
         var name = Tr($"collectible_{id}")
-            .ToStringColor(Constant.GetHexColorRarity(data.Rarity, RarityColorType.CollectibleName));
+            .ToStringColor(
+                Theme.OnPaper(
+                    Constant.GetColorByHex(Constant.GetHexColorRarity(data.Rarity, RarityColorType.CollectibleName))
+                )
+            );
         var lines = DataManager
             .Config.Collectible($"{id}")
             .Select((row, star) => StarLine(BonusOf(id, star, row), star, star <= reached));
-        return [Row(frame, Kit.Text(name, 42).Wrapped()), Scroll(Column(lines).Gap(8))];
+        return [Row(frame, Kit.Body(name, 42).Wrapped()), Scroll(Column(lines).Gap(8))];
     }
 
     /// <summary>A star without a text of its own is described by its stats.</summary>
