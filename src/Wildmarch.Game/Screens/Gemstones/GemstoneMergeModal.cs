@@ -50,7 +50,7 @@ public sealed class GemstoneMergeModal : Modal<GemstoneMergeModalData>
             ToastManager.ShowKey("gemstone_merge_failed");
             return;
         }
-        ToastManager.Confirm(Tr("gemstone_merge_warning"), MergeNow, Tr("are_you_sure"));
+        ToastManager.Confirm(Tr("gemstone_merge_warning"), MergeNow, Tr("are_you_sure"), isDestructive: true);
     }
 
     private void MergeNow()

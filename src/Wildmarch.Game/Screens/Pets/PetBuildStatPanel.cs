@@ -101,7 +101,10 @@ public sealed class PetBuildStatPanel : PetUIStrategy
                     Tr("warning_pet_build"),
                     Tr("notification"),
                     Tr("are_you_sure"),
-                    OptionPopupNotification.Of(LocalizeKeys.CONFIRM, Roll),
+                    OptionPopupNotification.Of(LocalizeKeys.CONFIRM, Roll) with
+                    {
+                        IsDestructive = true,
+                    },
                     OptionPopupNotification.Of(LocalizeKeys.CANCEL),
                     askNotificationType: AskNotificationType.PetBuildLucky
                 )

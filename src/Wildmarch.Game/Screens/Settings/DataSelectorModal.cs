@@ -40,7 +40,12 @@ public sealed class DataSelectorModal : Modal<ModalData>
     }
 
     private void Load() =>
-        AccountActions.ConfirmAndRunOnline("warning_load_data", AccountActions.LoadAsync, DestroyToken);
+        AccountActions.ConfirmAndRunOnline(
+            "warning_load_data",
+            AccountActions.LoadAsync,
+            DestroyToken,
+            isDestructive: true
+        );
 
     private void Overwrite() =>
         AccountActions.ConfirmAndRunOnline(

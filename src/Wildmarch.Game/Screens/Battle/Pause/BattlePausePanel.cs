@@ -91,7 +91,10 @@ public sealed class BattlePausePanel : BattleOverlay
                 Tr("leave_game_desc"),
                 Tr("leave_game"),
                 Tr("are_you_sure"),
-                OptionPopupNotification.Of("confirm", Leave),
+                OptionPopupNotification.Of("confirm", Leave) with
+                {
+                    IsDestructive = true,
+                },
                 OptionPopupNotification.Of("cancel")
             )
             .Forget();
