@@ -119,6 +119,20 @@ public sealed class PackCard : Column
         return this;
     }
 
+    /// <summary>Lines of what the pack does besides its rewards, under their caption; nothing when there are none.</summary>
+    public PackCard Notes(string caption, IReadOnlyList<string> lines)
+    {
+        if (lines.Count > 0)
+            _sections.Add(
+                Row(
+                        Kit.Body(caption, Theme.SmallText).Width(150).Left(),
+                        Kit.Paragraph(string.Join("\n", lines), Theme.SmallText).Left().Grow()
+                    )
+                    .Gap(12)
+            );
+        return this;
+    }
+
     public PackCard Status(string? text)
     {
         _status.Text = text ?? "";

@@ -104,7 +104,8 @@ public sealed class SubscriptionsModal : Modal<ModalData>
             .Countdown(owned && isMonthly ? MonthlyEnd(pack) : null, TimeFormatType.Ddhhmm, OnMonthlyEnd)
             .ClearSections()
             .Section(Tr("subscription_now"), pack.Rewards, owned)
-            .Section(Tr("subscription_daily"), SubscriptionBenefits.DailyRewardsOf(pack), owned && !canClaim)
+            .Section(Tr("subscription_daily"), CharterPerks.DailyRewardsOf(pack), owned && !canClaim)
+            .Notes(Tr("subscription_perks"), CharterPerks.Of(pack))
             .Status(Tr(owned ? "activated" : "inactive"));
         if (owned)
             card.Claim(canClaim, () => OnClickClaimButton(packId));

@@ -9,7 +9,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
     protected override Widget Build() =>
         Kit.Window(
             "pack_store_title",
-            Kit.Tile(Theme.Blue, Kit.Title(Tr(PackStoreModalData.NameKeyOf(Data.Pack))), Contents()),
+            Kit.Tile(Theme.Blue, [Kit.Title(Tr(PackStoreModalData.NameKeyOf(Data.Pack))), .. Contents()]),
             Kit.Card(
                 Kit.ValueRow(Tr("pack_store_list_price"), Kit.Body($"<s>{Data.PriceText}</s>").Colored(Theme.FaintInk)),
                 Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))
@@ -20,11 +20,29 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
                 .Justify(Align.Center)
         );
 
-    /// <summary>A pass or a perk has no items to show.</summary>
-    private Widget Contents() =>
-        Data.Pack.Rewards.Length > 0
-            ? new ResourceContainer().Init(Data.Pack.Rewards)
-            : Kit.Icon(Icons.Gift, GIFT_SIZE).Centered();
+    /// <summary>A pass or a perk has no items to show. A charter lists what it pays each day and its perks too.</summary>
+    private IEnumerable<Widget?> Contents()
+    {
+        var (daily, perks) = (CharterPerks.DailyRewardsOf(Data.Pack), CharterPerks.Of(Data.Pack));
+        var isCharter = daily.Count > 0 || perks.Count > 0;
+        if (Data.Pack.Rewards.Length == 0 && !isCharter)
+        {
+            yield return Kit.Icon(Icons.Gift, GIFT_SIZE).Centered();
+            yield break;
+        }
+        if (Data.Pack.Rewards.Length > 0)
+        {
+            yield return isCharter ? Kit.Body(Tr("subscription_now"), Theme.SmallText) : null;
+            yield return new ResourceContainer().Init(Data.Pack.Rewards);
+        }
+        if (daily.Count > 0)
+        {
+            yield return Kit.Body(Tr("subscription_daily"), Theme.SmallText);
+            yield return new ResourceContainer().Init(daily).Named("pack_store_daily");
+        }
+        if (perks.Count > 0)
+            yield return Kit.Paragraph(string.Join("\n", perks), Theme.SmallText).Named("pack_store_perks");
+    }
 
     private void Answer(bool isConfirmed)
     {

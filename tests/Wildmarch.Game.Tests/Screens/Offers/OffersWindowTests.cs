@@ -31,6 +31,27 @@ public sealed class OffersWindowTests : BootedGame
         Assert.Equal(empty.Height, Frame().CanvasRect.Height, 1f);
     }
 
+    [Fact]
+    public void The_lifetime_charter_and_the_question_before_it_is_taken_both_list_its_daily_rewards_and_its_perks()
+    {
+        const int LIFETIME = (int)StoreProductType.Subcription_Lifetime;
+        var charter = Config.Subscriptions_GetData(LIFETIME)!;
+        var perks = $"{Tr("charter_perk_skip_ads")}\n{Tr("charter_perk_gold", "10%")}";
+        ScreenNavigator.Open(ModalId.SUBSCRIPTIONS_MODAL);
+        GameLoop.RunFor(1);
+        Assert.True(Game.Shows(perks));
+
+        Game.Tap($"subscription_{LIFETIME}/buy");
+        GameLoop.RunFor(1);
+
+        var daily = (ResourceContainer)Game.WaitFor("pack_store_daily");
+        Assert.Equal(
+            charter.DailyRewards.Select(reward => (reward.ResourceType, reward.ResourceNumber)),
+            daily.Items.Where(cell => cell.Active).Select(cell => (cell.Resource!.ResourceType, cell.NumberReturn))
+        );
+        Assert.Equal(perks, ((Label)Game.WaitFor("pack_store_perks")).Text);
+    }
+
     private Rect Open()
     {
         ScreenNavigator.Open(ModalId.FLASH_SALE_GROUP);

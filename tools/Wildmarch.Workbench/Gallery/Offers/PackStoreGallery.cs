@@ -1,14 +1,20 @@
 namespace Wildmarch.Workbench.Gallery;
 
-/// <summary>The local store's question.</summary>
+/// <summary>The local store's question, for the pack with the most rewards and for the lifetime charter.</summary>
 public sealed class PackStoreGallery : IGallery
 {
-    public IEnumerable<GalleryEntry> Entries => [new("pack-store", ShowQuestion)];
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            new("pack-store", game => Ask(game, () => DataManager.Config.ShopPacks.MaxBy(row => row.Rewards.Length)!)),
+            new("pack-store-charter", game => Ask(game, () => DataManager.Config.Subscriptions_GetData(LIFETIME)!)),
+        ];
 
-    private static void ShowQuestion(HeadlessGame game)
+    private const int LIFETIME = (int)StoreProductType.Subcription_Lifetime;
+
+    private static void Ask(HeadlessGame game, Func<IAPConfigItemBase> packOf)
     {
         game.Boot();
-        var pack = DataManager.Config.ShopPacks.MaxBy(row => row.Rewards.Length)!;
+        var pack = packOf();
         Stage.Scene.Add(new CanvasLayer().With(new Image("shell/loading_dusk")));
         ScreenNavigator.Open(ModalId.PACK_STORE, new PackStoreModalData(pack, new LocalPackStore().GetPriceText(pack)));
     }
