@@ -70,6 +70,26 @@ public sealed class ShopRuleTests : BootedGame
     }
 
     [Theory]
+    [InlineData(0, -1, 0)]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, -1, 1)]
+    [InlineData(1, 0, 2)]
+    public void The_chests_ready_are_the_milestones_the_points_cover_going_round_the_list(
+        int firsts,
+        int more,
+        int ready
+    )
+    {
+        // From the last milestone, so that the count goes round to the first.
+        var steps = Config.GetChestConfig().ChestProgressConfig;
+        Local.CurrentChestProgressIndex = steps.Length - 1;
+        Local.SetResource(ResourceType.ChestPoint, 0, steps[^1].Points + firsts * steps[0].Points + more);
+
+        Assert.Equal(ready, ChestMilestones.ReadyCount());
+        Assert.Equal(ready, ChestMilestones.ClaimAllChest().Sum(chest => chest.ResourceNumber));
+    }
+
+    [Theory]
     [InlineData(127, 100)]
     [InlineData(57, 50)]
     [InlineData(10, 10)]

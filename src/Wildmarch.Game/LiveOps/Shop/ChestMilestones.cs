@@ -8,6 +8,20 @@ public static class ChestMilestones
     private static LocalDataManager Local => DataManager.Local;
     private static ChestConfig Table => DataManager.Config.GetChestConfig();
 
+    /// <summary>How many chests the points pay for now, milestone after milestone from the current one.</summary>
+    public static int ReadyCount()
+    {
+        var (points, index, ready) = (Local.CurrentChestPoint(), Local.CurrentChestProgressIndex, 0);
+        var rows = Table.ChestProgressConfig.Length;
+        for (var step = Table.GetChestProgressDataByIndex(index); step.Points > 0 && points >= step.Points; ready++)
+        {
+            points -= step.Points;
+            index = (index + 1) % rows;
+            step = Table.GetChestProgressDataByIndex(index);
+        }
+        return ready;
+    }
+
     public static List<ResourceData> ClaimOneChest() => Local.HaveChestCanClaim() ? [ClaimCurrent()] : [];
 
     /// <summary>One entry for each kind of chest gained.</summary>

@@ -37,8 +37,11 @@ public sealed class ChestProgressHandler : Widget
         );
         string chestName = LocalizationUtils.GetResourcesLocalized(milestone.ChestType, 0);
         _bar.Set(points, milestone.Points);
-        _status.Text = canClaim
-            ? Tr("chest_ready_to_claim", chestName)
+        // Points past the milestone stand for more chests, and the caption counts them beside the bar's figures.
+        var more = canClaim ? ChestMilestones.ReadyCount() - 1 : 0;
+        _status.Text =
+            more > 0 ? Tr("chests_ready_to_claim", chestName, more)
+            : canClaim ? Tr("chest_ready_to_claim", chestName)
             : Tr("more_points_to_claim", milestone.Points - points, chestName);
         _chest.SetSprite(ChestSkin.Of(milestone.ChestType).Closed);
         (_claim.Grey, _dot.Active) = (!canClaim, canClaim);
