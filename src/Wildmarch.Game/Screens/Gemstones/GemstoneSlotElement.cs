@@ -165,7 +165,8 @@ public sealed class GemstoneSlotElement : Widget
             _lockPanel.Active = true;
             if (Config.UnlockRequiredType == GemstoneSlotUnlockRequiredType.UnlockSlotId)
                 _contentText.Text = Tr("unlock_gemstone_slot_required");
-            _contentText.Opacity = _lockPanel.Opacity = WAITING_OPACITY;
+            // The lock is quieter than the price of the next socket; the words stay whole, to be read.
+            _lockPanel.Opacity = WAITING_OPACITY;
         }
     }
 

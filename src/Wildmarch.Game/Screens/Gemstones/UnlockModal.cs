@@ -20,6 +20,7 @@ public sealed class UnlockModal : Modal<UnlockModalData>
 {
     private readonly ResourceContainer _price = new();
     private WindowFrame _frame = null!;
+    private KitButton _confirm = null!;
     private bool _done;
 
     protected override Widget Build() =>
@@ -29,7 +30,7 @@ public sealed class UnlockModal : Modal<UnlockModalData>
             Kit.Card(_price).Padding(30),
             Row(
                     Kit.NeutralButton("cancel", Close).Named("unlock_cancel"),
-                    Kit.PrimaryButton("unlock_confirm").OnPurchase(Confirm)
+                    _confirm = Kit.PrimaryButton("unlock_confirm").OnPurchase(Confirm)
                 )
                 .Gap(30)
         );
@@ -38,6 +39,8 @@ public sealed class UnlockModal : Modal<UnlockModalData>
     {
         _frame.Title.Text = data.Title;
         _price.Init([.. data.ResourceRequired.Where(cost => cost.ResourceNumber >= 1)]);
+        // Short of the price, it looks unable, and a tap still says what is lacking.
+        _confirm.CanAct = DataManager.Local.EnoughResource(data.ResourceRequired);
     }
 
     private void Confirm()
