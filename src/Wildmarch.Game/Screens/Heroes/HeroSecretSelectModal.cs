@@ -21,7 +21,7 @@ public sealed class HeroSecretSelectModalData(
 [Template(ModalId.HERO_SECRET_SELECT_MODAL_DATA)]
 public sealed class HeroSecretSelectModal : Modal<HeroSecretSelectModalData>
 {
-    private readonly Grid _heroes = Grid(4).Gap(20);
+    private readonly Grid _heroes = Grid(4).Gap(16);
 
     protected override Widget Build() =>
         Kit.Window(
@@ -54,11 +54,11 @@ public sealed class HeroSecretSelectModal : Modal<HeroSecretSelectModalData>
 public sealed class HeroSecretSelectItem : ItemCell
 {
     private readonly Image _group = Kit.Icon(size: 56).Pin(Anchor.TopLeft, -6, -6);
-    private readonly Label _name = Kit.Text(size: 26).Pin(Anchor.Bottom, 0, 8);
+    private readonly Label _name = Kit.Text(size: Theme.SmallText).Pin(Anchor.Bottom, 0, 8);
     private Action<string>? _onSelect;
 
     public HeroSecretSelectItem()
-        : base(Theme.CellSize + 40)
+        : base(Theme.CellSize + 50)
     {
         this.With(_group, _name);
         this.OnClick(() => _onSelect?.Invoke(HeroFragmentId));
