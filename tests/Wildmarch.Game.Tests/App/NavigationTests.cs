@@ -178,7 +178,7 @@ public sealed class NavigationTests : IDisposable
         Open(LESSON);
         _game.Press(Key.Escape);
         GameLoop.RunFor(0.5f);
-        Assert.True(_game.Shows(Tr(LocalizeKeys.CANT_BACK_THIS_TIME)));
+        Assert.True(_game.Shows(Tr("cant_back")));
         Assert.Equal((2, 2, 0), State);
     }
 
@@ -234,7 +234,7 @@ public sealed class NavigationTests : IDisposable
     {
         public bool Fails { get; init; }
 
-        protected override Widget Build() => Kit.Window(LocalizeKeys.REWARDS);
+        protected override Widget Build() => Kit.Window("rewards");
 
         protected override void Initialize(ModalData data)
         {
@@ -249,7 +249,7 @@ public sealed class NavigationTests : IDisposable
 
     private sealed class TypedModal : Modal<TypedModalData>
     {
-        protected override Widget Build() => Kit.Window(LocalizeKeys.REWARDS);
+        protected override Widget Build() => Kit.Window("rewards");
     }
 
     private sealed class TestScreen : Screen<ScreenData>

@@ -28,14 +28,7 @@ internal static partial class TextCalls
 
     /// <summary>The keys that an expression can yield whole: alone, or as the arms of a condition or a switch.</summary>
     private static IEnumerable<string> KeysIn(string expression) =>
-        WholeKey()
-            .Matches(expression)
-            .Select(match =>
-                match.Groups["text"].Success
-                    ? match.Groups["text"].Value
-                    : typeof(LocalizeKeys).GetField(match.Groups["constant"].Value)?.GetValue(null) as string
-            )
-            .OfType<string>();
+        WholeKey().Matches(expression).Select(match => match.Groups["text"].Value);
 
     private static List<string> ArgumentsFrom(string code, int start)
     {
@@ -65,6 +58,6 @@ internal static partial class TextCalls
     [GeneratedRegex(@"""(?:\\.|[^""\\\n])*""|[()\[\]{},]")]
     private static partial Regex Punctuation();
 
-    [GeneratedRegex(@"(?<=(?:^|[?:]|=>)\s*)(?:""(?<text>\w+)""|LocalizeKeys\.(?<constant>\w+))(?=\s*(?:$|[:,]))")]
+    [GeneratedRegex(@"(?<=(?:^|[?:]|=>)\s*)""(?<text>\w+)""(?=\s*(?:$|[:,]))")]
     private static partial Regex WholeKey();
 }

@@ -18,10 +18,10 @@ public static partial class LocalizationUtils
         GetLocalized(
             authMethod switch
             {
-                AuthMethod.LOGIN_GUEST => LocalizeKeys.LOGIN_GUEST_SUCCESS,
-                AuthMethod.LOGIN_GOOGLE => LocalizeKeys.LOGIN_GOOGLE_SUCCESS,
-                AuthMethod.LOGIN_APPLE => LocalizeKeys.LOGIN_APPLE_SUCCESS,
-                _ => LocalizeKeys.LOGIN_SUCCESS,
+                AuthMethod.LOGIN_GUEST => "login_guest_success",
+                AuthMethod.LOGIN_GOOGLE => "login_google_success",
+                AuthMethod.LOGIN_APPLE => "login_apple_success",
+                _ => "login_success",
             }
         );
 
@@ -50,8 +50,8 @@ public static partial class LocalizationUtils
         string choices =
             names.Length == 1
                 ? names[0]
-                : $"{string.Join(", ", names[..^1])} {GetLocalized(LocalizeKeys.OR)} {names[^1]}";
-        return $"{GetLocalized(LocalizeKeys.WITH)} {choices}";
+                : $"{string.Join(", ", names[..^1])} {GetLocalized("or")} {names[^1]}";
+        return $"{GetLocalized("with")} {choices}";
     }
 
     public static string GetUnlockedFeatureLocalized(string key, bool isDescription, params object?[] arguments) =>
@@ -59,5 +59,5 @@ public static partial class LocalizationUtils
 
     /// <summary>The unit shown after a stat's value: idle time is in minutes, and the rest have none.</summary>
     public static string GetUnitContentStatUI(this StatType stat) =>
-        stat == StatType.BonusAfkTime ? GetLocalized(LocalizeKeys.MINUTES) : "";
+        stat == StatType.BonusAfkTime ? GetLocalized("mins") : "";
 }

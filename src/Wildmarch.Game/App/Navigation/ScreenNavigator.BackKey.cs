@@ -22,7 +22,7 @@ public partial class ScreenNavigator
     }
 
     protected virtual Task HandleBackKeyOperationAsync() =>
-        HandleBackKeyOperationCustomAsync(() => SceneManager.ShowSceneExit(Tr(LocalizeKeys.ASK_QUIT)));
+        HandleBackKeyOperationCustomAsync(() => SceneManager.ShowSceneExit(Tr("ask_quit_game")));
 
     protected virtual async Task CallBackKeyOperationAsync()
     {
@@ -40,7 +40,7 @@ public partial class ScreenNavigator
     private void OnBackKey()
     {
         if (RefusesBackKey)
-            ToastManager.ShowKey(LocalizeKeys.CANT_BACK_THIS_TIME);
+            ToastManager.ShowKey("cant_back");
         else if (!IsLoading && !_isBackKeyOperated && !_isSceneTransitioned)
             CallBackKeyOperationAsync().Forget();
     }

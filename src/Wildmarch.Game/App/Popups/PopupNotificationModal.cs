@@ -23,7 +23,7 @@ public sealed class PopupNotificationModal : Modal<PopupNotificationModalData>
     protected override Widget Build()
     {
         var window = Kit.Window(
-            LocalizeKeys.NOTIFYCATION,
+            "notification",
             Scroll(Kit.Card(Kit.Paragraph(Data.Content, 40).TextAt(Data.ContentAligment).MinHeight(160)).Padding(36)),
             string.IsNullOrEmpty(Data.Question) ? null : Kit.Paragraph(Data.Question, 40).Colored(Theme.BadInk),
             StopAskingBox(),
@@ -50,7 +50,7 @@ public sealed class PopupNotificationModal : Modal<PopupNotificationModalData>
                 first
             );
         if (Data is { FirstOption: null, SecondOption: null })
-            yield return Kit.PrimaryButton(LocalizeKeys.GOT_IT, () => Choose(null));
+            yield return Kit.PrimaryButton("got_it", () => Choose(null));
     }
 
     private KitButton OptionButton(KitButton button, OptionPopupNotification option)

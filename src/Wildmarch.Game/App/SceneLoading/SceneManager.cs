@@ -141,8 +141,8 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         ToastManager
             .Instance.ShowPopupNotification(
                 Tr("scene_load_error"),
-                firstOption: OptionPopupNotification.Of(LocalizeKeys.RETRY, () => LoadScene(_lastRequestedScene)),
-                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, BackToMainMenuScene),
+                firstOption: OptionPopupNotification.Of("retry", () => LoadScene(_lastRequestedScene)),
+                secondOption: OptionPopupNotification.Of("cancel", BackToMainMenuScene),
                 canCloseAsClickOnBackdrop: false
             )
             .Forget();

@@ -90,7 +90,7 @@ public abstract class StartupScene : Scene
     private Task OfferRetry(Exception error) =>
         ToastManager.Instance.ShowPopupNotification(
             Tr("startup_failed", error.Message),
-            firstOption: OptionPopupNotification.Of(LocalizeKeys.RETRY),
+            firstOption: OptionPopupNotification.Of("retry"),
             secondOption: OptionPopupNotification.Of("quit_game", Device.Quit),
             onClosedCallbackAction: () => RetryAsync().Forget(),
             canCloseAsClickOnBackdrop: false

@@ -19,7 +19,7 @@ public sealed class PowerToast : Toast
 
     public PowerToast() =>
         Add(
-            Row(Kit.Icon(Icons.Swords, 100), Kit.Text(Tr(LocalizeKeys.POWER), 40), _power, Row(_arrow, _change).Gap(6))
+            Row(Kit.Icon(Icons.Swords, 100), Kit.Text(Tr("power"), 40), _power, Row(_arrow, _change).Gap(6))
                 .Gap(24)
         );
 

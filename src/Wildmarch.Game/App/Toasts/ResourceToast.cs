@@ -15,7 +15,7 @@ public sealed class ResourceToast : Toast
     public void Init(Sprite icon, string name, long amount) => Show(icon, name, $"+{amount}", Theme.Good);
 
     public void InitEquipmentToast(Sprite icon, string name, RarityType rarity) =>
-        Show(icon, Tr(LocalizeKeys.ITEM), name, Constant.GetHexRarityColor(rarity).ToColor());
+        Show(icon, Tr("item"), name, Constant.GetHexRarityColor(rarity).ToColor());
 
     private void Show(Sprite icon, string name, string value, Color valueColor) =>
         (_icon.Sprite, _name.Text, _value.Text, _value.Color) = (icon, name, value, valueColor);

@@ -16,7 +16,7 @@ public sealed class StatToast : Toast
 
     public void Init(string before, string after, StatType stat)
     {
-        _stat.Text = Tr(stat == StatType.None ? LocalizeKeys.POWER : stat.GetNameKey());
+        _stat.Text = Tr(stat == StatType.None ? "power" : stat.GetNameKey());
         (_before.Text, _after.Text, _arrow.Active) = (before, after, before.Length > 0);
         bool comparable = long.TryParse(before, out long from) & long.TryParse(after, out long to);
         _after.Color =

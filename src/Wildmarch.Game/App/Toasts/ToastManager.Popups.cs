@@ -46,11 +46,11 @@ public sealed partial class ToastManager
             .ShowPopupNotification(
                 content,
                 question: question,
-                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, onConfirm) with
+                firstOption: OptionPopupNotification.Of("confirm", onConfirm) with
                 {
                     IsDestructive = isDestructive,
                 },
-                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL),
+                secondOption: OptionPopupNotification.Of("cancel"),
                 askNotificationType: askNotificationType
             )
             .Forget();

@@ -53,7 +53,7 @@ public static class FlashSaleOffer
         var kind = KindOf(pack);
         return string.Format(
             CultureInfo.InvariantCulture,
-            LocalizeKeys.FLASH_SALE_TITLE,
+            "title_{0}",
             Enum.IsDefined(kind) ? kind.ToSnakeCase() : pack.PackTypeId.ToString(CultureInfo.InvariantCulture)
         );
     }

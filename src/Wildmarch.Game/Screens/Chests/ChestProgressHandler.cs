@@ -63,11 +63,11 @@ public sealed class ChestProgressHandler : Widget
                 .Instance.ShowPopupNotification(
                     Tr("ask_quick_claim_treasure_rank"),
                     firstOption: OptionPopupNotification.Of(
-                        LocalizeKeys.CONFIRM,
+                        "confirm",
                         () => ShowClaimed(ChestMilestones.ClaimAllChest())
                     ),
                     secondOption: OptionPopupNotification.Of(
-                        LocalizeKeys.CANCEL,
+                        "cancel",
                         () => ShowClaimed(ChestMilestones.ClaimOneChest())
                     ),
                     canCloseAsClickOnBackdrop: false,

@@ -26,7 +26,7 @@ public static partial class Kit
 
     /// <summary>Blue and named "cancel": every way to back out of a choice looks the same.</summary>
     public static KitButton CancelButton(Action? onClick = null) =>
-        NeutralButton(LocalizeKeys.CANCEL, onClick).Kind(ButtonType.Cancel);
+        NeutralButton("cancel", onClick).Kind(ButtonType.Cancel);
 
     /// <summary>Green with the video mark: gives something for watching an advert.</summary>
     public static KitButton AdButton(string key, Action? onClick = null) =>

@@ -101,11 +101,11 @@ public sealed class PetBuildStatPanel : PetUIStrategy
                     Tr("warning_pet_build"),
                     Tr("notification"),
                     Tr("are_you_sure"),
-                    OptionPopupNotification.Of(LocalizeKeys.CONFIRM, Roll) with
+                    OptionPopupNotification.Of("confirm", Roll) with
                     {
                         IsDestructive = true,
                     },
-                    OptionPopupNotification.Of(LocalizeKeys.CANCEL),
+                    OptionPopupNotification.Of("cancel"),
                     askNotificationType: AskNotificationType.PetBuildLucky
                 )
                 .Forget();

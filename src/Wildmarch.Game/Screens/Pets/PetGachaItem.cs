@@ -104,8 +104,8 @@ public sealed class PetGachaItem : Widget
                         Tr("pet_hatch_with_gems"),
                         Tr("pet_hatch_with_gems_title"),
                         Tr("are_you_sure"),
-                        OptionPopupNotification.Of(LocalizeKeys.CONFIRM, () => Show(PetHatchery.HatchPaid(_option))),
-                        OptionPopupNotification.Of(LocalizeKeys.CANCEL),
+                        OptionPopupNotification.Of("confirm", () => Show(PetHatchery.HatchPaid(_option))),
+                        OptionPopupNotification.Of("cancel"),
                         askNotificationType: AskNotificationType.PetGacha
                     )
                     .Forget();

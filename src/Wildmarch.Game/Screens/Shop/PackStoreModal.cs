@@ -15,7 +15,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
                 Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))
             ),
             Kit.Paragraph(Tr("pack_store_no_charge")),
-            Row(Kit.CancelButton(() => Answer(false)), Kit.ConfirmButton(LocalizeKeys.CONFIRM, () => Answer(true)))
+            Row(Kit.CancelButton(() => Answer(false)), Kit.ConfirmButton("confirm", () => Answer(true)))
                 .Gap(36)
                 .Justify(Align.Center)
         );

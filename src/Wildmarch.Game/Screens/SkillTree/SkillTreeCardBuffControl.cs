@@ -73,7 +73,7 @@ public sealed class SkillTreeCardBuffControl : Widget
         );
         _level.Set(
             isFull ? 1 : (float)level / local.GetMaxLevelUpgradeSkillTree(),
-            isFull ? Tr(LocalizeKeys.MAX) : Tr("skill_tree_card_level", level)
+            isFull ? Tr("max") : Tr("skill_tree_card_level", level)
         );
         _price.LoadResource(SkillTreeTraining.Price);
         _price.Active = !isFull;

@@ -13,7 +13,7 @@ public sealed class BingoEventInfoModal : Modal<ModalData>
         var cells = rows.Select(row => (Widget)new ReturnResourcesObj(row.SlotResourceData, CELL_SIZE));
         return Kit.Window(
             "bingo_info_title",
-            Kit.Paragraph(Tr(special ? LocalizeKeys.BINGO_INFO_SPECIAL : LocalizeKeys.BINGO_INFO_NORMAL)),
+            Kit.Paragraph(Tr(special ? "bingo_event_info_des_special" : "bingo_event_info_des_normal")),
             Kit.Divider("bingo_info_rewards"),
             Wrap(cells).Gap(14),
             Kit.ConfirmButton("bingo_info_ok", () => Close())

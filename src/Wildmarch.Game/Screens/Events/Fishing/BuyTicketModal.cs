@@ -80,7 +80,7 @@ public sealed class BuyTicketModal : Modal<BuyTicketModalData>
 
     private static void Say(CountRefusal refusal) =>
         ToastManager.ShowKey(
-            refusal == CountRefusal.Lacking ? LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION : "exceeds_usage_limit"
+            refusal == CountRefusal.Lacking ? "not_enough_resource_description" : "exceeds_usage_limit"
         );
 
     private void Buy()

@@ -352,8 +352,8 @@ public sealed class FishingEventModal : Modal<ModalData>
                 Tr("fishing_revive_question", price),
                 title: Tr(title),
                 question: Tr("fishing_revive_desc"),
-                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, Revive),
-                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, GiveUp),
+                firstOption: OptionPopupNotification.Of("confirm", Revive),
+                secondOption: OptionPopupNotification.Of("cancel", GiveUp),
                 onClosedCallbackAction: () => GiveUpIfUnanswered().Forget(),
                 canCloseAsClickOnBackdrop: false
             )
@@ -364,7 +364,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     {
         HideAllControls();
         if (_attempt.Revive() == ReviveOutcome.Short)
-            ToastManager.ShowKey(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+            ToastManager.ShowKey("not_enough_resource_description");
     }
 
     /// <summary>The question closed by the back key: after its own answer would have run, the fish is let go.</summary>

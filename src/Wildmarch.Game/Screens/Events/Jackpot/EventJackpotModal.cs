@@ -268,7 +268,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
                 ),
                 title: Tr("notification"),
                 firstOption: OptionPopupNotification.Of("go", GotoTravel),
-                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL),
+                secondOption: OptionPopupNotification.Of("cancel"),
                 canCloseAsClickOnBackdrop: false
             )
             .Forget();

@@ -90,7 +90,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             .Centered();
         return Stack(
             Kit.Page(
-                    LocalizeKeys.MINING_AREA_EVENT_TITLE,
+                    "mining_area_event_title",
                     Row(
                             _time.InPill(),
                             Kit.Pill(Kit.Icon("mining/depth", 56), _depth).Named("mining_depth"),
@@ -206,7 +206,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         switch (dig.Refusal)
         {
             case MiningRefusal.NoPickaxe:
-                Refuse(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+                Refuse("not_enough_resource_description");
                 return;
             case MiningRefusal.Dark:
                 Refuse("can_not_dig_dark_tile");
@@ -272,14 +272,14 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         ScreenNavigator.Open(
             ModalId.MiningAreaEventInstructionModal,
             new MiningAreaEventInstructionModalData(
-                Tr(LocalizeKeys.MINING_AREA_EVENT_TITLE),
+                Tr("mining_area_event_title"),
                 Tr("mining_guide_description")
             )
         );
 
     private void SeasonEnded()
     {
-        ShowToast(Tr(LocalizeKeys.EVENT_ENDED));
+        ShowToast(Tr("event_ended"));
         Close(true);
     }
 
@@ -317,7 +317,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
                 Played(dig);
                 return;
             case MiningRefusal.NoTool:
-                Refuse(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+                Refuse("not_enough_resource_description");
                 return;
             case MiningRefusal.Nothing:
                 Refuse("mining_tool_nothing");
@@ -368,7 +368,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         private void Lacking()
         {
             if (MiningShaft.Held(_tool) < 1)
-                _owner.Refuse(LocalizeKeys.NOT_ENOUGH_RESOURCE_DESCRIPTION);
+                _owner.Refuse("not_enough_resource_description");
         }
 
         private void Drop()

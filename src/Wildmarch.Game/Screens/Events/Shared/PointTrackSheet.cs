@@ -126,8 +126,8 @@ public sealed class PointTrackSheet : Column
         ToastManager
             .Instance.ShowPopupNotification(
                 Tr("track_quick_claim"),
-                firstOption: OptionPopupNotification.Of(LocalizeKeys.CONFIRM, ClaimAll),
-                secondOption: OptionPopupNotification.Of(LocalizeKeys.CANCEL, ClaimNext),
+                firstOption: OptionPopupNotification.Of("confirm", ClaimAll),
+                secondOption: OptionPopupNotification.Of("cancel", ClaimNext),
                 canCloseAsClickOnBackdrop: false
             )
             .Forget();
