@@ -43,13 +43,13 @@ public sealed class CollectibleSelectItem : Widget
         this.Width(width).With(_button, _dot.Pin(Anchor.TopRight, -4, 4));
     }
 
-    public UserCollectibleFragmentData? Local { get; private set; }
+    public UserCollectibleFragmentData? Record { get; private set; }
 
     public CollectibleFragmentConfigItem? Config { get; private set; }
 
     public void Init(CollectibleFragmentConfigItem config, UserCollectibleFragmentData? record, bool ignoreButton)
     {
-        (Config, Local, _ignoreButton) = (config, record, ignoreButton);
+        (Config, Record, _ignoreButton) = (config, record, ignoreButton);
         Name = $"collectible_{config.FragmentId}";
         SetEmpty(false, config.RarityType);
         UpdateUI();
@@ -65,7 +65,7 @@ public sealed class CollectibleSelectItem : Widget
         _frame.Opacity = isEmpty ? 0.35f : 1;
         if (isEmpty)
         {
-            (Config, Local, Name) = (null, null, "collectible_empty");
+            (Config, Record, Name) = (null, null, "collectible_empty");
             _dot.Active = false;
             _button.SetListener(null);
             _button.IgnoresPointer = true;
@@ -76,32 +76,32 @@ public sealed class CollectibleSelectItem : Widget
     {
         if (Config is not { } config)
             return;
-        Local = CollectibleLook.RecordOf(config.FragmentId);
+        Record = CollectibleLook.RecordOf(config.FragmentId);
         _name.Text = CollectibleLook.Name(config);
         _frame.Icon.Sprite = SpriteAssetsLoader.GetCollectibleIcon(config.FragmentId);
-        var lit = Local is { IsActived: true };
+        var lit = Record is { IsActived: true };
         _frame.Icon.Grey = !lit;
         _frame.Icon.Color = lit ? Color.White : Inactive;
         _frame.Grey = !lit;
         _question.Active = !lit;
-        _fragmentBar.Init(config.RarityType, Local);
+        _fragmentBar.Init(config.RarityType, Record);
         CheckCanUpgrade();
-        _stars.Active = Local is not null;
-        if (Local is not null)
-            _stars.Init(Local.Star);
+        _stars.Active = Record is not null;
+        if (Record is not null)
+            _stars.Init(Record.Star);
         _activeMark.Active = !_ignoreButton && CheckCanActive();
         // A tile that does not react lets taps through to what it lies on, such as a scroll.
         _button.IgnoresPointer = _ignoreButton;
         _button.SetListener(null);
         if (!_ignoreButton)
-            _button.OnPurchase(Local is null ? ShowInfo : ShowInfoOrActive);
+            _button.OnPurchase(Record is null ? ShowInfo : ShowInfoOrActive);
     }
 
-    public bool CheckCanActive() => CollectibleStars.CanActivate(Local);
+    public bool CheckCanActive() => CollectibleStars.CanActivate(Record);
 
     /// <summary>The dot asks what the star-up button would: activation, or the next star paid for.</summary>
     public void CheckCanUpgrade() =>
-        _dot.Active = Local is { IsActived: true } ? CollectibleStars.CanUpgrade(Local) : CheckCanActive();
+        _dot.Active = Record is { IsActived: true } ? CollectibleStars.CanUpgrade(Record) : CheckCanActive();
 
     public void ShowInfoOrActive()
     {
@@ -125,7 +125,7 @@ public sealed class CollectibleSelectItem : Widget
         if (Config is not { } config || !CollectibleStars.Activate(config.FragmentId))
             return;
         RewardModal.ShowReward(
-            [new ResourceData(ResourceType.Collectible, CollectibleStars.IdOf(Local!), 1)],
+            [new ResourceData(ResourceType.Collectible, CollectibleStars.IdOf(Record!), 1)],
             showToastOnClosed: true,
             showAllReward: true,
             isHasAnim: false

@@ -39,23 +39,23 @@ public sealed class CollectibleShowCasePanel : CollectibleUIStrategy
         _setInfoButton.Text = Tr("collectible_set_info", CollectibleSets.Activated(set), members.Length);
         _setInfoButton.SetListener(null);
         _setInfoButton.OnClick(OpenPreviewSet);
-        _starPanel.Active = Local is not null;
-        if (Local is not null)
-            _starPanel.Init(Local.Star);
-        _starArrow.Active = Local is not null;
-        _starPanelNext.Init(Local is null ? 1 : Local.Star + 1);
+        _starPanel.Active = Record is not null;
+        if (Record is not null)
+            _starPanel.Init(Record.Star);
+        _starArrow.Active = Record is not null;
+        _starPanelNext.Init(Record is null ? 1 : Record.Star + 1);
     }
 
     public override Task UpdateUI()
     {
         var rarity = Config.RarityType;
         _collectibleFragmentBar.Active = false;
-        if (!IsPreview && Local is { IsActived: false })
-            _collectibleFragmentBar.Init(rarity, Local);
+        if (!IsPreview && Record is { IsActived: false })
+            _collectibleFragmentBar.Init(rarity, Record);
         _collectibleName.Text = CollectibleLook.Name(Config);
         _frame.Icon.Sprite = SpriteAssetsLoader.GetCollectibleIcon(CollectibleId);
         _frame.Rarity = rarity;
-        var lit = Local is { IsActived: true };
+        var lit = Record is { IsActived: true };
         _frame.Grey = _frame.Icon.Grey = !lit;
         _rarity.SetChildren(CollectibleLook.RarityPlate(rarity).Left());
         Background = Theme.Of(rarity).Framed;

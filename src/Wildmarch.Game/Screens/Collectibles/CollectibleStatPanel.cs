@@ -66,7 +66,7 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
 
     public override async Task UpdateUI()
     {
-        var record = Local;
+        var record = Record;
         var target = IsPreview || record is null ? 1 : record.Star + 1;
         foreach (var row in _collectibleStatUpgradeItems.Children.OfType<Widget>())
             row.Active = false;
@@ -151,8 +151,8 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         var limit = subOption.Limit;
         if (quest is not null && limit > 0)
         {
-            var factor = Math.Min(Local?.MultiplierPassiveFactor ?? quest.CompletedCount, limit);
-            var hideProgress = Local is not { IsActived: true };
+            var factor = Math.Min(Record?.MultiplierPassiveFactor ?? quest.CompletedCount, limit);
+            var hideProgress = Record is not { IsActived: true };
             SetTextQuest(quest, factor >= limit, hideProgress);
             var shown = factor < 0 || hideProgress ? 0 : factor;
             _limitText.Text = $"{Tr("limit")}: {shown}/{limit}";

@@ -24,7 +24,7 @@ public abstract class CollectibleUIStrategy : Column
 
     protected CollectibleFragmentConfigItem Config => Model.ConfigData;
 
-    protected UserCollectibleFragmentData? Local => Model.LocalData;
+    protected UserCollectibleFragmentData? Record => Model.LocalData;
 
     protected string CollectibleId => Config.FragmentId;
 

@@ -36,5 +36,5 @@ public sealed class InfoPetSkillButton : PetUIStrategy
     }
 
     private void Open() =>
-        ScreenNavigator.Open(ModalId.PET_SKILL_INFO, new PetSkillInfoModalData(IsPreview, Config, Local));
+        ScreenNavigator.Open(ModalId.PET_SKILL_INFO, new PetSkillInfoModalData(IsPreview, Config, Record));
 }

@@ -16,19 +16,19 @@ public sealed class PetInfoItem : Widget
     public PetInfoItem(bool showShards = false)
     {
         _shards.Active = showShards;
-        var face = Kit.Tappable(Stack(_icon.Centered(), _level, _inTeam).Size(SIZE), () => _onClick?.Invoke(Local!));
+        var face = Kit.Tappable(Stack(_icon.Centered(), _level, _inTeam).Size(SIZE), () => _onClick?.Invoke(Record!));
         this.With(Column(Stack(face, _selected, _dot), _shards.Width(SIZE - 24).Centered()).Gap(4));
     }
 
-    public UserPetFragmentData? Local { get; private set; }
+    public UserPetFragmentData? Record { get; private set; }
 
-    public string PetId => Local?.Id ?? "";
+    public string PetId => Record?.Id ?? "";
 
     public bool OnSelecting => _selected.Active;
 
     public void Init(UserPetFragmentData pet, Action<UserPetFragmentData> onClick, bool dotOnlyInTeam = false)
     {
-        (Local, _onClick) = (pet, onClick);
+        (Record, _onClick) = (pet, onClick);
         Name = $"pet_item_{pet.Id}";
         _icon.Sprite = SpriteAssetsLoader.GetPetIcon(pet.Id);
         ((Widget)_icon.Parent!).Background = Theme.Of(pet.GetRarity()).Framed;
@@ -38,7 +38,7 @@ public sealed class PetInfoItem : Widget
 
     public void UpdateUI(string shownPetId, bool dotOnlyInTeam = false)
     {
-        if (Local is not { } pet)
+        if (Record is not { } pet)
             return;
         _level.Text = Tr("cell_level", pet.Level);
         _inTeam.Active = pet.IsSelected;

@@ -32,9 +32,9 @@ public sealed class PetInfoShowCase : PetUIStrategy
     {
         _portrait.Show(PetId, Rarity);
         bool owner = !IsPreview;
-        _use.Active = owner && !Local!.IsSelected;
-        _remove.Active = owner && Local!.IsSelected;
-        _reset.Active = owner && Local!.Level > 1;
+        _use.Active = owner && !Record!.IsSelected;
+        _remove.Active = owner && Record!.IsSelected;
+        _reset.Active = owner && Record!.Level > 1;
         if (!owner)
             ShowNeighbours(false, false);
     }
@@ -44,16 +44,16 @@ public sealed class PetInfoShowCase : PetUIStrategy
     {
         if (IsPreview)
             return;
-        if (PetTeam.Toggle(Local!))
+        if (PetTeam.Toggle(Record!))
             ToastManager.ShowKey("tower_equipped");
     }
 
     /// <summary>Back to level 1, with what the levels cost shown as it comes back.</summary>
     private void Reset()
     {
-        if (IsPreview || Local!.Level <= 1)
+        if (IsPreview || Record!.Level <= 1)
             return;
-        var refund = PetLevelling.Reset(Local);
+        var refund = PetLevelling.Reset(Record);
         if (refund.Count > 0)
             RewardModal.ShowReward(refund);
     }

@@ -69,7 +69,7 @@ public sealed class PetLevelBonusPanel : PetUIStrategy
     protected override void Init()
     {
         _table = DataManager.Config.GetPetUpgradeLevelBonusItem(Rarity);
-        _isMax = !IsPreview && _table is { Length: > 0 } && Local!.Level == _table[^1].UpgradedLevel;
+        _isMax = !IsPreview && _table is { Length: > 0 } && Record!.Level == _table[^1].UpgradedLevel;
     }
 
     private void OpenAll() =>

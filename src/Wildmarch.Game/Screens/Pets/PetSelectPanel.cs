@@ -81,7 +81,7 @@ public sealed class PetSelectPanel : PetUIStrategy
 
     private void ShowUpgrade()
     {
-        if (Local is not { } pet)
+        if (Record is not { } pet)
             return;
         var cost = PetLevelling.NextCost(pet, out bool isMax);
         var reach = PetLevelling.QuickReach(pet);
@@ -108,7 +108,7 @@ public sealed class PetSelectPanel : PetUIStrategy
 
     private void OnClickUpgrade()
     {
-        if (Local is not { } pet)
+        if (Record is not { } pet)
             return;
         if (!_isOfferingQuick && PetLevelling.QuickReach(pet) is not null)
         {
@@ -121,7 +121,7 @@ public sealed class PetSelectPanel : PetUIStrategy
 
     private void OnClickUpgradeQuick()
     {
-        if (Local is { } pet)
+        if (Record is { } pet)
             Answer(pet, pet.Level, PetLevelling.QuickUpgrade(pet));
     }
 

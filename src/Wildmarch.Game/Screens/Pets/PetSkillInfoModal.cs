@@ -3,13 +3,13 @@ namespace Wildmarch.Screens.Pets;
 public sealed class PetSkillInfoModalData(
     bool isPreview,
     PetFragmentConfigItem? config,
-    UserPetFragmentData? local,
+    UserPetFragmentData? record,
     Action? onClosed = null
 ) : ModalData(onClosed)
 {
     public bool IsPreview { get; } = isPreview;
     public PetFragmentConfigItem? Config { get; } = config;
-    public UserPetFragmentData? Local { get; } = local;
+    public UserPetFragmentData? Record { get; } = record;
 }
 
 /// <summary>A pet's skill stages, each with the level that wakes it; those above the pet's level are covered.</summary>
@@ -50,7 +50,7 @@ public sealed class PetSkillInfoModal : Modal<PetSkillInfoModalData>
 
     protected override async Task InitializeAsync(PetSkillInfoModalData data)
     {
-        if (data.Config is not { } config || (!data.IsPreview && data.Local is null))
+        if (data.Config is not { } config || (!data.IsPreview && data.Record is null))
         {
             Close(false);
             return;
@@ -58,7 +58,7 @@ public sealed class PetSkillInfoModal : Modal<PetSkillInfoModalData>
         _icon.Sprite = SpriteAssetsLoader.GetPetIcon(config.FragmentId);
         _icon.Background = Theme.Of(config.RarityType).Framed;
         _name.Text = Tr($"pet_name_{config.FragmentId}");
-        int level = data.IsPreview ? 1 : data.Local!.Level;
+        int level = data.IsPreview ? 1 : data.Record!.Level;
         var stages = await Stages(config, level, DestroyToken);
         _rows.SetChildren(stages.Select(Row));
     }

@@ -31,15 +31,15 @@ public abstract class PetUIStrategy : Widget, IPetUIStrategy
 
     protected PetFragmentConfigItem Config => Model!.ConfigData;
 
-    protected UserPetFragmentData? Local => Model?.LocalData;
+    protected UserPetFragmentData? Record => Model?.LocalData;
 
     protected string PetId => Config.FragmentId;
 
     /// <summary>A preview, or a pet the player does not own: read-only, at level 1.</summary>
-    protected bool IsPreview => _isPreview || Local is null;
+    protected bool IsPreview => _isPreview || Record is null;
 
     /// <summary>The level shown: 1 for a preview.</summary>
-    protected int ShownLevel => IsPreview ? 1 : Local!.Level;
+    protected int ShownLevel => IsPreview ? 1 : Record!.Level;
 
     protected RarityType Rarity => Config.RarityType;
 
