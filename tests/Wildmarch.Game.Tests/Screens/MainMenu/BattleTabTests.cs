@@ -119,7 +119,7 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
-    public void A_full_left_menu_fades_the_button_its_edge_cuts_until_that_is_scrolled_into_view()
+    public void A_full_left_menu_shows_its_last_button_as_bright_as_the_rest_and_with_its_caption()
     {
         CompleteChapters(30);
         Game.OpenMenu();
@@ -129,16 +129,15 @@ public sealed class BattleTabTests : MenuTest
         var column = MenuFeatures
             .Standing.Select(feature => Buttons[feature])
             .Where(button => button.Active && IsIn(button, Buttons.MenuLeft))
-            .OrderBy(button => button.CanvasRect.Y)
             .ToList();
-        Assert.True(column.Count > 6, $"{column.Count} buttons");
-        Assert.All(column.Take(5), button => Assert.Equal(1, button.Opacity));
-        Assert.True(column[5].Opacity < 1);
+        var captions = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToHashSet();
 
-        Buttons.MenuLeft.Reveal(column[^1]);
-        GameLoop.Step();
-        Assert.Equal(1, column[^1].Opacity);
-        Assert.True(column[0].Opacity < 1);
+        Assert.True(column.Count > 6, $"{column.Count} buttons");
+        Assert.All(column, button => Assert.Equal(1, button.Opacity));
+        Assert.All(
+            column.Where(button => button.Feature.Pass is null),
+            button => Assert.Contains(Tr(button.Feature.Key), captions)
+        );
     }
 
     private static bool IsIn(Node node, Node ancestor)

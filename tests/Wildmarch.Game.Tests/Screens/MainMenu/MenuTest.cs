@@ -21,4 +21,15 @@ public abstract class MenuTest : BootedGame
     }
 
     protected void AssertTold(string key) => Game.WaitFor(Tr(key), seconds: 1);
+
+    /// <summary>The figure from its feet up, in canvas units.</summary>
+    protected static Rect CanvasBody(CharacterEntity character)
+    {
+        var size = character.Graphics!.Size;
+        var feet = character.Position;
+        return Rect.FromCorners(
+            Camera.Main.WorldToCanvas(feet + new Vector2(-size.X / 2, size.Y)),
+            Camera.Main.WorldToCanvas(feet + new Vector2(size.X / 2, 0))
+        );
+    }
 }

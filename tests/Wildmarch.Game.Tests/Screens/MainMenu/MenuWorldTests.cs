@@ -89,15 +89,4 @@ public sealed class MenuWorldTests : MenuTest
             Assert.True(under is null, $"An enemy fell at {body}, under {under?.Name} at {under?.CanvasRect}");
         }
     }
-
-    /// <summary>The figure from its feet up, in canvas units.</summary>
-    private static Rect CanvasBody(CharacterEntity character)
-    {
-        var size = character.Graphics!.Size;
-        var feet = character.Position;
-        return Rect.FromCorners(
-            Camera.Main.WorldToCanvas(feet + new Vector2(-size.X / 2, size.Y)),
-            Camera.Main.WorldToCanvas(feet + new Vector2(size.X / 2, 0))
-        );
-    }
 }

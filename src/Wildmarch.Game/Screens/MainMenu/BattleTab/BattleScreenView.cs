@@ -4,6 +4,26 @@ namespace Wildmarch.Screens.MainMenu;
 [Template(ScreenId.BATTLE_PAGE)]
 public sealed class BattleScreenView : ScreenView<ScreenViewData>
 {
+    private const float ACTIONS_HEIGHT = 190;
+    private const float ACTIONS_SIDE = 44;
+    private const float ACTIONS_BOTTOM = 96;
+    private const float BUTTONS_TOP = 30;
+    private const float BUTTONS_SIDE = 6;
+
+    /// <summary>
+    /// The strip above the Fight button where the menu's battle is fought: no button stands in it, and the hero and
+    /// the enemies keep to it.
+    /// </summary>
+    public const float BATTLE_BAND_HEIGHT = 320;
+
+    // The canvas is always this tall, whatever the window.
+    private const float CANVAS_HEIGHT = 1920;
+    private const float PAGE_HEIGHT = CANVAS_HEIGHT - MenuTopBar.HEIGHT - MenuTabs.BAR_HEIGHT;
+
+    /// <summary>Where the band of the battle begins, on the canvas.</summary>
+    public const float BATTLE_BAND_TOP =
+        MenuTopBar.HEIGHT + PAGE_HEIGHT - ACTIONS_BOTTOM - ACTIONS_HEIGHT - BATTLE_BAND_HEIGHT;
+
     private readonly ChapterPanel _chapterPanel = new();
     private readonly ResourceElementRequire _energyCost = new(Theme.LargeText);
     private readonly CampaignEntry _campaign = new();
@@ -18,7 +38,10 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
         _lessons = Add(new BattleTabLessons(this));
     }
 
-    public MenuButtons Buttons { get; } = new();
+    public MenuButtons Buttons { get; } = new(BATTLE_BAND_TOP - MenuTopBar.HEIGHT - BUTTONS_TOP);
+
+    /// <summary>The band of the menu's battle on the canvas, as wide as the screen.</summary>
+    public static Rect BattleBand => new(0, BATTLE_BAND_TOP, Renderer.CanvasSize.X, BATTLE_BAND_HEIGHT);
     public KitButton FightButton { get; }
     public PerfectButton EventButton { get; }
 
@@ -42,8 +65,8 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
         var actions = Stack(chest.Aligned(Anchor.Left), FightButton, EventButton.Aligned(Anchor.Right));
         return Stack(
             _chapterPanel.Aligned(Anchor.Top).Margin(0, 24, 0, 0),
-            Buttons.Margin(6, 30, 6, 0),
-            actions.Height(190).AlignY(Align.End).Margin(44, 0, 44, 96)
+            Buttons.Margin(BUTTONS_SIDE, BUTTONS_TOP, BUTTONS_SIDE, 0),
+            actions.Height(ACTIONS_HEIGHT).AlignY(Align.End).Margin(ACTIONS_SIDE, 0, ACTIONS_SIDE, ACTIONS_BOTTOM)
         );
     }
 

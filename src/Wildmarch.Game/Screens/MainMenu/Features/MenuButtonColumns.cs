@@ -10,10 +10,7 @@ namespace Wildmarch.Screens.MainMenu;
 /// <param name="laterTop">How much lower than the first each further column starts.</param>
 public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap, float laterTop) : Widget
 {
-    // The further columns' room in the layout at hand.
-    private float _laterRoom = float.PositiveInfinity;
-
-    /// <summary>How tall a column may grow; a button that would pass it starts the next column.</summary>
+    /// <summary>How tall the first column may grow; a button that would pass it starts the next column.</summary>
     public float Room
     {
         get;
@@ -21,20 +18,14 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     } = float.PositiveInfinity;
 
     /// <summary>
-    /// How tall a further column may grow, from the top of the first, while the buttons fit so in
-    /// <see cref="MostColumns"/>; past that, every column takes the whole room.
+    /// Where a further column must end, from the top of the first. The first column leaves room below it for the
+    /// menu's arrow, which the further ones do not carry.
     /// </summary>
     public float LaterRoom
     {
         get;
         set => SetLayout(ref field, value);
     } = float.PositiveInfinity;
-
-    public int MostColumns
-    {
-        get;
-        set => SetLayout(ref field, value);
-    } = int.MaxValue;
 
     /// <summary>Limited to one column, every button stands in it and a view above clips what passes the room.</summary>
     public bool OneColumn
@@ -46,24 +37,17 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     /// <summary>The columns the buttons take now.</summary>
     public int ColumnCount { get; private set; }
 
+    /// <summary>Where the first column ends, which is where the menu's arrow stands.</summary>
+    public float FirstColumnHeight { get; private set; }
+
     protected override Vector2 MeasureContent(Vector2 available)
     {
-        _laterRoom = LaterRoom;
-        var measured = MeasureColumns();
-        if (ColumnCount <= MostColumns || LaterRoom >= Room)
-            return measured;
-        _laterRoom = Room;
-        return MeasureColumns();
-    }
-
-    private Vector2 MeasureColumns()
-    {
-        var (width, height, columns) = (0f, 0f, 0);
+        var (width, height, columns, first) = (0f, 0f, 0, 0f);
         var (top, bottom, column) = (0f, 0f, -1);
         foreach (var child in FlowChildren)
         {
             var size = child.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
-            if (column < 0 || (!OneColumn && bottom > top && bottom + gap + size.Y > RoomOf(column)))
+            if (StartsColumn(column, top, bottom, size.Y))
             {
                 column++;
                 top = bottom = column == 0 ? 0 : laterTop;
@@ -71,9 +55,11 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
             }
             bottom += (bottom > top ? gap : 0) + size.Y;
             height = Math.Max(height, bottom);
+            if (column == 0)
+                first = bottom;
             columns = column + 1;
         }
-        ColumnCount = columns;
+        (ColumnCount, FirstColumnHeight) = (columns, first);
         return new(width, height);
     }
 
@@ -83,7 +69,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         foreach (var child in FlowChildren)
         {
             var size = child.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
-            if (column < 0 || (!OneColumn && bottom > top && bottom + gap + size.Y > RoomOf(column)))
+            if (StartsColumn(column, top, bottom, size.Y))
             {
                 column++;
                 top = bottom = column == 0 ? 0 : laterTop;
@@ -96,5 +82,6 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         }
     }
 
-    private float RoomOf(int column) => column == 0 ? Room : Math.Min(Room, _laterRoom);
+    private bool StartsColumn(int column, float top, float bottom, float height) =>
+        column < 0 || (!OneColumn && bottom > top && bottom + gap + height > (column == 0 ? Room : LaterRoom));
 }

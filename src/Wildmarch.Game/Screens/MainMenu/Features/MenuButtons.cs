@@ -21,10 +21,11 @@ public sealed class MenuButtons : Widget
 
     private TimeCounter? _seasonWatch;
 
-    public MenuButtons()
+    /// <param name="room">From the top of the menus to the band of the battle behind them, which no button enters.</param>
+    public MenuButtons(float room)
     {
-        MenuLeft = new(Left.Select(feature => this[feature])) { Name = "menu_left" };
-        MenuRight = new(_buttons.Values.Where(button => !Left.Contains(button.Feature)), wrapsLeft: true)
+        MenuLeft = new(Left.Select(feature => this[feature]), room) { Name = "menu_left" };
+        MenuRight = new(_buttons.Values.Where(button => !Left.Contains(button.Feature)), room, fromRight: true)
         {
             Name = "menu_right",
         };

@@ -5,8 +5,9 @@ namespace Wildmarch.Screens.MainMenu;
 /// <summary>A feature's icon on a dark disc, with its caption, countdown, counter and red dot.</summary>
 public sealed class MenuFeatureButton : PerfectButton
 {
-    public const float WIDTH = 176;
-    public const float HEIGHT = 176;
+    // Small enough that a late player's every button stands in the room above the menu's battle.
+    public const float WIDTH = 164;
+    public const float HEIGHT = 160;
 
     private const float EFFECT_SECONDS = 0.5f;
 
@@ -15,10 +16,10 @@ public sealed class MenuFeatureButton : PerfectButton
 
     private readonly PassButtonBar? _pass;
 
-    private readonly Image _icon = Kit.Icon(size: 108);
+    private readonly Image _icon = Kit.Icon(size: 96);
     private const float COUNTDOWN_REACH = 10;
 
-    private readonly Label _caption = Kit.Text(size: 30);
+    private readonly Label _caption = Kit.Text(size: 28);
 
     // In the disc's corner, where an item cell carries its amount, so it reads as a count of what the icon shows.
     private readonly Label _counter = Kit.Text(size: Theme.SmallText).Pin(Anchor.BottomRight, -2, -6);
@@ -34,7 +35,7 @@ public sealed class MenuFeatureButton : PerfectButton
     {
         Feature = feature;
         Notify = new(feature.Dots);
-        var disc = Stack(_icon, _counter, Notify).Size(112).Background(Theme.Outline.WithAlpha(0.3f), Box.Round);
+        var disc = Stack(_icon, _counter, Notify).Size(100).Background(Theme.Outline.WithAlpha(0.3f), Box.Round);
         _pass = feature.Pass is { } pass ? new PassButtonBar(pass) : null;
         _caption.Active = _pass is null;
         this.Named(feature.Key)

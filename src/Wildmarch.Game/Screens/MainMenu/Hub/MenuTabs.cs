@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.MainMenu;
 /// <summary>The five pages and the bar that switches between them.</summary>
 public sealed class MenuTabs : Widget
 {
-    private const float BAR_HEIGHT = 190;
+    public const float BAR_HEIGHT = 190;
 
     private readonly ButtonTab[] _buttonTabs = [.. MenuTab.All.Select(tab => new ButtonTab(tab))];
     private readonly Dictionary<ButtonTabType, ScreenView<ScreenViewData>> _screenViews = [];

@@ -9,7 +9,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private const float LATER_WALK_SECONDS = 7;
     private const float ACTIVATED_SQR_RANGE = 900;
     private const float DETECTED_SQR_RANGE = 576;
-    private const float CAMERA_SIZE = 16;
+    private const float CAMERA_SIZE = 21;
 
     /// <summary>
     /// The view is narrower than a battle's, and the menu's columns of buttons stand at its sides: from further off,
@@ -25,8 +25,11 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
 
     private const float HERO_RETURN_SPEED = 8;
 
-    /// <summary>The ground stands low, below the foot of the menu's right column and above the Fight button.</summary>
-    private static readonly Vector2 CameraCenter = new(0, 4);
+    /// <summary>
+    /// The ground stands low, in the band above the Fight button that the menu keeps clear of buttons, and the
+    /// figures are drawn small enough to stand in it whole.
+    /// </summary>
+    private static readonly Vector2 CameraCenter = new(0, 8.9f);
 
     /// <summary>After these the hero looks or fights differently.</summary>
     private static readonly GameActionType[] HeroChanges =

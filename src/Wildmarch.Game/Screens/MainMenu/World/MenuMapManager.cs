@@ -15,9 +15,8 @@ public sealed class MenuMapManager : MapManager
     public void CloseLoading() => HasSpawnedInitialHeroes = true;
 
     /// <summary>
-    /// The hero stands left of the middle, clear of the left column of buttons. The opponents start out of sight, at
-    /// distances that bring them on one by one, on paths close to the hero's own ground so that they come up below the
-    /// buttons that the right column spreads towards the middle.
+    /// The hero stands left of the middle. The opponents start out of sight, at distances that bring them on one by
+    /// one, on paths as close to the hero's own ground as the band of the menu's battle is shallow.
     /// </summary>
     [Template(ARENA)]
     private static Node Arena() =>
@@ -26,11 +25,11 @@ public sealed class MenuMapManager : MapManager
             HeroArenaStandPositions = [new(-3, -1.5f)],
             OpponentStandPositions =
             [
-                new(12, -1),
-                new(14, -0.5f),
-                new(17, -2.5f),
-                new(20, -1),
-                new(24, -2),
+                new(12, -1.4f),
+                new(14, -1.3f),
+                new(17, -1.7f),
+                new(20, -1.4f),
+                new(24, -1.6f),
                 new(28, -1.5f),
             ],
             MaxPointMoveLeft = new(-6, -1.5f),

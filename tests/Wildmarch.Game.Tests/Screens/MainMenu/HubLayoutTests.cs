@@ -1,0 +1,85 @@
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+public sealed class HubLayoutTests : MenuTest
+{
+    /// <summary>
+    /// A late player's hub with as many buttons live as ever come together: as many events as the calendars open at
+    /// once, the passes, the offers and the festival.
+    /// </summary>
+    private void OpenCrowdedHub()
+    {
+        Game.BootLateGame().OpenMenu();
+        DataManager.Transitioned.DidShowStarterPack = true;
+        List<string> together = [];
+        foreach (
+            var name in HeadlessGame.CalendarNames.Where(name => name.StartsWith("event_", StringComparison.Ordinal))
+        )
+            if (HeadlessGame.CanBeOpenTogether([.. together, name]))
+                together.Add(name);
+        Game.EnterSeasonsTogether(together);
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
+        Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        // Every standing feature and offer too, whether or not this day's calendar has them open.
+        foreach (var feature in MenuFeatures.Standing)
+            Buttons[feature].Active = true;
+        GameLoop.RunFor(1);
+    }
+
+    [Fact]
+    public void A_crowded_late_hub_stands_every_button_whole_on_clear_ground_above_the_battle()
+    {
+        OpenCrowdedHub();
+        var shown = Buttons.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList();
+        var page = Tabs.BattlePage;
+        var band = BattleScreenView.BattleBand;
+        Rect[] others =
+        [
+            Game.WaitFor("chapter_title").CanvasRect,
+            Game.WaitFor("chapter_best_time").CanvasRect,
+            page.FightButton.CanvasRect,
+            .. Buttons
+                .FindAll<PerfectButton>()
+                .Where(arrow => arrow.Name == "menu_arrow")
+                .Select(arrow => arrow.CanvasRect),
+        ];
+
+        Assert.True(shown.Count >= 16, $"only {shown.Count} buttons are live");
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var rect = shown[i].CanvasRect;
+            Assert.True(
+                rect.X >= 0 && rect.MaxX <= Renderer.CanvasSize.X,
+                $"{shown[i].Name} at {rect} leaves the screen"
+            );
+            Assert.True(rect.MaxY <= band.Y, $"{shown[i].Name} at {rect} stands in the battle's band");
+            foreach (var other in others)
+                Assert.False(rect.Overlaps(other), $"{shown[i].Name} at {rect} over {other}");
+            foreach (var later in shown.Skip(i + 1))
+                Assert.False(rect.Overlaps(later.CanvasRect), $"{shown[i].Name} at {rect} over {later.Name}");
+            Assert.Equal(1, shown[i].Opacity);
+            Assert.True(Game.CanTap(shown[i].Name), $"{shown[i].Name} does not answer a tap");
+        }
+    }
+
+    /// <summary>The hero and every enemy on screen stand whole in the band, where no button covers them.</summary>
+    [Theory]
+    [InlineData("1001")]
+    [InlineData("1020")]
+    public void The_menu_battle_is_fought_in_its_own_band(string hero)
+    {
+        Game.BootLateGame().WithHero(hero).OpenMenu();
+        var band = BattleScreenView.BattleBand;
+        var world = ((MainMenuScene)Stage.Scene).World;
+        var screen = new Rect(Vector2.Zero, Renderer.CanvasSize);
+        for (var second = 0; second < 20; second++)
+        {
+            GameLoop.RunFor(1);
+            foreach (var body in world.EnemyEntities.Select(CanvasBody).Prepend(CanvasBody(world.MainHeroEntity!)))
+                if (body.Overlaps(screen))
+                    Assert.True(body.Y >= band.Y && body.MaxY <= band.MaxY + 20, $"a figure at {body} leaves {band}");
+        }
+    }
+}
