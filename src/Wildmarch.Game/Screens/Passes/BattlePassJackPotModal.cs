@@ -13,13 +13,15 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
 
     private readonly PassSheet _sheet;
     private readonly KitButton _travel;
+    private PageFrame _page = null!;
 
     public BattlePassJackPotModal()
     {
         var clock = BattlePassJackPotUtil.Instance;
+        // The season's name is the window's title, as on the menu's button, so the banner repeats no name.
         _sheet = new PassSheet(
             PassTracks.JackPot,
-            () => TrailLook.NameOf(clock.GetCurrentDataId()),
+            () => "",
             seasonEnd: clock.EndTime,
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.BattlePassJackPotEnded))
         )
@@ -31,9 +33,9 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
 
     protected override Widget Build()
     {
-        var page = Kit.Page("battle_pass_jack_pot_window", _sheet.Grow()).OnClose(() => Close(true));
-        page.WithHeader(_travel);
-        return page;
+        _page = Kit.Page("battle_pass_jack_pot_window", _sheet.Grow()).OnClose(() => Close(true));
+        _page.WithHeader(_travel);
+        return _page;
     }
 
     protected override void Initialize(BattlePassJackPotModalModalData data)
@@ -45,6 +47,7 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
         });
         _travel.Active = !data.OpenInTravel;
         var dataId = BattlePassJackPotUtil.Instance.GetCurrentDataId();
+        _page.Title.Text = TrailLook.NameOf(dataId);
         var palette = TrailLook.PaletteOf(dataId);
         _sheet.HeaderPanel.Background = palette.Flat with { Fill = palette.Shade };
         _sheet.SetBanner(TrailLook.BannerOf(dataId));

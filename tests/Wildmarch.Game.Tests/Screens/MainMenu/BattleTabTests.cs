@@ -1,4 +1,5 @@
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Passes;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
 
@@ -138,6 +139,23 @@ public sealed class BattleTabTests : MenuTest
             column.Where(button => button.Feature.Pass is null),
             button => Assert.Contains(Tr(button.Feature.Key), captions)
         );
+    }
+
+    [Fact]
+    public void The_trail_s_button_and_its_window_go_by_one_name_the_season_s()
+    {
+        Game.BootLateGame().OpenMenu();
+        Run.DidShowStarterPack = true;
+        Buttons.Refresh(MenuFeatures.JackPotPass);
+        var name = TrailLook.NameOf(BattlePassJackPotUtil.Instance.GetCurrentDataId());
+        Assert.Contains(name, Buttons[MenuFeatures.JackPotPass].FindAll<Label>().Select(label => label.Text));
+
+        Tap("menu_jackpot_pass");
+        GameLoop.RunFor(1);
+        var texts = TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Equal(ModalId.BATTLE_PASS_JACK_POT_MODAL, TopWindow.Address);
+        Assert.Contains(name, texts);
+        Assert.DoesNotContain(Tr("battle_pass_jack_pot_window"), texts);
     }
 
     private static bool IsIn(Node node, Node ancestor)
