@@ -106,6 +106,39 @@ public sealed class SettingsWindowTests : PlayerTest
         Assert.Single(TextsOnScreen, text => text == Tr("save_data_success"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_set_aside_at_start_is_told_once_with_where_it_is_kept_and_its_cloud_copy_stays_in_reach(
+        bool loadsIt
+    )
+    {
+        Local.SetResource(ResourceType.Gold, 0, 7777);
+        Tap("settings_save", YES);
+        AwaitText("save_data_success");
+        Game.Restart();
+        var file = Path.Join(Game.DataFolder, "Save", "PlayerData.021");
+        var damaged = File.ReadAllText(file)[..100];
+        File.WriteAllText(file, damaged);
+
+        Game.Launch();
+        GameLoop.RunUntil(() => Game.CanTap(YES), 20);
+        Assert.Contains(TextsOnScreen, text => text.Contains($"{file}.unreadable-1"));
+        Assert.Equal(damaged, File.ReadAllText($"{file}.unreadable-1"));
+        Assert.Contains("cannot be read", Assert.Single(Game.TakeErrors()));
+        Game.Tap(loadsIt ? YES : "second_option");
+        AwaitFirstScene();
+        Assert.Equal(loadsIt, Gold == 7777);
+        ScreenNavigator.Open(ModalId.SETTING);
+        Settle();
+        Assert.True(Game.Shows("settings_load"));
+
+        Game.Restart();
+        Game.Launch();
+        AwaitFirstScene();
+        Assert.Equal((loadsIt, false), (Gold == 7777, Game.CanTap(YES)));
+    }
+
     [Fact]
     public void The_chooser_says_when_there_is_no_cloud_copy_and_loads_one_that_there_is()
     {
@@ -212,6 +245,14 @@ public sealed class SettingsWindowTests : PlayerTest
         }
         GameLoop.RunFor(0.7f);
     }
+
+    private static void AwaitFirstScene() =>
+        GameLoop.RunUntil(
+            () =>
+                Stage.Scene.Address is SceneName.MAIN_MENU_SCENE or SceneName.BATTLE_MAP_SCENE
+                && !SceneManager.Instance.IsLoaderScreenShowing,
+            30
+        );
 
     private void TapUntilSceneLoads(string button, string scene)
     {

@@ -7,6 +7,9 @@ public sealed class DamageCommand : WorkbenchCommand
 {
     private const string SET_ASIDE = "cannot be read and is set aside";
 
+    // The notice's button that goes on with the new game, where a cloud copy is offered beside it.
+    private const string KEEP_NEW = "second_option";
+
     private static readonly Func<byte[], Random, byte[]>[] Damages =
     [
         (bytes, dice) => bytes[..dice.Next(bytes.Length)],
@@ -82,17 +85,33 @@ public sealed class DamageCommand : WorkbenchCommand
             File.WriteAllBytes(Path.Combine(folder, name), bytes);
 
         game.Launch();
-        GameLoop.RunUntil(() =>
-            Stage.Scene.Address is SceneName.MAIN_MENU_SCENE or SceneName.BATTLE_MAP_SCENE
-            && !SceneManager.Instance.IsLoaderScreenShowing
-        );
+        GameLoop.RunUntil(() => HasStarted() || IsTold(game));
+        // The notice of a file set aside holds the start-up until it is answered; the new game goes on.
+        var wasTold = IsTold(game);
+        if (wasTold)
+        {
+            game.Tap(game.CanTap(KEEP_NEW) ? KEEP_NEW : "got_it");
+            GameLoop.RunUntil(HasStarted);
+        }
         game.Restart();
 
         var wasUnreadable = game.Errors.RemoveAll(error => error.Contains(SET_ASIDE)) > 0;
         if (wasUnreadable && !Directory.GetFiles(folder).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)))
             game.Errors.Add("The unreadable file was destroyed.");
+        if (wasUnreadable != wasTold)
+            game.Errors.Add(
+                wasTold
+                    ? "The player was told of a file set aside that was read."
+                    : "The player was not told that a file was set aside."
+            );
         return wasUnreadable;
     }
+
+    private static bool HasStarted() =>
+        Stage.Scene.Address is SceneName.MAIN_MENU_SCENE or SceneName.BATTLE_MAP_SCENE
+        && !SceneManager.Instance.IsLoaderScreenShowing;
+
+    private static bool IsTold(HeadlessGame game) => game.CanTap(KEEP_NEW) || game.CanTap("got_it");
 
     private static string SaveFolder(HeadlessGame game) => Path.Combine(game.DataFolder, "Save");
 

@@ -19,6 +19,7 @@ public sealed class Initializer : StartupScene
         Step(() => DataManager.Config.LoadConfig(DestroyToken, isFirstTime: true));
         Step(() => MktTrackingManager.Instance.CheckAndSendFirstOpen());
         Step(() => Players.ValidateData());
+        Step(SetAsideNotice.TellAsync);
     }
 
     private static void PreloadRemoteChapters() =>

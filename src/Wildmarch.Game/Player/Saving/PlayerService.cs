@@ -15,6 +15,18 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     /// <summary>The last load found no authentication document and made a new one.</summary>
     public bool IsAuthenticatedNewPlayer { get; private set; }
 
+    /// <summary>
+    /// Where the files that the load from the device could not read were kept, the game going on without them. The
+    /// player is told at start-up, and may bring back the cloud copy even where it was loaded or saved over before.
+    /// </summary>
+    public IReadOnlyList<string> SetAsideFiles =>
+        _stores is { } stores
+            ? [.. new[] { stores.Data.SetAsideTo, stores.Auth.SetAsideTo, stores.Power.SetAsideTo }.OfType<string>()]
+            : [];
+
+    /// <summary>The progress itself was among the files set aside: the game began again from a new player.</summary>
+    public bool IsProgressSetAside => _stores?.Data.SetAsideTo is not null;
+
     /// <summary>Loads the player from the device. A second call loads again, and keeps the one save loop.</summary>
     public void Init()
     {

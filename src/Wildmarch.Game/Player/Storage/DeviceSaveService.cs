@@ -17,6 +17,7 @@ internal sealed class DeviceSaveService<T>
     private readonly Utf8JsonWriter _writer;
     private readonly byte[] _hash = new byte[SHA256.HashSizeInBytes];
     private bool _hasWritten;
+    private bool _wasUnreadable;
 
     public DeviceSaveService(RijndaelCryptoAlgorithm cipher)
     {
@@ -25,6 +26,9 @@ internal sealed class DeviceSaveService<T>
     }
 
     public bool IsNeedSave { get; set; }
+
+    /// <summary>Where the file that the last load could not read was kept; null when it was read, or is not kept yet.</summary>
+    public string? SetAsideTo => _wasUnreadable ? _file.KeptAs : null;
 
     /// <summary>Null when the file is missing, empty or unreadable. A file of plain JSON is read and flagged.</summary>
     public T? Load()
@@ -37,6 +41,7 @@ internal sealed class DeviceSaveService<T>
         catch (Exception error)
         {
             _file.KeepBeforeNextWrite();
+            _wasUnreadable = true;
             Log.Error($"The save file {_file.Path} cannot be read and is set aside.", error);
             return null;
         }

@@ -9,6 +9,9 @@ internal sealed class PlayerSaveLoadService<T>(string collectionName, RijndaelCr
 
     public void FlagToSave() => _device.IsNeedSave = _needsUpload = true;
 
+    /// <summary>Where the device file that the load could not read was kept, or null.</summary>
+    public string? SetAsideTo => _device.SetAsideTo;
+
     /// <summary>The stored document, or else a new player's, flagged to be written.</summary>
     public T LoadFromDevice(out bool isNew)
     {

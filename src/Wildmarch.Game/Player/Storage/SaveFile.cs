@@ -9,6 +9,9 @@ internal sealed class SaveFile(string documentName)
 
     public string Path { get; } = System.IO.Path.Combine(Folder, documentName + ".021");
 
+    /// <summary>Where the content that could not be read was copied; null until that is done.</summary>
+    public string? KeptAs { get; private set; }
+
     private static string Folder => System.IO.Path.Combine(Device.DataFolder, "Save");
 
     public static void DeleteAll()
@@ -26,7 +29,7 @@ internal sealed class SaveFile(string documentName)
     public void Write(string text)
     {
         if (_mustBeKept && File.Exists(Path))
-            File.Copy(Path, FindFreeName());
+            File.Copy(Path, KeptAs = FindFreeName());
         _mustBeKept = false;
 
         AtomicFile.Write(Path, Encoding.UTF8.GetBytes(text));

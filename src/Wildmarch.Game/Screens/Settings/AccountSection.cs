@@ -49,7 +49,8 @@ internal sealed class AccountSection : Widget
         _guest.Active = !local.IsLogon;
         _account.Active = local.IsLogon;
         _playerId.Text = Tr("settings_player_id", local.CurrentPlayerId ?? "");
-        _load.Active = !local.HasLoadServerData;
+        // A save set aside at start may be in the cloud alone, even where it was loaded or saved over before.
+        _load.Active = !local.HasLoadServerData || PlayerService.Instance.IsProgressSetAside;
         _giftCode.Active = FirebaseManager.Instance.EnableGiftCode();
     }
 
