@@ -38,6 +38,7 @@ static int Run(string dataPath, bool cpuOnly)
     catch (StartupException refusal)
     {
         Console.Error.WriteLine(refusal.Message);
+        RefusalBox.Show(refusal.Message);
         return 1;
     }
 }
