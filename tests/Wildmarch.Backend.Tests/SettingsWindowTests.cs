@@ -95,6 +95,14 @@ public sealed class SettingsWindowTests : PlayerTest
         Game.Services.Failing = ServiceCall.None;
         Tap([.. buttons, YES]);
         Assert.Equal((true, false), (Local.HasLoadServerData, Game.Shows("settings_load")));
+        // The save button takes the row that the load button leaves, over the two that share the row below.
+        Settle();
+        var (save, gift, delete) = (
+            Bounds("settings_save"),
+            Bounds("settings_gift_code"),
+            Bounds("settings_delete_account")
+        );
+        Assert.Equal((MathF.Round(gift.X), MathF.Round(delete.MaxX)), (MathF.Round(save.X), MathF.Round(save.MaxX)));
     }
 
     [Fact]
@@ -245,6 +253,8 @@ public sealed class SettingsWindowTests : PlayerTest
         }
         GameLoop.RunFor(0.7f);
     }
+
+    private static Rect Bounds(string name) => CanvasInspector.Find(name)!.CanvasRect;
 
     private static void AwaitFirstScene() =>
         GameLoop.RunUntil(

@@ -21,24 +21,21 @@ internal sealed class AccountSection : Widget
                     _playerId.Left(),
                     Kit.IconButton(SettingsIcons.Copy, CopyPlayerId, Theme.Blue).Named("settings_copy")
                 ),
-                // Each in a cell of its own, so that a button that goes leaves a gap and the others keep their places.
-                Grid(
-                    2,
-                    Stack(Wide(Kit.ConfirmButton("settings_save", Save).WithIcon(SettingsIcons.Upload))),
-                    Stack(_load = Wide(Kit.NeutralButton("settings_load", Load).WithIcon(SettingsIcons.Download))),
-                    Stack(
-                        _giftCode = Wide(
-                            Kit.Button("settings_gift_code", Theme.Purple, OpenGiftCode).WithIcon(Icons.Gift)
-                        )
-                    ),
-                    Stack(Wide(Kit.DangerButton("settings_delete_account", Delete)))
+                // Two to a row, sharing it: a button that goes leaves its row to the other, and no hole.
+                Row(
+                    Wide(Kit.ConfirmButton("settings_save", Save).WithIcon(SettingsIcons.Upload)),
+                    _load = Wide(Kit.NeutralButton("settings_load", Load).WithIcon(SettingsIcons.Download))
+                ),
+                Row(
+                    _giftCode = Wide(Kit.Button("settings_gift_code", Theme.Purple, OpenGiftCode).WithIcon(Icons.Gift)),
+                    Wide(Kit.DangerButton("settings_delete_account", Delete))
                 )
             )
         );
         Refresh();
     }
 
-    private static KitButton Wide(KitButton button) => button.Small().Stretch();
+    private static KitButton Wide(KitButton button) => button.Small().Stretch().Grow();
 
     private static void OpenGiftCode() =>
         ScreenNavigator.Instance.LoadModal(ModalId.GIFT_CODE, playAnimation: false).Forget();
