@@ -1,11 +1,16 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Wildmarch.Workbench.Survival;
 
+/// <summary>
+/// Kills a game that takes every kind of paying action in turn, at random moments, and looks at what a restart finds:
+/// the step under way paid and spent wholly or not at all, and every step before it on the device.
+/// </summary>
 public sealed class KillCommand : WorkbenchCommand
 {
-    private const int LONGEST_LIFE_MILLISECONDS = 60;
+    private const int LONGEST_LIFE_MILLISECONDS = 400;
 
     private readonly Option<int> _times = new("--times")
     {
@@ -21,7 +26,7 @@ public sealed class KillCommand : WorkbenchCommand
     public KillCommand()
         : base(
             "kill",
-            "Kills a process that does nothing but save, at random moments, and looks at what a restart finds."
+            "Kills a game in the middle of paying actions, at random moments, and looks at what a restart finds."
         )
     {
         Options.Add(_times);
@@ -34,34 +39,102 @@ public sealed class KillCommand : WorkbenchCommand
             game =>
             {
                 var dice = new Random(Seed);
-                var cutShort = 0;
+                var (cutShort, inFlight) = (0, 0);
+                var tally = new SortedDictionary<string, (int Inside, int After)>(StringComparer.Ordinal);
                 if (Given.GetValue(_from) is { } from)
                     UsedSave.CopyInto(from, game);
                 else
-                    game.BootLateGame().Restart();
+                    game.BootLateGame().SignIn().Restart();
+                Payments.MakeLiveFolder(game);
                 for (var kill = 1; kill <= Given.GetValue(_times); kill++)
                 {
-                    var lastFinished = RunAndKill(game.DataFolder, dice.Next(LONGEST_LIFE_MILLISECONDS));
+                    var lines = RunAndKill(game.DataFolder, dice.Next(LONGEST_LIFE_MILLISECONDS));
+                    foreach (var wrong in lines.Where(line => line.StartsWith("FAULT", StringComparison.Ordinal)))
+                        Fault($"Before kill {kill}: {wrong}");
                     cutShort += Directory.GetFiles(game.DataFolder, "*.tmp", SearchOption.AllDirectories).Length;
+                    Payments.InstallServices(game);
                     game.Boot(startClock: false);
-                    // The save under way may have landed before the process could say so.
-                    if (DataManager.Local.GetResource(ResourceType.Gold) - lastFinished is not (0 or 1) and var ahead)
-                        Fault($"After kill {kill} the save is {ahead} away from the last one that finished.");
+                    if (Check(kill, lines) is { } found)
+                    {
+                        var (kind, isInside, isInFlight) = found;
+                        var (inside, after) = tally.GetValueOrDefault(kind);
+                        tally[kind] = isInside ? (inside + 1, after) : (inside, after + 1);
+                        inFlight += isInFlight ? 1 : 0;
+                    }
                     game.Restart();
                 }
-                Console.WriteLine($"{Given.GetValue(_times)} kills, {cutShort} of them in the middle of a write.");
+                Console.WriteLine(
+                    $"{Given.GetValue(_times)} kills, {cutShort} of them in the middle of a write, {inFlight} while a "
+                        + "service's reply was under way."
+                );
+                foreach (var (kind, (inside, after)) in tally)
+                    Console.WriteLine($"{kind}: {inside} kills inside it, {after} after it");
             }
         );
 
-    private static long RunAndKill(string folder, int afterMilliseconds)
+    /// <summary>Compares the restart with the last step begun. Gives its kind, whether the kill fell inside it, and
+    /// whether a reply that a service had recorded was still under way.</summary>
+    private (string Kind, bool IsInside, bool IsInFlight)? Check(int kill, string[] lines)
     {
-        string[] arguments = [typeof(KillCommand).Assembly.Location, "save-loop", "--data", folder];
+        if (Array.FindLast(lines, line => line.StartsWith("step ", StringComparison.Ordinal)) is not { } begun)
+            return null;
+        var words = begun.Split(' ');
+        var (step, kind) = (long.Parse(words[1], CultureInfo.InvariantCulture), words[2]);
+        var moves = words[3..].Select(Move.Parse).ToArray();
+        var isDone = lines.Contains($"done {step}");
+        var isAnswered = lines.Contains($"answered {step}");
+        var now = moves.Select(move => Payments.Read(move.Measure)).ToArray();
+        var isBefore = moves.Select((move, i) => now[i] == move.Before).ToArray();
+        var isAfter = moves.Select((move, i) => now[i] == move.After).ToArray();
+        var marker = Payments.Marker;
+        var state = string.Join(", ", moves.Select((move, i) => $"{move.Measure} {now[i]}"));
+
+        bool isInFlight = false;
+        if (marker != step && marker != step - 1)
+            Fault($"After kill {kill} the save is of step {marker}, where step {step} had begun.");
+        else if ((isAfter.All(Is) && marker == step) || isBefore.All(Is))
+        {
+            // Paid and spent wholly, or not at all.
+        }
+        else if (Payments.Answered.Contains(kind) && !isAnswered)
+            isInFlight = true;
+        else
+            Fault($"After kill {kill} in step {step} ({kind}) the save has {state}, half of {begun}.");
+        return (kind, !isDone, isInFlight);
+
+        static bool Is(bool value) => value;
+    }
+
+    private static string[] RunAndKill(string folder, int afterMilliseconds)
+    {
+        string[] arguments = [typeof(KillCommand).Assembly.Location, "pay-loop", "--data", folder];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var first = process.StandardOutput.ReadLine();
         Thread.Sleep(afterMilliseconds);
-        process.Kill();
-        var lines = $"{first}\n{process.StandardOutput.ReadToEnd()}".Split('\n');
+        try
+        {
+            process.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It ended by itself, and says why.
+        }
+        var rest = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return long.Parse(lines[^2]);
+        return [first ?? "", .. rest.Split('\n')];
+    }
+
+    /// <summary>One measure of a step line, "name=before>after".</summary>
+    private sealed record Move(string Measure, long Before, long After)
+    {
+        public static Move Parse(string word)
+        {
+            var (name, values) = (word[..word.IndexOf('=')], word[(word.IndexOf('=') + 1)..].Split('>'));
+            return new(
+                name,
+                long.Parse(values[0], CultureInfo.InvariantCulture),
+                long.Parse(values[1], CultureInfo.InvariantCulture)
+            );
+        }
     }
 }
