@@ -53,7 +53,7 @@ public static class DiceBoard
 
     /// <summary>
     /// Pays for a press of <paramref name="rolls"/>, rolls each in turn and moves the marker, then grants what the
-    /// landings paid in one grant and saves. Null, with nothing spent or rolled, when the tokens are short.
+    /// landings paid in one grant, saves and tells the pass. Null, with nothing spent or rolled, when the tokens are short.
     /// </summary>
     public static DicePress? Roll(int rolls)
     {
@@ -83,6 +83,8 @@ public static class DiceBoard
         }
         Local.AddResource(rewards, ResourceEarnSourceType.DiceEventDraw, isShowCommon: false);
         Local.Save();
+        // The rolls count toward the event's pass.
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DiceEventBattlePass));
         return new DicePress(made, rewards);
     }
 

@@ -98,6 +98,23 @@ public sealed class DiceBoardTests : BootedGame
     }
 
     [Fact]
+    public void A_press_tells_the_pass_once_as_it_is_made_and_a_press_short_of_tokens_tells_nothing()
+    {
+        var told = 0;
+        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
+        {
+            if (message.DataUpdatedType == DataUpdatedType.DiceEventBattlePass)
+                told++;
+        });
+
+        Assert.Null(DiceBoard.Roll(5));
+        Local.SetResource(DiceEvent, 0, DiceBoard.Cost(5));
+        Assert.NotNull(DiceBoard.Roll(5));
+
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
     public void A_six_from_three_squares_before_the_start_laps_the_ring_and_tells_the_check_points()
     {
         Local.SetResource(DiceEvent, 0, 1_000);

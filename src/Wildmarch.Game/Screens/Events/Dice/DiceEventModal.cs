@@ -133,13 +133,7 @@ public sealed class DiceEventModal : Modal<ModalData>
         OnDataUpdated(LoadProgress, DataUpdatedType.DiceEventCheckPoint);
     }
 
-    protected override void CleanUp()
-    {
-        // A replay cut short by closing still tells the pass that the rolls were made.
-        if (IsRolling)
-            Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DiceEventBattlePass));
-        EndReplay();
-    }
+    protected override void CleanUp() => EndReplay();
 
     private void LoadDiceResource()
     {
@@ -260,7 +254,6 @@ public sealed class DiceEventModal : Modal<ModalData>
         _roll.Grey = false;
         ShowSkip(false);
         LoadDiceResource();
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DiceEventBattlePass));
     }
 
     /// <summary>A press of several rolls can be skipped; its skip button stands where the roll button was.</summary>
