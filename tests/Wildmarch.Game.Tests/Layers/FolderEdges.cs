@@ -19,12 +19,25 @@ internal static class FolderEdges
         public override string ToString() => $"{From} {User} -> {To} {Used}";
     }
 
-    /// <summary>A call by the outermost type with the metadata token <paramref name="User"/> of a method of the game.</summary>
-    public readonly record struct Call(int User, string Owner, string Method);
+    /// <summary>
+    /// A call of the method <paramref name="Method"/> of the type <paramref name="Owner"/> (metadata token
+    /// <paramref name="OwnerType"/>), or a store into its field of that name, made by <paramref name="UserMethod"/> of
+    /// <paramref name="UserType"/> inside the outermost type <paramref name="User"/>. A lambda, a local function or the
+    /// machine of an async method counts as the method that wrote it, and a compiler-made type as the type around it.
+    /// </summary>
+    public readonly record struct Call(
+        int User,
+        int UserType,
+        string UserMethod,
+        int OwnerType,
+        string Owner,
+        string Method,
+        bool Stores
+    );
 
     public static IReadOnlyList<Edge> Read(string assemblyPath) => Scan(assemblyPath).Edges;
 
-    /// <summary>Every call of a method of the game's own types, by the type that makes it.</summary>
+    /// <summary>Every call of a method of the game's own types, and every store into one of their fields.</summary>
     public static IReadOnlyList<Call> ReadCalls(string assemblyPath) => Scan(assemblyPath).Calls;
 
     private static Walk Scan(string assemblyPath)
@@ -56,6 +69,8 @@ internal static class FolderEdges
 
     private sealed class Walk(MetadataReader reader, PEReader pe) : ISignatureTypeProvider<object?, object?>
     {
+        private const byte STFLD = 0x7d;
+        private const byte STSFLD = 0x80;
         private static readonly OperandType?[] OneByte = new OperandType?[256];
         private static readonly OperandType?[] TwoByte = new OperandType?[256];
         private readonly HashSet<Edge> _seen = [];
@@ -63,6 +78,8 @@ internal static class FolderEdges
         private string? _from;
         private string _user = "";
         private int _userToken;
+        private int _userType;
+        private string _userMethod = "";
 
         public List<Edge> Edges { get; } = [];
 
@@ -87,8 +104,10 @@ internal static class FolderEdges
             _from = FolderOf(outer);
             if (_from is null)
                 return;
-            _user = reader.GetString(reader.GetTypeDefinition(outer).Name);
+            _user = Named(outer);
             _userToken = MetadataTokens.GetToken(outer);
+            _userType = MetadataTokens.GetToken(Written(handle));
+            _userMethod = "";
             var type = reader.GetTypeDefinition(handle);
             Use(type.BaseType);
             foreach (var i in type.GetInterfaceImplementations())
@@ -115,6 +134,7 @@ internal static class FolderEdges
 
         private void Method(MethodDefinition method)
         {
+            _userMethod = Origin(method);
             method.DecodeSignature(this, null);
             Attributes(method.GetCustomAttributes());
             Constraints(method.GetGenericParameters());
@@ -157,7 +177,10 @@ internal static class FolderEdges
                     or OperandType.InlineField
                     or OperandType.InlineType
                     or OperandType.InlineTok:
-                        Use(MetadataTokens.EntityHandle(il.ReadInt32()));
+                        var token = MetadataTokens.EntityHandle(il.ReadInt32());
+                        if (first is STFLD or STSFLD && token.Kind == HandleKind.FieldDefinition)
+                            Stored((FieldDefinitionHandle)token);
+                        Use(token);
                         break;
                     case null:
                         throw new InvalidOperationException($"Unknown IL opcode 0x{first:x2} at {il.Offset - 1}.");
@@ -196,10 +219,7 @@ internal static class FolderEdges
                 case HandleKind.MethodDefinition:
                     var method = reader.GetMethodDefinition((MethodDefinitionHandle)handle);
                     Reach(method.GetDeclaringType());
-                    var owner = reader.GetString(reader.GetTypeDefinition(method.GetDeclaringType()).Name);
-                    var call = new Call(_userToken, owner, reader.GetString(method.Name));
-                    if (_seenCalls.Add(call))
-                        Calls.Add(call);
+                    Called(method.GetDeclaringType(), Origin(method), stores: false);
                     break;
                 case HandleKind.FieldDefinition:
                     Reach(reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType());
@@ -215,15 +235,75 @@ internal static class FolderEdges
             }
         }
 
+        private void Stored(FieldDefinitionHandle handle)
+        {
+            var field = reader.GetFieldDefinition(handle);
+            Called(field.GetDeclaringType(), reader.GetString(field.Name), stores: true);
+        }
+
+        private void Called(TypeDefinitionHandle declaring, string member, bool stores)
+        {
+            var owner = Written(declaring);
+            var call = new Call(
+                _userToken,
+                _userType,
+                _userMethod,
+                MetadataTokens.GetToken(owner),
+                reader.GetString(reader.GetTypeDefinition(owner).Name),
+                member,
+                stores
+            );
+            if (_seenCalls.Add(call))
+                Calls.Add(call);
+        }
+
+        /// <summary>The type that the source names: a closure, an iterator or an async machine stands for its own.</summary>
+        private TypeDefinitionHandle Written(TypeDefinitionHandle handle)
+        {
+            var at = handle;
+            while (
+                reader.GetString(reader.GetTypeDefinition(at).Name).StartsWith('<')
+                && reader.GetTypeDefinition(at).GetDeclaringType() is { IsNil: false } declaring
+            )
+                at = declaring;
+            return at;
+        }
+
+        /// <summary>
+        /// The method that the source names: "Open" for <c>&lt;Open&gt;b__3_0</c>, a lambda in it, and for the
+        /// <c>MoveNext</c> of <c>&lt;Open&gt;d__7</c>, its async machine.
+        /// </summary>
+        private string Origin(MethodDefinition method)
+        {
+            var name = reader.GetString(method.Name);
+            if (!name.StartsWith('<'))
+            {
+                var type = reader.GetString(reader.GetTypeDefinition(method.GetDeclaringType()).Name);
+                if (!type.StartsWith("<>", StringComparison.Ordinal) && type.StartsWith('<'))
+                    name = type;
+                else
+                    return name;
+            }
+            var end = name.IndexOf('>', StringComparison.Ordinal);
+            return end > 1 ? name[1..end] : name;
+        }
+
         private void Reach(TypeDefinitionHandle handle)
         {
             var used = Outermost(handle);
             var to = FolderOf(used);
             if (to is null || to == _from)
                 return;
-            var edge = new Edge(_from!, _user, to, reader.GetString(reader.GetTypeDefinition(used).Name));
+            var edge = new Edge(_from!, _user, to, Named(used));
             if (_seen.Add(edge))
                 Edges.Add(edge);
+        }
+
+        /// <summary>A type's name as the source writes it: <c>Ledger</c> for <c>Ledger`1</c>.</summary>
+        private string Named(TypeDefinitionHandle handle)
+        {
+            var name = reader.GetString(reader.GetTypeDefinition(handle).Name);
+            return name.IndexOf('`', StringComparison.Ordinal) is > 0 and var arity ? name[..arity] : name;
         }
 
         private TypeDefinitionHandle Outermost(TypeDefinitionHandle handle)

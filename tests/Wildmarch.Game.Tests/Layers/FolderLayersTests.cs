@@ -39,7 +39,9 @@ public sealed partial class FolderLayersTests
     [Fact]
     public void No_folder_uses_one_below_it_unless_the_architecture_page_lists_it()
     {
-        var broken = Edges.Where(edge => !Allowed(edge.From, edge.To) && !Listed.Any(row => row.Allows(edge)));
+        var broken = Edges.Where(edge =>
+            !Allowed(edge.From, edge.To) && !OpensThroughTheNavigator(edge) && !Listed.Any(row => row.Allows(edge))
+        );
         Assert.True(
             !broken.Any(),
             "Against the layers of docs/architecture.md (mend it, or list it there with its reason):\n"
@@ -54,7 +56,12 @@ public sealed partial class FolderLayersTests
         var stale = Listed
             .SelectMany(row => row.To.Select(to => (row, to)))
             .Where(pair =>
-                !Edges.Any(edge => pair.row.Allows(edge) && edge.To == pair.to && !Allowed(edge.From, edge.To))
+                !Edges.Any(edge =>
+                    pair.row.Allows(edge)
+                    && edge.To == pair.to
+                    && !Allowed(edge.From, edge.To)
+                    && !OpensThroughTheNavigator(edge)
+                )
             )
             .Select(pair => $"{pair.row.Row} -> {pair.to}");
         Assert.True(!stale.Any(), "Listed in docs/architecture.md but no longer used:\n" + string.Join("\n", stale));
@@ -76,15 +83,43 @@ public sealed partial class FolderLayersTests
         Assert.Empty(unknown);
     }
 
+    // Inside Screens: the kit, the common pieces, the lessons' overlay and the reward windows, each below the next and
+    // all below every feature's folder.
+    private static readonly string[] ScreensBase =
+    [
+        "Screens/Kit",
+        "Screens/Common",
+        "Screens/Tutorial",
+        "Screens/Rewards",
+    ];
+
+    // A feature opens another's window by its address, with the data that the window is opened with.
+    private static readonly HashSet<(string Folder, string Name)> WindowData =
+    [
+        .. typeof(DataManager)
+            .Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(ViewData)))
+            .Select(type => (FolderEdges.Folder(type.Namespace ?? "") ?? "", type.Name)),
+    ];
+
+    private static bool OpensThroughTheNavigator(FolderEdges.Edge edge) =>
+        edge.From.StartsWith("Screens/", StringComparison.Ordinal) && WindowData.Contains((edge.To, edge.Used));
+
     private static bool Allowed(string from, string to)
     {
         var (f, t) = (Group(from), Group(to));
+        if (f == "Screens" && t == "Screens")
+            return from == to || InScreens(to) < InScreens(from);
         if (f == t || Services.Contains(t))
             return true;
         if (Services.Contains(f))
             return t is "Definitions" or "Config";
         return Rank(to) < Rank(from);
     }
+
+    // Those first, then every feature's folder level with the others, which reach each other only through the navigator.
+    private static int InScreens(string folder) =>
+        Array.IndexOf(ScreensBase, folder) is >= 0 and var rank ? rank : ScreensBase.Length;
 
     private static string Group(string folder) => folder.Split('/')[0];
 

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens;
+namespace Wildmarch.Screens.Shop;
 
 /// <summary>Names a requested pack, says that it costs nothing, and asks whether to take it.</summary>
 [Template(ModalId.PACK_STORE)]

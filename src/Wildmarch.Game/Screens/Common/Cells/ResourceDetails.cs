@@ -25,7 +25,7 @@ public static class ResourceDetails
     {
         if (resource.ResourceType == ResourceType.Equipment && PieceOf(resource) is var piece && !piece.IsMaterial())
         {
-            EquipmentInfoModal.ShowOnlyInfo(piece);
+            ScreenNavigator.Open(ModalId.EQUIPMENT_INFO, new EquipmentInfoModalData(piece) { IsOnlyInfo = true });
             return;
         }
 

@@ -54,7 +54,7 @@ public sealed class DeforestShopControl : Widget
                 _rewards[i].Init(pack.Rewards[i]);
         }
         _value.Text = $"<size=70%>{Tr("value")}</size> x{pack.Profit.ToString(CultureInfo.InvariantCulture)}";
-        _buy.Text = Passes.PassPremium.PriceOf(pack);
+        _buy.Text = Common.PassPremium.PriceOf(pack);
         _name.Text = Tr(pack.LocalizationKey);
         _once.Text = Tr("one_time_only");
         _once.Active = pack.Limit == 1;

@@ -114,7 +114,7 @@ public sealed class LimitedTimePackElement : Widget
         );
         var soldOut = packs.IsSoldOut(pack);
         var free = LimitedTimePacks.IsFree(pack);
-        (_buy.Text, _buy.Palette) = free ? (Tr("free"), Theme.Green) : (Passes.PassPremium.PriceOf(pack), Theme.Yellow);
+        (_buy.Text, _buy.Palette) = free ? (Tr("free"), Theme.Green) : (Common.PassPremium.PriceOf(pack), Theme.Yellow);
         _free.Active = free && !soldOut;
         _buy.Active = !soldOut;
         _soldOut.Text = Tr("sold_out");

@@ -89,7 +89,7 @@ public sealed class EventPackCell : Widget
             {
                 PackPayment.Video => (Tr("free"), Theme.Green),
                 PackPayment.Resource => (Tr("pack_buy"), Theme.Yellow),
-                _ => (Passes.PassPremium.PriceOf(pack), Theme.Yellow),
+                _ => (Common.PassPremium.PriceOf(pack), Theme.Yellow),
             };
         _buy.Grey = soldOut;
         Opacity = soldOut ? 0.7f : 1;

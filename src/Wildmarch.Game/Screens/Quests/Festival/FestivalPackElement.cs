@@ -56,5 +56,5 @@ public sealed class FestivalPackElement : Widget
         QuestClaimSlide.Play(this, standIn, grows: true);
     }
 
-    private static string PassPremiumPrice(IAPConfigItemBase pack) => Passes.PassPremium.PriceOf(pack);
+    private static string PassPremiumPrice(IAPConfigItemBase pack) => Common.PassPremium.PriceOf(pack);
 }

@@ -1,11 +1,14 @@
-namespace Wildmarch.Screens.Challenges;
+using Wildmarch.Screens.Challenges;
+
+namespace Wildmarch.Screens.Common;
 
 /// <summary>The tickets that <see cref="BuyResourceModal"/> sells.</summary>
 public static class TicketSales
 {
     public static void OfferArenaTickets() =>
-        BuyResourceModal.Show(
-            new(
+        ScreenNavigator.Open(
+            ModalId.BUY_RESOURCE,
+            new BuyResourceModalData(
                 ResourceType.PvpPlayTicket,
                 DataManager.Config.GetPvpArenaConfig().GetCommonConfigItem().RequiredBuyTicketData
             )
@@ -26,8 +29,9 @@ public static class TicketSales
             ToastManager.ShowKey(soldOutKey);
             return;
         }
-        BuyResourceModal.Show(
-            new(ResourceType.DungeonDiveTicket, dive.RequiredBuyTicketData)
+        ScreenNavigator.Open(
+            ModalId.BUY_RESOURCE,
+            new BuyResourceModalData(ResourceType.DungeonDiveTicket, dive.RequiredBuyTicketData)
             {
                 SpendSourceType = ResourceSpendSourceType.DungeonDiveBuyTicket,
                 EarnSourceType = ResourceEarnSourceType.DungeonDiveBuyTicket,

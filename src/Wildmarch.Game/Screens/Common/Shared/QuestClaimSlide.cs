@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Quests;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// A claimed quest leaves its place in the list: a stand-in of its cell, drawn above the list where the cell stood,

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Quests;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// The button that every quest cell ends with: go while the quest runs, claim once it is done, and a tick in its place

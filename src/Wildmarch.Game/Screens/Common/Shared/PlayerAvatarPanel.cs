@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.MainMenu;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>The player's chosen portrait in its frame.</summary>
 public sealed class PlayerAvatarPanel : Widget

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Challenges;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>Where a mode takes place, the landmark that it is known by, and its colour.</summary>
 public sealed record ModeLook(string Landmark, int Area, Palette Palette)

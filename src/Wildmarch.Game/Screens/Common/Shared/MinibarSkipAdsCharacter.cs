@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Ads;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A small button beside a video offer that leads to the offer to skip videos, until the player does.</summary>
 public sealed class MinibarSkipAdsCharacter : Widget

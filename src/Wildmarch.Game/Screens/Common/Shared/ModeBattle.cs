@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Challenges;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>The last steps of every selector once <see cref="ModeTickets"/> has been paid: hand the battle over, and load its scene.</summary>
 public static class ModeBattle

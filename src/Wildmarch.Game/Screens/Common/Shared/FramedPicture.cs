@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Challenges;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>Layers of a picture behind a rounded outline. Whatever is added later lies above the outline.</summary>
 public class FramedPicture : Widget

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.MainMenu;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>The chapter's name on a banner, and below it the selected hero with their best time there.</summary>
 public sealed class ChapterPanel : Column

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Chests;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A chest's two pictures, and the colour of the light that it lets out.</summary>
 public sealed record ChestSkin(string Closed, string Open, Palette Glow)

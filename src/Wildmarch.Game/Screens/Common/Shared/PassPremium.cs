@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Wildmarch.Screens.Passes;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>How a pass's premium lane is sold: its pack's price, and the request that delivers it.</summary>
 public static class PassPremium

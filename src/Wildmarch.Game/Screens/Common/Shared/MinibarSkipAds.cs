@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Ads;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A bar beside a video offer that sells the first subscription, until the player skips videos anyway.</summary>
 public sealed class MinibarSkipAds : Widget
