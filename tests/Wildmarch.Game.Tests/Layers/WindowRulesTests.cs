@@ -1,35 +1,161 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
 namespace Wildmarch.Tests.Layers;
 
-/// <summary>A window lays out, listens and calls: the balance is changed by the rules it calls, never by itself.</summary>
-public sealed class WindowRulesTests
+/// <summary>
+/// What lies under <c>Screens</c> lays out, listens and calls: the player's data is changed by the rule classes that it
+/// calls, never by a window or a widget itself. Read from the compiled game, so that no change slips past by its name.
+/// </summary>
+public sealed partial class WindowRulesTests
 {
-    private static readonly string[] BalanceChanges = ["AddResource", "RemoveResource", "SetResource"];
+    // The folders whose types hold the player's data: the facade, the saved records and the documents, and saving.
+    private static readonly string[] DataFolders =
+    [
+        "Player/Facade",
+        "Player/Records",
+        "Player/Documents",
+        "Player/Saving",
+        "Player/Session",
+        "Player/Storage",
+    ];
+
+    // A saved record or document is changed by storing into it; a new one changes nothing until it is stored.
+    private static readonly string[] RecordFolders = ["Player/Records", "Player/Documents"];
+
+    // Where every change ends: a document is flagged for the save loop.
+    private static readonly string[] Saves = ["Save", "SavePower", "FlagToSave"];
+
+    private static readonly Assembly Game = typeof(DataManager).Assembly;
+
+    private static readonly IReadOnlyList<FolderEdges.Call> Calls = FolderEdges.ReadCalls(Game.Location);
 
     [Fact]
-    public void No_window_adds_spends_or_sets_a_balance_itself()
+    public void Nothing_under_screens_changes_the_players_data_itself()
     {
-        var game = typeof(DataManager).Assembly;
-        var direct = FolderEdges
-            .ReadCalls(game.Location)
-            .Where(call => call.Owner == nameof(LocalDataManager) && BalanceChanges.Contains(call.Method))
-            .Select(call => game.ManifestModule.ResolveType(call.User))
-            .Where(IsWindow)
-            .Select(type => type.Name)
-            .Distinct()
-            .Order(StringComparer.Ordinal);
+        var made = ScreenChanges();
+        var listed = Listed();
+        var added = made.Except(listed).Order(StringComparer.Ordinal);
         Assert.True(
-            !direct.Any(),
-            "These windows change a balance themselves; move the check, the spending and the granting to a rule "
-                + "class (docs/live-operations.md) and call it:\n"
-                + string.Join("\n", direct)
+            !added.Any(),
+            "These types under Screens change the player's data themselves (or reach the records past the rules); "
+                + "move the check, the change and its announcement to a rule class (docs/player.md) and call it:\n"
+                + string.Join("\n", added)
         );
+        var gone = listed.Except(made).Order(StringComparer.Ordinal);
+        Assert.True(!gone.Any(), "No longer made; take them off Layers/ScreenChanges.txt:\n" + string.Join("\n", gone));
     }
 
-    private static bool IsWindow(Type type)
+    /// <summary>Every call from a type under Screens of a method of the player's data that changes it.</summary>
+    private static HashSet<string> ScreenChanges()
     {
-        for (var at = type.BaseType; at is not null; at = at.BaseType)
-            if (at.IsGenericType && at.GetGenericTypeDefinition() == typeof(Modal<>))
-                return true;
-        return false;
+        var data = TypesIn(DataFolders);
+        var changing = Changing(TypesIn(RecordFolders));
+        return Calls
+            .Where(call =>
+                IsScreen(call.User)
+                && data.Contains(Outermost(call.OwnerType))
+                && (changing.Contains((call.OwnerType, call.Method)) || IsRecordsRoot(call))
+            )
+            .Select(call => $"{Type(call.User).Name} -> {call.Owner}.{call.Method}")
+            .ToHashSet(StringComparer.Ordinal);
     }
+
+    private static HashSet<string> Listed()
+    {
+        using var stream = typeof(WindowRulesTests).Assembly.GetManifestResourceStream("ScreenChanges.txt")!;
+        using var reader = new StreamReader(stream);
+        return reader
+            .ReadToEnd()
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith('#'))
+            .ToHashSet(StringComparer.Ordinal);
+    }
+
+    [Fact]
+    public void The_guard_sees_a_grant_a_spend_and_a_record_changed()
+    {
+        var changing = Changing(TypesIn(RecordFolders));
+        var facade = Token(typeof(LocalDataManager));
+        Assert.Contains((facade, nameof(LocalDataManager.AddResource)), changing);
+        Assert.Contains((facade, nameof(LocalDataManager.RemoveResource)), changing);
+        Assert.Contains((facade, nameof(LocalDataManager.SetPlayerLevel)), changing);
+        Assert.DoesNotContain((facade, nameof(LocalDataManager.EnoughResource)), changing);
+        Assert.DoesNotContain((facade, nameof(LocalDataManager.GetResource)), changing);
+    }
+
+    /// <summary>The methods that store into a saved record, flag a save, or call one that does.</summary>
+    private static HashSet<(int Type, string Method)> Changing(HashSet<Type> records)
+    {
+        var service = Token(typeof(PlayerService));
+        var changing = Calls
+            .Where(call =>
+                call.Stores && records.Contains(Outermost(call.OwnerType)) && !IsDefault(call.UserMethod)
+                || !call.Stores && call.OwnerType == service && Saves.Contains(call.Method)
+            )
+            .Select(call => (call.UserType, call.UserMethod))
+            .ToHashSet();
+        var callers = Calls.Where(call => !call.Stores).ToLookup(call => (call.OwnerType, call.Method));
+        var open = new Queue<(int, string)>(changing);
+        while (open.TryDequeue(out var method))
+            foreach (var call in callers[method])
+                if (!IsConstructor(call.UserMethod) && changing.Add((call.UserType, call.UserMethod)))
+                    open.Enqueue((call.UserType, call.UserMethod));
+        return changing;
+    }
+
+    // What a constructor stores is a new record's, which changes nothing until it is kept; a getter that stores fills
+    // in a default that was always meant.
+    private static bool IsConstructor(string method) => method is ".ctor" or ".cctor";
+
+    private static bool IsDefault(string method) =>
+        IsConstructor(method) || method.StartsWith("get_", StringComparison.Ordinal);
+
+    // The player's documents are the service's to hand out; a window reads them through the facade or a rule.
+    private static bool IsRecordsRoot(FolderEdges.Call call) =>
+        !call.Stores && call.OwnerType == Token(typeof(PlayerService)) && call.Method == "get_Player";
+
+    private static bool IsScreen(int token) =>
+        FolderEdges.Folder(Type(token).Namespace ?? "") is { } folder
+        && folder.StartsWith("Screens", StringComparison.Ordinal);
+
+    private static Type Type(int token) => Game.ManifestModule.ResolveType(token);
+
+    private static int Token(Type type) => type.MetadataToken;
+
+    private static Type Outermost(int token)
+    {
+        var type = Type(token);
+        while (type.DeclaringType is { } outer)
+            type = outer;
+        return type;
+    }
+
+    /// <summary>The game's types whose source lies in those folders of <c>src/Wildmarch.Game</c>.</summary>
+    private static HashSet<Type> TypesIn(string[] folders)
+    {
+        var names = folders
+            .SelectMany(folder =>
+                Directory.EnumerateFiles(
+                    ContentFiles.FullPath($"../src/Wildmarch.Game/{folder}"),
+                    "*.cs",
+                    SearchOption.AllDirectories
+                )
+            )
+            .SelectMany(file => Declared().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
+            .ToHashSet(StringComparer.Ordinal);
+        return
+        [
+            .. Game.GetTypes()
+                .Where(type =>
+                    type.DeclaringType is null && type.Namespace == "Wildmarch.Players" && names.Contains(type.Name)
+                ),
+        ];
+    }
+
+    [GeneratedRegex(
+        @"^(?:public |internal )?(?:sealed |static |abstract |partial )*(?:class|record|struct|interface) (\w+)",
+        RegexOptions.Multiline
+    )]
+    private static partial Regex Declared();
 }

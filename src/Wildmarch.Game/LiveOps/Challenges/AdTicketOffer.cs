@@ -22,6 +22,23 @@ public sealed record AdTicketOffer(
             DataManager.Local.AddWatchAdsBuyTicketTowerChallenge
         );
 
+    public static AdTicketOffer Dungeon(
+        DungeonType type,
+        string placement,
+        EarnSource videoSource,
+        ResourceEarnSourceType ticketSource,
+        DataUpdatedType announcement
+    ) =>
+        new(
+            DataManager.Config.GetDungeonInfoConfigItem(type),
+            placement,
+            videoSource,
+            ticketSource,
+            announcement,
+            () => DataManager.Local.GetCurrentWatchAdsBuyTicket(type),
+            () => DataManager.Local.AddWatchAdsBuyTicket(type)
+        );
+
     public int Limit => Mode.LimitWatchAdsBuyTicket;
 
     public int Remaining => Math.Max(0, Limit - WatchedToday());

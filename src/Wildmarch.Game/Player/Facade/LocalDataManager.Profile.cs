@@ -21,6 +21,12 @@ public sealed partial class LocalDataManager
         set => Store(() => Player.BasicInfo.PlayerIcon = value);
     }
 
+    /// <summary>The player has given a name of their own.</summary>
+    public bool HasChosenName => !string.IsNullOrEmpty(Player.BasicInfo.PlayerName);
+
+    /// <summary>How the question whether to rate the game stands, a <see cref="RateUsStatus"/> or a count of delays.</summary>
+    public int RateUsState => Player.BasicInfo.RatUsState;
+
     public int PlayerLevel => Player.BasicInfo.PlayerLevel;
 
     public bool HasPassedTutorialMap => Player.Tutorial.HasPassedTutorialMap;

@@ -32,6 +32,10 @@ public static class GemstoneBench
 
     public static GemstoneSlotConfigItem Row(int slotId) => DataManager.Config.GetGemstoneSlotConfigItem(slotId);
 
+    /// <summary>Opens a gemstone chest, already paid for, that many times: the stones drawn with its pity, and kept.</summary>
+    public static List<ResourceData> OpenChest(int dataId, long count) =>
+        Local.GachaGemstone(dataId, count).ConvertAll(stone => stone.ToResourceData());
+
     /// <summary>The slots of a class, in table order.</summary>
     public static IEnumerable<GemstoneSlotConfigItem> SlotsOf(GemstoneClassType classType) =>
         DataManager.Config.GetGemstoneSlotConfigItems().Where(row => row.ClassType == classType);

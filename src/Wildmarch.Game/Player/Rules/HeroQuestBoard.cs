@@ -74,6 +74,22 @@ public static class HeroQuestBoard
     /// <summary>After a watched advert: counts one of the day's free rerolls if a quest was drawn anew.</summary>
     public static void RerollByAd() => Local.RerollHeroQuest(byAds: true);
 
+    /// <summary>Deals a quest into an open slot that stands empty.</summary>
+    public static void Deal(int slotIndex)
+    {
+        if (
+            Local.GetHeroQuestSlotData(slotIndex).CurrentUserHeroQuestData is null
+            && Local.IsHeroQuestSlotUnlocked(slotIndex, out _)
+        )
+            Local.FillHeroQuestOnSlot(slotIndex);
+    }
+
+    /// <summary>Sends a hero on the quest that waits in a slot.</summary>
+    public static void Assign(int slotIndex, string heroId) => Local.ExecuteAssign_HeroQuest(slotIndex, heroId);
+
+    /// <summary>Grants a finished quest's rewards and empties its slot; none for a quest that is not finished.</summary>
+    public static List<ResourceData> Claim(int slotIndex) => Local.ClaimQuest_HeroQuest(slotIndex) ?? [];
+
     /// <summary>Keeps a waiting quest through rerolls, or lets it go again.</summary>
     public static void ToggleLock(int slotIndex)
     {

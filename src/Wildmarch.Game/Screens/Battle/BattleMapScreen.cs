@@ -3,7 +3,6 @@ namespace Wildmarch.Screens.Battle;
 /// <summary>The screen of a campaign battle. It adds the battle level, the card offers and the aimed strike.</summary>
 public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
 {
-    private const int STARTING_GOLD = 1500;
     private const int AREAS_PER_DIFFICULTY = 10;
 
     private readonly BattleExpBar _expBar;
@@ -85,11 +84,7 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         Subscribe<BattlePointChangedMessage>(OnBattlePointChanged);
         Subscribe<BattleExpChangedMessage>(_ => OnBattleExpChanged());
         SetTextStage();
-        if (
-            !Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
-            && Local.GetResource(ResourceType.Gold) < STARTING_GOLD
-        )
-            Local.AddResource(ResourceType.Gold, ResourceEarnSourceType.Tutorial, 0, STARTING_GOLD);
+        LessonGrants.FirstBattle();
     }
 
     protected override void OnGameStateChanged(GameStateEventType state)

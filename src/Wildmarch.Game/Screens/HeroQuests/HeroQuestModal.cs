@@ -166,7 +166,7 @@ public sealed class HeroQuestModal : Modal<ModalData>
             return;
         ScreenNavigator.Open(
             ModalId.ASSIGN_HERO_MODAL,
-            new AssignHeroModalData(quest, heroId => Local.ExecuteAssign_HeroQuest(slot.SlotIndex, heroId))
+            new AssignHeroModalData(quest, heroId => HeroQuestBoard.Assign(slot.SlotIndex, heroId))
         );
     }
 

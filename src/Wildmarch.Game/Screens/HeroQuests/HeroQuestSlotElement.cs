@@ -73,8 +73,7 @@ public sealed class HeroQuestSlotElement : Widget
         IsUnlocked = Local.IsHeroQuestSlotUnlocked(slotIndex, out var row);
         PremiumUnlockedRequired = row?.UnlockRequiredType == HeroQuestSlotUnlockRequiredType.ActivePremiumSeasonPass;
         HasQuest = false;
-        if (record.CurrentUserHeroQuestData is null && IsUnlocked)
-            Local.FillHeroQuestOnSlot(slotIndex);
+        HeroQuestBoard.Deal(slotIndex);
         if (Local.GetHeroQuestOnSlot(slotIndex) is { } quest)
         {
             HasQuest = true;
@@ -193,7 +192,7 @@ public sealed class HeroQuestSlotElement : Widget
 
     private void OnClickClaim()
     {
-        if (Local.ClaimQuest_HeroQuest(SlotIndex) is [_, ..] rewards)
+        if (HeroQuestBoard.Claim(SlotIndex) is [_, ..] rewards)
             ToastManager.Instance.ShowPopupRewardCommon(rewards);
     }
 

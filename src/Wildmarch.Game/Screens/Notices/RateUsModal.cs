@@ -43,7 +43,7 @@ public sealed class RateUsModal : Modal<ModalData>
     {
         if (IsClosing)
             return;
-        var status = PlayerService.Instance.Player.BasicInfo.RatUsState;
+        var status = DataManager.Local.RateUsState;
         if (status != (int)RateUsStatus.DONE)
             DataManager.Local.SaveRateUsStatus(status + 1);
         Close();

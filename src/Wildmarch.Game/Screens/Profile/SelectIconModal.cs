@@ -38,11 +38,11 @@ public sealed class SelectIconModal : Modal<ModalData>
 
     private static IEnumerable<IconElementData> PrepareData()
     {
-        var owned = PlayerService.Instance.Player.Heroes;
+        var local = DataManager.Local;
         foreach (var hero in DataManager.Config.GetHeroFragmentItems())
-            yield return new(hero.FragmentId, hero.RarityType, owned.IsOnwHero(hero.FragmentId));
+            yield return new(hero.FragmentId, hero.RarityType, local.HasHeroFragment(hero.FragmentId));
         foreach (var pet in DataManager.Config.GetPetFragmentItems())
-            yield return new(pet.FragmentId, pet.RarityType, owned.IsOnwPet(pet.FragmentId));
+            yield return new(pet.FragmentId, pet.RarityType, local.HasPetFragment(pet.FragmentId));
     }
 
     private void Select(IconElement element)

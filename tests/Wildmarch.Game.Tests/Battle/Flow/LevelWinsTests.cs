@@ -28,4 +28,21 @@ public sealed class LevelWinsTests : BootedGame
         Assert.NotEmpty(LevelWins.Settle(TowerMode.Tower, TowerMode.Tower.Level(0)));
         Assert.Equal(1, Held(ResourceType.GoldTicket));
     }
+
+    [Fact]
+    public void A_sweep_pays_its_tickets_and_grants_and_short_of_tickets_does_neither()
+    {
+        var mode = TowerMode.Of(DungeonType.EnergyDungeon);
+        var price = Config.GetDungeonInfoConfigItem(mode.Dungeon).RequiredResourceData;
+        var sources = (ResourceSpendSourceType.EnergyDungeonFastClear, ResourceEarnSourceType.EnergyDungeonFastClear);
+        Local.SetResource(price.ResourceType, 0, price.ResourceNumber);
+        var before = Held(ResourceType.Energy);
+
+        Assert.NotEmpty(LevelWins.Sweep(mode, 0, price, sources)!);
+        var after = Held(ResourceType.Energy);
+        Assert.Null(LevelWins.Sweep(mode, 0, price, sources));
+
+        Assert.True(after > before);
+        Assert.Equal((0, after), (Held(price.ResourceType), Held(ResourceType.Energy)));
+    }
 }

@@ -35,5 +35,24 @@ public static class LevelWins
             isShowCommon: false
         );
 
+    /// <summary>
+    /// A dungeon level won before, taken again without a battle: its tickets paid, its rewards drawn and granted.
+    /// Null, with nothing paid or granted, when the tickets are short.
+    /// </summary>
+    public static List<ResourceData>? Sweep(
+        TowerMode mode,
+        int levelIndex,
+        ResourceData price,
+        (ResourceSpendSourceType Spend, ResourceEarnSourceType Earn) sources
+    )
+    {
+        if (!ModeTickets.Pay(price, sources.Spend))
+            return null;
+        var rewards = LevelRewards.Draw(mode.Level(levelIndex));
+        Local.AddResource(rewards, sources.Earn, earnSourceId: sources.Earn.ToTrackingFormat());
+        Count(mode.ClearAction);
+        return rewards;
+    }
+
     private static void Count(GameActionType action) => Messenger.Publish(new GameActionNotifiedMessage(action, "", 1));
 }

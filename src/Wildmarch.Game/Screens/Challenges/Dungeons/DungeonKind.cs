@@ -87,28 +87,14 @@ public sealed record DungeonKind(DungeonType Type, string Window)
     public int LastReached => DataManager.Local.GetLastReachDungeonMilestoneIndex(Type);
 
     public AdTicketOffer AdTickets =>
-        new(
-            Info,
-            Video.Placement,
-            Video.Source,
-            Video.Ticket,
-            Video.Announcement,
-            () => DataManager.Local.GetCurrentWatchAdsBuyTicket(Type),
-            () => DataManager.Local.AddWatchAdsBuyTicket(Type)
-        );
+        AdTicketOffer.Dungeon(Type, Video.Placement, Video.Source, Video.Ticket, Video.Announcement);
 
     public static DungeonKind Of(DungeonType type) => All.First(kind => kind.Type == type);
 
     public bool IsCleared(int levelIndex) =>
         levelIndex < LastReached || DataManager.Local.GetCompletedLastDungeon(Type);
 
-    /// <summary>Pays for a level and takes its rewards without a battle. Ask first whether the player can pay.</summary>
-    public List<ResourceData> FastClear(int levelIndex)
-    {
-        ModeTickets.Pay(Info.RequiredResourceData, Sweep.Spend);
-        var rewards = LevelRewards.Draw(Mode.Level(levelIndex));
-        DataManager.Local.AddResource(rewards, Sweep.Earn, earnSourceId: Sweep.Earn.ToTrackingFormat());
-        ModeBattle.Count(Mode.ClearAction);
-        return rewards;
-    }
+    /// <summary>Pays for a level and takes its rewards without a battle; none, with nothing paid, short of tickets.</summary>
+    public List<ResourceData> FastClear(int levelIndex) =>
+        LevelWins.Sweep(Mode, levelIndex, Info.RequiredResourceData, Sweep) ?? [];
 }

@@ -34,7 +34,7 @@ public sealed class CampaignEntry
                 ToastManager.ShowKey("coming_soon");
             return false;
         }
-        if (!await Local.IsEnoughEnergy(chapterIndex))
+        if (!await ChapterEnergy.Affords(chapterIndex))
         {
             ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Energy);
             return false;
@@ -45,15 +45,18 @@ public sealed class CampaignEntry
             ToastManager.ShowKey("coming_soon");
             return false;
         }
-        await Start(chapterIndex, await DataManager.Config.GetEnergyRequiredInChapter(chapterIndex));
+        if (!await ChapterEnergy.Pay(chapterIndex))
+        {
+            ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Energy);
+            return false;
+        }
+        await Start(chapterIndex);
         return true;
     }
 
-    private static async Task Start(int chapterIndex, int energy)
+    private static async Task Start(int chapterIndex)
     {
-        const ResourceSpendSourceType SOURCE = ResourceSpendSourceType.Gameplay;
         var run = DataManager.Transitioned;
-        Local.RemoveResource(ResourceType.Energy, SOURCE, 0, energy, $"{SOURCE}");
         await CampaignBattle.PrepareAsync(chapterIndex);
         if (TrackingLevelService.Instance.NeedTrackingThisChapter(chapterIndex))
             FirebaseManager.Instance.TrackPlayChapterWithVersionEvent(

@@ -32,7 +32,7 @@ public static class ModeEntry
         [BattleType.DustDungeon] = EventModalData.At(DungeonType.DustDungeon),
     };
 
-    private static bool HasName => !string.IsNullOrEmpty(PlayerService.Instance.Player.BasicInfo.PlayerName);
+    private static bool HasName => DataManager.Local.HasChosenName;
 
     /// <summary>Opens the hub once the arena's season is settled. The busy indicator takes any press meanwhile.</summary>
     public static async Task OpenChallengeHub()

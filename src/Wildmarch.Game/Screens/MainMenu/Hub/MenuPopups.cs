@@ -11,8 +11,7 @@ public static class MenuPopups
 
     public static void CheckShowRateUs()
     {
-        var isUnasked =
-            !Run.DidShownRateUs && PlayerService.Instance.Player.BasicInfo.RatUsState == (int)RateUsStatus.NOT_YET;
+        var isUnasked = !Run.DidShownRateUs && Local.RateUsState == (int)RateUsStatus.NOT_YET;
         var isPleased = Run.DidWinInSessions && Local.ChapterHighestPlay > 0;
         if (!isUnasked || !isPleased)
             return;

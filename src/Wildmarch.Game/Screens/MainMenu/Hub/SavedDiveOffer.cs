@@ -20,16 +20,9 @@ public static class SavedDiveOffer
         );
     }
 
-    /// <summary>Pays for the share of the dive that was done, and ends it. What it collected was granted on the way.</summary>
-    public static DungeonDiveRewadModalData Settle(UserSaveDungeonDiveData run)
-    {
-        var share = run.StageDatas.Count == 0 ? 0 : (float)run.StageIndex / run.StageDatas.Count;
-        var reward = DiveShare.Of(run.LevelIndex, share);
-        if (reward.Count > 0)
-            Local.AddResource(reward, ResourceEarnSourceType.DungeonDiveBattle, isShowCommon: false);
-        Local.SaveDungeonDiveData(null);
-        return new(run.PassFloor, run.Resources.Concat(reward).Collapse());
-    }
+    /// <summary>Settles the dive (<see cref="DiveShare.Settle"/>) and gives what the reward window shows.</summary>
+    public static DungeonDiveRewadModalData Settle(UserSaveDungeonDiveData run) =>
+        new(run.PassFloor, DiveShare.Settle(run));
 
     private static void Resume(UserSaveDungeonDiveData run) =>
         ModeBattle.Start(BattleType.DungeonDive, run.LevelIndex, SceneName.DUNGEON_DIVE_SCENE);

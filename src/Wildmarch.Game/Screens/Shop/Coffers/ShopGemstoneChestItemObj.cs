@@ -35,6 +35,5 @@ public sealed class ShopGemstoneChestItemObj()
 
     protected override bool TryPay(ResourceData cost) => Till.TryPay(cost, ResourceSpendSourceType.GachaGemstone);
 
-    protected override List<ResourceData> Draw(long count) =>
-        DataManager.Local.GachaGemstone(_chest.DataId, count).ConvertAll(stone => stone.ToResourceData());
+    protected override List<ResourceData> Draw(long count) => GemstoneBench.OpenChest(_chest.DataId, count);
 }

@@ -40,9 +40,7 @@ public sealed class SummonShopSubScreen : ShopSubScreen
 
     private void PrepareLesson()
     {
-        _isLessonPrepared = IsLessonDue;
-        if (IsLessonDue && Local.GetResource(ResourceType.RareKey) < 1)
-            Local.AddResource(ResourceType.RareKey, ResourceEarnSourceType.Tutorial, 0, 1);
+        _isLessonPrepared = LessonGrants.FirstChest();
     }
 
     private async Task FocusChestAsync()
