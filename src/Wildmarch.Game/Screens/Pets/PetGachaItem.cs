@@ -60,7 +60,7 @@ public sealed class PetGachaItem : Widget
                 _videosLeft.Text = $"{left}/{_option.LimitAds}";
                 if (left < 1)
                     _videosBack.SetTimeRemain(PetHatchery.VideosBackAt(TimeManager.NowInSeconds));
-                _dot.Active = left >= 1;
+                _dot.Active = OpenButton.CanAct = left >= 1;
                 break;
             case var payment:
                 var price = PetHatchery.PriceOf(_option);
@@ -72,6 +72,7 @@ public sealed class PetGachaItem : Widget
                     : Color.White
                 );
                 _dot.Active = payment == HatchPayment.Eggs;
+                OpenButton.CanAct = payment != HatchPayment.Lacking;
                 break;
         }
     }

@@ -136,6 +136,7 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
         _priceIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(price.ResourceType);
         _price.Text = $"x{price.ResourceNumber}";
         var payment = PetHatchery.PaymentFor(option);
+        _again.CanAct = payment != HatchPayment.Lacking;
         _price.Colored(
             payment == HatchPayment.Lacking ? Theme.Bad
             : payment == HatchPayment.Gems ? Theme.Good

@@ -75,7 +75,7 @@ public sealed class ShopScreenTests : BootedGame
     }
 
     [Fact]
-    public void The_secret_pick_needs_a_choice_and_is_paid_for_once()
+    public void The_secret_pick_needs_a_choice_looking_unable_without_one_and_is_paid_for_once()
     {
         Player.Shop.CountOpenSecretChestReward = 2 * SecretChest.OpeningsPerPick + 7;
         int pieceId = SecretChest.GetListSecret()[1].ResourceId;
@@ -85,8 +85,10 @@ public sealed class ShopScreenTests : BootedGame
         TapAndRest($"piece_{pieceId}");
         TapAndRest("claim_pick");
         Assert.Equal(2, SecretChest.Picks);
+        Assert.True(((KitButton)Game.WaitFor("claim_pick")).LooksDisabled, "Claim looks able with no piece chosen");
 
         TapAndRest($"piece_{pieceId}");
+        Assert.False(((KitButton)Game.WaitFor("claim_pick")).LooksDisabled);
         TapAndRest("claim_pick");
         TapAndRest("tap_anywhere");
 

@@ -16,7 +16,10 @@ public sealed class SecretChestModal : Modal<ModalData>
             Kit.Paragraph(Tr("secret_chest_pick", SecretChest.OpeningsPerPick)),
             Kit.Card(Wrap(SecretChest.GetListSecret().Select(Choice)).Gap(32).Padding(12), _chosenName),
             Kit.Bar(Theme.Teal).Set(SecretChest.Opened, SecretChest.OpeningsPerPick),
-            Kit.ConfirmButton("claim").Named("claim_pick").OnPurchase(GetClaim).Grey(SecretChest.Picks < 1)
+            Kit.ConfirmButton("claim")
+                .Named("claim_pick")
+                .OnPurchase(GetClaim)
+                .ActsWhen(() => SecretChest.Picks >= 1 && _chosen is not null)
         );
 
     protected override void Initialize(ModalData data) => ChooseEquipment(null);

@@ -57,6 +57,7 @@ public sealed class ShopChestItemObj : Widget
         _guarantee.Text = Tr(offer.Pack.DescriptionLocalizationKey, offer.OpeningsToBonus);
         _keyIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(offer.Price.ResourceType);
         (_keys.Text, _keys.Color) = ($"{held}/{asked}", offer.AffordableCount > 0 ? Color.White : Theme.Bad);
+        OpenButton.CanAct = offer.AffordableCount > 0;
         _watch.Show(offer.AdsLeft > 0, $"{offer.AdsLeft}/{offer.Pack.LimitAd}");
     }
 
