@@ -20,6 +20,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
     private readonly KitButton _equipButton;
     private readonly PerfectButton _lockMergeButton;
     private readonly KitButton _sortButton;
+    private readonly KitButton _mergeButton;
     private readonly List<GemstoneSlotElement> _slots =
     [
         .. Enumerable.Range(0, SLOTS_SHOWN).Select(_ => new GemstoneSlotElement()),
@@ -34,6 +35,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         _equipButton = Kit.ConfirmButton("gemstone_equip").OnPurchase(EquipOrUnequip);
         _lockMergeButton = Kit.IconButton(Icons.Lock, ToggleLock, Theme.Blue).Named("gemstone_lock");
         _sortButton = Kit.NeutralButton("gemstone_sort", Sort);
+        _mergeButton = Kit.PrimaryButton("gemstone_merge", Merge);
     }
 
     private static LocalDataManager Local => DataManager.Local;
@@ -59,7 +61,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
                 Kit.Well(_scroll).Padding(0).Grow()
             )
             .WithInfo(() => BigTextInfoCommonModal.Show("gemstone", "gemstone_instruction"))
-            .WithFooter(Row(_sortButton, Kit.PrimaryButton("gemstone_merge", Merge)).Gap(30).Justify(Align.End));
+            .WithFooter(Row(_sortButton, _mergeButton).Gap(30).Justify(Align.End));
         page.Body.Padding(20).Gap(14);
         return page;
     }
@@ -82,6 +84,8 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
 
     private void LoadItems()
     {
+        // With nothing to merge, Merge looks unable; a lock taken off may make something mergeable again.
+        _mergeButton.CanAct = Local.GetGemstoneCanMerges().Count > 0;
         _sortButton.Text = Tr($"gemstone_sort_{$"{_sortType}".ToLowerInvariant()}");
         var sorted = Local.UserGemstoneData.ToList();
         sorted.Sort((a, b) => a.CompareTo(b, _sortType));

@@ -28,7 +28,8 @@ public sealed class GemstoneModal : Modal<ModalData>
             .WithFooter(
                 Row(
                         Kit.NeutralButton("gemstone_list", () => OpenList(null, GemstoneClassType.None))
-                            .WithIcon(Icons.Search),
+                            .WithIcon(Icons.Search)
+                            .ActsWhen(() => DataManager.Local.UserGemstoneData.Count > 0),
                         Kit.PrimaryButton(
                                 "gemstone_chest",
                                 () => ScreenNavigator.Open(ModalId.GemstoneGachaModal, new ModalData())

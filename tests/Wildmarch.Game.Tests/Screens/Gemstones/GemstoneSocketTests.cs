@@ -49,6 +49,23 @@ public sealed class GemstoneSocketTests : MenuTest
         Assert.Contains(cells, cell => cell.ContentText.IsShortened);
     }
 
+    [Fact]
+    public void My_gems_looks_unable_with_no_stone_and_merge_with_nothing_to_merge()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        ScreenNavigator.Open(ModalId.GemstoneModal, new ModalData());
+        GameLoop.RunFor(0.5f);
+        var list = (KitButton)Game.WaitFor("gemstone_list");
+        Assert.True(list.LooksDisabled);
+
+        var stat = DataManager.Config.GetGemstoneStatConfigItems().First(row => row.StatDatas.Length > 0);
+        Local.AddGemstone(ResourceType.Gemstone, stat.Id, stat.StatDatas[0].Rarity);
+        Assert.False(list.LooksDisabled);
+        list.Click();
+        GameLoop.RunFor(0.5f);
+        Assert.True(((KitButton)Game.WaitFor("gemstone_merge")).LooksDisabled, "one stone has nothing to merge with");
+    }
+
     private static int Sentence(GemstoneStatConfigItem stat) =>
         stat.GetStatDescription(stat.StatDatas[^1].Rarity).Length;
 }
