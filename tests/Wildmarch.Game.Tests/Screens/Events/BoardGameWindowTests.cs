@@ -107,4 +107,45 @@ public sealed class BoardGameWindowTests : BootedGame
         Assert.False(window.IsDestroyed);
         Assert.Equal(10, Local.CountDrawAdventure);
     }
+
+    private static bool LooksDisabled(Widget window, string button) =>
+        ((PerfectButton)window.Find(button)!).LooksDisabled;
+
+    [Fact]
+    public void Bingo_draw_looks_disabled_with_no_ticket_and_a_tap_still_offers_tickets()
+    {
+        Local.SetResource(BingoEvent, 0, 0);
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+        Assert.True(LooksDisabled(window, "bingo_draw"));
+
+        Game.Tap("bingo_draw");
+        GameLoop.RunFor(1);
+        Assert.Contains(Stage.Scene.FindAll<BingoEventBuyTicketModal>(), modal => !modal.IsDestroyed);
+
+        Local.SetResource(BingoEvent, 0, 1);
+        Assert.False(LooksDisabled(window, "bingo_draw"));
+    }
+
+    [Fact]
+    public void The_adventure_spin_buttons_look_disabled_while_the_wheel_turns_and_for_want_of_coins()
+    {
+        Local.SetResource(AdventureWheel.Coin, 0, 5);
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+        Assert.Equal(
+            (false, true),
+            (LooksDisabled(window, "adventure_draw_one"), LooksDisabled(window, "adventure_draw_ten"))
+        );
+
+        Game.Tap("adventure_draw_one");
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsSpinning);
+        Assert.Equal(
+            (true, true),
+            (LooksDisabled(window, "adventure_draw_one"), LooksDisabled(window, "adventure_draw_ten"))
+        );
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.False(LooksDisabled(window, "adventure_draw_one"));
+    }
 }

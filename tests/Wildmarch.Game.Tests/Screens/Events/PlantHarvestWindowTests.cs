@@ -54,4 +54,18 @@ public sealed class PlantHarvestWindowTests : BootedGame
         Assert.False(Game.CanTap("seed_0"));
         Assert.Equal((2L, PlantHarvestSlotState.None), (Held(PlantHarvestSeedNormal), Plot(2).CurrentState));
     }
+
+    [Fact]
+    public void In_the_locked_hour_the_plots_and_the_farm_work_look_disabled_but_the_exchange_does_not()
+    {
+        string[] resting = ["plot_2", "plant_harvest_plant_all", "plant_harvest_harvest_all", "plant_harvest_store"];
+        bool Disabled(string name) => ((PerfectButton)CanvasInspector.Find(name)!).LooksDisabled;
+        Assert.DoesNotContain(resting, Disabled);
+
+        Pass(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60);
+        GameLoop.RunFor(1);
+
+        Assert.All(resting, name => Assert.True(Disabled(name), name));
+        Assert.False(Disabled("plant_harvest_exchange"));
+    }
 }

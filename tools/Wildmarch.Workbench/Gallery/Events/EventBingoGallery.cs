@@ -11,6 +11,7 @@ public sealed class EventBingoGallery : IGallery
         [
             .. EventShots.InSeason("bingo", "event_bingo", (_, late) => Open(late)),
             .. EventShots.InSeason("bingo-golden", "event_bingo", (_, _) => OpenGolden()),
+            .. EventShots.InSeason("bingo-no-tickets", "event_bingo", (_, _) => OpenWithoutTickets()),
             .. EventShots.InSeason(
                 "bingo-tickets",
                 "event_bingo",
@@ -41,6 +42,14 @@ public sealed class EventBingoGallery : IGallery
             local.SetResource(ResourceType.BingoNormalCard, 0, 340);
             local.SetResource(ResourceType.BingoSpecialCard, 0, 12);
         }
+        ScreenNavigator.Open(ModalId.BingoEventModal);
+        GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>Draw greys with no ticket; a tap on it offers tickets.</summary>
+    private static void OpenWithoutTickets()
+    {
+        DataManager.Local.SetResource(ResourceType.BingoEvent, 0, 0);
         ScreenNavigator.Open(ModalId.BingoEventModal);
         GameLoop.RunFor(1.5f);
     }

@@ -23,6 +23,7 @@ public sealed class PlantHarvestGallery : IGallery
             .. EventShots.InSeason("plant-harvest-store", CALENDAR, OpenStore),
             .. EventShots.InSeason("plant-harvest-refresh", CALENDAR, OpenRefresh),
             .. EventShots.InSeason("plant-harvest-sell", CALENDAR, OpenSell),
+            .. EventShots.InSeason("plant-harvest-resting", CALENDAR, OpenResting),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -60,6 +61,13 @@ public sealed class PlantHarvestGallery : IGallery
         Stock(late);
         ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
         GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>The season's last hour, in which the farm rests: its plots and work grey, its exchange open.</summary>
+    private static void OpenResting(HeadlessGame game, bool late)
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60));
+        Open(late);
     }
 
     private static void OpenPicker(HeadlessGame game, bool late)

@@ -93,8 +93,9 @@ public sealed class AdventureEventModal : Modal<ModalData>
         _flowers.Named("adventure_flowers");
         _drawOne.WithDetail(Row(_oneCoinIcon, _oneCost).Gap(6).Centered());
         _drawTen.WithDetail(Row(_tenCoinIcon, _tenCost).Gap(6).Centered());
-        _drawOne.OnPurchase(() => DrawOnClick(1)).Named("adventure_draw_one");
-        _drawTen.OnPurchase(() => DrawOnClick(10)).Named("adventure_draw_ten");
+        // While the wheel turns, or with too few coins, a spin button looks it; a tap still says why.
+        _drawOne.OnPurchase(() => DrawOnClick(1)).ActsWhen(() => CanSpin(1)).Named("adventure_draw_one");
+        _drawTen.OnPurchase(() => DrawOnClick(10)).ActsWhen(() => CanSpin(10)).Named("adventure_draw_ten");
         _skip.OnClick(SkipOnClick).Named("adventure_skip");
 
         var checkPoints = new List<Widget>();
@@ -190,6 +191,8 @@ public sealed class AdventureEventModal : Modal<ModalData>
         _oneCost.Text = Cost(coins, 1);
         _tenCost.Text = Cost(coins, 10);
     }
+
+    private bool CanSpin(int spins) => !IsSpinning && AdventureWheel.CanDraw(spins);
 
     private long Turning(ResourceType type) =>
         _turning.Where(spin => spin.Prize.ResourceType == type).Sum(spin => spin.Prize.ResourceNumber);

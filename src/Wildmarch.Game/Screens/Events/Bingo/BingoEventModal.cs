@@ -73,7 +73,11 @@ public sealed class BingoEventModal : Modal<ModalData>
     protected override Widget Build()
     {
         _draw.WithDetail(_costLine.Centered());
-        _draw.OnPurchase(DrawOnClick).Named("bingo_draw");
+        // With no ticket, in the locked hour or while a draw is shown, Draw looks it; a tap still says why.
+        _draw
+            .OnPurchase(DrawOnClick)
+            .ActsWhen(() => !IsBusy && BingoCard.Check() == BingoRefusal.None)
+            .Named("bingo_draw");
         _skip.OnClick(SkipOnClick).Named("bingo_skip");
         var page = Kit.Page(
                 "bingo_event_title",

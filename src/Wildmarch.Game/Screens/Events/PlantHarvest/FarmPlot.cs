@@ -35,7 +35,8 @@ public sealed class FarmPlot : Widget
     private readonly Widget _countdown;
     private Tween? _fill;
 
-    public FarmPlot(int index, Action<FarmPlot> onClick, Action<FarmPlot> onSpeedUp)
+    /// <param name="canPlay">Whether the farm takes play now; while it doesn't the plot looks it, and a tap says why.</param>
+    public FarmPlot(int index, Action<FarmPlot> onClick, Action<FarmPlot> onSpeedUp, Func<bool> canPlay)
     {
         Index = index;
         _emptyText.Text = Tr("plant_harvest_empty");
@@ -51,6 +52,7 @@ public sealed class FarmPlot : Widget
             )
             .Size(76)
             .Padding(10)
+            .ActsWhen(canPlay)
             .Named($"plot_speed_up_{index}");
         _countdown = Column(_clock.Centered(), _bar).Gap(2).Width(SIZE - 36);
         _button = Kit.Tappable(
@@ -65,6 +67,7 @@ public sealed class FarmPlot : Widget
                 )
             )
             .OnPurchase(() => onClick(this))
+            .ActsWhen(canPlay)
             .Fill()
             .Named($"plot_{index}");
         this.Size(SIZE).With(_button, _speedUp.Pin(Anchor.TopRight, -2, 2));

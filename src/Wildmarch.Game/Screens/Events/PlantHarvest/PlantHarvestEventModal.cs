@@ -18,6 +18,9 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     private readonly SeedPicker _picker;
     private bool _ended;
 
+    /// <summary>The season's last hour, in which the farm refuses play: its plots and buttons look it.</summary>
+    private bool _resting;
+
     public PlantHarvestEventModal() => _picker = new SeedPicker(OnSelectSeedSuccess);
 
     private static EventRemoteConfig Season => PlantHarvestFarm.Season;
@@ -25,10 +28,11 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     protected override Widget Build()
     {
         for (var index = 0; index < PlantHarvestFarm.PLOTS; index++)
-            _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp));
+            _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp, Playable));
         var field = Grid(COLUMNS, _plots).Gap(14).Padding(26, 30, 26, 34).Background(FarmPlot.Field).Centered();
         var doors = Row(
-                Door(Icons.Shop, "plant_harvest_store", OnClickBtStore, NotificationType.CanSellPlantHarvest),
+                Door(Icons.Shop, "plant_harvest_store", OnClickBtStore, NotificationType.CanSellPlantHarvest)
+                    .ActsWhen(Playable),
                 Door(
                     SpriteAssetsLoader.GetResourceIcon(ResourceType.PlantHarvestGoldTicket),
                     "plant_harvest_exchange",
@@ -36,9 +40,12 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
                     NotificationType.CanExchangeGoldPlantHarvest,
                     NotificationType.CanExchangeSilverPlantHarvest
                 ),
-                Door(Icons.Scroll, "plant_harvest_quests", OnClickBtQuest, NotificationType.CanClaimPlantHarvestQuest),
-                Door("menu/pass", "plant_harvest_pass", OnClickBtBattlePass, NotificationType.CanClaimPlantHarvestPass),
+                Door(Icons.Scroll, "plant_harvest_quests", OnClickBtQuest, NotificationType.CanClaimPlantHarvestQuest)
+                    .ActsWhen(Playable),
+                Door("menu/pass", "plant_harvest_pass", OnClickBtBattlePass, NotificationType.CanClaimPlantHarvestPass)
+                    .ActsWhen(Playable),
                 Door(Icons.Gift, "plant_harvest_packs", OnClickBtShopIap, NotificationType.CanClaimPlantHarvestPackage)
+                    .ActsWhen(Playable)
             )
             .Gap(18)
             .Centered();
@@ -47,14 +54,17 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
                     .OnPurchase(OnClickBtOneClickHarvest)
                     .WithIcon(SpriteAssetsLoader.GetCropsIcon(Crops[0].CropsId).Name)
                     .WithRedDot(NotificationType.CanHarvestPlantHarvest)
+                    .ActsWhen(Playable)
                     .Width(ONE_TAP_WIDTH),
                 Kit.NeutralButton("plant_harvest_speed_up_all", OnClickBtOneClickAcceleration)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestBooster))
                     .WithRedDot(NotificationType.CanAccelerationPlantHarvest)
+                    .ActsWhen(Playable)
                     .Width(ONE_TAP_WIDTH),
                 Kit.PrimaryButton("plant_harvest_plant_all", OnClickBtOneClickPlanting)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestSeedNormal))
                     .WithRedDot(NotificationType.CanPlantingPlantHarvest)
+                    .ActsWhen(Playable)
                     .Width(ONE_TAP_WIDTH)
             )
             .Gap(18)
@@ -72,6 +82,15 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             .WithInfo(OnClickBtHelp)
             .WithBackdrop("events/plant_harvest_backdrop");
         return Stack(page, _picker.Cover, _picker.Panel);
+    }
+
+    private bool Playable() => !_resting;
+
+    // The clock is read once a frame for the whole farm, not once for each of its buttons.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        _resting = PlantHarvestFarm.IsLocked;
     }
 
     private static PlantHarvestCropsConfigItem[] Crops => DataManager.Config.GetPlantHarvestCropsConfigItems();
@@ -98,6 +117,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             OnSeasonEnded
         );
         _picker.Hide(animate: false);
+        _resting = PlantHarvestFarm.IsLocked;
         foreach (var plot in _plots)
             plot.Refresh();
         Subscribe<ResourceUpdatedMessage>(OnResourceUpdateMessage);
