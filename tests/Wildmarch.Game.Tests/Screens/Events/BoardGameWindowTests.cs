@@ -148,4 +148,17 @@ public sealed class BoardGameWindowTests : BootedGame
         GameLoop.RunFor(1);
         Assert.False(LooksDisabled(window, "adventure_draw_one"));
     }
+
+    [Fact]
+    public void Ten_adventure_spins_take_ten_turns_of_seven_seconds_and_no_more()
+    {
+        Local.SetResource(AdventureWheel.Coin, 0, 10);
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+
+        Game.Tap("adventure_draw_ten");
+        GameLoop.RunFor(69.5f);
+        Assert.True(window.IsSpinning);
+        GameLoop.RunFor(1);
+        Assert.False(window.IsSpinning);
+    }
 }

@@ -18,7 +18,6 @@ public sealed class AdventureEventModal : Modal<ModalData>
     private const float WHEEL_SIZE = 800;
     private const float TURN_SECONDS = 7;
     private const int LAPS = 10;
-    private const float BETWEEN_TURNS = 0.35f;
     private const float BEFORE_GRANT = 0.2f;
     private const float FILL_SECONDS = 0.5f;
 
@@ -229,7 +228,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
         IsSpinning = true;
         _skipping = false;
         _skip.Active = true;
-        foreach (var (index, spin) in spins.Index())
+        foreach (var spin in spins)
         {
             if (_skipping)
                 break;
@@ -240,9 +239,8 @@ public sealed class AdventureEventModal : Modal<ModalData>
                 return;
             // A run that ended early was skipped, by the button or by Escape.
             _skipping |= Time.RealNow - started < TURN_SECONDS - 0.05;
+            // The next turn starts as this one rests, so ten spins take ten turns and no more.
             AudioController.Play(spin.IsLimit ? LIMITED_SOUND : PRIZE_SOUND);
-            if (!_skipping && index < spins.Count - 1)
-                await Wait.Seconds(BETWEEN_TURNS, DestroyToken);
         }
         await Wait.Seconds(BEFORE_GRANT, DestroyToken);
         if (IsDestroyed)
