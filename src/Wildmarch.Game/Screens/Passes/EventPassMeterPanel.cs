@@ -8,20 +8,18 @@ public enum EventPassGauge
     /// <summary>Only the price and the rows: the fishing pass.</summary>
     None,
 
-    /// <summary>The tier that the next draw heads for: bingo.</summary>
-    NextLevel,
+    /// <summary>The next tier and the count that opens it, over a bar of the count: bingo, dice and the mine.</summary>
+    Tier,
 
-    /// <summary>The rolls made: dice.</summary>
-    Count,
-
-    /// <summary>The next tier, the depth against its requirement and a bar, on into the extra track: the mine.</summary>
-    Depth,
-
-    /// <summary>A counter of the plants within the tier, a bar, and the next tier's requirement: plant harvest.</summary>
+    /// <summary>As <see cref="Tier"/>, with a counter of the plants within the tier beside the bar: plant harvest.</summary>
     Harvest,
 }
 
-/// <summary>An event pass's own gauge, drawn from what <see cref="EventPassMeter"/> and the pass's bar say.</summary>
+/// <summary>
+/// An event pass's own gauge, drawn from what <see cref="EventPassMeter"/> and the pass's bar say. Every gauge speaks
+/// alike: the tier it heads for and the count that opens it, which is the number on that tier's badge, over a bar of
+/// the count against it; at the top of the track it says so.
+/// </summary>
 public sealed class EventPassMeterPanel : Row
 {
     private const float FILL_SECONDS = 0.2f;
@@ -39,47 +37,43 @@ public sealed class EventPassMeterPanel : Row
         (_track, _gauge) = (track, gauge);
         Active = gauge != EventPassGauge.None;
         _counter.Active = gauge == EventPassGauge.Harvest;
-        _bar.Active = gauge is EventPassGauge.Depth or EventPassGauge.Harvest;
         _bar.Named("event_pass_bar");
-        if (_bar.Active)
-            this.Gap(20).With(_label.Width(LABEL_WIDTH), _counter, _bar.Height(48).Grow());
-        else
-            this.With(_label.Grow());
+        _label.Named("event_pass_next_tier");
+        this.Gap(20).With(_label.Width(LABEL_WIDTH), _counter, _bar.Height(48).Grow());
         this.Listen<ResourceUpdatedMessage>(_ => Show());
     }
 
     /// <summary>Draws the gauge; the harvest counter counts from what it showed before.</summary>
     public void Show()
     {
+        if (_gauge == EventPassGauge.None)
+            return;
         var meter = EventPassMeter.Of(_track);
-        switch (_gauge)
+        if (_gauge == EventPassGauge.Harvest)
         {
-            case EventPassGauge.NextLevel:
-                _label.Text = Tr("event_pass_next_tier", meter.LevelNext);
-                break;
-            case EventPassGauge.Count:
-                _label.Text = Tr("event_pass_rolls", Amounts.Short(meter.Measure));
-                break;
-            case EventPassGauge.Depth:
-                _label.Text = Tr("event_pass_next_tier", meter.LevelNext);
-                _bar.Caption.Text = $"{meter.Measure}/{meter.Next}";
-                _bar.Value = meter.Fill;
-                break;
-            case EventPassGauge.Harvest:
-                ShowHarvest();
-                break;
+            ShowHarvest(meter);
+            return;
         }
+        _label.Text = IsTop(meter) ? Tr("max") : NextTier(meter.LevelNext, meter.Next);
+        _bar.Caption.Text = $"{Amounts.Short(meter.Measure)}/{Amounts.Short(meter.Next)}";
+        _bar.Value = meter.Fill;
     }
 
-    private void ShowHarvest()
+    /// <summary>Past the last threshold; the mine's gauge then follows its extra track.</summary>
+    private bool IsTop(EventPassMeter meter) =>
+        _track.Season is { ExpRequireds: [.., var last] } && meter.Measure >= last.Exp;
+
+    private static string NextTier(int level, long requirement) =>
+        Tr("event_pass_next_tier", level, requirement.ToString(CultureInfo.InvariantCulture));
+
+    private void ShowHarvest(EventPassMeter meter)
     {
         var bar = _track.Bar();
         _counter.UpdateText(_shown, bar.Shown, lastString: $"/{bar.Span}");
         _shown = bar.Shown;
+        _bar.Caption.Text = "";
         _bar.KillTweens();
         _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
-        _label.Text = bar.IsTop
-            ? Tr("max")
-            : Tr("event_pass_next_requirement", bar.Target.ToString(CultureInfo.InvariantCulture));
+        _label.Text = bar.IsTop ? Tr("max") : NextTier(meter.LevelNext, bar.Target);
     }
 }

@@ -32,14 +32,14 @@ public sealed class EventPassModal : Modal<ModalData>
             "bingo_battle_pass_title",
             () => Events.EventBingoRemoteConfig,
             EventGeneralType.BingoBattlePassEnded,
-            EventPassGauge.NextLevel
+            EventPassGauge.Tier
         ),
         [ModalId.DICE_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.Dice,
             "dice_battle_pass_title",
             () => Events.EventDiceRemoteConfig,
             EventGeneralType.DiceBattlePassEnded,
-            EventPassGauge.Count
+            EventPassGauge.Tier
         ),
         [ModalId.FISHING_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.Fishing,
@@ -54,7 +54,7 @@ public sealed class EventPassModal : Modal<ModalData>
             "mining_area_battle_pass_title",
             () => Events.EventMiningAreaRemoteConfig,
             EventGeneralType.MiningAreaBattlePassEnded,
-            EventPassGauge.Depth
+            EventPassGauge.Tier
         ),
         [ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.PlantHarvest,

@@ -24,4 +24,27 @@ public sealed class PassModalTests
             .ToArray();
         Assert.Equal([false, true, false, false], lit);
     }
+
+    [Theory]
+    [InlineData(ModalId.BINGO_EVENT_BATTLE_PASS_MODAL, "event_bingo", "bingo")]
+    [InlineData(ModalId.DICE_EVENT_BATTLE_PASS_MODAL, "event_dice", "dice")]
+    [InlineData(ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL, "event_mining_area", "mining_area")]
+    [InlineData(ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL, "event_plant_harvest", "plant_harvest")]
+    public void Every_event_pass_names_its_next_tier_by_the_count_on_that_tiers_badge(
+        string window,
+        string calendar,
+        string track
+    )
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
+        game.EnterSeason(calendar);
+        var pass = PassTracks.ByName(track);
+        var next = pass.Season!.ExpRequireds.First(step => step.Exp > pass.Progress());
+
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+
+        Assert.Equal($"Tier {next.Level} at {next.Exp}", ((Label)game.WaitFor("event_pass_next_tier")).Text);
+    }
 }
