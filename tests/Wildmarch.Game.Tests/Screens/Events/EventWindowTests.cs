@@ -230,4 +230,23 @@ public sealed class EventWindowTests : BootedGame
         GameLoop.RunFor(1);
         Assert.DoesNotContain(Stage.Scene.FindAll<EventPackShopModal>(), window => !window.IsDestroyed);
     }
+
+    [Theory]
+    [InlineData("event_bingo", ModalId.BingoEventModal)]
+    [InlineData("event_dice", ModalId.DiceEventModal)]
+    [InlineData("event_slot_machine", ModalId.SlotMachineEventModal)]
+    [InlineData("event_adventure", ModalId.AdventureEventModal)]
+    [InlineData("event_jackpot", ModalId.EVENT_JACKPOT_MODAL)]
+    [InlineData("event_fishing", ModalId.FishingEventModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventModal)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventModal)]
+    [InlineData("event_treasure_ranking", ModalId.EVENT_TREASURE_RANKING_MODAL)]
+    public void Every_event_window_has_its_help_button(string calendar, string window)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason(calendar);
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+        Assert.True(Game.CanTap("info"));
+    }
 }

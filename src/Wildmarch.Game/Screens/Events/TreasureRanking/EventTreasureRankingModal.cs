@@ -88,7 +88,25 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
                 _rankingContainer.Grow()
             )
             .OnClose(() => Close(true))
+            .WithInfo(InfoOnClick)
             .WithBackdrop($"events/treasure_backdrop_{TreasureTrack.Theme}");
+    }
+
+    /// <summary>The rules that the page shows before the player joins, there to read again once the table stands.</summary>
+    private static void InfoOnClick()
+    {
+        var season = TreasureTrack.Season;
+        var rules = string.Join(
+            "\n\n",
+            Tr(season.GetCurrentRuleJoinKeyLocalize()),
+            Tr(season.GetCurrentPlayCampaignKeyLocalize()),
+            Tr(season.GetCurrentAutoPatrolKeyLocalize()),
+            Tr("treasure_rank_prizes_by_mail")
+        );
+        ScreenNavigator.Open(
+            ModalId.BIG_TEXT_INFO_MODAL,
+            new BigTextModalData(Tr(season.GetCurrentTitleKeyLocalize()), rules)
+        );
     }
 
     protected override void Initialize(ModalData data)
