@@ -113,12 +113,14 @@ public sealed class AdventureEventModal : Modal<ModalData>
                     .Gap(8),
                 Stack(_wheel.Centered(), _skip.Pin(Anchor.BottomRight, 0, 0)).Grow(),
                 Row(
-                        Kit.MenuButton(Icons.Gift, "adventure_packs", PacksOnClick)
+                        EventDoors
+                            .Packs("adventure_packs", PacksOnClick)
                             .WithRedDot(NotificationType.CanClaimFreeAdventureEventPack),
                         // The dot asks for a coin, which pays for one spin, not for ten.
                         _drawOne.MinSize(290, 150).WithRedDot(NotificationType.CanDrawAdventureEvent),
                         _drawTen.MinSize(290, 150),
-                        Kit.MenuButton(Icons.Shop, "adventure_exchange", ExchangeOnClick)
+                        EventDoors
+                            .Exchange("adventure_exchange", ExchangeOnClick)
                             .WithRedDot(NotificationType.CanExchangeAdventure)
                     )
                     .Gap(8)

@@ -92,14 +92,16 @@ public sealed class BingoEventModal : Modal<ModalData>
                 Stack(BuildBoard().Centered(), _skip.Pin(Anchor.Bottom, 0, 40)).Grow(),
                 _kind.Centered(),
                 Row(
-                        Kit.MenuButton(Icons.Scroll, "bingo_quests", QuestsOnClick)
+                        EventDoors
+                            .Quests("bingo_quests", QuestsOnClick)
                             .WithRedDot(NotificationType.CanClaimBingoEventQuest),
-                        Kit.MenuButton(Icons.Gift, "bingo_packs", PacksOnClick)
+                        EventDoors
+                            .Packs("bingo_packs", PacksOnClick)
                             .WithRedDot(NotificationType.CanClaimBingoEventPackage),
                         _draw.MinSize(340, 150).WithRedDot(NotificationType.CanDrawBingoEvent),
-                        Kit.MenuButton(Icons.Trophy, "bingo_pass", PassOnClick)
-                            .WithRedDot(NotificationType.CanClaimBingoEventPass),
-                        Kit.MenuButton(Icons.Shop, "bingo_exchange", ExchangeOnClick)
+                        EventDoors.Pass("bingo_pass", PassOnClick).WithRedDot(NotificationType.CanClaimBingoEventPass),
+                        EventDoors
+                            .Exchange("bingo_exchange", ExchangeOnClick)
                             .WithRedDot(
                                 NotificationType.CanExchangeNormalBingo,
                                 NotificationType.CanExchangeSpecialBingo

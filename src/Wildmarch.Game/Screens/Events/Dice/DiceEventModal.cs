@@ -46,7 +46,7 @@ public sealed class DiceEventModal : Modal<ModalData>
                 OnClickRollMulti
             )
             .Named("dice_multiplier");
-        _rewards = Kit.MenuButton(Icons.Trophy, "dice_tab_rewards", () => OpenSheet(ButtonDiceEventType.Reward))
+        _rewards = Kit.MenuButton(Icons.Chest, "dice_tab_rewards", () => OpenSheet(ButtonDiceEventType.Reward))
             .WithRedDot(NotificationType.CanClaimDiceEventCheckPoint);
     }
 
@@ -89,14 +89,16 @@ public sealed class DiceEventModal : Modal<ModalData>
             .Gap(16)
             .Centered();
         var buttons = Row(
-                Kit.MenuButton(Icons.Scroll, "dice_tab_quests", () => OpenSheet(ButtonDiceEventType.Quest))
+                EventDoors
+                    .Quests("dice_tab_quests", () => OpenSheet(ButtonDiceEventType.Quest))
                     .WithRedDot(NotificationType.CanClaimDiceEventQuest),
                 _rewards,
-                Kit.MenuButton(Icons.Gift, "dice_tab_packs", () => OpenSheet(ButtonDiceEventType.Pack))
+                EventDoors
+                    .Packs("dice_tab_packs", () => OpenSheet(ButtonDiceEventType.Pack))
                     .WithRedDot(NotificationType.CanClaimDiceEventPackage),
-                Kit.MenuButton(Icons.Crown, "dice_pass", OnClickBattlePass)
-                    .WithRedDot(NotificationType.CanClaimDiceEventPass),
-                Kit.MenuButton(Icons.Shop, "dice_exchange", OnClickShopExchange)
+                EventDoors.Pass("dice_pass", OnClickBattlePass).WithRedDot(NotificationType.CanClaimDiceEventPass),
+                EventDoors
+                    .Exchange("dice_exchange", OnClickShopExchange)
                     .WithRedDot(NotificationType.CanExchangeDicePremiumCard)
             )
             .Gap(8)

@@ -67,16 +67,20 @@ public sealed class FishingEventModal : Modal<ModalData>
         var side = _side = Column(
                 SideButton("codex", "fishing_codex", OnClickCodexButton)
                     .WithRedDot(NotificationType.CanClaimFishingEventCodex),
-                SideButton(Icons.Scroll, "fishing_quests", OnClickBtQuest)
+                EventDoors
+                    .Quests("fishing_quests", OnClickBtQuest)
                     .WithRedDot(NotificationType.CanClaimFishingEventQuest),
-                SideButton(Icons.Trophy, "fishing_pass", OnClickBtBattlePass)
+                EventDoors
+                    .Pass("fishing_pass", OnClickBtBattlePass)
                     .WithRedDot(NotificationType.CanClaimFishingEventPass),
-                SideButton(Icons.Gift, "fishing_exchange", OnClickBtShopExchange)
+                EventDoors
+                    .Exchange("fishing_exchange", OnClickBtShopExchange)
                     .WithRedDot(
                         NotificationType.CanExchangeGoldFishingEvent,
                         NotificationType.CanExchangeSilverFishingEvent
                     ),
-                SideButton(Icons.Shop, "fishing_packs", OnClickBtShopIap)
+                EventDoors
+                    .Packs("fishing_packs", OnClickBtShopIap)
                     .WithRedDot(NotificationType.CanClaimFishingEventPackage)
             )
             // A red dot stands out above its button's corner: the gap keeps it clear of the caption above.

@@ -56,35 +56,25 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             .Background(MiningLook.Earth)
             .Clip(Theme.Radius)
             .Named("mining_shaft");
-        var side = (string icon, string key, string modal, NotificationType[] dots) =>
-            Kit.MenuButton(icon, key, () => ScreenNavigator.Open(modal)).WithRedDot(dots);
+        static Action Open(string modal) => () => ScreenNavigator.Open(modal);
         var tools = Row(
-                side(
-                    Icons.Scroll,
-                    "mining_quests",
-                    ModalId.MiningAreaEventQuestModal,
-                    [NotificationType.CanClaimMiningAreaEventQuest]
-                ),
-                side(
-                    "SpriteIconAtlas/MiningPickaxe",
-                    "mining_packs",
-                    ModalId.MiningAreaEventShopIapModal,
-                    [NotificationType.CanClaimMiningAreaEventPackage]
-                ),
+                EventDoors
+                    .Quests("mining_quests", Open(ModalId.MiningAreaEventQuestModal))
+                    .WithRedDot(NotificationType.CanClaimMiningAreaEventQuest),
+                EventDoors
+                    .Packs("mining_packs", Open(ModalId.MiningAreaEventShopIapModal))
+                    .WithRedDot(NotificationType.CanClaimMiningAreaEventPackage),
                 _bomb,
                 _drill,
-                side(
-                    "SpriteIconAtlas/MiningAreaEvent",
-                    "mining_pass",
-                    ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL,
-                    [NotificationType.CanClaimMiningAreaEventPass]
-                ),
-                side(
-                    "SpriteIconAtlas/MiningGemGold",
-                    "mining_exchange",
-                    ModalId.MiningAreaEventShopExchangeModal,
-                    [NotificationType.CanExchangeGoldMiningAreaEvent, NotificationType.CanExchangeSilverMiningAreaEvent]
-                )
+                EventDoors
+                    .Pass("mining_pass", Open(ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL))
+                    .WithRedDot(NotificationType.CanClaimMiningAreaEventPass),
+                EventDoors
+                    .Exchange("mining_exchange", Open(ModalId.MiningAreaEventShopExchangeModal))
+                    .WithRedDot(
+                        NotificationType.CanExchangeGoldMiningAreaEvent,
+                        NotificationType.CanExchangeSilverMiningAreaEvent
+                    )
             )
             .Gap(4)
             .Centered();

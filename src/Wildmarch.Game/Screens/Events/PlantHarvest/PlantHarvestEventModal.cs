@@ -31,20 +31,31 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp, Playable));
         var field = Grid(COLUMNS, _plots).Gap(14).Padding(26, 30, 26, 34).Background(FarmPlot.Field).Centered();
         var doors = Row(
-                Door(Icons.Shop, "plant_harvest_store", OnClickBtStore, NotificationType.CanSellPlantHarvest)
+                // The market pays its tokens for crops; the exchange, under the kit's shop, takes them.
+                Kit.MenuButton(
+                        SpriteAssetsLoader.GetResourceIcon(ResourceType.PlantHarvestGoldTicket).Name,
+                        "plant_harvest_store",
+                        OnClickBtStore
+                    )
+                    .WithRedDot(NotificationType.CanSellPlantHarvest)
                     .ActsWhen(Playable),
-                Door(
-                    SpriteAssetsLoader.GetResourceIcon(ResourceType.PlantHarvestGoldTicket),
-                    "plant_harvest_exchange",
-                    OnClickBtShopExchange,
-                    NotificationType.CanExchangeGoldPlantHarvest,
-                    NotificationType.CanExchangeSilverPlantHarvest
-                ),
-                Door(Icons.Scroll, "plant_harvest_quests", OnClickBtQuest, NotificationType.CanClaimPlantHarvestQuest)
+                EventDoors
+                    .Exchange("plant_harvest_exchange", OnClickBtShopExchange)
+                    .WithRedDot(
+                        NotificationType.CanExchangeGoldPlantHarvest,
+                        NotificationType.CanExchangeSilverPlantHarvest
+                    ),
+                EventDoors
+                    .Quests("plant_harvest_quests", OnClickBtQuest)
+                    .WithRedDot(NotificationType.CanClaimPlantHarvestQuest)
                     .ActsWhen(Playable),
-                Door("menu/pass", "plant_harvest_pass", OnClickBtBattlePass, NotificationType.CanClaimPlantHarvestPass)
+                EventDoors
+                    .Pass("plant_harvest_pass", OnClickBtBattlePass)
+                    .WithRedDot(NotificationType.CanClaimPlantHarvestPass)
                     .ActsWhen(Playable),
-                Door(Icons.Gift, "plant_harvest_packs", OnClickBtShopIap, NotificationType.CanClaimPlantHarvestPackage)
+                EventDoors
+                    .Packs("plant_harvest_packs", OnClickBtShopIap)
+                    .WithRedDot(NotificationType.CanClaimPlantHarvestPackage)
                     .ActsWhen(Playable)
             )
             .Gap(18)
@@ -96,12 +107,6 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     private static PlantHarvestCropsConfigItem[] Crops => DataManager.Config.GetPlantHarvestCropsConfigItems();
 
     private static string ResourceIcon(ResourceType type) => SpriteAssetsLoader.GetResourceIcon(type).Name;
-
-    private static PerfectButton Door(string icon, string key, Action onClick, params NotificationType[] dots) =>
-        Kit.MenuButton(icon, key, onClick).WithRedDot(dots);
-
-    private static PerfectButton Door(Sprite icon, string key, Action onClick, params NotificationType[] dots) =>
-        Door(icon.Name, key, onClick, dots);
 
     protected override void Initialize(ModalData data)
     {

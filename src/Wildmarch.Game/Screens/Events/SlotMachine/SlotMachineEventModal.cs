@@ -73,11 +73,14 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
             .Centered();
         var ring = Stack(BoardRing.Layout(_cells, SlotMachineCell.SIZE, 8), _light).Centered();
         var buttons = Row(
-                Kit.MenuButton(Icons.Scroll, "slot_machine_quests", OnClickQuest)
+                EventDoors
+                    .Quests("slot_machine_quests", OnClickQuest)
                     .WithRedDot(NotificationType.CanClaimSlotMachineEventQuest),
-                Kit.MenuButton(Icons.Gift, "slot_machine_packs", OnClickGiftPack)
+                EventDoors
+                    .Packs("slot_machine_packs", OnClickGiftPack)
                     .WithRedDot(NotificationType.CanClaimFreeSlotMachineEventPack),
-                Kit.MenuButton(Icons.Shop, "slot_machine_exchange", ShowExchange)
+                EventDoors
+                    .Exchange("slot_machine_exchange", ShowExchange)
                     .WithRedDot(NotificationType.CanExchangeSlotMachine),
                 Kit.MenuButton(Icons.Search, "slot_machine_rates", OnClickRateInfo)
             )
