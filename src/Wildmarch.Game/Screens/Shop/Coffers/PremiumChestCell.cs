@@ -7,6 +7,7 @@ public abstract class PremiumChestCell : Widget
 {
     private readonly ChestSkin _skin;
     private readonly (int Count, ResourceElementRequire Keys, ResourceElementRequire Gems, RedDot Dot)[] _prices;
+    private readonly KitButton[] _opens;
 
     /// <param name="priceColors">What a price is written in while it can be paid and while it can't; by default white and red.</param>
     protected PremiumChestCell(ChestSkin skin, string banner, (Color Enough, Color Lacking)? priceColors = null)
@@ -36,8 +37,8 @@ public abstract class PremiumChestCell : Widget
         ];
         var chest = Stack(new Rays(460) { Color = skin.Glow.Light }, new Image(skin.Closed).With(new Pulse(0.025f, 2)))
             .Size(320, 290);
-        var buttons = Row(OpenButton(0, Kit.NeutralButton("open_one")), OpenButton(1, Kit.PrimaryButton("open_ten")))
-            .Gap(28);
+        _opens = [OpenButton(0, Kit.NeutralButton("open_one")), OpenButton(1, Kit.PrimaryButton("open_ten"))];
+        var buttons = Row(_opens).Gap(28);
         Body = Column(Row(chest, Details.With(Title, Guarantee).Grow()).Gap(28), buttons)
             .Gap(14)
             .Padding(32, 24, 32, 28);
@@ -46,7 +47,9 @@ public abstract class PremiumChestCell : Widget
             .Padding(3);
         this.Listen<ResourceUpdatedMessage>(message =>
         {
-            if (ActiveInTree && Price is { } price && message.ResourceType == price.Key)
+            // Keys and gems both decide whether a price can be paid.
+            var type = message.ResourceType;
+            if (ActiveInTree && Price is { } price && (type == price.Key || type == price.GemsForOne.ResourceType))
                 ShowPrices(price);
         });
     }
@@ -86,12 +89,15 @@ public abstract class PremiumChestCell : Widget
 
     private void ShowPrices(DrawPrice price)
     {
-        foreach (var (count, keys, gems, dot) in _prices)
+        for (var index = 0; index < _prices.Length; index++)
         {
+            var (count, keys, gems, dot) = _prices[index];
             var cost = price.For(count);
             keys.Active = gems.Active = false;
             dot.Active = cost.ResourceType == price.Key;
             (dot.Active ? keys : gems).LoadResource(cost);
+            // Short of the price, the button looks unable, and its tap still leads to the gems.
+            _opens[index].CanAct = DataManager.Local.EnoughResource(cost);
         }
     }
 
