@@ -7,8 +7,13 @@ public static class Landmarks
     private const float VERGE = 3.8f;
     private const float ROAD_MIDDLE = -1.2f;
 
-    // The braziers stand well inside the view, which reaches from about -4 to 21 while the hero holds his ground.
-    public static Node Tower() => Group(Standing("tower", 8), Standing("brazier", 1.5f), Standing("brazier", 14.5f));
+    /// <summary>The middle of the grass between the road's near edge and the bottom of a mode's view.</summary>
+    private const float BELOW_ROAD = -10f;
+
+    // The hero fights from 0 to 12 with its health bar over its head, so the one brazier stands past the tower where
+    // the enemies come on; a garden fills the grass below the road.
+    public static Node Tower() =>
+        Group(Standing("tower", 8), Standing("brazier", 14.5f), Lying("tower_garden", 8.5f, BELOW_ROAD));
 
     public static Node DungeonMouth() =>
         Group(Standing("dungeon_mouth", 7), Standing("brazier", 1.5f), Standing("brazier", 12.5f));
@@ -42,11 +47,11 @@ public static class Landmarks
             Order = 1,
         };
 
-    private static SpriteVisual Lying(string name, float x) =>
+    private static SpriteVisual Lying(string name, float x, float y = ROAD_MIDDLE) =>
         new()
         {
             Sprite = Sprites.Get($"landmarks/{name}"),
-            Position = new(x, ROAD_MIDDLE),
+            Position = new(x, y),
             Layer = SortLayer.Ground,
         };
 }
