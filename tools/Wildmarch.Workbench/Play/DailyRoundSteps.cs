@@ -14,8 +14,8 @@ public static class DailyRoundSteps
 
     /// <summary>The same, with the popups that the menu opens once a run.</summary>
     [Step("menu-after-with-popups", BeforeLaunch = true)]
-    public static void MenuAfterWithPopups(HeadlessGame game, int chapters) =>
-        Menu(game, chapters, PlayerKind.New, popups: true);
+    public static void MenuAfterWithPopups(HeadlessGame game, int chapters, PlayerKind player = PlayerKind.New) =>
+        Menu(game, chapters, player, popups: true);
 
     private static void Menu(HeadlessGame game, int chapters, PlayerKind player, bool popups)
     {

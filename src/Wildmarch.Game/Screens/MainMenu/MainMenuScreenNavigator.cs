@@ -13,7 +13,7 @@ public sealed class MainMenuScreenNavigator : ScreenNavigator
     public static void CheckShowRateUs()
     {
         if (ShowRateUs)
-            Open(ModalId.RATE_US_MODAL);
+            MenuPopups.ShowRateUs();
         ShowRateUs = false;
     }
 

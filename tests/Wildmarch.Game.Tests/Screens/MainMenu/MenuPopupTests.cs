@@ -22,22 +22,22 @@ public sealed class MenuPopupTests : BootedGame
     }
 
     [Fact]
-    public void The_launch_stacks_a_sale_the_check_in_above_it_and_the_starter_pack_on_top_and_the_second_sale_waits()
+    public void The_launch_opens_a_sale_the_check_in_and_the_starter_pack_in_turn_one_at_a_time_and_the_second_sale_waits()
     {
         MakeEveryPopupDue();
         Assert.Equal(2, Config.GetIAPFlashSaleConfigItems().Count(Local.IsActiveShowFlashSale));
 
         Game.OpenMenu(withLessons: true);
         GameLoop.RunFor(2);
-        Assert.Equal([ModalId.FLASH_SALE, ModalId.DAILY_CHECKIN_MODAL, ModalId.STARTER_PACK_MODAL], Stack);
-
-        // Each closes to show the one below; none comes again in this run of the game.
-        Game.Press(Key.Escape);
-        GameLoop.RunFor(2);
-        Assert.Equal([ModalId.FLASH_SALE, ModalId.DAILY_CHECKIN_MODAL], Stack);
-        Game.Press(Key.Escape);
-        GameLoop.RunFor(2);
         Assert.Equal([ModalId.FLASH_SALE], Stack);
+
+        // Each waits for the one before it to close; none comes again in this run of the game.
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.DAILY_CHECKIN_MODAL], Stack);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.STARTER_PACK_MODAL], Stack);
         Game.Press(Key.Escape);
         GameLoop.RunFor(2);
         Assert.Empty(Stack);
@@ -46,8 +46,8 @@ public sealed class MenuPopupTests : BootedGame
         GameLoop.RunFor(2);
         Assert.Empty(Stack);
 
-        // The second sale was refused while the first stood, and comes at the next run of the list.
-        MenuPopups.ShowListFlashSaleModalsAsync().Forget();
+        // The second sale was refused while the first waited and stood, and comes at the next run of the list.
+        MenuPopups.ShowListFlashSaleModals();
         GameLoop.RunFor(2);
         Assert.Equal([ModalId.FLASH_SALE], Stack);
         Assert.All(
@@ -57,7 +57,33 @@ public sealed class MenuPopupTests : BootedGame
     }
 
     [Fact]
-    public void A_launch_on_a_later_day_opens_that_day_s_check_in_under_the_starter_pack()
+    public void A_winner_s_rating_check_in_and_first_lesson_come_one_after_another_in_that_order()
+    {
+        CompleteChapters(2);
+        Game.SkipLessons();
+        Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
+        Local.SaveRateUsStatus((int)RateUsStatus.NOT_YET);
+        Local.SetChapterHighestPlay(2);
+        DataManager.Transitioned.DidWinInSessions = true;
+        DataManager.Transitioned.DidShownDailyCheckIn = false;
+
+        Game.OpenMenu(withLessons: true);
+        List<string[]> seen = [];
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            GameLoop.Step();
+            if (Stack is [.., var top] && (seen.Count == 0 || seen[^1][^1] != top))
+                seen.Add(Stack);
+            if (Stack.Length == 1 && frame % 120 == 119)
+                Game.Press(Key.Escape);
+        }
+
+        Assert.All(seen, stack => Assert.Single(stack));
+        Assert.Equal([ModalId.RATE_US_MODAL, ModalId.DAILY_CHECKIN_MODAL], seen.Select(stack => stack[0]).Take(2));
+    }
+
+    [Fact]
+    public void A_launch_on_a_later_day_opens_that_day_s_check_in_and_then_the_starter_pack()
     {
         CompleteChapters(3);
         Game.SkipLessons();
@@ -71,6 +97,9 @@ public sealed class MenuPopupTests : BootedGame
         GameLoop.RunUntil(() => MainMenuScreen.IsInitSuccess && !SceneManager.Instance.IsLoaderScreenShowing, 60);
         GameLoop.RunFor(2);
 
-        Assert.Equal([ModalId.DAILY_CHECKIN_MODAL, ModalId.STARTER_PACK_MODAL], Stack);
+        Assert.Equal([ModalId.DAILY_CHECKIN_MODAL], Stack);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.STARTER_PACK_MODAL], Stack);
     }
 }

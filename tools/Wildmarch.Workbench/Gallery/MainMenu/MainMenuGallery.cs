@@ -1,6 +1,8 @@
 using Wildmarch.Screens.ChapterChest;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Mastery;
+using Wildmarch.Workbench.Play;
+using static Wildmarch.Workbench.Play.BattleSteps;
 
 namespace Wildmarch.Workbench.Gallery.MainMenu;
 
@@ -16,6 +18,11 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-every-button", ShowEveryButton),
             new("menu-battle-every-event", ShowEveryEvent) { SettleSeconds = 2 },
             new("menu-lesson", ShowFirstLesson),
+            // The first of the windows that open by themselves; each of the others waits for it to close.
+            new("menu-launch-late", game => DailyRoundSteps.MenuAfterWithPopups(game, 0, PlayerKind.Late))
+            {
+                SettleSeconds = 2,
+            },
             .. NewAndLate("menu-chapter-chest", ModalId.CHAPTER_CHEST_MODAL),
             .. NewAndLate("menu-profile", ModalId.PROFILE),
             .. NewAndLate("menu-portraits", ModalId.SELECT_ICON),

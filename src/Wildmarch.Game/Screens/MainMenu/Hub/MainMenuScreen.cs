@@ -77,7 +77,7 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
             SavedDiveOffer.Show();
         await Wait.NextFrame(DestroyToken);
         // The menu is still behind the loading screen, which waits for this.
-        await MenuPopups.ShowListFlashSaleModalsAsync(playAnimation: false);
+        MenuPopups.ShowListFlashSaleModals(playAnimation: false);
         MenuPopups.ShowDailyCheckInModal(hasConnection);
         Buttons.Refresh(MenuFeatures.Standing);
         FeatureUpkeep.ResumeHeroQuests();
@@ -94,7 +94,7 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         if (!IsReady)
             return;
         Buttons.Refresh(MenuFeatures.FlashSale);
-        MenuPopups.ShowListFlashSaleModalsAsync().Forget();
+        MenuPopups.ShowListFlashSaleModals();
     }
 
     private static void UpdatePlayerLevel(long experience) =>

@@ -2,7 +2,11 @@ using Wildmarch.Screens.Offers;
 
 namespace Wildmarch.Screens.MainMenu;
 
-/// <summary>The windows that the main menu opens by itself. Each comes at most once in a run of the game.</summary>
+/// <summary>
+/// The windows that the main menu opens by itself. Each comes at most once in a run of the game, and waits its turn
+/// in the <see cref="LaunchQueue"/>, in the order in which the menu asks for them: the rating, the sales, the day's
+/// check-in and the starter pack.
+/// </summary>
 public static class MenuPopups
 {
     private static LocalDataManager Local => DataManager.Local;
@@ -19,15 +23,15 @@ public static class MenuPopups
         MainMenuScreenNavigator.CheckShowRateUs();
     }
 
-    /// <summary>While one sale's window is on top the next is refused, and waits for a later visit.</summary>
+    /// <summary>While one sale's window stands or waits its turn the next is refused, and waits for a later visit.</summary>
     /// <param name="playAnimation">
     /// False behind the loading screen, which waits for the windows to stand: an entry that nobody sees would only
     /// keep the player from the menu.
     /// </param>
-    public static async Task ShowListFlashSaleModalsAsync(bool playAnimation = true)
+    public static void ShowListFlashSaleModals(bool playAnimation = true)
     {
         foreach (var pack in Config.GetIAPFlashSaleConfigItems().Where(Local.IsActiveShowFlashSale))
-            await ShowFlashSaleModalAsync(pack, playAnimation);
+            ShowFlashSaleModal(pack, playAnimation);
     }
 
     public static void ShowDailyCheckInModal(bool hasConnection)
@@ -36,18 +40,18 @@ public static class MenuPopups
             FeatureUnlockChecker.IsDailyCheckInUnlocked()
             && !Run.DidShownDailyCheckIn
             && Local.CanShowDailyCheckModal();
-        if (isDue && hasConnection && MayInterruptWith(ModalId.DAILY_CHECKIN_MODAL))
-            ScreenNavigator.Open(ModalId.DAILY_CHECKIN_MODAL);
+        if (isDue && hasConnection && MayInterrupt() && !Queue.Holds(ModalId.DAILY_CHECKIN_MODAL))
+            Queue.Enqueue(ModalId.DAILY_CHECKIN_MODAL, isStillDue: IsCheckInStillDue);
     }
 
     /// <summary>For when the starter pack's button is showing.</summary>
     public static void ShowStarterPack()
     {
         var isDue = !Run.DidShowStarterPack && Local.IsCompleteHardTutorial(HardTutorialStep.StarterPack);
-        if (!isDue || !MayInterruptWith(ModalId.STARTER_PACK_MODAL))
+        if (!isDue || !MayInterrupt())
             return;
         Run.DidShowStarterPack = true;
-        ScreenNavigator.Open(ModalId.STARTER_PACK_MODAL);
+        Queue.Enqueue(ModalId.STARTER_PACK_MODAL, isStillDue: FeatureUnlockChecker.IsStarterPackUnlocked);
     }
 
     /// <summary>Starts a sale when energy runs low, and another the first time that the axes run out.</summary>
@@ -63,7 +67,7 @@ public static class MenuPopups
         {
             Local.SetHadTriggerFlashSaleDeforest();
             if (StartSale(FlashSaleType.FlashSaleDeforest) is { } pack)
-                ShowFlashSaleModalAsync(pack).Forget();
+                ShowFlashSaleModal(pack);
         }
     }
 
@@ -76,10 +80,31 @@ public static class MenuPopups
         return pack;
     }
 
-    private static Task ShowFlashSaleModalAsync(IAPShopConfigItem pack, bool playAnimation = true) =>
-        !FeatureUnlockChecker.IsFlashSaleButtonUnlocked() || Local.IsFlashSaleShown(pack.UniquePackId)
-            ? Task.CompletedTask
-            : ScreenNavigator.Instance.LoadModal(ModalId.FLASH_SALE, new FlashSaleModalData(pack), playAnimation);
+    /// <summary>The rating window, in its turn.</summary>
+    public static void ShowRateUs() => Queue.Enqueue(ModalId.RATE_US_MODAL);
 
-    private static bool MayInterruptWith(string window) => !HardTutorialPanel.Instance.IsShowing;
+    private static LaunchQueue Queue => LaunchQueue.Instance;
+
+    private static void ShowFlashSaleModal(IAPShopConfigItem pack, bool playAnimation = true)
+    {
+        var isStanding =
+            ScreenNavigator.Instance.IsShowingModalHighest(ModalId.FLASH_SALE) || Queue.Holds(ModalId.FLASH_SALE);
+        if (
+            isStanding
+            || !FeatureUnlockChecker.IsFlashSaleButtonUnlocked()
+            || Local.IsFlashSaleShown(pack.UniquePackId)
+        )
+            return;
+        Queue.Enqueue(
+            ModalId.FLASH_SALE,
+            new FlashSaleModalData(pack),
+            playAnimation,
+            isStillDue: () => Local.IsActiveShowFlashSale(pack) && !Local.IsFlashSaleShown(pack.UniquePackId)
+        );
+    }
+
+    // Today's gift may have been taken from the check-in's button while the window waited.
+    private static bool IsCheckInStillDue() => !Run.DidShownDailyCheckIn && Local.CanShowDailyCheckModal();
+
+    private static bool MayInterrupt() => !HardTutorialPanel.Instance.IsShowing;
 }

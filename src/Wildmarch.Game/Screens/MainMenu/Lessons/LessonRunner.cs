@@ -11,13 +11,19 @@ public abstract class LessonRunner(double restSeconds) : Node
     protected static LocalDataManager Local => DataManager.Local;
     protected static bool IsOverlayShowing => HardTutorialPanel.Instance.IsShowing;
 
-    /// <summary>Waits a moment, and then until no window is open. Only the newest wait leads to a lesson.</summary>
+    /// <summary>
+    /// Waits a moment, and then until no window is open and none that the menu opens by itself waits its turn. Only
+    /// the newest wait leads to a lesson.
+    /// </summary>
     public async Task WaitBackMain()
     {
         HideWhatIsToBeAnnounced();
         var token = CancellationUtils.Reset(ref _waitTutorialCts);
         await Wait.RealSeconds(restSeconds, token);
-        await Wait.While(() => ScreenNavigator.Instance.IsOpenAWindowAbove, token);
+        await Wait.While(
+            () => ScreenNavigator.Instance.IsOpenAWindowAbove || LaunchQueue.Existing?.HasWaiting == true,
+            token
+        );
         if (ActiveInTree && !SceneManager.IsLoadingScene)
             RunTutorial();
     }
