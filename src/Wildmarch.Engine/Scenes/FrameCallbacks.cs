@@ -91,6 +91,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
         if (this != Start)
             Start.Run();
         var (count, now, gameNow) = (_nodes.Count, Time.RealNow, Time.Now);
+        var outer = Node.Running;
         _ranInFrame = Time.Frame;
         for (var i = 0; i < (this == Start ? _nodes.Count : count); i++)
         {
@@ -103,6 +104,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
             try
             {
                 _calling = i;
+                Node.Running = node;
                 call(node);
             }
             catch (Exception error)
@@ -111,6 +113,7 @@ internal sealed class FrameCallbacks(int slot, string method, Action<Node> call)
             }
         }
         _calling = int.MaxValue;
+        Node.Running = outer;
         CloseGaps();
     }
 

@@ -87,7 +87,10 @@ public partial class Node
         IsDestroyed = true;
         RefreshActivation();
         if (IsCreated)
+        {
+            using var _ = RunAs(this);
             Log.Guard(OnDestroyed);
+        }
         if (_keepings is { } keepings)
         {
             if (keepings.DisableSource is { } disable)
@@ -191,6 +194,7 @@ public partial class Node
 
     private void RunActivationSteps()
     {
+        var outer = RunAs(this);
         try
         {
             if (ActiveInTree && !IsCreated)
@@ -204,6 +208,10 @@ public partial class Node
         catch (Exception error)
         {
             Log.Error($"{this}: {error.Message}", error);
+        }
+        finally
+        {
+            outer.Dispose();
         }
         ForEachChild(static child => child.RunActivationSteps());
     }

@@ -5,6 +5,8 @@ namespace Wildmarch.Engine.Timing;
 /// <summary>
 /// The waits of the loop. None ends in the frame it began in, so a loop round one cannot spin. A cancelled token
 /// ends the wait with <see cref="OperationCanceledException"/> at the next frame, never inside <c>Cancel</c>.
+/// A wait belongs to a node (see <see cref="Node.ClockOf"/>), and the code that goes on after it runs as that node's
+/// own, so the next wait of the same task belongs to it too.
 /// </summary>
 public static class Wait
 {
@@ -14,9 +16,9 @@ public static class Wait
     // How many places ahead of the one tested the next waits are asked into the caches.
     private const int PREFETCH_AHEAD = 4;
 
-    private static readonly Queue<(Action Resume, long Frame)> FrameQueue = [];
-    private static readonly Queue<(Action Resume, long Frame)> LateQueue = [];
-    private static readonly Queue<(Action Resume, long Frame)> EndQueue = [];
+    private static readonly Queue<(Action Resume, long Frame, Node? Owner)> FrameQueue = [];
+    private static readonly Queue<(Action Resume, long Frame, Node? Owner)> LateQueue = [];
+    private static readonly Queue<(Action Resume, long Frame, Node? Owner)> EndQueue = [];
     private static readonly List<Pending> Pendings = [];
 
     /// <summary>Allocates nothing, so it is the wait for per-frame loops.</summary>
@@ -32,18 +34,18 @@ public static class Wait
         Begin(new Pending(token) { DueFrame = Time.Frame + Math.Max(1, count) });
 
     /// <summary>
-    /// Seconds of the clock that the token's node runs on, when the token is a node's destroy or disable token: in a
-    /// window that is real time. Scaled time for any other token.
+    /// Seconds of the clock of the node that the wait belongs to, whatever token it is given (see
+    /// <see cref="Node.ClockOf"/>): in a window that is real time. Scaled time when it belongs to no node.
     /// </summary>
     public static Task Seconds(double seconds, CancellationToken token = default) =>
         Node.ClockOf(token).Seconds(seconds, token);
 
     /// <summary>Scaled time, whatever the token: stands still while the game is paused.</summary>
     public static Task GameSeconds(double seconds, CancellationToken token = default) =>
-        Begin(new Pending(token) { DueTime = Time.Now + seconds - TOLERANCE });
+        Begin(new Pending(token) { DueTime = Time.Now + seconds - TOLERANCE, Clock = Clock.Game });
 
     public static Task RealSeconds(double seconds, CancellationToken token = default) =>
-        Begin(new Pending(token) { DueRealTime = Time.RealNow + seconds - TOLERANCE });
+        Begin(new Pending(token) { DueRealTime = Time.RealNow + seconds - TOLERANCE, Clock = Clock.Real });
 
     /// <summary>Tests the condition once a frame from the next one on, also at time scale 0.</summary>
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>
@@ -51,6 +53,12 @@ public static class Wait
 
     public static Task While(Func<bool> condition, CancellationToken token = default) =>
         Until(() => !condition(), token);
+
+    /// <summary>The waits of seconds, frames and conditions under way, each with its node and its clock.</summary>
+    public static IEnumerable<WaitState> All =>
+        Pendings
+            .Where(pending => !pending.Task.IsCompleted)
+            .Select(pending => new WaitState(pending.Owner, pending.Clock));
 
     internal static void ResumeFrame()
     {
@@ -79,10 +87,16 @@ public static class Wait
         Pendings.Clear();
     }
 
-    private static void Resume(Queue<(Action Resume, long Frame)> queue)
+    private static void Resume(Queue<(Action Resume, long Frame, Node? Owner)> queue)
     {
+        var outer = Node.Running;
         for (var left = queue.Count; left > 0 && queue.Peek().Frame <= Time.Frame; left--)
-            Log.Guard(queue.Dequeue().Resume);
+        {
+            var (resume, _, owner) = queue.Dequeue();
+            Node.Running = owner;
+            Log.Guard(resume);
+        }
+        Node.Running = outer;
     }
 
     private static Task Begin(Pending pending)
@@ -99,6 +113,10 @@ public static class Wait
         private readonly long _begunFrame = Time.Frame;
 
         public CancellationToken Token { get; } = token;
+        public Node? Owner { get; } = Node.BelongingTo(token);
+
+        /// <summary>The clock that the wait counts by; none for a wait of frames or of a condition.</summary>
+        public Clock? Clock { get; init; }
         public long DueFrame { get; init; }
         public double DueTime { get; init; }
         public double DueRealTime { get; init; }
@@ -108,6 +126,7 @@ public static class Wait
         {
             if (Time.Frame == _begunFrame)
                 return false;
+            using var _ = Node.RunAs(Owner);
             if (Token.IsCancellationRequested)
                 return TrySetCanceled(Token);
             if (Time.Frame < DueFrame || Time.Now < DueTime || Time.RealNow < DueRealTime)
@@ -124,10 +143,21 @@ public static class Wait
     }
 }
 
-/// <summary>A wait for a point of the frame. Await it, or convert it to a task.</summary>
-public readonly struct PhaseWait(Queue<(Action Resume, long Frame)> queue, long frame, CancellationToken token)
-    : ICriticalNotifyCompletion
+/// <summary>The node that a wait under way belongs to, if any, and the clock it counts by, if it counts time.</summary>
+public readonly record struct WaitState(Node? Owner, Clock? Clock);
+
+/// <summary>
+/// A wait for a point of the frame. Await it, or convert it to a task. It belongs to the node whose code runs when it
+/// is made: looking its token up would cost every per-frame loop.
+/// </summary>
+public readonly struct PhaseWait(
+    Queue<(Action Resume, long Frame, Node? Owner)> queue,
+    long frame,
+    CancellationToken token
+) : ICriticalNotifyCompletion
 {
+    private readonly Node? _owner = Node.Running;
+
     public bool IsCompleted => token.IsCancellationRequested;
 
     public static implicit operator Task(PhaseWait wait) => wait.AsTask();
@@ -138,7 +168,7 @@ public readonly struct PhaseWait(Queue<(Action Resume, long Frame)> queue, long 
 
     public void GetResult() => token.ThrowIfCancellationRequested();
 
-    public void OnCompleted(Action continuation) => queue.Enqueue((continuation, frame));
+    public void OnCompleted(Action continuation) => queue.Enqueue((continuation, frame, _owner));
 
     public void UnsafeOnCompleted(Action continuation) => OnCompleted(continuation);
 }

@@ -176,6 +176,8 @@ public partial class Tween
         if (!IsActive)
             return;
         IsActive = false;
+        // What goes on after the tween, awaited or called back, is its target's own.
+        using var _ = Node.RunAs(_target as Node ?? Node.Running);
         if (HasLostTarget || _token.IsCancellationRequested)
         {
             _ended?.TrySetCanceled();

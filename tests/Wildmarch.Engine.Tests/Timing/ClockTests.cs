@@ -66,6 +66,38 @@ public sealed class ClockTests
         Assert.All(scaled, task => Assert.False(task.IsCompleted));
     }
 
+    [Fact]
+    public void A_wait_given_a_token_of_no_node_goes_by_the_clock_of_the_node_whose_code_began_it()
+    {
+        using var own = CancellationTokenSource.CreateLinkedTokenSource(_window.DestroyToken);
+        var ticks = 0;
+        async Task Tick()
+        {
+            for (; ; ticks++)
+                await Wait.Seconds(0.25, own.Token);
+        }
+        var button = _window.Add(new Button());
+        button.Clicked += () => Tick().Forget();
+        var inWorld = _world.Add(new Starter(() => Wait.Seconds(0.5, own.Token)));
+        var inWindow = _window.Add(new Starter(() => Wait.Seconds(0.5, own.Token)));
+
+        button.Click();
+        GameLoop.RunFor(1);
+
+        // Each tick's wait is begun by the code that goes on after the last one, and is the button's as well.
+        Assert.Equal(4, ticks);
+        Assert.Equal((false, true), (inWorld.Wait!.IsCompleted, inWindow.Wait!.IsCompleted));
+        Assert.Contains(Wait.All, wait => wait.Owner == button && wait.Clock == Clock.Real);
+    }
+
+    /// <summary>Begins a wait in its first update.</summary>
+    private sealed class Starter(Func<Task> begin) : Node
+    {
+        public Task? Wait { get; private set; }
+
+        protected internal override void OnUpdate() => Wait ??= begin();
+    }
+
     private const string RIG = """{ "bones": { "arm": null }, "clips": { "wave": { "duration": 1, "bones": {} } } }""";
 
     private const string ART = """

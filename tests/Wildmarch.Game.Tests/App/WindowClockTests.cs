@@ -24,7 +24,7 @@ using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.App;
 
-/// <summary>Every window over a paused battle: what it owns moves, and the battle behind it stands still.</summary>
+/// <summary>Every window over a paused battle: what it owns moves and waits, and the battle behind it stands still.</summary>
 public sealed class WindowClockTests : OnScreenBattle
 {
     // Enough frames for every entrance to be under way, and few enough for most to be still playing.
@@ -100,11 +100,12 @@ public sealed class WindowClockTests : OnScreenBattle
         type is not null
         && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Modal<>) || IsWindow(type.BaseType));
 
-    /// <summary>Where each animation under a window stands.</summary>
+    /// <summary>Where each animation under a window stands, and what its waits count by.</summary>
     private sealed record Motion(
         List<(Tween Tween, float Elapsed)> Tweens,
         List<(ISkeletonView View, float Time)> Figures,
-        List<Node> Clocked
+        List<Node> Clocked,
+        List<WaitState> Waits
     )
     {
         public static Motion Read(View window) =>
@@ -123,7 +124,8 @@ public sealed class WindowClockTests : OnScreenBattle
                         )
                         .Select(view => (view, view.Skeleton.Tracks[0].Time)),
                 ],
-                [.. window.FindAll<Node>().Where(node => node is ParticleSystem or ParticleWidget or SpriteAnimator)]
+                [.. window.FindAll<Node>().Where(node => node is ParticleSystem or ParticleWidget or SpriteAnimator)],
+                [.. Wait.All.Where(wait => wait is { Owner: { } owner, Clock: not null } && owner.IsUnder(window))]
             );
 
         public IEnumerable<string> Stopped()
@@ -141,6 +143,9 @@ public sealed class WindowClockTests : OnScreenBattle
             foreach (var node in Clocked)
                 if (!node.Clock.IsReal)
                     yield return $"{node}, on game time,";
+            foreach (var wait in Waits)
+                if (!wait.Clock!.IsReal)
+                    yield return $"a wait of {wait.Owner}, on game time,";
         }
 
         /// <summary>What a window owns goes by the window's clock without being told.</summary>

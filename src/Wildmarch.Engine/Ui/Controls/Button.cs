@@ -25,7 +25,11 @@ public class Button : Control
     protected override float FeedbackScale => 1 + _growth / Math.Max(100, Math.Max(LaidOutSize.X, LaidOutSize.Y) / 2);
 
     /// <summary>Runs the listeners at once, as a click would.</summary>
-    public virtual void Click() => Clicked?.Invoke();
+    public virtual void Click()
+    {
+        using var _ = RunAs(this);
+        Clicked?.Invoke();
+    }
 
     public virtual void RemoveAllListeners() => Clicked = null;
 

@@ -32,6 +32,7 @@ public abstract class Control : Widget
 
     internal void HandleEnter()
     {
+        using var _ = RunAs(this);
         IsHovered = true;
         OnPointerEnter();
         PointerEntered?.Invoke();
@@ -39,6 +40,7 @@ public abstract class Control : Widget
 
     internal void HandleExit()
     {
+        using var _ = RunAs(this);
         IsHovered = false;
         OnPointerExit();
         PointerExited?.Invoke();
@@ -46,6 +48,7 @@ public abstract class Control : Widget
 
     internal void HandleDown(PointerEvent pointer)
     {
+        using var _ = RunAs(this);
         if (!InteractableInTree)
             return;
         IsPressed = true;
@@ -55,6 +58,7 @@ public abstract class Control : Widget
 
     internal void HandleUp(PointerEvent pointer)
     {
+        using var _ = RunAs(this);
         if (!IsPressed)
             return;
         IsPressed = false;
@@ -64,6 +68,7 @@ public abstract class Control : Widget
 
     internal void HandleClick(PointerEvent pointer)
     {
+        using var _ = RunAs(this);
         if (InteractableInTree)
             OnPointerClick(pointer);
     }

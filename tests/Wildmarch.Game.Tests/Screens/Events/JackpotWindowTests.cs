@@ -71,6 +71,37 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_dots_under_the_turning_wheel_count_up_again_and_again_and_go_when_it_stops()
+    {
+        Rng.Source = new FixedDraw(PLAIN_SLOT);
+        Local.SetResource(EventJackPotResource, 0, 100);
+        var window = Open();
+        Label? Dots() =>
+            window
+                .FindAll<Label>()
+                .FirstOrDefault(label =>
+                    label.ActiveInTree && label is { Text: [.., '.'] } && label.Text.Trim('.') == ""
+                );
+
+        Game.Tap("jackpot_spin");
+        GameLoop.RunUntil(() => window.IsSpinning);
+        var shown = new List<string>();
+        GameLoop.RunUntil(
+            () =>
+            {
+                if (Dots()?.Text is { } dots && (shown.Count == 0 || shown[^1] != dots))
+                    shown.Add(dots);
+                return !window.IsSpinning;
+            },
+            limitSeconds: 15
+        );
+        GameLoop.RunFor(1);
+
+        Assert.Equal([".", "..", "...", ".", ".."], shown.Take(5));
+        Assert.Null(Dots());
+    }
+
+    [Fact]
     public void Max_picks_x20_that_is_short_and_the_spin_is_refused_saying_so_with_nothing_spent()
     {
         Local.SetResource(EventJackPotResource, 0, 200);
