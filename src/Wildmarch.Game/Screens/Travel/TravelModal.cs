@@ -9,8 +9,21 @@ namespace Wildmarch.Screens.Travel;
 [Template(ModalId.TRAVEL_MODAL)]
 public sealed class TravelModal : Modal<ModalData>
 {
+    /// <summary>The picture's height beside the jackpot-pass button.</summary>
+    private const float PASS_BANNER_HEIGHT = 320;
+
+    /// <summary>What the jackpot-pass button takes of the picture's width, at its right.</summary>
+    private const float PASS_ROOM = MenuFeatureButton.WIDTH + 2 * PASS_MARGIN;
+
+    private const float PASS_MARGIN = 8;
+    private const float RIBBON_DROP = -20;
+    private const float HERO_RISE = -12;
+
     private static readonly Vector2 BannerSize = new(860, 300);
     private static readonly Rect View = Rect.FromCenter(new(0, 8), new(21.5f, 7.5f));
+
+    /// <summary>The same ground, with more sky above it.</summary>
+    private static readonly Rect PassView = View with { Height = View.Height * PASS_BANNER_HEIGHT / BannerSize.Y };
 
     private readonly Image _currentBg = new Image { Fit = ImageFit.Stretch }.Fill();
     private readonly HeroUI _heroUI = new HeroUI().Size(220);
@@ -22,10 +35,15 @@ public sealed class TravelModal : Modal<ModalData>
     private readonly Label _txtEnergyPrice = Kit.Text(size: Theme.NormalText);
     private readonly Label _monthCardText = Kit.Caption().Wrapped();
     private readonly Image _monthCardIcon = Kit.Icon(Icons.Crown, 64);
+
+    /// <summary>The battle tab's own jackpot-pass button: the season's points, bar, next rewards and time left.</summary>
+    private readonly MenuFeatureButton _jackPotPass = new MenuFeatureButton(MenuFeatures.JackPotPass).Named(
+        "travel_jackpot_pass"
+    );
+    private Widget _banner = null!;
     private PerfectButton _btPlus = null!;
     private PerfectButton _btMinus = null!;
     private KitButton _btStart = null!;
-    private KitButton _btJackPot = null!;
     private int _indexMultiply;
     private bool _isTraveling;
 
@@ -37,16 +55,12 @@ public sealed class TravelModal : Modal<ModalData>
         Kit.Window(
                 "travel_title",
                 OnClickButtonClose,
-                Stack(
+                _banner = Stack(
                         Stack(_currentBg).Clip(Theme.Radius).Fill(),
-                        _heroUI.Pin(Anchor.Bottom, 0, -12),
-                        _stageText.Pin(Anchor.Top, 0, -20),
+                        _heroUI,
+                        _stageText,
                         _goWinContent.Pin(Anchor.Center, 0, 0),
-                        (_btJackPot = Kit.NeutralButton("travel_jackpot_pass", OnClickJackPot).Small()).Pin(
-                            Anchor.BottomRight,
-                            -12,
-                            -12
-                        )
+                        _jackPotPass.Pin(Anchor.BottomRight, -PASS_MARGIN, -PASS_MARGIN)
                     )
                     .Size(BannerSize.X, BannerSize.Y)
                     .Centered(),
@@ -95,12 +109,17 @@ public sealed class TravelModal : Modal<ModalData>
                 LoadEnergyPrice().Forget();
         });
         OnDataUpdated(ShowMonthCard, DataUpdatedType.Subscriptions);
+        this.Listen<EventGeneralMessage>(message =>
+        {
+            if (message.EventGeneralType == EventGeneralType.BattlePassButtonRefresh)
+                ShowJackPotPass();
+        });
     }
 
     protected override async Task InitializeAsync(ModalData data)
     {
         ClearUI();
-        _btJackPot.Active = FeatureUnlockChecker.IsBattlePassJackPotActive();
+        ShowJackPotPass();
         var chapterIndex = TravelPayout.ChapterIndex;
         var last = DataManager.Config.GetWorldData(DataManager.Local.WorldIndex)?.LastChapterIndex ?? chapterIndex;
         if (await DataManager.Config.GetChapter(Math.Min(chapterIndex, last), DestroyToken) is null)
@@ -110,7 +129,7 @@ public sealed class TravelModal : Modal<ModalData>
             return;
         }
         _stageText.Caption.Text = ChapterPanel.NameOf(chapterIndex);
-        _currentBg.Sprite = Scenery.Picture(ChapterPanel.AreaOf(chapterIndex), View);
+        _currentBg.Sprite = Scenery.Picture(ChapterPanel.AreaOf(chapterIndex), _jackPotPass.Active ? PassView : View);
         _heroUI.Init(DataManager.Local.GetHeroSelected() ?? Constant.DEFAULT_HERO_ID, CharacterAnimationState.Move);
         _indexMultiply = 0;
         LoadTravelInfo();
@@ -118,6 +137,16 @@ public sealed class TravelModal : Modal<ModalData>
     }
 
     protected override void CleanUp() => _afkRewardPanel.Dispose();
+
+    /// <summary>While the pass is on, the picture grows to hold its button, and the chapter and hero stand left of it.</summary>
+    private void ShowJackPotPass()
+    {
+        _jackPotPass.Refresh();
+        var shift = _jackPotPass.Active ? -PASS_ROOM / 2 : 0;
+        _banner.Height = _jackPotPass.Active ? PASS_BANNER_HEIGHT : BannerSize.Y;
+        _stageText.Pin(Anchor.Top, shift, RIBBON_DROP);
+        _heroUI.Pin(Anchor.Bottom, shift, HERO_RISE);
+    }
 
     private void ClearUI()
     {
@@ -192,8 +221,6 @@ public sealed class TravelModal : Modal<ModalData>
         if (!RefusesWhileTraveling())
             Close();
     }
-
-    private void OnClickJackPot() => MenuFeatures.OnClickBattlePassJackPot();
 
     private void OnClickButtonStart()
     {

@@ -1,0 +1,58 @@
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Passes;
+using Wildmarch.Screens.Travel;
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Travel;
+
+public sealed class TravelWindowTests : BootedGame
+{
+    [Fact]
+    public void The_travel_window_holds_the_battle_tabs_jackpot_pass_button_which_follows_the_points_and_opens_the_pass()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        Game.Tap("menu_travel");
+        GameLoop.RunFor(1);
+        var travel = Stage.Scene.FindAll<TravelModal>().Single(window => !window.IsDestroyed);
+        var inTravel = Assert.IsType<MenuFeatureButton>(travel.Find("travel_jackpot_pass"));
+        var onTab = Stage
+            .Scene.FindAll<MenuFeatureButton>()
+            .Single(button => button.Feature == MenuFeatures.JackPotPass && !button.IsUnder(travel));
+
+        // The season's point icon, the points bar, the next level's rewards and the time left, as on the tab.
+        Assert.True(inTravel.ActiveInTree);
+        Assert.Equal(Shown(onTab), Shown(inTravel));
+        Assert.Contains(inTravel.FindAll<PassButtonBar>(), bar => bar.ActiveInTree);
+
+        Local.AddResource(
+            ResourceType.BattlePassJackPotPoint,
+            ResourceEarnSourceType.Travel,
+            BattlePassJackPotUtil.Instance.GetCurrentDataId(),
+            7
+        );
+        GameLoop.RunFor(0.5f);
+        Assert.Contains("7/", string.Join(" ", Shown(inTravel)), StringComparison.Ordinal);
+
+        Game.Tap("travel_jackpot_pass");
+        GameLoop.RunFor(1);
+        Assert.Contains(Stage.Scene.FindAll<BattlePassJackPotModal>(), window => window.ActiveInTree);
+    }
+
+    private static List<string> Shown(Widget button) =>
+        [
+            .. button
+                .FindAll<Widget>()
+                .Where(widget => widget.ActiveInTree)
+                .Select(widget =>
+                    widget switch
+                    {
+                        Label label => label.Text,
+                        Image image => image.Sprite?.Name ?? "",
+                        _ => null,
+                    }
+                )
+                .OfType<string>()
+                .Where(shown => shown.Length > 0),
+        ];
+}
