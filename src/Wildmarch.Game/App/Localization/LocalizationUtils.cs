@@ -48,9 +48,7 @@ public static partial class LocalizationUtils
             return "";
         string[] names = [.. conditionIds.Select(id => GetLocalizedByCondition(conditionType, id))];
         string choices =
-            names.Length == 1
-                ? names[0]
-                : $"{string.Join(", ", names[..^1])} {GetLocalized("or")} {names[^1]}";
+            names.Length == 1 ? names[0] : $"{string.Join(", ", names[..^1])} {GetLocalized("or")} {names[^1]}";
         return $"{GetLocalized("with")} {choices}";
     }
 

@@ -18,10 +18,7 @@ public sealed class PowerToast : Toast
     private readonly Image _arrow = Kit.Icon();
 
     public PowerToast() =>
-        Add(
-            Row(Kit.Icon(Icons.Swords, 100), Kit.Text(Tr("power"), 40), _power, Row(_arrow, _change).Gap(6))
-                .Gap(24)
-        );
+        Add(Row(Kit.Icon(Icons.Swords, 100), Kit.Text(Tr("power"), 40), _power, Row(_arrow, _change).Gap(6)).Gap(24));
 
     protected override float HoldSeconds => COUNT_DELAY + COUNT_SECONDS + 0.3f;
 

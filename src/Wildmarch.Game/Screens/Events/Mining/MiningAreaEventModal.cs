@@ -261,10 +261,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     private void HelpOnClick() =>
         ScreenNavigator.Open(
             ModalId.MiningAreaEventInstructionModal,
-            new MiningAreaEventInstructionModalData(
-                Tr("mining_area_event_title"),
-                Tr("mining_guide_description")
-            )
+            new MiningAreaEventInstructionModalData(Tr("mining_area_event_title"), Tr("mining_guide_description"))
         );
 
     private void SeasonEnded()
