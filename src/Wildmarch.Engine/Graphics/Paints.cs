@@ -51,11 +51,39 @@ public static class Paints
         if (rgb == Vector3.One && flash == 0f && !grey)
             return null;
         if (!Filters.TryGetValue((rgb, flash, grey), out var filter))
-            Filters[(rgb, flash, grey)] = filter = MakeFilter(rgb * (1f - flash), flash, grey);
+            Filters[(rgb, flash, grey)] = filter = MakeFilter(rgb, flash, grey);
         return filter;
     }
 
-    private static SKColorFilter MakeFilter(Vector3 gain, float lift, bool grey)
+    // A tint and a flash alone are a product and a blend with a constant colour, which the rasteriser runs at 8 bits a
+    // channel; a matrix it runs on floats, at twice the cost of every pixel.
+    private static SKColorFilter MakeFilter(Vector3 tint, float flash, bool grey)
+    {
+        if (grey)
+            return MakeMatrixFilter(tint * (1f - flash), flash);
+        if (flash == 0f)
+            return Tinted(tint);
+        // Over the picture's own coverage, white of the flash's weight: c (1 - flash) + flash.
+        var whitened = SKColorFilter.CreateBlendMode(ToSkia(Vector3.One, flash), SKBlendMode.SrcATop);
+        if (tint == Vector3.One)
+            return whitened;
+        // The composed filter holds both of its own.
+        using (whitened)
+        using (var tinted = Tinted(tint))
+            return SKColorFilter.CreateCompose(whitened, tinted);
+    }
+
+    private static SKColorFilter Tinted(Vector3 tint) =>
+        SKColorFilter.CreateBlendMode(ToSkia(tint, 1f), SKBlendMode.Modulate);
+
+    private static SKColor ToSkia(Vector3 rgb, float alpha)
+    {
+        var bytes = Vector3.Round(rgb * byte.MaxValue);
+        return new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)MathF.Round(alpha * byte.MaxValue));
+    }
+
+    /// <summary>Greys the picture by its luminance, then multiplies it by a gain and lifts it.</summary>
+    private static SKColorFilter MakeMatrixFilter(Vector3 gain, float lift)
     {
         const int COLUMNS = 5;
         var luma = new Vector3(0.3f, 0.59f, 0.11f);
@@ -63,13 +91,7 @@ public static class Paints
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                matrix[row * COLUMNS + column] =
-                    gain[row]
-                    * (
-                        grey ? luma[column]
-                        : row == column ? 1f
-                        : 0f
-                    );
+                matrix[row * COLUMNS + column] = gain[row] * luma[column];
             matrix[row * COLUMNS + 4] = lift;
         }
         matrix[3 * COLUMNS + 3] = 1f;
