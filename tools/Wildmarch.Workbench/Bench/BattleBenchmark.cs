@@ -173,8 +173,8 @@ public sealed class BattleBenchmark : IBenchmark
         var wholes = frames.Select(frame => frame.Whole).ToList();
         return
         [
-            new("A whole frame on the processor at 540 by 960, mean", wholes.Average(), "ms"),
-            new("  its slowest tenth, from", wholes.Percentile(90), "ms"),
+            new("A whole frame on the processor at 540 by 960, mean", wholes.Average(), "ms") { AtMost = 16.7 },
+            new("  its slowest tenth, from", wholes.Percentile(90), "ms") { AtMost = 25 },
             new("Making its canvas calls, with no pixels filled", frames.Average(frame => frame.Calls), "ms"),
             new("A whole frame against its canvas calls replayed", overhead, "times") { AtMost = 1.5 },
             new("Allocation per frame in that battle", frames.Average(frame => frame.Bytes) / 1024, "KB")
