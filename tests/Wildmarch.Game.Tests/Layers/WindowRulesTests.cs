@@ -26,6 +26,10 @@ public sealed partial class WindowRulesTests
     // Where every change ends: a document is flagged for the save loop.
     private static readonly string[] Saves = ["Save", "SavePower", "FlagToSave"];
 
+    // Reads that mend as they read: a negative balance is set back to none and saved the first time it is read. Asking
+    // for a balance is not a change that a window makes.
+    private static readonly string[] MendingReads = [nameof(LocalDataManager.GetResource)];
+
     private static readonly Assembly Game = typeof(DataManager).Assembly;
 
     private static readonly IReadOnlyList<FolderEdges.Call> Calls = FolderEdges.ReadCalls(Game.Location);
@@ -99,10 +103,17 @@ public sealed partial class WindowRulesTests
         var open = new Queue<(int, string)>(changing);
         while (open.TryDequeue(out var method))
             foreach (var call in callers[method])
-                if (!IsConstructor(call.UserMethod) && changing.Add((call.UserType, call.UserMethod)))
+                if (
+                    !IsConstructor(call.UserMethod)
+                    && !IsMendingRead(call)
+                    && changing.Add((call.UserType, call.UserMethod))
+                )
                     open.Enqueue((call.UserType, call.UserMethod));
         return changing;
     }
+
+    private static bool IsMendingRead(FolderEdges.Call call) =>
+        call.UserType == Token(typeof(LocalDataManager)) && MendingReads.Contains(call.UserMethod);
 
     // What a constructor stores is a new record's, which changes nothing until it is kept; a getter that stores fills
     // in a default that was always meant.

@@ -35,6 +35,17 @@ public sealed class PackTests : BootedGame
         Assert.Equal(gems + 3 * size, Held(ResourceType.Gem));
     }
 
+    [Fact]
+    public void A_purchase_is_counted_once_with_its_price()
+    {
+        var (count, revenue) = (Local.NumberIapCount, Local.NumberIapRevenue);
+
+        Request(GemPack);
+        Answer("confirm");
+
+        Assert.Equal((count + 1, revenue + GemPack.Cost), (Local.NumberIapCount, Local.NumberIapRevenue));
+    }
+
     [Theory]
     [InlineData("cancel")]
     [InlineData("close")]

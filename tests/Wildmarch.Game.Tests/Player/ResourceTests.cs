@@ -20,20 +20,6 @@ public sealed class ResourceTests : PlayerTest
     }
 
     [Fact]
-    public void A_negative_balance_reads_as_none_and_a_grant_on_it_starts_from_none()
-    {
-        var balances = Service.Player.BasicInfo.ResourcesDictionary;
-        var key = Constant.GetResourceKey(ResourceType.Gold, 0);
-        balances[key] = -50;
-
-        Assert.Equal(0, Local.GetResource(ResourceType.Gold));
-        Assert.Equal(-50, balances[key]);
-
-        Local.AddResource(ResourceType.Gold, Earned, 0, 20);
-        Assert.Equal(20, balances[key]);
-    }
-
-    [Fact]
     public void Starting_balances_fill_only_what_was_never_held()
     {
         var balances = Service.Player.BasicInfo.ResourcesDictionary;

@@ -63,6 +63,7 @@ public sealed class IAPManager : PersistentMonoSingleton<IAPManager>
             if (isBuy)
             {
                 DataManager.Local.SetNumberIapCount();
+                DataManager.Local.SetNumberIapRevenue(pack.Cost);
                 Messenger.Publish(new GameActionNotifiedMessage(GameActionType.PurchaseIAP, "", 1));
             }
             kind.Deliver(new PackDelivery(pack, earnSource, isBuy));

@@ -4,11 +4,14 @@ public sealed partial class LocalDataManager
 {
     private static Dictionary<int, long> Balances => Player.BasicInfo.ResourcesDictionary;
 
-    /// <summary>A balance; a negative one, which only a damaged save holds, reads as none, and the next change mends it.</summary>
-    public long GetResource(ResourceType resourceType, int resourceId = 0) =>
-        Balances.TryGetValue(Constant.GetResourceKey(resourceType, resourceId), out long balance)
-            ? Math.Max(0, balance)
-            : GetRecordCount(resourceType, resourceId) ?? 0;
+    public long GetResource(ResourceType resourceType, int resourceId = 0)
+    {
+        if (!Balances.TryGetValue(Constant.GetResourceKey(resourceType, resourceId), out long balance))
+            return GetRecordCount(resourceType, resourceId) ?? 0;
+        if (balance < 0)
+            SetResource(resourceType, resourceId, balance = 0);
+        return balance;
+    }
 
     /// <summary>Overwrites a balance, with no message and no analytics.</summary>
     public void SetResource(ResourceType resourceType, int resourceId, long number) =>

@@ -129,7 +129,7 @@ public sealed partial class LocalDataManager
 
     private long AddToBalance(ResourceType type, int id, long value)
     {
-        long balance = Math.Max(0, Balances.GetValueOrDefault(Constant.GetResourceKey(type, id))) + value;
+        long balance = Balances.GetValueOrDefault(Constant.GetResourceKey(type, id)) + value;
         SetResource(type, id, balance);
         if (type == ResourceType.Gold)
             Player.Tracking.NumberAchiveGold += value;

@@ -27,9 +27,6 @@ public sealed class MiniRemoveAdsPack : Widget
                 }
                 ToastManager.ShowKey("iap_pack_0");
                 _offer.BuyButton.Active = false;
-                DataManager.Local.SetNumberIapCount();
-                DataManager.Local.SetNumberIapRevenue(_pack.Cost);
-                DataManager.Local.Save(true, false);
             }
         );
 }

@@ -18,6 +18,30 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.GoldGainBattle, "", total));
     }
 
+    /// <summary>
+    /// Ends an interrupted run as a lost battle: pays what a loss at that time pays, with what it had gathered, and
+    /// gives what it paid.
+    /// </summary>
+    public static async Task<List<ResourceData>> SettleAbandoned(UserSaveCampaignData run)
+    {
+        var chapter =
+            await DataManager.Config.GetChapter(run.ChapterIndex)
+            ?? throw new InvalidOperationException($"There is no chapter {run.ChapterIndex}.");
+        var rewards = MapUltis.GetCampaignResourceEndGame(
+            isWin: false,
+            run.ChapterIndex,
+            run.BattleTime,
+            default,
+            chapter,
+            run.Resources
+        );
+        // The battle is over before the rewards are shown, so a crash in between cannot pay it twice.
+        DataManager.Local.SaveCampaignData(null);
+        DataManager.Local.AddNumberLose(1);
+        Grant(rewards);
+        return rewards;
+    }
+
     /// <summary>Grants the rewards a second time, and doubles the list that shows them. A second call grants nothing.</summary>
     public bool Double()
     {

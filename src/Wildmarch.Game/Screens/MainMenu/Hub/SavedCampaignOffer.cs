@@ -22,26 +22,9 @@ public static class SavedCampaignOffer
         return true;
     }
 
-    /// <summary>Ends the run as a lost battle: pays what a loss at that time pays, with what it had gathered.</summary>
-    public static async Task<List<ResourceData>> SettleAsync(UserSaveCampaignData run)
-    {
-        var chapter =
-            await DataManager.Config.GetChapter(run.ChapterIndex)
-            ?? throw new InvalidOperationException($"There is no chapter {run.ChapterIndex}.");
-        var rewards = MapUltis.GetCampaignResourceEndGame(
-            isWin: false,
-            run.ChapterIndex,
-            run.BattleTime,
-            default,
-            chapter,
-            run.Resources
-        );
-        // The battle is over before the rewards are shown, so a crash in between cannot pay it twice.
-        Local.SaveCampaignData(null);
-        Local.AddNumberLose(1);
-        CampaignRewards.Grant(rewards);
-        return rewards;
-    }
+    /// <summary>Ends the run as a lost battle (<see cref="CampaignRewards.SettleAbandoned"/>).</summary>
+    public static Task<List<ResourceData>> SettleAsync(UserSaveCampaignData run) =>
+        CampaignRewards.SettleAbandoned(run);
 
     private static async Task Resume(UserSaveCampaignData run)
     {
