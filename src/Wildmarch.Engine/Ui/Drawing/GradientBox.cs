@@ -2,8 +2,13 @@ using SkiaSharp;
 
 namespace Wildmarch.Engine.Ui;
 
-/// <summary>A rounded rectangle whose colour runs from top to bottom, or from left to right.</summary>
-public sealed record GradientBox(Color From, Color To, float Radius = 0, Axis Axis = Axis.Vertical) : Surface
+/// <summary>
+/// A rounded rectangle whose colour runs from top to bottom, or from left to right. A gradient costs many times a copy
+/// of its pixels, so one that stands still is painted once (see <see cref="PaintedOnce"/>).
+/// </summary>
+public sealed record GradientBox(Color From, Color To, float Radius = 0, Axis Axis = Axis.Vertical)
+    : Surface,
+        IPaintedOnce
 {
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
@@ -17,8 +22,12 @@ public sealed record GradientBox(Color From, Color To, float Radius = 0, Axis Ax
 
     public override void Draw(SKCanvas canvas, SKRect bounds)
     {
-        if (bounds.Width <= 0 || bounds.Height <= 0)
-            return;
+        if (bounds.Width > 0 && bounds.Height > 0)
+            PaintedOnce.Draw(this, canvas, bounds);
+    }
+
+    void IPaintedOnce.Paint(SKCanvas canvas, SKRect bounds)
+    {
         SKColor from = From,
             to = To;
         var shaders = UnitShaders[(int)Axis];

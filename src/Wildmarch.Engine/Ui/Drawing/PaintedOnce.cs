@@ -1,0 +1,171 @@
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Ui;
+
+/// <summary>A surface whose painting costs far more than copying its pixels, such as a gradient over a whole page.</summary>
+internal interface IPaintedOnce
+{
+    void Paint(SKCanvas canvas, SKRect bounds);
+}
+
+/// <summary>
+/// Keeps the pixels of a surface that stands still: drawn in two frames running at the same size and at the same place
+/// within a pixel, it is painted once into a raster of the pixels it covers, which later frames copy unscaled. A surface
+/// that moves or grows is painted each frame as before, so nothing is painted for a frame only. The rasters have a
+/// budget of their own, so that they never send a sprite's raster away early.
+/// </summary>
+internal static class PaintedOnce
+{
+    // Below this many pixels painting costs about as much as finding and copying.
+    private const float LEAST_PIXELS = 48 * 48;
+
+    // Surfaces drawn in the last frames, a few pages' worth: the oldest is forgotten first.
+    private const int MOST_KEPT = 32;
+
+    // In windowfuls of pixels, beside the sprites' own budget.
+    private const int BUDGET_SCREENS = 3;
+
+    private static readonly List<Kept> All = [];
+    private static long _pixels;
+
+    static PaintedOnce() => GameLoop.OnReset(Clear);
+
+    /// <summary>The pixels kept.</summary>
+    public static long Pixels => _pixels;
+
+    /// <summary>Draws the surface from its kept pixels, or paints it as before; nothing while art is gathered.</summary>
+    public static void Draw(IPaintedOnce look, SKCanvas canvas, SKRect bounds)
+    {
+        if (ArtGathering.IsGathering)
+            return;
+        var matrix = canvas.TotalMatrix;
+        if (!IsUpright(matrix) || bounds.Width * bounds.Height * matrix.ScaleX * matrix.ScaleY < LEAST_PIXELS)
+        {
+            look.Paint(canvas, bounds);
+            return;
+        }
+        var (left, top) = (matrix.TransX + bounds.Left * matrix.ScaleX, matrix.TransY + bounds.Top * matrix.ScaleY);
+        var (x, y) = (MathF.Floor(left), MathF.Floor(top));
+        var place = new Place(look, bounds.Width, bounds.Height, matrix.ScaleX, matrix.ScaleY, left - x, top - y);
+        var kept = Find(place);
+        if (kept is null)
+        {
+            Remember(new Kept(place));
+            look.Paint(canvas, bounds);
+            return;
+        }
+        var image = kept.Image(canvas, bounds, x, y);
+        if (image is null)
+        {
+            look.Paint(canvas, bounds);
+            return;
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    private static void Clear()
+    {
+        All.ForEach(kept => kept.Forget());
+        All.Clear();
+    }
+
+    // Scaled and moved only, not turned, skewed or mirrored: a copy then lands on the very pixels.
+    private static bool IsUpright(SKMatrix matrix) =>
+        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+
+    private static Kept? Find(Place place)
+    {
+        for (var i = 0; i < All.Count; i++)
+            if (All[i].Place == place)
+                return All[i];
+        return null;
+    }
+
+    private static void Remember(Kept kept)
+    {
+        if (All.Count >= MOST_KEPT)
+            Forget(Oldest(withPixels: false));
+        All.Add(kept);
+    }
+
+    // Makes room for a raster of this many pixels, letting go of those drawn longest ago, never one of this frame.
+    private static void MakeRoom(long pixels)
+    {
+        var budget = RasterCache.ScreenPixels * BUDGET_SCREENS;
+        while (
+            _pixels + pixels > budget && Oldest(withPixels: true) is { } oldest && oldest.LastFrame < RasterCache.Frame
+        )
+            oldest.Forget();
+    }
+
+    private static Kept? Oldest(bool withPixels)
+    {
+        Kept? oldest = null;
+        foreach (var kept in All)
+            if ((!withPixels || kept.HasPixels) && (oldest is null || kept.LastFrame < oldest.LastFrame))
+                oldest = kept;
+        return oldest;
+    }
+
+    private static void Forget(Kept? kept)
+    {
+        kept?.Forget();
+        if (kept is not null)
+            All.Remove(kept);
+    }
+
+    /// <summary>What decides the pixels: the surface, its size, the scale, and where it starts within a pixel.</summary>
+    private readonly record struct Place(
+        IPaintedOnce Look,
+        float Width,
+        float Height,
+        float ScaleX,
+        float ScaleY,
+        float OffsetX,
+        float OffsetY
+    );
+
+    private sealed class Kept(Place place)
+    {
+        private SKImage? _image;
+
+        public Place Place { get; } = place;
+
+        public long LastFrame { get; private set; } = RasterCache.Frame;
+
+        public bool HasPixels => _image is not null;
+
+        /// <summary>The pixels, painted now if this surface stood here in the frame before; null otherwise.</summary>
+        public SKImage? Image(SKCanvas canvas, SKRect bounds, float x, float y)
+        {
+            var stoodStill = LastFrame >= RasterCache.Frame - 1;
+            LastFrame = RasterCache.Frame;
+            if (_image is not null || !stoodStill)
+                return _image;
+            var matrix = canvas.TotalMatrix;
+            var right = matrix.TransX + bounds.Right * matrix.ScaleX;
+            var bottom = matrix.TransY + bounds.Bottom * matrix.ScaleY;
+            var info = new SKImageInfo(Maths.CeilToInt(right - x), Maths.CeilToInt(bottom - y));
+            MakeRoom((long)info.Width * info.Height);
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.Translate(-x, -y);
+            surface.Canvas.Concat(matrix);
+            Place.Look.Paint(surface.Canvas, bounds);
+            _image = surface.Snapshot();
+            _pixels += (long)info.Width * info.Height;
+            return _image;
+        }
+
+        public void Forget()
+        {
+            if (_image is null)
+                return;
+            _pixels -= (long)_image.Width * _image.Height;
+            _image.Dispose();
+            _image = null;
+        }
+    }
+}
