@@ -13,16 +13,22 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
     private bool _takesText;
     private bool _paused;
 
-    public void Pump()
+    /// <summary>Hands over the events that came, and answers whether there were any: the player is there.</summary>
+    public bool Pump()
     {
         SDL_Event next;
+        var any = false;
         while (SDL_PollEvent(&next))
+        {
             Handle(next);
+            any = true;
+        }
 
         if (_showsHand != Input.Hovered is not null)
             SDL_SetCursor((_showsHand = !_showsHand) ? _hand : SDL_GetDefaultCursor());
         if (_takesText != Input.Focused is not null)
             _ = (_takesText = !_takesText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        return any;
     }
 
     public void Dispose() => SDL_DestroyCursor(_hand);

@@ -61,10 +61,11 @@ internal static class GameHost
         );
 
     /// <summary>
-    /// Steps and draws a frame each sixtieth of a second while the game goes on, sleeping out what is left of it.
-    /// Each frame's own work, from its events to its picture shown, goes to <paramref name="worked"/>.
+    /// Steps and draws a frame each sixtieth of a second while the game goes on, or less often at rest (see
+    /// <see cref="Pacing"/>), sleeping out what is left of it. Each frame's own work, from its events to its picture
+    /// shown, goes to <paramref name="worked"/>.
     /// </summary>
-    internal static void RunFrames(
+    internal static unsafe void RunFrames(
         GameWindow window,
         EventPump events,
         Func<bool> goesOn,
@@ -72,20 +73,25 @@ internal static class GameHost
     )
     {
         var clock = Stopwatch.StartNew();
+        var pacing = new Pacing();
         var (last, due) = (-FrameTime, TimeSpan.Zero);
         while (goesOn())
         {
             var now = clock.Elapsed;
-            events.Pump();
+            var hadEvents = events.Pump();
             GameLoop.Step(Math.Min((float)(now - last).TotalSeconds, LONGEST_FRAME_SECONDS));
             window.Present();
             worked?.Invoke(clock.Elapsed - now);
             last = now;
 
-            due += FrameTime;
-            if (due - clock.Elapsed is { Ticks: > 0 } spare)
+            var frame = pacing.Frame(now, hadEvents);
+            due += frame;
+            if (due - clock.Elapsed is not { Ticks: > 0 } spare)
+                due = clock.Elapsed;
+            else if (frame == FrameTime)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
-            else
+            // At rest the player's first event ends the wait, and the frames go on from it at the full rate.
+            else if (SDL_WaitEventTimeout(null, (int)spare.TotalMilliseconds))
                 due = clock.Elapsed;
         }
     }

@@ -17,6 +17,9 @@ public sealed class RealWindowBenchmark : IBenchmark
     private const float BATTLE_SECONDS = 5;
     private const float REST_SECONDS = 10;
     private const float SETTLE_SECONDS = 1;
+
+    // A game at rest has stood untouched longer than the window takes to slow down (see Pacing).
+    private const float UNTOUCHED_SECONDS = 3;
     private const int ENEMIES = 100;
 
     // Each a game that stands still but for its idle animations, as a player who looks away leaves it.
@@ -91,7 +94,7 @@ public sealed class RealWindowBenchmark : IBenchmark
             (window, events) =>
             {
                 label = Label(window, cpuOnly);
-                Run(window, events, SETTLE_SECONDS);
+                Run(window, events, UNTOUCHED_SECONDS);
                 using var process = Process.GetCurrentProcess();
                 var (busy, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
                 Run(window, events, REST_SECONDS);
