@@ -106,12 +106,21 @@ public sealed class SettingsWindowTests : PlayerTest
     }
 
     [Fact]
-    public void A_save_tells_its_outcome_once()
+    public void A_save_tells_its_outcome_once_after_the_wait_and_never_over_it()
     {
-        Tap("settings_save", YES);
-        AwaitText("save_data_success");
-        Settle();
-        Assert.Single(TextsOnScreen, text => text == Tr("save_data_success"));
+        Tap("settings_save");
+        Game.Tap(YES);
+        var (waited, told, together, twice) = (false, false, false, false);
+        for (var seconds = 0f; seconds < 5; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            var (waiting, telling) = (Count("processing_warning"), Count("save_data_success"));
+            (waited, told) = (waited || waiting > 0, told || telling > 0);
+            (together, twice) = (together || waiting > 0 && telling > 0, twice || telling > 1);
+        }
+        Assert.Equal((true, true, false, false), (waited, told, together, twice));
+
+        static int Count(string key) => TextsOnScreen.Count(text => text == Tr(key));
     }
 
     [Theory]

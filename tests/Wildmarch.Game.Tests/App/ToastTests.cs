@@ -61,19 +61,35 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
-    public void Toasts_end_while_the_game_is_paused_and_are_reused()
+    public void Toasts_take_turns_in_order_one_at_a_time_end_while_the_game_is_paused_and_are_reused()
     {
         Time.Scale = 0;
-        int ended = 0;
+        var ended = new List<string>();
         for (int round = 0; round < 2; round++)
         {
-            for (int toast = 0; toast < 3; toast++)
-                Toasts.Show("Hello", onEndToastCallback: () => ended++);
-            GameLoop.RunFor(3);
+            foreach (var text in new[] { "One", "Two", "Three" })
+                Toasts.Show(text, onEndToastCallback: () => ended.Add(text));
+            // The two that others wait behind make way once read; the last stays its whole time.
+            for (var seconds = 0f; seconds < 4.5f; seconds += GameLoop.FrameSeconds)
+            {
+                GameLoop.Step();
+                Assert.True(Toasts.FindAll<Toast>().Count(toast => toast.Active) <= 1);
+            }
         }
 
-        Assert.Equal((6, 3), (ended, Toasts.FindAll<Toast>().Count));
-        Assert.False(_game.Shows("Hello"));
+        Assert.Equal(["One", "Two", "Three", "One", "Two", "Three"], ended);
+        Assert.Single(Toasts.FindAll<Toast>());
+        Assert.False(_game.Shows("One") || _game.Shows("Three"));
+    }
+
+    [Fact]
+    public void A_toast_waiting_for_its_turn_goes_with_the_texts_hidden_under_a_panel()
+    {
+        Toasts.Show("Shown");
+        Toasts.Show("Waiting");
+        Toasts.HideTexts();
+        GameLoop.RunFor(3);
+        Assert.False(_game.Shows("Shown") || _game.Shows("Waiting"));
     }
 
     [Fact]

@@ -1,14 +1,19 @@
 namespace Wildmarch.App;
 
-/// <summary>A notice that pops up, stays a moment and fades, in real time and without taking any input.</summary>
+/// <summary>
+/// A notice that pops up, stays a moment and fades, in real time and without taking any input. One shows at a time at
+/// its place; one that another waits behind stays only long enough to be read.
+/// </summary>
 public abstract class Toast : Widget
 {
     private const float POP_SECONDS = 0.2f;
     private const float FADE_SECONDS = 0.3f;
     private const float SMALL_SCALE = 0.7f;
-    private const float LIFT_SPEED = 14;
+    private const float HURRIED_HOLD_SECONDS = 0.6f;
 
-    private float _lift;
+    private Action _finishing = () => { };
+    private float _shownFor;
+    private bool _isHurried;
 
     protected Toast() =>
         this.At(0, 0)
@@ -28,7 +33,8 @@ public abstract class Toast : Widget
 
     internal void Play(Action finishing)
     {
-        (_lift, Position, Opacity, Scale, Active) = (0, Vector2.Zero, 0, new(SMALL_SCALE), true);
+        (_finishing, _shownFor, _isHurried) = (finishing, 0, false);
+        (Position, Opacity, Scale, Active) = (Vector2.Zero, 0, new(SMALL_SCALE), true);
         Tween
             .Sequence()
             .Append(FadeTo(1, POP_SECONDS))
@@ -39,9 +45,18 @@ public abstract class Toast : Widget
             .OnComplete(finishing);
     }
 
-    /// <summary>Slides up, so that a newer toast at the same place doesn't hide this one.</summary>
-    internal void MakeRoomFor(Toast newer) => _lift += newer.ActualSize.Y + Theme.Gap / 2;
+    /// <summary>Another toast waits for this place: this one fades as soon as it has been shown long enough to read.</summary>
+    internal void Hurry() => _isHurried = true;
 
-    protected override void OnUpdate() =>
-        Position = Maths.Lerp(Position, new(0, -_lift), LIFT_SPEED * Time.RealDeltaTime);
+    protected override void OnUpdate()
+    {
+        var wasHolding = _shownFor < POP_SECONDS + HoldSeconds;
+        _shownFor += Time.RealDeltaTime;
+        if (!_isHurried || !wasHolding || _shownFor < POP_SECONDS + HURRIED_HOLD_SECONDS)
+            return;
+        _isHurried = false;
+        _shownFor = POP_SECONDS + HoldSeconds;
+        this.KillTweens();
+        FadeTo(0, FADE_SECONDS).OnComplete(_finishing);
+    }
 }

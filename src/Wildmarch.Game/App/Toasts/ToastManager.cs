@@ -1,6 +1,9 @@
 namespace Wildmarch.App;
 
-/// <summary>Shows the scene's toasts, each at once and beside any others, and opens the two common popups.</summary>
+/// <summary>
+/// Shows the scene's toasts, one at a time at each place, the others waiting their turn in order so that none is drawn
+/// over another; and opens the two common popups.
+/// </summary>
 public sealed partial class ToastManager : MonoSingleton<ToastManager>
 {
     private readonly Widget _powerAnchor = new Widget().At(0, -790);
@@ -8,6 +11,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private readonly Widget _textAnchor = new Widget().At(0, -350);
     private readonly Widget _rewardAnchor = new Widget().At(0, 240);
     private readonly Dictionary<ToastVisualType, Queue<Toast>> _idle = [];
+    private readonly Dictionary<Widget, Queue<Action>> _waiting = [];
 
     public ToastManager() =>
         Add(new CanvasLayer(CanvasOrder.TOASTS).PassThrough())
@@ -63,6 +67,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     /// </summary>
     public void HideTexts()
     {
+        Waiting(_textAnchor).Clear();
         foreach (var toast in _textAnchor.Children.OfType<Toast>().Where(toast => toast.Active).ToArray())
             toast.KillTweens(complete: true);
     }
@@ -95,25 +100,39 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             _ => _textAnchor,
         };
 
+    private Queue<Action> Waiting(Widget anchor) =>
+        _waiting.TryGetValue(anchor, out var queue) ? queue : _waiting[anchor] = [];
+
     private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd)
         where T : Toast
     {
+        var anchor = AnchorOf(kind);
+        var waiting = Waiting(anchor);
+        if (anchor.Children.OfType<Toast>().FirstOrDefault(other => other.Active) is { } showing)
+        {
+            waiting.Enqueue(() => Present(kind, fill, onEnd));
+            showing.Hurry();
+            return;
+        }
+
         if (!_idle.TryGetValue(kind, out var idle))
             _idle[kind] = idle = [];
-        var anchor = AnchorOf(kind);
         var toast = idle.TryDequeue(out var reused)
             ? (T)reused
             : anchor.Add(Catalogue.Create<T>("toast_" + kind.ToSnakeCase()));
         toast.SiblingIndex = int.MaxValue;
         toast.Play(Finishing);
         fill(toast);
-        foreach (var older in anchor.Children.OfType<Toast>().Where(other => other != toast))
-            older.MakeRoomFor(toast);
+        if (waiting.Count > 0)
+            toast.Hurry();
 
         void Finishing()
         {
             toast.Active = false;
             idle.Enqueue(toast);
+            // The next in line comes first: a toast that the callback shows waits behind the others.
+            if (waiting.TryDequeue(out var next))
+                next();
             onEnd?.Invoke();
         }
     }
