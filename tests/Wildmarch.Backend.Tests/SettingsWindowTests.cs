@@ -26,15 +26,23 @@ public sealed class SettingsWindowTests : PlayerTest
     }
 
     [Fact]
-    public void The_welcome_code_is_granted_once()
+    public void The_welcome_code_is_granted_once_and_the_window_says_when_its_work_is_done()
     {
         var before = Gold;
         Tap("settings_gift_code", "gift_code_input");
         Input.FeedText("welcome");
         Tap("confirm");
         AwaitText("gift_code_success");
+        // It shows the gift in its own words and offers only to close, until another code is typed.
+        Game.WaitFor("gift_code_done");
+        Assert.Equal((true, false), (Game.Shows("gift_code_received"), Game.Shows("confirm")));
+        Assert.Equal(2, CanvasInspector.Visible().OfType<ReturnResourcesObj>().Count());
+
+        Tap("gift_code_input");
+        Input.FeedText(" ");
         Tap("confirm");
         AwaitText("gift_code_already_used");
+        Assert.Equal((false, true), (Game.Shows("gift_code_done"), Game.Shows("confirm")));
         Assert.Equal(before + 2000, Gold);
     }
 

@@ -12,19 +12,20 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
     public Task<GiftCodeInbound> CheckGiftCode(AuthProvider authProvider, string? authToken, string code) =>
         Client.CheckGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
 
-    public async Task ClaimGiftCode(AuthProvider authProvider, string? authToken, string code)
+    /// <returns>The gift that was granted; null when there was none.</returns>
+    public async Task<GiftCodeData?> ClaimGiftCode(AuthProvider authProvider, string? authToken, string code)
     {
         var reply = await Client.ClaimGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
-        OnClaimGiftCode(reply.Code ?? GiftCodeResult.FAIL, reply.Data);
+        return OnClaimGiftCode(reply.Code ?? GiftCodeResult.FAIL, reply.Data);
     }
 
-    public void OnClaimGiftCode(int logicCode, string? giftCodeData)
+    /// <returns>The gift that was granted; null when there was none.</returns>
+    public GiftCodeData? OnClaimGiftCode(int logicCode, string? giftCodeData)
     {
         switch (logicCode)
         {
             case GiftCodeResult.SUCCESS:
-                Receive(giftCodeData);
-                break;
+                return Receive(giftCodeData);
             case GiftCodeResult.GIFT_CODE_NOT_FOUND:
                 ToastManager.ShowKey("gift_code_not_found");
                 break;
@@ -38,6 +39,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
                 ToastManager.Instance.Show($"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}");
                 break;
         }
+        return null;
     }
 
     public void AddGiftCodeReward(GiftCodeData giftCodeData)
@@ -52,7 +54,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         ToastManager.Instance.ShowToastWithVisualResource(granted, Vector2.Zero, FLY_IN_SPREAD);
     }
 
-    private void Receive(string? text)
+    private GiftCodeData? Receive(string? text)
     {
         GiftCodeData? gift;
         try
@@ -62,17 +64,18 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         catch (JsonException error)
         {
             Log.Error("The gift of a code is not valid.", error);
-            return;
+            return null;
         }
 
         if (gift is null)
         {
             ToastManager.ShowKey("gift_code_reward_empty");
-            return;
+            return null;
         }
         if (OnlineServices.Current?.Settings.CheatPanelValue == gift.Debug)
             Messenger.Publish(new EnableCheatCodeMessage(IsEnable: true));
         AddGiftCodeReward(gift);
         ToastManager.ShowKey("gift_code_success");
+        return gift;
     }
 }

@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Settings;
 
-/// <summary>Takes a gift code. It stays open after a claim, and keeps the text.</summary>
+/// <summary>
+/// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says so in
+/// its own words, shows the gift and offers only to close, until another code is typed.
+/// </summary>
 [Template(ModalId.GIFT_CODE)]
 public sealed class GiftCodeModal : Modal<ModalData>
 {
@@ -8,29 +11,69 @@ public sealed class GiftCodeModal : Modal<ModalData>
     private const float PICTURE_SIZE = 200;
 
     private readonly TextField _input = Kit.TextField("gift_code_placeholder", MAX_CODE_LENGTH);
+    private readonly Label _description = Kit.Paragraph(Tr("gift_code_description"));
+    private readonly Row _gifts = Row().Justify(Align.Center);
+    private Widget _received = null!;
+    private Widget _asking = null!;
+    private Widget _done = null!;
 
     protected override Widget Build() =>
         Kit.Window(
             "gift_code_title",
             Kit.Icon(Icons.Gift, PICTURE_SIZE).Centered(),
-            Kit.Paragraph(Tr("gift_code_description")),
+            _description,
             _input.Named("gift_code_input"),
-            Row(Kit.CancelButton(Close), Kit.PrimaryButton("confirm", Confirm)).Justify(Align.Center)
+            _received = Column(
+                    Kit.Body(Tr("gift_code_success"), Theme.TitleText)
+                        .Colored(Theme.GoodInk)
+                        .Centered()
+                        .Named("gift_code_received"),
+                    _gifts
+                )
+                .Gap(16),
+            _asking = Row(Kit.CancelButton(Close), Kit.PrimaryButton("confirm", Confirm)).Justify(Align.Center),
+            _done = Kit.PrimaryButton("got_it", Close).Named("gift_code_done").Centered()
         );
 
-    protected override void Initialize(ModalData data) => _input.Submitted += _ => Confirm();
+    protected override void Initialize(ModalData data)
+    {
+        _input.Submitted += _ => Confirm();
+        // Another code puts the window back to asking.
+        _input.Changed += _ => ShowReceived(null);
+        ShowReceived(null);
+    }
 
     private void Confirm() => AccountActions.RunOnline(ClaimAsync, DestroyToken);
 
     private async Task ClaimAsync()
     {
         if (_input.Text.Length == 0)
+        {
             ToastManager.ShowKey("input_gift_code");
-        else
-            await GiftCodeManager.Instance.ClaimGiftCode(
-                AuthProvider.ANDROID_DEVICE,
-                DataManager.Local.CurrentPlayerId,
-                _input.Text
-            );
+            return;
+        }
+        var gift = await GiftCodeManager.Instance.ClaimGiftCode(
+            AuthProvider.ANDROID_DEVICE,
+            DataManager.Local.CurrentPlayerId,
+            _input.Text
+        );
+        if (!IsDestroyed && gift is not null)
+            ShowReceived(gift);
+    }
+
+    private void ShowReceived(GiftCodeData? gift)
+    {
+        _received.Active = _done.Active = gift is not null;
+        _description.Active = _asking.Active = gift is null;
+        if (gift is null)
+            return;
+        _gifts.SetChildren(
+            (gift.Items ?? []).Select(item =>
+            {
+                var cell = new ReturnResourcesObj(Theme.SmallCellSize);
+                cell.Init(item);
+                return cell;
+            })
+        );
     }
 }

@@ -21,6 +21,7 @@ public sealed class SettingsGallery : IGallery
             Window("settings-language", ModalId.SELECT_LANGUAGE),
             Window("settings-weather", ModalId.WEATHER),
             Window("settings-gift-code", ModalId.GIFT_CODE),
+            new("settings-gift-code-received", ClaimWelcome),
             Window(
                 "settings-data-chooser",
                 ModalId.DATA_SELECTOR,
@@ -35,6 +36,18 @@ public sealed class SettingsGallery : IGallery
             ),
             new("online-update", _ => FirebaseManager.Instance.DisplayUpdateVersion()),
         ];
+
+    // The window once a good code has paid, the first of its toasts still up.
+    private static void ClaimWelcome(HeadlessGame game)
+    {
+        game.Boot().SignIn();
+        ScreenNavigator.Open(ModalId.GIFT_CODE);
+        game.Tap("gift_code_input");
+        Input.FeedText("welcome");
+        game.Tap("confirm");
+        game.WaitFor("gift_code_done");
+        GameLoop.RunFor(0.3f);
+    }
 
     private static GalleryEntry Window(string name, string modalId, ModalData? data = null, Action? prepare = null) =>
         new(
