@@ -25,10 +25,12 @@ public sealed class PayLoopCommand : WorkbenchCommand
                 GameLoop.Run(IAPManager.Instance.InitAsync());
                 IAPManager.Instance.Store = new AgreeingStore();
                 var step = Payments.Marker + 1;
+                // Each kind in turn, from where the last run stopped, a kind that cannot be taken now passed over.
+                var first = step;
                 Console.WriteLine("ready");
                 for (var turn = 0; turn < MOST_STEPS; turn++)
                 {
-                    var kind = Payments.Kinds[(step + turn) % Payments.Kinds.Length];
+                    var kind = Payments.Kinds[(first + turn) % Payments.Kinds.Length];
                     if (Payments.Prepare(kind, step) is not { } payment)
                         continue;
                     // What the step is given to pay with is on the device before it begins.

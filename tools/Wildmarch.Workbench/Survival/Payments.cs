@@ -44,7 +44,8 @@ public static class Payments
 
     public static void Mark(long step) => Local.SetResource(ResourceType.Gold, MARKER_ID, step);
 
-    // A step cut short after the service counted its code, but before the game heard so, is taken again with a new code.
+    // A step cut short after the service counted its code, but before the game heard so, is taken again with the next
+    // code; a gift code's turn comes every few steps, so the steps' codes do not meet.
     private const int CODES_A_STEP = 3;
 
     public static string CodeOf(long number) => $"KILL{number.ToString(CultureInfo.InvariantCulture)}";
@@ -123,6 +124,7 @@ public static class Payments
                 or ResourceType.Dust
                 or ResourceType.AwakenStone
                 or ResourceType.ChestTicket
+                or ResourceType.HeroFragment
         && reward.ResourceNumber > 0;
 
     private static Payment Purchase()
@@ -173,10 +175,10 @@ public static class Payments
     {
         var code = Enumerable
             .Range(0, CODES_A_STEP)
-            .Select(attempt => CodeOf(step * CODES_A_STEP + attempt))
+            .Select(attempt => CodeOf(step + attempt))
             .FirstOrDefault(code => !IsCodeUsed(code));
-        if (code is null || step * CODES_A_STEP >= CODES_MADE)
-            throw new InvalidOperationException($"Step {step} has no gift code left.");
+        if (code is null || step + CODES_A_STEP > CODES_MADE)
+            throw new InvalidOperationException($"Step {step} has no gift code left of the {CODES_MADE} made.");
         return new(
             "gift-code",
             [new($"code:{code}", 1), new(Balance(ResourceType.Gem), GIFT_GEMS)],
