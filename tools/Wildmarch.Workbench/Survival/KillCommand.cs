@@ -109,7 +109,14 @@ public sealed class KillCommand : WorkbenchCommand
     {
         string[] arguments = [typeof(KillCommand).Assembly.Location, "pay-loop", "--data", folder];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var first = process.StandardOutput.ReadLine();
+        // The moment is drawn from the first step on, so that the kills fall among the paying actions, not the start.
+        var begun = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            begun.Add(line);
+            if (line.StartsWith("step ", StringComparison.Ordinal))
+                break;
+        }
         Thread.Sleep(afterMilliseconds);
         try
         {
@@ -121,7 +128,7 @@ public sealed class KillCommand : WorkbenchCommand
         }
         var rest = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return [first ?? "", .. rest.Split('\n')];
+        return [.. begun, .. rest.Split('\n')];
     }
 
     /// <summary>One measure of a step line, "name=before>after".</summary>
