@@ -95,6 +95,20 @@ public sealed partial class HeadlessGame
         throw new InvalidOperationException($"No season of {string.Join(", ", names)} is open at once within a year.");
     }
 
+    /// <summary>
+    /// Enters as many events' seasons at once as the calendars ever bring together, taking each event in turn that can
+    /// still join those taken; answers which.
+    /// </summary>
+    public IReadOnlyList<string> EnterMostEventSeasonsTogether()
+    {
+        List<string> together = [];
+        foreach (var name in CalendarNames.Where(name => name.StartsWith("event_", StringComparison.Ordinal)))
+            if (CanBeOpenTogether([.. together, name]))
+                together.Add(name);
+        EnterSeasonsTogether(together);
+        return together;
+    }
+
     /// <summary>Whether a season of the named calendar is open now and not in its locked end.</summary>
     public static bool IsSeasonOpen(string name) => IsOpenAt(name, TimeManager.Time);
 

@@ -13,13 +13,7 @@ public sealed class HubLayoutTests : MenuTest
     {
         Game.BootLateGame().OpenMenu();
         DataManager.Transitioned.DidShowStarterPack = true;
-        List<string> together = [];
-        foreach (
-            var name in HeadlessGame.CalendarNames.Where(name => name.StartsWith("event_", StringComparison.Ordinal))
-        )
-            if (HeadlessGame.CanBeOpenTogether([.. together, name]))
-                together.Add(name);
-        Game.EnterSeasonsTogether(together);
+        Game.EnterMostEventSeasonsTogether();
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
         Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
         // Every standing feature and offer too, whether or not this day's calendar has them open.

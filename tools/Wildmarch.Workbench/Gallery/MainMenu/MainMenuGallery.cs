@@ -56,13 +56,7 @@ public sealed class MainMenuGallery : IGallery
     {
         game.BootLateGame().OpenMenu();
         DataManager.Transitioned.DidShowStarterPack = true;
-        List<string> together = [];
-        foreach (
-            var name in HeadlessGame.CalendarNames.Where(name => name.StartsWith("event_", StringComparison.Ordinal))
-        )
-            if (HeadlessGame.CanBeOpenTogether([.. together, name]))
-                together.Add(name);
-        game.EnterSeasonsTogether(together);
+        game.EnterMostEventSeasonsTogether();
         // And the offers beside them: a flash sale and the starter pack's days.
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
