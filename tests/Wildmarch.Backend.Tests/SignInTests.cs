@@ -1,4 +1,4 @@
-using static Wildmarch.Online.AuthMethod;
+using static Wildmarch.Definitions.AuthMethod;
 
 namespace Wildmarch.Backend.Tests;
 

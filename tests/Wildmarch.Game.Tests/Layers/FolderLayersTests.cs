@@ -23,9 +23,13 @@ public sealed partial class FolderLayersTests
     // Every folder may use these; they use only Definitions, Config and each other.
     private static readonly string[] Services = ["App", "Presentation"];
 
-    private static readonly IReadOnlyList<FolderEdges.Edge> Edges = FolderEdges.Read(
-        typeof(DataManager).Assembly.Location
-    );
+    // What the compiled game uses, and the constants that the compiler copied into it, read from the source.
+    private static readonly IReadOnlyList<FolderEdges.Edge> Edges =
+    [
+        .. FolderEdges
+            .Read(typeof(DataManager).Assembly.Location)
+            .Union(ConstantEdges.Read(ContentFiles.FullPath("../src/Wildmarch.Game"))),
+    ];
 
     private static readonly IReadOnlyList<ListedEdge> Listed = ReadListed();
 

@@ -1,6 +1,6 @@
 namespace Wildmarch.Online;
 
-/// <summary>A request to sign in with one <see cref="Online.AuthMethod"/>.</summary>
+/// <summary>A request to sign in with one <see cref="AuthMethod"/>.</summary>
 public readonly record struct LoginInbound(int AuthMethod);
 
 /// <summary>The outcome of a sign-in and the method that produced it. Id and name are set on success only.</summary>

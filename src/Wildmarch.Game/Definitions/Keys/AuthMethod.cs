@@ -1,4 +1,4 @@
-namespace Wildmarch.Online;
+namespace Wildmarch.Definitions;
 
 /// <summary>The ways of signing in, as the player's authentication record stores them.</summary>
 public static class AuthMethod
