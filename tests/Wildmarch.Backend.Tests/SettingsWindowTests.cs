@@ -33,6 +33,16 @@ public sealed class SettingsWindowTests : PlayerTest
         Input.FeedText("welcome");
         Tap("confirm");
         AwaitText("gift_code_success");
+        // Its toasts stand clear of the window, over and under it, so that its title and gifts stay in sight.
+        var window = CanvasInspector.Find("gift_code_input")!.FindInParents<WindowFrame>()!.CanvasRect;
+        for (var seconds = 0f; seconds < 4; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            Assert.DoesNotContain(
+                ToastManager.Instance.FindAll<Toast>(),
+                toast => toast.ActiveInTree && toast.Opacity > 0 && toast.CanvasRect.Overlaps(window)
+            );
+        }
         // It shows the gift in its own words and offers only to close, until another code is typed.
         Game.WaitFor("gift_code_done");
         Assert.Equal((true, false), (Game.Shows("gift_code_received"), Game.Shows("confirm")));

@@ -123,6 +123,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         toast.SiblingIndex = int.MaxValue;
         toast.Play(Finishing);
         fill(toast);
+        Showing(anchor, toast);
         if (waiting.Count > 0)
             toast.Hurry();
 
@@ -130,6 +131,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         {
             toast.Active = false;
             idle.Enqueue(toast);
+            Showing(anchor, null);
             // The next in line comes first: a toast that the callback shows waits behind the others.
             if (waiting.TryDequeue(out var next))
                 next();

@@ -14,6 +14,9 @@ public abstract class View : Widget
     /// <summary>What <see cref="Build"/> made.</summary>
     private protected Widget Content { get; private set; } = null!;
 
+    /// <summary>Where what <see cref="Build"/> made stands on the canvas now.</summary>
+    internal Rect ContentRect => Content.CanvasRect;
+
     /// <summary>Declares the view's shape, once. The view has its data by now, but is not yet on the stage.</summary>
     protected abstract Widget Build();
 
