@@ -58,6 +58,28 @@ public sealed class HubLayoutTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// A new player's few buttons stand in one column on each side, as evenly as may be, rather than a second column
+    /// on the left beside an empty right.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_new_player_s_few_buttons_stand_on_both_sides_in_one_column_each(int chapters)
+    {
+        Game.Boot();
+        CompleteChapters(chapters);
+        Game.OpenMenu();
+        GameLoop.RunFor(0.5f);
+        int ShownIn(MenuButtonController menu) =>
+            menu.FindAll<MenuFeatureButton>().Count(button => button.ActiveInTree);
+        var (left, right) = (ShownIn(Buttons.MenuLeft), ShownIn(Buttons.MenuRight));
+
+        Assert.Equal((1, 1), (Buttons.MenuLeft.ColumnCount, Buttons.MenuRight.ColumnCount));
+        Assert.InRange(left - right, 0, 1);
+    }
+
     /// <summary>The hero and every enemy on screen stand whole in the band, where no button covers them.</summary>
     [Theory]
     [InlineData("1001")]

@@ -15,6 +15,14 @@ public sealed class MainMenuGallery : IGallery
         [
             new("menu-battle-new", game => game.Boot().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
+            // The few buttons of a new player's first chapters, on both sides of the stage.
+            .. new[] { 1, 2, 4 }.Select(chapters => new GalleryEntry(
+                $"menu-battle-chapter-{chapters}",
+                game => ShowEarly(game, chapters)
+            )
+            {
+                SettleSeconds = BATTLE_UNDER_WAY,
+            }),
             new("menu-battle-every-button", ShowEveryButton),
             new("menu-battle-every-event", ShowEveryEvent) { SettleSeconds = 2 },
             new("menu-lesson", ShowFirstLesson),
@@ -42,6 +50,14 @@ public sealed class MainMenuGallery : IGallery
     {
         game.SignIn().OpenMenu();
         ScreenNavigator.Open(window, data);
+    }
+
+    private static void ShowEarly(HeadlessGame game, int chapters)
+    {
+        game.Boot();
+        Local.ForceSetChapterCompletedHighest(chapters);
+        PlayerService.Instance.Player.Tracking.ChapterHighest = chapters;
+        game.OpenMenu();
     }
 
     private static void ShowEveryButton(HeadlessGame game)

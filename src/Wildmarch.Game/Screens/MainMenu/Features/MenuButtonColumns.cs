@@ -82,6 +82,21 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         }
     }
 
+    /// <summary>How many of these, in order, stand in the first column before one must start the next.</summary>
+    public int FirstColumnTakes(IEnumerable<Widget> buttons)
+    {
+        var (taken, bottom) = (0, 0f);
+        foreach (var button in buttons)
+        {
+            var height = button.Measure(new(float.PositiveInfinity, float.PositiveInfinity)).Y;
+            if (taken > 0 && StartsColumn(0, 0, bottom, height))
+                break;
+            bottom += (taken > 0 ? gap : 0) + height;
+            taken++;
+        }
+        return taken;
+    }
+
     private bool StartsColumn(int column, float top, float bottom, float height) =>
         column < 0 || (!OneColumn && bottom > top && bottom + gap + height > (column == 0 ? Room : LaterRoom));
 }

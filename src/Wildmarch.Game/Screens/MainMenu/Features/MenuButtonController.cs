@@ -18,7 +18,7 @@ public sealed class MenuButtonController : Widget
 
     private const float COLUMN_GAP = 36;
 
-    private readonly MenuFeatureButton[] _menuItems;
+    private MenuFeatureButton[] _menuItems;
     private readonly MenuButtonColumns _columns;
     private readonly ScrollView _scrollMenu;
     private readonly Image _arrowIcon = new(Icons.Previous);
@@ -47,19 +47,33 @@ public sealed class MenuButtonController : Widget
         _arrow.AlignX = fromRight ? Align.End : Align.Start;
         _arrow.AlignY = Align.Start;
         this.Width(MenuFeatureButton.WIDTH).With(_scrollMenu, _arrow);
-        foreach (var item in _menuItems)
-        {
-            item.VisibilityChanged += ReloadMenu;
-            item.Notify.OnNotifyStatusChange += ReloadCloseNotify;
-        }
         ReloadMenu();
     }
+
+    /// <summary>The menu was folded or unfolded by its arrow.</summary>
+    public event Action? Folded;
 
     public bool IsOpen { get; private set; } = true;
     public bool HasNotify => _arrowNotify.Active;
 
     /// <summary>The columns the open menu takes now.</summary>
     public int ColumnCount => _columns.ColumnCount;
+
+    /// <summary>How many of these buttons, in order, the first column holds beside the arrow.</summary>
+    public int FirstColumnTakes(IEnumerable<MenuFeatureButton> buttons) => _columns.FirstColumnTakes(buttons);
+
+    /// <summary>Takes these buttons in this order, moving here those that stood in the other menu. Reload after.</summary>
+    public void Hold(IReadOnlyList<MenuFeatureButton> items)
+    {
+        if (_menuItems.SequenceEqual(items))
+            return;
+        _menuItems = [.. items];
+        foreach (var item in _menuItems)
+        {
+            _columns.Add(item);
+            item.SiblingIndex = int.MaxValue;
+        }
+    }
 
     public void ReloadMenu()
     {
@@ -90,11 +104,12 @@ public sealed class MenuButtonController : Widget
         ReloadMenu();
     }
 
-    private void ReloadCloseNotify() => _arrowNotify.Active = !IsOpen && _menuItems.Any(item => item.HasNotify);
+    public void ReloadCloseNotify() => _arrowNotify.Active = !IsOpen && _menuItems.Any(item => item.HasNotify);
 
     private void OnBtArrowClick()
     {
         IsOpen = !IsOpen;
         ReloadMenu();
+        Folded?.Invoke();
     }
 }

@@ -21,15 +21,26 @@ public sealed class MenuButtons : Widget
 
     private TimeCounter? _seasonWatch;
 
+    private readonly MenuFeatureButton[] _left;
+    private readonly MenuFeatureButton[] _right;
+    private bool _isArranging;
+
     /// <param name="room">From the top of the menus to the band of the battle behind them, which no button enters.</param>
     public MenuButtons(float room)
     {
-        MenuLeft = new(Left.Select(feature => this[feature]), room) { Name = "menu_left" };
-        MenuRight = new(_buttons.Values.Where(button => !Left.Contains(button.Feature)), room, fromRight: true)
+        _left = [.. Left.Select(feature => this[feature])];
+        _right = [.. _buttons.Values.Where(button => !Left.Contains(button.Feature))];
+        MenuLeft = new(_left, room) { Name = "menu_left" };
+        MenuRight = new(_right, room, fromRight: true) { Name = "menu_right" };
+        foreach (var button in _buttons.Values)
         {
-            Name = "menu_right",
-        };
+            button.VisibilityChanged += Arrange;
+            button.Notify.OnNotifyStatusChange += ReloadDots;
+        }
+        MenuLeft.Folded += Arrange;
+        MenuRight.Folded += Arrange;
         this.With(MenuLeft.Aligned(Anchor.TopLeft), MenuRight.Aligned(Anchor.TopRight));
+        Arrange();
     }
 
     public MenuButtonController MenuLeft { get; }
@@ -79,6 +90,41 @@ public sealed class MenuButtons : Widget
             if (button.Active)
                 button.PlayUnlockedEffect();
         }
+    }
+
+    /// <summary>
+    /// A few buttons stand on both sides of the stage, as many on each as may be: the last of the left menu's go
+    /// under the right one's while its column has room for them, and a further column opens on the left only once it
+    /// has not. A folded menu keeps its own.
+    /// </summary>
+    private void Arrange()
+    {
+        if (_isArranging)
+            return;
+        _isArranging = true;
+        var left = _left.Where(button => button.Active).ToList();
+        var right = _right.Where(button => button.Active).ToList();
+        var over = left.Count - MenuLeft.FirstColumnTakes(left);
+        List<MenuFeatureButton> moving = [];
+        if (MenuLeft.IsOpen && MenuRight.IsOpen)
+            foreach (var count in new[] { Math.Max(over, (left.Count - right.Count) / 2), over })
+            {
+                moving = [.. left.TakeLast(count)];
+                if (MenuRight.FirstColumnTakes([.. right, .. moving]) == right.Count + count)
+                    break;
+                moving = [];
+            }
+        MenuLeft.Hold([.. _left.Except(moving)]);
+        MenuRight.Hold([.. _right, .. moving]);
+        MenuLeft.ReloadMenu();
+        MenuRight.ReloadMenu();
+        _isArranging = false;
+    }
+
+    private void ReloadDots()
+    {
+        MenuLeft.ReloadCloseNotify();
+        MenuRight.ReloadCloseNotify();
     }
 
     public void UpdateCounters()
