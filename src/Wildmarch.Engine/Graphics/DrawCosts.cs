@@ -37,6 +37,9 @@ public sealed class DrawCosts(int parts, Func<Visual, int> partOf, int interface
 
     public int InterfacePart { get; } = interfacePart;
 
+    /// <summary>Which part of the frame a widget's own drawing belongs to; without it, the whole interface is one part.</summary>
+    public Func<Widget, int>? WidgetPartOf { get; init; }
+
     /// <summary>Charges what follows to this kind, until <see cref="End"/> hands back the one before.</summary>
     public static DrawKind Begin(DrawKind kind)
     {
@@ -53,6 +56,12 @@ public sealed class DrawCosts(int parts, Func<Visual, int> partOf, int interface
     internal static (int Part, DrawKind Kind) Current => Watching is { } costs ? (costs._part, costs._kind) : default;
 
     internal static void Drawing(Visual visual) => Watching?.Switch(Watching.PartOf(visual), DrawKind.Shapes);
+
+    internal static void Drawing(Widget widget)
+    {
+        if (Watching is { WidgetPartOf: { } partOf } costs)
+            costs.Switch(partOf(widget), DrawKind.Shapes);
+    }
 
     internal static void Resume((int Part, DrawKind Kind) before) => Watching?.Switch(before.Part, before.Kind);
 

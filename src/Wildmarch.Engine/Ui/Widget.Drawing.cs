@@ -57,11 +57,14 @@ public partial class Widget
         }
 
         var saved = canvas.Save();
+        var outer = DrawCosts.Current;
+        DrawCosts.Drawing(this);
         canvas.Concat(Renderer.ToSkia(Placement));
         var bounds = SKRect.Create(LaidOutSize.X, LaidOutSize.Y);
         if (!IsScrolledAway(canvas, bounds))
             RenderContent(canvas, bounds);
         canvas.RestoreToCount(saved);
+        DrawCosts.Resume(outer);
     }
 
     private bool IsScrolledAway(SKCanvas canvas, SKRect bounds) =>

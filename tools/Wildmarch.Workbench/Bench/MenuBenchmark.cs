@@ -8,6 +8,7 @@ public sealed class MenuBenchmark : IBenchmark
 {
     private const int FRAMES = 300;
     private const double FRAME_BUDGET = 8;
+    private const int SPLIT_FRAMES = 60;
 
     private static readonly ButtonTabType[] Tabs =
     [
@@ -42,13 +43,13 @@ public sealed class MenuBenchmark : IBenchmark
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
         Watch(screen);
         var garbage = (GC.GetAllocatedBytesForCurrentThread() - bytes) / 1024.0;
+        var frame = (ThreadClock.Milliseconds - start) / FRAMES;
+        var split = RestSplit.Watch(screen, SPLIT_FRAMES);
         return
         [
             new($"{tab} tab at rest: allocation per frame", garbage / FRAMES, "KB") { AtMost = 1 },
-            new($"{tab} tab at rest: a frame on the processor", (ThreadClock.Milliseconds - start) / FRAMES, "ms")
-            {
-                AtMost = FRAME_BUDGET,
-            },
+            new($"{tab} tab at rest: a frame on the processor", frame, "ms") { AtMost = FRAME_BUDGET },
+            new($"  watched: {split}", split.Mean, "ms"),
         ];
     }
 

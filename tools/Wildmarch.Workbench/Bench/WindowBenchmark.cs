@@ -9,7 +9,8 @@ namespace Wildmarch.Workbench.Bench;
 /// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
 /// entry that opened it. A screen that is built only behind a loading scene is the launch's to time. The slowest are
 /// shown with the methods compiled in their building frame and the steps of their art. Then each window at rest, as
-/// its gallery picture shows it: a frame drawn on the processor at the window's size.
+/// its gallery picture shows it: a frame drawn on the processor at the window's size, and for the slowest where it
+/// goes.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
@@ -17,10 +18,12 @@ public sealed class WindowBenchmark : IBenchmark
     private const double FRAME_BUDGET = 8;
     private const int SLOWEST_SHOWN = 8;
     private const int REST_FRAMES = 10;
+    private const int SPLIT_FRAMES = 5;
     private const float ENTRANCE_SECONDS = 0.5f;
 
     private readonly Dictionary<string, Cost> _costs = [];
     private readonly Dictionary<string, double> _restFrames = [];
+    private readonly Dictionary<string, RestSplit> _restSplits = [];
     private readonly Dictionary<string, GalleryEntry> _openedBy = [];
     private readonly HashSet<string> _builtWhileLoading = [];
 
@@ -98,7 +101,10 @@ public sealed class WindowBenchmark : IBenchmark
             AtMost = FRAME_BUDGET,
         };
         foreach (var (address, frame) in _restFrames.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
+        {
             yield return new($"  {address} at rest", frame, "ms") { AtMost = FRAME_BUDGET };
+            yield return new($"    watched: {_restSplits[address]}", _restSplits[address].Mean, "ms");
+        }
     }
 
     /// <summary>The game thread's milliseconds in the first picture and in its steps (see ArtGathering).</summary>
@@ -195,8 +201,10 @@ public sealed class WindowBenchmark : IBenchmark
             Catalogue.Creating -= OnCreating;
             GameLoop.FrameEnded -= OnFrameEnded;
         }
-        if (opened is not null)
-            _restFrames[opened] = FrameAtRest(screen);
+        if (opened is null)
+            return;
+        _restFrames[opened] = FrameAtRest(screen);
+        _restSplits[opened] = RestSplit.Watch(screen, SPLIT_FRAMES);
     }
 
     // The drawing alone, its art painted by now: what the window costs a frame once it stands open.
