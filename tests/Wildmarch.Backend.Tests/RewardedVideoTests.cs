@@ -64,7 +64,7 @@ public sealed class RewardedVideoTests : PlayerTest
         for (var use = 0; use < 3; use++)
         {
             Assert.True(Local.CanShowHealAdsButton());
-            Local.OnTriggerHealAds();
+            BattleAdOffers.HealWatched();
             DataManager.Transitioned.PlayCountShowHealAds++;
             Assert.False(Local.CanShowHealAdsButton());
             DataManager.Transitioned.PlayCountShowHealAds++;

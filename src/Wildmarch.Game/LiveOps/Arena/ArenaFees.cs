@@ -59,4 +59,13 @@ public static class ArenaFees
         Local.RemoveResource(TicketPrice, ResourceSpendSourceType.PvpArenaPlay);
         return true;
     }
+
+    /// <summary>
+    /// Takes a battle's ticket and brings the player's public team up to date to fight with; without a ticket, does
+    /// neither and answers null.
+    /// </summary>
+    public static PlayerPower? Enter() => PayTicket() ? PlayerService.Instance.RefreshPlayerPower() : null;
+
+    /// <summary>A battle makes the next new opponents free again; counted as its scene loads.</summary>
+    public static void BattleLoaded() => Local.ResetCurrentRefreshPvpCount();
 }

@@ -16,6 +16,9 @@ public sealed record SealWeekChest(ResourceData[] Rewards, int Attacks, int Atta
         }
     }
 
+    /// <summary>Counts one more attack this week toward the chests.</summary>
+    public static void CountAttack() => DataManager.Local.SetSealBattleAttackNumber();
+
     public bool IsDue => Attacks >= AttacksNeeded;
 
     /// <summary>Grants the chest, and lists what its rewards became.</summary>

@@ -42,4 +42,10 @@ public static class SpeedBoostTrials
         Local.ActiveAdX2Speed();
         return true;
     }
+
+    /// <summary>Ends the running period, which saves and announces itself; the periods used stay counted.</summary>
+    public static void End() => Local.DeactiveX2Speed();
+
+    /// <summary>Moves a running period's end on by time in which the battle stood still; none running, nothing.</summary>
+    public static void Extend(long seconds) => Local.ExtendX2Speed(seconds);
 }

@@ -17,25 +17,4 @@ public sealed partial class LocalDataManager
     public bool CanShowLevelUpAdsButton() =>
         Player.Map.AdsLevelUpCount < AdLimits.MaxLevelUpAdsToday
         && DataManager.Transitioned.PlayCountShowLevelUpAds >= AdLimits.PlayCountShowLevelUpAds;
-
-    public void OnTriggerHealAds()
-    {
-        DataManager.Transitioned.PlayCountShowHealAds = 0;
-        Player.Map.AdsHealCount++;
-        Save();
-    }
-
-    public void OnTriggerGetAllCardAds()
-    {
-        DataManager.Transitioned.PlayCountShowGetAllCard = 0;
-        Player.Map.AdsGetAllCardCount++;
-        Save();
-    }
-
-    public void OnTriggerLevelUpAds()
-    {
-        DataManager.Transitioned.PlayCountShowLevelUpAds = 0;
-        Player.Map.AdsLevelUpCount++;
-        Save();
-    }
 }

@@ -118,7 +118,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
     private void TakeAll()
     {
         _takeAll.Active = false;
-        DataManager.Local.OnTriggerGetAllCardAds();
+        BattleAdOffers.AllCardsWatched();
         DataManager.Transitioned.ChapterEndTrackingData.CardSelectedCount += _offer.Count;
         Take([.. _offer]);
     }

@@ -24,7 +24,7 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
     protected override void HandleGameWin()
     {
         var chapter = map.ChapterIndex;
-        Local.CountPlayCurrentChapter = 0;
+        CampaignEnd.Won();
         Notify(GameActionType.WinBattle);
         ShowModalWinLose(isWin: true);
 
@@ -33,8 +33,7 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
             && Local.GetDownloadedChapterFromCacheCloud(chapter) is { } download
         )
             FirebaseManager.Instance.TrackWinChapterWithVersionEvent(chapter, download.Version);
-        Local.RemovePassChapterFromCacheCloud(chapter);
-        Local.CompleteChapter(chapter, BattleSeconds);
+        CampaignEnd.Complete(chapter, BattleSeconds);
         CsvCloudRemoteConfigUtil.Instance.ExecuteRemoteCsvCloud(Local.GetChapterCompletedHighest()).Forget();
         Notify(GameActionType.CompleteChapter, Local.ChapterHighest);
         CampaignTracking.TrackChapterEnd(_hero, resources, map);
@@ -44,13 +43,10 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
 
     protected override void HandleGameLose()
     {
-        Local.CompletedStage(map.ChapterIndex, BattleSeconds);
+        CampaignEnd.Lost(map.ChapterIndex, BattleSeconds);
         ShowModalWinLose(isWin: false);
         CampaignTracking.TrackChapterEnd(_hero, resources, map);
-
-        var firstOpenChapter = Local.GetChapterCompletedHighest() + 1;
-        if (DataManager.Config.CanTriggerFlashSaleDefeat(firstOpenChapter))
-            Local.AddFlashSalePacks(FlashSaleType.FlashSaleDefeat, $"{firstOpenChapter}");
+        CampaignEnd.OfferDefeatSale();
     }
 
     private void ShowModalWinLose(bool isWin)
@@ -72,12 +68,7 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
         );
         CampaignRewards.Grant(rewards);
 
-        if (!Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle))
-            Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
-        if (isWin)
-            Local.AddNumberWin(1);
-        else
-            Local.AddNumberLose(1);
+        CampaignEnd.Count(isWin);
 
         Open(
             ModalId.REWARD_CAMPAIGN,

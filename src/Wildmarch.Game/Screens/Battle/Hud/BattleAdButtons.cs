@@ -59,7 +59,7 @@ public sealed class BattleAdButtons : Row
             return;
         hero.Model.RestoreHp(HealShare);
         BattleEffects.Spawn(StatusEffectKey.HEAL_EFFECT_PREFAB, hero.Position);
-        Local.OnTriggerHealAds();
+        BattleAdOffers.HealWatched();
         _heal.Active = false;
     }
 
@@ -70,6 +70,6 @@ public sealed class BattleAdButtons : Row
     {
         Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
         _card.Active = false;
-        Local.OnTriggerLevelUpAds();
+        BattleAdOffers.LevelUpWatched();
     }
 }

@@ -59,7 +59,7 @@ public sealed class BattleSpeedButton : Column
 
         if (hasPeriod && !isRunning)
         {
-            Local.DeactiveX2Speed();
+            SpeedBoostTrials.End();
             OfferBoost(onSettled);
         }
         else
@@ -86,7 +86,7 @@ public sealed class BattleSpeedButton : Column
         {
             var stood = (long)MathF.Round(_stoodSeconds);
             _stoodSeconds = 0;
-            Local.ExtendX2Speed(stood);
+            SpeedBoostTrials.Extend(stood);
             _countdown.SetTimeRemain(TimeEnd, TimeFormatType.Mmss, () => _countdownPill.Active = false);
         }
     }

@@ -93,19 +93,13 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
     // The ticket goes only now that there is somebody to fight.
     private void StartBattle(PlayerPower team, long points)
     {
-        if (!ArenaFees.PayTicket())
+        if (ArenaFees.Enter() is not { } own)
         {
             TicketSales.OfferArenaTickets();
             return;
         }
         _isBusy = true;
-        var battle = new BattleData(
-            BattleType.PvP,
-            0,
-            chapterData: null,
-            [PlayerService.Instance.RefreshPlayerPower()],
-            [team]
-        )
+        var battle = new BattleData(BattleType.PvP, 0, chapterData: null, [own], [team])
         {
             CurrentEloTeamA = (int)Server.GetCurrentPointPlayer(),
             CurrentEloTeamB = (int)points,

@@ -47,7 +47,7 @@ public sealed class SealBattleSelectModal : ModeSelectModal
     {
         ModeBattle.Count(GameActionType.ClearSealBattle);
         ModeTickets.Pay(Cost, ResourceSpendSourceType.SealBattlePlay);
-        Local.SetSealBattleAttackNumber();
+        SealWeekChest.CountAttack();
         ModeBattle.Start(BattleType.SealBattle, 0, SceneName.SEAL_BATTLE_SCENE);
     }
 

@@ -7,7 +7,7 @@ public sealed class PvPScreenNavigator : BaseBattleNavigator
     {
         base.OnGameStateChanged(message);
         if (message.GameStateEventType == GameStateEventType.DataLoaded)
-            Local.ResetCurrentRefreshPvpCount();
+            ArenaFees.BattleLoaded();
         else if (message.GameStateEventType == GameStateEventType.MapAreaLoaded)
             Notify(GameActionType.PlayPvpArena);
     }
