@@ -25,6 +25,29 @@ public sealed class ShopStateTests : BootedGame
         Assert.False(Local.AnyFlashSaleAvailable());
     }
 
+    [Fact]
+    public void Energy_spent_low_starts_its_sale_unshown_and_the_axes_run_out_start_theirs_once_for_good()
+    {
+        var energy = Config.GetIAPFlashSaleConfigItemsByGroup(FlashSaleType.FlashSaleEnergy)[0];
+        var axes = Config.GetIAPFlashSaleConfigItemsByGroup(FlashSaleType.FlashSaleDeforest)[0];
+        var low = Config.GetThresholdTriggerFlashSaleEnergy();
+
+        Assert.Null(LowBalanceSales.Start(new(ResourceType.Energy, 0, low + 1, false, false)));
+        Assert.Null(LowBalanceSales.Start(new(ResourceType.Energy, 0, low, true, false)));
+        Assert.False(Local.IsFlashSaleStartedDictionary(energy.UniquePackId));
+        Assert.Null(LowBalanceSales.Start(new(ResourceType.Energy, 0, low, false, false)));
+        Assert.True(Local.IsFlashSaleAvailable(energy.UniquePackId));
+
+        Assert.Null(LowBalanceSales.Start(new(ResourceType.Axe, 0, 1, false, false)));
+        Assert.Equal(axes, LowBalanceSales.Start(new(ResourceType.Axe, 0, 0, false, false)));
+        Assert.True(Local.IsFlashSaleAvailable(axes.UniquePackId));
+        Local.ResetTimeFlashSaleStart(axes.UniquePackId);
+        Game.Restart();
+        Game.Boot();
+        Assert.Null(LowBalanceSales.Start(new(ResourceType.Axe, 0, 0, false, false)));
+        Assert.False(Local.IsFlashSaleAvailable(axes.UniquePackId));
+    }
+
     [Theory]
     [InlineData("9", StoreProductType.Flash_Sale_Defeat_9)]
     [InlineData("7", StoreProductType.Flash_Sale_Defeat_n)]

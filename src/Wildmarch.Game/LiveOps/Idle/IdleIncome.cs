@@ -20,6 +20,16 @@ public static class IdleIncome
     public static int GetTimeGetReward(ResourceType type) =>
         type == ResourceType.Gold ? Constant.TIME_AFK_GET_GOLD : Constant.TIME_AFK_GET_GEM;
 
+    /// <summary>Starts the income from now, as the travel lesson points at it.</summary>
+    public static void StartNow() => Local.SetTimeStartAfkNow();
+
+    /// <summary>Starts the income from now for a player past the travel lesson whose income never began.</summary>
+    public static void StartIfDue()
+    {
+        if (Local.IsCompleteHardTutorial(HardTutorialStep.Travel) && Record.TimeStart < 1)
+            Local.SetTimeStartAfkNow();
+    }
+
     public static void CalculateReward()
     {
         var seconds = Local.GetTotalTimeAfkCalculateReward();

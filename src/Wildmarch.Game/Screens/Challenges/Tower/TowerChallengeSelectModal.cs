@@ -81,7 +81,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
             Close(playAnimation: false);
             return;
         }
-        await Local.InitializeGoldTicket();
+        await Regeneration.RenewGoldTickets();
         _counter.UpdateData();
         FollowTickets(ShowTickets);
         ShowChest();

@@ -16,5 +16,5 @@ public sealed class EnergyResourceElement(bool openShop = true)
         Show(limit, DataManager.Local.GetEnergyRegenTime(), interval);
     }
 
-    protected override Task Regenerate() => DataManager.Local.CalculateEnergy(DestroyToken);
+    protected override Task Regenerate() => Regeneration.PayEnergy(DestroyToken);
 }

@@ -10,5 +10,5 @@ public sealed class GoldTicketResourceElement(bool openShop = true)
         Show(local.GetLimitTowerChallengeTicket(), local.GetGoldTicketRegenTime(), Constant.COUNTDOWN_GOLD_TICKET);
     }
 
-    protected override Task Regenerate() => DataManager.Local.CalculateGoldTicket();
+    protected override Task Regenerate() => Regeneration.PayGoldTickets();
 }

@@ -75,8 +75,7 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
         _currentChapterIndex = Local.GetChapterCompletedHighest();
         EventButton.Active = FeatureUnlockChecker.IsChallengeUnlocked() || FeatureUnlockChecker.IsDungeonUnlocked();
         EventButton.Add(SoftTutorialHint.Event().Offset(0, 56));
-        if (Local.IsCompleteHardTutorial(HardTutorialStep.Travel) && Local.PlayerAfk.TimeStart < 1)
-            Local.SetTimeStartAfkNow();
+        IdleIncome.StartIfDue();
     }
 
     protected override async Task InitializeAsync(ScreenViewData data) =>

@@ -143,7 +143,7 @@ public static class MenuEvents
         },
         new("menu_hero_pass", ModalId.HERO_PASS_MODAL, HeroPassIcon, CanClaimHeroPass)
         {
-            Prepare = () => Local.CheckAndResetHeroPass(),
+            Prepare = FeatureUpkeep.RenewHeroPass,
             Gate = IsHeroPassTimeUnlocked,
             EndTime = () => HeroPassUtil.Instance.EndTime(),
             StartTime = () => HeroPassUtil.Instance.StartTime(),

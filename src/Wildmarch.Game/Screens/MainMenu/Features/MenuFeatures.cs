@@ -67,7 +67,7 @@ public static class MenuFeatures
         CanClaimDungeonDivePass
     )
     {
-        Prepare = () => Local.CheckAndResetSeasonPass(),
+        Prepare = FeatureUpkeep.RenewSeasonPass,
         Gate = IsSeasonPassUnlocked,
         Pass = PassTracks.Season,
         OnClick = _ => OnClickSeasonPass(),
@@ -80,7 +80,7 @@ public static class MenuFeatures
         CanClaimBattlePassJackPotReward
     )
     {
-        Prepare = () => Local.CheckAndResetBattlePassJackPot(),
+        Prepare = FeatureUpkeep.RenewJackPotPass,
         Gate = IsBattlePassJackPotActive,
         Pass = PassTracks.JackPot,
         EndTime = () => BattlePassJackPotUtil.Instance.EndTime(),

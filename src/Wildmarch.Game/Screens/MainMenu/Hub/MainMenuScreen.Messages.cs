@@ -55,7 +55,7 @@ public sealed partial class MainMenuScreen
     private void OnResourceUpdated(ResourceUpdatedMessage message)
     {
         if (message.ResourceType == ResourceType.PlayerExp)
-            UpdatePlayerLevel(message.RemainingResourceValue);
+            FeatureUpkeep.FollowPlayerLevel(message.RemainingResourceValue);
         else if (message.ResourceType is ResourceType.EventJackPotResource or ResourceType.TreasureRankingPoint)
             Buttons.UpdateCounters();
         else

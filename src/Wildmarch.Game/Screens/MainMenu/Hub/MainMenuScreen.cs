@@ -43,8 +43,8 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         {
             await Tabs.PreparePages();
             _topBar.InitEnergy().Forget();
-            Local.InitializeGoldTicket().Forget();
-            UpdatePlayerLevel(Local.GetResource(ResourceType.PlayerExp));
+            Regeneration.RenewGoldTickets().Forget();
+            FeatureUpkeep.FollowPlayerLevel(Local.GetResource(ResourceType.PlayerExp));
             MenuPopups.CheckShowRateUs();
             await SetUpFeatures();
             _lessons.InitTutorial();
@@ -81,8 +81,7 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         MenuPopups.ShowDailyCheckInModal(hasConnection);
         Buttons.Refresh(MenuFeatures.Standing);
         FeatureUpkeep.ResumeHeroQuests();
-        Local.CheckDefaultGemstoneSlots();
-        Local.CheckInValidGemstoneData();
+        FeatureUpkeep.MendGemstones();
     }
 
     private void OnPageChanged(ButtonTabType tab)
@@ -96,7 +95,4 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         Buttons.Refresh(MenuFeatures.FlashSale);
         MenuPopups.ShowListFlashSaleModals();
     }
-
-    private static void UpdatePlayerLevel(long experience) =>
-        Local.SetPlayerLevel(DataManager.Config.GetPlayerLevelConfigItem(experience));
 }

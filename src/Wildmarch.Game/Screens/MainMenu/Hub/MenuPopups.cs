@@ -54,30 +54,11 @@ public static class MenuPopups
         Queue.Enqueue(ModalId.STARTER_PACK_MODAL, isStillDue: FeatureUnlockChecker.IsStarterPackUnlocked);
     }
 
-    /// <summary>Starts a sale when energy runs low, and another the first time that the axes run out.</summary>
+    /// <summary>Starts the sale that a balance running out calls for, and opens the one that opens at once.</summary>
     public static void TriggerOffers(ResourceUpdatedMessage message)
     {
-        var balance = message.RemainingResourceValue;
-        if (message is { ResourceType: ResourceType.Energy, IsAdd: false })
-        {
-            if (balance <= Config.GetThresholdTriggerFlashSaleEnergy())
-                StartSale(FlashSaleType.FlashSaleEnergy);
-        }
-        else if (message.ResourceType == ResourceType.Axe && balance <= 0 && !Local.HadTriggerFlashSaleDeforest())
-        {
-            Local.SetHadTriggerFlashSaleDeforest();
-            if (StartSale(FlashSaleType.FlashSaleDeforest) is { } pack)
-                ShowFlashSaleModal(pack);
-        }
-    }
-
-    private static IAPShopConfigItem? StartSale(FlashSaleType group)
-    {
-        if (Config.GetIAPFlashSaleConfigItemsByGroup(group) is not [var pack, ..])
-            return null;
-        Local.ResetCountBuyShopIapItemById(pack.UniquePackId);
-        Local.AddFlashSalePacks(group);
-        return pack;
+        if (LowBalanceSales.Start(message) is { } pack)
+            ShowFlashSaleModal(pack);
     }
 
     /// <summary>The rating window, in its turn.</summary>

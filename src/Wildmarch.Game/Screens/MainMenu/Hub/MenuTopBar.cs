@@ -25,7 +25,7 @@ public sealed class MenuTopBar : Widget
     /// <summary>Pays out the energy that is due, and shows it against the present cap.</summary>
     public async Task InitEnergy()
     {
-        await DataManager.Local.InitializeEnergy(DestroyToken);
+        await Regeneration.RenewEnergy(DestroyToken);
         _energy.UpdateData();
     }
 }

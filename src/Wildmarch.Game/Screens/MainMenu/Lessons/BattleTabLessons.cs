@@ -65,7 +65,7 @@ public sealed class BattleTabLessons : LessonRunner
 
     private void FocusTravel(Button button)
     {
-        Local.SetTimeStartAfkNow();
+        IdleIncome.StartNow();
         Focus(button.Visible(true), FeatureLessons.Travel.Complete);
     }
 }

@@ -1,6 +1,9 @@
-namespace Wildmarch.Screens.MainMenu;
+namespace Wildmarch.LiveOps;
 
-/// <summary>The timers and quests of features that the menu keeps going while their windows are closed.</summary>
+/// <summary>
+/// What the main menu renews as it opens and as its buttons are shown: the timers and quests of features that it keeps
+/// going while their windows are closed, the passes' seasons, the player's level and the gemstones' slots.
+/// </summary>
 public static class FeatureUpkeep
 {
     private static LocalDataManager Local => DataManager.Local;
@@ -47,5 +50,28 @@ public static class FeatureUpkeep
         QuestManager.Instance.FillQuests(group);
         QuestManager.Instance.InitUserQuestData(group);
         Local.Save();
+    }
+
+    /// <summary>Moves the season pass on once a new season runs; what was earned and not claimed is lost.</summary>
+    public static void RenewSeasonPass() => Local.CheckAndResetSeasonPass();
+
+    /// <summary>Moves the hero pass on once a new season runs.</summary>
+    public static void RenewHeroPass() => Local.CheckAndResetHeroPass();
+
+    /// <summary>Moves the jackpot pass on once a new season runs.</summary>
+    public static void RenewJackPotPass() => Local.CheckAndResetBattlePassJackPot();
+
+    /// <summary>The player's level follows the experience held, and never falls.</summary>
+    public static void FollowPlayerLevel(long experience) =>
+        Local.SetPlayerLevel(DataManager.Config.GetPlayerLevelConfigItem(experience));
+
+    /// <summary>
+    /// Opens the gemstone slots that every player has from the start, and gives a stone whose stat no longer comes in
+    /// its rarity the stat's first rarity.
+    /// </summary>
+    public static void MendGemstones()
+    {
+        Local.CheckDefaultGemstoneSlots();
+        Local.CheckInValidGemstoneData();
     }
 }
