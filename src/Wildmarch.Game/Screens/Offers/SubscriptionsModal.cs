@@ -125,7 +125,7 @@ public sealed class SubscriptionsModal : Modal<ModalData>
 
     private void OnMonthlyEnd()
     {
-        Local.Subscription_ResetMonthlyPack();
+        PackBookkeeping.EndMonthlyCard();
         Refresh();
     }
 

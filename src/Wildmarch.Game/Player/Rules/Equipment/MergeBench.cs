@@ -17,6 +17,10 @@ public sealed class MergeBench
 
     public bool IsReady => Base is not null && _picked.Count >= RequireNumber;
 
+    /// <summary>What the base would become: a copy of it a rarity up, which changes nothing held. Null without a base.</summary>
+    public EquipmentData? Outcome =>
+        Base?.Item is { } item ? new(item) { EquipmentRarityLevel = item.EquipmentRarityLevel + 1 } : null;
+
     private static LocalDataManager Local => DataManager.Local;
 
     /// <summary>Drops the selection, and lists anew all that is below the highest rarity.</summary>

@@ -41,7 +41,7 @@ public static class PassPremium
                         ToastManager.ShowKey(failKey);
                     return;
                 }
-                DataManager.Local.Save(true, false);
+                PackBookkeeping.PremiumPassBought();
                 ToastManager.ShowKey("success");
                 onBought();
             }

@@ -33,7 +33,7 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
         bool isWorthWearing =
             Data.IsBetter || DataManager.Local.GetSlotEquipmentDataEmptyByType(Item.EquipmentType).Count > 0;
         var wear = Item.IsEquipped
-            ? Kit.DangerButton("unequip", () => ChangeAndClose(DataManager.Local.EquipmentUnEquipped))
+            ? Kit.DangerButton("unequip", () => ChangeAndClose(EquipmentWear.TakeOff))
             : _equip.OnClick(Equip).With(Kit.RedDot().Visible(isWorthWearing));
         _header.Add(_downgrade.OnClick(OpenDowngrade).Pin(Anchor.TopRight, -20, 20));
         window.Body.With(_upgrade = new(Item, OnUpgraded), wear, _lesson);
@@ -78,7 +78,7 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
 
     private void Equip()
     {
-        ChangeAndClose(DataManager.Local.EquipmentEquipped);
+        ChangeAndClose(EquipmentWear.PutOn);
         if (!PageLesson.IsPending(HardTutorialStep.EquipmentEquip))
             return;
         _lesson.Active = false;

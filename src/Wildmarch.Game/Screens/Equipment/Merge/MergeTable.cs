@@ -50,7 +50,7 @@ public sealed class MergeTable : Widget
         }
 
         var row = raw.EquipmentRarityConfig;
-        var preview = new EquipmentData(raw) { EquipmentRarityLevel = raw.EquipmentRarityLevel + 1 };
+        var preview = _bench.Outcome!;
         var wanted = new EquipmentData(raw.Id, 1, row.RequireLevel);
         _result.LoadEquipment(preview);
         _result.ShowAsWanted(!_bench.IsReady);

@@ -109,7 +109,7 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
 
     private void UnequipAll()
     {
-        DataManager.Local.EquipmentUnEquippedAll();
+        EquipmentWear.TakeOffAll();
         Reload();
     }
 

@@ -47,7 +47,7 @@ public sealed class ChapterPack : Widget
             Pack,
             () =>
             {
-                Local.AddPurchaseChapterPack(chapter);
+                PackBookkeeping.ChapterPackBought(chapter);
                 Refresh();
             }
         );

@@ -24,7 +24,7 @@ public sealed class PeriodicSalesPackageControl : Column
 
     private void ResetPack()
     {
-        DataManager.Local.ResetPacksInTabPackage(_period);
+        PackBookkeeping.Restock(_period);
         Refresh();
     }
 }
