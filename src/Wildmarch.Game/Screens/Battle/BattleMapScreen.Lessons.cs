@@ -41,7 +41,7 @@ public sealed partial class BattleMapScreen
             Guide.ShowDialog(Tr(page), () => TalkAt(place, step, rest), place);
             return;
         }
-        Local.CompleteHardTutorial(step);
+        LessonSteps.Complete(step);
         Guide.Close();
     }
 

@@ -42,7 +42,7 @@ public sealed class PassClaimLesson : Node
         var rows = _sheet.Rows;
         for (var i = 0; i < Steps.Length && i < rows.Count; i++)
             if (PageLesson.IsPending(Steps[i]) && rows[i].Data is { } row && claimed.Contains(row.LevelRequired))
-                DataManager.Local.CompleteHardTutorial(Steps[i]);
+                LessonSteps.Complete(Steps[i]);
         _lesson.CloseFocus();
         _sheet.HoldsStill = false;
         // The overlay lets the pressed button go first; the next one is pointed at when the claim has landed.

@@ -70,7 +70,7 @@ public sealed class ListPetModal : Modal<ModalData>
                 {
                     button.Clicked -= Taught;
                     _lesson.CloseFocus();
-                    Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+                    LessonSteps.Complete(HardTutorialStep.OpenPetEgg);
                 }
                 _lesson.Focus(button);
                 // The button's own listener hatches; the reward window opens a frame later, once the lesson is over.
@@ -103,7 +103,7 @@ public sealed class ListPetModal : Modal<ModalData>
         if (wasTaught)
         {
             _lesson.CloseFocus();
-            Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+            LessonSteps.Complete(HardTutorialStep.EquipPet);
         }
     }
 

@@ -115,6 +115,6 @@ public sealed class SkillTreeScreenView : ScreenView<ScreenViewData>
     private void CompleteSkillTreeTutorial()
     {
         _lesson.CloseFocus();
-        DataManager.Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
+        LessonSteps.Complete(HardTutorialStep.SkillTree);
     }
 }

@@ -86,7 +86,7 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
         (_claimFree.Active, _claimAd.Active) = (isFree, !isFree);
         _periodText.Text = Tr("free_x2_speed_desc", SpeedBoostTrials.Seconds(next) / SECONDS_PER_MINUTE);
         if (!isFree)
-            Local.CompleteHardTutorial(HardTutorialStep.FreeX2Speed);
+            LessonSteps.Complete(HardTutorialStep.FreeX2Speed);
     }
 
     private void Buy()
@@ -112,7 +112,7 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
             return;
         if (HardTutorialPanel.Existing is { } guide && guide.Target == _claimFree)
             guide.Close();
-        Local.CompleteHardTutorial(HardTutorialStep.FreeX2Speed);
+        LessonSteps.Complete(HardTutorialStep.FreeX2Speed);
         SpeedBoostTrials.ClaimFree();
         Close(playAnimation: false);
     }

@@ -34,7 +34,6 @@ public sealed class ModeLesson(SoftTutorialStep step, string textKey, Button tar
         HardTutorialPanel.Instance.Close();
         if (!CompletesStep)
             return;
-        DataManager.Local.PlayerTutorial.CompleteSoftTutorial((int)step);
-        DataManager.Local.Save();
+        LessonSteps.Complete(step);
     }
 }

@@ -82,7 +82,7 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
         if (!PageLesson.IsPending(HardTutorialStep.EquipmentEquip))
             return;
         _lesson.Active = false;
-        DataManager.Local.CompleteHardTutorial(HardTutorialStep.EquipmentEquip);
+        LessonSteps.Complete(HardTutorialStep.EquipmentEquip);
         TutorialTracking.TrackingTutorial(TutorialDataTrackingKey.FEATURE_GEAR_EQUIP);
     }
 

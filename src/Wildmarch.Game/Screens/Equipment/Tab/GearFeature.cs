@@ -30,7 +30,7 @@ public sealed record GearFeature(
         Chapter = () => UnlockChapters.HeroUpgrade,
         IsAnimated = false,
         Lesson = HardTutorialStep.Hero,
-        AfterLesson = () => DataManager.Local.CheckAndTriggerUnlockFeatureHero(),
+        AfterLesson = () => LessonSteps.OfferFeatureSale(HardTutorialStep.Hero),
     };
 
     public static readonly GearFeature Pets = new(
@@ -152,7 +152,7 @@ public sealed record GearFeature(
 
     public void CompleteLesson()
     {
-        DataManager.Local.CompleteHardTutorial(Lesson!.Value);
+        LessonSteps.Complete(Lesson!.Value);
         AfterLesson?.Invoke();
     }
 }

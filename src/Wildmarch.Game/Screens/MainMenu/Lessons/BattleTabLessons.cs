@@ -59,7 +59,7 @@ public sealed class BattleTabLessons : LessonRunner
             onEnded: () =>
             {
                 FeatureLessons.SeasonPass.Complete();
-                Local.CompleteHardTutorial(HardTutorialStep.SeasonPassSecondClaim);
+                LessonSteps.Complete(HardTutorialStep.SeasonPassSecondClaim);
             }
         );
 

@@ -21,5 +21,5 @@ public sealed record Lesson(HardTutorialStep Step, Func<bool> Gate, string Featu
             TutorialTracking.TrackingTutorial(TrackingKey);
     }
 
-    public void Complete() => DataManager.Local.CompleteHardTutorial(Step);
+    public void Complete() => LessonSteps.Complete(Step);
 }

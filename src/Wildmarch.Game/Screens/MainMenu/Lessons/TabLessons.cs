@@ -28,9 +28,9 @@ public sealed class TabLessons : LessonRunner
         _featureLessons =
         [
             (FeatureLessons.Pets, _ => Focus(Equipment)),
-            (FeatureLessons.Glows, CompleteAnd(() => Local.CheckAndTriggerUnlockFeatureGlow())),
-            (FeatureLessons.Artifacts, CompleteAnd(() => Local.CheckAndTriggerUnlockFeatureArtifact())),
-            (FeatureLessons.Brands, CompleteAnd(() => Local.CheckAndTriggerUnlockFeatureBrand())),
+            (FeatureLessons.Glows, CompleteAndOfferSale),
+            (FeatureLessons.Artifacts, CompleteAndOfferSale),
+            (FeatureLessons.Brands, CompleteAndOfferSale),
             (FeatureLessons.Heroes, _ => Focus(Equipment)),
             (FeatureLessons.Gemstones, Complete),
         ];
@@ -69,7 +69,11 @@ public sealed class TabLessons : LessonRunner
 
     private static void Complete(Lesson lesson) => lesson.Complete();
 
-    private static Action<Lesson> CompleteAnd(Action then) => Complete + (Action<Lesson>)(_ => then());
+    private static void CompleteAndOfferSale(Lesson lesson)
+    {
+        lesson.Complete();
+        LessonSteps.OfferFeatureSale(lesson.Step);
+    }
 
     private static void LeadToFirstChest(Lesson lesson)
     {

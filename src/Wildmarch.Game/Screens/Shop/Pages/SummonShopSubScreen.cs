@@ -64,7 +64,7 @@ public sealed class SummonShopSubScreen : ShopSubScreen
     private void OnLessonChestOpened()
     {
         _rare.OpenButton.Clicked -= OnLessonChestOpened;
-        Local.CompleteHardTutorial(HardTutorialStep.ClaimFirstChest);
+        LessonSteps.Complete(HardTutorialStep.ClaimFirstChest);
         HardTutorialPanel.Instance.Close();
     }
 }
