@@ -180,4 +180,30 @@ public sealed class QuestTests : BootedGame
         PassToNextDay(30);
         Assert.Equal((days.Count - 1, false), (Local.GetCurrentDayFestivalQuest(), Local.IsFestivalWeekAvailable()));
     }
+
+    [Fact]
+    public void A_festival_week_goes_by_the_time_services_clock_and_never_ends_later_than_its_length_from_now()
+    {
+        var length = Config.GetFestivalWeekQuestConfig().FestivalInfo.IntervalDuration;
+        // Before the time service answers the device's clock may say anything, so no week begins on it.
+        Game.Restart();
+        Game.Boot(startClock: false);
+        CompleteChapters(UnlockChapters.FestivalWeek);
+        Local.SetupNewFestivalData(0);
+        Assert.Null(Local.UserFestivalData);
+
+        // A week kept from a clock that ran ahead, as a save made on another clock brings: it begins now instead.
+        TimeManager.Instance.HandleDataLoaded();
+        GameLoop.RunUntil(() => TimeManager.Instance.IsRunning);
+        Local.SetupNewFestivalData(0);
+        Local.Save();
+        Game.Restart();
+        Game.Clock.Advance(TimeSpan.FromDays(-13));
+        Game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
+
+        Assert.InRange(Local.GetFestivalRemainingTime(), length - 5, length);
+        Assert.Equal(0, Local.GetCurrentDayFestivalQuest());
+        PassToNextDay();
+        Assert.Equal(1, Local.GetCurrentDayFestivalQuest());
+    }
 }

@@ -25,6 +25,8 @@ public sealed class FestivalGallery : IGallery
     private static void Open(HeadlessGame game, int days, int tab)
     {
         var local = DataManager.Local;
+        var tracking = PlayerService.Instance.Player.Tracking;
+        tracking.ChapterHighest = Math.Max(tracking.ChapterHighest, UnlockChapters.FestivalWeek);
         local.SetupNewFestivalData(0);
         var festival = local.UserFestivalData!;
         festival.StartTime -= days * Constant.TIME_OF_A_DAY_IN_SECONDS;

@@ -1,6 +1,7 @@
 namespace Wildmarch.Players;
 
-// The festival week comes once. Its days open at midnight, whenever in the day it began.
+// The festival week comes once. Its days open at midnight, whenever in the day it began. It goes by the time service's
+// clock alone: a week begun on the device's clock, or kept from a clock that ran ahead, would end days too late.
 public sealed partial class LocalDataManager
 {
     /// <summary>Null until the festival has begun.</summary>
@@ -8,7 +9,7 @@ public sealed partial class LocalDataManager
 
     public void SetupNewFestivalData(int season)
     {
-        if (!TimeManager.HasServerTime && !FeatureUnlockChecker.IsFestivalWeekUnlocked())
+        if (!TimeManager.HasServerTime || !FeatureUnlockChecker.IsFestivalWeekUnlocked())
             return;
         Player.Quest.UserFestivalData = new UserFestivalData(
             season,
@@ -18,6 +19,18 @@ public sealed partial class LocalDataManager
         QuestManager.Instance.FillQuests(GroupQuestType.FestivalWeekQuest);
         QuestManager.Instance.InitUserQuestData(GroupQuestType.FestivalWeekQuest);
         Save();
+    }
+
+    /// <summary>
+    /// A week cannot have begun after now. One whose start lies ahead of the clock, set up on a clock that ran ahead,
+    /// begins now instead, with the days that it had opened. The clock asks whenever it looks for a new day.
+    /// </summary>
+    public void KeepFestivalStartBehindClock()
+    {
+        if (!TimeManager.HasServerTime || UserFestivalData is not { } festival)
+            return;
+        if (festival.StartTime > TimeManager.NowInSeconds)
+            Store(() => festival.StartTime = TimeManager.NowInSeconds);
     }
 
     /// <summary>In seconds; negative once the festival is over.</summary>
