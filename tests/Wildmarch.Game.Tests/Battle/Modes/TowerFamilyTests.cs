@@ -24,6 +24,29 @@ public sealed class TowerFamilyTests : ModeTest
         Assert.Equal([BattleCompleted], Endings);
     }
 
+    [Fact]
+    public void The_tower_stands_whole_in_view_through_every_march_of_a_floor()
+    {
+        LateGamePlayer.Fill();
+        Start(BattleType.TowerChallenge, Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge));
+        var tower = Visuals(Stage.Find<TowerChallengeMapManager>()!)
+            .Single(visual => visual.Sprite?.Name == Sprites.Get("landmarks/tower").Name);
+        var cut = 0;
+        Game.FightUntil(
+            () =>
+            {
+                var (view, x, width) = (Camera.Main.View, tower.WorldPosition.X, tower.Size.X);
+                cut += x - width / 2 < view.X || x + width / 2 > view.MaxX ? 1 : 0;
+                return Endings.Any();
+            },
+            120
+        );
+        Assert.Equal((BattleCompleted, 0), (Endings.First(), cut));
+
+        static IEnumerable<SpriteVisual> Visuals(Node node) =>
+            node.Children.SelectMany(child => Visuals(child).Prepend(child as SpriteVisual).OfType<SpriteVisual>());
+    }
+
     [Theory]
     [MemberData(nameof(Dungeons))]
     public void Dungeon_costs_its_ticket_pays_and_moves_on_only_when_it_is_won(DungeonType dungeon)

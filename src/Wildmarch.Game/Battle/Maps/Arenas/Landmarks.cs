@@ -11,9 +11,11 @@ public static class Landmarks
     private const float BELOW_ROAD = -10f;
 
     // The hero fights from 0 to 12 with its health bar over its head, so the one brazier stands past the tower where
-    // the enemies come on; a garden fills the grass below the road.
+    // the enemies come on; a garden fills the grass below the road. The tower looms as far off as the area's far
+    // hills: a floor's marches take the camera some 25 units on, which would leave a tower by the road cut at the left
+    // through the later waves, and at the hills' pace it stays whole through them.
     public static Node Tower() =>
-        Group(Standing("tower", 8), Standing("brazier", 14.5f), Lying("tower_garden", 8.5f, BELOW_ROAD));
+        Group(Distant(Standing("tower", 8)), Standing("brazier", 14.5f), Lying("tower_garden", 8.5f, BELOW_ROAD));
 
     public static Node DungeonMouth() =>
         Group(Standing("dungeon_mouth", 7), Standing("brazier", 1.5f), Standing("brazier", 12.5f));
@@ -37,6 +39,12 @@ public static class Landmarks
         return group;
     }
 
+    private static SpriteVisual Distant(SpriteVisual landmark)
+    {
+        landmark.Add(new FarPace());
+        return landmark;
+    }
+
     private static SpriteVisual Standing(string name, float x) =>
         new()
         {
@@ -54,4 +62,24 @@ public static class Landmarks
             Position = new(x, y),
             Layer = SortLayer.Ground,
         };
+
+    /// <summary>Takes its parent along with the camera, so that the parent slides past at the pace of far scenery.</summary>
+    private sealed class FarPace : Node
+    {
+        private const float PACE = 0.15f;
+
+        private (float Parent, float Camera)? _start;
+
+        // After the camera's own late step, so that the two move in the same frame. The pace counts from the
+        // battle's start, where the camera has come to frame the hero and the parent stands at its own place.
+        protected override void OnEndOfFrame()
+        {
+            if (!BaseGameplayFlowUtils.IsBattleRunning && _start is null)
+                return;
+            var (parent, camera) = (Parent!, Camera.Main.View.Center.X);
+            _start ??= (parent.Position.X, camera);
+            var (home, from) = _start.Value;
+            parent.Position = new(home + (camera - from) * (1 - PACE), parent.Position.Y);
+        }
+    }
 }
