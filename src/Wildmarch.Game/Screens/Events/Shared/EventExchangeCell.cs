@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One offer of an exchange shop: what it gives, its limit told as its shop tells it, and its price, red while the
-/// player can't pay it. A used-up offer is greyed, or in a shop that says so has its button taken off and is marked
+/// player can't pay it, when its button looks unable and a tap still says why. A used-up offer is greyed, or in a shop that says so has its button taken off and is marked
 /// claimed. A shop may mark an offer whose rewards hold a chest as its best.
 /// </summary>
 public sealed class EventExchangeCell : Widget
@@ -19,6 +19,7 @@ public sealed class EventExchangeCell : Widget
     private readonly RedDot _dot = Kit.RedDot();
     private readonly Action<EventShopExchangeConfigItem, EventExchangeCell> _onExchange;
     private EventShopExchangeConfigItem? _offer;
+    private EventExchange? _rule;
 
     public EventExchangeCell(Action<EventShopExchangeConfigItem, EventExchangeCell> onExchange)
     {
@@ -29,7 +30,8 @@ public sealed class EventExchangeCell : Widget
             {
                 if (_offer is { } offer)
                     _onExchange(offer, this);
-            });
+            })
+            .ActsWhen(() => _offer is not { } offer || _rule?.CanAfford(offer) != false);
         _button.Caption.Active = false;
         _button.WithDetail(_price);
         _button.Add(_dot);
@@ -46,7 +48,7 @@ public sealed class EventExchangeCell : Widget
 
     public void Show(EventShopExchangeConfigItem offer, EventExchange rule, string? descriptionKey)
     {
-        _offer = offer;
+        (_offer, _rule) = (offer, rule);
         Name = $"offer_{offer.Id}";
         _rewards.ShowItems(
             rule.RewardsShown(offer),
