@@ -39,6 +39,9 @@ internal static class GameHost
         WildmarchGame.Launch();
         window.Present();
         Log.Info(Milestones.FIRST_PICTURE);
+        // The tables that the start-up loads, which it would otherwise read on the game's thread. Begun before the
+        // first picture, their reading would hold it back.
+        _ = Task.Run(Wildmarch.Config.ConfigDataManager.ReadStartUpTablesAhead);
         try
         {
             RunFrames(window, events, () => !Device.QuitRequested);

@@ -114,6 +114,19 @@ public sealed partial class ConfigDataManager
     /// <summary>The names of the tables without which the game does not start.</summary>
     public static IEnumerable<string> RequiredTables => FirstTimeTables.Concat(StartUpTables);
 
+    /// <summary>
+    /// Reads the shipped start-up tables and every hero's on the calling thread, so that the first load finds them
+    /// read. A host calls this on another thread at launch; whatever the game opens meanwhile waits only for the table
+    /// being read.
+    /// </summary>
+    public static void ReadStartUpTablesAhead()
+    {
+        var library = TableLibrary.Shipped;
+        library.ReadAhead(RequiredTables.Select(name => TableLibrary.AddressPrefix + name));
+        if (library.ReadAheadOf(AddressOf<HeroFragmentConfig>()) is HeroFragmentConfig heroes)
+            library.ReadAhead(heroes.Items.Select(hero => AddressOf<HeroConfig>(hero.FragmentId)));
+    }
+
     /// <summary>Loads the start-up tables and every hero, then repairs the player's data against them.</summary>
     /// <returns>Fails with the first table that is missing or faulty.</returns>
     public Task LoadConfig(CancellationToken cancellationToken, bool isFirstTime) =>

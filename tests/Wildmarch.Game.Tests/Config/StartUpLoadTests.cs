@@ -101,4 +101,41 @@ public sealed class StartUpLoadTests : TableTest
 
         Assert.True(ConfigDataManager.Instance.GetDailyBenefitsRewards()[0].ResourceNumber > 0);
     }
+
+    [Fact]
+    public void Tables_read_ahead_beside_a_load_reach_it_whole_and_only_the_first_game_gets_their_records()
+    {
+        var library = new TableLibrary(TableLibrary.ShippedFiles());
+        var config = ConfigDataManager.Instance = new(library);
+        var heroes = ConfigDataManager.AddressOf<HeroFragmentConfig>();
+        var tables = ConfigDataManager.RequiredTables.Select(name => TableLibrary.AddressPrefix + name).ToList();
+        library.ReadAhead([heroes]);
+        var readAhead = library.ReadAheadOf(heroes);
+
+        // The load and the reading ahead take the same tables in the same order, each waiting for the other.
+        var reading = new Thread(() => library.ReadAhead(tables));
+        reading.Start();
+        GameLoop.Run(config.LoadConfig(default, isFirstTime: true));
+        reading.Join();
+
+        Assert.NotNull(readAhead);
+        Assert.Same(readAhead, config.GetData<HeroFragmentConfig>());
+        Assert.NotSame(readAhead, new ConfigDataManager(library).GetHeroFragmentInfo());
+        Assert.NotNull(config.GetData<HeroConfig>("1020"));
+    }
+
+    [Fact]
+    public void A_faulty_table_read_ahead_fails_where_the_game_opens_it()
+    {
+        var config = Tables(""" "EnergyConfig": [{ "noSuchField": 7 }] """);
+        var address = ConfigDataManager.AddressOf<EnergyConfig>();
+
+        config.Library.ReadAhead([address, ConfigDataManager.AddressOf<X2SpeedConfig>()]);
+
+        Assert.Null(config.Library.ReadAheadOf(address));
+        Assert.Contains(
+            address,
+            Assert.Throws<ContentException>(() => GameLoop.Run(config.Load<EnergyConfig>())).Message
+        );
+    }
 }

@@ -4,7 +4,8 @@ namespace Wildmarch.Config;
 
 /// <summary>
 /// Every table that a set of files describes, by address. The files are parsed once; each read builds new
-/// records, so nothing that one game does to a row can reach the next.
+/// records, so nothing that one game does to a row can reach the next. Tables can be read ahead on another thread
+/// (<see cref="ReadAhead"/>): each such table's records go to the first game that opens it.
 /// </summary>
 public sealed partial class TableLibrary
 {
@@ -20,6 +21,14 @@ public sealed partial class TableLibrary
     private readonly RecipeDefinitions _definitions = new();
     private readonly HashSet<string> _proven = [];
     private readonly HashSet<string> _paths = [];
+    private readonly Dictionary<string, object> _readAhead = [];
+
+    // Reading binds records through caches shared by every library, so one thread reads at a time.
+    private static readonly Lock Reading = new();
+
+    // How many games' threads are waiting to read or open a table: reading ahead stands aside for them.
+    private static int _waiting;
+    private static readonly Lazy<TableLibrary> ShippedLibrary = new(() => new TableLibrary(ShippedFiles()));
 
     /// <param name="files">Paths below the content folder, and their texts.</param>
     public TableLibrary(IEnumerable<(string Path, string Json)> files)
@@ -42,7 +51,7 @@ public sealed partial class TableLibrary
     }
 
     /// <summary>The game's own tables.</summary>
-    public static TableLibrary Shipped => field ??= new TableLibrary(ShippedFiles());
+    public static TableLibrary Shipped => ShippedLibrary.Value;
 
     public IEnumerable<string> Addresses => _tables.Keys;
 
@@ -62,6 +71,20 @@ public sealed partial class TableLibrary
     /// <exception cref="ContentException">The table is missing or malformed.</exception>
     public object Read(string address)
     {
+        Interlocked.Increment(ref _waiting);
+        try
+        {
+            lock (Reading)
+                return ReadAlone(address);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _waiting);
+        }
+    }
+
+    private object ReadAlone(string address)
+    {
         if (!_tables.TryGetValue(address, out var source))
             throw new ContentException(MissingNotice(address));
         try
@@ -80,8 +103,56 @@ public sealed partial class TableLibrary
     }
 
     /// <summary>Fails now if the table is faulty. One that has been read before is built only when it is needed.</summary>
-    internal Lazy<object> Open(string address) =>
-        _proven.Contains(address) ? new(() => Read(address)) : new(Read(address));
+    internal Lazy<object> Open(string address)
+    {
+        Interlocked.Increment(ref _waiting);
+        try
+        {
+            lock (Reading)
+            {
+                if (_readAhead.Remove(address, out var table))
+                    return new(table);
+                return _proven.Contains(address) ? new(() => Read(address)) : new(ReadAlone(address));
+            }
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _waiting);
+        }
+    }
+
+    /// <summary>
+    /// Reads tables before a game asks for them, such as those of its start, and keeps their records for the first
+    /// opening of each. A table that a game has opened meanwhile is passed over, and one that fails is left for the
+    /// game to meet where it opens it.
+    /// </summary>
+    public void ReadAhead(IEnumerable<string> addresses)
+    {
+        foreach (var address in addresses)
+        {
+            SpinWait.SpinUntil(() => Volatile.Read(ref _waiting) == 0);
+            lock (Reading)
+            {
+                if (_proven.Contains(address) || !_tables.ContainsKey(address))
+                    continue;
+                try
+                {
+                    _readAhead[address] = ReadAlone(address);
+                }
+                catch (Exception)
+                {
+                    // Met again, and told, where the game opens it.
+                }
+            }
+        }
+    }
+
+    /// <summary>The records read ahead for a table, without taking them from the game that will open it.</summary>
+    public object? ReadAheadOf(string address)
+    {
+        lock (Reading)
+            return _readAhead.GetValueOrDefault(address);
+    }
 
     /// <summary>
     /// A table goes missing with its file, so the notice names the file, or the files, that the game was built with
