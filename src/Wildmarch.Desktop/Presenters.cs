@@ -87,7 +87,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
                 _pixels->pitch
             );
         }
-        Renderer.Draw(_surface.Canvas, pixelSize);
+        Renderer.Draw(_surface, pixelSize);
         SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
     }

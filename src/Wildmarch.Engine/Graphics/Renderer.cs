@@ -15,6 +15,8 @@ public static class Renderer
     public static readonly Vector2 CanvasSize = new(1080f, 1920f);
 
     private static readonly List<Item> Items = [];
+    private static readonly SKPictureRecorder Recorder = new();
+    private static readonly SKPixmap Pixels = new();
 
     /// <summary>Draws the interface, on a canvas in canvas units. Never reset.</summary>
     public static event Action<SKCanvas>? Overlay;
@@ -25,6 +27,30 @@ public static class Renderer
         var scale = MathF.Min(windowSize.X / CanvasSize.X, windowSize.Y / CanvasSize.Y);
         var size = Vector2.Round(CanvasSize * scale);
         return new Rect(Vector2.Round((windowSize - size) / 2f), size);
+    }
+
+    /// <summary>
+    /// Draws a frame into a surface; one of pixels in memory is filled on several cores at once (see
+    /// <see cref="Bands"/>), except while <see cref="DrawCosts"/> times the drawing call by call.
+    /// </summary>
+    public static void Draw(SKSurface surface, Vector2 pixelSize)
+    {
+        if (Bands.Threads <= 1 || DrawCosts.Watching is not null || !surface.PeekPixels(Pixels))
+        {
+            Draw(surface.Canvas, pixelSize);
+            return;
+        }
+        // Searched by place, so that each band plays only the calls that reach its rows.
+        Draw(Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true), pixelSize);
+        using var calls = Recorder.EndRecording();
+        Bands.Fill(calls, Pixels);
+    }
+
+    /// <summary>The threads that fill a frame's pixels, the game's among them; one draws on the game's alone.</summary>
+    public static int FillThreads
+    {
+        get => Bands.Threads;
+        set => Bands.Threads = Math.Max(1, value);
     }
 
     public static void Draw(SKCanvas canvas, Vector2 pixelSize)
@@ -62,7 +88,7 @@ public static class Renderer
     {
         var info = new SKImageInfo(width, (int)(width * CanvasSize.Y / CanvasSize.X));
         using var surface = SKSurface.Create(info);
-        Draw(surface.Canvas, new Vector2(info.Width, info.Height));
+        Draw(surface, new Vector2(info.Width, info.Height));
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

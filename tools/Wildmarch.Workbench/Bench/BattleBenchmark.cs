@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wildmarch.Workbench.Bench;
 
 /// <summary>
@@ -153,31 +155,61 @@ public sealed class BattleBenchmark : IBenchmark
         }
     }
 
+    /// <summary>
+    /// The frames as a player's processor draws them, their pixels filled on several threads, by the wall clock; then
+    /// on the game's thread alone, by its processor time, which the canvas calls are weighed against.
+    /// </summary>
     private static Reading[] MeasureWholeFrames(CrowdedBattle battle)
     {
         using var screen = new Offscreen();
-        List<(double Whole, double Replay, double Calls, long Bytes)> frames = [];
+        List<(double Wall, double Processor, long Bytes)> banded = [];
         for (var frame = -DRAWN_FRAMES; frame < DRAWN_FRAMES; frame++)
         {
             battle.KeepGoing();
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
+            var (bytes, processor) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.ProcessMilliseconds);
+            var start = Stopwatch.GetTimestamp();
+            GameLoop.Step();
+            screen.DrawInBands();
+            var wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var garbage = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (frame >= 0)
+                banded.Add((wall, ThreadClock.ProcessMilliseconds - processor, garbage));
+        }
+        List<(double Whole, double Replay, double Calls)> alone = [];
+        for (var frame = -DRAWN_FRAMES / 4; frame < DRAWN_FRAMES; frame++)
+        {
+            battle.KeepGoing();
+            var start = ThreadClock.Milliseconds;
             GameLoop.Step();
             screen.Draw();
-            var (garbage, drawn) = (GC.GetAllocatedBytesForCurrentThread() - bytes, ThreadClock.Milliseconds);
+            var drawn = ThreadClock.Milliseconds;
             using var calls = Offscreen.Record();
             var recording = ThreadClock.Milliseconds - drawn;
             if (frame >= 0)
-                frames.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording, garbage));
+                alone.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording));
         }
-        var overhead = frames.Sum(frame => frame.Whole) / frames.Sum(frame => frame.Replay);
-        var wholes = frames.Select(frame => frame.Whole).ToList();
+        var walls = banded.Select(frame => frame.Wall).ToList();
+        var wholes = alone.Select(frame => frame.Whole).ToList();
         return
         [
-            new("A whole frame on the processor at 540 by 960, mean", wholes.Average(), "ms") { AtMost = 16.7 },
-            new("  its slowest tenth, from", wholes.Percentile(90), "ms") { AtMost = 25 },
-            new("Making its canvas calls, with no pixels filled", frames.Average(frame => frame.Calls), "ms"),
-            new("A whole frame against its canvas calls replayed", overhead, "times") { AtMost = 1.5 },
-            new("Allocation per frame in that battle", frames.Average(frame => frame.Bytes) / 1024, "KB")
+            new($"A whole frame at 540 by 960, {Renderer.FillThreads} threads filling it, mean", walls.Average(), "ms")
+            {
+                AtMost = 16.7,
+            },
+            new("  its slowest tenth, from", walls.Percentile(90), "ms") { AtMost = 25 },
+            new("  the processor time of all threads", banded.Average(frame => frame.Processor), "ms"),
+            new("The same on the game's thread alone, mean", wholes.Average(), "ms"),
+            new("  its slowest tenth, from", wholes.Percentile(90), "ms"),
+            new("Making its canvas calls, with no pixels filled", alone.Average(frame => frame.Calls), "ms"),
+            new(
+                "A whole frame against its canvas calls replayed",
+                alone.Sum(frame => frame.Whole) / alone.Sum(frame => frame.Replay),
+                "times"
+            )
+            {
+                AtMost = 1.5,
+            },
+            new("Allocation per frame in that battle", banded.Average(frame => frame.Bytes) / 1024, "KB")
             {
                 AtMost = 8,
             },

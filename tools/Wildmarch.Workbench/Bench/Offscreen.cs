@@ -17,7 +17,11 @@ public sealed class Offscreen : IDisposable
         return recorder.EndRecording();
     }
 
+    /// <summary>On the game's thread alone, whose processor time then holds the whole of the drawing.</summary>
     public void Draw() => Renderer.Draw(_surface.Canvas, Size);
+
+    /// <summary>As the window's processor draws: its pixels filled on several threads, the game's among them.</summary>
+    public void DrawInBands() => Renderer.Draw(_surface, Size);
 
     public void Replay(SKPicture calls) => calls.Playback(_surface.Canvas);
 
