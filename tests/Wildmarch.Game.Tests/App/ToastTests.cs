@@ -82,6 +82,29 @@ public sealed class ToastTests : IDisposable
         Assert.False(_game.Shows("One") || _game.Shows("Three"));
     }
 
+    /// <summary>
+    /// The words stand over a window and the gains under it, even where a tall window leaves only the band over the
+    /// dimmed tabs, so that neither falls on what the window shows.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.QUEST_MODAL, "no_hero_can_select")]
+    [InlineData(ModalId.DAILY_CHECKIN_MODAL, "rate_us_no_store")]
+    [InlineData(ModalId.SETTING, "rate_us_no_store")]
+    public void Toasts_stand_clear_of_the_window_on_top(string window, string words)
+    {
+        _game.Boot().SignIn().OpenMenu();
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+        ToastManager.ShowKey(words);
+        Toasts.Show(new ResourceData(ResourceType.Gem, 0, 300));
+        GameLoop.RunFor(0.5f);
+
+        var frame = ScreenNavigator.Instance.Modals[^1].ContentRect;
+        var shown = Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.All(shown, toast => Assert.False(toast.CanvasRect.Overlaps(frame), $"{toast.Name} over {frame}"));
+    }
+
     [Fact]
     public void A_toast_waiting_for_its_turn_goes_with_the_texts_hidden_under_a_panel()
     {

@@ -2,9 +2,9 @@ namespace Wildmarch.App;
 
 public sealed partial class ToastManager
 {
-    // The top bar's balances and the bottom tabs stay readable: a toast moves into a band between them.
+    // The top bar's balances, which stand over a window's backdrop, stay readable; the tabs lie dimmed under it.
     private const float TOP_CLEAR = 180;
-    private const float BOTTOM_CLEAR = 220;
+    private const float BOTTOM_CLEAR = 40;
     private const float GAP_TO_WINDOW = 20;
 
     private readonly Dictionary<Widget, Vector2> _homes = [];
