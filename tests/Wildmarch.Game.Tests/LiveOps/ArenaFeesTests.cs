@@ -14,6 +14,10 @@ public sealed class ArenaFeesTests : BootedGame
         Assert.Equal((0L, 3), (Held(ResourceType.Gem), Local.GetCurrentRefreshPvpCount()));
         Assert.False(ArenaFees.PayRefresh());
         Assert.Equal(3, Local.GetCurrentRefreshPvpCount());
+
+        ArenaFees.BattleLoaded();
+        Assert.Equal(0, ArenaFees.RefreshPrice.ResourceNumber);
+        Assert.True(ArenaFees.PayRefresh());
     }
 
     [Fact]
@@ -23,6 +27,22 @@ public sealed class ArenaFeesTests : BootedGame
         Assert.True(ArenaFees.PayTicket());
         Assert.False(ArenaFees.HasTicket);
         Assert.False(ArenaFees.PayTicket());
+        Assert.Equal(0, Held(ResourceType.PvpPlayTicket));
+    }
+
+    [Fact]
+    public void A_battle_is_entered_with_the_team_as_it_stands_and_without_a_ticket_the_stored_team_stays()
+    {
+        Local.SetResource(ResourceType.PvpPlayTicket, 0, 1);
+        var before = Player.PlayerPower;
+
+        var team = ArenaFees.Enter();
+        Assert.NotNull(team);
+        Assert.NotSame(before, team);
+        Assert.Same(team, Player.PlayerPower);
+
+        Assert.Null(ArenaFees.Enter());
+        Assert.Same(team, Player.PlayerPower);
         Assert.Equal(0, Held(ResourceType.PvpPlayTicket));
     }
 }

@@ -45,6 +45,22 @@ public sealed class RewardTests : BootedGame
     }
 
     [Fact]
+    public void Idle_income_starts_by_itself_only_past_the_travel_lesson_and_only_once()
+    {
+        IdleIncome.StartIfDue();
+        Assert.Equal(0, Local.PlayerAfk.TimeStart);
+
+        Local.CompleteHardTutorial(HardTutorialStep.Travel);
+        IdleIncome.StartIfDue();
+        var started = Local.PlayerAfk.TimeStart;
+        Assert.Equal(TimeManager.NowInSeconds, started);
+
+        Pass(HOUR);
+        IdleIncome.StartIfDue();
+        Assert.Equal(started, Local.PlayerAfk.TimeStart);
+    }
+
+    [Fact]
     public void Idle_pet_fragments_are_of_pets_that_the_player_has()
     {
         var table = Config.GetAfkRandomRewardConfig();
