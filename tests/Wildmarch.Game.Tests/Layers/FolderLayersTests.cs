@@ -57,17 +57,23 @@ public sealed partial class FolderLayersTests
     public void Every_listed_exception_is_still_needed()
     {
         Assert.NotEmpty(Listed);
+        // Each folder of a row is still used past the layers by one of its types, and each type that it names still
+        // uses one of its folders so.
+        bool Needed(ListedEdge row, string? type, string? to) =>
+            Edges.Any(edge =>
+                row.Allows(edge)
+                && (type is null || edge.User == type)
+                && (to is null || edge.To == to)
+                && !Allowed(edge.From, edge.To)
+                && !OpensThroughTheNavigator(edge)
+            );
         var stale = Listed
-            .SelectMany(row => row.To.Select(to => (row, to)))
-            .Where(pair =>
-                !Edges.Any(edge =>
-                    pair.row.Allows(edge)
-                    && edge.To == pair.to
-                    && !Allowed(edge.From, edge.To)
-                    && !OpensThroughTheNavigator(edge)
-                )
+            .SelectMany(row =>
+                row.To.Where(to => !Needed(row, null, to))
+                    .Select(to => $"{row.Row} -> {to}")
+                    .Concat(row.Types.Where(type => !Needed(row, type, null)).Select(type => $"{row.From} {type}"))
             )
-            .Select(pair => $"{pair.row.Row} -> {pair.to}");
+            .ToList();
         Assert.True(!stale.Any(), "Listed in docs/architecture.md but no longer used:\n" + string.Join("\n", stale));
     }
 

@@ -9,6 +9,7 @@ public sealed partial class HeadlessGame
     /// <param name="startClock">False leaves the game as it is before its first screen: without server time.</param>
     public HeadlessGame Boot(bool startClock = true)
     {
+        Initializer.Listen();
         GameLoop.Run(FirebaseManager.Instance.InitAsync());
         FirebaseManager.Instance.FetchData().Forget();
         PlayerService.Instance.Init();

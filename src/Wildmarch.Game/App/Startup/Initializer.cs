@@ -5,6 +5,7 @@ public sealed class Initializer : StartupScene
 {
     public Initializer()
     {
+        Step(Listen);
         Step(() => FirebaseManager.Instance.InitAsync());
         Step(() => Players.Init());
         // The fetch reads the player when it ends, which can be as soon as the next frame.
@@ -21,6 +22,9 @@ public sealed class Initializer : StartupScene
         Step(() => Players.ValidateData());
         Step(SetAsideNotice.TellAsync);
     }
+
+    /// <summary>The rules above the player's own that follow what the player's rules announce, for the whole run.</summary>
+    public static void Listen() => ContestPoints.Listen();
 
     private static void PreloadRemoteChapters() =>
         CsvCloudRemoteConfigUtil

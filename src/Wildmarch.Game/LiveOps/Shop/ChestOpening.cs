@@ -32,14 +32,7 @@ public static class ChestOpening
 
         int points = count * Config.GetRewardPointsPerChest(kind);
         Local.AddResource(ResourceType.ChestPoint, ResourceEarnSourceType.Chest, 0, points);
-        var hunt = EventManager.Instance.EventLimitedCollectibleChestRemoteConfig;
-        if (FeatureUnlockChecker.CanReceivePointEventLimited(EventLimitedTimeType.CollectibleChest))
-            Local.AddResource(
-                ResourceType.EventLimitedTimePoint,
-                ResourceEarnSourceType.Chest,
-                hunt.GetResourceId(),
-                points
-            );
+        ContestPoints.Grant(EventLimitedTimeType.CollectibleChest, ResourceEarnSourceType.Chest, points);
         Local.Save(false, false);
         Messenger.Publish(new UpdateChestPointsMessage(points));
     }

@@ -52,13 +52,8 @@ public static class AdvanceBench
         kind.FeedExp(amount);
         if (kind.LevelAction is { } action)
             Messenger.Publish(new GameActionNotifiedMessage(action, "", amount));
-        if (kind.PointsEvent is { } points && FeatureUnlockChecker.CanReceivePointEventLimited(points))
-            Local.AddResource(
-                ResourceType.EventLimitedTimePoint,
-                ResourceEarnSourceType.GlowUpgrade,
-                EventLimitedTimeUnlockDefinition.ClockOf(points).GetResourceId(),
-                amount
-            );
+        if (kind.PointsEvent is { } contest)
+            Messenger.Publish(new ContestPointsMessage(contest, ResourceEarnSourceType.GlowUpgrade, amount));
         if (kind.Level() == before)
             return AdvanceFeed.Fed;
         PowerChanged();

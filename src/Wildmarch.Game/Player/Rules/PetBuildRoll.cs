@@ -70,13 +70,9 @@ public static class PetBuildRoll
         Local.SetNewBuild(petId, lines);
         Messenger.Publish(new PetInfoMessage(PetInfoMessageType.BuildCompleted, []));
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.PetBuild, "", 1));
-        if (FeatureUnlockChecker.CanReceivePointEventLimited(EventLimitedTimeType.PetBuild))
-            Local.AddResource(
-                ResourceType.EventLimitedTimePoint,
-                ResourceEarnSourceType.OpenPetEgg,
-                EventManager.Instance.EventLimitedPetBuildRemoteConfig.GetResourceId(),
-                experience
-            );
+        Messenger.Publish(
+            new ContestPointsMessage(EventLimitedTimeType.PetBuild, ResourceEarnSourceType.OpenPetEgg, experience)
+        );
         return PetBuildResult.Rolled;
     }
 

@@ -109,13 +109,9 @@ public static class PetHatchery
     {
         var results = Local.OpenEgg(count);
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.OpenEgg, "", count));
-        if (FeatureUnlockChecker.CanReceivePointEventLimited(EventLimitedTimeType.PetEgg))
-            Local.AddResource(
-                ResourceType.EventLimitedTimePoint,
-                ResourceEarnSourceType.OpenPetEgg,
-                EventManager.Instance.EventLimitedPetEggRemoteConfig.GetResourceId(),
-                count
-            );
+        Messenger.Publish(
+            new ContestPointsMessage(EventLimitedTimeType.PetEgg, ResourceEarnSourceType.OpenPetEgg, count)
+        );
         return results;
     }
 }
