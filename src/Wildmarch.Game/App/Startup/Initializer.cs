@@ -24,7 +24,11 @@ public sealed class Initializer : StartupScene
     }
 
     /// <summary>The rules above the player's own that follow what the player's rules announce, for the whole run.</summary>
-    public static void Listen() => ContestPoints.Listen();
+    public static void Listen()
+    {
+        ContestPoints.Listen();
+        GPGSAchievementManager.Listen();
+    }
 
     private static void PreloadRemoteChapters() =>
         CsvCloudRemoteConfigUtil

@@ -9,6 +9,37 @@ public sealed partial class GPGSAchievementManager
     private const int EQUIPMENT_SLOTS = 6;
     private const int ADS_SLAYER_VIDEOS = 100;
 
+    // How each step that the player's records announce is reported.
+    private static readonly Dictionary<Achievement, Action<GPGSAchievementManager, long>> Reports = new()
+    {
+        [Achievement.CampaignChapter] = (to, chapter) => to.CompleteCampaign(chapter),
+        [Achievement.TowerFloor] = (to, floor) => to.CompleteTower(floor),
+        [Achievement.DungeonFloor] = (to, floor) => to.CompleteDungeon(floor),
+        [Achievement.TrainingLevel] = (to, level) => to.LevelUpTrainingGround(level),
+        [Achievement.HeroesOwned] = (to, count) => to.OwnNewHero((int)count),
+        [Achievement.HeroLevel] = (to, level) => to.UpgradeHero((int)level),
+        [Achievement.HeroStar] = (to, star) => to.StarUpHero((int)star),
+        [Achievement.PetsOwned] = (to, count) => to.OwnPet((int)count),
+        [Achievement.PetSlots] = (to, slots) => to.UnlockNewSlotPet((int)slots),
+        [Achievement.PetEquipped] = (to, _) => to.EquipPet(),
+        [Achievement.PetBuildLines] = (to, lines) => to.BuildPetComplete((int)lines),
+        [Achievement.EquipmentRarity] = (to, rarity) => to.ObtainEquipment((RarityType)rarity),
+        [Achievement.GearWorn] = (to, _) =>
+            to.EquipGearSlot(DataManager.Local.GetEquippedEquipments().ConvertAll(item => item.EquipmentRarity)),
+        [Achievement.CollectiblesOwned] = (to, count) => to.OwnCollectible((int)count),
+        [Achievement.RareCollectiblesOwned] = (to, count) => to.OwnRareCollectible((int)count),
+        [Achievement.CollectibleStar] = (to, star) => to.UpgradeCollectible((int)star),
+        [Achievement.CollectibleSetDone] = (to, _) => to.CheckSetCollectible(),
+        [Achievement.BrandRarity] = (to, rarity) => to.ObtainBranch((RarityType)rarity),
+        [Achievement.BrandsOwned] = (to, count) => to.OwnBranch((int)count),
+        [Achievement.ArtifactFormUnlocked] = (to, _) => to.UnlockNewAdvanceStand(),
+        [Achievement.GlowFormUnlocked] = (to, _) => to.UnlockNewAdvanceAura(),
+        [Achievement.ArtifactLevel] = (to, level) => to.UpgradeStandBasic((int)level),
+        [Achievement.GlowLevel] = (to, level) => to.UpgradeAuraBasic((int)level),
+    };
+
+    private void Reached(AchievementMessage message) => Reports[message.Achievement](this, message.Value);
+
     public void CompleteCampaign(long chapterNumber) =>
         UnlockReached(
             chapterNumber,

@@ -3,7 +3,15 @@ namespace Wildmarch.Online;
 /// <summary>Reports the player's milestones to the games platform. A failed report is silent; the next one tries again.</summary>
 public sealed partial class GPGSAchievementManager : PersistentMonoSingleton<GPGSAchievementManager>
 {
+    private static MessageRegistry<AchievementMessage>? s_listening;
+
+    static GPGSAchievementManager() => GameLoop.OnReset(() => s_listening = null);
+
     private static IGamesPlatform? Platform => OnlineServices.Current?.GamesPlatform;
+
+    /// <summary>Follows the steps that the player's records announce, for the whole run; start-up calls it.</summary>
+    public static void Listen() =>
+        s_listening ??= Messenger.Subscribe<AchievementMessage>(message => Instance.Reached(message));
 
     /// <summary>Asks the platform only until it has once confirmed the achievement for this device.</summary>
     public void UnlockAchievement(string id)

@@ -34,7 +34,7 @@ public sealed partial class LocalDataManager
             throw new ArgumentOutOfRangeException(nameof(chapterIndex), "Chapter index must be non-negative.");
 
         SetChapterHighest(chapterIndex + 1);
-        Achievements.CompleteCampaign(chapterIndex + 1);
+        AchievementMessage.Reached(Achievement.CampaignChapter, chapterIndex + 1);
         var times = HighestStageNumberPassedChapter;
         if (chapterIndex < times.Count)
             times[chapterIndex] = battleTime;

@@ -36,7 +36,7 @@ public sealed partial class LocalDataManager
         else if (challengeType == ChallengeType.TowerChallenge)
         {
             Challenge.LastReachTowerChallengeLevelIndex = value;
-            Achievements.CompleteTower(value);
+            AchievementMessage.Reached(Achievement.TowerFloor, value);
         }
         Save();
     }

@@ -18,7 +18,7 @@ public sealed partial class LocalDataManager
         int cleared = Player.Dungeon[type].LevelIndex++;
         Save();
         if (cleared >= 1)
-            Achievements.CompleteDungeon(cleared);
+            AchievementMessage.Reached(Achievement.DungeonFloor, cleared);
     }
 
     public bool GetCompletedLastDungeon(DungeonType type) => Player.Dungeon[type].CompletedLast;
@@ -27,7 +27,10 @@ public sealed partial class LocalDataManager
     {
         Store(() => Player.Dungeon[type].CompletedLast = isCompleted);
         if (isCompleted)
-            Achievements.CompleteDungeon(Config.GetDungeonLastLevelIndex(DungeonType.DustDungeon) + 1);
+            AchievementMessage.Reached(
+                Achievement.DungeonFloor,
+                Config.GetDungeonLastLevelIndex(DungeonType.DustDungeon) + 1
+            );
     }
 
     public int GetCurrentWatchAdsBuyTicket(DungeonType type) => Player.Dungeon[type].AdTicketsToday;

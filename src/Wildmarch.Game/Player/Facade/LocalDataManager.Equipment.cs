@@ -31,7 +31,7 @@ public sealed partial class LocalDataManager
         );
         if (item.EquipmentRarity == RarityType.Epic)
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.EquipmentObtained, "", 1));
-        Achievements.ObtainEquipment(item.EquipmentRarity);
+        AchievementMessage.Reached(Achievement.EquipmentRarity, (long)item.EquipmentRarity);
         return item;
     }
 

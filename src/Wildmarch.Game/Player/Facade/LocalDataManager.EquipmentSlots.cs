@@ -84,8 +84,7 @@ public sealed partial class LocalDataManager
             Store(() => EmptySlot(slot));
     }
 
-    public void CheckAchievementEquipmentSlot() =>
-        Achievements.EquipGearSlot(GetEquippedEquipments().ConvertAll(item => item.EquipmentRarity));
+    public void CheckAchievementEquipmentSlot() => AchievementMessage.Reached(Achievement.GearWorn);
 
     private SlotEquipmentData? ChooseSlot(EquipmentData item)
     {

@@ -32,7 +32,7 @@ public sealed partial class LocalDataManager
     public void AddTotalRecruit()
     {
         Store(() => Player.Heroes.TotalRecruitPet++);
-        Achievements.UnlockNewSlotPet(LevelUnlockPet());
+        AchievementMessage.Reached(Achievement.PetSlots, LevelUnlockPet());
     }
 
     /// <summary>Each ad watched makes the next one give an egg more, up to the table's limit.</summary>

@@ -24,7 +24,7 @@ public sealed partial class LocalDataManager
         );
         pet.FragmentsCount += number;
         SaveAndAnnounce(DataUpdatedType.PetFragment);
-        Achievements.OwnPet(PetFragments.Count);
+        AchievementMessage.Reached(Achievement.PetsOwned, PetFragments.Count);
         return pet.FragmentsCount;
     }
 

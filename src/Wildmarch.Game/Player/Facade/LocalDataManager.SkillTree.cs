@@ -47,7 +47,7 @@ public sealed partial class LocalDataManager
     public void SkillTree_IncreaseLevel()
     {
         SkillTree_SetLevel(GetLevelSkillTree() + 1);
-        Achievements.LevelUpTrainingGround(GetLevelSkillTree());
+        AchievementMessage.Reached(Achievement.TrainingLevel, GetLevelSkillTree());
     }
 
     public void SkillTree_SetLevel(int level)

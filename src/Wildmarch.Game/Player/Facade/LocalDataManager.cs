@@ -13,8 +13,6 @@ public sealed partial class LocalDataManager : PersistentMonoSingleton<LocalData
 
     private static ConfigDataManager Config => DataManager.Config;
 
-    private static GPGSAchievementManager Achievements => GPGSAchievementManager.Instance;
-
     /// <summary>Flags the documents for the save loop. A forced save writes and uploads them at once.</summary>
     public void Save(bool isForceToFirestore = false, bool showToast = false) =>
         PlayerService.Instance.Save(isForceToFirestore, showToast).Forget();

@@ -65,7 +65,7 @@ public static class PetBuildRoll
         // The roll already uses the level that its own price reaches.
         Local.AddTotalExpBuild(experience);
         var row = LevelRow();
-        GPGSAchievementManager.Instance.BuildPetComplete(row.NumberStatItemCanBuild);
+        AchievementMessage.Reached(Achievement.PetBuildLines, row.NumberStatItemCanBuild);
         var lines = Draw(row, Config.GetPetBuildStatRateConfig().Items, Kept(petId), out isGrand);
         Local.SetNewBuild(petId, lines);
         Messenger.Publish(new PetInfoMessage(PetInfoMessageType.BuildCompleted, []));

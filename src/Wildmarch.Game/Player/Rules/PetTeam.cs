@@ -43,7 +43,7 @@ public static class PetTeam
             (holder.IsSelected, holder.SlotIndex) = (false, 0);
         (pet.IsSelected, pet.SlotIndex) = (true, slot);
         Local.LoadCurrentSlotPet();
-        GPGSAchievementManager.Instance.EquipPet();
+        AchievementMessage.Reached(Achievement.PetEquipped);
         Changed(pet);
         return true;
     }

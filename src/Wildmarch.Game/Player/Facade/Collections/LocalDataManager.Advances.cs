@@ -39,14 +39,14 @@ public sealed partial class LocalDataManager
     {
         GetOrAddAdvance(ArtifactAdvanceItems, id).IsActived = true;
         SaveAndAnnounce(DataUpdatedType.ArtifactAdvancedUnlock);
-        Achievements.UnlockNewAdvanceStand();
+        AchievementMessage.Reached(Achievement.ArtifactFormUnlocked);
     }
 
     public void GlowAdvanceUnlock(int id)
     {
         GetOrAddAdvance(GlowAdvanceItems, id).IsActived = true;
         SaveAndAnnounce(DataUpdatedType.GlowAdvancedUnlock);
-        Achievements.UnlockNewAdvanceAura();
+        AchievementMessage.Reached(Achievement.GlowFormUnlocked);
     }
 
     public void ArtifactAdvanceStarUp(int id)
@@ -85,7 +85,7 @@ public sealed partial class LocalDataManager
             level => Config.GetArtifactConfigItem(level)?.Cost
         );
         SaveAndAnnounce(DataUpdatedType.ArtifactLevelUp);
-        Achievements.UpgradeStandBasic(ArtifactLevel);
+        AchievementMessage.Reached(Achievement.ArtifactLevel, ArtifactLevel);
     }
 
     public void GlowLevelUp(int exp)
@@ -96,7 +96,7 @@ public sealed partial class LocalDataManager
             level => Config.GetGlowConfigItem(level)?.Cost
         );
         SaveAndAnnounce(DataUpdatedType.GlowLevelUp);
-        Achievements.UpgradeAuraBasic(GlowLevel);
+        AchievementMessage.Reached(Achievement.GlowLevel, GlowLevel);
     }
 
     /// <summary>A level without a cost is the last, where experience only piles up.</summary>

@@ -71,8 +71,8 @@ public sealed partial class LocalDataManager
             brandType == BrandType.BrandHero ? DataUpdatedType.BrandHeroUnlock : DataUpdatedType.BrandPetUnlock
         );
         CheckAndTriggerFlashSaleBrandActive(brand.IsSpecial, id.ToString(CultureInfo.InvariantCulture));
-        Achievements.ObtainBranch(brand.Rarity);
-        Achievements.OwnBranch(GetBrands(brandType).Count(owned => owned.IsActived));
+        AchievementMessage.Reached(Achievement.BrandRarity, (long)brand.Rarity);
+        AchievementMessage.Reached(Achievement.BrandsOwned, GetBrands(brandType).Count(owned => owned.IsActived));
     }
 
     public void BrandUpgrade(BrandType brandType, int id)
@@ -89,7 +89,7 @@ public sealed partial class LocalDataManager
             id.ToString(CultureInfo.InvariantCulture),
             brand.RarityLevel
         );
-        Achievements.ObtainBranch(brand.Rarity);
+        AchievementMessage.Reached(Achievement.BrandRarity, (long)brand.Rarity);
     }
 
     /// <summary>Takes the brand back to its first level. It keeps its slot.</summary>

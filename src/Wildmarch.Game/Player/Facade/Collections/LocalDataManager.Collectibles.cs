@@ -77,7 +77,7 @@ public sealed partial class LocalDataManager
                 GetCollectibleFragmentData(row.FragmentId) is { IsActived: true, Star: >= STARS_FOR_SET_ACHIEVEMENT }
             )
         )
-            Achievements.CheckSetCollectible();
+            AchievementMessage.Reached(Achievement.CollectibleSetDone);
     }
 
     private void AddWholeCollectible(string id)
@@ -87,8 +87,9 @@ public sealed partial class LocalDataManager
         PowerChanged();
         Changed(DataUpdatedType.SystemStatsUpdated);
         var owned = GetActivedCollectibleFragmentData();
-        Achievements.OwnCollectible(owned.Count);
-        Achievements.OwnRareCollectible(
+        AchievementMessage.Reached(Achievement.CollectiblesOwned, owned.Count);
+        AchievementMessage.Reached(
+            Achievement.RareCollectiblesOwned,
             owned.Count(collectible => collectible.CollectibleFragmentConfig?.RarityType == RarityType.Rare)
         );
     }

@@ -54,7 +54,7 @@ public sealed class UserCollectibleFragmentData
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.CollectibleUpgradeCompleted));
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.StarUpCollectible, "", 1));
-        GPGSAchievementManager.Instance.UpgradeCollectible(Star);
+        AchievementMessage.Reached(Achievement.CollectibleStar, Star);
         if (CollectibleFragmentConfig is { } config)
             DataManager.Local.CheckCollectibleAchievementSet(config.CollectibleSetType);
     }

@@ -44,21 +44,21 @@ public sealed class UserHeroFragmentData
         IsActived = true;
         Level = 1;
         DataManager.Local.Save();
-        GPGSAchievementManager.Instance.OwnNewHero(DataManager.Local.UnlockedHeroCount);
+        AchievementMessage.Reached(Achievement.HeroesOwned, DataManager.Local.UnlockedHeroCount);
     }
 
     public void LevelUpHero(int add)
     {
         Level += add;
         DataManager.Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
-        GPGSAchievementManager.Instance.UpgradeHero(Level);
+        AchievementMessage.Reached(Achievement.HeroLevel, Level);
     }
 
     public void StarUpHero(int add)
     {
         StarLevel += add;
         DataManager.Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
-        GPGSAchievementManager.Instance.StarUpHero(StarLevel);
+        AchievementMessage.Reached(Achievement.HeroStar, StarLevel);
     }
 
     public void Downgrade()
