@@ -53,13 +53,13 @@ public static class FeatureUpkeep
     }
 
     /// <summary>Moves the season pass on once a new season runs; what was earned and not claimed is lost.</summary>
-    public static void RenewSeasonPass() => Local.CheckAndResetSeasonPass();
+    public static void RenewSeasonPass() => SeasonPassUtil.Instance.Renew();
 
     /// <summary>Moves the hero pass on once a new season runs.</summary>
-    public static void RenewHeroPass() => Local.CheckAndResetHeroPass();
+    public static void RenewHeroPass() => HeroPassUtil.Instance.Renew();
 
     /// <summary>Moves the jackpot pass on once a new season runs.</summary>
-    public static void RenewJackPotPass() => Local.CheckAndResetBattlePassJackPot();
+    public static void RenewJackPotPass() => BattlePassJackPotUtil.Instance.Renew();
 
     /// <summary>The player's level follows the experience held, and never falls.</summary>
     public static void FollowPlayerLevel(long experience) =>

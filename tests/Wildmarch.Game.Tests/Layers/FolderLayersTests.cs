@@ -33,11 +33,19 @@ public sealed partial class FolderLayersTests
 
     private static readonly IReadOnlyList<ListedEdge> Listed = ReadListed();
 
-    /// <summary>A row of the page's exceptions: a folder, or some of its types, may use these folders.</summary>
-    private sealed record ListedEdge(string From, string[] Types, string[] To, string Row)
+    /// <summary>
+    /// A row of the page's exceptions: a folder, or some of its types, may use these folders, or only the types named
+    /// after a folder (`LiveOps`: `FeatureUnlockChecker`).
+    /// </summary>
+    private sealed record ListedEdge(string From, string[] Types, Dictionary<string, string[]> Reached, string Row)
     {
+        public IEnumerable<string> To => Reached.Keys;
+
         public bool Allows(FolderEdges.Edge edge) =>
-            edge.From == From && (Types.Length == 0 || Types.Contains(edge.User)) && To.Contains(edge.To);
+            edge.From == From
+            && (Types.Length == 0 || Types.Contains(edge.User))
+            && Reached.TryGetValue(edge.To, out var used)
+            && (used.Length == 0 || used.Contains(edge.Used));
     }
 
     [Fact]
@@ -57,13 +65,14 @@ public sealed partial class FolderLayersTests
     public void Every_listed_exception_is_still_needed()
     {
         Assert.NotEmpty(Listed);
-        // Each folder of a row is still used past the layers by one of its types, and each type that it names still
-        // uses one of its folders so.
-        bool Needed(ListedEdge row, string? type, string? to) =>
+        // Each folder of a row is still used past the layers by one of its types, each type that it names still
+        // uses one of its folders so, and so is each type that it names in a folder.
+        bool Needed(ListedEdge row, string? type, string? to, string? used = null) =>
             Edges.Any(edge =>
                 row.Allows(edge)
                 && (type is null || edge.User == type)
                 && (to is null || edge.To == to)
+                && (used is null || edge.Used == used)
                 && !Allowed(edge.From, edge.To)
                 && !OpensThroughTheNavigator(edge)
             );
@@ -72,6 +81,11 @@ public sealed partial class FolderLayersTests
                 row.To.Where(to => !Needed(row, null, to))
                     .Select(to => $"{row.Row} -> {to}")
                     .Concat(row.Types.Where(type => !Needed(row, type, null)).Select(type => $"{row.From} {type}"))
+                    .Concat(
+                        row.Reached.SelectMany(pair => pair.Value.Select(used => (To: pair.Key, Used: used)))
+                            .Where(pair => !Needed(row, null, pair.To, pair.Used))
+                            .Select(pair => $"{row.Row} -> {pair.To} {pair.Used}")
+                    )
             )
             .ToList();
         Assert.True(!stale.Any(), "Listed in docs/architecture.md but no longer used:\n" + string.Join("\n", stale));
@@ -153,8 +167,19 @@ public sealed partial class FolderLayersTests
                     string[] from = [.. Quoted().Matches(cells[1]).Select(match => match.Groups[1].Value)];
                     string[] to = [.. Quoted().Matches(cells[2]).Select(match => match.Groups[1].Value)];
                     Assert.True(from.Length > 0 && to.Length > 0, $"An exception without its folders: {line}");
-                    Assert.All(from.Take(1).Concat(to), folder => Assert.NotNull(Rank(folder)));
-                    return new ListedEdge(from[0], from[1..], to, cells[1].Trim());
+                    Assert.NotNull(Rank(from[0]));
+                    Assert.True(Rank(to[0]) is not null, $"An exception that names a type before its folder: {line}");
+                    // A name that is no folder is a type of the folder before it.
+                    var reached = new Dictionary<string, string[]>(StringComparer.Ordinal);
+                    string folder = to[0];
+                    foreach (var name in to)
+                    {
+                        if (Rank(name) is not null)
+                            reached[folder = name] = [];
+                        else
+                            reached[folder] = [.. reached[folder], name];
+                    }
+                    return new ListedEdge(from[0], from[1..], reached, cells[1].Trim());
                 }),
         ];
     }

@@ -7,9 +7,9 @@ public sealed class SeasonAndGateTests : BootedGame
     {
         (PassClock Clock, PlayerSeasonalPass Record, Action Check)[] passes =
         [
-            (SeasonPassUtil.Instance, Player.SeasonPass, Local.CheckAndResetSeasonPass),
-            (HeroPassUtil.Instance, Player.HeroPass, Local.CheckAndResetHeroPass),
-            (BattlePassJackPotUtil.Instance, Player.BattlePassJackPot, Local.CheckAndResetBattlePassJackPot),
+            (SeasonPassUtil.Instance, Player.SeasonPass, SeasonPassUtil.Instance.Renew),
+            (HeroPassUtil.Instance, Player.HeroPass, HeroPassUtil.Instance.Renew),
+            (BattlePassJackPotUtil.Instance, Player.BattlePassJackPot, BattlePassJackPotUtil.Instance.Renew),
         ];
         Local.SetResource(ResourceType.SeasonPassExp, 0, 900);
         Local.SetResource(ResourceType.HeroPassExp, 0, 900);

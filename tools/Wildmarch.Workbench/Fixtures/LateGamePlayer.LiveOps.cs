@@ -11,9 +11,9 @@ public static partial class LateGamePlayer
 
     private static void FillPasses()
     {
-        Local.ResetBattlePass(SeasonPassUtil.Instance.CurrentSeason());
-        Local.ResetHeroPass(HeroPassUtil.Instance.CurrentSeason());
-        Local.ResetDataBattlePassJackPot(BattlePassJackPotUtil.Instance.CurrentSeason());
+        SeasonPassUtil.Instance.Reset(SeasonPassUtil.Instance.CurrentSeason());
+        HeroPassUtil.Instance.Reset(HeroPassUtil.Instance.CurrentSeason());
+        BattlePassJackPotUtil.Reset(BattlePassJackPotUtil.Instance.CurrentSeason());
         PlayerPass[] passes =
         [
             Player.SeasonPass,

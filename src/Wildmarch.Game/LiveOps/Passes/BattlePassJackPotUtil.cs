@@ -22,6 +22,23 @@ public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.
     /// <summary>Already true in the gap before a new season.</summary>
     public bool IsReset(long lastSaveSeason) => lastSaveSeason < GetCurrentSeason()?.Season;
 
+    /// <summary>Moves the player's record on if a new season is running, or is next in the gap before it.</summary>
+    public void Renew()
+    {
+        if (!IsReset(PlayerService.Instance.Player.BattlePassJackPot.Season))
+            return;
+        Log.Info("Reset battle pass jack pot");
+        Reset(CurrentSeason());
+    }
+
+    /// <summary>Starts the player's record of a season, with the points of every reward table at none.</summary>
+    public static void Reset(long season)
+    {
+        for (var pointId = 0; pointId < NUMBER_POINT_ID; pointId++)
+            DataManager.Local.SetResource(ResourceType.BattlePassJackPotPoint, pointId, 0);
+        PlayerService.Instance.Player.BattlePassJackPot.Reset(season);
+    }
+
     public string GetCurrentIcon() => $"{POINT_NAME}_{GetCurrentDataId()}";
 
     public string GetResourceTitleKeyLocalize() => $"{POINT_NAME.ToSnakeCase()}_{GetCurrentDataId()}";

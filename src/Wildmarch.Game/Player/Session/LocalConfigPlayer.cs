@@ -30,7 +30,7 @@ internal sealed partial class LocalConfigPlayer : ConfigPlayer
         yield return ("starting balances", player.BasicInfo.InitResourceCurrencyFirstTime);
         yield return ("collectible quests", player.Quest.InitCollectibleQuest);
         if (!isFirstTime)
-            yield return ("season pass", Local.CheckAndResetSeasonPass);
+            yield return ("season pass", SeasonPassUtil.Instance.Renew);
         yield return ("former skill tree", Local.RefundOldSkillTreeProgress);
         yield return ("former quests", Local.ResetOldQuest);
         yield return ("worlds", Local.InitNewWorldData);
