@@ -88,6 +88,28 @@ public sealed partial class WindowRulesTests
         Assert.DoesNotContain((facade, nameof(LocalDataManager.GetResource)), changing);
     }
 
+    [Fact]
+    public void No_saved_record_saves_or_announces_itself()
+    {
+        var records = TypesIn(["Player/Records"]);
+        var facade = Token(typeof(LocalDataManager));
+        var service = Token(typeof(PlayerService));
+        var saving = Calls
+            .Where(call =>
+                records.Contains(Type(call.User))
+                && !call.Stores
+                && (call.OwnerType == facade || call.OwnerType == service)
+                && (Saves.Contains(call.Method) || call.Method == nameof(LocalDataManager.SaveAndAnnounce))
+            )
+            .Select(call => $"{Type(call.UserType).Name}.{call.UserMethod} -> {call.Owner}.{call.Method}")
+            .Order(StringComparer.Ordinal);
+        Assert.True(
+            !saving.Any(),
+            "A rule class changes what it owns, saves and announces it (docs/player.md); these records save themselves:\n"
+                + string.Join("\n", saving)
+        );
+    }
+
     /// <summary>The methods that store into a saved record, flag a save, or call one that does.</summary>
     private static HashSet<(int Type, string Method)> Changing(HashSet<Type> records)
     {

@@ -76,7 +76,7 @@ public sealed class CollectionTests : BootedGame
         Local.ActiveCollectible(id);
         var collectible = Local.GetCollectibleFragmentData(id)!;
         for (var i = 0; i < 12; i++)
-            collectible.UpgradeCollectible();
+            CollectibleStars.AddStar(collectible);
         Local.ActiveCollectible(id);
 
         Assert.Equal((true, 12, 10), (collectible.IsActived, collectible.FragmentsCount, collectible.Star));

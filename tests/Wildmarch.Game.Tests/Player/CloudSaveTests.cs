@@ -107,7 +107,7 @@ public sealed class CloudSaveTests : PlayerTest
     public void The_snapshot_that_others_find_is_refreshed_before_it_is_uploaded()
     {
         Game.Boot().SignIn();
-        Local.GetHeroSelectedData()!.LevelUpHero(6);
+        HeroLevelling.AddLevels(Local.GetHeroSelectedData()!, 6);
         DataManager.Transitioned.CachePower = 1234;
 
         GameLoop.Run(Service.SavePower(isForceToFirestore: true));
@@ -160,7 +160,7 @@ public sealed class CloudSaveTests : PlayerTest
     public void A_bot_fields_the_players_team_at_half_its_levels_under_an_unused_id()
     {
         Game.Boot();
-        Local.GetHeroSelectedData()!.LevelUpHero(6);
+        HeroLevelling.AddLevels(Local.GetHeroSelectedData()!, 6);
         Service.Player.Event.PlayerPvpArena.ListBot.Add(new PvpArenaRankingData { PlayerId = "bot_0" });
 
         var bot = new PvpArenaRankingData().WithFakeData((PvpRankType)1);

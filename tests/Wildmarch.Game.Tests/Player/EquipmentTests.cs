@@ -8,7 +8,7 @@ public sealed class EquipmentTests : PlayerTest
     public void A_new_weapon_takes_over_the_level_of_the_starting_one()
     {
         var starter = Assert.Single(Local.GetEquippedEquipments());
-        starter.UpgradeLevel(4);
+        EquipmentLevelling.AddLevels(starter, 4);
         var next = Add(EquipmentType.Weapon, rarityLevel: 2);
         // A save from before the slot rules may flag a weapon as worn that no slot holds.
         var stale = Add(EquipmentType.Weapon, rarityLevel: 1);
@@ -46,15 +46,15 @@ public sealed class EquipmentTests : PlayerTest
     {
         var piece = Add(EquipmentType.Armor, 1);
         int cap = piece.EquipmentLevelMax;
-        piece.UpgradeLevel(cap - 1);
+        EquipmentLevelling.AddLevels(piece, cap - 1);
         Assert.False(piece.HasNotifyUpgrade());
         Local.AddResource(Tables.GetEquipmentBreakLevelMaxByLevel(cap)!.RequiredResource, Earned);
         Assert.True(piece.HasNotifyUpgrade());
 
-        piece.UpgradeLevel(5);
+        EquipmentLevelling.AddLevels(piece, 5);
         Assert.Equal((cap, true), (piece.EquipmentLevel, piece.EquipmentLevelMax > cap));
 
-        piece.Downgrade(isDowngradeRarity: false);
+        EquipmentDowngrade.Reset(piece, isDowngradeRarity: false);
         Assert.Equal((1, cap), (piece.EquipmentLevel, piece.EquipmentLevelMax));
     }
 
@@ -85,7 +85,7 @@ public sealed class EquipmentTests : PlayerTest
     public void Lists_sort_by_the_chosen_key_first(EquipmentSortType sortType, string expected)
     {
         Add(EquipmentType.Armor, 3);
-        Add(EquipmentType.Ring, 2).UpgradeLevel(3);
+        EquipmentLevelling.AddLevels(Add(EquipmentType.Ring, 2), 3);
 
         var sorted = Local.EquipmentItems.Order(Comparer<EquipmentData>.Create((a, b) => a.CompareTo(b, sortType)));
 

@@ -109,8 +109,8 @@ public static class IntendedPlayer
     {
         var hero = Local.GetHeroDataById(Local.GetHeroSelected()!)!;
         var table = Config.Hero(hero.Id);
-        hero.LevelUpHero(Level(share, 1, table.LevelStats.Length) - hero.Level);
-        hero.StarUpHero(Level(share, 0, table.StarFragmentCosts.Length) - hero.StarLevel);
+        HeroLevelling.AddLevels(hero, Level(share, 1, table.LevelStats.Length) - hero.Level);
+        HeroLevelling.AddStars(hero, Level(share, 0, table.StarFragmentCosts.Length) - hero.StarLevel);
     }
 
     private static int TierLevel(float share) => Level(share, 0, (int)Config.Library.Evaluate("lastTierLevel"));

@@ -20,8 +20,8 @@ public static partial class LateGamePlayer
             var table = Config.Hero(id);
             int level = 1 + Math.Max(0, Math.Min(table.LevelStats.Length - 2, 32 - index * 2));
             int stars = Math.Min(table.StarFragmentCosts.Length, 4 - index % 5);
-            hero.LevelUpHero(Math.Max(0, level - hero.Level));
-            hero.StarUpHero(Math.Max(0, stars - hero.StarLevel));
+            HeroLevelling.AddLevels(hero, Math.Max(0, level - hero.Level));
+            HeroLevelling.AddStars(hero, Math.Max(0, stars - hero.StarLevel));
         }
         foreach (var (index, id) in heroes.Index())
             Local.AddHeroFragmentCount(id, 12 + index * 17 % 90);

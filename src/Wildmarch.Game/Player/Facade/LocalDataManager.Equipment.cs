@@ -46,7 +46,11 @@ public sealed partial class LocalDataManager
     public void MergeEquipmentData(params IEnumerable<EquipmentData> items)
     {
         foreach (var item in items)
-            item.UpgradeRarityLevel(saveData: true);
+        {
+            if (Config.GetEquipmentRatityConfig(item.EquipmentRarityLevel + 1, false) is not null)
+                item.EquipmentRarityLevel++;
+            SaveAndAnnounce(DataUpdatedType.EquipmentLevelUp);
+        }
         SaveAndAnnounce(DataUpdatedType.EquipmentMerged);
     }
 

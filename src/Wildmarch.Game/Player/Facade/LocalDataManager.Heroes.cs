@@ -53,7 +53,7 @@ public sealed partial class LocalDataManager
         var hero = GetOrAddHero(id);
         if (!hero.IsActived)
         {
-            hero.ActiveHero();
+            HeroRoster.Activate(hero);
             Messenger.Publish(new AddHeroMessage(id));
             return [new ResourceData(ResourceType.Hero, resourceId, 1)];
         }

@@ -67,10 +67,26 @@ public static class CollectibleStars
             Local.RemoveResource(ResourceType.CollectibleFragment, source, IdOf(record), cost.FragmentCost, tracking);
         if (cost.TokenCost > 0)
             Local.RemoveResource(ResourceType.CollectibleMaterial, source, 0, cost.TokenCost, tracking);
-        record.UpgradeCollectible();
+        AddStar(record);
         Messenger.Publish(new CollectibleInfoMessage(CollectibleInfoMessageType.UpgradeStarCompleted, record.Id));
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.SystemStatsUpdated));
         return new(StarUpOutcome.Upgraded);
+    }
+
+    /// <summary>Raises an owned collectible by a star, paid or not, up to its last; saves and announces it.</summary>
+    public static void AddStar(UserCollectibleFragmentData record)
+    {
+        if (record.Star >= UserCollectibleFragmentData.MaxStar)
+            return;
+        record.Star++;
+        Local.Save();
+        Messenger.Publish(new CollectibleInfoMessage(CollectibleInfoMessageType.UpgradeStarCompleted));
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.CollectibleUpgradeCompleted));
+        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.StarUpCollectible, "", 1));
+        AchievementMessage.Reached(Achievement.CollectibleStar, record.Star);
+        if (record.CollectibleFragmentConfig is { } config)
+            Local.CheckCollectibleAchievementSet(config.CollectibleSetType);
     }
 
     public static int IdOf(UserCollectibleFragmentData record) => int.Parse(record.Id, CultureInfo.InvariantCulture);

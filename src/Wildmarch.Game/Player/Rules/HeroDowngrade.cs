@@ -14,7 +14,8 @@ public static class HeroDowngrade
         if (refund.Count == 0)
             return [];
         DataManager.Local.AddResource(refund, ResourceEarnSourceType.DowngradeEquipment);
-        hero.Downgrade();
+        hero.Level = 1;
+        DataManager.Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.DowngradeHero, hero.Id, 1));
         HeroRoster.AnnouncePower();
         return refund;

@@ -147,7 +147,7 @@ public static class HeroFragmentUpgrade
     {
         // The record that the player's data holds, so that the raise is saved whatever copy the caller has.
         var owned = Local.GetHeroDataById(hero.Id) ?? hero;
-        owned.LevelUpHero(1);
+        HeroLevelling.AddLevels(owned, 1);
         if (!ReferenceEquals(owned, hero))
             hero.Level = owned.Level;
         HeroRoster.AnnouncePower();

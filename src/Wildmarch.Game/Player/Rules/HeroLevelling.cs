@@ -27,13 +27,29 @@ public static class HeroLevelling
         );
     }
 
+    /// <summary>Raises the hero by so many levels, paid or not, saves and announces it.</summary>
+    public static void AddLevels(UserHeroFragmentData hero, int levels)
+    {
+        hero.Level += levels;
+        Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
+        AchievementMessage.Reached(Achievement.HeroLevel, hero.Level);
+    }
+
+    /// <summary>Raises the hero by so many stars, paid or not, saves and announces it.</summary>
+    public static void AddStars(UserHeroFragmentData hero, int stars)
+    {
+        hero.StarLevel += stars;
+        Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
+        AchievementMessage.Reached(Achievement.HeroStar, hero.StarLevel);
+    }
+
     /// <summary>Buys one level, or with <paramref name="all"/> as many as the dust pays for. Gives the levels bought.</summary>
     public static int LevelUp(UserHeroFragmentData hero, HeroConfigItem table, bool all = false)
     {
         var (levels, dust) = GetLevelsAffordable(hero, table, all ? int.MaxValue : 1);
         if (levels == 0)
             return 0;
-        hero.LevelUpHero(levels);
+        AddLevels(hero, levels);
         Local.RemoveResource(ResourceType.Dust, ResourceSpendSourceType.HeroLevelUp, 0, dust, "");
         HeroRoster.AnnouncePower();
         return levels;
@@ -76,7 +92,7 @@ public static class HeroLevelling
                 fragments,
                 ""
             );
-        hero.StarUpHero(stars);
+        AddStars(hero, stars);
         HeroRoster.AnnouncePower();
         return stars;
     }

@@ -48,6 +48,17 @@ public static class HeroRoster
         return byFragments ? HeroUnlockOffer.Fragments : HeroUnlockOffer.None;
     }
 
+    /// <summary>Makes a hero the player's own at level 1; a hero already owned stays as it is.</summary>
+    public static void Activate(UserHeroFragmentData hero)
+    {
+        if (hero.IsActived)
+            return;
+        hero.IsActived = true;
+        hero.Level = 1;
+        Local.Save();
+        AchievementMessage.Reached(Achievement.HeroesOwned, Local.UnlockedHeroCount);
+    }
+
     public static HeroUnlockResult UnlockWithFragments(HeroFragmentConfigItem row)
     {
         var hero = Local.GetHeroDataById(row.FragmentId);
@@ -62,7 +73,7 @@ public static class HeroRoster
             row.UnlockCost,
             ""
         );
-        hero.ActiveHero();
+        Activate(hero);
         AnnouncePower();
         return HeroUnlockResult.Unlocked;
     }

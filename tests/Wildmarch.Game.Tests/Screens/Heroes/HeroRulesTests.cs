@@ -86,7 +86,7 @@ public sealed class HeroRulesTests : BootedGame
         var table = Config.Hero(hero.Id);
         Local.SetResource(ResourceType.Dust, 0, 1_000_000);
         HeroLevelling.LevelUp(hero, table, all: true);
-        hero.StarUpHero(2);
+        HeroLevelling.AddStars(hero, 2);
         long spent = 1_000_000 - Held(ResourceType.Dust);
         int level = hero.Level;
 

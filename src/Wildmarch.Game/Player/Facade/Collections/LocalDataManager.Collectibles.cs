@@ -50,7 +50,9 @@ public sealed partial class LocalDataManager
         }
         else if (!collectible.IsActived)
         {
-            collectible.ActiveCollectible(StartingFactor(idFragment));
+            (collectible.IsActived, collectible.Star) = (true, 0);
+            collectible.MultiplierPassiveFactor = StartingFactor(idFragment);
+            Save();
             PowerChanged();
             Changed(DataUpdatedType.CollectibleFragment);
             Messenger.Publish(new CollectibleInfoMessage(CollectibleInfoMessageType.ActiveCompleted));

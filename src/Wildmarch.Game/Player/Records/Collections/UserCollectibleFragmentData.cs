@@ -33,29 +33,4 @@ public sealed class UserCollectibleFragmentData
     public bool IsSpecial => CollectibleFragmentConfig is { IsSpecial: true };
 
     public bool Compare(string id) => Id == id;
-
-    public void ActiveCollectible(int multiplierFactor)
-    {
-        if (IsActived)
-            return;
-        IsActived = true;
-        Star = 0;
-        MultiplierPassiveFactor = multiplierFactor;
-        DataManager.Local.Save();
-    }
-
-    public void UpgradeCollectible()
-    {
-        if (Star >= MaxStar)
-            return;
-        Star++;
-        DataManager.Local.Save();
-        Messenger.Publish(new CollectibleInfoMessage(CollectibleInfoMessageType.UpgradeStarCompleted));
-        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.CollectibleUpgradeCompleted));
-        Messenger.Publish(new GameActionNotifiedMessage(GameActionType.StarUpCollectible, "", 1));
-        AchievementMessage.Reached(Achievement.CollectibleStar, Star);
-        if (CollectibleFragmentConfig is { } config)
-            DataManager.Local.CheckCollectibleAchievementSet(config.CollectibleSetType);
-    }
 }

@@ -62,35 +62,6 @@ public sealed class EquipmentData
     public ResourceData ToResourceData() =>
         new(ResourceType.Equipment, EquipmentLevel, EquipmentRarityLevel, UId, Id, 1);
 
-    /// <summary>Raises the level, or at the cap breaks through to the next cap instead.</summary>
-    public void UpgradeLevel(int add)
-    {
-        int target = EquipmentLevel + add;
-        if (EquipmentLevel == EquipmentLevelMax)
-            EquipmentLevelMax = Config.GetEquipmentBreakLevelMaxByLevel(EquipmentLevel)?.LevelMax ?? EquipmentLevelMax;
-        else if (Config.GetEquipmentLevelMaxByLevel(target).LevelMax >= target)
-            EquipmentLevel = target;
-        DataManager.Local.SaveAndAnnounce(DataUpdatedType.EquipmentLevelUp);
-    }
-
-    public void UpgradeRarityLevel(bool saveData)
-    {
-        if (Config.GetEquipmentRatityConfig(EquipmentRarityLevel + 1, false) is not null)
-            EquipmentRarityLevel++;
-        if (saveData)
-            DataManager.Local.Save();
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.EquipmentLevelUp));
-    }
-
-    public void Downgrade(bool isDowngradeRarity)
-    {
-        EquipmentLevel = 1;
-        EquipmentLevelMax = Config.GetEquipmentLevelMaxByLevel(1).LevelMax;
-        if (isDowngradeRarity && EquipmentRarityConfig.DowngradeToLevel >= 1)
-            EquipmentRarityLevel = EquipmentRarityConfig.DowngradeToLevel;
-        DataManager.Local.SaveAndAnnounce(DataUpdatedType.EquipmentLevelUp);
-    }
-
     /// <summary>Whether the next level, or the break at the cap, can be paid now.</summary>
     public bool HasNotifyUpgrade()
     {

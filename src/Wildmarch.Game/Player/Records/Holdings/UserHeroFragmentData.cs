@@ -36,34 +36,4 @@ public sealed class UserHeroFragmentData
 
     /// <summary>A shallow copy, which shares the skill list.</summary>
     public UserHeroFragmentData Clone() => (UserHeroFragmentData)MemberwiseClone();
-
-    public void ActiveHero()
-    {
-        if (IsActived)
-            return;
-        IsActived = true;
-        Level = 1;
-        DataManager.Local.Save();
-        AchievementMessage.Reached(Achievement.HeroesOwned, DataManager.Local.UnlockedHeroCount);
-    }
-
-    public void LevelUpHero(int add)
-    {
-        Level += add;
-        DataManager.Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
-        AchievementMessage.Reached(Achievement.HeroLevel, Level);
-    }
-
-    public void StarUpHero(int add)
-    {
-        StarLevel += add;
-        DataManager.Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
-        AchievementMessage.Reached(Achievement.HeroStar, StarLevel);
-    }
-
-    public void Downgrade()
-    {
-        Level = 1;
-        DataManager.Local.SaveAndAnnounce(DataUpdatedType.HeroUpgrade);
-    }
 }

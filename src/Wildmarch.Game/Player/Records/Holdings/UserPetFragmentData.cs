@@ -83,19 +83,4 @@ public sealed class UserPetFragmentData
 
     /// <summary>A shallow copy, which shares the lists and builds.</summary>
     public UserPetFragmentData Clone() => (UserPetFragmentData)MemberwiseClone();
-
-    public void ActivePet()
-    {
-        if (IsActived)
-            return;
-        IsActived = true;
-        Level = 1;
-        DataManager.Local.Save();
-    }
-
-    public void UpgradePet()
-    {
-        Level++;
-        DataManager.Local.SaveAndAnnounce(DataUpdatedType.PetUpgrade);
-    }
 }

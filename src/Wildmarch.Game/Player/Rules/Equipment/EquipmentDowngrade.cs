@@ -31,8 +31,18 @@ public static class EquipmentDowngrade
         }
 
         DataManager.Local.AddResource(refund, ResourceEarnSourceType.DowngradeEquipment);
-        item.Downgrade(isDowngradeRarity);
+        Reset(item, isDowngradeRarity);
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.DowngradeEquipment, $"{item.UId}", 1));
         return shown;
+    }
+
+    /// <summary>Takes the piece back to level 1 and its first cap, and with its rarity, to the rarity it falls to.</summary>
+    public static void Reset(EquipmentData item, bool isDowngradeRarity)
+    {
+        item.EquipmentLevel = 1;
+        item.EquipmentLevelMax = DataManager.Config.GetEquipmentLevelMaxByLevel(1).LevelMax;
+        if (isDowngradeRarity && item.EquipmentRarityConfig.DowngradeToLevel >= 1)
+            item.EquipmentRarityLevel = item.EquipmentRarityConfig.DowngradeToLevel;
+        DataManager.Local.SaveAndAnnounce(DataUpdatedType.EquipmentLevelUp);
     }
 }

@@ -37,7 +37,7 @@ public static class EquipmentLevelling
         if (NextCost(item) is not { } cost || !cost.IsEnough())
             return false;
         Local.RemoveResource(cost, ResourceSpendSourceType.UpgradeEquipment, "equipment_levelup");
-        item.UpgradeLevel(1);
+        AddLevels(item, 1);
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.UpgradeEquipment, "", 1));
         Announce(1);
         if (Config.CanTriggerFlashSaleEquipment(Local.GetLevelSkillTree()))
@@ -52,9 +52,24 @@ public static class EquipmentLevelling
         if (levels < 1)
             return false;
         Local.RemoveResource(cost, ResourceSpendSourceType.UpgradeMaxEquipment, "UpgradeMaxEquipment");
-        item.UpgradeLevel(levels);
+        AddLevels(item, levels);
         Announce(levels);
         return true;
+    }
+
+    /// <summary>
+    /// Raises the piece by so many levels, paid or not, as far as its cap allows, or at the cap breaks through to the
+    /// next cap instead; saves and announces it.
+    /// </summary>
+    public static void AddLevels(EquipmentData item, int levels)
+    {
+        int target = item.EquipmentLevel + levels;
+        if (item.EquipmentLevel == item.EquipmentLevelMax)
+            item.EquipmentLevelMax =
+                Config.GetEquipmentBreakLevelMaxByLevel(item.EquipmentLevel)?.LevelMax ?? item.EquipmentLevelMax;
+        else if (Config.GetEquipmentLevelMaxByLevel(target).LevelMax >= target)
+            item.EquipmentLevel = target;
+        Local.SaveAndAnnounce(DataUpdatedType.EquipmentLevelUp);
     }
 
     private static void Announce(int levels)
