@@ -206,7 +206,7 @@ public sealed class BehaviourTests : IDisposable
         HapticController.VibrateOne((HapticLevel)5);
         HapticController.VibrateCustom(0.5f, 0.5f, 0.3f);
 
-        DataManager.Local.SetVibration(false);
+        PlayerChoices.SetVibration(false);
         HapticController.VibrateOne(HapticLevel.HARD);
         HapticController.VibrateCustom(0.5f, 0.5f, 0.3f);
         HapticController.PlayEmphasis(1, 1);

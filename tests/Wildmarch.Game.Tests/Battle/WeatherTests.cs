@@ -20,7 +20,7 @@ public sealed class WeatherTests
         Stage.Show(new Scene());
         Stage.Scene.Add(new WeatherController { PercentagePerWeather = 0 });
         GameLoop.Step();
-        DataManager.Local.SaveCustomWeather((int)WeatherUI.Rain);
+        PlayerChoices.SetWeather((int)WeatherUI.Rain);
         Messenger.Publish(new ChangeCustomWeatherMessage());
         GameLoop.RunFor(100);
         Assert.Equal([WeatherType.RainNormal], Showing());

@@ -238,6 +238,9 @@ internal static class FolderEdges
         private void Stored(FieldDefinitionHandle handle)
         {
             var field = reader.GetFieldDefinition(handle);
+            // A compiler-made type's field is a local that a lambda captured, or an async method's: no saved data.
+            if (reader.GetString(reader.GetTypeDefinition(field.GetDeclaringType()).Name).StartsWith('<'))
+                return;
             Called(field.GetDeclaringType(), reader.GetString(field.Name), stores: true);
         }
 

@@ -26,9 +26,13 @@ public sealed partial class WindowRulesTests
     // Where every change ends: a document is flagged for the save loop.
     private static readonly string[] Saves = ["Save", "SavePower", "FlagToSave"];
 
-    // Reads that mend as they read: a negative balance is set back to none and saved the first time it is read. Asking
-    // for a balance is not a change that a window makes.
-    private static readonly string[] MendingReads = [nameof(LocalDataManager.GetResource)];
+    // Reads that are no change a window makes. A balance mends as it is read: a negative one is set back to none and
+    // saved the first time. The public snapshot is built anew at each read, and what it sets is its own.
+    private static readonly (Type Type, string Method)[] Reads =
+    [
+        (typeof(LocalDataManager), nameof(LocalDataManager.GetResource)),
+        (typeof(PlayerData), nameof(PlayerData.GetPlayerPower)),
+    ];
 
     private static readonly Assembly Game = typeof(DataManager).Assembly;
 
@@ -135,7 +139,7 @@ public sealed partial class WindowRulesTests
     }
 
     private static bool IsMendingRead(FolderEdges.Call call) =>
-        call.UserType == Token(typeof(LocalDataManager)) && MendingReads.Contains(call.UserMethod);
+        Reads.Any(read => call.UserType == Token(read.Type) && call.UserMethod == read.Method);
 
     // What a constructor stores is a new record's, which changes nothing until it is kept; a getter that stores fills
     // in a default that was always meant.

@@ -147,6 +147,43 @@ public sealed class DeviceSaveTests : PlayerTest
     }
 
     [Fact]
+    public void An_older_saves_pets_without_a_build_and_a_piece_in_the_wrong_slot_are_mended_on_load_not_on_read()
+    {
+        Game.Boot();
+        string petId = Tables.GetPetFragmentItems()[0].FragmentId;
+        Local.AddPetFragmentCount(petId, 1);
+        var pet = Local.GetPetDataById(petId)!;
+        pet.OriginalBuild = null;
+        var weapon = Assert.Single(Local.GetEquippedEquipments());
+        var ringSlot = Local.GetSlotEquipmentDataByType(EquipmentType.Ring)[0];
+        ringSlot.UId = weapon.UId;
+
+        Assert.Empty(Local.GetOriginalPetBuild(petId).BuildStatItemData);
+        Assert.Empty(Local.GetEquipmentDataBySlotType(EquipmentType.Ring));
+        Assert.Equal((null, weapon.UId), (pet.OriginalBuild, ringSlot.UId));
+
+        Service.ValidateData();
+
+        Assert.NotNull(pet.OriginalBuild);
+        Assert.True(ringSlot.IsEmpty);
+    }
+
+    [Fact]
+    public void An_older_saves_chest_points_count_as_they_stand_and_join_the_balance_when_a_chest_is_claimed()
+    {
+        Game.Boot();
+        int goal = Local.GetCurrentChest().Points;
+        Local.SetResource(ResourceType.ChestPoint, 0, 1);
+        Service.Player.Chest.Points = goal;
+
+        Assert.Equal(goal + 1L, Local.CurrentChestPoint());
+        Assert.Equal(goal, Service.Player.Chest.Points);
+
+        Assert.Single(ChestMilestones.ClaimOneChest());
+        Assert.Equal((1L, 0), (Local.CurrentChestPoint(), Service.Player.Chest.Points));
+    }
+
+    [Fact]
     public void A_second_init_keeps_one_loop_which_runs_while_the_game_is_paused()
     {
         Service.Init();

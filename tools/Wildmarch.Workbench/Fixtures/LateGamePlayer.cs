@@ -65,10 +65,10 @@ public static partial class LateGamePlayer
 
     private static void FillProfile()
     {
-        Local.CurrentName = Name;
+        PlayerChoices.Rename(Name);
         Local.SetPlayerLevel(38);
-        Local.SetVibration(false);
-        Local.SaveRateUsStatus(Constant.RATE_US_DONE);
+        PlayerChoices.SetVibration(false);
+        PlayerChoices.SetRateUsStatus(Constant.RATE_US_DONE);
         Local.ActiveFreeX2Speed();
         Local.UpdatePassTutorialMap();
         foreach (var step in Enum.GetValues<HardTutorialStep>())

@@ -12,7 +12,7 @@ public sealed partial class HeadlessGame
     {
         foreach (var step in Enum.GetValues<HardTutorialStep>())
             DataManager.Local.CompleteHardTutorial(step);
-        DataManager.Local.SaveRateUsStatus((int)RateUsStatus.DONE);
+        PlayerChoices.SetRateUsStatus((int)RateUsStatus.DONE);
         DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
         // A sale shown in this run neither opens by itself nor starts again.
         foreach (var pack in DataManager.Config.GetIAPFlashSaleConfigItems())

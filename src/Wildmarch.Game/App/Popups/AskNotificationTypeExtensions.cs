@@ -13,6 +13,5 @@ internal static class AskNotificationTypeExtensions
         return isMuted;
     }
 
-    public static void SetMuted(this AskNotificationType type, bool isMuted) =>
-        DataManager.Local.SetDisableAskNotification(type, isMuted);
+    public static void SetMuted(this AskNotificationType type, bool isMuted) => PlayerChoices.SetMuted(type, isMuted);
 }

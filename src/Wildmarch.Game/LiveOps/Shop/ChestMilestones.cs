@@ -35,6 +35,7 @@ public static class ChestMilestones
 
     private static ResourceData ClaimCurrent()
     {
+        Local.MoveOldChestPoints();
         var milestone = Local.GetCurrentChest();
         var chest = new ResourceData(milestone.ChestType, 0, 1);
         Local.CurrentChestProgressIndex = (Local.CurrentChestProgressIndex + 1) % Table.ChestProgressConfig.Length;

@@ -59,8 +59,6 @@ public sealed partial class LocalDataManager
             ? HighestStageNumberPassedChapter[chapterIndex]
             : -1;
 
-    public void SaveCustomWeather(int customWeather) => Store(() => Player.Map.CustomWeather = customWeather);
-
     public void SaveCampaignData(UserSaveCampaignData? saveData) => Store(() => Player.Map.SaveCampaignData = saveData);
 
     public void SaveDungeonDiveData(UserSaveDungeonDiveData? saveData) =>

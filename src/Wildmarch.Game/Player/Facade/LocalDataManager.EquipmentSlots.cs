@@ -18,21 +18,14 @@ public sealed partial class LocalDataManager
     public EquipmentData? GetEquipmentDataBySlotId(int slotId) =>
         GetSlotEquipmentDataBySlotId(slotId) is { } slot ? GetEquipmentDataByUId(slot.UId) : null;
 
-    /// <summary>The pieces in the slots of one type. A piece of another type is taken out on the way.</summary>
-    public List<EquipmentData> GetEquipmentDataBySlotType(EquipmentType slotEquipmentType)
-    {
-        List<EquipmentData> items = [];
-        foreach (var slot in GetSlotEquipmentDataByType(slotEquipmentType))
-        {
-            if (GetEquipmentDataByUId(slot.UId) is not { } item)
-                continue;
-            if (item.EquipmentType == slotEquipmentType)
-                items.Add(item);
-            else
-                Store(() => EmptySlot(slot));
-        }
-        return items;
-    }
+    /// <summary>The pieces in the slots of one type.</summary>
+    public List<EquipmentData> GetEquipmentDataBySlotType(EquipmentType slotEquipmentType) =>
+        [
+            .. GetSlotEquipmentDataByType(slotEquipmentType)
+                .Select(slot => GetEquipmentDataByUId(slot.UId))
+                .OfType<EquipmentData>()
+                .Where(item => item.EquipmentType == slotEquipmentType),
+        ];
 
     /// <summary>Puts a piece into an empty slot of its type, or else in place of the least rare piece there.</summary>
     public void EquipmentEquipped(EquipmentData equipmentData)
@@ -77,10 +70,14 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.EquipmentEquiped);
     }
 
-    /// <summary>Empties the slots whose piece is no longer owned.</summary>
+    /// <summary>Empties the slots whose piece is no longer owned, or is of another type than the slot.</summary>
     public void ValidateEquipmentSlot()
     {
-        foreach (var slot in SlotsEquipmentData.Where(slot => !slot.IsEmpty && GetEquipmentDataByUId(slot.UId) is null))
+        var stale = SlotsEquipmentData.Where(slot =>
+            !slot.IsEmpty
+            && (GetEquipmentDataByUId(slot.UId) is not { } item || item.EquipmentType != slot.SlotEquipmentType)
+        );
+        foreach (var slot in stale)
             Store(() => EmptySlot(slot));
     }
 

@@ -31,13 +31,15 @@ public sealed partial class LocalDataManager
         Messenger.Publish(new PetInfoMessage(PetInfoMessageType.ConfirmNewPetBuild, []));
     }
 
-    /// <summary>The confirmed build. A pet that has none is given an empty one.</summary>
-    public PetBuildData GetOriginalPetBuild(string petId, UserPetFragmentData? pet = null)
+    /// <summary>The confirmed build; every pet's record has one from when it is made or loaded.</summary>
+    public PetBuildData GetOriginalPetBuild(string petId, UserPetFragmentData? pet = null) =>
+        (pet ?? GetPetDataById(petId))?.OriginalBuild ?? new PetBuildData();
+
+    /// <summary>Gives a pet that a save holds without a confirmed build an empty one.</summary>
+    public void FillPetBuilds()
     {
-        pet ??= GetPetDataById(petId);
-        if (pet is { OriginalBuild: null })
+        foreach (var pet in PetFragments.Where(pet => pet.OriginalBuild is null))
             Store(() => pet.OriginalBuild = new PetBuildData());
-        return pet?.OriginalBuild ?? new PetBuildData();
     }
 
     public void SetLockPetBuildStatItem(string petId, int index, bool isLock)

@@ -7,19 +7,11 @@ public sealed partial class LocalDataManager
 
     public bool IsLogon => Player.Auth.HasAccount;
 
-    public string CurrentName
-    {
-        get => Player.BasicInfo.GetName();
-        set => Store(() => Player.BasicInfo.PlayerName = value);
-    }
+    public string CurrentName => Player.BasicInfo.GetName();
 
     /// <summary>A hero id. It follows the selected hero until the player chooses one.</summary>
-    public string CurrentIcon
-    {
-        get =>
-            Player.BasicInfo.PlayerIcon is { Length: > 0 } icon ? icon : GetHeroSelected() ?? Constant.DEFAULT_HERO_ID;
-        set => Store(() => Player.BasicInfo.PlayerIcon = value);
-    }
+    public string CurrentIcon =>
+        Player.BasicInfo.PlayerIcon is { Length: > 0 } icon ? icon : GetHeroSelected() ?? Constant.DEFAULT_HERO_ID;
 
     /// <summary>The player has given a name of their own.</summary>
     public bool HasChosenName => !string.IsNullOrEmpty(Player.BasicInfo.PlayerName);
@@ -45,8 +37,6 @@ public sealed partial class LocalDataManager
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PlayerLevelChanged));
         FirebaseManager.Instance.TrackLevelUpEvent(level);
     }
-
-    public void SaveRateUsStatus(int rateUsStatus) => Store(() => Player.BasicInfo.RatUsState = rateUsStatus);
 
     public void UpdatePassTutorialMap() => Store(() => Player.Tutorial.HasPassedTutorialMap = true);
 

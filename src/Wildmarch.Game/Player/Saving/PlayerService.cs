@@ -73,6 +73,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
             }
         }
         local.ValidateEquipmentSlot();
+        local.FillPetBuilds();
         local.SkillTree_ValidateLevel(advance: true);
     }
 

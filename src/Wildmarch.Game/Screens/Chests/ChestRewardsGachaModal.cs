@@ -34,7 +34,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
                 Kit.Checkbox(
                     Kit.Text(Tr("skip_chest_animation")),
                     Local.DisableAnimateChestGacha,
-                    Local.SetDisableAnimateChestGacha
+                    PlayerChoices.SetSkipChestGachaAnimation
                 )
             )
             .Gap(36)

@@ -27,7 +27,7 @@ public sealed class RateUsModal : Modal<ModalData>
     protected override void Initialize(ModalData data)
     {
         DataManager.Transitioned.DidShownRateUs = true;
-        DataManager.Local.SaveRateUsStatus((int)RateUsStatus.NEXT_DAY);
+        PlayerChoices.SetRateUsStatus((int)RateUsStatus.NEXT_DAY);
     }
 
     private void OnClickRateNow()
@@ -35,7 +35,7 @@ public sealed class RateUsModal : Modal<ModalData>
         if (IsClosing)
             return;
         (ScreenNavigator.Instance as MainMenuScreenNavigator)?.OpenRating();
-        DataManager.Local.SaveRateUsStatus((int)RateUsStatus.DONE);
+        PlayerChoices.SetRateUsStatus((int)RateUsStatus.DONE);
         Close();
     }
 
@@ -45,7 +45,7 @@ public sealed class RateUsModal : Modal<ModalData>
             return;
         var status = DataManager.Local.RateUsState;
         if (status != (int)RateUsStatus.DONE)
-            DataManager.Local.SaveRateUsStatus(status + 1);
+            PlayerChoices.SetRateUsStatus(status + 1);
         Close();
     }
 }

@@ -16,7 +16,7 @@ public static class PlayerName
             return "toast_name_characters_too_short";
         if (name.Length > MAX_LENGTH)
             return "toast_name_characters_too_long";
-        DataManager.Local.CurrentName = name;
+        PlayerChoices.Rename(name);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.ProfileChanged));
         return null;
     }

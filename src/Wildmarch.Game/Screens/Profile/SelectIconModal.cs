@@ -58,7 +58,7 @@ public sealed class SelectIconModal : Modal<ModalData>
     {
         if (_currentSelect?.IconData is not { IsUnlocked: true } icon)
             return;
-        DataManager.Local.CurrentIcon = icon.IconKey;
+        PlayerChoices.ChooseIcon(icon.IconKey);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.ProfileChanged));
         Close();
     }

@@ -56,7 +56,7 @@ public class RewardModal : Modal<RewardModalData>
                     ? Kit.Checkbox(
                         Kit.Text(Tr("skip_chest_animation")),
                         local.DisableAnimateChestShop,
-                        local.SetDisableAnimateChestShop
+                        PlayerChoices.SetSkipChestShopAnimation
                     )
                     : null
             )

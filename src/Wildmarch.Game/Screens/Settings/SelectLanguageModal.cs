@@ -26,7 +26,7 @@ public sealed class SelectLanguageModal : Modal<ModalData>
     private void Select(Locale locale)
     {
         Locale.Selected = locale;
-        DataManager.Local.SetSelectedLanguage(locale.DisplayName);
+        PlayerChoices.SetLanguage(locale.DisplayName);
         Messenger.Publish(new LocaleChangedMessage());
         Close();
     }

@@ -16,7 +16,12 @@ public sealed class SettingModal : Modal<ModalData>
             Kit.Card(
                 SwitchRow(SettingsIcons.Music, "settings_music", Local.HasEnableMusic, SetMusic),
                 SwitchRow(SettingsIcons.Sound, "settings_sound", Local.HasEnableSound, SetSound),
-                SwitchRow(SettingsIcons.Vibration, "settings_vibration", Local.HasEnableVibration, Local.SetVibration),
+                SwitchRow(
+                    SettingsIcons.Vibration,
+                    "settings_vibration",
+                    Local.HasEnableVibration,
+                    PlayerChoices.SetVibration
+                ),
                 OptionRow(
                     SettingsIcons.Language,
                     "settings_language",
@@ -56,13 +61,13 @@ public sealed class SettingModal : Modal<ModalData>
 
     private static void SetMusic(bool isOn)
     {
-        Local.SetMusic(isOn);
+        PlayerChoices.SetMusic(isOn);
         AudioController.Instance.SetMusicStatus(isOn);
     }
 
     private static void SetSound(bool isOn)
     {
-        Local.SetSound(isOn);
+        PlayerChoices.SetSound(isOn);
         AudioController.Instance.SetSoundStatus(isOn);
     }
 

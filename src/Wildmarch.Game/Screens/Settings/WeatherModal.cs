@@ -51,7 +51,7 @@ public sealed class WeatherModal : Modal<ModalData>
             return;
         if (index != DataManager.Local.CurrentCustomWeather)
         {
-            DataManager.Local.SaveCustomWeather(index);
+            PlayerChoices.SetWeather(index);
             Messenger.Publish(new ChangeCustomWeatherMessage());
         }
         Close();

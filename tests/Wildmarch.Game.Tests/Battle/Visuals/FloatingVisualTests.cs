@@ -83,7 +83,7 @@ public sealed class FloatingVisualTests : IDisposable
     [Fact]
     public void With_numbers_off_a_miss_still_shows()
     {
-        DataManager.Local.SetEnableShowDamage();
+        PlayerChoices.ToggleDamageNumbers();
         Hit(-5);
         Visuals.DislayDamageVisualMissed(VFXKey.ENEMY_DAMAGE_VISUAL_MISS, Vector2.Zero);
         Assert.Single(Visuals.DamageVisuals);

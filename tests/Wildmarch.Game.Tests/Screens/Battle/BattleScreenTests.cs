@@ -346,7 +346,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     public void Battle_that_finds_its_free_period_over_starts_at_normal_speed_once_the_offer_is_closed()
     {
         Local.AddNumberLose(1);
-        Local.SetFastBattleSaved(true);
+        PlayerChoices.SetFastBattle(true);
         Local.X2Speed.TimeEnd = TimeManager.NowInSeconds - 10;
         var plays = Local.CountPlay;
         Enter();

@@ -25,7 +25,7 @@ public sealed class ArenaWindowTests : MenuTest
             (2, Constant.PVP_DEFAULT_ELO),
             (DataManager.Transitioned.CacheTopRankForUI, DataManager.Transitioned.CacheEloForUI)
         );
-        Local.CurrentName = "Rowan";
+        PlayerChoices.Rename("Rowan");
         Tap("continue", "back", "pvp_arena");
         Game.AimAt("pvp_challenge");
         Assert.IsType<PvpArenaModal>(TopWindow);

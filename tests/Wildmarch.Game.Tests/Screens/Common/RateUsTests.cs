@@ -14,7 +14,7 @@ public sealed class RateUsTests : WidgetTest
     )
     {
         Game.SkipLessons().SkipModeLessons();
-        Local.SaveRateUsStatus((int)RateUsStatus.NOT_YET);
+        PlayerChoices.SetRateUsStatus((int)RateUsStatus.NOT_YET);
         Local.SetChapterHighestPlay(1);
         DataManager.Transitioned.DidWinInSessions = true;
         Game.OpenMenu(withLessons: true);

@@ -62,7 +62,7 @@ public sealed class MenuPopupTests : BootedGame
         CompleteChapters(2);
         Game.SkipLessons();
         Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
-        Local.SaveRateUsStatus((int)RateUsStatus.NOT_YET);
+        PlayerChoices.SetRateUsStatus((int)RateUsStatus.NOT_YET);
         Local.SetChapterHighestPlay(2);
         DataManager.Transitioned.DidWinInSessions = true;
         DataManager.Transitioned.DidShownDailyCheckIn = false;

@@ -8,14 +8,17 @@ public sealed partial class LocalDataManager
 
     private static List<BlessingsUserData> BlessingRecords => Player.Blessings.BlessingsUserData;
 
-    public int GetBlessingLevel(int id) => GetOrAddBlessing(id).BlessingLevel;
+    // A blessing has a record once it has been started; one that has not stands at the record's defaults.
+    private static readonly BlessingsUserData NotStarted = new();
 
-    public int GetBlessingCurrentCount(int id) => GetOrAddBlessing(id).CurrentCount;
+    public int GetBlessingLevel(int id) => FindBlessing(id).BlessingLevel;
+
+    public int GetBlessingCurrentCount(int id) => FindBlessing(id).CurrentCount;
 
     public bool IsMaxLevelBlessing(int id) => GetBlessingLevel(id) >= Config.GetMaxLevelBlessing();
 
     /// <summary>The saved seconds, whatever auto blessings say.</summary>
-    public long GetBlessingRemainTime(int id) => GetOrAddBlessing(id).BlessingRemainTime;
+    public long GetBlessingRemainTime(int id) => FindBlessing(id).BlessingRemainTime;
 
     public long GetBlessingRemainingTime(int id) =>
         HasAutoBlessings ? Config.GetResetIntervalBlessing() : GetBlessingRemainTime(id);
@@ -96,6 +99,9 @@ public sealed partial class LocalDataManager
         Player.Blessings.UpgradeBlessingRemainTime = remainTime;
         SaveIf(forceSaveLocal);
     }
+
+    private static BlessingsUserData FindBlessing(int id) =>
+        BlessingRecords.Find(blessing => blessing.Id == id) ?? NotStarted;
 
     private BlessingsUserData GetOrAddBlessing(int id)
     {

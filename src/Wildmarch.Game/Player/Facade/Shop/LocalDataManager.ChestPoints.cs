@@ -10,15 +10,16 @@ public sealed partial class LocalDataManager
         set => Player.Chest.CurrentChestIndex = value;
     }
 
-    public long CurrentChestPoint()
+    /// <summary>The balance, and what an older save still holds in the chest record.</summary>
+    public long CurrentChestPoint() => GetResource(ResourceType.ChestPoint, 0) + Math.Max(0, Player.Chest.Points);
+
+    /// <summary>Older saves hold the points in the chest record; they join the balance before any is spent.</summary>
+    public void MoveOldChestPoints()
     {
-        // Older saves hold the points in the chest record.
-        if (Player.Chest.Points > 0)
-        {
-            SetResource(ResourceType.ChestPoint, 0, GetResource(ResourceType.ChestPoint, 0) + Player.Chest.Points);
-            Player.Chest.Points = 0;
-        }
-        return GetResource(ResourceType.ChestPoint, 0);
+        if (Player.Chest.Points <= 0)
+            return;
+        SetResource(ResourceType.ChestPoint, 0, GetResource(ResourceType.ChestPoint, 0) + Player.Chest.Points);
+        Player.Chest.Points = 0;
     }
 
     public ChestProgressData GetCurrentChest() =>

@@ -62,7 +62,7 @@ public sealed class UserPetFragmentData
     public int SlotIndex { get; set; }
 
     [Saved("15", "ori")]
-    public PetBuildData? OriginalBuild { get; set; }
+    public PetBuildData? OriginalBuild { get; set; } = new();
 
     /// <summary>A rolled build that waits to be confirmed or dropped.</summary>
     [Saved("16", "new")]

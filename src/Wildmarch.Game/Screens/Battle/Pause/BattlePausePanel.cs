@@ -22,7 +22,7 @@ public sealed class BattlePausePanel : BattleOverlay
         _damageNumbers = Kit.Checkbox(
             Kit.Body(Tr("battle_damage_numbers"), 32),
             true,
-            _ => DataManager.Local.SetEnableShowDamage()
+            _ => PlayerChoices.ToggleDamageNumbers()
         );
         _cardSection = Column(Kit.Divider("battle_cards_taken"), Scroll(_cards).MaxHeight(MOST_CARDS_HEIGHT));
         this.With(

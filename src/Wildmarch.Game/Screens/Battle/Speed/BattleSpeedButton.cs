@@ -118,7 +118,7 @@ public sealed class BattleSpeedButton : Column
 
     private void SetGameSpeedX2(bool isFast)
     {
-        Local.SetFastBattleSaved(isFast);
+        PlayerChoices.SetFastBattle(isFast);
         Apply(isFast);
     }
 
