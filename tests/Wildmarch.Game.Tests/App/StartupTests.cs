@@ -81,7 +81,7 @@ public sealed class StartupTests
         using var game = new HeadlessGame();
         game.BootLateGame().SignIn();
 
-        GameLoop.Run(Wildmarch.Screens.Settings.AccountActions.DeleteAsync());
+        GameLoop.Run(AccountActions.DeleteAsync());
         RunIntoBattle();
 
         Assert.Equal(0, DataManager.Local.ChapterHighest);

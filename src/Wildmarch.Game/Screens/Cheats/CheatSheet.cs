@@ -37,7 +37,6 @@ public sealed class CheatSheet(string address) : Sheet
     private static void ClearPets()
     {
         ToastManager.ShowKey("cheat_done");
-        DataManager.Local.PetFragments.Clear();
-        DataManager.Local.Save();
+        DeveloperCheats.ClearPets();
     }
 }

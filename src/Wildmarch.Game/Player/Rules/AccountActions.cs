@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Settings;
+namespace Wildmarch.Players;
 
 /// <summary>What the settings window and the data chooser do with the account and its cloud copy.</summary>
 public static class AccountActions
