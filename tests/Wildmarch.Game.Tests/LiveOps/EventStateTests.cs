@@ -77,14 +77,14 @@ public sealed class EventStateTests : BootedGame
         var variant = clock.GetDataId();
         for (var spin = 0; spin < Config.AdventureEvent_GetCommonConfig().CountBonus; spin++)
         {
-            Assert.False(Local.Adventure_CanGetBonus());
-            Local.Adventure_AddCountBonus();
+            Assert.False(AdventureWheel.IsBonusDue);
+            AdventureWheel.AddBonusCount();
         }
-        Assert.True(Local.Adventure_CanGetBonus());
+        Assert.True(AdventureWheel.IsBonusDue);
 
         Pass(clock.RemainTimeInSecond() + 5);
         Player.Event.PlayerEventAdventure.Reset();
-        Assert.Equal(0, Local.Adventure_GetCountBonus());
+        Assert.Equal(0, AdventureWheel.BonusCount);
         Assert.NotEqual(0, Player.Event.PlayerEventAdventure.GetCountBonus(variant));
     }
 

@@ -27,6 +27,7 @@ public sealed class Initializer : StartupScene
     public static void Listen()
     {
         ContestPoints.Listen();
+        ArenaDailyReward.Listen();
         GPGSAchievementManager.Listen();
     }
 

@@ -37,8 +37,27 @@ public static class AdventureWheel
     /// <summary>Spins after which a limited prize is sure; 0 or less when none is.</summary>
     public static int CountBonus => DataManager.Config.AdventureEvent_GetCommonConfig().CountBonus;
 
+    private static PlayerEventAdventure Record => PlayerService.Instance.Player.Event.PlayerEventAdventure;
+
     /// <summary>Spins since the last limited prize, counted for the season's variant.</summary>
-    public static int BonusCount => Local.Adventure_GetCountBonus();
+    public static int BonusCount => Record.GetCountBonus(Season.GetDataId());
+
+    /// <summary>The count has reached the sure limited prize.</summary>
+    public static bool IsBonusDue => CountBonus >= 1 && BonusCount >= CountBonus;
+
+    /// <summary>Counts a spin toward the sure limited prize of the season's variant.</summary>
+    public static void AddBonusCount()
+    {
+        Record.SetCountBonus(Season.GetDataId(), BonusCount + 1);
+        Local.Save();
+    }
+
+    /// <summary>A limited prize starts the count of the season's variant again.</summary>
+    public static void ResetBonusCount()
+    {
+        Record.SetCountBonus(Season.GetDataId(), 0);
+        Local.Save();
+    }
 
     /// <summary>Spins left to a sure limited prize, or -1 when there is no such sureness.</summary>
     public static int SpinsToBonus => CountBonus < 1 ? -1 : Math.Max(0, CountBonus - BonusCount);
@@ -76,10 +95,10 @@ public static class AdventureWheel
         for (var spin = 0; spin < spins; spin++)
         {
             var slot = Math.Max(0, weights.ChooseRandomItem(stream));
-            Local.Adventure_AddCountBonus();
+            AddBonusCount();
             var isLimit = items[slot].IsLimit;
             var byBonus = false;
-            if (!isLimit && limited.Length > 0 && Local.Adventure_CanGetBonus())
+            if (!isLimit && limited.Length > 0 && IsBonusDue)
             {
                 slot = limited[Math.Max(0, limitedWeights.ChooseRandomItem(stream))];
                 (isLimit, byBonus) = (true, true);
@@ -88,7 +107,7 @@ public static class AdventureWheel
             var row = Array.Find(items, item => item.RewardId == rewardId) ?? items[slot];
             Local.Adventure_AddCountBuySlotClaimedId(rewardId);
             if (isLimit)
-                Local.Adventure_ResetOnLimitReward();
+                ResetBonusCount();
             drawn.Add(new AdventureSpin(slot, Prize(row), isLimit, byBonus, jitter * (Rng.Value * 2 - 1)));
         }
         Local.Adventure_AddCountDraw(spins);

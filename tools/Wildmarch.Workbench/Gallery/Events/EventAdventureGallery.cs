@@ -21,9 +21,9 @@ public sealed class EventAdventureGallery : IGallery
             var record = PlayerService.Instance.Player.Event.PlayerEventAdventure;
             record.CountDraw = 47;
             record.CheckPointClaimed.Add(0);
-            local.Adventure_ResetCountBonus();
+            AdventureWheel.ResetBonusCount();
             for (var spin = 0; spin < AdventureWheel.CountBonus - 4; spin++)
-                local.Adventure_AddCountBonus();
+                AdventureWheel.AddBonusCount();
             local.SetResource(EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType(), 0, 236);
         }
         ScreenNavigator.Open(ModalId.AdventureEventModal);

@@ -8,8 +8,6 @@ public sealed partial class LocalDataManager
 
     private static PlayerEventAdventure AdventureRecord => Player.Event.PlayerEventAdventure;
 
-    private static int AdventureDataId => EventManager.Instance.EventAdventureRemoteConfig.GetDataId();
-
     public void Adventure_AddCountDraw(int value)
     {
         if (value < 1)
@@ -20,16 +18,6 @@ public sealed partial class LocalDataManager
 
     public void Adventure_ResetCountDraw() => Store(() => AdventureRecord.CountDraw = 0);
 
-    /// <summary>The pity counter of the running season's variant.</summary>
-    public int Adventure_GetCountBonus() => AdventureRecord.GetCountBonus(AdventureDataId);
-
-    public void Adventure_AddCountBonus() =>
-        Store(() => AdventureRecord.SetCountBonus(AdventureDataId, Adventure_GetCountBonus() + 1));
-
-    public void Adventure_ResetCountBonus() => Store(() => AdventureRecord.SetCountBonus(AdventureDataId, 0));
-
-    public void Adventure_ResetOnLimitReward() => Adventure_ResetCountBonus();
-
     public void Adventure_ResetOnBestLimitReward()
     {
         var record = AdventureRecord;
@@ -37,9 +25,6 @@ public sealed partial class LocalDataManager
         record.CountBonus = record.CountBonus1 = record.CountBonus2 = 0;
         Save();
     }
-
-    public bool Adventure_CanGetBonus() =>
-        IsPityDue(Adventure_GetCountBonus(), Config.AdventureEvent_GetCommonConfig().CountBonus);
 
     public void Adventure_AddCountBuySlotClaimedId(int slotIndex) =>
         Store(() => AdventureRecord.AdventureClaimedIds.Add(slotIndex));
