@@ -25,7 +25,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _windowedSize = StartingSize();
         _presenter = (cpuOnly ? null : TryOpenGl()) ?? OpenOnCpu();
-        Log.Info($"Drawing with {_presenter.GetType().Name} on {SDL_GetCurrentVideoDriver()}.");
+        var device = _presenter is GlPresenter gl ? $" ({gl.Device})" : "";
+        Log.Info($"Drawing with {_presenter.GetType().Name}{device} on {SDL_GetCurrentVideoDriver()}.");
         SDL_SetWindowMinimumSize(Handle, LEAST_WIDTH, LEAST_HEIGHT);
         SDL_ShowWindow(Handle);
         SetIcon();

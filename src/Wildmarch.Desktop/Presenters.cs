@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Wildmarch.Engine.Graphics;
 
@@ -9,10 +10,12 @@ internal interface IPresenter : IDisposable
     void Present(Vector2 pixelSize);
 }
 
-internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IPresenter
+internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, string device)
+    : IPresenter
 {
     private const int STENCIL_BITS = 8;
     private const uint RGBA8 = 0x8058;
+    private const uint RENDERER = 0x1F01;
 
     private SKSurface? _surface;
     private Vector2 _size;
@@ -38,8 +41,12 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
         }
         SDL_GL_SetSwapInterval(1);
-        return new GlPresenter(window, gl, skia);
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return new GlPresenter(window, gl, skia, Marshal.PtrToStringUTF8((nint)getString(RENDERER)) ?? "");
     }
+
+    /// <summary>What OpenGL draws on, as its driver names it.</summary>
+    public string Device => device;
 
     public void Present(Vector2 pixelSize)
     {
@@ -69,32 +76,49 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     }
 }
 
+/// <summary>
+/// Draws on the processor. Where the window's own surface holds its pixels as the drawing does, the frame is drawn
+/// straight into it, else into a surface of ours that is copied over.
+/// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private SKSurface? _surface;
-    private SDL_Surface* _pixels;
+    private (nint Surface, nint Pixels, int Width, int Height) _target;
+    private SDL_Surface* _own;
 
     public void Present(Vector2 pixelSize)
     {
-        var (width, height) = ((int)pixelSize.X, (int)pixelSize.Y);
-        if (_surface is null || _pixels->w != width || _pixels->h != height)
-        {
-            Dispose();
-            _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = SKSurface.Create(
-                new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul),
-                _pixels->pixels,
-                _pixels->pitch
-            );
-        }
-        Renderer.Draw(_surface, pixelSize);
-        SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null);
+        var shown = SDL_GetWindowSurface(window);
+        if (shown is null)
+            return;
+        var direct =
+            shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var (width, height) = direct ? (shown->w, shown->h) : ((int)pixelSize.X, (int)pixelSize.Y);
+        if (_surface is null || _target != ((nint)shown, (nint)shown->pixels, width, height))
+            Prepare(shown, direct, width, height);
+        Renderer.Draw(_surface!, new Vector2(width, height));
+        if (!direct)
+            SDL_BlitSurface(_own, null, shown, null);
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
         _surface?.Dispose();
-        SDL_DestroySurface(_pixels);
+        _surface = null;
+        SDL_DestroySurface(_own);
+        _own = null;
+    }
+
+    private void Prepare(SDL_Surface* shown, bool direct, int width, int height)
+    {
+        Dispose();
+        _target = ((nint)shown, (nint)shown->pixels, width, height);
+        var pixels = direct ? shown : _own = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        _surface = SKSurface.Create(
+            new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul),
+            pixels->pixels,
+            pixels->pitch
+        );
     }
 }

@@ -49,7 +49,7 @@ public sealed class RealWindowBenchmark : IBenchmark
                     game =>
                     {
                         reach(game);
-                        readings.Add(AtRest(rest, cpuOnly));
+                        readings.AddRange(AtRest(rest, cpuOnly));
                     }
                 );
         }
@@ -86,9 +86,9 @@ public sealed class RealWindowBenchmark : IBenchmark
         ];
     }
 
-    private static Reading AtRest(string rest, bool cpuOnly)
+    private static Reading[] AtRest(string rest, bool cpuOnly)
     {
-        var (cores, label) = (0.0, "");
+        var (cores, ownCores, label) = (0.0, 0.0, "");
         InWindow(
             cpuOnly,
             (window, events) =>
@@ -96,13 +96,19 @@ public sealed class RealWindowBenchmark : IBenchmark
                 label = Label(window, cpuOnly);
                 Run(window, events, UNTOUCHED_SECONDS);
                 using var process = Process.GetCurrentProcess();
-                var (busy, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
+                var (busy, own, wall) = (process.TotalProcessorTime, ThreadClock.Milliseconds, Stopwatch.StartNew());
                 Run(window, events, REST_SECONDS);
                 process.Refresh();
                 cores = (process.TotalProcessorTime - busy) / wall.Elapsed;
+                ownCores = (ThreadClock.Milliseconds - own) / wall.Elapsed.TotalMilliseconds;
             }
         );
-        return new($"Window, {label}, at rest: {rest}", cores, "cores") { AtMost = REST_BUDGET };
+        // The rest is the other threads': the drawing library's, a software OpenGL's, the runtime's.
+        return
+        [
+            new($"Window, {label}, at rest: {rest}", cores, "cores") { AtMost = REST_BUDGET },
+            new("  of which the game's thread", ownCores, "cores"),
+        ];
     }
 
     // What the window really drew with: a machine without OpenGL draws on the processor all the same.
