@@ -24,19 +24,27 @@ public sealed class TowerFamilyTests : ModeTest
         Assert.Equal([BattleCompleted], Endings);
     }
 
-    [Fact]
-    public void The_tower_stands_whole_in_view_through_every_march_of_a_floor()
+    [Theory]
+    [InlineData(DungeonType.None, "tower")]
+    [InlineData(DungeonType.EnergyDungeon, "dungeon_mouth")]
+    public void The_landmark_stands_whole_in_view_through_every_march_of_a_level(DungeonType dungeon, string landmark)
     {
         LateGamePlayer.Fill();
-        Start(BattleType.TowerChallenge, Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge));
-        var tower = Visuals(Stage.Find<TowerChallengeMapManager>()!)
-            .Single(visual => visual.Sprite?.Name == Sprites.Get("landmarks/tower").Name);
+        var reached =
+            dungeon == DungeonType.None
+                ? Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
+                : Local.GetLastReachDungeonMilestoneIndex(dungeon);
+        Start(TowerMode.Of(dungeon).BattleType, reached);
+        var standing = Visuals(Stage.Find<TowerChallengeMapManager>()!)
+            .Single(visual => visual.Sprite?.Name == Sprites.Get($"landmarks/{landmark}").Name);
         var cut = 0;
         Game.FightUntil(
             () =>
             {
-                var (view, x, width) = (Camera.Main.View, tower.WorldPosition.X, tower.Size.X);
-                cut += x - width / 2 < view.X || x + width / 2 > view.MaxX ? 1 : 0;
+                var (view, x, width) = (Camera.Main.View, standing.WorldPosition.X, standing.Size.X);
+                // A boss's entrance draws the camera in for a moment, which may take in less than the landmark.
+                var framesTheRoad = view.Height >= 2 * CameraManager.NORMAL_CAMERA_SIZE - 0.01f;
+                cut += framesTheRoad && (x - width / 2 < view.X || x + width / 2 > view.MaxX) ? 1 : 0;
                 return Endings.Any();
             },
             120

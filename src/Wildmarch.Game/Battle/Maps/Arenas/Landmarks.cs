@@ -1,6 +1,9 @@
 namespace Wildmarch.Battle.Maps;
 
-/// <summary>What tells a mode's ground from the campaign's road. They stay where they are when an arena marches on.</summary>
+/// <summary>
+/// What tells a mode's ground from the campaign's road. They stay where they are when an arena marches on, but for the
+/// tower and a dungeon's mouth, which stand off as far as the far hills and slide past at their pace.
+/// </summary>
 public static class Landmarks
 {
     /// <summary>Just behind the far edge of the road.</summary>
@@ -17,8 +20,13 @@ public static class Landmarks
     public static Node Tower() =>
         Group(Distant(Standing("tower", 8)), Standing("brazier", 14.5f), Lying("tower_garden", 8.5f, BELOW_ROAD));
 
+    /// <summary>The mouth that the hero came out of, and its braziers, stand off as the tower does, and for its reason.</summary>
     public static Node DungeonMouth() =>
-        Group(Standing("dungeon_mouth", 7), Standing("brazier", 1.5f), Standing("brazier", 12.5f));
+        Group(
+            Distant(Standing("dungeon_mouth", 7)),
+            Distant(Standing("brazier", 1.5f)),
+            Distant(Standing("brazier", 12.5f))
+        );
 
     /// <summary>Round the stretch of road where the hero and the boss meet.</summary>
     public static Node Seal() =>
