@@ -72,7 +72,10 @@ public sealed class HeroSkillInfoModal : Modal<HeroSkillInfoModalData>
             _name.Text = $"{Tr(data?.Name ?? "")} {Tr("cell_level", level)}";
             _content.Text = Tr(data?.Description ?? "");
             _lock.SetSprite(isActive ? Icons.Check : Icons.Lock);
-            _starUnlock.Text = Tr("hero_skill_star_unlock", starUnlock);
+            _starUnlock.Text = Tr(
+                starUnlock == 1 ? "hero_skill_star_unlock_one" : "hero_skill_star_unlock",
+                starUnlock
+            );
             _starUnlock.Active = starUnlock > 0;
             _content.Color = isActive ? Theme.Ink : Theme.FaintInk;
             _row.Background = isActive ? Theme.Card : Theme.Card with { Fill = Theme.Paper.Light };
