@@ -111,18 +111,33 @@ public sealed partial class ConfigDataManager
     /// </summary>
     private static readonly string[] ExpandedAtLoad = [nameof(TowerChallengeMapConfig)];
 
+    /// <summary>Tables that the pack catalogue reads at start-up, before the table load, beside those of the load.</summary>
+    private static readonly string[] PackCatalogueTables =
+    [
+        nameof(SeasonPassConfig),
+        nameof(BattlePassJackPotConfig),
+        nameof(BattlePassDiceConfig),
+        nameof(BattlePassMiningAreaConfig),
+        nameof(BattlePassBingoConfig),
+        nameof(SkillTreePassConfig),
+        nameof(TowerChallengePassConfig),
+        nameof(DungeonDivePassConfig),
+        nameof(HeroPassConfig),
+        nameof(GrowPackConfig),
+    ];
+
     /// <summary>The names of the tables without which the game does not start.</summary>
     public static IEnumerable<string> RequiredTables => FirstTimeTables.Concat(StartUpTables);
 
     /// <summary>
-    /// Reads the shipped start-up tables and every hero's on the calling thread, so that the first load finds them
-    /// read. A host calls this on another thread at launch; whatever the game opens meanwhile waits only for the table
-    /// being read.
+    /// Reads the shipped start-up tables, every hero's and the pack catalogue's on the calling thread, so that the
+    /// first load finds them read. A host calls this on another thread at launch; whatever the game opens meanwhile
+    /// waits only for the table being read.
     /// </summary>
     public static void ReadStartUpTablesAhead()
     {
         var library = TableLibrary.Shipped;
-        library.ReadAhead(RequiredTables.Select(name => TableLibrary.AddressPrefix + name));
+        library.ReadAhead(PackCatalogueTables.Concat(RequiredTables).Select(name => TableLibrary.AddressPrefix + name));
         if (library.ReadAheadOf(AddressOf<HeroFragmentConfig>()) is HeroFragmentConfig heroes)
             library.ReadAhead(heroes.Items.Select(hero => AddressOf<HeroConfig>(hero.FragmentId)));
     }
