@@ -94,11 +94,25 @@ public sealed class RealWindowBenchmark : IBenchmark
             (window, events) =>
             {
                 label = Label(window, cpuOnly);
-                Run(window, events, UNTOUCHED_SECONDS);
                 using var process = Process.GetCurrentProcess();
-                var (busy, own, wall) = (process.TotalProcessorTime, ThreadClock.Milliseconds, Stopwatch.StartNew());
-                Run(window, events, REST_SECONDS);
+                var untouched = Stopwatch.StartNew();
+                (TimeSpan Busy, double Own, Stopwatch Wall)? start = null;
+                // One stretch of frames, as a player who looks away leaves the game: the window's pace goes on.
+                Run(
+                    window,
+                    events,
+                    UNTOUCHED_SECONDS + REST_SECONDS,
+                    () =>
+                    {
+                        if (start is null && untouched.Elapsed.TotalSeconds >= UNTOUCHED_SECONDS)
+                        {
+                            process.Refresh();
+                            start = (process.TotalProcessorTime, ThreadClock.Milliseconds, Stopwatch.StartNew());
+                        }
+                    }
+                );
                 process.Refresh();
+                var (busy, own, wall) = start!.Value;
                 cores = (process.TotalProcessorTime - busy) / wall.Elapsed;
                 ownCores = (ThreadClock.Milliseconds - own) / wall.Elapsed.TotalMilliseconds;
             }
@@ -111,11 +125,11 @@ public sealed class RealWindowBenchmark : IBenchmark
         ];
     }
 
-    // What the window really drew with: a machine without OpenGL draws on the processor all the same.
+    // What the window really drew with: with a software OpenGL, or none, it draws on the processor all the same.
     private static string Label(GameWindow window, bool cpuOnly) =>
         window.DrawsWithOpenGl ? "OpenGL"
         : cpuOnly ? "--cpu"
-        : "--cpu, for want of OpenGL";
+        : "the processor";
 
     private static void InWindow(bool cpuOnly, Action<GameWindow, EventPump> work)
     {
