@@ -83,11 +83,11 @@ internal static class GameHost
             var now = clock.Elapsed;
             var hadEvents = events.Pump();
             GameLoop.Step(Math.Min((float)(now - last).TotalSeconds, LONGEST_FRAME_SECONDS));
-            window.Present();
+            var frame = pacing.Frame(now, hadEvents);
+            window.Present(atRest: frame != FrameTime);
             worked?.Invoke(clock.Elapsed - now);
             last = now;
 
-            var frame = pacing.Frame(now, hadEvents);
             due += frame;
             if (due - clock.Elapsed is not { Ticks: > 0 } spare)
                 due = clock.Elapsed;

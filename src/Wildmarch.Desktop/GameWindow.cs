@@ -48,10 +48,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Present()
+    /// <param name="atRest">The game stands still but for its idle animations (see <see cref="Pacing"/>).</param>
+    public void Present(bool atRest = false)
     {
         if (!Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-            _presenter.Present(PixelSize);
+            _presenter.Present(PixelSize, atRest);
     }
 
     public Vector2 ToCanvas(float x, float y)
@@ -103,14 +104,22 @@ internal sealed unsafe class GameWindow : IDisposable
         return Handle is not null;
     }
 
+    // A software OpenGL draws on the processor too, on threads of its own, at several times the cost of drawing there
+    // directly; the window draws with it only on a graphics chip.
     private IPresenter? TryOpenGl()
     {
         GlPresenter.RequestFormat();
 #pragma warning disable CA2000 // The presenter goes to the caller, which the analyzer does not follow through the pattern.
         if (Open(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlPresenter.TryCreate(Handle) is { } presenter)
 #pragma warning restore CA2000
-            return presenter;
-        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        {
+            if (!presenter.IsSoftware)
+                return presenter;
+            Log.Info($"OpenGL draws on the processor here ({presenter.Device}), so the window draws there itself.");
+            presenter.Dispose();
+        }
+        else
+            Log.Warning($"OpenGL is not available: {SDL_GetError()}");
         SDL_DestroyWindow(Handle);
         return null;
     }

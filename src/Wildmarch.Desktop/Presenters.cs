@@ -7,7 +7,8 @@ namespace Wildmarch.Desktop;
 /// <summary>Draws a frame and puts it in the window.</summary>
 internal interface IPresenter : IDisposable
 {
-    void Present(Vector2 pixelSize);
+    /// <param name="atRest">The game stands still but for its idle animations (see <see cref="Pacing"/>).</param>
+    void Present(Vector2 pixelSize, bool atRest);
 }
 
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, string device)
@@ -16,6 +17,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const int STENCIL_BITS = 8;
     private const uint RGBA8 = 0x8058;
     private const uint RENDERER = 0x1F01;
+
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "swrast", "software"];
 
     private SKSurface? _surface;
     private Vector2 _size;
@@ -48,7 +51,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     /// <summary>What OpenGL draws on, as its driver names it.</summary>
     public string Device => device;
 
-    public void Present(Vector2 pixelSize)
+    /// <summary>OpenGL drawn on the processor, by a driver's rasteriser in place of a graphics chip.</summary>
+    public bool IsSoftware => SoftwareDevices.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    public void Present(Vector2 pixelSize, bool atRest)
     {
         if (_surface is null || pixelSize != _size)
         {
@@ -78,15 +84,19 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
 /// <summary>
 /// Draws on the processor. Where the window's own surface holds its pixels as the drawing does, the frame is drawn
-/// straight into it, else into a surface of ours that is copied over.
+/// straight into it, else into a surface of ours that is copied over. At rest only what moves is drawn and shown
+/// (see <see cref="MovingTiles"/>).
 /// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
+    private readonly MovingTiles _tiles = new();
+    private readonly SKRegion _region = new();
+    private SDL_Rect[] _rects = [];
     private SKSurface? _surface;
     private (nint Surface, nint Pixels, int Width, int Height) _target;
     private SDL_Surface* _own;
 
-    public void Present(Vector2 pixelSize)
+    public void Present(Vector2 pixelSize, bool atRest)
     {
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
@@ -96,13 +106,32 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         var (width, height) = direct ? (shown->w, shown->h) : ((int)pixelSize.X, (int)pixelSize.Y);
         if (_surface is null || _target != ((nint)shown, (nint)shown->pixels, width, height))
             Prepare(shown, direct, width, height);
-        Renderer.Draw(_surface!, new Vector2(width, height));
-        if (!direct)
-            SDL_BlitSurface(_own, null, shown, null);
-        SDL_UpdateWindowSurface(window);
+        if (!atRest)
+            _tiles.Forget();
+        var drawing = atRest ? _tiles.Plan(width, height) : MovingTiles.Drawing.Whole;
+        if (drawing == MovingTiles.Drawing.Nothing)
+            return;
+        Draw(drawing, atRest, new Vector2(width, height));
+        var pixels = direct ? shown : _own;
+        if (atRest)
+        {
+            var rowPixels = pixels->pitch / sizeof(uint);
+            _tiles.Compare(drawing, new ReadOnlySpan<uint>((void*)pixels->pixels, rowPixels * height), rowPixels);
+        }
+        if (drawing == MovingTiles.Drawing.Whole)
+            Show(shown, direct, null, 0);
+        else
+            fixed (SDL_Rect* rects = RunsAsRects())
+                Show(shown, direct, rects, _tiles.Runs.Count);
     }
 
     public void Dispose()
+    {
+        LetGo();
+        _region.Dispose();
+    }
+
+    private void LetGo()
     {
         _surface?.Dispose();
         _surface = null;
@@ -112,13 +141,68 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     private void Prepare(SDL_Surface* shown, bool direct, int width, int height)
     {
-        Dispose();
+        LetGo();
         _target = ((nint)shown, (nint)shown->pixels, width, height);
+        _tiles.Forget();
         var pixels = direct ? shown : _own = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         _surface = SKSurface.Create(
             new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul),
             pixels->pixels,
             pixels->pitch
         );
+    }
+
+    // A frame that goes on at full rate is filled on several cores; at rest on the game's thread alone, which costs
+    // less in all, and only where the picture moves.
+    private void Draw(MovingTiles.Drawing drawing, bool atRest, Vector2 size)
+    {
+        if (!atRest)
+        {
+            Renderer.Draw(_surface!, size);
+            return;
+        }
+        var canvas = _surface!.Canvas;
+        var saved = canvas.Save();
+        if (drawing == MovingTiles.Drawing.Runs)
+        {
+            _region.SetEmpty();
+            foreach (var run in _tiles.Runs)
+                _region.Op(run, SKRegionOperation.Union);
+            canvas.ClipRegion(_region);
+        }
+        Renderer.Draw(canvas, size);
+        canvas.RestoreToCount(saved);
+    }
+
+    private SDL_Rect[] RunsAsRects()
+    {
+        var runs = _tiles.Runs;
+        if (_rects.Length < runs.Count)
+            _rects = new SDL_Rect[runs.Count * 2];
+        for (var i = 0; i < runs.Count; i++)
+            _rects[i] = new SDL_Rect
+            {
+                x = runs[i].Left,
+                y = runs[i].Top,
+                w = runs[i].Width,
+                h = runs[i].Height,
+            };
+        return _rects;
+    }
+
+    // A null list of rectangles shows the whole picture.
+    private void Show(SDL_Surface* shown, bool direct, SDL_Rect* rects, int count)
+    {
+        if (!direct)
+        {
+            if (rects is null)
+                SDL_BlitSurface(_own, null, shown, null);
+            for (var i = 0; i < count; i++)
+                SDL_BlitSurface(_own, &rects[i], shown, &rects[i]);
+        }
+        if (rects is null)
+            SDL_UpdateWindowSurface(window);
+        else
+            SDL_UpdateWindowSurfaceRects(window, rects, count);
     }
 }

@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Wildmarch.Desktop;
+
+/// <summary>
+/// Where a picture at rest still moves, so that a window drawn on the processor draws and shows only there. The picture
+/// is cut into square tiles and kept from frame to frame; a tile whose pixels changed, and those around it, are drawn
+/// in the next few frames, so that a figure that walks, a glint that fades or a clip that shows each picture for two
+/// frames is followed. Every few frames the whole picture is drawn again, which finds what began to move elsewhere; a
+/// picture of which nothing moves is then neither drawn nor shown until then. Where most of the picture moves, it is
+/// drawn whole every frame.
+/// </summary>
+internal sealed class MovingTiles
+{
+    public const int SIDE = 32;
+
+    // At a twentieth of a second a frame, what begins to move where nothing did shows a fifth of a second late at most.
+    private const int WHOLE_EVERY = 4;
+
+    // A tile that changed is drawn for this many frames after, whether or not it changes again.
+    private const byte LINGER = WHOLE_EVERY;
+
+    // Beyond this share of the tiles, drawing the rest of the picture too costs little more than finding the tiles.
+    private const float MOST_MOVING = 0.5f;
+
+    private readonly List<SKRectI> _runs = [];
+    private uint[] _kept = [];
+    private bool[] _changed = [];
+    private byte[] _still = [];
+    private (int Width, int Height, int Columns, int Rows) _size;
+    private int _sinceWhole = WHOLE_EVERY;
+
+    /// <summary>The tiles to draw, runs of them along each row of tiles, the last time <see cref="Plan"/> chose some.</summary>
+    public IReadOnlyList<SKRectI> Runs => _runs;
+
+    /// <summary>The next picture is drawn whole: the window moved on from rest, or its size changed.</summary>
+    public void Forget() => _sinceWhole = WHOLE_EVERY;
+
+    /// <summary>What the coming frame draws of a picture of this size at rest.</summary>
+    public Drawing Plan(int width, int height)
+    {
+        if (_size.Width != width || _size.Height != height)
+        {
+            var (columns, rows) = ((width + SIDE - 1) / SIDE, (height + SIDE - 1) / SIDE);
+            _size = (width, height, columns, rows);
+            (_kept, _changed, _still) = (new uint[width * height], new bool[columns * rows], new byte[columns * rows]);
+            Array.Fill(_still, LINGER);
+            Forget();
+        }
+        if (++_sinceWhole >= WHOLE_EVERY)
+        {
+            _sinceWhole = 0;
+            return Drawing.Whole;
+        }
+        var moving = 0;
+        for (var i = 0; i < _still.Length; i++)
+            if (_still[i] < LINGER)
+                moving++;
+        if (moving == 0)
+            return Drawing.Nothing;
+        if (moving > _still.Length * MOST_MOVING)
+            return Drawing.Whole;
+        FindRuns();
+        return Drawing.Runs;
+    }
+
+    /// <summary>
+    /// Compares what was drawn with the picture kept, and keeps it: a tile that changed moves, and those around it.
+    /// </summary>
+    public void Compare(Drawing drawn, ReadOnlySpan<uint> pixels, int rowPixels)
+    {
+        Array.Clear(_changed);
+        for (var row = 0; row < _size.Rows; row++)
+        for (var column = 0; column < _size.Columns; column++)
+        {
+            var tile = row * _size.Columns + column;
+            if (drawn == Drawing.Whole || _still[tile] < LINGER)
+                _changed[tile] = Keep(column, row, pixels, rowPixels);
+        }
+        for (var row = 0; row < _size.Rows; row++)
+        for (var column = 0; column < _size.Columns; column++)
+        {
+            var tile = row * _size.Columns + column;
+            if (ChangedAround(column, row))
+                _still[tile] = 0;
+            else if (_still[tile] < LINGER)
+                _still[tile]++;
+        }
+    }
+
+    // Tiles of one row of tiles are joined while they run on, so that drawing and showing take few rectangles.
+    private void FindRuns()
+    {
+        _runs.Clear();
+        for (var row = 0; row < _size.Rows; row++)
+        for (var column = 0; column < _size.Columns; column++)
+        {
+            if (_still[row * _size.Columns + column] >= LINGER)
+                continue;
+            var end = column;
+            while (end + 1 < _size.Columns && _still[row * _size.Columns + end + 1] < LINGER)
+                end++;
+            _runs.Add(
+                new SKRectI(
+                    column * SIDE,
+                    row * SIDE,
+                    Math.Min((end + 1) * SIDE, _size.Width),
+                    Math.Min((row + 1) * SIDE, _size.Height)
+                )
+            );
+            column = end;
+        }
+    }
+
+    private bool Keep(int column, int row, ReadOnlySpan<uint> pixels, int rowPixels)
+    {
+        var (left, width) = (column * SIDE, Math.Min(SIDE, _size.Width - column * SIDE));
+        var changed = false;
+        for (var y = row * SIDE; y < Math.Min((row + 1) * SIDE, _size.Height); y++)
+        {
+            var drawn = pixels.Slice(y * rowPixels + left, width);
+            var kept = _kept.AsSpan(y * _size.Width + left, width);
+            if (drawn.SequenceEqual(kept))
+                continue;
+            drawn.CopyTo(kept);
+            changed = true;
+        }
+        return changed;
+    }
+
+    private bool ChangedAround(int column, int row)
+    {
+        for (var y = Math.Max(0, row - 1); y <= Math.Min(_size.Rows - 1, row + 1); y++)
+        for (var x = Math.Max(0, column - 1); x <= Math.Min(_size.Columns - 1, column + 1); x++)
+            if (_changed[y * _size.Columns + x])
+                return true;
+        return false;
+    }
+
+    public enum Drawing
+    {
+        Whole,
+        Runs,
+        Nothing,
+    }
+}
