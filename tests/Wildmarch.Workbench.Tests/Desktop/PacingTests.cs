@@ -28,6 +28,18 @@ public sealed class PacingTests
     }
 
     [Fact]
+    public void The_menu_slows_once_nothing_has_come_for_two_seconds_though_its_battle_fights_on()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenMenu();
+        var pacing = new Pacing();
+        pacing.Frame(TimeSpan.Zero, hadEvents: true);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(Full, pacing.Frame(TimeSpan.FromSeconds(1.5), hadEvents: false));
+        Assert.Equal(Full * 3, pacing.Frame(TimeSpan.FromSeconds(2.5), hadEvents: false));
+    }
+
+    [Fact]
     public void The_first_event_at_rest_brings_the_full_rate_back_until_two_seconds_pass_without_one()
     {
         var pacing = new Pacing();
