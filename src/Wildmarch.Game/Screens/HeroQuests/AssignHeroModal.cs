@@ -22,10 +22,16 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
     private readonly ResourceContainer _rewards = ResourceContainer.Strip(100);
     private readonly Grid _heroes = Grid(4).Gap(16);
     private readonly Label _timeToComplete = Kit.Body(size: 34);
+    private readonly Label _pickToSend = Kit.Paragraph(Tr("hero_quest_pick_to_send"), 32).Colored(Theme.FaintInk);
     private readonly KitButton _confirm;
     private HeroQuestIconElement? _currentSelect;
 
-    public AssignHeroModal() => _confirm = Kit.PrimaryButton("hero_quest_send").OnPurchase(ConfirmOnClick);
+    /// <summary>Send looks unable to act until a hero is chosen; a tap then still says why.</summary>
+    public AssignHeroModal()
+    {
+        _confirm = Kit.PrimaryButton("hero_quest_send").OnPurchase(ConfirmOnClick);
+        _confirm.CanActWhen = () => _currentSelect is not null;
+    }
 
     protected override Widget Build() =>
         Kit.Window(
@@ -33,7 +39,7 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
             Kit.Card(Row(_questName.Grow(), _questRarity).Gap(12), _questDesc, _rewards).Gap(8),
             Kit.Divider("hero_quest_choose_hero"),
             Scroll(_heroes.Padding(8)).MaxHeight(700),
-            _timeToComplete.MinHeight(50),
+            Stack(_timeToComplete, _pickToSend).MinHeight(50),
             _confirm
         );
 
@@ -47,6 +53,7 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
         _questRarity.Background = Theme.Of(row.QuestRarity).Flat with { Radius = 16, OutlineWidth = 5 };
         _rewards.Init(data.Quest.Rewards);
         _timeToComplete.Text = "";
+        _pickToSend.Active = true;
         _heroes.ShowItems(
             DataManager.Config.GetHeroFragmentItems().Where(hero => !hero.IsComingSoon),
             () => new HeroQuestIconElement(),
@@ -66,6 +73,7 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
     {
         _currentSelect?.Select(false);
         (_currentSelect = icon).Select(true);
+        _pickToSend.Active = false;
         long seconds = DataManager.Config.GetTimeToCompletedHeroQuest(Data.Quest.QuestId, icon.IconData.IconKey);
         _timeToComplete.Text = Tr("time_to_complete_hero_quest", HeroQuestLook.Duration(seconds));
     }
@@ -92,7 +100,7 @@ public sealed class HeroQuestIconElement : ItemCell
 {
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
     private readonly Label _inMission = Kit.Badge(Tr("hero_quest_away"), Theme.Blue).Pin(Anchor.Bottom, 0, 10).Hidden();
-    private readonly Widget _selected = Kit.Selection();
+    private readonly Widget _selected = Kit.Selection().With(Kit.Icon(Icons.Check, 52).Pin(Anchor.TopRight, 14, -14));
     private Action<HeroQuestIconElement>? _onClick;
 
     public HeroQuestIconElement()
