@@ -29,14 +29,22 @@ public sealed class EquipmentTabTests : MenuTest
     [Theory]
     [InlineData("heroes", "Clear chapter 5 to unlock heroes.")]
     [InlineData("glow", "Clear chapter 15 to unlock the spirit.")]
-    public void A_locked_feature_names_the_chapter_that_opens_it(string button, string told)
+    public void A_locked_feature_looks_it_and_names_the_chapter_that_opens_it(string button, string told)
     {
         Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        // Greyed alone, a button whose art is grey already looked as open as the others.
+        var (locked, open) = (Game.WaitFor(button), Game.WaitFor("pets"));
+        Assert.True(locked.Grey && locked.Opacity < 1 && HasPadlock(locked));
+        Assert.False(open.Grey || open.Opacity < 1 || HasPadlock(open));
+
         Tap(button);
         GameLoop.RunFor(0.3f);
 
         Assert.Contains(CanvasInspector.Visible().OfType<Label>(), label => label.Text == told);
     }
+
+    private static bool HasPadlock(Widget button) =>
+        button.FindAll<Image>().Any(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get(Icons.Lock).Name);
 
     [Theory]
     [InlineData(false)]
