@@ -18,15 +18,19 @@ public sealed class ChapterChestControl : Widget
     };
 
     private readonly Image _landscape = new Image { Fit = ImageFit.Stretch }.Fill();
-    private readonly Image _chest = new Image().Anchored(0.2f, 0.26f, 0.8f, 0.78f);
+    private readonly Image _chest = new Image().Anchored(0.22f, 0.2f, 0.78f, 0.66f);
     private readonly Label _chapterText;
     private readonly Label _stageText;
+
+    // Over a battle time, what the time is for.
+    private readonly Label _stageCaption;
 
     public ChapterChestControl(bool isCurrent)
     {
         var scale = isCurrent ? 1 : NEIGHBOUR_SCALE;
         _chapterText = Kit.Text(size: 42 * scale).Anchored(0.05f, 0.04f, 0.95f, 0.2f);
         _stageText = Kit.Text(size: 46 * scale).Colored(Theme.Highlight).Anchored(0.05f, 0.78f, 0.95f, 0.96f);
+        _stageCaption = Kit.Text(Tr("chapter_chest_survive"), 32 * scale).Anchored(0.05f, 0.66f, 0.95f, 0.79f);
         this.Size(FullSize.X * scale, FullSize.Y * scale)
             .Opacity(isCurrent ? 1 : DIMMED)
             .With(
@@ -34,6 +38,7 @@ public sealed class ChapterChestControl : Widget
                 new Widget().Background(Frame).Fill(),
                 _chest,
                 _chapterText,
+                _stageCaption,
                 _stageText
             );
     }
@@ -47,8 +52,8 @@ public sealed class ChapterChestControl : Widget
         _chest.SetSprite(ChapterChests.IsClaimed(checkpoint) ? ChestChapterElement.OPEN_CHEST : Icons.Chest);
         _chest.Shines = ChapterChests.CanClaim(checkpoint);
         _chapterText.Text = Tr("chapter_chest_chapter", checkpoint.ChapterIndex + 1);
-        _stageText.Text = ChapterChests.NeedsTheWholeChapter(checkpoint)
-            ? Tr("chapter_chest_clear_chapter")
-            : checkpoint.StageIndex.ToStringTimerTwo();
+        bool wholeChapter = ChapterChests.NeedsTheWholeChapter(checkpoint);
+        _stageText.Text = wholeChapter ? Tr("chapter_chest_clear_chapter") : checkpoint.StageIndex.ToStringTimerTwo();
+        _stageCaption.Active = !wholeChapter;
     }
 }

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.ChapterChest;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Passes;
 
@@ -325,5 +326,18 @@ public sealed class BattleTabTests : MenuTest
             (At(previous) < 0 ? null : rows[At(previous)], rows[At(current)], next is { } n ? rows[At(n)] : null),
             (slots.Previous, slots.Current, slots.Next)
         );
+    }
+
+    [Fact]
+    public void The_chapter_chest_says_that_its_time_is_one_to_survive()
+    {
+        Game.OpenMenu();
+        Tap("menu_chapter_chest");
+        GameLoop.RunFor(0.5f);
+
+        var current = Stage.Scene.FindAll<ChapterChestControl>().Single(slot => slot.ActiveInTree && slot.Opacity == 1);
+        var shown = current.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Contains("Survive", shown);
+        Assert.Contains("01m 00s", shown);
     }
 }
