@@ -4,14 +4,16 @@ using Wildmarch.Screens.MainMenu;
 namespace Wildmarch.Desktop;
 
 /// <summary>
-/// How long a frame lasts: a sixtieth of a second, but a third as often once the game stands at rest and the window has
-/// had no event for a while: the battle's time standing still (paused, under a lesson, or behind a window that stops
-/// it), or the menu, whose battle behind it fights by itself. Only idle animations move then, and the steadier rate
-/// would keep a core busy for them; the first event brings the full rate back.
+/// How long a frame lasts: a sixtieth of a second, but less often once the game stands at rest and the window has had
+/// no event for a while. With the battle's time standing still (paused, under a lesson, or behind a window that stops
+/// it) only idle animations move, and a third of the rate keeps them smooth; the menu's battle behind it fights by
+/// itself, and half the rate keeps its figures' steps even. The steadier rate would keep a core busy for them; the
+/// first event brings the full rate back.
 /// </summary>
 internal sealed class Pacing
 {
-    private const int CALM_FRAMES_PER_FRAME = 3;
+    private const int STILL_FRAMES_PER_FRAME = 3;
+    private const int MENU_FRAMES_PER_FRAME = 2;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(GameLoop.FrameSeconds);
     private static readonly TimeSpan CalmAfter = TimeSpan.FromSeconds(2);
@@ -23,9 +25,10 @@ internal sealed class Pacing
     {
         if (hadEvents)
             _lastEvent = now;
-        return IsCalm(now) ? FrameTime * CALM_FRAMES_PER_FRAME : FrameTime;
+        if (now - _lastEvent <= CalmAfter)
+            return FrameTime;
+        if (Time.Scale == 0)
+            return FrameTime * STILL_FRAMES_PER_FRAME;
+        return MainMenuScreen.IsInitSuccess ? FrameTime * MENU_FRAMES_PER_FRAME : FrameTime;
     }
-
-    private bool IsCalm(TimeSpan now) =>
-        (Time.Scale == 0 || MainMenuScreen.IsInitSuccess) && now - _lastEvent > CalmAfter;
 }

@@ -28,7 +28,7 @@ public sealed class PacingTests
     }
 
     [Fact]
-    public void The_menu_slows_once_nothing_has_come_for_two_seconds_though_its_battle_fights_on()
+    public void The_menu_slows_to_half_its_rate_once_nothing_has_come_for_two_seconds_though_its_battle_fights_on()
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenMenu();
@@ -36,7 +36,7 @@ public sealed class PacingTests
         pacing.Frame(TimeSpan.Zero, hadEvents: true);
         Assert.Equal(1, Time.Scale);
         Assert.Equal(Full, pacing.Frame(TimeSpan.FromSeconds(1.5), hadEvents: false));
-        Assert.Equal(Full * 3, pacing.Frame(TimeSpan.FromSeconds(2.5), hadEvents: false));
+        Assert.Equal(Full * 2, pacing.Frame(TimeSpan.FromSeconds(2.5), hadEvents: false));
     }
 
     [Fact]
