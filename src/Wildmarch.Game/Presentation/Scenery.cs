@@ -30,6 +30,7 @@ public sealed class Scenery : Visual
     private static readonly Dictionary<StillKey, Sprite> Stills = [];
 
     private readonly Sprite[] _tiles;
+    private readonly Tile[] _looks;
     private bool _isStill;
 
     /// <param name="area">From 1 to <see cref="AREA_COUNT"/>.</param>
@@ -37,6 +38,7 @@ public sealed class Scenery : Visual
     {
         Layer = SortLayer.Background;
         _tiles = Array.ConvertAll(Layers, layer => Sprites.Get($"areas/{area}/{layer.Name}"));
+        _looks = Array.ConvertAll(_tiles, tile => new Tile(tile));
     }
 
     /// <summary>How far the road has slid to the left by itself, for a walk on the spot.</summary>
@@ -104,25 +106,34 @@ public sealed class Scenery : Visual
                 first -= size.X;
             for (var x = first; x < view.MaxX; x += size.X)
             {
-                DrawTile(canvas, _tiles[i], SKRect.Create(x, top, size.X, size.Y), paint);
+                var tile = SKRect.Create(x, top, size.X, size.Y);
+                var moved = DrawTile(canvas, i, tile, paint);
                 if (isGround && -view.Y > top + size.Y)
                     ExtendDownwards(
                         canvas,
                         _tiles[i],
-                        SKRect.Create(x, top, size.X, size.Y),
+                        tile with
+                        {
+                            Top = tile.Top + moved,
+                            Bottom = tile.Bottom + moved,
+                        },
                         paint ?? Paints.Image(Color)
                     );
             }
         }
     }
 
-    // A still is drawn once and shows a small part of each tile, so rasters of the whole tiles would be wasted.
-    private void DrawTile(SKCanvas canvas, Sprite tile, SKRect target, SKPaint? paint)
+    // A still is drawn once and shows a small part of each tile, so rasters of the whole tiles would be wasted. Answers
+    // how far down the tile went to meet a whole pixel, for the verge below it to follow.
+    private float DrawTile(SKCanvas canvas, int layer, SKRect target, SKPaint? paint)
     {
+        var tile = _tiles[layer];
         if (!_isStill)
         {
+            if (Color == Color.White && DrawSnapped(canvas, _looks[layer], target) is { } moved)
+                return moved;
             tile.Draw(canvas, target, paint);
-            return;
+            return 0;
         }
         canvas.Save();
         canvas.ClipRect(target);
@@ -130,6 +141,47 @@ public sealed class Scenery : Visual
         canvas.Scale(target.Width / tile.Size.X, target.Height / tile.Size.Y);
         tile.PaintVectors(canvas);
         canvas.Restore();
+        return 0;
+    }
+
+    /// <summary>
+    /// Copies the tile as painted at its size from a pixel's corner, to the whole pixel nearest to where it lies, which
+    /// costs a small part of stretching its raster there: the layers slide, so their pixels never stand still. A tile
+    /// ends where the next one starts, so that the two neither overlap nor leave a gap.
+    /// </summary>
+    private static float? DrawSnapped(SKCanvas canvas, Tile look, SKRect target)
+    {
+        if (PaintedOnce.Snapped(look, canvas, target) is not { } image)
+            return null;
+        var matrix = canvas.TotalMatrix;
+        var exact = matrix.MapPoint(target.Left, target.Top);
+        var corner = Pixel(exact);
+        var width = Math.Min(image.Width, Pixel(matrix.MapPoint(target.Right, target.Top)).X - corner.X);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(
+            image,
+            SKRect.Create(width, image.Height),
+            SKRect.Create(corner.X, corner.Y, width, image.Height),
+            SKSamplingOptions.Default
+        );
+        canvas.Restore();
+        return (corner.Y - exact.Y) / matrix.ScaleY;
+    }
+
+    private static (int X, int Y) Pixel(SKPoint point) => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
+
+    /// <summary>
+    /// A layer's tile as a surface, painted from its raster, with the next tile's first pixels after it: a tile covers
+    /// its last column of pixels only in part, and the next one is copied from the whole pixel after that column.
+    /// </summary>
+    private sealed class Tile(Sprite sprite) : IPaintedOnce
+    {
+        public void Paint(SKCanvas canvas, SKRect bounds)
+        {
+            sprite.Draw(canvas, bounds);
+            sprite.Draw(canvas, SKRect.Create(bounds.Right, bounds.Top, bounds.Width, bounds.Height));
+        }
     }
 
     // The verge goes on past the bottom of its tile as its own last row of pixels, stretched.

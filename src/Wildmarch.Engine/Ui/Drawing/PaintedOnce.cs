@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wildmarch.Engine.Ui;
 
 /// <summary>A surface whose painting costs far more than copying its pixels, such as a gradient over a whole page.</summary>
-internal interface IPaintedOnce
+public interface IPaintedOnce
 {
     void Paint(SKCanvas canvas, SKRect bounds);
 }
@@ -11,10 +11,11 @@ internal interface IPaintedOnce
 /// <summary>
 /// Keeps the pixels of a surface that stands still: drawn in two frames running at the same size and at the same place
 /// within a pixel, it is painted once into a raster of the pixels it covers, which later frames copy unscaled. A surface
-/// that moves or grows is painted each frame as before, so nothing is painted for a frame only. The rasters have a
-/// budget of their own, so that they never send a sprite's raster away early.
+/// that moves or grows is painted each frame as before, so nothing is painted for a frame only. A surface that slides,
+/// such as a layer of scenery, may instead be kept as painted from a pixel's corner and copied to whole pixels. The
+/// rasters have a budget of their own, so that they never send a sprite's raster away early.
 /// </summary>
-internal static class PaintedOnce
+public static class PaintedOnce
 {
     // Below this many pixels painting costs about as much as finding and copying.
     private const float LEAST_PIXELS = 48 * 48;
@@ -22,8 +23,8 @@ internal static class PaintedOnce
     // Surfaces drawn in the last frames, a few pages' worth: the oldest is forgotten first.
     private const int MOST_KEPT = 32;
 
-    // In windowfuls of pixels, beside the sprites' own budget.
-    private const int BUDGET_SCREENS = 3;
+    // In windowfuls of pixels, beside the sprites' own budget: the menu's pages and a battle's six layers of scenery.
+    private const int BUDGET_SCREENS = 8;
 
     private static readonly List<Kept> All = [];
     private static long _pixels;
@@ -64,6 +65,27 @@ internal static class PaintedOnce
         canvas.ResetMatrix();
         canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The pixels of a surface painted at this size and scale with its top left corner on a pixel's corner, to be copied
+    /// unscaled to a whole pixel wherever the surface now lies: something that slides would otherwise be painted again
+    /// for each place within a pixel. Null until it is asked for in two frames running at one size and scale (the
+    /// caller then paints as before), and while art is gathered or the canvas is turned.
+    /// </summary>
+    public static SKImage? Snapped(IPaintedOnce look, SKCanvas canvas, SKRect bounds)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (ArtGathering.IsGathering || !IsUpright(matrix))
+            return null;
+        var place = new Place(look, bounds.Width, bounds.Height, matrix.ScaleX, matrix.ScaleY, 0, 0);
+        if (Find(place) is { } kept)
+        {
+            var corner = matrix.MapPoint(bounds.Left, bounds.Top);
+            return kept.Image(canvas, bounds, corner.X, corner.Y);
+        }
+        Remember(new Kept(place));
+        return null;
     }
 
     private static void Clear()

@@ -1,0 +1,97 @@
+using SkiaSharp;
+using Wildmarch.Presentation;
+
+namespace Wildmarch.Tests.Presentation;
+
+/// <summary>Art that the processor draws from pixels made once looks as it did when drawn afresh.</summary>
+public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
+{
+    // A window's size that puts edges within pixels, where a copy is most likely to land otherwise.
+    private static readonly SKImageInfo Window = new(271, 483);
+
+    [Fact]
+    public void Sliding_scenery_copied_to_whole_pixels_lies_within_a_pixel_of_where_it_is_drawn_and_shows_no_seam()
+    {
+        var scenery = Stage.Scene.Add(Catalogue.Create<Scenery>("bg3"));
+        using var surface = SKSurface.Create(Window);
+        var far = new List<int>();
+        // Slid to many places, so that the tiles meet at many places within a pixel.
+        foreach (var travelled in new[] { 0.13f, 1.37f, 2.71f, 3.9f, 5.55f, 7.37f, 9.1f, 11.8f, 13.3f, 17.9f })
+        {
+            scenery.Travelled = travelled;
+            // A tint the eye can't see draws the layers as they were drawn before they were kept.
+            scenery.Color = Color.White.WithAlpha(0.9999f);
+            var drawn = Frame(surface);
+            scenery.Color = Color.White;
+            Frame(surface);
+            far.Add(FarFromNeighbours(Frame(surface), drawn, tolerance: 40));
+        }
+
+        Assert.True(PaintedOnce.Pixels > 0, "the layers' tiles are kept");
+        // A tile placed a pixel off, or one that leaves a gap before the next, puts hundreds of channels out of range.
+        Assert.All(far, channels => Assert.InRange(channels, 0, 20));
+    }
+
+    [Fact]
+    public void Turning_rays_drawn_upright_from_a_turned_copy_show_the_turned_picture()
+    {
+        var rays = new Rays(800);
+        Layer.Add(rays.At(13.3f, -7.7f));
+        // Turned half way between two rays' places, where a turn the wrong way would put each ray between two others.
+        GameLoop.RunUntil(() => rays.Rotation >= 7.5f);
+        using var surface = SKSurface.Create(Window);
+        var drawn = Frame(surface);
+
+        var canvas = surface.Canvas;
+        canvas.Clear(Camera.Main.Background);
+        var viewport = Renderer.Viewport(new Vector2(Window.Width, Window.Height));
+        canvas.Scale(viewport.Width / Canvas.Width);
+        var center = rays.CanvasCenter;
+        canvas.RotateDegrees(rays.Rotation, center.X, center.Y);
+        Sprites
+            .Get(Icons.Rays)
+            .Draw(canvas, SKRect.Create(center.X - 400, center.Y - 400, 800, 800), Paints.Image(rays.Color));
+        canvas.ResetMatrix();
+        var turned = Pixels(surface);
+
+        // Turning the wrong way gives 6.5 of 255 on average; the turned copy's own resampling about half of one.
+        Assert.InRange(MeanDifference(drawn, turned), 0, 1.5);
+    }
+
+    private static byte[] Frame(SKSurface surface)
+    {
+        Renderer.Draw(surface.Canvas, new Vector2(Window.Width, Window.Height));
+        return Pixels(surface);
+    }
+
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static double MeanDifference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Average();
+
+    // The channels of the copy that lie outside the range of the drawn picture's same pixel and its eight neighbours:
+    // a copy shifted by less than a pixel stays within it, a gap or a doubled edge does not.
+    private static int FarFromNeighbours(byte[] copied, byte[] drawn, int tolerance)
+    {
+        var far = 0;
+        for (var y = 1; y < Window.Height - 1; y++)
+        for (var x = 1; x < Window.Width - 1; x++)
+        for (var channel = 0; channel < 4; channel++)
+        {
+            var (low, high) = (byte.MaxValue, byte.MinValue);
+            for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                var value = drawn[((y + dy) * Window.Width + x + dx) * 4 + channel];
+                (low, high) = (Math.Min(low, value), Math.Max(high, value));
+            }
+            var own = copied[(y * Window.Width + x) * 4 + channel];
+            if (own < low - tolerance || own > high + tolerance)
+                far++;
+        }
+        return far;
+    }
+}
