@@ -17,6 +17,9 @@ public sealed class Rays : Image
     // drawing itself, on every one of the many pixels that rays cover.
     private (SKImage Raster, Color Tint, SKImage Tinted)? _tinted;
 
+    // The tinted raster turned, at its own detail, for the processor to stretch upright over the pixels it covers.
+    private (SKBitmap Pixels, SKCanvas Canvas, SKImage Image)? _turned;
+
     public Rays(float size)
         : base(Icons.Rays)
     {
@@ -36,10 +39,71 @@ public sealed class Rays : Image
         var target = sprite.FitInto(bounds);
         var density = Detail * Sprite.PixelDensity(canvas) * target.Width / sprite.Size.X;
         Fade.Color = Color.White.WithAlpha(Color.A);
-        canvas.DrawImage(Tinted(sprite.Raster(density)), target, Sampling, Fade);
+        var tinted = Tinted(sprite.Raster(density));
+        if (!DrawTurnedUpright(canvas, tinted, target))
+            canvas.DrawImage(tinted, target, Sampling, Fade);
     }
 
     protected override void OnDestroyed() => Forget();
+
+    /// <summary>
+    /// On the processor a turned picture costs several times what an upright one does for each pixel it covers, so
+    /// the raster is turned at its own detail, on a quarter of those pixels, and the turned copy is stretched upright
+    /// over them. The rays are round, so their corners hold nothing that turning could carry out of the square.
+    /// </summary>
+    private bool DrawTurnedUpright(SKCanvas canvas, SKImage raster, SKRect target)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (canvas.Context is not null || !IsTurnedAndScaled(matrix) || raster.Width < 2)
+            return false;
+        var (_, turning, image) = Turned(raster);
+        turning.Clear();
+        turning.Save();
+        turning.Translate(raster.Width / 2f, raster.Height / 2f);
+        turning.RotateRadians(MathF.Atan2(matrix.SkewY, matrix.ScaleX));
+        turning.DrawImage(
+            raster,
+            SKRect.Create(-raster.Width / 2f, -raster.Height / 2f, raster.Width, raster.Height),
+            Sampling
+        );
+        turning.Restore();
+        var center = matrix.MapPoint(target.MidX, target.MidY);
+        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        var (width, height) = (target.Width * scale, target.Height * scale);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(
+            image,
+            SKRect.Create(center.X - width / 2, center.Y - height / 2, width, height),
+            Sampling,
+            Fade
+        );
+        canvas.Restore();
+        return true;
+    }
+
+    // Turned and scaled alike on both axes, neither skewed nor mirrored, as a turning widget's canvas is.
+    private static bool IsTurnedAndScaled(SKMatrix matrix)
+    {
+        const float TOLERANCE = 1e-3f;
+        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        return matrix is { Persp0: 0, Persp1: 0, Persp2: 1 }
+            && scale > 0
+            && MathF.Abs(matrix.ScaleX - matrix.ScaleY) < TOLERANCE * scale
+            && MathF.Abs(matrix.SkewX + matrix.SkewY) < TOLERANCE * scale;
+    }
+
+    // The image shares the bitmap's pixels, which the processor reads as they are whenever it draws the image.
+    private (SKBitmap, SKCanvas, SKImage) Turned(SKImage raster)
+    {
+        if (_turned is { } kept && kept.Pixels.Width == raster.Width && kept.Pixels.Height == raster.Height)
+            return kept;
+        ForgetTurned();
+        var pixels = new SKBitmap(new SKImageInfo(raster.Width, raster.Height));
+        var turned = (pixels, new SKCanvas(pixels), SKImage.FromPixels(pixels.PeekPixels()));
+        _turned = turned;
+        return turned;
+    }
 
     private SKImage Tinted(SKImage raster)
     {
@@ -59,5 +123,16 @@ public sealed class Rays : Image
     {
         _tinted?.Tinted.Dispose();
         _tinted = null;
+        ForgetTurned();
+    }
+
+    private void ForgetTurned()
+    {
+        if (_turned is not var (pixels, turning, image))
+            return;
+        image.Dispose();
+        turning.Dispose();
+        pixels.Dispose();
+        _turned = null;
     }
 }
