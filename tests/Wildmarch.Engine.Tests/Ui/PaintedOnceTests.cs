@@ -35,6 +35,34 @@ public sealed class PaintedOnceTests : CanvasTest
     }
 
     [Fact]
+    public void A_picture_that_stands_still_is_copied_from_pixels_painted_once_and_looks_the_same()
+    {
+        var picture = new Sprite(
+            "ring",
+            new Vector2(64, 64),
+            canvas =>
+                canvas.DrawCircle(
+                    32,
+                    32,
+                    24,
+                    new SKPaint
+                    {
+                        IsAntialias = true,
+                        Color = SKColors.Orange,
+                        StrokeWidth = 5,
+                        Style = SKPaintStyle.Stroke,
+                    }
+                )
+        );
+        _page.Add(new Image(picture).Size(501, 501).At(3.4f, 5.1f));
+        var painted = Frame();
+        var kept = PaintedOnce.Pixels;
+        var copied = Frame();
+        Assert.True(PaintedOnce.Pixels > kept, "the second frame paints the picture's pixels to keep");
+        Assert.InRange(LargestDifference(painted, copied), 0, 1);
+    }
+
+    [Fact]
     public void A_gradient_that_moves_is_painted_each_frame_and_keeps_no_pixels()
     {
         var before = PaintedOnce.Pixels;

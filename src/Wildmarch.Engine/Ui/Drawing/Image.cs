@@ -26,6 +26,8 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
     private const float SHINE_SWEEP = 0.7f;
     private const float SHINE_FLASH = 0.6f;
 
+    private Picture? _look;
+
     public Image(string address)
         : this(Sprites.Get(address)) { }
 
@@ -115,7 +117,12 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
     {
         if (Slices is not { } border)
         {
-            picture.Draw(canvas, target, paint, Detail);
+            // A picture in its own colours that stands still is copied from its pixels at the very size and place
+            // it is drawn, which costs a small part of stretching its raster there.
+            if (ArtGathering.IsGathering || paint.ColorFilter is not null || paint.Color.Alpha < byte.MaxValue)
+                picture.Draw(canvas, target, paint, Detail);
+            else
+                PaintedOnce.Draw(Look(picture), canvas, target);
             return;
         }
 
@@ -133,6 +140,19 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
             paint
         );
         canvas.Restore();
+    }
+
+    private Picture Look(Sprite sprite)
+    {
+        if (_look is not { } look || look.Sprite != sprite || look.Detail != Detail)
+            _look = look = new Picture(sprite, Detail);
+        return look;
+    }
+
+    /// <summary>A picture at a detail, as a surface: two images that show it alike share its kept pixels.</summary>
+    private sealed record Picture(Sprite Sprite, float Detail) : IPaintedOnce
+    {
+        public void Paint(SKCanvas canvas, SKRect bounds) => Sprite.Draw(canvas, bounds, null, Detail);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect target)

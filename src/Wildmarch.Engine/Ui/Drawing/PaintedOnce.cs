@@ -20,13 +20,19 @@ public static class PaintedOnce
     // Below this many pixels painting costs about as much as finding and copying.
     private const float LEAST_PIXELS = 48 * 48;
 
-    // Surfaces drawn in the last frames, a few pages' worth: the oldest is forgotten first.
-    private const int MOST_KEPT = 32;
+    // Surfaces drawn lately, a few pages' worth of pictures: past this, the one drawn longest ago is forgotten.
+    private const int MOST_KEPT = 2048;
 
-    // In windowfuls of pixels, beside the sprites' own budget: the menu's pages and a battle's six layers of scenery.
+    // In windowfuls of pixels, beside the sprites' own budget: the menu's pages and pictures, and a battle's six
+    // layers of scenery.
     private const int BUDGET_SCREENS = 8;
 
-    private static readonly List<Kept> All = [];
+    private static readonly Dictionary<Place, Kept> All = [];
+    private static readonly List<Kept> Passing = [];
+
+    // Entries let go of, for the next surfaces met: something that moves is met anew in every frame.
+    private static readonly Stack<Kept> Spare = [];
+    private static long _sweptFrame;
     private static long _pixels;
 
     static PaintedOnce() => GameLoop.OnReset(Clear);
@@ -51,7 +57,7 @@ public static class PaintedOnce
         var kept = Find(place);
         if (kept is null)
         {
-            Remember(new Kept(place));
+            Remember(place);
             look.Paint(canvas, bounds);
             return;
         }
@@ -61,10 +67,12 @@ public static class PaintedOnce
             look.Paint(canvas, bounds);
             return;
         }
+        var before = DrawCosts.Begin(DrawKind.Images);
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
         canvas.Restore();
+        DrawCosts.End(before);
     }
 
     /// <summary>
@@ -84,13 +92,14 @@ public static class PaintedOnce
             var corner = matrix.MapPoint(bounds.Left, bounds.Top);
             return kept.Image(canvas, bounds, corner.X, corner.Y);
         }
-        Remember(new Kept(place));
+        Remember(place);
         return null;
     }
 
     private static void Clear()
     {
-        All.ForEach(kept => kept.Forget());
+        foreach (var kept in All.Values)
+            kept.Forget();
         All.Clear();
     }
 
@@ -100,17 +109,35 @@ public static class PaintedOnce
 
     private static Kept? Find(Place place)
     {
-        for (var i = 0; i < All.Count; i++)
-            if (All[i].Place == place)
-                return All[i];
-        return null;
+        Sweep();
+        return All.GetValueOrDefault(place);
     }
 
-    private static void Remember(Kept kept)
+    // Once a frame, forgets the surfaces seen once that did not stand still: something that moves is met at a new
+    // place in every frame.
+    private static void Sweep()
+    {
+        if (_sweptFrame == RasterCache.Frame)
+            return;
+        _sweptFrame = RasterCache.Frame;
+        foreach (var kept in All.Values)
+            if (!kept.HasPixels && kept.LastFrame < RasterCache.Frame - 1)
+                Passing.Add(kept);
+        foreach (var kept in Passing)
+        {
+            All.Remove(kept.Place);
+            Spare.Push(kept);
+        }
+        Passing.Clear();
+    }
+
+    private static void Remember(Place place)
     {
         if (All.Count >= MOST_KEPT)
             Forget(Oldest(withPixels: false));
-        All.Add(kept);
+        var kept = Spare.TryPop(out var spare) ? spare : new Kept();
+        kept.Start(place);
+        All[place] = kept;
     }
 
     // Makes room for a raster of this many pixels, letting go of those drawn longest ago, never one of this frame.
@@ -126,7 +153,7 @@ public static class PaintedOnce
     private static Kept? Oldest(bool withPixels)
     {
         Kept? oldest = null;
-        foreach (var kept in All)
+        foreach (var kept in All.Values)
             if ((!withPixels || kept.HasPixels) && (oldest is null || kept.LastFrame < oldest.LastFrame))
                 oldest = kept;
         return oldest;
@@ -134,9 +161,11 @@ public static class PaintedOnce
 
     private static void Forget(Kept? kept)
     {
-        kept?.Forget();
-        if (kept is not null)
-            All.Remove(kept);
+        if (kept is null)
+            return;
+        kept.Forget();
+        All.Remove(kept.Place);
+        Spare.Push(kept);
     }
 
     /// <summary>What decides the pixels: the surface, its size, the scale, and where it starts within a pixel.</summary>
@@ -150,15 +179,17 @@ public static class PaintedOnce
         float OffsetY
     );
 
-    private sealed class Kept(Place place)
+    private sealed class Kept
     {
         private SKImage? _image;
 
-        public Place Place { get; } = place;
+        public Place Place { get; private set; }
 
-        public long LastFrame { get; private set; } = RasterCache.Frame;
+        public long LastFrame { get; private set; }
 
         public bool HasPixels => _image is not null;
+
+        public void Start(Place place) => (Place, LastFrame) = (place, RasterCache.Frame);
 
         /// <summary>The pixels, painted now if this surface stood here in the frame before; null otherwise.</summary>
         public SKImage? Image(SKCanvas canvas, SKRect bounds, float x, float y)
