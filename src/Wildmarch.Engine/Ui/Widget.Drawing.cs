@@ -7,6 +7,13 @@ public partial class Widget
     /// <summary>How far outlines, badges and glows are taken to reach beyond a widget's rectangle.</summary>
     private const float BLEED = 64;
 
+    /// <summary>
+    /// How far a faded or grey widget's off-screen picture reaches beyond its own and its children's rectangles: for
+    /// outlines astride an edge and the outlines of text. Its every pixel is made, cleared and blended back through
+    /// the filter, so that a wide margin around a small cell costs several times the cell.
+    /// </summary>
+    private const float LAYER_BLEED = 16;
+
     private static readonly SKPaint SharedLayerPaint = new();
     private static readonly Color GreyTint = new(0.9f, 0.9f, 0.97f);
 
@@ -77,7 +84,7 @@ public partial class Widget
         var grey = LooksGrey;
         var beforeLayer = canvas.SaveCount;
         if (Opacity < 1 || grey)
-            canvas.SaveLayer(DrawnBounds().Inflated(BLEED), LayerPaint());
+            canvas.SaveLayer(DrawnBounds().Inflated(LAYER_BLEED), LayerPaint());
 
         if (grey)
             _greyDepth++;
@@ -104,7 +111,7 @@ public partial class Widget
     {
         var saved = canvas.Save();
         if (Opacity < 1)
-            canvas.SaveLayer(DrawnBounds().Inflated(BLEED), LayerPaint(grey: false));
+            canvas.SaveLayer(DrawnBounds().Inflated(LAYER_BLEED), LayerPaint(grey: false));
         if (ClipRadius is { } radius)
             canvas.ClipRounded(ClipBounds(bounds), radius);
         for (var i = 0; i < Children.Count; i++)
