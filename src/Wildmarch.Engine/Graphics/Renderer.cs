@@ -21,6 +21,9 @@ public static class Renderer
     /// <summary>Draws the interface, on a canvas in canvas units. Never reset.</summary>
     public static event Action<SKCanvas>? Overlay;
 
+    /// <summary>Whether the interface hides the whole world in this frame, which is then not drawn. Never reset.</summary>
+    public static Func<bool>? WorldHidden { get; set; }
+
     /// <summary>Where the canvas lies in a window of this size, letterboxed.</summary>
     public static Rect Viewport(Vector2 windowSize)
     {
@@ -77,7 +80,8 @@ public static class Renderer
         canvas.ClipRect(viewport);
         canvas.Translate(viewport.X, viewport.Y);
         canvas.Scale(viewport.Width / CanvasSize.X, viewport.Height / CanvasSize.Y);
-        DrawTree(canvas, Stage.Root, camera.WorldToCanvasMatrix, camera.View);
+        if (WorldHidden?.Invoke() != true)
+            DrawTree(canvas, Stage.Root, camera.WorldToCanvasMatrix, camera.View);
         DrawCosts.DrawingInterface();
         Overlay?.Invoke(canvas);
         canvas.RestoreToCount(saved);

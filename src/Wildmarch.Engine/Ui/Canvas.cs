@@ -7,7 +7,14 @@ public static class Canvas
 {
     private static readonly List<CanvasLayer> ActiveLayers = [];
 
-    static Canvas() => Renderer.Overlay += Draw;
+    // How deep below a layer a widget that hides the whole canvas is looked for: a window's page lies near its root.
+    private const int COVER_DEPTH = 4;
+
+    static Canvas()
+    {
+        Renderer.Overlay += Draw;
+        Renderer.WorldHidden = () => CoveringLayer() >= 0;
+    }
 
     public static Vector2 Size => Renderer.CanvasSize;
 
@@ -32,14 +39,45 @@ public static class Canvas
         return null;
     }
 
+    // Nothing under a layer that hides the whole canvas is drawn: neither the world nor the layers behind it.
     private static void Draw(SKCanvas canvas)
     {
-        foreach (var layer in ActiveLayers)
+        for (var i = Math.Max(0, CoveringLayer()); i < ActiveLayers.Count; i++)
         {
-            layer.UpdateLayout();
-            layer.Render(canvas);
+            ActiveLayers[i].UpdateLayout();
+            ActiveLayers[i].Render(canvas);
         }
     }
+
+    /// <summary>The front-most layer with a widget that hides the whole canvas, such as a page, or -1.</summary>
+    private static int CoveringLayer()
+    {
+        for (var i = ActiveLayers.Count - 1; i >= 0; i--)
+        {
+            ActiveLayers[i].UpdateLayout();
+            if (Covers(ActiveLayers[i], COVER_DEPTH))
+                return i;
+        }
+        return -1;
+    }
+
+    // Seen whole: opaque, and neither faded nor within something faded on the way down from the layer.
+    private static bool Covers(Widget widget, int depth)
+    {
+        if (widget.Opacity < 1)
+            return false;
+        if (widget.Background is { IsOpaque: true } && CoversCanvas(widget.CanvasRect))
+            return true;
+        if (depth == 0)
+            return false;
+        for (var i = 0; i < widget.Children.Count; i++)
+            if (widget.Children[i] is Widget { Active: true } child and not CanvasLayer && Covers(child, depth - 1))
+                return true;
+        return false;
+    }
+
+    private static bool CoversCanvas(Rect rect) =>
+        rect.X <= 0 && rect.Y <= 0 && rect.MaxX >= Width && rect.MaxY >= Height;
 
     internal static void Register(CanvasLayer layer) =>
         ActiveLayers.Insert(ActiveLayers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);

@@ -26,6 +26,8 @@ public sealed record Box(Color Fill, float Radius = 0) : Surface
     /// <summary>A strip of light along the top.</summary>
     public Color? Gloss { get; init; }
 
+    public override bool IsOpaque => Radius == 0 && (Shade is { A: 1 } || (Fill.A == 1 && Bevel == default));
+
     public override void Draw(SKCanvas canvas, SKRect bounds)
     {
         var face = new SKRect(

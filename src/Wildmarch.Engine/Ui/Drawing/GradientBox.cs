@@ -20,6 +20,8 @@ public sealed record GradientBox(Color From, Color To, float Radius = 0, Axis Ax
         [],
     ];
 
+    public override bool IsOpaque => Radius == 0 && From.A == 1 && To.A == 1;
+
     public override void Draw(SKCanvas canvas, SKRect bounds)
     {
         if (bounds.Width > 0 && bounds.Height > 0)

@@ -6,4 +6,7 @@ namespace Wildmarch.Engine.Ui;
 public abstract record Surface
 {
     public abstract void Draw(SKCanvas canvas, SKRect bounds);
+
+    /// <summary>Whether it hides everything behind its whole rectangle, whatever its size.</summary>
+    public virtual bool IsOpaque => false;
 }
