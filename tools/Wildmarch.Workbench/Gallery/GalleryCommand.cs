@@ -104,6 +104,8 @@ public sealed class GalleryCommand : WorkbenchCommand
     {
         entry.Show(game);
         GameLoop.RunFor(entry.SettleSeconds);
+        // A frame before, so that what stands still is shown from the pixels kept for it, as a player sees it.
+        Renderer.Screenshot(entry.Width);
         var png = Renderer.Screenshot(entry.Width);
         CanvasAudit.LeastTextSize = entry.IsSheet ? 0 : Theme.SmallText;
         game.Errors.AddRange(CanvasAudit.Faults());
