@@ -33,6 +33,10 @@ public static class PaintedOnce
     // Entries let go of, for the next surfaces met: something that moves is met anew in every frame.
     private static readonly Stack<Kept> Spare = [];
     private static long _sweptFrame;
+
+    // The pixels painted to keep in this frame: a window's second frame would otherwise paint all its pictures again.
+    private static (long Frame, long Pixels) _painted;
+    private const int PAINTED_SHARE = 4;
     private static long _pixels;
 
     static PaintedOnce() => GameLoop.OnReset(Clear);
@@ -150,6 +154,18 @@ public static class PaintedOnce
             oldest.Forget();
     }
 
+    // A quarter of a windowful of pixels a frame, and always the first surface: the rest are painted as before until a
+    // later frame, so that no frame pays for a whole window's pictures twice.
+    private static bool MayPaint(long pixels)
+    {
+        if (_painted.Frame != RasterCache.Frame)
+            _painted = (RasterCache.Frame, 0);
+        if (_painted.Pixels > 0 && _painted.Pixels + pixels > RasterCache.ScreenPixels / PAINTED_SHARE)
+            return false;
+        _painted.Pixels += pixels;
+        return true;
+    }
+
     private static Kept? Oldest(bool withPixels)
     {
         Kept? oldest = null;
@@ -202,7 +218,10 @@ public static class PaintedOnce
             var right = matrix.TransX + bounds.Right * matrix.ScaleX;
             var bottom = matrix.TransY + bounds.Bottom * matrix.ScaleY;
             var info = new SKImageInfo(Maths.CeilToInt(right - x), Maths.CeilToInt(bottom - y));
-            MakeRoom((long)info.Width * info.Height);
+            var pixels = (long)info.Width * info.Height;
+            if (!MayPaint(pixels))
+                return null;
+            MakeRoom(pixels);
             using var surface = SKSurface.Create(info);
             surface.Canvas.Translate(-x, -y);
             surface.Canvas.Concat(matrix);
