@@ -93,10 +93,17 @@ public sealed class Sprite
         if (density <= 0f)
             return;
         var image = Raster(density);
+        if (IsFadedOut(paint))
+            return;
         var before = DrawCosts.Begin(IsFiltered(paint) ? DrawKind.FilteredImages : DrawKind.Images);
         canvas.DrawImage(image, target, Sampling, paint);
         DrawCosts.End(before);
     }
+
+    // Faded to nothing at 8 bits, as a particle is at its birth and its death, the picture would change no pixel. Its
+    // raster is still taken, so that the rasters kept, and which of two sizes serves, are as if it were drawn.
+    private static bool IsFadedOut(SKPaint? paint) =>
+        paint is { Color.Alpha: 0, BlendMode: SKBlendMode.SrcOver or SKBlendMode.Plus };
 
     private static bool IsFiltered(SKPaint? paint) =>
         paint is not null && (paint.ColorFilter is not null || paint.BlendMode != SKBlendMode.SrcOver);
