@@ -82,7 +82,7 @@ public sealed partial class TimeManager : PersistentMonoSingleton<TimeManager>
 
     private static void CheckPeriods()
     {
-        Local.KeepFestivalStartBehindClock();
+        Local.KeepStampsBehindClock();
         PlayerService.Instance.CheckResetDaily();
         PlayerService.Instance.CheckResetWeekly();
         PlayerService.Instance.CheckResetMonthly();

@@ -21,18 +21,6 @@ public sealed partial class LocalDataManager
         Save();
     }
 
-    /// <summary>
-    /// A week cannot have begun after now. One whose start lies ahead of the clock, set up on a clock that ran ahead,
-    /// begins now instead, with the days that it had opened. The clock asks whenever it looks for a new day.
-    /// </summary>
-    public void KeepFestivalStartBehindClock()
-    {
-        if (!TimeManager.HasServerTime || UserFestivalData is not { } festival)
-            return;
-        if (festival.StartTime > TimeManager.NowInSeconds)
-            Store(() => festival.StartTime = TimeManager.NowInSeconds);
-    }
-
     /// <summary>In seconds; negative once the festival is over.</summary>
     public long GetFestivalRemainingTime() =>
         UserFestivalData is { } festival
