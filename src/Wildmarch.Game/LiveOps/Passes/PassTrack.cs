@@ -224,13 +224,16 @@ public sealed class PassTrack
 
     public int LevelPrice => Season?.CostPayExp ?? 0;
 
+    /// <summary>Whether the gems held pay for a level.</summary>
+    public bool CanPayLevel => Local.GetResource(ResourceType.Gem) >= LevelPrice;
+
     /// <summary>Spends the gems of one level and lifts the experience exactly to the next level's start.</summary>
     public PassResult BuyLevel()
     {
         if (BuyLevelWith is not { } buy || NextThreshold is not { } target)
             return PassResult.AtTop;
         var price = LevelPrice;
-        if (Local.GetResource(ResourceType.Gem) < price)
+        if (!CanPayLevel)
             return PassResult.NotEnoughGems;
         var level = target.Level.ToString(CultureInfo.InvariantCulture);
         Local.RemoveResource(ResourceType.Gem, buy.Spend, 0, price, level);

@@ -56,7 +56,10 @@ public sealed class PassSheet : Column
         _premiumButton = Kit.PrimaryButton("").Small().OnPurchase(OpenPremium);
         _premiumButton.Name = "pass_premium";
         _premiumButton.Add(_lock.Pin(Anchor.TopLeft, -18, -18));
-        _buyLevel = Kit.Button("buy_level", Theme.Blue).Small().OnPurchase(PayLevelOnClick);
+        _buyLevel = Kit.Button("buy_level", Theme.Blue)
+            .Small()
+            .ActsWhen(() => track.CanPayLevel)
+            .OnPurchase(PayLevelOnClick);
         _buyLevel.WithDetail(
             Kit.Pill(
                 Kit.Icon(ResourceLook.IconOf(new ResourceData(ResourceType.Gem, 0, 1)), 40),

@@ -17,6 +17,10 @@ public sealed class PassGallery : IGallery
             new("pass-season-lesson", game => ShowClaimLesson(game.BootLateGame())),
             new("pass-season-buy-level", game => ShowBuyLevel(game.BootLateGame(), PassTracks.Season, level: 0)),
             new("hero-pass-buy-level", game => ShowBuyLevel(game.BootLateGame(), PassTracks.Hero, level: 2)),
+            new(
+                "pass-season-buy-level-without-gems",
+                game => ShowBuyLevel(game.BootLateGame(), PassTracks.Season, level: 0, gems: 0)
+            ),
             .. Sheets.OfAtlas("passes", columns: 1, rows: 4),
             new("jackpot-pass-new", game => OpenJackPot(game.Boot(), points: 0)),
             new("jackpot-pass-late", game => OpenJackPot(game.BootLateGame(), points: 130)),
@@ -54,9 +58,11 @@ public sealed class PassGallery : IGallery
     }
 
     /// <summary>A player early in a pass that sells levels: the offer stands over the row after the current level's.</summary>
-    private static void ShowBuyLevel(HeadlessGame game, PassTrack track, int level)
+    private static void ShowBuyLevel(HeadlessGame game, PassTrack track, int level, long? gems = null)
     {
         game.OpenUnlockedMenu(ButtonTabType.Battle);
+        if (gems is { } held)
+            DataManager.Local.SetResource(ResourceType.Gem, 0, held);
         var levels = track == PassTracks.Season ? ResourceType.SeasonPassExp : ResourceType.HeroPassExp;
         DataManager.Local.SetResource(levels, 0, level == 0 ? 0 : track.Season!.ExpRequireds[level - 1].Exp);
         if (track == PassTracks.Season)
