@@ -61,6 +61,20 @@ public sealed class CountPickerTests() : WidgetTest(boot: false)
     }
 
     [Fact]
+    public void At_the_most_plus_and_ten_more_look_unable_yet_still_say_why()
+    {
+        var said = 0;
+        var picker = Layer.Add(new CountPicker().SetRange(1, 5).WhenPastMost(() => said++));
+        Assert.False(Looks("plus") || Looks("plus_ten"), "plus looks grey below the most");
+        Tap("max");
+        Assert.True(Looks("plus") && Looks("plus_ten"), "plus and ten more look able at the most");
+        Tap("plus_ten");
+        Assert.Equal((5, 1), (picker.Value, said));
+        Tap("minus");
+        Assert.False(Looks("plus") || Looks("plus_ten"), "plus stays grey below the most");
+    }
+
+    [Fact]
     public void Holding_plus_counts_ever_faster_until_the_most()
     {
         var picker = Layer.Add(new CountPicker().SetRange(1, 500));
@@ -76,4 +90,6 @@ public sealed class CountPickerTests() : WidgetTest(boot: false)
     }
 
     private static bool IsEnabled(string name) => ((Control)CanvasInspector.Find(name)!).Interactable;
+
+    private static bool Looks(string name) => CanvasInspector.Find(name)!.Grey;
 }

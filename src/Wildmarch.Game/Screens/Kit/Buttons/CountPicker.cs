@@ -185,13 +185,15 @@ public sealed class CountPicker : Column
         {
             // Every step answers, with a toast where it is refused; plus and minus look grey at their ends.
             _minus.Interactable = _minusTen.Interactable = _plus.Interactable = _plusTen.Interactable = true;
-            _plus.Grey = _value >= Cap;
-            _minus.Grey = _value <= Min;
+            _plus.Grey = _plusTen.Grey = _value >= Cap;
+            _minus.Grey = _minusTen.Grey = _value <= Min;
         }
         else
         {
             _minus.Interactable = _minusTen.Interactable = _value > Min;
             _plus.Interactable = _plusTen.Interactable = _value < Max || _onPastMost is not null;
+            // Still pressable at the most, to say why the count goes no higher, but looking as unable as Max.
+            _plus.Grey = _plusTen.Grey = _value >= Max && _onPastMost is not null;
         }
 
         if (_limitLeft is { } limit)
