@@ -19,17 +19,7 @@ public sealed class BandsTests : CanvasTest
     // Of the frame's bytes, at most one in this many.
     private const int EDGE_SHARE = 1000;
 
-    private static readonly Sprite Ringed = new(
-        "test/banded",
-        new(40f),
-        canvas =>
-        {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            canvas.DrawCircle(20f, 20f, 18f, paint);
-            paint.Color = new SKColor(255, 120, 60);
-            canvas.DrawCircle(20f, 20f, 13f, paint);
-        }
-    );
+    private static readonly Sprite Ringed = TestPictures.Ringed("test/banded");
 
     public BandsTests()
     {

@@ -13,18 +13,7 @@ public sealed class TintedSpriteTests
 
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    // An orange disc in a white ring on nothing: hard edges between colours and between colour and clear.
-    private readonly Sprite _sprite = new(
-        "test/ringed",
-        new(40f),
-        canvas =>
-        {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            canvas.DrawCircle(20f, 20f, 18f, paint);
-            paint.Color = new SKColor(255, 120, 60);
-            canvas.DrawCircle(20f, 20f, 13f, paint);
-        }
-    );
+    private readonly Sprite _sprite = TestPictures.Ringed("test/ringed");
 
     [Theory]
     [InlineData(1f, 0.5f, 0.25f, 1f, 0f)]
