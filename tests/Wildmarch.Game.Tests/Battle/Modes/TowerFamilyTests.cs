@@ -50,10 +50,32 @@ public sealed class TowerFamilyTests : ModeTest
             120
         );
         Assert.Equal((BattleCompleted, 0), (Endings.First(), cut));
-
-        static IEnumerable<SpriteVisual> Visuals(Node node) =>
-            node.Children.SelectMany(child => Visuals(child).Prepend(child as SpriteVisual).OfType<SpriteVisual>());
     }
+
+    // The area's own ground below the road is a plain field that the campaign's marches cross; where the hero stands
+    // and fights at one place, the field needs something of the place, as the arena has its stands.
+    [Theory]
+    [InlineData(BattleType.TowerChallenge)]
+    [InlineData(BattleType.EnergyDungeon)]
+    [InlineData(BattleType.ChestDungeon)]
+    [InlineData(BattleType.DungeonDive)]
+    public void The_grass_below_the_road_has_ground_of_the_mode_s_own(BattleType type)
+    {
+        Game.WithChapters(30);
+        Start(type);
+        var map = Stage.Find<MapManager>()!;
+        var view = Camera.Main.View;
+        Assert.Contains(
+            Visuals(map),
+            visual =>
+                visual.Layer == SortLayer.Ground
+                && visual.WorldPosition.Y < ROAD_NEAR_EDGE
+                && Math.Abs(visual.WorldPosition.X - view.Center.X) < visual.Size.X / 2
+        );
+    }
+
+    private static IEnumerable<SpriteVisual> Visuals(Node node) =>
+        node.Children.SelectMany(child => Visuals(child).Prepend(child as SpriteVisual).OfType<SpriteVisual>());
 
     [Theory]
     [MemberData(nameof(Dungeons))]

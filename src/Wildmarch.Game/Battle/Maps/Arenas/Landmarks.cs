@@ -20,12 +20,16 @@ public static class Landmarks
     public static Node Tower() =>
         Group(Distant(Standing("tower", 8)), Standing("brazier", 14.5f), Lying("tower_garden", 8.5f, BELOW_ROAD));
 
-    /// <summary>The mouth that the hero came out of, and its braziers, stand off as the tower does, and for its reason.</summary>
+    /// <summary>
+    /// The mouth that the hero came out of, and its braziers, stand off as the tower does, and for its reason; the grass
+    /// below the road holds what the diggers left about it, as the tower's holds a garden.
+    /// </summary>
     public static Node DungeonMouth() =>
         Group(
             Distant(Standing("dungeon_mouth", 7)),
             Distant(Standing("brazier", 1.5f)),
-            Distant(Standing("brazier", 12.5f))
+            Distant(Standing("brazier", 12.5f)),
+            Lying("dungeon_grounds", 8.5f, BELOW_ROAD)
         );
 
     /// <summary>Round the stretch of road where the hero and the boss meet.</summary>
