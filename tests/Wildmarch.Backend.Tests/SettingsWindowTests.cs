@@ -1,4 +1,4 @@
-using Wildmarch.Screens.Cheats;
+using Wildmarch.Screens.MainMenu;
 
 namespace Wildmarch.Backend.Tests;
 

@@ -1,5 +1,3 @@
-using Wildmarch.Screens.Battle;
-
 namespace Wildmarch.Workbench.Balance;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens.Chests;
-
 namespace Wildmarch.Screens.Rewards;
 
 /// <summary>The big reveal: the rewards one by one, and then all together.</summary>

@@ -1,6 +1,5 @@
 using Wildmarch.Screens.ChapterChest;
 using Wildmarch.Screens.MainMenu;
-using Wildmarch.Screens.Passes;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
 

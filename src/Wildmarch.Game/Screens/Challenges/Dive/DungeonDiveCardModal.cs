@@ -1,5 +1,3 @@
-using Wildmarch.Screens.Battle;
-
 namespace Wildmarch.Screens.Challenges;
 
 /// <summary>The dive's card pick, in one or more steps. Each confirmed step goes to the battle at once.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Screens.Battle;
-
 namespace Wildmarch.Screens.Challenges;
 
 /// <summary>The result of a dive or of a seal battle. What it shows has been granted already.</summary>

@@ -19,7 +19,7 @@ public sealed class SealBattleSelectModal : ModeSelectModal
                 .Pin(Anchor.Bottom, 0, -26)
         );
         _track = new(Row(Kit.Text(Tr("seal_battle_week_track")).Left().Grow(), _weekEnd.InPill()), OnClickChest);
-        var cards = Kit.MenuButton(Battle.HudIcons.Cards, "seal_battle_cards", ShowCards);
+        var cards = Kit.MenuButton(HudIcons.Cards, "seal_battle_cards", ShowCards);
         var rates = Kit.MenuButton(
             Icons.Gift,
             "rewards",

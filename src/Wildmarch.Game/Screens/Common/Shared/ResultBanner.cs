@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Battle;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>The emblem and ribbon of a victory or a defeat. Its parts drop into place one after the other.</summary>
 public sealed class ResultBanner : Widget

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Battle;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>Opens the list of the cards taken in this battle.</summary>
 public sealed class CardCollectionButton : Widget

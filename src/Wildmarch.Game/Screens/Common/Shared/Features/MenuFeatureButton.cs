@@ -1,6 +1,4 @@
-using Wildmarch.Screens.Passes;
-
-namespace Wildmarch.Screens.MainMenu;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A feature's icon on a dark disc, with its caption, countdown, counter and red dot.</summary>
 public sealed class MenuFeatureButton : PerfectButton

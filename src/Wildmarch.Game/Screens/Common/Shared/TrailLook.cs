@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Passes;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>How each trail of the trail pass looks, by its season's data id: its name, colours and banner.</summary>
 public static class TrailLook

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Battle;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>The addresses of the battle screens' own pictures.</summary>
 public static class HudIcons

@@ -1,6 +1,4 @@
-using Wildmarch.Screens.Passes;
-
-namespace Wildmarch.Screens.MainMenu;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A button of the Battle tab that leads to a feature or an event.</summary>
 /// <param name="Key">Its caption, and the name of the button.</param>

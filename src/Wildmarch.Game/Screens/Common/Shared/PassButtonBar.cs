@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Wildmarch.Screens.Passes;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// A pass's level and bar at a glance, for its button on the main menu. At the top the bar is full and reads "max", or

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Chests;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A chest that rattles and bursts open. A tap anywhere skips it.</summary>
 public sealed class ChestGachaPanel : Widget

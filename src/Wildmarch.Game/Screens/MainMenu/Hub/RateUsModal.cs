@@ -1,6 +1,4 @@
-using Wildmarch.Screens.MainMenu;
-
-namespace Wildmarch.Screens.Notices;
+namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>Asks for a review. Having been opened is enough for it not to come back.</summary>
 [Template(ModalId.RATE_US_MODAL)]

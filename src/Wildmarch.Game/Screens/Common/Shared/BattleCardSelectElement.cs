@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Battle;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>One card of an offer: free, or for battle points with a video to make up for a lack of them.</summary>
 public sealed class BattleCardSelectElement : Column, ICardSlot<BattleCardSelectElement>

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Cheats;
+namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>The entry to the cheat panel, hidden in every new scene until a gift code switches it on.</summary>
 public sealed class CheatObject : Widget

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Wildmarch.Screens.Battle;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A battle card as it is offered: its picture in the light of its rarity, its name and what it does.</summary>
 public sealed partial class CardFace : Widget
