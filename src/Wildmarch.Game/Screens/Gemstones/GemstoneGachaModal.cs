@@ -1,5 +1,3 @@
-using Wildmarch.Screens.Shop;
-
 namespace Wildmarch.Screens.Gemstones;
 
 /// <summary>The gemstone chest, opened once or ten times, with its pity count and its rates.</summary>

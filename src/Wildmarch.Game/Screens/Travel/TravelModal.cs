@@ -1,5 +1,3 @@
-using Wildmarch.Screens.MainMenu;
-
 namespace Wildmarch.Screens.Travel;
 
 /// <summary>
@@ -37,7 +35,7 @@ public sealed class TravelModal : Modal<ModalData>
     private readonly Image _monthCardIcon = Kit.Icon(Icons.Crown, 64);
 
     /// <summary>The battle tab's own jackpot-pass button: the season's points, bar, next rewards and time left.</summary>
-    private readonly MenuFeatureButton _jackPotPass = new MenuFeatureButton(MenuFeatures.JackPotPass).Named(
+    private readonly MenuFeatureButton _jackPotPass = new MenuFeatureButton(JackPotPassFeature.Button).Named(
         "travel_jackpot_pass"
     );
     private Widget _banner = null!;

@@ -64,11 +64,11 @@ public sealed class MenuRouteTests : MenuTest
     {
         CompleteChapters(30);
         Game.SignIn().OpenMenu();
-        ModeEntry.OnClickPvpArena();
+        ArenaEntry.OnClickPvpArena();
         Tap("cancel");
         Assert.Null(TopWindow);
 
-        ModeEntry.OnClickPvpArena();
+        ArenaEntry.OnClickPvpArena();
         Tap("set_player_name_placeholder");
         Input.FeedText("Wren");
         Tap("confirm");

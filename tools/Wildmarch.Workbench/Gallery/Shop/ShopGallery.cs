@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Gemstones;
 using Wildmarch.Screens.Shop;
 
 namespace Wildmarch.Workbench.Gallery.Shop;

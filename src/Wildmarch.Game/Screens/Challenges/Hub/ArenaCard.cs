@@ -1,5 +1,3 @@
-using Wildmarch.Screens.MainMenu;
-
 namespace Wildmarch.Screens.Challenges;
 
 /// <summary>The arena's banner. It is locked between seasons, and in a build without the arena.</summary>
@@ -38,7 +36,7 @@ public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
         && !EventManager.Instance.PvpArenaRankingServer.ReadyJoinPvp()
         && DataManager.Transitioned.CacheTopRankForUI != TransitionedData.NO_RANK;
 
-    public override void OnClickEnter() => ModeEntry.OnClickPvpArena(UpdateVisualDisplay);
+    public override void OnClickEnter() => ArenaEntry.OnClickPvpArena(UpdateVisualDisplay);
 
     protected override void SetUp()
     {

@@ -32,8 +32,6 @@ public static class ModeEntry
         [BattleType.DustDungeon] = EventModalData.At(DungeonType.DustDungeon),
     };
 
-    private static bool HasName => DataManager.Local.HasChosenName;
-
     /// <summary>Opens the hub once the arena's season is settled. The busy indicator takes any press meanwhile.</summary>
     public static async Task OpenChallengeHub()
     {
@@ -51,7 +49,7 @@ public static class ModeEntry
     public static async Task OpenPvpArena()
     {
         await SceneManager.WithDataLoading(ArenaRollover.Instance.CheckAndResetEventPvpArena);
-        OnClickPvpArena();
+        ArenaEntry.OnClickPvpArena();
     }
 
     /// <summary>Takes a player who comes from a battle back to that mode's selector, once.</summary>
@@ -62,32 +60,10 @@ public static class ModeEntry
         if (!HardTutorialPanel.Instance.IsShowing)
         {
             if (battle.BattleType == BattleType.PvP)
-                OnClickPvpArena();
+                ArenaEntry.OnClickPvpArena();
             else if (Selectors.TryGetValue(battle.BattleType, out var selector))
                 ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, selector);
         }
         battle.ClearData();
-    }
-
-    /// <summary>The one way into the arena, which needs an account, a name and a running season.</summary>
-    public static void OnClickPvpArena(Action? onClosedCallbackAction = null)
-    {
-        if (!SignInGate.Passes())
-            return;
-        if (HasName)
-            OpenArena();
-        else
-            ScreenNavigator.Open(ModalId.SET_PLAYER_NAME, new ModalData(OpenArena));
-
-        void OpenArena()
-        {
-            if (!HasName)
-                return;
-            var season = EventManager.Instance.EventPvpArenaRemoteConfig;
-            if (season.IsInTime())
-                ScreenNavigator.Open(ModalId.PVP_ARENA_MODAL, new ModalData(onClosedCallbackAction));
-            else
-                ToastManager.ShowKey("toast_noti_season_start_after", season.GetLeftTimeToPlayString());
-        }
     }
 }

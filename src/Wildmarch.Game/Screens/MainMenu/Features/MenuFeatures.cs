@@ -73,19 +73,7 @@ public static class MenuFeatures
         OnClick = _ => OnClickSeasonPass(),
     };
 
-    public static readonly MenuFeature JackPotPass = new(
-        "menu_jackpot_pass",
-        ModalId.BATTLE_PASS_JACK_POT_MODAL,
-        () => SpriteAssetsLoader.GetResourceIcon(BattlePassJackPotUtil.Instance.GetCurrentIcon()),
-        CanClaimBattlePassJackPotReward
-    )
-    {
-        Prepare = FeatureUpkeep.RenewJackPotPass,
-        Gate = IsBattlePassJackPotActive,
-        Pass = PassTracks.JackPot,
-        EndTime = () => BattlePassJackPotUtil.Instance.EndTime(),
-        OnClick = _ => OnClickBattlePassJackPot(),
-    };
+    public static readonly MenuFeature JackPotPass = JackPotPassFeature.Button;
 
     public static readonly MenuFeature Subscriptions = new(
         "menu_subscriptions",
@@ -179,22 +167,6 @@ public static class MenuFeatures
     ];
 
     private static LocalDataManager Local => DataManager.Local;
-
-    public static void OnClickBattlePassJackPot()
-    {
-        if (!IsBattlePassJackPotActive())
-        {
-            ToastManager.ShowKey("battle_pass_jack_pot_not_available");
-            return;
-        }
-        ScreenNavigator.Open(
-            ModalId.BATTLE_PASS_JACK_POT_MODAL,
-            new BattlePassJackPotModalModalData(
-                ScreenNavigator.Instance.IsShowingModal(ModalId.TRAVEL_MODAL),
-                () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.BattlePassButtonRefresh))
-            )
-        );
-    }
 
     private static void OnClickSeasonPass()
     {

@@ -1,5 +1,4 @@
 using Wildmarch.Screens.MainMenu;
-using Wildmarch.Screens.Shop;
 
 namespace Wildmarch.Screens.Rewards;
 

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Shop;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>The pieces that the shop's pages share.</summary>
 public static class ShopKit
@@ -45,5 +45,7 @@ public static class ShopKit
     public static void WatchAdvert(string placement, Action onWatched, bool usePopup = false) =>
         AdsHelper.ShowAdsWithInPopup(placement, EarnSource.Shop, null, onWatched, usePopup: usePopup);
 
-    public static void OfferGems() => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
+    /// <summary>Where to get more gems, opened by its address: the window stands above these pieces.</summary>
+    public static void OfferGems() =>
+        ScreenNavigator.Open(ModalId.ITEM_ACQUISITION, new AcquisitionModalData(ResourceType.Gem, 0));
 }

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Shop;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A pack of gold: free once, then for adverts, then for gems.</summary>
 public sealed class ShopGoldItemObj : Widget

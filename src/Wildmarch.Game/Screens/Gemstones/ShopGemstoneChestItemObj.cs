@@ -1,6 +1,6 @@
-using Wildmarch.Screens.Chests;
+using Wildmarch.Screens.Shop;
 
-namespace Wildmarch.Screens.Shop;
+namespace Wildmarch.Screens.Gemstones;
 
 /// <summary>A chest of gemstones, for the gemstone window.</summary>
 public sealed class ShopGemstoneChestItemObj()

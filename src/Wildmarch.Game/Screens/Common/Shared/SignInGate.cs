@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.MainMenu;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>Stands before the features that need an account.</summary>
 public static class SignInGate

@@ -1,6 +1,6 @@
-using Wildmarch.Screens.Chests;
+using Wildmarch.Screens.Shop;
 
-namespace Wildmarch.Screens.Shop;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A wide card for a chest that is opened once or ten times, with keys while they last and then with gems.</summary>
 public abstract class PremiumChestCell : Widget
