@@ -34,8 +34,8 @@ public sealed partial class FolderLayersTests
     private static readonly IReadOnlyList<ListedEdge> Listed = ReadListed();
 
     /// <summary>
-    /// A row of the page's exceptions: a folder, or some of its types, may use these folders, or only the types named
-    /// after a folder (`LiveOps`: `FeatureUnlockChecker`).
+    /// A row of the page's exceptions: the types named after its folder may use the types named after each folder it
+    /// reaches (`Player`: `TimeManager` to `LiveOps`: `FeatureUnlockChecker`), and nothing else of them.
     /// </summary>
     private sealed record ListedEdge(string From, string[] Types, Dictionary<string, string[]> Reached, string Row)
     {
@@ -43,9 +43,9 @@ public sealed partial class FolderLayersTests
 
         public bool Allows(FolderEdges.Edge edge) =>
             edge.From == From
-            && (Types.Length == 0 || Types.Contains(edge.User))
+            && Types.Contains(edge.User)
             && Reached.TryGetValue(edge.To, out var used)
-            && (used.Length == 0 || used.Contains(edge.Used));
+            && used.Contains(edge.Used);
     }
 
     [Fact]
@@ -164,26 +164,34 @@ public sealed partial class FolderLayersTests
                 .Select(line =>
                 {
                     var cells = line.Split('|');
-                    string[] from = [.. Quoted().Matches(cells[1]).Select(match => match.Groups[1].Value)];
-                    string[] to = [.. Quoted().Matches(cells[2]).Select(match => match.Groups[1].Value)];
-                    Assert.True(from.Length > 0 && to.Length > 0, $"An exception without its folders: {line}");
-                    Assert.NotNull(Rank(from[0]));
-                    Assert.True(Rank(to[0]) is not null, $"An exception that names a type before its folder: {line}");
-                    // A name that is no folder is a type of the folder before it.
+                    var from = Quoted().Matches(cells[1]).ToList();
+                    var to = Quoted().Matches(cells[2]).ToList();
+                    Assert.True(from.Count > 0 && to.Count > 0, $"An exception without its folders: {line}");
+                    // A folder is followed by a colon and the types of it that the row names: `Player`: `Player`.
+                    bool IsFolder(Match match) => match.Groups[2].Success && Rank(match.Groups[1].Value) is not null;
+                    Assert.True(IsFolder(from[0]), $"An exception that names a type before its folder: {line}");
+                    Assert.True(IsFolder(to[0]), $"An exception that names a type before its folder: {line}");
                     var reached = new Dictionary<string, string[]>(StringComparer.Ordinal);
-                    string folder = to[0];
-                    foreach (var name in to)
+                    string folder = to[0].Groups[1].Value;
+                    foreach (var match in to)
                     {
-                        if (Rank(name) is not null)
+                        var name = match.Groups[1].Value;
+                        if (IsFolder(match))
                             reached[folder = name] = [];
                         else
                             reached[folder] = [.. reached[folder], name];
                     }
-                    return new ListedEdge(from[0], from[1..], reached, cells[1].Trim());
+                    string[] users = [.. from.Skip(1).Select(match => match.Groups[1].Value)];
+                    // A folder alone would let any of its types in, and any new use would pass unseen.
+                    Assert.True(
+                        users.Length > 0 && reached.Values.All(types => types.Length > 0),
+                        $"An exception that does not name its types on both sides: {line}"
+                    );
+                    return new ListedEdge(from[0].Groups[1].Value, users, reached, cells[1].Trim());
                 }),
         ];
     }
 
-    [GeneratedRegex("`([^`]+)`")]
+    [GeneratedRegex("`([^`]+)`(:)?")]
     private static partial Regex Quoted();
 }
