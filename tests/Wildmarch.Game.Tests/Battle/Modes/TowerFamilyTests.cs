@@ -52,6 +52,40 @@ public sealed class TowerFamilyTests : ModeTest
         Assert.Equal((BattleCompleted, 0), (Endings.First(), cut));
     }
 
+    // A brazier's flame is as high as the hero's health bar, so one that the hero passes burns behind the bar.
+    [Theory]
+    [InlineData(DungeonType.None)]
+    [InlineData(DungeonType.EnergyDungeon)]
+    public void No_brazier_burns_behind_the_hero_through_the_marches_of_a_level(DungeonType dungeon)
+    {
+        LateGamePlayer.Fill();
+        var reached =
+            dungeon == DungeonType.None
+                ? Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
+                : Local.GetLastReachDungeonMilestoneIndex(dungeon);
+        Start(TowerMode.Of(dungeon).BattleType, reached);
+        var braziers = Visuals(Stage.Find<TowerChallengeMapManager>()!)
+            .Where(visual => visual.Sprite?.Name == Sprites.Get("landmarks/brazier").Name)
+            .ToList();
+        var nearest = float.MaxValue;
+        Game.FightUntil(
+            () =>
+            {
+                if (BaseGameplayFlowUtils.IsBattleRunning)
+                    nearest = Math.Min(
+                        nearest,
+                        braziers.Min(brazier => Math.Abs(brazier.WorldPosition.X - Hero.Position.X))
+                    );
+                return Endings.Any();
+            },
+            120
+        );
+        Assert.NotEmpty(braziers);
+        Assert.True(nearest > CLEAR_OF_THE_HERO, $"A brazier came within {nearest} of the hero.");
+    }
+
+    private const float CLEAR_OF_THE_HERO = 3;
+
     // The area's own ground below the road is a plain field that the campaign's marches cross; where the hero stands
     // and fights at one place, the field needs something of the place, as the arena has its stands.
     [Theory]

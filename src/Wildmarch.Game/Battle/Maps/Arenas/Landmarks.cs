@@ -16,18 +16,23 @@ public static class Landmarks
     // The hero fights from 0 to 12 with its health bar over its head, so the one brazier stands past the tower where
     // the enemies come on; a garden fills the grass below the road. The tower looms as far off as the area's far
     // hills: a floor's marches take the camera some 25 units on, which would leave a tower by the road cut at the left
-    // through the later waves, and at the hills' pace it stays whole through them.
+    // through the later waves, and at the hills' pace it stays whole through them. The brazier goes with it, for one
+    // left standing by the road would pass behind the marching hero's health bar.
     public static Node Tower() =>
-        Group(Distant(Standing("tower", 8)), Standing("brazier", 14.5f), Lying("tower_garden", 8.5f, BELOW_ROAD));
+        Group(
+            Distant(Standing("tower", 8)),
+            Distant(Standing("brazier", 14.5f)),
+            Lying("tower_garden", 8.5f, BELOW_ROAD)
+        );
 
     /// <summary>
-    /// The mouth that the hero came out of, and its braziers, stand off as the tower does, and for its reason; the grass
-    /// below the road holds what the diggers left about it, as the tower's holds a garden.
+    /// The mouth that the hero came out of, and its brazier, stand off as the tower does, and for its reason; the grass
+    /// below the road holds what the diggers left about it, as the tower's holds a garden. The one brazier burns at the
+    /// side where the enemies come on, as the tower's does: one at the other side burned behind the hero's health bar.
     /// </summary>
     public static Node DungeonMouth() =>
         Group(
             Distant(Standing("dungeon_mouth", 7)),
-            Distant(Standing("brazier", 1.5f)),
             Distant(Standing("brazier", 12.5f)),
             Lying("dungeon_grounds", 8.5f, BELOW_ROAD)
         );
