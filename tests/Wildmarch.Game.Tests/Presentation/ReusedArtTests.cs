@@ -33,15 +33,28 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
     }
 
     [Fact]
-    public void Turning_rays_drawn_upright_from_a_turned_copy_show_the_turned_picture()
+    public void Turning_rays_show_the_turned_picture_while_they_grow_and_once_they_stand_at_one_size()
     {
         var rays = new Rays(800);
         Layer.Add(rays.At(13.3f, -7.7f));
         // Turned half way between two rays' places, where a turn the wrong way would put each ray between two others.
         GameLoop.RunUntil(() => rays.Rotation >= 7.5f);
         using var surface = SKSurface.Create(Window);
-        var drawn = Frame(surface);
+        // The first frame at a size turns the raster at its own detail, the next ones read the rings worked out then.
+        var growing = Frame(surface);
+        var growingTurned = Turned(surface, rays);
+        GameLoop.Step();
+        var standing = Frame(surface);
+        var standingTurned = Turned(surface, rays);
 
+        // Turning the wrong way gives 6.5 of 255 on average; the turned copy's own resampling about half of one.
+        Assert.InRange(MeanDifference(growing, growingTurned), 0, 1.5);
+        Assert.InRange(MeanDifference(standing, standingTurned), 0, 1.5);
+    }
+
+    // The rays' raster drawn turned as the rays are, by the drawing library.
+    private static byte[] Turned(SKSurface surface, Rays rays)
+    {
         var canvas = surface.Canvas;
         canvas.Clear(Camera.Main.Background);
         var viewport = Renderer.Viewport(new Vector2(Window.Width, Window.Height));
@@ -52,10 +65,7 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
             .Get(Icons.Rays)
             .Draw(canvas, SKRect.Create(center.X - 400, center.Y - 400, 800, 800), Paints.Image(rays.Color));
         canvas.ResetMatrix();
-        var turned = Pixels(surface);
-
-        // Turning the wrong way gives 6.5 of 255 on average; the turned copy's own resampling about half of one.
-        Assert.InRange(MeanDifference(drawn, turned), 0, 1.5);
+        return Pixels(surface);
     }
 
     private static byte[] Frame(SKSurface surface)

@@ -10,6 +10,8 @@ public sealed class Rays : Image
     // Light fading out needs no sharp edges, and a full-sized glow would be one of the largest pictures on screen.
     private const float HALF_DETAIL = 0.5f;
 
+    private const float SAME_SIZE = 1e-2f;
+
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private static readonly SKPaint Fade = new();
 
@@ -19,6 +21,10 @@ public sealed class Rays : Image
 
     // The tinted raster turned, at its own detail, for the processor to stretch upright over the pixels it covers.
     private (SKBitmap Pixels, SKCanvas Canvas, SKImage Image)? _turned;
+
+    // Once the rays are drawn twice running at one size, their copy turned by the game's own drawing.
+    private TurnedRays? _turning;
+    private float _sized;
 
     public Rays(float size)
         : base(Icons.Rays)
@@ -47,15 +53,45 @@ public sealed class Rays : Image
     protected override void OnDestroyed() => Forget();
 
     /// <summary>
-    /// On the processor a turned picture costs several times what an upright one does for each pixel it covers, so
-    /// the raster is turned at its own detail, on a quarter of those pixels, and the turned copy is stretched upright
-    /// over them. The rays are round, so their corners hold nothing that turning could carry out of the square.
+    /// On the processor a turned picture costs several times what an upright one does for each pixel it covers. Rays
+    /// that stand at one size are turned by the game's own drawing (see <see cref="TurnedRays"/>); while they grow or
+    /// shrink the raster is turned at its own detail, on a quarter of those pixels, and the turned copy is stretched
+    /// upright over them. The rays are round, so their corners hold nothing that turning could carry out of the square.
     /// </summary>
     private bool DrawTurnedUpright(SKCanvas canvas, SKImage raster, SKRect target)
     {
         var matrix = canvas.TotalMatrix;
         if (canvas.Context is not null || !IsTurnedAndScaled(matrix) || raster.Width < 2)
             return false;
+        var center = matrix.MapPoint(target.MidX, target.MidY);
+        var diameter = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        if (Turning(diameter) is { } turning)
+        {
+            turning.Draw(canvas, raster, center, MathF.Atan2(matrix.SkewY, matrix.ScaleX), Fade);
+            return true;
+        }
+        DrawTurnedAtDetail(canvas, raster, target, matrix);
+        return true;
+    }
+
+    private TurnedRays? Turning(float diameter)
+    {
+        if (_turning is { } turning && IsAlike(turning.Diameter, diameter))
+            return turning;
+        if (!IsAlike(_sized, diameter))
+        {
+            _sized = diameter;
+            return null;
+        }
+        _turning?.Dispose();
+        return _turning = new TurnedRays(diameter);
+    }
+
+    // A size worked out again from the same layout differs in its last digits.
+    private static bool IsAlike(float a, float b) => MathF.Abs(a - b) < SAME_SIZE;
+
+    private void DrawTurnedAtDetail(SKCanvas canvas, SKImage raster, SKRect target, SKMatrix matrix)
+    {
         var (_, turning, image) = Turned(raster);
         turning.Clear();
         turning.Save();
@@ -79,7 +115,6 @@ public sealed class Rays : Image
             Fade
         );
         canvas.Restore();
-        return true;
     }
 
     // Turned and scaled alike on both axes, neither skewed nor mirrored, as a turning widget's canvas is.
@@ -128,6 +163,8 @@ public sealed class Rays : Image
 
     private void ForgetTurned()
     {
+        _turning?.Dispose();
+        _turning = null;
         if (_turned is not var (pixels, turning, image))
             return;
         image.Dispose();

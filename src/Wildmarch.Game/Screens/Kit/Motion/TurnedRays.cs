@@ -1,0 +1,175 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wildmarch.Screens;
+
+/// <summary>
+/// The rays' picture turned by the game's own drawing: the raster is read once into rings of samples around its centre,
+/// and each pixel of the window's copy is worked out once as a ring and an angle, so that turning the rays only shifts
+/// the angle at which every pixel reads its ring. The rays repeat every twelfth of a turn, so a ring holds one twelfth.
+/// That costs a small part of the processor's drawing of a turned picture, which filters every pixel it covers.
+/// </summary>
+internal sealed class TurnedRays : IDisposable
+{
+    /// <summary>The rays in the picture, evenly spaced (see docs/content.md).</summary>
+    private const int RAY_COUNT = 12;
+
+    private const float PERIOD = MathF.Tau / RAY_COUNT;
+
+    // An angle within one repeat, in 65536ths of it.
+    private const int ANGLE_BITS = 16;
+    private const uint ANGLE_MASK = (1u << ANGLE_BITS) - 1;
+    private const uint OUTSIDE = uint.MaxValue;
+
+    // Steps along a ring's repeat at least this many to a pixel of the outermost ring, and fewer than twice as many, so
+    // that the picture turns smoothly where it moves the most.
+    private const float STEPS_PER_PIXEL = 1;
+
+    private readonly int _side;
+    private readonly uint[] _where;
+    private readonly (int Left, int Right)[] _rows;
+    private readonly SKBitmap _pixels;
+    private readonly SKImage _image;
+    private readonly int _stepShift;
+    private uint[] _rings = [];
+    private SKImage? _read;
+
+    /// <summary>A copy as wide as the rays drawn this many pixels wide.</summary>
+    public TurnedRays(float diameter)
+    {
+        Diameter = diameter;
+        _side = Math.Max(2, Maths.CeilToInt(diameter / 2) * 2);
+        var radius = _side / 2;
+        var steps = (int)BitOperations.RoundUpToPowerOf2((uint)Maths.CeilToInt(PERIOD * radius * STEPS_PER_PIXEL));
+        _stepShift = ANGLE_BITS - BitOperations.Log2((uint)steps);
+        Steps = steps;
+        _where = new uint[_side * _side];
+        _rows = new (int, int)[_side];
+        _pixels = new SKBitmap(new SKImageInfo(_side, _side));
+        _pixels.Erase(SKColors.Transparent);
+        _image = SKImage.FromPixels(_pixels.PeekPixels());
+        Locate(diameter / 2);
+    }
+
+    public float Diameter { get; }
+
+    private int Steps { get; }
+
+    /// <summary>
+    /// Draws the rays turned by this angle with their centre at this pixel, each pixel read from the rings; only the
+    /// rows and columns within the canvas's clip are worked out.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKImage raster, Vector2 center, float angle, SKPaint paint)
+    {
+        if (_read != raster)
+            Read(raster);
+        var (left, top) = ((int)MathF.Round(center.X - _side / 2f), (int)MathF.Round(center.Y - _side / 2f));
+        var clip = canvas.DeviceClipBounds;
+        var phase = (uint)(int)MathF.Round(angle / PERIOD * (1 << ANGLE_BITS)) & ANGLE_MASK;
+        var pixels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
+        var (firstRow, lastRow) = (Math.Max(0, clip.Top - top), Math.Min(_side, clip.Bottom - top));
+        for (var y = firstRow; y < lastRow; y++)
+        {
+            var (from, to) = _rows[y];
+            from = Math.Max(from, clip.Left - left);
+            to = Math.Min(to, clip.Right - left);
+            var row = y * _side;
+            for (var x = from; x < to; x++)
+            {
+                var where = _where[row + x];
+                pixels[row + x] = _rings[
+                    (where >> ANGLE_BITS) * (uint)Steps + (((where - phase) & ANGLE_MASK) >> _stepShift)
+                ];
+            }
+        }
+        _pixels.NotifyPixelsChanged();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(_image, left, top, SKSamplingOptions.Default, paint);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _image.Dispose();
+        _pixels.Dispose();
+    }
+
+    // Each pixel's ring and angle, from the centre of the copy, and the span of each row that the round picture covers.
+    // A quarter turn is three repeats, so a pixel of the top left quarter gives the same for the three pixels that the
+    // quarter turns carry it to.
+    private void Locate(float radius)
+    {
+        var middle = _side / 2;
+        var last = _side - 1;
+        for (var y = 0; y < middle; y++)
+        for (var x = 0; x < middle; x++)
+        {
+            var (dx, dy) = (x + 0.5f - middle, y + 0.5f - middle);
+            var distance = MathF.Sqrt(dx * dx + dy * dy);
+            var where = OUTSIDE;
+            if (distance < radius)
+            {
+                var turn = MathF.Atan2(dy, dx) / PERIOD;
+                var within = (uint)((turn - MathF.Floor(turn)) * (1 << ANGLE_BITS)) & ANGLE_MASK;
+                where = (uint)distance << ANGLE_BITS | within;
+            }
+            _where[y * _side + x] = where;
+            _where[x * _side + last - y] = where;
+            _where[(last - y) * _side + last - x] = where;
+            _where[(last - x) * _side + y] = where;
+        }
+        for (var y = 0; y < _side; y++)
+        {
+            var left = 0;
+            while (left < middle && _where[y * _side + left] == OUTSIDE)
+                left++;
+            _rows[y] = left < middle ? (left, _side - left) : (0, 0);
+        }
+    }
+
+    // One repeat of each ring, sampled from the raster between its four nearest pixels.
+    private void Read(SKImage raster)
+    {
+        var rings = _side / 2;
+        if (_rings.Length != rings * Steps)
+            _rings = new uint[rings * Steps];
+        using var source = new SKBitmap(new SKImageInfo(raster.Width, raster.Height));
+        raster.ReadPixels(source.Info, source.GetPixels(), source.RowBytes, 0, 0);
+        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        var scale = raster.Width / Diameter;
+        var middle = new Vector2(raster.Width, raster.Height) / 2;
+        for (var ring = 0; ring < rings; ring++)
+        for (var step = 0; step < Steps; step++)
+        {
+            var angle = (step + 0.5f) / Steps * PERIOD;
+            var (sin, cos) = MathF.SinCos(angle);
+            var at = middle + (ring + 0.5f) * scale * new Vector2(cos, sin);
+            _rings[ring * Steps + step] = Sample(texels, raster.Width, raster.Height, at - new Vector2(0.5f));
+        }
+        _read = raster;
+    }
+
+    private static uint Sample(ReadOnlySpan<uint> texels, int width, int height, Vector2 at)
+    {
+        var (x0, y0) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
+        var (fx, fy) = (at.X - x0, at.Y - y0);
+        var (a, b) = (Texel(texels, width, height, x0, y0), Texel(texels, width, height, x0 + 1, y0));
+        var (c, d) = (Texel(texels, width, height, x0, y0 + 1), Texel(texels, width, height, x0 + 1, y0 + 1));
+        var (wa, wb, wc, wd) = ((1 - fx) * (1 - fy), fx * (1 - fy), (1 - fx) * fy, fx * fy);
+        uint result = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var channel =
+                wa * (a >> shift & 0xFF)
+                + wb * (b >> shift & 0xFF)
+                + wc * (c >> shift & 0xFF)
+                + wd * (d >> shift & 0xFF);
+            result |= (uint)Math.Min(255, (int)(channel + 0.5f)) << shift;
+        }
+        return result;
+    }
+
+    private static uint Texel(ReadOnlySpan<uint> texels, int width, int height, int x, int y) =>
+        x < 0 || y < 0 || x >= width || y >= height ? 0 : texels[y * width + x];
+}
