@@ -52,6 +52,27 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
         Assert.InRange(MeanDifference(standing, standingTurned), 0, 1.5);
     }
 
+    [Fact]
+    public void Frames_and_cells_that_stand_still_are_copied_from_pixels_painted_once_and_look_the_same()
+    {
+        // Large enough at this window's size to be kept.
+        var cells = Enum.GetValues<FrameShape>().Select(shape => new ItemFrame(RarityType.Epic, 260) { Shape = shape });
+        var button = new KitButton(Theme.Yellow) { Text = "Claim" };
+        Layer.Add(new WindowFrame("Rewards", Row(cells).Gap(20), button).At(3.3f, 5.7f));
+        using var surface = SKSurface.Create(Window);
+        GameLoop.Step();
+        var drawn = Frame(surface);
+        var kept = PaintedOnce.Pixels;
+        GameLoop.Step();
+        Frame(surface);
+        GameLoop.Step();
+        var copied = Frame(surface);
+
+        Assert.True(PaintedOnce.Pixels > kept, "the frames' pixels are kept");
+        // An outline cut at the frame's rectangle leaves its outer half out, by up to the outline's whole colour.
+        Assert.InRange(copied.Zip(drawn, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
     // The rays' raster drawn turned as the rays are, by the drawing library.
     private static byte[] Turned(SKSurface surface, Rays rays)
     {

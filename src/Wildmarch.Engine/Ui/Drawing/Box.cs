@@ -2,8 +2,12 @@ using SkiaSharp;
 
 namespace Wildmarch.Engine.Ui;
 
-/// <summary>A rounded rectangle, flat or with an outline, a bevel and a gloss.</summary>
-public sealed record Box(Color Fill, float Radius = 0) : Surface
+/// <summary>
+/// A rounded rectangle, flat or with an outline, a bevel and a gloss. One of several layers that stands still, a
+/// button's face or a window's paper, is painted once and copied (see <see cref="PaintedOnce"/>); a single fill costs
+/// no more than copying its pixels.
+/// </summary>
+public sealed record Box(Color Fill, float Radius = 0) : Surface, IPaintedOnce
 {
     /// <summary>A radius that rounds the shorter sides fully, making a pill or a circle.</summary>
     public const float Round = 10_000;
@@ -28,7 +32,22 @@ public sealed record Box(Color Fill, float Radius = 0) : Surface
 
     public override bool IsOpaque => Radius == 0 && (Shade is { A: 1 } || (Fill.A == 1 && Bevel == default));
 
+    private bool IsLayered => Shade is not null || Gloss is not null || OutlineWidth > 0;
+
+    // Half the outline lies outside, and its smoothed edge a little further.
+    float IPaintedOnce.Reach => OutlineWidth / 2 + 2;
+
     public override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        if (IsLayered && bounds.Width > 0 && bounds.Height > 0)
+            PaintedOnce.Draw(this, canvas, bounds);
+        else
+            Paint(canvas, bounds);
+    }
+
+    void IPaintedOnce.Paint(SKCanvas canvas, SKRect bounds) => Paint(canvas, bounds);
+
+    private void Paint(SKCanvas canvas, SKRect bounds)
     {
         var face = new SKRect(
             bounds.Left + Bevel.Left,

@@ -6,6 +6,9 @@ namespace Wildmarch.Engine.Ui;
 public interface IPaintedOnce
 {
     void Paint(SKCanvas canvas, SKRect bounds);
+
+    /// <summary>How far its painting reaches beyond its bounds, in their units, as an outline astride the edge does.</summary>
+    float Reach => 0;
 }
 
 /// <summary>
@@ -50,12 +53,13 @@ public static class PaintedOnce
         if (ArtGathering.IsGathering)
             return;
         var matrix = canvas.TotalMatrix;
-        if (!IsUpright(matrix) || bounds.Width * bounds.Height * matrix.ScaleX * matrix.ScaleY < LEAST_PIXELS)
+        var area = SKRect.Inflate(bounds, look.Reach, look.Reach);
+        if (!IsUpright(matrix) || area.Width * area.Height * matrix.ScaleX * matrix.ScaleY < LEAST_PIXELS)
         {
             look.Paint(canvas, bounds);
             return;
         }
-        var (left, top) = (matrix.TransX + bounds.Left * matrix.ScaleX, matrix.TransY + bounds.Top * matrix.ScaleY);
+        var (left, top) = (matrix.TransX + area.Left * matrix.ScaleX, matrix.TransY + area.Top * matrix.ScaleY);
         var (x, y) = (MathF.Floor(left), MathF.Floor(top));
         var place = new Place(look, bounds.Width, bounds.Height, matrix.ScaleX, matrix.ScaleY, left - x, top - y);
         var kept = Find(place);
@@ -65,7 +69,7 @@ public static class PaintedOnce
             look.Paint(canvas, bounds);
             return;
         }
-        var image = kept.Image(canvas, bounds, x, y);
+        var image = kept.Image(canvas, area, bounds, x, y);
         if (image is null)
         {
             look.Paint(canvas, bounds);
@@ -94,7 +98,7 @@ public static class PaintedOnce
         if (Find(place) is { } kept)
         {
             var corner = matrix.MapPoint(bounds.Left, bounds.Top);
-            return kept.Image(canvas, bounds, corner.X, corner.Y);
+            return kept.Image(canvas, bounds, bounds, corner.X, corner.Y);
         }
         Remember(place);
         return null;
@@ -207,16 +211,19 @@ public static class PaintedOnce
 
         public void Start(Place place) => (Place, LastFrame) = (place, RasterCache.Frame);
 
-        /// <summary>The pixels, painted now if this surface stood here in the frame before; null otherwise.</summary>
-        public SKImage? Image(SKCanvas canvas, SKRect bounds, float x, float y)
+        /// <summary>
+        /// The pixels of the area the surface's painting reaches, painted now if this surface stood here in the frame
+        /// before; null otherwise.
+        /// </summary>
+        public SKImage? Image(SKCanvas canvas, SKRect area, SKRect bounds, float x, float y)
         {
             var stoodStill = LastFrame >= RasterCache.Frame - 1;
             LastFrame = RasterCache.Frame;
             if (_image is not null || !stoodStill)
                 return _image;
             var matrix = canvas.TotalMatrix;
-            var right = matrix.TransX + bounds.Right * matrix.ScaleX;
-            var bottom = matrix.TransY + bounds.Bottom * matrix.ScaleY;
+            var right = matrix.TransX + area.Right * matrix.ScaleX;
+            var bottom = matrix.TransY + area.Bottom * matrix.ScaleY;
             var info = new SKImageInfo(Maths.CeilToInt(right - x), Maths.CeilToInt(bottom - y));
             var pixels = (long)info.Width * info.Height;
             if (!MayPaint(pixels))

@@ -21,10 +21,12 @@ public class ItemFrame : Widget
     /// <summary>The depth of the shaded lip under a shaped frame, as a share of its size.</summary>
     private const float LIP_SHARE = 0.05f;
 
-    private SKPath? _outer;
-    private SKPath? _face;
-    private SKSize _pathSize;
-    private FrameShape _pathShape;
+    // Sizes a shaped frame is drawn at: a few in the game, more while one grows.
+    private const int MOST_SHAPED_SIZES = 32;
+
+    private static readonly Dictionary<(SKSize, FrameShape), (SKPath Outer, SKPath Face)> ShapedPaths = [];
+
+    private Look? _look;
 
     private const float HALO_SHARE = 0.34f;
 
@@ -67,32 +69,60 @@ public class ItemFrame : Widget
     {
         if (!ShowsFrame)
             return;
-        if (Shape == FrameShape.Card)
-            Theme.Of(Rarity).Framed.Draw(canvas, bounds);
-        else
-            DrawShaped(canvas, bounds, Theme.Of(Rarity));
-        var radius = Math.Min(bounds.Width, bounds.Height) * HALO_SHARE;
-        canvas.DrawCircle(bounds.MidX, bounds.MidY - 4, radius, Paints.Fill(Color.White.WithAlpha(0.28f)));
+        if (_look is not { } look || look.Rarity != Rarity || look.Shape != Shape)
+            _look = look = new Look(Rarity, Shape);
+        PaintedOnce.Draw(look, canvas, bounds);
     }
 
-    private void DrawShaped(SKCanvas canvas, SKRect bounds, Palette palette)
+    /// <summary>
+    /// The frame of a rarity and a shape, as a surface: a grid of cells that stands still copies each frame from
+    /// pixels painted once, and cells alike in rarity, shape and size share them.
+    /// </summary>
+    private sealed record Look(RarityType Rarity, FrameShape Shape) : IPaintedOnce
     {
-        if (_outer is null || _face is null || bounds.Size != _pathSize || Shape != _pathShape)
+        public float Reach => Theme.OutlineWidth / 2 + 2;
+
+        public void Paint(SKCanvas canvas, SKRect bounds)
         {
-            (_pathSize, _pathShape) = (bounds.Size, Shape);
-            var whole = SKRect.Create(bounds.Size);
-            var lip = Math.Min(whole.Width, whole.Height) * LIP_SHARE;
-            var face = new SKRect(lip, lip, whole.Right - lip, whole.Bottom - lip * 2.2f);
-            _outer?.Dispose();
-            _face?.Dispose();
-            (_outer, _face) = (Outline(whole, Shape), Outline(face, Shape));
+            var palette = Theme.Of(Rarity);
+            if (Shape == FrameShape.Card)
+                ((IPaintedOnce)palette.Framed).Paint(canvas, bounds);
+            else
+                DrawShaped(canvas, bounds, palette);
+            var radius = Math.Min(bounds.Width, bounds.Height) * HALO_SHARE;
+            canvas.DrawCircle(bounds.MidX, bounds.MidY - 4, radius, Paints.Fill(Color.White.WithAlpha(0.28f)));
         }
-        var saved = canvas.Save();
-        canvas.Translate(bounds.Left, bounds.Top);
-        canvas.DrawPath(_outer, Paints.Fill(palette.Shade));
-        canvas.DrawPath(_face, Paints.Fill(palette.Base));
-        canvas.DrawPath(_outer, Paints.Stroke(Theme.Outline, Theme.OutlineWidth));
-        canvas.RestoreToCount(saved);
+
+        private void DrawShaped(SKCanvas canvas, SKRect bounds, Palette palette)
+        {
+            var (outer, face) = Paths(bounds.Size, Shape);
+            var saved = canvas.Save();
+            canvas.Translate(bounds.Left, bounds.Top);
+            canvas.DrawPath(outer, Paints.Fill(palette.Shade));
+            canvas.DrawPath(face, Paints.Fill(palette.Base));
+            canvas.DrawPath(outer, Paints.Stroke(Theme.Outline, Theme.OutlineWidth));
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    // The shaped frames' outlines by size, made once: a frame that moves is painted each frame.
+    private static (SKPath Outer, SKPath Face) Paths(SKSize size, FrameShape shape)
+    {
+        if (ShapedPaths.TryGetValue((size, shape), out var paths))
+            return paths;
+        if (ShapedPaths.Count >= MOST_SHAPED_SIZES)
+        {
+            foreach (var (outer, face) in ShapedPaths.Values)
+            {
+                outer.Dispose();
+                face.Dispose();
+            }
+            ShapedPaths.Clear();
+        }
+        var whole = SKRect.Create(size);
+        var lip = Math.Min(whole.Width, whole.Height) * LIP_SHARE;
+        var inner = new SKRect(lip, lip, whole.Right - lip, whole.Bottom - lip * 2.2f);
+        return ShapedPaths[(size, shape)] = (Outline(whole, shape), Outline(inner, shape));
     }
 
     /// <summary>Made again only when the frame is resized or reshaped.</summary>

@@ -7,6 +7,8 @@ public sealed class WindowFrame : Column
 {
     private const float BAND_HEIGHT = 120;
 
+    private static readonly TitleBand Band = new();
+
     public WindowFrame(string title, params IEnumerable<Widget?> content)
     {
         // A long title takes two lines rather than shrinking out of reading size.
@@ -40,20 +42,30 @@ public sealed class WindowFrame : Column
     /// <summary>Keeps one height whatever the content, as a window with tabs or a changing list should.</summary>
     public WindowFrame Tall(float height = 1500) => this.Height(height);
 
-    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    protected override void Draw(SKCanvas canvas, SKRect bounds) =>
+        PaintedOnce.Draw(Band, canvas, bounds with { Bottom = bounds.Top + BAND_HEIGHT });
+
+    /// <summary>The title band, painted once for a window that stands still as its paper is.</summary>
+    private sealed class TitleBand : IPaintedOnce
     {
-        var frame = Theme.WindowSurface;
-        var outline = Paints.Stroke(frame.Outline, frame.OutlineWidth);
-        canvas.Save();
-        canvas.ClipRect(new(-frame.OutlineWidth, -frame.OutlineWidth, bounds.Right + frame.OutlineWidth, BAND_HEIGHT));
-        canvas.DrawRounded(bounds with { Bottom = 2 * BAND_HEIGHT }, frame.Radius, Paints.Fill(Theme.Chrome.Base));
-        canvas.DrawRounded(bounds with { Bottom = 2 * BAND_HEIGHT }, frame.Radius, outline);
-        canvas.Restore();
-        canvas.DrawLine(0, BAND_HEIGHT, bounds.Right, BAND_HEIGHT, outline);
-        canvas.DrawRounded(
-            new(30, 16, bounds.Right - 30, 42),
-            Box.Round,
-            Paints.Fill(Theme.Chrome.Light.WithAlpha(0.6f))
-        );
+        public float Reach => Theme.WindowSurface.OutlineWidth / 2 + 2;
+
+        public void Paint(SKCanvas canvas, SKRect band)
+        {
+            var frame = Theme.WindowSurface;
+            var outline = Paints.Stroke(frame.Outline, frame.OutlineWidth);
+            var rounded = band with { Bottom = band.Top + 2 * BAND_HEIGHT };
+            canvas.Save();
+            canvas.ClipRect(SKRect.Inflate(band, frame.OutlineWidth, frame.OutlineWidth) with { Bottom = band.Bottom });
+            canvas.DrawRounded(rounded, frame.Radius, Paints.Fill(Theme.Chrome.Base));
+            canvas.DrawRounded(rounded, frame.Radius, outline);
+            canvas.Restore();
+            canvas.DrawLine(band.Left, band.Bottom, band.Right, band.Bottom, outline);
+            canvas.DrawRounded(
+                new(band.Left + 30, band.Top + 16, band.Right - 30, band.Top + 42),
+                Box.Round,
+                Paints.Fill(Theme.Chrome.Light.WithAlpha(0.6f))
+            );
+        }
     }
 }
