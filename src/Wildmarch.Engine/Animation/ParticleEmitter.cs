@@ -237,8 +237,11 @@ public sealed class ParticleEmitter
         canvas.Translate(position.X, position.Y);
         canvas.RotateDegrees(heading + particle.Rotation + particle.Spin * age);
         canvas.Scale(1f, -1f);
-        var paint = Paints.Image(color.WithAlpha(color.A * fade), additive: settings.Additive);
-        sprite.Draw(canvas, Rect.FromCenter(Vector2.Zero, size), paint);
+        var (target, tinted) = (Rect.FromCenter(Vector2.Zero, size), color.WithAlpha(color.A * fade));
+        if (Stencil.Of(sprite) is { } stencil)
+            stencil.Draw(canvas, target, tinted, settings.Additive);
+        else
+            sprite.Draw(canvas, target, Paints.Image(tinted, additive: settings.Additive));
         canvas.Restore();
     }
 

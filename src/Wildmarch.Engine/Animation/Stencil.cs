@@ -1,0 +1,195 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Wildmarch.Engine.Animation;
+
+/// <summary>
+/// A picture of flat grey or white shapes alone, kept as the outlines it fills, each with its shade and opacity. Drawn
+/// in a colour, it fills them in that colour times their shade, where the picture would be stretched through a tint,
+/// and most often turned: the same shapes, their edges smoothed at the size shown, for a quarter of the cost of each
+/// pixel covered. Shapes that overlap are cut where they lie under an opaque one, which is all that the picture shows
+/// there; a picture with a shape that shows through another is no stencil.
+/// </summary>
+internal sealed class Stencil
+{
+    // Tints are rounded so for pictures (see Paints), and a stencil's colour with them, so that both look the same.
+    private const float TINT_STEPS = 31f;
+
+    // Shapes that only touch share a sliver, which covers the centre of no cell a quarter of a unit wide.
+    private const float CELLS_PER_UNIT = 4f;
+
+    private static readonly HashSet<string> SizeAttributes = ["width", "height", "viewBox"];
+    private static readonly HashSet<string> ShapeAttributes =
+    [
+        .. "d cx cy r rx ry x y width height opacity".Split(' '),
+        .. SvgStyle.Attributes.Where(attribute => !attribute.StartsWith("stroke-dash", StringComparison.Ordinal)),
+    ];
+
+    private static readonly Dictionary<Sprite, Stencil?> Known = [];
+    private static readonly SKPaint Paint = new() { IsAntialias = true };
+
+    private readonly Shape[] _shapes;
+    private readonly Vector2 _size;
+
+    private Stencil(Shape[] shapes, Vector2 size) => (_shapes, _size) = (shapes, size);
+
+    /// <summary>The stencil of a picture of the art folder, or null for one that holds more than flat grey shapes.</summary>
+    public static Stencil? Of(Sprite sprite)
+    {
+        if (!Known.TryGetValue(sprite, out var stencil))
+        {
+            var file = $"art/{sprite.Name}.svg";
+            Known[sprite] = stencil = ContentFiles.Exists(file)
+                ? Read(XElement.Parse(ContentFiles.ReadText(file)))
+                : null;
+        }
+        return stencil;
+    }
+
+    public static Stencil? Read(XElement svg)
+    {
+        if (svg.Attributes().Any(attribute => !attribute.IsNamespaceDeclaration && !IsOfRoot(attribute)))
+            return null;
+        var box = svg.Text("viewBox") is { } text
+            ? SvgValues.Numbers(text)
+            : [0, 0, svg.Number("width"), svg.Number("height")];
+        if (box is not [var left, var top, > 0 and var width, > 0 and var height])
+            return null;
+        var size = new Vector2(svg.Number("width", width), svg.Number("height", height));
+        List<Shape> shapes = [];
+        try
+        {
+            using var outlines = new SvgShapes(svg);
+            var inherited = new SvgStyle().With(svg);
+            foreach (var element in svg.Elements())
+                if (!IsShape(element) || !TryAdd(shapes, element, inherited.With(element), outlines))
+                    return Forget(shapes);
+        }
+        catch (Exception error) when (error is NotSupportedException or FormatException)
+        {
+            return Forget(shapes);
+        }
+        if (shapes.Count == 0)
+            return null;
+
+        // As the picture is painted: its box fitted into its size, and centred.
+        var scale = MathF.Min(size.X / width, size.Y / height);
+        var placement = SKMatrix.Concat(
+            SKMatrix.CreateTranslation(size.X / 2, size.Y / 2),
+            SKMatrix.Concat(
+                SKMatrix.CreateScale(scale, scale),
+                SKMatrix.CreateTranslation(-left - width / 2, -top - height / 2)
+            )
+        );
+        foreach (var shape in shapes)
+            shape.Outline.Transform(placement);
+        return new Stencil([.. shapes], size);
+    }
+
+    /// <summary>Fills the shapes over a rectangle that the picture's size is stretched to, y down.</summary>
+    /// <param name="colour">What the picture's white becomes, and its opacity.</param>
+    public void Draw(SKCanvas canvas, SKRect target, Color colour, bool additive)
+    {
+        var alpha = MathF.Round(Maths.Clamp01(colour.A) * byte.MaxValue);
+        if (target.Width == 0f || target.Height == 0f || alpha == 0f)
+            return;
+        var tint = Vector3.Round(new Vector3(colour.R, colour.G, colour.B) * TINT_STEPS) / TINT_STEPS;
+        Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        canvas.Save();
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / _size.X, target.Height / _size.Y);
+        foreach (var (outline, shade, opacity) in _shapes)
+        {
+            var rgb = Vector3.Round(Vector3.Round(tint * byte.MaxValue) * shade / byte.MaxValue);
+            Paint.Color = new SKColor((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, (byte)MathF.Round(alpha * opacity));
+            canvas.DrawPath(outline, Paint);
+        }
+        canvas.Restore();
+    }
+
+    private static bool IsOfRoot(XAttribute attribute) =>
+        SizeAttributes.Contains(attribute.Name.LocalName)
+        || ShapeAttributes.Contains(attribute.Name.LocalName) && attribute.Name.LocalName != "opacity";
+
+    private static bool IsShape(XElement element) =>
+        element.Name.LocalName is "path" or "circle" or "ellipse" or "rect"
+        && !element.HasElements
+        && element.Attributes().All(attribute => ShapeAttributes.Contains(attribute.Name.LocalName));
+
+    /// <summary>Adds what an element paints: its fill, then its stroke. False where that cannot be a stencil's.</summary>
+    private static bool TryAdd(List<Shape> shapes, XElement element, SvgStyle style, SvgShapes outlines)
+    {
+        var opacity = element.Number("opacity", 1);
+        // A fill and a stroke that fade as one would need a layer.
+        if (opacity < 1 && style.HasFill && style.HasStroke)
+            return false;
+        var path = outlines.PathOf(element);
+        if (style.HasFill)
+        {
+            var fill = new SKPath(path) { FillType = style.FillRule };
+            if (!TryAdd(shapes, fill, style.Fill, opacity * style.FillOpacity))
+                return false;
+        }
+        if (!style.HasStroke)
+            return true;
+        using var pen = new SKPaint
+        {
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = style.StrokeWidth,
+            StrokeJoin = style.Join,
+            StrokeCap = style.Cap,
+        };
+        return pen.GetFillPath(path) is { } stroke
+            && TryAdd(shapes, stroke, style.Stroke, opacity * style.StrokeOpacity);
+    }
+
+    // Taken by the list, or disposed of.
+    private static bool TryAdd(List<Shape> shapes, SKPath outline, string ink, float opacity)
+    {
+        // Gradients and colours by name are left to the picture.
+        var colour = ink is ['#', ..] ? SvgValues.Color(ink, opacity) : SKColors.Red;
+        var isOpaque = colour.Alpha == byte.MaxValue;
+        if (colour.Red != colour.Green || colour.Green != colour.Blue)
+        {
+            outline.Dispose();
+            return false;
+        }
+        for (var i = shapes.Count - 1; i >= 0; i--)
+        {
+            if (!Overlap(shapes[i].Outline, outline))
+                continue;
+            if (!isOpaque)
+            {
+                outline.Dispose();
+                return false;
+            }
+            // Under an opaque shape of one colour, only that shape shows, at whatever opacity the whole is drawn.
+            using var under = shapes[i].Outline;
+            shapes[i] = shapes[i] with { Outline = under.Op(outline, SKPathOp.Difference) ?? new SKPath() };
+        }
+        shapes.Add(new Shape(outline, colour.Red, colour.Alpha / (float)byte.MaxValue));
+        return true;
+    }
+
+    private static bool Overlap(SKPath one, SKPath other)
+    {
+        if (!one.Bounds.IntersectsWith(other.Bounds))
+            return false;
+        using var common = one.Op(other, SKPathOp.Intersect);
+        if (common is null)
+            return true;
+        common.Transform(SKMatrix.CreateScale(CELLS_PER_UNIT, CELLS_PER_UNIT));
+        using var everywhere = new SKRegion(SKRectI.Ceiling(common.Bounds));
+        using var cells = new SKRegion();
+        return cells.SetPath(common, everywhere);
+    }
+
+    private static Stencil? Forget(List<Shape> shapes)
+    {
+        foreach (var shape in shapes)
+            shape.Outline.Dispose();
+        return null;
+    }
+
+    private readonly record struct Shape(SKPath Outline, byte Shade, float Opacity);
+}
