@@ -35,7 +35,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
 
     public bool IsBattleProgressBarShowed() => WaveBar.IsDisplayed;
 
-    public virtual void SetWaveProgressBar(int maxWave)
+    public void SetWaveProgressBar(int maxWave)
     {
         WaveBar.Active = true;
         WaveBar.LoadWave(maxWave);

@@ -33,7 +33,7 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
 
     public Vector2 PickupTarget => _expBar.PickupTarget;
 
-    // Said as the stage opens, beside the dot that the bar then reaches.
+    // The wave bar starts again at every stage, so this alone tells how far the chapter has come.
     protected override string FightCall => Tr("battle_stage", _map.CurrentStageIndex + 1, _map.NumberOfStages);
 
     private static LocalDataManager Local => DataManager.Local;
@@ -45,14 +45,6 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         _pointsPill.Active = _resources.BattlePoint > 0;
         _adButtons.Init();
         base.OnStart(onSettled);
-    }
-
-    // The banner that opens a stage counts the chapter's stages, so the bar's numbered dots count them too, where the
-    // waves' numbers started again at each stage and read as if the chapter had; the waves fill the way to the next dot.
-    public override void SetWaveProgressBar(int maxWave)
-    {
-        WaveBar.Active = true;
-        WaveBar.LoadStages(_map.NumberOfStages, _map.CurrentStageIndex, maxWave);
     }
 
     public void SetTextStage()

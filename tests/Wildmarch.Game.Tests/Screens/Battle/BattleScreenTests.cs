@@ -29,23 +29,6 @@ public sealed class BattleScreenTests : OnScreenBattle
             boss.ShowUIStatusEffect(StatSourceType.StatusEffect, nameof(StatusEffectType.AttackBuffNonDuration), stack);
     }
 
-    [Fact]
-    public void The_campaign_s_bar_numbers_the_chapter_s_stages_and_the_waves_fill_the_way_to_the_next()
-    {
-        Game.StartChapter(1).FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 60);
-        var map = Stage.Find<BattleMapManager>()!;
-        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8"], Shown().Item1);
-        Assert.Equal((1, 0f), (Shown().Item2, Shown().Item3));
-
-        Game.SlayUntil(() => map is { CurrentStageIndex: 2, CurrentWaveIndex: 1 });
-        GameLoop.RunFor(3);
-        var (dots, reached, fill) = Shown();
-        Assert.Equal((8, 3), (dots.Count, reached));
-        Assert.Equal((2 + 1 / 3f) / 7, fill, 0.01f);
-
-        static (IReadOnlyList<string>, int, float) Shown() => Screen.WaveBar.Shown;
-    }
-
     [Theory]
     [InlineData(300, 1, 1, "x3")]
     [InlineData(150, 0.5f, 1, "x2")]
