@@ -92,7 +92,7 @@ public sealed class EventStateTests : BootedGame
     public void Bingo_pity_opens_the_boosted_lines_first_and_every_slot_once()
     {
         var bingo = Player.Event.PlayerEventBingo;
-        bingo.Reset();
+        BingoCard.StartSeason(bingo);
         Assert.Equal(
             [2, 2, 3],
             bingo.SlotRewardBingo.Select(line => line.Multiple).Where(multiple => multiple > 1).Order()
@@ -109,7 +109,8 @@ public sealed class EventStateTests : BootedGame
         var opened = new List<int>();
         for (var draw = 0; draw <= BingoDealer.SlotCount; draw++)
         {
-            Local.Bingo_OpenSlotRandomPity(out var slot);
+            var slot = BingoDealer.PickWithPity(bingo);
+            Local.Bingo_OpenSlot(slot);
             opened.Add(slot);
         }
 

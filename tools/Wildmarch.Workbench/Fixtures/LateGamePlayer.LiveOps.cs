@@ -46,7 +46,7 @@ public static partial class LateGamePlayer
 
     private static void FillEvents()
     {
-        Local.RefreshBingoData();
+        BingoCard.DealCard();
         Local.Dice_AddCountDraw(6);
         Local.SlotMachine_AddCountDraw(14);
         Local.Adventure_AddCountDraw(9);

@@ -18,7 +18,7 @@ public static class BingoSteps
     public static void Card(HeadlessGame game)
     {
         DataManager.Local.Bingo_SetSpecial(false);
-        DataManager.Local.RefreshBingoData();
+        BingoCard.DealCard();
         foreach (var slot in Record.SlotBingo)
             (slot.SlotBingoOpen, slot.ResourceData) = (false, new ResourceData(ResourceType.BingoNormalCard, 0, 5));
         int[] multiples = [1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 3];

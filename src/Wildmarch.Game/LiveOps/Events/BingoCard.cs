@@ -67,13 +67,25 @@ public static class BingoCard
 
     public static int CompleteLines => Record.SlotRewardBingo.Count(line => line.SlotBingoUnlock);
 
+    /// <summary>Starts a season of the record with its first card dealt and its track of check-points.</summary>
+    public static void StartSeason(PlayerEventBingo record)
+    {
+        record.Reset();
+        record.SetBoard(BingoDealer.DealSlots(record.IsSpecial), BingoDealer.DealLines(record.IsSpecial));
+        record.IsClaimProgress = BingoDealer.ListProgressRewards();
+    }
+
+    /// <summary>Deals a new card of the kind in play into the lists in play.</summary>
+    public static void DealCard() =>
+        Local.Bingo_SetBoard(BingoDealer.DealSlots(IsSpecial), BingoDealer.DealLines(IsSpecial));
+
     /// <summary>Deals a card when none is in play, as in a record that no season has dealt yet.</summary>
     public static void EnsureCard()
     {
         var record = Record;
         if (record.SlotBingo.Count == BingoDealer.SlotCount && record.SlotRewardBingo.Count == BingoDealer.LineCount)
             return;
-        Local.RefreshBingoData();
+        DealCard();
         if (record.IsClaimProgress.Count == 0)
             record.IsClaimProgress = BingoDealer.ListProgressRewards();
         Local.Save();
@@ -105,7 +117,8 @@ public static class BingoCard
                 Cost.ResourceNumber,
                 nameof(ResourceSpendSourceType.BingoEvent)
             );
-        Local.Bingo_OpenSlotRandomPity(out var slot);
+        var slot = BingoDealer.PickWithPity(Record);
+        Local.Bingo_OpenSlot(slot);
         Local.Bingo_AddCountDraw(1);
         var lines = new List<int>();
         for (var line = 0; line < Record.SlotRewardBingo.Count; line++)
@@ -224,7 +237,7 @@ public static class BingoCard
         var nextSpecial =
             !IsSpecial && Record.SlotRewardBingo.Count(line => line.SlotBingoUnlock && line.Multiple > 1) >= 3;
         Local.Bingo_SetSpecial(nextSpecial);
-        Local.RefreshBingoData();
+        DealCard();
         return (true, payout, nextSpecial);
     }
 }

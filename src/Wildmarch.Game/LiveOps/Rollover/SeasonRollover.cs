@@ -63,7 +63,11 @@ public static class SeasonRollover
             {
                 Quests = GroupQuestType.MiningAreaEventQuest,
             },
-            new(Events.EventBingoRemoteConfig, Records.PlayerEventBingo, Records.PlayerEventBingo.Reset)
+            new(
+                Events.EventBingoRemoteConfig,
+                Records.PlayerEventBingo,
+                () => BingoCard.StartSeason(Records.PlayerEventBingo)
+            )
             {
                 Quests = GroupQuestType.BingoEventQuest,
             },

@@ -9,7 +9,7 @@ public sealed class BingoCardTests : BootedGame
     public BingoCardTests()
     {
         Rng.Seed(33);
-        Record.Reset();
+        BingoCard.StartSeason(Record);
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public sealed class BingoCardTests : BootedGame
     public void A_special_card_done_by_its_three_multiplier_lines_pays_every_slot_twelve_times_and_deals_a_normal_card()
     {
         Local.Bingo_SetSpecial(true);
-        Local.RefreshBingoData();
+        BingoCard.DealCard();
         var multiplierLines = Enumerable
             .Range(0, BingoDealer.LineCount)
             .Where(line => BingoCard.Lines[line].Multiple > 1);

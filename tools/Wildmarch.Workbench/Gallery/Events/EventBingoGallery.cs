@@ -57,7 +57,7 @@ public sealed class EventBingoGallery : IGallery
     private static void OpenGolden()
     {
         DataManager.Local.Bingo_SetSpecial(true);
-        DataManager.Local.RefreshBingoData();
+        BingoCard.DealCard();
         var record = PlayerService.Instance.Player.Event.PlayerEventBingo;
         foreach (var slot in new[] { 0, 7, 13, 18, 21 })
             record.SlotBingo[slot].SlotBingoOpen = true;

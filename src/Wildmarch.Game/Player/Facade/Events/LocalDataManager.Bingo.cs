@@ -19,15 +19,10 @@ public sealed partial class LocalDataManager
 
     private static PlayerEventBingo BingoRecord => Player.Event.PlayerEventBingo;
 
-    public void RefreshBingoData() => Store(() => BingoRecord.DealBoard());
+    public void Bingo_SetBoard(List<UserBingoData> slots, List<UserRewardBingoData> lines) =>
+        Store(() => BingoRecord.SetBoard(slots, lines));
 
     public void AddPurchasedBingoTicket(int ticket) => Store(() => BingoRecord.CountPurchasedBingoTicket += ticket);
-
-    /// <param name="bingo">The slot opened; -1 when none was closed.</param>
-    public void Bingo_OpenSlotRandomPity(out int bingo) => OpenBingoSlot(bingo = BingoDealer.PickWithPity(BingoRecord));
-
-    /// <inheritdoc cref="Bingo_OpenSlotRandomPity"/>
-    public void Bingo_OpenSlotRandom(out int bingo) => OpenBingoSlot(bingo = BingoDealer.PickEvenly(BingoRecord));
 
     public void Bingo_SetUnlockBingo(int bingoIndex)
     {
@@ -70,7 +65,8 @@ public sealed partial class LocalDataManager
             DataUpdatedType.BingoEventCheckPoint
         );
 
-    private void OpenBingoSlot(int slot)
+    /// <summary>Opens a slot of the card; -1, a draw on a full card, opens none.</summary>
+    public void Bingo_OpenSlot(int slot)
     {
         if (slot < 0)
             return;

@@ -26,22 +26,21 @@ public sealed class PlayerEventBingo : TrackEventRecord
     [Saved("20", "extra")]
     public override List<int> ExtraClaimed { get; set; } = [];
 
-    /// <summary>Deals new slots and lines into the same lists, which an open screen may be holding.</summary>
-    public void DealBoard()
+    /// <summary>Puts a new card's slots and lines into the same lists, which an open screen may be holding.</summary>
+    public void SetBoard(List<UserBingoData> slots, List<UserRewardBingoData> lines)
     {
         SlotBingo.Clear();
-        SlotBingo.AddRange(BingoDealer.DealSlots(IsSpecial));
+        SlotBingo.AddRange(slots);
         SlotRewardBingo.Clear();
-        SlotRewardBingo.AddRange(BingoDealer.DealLines(IsSpecial));
+        SlotRewardBingo.AddRange(lines);
     }
 
+    /// <summary>Empties the record for a new season; the bingo's rule deals its card (<c>BingoCard.StartSeason</c>).</summary>
     public override void Reset()
     {
         base.Reset();
         CountPurchasedBingoTicket = CountFromLastEvent = 0;
         ClearBalances(ResourceType.BingoNormalCard, ResourceType.BingoSpecialCard, ResourceType.BingoEvent);
         IsSpecial = false;
-        DealBoard();
-        IsClaimProgress = BingoDealer.ListProgressRewards();
     }
 }
