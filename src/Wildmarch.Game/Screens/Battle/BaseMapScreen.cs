@@ -29,7 +29,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         Speed.LoadFreeX2Speed(onSettled);
     }
 
-    public void CheckFreeX2SpeedEnd(Action onSettled) => Speed.CheckFreeX2SpeedEnd(onSettled);
+    public virtual void CheckFreeX2SpeedEnd(Action onSettled) => Speed.CheckFreeX2SpeedEnd(onSettled);
 
     public void ShowBattleProgressBar(bool isShow, bool playAnim) => WaveBar.Display(isShow, playAnim);
 

@@ -329,6 +329,29 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void The_speed_offer_at_a_free_period_s_end_waits_for_the_choice_of_cards()
+    {
+        Local.AddNumberLose(1);
+        Start();
+        Local.ActiveFreeX2Speed();
+        GameLoop.RunFor(1);
+        Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+        GameLoop.RunFor(1);
+        Local.X2Speed.TimeEnd = TimeManager.NowInSeconds - 1;
+        var settled = false;
+
+        Screen.CheckFreeX2SpeedEnd(() => settled = true);
+        GameLoop.RunFor(1);
+        Assert.False(Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL));
+
+        Screen.CardSelectPanel.CardList.CardElements[0].Find<PerfectButton>()!.Click();
+        GameLoop.RunFor(1);
+        Assert.True(Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL));
+        Tap("close");
+        Assert.True(settled);
+    }
+
+    [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
     {
         Local.AddNumberLose(1);

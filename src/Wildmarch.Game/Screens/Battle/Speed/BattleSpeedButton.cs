@@ -34,8 +34,11 @@ public sealed class BattleSpeedButton : Column
 
     private static bool IsFast => DataManager.Transitioned.OnFastBattle;
 
-    /// <summary>A free period's end, moved on by the time the battle has stood still meanwhile.</summary>
-    private long TimeEnd => Local.X2Speed.TimeEnd + (long)_stoodSeconds;
+    /// <summary>
+    /// A free period's end, moved on by the time the battle has stood still meanwhile; none while no period runs, as
+    /// the end that ending a period writes would otherwise be read as another period to end, over and over.
+    /// </summary>
+    private long TimeEnd => Local.X2Speed.TimeEnd > 0 ? Local.X2Speed.TimeEnd + (long)_stoodSeconds : 0;
 
     /// <summary>Takes up the choice of the last battle.</summary>
     public void InitSpeedUp() => Apply(Local.FastBattleSaved);
