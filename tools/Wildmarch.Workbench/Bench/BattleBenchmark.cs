@@ -16,6 +16,9 @@ public sealed class BattleBenchmark : IBenchmark
     private const int COLD_FRAMES = 900;
     private const int DRAWN_FRAMES = 240;
 
+    // The fewest cores of a player's laptop.
+    private const int LAPTOP_CORES = 4;
+
     // Four times the last-level cache of the machine the figures come from (8 MB), written a line at a time.
     private const int EMPTYING_BYTES = 32 << 20;
     private const int CACHE_LINE = 64;
@@ -66,6 +69,25 @@ public sealed class BattleBenchmark : IBenchmark
             }
         );
         return readings;
+    }
+
+    /// <summary>Each frame's wall clock, the processor time of all threads and the garbage, after as many to warm up.</summary>
+    private static List<(double Wall, double Processor, long Bytes)> TimeBanded(CrowdedBattle battle, Offscreen screen)
+    {
+        List<(double Wall, double Processor, long Bytes)> banded = [];
+        for (var frame = -DRAWN_FRAMES; frame < DRAWN_FRAMES; frame++)
+        {
+            battle.KeepGoing();
+            var (bytes, processor) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.ProcessMilliseconds);
+            var start = Stopwatch.GetTimestamp();
+            GameLoop.Step();
+            screen.DrawInBands();
+            var wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var garbage = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (frame >= 0)
+                banded.Add((wall, ThreadClock.ProcessMilliseconds - processor, garbage));
+        }
+        return banded;
     }
 
     /// <summary>The logic's processor time of each frame after the warm-up, with the caches emptied before each if given.</summary>
@@ -156,25 +178,18 @@ public sealed class BattleBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// The frames as a player's processor draws them, their pixels filled on several threads, by the wall clock; then
-    /// on the game's thread alone, by its processor time, which the canvas calls are weighed against.
+    /// The frames as a player's processor draws them, their pixels filled on several threads, by the wall clock, and
+    /// again on as many as a laptop has cores at the least; then on the game's thread alone, by its processor time,
+    /// which the canvas calls are weighed against.
     /// </summary>
     private static Reading[] MeasureWholeFrames(CrowdedBattle battle)
     {
         using var screen = new Offscreen();
-        List<(double Wall, double Processor, long Bytes)> banded = [];
-        for (var frame = -DRAWN_FRAMES; frame < DRAWN_FRAMES; frame++)
-        {
-            battle.KeepGoing();
-            var (bytes, processor) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.ProcessMilliseconds);
-            var start = Stopwatch.GetTimestamp();
-            GameLoop.Step();
-            screen.DrawInBands();
-            var wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            var garbage = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (frame >= 0)
-                banded.Add((wall, ThreadClock.ProcessMilliseconds - processor, garbage));
-        }
+        var threads = Renderer.FillThreads;
+        var banded = TimeBanded(battle, screen);
+        Renderer.FillThreads = Math.Min(threads, LAPTOP_CORES);
+        var fewer = TimeBanded(battle, screen);
+        Renderer.FillThreads = threads;
         List<(double Whole, double Replay, double Calls)> alone = [];
         for (var frame = -DRAWN_FRAMES / 4; frame < DRAWN_FRAMES; frame++)
         {
@@ -189,15 +204,19 @@ public sealed class BattleBenchmark : IBenchmark
                 alone.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording));
         }
         var walls = banded.Select(frame => frame.Wall).ToList();
+        var fewerWalls = fewer.Select(frame => frame.Wall).ToList();
         var wholes = alone.Select(frame => frame.Whole).ToList();
         return
         [
-            new($"A whole frame at 540 by 960, {Renderer.FillThreads} threads filling it, mean", walls.Average(), "ms")
+            new($"A whole frame at 540 by 960, {threads} threads filling it, mean", walls.Average(), "ms")
             {
                 AtMost = 16.7,
             },
             new("  its slowest tenth, from", walls.Percentile(90), "ms") { AtMost = 25 },
             new("  the processor time of all threads", banded.Average(frame => frame.Processor), "ms"),
+            new($"The same on {Math.Min(threads, LAPTOP_CORES)} threads, mean", fewerWalls.Average(), "ms"),
+            new("  its slowest tenth, from", fewerWalls.Percentile(90), "ms"),
+            new("  the processor time of all threads", fewer.Average(frame => frame.Processor), "ms"),
             new("The same on the game's thread alone, mean", wholes.Average(), "ms"),
             new("  its slowest tenth, from", wholes.Percentile(90), "ms"),
             new("Making its canvas calls, with no pixels filled", alone.Average(frame => frame.Calls), "ms"),
