@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wildmarch.Presentation;
@@ -16,6 +17,8 @@ public sealed class Scenery : Visual
     private const float HORIZON = 6f;
     private const float TUCKED_UNDER_GROUND = 0.9f;
     private const float CLOUD_SPEED = 0.25f;
+    private const uint ALPHA_LEAST = 0x0100_0000;
+    private const uint ALPHA_FULL = 0xFF00_0000;
 
     private static readonly (string Name, float Pace)[] Layers =
     [
@@ -31,6 +34,8 @@ public sealed class Scenery : Visual
 
     private readonly Sprite[] _tiles;
     private readonly Tile[] _looks;
+    private readonly SKImage?[] _copies = new SKImage?[Layers.Length];
+    private readonly Rows[] _hidden = new Rows[Layers.Length];
     private bool _isStill;
 
     /// <param name="area">From 1 to <see cref="AREA_COUNT"/>.</param>
@@ -95,15 +100,11 @@ public sealed class Scenery : Visual
         var zoom = Math.Max(1f, (view.MaxY - HORIZON + TUCKED_UNDER_GROUND) / TILE_HEIGHT);
         // The shared paints belong to the game's thread, and a still's tiles need none.
         var paint = _isStill ? null : Paints.Image(Color);
+        FindCopies(canvas, view, zoom, drift);
         for (var i = 0; i < Layers.Length; i++)
         {
             var isGround = i == Layers.Length - 1;
-            var size = new Vector2(TILE_WIDTH, TILE_HEIGHT) * (isGround ? 1f : zoom);
-            var top = isGround ? -HORIZON : TUCKED_UNDER_GROUND - HORIZON - size.Y;
-            var slid = (view.Center.X + Travelled) * Layers[i].Pace + (i == 1 ? drift : 0f);
-            var first = view.Center.X - size.X / 2f - Maths.Repeat(slid, TILE_WIDTH) * size.X / TILE_WIDTH;
-            while (first > view.X)
-                first -= size.X;
+            var (first, top, size) = Placed(i, view, zoom, drift);
             for (var x = first; x < view.MaxX; x += size.X)
             {
                 var tile = SKRect.Create(x, top, size.X, size.Y);
@@ -123,6 +124,52 @@ public sealed class Scenery : Visual
         }
     }
 
+    // Where a layer's first tile lies, at the left of the view or beyond it, its top and its size.
+    private (float First, float Top, Vector2 Size) Placed(int layer, Rect view, float zoom, float drift)
+    {
+        var isGround = layer == Layers.Length - 1;
+        var size = new Vector2(TILE_WIDTH, TILE_HEIGHT) * (isGround ? 1f : zoom);
+        var top = isGround ? -HORIZON : TUCKED_UNDER_GROUND - HORIZON - size.Y;
+        var slid = (view.Center.X + Travelled) * Layers[layer].Pace + (layer == 1 ? drift : 0f);
+        var first = view.Center.X - size.X / 2f - Maths.Repeat(slid, TILE_WIDTH) * size.X / TILE_WIDTH;
+        while (first > view.X)
+            first -= size.X;
+        return (first, top, size);
+    }
+
+    /// <summary>
+    /// Finds the kept pixels of each layer's tiles, and the rows of the window's pixels that the layers in front of it
+    /// cover with opaque pixels all across: the sky behind the far hills, the hills behind the ground. Those rows are
+    /// not copied, which leaves every pixel as it was.
+    /// </summary>
+    private void FindCopies(SKCanvas canvas, Rect view, float zoom, float drift)
+    {
+        Array.Clear(_copies);
+        Array.Clear(_hidden);
+        if (_isStill || Color != Color.White)
+            return;
+        var (clip, matrix) = (canvas.DeviceClipBounds, canvas.TotalMatrix);
+        var covered = default(Rows);
+        for (var i = Layers.Length - 1; i >= 0; i--)
+        {
+            _hidden[i] = CopiesUnseenRows ? default : covered;
+            var (first, top, size) = Placed(i, view, zoom, drift);
+            // The first tile's, for all of them: tiles at other places measure a hair wider or narrower.
+            if (PaintedOnce.Snapped(_looks[i], canvas, SKRect.Create(first, top, size.X, size.Y)) is not { } image)
+                continue;
+            _copies[i] = image;
+            // The tiles run from the left of the view past its right: they cover the clip across only where it lies
+            // within them.
+            var (left, corner) = Pixel(matrix.MapPoint(first, top));
+            var right = Pixel(matrix.MapPoint(first + MathF.Ceiling((view.MaxX - first) / size.X) * size.X, top)).X;
+            if (left <= clip.Left && right >= clip.Right)
+                covered = covered.Join(_looks[i].Measured(image).Opaque.Moved(corner));
+        }
+    }
+
+    /// <summary>Copies every row of the layers' kept pixels, hidden or clear, as a measure for the rows left out.</summary>
+    internal bool CopiesUnseenRows { get; init; }
+
     // A still is drawn once and shows a small part of each tile, so rasters of the whole tiles would be wasted. Answers
     // how far down the tile went to meet a whole pixel, for the verge below it to follow.
     private float DrawTile(SKCanvas canvas, int layer, SKRect target, SKPaint? paint)
@@ -130,8 +177,8 @@ public sealed class Scenery : Visual
         var tile = _tiles[layer];
         if (!_isStill)
         {
-            if (Color == Color.White && DrawSnapped(canvas, _looks[layer], target) is { } moved)
-                return moved;
+            if (_copies[layer] is { } image)
+                return DrawSnapped(canvas, image, _looks[layer], target, _hidden[layer]);
             tile.Draw(canvas, target, paint);
             return 0;
         }
@@ -147,29 +194,52 @@ public sealed class Scenery : Visual
     /// <summary>
     /// Copies the tile as painted at its size from a pixel's corner, to the whole pixel nearest to where it lies, which
     /// costs a small part of stretching its raster there: the layers slide, so their pixels never stand still. A tile
-    /// ends where the next one starts, so that the two neither overlap nor leave a gap.
+    /// ends where the next one starts, so that the two neither overlap nor leave a gap. Only its rows that are not
+    /// wholly clear are copied, above and below those that the layers in front hide.
     /// </summary>
-    private static float? DrawSnapped(SKCanvas canvas, Tile look, SKRect target)
+    private float DrawSnapped(SKCanvas canvas, SKImage image, Tile look, SKRect target, Rows hidden)
     {
-        if (PaintedOnce.Snapped(look, canvas, target) is not { } image)
-            return null;
         var matrix = canvas.TotalMatrix;
         var exact = matrix.MapPoint(target.Left, target.Top);
         var corner = Pixel(exact);
         var width = Math.Min(image.Width, Pixel(matrix.MapPoint(target.Right, target.Top)).X - corner.X);
+        var shown = CopiesUnseenRows ? new Rows(0, image.Height) : look.Measured(image).Content;
+        var behind = hidden.Moved(-corner.Y);
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(
-            image,
-            SKRect.Create(width, image.Height),
-            SKRect.Create(corner.X, corner.Y, width, image.Height),
-            SKSamplingOptions.Default
-        );
+        Copy(canvas, image, corner, width, shown with { Bottom = Math.Min(shown.Bottom, behind.Top) });
+        Copy(canvas, image, corner, width, shown with { Top = Math.Max(shown.Top, behind.Bottom) });
         canvas.Restore();
         return (corner.Y - exact.Y) / matrix.ScaleY;
     }
 
+    private static void Copy(SKCanvas canvas, SKImage image, (int X, int Y) corner, int width, Rows rows)
+    {
+        if (rows.IsEmpty)
+            return;
+        canvas.DrawImage(
+            image,
+            SKRect.Create(0, rows.Top, width, rows.Bottom - rows.Top),
+            SKRect.Create(corner.X, corner.Y + rows.Top, width, rows.Bottom - rows.Top),
+            SKSamplingOptions.Default
+        );
+    }
+
     private static (int X, int Y) Pixel(SKPoint point) => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
+
+    /// <summary>Rows of pixels from the top one to the one before the bottom; none where the bottom is not below.</summary>
+    private readonly record struct Rows(int Top, int Bottom)
+    {
+        public bool IsEmpty => Bottom <= Top;
+
+        public Rows Moved(int down) => IsEmpty ? this : new(Top + down, Bottom + down);
+
+        // Rows that meet or touch make one run; of two apart, the first is kept.
+        public Rows Join(Rows other) =>
+            IsEmpty ? other
+            : other.IsEmpty || other.Top > Bottom || other.Bottom < Top ? this
+            : new(Math.Min(Top, other.Top), Math.Max(Bottom, other.Bottom));
+    }
 
     /// <summary>
     /// A layer's tile as a surface, painted from its raster, with the next tile's first pixels after it: a tile covers
@@ -177,10 +247,47 @@ public sealed class Scenery : Visual
     /// </summary>
     private sealed class Tile(Sprite sprite) : IPaintedOnce
     {
+        private SKImage? _measured;
+        private (Rows Content, Rows Opaque) _rows;
+
         public void Paint(SKCanvas canvas, SKRect bounds)
         {
             sprite.Draw(canvas, bounds);
             sprite.Draw(canvas, SKRect.Create(bounds.Right, bounds.Top, bounds.Width, bounds.Height));
+        }
+
+        /// <summary>
+        /// Of the tile's kept pixels: the rows from the first that is not wholly clear to the last, and the lowest run
+        /// of rows that are wholly opaque.
+        /// </summary>
+        public (Rows Content, Rows Opaque) Measured(SKImage image)
+        {
+            if (!ReferenceEquals(image, _measured))
+                (_measured, _rows) = (image, Measure(image));
+            return _rows;
+        }
+
+        private static (Rows Content, Rows Opaque) Measure(SKImage image)
+        {
+            using var pixmap = image.PeekPixels();
+            if (pixmap is null || pixmap.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
+                return (new Rows(0, image.Height), default);
+            var pixels = pixmap.GetPixelSpan();
+            var (content, opaque) = (default(Rows), default(Rows));
+            for (var y = image.Height - 1; y >= 0; y--)
+            {
+                var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * pixmap.RowBytes, image.Width * sizeof(uint)));
+                // Alpha is the highest byte in either order of the channels.
+                if (row.ContainsAnyInRange(ALPHA_LEAST, uint.MaxValue))
+                    content = content.IsEmpty ? new Rows(y, y + 1) : content with { Top = y };
+                if (row.ContainsAnyExceptInRange(ALPHA_FULL, uint.MaxValue))
+                    continue;
+                if (opaque.IsEmpty)
+                    opaque = new Rows(y, y + 1);
+                else if (opaque.Top == y + 1)
+                    opaque = opaque with { Top = y };
+            }
+            return (content, opaque);
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
     // A window's size that puts edges within pixels, where a copy is most likely to land otherwise.
     private static readonly SKImageInfo Window = new(271, 483);
 
+    private const int KEEPING_FRAMES = 8;
+
     [Fact]
     public void Sliding_scenery_copied_to_whole_pixels_lies_within_a_pixel_of_where_it_is_drawn_and_shows_no_seam()
     {
@@ -30,6 +32,32 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
         Assert.True(PaintedOnce.Pixels > 0, "the layers' tiles are kept");
         // A tile placed a pixel off, or one that leaves a gap before the next, puts hundreds of channels out of range.
         Assert.All(far, channels => Assert.InRange(channels, 0, 20));
+    }
+
+    [Fact]
+    public void Scenery_copied_without_its_clear_rows_and_those_the_layers_in_front_hide_is_the_same_to_the_pixel()
+    {
+        using var surface = SKSurface.Create(Window);
+        foreach (var area in Enumerable.Range(1, Scenery.AREA_COUNT))
+        {
+            var trimmed = Stage.Scene.Add(new Scenery(area));
+            var whole = Stage.Scene.Add(new Scenery(area) { CopiesUnseenRows = true, Active = false });
+            foreach (var travelled in new[] { 0.13f, 2.71f, 7.37f, 13.3f })
+            {
+                var frames = new List<byte[]>();
+                foreach (var (shown, hidden) in new[] { (trimmed, whole), (whole, trimmed) })
+                {
+                    (shown.Active, hidden.Active, shown.Travelled) = (true, false, travelled);
+                    // The first frames keep the layers' pixels, a few a frame; the last copies them all.
+                    for (var frame = 0; frame < KEEPING_FRAMES; frame++)
+                        Frame(surface);
+                    frames.Add(Frame(surface));
+                }
+                Assert.True(frames[0].AsSpan().SequenceEqual(frames[1]), $"area {area} slid by {travelled}");
+            }
+            trimmed.Destroy();
+            whole.Destroy();
+        }
     }
 
     [Fact]
