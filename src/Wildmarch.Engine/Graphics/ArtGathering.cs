@@ -9,7 +9,8 @@ namespace Wildmarch.Engine.Graphics;
 /// <see cref="Expect"/>, the frame is first drawn on a canvas that keeps nothing, once to find the pictures not yet
 /// parsed and once more to find the rasters missing at the sizes they will be drawn at; those are parsed and painted
 /// on all cores at once, the game's thread among them, and kept in the order that drawing them one by one would
-/// have kept them. The frame itself is then drawn as ever, finding them ready. Each raster is painted alone, just
+/// have kept them; the text that the frame draws is drawn ahead with them, so that the glyphs it lacks are
+/// rasterised into the drawing library's cache. The frame itself is then drawn as ever, finding them ready. Each raster is painted alone, just
 /// as it would have been, so every picture is the same to the pixel. Pictures painted by code that may touch what
 /// the game's thread holds are painted on the game's thread, and anything a gathering thread fails at is left to the
 /// frame itself.
@@ -19,7 +20,21 @@ public static class ArtGathering
     private static readonly List<Sprite> ToLoad = [];
     private static readonly List<(Sprite Sprite, int Step)> ToPaint = [];
     private static readonly HashSet<Sprite> Seen = [];
+    private static readonly List<Text> ToShape = [];
+
+    // The text drawn ahead lately, so that a view's next frames do not draw it again; past this many, it starts anew.
+    private static readonly HashSet<Text> Shaped = [];
+    private const int MOST_SHAPED = 4096;
+
+    // Each thread's own: drawing text ahead rasterises its glyphs into the drawing library's shared cache, and the
+    // pixels themselves are thrown away. A blob's glyphs are all made once any of it reaches the canvas.
+    [ThreadStatic]
+    private static (SKSurface Surface, SKPaint Paint)? _scratch;
+    private const int SCRATCH_PIXELS = 16;
     private static int _framesLeft;
+
+    static ArtGathering() => GameLoop.OnReset(Shaped.Clear);
+
     private static long _waitedTicks;
     private static double _finding;
     private static double _parsing;
@@ -42,6 +57,9 @@ public static class ArtGathering
     /// <summary>The rasters that gathering has painted, in all.</summary>
     internal static int Painted { get; private set; }
 
+    /// <summary>The texts that gathering has drawn ahead, in all.</summary>
+    internal static int DrawnAhead { get; private set; }
+
     internal static bool IsExpected => _framesLeft > 0;
 
     /// <summary>New art is about to be drawn, such as a window's: the next frames gather it first.</summary>
@@ -63,14 +81,21 @@ public static class ArtGathering
             ToPaint.Clear();
             Gather(nowhere, pixelSize, draw);
         }
-        if (ToPaint.Count == 0)
+        if (ToPaint.Count == 0 && ToShape.Count == 0)
             return;
         var painting = Clock();
         var painted = new SKImage?[ToPaint.Count];
         var anywhere = LargestFirst();
+        // The text's glyphs after the rasters, the smallest work last.
         OnAllCores(
-            anywhere.Length,
-            i => painted[anywhere[i]] = ToPaint[anywhere[i]].Sprite.Paint(ToPaint[anywhere[i]].Step),
+            anywhere.Length + ToShape.Count,
+            i =>
+            {
+                if (i < anywhere.Length)
+                    painted[anywhere[i]] = ToPaint[anywhere[i]].Sprite.Paint(ToPaint[anywhere[i]].Step);
+                else
+                    DrawAhead(ToShape[i - anywhere.Length]);
+            },
             // What only the game's thread may paint, it paints while the other cores begin on the rest.
             () =>
             {
@@ -87,6 +112,8 @@ public static class ArtGathering
                 Painted++;
             }
         ToPaint.Clear();
+        DrawnAhead += ToShape.Count;
+        ToShape.Clear();
         _painting += Clock() - painting;
     }
 
@@ -114,6 +141,45 @@ public static class ArtGathering
             if (wanted.Sprite == sprite && (wanted.Step == step || wanted.Step == step + 1))
                 return;
         ToPaint.Add((sprite, step));
+    }
+
+    /// <summary>
+    /// Text drawn while gathering: noted, unless it lies outside the canvas's clip, where the frame draws none of it,
+    /// or it was drawn ahead lately at the same place and scale.
+    /// </summary>
+    internal static void Want(SKTextBlob blob, SKCanvas canvas, float x, float y, SKPaint paint)
+    {
+        var bounds = blob.Bounds;
+        bounds.Offset(x, y);
+        if (paint.Style != SKPaintStyle.Fill)
+            bounds.Inflate(paint.StrokeWidth, paint.StrokeWidth);
+        if (canvas.QuickReject(bounds))
+            return;
+        var look = new TextLook(paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap, paint.Color);
+        var text = new Text(blob, canvas.TotalMatrix, x, y, look);
+        if (Shaped.Count >= MOST_SHAPED)
+            Shaped.Clear();
+        if (Shaped.Add(text))
+            ToShape.Add(text);
+    }
+
+    // Drawn with its top left corner on the scratch canvas's, moved by whole pixels only, so that each glyph lands
+    // at the same place within a pixel as in the frame and its raster is the one the frame will look for.
+    private static void DrawAhead(Text text)
+    {
+        var (surface, paint) = _scratch ??= (
+            SKSurface.Create(new SKImageInfo(SCRATCH_PIXELS, SCRATCH_PIXELS)),
+            new SKPaint { IsAntialias = true }
+        );
+        var bounds = text.Blob.Bounds;
+        bounds.Offset(text.X, text.Y);
+        var corner = text.Matrix.MapRect(bounds).Location;
+        var canvas = surface.Canvas;
+        canvas.SetMatrix(
+            text.Matrix.PostConcat(SKMatrix.CreateTranslation(-MathF.Floor(corner.X), -MathF.Floor(corner.Y)))
+        );
+        (paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap, paint.Color) = text.Look;
+        canvas.DrawText(text.Blob, text.X, text.Y, paint);
     }
 
     // The rasters that any thread may paint, the largest first, so that the one that takes longest is not begun last.
@@ -199,4 +265,15 @@ public static class ArtGathering
             // The frame meets the same fault where it draws the picture, and deals with it there.
         }
     }
+
+    private readonly record struct Text(SKTextBlob Blob, SKMatrix Matrix, float X, float Y, TextLook Look);
+
+    // What of a paint decides a glyph's raster: the outline's width and ends, and the colour, which sets its contrast.
+    private readonly record struct TextLook(
+        SKPaintStyle Style,
+        float StrokeWidth,
+        SKStrokeJoin StrokeJoin,
+        SKStrokeCap StrokeCap,
+        SKColor Color
+    );
 }

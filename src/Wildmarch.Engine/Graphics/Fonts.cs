@@ -35,9 +35,21 @@ public static class Fonts
     {
         var before = DrawCosts.Begin(DrawKind.Text);
         if (outlineWidth > 0f)
-            canvas.DrawText(text, at.X, at.Y, Paints.Stroke(outline, 2f * outlineWidth));
-        canvas.DrawText(text, at.X, at.Y, Paints.Fill(color));
+            Draw(canvas, text, at.X, at.Y, Paints.Stroke(outline, 2f * outlineWidth));
+        Draw(canvas, text, at.X, at.Y, Paints.Fill(color));
         DrawCosts.End(before);
+    }
+
+    /// <summary>
+    /// Draws shaped text, y down. While a frame's art is gathered the text is only noted, so that the glyphs it lacks
+    /// are drawn ahead on other cores with the art (see <see cref="ArtGathering"/>).
+    /// </summary>
+    public static void Draw(SKCanvas canvas, SKTextBlob text, float x, float y, SKPaint paint)
+    {
+        if (ArtGathering.IsGathering)
+            ArtGathering.Want(text, canvas, x, y, paint);
+        else
+            canvas.DrawText(text, x, y, paint);
     }
 
     /// <summary>

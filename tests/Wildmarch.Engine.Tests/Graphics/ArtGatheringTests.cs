@@ -89,6 +89,41 @@ public sealed class ArtGatheringTests : CanvasTest
         Assert.Equal(inTurn.Message, gathered?.Message);
     }
 
+    [Fact]
+    public void Text_drawn_ahead_leaves_just_the_glyphs_that_the_frame_draws_and_looks_the_same()
+    {
+        var outlined = Style with { Size = 47.3f, Outline = Color.Black };
+        Layer.Add(
+            Column(
+                    new Label("Daily Quests 1,284", outlined),
+                    new Label("Claim all", Style with { Size = 33.1f }).Rotated(7f),
+                    new Label("Level up a hero", outlined).Scaled(0.83f)
+                )
+                .Centered()
+        );
+        // Out of sight: the frame draws none of its glyphs.
+        Layer.Add(new Label("Far away", outlined).At(3000, 600));
+        GameLoop.Step();
+        // Laid out, and measured on the way, before the glyphs are counted.
+        Renderer.Screenshot();
+
+        SKGraphics.PurgeFontCache();
+        var inTurn = Renderer.Screenshot();
+        var glyphs = SKGraphics.GetFontCacheUsed();
+        SKGraphics.PurgeFontCache();
+        var before = ArtGathering.DrawnAhead;
+        ArtGathering.Expect(2);
+        ArtGathering.BeforeFrame(new(540, 960), (canvas, size) => Renderer.Draw(canvas, size));
+        Assert.Equal(glyphs, SKGraphics.GetFontCacheUsed());
+        var drawnAhead = ArtGathering.DrawnAhead - before;
+        Assert.True(drawnAhead >= 3, $"{drawnAhead} texts drawn ahead");
+
+        // The next frame finds every glyph, and its text was drawn ahead lately.
+        Assert.Equal(inTurn, Renderer.Screenshot());
+        Assert.Equal(glyphs, SKGraphics.GetFontCacheUsed());
+        Assert.Equal(drawnAhead, ArtGathering.DrawnAhead - before);
+    }
+
     private Action<SKCanvas> Painted(string name) =>
         canvas =>
         {

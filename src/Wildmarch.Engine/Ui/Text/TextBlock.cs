@@ -166,8 +166,8 @@ internal sealed class TextBlock
         if (run.Shape() is not { } glyphs)
             return;
         var paint = Paints.Stroke(color, run.Piece.Size * OUTLINE_WIDTH);
-        canvas.DrawText(glyphs, x, baseline + run.Piece.Size * SHADOW_DROP, paint);
-        canvas.DrawText(glyphs, x, baseline, paint);
+        Fonts.Draw(canvas, glyphs, x, baseline + run.Piece.Size * SHADOW_DROP, paint);
+        Fonts.Draw(canvas, glyphs, x, baseline, paint);
     }
 
     private static void DrawFace(SKCanvas canvas, Run run, float x, float baseline, Color color)
@@ -182,7 +182,7 @@ internal sealed class TextBlock
                     : icon.FitInto(SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width))
             );
         else if (run.Shape() is { } glyphs)
-            canvas.DrawText(glyphs, x, baseline, Paints.Fill(color));
+            Fonts.Draw(canvas, glyphs, x, baseline, Paints.Fill(color));
         if (run.Piece.Struck)
             canvas.DrawRect(x, middle, run.Width, size * STRIKE_WIDTH, Paints.Fill(color));
     }
