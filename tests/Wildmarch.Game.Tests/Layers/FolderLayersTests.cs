@@ -167,8 +167,9 @@ public sealed partial class FolderLayersTests
                     var from = Quoted().Matches(cells[1]).ToList();
                     var to = Quoted().Matches(cells[2]).ToList();
                     Assert.True(from.Count > 0 && to.Count > 0, $"An exception without its folders: {line}");
-                    // A folder is followed by a colon and the types of it that the row names: `Player`: `Player`.
-                    bool IsFolder(Match match) => match.Groups[2].Success && Rank(match.Groups[1].Value) is not null;
+                    // A cell starts with a folder; after it, a folder is followed by a colon and the types of it that
+                    // the row names (`Player`: `Player`), and any other name is a type.
+                    bool IsFolder(Match match) => Rank(match.Groups[1].Value) is not null;
                     Assert.True(IsFolder(from[0]), $"An exception that names a type before its folder: {line}");
                     Assert.True(IsFolder(to[0]), $"An exception that names a type before its folder: {line}");
                     var reached = new Dictionary<string, string[]>(StringComparer.Ordinal);
@@ -176,7 +177,7 @@ public sealed partial class FolderLayersTests
                     foreach (var match in to)
                     {
                         var name = match.Groups[1].Value;
-                        if (IsFolder(match))
+                        if (match == to[0] || match.Groups[2].Success && IsFolder(match))
                             reached[folder = name] = [];
                         else
                             reached[folder] = [.. reached[folder], name];
