@@ -34,8 +34,11 @@ public sealed class PaintedOnceTests : CanvasTest
         Assert.InRange(LargestDifference(painted, copied), 0, 1);
     }
 
-    [Fact]
-    public void A_picture_that_stands_still_is_copied_from_pixels_painted_once_and_looks_the_same()
+    [Theory]
+    [InlineData(0xffffff, false)]
+    [InlineData(0x80c0ff, false)]
+    [InlineData(0xffffff, true)]
+    public void A_picture_that_stands_still_is_copied_from_pixels_painted_once_and_looks_the_same(uint tint, bool grey)
     {
         var picture = new Sprite(
             "ring",
@@ -54,12 +57,22 @@ public sealed class PaintedOnceTests : CanvasTest
                     }
                 )
         );
-        _page.Add(new Image(picture).Size(501, 501).At(3.4f, 5.1f));
+        // The page is kept first, so that what is kept after is the picture's.
+        Frame();
+        Frame();
+        var page = PaintedOnce.Pixels;
+        // In its own colours, tinted, or grey as a locked cell's icon is.
+        _page.Add(
+            new Image(picture) { Color = Color.Hex(tint), Grey = grey }
+                .Size(501, 501)
+                .At(3.4f, 5.1f)
+        );
         var painted = Frame();
-        var kept = PaintedOnce.Pixels;
+        Frame();
         var copied = Frame();
-        Assert.True(PaintedOnce.Pixels > kept, "the second frame paints the picture's pixels to keep");
-        Assert.InRange(LargestDifference(painted, copied), 0, 1);
+        Assert.True(PaintedOnce.Pixels > page, "the picture's pixels are kept");
+        // A grey filter run over clear pixels and then laid over the page rounds once more than over the page.
+        Assert.InRange(LargestDifference(painted, copied), 0, grey ? 2 : 1);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
     private const float SHINE_FLASH = 0.6f;
 
     private Picture? _look;
+    private Picture? _otherLook;
 
     public Image(string address)
         : this(Sprites.Get(address)) { }
@@ -117,12 +118,12 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
     {
         if (Slices is not { } border)
         {
-            // A picture in its own colours that stands still is copied from its pixels at the very size and place
-            // it is drawn, which costs a small part of stretching its raster there.
-            if (ArtGathering.IsGathering || paint.ColorFilter is not null || paint.Color.Alpha < byte.MaxValue)
+            // A picture that stands still, in its own colours, tinted or grey, is copied from its pixels at the very
+            // size and place it is drawn, which costs a small part of stretching its raster there through its filter.
+            if (ArtGathering.IsGathering || paint.Color.Alpha < byte.MaxValue || paint.BlendMode != SKBlendMode.SrcOver)
                 picture.Draw(canvas, target, paint, Detail);
             else
-                PaintedOnce.Draw(Look(picture), canvas, target);
+                PaintedOnce.Draw(Look(picture, paint.ColorFilter), canvas, target);
             return;
         }
 
@@ -142,17 +143,30 @@ public class Image(Sprite? sprite = null) : Widget, ITinted
         canvas.Restore();
     }
 
-    private Picture Look(Sprite sprite)
+    // The picture and its shine's flash, each drawn every frame while the picture shines, keep a look each.
+    private Picture Look(Sprite sprite, SKColorFilter? filter)
     {
-        if (_look is not { } look || look.Sprite != sprite || look.Detail != Detail)
-            _look = look = new Picture(sprite, Detail);
-        return look;
+        if (_look is { } look && look.Sprite == sprite && look.Detail == Detail && look.Filter == filter)
+            return look;
+        (_look, _otherLook) = (_otherLook, _look);
+        if (_look is not { } other || other.Sprite != sprite || other.Detail != Detail || other.Filter != filter)
+            _look = new Picture(sprite, Detail, filter);
+        return _look;
     }
 
-    /// <summary>A picture at a detail, as a surface: two images that show it alike share its kept pixels.</summary>
-    private sealed record Picture(Sprite Sprite, float Detail) : IPaintedOnce
+    /// <summary>
+    /// A picture at a detail through a colour filter (the paints share one filter for each tint), as a surface: two
+    /// images that show it alike share its kept pixels.
+    /// </summary>
+    private sealed record Picture(Sprite Sprite, float Detail, SKColorFilter? Filter) : IPaintedOnce
     {
-        public void Paint(SKCanvas canvas, SKRect bounds) => Sprite.Draw(canvas, bounds, null, Detail);
+        private static readonly SKPaint Filtered = new();
+
+        public void Paint(SKCanvas canvas, SKRect bounds)
+        {
+            Filtered.ColorFilter = Filter;
+            Sprite.Draw(canvas, bounds, Filter is null ? null : Filtered, Detail);
+        }
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect target)
