@@ -9,7 +9,8 @@ namespace Wildmarch.Workbench.Bench;
 /// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
 /// entry that opened it. A screen that is built only behind a loading scene is the launch's to time. The slowest are
 /// shown with the methods compiled in their building frame and the steps of their art. Then each window at rest, as
-/// its gallery picture shows it: a frame drawn on the processor at the window's size, and for the slowest where it
+/// its gallery picture shows it once the pixels of its still pictures are kept: a whole frame, every canvas call and
+/// every pixel, drawn on the processor at the window's size on the game's thread alone, and for the slowest where it
 /// goes.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
@@ -17,7 +18,9 @@ public sealed class WindowBenchmark : IBenchmark
     private const double BUDGET = 16.7;
     private const double FRAME_BUDGET = 8;
     private const int SLOWEST_SHOWN = 8;
+    private const int SLOWEST_AT_REST_SHOWN = 10;
     private const int REST_FRAMES = 10;
+    private const int MOST_OPENING_FRAMES = 30;
     private const int SPLIT_FRAMES = 5;
     private const float ENTRANCE_SECONDS = 0.5f;
 
@@ -100,7 +103,7 @@ public sealed class WindowBenchmark : IBenchmark
         {
             AtMost = FRAME_BUDGET,
         };
-        foreach (var (address, frame) in _restFrames.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
+        foreach (var (address, frame) in _restFrames.OrderByDescending(pair => pair.Value).Take(SLOWEST_AT_REST_SHOWN))
         {
             yield return new($"  {address} at rest", frame, "ms") { AtMost = FRAME_BUDGET };
             yield return new($"    watched: {_restSplits[address]}", _restSplits[address].Mean, "ms");
@@ -207,9 +210,19 @@ public sealed class WindowBenchmark : IBenchmark
         _restSplits[opened] = RestSplit.Watch(screen, SPLIT_FRAMES);
     }
 
-    // The drawing alone, its art painted by now: what the window costs a frame once it stands open.
+    // The drawing alone, its art painted by now: what the window costs a frame once it stands open. The window on
+    // screen has been drawn all through its opening, which keeps its still pictures' pixels a quarter of a windowful a
+    // frame, so frames are drawn first until one keeps no more.
     private static double FrameAtRest(Offscreen screen)
     {
+        for (var frame = 0; frame < MOST_OPENING_FRAMES; frame++)
+        {
+            var kept = PaintedOnce.Pixels;
+            GameLoop.Step();
+            screen.Draw();
+            if (PaintedOnce.Pixels == kept)
+                break;
+        }
         var drawing = 0.0;
         for (var frame = 0; frame < REST_FRAMES; frame++)
         {
