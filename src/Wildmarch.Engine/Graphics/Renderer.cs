@@ -36,7 +36,13 @@ public static class Renderer
     /// Draws a frame into a surface; one of pixels in memory is filled on several cores at once (see
     /// <see cref="Bands"/>), except while <see cref="DrawCosts"/> times the drawing call by call.
     /// </summary>
-    public static void Draw(SKSurface surface, Vector2 pixelSize)
+    public static void Draw(SKSurface surface, Vector2 pixelSize) => Draw(surface, pixelSize, followsOthers: true);
+
+    /// <param name="followsOthers">
+    /// Whether the frame follows others into the same pixels, whose costs may then cut its bands; a picture taken alone
+    /// is cut evenly, so that it does not depend on what was drawn before it.
+    /// </param>
+    private static void Draw(SKSurface surface, Vector2 pixelSize, bool followsOthers)
     {
         if (Bands.Threads <= 1 || DrawCosts.Watching is not null || !surface.PeekPixels(Pixels))
         {
@@ -46,7 +52,7 @@ public static class Renderer
         // Searched by place, so that each band plays only the calls that reach its rows.
         Draw(Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true), pixelSize);
         using var calls = Recorder.EndRecording();
-        Bands.Fill(calls, Pixels);
+        Bands.Fill(calls, Pixels, followsOthers);
     }
 
     /// <summary>The threads that fill a frame's pixels, the game's among them; one draws on the game's alone.</summary>
@@ -92,7 +98,7 @@ public static class Renderer
     {
         var info = new SKImageInfo(width, (int)(width * CanvasSize.Y / CanvasSize.X));
         using var surface = SKSurface.Create(info);
-        Draw(surface, new Vector2(info.Width, info.Height));
+        Draw(surface, new Vector2(info.Width, info.Height), followsOthers: false);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

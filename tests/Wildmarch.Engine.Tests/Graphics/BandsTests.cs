@@ -66,6 +66,58 @@ public sealed class BandsTests : CanvasTest
         );
     }
 
+    [Fact]
+    public void Bands_are_cut_narrow_where_the_frame_costs_most_and_fill_it_to_the_pixel_still()
+    {
+        AddCrowdNearTheTop();
+        Compare((one, banded) => Assert.Equal(one, banded));
+        var heights = Bands.Cuts[1..].ToArray().Zip(Bands.Cuts.ToArray(), (bottom, top) => bottom - top).ToList();
+        Assert.InRange(heights.Min() * 4, 0, heights.Max());
+    }
+
+    [Fact]
+    public void A_picture_taken_alone_is_the_same_whatever_frames_were_drawn_before_it()
+    {
+        AddCrowdNearTheTop();
+        // Smoothed edges down the whole frame, which land a little otherwise wherever a cut moves.
+        for (var i = 0; i < 9; i++)
+            Layer.Add(
+                new Image(Ringed) { FillMethod = FillMethod.Clockwise, FillAmount = 0.37f + i * 0.05f }
+                    .Size(300)
+                    .At(-300 + i * 75, -800 + i * 200)
+            );
+        var before = Renderer.FillThreads;
+        try
+        {
+            Renderer.FillThreads = 8;
+            // A still gradient is painted, then kept, then copied: compared from then on.
+            for (var frame = 0; frame < 3; frame++)
+                Renderer.Screenshot();
+            var first = Renderer.Screenshot();
+            // The window's frames at the picture's size, cut by what their rows cost.
+            using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+            for (var frame = 0; frame < 4; frame++)
+                Renderer.Draw(surface, new Vector2(540, 960));
+            Assert.Equal(first, Renderer.Screenshot());
+        }
+        finally
+        {
+            Renderer.FillThreads = before;
+        }
+    }
+
+    // Large turned pictures, some added, in a strip of rows near the top.
+    private static void AddCrowdNearTheTop()
+    {
+        for (var i = 0; i < 240; i++)
+        {
+            var picture = Stage.Scene.Add(new SpriteVisual(Ringed) { Additive = i % 3 == 0 });
+            picture.Position = new Vector2(-11f + i % 24, 15f + i % 5 * 0.2f);
+            picture.Rotation = i * 23f;
+            picture.Scale = new Vector2(3f);
+        }
+    }
+
     private static void Compare(Action<byte[], byte[]> assert)
     {
         var before = Renderer.FillThreads;
