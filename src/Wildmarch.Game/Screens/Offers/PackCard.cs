@@ -114,7 +114,9 @@ public sealed class PackCard : Column
         foreach (var cell in cells)
             cell.SetStatusResource(taken);
         _sections.Add(
-            Row(Kit.Body(caption, Theme.SmallText).Width(150).Left(), Row(cells).Gap(8).Grow()).Gap(12).MinHeight(CELL)
+            Row(Kit.Body(caption, Theme.SmallText).Width(150).Left(), Row(cells).Gap(8).Justify(Align.Start).Grow())
+                .Gap(12)
+                .MinHeight(CELL)
         );
         return this;
     }

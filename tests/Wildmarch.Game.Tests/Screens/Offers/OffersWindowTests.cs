@@ -52,6 +52,23 @@ public sealed class OffersWindowTests : BootedGame
         Assert.Equal(perks, ((Label)Game.WaitFor("pack_store_perks")).Text);
     }
 
+    [Fact]
+    public void A_pack_s_rewards_stand_next_to_their_caption()
+    {
+        Local.SaveTimeFlashSaleStart(
+            Config.GetIAPFlashSaleConfigItemsByGroup(FlashSaleType.FlashSaleEnergy)[0].UniquePackId
+        );
+        Open();
+        var caption = Game.WaitFor(Tr("flash_sale_contents")).CanvasRect;
+        var first = Frame()
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree)
+            .Min(cell => cell.CanvasRect.X);
+        Assert.InRange(first - caption.MaxX, 0, NEXT_TO);
+    }
+
+    private const float NEXT_TO = 24;
+
     private Rect Open()
     {
         ScreenNavigator.Open(ModalId.FLASH_SALE_GROUP);
