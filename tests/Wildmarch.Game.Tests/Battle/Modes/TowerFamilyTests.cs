@@ -86,27 +86,36 @@ public sealed class TowerFamilyTests : ModeTest
 
     private const float CLEAR_OF_THE_HERO = 3;
 
-    // The area's own ground below the road is a plain field that the campaign's marches cross; where the hero stands
-    // and fights at one place, the field needs something of the place, as the arena has its stands.
+    // The area's own ground below the road is a plain field that the campaign's marches cross; where the hero fights
+    // for a place, the field has something of the place, as the arena has its stands, through every march.
     [Theory]
     [InlineData(BattleType.TowerChallenge)]
     [InlineData(BattleType.EnergyDungeon)]
     [InlineData(BattleType.ChestDungeon)]
     [InlineData(BattleType.DungeonDive)]
-    public void The_grass_below_the_road_has_ground_of_the_mode_s_own(BattleType type)
+    public void The_grass_below_the_road_has_ground_of_the_mode_s_own_through_every_march(BattleType type)
     {
         Game.WithChapters(30);
         Start(type);
-        var map = Stage.Find<MapManager>()!;
-        var view = Camera.Main.View;
-        Assert.Contains(
-            Visuals(map),
-            visual =>
-                visual.Layer == SortLayer.Ground
-                && visual.WorldPosition.Y < ROAD_NEAR_EDGE
-                && Math.Abs(visual.WorldPosition.X - view.Center.X) < visual.Size.X / 2
+        var grounds = Visuals(Stage.Find<MapManager>()!)
+            .Where(visual => visual.Layer == SortLayer.Ground && visual.WorldPosition.Y < ROAD_NEAR_EDGE)
+            .ToList();
+        var (bare, from, to) = (0, Camera.Main.View.Center.X, Camera.Main.View.Center.X);
+        Game.FightUntil(
+            () =>
+            {
+                var middle = Camera.Main.View.Center.X;
+                (from, to) = (Math.Min(from, middle), Math.Max(to, middle));
+                bare += grounds.Any(ground => Math.Abs(ground.WorldPosition.X - middle) < ground.Size.X / 2) ? 0 : 1;
+                return Endings.Any() || Events.Count(state => state == NextWaveLoaded) > MARCHES;
+            },
+            120
         );
+        Assert.True(to - from > 20, $"The camera went from {from} to {to} only.");
+        Assert.Equal(0, bare);
     }
+
+    private const int MARCHES = 4;
 
     private static IEnumerable<SpriteVisual> Visuals(Node node) =>
         node.Children.SelectMany(child => Visuals(child).Prepend(child as SpriteVisual).OfType<SpriteVisual>());

@@ -13,17 +13,17 @@ public static class Landmarks
     /// <summary>The middle of the grass between the road's near edge and the bottom of a mode's view.</summary>
     private const float BELOW_ROAD = -10f;
 
+    /// <summary>Where the ground's first copy begins, left of the hero; two copies are wider than any view.</summary>
+    private const float GROUND_START = -8.4f;
+    private const int GROUND_COPIES = 2;
+
     // The hero fights from 0 to 12 with its health bar over its head, so the one brazier stands past the tower where
     // the enemies come on; a garden fills the grass below the road. The tower looms as far off as the area's far
     // hills: a floor's marches take the camera some 25 units on, which would leave a tower by the road cut at the left
     // through the later waves, and at the hills' pace it stays whole through them. The brazier goes with it, for one
-    // left standing by the road would pass behind the marching hero's health bar.
+    // left standing by the road would pass behind the marching hero's health bar; the garden lies along the road.
     public static Node Tower() =>
-        Group(
-            Distant(Standing("tower", 8)),
-            Distant(Standing("brazier", 14.5f)),
-            Lying("tower_garden", 8.5f, BELOW_ROAD)
-        );
+        Group(Distant(Standing("tower", 8)), Distant(Standing("brazier", 14.5f)), AlongTheRoad("tower_garden"));
 
     /// <summary>
     /// The mouth that the hero came out of, and its brazier, stand off as the tower does, and for its reason; the grass
@@ -34,7 +34,7 @@ public static class Landmarks
         Group(
             Distant(Standing("dungeon_mouth", 7)),
             Distant(Standing("brazier", 12.5f)),
-            Lying("dungeon_grounds", 8.5f, BELOW_ROAD)
+            AlongTheRoad("dungeon_grounds")
         );
 
     /// <summary>Round the stretch of road where the hero and the boss meet.</summary>
@@ -54,6 +54,23 @@ public static class Landmarks
         var group = new Node("landmarks");
         Array.ForEach(parts, part => group.Add(part));
         return group;
+    }
+
+    /// <summary>
+    /// Ground below the road in copies laid end to end from the hero's side, which the marches walk past as they do
+    /// the area's own ground; the copy that the camera leaves behind is laid on past the last, so the band is never bare.
+    /// </summary>
+    private static Node AlongTheRoad(string name)
+    {
+        var ground = new Node(name);
+        for (var copy = 0; copy < GROUND_COPIES; copy++)
+        {
+            var piece = Lying(name, 0, BELOW_ROAD);
+            piece.Position = new(GROUND_START + (copy + 0.5f) * piece.Size.X, BELOW_ROAD);
+            ground.Add(piece);
+        }
+        ground.Add(new Treadmill());
+        return ground;
     }
 
     private static SpriteVisual Distant(SpriteVisual landmark)
@@ -79,6 +96,18 @@ public static class Landmarks
             Position = new(x, y),
             Layer = SortLayer.Ground,
         };
+
+    /// <summary>Lays a sibling that the camera has left wholly behind on past the last of them.</summary>
+    private sealed class Treadmill : Node
+    {
+        protected override void OnEndOfFrame()
+        {
+            var (pieces, left) = (Parent!.Children, Camera.Main.View.X);
+            for (var index = 0; index < pieces.Count; index++)
+                if (pieces[index] is SpriteVisual piece && piece.Position.X + piece.Size.X / 2 < left)
+                    piece.Position = new(piece.Position.X + GROUND_COPIES * piece.Size.X, piece.Position.Y);
+        }
+    }
 
     /// <summary>Takes its parent along with the camera, so that the parent slides past at the pace of far scenery.</summary>
     private sealed class FarPace : Node
