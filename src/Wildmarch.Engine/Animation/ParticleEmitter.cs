@@ -34,6 +34,8 @@ public sealed class ParticleEmitter
     private bool _burstIsDue;
     private float _owed;
     private bool _isEmitting;
+    private Stencil? _stencil;
+    private bool _stencilIsKnown;
 
     static ParticleEmitter() => GameLoop.OnReset(() => _random = new Random(0));
 
@@ -208,16 +210,42 @@ public sealed class ParticleEmitter
     public void Draw(SKCanvas canvas, Color tint)
     {
         Settle();
-        for (var i = 0; i < _particles.Length && HasParticlesNow; i++)
+        if (!HasParticlesNow)
+            return;
+        // Each particle sets the canvas's whole matrix once, where moving, turning and flipping it cost a call each
+        // and a pair more to save and restore it: a crowd's thousands of particles make that many fewer calls.
+        var placed = canvas.TotalMatrix;
+        var stencil = Stencil;
+        var seen = stencil is null ? default : canvas.DeviceClipBounds;
+        for (var i = 0; i < _particles.Length; i++)
         {
             ref readonly var particle = ref _particles[(_next + i) % _particles.Length];
             var age = (float)(_clock - particle.Birth);
             if (age < particle.Lifetime)
-                Draw(canvas, particle, age, tint);
+                Draw(canvas, placed, stencil, seen, particle, age, tint);
+        }
+        canvas.SetMatrix(placed);
+    }
+
+    private Stencil? Stencil
+    {
+        get
+        {
+            if (!_stencilIsKnown)
+                (_stencil, _stencilIsKnown) = (Animation.Stencil.Of(Settings.Sprite ?? Disc), true);
+            return _stencil;
         }
     }
 
-    private void Draw(SKCanvas canvas, in Particle particle, float age, Color tint)
+    private void Draw(
+        SKCanvas canvas,
+        SKMatrix placed,
+        Stencil? stencil,
+        SKRect seen,
+        in Particle particle,
+        float age,
+        Color tint
+    )
     {
         var settings = Settings;
         var life = age / particle.Lifetime;
@@ -233,16 +261,18 @@ public sealed class ParticleEmitter
         var width = particle.Size * float.Lerp(1f, settings.EndScale, growth);
         var size = new Vector2(width, width * settings.Flatten * sprite.Size.Y / sprite.Size.X);
 
-        canvas.Save();
-        canvas.Translate(position.X, position.Y);
-        canvas.RotateDegrees(heading + particle.Rotation + particle.Spin * age);
-        canvas.Scale(1f, -1f);
+        var matrix = placed
+            .PreConcat(SKMatrix.CreateTranslation(position.X, position.Y))
+            .PreConcat(SKMatrix.CreateRotationDegrees(heading + particle.Rotation + particle.Spin * age))
+            .PreConcat(SKMatrix.CreateScale(1f, -1f));
         var (target, tinted) = (Rect.FromCenter(Vector2.Zero, size), color.WithAlpha(color.A * fade));
-        if (Stencil.Of(sprite) is { } stencil)
-            stencil.Draw(canvas, target, tinted, settings.Additive);
+        if (stencil is not null)
+            stencil.Draw(canvas, matrix, target, tinted, settings.Additive, seen);
         else
+        {
+            canvas.SetMatrix(matrix);
             sprite.Draw(canvas, target, Paints.Image(tinted, additive: settings.Additive));
-        canvas.Restore();
+        }
     }
 
     private static float Ramp(float value, float length) => value >= length ? 1f : value / length;

@@ -137,6 +137,9 @@ public class ParticleSystem : Visual
 
     protected internal override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
 
+    // A crowd keeps hundreds of systems that have played out.
+    protected internal override bool DrawsNothing => !Emitter.HasParticles;
+
     private void ForAll(Action<ParticleEmitter> act)
     {
         act(Emitter);

@@ -18,6 +18,8 @@ internal sealed class Stencil
     // Shapes that only touch share a sliver, which covers the centre of no cell a quarter of a unit wide.
     private const float CELLS_PER_UNIT = 4f;
 
+    private const int MAX_SHAPES = 4;
+
     private static readonly HashSet<string> SizeAttributes = ["width", "height", "viewBox"];
     private static readonly HashSet<string> ShapeAttributes =
     [
@@ -31,7 +33,14 @@ internal sealed class Stencil
     private readonly Shape[] _shapes;
     private readonly Vector2 _size;
 
-    private Stencil(Shape[] shapes, Vector2 size) => (_shapes, _size) = (shapes, size);
+    // Where the shapes reach, in the picture's units.
+    private readonly SKRect _bounds;
+
+    private Stencil(Shape[] shapes, Vector2 size)
+    {
+        (_shapes, _size) = (shapes, size);
+        _bounds = shapes.Aggregate(SKRect.Empty, (bounds, shape) => SKRect.Union(bounds, shape.Outline.Bounds));
+    }
 
     /// <summary>The stencil of a picture of the art folder, or null for one that holds more than flat grey shapes.</summary>
     public static Stencil? Of(Sprite sprite)
@@ -69,8 +78,9 @@ internal sealed class Stencil
         {
             return Forget(shapes);
         }
-        if (shapes.Count == 0)
-            return null;
+        // The raster of a picture of many shapes copies them all at one cost.
+        if (shapes.Count is 0 or > MAX_SHAPES)
+            return Forget(shapes);
 
         // As the picture is painted: its box fitted into its size, and centred.
         var scale = MathF.Min(size.X / width, size.Y / height);
@@ -90,21 +100,33 @@ internal sealed class Stencil
     /// <param name="colour">What the picture's white becomes, and its opacity.</param>
     public void Draw(SKCanvas canvas, SKRect target, Color colour, bool additive)
     {
+        var matrix = canvas.TotalMatrix;
+        Draw(canvas, matrix, target, colour, additive, canvas.DeviceClipBounds);
+        canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>The same, with the canvas's matrix given and left set; nothing is drawn that would land outside.</summary>
+    /// <param name="matrix">Takes the rectangle's units to the canvas's pixels.</param>
+    /// <param name="seen">The canvas's pixels that may change.</param>
+    public void Draw(SKCanvas canvas, SKMatrix matrix, SKRect target, Color colour, bool additive, SKRect seen)
+    {
         var alpha = MathF.Round(Maths.Clamp01(colour.A) * byte.MaxValue);
         if (target.Width == 0f || target.Height == 0f || alpha == 0f)
             return;
+        matrix = matrix
+            .PreConcat(SKMatrix.CreateTranslation(target.Left, target.Top))
+            .PreConcat(SKMatrix.CreateScale(target.Width / _size.X, target.Height / _size.Y));
+        if (!matrix.MapRect(_bounds).IntersectsWith(seen))
+            return;
         var tint = Vector3.Round(new Vector3(colour.R, colour.G, colour.B) * TINT_STEPS) / TINT_STEPS;
         Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas.Save();
-        canvas.Translate(target.Left, target.Top);
-        canvas.Scale(target.Width / _size.X, target.Height / _size.Y);
+        canvas.SetMatrix(matrix);
         foreach (var (outline, shade, opacity) in _shapes)
         {
             var rgb = Vector3.Round(Vector3.Round(tint * byte.MaxValue) * shade / byte.MaxValue);
             Paint.Color = new SKColor((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, (byte)MathF.Round(alpha * opacity));
             canvas.DrawPath(outline, Paint);
         }
-        canvas.Restore();
     }
 
     private static bool IsOfRoot(XAttribute attribute) =>

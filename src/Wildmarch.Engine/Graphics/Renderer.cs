@@ -141,7 +141,7 @@ public static class Renderer
     {
         if (node.SortsAsGroup)
             group ??= (node.GroupOrder * GROUP_ORDER_DEPTH - node.WorldPosition.Y, Items.Count);
-        if (node is Visual { Visible: true, Color.A: > 0f } visual && IsInView(visual, view))
+        if (node is Visual { Visible: true, Color.A: > 0f, DrawsNothing: false } visual && IsInView(visual, view))
         {
             var (depth, id) =
                 visual.Layer == SortLayer.Actors ? group ?? (-node.WorldPosition.Y, Items.Count) : default;

@@ -26,6 +26,9 @@ public abstract class Visual : Node, ITinted
     /// <summary>Stops the drawing only: updates and children go on.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>Whether it draws nothing at present, so that the frame need not visit it.</summary>
+    protected internal virtual bool DrawsNothing => false;
+
     /// <summary>What the drawing covers, in local units, so that it can be skipped off screen. Null always draws.</summary>
     public virtual Rect? LocalBounds => null;
 

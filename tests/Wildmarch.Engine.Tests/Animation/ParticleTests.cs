@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Wildmarch.Engine.Animation;
+using Wildmarch.Engine.Graphics;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tests.Scenes;
 using Wildmarch.Engine.Timing;
@@ -145,6 +146,33 @@ public sealed class ParticleTests
         trail.Active = true;
         GameLoop.Step();
         Assert.Equal([trail.Position], trail.Points);
+    }
+
+    [Fact]
+    public void Systems_that_have_played_out_cost_a_frame_no_calls()
+    {
+        var settings = new ParticleSettings
+        {
+            Burst = 2,
+            Duration = 0.1f,
+            Lifetime = 0.2f,
+        };
+        var systems = Enumerable.Range(0, 20).Select(_ => Stage.Scene.Add(new ParticleSystem(settings))).ToList();
+        GameLoop.Step();
+        var playing = FrameCalls();
+        GameLoop.RunFor(1f);
+        var playedOut = FrameCalls();
+        systems.ForEach(system => system.Active = false);
+        Assert.Equal(FrameCalls(), playedOut);
+        Assert.True(playing > playedOut + systems.Count);
+    }
+
+    private static int FrameCalls()
+    {
+        using var recorder = new SKPictureRecorder();
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(108, 192)), new Vector2(108, 192));
+        using var calls = recorder.EndRecording();
+        return calls.ApproximateOperationCount;
     }
 
     // Played after its place in the late update, it bursts in the next one.
