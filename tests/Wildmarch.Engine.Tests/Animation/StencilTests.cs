@@ -9,8 +9,8 @@ public sealed class StencilTests
     private const int SIDE = 96;
     private const int ROUNDING = 2;
 
-    // Under a third of a pixel's coverage of the picture's brightest colour added to the ground.
-    private const int EDGE = 80;
+    // Under half a pixel's coverage of the brightest colour added to the ground, which a thin bar turned comes near.
+    private const int EDGE = 112;
 
     private static readonly SKColor Ground = new(200, 170, 120);
 
@@ -19,7 +19,7 @@ public sealed class StencilTests
     {
         List<string> unlike = [];
         var stencils = 0;
-        foreach (var address in Sprites.List("effects"))
+        foreach (var address in Sprites.List())
         {
             var sprite = Sprites.Get(address);
             if (Stencil.Of(sprite) is not { } stencil)
@@ -46,7 +46,7 @@ public sealed class StencilTests
             }
         }
         Assert.Empty(unlike);
-        Assert.True(stencils >= 4, $"Only {stencils} effects are flat grey shapes.");
+        Assert.True(stencils >= 4, $"Only {stencils} pictures are flat grey shapes.");
     }
 
     [Theory]

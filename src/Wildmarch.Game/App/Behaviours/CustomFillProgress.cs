@@ -36,6 +36,9 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
         OnSetColor?.Invoke(color);
     }
 
+    // An empty bar, as the next of an enemy's single bar always is, is clipped to nothing.
+    protected override bool DrawsNothing => Fill <= 0f && !isRadial;
+
     protected override void OnEnabled() => OnActive?.Invoke(true);
 
     protected override void OnDisabled() => OnActive?.Invoke(false);

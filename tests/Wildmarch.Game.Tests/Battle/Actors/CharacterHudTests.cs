@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wildmarch.Tests.Battle;
 
 public sealed class CharacterHudTests
@@ -40,6 +42,27 @@ public sealed class CharacterHudTests
         enemy.Model.BuffShield(250);
 
         Assert.Equal((true, 0.4f, 0.6f), (hud.Active, hud.HealthBarProgress.Fill, hud.ShieldProgress.Fill));
+    }
+
+    [Fact]
+    public void An_enemy_s_empty_next_bar_costs_the_frame_no_calls()
+    {
+        using var fight = new Fight();
+        var enemy = fight.Pooled(new("2001", 1, default));
+        var hud = enemy.Find<CharacterHUD>()!;
+        enemy.Model.SetCurrentHp(500);
+        Assert.Equal(0, hud.HealthBarProgressSub.Fill);
+        var withIt = FrameCalls();
+        hud.HealthBarProgressSub.Active = false;
+        Assert.Equal(FrameCalls(), withIt);
+    }
+
+    private static int FrameCalls()
+    {
+        using var recorder = new SKPictureRecorder();
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(270, 480)), new Vector2(270, 480));
+        using var calls = recorder.EndRecording();
+        return calls.ApproximateOperationCount;
     }
 
     [Fact]
