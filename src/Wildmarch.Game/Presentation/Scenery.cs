@@ -31,6 +31,7 @@ public sealed class Scenery : Visual
     ];
 
     private static readonly Dictionary<StillKey, Sprite> Stills = [];
+    private static readonly SKPaint OpaqueCopy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Sprite[] _tiles;
     private readonly Tile[] _looks;
@@ -203,26 +204,42 @@ public sealed class Scenery : Visual
         var exact = matrix.MapPoint(target.Left, target.Top);
         var corner = Pixel(exact);
         var width = Math.Min(image.Width, Pixel(matrix.MapPoint(target.Right, target.Top)).X - corner.X);
-        var shown = CopiesUnseenRows ? new Rows(0, image.Height) : look.Measured(image).Content;
+        var (shown, opaque) = CopiesUnseenRows ? (new Rows(0, image.Height), default) : look.Measured(image);
         var behind = hidden.Moved(-corner.Y);
         canvas.Save();
         canvas.ResetMatrix();
-        Copy(canvas, image, corner, width, shown with { Bottom = Math.Min(shown.Bottom, behind.Top) });
-        Copy(canvas, image, corner, width, shown with { Top = Math.Max(shown.Top, behind.Bottom) });
+        Copy(canvas, image, corner, width, shown with { Bottom = Math.Min(shown.Bottom, behind.Top) }, opaque);
+        Copy(canvas, image, corner, width, shown with { Top = Math.Max(shown.Top, behind.Bottom) }, opaque);
         canvas.Restore();
         return (corner.Y - exact.Y) / matrix.ScaleY;
     }
 
-    private static void Copy(SKCanvas canvas, SKImage image, (int X, int Y) corner, int width, Rows rows)
+    // Opaque rows are copied over what lies there, which comes to the same pixels as laying them over it, for about half
+    // the cost.
+    private static void Copy(SKCanvas canvas, SKImage image, (int X, int Y) corner, int width, Rows rows, Rows opaque)
+    {
+        Copy(canvas, image, corner, width, rows with { Bottom = Math.Min(rows.Bottom, opaque.Top) }, null);
+        Copy(canvas, image, corner, width, rows.Within(opaque), OpaqueCopy);
+        Copy(canvas, image, corner, width, rows with { Top = Math.Max(rows.Top, opaque.Bottom) }, null);
+    }
+
+    // Clipped rather than cut from the picture: the rasteriser copies a part of a picture over what lies there through
+    // a copy of that part, made anew at each call.
+    private static void Copy(
+        SKCanvas canvas,
+        SKImage image,
+        (int X, int Y) corner,
+        int width,
+        Rows rows,
+        SKPaint? paint
+    )
     {
         if (rows.IsEmpty)
             return;
-        canvas.DrawImage(
-            image,
-            SKRect.Create(0, rows.Top, width, rows.Bottom - rows.Top),
-            SKRect.Create(corner.X, corner.Y + rows.Top, width, rows.Bottom - rows.Top),
-            SKSamplingOptions.Default
-        );
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(corner.X, corner.Y + rows.Top, width, rows.Bottom - rows.Top));
+        canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        canvas.Restore();
     }
 
     private static (int X, int Y) Pixel(SKPoint point) => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
@@ -233,6 +250,8 @@ public sealed class Scenery : Visual
         public bool IsEmpty => Bottom <= Top;
 
         public Rows Moved(int down) => IsEmpty ? this : new(Top + down, Bottom + down);
+
+        public Rows Within(Rows other) => new(Math.Max(Top, other.Top), Math.Min(Bottom, other.Bottom));
 
         // Rows that meet or touch make one run; of two apart, the first is kept.
         public Rows Join(Rows other) =>
