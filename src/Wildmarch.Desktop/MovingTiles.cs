@@ -1,10 +1,13 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wildmarch.Desktop;
 
 /// <summary>
 /// Where a picture at rest still moves, so that a window drawn on the processor draws and shows only there. The picture
-/// is cut into square tiles and kept from frame to frame; a tile whose pixels changed, and those around it, are drawn
+/// is cut into square tiles, each kept from frame to frame as a hash of its pixels; a tile whose pixels changed, and
+/// those around it, are drawn
 /// in the next few frames, so that a figure that walks, a glint that fades or a clip that shows each picture for two
 /// frames is followed. Every few frames the whole picture is drawn again, which finds what began to move elsewhere; a
 /// picture of which nothing moves is then neither drawn nor shown until then. Where most of the picture moves, it is
@@ -23,8 +26,15 @@ internal sealed class MovingTiles
     // Beyond this share of the tiles, drawing the rest of the picture too costs little more than finding the tiles.
     private const float MOST_MOVING = 0.5f;
 
+    // The rounds of a hash of each tile's pixels: what the tile showed is kept as its hash alone, which is read in a
+    // part of the time that comparing and copying its pixels took.
+    private const ulong MULTIPLIER = 0x9E37_79B1_85EB_CA87;
+    private const ulong ADDEND = 0xC2B2_AE3D_27D4_EB4F;
+    private const int ROUND_TURN = 31;
+    private const int LANES = 4;
+
     private readonly List<SKRectI> _runs = [];
-    private uint[] _kept = [];
+    private ulong[] _kept = [];
     private bool[] _changed = [];
     private byte[] _still = [];
     private (int Width, int Height, int Columns, int Rows) _size;
@@ -43,7 +53,7 @@ internal sealed class MovingTiles
         {
             var (columns, rows) = ((width + SIDE - 1) / SIDE, (height + SIDE - 1) / SIDE);
             _size = (width, height, columns, rows);
-            (_kept, _changed, _still) = (new uint[width * height], new bool[columns * rows], new byte[columns * rows]);
+            (_kept, _changed, _still) = (new ulong[columns * rows], new bool[columns * rows], new byte[columns * rows]);
             Array.Fill(_still, LINGER);
             Forget();
         }
@@ -115,18 +125,40 @@ internal sealed class MovingTiles
     private bool Keep(int column, int row, ReadOnlySpan<uint> pixels, int rowPixels)
     {
         var (left, width) = (column * SIDE, Math.Min(SIDE, _size.Width - column * SIDE));
-        var changed = false;
-        for (var y = row * SIDE; y < Math.Min((row + 1) * SIDE, _size.Height); y++)
-        {
-            var drawn = pixels.Slice(y * rowPixels + left, width);
-            var kept = _kept.AsSpan(y * _size.Width + left, width);
-            if (drawn.SequenceEqual(kept))
-                continue;
-            drawn.CopyTo(kept);
-            changed = true;
-        }
+        var (top, bottom) = (row * SIDE, Math.Min((row + 1) * SIDE, _size.Height));
+        var hash = Hash(pixels, rowPixels, left, width, top, bottom);
+        ref var kept = ref _kept[row * _size.Columns + column];
+        var changed = hash != kept;
+        kept = hash;
         return changed;
     }
+
+    // Four lanes of multiplied and turned sums over the tile's rows, eight bytes at a time, run side by side.
+    private static ulong Hash(ReadOnlySpan<uint> pixels, int rowPixels, int left, int width, int top, int bottom)
+    {
+        var (a, b, c, d) = (ADDEND, MULTIPLIER, ~ADDEND, ~MULTIPLIER);
+        for (var y = top; y < bottom; y++)
+        {
+            var row = pixels.Slice(y * rowPixels + left, width);
+            var words = MemoryMarshal.Cast<uint, ulong>(row);
+            var i = 0;
+            for (; i + LANES <= words.Length; i += LANES)
+                (a, b, c, d) = (
+                    Round(a, words[i]),
+                    Round(b, words[i + 1]),
+                    Round(c, words[i + 2]),
+                    Round(d, words[i + 3])
+                );
+            for (; i < words.Length; i++)
+                a = Round(a, words[i]);
+            if (row.Length % 2 != 0)
+                b = Round(b, row[^1]);
+        }
+        return Round(Round(Round(Round(0, a), b), c), d);
+    }
+
+    private static ulong Round(ulong sum, ulong word) =>
+        unchecked(BitOperations.RotateLeft(sum + word * ADDEND, ROUND_TURN) * MULTIPLIER);
 
     private bool ChangedAround(int column, int row)
     {

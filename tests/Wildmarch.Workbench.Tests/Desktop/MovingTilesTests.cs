@@ -35,6 +35,22 @@ public sealed class MovingTilesTests
         );
     }
 
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(3, 3 + 5 * WIDTH)]
+    // In the narrow last column, past its last whole four pairs of pixels.
+    [InlineData(10 * MovingTiles.SIDE + 1, WIDTH - 1)]
+    public void A_tile_whose_pixels_only_trade_places_is_found_to_have_changed(int first, int second)
+    {
+        Array.Fill(_picture, 0xFF336699u);
+        _picture[first] = 0xFF000001u;
+        Assert.Equal([Whole, Whole, Whole, Whole, Whole, Nothing], Frames(6));
+        (_picture[first], _picture[second]) = (_picture[second], _picture[first]);
+        Assert.Equal([Nothing, Nothing, Whole], Frames(3));
+        Assert.Equal(Runs, _tiles.Plan(WIDTH, HEIGHT));
+        Assert.Contains(_tiles.Runs, run => run.Contains(second % WIDTH, second / WIDTH));
+    }
+
     [Fact]
     public void A_clip_that_shows_each_picture_for_two_frames_is_drawn_in_the_frames_between()
     {
