@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Wildmarch.Battle.Visuals;
 using Wildmarch.Desktop;
+using Wildmarch.Players;
 using Wildmarch.Screens.Tutorial;
 
 namespace Wildmarch.Workbench.Bench;
@@ -27,7 +29,7 @@ public sealed class RealWindowBenchmark : IBenchmark
     [
         ("the first battle's opening lesson", UnderOpeningLesson),
         ("a battle paused", Paused),
-        ("the menu", game => game.BootLateGame().OpenMenu()),
+        ("the menu in the rain", InTheRain),
     ];
 
     public string Name => "desktop";
@@ -163,6 +165,15 @@ public sealed class RealWindowBenchmark : IBenchmark
     {
         game.Launch();
         GameLoop.RunUntil(() => HardTutorialPanel.Existing is { IsShowing: true, IsShowDialog: true });
+    }
+
+    // The weather chosen in the settings stays, where one rolled for stops after a while or never comes: rain moves over
+    // most of the picture, the costliest of the menu's rests.
+    private static void InTheRain(HeadlessGame game)
+    {
+        game.BootLateGame();
+        PlayerChoices.SetWeather((int)WeatherUI.Rain);
+        game.OpenMenu();
     }
 
     private static void Paused(HeadlessGame game)
