@@ -10,6 +10,7 @@ public sealed class StampsAheadOfClockTests : BootedGame
         Local.StarterPack_SetStartTime();
         Local.SaveTimeFlashSaleStart(sale.UniquePackId);
         Assert.True(SpeedBoostTrials.ClaimFree());
+        IdleIncome.StartNow();
         Local.Save();
         // A save made on a clock 13 days ahead of this one.
         Game.Restart();
@@ -27,5 +28,8 @@ public sealed class StampsAheadOfClockTests : BootedGame
         // What they had opened stays open: the used period stays counted and the sale is still the one running.
         Assert.Equal(1u, Local.X2Speed.FreeNumber);
         Assert.True(Local.IsFlashSaleAvailable(sale.UniquePackId));
+        // Time away counts from now, where it waited thirteen days for the clock to catch up.
+        Game.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.InRange(Local.GetTotalTimeAfkFromLastClaimed(), 3600, 3615);
     }
 }

@@ -6,8 +6,9 @@ public sealed partial class LocalDataManager
 {
     /// <summary>
     /// Starts that lie ahead of the clock begin now instead, keeping what they had opened: the festival week, the
-    /// flash sales and the starter offer's week; a free double speed's period ends no later than its length from now.
-    /// The clock asks whenever it looks for a new day.
+    /// flash sales and the starter offer's week; a free double speed's period ends no later than its length from now;
+    /// the idle income's period begins now, what it had counted staying counted. The clock asks whenever it looks for
+    /// a new day.
     /// </summary>
     public void KeepStampsBehindClock()
     {
@@ -24,7 +25,8 @@ public sealed partial class LocalDataManager
             today => Player.StarterPack.StartTime = today
         );
         var speed = KeptBehind(X2Speed.TimeEnd, now + LastX2SpeedLength(), end => X2Speed.TimeEnd = end);
-        if (!(festival || sales || starter || speed))
+        var idle = KeptBehind(PlayerAfk.TimeStart, now, KeepIdleStart);
+        if (!(festival || sales || starter || speed || idle))
             return;
         Save();
         if (sales)
@@ -36,6 +38,14 @@ public sealed partial class LocalDataManager
         }
         if (speed)
             Changed(DataUpdatedType.FreeX2Speed);
+    }
+
+    /// <summary>The idle period moves back whole, so that the seconds already turned into rewards stay turned.</summary>
+    private void KeepIdleStart(long start)
+    {
+        var counted = Math.Max(0, PlayerAfk.LastTimeCalculate - PlayerAfk.TimeStart);
+        PlayerAfk.TimeStart = start;
+        PlayerAfk.LastTimeCalculate = start + counted;
     }
 
     /// <summary>The free periods come before the videos' ones, so once a video's has been used the last was one.</summary>
