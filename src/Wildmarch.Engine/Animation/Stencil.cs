@@ -96,16 +96,11 @@ internal sealed class Stencil
         return new Stencil([.. shapes], size);
     }
 
-    /// <summary>Fills the shapes over a rectangle that the picture's size is stretched to, y down.</summary>
+    /// <summary>
+    /// Fills the shapes over a rectangle that the picture's size is stretched to, y down, setting the canvas's matrix;
+    /// nothing is drawn that would land outside the pixels that may change.
+    /// </summary>
     /// <param name="colour">What the picture's white becomes, and its opacity.</param>
-    public void Draw(SKCanvas canvas, SKRect target, Color colour, bool additive)
-    {
-        var matrix = canvas.TotalMatrix;
-        Draw(canvas, matrix, target, colour, additive, canvas.DeviceClipBounds);
-        canvas.SetMatrix(matrix);
-    }
-
-    /// <summary>The same, with the canvas's matrix given and left set; nothing is drawn that would land outside.</summary>
     /// <param name="matrix">Takes the rectangle's units to the canvas's pixels.</param>
     /// <param name="seen">The canvas's pixels that may change.</param>
     public void Draw(SKCanvas canvas, SKMatrix matrix, SKRect target, Color colour, bool additive, SKRect seen)

@@ -35,9 +35,6 @@ public class SpriteVisual(Sprite? sprite = null) : Visual
     {
         canvas.Scale(FlipX ? -1f : 1f, -1f);
         var target = new Rect(new Vector2(-Pivot.X, Pivot.Y - 1f) * Size, Size);
-        if (Sprite is { } sprite && Animation.Stencil.Of(sprite) is { } stencil)
-            stencil.Draw(canvas, target, Color, Additive);
-        else
-            Sprite?.Draw(canvas, target, Paints.Image(Color, additive: Additive));
+        Sprite?.Draw(canvas, target, Paints.Image(Color, additive: Additive));
     }
 }

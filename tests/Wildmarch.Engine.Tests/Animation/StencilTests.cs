@@ -37,7 +37,10 @@ public sealed class StencilTests
                     degrees,
                     canvas => sprite.Draw(canvas, target, Paints.Image(tint, additive: additive))
                 );
-                var filled = Drawn(degrees, canvas => stencil.Draw(canvas, target, tint, additive));
+                var filled = Drawn(
+                    degrees,
+                    canvas => stencil.Draw(canvas, canvas.TotalMatrix, target, tint, additive, canvas.DeviceClipBounds)
+                );
                 var (within, atEdges) = Difference(picture, filled);
                 // The same colours within their rounding, and the same edges but for their smoothing: a picture
                 // stretched softens an edge over about a pixel, where a shape filled smooths it within one.
