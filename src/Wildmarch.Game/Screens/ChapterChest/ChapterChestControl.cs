@@ -2,10 +2,12 @@ using Wildmarch.Screens.MainMenu;
 
 namespace Wildmarch.Screens.ChapterChest;
 
-/// <summary>A checkpoint as a chest before its chapter's landscape, with what it asks for. Its neighbours are dimmed.</summary>
+/// <summary>
+/// A checkpoint as a chest before its chapter's landscape, with what it asks for. Its neighbours are drawn smaller, a
+/// claimed one opened under a tick and one not yet won under a padlock.
+/// </summary>
 public sealed class ChapterChestControl : Widget
 {
-    private const float DIMMED = 0.4f;
     private const float NEIGHBOUR_SCALE = 0.7f;
     private const float RADIUS = 26;
 
@@ -21,6 +23,8 @@ public sealed class ChapterChestControl : Widget
     private readonly Image _chest = new Image().Anchored(0.22f, 0.2f, 0.78f, 0.66f);
     private readonly Label _chapterText;
     private readonly Label _stageText;
+    private readonly Widget _claimed;
+    private readonly Widget _locked = Kit.Cover(Icons.Lock);
 
     // Over a battle time, what the time is for.
     private readonly Label _stageCaption;
@@ -31,17 +35,24 @@ public sealed class ChapterChestControl : Widget
         _chapterText = Kit.Text(size: 42 * scale).Anchored(0.05f, 0.04f, 0.95f, 0.2f);
         _stageText = Kit.Text(size: 46 * scale).Colored(Theme.Highlight).Anchored(0.05f, 0.78f, 0.95f, 0.96f);
         _stageCaption = Kit.Text(Tr("chapter_chest_survive"), 32 * scale).Anchored(0.05f, 0.66f, 0.95f, 0.79f);
+        IsCurrent = isCurrent;
+        _claimed = Kit.Icon(Icons.Check, 96 * scale)
+            .Pin(Anchor.TopRight, 12 * scale, FullSize.Y * scale * 0.21f)
+            .Hidden();
         this.Size(FullSize.X * scale, FullSize.Y * scale)
-            .Opacity(isCurrent ? 1 : DIMMED)
             .With(
                 Stack(_landscape).Clip(RADIUS).Fill(),
                 new Widget().Background(Frame).Fill(),
                 _chest,
                 _chapterText,
                 _stageCaption,
-                _stageText
+                _stageText,
+                _locked,
+                _claimed
             );
     }
+
+    public bool IsCurrent { get; }
 
     public void Init(RewardCheckpointConfigItem? checkpoint)
     {
@@ -49,8 +60,12 @@ public sealed class ChapterChestControl : Widget
         if (checkpoint is null)
             return;
         _landscape.Sprite = Scenery.Picture(ChapterPanel.AreaOf(checkpoint.ChapterIndex), View);
-        _chest.SetSprite(ChapterChests.IsClaimed(checkpoint) ? ChestChapterElement.OPEN_CHEST : Icons.Chest);
-        _chest.Shines = ChapterChests.CanClaim(checkpoint);
+        var (isClaimed, canClaim) = (ChapterChests.IsClaimed(checkpoint), ChapterChests.CanClaim(checkpoint));
+        _chest.SetSprite(isClaimed ? ChestChapterElement.OPEN_CHEST : Icons.Chest);
+        _chest.Shines = canClaim;
+        _claimed.Active = isClaimed;
+        // The chest being played for says itself what it asks for.
+        _locked.Active = !IsCurrent && !isClaimed && !canClaim;
         _chapterText.Text = Tr("chapter_chest_chapter", checkpoint.ChapterIndex + 1);
         bool wholeChapter = ChapterChests.NeedsTheWholeChapter(checkpoint);
         _stageText.Text = wholeChapter ? Tr("chapter_chest_clear_chapter") : checkpoint.StageIndex.ToStringTimerTwo();

@@ -334,9 +334,28 @@ public sealed class BattleTabTests : MenuTest
         Tap("menu_chapter_chest");
         GameLoop.RunFor(0.5f);
 
-        var current = Stage.Scene.FindAll<ChapterChestControl>().Single(slot => slot.ActiveInTree && slot.Opacity == 1);
+        var current = Stage.Scene.FindAll<ChapterChestControl>().Single(slot => slot.ActiveInTree && slot.IsCurrent);
         var shown = current.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
         Assert.Contains("Survive", shown);
         Assert.Contains("01m 00s", shown);
+    }
+
+    [Fact]
+    public void A_claimed_chapter_chest_shows_a_tick_and_one_not_yet_won_a_padlock()
+    {
+        var rows = Config.GetChapterRewardCheckpoint();
+        Local.CompletedStage(0, rows[0].StageIndex);
+        Local.ListCheckpointClaimed.Add(rows[0].CheckPointId);
+        Game.OpenMenu();
+        Tap("menu_chapter_chest");
+        GameLoop.RunFor(0.5f);
+
+        var slots = Stage.Scene.FindAll<ChapterChestControl>().Where(slot => slot.ActiveInTree).ToList();
+        bool Shows(ChapterChestControl slot, string icon) =>
+            slot.FindAll<Image>().Any(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get(icon).Name);
+        Assert.Equal(
+            [(true, false, 1f), (false, false, 1f), (false, true, 1f)],
+            slots.Select(slot => (Shows(slot, Icons.Check), Shows(slot, Icons.Lock), slot.Opacity))
+        );
     }
 }
