@@ -117,4 +117,23 @@ public sealed class HeroesWindowTests : MenuTest
         Assert.Contains(hero.SkillStrategies, skill => skill.SkillType == table.GetSkills(0).Keys.First());
         Assert.Contains(card, BattleCardBuffManager.Instance.CardDesk.Keys);
     }
+
+    [Fact]
+    public void A_skill_writes_its_level_clear_of_the_stars_that_bring_its_next_step()
+    {
+        OpenHeroes();
+        GameLoop.RunFor(0.5f);
+
+        var cell = Stage.Scene.FindAll<CellSkill>().First(cell => cell.ActiveInTree && cell.Name == "hero_skill_0");
+        var stars = cell.FindAll<StarPanelCollectibleSelect>().Single(stars => stars.ActiveInTree).CanvasRect;
+        var level = cell.FindAll<Label>().Single(label => label.ActiveInTree && label.Text.StartsWith("Lv."));
+        var (rect, height) = (level.CanvasRect, level.DrawnSize + 6);
+        var (top, bottom) = level.TextAnchor is Anchor.TopLeft or Anchor.Top or Anchor.TopRight
+            ? (rect.Y, rect.Y + height)
+            : (rect.MaxY - height, rect.MaxY);
+        Assert.True(
+            bottom <= stars.Y || top >= stars.MaxY,
+            $"the level {top:0}-{bottom:0}, the stars {stars.Y:0}-{stars.MaxY:0}"
+        );
+    }
 }

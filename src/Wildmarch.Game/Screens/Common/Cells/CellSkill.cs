@@ -1,6 +1,6 @@
 namespace Wildmarch.Screens.Common;
 
-/// <summary>A skill or a talent: its icon and level, or a lock and the stars that open it.</summary>
+/// <summary>A skill or a talent: its icon and level, or a lock, and the stars that open it or its next step.</summary>
 public sealed class CellSkill : ItemCell
 {
     private readonly Widget _lock;
@@ -40,6 +40,8 @@ public sealed class CellSkill : ItemCell
     {
         _lock.Active = Frame.Grey = isLock;
         _starsToUnlock.Hidden().Init(starLevelUnlockNext);
+        // Over the stars of its next step, a skill writes its level in the top corner.
+        Frame.Amount.TextAt(_starsToUnlock.Active ? Anchor.TopRight : Anchor.BottomRight);
     }
 
     public void SetEquiped(bool isEquiped) => _equipped.Active = isEquiped;
