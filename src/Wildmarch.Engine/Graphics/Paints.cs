@@ -20,23 +20,14 @@ public static class Paints
 
     private static readonly Dictionary<(Vector3 Tint, float Flash, bool Grey), SKColorFilter> Filters = [];
 
-    // What the image paint was last given, since asking the paint for its filter allocates now and then.
-    private static SKColorFilter? _imageFilter;
-
     /// <summary>For sprites: multiplied by a tint, then whitened by <paramref name="flash"/> (0 to 1).</summary>
     public static SKPaint Image(Color tint, float flash = 0f, bool grey = false, bool additive = false)
     {
         ImagePaint.Color = Color.White.WithAlpha(tint.A);
         ImagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        ImagePaint.ColorFilter = _imageFilter = Filter(tint, flash, grey);
+        ImagePaint.ColorFilter = Filter(tint, flash, grey);
         return ImagePaint;
     }
-
-    /// <summary>The colour filter that a paint draws through, if any.</summary>
-    internal static SKColorFilter? FilterOf(SKPaint? paint) =>
-        paint is null ? null
-        : ReferenceEquals(paint, ImagePaint) ? _imageFilter
-        : paint.ColorFilter;
 
     public static SKPaint Fill(Color color)
     {

@@ -10,9 +10,6 @@ internal sealed class Raster(int step, SKImage image, List<Raster> siblings)
     public long Bytes { get; } = image.Info.BytesSize64;
     public long LastFrame { get; set; }
 
-    /// <summary>The filter that the sprite's raster of this step was painted through, if any.</summary>
-    public SKColorFilter? Filter { get; init; }
-
     public void Drop()
     {
         siblings.Remove(this);

@@ -9,20 +9,14 @@ public sealed class Sprite
     // Rasters come in steps of size, so that a growing sprite does not make one every frame.
     private const float STEPS_PER_DOUBLING = 2f;
     private const float MAX_RASTER_SIDE = 2560f;
-    private const int FILTERING_SIDE = 256;
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private static readonly SKImage Blank = SKImage.Create(new SKImageInfo(1, 1));
-    private static readonly SKPaint FilterPaint = new() { BlendMode = SKBlendMode.Src };
-    private static readonly Lazy<SKSurface> Filtering = new(() =>
-        SKSurface.Create(new SKImageInfo(FILTERING_SIDE, FILTERING_SIDE))
-    );
 
     private static int _generation = 1;
 
     private readonly Func<(Vector2, Action<SKCanvas>)> _load;
     private readonly List<Raster> _rasters = [];
-    private readonly List<Raster> _filtered = [];
 
     // Published whole, so that a thread that gathers art never sees half of it.
     private Loaded? _loaded;
@@ -98,29 +92,10 @@ public sealed class Sprite
         var density = DensityFor(canvas, target, detail);
         if (density <= 0f)
             return;
-        var raster = RasterFor(density);
-        var image = raster is null ? Blank : Use(raster);
+        var image = Raster(density);
         if (IsFadedOut(paint))
             return;
-        var filter = Paints.FilterOf(paint);
-        if (raster is not null && filter is not null)
-        {
-            // The filter changes each pixel alone, so the picture filtered once and stretched is the picture
-            // stretched and filtered: drawn plain, it goes on the rasteriser's short path.
-            var filtered = Filtered(raster, filter);
-            paint!.ColorFilter = null;
-            DrawImage(canvas, filtered, target, paint, DrawKind.Images);
-            paint.ColorFilter = filter;
-            return;
-        }
-        DrawImage(canvas, image, target, paint, filter is null ? DrawKind.Images : DrawKind.FilteredImages);
-    }
-
-    private static void DrawImage(SKCanvas canvas, SKImage image, SKRect target, SKPaint? paint, DrawKind kind)
-    {
-        if (paint is not null && paint.BlendMode != SKBlendMode.SrcOver)
-            kind = DrawKind.FilteredImages;
-        var before = DrawCosts.Begin(kind);
+        var before = DrawCosts.Begin(IsFiltered(paint) ? DrawKind.FilteredImages : DrawKind.Images);
         canvas.DrawImage(image, target, Sampling, paint);
         DrawCosts.End(before);
     }
@@ -130,6 +105,9 @@ public sealed class Sprite
     private static bool IsFadedOut(SKPaint? paint) =>
         paint is { Color.Alpha: 0, BlendMode: SKBlendMode.SrcOver or SKBlendMode.Plus };
 
+    private static bool IsFiltered(SKPaint? paint) =>
+        paint is not null && (paint.ColorFilter is not null || paint.BlendMode != SKBlendMode.SrcOver);
+
     internal float DensityFor(SKCanvas canvas, SKRect target, float detail) =>
         detail * PixelDensity(canvas) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
 
@@ -137,51 +115,16 @@ public sealed class Sprite
     public void PaintVectors(SKCanvas canvas) => Source.Paint(canvas);
 
     /// <summary>A raster with at least this many pixels per unit of <see cref="Size"/>. It lasts for this frame.</summary>
-    public SKImage Raster(float density) => RasterFor(density) is { } raster ? Use(raster) : Blank;
-
-    private Raster? RasterFor(float density)
+    public SKImage Raster(float density)
     {
         var step = StepFor(density);
         if (Find(step) is { } raster)
-            return raster;
+            return Use(raster);
         if (!ArtGathering.IsGathering)
-            return Keep(step, Paint(step));
+            return Use(Keep(step, Paint(step)));
         // Gathering draws nowhere, so any pixels do until the raster is painted with the others.
         ArtGathering.Want(this, step);
-        return null;
-    }
-
-    /// <summary>The raster through a filter, painted the first time that the two meet and kept as rasters are.</summary>
-    private SKImage Filtered(Raster raster, SKColorFilter filter)
-    {
-        foreach (var filtered in _filtered)
-            if (filtered.Step == raster.Step && filtered.Filter == filter)
-                return Use(filtered);
-        var image = PaintFiltered(raster.Image, filter);
-        _filtered.Add(RasterCache.Keep(new Raster(raster.Step, image, _filtered) { Filter = filter }));
-        return Use(_filtered[^1]);
-    }
-
-    // A filtered raster is painted on a surface kept for them and copied out, since a surface made for each would
-    // leave two kilobytes of garbage behind it; only a large one has a surface of its own.
-    private static SKImage PaintFiltered(SKImage image, SKColorFilter filter)
-    {
-        var info = image.Info;
-        if (info.Width > FILTERING_SIDE || info.Height > FILTERING_SIDE)
-        {
-            using var own = SKSurface.Create(info);
-            PaintFiltered(own.Canvas, image, filter);
-            return own.Snapshot();
-        }
-        PaintFiltered(Filtering.Value.Canvas, image, filter);
-        return Filtering.Value.Snapshot(new SKRectI(0, 0, info.Width, info.Height));
-    }
-
-    private static void PaintFiltered(SKCanvas canvas, SKImage image, SKColorFilter filter)
-    {
-        FilterPaint.ColorFilter = filter;
-        canvas.DrawImage(image, 0f, 0f, SKSamplingOptions.Default, FilterPaint);
-        FilterPaint.ColorFilter = null;
+        return Blank;
     }
 
     internal int StepFor(float density)

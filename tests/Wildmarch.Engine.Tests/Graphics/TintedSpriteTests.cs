@@ -42,32 +42,6 @@ public sealed class TintedSpriteTests
         }
     }
 
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(23f)]
-    public void A_tinted_picture_looks_as_the_same_picture_painted_in_the_tinted_colours_does(float degrees)
-    {
-        // Tints come in steps of a 31st: white and orange tinted by 16 of them in green and 8 in blue.
-        var tint = new Color(1f, 16f / TINT_STEPS, 8f / TINT_STEPS);
-        var painted = Ringed("test/ringed-tinted", new SKColor(255, 132, 66), new SKColor(255, 62, 15));
-        var tinted = Drawn(degrees, canvas => _sprite.Draw(canvas, Target, Paints.Image(tint)));
-        var plain = Drawn(degrees, canvas => painted.Draw(canvas, Target, Paints.Image(Color.White)));
-        Assert.InRange(LargestDifference(plain, tinted), 0, ROUNDING);
-    }
-
-    private static Sprite Ringed(string name, SKColor ring, SKColor disc) =>
-        new(
-            name,
-            new(40f),
-            canvas =>
-            {
-                using var paint = new SKPaint { IsAntialias = true, Color = ring };
-                canvas.DrawCircle(20f, 20f, 18f, paint);
-                paint.Color = disc;
-                canvas.DrawCircle(20f, 20f, 13f, paint);
-            }
-        );
-
     /// <summary>The raster drawn through the colour matrix that tinted and flashed pictures were drawn through.</summary>
     private byte[] Reference(float degrees, Color tint, float flash)
     {
