@@ -7,6 +7,9 @@ public sealed class ProjectileTests : IDisposable
 {
     private static readonly Vector2 Muzzle = new(0, 1.5f);
 
+    // Half of the weaving shot's opening hop, in the battle's seconds.
+    private const float HOP_SECONDS = 0.35f;
+
     private static readonly Dictionary<string, (Func<Projectile> Make, float[] Hits)> Kinds = new()
     {
         ["straight"] = (() => new Projectile(), [100]),
@@ -136,6 +139,28 @@ public sealed class ProjectileTests : IDisposable
         var again = Fire(() => new MissileProjectile(), At(target));
         GameLoop.RunFor(0.5f);
         Assert.InRange(again.Position.Y, 10, 12);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void Weaving_shot_s_opening_hop_stops_and_slows_with_the_battle(float scale)
+    {
+        var target = HitLog.Dummy(_fight, 10);
+        var shot = Fire(Stock("weaving"), At(target));
+        var start = shot.Position;
+        GameLoop.RunFor(HOP_SECONDS);
+        var hopped = shot.Position - start;
+        Settle(shot);
+
+        shot = Fire(Stock("weaving"), At(target));
+        Time.Scale = scale;
+        GameLoop.RunFor(scale == 0 ? 1 : HOP_SECONDS / scale);
+        var expected = scale == 0 ? Vector2.Zero : hopped;
+        Assert.True(
+            Vector2.Distance(expected, shot.Position - start) < 0.01f,
+            $"At a time scale of {scale} the hop went {shot.Position - start}, where the battle's time gives {expected}."
+        );
     }
 
     [Theory]

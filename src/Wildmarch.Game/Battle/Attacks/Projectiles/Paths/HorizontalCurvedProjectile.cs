@@ -61,10 +61,7 @@ public sealed class HorizontalCurvedProjectile : Projectile
             jitter + aside + (aside > 0 ? IntroOffset.Min : -IntroOffset.Min),
             Rng.Range(0, IntroOffset.Max)
         );
-        this.MoveTo(Position + hop, INTRO_SECONDS)
-            .SetEase(Ease.InQuad)
-            .SetRealTime()
-            .OnComplete(() => _isOnIntro = false);
+        this.MoveTo(Position + hop, INTRO_SECONDS).SetEase(Ease.InQuad).OnComplete(() => _isOnIntro = false);
     }
 
     private void Weave()
