@@ -38,6 +38,11 @@ public sealed partial class WindowRulesTests
 
     private static readonly IReadOnlyList<FolderEdges.Call> Calls = FolderEdges.ReadCalls(Game.Location);
 
+    // The folders whose types hand out the player's saved data: what they answer is that data, or a part of it.
+    private static readonly string[] HeldFolders = ["Player/Records", "Player/Documents", "Player/Saving"];
+
+    private static readonly IReadOnlyList<DataChanges.Change> ByHand = ReadByHand();
+
     [Fact]
     public void Nothing_under_screens_changes_the_players_data_itself()
     {
@@ -66,7 +71,19 @@ public sealed partial class WindowRulesTests
                 && (changing.Contains((call.OwnerType, call.Method)) || IsRecordsRoot(call))
             )
             .Select(call => $"{Type(call.User).Name} -> {call.Owner}.{call.Method}")
+            .Concat(
+                ByHand
+                    .Where(change => IsScreen(change.User))
+                    .Select(change => $"{Type(change.User).Name} -> {change.What}")
+            )
             .ToHashSet(StringComparer.Ordinal);
+    }
+
+    private static IReadOnlyList<DataChanges.Change> ReadByHand()
+    {
+        var records = TypesIn(RecordFolders).Select(Token).ToHashSet();
+        var held = TypesIn(HeldFolders).Select(Token).ToHashSet();
+        return DataChanges.Read(Game.Location, records.Contains, held.Contains);
     }
 
     private static HashSet<string> Listed()
@@ -90,6 +107,10 @@ public sealed partial class WindowRulesTests
         Assert.Contains((facade, nameof(LocalDataManager.SetPlayerLevel)), changing);
         Assert.DoesNotContain((facade, nameof(LocalDataManager.EnoughResource)), changing);
         Assert.DoesNotContain((facade, nameof(LocalDataManager.GetResource)), changing);
+        // A record's own method that fills one of its lists changes it, though it stores into none of its fields.
+        var tutorial = Token(typeof(PlayerTutorial));
+        Assert.Contains((tutorial, nameof(PlayerTutorial.CompleteSoftTutorial)), changing);
+        Assert.DoesNotContain((tutorial, nameof(PlayerTutorial.IsCompleteSoftTutorial)), changing);
     }
 
     [Fact]
@@ -124,6 +145,11 @@ public sealed partial class WindowRulesTests
                 || !call.Stores && call.OwnerType == service && Saves.Contains(call.Method)
             )
             .Select(call => (call.UserType, call.UserMethod))
+            .Concat(
+                ByHand
+                    .Where(change => !IsDefault(change.UserMethod) && !IsRead(change.UserType, change.UserMethod))
+                    .Select(change => (change.UserType, change.UserMethod))
+            )
             .ToHashSet();
         var callers = Calls.Where(call => !call.Stores).ToLookup(call => (call.OwnerType, call.Method));
         var open = new Queue<(int, string)>(changing);
@@ -138,8 +164,10 @@ public sealed partial class WindowRulesTests
         return changing;
     }
 
-    private static bool IsMendingRead(FolderEdges.Call call) =>
-        Reads.Any(read => call.UserType == Token(read.Type) && call.UserMethod == read.Method);
+    private static bool IsMendingRead(FolderEdges.Call call) => IsRead(call.UserType, call.UserMethod);
+
+    private static bool IsRead(int type, string method) =>
+        Reads.Any(read => type == Token(read.Type) && method == read.Method);
 
     // What a constructor stores is a new record's, which changes nothing until it is kept; a getter that stores fills
     // in a default that was always meant.

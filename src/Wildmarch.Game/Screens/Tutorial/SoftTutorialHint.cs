@@ -88,7 +88,7 @@ public sealed class SoftTutorialHint : Widget
     public void Complete()
     {
         (_isOver, _hand.Active) = (!Returns, false);
-        Record.CompleteSoftTutorial((int)_step);
+        LessonSteps.Complete(_step);
     }
 
     protected override void OnCreated()

@@ -41,8 +41,8 @@ public static class ModeEntry
         if (FeatureUnlockChecker.IsPvpUnlocked())
             await SceneManager.WithDataLoading(ArenaRollover.Instance.CheckAndResetEventPvpArena);
         var sheet = hasChallenges ? EventModalData.CHALLENGES_SHEET : EventModalData.DUNGEONS_SHEET;
+        LessonSteps.Complete(SoftTutorialStep.Event);
         ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(sheet));
-        DataManager.Local.PlayerTutorial.CompleteSoftTutorial((int)SoftTutorialStep.Event);
     }
 
     /// <summary>The arena's own button, which like the hub lets the last season be settled first.</summary>
