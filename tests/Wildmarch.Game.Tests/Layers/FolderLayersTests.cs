@@ -126,8 +126,11 @@ public sealed partial class FolderLayersTests
             .Select(type => (FolderEdges.Folder(type.Namespace ?? "") ?? "", type.Name)),
     ];
 
+    // The kit may not: at the bottom of every window, it knows none of the windows it builds.
     private static bool OpensThroughTheNavigator(FolderEdges.Edge edge) =>
-        edge.From.StartsWith("Screens/", StringComparison.Ordinal) && WindowData.Contains((edge.To, edge.Used));
+        edge.From.StartsWith("Screens/", StringComparison.Ordinal)
+        && edge.From != ScreensBase[0]
+        && WindowData.Contains((edge.To, edge.Used));
 
     private static bool Allowed(string from, string to)
     {
