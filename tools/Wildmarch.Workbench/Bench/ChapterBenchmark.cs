@@ -24,7 +24,10 @@ public sealed class ChapterBenchmark : IBenchmark
                 readings.AddRange(Play("The first chapter", game.Boot(), 0));
             }
         );
-        inGame("late chapter", game => readings.AddRange(Play("A late chapter", game.BootLateGame(), LATE_CHAPTER)));
+        inGame(
+            "late chapter",
+            game => readings.AddRange(Play("A late chapter", game.BootLateGame().AtNormalSpeed(), LATE_CHAPTER))
+        );
         return readings;
     }
 

@@ -18,7 +18,7 @@ public sealed class CrowdedBattle
 
     public CrowdedBattle(HeadlessGame game, int enemies)
     {
-        game.BootLateGame().SkipBattleLessons().StartChapter(CHAPTER, KeepFirstWave);
+        game.BootLateGame().AtNormalSpeed().SkipBattleLessons().StartChapter(CHAPTER, KeepFirstWave);
         game.FightUntil(() => HeadlessGame.Entities.EnemyEntities.Count > 0 && Time.Scale > 0);
         (_game, _enemies) = (game, enemies);
         TakeFullBuild();

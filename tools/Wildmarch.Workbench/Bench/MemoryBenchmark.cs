@@ -32,7 +32,7 @@ public sealed class MemoryBenchmark : IBenchmark
             game =>
             {
                 using var screen = new Offscreen();
-                game.BootLateGame().OpenMenu();
+                game.BootLateGame().AtNormalSpeed().OpenMenu();
                 while (battles.Count < BATTLES)
                 {
                     battles.Add(Fight(game, screen, chapter: battles.Count % LAP));

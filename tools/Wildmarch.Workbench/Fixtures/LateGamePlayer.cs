@@ -69,7 +69,9 @@ public static partial class LateGamePlayer
         Local.SetPlayerLevel(38);
         PlayerChoices.SetVibration(false);
         PlayerChoices.SetRateUsStatus(Constant.RATE_US_DONE);
+        // Claimed in a battle, a free period switches the battle to x2, and the choice is kept for the next one.
         Local.ActiveFreeX2Speed();
+        PlayerChoices.SetFastBattle(true);
         Local.UpdatePassTutorialMap();
         foreach (var step in Enum.GetValues<HardTutorialStep>())
             Local.CompleteHardTutorial(step);

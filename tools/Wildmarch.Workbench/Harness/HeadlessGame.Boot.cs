@@ -31,6 +31,16 @@ public sealed partial class HeadlessGame
         return this;
     }
 
+    /// <summary>
+    /// Battles at x1 though the late player's period of double speed runs, so that a bench's figures compare with
+    /// those of every build before, and a battle's frames are not halved.
+    /// </summary>
+    public HeadlessGame AtNormalSpeed()
+    {
+        PlayerChoices.SetFastBattle(false);
+        return this;
+    }
+
     /// <summary>Signs the booted player in with an account, which cloud saves and rankings need.</summary>
     public HeadlessGame SignIn()
     {
