@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Challenges;
 
-/// <summary>The dive's card pick, in one or more steps. Each confirmed step goes to the battle at once.</summary>
+/// <summary>
+/// The dive's card pick, in one or more steps. Each confirmed step goes to the battle at once; Take looks unable until
+/// the step's cards are chosen.
+/// </summary>
 [Template(ModalId.DUNGEON_DIVE_CARD)]
 public sealed class DungeonDiveCardModal : Modal<DungeonDiveCardModalData>
 {
@@ -32,7 +35,10 @@ public sealed class DungeonDiveCardModal : Modal<DungeonDiveCardModalData>
                 _cards.Gap(18).Justify(Align.Center).Margin(0, 40),
                 Row(
                         Kit.MenuButton(HudIcons.Skull, "dungeon_dive_perks", ShowPerks),
-                        Kit.PrimaryButton("dungeon_dive_pick", Confirm).WithDetail(_counter).MinSize(440, 160),
+                        Kit.PrimaryButton("dungeon_dive_pick", Confirm)
+                            .WithDetail(_counter)
+                            .MinSize(440, 160)
+                            .ActsWhen(() => _choice is { IsFull: true }),
                         new CardCollectionButton()
                     )
                     .Gap(70)

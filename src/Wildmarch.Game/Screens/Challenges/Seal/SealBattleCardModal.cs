@@ -28,7 +28,13 @@ public sealed class SealBattleCardModal : Modal<SealBattleCardModalData>
         page.BackButton.Active = Data.IsPreview;
         return Data.IsPreview
             ? page
-            : page.WithFooter(Stack(Kit.PrimaryButton("seal_select_card_accept", Accept).MinWidth(480)));
+            : page.WithFooter(
+                Stack(
+                    Kit.PrimaryButton("seal_select_card_accept", Accept)
+                        .MinWidth(480)
+                        .ActsWhen(() => _groups.TrueForAll(group => group.IsMax))
+                )
+            );
     }
 
     protected override void Initialize(SealBattleCardModalData data) => _dayEnd.SetTimeRemain(ResetTimes.NextDay);
