@@ -2,9 +2,18 @@ using SkiaSharp;
 
 namespace Wildmarch.App;
 
-/// <summary>A picture in the world of which only a part is drawn: from the left, or clockwise from the top.</summary>
+/// <summary>
+/// A picture in the world of which only a part is drawn: from the left, or clockwise from the top. It is drawn from its
+/// picture painted through its tint once, since a crowd's bars stretched through a tint every frame cost about twice as
+/// much; a bar takes only a few colours, so the tinted pictures are few and small.
+/// </summary>
 public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : SpriteVisual(sprite)
 {
+    // Far more than the bars' colours; a tint past them is drawn through its filter.
+    private const int MAX_TINTED = 64;
+
+    private static readonly Dictionary<(Sprite, SKColorFilter), Sprite> Tinted = [];
+
     private Follower? _animation;
 
     public event Action<float>? OnFillChanged;
@@ -56,6 +65,35 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
         }
         else
             canvas.ClipRect(bounds with { Width = bounds.Width * fill });
-        base.Draw(canvas);
+        if (Sprite is not { } picture || TintedPicture(picture, Color) is not { } tinted)
+        {
+            base.Draw(canvas);
+            return;
+        }
+        canvas.Scale(FlipX ? -1f : 1f, -1f);
+        var target = new Rect(new Vector2(-Pivot.X, Pivot.Y - 1f) * Size, Size);
+        tinted.Draw(canvas, target, Paints.Image(Color.White.WithAlpha(Color.A), additive: Additive));
+    }
+
+    /// <summary>The picture painted through the tint, of the same size; null where the tint changes nothing.</summary>
+    private static Sprite? TintedPicture(Sprite picture, Color tint)
+    {
+        if (Paints.Filter(tint) is not { } filter)
+            return null;
+        if (Tinted.TryGetValue((picture, filter), out var tinted))
+            return tinted;
+        if (Tinted.Count >= MAX_TINTED)
+            return null;
+        return Tinted[(picture, filter)] = new Sprite(
+            $"{picture.Name}, tinted",
+            picture.Size,
+            canvas =>
+            {
+                using var paint = new SKPaint { ColorFilter = filter };
+                canvas.SaveLayer(paint);
+                picture.PaintVectors(canvas);
+                canvas.Restore();
+            }
+        );
     }
 }

@@ -4,6 +4,11 @@ namespace Wildmarch.Tests.Battle;
 
 public sealed class CharacterHudTests
 {
+    private const int ROUNDING = 2;
+
+    // A few of the pixels along the bar's outline, of some hundred.
+    private const int CUT_PIXELS = 16;
+
     [Fact]
     public void Stacked_bars_count_down_and_the_bar_beneath_returns_after_a_heal()
     {
@@ -55,6 +60,51 @@ public sealed class CharacterHudTests
         var withIt = FrameCalls();
         hud.HealthBarProgressSub.Active = false;
         Assert.Equal(FrameCalls(), withIt);
+    }
+
+    [Fact]
+    public void A_bar_in_its_colour_is_drawn_from_its_picture_tinted_once_and_looks_as_that_picture_through_its_tint()
+    {
+        using var fight = new Fight();
+        var picture = Sprites.Get("battle/bar_fill");
+        // Three colours, each with its own rounding, and a faded one.
+        foreach (var colour in new[] { Color.Hex(0xff5d6c), Color.Hex(0x7fe668), Color.Hex(0xa5dcff, 0.6f) })
+        {
+            var size = HudStyle.Enemy.Bar;
+            var bar = Stage.Scene.Add(new CustomFillProgress(picture) { Size = size, Color = colour });
+            var tinted = Stage.Scene.Add(
+                new SpriteVisual(picture)
+                {
+                    Size = size,
+                    Color = colour,
+                    Active = false,
+                }
+            );
+            var (drawn, filtered) = Frame(bar);
+            (bar.Active, tinted.Active) = (false, true);
+            var (expected, _) = Frame(tinted);
+            bar.Destroy();
+            tinted.Destroy();
+
+            Assert.Equal(0, filtered);
+            // Tinted before or after it is stretched, a channel differs by its rounding; only the bar's clip, which
+            // keeps a pixel whole or not at all, cuts the smoothing of the picture's outermost pixels.
+            var far = drawn.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > ROUNDING);
+            Assert.InRange(far, 0, CUT_PIXELS);
+        }
+    }
+
+    /// <summary>The frame's pixels, and how many of its drawings of pictures went through a filter.</summary>
+    private static (byte[] Pixels, int Filtered) Frame(Visual subject)
+    {
+        var switches = 0;
+        var costs = new DrawCosts(2, visual => visual == subject ? 1 : 0, 0, () => switches++);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        DrawCosts.Watching = costs;
+        Renderer.Draw(surface.Canvas, new Vector2(270, 480));
+        DrawCosts.Watching = null;
+        using var image = surface.Snapshot();
+        return (image.PeekPixels().GetPixelSpan().ToArray(), (int)Math.Round(costs.Mean(1, DrawKind.FilteredImages)));
     }
 
     private static int FrameCalls()
