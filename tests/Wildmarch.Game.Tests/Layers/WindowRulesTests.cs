@@ -135,6 +135,31 @@ public sealed partial class WindowRulesTests
         );
     }
 
+    [Fact]
+    public void A_record_renews_at_a_new_period_only_what_it_holds()
+    {
+        var records = TypesIn(["Player/Records"]);
+        var facade = Token(typeof(LocalDataManager));
+        string[] renewals =
+        [
+            nameof(PlayerBase.ResetDaily),
+            nameof(PlayerBase.ResetWeekly),
+            nameof(PlayerBase.ResetMonthly),
+        ];
+        var reaching = Calls
+            .Where(call =>
+                records.Contains(Type(call.User)) && renewals.Contains(call.UserMethod) && call.OwnerType == facade
+            )
+            .Select(call => $"{Type(call.UserType).Name}.{call.UserMethod} -> {call.Owner}.{call.Method}")
+            .Order(StringComparer.Ordinal);
+        Assert.True(
+            !reaching.Any(),
+            "What a new period renews past one record is the facade's RenewDay, RenewWeek or RenewMonth to call, in "
+                + "their order (docs/player.md); these records reach past themselves:\n"
+                + string.Join("\n", reaching)
+        );
+    }
+
     /// <summary>The methods that store into a saved record, flag a save, or call one that does.</summary>
     private static HashSet<(int Type, string Method)> Changing(HashSet<Type> records)
     {

@@ -27,6 +27,6 @@ public abstract class BootedGame : IDisposable
     protected void PassToNextDay(int days = 1)
     {
         Game.Clock.Advance(TimeManager.Time.Date.AddDays(days).AddMinutes(1) - TimeManager.Time);
-        Player.ResetNewDay(TimeManager.Time);
+        Local.RenewDay(TimeManager.Time);
     }
 }

@@ -179,9 +179,9 @@ public sealed class ProgressTests : PlayerTest
         foreach (var field in fields)
         {
             field.Set();
-            player.ResetNewDay(time);
+            Local.RenewDay(time);
             afterDay.Add((field.Name, field.Read()));
-            player.ResetNewWeek(time);
+            Local.RenewWeek(time);
             afterWeek.Add((field.Name, field.Read()));
         }
 

@@ -6,7 +6,7 @@ public sealed partial class PlayerService
     {
         if (!HasPeriodPassed(LastDayReset, TimeConstant.SECOND_OF_DAY))
             return;
-        Reset(Player.ResetNewDay);
+        Reset(DataManager.Local.RenewDay);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.NewDayReset));
     }
 
@@ -14,7 +14,7 @@ public sealed partial class PlayerService
     {
         if (!HasPeriodPassed(Stamp(Player.PlayerData.WeekResetTime, Player.Auth.WeekTime), TimeConstant.SECOND_OF_WEEK))
             return;
-        Reset(Player.ResetNewWeek);
+        Reset(DataManager.Local.RenewWeek);
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.NewWeekReset));
     }
 
@@ -22,7 +22,7 @@ public sealed partial class PlayerService
     {
         var (now, last) = (TimeManager.Time, Stamp(Player.PlayerData.MonthResetTime, Player.Auth.MonthTime));
         if ((now.Year, now.Month) != (last.Year, last.Month))
-            Reset(Player.ResetNewMonth);
+            Reset(DataManager.Local.RenewMonth);
     }
 
     private DateTime LastDayReset => Stamp(Player.PlayerData.DayResetTime, Player.Auth.LoginTime);

@@ -71,8 +71,6 @@ public sealed class PlayerEvent : PlayerBase
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
 
-    public override void ResetDaily(DateTime time) => DataManager.Local.ResetDailyPvpArena();
-
     public override void PublishChangeData()
     {
         foreach (var type in Published)

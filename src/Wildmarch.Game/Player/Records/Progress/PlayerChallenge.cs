@@ -62,15 +62,5 @@ public sealed class PlayerChallenge : PlayerBase
 
     public override void InitNewPlayer() => CurrentFloorDeforest = 1;
 
-    public override void ResetDaily(DateTime time)
-    {
-        TowerTicketDailyBuyed = 0;
-        var local = DataManager.Local;
-        local.ResetWatchAdsBuyTicketTowerChallenge();
-        local.ResetDailyDeforest();
-        local.ResetDungeonDiveTicket();
-        local.ResetSealBattleTicket();
-    }
-
-    public override void ResetWeekly(DateTime time) => DataManager.Local.ResetSealBattleWeekReward();
+    public override void ResetDaily(DateTime time) => TowerTicketDailyBuyed = 0;
 }

@@ -105,10 +105,7 @@ public sealed class PlayerDungeon : PlayerBase
     public override void ResetDaily(DateTime time)
     {
         foreach (var type in Enum.GetValues<DungeonType>())
-        {
-            DataManager.Local.ResetDungeonTicket(type);
             this[type].AdTicketsToday = 0;
-        }
     }
 }
 

@@ -1,6 +1,6 @@
 namespace Wildmarch.Players;
 
-/// <summary>The timed errands that heroes are sent on. The quest record holds it and passes its resets on.</summary>
+/// <summary>The timed errands that heroes are sent on. The quest record holds it and renews its day's rerolls.</summary>
 public sealed class PlayerHeroQuest
 {
     [Saved("0", "slot_data")]
@@ -11,12 +11,6 @@ public sealed class PlayerHeroQuest
 
     [Saved("2", "slot")]
     public int RerollAdsCount { get; set; }
-
-    public void ResetDaily()
-    {
-        DataManager.Local.RerollHeroQuest(byAds: false);
-        RerollAdsCount = 0;
-    }
 
     public void PublishChangeData() => Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.HeroQuest));
 }

@@ -42,14 +42,7 @@ public sealed class PlayerQuest : PlayerBase
     [Saved("8", "p_hero_quest")]
     public PlayerHeroQuest PlayerHeroQuest { get; set; } = new();
 
-    public override void ResetDaily(DateTime time)
-    {
-        DataManager.Local.RenewDailyQuests();
-        DataManager.Local.AddDayFestivalQuest();
-        PlayerHeroQuest.ResetDaily();
-    }
-
-    public override void ResetWeekly(DateTime time) => DataManager.Local.ResetWeeklyPoint();
+    public override void ResetDaily(DateTime time) => PlayerHeroQuest.RerollAdsCount = 0;
 
     public override void InitNewPlayer() => UserFestivalData = null;
 

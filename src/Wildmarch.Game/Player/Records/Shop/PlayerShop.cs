@@ -90,30 +90,15 @@ public sealed class PlayerShop : PlayerBase
     [Saved("28")]
     public bool HadClaimFreeGold { get; set; }
 
-    public override void ResetDaily(DateTime time)
+    public override void ResetDaily(DateTime time) => CountWatchAdsRareChest = CountWatchAdsEpicChest = 0;
+
+    /// <summary>The subscriptions' daily benefits may be claimed again, once those that have run out are ended.</summary>
+    public void ReopenSubscriptionClaims()
     {
-        var local = DataManager.Local;
-        local.ResetCountBuyShopResourcesItemFreeGem();
-        local.ResetCountBuyShopResourcesGoldItemById();
-        local.ResetCountBuyShopResourcesAdsFreePack();
-        local.GenerateBlackMarketItems();
-        local.ResetDailyEnergyBuy();
-        // Before the claims reopen, so that a subscription that has just run out pays nothing more.
-        local.Subscription_ResetMonthlyPack();
-        local.ResetPacksInTabPackage(ShopPackType.FreePack);
-        local.ResetPacksInTabPackage(ShopPackType.DailyPack);
-        CountWatchAdsRareChest = 0;
-        CountWatchAdsEpicChest = 0;
         SubscriptionsCanClaimDailyBenefits = true;
         foreach (var packId in SubscriptionsPurchasedIds)
             SubscriptionsCanClaimMap[packId] = true;
     }
-
-    public override void ResetWeekly(DateTime time) =>
-        DataManager.Local.ResetPacksInTabPackage(ShopPackType.WeeklyPack);
-
-    public override void ResetMonthly(DateTime time) =>
-        DataManager.Local.ResetPacksInTabPackage(ShopPackType.MonthlyPack);
 
     public override void PublishChangeData() => Changed(DataUpdatedType.Shop);
 
