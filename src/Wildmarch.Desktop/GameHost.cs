@@ -38,6 +38,7 @@ internal static class GameHost
         using var services = LocalServices.Install();
         WildmarchGame.Launch();
         window.Present();
+        window.Finish();
         Log.Info(Milestones.FIRST_PICTURE);
         // The tables that the start-up loads, which it would otherwise read on the game's thread. Begun before the
         // first picture, their reading would hold it back.
@@ -66,7 +67,8 @@ internal static class GameHost
     /// <summary>
     /// Steps and draws a frame each sixtieth of a second while the game goes on, or less often at rest (see
     /// <see cref="Pacing"/>), sleeping out what is left of it. Each frame's own work, from its events to its picture
-    /// shown, goes to <paramref name="worked"/>.
+    /// shown or, drawn on the processor at full rate, to the frame before shown and its own filling begun, goes to
+    /// <paramref name="worked"/> once the picture is shown.
     /// </summary>
     internal static unsafe void RunFrames(
         GameWindow window,

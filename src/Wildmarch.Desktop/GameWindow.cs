@@ -55,6 +55,9 @@ internal sealed unsafe class GameWindow : IDisposable
             _presenter.Present(PixelSize, atRest);
     }
 
+    /// <summary>Shows at once the frame that the last <see cref="Present"/> left still being drawn, if any.</summary>
+    public void Finish() => _presenter.Finish();
+
     public Vector2 ToCanvas(float x, float y)
     {
         var viewport = Renderer.Viewport(PixelSize);

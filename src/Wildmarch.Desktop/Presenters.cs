@@ -9,6 +9,9 @@ internal interface IPresenter : IDisposable
 {
     /// <param name="atRest">The game stands still but for its idle animations (see <see cref="Pacing"/>).</param>
     void Present(Vector2 pixelSize, bool atRest);
+
+    /// <summary>Shows at once a frame that <see cref="Present"/> left still being drawn.</summary>
+    void Finish();
 }
 
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, string device)
@@ -74,6 +77,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         SDL_GL_SwapWindow(window);
     }
 
+    public void Finish() { }
+
     public void Dispose()
     {
         _surface?.Dispose();
@@ -84,8 +89,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
 /// <summary>
 /// Draws on the processor. Where the window's own surface holds its pixels as the drawing does, the frame is drawn
-/// straight into it, else into a surface of ours that is copied over. At rest only what moves is drawn and shown
-/// (see <see cref="MovingTiles"/>).
+/// straight into it, else into a surface of ours that is copied over. At full rate a frame's pixels are filled on the
+/// band threads while the game makes the next frame, and shown when that one is drawn (see
+/// <see cref="Renderer.DrawAhead"/>); at rest only what moves is drawn and shown (see <see cref="MovingTiles"/>).
 /// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
@@ -96,8 +102,16 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private (nint Surface, nint Pixels, int Width, int Height) _target;
     private SDL_Surface* _own;
 
+    // Where the frame left to the band threads is being filled, and at what size of the window.
+    private (nint Shown, bool Direct, Vector2 Size) _filling;
+    private Action? _showFilled;
+
     public void Present(Vector2 pixelSize, bool atRest)
     {
+        // A frame at rest is drawn over the one being filled on the game's thread alone, and a window of a new size
+        // replaces its surface, which the band threads must be done with first.
+        if (atRest || pixelSize != _filling.Size)
+            Finish();
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
             return;
@@ -105,19 +119,25 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var (width, height) = direct ? (shown->w, shown->h) : ((int)pixelSize.X, (int)pixelSize.Y);
         if (_surface is null || _target != ((nint)shown, (nint)shown->pixels, width, height))
+        {
+            Finish();
             Prepare(shown, direct, width, height);
+        }
         if (!atRest)
+        {
+            // A frame that goes on at full rate is filled on several cores.
             _tiles.Forget();
-        var drawing = atRest ? _tiles.Plan(width, height) : MovingTiles.Drawing.Whole;
+            _filling = ((nint)shown, direct, pixelSize);
+            Renderer.DrawAhead(_surface!, new Vector2(width, height), _showFilled ??= ShowFilled);
+            return;
+        }
+        var drawing = _tiles.Plan(width, height);
         if (drawing == MovingTiles.Drawing.Nothing)
             return;
-        Draw(drawing, atRest, new Vector2(width, height));
+        DrawAtRest(drawing, new Vector2(width, height));
         var pixels = direct ? shown : _own;
-        if (atRest)
-        {
-            var rowPixels = pixels->pitch / sizeof(uint);
-            _tiles.Compare(drawing, new ReadOnlySpan<uint>((void*)pixels->pixels, rowPixels * height), rowPixels);
-        }
+        var rowPixels = pixels->pitch / sizeof(uint);
+        _tiles.Compare(drawing, new ReadOnlySpan<uint>((void*)pixels->pixels, rowPixels * height), rowPixels);
         if (drawing == MovingTiles.Drawing.Whole)
             Show(shown, direct, null, 0);
         else
@@ -125,8 +145,17 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
                 Show(shown, direct, rects, _tiles.Runs.Count);
     }
 
+    public void Finish()
+    {
+        if (Renderer.FinishFilling())
+            ShowFilled();
+    }
+
+    private void ShowFilled() => Show((SDL_Surface*)_filling.Shown, _filling.Direct, null, 0);
+
     public void Dispose()
     {
+        Renderer.FinishFilling();
         LetGo();
         _region.Dispose();
     }
@@ -152,15 +181,9 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         );
     }
 
-    // A frame that goes on at full rate is filled on several cores; at rest on the game's thread alone, which costs
-    // less in all, and only where the picture moves.
-    private void Draw(MovingTiles.Drawing drawing, bool atRest, Vector2 size)
+    // At rest a frame is drawn on the game's thread alone, which costs less in all, and only where the picture moves.
+    private void DrawAtRest(MovingTiles.Drawing drawing, Vector2 size)
     {
-        if (!atRest)
-        {
-            Renderer.Draw(_surface!, size);
-            return;
-        }
         var canvas = _surface!.Canvas;
         var saved = canvas.Save();
         if (drawing == MovingTiles.Drawing.Runs)

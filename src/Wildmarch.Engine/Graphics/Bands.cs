@@ -10,7 +10,8 @@ namespace Wildmarch.Engine.Graphics;
 /// its own over the buffer that changes only the pixels of the piece it plays, so that every pixel is filled by the
 /// very calls that would have filled it on one canvas. Only a shape's smoothed edge across two pieces may land a little
 /// otherwise, since each piece cuts it at its edges. The other threads touch nothing but the recording and their
-/// pieces, and the game's thread fills pieces beside them; it goes on once every piece is filled.
+/// pieces, and the game's thread fills pieces beside them, at once or once it has made the next frame; it goes on once
+/// every piece is filled.
 /// </summary>
 /// <remarks>
 /// A battle's crowd and its effects stand in a few rows: cut evenly, one band of them took a fifth of the frame, and
@@ -56,10 +57,19 @@ internal static class Bands
     private static long[] _spent = [];
     private static double[] _rowCosts = [];
     private static bool _measured;
+    private static bool _cutByCost;
+    private static bool _followsOthers;
     private static SKPicture? _calls;
+    private static long _filledAt;
     private static int _next;
     private static int _woken;
     private static Exception? _failure;
+
+    /// <summary>
+    /// Whether frames that follow others are cut by their costs; else every frame is cut evenly, as a picture taken
+    /// alone is, so that two runs of the same frames cut them alike.
+    /// </summary>
+    internal static bool CutsByCost { get; set; } = true;
 
     /// <summary>The threads that fill a frame, the game's among them: one for each core, up to eight.</summary>
     public static int Threads { get; set; } = Math.Clamp(Environment.ProcessorCount, 1, MOST_THREADS);
@@ -70,27 +80,64 @@ internal static class Bands
     /// </summary>
     public static void Fill(SKPicture calls, SKPixmap pixels, bool followsOthers)
     {
+        Begin(calls, pixels, followsOthers);
+        Finish();
+    }
+
+    /// <summary>
+    /// Starts playing the calls into the pixels on the other threads and returns at once, so that the game's thread
+    /// can make the next frame meanwhile; <see cref="Finish"/> lends it to the filling and waits for the end. Until
+    /// then the calls, the pixels and everything the calls draw must stay as they are.
+    /// </summary>
+    public static void Begin(SKPicture calls, SKPixmap pixels, bool followsOthers)
+    {
+        if (_calls is not null)
+            throw new InvalidOperationException("A frame is still being filled.");
         Prepare(pixels);
-        var measured = followsOthers && _measured;
-        if (measured)
+        _cutByCost = followsOthers && _measured && CutsByCost;
+        if (_cutByCost)
             CutByCost(pixels.Height);
         else
             CutEvenly(pixels.Height);
+        _followsOthers = followsOthers;
+        // The game's thread is the last of the threads, and takes what is left of the pieces when it comes to them.
         var helpers = Math.Min(Threads, _rows * _columns) - 1;
         while (Workers.Count < helpers)
             StartWorker();
-        (_calls, _next, _woken, _failure) = (calls, -1, 0, null);
+        (_calls, _next, _woken, _failure, _filledAt) = (calls, -1, 0, null, 0);
         Finished.Reset(helpers);
         if (helpers > 0)
             Start.Release(helpers);
-        FillBands(Surfaces[0].Canvas);
-        Finished.Wait();
-        _calls = null;
+    }
+
+    /// <summary>
+    /// Fills what is left of the frame begun on the game's thread too, and returns once every piece is filled; a
+    /// failure in any piece is thrown here. With no frame begun, does nothing.
+    /// </summary>
+    public static void Finish()
+    {
+        if (_calls is null)
+            return;
+        try
+        {
+            FillBands(Surfaces[0].Canvas);
+            Finished.Wait();
+        }
+        finally
+        {
+            _calls = null;
+        }
         if (_failure is { } failure)
             throw new InvalidOperationException($"A band of the frame could not be filled: {failure.Message}", failure);
-        if (followsOthers)
-            Remember(measured);
+        if (_followsOthers)
+            Remember(_cutByCost);
     }
+
+    /// <summary>When the last piece of the last frame was filled, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public static long FilledAt => _filledAt;
+
+    /// <summary>Runs on the filling thread before each piece is played; tests make a piece fail with it.</summary>
+    internal static Action<int>? PieceStarting { get; set; }
 
     /// <summary>Where the bands of the last frame were cut, from its first row to past its last.</summary>
     internal static ReadOnlySpan<int> Cuts => _cuts.AsSpan(0, _rows + 1);
@@ -187,6 +234,7 @@ internal static class Bands
             {
                 var (left, right) = (width * column / _columns, width * (column + 1) / _columns);
                 canvas.ClipRect(SKRect.Create(left, _cuts[band], right - left, _cuts[band + 1] - _cuts[band]));
+                PieceStarting?.Invoke(tile);
                 _calls!.Playback(canvas);
             }
             catch (Exception error)
@@ -195,7 +243,15 @@ internal static class Bands
             }
             canvas.RestoreToCount(saved);
             _spent[tile] = ThreadTime() - started;
+            NoteFilled(Stopwatch.GetTimestamp());
         }
+    }
+
+    private static void NoteFilled(long now)
+    {
+        for (var seen = _filledAt; seen < now; seen = _filledAt)
+            if (Interlocked.CompareExchange(ref _filledAt, now, seen) == seen)
+                return;
     }
 
     // The calling thread's processor time, which a busy machine does not swell as it does the wall clock's by the

@@ -18,6 +18,18 @@ public static class Renderer
     private static readonly SKPictureRecorder Recorder = new();
     private static readonly SKPixmap Pixels = new();
 
+    // What is to be disposed of once no frame can read it: what the frame being drawn may have drawn, and what the
+    // frame being filled may have.
+    private static List<IDisposable> _heldByDrawing = [];
+    private static List<IDisposable> _heldByFilling = [];
+    private static bool _recording;
+
+    // The frame whose pixels the band threads are filling.
+    private static SKPicture? _filling;
+
+    // A new game does not begin while the band threads still fill the last one's frame.
+    static Renderer() => GameLoop.OnReset(() => FinishFilling());
+
     /// <summary>Draws the interface, on a canvas in canvas units. Never reset.</summary>
     public static event Action<SKCanvas>? Overlay;
 
@@ -33,8 +45,9 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Draws a frame into a surface; one of pixels in memory is filled on several cores at once (see
-    /// <see cref="Bands"/>), except while <see cref="DrawCosts"/> times the drawing call by call.
+    /// Draws a frame into a surface and returns once it is whole; one of pixels in memory is filled on several cores
+    /// at once (see <see cref="Bands"/>), except while <see cref="DrawCosts"/> times the drawing call by call. A frame
+    /// still being filled is finished first.
     /// </summary>
     public static void Draw(SKSurface surface, Vector2 pixelSize) => Draw(surface, pixelSize, followsOthers: true);
 
@@ -44,26 +57,148 @@ public static class Renderer
     /// </param>
     private static void Draw(SKSurface surface, Vector2 pixelSize, bool followsOthers)
     {
-        if (Bands.Threads <= 1 || DrawCosts.Watching is not null || !surface.PeekPixels(Pixels))
+        Settle();
+        if (!FillsInBands(surface))
         {
-            Draw(surface.Canvas, pixelSize);
+            DrawAlone(surface.Canvas, pixelSize);
             return;
         }
-        // Searched by place, so that each band plays only the calls that reach its rows.
-        Draw(Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true), pixelSize);
-        using var calls = Recorder.EndRecording();
+        using var calls = Record(pixelSize);
         Bands.Fill(calls, Pixels, followsOthers);
+        DisposeHeld(_heldByDrawing);
+    }
+
+    /// <summary>
+    /// Draws a frame into a surface as a window's frames follow one another: the frame's canvas calls are recorded on
+    /// the game's thread, the frame before is finished and handed to <paramref name="filled"/> to be shown, and the new
+    /// frame's pixels are left to the band threads while the game goes on to its next frame, whose drawing finishes
+    /// them. So a frame costs the larger of its recording and its filling, and the picture shown is a frame behind the
+    /// game's logic. A surface that is not filled in bands is drawn at once, and handed on as the frame before is.
+    /// Until <see cref="FinishFilling"/>, the surface's pixels are the band threads'.
+    /// </summary>
+    public static void DrawAhead(SKSurface surface, Vector2 pixelSize, Action filled)
+    {
+        if (!FillsInBands(surface))
+        {
+            if (FinishFilling())
+                filled();
+            DrawAlone(surface.Canvas, pixelSize);
+            DisposeHeld(_heldByDrawing);
+            filled();
+            return;
+        }
+        var calls = Record(pixelSize);
+        try
+        {
+            if (FinishFilling())
+                filled();
+        }
+        catch
+        {
+            calls.Dispose();
+            throw;
+        }
+        (_filling, _heldByFilling, _heldByDrawing) = (calls, _heldByDrawing, _heldByFilling);
+        Bands.Begin(calls, Pixels, followsOthers: true);
+    }
+
+    /// <summary>
+    /// Finishes the frame that <see cref="DrawAhead"/> left to the band threads, and answers whether there was one. A
+    /// failure in any of its bands is thrown here.
+    /// </summary>
+    public static bool FinishFilling()
+    {
+        if (_filling is not { } calls)
+            return false;
+        try
+        {
+            Bands.Finish();
+        }
+        finally
+        {
+            _filling = null;
+            calls.Dispose();
+            DisposeHeld(_heldByFilling);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// When the frame being filled was last whole, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.
+    /// </summary>
+    public static long FilledAt => Bands.FilledAt;
+
+    /// <summary>
+    /// Counts the frames drawn. What changes its pixels from one frame to the next, while a frame recorded before may
+    /// still be filled from them, keeps two copies and writes the one of this count's parity.
+    /// </summary>
+    public static long Frame { get; private set; }
+
+    /// <summary>
+    /// Disposes of something that a frame may have drawn, such as the pixels behind an image, once no frame still being
+    /// filled can read it: at once if none is.
+    /// </summary>
+    public static void DisposeAfterFilling(IDisposable drawn)
+    {
+        if (_filling is null && !_recording)
+            drawn.Dispose();
+        else
+            _heldByDrawing.Add(drawn);
     }
 
     /// <summary>The threads that fill a frame's pixels, the game's among them; one draws on the game's alone.</summary>
     public static int FillThreads
     {
         get => Bands.Threads;
-        set => Bands.Threads = Math.Max(1, value);
+        set
+        {
+            FinishFilling();
+            Bands.Threads = Math.Max(1, value);
+        }
     }
 
+    /// <summary>Draws a frame on a canvas, on the game's thread. A frame still being filled is finished first.</summary>
     public static void Draw(SKCanvas canvas, Vector2 pixelSize)
     {
+        Settle();
+        DrawAlone(canvas, pixelSize);
+    }
+
+    // Once no frame is being filled, nothing that frames drew before is read any more.
+    private static void Settle()
+    {
+        FinishFilling();
+        DisposeHeld(_heldByDrawing);
+    }
+
+    private static bool FillsInBands(SKSurface surface) =>
+        Bands.Threads > 1 && DrawCosts.Watching is null && surface.PeekPixels(Pixels);
+
+    // Searched by place, so that each band plays only the calls that reach its rows.
+    private static SKPicture Record(Vector2 pixelSize)
+    {
+        _recording = true;
+        try
+        {
+            DrawAlone(Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true), pixelSize);
+        }
+        finally
+        {
+            _recording = false;
+        }
+        return Recorder.EndRecording();
+    }
+
+    private static void DisposeHeld(List<IDisposable> held)
+    {
+        foreach (var drawn in held)
+            drawn.Dispose();
+        held.Clear();
+    }
+
+    private static void DrawAlone(SKCanvas canvas, Vector2 pixelSize)
+    {
+        Frame++;
         DrawCosts.FrameStarted();
         RasterCache.BeginFrame(Viewport(pixelSize).Size);
         if (ArtGathering.IsExpected)

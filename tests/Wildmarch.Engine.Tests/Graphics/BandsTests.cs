@@ -106,6 +106,149 @@ public sealed class BandsTests : CanvasTest
         }
     }
 
+    [Fact]
+    public void Frames_filled_while_the_next_is_drawn_are_the_frames_filled_alone_though_their_pixels_are_written_again()
+    {
+        AddCrowdNearTheTop();
+        var repainted = Stage.Scene.Add(
+            new Repainted { Position = new Vector2(-4f, -10f), Layer = SortLayer.Background }
+        );
+        var before = Renderer.FillThreads;
+        List<byte[]> ahead = [];
+        using var surface = SKSurface.Create(new SKImageInfo((int)Window.X, (int)Window.Y));
+        try
+        {
+            // Two threads: the one other than the game's fills much of each frame while the next is drawn.
+            Renderer.FillThreads = 2;
+            for (var frame = 0; frame < FRAMES; frame++)
+            {
+                repainted.Shows = frame;
+                Renderer.DrawAhead(surface, Window, () => ahead.Add(Pixels(surface)));
+                // What a frame replaced stays until the frames that may have drawn it are filled.
+                var replacedNow = repainted.ReplacedAt == frame ? 2 : 0;
+                Assert.All(
+                    repainted.Replaced.SkipLast(replacedNow),
+                    bitmap => Assert.Equal(IntPtr.Zero, bitmap.Handle)
+                );
+                Assert.All(
+                    repainted.Replaced.TakeLast(replacedNow),
+                    bitmap => Assert.NotEqual(IntPtr.Zero, bitmap.Handle)
+                );
+            }
+            Assert.True(Renderer.FinishFilling());
+            ahead.Add(Pixels(surface));
+
+            Renderer.FillThreads = 1;
+            for (var frame = 0; frame < FRAMES; frame++)
+            {
+                repainted.Shows = frame;
+                Renderer.Draw(surface, Window);
+                // A still gradient is painted, then kept, then copied: compared from then on.
+                if (frame >= 3)
+                    Assert.True(ahead[frame].AsSpan().SequenceEqual(Pixels(surface)), $"frame {frame}");
+            }
+        }
+        finally
+        {
+            Renderer.FillThreads = before;
+        }
+    }
+
+    [Fact]
+    public void A_failure_in_a_band_of_a_frame_filled_while_the_next_is_drawn_is_thrown_by_the_next_and_the_frames_go_on()
+    {
+        var before = Renderer.FillThreads;
+        using var surface = SKSurface.Create(new SKImageInfo((int)Window.X, (int)Window.Y));
+        var shown = 0;
+        try
+        {
+            Renderer.FillThreads = 4;
+            Bands.PieceStarting = piece =>
+            {
+                if (piece == 1)
+                    throw new InvalidDataException("a broken piece");
+            };
+            Renderer.DrawAhead(surface, Window, () => shown++);
+            var thrown = Assert.Throws<InvalidOperationException>(() =>
+                Renderer.DrawAhead(surface, Window, () => shown++)
+            );
+            Assert.IsType<InvalidDataException>(thrown.InnerException);
+            Assert.Equal(0, shown);
+
+            Bands.PieceStarting = null;
+            Renderer.DrawAhead(surface, Window, () => shown++);
+            Renderer.DrawAhead(surface, Window, () => shown++);
+            Assert.Equal(1, shown);
+            Assert.True(Renderer.FinishFilling());
+        }
+        finally
+        {
+            Bands.PieceStarting = null;
+            Renderer.FinishFilling();
+            Renderer.FillThreads = before;
+        }
+    }
+
+    private const int FRAMES = 12;
+
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    /// <summary>
+    /// Pixels written anew each frame, two copies in turn, and let go every few frames for new ones, as pictures that
+    /// change from frame to frame are kept.
+    /// </summary>
+    private sealed class Repainted : Visual
+    {
+        private const int SIDE = 64;
+        private const int REPLACED_EVERY = 4;
+
+        private readonly SKBitmap[] _pixels = new SKBitmap[2];
+        private readonly SKImage[] _images = new SKImage[2];
+
+        public Repainted() => Replace();
+
+        /// <summary>What the pixels show, which the frame's drawing writes.</summary>
+        public int Shows { get; set; }
+
+        public List<SKBitmap> Replaced { get; } = [];
+
+        public int ReplacedAt { get; private set; } = -1;
+
+        protected internal override void Draw(SKCanvas canvas)
+        {
+            if (Shows % REPLACED_EVERY == REPLACED_EVERY - 1)
+            {
+                for (var copy = 0; copy < 2; copy++)
+                {
+                    Replaced.Add(_pixels[copy]);
+                    Renderer.DisposeAfterFilling(_images[copy]);
+                    Renderer.DisposeAfterFilling(_pixels[copy]);
+                }
+                Replace();
+                ReplacedAt = Shows;
+            }
+            var written = (int)(Renderer.Frame & 1);
+            _pixels[written].Erase(new SKColor((byte)(Shows * 40), (byte)(255 - Shows * 20), 90));
+            _pixels[written].Erase(SKColors.White, SKRectI.Create(Shows * 5 % SIDE, 0, 6, SIDE));
+            _pixels[written].NotifyPixelsChanged();
+            canvas.Scale(1, -1);
+            canvas.DrawImage(_images[written], SKRect.Create(0, 0, 6, 6), SKSamplingOptions.Default);
+        }
+
+        private void Replace()
+        {
+            for (var copy = 0; copy < 2; copy++)
+            {
+                _pixels[copy] = new SKBitmap(new SKImageInfo(SIDE, SIDE));
+                _images[copy] = SKImage.FromPixels(_pixels[copy].PeekPixels());
+            }
+        }
+    }
+
     // Large turned pictures, some added, in a strip of rows near the top.
     private static void AddCrowdNearTheTop()
     {

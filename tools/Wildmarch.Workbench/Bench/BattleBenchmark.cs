@@ -71,11 +71,49 @@ public sealed class BattleBenchmark : IBenchmark
         return readings;
     }
 
+    /// <summary>
+    /// The frames as the window draws them one after another, each recorded while the one before is filled: the wall
+    /// clock between one frame's pixels finished and the next's, the processor time of all threads and the garbage of
+    /// each turn of the loop, and each frame's latency, from its logic begun to its pixels filled; after as many to
+    /// warm up.
+    /// </summary>
+    private static List<(double Interval, double Latency, double Processor, long Bytes)> TimeAhead(
+        CrowdedBattle battle,
+        Offscreen screen
+    )
+    {
+        List<(double, double, double, long)> frames = [];
+        var (began, filled, finished, finishedAt) = (0L, 0L, 0L, 0L);
+        Action onFilled = () => (filled, finished) = (Renderer.FilledAt, Stopwatch.GetTimestamp());
+        for (var frame = -DRAWN_FRAMES; frame <= DRAWN_FRAMES; frame++)
+        {
+            battle.KeepGoing();
+            var (bytes, processor) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.ProcessMilliseconds);
+            var start = Stopwatch.GetTimestamp();
+            GameLoop.Step();
+            screen.DrawAhead(onFilled);
+            var garbage = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            // What was finished now is the frame begun in the turn before.
+            if (frame > -DRAWN_FRAMES)
+                frames.Add(
+                    (
+                        Stopwatch.GetElapsedTime(finishedAt, finished).TotalMilliseconds,
+                        Stopwatch.GetElapsedTime(began, filled).TotalMilliseconds,
+                        ThreadClock.ProcessMilliseconds - processor,
+                        garbage
+                    )
+                );
+            (began, finishedAt) = (start, finished);
+        }
+        screen.Pixels();
+        return frames[^DRAWN_FRAMES..];
+    }
+
     /// <summary>Each frame's wall clock, the processor time of all threads and the garbage, after as many to warm up.</summary>
     private static List<(double Wall, double Processor, long Bytes)> TimeBanded(CrowdedBattle battle, Offscreen screen)
     {
         List<(double Wall, double Processor, long Bytes)> banded = [];
-        for (var frame = -DRAWN_FRAMES; frame < DRAWN_FRAMES; frame++)
+        for (var frame = -DRAWN_FRAMES / 4; frame < DRAWN_FRAMES; frame++)
         {
             battle.KeepGoing();
             var (bytes, processor) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.ProcessMilliseconds);
@@ -178,18 +216,20 @@ public sealed class BattleBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// The frames as a player's processor draws them, their pixels filled on several threads, by the wall clock, and
-    /// again on as many as a laptop has cores at the least; then on the game's thread alone, by its processor time,
-    /// which the canvas calls are weighed against.
+    /// The frames as a player's processor draws them, each recorded while the one before is filled on several threads,
+    /// by the wall clock between frames finished, and again on as many as a laptop has cores at the least; then each
+    /// frame filled before the next is made; then on the game's thread alone, by its processor time, which the canvas
+    /// calls are weighed against.
     /// </summary>
     private static Reading[] MeasureWholeFrames(CrowdedBattle battle)
     {
         using var screen = new Offscreen();
         var threads = Renderer.FillThreads;
-        var banded = TimeBanded(battle, screen);
+        var ahead = TimeAhead(battle, screen);
         Renderer.FillThreads = Math.Min(threads, LAPTOP_CORES);
-        var fewer = TimeBanded(battle, screen);
+        var fewer = TimeAhead(battle, screen);
         Renderer.FillThreads = threads;
+        var banded = TimeBanded(battle, screen);
         List<(double Whole, double Replay, double Calls)> alone = [];
         for (var frame = -DRAWN_FRAMES / 4; frame < DRAWN_FRAMES; frame++)
         {
@@ -203,20 +243,25 @@ public sealed class BattleBenchmark : IBenchmark
             if (frame >= 0)
                 alone.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording));
         }
+        var intervals = ahead.Select(frame => frame.Interval).ToList();
+        var fewerIntervals = fewer.Select(frame => frame.Interval).ToList();
         var walls = banded.Select(frame => frame.Wall).ToList();
-        var fewerWalls = fewer.Select(frame => frame.Wall).ToList();
         var wholes = alone.Select(frame => frame.Whole).ToList();
         return
         [
-            new($"A whole frame at 540 by 960, {threads} threads filling it, mean", walls.Average(), "ms")
+            new($"A whole frame at 540 by 960, {threads} threads filling it, mean", intervals.Average(), "ms")
             {
                 AtMost = 16.7,
             },
-            new("  its slowest tenth, from", walls.Percentile(90), "ms") { AtMost = 25 },
-            new("  the processor time of all threads", banded.Average(frame => frame.Processor), "ms"),
-            new($"The same on {Math.Min(threads, LAPTOP_CORES)} threads, mean", fewerWalls.Average(), "ms"),
-            new("  its slowest tenth, from", fewerWalls.Percentile(90), "ms"),
+            new("  its slowest tenth, from", intervals.Percentile(90), "ms") { AtMost = 25 },
+            new("  from its logic to its pixels filled, mean", ahead.Average(frame => frame.Latency), "ms"),
+            new("  the processor time of all threads", ahead.Average(frame => frame.Processor), "ms"),
+            new($"The same on {Math.Min(threads, LAPTOP_CORES)} threads, mean", fewerIntervals.Average(), "ms"),
+            new("  its slowest tenth, from", fewerIntervals.Percentile(90), "ms"),
+            new("  from its logic to its pixels filled, mean", fewer.Average(frame => frame.Latency), "ms"),
             new("  the processor time of all threads", fewer.Average(frame => frame.Processor), "ms"),
+            new($"Each filled before the next is made, {threads} threads, mean", walls.Average(), "ms"),
+            new("  its slowest tenth, from", walls.Percentile(90), "ms"),
             new("The same on the game's thread alone, mean", wholes.Average(), "ms"),
             new("  its slowest tenth, from", wholes.Percentile(90), "ms"),
             new("Making its canvas calls, with no pixels filled", alone.Average(frame => frame.Calls), "ms"),
@@ -228,10 +273,7 @@ public sealed class BattleBenchmark : IBenchmark
             {
                 AtMost = 1.5,
             },
-            new("Allocation per frame in that battle", banded.Average(frame => frame.Bytes) / 1024, "KB")
-            {
-                AtMost = 8,
-            },
+            new("Allocation per frame in that battle", ahead.Average(frame => frame.Bytes) / 1024, "KB") { AtMost = 8 },
         ];
     }
 }

@@ -8,8 +8,9 @@ namespace Wildmarch.Workbench.Bench;
 
 /// <summary>
 /// The desktop's own window and loop, under the display that this process is given, with OpenGL and on the processor:
-/// a crowded battle's frames by the wall clock, from their events to their picture shown, and the processor time of
-/// the whole process while the game stands at rest, in cores.
+/// a crowded battle's frames by the wall clock, the loop's own work from their events to the frame before shown and
+/// their own filling begun, and the intervals between frames shown; and the processor time of the whole process while
+/// the game stands at rest, in cores.
 /// </summary>
 public sealed class RealWindowBenchmark : IBenchmark
 {
@@ -64,6 +65,7 @@ public sealed class RealWindowBenchmark : IBenchmark
     {
         var crowd = new CrowdedBattle(game, ENEMIES);
         List<double> frames = [];
+        List<long> shown = [];
         var label = "";
         InWindow(
             cpuOnly,
@@ -71,10 +73,21 @@ public sealed class RealWindowBenchmark : IBenchmark
             {
                 label = Label(window, cpuOnly);
                 Run(window, events, SETTLE_SECONDS, crowd.KeepGoing);
-                Run(window, events, BATTLE_SECONDS, crowd.KeepGoing, work => frames.Add(work.TotalMilliseconds));
+                Run(
+                    window,
+                    events,
+                    BATTLE_SECONDS,
+                    crowd.KeepGoing,
+                    work =>
+                    {
+                        frames.Add(work.TotalMilliseconds);
+                        shown.Add(Stopwatch.GetTimestamp());
+                    }
+                );
             }
         );
         frames.Sort();
+        var intervals = shown.Zip(shown.Skip(1), (a, b) => Stopwatch.GetElapsedTime(a, b).TotalMilliseconds).ToList();
         return
         [
             new($"Window, {label}: a crowded battle's median frame", frames[frames.Count / 2], "ms")
@@ -85,6 +98,8 @@ public sealed class RealWindowBenchmark : IBenchmark
             {
                 AtMost = FRAME_BUDGET,
             },
+            new("  between frames shown, median", intervals.Median(), "ms"),
+            new("  between frames shown, 95th percentile", intervals.Percentile(95), "ms"),
         ];
     }
 

@@ -19,8 +19,9 @@ public sealed class Rays : Image
     // drawing itself, on every one of the many pixels that rays cover.
     private (SKImage Raster, Color Tint, SKImage Tinted)? _tinted;
 
-    // The tinted raster turned, at its own detail, for the processor to stretch upright over the pixels it covers.
-    private (SKBitmap Pixels, SKCanvas Canvas, SKImage Image)? _turned;
+    // The tinted raster turned, at its own detail, for the processor to stretch upright over the pixels it covers: two
+    // copies written in turn, since the frame before may still be filled from the other.
+    private (SKBitmap Pixels, SKCanvas Canvas, SKImage Image)[]? _turned;
 
     // Once the rays are drawn twice running at one size, their copy turned by the game's own drawing.
     private TurnedRays? _turning;
@@ -131,13 +132,17 @@ public sealed class Rays : Image
     // The image shares the bitmap's pixels, which the processor reads as they are whenever it draws the image.
     private (SKBitmap, SKCanvas, SKImage) Turned(SKImage raster)
     {
-        if (_turned is { } kept && kept.Pixels.Width == raster.Width && kept.Pixels.Height == raster.Height)
-            return kept;
+        var copy = (int)(Renderer.Frame & 1);
+        if (_turned is { } kept && kept[0].Pixels.Width == raster.Width && kept[0].Pixels.Height == raster.Height)
+            return kept[copy];
         ForgetTurned();
-        var pixels = new SKBitmap(new SKImageInfo(raster.Width, raster.Height));
-        var turned = (pixels, new SKCanvas(pixels), SKImage.FromPixels(pixels.PeekPixels()));
-        _turned = turned;
-        return turned;
+        _turned = new (SKBitmap, SKCanvas, SKImage)[2];
+        for (var i = 0; i < _turned.Length; i++)
+        {
+            var pixels = new SKBitmap(new SKImageInfo(raster.Width, raster.Height));
+            _turned[i] = (pixels, new SKCanvas(pixels), SKImage.FromPixels(pixels.PeekPixels()));
+        }
+        return _turned[copy];
     }
 
     private SKImage Tinted(SKImage raster)
@@ -165,11 +170,14 @@ public sealed class Rays : Image
     {
         _turning?.Dispose();
         _turning = null;
-        if (_turned is not var (pixels, turning, image))
+        if (_turned is null)
             return;
-        image.Dispose();
-        turning.Dispose();
-        pixels.Dispose();
+        foreach (var (pixels, turning, image) in _turned)
+        {
+            Renderer.DisposeAfterFilling(image);
+            turning.Dispose();
+            Renderer.DisposeAfterFilling(pixels);
+        }
         _turned = null;
     }
 }

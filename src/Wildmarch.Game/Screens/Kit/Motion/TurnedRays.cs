@@ -7,7 +7,9 @@ namespace Wildmarch.Screens;
 /// The rays' picture turned by the game's own drawing: the raster is read once into rings of samples around its centre,
 /// and each pixel of the window's copy is worked out once as a ring and an angle, so that turning the rays only shifts
 /// the angle at which every pixel reads its ring. The rays repeat every twelfth of a turn, so a ring holds one twelfth.
-/// That costs a small part of the processor's drawing of a turned picture, which filters every pixel it covers.
+/// That costs a small part of the processor's drawing of a turned picture, which filters every pixel it covers. The copy
+/// is kept twice and written in turn, since the frame before may still be filled from the other (see
+/// <see cref="Renderer.DrawAhead"/>).
 /// </summary>
 internal sealed class TurnedRays : IDisposable
 {
@@ -28,8 +30,8 @@ internal sealed class TurnedRays : IDisposable
     private readonly int _side;
     private readonly uint[] _where;
     private readonly (int Left, int Right)[] _rows;
-    private readonly SKBitmap _pixels;
-    private readonly SKImage _image;
+    private readonly SKBitmap[] _pixels = new SKBitmap[2];
+    private readonly SKImage[] _images = new SKImage[2];
     private readonly int _stepShift;
     private uint[] _rings = [];
     private SKImage? _read;
@@ -45,9 +47,12 @@ internal sealed class TurnedRays : IDisposable
         Steps = steps;
         _where = new uint[_side * _side];
         _rows = new (int, int)[_side];
-        _pixels = new SKBitmap(new SKImageInfo(_side, _side));
-        _pixels.Erase(SKColors.Transparent);
-        _image = SKImage.FromPixels(_pixels.PeekPixels());
+        for (var copy = 0; copy < _pixels.Length; copy++)
+        {
+            _pixels[copy] = new SKBitmap(new SKImageInfo(_side, _side));
+            _pixels[copy].Erase(SKColors.Transparent);
+            _images[copy] = SKImage.FromPixels(_pixels[copy].PeekPixels());
+        }
         Locate(diameter / 2);
     }
 
@@ -66,7 +71,8 @@ internal sealed class TurnedRays : IDisposable
         var (left, top) = ((int)MathF.Round(center.X - _side / 2f), (int)MathF.Round(center.Y - _side / 2f));
         var clip = canvas.DeviceClipBounds;
         var phase = (uint)(int)MathF.Round(angle / PERIOD * (1 << ANGLE_BITS)) & ANGLE_MASK;
-        var pixels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
+        var copy = (int)(Renderer.Frame & 1);
+        var pixels = MemoryMarshal.Cast<byte, uint>(_pixels[copy].GetPixelSpan());
         var (firstRow, lastRow) = (Math.Max(0, clip.Top - top), Math.Min(_side, clip.Bottom - top));
         for (var y = firstRow; y < lastRow; y++)
         {
@@ -82,17 +88,21 @@ internal sealed class TurnedRays : IDisposable
                 ];
             }
         }
-        _pixels.NotifyPixelsChanged();
+        _pixels[copy].NotifyPixelsChanged();
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_image, left, top, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(_images[copy], left, top, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 
+    // The images read the bitmaps' pixels, which a frame still being filled may read too.
     public void Dispose()
     {
-        _image.Dispose();
-        _pixels.Dispose();
+        for (var copy = 0; copy < _pixels.Length; copy++)
+        {
+            Renderer.DisposeAfterFilling(_images[copy]);
+            Renderer.DisposeAfterFilling(_pixels[copy]);
+        }
     }
 
     // Each pixel's ring and angle, from the centre of the copy, and the span of each row that the round picture covers.
