@@ -69,10 +69,8 @@ internal sealed class Stencil
         try
         {
             using var outlines = new SvgShapes(svg);
-            var inherited = new SvgStyle().With(svg);
-            foreach (var element in svg.Elements())
-                if (!IsShape(element) || !TryAdd(shapes, element, inherited.With(element), outlines))
-                    return Forget(shapes);
+            if (!TryAddAll(shapes, svg, new SvgStyle().With(svg), outlines))
+                return Forget(shapes);
         }
         catch (Exception error) when (error is NotSupportedException or FormatException)
         {
@@ -128,6 +126,27 @@ internal sealed class Stencil
         SizeAttributes.Contains(attribute.Name.LocalName)
         || ShapeAttributes.Contains(attribute.Name.LocalName) && attribute.Name.LocalName != "opacity";
 
+    /// <summary>Adds the shapes within an element, and within groups that hand them only their style.</summary>
+    private static bool TryAddAll(List<Shape> shapes, XElement parent, SvgStyle inherited, SvgShapes outlines)
+    {
+        foreach (var element in parent.Elements())
+        {
+            var added = IsStyleGroup(element)
+                ? TryAddAll(shapes, element, inherited.With(element), outlines)
+                : IsShape(element) && TryAdd(shapes, element, inherited.With(element), outlines);
+            if (!added)
+                return false;
+        }
+        return true;
+    }
+
+    // A group that fades or moves its shapes as one would need a layer or a matrix.
+    private static bool IsStyleGroup(XElement element) =>
+        element.Name.LocalName == "g" && element.Attributes().All(attribute => IsStyle(attribute.Name.LocalName));
+
+    private static bool IsStyle(string attribute) =>
+        ShapeAttributes.Contains(attribute) && SvgStyle.Attributes.Contains(attribute);
+
     private static bool IsShape(XElement element) =>
         element.Name.LocalName is "path" or "circle" or "ellipse" or "rect"
         && !element.HasElements
@@ -171,6 +190,7 @@ internal sealed class Stencil
             outline.Dispose();
             return false;
         }
+        var joinsLast = false;
         for (var i = shapes.Count - 1; i >= 0; i--)
         {
             if (!Overlap(shapes[i].Outline, outline))
@@ -180,13 +200,34 @@ internal sealed class Stencil
                 outline.Dispose();
                 return false;
             }
+            // Over the last shape, of its very shade and as opaque, it is one shape with it: cut out of it, the edge
+            // that they share would be smoothed twice, and the ground would show through it as a seam.
+            if (i == shapes.Count - 1 && IsJoinable(shapes[i], outline, colour.Red))
+            {
+                joinsLast = true;
+                continue;
+            }
             // Under an opaque shape of one colour, only that shape shows, at whatever opacity the whole is drawn.
             using var under = shapes[i].Outline;
             shapes[i] = shapes[i] with { Outline = under.Op(outline, SKPathOp.Difference) ?? new SKPath() };
         }
-        shapes.Add(new Shape(outline, colour.Red, colour.Alpha / (float)byte.MaxValue));
+        if (joinsLast)
+        {
+            using var under = shapes[^1].Outline;
+            shapes[^1] = shapes[^1] with { Outline = under.Op(outline, SKPathOp.Union) ?? new SKPath() };
+            outline.Dispose();
+        }
+        else
+            shapes.Add(new Shape(outline, colour.Red, colour.Alpha / (float)byte.MaxValue));
         return true;
     }
+
+    // Two outlines filled by their winding make one outline filled so.
+    private static bool IsJoinable(Shape under, SKPath outline, byte shade) =>
+        under.Shade == shade
+        && under.Opacity == 1f
+        && under.Outline.FillType == SKPathFillType.Winding
+        && outline.FillType == SKPathFillType.Winding;
 
     private static bool Overlap(SKPath one, SKPath other)
     {

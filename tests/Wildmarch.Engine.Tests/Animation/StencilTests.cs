@@ -52,6 +52,27 @@ public sealed class StencilTests
         Assert.True(stencils >= 4, $"Only {stencils} pictures are flat grey shapes.");
     }
 
+    [Fact]
+    public void Opaque_shapes_of_one_shade_that_overlap_are_filled_as_one_with_no_seam_where_they_meet()
+    {
+        // A branch that starts within a bolt's stroke, as the lightning's do.
+        var svg = XElement.Parse(
+            """<svg xmlns="http://www.w3.org/2000/svg" width="48" height="48" viewBox="0 0 48 48"><g fill="none" stroke="#fff" stroke-linecap="round" stroke-linejoin="round"><path d="M8 44L20 24L14 18L26 4" stroke-width="7"/><path d="M17 21L34 26L40 38" stroke-width="4"/></g></svg>"""
+        );
+        var sprite = Sprite.FromSvg("branching", () => svg);
+        var stencil = Stencil.Read(svg)!;
+        var target = SKRect.Create(-40f, -40f, 80f, 80f);
+        foreach (var (degrees, tint, additive) in Ways)
+        {
+            var picture = Drawn(degrees, canvas => sprite.Draw(canvas, target, Paints.Image(tint, additive: additive)));
+            var filled = Drawn(
+                degrees,
+                canvas => stencil.Draw(canvas, canvas.TotalMatrix, target, tint, additive, canvas.DeviceClipBounds)
+            );
+            Assert.InRange(Difference(picture, filled).Within, 0, ROUNDING);
+        }
+    }
+
     [Theory]
     [InlineData("""<path d="M0 0H40L20 30Z" fill="#fff"/>""", true)]
     [InlineData(
@@ -75,7 +96,13 @@ public sealed class StencilTests
     [InlineData("""<path d="M0 0H40L20 30Z" fill="#ffc83d"/>""", false)]
     [InlineData("""<path d="M0 0H40L20 30Z" fill="#fff" stroke="#ffc83d" stroke-width="4"/>""", false)]
     [InlineData("""<path d="M0 0H40L20 30Z" fill="#fff" transform="rotate(20)"/>""", false)]
-    [InlineData("""<g><path d="M0 0H40L20 30Z" fill="#fff"/></g>""", false)]
+    [InlineData(
+        """<g fill="#fff"><path d="M0 0H40L20 30Z"/><g stroke="#ccc"><circle cx="20" cy="40" r="6"/></g></g>""",
+        true
+    )]
+    [InlineData("""<g opacity=".5"><path d="M0 0H40L20 30Z" fill="#fff"/></g>""", false)]
+    [InlineData("""<g transform="rotate(20)"><path d="M0 0H40L20 30Z" fill="#fff"/></g>""", false)]
+    [InlineData("""<g fill="#ffc83d"><path d="M0 0H40L20 30Z"/></g>""", false)]
     [InlineData(
         """<radialGradient id="g"><stop stop-color="#fff"/></radialGradient><circle cx="24" cy="24" r="14" fill="url(#g)"/>""",
         false
