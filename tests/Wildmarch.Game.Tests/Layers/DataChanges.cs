@@ -95,16 +95,8 @@ internal static class DataChanges
         using var stream = File.OpenRead(assemblyPath);
         using var pe = new PEReader(stream);
         var walk = new Walk(pe.GetMetadataReader(), pe, isRecord, isData);
-        // What a field, a parameter or a method's answer holds is learnt as the methods are read; read them all again
-        // until nothing new is learnt, so that the order of the methods does not matter.
-        for (var pass = 0; pass < 10 && walk.Learnt; pass++)
-        {
-            walk.Learnt = false;
-            walk.Changes.Clear();
-            foreach (var handle in pe.GetMetadataReader().MethodDefinitions)
-                walk.Method(handle);
-        }
-        return [.. walk.Changes.Distinct()];
+        walk.Run();
+        return walk.Changes;
     }
 
     private sealed class Walk(MetadataReader reader, PEReader pe, Func<int, bool> isRecord, Func<int, bool> isData)
@@ -139,9 +131,33 @@ internal static class DataChanges
             }
         }
 
-        public bool Learnt { get; set; } = true;
+        // What a field, a parameter or a method's answer holds is learnt as the methods are read. A method is read
+        // again whenever something it reads is learnt later, so that the order of the methods does not matter.
+        private readonly Queue<MethodDefinitionHandle> _open = [];
+        private readonly HashSet<MethodDefinitionHandle> _queued = [];
+        private readonly Dictionary<string, HashSet<MethodDefinitionHandle>> _fieldReaders = [];
+        private readonly Dictionary<MethodDefinitionHandle, HashSet<MethodDefinitionHandle>> _callers = [];
+        private readonly Dictionary<MethodDefinitionHandle, HashSet<Change>> _changes = [];
+        private readonly Dictionary<EntityHandle, Callee> _callees = [];
 
-        public List<Change> Changes { get; } = [];
+        public List<Change> Changes => [.. _changes.Values.SelectMany(changes => changes).Distinct()];
+
+        public void Run()
+        {
+            foreach (var handle in reader.MethodDefinitions)
+                Reopen(handle);
+            while (_open.TryDequeue(out var handle))
+            {
+                _queued.Remove(handle);
+                Method(handle);
+            }
+        }
+
+        private void Reopen(MethodDefinitionHandle handle)
+        {
+            if (_queued.Add(handle))
+                _open.Enqueue(handle);
+        }
 
         public void Method(MethodDefinitionHandle handle)
         {
@@ -163,6 +179,7 @@ internal static class DataChanges
                 state.Arguments[0] = Named(outer);
             for (var i = isInstance ? 1 : 0; i < state.Arguments.Length; i++)
                 state.Arguments[i] = _parameters.GetValueOrDefault((handle, i));
+            _changes[handle] = [];
             var body = pe.GetMethodBody(method.RelativeVirtualAddress);
             foreach (var region in body.ExceptionRegions)
                 state.Entries[region.HandlerOffset] = region.Kind
@@ -297,6 +314,8 @@ internal static class DataChanges
                     ? MetadataTokens.GetToken(handle).ToString(CultureInfo.InvariantCulture)
                     : $"{owner}::{field}";
             var fromData = ownerToken is { } token && isData(token);
+            if (name.StartsWith("ld", StringComparison.Ordinal))
+                Depend(_fieldReaders, key, state.Handle);
             switch (name)
             {
                 case "ldfld" or "ldflda":
@@ -313,12 +332,12 @@ internal static class DataChanges
                 case "stfld":
                     var value = Pop1(stack);
                     var into = Pop1(stack);
-                    Learn(_fields, key, value);
+                    Learn(_fields, key, value, _fieldReaders);
                     if (into is not null && !fromData && !owner.StartsWith('<'))
                         Changed(state, $"{into}.{field}");
                     break;
                 case "stsfld":
-                    Learn(_fields, key, Pop1(stack));
+                    Learn(_fields, key, Pop1(stack), _fieldReaders);
                     break;
             }
         }
@@ -334,9 +353,15 @@ internal static class DataChanges
                 Pop(stack, 1);
             var receiver = callee.IsInstance && op.Name != "newobj" && count > 0 ? arguments[0] : null;
             if (callee.Definition is { } definition)
+            {
+                Depend(_callers, definition, state.Handle);
                 for (var i = 0; i < count; i++)
-                    if (arguments[i] is { } argument)
-                        Learn(_parameters, (definition, i + (op.Name == "newobj" ? 1 : 0)), argument);
+                    if (
+                        arguments[i] is { } argument
+                        && _parameters.TryAdd((definition, i + (op.Name == "newobj" ? 1 : 0)), argument)
+                    )
+                        Reopen(definition);
+            }
 
             var isFramework = callee.Namespace.StartsWith("System", StringComparison.Ordinal);
             var member = callee.Name.StartsWith("get_", StringComparison.Ordinal) ? callee.Name[4..] : callee.Name;
@@ -377,19 +402,37 @@ internal static class DataChanges
         private void Return(List<string?> stack, State state)
         {
             if (stack.Count > 0 && stack[^1] is { } value)
-                Learn(_answers, state.Handle, value);
+                Learn(_answers, state.Handle, value, _callers);
             stack.Clear();
         }
 
-        private void Learn<TKey>(Dictionary<TKey, string> known, TKey key, string? value)
+        private void Learn<TKey>(
+            Dictionary<TKey, string> known,
+            TKey key,
+            string? value,
+            Dictionary<TKey, HashSet<MethodDefinitionHandle>> readers
+        )
             where TKey : notnull
         {
-            if (value is not null && known.TryAdd(key, value))
-                Learnt = true;
+            if (value is not null && known.TryAdd(key, value) && readers.TryGetValue(key, out var reading))
+                foreach (var handle in reading)
+                    Reopen(handle);
+        }
+
+        private static void Depend<TKey>(
+            Dictionary<TKey, HashSet<MethodDefinitionHandle>> readers,
+            TKey key,
+            MethodDefinitionHandle handle
+        )
+            where TKey : notnull
+        {
+            if (!readers.TryGetValue(key, out var reading))
+                readers[key] = reading = [];
+            reading.Add(handle);
         }
 
         private void Changed(State state, string what) =>
-            Changes.Add(new Change(state.User, state.UserType, state.UserMethod, what));
+            _changes[state.Handle].Add(new Change(state.User, state.UserType, state.UserMethod, what));
 
         private static void Enter(State state, int offset, List<string?> stack) =>
             state.Entries[offset] = state.Entries.TryGetValue(offset, out var known) ? Merge(known, stack) : [.. stack];
@@ -473,6 +516,13 @@ internal static class DataChanges
         );
 
         private Callee MethodOf(EntityHandle handle)
+        {
+            if (!_callees.TryGetValue(handle, out var callee))
+                _callees[handle] = callee = Resolve(handle);
+            return callee;
+        }
+
+        private Callee Resolve(EntityHandle handle)
         {
             switch (handle.Kind)
             {
