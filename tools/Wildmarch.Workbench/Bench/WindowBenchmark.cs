@@ -8,7 +8,8 @@ namespace Wildmarch.Workbench.Bench;
 /// builds it, and what its first picture takes more than its second. The gallery's entries open them, each given the
 /// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
 /// entry that opened it. A screen that is built only behind a loading scene is the launch's to time. The slowest are
-/// shown with the methods compiled in their building frame and the steps of their art. Then each window at rest, as
+/// shown with the methods compiled in their building frame, the collections of the heap that fell in what was timed,
+/// and the steps of their art. Then each window at rest, as
 /// its gallery picture shows it once the pixels of its still pictures are kept: a whole frame, every canvas call and
 /// every pixel, drawn on the processor at the window's size on the game's thread alone, and for the slowest where it
 /// goes.
@@ -86,12 +87,16 @@ public sealed class WindowBenchmark : IBenchmark
         };
         foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
         {
-            var (building, compiled, art) = _costs[address];
+            var (building, compiled, collections, art) = _costs[address];
             yield return new($"{address} (art {art.Total:0} ms, {art.Waited:0} waiting)", total, "ms")
             {
                 AtMost = BUDGET,
             };
-            yield return new($"  building {building:0.0} ms, {compiled} methods compiled; {art}", building, "ms");
+            yield return new(
+                $"  building {building:0.0} ms, {compiled} methods compiled, {collections}; {art}",
+                building,
+                "ms"
+            );
         }
         if (_restFrames.Count == 0)
             yield break;
@@ -120,7 +125,21 @@ public sealed class WindowBenchmark : IBenchmark
         private double Drawing => Total - Finding - Parsing - Painting;
     }
 
-    private readonly record struct Cost(double Building, long Compiled, Art Art);
+    private readonly record struct Cost(double Building, long Compiled, Collections Collections, Art Art);
+
+    /// <summary>The collector's sweeps that fell in an opening, which the thread that asked for memory makes.</summary>
+    private readonly record struct Collections(int Young, int Whole)
+    {
+        public static Collections Now => new(GC.CollectionCount(0), GC.CollectionCount(2));
+
+        public static Collections operator -(Collections after, Collections before) =>
+            new(after.Young - before.Young, after.Whole - before.Whole);
+
+        public static Collections operator +(Collections one, Collections other) =>
+            new(one.Young + other.Young, one.Whole + other.Whole);
+
+        public override string ToString() => $"{Young} collections ({Whole} of the whole heap)";
+    }
 
     // The game's thread's processor time, and the time it waited for other cores to paint its art.
     private static double Busy => ThreadClock.Milliseconds + ArtGathering.Waited.TotalMilliseconds;
@@ -151,7 +170,14 @@ public sealed class WindowBenchmark : IBenchmark
 
     private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen, Func<string, bool> timed)
     {
-        (string Address, double Start, long Methods, (double, long)? Building, double SettledAt)? opening = null;
+        (
+            string Address,
+            double Start,
+            long Methods,
+            Collections Collections,
+            (double Time, long Methods, Collections Collections)? Building,
+            double SettledAt
+        )? opening = null;
         string? opened = null;
 
         void OnCreating(string address)
@@ -172,6 +198,7 @@ public sealed class WindowBenchmark : IBenchmark
                 address,
                 Busy,
                 System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+                Collections.Now,
                 null,
                 SettledAt()
             );
@@ -179,13 +206,20 @@ public sealed class WindowBenchmark : IBenchmark
 
         void OnFrameEnded()
         {
-            if (opening is not var (address, start, methods, building, settledAt))
+            if (opening is not var (address, start, methods, collections, building, settledAt))
                 return;
-            building ??= (Busy - start, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methods);
-            opening = Time.RealNow < settledAt ? (address, start, methods, building, settledAt) : null;
+            building ??= (
+                Busy - start,
+                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
+                Collections.Now - collections
+            );
+            opening = Time.RealNow < settledAt ? (address, start, methods, collections, building, settledAt) : null;
             if (opening is null)
             {
-                _costs[address] = new(building.Value.Item1, building.Value.Item2, FirstPicture(screen));
+                var before = Collections.Now;
+                var art = FirstPicture(screen);
+                var (time, compiled, inBuilding) = building.Value;
+                _costs[address] = new(time, compiled, inBuilding + (Collections.Now - before), art);
                 opened = address;
             }
         }
