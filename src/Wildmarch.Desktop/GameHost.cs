@@ -19,15 +19,16 @@ internal static class GameHost
     public static void Run(string dataFolder, bool cpuOnly)
     {
         GameLoop.Reset(Random.Shared.Next());
+        // Before the reading ahead below, which reads the player's files.
+        Device.DataFolder = dataFolder;
         WildmarchGame.ReadTemplatesInBackground();
-        // The first save comes soon after the first picture, and this is most of its work.
+        // The first load and save come soon after the first picture, and this is most of their work.
         _ = Task.Run(WildmarchGame.ResolveSaveForm);
         // The texts and the sounds' definitions, which the first scenes would otherwise read on the game's thread.
         _ = Task.Run(WildmarchGame.ReadSharedContent);
         // Asked first, the drawing library's font manager reads every font of the system, which takes a tenth of a
         // second, though the game draws with its own typeface; the window need not wait for that.
         _ = Task.Run(() => SKFontManager.Default);
-        Device.DataFolder = dataFolder;
         Device.OpenUrl = url => SDL_OpenURL(url);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);

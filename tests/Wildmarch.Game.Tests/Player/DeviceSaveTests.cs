@@ -80,6 +80,28 @@ public sealed class DeviceSaveTests : PlayerTest
         Assert.Equal(Constant.DEFAULT_HERO_ID, Local.GetHeroSelected());
     }
 
+    [Fact]
+    public void Reading_ahead_at_launch_changes_no_file_and_leaves_a_damaged_one_to_the_load()
+    {
+        Game.Boot().SignIn();
+        Workbench.Fixtures.LateGamePlayer.Fill();
+        Service.Save();
+        Service.SaveToDevice();
+        Game.Restart();
+        string damaged = File.ReadAllText(DataFile)[..1000];
+        File.WriteAllText(DataFile, damaged);
+        var folder = Path.GetDirectoryName(DataFile)!;
+        var before = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllText);
+
+        WildmarchGame.ResolveSaveForm();
+
+        Assert.Equal(before, Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllText));
+        Assert.Empty(Game.TakeErrors());
+        Service.Init();
+        Assert.Single(Game.TakeErrors());
+        Assert.Equal(damaged, File.ReadAllText($"{DataFile}.unreadable-1"));
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("""{"_basicInfo":{"1":{"0":77}}}""", 77)]

@@ -160,7 +160,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         // The screen now belongs to a newer load, if one has begun.
         if (IsLoadingScene)
             return;
-        Log.Info(Milestones.SCENE_READY);
+        Milestones.Reach(Milestones.SCENE_READY);
         _loaderScreen.Uncover();
         _firstSessionPrompt.AllowDismissal();
         // The scene that was left is gone: what it held can go back to the system. The screen holds a second before

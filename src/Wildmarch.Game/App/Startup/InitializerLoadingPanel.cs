@@ -34,16 +34,16 @@ public sealed class InitializerLoadingPanel : Node
     /// <summary>Fills the bar, covers the change of scene, and removes itself.</summary>
     public async Task HandOverAsync(string sceneName)
     {
-        Log.Info(Milestones.SERVICES_UP);
+        Milestones.Reach(Milestones.SERVICES_UP);
         var seconds = Rng.Range(MIN_FILL_SECONDS, MAX_FILL_SECONDS);
         await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetTarget(_panel).AsTask(DestroyToken);
-        Log.Info(Milestones.BAR_FULL);
+        Milestones.Reach(Milestones.BAR_FULL);
 
         Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
         SetParent(Stage.Persistent);
         SceneManager.LoadSceneUnderCover(sceneName);
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
-        Log.Info(Milestones.LIFTED);
+        Milestones.Reach(Milestones.LIFTED);
         await _panel.FadeTo(0, FADE_SECONDS).AsTask(DestroyToken);
         Destroy();
     }

@@ -11,12 +11,14 @@ public static class WildmarchGame
     public static void ReadTemplatesInBackground() => Catalogue.ReadInBackground(typeof(WildmarchGame).Assembly);
 
     /// <summary>
-    /// Works out the form in which the player is saved, which the first save would otherwise do, and the cloud form
-    /// of the rankings' entries, which the arena's first opening would. Safe on any thread: it touches only the
-    /// serializer's own records.
+    /// Works out the form in which the player is saved, which the first load and save would otherwise do, and the
+    /// cloud form of the rankings' entries, which the arena's first opening would. Safe on any thread, before the
+    /// game's thread loads the player: it reads the player's files but writes nothing, and touches only the
+    /// serializer's own records and records that it makes and drops.
     /// </summary>
     public static void ResolveSaveForm()
     {
+        PlayerService.ReadFilesIntoNothing();
         StoredForm.ResolveDeviceForm(typeof(PlayerData), typeof(PlayerAuthentication), typeof(PlayerPower));
         StoredForm.ResolveCloudForm(typeof(PvpArenaRankingData), typeof(PlayerLeaderboardData));
     }
