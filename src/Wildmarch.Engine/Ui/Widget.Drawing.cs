@@ -15,7 +15,9 @@ public partial class Widget
     private const float LAYER_BLEED = 16;
 
     private static readonly SKPaint SharedLayerPaint = new();
-    private static readonly Color GreyTint = new(0.9f, 0.9f, 0.97f);
+
+    // In the tint steps that the filters are made in, so that a group greyed apart takes the very same gain.
+    private static readonly Color GreyTint = new(28 / 31f, 28 / 31f, 30 / 31f);
 
     /// <summary>How many grey widgets the one being drawn lies in; widgets keep their colour only outside them.</summary>
     private static int _greyDepth;
@@ -82,10 +84,25 @@ public partial class Widget
         if (FeedbackScale != 1)
             canvas.Scale(FeedbackScale, FeedbackScale, bounds.MidX, bounds.MidY);
         var grey = LooksGrey;
+        if ((Opacity < 1 || grey) && GroupLayer.Applies(canvas, DrawnBounds().Inflated(LAYER_BLEED), out var area))
+        {
+            if (area.IsEmpty)
+                return;
+            RenderOwn(GroupLayer.Begin(canvas, area), bounds, grey);
+            GroupLayer.End(canvas, area, grey ? new Vector3(GreyTint.R, GreyTint.G, GreyTint.B) : null, Opacity);
+            RenderKeptColoursAfter(canvas, bounds, grey);
+            return;
+        }
         var beforeLayer = canvas.SaveCount;
         if (Opacity < 1 || grey)
             canvas.SaveLayer(DrawnBounds().Inflated(LAYER_BLEED), LayerPaint());
+        RenderOwn(canvas, bounds, grey);
+        canvas.RestoreToCount(beforeLayer);
+        RenderKeptColoursAfter(canvas, bounds, grey);
+    }
 
+    private void RenderOwn(SKCanvas canvas, SKRect bounds, bool grey)
+    {
         if (grey)
             _greyDepth++;
         Background?.Draw(canvas, bounds);
@@ -98,12 +115,17 @@ public partial class Widget
                 child.Render(canvas);
         }
         DrawOverChildren(canvas, bounds);
-        if (grey && --_greyDepth == 0 && _keptWaiting > 0)
-        {
-            _keptWaiting = 0;
-            canvas.RestoreToCount(beforeLayer);
-            RenderKeptColours(canvas, bounds);
-        }
+        if (grey)
+            _greyDepth--;
+    }
+
+    // The outermost grey widget draws, over its picture, the widgets within it that keep their colour.
+    private void RenderKeptColoursAfter(SKCanvas canvas, SKRect bounds, bool grey)
+    {
+        if (!grey || _greyDepth > 0 || _keptWaiting == 0)
+            return;
+        _keptWaiting = 0;
+        RenderKeptColours(canvas, bounds);
     }
 
     /// <summary>Draws, over a grey widget's picture, the widgets within it that keep their colour.</summary>
