@@ -27,6 +27,7 @@ public sealed class EquipmentGallery : IGallery
             {
                 SettleSeconds = 0.8f,
             },
+            new("gear-merge-crowned", PickCrowned),
             .. Sheets.OfAtlas("equipment"),
         ];
 
@@ -66,7 +67,27 @@ public sealed class EquipmentGallery : IGallery
             EquipmentSetType.MergeResourceSet,
             EquipmentType.Weapon
         )!;
-        foreach (var piece in (EquipmentData[])[Weapon, Weapon, new(material.Id, 1, EPIC)])
+        Tap(game, [Weapon, Weapon, new(material.Id, 1, EPIC)], taps);
+    }
+
+    // Three crowned pieces of the lowest rarity, merged: the question comes first, since a crowned one is used up.
+    private static void PickCrowned(HeadlessGame game)
+    {
+        game.Boot();
+        var crowned = DataManager.Config.GetEquipmentConfigItems().First(row => row.Special).Id;
+        Tap(
+            game,
+            [new(crowned, 1, 1), new(crowned, 1, 1), new(crowned, 1, 1)],
+            "merge_0",
+            "merge_1",
+            "merge_2",
+            "merge_confirm"
+        );
+    }
+
+    private static void Tap(HeadlessGame game, EquipmentData[] pieces, params string[] taps)
+    {
+        foreach (var piece in pieces)
             DataManager.Local.AddEquipmentData(piece);
         Show(game, OpenMerge);
         foreach (string name in taps)

@@ -88,7 +88,7 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
                 Tr("equipment_merge_special_content"),
                 Tr("equipment_merge_special_title"),
                 Tr("are_you_sure"),
-                new(Tr("confirm"), MergerAction),
+                new(Tr("confirm"), MergerAction) { IsDestructive = true },
                 new(Tr("cancel"), null)
             )
             .Forget();
