@@ -60,6 +60,13 @@ public sealed class PlantHarvestWindowTests : BootedGame
     {
         string[] resting = ["plot_2", "plant_harvest_plant_all", "plant_harvest_harvest_all", "plant_harvest_store"];
         bool Disabled(string name) => ((PerfectButton)CanvasInspector.Find(name)!).LooksDisabled;
+        // A ripe crop and a seed left give each of the one-tap buttons something to do.
+        Game.Tap("plot_6");
+        GameLoop.RunFor(0.5f);
+        Game.Tap("seed_0");
+        GameLoop.RunFor(0.5f);
+        Pass(PlantHarvestFarm.Plot(6).SecondsLeft);
+        GameLoop.RunFor(2.5f);
         Assert.DoesNotContain(resting, Disabled);
 
         Pass(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60);

@@ -20,6 +20,9 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
 
     /// <summary>The season's last hour, in which the farm refuses play: its plots and buttons look it.</summary>
     private bool _resting;
+    private bool _anyRipe;
+    private bool _anyGrowing;
+    private bool _canPlant;
 
     public PlantHarvestEventModal() => _picker = new SeedPicker(OnSelectSeedSuccess);
 
@@ -65,17 +68,17 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
                     .OnPurchase(OnClickBtOneClickHarvest)
                     .WithIcon(SpriteAssetsLoader.GetCropsIcon(Crops[0].CropsId).Name)
                     .WithRedDot(NotificationType.CanHarvestPlantHarvest)
-                    .ActsWhen(Playable)
+                    .ActsWhen(() => Playable() && _anyRipe)
                     .Width(ONE_TAP_WIDTH),
                 Kit.NeutralButton("plant_harvest_speed_up_all", OnClickBtOneClickAcceleration)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestBooster))
                     .WithRedDot(NotificationType.CanAccelerationPlantHarvest)
-                    .ActsWhen(Playable)
+                    .ActsWhen(() => Playable() && _anyGrowing)
                     .Width(ONE_TAP_WIDTH),
                 Kit.PrimaryButton("plant_harvest_plant_all", OnClickBtOneClickPlanting)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestSeedNormal))
                     .WithRedDot(NotificationType.CanPlantingPlantHarvest)
-                    .ActsWhen(Playable)
+                    .ActsWhen(() => Playable() && _canPlant)
                     .Width(ONE_TAP_WIDTH)
             )
             .Gap(18)
@@ -97,11 +100,31 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
 
     private bool Playable() => !_resting;
 
-    // The clock is read once a frame for the whole farm, not once for each of its buttons.
+    // The clock is read once a frame for the whole farm, not once for each of its buttons, and so are the plots that
+    // the one-tap buttons would work on: each looks unable while it has nothing to do.
     protected override void OnUpdate()
     {
         base.OnUpdate();
         _resting = PlantHarvestFarm.IsLocked;
+        var anyEmpty = false;
+        (_anyRipe, _anyGrowing) = (false, false);
+        for (var index = 0; index < PlantHarvestFarm.PLOTS; index++)
+        {
+            var state = PlantHarvestFarm.StateOf(index);
+            _anyRipe |= state == PlantHarvestSlotState.Completed;
+            _anyGrowing |= state == PlantHarvestSlotState.Planting;
+            anyEmpty |= DataManager.Local.CanPlanting_PlantHarvest(index);
+        }
+        _canPlant = anyEmpty && HoldsSeeds();
+    }
+
+    private static bool HoldsSeeds()
+    {
+        var seeds = PlantHarvestFarm.Seeds;
+        for (var index = 0; index < seeds.Count; index++)
+            if (DataManager.Local.GetResource(seeds[index].PlantSeedType) > 0)
+                return true;
+        return false;
     }
 
     private static PlantHarvestCropsConfigItem[] Crops => DataManager.Config.GetPlantHarvestCropsConfigItems();
