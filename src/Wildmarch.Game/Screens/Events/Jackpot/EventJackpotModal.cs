@@ -46,6 +46,9 @@ public sealed class EventJackpotModal : Modal<ModalData>
     /// <summary>The wheel is turning; what it will stop on is already booked.</summary>
     public bool IsSpinning { get; private set; }
 
+    // Whether the stake shown can be paid, or is free; Spin looks unable otherwise, and while the wheel turns.
+    private bool _canPay;
+
     public int Multiplier => JackpotWheel.Multipliers[_multiplierIndex];
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventJackPotRemoteConfig;
@@ -81,7 +84,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
         };
         _wheel.Named("jackpot_wheel");
         _spin.WithDetail(_costLine.Centered());
-        _spin.OnPurchase(StartSpin);
+        _spin.OnPurchase(StartSpin).ActsWhen(() => !IsSpinning && _canPay);
         var stake = Row(_minus, Stack(_stake).Width(360), _plus, _max).Gap(16).Centered();
         var page = Kit.Page(
                 Season is EventRemoteConfig config ? config.GetCurrentTitleKeyLocalize() : "title_jack_pot_event",
@@ -134,11 +137,8 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _stake.Text = Tr("jackpot_stake", multiplier);
         var cost = JackpotWheel.Cost(multiplier);
         _cost.Text = isFree ? Tr("free") : cost.ToString(Numbers);
-        _cost.Colored(
-            isFree || DataManager.Local.EnoughResource(ResourceType.EventJackPotResource, 0, cost)
-                ? Color.White
-                : Theme.Red.Light
-        );
+        _canPay = isFree || DataManager.Local.EnoughResource(ResourceType.EventJackPotResource, 0, cost);
+        _cost.Colored(_canPay ? Color.White : Theme.Red.Light);
         _minus.Grey = _multiplierIndex == 0 || isFree;
         _plus.Grey = _multiplierIndex == JackpotWheel.Multipliers.Count - 1 || isFree;
         _max.Grey = isFree;
