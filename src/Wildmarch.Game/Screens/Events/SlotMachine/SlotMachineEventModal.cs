@@ -157,8 +157,9 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
         foreach (var cell in _checkPoints.Children.OfType<SlotMachineCheckPointCell>())
             cell.Refresh(_board);
         _coins.Text = SlotMachineBoard.Coins.ToString("N0", Numbers);
-        _drawOne.Caption.Colored(SlotMachineBoard.CanPay(1) ? Color.White : Theme.Red.Light);
-        _drawTen.Caption.Colored(SlotMachineBoard.CanPay(10) ? Color.White : Theme.Red.Light);
+        // A draw that its coins can't pay looks unable to act; a tap still says so.
+        _drawOne.CanAct = SlotMachineBoard.CanPay(1);
+        _drawTen.CanAct = SlotMachineBoard.CanPay(10);
     }
 
     private void OnDraw(int count)
