@@ -230,7 +230,7 @@ public sealed class BattleBenchmark : IBenchmark
         var fewer = TimeAhead(battle, screen);
         Renderer.FillThreads = threads;
         var banded = TimeBanded(battle, screen);
-        List<(double Whole, double Replay, double Calls)> alone = [];
+        List<(double Whole, double Replay, double Calls, double Indexed)> alone = [];
         for (var frame = -DRAWN_FRAMES / 4; frame < DRAWN_FRAMES; frame++)
         {
             battle.KeepGoing();
@@ -240,8 +240,11 @@ public sealed class BattleBenchmark : IBenchmark
             var drawn = ThreadClock.Milliseconds;
             using var calls = Offscreen.Record();
             var recording = ThreadClock.Milliseconds - drawn;
+            var indexing = ThreadClock.Milliseconds;
+            Offscreen.Record(byPlace: true).Dispose();
+            var indexed = ThreadClock.Milliseconds - indexing;
             if (frame >= 0)
-                alone.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording));
+                alone.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording, indexed));
         }
         var intervals = ahead.Select(frame => frame.Interval).ToList();
         var fewerIntervals = fewer.Select(frame => frame.Interval).ToList();
@@ -265,6 +268,7 @@ public sealed class BattleBenchmark : IBenchmark
             new("The same on the game's thread alone, mean", wholes.Average(), "ms"),
             new("  its slowest tenth, from", wholes.Percentile(90), "ms"),
             new("Making its canvas calls, with no pixels filled", alone.Average(frame => frame.Calls), "ms"),
+            new("  and with them the place index that the bands search", alone.Average(frame => frame.Indexed), "ms"),
             new(
                 "A whole frame against its canvas calls replayed",
                 alone.Sum(frame => frame.Whole) / alone.Sum(frame => frame.Replay),

@@ -16,11 +16,11 @@ public sealed class Offscreen : IDisposable
     /// </param>
     public Offscreen(bool cutEvenly = false) => Bands.CutsByCost = !cutEvenly;
 
-    /// <summary>The canvas calls of the present frame.</summary>
-    public static SKPicture Record()
+    /// <summary>The canvas calls of the present frame, searchable by place as the bands' are if asked.</summary>
+    public static SKPicture Record(bool byPlace = false)
     {
         using var recorder = new SKPictureRecorder();
-        Renderer.Draw(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)), Size);
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), byPlace), Size);
         return recorder.EndRecording();
     }
 
