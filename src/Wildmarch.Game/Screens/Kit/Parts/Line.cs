@@ -67,54 +67,97 @@ public sealed class Line : Widget
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
         var (from, to) = Ends;
-        var along = to - from;
-        if (along.Length() < MIN_LENGTH)
+        if ((to - from).Length() < MIN_LENGTH)
             return;
-        var middle = from + along * Lit;
-        if (Glows && Lit > 0)
-            canvas.DrawLine(
-                from.X,
-                from.Y,
-                middle.X,
-                middle.Y,
-                Paints.Stroke(Palette.Light.WithAlpha(0.35f), Thickness * GLOW_WIDTH)
-            );
-        if (Outlined)
-            canvas.DrawLine(
-                from.X,
-                from.Y,
-                to.X,
-                to.Y,
-                Paints.Stroke(Theme.Outline, Thickness + Theme.OutlineWidth * 2)
-            );
-        // The band is drawn as the look draws a bar: shade, then the base colour, then a highlight above the middle.
-        var normal = Vector2.Normalize(new Vector2(along.Y, -along.X));
-        if (normal.Y > 0)
-            normal = -normal;
-        if (Lit < 1)
-            Band(canvas, middle, to, normal, UnlitPalette);
-        if (Lit > 0)
-            Band(canvas, from, middle, normal, Palette);
+        var corner = Vector2.Min(from, to);
+        var (start, end) = (from - corner, to - corner);
+        if (
+            _look is not { } look
+            || look.Start != start
+            || look.End != end
+            || look.Lit != Lit
+            || look.Thickness != Thickness
+            || look.Palette != Palette
+            || look.UnlitPalette != UnlitPalette
+            || look.Outlined != Outlined
+            || look.Glows != Glows
+        )
+            _look = look = new Look(start, end, Lit, Thickness, Palette, UnlitPalette, Outlined, Glows);
+        var size = Vector2.Max(from, to) - corner;
+        PaintedOnce.Draw(look, canvas, SKRect.Create(corner.X, corner.Y, size.X, size.Y));
     }
 
-    private void Band(SKCanvas canvas, Vector2 from, Vector2 to, Vector2 up, Palette palette)
+    private Look? _look;
+
+    /// <summary>
+    /// A band between two points of its bounds, as a surface: the links of a tree that stands still copy their pixels
+    /// each frame where each drew four strokes.
+    /// </summary>
+    private sealed record Look(
+        Vector2 Start,
+        Vector2 End,
+        float Lit,
+        float Thickness,
+        Palette Palette,
+        Palette UnlitPalette,
+        bool Outlined,
+        bool Glows
+    ) : IPaintedOnce
     {
-        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paints.Stroke(palette.Shade, Thickness));
-        var lift = up * Thickness * 0.12f;
-        canvas.DrawLine(
-            from.X + lift.X,
-            from.Y + lift.Y,
-            to.X + lift.X,
-            to.Y + lift.Y,
-            Paints.Stroke(palette.Base, Thickness * 0.7f)
-        );
-        var shine = up * Thickness * 0.22f;
-        canvas.DrawLine(
-            from.X + shine.X,
-            from.Y + shine.Y,
-            to.X + shine.X,
-            to.Y + shine.Y,
-            Paints.Stroke(palette.Light.WithAlpha(0.8f), Thickness * 0.18f)
-        );
+        // Half the widest stroke, the glow's or the outline's, and its smoothed edge.
+        public float Reach => MathF.Max(Glows ? Thickness * GLOW_WIDTH : 0, Thickness + Theme.OutlineWidth * 2) / 2 + 2;
+
+        public void Paint(SKCanvas canvas, SKRect bounds)
+        {
+            var corner = new Vector2(bounds.Left, bounds.Top);
+            var (from, to) = (corner + Start, corner + End);
+            var along = to - from;
+            var middle = from + along * Lit;
+            if (Glows && Lit > 0)
+                canvas.DrawLine(
+                    from.X,
+                    from.Y,
+                    middle.X,
+                    middle.Y,
+                    Paints.Stroke(Palette.Light.WithAlpha(0.35f), Thickness * GLOW_WIDTH)
+                );
+            if (Outlined)
+                canvas.DrawLine(
+                    from.X,
+                    from.Y,
+                    to.X,
+                    to.Y,
+                    Paints.Stroke(Theme.Outline, Thickness + Theme.OutlineWidth * 2)
+                );
+            // The band is drawn as the look draws a bar: shade, then the base colour, then a highlight above the middle.
+            var normal = Vector2.Normalize(new Vector2(along.Y, -along.X));
+            if (normal.Y > 0)
+                normal = -normal;
+            if (Lit < 1)
+                Band(canvas, middle, to, normal, UnlitPalette);
+            if (Lit > 0)
+                Band(canvas, from, middle, normal, Palette);
+        }
+
+        private void Band(SKCanvas canvas, Vector2 from, Vector2 to, Vector2 up, Palette palette)
+        {
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paints.Stroke(palette.Shade, Thickness));
+            var lift = up * Thickness * 0.12f;
+            canvas.DrawLine(
+                from.X + lift.X,
+                from.Y + lift.Y,
+                to.X + lift.X,
+                to.Y + lift.Y,
+                Paints.Stroke(palette.Base, Thickness * 0.7f)
+            );
+            var shine = up * Thickness * 0.22f;
+            canvas.DrawLine(
+                from.X + shine.X,
+                from.Y + shine.Y,
+                to.X + shine.X,
+                to.Y + shine.Y,
+                Paints.Stroke(palette.Light.WithAlpha(0.8f), Thickness * 0.18f)
+            );
+        }
     }
 }
