@@ -32,6 +32,9 @@ public sealed class FigurePart
     internal int Bone { get; }
     internal Vector2 Pivot { get; }
 
+    /// <summary>The piece's picture, cropped, and where it stands in the part's own units.</summary>
+    internal (Sprite Sprite, Rect Bounds) Art => _art.Value;
+
     internal void Draw(SKCanvas canvas, SKPaint paint) => _art.Value.Sprite.Draw(canvas, _art.Value.Bounds, paint);
 
     /// <summary>Cuts the empty space away, which would otherwise be blended for every part of every figure.</summary>

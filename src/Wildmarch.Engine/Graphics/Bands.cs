@@ -59,7 +59,7 @@ internal static class Bands
     private static bool _measured;
     private static bool _cutByCost;
     private static bool _followsOthers;
-    private static SKPicture? _calls;
+    private static SKDrawable? _calls;
     private static long _filledAt;
     private static int _next;
     private static int _woken;
@@ -78,7 +78,7 @@ internal static class Bands
     /// Plays the calls into the pixels on <see cref="Threads"/> threads, and returns once all are filled. A frame that
     /// follows others into the same pixels is cut by their costs; one taken alone evenly.
     /// </summary>
-    public static void Fill(SKPicture calls, SKPixmap pixels, bool followsOthers)
+    public static void Fill(SKDrawable calls, SKPixmap pixels, bool followsOthers)
     {
         Begin(calls, pixels, followsOthers);
         Finish();
@@ -89,7 +89,7 @@ internal static class Bands
     /// can make the next frame meanwhile; <see cref="Finish"/> lends it to the filling and waits for the end. Until
     /// then the calls, the pixels and everything the calls draw must stay as they are.
     /// </summary>
-    public static void Begin(SKPicture calls, SKPixmap pixels, bool followsOthers)
+    public static void Begin(SKDrawable calls, SKPixmap pixels, bool followsOthers)
     {
         if (_calls is not null)
             throw new InvalidOperationException("A frame is still being filled.");
@@ -235,7 +235,7 @@ internal static class Bands
                 var (left, right) = (width * column / _columns, width * (column + 1) / _columns);
                 canvas.ClipRect(SKRect.Create(left, _cuts[band], right - left, _cuts[band + 1] - _cuts[band]));
                 PieceStarting?.Invoke(tile);
-                _calls!.Playback(canvas);
+                canvas.DrawDrawable(_calls!, 0f, 0f);
             }
             catch (Exception error)
             {

@@ -46,8 +46,7 @@ public static class Paints
     /// <summary>Null when it would change nothing.</summary>
     public static SKColorFilter? Filter(Color tint, float flash = 0f, bool grey = false)
     {
-        var rgb = Vector3.Round(new Vector3(tint.R, tint.G, tint.B) * TINT_STEPS) / TINT_STEPS;
-        flash = MathF.Round(Maths.Clamp01(flash) * TINT_STEPS) / TINT_STEPS;
+        var (rgb, _) = Steps(tint, ref flash);
         if (rgb == Vector3.One && flash == 0f && !grey)
             return null;
         if (!Filters.TryGetValue((rgb, flash, grey), out var filter))
@@ -75,6 +74,21 @@ public static class Paints
 
     private static SKColorFilter Tinted(Vector3 tint) =>
         SKColorFilter.CreateBlendMode(ToSkia(tint, 1f), SKBlendMode.Modulate);
+
+    /// <summary>The tint's colour and the flash as a filter applies them: in its steps, then at 8 bits.</summary>
+    internal static (float R, float G, float B, float Flash) Rounded(Color tint, float flash)
+    {
+        var (_, bytes) = Steps(tint, ref flash);
+        var flashByte = MathF.Round(flash * byte.MaxValue);
+        return (bytes.X / byte.MaxValue, bytes.Y / byte.MaxValue, bytes.Z / byte.MaxValue, flashByte / byte.MaxValue);
+    }
+
+    private static (Vector3 Rgb, Vector3 Bytes) Steps(Color tint, ref float flash)
+    {
+        var rgb = Vector3.Round(new Vector3(tint.R, tint.G, tint.B) * TINT_STEPS) / TINT_STEPS;
+        flash = MathF.Round(Maths.Clamp01(flash) * TINT_STEPS) / TINT_STEPS;
+        return (rgb, Vector3.Round(rgb * byte.MaxValue));
+    }
 
     private static SKColor ToSkia(Vector3 rgb, float alpha)
     {

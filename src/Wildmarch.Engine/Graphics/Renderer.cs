@@ -25,7 +25,7 @@ public static class Renderer
     private static bool _recording;
 
     // The frame whose pixels the band threads are filling.
-    private static SKPicture? _filling;
+    private static SKDrawable? _filling;
 
     // A new game does not begin while the band threads still fill the last one's frame.
     static Renderer() => GameLoop.OnReset(() => FinishFilling());
@@ -60,7 +60,7 @@ public static class Renderer
         Settle();
         if (!FillsInBands(surface))
         {
-            DrawAlone(surface.Canvas, pixelSize);
+            DrawAlone(surface.Canvas, pixelSize, inMemory: surface.PeekPixels(Pixels));
             return;
         }
         using var calls = Record(pixelSize);
@@ -82,7 +82,7 @@ public static class Renderer
         {
             if (FinishFilling())
                 filled();
-            DrawAlone(surface.Canvas, pixelSize);
+            DrawAlone(surface.Canvas, pixelSize, inMemory: surface.PeekPixels(Pixels));
             DisposeHeld(_heldByDrawing);
             filled();
             return;
@@ -174,26 +174,47 @@ public static class Renderer
     private static bool FillsInBands(SKSurface surface) =>
         Bands.Threads > 1 && DrawCosts.Watching is null && surface.PeekPixels(Pixels);
 
-    // Searched by place, so that each band plays only the calls that reach its rows.
-    private static SKPicture Record(Vector2 pixelSize)
+    // Searched by place, so that each band plays only the calls that reach its rows; a drawable, so that the figures'
+    // fills run as each band plays them.
+    private static SKDrawable Record(Vector2 pixelSize)
     {
         _recording = true;
         try
         {
-            DrawAlone(Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true), pixelSize);
+            var canvas = Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true);
+            DrawAlone(canvas, pixelSize, inMemory: true);
         }
         finally
         {
             _recording = false;
         }
-        return Recorder.EndRecording();
+        return Recorder.EndRecordingAsDrawable();
     }
+
+    /// <summary>
+    /// The canvas of the frame under way where its calls land in pixels in memory, straight or through the bands, so
+    /// that the figures may be filled by our own code; null otherwise.
+    /// </summary>
+    internal static SKCanvas? MemoryCanvas { get; private set; }
 
     private static void DisposeHeld(List<IDisposable> held)
     {
         foreach (var drawn in held)
             drawn.Dispose();
         held.Clear();
+    }
+
+    private static void DrawAlone(SKCanvas canvas, Vector2 pixelSize, bool inMemory = false)
+    {
+        MemoryCanvas = inMemory ? canvas : null;
+        try
+        {
+            DrawAlone(canvas, pixelSize);
+        }
+        finally
+        {
+            MemoryCanvas = null;
+        }
     }
 
     private static void DrawAlone(SKCanvas canvas, Vector2 pixelSize)

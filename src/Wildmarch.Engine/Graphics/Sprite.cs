@@ -111,11 +111,18 @@ public sealed class Sprite
     internal float DensityFor(SKCanvas canvas, SKRect target, float detail) =>
         detail * PixelDensity(canvas) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
 
+    /// <summary>As <see cref="DensityFor(SKCanvas, SKRect, float)"/>, for a canvas that stands at this matrix.</summary>
+    internal float DensityFor(Matrix3x2 toDevice, SKRect target) =>
+        PixelDensity(toDevice) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
+
     /// <summary>Paints the shapes themselves, uncached, for composing other pictures.</summary>
     public void PaintVectors(SKCanvas canvas) => Source.Paint(canvas);
 
     /// <summary>A raster with at least this many pixels per unit of <see cref="Size"/>. It lasts for this frame.</summary>
-    public SKImage Raster(float density)
+    public SKImage Raster(float density) => Kept(density)?.Image ?? Blank;
+
+    /// <summary>The raster of <see cref="Raster(float)"/>, or null while art is gathered, which draws nowhere.</summary>
+    internal Raster? Kept(float density)
     {
         var step = StepFor(density);
         if (Find(step) is { } raster)
@@ -124,7 +131,7 @@ public sealed class Sprite
             return Use(Keep(step, Paint(step)));
         // Gathering draws nowhere, so any pixels do until the raster is painted with the others.
         ArtGathering.Want(this, step);
-        return Blank;
+        return null;
     }
 
     internal int StepFor(float density)
@@ -183,10 +190,13 @@ public sealed class Sprite
         );
     }
 
-    private static SKImage Use(Raster raster)
+    internal static float PixelDensity(Matrix3x2 toDevice) =>
+        MathF.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+
+    private static Raster Use(Raster raster)
     {
         raster.LastFrame = RasterCache.Frame;
-        return raster.Image;
+        return raster;
     }
 
     internal sealed record Loaded(Vector2 Size, Action<SKCanvas> Paint, int Generation);

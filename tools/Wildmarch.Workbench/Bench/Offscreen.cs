@@ -24,8 +24,17 @@ public sealed class Offscreen : IDisposable
         return recorder.EndRecording();
     }
 
-    /// <summary>On the game's thread alone, whose processor time then holds the whole of the drawing.</summary>
-    public void Draw() => Renderer.Draw(_surface.Canvas, Size);
+    /// <summary>
+    /// On the game's thread alone, whose processor time then holds the whole of the drawing, into the surface's pixels
+    /// as a window's are filled.
+    /// </summary>
+    public void Draw()
+    {
+        var threads = Renderer.FillThreads;
+        Renderer.FillThreads = 1;
+        Renderer.Draw(_surface, Size);
+        Renderer.FillThreads = threads;
+    }
 
     /// <summary>Its pixels filled on several threads, the game's among them, before the call returns.</summary>
     public void DrawInBands() => Renderer.Draw(_surface, Size);
