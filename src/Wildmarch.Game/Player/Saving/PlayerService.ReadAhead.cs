@@ -3,11 +3,12 @@ namespace Wildmarch.Players;
 public sealed partial class PlayerService
 {
     /// <summary>
-    /// Reads and parses the player's own documents and drops them, writing nothing, so that the serializer has made,
-    /// and the runtime compiled, what reading these very documents takes before the game's thread reads them in
-    /// <see cref="Init"/>: a late player's progress met some 850 methods there for the first time, a seventh of a
-    /// second. For a host's thread at launch, once the data folder is set. A file that cannot be read is left to the
-    /// game's own reading, which sets it aside.
+    /// Reads and parses the player's own documents, makes their text again and drops it all, writing nothing, so that
+    /// the serializer has made, and the runtime compiled, what reading and saving these very documents takes before the
+    /// game's thread reads them in <see cref="Init"/> and first saves them: a late player's progress met some 850
+    /// methods in the reading for the first time, a seventh of a second, and some 700 more in the first save, which
+    /// held up a frame of the loading bar. For a host's thread at launch, once the data folder is set. A file that
+    /// cannot be read is left to the game's own reading, which sets it aside.
     /// </summary>
     public static void ReadFilesIntoNothing()
     {
@@ -31,8 +32,9 @@ public sealed partial class PlayerService
         try
         {
             var text = new SaveFile(typeof(T).Name).Read();
-            if (text.Length > 0)
-                JsonService.Instance.Deserialize<T>(cipher.Decrypt(text));
+            // Written again into nothing, for the first save, which follows within a second.
+            if (text.Length > 0 && JsonService.Instance.Deserialize<T>(cipher.Decrypt(text)) is { } document)
+                JsonService.Instance.Serialize(document);
         }
         catch (Exception)
         {
