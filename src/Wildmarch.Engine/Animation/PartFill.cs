@@ -186,9 +186,14 @@ internal static unsafe class PartFill
             var (left, right) = (Clamp(x0, lastX), Clamp(x0 + Vector256<int>.One, lastX));
             var upper = Clamp(y0, lastY) * stride;
             var lower = Clamp(y0 + Vector256<int>.One, lastY) * stride;
-            var top = Lerp(Gather(pixels, upper + left), Gather(pixels, upper + right), fx);
-            var bottom = Lerp(Gather(pixels, lower + left), Gather(pixels, lower + right), fx);
-            var texel = Lerp(top, bottom, fy);
+            var (a, b) = (Gather(pixels, upper + left), Gather(pixels, upper + right));
+            var (c, d) = (Gather(pixels, lower + left), Gather(pixels, lower + right));
+            // A part's corners and the gaps in its shape are clear.
+            if ((a | b | c | d) == Vector256<uint>.Zero)
+                continue;
+            // Within a flat colour, every texel that each pixel reads is the same.
+            var texel =
+                ((a ^ b) | (a ^ c) | (a ^ d)) == Vector256<uint>.Zero ? a : Lerp(Lerp(a, b, fx), Lerp(c, d, fx), fy);
             var colour = plain ? Scale(texel, Vector256.Create((uint)source.Opacity)) : Colour(texel, in source);
             var under = Vector256.Load(row + x);
             var kept = Vector256.Create((uint)byte.MaxValue) - (colour >> ALPHA_SHIFT);
