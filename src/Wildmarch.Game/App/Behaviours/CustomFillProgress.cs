@@ -82,9 +82,12 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
             return null;
         if (Tinted.TryGetValue((picture, filter), out var tinted))
             return tinted;
-        if (Tinted.Count >= MAX_TINTED)
-            return null;
-        return Tinted[(picture, filter)] = new Sprite(
+        return Tinted.Count < MAX_TINTED ? Tinted[(picture, filter)] = Tint(picture, filter) : null;
+    }
+
+    // Apart, so that the painting's captured picture and filter are not gathered at every frame's look-up.
+    private static Sprite Tint(Sprite picture, SKColorFilter filter) =>
+        new(
             $"{picture.Name}, tinted",
             picture.Size,
             canvas =>
@@ -95,5 +98,4 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
                 canvas.Restore();
             }
         );
-    }
 }
