@@ -7,15 +7,15 @@ namespace Wildmarch.Engine.Ui;
 /// The off-screen picture of a faded or grey group, drawn on the processor. The drawing library blends a layer saved
 /// with a grey filter back through that filter on floats, which cost a locked cell or a button unable to act far more
 /// than its drawing. So the group is drawn into pixels kept from frame to frame, one set for each depth of groups
-/// within groups, each laid out as the canvas's own so that text and pictures land on the very same pixels, and only
-/// the group's part cleared and touched; greyed here at 16 bits of fraction a weight (a matrix without a lift gives the same colour from
-/// premultiplied pixels as from straight ones), and laid onto the canvas as a picture faded to the group's opacity.
-/// Within a level or two of 255 that is what the layer gives. On a graphics card, while art is gathered, and for a
-/// group over half the window, the canvas's own layer is used.
+/// within groups, as large as the largest group drawn at that depth; greyed here at 16 bits of fraction a weight (a
+/// matrix without a lift gives the same colour from premultiplied pixels as from straight ones); and laid onto the
+/// canvas as a picture faded to the group's opacity. Within a level or two of 255 that is what the layer gives, but
+/// for a few smoothed edges of outlined text. On a graphics card, while art is gathered, for calls recorded to be
+/// played later and for a group over half the window, the canvas's own layer is used.
 /// </summary>
 internal static class GroupLayer
 {
-    // Scratch pixels grow by this much at a time, so that groups a little further right or down do not make them again.
+    // Scratch pixels grow by this much at a time, so that groups of slightly larger sizes do not make them again.
     private const int GROWTH = 64;
 
     // A group drawn apart covers at most this share of the window: half.
@@ -67,15 +67,15 @@ internal static class GroupLayer
         return true;
     }
 
-    /// <summary>A canvas for the group, clear and set at the same place as the canvas. Each begun must be ended.</summary>
+    /// <summary>A canvas for the group, clear and set at the canvas's place. Each begun must be ended.</summary>
     public static SKCanvas Begin(SKCanvas canvas, SKRectI area)
     {
-        var scratch = Reserve(area.Right, area.Bottom).Canvas;
+        var scratch = Reserve(area.Width, area.Height).Canvas;
         scratch.RestoreToCount(1);
         scratch.Save();
-        scratch.ClipRect(area);
+        scratch.ClipRect(SKRect.Create(area.Width, area.Height));
         scratch.Clear(SKColors.Transparent);
-        scratch.SetMatrix(canvas.TotalMatrix);
+        scratch.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(canvas.TotalMatrix));
         return scratch;
     }
 
@@ -93,7 +93,7 @@ internal static class GroupLayer
         Paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(opacity) * byte.MaxValue));
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(scratch.Image, area, area, SKSamplingOptions.Default, Paint);
+        canvas.DrawImage(scratch.Image, SKRect.Create(area.Width, area.Height), area, SKSamplingOptions.Default, Paint);
         canvas.Restore();
         DrawCosts.End(before);
     }
@@ -114,9 +114,9 @@ internal static class GroupLayer
             weights[channel * 3 + 1] = (int)MathF.Round(channelGain * LUMA_GREEN * ONE);
             weights[channel * 3 + 2] = (int)MathF.Round(channelGain * third * ONE);
         }
-        for (var y = area.Top; y < area.Bottom; y++)
+        for (var y = 0; y < area.Height; y++)
         {
-            var row = pixels.Slice(y * rowWords + area.Left, area.Width);
+            var row = pixels.Slice(y * rowWords, area.Width);
             for (var x = 0; x < row.Length; x++)
             {
                 var pixel = row[x];
@@ -150,7 +150,7 @@ internal static class GroupLayer
 
     private static int Grown(int size) => (size + GROWTH - 1) / GROWTH * GROWTH;
 
-    /// <summary>Pixels of its own, with a canvas to draw into them and a picture that reads them as they stand.</summary>
+    /// <summary>Pixels of its own, a canvas to draw into them and a picture that reads them as they stand.</summary>
     private sealed unsafe class ScratchPixels : IDisposable
     {
         public ScratchPixels(SKImageInfo info)

@@ -129,7 +129,8 @@ public sealed class Line : Widget
                     to.Y,
                     Paints.Stroke(Theme.Outline, Thickness + Theme.OutlineWidth * 2)
                 );
-            // The band is drawn as the look draws a bar: shade, then the base colour, then a highlight above the middle.
+            // The band is drawn as the look draws a bar: shade, then the base colour, then a highlight above the
+            // middle.
             var normal = Vector2.Normalize(new Vector2(along.Y, -along.X));
             if (normal.Y > 0)
                 normal = -normal;
