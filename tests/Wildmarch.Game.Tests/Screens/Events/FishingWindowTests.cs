@@ -117,4 +117,25 @@ public sealed class FishingWindowTests : BootedGame
 
         Assert.Equal(Tr(key), ((KitButton)Game.WaitFor("fishing_result_claim")).Text);
     }
+
+    [Fact]
+    public void Cast_looks_unable_without_the_bait_of_its_multiplier_and_a_tap_then_offers_bait()
+    {
+        Local.SetResource(FishingEventBait, 0, 1);
+        Open();
+        var cast = (FishingActionButton)Game.WaitFor("fishing_action");
+        Assert.False(cast.Grey);
+
+        Tap("fishing_multiplier");
+        Assert.True(cast.Grey);
+        Tap("fishing_action");
+        Assert.True(Game.Shows("fishing_bait_buy"));
+        Assert.Equal(1L, Held(FishingEventBait));
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Local.SetResource(FishingEventBait, 0, 2);
+        GameLoop.RunFor(0.1f);
+        Assert.False(cast.Grey);
+    }
 }

@@ -141,6 +141,10 @@ public sealed class FishingEventModal : Modal<ModalData>
         var seconds = Time.RealDeltaTime;
         _attempt.Step(seconds);
         SyncBlocker(_attempt.BlocksInput);
+        // Between attempts Cast looks unable while its bait is lacking or the season rests; a tap still says why.
+        _action.Grey =
+            _attempt.Stage == FishingEventGameplayStage.Ready
+            && _attempt.Check(Multiplier) is FishingRefusal.LackingBait or FishingRefusal.Locked;
         // A strained line buzzes in the hand while it is held.
         _strainBuzz += seconds;
         if (_attempt.Duel is { IsHolding: true, Tension: > STRAIN, Ending: null } && _strainBuzz >= STRAIN_BUZZ_SECONDS)
