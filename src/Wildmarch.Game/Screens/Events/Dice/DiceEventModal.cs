@@ -64,7 +64,8 @@ public sealed class DiceEventModal : Modal<ModalData>
         var count = DiceBoard.Squares.Count;
         for (var i = 0; i < count; i++)
             _squares.Add(new DiceSquare(i));
-        _roll.OnPurchase(OnClickRoll);
+        // Roll looks unable while the dice of its stake are lacking; a tap still says so.
+        _roll.OnPurchase(OnClickRoll).ActsWhen(() => DiceBoard.CanPay(Multiplier));
         _skip.OnClick(Skip);
         _claim.OnClick(() => OpenSheet(ButtonDiceEventType.Reward));
         _next.Named("dice_next");
