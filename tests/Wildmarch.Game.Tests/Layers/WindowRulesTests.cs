@@ -136,26 +136,41 @@ public sealed partial class WindowRulesTests
     }
 
     [Fact]
-    public void A_record_renews_at_a_new_period_only_what_it_holds()
+    public void A_record_renews_at_a_new_period_or_season_only_what_it_holds()
     {
-        var records = TypesIn(["Player/Records"]);
+        var records = TypesIn(["Player/Records"]).Select(Token).ToHashSet();
         var facade = Token(typeof(LocalDataManager));
         string[] renewals =
         [
             nameof(PlayerBase.ResetDaily),
             nameof(PlayerBase.ResetWeekly),
             nameof(PlayerBase.ResetMonthly),
+            nameof(MiniGameRecord.Reset),
         ];
-        var reaching = Calls
-            .Where(call =>
-                records.Contains(Type(call.User)) && renewals.Contains(call.UserMethod) && call.OwnerType == facade
-            )
-            .Select(call => $"{Type(call.UserType).Name}.{call.UserMethod} -> {call.Owner}.{call.Method}")
-            .Order(StringComparer.Ordinal);
+        var calls = Calls.Where(call => !call.Stores).ToLookup(call => (call.UserType, call.UserMethod));
+        // Each renewal is followed through the records' own methods and helpers, as a season's refund once went.
+        var open = new Queue<(int Type, string Method, string Path)>(
+            Calls
+                .Where(call => records.Contains(call.UserType) && renewals.Contains(call.UserMethod))
+                .Select(call => (call.UserType, call.UserMethod, $"{Type(call.UserType).Name}.{call.UserMethod}"))
+                .Distinct()
+        );
+        var seen = open.Select(method => (method.Path, method.Type, method.Method)).ToHashSet();
+        var reaching = new SortedSet<string>(StringComparer.Ordinal);
+        while (open.TryDequeue(out var method))
+            foreach (var call in calls[(method.Type, method.Method)])
+                if (call.OwnerType == facade)
+                    reaching.Add($"{method.Path} -> {call.Owner}.{call.Method}");
+                else if (
+                    records.Contains(call.OwnerType)
+                    && seen.Add((method.Path.Split(' ')[0], call.OwnerType, call.Method))
+                )
+                    open.Enqueue((call.OwnerType, call.Method, $"{method.Path} -> {call.Owner}.{call.Method}"));
         Assert.True(
-            !reaching.Any(),
-            "What a new period renews past one record is the facade's RenewDay, RenewWeek or RenewMonth to call, in "
-                + "their order (docs/player.md); these records reach past themselves:\n"
+            reaching.Count == 0,
+            "What a new period or season renews past one record is the facade's to call, RenewDay, RenewWeek, "
+                + "RenewMonth or the event's season renewal, in their order (docs/player.md); these records reach past "
+                + "themselves:\n"
                 + string.Join("\n", reaching)
         );
     }

@@ -18,7 +18,7 @@ public sealed class EventStateTests : BootedGame
         );
 
         Local.Dice.Record.PremiumLevel = 1;
-        Local.Dice.Record.Reset();
+        Local.RenewDiceSeason();
         Assert.Equal(
             (false, false, false),
             (Local.Dice.IsPurchased(5), Local.Dice.IsShopExchangePurchased(7), Local.Dice.ActivePremium)
@@ -43,17 +43,16 @@ public sealed class EventStateTests : BootedGame
             .Select(pair => (Type: Enum.Parse<ResourceType>(pair[0]), Held: long.Parse(pair[1])))
             .ToList();
         balances.ForEach(balance => Local.SetResource(balance.Type, 0, 5));
-        var events = Player.Event;
-        MiniGameRecord reset = record switch
+        Action renew = record switch
         {
-            "dice" => events.PlayerEventDice,
-            "bingo" => events.PlayerEventBingo,
-            "mine" => events.PlayerEventMiningArea,
-            "farm" => events.PlayerEventPlantHarvest,
-            _ => events.PlayerEventFishing,
+            "dice" => Local.RenewDiceSeason,
+            "bingo" => Local.RenewBingoSeason,
+            "mine" => Local.RenewMineSeason,
+            "farm" => Local.RenewFarmSeason,
+            _ => Local.RenewFishingSeason,
         };
 
-        reset.Reset();
+        renew();
 
         Assert.Equal(balances, balances.Select(balance => (balance.Type, Held(balance.Type))));
     }
@@ -92,7 +91,7 @@ public sealed class EventStateTests : BootedGame
     public void Bingo_pity_opens_the_boosted_lines_first_and_every_slot_once()
     {
         var bingo = Player.Event.PlayerEventBingo;
-        BingoCard.StartSeason(bingo);
+        BingoCard.StartSeason();
         Assert.Equal(
             [2, 2, 3],
             bingo.SlotRewardBingo.Select(line => line.Multiple).Where(multiple => multiple > 1).Order()
@@ -182,12 +181,12 @@ public sealed class EventStateTests : BootedGame
     public void Leftovers_are_bought_back_by_mail_when_a_season_ends()
     {
         var mails = Local.Mails.Count;
-        Local.PlantHarvest.Record.Reset();
+        Local.RenewFarmSeason();
         Assert.Equal(mails, Local.Mails.Count);
 
         var refund = Config.GetRefundResourceData_MiningArea(new(ResourceType.MiningPickaxe, 0, 3))!;
         Local.SetResource(ResourceType.MiningPickaxe, 0, 3);
-        Local.MiningArea.Record.Reset();
+        Local.RenewMineSeason();
 
         Assert.Equal(0, Held(ResourceType.MiningPickaxe));
         Assert.Equal(refund.ResourceNumber, Assert.Single(Local.Mails[^1].Rewards).ResourceNumber);
@@ -197,7 +196,7 @@ public sealed class EventStateTests : BootedGame
     public void A_crop_ripens_on_time_is_harvested_once_and_sells_at_the_store_price()
     {
         var crop = Config.GetPlantHarvestCropsConfigItems()[0];
-        Local.PlantHarvest.Record.Reset();
+        Local.RenewFarmSeason();
         Local.ExecutePlanting_PlantHarvest(5, crop.CropsId);
 
         Pass(crop.TimeToHarvest - 1);

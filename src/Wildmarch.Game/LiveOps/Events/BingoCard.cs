@@ -68,9 +68,10 @@ public static class BingoCard
     public static int CompleteLines => Record.SlotRewardBingo.Count(line => line.SlotBingoUnlock);
 
     /// <summary>Starts a season of the record with its first card dealt and its track of check-points.</summary>
-    public static void StartSeason(PlayerEventBingo record)
+    public static void StartSeason()
     {
-        record.Reset();
+        var record = Record;
+        Local.RenewBingoSeason();
         record.SetBoard(BingoDealer.DealSlots(record.IsSpecial), BingoDealer.DealLines(record.IsSpecial));
         record.IsClaimProgress = BingoDealer.ListProgressRewards();
     }

@@ -47,31 +47,23 @@ public static class SeasonRollover
                 Quests = GroupQuestType.SlotMachineEventQuest,
             },
             new(Events.EventAdventureRemoteConfig, Records.PlayerEventAdventure, Records.PlayerEventAdventure.Reset),
-            new(Events.EventDiceRemoteConfig, Records.PlayerEventDice, Records.PlayerEventDice.Reset)
+            new(Events.EventDiceRemoteConfig, Records.PlayerEventDice, Local.RenewDiceSeason)
             {
                 Quests = GroupQuestType.DiceEventQuest,
             },
-            new(
-                Events.EventPlantHarvestRemoteConfig,
-                Records.PlayerEventPlantHarvest,
-                Records.PlayerEventPlantHarvest.Reset
-            )
+            new(Events.EventPlantHarvestRemoteConfig, Records.PlayerEventPlantHarvest, Local.RenewFarmSeason)
             {
                 Quests = GroupQuestType.PlantHarvestQuest,
             },
-            new(Events.EventMiningAreaRemoteConfig, Records.PlayerEventMiningArea, Records.PlayerEventMiningArea.Reset)
+            new(Events.EventMiningAreaRemoteConfig, Records.PlayerEventMiningArea, Local.RenewMineSeason)
             {
                 Quests = GroupQuestType.MiningAreaEventQuest,
             },
-            new(
-                Events.EventBingoRemoteConfig,
-                Records.PlayerEventBingo,
-                () => BingoCard.StartSeason(Records.PlayerEventBingo)
-            )
+            new(Events.EventBingoRemoteConfig, Records.PlayerEventBingo, BingoCard.StartSeason)
             {
                 Quests = GroupQuestType.BingoEventQuest,
             },
-            new(Events.EventFishingRemoteConfig, Records.PlayerEventFishing, Records.PlayerEventFishing.Reset)
+            new(Events.EventFishingRemoteConfig, Records.PlayerEventFishing, Local.RenewFishingSeason)
             {
                 Quests = GroupQuestType.FishingEventQuest,
             },

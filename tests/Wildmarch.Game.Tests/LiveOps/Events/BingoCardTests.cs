@@ -9,7 +9,7 @@ public sealed class BingoCardTests : BootedGame
     public BingoCardTests()
     {
         Rng.Seed(33);
-        BingoCard.StartSeason(Record);
+        BingoCard.StartSeason();
     }
 
     [Fact]

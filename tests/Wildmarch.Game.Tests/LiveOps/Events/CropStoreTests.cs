@@ -7,7 +7,7 @@ public sealed class CropStoreTests : BootedGame
     public CropStoreTests()
     {
         var season = Game.EnterSeason("event_plant_harvest");
-        Player.Event.PlayerEventPlantHarvest.Reset();
+        Local.RenewFarmSeason();
         Player.Event.PlayerEventPlantHarvest.LastSeason = season.Season;
         Local.SetResource(PlantHarvestResetShopTicket, 0, 0);
     }
@@ -75,7 +75,7 @@ public sealed class CropStoreTests : BootedGame
         var most = CropStore.Table.MaxAdsRefresh;
         for (var video = 0; video < most - 1; video++)
             Assert.True(CropStore.Watched());
-        Player.Event.PlayerEventPlantHarvest.Reset();
+        Local.RenewFarmSeason();
         Assert.Equal(1, CropStore.VideosLeft);
         Assert.True(CropStore.Watched());
 

@@ -15,7 +15,7 @@ public sealed class FishingAttemptTests : BootedGame
     public FishingAttemptTests()
     {
         Rng.Seed(5);
-        Record.Reset();
+        Local.RenewFishingSeason();
         Local.SetResource(FishingEventBait, 0, 100);
         Local.SetResource(Gem, 0, 0);
     }

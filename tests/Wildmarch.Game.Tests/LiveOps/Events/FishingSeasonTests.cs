@@ -4,7 +4,7 @@ namespace Wildmarch.Tests.LiveOps.Events;
 
 public sealed class FishingSeasonTests : BootedGame
 {
-    public FishingSeasonTests() => Player.Event.PlayerEventFishing.Reset();
+    public FishingSeasonTests() => Local.RenewFishingSeason();
 
     [Fact]
     public void Bait_is_counted_against_the_seasons_limit_granted_and_paid_and_a_short_or_excess_count_changes_nothing()

@@ -13,7 +13,7 @@ public sealed class MiningShaftTests : BootedGame
 
     public MiningShaftTests()
     {
-        Record.Reset();
+        Local.RenewMineSeason();
         Local.SetResource(MiningPickaxe, 0, 10);
         Local.SetResource(MiningBomb, 0, 0);
         Local.SetResource(MiningDrill, 0, 0);

@@ -9,7 +9,7 @@ public sealed class PlantHarvestFarmTests : BootedGame
     public PlantHarvestFarmTests()
     {
         var season = Game.EnterSeason("event_plant_harvest");
-        Player.Event.PlayerEventPlantHarvest.Reset();
+        Local.RenewFarmSeason();
         Player.Event.PlayerEventPlantHarvest.LastSeason = season.Season;
         foreach (var type in new[] { PlantHarvestSeedNormal, PlantHarvestSeedPremium, PlantHarvestBooster })
             Local.SetResource(type, 0, 0);

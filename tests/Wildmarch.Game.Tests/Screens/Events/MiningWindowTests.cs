@@ -14,7 +14,7 @@ public sealed class MiningWindowTests : BootedGame
     {
         Game.OpenMenu();
         Game.EnterSeason("event_mining_area");
-        Record.Reset();
+        Local.RenewMineSeason();
         Local.SetResource(MiningPickaxe, 0, 10);
         // Bubbles on the surface over solid rock, so that no blow takes the shaft deeper.
         Record.MiningFirstRowDatas =

@@ -77,5 +77,5 @@ public sealed partial class LocalDataManager
             ?.ResourceId
         ?? -1;
 
-    public void FishingEvent_Reset() => Store(() => FishingRecord.Reset());
+    public void FishingEvent_Reset() => RenewFishingSeason();
 }

@@ -91,7 +91,7 @@ public sealed partial class LocalDataManager
         SaveIf(rewards.Count > 0);
     }
 
-    public void MiningArea_CheatReset() => MiningRecord.Reset();
+    public void MiningArea_CheatReset() => RenewMineSeason();
 
     private MiningAreaEventElementData[] SurfaceMineRow()
     {

@@ -12,16 +12,13 @@ public abstract class MiniGameRecord : EventRecord
     /// <summary>One entry for each purchase in the exchange shop.</summary>
     public abstract List<int> ShopExchangePurchasedIds { get; set; }
 
-    /// <summary>Empties the record for a new season. The caller stamps <see cref="EventRecord.LastSeason"/>.</summary>
+    /// <summary>
+    /// Empties what the record holds for a new season; the balances, refunds and stores that a season also renews are
+    /// the facade's (<c>LocalDataManager.Seasons</c>). The caller stamps <see cref="EventRecord.LastSeason"/>.
+    /// </summary>
     public virtual void Reset()
     {
         PackPurchasedIds.Clear();
         ShopExchangePurchasedIds.Clear();
-    }
-
-    protected static void ClearBalances(params ReadOnlySpan<ResourceType> types)
-    {
-        foreach (var type in types)
-            DataManager.Local.SetResource(type, 0, 0);
     }
 }

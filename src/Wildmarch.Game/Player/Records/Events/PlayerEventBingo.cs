@@ -40,7 +40,6 @@ public sealed class PlayerEventBingo : TrackEventRecord
     {
         base.Reset();
         CountPurchasedBingoTicket = CountFromLastEvent = 0;
-        ClearBalances(ResourceType.BingoNormalCard, ResourceType.BingoSpecialCard, ResourceType.BingoEvent);
         IsSpecial = false;
     }
 }

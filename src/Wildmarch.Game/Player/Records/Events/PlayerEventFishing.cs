@@ -80,12 +80,6 @@ public sealed class PlayerEventFishing : PassEventRecord
         FishingCodex = [];
         FishingCodexAreaClaimed = [];
         ClearAttempt();
-        ClearBalances(
-            ResourceType.FishingEvent,
-            ResourceType.FishingEventBait,
-            ResourceType.FishingEventSilverCoin,
-            ResourceType.FishingEventGoldCoin
-        );
     }
 
     public void ClearAttempt()

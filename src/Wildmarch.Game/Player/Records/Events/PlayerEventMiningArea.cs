@@ -3,16 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>The player's season in the mine, with the rows around the current depth.</summary>
 public sealed class PlayerEventMiningArea : PassEventRecord
 {
-    private static readonly ResourceType[] Refunded =
-    [
-        ResourceType.MiningBomb,
-        ResourceType.MiningChest,
-        ResourceType.MiningDrill,
-        ResourceType.MiningGemGold,
-        ResourceType.MiningGemSilver,
-        ResourceType.MiningPickaxe,
-    ];
-
     [Saved("1", "row_depth")]
     public int RowDepth { get; set; }
 
@@ -65,14 +55,5 @@ public sealed class PlayerEventMiningArea : PassEventRecord
         CheckPointClaimed.Clear();
         MiningFirstRowDatas = null;
         MiningModuleDatas.Clear();
-        RefundResources();
     }
-
-    public void RefundResources() =>
-        LeftoverRefund.Send(
-            Refunded.Select(type => (type, 0)),
-            DataManager.Config.GetRefundResourceData_MiningArea,
-            "mining_area_refund_mail_title",
-            "mining_area_refund_mail_desc"
-        );
 }

@@ -3,16 +3,6 @@ namespace Wildmarch.Players;
 /// <summary>The player's season on the farm.</summary>
 public sealed class PlayerEventPlantHarvest : PassEventRecord
 {
-    private static readonly ResourceType[] Refunded =
-    [
-        ResourceType.PlantHarvestSeedNormal,
-        ResourceType.PlantHarvestSeedPremium,
-        ResourceType.PlantHarvestSilverTicket,
-        ResourceType.PlantHarvestGoldTicket,
-        ResourceType.PlantHarvestBooster,
-        ResourceType.PlantHarvestResetShopTicket,
-    ];
-
     [Saved("1", "p_purchased")]
     public override List<int> PackPurchasedIds { get; set; } = [];
 
@@ -52,22 +42,5 @@ public sealed class PlayerEventPlantHarvest : PassEventRecord
     {
         base.Reset();
         UserPlantHarvestSlot.Clear();
-        RefundResources();
-        DataManager.Local.RefreshStore_PlantHarvest();
-        ClearBalances(ResourceType.PlantHarvestEvent);
-    }
-
-    public void RefundResources()
-    {
-        var config = DataManager.Config;
-        var crops = config
-            .GetPlantHarvestCropsConfigItems()
-            .Select(crop => (ResourceType.PlantHarvestCrops, crop.CropsId));
-        LeftoverRefund.Send(
-            Refunded.Select(type => (type, 0)).Concat(crops),
-            config.GetRefundResourceData_PlantHarvest,
-            "plant_harvest_refund_mail_title",
-            "plant_harvest_refund_mail_desc"
-        );
     }
 }
