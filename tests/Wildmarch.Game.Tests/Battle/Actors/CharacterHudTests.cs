@@ -98,14 +98,15 @@ public sealed class CharacterHudTests
     public void A_frame_of_bars_in_their_colours_makes_no_garbage()
     {
         using var fight = new Fight();
+        var bars = Stage.Scene.Add(new Node());
         foreach (var colour in new[] { Color.Hex(0xff5d6c), Color.Hex(0x7fe668) })
-            Stage.Scene.Add(new CustomFillProgress(Sprites.Get("battle/bar_fill")) { Color = colour });
+            bars.Add(new CustomFillProgress(Sprites.Get("battle/bar_fill")) { Color = colour });
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         // The second frame keeps what stands still; from the third on, nothing is made.
         for (var frame = 0; frame < 2; frame++)
-            Renderer.Draw(surface.Canvas, new Vector2(270, 480));
+            Renderer.DrawTree(surface.Canvas, bars, Matrix3x2.Identity);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Renderer.Draw(surface.Canvas, new Vector2(270, 480));
+        Renderer.DrawTree(surface.Canvas, bars, Matrix3x2.Identity);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
