@@ -41,6 +41,22 @@ public sealed class DiveWindowTests : MenuTest
     }
 
     [Fact]
+    public void Take_with_cards_still_to_choose_says_so_clear_of_the_trail_and_the_cards()
+    {
+        Game.SkipBattleLessons().StartChapter(1);
+        Game.OpenWindow(ModalId.DUNGEON_DIVE_CARD, new DungeonDiveCardModalData([Step(1), Step(1)]));
+        Tap("dungeon_dive_pick");
+        GameLoop.RunFor(0.5f);
+
+        var toast = ToastManager.Instance.FindAll<Toast>().Single(toast => toast.ActiveInTree).CanvasRect;
+        var covered = TopWindow!
+            .FindAll<Label>()
+            .Where(label => label.ActiveInTree && label.Text.Length > 0 && label.CanvasRect.Overlaps(toast))
+            .Select(label => label.Text);
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void The_result_reports_its_gold_and_grants_nothing()
     {
         Game.OpenMenu();

@@ -29,8 +29,10 @@ public sealed class DungeonDiveCardModal : Modal<DungeonDiveCardModalData>
         _trail = new StepTrail(Data.Steps.Length).Visible(Data.Steps.Length > 1);
         var heading = Kit.Ribbon(Tr("dungeon_dive_pick_title")).Size(820, 184);
         heading.Caption.FontSize(68);
+        // The column keeps its own height, the rays floating behind the heading, so that a toast finds the window's
+        // edge and stands above it rather than over the trail and the cards.
         return Column(
-                Stack(new Rays(900), heading).Centered(),
+                Stack(new Rays(900).At(0, 0), heading).Centered(),
                 _trail,
                 _cards.Gap(18).Justify(Align.Center).Margin(0, 40),
                 Row(
@@ -44,7 +46,7 @@ public sealed class DungeonDiveCardModal : Modal<DungeonDiveCardModalData>
                     .Gap(70)
                     .Justify(Align.Center)
             )
-            .Justify(Align.Center);
+            .Centered();
     }
 
     protected override void Initialize(DungeonDiveCardModalData data) => LoadStep();
