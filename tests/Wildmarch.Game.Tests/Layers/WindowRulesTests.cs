@@ -111,6 +111,9 @@ public sealed partial class WindowRulesTests
         var tutorial = Token(typeof(PlayerTutorial));
         Assert.Contains((tutorial, nameof(PlayerTutorial.CompleteSoftTutorial)), changing);
         Assert.DoesNotContain((tutorial, nameof(PlayerTutorial.IsCompleteSoftTutorial)), changing);
+        // So does a member set through the record's interface or base type, which store nothing themselves.
+        Assert.Contains((Token(typeof(IPassRecord)), "set_" + nameof(IPassRecord.PremiumLevel)), changing);
+        Assert.Contains((Token(typeof(PlayerBase)), nameof(PlayerBase.ResetDaily)), changing);
     }
 
     [Fact]
@@ -194,6 +197,10 @@ public sealed partial class WindowRulesTests
         var callers = Calls.Where(call => !call.Stores).ToLookup(call => (call.OwnerType, call.Method));
         var open = new Queue<(int, string)>(changing);
         while (open.TryDequeue(out var method))
+        {
+            foreach (var declared in Declarations(method))
+                if (changing.Add(declared))
+                    open.Enqueue(declared);
             foreach (var call in callers[method])
                 if (
                     !IsConstructor(call.UserMethod)
@@ -201,7 +208,33 @@ public sealed partial class WindowRulesTests
                     && changing.Add((call.UserType, call.UserMethod))
                 )
                     open.Enqueue((call.UserType, call.UserMethod));
+        }
         return changing;
+    }
+
+    /// <summary>
+    /// The base types' and interfaces' methods that a method overrides or implements: a call through a record's base
+    /// type or interface (<c>IPassRecord.PremiumLevel</c>) reaches whichever override changes the record.
+    /// </summary>
+    private static IEnumerable<(int Type, string Method)> Declarations((int Type, string Method) method)
+    {
+        var type = Type(method.Type);
+        if (type.IsInterface)
+            yield break;
+        const BindingFlags DECLARED =
+            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        if (!type.GetMethods(DECLARED).Any(m => m.Name == method.Method && m.IsVirtual))
+            yield break;
+        for (var at = type.BaseType; at is not null && at.Assembly == Game; at = at.BaseType)
+            if (at.GetMethods(DECLARED).Any(m => m.Name == method.Method && m.IsVirtual))
+                yield return (Token(at), method.Method);
+        foreach (var contract in type.GetInterfaces().Where(contract => contract.Assembly == Game))
+        {
+            var map = type.GetInterfaceMap(contract);
+            for (var i = 0; i < map.TargetMethods.Length; i++)
+                if (map.TargetMethods[i].DeclaringType == type && map.TargetMethods[i].Name == method.Method)
+                    yield return (Token(contract), map.InterfaceMethods[i].Name);
+        }
     }
 
     private static bool IsMendingRead(FolderEdges.Call call) => IsRead(call.UserType, call.UserMethod);
