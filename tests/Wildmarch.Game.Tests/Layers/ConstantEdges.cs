@@ -4,9 +4,10 @@ namespace Wildmarch.Tests.Layers;
 
 /// <summary>
 /// Which folder reads which folder's constants, read from the game's source. The compiler copies a constant's value
-/// into every use, so the compiled game that <see cref="FolderEdges"/> reads keeps no trace of them. A use is a
-/// constant written with its type (<c>Theme.Gap</c>); inside its own type or one derived from it, a constant is named
-/// alone, and stays in its folder.
+/// into every use, so the compiled game that <see cref="FolderEdges"/> reads keeps no trace of them, and so it does an
+/// enumeration's member turned into a number (<c>(int)MiningTool.Drill</c>). A use is a constant or a member written
+/// with its type (<c>Theme.Gap</c>); inside its own type or one derived from it, a constant is named alone, and stays in
+/// its folder.
 /// </summary>
 internal static partial class ConstantEdges
 {
@@ -31,6 +32,17 @@ internal static partial class ConstantEdges
                 constants[owner] = entry = ([], source.Folder, Outer(source, match.Index));
             entry.Names.Add(match.Groups[1].Value);
         }
+        // An enumeration at the margin of its file, by its members.
+        foreach (var source in sources)
+        foreach (Match match in Enumeration().Matches(source.Text))
+            constants.TryAdd(
+                match.Groups[1].Value,
+                (
+                    [.. Member().Matches(match.Groups[2].Value).Select(member => member.Groups[1].Value)],
+                    source.Folder,
+                    match.Groups[1].Value
+                )
+            );
         var use = new Regex(
             $@"(?<![\w.])(?<type>{string.Join('|', constants.Keys.Select(Regex.Escape))})\.(?<name>[A-Z_]\w*)\b"
         );
@@ -82,6 +94,13 @@ internal static partial class ConstantEdges
 
     [GeneratedRegex(@"\b(?:class|record|struct|interface) (\w+)")]
     private static partial Regex Typed();
+
+    [GeneratedRegex(@"^(?:public |internal )?enum (\w+)[^{]*\{([^}]*)\}", RegexOptions.Multiline)]
+    private static partial Regex Enumeration();
+
+    // A member's name, where it starts a line or follows a comma, past any attribute.
+    [GeneratedRegex(@"(?:^|,)\s*(?:\[[^\]]*\]\s*)*([A-Za-z_]\w*)")]
+    private static partial Regex Member();
 
     // A constant that another folder can read.
     [GeneratedRegex(@"^\s*(?:public|internal) (?:new )?const [\w<>\[\]?.]+ (\w+)\s*=", RegexOptions.Multiline)]
