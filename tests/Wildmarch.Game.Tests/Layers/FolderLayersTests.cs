@@ -107,6 +107,56 @@ public sealed partial class FolderLayersTests
         Assert.Empty(unknown);
     }
 
+    // TODO: CharterPerks is used by the shop and the offers, and FeatureButton by the skill tree: each is to move to
+    // Screens/Common/Shared under its namespace, and off this list.
+    private static readonly string[] NamedForAnotherFolder =
+    [
+        "Screens/Shop/CharterPerks.cs",
+        "Screens/Unlocks/FeatureButton.cs",
+        "Screens/Unlocks/UnlockedFeature.cs",
+    ];
+
+    [Fact]
+    public void Every_file_is_in_the_namespace_of_its_folder()
+    {
+        // Both guards judge a type by its namespace: a window named for LiveOps, or a feature's piece named for the
+        // kit, would pass for what it is not.
+        var root = ContentFiles.FullPath("../src/Wildmarch.Game");
+        var misnamed = Directory
+            .EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
+            // The global usings at the root declare no type.
+            .Where(file => file.Contains('/'))
+            .Select(file =>
+                (
+                    File: file,
+                    Named: FileNamespace().Match(File.ReadAllText(Path.Combine(root, file))) is { Success: true } ns
+                        ? FolderEdges.Folder(ns.Groups[1].Value)
+                        : null
+                )
+            )
+            .Where(file => file.Named != FolderOfPath(file.File))
+            .ToDictionary(file => file.File, file => file.Named ?? "no folder of the game");
+        var added = misnamed.Keys.Except(NamedForAnotherFolder).Order(StringComparer.Ordinal);
+        Assert.True(
+            !added.Any(),
+            "Name each file's namespace for the folder it lies in (docs/architecture.md, Names):\n"
+                + string.Join("\n", added.Select(file => $"{file}: named for {misnamed[file]}"))
+        );
+        var mended = NamedForAnotherFolder.Except(misnamed.Keys);
+        Assert.True(!mended.Any(), "Named for their folder now; take them off the list:\n" + string.Join("\n", mended));
+    }
+
+    // The folder that the guards take a file's types to be in, from where the file lies: "Screens/Kit", "Player".
+    private static string FolderOfPath(string file)
+    {
+        var parts = file.Split('/');
+        return parts[0] is "Battle" or "Screens" && parts.Length > 2 ? $"{parts[0]}/{parts[1]}" : parts[0];
+    }
+
+    [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex FileNamespace();
+
     // Inside Screens: the kit, the common pieces, the lessons' overlay and the reward windows, each below the next and
     // all below every feature's folder.
     private static readonly string[] ScreensBase =
