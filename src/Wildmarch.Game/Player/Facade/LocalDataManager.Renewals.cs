@@ -2,10 +2,10 @@ namespace Wildmarch.Players;
 
 /// <summary>
 /// What a new day, week and month renew. Each record renews what it holds first, in the document's order; then what
-/// reaches past one record (balances, the run's draws, another record's state) is renewed here, in the order the
-/// records once called it in. That order counts: the black market's goods are drawn from the run's generator
-/// (<see cref="Rng"/>) and the heroes' errands from the saved streams, and the records' own renewals draw nothing, so
-/// that a seeded run deals the same goods and quests as it did when the records called these themselves.
+/// reaches past one record (balances, the run's draws, another record's state) is renewed here, in one list. Its order
+/// counts: the black market's goods are drawn from the run's generator (<see cref="Rng"/>) and the heroes' errands from
+/// the saved streams, and the records' own renewals draw nothing, so that moving a step changes what a seeded run
+/// deals.
 /// </summary>
 public sealed partial class LocalDataManager
 {

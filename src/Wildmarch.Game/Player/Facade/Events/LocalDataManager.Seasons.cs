@@ -2,10 +2,9 @@ namespace Wildmarch.Players;
 
 /// <summary>
 /// What a new season of a played event renews. The record empties what it holds first (its <c>Reset</c>); then what
-/// reaches past it is renewed here, in the order the records once called it in: the leftovers' refund by mail, the
-/// farm's store, the event's balances. That order counts: the store draws its rarities from the run's generator
-/// (<see cref="Rng"/>) and its prices from a saved stream, so that a seeded run deals the same store as it did when the
-/// records called these themselves.
+/// reaches past it is renewed here: the leftovers' refund by mail, the farm's store, the event's balances. That order
+/// counts: the store draws its rarities from the run's generator (<see cref="Rng"/>) and its prices from a saved
+/// stream, so that moving a step changes the store a seeded run deals.
 /// </summary>
 public sealed partial class LocalDataManager
 {
