@@ -51,19 +51,24 @@ public sealed partial class WindowRulesTests
         var added = made.Except(listed).Order(StringComparer.Ordinal);
         Assert.True(
             !added.Any(),
-            "These types under Screens change the player's data themselves (or reach the records past the rules); "
-                + "move the check, the change and its announcement to a rule class (docs/player.md) and call it:\n"
+            "These types under Screens change the player's data themselves, announce a change of it, or reach the records "
+                + "past the rules; move the check, the change and its announcement to a rule class (docs/player.md) "
+                + "and call it:\n"
                 + string.Join("\n", added)
         );
         var gone = listed.Except(made).Order(StringComparer.Ordinal);
         Assert.True(!gone.Any(), "No longer made; take them off Layers/ScreenChanges.txt:\n" + string.Join("\n", gone));
     }
 
-    /// <summary>Every call from a type under Screens of a method of the player's data that changes it.</summary>
+    /// <summary>
+    /// Every call from a type under Screens of a method of the player's data that changes it, and every announcement
+    /// of a change that one makes: the rule that changes the data announces it.
+    /// </summary>
     private static HashSet<string> ScreenChanges()
     {
         var data = TypesIn(DataFolders);
         var changing = Changing(TypesIn(RecordFolders));
+        var announcement = Token(typeof(DataUpdatedMessage));
         return Calls
             .Where(call =>
                 IsScreen(call.User)
@@ -71,6 +76,11 @@ public sealed partial class WindowRulesTests
                 && (changing.Contains((call.OwnerType, call.Method)) || IsRecordsRoot(call))
             )
             .Select(call => $"{Type(call.User).Name} -> {call.Owner}.{call.Method}")
+            .Concat(
+                Calls
+                    .Where(call => IsScreen(call.User) && call.OwnerType == announcement && IsConstructor(call.Method))
+                    .Select(call => $"{Type(call.User).Name} -> {nameof(DataUpdatedMessage)}")
+            )
             .Concat(
                 ByHand
                     .Where(change => IsScreen(change.User))
