@@ -39,6 +39,8 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
 
     protected override async Task InitializeAsync(ScreenData data)
     {
+        // What the set-up makes due opens once it is done, in the launch's order whichever was asked first.
+        using var popups = LaunchQueue.Instance.Hold();
         try
         {
             await Tabs.PreparePages();

@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>
 /// The windows that the main menu opens by itself. Each comes at most once in a run of the game, and waits its turn
-/// in the <see cref="LaunchQueue"/>, in the order in which the menu asks for them: the rating, the sales, the day's
+/// in the <see cref="LaunchQueue"/>, in its order whenever the menu asks for them: the rating, the sales, the day's
 /// check-in and the starter pack.
 /// </summary>
 public static class MenuPopups
