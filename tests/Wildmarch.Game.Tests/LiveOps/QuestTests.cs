@@ -158,7 +158,7 @@ public sealed class QuestTests : BootedGame
         Assert.Equal(200, Local.GetCollectibleFragmentData(saved.CollectibleIdLink)!.MultiplierPassiveFactor);
 
         var count = Local.CollectibleQuests.Count;
-        Player.Quest.InitCollectibleQuest();
+        Local.DealCollectibleQuests();
         Assert.Equal(count, Local.CollectibleQuests.Count);
     }
 

@@ -28,7 +28,7 @@ internal sealed partial class LocalConfigPlayer : ConfigPlayer
         var player = PlayerService.Instance.Player;
         yield return ("balance keys", Local.MoveWideIdBalances);
         yield return ("starting balances", player.BasicInfo.InitResourceCurrencyFirstTime);
-        yield return ("collectible quests", player.Quest.InitCollectibleQuest);
+        yield return ("collectible quests", Local.DealCollectibleQuests);
         if (!isFirstTime)
             yield return ("season pass", SeasonPassUtil.Instance.Renew);
         yield return ("former skill tree", Local.RefundOldSkillTreeProgress);

@@ -7,6 +7,14 @@ public sealed partial class LocalDataManager
     public List<UserQuestData> SeasonQuests => Player.Quest.SeasonQuests;
     public List<UserQuestData> CollectibleQuests => Player.Quest.CollectibleQuests;
 
+    /// <summary>Gives every collectible the quest that the tables link it to, and announces it at once.</summary>
+    public void DealCollectibleQuests()
+    {
+        QuestManager.Instance.FillCollectibleQuest();
+        QuestManager.Instance.InitUserQuestData(GroupQuestType.CollectibleQuest);
+        Changed(DataUpdatedType.SystemStatsUpdated);
+    }
+
     /// <summary>A group's saved list. Festival quests are listed by day, and have no list without one.</summary>
     public List<UserQuestData>? GetQuests(GroupQuestType group, int dayIndex = -1) =>
         group switch

@@ -46,14 +46,6 @@ public sealed class PlayerQuest : PlayerBase
 
     public override void InitNewPlayer() => UserFestivalData = null;
 
-    /// <summary>Gives every collectible the quest that the tables link it to.</summary>
-    public void InitCollectibleQuest()
-    {
-        QuestManager.Instance.FillCollectibleQuest();
-        QuestManager.Instance.InitUserQuestData(GroupQuestType.CollectibleQuest);
-        Changed(DataUpdatedType.SystemStatsUpdated);
-    }
-
     public override void PublishChangeData()
     {
         foreach (var type in Published)
