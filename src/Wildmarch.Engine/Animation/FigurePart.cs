@@ -74,7 +74,8 @@ public sealed class FigurePart
                 canvas.Translate(-used.X, -used.Y);
                 sheet.PaintVectors(canvas);
             },
-            paintsAnywhere: true
+            paintsAnywhere: true,
+            uses: [sheet]
         );
         return (cropped, new Rect(sheetBounds.Min + used.Min, used.Size));
     }

@@ -122,8 +122,7 @@ public static class ArtGathering
     {
         if (!sprite.IsLoaded)
         {
-            if (Seen.Add(sprite))
-                ToLoad.Add(sprite);
+            WantParsed(sprite);
             return;
         }
         var density = sprite.DensityFor(canvas, target, detail);
@@ -131,11 +130,26 @@ public static class ArtGathering
             Want(sprite, sprite.StepFor(density));
     }
 
+    /// <summary>
+    /// A sprite that is drawn while gathering, or whose vectors a sprite drawn then paints, is parsed with the others
+    /// if it is not, and so is what its own painting draws: a figure's parts, each painted from its figure's sheet,
+    /// waited in turn for the one that parsed it.
+    /// </summary>
+    internal static void WantParsed(Sprite sprite)
+    {
+        if (!sprite.IsLoaded && Seen.Add(sprite))
+            ToLoad.Add(sprite);
+        foreach (var used in sprite.Uses)
+            WantParsed(used);
+    }
+
     /// <summary>A raster of a sprite that is drawn while gathering, unless it has one that serves.</summary>
     internal static void Want(Sprite sprite, int step)
     {
         if (sprite.Find(step) is not null)
             return;
+        foreach (var used in sprite.Uses)
+            WantParsed(used);
         // One raster serves its own step and the one below, as it will when the frame is drawn.
         foreach (var wanted in ToPaint)
             if (wanted.Sprite == sprite && (wanted.Step == step || wanted.Step == step + 1))

@@ -25,14 +25,22 @@ public sealed class Sprite
     /// <param name="paintsAnywhere">
     /// The painting touches nothing but the canvas and other sprites' vectors, so that it may run on another thread.
     /// </param>
-    public Sprite(string name, Vector2 size, Action<SKCanvas> paint, bool paintsAnywhere = false)
-        : this(name, () => (size, paint), paintsAnywhere) { }
+    /// <param name="uses">The sprites whose vectors the painting draws, which are then parsed before it begins.</param>
+    public Sprite(
+        string name,
+        Vector2 size,
+        Action<SKCanvas> paint,
+        bool paintsAnywhere = false,
+        IReadOnlyList<Sprite>? uses = null
+    )
+        : this(name, () => (size, paint), paintsAnywhere) => Uses = uses ?? [];
 
     private Sprite(string name, Func<(Vector2, Action<SKCanvas>)> load, bool paintsAnywhere)
     {
         Name = name;
         _load = load;
         PaintsAnywhere = paintsAnywhere;
+        Uses = [];
     }
 
     public string Name { get; }
@@ -42,6 +50,9 @@ public sealed class Sprite
 
     /// <summary>Its parsing and painting may run on another thread: see <see cref="ArtGathering"/>.</summary>
     internal bool PaintsAnywhere { get; }
+
+    /// <summary>The sprites whose vectors its painting draws.</summary>
+    internal IReadOnlyList<Sprite> Uses { get; }
 
     internal bool IsLoaded => Volatile.Read(ref _loaded) is { } loaded && loaded.Generation == _generation;
 

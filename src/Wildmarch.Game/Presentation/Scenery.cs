@@ -66,7 +66,8 @@ public sealed class Scenery : Visual
                 canvas.Translate(-view.X, view.MaxY);
                 scenery.DrawLayers(canvas, view, drift: 0f);
             },
-            paintsAnywhere: !ReachesBelowGround(view)
+            paintsAnywhere: !ReachesBelowGround(view),
+            uses: scenery._tiles
         );
     }
 

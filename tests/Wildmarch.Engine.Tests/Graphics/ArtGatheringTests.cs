@@ -74,6 +74,50 @@ public sealed class ArtGatheringTests : CanvasTest
     }
 
     [Fact]
+    public void Pictures_that_others_paint_from_are_parsed_with_the_pictures_and_not_while_those_are_painted()
+    {
+        // As a figure's parts are painted from its sheet: each part waited in turn for the one that parsed it.
+        var parsedWhilePainting = 0;
+        var painting = 0;
+        var sheet = Sprite.FromSvg(
+            "test/sheet",
+            () =>
+            {
+                if (Volatile.Read(ref painting) > 0)
+                    Interlocked.Increment(ref parsedWhilePainting);
+                return Svg(5);
+            }
+        );
+        var parts = Enumerable
+            .Range(0, 6)
+            .Select(i => new Sprite(
+                $"test/part/{i}",
+                new(60 + i, 64),
+                canvas =>
+                {
+                    Interlocked.Increment(ref painting);
+                    sheet.PaintVectors(canvas);
+                    Interlocked.Decrement(ref painting);
+                },
+                paintsAnywhere: true,
+                uses: [sheet]
+            ))
+            .ToList();
+        Layer.Add(Wrap(parts.Select(part => new Image(part).Size(70))).Gap(8).Width(900).Centered());
+        GameLoop.Step();
+
+        var inTurn = Renderer.Screenshot();
+        Sprite.ForgetAll();
+        parsedWhilePainting = 0;
+        ArtGathering.Expect(1);
+        var gathered = Renderer.Screenshot();
+
+        Assert.Equal(inTurn, gathered);
+        Assert.Equal(0, parsedWhilePainting);
+        Assert.True(sheet.IsLoaded);
+    }
+
+    [Fact]
     public void A_picture_that_fails_while_gathered_fails_where_the_frame_draws_it()
     {
         var broken = Sprite.FromSvg("test/broken", () => "<svg");

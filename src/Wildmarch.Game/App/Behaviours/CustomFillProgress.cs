@@ -96,6 +96,7 @@ public sealed class CustomFillProgress(Sprite sprite, bool isRadial = false) : S
                 canvas.SaveLayer(paint);
                 picture.PaintVectors(canvas);
                 canvas.Restore();
-            }
+            },
+            uses: [picture]
         );
 }

@@ -36,7 +36,13 @@ public sealed partial record IconRecipe(string Subject, int Copies, string? Badg
     public Sprite ToSprite(string name)
     {
         var (subject, badge) = (Sprites.Get(Subject), Badge is null ? null : Sprites.Get(Badge));
-        return new(name, new Vector2(SIDE), canvas => Paint(canvas, subject, badge), paintsAnywhere: true);
+        return new(
+            name,
+            new Vector2(SIDE),
+            canvas => Paint(canvas, subject, badge),
+            paintsAnywhere: true,
+            uses: badge is null ? [subject] : [subject, badge]
+        );
     }
 
     private void Paint(SKCanvas canvas, Sprite subject, Sprite? badge)
