@@ -1,12 +1,16 @@
 namespace Wildmarch.Screens.Tutorial;
 
-/// <summary>A hand on a control that blocks nothing, and goes for good once its goal is reached. Add it to the control.</summary>
+/// <summary>
+/// A hand on a control that blocks nothing, and goes for good once its goal is reached. Add it to the control. It waits
+/// while a window stands over the control's page, where it would point at what cannot be reached.
+/// </summary>
 public sealed class SoftTutorialHint : Widget
 {
     private readonly PointingHand _hand = new PointingHand().Hidden();
     private readonly SoftTutorialStep _step;
     private readonly Func<bool> _isReached;
     private bool _isOver;
+    private bool _isWanted;
 
     private SoftTutorialHint(SoftTutorialStep step, Func<bool> isReached)
     {
@@ -80,15 +84,35 @@ public sealed class SoftTutorialHint : Widget
         if (_isReached())
             Complete();
         else
-            _hand.Active =
+        {
+            _isWanted =
                 !(YieldsToOverlay && HardTutorialPanel.Existing is { IsShowing: true })
                 && (Price is null || Local.EnoughResource(Price));
+            _hand.Active = _isWanted && !IsCovered();
+        }
     }
 
     public void Complete()
     {
-        (_isOver, _hand.Active) = (!Returns, false);
+        (_isOver, _isWanted, _hand.Active) = (!Returns, false, false);
         LessonSteps.Complete(_step);
+    }
+
+    protected override void OnUpdate()
+    {
+        var shown = _isWanted && !IsCovered();
+        if (_hand.Active != shown)
+            _hand.Active = shown;
+    }
+
+    private bool IsCovered()
+    {
+        if (ScreenNavigator.Existing is not { Modals: [.., var top] })
+            return false;
+        for (var node = Parent; node is not null; node = node.Parent)
+            if (node == top)
+                return false;
+        return true;
     }
 
     protected override void OnCreated()

@@ -25,6 +25,25 @@ public sealed class TutorialOverlayTests : WidgetTest
         Assert.True(hint.IsShown);
     }
 
+    [Fact]
+    public void A_hint_waits_while_a_window_stands_over_its_page_but_not_inside_the_window_on_top()
+    {
+        var below = Layer.Add(Kit.PrimaryButton("fight", () => { })).Add(SoftTutorialHint.Event());
+        GameLoop.RunFor(0.5f);
+        Assert.True(below.IsShown);
+
+        BigTextInfoCommonModal.Show("settings_title", "settings_title");
+        GameLoop.RunFor(1);
+        var window = ScreenNavigator.Instance.Modals[^1];
+        var inside = window.Add(SoftTutorialHint.Event());
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((false, true), (below.IsShown, inside.IsShown));
+
+        ScreenNavigator.Instance.PopTopmostModal();
+        GameLoop.RunFor(1);
+        Assert.True(below.IsShown);
+    }
+
     [Theory]
     [InlineData("hidden")]
     [InlineData("destroyed")]
