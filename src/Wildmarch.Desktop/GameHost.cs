@@ -69,13 +69,13 @@ internal static class GameHost
     /// Steps and draws a frame each sixtieth of a second while the game goes on, or less often at rest (see
     /// <see cref="Pacing"/>), sleeping out what is left of it. Each frame's own work, from its events to its picture
     /// shown or, drawn on the processor at full rate, to the frame before shown and its own filling begun, goes to
-    /// <paramref name="worked"/> once the picture is shown.
+    /// <paramref name="worked"/> once the picture is shown, with the part of it spent on the events and the logic.
     /// </summary>
     internal static unsafe void RunFrames(
         GameWindow window,
         EventPump events,
         Func<bool> goesOn,
-        Action<TimeSpan>? worked = null
+        Action<TimeSpan, TimeSpan>? worked = null
     )
     {
         var clock = Stopwatch.StartNew();
@@ -86,9 +86,10 @@ internal static class GameHost
             var now = clock.Elapsed;
             var hadEvents = events.Pump();
             GameLoop.Step(Math.Min((float)(now - last).TotalSeconds, LONGEST_FRAME_SECONDS));
+            var stepped = clock.Elapsed;
             var frame = pacing.Frame(now, hadEvents);
             window.Present(atRest: frame != FrameTime);
-            worked?.Invoke(clock.Elapsed - now);
+            worked?.Invoke(clock.Elapsed - now, stepped - now);
             last = now;
 
             due += frame;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wildmarch.Engine.Graphics;
@@ -87,10 +88,14 @@ public static class Renderer
             filled();
             return;
         }
+        var started = Stopwatch.GetTimestamp();
         var calls = Record(pixelSize);
+        var recorded = Stopwatch.GetTimestamp();
         try
         {
-            if (FinishFilling())
+            var finished = FinishFilling();
+            AheadSpent = (recorded - started, Stopwatch.GetTimestamp() - recorded);
+            if (finished)
                 filled();
         }
         catch
@@ -101,6 +106,13 @@ public static class Renderer
         (_filling, _heldByFilling, _heldByDrawing) = (calls, _heldByDrawing, _heldByFilling);
         Bands.Begin(calls, Pixels, followsOthers: true);
     }
+
+    /// <summary>
+    /// What the last <see cref="DrawAhead"/> that filled in bands spent on the game's thread, in <see cref="Stopwatch"/>
+    /// ticks: recording the frame's calls, then finishing the frame before, the pieces it took of it and its wait for
+    /// the other threads.
+    /// </summary>
+    internal static (long Recording, long Finishing) AheadSpent { get; private set; }
 
     /// <summary>
     /// Finishes the frame that <see cref="DrawAhead"/> left to the band threads, and answers whether there was one. A
@@ -124,7 +136,7 @@ public static class Renderer
     }
 
     /// <summary>
-    /// When the frame being filled was last whole, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.
+    /// When the frame being filled was last whole, as a <see cref="Stopwatch"/> timestamp.
     /// </summary>
     public static long FilledAt => Bands.FilledAt;
 

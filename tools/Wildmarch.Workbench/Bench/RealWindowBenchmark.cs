@@ -16,7 +16,6 @@ public sealed class RealWindowBenchmark : IBenchmark
 {
     private const double FRAME_BUDGET = 16.7;
     private const double REST_BUDGET = 0.25;
-    private const double NINETY_FIFTH = 0.95;
     private const float BATTLE_SECONDS = 5;
     private const float REST_SECONDS = 10;
     private const float SETTLE_SECONDS = 1;
@@ -64,7 +63,7 @@ public sealed class RealWindowBenchmark : IBenchmark
     private static Reading[] Crowded(HeadlessGame game, bool cpuOnly)
     {
         var crowd = new CrowdedBattle(game, ENEMIES);
-        List<double> frames = [];
+        List<FrameWork> frames = [];
         List<long> shown = [];
         var label = "";
         InWindow(
@@ -78,29 +77,61 @@ public sealed class RealWindowBenchmark : IBenchmark
                     events,
                     BATTLE_SECONDS,
                     crowd.KeepGoing,
-                    work =>
+                    (work, stepping) =>
                     {
-                        frames.Add(work.TotalMilliseconds);
+                        frames.Add(
+                            new FrameWork(work, stepping, window.DrawsWithOpenGl ? default : Renderer.AheadSpent)
+                        );
                         shown.Add(Stopwatch.GetTimestamp());
                     }
                 );
             }
         );
-        frames.Sort();
+        var whole = frames.Select(frame => frame.Whole).ToList();
+        var slowest = whole.Percentile(95);
         var intervals = shown.Zip(shown.Skip(1), (a, b) => Stopwatch.GetElapsedTime(a, b).TotalMilliseconds).ToList();
         return
         [
-            new($"Window, {label}: a crowded battle's median frame", frames[frames.Count / 2], "ms")
-            {
-                AtMost = FRAME_BUDGET,
-            },
-            new($"Window, {label}: its 95th percentile", frames[(int)(frames.Count * NINETY_FIFTH)], "ms")
-            {
-                AtMost = FRAME_BUDGET,
-            },
+            new($"Window, {label}: a crowded battle's median frame", whole.Median(), "ms") { AtMost = FRAME_BUDGET },
+            new($"Window, {label}: its 95th percentile", slowest, "ms") { AtMost = FRAME_BUDGET },
+            new(
+                $"  {Split(frames)}; the slowest twentieth: {Split(frames.Where(frame => frame.Whole >= slowest))}",
+                whole.Average(),
+                "ms"
+            ),
             new("  between frames shown, median", intervals.Median(), "ms"),
             new("  between frames shown, 95th percentile", intervals.Percentile(95), "ms"),
         ];
+    }
+
+    // The loop's own work, on average, by what it does: on OpenGL the drawing is all presenting.
+    private static string Split(IEnumerable<FrameWork> frames)
+    {
+        var (stepping, recording, finishing, rest) = (0.0, 0.0, 0.0, 0.0);
+        var count = 0;
+        foreach (var frame in frames)
+        {
+            stepping += frame.Stepping;
+            recording += frame.Recording;
+            finishing += frame.Finishing;
+            rest += frame.Whole - frame.Stepping - frame.Recording - frame.Finishing;
+            count++;
+        }
+        count = Math.Max(1, count);
+        return FormattableString.Invariant(
+            $"events and logic {stepping / count:0.0}, recording {recording / count:0.0}, the frame before's filling {finishing / count:0.0}, showing {rest / count:0.0}"
+        );
+    }
+
+    private readonly record struct FrameWork(double Whole, double Stepping, double Recording, double Finishing)
+    {
+        public FrameWork(TimeSpan whole, TimeSpan stepping, (long Recording, long Finishing) ahead)
+            : this(
+                whole.TotalMilliseconds,
+                stepping.TotalMilliseconds,
+                Stopwatch.GetElapsedTime(0, ahead.Recording).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(0, ahead.Finishing).TotalMilliseconds
+            ) { }
     }
 
     private static Reading[] AtRest(string rest, bool cpuOnly)
@@ -160,7 +191,7 @@ public sealed class RealWindowBenchmark : IBenchmark
         EventPump events,
         float seconds,
         Action? betweenFrames = null,
-        Action<TimeSpan>? worked = null
+        Action<TimeSpan, TimeSpan>? worked = null
     )
     {
         var clock = Stopwatch.StartNew();
