@@ -38,6 +38,9 @@ public sealed class BuyEnergyItem : Widget
     {
         _button.Interactable = UsesLeft > 0;
         _remaining.Visible(_type != BuyEnergyItemType.Free).Text = Tr("limit_buy_per_day", UsesLeft);
+        // The free offer counts no uses, so its button says when today's has been taken.
+        if (_type == BuyEnergyItemType.Free)
+            _button.Text = Tr(UsesLeft > 0 ? "free" : "claimed");
     }
 
     private void Take()
