@@ -10,6 +10,10 @@ public static class Canvas
     // How deep below a layer a widget that hides the whole canvas is looked for: a window's page lies near its root.
     private const int COVER_DEPTH = 4;
 
+    // How deep a window's paper is looked for, and the share of the canvas it must hide at least to be worth looking for.
+    private const int HIDING_DEPTH = 6;
+    private const int LEAST_HIDDEN_SHARE = 4;
+
     static Canvas()
     {
         Renderer.Overlay += Draw;
@@ -39,14 +43,62 @@ public static class Canvas
         return null;
     }
 
-    // Nothing under a layer that hides the whole canvas is drawn: neither the world nor the layers behind it.
+    // Nothing under a layer that hides the whole canvas is drawn: neither the world nor the layers behind it. Of the
+    // layers behind a window's opaque paper, what lies wholly behind it is not drawn, and on the processor no pixel
+    // behind it is filled.
     private static void Draw(SKCanvas canvas)
     {
+        var (front, hidden) = HidingLayer();
+        var part = front < 0 ? null : WholePixelsWithin(canvas.TotalMatrix.MapRect(hidden));
         for (var i = Math.Max(0, CoveringLayer()); i < ActiveLayers.Count; i++)
         {
             ActiveLayers[i].UpdateLayout();
+            var saved = canvas.Save();
+            Widget.HiddenPart = i < front ? part : null;
+            if (Widget.HiddenPart is { } behind)
+                HideBehind(canvas, behind);
             ActiveLayers[i].Render(canvas);
+            canvas.RestoreToCount(saved);
         }
+        Widget.HiddenPart = null;
+    }
+
+    // Only pixels wholly within the paper are left out, so that its smoothed edge still shows what lies behind it.
+    private static SKRect? WholePixelsWithin(SKRect device)
+    {
+        var whole = new SKRect(
+            MathF.Ceiling(device.Left),
+            MathF.Ceiling(device.Top),
+            MathF.Floor(device.Right),
+            MathF.Floor(device.Bottom)
+        );
+        return whole.Width > 0 && whole.Height > 0 ? whole : null;
+    }
+
+    // On the processor filling costs by the pixel; on a graphics card a clip with a hole would cost more than it saves.
+    private static void HideBehind(SKCanvas canvas, SKRect part)
+    {
+        if (canvas.Context is not null)
+            return;
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.ClipRect(part, SKClipOperation.Difference);
+        canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>The front-most layer with an opaque part of a quarter of the canvas or more, and that part.</summary>
+    private static (int Layer, Rect Part) HidingLayer()
+    {
+        for (var i = ActiveLayers.Count - 1; i > 0; i--)
+        {
+            ActiveLayers[i].UpdateLayout();
+            if (
+                ActiveLayers[i].OpaqueCanvasPart(HIDING_DEPTH) is { } part
+                && part.Width * part.Height >= Width * Height / LEAST_HIDDEN_SHARE
+            )
+                return (i, part);
+        }
+        return (-1, default);
     }
 
     /// <summary>The front-most layer with a widget that hides the whole canvas, such as a page, or -1.</summary>

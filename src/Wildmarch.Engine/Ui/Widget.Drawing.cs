@@ -70,7 +70,7 @@ public partial class Widget
         DrawCosts.Drawing(this);
         canvas.Concat(Renderer.ToSkia(Placement));
         var bounds = SKRect.Create(LaidOutSize.X, LaidOutSize.Y);
-        if (!IsScrolledAway(canvas, bounds))
+        if (!IsScrolledAway(canvas, bounds) && !IsHiddenBehind(canvas, bounds))
             RenderContent(canvas, bounds);
         canvas.RestoreToCount(saved);
         DrawCosts.Resume(outer);
@@ -78,6 +78,53 @@ public partial class Widget
 
     private bool IsScrolledAway(SKCanvas canvas, SKRect bounds) =>
         Anchors is null && Parent is Flow or Grid && canvas.QuickReject(SKRect.Inflate(bounds, 2 * BLEED, 2 * BLEED));
+
+    /// <summary>
+    /// Where on the device, in whole pixels, an opaque paper in a layer in front hides all that lies within it, while the
+    /// layers behind it are drawn: a window over a tab need not draw the tab's widgets behind its paper.
+    /// </summary>
+    internal static SKRect? HiddenPart { get; set; }
+
+    // All the widget draws, its children and what reaches beyond it included, lies behind the paper, with as wide a
+    // margin as a widget scrolled away is given.
+    private bool IsHiddenBehind(SKCanvas canvas, SKRect bounds)
+    {
+        if (HiddenPart is not { } hidden || FeedbackScale > 1)
+            return false;
+        var matrix = canvas.TotalMatrix;
+        if (!hidden.Contains(matrix.MapRect(SKRect.Inflate(bounds, 2 * BLEED, 2 * BLEED))))
+            return false;
+        var drawn = DrawnBounds().Inflated(2 * BLEED);
+        return hidden.Contains(matrix.MapRect(drawn));
+    }
+
+    /// <summary>
+    /// The largest part of the canvas that a background at most this deep below hides for certain, in canvas units: on
+    /// the way down nothing is faded, pressed, clipped or turned.
+    /// </summary>
+    internal Rect? OpaqueCanvasPart(int depth)
+    {
+        if (Opacity < 1 || FeedbackScale != 1 || !IsUpright(CanvasMatrix))
+            return null;
+        Rect? largest = null;
+        if (Background?.OpaqueWithin(new Rect(Vector2.Zero, LaidOutSize)) is { } own)
+            largest = own.Transformed(CanvasMatrix);
+        if (depth == 0 || ClipRadius is not null)
+            return largest;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not Widget { Active: true } child || child is CanvasLayer || child.KeepsColour)
+                continue;
+            if (child.OpaqueCanvasPart(depth - 1) is { } part && (largest is not { } so || Area(part) > Area(so)))
+                largest = part;
+        }
+        return largest;
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+    }
+
+    private static bool IsUpright(Matrix3x2 matrix) =>
+        matrix.M12 == 0 && matrix.M21 == 0 && matrix.M11 > 0 && matrix.M22 > 0;
 
     private void RenderContent(SKCanvas canvas, SKRect bounds)
     {

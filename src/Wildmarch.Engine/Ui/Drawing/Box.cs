@@ -32,6 +32,26 @@ public sealed record Box(Color Fill, float Radius = 0) : Surface, IPaintedOnce
 
     public override bool IsOpaque => Radius == 0 && (Shade is { A: 1 } || (Fill.A == 1 && Bevel == default));
 
+    // Clear of the rounded corners and of anything translucent: the shade under all of it, or else the face.
+    public override Rect? OpaqueWithin(Rect bounds)
+    {
+        var (shape, radius) =
+            Shade is { A: 1 } ? (bounds, Radius)
+            : Fill.A == 1
+                ? (
+                    new Rect(
+                        bounds.X + Bevel.Left,
+                        bounds.Y + Bevel.Top,
+                        bounds.Width - Bevel.Left - Bevel.Right,
+                        bounds.Height - Bevel.Top - Bevel.Bottom
+                    ),
+                    Radius - Bevel.Left * 0.8f
+                )
+            : (default(Rect), 0);
+        var inside = shape.Inflated(-Math.Clamp(radius, 0, Math.Min(shape.Width, shape.Height) / 2));
+        return inside.Width > 0 && inside.Height > 0 ? inside : null;
+    }
+
     private bool IsLayered => Shade is not null || Gloss is not null || OutlineWidth > 0;
 
     // Half the outline lies outside, and its smoothed edge a little further.

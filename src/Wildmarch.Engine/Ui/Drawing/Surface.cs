@@ -9,4 +9,7 @@ public abstract record Surface
 
     /// <summary>Whether it hides everything behind its whole rectangle, whatever its size.</summary>
     public virtual bool IsOpaque => false;
+
+    /// <summary>A part of these bounds that it hides for certain, as the face of a rounded box within its corners.</summary>
+    public virtual Rect? OpaqueWithin(Rect bounds) => IsOpaque ? bounds : null;
 }
