@@ -107,15 +107,6 @@ public sealed partial class FolderLayersTests
         Assert.Empty(unknown);
     }
 
-    // TODO: CharterPerks is used by the shop and the offers, and FeatureButton by the skill tree: each is to move to
-    // Screens/Common/Shared under its namespace, and off this list.
-    private static readonly string[] NamedForAnotherFolder =
-    [
-        "Screens/Shop/CharterPerks.cs",
-        "Screens/Unlocks/FeatureButton.cs",
-        "Screens/Unlocks/UnlockedFeature.cs",
-    ];
-
     [Fact]
     public void Every_file_is_in_the_namespace_of_its_folder()
     {
@@ -137,14 +128,14 @@ public sealed partial class FolderLayersTests
             )
             .Where(file => file.Named != FolderOfPath(file.File))
             .ToDictionary(file => file.File, file => file.Named ?? "no folder of the game");
-        var added = misnamed.Keys.Except(NamedForAnotherFolder).Order(StringComparer.Ordinal);
         Assert.True(
-            !added.Any(),
+            misnamed.Count == 0,
             "Name each file's namespace for the folder it lies in (docs/architecture.md, Names):\n"
-                + string.Join("\n", added.Select(file => $"{file}: named for {misnamed[file]}"))
+                + string.Join(
+                    "\n",
+                    misnamed.Keys.Order(StringComparer.Ordinal).Select(file => $"{file}: named for {misnamed[file]}")
+                )
         );
-        var mended = NamedForAnotherFolder.Except(misnamed.Keys);
-        Assert.True(!mended.Any(), "Named for their folder now; take them off the list:\n" + string.Join("\n", mended));
     }
 
     // The folder that the guards take a file's types to be in, from where the file lies: "Screens/Kit", "Player".

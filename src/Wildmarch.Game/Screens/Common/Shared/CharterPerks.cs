@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// What a charter gives besides its rewards, in the words its card and its purchase both use: its daily rewards as they

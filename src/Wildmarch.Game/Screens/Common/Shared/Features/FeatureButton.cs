@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>A button that, while its feature is locked, is grey, wears a padlock and answers a press with the reason.</summary>
 public sealed class FeatureButton : PerfectButton

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// Gives its parent widget the look of a locked feature. It never asks a gate itself: its owner tells it when the
