@@ -43,6 +43,22 @@ public sealed class SubscriptionTests : BootedGame
         Assert.Equal(SubscriptionBenefits.COME_BACK_TOMORROW, SubscriptionBenefits.ClaimAll().RefusalKey);
     }
 
+    [Fact]
+    public void A_subscription_delivered_tells_its_listeners_once_it_is_owned_and_skips_videos()
+    {
+        var pack = Config.Subscriptions_GetConfig().First(pack => pack.SkipAds);
+        List<(bool Owned, bool SkipsAds)> heard = [];
+        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
+        {
+            if (message.DataUpdatedType == DataUpdatedType.Subscriptions)
+                heard.Add((Local.Subscriptions_IsPurchasedPack(pack.UniquePackId), Local.HasApplySkipAds));
+        });
+
+        IAPManager.Instance.ProcessProduct(pack.AndroidId, ResourceEarnSourceType.Shop, isBuy: false);
+
+        Assert.Equal([(true, true)], heard);
+    }
+
     [Theory]
     [InlineData(0.5f, 7, 11)]
     [InlineData(0, 7, 7)]

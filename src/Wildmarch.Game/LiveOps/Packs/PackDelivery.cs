@@ -90,6 +90,7 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
             ResourceEarnSourceType.Shop
         );
 
+    /// <summary>Tells the subscriptions' listeners once the pack is owned and its perks apply.</summary>
     public void AsSubscription()
     {
         AsBundle(ResourceEarnSourceType.Subscriptions);
@@ -100,6 +101,7 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
         }
         if (((SubscriptionsData)pack).SkipAds)
             Local.HasApplySkipAds = true;
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.Subscriptions));
     }
 
     public void AsBundle(ResourceEarnSourceType source) => GrantAndShow(pack.Rewards, source);

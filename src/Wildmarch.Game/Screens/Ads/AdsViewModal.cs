@@ -40,7 +40,6 @@ public sealed class AdsViewModal : Modal<AdsViewModalData>
                     ShowToast(message);
             }
         );
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.Subscriptions));
     }
 
     private void HideOfferIfOwned() =>

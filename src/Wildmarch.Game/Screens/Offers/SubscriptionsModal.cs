@@ -140,7 +140,6 @@ public sealed class SubscriptionsModal : Modal<ModalData>
                     return;
                 }
                 Refresh();
-                Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.Subscriptions));
             }
         );
 

@@ -40,6 +40,5 @@ public sealed class MinibarSkipAds : Widget
                     ToastManager.Instance.Show(message);
             }
         );
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.Subscriptions));
     }
 }
