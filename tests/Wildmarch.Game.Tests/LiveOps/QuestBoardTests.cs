@@ -89,6 +89,50 @@ public sealed class QuestBoardTests : BootedGame
     }
 
     [Fact]
+    public void Each_quest_rule_tells_the_quests_dots_as_it_changes_them_and_a_refusal_tells_nothing()
+    {
+        Dealt();
+        CompleteChapters(6);
+        Local.SetupNewFestivalData(0);
+        List<DataUpdatedType> heard = [];
+        DataUpdatedType[] quests =
+        [
+            DataUpdatedType.DailyQuest,
+            DataUpdatedType.FestivalWeekQuest,
+            DataUpdatedType.RewardQuest,
+        ];
+        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
+        {
+            if (quests.Contains(message.DataUpdatedType))
+                heard.Add(message.DataUpdatedType);
+        });
+        List<DataUpdatedType> Told(Action change)
+        {
+            heard.Clear();
+            change();
+            return [.. heard];
+        }
+        var (daily, track) = (Quests[0], QuestMilestones.Daily);
+        var festival = Local.GetFestivalQuestsByDay(0)![0];
+        Local.SetQuestValue(GroupQuestType.FestivalWeekQuest, festival.UId, festival.Required);
+        Local.SetQuestHasCompleted(GroupQuestType.FestivalWeekQuest, festival.UId);
+
+        Assert.Empty(Told(() => DailyQuestBoard.Claim(daily.UId)));
+        Complete(daily);
+        Assert.Equal([DataUpdatedType.DailyQuest], Told(() => DailyQuestBoard.Claim(daily.UId)));
+        Assert.Equal([DataUpdatedType.FestivalWeekQuest], Told(() => FestivalWeek.ClaimQuest(0, festival.UId)));
+        Assert.Empty(Told(() => FestivalWeek.ClaimQuest(0, festival.UId)));
+
+        Local.SetResource(ResourceType.QuestPointDaily, 0, track.Rows[1].Required);
+        Assert.Equal([DataUpdatedType.RewardQuest], Told(() => track.Complete(track.Points)));
+        Assert.Empty(Told(() => track.Complete(track.Points)));
+        Assert.Equal([DataUpdatedType.RewardQuest], Told(() => track.Claim(0)));
+        Assert.Equal([DataUpdatedType.RewardQuest], Told(() => track.ClaimAll()));
+        Assert.Empty(Told(() => track.ClaimAll()));
+        Assert.Empty(Told(() => track.Claim(0)));
+    }
+
+    [Fact]
     public void The_bar_is_full_only_at_a_tenth_past_the_last_chest()
     {
         var track = QuestMilestones.Weekly;

@@ -25,8 +25,8 @@ public static class DailyQuestBoard
         : 1;
 
     /// <summary>
-    /// Gives a completed quest's points to the daily and the weekly track and marks it claimed. Answers the points
-    /// given, or 0 for a quest that is not completed or was claimed before.
+    /// Gives a completed quest's points to the daily and the weekly track, marks it claimed and tells the quests' dots.
+    /// Answers the points given, or 0 for a quest that is not completed or was claimed before.
     /// </summary>
     public static int Claim(long uId)
     {
@@ -45,6 +45,7 @@ public static class DailyQuestBoard
                 earnSourceId: source
             );
         Local.SetQuestHasClaimed(GroupQuestType.DailyQuest, uId);
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DailyQuest));
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.DailyQuestFinish, "", 1));
         if (Local.DailyQuests.TrueForAll(quest => quest is { HasCompleted: true, HasClaimed: true }))
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.AllDailyQuestFinish, "", 1));

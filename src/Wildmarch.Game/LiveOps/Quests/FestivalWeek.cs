@@ -31,7 +31,7 @@ public static class FestivalWeek
         ];
     }
 
-    /// <summary>Grants a completed quest's rewards and marks it claimed. Empty for any other quest.</summary>
+    /// <summary>Grants a completed quest's rewards, marks it claimed and tells its dots. Empty for any other quest.</summary>
     public static ResourceData[] ClaimQuest(int day, long uId)
     {
         var quest = Local.GetFestivalQuestsByDay(day)?.Find(quest => quest.UId == uId);
@@ -45,6 +45,7 @@ public static class FestivalWeek
             earnSourceId: row.GroupQuestType.ToTrackingFormat()
         );
         Local.SetQuestHasClaimed(GroupQuestType.FestivalWeekQuest, uId);
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.FestivalWeekQuest));
         return row.GainResourceData;
     }
 

@@ -77,13 +77,17 @@ public sealed class QuestMilestones(
 
     public float Fill(long shown) => Rows.Length == 0 ? 0 : Math.Min(1, shown / (Rows[^1].Required * BAR_HEADROOM));
 
-    /// <summary>Marks every chest that the points reach as completed.</summary>
+    /// <summary>Marks every chest that the points reach as completed, and tells the quests' dots if one was.</summary>
     public void Complete(long reached)
     {
-        var records = Records;
+        var (records, completed) = (Records, false);
         for (var i = 0; i < records.Count; i++)
             if (Rows[i].Required <= reached && !records[i].HasCompleted)
-                records[i].HasCompleted = true;
+                records[i].HasCompleted = completed = true;
+        if (!completed)
+            return;
+        Local.Save();
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
     }
 
     public bool CanClaim(int index) => Records[index] is { HasCompleted: true, HasClaimed: false };
@@ -97,15 +101,28 @@ public sealed class QuestMilestones(
     public static ResourceData[] RewardsOf(QuestMilestoneConfigItem row) => [.. row.FreeResourceData.Select(AsGranted)];
 
     /// <summary>Claims one completed chest. Empty when it cannot be claimed.</summary>
-    public List<ResourceData> Claim(int index) => CanClaim(index) ? Grant(index) : [];
+    public List<ResourceData> Claim(int index)
+    {
+        if (!CanClaim(index))
+            return [];
+        var granted = Grant(index);
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
+        return granted;
+    }
 
     /// <summary>Claims every completed chest at once.</summary>
     public List<ResourceData> ClaimAll()
     {
         List<ResourceData> granted = [];
+        var claimed = false;
         for (var i = 0; i < Records.Count; i++)
             if (CanClaim(i))
+            {
                 granted.AddRange(Grant(i));
+                claimed = true;
+            }
+        if (claimed)
+            Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
         return granted;
     }
 

@@ -98,11 +98,7 @@ public sealed class QuestModal : Modal<ModalData>
         OnClickClose();
     }
 
-    private void OnClickClose()
-    {
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
-        Close(true);
-    }
+    private void OnClickClose() => Close(true);
 
     private void OnNewDayResetStateChanged(GameStateChangedMessage message)
     {

@@ -119,11 +119,7 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
         ToastManager.Instance.ShowPopupRewardCommon([.. rewards]);
     }
 
-    private void OnClickClose()
-    {
-        Close(true);
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
-    }
+    private void OnClickClose() => Close(true);
 
     private static void OnClickInfoEvent() =>
         ScreenNavigator.Open(

@@ -185,9 +185,5 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
     private static void InfoEventOnClick() =>
         BigTextInfoCommonModal.Show("festival_week_title", "festival_week_instruction");
 
-    private void OnClickClose()
-    {
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.RewardQuest));
-        Close(true);
-    }
+    private void OnClickClose() => Close(true);
 }
