@@ -44,6 +44,19 @@ public static class IdleIncome
         Local.Save();
     }
 
+    /// <summary>
+    /// Once the income has reached its cap, counts what is pending up to it and tells the idle income's listeners, so
+    /// that its red dot lights at that moment. False, changing nothing, before the cap or while the income has not begun.
+    /// </summary>
+    public static bool CountToCap()
+    {
+        if (Record.TimeStart < 1 || Local.GetTotalTimeAfkFromLastClaimed() < Local.GetTimeAfkMax())
+            return false;
+        CalculateReward();
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PlayerAfk));
+        return true;
+    }
+
     /// <summary>Grants what is pending and opens a new period. Returns the rewards; none when nothing was pending.</summary>
     public static List<ResourceData> Claim()
     {

@@ -1,6 +1,8 @@
 namespace Wildmarch.Screens.Common;
 
-/// <summary>Announces the moment when idle income reaches its cap, so that its red dot appears on time.</summary>
+/// <summary>
+/// Waits for the moment when idle income reaches its cap and has it counted then, which lights its red dot on time.
+/// </summary>
 public sealed class MaxAfkCheckOnScreenNotification : Node
 {
     private CancellationTokenSource? _wait;
@@ -26,6 +28,8 @@ public sealed class MaxAfkCheckOnScreenNotification : Node
     {
         _wait = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
         await Wait.RealSeconds(seconds, _wait.Token);
-        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PlayerAfk));
+        // A clock set back meanwhile leaves the cap still to come.
+        if (!IdleIncome.CountToCap())
+            Rearm();
     }
 }
