@@ -46,18 +46,14 @@ public sealed partial class WindowRulesTests
     [Fact]
     public void Nothing_under_screens_changes_the_players_data_itself()
     {
-        var made = ScreenChanges();
-        var listed = Listed();
-        var added = made.Except(listed).Order(StringComparer.Ordinal);
+        var made = ScreenChanges().Order(StringComparer.Ordinal).ToList();
         Assert.True(
-            !added.Any(),
+            made.Count == 0,
             "These types under Screens change the player's data themselves, announce a change of it, or reach the records "
                 + "past the rules; move the check, the change and its announcement to a rule class (docs/player.md) "
                 + "and call it:\n"
-                + string.Join("\n", added)
+                + string.Join("\n", made)
         );
-        var gone = listed.Except(made).Order(StringComparer.Ordinal);
-        Assert.True(!gone.Any(), "No longer made; take them off Layers/ScreenChanges.txt:\n" + string.Join("\n", gone));
     }
 
     /// <summary>
@@ -94,17 +90,6 @@ public sealed partial class WindowRulesTests
         var records = TypesIn(RecordFolders).Select(Token).ToHashSet();
         var held = TypesIn(HeldFolders).Select(Token).ToHashSet();
         return DataChanges.Read(Game.Location, records.Contains, held.Contains);
-    }
-
-    private static HashSet<string> Listed()
-    {
-        using var stream = typeof(WindowRulesTests).Assembly.GetManifestResourceStream("ScreenChanges.txt")!;
-        using var reader = new StreamReader(stream);
-        return reader
-            .ReadToEnd()
-            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            .Where(line => !line.StartsWith('#'))
-            .ToHashSet(StringComparer.Ordinal);
     }
 
     [Fact]
