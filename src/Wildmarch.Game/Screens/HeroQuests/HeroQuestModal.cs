@@ -21,6 +21,10 @@ public sealed class HeroQuestModal : Modal<ModalData>
     {
         _rerollByAds = Kit.AdButton("reroll").OnPurchase(OnClickRerollByAds).Named("reroll_by_ads");
         _rerollByResource = Kit.NeutralButton("reroll").WithDetail(_rerollPrice).Named("reroll_by_resource");
+        // With every open quest under way or locked there is nothing to redraw, and a price short can't pay; a tap
+        // still says which.
+        _rerollByAds.CanActWhen = () => Local.AnySlotCanRerollHeroQuest();
+        _rerollByResource.CanActWhen = () => HeroQuestBoard.CanRerollByPaying() == HeroQuestRerollResult.Rerolled;
     }
 
     private static LocalDataManager Local => DataManager.Local;
