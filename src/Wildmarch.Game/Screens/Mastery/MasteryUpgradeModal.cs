@@ -37,6 +37,9 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
         _pricePill = Kit.Pill(_price).Height(70);
         _levelUp = Kit.PrimaryButton("level_up").OnPurchase(OnBtLevelUpClick).Named("mastery_level_up");
         _quick = Kit.NeutralButton("quick_upgrade").OnPurchase(OnBtLevelUpQuickClick).Named("mastery_quick");
+        // Short of points both look unable to act, and a tap still tells where points come from.
+        _levelUp.ActsWhen(() => _price.IsEnough);
+        _quick.ActsWhen(() => _price.IsEnough);
         _reset = Kit.DangerButton("mastery_reset", OnBtResetClick).Small().MinSize(200, 104);
     }
 
