@@ -217,18 +217,13 @@ public sealed class ParticleEmitter
         var placed = canvas.TotalMatrix;
         var stencil = Stencil;
         var seen = stencil is null ? default : canvas.DeviceClipBounds;
-        var filled = stencil is null && !Settings.Additive && ParticleFill.Applies(canvas);
-        if (filled)
-            ParticleFill.Begin();
         for (var i = 0; i < _particles.Length; i++)
         {
             ref readonly var particle = ref _particles[(_next + i) % _particles.Length];
             var age = (float)(_clock - particle.Birth);
             if (age < particle.Lifetime)
-                Draw(canvas, placed, stencil, seen, particle, age, tint, filled);
+                Draw(canvas, placed, stencil, seen, particle, age, tint);
         }
-        if (filled)
-            ParticleFill.End(canvas, placed);
         canvas.SetMatrix(placed);
     }
 
@@ -249,8 +244,7 @@ public sealed class ParticleEmitter
         SKRect seen,
         in Particle particle,
         float age,
-        Color tint,
-        bool filled
+        Color tint
     )
     {
         var settings = Settings;
@@ -267,21 +261,11 @@ public sealed class ParticleEmitter
         var width = particle.Size * float.Lerp(1f, settings.EndScale, growth);
         var size = new Vector2(width, width * settings.Flatten * sprite.Size.Y / sprite.Size.X);
 
-        var degrees = heading + particle.Rotation + particle.Spin * age;
-        var (target, tinted) = (Rect.FromCenter(Vector2.Zero, size), color.WithAlpha(color.A * fade));
-        if (filled)
-        {
-            var local =
-                Matrix3x2.CreateScale(1f, -1f)
-                * Matrix3x2.CreateRotation(degrees * MathF.PI / 180f)
-                * Matrix3x2.CreateTranslation(position);
-            if (ParticleFill.Add(canvas, placed, sprite, target, local, tinted))
-                return;
-        }
         var matrix = placed
             .PreConcat(SKMatrix.CreateTranslation(position.X, position.Y))
-            .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PreConcat(SKMatrix.CreateRotationDegrees(heading + particle.Rotation + particle.Spin * age))
             .PreConcat(SKMatrix.CreateScale(1f, -1f));
+        var (target, tinted) = (Rect.FromCenter(Vector2.Zero, size), color.WithAlpha(color.A * fade));
         if (stencil is not null)
             stencil.Draw(canvas, matrix, target, tinted, settings.Additive, seen);
         else

@@ -129,42 +129,6 @@ public sealed unsafe class FigureFillTests
     }
 
     [Fact]
-    public void Particles_of_a_coloured_picture_filled_in_memory_are_those_the_canvas_draws_and_the_same_in_bands()
-    {
-        GameLoop.Reset();
-        var flying = new ParticleSettings
-        {
-            Sprite = Ringed,
-            Burst = 24,
-            Lifetime = 2f,
-            Speed = (1f, 6f),
-            Size = (1f, 4f),
-            Rotation = (0f, 360f),
-            Spin = (-200f, 200f),
-            Color = Color.Hex(0x80ffc0),
-            FadeIn = 0.3f,
-        };
-        // Far apart, which several fills take; and added, which the canvas draws between the others.
-        Stage.Scene.Add(new ParticleSystem(flying));
-        Stage.Scene.Add(new ParticleSystem(flying with { Area = new Vector2(10f, 16f), Speed = 0f }));
-        Stage.Scene.Add(new ParticleSystem(flying with { Additive = true, Color = Color.Hex(0xff8040, 0.6f) }));
-        GameLoop.RunFor(0.25f);
-        var before = Renderer.FillThreads;
-        try
-        {
-            var byCanvas = Frame(threads: 1, onCanvas: true);
-            var alone = Frame(threads: 1, onCanvas: false);
-            Assert.Equal(alone, Frame(threads: 8, onCanvas: false));
-            Assert.NotEqual(byCanvas, alone);
-            Assert.InRange(byCanvas.Zip(alone, (a, b) => Math.Abs(a - b)).Max(), 0, UPRIGHT_LEVELS);
-        }
-        finally
-        {
-            Renderer.FillThreads = before;
-        }
-    }
-
-    [Fact]
     public void A_figure_that_only_touches_the_clip_or_is_not_finite_fills_nothing_and_nothing_else_fails()
     {
         var raster = Ringed.Kept(1f)!;
