@@ -186,14 +186,27 @@ public static class Renderer
     private static bool FillsInBands(SKSurface surface) =>
         Bands.Threads > 1 && DrawCosts.Watching is null && surface.PeekPixels(Pixels);
 
+    /// <summary>
+    /// A frame's canvas calls as the bands would play them into the surface's pixels, its figures and particles gathered
+    /// to be filled as the calls are played, and searchable by place if asked, as the bands' are. On the game's thread
+    /// alone, for the benches.
+    /// </summary>
+    internal static SKDrawable Record(SKSurface surface, Vector2 pixelSize, bool byPlace)
+    {
+        Settle();
+        if (!surface.PeekPixels(Pixels))
+            throw new InvalidOperationException("Only a surface of pixels in memory is drawn in bands.");
+        return Record(pixelSize, byPlace);
+    }
+
     // Searched by place, so that each band plays only the calls that reach its rows; a drawable, so that the figures'
     // fills run as each band plays them.
-    private static SKDrawable Record(Vector2 pixelSize)
+    private static SKDrawable Record(Vector2 pixelSize, bool byPlace = true)
     {
         _recording = true;
         try
         {
-            var canvas = Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true);
+            var canvas = Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), byPlace);
             DrawAlone(canvas, pixelSize, inMemory: true);
         }
         finally

@@ -119,6 +119,8 @@ public sealed unsafe class FigureFillTests
             var byCanvas = Frame(threads: 1, onCanvas: true);
             var alone = Frame(threads: 1, onCanvas: false);
             Assert.Equal(alone, Frame(threads: 8, onCanvas: false));
+            // The calls that the benches record as the bands do, played on one thread.
+            Assert.Equal(alone, Replayed());
             Assert.NotEqual(byCanvas, alone);
             Assert.InRange(byCanvas.Zip(alone, (a, b) => Math.Abs(a - b)).Max(), 0, UPRIGHT_LEVELS);
         }
@@ -163,6 +165,16 @@ public sealed unsafe class FigureFillTests
             Renderer.Draw(surface.Canvas, window);
         else
             Renderer.Draw(surface, window);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static byte[] Replayed()
+    {
+        var window = new Vector2(270, 480);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.X, (int)window.Y));
+        using (var calls = Renderer.Record(surface, window, byPlace: false))
+            surface.Canvas.DrawDrawable(calls, 0f, 0f);
         using var pixels = surface.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
     }

@@ -238,10 +238,10 @@ public sealed class BattleBenchmark : IBenchmark
             GameLoop.Step();
             screen.Draw();
             var drawn = ThreadClock.Milliseconds;
-            using var calls = Offscreen.Record();
+            using var calls = screen.Record();
             var recording = ThreadClock.Milliseconds - drawn;
             var indexing = ThreadClock.Milliseconds;
-            Offscreen.Record(byPlace: true).Dispose();
+            screen.Record(byPlace: true).Dispose();
             var indexed = ThreadClock.Milliseconds - indexing;
             if (frame >= 0)
                 alone.Add((drawn - start, ThreadClock.Time(() => screen.Replay(calls)), recording, indexed));

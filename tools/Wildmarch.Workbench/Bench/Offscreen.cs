@@ -16,13 +16,11 @@ public sealed class Offscreen : IDisposable
     /// </param>
     public Offscreen(bool cutEvenly = false) => Bands.CutsByCost = !cutEvenly;
 
-    /// <summary>The canvas calls of the present frame, searchable by place as the bands' are if asked.</summary>
-    public static SKPicture Record(bool byPlace = false)
-    {
-        using var recorder = new SKPictureRecorder();
-        Renderer.Draw(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), byPlace), Size);
-        return recorder.EndRecording();
-    }
+    /// <summary>
+    /// The canvas calls of the present frame as the bands play them into these pixels, searchable by place as theirs
+    /// are if asked. They hold the figures' fills of their frame, which the frame after next takes again.
+    /// </summary>
+    public SKDrawable Record(bool byPlace = false) => Renderer.Record(_surface, Size, byPlace);
 
     /// <summary>
     /// On the game's thread alone, whose processor time then holds the whole of the drawing, into the surface's pixels
@@ -53,7 +51,8 @@ public sealed class Offscreen : IDisposable
         return pixels.GetPixelSpan().ToArray();
     }
 
-    public void Replay(SKPicture calls) => calls.Playback(_surface.Canvas);
+    /// <summary>The calls played into the pixels on the game's thread alone.</summary>
+    public void Replay(SKDrawable calls) => _surface.Canvas.DrawDrawable(calls, 0f, 0f);
 
     public void Dispose()
     {
