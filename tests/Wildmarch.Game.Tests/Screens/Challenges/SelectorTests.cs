@@ -107,8 +107,9 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Theory]
-    [InlineData(0.125f, "+ 12%")]
-    [InlineData(0.375f, "+ 38%")]
+    [InlineData(0.125f, "Speed +12%")]
+    [InlineData(0.375f, "Speed +38%")]
+    [InlineData(-0.2f, "Speed -20%")]
     public void A_peak_buff_is_rounded_to_even(float value, string shown) =>
         Assert.Contains(
             shown,

@@ -18,7 +18,9 @@ public sealed class PeakBuffDungeonElement : Widget
         var (target, stat) = (buff.BuffEntityType, buff.BuffStatItem);
         var isPercent = stat.StatModifyType.IsPercentValue() || stat.StatType.IsPercentValue();
         var amount = isPercent ? $"{MathF.Round(stat.StatValue * 100)}%" : $"{stat.StatValue}";
-        var text = $"{Tr(target.ToSnakeCase())} {Tr(LocalizeKeys.GetEntityStatKey(stat.StatType))} + {amount}";
+        // The sign stands against the amount, as the cards and the stat panels write it.
+        var sign = stat.StatValue < 0 ? "" : "+";
+        var text = $"{Tr(target.ToSnakeCase())} {Tr(LocalizeKeys.GetEntityStatKey(stat.StatType))} {sign}{amount}";
         return text.ToStringColor(target is EntityType.Hero or EntityType.Pet ? POSITIVE_COLOR : NEGATIVE_COLOR);
     }
 }

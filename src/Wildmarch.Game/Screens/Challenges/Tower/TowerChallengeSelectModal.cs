@@ -9,7 +9,6 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
 {
     private readonly int _level = Local.LastReachTowerChallengeLevelIndex;
     private readonly GoldTicketResourceElement _counter = new();
-    private readonly Label _ticketLine = Kit.Text(size: 40);
     private readonly Label _chestTitle = Kit.Body(size: 40);
     private readonly ResourceContainer _chestRewards = new();
     private readonly TimeRemainElement _nextDay = new() { FormatKey = "mode_videos_in" };
@@ -20,6 +19,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
     private KitButton _play = null!;
     private KitButton _watchAds = null!;
     private KitButton _claim = null!;
+    private Widget _nextTickets = null!;
 
     protected override ResourceData Cost => Config.GetRequiredResourceDataBuyTicketTowerChallenge();
 
@@ -56,7 +56,9 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
                 _track,
                 _playGroup = Column(
                         Kit.Sheet(Kit.Divider("rewards"), new ResourceContainer().Init(Floor?.Rewards ?? [])).Gap(12),
-                        Kit.Pill(ticket, _ticketLine, _nextDay),
+                        // The tickets held stand in the header and Fight's price in the button: the pill only says
+                        // when they come back.
+                        _nextTickets = Kit.Pill(ticket, _nextDay),
                         _play,
                         _watchAds
                     )
@@ -111,9 +113,8 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
     private void ShowTickets()
     {
         var offer = AdTicketOffer.Tower;
-        _play.Active = _ticketLine.Active = HasTickets;
-        _watchAds.Active = _nextDay.Active = !HasTickets;
-        _ticketLine.Text = $"{Tickets}/{Cost.ResourceNumber}";
+        _play.Active = HasTickets;
+        _watchAds.Active = _nextTickets.Active = !HasTickets;
         _watchAds.Text = $"{Tr("watch_ads")} ({offer.Remaining}/{offer.Limit})";
         _nextDay.SetTimeRemain(ResetTimes.NextDay);
     }
