@@ -17,14 +17,14 @@ public static class LookSteps
     [Step("expect-look")]
     public static void ExpectLook(HeadlessGame game, string name, Look look)
     {
-        if (game.WaitFor(name) is not KitButton button)
+        if (game.WaitFor(name) is not PerfectButton button)
             throw new InvalidOperationException($"{name} is not a button.");
         var seen = look switch
         {
             Look.Disabled => button.LooksDisabled,
             Look.Enabled => !button.LooksDisabled,
-            Look.Red => button.Palette == Theme.Red,
-            _ => button.Palette == Theme.Green,
+            Look.Red => button is KitButton { Palette: var red } && red == Theme.Red,
+            _ => button is KitButton { Palette: var green } && green == Theme.Green,
         };
         if (!seen)
             throw new InvalidOperationException($"{name} does not look {look.ToString().ToLowerInvariant()}.");

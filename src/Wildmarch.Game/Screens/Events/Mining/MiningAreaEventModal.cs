@@ -333,12 +333,12 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             Dragger.Named(name).With(Kit.Icon(icon, TOOL_SIZE - 30).Centered().PassThrough());
             Dragger.Dragged += _ => _owner.DragTool(Dragger);
             Dragger.DragEnded += _ => Drop();
-            _button = Kit.Tappable(Stack(Kit.Icon(icon, TOOL_SIZE - 30).Centered().Grey()), Lacking)
+            // Without the tool it looks unable to act, as every button that can't act now does; a tap says why.
+            _button = Kit.Tappable(Stack(Kit.Icon(icon, TOOL_SIZE - 30).Centered()), Lacking)
                 .Named($"{name}_button")
                 .Fill();
-            this.Size(TOOL_SIZE)
-                .Background(Theme.Orange.RaisedSmall)
-                .With(_button, Dragger, _count.Pin(Anchor.Bottom, 0, 10).PassThrough());
+            _button.CanAct = false;
+            this.Size(TOOL_SIZE).With(_button, Dragger, _count.Pin(Anchor.Bottom, 0, 10).PassThrough());
         }
 
         public UIElementCustomDragger Dragger { get; }
@@ -349,6 +349,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             _count.Text = Amounts.Short(held);
             Dragger.Active = held >= 1;
             _button.Active = !Dragger.Active;
+            Background = (Dragger.Active ? Theme.Orange : Theme.Grey).RaisedSmall;
             Dragger.Position = Vector2.Zero;
         }
 
