@@ -148,6 +148,11 @@ public sealed class SelectorTests : MenuTest
         Game.OpenWindow(ModalId.SEAL_BATTLE_CARD_MODEL, new SealBattleCardModalData(false, cards => chosen = cards));
         Tap("mythic_2", "mythic_1", "mythic_3", "mythic_4", "seal_select_card_accept");
         AssertTold("seal_battle_select_all_skill");
+        var told = Game.WaitFor(Tr("seal_battle_select_all_skill")).CanvasRect;
+        Assert.DoesNotContain(
+            TopWindow!.FindAll<SealBattleCardElement>(),
+            card => card.ActiveInTree && card.CanvasRect.Overlaps(told)
+        );
         int[] mythics =
         [
             .. ((string[])["mythic_2", "mythic_1", "mythic_4"]).Select(name =>

@@ -4,11 +4,17 @@ namespace Wildmarch.Screens.Challenges;
 [Template(ModalId.SEAL_BATTLE_CARD_MODEL)]
 public sealed class SealBattleCardModal : Modal<SealBattleCardModalData>
 {
+    private const float WARNING_SECONDS = 2.5f;
+
     private readonly TimeRemainElement _dayEnd = new();
+    private readonly Label _hint = Kit.Text(Tr("seal_select_card_hint"), 32);
+    private Color _hintColour;
+    private int _warnings;
     private List<SealBattleCardGroup> _groups = [];
 
     protected override Widget Build()
     {
+        _hintColour = _hint.Color;
         var rows = DataManager.Config.GetCardBuffConfig();
         var today = DataManager.Config.GetSealBattleTodayCards();
         // A plain filter per rarity: a lookup keyed by rarity would be compiled for that key on the first opening.
@@ -22,7 +28,7 @@ public sealed class SealBattleCardModal : Modal<SealBattleCardModalData>
         var page = Kit.Page(
                 Data.IsPreview ? "seal_select_card_preview" : "seal_select_card_select",
                 Scroll(Column(_groups).Padding(4)),
-                Kit.Text(Tr("seal_select_card_hint"), 32)
+                _hint
             )
             .WithHeader(_dayEnd.InPill());
         page.BackButton.Active = Data.IsPreview;
@@ -45,10 +51,23 @@ public sealed class SealBattleCardModal : Modal<SealBattleCardModalData>
             return;
         if (!_groups.TrueForAll(group => group.IsMax))
         {
-            ToastManager.ShowKey("seal_battle_select_all_skill");
+            WarnAboveTheButton().Forget();
             return;
         }
         Data.OnSelectCards?.Invoke([.. _groups.SelectMany(group => group.CardSelecteds)]);
         Close();
+    }
+
+    // The page fills the screen, where a toast would stand over the cards: the line over the button says it instead.
+    private async Task WarnAboveTheButton()
+    {
+        var warning = ++_warnings;
+        _hint.Text = Tr("seal_battle_select_all_skill");
+        _hint.Color = Theme.Bad;
+        await Clock.Seconds(WARNING_SECONDS, DestroyToken);
+        if (warning != _warnings)
+            return;
+        _hint.Text = Tr("seal_select_card_hint");
+        _hint.Color = _hintColour;
     }
 }
