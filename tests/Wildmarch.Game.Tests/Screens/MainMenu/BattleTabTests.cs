@@ -187,6 +187,25 @@ public sealed class BattleTabTests : MenuTest
         Assert.False(Buttons[running].Active);
     }
 
+    /// <summary>These run season after season, so that the end of one is the start of the next.</summary>
+    [Theory]
+    [InlineData("menu_jackpot_pass")]
+    [InlineData("menu_hero_pass")]
+    public void A_pass_that_never_rests_shows_its_next_season_as_the_last_ends_while_the_menu_stands(string key)
+    {
+        Game.BootLateGame().OpenMenu();
+        Run.DidShowStarterPack = true;
+        var feature = MenuFeatures.Standing.Concat(MenuEvents.All).Single(each => each.Key == key);
+        Buttons.Refresh(feature);
+        Assert.True(Buttons[feature].Active, key);
+
+        Game.Clock.Advance(feature.EndTime!() - TimeManager.Time + TimeSpan.FromSeconds(5));
+        GameLoop.RunFor(3);
+
+        Assert.True(Buttons[feature].Active, key);
+        Assert.True(feature.EndTime() > TimeManager.Time.AddDays(1), $"{key} ends at {feature.EndTime()}");
+    }
+
     [Theory]
     [InlineData("event_adventure", "menu_adventure")]
     [InlineData("event_slot_machine", "menu_slot_machine")]

@@ -18,6 +18,7 @@ public static class JackPotPassFeature
         Gate = IsBattlePassJackPotActive,
         Pass = PassTracks.JackPot,
         EndTime = () => BattlePassJackPotUtil.Instance.EndTime(),
+        GoesOnAfterEnd = true,
         OnClick = _ => Open(),
     };
 
