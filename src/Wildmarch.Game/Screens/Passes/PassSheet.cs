@@ -199,9 +199,12 @@ public sealed class PassSheet : Column
             return;
         var bar = _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Where the rows' badges read the measure that reaches them, the next tier is named with its badge's
+        // number, as the events' passes name it.
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
+            : RowIcon is not null ? Tr("event_pass_next_tier", bar.Level + 1, Amounts.Short(bar.Target))
             : Tr("pass_next_level", bar.Level + 1);
         ShowCount(bar, immediate);
         if (immediate)

@@ -47,4 +47,20 @@ public sealed class PassModalTests
 
         Assert.Equal($"Tier {next.Level} at {next.Exp}", ((Label)game.WaitFor("event_pass_next_tier")).Text);
     }
+
+    [Fact]
+    public void The_trail_whose_badges_read_its_points_names_its_next_tier_by_that_tiers_badge()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var pass = PassTracks.JackPot;
+        var next = pass.Season!.ExpRequireds.First(step => step.Exp > pass.Progress());
+
+        ScreenNavigator.Open(ModalId.BATTLE_PASS_JACK_POT_MODAL, new BattlePassJackPotModalModalData(false));
+        GameLoop.RunFor(1);
+
+        var badge = Amounts.Short(next.Exp);
+        Assert.True(game.Shows($"Tier {next.Level} at {badge}"), $"no \"Tier {next.Level} at {badge}\"");
+        Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
+    }
 }
