@@ -68,6 +68,22 @@ public sealed class EventWindowTests : BootedGame
         Assert.Equal(held, Held(price.ResourceType, price.ResourceId));
     }
 
+    [Theory]
+    [InlineData(240, false)]
+    [InlineData(0, true)]
+    public void A_pack_s_price_is_printed_on_its_paper_without_an_outline_and_in_dark_red_while_short(
+        long gems,
+        bool isShort
+    )
+    {
+        Local.SetResource(ResourceType.Gem, 0, gems);
+        var window = Open<EventPackShopModal>("event_bingo", ModalId.BingoEventShopIapModal);
+        var price = ((Widget)window.Find("pack_532")!).FindAll<ResourceElementRequire>().Single().ValueText;
+
+        Assert.Null(price.Style.Outline);
+        Assert.Equal(isShort, price.Text.Contains(Theme.BadInk.ToHex(), StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void A_bought_pack_leaves_a_copy_of_its_cell_that_grows_and_fades_without_catching_touches()
     {

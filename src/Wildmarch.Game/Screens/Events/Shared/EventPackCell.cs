@@ -14,7 +14,7 @@ public sealed class EventPackCell : Widget
     private readonly Label _limit = Kit.Caption().Left();
     private readonly Row _rewards = Row().Gap(8);
     private readonly KitButton _buy;
-    private readonly ResourceElementRequire _price = new() { ColorEnough = Theme.Ink };
+    private readonly ResourceElementRequire _price = new() { ColorEnough = Theme.Ink, ColorNotEnough = Theme.BadInk };
     private readonly Image _video = Kit.Icon(Icons.Video, 56);
     private readonly RedDot _dot = Kit.RedDot();
     private readonly Widget _claimMark;
@@ -24,6 +24,8 @@ public sealed class EventPackCell : Widget
     public EventPackCell(Action<EventPackIapData, EventPackCell> onBuy)
     {
         _onBuy = onBuy;
+        // Printed on the card's paper as its name is, where an outline meant for dark ground smudged the ink.
+        _price.ValueText.Style = Theme.Printed;
         _buy = Kit.PrimaryButton("pack_buy")
             .Named("buy")
             .Small()
