@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Events;
+using Wildmarch.Screens.Rewards;
 using Wildmarch.Tests.LiveOps;
 using static Wildmarch.Definitions.ResourceType;
 
@@ -80,6 +81,16 @@ public sealed class SlotMachineWindowTests : BootedGame
         Assert.True(PopupOpen());
         Assert.Equal((0L, 10), (Held(SlotMachineEventLuckyCoin), Record.CountDraw));
         Assert.True(window.IsShowing);
+        // Like prizes stand as one cell with their sum.
+        var shown = Stage
+            .Scene.FindAll<PopupRewardCommonModal>()
+            .Single(popup => !popup.IsDestroyed)
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree)
+            .Select(cell => cell.Resource!)
+            .ToList();
+        Assert.Equal(shown.Count, shown.DistinctBy(prize => (prize.ResourceType, prize.ResourceId)).Count());
+        Assert.True(shown.Count < 10, $"{shown.Count} cells for ten draws");
     }
 
     [Fact]

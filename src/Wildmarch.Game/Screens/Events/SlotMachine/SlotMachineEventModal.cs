@@ -234,7 +234,11 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
             ActiveButton();
             return;
         }
-        ToastManager.Instance.ShowPopupRewardCommon([.. won.Select(prize => prize.SlotResourceData)], ActiveButton);
+        // Like prizes stand as one cell with their sum, as the adventure's wheel lists its spins.
+        ToastManager.Instance.ShowPopupRewardCommon(
+            won.Select(prize => prize.SlotResourceData).Collapse(),
+            ActiveButton
+        );
     }
 
     private void ActiveButton()
