@@ -1,7 +1,16 @@
+using System.Text.RegularExpressions;
+
 namespace Wildmarch.Config;
 
 public sealed partial class ConfigDataManager
 {
+    private const string SKILL_TABLE = "SkillDataConfig";
+
+    // A start-up that has not told the chapter by then has failed or waits for the player.
+    private static readonly TimeSpan ChapterWait = TimeSpan.FromSeconds(30);
+    private static readonly ManualResetEventSlim ChapterTold = new();
+    private static volatile string? _chapterMap;
+
     /// <summary>Tables that only the first load of a game fetches.</summary>
     private static readonly string[] FirstTimeTables =
     [
@@ -131,8 +140,8 @@ public sealed partial class ConfigDataManager
 
     /// <summary>
     /// Reads the shipped start-up tables, every hero's and the pack catalogue's on the calling thread, so that the
-    /// first load finds them read. A host calls this on another thread at launch; whatever the game opens meanwhile
-    /// waits only for the table being read.
+    /// first load finds them read, and then those of the first scene after it. A host calls this on another thread at
+    /// launch; whatever the game opens meanwhile waits only for the table being read.
     /// </summary>
     public static void ReadStartUpTablesAhead()
     {
@@ -140,7 +149,53 @@ public sealed partial class ConfigDataManager
         library.ReadAhead(PackCatalogueTables.Concat(RequiredTables).Select(name => TableLibrary.AddressPrefix + name));
         if (library.ReadAheadOf(AddressOf<HeroFragmentConfig>()) is HeroFragmentConfig heroes)
             library.ReadAhead(heroes.Items.Select(hero => AddressOf<HeroConfig>(hero.FragmentId)));
+        ReadFirstSceneTablesAhead(library, () => ChapterTold.Wait(ChapterWait) ? _chapterMap : null);
     }
+
+    /// <summary>
+    /// Reads, on the calling thread, the tables that the first scene after the start-up reads, once the game has loaded
+    /// its own and told the player's chapter (<see cref="ReadAheadChapter"/>): read before, they would hold up the
+    /// game's load one table at a time. They are every collectible's, pet's and skill's, then the chapter's map and
+    /// the tables of what it spawns.
+    /// </summary>
+    /// <param name="chapterMap">Waits for the map's address, or gives none.</param>
+    internal static void ReadFirstSceneTablesAhead(TableLibrary library, Func<string?> chapterMap)
+    {
+        if (chapterMap() is not { } chapter)
+            return;
+        library.ReadAhead(
+            library
+                .Addresses.Where(address => FirstSceneFamily().IsMatch(address))
+                .OrderBy(address => address.EndsWith(SKILL_TABLE, StringComparison.Ordinal))
+                .ToList()
+        );
+        library.ReadAhead([chapter]);
+        if (library.ReadAheadOf(chapter) is MapConfig map)
+            library.ReadAhead(
+                map.FirstOnlyConfig.StagesInfoData.SelectMany(stage => stage.WavesInfoData)
+                    .SelectMany(wave => wave.WaveSpawnedOpponentsData)
+                    .Select(spawn =>
+                        spawn.EntityType == EntityType.Boss
+                            ? AddressOf<BossConfig>(spawn.EntityId)
+                            : AddressOf<EnemyConfig>(spawn.EntityId)
+                    )
+                    .Distinct()
+                    .ToList()
+            );
+    }
+
+    /// <summary>
+    /// Tells the reading ahead, once the game's tables and player are loaded, the map of the chapter that the first
+    /// scene shows: the first scene's tables are read while the loading bar fills.
+    /// </summary>
+    public static void ReadAheadChapter(string chapterMap)
+    {
+        _chapterMap = chapterMap;
+        ChapterTold.Set();
+    }
+
+    [GeneratedRegex(@"^Runtime\.Config\.((CollectibleConfig|PetConfig)\d+|\w+SkillDataConfig)$")]
+    private static partial Regex FirstSceneFamily();
 
     /// <summary>Loads the start-up tables and every hero, then repairs the player's data against them.</summary>
     /// <returns>Fails with the first table that is missing or faulty.</returns>

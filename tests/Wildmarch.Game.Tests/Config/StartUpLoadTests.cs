@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Wildmarch.Tests.Config;
 
 public sealed class StartUpLoadTests : TableTest
@@ -122,6 +124,41 @@ public sealed class StartUpLoadTests : TableTest
         Assert.Same(readAhead, config.GetData<HeroFragmentConfig>());
         Assert.NotSame(readAhead, new ConfigDataManager(library).GetHeroFragmentInfo());
         Assert.NotNull(config.GetData<HeroConfig>("1020"));
+    }
+
+    [Fact]
+    public void The_first_scenes_tables_read_ahead_hold_the_same_data_and_go_to_its_lookups()
+    {
+        var library = new TableLibrary(TableLibrary.ShippedFiles());
+        var config = ConfigDataManager.Instance = new(library);
+        var opened = config.Pet("5001");
+        var map = config.ChapterMapAddress(59);
+        var collectible = ConfigDataManager.AddressOf<CollectibleConfig>("4001");
+
+        ConfigDataManager.ReadFirstSceneTablesAhead(library, () => map);
+        var ahead = library.Addresses.Where(address => library.ReadAheadOf(address) is not null).ToList();
+
+        Assert.Contains(collectible, ahead);
+        Assert.Contains(ConfigDataManager.AddressOf<PetConfig>("5002"), ahead);
+        Assert.Contains(ConfigDataManager.AddressOf(SkillType.LittleParrot), ahead);
+        Assert.Contains(map, ahead);
+        Assert.Contains(
+            ahead,
+            address => address.Contains(nameof(EnemyConfig)) || address.Contains(nameof(BossConfig))
+        );
+        // Opened before, so left to the game's own reading.
+        Assert.DoesNotContain(ConfigDataManager.AddressOf<PetConfig>("5001"), ahead);
+        Assert.Same(opened, config.Pet("5001"));
+        foreach (var address in ahead)
+            Assert.Equal(
+                JsonSerializer.Serialize(library.Read(address)),
+                JsonSerializer.Serialize(library.ReadAheadOf(address))
+            );
+        var read = (CollectibleConfig)library.ReadAheadOf(collectible)!;
+        Assert.Same(read.Items, config.Collectible("4001"));
+        Assert.Null(library.ReadAheadOf(collectible));
+        Assert.NotNull(GameLoop.Run(config.GetChapter(59)));
+        Assert.Null(library.ReadAheadOf(map));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class InitializerLoadingPanel : Node
     public async Task HandOverAsync(string sceneName)
     {
         Milestones.Reach(Milestones.SERVICES_UP);
+        ReadChapterAhead();
         var seconds = Rng.Range(MIN_FILL_SECONDS, MAX_FILL_SECONDS);
         await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetTarget(_panel).AsTask(DestroyToken);
         Milestones.Reach(Milestones.BAR_FULL);
@@ -47,4 +48,12 @@ public sealed class InitializerLoadingPanel : Node
         await _panel.FadeTo(0, FADE_SECONDS).AsTask(DestroyToken);
         Destroy();
     }
+
+    /// <summary>The bar leaves the game's thread idle: the tables of the scene after it are read ahead meanwhile.</summary>
+    private static void ReadChapterAhead() =>
+        Log.Guard(() =>
+            ConfigDataManager.ReadAheadChapter(
+                DataManager.Config.ChapterMapAddress(DataManager.Local.GetChapterCompletedHighest())
+            )
+        );
 }

@@ -47,14 +47,21 @@ public sealed partial class ConfigDataManager
         bool isTest = false
     )
     {
-        if (IsGreaterThanOrEqualsLastChapter(worldIndex, chapterIndex, out _))
-            chapterIndex = World(worldIndex).LastChapterIndex;
         return await GetChaptersConfigInWorld(
             isTest ? TEST_MAP_WORLD_ID : MAP_WORLD_ID,
-            chapterIndex,
+            InWorld(chapterIndex, worldIndex),
             cancellationToken
         );
     }
+
+    /// <summary>The address of the shipped map that <see cref="GetChapter(int, CancellationToken, bool)"/> looks up.</summary>
+    public string ChapterMapAddress(int chapterIndex) =>
+        AddressOf<MapConfig>($"{MAP_WORLD_ID}_{InWorld(chapterIndex, Player.WorldIndex)}");
+
+    private int InWorld(int chapterIndex, int worldIndex) =>
+        IsGreaterThanOrEqualsLastChapter(worldIndex, chapterIndex, out _)
+            ? World(worldIndex).LastChapterIndex
+            : chapterIndex;
 
     public async Task<int> GetEnergyRequiredInChapter(int chapterIndex) =>
         PositiveOr((await GetChapter(chapterIndex))?.RequiredEnergy ?? 0, DEFAULT_CHAPTER_ENERGY);
