@@ -169,8 +169,8 @@ internal static class DataChanges
             var state = new State(
                 handle,
                 MetadataTokens.GetToken(outer),
-                MetadataTokens.GetToken(Written(declaring)),
-                Origin(method)
+                MetadataTokens.GetToken(reader.Written(declaring)),
+                reader.Origin(method)
             );
             var signature = method.DecodeSignature(_names, null);
             var isInstance = signature.Header.IsInstance;
@@ -534,7 +534,7 @@ internal static class DataChanges
                     var signature = method.DecodeSignature(_names, null);
                     return new Callee(
                         reader.GetString(reader.GetTypeDefinition(outer).Namespace),
-                        Named(Written(declaring)),
+                        Named(reader.Written(declaring)),
                         reader.GetString(method.Name),
                         signature.ParameterTypes.Length,
                         signature.Header.IsInstance,
@@ -613,32 +613,6 @@ internal static class DataChanges
                     return outer;
                 outer = declaring;
             }
-        }
-
-        private TypeDefinitionHandle Written(TypeDefinitionHandle handle)
-        {
-            var at = handle;
-            while (
-                reader.GetString(reader.GetTypeDefinition(at).Name).StartsWith('<')
-                && reader.GetTypeDefinition(at).GetDeclaringType() is { IsNil: false } declaring
-            )
-                at = declaring;
-            return at;
-        }
-
-        private string Origin(MethodDefinition method)
-        {
-            var name = reader.GetString(method.Name);
-            if (!name.StartsWith('<'))
-            {
-                var type = reader.GetString(reader.GetTypeDefinition(method.GetDeclaringType()).Name);
-                if (!type.StartsWith("<>", StringComparison.Ordinal) && type.StartsWith('<'))
-                    name = type;
-                else
-                    return name;
-            }
-            var end = name.IndexOf('>', StringComparison.Ordinal);
-            return end > 1 ? name[1..end] : name;
         }
 
         private string Named(TypeDefinitionHandle handle) =>

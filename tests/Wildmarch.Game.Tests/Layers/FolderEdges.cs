@@ -106,7 +106,7 @@ internal static class FolderEdges
                 return;
             _user = Named(outer);
             _userToken = MetadataTokens.GetToken(outer);
-            _userType = MetadataTokens.GetToken(Written(handle));
+            _userType = MetadataTokens.GetToken(reader.Written(handle));
             _userMethod = "";
             var type = reader.GetTypeDefinition(handle);
             Use(type.BaseType);
@@ -134,7 +134,7 @@ internal static class FolderEdges
 
         private void Method(MethodDefinition method)
         {
-            _userMethod = Origin(method);
+            _userMethod = reader.Origin(method);
             method.DecodeSignature(this, null);
             Attributes(method.GetCustomAttributes());
             Constraints(method.GetGenericParameters());
@@ -219,7 +219,7 @@ internal static class FolderEdges
                 case HandleKind.MethodDefinition:
                     var method = reader.GetMethodDefinition((MethodDefinitionHandle)handle);
                     Reach(method.GetDeclaringType());
-                    Called(method.GetDeclaringType(), Origin(method), stores: false);
+                    Called(method.GetDeclaringType(), reader.Origin(method), stores: false);
                     break;
                 case HandleKind.FieldDefinition:
                     Reach(reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType());
@@ -246,7 +246,7 @@ internal static class FolderEdges
 
         private void Called(TypeDefinitionHandle declaring, string member, bool stores)
         {
-            var owner = Written(declaring);
+            var owner = reader.Written(declaring);
             var call = new Call(
                 _userToken,
                 _userType,
@@ -258,37 +258,6 @@ internal static class FolderEdges
             );
             if (_seenCalls.Add(call))
                 Calls.Add(call);
-        }
-
-        /// <summary>The type that the source names: a closure, an iterator or an async machine stands for its own.</summary>
-        private TypeDefinitionHandle Written(TypeDefinitionHandle handle)
-        {
-            var at = handle;
-            while (
-                reader.GetString(reader.GetTypeDefinition(at).Name).StartsWith('<')
-                && reader.GetTypeDefinition(at).GetDeclaringType() is { IsNil: false } declaring
-            )
-                at = declaring;
-            return at;
-        }
-
-        /// <summary>
-        /// The method that the source names: "Open" for <c>&lt;Open&gt;b__3_0</c>, a lambda in it, and for the
-        /// <c>MoveNext</c> of <c>&lt;Open&gt;d__7</c>, its async machine.
-        /// </summary>
-        private string Origin(MethodDefinition method)
-        {
-            var name = reader.GetString(method.Name);
-            if (!name.StartsWith('<'))
-            {
-                var type = reader.GetString(reader.GetTypeDefinition(method.GetDeclaringType()).Name);
-                if (!type.StartsWith("<>", StringComparison.Ordinal) && type.StartsWith('<'))
-                    name = type;
-                else
-                    return name;
-            }
-            var end = name.IndexOf('>', StringComparison.Ordinal);
-            return end > 1 ? name[1..end] : name;
         }
 
         private void Reach(TypeDefinitionHandle handle)
