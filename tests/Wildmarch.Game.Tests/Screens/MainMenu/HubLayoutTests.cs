@@ -59,6 +59,34 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// A pass's button gives its caption up to its bar, which names the pass over the bar, as the trail's names its
+    /// trail, each whole within its button on the crowded hub.
+    /// </summary>
+    [Fact]
+    public void Every_pass_button_on_a_crowded_hub_names_its_pass_over_its_bar()
+    {
+        OpenCrowdedHub();
+        var passes = Buttons
+            .FindAll<MenuFeatureButton>()
+            .Where(button => button.ActiveInTree && button.Feature.Pass is not null)
+            .ToList();
+        var names = new List<string>();
+
+        Assert.True(passes.Count >= 2, $"only {passes.Count} pass buttons are live");
+        foreach (var button in passes)
+        {
+            var name = button.FindAll<Label>().Single(label => label.Name == "pass_name");
+            var bar = button.FindAll<ProgressBar>().Single().CanvasRect;
+            var (rect, named) = (button.CanvasRect, name.CanvasRect);
+            Assert.True(name.ActiveInTree && name.Text.Length > 0, $"{button.Name} has no name");
+            Assert.True(named.MaxY <= bar.Y, $"{button.Name}'s name at {named} over its bar at {bar}");
+            Assert.True(named.Y >= rect.Y && bar.MaxY <= rect.MaxY, $"{button.Name}'s name or bar leaves {rect}");
+            names.Add(name.Text);
+        }
+        Assert.Contains(Tr("season_pass"), names);
+    }
+
+    /// <summary>
     /// A new player's few buttons stand in one column on each side, as evenly as may be, rather than a second column
     /// on the left beside an empty right.
     /// </summary>

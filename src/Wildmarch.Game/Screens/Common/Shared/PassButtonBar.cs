@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Wildmarch.Screens.Common;
 
 /// <summary>
-/// A pass's level and bar at a glance, for its button on the main menu. At the top the bar is full and reads "max", or
-/// for a pass with extra rewards, follows the extra level on the way. The trail pass names its trail in the trail's
-/// colours and shows what the next level holds on both lanes.
+/// A pass's name and bar at a glance, for its button on the main menu, which gives its own caption up to them. The bar
+/// reads the level and fills with the way to the next; at the top it is full and reads "max", or for a pass with extra
+/// rewards, follows the extra level on the way. The trail pass names its trail in the trail's colours, counts its
+/// points on the bar and shows what the next level holds on both lanes.
 /// </summary>
 public sealed class PassButtonBar : Column
 {
@@ -17,6 +18,9 @@ public sealed class PassButtonBar : Column
     private const float TRAIL_ROOM = 74;
     private const float TRAIL_BACKDROP = 0.85f;
     private const float TRAIL_PADDING = 12;
+
+    /// <summary>A long name, "Season Pass", reaches a little beyond the bar rather than shrinking, as a countdown does.</summary>
+    private const float NAME_REACH = 10;
 
     private readonly PassTrack _track;
     private readonly bool _isTrail;
@@ -37,10 +41,19 @@ public sealed class PassButtonBar : Column
         Interactable = false;
         _premiumCell = Reward(_premium);
         _preview = Row(Reward(_free), _premiumCell).Gap(14).Named("trail_next_rewards");
-        _name.Active = _preview.Active = _isTrail;
+        _preview.Active = _isTrail;
         if (_isTrail)
             this.Padding(0, 0, 0, TRAIL_PADDING);
-        this.Width(168).Gap(0).With(_name, _level, _bar.Height(38).MinWidth(0), _preview);
+        else
+            _name.Text = Tr(track.Name);
+        this.Width(168)
+            .Gap(0)
+            .With(
+                _name.Named("pass_name").Margin(-NAME_REACH, 0, -NAME_REACH, 0),
+                _level,
+                _bar.Height(38).MinWidth(0),
+                _preview
+            );
         this.Listen<ResourceUpdatedMessage>(_ =>
         {
             if (_track.Progress() != _shown)
@@ -61,16 +74,18 @@ public sealed class PassButtonBar : Column
         {
             var extra = _track.InitExtra();
             (_level.Text, _bar.Caption.Text) = (extra.LevelContent, extra.ExpContent);
-            _level.Active = true;
+            // The trail's next rewards give way to the extra level; another pass's name keeps its place.
+            _level.Active = _isTrail;
             _preview.Active = false;
             _ = _bar.FillTo(extra.Progress, FILL_SECONDS);
             return;
         }
-        _level.Text = Tr("pass_button_level", bar.Level.ToString(CultureInfo.InvariantCulture));
-        // The trail's name stands in the level's place, its next rewards below.
-        _level.Active = !_isTrail;
+        _level.Active = false;
         _preview.Active = _isTrail;
-        _bar.Caption.Text = bar.IsTop ? Tr("max") : $"{bar.Shown}/{bar.Span}";
+        _bar.Caption.Text =
+            bar.IsTop ? Tr("max")
+            : _isTrail ? $"{bar.Shown}/{bar.Span}"
+            : Tr("pass_button_level", bar.Level.ToString(CultureInfo.InvariantCulture));
         _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
     }
 
