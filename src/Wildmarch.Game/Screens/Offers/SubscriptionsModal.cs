@@ -84,12 +84,13 @@ public sealed class SubscriptionsModal : Modal<ModalData>
             ShowCard(pack, card);
         var now = TimeManager.NowInSeconds;
         var canClaimBenefits = Local.CanClaimDailyBenefits();
+        // The time to the next gift means nothing while today's still waits to be taken, as on the check-in.
         _dailyBenefits
             .Head(Tr("daily_benefits_title"), Sprites.Get(Icons.Gift))
-            .Countdown(now - now % 86400 + 86400)
+            .Countdown(canClaimBenefits ? null : now - now % 86400 + 86400)
             .ClearSections()
             .Section(Tr("subscription_daily"), DataManager.Config.GetDailyBenefitsRewards(), !canClaimBenefits)
-            .Status(Tr("daily_benefits_desc"))
+            .Status(Tr(canClaimBenefits ? "daily_benefits_waiting" : "daily_benefits_desc"))
             .Claim(canClaimBenefits, OnClickClaimDailyBenefitsButton);
         _claimAllButton.Grey = !SubscriptionBenefits.CanClaimAny;
     }
