@@ -72,6 +72,23 @@ public sealed class PackTests : BootedGame
     }
 
     [Fact]
+    public void A_shop_pack_tells_the_shop_s_listeners_once_it_is_counted_and_its_perk_applies()
+    {
+        var pack = Config.ShopPacks.First(pack => pack.SkipAds);
+        List<(int Count, bool SkipsAds)> heard = [];
+        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
+        {
+            if (message.DataUpdatedType == DataUpdatedType.Shop)
+                heard.Add((Local.GetCountBuyShopIapItemById(pack.UniquePackId), Local.HasApplySkipAds));
+        });
+
+        // Delivered by itself: the save that follows a purchase would announce the shop's record as well.
+        new PackDelivery(pack, ResourceEarnSourceType.Shop, isBuy: true).AsShopItem();
+
+        Assert.Equal([(1, true)], heard);
+    }
+
+    [Fact]
     public void Every_pack_has_an_id_and_a_name_of_its_own()
     {
         Assert.False(Packs.IsHaveDuplicateUniquePackId(out var id), id);

@@ -16,6 +16,7 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
     public static void FlyIn(IEnumerable<ResourceData> rewards) =>
         ToastManager.Instance.ShowToastWithVisualResource(rewards, Vector2.Zero);
 
+    /// <summary>Tells the shop's listeners once the pack is counted and its perks apply, whichever window sold it.</summary>
     public void AsShopItem()
     {
         var item = (IAPShopConfigItem)pack;
@@ -44,6 +45,7 @@ internal sealed class PackDelivery(IAPConfigItemBase pack, ResourceEarnSourceTyp
             FlyIn(granted);
         }
         Local.AddCountBuyShopIapItemById(Id);
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.Shop));
     }
 
     /// <summary>Opens the premium lane and lifts the player to the pack's level. A player further on stays there.</summary>

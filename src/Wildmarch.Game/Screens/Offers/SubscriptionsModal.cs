@@ -44,7 +44,11 @@ public sealed class SubscriptionsModal : Modal<ModalData>
         Subscribe<RefreshSubscriptionControlMessage>(_ => Refresh());
         Subscribe<DataUpdatedMessage>(message =>
         {
-            if (Address == ModalId.SKIP_ADS_NEW_OFFER && message.DataUpdatedType == DataUpdatedType.Subscriptions)
+            // Videos are skipped by the charter that this offer sells or by the shop's pack that removes them.
+            if (
+                Address == ModalId.SKIP_ADS_NEW_OFFER
+                && message.DataUpdatedType is DataUpdatedType.Subscriptions or DataUpdatedType.Shop
+            )
             {
                 if (Local.HasApplySkipAds)
                     Close();

@@ -53,6 +53,19 @@ public sealed class OffersWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_offer_to_skip_videos_closes_once_the_shop_s_pack_that_removes_them_is_delivered()
+    {
+        var pack = Config.ShopPacks.First(pack => pack.SkipAds);
+        ScreenNavigator.Open(ModalId.SKIP_ADS_NEW_OFFER);
+        GameLoop.RunFor(1);
+        var offer = ScreenNavigator.Instance.FindAll<SubscriptionsModal>().Single();
+
+        Assert.True(IAPManager.Instance.ProcessProduct(pack.AndroidId, ResourceEarnSourceType.Shop, isBuy: true));
+
+        Assert.True(offer.IsClosing);
+    }
+
+    [Fact]
     public void A_pack_s_rewards_stand_next_to_their_caption()
     {
         Local.SaveTimeFlashSaleStart(
