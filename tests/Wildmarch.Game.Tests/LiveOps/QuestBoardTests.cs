@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wildmarch.Screens.Quests;
 
 namespace Wildmarch.Tests.LiveOps;
 
@@ -73,7 +74,7 @@ public sealed class QuestBoardTests : BootedGame
         var rows = track.Rows;
         Local.SetResource(ResourceType.QuestPointDaily, 0, rows[1].Required);
 
-        track.Complete(track.Points);
+        track.Complete();
         Assert.Equal([true, true, false], track.Records.Take(3).Select(record => record.HasCompleted));
         var expected = rows.Take(2).SelectMany(QuestMilestones.RewardsOf).ToList();
 
@@ -86,6 +87,40 @@ public sealed class QuestBoardTests : BootedGame
         Assert.Empty(track.ClaimAll());
         Assert.Empty(track.Claim(2));
         Assert.False(track.HasClaimable());
+    }
+
+    [Fact]
+    public void A_claimed_quest_completes_the_chests_that_its_points_reach_with_no_window_open()
+    {
+        Dealt();
+        CompleteChapters(UnlockChapters.FestivalWeek);
+        Local.SetupNewFestivalData(0);
+        static void Reached(params QuestMilestones[] tracks)
+        {
+            foreach (var track in tracks)
+                Assert.Equal(
+                    track.Rows.Select(row => row.Required <= track.Points),
+                    track.Records.Select(record => record.HasCompleted)
+                );
+        }
+
+        foreach (var quest in Quests)
+        {
+            Complete(quest);
+            DailyQuestBoard.Claim(quest.UId);
+            Reached(QuestMilestones.Daily, QuestMilestones.Weekly);
+        }
+        foreach (var quest in Local.GetFestivalQuestsByDay(0)!)
+        {
+            Local.SetQuestValue(GroupQuestType.FestivalWeekQuest, quest.UId, quest.Required);
+            Local.SetQuestHasCompleted(GroupQuestType.FestivalWeekQuest, quest.UId);
+            FestivalWeek.ClaimQuest(0, quest.UId);
+            Reached(QuestMilestones.Festival);
+        }
+
+        // The day's quests reach the first chest of the day's and of the festival's track.
+        Assert.True(QuestMilestones.Daily.CanClaim(0) && QuestMilestones.Festival.CanClaim(0));
+        Assert.Empty(ScreenNavigator.Instance.FindAll<QuestTrackPanel>());
     }
 
     [Fact]
@@ -124,8 +159,8 @@ public sealed class QuestBoardTests : BootedGame
         Assert.Empty(Told(() => FestivalWeek.ClaimQuest(0, festival.UId)));
 
         Local.SetResource(ResourceType.QuestPointDaily, 0, track.Rows[1].Required);
-        Assert.Equal([DataUpdatedType.RewardQuest], Told(() => track.Complete(track.Points)));
-        Assert.Empty(Told(() => track.Complete(track.Points)));
+        Assert.Equal([DataUpdatedType.RewardQuest], Told(track.Complete));
+        Assert.Empty(Told(track.Complete));
         Assert.Equal([DataUpdatedType.RewardQuest], Told(() => track.Claim(0)));
         Assert.Equal([DataUpdatedType.RewardQuest], Told(() => track.ClaimAll()));
         Assert.Empty(Told(() => track.ClaimAll()));

@@ -25,8 +25,9 @@ public static class DailyQuestBoard
         : 1;
 
     /// <summary>
-    /// Gives a completed quest's points to the daily and the weekly track, marks it claimed and tells the quests' dots.
-    /// Answers the points given, or 0 for a quest that is not completed or was claimed before.
+    /// Gives a completed quest's points to the daily and the weekly track, completes the chests they reach, marks the
+    /// quest claimed and tells the quests' dots. Answers the points given, or 0 for a quest that is not completed or was
+    /// claimed before.
     /// </summary>
     public static int Claim(long uId)
     {
@@ -45,6 +46,8 @@ public static class DailyQuestBoard
                 earnSourceId: source
             );
         Local.SetQuestHasClaimed(GroupQuestType.DailyQuest, uId);
+        QuestMilestones.Daily.Complete();
+        QuestMilestones.Weekly.Complete();
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DailyQuest));
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.DailyQuestFinish, "", 1));
         if (Local.DailyQuests.TrueForAll(quest => quest is { HasCompleted: true, HasClaimed: true }))

@@ -31,7 +31,10 @@ public static class FestivalWeek
         ];
     }
 
-    /// <summary>Grants a completed quest's rewards, marks it claimed and tells its dots. Empty for any other quest.</summary>
+    /// <summary>
+    /// Grants a completed quest's rewards, completes the festival's chests that its points reach, marks it claimed and
+    /// tells its dots. Empty for any other quest.
+    /// </summary>
     public static ResourceData[] ClaimQuest(int day, long uId)
     {
         var quest = Local.GetFestivalQuestsByDay(day)?.Find(quest => quest.UId == uId);
@@ -45,6 +48,7 @@ public static class FestivalWeek
             earnSourceId: row.GroupQuestType.ToTrackingFormat()
         );
         Local.SetQuestHasClaimed(GroupQuestType.FestivalWeekQuest, uId);
+        QuestMilestones.Festival.Complete();
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.FestivalWeekQuest));
         return row.GainResourceData;
     }

@@ -77,10 +77,13 @@ public sealed class QuestMilestones(
 
     public float Fill(long shown) => Rows.Length == 0 ? 0 : Math.Min(1, shown / (Rows[^1].Required * BAR_HEADROOM));
 
-    /// <summary>Marks every chest that the points reach as completed, and tells the quests' dots if one was.</summary>
-    public void Complete(long reached)
+    /// <summary>
+    /// Marks every chest that the points held reach as completed, and tells the quests' dots if one was. The rules that
+    /// grant the points call it, so a chest is reached whether or not a window shows the bar.
+    /// </summary>
+    public void Complete()
     {
-        var (records, completed) = (Records, false);
+        var (records, reached, completed) = (Records, Points, false);
         for (var i = 0; i < records.Count; i++)
             if (Rows[i].Required <= reached && !records[i].HasCompleted)
                 records[i].HasCompleted = completed = true;

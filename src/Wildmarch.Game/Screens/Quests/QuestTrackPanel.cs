@@ -66,7 +66,6 @@ public sealed class QuestTrackPanel : Column
             _ = _bar.FillTo(fill, FILL_SECONDS);
         }
         _shown = target;
-        _track.Complete(target);
         Refresh();
     }
 

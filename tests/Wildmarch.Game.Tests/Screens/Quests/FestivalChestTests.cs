@@ -12,6 +12,8 @@ public sealed class FestivalChestTests : BootedGame
         Local.UserFestivalData!.StartTime -= 3 * Constant.TIME_OF_A_DAY_IN_SECONDS;
         Local.AddDayFestivalQuest();
         Local.AddResource(ResourceType.QuestPointFestival, ResourceEarnSourceType.Quest, 0, points);
+        // As a claimed quest's points do.
+        QuestMilestones.Festival.Complete();
         Game.OpenUnlockedMenu(ButtonTabType.Battle);
         ScreenNavigator.Open(ModalId.FestivalWeekQuestModal);
         GameLoop.RunFor(1);
