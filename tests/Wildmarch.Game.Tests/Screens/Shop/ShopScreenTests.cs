@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Shop;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Shop;
@@ -30,6 +31,34 @@ public sealed class ShopScreenTests : BootedGame
         if (pack.PackType != ShopPackType.FreePack)
             TapAndRest("confirm");
         Assert.Equal(1, Local.GetCountBuyShopIapItemById(packId));
+    }
+
+    /// <summary>
+    /// A coffer's guarantee stands whole and clear of its buttons and their red dots, at its longest: a fresh player's,
+    /// with every opening still to go.
+    /// </summary>
+    [Theory]
+    [InlineData(ShopChestConstant.CHEST_RARE_ID)]
+    [InlineData(ShopChestConstant.CHEST_EPIC_ID)]
+    public void A_coffer_s_guarantee_stands_clear_above_its_buttons(int chestId)
+    {
+        Local.SetResource(ResourceType.Gem, 0, 1000);
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        GameLoop.RunFor(1);
+        var card = (ShopChestItemObj)Game.WaitFor($"chest_{chestId}");
+        var guarantee = card.FindAll<Label>().Single(label => label.Name == "chest_guarantee");
+        var buttons = card.FindAll<AdvertButton>()
+            .Select(button => button.CanvasRect)
+            .Append(card.OpenButton.CanvasRect);
+        var text = guarantee.CanvasRect;
+
+        Assert.False(guarantee.IsCutOff, $"the guarantee {guarantee.Text} is cut off");
+        Assert.Contains($"{ChestOffer.Find(chestId)!.OpeningsToBonus}", guarantee.Text);
+        foreach (var button in buttons)
+            Assert.True(
+                button.Y - text.MaxY >= ShopChestItemObj.TEXT_CLEARANCE,
+                $"the guarantee at {text} stands {button.Y - text.MaxY} over a button at {button}"
+            );
     }
 
     [Fact]

@@ -5,9 +5,12 @@ namespace Wildmarch.Screens.Shop;
 /// <summary>The rare or the epic chest: opened with keys, up to ten at once, or for an advert.</summary>
 public sealed class ShopChestItemObj : Widget
 {
+    /// <summary>The guarantee's lines stand this clear of the buttons, over which the red dots rise.</summary>
+    public const float TEXT_CLEARANCE = 26;
+
     private readonly int _chestId;
     private readonly Label _name = Kit.Text(size: 40);
-    private readonly Label _guarantee = Kit.Text(size: Theme.SmallText).Wrapped().Height(76);
+    private readonly Label _guarantee = Kit.Text(size: Theme.SmallText).Wrapped().Named("chest_guarantee");
     private readonly Image _keyIcon = Kit.Icon(size: 46);
     private readonly Label _keys = Kit.Text(size: 30);
     private readonly AdvertButton _watch;
@@ -27,7 +30,7 @@ public sealed class ShopChestItemObj : Widget
         var content = Column(
             _name,
             Kit.Icon(ChestSkin.OfCoffer(chestId).Closed, 250),
-            _guarantee,
+            _guarantee.Margin(0, 0, 0, TEXT_CLEARANCE),
             Row(_watch.Height(128).Grow(), OpenButton.Height(128).Grow()).Gap(12)
         );
         this.Named($"chest_{chestId}")
