@@ -238,7 +238,11 @@ internal static class WindowSamples
         [ModalId.SKILL_TREE_SYSTEM_STAT_MODAL] = () =>
             new SkillTreeSystemStatInfoModalData(DataManager.Config.SkillTree_GetRewardsItems()[0].SystemStat),
         [ModalId.CHEST_REWARD_PREVIEW_MODAL] = () => new ChestRewardPreviewModalData(ChestOpening.Kinds[0]),
-        [ModalId.CHEST_REWARDS_GACHA_MODAL] = () => new ChestRewardsGachaModalData(ChestOpening.Kinds[0], 1),
+        [ModalId.CHEST_REWARDS_GACHA_MODAL] = () =>
+            new ChestRewardsGachaModalData(
+                ChestOpening.Kinds[0],
+                [.. Workbench.Gallery.Samples.Rewards(3).Select(reward => new ChestFind(reward, IsNew: false))]
+            ),
         [ModalId.EQUIPMENT_INFO] = () => new EquipmentInfoModalData(Weapon),
         [ModalId.GROW_PACK] = () =>
             new GrowPackModalData(TimeManager.NowInSeconds, DataManager.Config.GetGrowPackConfig().Items[0]),

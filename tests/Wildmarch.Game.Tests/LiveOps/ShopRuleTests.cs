@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Chests;
+
 namespace Wildmarch.Tests.LiveOps;
 
 public sealed class ShopRuleTests : BootedGame
@@ -107,6 +109,26 @@ public sealed class ShopRuleTests : BootedGame
         Assert.Equal(opened, count);
         Assert.Equal(held - opened, Held(kind));
         Assert.Equal(opened * Config.GetRewardPointsPerChest(kind), Held(ResourceType.ChestPoint));
+    }
+
+    [Fact]
+    public void Opening_chests_takes_them_pays_their_points_and_grants_what_they_held_with_no_window_open()
+    {
+        var kind = ResourceType.GemChest;
+        Local.SetResource(kind, 0, 3);
+        var (gems, points) = (Held(ResourceType.Gem), Held(ResourceType.ChestPoint));
+
+        var finds = ChestOpening.Open(kind, 3);
+
+        var found = finds
+            .Where(find => find.Reward.ResourceType == ResourceType.Gem)
+            .Sum(find => find.Reward.ResourceNumber);
+        Assert.True(found > 0);
+        Assert.Equal(
+            (0, points + 3 * Config.GetRewardPointsPerChest(kind), gems + found),
+            (Held(kind), Held(ResourceType.ChestPoint), Held(ResourceType.Gem))
+        );
+        Assert.Empty(ScreenNavigator.Instance.FindAll<ChestRewardsGachaModal>());
     }
 
     [Fact]

@@ -24,6 +24,16 @@ public static class ChestOpening
     public static int CountToOpen(ResourceType kind) =>
         (int)Math.Min(Config.GetMaxChestsCanOpen(kind), Local.GetResource(kind));
 
+    /// <summary>
+    /// Opens chests of the tab: takes them, gives their points and grants what they hold, all at once, so that nothing
+    /// waits for the window that shows it. Answers the finds as they are shown.
+    /// </summary>
+    public static List<ChestFind> Open(ResourceType kind, int count)
+    {
+        Spend(kind, count);
+        return Stacked(Draw(kind, count));
+    }
+
     /// <summary>Takes the chests and gives their points.</summary>
     public static void Spend(ResourceType kind, int count)
     {

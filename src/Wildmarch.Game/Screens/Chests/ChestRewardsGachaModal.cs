@@ -1,14 +1,14 @@
 namespace Wildmarch.Screens.Chests;
 
-/// <summary>Chests that have been spent already.</summary>
-public sealed class ChestRewardsGachaModalData(ResourceType chestType, int numberOfChests, Action? onClosed = null)
+/// <summary>Chests that have been opened already, and what they held.</summary>
+public sealed class ChestRewardsGachaModalData(ResourceType chestType, List<ChestFind> finds, Action? onClosed = null)
     : ModalData(onClosed)
 {
     public ResourceType ChestType { get; } = chestType;
-    public int NumberOfChests { get; } = numberOfChests;
+    public List<ChestFind> Finds { get; } = finds;
 }
 
-/// <summary>Opens chests of the Chests tab. It grants at once, so that leaving during the animation loses nothing.</summary>
+/// <summary>Shows chests of the Chests tab opening. They were granted before it opened, so leaving loses nothing.</summary>
 [Template(ModalId.CHEST_REWARDS_GACHA_MODAL)]
 public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 {
@@ -45,11 +45,10 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 
     protected override void Initialize(ChestRewardsGachaModalData data)
     {
-        var finds = ChestOpening.Stacked(ChestOpening.Draw(data.ChestType, data.NumberOfChests));
         if (Local.DisableAnimateChestGacha)
-            ShowFinds(finds);
+            ShowFinds(data.Finds);
         else
-            _opening.Show(ChestSkin.Of(data.ChestType), () => ShowFinds(finds));
+            _opening.Show(ChestSkin.Of(data.ChestType), () => ShowFinds(data.Finds));
     }
 
     protected override void CleanUp() => Messenger.Publish(new CloseChestRewardsMessage());

@@ -104,11 +104,11 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
             return;
         }
 
-        // The window is what grants, so nothing may be spent unless it is free to open.
+        // The window shows what the chests held, so none is opened unless it is free to open.
         if (ScreenNavigator.Instance.IsOpenAWindowAbove)
             return;
-        ScreenNavigator.Open(ModalId.CHEST_REWARDS_GACHA_MODAL, new ChestRewardsGachaModalData(Kind, count));
-        ChestOpening.Spend(Kind, count);
+        var finds = ChestOpening.Open(Kind, count);
+        ScreenNavigator.Open(ModalId.CHEST_REWARDS_GACHA_MODAL, new ChestRewardsGachaModalData(Kind, finds));
     }
 
     private void ShowPreview() =>
