@@ -1,3 +1,4 @@
+using Wildmarch.Screens;
 using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.App;
@@ -83,26 +84,51 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
-    /// The words stand over a window and the gains under it, even where a tall window leaves only the band over the
-    /// dimmed tabs, so that neither falls on what the window shows.
+    /// Over a window, the words and the gains take turns in the band that the window leaves free: above or below a
+    /// short window, or, where a page or a tall window leaves none, over its title band, made smaller but still
+    /// readable. Neither ever falls on what the window shows, nor on the other.
     /// </summary>
     [Theory]
     [InlineData(ModalId.QUEST_MODAL, "no_hero_can_select")]
     [InlineData(ModalId.DAILY_CHECKIN_MODAL, "rate_us_no_store")]
     [InlineData(ModalId.SETTING, "rate_us_no_store")]
-    public void Toasts_stand_clear_of_the_window_on_top(string window, string words)
+    [InlineData(ModalId.MAIL_MODAL, "rate_us_no_store")]
+    [InlineData(ModalId.HEROES_MODAL, "rate_us_no_store")]
+    [InlineData(ModalId.ARTIFACT_MODAL, "no_hero_can_select")]
+    public void Toasts_over_a_window_take_turns_clear_of_its_content_and_readable(string window, string words)
     {
         _game.Boot().SignIn().OpenMenu();
         ScreenNavigator.Open(window);
         GameLoop.RunFor(1);
         ToastManager.ShowKey(words);
         Toasts.Show(new ResourceData(ResourceType.Gem, 0, 300));
-        GameLoop.RunFor(0.5f);
 
-        var frame = ScreenNavigator.Instance.Modals[^1].ContentRect;
-        var shown = Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree).ToList();
-        Assert.Equal(2, shown.Count);
-        Assert.All(shown, toast => Assert.False(toast.CanvasRect.Overlaps(frame), $"{toast.Name} over {frame}"));
+        var seen = new HashSet<Toast>();
+        for (var seconds = 0f; seconds < 5; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            var content = ContentOf(ScreenNavigator.Instance.Modals[^1]);
+            var shown = Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree).ToList();
+            Assert.True(shown.Count <= 1, $"{shown.Count} toasts at once over {window}");
+            foreach (var toast in shown)
+            {
+                seen.Add(toast);
+                var rect = toast.CanvasRect;
+                Assert.DoesNotContain(content, part => part.Overlaps(rect));
+                if (toast.Opacity < 1)
+                    continue;
+                var scale = rect.Height / toast.ActualSize.Y;
+                Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
+            }
+        }
+        Assert.Equal(2, seen.Count);
+    }
+
+    /// <summary>What a window's frame holds under its title: each part of its body.</summary>
+    private static List<Rect> ContentOf(Widget window)
+    {
+        var body = window.Find<PageFrame>()?.Body ?? window.Find<WindowFrame>()!.Body;
+        return [.. body.Children.OfType<Widget>().Where(part => part.ActiveInTree).Select(part => part.CanvasRect)];
     }
 
     [Fact]

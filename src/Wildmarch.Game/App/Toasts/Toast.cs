@@ -12,6 +12,7 @@ public abstract class Toast : Widget
     private const float HURRIED_HOLD_SECONDS = 0.6f;
 
     private Action _finishing = () => { };
+    private float? _leastScale;
     private float _shownFor;
     private bool _isHurried;
 
@@ -30,6 +31,13 @@ public abstract class Toast : Widget
             );
 
     protected virtual float HoldSeconds => 1.5f;
+
+    /// <summary>How small the toast may be drawn with its smallest text still at reading size.</summary>
+    internal float LeastScale =>
+        _leastScale ??= Math.Min(
+            1,
+            Theme.SmallText / FindAll<Label>().Select(label => label.Style.Size).DefaultIfEmpty(Theme.SmallText).Min()
+        );
 
     internal void Play(Action finishing)
     {

@@ -7,6 +7,10 @@ public sealed partial class ToastManager
     private const float BOTTOM_CLEAR = 40;
     private const float GAP_TO_WINDOW = 20;
 
+    // A window that leaves no band free, a page or a tall paper, has its title band at its top edge: a toast that
+    // finds no room beside the window stands there, made small enough to fit, though never below reading size.
+    private const float TITLE_BAND = 130;
+
     private readonly Dictionary<Widget, Vector2> _homes = [];
     private readonly Dictionary<Widget, Toast> _showing = [];
 
@@ -17,9 +21,16 @@ public sealed partial class ToastManager
             PlaceBeside(anchor, toast);
     }
 
+    /// <summary>The frame of the window on top, if one stands there.</summary>
+    private static Rect? TopWindow =>
+        ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top.ContentRect : null;
+
+    /// <summary>Over a window, words and gains share the one band that the window leaves them, and so take turns.</summary>
+    private bool FollowsWindow(Widget anchor) => anchor == _textAnchor || anchor == _rewardAnchor;
+
     private void Showing(Widget anchor, Toast? toast)
     {
-        if (anchor != _textAnchor && anchor != _rewardAnchor)
+        if (!FollowsWindow(anchor))
             return;
         if (toast is null)
             _showing.Remove(anchor);
@@ -30,39 +41,51 @@ public sealed partial class ToastManager
 
     /// <summary>
     /// A text toast takes its place over the top window's frame and a reward toast its place under it, where the
-    /// window would otherwise hide its own title, field or gifts under them; a window too tall for that leaves them
-    /// where they always stand.
+    /// window would otherwise hide its own title, field or gifts under them; a window that leaves room for it
+    /// neither above nor below has it over its title band.
     /// </summary>
     private void PlaceBeside(Widget anchor, Toast? toast)
     {
         if (!_homes.TryGetValue(anchor, out var home))
             _homes[anchor] = home = anchor.Position;
-        var place = toast is null
-            ? home
-            : home + new Vector2(0, ShiftClearOfWindow(anchor, home, toast, aboveFirst: anchor == _textAnchor));
+        var (shift, scale) = toast is null
+            ? (0, 1)
+            : ClearOfWindow(anchor, home, toast, aboveFirst: anchor == _textAnchor);
+        var place = home + new Vector2(0, shift);
         if (anchor.Position != place)
             anchor.Position = place;
+        // The anchor is scaled about its centre, where the toast stands, so that the toast's own pop is left alone.
+        if (anchor.Scale != new Vector2(scale))
+            anchor.Scale = new(scale);
     }
 
-    private float ShiftClearOfWindow(Widget anchor, Vector2 home, Toast toast, bool aboveFirst)
+    private static (float Shift, float Scale) ClearOfWindow(Widget anchor, Vector2 home, Toast toast, bool aboveFirst)
     {
-        if (ScreenNavigator.Existing?.Modals is not [.., var top] || !top.ActiveInTree)
-            return 0;
-        var window = top.ContentRect;
+        if (TopWindow is not { } window)
+            return (0, 1);
         // Measured where it stands at home and at its full size: it may still be growing in.
         var size = toast.ActualSize;
         var shown = new Rect(toast.CanvasCenter - (anchor.Position - home) - size / 2, size);
         if (!window.Overlaps(shown))
-            return 0;
+            return (0, 1);
         float above = window.Y - GAP_TO_WINDOW - shown.MaxY;
         float below = window.MaxY + GAP_TO_WINDOW - shown.Y;
         bool fitsAbove = shown.Y + above >= TOP_CLEAR;
         bool fitsBelow = shown.MaxY + below <= Canvas.Height - BOTTOM_CLEAR;
         return (aboveFirst, fitsAbove, fitsBelow) switch
         {
-            (true, true, _) or (false, true, false) => above,
-            (false, _, true) or (true, false, true) => below,
-            _ => 0,
+            (true, true, _) or (false, true, false) => (above, 1),
+            (false, _, true) or (true, false, true) => (below, 1),
+            _ => OverTitleBand(window, shown, toast.LeastScale),
         };
+    }
+
+    private static (float Shift, float Scale) OverTitleBand(Rect window, Rect shown, float leastScale)
+    {
+        float scale = Math.Clamp(TITLE_BAND / shown.Height, leastScale, 1);
+        float centre = Math.Max(window.Y, 0) + TITLE_BAND / 2;
+        // A toast still taller than the band keeps to the canvas, overhanging the band below.
+        centre = Math.Max(centre, shown.Height * scale / 2);
+        return (centre - shown.Center.Y, scale);
     }
 }

@@ -2,7 +2,8 @@ namespace Wildmarch.App;
 
 /// <summary>
 /// Shows the scene's toasts, one at a time at each place, the others waiting their turn in order so that none is drawn
-/// over another; and opens the two common popups.
+/// over another; over a window the words and the gains share one place, the band that the window leaves them. It also
+/// opens the two common popups.
 /// </summary>
 public sealed partial class ToastManager : MonoSingleton<ToastManager>
 {
@@ -11,7 +12,8 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private readonly Widget _textAnchor = new Widget().At(0, -350);
     private readonly Widget _rewardAnchor = new Widget().At(0, 240);
     private readonly Dictionary<ToastVisualType, Queue<Toast>> _idle = [];
-    private readonly Dictionary<Widget, Queue<Action>> _waiting = [];
+    private readonly Dictionary<Widget, Queue<(long Turn, Action Show)>> _waiting = [];
+    private long _turns;
 
     public ToastManager() =>
         Add(new CanvasLayer(CanvasOrder.TOASTS).PassThrough())
@@ -100,17 +102,28 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             _ => _textAnchor,
         };
 
-    private Queue<Action> Waiting(Widget anchor) =>
+    private Queue<(long Turn, Action Show)> Waiting(Widget anchor) =>
         _waiting.TryGetValue(anchor, out var queue) ? queue : _waiting[anchor] = [];
+
+    private static Toast? ShownAt(Widget anchor) =>
+        anchor.Children.OfType<Toast>().FirstOrDefault(toast => toast.Active);
+
+    /// <summary>The toast that keeps this place taken: its own, or over a window the other that shares its band.</summary>
+    private Toast? Taking(Widget anchor) =>
+        ShownAt(anchor)
+        ?? (
+            FollowsWindow(anchor) && TopWindow is not null
+                ? ShownAt(anchor == _textAnchor ? _rewardAnchor : _textAnchor)
+                : null
+        );
 
     private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd)
         where T : Toast
     {
         var anchor = AnchorOf(kind);
-        var waiting = Waiting(anchor);
-        if (anchor.Children.OfType<Toast>().FirstOrDefault(other => other.Active) is { } showing)
+        if (Taking(anchor) is { } showing)
         {
-            waiting.Enqueue(() => Present(kind, fill, onEnd));
+            Waiting(anchor).Enqueue((_turns++, () => Present(kind, fill, onEnd)));
             showing.Hurry();
             return;
         }
@@ -124,8 +137,8 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         toast.Play(Finishing);
         fill(toast);
         Showing(anchor, toast);
-        if (waiting.Count > 0)
-            toast.Hurry();
+        if (_waiting.Values.Any(queue => queue.Count > 0))
+            HurryWhoeverIsWaitedFor();
 
         void Finishing()
         {
@@ -133,9 +146,31 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             idle.Enqueue(toast);
             Showing(anchor, null);
             // The next in line comes first: a toast that the callback shows waits behind the others.
-            if (waiting.TryDequeue(out var next))
-                next();
+            ShowNextInLine();
             onEnd?.Invoke();
         }
+    }
+
+    /// <summary>Shows, in the order asked for, each waiting toast whose place has come free.</summary>
+    private void ShowNextInLine()
+    {
+        while (NextInLine() is { } queue)
+            queue.Dequeue().Show();
+    }
+
+    private Queue<(long Turn, Action Show)>? NextInLine()
+    {
+        Queue<(long Turn, Action Show)>? first = null;
+        foreach (var (anchor, queue) in _waiting)
+            if (queue.Count > 0 && (first is null || queue.Peek().Turn < first.Peek().Turn) && Taking(anchor) is null)
+                first = queue;
+        return first;
+    }
+
+    private void HurryWhoeverIsWaitedFor()
+    {
+        foreach (var (anchor, queue) in _waiting)
+            if (queue.Count > 0)
+                Taking(anchor)?.Hurry();
     }
 }
