@@ -19,6 +19,9 @@ public sealed partial class ToastManager
     {
         foreach (var (anchor, toast) in _showing)
             PlaceBeside(anchor, toast);
+        // A toast that waited for the other to share a window's band goes up as soon as the window has gone.
+        if (_showing.Count > 0 && TopWindow is null && IsAnyWaiting)
+            ShowNextInLine();
     }
 
     /// <summary>The frame of the window on top, if one stands there.</summary>

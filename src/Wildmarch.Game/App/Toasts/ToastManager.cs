@@ -74,6 +74,9 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             toast.KillTweens(complete: true);
     }
 
+    /// <summary>Whether words are shown now, or wait their turn.</summary>
+    public bool IsTelling => ShownAt(_textAnchor) is not null || Waiting(_textAnchor).Count > 0;
+
     /// <summary>Shows nothing when the two come to the same whole number.</summary>
     /// <remarks>Rounded as the power counters round, so that the toast ends on the number they show.</remarks>
     public void ShowPower(double oldPower, double newPower, Action? onEndToastCallback = null)
@@ -137,7 +140,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         toast.Play(Finishing);
         fill(toast);
         Showing(anchor, toast);
-        if (_waiting.Values.Any(queue => queue.Count > 0))
+        if (IsAnyWaiting)
             HurryWhoeverIsWaitedFor();
 
         void Finishing()
@@ -165,6 +168,17 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             if (queue.Count > 0 && (first is null || queue.Peek().Turn < first.Peek().Turn) && Taking(anchor) is null)
                 first = queue;
         return first;
+    }
+
+    private bool IsAnyWaiting
+    {
+        get
+        {
+            foreach (var queue in _waiting.Values)
+                if (queue.Count > 0)
+                    return true;
+            return false;
+        }
     }
 
     private void HurryWhoeverIsWaitedFor()

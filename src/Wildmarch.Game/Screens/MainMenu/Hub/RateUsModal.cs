@@ -32,9 +32,17 @@ public sealed class RateUsModal : Modal<ModalData>
     {
         if (IsClosing)
             return;
-        (ScreenNavigator.Instance as MainMenuScreenNavigator)?.OpenRating();
+        ThankBeforeTheNextWindow().Forget();
         PlayerChoices.SetRateUsStatus((int)RateUsStatus.DONE);
         Close();
+    }
+
+    // The thanks answers the tap, so it is read before the menu's next window of its own comes over it.
+    private static async Task ThankBeforeTheNextWindow()
+    {
+        using var nextWindows = LaunchQueue.Instance.Hold();
+        (ScreenNavigator.Instance as MainMenuScreenNavigator)?.OpenRating();
+        await Wait.Until(() => ToastManager.Existing?.IsTelling != true);
     }
 
     private void LaterClick()
