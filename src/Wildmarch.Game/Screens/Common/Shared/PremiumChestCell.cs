@@ -103,12 +103,19 @@ public abstract class PremiumChestCell : Widget
 
     private void Buy(int count)
     {
-        if (Price is not { } price)
+        if (Price is null)
             Refresh();
-        else if (TryPay(price.For(count)))
-            OnReward(price, count);
-        else
+        else if (!TryOpen(count))
             ShopKit.OfferGems();
+    }
+
+    /// <summary>Pays for the chests and shows what they held; false, spending nothing, when they can't be paid for.</summary>
+    private bool TryOpen(int count)
+    {
+        if (Price is not { } price || !TryPay(price.For(count)))
+            return false;
+        OnReward(price, count);
+        return true;
     }
 
     private void OnReward(DrawPrice price, int count)
@@ -120,7 +127,7 @@ public abstract class PremiumChestCell : Widget
                 price.Key,
                 count,
                 price.Gems(count).ResourceNumber,
-                _ => OnReward(price, count)
+                () => TryOpen(count)
             )
             {
                 Chest = _skin,

@@ -6,7 +6,7 @@ public sealed class RewardChestGachaModalData(
     ResourceType resourceType,
     int requiredOpen,
     long requiredResource,
-    Action<long>? tryAgain,
+    Func<bool>? tryAgain,
     Action? onClosed = null,
     bool showToastOnClosed = false,
     bool showAllReward = true
@@ -19,8 +19,8 @@ public sealed class RewardChestGachaModalData(
         isHasAnim: true
     )
 {
-    /// <summary>Opens that many chests, which have been paid for.</summary>
-    public Action<long>? TryAgain { get; } = tryAgain;
+    /// <summary>Pays for that many chests again and opens them; false, spending nothing, when they can't be paid for.</summary>
+    public Func<bool>? TryAgain { get; } = tryAgain;
 
     /// <summary>A season's chest may go off sale while the window is open.</summary>
     public Func<bool> CanTryAgain { get; init; } = () => true;
@@ -66,11 +66,7 @@ public sealed class RewardChestGachaModal : RewardModal
         Close();
         await WaitAsync();
         await Wait.NextFrame();
-        if (!terms.CanTryAgain())
-            return;
-        if (Till.TryPay(terms.Cost, ResourceSpendSourceType.ShopGold))
-            terms.TryAgain?.Invoke(terms.RequiredOpen);
-        else
+        if (terms.CanTryAgain() && terms.TryAgain?.Invoke() == false)
             Messenger.Publish(new OpenShopMessage(OpenShopType.Gem));
     }
 }
