@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Wildmarch.Battle.Visuals;
 using Wildmarch.Desktop;
 using Wildmarch.Players;
@@ -19,6 +20,13 @@ public sealed class RealWindowBenchmark : IBenchmark
     private const float BATTLE_SECONDS = 5;
     private const float REST_SECONDS = 10;
     private const float SETTLE_SECONDS = 1;
+
+    // The runtime compiles the drawing's hot code again, optimised, on a thread of its own a while after the window
+    // first draws a battle, which a player's window has done since the launch; the first battle's frames took half as
+    // long again while it did. So the timing waits until a stretch of frames compiles few methods, up to a limit.
+    private const float QUIET_SECONDS = 0.5f;
+    private const int QUIET_METHODS = 10;
+    private const float LONGEST_SETTLE_SECONDS = 15;
 
     // A game at rest has stood untouched longer than the window takes to slow down (see Pacing).
     private const float UNTOUCHED_SECONDS = 3;
@@ -66,12 +74,14 @@ public sealed class RealWindowBenchmark : IBenchmark
         List<FrameWork> frames = [];
         List<long> shown = [];
         var label = "";
+        var (settled, compiled) = (0.0, 0L);
         InWindow(
             cpuOnly,
             (window, events) =>
             {
                 label = Label(window, cpuOnly);
-                Run(window, events, SETTLE_SECONDS, crowd.KeepGoing);
+                settled = Settle(window, events, crowd);
+                compiled = JitInfo.GetCompiledMethodCount();
                 Run(
                     window,
                     events,
@@ -87,6 +97,7 @@ public sealed class RealWindowBenchmark : IBenchmark
                 );
             }
         );
+        compiled = JitInfo.GetCompiledMethodCount() - compiled;
         var whole = frames.Select(frame => frame.Whole).ToList();
         var slowest = whole.Percentile(95);
         var intervals = shown.Zip(shown.Skip(1), (a, b) => Stopwatch.GetElapsedTime(a, b).TotalMilliseconds).ToList();
@@ -101,7 +112,26 @@ public sealed class RealWindowBenchmark : IBenchmark
             ),
             new("  between frames shown, median", intervals.Median(), "ms"),
             new("  between frames shown, 95th percentile", intervals.Percentile(95), "ms"),
+            new("  settled before the timing", settled, "s"),
+            new("  methods compiled while timed", compiled, ""),
         ];
+    }
+
+    // Frames as timed, until a stretch of them compiles few methods: the answer is how long that took.
+    private static double Settle(GameWindow window, EventPump events, CrowdedBattle crowd)
+    {
+        var clock = Stopwatch.StartNew();
+        Run(window, events, SETTLE_SECONDS, crowd.KeepGoing);
+        long methods;
+        do
+        {
+            methods = JitInfo.GetCompiledMethodCount();
+            Run(window, events, QUIET_SECONDS, crowd.KeepGoing);
+        } while (
+            JitInfo.GetCompiledMethodCount() - methods > QUIET_METHODS
+            && clock.Elapsed.TotalSeconds < LONGEST_SETTLE_SECONDS
+        );
+        return clock.Elapsed.TotalSeconds;
     }
 
     // The loop's own work, on average, by what it does: on OpenGL the drawing is all presenting.
