@@ -261,10 +261,7 @@ public sealed class ParticleEmitter
         var width = particle.Size * float.Lerp(1f, settings.EndScale, growth);
         var size = new Vector2(width, width * settings.Flatten * sprite.Size.Y / sprite.Size.X);
 
-        var matrix = placed
-            .PreConcat(SKMatrix.CreateTranslation(position.X, position.Y))
-            .PreConcat(SKMatrix.CreateRotationDegrees(heading + particle.Rotation + particle.Spin * age))
-            .PreConcat(SKMatrix.CreateScale(1f, -1f));
+        var matrix = Placed(placed, position, heading + particle.Rotation + particle.Spin * age);
         var (target, tinted) = (Rect.FromCenter(Vector2.Zero, size), color.WithAlpha(color.A * fade));
         if (stencil is not null)
             stencil.Draw(canvas, matrix, target, tinted, settings.Additive, seen);
@@ -273,6 +270,32 @@ public sealed class ParticleEmitter
             canvas.SetMatrix(matrix);
             sprite.Draw(canvas, target, Paints.Image(tinted, additive: settings.Additive));
         }
+    }
+
+    /// <summary>
+    /// The canvas's matrix moved to a particle's place, turned, and flipped to y down for its picture, worked out as the
+    /// drawing library works out those products one after another, to the same floats: a crowd's thousands of
+    /// particles made three calls into the library each for them.
+    /// </summary>
+    internal static SKMatrix Placed(in SKMatrix placed, Vector2 position, float degrees)
+    {
+        var turned = SKMatrix.CreateRotationDegrees(degrees);
+        if (!Stencil.IsAffine(placed))
+            return placed
+                .PreConcat(SKMatrix.CreateTranslation(position.X, position.Y))
+                .PreConcat(turned)
+                .PreConcat(SKMatrix.CreateScale(1f, -1f));
+        var moved = Stencil.Then(placed, 1f, 0f, position.X, 0f, 1f, position.Y);
+        moved = Stencil.Then(
+            moved,
+            turned.ScaleX,
+            turned.SkewX,
+            turned.TransX,
+            turned.SkewY,
+            turned.ScaleY,
+            turned.TransY
+        );
+        return Stencil.Then(moved, 1f, 0f, 0f, 0f, -1f, 0f);
     }
 
     private static float Ramp(float value, float length) => value >= length ? 1f : value / length;

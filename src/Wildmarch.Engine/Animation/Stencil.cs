@@ -30,6 +30,10 @@ internal sealed class Stencil
     private static readonly Dictionary<Sprite, Stencil?> Known = [];
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
+    // What the paint was last set to.
+    private static SKBlendMode _blend = Paint.BlendMode;
+    private static SKColor _colour = Paint.Color;
+
     private readonly Shape[] _shapes;
     private readonly Vector2 _size;
 
@@ -106,20 +110,85 @@ internal sealed class Stencil
         var alpha = MathF.Round(Maths.Clamp01(colour.A) * byte.MaxValue);
         if (target.Width == 0f || target.Height == 0f || alpha == 0f)
             return;
-        matrix = matrix
-            .PreConcat(SKMatrix.CreateTranslation(target.Left, target.Top))
-            .PreConcat(SKMatrix.CreateScale(target.Width / _size.X, target.Height / _size.Y));
-        if (!matrix.MapRect(_bounds).IntersectsWith(seen))
-            return;
+        var (scaleX, scaleY) = (target.Width / _size.X, target.Height / _size.Y);
+        if (IsAffine(matrix))
+        {
+            matrix = Then(matrix, 1f, 0f, target.Left, 0f, 1f, target.Top);
+            matrix = Then(matrix, scaleX, 0f, 0f, 0f, scaleY, 0f);
+            // A pixel wider, as the corners' rounding may fall otherwise than the library's.
+            var reach = Reach(matrix, _bounds);
+            reach.Inflate(1f, 1f);
+            if (!reach.IntersectsWith(seen))
+                return;
+        }
+        else
+        {
+            matrix = matrix
+                .PreConcat(SKMatrix.CreateTranslation(target.Left, target.Top))
+                .PreConcat(SKMatrix.CreateScale(scaleX, scaleY));
+            if (!matrix.MapRect(_bounds).IntersectsWith(seen))
+                return;
+        }
         var tint = Vector3.Round(new Vector3(colour.R, colour.G, colour.B) * TINT_STEPS) / TINT_STEPS;
-        Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        // Each setting of the paint is a call into the drawing library, and most particles draw as the one before.
+        if (blend != _blend)
+            Paint.BlendMode = _blend = blend;
         canvas.SetMatrix(matrix);
         foreach (var (outline, shade, opacity) in _shapes)
         {
             var rgb = Vector3.Round(Vector3.Round(tint * byte.MaxValue) * shade / byte.MaxValue);
-            Paint.Color = new SKColor((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, (byte)MathF.Round(alpha * opacity));
+            var paint = new SKColor((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, (byte)MathF.Round(alpha * opacity));
+            if (paint != _colour)
+                Paint.Color = _colour = paint;
             canvas.DrawPath(outline, Paint);
         }
+    }
+
+    /// <summary>Whether a matrix only moves, turns, scales and skews, as every canvas of the game's does.</summary>
+    internal static bool IsAffine(in SKMatrix matrix) => matrix is { Persp0: 0f, Persp1: 0f, Persp2: 1f };
+
+    /// <summary>
+    /// An affine matrix followed by another, given by its parts, as the drawing library concatenates them: each sum of
+    /// two products worked out in doubles and rounded once, the translation added after. It answers the very floats
+    /// that the library's call would, without the call.
+    /// </summary>
+    internal static SKMatrix Then(
+        in SKMatrix a,
+        float scaleX,
+        float skewX,
+        float transX,
+        float skewY,
+        float scaleY,
+        float transY
+    ) =>
+        new(
+            Products(a.ScaleX, scaleX, a.SkewX, skewY),
+            Products(a.ScaleX, skewX, a.SkewX, scaleY),
+            Products(a.ScaleX, transX, a.SkewX, transY) + a.TransX,
+            Products(a.SkewY, scaleX, a.ScaleY, skewY),
+            Products(a.SkewY, skewX, a.ScaleY, scaleY),
+            Products(a.SkewY, transX, a.ScaleY, transY) + a.TransY,
+            0f,
+            0f,
+            1f
+        );
+
+    private static float Products(float a, float b, float c, float d) => (float)((double)a * b + (double)c * d);
+
+    // Where an affine matrix takes a rectangle: the bounds of its four corners.
+    private static SKRect Reach(in SKMatrix matrix, SKRect rect)
+    {
+        var (x0, x1) = (matrix.ScaleX * rect.Left, matrix.ScaleX * rect.Right);
+        var (y0, y1) = (matrix.SkewX * rect.Top, matrix.SkewX * rect.Bottom);
+        var (u0, u1) = (matrix.SkewY * rect.Left, matrix.SkewY * rect.Right);
+        var (v0, v1) = (matrix.ScaleY * rect.Top, matrix.ScaleY * rect.Bottom);
+        return new SKRect(
+            MathF.Min(x0, x1) + MathF.Min(y0, y1) + matrix.TransX,
+            MathF.Min(u0, u1) + MathF.Min(v0, v1) + matrix.TransY,
+            MathF.Max(x0, x1) + MathF.Max(y0, y1) + matrix.TransX,
+            MathF.Max(u0, u1) + MathF.Max(v0, v1) + matrix.TransY
+        );
     }
 
     private static bool IsOfRoot(XAttribute attribute) =>

@@ -207,4 +207,25 @@ public sealed class ParticleTests
             RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
         }
     }
+
+    [Fact]
+    public void A_particle_is_placed_at_the_very_matrix_that_the_drawing_library_s_products_give()
+    {
+        var random = new Random(7);
+        float Any(float range) => (random.NextSingle() * 2f - 1f) * range;
+        for (var i = 0; i < 2000; i++)
+        {
+            // A canvas as the battle's, y flipped and scaled, and some turned or skewed as a widget's can be.
+            var canvas =
+                i % 3 == 0
+                    ? new SKMatrix(Any(2f), 0f, Any(600f), 0f, -Any(2f), Any(900f), 0f, 0f, 1f)
+                    : new SKMatrix(Any(2f), Any(2f), Any(600f), Any(2f), Any(2f), Any(900f), 0f, 0f, 1f);
+            var (position, degrees) = (new Vector2(Any(800f), Any(800f)), i % 5 == 0 ? 0f : Any(1000f));
+            var expected = canvas
+                .PreConcat(SKMatrix.CreateTranslation(position.X, position.Y))
+                .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+                .PreConcat(SKMatrix.CreateScale(1f, -1f));
+            Assert.Equal(expected.Values, ParticleEmitter.Placed(canvas, position, degrees).Values);
+        }
+    }
 }
