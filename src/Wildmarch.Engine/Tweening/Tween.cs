@@ -48,6 +48,9 @@ public partial class Tween
 
     internal bool IsNested { get; set; }
 
+    /// <summary>It loops for ever, as an idle animation does, and ends only when it is killed.</summary>
+    public bool LoopsForEver => _loops < 0;
+
     internal float TotalDuration => _delay + Duration * Math.Max(1, _loops);
 
     private bool HasLostTarget => _target is Node { IsDestroyed: true };

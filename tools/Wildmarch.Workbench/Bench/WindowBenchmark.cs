@@ -18,10 +18,11 @@ public sealed class WindowBenchmark : IBenchmark
 {
     private const double BUDGET = 16.7;
     private const double FRAME_BUDGET = 8;
-    private const int SLOWEST_SHOWN = 8;
+    private const int SLOWEST_SHOWN = 10;
     private const int SLOWEST_AT_REST_SHOWN = 10;
     private const int REST_FRAMES = 10;
     private const int MOST_OPENING_FRAMES = 30;
+    private const float MOST_OPENING_SECONDS = 3;
     private const int SPLIT_FRAMES = 5;
     private const float ENTRANCE_SECONDS = 0.5f;
 
@@ -88,7 +89,11 @@ public sealed class WindowBenchmark : IBenchmark
         foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
         {
             var (building, compiled, collections, art) = _costs[address];
-            yield return new($"{address} (art {art.Total:0} ms, {art.Waited:0} waiting)", total, "ms")
+            yield return new(
+                $"{address}, from {_openedBy[address].Name} (art {art.Total:0} ms, {art.Waited:0} waiting)",
+                total,
+                "ms"
+            )
             {
                 AtMost = BUDGET,
             };
@@ -240,15 +245,21 @@ public sealed class WindowBenchmark : IBenchmark
         }
         if (opened is null)
             return;
-        _restFrames[opened] = FrameAtRest(screen);
+        _restFrames[opened] = FrameAtRest(screen, Stage.Root.FindAll<Node>().Find(node => node.Address == opened));
         _restSplits[opened] = RestSplit.Watch(screen, SPLIT_FRAMES);
     }
 
-    // The drawing alone, its art painted by now: what the window costs a frame once it stands open. The window on
-    // screen has been drawn all through its opening, which keeps its still pictures' pixels a quarter of a windowful a
-    // frame, so frames are drawn first until one keeps no more.
-    private static double FrameAtRest(Offscreen screen)
+    // The drawing alone, its art painted by now: what the window costs a frame once it stands open. Its opening is
+    // played out first, its entrance and whatever it animates once of its own, such as rewards that come in turn,
+    // drawn all through as a window on screen is. Each frame keeps its still pictures' pixels up to a quarter of a
+    // windowful, so frames are then drawn until one keeps no more.
+    private static double FrameAtRest(Offscreen screen, Node? window)
     {
+        for (var frame = 0; frame < MOST_OPENING_SECONDS / GameLoop.FrameSeconds && IsOpening(window); frame++)
+        {
+            GameLoop.Step();
+            screen.Draw();
+        }
         for (var frame = 0; frame < MOST_OPENING_FRAMES; frame++)
         {
             var kept = PaintedOnce.Pixels;
@@ -264,5 +275,20 @@ public sealed class WindowBenchmark : IBenchmark
             drawing += ThreadClock.Time(screen.Draw);
         }
         return drawing / REST_FRAMES;
+    }
+
+    // A tween of the window's own that will end; what loops for ever is an idle animation, and never ends.
+    private static bool IsOpening(Node? window) =>
+        window is not null
+        && Tween.All.Any(tween =>
+            !tween.LoopsForEver && !tween.IsPaused && tween.Target is Node node && IsWithin(node, window)
+        );
+
+    private static bool IsWithin(Node node, Node window)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+            if (at == window)
+                return true;
+        return false;
     }
 }
