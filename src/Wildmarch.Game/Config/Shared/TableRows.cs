@@ -9,16 +9,25 @@ internal static class TableRows
         where T : class => Array.Find(rows, match) ?? rows[0];
 
     /// <summary>One new record for each type and id, in order of first appearance.</summary>
-    public static List<ResourceData> Summed(this IEnumerable<ResourceData> resources) =>
-        [
-            .. resources
-                .GroupBy(resource => (resource.ResourceType, resource.ResourceId))
-                .Select(same => new ResourceData(
-                    same.Key.ResourceType,
-                    same.Key.ResourceId,
-                    same.Sum(resource => resource.ResourceNumber)
-                )),
-        ];
+    /// <remarks>
+    /// Searched along the list, as a chest's rewards are few: a grouping by a pair of values is code compiled the first
+    /// time a chest's window opens.
+    /// </remarks>
+    public static List<ResourceData> Summed(this IEnumerable<ResourceData> resources)
+    {
+        List<ResourceData> summed = [];
+        foreach (var resource in resources)
+        {
+            var same = summed.Find(kept =>
+                kept.ResourceType == resource.ResourceType && kept.ResourceId == resource.ResourceId
+            );
+            if (same is null)
+                summed.Add(new ResourceData(resource.ResourceType, resource.ResourceId, resource.ResourceNumber));
+            else
+                same.ResourceNumber = checked(same.ResourceNumber + resource.ResourceNumber);
+        }
+        return summed;
+    }
 
     /// <summary>The first pack with that product key. An absent key matches none, not the packs without one.</summary>
     public static T? FindProduct<T>(this IEnumerable<T> packs, string? productKey)

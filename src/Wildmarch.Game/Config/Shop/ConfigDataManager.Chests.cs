@@ -30,9 +30,15 @@ public sealed partial class ConfigDataManager
         var rules = Array.FindAll(GetChestConfig().ChestRuleConfig, rule => rule.ChestType == chestType);
         var stream = Player.GetRandomTypeByChestType(chestType);
         List<ResourceData> rewards = [];
+        // Loops, not queries over pairs of values, whose code is compiled the first time the chest's window opens.
         for (var chest = 0; chest < numberOfChests; chest++)
-            foreach (var (group, draws) in rules.SelectMany(rule => rule.GroupRewardsType.Zip(rule.NumberOfRewards)))
-                rewards.AddRange(MergeResources(DrawGroup(GetResourceRateDataBy(group), draws, stream)));
+            foreach (var rule in rules)
+                for (var i = 0; i < Math.Min(rule.GroupRewardsType.Length, rule.NumberOfRewards.Length); i++)
+                    rewards.AddRange(
+                        MergeResources(
+                            DrawGroup(GetResourceRateDataBy(rule.GroupRewardsType[i]), rule.NumberOfRewards[i], stream)
+                        )
+                    );
         return rewards;
     }
 
@@ -44,9 +50,13 @@ public sealed partial class ConfigDataManager
 
     public ChestProgressData[] GetChestProgressConfig() => GetChestConfig().ChestProgressConfig;
 
-    private static IEnumerable<ResourceData> DrawGroup(ResourceRateData group, int draws, RandomType stream)
+    // Each reward with its rate, as far as both lists go.
+    private static List<ResourceData> DrawGroup(ResourceRateData group, int draws, RandomType stream)
     {
-        var pool = group.ResourceData.Zip(group.Rate).ToArray();
-        return Enumerable.Range(0, draws).Select(_ => pool.Draw(entry => entry.Second, stream).First);
+        var rates = group.Rate.AsSpan(0, Math.Min(group.ResourceData.Length, group.Rate.Length)).ToArray();
+        List<ResourceData> drawn = [];
+        for (var i = 0; i < draws; i++)
+            drawn.Add(group.ResourceData[rates.ChooseRandomItem(stream)]);
+        return drawn;
     }
 }
