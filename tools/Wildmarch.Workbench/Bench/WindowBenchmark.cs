@@ -86,6 +86,7 @@ public sealed class WindowBenchmark : IBenchmark
         {
             AtMost = BUDGET,
         };
+        yield return new("First openings over the budget", totals.Values.Count(total => total > BUDGET), "");
         foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
         {
             var (building, compiled, collections, art) = _costs[address];
