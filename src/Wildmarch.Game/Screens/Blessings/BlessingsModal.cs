@@ -64,8 +64,9 @@ public sealed class BlessingsModal : Modal<ModalData>
         ShowTimeRemain(Local.HasAutoBlessings);
         foreach (var row in _rows)
             row.Active = false;
-        foreach (var (index, row) in _rows.Index().Take(configs.Length))
-            row.Init(configs[index], info);
+        // A loop, where a query over pairs of an index and a row compiled a dozen methods as the window opened.
+        for (var index = 0; index < Math.Min(_rows.Length, configs.Length); index++)
+            _rows[index].Init(configs[index], info);
     }
 
     private void OnGameStateChanged(GameStateChangedMessage message)
