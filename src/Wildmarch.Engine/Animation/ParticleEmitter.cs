@@ -206,7 +206,10 @@ public sealed class ParticleEmitter
         }
     }
 
-    /// <summary>The canvas has y up.</summary>
+    /// <summary>
+    /// The canvas has y up. Its matrix is left as the last particle's, which the caller restores: both of them do, and a
+    /// crowd's thousand systems would each record a call more to set it back.
+    /// </summary>
     public void Draw(SKCanvas canvas, Color tint)
     {
         Settle();
@@ -224,7 +227,6 @@ public sealed class ParticleEmitter
             if (age < particle.Lifetime)
                 Draw(canvas, placed, stencil, seen, particle, age, tint);
         }
-        canvas.SetMatrix(placed);
     }
 
     private Stencil? Stencil
