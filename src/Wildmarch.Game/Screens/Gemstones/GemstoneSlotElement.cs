@@ -44,6 +44,9 @@ public sealed class GemstoneSlotElement : Widget
         var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(WELL_SIZE);
         _bg = Kit.Well(well.Centered(), _contentText.Grow()).Gap(6).Padding(4, 12).Size(CELL_WIDTH, CELL_HEIGHT);
         _selfButton = Kit.Tappable(_bg, () => _onTap?.Invoke()).Named($"gemstone_slot_{slotId}");
+        // A socket on sale looks unable to open while its price is lacking, as every button that can't act now does;
+        // a tap still opens the purchase, which says what is short.
+        _selfButton.CanActWhen = () => !_buyPanel.Active || GemstoneBench.CanAfford(SlotId);
         Add(Stack(_selfButton, _selected, _noti.Pin(Anchor.TopRight, -6, 6)));
         this.Listen<GemstoneSelectMessage>(message =>
             _selected.Active = CurrentLocalData?.CurrentUserGemstoneData?.UId == message.UId
