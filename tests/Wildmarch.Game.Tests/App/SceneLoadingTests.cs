@@ -130,6 +130,27 @@ public sealed class SceneLoadingTests : IDisposable
         _game.WaitGone("prologue");
     }
 
+    /// <summary>The new scene shows through the screen as it fades, and a press then reaches it.</summary>
+    [Fact]
+    public void A_press_on_the_scene_as_the_loading_screen_fades_reaches_it()
+    {
+        int presses = 0;
+        var button = new Button().Size(300).Pin(Anchor.Center).OnClick(() => presses++);
+        s_makeScene = () =>
+        {
+            var scene = new Scene();
+            scene.Add(new CanvasLayer().With(button));
+            return scene;
+        };
+        SceneManager.LoadScene(PLAIN);
+        var screen = SceneManager.Instance.Find<SceneLoaderScreen>()!;
+
+        GameLoop.RunUntil(() => Stage.Scene.Name == PLAIN && screen is { Active: true, Opacity: > 0 and < 0.6f }, 5);
+        _game.Tap(button.CanvasCenter);
+
+        Assert.Equal(1, presses);
+    }
+
     [Fact]
     public void The_busy_indicator_stays_until_every_request_has_ended()
     {

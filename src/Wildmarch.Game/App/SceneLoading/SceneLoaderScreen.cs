@@ -33,7 +33,7 @@ internal sealed class SceneLoaderScreen : Widget
         // The fade-out of the previous change may still be due, and must not uncover this one.
         this.KillTweens();
         Panel.KillTweens();
-        (Active, OnFeeling, Panel.Progress, _covered, Opacity) = (true, true, 0, 0, 0);
+        (Active, OnFeeling, IgnoresPointer, Panel.Progress, _covered, Opacity) = (true, true, false, 0, 0, 0);
         CycleBackgroundsAsync(info.Backgrounds, CancellationUtils.Reset(ref _backgroundCycle)).Forget();
         if (fadeIn)
             await Tween
@@ -49,7 +49,8 @@ internal sealed class SceneLoaderScreen : Widget
         Tween
             .Sequence()
             .AppendInterval(FADE_OUT_DELAY)
-            .AppendCallback(() => OnFeeling = false)
+            // The scene shows through as the screen fades, so a press from then on is meant for it.
+            .AppendCallback(() => (OnFeeling, IgnoresPointer) = (false, true))
             .Append(FadeTo(0, FADE_OUT_SECONDS).SetEase(Ease.Linear))
             .SetTarget(this)
             .OnComplete(() => Active = false);

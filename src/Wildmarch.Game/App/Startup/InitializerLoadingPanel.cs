@@ -45,6 +45,8 @@ public sealed class InitializerLoadingPanel : Node
         SceneManager.LoadSceneUnderCover(sceneName);
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
         Milestones.Reach(Milestones.LIFTED);
+        // The scene is ready and shows through as the panel fades: a press from now on is meant for it.
+        _panel.IgnoresPointer = true;
         await _panel.FadeTo(0, FADE_SECONDS).AsTask(DestroyToken);
         Destroy();
     }
