@@ -84,7 +84,7 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
-    /// Over a window, the words and the gains take turns in the band that the window leaves free: above or below a
+    /// Over a window, the words, the gains and the power take turns in the band that the window leaves free: above or below a
     /// short window, or, where a page or a tall window leaves none, over its title band, made smaller but still
     /// readable. Neither ever falls on what the window shows, nor on the other.
     /// </summary>
@@ -102,9 +102,13 @@ public sealed class ToastTests : IDisposable
         GameLoop.RunFor(1);
         ToastManager.ShowKey(words);
         Toasts.Show(new ResourceData(ResourceType.Gem, 0, 300));
+        Toasts.ShowPower(18_240, 19_615);
+        // A second change while the first waits shows as one, the whole change.
+        Toasts.ShowPower(19_615, 19_700);
 
         var seen = new HashSet<Toast>();
-        for (var seconds = 0f; seconds < 5; seconds += GameLoop.FrameSeconds)
+        var powerShown = "";
+        for (var seconds = 0f; seconds < 7; seconds += GameLoop.FrameSeconds)
         {
             GameLoop.Step();
             var content = ContentOf(ScreenNavigator.Instance.Modals[^1]);
@@ -113,6 +117,8 @@ public sealed class ToastTests : IDisposable
             foreach (var toast in shown)
             {
                 seen.Add(toast);
+                if (toast is PowerToast power)
+                    powerShown = power.FindAll<TextValueChangeElement>()[0].Text;
                 var rect = toast.CanvasRect;
                 Assert.DoesNotContain(content, part => part.Overlaps(rect));
                 if (toast.Opacity < 1)
@@ -121,7 +127,7 @@ public sealed class ToastTests : IDisposable
                 Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
             }
         }
-        Assert.Equal(2, seen.Count);
+        Assert.Equal((3, "19700"), (seen.Count, powerShown));
     }
 
     /// <summary>What a window's frame holds under its title: each part of its body.</summary>

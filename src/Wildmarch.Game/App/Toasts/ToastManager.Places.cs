@@ -11,6 +11,7 @@ public sealed partial class ToastManager
     // finds no room beside the window stands there, made small enough to fit, though never below reading size.
     private const float TITLE_BAND = 130;
 
+    private readonly Widget[] _followers;
     private readonly Dictionary<Widget, Vector2> _homes = [];
     private readonly Dictionary<Widget, Toast> _showing = [];
 
@@ -28,8 +29,8 @@ public sealed partial class ToastManager
     private static Rect? TopWindow =>
         ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top.ContentRect : null;
 
-    /// <summary>Over a window, words and gains share the one band that the window leaves them, and so take turns.</summary>
-    private bool FollowsWindow(Widget anchor) => anchor == _textAnchor || anchor == _rewardAnchor;
+    /// <summary>Over a window, words, gains and the power share the one band that the window leaves them, and so take turns.</summary>
+    private bool FollowsWindow(Widget anchor) => Array.IndexOf(_followers, anchor) >= 0;
 
     private void Showing(Widget anchor, Toast? toast)
     {
@@ -43,7 +44,7 @@ public sealed partial class ToastManager
     }
 
     /// <summary>
-    /// A text toast takes its place over the top window's frame and a reward toast its place under it, where the
+    /// A text or power toast takes its place over the top window's frame and a reward toast its place under it, where the
     /// window would otherwise hide its own title, field or gifts under them; a window that leaves room for it
     /// neither above nor below has it over its title band.
     /// </summary>
@@ -53,7 +54,7 @@ public sealed partial class ToastManager
             _homes[anchor] = home = anchor.Position;
         var (shift, scale) = toast is null
             ? (0, 1)
-            : ClearOfWindow(anchor, home, toast, aboveFirst: anchor == _textAnchor);
+            : ClearOfWindow(anchor, home, toast, aboveFirst: anchor != _rewardAnchor);
         var place = home + new Vector2(0, shift);
         if (anchor.Position != place)
             anchor.Position = place;

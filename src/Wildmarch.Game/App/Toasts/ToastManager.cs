@@ -2,7 +2,7 @@ namespace Wildmarch.App;
 
 /// <summary>
 /// Shows the scene's toasts, one at a time at each place, the others waiting their turn in order so that none is drawn
-/// over another; over a window the words and the gains share one place, the band that the window leaves them. It also
+/// over another; over a window the words, the gains and the power share one place, the band that the window leaves them. It also
 /// opens the two common popups.
 /// </summary>
 public sealed partial class ToastManager : MonoSingleton<ToastManager>
@@ -14,14 +14,18 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private readonly Dictionary<ToastVisualType, Queue<Toast>> _idle = [];
     private readonly Dictionary<Widget, Queue<(long Turn, Action Show)>> _waiting = [];
     private long _turns;
+    private (double Old, double New, Action? OnEnd)? _waitingPower;
 
-    public ToastManager() =>
+    public ToastManager()
+    {
+        _followers = [_textAnchor, _rewardAnchor, _powerAnchor];
         Add(new CanvasLayer(CanvasOrder.TOASTS).PassThrough())
             .With(
                 new[] { _rewardAnchor, _mapAnchor, _powerAnchor, _textAnchor }.Select(anchor =>
                     anchor.Size(Canvas.Width, Canvas.Height)
                 )
             );
+    }
 
     /// <summary>Shows the text of a key.</summary>
     public static void ShowKey(string key, params object?[] arguments) =>
@@ -84,10 +88,27 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         (oldPower, newPower) = (PowerShown(oldPower), PowerShown(newPower));
         if (oldPower == newPower)
             return;
+        // A power still waiting its turn, behind the words over a window, shows the whole change once it comes.
+        if (_waitingPower is { } waiting)
+        {
+            _waitingPower = (waiting.Old, newPower, waiting.OnEnd + onEndToastCallback);
+            return;
+        }
         // A run of purchases would otherwise bury the balances under powers that are out of date.
         foreach (var older in _powerAnchor.Children.ToArray())
             older.KillTweens(complete: true);
-        Present<PowerToast>(ToastVisualType.Power, toast => toast.Init(oldPower, newPower), onEndToastCallback);
+        _waitingPower = (oldPower, newPower, onEndToastCallback);
+        Action? onEnd = null;
+        Present<PowerToast>(
+            ToastVisualType.Power,
+            toast =>
+            {
+                (oldPower, newPower, onEnd) = _waitingPower!.Value;
+                _waitingPower = null;
+                toast.Init(oldPower, newPower);
+            },
+            () => onEnd?.Invoke()
+        );
     }
 
     /// <summary>A power as the counters show it: the nearest whole number, halves to even.</summary>
@@ -111,14 +132,18 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private static Toast? ShownAt(Widget anchor) =>
         anchor.Children.OfType<Toast>().FirstOrDefault(toast => toast.Active);
 
-    /// <summary>The toast that keeps this place taken: its own, or over a window the other that shares its band.</summary>
-    private Toast? Taking(Widget anchor) =>
-        ShownAt(anchor)
-        ?? (
-            FollowsWindow(anchor) && TopWindow is not null
-                ? ShownAt(anchor == _textAnchor ? _rewardAnchor : _textAnchor)
-                : null
-        );
+    /// <summary>The toast that keeps this place taken: its own, or over a window another that shares its band.</summary>
+    private Toast? Taking(Widget anchor)
+    {
+        if (ShownAt(anchor) is { } own)
+            return own;
+        if (!FollowsWindow(anchor) || TopWindow is null)
+            return null;
+        foreach (var other in _followers)
+            if (other != anchor && ShownAt(other) is { } sharing)
+                return sharing;
+        return null;
+    }
 
     private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd)
         where T : Toast
