@@ -341,9 +341,18 @@ public static class Renderer
     private readonly record struct Item(Visual Visual, int Layer, float Depth, int Group, int Order, int Index)
         : IComparable<Item>
     {
-        public int CompareTo(Item other) =>
-            (Layer, Depth, Group, Order, Index).CompareTo(
-                (other.Layer, other.Depth, other.Group, other.Order, other.Index)
-            );
+        // By layer, then depth, group, order and the order collected in, written out: a crowd's frame sorts a few
+        // thousand visuals, and two tuples built for every comparison were a large part of its sorting.
+        public int CompareTo(Item other)
+        {
+            var by = Layer.CompareTo(other.Layer);
+            if (by == 0)
+                by = Depth.CompareTo(other.Depth);
+            if (by == 0)
+                by = Group.CompareTo(other.Group);
+            if (by == 0)
+                by = Order.CompareTo(other.Order);
+            return by != 0 ? by : Index.CompareTo(other.Index);
+        }
     }
 }
