@@ -33,10 +33,6 @@ public static class ArtGathering
     private const int SCRATCH_PIXELS = 16;
     private static int _framesLeft;
 
-    // A raster of more pixels than this is painted in bands of rows, as many as it has of these, up to the cores.
-    private const int PIXELS_A_BAND = 256 * 256;
-    private static readonly int MostBands = Environment.ProcessorCount;
-
     static ArtGathering() => GameLoop.OnReset(Shaped.Clear);
 
     private static long _waitedTicks;
@@ -60,9 +56,6 @@ public static class ArtGathering
 
     /// <summary>The rasters that gathering has painted, in all.</summary>
     internal static int Painted { get; private set; }
-
-    /// <summary>The bands of rows of large rasters that gathering has painted, in all.</summary>
-    internal static int PaintedInBands { get; private set; }
 
     /// <summary>The texts that gathering has drawn ahead, in all.</summary>
     internal static int DrawnAhead { get; private set; }
@@ -92,35 +85,16 @@ public static class ArtGathering
             return;
         var painting = Clock();
         var painted = new SKImage?[ToPaint.Count];
-        var inRows = new Rows?[ToPaint.Count];
-        var failed = new bool[ToPaint.Count];
-        var pieces = LargestFirst(inRows);
+        var anywhere = LargestFirst();
         // The text's glyphs after the rasters, the smallest work last.
         OnAllCores(
-            pieces.Length + ToShape.Count,
+            anywhere.Length + ToShape.Count,
             i =>
             {
-                if (i >= pieces.Length)
-                {
-                    DrawAhead(ToShape[i - pieces.Length]);
-                    return;
-                }
-                var (index, band, bands) = pieces[i];
-                var (sprite, step) = ToPaint[index];
-                if (inRows[index] is not { Pixels: var pixels })
-                {
-                    painted[index] = sprite.Paint(step);
-                    return;
-                }
-                try
-                {
-                    sprite.PaintRows(pixels, pixels.Height * band / bands, pixels.Height * (band + 1) / bands);
-                }
-                catch (Exception)
-                {
-                    failed[index] = true;
-                    throw;
-                }
+                if (i < anywhere.Length)
+                    painted[anywhere[i]] = ToPaint[anywhere[i]].Sprite.Paint(ToPaint[anywhere[i]].Step);
+                else
+                    DrawAhead(ToShape[i - anywhere.Length]);
             },
             // What only the game's thread may paint, it paints while the other cores begin on the rest.
             () =>
@@ -130,14 +104,6 @@ public static class ArtGathering
                         Try(i => painted[i] = ToPaint[i].Sprite.Paint(ToPaint[i].Step), i);
             }
         );
-        for (var i = 0; i < ToPaint.Count; i++)
-            if (inRows[i] is var (surface, pixels))
-            {
-                if (!failed[i])
-                    painted[i] = surface.Snapshot();
-                pixels.Dispose();
-                surface.Dispose();
-            }
         // Kept in the order of drawing, as painting them in turn would have kept them.
         for (var i = 0; i < ToPaint.Count; i++)
             if (painted[i] is { } image)
@@ -231,37 +197,25 @@ public static class ArtGathering
     }
 
     // The rasters that any thread may paint, the largest first, so that the one that takes longest is not begun last.
-    // A large one whose painting only plays its vectors is cut into bands of rows, painted by several threads at once
-    // into one surface: painted whole by one thread, a backdrop that fills the window held its frame up by 10 to 20 ms.
-    private static (int Index, int Band, int Bands)[] LargestFirst(Rows?[] inRows)
+    private static int[] LargestFirst()
     {
-        var order = new List<(int Index, int Band, int Bands)>(ToPaint.Count);
+        var order = new int[ToPaint.Count];
+        var count = 0;
         for (var i = 0; i < ToPaint.Count; i++)
+            if (ToPaint[i].Sprite.PaintsAnywhere)
+                order[count++] = i;
+        Array.Resize(ref order, count);
+        for (var i = 1; i < order.Length; i++)
         {
-            var (sprite, step) = ToPaint[i];
-            if (!sprite.PaintsAnywhere)
-                continue;
-            var info = sprite.InfoAt(step);
-            var bands = sprite.PaintsInRows
-                ? Math.Clamp(info.Width * info.Height / PIXELS_A_BAND, 1, Math.Min(MostBands, info.Height))
-                : 1;
-            if (bands > 1)
-            {
-                // Its canvas is made here, once: the threads only write to the pixels.
-                var surface = SKSurface.Create(info);
-                inRows[i] = new(surface, surface.PeekPixels());
-                PaintedInBands += bands;
-            }
-            for (var band = 0; band < bands; band++)
-                order.Add((i, band, bands));
+            var (index, pixels) = (order[i], PixelsOf(order[i]));
+            var at = i;
+            for (; at > 0 && PixelsOf(order[at - 1]) < pixels; at--)
+                order[at] = order[at - 1];
+            order[at] = index;
         }
-        // Stable, so that a raster's bands stay together and in order.
-        return [.. order.OrderByDescending(piece => PixelsOf(piece))];
+        return order;
 
-        static float PixelsOf((int Index, int Band, int Bands) piece) =>
-            ToPaint[piece.Index].Sprite.PixelsAt(ToPaint[piece.Index].Step) is var size
-                ? size.X * size.Y / piece.Bands
-                : 0;
+        static float PixelsOf(int i) => ToPaint[i].Sprite.PixelsAt(ToPaint[i].Step) is var size ? size.X * size.Y : 0;
     }
 
     private static void Gather(SKCanvas nowhere, Vector2 pixelSize, Action<SKCanvas, Vector2> draw)
@@ -325,9 +279,6 @@ public static class ArtGathering
             // The frame meets the same fault where it draws the picture, and deals with it there.
         }
     }
-
-    // A raster painted in bands of rows, and its pixels, which the threads paint into.
-    private sealed record Rows(SKSurface Surface, SKPixmap Pixels);
 
     private readonly record struct Text(SKTextBlob Blob, SKMatrix Matrix, float X, float Y, TextLook Look);
 

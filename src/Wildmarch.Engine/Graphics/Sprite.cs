@@ -51,11 +51,6 @@ public sealed class Sprite
     /// <summary>Its parsing and painting may run on another thread: see <see cref="ArtGathering"/>.</summary>
     internal bool PaintsAnywhere { get; }
 
-    /// <summary>
-    /// Its painting only plays its parsed vectors, so that several threads may paint rows of one raster at once.
-    /// </summary>
-    internal bool PaintsInRows { get; private init; }
-
     /// <summary>The sprites whose vectors its painting draws.</summary>
     internal IReadOnlyList<Sprite> Uses { get; }
 
@@ -73,7 +68,7 @@ public sealed class Sprite
     public static Sprite FromSvg(string name, Func<string> svg) => FromSvg(name, () => XElement.Parse(svg()));
 
     internal static Sprite FromSvg(string name, Func<XElement> svg) =>
-        new(name, () => Parse(name, svg), paintsAnywhere: true) { PaintsInRows = true };
+        new(name, () => Parse(name, svg), paintsAnywhere: true);
 
     /// <summary>Parses the picture if this generation has not, once however many threads ask.</summary>
     internal Loaded Load()
@@ -180,35 +175,12 @@ public sealed class Sprite
     internal SKImage Paint(int step)
     {
         var source = Source;
-        var info = InfoAt(step);
+        var pixels = source.Size * MathF.Pow(2f, step / STEPS_PER_DOUBLING);
+        var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / source.Size.X, info.Height / source.Size.Y);
         source.Paint(surface.Canvas);
         return surface.Snapshot();
-    }
-
-    /// <summary>The pixels of a raster of this step.</summary>
-    internal SKImageInfo InfoAt(int step)
-    {
-        var pixels = PixelsAt(step);
-        return new(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
-    }
-
-    /// <summary>
-    /// Paints the rows from <paramref name="top"/> to <paramref name="bottom"/> of a raster into its pixels, which
-    /// other threads may be painting other rows of (see <see cref="PaintsInRows"/>). The canvas spans the whole raster
-    /// and is clipped to the rows, so that every shape is sampled where the whole raster's canvas samples it.
-    /// </summary>
-    internal void PaintRows(SKPixmap raster, int top, int bottom)
-    {
-        var source = Source;
-        using var surface =
-            SKSurface.Create(raster.Info, raster.GetPixels(), raster.RowBytes)
-            ?? throw new InvalidOperationException($"No surface over the pixels of {raster.Info}.");
-        var canvas = surface.Canvas;
-        canvas.ClipRect(new SKRect(0, top, raster.Width, bottom));
-        canvas.Scale(raster.Width / source.Size.X, raster.Height / source.Size.Y);
-        source.Paint(canvas);
     }
 
     internal Raster Keep(int step, SKImage image)

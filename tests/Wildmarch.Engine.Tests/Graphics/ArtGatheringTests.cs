@@ -118,27 +118,6 @@ public sealed class ArtGatheringTests : CanvasTest
     }
 
     [Fact]
-    public void A_picture_that_fills_the_window_is_painted_in_bands_on_every_core_and_looks_as_if_painted_whole()
-    {
-        var backdrop = Sprite.FromSvg("test/backdrop", () => Backdrop);
-        Layer.Add(new Image(backdrop).Size(1080, 1920).Centered());
-        GameLoop.Step();
-
-        var whole = Renderer.Screenshot();
-        Sprite.ForgetAll();
-        var (before, bandsBefore) = (ArtGathering.Painted, ArtGathering.PaintedInBands);
-        ArtGathering.Expect(1);
-        var inBands = Renderer.Screenshot();
-
-        // Only where a smoothed edge crosses from one band into the next, as a frame filled in bands does.
-        var (largest, differing) = Difference(whole, inBands);
-        Assert.InRange(largest, 0, 32);
-        Assert.InRange(differing, 0, 540 * 960 / 200);
-        Assert.Equal(1, ArtGathering.Painted - before);
-        Assert.True(ArtGathering.PaintedInBands - bandsBefore > 1, "painted in one band");
-    }
-
-    [Fact]
     public void A_picture_that_fails_while_gathered_fails_where_the_frame_draws_it()
     {
         var broken = Sprite.FromSvg("test/broken", () => "<svg");
@@ -189,26 +168,6 @@ public sealed class ArtGatheringTests : CanvasTest
         Assert.Equal(drawnAhead, ArtGathering.DrawnAhead - before);
     }
 
-    // The largest difference of a channel, in levels of 255, and how many pixels differ at all.
-    private static (int Largest, int Differing) Difference(byte[] picture, byte[] other)
-    {
-        using var one = SKBitmap.Decode(picture);
-        using var two = SKBitmap.Decode(other);
-        var (largest, differing) = (0, 0);
-        for (var y = 0; y < one.Height; y++)
-        for (var x = 0; x < one.Width; x++)
-        {
-            var (a, b) = (one.GetPixel(x, y), two.GetPixel(x, y));
-            var most = Math.Max(
-                Math.Abs(a.Red - b.Red),
-                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-            );
-            largest = Math.Max(largest, most);
-            differing += most > 0 ? 1 : 0;
-        }
-        return (largest, differing);
-    }
-
     private Action<SKCanvas> Painted(string name) =>
         canvas =>
         {
@@ -216,24 +175,6 @@ public sealed class ArtGatheringTests : CanvasTest
             using var paint = new SKPaint { Color = SKColors.Teal };
             canvas.DrawCircle(32, 32, 30, paint);
         };
-
-    // A gradient under faded groups of shapes, some of which cross from one band into the next.
-    private static readonly string Backdrop = string.Create(
-        CultureInfo.InvariantCulture,
-        $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="1080" height="1920">
-          <defs><linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#1f3a78"/><stop offset="1" stop-color="#2b5aa8"/></linearGradient></defs>
-          <rect width="1080" height="1920" fill="url(#sky)"/>
-          {string.Concat(
-            Enumerable
-                .Range(0, 40)
-                .Select(i =>
-                    $"<g opacity=\"0.{20 + i}\"><circle cx=\"{i * 97 % 1080}\" cy=\"{i * 211 % 1920}\" r=\"{30 + i * 3}\" fill=\"#ffc83d\"/><circle cx=\"{i * 97 % 1080}\" cy=\"{i * 211 % 1920}\" r=\"{12 + i}\" fill=\"#fff3df\"/></g>"
-                )
-        )}
-        </svg>
-        """
-    );
 
     private static string Svg(int i) =>
         string.Create(

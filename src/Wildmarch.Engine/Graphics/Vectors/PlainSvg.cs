@@ -75,10 +75,10 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         {
             using var layer = new SKPaint { Color = Color.White.WithAlpha(opacity) };
             // A layer of the whole canvas for a few shapes costs more than the shapes. It needs to reach only as far
-            // right and down as what it holds, and from its top: the canvas's left edge it keeps. From the canvas's
-            // top, the faded motes of a backdrop that fills the window took twice as long to paint.
+            // right and down as what it holds, and keeps the canvas's top left corner, from which the rasteriser lays
+            // its grid of pixels, so that what is painted into it is the same to the bit.
             if (Within(element, style, depth) is { } reach)
-                canvas.SaveLayer(new SKRect(-FAR, reach.Top, reach.Right, reach.Bottom), layer);
+                canvas.SaveLayer(new SKRect(-FAR, -FAR, reach.Right, reach.Bottom), layer);
             else
                 canvas.SaveLayer(layer);
             opacity = 1;
