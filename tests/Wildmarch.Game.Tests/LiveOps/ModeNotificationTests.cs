@@ -63,22 +63,17 @@ public sealed class ModeNotificationTests : BootedGame
     [Fact]
     public void The_idle_income_is_counted_and_told_at_its_cap_and_not_before()
     {
-        var told = 0;
-        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
-        {
-            if (message.DataUpdatedType == DataUpdatedType.PlayerAfk)
-                told++;
-        });
+        using var told = new Heard(DataUpdatedType.PlayerAfk);
         Assert.False(IdleIncome.CountToCap());
         Local.SetTimeStartAfkNow();
         Pass(Local.GetTimeAfkMax() - 1);
         Assert.False(IdleIncome.CountToCap());
-        Assert.Equal(0, told);
+        Assert.Equal(0, told.Count);
 
         Pass(1);
         Assert.True(IdleIncome.CountToCap());
 
-        Assert.Equal(1, told);
+        Assert.Equal(1, told.Count);
         Assert.Equal(0, Local.GetTotalTimeAfkCalculateReward());
     }
 }

@@ -242,16 +242,13 @@ public sealed class PassTrackTests : BootedGame
     public void An_event_pass_tells_its_red_dots_after_every_attempt()
     {
         var track = PassTracks.Dice;
-        var heard = 0;
-        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
-            heard += message.DataUpdatedType == DataUpdatedType.DiceEventBattlePass ? 1 : 0
-        );
+        using var heard = new Heard(DataUpdatedType.DiceEventBattlePass);
         SetProgress(track, 0);
 
         track.Claim(track.Rows.First(), PassLane.Free, out _);
         track.Claim(track.Rows.First(), PassLane.Free, out _);
 
-        Assert.Equal(2, heard);
+        Assert.Equal(2, heard.Count);
     }
 
     private static readonly PassSeasonData BarSeason = new()

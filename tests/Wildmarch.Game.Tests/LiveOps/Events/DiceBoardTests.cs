@@ -100,40 +100,30 @@ public sealed class DiceBoardTests : BootedGame
     [Fact]
     public void A_press_tells_the_pass_once_as_it_is_made_and_a_press_short_of_tokens_tells_nothing()
     {
-        var told = 0;
-        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
-        {
-            if (message.DataUpdatedType == DataUpdatedType.DiceEventBattlePass)
-                told++;
-        });
+        using var told = new Heard(DataUpdatedType.DiceEventBattlePass);
 
         Assert.Null(DiceBoard.Roll(5));
         Local.SetResource(DiceEvent, 0, DiceBoard.Cost(5));
         Assert.NotNull(DiceBoard.Roll(5));
 
-        Assert.Equal(1, told);
+        Assert.Equal(1, told.Count);
     }
 
     [Fact]
     public void A_six_from_three_squares_before_the_start_laps_the_ring_and_tells_the_check_points()
     {
         Local.SetResource(DiceEvent, 0, 1_000);
-        var laps = 0;
-        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
-        {
-            if (message.DataUpdatedType == DataUpdatedType.DiceEventCheckPoint)
-                laps++;
-        });
+        using var laps = new Heard(DataUpdatedType.DiceEventCheckPoint);
         DiceRoll roll;
         do
         {
             (Record.CurrentPosition, Record.PointDraw, Record.CountFinish) = (Squares - 3, Squares - 3, 0);
-            laps = 0;
+            laps.Count = 0;
             roll = DiceBoard.Roll(1)!.Rolls[0];
         } while (roll.Face != 6);
 
         Assert.Equal((Squares - 3, 3, true), (roll.From, roll.To, roll.Lap));
-        Assert.Equal((1, 1), (Record.CountFinish, laps));
+        Assert.Equal((1, 1), (Record.CountFinish, laps.Count));
     }
 
     [Fact]
