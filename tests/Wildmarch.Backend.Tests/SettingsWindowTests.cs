@@ -28,32 +28,44 @@ public sealed class SettingsWindowTests : PlayerTest
     [Fact]
     public void The_welcome_code_is_granted_once_and_the_window_says_when_its_work_is_done()
     {
+        // The charter's purse raises the gift's gold: what the window and the toasts show is what was paid.
+        Local.AddSubscriptionPack(76);
         var before = Gold;
         Tap("settings_gift_code", "gift_code_input");
         Input.FeedText("welcome");
         Tap("confirm");
-        AwaitText("gift_code_success");
-        // Its toasts stand clear of the window, over and under it, so that its title and gifts stay in sight.
+        // Its toasts stand clear of the window, over and under it, so that its title and gifts stay in sight, and
+        // "Gift received!" is said once, by its toast.
         var window = CanvasInspector.Find("gift_code_input")!.FindInParents<WindowFrame>()!.CanvasRect;
-        for (var seconds = 0f; seconds < 4; seconds += GameLoop.FrameSeconds)
+        var toasted = new HashSet<string>();
+        for (var seconds = 0f; seconds < 7; seconds += GameLoop.FrameSeconds)
         {
             GameLoop.Step();
-            Assert.DoesNotContain(
-                ToastManager.Instance.FindAll<Toast>(),
-                toast => toast.ActiveInTree && toast.Opacity > 0 && toast.CanvasRect.Overlaps(window)
-            );
+            var shown = ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree && toast.Opacity > 0);
+            Assert.DoesNotContain(shown, toast => toast.CanvasRect.Overlaps(window));
+            toasted.UnionWith(shown.SelectMany(toast => toast.FindAll<Label>()).Select(label => label.Text));
+            Assert.True(TextsOnScreen.Count(text => text == Tr("gift_code_success")) <= 1);
         }
-        // It shows the gift in its own words and offers only to close, until another code is typed.
+        var paid = Gold - before;
+        Assert.True(paid > 2000);
+        Assert.Superset(new HashSet<string> { "+300", $"+{paid}", Tr("gift_code_success") }, toasted);
+
+        // It shows the gift as granted in its own words and offers only to close, until another code is typed.
         Game.WaitFor("gift_code_done");
         Assert.Equal((true, false), (Game.Shows("gift_code_received"), Game.Shows("confirm")));
-        Assert.Equal(2, CanvasInspector.Visible().OfType<ReturnResourcesObj>().Count());
+        Assert.DoesNotContain(Tr("gift_code_success"), TextsOnScreen);
+        var cells = CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.Resource!).ToList();
+        Assert.Equal(
+            [(ResourceType.Gem, 300L), (ResourceType.Gold, paid)],
+            cells.Select(cell => (cell.ResourceType, cell.ResourceNumber))
+        );
 
         Tap("gift_code_input");
         Input.FeedText(" ");
         Tap("confirm");
         AwaitText("gift_code_already_used");
         Assert.Equal((false, true), (Game.Shows("gift_code_done"), Game.Shows("confirm")));
-        Assert.Equal(before + 2000, Gold);
+        Assert.Equal(before + paid, Gold);
     }
 
     [Theory]

@@ -12,15 +12,19 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
     public Task<GiftCodeInbound> CheckGiftCode(AuthProvider authProvider, string? authToken, string code) =>
         Client.CheckGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
 
-    /// <returns>The gift that was granted; null when there was none.</returns>
-    public async Task<GiftCodeData?> ClaimGiftCode(AuthProvider authProvider, string? authToken, string code)
+    /// <returns>What the gift granted; null when there was no gift.</returns>
+    public async Task<IReadOnlyList<ResourceData>?> ClaimGiftCode(
+        AuthProvider authProvider,
+        string? authToken,
+        string code
+    )
     {
         var reply = await Client.ClaimGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
         return OnClaimGiftCode(reply.Code ?? GiftCodeResult.FAIL, reply.Data);
     }
 
-    /// <returns>The gift that was granted; null when there was none.</returns>
-    public GiftCodeData? OnClaimGiftCode(int logicCode, string? giftCodeData)
+    /// <returns>What the gift granted; null when there was no gift.</returns>
+    public IReadOnlyList<ResourceData>? OnClaimGiftCode(int logicCode, string? giftCodeData)
     {
         switch (logicCode)
         {
@@ -42,19 +46,21 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         return null;
     }
 
-    public void AddGiftCodeReward(GiftCodeData giftCodeData)
+    /// <returns>The items as they were granted, the gold purse's share included; a shop pack's are not listed.</returns>
+    public List<ResourceData> AddGiftCodeReward(GiftCodeData giftCodeData)
     {
         if (!string.IsNullOrEmpty(giftCodeData.IAPPack))
             IAPManager.Instance.ProcessProduct(giftCodeData.IAPPack, ResourceEarnSourceType.GiftCode, isBuy: false);
         if (giftCodeData.Items is not { Count: > 0 } items)
-            return;
+            return [];
 
         var granted = DataManager.Local.AddResource(items, ResourceEarnSourceType.GiftCode);
         DataManager.Local.SaveToDevice();
         ToastManager.Instance.ShowToastWithVisualResource(granted, Vector2.Zero, FLY_IN_SPREAD);
+        return granted;
     }
 
-    private GiftCodeData? Receive(string? text)
+    private List<ResourceData>? Receive(string? text)
     {
         GiftCodeData? gift;
         try
@@ -74,8 +80,8 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         }
         if (OnlineServices.Current?.Settings.CheatPanelValue == gift.Debug)
             Messenger.Publish(new EnableCheatCodeMessage(IsEnable: true));
-        AddGiftCodeReward(gift);
+        var granted = AddGiftCodeReward(gift);
         ToastManager.ShowKey("gift_code_success");
-        return gift;
+        return granted;
     }
 }

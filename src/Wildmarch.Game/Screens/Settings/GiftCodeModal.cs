@@ -1,8 +1,9 @@
 namespace Wildmarch.Screens.Settings;
 
 /// <summary>
-/// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says so in
-/// its own words, shows the gift and offers only to close, until another code is typed.
+/// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says that the
+/// code is redeemed, shows what it granted, in the amounts granted, and offers only to close, until another code is
+/// typed. "Gift received!" is the toast's to say, once.
 /// </summary>
 [Template(ModalId.GIFT_CODE)]
 public sealed class GiftCodeModal : Modal<ModalData>
@@ -13,6 +14,7 @@ public sealed class GiftCodeModal : Modal<ModalData>
     private readonly TextField _input = Kit.TextField("gift_code_placeholder", MAX_CODE_LENGTH);
     private readonly Label _description = Kit.Paragraph(Tr("gift_code_description"));
     private readonly Row _gifts = Row().Justify(Align.Center);
+    private readonly Label _redeemed = Kit.Body("", Theme.TitleText).Colored(Theme.GoodInk).Centered();
     private Widget _received = null!;
     private Widget _asking = null!;
     private Widget _done = null!;
@@ -23,14 +25,7 @@ public sealed class GiftCodeModal : Modal<ModalData>
             Kit.Icon(Icons.Gift, PICTURE_SIZE).Centered(),
             _description,
             _input.Named("gift_code_input"),
-            _received = Column(
-                    Kit.Body(Tr("gift_code_success"), Theme.TitleText)
-                        .Colored(Theme.GoodInk)
-                        .Centered()
-                        .Named("gift_code_received"),
-                    _gifts
-                )
-                .Gap(16),
+            _received = Column(_redeemed.Named("gift_code_received"), _gifts).Gap(16),
             _asking = Row(Kit.CancelButton(Close), Kit.PrimaryButton("confirm", Confirm)).Justify(Align.Center),
             _done = Kit.PrimaryButton("got_it", Close).Named("gift_code_done").Centered()
         );
@@ -52,23 +47,24 @@ public sealed class GiftCodeModal : Modal<ModalData>
             ToastManager.ShowKey("input_gift_code");
             return;
         }
-        var gift = await GiftCodeManager.Instance.ClaimGiftCode(
+        var granted = await GiftCodeManager.Instance.ClaimGiftCode(
             AuthProvider.ANDROID_DEVICE,
             DataManager.Local.CurrentPlayerId,
             _input.Text
         );
-        if (!IsDestroyed && gift is not null)
-            ShowReceived(gift);
+        if (!IsDestroyed && granted is not null)
+            ShowReceived(granted);
     }
 
-    private void ShowReceived(GiftCodeData? gift)
+    private void ShowReceived(IReadOnlyList<ResourceData>? granted)
     {
-        _received.Active = _done.Active = gift is not null;
-        _description.Active = _asking.Active = gift is null;
-        if (gift is null)
+        _received.Active = _done.Active = granted is not null;
+        _description.Active = _asking.Active = granted is null;
+        if (granted is null)
             return;
+        _redeemed.Text = Tr(granted.Count > 0 ? "gift_code_redeemed_gave" : "gift_code_redeemed");
         _gifts.SetChildren(
-            (gift.Items ?? []).Select(item =>
+            granted.Select(item =>
             {
                 var cell = new ReturnResourcesObj(Theme.SmallCellSize);
                 cell.Init(item);

@@ -37,10 +37,11 @@ public sealed class SettingsGallery : IGallery
             new("online-update", _ => FirebaseManager.Instance.DisplayUpdateVersion()),
         ];
 
-    // The window once a good code has paid, the first of its toasts still up.
+    // The window once a good code has paid, the first of its toasts still up; the charter's purse raises its gold.
     private static void ClaimWelcome(HeadlessGame game)
     {
         game.Boot().SignIn();
+        DataManager.Local.AddSubscriptionPack(76);
         ScreenNavigator.Open(ModalId.GIFT_CODE);
         game.Tap("gift_code_input");
         Input.FeedText("welcome");
