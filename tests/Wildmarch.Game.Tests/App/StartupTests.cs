@@ -31,6 +31,28 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_first_scene_is_made_while_the_bar_fills_and_appears_only_after_it()
+    {
+        const double SCREEN_HOLD_SECONDS = 1;
+        using var game = new HeadlessGame();
+
+        game.Launch();
+        GameLoop.RunUntil(() => Stage.Scene is BattleMapScene);
+        var panel = Stage.Find<InitializerLoadingPanel>()!;
+        Assert.InRange(panel.Progress, 0, 0.9f);
+
+        GameLoop.RunUntil(() => panel.Progress >= 1);
+        Assert.True(SceneManager.Instance.OnFeeling);
+        var full = Time.RealNow;
+        RunIntoBattle();
+        // The loading screen holds over the ready scene before it fades, and the battle opens as it fades.
+        Assert.True(
+            Time.RealNow - full >= SCREEN_HOLD_SECONDS,
+            $"The battle opened {Time.RealNow - full:0.00} s after the bar."
+        );
+    }
+
+    [Fact]
     public void Version_too_old_stops_the_start_up_with_the_call_for_an_update_on_top()
     {
         using var game = new HeadlessGame();

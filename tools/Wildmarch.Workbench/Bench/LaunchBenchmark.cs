@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wildmarch.Workbench.Bench;
 
 /// <summary>The real process from its launch, by the wall clock: the best of a few runs, for a new and an old player.</summary>
@@ -40,7 +42,13 @@ public sealed class LaunchBenchmark : IBenchmark
     private static (double Picture, double Ready, double Lifted) TimeLaunch(string dataFolder)
     {
         using var run = new DesktopRun(dataFolder);
-        var bar = run.SecondsTo(Milestones.BAR_FULL) - run.SecondsTo(Milestones.SERVICES_UP);
+        // The scene is made while the bar fills. A frame of that making longer than the game's longest step stalls
+        // the bar past its timed length; that part is the launch's own work, and counts.
+        var timed = double.Parse(
+            run.Await(Milestones.BAR_FILLS_OVER).Split(Milestones.BAR_FILLS_OVER)[1].TrimEnd(' ', 's', '.', '\r'),
+            CultureInfo.InvariantCulture
+        );
+        var bar = Math.Min(timed, run.SecondsTo(Milestones.BAR_FULL) - run.SecondsTo(Milestones.SERVICES_UP));
         return (
             run.SecondsTo(Milestones.FIRST_PICTURE),
             run.SecondsTo(Milestones.SCENE_READY) - bar,

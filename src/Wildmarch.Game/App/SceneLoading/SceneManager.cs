@@ -44,7 +44,12 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
     /// The same, for a change that something above the loading screen already hides, as the start-up's panel does:
     /// the screen is put up at once, since a fade-in that nobody sees would only keep the player waiting.
     /// </summary>
-    public static void LoadSceneUnderCover(string sceneName) => Request(sceneName, fadeIn: false);
+    /// <param name="heldUntil">
+    /// Until it ends, the new scene stays behind the screen as if its own tasks were still running: the start-up's
+    /// panel makes the first scene while its timed bar fills, and the scene is ready no sooner than the bar is full.
+    /// </param>
+    public static void LoadSceneUnderCover(string sceneName, Task? heldUntil = null) =>
+        Request(sceneName, fadeIn: false, heldUntil);
 
     public static void BackToMainMenuScene()
     {
@@ -83,15 +88,15 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         _inputBlock?.Dispose();
     }
 
-    private static void Request(string sceneName, bool fadeIn)
+    private static void Request(string sceneName, bool fadeIn, Task? heldUntil = null)
     {
         Instance._lastRequestedScene = sceneName;
         if (!IsLoadingScene)
-            Instance.ChangeSceneAsync(sceneName, fadeIn).Forget();
+            Instance.ChangeSceneAsync(sceneName, fadeIn, heldUntil).Forget();
     }
 
     [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
-    private async Task ChangeSceneAsync(string sceneName, bool fadeIn)
+    private async Task ChangeSceneAsync(string sceneName, bool fadeIn, Task? heldUntil)
     {
         _inputBlock = Input.Block();
         RunHooks(_triggerHooks);
@@ -101,6 +106,9 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
         _inputBlock = null;
         if (!loaded)
             OfferRetry();
+        // After the scene's own tasks, which its nodes have registered as they were made.
+        else if (heldUntil is not null)
+            _waitedTasks.Enqueue(_ => heldUntil);
         await AppearAsync();
     }
 

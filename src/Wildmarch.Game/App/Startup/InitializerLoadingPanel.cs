@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wildmarch.App;
 
 /// <summary>
@@ -25,24 +27,35 @@ public sealed class InitializerLoadingPanel : Node
         UpdateLoading(0);
     }
 
+    /// <summary>How much of the bar is filled, from 0 to 1.</summary>
+    public float Progress => _panel.Progress;
+
     public void UpdateLoading(float share)
     {
         _panel.Progress = share;
         _percent.Text = $"{(int)(share * WHOLE)}%";
     }
 
-    /// <summary>Fills the bar, covers the change of scene, and removes itself.</summary>
+    /// <summary>
+    /// Fills the bar while the next scene is made behind it, covers the change of scene, and removes itself. The scene
+    /// is ready no sooner than the bar is full, so the loading screen holds and lifts after the bar as it always has.
+    /// </summary>
     public async Task HandOverAsync(string sceneName)
     {
         Milestones.Reach(Milestones.SERVICES_UP);
         ReadChapterAhead();
         var seconds = Rng.Range(MIN_FILL_SECONDS, MAX_FILL_SECONDS);
-        await Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetTarget(_panel).AsTask(DestroyToken);
-        Milestones.Reach(Milestones.BAR_FULL);
-
+        Log.Info($"{Milestones.BAR_FILLS_OVER} {seconds.ToString("0.000", CultureInfo.InvariantCulture)} s.");
+        // Over the loading screen, which the change of scene puts up at once.
         Add(new CanvasLayer(CanvasOrder.LOADING + 1).With(_panel));
         SetParent(Stage.Persistent);
-        SceneManager.LoadSceneUnderCover(sceneName);
+        var filled = Tween.To(0, 1, seconds, UpdateLoading).SetEase(Ease.Linear).SetTarget(_panel).AsTask(DestroyToken);
+        // The bar's wait leaves the game's thread idle: the scene's making, which took a fifth of a second of the
+        // launch after the bar, is done within it.
+        SceneManager.LoadSceneUnderCover(sceneName, heldUntil: filled);
+        await filled;
+        Milestones.Reach(Milestones.BAR_FULL);
+
         await Wait.While(() => SceneManager.IsLoadingScene || SceneManager.Instance.OnFeeling, DestroyToken);
         Milestones.Reach(Milestones.LIFTED);
         // The scene is ready and shows through as the panel fades: a press from now on is meant for it.

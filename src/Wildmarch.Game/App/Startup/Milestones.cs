@@ -5,6 +5,7 @@ public static class Milestones
 {
     public const string FIRST_PICTURE = "The first picture is in the window.";
     public const string SERVICES_UP = "The services, the tables and the player are loaded.";
+    public const string BAR_FILLS_OVER = "The loading bar fills over";
     public const string BAR_FULL = "The loading bar is full.";
     public const string SCENE_READY = "The scene is ready behind its loading screen.";
     public const string LIFTED = "The loading panel lifts.";
