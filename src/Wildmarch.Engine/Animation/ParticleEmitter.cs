@@ -213,13 +213,22 @@ public sealed class ParticleEmitter
     public void Draw(SKCanvas canvas, Color tint)
     {
         Settle();
+        if (HasParticlesNow)
+            Draw(canvas, canvas.TotalMatrix, Stencil is null ? default : canvas.DeviceClipBounds, tint);
+    }
+
+    /// <summary>
+    /// As <see cref="Draw(SKCanvas, Color)"/>, for a canvas that would stand at <paramref name="placed"/> and whose
+    /// pixels that may change are <paramref name="seen"/>, whatever its matrix is now.
+    /// </summary>
+    internal void Draw(SKCanvas canvas, in SKMatrix placed, SKRect seen, Color tint)
+    {
+        Settle();
         if (!HasParticlesNow)
             return;
         // Each particle sets the canvas's whole matrix once, where moving, turning and flipping it cost a call each
         // and a pair more to save and restore it: a crowd's thousands of particles make that many fewer calls.
-        var placed = canvas.TotalMatrix;
         var stencil = Stencil;
-        var seen = stencil is null ? default : canvas.DeviceClipBounds;
         for (var i = 0; i < _particles.Length; i++)
         {
             ref readonly var particle = ref _particles[(_next + i) % _particles.Length];
@@ -268,10 +277,7 @@ public sealed class ParticleEmitter
         if (stencil is not null)
             stencil.Draw(canvas, matrix, target, tinted, settings.Additive, seen);
         else
-        {
-            canvas.SetMatrix(matrix);
-            sprite.Draw(canvas, target, Paints.Image(tinted, additive: settings.Additive));
-        }
+            sprite.Draw(canvas, matrix, target, Paints.Image(tinted, additive: settings.Additive));
     }
 
     /// <summary>

@@ -135,7 +135,8 @@ public class ParticleSystem : Visual
         Wake();
     }
 
-    protected internal override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
+    // Sealed: the frame draws a system through its emitter, handing it its matrix (see Renderer.DrawTree).
+    protected internal sealed override void Draw(SKCanvas canvas) => Emitter.Draw(canvas, Color);
 
     // A crowd keeps hundreds of systems that have played out.
     protected internal override bool DrawsNothing => !Emitter.HasParticles;

@@ -20,12 +20,25 @@ public static class Paints
 
     private static readonly Dictionary<(Vector3 Tint, float Flash, bool Grey), SKColorFilter> Filters = [];
 
+    // What the image paint was last set to.
+    private static SKColor _imageColor = ImagePaint.Color;
+    private static SKBlendMode _imageBlend = ImagePaint.BlendMode;
+    private static SKColorFilter? _imageFilter;
+
     /// <summary>For sprites: multiplied by a tint, then whitened by <paramref name="flash"/> (0 to 1).</summary>
     public static SKPaint Image(Color tint, float flash = 0f, bool grey = false, bool additive = false)
     {
-        ImagePaint.Color = Color.White.WithAlpha(tint.A);
-        ImagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        ImagePaint.ColorFilter = Filter(tint, flash, grey);
+        // Each setting is a call into the drawing library, and a crowd's thousands of particles most often keep the
+        // blend and the filter of the one before.
+        SKColor color = Color.White.WithAlpha(tint.A);
+        if (color != _imageColor)
+            ImagePaint.Color = _imageColor = color;
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (blend != _imageBlend)
+            ImagePaint.BlendMode = _imageBlend = blend;
+        var filter = Filter(tint, flash, grey);
+        if (filter != _imageFilter)
+            ImagePaint.ColorFilter = _imageFilter = filter;
         return ImagePaint;
     }
 

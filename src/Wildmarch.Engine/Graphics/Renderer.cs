@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Wildmarch.Engine.Animation;
 
 namespace Wildmarch.Engine.Graphics;
 
@@ -295,14 +296,31 @@ public static class Renderer
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Items)[first..].Sort();
         var saved = canvas.SaveCount;
         var outer = DrawCosts.Current;
+        // Particles set the canvas's whole matrix for each of theirs, and change nothing else of it: a system is handed
+        // its own matrix, worked out here, and the canvas's is set back once after a run of them, where each of a
+        // crowd's thousand systems saved, moved and restored the canvas and asked it for its matrix and clip.
+        var (placed, seen, isPlacing) = (canvas.TotalMatrix, default(SKRect?), false);
         for (var i = first; i < Items.Count; i++)
         {
             var visual = Items[i].Visual;
             DrawCosts.Drawing(visual);
-            canvas.Save();
-            canvas.Concat(ToSkia(visual.DrawsInWorldSpace ? worldToCanvas : visual.WorldMatrix * worldToCanvas));
+            var matrix = visual.DrawsInWorldSpace ? worldToCanvas : visual.WorldMatrix * worldToCanvas;
             try
             {
+                if (visual is ParticleSystem particles && Stencil.IsAffine(placed))
+                {
+                    isPlacing = true;
+                    seen ??= canvas.DeviceClipBounds;
+                    particles.Emitter.Draw(canvas, Then(placed, matrix), seen.Value, particles.Color);
+                    continue;
+                }
+                if (isPlacing)
+                {
+                    canvas.SetMatrix(placed);
+                    isPlacing = false;
+                }
+                canvas.Save();
+                canvas.Concat(ToSkia(matrix));
                 visual.Draw(canvas);
             }
             catch (Exception error)
@@ -312,11 +330,31 @@ public static class Renderer
             }
             canvas.RestoreToCount(saved);
         }
+        if (isPlacing)
+            canvas.SetMatrix(placed);
         DrawCosts.Resume(outer);
         Items.RemoveRange(first, Items.Count - first);
     }
 
     public static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
+
+    /// <summary>
+    /// An affine matrix followed by a visual's, as the canvas concatenates them: in floats, each product rounded, the
+    /// translation added to the second product before the first. It answers the floats that concatenating would
+    /// leave in the canvas, without the call.
+    /// </summary>
+    internal static SKMatrix Then(in SKMatrix a, Matrix3x2 b) =>
+        new(
+            a.ScaleX * b.M11 + a.SkewX * b.M12,
+            a.ScaleX * b.M21 + a.SkewX * b.M22,
+            a.ScaleX * b.M31 + (a.SkewX * b.M32 + a.TransX),
+            a.SkewY * b.M11 + a.ScaleY * b.M12,
+            a.SkewY * b.M21 + a.ScaleY * b.M22,
+            a.SkewY * b.M31 + (a.ScaleY * b.M32 + a.TransY),
+            0f,
+            0f,
+            1f
+        );
 
     private static void Collect(Node node, (float Depth, int Id)? group, Rect? view)
     {

@@ -100,7 +100,25 @@ public sealed class Sprite
             ArtGathering.Want(this, canvas, target, detail);
             return;
         }
-        var density = DensityFor(canvas, target, detail);
+        Draw(canvas, DensityFor(canvas, target, detail), target, paint);
+    }
+
+    /// <summary>
+    /// As <see cref="Draw(SKCanvas, SKRect, SKPaint?, float)"/>, with the canvas's whole matrix set to
+    /// <paramref name="matrix"/> first, which the density is then worked out from: one call fewer for each of a
+    /// crowd's thousands of particles.
+    /// </summary>
+    internal void Draw(SKCanvas canvas, in SKMatrix matrix, SKRect target, SKPaint? paint)
+    {
+        canvas.SetMatrix(matrix);
+        if (ArtGathering.IsGathering)
+            ArtGathering.Want(this, canvas, target, 1f);
+        else
+            Draw(canvas, PixelDensity(matrix) * Stretch(target), target, paint);
+    }
+
+    private void Draw(SKCanvas canvas, float density, SKRect target, SKPaint? paint)
+    {
         if (density <= 0f)
             return;
         var image = Raster(density);
@@ -120,11 +138,13 @@ public sealed class Sprite
         paint is not null && (paint.ColorFilter is not null || paint.BlendMode != SKBlendMode.SrcOver);
 
     internal float DensityFor(SKCanvas canvas, SKRect target, float detail) =>
-        detail * PixelDensity(canvas) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
+        detail * PixelDensity(canvas) * Stretch(target);
 
     /// <summary>As <see cref="DensityFor(SKCanvas, SKRect, float)"/>, for a canvas that stands at this matrix.</summary>
-    internal float DensityFor(Matrix3x2 toDevice, SKRect target) =>
-        PixelDensity(toDevice) * MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
+    internal float DensityFor(Matrix3x2 toDevice, SKRect target) => PixelDensity(toDevice) * Stretch(target);
+
+    private float Stretch(SKRect target) =>
+        MathF.Max(MathF.Abs(target.Width) / Size.X, MathF.Abs(target.Height) / Size.Y);
 
     /// <summary>Paints the shapes themselves, uncached, for composing other pictures.</summary>
     public void PaintVectors(SKCanvas canvas) => Source.Paint(canvas);
@@ -192,14 +212,10 @@ public sealed class Sprite
     internal Vector2 PixelsAt(int step) => Size * MathF.Pow(2f, step / STEPS_PER_DOUBLING);
 
     /// <summary>How many device pixels one unit of the canvas covers at the moment.</summary>
-    public static float PixelDensity(SKCanvas canvas)
-    {
-        var matrix = canvas.TotalMatrix;
-        return MathF.Max(
-            new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
-            new Vector2(matrix.SkewX, matrix.ScaleY).Length()
-        );
-    }
+    public static float PixelDensity(SKCanvas canvas) => PixelDensity(canvas.TotalMatrix);
+
+    private static float PixelDensity(in SKMatrix matrix) =>
+        MathF.Max(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
 
     internal static float PixelDensity(Matrix3x2 toDevice) =>
         MathF.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());

@@ -228,4 +228,26 @@ public sealed class ParticleTests
             Assert.Equal(expected.Values, ParticleEmitter.Placed(canvas, position, degrees).Values);
         }
     }
+
+    [Fact]
+    public void A_system_is_handed_the_very_matrix_that_concatenating_the_canvas_gives()
+    {
+        var random = new Random(11);
+        float Any(float range) => (random.NextSingle() * 2f - 1f) * range;
+        using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+        var canvas = surface.Canvas;
+        for (var i = 0; i < 2000; i++)
+        {
+            // The battle's canvas, y flipped and scaled into the window, and one turned or skewed as a widget's can be.
+            var placed =
+                i % 2 == 0
+                    ? new SKMatrix(Any(2f), 0f, Any(600f), 0f, -Any(2f), Any(900f), 0f, 0f, 1f)
+                    : new SKMatrix(Any(2f), Any(2f), Any(600f), Any(2f), Any(2f), Any(900f), 0f, 0f, 1f);
+            var visual = Matrix3x2.CreateRotation(Any(7f)) * Matrix3x2.CreateScale(Any(3f), Any(3f));
+            visual.Translation = new Vector2(Any(40f), Any(40f));
+            canvas.SetMatrix(placed);
+            canvas.Concat(Renderer.ToSkia(visual));
+            Assert.Equal(canvas.TotalMatrix.Values, Renderer.Then(placed, visual).Values);
+        }
+    }
 }
