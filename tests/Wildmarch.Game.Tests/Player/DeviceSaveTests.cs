@@ -102,6 +102,23 @@ public sealed class DeviceSaveTests : PlayerTest
         Assert.Equal(damaged, File.ReadAllText($"{DataFile}.unreadable-1"));
     }
 
+    [Fact]
+    public void Reading_ahead_for_a_new_player_writes_nothing_and_leaves_the_draws_to_the_game()
+    {
+        const int SEED = 5;
+        Rng.Seed(SEED);
+        int drawn = Rng.Range(0, int.MaxValue);
+        Rng.Seed(SEED);
+
+        WildmarchGame.ResolveSaveForm();
+
+        Assert.Equal(drawn, Rng.Range(0, int.MaxValue));
+        Assert.False(File.Exists(DataFile));
+        Service.Init();
+        Assert.True(Service.IsAuthenticatedNewPlayer);
+        Assert.Equal(Constant.DEFAULT_HERO_ID, Local.GetHeroSelected());
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("""{"_basicInfo":{"1":{"0":77}}}""", 77)]
