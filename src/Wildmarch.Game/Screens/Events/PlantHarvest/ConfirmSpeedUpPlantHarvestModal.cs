@@ -18,7 +18,8 @@ public sealed class ConfirmSpeedUpPlantHarvestModalData(bool allSpeedUp, int slo
 
 /// <summary>
 /// Asks before fertiliser ripens one growing crop, or every one as far as it goes, with what it costs against what the
-/// player holds; the cost follows the plots as they ripen by themselves while it is open.
+/// player holds; the cost follows the plots as they ripen by themselves while it is open. Ripen looks unable while no
+/// fertiliser is held, and a tap then says so.
 /// </summary>
 [Template(ModalId.ConfirmSpeedUpPlantHarvestModal)]
 public sealed class ConfirmSpeedUpPlantHarvestModal : Modal<ConfirmSpeedUpPlantHarvestModalData>
@@ -26,18 +27,14 @@ public sealed class ConfirmSpeedUpPlantHarvestModal : Modal<ConfirmSpeedUpPlantH
     private readonly ReturnResourcesObj _booster = new(Theme.CellSize);
     private readonly Label _required = Kit.Body(size: Theme.LargeText);
     private readonly Label _text = Kit.Paragraph();
+    private readonly KitButton _confirm = Kit.ConfirmButton("plant_harvest_speed_up_confirm");
 
     protected override Widget Build() =>
         Kit.Window(
             "plant_harvest_speed_up_title",
             _text.Centered(),
             Row(_booster, _required).Gap(24).Centered(),
-            Row(
-                    Kit.CancelButton(() => Close(true)),
-                    Kit.ConfirmButton("plant_harvest_speed_up_confirm").OnPurchase(OnConfirm)
-                )
-                .Gap(24)
-                .Centered()
+            Row(Kit.CancelButton(() => Close(true)), _confirm.OnPurchase(OnConfirm)).Gap(24).Centered()
         );
 
     protected override void Initialize(ConfirmSpeedUpPlantHarvestModalData data)
@@ -64,6 +61,7 @@ public sealed class ConfirmSpeedUpPlantHarvestModal : Modal<ConfirmSpeedUpPlantH
         var enough = needed > 0 && owned >= 1;
         var colour = (enough ? Theme.GoodInk : Theme.BadInk).ToHex();
         _required.Text = $"<color={colour}>{owned.ToLetter()}</color>/{needed.ToLetter()}";
+        _confirm.CanAct = owned >= 1;
     }
 
     private void OnConfirm()
