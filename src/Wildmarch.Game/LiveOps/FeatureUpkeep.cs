@@ -35,7 +35,8 @@ public static class FeatureUpkeep
     {
         foreach (var (slot, remaining) in Local.CheckAndHarvest_PlantHarvest())
             TimeManager.Instance.StartTickPlantHarvestTime(slot, remaining);
-        TimeManager.Instance.StartTickRefreshStorePlantHarvestTime();
+        // Prices that fell due while the game was shut are drawn at once, as the countdown would have drawn them.
+        TimeManager.Instance.StartTickRefreshStorePlantHarvestTime(Local.GetRemainTimeRefreshStorePlantHarvest());
         DealQuestsIfNone(GroupQuestType.PlantHarvestQuest);
     }
 

@@ -70,6 +70,22 @@ public sealed class CropStoreTests : BootedGame
     }
 
     [Fact]
+    public void Prices_that_fell_due_while_the_game_was_shut_are_drawn_again_when_the_menu_opens()
+    {
+        var interval = CropStore.Table.TimePriceResetInterval;
+        Game.OpenMenu();
+        var rolledAt = Player.Event.PlayerEventPlantHarvest.StartRefreshStoreTime;
+        Game.Restart();
+        Pass(interval + 600);
+        Game.Boot();
+        Game.OpenMenu();
+        GameLoop.RunFor(1);
+
+        Assert.True(Player.Event.PlayerEventPlantHarvest.StartRefreshStoreTime > rolledAt);
+        Assert.Equal(TimeManager.NowInSeconds + interval, CropStore.NextRollAt, tolerance: 2);
+    }
+
+    [Fact]
     public void Videos_draw_new_prices_as_often_as_the_table_allows_in_the_saves_whole_life()
     {
         var most = CropStore.Table.MaxAdsRefresh;
