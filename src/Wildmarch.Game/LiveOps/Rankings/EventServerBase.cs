@@ -113,7 +113,7 @@ public abstract partial class EventServerBase<T>(string nameCollection, Abstract
             Name = Local.CurrentName,
             Season = CurrentSeason,
             Point = CurrentPoint,
-            Icon = Local.GetHeroSelected(),
+            Icon = Local.CurrentIcon,
             CombatPower = (long)DataManager.Transitioned.CachePower,
         };
         SetTableRank(entry, FIRST_TIER);

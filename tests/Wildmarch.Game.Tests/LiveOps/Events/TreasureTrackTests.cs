@@ -87,6 +87,26 @@ public sealed class TreasureTrackTests : BootedGame
     }
 
     [Fact]
+    public void A_player_who_joins_stands_in_the_table_under_the_picture_chosen_for_the_profile()
+    {
+        var picture = Config
+            .GetHeroFragmentItems()
+            .First(hero => hero.FragmentId != Local.GetHeroSelected())
+            .FragmentId;
+        PlayerChoices.ChooseIcon(picture);
+        SetPoints(EventConstant.MIN_POINT_TO_JOIN_TREASURE_RANKING);
+
+        var joining = TreasureTrack.Server.CheckJoinAndGetTopTank(
+            (_, _) => { },
+            TreasureTrack.Season.RemainTimeInSecond()
+        );
+        GameLoop.RunUntil(() => joining.IsCompleted);
+
+        Assert.True(TreasureTrack.Server.HasJoined);
+        Assert.Equal(picture, TreasureTrack.Server.PlayerData.Icon);
+    }
+
+    [Fact]
     public void A_fetched_table_is_ranked_by_points_with_the_player_s_own_points_and_an_outsider_at_the_given_place()
     {
         Local.SetResource(TreasureRankingPoint, TreasureTrack.Theme, 70);
