@@ -265,4 +265,18 @@ public sealed class EventWindowTests : BootedGame
         GameLoop.RunFor(1);
         Assert.True(Game.CanTap("info"));
     }
+
+    [Fact]
+    public void The_treasure_hunt_s_help_says_what_comes_by_mail_when_the_hunt_ends()
+    {
+        Open<EventTreasureRankingModal>("event_treasure_ranking", ModalId.EVENT_TREASURE_RANKING_MODAL);
+        Game.Tap("info");
+        GameLoop.RunFor(1);
+
+        var help = Stage.Scene.FindAll<BigTextInfoCommonModal>().Single(window => !window.IsDestroyed);
+        Assert.Contains(
+            help.FindAll<Label>(),
+            label => label.Text.Contains(Tr("treasure_rank_prizes"), StringComparison.OrdinalIgnoreCase)
+        );
+    }
 }

@@ -101,7 +101,7 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
             Tr(season.GetCurrentRuleJoinKeyLocalize()),
             Tr(season.GetCurrentPlayCampaignKeyLocalize()),
             Tr(season.GetCurrentAutoPatrolKeyLocalize()),
-            Tr("treasure_rank_prizes_by_mail")
+            Tr("treasure_rank_prizes_help")
         );
         ScreenNavigator.Open(
             ModalId.BIG_TEXT_INFO_MODAL,
