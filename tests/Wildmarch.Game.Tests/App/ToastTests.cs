@@ -1,5 +1,6 @@
 using Wildmarch.Screens;
 using Wildmarch.Workbench;
+using Wildmarch.Workbench.Gallery;
 
 namespace Wildmarch.Tests.App;
 
@@ -86,32 +87,64 @@ public sealed class ToastTests : IDisposable
     /// <summary>
     /// Over a window, the words, the gains and the power take turns in the band that the window leaves free: above or below a
     /// short window, or, where a page or a tall window leaves none, over its title band, made smaller but still
-    /// readable. Neither ever falls on what the window shows, nor on the other.
+    /// readable. Neither ever falls on what the window shows, nor on the other; the map's words follow the same rule.
     /// </summary>
     [Theory]
-    [InlineData(ModalId.QUEST_MODAL, "no_hero_can_select")]
-    [InlineData(ModalId.DAILY_CHECKIN_MODAL, "rate_us_no_store")]
-    [InlineData(ModalId.SETTING, "rate_us_no_store")]
-    [InlineData(ModalId.MAIL_MODAL, "rate_us_no_store")]
-    [InlineData(ModalId.HEROES_MODAL, "rate_us_no_store")]
-    [InlineData(ModalId.ARTIFACT_MODAL, "no_hero_can_select")]
-    public void Toasts_over_a_window_take_turns_clear_of_its_content_and_readable(string window, string words)
+    [InlineData(ModalId.QUEST_MODAL, "no_hero_can_select", ToastVisualType.Text)]
+    [InlineData(ModalId.QUEST_MODAL, "no_hero_can_select", ToastVisualType.Map)]
+    [InlineData(ModalId.DAILY_CHECKIN_MODAL, "rate_us_no_store", ToastVisualType.Text)]
+    [InlineData(ModalId.SETTING, "rate_us_no_store", ToastVisualType.Map)]
+    [InlineData(ModalId.MAIL_MODAL, "rate_us_no_store", ToastVisualType.Text)]
+    [InlineData(ModalId.HEROES_MODAL, "rate_us_no_store", ToastVisualType.Map)]
+    [InlineData(ModalId.ARTIFACT_MODAL, "no_hero_can_select", ToastVisualType.Text)]
+    public void Toasts_over_a_window_take_turns_clear_of_its_content_and_readable(
+        string window,
+        string words,
+        ToastVisualType wordsKind
+    )
     {
         _game.Boot().SignIn().OpenMenu();
         ScreenNavigator.Open(window);
         GameLoop.RunFor(1);
-        ToastManager.ShowKey(words);
+        ShowWordsGainsAndPower(words, wordsKind);
+        AssertTakeTurnsClearOf(() => ContentOf(ScreenNavigator.Instance.Modals[^1]), window);
+    }
+
+    /// <summary>
+    /// A window whose top is art, not a title band, lends no band to stand over: toasts take the band its art leaves
+    /// free as it plays in, above or below, never over its trophy, ribbon, prizes or buttons.
+    /// </summary>
+    [Theory]
+    [InlineData("battle-screen-victory")]
+    [InlineData("battle-screen-victory-much")]
+    [InlineData("brand-choose-new")]
+    [InlineData("travel-reward-new")]
+    [InlineData("reward-hero")]
+    public void Toasts_over_a_window_of_art_keep_off_it_as_it_plays_in(string entry)
+    {
+        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
+        GameLoop.Step();
+        ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
+        AssertTakeTurnsClearOf(() => ArtOf(ScreenNavigator.Instance.Modals[^1]), entry);
+    }
+
+    private static void ShowWordsGainsAndPower(string words, ToastVisualType wordsKind)
+    {
+        Toasts.Show(Tr(words), wordsKind);
         Toasts.Show(new ResourceData(ResourceType.Gem, 0, 300));
         Toasts.ShowPower(18_240, 19_615);
         // A second change while the first waits shows as one, the whole change.
         Toasts.ShowPower(19_615, 19_700);
+    }
 
+    private void AssertTakeTurnsClearOf(Func<List<Rect>> contentNow, string window)
+    {
         var seen = new HashSet<Toast>();
         var powerShown = "";
-        for (var seconds = 0f; seconds < 7; seconds += GameLoop.FrameSeconds)
+        for (var seconds = 0f; seconds < 8; seconds += GameLoop.FrameSeconds)
         {
             GameLoop.Step();
-            var content = ContentOf(ScreenNavigator.Instance.Modals[^1]);
+            var content = contentNow();
             var shown = Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree).ToList();
             Assert.True(shown.Count <= 1, $"{shown.Count} toasts at once over {window}");
             foreach (var toast in shown)
@@ -136,6 +169,26 @@ public sealed class ToastTests : IDisposable
         var body = window.Find<PageFrame>()?.Body ?? window.Find<WindowFrame>()!.Body;
         return [.. body.Children.OfType<Widget>().Where(part => part.ActiveInTree).Select(part => part.CanvasRect)];
     }
+
+    /// <summary>What a window of art shows: its words, pictures and figures, but for the light behind them and what a list scrolls out of sight.</summary>
+    private static List<Rect> ArtOf(Widget window) =>
+        [
+            .. window
+                .FindAll<Widget>()
+                .Where(part =>
+                    part.ActiveInTree
+                    && part.Opacity > 0
+                    && part is Label { Text.Length: > 0 } or Image { Sprite: not null } and not Rays or SkeletonWidget
+                    && part.CanvasRect.Width < Canvas.Width
+                )
+                .Select(part => (Rect: part.CanvasRect, View: part.Parent?.FindInParents<ScrollView>()?.CanvasRect))
+                .Where(part => part.View is not { } view || view.Overlaps(part.Rect))
+                .Select(part =>
+                    part.View is { } view
+                        ? Rect.FromCorners(Vector2.Max(part.Rect.Min, view.Min), Vector2.Min(part.Rect.Max, view.Max))
+                        : part.Rect
+                ),
+        ];
 
     [Fact]
     public void A_toast_waiting_for_its_turn_goes_with_the_texts_hidden_under_a_panel()

@@ -11,23 +11,122 @@ public sealed partial class ToastManager
     // finds no room beside the window stands there, made small enough to fit, though never below reading size.
     private const float TITLE_BAND = 130;
 
+    // A window whose top is art, a victory's trophy or a reveal's rays, has no title band to lend, and its art reaches
+    // beyond its frame and drops into place as it opens. A toast takes the larger band that the art leaves free above
+    // or below it as the art stands, made small enough to fit; where not even a line at reading size fits there, as
+    // while the art still plays in at its largest, new toasts wait until it leaves room or the window goes.
+    private const float LEAST_BAND = ONE_LINE_TOAST * Theme.SmallText / TOAST_TEXT;
+    private const float ONE_LINE_TOAST = 96;
+    private const float TOAST_TEXT = 40;
+
+    // Once its art has played in, a window's reach is taken as settled.
+    private const float ART_PLAYS_IN_SECONDS = 1.2f;
+
     private readonly Widget[] _followers;
     private readonly Dictionary<Widget, Vector2> _homes = [];
     private readonly Dictionary<Widget, Toast> _showing = [];
 
+    private View? _topSeen;
+    private float _topFor;
+    private bool _isHeadedByTitle;
+    private Rect? _settledArt;
+
     // A window often grows as it takes in the gain that its toasts announce, so their place follows it.
     protected override void OnLateUpdate()
     {
+        if (TopView is var top && top == _topSeen)
+            _topFor += Time.RealDeltaTime;
+        else
+            See(top);
         foreach (var (anchor, toast) in _showing)
             PlaceBeside(anchor, toast);
-        // A toast that waited for the other to share a window's band goes up as soon as the window has gone.
-        if (_showing.Count > 0 && TopWindow is null && IsAnyWaiting)
+        // A toast that waited for the other to share a window's band, or for a window of art to play in or leave it
+        // room, goes up as soon as it may.
+        if (IsAnyWaiting)
             ShowNextInLine();
     }
 
+    /// <summary>The window on top, if one stands there.</summary>
+    private static View? TopView => ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top : null;
+
     /// <summary>The frame of the window on top, if one stands there.</summary>
-    private static Rect? TopWindow =>
-        ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top.ContentRect : null;
+    private static Rect? TopWindow => TopView?.ContentRect;
+
+    /// <summary>Whether the window opens with a title band, a page's or a paper's, over which a toast may stand.</summary>
+    private bool IsHeadedByTitle(View window)
+    {
+        See(window);
+        return _isHeadedByTitle;
+    }
+
+    /// <summary>Takes the shape of a window come to the top, and counts from now the time its art takes to play in.</summary>
+    private void See(View? window)
+    {
+        if (window == _topSeen)
+            return;
+        (_topSeen, _topFor, _settledArt) = (window, 0, null);
+        var frame = window?.Find<PageFrame>() ?? (Widget?)window?.Find<WindowFrame>();
+        _isHeadedByTitle = frame is not null && frame.CanvasRect.Y - window!.ContentRect.Y < TITLE_BAND / 2;
+    }
+
+    /// <summary>A new toast at this place waits while the window on top, all art, leaves no band free for it.</summary>
+    private bool IsHeld(Widget anchor) =>
+        FollowsWindow(anchor)
+        && TopView is { } top
+        && !IsHeadedByTitle(top)
+        && LargerFreeBand(ArtOf(top)).Height < LEAST_BAND;
+
+    /// <summary>What a window without a title band covers: its pictures, words and panels, wherever they reach.</summary>
+    /// <remarks>Taken as it stands while its parts still drop into place, and kept once they have.</remarks>
+    private Rect ArtOf(View window)
+    {
+        if (_settledArt is { } settled)
+            return settled;
+        var art = Reach(window, null);
+        var extent = art ?? window.ContentRect;
+        if (_topFor >= ART_PLAYS_IN_SECONDS)
+            _settledArt = extent;
+        return extent;
+    }
+
+    private static Rect? Reach(Widget widget, Rect? art)
+    {
+        if (!widget.Active)
+            return art;
+        var rect = widget.CanvasRect;
+        bool fillsCanvas = rect.Width >= Canvas.Width && rect.Height >= Canvas.Height;
+        // Light behind a prize and a backdrop that dims the whole screen are no content a toast would hide.
+        bool isDrawn =
+            !fillsCanvas
+            && widget is not Rays
+            && (
+                widget.Background is not null
+                || widget is Label { Text.Length: > 0 } or Image { Sprite: not null } or SkeletonWidget or WorldView
+            );
+        // What a mask or a scrolled list holds beyond its edge is not drawn.
+        bool masks = widget.ClipRadius is not null || widget is ScrollView;
+        if (isDrawn || masks)
+            art = art is { } reached ? reached.Union(rect) : rect;
+        if (masks)
+            return art;
+        var children = widget.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is Widget part)
+                art = Reach(part, art);
+        return art;
+    }
+
+    /// <summary>The larger of the bands that a window leaves free above and below it, between the bars.</summary>
+    private static Rect LargerFreeBand(Rect window)
+    {
+        float aboveTop = TOP_CLEAR;
+        float aboveBottom = window.Y - GAP_TO_WINDOW;
+        float belowTop = window.MaxY + GAP_TO_WINDOW;
+        float belowBottom = Canvas.Height - BOTTOM_CLEAR;
+        return aboveBottom - aboveTop >= belowBottom - belowTop
+            ? new Rect(0, aboveTop, Canvas.Width, Math.Max(0, aboveBottom - aboveTop))
+            : new Rect(0, belowTop, Canvas.Width, Math.Max(0, belowBottom - belowTop));
+    }
 
     /// <summary>Over a window, words, gains and the power share the one band that the window leaves them, and so take turns.</summary>
     private bool FollowsWindow(Widget anchor) => Array.IndexOf(_followers, anchor) >= 0;
@@ -63,10 +162,12 @@ public sealed partial class ToastManager
             anchor.Scale = new(scale);
     }
 
-    private static (float Shift, float Scale) ClearOfWindow(Widget anchor, Vector2 home, Toast toast, bool aboveFirst)
+    private (float Shift, float Scale) ClearOfWindow(Widget anchor, Vector2 home, Toast toast, bool aboveFirst)
     {
-        if (TopWindow is not { } window)
+        if (TopView is not { } top)
             return (0, 1);
+        bool isTitled = IsHeadedByTitle(top);
+        var window = isTitled ? top.ContentRect : ArtOf(top);
         // Measured where it stands at home and at its full size: it may still be growing in.
         var size = toast.ActualSize;
         var shown = new Rect(toast.CanvasCenter - (anchor.Position - home) - size / 2, size);
@@ -80,9 +181,13 @@ public sealed partial class ToastManager
         {
             (true, true, _) or (false, true, false) => (above, 1),
             (false, _, true) or (true, false, true) => (below, 1),
-            _ => OverTitleBand(window, shown, toast.LeastScale),
+            _ when isTitled => OverTitleBand(window, shown, toast.LeastScale),
+            _ => InFreeBand(LargerFreeBand(window), shown, toast.LeastScale),
         };
     }
+
+    private static (float Shift, float Scale) InFreeBand(Rect band, Rect shown, float leastScale) =>
+        (band.Center.Y - shown.Center.Y, Math.Clamp(band.Height / shown.Height, leastScale, 1));
 
     private static (float Shift, float Scale) OverTitleBand(Rect window, Rect shown, float leastScale)
     {

@@ -18,7 +18,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
 
     public ToastManager()
     {
-        _followers = [_textAnchor, _rewardAnchor, _powerAnchor];
+        _followers = [_textAnchor, _rewardAnchor, _powerAnchor, _mapAnchor];
         Add(new CanvasLayer(CanvasOrder.TOASTS).PassThrough())
             .With(
                 new[] { _rewardAnchor, _mapAnchor, _powerAnchor, _textAnchor }.Select(anchor =>
@@ -155,6 +155,11 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             showing.Hurry();
             return;
         }
+        if (IsHeld(anchor))
+        {
+            Waiting(anchor).Enqueue((_turns++, () => Present(kind, fill, onEnd)));
+            return;
+        }
 
         if (!_idle.TryGetValue(kind, out var idle))
             _idle[kind] = idle = [];
@@ -190,7 +195,12 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     {
         Queue<(long Turn, Action Show)>? first = null;
         foreach (var (anchor, queue) in _waiting)
-            if (queue.Count > 0 && (first is null || queue.Peek().Turn < first.Peek().Turn) && Taking(anchor) is null)
+            if (
+                queue.Count > 0
+                && (first is null || queue.Peek().Turn < first.Peek().Turn)
+                && Taking(anchor) is null
+                && !IsHeld(anchor)
+            )
                 first = queue;
         return first;
     }
