@@ -56,10 +56,12 @@ public sealed class PlantHarvestWindowTests : BootedGame
     }
 
     [Fact]
-    public void In_the_locked_hour_the_plots_and_the_farm_work_look_disabled_but_the_exchange_does_not()
+    public void In_the_locked_hour_the_plots_and_the_farm_work_look_disabled_without_red_dots_but_the_exchange_does_not()
     {
         string[] resting = ["plot_2", "plant_harvest_plant_all", "plant_harvest_harvest_all", "plant_harvest_store"];
         bool Disabled(string name) => ((PerfectButton)CanvasInspector.Find(name)!).LooksDisabled;
+        bool Dotted(string name) =>
+            CanvasInspector.Find(name)!.FindAll<NotificationIcon>().Any(dot => dot.ActiveInTree && dot.NotifyEnable);
         // A ripe crop and a seed left give each of the one-tap buttons something to do.
         Game.Tap("plot_6");
         GameLoop.RunFor(0.5f);
@@ -68,11 +70,14 @@ public sealed class PlantHarvestWindowTests : BootedGame
         Pass(PlantHarvestFarm.Plot(6).SecondsLeft);
         GameLoop.RunFor(2.5f);
         Assert.DoesNotContain(resting, Disabled);
+        Assert.True(Dotted("plant_harvest_harvest_all"));
 
         Pass(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60);
         GameLoop.RunFor(1);
 
         Assert.All(resting, name => Assert.True(Disabled(name), name));
         Assert.False(Disabled("plant_harvest_exchange"));
+        // A red dot calls for work: none stands on what rests.
+        Assert.DoesNotContain(resting, Dotted);
     }
 }

@@ -24,6 +24,9 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     private bool _anyGrowing;
     private bool _canPlant;
 
+    /// <summary>The red dots of every button that rests with the farm: none calls for work the farm would refuse.</summary>
+    private List<NotificationIcon> _restingDots = [];
+
     public PlantHarvestEventModal() => _picker = new SeedPicker(OnSelectSeedSuccess);
 
     private static EventRemoteConfig Season => PlantHarvestFarm.Season;
@@ -33,6 +36,9 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
         for (var index = 0; index < PlantHarvestFarm.PLOTS; index++)
             _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp, Playable));
         var field = Grid(COLUMNS, _plots).Gap(14).Padding(26, 30, 26, 34).Background(FarmPlot.Field).Centered();
+        var exchange = EventDoors
+            .Exchange("plant_harvest_exchange", OnClickBtShopExchange)
+            .WithRedDot(NotificationType.CanExchangeGoldPlantHarvest, NotificationType.CanExchangeSilverPlantHarvest);
         var doors = Row(
                 // The market pays its tokens for crops; the exchange, under the kit's shop, takes them.
                 Kit.MenuButton(
@@ -42,12 +48,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
                     )
                     .WithRedDot(NotificationType.CanSellPlantHarvest)
                     .ActsWhen(Playable),
-                EventDoors
-                    .Exchange("plant_harvest_exchange", OnClickBtShopExchange)
-                    .WithRedDot(
-                        NotificationType.CanExchangeGoldPlantHarvest,
-                        NotificationType.CanExchangeSilverPlantHarvest
-                    ),
+                exchange,
                 EventDoors
                     .Quests("plant_harvest_quests", OnClickBtQuest)
                     .WithRedDot(NotificationType.CanClaimPlantHarvestQuest)
@@ -83,6 +84,8 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             )
             .Gap(18)
             .Centered();
+        var open = exchange.FindAll<NotificationIcon>();
+        _restingDots = [.. doors.FindAll<NotificationIcon>().Except(open), .. oneTaps.FindAll<NotificationIcon>()];
         var balances = Row(
                 new ResourceElement(ResourceType.PlantHarvestSeedNormal),
                 new ResourceElement(ResourceType.PlantHarvestSeedPremium),
@@ -106,6 +109,8 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     {
         base.OnUpdate();
         _resting = PlantHarvestFarm.IsLocked;
+        foreach (var dot in _restingDots)
+            dot.Active = !_resting;
         var anyEmpty = false;
         (_anyRipe, _anyGrowing) = (false, false);
         for (var index = 0; index < PlantHarvestFarm.PLOTS; index++)
