@@ -87,6 +87,54 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// A pass's name is drawn whole at reading size, its outline too, clear of the screen's edges by a margin, and its
+    /// bar with it: a new player's season pass stands in the right column at the screen's edge, and a late player's
+    /// passes and trail stand wherever the crowd puts them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_pass_button_s_name_and_bar_stand_clear_of_the_screen_s_edges(bool late)
+    {
+        const float MARGIN = 12;
+        // The stroke around a small text's letters.
+        const float OUTLINE = 0.24f * Theme.SmallText;
+        if (late)
+            OpenCrowdedHub();
+        else
+        {
+            Game.Boot();
+            Local.ForceSetChapterCompletedHighest(2);
+            CompleteChapters(2);
+            Game.OpenMenu();
+            GameLoop.RunFor(1);
+        }
+        var passes = Buttons
+            .FindAll<MenuFeatureButton>()
+            .Where(button => button.ActiveInTree && button.Feature.Pass is not null)
+            .ToList();
+
+        Assert.NotEmpty(passes);
+        if (!late)
+            Assert.Contains(passes, pass => Buttons.MenuRight.FindAll<MenuFeatureButton>().Contains(pass));
+        foreach (var button in passes)
+        {
+            var name = button.FindAll<Label>().Single(label => label.Name == "pass_name");
+            var scale = name.DrawnSize / name.Style.Size;
+            var natural = name.Measure(new(float.PositiveInfinity, float.PositiveInfinity)) - name.Margin.Total;
+            var inked = natural.X * scale + OUTLINE;
+            var (middle, bar) = (name.CanvasRect.Center.X, button.FindAll<ProgressBar>().Single().CanvasRect);
+            var (from, to) = (Math.Min(middle - inked / 2, bar.X), Math.Max(middle + inked / 2, bar.MaxX));
+
+            Assert.True(name.DrawnSize >= Theme.SmallText && !name.IsCutOff, $"{name.Text} drawn at {name.DrawnSize}");
+            Assert.True(
+                from >= MARGIN && to <= Renderer.CanvasSize.X - MARGIN,
+                $"{button.Name}'s \"{name.Text}\" and bar reach from {from} to {to}"
+            );
+        }
+    }
+
+    /// <summary>
     /// A new player's few buttons stand in one column on each side, as evenly as may be, rather than a second column
     /// on the left beside an empty right.
     /// </summary>

@@ -19,9 +19,6 @@ public sealed class PassButtonBar : Column
     private const float TRAIL_BACKDROP = 0.85f;
     private const float TRAIL_PADDING = 12;
 
-    /// <summary>A long name, "Season Pass", reaches a little beyond the bar rather than shrinking, as a countdown does.</summary>
-    private const float NAME_REACH = 10;
-
     private readonly PassTrack _track;
     private readonly bool _isTrail;
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
@@ -49,7 +46,8 @@ public sealed class PassButtonBar : Column
         this.Width(168)
             .Gap(0)
             .With(
-                _name.Named("pass_name").Margin(-NAME_REACH, 0, -NAME_REACH, 0),
+                // A long name, "Season Pass", reaches a little beyond the bar rather than shrinking, as a countdown does.
+                _name.Named("pass_name").Margin(-MenuFeatureButton.REACH, 0, -MenuFeatureButton.REACH, 0),
                 _level,
                 _bar.Height(38).MinWidth(0),
                 _preview

@@ -8,7 +8,10 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
     private const float ACTIONS_SIDE = 44;
     private const float ACTIONS_BOTTOM = 96;
     private const float BUTTONS_TOP = 30;
-    private const float BUTTONS_SIDE = 6;
+    private const float EDGE_MARGIN = 14;
+
+    /// <summary>What a button's words reach beyond it stays clear of the screen's edge.</summary>
+    private const float BUTTONS_SIDE = MenuFeatureButton.REACH + EDGE_MARGIN;
 
     /// <summary>
     /// The strip above the Fight button where the menu's battle is fought: no button stands in it, and the hero and

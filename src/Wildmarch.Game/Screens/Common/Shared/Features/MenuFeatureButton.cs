@@ -7,6 +7,12 @@ public sealed class MenuFeatureButton : PerfectButton
     public const float WIDTH = 164;
     public const float HEIGHT = 160;
 
+    /// <summary>
+    /// How far a long pass name or countdown reaches beyond the button on each side rather than shrinking under
+    /// reading size, which the menus leave room for at the screen's edges.
+    /// </summary>
+    public const float REACH = 10;
+
     private const float EFFECT_SECONDS = 0.5f;
 
     /// <summary>What a pass's level and bar take beyond a caption.</summary>
@@ -15,7 +21,6 @@ public sealed class MenuFeatureButton : PerfectButton
     private readonly PassButtonBar? _pass;
 
     private readonly Image _icon = Kit.Icon(size: 96);
-    private const float COUNTDOWN_REACH = 10;
 
     private readonly Label _caption = Kit.Text(size: 28);
 
@@ -45,9 +50,7 @@ public sealed class MenuFeatureButton : PerfectButton
                         _caption,
                         _pass,
                         // A countdown of many days reaches a little beyond the button rather than shrinking.
-                        _countdown
-                            .Visible(feature.EndTime is not null)
-                            .Margin(-COUNTDOWN_REACH, 0, -COUNTDOWN_REACH, 0)
+                        _countdown.Visible(feature.EndTime is not null).Margin(-REACH, 0, -REACH, 0)
                     )
                     .Gap(-8)
                     .Justify(Align.Start)
