@@ -1,14 +1,9 @@
-using System.Globalization;
-
 namespace Wildmarch.Screens.Passes;
 
 /// <summary>How an event's pass tells its progress at the top of its window.</summary>
 public enum EventPassGauge
 {
-    /// <summary>Only the price and the rows: the fishing pass.</summary>
-    None,
-
-    /// <summary>The next tier and the count that opens it, over a bar of the count: bingo, dice and the mine.</summary>
+    /// <summary>The next level and the count that opens it, beside a bar of the count: bingo, dice, fishing and the mine.</summary>
     Tier,
 
     /// <summary>As <see cref="Tier"/>, with a counter of the plants within the tier beside the bar: plant harvest.</summary>
@@ -17,8 +12,9 @@ public enum EventPassGauge
 
 /// <summary>
 /// An event pass's own gauge, drawn from what <see cref="EventPassMeter"/> and the pass's bar say. Every gauge speaks
-/// alike: the tier it heads for and the count that opens it, which is the number on that tier's badge, over a bar of
-/// the count against it; at the top of the track it says so.
+/// alike, in the words of every pass's progress: the level it heads for and the count that opens it, which is the
+/// number on that level's badge where the badges read the count, beside a bar of the count against it; at the top of
+/// the track it says so.
 /// </summary>
 public sealed class EventPassMeterPanel : Row
 {
@@ -35,10 +31,9 @@ public sealed class EventPassMeterPanel : Row
     public EventPassMeterPanel(PassTrack track, EventPassGauge gauge)
     {
         (_track, _gauge) = (track, gauge);
-        Active = gauge != EventPassGauge.None;
         _counter.Active = gauge == EventPassGauge.Harvest;
         _bar.Named("event_pass_bar");
-        _label.Named("event_pass_next_tier");
+        _label.Named("pass_next_level");
         this.Gap(20).With(_label.Width(LABEL_WIDTH), _counter, _bar.Height(48).Grow());
         this.Listen<ResourceUpdatedMessage>(_ => Show());
     }
@@ -46,8 +41,6 @@ public sealed class EventPassMeterPanel : Row
     /// <summary>Draws the gauge; the harvest counter counts from what it showed before.</summary>
     public void Show()
     {
-        if (_gauge == EventPassGauge.None)
-            return;
         var meter = EventPassMeter.Of(_track);
         if (_gauge == EventPassGauge.Harvest)
         {
@@ -64,7 +57,7 @@ public sealed class EventPassMeterPanel : Row
         _track.Season is { ExpRequireds: [.., var last] } && meter.Measure >= last.Exp;
 
     private static string NextTier(int level, long requirement) =>
-        Tr("event_pass_next_tier", level, requirement.ToString(CultureInfo.InvariantCulture));
+        Tr("pass_next_level", level, Amounts.Short(requirement));
 
     private void ShowHarvest(EventPassMeter meter)
     {

@@ -46,7 +46,7 @@ public sealed class EventPassModal : Modal<ModalData>
             "fishing_battle_pass_title",
             () => Events.EventFishingRemoteConfig,
             EventGeneralType.FishingBattlePassEnded,
-            EventPassGauge.None,
+            EventPassGauge.Tier,
             FISHING_PRICE_PREFIX
         ),
         [ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL] = new(

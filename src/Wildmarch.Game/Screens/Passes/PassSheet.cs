@@ -22,7 +22,7 @@ public sealed class PassSheet : Column
     private readonly Label _levelText = Kit.Text(size: Theme.TitleText);
     private readonly NumberCounter _counter = new(Theme.Outlined with { Size = Theme.SmallText });
     private readonly ProgressBar _bar;
-    private readonly Label _nextText = Kit.Text(size: Theme.SmallText);
+    private readonly Label _nextText = Kit.Text(size: Theme.SmallText).Named("pass_next_level");
     private readonly Label _progressText = Kit.Text(size: Theme.LargeText);
     private readonly KitButton _premiumButton;
     private readonly Widget _lock = Kit.Icon(Icons.Lock, 56);
@@ -199,13 +199,13 @@ public sealed class PassSheet : Column
             return;
         var bar = _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        // Where the rows' badges read the measure that reaches them, the next tier is named with its badge's
-        // number, as the events' passes name it.
+        // Every pass names its next level and the count that opens it, as the events' passes do: where the rows'
+        // badges read the measure that reaches them, that badge's number; where they read levels, the experience
+        // that fills the bar.
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
-            : RowIcon is not null ? Tr("event_pass_next_tier", bar.Level + 1, Amounts.Short(bar.Target))
-            : Tr("pass_next_level", bar.Level + 1);
+            : Tr("pass_next_level", bar.Level + 1, Amounts.Short(RowIcon is not null ? bar.Target : bar.Span));
         ShowCount(bar, immediate);
         if (immediate)
             _bar.Value = bar.Fill;

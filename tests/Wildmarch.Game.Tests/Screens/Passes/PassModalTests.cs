@@ -25,27 +25,38 @@ public sealed class PassModalTests
         Assert.Equal([false, true, false, false], lit);
     }
 
+    /// <summary>
+    /// Every pass words its progress alike: the level it heads for and the count that opens it, which is the number
+    /// on that level's badge where the badges read the count, and the bar's full count where they read levels.
+    /// </summary>
     [Theory]
     [InlineData(ModalId.BINGO_EVENT_BATTLE_PASS_MODAL, "event_bingo", "bingo")]
     [InlineData(ModalId.DICE_EVENT_BATTLE_PASS_MODAL, "event_dice", "dice")]
+    [InlineData(ModalId.FISHING_EVENT_BATTLE_PASS_MODAL, "event_fishing", "fishing")]
     [InlineData(ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL, "event_mining_area", "mining_area")]
     [InlineData(ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL, "event_plant_harvest", "plant_harvest")]
-    public void Every_event_pass_names_its_next_tier_by_the_count_on_that_tiers_badge(
+    [InlineData(ModalId.PASS, null, "season_pass")]
+    [InlineData(ModalId.HERO_PASS_MODAL, null, "hero_pass")]
+    public void Every_pass_names_its_next_level_and_the_count_that_opens_it_in_one_phrase(
         string window,
-        string calendar,
+        string? calendar,
         string track
     )
     {
         using var game = new HeadlessGame();
-        game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
-        game.EnterSeason(calendar);
+        // A season of the season pass runs for a late player; a new one's events begin with their calendars.
+        (calendar is null ? game.BootLateGame() : game.Boot()).OpenUnlockedMenu(ButtonTabType.Battle);
+        if (calendar is not null)
+            game.EnterSeason(calendar);
         var pass = PassTracks.ByName(track);
         var next = pass.Season!.ExpRequireds.First(step => step.Exp > pass.Progress());
+        var bar = pass.Bar();
 
-        ScreenNavigator.Open(window);
+        ScreenNavigator.Open(window, window == ModalId.PASS ? new PassModalData(PassModalData.SEASON_SHEET) : null);
         GameLoop.RunFor(1);
 
-        Assert.Equal($"Tier {next.Level} at {next.Exp}", ((Label)game.WaitFor("event_pass_next_tier")).Text);
+        var count = calendar is null ? bar.Span : next.Exp;
+        Assert.Equal($"Level {next.Level} at {Amounts.Short(count)}", ((Label)game.WaitFor("pass_next_level")).Text);
     }
 
     [Fact]
@@ -60,7 +71,7 @@ public sealed class PassModalTests
         GameLoop.RunFor(1);
 
         var badge = Amounts.Short(next.Exp);
-        Assert.True(game.Shows($"Tier {next.Level} at {badge}"), $"no \"Tier {next.Level} at {badge}\"");
+        Assert.True(game.Shows($"Level {next.Level} at {badge}"), $"no \"Level {next.Level} at {badge}\"");
         Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
     }
 }
