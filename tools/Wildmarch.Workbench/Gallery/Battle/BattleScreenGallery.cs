@@ -25,6 +25,7 @@ public sealed class BattleScreenGallery : IGallery
             ),
             Moment("offer", _ => Offer(Deck.GetCardBuffSelection(3))),
             Moment("offer-rare", _ => Offer(LongestCards())),
+            Moment("offer-long-names", _ => Offer(LongestNames())),
             Moment("pause", Pause),
             Moment("pause-full", game => TakeManyCards(game, then: Pause)),
             Moment("pause-all-stats", game => PauseWithAllStats(game)),
@@ -117,6 +118,17 @@ public sealed class BattleScreenGallery : IGallery
         GameManager.Instance.StopGameFlow();
         Screen.OpenCardSelect(cards, isExtra: false);
     }
+
+    /// <summary>The three cards with the longest names, each taken before, so that its name carries the next level.</summary>
+    private static List<CardBuffModel> LongestNames() =>
+        [
+            .. DataManager
+                .Config.GetCardBuffConfig()
+                .Items.Where(card => card.LevelMax > 1)
+                .OrderByDescending(card => card.GetName(card.LevelMax).Length)
+                .Take(3)
+                .Select(card => new CardBuffModel(card, level: card.LevelMax - 1)),
+        ];
 
     /// <summary>The wordiest card of each of the three highest rarities.</summary>
     private static List<CardBuffModel> LongestCards() =>

@@ -19,6 +19,7 @@ public sealed class CommonGallery : IGallery
                         }
                 ),
             Sheet("cells", Cells),
+            Sheet("card-names", CardNames),
             Sheet("counters", Counters),
             Box(
                 "plain",
@@ -85,6 +86,21 @@ public sealed class CommonGallery : IGallery
     {
         load(cell);
         return cell;
+    }
+
+    /// <summary>The longest names of the cards, on the tall card of the heroes' list and on the small card of a set.</summary>
+    private static Widget CardNames()
+    {
+        var cards = DataManager
+            .Config.GetCardBuffConfig()
+            .Items.OrderByDescending(card => card.GetName().Length)
+            .Take(3)
+            .ToList();
+        return Column(
+                Row(cards.Select(card => Loaded(new CellCardBuff(), cell => cell.Load(card, 1)))).Gap(12),
+                Row(cards.Select(card => Loaded(new CellAbilities(), cell => cell.LoadUI(card)))).Gap(12)
+            )
+            .Gap(24);
     }
 
     private static Widget Cells()

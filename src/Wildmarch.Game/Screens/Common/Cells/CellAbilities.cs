@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.Common;
 public sealed class CellAbilities : PerfectButton
 {
     private readonly ItemFrame _frame = new();
-    private readonly Label _name = Kit.Text(size: Theme.SmallText).Wrapped().Height(66);
+    private readonly Label _name = CardName.Of(Theme.SmallText);
 
     public CellAbilities() => this.Width(180).With(Column(_frame, _name).Gap(4)).OnClick(Explain);
 

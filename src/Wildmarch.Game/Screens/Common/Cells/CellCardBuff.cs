@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Common;
 /// <summary>A battle card: a tall card with its name and description, or just its icon and stars.</summary>
 public class CellCardBuff : OptionalButton
 {
-    private readonly Label _name = Kit.Text(size: 34).Wrapped().Height(84);
+    private readonly Label _name = CardName.Of(34);
     private readonly Label _description = Kit.Paragraph(size: Theme.SmallText)
         .Padding(12, 8)
         .Background(Theme.Paper.Light, 20);

@@ -5,7 +5,8 @@ namespace Wildmarch.Screens.Common;
 /// <summary>A battle card as it is offered: its picture in the light of its rarity, its name and what it does.</summary>
 public sealed partial class CardFace : Widget
 {
-    private const float ART_HEIGHT = 310;
+    // What the name's band takes beyond the art's old height, the art gives up, so that the description keeps its room.
+    private const float ART_HEIGHT = 296;
     private const float INNER_RADIUS = 24;
 
     /// <summary>Most cards are common, and in the plain grey of that rarity an offer would look switched off.</summary>
@@ -14,7 +15,7 @@ public sealed partial class CardFace : Widget
     private readonly Widget _art;
     private readonly Rays _rays = new(520);
     private readonly Image _icon = Kit.Icon(size: 214).At(0, 6).With(new Pulse(0.03f, 2));
-    private readonly Label _name = Kit.Text(size: 38).Wrapped().Height(104).Padding(8, 4);
+    private readonly Label _name = CardName.Of(38).Padding(8, 0);
     private readonly Label _description = Kit.Paragraph(size: 33).Padding(14, 12);
     private readonly StarRow _stars = new StarRow(54).Height(54);
     private readonly Widget _rarity = new Widget().Pin(Anchor.Top, 0, -24);
