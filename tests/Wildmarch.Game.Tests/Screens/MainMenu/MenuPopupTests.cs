@@ -56,6 +56,36 @@ public sealed class MenuPopupTests : BootedGame
         );
     }
 
+    /// <summary>
+    /// A late player has several sales running. Each return to the menu opens the next of them not yet shown, alone,
+    /// and once every one has been shown the returns open none: no sale comes twice in a run of the game.
+    /// </summary>
+    [Fact]
+    public void Each_return_to_the_menu_opens_one_sale_not_yet_shown_and_none_once_every_one_was()
+    {
+        Game.BootLateGame().SkipLessons();
+        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
+        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
+            Local.RemoveFlashSaleShown(pack.UniquePackId);
+        var running = Config.GetIAPFlashSaleConfigItems().Where(Local.IsActiveShowFlashSale).ToList();
+        int Shown() => running.Count(pack => Local.IsFlashSaleShown(pack.UniquePackId));
+        Assert.True(running.Count >= 3, $"only {running.Count} sales run");
+
+        List<int> opened = [];
+        for (var visit = 0; visit < running.Count + 2; visit++)
+        {
+            var before = Shown();
+            Game.OpenMenu(withLessons: true);
+            GameLoop.RunFor(2);
+            Assert.True(Stack is [] or [ModalId.FLASH_SALE], string.Join(", ", Stack));
+            opened.Add(Shown() - before);
+            Game.Press(Key.Escape);
+            GameLoop.RunFor(1);
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(1, running.Count), 0, 0], opened);
+    }
+
     [Fact]
     public void A_winner_s_rating_check_in_and_first_lesson_come_one_after_another_in_that_order()
     {
