@@ -57,6 +57,32 @@ public sealed class ShopRuleTests : BootedGame
         }
     }
 
+    [Theory]
+    [InlineData(ShopChestConstant.CHEST_RARE_ID, RarityType.Uncommon)]
+    [InlineData(ShopChestConstant.CHEST_EPIC_ID, RarityType.Epic)]
+    [InlineData(ShopChestConstant.CHEST_LEGEND_ID, RarityType.Epic)]
+    public void A_first_chest_restarts_its_counter_only_for_the_bonus_it_gave(int chestId, RarityType bonus)
+    {
+        var offer = ChestOffer.Find(chestId)!;
+        int toBonus = Config.GetCountBonusShopChest(chestId);
+        int toSpecial = chestId >= ShopChestConstant.CHEST_LEGEND_ID ? Config.GetExtraCountBonusShopChest(chestId) : 0;
+        var shop = Player.Shop;
+        for (int i = 0; i < 300; i++)
+        {
+            shop.HadFirstOpenChest = false;
+            shop.ShopResourcesItemDictionary.Clear();
+            shop.CountOpenLegendChestBonusEpic = shop.CountOpenLegendChestBonusEpicS = 0;
+
+            var piece = Local.GetEquipmentDataByUId(Local.OpenChest(chestId, 1)!.Single().UID)!;
+
+            bool gaveBonus = piece.EquipmentRarity == bonus;
+            Assert.Equal(toBonus - (gaveBonus ? 0 : 1), offer.OpeningsToBonus);
+            if (toSpecial > 0)
+                Assert.Equal(toSpecial - (gaveBonus && piece.IsSpecial ? 0 : 1), offer.OpeningsToSpecial);
+            Local.EquipmentItems.RemoveAll(item => !item.IsEquipped);
+        }
+    }
+
     [Fact]
     public void Claiming_all_milestones_goes_round_the_list_and_keeps_the_rest()
     {

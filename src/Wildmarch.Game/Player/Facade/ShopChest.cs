@@ -21,6 +21,8 @@ internal sealed class ShopChest(int chestId, int packId, RandomType stream, IRea
         prize = bonus ?? prize;
 
         ResourceData result;
+        bool gaveBonus = false,
+            gaveSpecial = false;
         if (isFirstChest)
         {
             Local.SetHadFirstOpenChest();
@@ -30,10 +32,14 @@ internal sealed class ShopChest(int chestId, int packId, RandomType stream, IRea
         {
             // The id of a drop of another type names no piece of equipment.
             bool isNamed = isEquipment && resource.ResourceId >= 1;
-            result = GrantEquipment(
+            var piece = GrantEquipment(
                 isNamed ? resource.ResourceId : DrawEquipmentId(drop, prize, isFirstChest),
                 prize.Rarity
             );
+            result = piece.ToResourceData();
+            // A counter starts again only for the bonus handed over: the first chest may give less than was drawn.
+            gaveBonus = bonus is not null && piece.EquipmentRarity == bonus.Rarity;
+            gaveSpecial = gaveBonus && piece.IsSpecial;
         }
         else
         {
@@ -41,11 +47,11 @@ internal sealed class ShopChest(int chestId, int packId, RandomType stream, IRea
             Local.AddResource(result, ResourceEarnSourceType.Shop);
         }
 
-        Local.AddOrResetChestOpenCount(chestId, packId, bonus is not null, !IsBasic && bonus is { IsSpecial: true });
+        Local.AddOrResetChestOpenCount(chestId, packId, gaveBonus, !IsBasic && gaveSpecial);
         return result;
     }
 
-    /// <summary>The bonus that is due, or that the draw has hit by luck. Either way its counter starts again.</summary>
+    /// <summary>The bonus that is due, or that the draw has hit by luck. Its counter restarts when it is given.</summary>
     private Prize? FindBonus(Prize? drawn)
     {
         bool drewSpecial = drawn is { IsSpecial: true };
@@ -99,10 +105,10 @@ internal sealed class ShopChest(int chestId, int packId, RandomType stream, IRea
 
     private T DrawUniformly<T>(List<T> rows) => rows[Local.Random(stream, 0, rows.Count)];
 
-    private static ResourceData GrantEquipment(int id, RarityType rarity)
+    private static EquipmentData GrantEquipment(int id, RarityType rarity)
     {
         int rarityLevel = DataManager.Config.GetEquipmentRatityLevelMin(rarity)?.Level ?? 1;
-        return Local.AddEquipmentData(new EquipmentData(id, 1, rarityLevel)).ToResourceData();
+        return Local.AddEquipmentData(new EquipmentData(id, 1, rarityLevel));
     }
 
     private sealed record Prize(RarityType Rarity, bool IsSpecial, bool IsGuaranteed);
