@@ -18,7 +18,13 @@ public sealed class PopupNotificationModalData(string content, Action? onClosedC
 [Template(ModalId.NOTIFICATION)]
 public sealed class PopupNotificationModal : Modal<PopupNotificationModalData>
 {
+    private readonly CoveredCloseButtons _covered = new();
+
     protected override bool CanCloseAsClickOnBackdrop => Data.CanCloseAsClickOnBackdrop;
+
+    protected override void Initialize(PopupNotificationModalData data) => _covered.Hide(this);
+
+    protected override void CleanUp() => _covered.Show();
 
     protected override Widget Build()
     {

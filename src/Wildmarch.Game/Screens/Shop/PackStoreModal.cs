@@ -6,6 +6,12 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
 {
     private const float GIFT_SIZE = 200;
 
+    private readonly CoveredCloseButtons _covered = new();
+
+    protected override void Initialize(PackStoreModalData data) => _covered.Hide(this);
+
+    protected override void CleanUp() => _covered.Show();
+
     protected override Widget Build() =>
         Kit.Window(
             "pack_store_title",
