@@ -4,8 +4,9 @@ using Wildmarch.Workbench.Gallery;
 namespace Wildmarch.Workbench.Bench;
 
 /// <summary>
-/// Each window the first time that this process opens it, with every picture forgotten just before: the frame that
-/// builds it, and what its first picture takes more than its second. The gallery's entries open them, each given the
+/// Each window the first time that this process opens it, with every picture forgotten just before and the screen
+/// behind it then drawn until it keeps its still surfaces, as a player's has long before: the frame that builds it,
+/// and what its first picture takes more than its second. The gallery's entries open them, each given the
 /// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
 /// entry that opened it. A screen that is built only behind a loading scene is the launch's to time. The slowest are
 /// shown with the methods compiled in their building frame, the collections of the heap that fell in what was timed,
@@ -199,7 +200,7 @@ public sealed class WindowBenchmark : IBenchmark
             if (opening is not null || !timed(address))
                 return;
             Sprite.ForgetAll();
-            screen.Draw();
+            Settle(screen);
             opening = (
                 address,
                 Busy,
@@ -248,6 +249,23 @@ public sealed class WindowBenchmark : IBenchmark
             return;
         _restFrames[opened] = FrameAtRest(screen, Stage.Root.FindAll<Node>().Find(node => node.Address == opened));
         _restSplits[opened] = RestSplit.Watch(screen, SPLIT_FRAMES);
+    }
+
+    // What stands behind the window as a player's screen has it by the time anything can be opened, the menu or the
+    // battle having stood for many frames: its pictures painted and its still surfaces kept, such as the scenery's
+    // layers, which are kept a quarter of a windowful a frame. Drawn only once, the frame before kept none of them, so
+    // that the window's first two frames, its own art ready, kept the scenery behind it and stretched its layers
+    // meanwhile, where a window opened from a menu that has stood finds them kept.
+    private static void Settle(Offscreen screen)
+    {
+        screen.Draw();
+        for (var frame = 0; frame < MOST_OPENING_FRAMES; frame++)
+        {
+            var kept = PaintedOnce.Pixels;
+            screen.Draw();
+            if (PaintedOnce.Pixels == kept)
+                break;
+        }
     }
 
     // The drawing alone, its art painted by now: what the window costs a frame once it stands open. Its opening is
