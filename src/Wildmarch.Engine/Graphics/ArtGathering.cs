@@ -52,7 +52,11 @@ public static class ArtGathering
     /// <summary>What <see cref="Spent"/> counts in milliseconds: the wall clock unless a tool sets another.</summary>
     public static Func<double> Clock { get; set; } = () => Stopwatch.GetElapsedTime(0).TotalMilliseconds;
 
-    internal static bool IsGathering { get; private set; }
+    /// <summary>
+    /// Whether the frame is being drawn nowhere to find its missing art: a picture drawn by code of its own then draws
+    /// as an <see cref="Ui.Image"/> does, which notes what it lacks, rather than parse or paint it on the game's thread.
+    /// </summary>
+    public static bool IsGathering { get; private set; }
 
     /// <summary>The rasters that gathering has painted, in all.</summary>
     internal static int Painted { get; private set; }

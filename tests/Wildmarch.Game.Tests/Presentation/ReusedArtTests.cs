@@ -81,6 +81,38 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
     }
 
     [Fact]
+    public void Rays_in_a_frame_whose_art_is_gathered_are_parsed_with_the_rest_and_look_as_if_drawn_in_turn()
+    {
+        var (parsed, parsedWhileSearching) = (0, 0);
+        var rays = new Rays(800);
+        rays.Sprite = Sprite.FromSvg(
+            "test/rays",
+            () =>
+            {
+                Interlocked.Increment(ref parsed);
+                if (ArtGathering.IsGathering)
+                    Interlocked.Increment(ref parsedWhileSearching);
+                return """<svg xmlns="http://www.w3.org/2000/svg" width="512" height="512"><path d="M256 256L512 0v80z M256 256L0 512h80z" fill="#fff"/></svg>""";
+            }
+        );
+        Layer.Add(rays.At(13.3f, -7.7f));
+        GameLoop.Step();
+        using var surface = SKSurface.Create(Window);
+        // Standing at one size by now, so that both frames read the rings.
+        Frame(surface);
+        Frame(surface);
+        var inTurn = Frame(surface);
+        Sprite.ForgetAll();
+        parsed = 0;
+        ArtGathering.Expect(1);
+        var gathered = Frame(surface);
+
+        // Its size, asked for to fit it to its rectangle, parsed it on the game's thread in the frame drawn nowhere.
+        Assert.Equal((1, 0), (parsed, parsedWhileSearching));
+        Assert.True(inTurn.AsSpan().SequenceEqual(gathered));
+    }
+
+    [Fact]
     public void Frames_and_cells_that_stand_still_are_copied_from_pixels_painted_once_and_look_the_same()
     {
         // Large enough at this window's size to be kept.

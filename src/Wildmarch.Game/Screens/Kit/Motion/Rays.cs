@@ -38,7 +38,9 @@ public sealed class Rays : Image
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
-        if (Sprite is not { } sprite || Grey || Shines || FillAmount < 1)
+        // While art is gathered, its picture is noted as an image's is, to be parsed and painted on every core: its
+        // size would otherwise parse it on the game's thread, in the frame that finds what a window lacks.
+        if (Sprite is not { } sprite || Grey || Shines || FillAmount < 1 || ArtGathering.IsGathering)
         {
             base.Draw(canvas, bounds);
             return;
