@@ -103,12 +103,19 @@ public sealed class PvpArenaModal : Modal<ModalData>
         var own = entries.Find(entry => entry.PlayerId == Local.CurrentPlayerId);
         if (own is not null)
             (own.Point, own.Name, own.Icon) = (saved.Point, Local.CurrentName, Local.CurrentIcon);
-        List<PvpArenaRankingCellViewData> rows =
-        [
-            .. entries
-                .OrderByDescending(entry => entry.Point)
-                .Select((entry, index) => new PvpArenaRankingCellViewData(index + 1, entry, entry.CombatPower)),
-        ];
+        // Highest points first, equals in the list's order, sorted in a loop: a query's sorter over the entries and its
+        // numbering compiled a dozen methods in the frame that opens the arena.
+        var sorted = new List<PvpArenaRankingData>(entries.Count);
+        foreach (var entry in entries)
+        {
+            var at = sorted.Count;
+            while (at > 0 && sorted[at - 1].Point < entry.Point)
+                at--;
+            sorted.Insert(at, entry);
+        }
+        var rows = new List<PvpArenaRankingCellViewData>(sorted.Count);
+        for (var i = 0; i < sorted.Count; i++)
+            rows.Add(new PvpArenaRankingCellViewData(i + 1, sorted[i], sorted[i].CombatPower));
         var ownRank = rows.Find(row => row.Entry == own)?.Rank;
         if (ownRank is not null)
             (run.CacheEloForUI, run.CacheTopRankForUI) = (saved.Point, ownRank.Value);
