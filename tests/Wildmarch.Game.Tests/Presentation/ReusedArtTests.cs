@@ -113,6 +113,42 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
     }
 
     [Fact]
+    public void Turning_rays_keep_one_copy_of_their_pixels_drawn_straight_and_two_while_each_frame_is_filled_ahead()
+    {
+        var rays = new Rays(800);
+        Layer.Add(rays);
+        using var surface = SKSurface.Create(Window);
+        var size = new Vector2(Window.Width, Window.Height);
+        // As after a window opens, whose first frames are drawn nowhere first to gather their art.
+        ArtGathering.Expect();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            GameLoop.Step();
+            Frame(surface);
+        }
+        var straight = rays.TurningCopies;
+        var threads = Renderer.FillThreads;
+        try
+        {
+            Renderer.FillThreads = 2;
+            for (var frame = 0; frame < 4; frame++)
+            {
+                GameLoop.Step();
+                Renderer.DrawAhead(surface, size, () => { });
+            }
+            Renderer.FinishFilling();
+        }
+        finally
+        {
+            Renderer.FillThreads = threads;
+        }
+
+        // Drawn straight, no frame being filled reads the copy as the next one writes it.
+        Assert.Equal(1, straight);
+        Assert.Equal(2, rays.TurningCopies);
+    }
+
+    [Fact]
     public void Frames_and_cells_that_stand_still_are_copied_from_pixels_painted_once_and_look_the_same()
     {
         // Large enough at this window's size to be kept.

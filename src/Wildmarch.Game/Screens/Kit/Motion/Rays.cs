@@ -20,8 +20,9 @@ public sealed class Rays : Image
     private (SKImage Raster, Color Tint, SKImage Tinted)? _tinted;
 
     // The tinted raster turned, at its own detail, for the processor to stretch upright over the pixels it covers: two
-    // copies written in turn, since the frame before may still be filled from the other.
-    private (SKBitmap Pixels, SKCanvas Canvas, SKImage Image)[]? _turned;
+    // copies written in turn while frames are recorded, since the frame before may still be filled from the other, and
+    // the first alone while they are drawn straight into pixels (see TurnedRays.CopyFor).
+    private (SKBitmap Pixels, SKCanvas Canvas, SKImage Image)?[]? _turned;
 
     // Once the rays are drawn twice running at one size, their copy turned by the game's own drawing.
     private TurnedRays? _turning;
@@ -33,6 +34,9 @@ public sealed class Rays : Image
         this.Size(size).At(0, 0).Color = Theme.Yellow.Light;
         Detail = HALF_DETAIL;
     }
+
+    /// <summary>The copies of pixels that the rays standing at one size write as they turn.</summary>
+    internal int TurningCopies => _turning?.Copies ?? 0;
 
     protected override void OnUpdate() => Rotation = (float)(Time.RealNow * DEGREES_PER_SECOND % 360);
 
@@ -73,7 +77,9 @@ public sealed class Rays : Image
             turning.Draw(canvas, raster, center, MathF.Atan2(matrix.SkewY, matrix.ScaleX), Fade);
             return true;
         }
-        DrawTurnedAtDetail(canvas, raster, target, matrix);
+        // Art gathering draws nowhere: pixels turned for it would never be seen.
+        if (canvas is not SKNoDrawCanvas)
+            DrawTurnedAtDetail(canvas, raster, target, matrix);
         return true;
     }
 
@@ -95,7 +101,7 @@ public sealed class Rays : Image
 
     private void DrawTurnedAtDetail(SKCanvas canvas, SKImage raster, SKRect target, SKMatrix matrix)
     {
-        var (_, turning, image) = Turned(raster);
+        var (_, turning, image) = Turned(raster, TurnedRays.CopyFor(canvas));
         turning.Clear();
         turning.Save();
         turning.Translate(raster.Width / 2f, raster.Height / 2f);
@@ -132,20 +138,22 @@ public sealed class Rays : Image
     }
 
     // The image shares the bitmap's pixels, which the processor reads as they are whenever it draws the image.
-    private (SKBitmap, SKCanvas, SKImage) Turned(SKImage raster)
+    private (SKBitmap, SKCanvas, SKImage) Turned(SKImage raster, int copy)
     {
-        var copy = (int)(Renderer.Frame & 1);
-        if (_turned is { } kept && kept[0].Pixels.Width == raster.Width && kept[0].Pixels.Height == raster.Height)
-            return kept[copy];
-        ForgetTurned();
-        _turned = new (SKBitmap, SKCanvas, SKImage)[2];
-        for (var i = 0; i < _turned.Length; i++)
-        {
-            var pixels = new SKBitmap(new SKImageInfo(raster.Width, raster.Height));
-            _turned[i] = (pixels, new SKCanvas(pixels), SKImage.FromPixels(pixels.PeekPixels()));
-        }
-        return _turned[copy];
+        // Both copies are of one size: at another, the kept ones go.
+        if ((_turned?[0] ?? _turned?[1]) is { } any && !IsOfSize(any.Pixels, raster))
+            ForgetTurned();
+        _turned ??= new (SKBitmap, SKCanvas, SKImage)?[2];
+        if (_turned[copy] is { } kept)
+            return kept;
+        var pixels = new SKBitmap(new SKImageInfo(raster.Width, raster.Height));
+        var turned = (pixels, new SKCanvas(pixels), SKImage.FromPixels(pixels.PeekPixels()));
+        _turned[copy] = turned;
+        return turned;
     }
+
+    private static bool IsOfSize(SKBitmap pixels, SKImage raster) =>
+        pixels.Width == raster.Width && pixels.Height == raster.Height;
 
     private SKImage Tinted(SKImage raster)
     {
@@ -174,8 +182,10 @@ public sealed class Rays : Image
         _turning = null;
         if (_turned is null)
             return;
-        foreach (var (pixels, turning, image) in _turned)
+        foreach (var copy in _turned)
         {
+            if (copy is not var (pixels, turning, image))
+                continue;
             Renderer.DisposeAfterFilling(image);
             turning.Dispose();
             Renderer.DisposeAfterFilling(pixels);

@@ -7,9 +7,10 @@ namespace Wildmarch.Screens;
 /// The rays' picture turned by the game's own drawing: the raster is read once into rings of samples around its centre,
 /// and each pixel of the window's copy is worked out once as a ring and an angle, so that turning the rays only shifts
 /// the angle at which every pixel reads its ring. The rays repeat every twelfth of a turn, so a ring holds one twelfth.
-/// That costs a small part of the processor's drawing of a turned picture, which filters every pixel it covers. The copy
-/// is kept twice and written in turn, since the frame before may still be filled from the other (see
-/// <see cref="Renderer.DrawAhead"/>).
+/// That costs a small part of the processor's drawing of a turned picture, which filters every pixel it covers. Drawn
+/// into calls recorded to be filled later, the copy is kept twice and written in turn, since the frame before may still
+/// be filled from the other (see <see cref="Renderer.DrawAhead"/>); drawn straight into pixels, which no frame being
+/// filled shares, one copy serves, and the second is made only once a recording needs it.
 /// </summary>
 internal sealed class TurnedRays : IDisposable
 {
@@ -30,8 +31,8 @@ internal sealed class TurnedRays : IDisposable
     private readonly int _side;
     private readonly uint[] _where;
     private readonly (int Left, int Right)[] _rows;
-    private readonly SKBitmap[] _pixels = new SKBitmap[2];
-    private readonly SKImage[] _images = new SKImage[2];
+    private readonly SKBitmap?[] _pixels = new SKBitmap?[2];
+    private readonly SKImage?[] _images = new SKImage?[2];
     private readonly int _stepShift;
     private uint[] _rings = [];
     private SKImage? _read;
@@ -47,16 +48,13 @@ internal sealed class TurnedRays : IDisposable
         Steps = steps;
         _where = new uint[_side * _side];
         _rows = new (int, int)[_side];
-        for (var copy = 0; copy < _pixels.Length; copy++)
-        {
-            _pixels[copy] = new SKBitmap(new SKImageInfo(_side, _side));
-            _pixels[copy].Erase(SKColors.Transparent);
-            _images[copy] = SKImage.FromPixels(_pixels[copy].PeekPixels());
-        }
         Locate(diameter / 2);
     }
 
     public float Diameter { get; }
+
+    /// <summary>The copies of its pixels made so far, one or two.</summary>
+    internal int Copies => _pixels.Count(pixels => pixels is not null);
 
     private int Steps { get; }
 
@@ -68,11 +66,15 @@ internal sealed class TurnedRays : IDisposable
     {
         if (_read != raster)
             Read(raster);
+        // Art gathering draws nowhere: no copy is written for it, and every pixel that a frame shows is written anew.
+        if (canvas is SKNoDrawCanvas)
+            return;
         var (left, top) = ((int)MathF.Round(center.X - _side / 2f), (int)MathF.Round(center.Y - _side / 2f));
         var clip = canvas.DeviceClipBounds;
         var phase = (uint)(int)MathF.Round(angle / PERIOD * (1 << ANGLE_BITS)) & ANGLE_MASK;
-        var copy = (int)(Renderer.Frame & 1);
-        var pixels = MemoryMarshal.Cast<byte, uint>(_pixels[copy].GetPixelSpan());
+        var copy = CopyFor(canvas);
+        var (bitmap, image) = Copy(copy);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (firstRow, lastRow) = (Math.Max(0, clip.Top - top), Math.Min(_side, clip.Bottom - top));
         for (var y = firstRow; y < lastRow; y++)
         {
@@ -88,21 +90,41 @@ internal sealed class TurnedRays : IDisposable
                 ];
             }
         }
-        _pixels[copy].NotifyPixelsChanged();
+        bitmap.NotifyPixelsChanged();
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_images[copy], left, top, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Which of two copies of pixels that change every frame a frame writes: a frame recorded to be filled later takes
+    /// the one of its parity, since the frame before may still be filled from the other; a frame drawn straight into
+    /// pixels is drawn only once no frame is being filled, so it always takes the first.
+    /// </summary>
+    internal static int CopyFor(SKCanvas canvas) => canvas.Surface is null ? (int)(Renderer.Frame & 1) : 0;
 
     // The images read the bitmaps' pixels, which a frame still being filled may read too.
     public void Dispose()
     {
         for (var copy = 0; copy < _pixels.Length; copy++)
         {
-            Renderer.DisposeAfterFilling(_images[copy]);
-            Renderer.DisposeAfterFilling(_pixels[copy]);
+            if (_images[copy] is { } image)
+                Renderer.DisposeAfterFilling(image);
+            if (_pixels[copy] is { } bitmap)
+                Renderer.DisposeAfterFilling(bitmap);
         }
+    }
+
+    private (SKBitmap, SKImage) Copy(int copy)
+    {
+        if (_pixels[copy] is { } kept)
+            return (kept, _images[copy]!);
+        var bitmap = new SKBitmap(new SKImageInfo(_side, _side));
+        bitmap.Erase(SKColors.Transparent);
+        var image = SKImage.FromPixels(bitmap.PeekPixels());
+        (_pixels[copy], _images[copy]) = (bitmap, image);
+        return (bitmap, image);
     }
 
     // Each pixel's ring and angle, from the centre of the copy, and the span of each row that the round picture covers.
