@@ -279,4 +279,20 @@ public sealed class EventWindowTests : BootedGame
             label => label.Text.Contains(Tr("treasure_rank_prizes"), StringComparison.OrdinalIgnoreCase)
         );
     }
+
+    [Fact]
+    public void The_wheel_s_currencies_are_described_by_the_names_its_window_gives()
+    {
+        foreach (var flower in new[] { "purple_flower_description", "purple_flower_second_description" })
+            Assert.Contains(Tr("adventure_exchange_title"), Tr(flower), StringComparison.Ordinal);
+        // Its help and buttons speak of spins of the wheel.
+        foreach (
+            var coin in new[]
+            {
+                "adventure_event_lucky_coin_description",
+                "adventure_event_lucky_coin_second_description",
+            }
+        )
+            Assert.Contains("spin", Tr(coin), StringComparison.OrdinalIgnoreCase);
+    }
 }
