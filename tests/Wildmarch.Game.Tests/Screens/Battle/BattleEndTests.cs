@@ -31,6 +31,47 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.False(Game.Shows("result_double"));
     }
 
+    [Theory]
+    [InlineData(GameModeType.Default, false)]
+    [InlineData(GameModeType.Default, true)]
+    [InlineData(GameModeType.TowerChallenge, false)]
+    public void A_won_battle_s_window_shows_the_gold_paid_with_the_charter_s_purse(GameModeType mode, bool doubled)
+    {
+        Local.AddSubscriptionPack(76);
+        long before;
+        if (mode == GameModeType.Default)
+        {
+            Start();
+            before = Local.GetResource(ResourceType.Gold);
+            StagedBattle.Announce(GameStateEventType.CheatWin);
+            Game.WaitFor("result_double");
+        }
+        else
+        {
+            // As a won level of the tower pays it: granted, then shown.
+            before = Local.GetResource(ResourceType.Gold);
+            List<ResourceData> rewards = [new(ResourceType.Gold, 0, 3000)];
+            Local.AddResource(rewards, ResourceEarnSourceType.TowerChallenge);
+            ScreenNavigator.Open(
+                ModalId.REWARD_CAMPAIGN,
+                new RewardCampainModalData(mode, true, 30, rewards, SceneManager.BackToMainMenuScene)
+            );
+        }
+        GameLoop.RunFor(3);
+        if (doubled)
+            WatchVideo("result_double");
+
+        var paid = Local.GetResource(ResourceType.Gold) - before;
+        var shown = CanvasInspector
+            .Visible()
+            .OfType<ReturnResourcesObj>()
+            .Select(cell => cell.Resource!)
+            .Where(reward => reward.ResourceType == ResourceType.Gold)
+            .Sum(reward => reward.ResourceNumber);
+        Assert.True(paid > 0 && Local.GetGoldGainBonusFromSubscriptions() > 0);
+        Assert.Equal(paid, shown);
+    }
+
     [Fact]
     public void Early_quit_refunds_energy_and_offers_no_doubling()
     {

@@ -5,6 +5,12 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
 {
     public bool CanDouble { get; private set; } = canDouble;
 
+    /// <summary>
+    /// The rewards as they were paid, read as soon as they were granted: gold with the subscription's bonus, a share
+    /// as plain gold. A doubling doubles these too, as a second grant pays each of them again.
+    /// </summary>
+    public List<ResourceData> Paid { get; } = [.. rewards.Select(reward => new ResourceData(reward.AsReceived()))];
+
     /// <summary>Grants a campaign's rewards and counts their gold for the quests.</summary>
     public static void Grant(List<ResourceData> rewards)
     {
@@ -42,7 +48,7 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
         return rewards;
     }
 
-    /// <summary>Grants the rewards a second time, and doubles the list that shows them. A second call grants nothing.</summary>
+    /// <summary>Grants the rewards a second time, and doubles the list of them and the list of what they paid. A second call grants nothing.</summary>
     public bool Double()
     {
         if (!CanDouble)
@@ -50,6 +56,7 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
         CanDouble = false;
         Grant(rewards);
         rewards.DoubleResources();
+        Paid.DoubleResources();
         return true;
     }
 }

@@ -74,9 +74,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 
     private void ShowReward()
     {
-        // A piece of equipment arrives without an amount, but the player got it and should see it.
+        // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
+        // amount, but the player got it and should see it.
         _rewards.Init(
-            Data.ResourcesDatas.Select(reward =>
+            _payout.Paid.Select(reward =>
                 reward is { ResourceType: ResourceType.Equipment, ResourceNumber: < 1 }
                     ? new(reward) { ResourceNumber = 1 }
                     : reward
