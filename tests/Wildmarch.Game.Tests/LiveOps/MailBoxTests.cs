@@ -35,7 +35,8 @@ public sealed class MailBoxTests : BootedGame
     {
         Local.AddNewMail("a", "a", 0.5f, [new(ResourceType.Gem, 0, 1)]);
         Pass(HOUR * 13);
-        Assert.True(MailBox.CanClaimAll);
+        // Expired, it is nothing to claim even before the box drops it, and no red dot calls for it.
+        Assert.Equal((false, false), (MailBox.CanClaimAll, RedDots.IsLit(NotificationType.HasMail)));
 
         MailBox.Open();
 

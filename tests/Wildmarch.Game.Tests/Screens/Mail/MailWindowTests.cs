@@ -1,3 +1,4 @@
+using Wildmarch.Screens.MainMenu;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Mail;
@@ -10,8 +11,34 @@ public sealed class MailWindowTests : BootedGame
     public MailWindowTests()
     {
         Local.Mails.Clear();
+        CompleteChapters(UnlockChapters.Mail);
         Game.OpenMenu();
     }
+
+    [Fact]
+    public void A_mail_that_expired_unclaimed_leaves_no_red_dot_on_the_mail_button_over_the_empty_box()
+    {
+        // As a late player's arena and event mails lie unclaimed past their days, which ends the box's keeping them.
+        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 0.5f, [new(ResourceType.Gem, 0, 10)]);
+        GameLoop.RunFor(0.5f);
+        Assert.True(MailDot());
+        // The day turns while the menu stands, and every red dot looks again.
+        Game.Advance(TimeManager.Time.Date.AddDays(1).AddMinutes(1) - TimeManager.Time + TimeSpan.FromHours(13));
+        GameLoop.RunFor(1);
+
+        Assert.False(MailDot());
+        OpenMail();
+        Assert.True(Game.Shows(Tr("mail_empty")));
+        Assert.False(MailDot());
+
+        // A mail in its time lights it again.
+        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 10)]);
+        GameLoop.RunFor(0.5f);
+        Assert.True(MailDot());
+    }
+
+    private static bool MailDot() =>
+        Stage.Scene.FindAll<MenuFeatureButton>().Single(button => button.Feature == MenuFeatures.Mail).HasNotify;
 
     [Fact]
     public void An_empty_box_is_a_short_window_whose_grey_buttons_say_why_nothing_goes()

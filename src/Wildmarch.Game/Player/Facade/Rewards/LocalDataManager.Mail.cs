@@ -60,13 +60,18 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.Mail);
     }
 
+    /// <summary>Claims every mail that is still in time; what has expired goes with the next opening of the box.</summary>
     public void ClaimAllMails()
     {
-        foreach (var mail in Mails.ToList())
+        foreach (var mail in Mails.Where(mail => !HasExpired(mail)).ToList())
             ClaimMail(mail);
     }
 
-    public bool CanClaimAnyMail() => Mails.Exists(mail => !mail.IsClaimed);
+    /// <summary>
+    /// Some mail waits for its claim. An expired one does not count: the box drops it when it opens, and a red dot
+    /// over it would call the player to an empty box.
+    /// </summary>
+    public bool CanClaimAnyMail() => Mails.Exists(mail => !mail.IsClaimed && !HasExpired(mail));
 
     /// <summary>Also true for a mail that is not in the box.</summary>
     public bool IsExpiredMail(uint id) => GetMailData(id) is not { } mail || HasExpired(mail);
