@@ -30,6 +30,29 @@ public sealed class ConfirmOverWindowTests
         Assert.True(game.CanTap("close") && CanvasInspector.Find("close") == below);
     }
 
+    [Fact]
+    public void Of_two_stacked_confirms_the_lower_going_first_leaves_the_close_buttons_beneath_hidden_under_the_upper()
+    {
+        using var game = new HeadlessGame();
+        var below = OpenWindowBelow(game, "pack");
+        Ask(game, "question");
+        GameLoop.RunFor(1);
+        var lower = ScreenNavigator.Instance.Modals[^1];
+        var lowerClose = CanvasInspector.Visible(lower).OfType<WindowFrame>().Single().CloseButton;
+        // A second confirm over both, which stays while the one beneath it goes.
+        var upper = new CoveredCloseButtons();
+        upper.Hide(new Widget());
+        Assert.Equal((0f, 0f), (below.Opacity, lowerClose.Opacity));
+
+        game.Tap("second_option");
+        game.WaitGone(lower.Name);
+        Assert.Equal(0, below.Opacity);
+        Assert.False(game.CanTap("close"));
+
+        upper.Show();
+        Assert.True(game.CanTap("close") && CanvasInspector.Find("close") == below);
+    }
+
     private static Widget OpenWindowBelow(HeadlessGame game, string kind)
     {
         if (kind == "leave")
