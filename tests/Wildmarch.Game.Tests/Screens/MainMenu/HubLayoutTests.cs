@@ -59,6 +59,49 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// A late player's full hub stands its buttons in rows: below the first, beside the chapter's banner, every
+    /// button stands level with those of the other columns or a whole button apart, and a menu shares its buttons
+    /// evenly between its columns, where the farm or fishing stood alone in a column of its own at its own height.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("event_plant_harvest event_adventure event_slot_machine")]
+    [InlineData("event_fishing event_treasure_ranking event_limited_pet_egg")]
+    public void A_late_hub_stands_its_buttons_in_rows_and_shares_them_evenly_between_columns(string events)
+    {
+        if (events.Length == 0)
+            OpenCrowdedHub();
+        else
+        {
+            Game.BootLateGame().OpenMenu();
+            DataManager.Transitioned.DidShowStarterPack = true;
+            Game.EnterSeasonsTogether(events.Split(' '));
+            Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+            GameLoop.RunFor(1);
+        }
+        var menus = new[] { Buttons.MenuLeft, Buttons.MenuRight }
+            .Select(menu => menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList())
+            .ToList();
+        var shown = menus.SelectMany(buttons => buttons).ToList();
+
+        Assert.True(shown.Count >= 13, $"only {shown.Count} buttons are live");
+        foreach (var buttons in menus)
+        {
+            var columns = buttons.GroupBy(button => button.CanvasRect.X).Select(column => column.Count()).ToList();
+            Assert.True(columns.Max() - columns.Min() <= 1, $"columns of {string.Join(", ", columns)} buttons");
+        }
+        foreach (var button in shown)
+        foreach (var other in shown)
+        {
+            var apart = Math.Abs(button.CanvasRect.Y - other.CanvasRect.Y);
+            Assert.True(
+                apart < 1 || apart >= MenuFeatureButton.HEIGHT,
+                $"{button.Name} at {button.CanvasRect} and {other.Name} at {other.CanvasRect} stand out of rows"
+            );
+        }
+    }
+
+    /// <summary>
     /// A pass's button gives its caption up to its bar, which names the pass over the bar, as the trail's names its
     /// trail, each whole within its button on the crowded hub.
     /// </summary>

@@ -25,6 +25,8 @@ public sealed class MainMenuGallery : IGallery
             }),
             new("menu-battle-every-button", ShowEveryButton),
             new("menu-battle-every-event", ShowEveryEvent) { SettleSeconds = 2 },
+            new("menu-battle-farm", ShowFarmSeason) { SettleSeconds = 2 },
+            new("menu-battle-crowded", ShowCrowded) { SettleSeconds = 2 },
             new("menu-lesson", ShowFirstLesson),
             // The first of the windows that open by themselves; each of the others waits for it to close.
             new("menu-launch-late", game => DailyRoundSteps.MenuAfterWithPopups(game, 0, PlayerKind.Late))
@@ -77,6 +79,27 @@ public sealed class MainMenuGallery : IGallery
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
         game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+    }
+
+    /// <summary>The farm's season with the adventure's wheel and the reels, as a late player meets them together.</summary>
+    private static void ShowFarmSeason(HeadlessGame game)
+    {
+        game.BootLateGame().OpenMenu();
+        DataManager.Transitioned.DidShowStarterPack = true;
+        game.EnterSeasonsTogether(["event_plant_harvest", "event_adventure", "event_slot_machine"]);
+        game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+    }
+
+    /// <summary>
+    /// The most buttons ever live at once: as many events as the calendars bring together, the passes, the offers and
+    /// the festival, whether or not this day's calendar has each of them open.
+    /// </summary>
+    private static void ShowCrowded(HeadlessGame game)
+    {
+        ShowEveryEvent(game);
+        var buttons = game.Menu.Tabs.BattlePage.Buttons;
+        foreach (var feature in MenuFeatures.Standing)
+            buttons[feature].Active = true;
     }
 
     private static void ShowFirstLesson(HeadlessGame game)

@@ -3,6 +3,9 @@ namespace Wildmarch.Screens.MainMenu;
 /// <summary>
 /// The buttons that show, in columns no taller than the room: the first column at the screen's edge, and each further
 /// one inwards, starting lower so as to clear what stands at the top of the screen. One column, when limited to one.
+/// The columns share the buttons as evenly as their room allows, and once there are several, the first column's
+/// second button stands level with the first of the others, so that below the top the buttons stand in rows rather
+/// than one alone in a column of its own at its own height.
 /// </summary>
 /// <param name="fromRight">The first column stands at the right and the others to its left.</param>
 /// <param name="gap">Between two buttons of a column.</param>
@@ -10,6 +13,9 @@ namespace Wildmarch.Screens.MainMenu;
 /// <param name="laterTop">How much lower than the first each further column starts.</param>
 public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap, float laterTop) : Widget
 {
+    private readonly List<(int Column, float Top, Vector2 Size)> _places = [];
+    private readonly List<(int Column, float Top, Vector2 Size)> _trial = [];
+
     /// <summary>How tall the first column may grow; a button that would pass it starts the next column.</summary>
     public float Room
     {
@@ -42,43 +48,33 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
 
     protected override Vector2 MeasureContent(Vector2 available)
     {
-        var (width, height, columns, first) = (0f, 0f, 0, 0f);
-        var (top, bottom, column) = (0f, 0f, -1);
-        foreach (var child in FlowChildren)
+        Plan();
+        var (width, height, first, column) = (0f, 0f, 0f, -1);
+        foreach (var (at, top, size) in _places)
         {
-            var size = child.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
-            if (StartsColumn(column, top, bottom, size.Y))
-            {
-                column++;
-                top = bottom = column == 0 ? 0 : laterTop;
-                width += (column == 0 ? 0 : columnGap) + size.X;
-            }
-            bottom += (bottom > top ? gap : 0) + size.Y;
-            height = Math.Max(height, bottom);
-            if (column == 0)
-                first = bottom;
-            columns = column + 1;
+            if (at != column)
+                width += (at == 0 ? 0 : columnGap) + size.X;
+            column = at;
+            height = Math.Max(height, top + size.Y);
+            if (at == 0)
+                first = Math.Max(first, top + size.Y);
         }
-        (ColumnCount, FirstColumnHeight) = (columns, first);
+        (ColumnCount, FirstColumnHeight) = (column + 1, first);
         return new(width, height);
     }
 
     protected override void ArrangeContent()
     {
-        var (top, bottom, column, x) = (0f, 0f, -1, 0f);
+        Plan();
+        var (x, column, index) = (0f, 0, 0);
         foreach (var child in FlowChildren)
         {
-            var size = child.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
-            if (StartsColumn(column, top, bottom, size.Y))
-            {
-                column++;
-                top = bottom = column == 0 ? 0 : laterTop;
-                x += column == 0 ? 0 : columnGap + size.X;
-            }
-            bottom += bottom > top ? gap : 0;
+            var (at, top, size) = _places[index++];
+            if (at != column)
+                x += columnGap + size.X;
+            column = at;
             var left = fromRight ? InnerSize.X - x - size.X : x;
-            child.PlaceIn(Padding.TopLeft + new Vector2(left, bottom), size);
-            bottom += size.Y;
+            child.PlaceIn(Padding.TopLeft + new Vector2(left, top), size);
         }
     }
 
@@ -89,7 +85,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         foreach (var button in buttons)
         {
             var height = button.Measure(new(float.PositiveInfinity, float.PositiveInfinity)).Y;
-            if (taken > 0 && StartsColumn(0, 0, bottom, height))
+            if (taken > 0 && bottom + gap + height > Room)
                 break;
             bottom += (taken > 0 ? gap : 0) + height;
             taken++;
@@ -97,6 +93,102 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         return taken;
     }
 
-    private bool StartsColumn(int column, float top, float bottom, float height) =>
-        column < 0 || (!OneColumn && bottom > top && bottom + gap + height > (column == 0 ? Room : LaterRoom));
+    /// <summary>
+    /// Places the buttons in as few columns as hold them, then shares them out: each column takes no more than the
+    /// fewest a column may hold while the buttons still fit in that many columns, the first ones the extra.
+    /// </summary>
+    private void Plan()
+    {
+        _places.Clear();
+        foreach (var child in FlowChildren)
+            _places.Add((0, 0, child.Measure(new(float.PositiveInfinity, float.PositiveInfinity))));
+        var count = _places.Count;
+        var columns = Place(_places, count, inRows: false);
+        if (OneColumn || columns < 2)
+            return;
+        for (var most = (count + columns - 1) / columns; most <= count; most++)
+        {
+            _trial.Clear();
+            _trial.AddRange(_places);
+            if (Place(_trial, most, inRows: true) > columns)
+                continue;
+            _places.Clear();
+            _places.AddRange(_trial);
+            return;
+        }
+    }
+
+    /// <summary>Sets each button's column and top, at most this many to a column; answers how many columns they take.</summary>
+    /// <param name="inRows">The first column's second button starts level with the further columns.</param>
+    private int Place(List<(int Column, float Top, Vector2 Size)> places, int most, bool inRows)
+    {
+        var (top, bottom, column, inColumn) = (0f, 0f, -1, 0);
+        for (var i = 0; i < places.Count; i++)
+        {
+            var size = places[i].Size;
+            var room = column == 0 ? Room : LaterRoom;
+            if (column < 0 || (!OneColumn && bottom > top && (inColumn == most || bottom + gap + size.Y > room)))
+            {
+                column++;
+                top = bottom = column == 0 ? 0 : laterTop;
+                inColumn = 0;
+            }
+            var at = bottom + (bottom > top ? gap : 0);
+            if (inRows && column == 0 && inColumn == 1)
+                at = Math.Max(at, laterTop);
+            if (inRows && column == 0 && at + size.Y > Room && inColumn > 0)
+            {
+                // Level with the others, it no longer fits beside the arrow: it starts the next column.
+                column++;
+                top = laterTop;
+                at = laterTop;
+                inColumn = 0;
+            }
+            places[i] = (column, at, size);
+            bottom = at + size.Y;
+            inColumn++;
+        }
+        if (inRows)
+            for (var at = 0; at <= column; at++)
+                TallLast(places, at);
+        return column + 1;
+    }
+
+    /// <summary>
+    /// A pass's taller button goes to the end of its column, where it puts no button below it out of its row, if the
+    /// column still fits its room so.
+    /// </summary>
+    private void TallLast(List<(int Column, float Top, Vector2 Size)> places, int column)
+    {
+        var plain = float.PositiveInfinity;
+        foreach (var place in places)
+            if (place.Column == column)
+                plain = Math.Min(plain, place.Size.Y);
+        if (Restack(places, column, plain, apply: false) <= (column == 0 ? Room : LaterRoom))
+            Restack(places, column, plain, apply: true);
+    }
+
+    /// <summary>Stacks a column's plain buttons and then its taller ones; answers where the column ends.</summary>
+    private float Restack(List<(int Column, float Top, Vector2 Size)> places, int column, float plain, bool apply)
+    {
+        var (bottom, inColumn) = (column == 0 ? 0f : laterTop, 0);
+        for (var pass = 0; pass < 2; pass++)
+        for (var i = 0; i < places.Count; i++)
+        {
+            var (at, _, size) = places[i];
+            if (at != column || size.Y > plain != (pass == 1))
+                continue;
+            var top = RowTop(column, inColumn++, bottom);
+            if (apply)
+                places[i] = places[i] with { Top = top };
+            bottom = top + size.Y;
+        }
+        return bottom;
+    }
+
+    /// <summary>Where the next button of a column of buttons in rows starts, below what ends at this bottom.</summary>
+    private float RowTop(int column, int inColumn, float bottom) =>
+        inColumn == 0 ? bottom
+        : column == 0 && inColumn == 1 ? Math.Max(bottom + gap, laterTop)
+        : bottom + gap;
 }

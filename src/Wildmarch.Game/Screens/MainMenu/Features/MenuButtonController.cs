@@ -11,7 +11,7 @@ public sealed class MenuButtonController : Widget
     private const int ITEM_CLOSE_MAX = 2;
     private const float SPACING = 4;
     private const float PADDING = 20;
-    private const float ARROW_HEIGHT = 90;
+    private const float ARROW_HEIGHT = 86;
 
     /// <summary>How much lower a further column starts, below the chapter's banner and the best time under it.</summary>
     private const float LATER_COLUMN_TOP = 200;
