@@ -102,6 +102,21 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// The adventure's wheel and the trail pass stand side by side on a late hub; their names share no word, so that
+    /// a wheel is not read as a second trail.
+    /// </summary>
+    [Fact]
+    public void The_adventure_s_wheels_and_the_trail_passes_are_named_apart()
+    {
+        Game.Boot();
+        string[] Words(string key) => Tr(key).Split(' ');
+        var trails = Enumerable.Range(0, 3).SelectMany(id => Words($"battle_pass_jack_pot_title_{id}")).ToHashSet();
+
+        for (var id = 0; id < 3; id++)
+            Assert.DoesNotContain(Words($"event_adventure_title_{id}"), trails.Contains);
+    }
+
+    /// <summary>
     /// A pass's button gives its caption up to its bar, which names the pass over the bar, as the trail's names its
     /// trail, each whole within its button on the crowded hub.
     /// </summary>
