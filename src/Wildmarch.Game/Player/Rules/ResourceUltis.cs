@@ -20,6 +20,13 @@ public static class ResourceUltis
             : filtered;
     }
 
+    /// <summary>
+    /// What granting the records gives, in their order: what a window shows of a grant, before or after it, so that
+    /// its amounts are those the toasts and counters show. A record that granting leaves as it is is not copied.
+    /// </summary>
+    public static List<ResourceData> AsReceived(this IEnumerable<ResourceData> resources) =>
+        [.. resources.Select(resource => resource.AsReceived())];
+
     public static List<ResourceData> ConvertToResourceData(this IEnumerable<EquipmentData> pieces) =>
         [.. pieces.Select(piece => piece.ToResourceData())];
 

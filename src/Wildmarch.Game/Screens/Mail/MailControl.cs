@@ -43,7 +43,7 @@ public sealed class MailControl : Widget, IListCell<MailData>
         _timeAgoText.Text = MailBox.TimeAgo(mail);
         _rewardsContainer.Active = !mail.IsClaimed;
         _rewardsContainer.SetChildren(
-            mail.Rewards.Take(3).Select(reward => new ReturnResourcesObj(reward.Filter(), CELL))
+            mail.Rewards.Take(3).Select(reward => new ReturnResourcesObj(reward.AsReceived(), CELL))
         );
     }
 }

@@ -61,7 +61,8 @@ public sealed class MailInfoModal : Modal<MailInfoModalData>
 
     private void SpawnRewards()
     {
-        _rewardsContainer.Init(_mailData.Rewards.Select(reward => reward.Filter()));
+        // What the claim pays, or paid: gold with the charter's purse, as the claim's toasts show it.
+        _rewardsContainer.Init(_mailData.Rewards.AsReceived());
         foreach (var cell in _rewardsContainer.Items)
             cell.SetStatusResource(_mailData.IsClaimed);
     }

@@ -66,7 +66,7 @@ public sealed class PassExtraPanel : Column
                 return;
             case PassResult.Done:
                 AudioController.Play(AudioConstants.UI_CLAIM);
-                ToastManager.Instance.ShowPopupRewardCommon([.. granted]);
+                ToastManager.Instance.ShowPopupRewardCommon(granted.AsReceived());
                 Show();
                 return;
             case PassResult.Empty:

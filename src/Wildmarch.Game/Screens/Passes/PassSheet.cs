@@ -281,7 +281,8 @@ public sealed class PassSheet : Column
         }
         AudioController.Play(AudioConstants.UI_CLAIM);
         var from = (lane == PassLane.Free ? row.FreeButton : row.PremiumButton).CanvasCenter;
-        ToastManager.Instance.ShowToastWithVisualResource(granted, from, FLY_SPREAD);
+        // The amounts paid, gold with the charter's purse, as the counter shows them.
+        ToastManager.Instance.ShowToastWithVisualResource(granted.AsReceived(), from, FLY_SPREAD);
         if (stage != _track.IsSecondStage)
             Show();
         else

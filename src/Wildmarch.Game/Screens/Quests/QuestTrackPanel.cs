@@ -119,7 +119,8 @@ public sealed class QuestTrackPanel : Column
             ToastManager.ShowKey("daily_checkin_claimed");
             return;
         }
-        var granted = _track.ClaimAll();
+        // The amounts paid: a share of the skill tree's price as gold, and gold with the charter's purse.
+        var granted = _track.ClaimAll().AsReceived();
         if (granted.Count > 0)
         {
             // The toasts wait for the window to close, or they would lie over its rewards and its button.

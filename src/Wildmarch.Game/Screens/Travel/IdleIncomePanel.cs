@@ -74,7 +74,8 @@ public sealed class IdleIncomePanel : Column
             ToastManager.ShowKey("no_reward");
             return;
         }
-        ToastManager.Instance.ShowPopupRewardCommon([.. rewards]);
+        // The amounts paid: gold with the charter's purse, as its toast and counter show it.
+        ToastManager.Instance.ShowPopupRewardCommon(rewards.AsReceived());
         ReloadUI();
         ResetMinuteLoop();
         LoopReCheckRewardPerMinute(isFirstCheck: true, _minuteLoop!.Token).Forget();

@@ -30,6 +30,7 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("mail", game => Open(FillMailBox(game), ModalId.MAIL_MODAL)),
             new("mail-empty-new", game => Open(ReachDailyRound(game.Boot()), ModalId.MAIL_MODAL)),
             .. Both("mail-info", ShowMail),
+            new("mail-info-charter-new", game => ShowMailWithPurse(ReachDailyRound(game.Boot()))),
             .. Both("inventory", game => Open(GiveChests(game), ModalId.INVENTORY_MODAL)),
             .. Both("inventory-chest", game => ShowChest(GiveChests(game), pick: false)),
             .. Both("inventory-chest-pick", game => ShowChest(GiveChests(game), pick: true)),
@@ -129,6 +130,15 @@ public sealed class DailyRoundGallery : IGallery
     {
         FillMailBox(game);
         Open(game, ModalId.MAIL_INFO_MODAL, new Screens.Mail.MailInfoModalData(Local.Mails[0]));
+    }
+
+    /// <summary>The mail of gold and keys, for a player whose charter raises the gold it pays.</summary>
+    private static void ShowMailWithPurse(HeadlessGame game)
+    {
+        Local.AddSubscriptionPack(76);
+        FillMailBox(game);
+        var gold = Local.Mails.Find(mail => mail.Rewards.Exists(reward => reward.ResourceType == ResourceType.Gold))!;
+        Open(game, ModalId.MAIL_INFO_MODAL, new Screens.Mail.MailInfoModalData(gold));
     }
 
     private static HeadlessGame GiveChests(HeadlessGame game)

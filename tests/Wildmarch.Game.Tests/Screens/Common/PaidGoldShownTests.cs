@@ -1,0 +1,130 @@
+using Wildmarch.Screens.Passes;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens;
+
+/// <summary>
+/// With the charter's purse every gold grant pays more than its record says: a window that shows a grant shows what
+/// was paid, as its toasts and the gold counter do.
+/// </summary>
+public sealed class PaidGoldShownTests : IDisposable
+{
+    private const long MAILED_GOLD = 3000;
+
+    private readonly HeadlessGame _game = new();
+
+    public PaidGoldShownTests()
+    {
+        _game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        DataManager.Local.AddSubscriptionPack(76);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static long Gold => DataManager.Local.GetResource(ResourceType.Gold);
+
+    [Theory]
+    [InlineData("idle_income", true, false)]
+    [InlineData("quest_chests", true, false)]
+    [InlineData("pass", false, true)]
+    [InlineData("mail", true, true)]
+    public void A_window_that_claims_gold_shows_the_gold_paid_with_the_charter_s_purse(
+        string window,
+        bool inCells,
+        bool inToasts
+    )
+    {
+        var before = Gold;
+        var toasts = new HashSet<string>();
+        Claim(window, toasts);
+        long cells = 0;
+        for (var seconds = 0f; seconds < 2; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            cells = Math.Max(cells, GoldInCells());
+            toasts.UnionWith(ToastTexts());
+        }
+
+        var paid = Gold - before;
+        Assert.True(paid > 0 && DataManager.Local.GetGoldGainBonusFromSubscriptions() > 0);
+        if (inCells)
+            Assert.Equal(paid, cells);
+        if (inToasts)
+            Assert.Contains($"+{paid}", toasts);
+    }
+
+    private void Claim(string window, HashSet<string> toasts)
+    {
+        switch (window)
+        {
+            case "idle_income":
+                IdleIncome.StartNow();
+                _game.Clock.Advance(TimeSpan.FromHours(1));
+                ScreenNavigator.Open(ModalId.AFK_REWARD_MODAL);
+                _game.Tap("idle_claim");
+                break;
+            case "quest_chests":
+                // The first chest of the day pays a share of the skill tree's price, which comes as gold.
+                var track = QuestMilestones.Daily;
+                DataManager.Local.SetResource(ResourceType.QuestPointDaily, 0, track.Rows[0].Required);
+                track.Complete();
+                ScreenNavigator.Open(ModalId.QUEST_MODAL);
+                _game.Tap("claim_daily");
+                break;
+            case "pass":
+                ClaimGoldRowOfTheSeasonPass();
+                break;
+            default:
+                var local = DataManager.Local;
+                local.AddNewMail(
+                    "beginner_mail_title",
+                    "beginner_mail_desc",
+                    7,
+                    [new(ResourceType.Gold, 0, MAILED_GOLD)]
+                );
+                ScreenNavigator.Open(ModalId.MAIL_MODAL);
+                _game.Tap($"mail_{local.Mails[^1].Id}");
+                // Before the claim the window shows what the claim is to pay.
+                _game.WaitFor("claim");
+                Assert.Equal(local.GoldWithBonus(MAILED_GOLD), GoldInCells());
+                _game.Tap("claim");
+                break;
+        }
+        toasts.UnionWith(ToastTexts());
+    }
+
+    /// <summary>Reaches the first row of the season pass whose free lane pays gold, with every row before claimed
+    /// and its premium lane too, so that its free lane is the one claim on show.</summary>
+    private void ClaimGoldRowOfTheSeasonPass()
+    {
+        var track = PassTracks.Season;
+        var rows = track.Rows.ToArray();
+        var gold = Array.FindIndex(rows, row => row.FreeReward.Filter().ResourceType == ResourceType.Gold);
+        Assert.True(gold >= 0);
+        var threshold = track.Season!.ExpRequireds.First(step => step.Level == rows[gold].LevelRequired).Exp;
+        DataManager.Local.SetResource(ResourceType.SeasonPassExp, 0, threshold);
+        track.Record().FreeReceived.AddRange(rows[..gold].Select(row => row.LevelRequired));
+        track.Record().PremiumReceived.AddRange(rows[..(gold + 1)].Select(row => row.LevelRequired));
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        GameLoop.RunFor(1);
+        var row = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Single(row => row.Data == rows[gold]);
+        row.FindInParents<ScrollView>()!.ScrollTo(row);
+        _game.Tap("claim_free");
+    }
+
+    /// <summary>The gold of the cells in the window on top.</summary>
+    private static long GoldInCells() =>
+        CanvasInspector
+            .Visible(ScreenNavigator.Instance.Modals[^1])
+            .OfType<ReturnResourcesObj>()
+            .Select(cell => cell.Resource)
+            .Where(resource => resource?.ResourceType == ResourceType.Gold)
+            .Sum(resource => resource!.ResourceNumber);
+
+    private static IEnumerable<string> ToastTexts() =>
+        ToastManager
+            .Instance.FindAll<Toast>()
+            .Where(toast => toast.ActiveInTree && toast.Opacity > 0)
+            .SelectMany(toast => toast.FindAll<Label>())
+            .Select(label => label.Text);
+}
