@@ -53,6 +53,31 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_toast_raised_while_the_first_scene_is_made_behind_the_bar_waits_until_the_bar_is_gone()
+    {
+        using var game = new HeadlessGame();
+        game.Launch();
+        GameLoop.RunUntil(() => Stage.Scene is BattleMapScene);
+        Assert.NotNull(Stage.Find<InitializerLoadingPanel>());
+        ToastManager.ShowKey("success");
+
+        // Drawn under the bar and the loading screen, it would be spent before anyone could see it.
+        while (Stage.Find<InitializerLoadingPanel>() is not null || SceneManager.Instance.IsLoaderScreenShowing)
+        {
+            Assert.False(Shows(Tr("success")));
+            GameLoop.Step();
+        }
+        GameLoop.RunUntil(() => Shows(Tr("success")), 2);
+    }
+
+    private static bool Shows(string text) =>
+        ToastManager
+            .Instance.FindAll<Toast>()
+            .Any(toast =>
+                toast.ActiveInTree && toast.Opacity > 0 && toast.FindAll<Label>().Any(label => label.Text == text)
+            );
+
+    [Fact]
     public void Version_too_old_stops_the_start_up_with_the_call_for_an_update_on_top()
     {
         using var game = new HeadlessGame();

@@ -69,12 +69,35 @@ public sealed partial class ToastManager
         _isHeadedByTitle = frame is not null && frame.CanvasRect.Y - window!.ContentRect.Y < TITLE_BAND / 2;
     }
 
-    /// <summary>A new toast at this place waits while the window on top, all art, leaves no band free for it.</summary>
+    /// <summary>
+    /// A new toast waits while a loading screen stands over the toasts, as the launch's bar does while the first scene
+    /// is made behind it, or it would be drawn under it and be gone before the player could see it; and a new toast at
+    /// this place waits while the window on top, all art, leaves no band free for it.
+    /// </summary>
     private bool IsHeld(Widget anchor) =>
-        FollowsWindow(anchor)
-        && TopView is { } top
-        && !IsHeadedByTitle(top)
-        && LargerFreeBand(ArtOf(top)).Height < LEAST_BAND;
+        IsUnderLoadingScreen()
+        || (
+            FollowsWindow(anchor)
+            && TopView is { } top
+            && !IsHeadedByTitle(top)
+            && LargerFreeBand(ArtOf(top)).Height < LEAST_BAND
+        );
+
+    /// <summary>Whether something stands in sight on a loading layer, which lies over the toasts.</summary>
+    private static bool IsUnderLoadingScreen()
+    {
+        var layers = Canvas.Layers;
+        for (int i = 0; i < layers.Count; i++)
+        {
+            if (layers[i].Order < CanvasOrder.LOADING || !layers[i].ActiveInTree)
+                continue;
+            var screens = layers[i].Children;
+            for (int j = 0; j < screens.Count; j++)
+                if (screens[j] is Widget { Active: true, Opacity: > 0 })
+                    return true;
+        }
+        return false;
+    }
 
     /// <summary>What a window without a title band covers: its pictures, words and panels, wherever they reach.</summary>
     /// <remarks>Taken as it stands while its parts still drop into place, and kept once they have.</remarks>
