@@ -43,6 +43,20 @@ public sealed class EventExchangeTests : BootedGame
         }
     }
 
+    /// <summary>
+    /// Each currency that a tab takes buys something there: fishing's spare lines, promised for the tackle shop, were
+    /// taken by its silver tab while every silver offer asked for silver scales.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void Every_currency_that_a_tab_takes_buys_one_of_its_offers(string window)
+    {
+        var rule = new EventExchange(EventExchangeShops.ByWindow[window]);
+        for (var tab = 0; tab < rule.Shop.Tabs.Length; tab++)
+            foreach (var currency in rule.Shop.Tabs[tab].Prices)
+                Assert.Contains(rule.Offers(tab), offer => rule.PriceOf(offer).ResourceType == currency);
+    }
+
     [Fact]
     public void A_tab_lists_only_the_offers_priced_in_its_currency()
     {

@@ -4,7 +4,7 @@ namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
 /// The fishing event within its season: the water at rest, a cast being aimed, a fish on the line, the catch and a
-/// fish lost, the log and the bait. The new player has a handful of bait; the late one has caught most of a second
+/// fish lost, the log, the bait and the tackle shop's silver tab. The new player has a handful of bait; the late one has caught most of a second
 /// water, holds a better rod and has a water's log to claim.
 /// </summary>
 public sealed class FishingGallery : IGallery
@@ -17,6 +17,7 @@ public sealed class FishingGallery : IGallery
             .. EventShots.InSeason("fishing-result", "event_fishing", (_, late) => Result(late)),
             .. EventShots.InSeason("fishing-codex", "event_fishing", (_, late) => Codex(late)),
             .. EventShots.InSeason("fishing-bait", "event_fishing", Bait),
+            .. EventShots.InSeason("fishing-tackle-silver", "event_fishing", TackleSilver),
             .. Sheets.Of("fishing-rods", Enumerable.Range(0, ROD_SKINS), skin => $"{skin}", Rod, 3, 2),
         ];
 
@@ -106,6 +107,17 @@ public sealed class FishingGallery : IGallery
         DataManager.Local.SetResource(FishingSeason.BaitPrice.ResourceType, 0, late ? 4_000 : 35);
         Open(late);
         game.Tap("fishing_buy_bait");
+        GameLoop.RunFor(1);
+    }
+
+    /// <summary>The tackle shop's silver tab, where spare lines buy bait and silver chests beside the silver scales' offers.</summary>
+    private static void TackleSilver(HeadlessGame game, bool late)
+    {
+        Open(late);
+        DataManager.Local.SetResource(ResourceType.FishingEventBrokenLine, 0, late ? 64 : 6);
+        ScreenNavigator.Open(ModalId.FishingEventShopExchangeModal);
+        GameLoop.RunFor(1);
+        game.Tap("exchange_tab_silver");
         GameLoop.RunFor(1);
     }
 
