@@ -3,13 +3,15 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The fishing log: a tab for each water, its fish by rarity, the ones caught this season named and the rest kept
 /// secret, and the water's reward once every fish of it has been caught, claimed once. The rarities stand three to a
-/// row, each named on a dark label, where the light colours of the names read.
+/// row, each named on a dark label, where the light colours of the names read. The window is as tall as a water's
+/// fish, every name given room for two lines, so that it keeps one height from tab to tab with no empty band.
 /// </summary>
 [Template(ModalId.FishingEventCodexModal)]
 public sealed class FishingEventCodexModal : Modal<ModalData>
 {
     private const float CELL = Theme.SmallCellSize;
     private const int GROUPS_A_ROW = 3;
+    private const int NAME_LINES = 2;
 
     private readonly Grid _groups = Grid(GROUPS_A_ROW).Gap(16);
     private readonly Label _empty = Kit.Body(Tr("fishing_codex_empty")).Centered();
@@ -34,15 +36,14 @@ public sealed class FishingEventCodexModal : Modal<ModalData>
         _claim = Kit.ConfirmButton("fishing_codex_claim").OnPurchase(OnClickRewardButton).Named("fishing_codex_claim");
         _claim.Add(_claimDot = Kit.RedDot());
         return Kit.Window(
-                "fishing_codex_title",
-                _tabs,
-                _progress,
-                Scroll(Column(_groups, _empty).Gap(12)).Grow(),
-                Kit.Divider("rewards"),
-                _reward,
-                _claim.Centered()
-            )
-            .Tall();
+            "fishing_codex_title",
+            _tabs,
+            _progress,
+            Scroll(Column(_groups, _empty).Gap(12)),
+            Kit.Divider("rewards"),
+            _reward,
+            _claim.Centered()
+        );
     }
 
     protected override void Initialize(ModalData data)
@@ -110,7 +111,8 @@ public sealed class FishingEventCodexModal : Modal<ModalData>
         var name = known
             ? LocalizationUtils.GetResourcesLocalized(ResourceType.FishingEventFish, fish.ResourceId)
             : Tr("fishing_codex_unknown");
-        return Column(cell, Kit.Body(name, Theme.SmallText).Wrapped().Width(CELL + 80))
+        var label = Kit.Body(name, Theme.SmallText).Wrapped().Width(CELL + 80);
+        return Column(cell, label.MinHeight(NAME_LINES * Theme.SmallText * label.Style.LineSpacing))
             .Gap(4)
             .Named($"fishing_codex_fish_{fish.ResourceId}");
     }

@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The chances of an event's draw, one window under the slot machine's and the adventure's addresses: the limited
-/// rewards with the season's count of each, then the rest, each panel headed by its share of the whole.
+/// rewards with the season's count of each, then the rest, each panel headed by its share of the whole. The window is
+/// as tall as its panels, and they scroll once it reaches its greatest height.
 /// </summary>
 [Template(ModalId.SlotMachineRateModal)]
 [Template(ModalId.AdventureRateModal)]
@@ -16,7 +17,7 @@ public sealed class EventRateModal : Modal<ModalData>
     private WindowFrame _window = null!;
 
     protected override Widget Build() =>
-        _window = Kit.Window("event_rate_title", Scroll(_panels).Grow()).OnClose(() => Close(true)).Tall(1400);
+        _window = Kit.Window("event_rate_title", Scroll(_panels)).OnClose(() => Close(true));
 
     protected override void Initialize(ModalData data)
     {
