@@ -3,14 +3,25 @@ namespace Wildmarch.Screens.Quests;
 /// <summary>One chest of a quest track: its first reward, the points it needs, and a tick once claimed.</summary>
 public sealed class QuestMilestoneElement : Column
 {
-    private readonly ReturnResourcesObj _reward = new(Theme.SmallCellSize);
+    private const float CELL = 100;
+    private const float BOX = CELL + 2 * BOX_PADDING;
+    private const float BOX_PADDING = 7;
+    private const float GAP = 4;
+
+    /// <summary>A line of small text, as the points below the box take it.</summary>
+    private const float POINTS_HEIGHT = 36;
+
+    /// <summary>The box and the points below it, small enough that the quest window's list keeps three rows.</summary>
+    public const float HEIGHT = BOX + GAP + POINTS_HEIGHT;
+
+    private readonly ReturnResourcesObj _reward = new(CELL);
     private readonly Label _requirement = Kit.Text(size: Theme.SmallText);
     private readonly Widget _box;
 
     public QuestMilestoneElement()
     {
-        _box = Stack(_reward.Centered()).Size(136).Padding(8);
-        this.Gap(4).With(_box, _requirement).AlignItems(Align.Center);
+        _box = Stack(_reward.Centered()).Size(BOX).Padding(BOX_PADDING);
+        this.Gap(GAP).With(_box, _requirement).AlignItems(Align.Center);
     }
 
     public void Init(QuestMilestoneConfigItem row, UserQuestMilestoneData record)

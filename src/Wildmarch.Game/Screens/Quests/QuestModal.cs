@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Quests;
 
-/// <summary>The day's quests, claimed for points that fill a daily and a weekly track of chests.</summary>
+/// <summary>
+/// The day's quests, claimed for points that fill a daily and a weekly track of chests. The window is as tall as a
+/// window may be, and the tracks' chests small, so that three quests show whole in the list below them.
+/// </summary>
 [Template(ModalId.QUEST_MODAL)]
 public sealed class QuestModal : Modal<ModalData>
 {
@@ -22,7 +25,7 @@ public sealed class QuestModal : Modal<ModalData>
                 _weekly,
                 _scroll = Scroll(_list).Grow()
             )
-            .Tall()
+            .Tall(Theme.WindowMaxHeight)
             .With(_entrance);
 
     protected override void Initialize(ModalData data)

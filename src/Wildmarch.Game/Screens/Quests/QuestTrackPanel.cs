@@ -13,11 +13,14 @@ public sealed class QuestTrackPanel : Column
     /// <summary>A chest with the points it needs below it.</summary>
     private const float ELEMENT_HEIGHT = 184;
 
+    /// <summary>A milestone's reward with the points it needs below it, smaller, so that a list below has rows.</summary>
+    private const float MILESTONE_HEIGHT = QuestMilestoneElement.HEIGHT;
+
     private readonly QuestMilestones _track;
     private readonly bool _chests;
 
     // Each chest stands under the point of the bar that its points reach, so the bar shows how near the next one is.
-    private readonly Widget _elements = new Widget().Height(ELEMENT_HEIGHT);
+    private readonly Widget _elements = new();
     private QuestChestPreview? _preview;
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
     private readonly NumberCounter _points = new();
@@ -29,6 +32,7 @@ public sealed class QuestTrackPanel : Column
     public QuestTrackPanel(QuestMilestones track, string titleKey, string buttonName, bool chests = false)
     {
         (_track, _chests) = (track, chests);
+        _elements.Height(chests ? ELEMENT_HEIGHT : MILESTONE_HEIGHT);
         _claim = Kit.ConfirmButton("claim").Small().OnPurchase(ClaimAll);
         _claim.Name = buttonName;
         _bar.Name = $"{buttonName}_bar";
