@@ -258,6 +258,35 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void Enemy_s_shot_passes_its_fellows_by_and_hits_one_of_another_side_that_comes_in_its_flight()
+    {
+        var shooter = HitLog.Dummy(_fight, 16).Victim;
+        var fellows = new[] { 4, 8, 12 }.Select(x => HitLog.Dummy(_fight, x)).ToList();
+        var hero = new HitLog(_hero);
+        Settle(FireFromTheCrowd(shooter));
+
+        var shot = FireFromTheCrowd(shooter);
+        var turncoat = new HitLog(
+            _fight.Spawn(
+                new EnemyEntity(),
+                new EnemyModel(
+                    _fight.Entities.NextEntityUId(),
+                    "2001",
+                    EntityTeam.TeamA,
+                    Fight.EnemyData("2001", AttackType.None)
+                ),
+                new Vector2(6, 0),
+                Layer.ENEMY_LAYER
+            )
+        );
+        Settle(shot);
+
+        Assert.Equal([100], hero.Damages);
+        Assert.Equal([100], turncoat.Damages);
+        Assert.All(fellows, Assert.Empty);
+    }
+
+    [Fact]
     public void Exploding_arrow_deals_its_blast_and_its_own_hit()
     {
         var target = HitLog.Dummy(_fight, 10);
@@ -357,6 +386,18 @@ public sealed class ProjectileTests : IDisposable
         var shot = PoolManager.Instance.Get(key, make, isActive: false);
         shot.Build(_hero, Muzzle);
         shot.Active = true;
+        return shot;
+    }
+
+    // As the battle takes a shot, among the scene's actors.
+    private Projectile FireFromTheCrowd(CharacterEntity shooter)
+    {
+        var shot = PoolManager.Instance.Get("shot", () => new Projectile(), isActive: false);
+        shot.SetParent(_fight.Entities);
+        var muzzle = shooter.Position + Muzzle;
+        shot.Build(shooter, muzzle);
+        shot.Active = true;
+        shot.Init(new(20, 1, DamageSource.FromAttack, (_hero.CenterPosition - muzzle).Normalized(), _hero));
         return shot;
     }
 

@@ -152,7 +152,7 @@ public partial class Projectile
     {
         if (!Trigger.Active || Vector2.Distance(from, to) <= 2 * Radius)
             return;
-        foreach (var other in Physics2D.OverlapCapsule(from, to, Radius, results: Swept))
+        foreach (var other in Physics2D.OverlapCapsule(from, to, Radius, Trigger.Mask, Swept))
         {
             if (!Trigger.Touching.Contains(other) && !Trigger.Overlaps(other))
                 OnTriggerEntered(other);

@@ -164,7 +164,23 @@ public partial class Projectile : Disposable, IProjectile
         Rotation += Math.Clamp(Maths.DeltaAngle(Rotation, direction.Angle()), -most, most);
     }
 
-    protected void SwitchTrigger(bool on) => _trigger.Active = on && Radius > 0;
+    protected void SwitchTrigger(bool on)
+    {
+        if (on)
+            ChooseWhatItMeets();
+        _trigger.Active = on && Radius > 0;
+    }
+
+    /// <summary>
+    /// Its trigger leaves out the enemies' layer, which holds only their bodies, while its creator could hit none of
+    /// them, as an enemy's shot flying through its fellows: each would be reported to it in every frame only to be
+    /// found on its creator's side, and a crowd's shots met the crowd two by two.
+    /// </summary>
+    internal void ChooseWhatItMeets() =>
+        _trigger.Mask =
+            IsSpent || EntitiesManager.CanHitEnemies(CreatorModel.TeamType)
+                ? Physics2D.AllLayers
+                : ~Layer.ENEMY_LAYER_MASK;
 
     /// <summary>Locks a living character of another team; anything else changes nothing.</summary>
     protected void SetTargetCache(Entity? target)

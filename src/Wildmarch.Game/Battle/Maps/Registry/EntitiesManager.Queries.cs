@@ -107,7 +107,22 @@ public partial class EntitiesManager
                 .Where(target => (target.Position.X >= postStart.X) == isRight),
         ];
 
-    internal void NoteEnemyOn(EntityTeam team) => _teamsOfEnemies |= 1 << (int)team;
+    /// <summary>
+    /// Whether a character of this team could hit any enemy of the scene: not when every enemy it has had is of that
+    /// team, whose fellows none can hit.
+    /// </summary>
+    public bool CanHitEnemies(EntityTeam team) => _teamsOfEnemies != 1 << (int)team;
+
+    internal void NoteEnemyOn(EntityTeam team)
+    {
+        var teams = _teamsOfEnemies | 1 << (int)team;
+        if (teams == _teamsOfEnemies)
+            return;
+        _teamsOfEnemies = teams;
+        // A shot in flight that passed over the crowd's bodies may now meet somebody there it can hit.
+        foreach (var child in Children)
+            (child as Projectile)?.ChooseWhatItMeets();
+    }
 
     private static bool IsOnTheField(EnemyEntity enemy) => enemy.IsAlive() && enemy.Scale.X > 0 && !enemy.IsDead;
 
@@ -163,7 +178,7 @@ public partial class EntitiesManager
     {
         _candidates.Clear();
         // Every enemy looks for an opponent in every frame, and should not have to pass all its fellows to find one.
-        if (onThatTeam || _teamsOfEnemies != 1 << (int)team)
+        if (onThatTeam || CanHitEnemies(team))
         {
             foreach (var enemy in EnemyEntities)
             {
