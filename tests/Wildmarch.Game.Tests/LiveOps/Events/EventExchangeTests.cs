@@ -44,7 +44,7 @@ public sealed class EventExchangeTests : BootedGame
     }
 
     /// <summary>
-    /// Each currency that a tab takes buys something there: fishing's spare lines, promised for the tackle shop, were
+    /// Each currency that a tab takes buys something there: fishing's spare lines, promised for the Tackle Shop, were
     /// taken by its silver tab while every silver offer asked for silver scales.
     /// </summary>
     [Theory]

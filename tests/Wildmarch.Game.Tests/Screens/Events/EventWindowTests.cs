@@ -280,6 +280,25 @@ public sealed class EventWindowTests : BootedGame
         );
     }
 
+    /// <summary>
+    /// Fishing's scales and spare lines, and the words of a fish lost, send the player to the exchange by the name its
+    /// window carries, where they spoke of a tackle shop under a window titled "Angler's Exchange".
+    /// </summary>
+    [Fact]
+    public void Fishing_s_currencies_name_the_exchange_as_its_window_does()
+    {
+        string[] keys =
+        [
+            "fishing_event_broken_line_description",
+            "fishing_event_silver_coin_description",
+            "fishing_event_gold_coin_description",
+            "fishing_revive_desc",
+            "fishing_result_fail_desc",
+        ];
+        foreach (var key in keys)
+            Assert.Contains(Tr("fishing_exchange_title"), Tr(key), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_wheel_s_currencies_are_described_by_the_names_its_window_gives()
     {

@@ -4,7 +4,7 @@ namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
 /// The fishing event within its season: the water at rest, a cast being aimed, a fish on the line, the catch and a
-/// fish lost, the log, the bait and the tackle shop's silver tab. The new player has a handful of bait; the late one has caught most of a second
+/// fish lost, the log, the bait and the Tackle Shop's silver tab. The new player has a handful of bait; the late one has caught most of a second
 /// water, holds a better rod and has a water's log to claim.
 /// </summary>
 public sealed class FishingGallery : IGallery
