@@ -240,8 +240,9 @@ public sealed class TravelModal : Modal<ModalData>
                 ShowToast(Tr(outcome.RefusalKey!));
             return;
         }
+        // The amounts paid: gold with the charter's purse, as the counter shows it.
         RewardModal.ShowReward(
-            rewards,
+            rewards.AsReceived(),
             () =>
             {
                 ClearUI();

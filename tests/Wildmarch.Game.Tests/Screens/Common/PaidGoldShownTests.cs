@@ -25,6 +25,7 @@ public sealed class PaidGoldShownTests : IDisposable
 
     [Theory]
     [InlineData("idle_income", true, false)]
+    [InlineData("travel", true, false)]
     [InlineData("quest_chests", true, false)]
     [InlineData("pass", false, true)]
     [InlineData("mail", true, true)]
@@ -62,6 +63,11 @@ public sealed class PaidGoldShownTests : IDisposable
                 _game.Clock.Advance(TimeSpan.FromHours(1));
                 ScreenNavigator.Open(ModalId.AFK_REWARD_MODAL);
                 _game.Tap("idle_claim");
+                break;
+            case "travel":
+                ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+                _game.Tap("travel_start");
+                _game.WaitFor("claim", 15);
                 break;
             case "quest_chests":
                 // The first chest of the day pays a share of the skill tree's price, which comes as gold.
