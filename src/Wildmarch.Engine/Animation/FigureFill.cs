@@ -59,6 +59,9 @@ internal sealed unsafe class FigureFill : SKDrawable
 
     public int Count => _count;
 
+    /// <summary>The figures whose pose stood still and is copied from pixels kept for it.</summary>
+    internal static int PosesKept => Still.WithPixels;
+
     /// <summary>
     /// Adds a part's raster, its pixel (x, y) landing at <paramref name="toCanvas"/> of the canvas as it stands at the
     /// fill's drawing. False where the raster's pixels are not this filler's kind.
@@ -75,7 +78,7 @@ internal sealed unsafe class FigureFill : SKDrawable
         if (Corners(toCanvas, new Vector2(source.Width, source.Height)) is not { } corners)
             return true;
         _bounds = _count == 0 ? corners : SKRect.Union(_bounds, corners);
-        _pieces[_count++] = new Piece(source, toCanvas);
+        _pieces[_count++] = new Piece(source, toCanvas, raster);
         return true;
     }
 
@@ -97,7 +100,52 @@ internal sealed unsafe class FigureFill : SKDrawable
     private void Fill(SKCanvas canvas)
     {
         var toDevice = FromSkia(canvas.TotalMatrix);
-        var clip = canvas.DeviceClipBounds;
+        if (Area(toDevice, canvas.DeviceClipBounds) is not { } area)
+            return;
+        var scratch = _scratch ??= new Scratch();
+        FillInto(scratch.Clear(area.Width, area.Height), scratch.Width, toDevice, area);
+        Copy(canvas, scratch.Image, area);
+    }
+
+    /// <summary>
+    /// Draws the pose at once, as <see cref="SKCanvas.DrawDrawable(SKDrawable, float, float)"/> would, for a frame drawn
+    /// straight into pixels, which no frame being filled shares. A pose that lands on the very pixels it did in the frame
+    /// before, as a figure's in a battle paused behind a window does, is filled the second time into pixels kept for the
+    /// figure that <paramref name="owner"/> is, and copied from them from then on: the same pixels as filled anew.
+    /// </summary>
+    public void DrawStraight(SKCanvas canvas, object owner)
+    {
+        Still.Sweep();
+        var toDevice = FromSkia(canvas.TotalMatrix);
+        if (Area(toDevice, canvas.DeviceClipBounds) is not { } area)
+            return;
+        if (Still.For(owner) is not { } still)
+        {
+            // Drawn once already in this frame, as a figure's afterimages are: only the first pose is kept.
+            var scratch = _scratch ??= new Scratch();
+            FillInto(scratch.Clear(area.Width, area.Height), scratch.Width, toDevice, area);
+            Copy(canvas, scratch.Image, area);
+            return;
+        }
+        if (!still.Holds(_pieces.AsSpan(0, _count), toDevice, area))
+        {
+            still.Take(_pieces.AsSpan(0, _count), toDevice, area);
+            var scratch = _scratch ??= new Scratch();
+            FillInto(scratch.Clear(area.Width, area.Height), scratch.Width, toDevice, area);
+            Copy(canvas, scratch.Image, area);
+            return;
+        }
+        if (still.Image is not { } kept)
+        {
+            FillInto(still.Pixels(area), area.Width, toDevice, area);
+            kept = still.Filled();
+        }
+        Copy(canvas, kept, area);
+    }
+
+    /// <summary>The device's pixels that the parts reach within the clip, or null where they reach none.</summary>
+    private SKRectI? Area(Matrix3x2 toDevice, SKRectI clip)
+    {
         var (left, top, right, bottom) = (clip.Right, clip.Bottom, clip.Left, clip.Top);
         for (var i = 0; i < _count; i++)
         {
@@ -117,16 +165,22 @@ internal sealed unsafe class FigureFill : SKDrawable
             Math.Min(right, clip.Right),
             Math.Min(bottom, clip.Bottom)
         );
-        if (area.Width <= 0 || area.Height <= 0)
-            return;
-        var scratch = _scratch ??= new Scratch();
-        var pixels = scratch.Clear(area.Width, area.Height);
+        return area.Width <= 0 || area.Height <= 0 ? null : area;
+    }
+
+    // The target holds the area's pixels alone, cleared, its first at the area's corner.
+    private void FillInto(uint* pixels, int rowPixels, Matrix3x2 toDevice, SKRectI area)
+    {
         for (var i = 0; i < _count; i++)
-            PartFill.Fill(_pieces[i].Source, _pieces[i].ToCanvas * toDevice, pixels, scratch.Width, area);
+            PartFill.Fill(_pieces[i].Source, _pieces[i].ToCanvas * toDevice, pixels, rowPixels, area);
+    }
+
+    private static void Copy(SKCanvas canvas, SKImage filled, SKRectI area)
+    {
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(
-            scratch.Image,
+            filled,
             SKRect.Create(area.Width, area.Height),
             SKRect.Create(area.Left, area.Top, area.Width, area.Height),
             Copying
@@ -168,10 +222,111 @@ internal sealed unsafe class FigureFill : SKDrawable
 
     private static Matrix3x2 FromSkia(SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
-    private readonly struct Piece(PartFill.Source source, Matrix3x2 toCanvas)
+    private readonly struct Piece(PartFill.Source source, Matrix3x2 toCanvas, Raster raster)
     {
         public readonly PartFill.Source Source = source;
         public readonly Matrix3x2 ToCanvas = toCanvas;
+
+        // Held, so that a raster dropped and another painted at the same address is never taken for it.
+        public readonly Raster Raster = raster;
+
+        public bool IsSame(in Piece other) =>
+            ReferenceEquals(Raster, other.Raster)
+            && ToCanvas == other.ToCanvas
+            && Source.Channels == other.Source.Channels
+            && Source.Lift == other.Source.Lift
+            && Source.Opacity == other.Source.Opacity;
+    }
+
+    /// <summary>
+    /// The pose a figure drew straight into pixels in the last frame, and once it was drawn alike in two frames running,
+    /// its pixels. A figure not drawn in the frame before lets its pixels go.
+    /// </summary>
+    private sealed class Still
+    {
+        private static readonly Dictionary<object, Still> Kept = new(ReferenceEqualityComparer.Instance);
+        private static readonly List<object> Gone = [];
+        private static long _sweptIn = -1;
+
+        private Piece[] _pieces = [];
+        private int _count;
+        private Matrix3x2 _toDevice;
+        private SKRectI _area;
+        private long _drawnIn = -1;
+        private SKBitmap? _pixels;
+
+        /// <summary>The pose's pixels, once it has been filled into them.</summary>
+        public SKImage? Image { get; private set; }
+
+        public static int WithPixels => Kept.Values.Count(still => still.Image is not null);
+
+        /// <summary>The figure's, for its first pose drawn in this frame; null for another.</summary>
+        public static Still? For(object owner)
+        {
+            if (!Kept.TryGetValue(owner, out var still))
+                Kept[owner] = still = new Still();
+            else if (still._drawnIn == Renderer.Frame)
+                return null;
+            return still;
+        }
+
+        /// <summary>Once a frame, lets go of the figures not drawn in the frame before.</summary>
+        public static void Sweep()
+        {
+            if (_sweptIn == Renderer.Frame)
+                return;
+            _sweptIn = Renderer.Frame;
+            foreach (var (owner, still) in Kept)
+                if (still._drawnIn < Renderer.Frame - 1)
+                    Gone.Add(owner);
+            foreach (var owner in Gone)
+            {
+                Kept[owner].Forget();
+                Kept.Remove(owner);
+            }
+            Gone.Clear();
+        }
+
+        /// <summary>Whether it was drawn in the frame before as this pose lands now; it is drawn in this frame.</summary>
+        public bool Holds(ReadOnlySpan<Piece> pieces, Matrix3x2 toDevice, SKRectI area)
+        {
+            var wasBefore = _drawnIn == Renderer.Frame - 1;
+            _drawnIn = Renderer.Frame;
+            if (!wasBefore || _count != pieces.Length || _toDevice != toDevice || _area != area)
+                return false;
+            for (var i = 0; i < pieces.Length; i++)
+                if (!_pieces[i].IsSame(pieces[i]))
+                    return false;
+            return true;
+        }
+
+        public void Take(ReadOnlySpan<Piece> pieces, Matrix3x2 toDevice, SKRectI area)
+        {
+            Forget();
+            if (_pieces.Length < pieces.Length)
+                _pieces = new Piece[pieces.Length];
+            pieces.CopyTo(_pieces);
+            (_count, _toDevice, _area) = (pieces.Length, toDevice, area);
+        }
+
+        /// <summary>Cleared pixels for the area, its first at the area's corner, rows of the area's width.</summary>
+        public uint* Pixels(SKRectI area)
+        {
+            _pixels = new SKBitmap(new SKImageInfo(area.Width, area.Height, Scratch.Kind, SKAlphaType.Premul));
+            _pixels.Erase(SKColors.Transparent);
+            return (uint*)_pixels.GetPixels();
+        }
+
+        /// <summary>The pixels as filled, shown as an image that reads them where they lie.</summary>
+        public SKImage Filled() => Image = SKImage.FromPixels(_pixels!.PeekPixels());
+
+        // Drawn only straight into pixels, so no frame being filled reads them.
+        private void Forget()
+        {
+            Image?.Dispose();
+            _pixels?.Dispose();
+            (Image, _pixels) = (null, null);
+        }
     }
 
     /// <summary>A thread's scratch pixels, grown to the largest figure it has filled and never shrunk.</summary>

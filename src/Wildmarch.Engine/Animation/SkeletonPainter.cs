@@ -101,7 +101,11 @@ public static class SkeletonPainter
             return true;
         }
         var before = DrawCosts.Begin(DrawKind.Images);
-        canvas.DrawDrawable(fill, 0f, 0f);
+        // Straight into pixels, no frame being filled shares what the fill keeps; a recording plays it later.
+        if (canvas.Surface is not null)
+            fill.DrawStraight(canvas, skeleton);
+        else
+            canvas.DrawDrawable(fill, 0f, 0f);
         DrawCosts.End(before);
         return true;
     }

@@ -131,6 +131,54 @@ public sealed unsafe class FigureFillTests
     }
 
     [Fact]
+    public void A_figure_standing_still_drawn_straight_into_pixels_is_copied_from_its_kept_pose_to_the_same_pixels()
+    {
+        GameLoop.Reset();
+        var figure = FigureReader.Read("test/filled", () => ART, name => RigReader.Read(name, _ => RIG));
+        var visuals = new SkeletonVisual[2];
+        for (var i = 0; i < visuals.Length; i++)
+        {
+            visuals[i] = Stage.Scene.Add(new SkeletonVisual(figure) { FacesLeft = i == 1 });
+            visuals[i].Position = new Vector2(-4f + i * 7f, -2f + i);
+            visuals[i].Scale = new Vector2(5f);
+            visuals[i].Color = i == 1 ? Color.Hex(0x80c0ff, 0.7f) : Color.White;
+            visuals[i].Skeleton.Play("swing", loop: true);
+            visuals[i].Skeleton.Advance(0.3f + i * 0.2f);
+        }
+        var before = Renderer.FillThreads;
+        try
+        {
+            var inBands = Frame(threads: 8, onCanvas: false);
+            // Filled, then filled into the pixels kept, then copied from them.
+            for (var frame = 0; frame < 3; frame++)
+                Assert.Equal(inBands, Frame(threads: 1, onCanvas: false));
+            Assert.Equal(visuals.Length, FigureFill.PosesKept);
+
+            visuals[1].Skeleton.Advance(0.25f);
+            var moved = Frame(threads: 1, onCanvas: false);
+            Assert.Equal(1, FigureFill.PosesKept);
+            Assert.Equal(moved, Frame(threads: 1, onCanvas: false));
+            Assert.Equal(visuals.Length, FigureFill.PosesKept);
+
+            // Not drawn for a frame, a figure lets its pixels go.
+            visuals[0].Visible = false;
+            Frame(threads: 1, onCanvas: false);
+            Frame(threads: 1, onCanvas: false);
+            Assert.Equal(1, FigureFill.PosesKept);
+
+            visuals[0].Visible = true;
+            Assert.NotEqual(inBands, moved);
+            Assert.Equal(Frame(threads: 8, onCanvas: false), moved);
+        }
+        finally
+        {
+            Renderer.FillThreads = before;
+            foreach (var visual in visuals)
+                visual.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_figure_that_only_touches_the_clip_or_is_not_finite_fills_nothing_and_nothing_else_fails()
     {
         var raster = Ringed.Kept(1f)!;
