@@ -37,6 +37,7 @@ public sealed class Scenery : Visual
     private readonly Tile[] _looks;
     private readonly SKImage?[] _copies = new SKImage?[Layers.Length];
     private readonly Rows[] _hidden = new Rows[Layers.Length];
+    private readonly Standing _standing = new();
     private bool _isStill;
 
     /// <param name="area">From 1 to <see cref="AREA_COUNT"/>.</param>
@@ -88,6 +89,9 @@ public sealed class Scenery : Visual
         );
     }
 
+    // A hidden scenery draws no frame that could let its standing layers' pixels go.
+    protected override void OnDisabled() => _standing.Forget();
+
     [Registration]
     private static void RegisterAreas()
     {
@@ -103,6 +107,14 @@ public sealed class Scenery : Visual
         // The shared paints belong to the game's thread, and a still's tiles need none.
         var paint = _isStill ? null : Paints.Image(Color);
         FindCopies(canvas, view, zoom, drift);
+        if (_isStill || canvas.Surface is null)
+            DrawFound(canvas, view, zoom, drift, paint);
+        else
+            _standing.Draw(this, canvas, view, zoom, drift, paint);
+    }
+
+    private void DrawFound(SKCanvas canvas, Rect view, float zoom, float drift, SKPaint? paint)
+    {
         for (var i = 0; i < Layers.Length; i++)
         {
             var isGround = i == Layers.Length - 1;
@@ -168,6 +180,9 @@ public sealed class Scenery : Visual
                 covered = covered.Join(_looks[i].Measured(image).Opaque.Moved(corner));
         }
     }
+
+    /// <summary>Whether the layers stood still long enough to be copied as one.</summary>
+    internal bool CopiesStandingLayers => _standing.IsKept;
 
     /// <summary>Copies every row of the layers' kept pixels, hidden or clear, as a measure for the rows left out.</summary>
     internal bool CopiesUnseenRows { get; init; }
@@ -323,6 +338,70 @@ public sealed class Scenery : Visual
             SKSamplingOptions.Default,
             paint
         );
+    }
+
+    /// <summary>
+    /// The layers as they stood in the frame before, for a frame drawn straight into pixels, which no frame being filled
+    /// shares. Where they stand as they did, as behind a window over a paused battle, they are drawn the second time into
+    /// pixels of the canvas's size and copied from those from then on: one copy where each layer's rows were laid over
+    /// the ones behind. Where they slide, or the canvas or its clip moves, they are drawn as before and the pixels go.
+    /// </summary>
+    private sealed class Standing
+    {
+        private (SKMatrix Matrix, SKRectI Clip, Rect View, float Drift, float Travelled, Color Color) _key;
+        private readonly SKImage?[] _copies = new SKImage?[Layers.Length];
+        private long _drawnIn = -1;
+        private SKBitmap? _pixels;
+        private SKImage? _image;
+
+        public bool IsKept => _image is not null;
+
+        public void Draw(Scenery scenery, SKCanvas canvas, Rect view, float zoom, float drift, SKPaint? paint)
+        {
+            var key = (canvas.TotalMatrix, canvas.DeviceClipBounds, view, drift, scenery.Travelled, scenery.Color);
+            var stands =
+                _drawnIn == Renderer.Frame - 1
+                && key == _key
+                && scenery._copies.AsSpan().SequenceEqual(_copies)
+                && !scenery._copies.AsSpan().Contains(null);
+            _drawnIn = Renderer.Frame;
+            if (!stands)
+            {
+                Forget();
+                _key = key;
+                scenery._copies.CopyTo(_copies, 0);
+                scenery.DrawFound(canvas, view, zoom, drift, paint);
+                return;
+            }
+            if (_image is null)
+                Keep(scenery, canvas, view, zoom, drift, paint);
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default);
+            canvas.Restore();
+        }
+
+        // Drawn as on the canvas, with its matrix and the bounds of its clip, so that every tile lands on the same pixels.
+        private void Keep(Scenery scenery, SKCanvas canvas, Rect view, float zoom, float drift, SKPaint? paint)
+        {
+            var size = canvas.DeviceClipBounds;
+            _pixels = new SKBitmap(new SKImageInfo(size.Right, size.Bottom));
+            _pixels.Erase(SKColors.Transparent);
+            using (var into = new SKCanvas(_pixels))
+            {
+                into.ClipRect(SKRect.Create(size.Left, size.Top, size.Width, size.Height));
+                into.SetMatrix(canvas.TotalMatrix);
+                scenery.DrawFound(into, view, zoom, drift, paint);
+            }
+            _image = SKImage.FromPixels(_pixels.PeekPixels());
+        }
+
+        public void Forget()
+        {
+            _image?.Dispose();
+            _pixels?.Dispose();
+            (_image, _pixels) = (null, null);
+        }
     }
 
     /// <summary>

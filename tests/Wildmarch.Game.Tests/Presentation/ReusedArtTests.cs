@@ -61,6 +61,29 @@ public sealed class ReusedArtTests() : Screens.WidgetTest(boot: false)
     }
 
     [Fact]
+    public void Scenery_standing_still_is_copied_as_one_picture_the_same_to_the_pixel_as_its_layers()
+    {
+        using var surface = SKSurface.Create(Window);
+        foreach (var area in Enumerable.Range(1, Scenery.AREA_COUNT))
+        {
+            var scenery = Stage.Scene.Add(new Scenery(area) { Travelled = 2.71f });
+            for (var frame = 0; frame < KEEPING_FRAMES; frame++)
+                Frame(surface);
+            var standing = Frame(surface);
+            Assert.True(scenery.CopiesStandingLayers, $"area {area} stands");
+
+            // Slid and back, the layers are drawn one by one again, as they are while they slide.
+            scenery.Travelled = 5.55f;
+            Frame(surface);
+            scenery.Travelled = 2.71f;
+            var layers = Frame(surface);
+            Assert.False(scenery.CopiesStandingLayers);
+            Assert.True(standing.AsSpan().SequenceEqual(layers), $"area {area}");
+            scenery.Destroy();
+        }
+    }
+
+    [Fact]
     public void Turning_rays_show_the_turned_picture_while_they_grow_and_once_they_stand_at_one_size()
     {
         var rays = new Rays(800);
