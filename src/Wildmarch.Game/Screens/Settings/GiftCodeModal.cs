@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Settings;
 /// <summary>
 /// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says that the
 /// code is redeemed, shows what it granted, in the amounts granted, and offers only to close, until another code is
-/// typed. "Gift received!" is the toast's to say, once.
+/// typed. "Gift received!" is the toast's to say, once. Over the settings, its close button is the only one in sight.
 /// </summary>
 [Template(ModalId.GIFT_CODE)]
 public sealed class GiftCodeModal : Modal<ModalData>
@@ -15,6 +15,7 @@ public sealed class GiftCodeModal : Modal<ModalData>
     private readonly Label _description = Kit.Paragraph(Tr("gift_code_description"));
     private readonly Row _gifts = Row().Justify(Align.Center);
     private readonly Label _redeemed = Kit.Body("", Theme.TitleText).Colored(Theme.GoodInk).Centered();
+    private readonly CoveredCloseButtons _covered = new();
     private Widget _received = null!;
     private Widget _asking = null!;
     private Widget _done = null!;
@@ -32,11 +33,14 @@ public sealed class GiftCodeModal : Modal<ModalData>
 
     protected override void Initialize(ModalData data)
     {
+        _covered.Hide(this);
         _input.Submitted += _ => Confirm();
         // Another code puts the window back to asking.
         _input.Changed += _ => ShowReceived(null);
         ShowReceived(null);
     }
+
+    protected override void CleanUp() => _covered.Show();
 
     private void Confirm() => AccountActions.RunOnline(ClaimAsync, DestroyToken);
 

@@ -1,10 +1,13 @@
 namespace Wildmarch.Screens.Settings;
 
-/// <summary>Lists every language under its own name for itself.</summary>
+/// <summary>Lists every language under its own name for itself; over the settings, its close button is the only one in
+/// sight.</summary>
 [Template(ModalId.SELECT_LANGUAGE)]
 public sealed class SelectLanguageModal : Modal<ModalData>
 {
     private const float PICTURE_SIZE = 160;
+
+    private readonly CoveredCloseButtons _covered = new();
 
     protected override Widget Build() =>
         Kit.Window(
@@ -12,6 +15,10 @@ public sealed class SelectLanguageModal : Modal<ModalData>
             Kit.Icon(SettingsIcons.Language, PICTURE_SIZE).Centered(),
             Scroll(Column(Locale.Available.Select(LanguageButton)))
         );
+
+    protected override void Initialize(ModalData data) => _covered.Hide(this);
+
+    protected override void CleanUp() => _covered.Show();
 
     private KitButton LanguageButton(Locale locale)
     {
