@@ -1,8 +1,9 @@
 namespace Wildmarch.Screens.Offers;
 
 /// <summary>
-/// Every flash sale running, the oldest first, a card each. With none running it is a short window, as tall as what
-/// it says, and it becomes one when the last card ends while it is open.
+/// Every flash sale running, the oldest first, a card each, in a window as tall as its cards up to a tall one, past
+/// which they scroll. With none running it is a short window, as tall as what it says, and it becomes one when the
+/// last card ends while it is open.
 /// </summary>
 [Template(ModalId.FLASH_SALE_GROUP)]
 public sealed class FlashSaleGroupModal : Modal<ModalData>
@@ -35,9 +36,5 @@ public sealed class FlashSaleGroupModal : Modal<ModalData>
         var any = _cards.Any(card => card.Active);
         _list.Active = any;
         _none.Active = !any;
-        if (any)
-            _frame.Tall();
-        else
-            _frame.Height = null;
     }
 }

@@ -31,6 +31,23 @@ public sealed class OffersWindowTests : BootedGame
         Assert.Equal(empty.Height, Frame().CanvasRect.Height, 1f);
     }
 
+    /// <summary>Paper left over under the last card, inside the window's body.</summary>
+    private const float MOST_BLANK = 40;
+
+    [Fact]
+    public void With_one_offer_running_the_window_is_as_tall_as_its_card()
+    {
+        Local.SaveTimeFlashSaleStart(
+            Config.GetIAPFlashSaleConfigItemsByGroup(FlashSaleType.FlashSaleEnergy)[0].UniquePackId
+        );
+        Open();
+
+        var body = Frame().Body;
+        var card = Frame().FindAll<FlashSaleCard>().Single(card => card.ActiveInTree).CanvasRect;
+        var blank = body.CanvasRect.MaxY - body.Padding.Bottom - card.MaxY;
+        Assert.True(blank <= MOST_BLANK, $"{blank} units of the window stand empty under its one card");
+    }
+
     [Fact]
     public void The_lifetime_charter_and_the_question_before_it_is_taken_both_list_its_daily_rewards_and_its_perks()
     {
