@@ -1,4 +1,5 @@
 using System.IO.Enumeration;
+using System.Runtime;
 using Wildmarch.Workbench.Gallery;
 
 namespace Wildmarch.Workbench.Bench;
@@ -6,7 +7,7 @@ namespace Wildmarch.Workbench.Bench;
 /// <summary>
 /// Each window the first time that this process opens it, with every picture forgotten just before and the screen
 /// behind it then drawn until it keeps its still surfaces, as a player's has long before: the frame that builds it,
-/// and what its first picture takes more than its second. The gallery's entries open them, each given the
+/// and what its first picture takes more than the same picture at rest. The gallery's entries open them, each given the
 /// time it has in the gallery; a window that opens while another is being timed is timed in a fresh game of the
 /// entry that opened it. A screen that is built only behind a loading scene is the launch's to time. The slowest are
 /// shown with the methods compiled in their building frame, the collections of the heap that fell in what was timed,
@@ -64,6 +65,7 @@ public sealed class WindowBenchmark : IBenchmark
                 screen.Draw();
             }
         );
+        Opening.Warm();
         foreach (var entry in entries)
             inGame(entry.Name, game => Watch(entry, game, screen, _ => true));
         foreach (var (address, entry) in _openedBy.Where(pair => !_costs.ContainsKey(pair.Key)).ToList())
@@ -128,11 +130,48 @@ public sealed class WindowBenchmark : IBenchmark
         public override string ToString() =>
             $"art: finding {Finding:0.0}, parsing {Parsing:0.0}, painting {Painting:0.0}, drawing {Drawing:0.0}";
 
-        /// <summary>What the frame's own drawing took beyond the second picture's, by what is left.</summary>
+        /// <summary>What the frame's own drawing took beyond the same picture's at rest, by what is left.</summary>
         private double Drawing => Total - Finding - Parsing - Painting;
     }
 
     private readonly record struct Cost(double Building, long Compiled, Collections Collections, Art Art);
+
+    /// <summary>
+    /// A window being timed, from its making until its first picture. Its figures are taken by the bench's own code,
+    /// which is compiled before the first window is timed (see <see cref="Warm"/>), so that no window's building frame
+    /// counts the bench's compiling as its own.
+    /// </summary>
+    private sealed class Opening(string address, double start, long methods, Collections collections)
+    {
+        public string Address => address;
+
+        public double SettledAt { get; } = WindowBenchmark.SettledAt();
+
+        /// <summary>The building frame's figures, once it has ended.</summary>
+        public Built? Building { get; set; }
+
+        public static Opening Begin(string address) =>
+            new(address, Busy, JitInfo.GetCompiledMethodCount(currentThread: true), Collections.Now);
+
+        public Built Built() =>
+            new(
+                Busy - start,
+                JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
+                Collections.Now - collections
+            );
+
+        /// <summary>Runs what timing an opening runs, once, timing nothing.</summary>
+        public static void Warm()
+        {
+            var warm = Begin(string.Empty);
+            warm.Building = warm.Built();
+            _ = warm.Building.Collections + (Collections.Now - Collections.Now);
+            _ = (ArtGathering.Waited, ArtGathering.Spent, Collections.Now);
+            _ = Gathered(ArtGathering.Spent, ArtGathering.Spent);
+        }
+    }
+
+    private sealed record Built(double Time, long Methods, Collections Collections);
 
     /// <summary>The collector's sweeps that fell in an opening, which the thread that asked for memory makes.</summary>
     private readonly record struct Collections(int Young, int Whole)
@@ -160,31 +199,43 @@ public sealed class WindowBenchmark : IBenchmark
 
     private static double SettledAt() => Time.RealNow + ENTRANCE_SECONDS;
 
-    // The first picture, and what it took beyond the second.
-    private static Art FirstPicture(Offscreen screen)
+    // The first picture, and what it took beyond the same picture at rest: drawn again until it keeps no more of its
+    // still surfaces, with no step of the game between, and then its own drawing, without the looking for missing art
+    // that the frames after a window opens still do, drawing nowhere first. Taken against the second picture, which
+    // paints the still surfaces that the first drew and keeps them, and which looks for art as well, what the first
+    // drew beyond its art came out below nothing.
+    private static (Art, Collections) FirstPicture(Offscreen screen)
     {
-        var (waited, (finding, parsing, painting)) = (ArtGathering.Waited, ArtGathering.Spent);
+        var (waited, spent, collections) = (ArtGathering.Waited, ArtGathering.Spent, Collections.Now);
         var first = Timed(screen.Draw);
-        var (waitedAfter, (findingAfter, parsingAfter, paintingAfter)) = (ArtGathering.Waited, ArtGathering.Spent);
-        return new(
-            first - Timed(screen.Draw),
-            (waitedAfter - waited).TotalMilliseconds,
-            findingAfter - finding,
-            parsingAfter - parsing,
-            paintingAfter - painting
+        var (waitedAfter, spentAfter, collected) = (
+            ArtGathering.Waited,
+            ArtGathering.Spent,
+            Collections.Now - collections
+        );
+        KeepStillSurfaces(screen);
+        var before = ArtGathering.Spent;
+        var atRest = Timed(screen.Draw) - Gathered(before, ArtGathering.Spent);
+        return (
+            new(
+                first - atRest,
+                (waitedAfter - waited).TotalMilliseconds,
+                spentAfter.Finding - spent.Finding,
+                spentAfter.Parsing - spent.Parsing,
+                spentAfter.Painting - spent.Painting
+            ),
+            collected
         );
     }
 
+    private static double Gathered(
+        (double Finding, double Parsing, double Painting) before,
+        (double Finding, double Parsing, double Painting) after
+    ) => after.Finding - before.Finding + after.Parsing - before.Parsing + after.Painting - before.Painting;
+
     private void Watch(GalleryEntry entry, HeadlessGame game, Offscreen screen, Func<string, bool> timed)
     {
-        (
-            string Address,
-            double Start,
-            long Methods,
-            Collections Collections,
-            (double Time, long Methods, Collections Collections)? Building,
-            double SettledAt
-        )? opening = null;
+        Opening? opening = null;
         string? opened = null;
 
         void OnCreating(string address)
@@ -201,34 +252,20 @@ public sealed class WindowBenchmark : IBenchmark
                 return;
             Sprite.ForgetAll();
             Settle(screen);
-            opening = (
-                address,
-                Busy,
-                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
-                Collections.Now,
-                null,
-                SettledAt()
-            );
+            opening = Opening.Begin(address);
         }
 
         void OnFrameEnded()
         {
-            if (opening is not var (address, start, methods, collections, building, settledAt))
-                return;
-            building ??= (
-                Busy - start,
-                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
-                Collections.Now - collections
-            );
-            opening = Time.RealNow < settledAt ? (address, start, methods, collections, building, settledAt) : null;
             if (opening is null)
-            {
-                var before = Collections.Now;
-                var art = FirstPicture(screen);
-                var (time, compiled, inBuilding) = building.Value;
-                _costs[address] = new(time, compiled, inBuilding + (Collections.Now - before), art);
-                opened = address;
-            }
+                return;
+            var building = opening.Building ??= opening.Built();
+            if (Time.RealNow < opening.SettledAt)
+                return;
+            var (art, collected) = FirstPicture(screen);
+            _costs[opening.Address] = new(building.Time, building.Methods, building.Collections + collected, art);
+            opened = opening.Address;
+            opening = null;
         }
 
         Catalogue.Creating += OnCreating;
@@ -259,6 +296,12 @@ public sealed class WindowBenchmark : IBenchmark
     private static void Settle(Offscreen screen)
     {
         screen.Draw();
+        KeepStillSurfaces(screen);
+    }
+
+    // Draws the picture until a frame keeps no more of its still surfaces' pixels, a quarter of a windowful a frame.
+    private static void KeepStillSurfaces(Offscreen screen)
+    {
         for (var frame = 0; frame < MOST_OPENING_FRAMES; frame++)
         {
             var kept = PaintedOnce.Pixels;
