@@ -33,6 +33,9 @@ public static class ArtGathering
     private const int SCRATCH_PIXELS = 16;
     private static int _framesLeft;
 
+    // Set whenever no gathering thread is at work; a helper that starts late may set it again at any time.
+    private static readonly ManualResetEventSlim Finished = new();
+
     static ArtGathering() => GameLoop.OnReset(Shaped.Clear);
 
     private static long _waitedTicks;
@@ -240,6 +243,8 @@ public static class ArtGathering
 
     // The game's thread takes its share; what it waits for beyond that is counted for the tools that time frames. It
     // waits only for pictures that other threads have begun: a helper that the pool starts late finds nothing left.
+    // It sleeps until the thread that ends the last of them wakes it, where spinning on them soon fell into naps of a
+    // millisecond and woke up to a millisecond after the last picture was done.
     private static void OnAllCores(int count, Action<int> work, Action? ownFirst = null)
     {
         if (count <= 1)
@@ -258,7 +263,8 @@ public static class ArtGathering
                 var i = Interlocked.Increment(ref next);
                 if (i < count)
                     Try(work, i);
-                Interlocked.Decrement(ref busy);
+                if (Interlocked.Decrement(ref busy) == 0)
+                    Finished.Set();
                 if (i >= count)
                     return;
             }
@@ -268,7 +274,13 @@ public static class ArtGathering
         ownFirst?.Invoke();
         TakeTurns();
         var waiting = Stopwatch.GetTimestamp();
-        SpinWait.SpinUntil(() => Volatile.Read(ref busy) == 0);
+        while (true)
+        {
+            Finished.Reset();
+            if (Volatile.Read(ref busy) == 0)
+                break;
+            Finished.Wait();
+        }
         _waitedTicks += Stopwatch.GetTimestamp() - waiting;
     }
 
