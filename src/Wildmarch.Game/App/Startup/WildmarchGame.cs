@@ -12,15 +12,19 @@ public static class WildmarchGame
 
     /// <summary>
     /// Works out the form in which the player is saved, which the first load and save would otherwise do, and the
-    /// cloud form of the rankings' entries, which the arena's first opening would. Safe on any thread, before the
-    /// game's thread loads the player: it reads the player's files but writes nothing, and touches only the
-    /// serializer's own records and records that it makes and drops.
+    /// cloud form of the rankings' entries, which the arena's first opening would; then writes such an entry and a
+    /// summary of a cloud copy into the cloud's form and reads them back, as the arena's and the data chooser's first
+    /// openings would, so that the code for their values is compiled. Safe on any thread, before the game's thread
+    /// loads the player: it reads the player's files but writes nothing, and touches only the serializer's own
+    /// records and records that it makes and drops.
     /// </summary>
     public static void ResolveSaveForm()
     {
         PlayerService.ReadFilesIntoNothing();
         StoredForm.ResolveDeviceForm(typeof(PlayerData), typeof(PlayerAuthentication), typeof(PlayerPower));
         StoredForm.ResolveCloudForm(typeof(PvpArenaRankingData), typeof(PlayerLeaderboardData));
+        CloudForm.FromDocument<PvpArenaRankingData>(CloudForm.ToDocument(new PvpArenaRankingData()));
+        PlayerDiffService.ReadSummaryIntoNothing();
     }
 
     /// <summary>

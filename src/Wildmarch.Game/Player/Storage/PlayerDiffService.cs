@@ -32,6 +32,18 @@ public static class PlayerDiffService
             : null;
     }
 
+    /// <summary>
+    /// Writes a summary of one balance into the cloud's form and reads it back, keeping nothing, so that the code that
+    /// reads a cloud copy's summary is compiled before the data chooser's first opening reads one. Safe on any thread.
+    /// </summary>
+    public static void ReadSummaryIntoNothing()
+    {
+        var summary = new SummarisedData();
+        summary.BasicInfo.ResourcesDictionary[Constant.GetResourceKey(ResourceType.Gold, 0)] = 0;
+        summary.Heroes.HeroFragments.Add(new Counted());
+        CloudForm.FromDocument<SummarisedData>(CloudForm.ToDocument(summary));
+    }
+
     private static PlayerDiffData Summarise(int chapter, Dictionary<int, long> balances, int heroes)
     {
         return new PlayerDiffData(chapter, Balance(ResourceType.Gold), Balance(ResourceType.Gem), heroes);
