@@ -5,10 +5,6 @@ public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
 {
     public virtual void SetTextFloor(int floor) => Caption.Text = FloorText(floor + 1).ToUpperInvariant();
 
-    /// <summary>The tower and the dungeons name their floor as their page does; the dive and the seal battle open on
-    /// a caption in capitals.</summary>
-    protected virtual bool OpensInCapitals => false;
-
     /// <summary>Most of these battles have no cards, and then the list leaves its room to the battlefield.</summary>
     public override void LoadCardBuff()
     {
@@ -25,8 +21,7 @@ public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
         base.Initialize(data);
         Cards.Active = false;
         WaveBar.EndsWithGoal = true;
-        var caption = FloorText(DataManager.Transitioned.BattleData!.LevelIndex + 1);
-        Caption.Text = OpensInCapitals ? caption.ToUpperInvariant() : caption;
+        Caption.Text = FloorText(DataManager.Transitioned.BattleData!.LevelIndex + 1).ToUpperInvariant();
         Subscribe<IntroMessage>(message =>
         {
             if (message.IsShow)
@@ -38,8 +33,6 @@ public class TowerDungeonModeMapScreen : BaseMapScreen, IFloorScreen
 public sealed class DungeonDiveMapScreen : TowerDungeonModeMapScreen, IDiveScreen
 {
     public CloudHideUI Clouds { get; } = new();
-
-    protected override bool OpensInCapitals => true;
 
     protected override Widget BuildOverlay() => Clouds;
 
@@ -57,8 +50,6 @@ public sealed class DungeonDiveMapScreen : TowerDungeonModeMapScreen, IDiveScree
 /// <summary>There is one wave, so the boss's bar stands in the place of the waves from the start.</summary>
 public sealed class SealBattleMapScreen : TowerDungeonModeMapScreen
 {
-    protected override bool OpensInCapitals => true;
-
     public override void OnStart(Action onSettled)
     {
         base.OnStart(onSettled);
