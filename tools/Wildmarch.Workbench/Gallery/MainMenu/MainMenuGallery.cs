@@ -15,6 +15,8 @@ public sealed class MainMenuGallery : IGallery
         [
             new("menu-battle-new", game => game.Boot().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
+            // A champion's banner announcing a skill, in the band of the battle under a crowded hub.
+            new("menu-battle-splash", ShowSplash) { SettleSeconds = 0.5f },
             // The few buttons of a new player's first chapters, on both sides of the stage.
             .. new[] { 1, 2, 4 }.Select(chapters => new GalleryEntry(
                 $"menu-battle-chapter-{chapters}",
@@ -60,6 +62,13 @@ public sealed class MainMenuGallery : IGallery
         Local.ForceSetChapterCompletedHighest(chapters);
         PlayerService.Instance.Player.Tracking.ChapterHighest = chapters;
         game.OpenMenu();
+    }
+
+    private static void ShowSplash(HeadlessGame game)
+    {
+        ShowCrowded(game);
+        GameLoop.RunFor(BATTLE_UNDER_WAY);
+        GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
     }
 
     private static void ShowEveryButton(HeadlessGame game)

@@ -31,6 +31,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     private static PoolManager Pools => PoolManager.Instance;
 
+    /// <summary>The strip of the screen that a skill's splash keeps to; the whole screen when there is none.</summary>
+    public Rect? SplashStrip { get; set; }
+
     public void DislayDamageVisual(string key, double value, bool isCrit, bool isShield, Vector2 position)
     {
         if (!DataManager.Local.HasEnableTextDamage)
@@ -75,7 +78,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
             SpriteAssetsLoader.GetBrandHeroBannerSpine(sourceId)
             ?? throw new ContentException($"There is no banner figure \"{sourceId}\".");
         var splash = Pools.Get<SkillSplash>(SkillSplash.ADDRESS);
-        splash.Show(banner, () => BattleEffects.Remove(splash));
+        splash.Show(banner, SplashStrip, () => BattleEffects.Remove(splash));
         return Task.CompletedTask;
     }
 

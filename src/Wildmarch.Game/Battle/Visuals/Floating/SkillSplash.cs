@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wildmarch.Battle.Visuals;
 
 /// <summary>A band across the screen with the figure of whoever is about to strike.</summary>
@@ -11,6 +13,9 @@ public sealed class SkillSplash : CanvasLayer
     private const float EFFECT_OPACITY = 0.5f;
     private const float CENTER_Y = -360;
 
+    /// <summary>How tall the figure stands, with a margin; fitted into a strip, this is the strip's height.</summary>
+    private const float HEIGHT = 600;
+
     private static readonly Timing Normal = new(SlideIn: 0.2f, Fade: 0.25f, Hold: 1);
     private static readonly Timing Fast = new(SlideIn: 0.1f, Fade: 0.375f, Hold: 1.5f);
 
@@ -21,16 +26,26 @@ public sealed class SkillSplash : CanvasLayer
         .Background(Theme.Purple.Framed with { Radius = 0, Shade = Theme.Yellow.Base, Bevel = new(0, 18) })
         .With(new Image("hud/streaks") { Fit = ImageFit.Stretch }.Fill());
     private readonly Widget _effects = Stack(new Rays(1100), new SparkleBurst()).At(0, CENTER_Y);
-    private readonly Widget _art = new Widget().Size(560).At(0, CENTER_Y - 40);
+    private readonly Widget _art = new Widget().Size(560).At(0, CENTER_Y - 40).Named("skill_splash_figure");
+    private readonly Widget _stage;
+    private Rect? _within;
 
     public SkillSplash()
-        : base(CanvasOrder.SCREENS + 1) => this.PassThrough().With(_effects, _band, _art);
+        : base(CanvasOrder.SCREENS + 1)
+    {
+        _stage = new Widget().Fill().With(_effects, _band, _art);
+        this.PassThrough().With(_stage);
+    }
 
-    /// <summary>A splash that is still playing is dropped, and with it its callback.</summary>
-    public void Show(Figure figure, Action? callback)
+    /// <summary>
+    /// A splash that is still playing is dropped, and with it its callback. Given a strip of the screen, the splash is
+    /// drawn small enough to stand in it, across its whole width, and nothing of it falls outside.
+    /// </summary>
+    public void Show(Figure figure, Rect? within, Action? callback)
     {
         var timing = DataManager.Transitioned.OnFastBattle ? Fast : Normal;
         this.KillTweens();
+        FitInto(within);
         _art.SetChildren(new SkeletonWidget(figure.Name));
         (_band.Position, _band.Opacity, _art.Opacity) = (new(PARKED_X, 0), 0, 0);
         (_effects.Active, _effects.Opacity) = (true, EFFECT_OPACITY);
@@ -49,6 +64,36 @@ public sealed class SkillSplash : CanvasLayer
                 _effects.Active = false;
                 callback?.Invoke();
             });
+    }
+
+    /// <summary>What the splash may cover: the strip it was fitted into, or the whole screen.</summary>
+    public Rect Strip => _within ?? new Rect(Vector2.Zero, Renderer.CanvasSize);
+
+    protected override SKRect ClipBounds(SKRect bounds) =>
+        _within is null ? bounds : new SKRect(Strip.X, Strip.Y, Strip.MaxX, Strip.MaxY);
+
+    private void FitInto(Rect? within)
+    {
+        _within = within;
+        ClipRadius = within is null ? null : 0;
+        if (within is not { } strip)
+        {
+            (_stage.Pivot, _stage.Scale, _stage.Position, _band.Scale) = (
+                new(0.5f),
+                Vector2.One,
+                Vector2.Zero,
+                Vector2.One
+            );
+            return;
+        }
+        var scale = Math.Min(1, strip.Height / HEIGHT);
+        // The figure stands in the middle of the strip; the ribbon behind it runs a little lower.
+        var center = Renderer.CanvasSize.Y / 2 + CENTER_Y - 40;
+        _stage.Pivot = new(0.5f, center / Renderer.CanvasSize.Y);
+        _stage.Scale = new(scale);
+        _stage.Position = new(strip.Center.X - Renderer.CanvasSize.X / 2, strip.Center.Y - center);
+        // The ribbon still runs from one side of the strip to the other.
+        _band.Scale = new(1 / scale, 1);
     }
 
     private sealed record Timing(float SlideIn, float Fade, float Hold);

@@ -106,6 +106,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             CameraManager.Instance.ForceZoom(CAMERA_SIZE);
             CameraManager.Instance.SetOriginalSize();
             CameraManager.Instance.MoveInstantlyTo(CameraCenter);
+            // The hero's splashes stay in the band too, clear of the hub's buttons.
+            GameplayVisualController.Instance.SplashStrip = BattleScreenView.BattleBand;
             this.Listen<EnemyDiedMessage>(OnEnemyDied);
             this.Listen<GameActionNotifiedMessage>(OnGameActionNotified);
             this.Listen<MenuBattleMessage>(OnMenuBattleMessage);
