@@ -14,7 +14,8 @@ public enum EventPassGauge
 /// An event pass's own gauge, drawn from what <see cref="EventPassMeter"/> and the pass's bar say. Every gauge speaks
 /// alike, in the words of every pass's progress: the level it heads for and the count that opens it, which is the
 /// number on that level's badge where the badges read the count, beside a bar of the count against it; at the top of
-/// the track it says so.
+/// the track it says so. Both are written in the event's own measure: an angler's pass speaks in kilograms, as the
+/// fishing page does.
 /// </summary>
 public sealed class EventPassMeterPanel : Row
 {
@@ -23,14 +24,16 @@ public sealed class EventPassMeterPanel : Row
 
     private readonly PassTrack _track;
     private readonly EventPassGauge _gauge;
+    private readonly Func<long, string> _measure;
     private readonly Label _label = Kit.Text(size: Theme.LargeText).Left();
     private readonly NumberCounter _counter = new();
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
     private long _shown = -1;
 
-    public EventPassMeterPanel(PassTrack track, EventPassGauge gauge)
+    /// <param name="measure">Writes an amount of the pass's measure; plain amounts where none is given.</param>
+    public EventPassMeterPanel(PassTrack track, EventPassGauge gauge, Func<long, string>? measure = null)
     {
-        (_track, _gauge) = (track, gauge);
+        (_track, _gauge, _measure) = (track, gauge, measure ?? (amount => Amounts.Short(amount)));
         _counter.Active = gauge == EventPassGauge.Harvest;
         _bar.Named("event_pass_bar");
         _label.Named("pass_next_level");
@@ -48,7 +51,7 @@ public sealed class EventPassMeterPanel : Row
             return;
         }
         _label.Text = IsTop(meter) ? Tr("max") : NextTier(meter.LevelNext, meter.Next);
-        _bar.Caption.Text = $"{Amounts.Short(meter.Measure)}/{Amounts.Short(meter.Next)}";
+        _bar.Caption.Text = $"{_measure(meter.Measure)}/{_measure(meter.Next)}";
         _bar.Value = meter.Fill;
     }
 
@@ -56,8 +59,7 @@ public sealed class EventPassMeterPanel : Row
     private bool IsTop(EventPassMeter meter) =>
         _track.Season is { ExpRequireds: [.., var last] } && meter.Measure >= last.Exp;
 
-    private static string NextTier(int level, long requirement) =>
-        Tr("pass_next_level", level, Amounts.Short(requirement));
+    private string NextTier(int level, long requirement) => Tr("pass_next_level", level, _measure(requirement));
 
     private void ShowHarvest(EventPassMeter meter)
     {

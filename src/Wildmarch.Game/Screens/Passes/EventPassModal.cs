@@ -17,7 +17,8 @@ public sealed class EventPassModal : Modal<ModalData>
         Func<EventRemoteConfig> Season,
         EventGeneralType Ended,
         EventPassGauge Gauge,
-        string PricePrefix = ""
+        string PricePrefix = "",
+        Func<long, string>? Measure = null
     );
 
     private static EventManager Events => EventManager.Instance;
@@ -47,7 +48,9 @@ public sealed class EventPassModal : Modal<ModalData>
             () => Events.EventFishingRemoteConfig,
             EventGeneralType.FishingBattlePassEnded,
             EventPassGauge.Tier,
-            FISHING_PRICE_PREFIX
+            FISHING_PRICE_PREFIX,
+            // The pass counts the grams caught, and names them as the fishing page does.
+            FishingSeason.Kg
         ),
         [ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.MiningArea,
@@ -88,7 +91,7 @@ public sealed class EventPassModal : Modal<ModalData>
         _page.Title.Text = Tr(member.TitleKey);
         if (member.Track.Season?.Rewards is [.., { PremiumReward: [var prize, ..] }])
             _grandPrize.Init(prize);
-        var gauge = new EventPassMeterPanel(member.Track, member.Gauge);
+        var gauge = new EventPassMeterPanel(member.Track, member.Gauge, member.Measure);
         var sheet = new PassSheet(
             member.Track,
             () => Tr(member.TitleKey),

@@ -56,7 +56,30 @@ public sealed class PassModalTests
         GameLoop.RunFor(1);
 
         var count = calendar is null ? bar.Span : next.Exp;
-        Assert.Equal($"Level {next.Level} at {Amounts.Short(count)}", ((Label)game.WaitFor("pass_next_level")).Text);
+        Assert.Equal($"Level {next.Level} at {Measure(track, count)}", ((Label)game.WaitFor("pass_next_level")).Text);
+    }
+
+    /// <summary>The angler's pass counts grams; like the fishing page it names them in kilograms, never bare.</summary>
+    private static string Measure(string track, long amount) =>
+        track == "fishing" ? FishingSeason.Kg(amount) : Amounts.Short(amount);
+
+    [Fact]
+    public void The_anglers_pass_weighs_its_progress_as_the_fishing_page_does()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
+        game.EnterSeason("event_fishing");
+        var pass = PassTracks.Fishing;
+        var next = pass.Season!.ExpRequireds.First(step => step.Exp > pass.Progress());
+
+        ScreenNavigator.Open(ModalId.FISHING_EVENT_BATTLE_PASS_MODAL);
+        GameLoop.RunFor(1);
+
+        var bar = ScreenNavigator
+            .Instance.Modals[^1]
+            .FindAll<ProgressBar>()
+            .Single(found => found.Name == "event_pass_bar");
+        Assert.Equal($"{FishingSeason.Kg(pass.Progress())}/{FishingSeason.Kg(next.Exp)}", bar.Caption.Text);
     }
 
     [Fact]
