@@ -27,6 +27,9 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     /// <summary>The control in focus, if it is one and not an area.</summary>
     public Widget? Target { get; private set; }
 
+    /// <summary>What the frame closes in on: the control with its words, or the area given.</summary>
+    public Rect Area => _area;
+
     /// <summary>Where a tap gets through now, if anywhere.</summary>
     public Vector2? OpenPoint => _frame is { Active: true, IsOpen: true } ? _frame.Hole.Center : null;
 
@@ -34,7 +37,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     {
         if (!CanvasInspector.IsInView(target))
             target.FindInParents<ScrollView>()?.ScrollTo(target);
-        Focus(target, target.CanvasRect, isShowHand, canClick, isShowGlow);
+        Focus(target, AreaOf(target), isShowHand, canClick, isShowGlow);
     }
 
     /// <summary>Focuses an area of the canvas, given by its centre and size.</summary>
@@ -71,12 +74,36 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         if (!_frame.Active)
             return;
         if (Target is { ActiveInTree: true })
-            _area = Target.CanvasRect;
+            _area = AreaOf(Target);
         _frame.Hole = Rect.FromCenter(_area.Center, _area.Size * _scale);
 
         _outOfReachSeconds = IsOutOfReach() ? _outOfReachSeconds + Time.RealDeltaTime : 0;
         if (_outOfReachSeconds > PATIENCE_SECONDS)
             Close();
+    }
+
+    /// <summary>
+    /// The control with its words: a long name under a menu button, "Season Pass", reaches a little beyond the button,
+    /// and the frame takes it in whole.
+    /// </summary>
+    private static Rect AreaOf(Widget target)
+    {
+        var area = target.CanvasRect;
+        AddWords(target, ref area);
+        return area;
+    }
+
+    private static void AddWords(Node node, ref Rect area)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (!child.Active)
+                continue;
+            if (child is Label { Text.Length: > 0 } label)
+                area = area.Union(label.CanvasRect);
+            AddWords(child, ref area);
+        }
     }
 
     private bool IsOutOfReach()

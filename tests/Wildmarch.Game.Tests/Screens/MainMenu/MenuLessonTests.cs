@@ -109,6 +109,37 @@ public sealed class MenuLessonTests : MenuTest
         Assert.Equal((null, null), (Focused, TopWindow));
     }
 
+    /// <summary>
+    /// The first chapter won opens the training, the shop and the Season Pass together; the pass's button stands on the
+    /// Battle tab at once, so it is announced first, and the tabs are taught once its lesson is followed.
+    /// </summary>
+    [Fact]
+    public void A_button_already_on_the_hub_is_announced_before_the_tabs_are_taught()
+    {
+        Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
+        CompleteChapters(1);
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        var pass = Buttons[MenuFeatures.SeasonPass];
+        Assert.True(pass.Active);
+        Tap("tap_anywhere");
+        GameLoop.RunFor(1);
+        Assert.Equal(pass, Focused);
+
+        // The frame takes in the pass's name, which reaches a little beyond the button on each side.
+        var name = pass.FindAll<Label>().Single(label => label.Name == "pass_name").CanvasRect;
+        var area = HardTutorialPanel.Instance.Area;
+        Assert.Equal(area, area.Union(name));
+
+        pass.Click();
+        GameLoop.RunFor(1);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Tap("tap_anywhere");
+        GameLoop.RunFor(1);
+        Assert.Equal(Tabs[ButtonTabType.SkillTree], Focused);
+    }
+
     private static void LeaveUndone(params HardTutorialStep[] undone)
     {
         // The check-in, which the menu opens by itself once a run, is not what these lessons are about.

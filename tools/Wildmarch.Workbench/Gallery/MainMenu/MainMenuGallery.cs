@@ -30,6 +30,7 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-farm", ShowFarmSeason) { SettleSeconds = 2 },
             new("menu-battle-crowded", ShowCrowded) { SettleSeconds = 2 },
             new("menu-lesson", ShowFirstLesson),
+            new("menu-lesson-pass-focus", ShowSeasonPassFocus),
             // The first of the windows that open by themselves; each of the others waits for it to close.
             new("menu-launch-late", game => DailyRoundSteps.MenuAfterWithPopups(game, 0, PlayerKind.Late))
             {
@@ -117,6 +118,15 @@ public sealed class MainMenuGallery : IGallery
         Local.CompleteHardTutorial(HardTutorialStep.StartBattle);
         Local.ForceSetChapterCompletedHighest(1);
         game.OpenMenu(withLessons: true);
+    }
+
+    /// <summary>The Season Pass's announcement followed: the frame around its button and its name.</summary>
+    private static void ShowSeasonPassFocus(HeadlessGame game)
+    {
+        ShowFirstLesson(game);
+        GameLoop.RunFor(2);
+        game.Tap("tap_anywhere");
+        GameLoop.RunFor(1);
     }
 
     private static void ShowMasteryReset(HeadlessGame game) =>

@@ -30,7 +30,6 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
     private readonly ChapterPanel _chapterPanel = new();
     private readonly ResourceElementRequire _energyCost = new(Theme.LargeText);
     private readonly CampaignEntry _campaign = new();
-    private readonly BattleTabLessons _lessons;
     private int _currentChapterIndex;
 
     public BattleScreenView()
@@ -38,8 +37,10 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
         FightButton = Kit.PrimaryButton("fight", OnClickFight).Large().WithDetail(_energyCost).Kind(ButtonType.fight);
         EventButton = SideButton("menu_challenge", Icons.Trophy, Theme.Blue, ModeEntry.Dots)
             .OnClick(ModeEntry.OpenChallengeHub);
-        _lessons = Add(new BattleTabLessons(this));
+        Lessons = Add(new BattleTabLessons(this));
     }
+
+    public BattleTabLessons Lessons { get; }
 
     public MenuButtons Buttons { get; } = new(BATTLE_BAND_TOP - MenuTopBar.HEIGHT - BUTTONS_TOP);
 
@@ -55,7 +56,7 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
         await base.Show(arg);
         Buttons.Refresh(MenuEvents.All);
         OnSelectMapCompleted().Forget();
-        _lessons.WaitBackMain().Forget();
+        Lessons.WaitBackMain().Forget();
         ModeEntry.ReopenAfterBattle();
     }
 

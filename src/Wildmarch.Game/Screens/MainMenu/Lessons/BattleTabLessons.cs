@@ -20,9 +20,19 @@ public sealed class BattleTabLessons : LessonRunner
             (FeatureLessons.SeasonPass, page.Buttons[MenuFeatures.SeasonPass], FocusSeasonPass),
             (FeatureLessons.Travel, page.Buttons[MenuFeatures.Travel], FocusTravel),
             (FeatureLessons.StarterPack, page.Buttons[MenuFeatures.StarterPack], RevealStarterPack),
-            (FeatureLessons.Deforest, page.EventButton, _ => FeatureLessons.Deforest.Complete()),
+            (FeatureLessons.Deforest, page.EventButton, _ => CompleteAndResume(FeatureLessons.Deforest)),
         ];
     }
+
+    /// <summary>
+    /// Whether the next unlock to announce is of a button that this tab shows already. It is announced before the
+    /// tabs' lessons, so that no screen shows a new button that has not been announced; the starter pack's button
+    /// waits hidden for its announcement.
+    /// </summary>
+    public bool AnnouncesAShownButton =>
+        Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
+        && Array.Find(_lessons, row => row.Lesson.IsPending) is ({ } lesson, { Active: true }, _)
+        && lesson != FeatureLessons.StarterPack;
 
     protected override void HideWhatIsToBeAnnounced()
     {
@@ -44,6 +54,13 @@ public sealed class BattleTabLessons : LessonRunner
             button.FindInParents<MenuButtonController>()?.Reveal(button);
             lesson.Announce(button, () => onAnnounced(button));
         }
+    }
+
+    /// <summary>An announcement that points at nothing lets the tabs' lessons, which waited for it, go on.</summary>
+    private static void CompleteAndResume(Lesson lesson)
+    {
+        lesson.Complete();
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
     }
 
     private static void RevealStarterPack(Button button)

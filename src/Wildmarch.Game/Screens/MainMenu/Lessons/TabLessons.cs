@@ -59,6 +59,12 @@ public sealed class TabLessons : LessonRunner
     {
         if (IsOverlayShowing)
             return;
+        // A button that the Battle tab shows already is announced first; its lesson lets these go on when it ends.
+        if (_tabs.CurrentScreenView == _tabs.BattlePage && _tabs.BattlePage.Lessons.AnnouncesAShownButton)
+        {
+            _tabs.BattlePage.Lessons.WaitBackMain().Forget();
+            return;
+        }
         if (Array.Find(_tabLessons, row => row.Lesson.IsPending) is ({ } lesson, var tab, var onClick))
             lesson.Announce(_tabs[tab].Icon, () => FocusTab(tab, () => onClick?.Invoke(lesson)));
         else if (IsEquippingPending)
