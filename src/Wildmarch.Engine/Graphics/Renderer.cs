@@ -297,9 +297,11 @@ public static class Renderer
         var saved = canvas.SaveCount;
         var outer = DrawCosts.Current;
         // Particles set the canvas's whole matrix for each of theirs, and change nothing else of it: a system is handed
-        // its own matrix, worked out here, and the canvas's is set back once after a run of them, where each of a
-        // crowd's thousand systems saved, moved and restored the canvas and asked it for its matrix and clip.
-        var (placed, seen, isPlacing) = (canvas.TotalMatrix, default(SKRect?), false);
+        // its own matrix, worked out here, where each of a crowd's thousand systems moved the canvas and asked it for
+        // its matrix and clip. Each system still draws between a save and a restore: the place index gives the
+        // matrices set within them the reach of the system's own particles, so a band plays only the systems that
+        // reach it, where matrices set outside any of them were played by every band, a crowd's thousands of them.
+        var (placed, seen) = (canvas.TotalMatrix, default(SKRect?));
         for (var i = first; i < Items.Count; i++)
         {
             var visual = Items[i].Visual;
@@ -307,21 +309,17 @@ public static class Renderer
             var matrix = visual.DrawsInWorldSpace ? worldToCanvas : visual.WorldMatrix * worldToCanvas;
             try
             {
+                canvas.Save();
                 if (visual is ParticleSystem particles && Stencil.IsAffine(placed))
                 {
-                    isPlacing = true;
                     seen ??= canvas.DeviceClipBounds;
                     particles.Emitter.Draw(canvas, Then(placed, matrix), seen.Value, particles.Color);
-                    continue;
                 }
-                if (isPlacing)
+                else
                 {
-                    canvas.SetMatrix(placed);
-                    isPlacing = false;
+                    canvas.Concat(ToSkia(matrix));
+                    visual.Draw(canvas);
                 }
-                canvas.Save();
-                canvas.Concat(ToSkia(matrix));
-                visual.Draw(canvas);
             }
             catch (Exception error)
             {
@@ -330,8 +328,6 @@ public static class Renderer
             }
             canvas.RestoreToCount(saved);
         }
-        if (isPlacing)
-            canvas.SetMatrix(placed);
         DrawCosts.Resume(outer);
         Items.RemoveRange(first, Items.Count - first);
     }
