@@ -40,11 +40,14 @@ internal sealed class MovingTiles
     private (int Width, int Height, int Columns, int Rows) _size;
     private int _sinceWhole = WHOLE_EVERY;
 
+    // The pictures still to be kept whatever moves, after the window moved on from rest: its first differs everywhere.
+    private int _settling = LINGER + 1;
+
     /// <summary>The tiles to draw, runs of them along each row of tiles, the last time <see cref="Plan"/> chose some.</summary>
     public IReadOnlyList<SKRectI> Runs => _runs;
 
     /// <summary>The next picture is drawn whole: the window moved on from rest, or its size changed.</summary>
-    public void Forget() => _sinceWhole = WHOLE_EVERY;
+    public void Forget() => (_sinceWhole, _settling) = (WHOLE_EVERY, LINGER + 1);
 
     /// <summary>What the coming frame draws of a picture of this size at rest.</summary>
     public Drawing Plan(int width, int height)
@@ -68,8 +71,11 @@ internal sealed class MovingTiles
                 moving++;
         if (moving == 0)
             return Drawing.Nothing;
+        // Drawn whole in any case, such a picture keeps its tiles only with the whole picture every few frames, once
+        // the first frames at rest have found what stands still: the rain over the menu is drawn without reading
+        // every frame's pixels again, and found to have stopped some frames later.
         if (moving > _still.Length * MOST_MOVING)
-            return Drawing.Whole;
+            return _settling > 0 ? Drawing.Whole : Drawing.MostlyMoving;
         FindRuns();
         return Drawing.Runs;
     }
@@ -79,6 +85,10 @@ internal sealed class MovingTiles
     /// </summary>
     public void Compare(Drawing drawn, ReadOnlySpan<uint> pixels, int rowPixels)
     {
+        if (drawn == Drawing.MostlyMoving)
+            return;
+        if (_settling > 0)
+            _settling--;
         Array.Clear(_changed);
         for (var row = 0; row < _size.Rows; row++)
         for (var column = 0; column < _size.Columns; column++)
@@ -174,5 +184,8 @@ internal sealed class MovingTiles
         Whole,
         Runs,
         Nothing,
+
+        /// <summary>Whole, since most of the picture moves; its tiles are kept with the next whole picture.</summary>
+        MostlyMoving,
     }
 }

@@ -138,7 +138,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         var pixels = direct ? shown : _own;
         var rowPixels = pixels->pitch / sizeof(uint);
         _tiles.Compare(drawing, new ReadOnlySpan<uint>((void*)pixels->pixels, rowPixels * height), rowPixels);
-        if (drawing == MovingTiles.Drawing.Whole)
+        if (drawing is MovingTiles.Drawing.Whole or MovingTiles.Drawing.MostlyMoving)
             Show(shown, direct, null, 0);
         else
             fixed (SDL_Rect* rects = RunsAsRects())

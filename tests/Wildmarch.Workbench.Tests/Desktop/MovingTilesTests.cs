@@ -89,16 +89,18 @@ public sealed class MovingTilesTests
     }
 
     [Fact]
-    public void A_picture_mostly_on_the_move_is_drawn_whole()
+    public void A_picture_mostly_on_the_move_is_drawn_whole_and_kept_with_every_fourth_frame_until_it_stands_still()
     {
         Settle();
         Frames(3);
-        Frame();
-        for (var column = 0; column < 10; column += 3)
-        for (var row = 0; row < 10; row += 3)
-            Change(column, row);
-        _tiles.Compare(Whole, _picture, WIDTH);
-        Assert.Equal(Whole, _tiles.Plan(WIDTH, HEIGHT));
+        MovingTiles.Drawing[] fourFrames = [MostlyMoving, MostlyMoving, MostlyMoving, Whole];
+        Assert.Equal(Whole, Frame(ChangeMost));
+        // What moves between the pictures kept is found by the next one, which keeps it moving.
+        Assert.Equal([.. fourFrames, .. fourFrames], Frames(8, ChangeMost));
+        Assert.Equal(
+            [.. fourFrames, .. fourFrames, .. fourFrames, .. fourFrames, Nothing, Nothing, Nothing, Whole],
+            Frames(20)
+        );
     }
 
     [Fact]
@@ -118,17 +120,28 @@ public sealed class MovingTilesTests
         Assert.Equal([Whole, Whole, Whole, Whole, Whole], Frames(5));
     }
 
-    private MovingTiles.Drawing[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
+    private MovingTiles.Drawing[] Frames(int count, Action? change = null) =>
+        [.. Enumerable.Range(0, count).Select(_ => Frame(change))];
 
     // A frame at rest: what is planned, drawn with the picture as it stands after the change.
-    private MovingTiles.Drawing Frame((int Column, int Row)? changeAt = null)
+    private MovingTiles.Drawing Frame((int Column, int Row)? changeAt = null) =>
+        Frame(changeAt is var (column, row) ? () => Change(column, row) : null);
+
+    private MovingTiles.Drawing Frame(Action? change)
     {
         var drawing = _tiles.Plan(WIDTH, HEIGHT);
-        if (changeAt is var (column, row))
-            Change(column, row);
+        change?.Invoke();
         if (drawing != Nothing)
             _tiles.Compare(drawing, _picture, WIDTH);
         return drawing;
+    }
+
+    // Tiles three apart, whose neighbours are every tile.
+    private void ChangeMost()
+    {
+        for (var column = 0; column < 10; column += 3)
+        for (var row = 0; row < 10; row += 3)
+            Change(column, row);
     }
 
     private void Change(int column, int row) =>
