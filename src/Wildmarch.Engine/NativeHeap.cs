@@ -31,6 +31,10 @@ public static class NativeHeap
         // owns one more thing, goes on past them all, so that space only ever grows.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // What the scene let go of without disposing it, such as the drawing library's objects, frees its native
+        // memory only in its finalizer, which runs after the sweep: given back before that, the memory would stay the
+        // process's until the next change of scene.
+        GC.WaitForPendingFinalizers();
         GiveBack();
     }
 
