@@ -63,6 +63,12 @@ internal sealed unsafe class FigureFill : SKDrawable
     internal static int PosesKept => Still.WithPixels;
 
     /// <summary>
+    /// Lets go of every pose kept and of the figures they were kept for, at a change of scene: the frames that would let
+    /// them go are only those drawn straight into pixels, so those of a battle left paused would stay behind otherwise.
+    /// </summary>
+    internal static void ForgetPoses() => Still.ForgetAll();
+
+    /// <summary>
     /// Adds a part's raster, its pixel (x, y) landing at <paramref name="toCanvas"/> of the canvas as it stands at the
     /// fill's drawing. False where the raster's pixels are not this filler's kind.
     /// </summary>
@@ -285,6 +291,13 @@ internal sealed unsafe class FigureFill : SKDrawable
                 Kept.Remove(owner);
             }
             Gone.Clear();
+        }
+
+        public static void ForgetAll()
+        {
+            foreach (var still in Kept.Values)
+                still.Forget();
+            Kept.Clear();
         }
 
         /// <summary>Whether it was drawn in the frame before as this pose lands now; it is drawn in this frame.</summary>

@@ -1,3 +1,5 @@
+using Wildmarch.Engine.Animation;
+
 namespace Wildmarch.Engine.Scenes;
 
 /// <summary>The live tree: the current scene, and the nodes that outlast it.</summary>
@@ -18,6 +20,7 @@ public static class Stage
     public static void Show(Scene scene)
     {
         Scene.Destroy();
+        FigureFill.ForgetPoses();
         Scene = scene;
         Root.Add(scene);
     }
@@ -39,6 +42,7 @@ public static class Stage
         // The scene goes first: its nodes may still use the persistent ones on their way out.
         Scene?.Destroy();
         Root?.Destroy();
+        FigureFill.ForgetPoses();
         Scene = new Scene { Name = "" };
         Root = new Node("") { OwnClock = Clock.Game };
         Persistent = Root.Add(new Node(nameof(Persistent)));

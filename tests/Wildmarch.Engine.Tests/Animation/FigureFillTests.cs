@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Wildmarch.Engine.Animation;
 using Wildmarch.Engine.Graphics;
@@ -176,6 +177,45 @@ public sealed unsafe class FigureFillTests
             foreach (var visual in visuals)
                 visual.Destroy();
         }
+    }
+
+    [Fact]
+    public void A_change_of_scene_lets_go_of_the_poses_kept_and_of_the_figures_they_were_kept_for()
+    {
+        GameLoop.Reset();
+        var before = Renderer.FillThreads;
+        try
+        {
+            // A battle paused behind a window, its figures standing still in frames drawn straight into pixels.
+            var left = StandingStill();
+            Assert.Equal(1, FigureFill.PosesKept);
+
+            // The next scene is drawn in bands, which never draw straight into pixels.
+            Stage.Show(new Scene());
+            Frame(threads: 8, onCanvas: false);
+            Assert.Equal(0, FigureFill.PosesKept);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(left.IsAlive, "The figure of the scene left is still held");
+        }
+        finally
+        {
+            Renderer.FillThreads = before;
+        }
+    }
+
+    // Not inlined, so that nothing on the test's own stack holds the figure.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StandingStill()
+    {
+        var figure = FigureReader.Read("test/filled", () => ART, name => RigReader.Read(name, _ => RIG));
+        var visual = Stage.Scene.Add(new SkeletonVisual(figure) { Scale = new Vector2(5f) });
+        visual.Skeleton.Play("swing", loop: true);
+        visual.Skeleton.Advance(0.3f);
+        for (var frame = 0; frame < 2; frame++)
+            Frame(threads: 1, onCanvas: false);
+        return new WeakReference(visual.Skeleton);
     }
 
     [Fact]
