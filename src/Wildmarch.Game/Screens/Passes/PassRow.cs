@@ -85,12 +85,13 @@ public sealed class PassRow : Widget
         _pointIcon.Active = pointIcon is not null;
         _pointIcon.Sprite = pointIcon;
         (_track, Data) = (track, data);
-        _itemFree.Init(data.FreeReward, () => OnItemClick(PassLane.Free));
+        // What a claim pays: gold with the charter's purse.
+        _itemFree.Init(data.FreeReward.AsReceived(), () => OnItemClick(PassLane.Free));
         for (var i = 0; i < _itemPremium.Length; i++)
         {
             _itemPremium[i].Active = i < data.PremiumReward.Length;
             if (_itemPremium[i].Active)
-                _itemPremium[i].Init(data.PremiumReward[i], () => OnItemClick(PassLane.Premium));
+                _itemPremium[i].Init(data.PremiumReward[i].AsReceived(), () => OnItemClick(PassLane.Premium));
         }
         _levelText.Text = Amounts.Short(track.RowLabel(data));
         Refresh();

@@ -28,7 +28,7 @@ public sealed class QuestChestPreview : Widget
     public void Show(Widget box, IReadOnlyList<ResourceData> rewards)
     {
         Shown = box;
-        _cells.ShowItems(rewards, () => new ReturnResourcesObj(CELL), (cell, reward) => cell.Init(reward));
+        _cells.ShowItems(rewards, () => new ReturnResourcesObj(CELL), (cell, reward) => cell.Init(reward.AsReceived()));
         var width = rewards.Count * (CELL + GAP) - GAP + 2 * PADDING;
         var height = CELL + 2 * PADDING;
         Active = true;

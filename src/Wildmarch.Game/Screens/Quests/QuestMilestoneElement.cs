@@ -28,7 +28,7 @@ public sealed class QuestMilestoneElement : Column
     {
         _requirement.Text = Amounts.Short(row.Required);
         if (QuestMilestones.RewardsOf(row) is [var first, ..])
-            _reward.Init(first);
+            _reward.Init(first.AsReceived());
         _reward.SetStatusResource(record.HasClaimed);
         _reward.SetNotiResource(record is { HasCompleted: true, HasClaimed: false });
         var palette = record.HasClaimed || record.HasCompleted ? Theme.Yellow : Theme.Grey;

@@ -12,7 +12,7 @@ public sealed class IdleIncomePanel : Column
     private readonly TimeCountToMaxElement _timeCountToMax = new(Theme.Printed with { Size = Theme.LargeText });
     private readonly Label _speedGoldValueText = Kit.Body(size: Theme.SmallText);
     private readonly Label _speedGemValueText = Kit.Body(size: Theme.SmallText);
-    private readonly Label _goldValueText = Kit.Body(size: Theme.LargeText);
+    private readonly Label _goldValueText = Kit.Body(size: Theme.LargeText).Named("idle_gold");
     private readonly Label _gemValueText = Kit.Body(size: Theme.LargeText);
     private readonly ResourceContainer _resourceContainer = ResourceContainer.Strip();
     private readonly Label _noReward = Kit.Caption(Tr("idle_no_items"));
@@ -107,7 +107,8 @@ public sealed class IdleIncomePanel : Column
         _resourceContainer.Init(others);
         _resourceContainer.Active = others.Length > 0;
         _noReward.Active = others.Length == 0;
-        _goldValueText.Text = Amounts.Short(Pending(ResourceType.Gold));
+        // What the claim is to pay: gold with the charter's purse.
+        _goldValueText.Text = Amounts.Short(Local.GoldWithBonus(Pending(ResourceType.Gold)));
         _gemValueText.Text = Amounts.Short(Pending(ResourceType.Gem));
 
         long Pending(ResourceType type) => pending.Find(item => item.ResourceType == type)?.ResourceNumber ?? 0;
@@ -122,6 +123,9 @@ public sealed class IdleIncomePanel : Column
         string Rate(ResourceType type, string unitKey)
         {
             var amount = rates?.GetResourceDataByType(type)?.ResourceNumber ?? 0;
+            // Gold at the rate the claim pays it, with the charter's purse.
+            if (type == ResourceType.Gold)
+                amount = Local.GoldWithBonus(amount);
             return _plainRates ? $"+{amount}/{Tr(unitKey)}" : $"+{amount}/<color=#8f7055>{Tr(unitKey)}</color>";
         }
     }

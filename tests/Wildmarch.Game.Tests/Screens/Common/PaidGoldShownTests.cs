@@ -1,17 +1,21 @@
 using Wildmarch.Screens.Passes;
+using Wildmarch.Screens.Quests;
 using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.Screens;
 
 /// <summary>
 /// With the charter's purse every gold grant pays more than its record says: a window that shows a grant shows what
-/// was paid, as its toasts and the gold counter do.
+/// was paid, as its toasts and the gold counter do, and what shows it before its claim shows what the claim pays.
 /// </summary>
 public sealed class PaidGoldShownTests : IDisposable
 {
     private const long MAILED_GOLD = 3000;
 
     private readonly HeadlessGame _game = new();
+
+    /// <summary>Checks the gold a window showed before its claim against the gold the claim paid.</summary>
+    private Action<long>? _checkShownBefore;
 
     public PaidGoldShownTests()
     {
@@ -25,6 +29,7 @@ public sealed class PaidGoldShownTests : IDisposable
 
     [Theory]
     [InlineData("idle_income", true, false)]
+    [InlineData("travel_idle_income", true, false)]
     [InlineData("travel", true, false)]
     [InlineData("quest_chests", true, false)]
     [InlineData("pass", false, true)]
@@ -52,6 +57,7 @@ public sealed class PaidGoldShownTests : IDisposable
             Assert.Equal(paid, cells);
         if (inToasts)
             Assert.Contains($"+{paid}", toasts);
+        _checkShownBefore?.Invoke(paid);
     }
 
     private void Claim(string window, HashSet<string> toasts)
@@ -62,6 +68,15 @@ public sealed class PaidGoldShownTests : IDisposable
                 IdleIncome.StartNow();
                 _game.Clock.Advance(TimeSpan.FromHours(1));
                 ScreenNavigator.Open(ModalId.AFK_REWARD_MODAL);
+                _game.Tap("idle_claim");
+                break;
+            case "travel_idle_income":
+                // Travel's "While you were away" shows what its Collect is to pay.
+                IdleIncome.StartNow();
+                _game.Clock.Advance(TimeSpan.FromHours(8));
+                ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+                var preview = ((Label)_game.WaitFor("idle_gold")).Text;
+                _checkShownBefore = paid => Assert.Equal(Amounts.Short(paid), preview);
                 _game.Tap("idle_claim");
                 break;
             case "travel":
@@ -75,6 +90,16 @@ public sealed class PaidGoldShownTests : IDisposable
                 DataManager.Local.SetResource(ResourceType.QuestPointDaily, 0, track.Rows[0].Required);
                 track.Complete();
                 ScreenNavigator.Open(ModalId.QUEST_MODAL);
+                // Its reward on the track shows what the claim is to pay.
+                var first = _game
+                    .WaitFor("claim_daily")
+                    .FindInParents<QuestTrackPanel>()!
+                    .FindAll<QuestMilestoneElement>()[0]
+                    .FindAll<ReturnResourcesObj>()
+                    .Single()
+                    .Resource!;
+                _checkShownBefore = paid =>
+                    Assert.Equal((ResourceType.Gold, paid), (first.ResourceType, first.ResourceNumber));
                 _game.Tap("claim_daily");
                 break;
             case "pass":
@@ -115,6 +140,9 @@ public sealed class PaidGoldShownTests : IDisposable
         GameLoop.RunFor(1);
         var row = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Single(row => row.Data == rows[gold]);
         row.FindInParents<ScrollView>()!.ScrollTo(row);
+        // The row's free reward shows what its claim is to pay.
+        var free = row.FindAll<ReturnResourcesObj>()[0].Resource!;
+        _checkShownBefore = paid => Assert.Equal((ResourceType.Gold, paid), (free.ResourceType, free.ResourceNumber));
         _game.Tap("claim_free");
     }
 

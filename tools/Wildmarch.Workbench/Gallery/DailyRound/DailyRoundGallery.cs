@@ -11,6 +11,10 @@ public sealed class DailyRoundGallery : IGallery
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. Both("travel", game => Open(game, ModalId.TRAVEL_MODAL)),
+            new(
+                "travel-charter-late",
+                game => Open(WithPurse(AwayForHours(game.BootLateGame())), ModalId.TRAVEL_MODAL)
+            ),
             .. Both("travel-idle-alone", game => Open(game, ModalId.AFK_REWARD_MODAL)),
             .. Both("travel-reward", ShowJourney),
             .. Both("travel-jackpot", ShowJackpot),
@@ -56,6 +60,13 @@ public sealed class DailyRoundGallery : IGallery
         Local.SetTimeStartAfkNow();
         Local.PlayerAfk.TimeStart -= HOURS_AWAY * 3600;
         Local.PlayerAfk.LastTimeCalculate = Local.PlayerAfk.TimeStart;
+        return game;
+    }
+
+    /// <summary>The charter, whose purse raises the gold that idle income and travel pay.</summary>
+    private static HeadlessGame WithPurse(HeadlessGame game)
+    {
+        Local.AddSubscriptionPack(76);
         return game;
     }
 
@@ -135,8 +146,7 @@ public sealed class DailyRoundGallery : IGallery
     /// <summary>The mail of gold and keys, for a player whose charter raises the gold it pays.</summary>
     private static void ShowMailWithPurse(HeadlessGame game)
     {
-        Local.AddSubscriptionPack(76);
-        FillMailBox(game);
+        FillMailBox(WithPurse(game));
         var gold = Local.Mails.Find(mail => mail.Rewards.Exists(reward => reward.ResourceType == ResourceType.Gold))!;
         Open(game, ModalId.MAIL_INFO_MODAL, new Screens.Mail.MailInfoModalData(gold));
     }

@@ -99,10 +99,10 @@ public sealed class PassButtonBar : Column
         Background = palette.Flat with { Fill = palette.Shade.WithAlpha(TRAIL_BACKDROP), Radius = Theme.Radius };
         if (_track.NextRow is not { } row)
             return;
-        Show(_free, row.FreeReward.Filter());
+        Show(_free, row.FreeReward.AsReceived());
         _premiumCell.Active = row.PremiumReward.Length > 0;
         if (row.PremiumReward is [var first, ..])
-            Show(_premium, first.Filter());
+            Show(_premium, first.AsReceived());
     }
 
     private static void Show((Image Icon, Label Amount) parts, ResourceData reward)
