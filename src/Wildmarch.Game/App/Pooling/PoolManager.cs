@@ -8,7 +8,17 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
 {
     private readonly Dictionary<string, Shelf> _idleByKey = [];
 
-    /// <summary>Takes a node of the catalogue's template and puts it at the root of the scene.</summary>
+    /// <summary>
+    /// Where the nodes taken, and the effects and zones placed under no parent, go: the root of the scene unless the
+    /// scene keeps its fight under a node of its own, as the menu does to draw its battle cut to a band.
+    /// </summary>
+    public Node? WorldParent
+    {
+        get => field.IsAlive() ? field : null;
+        set;
+    }
+
+    /// <summary>Takes a node of the catalogue's template and puts it at <see cref="WorldParent"/>.</summary>
     public Node Get(string address, bool isActive = true) =>
         Take(address, static address => Catalogue.Create(address), address, isActive);
 
@@ -61,7 +71,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
 
         node.Name = key;
         node.Active = false;
-        node.SetParent(Stage.Scene, keepWorldPosition: true);
+        node.SetParent(WorldParent, keepWorldPosition: true);
         node.Active = isActive;
         return node;
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Workbench;
 
@@ -253,4 +254,51 @@ public sealed class HubLayoutTests : MenuTest
         foreach (var button in Buttons.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree))
             Assert.False(button.CanvasRect.Overlaps(splash.Strip), $"{button.Name} under the splash");
     }
+
+    /// <summary>
+    /// Whatever the menu's fight throws about (a skill's area, a whirlwind, a thrown bomb, particles, numbers) is drawn
+    /// within the battle's band: with the scenery left out, the world draws nothing above the band, among the hub's
+    /// buttons, nor below it, behind the Fight button; and no button of the hub stands in the band.
+    /// </summary>
+    [Theory]
+    [InlineData("1001")]
+    [InlineData("1004")]
+    [InlineData("1020")]
+    public void Nothing_of_the_menu_battle_is_drawn_outside_its_band(string hero)
+    {
+        const float SCALE = 0.25f;
+        Game.BootLateGame().WithHero(hero).OpenMenu();
+        var scenery = Stage.Scene.FindAll<MenuMapManager>().Single();
+        var strip = MenuBattleBand.Strip;
+        var (top, bottom) = ((int)MathF.Floor(strip.Y * SCALE), (int)MathF.Ceiling(strip.MaxY * SCALE));
+        var info = new SKImageInfo((int)(Renderer.CanvasSize.X * SCALE), (int)(Renderer.CanvasSize.Y * SCALE));
+        using var surface = SKSurface.Create(info);
+        var (outside, highest, lowest) = (0, float.MaxValue, 0f);
+
+        for (var step = 0; step < 200; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            foreach (var visual in scenery.FindAll<Visual>())
+                visual.Visible = false;
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.ResetMatrix();
+            surface.Canvas.Scale(SCALE);
+            Renderer.DrawTree(surface.Canvas, Stage.Root, Camera.Main.WorldToCanvasMatrix, Camera.Main.View);
+            var pixels = surface.PeekPixels().GetPixelSpan<uint>();
+            for (var y = 0; y < info.Height; y++)
+            for (var x = 0; x < info.Width; x++)
+                if ((y < top || y >= bottom) && pixels[y * info.Width + x] >> 24 != 0)
+                    (outside, highest, lowest) = (
+                        outside + 1,
+                        Math.Min(highest, y / SCALE),
+                        Math.Max(lowest, y / SCALE)
+                    );
+        }
+        Assert.True(outside == 0, $"{outside} pixels drawn outside {strip}, from y {highest} to {lowest}");
+        foreach (var button in Buttons.FindAll<Widget>().Where(IsHubButton))
+            Assert.False(button.CanvasRect.Overlaps(strip), $"{button.Name} at {button.CanvasRect} in the band");
+    }
+
+    private static bool IsHubButton(Widget widget) =>
+        widget.ActiveInTree && (widget is MenuFeatureButton || widget.Name == "menu_arrow");
 }

@@ -17,6 +17,8 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             // A champion's banner announcing a skill, in the band of the battle under a crowded hub.
             new("menu-battle-splash", ShowSplash) { SettleSeconds = 0.5f },
+            // The hero's whirlwind, which reaches far above the battle, cut to the band under a crowded hub.
+            new("menu-battle-skill", ShowSkillInPlay) { SettleSeconds = 0.3f },
             // The few buttons of a new player's first chapters, on both sides of the stage.
             .. new[] { 1, 2, 4 }.Select(chapters => new GalleryEntry(
                 $"menu-battle-chapter-{chapters}",
@@ -70,6 +72,19 @@ public sealed class MainMenuGallery : IGallery
         ShowCrowded(game);
         GameLoop.RunFor(BATTLE_UNDER_WAY);
         GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
+    }
+
+    private static void ShowSkillInPlay(HeadlessGame game)
+    {
+        const string WHIRLING_HERO = "1001";
+        const float STEP = 0.1f;
+        ShowCrowded(game);
+        game.WithHero(WHIRLING_HERO);
+        Messenger.Publish(new MenuBattleMessage(MenuBattleMessageType.UpdateVisualBattle));
+        static bool Whirling() =>
+            Stage.Scene.FindAll<Node>().Any(node => node.ActiveInTree && node.Name == $"{WHIRLING_HERO}_whirl_vfx");
+        for (var waited = 0f; waited < 30 && !Whirling(); waited += STEP)
+            GameLoop.RunFor(STEP);
     }
 
     private static void ShowEveryButton(HeadlessGame game)

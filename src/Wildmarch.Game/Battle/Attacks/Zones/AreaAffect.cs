@@ -105,7 +105,7 @@ public abstract class AreaAffect : Node
     {
         (Sender, _duration, _onDestroy) = (sender, model.Duration, onDestroy);
         (HasFinished, _isStarted, _age) = (false, false, 0);
-        SetParent(parent);
+        SetParent(parent ?? PoolManager.Existing?.WorldParent);
         (Position, Rotation, Scale) = (parent is null ? model.Position : Vector2.Zero, 0, Vector2.One);
         Active = true;
         OnStartAreaAffect();

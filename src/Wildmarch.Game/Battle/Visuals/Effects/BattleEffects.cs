@@ -6,7 +6,7 @@ public static class BattleEffects
     public static Node? Spawn(string key, Vector2 position, float scale = 1) =>
         Attach(key, null, position, new Vector2(scale));
 
-    /// <summary>Places the effect under a parent before switching it on.</summary>
+    /// <summary>Places the effect under a parent, or the pools' world parent, before switching it on.</summary>
     public static Node? Attach(string key, Node? parent, Vector2 localPosition, Vector2 scale)
     {
         if (!Catalogue.Exists(key))
@@ -16,7 +16,7 @@ public static class BattleEffects
         }
 
         var effect = PoolManager.Instance.Get(key, isActive: false);
-        effect.SetParent(parent);
+        effect.SetParent(parent ?? PoolManager.Instance.WorldParent);
         (effect.Position, effect.Scale, effect.Rotation) = (localPosition, scale, 0);
         effect.Active = true;
         return effect;

@@ -108,6 +108,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             CameraManager.Instance.MoveInstantlyTo(CameraCenter);
             // The hero's splashes stay in the band too, clear of the hub's buttons.
             GameplayVisualController.Instance.SplashStrip = BattleScreenView.BattleBand;
+            // And all that the fight leaves in the world, drawn cut to the band.
+            PoolManager.Instance.WorldParent = entities;
             this.Listen<EnemyDiedMessage>(OnEnemyDied);
             this.Listen<GameActionNotifiedMessage>(OnGameActionNotified);
             this.Listen<MenuBattleMessage>(OnMenuBattleMessage);

@@ -1,8 +1,13 @@
 namespace Wildmarch.Screens.MainMenu;
 
-/// <summary>Builds the actors of the menu's battle: a hero whom no enemy knows of, and enemies that fall at a blow.</summary>
+/// <summary>
+/// Builds the actors of the menu's battle: a hero whom no enemy knows of, and enemies that fall at a blow. They and all
+/// their fight leaves in the world stand under it, and <see cref="MenuBattleBand"/> draws them.
+/// </summary>
 public sealed class MenuEntitiesManager : EntitiesManager
 {
+    protected override bool DrawsOwnChildren => true;
+
     private const float ENEMY_MOVE_SPEED = 1;
 
     /// <summary>The hero stays out of the lists, so that nobody takes it for a target.</summary>
