@@ -9,6 +9,11 @@ namespace Wildmarch.Screens.Passes;
 [Template(ModalId.HERO_PASS_MODAL)]
 public sealed class HeroPassModal : Modal<ModalData>
 {
+    private const float FOLD_WIDTH = 96;
+    private const float FOLD_HEIGHT = 60;
+    private const float FOLD_ICON = 40;
+    private const float FOLD_MARGIN = 12;
+
     private readonly HeroUI _hero = new HeroUI().Size(300, 300);
     private readonly HeroUI _bannerHero = new HeroUI().Size(220, 220);
     private readonly Label _heroName = Kit.Text(size: Theme.LargeText);
@@ -46,11 +51,11 @@ public sealed class HeroPassModal : Modal<ModalData>
                     .Gap(16)
             )
             .Padding(20)
+            .Named("hero_pass_offer_panel")
             .With(
-                Kit.CloseButton(OnClickClosePanel)
-                    .Named("hero_pass_offer_close")
-                    .Size(84)
-                    .Pin(Anchor.TopRight, -14, -14)
+                FoldButton(OnClickClosePanel)
+                    .Named("hero_pass_offer_hide")
+                    .Pin(Anchor.TopRight, -FOLD_MARGIN, FOLD_MARGIN)
             );
         _banner = Stack(
                 new Rays(760) { Color = Theme.Highlight }
@@ -63,6 +68,7 @@ public sealed class HeroPassModal : Modal<ModalData>
             .Height(240)
             .Background(Theme.Purple.Flat with { Radius = Theme.Radius })
             .Clip(Theme.Radius)
+            .Named("hero_pass_banner")
             .Hidden();
     }
 
@@ -87,6 +93,18 @@ public sealed class HeroPassModal : Modal<ModalData>
         Refresh();
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
     }
+
+    /// <summary>
+    /// Folds the offer up as the menu folds a column of its buttons, with the same chevron on the same small face, within
+    /// the panel's corner: it puts the offer away and leaves the window open, so it wears nothing of a close button.
+    /// </summary>
+    private static PerfectButton FoldButton(Action onClick) =>
+        Kit.Tappable(
+            Stack(Kit.Icon(Icons.Previous, FOLD_ICON).Rotated(90))
+                .Size(FOLD_WIDTH, FOLD_HEIGHT)
+                .Background(Theme.Chrome.RaisedSmall),
+            onClick
+        );
 
     /// <summary>Puts the offer away for this visit; the banner takes its place and the sheet still sells premium.</summary>
     private void OnClickClosePanel()

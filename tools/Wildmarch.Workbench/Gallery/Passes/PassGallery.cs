@@ -76,7 +76,7 @@ public sealed class PassGallery : IGallery
     {
         Open(game, ModalId.HERO_PASS_MODAL, null);
         GameLoop.RunFor(1);
-        game.Tap("hero_pass_offer_close");
+        game.Tap("hero_pass_offer_hide");
         GameLoop.RunFor(1);
     }
 

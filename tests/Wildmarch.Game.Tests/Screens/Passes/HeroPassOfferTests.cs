@@ -1,0 +1,33 @@
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens.Passes;
+
+public sealed class HeroPassOfferTests
+{
+    /// <summary>
+    /// Putting the offer away leaves the window open, so its control looks like a fold inside the panel and not like a
+    /// window's close button at its corner.
+    /// </summary>
+    [Fact]
+    public void The_offer_is_put_away_by_a_fold_inside_its_panel_and_no_close_button_stands_in_the_window()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
+        GameLoop.RunFor(1);
+        var panel = game.WaitFor("hero_pass_offer_panel").CanvasRect;
+        var hide = game.WaitFor("hero_pass_offer_hide");
+
+        Assert.DoesNotContain(
+            CanvasInspector.Visible().OfType<PerfectButton>(),
+            button => button.ButtonType == ButtonType.Close
+        );
+        Assert.True(panel.Contains(hide.CanvasRect.Min) && panel.Contains(hide.CanvasRect.Max));
+
+        game.Tap("hero_pass_offer_hide");
+        GameLoop.RunFor(1);
+        Assert.False(game.Shows("hero_pass_offer_panel"));
+        Assert.True(game.Shows("hero_pass_banner"));
+        Assert.True(game.Shows("claim_free"));
+    }
+}
