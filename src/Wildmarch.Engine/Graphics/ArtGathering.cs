@@ -69,6 +69,11 @@ public static class ArtGathering
 
     internal static bool IsExpected => _framesLeft > 0;
 
+    /// <summary>Whether the frame being drawn has gathered its art, or is being drawn nowhere to gather it.</summary>
+    internal static bool GathersThisFrame => IsGathering || _gatheredFrame == Renderer.Frame;
+
+    private static long _gatheredFrame = -1;
+
     /// <summary>New art is about to be drawn, such as a window's: the next frames gather it first.</summary>
     public static void Expect(int frames = 30) => _framesLeft = Math.Max(_framesLeft, frames);
 
@@ -76,6 +81,7 @@ public static class ArtGathering
     internal static void BeforeFrame(Vector2 pixelSize, Action<SKCanvas, Vector2> draw)
     {
         _framesLeft--;
+        _gatheredFrame = Renderer.Frame;
         using var nowhere = new SKNoDrawCanvas(Math.Max(1, (int)pixelSize.X), Math.Max(1, (int)pixelSize.Y));
         Gather(nowhere, pixelSize, draw);
         if (ToLoad.Count > 0)

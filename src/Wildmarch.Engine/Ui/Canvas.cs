@@ -18,9 +18,19 @@ public static class Canvas
     {
         Renderer.Overlay += Draw;
         Renderer.WorldHidden = () => CoveringLayer() >= 0;
+        GameLoop.OnReset(() => Lifting = null);
     }
 
     public static Vector2 Size => Renderer.CanvasSize;
+
+    /// <summary>
+    /// A layer that covers the canvas and is about to lift, such as a loading screen over a scene that is ready. In the
+    /// frames that gather new art (see <see cref="ArtGathering"/>), it hides nothing: what lies behind it is drawn too,
+    /// and it over them, so that the scene's art, and that of any window that opens under it, is painted and its still
+    /// surfaces kept while it still covers them, where the first frame of its fade drew the whole scene for the first
+    /// time.
+    /// </summary>
+    public static CanvasLayer? Lifting { get; set; }
 
     public static float Width => Size.X;
 
@@ -91,6 +101,8 @@ public static class Canvas
     {
         for (var i = ActiveLayers.Count - 1; i > 0; i--)
         {
+            if (SeesThrough(i))
+                continue;
             ActiveLayers[i].UpdateLayout();
             if (
                 ActiveLayers[i].OpaqueCanvasPart(HIDING_DEPTH) is { } part
@@ -106,12 +118,16 @@ public static class Canvas
     {
         for (var i = ActiveLayers.Count - 1; i >= 0; i--)
         {
+            if (SeesThrough(i))
+                continue;
             ActiveLayers[i].UpdateLayout();
             if (Covers(ActiveLayers[i], COVER_DEPTH))
                 return i;
         }
         return -1;
     }
+
+    private static bool SeesThrough(int layer) => ActiveLayers[layer] == Lifting && ArtGathering.GathersThisFrame;
 
     // Seen whole: opaque, and neither faded nor within something faded on the way down from the layer.
     private static bool Covers(Widget widget, int depth)

@@ -89,6 +89,32 @@ public sealed class CoveringTests : CanvasTest
         Assert.Equal(5, behind.Drawn);
     }
 
+    // A loading screen over a scene that is ready: the frames that gather new art draw the scene behind it too, so that
+    // its art is painted and its still surfaces kept before the screen lifts, and the picture is still the screen's.
+    [Fact]
+    public void A_cover_about_to_lift_hides_nothing_in_the_frames_that_gather_art_and_the_picture_is_the_same()
+    {
+        _window.Add(new Widget().Background(new GradientBox(Color.Hex(0x5a5296), Color.Hex(0x2b2550), 0)).Fill());
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var covered = Frame(surface);
+        Canvas.Lifting = _window;
+        Assert.Equal(covered, Frame(surface));
+        Assert.Equal((0, 0), (_world.Drawn, _below.Drawn));
+
+        // Once nowhere to find the art, once into the pixels.
+        ArtGathering.Expect(2);
+        Assert.Equal(covered, Frames(surface, 2));
+        Assert.Equal((4, 4), (_world.Drawn, _below.Drawn));
+        Assert.Equal(covered, Frame(surface));
+        Assert.Equal((4, 4), (_world.Drawn, _below.Drawn));
+
+        // A cover that stays hides what lies behind it as ever.
+        Canvas.Lifting = null;
+        ArtGathering.Expect(1);
+        Frame(surface);
+        Assert.Equal((4, 4), (_world.Drawn, _below.Drawn));
+    }
+
     private static T Outlined<T>(T widget)
         where T : Widget =>
         widget.Background(new Box(Color.Hex(0xe04040), 20) { Outline = Color.Hex(0x101010), OutlineWidth = 8 });

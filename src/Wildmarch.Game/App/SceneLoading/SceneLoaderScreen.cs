@@ -33,6 +33,7 @@ internal sealed class SceneLoaderScreen : Widget
         // The fade-out of the previous change may still be due, and must not uncover this one.
         this.KillTweens();
         Panel.KillTweens();
+        StopLifting();
         (Active, OnFeeling, IgnoresPointer, Panel.Progress, _covered, Opacity) = (true, true, false, 0, 0, 0);
         CycleBackgroundsAsync(info.Backgrounds, CancellationUtils.Reset(ref _backgroundCycle)).Forget();
         if (fadeIn)
@@ -45,7 +46,14 @@ internal sealed class SceneLoaderScreen : Widget
         _ = Panel.FillOver(FILL_SECONDS);
     }
 
-    public void Uncover() =>
+    /// <summary>
+    /// Holds a moment and fades. Meanwhile the scene's art, and that of the windows it opens under the screen, is
+    /// painted behind it on every core, so that the first frames of the fade find it ready.
+    /// </summary>
+    public void Uncover()
+    {
+        Canvas.Lifting = FindInParents<CanvasLayer>();
+        ArtGathering.Expect();
         Tween
             .Sequence()
             .AppendInterval(FADE_OUT_DELAY)
@@ -54,8 +62,19 @@ internal sealed class SceneLoaderScreen : Widget
             .Append(FadeTo(0, FADE_OUT_SECONDS).SetEase(Ease.Linear))
             .SetTarget(this)
             .OnComplete(() => Active = false);
+    }
 
-    protected override void OnDisabled() => CancellationUtils.Release(ref _backgroundCycle);
+    protected override void OnDisabled()
+    {
+        StopLifting();
+        CancellationUtils.Release(ref _backgroundCycle);
+    }
+
+    private void StopLifting()
+    {
+        if (Canvas.Lifting == FindInParents<CanvasLayer>())
+            Canvas.Lifting = null;
+    }
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
