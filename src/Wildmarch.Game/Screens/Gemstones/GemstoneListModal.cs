@@ -57,7 +57,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         var page = Kit.Page(
                 "gemstone_list",
                 details,
-                Kit.Sheet(Row(_slots).Gap(6).Justify(Align.Center)).Padding(12, 12, 12, 20),
+                Kit.Sheet(Row(_slots).Gap(6).Justify(Align.Center).AlignItems(Align.Stretch)).Padding(12, 12, 12, 20),
                 Kit.Well(_scroll).Padding(0).Grow()
             )
             .WithInfo(() => BigTextInfoCommonModal.Show("gemstone", "gemstone_instruction"))

@@ -81,7 +81,8 @@ public sealed class GemstoneModal : Modal<ModalData>
                         Kit.Body(Tr($"class_{name}"), 40).Left().Grow()
                     )
                     .Gap(16),
-                Row(cells).Gap(6).Justify(Align.Center).AlignItems(Align.Start)
+                // A socket whose sentence is long grows taller, and the others of its row with it.
+                Row(cells).Gap(6).Justify(Align.Center).AlignItems(Align.Stretch)
             )
             .Gap(8)
             .Padding(16, 10, 16, 18);

@@ -24,10 +24,10 @@ public sealed class GemstoneSlotElement : Widget
     private readonly Image _emptyClass = new Image().Size(88);
 
     /// <summary>
-    /// What the stone gives, at the interface's least size: a sentence longer than its four lines, as a spell
-    /// stone's, ends in an ellipsis, and the list and the stone's details tell it whole.
+    /// What the stone gives, whole, at the interface's least size: a sentence longer than the four lines below the
+    /// well, as a spell stone's, makes the socket taller, and the sockets beside it with it.
     /// </summary>
-    private readonly Label _contentText = ShortText();
+    private readonly Label _contentText = SocketText();
     private readonly Widget _selected = Kit.Selection();
     private readonly RedDot _noti = Kit.RedDot();
     private readonly Widget _lockPanel = Kit.Cover(Icons.Lock);
@@ -42,7 +42,11 @@ public sealed class GemstoneSlotElement : Widget
         ClassType = classType;
         _buyPanel = Kit.Pill(_price).Height(60).Pin(Anchor.Bottom, 0, -10).Hidden();
         var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(WELL_SIZE);
-        _bg = Kit.Well(well.Centered(), _contentText.Grow()).Gap(6).Padding(4, 12).Size(CELL_WIDTH, CELL_HEIGHT);
+        _bg = Kit.Well(well.Centered(), _contentText.Grow())
+            .Gap(6)
+            .Padding(4, 12)
+            .Width(CELL_WIDTH)
+            .MinHeight(CELL_HEIGHT);
         _selfButton = Kit.Tappable(_bg, () => _onTap?.Invoke()).Named($"gemstone_slot_{slotId}");
         // A socket on sale looks unable to open while its price is lacking, as every button that can't act now does;
         // a tap still opens the purchase, which says what is short.
@@ -124,11 +128,10 @@ public sealed class GemstoneSlotElement : Widget
             : "";
     }
 
-    private static Label ShortText()
+    private static Label SocketText()
     {
         var text = Kit.Text(size: Theme.SmallText).Wrapped();
         text.Style = text.Style with { MinSize = Theme.SmallText };
-        text.Shortens = true;
         return text;
     }
 

@@ -5,48 +5,48 @@ namespace Wildmarch.Tests.Screens.Gemstones;
 
 public sealed class GemstoneSocketTests : MenuTest
 {
+    /// <summary>
+    /// Every stone at every rarity it comes in, set in a socket of its class: the socket tells its sentence whole, every
+    /// figure in it, at the least size or above, where the longest sentences ended in an ellipsis.
+    /// </summary>
     [Fact]
-    public void A_socket_writes_its_stone_s_sentence_at_the_least_size_and_cuts_only_what_does_not_fit_with_an_ellipsis()
+    public void A_socket_tells_every_stone_s_sentence_whole_at_the_least_size()
     {
-        // The longest sentence of each class, and the shortest, at the rarest that each stone comes in.
-        var stats = DataManager
-            .Config.GetGemstoneStatConfigItems()
-            .Where(stat => stat.StatDatas.Length > 0)
-            .GroupBy(stat => stat.ClassType)
-            .SelectMany(group =>
-            {
-                var byLength = group.OrderBy(Sentence).ToList();
-                return new[] { byLength[0], byLength[^1] };
-            })
-            .ToList();
-        var sockets = new List<int>();
-        foreach (var stat in stats)
-        {
-            int slot = GemstoneBench.SlotsOf(stat.ClassType).Select(row => row.Id).First(id => !sockets.Contains(id));
-            sockets.Add(slot);
+        var stats = DataManager.Config.GetGemstoneStatConfigItems().Where(stat => stat.StatDatas.Length > 0).ToList();
+        var sockets = stats
+            .Select(stat => stat.ClassType)
+            .Distinct()
+            .ToDictionary(classType => classType, classType => GemstoneBench.SlotsOf(classType).First().Id);
+        foreach (var slot in sockets.Values)
             Local.ActiveGemstoneSlot(slot);
-            Local.EquipGemstone(slot, Local.AddGemstone(ResourceType.Gemstone, stat.Id, stat.StatDatas[^1].Rarity)!);
-        }
         Game.OpenUnlockedMenu(ButtonTabType.Equipment);
         ScreenNavigator.Open(ModalId.GemstoneModal, new ModalData());
         GameLoop.RunFor(0.5f);
+        var cells = TopWindow!.FindAll<GemstoneSlotElement>().ToDictionary(cell => cell.SlotId);
 
-        var cells = TopWindow!.FindAll<GemstoneSlotElement>().Where(cell => sockets.Contains(cell.SlotId)).ToList();
-        Assert.Equal(stats.Count, cells.Count);
-        foreach (var cell in cells)
+        var faults = new List<string>();
+        foreach (var stat in stats)
+        foreach (var data in stat.StatDatas)
         {
-            var stone = cell.CurrentLocalData!.CurrentUserGemstoneData!;
-            var text = cell.ContentText;
-            string sentence = DataManager
-                .Config.GetGemstoneStatConfigItem(stone.GemstoneStatId)
-                .GetStatDescription(stone.Rarity);
-            Assert.Equal(sentence, text.Text);
-            Assert.True(text.DrawnSize >= Theme.SmallText, sentence);
-            Assert.False(text.IsCutOff, sentence);
+            var slot = sockets[stat.ClassType];
+            Local.EquipGemstone(slot, Local.AddGemstone(ResourceType.Gemstone, stat.Id, data.Rarity)!);
+            cells[slot].ReInit();
+            GameLoop.Step();
+            var text = cells[slot].ContentText;
+            var buff = data.Buffs[0].BuffStatItem;
+            var sentence = Tr($"gem_stat_desc_{stat.Id}");
+            var figures = new[] { buff.GetStringValue(), buff.GetStringCondition() }.Where(
+                (_, index) => sentence.Contains($"{{{index}}}", StringComparison.Ordinal)
+            );
+            if (
+                text.IsShortened
+                || text.IsCutOff
+                || text.DrawnSize < Theme.SmallText
+                || !figures.All(figure => text.Text.Contains(figure, StringComparison.Ordinal))
+            )
+                faults.Add($"{stat.Id} {data.Rarity}: \"{text.Text}\" at {text.DrawnSize}");
         }
-        // A short stat is whole; the longest sentences are not, and end in an ellipsis.
-        Assert.Contains(cells, cell => !cell.ContentText.IsShortened);
-        Assert.Contains(cells, cell => cell.ContentText.IsShortened);
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -65,7 +65,4 @@ public sealed class GemstoneSocketTests : MenuTest
         GameLoop.RunFor(0.5f);
         Assert.True(((KitButton)Game.WaitFor("gemstone_merge")).LooksDisabled, "one stone has nothing to merge with");
     }
-
-    private static int Sentence(GemstoneStatConfigItem stat) =>
-        stat.GetStatDescription(stat.StatDatas[^1].Rarity).Length;
 }
