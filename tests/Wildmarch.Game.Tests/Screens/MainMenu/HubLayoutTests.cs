@@ -103,6 +103,39 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// A menu's arrow stands at its foot, at least level with the lowest of the buttons beside it: a late player's season pass,
+    /// taller than the others and last in the left's inner column, stood below the arrow, its bar over the battle's
+    /// ground, where the right's arrow closed its menu under its trail.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("event_limited_pet_egg event_fishing event_adventure")]
+    [InlineData("event_limited_collectible_chest event_bingo event_mining_area")]
+    public void No_button_of_a_late_hub_stands_below_its_menu_s_arrow(string events)
+    {
+        if (events.Length == 0)
+            OpenCrowdedHub();
+        else
+        {
+            Game.BootLateGame().OpenMenu();
+            DataManager.Transitioned.DidShowStarterPack = true;
+            Game.EnterSeasonsTogether(events.Split(' '));
+            Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+            GameLoop.RunFor(1);
+        }
+
+        foreach (var menu in new[] { Buttons.MenuLeft, Buttons.MenuRight })
+        {
+            var arrow = menu.FindAll<PerfectButton>().Single(button => button.Name == "menu_arrow").CanvasRect;
+            var buttons = menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList();
+            var lowest = buttons.Max(button => button.CanvasRect.MaxY);
+            Assert.True(lowest <= arrow.MaxY + 0.5f, $"the arrow at {arrow} over buttons down to {lowest}");
+            foreach (var button in buttons)
+                Assert.False(button.CanvasRect.Overlaps(arrow), $"{button.Name} at {button.CanvasRect} over the arrow");
+        }
+    }
+
+    /// <summary>
     /// The adventure's wheel and the trail pass stand side by side on a late hub; their names share no word, so that
     /// a wheel is not read as a second trail.
     /// </summary>

@@ -46,10 +46,13 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     /// <summary>Where the first column ends, which is where the menu's arrow stands.</summary>
     public float FirstColumnHeight { get; private set; }
 
+    /// <summary>Where the lowest button of the further columns ends; 0 with one column.</summary>
+    public float FurtherColumnsHeight { get; private set; }
+
     protected override Vector2 MeasureContent(Vector2 available)
     {
         Plan();
-        var (width, height, first, column) = (0f, 0f, 0f, -1);
+        var (width, height, first, further, column) = (0f, 0f, 0f, 0f, -1);
         foreach (var (at, top, size) in _places)
         {
             if (at != column)
@@ -58,8 +61,10 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
             height = Math.Max(height, top + size.Y);
             if (at == 0)
                 first = Math.Max(first, top + size.Y);
+            else
+                further = Math.Max(further, top + size.Y);
         }
-        (ColumnCount, FirstColumnHeight) = (column + 1, first);
+        (ColumnCount, FirstColumnHeight, FurtherColumnsHeight) = (column + 1, first, further);
         return new(width, height);
     }
 

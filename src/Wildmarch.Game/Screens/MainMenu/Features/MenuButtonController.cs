@@ -89,8 +89,11 @@ public sealed class MenuButtonController : Widget
             : PADDING
                 + _menuItems.Where(item => item.Active).Take(rows).Sum(item => item.Height ?? 0)
                 + SPACING * (rows - 1);
-        // Under the first column, wherever the further ones end.
+        // Under the first column, and no higher than the foot of the further ones beside it: a pass's tall button,
+        // last in the column beside the arrow, would otherwise hang below it, its bar over the battle's ground.
         var arrowTop = SPACING + (IsOpen ? PADDING + _columns.FirstColumnHeight : _scrollMenu.Height.Value);
+        if (IsOpen)
+            arrowTop = Math.Max(arrowTop, PADDING + _columns.FurtherColumnsHeight - ARROW_HEIGHT);
         _arrow.Margin = new(0, arrowTop, 0, 0);
         Width = IsOpen ? Math.Max(MenuFeatureButton.WIDTH, laidOut.X) : MenuFeatureButton.WIDTH;
         _scrollMenu.ScrollToTop();
