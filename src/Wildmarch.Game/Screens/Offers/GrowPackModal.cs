@@ -90,7 +90,7 @@ public sealed class GrowPackModal : Modal<GrowPackModalData>
     {
         if (status == IAPOperationStatus.Fail || pack is not GrowPackElementData step)
             return;
-        ToastManager.Instance.ShowToastWithVisualResource(step.Rewards, _cells[0].CanvasCenter, 0.2f);
+        ToastManager.Instance.ShowToastWithVisualResource(step.Rewards.AsReceived(), _cells[0].CanvasCenter, 0.2f);
         ShowSteps(rise: true);
     }
 }
@@ -133,7 +133,8 @@ public sealed class GrowPackStepCell : Widget
         if (step is null)
             return;
         (_step, _isLocked, _onTake) = (step, isLocked, onTake);
-        _rewards.Init(step.Rewards);
+        // What taking the step pays: gold with the charter's purse.
+        _rewards.Init(step.Rewards.AsReceived());
         _take.Text =
             step.ElementType == ElementType.Pack
                 ? IAPManager.Instance.GetLocalizedPriceString(step.AndroidId, $"{step.Cost}$")

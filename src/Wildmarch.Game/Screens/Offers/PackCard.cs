@@ -110,7 +110,7 @@ public sealed class PackCard : Column
     /// <summary>A row of rewards under its caption, each marked when it has been taken.</summary>
     public PackCard Section(string caption, IEnumerable<ResourceData> rewards, bool taken)
     {
-        var cells = rewards.Select(reward => new ReturnResourcesObj(reward.Filter(), CELL)).ToArray();
+        var cells = rewards.Select(reward => new ReturnResourcesObj(reward.AsReceived(), CELL)).ToArray();
         foreach (var cell in cells)
             cell.SetStatusResource(taken);
         _sections.Add(

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Offers;
 using Wildmarch.Screens.Passes;
 using Wildmarch.Screens.Quests;
 using Wildmarch.Workbench;
@@ -34,6 +35,7 @@ public sealed class PaidGoldShownTests : IDisposable
     [InlineData("quest_chests", true, false)]
     [InlineData("pass", false, true)]
     [InlineData("mail", true, true)]
+    [InlineData("grow_pack", false, true)]
     public void A_window_that_claims_gold_shows_the_gold_paid_with_the_charter_s_purse(
         string window,
         bool inCells,
@@ -105,6 +107,17 @@ public sealed class PaidGoldShownTests : IDisposable
             case "pass":
                 ClaimGoldRowOfTheSeasonPass();
                 break;
+            case "grow_pack":
+                // A free step of gold and gems, its rewards on show before it is taken.
+                var pack = DataManager.Config.GetGrowPackConfig().Items[0];
+                PlayerService.Instance.Player.Shop.GrowPackIndex[pack.DataId] = 0;
+                ScreenNavigator.Open(ModalId.GROW_PACK, new GrowPackModalData(TimeManager.NowInSeconds, pack));
+                _game.WaitFor("grow_step_0");
+                var step = ScreenNavigator.Instance.Modals[^1].FindAll<GrowPackStepCell>()[0];
+                var shown = GoldIn(step);
+                _checkShownBefore = paid => Assert.Equal(paid, shown);
+                _game.Tap("grow_step_0");
+                break;
             default:
                 var local = DataManager.Local;
                 local.AddNewMail(
@@ -147,9 +160,11 @@ public sealed class PaidGoldShownTests : IDisposable
     }
 
     /// <summary>The gold of the cells in the window on top.</summary>
-    private static long GoldInCells() =>
+    private static long GoldInCells() => GoldIn(ScreenNavigator.Instance.Modals[^1]);
+
+    private static long GoldIn(Widget widget) =>
         CanvasInspector
-            .Visible(ScreenNavigator.Instance.Modals[^1])
+            .Visible(widget)
             .OfType<ReturnResourcesObj>()
             .Select(cell => cell.Resource)
             .Where(resource => resource?.ResourceType == ResourceType.Gold)

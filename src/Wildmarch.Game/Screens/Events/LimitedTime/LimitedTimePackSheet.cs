@@ -110,7 +110,7 @@ public sealed class LimitedTimePackElement : Widget
         _rewards.ShowItems(
             pack.Rewards,
             () => new ReturnResourcesObj(REWARD_CELL),
-            (cell, reward) => cell.Init(reward.Filter())
+            (cell, reward) => cell.Init(reward.AsReceived())
         );
         var soldOut = packs.IsSoldOut(pack);
         var free = LimitedTimePacks.IsFree(pack);

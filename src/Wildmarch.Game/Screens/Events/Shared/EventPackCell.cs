@@ -76,7 +76,7 @@ public sealed class EventPackCell : Widget
         _rewards.ShowItems(
             pack.Rewards,
             () => new ReturnResourcesObj(REWARD_CELL),
-            (cell, reward) => cell.Init(reward.Filter())
+            (cell, reward) => cell.Init(reward.AsReceived())
         );
 
         var payment = EventPackSale.PaymentOf(pack);

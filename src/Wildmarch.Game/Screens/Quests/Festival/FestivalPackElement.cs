@@ -35,7 +35,7 @@ public sealed class FestivalPackElement : Widget
         _rewards.ShowItems(
             pack.Rewards,
             () => new ReturnResourcesObj(100),
-            (cell, reward) => cell.Init(reward.Filter())
+            (cell, reward) => cell.Init(reward.AsReceived())
         );
         var soldOut = left == 0;
         _dot.Active = pack.IsAds && !soldOut;
