@@ -24,7 +24,7 @@ public static class Canvas
     public static Vector2 Size => Renderer.CanvasSize;
 
     /// <summary>
-    /// A layer that covers the canvas and is about to lift, such as a loading screen over a scene that is ready. In the
+    /// A layer that covers the canvas and is about to lift, such as a loading screen over the new scene. In the
     /// frames that gather new art (see <see cref="ArtGathering"/>), it hides nothing: what lies behind it is drawn too,
     /// and it over them, so that the scene's art, and that of any window that opens under it, is painted and its still
     /// surfaces kept while it still covers them, where the first frame of its fade drew the whole scene for the first

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.App;
@@ -149,6 +150,45 @@ public sealed class SceneLoadingTests : IDisposable
         _game.Tap(button.CanvasCenter);
 
         Assert.Equal(1, presses);
+    }
+
+    /// <summary>
+    /// The scene's art is painted while the screen still covers it, so that the frame in which the screen begins to
+    /// fade does not paint the whole scene.
+    /// </summary>
+    [Fact]
+    public void A_scene_s_art_is_painted_behind_the_loading_screen_before_it_fades()
+    {
+        var painted = 0;
+        var picture = new Sprite(
+            "test/behind-the-loading-screen",
+            new(64),
+            canvas =>
+            {
+                Interlocked.Increment(ref painted);
+                using var paint = new SKPaint { Color = SKColors.Teal };
+                canvas.DrawCircle(32, 32, 30, paint);
+            },
+            paintsAnywhere: true
+        );
+        s_makeScene = () =>
+        {
+            var scene = new Scene();
+            scene.Add(new CanvasLayer().With(new Image(picture).Size(300).Pin(Anchor.Center)));
+            return scene;
+        };
+        SceneManager.LoadScene(PLAIN);
+        var screen = SceneManager.Instance.Find<SceneLoaderScreen>()!;
+        GameLoop.RunUntil(() => Stage.Scene.Name == PLAIN, 5);
+
+        while (screen is { Active: true, Opacity: 1 } && painted == 0)
+        {
+            GameLoop.Step();
+            Renderer.Screenshot(270);
+        }
+
+        Assert.Equal(1, painted);
+        Assert.True(screen is { Active: true, Opacity: 1 });
     }
 
     [Fact]

@@ -47,12 +47,20 @@ internal sealed class SceneLoaderScreen : Widget
     }
 
     /// <summary>
-    /// Holds a moment and fades. Meanwhile the scene's art, and that of the windows it opens under the screen, is
-    /// painted behind it on every core, so that the first frames of the fade find it ready.
+    /// The new scene stands behind the screen, which lifts once the scene is ready. Meanwhile the frames that gather new
+    /// art draw the scene behind it (see <see cref="Canvas.Lifting"/>), so that the scene's art, and that of the windows
+    /// that open under the screen, is painted on every core and found ready by the first frames of the fade.
     /// </summary>
+    public void Reveals()
+    {
+        if (Active)
+            Canvas.Lifting = FindInParents<CanvasLayer>();
+    }
+
+    /// <summary>Holds a moment and fades, the scene's art gathered meanwhile.</summary>
     public void Uncover()
     {
-        Canvas.Lifting = FindInParents<CanvasLayer>();
+        Reveals();
         ArtGathering.Expect();
         Tween
             .Sequence()

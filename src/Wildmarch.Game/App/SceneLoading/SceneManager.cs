@@ -122,6 +122,7 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
             await Wait.NextFrame(DestroyToken);
             CancellationUtils.Release(ref _appearing);
             Stage.Show(Catalogue.Create<Scene>(info.LoadedSceneName));
+            _loaderScreen.Reveals();
             return true;
         }
         catch (Exception error) when (!IsDestroyed)
