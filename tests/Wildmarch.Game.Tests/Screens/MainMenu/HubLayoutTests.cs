@@ -296,6 +296,7 @@ public sealed class HubLayoutTests : MenuTest
     [Theory]
     [InlineData("1001")]
     [InlineData("1004")]
+    [InlineData("1005")]
     [InlineData("1020")]
     public void Nothing_of_the_menu_battle_is_drawn_outside_its_band(string hero)
     {
