@@ -2,7 +2,9 @@ namespace Wildmarch.Engine.Ui;
 
 /// <summary>
 /// Children in rows of equal columns. With a column count the columns share the grid's width; with none, as many
-/// as fit are made, each as wide as the widest child, and every row is justified on its own.
+/// as fit are made, each as wide as the widest child, and every row is justified on its own. Balanced, such a grid
+/// keeps its number of rows but evens them out, so that no row holds more than one cell over another: six cells where
+/// five fit lie three and three, not five and one.
 /// </summary>
 public class Grid(int columns = 0) : Widget
 {
@@ -20,6 +22,13 @@ public class Grid(int columns = 0) : Widget
         set => SetLayout(ref field, value);
     } = new(Flow.DefaultGap);
 
+    /// <summary>With no column count, whether the rows are evened out in place of filling all but the last.</summary>
+    public bool Balanced
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>Where a row that isn't full sits.</summary>
     public Align Justify
     {
@@ -36,20 +45,23 @@ public class Grid(int columns = 0) : Widget
         if (_cells.Count == 0)
             return Vector2.Zero;
 
+        var rows = RowCount(count);
         var height = -Gap.Y;
-        for (var first = 0; first < _cells.Count; first += count)
-            height += RowHeight(first, count, cellWidth) + Gap.Y;
-        return new(RowWidth(count, Math.Min(cellWidth, WidestCell(cellWidth))), height);
+        for (int row = 0, first = 0; row < rows; first += InRow(row, rows, count), row++)
+            height += RowHeight(first, InRow(row, rows, count), cellWidth) + Gap.Y;
+        var widestRow = Columns > 0 ? count : InRow(0, rows, count);
+        return new(RowWidth(widestRow, Math.Min(cellWidth, WidestCell(cellWidth))), height);
     }
 
     protected override void ArrangeContent()
     {
         var (count, cellWidth) = ChooseColumns(InnerSize.X);
+        var rows = RowCount(count);
         var top = Padding.Top;
-        for (var first = 0; first < _cells.Count; first += count)
+        for (int row = 0, first = 0; row < rows; first += InRow(row, rows, count), row++)
         {
-            var inRow = Math.Min(count, _cells.Count - first);
-            var height = RowHeight(first, count, cellWidth);
+            var inRow = InRow(row, rows, count);
+            var height = RowHeight(first, inRow, cellWidth);
             var left = Padding.Left + (InnerSize.X - RowWidth(inRow, cellWidth)) * Justify.Fraction();
             for (var i = 0; i < inRow; i++)
                 _cells[first + i].PlaceIn(new(left + i * (cellWidth + Gap.X), top), new(cellWidth, height));
@@ -70,6 +82,14 @@ public class Grid(int columns = 0) : Widget
         return ((int)Math.Clamp(fitting, 1, Math.Max(1, _cells.Count)), widest);
     }
 
+    private int RowCount(int count) => (_cells.Count + count - 1) / count;
+
+    /// <summary>The cells in a row: as many as fit, the last row taking the rest; balanced, the first rows take one more.</summary>
+    private int InRow(int row, int rows, int count) =>
+        Balanced && Columns == 0
+            ? _cells.Count / rows + (row < _cells.Count % rows ? 1 : 0)
+            : Math.Min(count, _cells.Count - row * count);
+
     private float RowWidth(int count, float cellWidth) => count * cellWidth + (count - 1) * Gap.X;
 
     private float WidestCell(float room)
@@ -80,10 +100,10 @@ public class Grid(int columns = 0) : Widget
         return widest;
     }
 
-    private float RowHeight(int first, int count, float cellWidth)
+    private float RowHeight(int first, int inRow, float cellWidth)
     {
         var height = 0f;
-        for (var i = first; i < Math.Min(first + count, _cells.Count); i++)
+        for (var i = first; i < first + inRow; i++)
             height = Math.Max(height, _cells[i].Measure(new(cellWidth, float.PositiveInfinity)).Y);
         return height;
     }

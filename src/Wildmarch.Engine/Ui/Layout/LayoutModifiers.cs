@@ -173,4 +173,10 @@ public static class LayoutModifiers
         grid.Justify = align;
         return grid;
     }
+
+    public static Grid Balanced(this Grid grid)
+    {
+        grid.Balanced = true;
+        return grid;
+    }
 }

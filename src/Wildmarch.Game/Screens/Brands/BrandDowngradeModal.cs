@@ -17,7 +17,7 @@ public sealed class BrandDowngradeModalData(BrandType brandType, int brandId, Ac
 public sealed class BrandDowngradeModal : Modal<BrandDowngradeModalData>
 {
     private readonly Label _desc = Kit.Paragraph();
-    private readonly Grid _refund = Wrap().Gap(16);
+    private readonly Grid _refund = Wrap().Gap(16).Balanced();
     private readonly Widget _none = Kit.EmptyState("brand_downgrade_none").Hidden();
     private readonly KitButton _confirm = Kit.DangerButton("brand_downgrade_confirm");
     private WindowFrame _frame = null!;

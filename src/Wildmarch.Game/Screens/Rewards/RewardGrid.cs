@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Rewards;
 
-/// <summary>Rewards that pop up one after another, five to a row, scrolling beyond four rows. A lone one is large, and named.</summary>
+/// <summary>
+/// Rewards that pop up one after another, up to five to a row in rows evened out, scrolling beyond four rows. A lone one
+/// is large, and named.
+/// </summary>
 public sealed class RewardGrid : Widget
 {
     public const int Columns = 5;

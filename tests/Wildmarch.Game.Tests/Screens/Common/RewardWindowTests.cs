@@ -31,6 +31,26 @@ public sealed class RewardWindowTests : WidgetTest
         }
     }
 
+    [Theory]
+    [InlineData(5, new[] { 5 })]
+    [InlineData(6, new[] { 3, 3 })]
+    [InlineData(7, new[] { 4, 3 })]
+    [InlineData(11, new[] { 4, 4, 3 })]
+    [InlineData(21, new[] { 5, 4, 4, 4, 4 })]
+    public void Reward_cells_lie_in_rows_as_even_as_five_to_a_row_allows(int rewards, int[] rows)
+    {
+        const int FIT = 5;
+        var cells = Layer.Add(
+            new ResourceContainer().Init(Gems(rewards)).Width(FIT * (Theme.CellSize + Theme.Gap)).Aligned(Anchor.Top)
+        );
+
+        Assert.Equal(rows, cells.Items.CountBy(cell => cell.CanvasRect.Y).Select(row => row.Value));
+        var centres = cells
+            .Items.GroupBy(cell => cell.CanvasRect.Y)
+            .Select(row => row.Average(cell => cell.CanvasCenter.X));
+        Assert.All(centres, centre => Assert.Equal(cells.CanvasCenter.X, centre, 0.5f));
+    }
+
     [Fact]
     public void A_tapped_cell_explains_itself_unless_its_owner_takes_the_tap()
     {

@@ -39,6 +39,7 @@ public sealed class BattleScreenGallery : IGallery
             Moment("strike-info", game => game.Tap("skill_slot")),
             Moment("aim", Aim, settle: 0.1f),
             Result("victory", isWin: true, rewards: 4),
+            Result("victory-six", isWin: true, rewards: 6),
             Result("victory-much", isWin: true, rewards: 33),
             Result("defeat", isWin: false, rewards: 1),
             Result("defeat-empty", isWin: false, rewards: 0, GameModeType.PetDungeon),

@@ -1,12 +1,15 @@
 namespace Wildmarch.Screens.Common;
 
-/// <summary>Rewards as cells in centred rows, or in one row, that scroll when they don't fit.</summary>
+/// <summary>
+/// Rewards as cells in centred rows evened out (six where five fit lie three and three), or in one row, that scroll
+/// when they don't fit.
+/// </summary>
 public sealed class ResourceContainer : ScrollView
 {
     private readonly float _cellSize;
 
     public ResourceContainer(float cellSize = Theme.CellSize, Axis axis = Axis.Vertical)
-        : base(axis == Axis.Vertical ? Wrap().Gap(Theme.Gap) : Row(), axis) =>
+        : base(axis == Axis.Vertical ? Wrap().Gap(Theme.Gap).Balanced() : Row(), axis) =>
         (_cellSize, ShowsThumb) = (cellSize, axis == Axis.Vertical);
 
     /// <summary>One cell for each reward last given, in order. Those for amounts below one are hidden.</summary>
