@@ -8,6 +8,9 @@ public sealed class EventWindowFitTests : BootedGame
     /// <summary>Paper left over under a window's content, or in a list shorter than its view.</summary>
     private const float MOST_BLANK = 40;
 
+    /// <summary>The tall window's height, past which an exchange's offers scroll.</summary>
+    private const float TALL = 1500;
+
     public EventWindowFitTests() => Game.OpenMenu();
 
     private static WindowFrame Open(string window)
@@ -33,6 +36,17 @@ public sealed class EventWindowFitTests : BootedGame
             });
         return below + lists;
     }
+
+    /// <summary>What the window's lists hold beyond their view, to be scrolled to.</summary>
+    private static float Hidden(WindowFrame frame) =>
+        frame
+            .FindAll<ScrollView>()
+            .Where(scroll => scroll.ActiveInTree)
+            .Sum(scroll =>
+            {
+                var content = scroll.Content.Measure(new(scroll.CanvasRect.Width, float.PositiveInfinity)).Y;
+                return Math.Max(0, content - scroll.CanvasRect.Height);
+            });
 
     [Theory]
     [InlineData("event_adventure", ModalId.AdventureRateModal)]
@@ -64,5 +78,45 @@ public sealed class EventWindowFitTests : BootedGame
             Assert.True(blank <= MOST_BLANK, $"{blank} units of water {water}'s log stand empty");
             Assert.Equal(height, frame.CanvasRect.Height, 0.5f);
         }
+    }
+
+    /// <summary>
+    /// An exchange is as tall as its offers up to a tall window, past which they scroll, and keeps one height from tab
+    /// to tab, its shorter tab's list leaving room under it only.
+    /// </summary>
+    [Theory]
+    [InlineData(null, ModalId.GROWTH_SHOP)]
+    [InlineData("event_adventure", ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
+    [InlineData("event_bingo", ModalId.BingoEventShopExchangeModal)]
+    [InlineData("event_dice", ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL)]
+    [InlineData("event_slot_machine", ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopExchangeModal)]
+    [InlineData("event_fishing", ModalId.FishingEventShopExchangeModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventShopExchangeModal)]
+    public void An_exchange_is_as_tall_as_its_offers(string? calendar, string window)
+    {
+        if (calendar is not null)
+            Game.EnterSeason(calendar);
+        var frame = Open(window);
+        var tabs = EventExchangeShops.ByWindow[window].Tabs;
+        var heights = new List<float>();
+        var blanks = new List<float>();
+        for (var tab = 0; tab < Math.Max(1, tabs.Length); tab++)
+        {
+            if (tabs.Length > 1)
+            {
+                Game.Tap(tabs[tab].Key);
+                GameLoop.RunFor(0.5f);
+            }
+            heights.Add(frame.CanvasRect.Height);
+            blanks.Add(Blank(frame));
+            if (frame.CanvasRect.Height < TALL - 0.5f)
+                Assert.True(
+                    Hidden(frame) <= 0.5f,
+                    $"tab {tab} hides {Hidden(frame)} units of offers in a short window"
+                );
+        }
+        Assert.True(blanks.Min() <= MOST_BLANK, $"{blanks.Min()} units of the exchange stand empty");
+        Assert.All(heights, height => Assert.Equal(heights[0], height, 0.5f));
     }
 }

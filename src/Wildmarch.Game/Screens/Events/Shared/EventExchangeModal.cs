@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// An exchange shop, one window under each event's address and the growth shop's: the event's currency traded for
 /// fixed offers, a tab for each currency where there are two, the balances held, and the season's time left. Each
-/// press trades one offer once; the rewards are shown in the common reward window.
+/// press trades one offer once; the rewards are shown in the common reward window. The window is as tall as its longest
+/// tab's offers up to a tall window, past which they scroll, and keeps that height from tab to tab.
 /// </summary>
 [Template(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
 [Template(ModalId.BingoEventShopExchangeModal)]
@@ -15,6 +16,8 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.GROWTH_SHOP)]
 public sealed class EventExchangeModal : Modal<ModalData>
 {
+    private const float MOST_HEIGHT = 1500;
+
     private readonly TimeRemainElement _time = new();
     private readonly Widget _clock;
     private readonly Row _balances = Row().Gap(16);
@@ -35,8 +38,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
 
     protected override Widget Build() =>
         _window = Kit.Window("exchange_title", _clock, _tabsHolder, _balances, _scroll.Grow())
-            .OnClose(() => Close(playAnimation: !_rule.Shop.ClosesAtOnce))
-            .Tall();
+            .OnClose(() => Close(playAnimation: !_rule.Shop.ClosesAtOnce));
 
     protected override void Initialize(ModalData data)
     {
@@ -57,7 +59,21 @@ public sealed class EventExchangeModal : Modal<ModalData>
         _tabsHolder.Active = shop.Tabs.Length > 1;
         if (shop.Tabs.Length > 1)
             _tabsHolder.SetChildren([Kit.Tabs(OnClickSwitchButton, shop.Tabs.Select(tab => tab.Key))]);
+        _window.Tall(LongestTabHeight());
         OnClickSwitchButton(0);
+    }
+
+    /// <summary>The window's own height with its longest tab's offers in it, up to the tall window's.</summary>
+    private float LongestTabHeight()
+    {
+        _window.Height = null;
+        float longest = 0;
+        for (var tab = 0; tab < Math.Max(1, _rule.Shop.Tabs.Length); tab++)
+        {
+            OnClickSwitchButton(tab);
+            longest = Math.Max(longest, _window.Measure(new(Theme.WindowWidth, float.PositiveInfinity)).Y);
+        }
+        return Math.Min(longest, MOST_HEIGHT);
     }
 
     private void OnClickSwitchButton(int tab)
