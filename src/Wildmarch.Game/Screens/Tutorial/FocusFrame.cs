@@ -9,14 +9,32 @@ internal sealed class FocusFrame : Widget
     private const float GLOW_SIZE = 520;
     private const float GLOW_DEGREES_PER_SECOND = 20;
 
+    // The frame's line is drawn across its edge, so that half of it lies outside.
+    private static readonly float LineReach = Theme.Selection.OutlineWidth / 2 + 2;
+
     private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
 
     public FocusFrame() => this.Blocking().With(_marks.With(Hand));
 
+    /// <summary>Where taps get through, and where the hand points.</summary>
     public Rect Hole
     {
         get;
-        set => _marks.Position = (field = value).Center;
+        private set => _marks.Position = (field = value).Center;
+    }
+
+    /// <summary>
+    /// The frame drawn round the hole, with a little air, but kept inside the screen with its line: a control at the
+    /// screen's edge, as the shop's tab in its corner, is framed on every side.
+    /// </summary>
+    public Rect Frame { get; private set; }
+
+    /// <summary>Opens the hole over an area, grown by a scale while it closes in; an empty area shuts it.</summary>
+    public void Surround(Rect area, float scale)
+    {
+        Hole = Rect.FromCenter(area.Center, area.Size * scale);
+        var framed = KeptOnScreen(area.Inflated(AIR));
+        Frame = area.Width > 0 ? Rect.FromCenter(framed.Center, framed.Size * scale) : default;
     }
 
     /// <summary>Whether taps in the hole reach what lies there.</summary>
@@ -31,7 +49,7 @@ internal sealed class FocusFrame : Widget
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
-        var hole = Hole.Width > 0 ? Hole.Inflated(AIR) : default;
+        var hole = Frame;
         canvas.Save();
         canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
         canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
@@ -40,6 +58,14 @@ internal sealed class FocusFrame : Widget
         canvas.Restore();
         if (hole.Width > 0)
             Theme.Selection.Draw(canvas, hole);
+    }
+
+    private static Rect KeptOnScreen(Rect frame)
+    {
+        var screen = new Rect(Vector2.Zero, Canvas.Size).Inflated(-LineReach);
+        Vector2 min = Vector2.Max(frame.Min, screen.Min),
+            max = Vector2.Min(frame.Max, screen.Max);
+        return min.X < max.X && min.Y < max.Y ? Rect.FromCorners(min, max) : frame;
     }
 
     private void DrawGlow(SKCanvas canvas)

@@ -75,7 +75,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
             return;
         if (Target is { ActiveInTree: true })
             _area = AreaOf(Target);
-        _frame.Hole = Rect.FromCenter(_area.Center, _area.Size * _scale);
+        _frame.Surround(_area, _scale);
 
         _outOfReachSeconds = IsOutOfReach() ? _outOfReachSeconds + Time.RealDeltaTime : 0;
         if (_outOfReachSeconds > PATIENCE_SECONDS)

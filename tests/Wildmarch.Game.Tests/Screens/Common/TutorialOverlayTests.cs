@@ -66,6 +66,30 @@ public sealed class TutorialOverlayTests : WidgetTest
         Assert.False(Panel.IsShowing);
     }
 
+    [Theory]
+    [InlineData(Anchor.BottomLeft)]
+    [InlineData(Anchor.BottomRight)]
+    [InlineData(Anchor.TopLeft)]
+    [InlineData(Anchor.Right)]
+    [InlineData(Anchor.Center)]
+    public void A_lessons_frame_stays_on_the_screen_and_round_its_control_wherever_the_control_stands(Anchor place)
+    {
+        var tab = Layer.Add(Kit.PrimaryButton("shop", () => { }).Aligned(place));
+        Panel.ShowFocusButton(tab);
+        GameLoop.RunFor(1);
+
+        var line = Theme.Selection.OutlineWidth;
+        var frame = Stage.Scene.FindAll<FocusFrame>().Single().Frame;
+        var screen = new Rect(Vector2.Zero, Canvas.Size);
+        Assert.True(Inside(frame.Inflated(line / 2), screen), $"{frame} with its line reaches past {screen}");
+        Assert.True(Inside(tab.CanvasRect.Inflated(-line), frame), $"{frame} cuts into {tab.CanvasRect}");
+        if (place == Anchor.Center)
+            Assert.True(Inside(tab.CanvasRect.Inflated(line), frame), "a control clear of the edges has air round it");
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.MaxX <= outer.MaxX && inner.MaxY <= outer.MaxY;
+
     [Fact]
     public void The_first_tap_finishes_the_typing_and_the_second_dismisses_the_dialog()
     {

@@ -86,6 +86,7 @@ public sealed class RewardGallery : IGallery
                 )
             ),
             Window("tutorial-focus", () => HardTutorialPanel.Instance.ShowFocusButton(Target())),
+            new("tutorial-focus-shop-tab", ShowShopLesson) { SettleSeconds = 2 },
             Window("tutorial-dialog", () => HardTutorialPanel.Instance.ShowDialog(Samples.Text(2))) with
             {
                 SettleSeconds = 2.5f,
@@ -148,6 +149,19 @@ public sealed class RewardGallery : IGallery
             DataManager.Local.AddCountNormalEnergyBuy();
         }
         ScreenNavigator.Open(ModalId.BUY_ENERGY);
+    }
+
+    /// <summary>The shop's lesson, whose tab stands in the screen's corner.</summary>
+    private static void ShowShopLesson(HeadlessGame game)
+    {
+        game.Boot();
+        DataManager.Transitioned.DidShownDailyCheckIn = true;
+        foreach (var step in Enum.GetValues<HardTutorialStep>().Where(step => step != HardTutorialStep.Shop))
+            DataManager.Local.CompleteHardTutorial(step);
+        DataManager.Local.ForceSetChapterCompletedHighest(1);
+        game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        game.Tap("tap_anywhere");
     }
 
     private static Widget Target() =>
