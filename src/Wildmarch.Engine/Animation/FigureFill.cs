@@ -29,6 +29,9 @@ internal sealed unsafe class FigureFill : SKDrawable
     [ThreadStatic]
     private static Scratch? _scratch;
 
+    // Counts the changes of scene, so that a filling thread knows when its scratch is of a scene that is gone.
+    private static int _scene;
+
     private Piece[] _pieces = new Piece[FIRST_PARTS];
     private int _count;
     private SKRect _bounds;
@@ -63,10 +66,15 @@ internal sealed unsafe class FigureFill : SKDrawable
     internal static int PosesKept => Still.WithPixels;
 
     /// <summary>
-    /// Lets go of every pose kept and of the figures they were kept for, at a change of scene: the frames that would let
+    /// Lets go, at a change of scene, of every pose kept and of the figures they were kept for: the frames that would let
     /// them go are only those drawn straight into pixels, so those of a battle left paused would stay behind otherwise.
+    /// Each thread's scratch, grown to the largest figure it has filled, is made anew at the next scene's first figure.
     /// </summary>
-    internal static void ForgetPoses() => Still.ForgetAll();
+    internal static void ForgetScene()
+    {
+        Still.ForgetAll();
+        Interlocked.Increment(ref _scene);
+    }
 
     /// <summary>
     /// Adds a part's raster, its pixel (x, y) landing at <paramref name="toCanvas"/> of the canvas as it stands at the
@@ -108,7 +116,7 @@ internal sealed unsafe class FigureFill : SKDrawable
         var toDevice = FromSkia(canvas.TotalMatrix);
         if (Area(toDevice, canvas.DeviceClipBounds) is not { } area)
             return;
-        var scratch = _scratch ??= new Scratch();
+        var scratch = ThreadScratch();
         FillInto(scratch.Clear(area.Width, area.Height), scratch.Width, toDevice, area);
         Copy(canvas, scratch.Image, area);
     }
@@ -128,7 +136,7 @@ internal sealed unsafe class FigureFill : SKDrawable
         if (Still.For(owner) is not { } still)
         {
             // Drawn once already in this frame, as a figure's afterimages are: only the first pose is kept.
-            var scratch = _scratch ??= new Scratch();
+            var scratch = ThreadScratch();
             FillInto(scratch.Clear(area.Width, area.Height), scratch.Width, toDevice, area);
             Copy(canvas, scratch.Image, area);
             return;
@@ -136,7 +144,7 @@ internal sealed unsafe class FigureFill : SKDrawable
         if (!still.Holds(_pieces.AsSpan(0, _count), toDevice, area))
         {
             still.Take(_pieces.AsSpan(0, _count), toDevice, area);
-            var scratch = _scratch ??= new Scratch();
+            var scratch = ThreadScratch();
             FillInto(scratch.Clear(area.Width, area.Height), scratch.Width, toDevice, area);
             Copy(canvas, scratch.Image, area);
             return;
@@ -147,6 +155,15 @@ internal sealed unsafe class FigureFill : SKDrawable
             kept = still.Filled();
         }
         Copy(canvas, kept, area);
+    }
+
+    private static Scratch ThreadScratch()
+    {
+        var scene = Volatile.Read(ref _scene);
+        if (_scratch is { } scratch && scratch.Scene == scene)
+            return scratch;
+        _scratch?.Dispose();
+        return _scratch = new Scratch(scene);
     }
 
     /// <summary>The device's pixels that the parts reach within the clip, or null where they reach none.</summary>
@@ -342,10 +359,12 @@ internal sealed unsafe class FigureFill : SKDrawable
         }
     }
 
-    /// <summary>A thread's scratch pixels, grown to the largest figure it has filled and never shrunk.</summary>
-    private sealed class Scratch
+    /// <summary>A thread's scratch pixels, grown to the largest figure it has filled in a scene.</summary>
+    private sealed class Scratch(int scene)
     {
         public static readonly SKColorType Kind = SKImageInfo.PlatformColorType;
+
+        public int Scene { get; } = scene;
 
         private uint[] _pixels = [];
 
@@ -371,6 +390,9 @@ internal sealed unsafe class FigureFill : SKDrawable
             var info = new SKImageInfo(Width, Height, Kind, SKAlphaType.Premul);
             Image = SKImage.FromPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0), Width * sizeof(uint));
         }
+
+        /// <summary>Only on its own thread, the one that draws from it.</summary>
+        public void Dispose() => Image?.Dispose();
 
         private static int Round(int side) => (side + SCRATCH_STEP - 1) / SCRATCH_STEP * SCRATCH_STEP;
     }

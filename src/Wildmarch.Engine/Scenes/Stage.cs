@@ -20,7 +20,7 @@ public static class Stage
     public static void Show(Scene scene)
     {
         Scene.Destroy();
-        FigureFill.ForgetPoses();
+        FigureFill.ForgetScene();
         Scene = scene;
         Root.Add(scene);
     }
@@ -42,7 +42,7 @@ public static class Stage
         // The scene goes first: its nodes may still use the persistent ones on their way out.
         Scene?.Destroy();
         Root?.Destroy();
-        FigureFill.ForgetPoses();
+        FigureFill.ForgetScene();
         Scene = new Scene { Name = "" };
         Root = new Node("") { OwnClock = Clock.Game };
         Persistent = Root.Add(new Node(nameof(Persistent)));
