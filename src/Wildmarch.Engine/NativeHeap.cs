@@ -10,6 +10,7 @@ namespace Wildmarch.Engine;
 public static class NativeHeap
 {
     private const int MMAP_THRESHOLD = -3;
+    private const int ARENA_MAX = -8;
 
     /// <summary>
     /// Blocks this large or larger, such as most pictures' pixels, get pages of their own, which go back to the system
@@ -18,8 +19,20 @@ public static class NativeHeap
     /// </summary>
     private const int OWN_PAGES_FROM = 128 * 1024;
 
+    /// <summary>
+    /// Heaps the C library shares among all threads. Left to itself, it gives nearly every thread that allocates a heap
+    /// of its own, up to eight for each core: the bands, the threads that paint art and the runtime's own came to some
+    /// 25 heaps, each keeping the space its thread freed, which no other thread could reuse, several megabytes more
+    /// with each dozen battles. Each thread keeps a small cache of its own, so that they seldom wait for one another.
+    /// </summary>
+    private const int HEAPS = 4;
+
     /// <summary>Call it first thing in a process: the bound must be fixed before the first large block is freed.</summary>
-    public static void Configure() => Call(() => mallopt(MMAP_THRESHOLD, OWN_PAGES_FROM));
+    public static void Configure()
+    {
+        Call(() => mallopt(MMAP_THRESHOLD, OWN_PAGES_FROM));
+        Call(() => mallopt(ARENA_MAX, HEAPS));
+    }
 
     /// <summary>Gives back what the scene that was left held, managed and native, while the loading screen is up.</summary>
     public static void Trim()
