@@ -29,6 +29,24 @@ public sealed class LevelWinsTests : BootedGame
         Assert.Equal(1, Held(ResourceType.GoldTicket));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(29)]
+    [InlineData(-1)]
+    public void A_chest_dungeons_chests_come_a_kind_to_a_cell_in_the_order_of_its_rarities(int levelIndex)
+    {
+        var mode = TowerMode.Of(DungeonType.ChestDungeon);
+        var level = (ChestDungeonMapConfigItem)
+            mode.Level(levelIndex < 0 ? Config.GetDungeonLastLevelIndex(mode.Dungeon) : levelIndex);
+        var order = level.ChestRateByRarities.Select(chest => chest.ResourceType).Distinct().ToList();
+
+        for (var draw = 0; draw < 10; draw++)
+        {
+            var kinds = LevelRewards.Draw(level).Select(chest => chest.ResourceType).ToList();
+            Assert.Equal(order.Where(kinds.Contains), kinds);
+        }
+    }
+
     [Fact]
     public void A_sweep_pays_its_tickets_and_grants_and_short_of_tickets_does_neither()
     {

@@ -3,11 +3,25 @@ namespace Wildmarch.Battle.Flow;
 /// <summary>Works out what a level pays. Nothing here grants it.</summary>
 public static class LevelRewards
 {
-    /// <summary>A won level of the tower or of a dungeon, with the player's blessings. Chests come as one entry a kind.</summary>
+    /// <summary>
+    /// A won level of the tower or of a dungeon, with the player's blessings. Chests come as one entry a kind, in the
+    /// order of the level's rarities, as its page lists them.
+    /// </summary>
     public static List<ResourceData> Draw(LevelMapConfigItem level) =>
         level is ChestDungeonMapConfigItem chests
-            ? BlessingsUtils.BuffResourceBlessing(DrawChests(chests)).Collapse()
+            ?
+            [
+                .. BlessingsUtils
+                    .BuffResourceBlessing(DrawChests(chests))
+                    .Collapse()
+                    .OrderBy(chest => RarityPlace(chests, chest.ResourceType)),
+            ]
             : BlessingsUtils.BuffResourceBlessing(level.Rewards);
+
+    private static int RarityPlace(ChestDungeonMapConfigItem level, ResourceType chest) =>
+        Array.FindIndex(level.ChestRateByRarities, rarity => rarity.ResourceType == chest) is var place and >= 0
+            ? place
+            : int.MaxValue;
 
     /// <summary>The gemstones of the floor that a seal battle reached.</summary>
     public static List<ResourceData> Draw(SealBattleConfigItem floor) =>
