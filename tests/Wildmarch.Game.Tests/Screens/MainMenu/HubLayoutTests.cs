@@ -136,6 +136,70 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// Folded, a menu keeps the buttons it kept, in the order they stand open, and its arrow's red dot, at the top of
+    /// its bob, stands clear of the lowest of them: a late player's right menu put the trail pass over the treasure
+    /// hunt, which stands first open, and the dot touched the hunt's countdown.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("event_treasure_ranking event_dice")]
+    [InlineData("event_limited_pet_egg event_fishing event_adventure")]
+    public void A_folded_menu_keeps_the_order_it_has_open_and_its_dot_clear_of_its_buttons(string events)
+    {
+        const float CLEAR = 8;
+        if (events.Length == 0)
+            OpenCrowdedHub();
+        else
+        {
+            Game.BootLateGame().OpenMenu();
+            DataManager.Transitioned.DidShowStarterPack = true;
+            Game.EnterSeasonsTogether(events.Split(' '));
+            Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+            GameLoop.RunFor(1);
+        }
+        var highestBob = Enumerable.Range(0, 300).Max(step => RedDot.Bob(step / 100.0));
+
+        foreach (var (menu, side) in new[] { (Buttons.MenuLeft, "menu_left"), (Buttons.MenuRight, "menu_right") })
+        {
+            var edge = side == "menu_left" ? 0 : Renderer.CanvasSize.X;
+            var first = menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).Take(2);
+            var open = menu.FindAll<MenuFeatureButton>()
+                .Where(button => button.ActiveInTree)
+                .OrderBy(button => Math.Abs(button.CanvasRect.Center.X - edge))
+                .ThenBy(button => button.CanvasRect.Y)
+                .Select(button => button.Name)
+                .ToList();
+            Tap($"{side}/menu_arrow");
+            var view = menu.FindAll<ScrollView>().Single().CanvasRect;
+            var kept = menu.FindAll<MenuFeatureButton>()
+                .Where(button => button.ActiveInTree && button.CanvasRect.MaxY <= view.MaxY + 0.5f)
+                .OrderBy(button => button.CanvasRect.Y)
+                .ToList();
+            var arrow = menu.FindAll<PerfectButton>().Single(button => button.Name == "menu_arrow");
+            var dot = arrow.FindAll<RedDot>().Single();
+
+            Assert.Equal(first.Select(button => button.Name).Order(), kept.Select(button => button.Name).Order());
+            Assert.Equal(open.Where(kept.Select(button => button.Name).Contains), kept.Select(button => button.Name));
+            Assert.True(dot.ActiveInTree, $"{side}'s arrow wears no dot");
+            foreach (var hidden in menu.FindAll<MenuFeatureButton>().Where(button => !kept.Contains(button)))
+            foreach (var peeking in hidden.FindAll<RedDot>().Where(each => each.ActiveInTree))
+                Assert.True(
+                    peeking.CanvasRect.Y - highestBob >= view.MaxY,
+                    $"{hidden.Name}'s dot at {peeking.CanvasRect} peeks into {side}'s view at {view}"
+                );
+            foreach (var button in kept)
+            {
+                Assert.False(button.CanvasRect.Overlaps(arrow.CanvasRect), $"{button.Name} over {side}'s arrow");
+                Assert.True(
+                    dot.CanvasRect.Y - highestBob >= button.CanvasRect.MaxY + CLEAR,
+                    $"{side}'s dot at {dot.CanvasRect}, bobbing {highestBob} up, on {button.Name} at {button.CanvasRect}"
+                );
+            }
+            Tap($"{side}/menu_arrow");
+        }
+    }
+
+    /// <summary>
     /// The adventure's wheel and the trail pass stand side by side on a late hub; their names share no word, so that
     /// a wheel is not read as a second trail.
     /// </summary>

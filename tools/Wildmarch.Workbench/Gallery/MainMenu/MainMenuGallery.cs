@@ -31,6 +31,8 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-every-event", ShowEveryEvent) { SettleSeconds = 2 },
             new("menu-battle-farm", ShowFarmSeason) { SettleSeconds = 2 },
             new("menu-battle-crowded", ShowCrowded) { SettleSeconds = 2 },
+            // Both menus folded to their first buttons, the treasure hunt's before the trail pass as open.
+            new("menu-battle-folded", ShowFolded) { SettleSeconds = 2 },
             new("menu-lesson", ShowFirstLesson),
             new("menu-lesson-pass-focus", ShowSeasonPassFocus),
             // The first of the windows that open by themselves; each of the others waits for it to close.
@@ -125,6 +127,17 @@ public sealed class MainMenuGallery : IGallery
         var buttons = game.Menu.Tabs.BattlePage.Buttons;
         foreach (var feature in MenuFeatures.Standing)
             buttons[feature].Active = true;
+    }
+
+    private static void ShowFolded(HeadlessGame game)
+    {
+        game.BootLateGame().OpenMenu();
+        DataManager.Transitioned.DidShowStarterPack = true;
+        game.EnterSeasonsTogether(["event_treasure_ranking", "event_dice"]);
+        game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        GameLoop.RunFor(0.5f);
+        game.Tap("menu_left/menu_arrow");
+        game.Tap("menu_right/menu_arrow");
     }
 
     private static void ShowFirstLesson(HeadlessGame game)

@@ -13,8 +13,15 @@ namespace Wildmarch.Screens.MainMenu;
 /// <param name="laterTop">How much lower than the first each further column starts.</param>
 public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap, float laterTop) : Widget
 {
+    /// <summary>
+    /// How much lower than the kept buttons of one column the others stand, so that none of their red dots, which
+    /// reach above their buttons, peeks into the view under the kept ones.
+    /// </summary>
+    private const float BELOW_KEPT = 32;
+
     private readonly List<(int Column, float Top, Vector2 Size)> _places = [];
     private readonly List<(int Column, float Top, Vector2 Size)> _trial = [];
+    private readonly List<int> _order = [];
 
     /// <summary>How tall the first column may grow; a button that would pass it starts the next column.</summary>
     public float Room
@@ -35,6 +42,16 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
 
     /// <summary>Limited to one column, every button stands in it and a view above clips what passes the room.</summary>
     public bool OneColumn
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
+    /// <summary>
+    /// How many of the first buttons a view above shows of the one column; they stand in the order they have in the
+    /// columns, where a pass's taller button goes to the end of its column, and the others follow them.
+    /// </summary>
+    public int Kept
     {
         get;
         set => SetLayout(ref field, value);
@@ -100,16 +117,24 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
 
     /// <summary>
     /// Places the buttons in as few columns as hold them, then shares them out: each column takes no more than the
-    /// fewest a column may hold while the buttons still fit in that many columns, the first ones the extra.
+    /// fewest a column may hold while the buttons still fit in that many columns, the first ones the extra. Limited
+    /// to one column, the buttons then stand in it.
     /// </summary>
     private void Plan()
     {
         _places.Clear();
         foreach (var child in FlowChildren)
             _places.Add((0, 0, child.Measure(new(float.PositiveInfinity, float.PositiveInfinity))));
+        PlanColumns();
+        if (OneColumn)
+            StackInOne();
+    }
+
+    private void PlanColumns()
+    {
         var count = _places.Count;
         var columns = Place(_places, count, inRows: false);
-        if (OneColumn || columns < 2)
+        if (columns < 2)
             return;
         for (var most = (count + columns - 1) / columns; most <= count; most++)
         {
@@ -123,6 +148,34 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         }
     }
 
+    /// <summary>
+    /// Stacks the buttons in one column, the kept ones first in the order they stand in the columns, so that a menu
+    /// folded to them shows them as it does open.
+    /// </summary>
+    private void StackInOne()
+    {
+        _order.Clear();
+        for (var i = 0; i < _places.Count; i++)
+            _order.Add(i);
+        var kept = Math.Min(Kept, _order.Count);
+        // No two buttons of the columns share a column and a top, so that no tie is left to the sort.
+        _order.Sort(
+            0,
+            kept,
+            Comparer<int>.Create(
+                (a, b) => (_places[a].Column, _places[a].Top).CompareTo((_places[b].Column, _places[b].Top))
+            )
+        );
+        var top = 0f;
+        for (var at = 0; at < _order.Count; at++)
+        {
+            var i = _order[at];
+            top += at == kept && at > 0 ? BELOW_KEPT : 0;
+            _places[i] = (0, top, _places[i].Size);
+            top += _places[i].Size.Y + gap;
+        }
+    }
+
     /// <summary>Sets each button's column and top, at most this many to a column; answers how many columns they take.</summary>
     /// <param name="inRows">The first column's second button starts level with the further columns.</param>
     private int Place(List<(int Column, float Top, Vector2 Size)> places, int most, bool inRows)
@@ -132,7 +185,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         {
             var size = places[i].Size;
             var room = column == 0 ? Room : LaterRoom;
-            if (column < 0 || (!OneColumn && bottom > top && (inColumn == most || bottom + gap + size.Y > room)))
+            if (column < 0 || (bottom > top && (inColumn == most || bottom + gap + size.Y > room)))
             {
                 column++;
                 top = bottom = column == 0 ? 0 : laterTop;

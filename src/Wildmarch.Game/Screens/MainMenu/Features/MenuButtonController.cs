@@ -13,6 +13,13 @@ public sealed class MenuButtonController : Widget
     private const float PADDING = 20;
     private const float ARROW_HEIGHT = 86;
 
+    /// <summary>
+    /// How much further below its buttons a folded menu's arrow stands than an open one's: folded, it wears their red
+    /// dot, which reaches above its face, and higher still at the top of its bob, and would touch the countdown of
+    /// the button above.
+    /// </summary>
+    private const float DOT_CLEARANCE = 14;
+
     /// <summary>How much lower a further column starts, below the chapter's banner and the best time under it.</summary>
     private const float LATER_COLUMN_TOP = 200;
 
@@ -34,6 +41,7 @@ public sealed class MenuButtonController : Widget
         {
             Room = room - PADDING - SPACING - ARROW_HEIGHT,
             LaterRoom = room - PADDING,
+            Kept = ITEM_CLOSE_MAX,
         }.With(_menuItems);
         _scrollMenu = Scroll(_columns.Padding(0, PADDING, 0, 0));
         _scrollMenu.ShowsThumb = false;
@@ -91,7 +99,8 @@ public sealed class MenuButtonController : Widget
                 + SPACING * (rows - 1);
         // Under the first column, and no higher than the foot of the further ones beside it: a pass's tall button,
         // last in the column beside the arrow, would otherwise hang below it, its bar over the battle's ground.
-        var arrowTop = SPACING + (IsOpen ? PADDING + _columns.FirstColumnHeight : _scrollMenu.Height.Value);
+        var arrowTop =
+            SPACING + (IsOpen ? PADDING + _columns.FirstColumnHeight : _scrollMenu.Height.Value + DOT_CLEARANCE);
         if (IsOpen)
             arrowTop = Math.Max(arrowTop, PADDING + _columns.FurtherColumnsHeight - ARROW_HEIGHT);
         _arrow.Margin = new(0, arrowTop, 0, 0);
