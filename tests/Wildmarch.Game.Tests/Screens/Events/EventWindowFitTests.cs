@@ -119,4 +119,28 @@ public sealed class EventWindowFitTests : BootedGame
         Assert.True(blanks.Min() <= MOST_BLANK, $"{blanks.Min()} units of the exchange stand empty");
         Assert.All(heights, height => Assert.Equal(heights[0], height, 0.5f));
     }
+
+    /// <summary>An event's quests and its packs are as tall as their list up to a tall window, past which it scrolls.</summary>
+    [Theory]
+    [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
+    [InlineData("event_slot_machine", ModalId.SlotMachineEventQuestModal)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventQuestModal)]
+    [InlineData("event_fishing", ModalId.FishingEventQuestModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventQuestModal)]
+    [InlineData("event_adventure", ModalId.AdventureEventPackModal)]
+    [InlineData("event_slot_machine", ModalId.SlotMachineEventPackModal)]
+    [InlineData("event_bingo", ModalId.BingoEventShopIapModal)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopIapModal)]
+    [InlineData("event_fishing", ModalId.FishingEventShopIapModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventShopIapModal)]
+    public void An_event_s_quests_and_packs_are_as_tall_as_their_list(string calendar, string window)
+    {
+        Game.EnterSeason(calendar);
+
+        var frame = Open(window);
+
+        Assert.True(Blank(frame) <= MOST_BLANK, $"{Blank(frame)} units of the window stand empty");
+        if (frame.CanvasRect.Height < TALL - 0.5f)
+            Assert.True(Hidden(frame) <= 0.5f, $"{Hidden(frame)} units of the list are hidden in a short window");
+    }
 }

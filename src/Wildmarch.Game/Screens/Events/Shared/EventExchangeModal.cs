@@ -16,8 +16,6 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.GROWTH_SHOP)]
 public sealed class EventExchangeModal : Modal<ModalData>
 {
-    private const float MOST_HEIGHT = 1500;
-
     private readonly TimeRemainElement _time = new();
     private readonly Widget _clock;
     private readonly Row _balances = Row().Gap(16);
@@ -66,14 +64,13 @@ public sealed class EventExchangeModal : Modal<ModalData>
     /// <summary>The window's own height with its longest tab's offers in it, up to the tall window's.</summary>
     private float LongestTabHeight()
     {
-        _window.Height = null;
         float longest = 0;
         for (var tab = 0; tab < Math.Max(1, _rule.Shop.Tabs.Length); tab++)
         {
             OnClickSwitchButton(tab);
-            longest = Math.Max(longest, _window.Measure(new(Theme.WindowWidth, float.PositiveInfinity)).Y);
+            longest = Math.Max(longest, _window.HeightOfContent());
         }
-        return Math.Min(longest, MOST_HEIGHT);
+        return longest;
     }
 
     private void OnClickSwitchButton(int tab)

@@ -16,7 +16,7 @@ public sealed class EventPackList : Widget
     {
         Sale = new EventPackSale(shop);
         _scroll = Scroll(_cells);
-        Add(_scroll.Fill());
+        Add(_scroll);
     }
 
     public EventPackSale Sale { get; }

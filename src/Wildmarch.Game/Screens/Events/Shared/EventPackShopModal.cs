@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The pack shop of a played event, one window under each event's address: its packs for money, a video or a
 /// resource, and the time left in the season. The adventure and the slot machine close when their season ends; the
-/// others stay open at zero and sell on.
+/// others stay open at zero and sell on. The window is as tall as its packs, up to a tall window past which they scroll.
 /// </summary>
 [Template(ModalId.AdventureEventPackModal)]
 [Template(ModalId.SlotMachineEventPackModal)]
@@ -26,8 +26,7 @@ public sealed class EventPackShopModal : Modal<ModalData>
                 Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12),
                 _holder
             )
-            .OnClose(() => Close(true))
-            .Tall();
+            .OnClose(() => Close(true));
 
     protected override void Initialize(ModalData data)
     {
@@ -42,7 +41,7 @@ public sealed class EventPackShopModal : Modal<ModalData>
         if (shop.BannerKey is { } banner)
             _banner.Caption.Text = Tr(banner());
         _list = new EventPackList(shop).Grow();
-        _holder.SetChildren([_list.Fill()]);
+        _holder.SetChildren([_list]);
         _time.SetTimeRemain(
             shop.Season().EndTimeToSecond(),
             onFinishTimeRemain: shop.ClosesAtEnd ? () => Close(true) : null
@@ -53,5 +52,6 @@ public sealed class EventPackShopModal : Modal<ModalData>
                 _list.Refresh(keepScroll: false);
         });
         _list.Refresh(keepScroll: false);
+        _window.Tall(_window.HeightOfContent());
     }
 }

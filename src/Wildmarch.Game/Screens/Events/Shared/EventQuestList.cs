@@ -19,7 +19,7 @@ public sealed class EventQuestList : Widget
         Rule = new EventQuests(board);
         _afterGo = afterGo ?? (() => { });
         _scroll = Scroll(_cells);
-        Add(_scroll.Fill());
+        Add(_scroll);
         this.Listen<DataUpdatedMessage>(message =>
         {
             if (message.DataUpdatedType is var kind && (kind == board.Changed || kind == DataUpdatedType.RewardQuest))

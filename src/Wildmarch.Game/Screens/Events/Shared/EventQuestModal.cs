@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.Events;
 /// The quests of a played event, one window under each event's address, with the time left in the season and, for
 /// some, the balances that the quests pay in. The slot machine's closes when its go has been followed; the bingo's and
 /// the harvest's redraw their list when a window above them closes, and the slot machine's at each daily and weekly
-/// reset.
+/// reset. The window is as tall as the quests it opens on, up to a tall window past which they scroll.
 /// </summary>
 [Template(ModalId.BingoEventQuestModal)]
 [Template(ModalId.SlotMachineEventQuestModal)]
@@ -37,8 +37,7 @@ public sealed class EventQuestModal : Modal<ModalData>
                 _counters,
                 _holder
             )
-            .OnClose(() => Close(true))
-            .Tall();
+            .OnClose(() => Close(true));
     }
 
     protected override void Initialize(ModalData data)
@@ -52,7 +51,7 @@ public sealed class EventQuestModal : Modal<ModalData>
         _window.Title.Text = Tr(board.TitleKey);
         var list = new EventQuestList(board, board.ClosesOnGo ? () => Close(true) : null);
         (_board, _list) = (board, list);
-        _holder.SetChildren([list.Fill()]);
+        _holder.SetChildren([list]);
         _counters.SetChildren(board.Counters.Select(type => new ResourceElement(type).Named($"counter_{type}")));
         _counters.Active = board.Counters.Length > 0;
         _time.SetTimeRemain(
@@ -60,6 +59,7 @@ public sealed class EventQuestModal : Modal<ModalData>
             onFinishTimeRemain: board.ClosesAtEnd ? () => OnSeasonEnded(board) : null
         );
         list.Refresh(keepScroll: false);
+        _window.Tall(_window.HeightOfContent());
     }
 
     /// <summary>A window opened above has closed: quests may have moved on in it.</summary>

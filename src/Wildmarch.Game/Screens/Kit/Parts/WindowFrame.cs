@@ -6,6 +6,7 @@ namespace Wildmarch.Screens;
 public sealed class WindowFrame : Column
 {
     private const float BAND_HEIGHT = 120;
+    private const float TALL = 1500;
 
     private static readonly TitleBand Band = new();
 
@@ -40,7 +41,17 @@ public sealed class WindowFrame : Column
     public WindowFrame WithInfo(Action onInfo) => this.With(Kit.InfoButton(onInfo).Pin(Anchor.TopLeft, 20, 16));
 
     /// <summary>Keeps one height whatever the content, as a window with tabs or a changing list should.</summary>
-    public WindowFrame Tall(float height = 1500) => this.Height(height);
+    public WindowFrame Tall(float height = TALL) => this.Height(height);
+
+    /// <summary>
+    /// The height that the content asks for as it stands, up to a tall window's, past which its lists scroll: kept
+    /// with <see cref="Tall"/>, it fits a short list with no empty paper under it.
+    /// </summary>
+    public float HeightOfContent()
+    {
+        Height = null;
+        return Math.Min(Measure(new(Theme.WindowWidth, float.PositiveInfinity)).Y, TALL);
+    }
 
     protected override void Draw(SKCanvas canvas, SKRect bounds) =>
         PaintedOnce.Draw(Band, canvas, bounds with { Bottom = bounds.Top + BAND_HEIGHT });
