@@ -115,6 +115,12 @@ public sealed class MemoryBenchmark : IBenchmark
         yield return new("  of it free space", battles[LAP - 1].Swept.Free, "MB");
         yield return new("The same after the 100th battle", battles[^1].Swept.Size, "MB");
         yield return new("  of it free space", battles[^1].Swept.Free, "MB");
+        // Most of the warm-up's compiled code, and the runtime's records of it in the C heap, is code compiled again.
+        yield return new(
+            "Methods compiled from the 5th to the 25th battle",
+            battles[WARM_BATTLE - 1].CompiledMethods - battles[SETTLED_BATTLE - 1].CompiledMethods,
+            ""
+        );
         yield return new(
             "Methods compiled from the 50th to the 100th battle",
             battles[^1].CompiledMethods - battles[LAP - 1].CompiledMethods,
