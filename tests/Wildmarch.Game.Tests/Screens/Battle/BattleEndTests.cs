@@ -114,6 +114,24 @@ public sealed class BattleEndTests : OnScreenBattle
     }
 
     [Fact]
+    public void Revive_offer_counts_its_seconds_down_to_one_and_ends_where_it_would_read_nought()
+    {
+        Start();
+        ScreenNavigator.Open(ModalId.REVIVE_CAMPAIGN, new ReviveCampainModalData(null, null));
+        GameLoop.Step();
+        var window = ScreenNavigator.Instance.Modals[^1];
+        var count = window.FindAll<Label>().Single(label => int.TryParse(label.Text, out _));
+        List<string> shown = [count.Text];
+        while (ScreenNavigator.Instance.IsShowingModalHighest(ModalId.REVIVE_CAMPAIGN) && shown.Count < 100)
+        {
+            GameLoop.Step();
+            if (count.Text != shown[^1])
+                shown.Add(count.Text);
+        }
+        Assert.Equal(["10", "9", "8", "7", "6", "5", "4", "3", "2", "1"], shown);
+    }
+
+    [Fact]
     public void Revive_offer_expires_in_real_time_but_not_during_its_video()
     {
         Start();

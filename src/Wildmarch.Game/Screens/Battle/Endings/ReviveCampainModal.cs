@@ -41,8 +41,10 @@ public sealed class ReviveCampainModal : Modal<ReviveCampainModalData>
             return;
         _countdown = Math.Max(0, _countdown - Time.RealDeltaTime);
         _ring.FillAmount = _countdown / OfferSeconds;
-        if ((int)_countdown != _shownSeconds)
-            _seconds.Text = $"{_shownSeconds = (int)_countdown}";
+        // The seconds still to run, counting the one begun: the last reads 1, and the offer ends as it would read 0.
+        var seconds = (int)MathF.Ceiling(_countdown);
+        if (seconds != _shownSeconds && seconds > 0)
+            _seconds.Text = $"{_shownSeconds = seconds}";
         if (_countdown <= 0)
             Close();
     }
