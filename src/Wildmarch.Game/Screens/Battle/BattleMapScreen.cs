@@ -33,8 +33,12 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
 
     public Vector2 PickupTarget => _expBar.PickupTarget;
 
-    // The wave bar starts again at every stage, so this alone tells how far the chapter has come.
-    protected override string FightCall => Tr("battle_stage", _map.CurrentStageIndex + 1, _map.NumberOfStages);
+    // The wave bar starts again at every stage, so this alone tells how far the chapter has come; it counts the
+    // stage's waves too, so that the bar's numbered dots are not taken for the stages.
+    protected override string FightCall =>
+        _map.NumberOfWaves > 1
+            ? Tr("battle_stage_waves", _map.CurrentStageIndex + 1, _map.NumberOfStages, _map.NumberOfWaves)
+            : Tr("battle_stage", _map.CurrentStageIndex + 1, _map.NumberOfStages);
 
     private static LocalDataManager Local => DataManager.Local;
 

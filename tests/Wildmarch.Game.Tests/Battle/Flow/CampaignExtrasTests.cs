@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Battle;
 using Wildmarch.Workbench;
 using static Wildmarch.Tests.Battle.Flow.StagedBattle;
 
@@ -19,6 +20,26 @@ public sealed class CampaignExtrasTests
         game.StartChapter(0).FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 20);
 
         Assert.Equal((2, 1f), (BattleCardBuffManager.Instance.CardSelecedIds.Count, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(23)]
+    public void A_stages_banner_counts_the_waves_that_the_bars_numbered_dots_stand_for(int chapter)
+    {
+        using var game = new HeadlessGame();
+        game.Boot().SkipBattleLessons().StartChapter(chapter);
+        game.FightUntil(() => Stage.Find<BattleAnnouncement>() is { Active: true }, 20);
+        var banner = Stage.Find<BattleAnnouncement>()!;
+
+        var map = Stage.Find<BattleMapManager>()!;
+        var dots = Stage.Find<BattleMapScreen>()!.WaveBar.FindAll<Label>().Count(dot => int.TryParse(dot.Text, out _));
+        Assert.Equal(map.NumberOfWaves, dots);
+        Assert.Equal(
+            $"Stage {map.CurrentStageIndex + 1} of {map.NumberOfStages}: {dots} waves",
+            banner.Find<Label>()!.Text
+        );
     }
 
     [Fact]

@@ -19,6 +19,10 @@ public sealed class CampaignGallery : IGallery
             {
                 SettleSeconds = 0.6f,
             },
+            new("campaign-stage-banner", game => CallTheFight(game.Boot().SkipBattleLessons().StartChapter(2)))
+            {
+                SettleSeconds = 0.6f,
+            },
             new("campaign-chapter-60-busiest", Busiest) { SettleSeconds = 0 },
             new("campaign-fast-march", FastMarch) { SettleSeconds = 0.45f },
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
@@ -29,6 +33,9 @@ public sealed class CampaignGallery : IGallery
 
     private static void CloseIn(HeadlessGame game) =>
         game.FightUntil(() => HeadlessGame.Entities.MainHeroEntity?.IsTargetInRange(CLOSE_QUARTERS) == true, 30);
+
+    /// <summary>A stage's banner, which counts the stages and the waves that the bar's dots stand for.</summary>
+    private static void CallTheFight(HeadlessGame game) => game.FightUntil(() => game.Shows("BattleAnnouncement"), 30);
 
     /// <summary>The last chapter with the player that the tables intend, at a moment when numbers crowd the field.</summary>
     private static void Busiest(HeadlessGame game)
