@@ -31,6 +31,7 @@ public sealed class PassModal : Modal<PassModalData>
     private readonly Widget _holder = Stack().Grow();
     private readonly Widget _notAvailable = Kit.EmptyState("season_pass_not_available", onPaper: false).Hidden();
     private TabBar _tabs = null!;
+    private PageFrame _page = null!;
     private int _shown = -1;
 
     private static bool IsSeasonActive => FeatureUnlockChecker.IsSeasonPassActive();
@@ -40,7 +41,8 @@ public sealed class PassModal : Modal<PassModalData>
         _tabs = Kit.Tabs(OpenSheet, Sheets.Select(sheet => sheet.Tab));
         for (var index = 0; index < Sheets.Length; index++)
             _tabs[index].WithRedDot(Sheets[index].Dot);
-        return Kit.Page("pass_title", _tabs, Stack(_holder, _notAvailable).Grow()).OnClose(() => Close(true));
+        _page = Kit.Page("pass_title", _tabs, Stack(_holder, _notAvailable).Grow()).OnClose(() => Close(true));
+        return _page;
     }
 
     protected override void Initialize(PassModalData data)
@@ -75,6 +77,8 @@ public sealed class PassModal : Modal<PassModalData>
             if (other is not null)
                 other.Active = other == sheet;
         sheet.Show();
+        // The pass shown titles the window, as the menu's button names the season pass, so its sheet repeats no name.
+        _page.Title.Text = NameOf(index);
         FirebaseManager.Instance.TrackButtonClick(Sheets[index].Source, Sheets[index].Button, 0);
         if (index == PassModalData.SEASON_SHEET)
         {
@@ -90,12 +94,20 @@ public sealed class PassModal : Modal<PassModalData>
         return sheet;
     }
 
+    private static string NameOf(int index)
+    {
+        if (index == PassModalData.SEASON_SHEET)
+            return Tr("season_pass_title", SeasonPassUtil.Instance.CurrentSeason() + 1);
+        var track = PassTracks.Features[index - 1];
+        return Tr(track.IsSecondStage ? $"{track.Name}_title_2" : $"{track.Name}_title");
+    }
+
     private PassSheet SeasonSheet()
     {
         var clock = SeasonPassUtil.Instance;
         var sheet = new PassSheet(
             PassTracks.Season,
-            () => Tr("season_pass_title", clock.CurrentSeason() + 1),
+            () => "",
             seasonEnd: clock.EndTime,
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.SeasonPassEnded))
         );
@@ -113,13 +125,6 @@ public sealed class PassModal : Modal<PassModalData>
     private static PassSheet FeatureSheet(int feature)
     {
         var track = PassTracks.Features[feature];
-        return new PassSheet(
-            track,
-            () => Tr(track.IsSecondStage ? $"{track.Name}_title_2" : $"{track.Name}_title"),
-            ProgressKeys[feature]
-        )
-        {
-            PremiumFailKey = "fail_get_data",
-        };
+        return new PassSheet(track, () => "", ProgressKeys[feature]) { PremiumFailKey = "fail_get_data" };
     }
 }

@@ -17,6 +17,7 @@ public sealed class PassSheet : Column
     private readonly Func<string> _title;
     private readonly string? _progressKey;
     private readonly Label _titleText = Kit.Text(size: Theme.LargeText).Left();
+    private readonly Widget _titleRow;
     private readonly TimeRemainElement _timer = new();
     private readonly Widget _timerPill;
     private readonly Label _levelText = Kit.Text(size: Theme.TitleText);
@@ -78,7 +79,7 @@ public sealed class PassSheet : Column
                 )
                 .Gap(20);
         HeaderPanel = Kit.Panel(
-                Row(_titleText.Grow(), _timerPill).Gap(12),
+                _titleRow = Row(_titleText.Grow(), _timerPill).Gap(12),
                 progress,
                 // Each lane's name stands over its lane of the rows below; the premium purchase ends the line.
                 Row(
@@ -163,6 +164,8 @@ public sealed class PassSheet : Column
         _track.CheckStage(afterClaim: false);
         _titleText.Text = _title();
         _timerPill.Active = SeasonEnd is not null;
+        // A pass whose window bears its name and that has no season to count down leaves no empty line.
+        _titleRow.Active = _titleText.Text.Length > 0 || _timerPill.Active;
         if (SeasonEnd is { } end)
             _timer.SetTimeRemain(
                 TimeManager.NowInSeconds + (long)(end() - TimeManager.Time).TotalSeconds,

@@ -30,6 +30,8 @@ public static class MenuEvents
         )
         {
             Gate = IsEventTreasureRankingUnlocked,
+            // The season's name, which titles its window.
+            Caption = () => Events.EventRankingTreasureRemoteConfig.GetCurrentTitleKeyLocalize(),
             EndTime = () => Events.EventRankingTreasureRemoteConfig.EndTime(),
             StartTime = () => Events.EventRankingTreasureRemoteConfig.StartTime(),
             Counter = () =>
