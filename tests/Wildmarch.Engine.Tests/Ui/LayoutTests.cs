@@ -46,6 +46,23 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(new Rect(120, 110, 100, 100), cells[3].CanvasRect);
     }
 
+    [Theory]
+    [InlineData(4, new[] { 4 })]
+    [InlineData(5, new[] { 3, 2 })]
+    [InlineData(9, new[] { 3, 3, 3 })]
+    [InlineData(10, new[] { 4, 3, 3 })]
+    public void A_balanced_grid_of_four_columns_evens_its_rows_and_centres_them(int count, int[] rows)
+    {
+        var cells = Enumerable.Range(0, count).Select(_ => new Widget().Size(100)).ToList();
+        var grid = Layer.Add(
+            Grid(4, cells).Gap(10).Balanced().Justify(Align.Center).Width(430).Aligned(Anchor.TopLeft)
+        );
+
+        Assert.Equal(rows, cells.CountBy(cell => cell.CanvasRect.Y).Select(row => row.Value));
+        foreach (var row in cells.GroupBy(cell => cell.CanvasRect.Y))
+            Assert.Equal(grid.CanvasRect.Center.X, (row.First().CanvasRect.X + row.Last().CanvasRect.MaxX) / 2, 0.5f);
+    }
+
     [Fact]
     public void A_crowded_column_takes_the_room_from_its_scroll_view()
     {

@@ -2,9 +2,9 @@ namespace Wildmarch.Engine.Ui;
 
 /// <summary>
 /// Children in rows of equal columns. With a column count the columns share the grid's width; with none, as many
-/// as fit are made, each as wide as the widest child, and every row is justified on its own. Balanced, such a grid
-/// keeps its number of rows but evens them out, so that no row holds more than one cell over another: six cells where
-/// five fit lie three and three, not five and one.
+/// as fit are made, each as wide as the widest child, and every row is justified on its own. Balanced, a grid keeps
+/// its number of rows but evens them out, so that no row holds more than one cell over another: six cells where five
+/// fit lie three and three, not five and one.
 /// </summary>
 public class Grid(int columns = 0) : Widget
 {
@@ -22,7 +22,7 @@ public class Grid(int columns = 0) : Widget
         set => SetLayout(ref field, value);
     } = new(Flow.DefaultGap);
 
-    /// <summary>With no column count, whether the rows are evened out in place of filling all but the last.</summary>
+    /// <summary>Whether the rows are evened out in place of filling all but the last.</summary>
     public bool Balanced
     {
         get;
@@ -86,7 +86,7 @@ public class Grid(int columns = 0) : Widget
 
     /// <summary>The cells in a row: as many as fit, the last row taking the rest; balanced, the first rows take one more.</summary>
     private int InRow(int row, int rows, int count) =>
-        Balanced && Columns == 0
+        Balanced
             ? _cells.Count / rows + (row < _cells.Count % rows ? 1 : 0)
             : Math.Min(count, _cells.Count - row * count);
 

@@ -38,7 +38,7 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
         if (!Data.Kind.IsDrawn)
             foreach (var element in _cellRewards)
                 element.Chosen += ChooseEquipment;
-        _choices = Scroll(Grid(COLUMNS, _cellRewards).Gap(16)).MaxHeight(800);
+        _choices = Scroll(Grid(COLUMNS, _cellRewards).Gap(16).Balanced().Justify(Align.Center)).MaxHeight(800);
         return Kit.Window(
             Data.Kind.IsDrawn ? "chest_brand_inventory_contents" : "chest_inventory_pick",
             _choices,
