@@ -5,16 +5,24 @@ namespace Wildmarch.Tests.Screens.MainMenu;
 public sealed class HubButtonNamesTests : MenuTest
 {
     /// <summary>
-    /// Each button of a late player's crowded hub says the name of the window it opens, its whole title or the first
-    /// or last words of it ("Check-in" for "Daily Check-in"), where the hub's "Treasure" opened the season's
-    /// "Doubloon Hunt" and its "Season Pass" the "Passes".
+    /// Each button of a late player's crowded hub, in seasons that bring every event's button out between them, says
+    /// the name of the window it opens, its whole title or the first or last words of it ("Check-in" for "Daily
+    /// Check-in"), where the hub's "Treasure" opened the season's "Doubloon Hunt" and its "Season Pass" the "Passes".
     /// </summary>
-    [Fact]
-    public void Every_button_of_a_crowded_hub_says_the_name_of_the_window_it_opens()
+    [Theory]
+    [InlineData("")]
+    [InlineData("event_plant_harvest event_adventure event_slot_machine")]
+    [InlineData("event_limited_collectible_chest event_bingo event_mining_area")]
+    [InlineData("event_treasure_ranking event_dice")]
+    [InlineData("event_jackpot")]
+    public void Every_button_of_a_crowded_hub_says_the_name_of_the_window_it_opens(string events)
     {
         Game.BootLateGame().OpenMenu();
         DataManager.Transitioned.DidShowStarterPack = true;
-        Game.EnterMostEventSeasonsTogether();
+        if (events.Length == 0)
+            Game.EnterMostEventSeasonsTogether();
+        else
+            Game.EnterSeasonsTogether(events.Split(' '));
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
         Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
         foreach (var feature in MenuFeatures.Standing)
