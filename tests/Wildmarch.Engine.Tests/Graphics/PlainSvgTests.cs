@@ -108,7 +108,7 @@ public sealed class PlainSvgTests
         Assert.True(near < WIDTH && far == 0, $"{near} values apart, {far} far apart.");
     }
 
-    // A faded group's layer reaches only as far right and down as its shapes. A stroke, which may be smoothed a pixel
+    // A faded group's layer reaches only as far right and down as its shapes, and from their top. A stroke, which may be smoothed a pixel
     // beyond its shape, takes a layer of the whole canvas for the group that holds it: with one that draws nothing,
     // the same group makes the reference.
     [Theory]
@@ -126,6 +126,10 @@ public sealed class PlainSvgTests
     )]
     [InlineData(
         """<g opacity=".7"><circle cx="50" cy="20" r="10" fill="#fff" stroke="#2a1f3d" stroke-width=".5"/></g>"""
+    )]
+    // Low in the picture, a gradient whose pixels are dithered by their place.
+    [InlineData(
+        """<defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#1f3a78"/><stop offset="1" stop-color="#ffc83d"/></linearGradient><radialGradient id="r"><stop offset="0" stop-color="#a5dcff"/><stop offset="1" stop-color="#a5dcff" stop-opacity="0"/></radialGradient></defs><g opacity=".45"><rect x="3" y="27.3" width="50" height="19" fill="url(#g)"/><ellipse cx="30" cy="39" rx="21" ry="6.6" fill="url(#r)"/></g>"""
     )]
     public void A_faded_group_paints_as_in_a_layer_of_the_whole_canvas(string shapes)
     {

@@ -75,10 +75,12 @@ internal sealed class PlainSvg(SKCanvas canvas, SvgShapes shapes, SKPaint paint)
         {
             using var layer = new SKPaint { Color = Color.White.WithAlpha(opacity) };
             // A layer of the whole canvas for a few shapes costs more than the shapes. It needs to reach only as far
-            // right and down as what it holds, and keeps the canvas's top left corner, from which the rasteriser lays
-            // its grid of pixels, so that what is painted into it is the same to the bit.
+            // right and down as what it holds, and from its top; it keeps the canvas's left edge, and what is painted
+            // into it is the same to the bit. Reaching from the canvas's top, each of the faded motes low on a
+            // backdrop that fills the window took a layer of most of the window, new pages of memory to clear and lay
+            // over the rest, and the backdrop twice as long to paint.
             if (Within(element, style, depth) is { } reach)
-                canvas.SaveLayer(new SKRect(-FAR, -FAR, reach.Right, reach.Bottom), layer);
+                canvas.SaveLayer(new SKRect(-FAR, reach.Top, reach.Right, reach.Bottom), layer);
             else
                 canvas.SaveLayer(layer);
             opacity = 1;
