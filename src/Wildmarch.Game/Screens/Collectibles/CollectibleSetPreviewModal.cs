@@ -35,7 +35,7 @@ public sealed class CollectibleSetPreviewModal : Modal<CollectibleSetPreviewModa
     protected override void Initialize(CollectibleSetPreviewModalData data)
     {
         _setNameText.Text = CollectibleLook.SetName(data.CollectibleSetType);
-        var entries = data.FragmentConfigItems.Select(CollectibleEntry.Of).ToList();
+        var entries = CollectibleEntry.Of(data.FragmentConfigItems);
         _members.ShowItems(
             CollectibleEntry.Rows(entries, CollectiblesShowCasePanel.MAX_ITEM_ON_ROW),
             () => new CollectiblesShowCasePanel(CollectibleSelectItem.NARROW),

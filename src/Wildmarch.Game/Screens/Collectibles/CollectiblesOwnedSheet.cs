@@ -44,12 +44,14 @@ public sealed class CollectiblesOwnedSheet : Sheet
     public void UpdateUI()
     {
         var all = DataManager.Config.GetCollectibleFragmentItems();
+        var blocks = new List<CollectibleFragmentConfigItem[]>(_rarityShow.Length);
+        foreach (var rarity in _rarityShow)
+            if (Array.FindAll(all, row => row.RarityType == rarity) is { Length: > 0 } rows)
+                blocks.Add(rows);
         _container.ShowItems(
-            _rarityShow
-                .Select(rarity => (rarity, rows: Array.FindAll(all, row => row.RarityType == rarity)))
-                .Where(block => block.rows.Length > 0),
+            blocks,
             () => new CollectiblesShowCasePanelGroup(),
-            (group, block) => group.Init(block.rarity, block.rows)
+            (group, rows) => group.Init(rows[0].RarityType, rows)
         );
     }
 }
@@ -71,12 +73,12 @@ public sealed class CollectiblesShowCasePanelGroup : Column
     {
         Name = $"collectibles_{rarity.ToString().ToSnakeCase()}";
         _title.SetChildren(CollectibleLook.RarityPlate(rarity));
-        var entries = rows.Select(CollectibleEntry.Of).ToList();
+        var entries = CollectibleEntry.Of(rows);
         _container.ShowItems(
             CollectibleEntry.Rows(entries, CollectiblesShowCasePanel.MAX_ITEM_ON_ROW),
             () => new CollectiblesShowCasePanel(),
             (panel, row) => panel.Init(row, onOwnedSheet: true)
         );
-        _collectNumberText.Text = $"{entries.Count(entry => entry.Record is { IsActived: true })}/{rows.Length}";
+        _collectNumberText.Text = $"{CollectibleEntry.Activated(entries)}/{rows.Length}";
     }
 }

@@ -62,8 +62,8 @@ public sealed class CollectiblesSetGroup : Column
     {
         Name = $"collectible_set_{set.ToString().ToSnakeCase()}";
         _setNameText.Text = CollectibleLook.SetName(set);
-        var entries = members.Select(CollectibleEntry.Of).ToList();
-        _countText.Text = $"{entries.Count(entry => entry.Record is { IsActived: true })}/{members.Length}";
+        var entries = CollectibleEntry.Of(members);
+        _countText.Text = $"{CollectibleEntry.Activated(entries)}/{members.Length}";
         // A set of more than four members takes a row for each four.
         _container.ShowItems(
             CollectibleEntry.Rows(entries, CollectiblesShowCasePanel.MAX_ITEM_ON_ROW),

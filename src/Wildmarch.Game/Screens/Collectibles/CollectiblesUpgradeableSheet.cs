@@ -47,7 +47,7 @@ public sealed class CollectiblesUpgradeableSheet : Sheet
         _emptyObj.Active = kept.Count == 0;
         _container.Parent!.Active = kept.Count > 0;
         _container.ShowItems(
-            CollectibleEntry.Rows(kept, CollectiblesShowCasePanel.MAX_ITEM_ON_ROW),
+            CollectibleEntry.Rows([.. kept], CollectiblesShowCasePanel.MAX_ITEM_ON_ROW),
             () => new CollectiblesShowCasePanel(),
             (panel, row) => panel.Init(row, onOwnedSheet: false)
         );
