@@ -45,6 +45,7 @@ public sealed class DiceEventModal : Modal<ModalData>
                     .Background(Theme.Purple.Framed),
                 OnClickRollMulti
             )
+            .ActsWhen(() => !IsRolling)
             .Named("dice_multiplier");
         _rewards = Kit.MenuButton(Icons.Chest, "dice_tab_rewards", () => OpenSheet(ButtonDiceEventType.Reward))
             .WithRedDot(NotificationType.CanClaimDiceEventCheckPoint);

@@ -105,6 +105,7 @@ public sealed class FishingEventModal : Modal<ModalData>
             )
             .Named("fishing_buy_bait");
         var multiplier = _multiplierButton = Kit.NeutralButton("fishing_multiplier_button", OnClickBaitMultiplier)
+            .ActsWhen(() => !FishingSeason.IsLocked)
             .Named("fishing_multiplier");
         var controls = Row(Stack(baitPill).Width(300), _action, Stack(multiplier.Centered()).Width(300))
             .Justify(Align.Center)

@@ -36,9 +36,18 @@ public sealed class EventJackpotModal : Modal<ModalData>
 
     public EventJackpotModal()
     {
-        _minus = Kit.IconButton(Icons.Minus, PreviousMultiplierOnClick).Named("jackpot_minus");
-        _plus = Kit.IconButton(Icons.Plus, NextMultiplierOnClick).Named("jackpot_plus");
-        _max = Kit.NeutralButton("jackpot_max", MaxMultiplierOnClick).Small();
+        // The stake buttons look unable at their end, while a free spin holds its stake and while the wheel turns;
+        // a tap then still says why.
+        var last = JackpotWheel.Multipliers.Count - 1;
+        _minus = Kit.IconButton(Icons.Minus, PreviousMultiplierOnClick)
+            .ActsWhen(() => CanStake && _multiplierIndex > 0)
+            .Named("jackpot_minus");
+        _plus = Kit.IconButton(Icons.Plus, NextMultiplierOnClick)
+            .ActsWhen(() => CanStake && _multiplierIndex < last)
+            .Named("jackpot_plus");
+        _max = Kit.NeutralButton("jackpot_max", MaxMultiplierOnClick)
+            .Small()
+            .ActsWhen(() => CanStake && _multiplierIndex < last);
         _costLine = Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _cost)
             .Gap(8);
     }
@@ -50,6 +59,8 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private bool _canPay;
 
     public int Multiplier => JackpotWheel.Multipliers[_multiplierIndex];
+
+    private bool CanStake => !IsSpinning && !JackpotWheel.IsFree;
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventJackPotRemoteConfig;
 
@@ -139,9 +150,6 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _cost.Text = isFree ? Tr("free") : cost.ToString(Numbers);
         _canPay = isFree || DataManager.Local.EnoughResource(ResourceType.EventJackPotResource, 0, cost);
         _cost.Colored(_canPay ? Color.White : Theme.Red.Light);
-        _minus.Grey = _multiplierIndex == 0 || isFree;
-        _plus.Grey = _multiplierIndex == JackpotWheel.Multipliers.Count - 1 || isFree;
-        _max.Grey = isFree;
         _spin.Text = $"{Tr("jackpot_spin")} x{multiplier}";
         _tokens.Text = Tr("jackpot_tokens", JackpotWheel.Tokens.ToString("N0", Numbers));
     }

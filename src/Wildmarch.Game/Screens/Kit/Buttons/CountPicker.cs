@@ -183,9 +183,11 @@ public sealed class CountPicker : Column
         _maxButton.Interactable = _value < Max;
         if (_policy == StepPolicy.PaidInFull)
         {
-            // Every step answers, with a toast where it is refused; plus and minus look grey at their ends.
+            // Every step answers, with a toast where it is refused; a step that would be refused, at the end of the
+            // range or past what the balance pays for, looks it.
             _minus.Interactable = _minusTen.Interactable = _plus.Interactable = _plusTen.Interactable = true;
-            _plus.Grey = _plusTen.Grey = _value >= Cap;
+            _plus.Grey = _value >= Cap || !Pays(_value + 1);
+            _plusTen.Grey = _value >= Cap || !Pays(_value + BigStep);
             _minus.Grey = _minusTen.Grey = _value <= Min;
         }
         else

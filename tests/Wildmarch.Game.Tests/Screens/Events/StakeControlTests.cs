@@ -1,0 +1,122 @@
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+/// <summary>
+/// The events' stake and count controls look unable wherever a tap would only be answered with why not: at the end of
+/// their range, past what the balance pays for, while a turn is under way, a free spin holds its stake or the season
+/// rests.
+/// </summary>
+public sealed class StakeControlTests : BootedGame
+{
+    public StakeControlTests() => Game.OpenMenu();
+
+    // A window in a state, the controls that look able there and those that look unable.
+    public static TheoryData<string, string[], string[]> States =>
+        new()
+        {
+            // The jackpot's stake may be raised past the tokens held: Spin then says what the stake costs.
+            { "jackpot at x1, no tokens", ["jackpot_plus", "jackpot_max"], ["jackpot_minus"] },
+            { "jackpot at x20", ["jackpot_minus"], ["jackpot_plus", "jackpot_max"] },
+            { "jackpot turning", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
+            { "jackpot free spin", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
+            { "dice at rest", ["dice_multiplier"], [] },
+            { "dice rolling", [], ["dice_multiplier"] },
+            { "fishing open", ["fishing_multiplier"], [] },
+            { "fishing resting hour", [], ["fishing_multiplier"] },
+            { "bingo tickets, gems for 1", [], ["minus", "minus_ten", "plus", "plus_ten"] },
+            { "bingo tickets, gems for 5", ["plus"], ["minus", "minus_ten", "plus_ten"] },
+            { "bingo tickets, gems for 30", ["plus", "plus_ten"], ["minus", "minus_ten"] },
+            { "bait, gems for 1", [], ["plus", "plus_ten"] },
+            { "bait, gems for 12", ["plus", "plus_ten"], [] },
+        };
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void A_stake_or_count_control_looks_unable_where_it_can_t_act(string state, string[] able, string[] unable)
+    {
+        var window = Open(state);
+
+        var all = able.Concat(unable).ToArray();
+        Assert.Equal(
+            (string.Join(", ", able), string.Join(", ", unable)),
+            (
+                string.Join(", ", all.Where(name => !LooksUnable(window, name))),
+                string.Join(", ", all.Where(name => LooksUnable(window, name)))
+            )
+        );
+    }
+
+    private static bool LooksUnable(Widget window, string name) =>
+        window.Find(name) switch
+        {
+            PerfectButton button => button.LooksDisabled,
+            Button button => button.Grey || (button.GreyWhenDisabled && !button.Interactable),
+            _ => throw new InvalidOperationException($"No button {name}"),
+        };
+
+    private Widget Open(string state)
+    {
+        switch (state.Split(',')[0].Split(' ')[0])
+        {
+            case "jackpot":
+                Game.EnterSeason("event_jackpot");
+                Local.SetResource(EventJackPotResource, 0, state.Contains("no tokens") ? 0 : 100);
+                if (state.Contains("free"))
+                    (Player.Event.PlayerEventJackPot.Free, Player.Event.PlayerEventJackPot.Multiplier) = (true, 2);
+                var jackpot = Window<EventJackpotModal>(ModalId.EVENT_JACKPOT_MODAL);
+                if (state.Contains("x20"))
+                    Game.Tap("jackpot_max");
+                if (state.Contains("turning"))
+                    Game.Tap("jackpot_spin");
+                GameLoop.RunFor(0.5f);
+                return jackpot;
+            case "dice":
+                Game.EnterSeason("event_dice");
+                Local.SetResource(DiceEvent, 0, 3);
+                var dice = Window<DiceEventModal>(ModalId.DiceEventModal);
+                if (state.Contains("rolling"))
+                {
+                    Game.Tap("dice_roll");
+                    GameLoop.RunFor(0.5f);
+                    Assert.True(dice.IsRolling);
+                }
+                return dice;
+            case "fishing":
+                Game.EnterSeason("event_fishing");
+                var fishing = Window<FishingEventModal>(ModalId.FishingEventModal);
+                if (state.Contains("resting"))
+                {
+                    Pass(EventManager.Instance.EventFishingRemoteConfig.RemainLockedTimeInSecond() + 60);
+                    GameLoop.RunFor(0.5f);
+                    Assert.True(FishingSeason.IsLocked);
+                }
+                return fishing;
+            case "bingo":
+                Game.EnterSeason("event_bingo");
+                Local.SetResource(Gem, 0, Affordable(state) * BingoTickets.Price.ResourceNumber);
+                return Window<BingoEventBuyTicketModal>(ModalId.BingoEventBuyTicketModal);
+            default:
+                const int EACH = 10;
+                Local.SetResource(Gem, 0, Affordable(state) * EACH);
+                Game.OpenWindow(
+                    ModalId.BuyTicketModal,
+                    new BuyTicketModalData(new(FishingEventBait, 0, 3), new(Gem, 0, EACH), 100, 200, _ => true)
+                );
+                GameLoop.RunFor(1);
+                return Stage.Scene.FindAll<BuyTicketModal>().Single(window => !window.IsDestroyed);
+        }
+    }
+
+    private static int Affordable(string state) => int.Parse(state.Split(' ')[^1]);
+
+    private static T Window<T>(string id)
+        where T : Node
+    {
+        ScreenNavigator.Open(id);
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<T>().Single(window => !window.IsDestroyed);
+    }
+}
