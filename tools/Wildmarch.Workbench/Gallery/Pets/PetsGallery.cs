@@ -81,6 +81,19 @@ public sealed class PetsGallery : IGallery
             .. GalleryEntry.NewAndLate("pet-build", game => Show(game, Owned, () => OpenBuild(roll: false))),
             new("pet-build-rolled", game => Show(game.BootLateGame(), Owned, () => OpenBuild(roll: true))),
             new(
+                "pet-build-help",
+                game =>
+                    Show(
+                        game.BootLateGame(),
+                        Owned,
+                        () =>
+                        {
+                            OpenBuild(roll: true);
+                            BigTextInfoCommonModal.Show("pet_build_title", "pet_build_info");
+                        }
+                    )
+            ),
+            new(
                 "pet-build-choose",
                 game =>
                     Show(
