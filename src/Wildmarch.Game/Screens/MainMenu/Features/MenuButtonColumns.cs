@@ -22,6 +22,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     private readonly List<(int Column, float Top, Vector2 Size)> _places = [];
     private readonly List<(int Column, float Top, Vector2 Size)> _trial = [];
     private readonly List<int> _order = [];
+    private Comparer<int>? _byPlace;
 
     /// <summary>How tall the first column may grow; a button that would pass it starts the next column.</summary>
     public float Room
@@ -158,14 +159,12 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         for (var i = 0; i < _places.Count; i++)
             _order.Add(i);
         var kept = Math.Min(Kept, _order.Count);
-        // No two buttons of the columns share a column and a top, so that no tie is left to the sort.
-        _order.Sort(
-            0,
-            kept,
-            Comparer<int>.Create(
-                (a, b) => (_places[a].Column, _places[a].Top).CompareTo((_places[b].Column, _places[b].Top))
-            )
+        // Made once, as the buttons are laid out again at every change.
+        _byPlace ??= Comparer<int>.Create(
+            (a, b) => (_places[a].Column, _places[a].Top).CompareTo((_places[b].Column, _places[b].Top))
         );
+        // No two buttons of the columns share a column and a top, so that no tie is left to the sort.
+        _order.Sort(0, kept, _byPlace);
         var top = 0f;
         for (var at = 0; at < _order.Count; at++)
         {
