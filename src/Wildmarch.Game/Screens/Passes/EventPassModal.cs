@@ -18,7 +18,8 @@ public sealed class EventPassModal : Modal<ModalData>
         EventGeneralType Ended,
         EventPassGauge Gauge,
         string PricePrefix = "",
-        Func<long, string>? Measure = null
+        Func<long, string>? Measure = null,
+        Func<Sprite>? Counts = null
     );
 
     private static EventManager Events => EventManager.Instance;
@@ -33,14 +34,16 @@ public sealed class EventPassModal : Modal<ModalData>
             "bingo_battle_pass_title",
             () => Events.EventBingoRemoteConfig,
             EventGeneralType.BingoBattlePassEnded,
-            EventPassGauge.Tier
+            EventPassGauge.Tier,
+            Counts: () => SpriteAssetsLoader.GetResourceIcon(ResourceType.BingoEvent)
         ),
         [ModalId.DICE_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.Dice,
             "dice_battle_pass_title",
             () => Events.EventDiceRemoteConfig,
             EventGeneralType.DiceBattlePassEnded,
-            EventPassGauge.Tier
+            EventPassGauge.Tier,
+            Counts: () => SpriteAssetsLoader.GetResourceIcon(ResourceType.DiceEvent)
         ),
         [ModalId.FISHING_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.Fishing,
@@ -57,14 +60,16 @@ public sealed class EventPassModal : Modal<ModalData>
             "mining_area_battle_pass_title",
             () => Events.EventMiningAreaRemoteConfig,
             EventGeneralType.MiningAreaBattlePassEnded,
-            EventPassGauge.Tier
+            EventPassGauge.Tier,
+            Counts: () => Sprites.Get("mining/depth")
         ),
         [ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL] = new(
             PassTracks.PlantHarvest,
             "plant_harvest_battle_pass_title",
             () => Events.EventPlantHarvestRemoteConfig,
             EventGeneralType.PlantHarvestBattlePassEnded,
-            EventPassGauge.Harvest
+            EventPassGauge.Harvest,
+            Counts: () => SpriteAssetsLoader.GetResourceIcon(ResourceType.PlantHarvestEvent)
         ),
     };
 
@@ -103,6 +108,9 @@ public sealed class EventPassModal : Modal<ModalData>
             PricePrefix = member.PricePrefix,
             // Of the events' passes only the bingo's marks its premium with a lock.
             ShowsPremiumLock = member.Track == PassTracks.Bingo,
+            // Rows that read the count that reaches them wear the icon of what is counted, as the trail's do, so that
+            // "14" under "Level 2 at 14" reads as 14 rolls and not as a level; the angler's rows read levels.
+            RowIcon = member.Track.LabelsThreshold ? member.Counts : null,
         };
         _holder.Add(sheet.Fill());
         sheet.Show();

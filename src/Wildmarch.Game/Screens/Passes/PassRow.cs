@@ -69,6 +69,9 @@ public sealed class PassRow : Widget
     /// <summary>What the badge reads: the level, or the measure that reaches it.</summary>
     public string Label => _levelText.Text;
 
+    /// <summary>The icon of what the badge counts, beside its number; none where it reads a level.</summary>
+    public Sprite? CountIcon => _pointIcon.Active ? _pointIcon.Sprite : null;
+
     public KitButton FreeButton { get; }
 
     public KitButton PremiumButton { get; }

@@ -59,6 +59,43 @@ public sealed class PassModalTests
         Assert.Equal($"Level {next.Level} at {Measure(track, count)}", ((Label)game.WaitFor("pass_next_level")).Text);
     }
 
+    /// <summary>
+    /// One pass kit, one way of numbering: a badge that reads the count reaching its row wears the icon of what is
+    /// counted, as the trail's do, and a badge that reads a level wears none.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.BINGO_EVENT_BATTLE_PASS_MODAL, "event_bingo", "bingo")]
+    [InlineData(ModalId.DICE_EVENT_BATTLE_PASS_MODAL, "event_dice", "dice")]
+    [InlineData(ModalId.FISHING_EVENT_BATTLE_PASS_MODAL, "event_fishing", "fishing")]
+    [InlineData(ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL, "event_mining_area", "mining_area")]
+    [InlineData(ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL, "event_plant_harvest", "plant_harvest")]
+    [InlineData(ModalId.PASS, null, "season_pass")]
+    [InlineData(ModalId.BATTLE_PASS_JACK_POT_MODAL, null, "battle_pass_jack_pot")]
+    public void A_badge_that_reads_a_count_shows_what_it_counts_and_one_that_reads_a_level_does_not(
+        string window,
+        string? calendar,
+        string track
+    )
+    {
+        using var game = new HeadlessGame();
+        (calendar is null ? game.BootLateGame() : game.Boot()).OpenUnlockedMenu(ButtonTabType.Battle);
+        if (calendar is not null)
+            game.EnterSeason(calendar);
+        var pass = PassTracks.ByName(track);
+
+        ScreenNavigator.Open(
+            window,
+            window == ModalId.PASS ? new PassModalData(PassModalData.SEASON_SHEET)
+                : window == ModalId.BATTLE_PASS_JACK_POT_MODAL ? new BattlePassJackPotModalModalData(false)
+                : null
+        );
+        GameLoop.RunFor(1);
+
+        var rows = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Where(row => row.Data is not null).ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Equal(pass.LabelsThreshold, row.CountIcon is not null));
+    }
+
     /// <summary>The angler's pass counts grams; like the fishing page it names them in kilograms, never bare.</summary>
     private static string Measure(string track, long amount) =>
         track == "fishing" ? FishingSeason.Kg(amount) : Amounts.Short(amount);
