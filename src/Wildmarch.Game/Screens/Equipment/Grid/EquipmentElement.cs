@@ -5,15 +5,20 @@ public sealed class EquipmentElement : Widget
 {
     private const float SIZE = 184;
 
-    private readonly Widget _check = Kit.Cover(Icons.Check);
+    // A piece taken for the forge is dimmed within the kit's bright frame of a choice; the tick stays the worn
+    // piece's own mark, so that the two never look alike.
+    private readonly Widget _chosen = Stack(Kit.Selection().Visible(true)).Background(Theme.Shadow).Fill().Hidden();
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
 
     public EquipmentElement(Action<EquipmentElement> onClicked) =>
-        this.Size(SIZE).Background(EquipmentLook.Socket).With(Cell.With(_check, _lock).OnClick(() => onClicked(this)));
+        this.Size(SIZE).Background(EquipmentLook.Socket).With(Cell.With(_chosen, _lock).OnClick(() => onClicked(this)));
 
     public CellEquipment Cell { get; } = new(SIZE);
 
     public EquipmentEntry? Entry { get; private set; }
+
+    /// <summary>The piece is taken for the forge.</summary>
+    public bool LooksChosen => _chosen.Active;
 
     public void LoadEquipment(EquipmentEntry? entry)
     {
@@ -23,7 +28,7 @@ public sealed class EquipmentElement : Widget
             return;
         Cell.ShowBetterIcon(entry.IsBetter || entry.CanEquip);
         Cell.ShowNotify(entry.CanMerge);
-        _check.Active = entry.IsChecked;
+        _chosen.Active = entry.IsChecked;
         _lock.Active = entry is { IsLocked: true, IsChecked: false };
     }
 }
