@@ -8,7 +8,6 @@ public sealed class BuildStatItemElement : Widget
 {
     private readonly Label _rarity = Kit.Text(size: 28);
     private readonly Label _text = Kit.Text(size: 32).Left();
-    private readonly Label _roll = Kit.Text(size: Theme.SmallText).Left();
     private readonly Image _lock = Kit.Icon(Icons.Lock, 56);
     private readonly Label _new = Kit.Badge("", Theme.Green);
     private readonly PerfectButton _face;
@@ -20,10 +19,7 @@ public sealed class BuildStatItemElement : Widget
         Name = $"pet_build_line_{index}";
         _new.Text = Tr("pet_new");
         _face = Kit.Tappable(
-            Row(_rarity.Width(190), Column(_text, _roll).Gap(2).Grow(), Stack(_lock, _new))
-                .Gap(12)
-                .Padding(18, 10)
-                .MinHeight(96),
+            Row(_rarity.Width(190), _text.Grow(), Stack(_lock, _new)).Gap(12).Padding(18, 10).MinHeight(96),
             () => _onTap?.Invoke()
         );
         this.With(_face);
@@ -41,22 +37,16 @@ public sealed class BuildStatItemElement : Widget
         _new.Active = false;
         if (!canUse)
         {
-            Show(Theme.Grey, "", $"{Tr("unlocked_at_level")} {unlockAtLevel}", "", lockIcon: true);
+            Show(Theme.Grey, "", $"{Tr("unlocked_at_level")} {unlockAtLevel}", lockIcon: true);
             return;
         }
         if (line is null)
         {
-            Show(Theme.Chrome, "", Tr("ready_build_desc"), "", lockIcon: false);
+            Show(Theme.Chrome, "", Tr("ready_build_desc"), lockIcon: false);
             return;
         }
         IsLocked = line.IsLocked;
-        Show(
-            Theme.Of(line.Rarity),
-            PetBuildText.RarityName(line.Rarity),
-            PetBuildText.Line(line),
-            PetBuildText.Roll(line),
-            lockIcon: IsLocked
-        );
+        Show(Theme.Of(line.Rarity), PetBuildText.RarityName(line.Rarity), PetBuildText.Line(line), lockIcon: IsLocked);
         _lock.Opacity = IsLocked ? 1 : 0.35f;
         // New lines show which are new; a kept line's lock is what a tap works.
         _new.Active = onNew && !IsLocked;
@@ -65,14 +55,12 @@ public sealed class BuildStatItemElement : Widget
             _onTap = onToggleLock;
     }
 
-    private void Show(Palette palette, string rarity, string text, string roll, bool lockIcon)
+    private void Show(Palette palette, string rarity, string text, bool lockIcon)
     {
         _face.Background = palette.Flat with { Radius = 24, OutlineWidth = 5 };
         _rarity.Text = rarity;
         _rarity.Active = rarity.Length > 0;
         _text.Text = text;
-        _roll.Text = roll;
-        _roll.Active = roll.Length > 0;
         _lock.Active = lockIcon;
         _lock.Opacity = 1;
     }
