@@ -10,6 +10,21 @@ public sealed class HubLayoutTests : MenuTest
     /// A late player's hub with as many buttons live as ever come together: as many events as the calendars open at
     /// once, the passes, the offers and the festival.
     /// </summary>
+    /// <summary>A late player's hub with these events' seasons live together, or the crowded hub when none is named.</summary>
+    private void OpenLateHub(string events)
+    {
+        if (events.Length == 0)
+        {
+            OpenCrowdedHub();
+            return;
+        }
+        Game.BootLateGame().OpenMenu();
+        DataManager.Transitioned.DidShowStarterPack = true;
+        Game.EnterSeasonsTogether(events.Split(' '));
+        Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        GameLoop.RunFor(1);
+    }
+
     private void OpenCrowdedHub()
     {
         Game.BootLateGame().OpenMenu();
@@ -70,16 +85,7 @@ public sealed class HubLayoutTests : MenuTest
     [InlineData("event_fishing event_treasure_ranking event_limited_pet_egg")]
     public void A_late_hub_stands_its_buttons_in_rows_and_shares_them_evenly_between_columns(string events)
     {
-        if (events.Length == 0)
-            OpenCrowdedHub();
-        else
-        {
-            Game.BootLateGame().OpenMenu();
-            DataManager.Transitioned.DidShowStarterPack = true;
-            Game.EnterSeasonsTogether(events.Split(' '));
-            Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
-            GameLoop.RunFor(1);
-        }
+        OpenLateHub(events);
         var menus = new[] { Buttons.MenuLeft, Buttons.MenuRight }
             .Select(menu => menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList())
             .ToList();
@@ -113,16 +119,7 @@ public sealed class HubLayoutTests : MenuTest
     [InlineData("event_limited_collectible_chest event_bingo event_mining_area")]
     public void No_button_of_a_late_hub_stands_below_its_menu_s_arrow(string events)
     {
-        if (events.Length == 0)
-            OpenCrowdedHub();
-        else
-        {
-            Game.BootLateGame().OpenMenu();
-            DataManager.Transitioned.DidShowStarterPack = true;
-            Game.EnterSeasonsTogether(events.Split(' '));
-            Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
-            GameLoop.RunFor(1);
-        }
+        OpenLateHub(events);
 
         foreach (var menu in new[] { Buttons.MenuLeft, Buttons.MenuRight })
         {
@@ -147,16 +144,7 @@ public sealed class HubLayoutTests : MenuTest
     public void A_folded_menu_keeps_the_order_it_has_open_and_its_dot_clear_of_its_buttons(string events)
     {
         const float CLEAR = 8;
-        if (events.Length == 0)
-            OpenCrowdedHub();
-        else
-        {
-            Game.BootLateGame().OpenMenu();
-            DataManager.Transitioned.DidShowStarterPack = true;
-            Game.EnterSeasonsTogether(events.Split(' '));
-            Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
-            GameLoop.RunFor(1);
-        }
+        OpenLateHub(events);
         var highestBob = Enumerable.Range(0, 300).Max(step => RedDot.Bob(step / 100.0));
 
         foreach (var (menu, side) in new[] { (Buttons.MenuLeft, "menu_left"), (Buttons.MenuRight, "menu_right") })

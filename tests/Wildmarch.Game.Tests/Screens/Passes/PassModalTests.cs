@@ -44,10 +44,7 @@ public sealed class PassModalTests
     )
     {
         using var game = new HeadlessGame();
-        // A season of the season pass runs for a late player; a new one's events begin with their calendars.
-        (calendar is null ? game.BootLateGame() : game.Boot()).OpenUnlockedMenu(ButtonTabType.Battle);
-        if (calendar is not null)
-            game.EnterSeason(calendar);
+        EnterPassSeason(game, calendar);
         var pass = PassTracks.ByName(track);
         var next = pass.Season!.ExpRequireds.First(step => step.Exp > pass.Progress());
         var bar = pass.Bar();
@@ -78,9 +75,7 @@ public sealed class PassModalTests
     )
     {
         using var game = new HeadlessGame();
-        (calendar is null ? game.BootLateGame() : game.Boot()).OpenUnlockedMenu(ButtonTabType.Battle);
-        if (calendar is not null)
-            game.EnterSeason(calendar);
+        EnterPassSeason(game, calendar);
         var pass = PassTracks.ByName(track);
 
         ScreenNavigator.Open(
@@ -94,6 +89,14 @@ public sealed class PassModalTests
         var rows = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Where(row => row.Data is not null).ToList();
         Assert.NotEmpty(rows);
         Assert.All(rows, row => Assert.Equal(pass.LabelsThreshold, row.CountIcon is not null));
+    }
+
+    /// <summary>A season of the season pass runs for a late player; a new one's events begin with their calendars.</summary>
+    private static void EnterPassSeason(HeadlessGame game, string? calendar)
+    {
+        (calendar is null ? game.BootLateGame() : game.Boot()).OpenUnlockedMenu(ButtonTabType.Battle);
+        if (calendar is not null)
+            game.EnterSeason(calendar);
     }
 
     /// <summary>The angler's pass counts grams; like the fishing page it names them in kilograms, never bare.</summary>
