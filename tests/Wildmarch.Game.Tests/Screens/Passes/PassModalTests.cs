@@ -30,11 +30,7 @@ public sealed class PassModalTests
     /// on that level's badge where the badges read the count, and the bar's full count where they read levels.
     /// </summary>
     [Theory]
-    [InlineData(ModalId.BINGO_EVENT_BATTLE_PASS_MODAL, "event_bingo", "bingo")]
-    [InlineData(ModalId.DICE_EVENT_BATTLE_PASS_MODAL, "event_dice", "dice")]
-    [InlineData(ModalId.FISHING_EVENT_BATTLE_PASS_MODAL, "event_fishing", "fishing")]
-    [InlineData(ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL, "event_mining_area", "mining_area")]
-    [InlineData(ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL, "event_plant_harvest", "plant_harvest")]
+    [MemberData(nameof(EventPasses))]
     [InlineData(ModalId.PASS, null, "season_pass")]
     [InlineData(ModalId.HERO_PASS_MODAL, null, "hero_pass")]
     public void Every_pass_names_its_next_level_and_the_count_that_opens_it_in_one_phrase(
@@ -49,8 +45,7 @@ public sealed class PassModalTests
         var next = pass.Season!.ExpRequireds.First(step => step.Exp > pass.Progress());
         var bar = pass.Bar();
 
-        ScreenNavigator.Open(window, window == ModalId.PASS ? new PassModalData(PassModalData.SEASON_SHEET) : null);
-        GameLoop.RunFor(1);
+        OpenPass(window);
 
         var count = calendar is null ? bar.Span : next.Exp;
         Assert.Equal($"Level {next.Level} at {Measure(track, count)}", ((Label)game.WaitFor("pass_next_level")).Text);
@@ -61,11 +56,7 @@ public sealed class PassModalTests
     /// counted, as the trail's do, and a badge that reads a level wears none.
     /// </summary>
     [Theory]
-    [InlineData(ModalId.BINGO_EVENT_BATTLE_PASS_MODAL, "event_bingo", "bingo")]
-    [InlineData(ModalId.DICE_EVENT_BATTLE_PASS_MODAL, "event_dice", "dice")]
-    [InlineData(ModalId.FISHING_EVENT_BATTLE_PASS_MODAL, "event_fishing", "fishing")]
-    [InlineData(ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL, "event_mining_area", "mining_area")]
-    [InlineData(ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL, "event_plant_harvest", "plant_harvest")]
+    [MemberData(nameof(EventPasses))]
     [InlineData(ModalId.PASS, null, "season_pass")]
     [InlineData(ModalId.BATTLE_PASS_JACK_POT_MODAL, null, "battle_pass_jack_pot")]
     public void A_badge_that_reads_a_count_shows_what_it_counts_and_one_that_reads_a_level_does_not(
@@ -78,6 +69,27 @@ public sealed class PassModalTests
         EnterPassSeason(game, calendar);
         var pass = PassTracks.ByName(track);
 
+        OpenPass(window);
+
+        var rows = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Where(row => row.Data is not null).ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Equal(pass.LabelsThreshold, row.CountIcon is not null));
+    }
+
+    /// <summary>The events' passes, each with the calendar that brings its season and its track.</summary>
+    public static TheoryData<string, string?, string> EventPasses =>
+        new()
+        {
+            { ModalId.BINGO_EVENT_BATTLE_PASS_MODAL, "event_bingo", "bingo" },
+            { ModalId.DICE_EVENT_BATTLE_PASS_MODAL, "event_dice", "dice" },
+            { ModalId.FISHING_EVENT_BATTLE_PASS_MODAL, "event_fishing", "fishing" },
+            { ModalId.MINING_AREA_EVENT_BATTLE_PASS_MODAL, "event_mining_area", "mining_area" },
+            { ModalId.PLANT_HARVEST_EVENT_BATTLE_PASS_MODAL, "event_plant_harvest", "plant_harvest" },
+        };
+
+    /// <summary>Opens a pass's window on its own sheet, and lets it settle.</summary>
+    private static void OpenPass(string window)
+    {
         ScreenNavigator.Open(
             window,
             window == ModalId.PASS ? new PassModalData(PassModalData.SEASON_SHEET)
@@ -85,10 +97,6 @@ public sealed class PassModalTests
                 : null
         );
         GameLoop.RunFor(1);
-
-        var rows = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Where(row => row.Data is not null).ToList();
-        Assert.NotEmpty(rows);
-        Assert.All(rows, row => Assert.Equal(pass.LabelsThreshold, row.CountIcon is not null));
     }
 
     /// <summary>A season of the season pass runs for a late player; a new one's events begin with their calendars.</summary>
