@@ -63,7 +63,9 @@ public sealed class SkillTreeCardBuffControl : Widget
         int level = local.SkillTree_GetLevelCardBuff(statType);
         StatType = statType;
         UpgradeButton.Name = $"train_{statType.ToSnakeCase()}";
+        // A full card's button can only say so: it wears the tick of a card done, on the face of a button that can't act.
         UpgradeButton.Palette = isFull ? Theme.Yellow : Theme.Green;
+        UpgradeButton.CanAct = !isFull;
         Background = (isFull ? Theme.Orange : Palette).Framed;
         _name.Text = SkillTreeLook.NameOf(statType);
         _icon.Sprite = SpriteAssetsLoader.GetStatIcon(statType == StatType.HealthPoint ? StatType.Heal : statType);

@@ -119,6 +119,33 @@ public sealed class SkillTreeTests : MenuTest
         Assert.Single(ToastManager.Instance.FindAll<TextToast>(), toast => toast.ActiveInTree);
     }
 
+    // Cards bought before the tab opens (health, attack, defence), then a tap on a card in it, if any.
+    [Theory]
+    [InlineData(0, 0, 0, null, new[] { false, false, false })]
+    [InlineData(0, 14, 0, "attack_damage", new[] { false, true, false })]
+    [InlineData(15, 0, 3, null, new[] { true, false, false })]
+    [InlineData(15, 15, 14, "fixed_damage_reduction", new[] { false, false, false })]
+    public void Only_a_full_card_s_button_looks_unable_and_it_does_from_the_purchase_that_fills_it(
+        int health,
+        int attack,
+        int defence,
+        string? tapped,
+        bool[] looksDone
+    )
+    {
+        Local.SetResource(ResourceType.Gold, 0, RICH);
+        BuyMany(HealthPoint, health);
+        BuyMany(AttackDamage, attack);
+        BuyMany(FixedDamageReduction, defence);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        if (tapped is not null)
+            Tap($"train_{tapped}");
+
+        var view = Game.WaitFor("train_health_point").FindInParents<SkillTreeScreenView>()!;
+        var cards = view.FindAll<SkillTreeCardBuffControl>().Where(card => card.ActiveInTree);
+        Assert.Equal(looksDone, cards.Select(card => card.UpgradeButton.LooksDisabled).ToArray());
+    }
+
     private static IEnumerable<string> WindowTexts() => TopWindow!.FindAll<Label>().Select(label => label.Text);
 
     private static void BuyMany(StatType stat, int count)
