@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Heroes;
 /// <summary>Every battle card that the shown hero's levels bring, each with the level that brings it.</summary>
 public sealed class HeroCardListView : Column
 {
-    private readonly Grid _cards = Wrap().Gap(24);
+    private readonly Grid _cards = Wrap().Gap(24).Balanced();
 
     public HeroCardListView() =>
         this.Gap(14)

@@ -1,5 +1,6 @@
 using Wildmarch.Battle.Visuals;
 using Wildmarch.Screens.Battle;
+using Wildmarch.Screens.Challenges;
 using Wildmarch.Tests.Battle.Flow;
 using Wildmarch.Workbench;
 
@@ -212,6 +213,28 @@ public sealed class BattleScreenTests : OnScreenBattle
         Game.Press(Key.Escape);
         GameLoop.RunFor(0.5f);
         Assert.Equal((false, true), (Game.Shows(ModalId.COLLECTION_CARDS), Game.Shows("card_1")));
+    }
+
+    // The pause panel has room for six cards to a row, the list of the cards taken for five.
+    [Theory]
+    [InlineData(false, 7, new[] { 4, 3 })]
+    [InlineData(false, 20, new[] { 5, 5, 5, 5 })]
+    [InlineData(true, 6, new[] { 3, 3 })]
+    [InlineData(true, 12, new[] { 4, 4, 4 })]
+    public void The_cards_taken_lie_in_rows_as_even_as_a_row_s_room_allows(bool inTheList, int taken, int[] rows)
+    {
+        Start();
+        var deck = BattleCardBuffManager.Instance;
+        deck.HandleCardSelected([.. deck.CardPool.Take(taken)]);
+        if (inTheList)
+            ScreenNavigator.Open(ModalId.COLLECTION_CARDS);
+        else
+            Game.Tap("pause");
+        GameLoop.RunFor(1);
+
+        Widget shown = inTheList ? Stage.Find<CollectionCardsModal>()! : Screen.PausePanel;
+        var cells = shown.FindAll<CellCardBuff>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.Equal(rows, cells.CountBy(cell => cell.CanvasRect.Y).Select(row => row.Value));
     }
 
     [Fact]

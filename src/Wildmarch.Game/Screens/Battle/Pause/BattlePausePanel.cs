@@ -8,7 +8,7 @@ public sealed class BattlePausePanel : BattleOverlay
     private const float MOST_STATS_HEIGHT = 620;
 
     private readonly Grid _stats = Grid(2).Gap(12);
-    private readonly Grid _cards = Wrap().Gap(16).Padding(6);
+    private readonly Grid _cards = Wrap().Gap(16).Padding(6).Balanced();
     private readonly Checkbox _allStats;
     private readonly Checkbox _damageNumbers;
     private readonly Widget _cardSection;

@@ -8,7 +8,7 @@ public sealed class CollectionCardsModal : Modal<ModalData>
         BattleCardBuffManager.Existing?.CardActives is [_, ..] cards
             ? Kit.Window(
                 "collection_cards_title",
-                Scroll(Wrap(cards.Select(CellOf)).Gap(Theme.Gap).Padding(4, 12)),
+                Scroll(Wrap(cards.Select(CellOf)).Gap(Theme.Gap).Padding(4, 12).Balanced()),
                 Kit.Caption(Tr("collection_cards_hint"))
             )
             : Kit.Window(

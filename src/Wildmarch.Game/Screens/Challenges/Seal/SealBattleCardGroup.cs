@@ -20,7 +20,7 @@ public sealed class SealBattleCardGroup : Widget
                         $"{rarity.ToSnakeCase()}_{index + 1}"
                     )
             );
-        Add(Kit.Sheet(_title, Wrap(elements).Gap(12)).Gap(10).Padding(12, 12, 12, 26));
+        Add(Kit.Sheet(_title, Wrap(elements).Gap(12).Balanced()).Gap(10).Padding(12, 12, 12, 26));
         ShowTitle();
     }
 
