@@ -143,6 +143,7 @@ public sealed class RarityRatesModal : Modal<RarityRatesModalData>
                         })
                     )
                     .Gap(12)
+                    .Balanced()
             )
             .Gap(12)
             .Padding(18);

@@ -37,7 +37,7 @@ public sealed class EventRateModal : Modal<ModalData>
                         Kit.Body(Tr("equipment_rate_desc", Share(share)))
                     )
                     .Gap(12),
-                Wrap([.. entries.Select(Cell)]).Gap(14)
+                Wrap([.. entries.Select(Cell)]).Gap(14).Balanced()
             )
             .Gap(14)
             .Padding(20);

@@ -1,6 +1,6 @@
 namespace Wildmarch.Screens.Shop;
 
-/// <summary>A group of things that a draw can give, under its chance, each above its own.</summary>
+/// <summary>A group of things that a draw can give, under its chance, each above its own, in rows evened out.</summary>
 public sealed class RatePanel : Widget
 {
     private const float CELL_SIZE = 140;
@@ -14,7 +14,7 @@ public sealed class RatePanel : Widget
             )
             .Padding(24, 10)
             .Background(Theme.Of(group.Rarity ?? RarityType.Common).Flat with { Radius = 22 });
-        Add(Kit.Card(heading, Grid(5, group.Items.Select(Cell)).Gap(14)));
+        Add(Kit.Card(heading, Grid(5, group.Items.Select(Cell)).Gap(14).Balanced().Justify(Align.Center)));
 
         Widget Cell(ResourceDataWithRate item)
         {
