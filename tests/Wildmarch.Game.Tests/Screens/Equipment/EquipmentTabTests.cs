@@ -65,6 +65,23 @@ public sealed class EquipmentTabTests : MenuTest
         Assert.Equal(!canPay, TopWindow?.Address == ModalId.ITEM_ACQUISITION);
     }
 
+    /// <summary>Merge looks able only while some piece can be merged; either way it opens the forge, which says why.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void Merge_looks_able_only_while_something_can_be_merged(int rings, bool canMerge)
+    {
+        for (var i = 0; i < rings; i++)
+            Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(!canMerge, ((PerfectButton)Game.WaitFor("gear_merge")).LooksDisabled);
+        Tap("gear_merge");
+        Assert.Equal(ModalId.EQUIPMENT_MERGE, TopWindow?.Address);
+    }
+
     [Fact]
     public void The_hero_lands_on_the_pedestal_again_after_cheering()
     {

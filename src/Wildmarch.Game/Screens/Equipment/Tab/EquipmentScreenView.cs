@@ -49,10 +49,13 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
 
     protected override Widget Build()
     {
+        // The forge still opens while nothing can be merged, to show what a piece needs, but Merge looks it.
+        var mergeable = new NotificationIcon(NotificationType.CanMergeEquipment);
         var merge = Kit.PrimaryButton("gear_merge", OpenMerge)
             .Small()
             .WithIcon(EquipmentLook.Anvil)
-            .WithRedDot(NotificationType.CanMergeEquipment);
+            .With(mergeable)
+            .ActsWhen(() => mergeable.NotifyEnable);
         var blueprints = new ResourceElement(ResourceType.Design).Width(200);
         blueprints.Clicked += () => ExplainDesign(blueprints);
         var inventory = Column(
