@@ -85,9 +85,37 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// On the menu the words, the gains and the power take turns over the tab bar's icons, never on the player's name, the
+    /// energy's timer, a page's banner or any other words of the top bar, the page or the chosen tab.
+    /// </summary>
+    [Theory]
+    [InlineData(ButtonTabType.Battle)]
+    [InlineData(ButtonTabType.Shop)]
+    [InlineData(ButtonTabType.Equipment)]
+    [InlineData(ButtonTabType.SkillTree)]
+    [InlineData(ButtonTabType.Chests)]
+    public void Toasts_on_the_menu_take_turns_clear_of_its_words(ButtonTabType tab)
+    {
+        _game.BootLateGame().OpenUnlockedMenu(tab);
+        ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
+        AssertTakeTurnsClearOf(
+            () =>
+                [
+                    .. _game
+                        .Menu.FindAll<Label>()
+                        .Where(label => label.ActiveInTree && label.Opacity > 0 && label.Text.Length > 0)
+                        .Select(label => label.CanvasRect),
+                ],
+            tab.ToString()
+        );
+    }
+
+    /// <summary>
     /// Over a window, the words, the gains and the power take turns in the band that the window leaves free: above or below a
-    /// short window, or, where a page or a tall window leaves none, over its title band, made smaller but still
-    /// readable. Neither ever falls on what the window shows, nor on the other; the map's words follow the same rule.
+    /// short window, below the list of a tall one over its paper's rim, or in a page's footer beside its back button,
+    /// made smaller but still readable; only a page with neither, its footer full of buttons, has them over its title
+    /// band, right of its title. Neither ever falls on the window's title or content, nor on the other; the map's words
+    /// follow the same rule.
     /// </summary>
     [Theory]
     [InlineData(ModalId.QUEST_MODAL, "no_hero_can_select", ToastVisualType.Text)]
@@ -153,7 +181,10 @@ public sealed class ToastTests : IDisposable
                 if (toast is PowerToast power)
                     powerShown = power.FindAll<TextValueChangeElement>()[0].Text;
                 var rect = toast.CanvasRect;
-                Assert.DoesNotContain(content, part => part.Overlaps(rect));
+                Assert.False(
+                    content.Any(part => part.Overlaps(rect)),
+                    $"{toast.GetType().Name} at {rect} over {window}"
+                );
                 if (toast.Opacity < 1)
                     continue;
                 var scale = rect.Height / toast.ActualSize.Y;
@@ -163,11 +194,22 @@ public sealed class ToastTests : IDisposable
         Assert.Equal((3, "19700"), (seen.Count, powerShown));
     }
 
-    /// <summary>What a window's frame holds under its title: each part of its body.</summary>
+    /// <summary>What a window's frame shows: the words of its title, and each part of its body.</summary>
     private static List<Rect> ContentOf(Widget window)
     {
-        var body = window.Find<PageFrame>()?.Body ?? window.Find<WindowFrame>()!.Body;
-        return [.. body.Children.OfType<Widget>().Where(part => part.ActiveInTree).Select(part => part.CanvasRect)];
+        var page = window.Find<PageFrame>();
+        var (title, body) = page is not null
+            ? (page.Title, page.Body)
+            : (window.Find<WindowFrame>()!.Title, window.Find<WindowFrame>()!.Body);
+        // A page's title is written from its left edge, however wide the room it is given.
+        var words = title.CanvasRect;
+        if (page is not null)
+            words = words with { Width = Math.Min(words.Width, title.Measure(Canvas.Size).X) };
+        return
+        [
+            words,
+            .. body.Children.OfType<Widget>().Where(part => part.ActiveInTree).Select(part => part.CanvasRect),
+        ];
     }
 
     /// <summary>What a window of art shows: its words, pictures and figures, but for the light behind them and what a list scrolls out of sight.</summary>

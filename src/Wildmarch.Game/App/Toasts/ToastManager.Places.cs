@@ -7,8 +7,10 @@ public sealed partial class ToastManager
     private const float BOTTOM_CLEAR = 40;
     private const float GAP_TO_WINDOW = 20;
 
-    // A window that leaves no band free, a page or a tall paper, has its title band at its top edge: a toast that
-    // finds no room beside the window stands there, made small enough to fit, though never below reading size.
+    // A window that leaves no band free, a page or a tall paper, has its title band at its top edge. A toast that finds
+    // no room beside the window takes the band its title and content leave free over its edges, or a page's footer
+    // beside its buttons, made small enough to fit though never below reading size; only a page that leaves neither
+    // has it over its title band, where a page's title stands to the left.
     private const float TITLE_BAND = 130;
 
     // A window whose top is art, a victory's trophy or a reveal's rays, has no title band to lend, and its art reaches
@@ -23,6 +25,10 @@ public sealed partial class ToastManager
     private const float ART_PLAYS_IN_SECONDS = 1.2f;
 
     private readonly Widget[] _followers;
+    private ToastGround? _ground;
+
+    // Reused by the placing of every frame, which allocates nothing.
+    private static readonly List<(float Start, float End)> s_footerTaken = [];
     private readonly Dictionary<Widget, Vector2> _homes = [];
     private readonly Dictionary<Widget, Toast> _showing = [];
 
@@ -45,6 +51,20 @@ public sealed partial class ToastManager
         if (IsAnyWaiting)
             ShowNextInLine();
     }
+
+    /// <summary>The scene's clear ground, where its toasts stand and take turns while no window is open.</summary>
+    internal ToastGround? Ground
+    {
+        get => _ground;
+        set
+        {
+            _ground = value;
+            foreach (var (anchor, toast) in _showing)
+                PlaceBeside(anchor, toast);
+        }
+    }
+
+    private ToastGround? StandingGround => _ground is { ActiveInTree: true } ground ? ground : null;
 
     /// <summary>The window on top, if one stands there.</summary>
     private static View? TopView => ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top : null;
@@ -175,9 +195,9 @@ public sealed partial class ToastManager
         if (!_homes.TryGetValue(anchor, out var home))
             _homes[anchor] = home = anchor.Position;
         var (shift, scale) = toast is null
-            ? (0, 1)
+            ? (Vector2.Zero, 1)
             : ClearOfWindow(anchor, home, toast, aboveFirst: anchor != _rewardAnchor);
-        var place = home + new Vector2(0, shift);
+        var place = home + shift;
         if (anchor.Position != place)
             anchor.Position = place;
         // The anchor is scaled about its centre, where the toast stands, so that the toast's own pop is left alone.
@@ -185,39 +205,107 @@ public sealed partial class ToastManager
             anchor.Scale = new(scale);
     }
 
-    private (float Shift, float Scale) ClearOfWindow(Widget anchor, Vector2 home, Toast toast, bool aboveFirst)
+    private (Vector2 Shift, float Scale) ClearOfWindow(Widget anchor, Vector2 home, Toast toast, bool aboveFirst)
     {
-        if (TopView is not { } top)
-            return (0, 1);
-        bool isTitled = IsHeadedByTitle(top);
-        var window = isTitled ? top.ContentRect : ArtOf(top);
         // Measured where it stands at home and at its full size: it may still be growing in.
         var size = toast.ActualSize;
         var shown = new Rect(toast.CanvasCenter - (anchor.Position - home) - size / 2, size);
+        if (TopView is not { } top)
+            return StandingGround is { } ground
+                ? InFreeBand(ground.CanvasRect, shown, toast.LeastScale)
+                : (Vector2.Zero, 1);
+        bool isTitled = IsHeadedByTitle(top);
+        var window = isTitled ? top.ContentRect : ArtOf(top);
         if (!window.Overlaps(shown))
-            return (0, 1);
+            return (Vector2.Zero, 1);
         float above = window.Y - GAP_TO_WINDOW - shown.MaxY;
         float below = window.MaxY + GAP_TO_WINDOW - shown.Y;
         bool fitsAbove = shown.Y + above >= TOP_CLEAR;
         bool fitsBelow = shown.MaxY + below <= Canvas.Height - BOTTOM_CLEAR;
         return (aboveFirst, fitsAbove, fitsBelow) switch
         {
-            (true, true, _) or (false, true, false) => (above, 1),
-            (false, _, true) or (true, false, true) => (below, 1),
-            _ when isTitled => OverTitleBand(window, shown, toast.LeastScale),
-            _ => InFreeBand(LargerFreeBand(window), shown, toast.LeastScale),
+            (true, true, _) or (false, true, false) => (new(0, above), 1),
+            (false, _, true) or (true, false, true) => (new(0, below), 1),
+            _ when !isTitled => InFreeBand(LargerFreeBand(window), shown, toast.LeastScale),
+            _ when LargerFreeBand(ShownBy(top)) is var band && band.Height >= shown.Height * toast.LeastScale =>
+                InFreeBand(band, shown, toast.LeastScale),
+            _ when BesideFooterButtons(top, shown, toast.LeastScale) is { } footer => footer,
+            _ when top.Find<PageFrame>() is { ActiveInTree: true } page => RightOfPageTitle(
+                page,
+                shown,
+                toast.LeastScale
+            ),
+            _ => OverTitleBand(window, shown, toast.LeastScale),
         };
     }
 
-    private static (float Shift, float Scale) InFreeBand(Rect band, Rect shown, float leastScale) =>
-        (band.Center.Y - shown.Center.Y, Math.Clamp(band.Height / shown.Height, leastScale, 1));
+    /// <summary>What a titled window shows within its frame: its title, close button and content, but not the margins of its paper.</summary>
+    private static Rect ShownBy(View window)
+    {
+        Widget frame = window.Find<PageFrame>() ?? (Widget?)window.Find<WindowFrame>() ?? window;
+        Rect? shown = null;
+        var parts = frame.Children;
+        for (int i = 0; i < parts.Count; i++)
+            if (parts[i] is Widget part)
+                shown = Reach(part, shown);
+        return shown ?? window.ContentRect;
+    }
 
-    private static (float Shift, float Scale) OverTitleBand(Rect window, Rect shown, float leastScale)
+    /// <summary>
+    /// The widest stretch of a page's footer that its back button and other controls leave free, if the toast fits in it
+    /// at reading size.
+    /// </summary>
+    private static (Vector2 Shift, float Scale)? BesideFooterButtons(View window, Rect shown, float leastScale)
+    {
+        if (window.Find<PageFrame>() is not { ActiveInTree: true } page)
+            return null;
+        var footer = page.Footer.CanvasRect;
+        float from = footer.X + GAP_TO_WINDOW;
+        (float Start, float End) widest = (0, 0);
+        var controls = page.Footer.Children;
+        var taken = s_footerTaken;
+        taken.Clear();
+        for (int i = 0; i < controls.Count; i++)
+            if (controls[i] is Widget control && Reach(control, null) is { } drawn)
+                taken.Add((drawn.X, drawn.MaxX));
+        taken.Add((footer.MaxX - GAP_TO_WINDOW, float.PositiveInfinity));
+        taken.Sort(static (one, other) => one.Start.CompareTo(other.Start));
+        foreach (var (start, end) in taken)
+        {
+            if (start - GAP_TO_WINDOW - from > widest.End - widest.Start)
+                widest = (from, start - GAP_TO_WINDOW);
+            from = Math.Max(from, end + GAP_TO_WINDOW);
+        }
+        float scale = Math.Min(1, Math.Min(footer.Height / shown.Height, (widest.End - widest.Start) / shown.Width));
+        if (scale < leastScale)
+            return null;
+        var centre = new Vector2((widest.Start + widest.End) / 2, footer.Center.Y);
+        return (centre - shown.Center, scale);
+    }
+
+    /// <summary>In a page's header, in the room right of its title's words, which are written from its left edge.</summary>
+    private static (Vector2 Shift, float Scale) RightOfPageTitle(PageFrame page, Rect shown, float leastScale)
+    {
+        var header = page.Header.CanvasRect;
+        var title = page.Title.CanvasRect;
+        float left = title.X + Math.Min(title.Width, page.Title.Measure(Canvas.Size).X) + GAP_TO_WINDOW;
+        float right = header.MaxX - GAP_TO_WINDOW;
+        float room = Math.Min(header.Height, TITLE_BAND);
+        float scale = Math.Clamp(Math.Min(room / shown.Height, (right - left) / shown.Width), leastScale, 1);
+        // A toast too wide for the room keeps to the canvas's right edge.
+        float centre = Math.Min((left + right) / 2, header.MaxX - shown.Width * scale / 2);
+        return (new Vector2(centre, header.Center.Y) - shown.Center, scale);
+    }
+
+    private static (Vector2 Shift, float Scale) InFreeBand(Rect band, Rect shown, float leastScale) =>
+        (new(0, band.Center.Y - shown.Center.Y), Math.Clamp(band.Height / shown.Height, leastScale, 1));
+
+    private static (Vector2 Shift, float Scale) OverTitleBand(Rect window, Rect shown, float leastScale)
     {
         float scale = Math.Clamp(TITLE_BAND / shown.Height, leastScale, 1);
         float centre = Math.Max(window.Y, 0) + TITLE_BAND / 2;
         // A toast still taller than the band keeps to the canvas, overhanging the band below.
         centre = Math.Max(centre, shown.Height * scale / 2);
-        return (centre - shown.Center.Y, scale);
+        return (new(0, centre - shown.Center.Y), scale);
     }
 }

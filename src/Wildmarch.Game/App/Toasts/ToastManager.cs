@@ -2,8 +2,8 @@ namespace Wildmarch.App;
 
 /// <summary>
 /// Shows the scene's toasts, one at a time at each place, the others waiting their turn in order so that none is drawn
-/// over another; over a window the words, the gains and the power share one place, the band that the window leaves them. It also
-/// opens the two common popups.
+/// over another; over a window the words, the gains and the power share one place, the band that the window leaves them,
+/// and with no window they share the scene's clear ground where it has one. It also opens the two common popups.
 /// </summary>
 public sealed partial class ToastManager : MonoSingleton<ToastManager>
 {
@@ -132,12 +132,12 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private static Toast? ShownAt(Widget anchor) =>
         anchor.Children.OfType<Toast>().FirstOrDefault(toast => toast.Active);
 
-    /// <summary>The toast that keeps this place taken: its own, or over a window another that shares its band.</summary>
+    /// <summary>The toast that keeps this place taken: its own, or over a window or the ground another that shares its band.</summary>
     private Toast? Taking(Widget anchor)
     {
         if (ShownAt(anchor) is { } own)
             return own;
-        if (!FollowsWindow(anchor) || TopWindow is null)
+        if (!FollowsWindow(anchor) || (TopWindow is null && StandingGround is null))
             return null;
         foreach (var other in _followers)
             if (other != anchor && ShownAt(other) is { } sharing)

@@ -20,7 +20,11 @@ public abstract class MenuTest : BootedGame
         }
     }
 
-    protected void AssertTold(string key) => Game.WaitFor(Tr(key), seconds: 1);
+    // On the menu the words wait their turn behind the gains and the power shown before them, a chest's five gains
+    // among them.
+    private const float TOLD_WITHIN_SECONDS = 10;
+
+    protected void AssertTold(string key) => Game.WaitFor(Tr(key), seconds: TOLD_WITHIN_SECONDS);
 
     /// <summary>The figure from its feet up, in canvas units.</summary>
     protected static Rect CanvasBody(CharacterEntity character)

@@ -26,7 +26,7 @@ public sealed class ButtonTab : PerfectButton
         Icon = new Image(tab.Icon);
         _notify = new(tab.Dots);
         _iconHolder = Stack(Icon, _notify, _lock).Size(ICON_SIZE).At(0, 0);
-        _caption = Kit.Text(Tr(tab.Key), Theme.LargeText).Anchored(0.04f, 0.64f, 0.96f, 0.96f);
+        _caption = Kit.Text(Tr(tab.Key), Theme.LargeText).Anchored(0.04f, MenuTabs.CAPTION_TOP, 0.96f, 0.96f);
         Reacts = false;
         this.Named(tab.Key).Kind(ButtonType.Tab).Grow().With(_selected, _iconHolder, _caption);
         SetSelection(0);

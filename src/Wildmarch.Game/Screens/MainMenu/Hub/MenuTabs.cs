@@ -5,6 +5,11 @@ public sealed class MenuTabs : Widget
 {
     public const float BAR_HEIGHT = 190;
 
+    /// <summary>Where a chosen tab's caption starts, as a share of the bar's height.</summary>
+    public const float CAPTION_TOP = 0.64f;
+
+    private const float TOASTS_CLEAR_OF_CAPTION = 0.03f;
+
     private readonly ButtonTab[] _buttonTabs = [.. MenuTab.All.Select(tab => new ButtonTab(tab))];
     private readonly Dictionary<ButtonTabType, ScreenView<ScreenViewData>> _screenViews = [];
 
@@ -20,7 +25,10 @@ public sealed class MenuTabs : Widget
             page.ButtonTabTypeLinked = tab.Type;
         }
         var edge = new Widget().Height(Theme.OutlineWidth).Background(Theme.Outline).Anchored(0, 0, 1, 0);
-        var bar = Stack(edge, Row(_buttonTabs).Gap(0).AlignItems(Align.Stretch))
+        // The menu's toasts stand over the bar's icons, clear of the names and numbers that the pages and the top bar
+        // show and of the chosen tab's caption.
+        var toasts = new ToastGround().Anchored(0, 0, 1, CAPTION_TOP - TOASTS_CLEAR_OF_CAPTION);
+        var bar = Stack(edge, Row(_buttonTabs).Gap(0).AlignItems(Align.Stretch), toasts)
             .Height(BAR_HEIGHT)
             .AlignY(Align.End)
             .Background(Theme.Chrome.Shade)

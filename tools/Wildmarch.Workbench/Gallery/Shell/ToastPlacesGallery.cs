@@ -1,0 +1,50 @@
+namespace Wildmarch.Workbench.Gallery;
+
+/// <summary>Toasts where the player meets them: over each tab of the main menu, and over a tall window and a page.</summary>
+public sealed class ToastPlacesGallery : IGallery
+{
+    private const float SHOWN = 0.5f;
+
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            .. Enum.GetValues<ButtonTabType>()
+                .Select(tab => new GalleryEntry(
+                    $"toasts-menu-{tab.ToString().ToLowerInvariant()}",
+                    game =>
+                    {
+                        game.BootLateGame().OpenUnlockedMenu(tab);
+                        ShowAtOnce();
+                    }
+                )
+                {
+                    SettleSeconds = SHOWN,
+                }),
+            OverWindow("quests", ModalId.QUEST_MODAL),
+            OverWindow("heroes", ModalId.HEROES_MODAL),
+            OverWindow("mail", ModalId.MAIL_MODAL),
+        ];
+
+    /// <summary>A gain, words and a power together, as a training purchase or a claimed quest raises them.</summary>
+    private static void ShowAtOnce()
+    {
+        ToastManager.Instance.Show(new ResourceData(ResourceType.Gem, 0, 300));
+        ToastManager.ShowKey("no_hero_can_select");
+        ToastManager.Instance.ShowPower(18_240, 19_615);
+    }
+
+    /// <summary>Over a window the three take turns: the first of them, the gain, as it shows.</summary>
+    private static GalleryEntry OverWindow(string name, string window) =>
+        new(
+            $"toasts-over-{name}",
+            game =>
+            {
+                game.BootLateGame().OpenMenu();
+                ScreenNavigator.Open(window);
+                GameLoop.RunFor(1);
+                ShowAtOnce();
+            }
+        )
+        {
+            SettleSeconds = SHOWN,
+        };
+}
