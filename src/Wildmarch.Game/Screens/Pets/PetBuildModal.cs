@@ -36,13 +36,16 @@ public sealed class PetBuildModal : Modal<PetBuildModalData>
         var rates = Kit.IconButton(Icons.Search, ShowRates, Theme.Blue).Size(90).Named("pet_build_rates");
         var info = Kit.InfoButton(() => BigTextInfoCommonModal.Show("pet_build_title", "pet_build_info"))
             .Named("pet_build_help");
+        // The pet stands in the middle of the room that the rest leaves, so that Train ends at the foot of the page.
         var page = Kit.Page(
             "pet_build_title",
+            Spacer(),
             _showCase,
+            Spacer(),
             Kit.Well(Row(_level.Left().Width(330), _bar.Height(50).Grow(), rates, info).Gap(14)).Padding(18, 10),
             _stats
         );
-        page.Body.Padding(20, 0).Gap(14);
+        page.Body.Padding(20, 0, 20, Theme.Gap).Gap(14);
         return Stack(page, _showCase.Selector);
     }
 

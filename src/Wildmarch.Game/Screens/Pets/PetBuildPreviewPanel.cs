@@ -14,7 +14,8 @@ public sealed class PetBuildPreviewPanel : PetUIStrategy
                         Kit.NeutralButton("pet_build", OpenBuild).Small().Named("pet_info_build")
                     ),
                     _none,
-                    _lines
+                    // A pet with many lines keeps the list of pets below them in sight: the lines scroll.
+                    Scroll(_lines)
                 )
                 .Gap(4)
                 .Padding(20, 8)

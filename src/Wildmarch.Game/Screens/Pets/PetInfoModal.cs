@@ -26,8 +26,9 @@ public sealed class PetInfoModal : Modal<PetInfoModalData>
 
     protected override Widget Build()
     {
+        // The panels share out the room they leave, so that the list of pets ends at the foot of the page.
         var page = Kit.Page("pets", PetInfoLayout.Body(_showCase, _select));
-        page.Body.Padding(20, 0).Gap(12);
+        page.Body.Padding(20, 0, 20, Theme.Gap).Gap(12).Justify(Align.Stretch);
         return page;
     }
 

@@ -39,6 +39,7 @@ public sealed class PetsGallery : IGallery
                     Show(game, () => { }, () => ScreenNavigator.Open(ModalId.GemstoneGachaRateModal, PetRates.Eggs()))
             ),
             .. GalleryEntry.NewAndLate("pet-info", game => Show(game, Owned, () => OpenInfo())),
+            new("pet-info-trained", game => Show(game.BootLateGame(), () => KeepLines(5), () => OpenInfo())),
             .. GalleryEntry.NewAndLate(
                 "pet-preview",
                 game =>
@@ -145,6 +146,19 @@ public sealed class PetsGallery : IGallery
             if (costs[entry].CardCost > 0 && --nth == 0)
                 pet.Level = entry;
         pet.FragmentsCount = PetLevelling.ShardGoal(pet);
+    }
+
+    /// <summary>The first pet keeps as many lines as a roll gives at the training level that opens them.</summary>
+    private static void KeepLines(int lines)
+    {
+        Owned();
+        var local = DataManager.Local;
+        var pet = PetTeam.ListOrder()[0].Id;
+        var rows = DataManager.Config.GetPetBuildLevelConfig().Items;
+        local.AddTotalExpBuild(Math.Max(0, rows[PetBuildRoll.LevelForLines(lines) - 2].TotalExp - local.TotalExpBuild));
+        local.SetResource(ResourceType.PetBuildSpirit, 0, 500);
+        PetBuildRoll.Roll(pet, out _);
+        PetBuildRoll.Confirm(pet);
     }
 
     private static void OpenBuild(bool roll)

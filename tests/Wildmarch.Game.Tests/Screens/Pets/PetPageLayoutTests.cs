@@ -1,0 +1,44 @@
+using Wildmarch.Screens.Pets;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Pets;
+
+public sealed class PetPageLayoutTests : MenuTest
+{
+    // What a page holds is as tall as the lines kept and whether a roll waits: the pet's page shows the kept lines only
+    // once the training has opened, and the training page shows Keep new beside Train while a roll waits.
+    [Theory]
+    [InlineData(ModalId.PET_INFO, UnlockChapters.Pets, 0, false)]
+    [InlineData(ModalId.PET_INFO, UnlockChapters.PetBuild, 0, false)]
+    [InlineData(ModalId.PET_INFO, UnlockChapters.PetBuild, 5, false)]
+    [InlineData(ModalId.PetBuildModal, UnlockChapters.PetBuild, 0, false)]
+    [InlineData(ModalId.PetBuildModal, UnlockChapters.PetBuild, 5, true)]
+    public void A_pet_page_holds_all_it_shows_down_to_its_foot(string page, int chapters, int kept, bool rolled)
+    {
+        CompleteChapters(chapters);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        var pet = PetTeam.ListOrder()[0].Id;
+        Local.SetResource(ResourceType.PetBuildSpirit, 0, 10_000);
+        Local.SetResource(ResourceType.PetBuildStone, 0, 100);
+        if (kept > 0)
+        {
+            var rows = DataManager.Config.GetPetBuildLevelConfig().Items;
+            Local.AddTotalExpBuild(rows[PetBuildRoll.LevelForLines(kept) - 2].TotalExp - Local.TotalExpBuild);
+            Assert.Equal(PetBuildResult.Rolled, PetBuildRoll.Roll(pet, out _));
+            Assert.True(PetBuildRoll.Confirm(pet));
+            Assert.Equal(kept, PetBuildRoll.Kept(pet).Count);
+        }
+        if (rolled)
+            Assert.Equal(PetBuildResult.Rolled, PetBuildRoll.Roll(pet, out _));
+
+        ScreenNavigator.Open(page, page == ModalId.PET_INFO ? new PetInfoModalData(pet) : new PetBuildModalData(pet));
+        GameLoop.RunFor(0.5f);
+
+        var body = TopWindow!.FindAll<PageFrame>().Single().Body;
+        var last = body.Children.OfType<Widget>().Last(widget => widget.ActiveInTree);
+        Assert.Equal(0, body.Overflow);
+        // The last of it ends at the page's foot, where a band of empty page lay under it.
+        Assert.Equal(body.CanvasRect.MaxY - body.Padding.Bottom, last.CanvasRect.MaxY, 1f);
+    }
+}
