@@ -115,6 +115,26 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal((new Vector2(200, 110), false), (cut.ActualSize, cut.IsShortened));
     }
 
+    /// <summary>Text drawn under the least size is a fault, whether it was shrunk there or set there.</summary>
+    [Theory]
+    [InlineData(40, 1000, false)]
+    [InlineData(40, 60, true)]
+    [InlineData(28, 1000, false)]
+    [InlineData(24, 1000, true)]
+    public void The_audit_reports_text_drawn_under_the_least_size(float size, float room, bool fault)
+    {
+        Layer.Add(new Label("small print", Style with { Size = size }).Width(room).Named("print"));
+        CanvasAudit.LeastTextSize = 28;
+        try
+        {
+            Assert.Equal(fault, CanvasAudit.Faults().Any(found => found.Contains("print")));
+        }
+        finally
+        {
+            CanvasAudit.LeastTextSize = 0;
+        }
+    }
+
     [Fact]
     public void The_audit_reports_each_kind_of_fault_but_not_what_is_behind_a_backdrop()
     {

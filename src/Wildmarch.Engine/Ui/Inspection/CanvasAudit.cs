@@ -9,8 +9,8 @@ public static partial class CanvasAudit
     private const float TOLERANCE = 4;
 
     /// <summary>
-    /// Text shrunk to fit below this size, or below its own if that is smaller, is a fault. None is, at 0. A scale that
-    /// an entrance animates is left out, since it passes.
+    /// Text drawn below this size is a fault, whether it was shrunk to fit or set that small. None is, at 0. A scale
+    /// that an entrance animates is left out, since it passes.
     /// </summary>
     public static float LeastTextSize { get; set; }
 
@@ -31,11 +31,8 @@ public static partial class CanvasAudit
     {
         if (widget is Label { IsCutOff: true } label)
             yield return $"the text \"{label.Text}\" is cut off";
-        if (
-            widget is Label { Text.Length: > 0 } small
-            && small.DrawnSize < Math.Min(LeastTextSize, small.Style.Size) - 0.5f
-        )
-            yield return $"the text \"{small.Text}\" is shrunk to {small.DrawnSize:0} units, under {LeastTextSize:0}";
+        if (widget is Label { Text.Length: > 0 } small && small.DrawnSize < LeastTextSize - 0.5f)
+            yield return $"the text \"{small.Text}\" is drawn at {small.DrawnSize:0} units, under {LeastTextSize:0}";
         if (widget is Label { Text: var text } && Placeholder().IsMatch(text))
             yield return $"the text \"{text}\" has an unfilled placeholder";
         if (widget is Flow { Overflow: > TOLERANCE } flow)

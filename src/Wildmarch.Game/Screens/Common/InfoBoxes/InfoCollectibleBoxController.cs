@@ -40,7 +40,7 @@ public sealed class InfoCollectibleBoxController : InfoBox<InfoCollectibleBoxCon
             : star <= LAST_PLAIN_STAR ? Icons.Star
             : Icons.StarPurple;
         return Row(
-            Kit.Icon(icon, 60).With(Kit.Text($"{star}", 24).Padding(0, 4, 0, 0)),
+            Kit.Icon(icon, 60).With(Kit.Text($"{star}", Theme.SmallText).Padding(0, 4, 0, 0)),
             Kit.Paragraph(bonus, Theme.SmallText).Left().Colored(isActive ? Theme.Ink : Theme.FaintInk).Grow(),
             isActive ? null : Kit.Icon(Icons.Lock, 40)
         );
