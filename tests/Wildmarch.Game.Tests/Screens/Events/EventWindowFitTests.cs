@@ -143,4 +143,30 @@ public sealed class EventWindowFitTests : BootedGame
         if (frame.CanvasRect.Height < TALL - 0.5f)
             Assert.True(Hidden(frame) <= 0.5f, $"{Hidden(frame)} units of the list are hidden in a short window");
     }
+
+    /// <summary>
+    /// A claim that brings the next quest of its chain fits the window again to its longer list, where the list kept
+    /// the height it opened with and the new quest scrolled out of sight under the others.
+    /// </summary>
+    [Theory]
+    [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
+    [InlineData("event_slot_machine", ModalId.SlotMachineEventQuestModal)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventQuestModal)]
+    [InlineData("event_fishing", ModalId.FishingEventQuestModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventQuestModal)]
+    public void An_event_s_quests_fit_their_list_again_after_a_claim(string calendar, string window)
+    {
+        Game.EnterSeason(calendar);
+        var board = EventQuestBoards.ByWindow[window];
+        var quest = Local.GetQuests(board.Group)!.First(quest => !quest.HasCompleted);
+        (quest.Value, quest.HasCompleted) = (quest.Required, true);
+        var frame = Open(window);
+
+        Game.Tap("claim_quest");
+        GameLoop.RunFor(1);
+
+        Assert.True(Blank(frame) <= MOST_BLANK, $"{Blank(frame)} units of the window stand empty");
+        if (frame.CanvasRect.Height < TALL - 0.5f)
+            Assert.True(Hidden(frame) <= 0.5f, $"{Hidden(frame)} units of the list are hidden in a short window");
+    }
 }

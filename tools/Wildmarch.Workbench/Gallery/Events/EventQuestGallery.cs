@@ -1,6 +1,9 @@
 namespace Wildmarch.Workbench.Gallery.Events;
 
-/// <summary>Each played event's quest window within its season; the late player has a quest to claim and one claimed.</summary>
+/// <summary>
+/// Each played event's quest window within its season; the late player has a quest to claim and one claimed, and
+/// claims the other in the window.
+/// </summary>
 public sealed class EventQuestGallery : IGallery
 {
     private static readonly (string Name, string Calendar, string Window)[] Members =
@@ -13,9 +16,24 @@ public sealed class EventQuestGallery : IGallery
     ];
 
     public IEnumerable<GalleryEntry> Entries =>
-        Members.SelectMany(member =>
-            EventShots.InSeason($"quests-{member.Name}", member.Calendar, (_, late) => Open(member.Window, late))
-        );
+        [
+            .. Members.SelectMany(member =>
+                EventShots.InSeason($"quests-{member.Name}", member.Calendar, (_, late) => Open(member.Window, late))
+            ),
+            // The late player's quest claimed in the open window, which brings the next of its chain.
+            .. Members.Select(member =>
+                EventShots.InSeason(
+                    $"quests-{member.Name}-claimed",
+                    member.Calendar,
+                    (game, late) =>
+                    {
+                        Open(member.Window, late);
+                        game.Tap("claim_quest");
+                        GameLoop.RunFor(1);
+                    }
+                )[1]
+            ),
+        ];
 
     private static void Open(string window, bool late)
     {

@@ -29,6 +29,9 @@ public sealed class EventQuestList : Widget
 
     public EventQuests Rule { get; }
 
+    /// <summary>The list has been drawn anew, and may be longer or shorter: a claim can bring the next of a chain.</summary>
+    public event Action? Refreshed;
+
     public void Refresh(bool keepScroll = true)
     {
         var offset = _scroll.ScrollOffset;
@@ -39,6 +42,7 @@ public sealed class EventQuestList : Widget
             (cell, entry) => cell.Show(entry.Quest, entry.Row)
         );
         _scroll.ScrollOffset = keepScroll ? offset : 0;
+        Refreshed?.Invoke();
     }
 
     private void OnClickClaim(UserQuestData quest, EventQuestCell cell)

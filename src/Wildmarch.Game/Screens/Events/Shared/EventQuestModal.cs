@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Events;
 /// The quests of a played event, one window under each event's address, with the time left in the season and, for
 /// some, the balances that the quests pay in. The slot machine's closes when its go has been followed; the bingo's and
 /// the harvest's redraw their list when a window above them closes, and the slot machine's at each daily and weekly
-/// reset. The window is as tall as the quests it opens on, up to a tall window past which they scroll.
+/// reset. The window is as tall as its quests, up to a tall window past which they scroll, and fits them again
+/// whenever the list is redrawn.
 /// </summary>
 [Template(ModalId.BingoEventQuestModal)]
 [Template(ModalId.SlotMachineEventQuestModal)]
@@ -58,9 +59,11 @@ public sealed class EventQuestModal : Modal<ModalData>
             board.Season().EndTimeToSecond(),
             onFinishTimeRemain: board.ClosesAtEnd ? () => OnSeasonEnded(board) : null
         );
+        list.Refreshed += Fit;
         list.Refresh(keepScroll: false);
-        _window.Tall(_window.HeightOfContent());
     }
+
+    private void Fit() => _window.Tall(_window.HeightOfContent());
 
     /// <summary>A window opened above has closed: quests may have moved on in it.</summary>
     protected override void OnUncovered()
