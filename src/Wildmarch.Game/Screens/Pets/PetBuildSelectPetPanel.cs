@@ -20,6 +20,8 @@ public sealed class PetBuildSelectPetPanel : Widget
                     .Gap(10)
                     .Padding(20)
                     .Margin(30, 200)
+                    // As tall as its pets, up to the room past which they scroll.
+                    .AlignY(Align.Center)
             );
 
     /// <summary>The place, from 0, of the last pet chosen here; 0 until one is.</summary>

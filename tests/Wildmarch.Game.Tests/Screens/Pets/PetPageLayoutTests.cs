@@ -41,4 +41,25 @@ public sealed class PetPageLayoutTests : MenuTest
         // The last of it ends at the page's foot, where a band of empty page lay under it.
         Assert.Equal(body.CanvasRect.MaxY - body.Padding.Bottom, last.CanvasRect.MaxY, 1f);
     }
+
+    // A row of pets, or every pet there is.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void The_pet_chooser_is_as_tall_as_its_pets(int owned)
+    {
+        CompleteChapters(UnlockChapters.PetBuild);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        foreach (var pet in DataManager.Config.GetPetFragmentItems().Take(owned))
+            Local.AddPetFragmentCount(pet.FragmentId, 1);
+        ScreenNavigator.Open(ModalId.PetBuildModal, new PetBuildModalData(PetBuildModal.PetOnShowing));
+        GameLoop.RunFor(0.5f);
+        Tap("pet_change");
+
+        var pets = TopWindow!.FindAll<PetBuildSelectPetPanel>().Single().FindAll<ScrollView>().Single();
+        var sheet = (Widget)pets.Parent!;
+        Assert.Equal(0, pets.MaxOffset);
+        // Under the last row lies the sheet's own margin, not a band of empty paper.
+        Assert.InRange(sheet.CanvasRect.MaxY - pets.CanvasRect.MaxY, 0, sheet.Padding.Bottom + 1);
+    }
 }
