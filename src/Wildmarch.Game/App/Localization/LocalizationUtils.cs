@@ -25,8 +25,19 @@ public static partial class LocalizationUtils
             }
         );
 
-    public static string GetQuestDescription(GameActionType questType, long number) =>
-        GetLocalized(LocalizeKeys.GetQuestKey(questType), number.ToLetter());
+    /// <summary>
+    /// A quest's task with its count, "Defeat 300 enemies"; a task of one reads from the key's singular text where it
+    /// has one ("_one"), "Open an equipment chest", since "1 chests" is no English.
+    /// </summary>
+    public static string GetQuestDescription(GameActionType questType, long number)
+    {
+        var key = LocalizeKeys.GetQuestKey(questType);
+        return number == 1 && HasText(key + SINGULAR)
+            ? GetLocalized(key + SINGULAR)
+            : GetLocalized(key, number.ToLetter());
+    }
+
+    private const string SINGULAR = "_one";
 
     public static string GetLocalizedByCondition(
         QuestConditionType conditionType,
