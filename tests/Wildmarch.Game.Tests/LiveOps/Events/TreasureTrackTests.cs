@@ -18,6 +18,36 @@ public sealed class TreasureTrackTests : BootedGame
 
     private static long HeldOf(ResourceData reward) => Held(reward.ResourceType, reward.ResourceId);
 
+    /// <summary>
+    /// Each season's hunt reads as one: what it gathers, its rule to join, where to find it and its rivals all say a word
+    /// of its title, as the "Pearl Dive" gathers Sea Pearls among pearl divers, where the "Coin Hunt" gathered Old
+    /// Doubloons among treasure hunters.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_season_s_texts_name_its_hunt_by_a_word_of_its_title(int theme)
+    {
+        var title = Tr($"event_treasure_{theme}");
+        string[] texts =
+        [
+            Tr($"treasure_ranking_point_{theme}"),
+            Tr($"rule_start_treasure_ranking_{theme}"),
+            Tr($"play_campaign_des_{theme}"),
+            Tr($"auto_patrol_des_{theme}"),
+        ];
+
+        Assert.All(
+            texts,
+            text =>
+                Assert.True(
+                    title.Split(' ').Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase)),
+                    $"\"{text}\" says no word of \"{title}\""
+                )
+        );
+    }
+
     [Fact]
     public void Points_exactly_on_a_step_claim_it_from_the_button_though_the_level_reached_waits_for_more()
     {

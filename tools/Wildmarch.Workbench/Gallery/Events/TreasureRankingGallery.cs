@@ -1,4 +1,5 @@
 using Wildmarch.Backend;
+using Wildmarch.Workbench.Fixtures;
 
 namespace Wildmarch.Workbench.Gallery.Events;
 
@@ -10,11 +11,39 @@ public sealed class TreasureRankingGallery : IGallery
 {
     private const string CALENDAR = "event_treasure_ranking";
 
+    /// <summary>The hunts that take turns, season by season: what is gathered, and the words that tell of it.</summary>
+    private const int THEMES = 3;
+
     public IEnumerable<GalleryEntry> Entries =>
         [
             .. EventShots.InSeason("treasure-ranking", CALENDAR, (_, late) => Open(late)),
             .. EventShots.InSeason("treasure-ranking-failed", CALENDAR, Failed),
+            // Each of the three hunts that take turns, as a new player reads its rules.
+            .. Enumerable
+                .Range(0, THEMES)
+                .Select(theme => new GalleryEntry(
+                    $"event-treasure-ranking-hunt-{theme}",
+                    game => ShowHunt(game.Boot(), theme)
+                )),
         ];
+
+    private static void ShowHunt(HeadlessGame game, int theme)
+    {
+        if (DataManager.Local.GetCompletedChaptersCount() < HeadlessGame.SeasonGate(CALENDAR))
+            game.WithChapters(HeadlessGame.SeasonGate(CALENDAR));
+        var season = game.EnterSeason(CALENDAR);
+        while (season.Season % THEMES != theme)
+        {
+            game.Clock.Advance(
+                TimeUtility.ToDateTimeFromConfig(season.TimeEnd) - TimeManager.Time + TimeSpan.FromHours(1)
+            );
+            season = game.EnterSeason(CALENDAR);
+        }
+        game.OpenMenu();
+        if (HeadlessGame.SeasonRecord(CALENDAR) is { } record)
+            GameLoop.RunUntil(() => record.LastSeason == season.Season);
+        Open(late: false);
+    }
 
     private static void Open(bool late)
     {
