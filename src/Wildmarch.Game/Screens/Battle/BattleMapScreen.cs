@@ -51,10 +51,6 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         base.OnStart(onSettled);
     }
 
-    // The last kill of a stage may have brought a choice of cards: the offer of speed at a free period's end waits
-    // for the choice, where it opened over the cards.
-    public override void CheckFreeX2SpeedEnd(Action onSettled) => CheckSpeedAfterCards(onSettled).Forget();
-
     public void SetTextStage()
     {
         var chapter = DataManager.Transitioned.BattleData?.ChapterData?.ChapterIndex ?? 0;
@@ -93,6 +89,9 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         Subscribe<BattleExpChangedMessage>(_ => OnBattleExpChanged());
         SetTextStage();
         LessonGrants.FirstBattle();
+        // The last kill of a stage, or the experience of any, may bring a choice of cards: the offer of speed at a
+        // free period's end waits for it, where it opened over the cards.
+        Speed.HoldsOffer = () => CardSelectPanel.IsCardSelectOpen;
     }
 
     protected override void OnGameStateChanged(GameStateEventType state)
@@ -100,12 +99,6 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         base.OnGameStateChanged(state);
         if (state == GameStateEventType.MapAreaLoaded)
             _slots.Init(EntitiesManager.MainHeroEntity, isBlocked: () => CardSelectPanel.IsCardSelectOpen);
-    }
-
-    private async Task CheckSpeedAfterCards(Action onSettled)
-    {
-        await Wait.Until(() => !CardSelectPanel.IsCardSelectOpen, DestroyToken);
-        base.CheckFreeX2SpeedEnd(onSettled);
     }
 
     // Most battles give no points, and a counter stuck at zero beside the experience bar looks broken.

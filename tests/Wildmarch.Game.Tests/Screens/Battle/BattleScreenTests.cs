@@ -374,6 +374,33 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.True(settled);
     }
 
+    /// <summary>
+    /// A free period found over while the cards are offered, as the battle goes on after the pause that the choice
+    /// made, brings its offer once the choice is gone, where it opened over the cards.
+    /// </summary>
+    [Fact]
+    public void The_speed_offer_that_a_change_of_the_period_brings_waits_for_the_choice_of_cards()
+    {
+        Local.AddNumberLose(1);
+        Start();
+        Local.ActiveFreeX2Speed();
+        GameLoop.RunFor(1);
+        Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+        GameLoop.RunFor(1);
+
+        Local.X2Speed.TimeEnd = TimeManager.NowInSeconds - 1;
+        Local.ExtendX2Speed(1);
+        GameLoop.RunFor(1);
+        Assert.False(Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL));
+
+        Screen.CardSelectPanel.CardList.CardElements[0].Find<PerfectButton>()!.Click();
+        GameLoop.RunFor(1);
+        Assert.Equal(
+            (true, false),
+            (Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL), Screen.CardSelectPanel.IsCardSelectOpen)
+        );
+    }
+
     [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
     {

@@ -30,6 +30,12 @@ public sealed class BattleSpeedButton : Column
 
     public bool IsFreeX2SpeedActive { get; private set; }
 
+    /// <summary>
+    /// While this holds (a choice of cards stands over the battle), the offer at a free period's end waits, whichever
+    /// check found the period over: the stage's start or a change of the period as the battle goes on again.
+    /// </summary>
+    public Func<bool> HoldsOffer { get; set; } = static () => false;
+
     private static LocalDataManager Local => DataManager.Local;
 
     private static bool IsFast => DataManager.Transitioned.OnFastBattle;
@@ -63,7 +69,7 @@ public sealed class BattleSpeedButton : Column
         if (hasPeriod && !isRunning)
         {
             SpeedBoostTrials.End();
-            OfferBoost(onSettled);
+            OfferWhenClear(onSettled).Forget();
         }
         else
             onSettled?.Invoke();
@@ -112,6 +118,13 @@ public sealed class BattleSpeedButton : Column
             Toggle();
         else
             OfferBoost(null);
+    }
+
+    private async Task OfferWhenClear(Action? onClosed)
+    {
+        if (HoldsOffer())
+            await Wait.While(HoldsOffer, DestroyToken);
+        OfferBoost(onClosed);
     }
 
     private void OfferBoost(Action? onClosed) =>
