@@ -198,6 +198,12 @@ public sealed class Sprite
         var pixels = source.Size * MathF.Pow(2f, step / STEPS_PER_DOUBLING);
         var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
         using var surface = SKSurface.Create(info);
+        // Most rasters' pixels are fresh pages of their own (see NativeHeap), and blending onto a page never written
+        // reads it first: the system then lends its page of zeros, and the write that follows swaps in a page of the
+        // raster's own, which every core that runs one of the game's threads must be told of before the write goes
+        // on. Painted on every core at once, a window's rasters spent most of their time so, five times what they
+        // took alone. Cleared first, each page is the raster's own from its first touch.
+        surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(info.Width / source.Size.X, info.Height / source.Size.Y);
         source.Paint(surface.Canvas);
         return surface.Snapshot();
