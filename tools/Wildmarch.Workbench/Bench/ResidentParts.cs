@@ -6,7 +6,8 @@ namespace Wildmarch.Workbench.Bench;
 /// Where resident memory lies at one moment, in megabytes, read without a collection or anything else that would move
 /// it: the pages of files (the libraries, their precompiled code and the content), the collector's committed memory,
 /// the C library's heap with the free space kept between its blocks, blocks with pages of their own (most pictures'
-/// pixels), and of those the sprites' rasters; and, within the C heap, the drawing library's glyphs. The runtime keeps
+/// pixels), and of those the sprites' rasters and the still surfaces' kept pixels; and, within the C heap, the drawing
+/// library's glyphs. The runtime keeps
 /// the code it compiles, with its stubs, in shared memory that it maps twice, once to write and once to run, so that no
 /// page is both at once: the system counts those pages apart from the other memory of the process.
 /// </summary>
@@ -19,6 +20,7 @@ public readonly record struct ResidentParts(
     double HeapFree,
     double OwnPages,
     double Rasters,
+    double Still,
     double Glyphs
 )
 {
@@ -40,13 +42,14 @@ public readonly record struct ResidentParts(
             free / MEGABYTE,
             ownPages / MEGABYTE,
             RasterCache.Bytes / MEGABYTE,
+            PaintedOnce.Pixels * sizeof(uint) / MEGABYTE,
             SkiaSharp.SKGraphics.GetFontCacheUsed() / MEGABYTE
         );
     }
 
     public override string ToString() =>
         $"{Resident:0.0} MB resident: files {Files:0.0}, code {Code:0.0}, collector {Collector:0.0}, C heap {HeapInUse:0.0} in use "
-        + $"(glyphs {Glyphs:0.0}) and {HeapFree:0.0} free, own pages {OwnPages:0.0}, rasters {Rasters:0.0}";
+        + $"(glyphs {Glyphs:0.0}) and {HeapFree:0.0} free, own pages {OwnPages:0.0}, rasters {Rasters:0.0}, still surfaces {Still:0.0}";
 
     // The system's own counts of resident memory, in bytes, where it gives them.
     private static Dictionary<string, long> Status()
