@@ -110,6 +110,26 @@ public sealed class ToastTests : IDisposable
         );
     }
 
+    /// <summary>A lesson that points at a tab keeps the toasts off it: they keep to their own places while it lasts.</summary>
+    [Fact]
+    public void A_lesson_that_points_at_a_tab_keeps_the_toasts_off_it()
+    {
+        _game.BootLateGame().OpenMenu();
+        HardTutorialPanel.Instance.ShowFocusButton(_game.Menu.Tabs[ButtonTabType.SkillTree]);
+        GameLoop.RunFor(1);
+        var focus = HardTutorialPanel.Instance.Area;
+
+        ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
+        for (var seconds = 0f; seconds < 4; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            Assert.DoesNotContain(
+                Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree),
+                toast => toast.CanvasRect.Overlaps(focus)
+            );
+        }
+    }
+
     /// <summary>
     /// Over a window, the words, the gains and the power take turns in the band that the window leaves free: above or below a
     /// short window, below the list of a tall one over its paper's rim, or in a page's footer beside its back button,

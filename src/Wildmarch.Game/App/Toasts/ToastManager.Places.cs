@@ -64,7 +64,12 @@ public sealed partial class ToastManager
         }
     }
 
-    private ToastGround? StandingGround => _ground is { ActiveInTree: true } ground ? ground : null;
+    /// <summary>The ground while it is in sight and free: a lesson that points at a control on it, a tab, keeps it clear.</summary>
+    private ToastGround? StandingGround =>
+        _ground is { ActiveInTree: true } ground
+        && !(HardTutorialPanel.Existing is { OpenPoint: not null } lesson && lesson.Area.Overlaps(ground.CanvasRect))
+            ? ground
+            : null;
 
     /// <summary>The window on top, if one stands there.</summary>
     private static View? TopView => ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top : null;
