@@ -1,3 +1,4 @@
+using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Mastery;
 using Wildmarch.Screens.Profile;
 
@@ -34,6 +35,26 @@ public sealed class ProfileTests : MenuTest
 
         Assert.Equal(("Wren", "1003"), (Local.CurrentName, Local.CurrentIcon));
         Assert.Equal(2, CanvasInspector.Visible().OfType<Label>().Count(label => label.Text == "Wren"));
+    }
+
+    /// <summary>The hero's name under the portrait reads whole at reading size, however long, clear of the player's.</summary>
+    [Theory]
+    [InlineData("1001")]
+    [InlineData("1008")]
+    [InlineData("1009")]
+    public void The_hero_s_name_under_the_portrait_reads_whole_beside_the_player_s_names(string hero)
+    {
+        Game.WithHero(hero).OpenMenu();
+        Local.SelectHero(hero);
+        GameLoop.RunFor(0.5f);
+
+        var panel = Stage.Scene.FindAll<PlayerInfoPanel>().Single(found => found.ActiveInTree);
+        var labels = panel.FindAll<Label>();
+        var name = labels.Single(label => label.Text == Tr(ResourceTypeExtensions.GetHeroNameKey(hero)));
+        var player = labels.Single(label => label.Text == Local.CurrentName).LayoutParent!;
+        Assert.True(name.DrawnSize >= Theme.SmallText - 0.5f, $"\"{name.Text}\" is drawn at {name.DrawnSize}");
+        Assert.True(name.CanvasRect.X >= 0, $"\"{name.Text}\" begins off the screen at {name.CanvasRect.X}");
+        Assert.False(name.CanvasRect.Overlaps(player.CanvasRect), $"\"{name.Text}\" lies on the player's names");
     }
 
     [Fact]

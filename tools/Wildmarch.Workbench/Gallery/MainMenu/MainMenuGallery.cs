@@ -15,6 +15,11 @@ public sealed class MainMenuGallery : IGallery
         [
             new("menu-battle-new", game => game.Boot().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
+            // The longest hero's name under the portrait, which widens its place.
+            new("menu-battle-long-hero-name", game => game.BootLateGame().WithHero("1008").OpenMenu())
+            {
+                SettleSeconds = BATTLE_UNDER_WAY,
+            },
             // A champion's banner announcing a skill, in the band of the battle under a crowded hub.
             new("menu-battle-splash", ShowSplash) { SettleSeconds = 0.5f },
             // The hero's whirlwind, which reaches far above the battle, cut to the band under a crowded hub.
