@@ -1,0 +1,32 @@
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Chests;
+
+public sealed class ChestTabTests : MenuTest
+{
+    /// <summary>
+    /// The chest's pedestal stands above its description, also where the hint for a player with no chest takes room
+    /// from the stand.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pedestal_stands_clear_of_the_words_under_it(bool holdsChests)
+    {
+        if (holdsChests)
+            Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 3), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+
+        var pedestal = Stage
+            .Scene.FindAll<Image>()
+            .Single(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get("chests/pedestal").Name)
+            .CanvasRect;
+        var description = Game.WaitFor(LocalizationUtils.GetResourceDescriptionLocalized(ResourceType.BronzeChest, 0));
+        Assert.True(
+            pedestal.MaxY <= description.CanvasRect.Y + 0.5f,
+            $"the pedestal reaches {pedestal.MaxY}, its description begins at {description.CanvasRect.Y}"
+        );
+        Assert.Equal(!holdsChests, Game.Shows("chests_where_from"));
+    }
+}
