@@ -36,7 +36,12 @@ public static class ArtGathering
     // Set whenever no gathering thread is at work; a helper that starts late may set it again at any time.
     private static readonly ManualResetEventSlim Finished = new();
 
-    static ArtGathering() => GameLoop.OnReset(Shaped.Clear);
+    static ArtGathering() =>
+        GameLoop.OnReset(() =>
+        {
+            Shaped.Clear();
+            DropPaintedAhead();
+        });
 
     private static long _waitedTicks;
     private static double _finding;
@@ -59,15 +64,24 @@ public static class ArtGathering
     /// Whether the frame is being drawn nowhere to find its missing art: a picture drawn by code of its own then draws
     /// as an <see cref="Ui.Image"/> does, which notes what it lacks, rather than parse or paint it on the game's thread.
     /// </summary>
-    public static bool IsGathering { get; private set; }
+    public static bool IsGathering
+    {
+        get => _isGathering;
+        private set => _isGathering = value;
+    }
+
+    // The game's thread's own: art painted ahead on other threads meanwhile paints as it would in any frame.
+    [ThreadStatic]
+    private static bool _isGathering;
 
     /// <summary>The rasters that gathering has painted, in all.</summary>
-    internal static int Painted { get; private set; }
+    public static int Painted { get; private set; }
 
     /// <summary>The texts that gathering has drawn ahead, in all.</summary>
     internal static int DrawnAhead { get; private set; }
 
-    internal static bool IsExpected => _framesLeft > 0;
+    /// <summary>Whether the next frames gather new art first, as those after a view opens do.</summary>
+    public static bool IsExpected => _framesLeft > 0;
 
     /// <summary>Whether the frame being drawn has gathered its art, or is being drawn nowhere to gather it.</summary>
     internal static bool GathersThisFrame => IsGathering || _gatheredFrame == Renderer.Frame;
@@ -76,6 +90,182 @@ public static class ArtGathering
 
     /// <summary>New art is about to be drawn, such as a window's: the next frames gather it first.</summary>
     public static void Expect(int frames = 30) => _framesLeft = Math.Max(_framesLeft, frames);
+
+    // How many other threads paint ahead: what is painted ahead is wanted soon, not in this frame, so most cores are
+    // left to the frames drawn meanwhile.
+    private const int AHEAD_THREADS = 3;
+
+    // The rasters being painted ahead on other threads, and the generation of pictures they were found in.
+    private static AheadWork? _ahead;
+    private static int _aheadGeneration;
+
+    // Found ahead among pictures that only the game's thread may paint: it paints one at a time, between frames.
+    private static readonly Queue<(Sprite Sprite, int Step)> OwnAhead = [];
+
+    /// <summary>Counts the times every picture was forgotten: what was painted ahead before is gone.</summary>
+    public static int Generation => Sprite.Generation;
+
+    /// <summary>The rasters painted ahead and kept, in all.</summary>
+    public static int PaintedAhead { get; private set; }
+
+    /// <summary>Whether art found ahead is still being painted, or waits to be kept.</summary>
+    public static bool IsPaintingAhead => _ahead is not null || OwnAhead.Count > 0;
+
+    /// <summary>
+    /// Finds the art that <paramref name="offStage"/>, a layer that is not on the stage, would lack if it were drawn
+    /// now, as the first frames of a window find theirs, and paints it ahead on a few other threads while the game's
+    /// thread goes on; <see cref="KeepPaintedAhead"/> keeps it once it is painted. So the windows that a screen leads
+    /// to find their art ready while it stands. The pictures are found and parsed on the game's thread, and parsed on
+    /// every core meanwhile; each raster is painted alone, just as the window's first frame would have painted it.
+    /// Nothing is begun while art found before is still being painted.
+    /// </summary>
+    public static void PaintAhead(Widget offStage)
+    {
+        var pixelSize = Renderer.PixelSize;
+        if (IsPaintingAhead || pixelSize.X < 1 || pixelSize.Y < 1)
+            return;
+        void Draw(SKCanvas canvas, Vector2 size)
+        {
+            var viewport = Renderer.Viewport(size);
+            var saved = canvas.Save();
+            canvas.ClipRect(viewport);
+            canvas.Translate(viewport.X, viewport.Y);
+            canvas.Scale(viewport.Width / Renderer.CanvasSize.X, viewport.Height / Renderer.CanvasSize.Y);
+            offStage.UpdateLayout();
+            offStage.Render(canvas);
+            canvas.RestoreToCount(saved);
+        }
+        var spent = (_finding, _parsing, _painting, _waitedTicks);
+        try
+        {
+            using var nowhere = new SKNoDrawCanvas((int)pixelSize.X, (int)pixelSize.Y);
+            Gather(nowhere, pixelSize, Draw);
+            if (ToLoad.Count > 0)
+            {
+                OnAllCores(ToLoad.Count, static i => ToLoad[i].Load());
+                ToLoad.Clear();
+                ToPaint.Clear();
+                Gather(nowhere, pixelSize, Draw);
+            }
+            var anywhere = LargestFirst();
+            var work = Array.ConvertAll(anywhere, i => ToPaint[i]);
+            foreach (var wanted in ToPaint)
+                if (!wanted.Sprite.PaintsAnywhere)
+                    OwnAhead.Enqueue(wanted);
+            var texts = ToShape.ToArray();
+            _aheadGeneration = Sprite.Generation;
+            if (work.Length > 0 || texts.Length > 0)
+                _ahead = new AheadWork(work, texts);
+        }
+        finally
+        {
+            ToLoad.Clear();
+            ToPaint.Clear();
+            ToShape.Clear();
+            // What the game's thread spends ahead is no window's opening.
+            (_finding, _parsing, _painting, _waitedTicks) = spent;
+        }
+    }
+
+    // Painted by a few threads that take turns, the largest first; the last to finish says so.
+    private sealed class AheadWork
+    {
+        private readonly (Sprite Sprite, int Step)[] _work;
+        private readonly Text[] _texts;
+        private readonly ManualResetEventSlim _done = new();
+        private int _next = -1;
+        private int _running;
+
+        public AheadWork((Sprite Sprite, int Step)[] work, Text[] texts)
+        {
+            (_work, _texts) = (work, texts);
+            Painted = new SKImage?[work.Length];
+            var threads = Math.Clamp(work.Length + texts.Length, 1, AHEAD_THREADS);
+            _running = threads;
+            for (var i = 0; i < threads; i++)
+                Task.Run(TakeTurns);
+        }
+
+        public SKImage?[] Painted { get; }
+
+        public bool IsDone => _done.IsSet;
+
+        public (Sprite Sprite, int Step) this[int i] => _work[i];
+
+        public void Wait() => _done.Wait();
+
+        private void TakeTurns()
+        {
+            for (int i; (i = Interlocked.Increment(ref _next)) < _work.Length + _texts.Length; )
+                try
+                {
+                    if (i < _work.Length)
+                        Painted[i] = _work[i].Sprite.Paint(_work[i].Step);
+                    else
+                        DrawAhead(_texts[i - _work.Length]);
+                }
+                catch (Exception)
+                {
+                    // The window's own frame meets the same fault where it draws the picture, and deals with it there.
+                }
+            if (Interlocked.Decrement(ref _running) == 0)
+                _done.Set();
+        }
+    }
+
+    /// <summary>
+    /// Keeps what has been painted ahead, between frames on the game's thread. With <paramref name="paintsOwn"/>, it
+    /// also paints one of the pictures that only the game's thread may paint, as a frame that stands idle can afford.
+    /// What a frame has painted meanwhile, or what was found before every picture was forgotten, is let go.
+    /// </summary>
+    public static void KeepPaintedAhead(bool paintsOwn)
+    {
+        var isCurrent = _aheadGeneration == Sprite.Generation;
+        if (_ahead is { IsDone: true } done)
+        {
+            _ahead = null;
+            for (var i = 0; i < done.Painted.Length; i++)
+                if (done.Painted[i] is { } image)
+                    KeepAhead(done[i].Sprite, done[i].Step, image, isCurrent);
+        }
+        if (!isCurrent)
+            OwnAhead.Clear();
+        else if (paintsOwn && OwnAhead.TryDequeue(out var own) && own.Sprite.Find(own.Step) is null)
+            Try(_ => KeepAhead(own.Sprite, own.Step, own.Sprite.Paint(own.Step), isCurrent: true), 0);
+    }
+
+    /// <summary>Waits until what is being painted ahead on other threads is painted, and keeps it.</summary>
+    public static void FinishPaintingAhead()
+    {
+        while (IsPaintingAhead)
+        {
+            WaitForOtherThreads();
+            KeepPaintedAhead(paintsOwn: true);
+        }
+    }
+
+    // A new game keeps nothing that the last one found: what only its game's thread could paint is let go.
+    private static void DropPaintedAhead()
+    {
+        WaitForOtherThreads();
+        foreach (var image in _ahead?.Painted ?? [])
+            image?.Dispose();
+        _ahead = null;
+        OwnAhead.Clear();
+    }
+
+    private static void WaitForOtherThreads() => _ahead?.Wait();
+
+    private static void KeepAhead(Sprite sprite, int step, SKImage image, bool isCurrent)
+    {
+        if (isCurrent && sprite.Find(step) is null)
+        {
+            sprite.Keep(step, image);
+            PaintedAhead++;
+        }
+        else
+            image.Dispose();
+    }
 
     /// <summary>Gathers the art of the frame that <paramref name="draw"/> draws, if some is expected.</summary>
     internal static void BeforeFrame(Vector2 pixelSize, Action<SKCanvas, Vector2> draw)

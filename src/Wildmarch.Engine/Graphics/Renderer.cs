@@ -147,6 +147,9 @@ public static class Renderer
     /// </summary>
     public static long Frame { get; private set; }
 
+    /// <summary>The pixels of the window that the last frame was drawn for.</summary>
+    internal static Vector2 PixelSize { get; private set; }
+
     /// <summary>
     /// Disposes of something that a frame may have drawn, such as the pixels behind an image, once no frame still being
     /// filled can read it: at once if none is.
@@ -246,6 +249,7 @@ public static class Renderer
     private static void DrawAlone(SKCanvas canvas, Vector2 pixelSize)
     {
         Frame++;
+        PixelSize = pixelSize;
         DrawCosts.FrameStarted();
         RasterCache.BeginFrame(Viewport(pixelSize).Size);
         if (ArtGathering.IsExpected)

@@ -54,6 +54,9 @@ public sealed class Sprite
     /// <summary>The sprites whose vectors its painting draws.</summary>
     internal IReadOnlyList<Sprite> Uses { get; }
 
+    /// <summary>Counts <see cref="ForgetAll"/>: what was parsed or painted before it is of no more use.</summary>
+    internal static int Generation => Volatile.Read(ref _generation);
+
     internal bool IsLoaded => Volatile.Read(ref _loaded) is { } loaded && loaded.Generation == _generation;
 
     private Loaded Source

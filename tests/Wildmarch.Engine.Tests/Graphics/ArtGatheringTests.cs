@@ -168,6 +168,45 @@ public sealed class ArtGatheringTests : CanvasTest
         Assert.Equal(drawnAhead, ArtGathering.DrawnAhead - before);
     }
 
+    [Fact]
+    public void Art_painted_ahead_off_the_stage_is_what_the_first_frame_would_paint_and_is_not_kept_once_forgotten()
+    {
+        List<Sprite> sprites =
+        [
+            .. Enumerable.Range(0, 8).Select(i => Sprite.FromSvg($"test/ahead/{i}", () => Svg(i))),
+            new("test/ahead/coded", new(64), Painted("coded"), paintsAnywhere: true),
+            new("test/ahead/coded-here", new(64), Painted("coded-here")),
+        ];
+        Widget Page() => Wrap(sprites.Select((sprite, i) => new Image(sprite).Size(60 + 10 * (i % 4)))).Width(900);
+        Layer.Add(Page().Centered());
+        GameLoop.Step();
+        var inTurn = Renderer.Screenshot();
+        Layer.DestroyChildren();
+        var offStage = new CanvasLayer();
+        offStage.Add(Page().Centered());
+
+        // Forgotten while it is painted, what was found is let go, and the next look finds it all again.
+        Sprite.ForgetAll();
+        var before = ArtGathering.PaintedAhead;
+        ArtGathering.PaintAhead(offStage);
+        Sprite.ForgetAll();
+        ArtGathering.FinishPaintingAhead();
+        Assert.Equal(before, ArtGathering.PaintedAhead);
+        _painted.Clear();
+        ArtGathering.PaintAhead(offStage);
+        ArtGathering.FinishPaintingAhead();
+        Assert.Equal(sprites.Count, ArtGathering.PaintedAhead - before);
+        Assert.Equal(["coded", "coded-here"], _painted.Order());
+
+        // On the stage, its first frame paints nothing and looks as it did.
+        Layer.Add(Page().Centered());
+        GameLoop.Step();
+        var first = Renderer.Screenshot();
+        Assert.Equal(0, RasterCache.PaintedThisFrame);
+        Assert.Equal(inTurn, first);
+        Assert.Equal(2, _painted.Count);
+    }
+
     private Action<SKCanvas> Painted(string name) =>
         canvas =>
         {
