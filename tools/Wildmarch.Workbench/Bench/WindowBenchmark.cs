@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Enumeration;
 using System.Runtime;
 using Wildmarch.Workbench.Gallery;
@@ -33,6 +34,9 @@ public sealed class WindowBenchmark : IBenchmark
     private readonly Dictionary<string, RestSplit> _restSplits = [];
     private readonly Dictionary<string, GalleryEntry> _openedBy = [];
     private readonly HashSet<string> _builtWhileLoading = [];
+
+    // The longest that the screen behind a window took, by the wall clock, to paint ahead the windows it leads to.
+    private double _stood;
 
     public const string NAME = "windows";
 
@@ -90,6 +94,7 @@ public sealed class WindowBenchmark : IBenchmark
             AtMost = BUDGET,
         };
         yield return new("First openings over the budget", totals.Values.Count(total => total > BUDGET), "");
+        yield return new("  the screen behind each, painting ahead what it leads to, at most", _stood, "ms");
         foreach (var (address, total) in totals.OrderByDescending(pair => pair.Value).Take(SLOWEST_SHOWN))
         {
             var (building, compiled, collections, art) = _costs[address];
@@ -240,7 +245,7 @@ public sealed class WindowBenchmark : IBenchmark
 
         void OnCreating(string address)
         {
-            if (!GalleryCommand.IsWindow(address) || _costs.ContainsKey(address))
+            if (PaintingAhead.IsBuilding || !GalleryCommand.IsWindow(address) || _costs.ContainsKey(address))
                 return;
             if (SceneManager.IsLoadingScene)
             {
@@ -252,6 +257,9 @@ public sealed class WindowBenchmark : IBenchmark
                 return;
             Sprite.ForgetAll();
             Settle(screen);
+            var standing = Stopwatch.GetTimestamp();
+            PaintingAhead.Stand();
+            _stood = Math.Max(_stood, Stopwatch.GetElapsedTime(standing).TotalMilliseconds);
             opening = Opening.Begin(address);
         }
 

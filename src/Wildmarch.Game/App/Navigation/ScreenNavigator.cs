@@ -36,6 +36,9 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
         }
     }
 
+    /// <summary>The view in front, which the player sees and can touch: the top activity, window or screen.</summary>
+    internal View? Standing => _activities.Top ?? _modals.Top ?? _screens.Top;
+
     /// <summary>The open windows, bottom first.</summary>
     public IReadOnlyList<View> Modals => _modals.Views;
 
@@ -87,6 +90,7 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
             SceneManager.RegisterCompletedTaskBeforeNewSceneAppeared(OnCompleteTaskBeforeNewSceneAppeared);
         this.Listen<GameStateChangedMessage>(OnGameStateChanged);
         _ = InputManager.Instance;
+        PaintingAhead.Watch();
     }
 
     protected override void OnDestroyed() => IsLoading = false;

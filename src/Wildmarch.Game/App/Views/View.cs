@@ -20,6 +20,24 @@ public abstract class View : Widget
     /// <summary>Declares the view's shape, once. The view has its data by now, but is not yet on the stage.</summary>
     protected abstract Widget Build();
 
+    /// <summary>
+    /// The windows that this view leads to now, the likeliest first, whose art is painted ahead while it stands idle
+    /// (see <see cref="PaintingAhead"/>). Each is built as it would open with no data, and never opened.
+    /// </summary>
+    internal virtual IEnumerable<string> LeadsTo => [];
+
+    /// <summary>
+    /// The windows that this view opens over itself as it opens, with their data, such as the arena's news of the
+    /// player's tier: painted ahead with it, since its first frame draws them too.
+    /// </summary>
+    internal virtual IEnumerable<(string Window, object? Data)> OpensWith => [];
+
+    /// <summary>
+    /// Fills, off the stage, what the view's first frame shows from the player's data and its Build leaves empty, such
+    /// as the roster's cells, touching nothing but its own widgets: for painting its art ahead, never opened.
+    /// </summary>
+    internal virtual void FillAhead() { }
+
     /// <summary>The view has finished appearing. For a sheet or a tab page, this comes with every visit.</summary>
     protected virtual void OnShown() { }
 

@@ -92,6 +92,8 @@ public sealed class HeroesModal : Modal<ModalData>
         });
     }
 
+    internal override void FillAhead() => ShowList();
+
     private void ShowList()
     {
         _list.ShowItems(

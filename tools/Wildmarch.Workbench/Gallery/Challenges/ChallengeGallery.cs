@@ -21,7 +21,7 @@ public sealed class ChallengeGallery : IGallery
                 "challenge-tower-no-tickets",
                 game => Without(Early(game), ResourceType.GoldTicket).OpenWindow(ModalId.TOWER_CHALLENGE_SELECT)
             ),
-            .. DungeonKind.All.Select(kind => Late($"dungeon-{kind.Type.ToSnakeCase()}", kind.Window)),
+            .. DungeonKind.All.Select(kind => FromHub($"dungeon-{kind.Type.ToSnakeCase()}", Dungeons, kind.Window)),
             new(
                 "challenge-dungeon-no-tickets",
                 game => Without(Early(game), ResourceType.ChestTicket).OpenWindow(ModalId.CHEST_DUNGEON_SELECT)
@@ -29,7 +29,7 @@ public sealed class ChallengeGallery : IGallery
             Late("tickets-tower", ModalId.BuyTowerTicketModal),
             Late("tickets-video", BuyMoreTicketModal.ADDRESS, () => BuyMoreTicketModalData.ForTower()),
             new("challenge-tickets-arena", ShowTicketSale),
-            Late("seal", ModalId.SEAL_BATTLE_SELECT),
+            FromHub("seal", Trials, ModalId.SEAL_BATTLE_SELECT),
             Late("seal-rates", ModalId.SEAL_BATTLE_GEM_RATE_MODEL),
             Late(
                 "seal-cards-preview",
@@ -63,6 +63,13 @@ public sealed class ChallengeGallery : IGallery
 
     private static GalleryEntry Late(string name, string window, Func<ModalData>? data = null) =>
         new($"challenge-{name}", game => game.BootLateGame().OpenMenu().OpenWindow(window, data?.Invoke()));
+
+    /// <summary>A mode's window opened from its card in the hub, as a player opens it.</summary>
+    private static GalleryEntry FromHub(string name, EventModalData tab, string window) =>
+        new(
+            $"challenge-{name}",
+            game => game.BootLateGame().OpenMenu().OpenWindow(ModalId.EVENT_CHALLENGE, tab).OpenWindow(window)
+        );
 
     /// <summary>A player for whom the hub has just opened.</summary>
     private static HeadlessGame Early(HeadlessGame game)

@@ -13,7 +13,9 @@ public sealed class HeroesGallery : IGallery
 
     public IEnumerable<GalleryEntry> Entries =>
         [
-            .. NewAndLate("heroes", () => { }),
+            // The late player's first: a window's first opening is timed from the first entry that opens it, and a new
+            // player's button to the roster stays locked until the fifth chapter.
+            .. NewAndLate("heroes", () => { }).Reverse(),
             .. NewAndLate("heroes-enhance", "hero_enhance"),
             .. NewAndLate("heroes-stars", "hero_enhance", "hero_enhance_star"),
             .. NewAndLate("heroes-aptitude", "hero_tab_aptitude"),

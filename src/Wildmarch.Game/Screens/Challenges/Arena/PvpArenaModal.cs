@@ -24,6 +24,10 @@ public sealed class PvpArenaModal : Modal<ModalData>
 
     private static EventPvpArenaRemoteConfig Season => EventManager.Instance.EventPvpArenaRemoteConfig;
 
+    /// <summary>A player with no table yet this season is told the tier he is seated in as the arena opens.</summary>
+    internal override IEnumerable<(string Window, object? Data)> OpensWith =>
+        Server.ReadyJoinPvp() ? [(ModalId.PVP_ARENA_GET_RANK, new PvpGetRankModalData(Server.GetTableRankType()))] : [];
+
     protected override Widget Build()
     {
         var look = ModeLook.Of(ChallengeType.PvpArena);

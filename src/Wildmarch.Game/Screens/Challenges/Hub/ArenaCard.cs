@@ -36,6 +36,8 @@ public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
         && !EventManager.Instance.PvpArenaRankingServer.ReadyJoinPvp()
         && DataManager.Transitioned.CacheTopRankForUI != TransitionedData.NO_RANK;
 
+    public override string Window => ModalId.PVP_ARENA_MODAL;
+
     public override void OnClickEnter() => ArenaEntry.OnClickPvpArena(UpdateVisualDisplay);
 
     protected override void SetUp()

@@ -7,10 +7,12 @@ public sealed class TowerCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
 
     protected override string ProgressText => Tr("floor_level", Local.LastReachTowerChallengeLevelIndex + 1);
 
+    public override string Window => ModalId.TOWER_CHALLENGE_SELECT;
+
     public override void OnClickEnter()
     {
         if (TimeManager.HasServerTime)
-            OpenSelector(ModalId.TOWER_CHALLENGE_SELECT);
+            OpenSelector(Window);
         else
             ToastManager.ShowKey("no_internet");
     }
@@ -30,7 +32,9 @@ public sealed class DiveCard(ChallengeInfoConfigItem info) : ModeCard(info.Chall
 
     protected override string ProgressText => Tr("floor_level", Local.LastReachDungeonDiveLevelIndex + 1);
 
-    public override void OnClickEnter() => OpenSelector(ModalId.DUNGEON_DIVE_SELECT);
+    public override string Window => ModalId.DUNGEON_DIVE_SELECT;
+
+    public override void OnClickEnter() => OpenSelector(Window);
 }
 
 public sealed class SealCard(ChallengeInfoConfigItem info) : ModeCard(info.ChallengeType, info)
@@ -40,7 +44,9 @@ public sealed class SealCard(ChallengeInfoConfigItem info) : ModeCard(info.Chall
 
     protected override string ProgressText => Amounts.Short(Local.SealBattleBestDamage);
 
-    public override void OnClickEnter() => OpenSelector(ModalId.SEAL_BATTLE_SELECT);
+    public override string Window => ModalId.SEAL_BATTLE_SELECT;
+
+    public override void OnClickEnter() => OpenSelector(Window);
 
     protected override void SetUp() => AddCountdown().SetTimeRemain(ResetTimes.NextWeek);
 }

@@ -15,8 +15,9 @@ public sealed class DeforestCard(ChallengeInfoConfigItem info) : ModeCard(info.C
 
     protected override string TicketText => $"{base.TicketText}/{AxeRegrowth.Cap}";
 
-    public override void OnClickEnter() =>
-        ScreenNavigator.Open(ModalId.DEFOREST_EVENT_MODAL, new ModalData(UpdateVisualDisplay));
+    public override string Window => ModalId.DEFOREST_EVENT_MODAL;
+
+    public override void OnClickEnter() => ScreenNavigator.Open(Window, new ModalData(UpdateVisualDisplay));
 
     protected override void SetUp()
     {

@@ -11,7 +11,9 @@ public sealed class DungeonCard(DungeonInfoConfigItem info) : ModeCard(info.Dung
 
     protected override string ProgressText => Tr("difficulty_number", _kind.LastReached + 1);
 
-    public override void OnClickEnter() => OpenSelector(_kind.Window);
+    public override string Window => _kind.Window;
+
+    public override void OnClickEnter() => OpenSelector(Window);
 
     protected override void SetUp()
     {

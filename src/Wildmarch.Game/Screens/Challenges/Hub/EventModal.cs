@@ -25,6 +25,19 @@ public sealed class EventModal : Modal<EventModalData>
         return Kit.Page("hub_title", _sheets.Grow()).WithFooter(_tabs);
     }
 
+    /// <summary>The windows of the open modes on the tab shown, top first.</summary>
+    internal override IEnumerable<string> LeadsTo
+    {
+        get
+        {
+            if (_sheets.ActiveSheet is not { } sheet)
+                yield break;
+            foreach (var card in sheet.FindAll<ModeCard>())
+                if (!card.IsLocked)
+                    yield return card.Window;
+        }
+    }
+
     // A plain loop: a query that yields the dots would be compiled for their enumeration on the hub's first opening.
     private static NotificationType[] DungeonDots()
     {

@@ -77,6 +77,9 @@ public abstract class ModeCard : PerfectButton
 
     public abstract void OnClickEnter();
 
+    /// <summary>The window that a tap opens once the mode is open, whose art the hub paints ahead.</summary>
+    public abstract string Window { get; }
+
     protected virtual void SetUp() { }
 
     protected void UpdateVisualDisplay()

@@ -37,6 +37,17 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
         _unequipAll = Kit.Button("unequip_all", Theme.Chrome, UnequipAll).Small();
     }
 
+    /// <summary>The windows of the features whose gates are open, as their buttons stand left to right.</summary>
+    internal override IEnumerable<string> LeadsTo
+    {
+        get
+        {
+            foreach (var feature in GearFeature.All)
+                if (feature.Gate())
+                    yield return feature.Window;
+        }
+    }
+
     public override Task Show(object? arg = null)
     {
         var shown = base.Show(arg);

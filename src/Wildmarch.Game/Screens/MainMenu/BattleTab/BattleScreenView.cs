@@ -51,6 +51,9 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
 
     private static LocalDataManager Local => DataManager.Local;
 
+    /// <summary>The windows of the events whose buttons stand on the tab.</summary>
+    internal override IEnumerable<string> LeadsTo => Buttons.EventWindows;
+
     public override async Task Show(object? arg = null)
     {
         await base.Show(arg);

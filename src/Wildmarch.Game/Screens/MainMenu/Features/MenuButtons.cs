@@ -48,6 +48,17 @@ public sealed class MenuButtons : Widget
 
     public MenuFeatureButton this[MenuFeature feature] => _buttons[feature];
 
+    /// <summary>The windows that the events' buttons shown open, in the order the buttons are refreshed.</summary>
+    public IEnumerable<string> EventWindows
+    {
+        get
+        {
+            foreach (var feature in MenuEvents.All)
+                if (this[feature].Active)
+                    yield return feature.Window;
+        }
+    }
+
     public void Refresh(params MenuFeature[] features)
     {
         foreach (var feature in features)

@@ -1,0 +1,131 @@
+namespace Wildmarch.App;
+
+/// <summary>
+/// While the view in front stands idle, the art of the windows it leads to (<see cref="View.LeadsTo"/>) is painted
+/// ahead, so that a window's first frame finds its largest pictures painted where it painted them all, its backdrop
+/// alone taking several milliseconds on one core. Once the view has stood a few frames with no art of its own to
+/// gather, each frame builds one window it leads to off the stage, as it would open with no data, and without opening
+/// it: nothing of it is initialised, shown or joins the stage. The art its first frame would lack is found, parsed,
+/// and painted on a few other cores (see <see cref="ArtGathering.PaintAhead"/>), and the window is let go. Each window
+/// is painted ahead once until every picture is forgotten; its rasters are then kept as any are, within their budget.
+/// </summary>
+public static class PaintingAhead
+{
+    // A view that has stood this long with nothing to gather is idle: one that is only passed through paints nothing.
+    private const int IDLE_FRAMES = 20;
+
+    // Once a view has nothing more to paint ahead, it is asked again only now and then: the windows it leads to
+    // change only as it changes, such as a tab of the menu shown or an event's button that comes.
+    private const int LOOK_AGAIN_FRAMES = 60;
+
+    private static readonly HashSet<string> Painted = [];
+    private static int _generation;
+    private static View? _standing;
+    private static int _stood;
+    private static int _quietUntil;
+    private static bool _isWatching;
+
+    /// <summary>Set while a window is being built off the stage to find its art: it will not open.</summary>
+    public static bool IsBuilding { get; private set; }
+
+    /// <summary>The windows painted ahead since every picture was last forgotten.</summary>
+    public static int Count => Painted.Count;
+
+    /// <summary>From the first navigator on, each frame's end looks whether the view in front stands idle.</summary>
+    internal static void Watch()
+    {
+        if (_isWatching)
+            return;
+        _isWatching = true;
+        GameLoop.FrameEnded += OnFrameEnded;
+        GameLoop.OnReset(() => (_standing, _stood, _quietUntil) = (null, 0, 0));
+    }
+
+    /// <summary>
+    /// Paints ahead all that the view in front leads to, as it would over the frames that it stands idle, and returns
+    /// once it is painted: for a tool that times a window opened from a view that has stood.
+    /// </summary>
+    public static void Stand()
+    {
+        while (Next() is { } address)
+        {
+            PaintAhead(address);
+            ArtGathering.FinishPaintingAhead();
+        }
+        ArtGathering.FinishPaintingAhead();
+    }
+
+    private static void OnFrameEnded()
+    {
+        var idle = IsIdle();
+        ArtGathering.KeepPaintedAhead(paintsOwn: idle);
+        if (!idle || ArtGathering.IsPaintingAhead || _stood < _quietUntil)
+            return;
+        if (Next() is { } address)
+            PaintAhead(address);
+        else
+            _quietUntil = _stood + LOOK_AGAIN_FRAMES;
+    }
+
+    private static bool IsIdle()
+    {
+        if (ScreenNavigator.Existing is not { IsDestroyed: false } navigator)
+            return false;
+        var standing = navigator.Standing;
+        if (
+            standing != _standing
+            || navigator.IsLoading
+            || SceneManager.IsLoadingScene
+            || ArtGathering.IsExpected
+            || Input.IsBlocked
+        )
+        {
+            (_standing, _stood, _quietUntil) = (standing, 0, 0);
+            return false;
+        }
+        return ++_stood >= IDLE_FRAMES;
+    }
+
+    // The first window that the view in front leads to and that has not been painted ahead since every picture was
+    // last forgotten.
+    private static string? Next()
+    {
+        if (_generation != ArtGathering.Generation)
+        {
+            _generation = ArtGathering.Generation;
+            Painted.Clear();
+        }
+        if (ScreenNavigator.Existing?.Standing is not { } standing)
+            return null;
+        foreach (var address in standing.LeadsTo)
+            if (!Painted.Contains(address))
+                return address;
+        return null;
+    }
+
+    private static void PaintAhead(string address)
+    {
+        Painted.Add(address);
+        var layer = new CanvasLayer();
+        IsBuilding = true;
+        try
+        {
+            var view = Catalogue.Create<View>(address);
+            view.Compose(null);
+            view.FillAhead();
+            layer.Add(view);
+            foreach (var (window, data) in view.OpensWith)
+                layer.Add(Catalogue.Create<View>(window)).Compose(data);
+            ArtGathering.PaintAhead(layer);
+        }
+        catch (Exception)
+        {
+            // A window that cannot be built without its data is painted by its own first frame, as before.
+        }
+        finally
+        {
+            IsBuilding = false;
+            layer.Destroy();
+        }
+    }
+}

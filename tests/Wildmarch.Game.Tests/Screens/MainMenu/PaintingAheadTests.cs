@@ -1,0 +1,75 @@
+using Wildmarch.Screens.Challenges;
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+public sealed class PaintingAheadTests : MenuTest
+{
+    private const string MINE = ModalId.MiningAreaEventModal;
+
+    /// <summary>
+    /// The Battle tab, standing idle, builds the windows of its events' buttons off the stage to paint their art ahead,
+    /// the mine's among them, and opens none of them; the mine's first frame then finds the most of its art painted,
+    /// where opened at once it paints it all. That the pictures are the same is the engine's to show.
+    /// </summary>
+    [Fact]
+    public void A_tab_standing_idle_paints_ahead_the_windows_its_buttons_open_without_opening_them()
+    {
+        Game.BootLateGame().OpenMenu();
+        Game.EnterSeasonsTogether(["event_mining_area"]);
+        Buttons.Refresh(MenuEvents.All);
+        Sprite.ForgetAll();
+        var paintedAtOnce = PaintedByOpening();
+
+        Sprite.ForgetAll();
+        var (built, ahead) = (new List<string>(), ArtGathering.PaintedAhead);
+        Catalogue.Creating += built.Add;
+        try
+        {
+            // Drawn as a window's frames are, which gather a new view's art and then stand.
+            GameLoop.RunUntil(
+                () => Renderer.Screenshot().Length > 0 && built.Contains(MINE) && !ArtGathering.IsPaintingAhead,
+                limitSeconds: 10
+            );
+        }
+        finally
+        {
+            Catalogue.Creating -= built.Add;
+        }
+        Assert.Empty(ScreenNavigator.Instance.Modals);
+        Assert.DoesNotContain(Stage.Root.FindAll<View>(), view => view.Address == MINE);
+        Assert.True(ArtGathering.PaintedAhead > ahead);
+
+        var paintedAfterStanding = PaintedByOpening();
+        Assert.InRange(paintedAfterStanding, 0, paintedAtOnce / 2);
+    }
+
+    /// <summary>The hub leads to the windows of the modes open on its tab: the locked ones are left out.</summary>
+    [Fact]
+    public void The_hub_leads_to_the_windows_of_its_open_modes()
+    {
+        Game.BootLateGame().OpenMenu();
+        ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(EventModalData.DUNGEONS_SHEET));
+        GameLoop.RunFor(1);
+        var hub = (View)TopWindow!;
+        var cards = hub.FindAll<ModeCard>();
+
+        Assert.Equal(cards.Where(card => !card.IsLocked).Select(card => card.Window), hub.LeadsTo);
+        Assert.NotEmpty(hub.LeadsTo);
+    }
+
+    // The rasters that the mine's first frames paint, opened and closed again.
+    private static int PaintedByOpening()
+    {
+        // A frame drawn first gives the window's size.
+        Renderer.Screenshot();
+        var before = ArtGathering.Painted;
+        ScreenNavigator.Open(MINE);
+        GameLoop.RunFor(1);
+        Renderer.Screenshot();
+        var painted = ArtGathering.Painted - before;
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(0.5f);
+        return painted;
+    }
+}
