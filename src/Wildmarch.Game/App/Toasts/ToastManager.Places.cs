@@ -35,6 +35,7 @@ public sealed partial class ToastManager
     private View? _topSeen;
     private float _topFor;
     private bool _isHeadedByTitle;
+    private Widget? _frameSeen;
     private Rect? _settledArt;
 
     // A window often grows as it takes in the gain that its toasts announce, so their place follows it.
@@ -90,7 +91,7 @@ public sealed partial class ToastManager
         if (window == _topSeen)
             return;
         (_topSeen, _topFor, _settledArt) = (window, 0, null);
-        var frame = window?.Find<PageFrame>() ?? (Widget?)window?.Find<WindowFrame>();
+        var frame = _frameSeen = window?.Find<PageFrame>() ?? (Widget?)window?.Find<WindowFrame>();
         _isHeadedByTitle = frame is not null && frame.CanvasRect.Y - window!.ContentRect.Y < TITLE_BAND / 2;
     }
 
@@ -232,10 +233,10 @@ public sealed partial class ToastManager
             (true, true, _) or (false, true, false) => (new(0, above), 1),
             (false, _, true) or (true, false, true) => (new(0, below), 1),
             _ when !isTitled => InFreeBand(LargerFreeBand(window), shown, toast.LeastScale),
-            _ when LargerFreeBand(ShownBy(top)) is var band && band.Height >= shown.Height * toast.LeastScale =>
-                InFreeBand(band, shown, toast.LeastScale),
-            _ when BesideFooterButtons(top, shown, toast.LeastScale) is { } footer => footer,
-            _ when top.Find<PageFrame>() is { ActiveInTree: true } page => RightOfPageTitle(
+            _ when LargerFreeBand(ShownBy(top, _frameSeen)) is var band
+                    && band.Height >= shown.Height * toast.LeastScale => InFreeBand(band, shown, toast.LeastScale),
+            _ when BesideFooterButtons(_frameSeen as PageFrame, shown, toast.LeastScale) is { } footer => footer,
+            _ when _frameSeen is PageFrame { ActiveInTree: true } page => RightOfPageTitle(
                 page,
                 shown,
                 toast.LeastScale
@@ -245,9 +246,9 @@ public sealed partial class ToastManager
     }
 
     /// <summary>What a titled window shows within its frame: its title, close button and content, but not the margins of its paper.</summary>
-    private static Rect ShownBy(View window)
+    private static Rect ShownBy(View window, Widget? frameOfWindow)
     {
-        Widget frame = window.Find<PageFrame>() ?? (Widget?)window.Find<WindowFrame>() ?? window;
+        var frame = frameOfWindow ?? window;
         Rect? shown = null;
         var parts = frame.Children;
         for (int i = 0; i < parts.Count; i++)
@@ -260,9 +261,9 @@ public sealed partial class ToastManager
     /// The widest stretch of a page's footer that its back button and other controls leave free, if the toast fits in it
     /// at reading size.
     /// </summary>
-    private static (Vector2 Shift, float Scale)? BesideFooterButtons(View window, Rect shown, float leastScale)
+    private static (Vector2 Shift, float Scale)? BesideFooterButtons(PageFrame? page, Rect shown, float leastScale)
     {
-        if (window.Find<PageFrame>() is not { ActiveInTree: true } page)
+        if (page is not { ActiveInTree: true })
             return null;
         var footer = page.Footer.CanvasRect;
         float from = footer.X + GAP_TO_WINDOW;
