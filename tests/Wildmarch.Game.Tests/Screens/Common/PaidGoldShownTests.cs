@@ -62,6 +62,23 @@ public sealed class PaidGoldShownTests : IDisposable
         _checkShownBefore?.Invoke(paid);
     }
 
+    /// <summary>The tower's page shows a floor's gold as its victory pays it, with the purse.</summary>
+    [Fact]
+    public void The_tower_page_shows_a_floor_s_gold_with_the_charter_s_purse()
+    {
+        // The chests waiting take the floor's place on the page.
+        while (TowerChest.Current.CanClaim && TowerChest.Current.TryClaim()) { }
+        ScreenNavigator.Open(ModalId.TOWER_CHALLENGE_SELECT);
+        _game.WaitFor("tower_auto_next");
+        GameLoop.RunFor(1);
+
+        var floor = DataManager.Config.GetTowerChallengeMapConfigItem(
+            DataManager.Local.LastReachTowerChallengeLevelIndex
+        )!;
+        var gold = floor.Rewards.Single(reward => reward.ResourceType == ResourceType.Gold).ResourceNumber;
+        Assert.Equal(DataManager.Local.GoldWithBonus(gold), GoldInCells());
+    }
+
     private void Claim(string window, HashSet<string> toasts)
     {
         switch (window)

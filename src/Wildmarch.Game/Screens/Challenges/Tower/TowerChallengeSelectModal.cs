@@ -38,7 +38,10 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
                 .Pin(Anchor.TopRight, -4, 24),
             Floor is null ? Kit.Title(Tr("coming_soon")).Centered() : null
         );
-        _track = new(Kit.Text(Tr("tower_chest_track")).Left(), () => _track.Preview(TowerChest.Current.Rewards));
+        _track = new(
+            Kit.Text(Tr("tower_chest_track")).Left(),
+            () => _track.Preview(TowerChest.Current.Rewards.AsReceived())
+        );
         _play = PlayButton();
         _watchAds = Kit.AdButton("watch_ads", OnClickWatchAds)
             .MinSize(480, ActionHeight)
@@ -55,7 +58,12 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
                 _stage,
                 _track,
                 _playGroup = Column(
-                        Kit.Sheet(Kit.Divider("rewards"), new ResourceContainer().Init(Floor?.Rewards ?? [])).Gap(12),
+                        // What the floor's victory pays: gold with the charter's purse.
+                        Kit.Sheet(
+                                Kit.Divider("rewards"),
+                                new ResourceContainer().Init((Floor?.Rewards ?? []).AsReceived())
+                            )
+                            .Gap(12),
                         // The tickets held stand in the header and Fight's price in the button: the pill only says
                         // when they come back.
                         _nextTickets = Kit.Pill(ticket, _nextDay),
@@ -125,7 +133,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         _track.Show(chest.Step, TowerChest.FLOORS, chest.CanClaim);
         (_claimGroup.Active, _playGroup.Active) = (chest.CanClaim, !chest.CanClaim);
         _chestTitle.Text = Tr("tower_chest_contents", chest.CheckPointId);
-        _chestRewards.Init(chest.Rewards);
+        _chestRewards.Init(chest.Rewards.AsReceived());
     }
 
     private void OnClickClaimChest()
