@@ -14,7 +14,9 @@ public sealed class IdleIncomePanel : Column
     private readonly Label _speedGemValueText = Kit.Body(size: Theme.SmallText);
     private readonly Label _goldValueText = Kit.Body(size: Theme.LargeText).Named("idle_gold");
     private readonly Label _gemValueText = Kit.Body(size: Theme.LargeText);
-    private readonly ResourceContainer _resourceContainer = ResourceContainer.Strip();
+
+    // Rows evened out, where a strip cut its last cell at the panel's edge.
+    private readonly ResourceContainer _resourceContainer = new(Theme.SmallCellSize);
     private readonly Label _noReward = Kit.Caption(Tr("idle_no_items"));
     private readonly bool _plainRates;
     private readonly KitButton _claimButton;

@@ -51,47 +51,40 @@ public sealed class TravelModal : Modal<ModalData>
 
     protected override Widget Build() =>
         Kit.Window(
-                "travel_title",
-                OnClickButtonClose,
-                _banner = Stack(
-                        Stack(_currentBg).Clip(Theme.Radius).Fill(),
-                        _heroUI,
-                        _stageText,
-                        _goWinContent.Pin(Anchor.Center, 0, 0),
-                        _jackPotPass.Pin(Anchor.BottomRight, -PASS_MARGIN, -PASS_MARGIN)
-                    )
-                    .Size(BannerSize.X, BannerSize.Y)
-                    .Centered(),
-                Kit.Divider("idle_income"),
-                _afkRewardPanel,
-                Kit.Divider("travel_rewards"),
-                Row(
-                        _btMinus = Kit.IconButton(Icons.Minus, OnClickButtonMinus).Named("travel_minus"),
-                        Column(_multiplierText, _txtRewardInfo).Width(340),
-                        _btPlus = Kit.IconButton(Icons.Plus, OnClickButtonPlus).Named("travel_plus")
-                    )
-                    .Gap(Theme.Gap)
-                    .Centered(),
-                Row(
-                        Kit.Tappable(
-                                Row(_monthCardIcon, _monthCardText.Left()).Gap(8).Padding(12),
-                                OnClickButtonMonthCard
-                            )
-                            .Named("travel_month_card")
-                            .Grow(),
-                        _btStart = Kit.PrimaryButton("travel_start")
-                            .WithDetail(
-                                Row(
-                                        Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Energy), 40),
-                                        _txtEnergyPrice
-                                    )
-                                    .Gap(4)
-                            )
-                            .OnPurchase(OnClickButtonStart)
-                    )
-                    .Gap(Theme.Gap)
-            )
-            .Tall();
+            "travel_title",
+            OnClickButtonClose,
+            _banner = Stack(
+                    Stack(_currentBg).Clip(Theme.Radius).Fill(),
+                    _heroUI,
+                    _stageText,
+                    _goWinContent.Pin(Anchor.Center, 0, 0),
+                    _jackPotPass.Pin(Anchor.BottomRight, -PASS_MARGIN, -PASS_MARGIN)
+                )
+                .Size(BannerSize.X, BannerSize.Y)
+                .Centered(),
+            Kit.Divider("idle_income"),
+            _afkRewardPanel,
+            Kit.Divider("travel_rewards"),
+            Row(
+                    _btMinus = Kit.IconButton(Icons.Minus, OnClickButtonMinus).Named("travel_minus"),
+                    Column(_multiplierText, _txtRewardInfo).Width(340),
+                    _btPlus = Kit.IconButton(Icons.Plus, OnClickButtonPlus).Named("travel_plus")
+                )
+                .Gap(Theme.Gap)
+                .Centered(),
+            Row(
+                    Kit.Tappable(Row(_monthCardIcon, _monthCardText.Left()).Gap(8).Padding(12), OnClickButtonMonthCard)
+                        .Named("travel_month_card")
+                        .Grow(),
+                    _btStart = Kit.PrimaryButton("travel_start")
+                        .WithDetail(
+                            Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Energy), 40), _txtEnergyPrice)
+                                .Gap(4)
+                        )
+                        .OnPurchase(OnClickButtonStart)
+                )
+                .Gap(Theme.Gap)
+        );
 
     /// <summary>Cheers a jackpot over the travel picture, sooner with the travel subscription.</summary>
     public Task ShowWinAsync(BattleLuckType luck) =>

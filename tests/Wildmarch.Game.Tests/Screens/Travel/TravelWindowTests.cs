@@ -55,4 +55,50 @@ public sealed class TravelWindowTests : BootedGame
                 .OfType<string>()
                 .Where(shown => shown.Length > 0),
         ];
+
+    /// <summary>The travel window names the charter that raises its gold as the shop does, held or not.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_travel_window_names_its_charter_as_the_shop_does(bool held)
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        if (held)
+            Local.AddSubscriptionPack((int)StoreProductType.Subscription_Monthly);
+        Game.OpenMenu();
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+
+        var travel = Stage.Scene.FindAll<TravelModal>().Single(window => !window.IsDestroyed);
+        var charter = Tr("subscription_monthly_title");
+        Assert.Contains(travel.FindAll<Label>(), label => label.ActiveInTree && label.Text.StartsWith(charter));
+    }
+
+    /// <summary>Every reward that piled up while the player was away stands whole, where a strip cut its last cell.</summary>
+    [Fact]
+    public void Every_reward_that_piled_up_while_away_stands_whole()
+    {
+        Game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        IdleIncome.StartNow();
+        Game.Clock.Advance(TimeSpan.FromHours(9));
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+
+        var list = Stage
+            .Scene.FindAll<IdleIncomePanel>()
+            .Single(panel => panel.ActiveInTree)
+            .FindAll<ResourceContainer>()
+            .Single();
+        var view = list.CanvasRect;
+        var cells = list.Items.Where(cell => cell.Active).Select(cell => cell.CanvasRect).ToList();
+        Assert.True(cells.Count >= 6, $"{cells.Count} rewards piled up");
+        Assert.All(
+            cells,
+            cell =>
+                Assert.True(
+                    cell.X >= view.X - 0.5f && cell.MaxX <= view.MaxX + 0.5f && cell.MaxY <= view.MaxY + 0.5f,
+                    $"a cell at {cell} is cut by the list's view {view}"
+                )
+        );
+    }
 }
