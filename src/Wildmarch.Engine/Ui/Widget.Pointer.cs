@@ -8,6 +8,12 @@ public partial class Widget
     /// <summary>Lets the pointer through this widget and all that is in it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// A popup that a press beside puts away, over what lies beneath it: what it covers is meant to be out of reach
+    /// while it shows.
+    /// </summary>
+    public bool IsPopup { get; set; }
+
     /// <summary>When false, no control in this widget answers the pointer, though they still stop it.</summary>
     public bool Interactable { get; set; } = true;
 

@@ -136,14 +136,19 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void The_audit_reports_each_kind_of_fault_but_not_what_is_behind_a_backdrop()
+    public void The_audit_reports_each_kind_of_fault_but_not_what_is_behind_a_backdrop_or_a_popup()
     {
         Layer.With(
             new Label("far too long for its place", Style).Width(60).Named("long"),
             new Button().Size(100).Named("deaf").At(0, 300),
             new Button().Size(100).Named("away").OnClick(() => { }).At(600, 0),
             new Button().Size(100).Named("under").OnClick(() => { }).At(0, -300),
-            new Widget().Size(200).Blocking().At(0, -300)
+            new Widget().Size(200).Blocking().At(0, -300),
+            new Button().Size(100).Named("beneath").OnClick(() => { }).At(0, 150),
+            new Widget { IsPopup = true }
+                .Size(200)
+                .Blocking()
+                .At(0, 150)
         );
         Assert.Equal(["long", "deaf", "away", "under"], CanvasAudit.Faults().Select(fault => fault.Split('/', ':')[1]));
 

@@ -48,12 +48,17 @@ public static partial class CanvasAudit
             && control is not DragArea
             && CanvasInspector.IsInView(control)
             && !CanvasInspector.IsReachable(control)
+            && !IsUnderPopup(control)
         )
             yield return $"it is covered by {PathOf(Canvas.HitTest(control.CanvasCenter)!)}";
     }
 
     [GeneratedRegex(@"\{\d+[}:,]")]
     private static partial Regex Placeholder();
+
+    private static bool IsUnderPopup(Widget widget) =>
+        Canvas.HitTest(widget.CanvasCenter) is { } hit
+        && CanvasInspector.Ancestors(hit).Prepend(hit).Any(each => each.IsPopup);
 
     private static bool LetsPointerThrough(Widget widget) =>
         !widget.BlocksPointer || CanvasInspector.Ancestors(widget).Prepend(widget).Any(each => each.IgnoresPointer);

@@ -1,8 +1,8 @@
 namespace Wildmarch.Screens.Quests;
 
 /// <summary>
-/// What a chest of a track holds, in a panel under it with an arrow pointing up at it, over the whole window: a tap
-/// anywhere puts it away.
+/// What a chest of a track holds, in a panel under it with an arrow pointing up at it, over the whole window: a press
+/// beside the panel puts it away and still does what it was aimed at, and one on the chest only puts it away.
 /// </summary>
 public sealed class QuestChestPreview : Widget
 {
@@ -15,23 +15,32 @@ public sealed class QuestChestPreview : Widget
     private readonly Row _cells = Row().Gap(GAP);
     private readonly Widget _panel;
     private readonly Image _arrow = new(Icons.ArrowUp);
+    private readonly PressBeside _beside;
 
     public QuestChestPreview()
     {
-        _panel = Stack(_cells.Centered(), _arrow.Size(ARROW)).Background(Theme.Panel).Named("chest_preview");
-        this.Fill().With(Kit.TapAnywhere(Hide).Named("close_chest_preview"), _panel).Hidden();
+        _panel = Stack(_cells.Centered(), _arrow.Size(ARROW))
+            .Background(Theme.Panel)
+            .Blocking()
+            .Named("chest_preview")
+            .Hidden();
+        _beside = new PressBeside(_panel, () => Shown, Hide);
+        this.Fill().With(_beside, _panel);
     }
 
     /// <summary>The chest whose rewards are on show, if any.</summary>
     public Widget? Shown { get; private set; }
 
+    /// <summary>Shows a chest's rewards, unless the tap on the chest only put them away.</summary>
     public void Show(Widget box, IReadOnlyList<ResourceData> rewards)
     {
+        if (_beside.ClosedOver(box))
+            return;
         Shown = box;
         _cells.ShowItems(rewards, () => new ReturnResourcesObj(CELL), (cell, reward) => cell.Init(reward.AsReceived()));
         var width = rewards.Count * (CELL + GAP) - GAP + 2 * PADDING;
         var height = CELL + 2 * PADDING;
-        Active = true;
+        _panel.Active = true;
         // Under the chest, within the window, with the arrow on the chest whatever the panel's place.
         var target = ToLocal(box.CanvasCenter);
         var bottom = ToLocal(box.ToCanvas(new(0, box.ActualSize.Y))).Y;
@@ -44,7 +53,7 @@ public sealed class QuestChestPreview : Widget
 
     public void Hide()
     {
-        Active = false;
+        _panel.Active = false;
         Shown = null;
     }
 }

@@ -30,7 +30,7 @@ public sealed class FestivalChestTests : BootedGame
         Game.Tap("festival_chest_3");
         GameLoop.RunFor(0.2f);
         Assert.True(Game.Shows("chest_preview"));
-        Game.Tap("close_chest_preview");
+        Game.Tap("festival_chest_3");
         GameLoop.RunFor(0.2f);
         Assert.False(Game.Shows("chest_preview"));
 
@@ -45,6 +45,29 @@ public sealed class FestivalChestTests : BootedGame
         Game.Tap("festival_chest_0");
         GameLoop.RunFor(0.5f);
         Assert.Equal([true, true, false], track.Records.Take(3).Select(record => record.HasClaimed));
+    }
+
+    /// <summary>
+    /// A press beside the rewards on show puts them away and still does what it was aimed at; one on their chest only
+    /// puts them away.
+    /// </summary>
+    [Theory]
+    [InlineData("festival_chest_3", false, 0)]
+    [InlineData("festival_chest_2", true, 0)]
+    [InlineData("festival_chest_0", false, 2)]
+    [InlineData("claim_festival", false, 2)]
+    public void A_press_beside_the_rewards_on_show_reaches_its_aim(string aim, bool shown, int claimed)
+    {
+        var track = QuestMilestones.Festival;
+        OpenWithPoints(track.Rows[1].Required);
+        Game.Tap("festival_chest_3");
+        GameLoop.RunFor(0.2f);
+
+        Game.Tap(aim);
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(shown, Game.Shows("chest_preview"));
+        Assert.Equal(claimed, track.Records.Count(record => record.HasClaimed));
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The little panel that pops up over an empty plot with a button for each kind of seed and the count held. A seed
-/// the player holds plants the plot; one the player lacks explains itself. A tap beside the panel closes it.
+/// the player holds plants the plot; one the player lacks explains itself. A press beside the panel closes it and still does what it was aimed at; one on the
+/// plot under the panel only closes it.
 /// </summary>
 public sealed class SeedPicker
 {
@@ -17,7 +18,6 @@ public sealed class SeedPicker
     public SeedPicker(Action<FarmPlot, PlantHarvestSeedConfigItem> onSelectSuccess)
     {
         _onSelectSuccess = onSelectSuccess;
-        Cover = Kit.TapAnywhere(() => Hide()).Named("seed_picker_close");
         var cells = new List<Widget>();
         foreach (var (index, seed) in PlantHarvestFarm.Seeds.Index())
         {
@@ -29,25 +29,29 @@ public sealed class SeedPicker
         Panel = Kit.Sheet(Kit.Body(Tr("plant_harvest_pick_seed"), Theme.SmallText).Centered(), Row(cells).Gap(16))
             .Gap(8)
             .Padding(20, 14, 20, 22)
+            .Blocking()
             .Pin(Anchor.Center, 0, 0);
+        Cover = new PressBeside(Panel, () => CurrentPlot, () => Hide());
         UpdateResourcesRequired();
     }
 
-    /// <summary>The unseen button under the panel that closes it.</summary>
-    public PerfectButton Cover { get; }
+    /// <summary>Over the farm, which it leaves all presses to: it closes the panel at a press beside it.</summary>
+    public PressBeside Cover { get; }
 
     public Widget Panel { get; }
 
     /// <summary>The plot the panel is open over; null while it is closed.</summary>
     public FarmPlot? CurrentPlot { get; private set; }
 
-    /// <summary>Opens the panel just above a plot, within the farm.</summary>
+    /// <summary>Opens the panel just above a plot, within the farm, unless the tap on the plot only closed it.</summary>
     public void Show(FarmPlot plot)
     {
+        if (Cover.ClosedOver(plot))
+            return;
         Panel.KillTweens();
         CurrentPlot = plot;
         UpdateResourcesRequired();
-        Panel.Active = Cover.Active = true;
+        Panel.Active = true;
         var offset = plot.CanvasCenter - Cover.CanvasCenter;
         var room = Math.Max(0, (Cover.ActualSize.X - Panel.ActualSize.X) / 2 - EDGE);
         Panel.Position = new Vector2(Math.Clamp(offset.X, -room, room), offset.Y - ABOVE_PLOT);
@@ -59,7 +63,6 @@ public sealed class SeedPicker
     public void Hide(bool animate = true)
     {
         CurrentPlot = null;
-        Cover.Active = false;
         Panel.KillTweens();
         if (!animate || !Panel.Active)
         {
