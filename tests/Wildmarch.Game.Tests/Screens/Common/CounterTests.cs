@@ -86,6 +86,17 @@ public sealed class CounterTests : WidgetTest
         );
     }
 
+    /// <summary>A cost of nothing says "Free" alone, where it stood beside the icon of what it would have cost.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(20, true)]
+    public void A_free_cost_says_so_without_the_icon_of_what_it_would_cost(long needed, bool showsIcon)
+    {
+        var cost = Layer.Add(new ResourceElementRequire());
+        cost.LoadResource(new(ResourceType.Gem, 0, needed));
+        Assert.Equal(showsIcon, cost.FindAll<Image>().Single().ActiveInTree);
+    }
+
     [Theory]
     [InlineData(30, 40, 0.75f, false)]
     [InlineData(50, 40, 1, true)]

@@ -86,6 +86,8 @@ public class ResourceElementRequire : Row
             IsEnough ? ColorEnough
             : NotEnoughOnlyZero && owned >= 1 ? ValueText.Color
             : ColorNotEnough;
+        // "Free" stands alone: beside a gem it read as a price.
+        _icon.Active = needed >= 1;
         ValueText.Text =
             needed < 1 ? Tr("free").ToStringColor(ColorEnough)
             : !ShowCurrent ? Write(needed).ToStringColor(color)
