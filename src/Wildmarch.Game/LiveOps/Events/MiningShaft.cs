@@ -131,7 +131,7 @@ public sealed class MiningShaft
     {
         if (this[cell] is not { } tile)
             return MiningDig.Refused(MiningRefusal.Nothing);
-        if (tile.MiningObjectType != MiningObjectType.Chest && !Local.EnoughResource(PickaxeCost))
+        if (tile.MiningObjectType != MiningObjectType.Chest && !HoldsPickaxe)
             return MiningDig.Refused(MiningRefusal.NoPickaxe);
         if (!tile.IsFree)
             return MiningDig.Refused(MiningRefusal.Dark);
@@ -179,6 +179,9 @@ public sealed class MiningShaft
 
     public static ResourceType ToolResource(MiningTool tool) =>
         tool == MiningTool.Bomb ? ResourceType.MiningBomb : ResourceType.MiningDrill;
+
+    /// <summary>Whether a pickaxe is at hand for a tile that is not a chest.</summary>
+    public static bool HoldsPickaxe => Local.EnoughResource(PickaxeCost);
 
     public static long Held(MiningTool tool) => Local.GetResource(ToolResource(tool));
 

@@ -93,6 +93,25 @@ public sealed class BoardGameWindowTests : BootedGame
     }
 
     [Fact]
+    public void Spin_x1_s_dot_waits_while_the_wheel_turns()
+    {
+        Local.SetResource(AdventureWheel.Coin, 0, 10);
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+        var dot = window.Find("adventure_draw_one")!.FindAll<NotificationIcon>().Single();
+        Assert.True(dot is { ActiveInTree: true, NotifyEnable: true });
+
+        Game.Tap("adventure_draw_one");
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsSpinning);
+        Assert.False(dot.ActiveInTree);
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.False(window.IsSpinning);
+        Assert.True(dot is { ActiveInTree: true, NotifyEnable: true });
+    }
+
+    [Fact]
     public void Escape_during_the_adventure_turns_ends_them_all_and_shows_the_prizes()
     {
         Local.SetResource(AdventureWheel.Coin, 0, 10);

@@ -48,6 +48,28 @@ public sealed class SlotMachineWindowTests : BootedGame
     }
 
     [Fact]
+    public void Draw_one_s_dot_waits_with_the_draws_while_the_light_runs_and_until_the_prize_is_closed()
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 5);
+        var window = Open();
+        var dot = window.Find("slot_machine_draw_one")!.FindAll<NotificationIcon>().Single();
+        Assert.True(dot is { ActiveInTree: true, NotifyEnable: true });
+
+        Game.Tap("slot_machine_draw_one");
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsShowing);
+        Assert.False(dot.ActiveInTree);
+        GameLoop.RunFor(5);
+        Assert.True(PopupOpen());
+        Assert.False(dot.ActiveInTree);
+
+        Stage.Scene.FindAll<PopupRewardCommonModal>().Single(popup => !popup.IsDestroyed).Close();
+        GameLoop.RunFor(1);
+        Assert.False(PopupOpen());
+        Assert.True(dot is { ActiveInTree: true, NotifyEnable: true });
+    }
+
+    [Fact]
     public void Closing_in_the_middle_of_ten_draws_loses_nothing_and_the_reopened_window_draws_again()
     {
         Local.SetResource(SlotMachineEventLuckyCoin, 0, 11);

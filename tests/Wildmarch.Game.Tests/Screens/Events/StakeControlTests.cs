@@ -5,9 +5,10 @@ using static Wildmarch.Definitions.ResourceType;
 namespace Wildmarch.Tests.Screens.Events;
 
 /// <summary>
-/// The events' stake and count controls look unable wherever a tap would only be answered with why not: at the end of
-/// their range, past what the balance pays for, while a turn is under way, a free spin holds its stake or the season
-/// rests.
+/// The events' stake and count controls, plots, tiles and back arrows look unable wherever a tap would only be answered
+/// with why not: at the end of their range, past what the balance pays for, with nothing to spend, while a turn is
+/// under way, a free spin holds its stake or the season rests. A stake still changes with nothing to spend, so it stays
+/// bright.
 /// </summary>
 public sealed class StakeControlTests : BootedGame
 {
@@ -31,6 +32,14 @@ public sealed class StakeControlTests : BootedGame
             { "bingo tickets, gems for 30", ["plus", "plus_ten"], ["minus", "minus_ten"] },
             { "bait, gems for 1", [], ["plus", "plus_ten"] },
             { "bait, gems for 12", ["plus", "plus_ten"], [] },
+            // An empty plot with no seed held, and a mine's tile other than a chest with no pickaxe, can only say why.
+            { "farm, seeds 0", [], ["plot_0", "plot_15"] },
+            { "farm, seeds 1", ["plot_0", "plot_15"], [] },
+            { "mine, pickaxes 0", ["mining_tile_6_1"], ["mining_tile_6_0", "mining_tile_6_2"] },
+            { "mine, pickaxes 1", ["mining_tile_6_0", "mining_tile_6_1", "mining_tile_6_2"], [] },
+            // The wheel keeps its window while it turns.
+            { "adventure at rest", ["back"], [] },
+            { "adventure turning", [], ["back"] },
         };
 
     [Theory]
@@ -54,6 +63,8 @@ public sealed class StakeControlTests : BootedGame
         {
             PerfectButton button => button.LooksDisabled,
             Button button => button.Grey || (button.GreyWhenDisabled && !button.Interactable),
+            // A tile of the mine is a button with its frames beside it.
+            Widget tile when tile.FindAll<PerfectButton>() is [var button] => button.LooksDisabled,
             _ => throw new InvalidOperationException($"No button {name}"),
         };
 
@@ -94,6 +105,37 @@ public sealed class StakeControlTests : BootedGame
                     Assert.True(FishingSeason.IsLocked);
                 }
                 return fishing;
+            case "farm":
+                Game.EnterSeason("event_plant_harvest");
+                Local.SetResource(PlantHarvestSeedNormal, 0, Affordable(state));
+                Local.SetResource(PlantHarvestSeedPremium, 0, 0);
+                return Window<PlantHarvestEventModal>(ModalId.PlantHarvestEventModal);
+            case "mine":
+                Game.EnterSeason("event_mining_area");
+                Local.RenewMineSeason();
+                Local.SetResource(MiningPickaxe, 0, Affordable(state));
+                // The surface: a bubble, a chest of three openings and a rock, over rock.
+                var mine = Player.Event.PlayerEventMiningArea;
+                mine.MiningFirstRowDatas =
+                [
+                    new(MiningObjectType.Bubble) { Reward = new(MiningGemSilver, 0, 10) },
+                    new(MiningObjectType.Chest) { ChestRewardQuantity = 3, Reward = new(MiningGemSilver, 0, 1) },
+                    .. Enumerable
+                        .Range(0, MiningShaft.COLUMNS - 2)
+                        .Select(_ => new MiningAreaEventElementData(MiningObjectType.Rock)),
+                ];
+                return Window<MiningAreaEventModal>(ModalId.MiningAreaEventModal);
+            case "adventure":
+                Game.EnterSeason("event_adventure");
+                Local.SetResource(AdventureWheel.Coin, 0, 1);
+                var adventure = Window<AdventureEventModal>(ModalId.AdventureEventModal);
+                if (state.Contains("turning"))
+                {
+                    Game.Tap("adventure_draw_one");
+                    GameLoop.RunFor(0.5f);
+                    Assert.True(adventure.IsSpinning);
+                }
+                return adventure;
             case "bingo":
                 Game.EnterSeason("event_bingo");
                 Local.SetResource(Gem, 0, Affordable(state) * BingoTickets.Price.ResourceNumber);

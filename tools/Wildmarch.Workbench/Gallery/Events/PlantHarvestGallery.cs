@@ -24,6 +24,7 @@ public sealed class PlantHarvestGallery : IGallery
             .. EventShots.InSeason("plant-harvest-refresh", CALENDAR, OpenRefresh),
             .. EventShots.InSeason("plant-harvest-sell", CALENDAR, OpenSell),
             .. EventShots.InSeason("plant-harvest-resting", CALENDAR, OpenResting),
+            .. EventShots.InSeason("plant-harvest-no-seeds", CALENDAR, (_, late) => OpenWithoutSeeds(late)),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -59,6 +60,16 @@ public sealed class PlantHarvestGallery : IGallery
     private static void Open(bool late)
     {
         Stock(late);
+        ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
+        GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>With no seed held: the empty plots look unable, the growing and ripe ones as ever.</summary>
+    private static void OpenWithoutSeeds(bool late)
+    {
+        Stock(late);
+        Local.SetResource(ResourceType.PlantHarvestSeedNormal, 0, 0);
+        Local.SetResource(ResourceType.PlantHarvestSeedPremium, 0, 0);
         ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
         GameLoop.RunFor(1.5f);
     }

@@ -106,7 +106,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
             checkPoints.Add(Column(cell.Named($"adventure_check_{index}"), progress).Gap(2));
         }
 
-        return Kit.Page(
+        var page = Kit.Page(
                 $"event_adventure_title_{DataId}",
                 Row(_time.InPill(), Spacer(), Kit.Pill(_flowerIcon, _flowers), Kit.Pill(_coinIcon, _coins)).Gap(12),
                 Kit.Sheet(Row(checkPoints).Gap(24).Justify(Align.Center), Row(_bonusText.Left().Grow()), _bonusBar)
@@ -130,6 +130,9 @@ public sealed class AdventureEventModal : Modal<ModalData>
             .OnClose(CloseOnClick)
             .WithInfo(InfoOnClick)
             .WithBackdrop($"events/adventure_backdrop_{DataId}");
+        // The wheel keeps the window while it turns: the back arrow looks it, and a tap says to wait.
+        page.BackButton.ActsWhen(() => !IsSpinning);
+        return page;
     }
 
     protected override void Initialize(ModalData data)
@@ -224,10 +227,18 @@ public sealed class AdventureEventModal : Modal<ModalData>
             Turn(drawn).Forget();
     }
 
+    // While the wheel turns the spins look unable, and Spin x1's dot, which asks for a spin, waits with them.
+    private void SetSpinning(bool spinning)
+    {
+        IsSpinning = spinning;
+        foreach (var dot in _drawOne.FindAll<NotificationIcon>())
+            dot.Active = !spinning;
+    }
+
     /// <summary>One turn a spin, each resting on the item granted; a skip or Escape ends every turn left.</summary>
     private async Task Turn(IReadOnlyList<AdventureSpin> spins)
     {
-        IsSpinning = true;
+        SetSpinning(true);
         _skipping = false;
         _skip.Active = true;
         foreach (var spin in spins)
@@ -248,7 +259,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
         if (IsDestroyed)
             return;
         _skip.Active = false;
-        IsSpinning = false;
+        SetSpinning(false);
         _turning = [];
         ShowPrizes(spins);
         Refresh(onScreen: false);

@@ -196,7 +196,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         switch (dig.Refusal)
         {
             case MiningRefusal.NoPickaxe:
-                Refuse("not_enough_resource_description");
+                Refuse("mining_no_pickaxe");
                 return;
             case MiningRefusal.Dark:
                 Refuse("can_not_dig_dark_tile");

@@ -20,6 +20,7 @@ internal sealed class MiningTileView : Widget
     private readonly Widget _valid = new Image(MiningLook.FrameValid).Fill().Margin(-4);
     private readonly Widget _invalid = new Image(MiningLook.FrameInvalid).Fill().Margin(-4);
     private readonly PerfectButton _button;
+    private bool _takesPickaxe;
 
     public MiningTileView(Action<ShaftCell> onTap)
     {
@@ -28,7 +29,11 @@ internal sealed class MiningTileView : Widget
             .Size(52)
             .Background(Theme.Green.Flat with { Radius = 26 })
             .Pin(Anchor.TopRight, -4, 4);
-        _button = Kit.Tappable(Stack(_soil, _object, _reward, _rootBadge, _dark)).Kind(ButtonType.Unidentified).Fill();
+        // Every tile but a chest takes a pickaxe: without one it looks unable, and a tap says so.
+        _button = Kit.Tappable(Stack(_soil, _object, _reward, _rootBadge, _dark))
+            .Kind(ButtonType.Unidentified)
+            .ActsWhen(() => !_takesPickaxe || MiningShaft.HoldsPickaxe)
+            .Fill();
         _button.OnPurchase(() => onTap(Cell));
         this.Size(SIZE).With(_button, _valid.Hidden(), _invalid.Hidden());
     }
@@ -63,6 +68,7 @@ internal sealed class MiningTileView : Widget
         _soil.Sprite = Sprites.Get(type == MiningObjectType.None && tile.IsFree ? MiningLook.Dug : MiningLook.Soil);
         _soil.Active = !air;
         _button.Interactable = tappable;
+        _takesPickaxe = tappable && type != MiningObjectType.Chest;
     }
 
     public void Highlight(bool shown, bool valid)

@@ -36,7 +36,15 @@ public sealed class FarmPlot : Widget
     private Tween? _fill;
 
     /// <param name="canPlay">Whether the farm takes play now; while it doesn't the plot looks it, and a tap says why.</param>
-    public FarmPlot(int index, Action<FarmPlot> onClick, Action<FarmPlot> onSpeedUp, Func<bool> canPlay)
+    /// <param name="canSow">Whether the player holds a seed: an empty plot looks unable without one, and a tap opens the
+    /// seeds to show that none is held.</param>
+    public FarmPlot(
+        int index,
+        Action<FarmPlot> onClick,
+        Action<FarmPlot> onSpeedUp,
+        Func<bool> canPlay,
+        Func<bool> canSow
+    )
     {
         Index = index;
         _emptyText.Text = Tr("plant_harvest_empty");
@@ -67,7 +75,7 @@ public sealed class FarmPlot : Widget
                 )
             )
             .OnPurchase(() => onClick(this))
-            .ActsWhen(canPlay)
+            .ActsWhen(() => canPlay() && (CurrentState != PlantHarvestSlotState.None || canSow()))
             .Fill()
             .Named($"plot_{index}");
         this.Size(SIZE).With(_button, _speedUp.Pin(Anchor.TopRight, -2, 2));

@@ -23,6 +23,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     private bool _anyRipe;
     private bool _anyGrowing;
     private bool _canPlant;
+    private bool _holdsSeeds;
 
     /// <summary>The red dots of every button that rests with the farm: none calls for work the farm would refuse.</summary>
     private List<NotificationIcon> _restingDots = [];
@@ -34,7 +35,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     protected override Widget Build()
     {
         for (var index = 0; index < PlantHarvestFarm.PLOTS; index++)
-            _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp, Playable));
+            _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp, Playable, () => _holdsSeeds));
         var field = Grid(COLUMNS, _plots).Gap(14).Padding(26, 30, 26, 34).Background(FarmPlot.Field).Centered();
         var exchange = EventDoors
             .Exchange("plant_harvest_exchange", OnClickBtShopExchange)
@@ -120,7 +121,8 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             _anyGrowing |= state == PlantHarvestSlotState.Planting;
             anyEmpty |= DataManager.Local.CanPlanting_PlantHarvest(index);
         }
-        _canPlant = anyEmpty && HoldsSeeds();
+        _holdsSeeds = HoldsSeeds();
+        _canPlant = anyEmpty && _holdsSeeds;
     }
 
     private static bool HoldsSeeds()
@@ -151,6 +153,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
         );
         _picker.Hide(animate: false);
         _resting = PlantHarvestFarm.IsLocked;
+        _holdsSeeds = HoldsSeeds();
         foreach (var plot in _plots)
             plot.Refresh();
         Subscribe<ResourceUpdatedMessage>(OnResourceUpdateMessage);

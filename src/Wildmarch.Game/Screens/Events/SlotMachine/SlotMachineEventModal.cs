@@ -250,8 +250,13 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
         UpdateUI();
     }
 
-    private void SetButtons(bool interactable) =>
+    // While the light runs the draws look unable, and Draw 1's dot, which asks for a draw, waits with them.
+    private void SetButtons(bool interactable)
+    {
         _drawOne.Interactable = _drawTen.Interactable = _page.BackButton.Interactable = interactable;
+        foreach (var dot in _drawOne.FindAll<NotificationIcon>())
+            dot.Active = interactable;
+    }
 
     private void OnClickForceSkip()
     {
