@@ -4,7 +4,7 @@ namespace Wildmarch.App;
 /// While the view in front stands idle, the art of the windows it leads to (<see cref="View.LeadsTo"/>) is painted
 /// ahead, so that a window's first frame finds its largest pictures painted where it painted them all, its backdrop
 /// alone taking several milliseconds on one core. Once the view has stood a few frames with no art of its own to
-/// gather, each frame builds one window it leads to off the stage, as it would open with no data, and without opening
+/// gather, each frame builds one window it leads to off the stage, with the data it opens with, and without opening
 /// it: nothing of it is initialised, shown or joins the stage. The art its first frame would lack is found, parsed,
 /// and painted on a few other cores (see <see cref="ArtGathering.PaintAhead"/>), and the window is let go. Each window
 /// is painted ahead once until every picture is forgotten; its rasters are then kept as any are, within their budget.
@@ -47,9 +47,9 @@ public static class PaintingAhead
     /// </summary>
     public static void Stand()
     {
-        while (Next() is { } address)
+        while (Next() is { } lead)
         {
-            PaintAhead(address);
+            PaintAhead(lead.Window, lead.Data);
             ArtGathering.FinishPaintingAhead();
         }
         ArtGathering.FinishPaintingAhead();
@@ -61,8 +61,8 @@ public static class PaintingAhead
         ArtGathering.KeepPaintedAhead(paintsOwn: idle);
         if (!idle || ArtGathering.IsPaintingAhead || _stood < _quietUntil)
             return;
-        if (Next() is { } address)
-            PaintAhead(address);
+        if (Next() is { } lead)
+            PaintAhead(lead.Window, lead.Data);
         else
             _quietUntil = _stood + LOOK_AGAIN_FRAMES;
     }
@@ -88,7 +88,7 @@ public static class PaintingAhead
 
     // The first window that the view in front leads to and that has not been painted ahead since every picture was
     // last forgotten.
-    private static string? Next()
+    private static (string Window, object? Data)? Next()
     {
         if (_generation != ArtGathering.Generation)
         {
@@ -97,13 +97,13 @@ public static class PaintingAhead
         }
         if (ScreenNavigator.Existing?.Standing is not { } standing)
             return null;
-        foreach (var address in standing.LeadsTo)
-            if (!Painted.Contains(address))
-                return address;
+        foreach (var lead in standing.LeadsTo)
+            if (!Painted.Contains(lead.Window))
+                return lead;
         return null;
     }
 
-    private static void PaintAhead(string address)
+    private static void PaintAhead(string address, object? data)
     {
         Painted.Add(address);
         var layer = new CanvasLayer();
@@ -111,11 +111,11 @@ public static class PaintingAhead
         try
         {
             var view = Catalogue.Create<View>(address);
-            view.Compose(null);
+            view.Compose(data);
             view.FillAhead();
             layer.Add(view);
-            foreach (var (window, data) in view.OpensWith)
-                layer.Add(Catalogue.Create<View>(window)).Compose(data);
+            foreach (var (window, opensWith) in view.OpensWith)
+                layer.Add(Catalogue.Create<View>(window)).Compose(opensWith);
             ArtGathering.PaintAhead(layer);
         }
         catch (Exception)

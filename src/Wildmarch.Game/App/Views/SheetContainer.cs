@@ -31,6 +31,14 @@ public sealed class SheetContainer(params Func<View>[] makeSheets) : Widget
         }
     }
 
+    /// <summary>Builds a tab's sheet into a container off the stage, to paint its art ahead; it is never opened.</summary>
+    internal void ComposeAhead(int index)
+    {
+        var sheet = makeSheets[index]();
+        sheet.Compose(null);
+        Add(sheet);
+    }
+
     public void HideSheetCurrent()
     {
         ActiveSheet?.Active = false;

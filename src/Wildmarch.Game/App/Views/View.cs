@@ -21,10 +21,10 @@ public abstract class View : Widget
     protected abstract Widget Build();
 
     /// <summary>
-    /// The windows that this view leads to now, the likeliest first, whose art is painted ahead while it stands idle
-    /// (see <see cref="PaintingAhead"/>). Each is built as it would open with no data, and never opened.
+    /// The windows that this view leads to now, the likeliest first, with the data they open with, whose art is painted
+    /// ahead while it stands idle (see <see cref="PaintingAhead"/>). Each is built with its data, and never opened.
     /// </summary>
-    internal virtual IEnumerable<string> LeadsTo => [];
+    internal virtual IEnumerable<(string Window, object? Data)> LeadsTo => [];
 
     /// <summary>
     /// The windows that this view opens over itself as it opens, with their data, such as the arena's news of the

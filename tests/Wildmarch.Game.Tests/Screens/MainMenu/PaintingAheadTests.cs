@@ -54,7 +54,10 @@ public sealed class PaintingAheadTests : MenuTest
         var hub = (View)TopWindow!;
         var cards = hub.FindAll<ModeCard>();
 
-        Assert.Equal(cards.Where(card => !card.IsLocked).Select(card => card.Window), hub.LeadsTo);
+        Assert.Equal(
+            cards.Where(card => !card.IsLocked).Select(card => card.Window),
+            hub.LeadsTo.Select(lead => lead.Window)
+        );
         Assert.NotEmpty(hub.LeadsTo);
     }
 

@@ -37,7 +37,7 @@ public sealed class ChallengeGallery : IGallery
                 () => new SealBattleCardModalData(isPreview: true)
             ),
             new("challenge-seal-cards", ShowSealChoice),
-            Late("dive", ModalId.DUNGEON_DIVE_SELECT),
+            FromHub("dive", Trials, ModalId.DUNGEON_DIVE_SELECT),
             Late(
                 "dive-perks",
                 ModalId.DUNGEON_DIVE_PERK,

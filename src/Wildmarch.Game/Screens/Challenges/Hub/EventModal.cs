@@ -26,7 +26,7 @@ public sealed class EventModal : Modal<EventModalData>
     }
 
     /// <summary>The windows of the open modes on the tab shown, top first.</summary>
-    internal override IEnumerable<string> LeadsTo
+    internal override IEnumerable<(string Window, object? Data)> LeadsTo
     {
         get
         {
@@ -34,9 +34,12 @@ public sealed class EventModal : Modal<EventModalData>
                 yield break;
             foreach (var card in sheet.FindAll<ModeCard>())
                 if (!card.IsLocked)
-                    yield return card.Window;
+                    yield return (card.Window, null);
         }
     }
+
+    /// <summary>The tab it opens on, its banners built.</summary>
+    internal override void FillAhead() => _sheets.ComposeAhead(Data.SheetIndex);
 
     // A plain loop: a query that yields the dots would be compiled for their enumeration on the hub's first opening.
     private static NotificationType[] DungeonDots()

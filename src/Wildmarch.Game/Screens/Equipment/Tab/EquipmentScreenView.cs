@@ -38,13 +38,13 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
     }
 
     /// <summary>The windows of the features whose gates are open, as their buttons stand left to right.</summary>
-    internal override IEnumerable<string> LeadsTo
+    internal override IEnumerable<(string Window, object? Data)> LeadsTo
     {
         get
         {
             foreach (var feature in GearFeature.All)
                 if (feature.Gate())
-                    yield return feature.Window;
+                    yield return (feature.Window, feature.CreateData(static () => { }));
         }
     }
 

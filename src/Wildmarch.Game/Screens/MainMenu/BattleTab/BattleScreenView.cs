@@ -51,8 +51,17 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
 
     private static LocalDataManager Local => DataManager.Local;
 
-    /// <summary>The windows of the events whose buttons stand on the tab.</summary>
-    internal override IEnumerable<string> LeadsTo => Buttons.EventWindows;
+    /// <summary>The challenge hub, where its button stands, and the windows of the events whose buttons stand on the tab.</summary>
+    internal override IEnumerable<(string Window, object? Data)> LeadsTo
+    {
+        get
+        {
+            if (EventButton.Active)
+                yield return (ModalId.EVENT_CHALLENGE, new Challenges.EventModalData(ModeEntry.HubSheet));
+            foreach (var window in Buttons.EventWindows)
+                yield return (window, null);
+        }
+    }
 
     public override async Task Show(object? arg = null)
     {

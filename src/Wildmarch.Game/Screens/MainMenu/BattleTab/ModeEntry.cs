@@ -32,6 +32,10 @@ public static class ModeEntry
         [BattleType.DustDungeon] = EventModalData.At(DungeonType.DustDungeon),
     };
 
+    /// <summary>The hub's tab that its button opens: the challenges', or the dungeons' while only they are open.</summary>
+    public static int HubSheet =>
+        FeatureUnlockChecker.IsChallengeUnlocked() ? EventModalData.CHALLENGES_SHEET : EventModalData.DUNGEONS_SHEET;
+
     /// <summary>Opens the hub once the arena's season is settled. The busy indicator takes any press meanwhile.</summary>
     public static async Task OpenChallengeHub()
     {
@@ -40,9 +44,8 @@ public static class ModeEntry
             return;
         if (FeatureUnlockChecker.IsPvpUnlocked())
             await SceneManager.WithDataLoading(ArenaRollover.Instance.CheckAndResetEventPvpArena);
-        var sheet = hasChallenges ? EventModalData.CHALLENGES_SHEET : EventModalData.DUNGEONS_SHEET;
         LessonSteps.Complete(SoftTutorialStep.Event);
-        ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(sheet));
+        ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(HubSheet));
     }
 
     /// <summary>The arena's own button, which like the hub lets the last season be settled first.</summary>

@@ -26,7 +26,8 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
 
     private MenuButtons Buttons => Tabs.BattlePage.Buttons;
 
-    internal override IEnumerable<string> LeadsTo => (Tabs.CurrentScreenView as View)?.LeadsTo ?? [];
+    internal override IEnumerable<(string Window, object? Data)> LeadsTo =>
+        (Tabs.CurrentScreenView as View)?.LeadsTo ?? [];
 
     protected override Widget Build() => Stack(Tabs, _topBar, new CheatObject(), new MaxAfkCheckOnScreenNotification());
 
