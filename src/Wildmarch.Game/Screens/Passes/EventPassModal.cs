@@ -97,9 +97,10 @@ public sealed class EventPassModal : Modal<ModalData>
         if (member.Track.Season?.Rewards is [.., { PremiumReward: [var prize, ..] }])
             _grandPrize.Init(prize);
         var gauge = new EventPassMeterPanel(member.Track, member.Gauge, member.Measure);
+        // The window's title names the pass, so its sheet repeats no name.
         var sheet = new PassSheet(
             member.Track,
-            () => Tr(member.TitleKey),
+            () => "",
             seasonEnd: () => member.Season().EndTime(),
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(member.Ended)),
             gauge: gauge

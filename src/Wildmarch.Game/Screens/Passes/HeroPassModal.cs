@@ -28,9 +28,10 @@ public sealed class HeroPassModal : Modal<ModalData>
     public HeroPassModal()
     {
         var clock = HeroPassUtil.Instance;
+        // The window's title names the pass, so its sheet repeats no name.
         _sheet = new PassSheet(
             PassTracks.Hero,
-            () => Tr("hero_pass_title"),
+            () => "",
             seasonEnd: clock.EndTime,
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.HeroPassEnded))
         );

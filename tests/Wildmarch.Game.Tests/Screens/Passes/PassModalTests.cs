@@ -76,6 +76,24 @@ public sealed class PassModalTests
         Assert.All(rows, row => Assert.Equal(pass.LabelsThreshold, row.CountIcon is not null));
     }
 
+    /// <summary>A pass's name stands once, as its window's title, where the hero and event passes repeated it.</summary>
+    [Theory]
+    [MemberData(nameof(EventPasses))]
+    [InlineData(ModalId.PASS, null, "season_pass")]
+    [InlineData(ModalId.HERO_PASS_MODAL, null, "hero_pass")]
+    public void A_pass_names_itself_once_in_its_window_s_title(string window, string? calendar, string track)
+    {
+        using var game = new HeadlessGame();
+        EnterPassSeason(game, calendar);
+        Assert.NotNull(PassTracks.ByName(track).Season);
+
+        OpenPass(window);
+
+        var top = ScreenNavigator.Instance.Modals[^1];
+        var title = top.FindAll<PageFrame>()[0].Title.Text;
+        Assert.Single(CanvasInspector.Visible(top).OfType<Label>(), label => label.Text == title);
+    }
+
     /// <summary>The events' passes, each with the calendar that brings its season and its track.</summary>
     public static TheoryData<string, string?, string> EventPasses =>
         new()
