@@ -58,6 +58,27 @@ public sealed class MiningWindowTests : BootedGame
 /// <summary>The mine's column and effects alone, with no menu counting down behind them.</summary>
 public sealed class MiningFrameTests : BootedGame
 {
+    [Theory]
+    [InlineData(1)]
+    [InlineData(25)]
+    [InlineData(150)]
+    public void The_column_writes_its_depths_in_plain_digits_that_no_one_reads_as_millions(int depth)
+    {
+        var layer = Stage.Scene.Add(new CanvasLayer());
+        var column = layer.Add(new MiningDepthColumn(1008, () => false).Centered());
+        column.Rebuild(depth);
+        GameLoop.Step();
+        var texts = column.FindAll<Label>().Select(label => label.Text).ToList();
+
+        var steps = MiningDepthRewards
+            .Column(depth)
+            .Where(step => step.Row is not null)
+            .Select(step => $"{step.Depth}");
+        Assert.Contains($"{depth}", texts);
+        Assert.All(steps, step => Assert.Contains(step, texts));
+        Assert.DoesNotContain(texts, text => text.EndsWith('M'));
+    }
+
     [Fact]
     public void The_frames_of_a_descent_between_two_rows_with_effects_flying_allocate_nothing()
     {

@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Events;
 /// The column of depth rewards beside the shaft, ten steps from the shallowest at the top, each step's bar filling
 /// down to its reward. It stands still while the player digs: after a descent the bars fill a row at a time and the
 /// column slides up a step for each step passed (<see cref="DepthColumnDescent"/>). A mark at the end of the bar being
-/// filled says the depth reached. A tap on a reached reward claims every reached one.
+/// filled says the depth reached. Its depths are plain digits, so that "25" beside a bar does not read as the
+/// header's millions; the window's own depth alone wears the "M". A tap on a reached reward claims every reached one.
 /// </summary>
 internal sealed class MiningDepthColumn : Widget
 {
@@ -109,7 +110,7 @@ internal sealed class MiningDepthColumn : Widget
     private void Bind()
     {
         _whole = (int)MathF.Floor(_fillDepth);
-        _markText.Text = $"{_whole}M";
+        _markText.Text = $"{_whole}";
         for (var i = 0; i < _steps.Length; i++)
         {
             var step = MiningDepthRewards.Step(_start + _slides + i);
@@ -184,7 +185,7 @@ internal sealed class MiningDepthColumn : Widget
             _reward.SetStatusResource(step.Claimed);
             _reward.Grey = !reached;
             _pulse.Active = reached && !step.Claimed;
-            _depth.Text = $"{step.Depth}M";
+            _depth.Text = $"{step.Depth}";
         }
 
         public void ShowDepthLabel(bool shown) => _depth.Active = shown && _labelled;
