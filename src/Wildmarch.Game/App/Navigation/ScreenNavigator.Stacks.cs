@@ -28,7 +28,7 @@ public partial class ScreenNavigator
         while (Modals.Contains(modal) && (IsLoading || _modals.Top != modal))
             await Wait.NextFrame(DestroyToken);
         if (_modals.Top == modal)
-            await InTurn(() => _modals.PopAsync(modal, playAnimation));
+            await InTurn(() => _modals.PopAsync(modal, playAnimation), modal is not IPassesPressesWhileClosing);
     }
 
     public void PopTopmostModal() => RunPopTopmostModalAsync(playAnimation: false).Forget();
@@ -80,14 +80,19 @@ public partial class ScreenNavigator
             return Task.CompletedTask;
         });
 
-    private async Task InTurn(Func<Task> change)
+    private async Task InTurn(Func<Task> change, bool blocksInput = true)
     {
         while (IsLoading)
             await Wait.NextFrame(DestroyToken);
         DestroyToken.ThrowIfCancellationRequested();
 
         IsLoading = true;
-        var turn = _inputBlock;
+        var turn = _turn;
+        if (!blocksInput)
+        {
+            _inputBlock?.Dispose();
+            _inputBlock = null;
+        }
         try
         {
             await change();
@@ -95,7 +100,7 @@ public partial class ScreenNavigator
         finally
         {
             // A scene change ends a turn early, and by now the next may be under way.
-            if (_inputBlock == turn)
+            if (_turn == turn)
                 IsLoading = false;
         }
     }

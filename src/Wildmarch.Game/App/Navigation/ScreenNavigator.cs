@@ -12,6 +12,9 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
     private readonly Queue<View> _screensToAdopt = [];
     private int _preloadedScreensCount;
     private IDisposable? _inputBlock;
+
+    // The push or pop under way, whether or not it blocks input.
+    private object? _turn;
     private bool _isSceneTransitioned;
 
     public ScreenNavigator()
@@ -28,11 +31,12 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
     /// <summary>Set while a push or a pop runs.</summary>
     public bool IsLoading
     {
-        get => _inputBlock is not null;
+        get => _turn is not null;
         private set
         {
             _inputBlock?.Dispose();
             _inputBlock = value ? Input.Block() : null;
+            _turn = value ? new object() : null;
         }
     }
 

@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Rewards;
 
 /// <summary>The everyday reward popup. The first tap hurries its cells in, and the next closes it.</summary>
 [Template(ModalId.POPUP_REWARD_COMMON_SMALL)]
-public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
+public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>, IPassesPressesWhileClosing
 {
     private const float SCROLL_PAUSE = 1.5f;
     private const float SECONDS_PER_ROW = 1;
@@ -10,6 +10,15 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>
     private readonly RewardGrid _grid = new();
 
     protected override float BackdropOpacity => 0.88f;
+
+    /// <summary>From the moment it closes, a press beside the tap that closed it reaches what lies beneath.</summary>
+    public override void Close(bool playAnimation)
+    {
+        var closing = !IsClosing && ActiveInTree;
+        base.Close(playAnimation);
+        if (closing)
+            ClosingRewards.LetPressesThrough(this);
+    }
 
     protected override Widget Build() =>
         Stack(

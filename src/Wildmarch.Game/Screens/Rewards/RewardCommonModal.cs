@@ -15,12 +15,21 @@ public sealed class RewardCommonModalData(Sprite? sprite, string content, bool i
 
 /// <summary>Announces one piece of good or bad luck.</summary>
 [Template(Id)]
-public sealed class RewardCommonModal : Modal<RewardCommonModalData>
+public sealed class RewardCommonModal : Modal<RewardCommonModalData>, IPassesPressesWhileClosing
 {
     public const string Id = "prefab_modal_outcome";
 
     private static readonly Color GoodColor = Color.Hex(0xf5f26e);
     private static readonly Color BadColor = Color.Hex(0xe66547);
+
+    /// <summary>From the moment it closes, a press beside the tap that closed it reaches what lies beneath.</summary>
+    public override void Close(bool playAnimation)
+    {
+        var closing = !IsClosing && ActiveInTree;
+        base.Close(playAnimation);
+        if (closing)
+            ClosingRewards.LetPressesThrough(this);
+    }
 
     protected override Widget Build()
     {

@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Rewards;
 
 /// <summary>The big reveal: the rewards one by one, and then all together.</summary>
 [Template(ModalId.REWARD)]
-public class RewardModal : Modal<RewardModalData>
+public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
 {
     private const float FLY_SPREAD = 0.2f;
 
@@ -38,6 +38,15 @@ public class RewardModal : Modal<RewardModalData>
             ModalId.REWARD,
             new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim) { Chest = chest }
         );
+    }
+
+    /// <summary>From the moment it closes, a press beside the tap that closed it reaches what lies beneath.</summary>
+    public override void Close(bool playAnimation)
+    {
+        var closing = !IsClosing && ActiveInTree;
+        base.Close(playAnimation);
+        if (closing)
+            ClosingRewards.LetPressesThrough(this);
     }
 
     protected override Widget Build()
