@@ -200,13 +200,17 @@ public sealed class Sprite
         var source = Source;
         var pixels = source.Size * MathF.Pow(2f, step / STEPS_PER_DOUBLING);
         var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
-        using var surface = SKSurface.Create(info);
         // Most rasters' pixels are fresh pages of their own (see NativeHeap), and blending onto a page never written
         // reads it first: the system then lends its page of zeros, and the write that follows swaps in a page of the
-        // raster's own, which every core that runs one of the game's threads must be told of before the write goes
-        // on. Painted on every core at once, a window's rasters spent most of their time so, five times what they
-        // took alone. Cleared first, each page is the raster's own from its first touch.
-        surface.Canvas.Clear(SKColors.Transparent);
+        // raster's own, which every core that runs one of the game's threads must be told of before the write goes on.
+        // Painted on every core at once, a window's rasters spent most of their time so, five times what they took
+        // alone; cleared first, each page is the raster's own from its first touch. So a raster painted by a thread
+        // that paints art for the game's is cleared first. One painted on the game's thread is left as it comes:
+        // cleared, the pages its picture never reaches became the process's too, 10 MB more at a battle's highest
+        // point, and 4 MB more where only those painted while other threads paint were cleared.
+        using var surface = SKSurface.Create(info);
+        if (Thread.CurrentThread.IsThreadPoolThread)
+            surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(info.Width / source.Size.X, info.Height / source.Size.Y);
         source.Paint(surface.Canvas);
         return surface.Snapshot();
