@@ -281,6 +281,24 @@ public sealed class EventWindowTests : BootedGame
     }
 
     /// <summary>
+    /// The hunt's bar counts what its rule below it asks to gather and says no other word for it, where the Pearl Dive's
+    /// bar counted "0/5 points" over "Gather 5 Sea Pearls".
+    /// </summary>
+    [Fact]
+    public void The_treasure_hunt_s_bar_counts_in_no_word_but_its_rule_s()
+    {
+        var window = Open<EventTreasureRankingModal>("event_treasure_ranking", ModalId.EVENT_TREASURE_RANKING_MODAL);
+
+        var rule = Tr($"rule_start_treasure_ranking_{TreasureTrack.Theme}");
+        var caption = window.FindAll<ProgressBar>().Single().Caption.Text;
+        Assert.Matches(@"\d+/\d+", caption);
+        Assert.All(
+            caption.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(word => !char.IsDigit(word[0])),
+            word => Assert.Contains(word, rule, StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    /// <summary>
     /// Fishing's scales and spare lines, and the words of a fish lost, send the player to the exchange by the name its
     /// window carries, where they spoke of a tackle shop under a window titled "Angler's Exchange".
     /// </summary>

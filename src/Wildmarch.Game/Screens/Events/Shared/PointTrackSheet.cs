@@ -18,6 +18,7 @@ public sealed class PointTrackSheet : Column
 
     private readonly PointTrack _track;
     private readonly bool _themedPreview;
+    private readonly bool _countOnly;
     private readonly Action _claimed;
     private readonly Label _steps = Kit.Text(size: Theme.SmallText);
     private readonly TimeRemainElement _time = new();
@@ -31,16 +32,20 @@ public sealed class PointTrackSheet : Column
     /// <param name="name">Names the reward `NAME_next` and the preview `NAME_track`.</param>
     /// <param name="themedPreview">The preview's bars take the colour of the treasure ranking's theme.</param>
     /// <param name="claimed">Redraws the owner after a claim; the sheet alone when not given.</param>
+    /// <param name="countOnly">The bar writes its count alone, "0/5", where the window's own texts name what it
+    /// counts, as the treasure hunts name the pearls, coins or idols they gather.</param>
     public PointTrackSheet(
         PointTrack track,
         string name,
         Palette bar,
         bool themedPreview = false,
-        Action? claimed = null
+        Action? claimed = null,
+        bool countOnly = false
     )
     {
         _track = track;
         _themedPreview = themedPreview;
+        _countOnly = countOnly;
         _claimed = claimed ?? (() => Show(onScreen: true));
         _bar = Kit.Bar(bar).Height(48);
         _bar.Caption.Text = "";
@@ -87,9 +92,11 @@ public sealed class PointTrackSheet : Column
             : span <= 0 ? 1
             : (float)within / span;
         // The points within the step, said apart from the count of steps claimed above it.
-        _bar.Caption.Text = done
-            ? Tr("completed")
-            : Tr("track_points", within.ToString("N0", Numbers), span.ToString("N0", Numbers));
+        var (count, of) = (within.ToString("N0", Numbers), span.ToString("N0", Numbers));
+        _bar.Caption.Text =
+            done ? Tr("completed")
+            : _countOnly ? $"{count}/{of}"
+            : Tr("track_points", count, of);
         var reached = !done && fill >= 1;
         fill = Math.Clamp(fill, 0, 1);
         if (!onScreen || done)

@@ -38,7 +38,8 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
             "treasure",
             ThemeBars[TreasureTrack.Theme],
             themedPreview: true,
-            claimed: () => SetUpReward(onScreen: true)
+            claimed: () => SetUpReward(onScreen: true),
+            countOnly: true
         );
         _scroller = new(() => RankRow(pointIcon)) { Gap = 8, RowExtent = ROW_HEIGHT };
         _playerElement = RankRow(pointIcon).Hidden();
