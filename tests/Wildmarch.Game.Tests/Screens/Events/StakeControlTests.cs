@@ -35,6 +35,8 @@ public sealed class StakeControlTests : BootedGame
             // An empty plot with no seed held, and a mine's tile other than a chest with no pickaxe, can only say why.
             { "farm, seeds 0", [], ["plot_0", "plot_15"] },
             { "farm, seeds 1", ["plot_0", "plot_15"], [] },
+            // A growing crop only says that it grows: its fertiliser ripens it, and a ripe one is harvested.
+            { "farm growing and ripe, seeds 1", ["plot_1", "plot_speed_up_0", "plot_15"], ["plot_0"] },
             { "mine, pickaxes 0", ["mining_tile_6_1"], ["mining_tile_6_0", "mining_tile_6_2"] },
             { "mine, pickaxes 1", ["mining_tile_6_0", "mining_tile_6_1", "mining_tile_6_2"], [] },
             // The wheel keeps its window while it turns.
@@ -109,6 +111,13 @@ public sealed class StakeControlTests : BootedGame
                 Game.EnterSeason("event_plant_harvest");
                 Local.SetResource(PlantHarvestSeedNormal, 0, Affordable(state));
                 Local.SetResource(PlantHarvestSeedPremium, 0, 0);
+                if (state.Contains("growing"))
+                {
+                    var crop = DataManager.Config.GetPlantHarvestCropsConfigItems()[0].CropsId;
+                    Local.Planting_PlantHarvest(0, crop);
+                    Local.Planting_PlantHarvest(1, crop);
+                    Local.ForceCompleted_PlantHarvest(1);
+                }
                 return Window<PlantHarvestEventModal>(ModalId.PlantHarvestEventModal);
             case "mine":
                 Game.EnterSeason("event_mining_area");

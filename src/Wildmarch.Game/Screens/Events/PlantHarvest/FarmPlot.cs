@@ -37,7 +37,7 @@ public sealed class FarmPlot : Widget
 
     /// <param name="canPlay">Whether the farm takes play now; while it doesn't the plot looks it, and a tap says why.</param>
     /// <param name="canSow">Whether the player holds a seed: an empty plot looks unable without one, and a tap opens the
-    /// seeds to show that none is held.</param>
+    /// seeds to show that none is held. A growing plot looks unable too, since a tap only says that it grows.</param>
     public FarmPlot(
         int index,
         Action<FarmPlot> onClick,
@@ -75,7 +75,16 @@ public sealed class FarmPlot : Widget
                 )
             )
             .OnPurchase(() => onClick(this))
-            .ActsWhen(() => canPlay() && (CurrentState != PlantHarvestSlotState.None || canSow()))
+            .ActsWhen(() =>
+                canPlay()
+                && CurrentState switch
+                {
+                    PlantHarvestSlotState.None => canSow(),
+                    // A tap on a growing crop only says that it grows; its fertiliser button ripens it.
+                    PlantHarvestSlotState.Planting => false,
+                    _ => true,
+                }
+            )
             .Fill()
             .Named($"plot_{index}");
         this.Size(SIZE).With(_button, _speedUp.Pin(Anchor.TopRight, -2, 2));
