@@ -64,10 +64,22 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         ShowFightWave();
     }
 
+    /// <summary>While this holds (a choice stands over the battle), the boss's banner waits for it to go.</summary>
+    protected virtual bool HoldsHerald => false;
+
     public void ShowBossWave()
     {
         AudioController.Play(AudioConstants.BOSS_APPEAR);
-        _announcement.Show(Tr("battle_boss_warning"), HudIcons.Skull, Theme.Red);
+        HeraldWhenClear().Forget();
+    }
+
+    // The banner would sweep across the cards as they fade in, and the two titles stand one over the other.
+    private async Task HeraldWhenClear()
+    {
+        if (HoldsHerald)
+            await Wait.While(() => HoldsHerald, DestroyToken);
+        if (!GameManager.Instance.IsGameOver)
+            _announcement.Show(Tr("battle_boss_warning"), HudIcons.Skull, Theme.Red);
     }
 
     public void InitSkillProgress(IReadOnlyList<SkillStrategy> skillStrategies) => Skills.Init(skillStrategies);

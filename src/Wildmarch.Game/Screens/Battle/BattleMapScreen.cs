@@ -75,6 +75,8 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
 
     public void HideCardSelect() => CardSelectPanel.HidePopup();
 
+    protected override bool HoldsHerald => CardSelectPanel.IsCardSelectOpen;
+
     protected override Widget BuildFooter() =>
         new BattleFooter(Row(_expBar.Grow(), _pointsPill).Gap(Theme.Gap), HeroStats, Row(_slots, Cards.Grow()).Gap(24));
 

@@ -402,6 +402,26 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     [Fact]
+    public void The_boss_s_banner_waits_for_the_choice_of_cards_it_would_cross()
+    {
+        Start();
+        Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+        // The stage's own call has swept by.
+        GameLoop.RunFor(2);
+        var banner = Screen.Find<BattleAnnouncement>()!;
+
+        Screen.ShowBossWave();
+        GameLoop.RunFor(0.5f);
+        Assert.False(banner.Active);
+
+        Screen.CardSelectPanel.CardList.CardElements[0].Find<PerfectButton>()!.Click();
+        GameLoop.RunUntil(() => !Screen.CardSelectPanel.IsCardSelectOpen);
+        GameLoop.RunFor(0.1f);
+        Assert.True(banner.Active);
+        Assert.Equal(Tr("battle_boss_warning"), banner.Find<Label>()!.Text);
+    }
+
+    [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
     {
         Local.AddNumberLose(1);
