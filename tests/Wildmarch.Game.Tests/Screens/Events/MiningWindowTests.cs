@@ -53,6 +53,19 @@ public sealed class MiningWindowTests : BootedGame
         GameLoop.RunFor(1);
         Assert.Equal(0, effects.Showing);
     }
+
+    [Fact]
+    public void The_page_holds_all_it_shows_down_to_its_foot()
+    {
+        Game.Tap("menu_mining");
+        GameLoop.RunFor(1);
+
+        var body = ScreenNavigator.Instance.Modals.Last().FindAll<PageFrame>().Single().Body;
+        var last = body.Children.OfType<Widget>().Last(widget => widget.ActiveInTree);
+        Assert.Equal(0, body.Overflow);
+        // The hint ends at the page's foot, where a band of empty ground lay under it.
+        Assert.Equal(body.CanvasRect.MaxY - body.Padding.Bottom, last.CanvasRect.MaxY, 1f);
+    }
 }
 
 /// <summary>The mine's column and effects alone, with no menu counting down behind them.</summary>

@@ -78,6 +78,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             )
             .Gap(4)
             .Centered();
+        // The shaft stands in the middle of the room the rest leaves, so that the hint ends at the foot of the page.
         return Stack(
             Kit.Page(
                     "mining_area_event_title",
@@ -88,7 +89,9 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
                         )
                         .Gap(16)
                         .Centered(),
+                    Spacer(),
                     Row(shaft, _column).Gap(12).Centered(),
+                    Spacer(),
                     tools,
                     Kit.Hint("mining_hint")
                 )
