@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Mail;
 /// <summary>
 /// The mail box. It asks for the server's time first: without it the box shows that it is waiting, removes nothing
 /// and lists nothing, and its buttons only say so. An empty box is a short window, as tall as what it says; a box of
-/// mail keeps one height while its mails are claimed and deleted.
+/// mail is as tall as its list, up to a tall window past which it scrolls, and fits it again as read mails are deleted.
 /// </summary>
 [Template(ModalId.MAIL_MODAL)]
 public sealed class MailModal : Modal<ModalData>
@@ -26,7 +26,7 @@ public sealed class MailModal : Modal<ModalData>
     {
         _frame = Kit.Window(
             "mail_title",
-            Stack(_itemsContainer.Fill(), _noMailObject.Hidden(), _imgLoading).Grow(),
+            Stack(_itemsContainer.Stretch(), _noMailObject.Hidden(), _imgLoading).Grow(),
             Row(
                     _deleteButton = Kit.NeutralButton("mail_delete_all", OnDeleteAll),
                     _claimAllButton = Kit.PrimaryButton("mail_claim_all").OnPurchase(OnClaimAll)
@@ -34,8 +34,9 @@ public sealed class MailModal : Modal<ModalData>
                 .Gap(Theme.Gap)
                 .Centered()
         );
-        // Mails live on the device, so the window has its size before the server's time answers.
-        FitToMail();
+        // Mails live on the device, so the window stands tall before the server's time answers and the list is drawn.
+        if (DataManager.Local.HasMail)
+            _frame.Tall();
         return _frame;
     }
 
@@ -65,9 +66,9 @@ public sealed class MailModal : Modal<ModalData>
 
     private void FitToMail()
     {
-        if (DataManager.Local.HasMail)
-            _frame.Tall();
-        else
+        if (DataManager.Local.HasMail && _isOnline)
+            _frame.Tall(_frame.HeightOfContent());
+        else if (!DataManager.Local.HasMail)
             _frame.Height = null;
     }
 

@@ -55,7 +55,8 @@ public sealed class MailWindowTests : BootedGame
 
         Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 10)]);
         var full = OpenMail();
-        Assert.True(full > empty * 1.5f, $"a box of mail {full} high, an empty one {empty}");
+        // A box of one mail is as tall as that mail, not as the empty card.
+        Assert.True(Math.Abs(full - empty) > 100, $"a box of mail {full} high, an empty one {empty}");
 
         // Claimed, the mail stays listed and the window keeps its height; deleted, the box is empty and short again.
         Game.Tap(CLAIM_ALL);
@@ -65,6 +66,23 @@ public sealed class MailWindowTests : BootedGame
         GameLoop.RunFor(1);
         Assert.Equal(empty, WindowHeight(), 1);
         Assert.True(Game.Shows(Tr("mail_empty")));
+    }
+
+    [Fact]
+    public void A_box_of_mail_is_as_tall_as_its_list_up_to_the_tall_window_past_which_it_scrolls()
+    {
+        var heights = new List<float>();
+        foreach (var count in new[] { 1, 2, 20, 30 })
+        {
+            while (Local.Mails.Count < count)
+                Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 10)]);
+            heights.Add(OpenMail());
+            ScreenNavigator.Instance.PopTopmostModal();
+            GameLoop.RunFor(1);
+        }
+
+        Assert.True(heights[0] < heights[1] && heights[1] < heights[2], string.Join(", ", heights));
+        Assert.Equal(heights[2], heights[3], 1);
     }
 
     private float OpenMail()
