@@ -1,7 +1,8 @@
 namespace Wildmarch.Screens.Quests;
 
 /// <summary>
-/// What a chest of a track holds, in a panel under it with an arrow pointing up at it, over the whole window: a press
+/// What a chest of a track holds, in a panel under it and its points with an arrow pointing up at it past them, over the
+/// whole window: a press
 /// beside the panel puts it away and still does what it was aimed at, and one on the chest only puts it away.
 /// </summary>
 public sealed class QuestChestPreview : Widget
@@ -19,7 +20,7 @@ public sealed class QuestChestPreview : Widget
 
     public QuestChestPreview()
     {
-        _panel = Stack(_cells.Centered(), _arrow.Size(ARROW))
+        _panel = Stack(_cells.Centered(), _arrow.Size(ARROW).Named("chest_preview_arrow"))
             .Background(Theme.Panel)
             .Blocking()
             .Named("chest_preview")
@@ -32,8 +33,9 @@ public sealed class QuestChestPreview : Widget
     public Widget? Shown { get; private set; }
 
     /// <summary>Shows a chest's rewards, unless the tap on the chest only put them away.</summary>
-    public void Show(Widget box, IReadOnlyList<ResourceData> rewards)
+    public void Show(QuestChestElement chest, IReadOnlyList<ResourceData> rewards)
     {
+        var box = chest.Box;
         if (_beside.ClosedOver(box))
             return;
         Shown = box;
@@ -41,9 +43,10 @@ public sealed class QuestChestPreview : Widget
         var width = rewards.Count * (CELL + GAP) - GAP + 2 * PADDING;
         var height = CELL + 2 * PADDING;
         _panel.Active = true;
-        // Under the chest, within the window, with the arrow on the chest whatever the panel's place.
+        // Under the chest and the points under it, which the arrow leaves in sight, within the window, with the arrow
+        // on the chest whatever the panel's place.
         var target = ToLocal(box.CanvasCenter);
-        var bottom = ToLocal(box.ToCanvas(new(0, box.ActualSize.Y))).Y;
+        var bottom = ToLocal(chest.ToCanvas(new(0, chest.ActualSize.Y))).Y;
         var size = ActualSize;
         var x = Math.Clamp(target.X, MARGIN + width / 2, size.X - MARGIN - width / 2) - size.X / 2;
         var y = bottom + ARROW + height / 2 - size.Y / 2;

@@ -113,7 +113,7 @@ public sealed class QuestTrackPanel : Column
         if (_preview is null)
             view.Add(_preview = new QuestChestPreview());
         var rewards = QuestMilestones.RewardsOf(_track.Rows[chest.Index]).Where(reward => reward.ResourceNumber > 0);
-        _preview.Show(chest.Box, [.. rewards]);
+        _preview.Show(chest, [.. rewards]);
     }
 
     private void ClaimAll()

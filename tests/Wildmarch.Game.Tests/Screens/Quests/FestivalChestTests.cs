@@ -82,4 +82,20 @@ public sealed class FestivalChestTests : BootedGame
             Assert.Equal(bar.X + bar.Width * track.Fill(track.Rows[i].Required), chest, 4f);
         }
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_preview_s_arrow_points_at_its_chest_and_leaves_the_chest_s_points_in_sight(int index)
+    {
+        var track = QuestMilestones.Festival;
+        OpenWithPoints(track.Rows[1].Required);
+        Game.Tap($"festival_chest_{index}");
+        GameLoop.RunFor(0.2f);
+
+        var arrow = Game.WaitFor("chest_preview_arrow").CanvasRect;
+        var points = Game.WaitFor(Amounts.Short(track.Rows[index].Required)).CanvasRect;
+        Assert.False(arrow.Overlaps(points), $"the arrow {arrow} over the points {points}");
+        Assert.Equal(Game.WaitFor($"festival_chest_{index}").CanvasCenter.X, arrow.Center.X, 4f);
+    }
 }
