@@ -85,6 +85,18 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.False(Game.Shows("result_double"));
     }
 
+    [Fact]
+    public void A_left_battle_s_window_says_it_was_left_and_gives_no_advice_for_a_beating()
+    {
+        Start();
+        StagedBattle.Announce(GameStateEventType.ForceGameQuit);
+        GameLoop.RunFor(3);
+
+        var said = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(Tr("result_left_hint"), said);
+        Assert.DoesNotContain(Tr("result_defeat_hint"), said);
+    }
+
     [Theory]
     [InlineData(2.9f)]
     [InlineData(null)]

@@ -43,6 +43,7 @@ public sealed class BattleScreenGallery : IGallery
             Result("victory-much", isWin: true, rewards: 33),
             Result("defeat", isWin: false, rewards: 1),
             Result("defeat-empty", isWin: false, rewards: 0, GameModeType.PetDungeon),
+            Result("left", isWin: false, rewards: 1, isLeft: true),
             Result("tower", isWin: true, rewards: 2, GameModeType.TowerChallenge),
             Moment(
                 "revive",
@@ -94,7 +95,8 @@ public sealed class BattleScreenGallery : IGallery
         string name,
         bool isWin,
         int rewards,
-        GameModeType mode = GameModeType.Default
+        GameModeType mode = GameModeType.Default,
+        bool isLeft = false
     ) =>
         Moment(
             name,
@@ -108,6 +110,7 @@ public sealed class BattleScreenGallery : IGallery
                     new RewardCampainModalData(mode, isWin, 161, Samples.Rewards(rewards), null)
                     {
                         CanDoubleRewards = mode == GameModeType.Default,
+                        IsLeft = isLeft,
                     }
                 );
             },

@@ -12,13 +12,19 @@ public abstract class BaseBattleNavigator : ScreenNavigator
 
     protected abstract void HandleGameLose();
 
+    /// <summary>The loss is the player's leaving, not a beating.</summary>
+    protected bool WasLeft { get; private set; }
+
     protected override void OnGameStateChanged(GameStateChangedMessage message)
     {
         base.OnGameStateChanged(message);
         if (message.GameStateEventType == GameStateEventType.BattleCompleted)
             HandleGameWin();
         else if (message.GameStateEventType is GameStateEventType.GameLose or GameStateEventType.GameQuit)
+        {
+            WasLeft = message.GameStateEventType == GameStateEventType.GameQuit;
             HandleGameLose();
+        }
     }
 
     /// <summary>In a battle the key is the screen's: it pauses, and closes a window only as a click beside it would.</summary>

@@ -81,6 +81,7 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
             )
             {
                 CanDoubleRewards = true,
+                IsLeft = WasLeft,
             }
         );
     }

@@ -29,7 +29,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         if (NextFloorPanel.IsOffered(Data))
             _nextFloor = new(Data, Close);
         var subtitleKey =
-            !Data.IsWin ? "result_defeat_hint"
+            Data.IsLeft ? "result_left_hint"
+            : !Data.IsWin ? "result_defeat_hint"
             : _nextFloor is null ? "chapter_completed"
             : "floor_cleared";
         var mode =

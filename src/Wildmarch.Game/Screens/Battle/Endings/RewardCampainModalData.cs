@@ -20,4 +20,7 @@ public sealed class RewardCampainModalData(
 
     /// <summary>A win may be paid again for a video.</summary>
     public bool CanDoubleRewards { get; init; }
+
+    /// <summary>The player left the battle, which counts as a defeat but was no beating.</summary>
+    public bool IsLeft { get; init; }
 }

@@ -17,5 +17,8 @@ public sealed class TowerChallengeScreenNavigator(TowerChallengeMapManager map) 
                 rewards,
                 SceneManager.BackToMainMenuScene
             )
+            {
+                IsLeft = WasLeft,
+            }
         );
 }
