@@ -351,8 +351,8 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.InRange(Local.X2Speed.TimeEnd - TimeManager.NowInSeconds, left - 3, left);
     }
 
-    [Fact]
-    public void The_speed_offer_at_a_free_period_s_end_waits_for_the_choice_of_cards()
+    // A battle in a free period of double speed, as a lost player's is, that offers a choice of cards.
+    private void OfferCardsInAFreePeriod()
     {
         Local.AddNumberLose(1);
         Start();
@@ -360,6 +360,12 @@ public sealed class BattleScreenTests : OnScreenBattle
         GameLoop.RunFor(1);
         Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
         GameLoop.RunFor(1);
+    }
+
+    [Fact]
+    public void The_speed_offer_at_a_free_period_s_end_waits_for_the_choice_of_cards()
+    {
+        OfferCardsInAFreePeriod();
         Local.X2Speed.TimeEnd = TimeManager.NowInSeconds - 1;
         var settled = false;
 
@@ -381,12 +387,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     [Fact]
     public void The_speed_offer_that_a_change_of_the_period_brings_waits_for_the_choice_of_cards()
     {
-        Local.AddNumberLose(1);
-        Start();
-        Local.ActiveFreeX2Speed();
-        GameLoop.RunFor(1);
-        Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
-        GameLoop.RunFor(1);
+        OfferCardsInAFreePeriod();
 
         Local.X2Speed.TimeEnd = TimeManager.NowInSeconds - 1;
         Local.ExtendX2Speed(1);

@@ -13,6 +13,17 @@ public sealed class EventWindowFitTests : BootedGame
 
     public EventWindowFitTests() => Game.OpenMenu();
 
+    /// <summary>The events whose quests stand in a window of their own, each with its calendar.</summary>
+    public static TheoryData<string, string> QuestWindows =>
+        new()
+        {
+            { "event_bingo", ModalId.BingoEventQuestModal },
+            { "event_slot_machine", ModalId.SlotMachineEventQuestModal },
+            { "event_plant_harvest", ModalId.PlantHarvestEventQuestModal },
+            { "event_fishing", ModalId.FishingEventQuestModal },
+            { "event_mining_area", ModalId.MiningAreaEventQuestModal },
+        };
+
     private static WindowFrame Open(string window)
     {
         ScreenNavigator.Open(window);
@@ -122,11 +133,7 @@ public sealed class EventWindowFitTests : BootedGame
 
     /// <summary>An event's quests and its packs are as tall as their list up to a tall window, past which it scrolls.</summary>
     [Theory]
-    [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
-    [InlineData("event_slot_machine", ModalId.SlotMachineEventQuestModal)]
-    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventQuestModal)]
-    [InlineData("event_fishing", ModalId.FishingEventQuestModal)]
-    [InlineData("event_mining_area", ModalId.MiningAreaEventQuestModal)]
+    [MemberData(nameof(QuestWindows))]
     [InlineData("event_adventure", ModalId.AdventureEventPackModal)]
     [InlineData("event_slot_machine", ModalId.SlotMachineEventPackModal)]
     [InlineData("event_bingo", ModalId.BingoEventShopIapModal)]
@@ -149,11 +156,7 @@ public sealed class EventWindowFitTests : BootedGame
     /// the height it opened with and the new quest scrolled out of sight under the others.
     /// </summary>
     [Theory]
-    [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
-    [InlineData("event_slot_machine", ModalId.SlotMachineEventQuestModal)]
-    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventQuestModal)]
-    [InlineData("event_fishing", ModalId.FishingEventQuestModal)]
-    [InlineData("event_mining_area", ModalId.MiningAreaEventQuestModal)]
+    [MemberData(nameof(QuestWindows))]
     public void An_event_s_quests_fit_their_list_again_after_a_claim(string calendar, string window)
     {
         Game.EnterSeason(calendar);
