@@ -76,10 +76,28 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     // The banner would sweep across the cards as they fade in, and the two titles stand one over the other.
     private async Task HeraldWhenClear()
     {
+        _heraldOwed = true;
         if (HoldsHerald)
             await Wait.While(() => HoldsHerald, DestroyToken);
+        _heraldOwed = false;
         if (!GameManager.Instance.IsGameOver)
             _announcement.Show(Tr("battle_boss_warning"), HudIcons.Skull, Theme.Red);
+    }
+
+    private bool _heraldOwed;
+
+    /// <summary>
+    /// A choice that opens over the battle takes the banner away at once, where the banner swept on across it; the
+    /// boss's, if it had not stood its whole hold, comes back once the choice has gone.
+    /// </summary>
+    protected void ClearBannerForChoice()
+    {
+        if (!_announcement.Active)
+            return;
+        var heraldUnread = !_announcement.WasRead && _announcement.Shows(Tr("battle_boss_warning"));
+        _announcement.End();
+        if (heraldUnread && !_heraldOwed)
+            HeraldWhenClear().Forget();
     }
 
     public void InitSkillProgress(IReadOnlyList<SkillStrategy> skillStrategies) => Skills.Init(skillStrategies);

@@ -70,6 +70,7 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         Tooltip.Existing?.Hide();
         BonusStats.HidePopup();
         CardSelectPanel.ShowPopup(cards, isExtra);
+        ClearBannerForChoice();
         RunTutorialSelectCard();
     }
 

@@ -422,6 +422,40 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal(Tr("battle_boss_warning"), banner.Find<Label>()!.Text);
     }
 
+    /// <summary>
+    /// A choice of cards that opens while a banner sweeps takes it away at once; the boss's banner comes back once the
+    /// choice has gone, unless it had stood its whole hold and been read.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.1f, true)]
+    [InlineData(true, 0.8f, true)]
+    [InlineData(true, 1.5f, false)]
+    [InlineData(false, 0.8f, false)]
+    public void A_choice_of_cards_opening_under_a_banner_takes_it_away(bool boss, float into, bool comesBack)
+    {
+        Start();
+        GameLoop.RunFor(2);
+        var banner = Screen.Find<BattleAnnouncement>()!;
+        if (boss)
+            Screen.ShowBossWave();
+        else
+            Screen.ShowFightWave();
+        GameLoop.RunFor(into);
+        Assert.True(banner.Active);
+
+        Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+        GameLoop.RunUntil(() => Screen.CardSelectPanel.IsCardSelectOpen, 1);
+        GameLoop.RunFor(0.1f);
+        Assert.False(banner.Active);
+
+        Screen.CardSelectPanel.CardList.CardElements[0].Find<PerfectButton>()!.Click();
+        GameLoop.RunUntil(() => !Screen.CardSelectPanel.IsCardSelectOpen);
+        GameLoop.RunFor(0.1f);
+        Assert.Equal(comesBack, banner.Active);
+        if (comesBack)
+            Assert.Equal(Tr("battle_boss_warning"), banner.Find<Label>()!.Text);
+    }
+
     [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
     {

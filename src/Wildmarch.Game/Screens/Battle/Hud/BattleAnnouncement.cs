@@ -8,6 +8,7 @@ public sealed class BattleAnnouncement : Row
 
     private readonly Image _icon = Kit.Icon(size: 130);
     private readonly Label _text = Kit.Text(size: Theme.HugeText);
+    private Tween? _sweep;
 
     public BattleAnnouncement() =>
         this.With(_icon, _text)
@@ -18,13 +19,18 @@ public sealed class BattleAnnouncement : Row
             .PassThrough()
             .Hidden();
 
+    /// <summary>True once the band has stood still for its whole hold, and so been read.</summary>
+    public bool WasRead => !Active || _sweep is { Elapsed: >= SWEEP_SECONDS + HOLD_SECONDS };
+
+    public bool Shows(string text) => Active && _text.Text == text;
+
     public void Show(string text, string icon, Palette palette)
     {
         this.KillTweens();
         (_text.Text, Active, Position) = (text, true, new(Canvas.Width, 0));
         _icon.SetSprite(icon);
         Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, 7) };
-        Tween
+        _sweep = Tween
             .Sequence()
             .Append(this.MoveXTo(0, SWEEP_SECONDS).SetEase(Ease.OutCubic))
             .AppendInterval(HOLD_SECONDS)
@@ -32,5 +38,12 @@ public sealed class BattleAnnouncement : Row
             .SetTarget(this)
             .SetRealTime()
             .OnComplete(() => Active = false);
+    }
+
+    /// <summary>Takes the band away at once, wherever its sweep stands.</summary>
+    public void End()
+    {
+        this.KillTweens();
+        (_sweep, Active) = (null, false);
     }
 }
