@@ -239,6 +239,43 @@ public sealed class EventWindowTests : BootedGame
         Assert.NotNull(window.Find($"offer_{first.Id}"));
     }
 
+    /// <summary>
+    /// An offer of one reward is named as that reward is named everywhere else, its toast and its info box: the shops
+    /// that name their offers by their own texts say "Blueprint" and "Relic Hammer" as the others do.
+    /// </summary>
+    [Theory]
+    [InlineData("event_adventure", ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
+    [InlineData("event_bingo", ModalId.BingoEventShopExchangeModal)]
+    [InlineData("event_dice", ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL)]
+    [InlineData("event_slot_machine", ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopExchangeModal)]
+    [InlineData("event_fishing", ModalId.FishingEventShopExchangeModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventShopExchangeModal)]
+    public void An_exchange_names_each_offer_as_its_reward_is_named_elsewhere(string calendar, string address)
+    {
+        var window = Open<EventExchangeModal>(calendar, address);
+        var shop = EventExchangeShops.ByWindow[address];
+        var rule = new EventExchange(shop);
+        var faults = new List<string>();
+        for (var tab = 0; tab < Math.Max(1, shop.Tabs.Length); tab++)
+        {
+            if (shop.Tabs.Length > 1)
+            {
+                Game.Tap(shop.Tabs[tab].Key);
+                GameLoop.RunFor(0.3f);
+            }
+            foreach (var offer in rule.Offers(tab).Where(offer => offer.ReturnResources.Length == 1))
+            {
+                var reward = offer.ReturnResource;
+                var named = LocalizationUtils.GetResourcesLocalized(reward.ResourceType, reward.ResourceId);
+                var cell = (EventExchangeCell)window.Find($"offer_{offer.Id}")!;
+                if (cell.Title != named)
+                    faults.Add($"offer {offer.Id}: \"{cell.Title}\" for \"{named}\"");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void A_side_window_of_a_closed_event_closes_at_once()
     {

@@ -46,6 +46,9 @@ public sealed class EventExchangeCell : Widget
 
     public Widget Button => _button;
 
+    /// <summary>The offer's name as the cell writes it.</summary>
+    public string Title => _name.Text;
+
     public void Show(EventShopExchangeConfigItem offer, EventExchange rule, string? descriptionKey)
     {
         (_offer, _rule) = (offer, rule);
