@@ -61,13 +61,33 @@ public sealed class PaintingAheadTests : MenuTest
         Assert.NotEmpty(hub.LeadsTo);
     }
 
-    // The rasters that the mine's first frames paint, opened and closed again.
-    private static int PaintedByOpening()
+    /// <summary>
+    /// The hub paints the tower's window ahead as its first frame shows it, the floor's boss and the chest filled in:
+    /// built bare, it had the boss's figure and its stage at another size left for that frame to paint.
+    /// </summary>
+    [Fact]
+    public void The_hub_paints_ahead_the_tower_as_it_opens_with_its_boss()
+    {
+        Game.Boot();
+        DataManager.Local.ForceSetChapterCompletedHighest(UnlockChapters.Challenges);
+        Game.OpenMenu();
+        ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(EventModalData.CHALLENGES_SHEET));
+        GameLoop.RunFor(1);
+        Sprite.ForgetAll();
+        // The hub's own art is painted by its frame, which gives the window's size.
+        Renderer.Screenshot();
+        PaintingAhead.Stand();
+
+        Assert.InRange(PaintedByOpening(ModalId.TOWER_CHALLENGE_SELECT), 0, 1);
+    }
+
+    // The rasters that a window's first frames paint, opened and closed again.
+    private static int PaintedByOpening(string window = MINE)
     {
         // A frame drawn first gives the window's size.
         Renderer.Screenshot();
         var before = ArtGathering.Painted;
-        ScreenNavigator.Open(MINE);
+        ScreenNavigator.Open(window);
         GameLoop.RunFor(1);
         Renderer.Screenshot();
         var painted = ArtGathering.Painted - before;

@@ -15,7 +15,11 @@ public sealed class ChallengeGallery : IGallery
             new("challenge-hub-every-mode", ShowEveryMode),
             new("challenge-hub-dungeons-new", game => Early(game).OpenWindow(ModalId.EVENT_CHALLENGE, Dungeons)),
             Late("hub-dungeons-late", ModalId.EVENT_CHALLENGE, () => Dungeons),
-            new("challenge-tower-new", game => Early(game).OpenWindow(ModalId.TOWER_CHALLENGE_SELECT)),
+            new(
+                "challenge-tower-new",
+                game =>
+                    Early(game).OpenWindow(ModalId.EVENT_CHALLENGE, Trials).OpenWindow(ModalId.TOWER_CHALLENGE_SELECT)
+            ),
             Late("tower-chest", ModalId.TOWER_CHALLENGE_SELECT),
             new(
                 "challenge-tower-no-tickets",

@@ -94,13 +94,29 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         await Regeneration.RenewGoldTickets();
         _counter.UpdateData();
         FollowTickets(ShowTickets);
-        ShowChest();
-        _stage.ShowPeakBuffs(Floor?.BuffStat ?? []);
-        _stage.ShowBoss(Floor is null ? null : Config.GetTowerChallengeStageBossId(_level));
+        ShowFloor();
         new ModeLesson(SoftTutorialStep.ChallengeTower, "tut_tower_desc_detail", _play)
         {
             CompletesStep = true,
         }.TryShow();
+    }
+
+    /// <summary>
+    /// The floor's boss and its buffs, the chest and the tickets, as its first frame shows them: the hub paints its art
+    /// ahead, where its first frame painted the boss's figure, and the stage stood at another size beside both the
+    /// chest's rewards and the floor's.
+    /// </summary>
+    internal override void FillAhead()
+    {
+        ShowTickets();
+        ShowFloor();
+    }
+
+    private void ShowFloor()
+    {
+        ShowChest();
+        _stage.ShowPeakBuffs(Floor?.BuffStat ?? []);
+        _stage.ShowBoss(Floor is null ? null : Config.GetTowerChallengeStageBossId(_level));
     }
 
     protected override bool CheckBattle()
