@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Wildmarch.Online;
 
 namespace Wildmarch.Backend;
@@ -19,6 +20,7 @@ public sealed class ServiceLine
     internal bool Fails(ServiceCall call) => (Failing & call) != 0;
 
     /// <summary>Waits for the answer's frame, and tells whether the call gets through.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     internal async Task<bool> TryReachAsync(ServiceCall call)
     {
         var reaches = Ask(call);
@@ -26,6 +28,7 @@ public sealed class ServiceLine
         return reaches;
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     internal async Task ReachAsync(ServiceCall call)
     {
         if (!await TryReachAsync(call))
@@ -37,6 +40,7 @@ public sealed class ServiceLine
     /// <see cref="ServiceException"/> if the call fails. Calls made this way act in the order of asking on that
     /// frame, so a read sees every write asked before it.
     /// </summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     internal async Task<T> AnswerAsync<T>(ServiceCall call, Func<T> answer)
     {
         var reaches = Ask(call);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.App;
 
 public sealed partial class SceneManager
@@ -28,6 +30,7 @@ public sealed partial class SceneManager
     }
 
     /// <summary>Shows the busy indicator while the work runs, however it ends.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     public static async Task WithDataLoading(Func<Task> work, bool black = false)
     {
         ShowSceneDataLoading(black);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.LiveOps;
 
 // Callbacks get a LogicCode first: 0 for an answer, 1 for a failed query.
@@ -9,6 +11,7 @@ public abstract partial class EventServerBase<T>
     private long _cachedAt;
 
     /// <summary>Joins when needed and delivers the top list of the player's table. Answers as the join did.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     public async Task<bool> CheckJoinAndGetTopTank(Action<int, List<T>?> callback, long timeEventRemain)
     {
         await InitAsync();
@@ -26,6 +29,7 @@ public abstract partial class EventServerBase<T>
     }
 
     /// <summary>Delivers the cached list while it is young, and also, with the failure, when the query fails.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     public async Task GetTopTank(long season, Action<int, List<T>?> callback, long table, long timeCacheOverride)
     {
         var code = LogicCode.SUCCESS;

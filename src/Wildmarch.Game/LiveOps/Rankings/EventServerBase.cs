@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.LiveOps;
 
 /// <summary>
@@ -71,6 +73,7 @@ public abstract partial class EventServerBase<T>(string nameCollection, Abstract
         : HasJoined ? Joined
         : (_joining = SetupDataJoinToEvent());
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     private async Task<bool> JoinAfterOthers()
     {
         // Two joins at once would each take a place.
@@ -105,6 +108,7 @@ public abstract partial class EventServerBase<T>(string nameCollection, Abstract
 
     protected virtual void SetTableRank(T record, int tableRank) => record.TableRank = tableRank;
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     protected virtual async Task<bool> SetupDataJoinToEvent()
     {
         var entry = new T

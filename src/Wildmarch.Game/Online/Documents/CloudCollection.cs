@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Wildmarch.Online;
@@ -13,12 +14,15 @@ public class CloudCollection<T>(string path)
 
     /// <summary>Null when the document is missing.</summary>
     /// <exception cref="ServiceException">The read failed.</exception>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     public async Task<T?> Read(string id) => Convert(await Gateway.Firestore.GetAsync(path, id));
 
     /// <summary>Null when the document is missing or the read failed.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     public async Task<T?> TryRead(string id) => Convert(await Gateway.GetDocumentSnapshot(path, id));
 
     /// <summary>Null when the query failed.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     public async Task<List<T>?> Find(DocumentQuery query) =>
         (await Gateway.RunQuery(query))?.Select(Convert).OfType<T>().ToList();
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Wildmarch.Online;
@@ -41,6 +42,7 @@ public sealed partial class FirebaseManager
     public Task<long> CountDocuments(DocumentQuery query) => Answer(() => Firestore.CountAsync(query), COUNT_FAILED);
 
     /// <summary>False when the call throws a <see cref="ServiceException"/>, also before its first wait.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     private static async Task<bool> Succeeds(Func<Task> call)
     {
         try
@@ -55,6 +57,7 @@ public sealed partial class FirebaseManager
     }
 
     /// <summary>The call's answer, or the failure when it throws a <see cref="ServiceException"/>, also before its first wait.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder<>))]
     private static async Task<T> Answer<T>(Func<Task<T>> call, T failure)
     {
         try

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Screens.Challenges;
 
 /// <summary>The arena's home: the season, the ranking of the player's table, and the way to an opponent.</summary>
@@ -58,6 +60,7 @@ public sealed class PvpArenaModal : Modal<ModalData>
             );
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     protected override async Task InitializeAsync(ModalData data)
     {
         if (!TimeManager.HasServerTime)
