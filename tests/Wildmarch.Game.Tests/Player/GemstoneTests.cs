@@ -37,6 +37,31 @@ public sealed class GemstoneTests : PlayerTest
     }
 
     [Fact]
+    public void The_stones_to_merge_are_the_threes_of_each_rarity_and_class_in_the_order_that_each_first_comes()
+    {
+        var stats = Tables.GetGemstoneStatConfigItems();
+        var (attack, other) = (stats[0], stats.First(row => row.ClassType != stats[0].ClassType));
+        UserGemstoneData Add(GemstoneStatConfigItem stat, RarityType rarity) =>
+            Local.AddGemstone(ResourceType.Gemstone, stat.Id, rarity)!;
+        var stones = new[]
+        {
+            Add(attack, RarityType.Rare),
+            Add(other, RarityType.Rare),
+            Add(attack, RarityType.Epic),
+            Add(attack, RarityType.Rare),
+            Add(other, RarityType.Rare),
+            Add(attack, RarityType.Immortal),
+            Add(attack, RarityType.Rare),
+            Add(attack, RarityType.Rare),
+            Add(other, RarityType.Rare),
+            Add(attack, RarityType.Immortal),
+            Add(attack, RarityType.Immortal),
+        };
+
+        Assert.Equal([0, 3, 6, 1, 4, 8], Local.GetGemstoneCanMerges().Select(stone => Array.IndexOf(stones, stone)));
+    }
+
+    [Fact]
     public void The_basic_chest_never_goes_its_pity_count_without_a_legend()
     {
         int pity = Tables.GetGemstoneCommonConfigItem().GemstoneRateByRarities[0].PityCount;

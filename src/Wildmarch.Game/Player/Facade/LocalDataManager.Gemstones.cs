@@ -84,14 +84,38 @@ public sealed partial class LocalDataManager
                     .OfType<UserGemstoneData>(),
             ];
 
-    /// <summary>The stones that <see cref="MergeAllGemstone"/> would use up, three by three.</summary>
-    public List<UserGemstoneData> GetGemstoneCanMerges() =>
-        [
-            .. GetSpareGemstones()
-                .Where(stone => stone.Rarity <= RarityType.Mythic)
-                .GroupBy(stone => (stone.Rarity, stone.ClassType))
-                .SelectMany(alike => alike.SkipLast(alike.Count() % STONES_PER_MERGE)),
-        ];
+    /// <summary>
+    /// The stones that <see cref="MergeAllGemstone"/> would use up, three by three: of each rarity and class, in the
+    /// order that its first stone comes, all but those left over from threes. Gathered in loops, where a query grouping
+    /// by the pair compiled its lookup in the frame that opens the brands, whose red dots ask for this.
+    /// </summary>
+    public List<UserGemstoneData> GetGemstoneCanMerges()
+    {
+        var kinds = new List<AlikeStones>();
+        foreach (var stone in GetSpareGemstones())
+        {
+            if (stone.Rarity > RarityType.Mythic)
+                continue;
+            var (rarity, classType) = (stone.Rarity, stone.ClassType);
+            var alike = kinds.Find(kind => kind.Rarity == rarity && kind.ClassType == classType);
+            if (alike is null)
+                kinds.Add(alike = new(rarity, classType));
+            alike.Stones.Add(stone);
+        }
+        var merged = new List<UserGemstoneData>();
+        foreach (var kind in kinds)
+            merged.AddRange(kind.Stones.GetRange(0, kind.Stones.Count - kind.Stones.Count % STONES_PER_MERGE));
+        return merged;
+    }
+
+    private sealed class AlikeStones(RarityType rarity, GemstoneClassType classType)
+    {
+        public RarityType Rarity => rarity;
+
+        public GemstoneClassType ClassType => classType;
+
+        public List<UserGemstoneData> Stones { get; } = [];
+    }
 
     private IEnumerable<UserGemstoneData> GetSpareGemstones() =>
         UserGemstoneData.Where(stone => !stone.IsLockMerge && FindSlotOf(stone) is null);

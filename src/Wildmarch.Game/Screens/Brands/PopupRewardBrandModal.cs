@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Screens.Brands;
 
 public sealed class PopupRewardBrandModalData(BrandDraw draw, Action? onClosed = null) : ModalData(onClosed)
@@ -75,6 +77,7 @@ public sealed class PopupRewardBrandModal : Modal<PopupRewardBrandModalData>
     }
 
     /// <summary>Fills the dark markers from the cells' orbs in reward order, and opens the choice each time four wait.</summary>
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task DeliverOrbs(CancellationToken token)
     {
         var pending = new Queue<RewardCell>(_cells.Where(cell => cell.HasOrb));
@@ -98,6 +101,7 @@ public sealed class PopupRewardBrandModal : Modal<PopupRewardBrandModalData>
         _hint.Active = true;
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task Shoot(RewardCell cell, OrbMarker marker, CancellationToken token)
     {
         await Wait.Seconds(_hurry ? 0 : BEFORE_BEAM, token);

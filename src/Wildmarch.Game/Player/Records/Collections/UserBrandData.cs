@@ -43,9 +43,26 @@ public abstract class UserBrandData : IUserBrandData, IComparable<UserBrandData>
     private bool CanBeUnlocked =>
         !IsActived && BrandConfig is { } config && DataManager.Config.EnoughResourceUnlockBrand(BrandType, config);
 
-    /// <summary>Higher comes first. Heroes tie by ascending id and pets by descending id.</summary>
-    private (bool, bool, bool, int, bool, int) Prominence =>
-        (IsEquipped, IsActived, CanBeUnlocked, RarityLevel, IsSpecial, BrandType == BrandType.BrandHero ? -Id : Id);
+    private int Tiebreak => BrandType == BrandType.BrandHero ? -Id : Id;
 
-    public int CompareTo(UserBrandData? other) => other is null ? -1 : other.Prominence.CompareTo(Prominence);
+    /// <summary>
+    /// Higher comes first: worn, unlocked, unlockable, rarer, special. Heroes tie by ascending id and pets by
+    /// descending id. Compared one by one, where a tuple's comparison compiled the runtime's comparer of its flags in
+    /// the frame that opens the brands.
+    /// </summary>
+    public int CompareTo(UserBrandData? other)
+    {
+        if (other is null)
+            return -1;
+        var order = other.IsEquipped.CompareTo(IsEquipped);
+        if (order == 0)
+            order = other.IsActived.CompareTo(IsActived);
+        if (order == 0)
+            order = other.CanBeUnlocked.CompareTo(CanBeUnlocked);
+        if (order == 0)
+            order = other.RarityLevel.CompareTo(RarityLevel);
+        if (order == 0)
+            order = other.IsSpecial.CompareTo(IsSpecial);
+        return order != 0 ? order : other.Tiebreak.CompareTo(Tiebreak);
+    }
 }

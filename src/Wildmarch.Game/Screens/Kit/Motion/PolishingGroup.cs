@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Screens;
 
 public enum PolishingAnimateType
@@ -123,6 +125,7 @@ public sealed class PolishingGroup(PolishingAnimateType type = PolishingAnimateT
         Play(_running, _run.Token).Forget();
     }
 
+    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task Play(PolishingElement[] elements, CancellationToken token)
     {
         Array.ForEach(elements, Hide);
