@@ -154,14 +154,19 @@ public sealed class PetRulesTests : PlayerTest
     }
 
     [Fact]
-    public void A_closed_slot_takes_no_pet_and_the_list_puts_the_team_first_then_the_rarest()
+    public void A_closed_slot_takes_no_pet_and_the_list_puts_the_team_first_then_the_rarest_else_as_owned()
     {
         Service.Player.Heroes.TotalRecruitPet = 0;
-        var (common, mythic) = (Own(ByRarity[0]), Own(ByRarity[^1]));
+        var commons = ByRarity.Where(row => row.RarityType == ByRarity[0].RarityType).ToList();
+        var (common, mythic) = (Own(commons[0]), Own(ByRarity[^1]));
+        var (secondCommon, rare, thirdCommon) = (Own(commons[1]), Own(ByRarity[^2]), Own(commons[2]));
         Assert.False(PetTeam.EquipInto(common, 2));
-        Assert.True(PetTeam.EquipInto(common, 1));
+        Assert.True(PetTeam.EquipInto(secondCommon, 1));
 
-        Assert.Equal([common.Id, mythic.Id], PetTeam.ListOrder().Select(pet => pet.Id));
+        Assert.Equal(
+            [secondCommon.Id, mythic.Id, rare.Id, common.Id, thirdCommon.Id],
+            PetTeam.ListOrder().Select(pet => pet.Id)
+        );
     }
 
     [Fact]

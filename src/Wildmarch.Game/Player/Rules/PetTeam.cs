@@ -89,9 +89,29 @@ public static class PetTeam
         return EquipInto(pet, slot);
     }
 
-    /// <summary>The pets in the order the lists show them: the team first, then the rarest, else as owned.</summary>
-    public static List<UserPetFragmentData> ListOrder() =>
-        [.. Local.PetFragments.OrderByDescending(pet => pet.IsSelected).ThenByDescending(pet => pet.GetRarity())];
+    /// <summary>
+    /// The pets in the order the lists show them: the team first, then the rarest, else as owned. Sorted in a loop,
+    /// where a query's sorter by the two keys was compiled in the frame that opens a list of pets.
+    /// </summary>
+    public static List<UserPetFragmentData> ListOrder()
+    {
+        var pets = Local.PetFragments;
+        var sorted = new List<UserPetFragmentData>(pets.Count);
+        var rarities = new List<int>(pets.Count);
+        foreach (var pet in pets)
+        {
+            var rank = ShownRank(pet);
+            var at = sorted.Count;
+            while (at > 0 && rarities[at - 1] < rank)
+                at--;
+            sorted.Insert(at, pet);
+            rarities.Insert(at, rank);
+        }
+        return sorted;
+    }
+
+    // The team above all, then rarer above less rare.
+    private static int ShownRank(UserPetFragmentData pet) => (pet.IsSelected ? 1 << 16 : 0) + (int)pet.GetRarity();
 
     public static void AnnouncePower() =>
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PowerChanged));

@@ -73,9 +73,17 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
         );
     }
 
-    /// <summary>The rarest pet of the draw, the earliest among equals: the one the card shows.</summary>
-    public static PetGachaResourceResult Rarest(IReadOnlyList<PetGachaResourceResult> results) =>
-        results.OrderByDescending(result => RarityOf(result)).First();
+    /// <summary>
+    /// The rarest pet of the draw, the earliest among equals: the one the card shows. Found in a loop, where a query's sorter by rarity was compiled in the frame that opens the window.
+    /// </summary>
+    public static PetGachaResourceResult Rarest(IReadOnlyList<PetGachaResourceResult> results)
+    {
+        var rarest = results[0];
+        for (var i = 1; i < results.Count; i++)
+            if (RarityOf(results[i]) > RarityOf(rarest))
+                rarest = results[i];
+        return rarest;
+    }
 
     protected override Widget Build()
     {
