@@ -11,6 +11,7 @@ public sealed class SoftTutorialHint : Widget
     private readonly Func<bool> _isReached;
     private bool _isOver;
     private bool _isWanted;
+    private Func<bool>? _waitsWhile;
 
     private SoftTutorialHint(SoftTutorialStep step, Func<bool> isReached)
     {
@@ -77,6 +78,13 @@ public sealed class SoftTutorialHint : Widget
             .CheckOn<ResourceUpdatedMessage>(message => message.IsAdd && message.ResourceType == price.ResourceType)
             .CheckOn<GameActionNotifiedMessage>(message => message.GameActionType == GameActionType.UpgradeSkillTree);
 
+    /// <summary>The hand waits while this holds too, as while a window about to stand over its page is due.</summary>
+    public SoftTutorialHint WaitsWhile(Func<bool> holds)
+    {
+        _waitsWhile = holds;
+        return this;
+    }
+
     public void CheckShow()
     {
         if (_isOver)
@@ -107,6 +115,8 @@ public sealed class SoftTutorialHint : Widget
 
     private bool IsCovered()
     {
+        if (_waitsWhile?.Invoke() == true)
+            return true;
         if (ScreenNavigator.Existing is not { Modals: [.., var top] })
             return false;
         for (var node = Parent; node is not null; node = node.Parent)

@@ -86,6 +86,53 @@ public sealed class MenuPopupTests : BootedGame
         Assert.Equal([.. Enumerable.Repeat(1, running.Count), 0, 0], opened);
     }
 
+    /// <summary>
+    /// The windows that the menu opens by itself wait for the loading screen, and the launch's panel, to lift: one that
+    /// opened behind them showed through as they faded, over the logo and the bar. The hands on the page's buttons wait
+    /// for the window, where one showed as the screen faded and went again as the window came.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_the_menu_opens_by_itself_waits_for_the_loading_screen_to_lift(bool launch)
+    {
+        MakeEveryPopupDue();
+        if (launch)
+        {
+            Local.Save();
+            Game.Restart();
+            Game.Launch();
+        }
+        else
+            SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);
+
+        var coveredFrames = 0;
+        for (var frame = 0; frame < 60 * 8 && Stack.Length == 0; frame++)
+        {
+            GameLoop.Step();
+            var isCovered =
+                SceneManager.Instance.IsLoaderScreenShowing
+                || Stage.Persistent.Children.Any(node => node is InitializerLoadingPanel);
+            if (isCovered)
+                coveredFrames++;
+            Assert.False(isCovered && Stack.Length > 0, $"{string.Join(", ", Stack)} opened under a loading screen");
+            Assert.False(HintShown(), "a hand showed before the window");
+        }
+
+        Assert.True(coveredFrames > 0);
+        Assert.Equal([ModalId.FLASH_SALE], Stack);
+        // The sale, the check-in and the starter pack closed, the hand shows.
+        for (var window = 0; window < 3; window++)
+        {
+            GameLoop.RunFor(2);
+            Game.Press(Key.Escape);
+        }
+        GameLoop.RunFor(1);
+        Assert.Equal((0, true), (Stack.Length, HintShown()));
+
+        static bool HintShown() => Stage.Scene.FindAll<SoftTutorialHint>().Any(hint => hint.IsShown);
+    }
+
     [Fact]
     public void A_winner_s_rating_check_in_and_first_lesson_come_one_after_another_in_that_order()
     {

@@ -90,12 +90,16 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
     {
         _currentChapterIndex = Local.GetChapterCompletedHighest();
         EventButton.Active = FeatureUnlockChecker.IsChallengeUnlocked() || FeatureUnlockChecker.IsDungeonUnlocked();
-        EventButton.Add(SoftTutorialHint.Event().Offset(0, 56));
+        EventButton.Add(SoftTutorialHint.Event().WaitsWhile(IsWindowDue).Offset(0, 56));
         IdleIncome.StartIfDue();
     }
 
     protected override async Task InitializeAsync(ScreenViewData data) =>
-        FightButton.Add(SoftTutorialHint.Fight(await GetEnergyCost()).Offset(130, 20));
+        FightButton.Add(SoftTutorialHint.Fight(await GetEnergyCost()).WaitsWhile(IsWindowDue).Offset(130, 20));
+
+    // A window that the menu opens by itself stands over the page once the loading screen has lifted: a hand shown as
+    // the screen fades would go again at once.
+    private static bool IsWindowDue() => LaunchQueue.Existing?.WillOpen == true;
 
     private static PerfectButton SideButton(string key, string icon, Palette palette, params NotificationType[] dots) =>
         Kit.Tappable(Column(Kit.Icon(icon, 92), Kit.Text(Tr(key), 34)).Gap(-6))

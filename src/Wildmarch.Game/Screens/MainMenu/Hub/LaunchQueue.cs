@@ -3,8 +3,9 @@ namespace Wildmarch.Screens.MainMenu;
 /// <summary>
 /// The windows that the menu opens by itself take turns, in a fixed order whenever each was asked for: the rating, an
 /// interrupted run's question, the sales, the day's check-in, the starter pack, then any other in the order asked.
-/// Each waits until no window stands and no lesson points at a button, so that they come one at a time and never over
-/// one another; while the menu sets itself up nothing opens, so that one asked early does not jump the line.
+/// Each waits until no window stands, no lesson points at a button and no loading screen covers the menu, so that they
+/// come one at a time, never over one another nor through a screen as it fades; while the menu sets itself up nothing
+/// opens, so that one asked early does not jump the line.
 /// </summary>
 public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 {
@@ -24,21 +25,20 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
     /// <summary>A window asked for is waiting for its turn, or opening.</summary>
     public bool HasWaiting => _waiting.Count > 0 || _isOpening;
 
+    /// <summary>A window asked for will stand over the menu as soon as the menu is in sight: no lesson holds it back.</summary>
+    public bool WillOpen => HasWaiting && !HardTutorialPanel.Instance.IsShowing;
+
     /// <summary>Whether one of these windows is waiting for its turn.</summary>
     public bool Holds(string window) => _waiting.Exists(turn => turn.Window == window);
 
     /// <summary>Opens the window when its turn comes, if it is due then.</summary>
-    /// <param name="playAnimation">
-    /// Whether it plays its entry if it opens at once, or as the hold it was asked in ends; a window that waited for
-    /// another always does.
-    /// </param>
-    public void Enqueue(string window, ModalData? data = null, bool playAnimation = true, Func<bool>? isStillDue = null)
+    public void Enqueue(string window, ModalData? data = null, Func<bool>? isStillDue = null)
     {
         var rank = RankOf(window);
         var place = _waiting.FindIndex(turn => turn.Rank > rank);
-        _waiting.Insert(place < 0 ? _waiting.Count : place, new(window, data, isStillDue, rank, playAnimation));
+        _waiting.Insert(place < 0 ? _waiting.Count : place, new(window, data, isStillDue, rank));
         RestUntil(double.NegativeInfinity);
-        OpenNextIfFree(playAnimation);
+        OpenNextIfFree();
     }
 
     /// <summary>Keeps every window waiting until the hold is disposed, when the first in the order opens.</summary>
@@ -50,7 +50,7 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     protected override void OnUpdate()
     {
-        OpenNextIfFree(playAnimation: true);
+        OpenNextIfFree();
         if (!HasWaiting)
             RestUntil(double.PositiveInfinity);
     }
@@ -61,31 +61,47 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         _holds == 0
         && ScreenNavigator.Instance is { IsLoading: false, IsOpenAWindowAbove: false }
         && !HardTutorialPanel.Instance.IsShowing
-        && !SceneManager.IsLoadingScene;
+        && !SceneManager.IsLoadingScene
+        && !IsCovered;
 
-    private void OpenNextIfFree(bool playAnimation)
+    // A window that opened behind a loading screen showed through it as it faded, over the logo and the bar: each
+    // opens once the menu stands in sight, and plays its entry then.
+    private static bool IsCovered
+    {
+        get
+        {
+            if (SceneManager.Instance.IsLoaderScreenShowing)
+                return true;
+            var persistent = Stage.Persistent.Children;
+            for (var index = 0; index < persistent.Count; index++)
+                if (persistent[index] is InitializerLoadingPanel)
+                    return true;
+            return false;
+        }
+    }
+
+    private void OpenNextIfFree()
     {
         while (!_isOpening && IsFree && _waiting is [var turn, ..])
         {
             _waiting.RemoveAt(0);
             if (turn.IsStillDue?.Invoke() != false)
-                OpenAsync(turn, playAnimation).Forget();
+                OpenAsync(turn).Forget();
         }
     }
 
     private void EndHold()
     {
         _holds--;
-        if (_waiting is [var first, ..])
-            OpenNextIfFree(first.PlayAnimation);
+        OpenNextIfFree();
     }
 
-    private async Task OpenAsync(Turn turn, bool playAnimation)
+    private async Task OpenAsync(Turn turn)
     {
         _isOpening = true;
         try
         {
-            await ScreenNavigator.Instance.LoadModal(turn.Window, turn.Data, playAnimation);
+            await ScreenNavigator.Instance.LoadModal(turn.Window, turn.Data);
         }
         finally
         {
@@ -93,7 +109,7 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         }
     }
 
-    private sealed record Turn(string Window, ModalData? Data, Func<bool>? IsStillDue, int Rank, bool PlayAnimation);
+    private sealed record Turn(string Window, ModalData? Data, Func<bool>? IsStillDue, int Rank);
 
     private sealed class Release(LaunchQueue queue) : IDisposable
     {

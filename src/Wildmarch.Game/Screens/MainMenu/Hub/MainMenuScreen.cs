@@ -81,8 +81,8 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         if (!SavedCampaignOffer.Show())
             SavedDiveOffer.Show();
         await Wait.NextFrame(DestroyToken);
-        // The menu is still behind the loading screen, which waits for this.
-        MenuPopups.ShowListFlashSaleModals(playAnimation: false);
+        // Asked for behind the loading screen, they open once it has lifted.
+        MenuPopups.ShowListFlashSaleModals();
         MenuPopups.ShowDailyCheckInModal(hasConnection);
         Buttons.Refresh(MenuFeatures.Standing);
         FeatureUpkeep.ResumeHeroQuests();

@@ -24,14 +24,10 @@ public static class MenuPopups
     }
 
     /// <summary>While one sale's window stands or waits its turn the next is refused, and waits for a later visit.</summary>
-    /// <param name="playAnimation">
-    /// False behind the loading screen, which waits for the windows to stand: an entry that nobody sees would only
-    /// keep the player from the menu.
-    /// </param>
-    public static void ShowListFlashSaleModals(bool playAnimation = true)
+    public static void ShowListFlashSaleModals()
     {
         foreach (var pack in Config.GetIAPFlashSaleConfigItems().Where(Local.IsActiveShowFlashSale))
-            ShowFlashSaleModal(pack, playAnimation);
+            ShowFlashSaleModal(pack);
     }
 
     public static void ShowDailyCheckInModal(bool hasConnection)
@@ -66,7 +62,7 @@ public static class MenuPopups
 
     private static LaunchQueue Queue => LaunchQueue.Instance;
 
-    private static void ShowFlashSaleModal(IAPShopConfigItem pack, bool playAnimation = true)
+    private static void ShowFlashSaleModal(IAPShopConfigItem pack)
     {
         var isStanding =
             ScreenNavigator.Instance.IsShowingModalHighest(ModalId.FLASH_SALE) || Queue.Holds(ModalId.FLASH_SALE);
@@ -79,7 +75,6 @@ public static class MenuPopups
         Queue.Enqueue(
             ModalId.FLASH_SALE,
             new FlashSaleModalData(pack),
-            playAnimation,
             isStillDue: () => Local.IsActiveShowFlashSale(pack) && !Local.IsFlashSaleShown(pack.UniquePackId)
         );
     }
