@@ -32,7 +32,7 @@ public sealed class BingoLineCell : Widget
                 _reward.Centered(),
                 _boost.Centered(),
                 _lock,
-                _claimBadge.Pin(Anchor.Bottom, 0, 12)
+                _claimBadge.Pin(Anchor.Top, 0, -4)
             )
             .Size(BingoTile.SIZE);
         this.Size(BingoTile.SIZE).Named($"bingo_line_{line}");

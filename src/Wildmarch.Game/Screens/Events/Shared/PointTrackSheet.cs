@@ -56,7 +56,7 @@ public sealed class PointTrackSheet : Column
             .With(
                 Row(_steps.Left().Grow(), _time.InPill()).Gap(12),
                 Row(
-                        Stack(_next, _canClaim.Pin(Anchor.Bottom, 0, 26)),
+                        Stack(_next, _canClaim.Pin(Anchor.Top, 0, -6)),
                         Column(_bar, Row(_complete).Centered()).Gap(8).Grow(),
                         Kit.IconButton(Icons.Scroll, PreviewOnClick).Named($"{name}_track")
                     )
