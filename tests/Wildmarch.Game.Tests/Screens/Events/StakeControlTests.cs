@@ -20,11 +20,13 @@ public sealed class StakeControlTests : BootedGame
         {
             // The jackpot's stake may be raised past the tokens held: Spin then says what the stake costs.
             { "jackpot at x1, no tokens", ["jackpot_plus", "jackpot_max"], ["jackpot_minus"] },
-            { "jackpot at x20", ["jackpot_minus"], ["jackpot_plus", "jackpot_max"] },
-            { "jackpot turning", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
+            { "jackpot at x20", ["jackpot_minus", "back"], ["jackpot_plus", "jackpot_max"] },
+            { "jackpot turning", [], ["jackpot_minus", "jackpot_plus", "jackpot_max", "back"] },
             { "jackpot free spin", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
-            { "dice at rest", ["dice_multiplier"], [] },
-            { "dice rolling", [], ["dice_multiplier"] },
+            { "dice at rest", ["dice_multiplier", "back"], [] },
+            { "dice rolling", [], ["dice_multiplier", "back"] },
+            { "card at rest", ["bingo_draw", "back"], [] },
+            { "card drawing", [], ["bingo_draw", "back"] },
             { "fishing open", ["fishing_multiplier"], [] },
             { "fishing resting hour", [], ["fishing_multiplier"] },
             { "bingo tickets, gems for 1", [], ["minus", "minus_ten", "plus", "plus_ten"] },
@@ -39,7 +41,7 @@ public sealed class StakeControlTests : BootedGame
             { "farm growing and ripe, seeds 1", ["plot_1", "plot_speed_up_0", "plot_15"], ["plot_0"] },
             { "mine, pickaxes 0", ["mining_tile_6_1"], ["mining_tile_6_0", "mining_tile_6_2"] },
             { "mine, pickaxes 1", ["mining_tile_6_0", "mining_tile_6_1", "mining_tile_6_2"], [] },
-            // The wheel keeps its window while it turns.
+            // The wheel keeps its window while it turns, as the jackpot's, the die and a bingo draw do.
             { "adventure at rest", ["back"], [] },
             { "adventure turning", [], ["back"] },
         };
@@ -145,6 +147,17 @@ public sealed class StakeControlTests : BootedGame
                     Assert.True(adventure.IsSpinning);
                 }
                 return adventure;
+            case "card":
+                Game.EnterSeason("event_bingo");
+                Local.SetResource(BingoEvent, 0, 3);
+                var card = Window<BingoEventModal>(ModalId.BingoEventModal);
+                if (state.Contains("drawing"))
+                {
+                    Game.Tap("bingo_draw");
+                    GameLoop.RunFor(0.3f);
+                    Assert.True(card.IsBusy);
+                }
+                return card;
             case "bingo":
                 Game.EnterSeason("event_bingo");
                 Local.SetResource(Gem, 0, Affordable(state) * BingoTickets.Price.ResourceNumber);

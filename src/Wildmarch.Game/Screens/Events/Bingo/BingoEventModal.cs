@@ -113,6 +113,8 @@ public sealed class BingoEventModal : Modal<ModalData>
             .OnClose(CloseOnClick)
             .WithInfo(InfoOnClick)
             .WithBackdrop("events/bingo_backdrop");
+        // A draw keeps the window while its cards turn: the back arrow looks it, and a tap says to wait.
+        page.BackButton.ActsWhen(() => !IsBusy);
         return page;
     }
 

@@ -105,10 +105,19 @@ public sealed class DiceEventModal : Modal<ModalData>
             )
             .Gap(8)
             .Centered();
-        return Kit.Page("dice_event_title", track, Stack(Board(), centre.Centered()).Centered().Grow(), press, buttons)
+        var page = Kit.Page(
+                "dice_event_title",
+                track,
+                Stack(Board(), centre.Centered()).Centered().Grow(),
+                press,
+                buttons
+            )
             .OnClose(OnClickBack)
             .WithInfo(OnClickHelp)
             .WithBackdrop("events/dice_backdrop");
+        // The die keeps the window while it rolls: the back arrow looks it, and a tap says to wait.
+        page.BackButton.ActsWhen(() => !IsRolling);
+        return page;
     }
 
     private Widget Board() => BoardRing.Layout(_squares, DiceSquare.SIZE, 4).Centered();

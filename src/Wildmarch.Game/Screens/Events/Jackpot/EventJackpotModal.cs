@@ -109,6 +109,8 @@ public sealed class EventJackpotModal : Modal<ModalData>
             .OnClose(CloseOnClick)
             .WithInfo(InfoEventOnClick)
             .WithBackdrop("events/jackpot_backdrop");
+        // The wheel keeps the window while it turns: the back arrow looks it, and a tap says to wait.
+        page.BackButton.ActsWhen(() => !IsSpinning);
         return page;
     }
 
