@@ -4,7 +4,10 @@ using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Common;
 
-/// <summary>A draw's chances lie in rows as even as their width allows, centred, with no short last row.</summary>
+/// <summary>
+/// A draw's chances, and the prizes a bingo card can hold, lie in rows as even as their width allows, centred, with no
+/// short last row.
+/// </summary>
 public sealed class RateWindowRowsTests : BootedGame
 {
     public RateWindowRowsTests() => Game.OpenMenu();
@@ -14,6 +17,7 @@ public sealed class RateWindowRowsTests : BootedGame
     [InlineData("sigils")]
     [InlineData("event_adventure")]
     [InlineData("event_slot_machine")]
+    [InlineData("event_bingo")]
     public void Each_group_of_chances_lies_in_even_centred_rows(string draw)
     {
         switch (draw)
@@ -23,6 +27,10 @@ public sealed class RateWindowRowsTests : BootedGame
                 break;
             case "sigils":
                 ScreenNavigator.Open(ModalId.BRAND_GACHA_RATE, BrandRateRows.Data());
+                break;
+            case "event_bingo":
+                Game.EnterSeason(draw);
+                ScreenNavigator.Open(ModalId.BingoEventInfoModal);
                 break;
             default:
                 Game.EnterSeason(draw);
@@ -36,7 +44,7 @@ public sealed class RateWindowRowsTests : BootedGame
 
         var grids = window
             .FindAll<Grid>()
-            .Where(grid => grid.ActiveInTree && grid.FindAll<ReturnResourcesObjRate>().Count > 1)
+            .Where(grid => grid.ActiveInTree && grid.FindAll<ReturnResourcesObj>().Count > 1)
             .ToList();
         Assert.NotEmpty(grids);
         foreach (var grid in grids)

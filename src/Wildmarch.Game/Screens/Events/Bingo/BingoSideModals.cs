@@ -15,7 +15,7 @@ public sealed class BingoEventInfoModal : Modal<ModalData>
             "bingo_info_title",
             Kit.Paragraph(Tr(special ? "bingo_event_info_des_special" : "bingo_event_info_des_normal")),
             Kit.Divider("bingo_info_rewards"),
-            Wrap(cells).Gap(14),
+            Wrap(cells).Gap(14).Balanced(),
             Kit.ConfirmButton("bingo_info_ok", () => Close())
         );
     }
