@@ -172,4 +172,30 @@ public sealed class EventWindowFitTests : BootedGame
         if (frame.CanvasRect.Height < TALL - 0.5f)
             Assert.True(Hidden(frame) <= 0.5f, $"{Hidden(frame)} units of the list are hidden in a short window");
     }
+
+    /// <summary>
+    /// The window fitted again after a claim keeps its top, so that the next row's Claim stays under the hand, where
+    /// the centred window grew upward and moved every row: it rises only as far as its foot must to end where the
+    /// tallest window ends.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(QuestWindows))]
+    public void A_claim_that_fits_the_quests_again_keeps_the_window_s_top_as_far_as_the_room_below_allows(
+        string calendar,
+        string window
+    )
+    {
+        Game.EnterSeason(calendar);
+        var board = EventQuestBoards.ByWindow[window];
+        var quest = Local.GetQuests(board.Group)!.First(quest => !quest.HasCompleted);
+        (quest.Value, quest.HasCompleted) = (quest.Required, true);
+        var frame = Open(window);
+        var top = frame.CanvasRect.Y;
+
+        Game.Tap("claim_quest");
+        GameLoop.RunFor(1);
+
+        var lowest = (Canvas.Size.Y + Theme.WindowMaxHeight) / 2;
+        Assert.Equal(Math.Min(top, lowest - frame.CanvasRect.Height), frame.CanvasRect.Y, 1f);
+    }
 }

@@ -5,7 +5,8 @@ namespace Wildmarch.Screens.Events;
 /// some, the balances that the quests pay in. The slot machine's closes when its go has been followed; the bingo's and
 /// the harvest's redraw their list when a window above them closes, and the slot machine's at each daily and weekly
 /// reset. The window is as tall as its quests, up to a tall window past which they scroll, and fits them again
-/// whenever the list is redrawn.
+/// whenever the list is redrawn; once it stands on screen it keeps its top as it does, so that a claim leaves the rows
+/// under the hand that claimed, as far as the room below allows.
 /// </summary>
 [Template(ModalId.BingoEventQuestModal)]
 [Template(ModalId.SlotMachineEventQuestModal)]
@@ -20,6 +21,7 @@ public sealed class EventQuestModal : Modal<ModalData>
     private WindowFrame _window = null!;
     private EventQuestBoard? _board;
     private EventQuestList? _list;
+    private bool _shown;
 
     protected override Widget Build()
     {
@@ -63,7 +65,22 @@ public sealed class EventQuestModal : Modal<ModalData>
         list.Refresh(keepScroll: false);
     }
 
-    private void Fit() => _window.Tall(_window.HeightOfContent());
+    protected override void OnShown() => _shown = true;
+
+    private void Fit()
+    {
+        var before = _window.CanvasRect;
+        var content = _window.HeightOfContent();
+        _window.Tall(content);
+        if (!_shown || _window.Parent is not Widget room)
+            return;
+        // Centred, the window would grow both ways; it keeps its top, and goes no further out than the tallest does.
+        var height = Math.Min(content, Theme.WindowMaxHeight);
+        var area = room.CanvasRect;
+        var margin = Math.Max(0, (area.Height - Theme.WindowMaxHeight) / 2);
+        var top = Math.Clamp(before.Y, area.Y + margin, Math.Max(area.Y + margin, area.MaxY - margin - height));
+        _window.Offset = new(0, top - (area.Center.Y - height / 2));
+    }
 
     /// <summary>A window opened above has closed: quests may have moved on in it.</summary>
     protected override void OnUncovered()
