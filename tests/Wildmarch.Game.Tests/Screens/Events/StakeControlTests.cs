@@ -39,6 +39,9 @@ public sealed class StakeControlTests : BootedGame
             { "farm, seeds 1", ["plot_0", "plot_15"], [] },
             // A growing crop only says that it grows: its fertiliser ripens it, and a ripe one is harvested.
             { "farm growing and ripe, seeds 1", ["plot_1", "plot_speed_up_0", "plot_15"], ["plot_0"] },
+            // Planting every plot opens on the first seed, of which none may be held.
+            { "planting, seeds 0", [], ["select_resource_confirm"] },
+            { "planting golden, seeds 0", ["select_resource_confirm"], [] },
             { "mine, pickaxes 0", ["mining_tile_6_1"], ["mining_tile_6_0", "mining_tile_6_2"] },
             { "mine, pickaxes 1", ["mining_tile_6_0", "mining_tile_6_1", "mining_tile_6_2"], [] },
             // The wheel keeps its window while it turns, as the jackpot's, the die and a bingo draw do.
@@ -121,6 +124,20 @@ public sealed class StakeControlTests : BootedGame
                     Local.ForceCompleted_PlantHarvest(1);
                 }
                 return Window<PlantHarvestEventModal>(ModalId.PlantHarvestEventModal);
+            case "planting":
+                Game.EnterSeason("event_plant_harvest");
+                Local.SetResource(PlantHarvestSeedNormal, 0, 0);
+                Local.SetResource(PlantHarvestSeedPremium, 0, 1);
+                Window<PlantHarvestEventModal>(ModalId.PlantHarvestEventModal);
+                Game.Tap("plant_harvest_plant_all");
+                GameLoop.RunFor(1);
+                var seeds = Stage.Scene.FindAll<SelectResourceModal>().Single(window => !window.IsDestroyed);
+                if (state.Contains("golden"))
+                {
+                    Game.Tap("select_resource_1");
+                    GameLoop.RunFor(0.3f);
+                }
+                return seeds;
             case "mine":
                 Game.EnterSeason("event_mining_area");
                 Local.RenewMineSeason();

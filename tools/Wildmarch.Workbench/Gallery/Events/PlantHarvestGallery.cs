@@ -20,6 +20,11 @@ public sealed class PlantHarvestGallery : IGallery
                 CALENDAR,
                 (game, late) => OpenQuickPlanting(game, late)
             ),
+            .. EventShots.InSeason(
+                "plant-harvest-quick-planting-golden-only",
+                CALENDAR,
+                (game, late) => OpenQuickPlantingGoldenOnly(game, late)
+            ),
             .. EventShots.InSeason("plant-harvest-store", CALENDAR, OpenStore),
             .. EventShots.InSeason("plant-harvest-refresh", CALENDAR, OpenRefresh),
             .. EventShots.InSeason("plant-harvest-sell", CALENDAR, OpenSell),
@@ -101,6 +106,18 @@ public sealed class PlantHarvestGallery : IGallery
     private static void OpenQuickPlanting(HeadlessGame game, bool late)
     {
         Open(late);
+        game.Tap("plant_harvest_plant_all");
+        GameLoop.RunFor(1);
+    }
+
+    /// <summary>Golden seeds alone: the window opens on the plain seeds, none held, and its Plant looks unable.</summary>
+    private static void OpenQuickPlantingGoldenOnly(HeadlessGame game, bool late)
+    {
+        Stock(late);
+        Local.SetResource(ResourceType.PlantHarvestSeedNormal, 0, 0);
+        Local.SetResource(ResourceType.PlantHarvestSeedPremium, 0, 2);
+        ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
+        GameLoop.RunFor(1.5f);
         game.Tap("plant_harvest_plant_all");
         GameLoop.RunFor(1);
     }

@@ -21,7 +21,8 @@ public sealed class SelectResourceModalData(
 
 /// <summary>
 /// Picks one resource of a few, the first chosen from the start. One the player holds none of is greyed but can
-/// still be chosen; confirming it says that it is lacking and keeps the window open.
+/// still be chosen; the confirm button then looks unable, and a tap on it says that it is lacking and keeps the window
+/// open.
 /// </summary>
 [Template(ModalId.SelectResourceModal)]
 public sealed class SelectResourceModal : Modal<SelectResourceModalData>
@@ -33,7 +34,9 @@ public sealed class SelectResourceModal : Modal<SelectResourceModalData>
     {
         foreach (var (index, resource) in Data.ResourceData.Index())
             _entries.Add(new Entry(resource, OnSelected).Named($"select_resource_{index}"));
-        var confirm = Kit.PrimaryButton("select_resource_confirm").OnPurchase(OnConfirm);
+        var confirm = Kit.PrimaryButton("select_resource_confirm")
+            .OnPurchase(OnConfirm)
+            .ActsWhen(() => _current is not { Resource.ResourceNumber: < 1 });
         confirm.Text = Data.ConfirmContent;
         var window = Kit.Window("", Row(_entries).Gap(28).Centered(), confirm.Centered());
         window.Title.Text = Data.TitleContent;
