@@ -28,8 +28,10 @@ public sealed class ListPetModal : Modal<ModalData>
             .WithFooter(
                 Row(
                         Kit.InfoButton(ShowHelp).Named("pets_help"),
-                        Kit.NeutralButton("pet_build", OpenBuild),
-                        Kit.PrimaryButton("pet_info", OpenInfo)
+                        // A tap before training opens, or with no pet, only says why: the button looks it.
+                        Kit.NeutralButton("pet_build", OpenBuild)
+                            .ActsWhen(() => FeatureUnlockChecker.IsPetBuildUnlocked() && Local.PetFragments.Count > 0),
+                        Kit.PrimaryButton("pet_info", OpenInfo).ActsWhen(() => Local.PetFragments.Count > 0)
                     )
                     .Gap(20)
                     .Justify(Align.End)

@@ -47,6 +47,33 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.Empty(Local.PetFragments);
     }
 
+    /// <summary>Training and Details look unable while a tap would only say why they can't open, as it still does.</summary>
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, true, true)]
+    public void Training_and_details_look_able_only_while_they_open(
+        bool trainingOpen,
+        bool hasPet,
+        bool trainingActs,
+        bool detailsAct
+    )
+    {
+        if (hasPet)
+            Local.OpenEgg(1);
+        CompleteChapters(trainingOpen ? UnlockChapters.PetBuild : UnlockChapters.Pets);
+        OpenPets();
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(
+            (trainingActs, detailsAct),
+            (((PerfectButton)Game.WaitFor("pet_build")).CanAct, ((PerfectButton)Game.WaitFor("pet_info")).CanAct)
+        );
+        Tap("pet_build");
+        Assert.Equal(trainingActs, TopWindow is not ListPetModal);
+    }
+
     [Fact]
     public void The_first_hatch_is_taught_on_the_plain_eggs_and_a_double_click_hatches_once()
     {
