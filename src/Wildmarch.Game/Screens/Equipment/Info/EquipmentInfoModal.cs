@@ -6,10 +6,16 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
 {
     private const double LESSON_DELAY = 0.5;
 
+    // As the level buttons above them.
+    private const float ACTION_WIDTH = 400;
+    private const float ACTION_GAP = 30;
+
     private readonly EquipmentHeader _header = new();
     private readonly EquipmentDetails _details = new();
     private readonly PageLesson _lesson = new();
-    private readonly PerfectButton _downgrade = Kit.IconButton(Icons.ArrowDown, palette: Theme.Blue).Named("downgrade");
+
+    // Named in words beside the piece's other actions, where a bare arrow over the power said nothing of its job.
+    private readonly KitButton _downgrade = Kit.NeutralButton("downgrade").Named("downgrade");
     private readonly KitButton _equip = Kit.ConfirmButton("equip");
     private EquipmentUpgradePanel? _upgrade;
     private bool _hasChange;
@@ -35,8 +41,12 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
         var wear = Item.IsEquipped
             ? Kit.DangerButton("unequip", () => ChangeAndClose(EquipmentWear.TakeOff))
             : _equip.OnClick(Equip).With(Kit.RedDot().Visible(isWorthWearing));
-        _header.Add(_downgrade.OnClick(OpenDowngrade).Pin(Anchor.TopRight, -20, 20));
-        window.Body.With(_upgrade = new(Item, OnUpgraded), wear, _lesson);
+        _downgrade.OnClick(OpenDowngrade);
+        window.Body.With(
+            _upgrade = new(Item, OnUpgraded),
+            Row(wear.Width(ACTION_WIDTH), _downgrade.Width(ACTION_WIDTH)).Gap(ACTION_GAP),
+            _lesson
+        );
         return window;
     }
 
