@@ -21,7 +21,7 @@ public sealed class HeroSecretSelectModalData(
 [Template(ModalId.HERO_SECRET_SELECT_MODAL_DATA)]
 public sealed class HeroSecretSelectModal : Modal<HeroSecretSelectModalData>
 {
-    private readonly Grid _heroes = Grid(4).Gap(16);
+    private readonly Grid _heroes = Grid(4).Gap(16).Balanced().Justify(Align.Center);
 
     protected override Widget Build() =>
         Kit.Window(

@@ -136,4 +136,31 @@ public sealed class HeroesWindowTests : MenuTest
             $"the level {top:0}-{bottom:0}, the stars {stars.Y:0}-{stars.MaxY:0}"
         );
     }
+
+    /// <summary>
+    /// The heroes to choose from lie in rows as even as four to a row allows, centred: ten lie four, three and three,
+    /// where they lay four, four and two from the left.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(6)]
+    [InlineData(5)]
+    public void The_heroes_to_choose_from_lie_in_even_centred_rows(int offered)
+    {
+        Game.OpenMenu();
+        string[] heroes = [.. Config.GetHeroFragmentItems().Select(row => row.FragmentId).Take(offered)];
+        Assert.Equal(offered, heroes.Length);
+        ScreenNavigator.Open(ModalId.HERO_SECRET_SELECT_MODAL_DATA, new HeroSecretSelectModalData(null, heroes, null));
+        GameLoop.RunFor(1);
+
+        var grid = TopWindow!.FindAll<Grid>().Single(grid => grid.FindAll<HeroSecretSelectItem>().Count > 0);
+        var rows = grid.FindAll<HeroSecretSelectItem>()
+            .Where(cell => cell.ActiveInTree)
+            .GroupBy(cell => cell.CanvasRect.Y)
+            .ToList();
+        var counts = rows.Select(row => row.Count()).ToList();
+        Assert.True(counts.Max() - counts.Min() <= 1, $"rows of {string.Join(", ", counts)}");
+        foreach (var row in rows)
+            Assert.Equal(grid.CanvasRect.Center.X, (row.First().CanvasRect.X + row.Last().CanvasRect.MaxX) / 2, 1f);
+    }
 }
