@@ -53,8 +53,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     public void ShowFightWave()
     {
         AudioController.Play(AudioConstants.FIGHT);
-        if (!_announcement.Active)
-            _announcement.Show(FightCall, Icons.Swords, Theme.Chrome);
+        Announce(new(FightCall, Icons.Swords, Theme.Chrome, YieldsToOthers: true));
     }
 
     /// <summary>Calls the fight from within a pause, which stops whatever the heroes were doing.</summary>
@@ -64,40 +63,69 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         ShowFightWave();
     }
 
-    /// <summary>While this holds (a choice stands over the battle), the boss's banner waits for it to go.</summary>
+    /// <summary>While this holds (a choice stands over the battle), a banner waits for it to go.</summary>
     protected virtual bool HoldsHerald => false;
 
     public void ShowBossWave()
     {
         AudioController.Play(AudioConstants.BOSS_APPEAR);
-        HeraldWhenClear().Forget();
+        Announce(new(Tr("battle_boss_warning"), HudIcons.Skull, Theme.Red, YieldsToOthers: false));
     }
 
-    // The banner would sweep across the cards as they fade in, and the two titles stand one over the other.
-    private async Task HeraldWhenClear()
+    /// <summary>A banner's words and look; the stage's call gives way to one already sweeping, the boss's does not.</summary>
+    private sealed record Banner(string Text, string Icon, Palette Palette, bool YieldsToOthers);
+
+    // The one banner waiting for a choice to go, if any; the boss's takes the place of the stage's.
+    private Banner? _owed;
+    private Banner? _shown;
+
+    // A banner would sweep across the cards as they fade in, and the two titles stand one over the other: while a choice
+    // stands it waits, and shows once the choice has gone.
+    private void Announce(Banner banner)
     {
-        _heraldOwed = true;
         if (HoldsHerald)
-            await Wait.While(() => HoldsHerald, DestroyToken);
-        _heraldOwed = false;
-        if (!GameManager.Instance.IsGameOver)
-            _announcement.Show(Tr("battle_boss_warning"), HudIcons.Skull, Theme.Red);
+            Owe(banner);
+        else if (!banner.YieldsToOthers || !_announcement.Active)
+            Show(banner);
     }
 
-    private bool _heraldOwed;
+    private void Show(Banner banner)
+    {
+        _shown = banner;
+        _announcement.Show(banner.Text, banner.Icon, banner.Palette);
+    }
+
+    private void Owe(Banner banner)
+    {
+        if (_owed is { YieldsToOthers: false } && banner.YieldsToOthers)
+            return;
+        var isWaiting = _owed is not null;
+        _owed = banner;
+        if (!isWaiting)
+            ShowOwedWhenClear().Forget();
+    }
+
+    private async Task ShowOwedWhenClear()
+    {
+        await Wait.While(() => HoldsHerald, DestroyToken);
+        var owed = _owed;
+        _owed = null;
+        if (owed is not null && !GameManager.Instance.IsGameOver)
+            Show(owed);
+    }
 
     /// <summary>
-    /// A choice that opens over the battle takes the banner away at once, where the banner swept on across it; the
-    /// boss's, if it had not stood its whole hold, comes back once the choice has gone.
+    /// A choice that opens over the battle takes the banner away at once, where the banner swept on across it; one that
+    /// had not stood its whole hold comes back once the choice has gone.
     /// </summary>
     protected void ClearBannerForChoice()
     {
         if (!_announcement.Active)
             return;
-        var heraldUnread = !_announcement.WasRead && _announcement.Shows(Tr("battle_boss_warning"));
+        var unread = !_announcement.WasRead ? _shown : null;
         _announcement.End();
-        if (heraldUnread && !_heraldOwed)
-            HeraldWhenClear().Forget();
+        if (unread is not null)
+            Owe(unread);
     }
 
     public void InitSkillProgress(IReadOnlyList<SkillStrategy> skillStrategies) => Skills.Init(skillStrategies);

@@ -423,28 +423,47 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     /// <summary>
-    /// A choice of cards that opens while a banner sweeps takes it away at once; the boss's banner comes back once the
-    /// choice has gone, unless it had stood its whole hold and been read.
+    /// A choice of cards that opens while a banner sweeps takes it away at once, and the banner comes back once the
+    /// choice has gone unless it had stood its whole hold and been read; a stage's call made while a choice stands
+    /// waits for it, as the boss's does.
     /// </summary>
     [Theory]
     [InlineData(true, 0.1f, true)]
     [InlineData(true, 0.8f, true)]
     [InlineData(true, 1.5f, false)]
-    [InlineData(false, 0.8f, false)]
-    public void A_choice_of_cards_opening_under_a_banner_takes_it_away(bool boss, float into, bool comesBack)
+    [InlineData(false, 0.8f, true)]
+    [InlineData(false, 1.5f, false)]
+    [InlineData(false, CALLED_UNDER_THE_CHOICE, true)]
+    public void A_banner_gives_way_to_a_choice_of_cards_and_comes_back_unless_read(
+        bool boss,
+        float into,
+        bool comesBack
+    )
     {
         Start();
-        GameLoop.RunFor(2);
         var banner = Screen.Find<BattleAnnouncement>()!;
-        if (boss)
-            Screen.ShowBossWave();
-        else
-            Screen.ShowFightWave();
-        GameLoop.RunFor(into);
-        Assert.True(banner.Active);
+        // The stage's own call, which sweeps by as the battle starts.
+        var words = boss ? Tr("battle_boss_warning") : banner.Find<Label>()!.Text;
+        GameLoop.RunFor(2);
+        Assert.False(banner.Active);
+        void Call()
+        {
+            if (boss)
+                Screen.ShowBossWave();
+            else
+                Screen.ShowFightWave();
+        }
+        if (into != CALLED_UNDER_THE_CHOICE)
+        {
+            Call();
+            GameLoop.RunFor(into);
+            Assert.True(banner.Active);
+        }
 
         Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
         GameLoop.RunUntil(() => Screen.CardSelectPanel.IsCardSelectOpen, 1);
+        if (into == CALLED_UNDER_THE_CHOICE)
+            Call();
         GameLoop.RunFor(0.1f);
         Assert.False(banner.Active);
 
@@ -453,8 +472,10 @@ public sealed class BattleScreenTests : OnScreenBattle
         GameLoop.RunFor(0.1f);
         Assert.Equal(comesBack, banner.Active);
         if (comesBack)
-            Assert.Equal(Tr("battle_boss_warning"), banner.Find<Label>()!.Text);
+            Assert.Equal(words, banner.Find<Label>()!.Text);
     }
+
+    private const float CALLED_UNDER_THE_CHOICE = -1;
 
     [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()

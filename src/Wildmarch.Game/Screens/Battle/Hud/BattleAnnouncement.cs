@@ -22,8 +22,6 @@ public sealed class BattleAnnouncement : Row
     /// <summary>True once the band has stood still for its whole hold, and so been read.</summary>
     public bool WasRead => !Active || _sweep is { Elapsed: >= SWEEP_SECONDS + HOLD_SECONDS };
 
-    public bool Shows(string text) => Active && _text.Text == text;
-
     public void Show(string text, string icon, Palette palette)
     {
         this.KillTweens();
