@@ -20,7 +20,7 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
     private readonly Label _questRarity = Kit.Badge("");
     private readonly Label _questDesc = Kit.Paragraph(size: 30).Left();
     private readonly ResourceContainer _rewards = ResourceContainer.Strip(100);
-    private readonly Grid _heroes = Grid(4).Gap(16);
+    private readonly Grid _heroes = Grid(4).Gap(16).Balanced().Justify(Align.Center);
     private readonly Label _timeToComplete = Kit.Body(size: 34);
     private readonly Label _pickToSend = Kit.Paragraph(Tr("hero_quest_pick_to_send"), 32).Colored(Theme.FaintInk);
     private readonly KitButton _confirm;

@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Heroes;
+using Wildmarch.Screens.HeroQuests;
 using Wildmarch.Tests.Screens.MainMenu;
 
 namespace Wildmarch.Tests.Screens.Heroes;
@@ -138,29 +139,52 @@ public sealed class HeroesWindowTests : MenuTest
     }
 
     /// <summary>
-    /// The heroes to choose from lie in rows as even as four to a row allows, centred: ten lie four, three and three,
-    /// where they lay four, four and two from the left.
+    /// The heroes to choose from, for a secret offer or an errand, lie in rows as even as four to a row allows,
+    /// centred: ten lie four, three and three, where they lay four, four and two from the left.
     /// </summary>
     [Theory]
     [InlineData(10)]
     [InlineData(6)]
     [InlineData(5)]
+    [InlineData(ERRAND)]
     public void The_heroes_to_choose_from_lie_in_even_centred_rows(int offered)
     {
-        Game.OpenMenu();
-        string[] heroes = [.. Config.GetHeroFragmentItems().Select(row => row.FragmentId).Take(offered)];
-        Assert.Equal(offered, heroes.Length);
-        ScreenNavigator.Open(ModalId.HERO_SECRET_SELECT_MODAL_DATA, new HeroSecretSelectModalData(null, heroes, null));
+        if (offered == ERRAND)
+            OpenErrand();
+        else
+        {
+            Game.OpenMenu();
+            string[] heroes = [.. Config.GetHeroFragmentItems().Select(row => row.FragmentId).Take(offered)];
+            Assert.Equal(offered, heroes.Length);
+            ScreenNavigator.Open(
+                ModalId.HERO_SECRET_SELECT_MODAL_DATA,
+                new HeroSecretSelectModalData(null, heroes, null)
+            );
+        }
         GameLoop.RunFor(1);
 
-        var grid = TopWindow!.FindAll<Grid>().Single(grid => grid.FindAll<HeroSecretSelectItem>().Count > 0);
-        var rows = grid.FindAll<HeroSecretSelectItem>()
+        var grid = TopWindow!.FindAll<Grid>().Where(grid => grid.ActiveInTree).MaxBy(grid => grid.Children.Count)!;
+        var rows = grid
+            .Children.OfType<Widget>()
             .Where(cell => cell.ActiveInTree)
             .GroupBy(cell => cell.CanvasRect.Y)
             .ToList();
         var counts = rows.Select(row => row.Count()).ToList();
-        Assert.True(counts.Max() - counts.Min() <= 1, $"rows of {string.Join(", ", counts)}");
+        Assert.True(counts.Count > 1 && counts.Max() - counts.Min() <= 1, $"rows of {string.Join(", ", counts)}");
         foreach (var row in rows)
             Assert.Equal(grid.CanvasRect.Center.X, (row.First().CanvasRect.X + row.Last().CanvasRect.MaxX) / 2, 1f);
+    }
+
+    private const int ERRAND = 0;
+
+    private void OpenErrand()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        while (!FeatureUnlockChecker.IsHeroQuestUnlocked())
+            PlayerService.Instance.Player.Tracking.ChapterHighest++;
+        ScreenNavigator.Open(ModalId.HeroQuestModal);
+        GameLoop.RunFor(0.5f);
+        Tap("hero_quest_assign_0");
+        Assert.IsType<AssignHeroModal>(TopWindow);
     }
 }
