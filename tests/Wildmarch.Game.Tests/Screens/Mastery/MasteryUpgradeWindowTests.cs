@@ -30,4 +30,19 @@ public sealed class MasteryUpgradeWindowTests : WidgetTest
         Assert.True(Game.Shows(Tr("mastery_next_level")));
         Assert.False(Game.Shows(Tr("mastery_first_level")));
     }
+
+    /// <summary>A node's gain is written with its plus, "Attack +1%", as every gain of the game is.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void Every_node_writes_its_gain_with_its_plus(int level)
+    {
+        var nodes = DataManager.Config.GetMasteryConfigItems().Where(node => node.BuffItems is [_, ..]).ToList();
+        Assert.NotEmpty(nodes);
+        foreach (var node in nodes)
+        {
+            var gain = node.BuffItems[0].GetStringValue(level, allowPlus: false);
+            Assert.Contains($"+{gain}", MasteryLook.DescriptionAt(node, level), StringComparison.Ordinal);
+        }
+    }
 }
