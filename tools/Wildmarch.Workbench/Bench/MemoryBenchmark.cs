@@ -65,6 +65,11 @@ public sealed class MemoryBenchmark : IBenchmark
                 of(battles[WARM_BATTLE - 1].Highest) - of(battles[SETTLED_BATTLE - 1].Highest),
                 "MB"
             );
+        // Both ends of the warm-up, and how far the runtime had compiled by the first: from run to run of one build, the
+        // figure moves with either end.
+        yield return new("  the 5th battle's highest", battles[SETTLED_BATTLE - 1].Resident, "MB");
+        yield return new("  the 25th battle's highest", battles[WARM_BATTLE - 1].Resident, "MB");
+        yield return new("  methods compiled by the 5th battle", battles[SETTLED_BATTLE - 1].CompiledMethods, "");
         // The 5th and the 55th battle fight the same chapter: what lies between them is the game warming up, not what a
         // heavier chapter needs.
         yield return new(
