@@ -238,6 +238,12 @@ public sealed class ParticleEmitter
         }
     }
 
+    /// <summary>
+    /// Reads now whether its picture is flat shapes, which its first drawing reads from the picture's file, a couple
+    /// of milliseconds the first time: for a window built ahead of its opening.
+    /// </summary>
+    public void ReadAhead() => _ = Stencil;
+
     private Stencil? Stencil
     {
         get

@@ -43,6 +43,16 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
     /// <summary>The view in front, which the player sees and can touch: the top activity, window or screen.</summary>
     internal View? Standing => _activities.Top ?? _modals.Top ?? _screens.Top;
 
+    /// <summary>
+    /// The window that the scene's own course opens next, or null, such as a battle's result once the battle is
+    /// decided: painted ahead as the windows that the view in front leads to are (see <see cref="PaintingAhead"/>),
+    /// and looked for every frame, since it comes at a moment of its own.
+    /// </summary>
+    internal virtual string? OpensNext => null;
+
+    /// <summary>The data that <see cref="OpensNext"/> will open with, as far as it is known now.</summary>
+    internal virtual object? OpensNextWith => null;
+
     /// <summary>The open windows, bottom first.</summary>
     public IReadOnlyList<View> Modals => _modals.Views;
 

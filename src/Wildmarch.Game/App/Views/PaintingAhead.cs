@@ -25,8 +25,24 @@ public static class PaintingAhead
     private static int _quietUntil;
     private static bool _isWatching;
 
+    // What the windows painted ahead asked to prepare once their art is painted.
+    private static readonly List<Action> ToPrepare = [];
+
     /// <summary>Set while a window is being built off the stage to find its art: it will not open.</summary>
     public static bool IsBuilding { get; private set; }
+
+    /// <summary>
+    /// Set while the window being built off the stage is one that the scene's course opens next, such as a battle's
+    /// result (see <see cref="ScreenNavigator.OpensNext"/>): what its first frames would make at some cost beside its
+    /// art may be prepared ahead too (see <see cref="WhenPainted"/>).
+    /// </summary>
+    public static bool IsBuildingNext { get; private set; }
+
+    /// <summary>
+    /// Runs <paramref name="prepare"/> once on the game's thread, at the end of the first idle frame by which what is
+    /// being painted ahead has been painted and kept.
+    /// </summary>
+    public static void WhenPainted(Action prepare) => ToPrepare.Add(prepare);
 
     /// <summary>The windows painted ahead since every picture was last forgotten.</summary>
     public static int Count => Painted.Count;
@@ -38,7 +54,11 @@ public static class PaintingAhead
             return;
         _isWatching = true;
         GameLoop.FrameEnded += OnFrameEnded;
-        GameLoop.OnReset(() => (_standing, _stood, _quietUntil) = (null, 0, 0));
+        GameLoop.OnReset(() =>
+        {
+            (_standing, _stood, _quietUntil) = (null, 0, 0);
+            ToPrepare.Clear();
+        });
     }
 
     /// <summary>
@@ -49,20 +69,26 @@ public static class PaintingAhead
     {
         while (Next() is { } lead)
         {
-            PaintAhead(lead.Window, lead.Data);
+            PaintAhead(lead.Window, lead.Data, lead.Window == ScreenNavigator.Existing?.OpensNext);
             ArtGathering.FinishPaintingAhead();
         }
         ArtGathering.FinishPaintingAhead();
+        Prepare();
     }
 
     private static void OnFrameEnded()
     {
         var idle = IsIdle();
         ArtGathering.KeepPaintedAhead(paintsOwn: idle);
-        if (!idle || ArtGathering.IsPaintingAhead || _stood < _quietUntil)
+        if (!idle || ArtGathering.IsPaintingAhead)
             return;
-        if (Next() is { } lead)
-            PaintAhead(lead.Window, lead.Data);
+        Prepare();
+        if (NextOfScene() is { } scene)
+            PaintAhead(scene.Window, scene.Data, isNext: true);
+        else if (_stood < _quietUntil)
+            return;
+        else if (Next() is { } lead)
+            PaintAhead(lead.Window, lead.Data, isNext: false);
         else
             _quietUntil = _stood + LOOK_AGAIN_FRAMES;
     }
@@ -86,15 +112,12 @@ public static class PaintingAhead
         return ++_stood >= IDLE_FRAMES;
     }
 
-    // The first window that the view in front leads to and that has not been painted ahead since every picture was
-    // last forgotten.
+    // The first window that the scene's course or the view in front leads to and that has not been painted ahead
+    // since every picture was last forgotten.
     private static (string Window, object? Data)? Next()
     {
-        if (_generation != ArtGathering.Generation)
-        {
-            _generation = ArtGathering.Generation;
-            Painted.Clear();
-        }
+        if (NextOfScene() is { } scene)
+            return scene;
         if (ScreenNavigator.Existing?.Standing is not { } standing)
             return null;
         foreach (var lead in standing.LeadsTo)
@@ -103,11 +126,34 @@ public static class PaintingAhead
         return null;
     }
 
-    private static void PaintAhead(string address, object? data)
+    // Asked every idle frame, so it makes nothing until there is a window to paint.
+    private static (string Window, object? Data)? NextOfScene()
+    {
+        if (_generation != ArtGathering.Generation)
+        {
+            _generation = ArtGathering.Generation;
+            Painted.Clear();
+        }
+        return ScreenNavigator.Existing is { OpensNext: { } next } navigator && !Painted.Contains(next)
+            ? (next, navigator.OpensNextWith)
+            : null;
+    }
+
+    private static void Prepare()
+    {
+        if (ToPrepare.Count == 0)
+            return;
+        var preparing = ToPrepare.ToArray();
+        ToPrepare.Clear();
+        foreach (var prepare in preparing)
+            Log.Guard(prepare);
+    }
+
+    private static void PaintAhead(string address, object? data, bool isNext)
     {
         Painted.Add(address);
         var layer = new CanvasLayer();
-        IsBuilding = true;
+        (IsBuilding, IsBuildingNext) = (true, isNext);
         try
         {
             var view = Catalogue.Create<View>(address);
@@ -124,7 +170,7 @@ public static class PaintingAhead
         }
         finally
         {
-            IsBuilding = false;
+            (IsBuilding, IsBuildingNext) = (false, false);
             layer.Destroy();
         }
     }

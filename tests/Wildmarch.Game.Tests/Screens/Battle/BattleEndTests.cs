@@ -8,6 +8,9 @@ public sealed class BattleEndTests : OnScreenBattle
 {
     private const string TOWER = SceneName.TOWER_CHALLENGE_SCENE;
 
+    // Enough for the art of a battle's start to be gathered.
+    private const int STANDING_FRAMES = 40;
+
     [Fact]
     public void Win_completes_the_chapter_and_a_video_pays_it_once_more()
     {
@@ -29,6 +32,40 @@ public sealed class BattleEndTests : OnScreenBattle
                 .Select(action => action.Value)
         );
         Assert.False(Game.Shows("result_double"));
+    }
+
+    /// <summary>
+    /// While the won battle's end plays, its result's window is built off the stage to paint its art ahead, and then
+    /// opened: where its first frame painted the banner's rays, laurels and ribbon.
+    /// </summary>
+    [Fact]
+    public void A_battle_won_paints_its_result_ahead_before_the_result_opens()
+    {
+        Start();
+        var built = new List<bool>();
+        void OnCreating(string address)
+        {
+            if (address == ModalId.REWARD_CAMPAIGN)
+                built.Add(PaintingAhead.IsBuilding);
+        }
+        Catalogue.Creating += OnCreating;
+        try
+        {
+            // Drawn as the window's frames are, which gather a new view's art and then stand.
+            var frames = 0;
+            GameLoop.RunUntil(() => Renderer.Screenshot().Length > 0 && ++frames > STANDING_FRAMES, limitSeconds: 3);
+            StagedBattle.Announce(GameStateEventType.CheatWin);
+            GameLoop.RunUntil(() => Renderer.Screenshot().Length > 0 && built.Contains(false), limitSeconds: 3);
+        }
+        finally
+        {
+            Catalogue.Creating -= OnCreating;
+            // What it painted ahead stays kept from one game to the next of the process, as pictures do: the tests
+            // after it are to find the pictures as the game leaves them.
+            Sprite.ForgetAll();
+        }
+
+        Assert.Equal([true, false], built);
     }
 
     [Theory]

@@ -104,6 +104,8 @@ public sealed class BattleScreenGallery : IGallery
             {
                 // Below the tower floor reached, so that a next one is offered.
                 DataManager.Transitioned.BattleData!.LevelIndex = -1;
+                // Decided, as a battle is whenever its result opens: its navigator has painted the window ahead.
+                BaseGameplayFlowUtils.IsOnVisualFinalEnemyDied = true;
                 DataManager.Local.AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.Tutorial, 0, 5);
                 ScreenNavigator.Open(
                     ModalId.REWARD_CAMPAIGN,

@@ -12,6 +12,22 @@ public abstract class BaseBattleNavigator : ScreenNavigator
 
     protected abstract void HandleGameLose();
 
+    /// <summary>
+    /// The result's window that the battle's end opens, once the battle is decided and until it is announced: its
+    /// art is painted ahead while the last enemy falls and the winner stands, where the window's first frame painted
+    /// it.
+    /// </summary>
+    internal override string? OpensNext => BaseGameplayFlowUtils.IsDecided && !IsOpeningAModal ? ResultWindow : null;
+
+    internal override object? OpensNextWith =>
+        ResultAhead(GameManager.Instance.GameMomentType != GameMomentType.LostGame);
+
+    /// <summary>The window that shows the battle's result, if it is painted ahead.</summary>
+    protected virtual string? ResultWindow => null;
+
+    /// <summary>The data that the result's window will open with, its rewards left out, since they are not drawn yet.</summary>
+    protected virtual RewardCampainModalData? ResultAhead(bool isWin) => null;
+
     /// <summary>The loss is the player's leaving, not a beating.</summary>
     protected bool WasLeft { get; private set; }
 

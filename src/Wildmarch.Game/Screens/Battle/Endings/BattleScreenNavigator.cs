@@ -49,6 +49,11 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
         CampaignEnd.OfferDefeatSale();
     }
 
+    protected override string ResultWindow => ModalId.REWARD_CAMPAIGN;
+
+    protected override RewardCampainModalData ResultAhead(bool isWin) =>
+        new(GameModeType.Default, isWin, BattleSeconds, [], null) { CanDoubleRewards = true, IsLeft = WasLeft };
+
     private void ShowModalWinLose(bool isWin)
     {
         var stats = GameplayDataManager.Instance;

@@ -16,5 +16,11 @@ public sealed class SparkleBurst : ParticleWidget
                 EndScale = 0.2f,
                 Color = Theme.Yellow.Light,
             }
-        ) => this.At(0, 0);
+        )
+    {
+        this.At(0, 0);
+        // Built to paint a window's art ahead, its first frame will burst.
+        if (PaintingAhead.IsBuilding)
+            Emitter.ReadAhead();
+    }
 }

@@ -28,6 +28,14 @@ public sealed class Rays : Image
     private TurnedRays? _turning;
     private float _sized;
 
+    // The rays of the window that the scene opens next, noted while it is built off the stage to paint its art ahead
+    // (see PaintingAhead.IsBuildingNext), and their tinted raster and turned copy made, rings read, once that art is
+    // painted: the window's first two frames made them, some 10 ms on the game's thread. Rays drawn alike take them.
+    private static (Sprite Sprite, Color Tint, float Detail, SKRect Bounds, SKMatrix Matrix)? _wanted;
+    private static (SKImage Raster, Color Tint, float Diameter, SKImage Tinted, TurnedRays Turning)? _ahead;
+
+    static Rays() => GameLoop.OnReset(DropAhead);
+
     public Rays(float size)
         : base(Icons.Rays)
     {
@@ -46,13 +54,17 @@ public sealed class Rays : Image
         // size would otherwise parse it on the game's thread, in the frame that finds what a window lacks.
         if (Sprite is not { } sprite || Grey || Shines || FillAmount < 1 || ArtGathering.IsGathering)
         {
+            if (Sprite is { } noted && !Grey && !Shines && FillAmount >= 1 && PaintingAhead.IsBuildingNext)
+                WantAhead(noted, canvas, bounds);
             base.Draw(canvas, bounds);
             return;
         }
         var target = sprite.FitInto(bounds);
         var density = Detail * Sprite.PixelDensity(canvas) * target.Width / sprite.Size.X;
         Fade.Color = Color.White.WithAlpha(Color.A);
-        var tinted = Tinted(sprite.Raster(density));
+        var raster = sprite.Raster(density);
+        TakeAhead(raster);
+        var tinted = Tinted(raster);
         if (!DrawTurnedUpright(canvas, tinted, target))
             canvas.DrawImage(tinted, target, Sampling, Fade);
     }
@@ -161,12 +173,68 @@ public sealed class Rays : Image
         if (_tinted is { } kept && kept.Raster == raster && kept.Tint == tint)
             return kept.Tinted;
         Forget();
+        var tinted = Tint(raster, tint);
+        _tinted = (raster, tint, tinted);
+        return tinted;
+    }
+
+    private static SKImage Tint(SKImage raster, Color tint)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(raster.Width, raster.Height));
         surface.Canvas.Clear();
         surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, Paints.Image(tint));
-        var tinted = surface.Snapshot();
-        _tinted = (raster, tint, tinted);
-        return tinted;
+        return surface.Snapshot();
+    }
+
+    // Drawn nowhere as the next window is built off the stage: noted, to be made once the raster is painted.
+    private void WantAhead(Sprite sprite, SKCanvas canvas, SKRect bounds)
+    {
+        if (_wanted is null)
+            PaintingAhead.WhenPainted(PrepareAhead);
+        _wanted = (sprite, Color.WithAlpha(1), Detail, bounds, canvas.TotalMatrix);
+    }
+
+    // What the first drawing of the rays noted would make: the tinted raster, and the turned copy at their size.
+    private static void PrepareAhead()
+    {
+        if (_wanted is not var (sprite, tint, detail, bounds, matrix) || !IsTurnedAndScaled(matrix))
+            return;
+        _wanted = null;
+        using var placed = new SKNoDrawCanvas(1, 1);
+        placed.SetMatrix(matrix);
+        var target = sprite.FitInto(bounds);
+        var raster = sprite.Raster(detail * Sprite.PixelDensity(placed) * target.Width / sprite.Size.X);
+        if (raster.Width < 2)
+            return;
+        var tinted = Tint(raster, tint);
+        var diameter = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        DropAhead();
+        _ahead = (raster, tint, diameter, tinted, new TurnedRays(diameter));
+        _ahead.Value.Turning.Prepare(tinted);
+    }
+
+    // Rays drawn from the raster that the ones noted were prepared from, in their tint, take what was made.
+    private void TakeAhead(SKImage raster)
+    {
+        if (
+            _tinted is not null
+            || _ahead is not { } ahead
+            || ahead.Raster != raster
+            || ahead.Tint != Color.WithAlpha(1)
+        )
+            return;
+        _ahead = null;
+        _tinted = (raster, ahead.Tint, ahead.Tinted);
+        (_turning, _sized) = (ahead.Turning, ahead.Diameter);
+    }
+
+    private static void DropAhead()
+    {
+        if (_ahead is not var (_, _, _, tinted, turning))
+            return;
+        _ahead = null;
+        tinted.Dispose();
+        turning.Dispose();
     }
 
     private void Forget()

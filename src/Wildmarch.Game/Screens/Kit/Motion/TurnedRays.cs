@@ -160,6 +160,13 @@ internal sealed class TurnedRays : IDisposable
         }
     }
 
+    /// <summary>Reads the raster into the rings ahead of the first drawing, as that drawing would.</summary>
+    public void Prepare(SKImage raster)
+    {
+        if (_read != raster)
+            Read(raster);
+    }
+
     // One repeat of each ring, sampled from the raster between its four nearest pixels.
     private void Read(SKImage raster)
     {
@@ -171,12 +178,17 @@ internal sealed class TurnedRays : IDisposable
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var scale = raster.Width / Diameter;
         var middle = new Vector2(raster.Width, raster.Height) / 2;
+        // The same directions for every ring, worked out once.
+        var directions = new Vector2[Steps];
+        for (var step = 0; step < Steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos((step + 0.5f) / Steps * PERIOD);
+            directions[step] = new Vector2(cos, sin);
+        }
         for (var ring = 0; ring < rings; ring++)
         for (var step = 0; step < Steps; step++)
         {
-            var angle = (step + 0.5f) / Steps * PERIOD;
-            var (sin, cos) = MathF.SinCos(angle);
-            var at = middle + (ring + 0.5f) * scale * new Vector2(cos, sin);
+            var at = middle + (ring + 0.5f) * scale * directions[step];
             _rings[ring * Steps + step] = Sample(texels, raster.Width, raster.Height, at - new Vector2(0.5f));
         }
         _read = raster;

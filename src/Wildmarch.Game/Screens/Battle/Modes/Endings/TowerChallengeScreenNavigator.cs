@@ -7,18 +7,16 @@ public sealed class TowerChallengeScreenNavigator(TowerChallengeMapManager map) 
 
     protected override void HandleGameLose() => ShowResult(isWin: false, []);
 
+    protected override string ResultWindow => ModalId.REWARD_CAMPAIGN;
+
+    protected override RewardCampainModalData ResultAhead(bool isWin) => Result(isWin, []);
+
     private void ShowResult(bool isWin, List<ResourceData> rewards) =>
-        Open(
-            ModalId.REWARD_CAMPAIGN,
-            new RewardCampainModalData(
-                map.Mode.GameMode,
-                isWin,
-                Math.Max(0, map.BattleTime),
-                rewards,
-                SceneManager.BackToMainMenuScene
-            )
-            {
-                IsLeft = WasLeft,
-            }
-        );
+        Open(ModalId.REWARD_CAMPAIGN, Result(isWin, rewards));
+
+    private RewardCampainModalData Result(bool isWin, List<ResourceData> rewards) =>
+        new(map.Mode.GameMode, isWin, Math.Max(0, map.BattleTime), rewards, SceneManager.BackToMainMenuScene)
+        {
+            IsLeft = WasLeft,
+        };
 }
