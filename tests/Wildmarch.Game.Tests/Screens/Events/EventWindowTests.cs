@@ -84,6 +84,41 @@ public sealed class EventWindowTests : BootedGame
         Assert.Equal(isShort, price.Text.Contains(Theme.BadInk.ToHex(), StringComparison.OrdinalIgnoreCase));
     }
 
+    /// <summary>
+    /// An offer the player can't pay looks unable with its price still in colour, so that which of two tickets it takes
+    /// can be told, as the growth shop's yellow and blue ones; a used-up offer is grey throughout.
+    /// </summary>
+    [Theory]
+    [InlineData("short", true, true)]
+    [InlineData("sold out", true, false)]
+    [InlineData("paid", false, true)]
+    public void An_exchange_price_keeps_its_colours_on_a_button_that_can_t_act_for_want_of_it(
+        string state,
+        bool looksUnable,
+        bool inColour
+    )
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_bingo");
+        var rule = new EventExchange(EventExchangeShops.Bingo);
+        var offer = rule.Offers(0).First(offer => offer.Limit > 0);
+        var price = rule.PriceOf(offer);
+        Local.SetResource(
+            price.ResourceType,
+            price.ResourceId,
+            state == "short" ? 0 : price.ResourceNumber * (offer.Limit + 1)
+        );
+        if (state == "sold out")
+            while (rule.Exchange(offer, out _) == ExchangeOutcome.Exchanged) { }
+
+        var window = Open<EventExchangeModal>("event_bingo", ModalId.BingoEventShopExchangeModal);
+        var cell = (EventExchangeCell)window.Find($"offer_{offer.Id}")!;
+        var button = (KitButton)cell.Button;
+        var shown = cell.FindAll<ResourceElementRequire>().Single();
+
+        Assert.Equal((looksUnable, inColour), (button.LooksDisabled || button.Grey, shown.KeepsColour));
+    }
+
     [Fact]
     public void A_bought_pack_leaves_a_copy_of_its_cell_that_grows_and_fades_without_catching_touches()
     {

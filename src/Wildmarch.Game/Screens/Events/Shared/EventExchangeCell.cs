@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One offer of an exchange shop: what it gives, its limit told as its shop tells it, and its price, red while the
-/// player can't pay it, when its button looks unable and a tap still says why. A used-up offer is greyed, or in a shop that says so has its button taken off and is marked
+/// player can't pay it, when its button looks unable around a price still in colour and a tap still says why. A used-up offer is greyed, or in a shop that says so has its button taken off and is marked
 /// claimed. A shop may mark an offer whose rewards hold a chest as its best.
 /// </summary>
 public sealed class EventExchangeCell : Widget
@@ -79,6 +79,9 @@ public sealed class EventExchangeCell : Widget
         _button.Active = !claimed;
         _claimed.Active = claimed;
         _button.Grey = soldOut;
+        // On a button that looks unable for want of it, the price keeps its currency's colours and its red, so that
+        // which of the shop's tickets it takes can still be told; a used-up offer greys it with the rest.
+        _price.KeepsColour = !soldOut;
         Opacity = soldOut && !claimed ? 0.7f : 1;
     }
 }
