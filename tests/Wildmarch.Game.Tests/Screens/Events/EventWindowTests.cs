@@ -119,6 +119,23 @@ public sealed class EventWindowTests : BootedGame
         Assert.Equal((looksUnable, inColour), (button.LooksDisabled || button.Grey, shown.KeepsColour));
     }
 
+    /// <summary>A free gift paid for by a video wears the video's mark, but not for a player whose charter skips them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_pack_wears_the_video_s_mark_only_where_a_video_would_play(bool skipsVideos)
+    {
+        Local.HasApplySkipAds = skipsVideos;
+        var window = Open<EventPackShopModal>("event_bingo", ModalId.BingoEventShopIapModal);
+        var gift = EventPackShops.Bingo.Packs().First(pack => EventPackSale.PaymentOf(pack) == PackPayment.Video);
+        var cell = (Widget)window.Find($"pack_{gift.UniquePackId}")!;
+
+        var marked = cell.FindAll<Image>()
+            .Any(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get(Icons.Video).Name);
+
+        Assert.Equal(!skipsVideos, marked);
+    }
+
     [Fact]
     public void A_bought_pack_leaves_a_copy_of_its_cell_that_grows_and_fades_without_catching_touches()
     {

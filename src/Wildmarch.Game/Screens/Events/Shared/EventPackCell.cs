@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One pack of an event's shop: its name, what it holds, how many of the season's are taken, and its price, which is
-/// money, a video or a resource that turns red while the player can't pay it.
+/// money, a video or a resource that turns red while the player can't pay it. A video pack wears the video's mark
+/// only for a player who would watch one: with the charter that skips them it is simply free.
 /// </summary>
 public sealed class EventPackCell : Widget
 {
@@ -80,7 +81,7 @@ public sealed class EventPackCell : Widget
         );
 
         var payment = EventPackSale.PaymentOf(pack);
-        _video.Active = payment == PackPayment.Video;
+        _video.Active = payment == PackPayment.Video && !DataManager.Local.HasApplySkipAds;
         _price.Active = payment == PackPayment.Resource;
         if (payment == PackPayment.Resource)
             _price.LoadResource(pack.RequiredResourceData);
