@@ -42,7 +42,8 @@ public sealed class HeroesModal : Modal<ModalData>
         _skills = new(OpenSkillInfo, OpenCardList);
         _enhance = new HeroEnhanceView(() => Reload(celebrate: true)).Hidden();
         _listView = Scroll(_list.Padding(14, 20));
-        _downgrade = Kit.IconButton(Icons.ArrowDown, OpenDowngrade, Theme.Blue).Named("hero_downgrade");
+        // Named in words, as a piece of gear's is, where a bare arrow said nothing of its job.
+        _downgrade = Kit.NeutralButton("downgrade", OpenDowngrade).Small().Named("hero_downgrade");
         _enhanceButton = Kit.PrimaryButton("hero_enhance", OpenEnhance);
         _equip = Kit.ConfirmButton("equip").OnPurchase(() => Equip(_current)).Named("hero_equip");
         _unlock = Kit.PrimaryButton("hero_unlock").OnPurchase(UnlockWithFragments);

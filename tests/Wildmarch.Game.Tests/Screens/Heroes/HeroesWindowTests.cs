@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Equipment;
 using Wildmarch.Screens.Heroes;
 using Wildmarch.Screens.HeroQuests;
 using Wildmarch.Tests.Screens.MainMenu;
@@ -187,4 +188,32 @@ public sealed class HeroesWindowTests : MenuTest
         Tap("hero_quest_assign_0");
         Assert.IsType<AssignHeroModal>(TopWindow);
     }
+
+    /// <summary>The downgrade of a hero and of a piece of gear names itself, where a bare arrow said nothing of its job.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_downgrade_says_what_it_does_in_words(bool hero)
+    {
+        string name;
+        if (hero)
+        {
+            First.Level = 5;
+            OpenHeroes();
+            name = "hero_downgrade";
+        }
+        else
+        {
+            var ring = Local.AddEquipmentData(new EquipmentData(RING, 5, 1));
+            Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+            ScreenNavigator.Open(ModalId.EQUIPMENT_INFO, new EquipmentInfoModalData(ring));
+            name = "downgrade";
+        }
+        GameLoop.RunFor(1);
+
+        var button = Game.WaitFor(name);
+        Assert.Contains(button.FindAll<Label>(), label => label.ActiveInTree && label.Text == Tr("downgrade"));
+    }
+
+    private const int RING = 1201;
 }
