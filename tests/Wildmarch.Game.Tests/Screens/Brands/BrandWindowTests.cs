@@ -22,6 +22,25 @@ public sealed class BrandWindowTests : MenuTest
         GameLoop.RunFor(1.5f);
     }
 
+    /// <summary>
+    /// The summons' wheel, its bar and its chances never take the name of the Lucky Reels, an event of its own with its
+    /// own chances window.
+    /// </summary>
+    [Fact]
+    public void The_sigils_wheel_is_named_apart_from_the_lucky_reels_event()
+    {
+        var reels = new[] { Tr("slot_machine_title"), Tr("slot_machine_title").TrimEnd('s') };
+        var seen = new List<string>();
+        Tap("brand", "brand_gacha_tab");
+        seen.AddRange(TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text));
+        Local.SetResource(BrandPity, 0, BrandDraws.TurnPrice);
+        Open(ModalId.POPUP_MODAL_BRAND_GACHA_TURN, new ModalData());
+        seen.AddRange(TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text));
+        seen.AddRange(BrandRateRows.Data().Groups.Select(group => group.Label));
+
+        Assert.DoesNotContain(seen, text => reels.Any(name => text.Contains(name, StringComparison.OrdinalIgnoreCase)));
+    }
+
     [Fact]
     public void The_gear_tab_opens_the_brands_and_a_brand_opens_its_window()
     {
