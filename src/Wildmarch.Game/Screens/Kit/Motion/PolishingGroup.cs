@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Wildmarch.Screens;
 
 public enum PolishingAnimateType
@@ -125,7 +123,6 @@ public sealed class PolishingGroup(PolishingAnimateType type = PolishingAnimateT
         Play(_running, _run.Token).Forget();
     }
 
-    [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
     private async Task Play(PolishingElement[] elements, CancellationToken token)
     {
         Array.ForEach(elements, Hide);
