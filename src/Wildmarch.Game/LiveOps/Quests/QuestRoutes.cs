@@ -13,6 +13,9 @@ public static class QuestRoutes
             Messenger.Publish(new GoToQuestMessage(quest.QuestType));
     }
 
+    /// <summary>Whether a quest's go leads anywhere: false where it would only say what the quest asks, or why not yet.</summary>
+    public static bool CanGo(QuestConfigItem quest) => Refusal(quest) is null;
+
     // A quest with no place of its own, or whose place has no hint, repeats what it asks for.
     private static string? Refusal(QuestConfigItem quest) =>
         quest.QuestType switch

@@ -58,7 +58,7 @@ public sealed class QuestElement : Widget
         _bar.Caption.Text = $"({Amounts.Short(quest.Value)}/{Amounts.Short(quest.Required)})";
         _description.Text = QuestActionButton.Describe(quest, row);
         _points.Text = row.QuestPoint.ToString(CultureInfo.InvariantCulture);
-        _action.Show(this, quest);
+        _action.Show(this, quest, row);
         _reroll.Active = _onReroll is not null && quest is { HasCompleted: false, HasClaimed: false };
         CheckActivePremium();
     }

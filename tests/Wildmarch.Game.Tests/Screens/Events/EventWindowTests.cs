@@ -136,6 +136,40 @@ public sealed class EventWindowTests : BootedGame
         Assert.Equal(!skipsVideos, marked);
     }
 
+    /// <summary>
+    /// A quest's Go looks unable where it leads nowhere, a login's, and able where it opens the quest's place, the
+    /// energy's battle; a tap on the unable one still says what the quest asks.
+    /// </summary>
+    [Theory]
+    [InlineData(GameActionType.Login, true)]
+    [InlineData(GameActionType.ConsumeEnergy, false)]
+    public void A_quest_s_go_looks_unable_where_it_leads_nowhere(GameActionType kind, bool looksUnable)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_bingo");
+        // Today's login is done and claimed at once: the next, of two days, runs at one.
+        var board = EventQuestBoards.ByWindow[ModalId.BingoEventQuestModal];
+        foreach (var each in Local.GetQuests(board.Group)!.Where(each => each.Required > 1))
+            (each.Value, each.HasCompleted) = (Math.Min(each.Value, each.Required - 1), false);
+        foreach (var each in Local.GetQuests(board.Group)!.Where(each => each.Required == 1 && each.HasCompleted))
+            each.HasClaimed = true;
+        var window = Open<EventQuestModal>("event_bingo", ModalId.BingoEventQuestModal);
+        var (quest, row) = window
+            .FindAll<EventQuestList>()
+            .Single()
+            .Rule.Quests()
+            .Select(entry => (entry.Quest, entry.Row))
+            .First(entry => !entry.Quest.HasCompleted && entry.Row.QuestType == kind);
+        var cell = (EventQuestCell)window.Find($"quest_{row.Id}")!;
+        var go = (KitButton)cell.Button;
+
+        Assert.Equal(looksUnable, go.LooksDisabled);
+        go.Click();
+        GameLoop.RunFor(0.5f);
+        if (looksUnable)
+            Game.WaitFor(LocalizationUtils.GetQuestDescription(kind, quest.Required), seconds: 5);
+    }
+
     [Fact]
     public void A_bought_pack_leaves_a_copy_of_its_cell_that_grows_and_fades_without_catching_touches()
     {

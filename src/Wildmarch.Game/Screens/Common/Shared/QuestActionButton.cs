@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// The button that every quest cell ends with: go while the quest runs, claim once it is done, and a tick in its place
-/// once claimed, which dims the whole cell.
+/// once claimed, which dims the whole cell. A go that leads nowhere, a login's or a quest whose place is still shut,
+/// looks unable; its tap still says what the quest asks, or why not yet.
 /// </summary>
 public sealed class QuestActionButton : Widget
 {
@@ -21,7 +22,7 @@ public sealed class QuestActionButton : Widget
     public KitButton Button { get; }
 
     /// <summary>Shows the quest's state on the button and on its cell.</summary>
-    public void Show(Widget cell, UserQuestData quest)
+    public void Show(Widget cell, UserQuestData quest, QuestConfigItem row)
     {
         _dot.Active = quest is { HasCompleted: true, HasClaimed: false };
         Button.Active = !quest.HasClaimed;
@@ -30,6 +31,7 @@ public sealed class QuestActionButton : Widget
         if (quest.HasClaimed)
             return;
         (Button.Text, Button.Palette) = quest.HasCompleted ? (Tr("claim"), Theme.Green) : (Tr("go"), Theme.Blue);
+        Button.CanAct = quest.HasCompleted || QuestRoutes.CanGo(row);
         Button.Name = quest.HasCompleted ? "claim_quest" : "go";
     }
 

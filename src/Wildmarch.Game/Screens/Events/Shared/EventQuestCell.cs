@@ -47,7 +47,7 @@ public sealed class EventQuestCell : Widget
                 cell.SetStatusResource(quest.HasClaimed);
             }
         );
-        _action.Show(this, quest);
+        _action.Show(this, quest, row);
     }
 
     private void OnClick()

@@ -29,7 +29,7 @@ public sealed class FestivalQuestElement : Widget
             () => new ReturnResourcesObj(100),
             (cell, reward) => cell.Init(reward)
         );
-        _action.Show(this, quest);
+        _action.Show(this, quest, row);
     }
 
     /// <summary>Sends a claimed quest's stand-in sliding off from this cell, which the list has meanwhile given to another.</summary>
