@@ -5,6 +5,22 @@ namespace Wildmarch.Tests.Screens.Passes;
 
 public sealed class PassModalTests
 {
+    /// <summary>The trail's premium is sold under the name its hub button and window give the pass.</summary>
+    [Fact]
+    public void The_trail_s_premium_offers_are_named_after_the_trail_pass()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var track = PassTracks.JackPot;
+        ScreenNavigator.Open(PassPremiumModal.KeyOf(track), new PassPremiumModalData(""));
+        GameLoop.RunFor(1);
+
+        var names = track.Table().Packs.Select(pack => Tr(pack.NameKey)).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.Contains(Tr("battle_pass_jack_pot_window"), name));
+        Assert.All(names, name => game.WaitFor(name));
+    }
+
     [Fact]
     public void Only_the_tab_of_a_pass_with_a_reward_to_claim_is_lit()
     {
