@@ -102,7 +102,7 @@ public sealed class PetGachaItem : Widget
             case HatchPayment.Gems:
                 ToastManager
                     .Instance.ShowPopupNotification(
-                        Tr("pet_hatch_with_gems"),
+                        Tr("pet_hatch_with_gems", _option.RequiredGem),
                         Tr("pet_hatch_with_gems_title"),
                         Tr("are_you_sure"),
                         OptionPopupNotification.Of("confirm", () => Show(PetHatchery.HatchPaid(_option))),

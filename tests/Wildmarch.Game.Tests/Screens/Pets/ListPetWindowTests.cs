@@ -74,6 +74,24 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.Equal(trainingActs, TopWindow is not ListPetModal);
     }
 
+    /// <summary>Short of eggs, the question before a hatch with gems says how many gems it takes.</summary>
+    [Fact]
+    public void Hatching_with_gems_asks_with_the_price_in_gems()
+    {
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.SetResource(ResourceType.EggPet, 0, 0);
+        Local.SetResource(ResourceType.Gem, 0, 10000);
+        OpenPets();
+        var gems = PetHatchery.Options[1].RequiredGem;
+
+        Tap("pet_hatch_1");
+        GameLoop.RunFor(0.5f);
+
+        Assert.True(Game.Shows(Tr("pet_hatch_with_gems", gems)));
+        Assert.Contains($"{gems}", Tr("pet_hatch_with_gems", gems), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_first_hatch_is_taught_on_the_plain_eggs_and_a_double_click_hatches_once()
     {
