@@ -34,6 +34,31 @@ public sealed class ShopScreenTests : BootedGame
     }
 
     /// <summary>
+    /// The free packs of the day write their names and their stocks level across the row, whatever a name's length,
+    /// where "Free Blueprints (2/2)" broke onto two lines beside "Free Eggs (2/2)" on one.
+    /// </summary>
+    [Fact]
+    public void The_free_packs_titles_stand_level()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        TapAndRest("shop_tab_limit");
+
+        var tiles = Stage.Scene.FindAll<ValueAdsFreePackControl>().Where(tile => tile.ActiveInTree).ToList();
+        Assert.True(tiles.Count > 1);
+        var lines = tiles
+            .Select(tile => tile.FindAll<Label>().Where(label => label.ActiveInTree).Take(2).ToList())
+            .ToList();
+        // Each name alone on its line, which even the longest fits, and the stock under it.
+        Assert.All(lines, pair => Assert.DoesNotContain("(", pair[0].Text, StringComparison.Ordinal));
+        Assert.All(lines, pair => Assert.False(pair[0].IsCutOff || pair[0].IsShortened));
+        for (var line = 0; line < 2; line++)
+        {
+            var rects = lines.Select(pair => pair[line].CanvasRect).ToList();
+            Assert.All(rects, rect => Assert.Equal((rects[0].Y, rects[0].Height), (rect.Y, rect.Height)));
+        }
+    }
+
+    /// <summary>
     /// A coffer's guarantee stands whole and clear of its buttons and their red dots, at its longest: a fresh player's,
     /// with every opening still to go.
     /// </summary>

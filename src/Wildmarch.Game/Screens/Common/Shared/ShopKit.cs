@@ -19,7 +19,7 @@ public static class ShopKit
     }
 
     /// <summary>A coloured tile for a grid: a title, a picture in a glow, and more below it.</summary>
-    public static Column GoodsTile(Palette palette, Label title, Widget picture, params IEnumerable<Widget?> below) =>
+    public static Column GoodsTile(Palette palette, Widget title, Widget picture, params IEnumerable<Widget?> below) =>
         Kit.Tile(palette, [title, Stack(new Image("shop/glow").Size(260).At(0, 0), picture).Height(190), .. below])
             .Gap(6)
             .Padding(18, 18, 18, 26);
@@ -27,7 +27,10 @@ public static class ShopKit
     public static string PriceOf(IAPConfigItemBase pack) =>
         IAPManager.Instance.GetLocalizedPriceString(pack.AndroidId, FormattableString.Invariant($"{pack.Cost}$"));
 
-    public static string TitleWithStock(string key, int left, int limit) => $"{Tr(key)} ({left}/{limit})";
+    public static string TitleWithStock(string key, int left, int limit) => $"{Tr(key)} {Stock(left, limit)}";
+
+    /// <summary>How many are left of how many, "(2/2)".</summary>
+    public static string Stock(int left, int limit) => $"({left}/{limit})";
 
     /// <summary>Asks the store for a pack, and tells the player if that fails.</summary>
     public static void Request(IAPConfigItemBase pack, Action onBought) =>
