@@ -5,19 +5,33 @@ namespace Wildmarch.Tests.Screens.Passes;
 
 public sealed class PassModalTests
 {
-    /// <summary>The trail's premium is sold under the name its hub button and window give the pass.</summary>
-    [Fact]
-    public void The_trail_s_premium_offers_are_named_after_the_trail_pass()
+    /// <summary>
+    /// A pass's premium is sold under the name its window gives the pass: the trail's as the "Trail Pass", where it
+    /// was a "Fortune Pass", the training's as the "Training Pass", where it was a "Growth Pass".
+    /// </summary>
+    [Theory]
+    [InlineData("season_pass", "season_pass")]
+    [InlineData("hero_pass", "hero_pass_title")]
+    [InlineData("battle_pass_jack_pot", "battle_pass_jack_pot_window")]
+    [InlineData("skill_tree_pass", "skill_tree_pass_title")]
+    [InlineData("tower_challenge_pass", "tower_challenge_pass_title")]
+    [InlineData("dungeon_dive_pass", "dungeon_dive_pass_title")]
+    [InlineData("bingo", "bingo_battle_pass_title")]
+    [InlineData("dice", "dice_battle_pass_title")]
+    [InlineData("fishing", "fishing_battle_pass_title")]
+    [InlineData("mining_area", "mining_area_battle_pass_title")]
+    [InlineData("plant_harvest", "plant_harvest_battle_pass_title")]
+    public void A_pass_s_premium_offers_are_named_after_the_pass(string track, string title)
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
-        var track = PassTracks.JackPot;
-        ScreenNavigator.Open(PassPremiumModal.KeyOf(track), new PassPremiumModalData(""));
+        var pass = PassTracks.ByName(track);
+        ScreenNavigator.Open(PassPremiumModal.KeyOf(pass), new PassPremiumModalData(""));
         GameLoop.RunFor(1);
 
-        var names = track.Table().Packs.Select(pack => Tr(pack.NameKey)).ToList();
+        var names = pass.Table().Packs.Select(pack => Tr(pack.NameKey)).ToList();
         Assert.NotEmpty(names);
-        Assert.All(names, name => Assert.Contains(Tr("battle_pass_jack_pot_window"), name));
+        Assert.All(names, name => Assert.Contains(Tr(title), name));
         Assert.All(names, name => game.WaitFor(name));
     }
 
