@@ -30,7 +30,6 @@ public sealed class SubscriptionsModal : Modal<ModalData>
         _claimAllButton = Kit.PrimaryButton("subscriptions_claim_all").OnPurchase(OnClickClaimAllButton);
         var window = Kit.Window(
             TitleKey(),
-            Address == ModalId.SKIP_ADS_NEW_OFFER ? Kit.Paragraph(Tr("skip_ads_offer_desc")).Centered() : null,
             Scroll(Column([IsWhole ? _dailyBenefits : null, .. _cards.Select(entry => entry.Card)]).Gap(Theme.Gap))
                 .MaxHeight(1200),
             IsWhole ? _claimAllButton.Centered() : null

@@ -108,4 +108,33 @@ public sealed class OffersWindowTests : BootedGame
 
     private static WindowFrame Frame() =>
         ScreenNavigator.Instance.FindAll<FlashSaleGroupModal>().Single().FindAll<WindowFrame>().Single();
+
+    /// <summary>
+    /// A charter's window says each thing once: the offer of skipped videos opened on a line that its card's perk then
+    /// said again, "With this charter every video is skipped..." over "Every video is skipped...".
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.SKIP_ADS_NEW_OFFER)]
+    [InlineData(ModalId.SUBSCRIPTIONS_MODAL)]
+    public void A_charter_s_window_says_each_thing_once(string window)
+    {
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+
+        var sentences = Stage
+            .Scene.FindAll<WindowFrame>()
+            .Last(frame => frame.ActiveInTree)
+            .FindAll<Label>()
+            .Where(label => label.ActiveInTree)
+            .SelectMany(label => label.Text.ToLowerInvariant().Split(['\n', '.'], StringSplitOptions.TrimEntries))
+            .Where(sentence => sentence.Length > 20)
+            .ToList();
+        Assert.NotEmpty(sentences);
+        for (var index = 0; index < sentences.Count; index++)
+        for (var other = 0; other < sentences.Count; other++)
+            Assert.False(
+                other != index && sentences[other].Contains(sentences[index], StringComparison.Ordinal),
+                $"\"{sentences[index]}\" twice"
+            );
+    }
 }
