@@ -89,7 +89,7 @@ public static class Paints
         SKColorFilter.CreateBlendMode(ToSkia(tint, 1f), SKBlendMode.Modulate);
 
     /// <summary>The tint's colour and the flash as a filter applies them: in its steps, then at 8 bits.</summary>
-    internal static (float R, float G, float B, float Flash) Rounded(Color tint, float flash)
+    public static (float R, float G, float B, float Flash) Rounded(Color tint, float flash)
     {
         var (_, bytes) = Steps(tint, ref flash);
         var flashByte = MathF.Round(flash * byte.MaxValue);

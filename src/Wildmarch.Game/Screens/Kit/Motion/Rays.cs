@@ -15,8 +15,9 @@ public sealed class Rays : Image
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private static readonly SKPaint Fade = new();
 
-    // The raster with its tint already in it: a tint applied while a turned picture is drawn costs several times the
-    // drawing itself, on every one of the many pixels that rays cover.
+    // For rays that the drawing library draws whole, on a graphics card or upright, the raster with its tint already
+    // in it: a tint applied while a turned picture is drawn costs several times the drawing itself, on every one of the
+    // many pixels that rays cover. The processor's own turnings tint as they read the raster.
     private (SKImage Raster, Color Tint, SKImage Tinted)? _tinted;
 
     // The tinted raster turned, at its own detail, for the processor to stretch upright over the pixels it covers: two
@@ -29,10 +30,10 @@ public sealed class Rays : Image
     private float _sized;
 
     // The rays of the window that the scene opens next, noted while it is built off the stage to paint its art ahead
-    // (see PaintingAhead.IsBuildingNext), and their tinted raster and turned copy made, rings read, once that art is
+    // (see PaintingAhead.IsBuildingNext), and their turned copy made, rings read through the tint, once that art is
     // painted: the window's first two frames made them, some 10 ms on the game's thread. Rays drawn alike take them.
     private static (Sprite Sprite, Color Tint, float Detail, SKRect Bounds, SKMatrix Matrix)? _wanted;
-    private static (SKImage Raster, Color Tint, float Diameter, SKImage Tinted, TurnedRays Turning)? _ahead;
+    private static (SKImage Raster, Color Tint, float Diameter, TurnedRays Turning)? _ahead;
 
     static Rays() => GameLoop.OnReset(DropAhead);
 
@@ -64,9 +65,8 @@ public sealed class Rays : Image
         Fade.Color = Color.White.WithAlpha(Color.A);
         var raster = sprite.Raster(density);
         TakeAhead(raster);
-        var tinted = Tinted(raster);
-        if (!DrawTurnedUpright(canvas, tinted, target))
-            canvas.DrawImage(tinted, target, Sampling, Fade);
+        if (!DrawTurnedUpright(canvas, raster, target))
+            canvas.DrawImage(Tinted(raster), target, Sampling, Fade);
     }
 
     protected override void OnDestroyed() => Forget();
@@ -83,10 +83,9 @@ public sealed class Rays : Image
         if (canvas.Context is not null || !IsTurnedAndScaled(matrix) || raster.Width < 2)
             return false;
         var center = matrix.MapPoint(target.MidX, target.MidY);
-        var diameter = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        if (Turning(diameter) is { } turning)
+        if (Turning(Diameter(target, matrix)) is { } turning)
         {
-            turning.Draw(canvas, raster, center, MathF.Atan2(matrix.SkewY, matrix.ScaleX), Fade);
+            turning.Draw(canvas, raster, Color.WithAlpha(1), center, MathF.Atan2(matrix.SkewY, matrix.ScaleX), Fade);
             return true;
         }
         // Art gathering draws nowhere: pixels turned for it would never be seen.
@@ -94,6 +93,9 @@ public sealed class Rays : Image
             DrawTurnedAtDetail(canvas, raster, target, matrix);
         return true;
     }
+
+    private static float Diameter(SKRect target, SKMatrix matrix) =>
+        target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
 
     private TurnedRays? Turning(float diameter)
     {
@@ -118,10 +120,12 @@ public sealed class Rays : Image
         turning.Save();
         turning.Translate(raster.Width / 2f, raster.Height / 2f);
         turning.RotateRadians(MathF.Atan2(matrix.SkewY, matrix.ScaleX));
+        // Tinted as it is turned: the raster tinted first took a pass over its pixels and a copy of them.
         turning.DrawImage(
             raster,
             SKRect.Create(-raster.Width / 2f, -raster.Height / 2f, raster.Width, raster.Height),
-            Sampling
+            Sampling,
+            Paints.Image(Color.WithAlpha(1))
         );
         turning.Restore();
         var center = matrix.MapPoint(target.MidX, target.MidY);
@@ -194,7 +198,7 @@ public sealed class Rays : Image
         _wanted = (sprite, Color.WithAlpha(1), Detail, bounds, canvas.TotalMatrix);
     }
 
-    // What the first drawing of the rays noted would make: the tinted raster, and the turned copy at their size.
+    // What the first drawing of the rays noted would make: the turned copy at their size, its rings read.
     private static void PrepareAhead()
     {
         if (_wanted is not var (sprite, tint, detail, bounds, matrix) || !IsTurnedAndScaled(matrix))
@@ -206,34 +210,32 @@ public sealed class Rays : Image
         var raster = sprite.Raster(detail * Sprite.PixelDensity(placed) * target.Width / sprite.Size.X);
         if (raster.Width < 2)
             return;
-        var tinted = Tint(raster, tint);
-        var diameter = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        var diameter = Diameter(target, matrix);
         DropAhead();
-        _ahead = (raster, tint, diameter, tinted, new TurnedRays(diameter));
-        _ahead.Value.Turning.Prepare(tinted);
+        _ahead = (raster, tint, diameter, new TurnedRays(diameter));
+        _ahead.Value.Turning.Prepare(raster, tint);
     }
 
     // Rays drawn from the raster that the ones noted were prepared from, in their tint, take what was made.
     private void TakeAhead(SKImage raster)
     {
         if (
-            _tinted is not null
+            _turning is not null
+            || _sized != 0
             || _ahead is not { } ahead
             || ahead.Raster != raster
             || ahead.Tint != Color.WithAlpha(1)
         )
             return;
         _ahead = null;
-        _tinted = (raster, ahead.Tint, ahead.Tinted);
         (_turning, _sized) = (ahead.Turning, ahead.Diameter);
     }
 
     private static void DropAhead()
     {
-        if (_ahead is not var (_, _, _, tinted, turning))
+        if (_ahead is not var (_, _, _, turning))
             return;
         _ahead = null;
-        tinted.Dispose();
         turning.Dispose();
     }
 

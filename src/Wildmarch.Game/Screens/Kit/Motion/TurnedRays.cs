@@ -35,7 +35,7 @@ internal sealed class TurnedRays : IDisposable
     private readonly SKImage?[] _images = new SKImage?[2];
     private readonly int _stepShift;
     private uint[] _rings = [];
-    private SKImage? _read;
+    private (SKImage Raster, Color Tint)? _read;
 
     /// <summary>A copy as wide as the rays drawn this many pixels wide.</summary>
     public TurnedRays(float diameter)
@@ -59,13 +59,13 @@ internal sealed class TurnedRays : IDisposable
     private int Steps { get; }
 
     /// <summary>
-    /// Draws the rays turned by this angle with their centre at this pixel, each pixel read from the rings; only the
-    /// rows and columns within the canvas's clip are worked out.
+    /// Draws the rays turned by this angle with their centre at this pixel, each pixel read from the rings of the
+    /// raster through its tint; only the rows and columns within the canvas's clip are worked out.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKImage raster, Vector2 center, float angle, SKPaint paint)
+    public void Draw(SKCanvas canvas, SKImage raster, Color tint, Vector2 center, float angle, SKPaint paint)
     {
-        if (_read != raster)
-            Read(raster);
+        if (_read != (raster, tint))
+            Read(raster, tint);
         // Art gathering draws nowhere: no copy is written for it, and every pixel that a frame shows is written anew.
         if (canvas is SKNoDrawCanvas)
             return;
@@ -161,14 +161,16 @@ internal sealed class TurnedRays : IDisposable
     }
 
     /// <summary>Reads the raster into the rings ahead of the first drawing, as that drawing would.</summary>
-    public void Prepare(SKImage raster)
+    public void Prepare(SKImage raster, Color tint)
     {
-        if (_read != raster)
-            Read(raster);
+        if (_read != (raster, tint))
+            Read(raster, tint);
     }
 
-    // One repeat of each ring, sampled from the raster between its four nearest pixels.
-    private void Read(SKImage raster)
+    // One repeat of each ring, sampled from the raster between its four nearest pixels and tinted, as the raster
+    // tinted first and then sampled would be but for the rounding of each tinted pixel, by a level or two of 255.
+    // Each step's direction is the same on every ring, so it is worked out once.
+    private void Read(SKImage raster, Color tint)
     {
         var rings = _side / 2;
         if (_rings.Length != rings * Steps)
@@ -177,42 +179,84 @@ internal sealed class TurnedRays : IDisposable
         raster.ReadPixels(source.Info, source.GetPixels(), source.RowBytes, 0, 0);
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var scale = raster.Width / Diameter;
-        var middle = new Vector2(raster.Width, raster.Height) / 2;
-        // The same directions for every ring, worked out once.
-        var directions = new Vector2[Steps];
+        var (middleX, middleY) = (raster.Width / 2f, raster.Height / 2f);
+        var (sines, cosines) = (new float[Steps], new float[Steps]);
         for (var step = 0; step < Steps; step++)
-        {
-            var (sin, cos) = MathF.SinCos((step + 0.5f) / Steps * PERIOD);
-            directions[step] = new Vector2(cos, sin);
-        }
+            (sines[step], cosines[step]) = MathF.SinCos((step + 0.5f) / Steps * PERIOD);
+        var channels = new Tint(tint);
         for (var ring = 0; ring < rings; ring++)
-        for (var step = 0; step < Steps; step++)
         {
-            var at = middle + (ring + 0.5f) * scale * directions[step];
-            _rings[ring * Steps + step] = Sample(texels, raster.Width, raster.Height, at - new Vector2(0.5f));
+            var reach = (ring + 0.5f) * scale;
+            for (var step = 0; step < Steps; step++)
+            {
+                var (x, y) = (middleX + reach * cosines[step], middleY + reach * sines[step]);
+                _rings[ring * Steps + step] = Sample(texels, raster.Width, raster.Height, x - 0.5f, y - 0.5f, channels);
+            }
         }
-        _read = raster;
+        _read = (raster, tint);
     }
 
-    private static uint Sample(ReadOnlySpan<uint> texels, int width, int height, Vector2 at)
+    /// <summary>
+    /// What the three lowest bytes of a pixel are multiplied by, as a tint's filter multiplies them: the pixels are
+    /// premultiplied, and the tint leaves their coverage as it is.
+    /// </summary>
+    private readonly struct Tint
     {
-        var (x0, y0) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
-        var (fx, fy) = (at.X - x0, at.Y - y0);
-        var (a, b) = (Texel(texels, width, height, x0, y0), Texel(texels, width, height, x0 + 1, y0));
-        var (c, d) = (Texel(texels, width, height, x0, y0 + 1), Texel(texels, width, height, x0 + 1, y0 + 1));
-        var (wa, wb, wc, wd) = ((1 - fx) * (1 - fy), fx * (1 - fy), (1 - fx) * fy, fx * fy);
-        uint result = 0;
-        for (var shift = 0; shift < 32; shift += 8)
+        public readonly float First;
+        public readonly float Second;
+        public readonly float Third;
+
+        public Tint(Color tint)
         {
-            var channel =
-                wa * (a >> shift & 0xFF)
-                + wb * (b >> shift & 0xFF)
-                + wc * (c >> shift & 0xFF)
-                + wd * (d >> shift & 0xFF);
-            result |= (uint)Math.Min(255, (int)(channel + 0.5f)) << shift;
+            var (red, green, blue, _) = Paints.Rounded(tint, 0);
+            (First, Second, Third) =
+                SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (blue, green, red) : (red, green, blue);
         }
-        return result;
     }
+
+    private static uint Sample(ReadOnlySpan<uint> texels, int width, int height, float x, float y, Tint tint)
+    {
+        var (x0, y0) = (Floor(x), Floor(y));
+        var (fx, fy) = (x - x0, y - y0);
+        var at = y0 * width + x0;
+        var (a, b, c, d) =
+            x0 >= 0 && y0 >= 0 && x0 < width - 1 && y0 < height - 1
+                ? (texels[at], texels[at + 1], texels[at + width], texels[at + width + 1])
+                : (
+                    Texel(texels, width, height, x0, y0),
+                    Texel(texels, width, height, x0 + 1, y0),
+                    Texel(texels, width, height, x0, y0 + 1),
+                    Texel(texels, width, height, x0 + 1, y0 + 1)
+                );
+        var (wa, wb, wc, wd) = ((1 - fx) * (1 - fy), fx * (1 - fy), (1 - fx) * fy, fx * fy);
+        // Each byte is read as a signed number, which the processor turns into a float at once, where an unsigned one
+        // takes several steps.
+        var first = wa * (int)(a & 0xFF) + wb * (int)(b & 0xFF) + wc * (int)(c & 0xFF) + wd * (int)(d & 0xFF);
+        var second =
+            wa * (int)(a >> 8 & 0xFF)
+            + wb * (int)(b >> 8 & 0xFF)
+            + wc * (int)(c >> 8 & 0xFF)
+            + wd * (int)(d >> 8 & 0xFF);
+        var third =
+            wa * (int)(a >> 16 & 0xFF)
+            + wb * (int)(b >> 16 & 0xFF)
+            + wc * (int)(c >> 16 & 0xFF)
+            + wd * (int)(d >> 16 & 0xFF);
+        var fourth = wa * (int)(a >> 24) + wb * (int)(b >> 24) + wc * (int)(c >> 24) + wd * (int)(d >> 24);
+        return Rounded(first * tint.First)
+            | Rounded(second * tint.Second) << 8
+            | Rounded(third * tint.Third) << 16
+            | Rounded(fourth) << 24;
+    }
+
+    // The whole number at or below, as MathF.Floor gives it.
+    private static int Floor(float value)
+    {
+        var whole = (int)value;
+        return whole > value ? whole - 1 : whole;
+    }
+
+    private static uint Rounded(float channel) => (uint)Math.Min(255, (int)(channel + 0.5f));
 
     private static uint Texel(ReadOnlySpan<uint> texels, int width, int height, int x, int y) =>
         x < 0 || y < 0 || x >= width || y >= height ? 0 : texels[y * width + x];
