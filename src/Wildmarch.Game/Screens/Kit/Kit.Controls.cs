@@ -28,9 +28,12 @@ public static partial class Kit
     public static KitButton CancelButton(Action? onClick = null) =>
         NeutralButton("cancel", onClick).Kind(ButtonType.Cancel);
 
-    /// <summary>Green with the video mark: gives something for watching an advert.</summary>
+    /// <summary>
+    /// Green with the video mark: gives something for watching an advert. The mark shows only where a video would
+    /// play; a caption that speaks of watching names its words without one (<see cref="KitButton.WithoutVideo"/>).
+    /// </summary>
     public static KitButton AdButton(string key, Action? onClick = null) =>
-        Button(key, Theme.Green, onClick).WithIcon(Icons.Video);
+        Button(key, Theme.Green, onClick).WithVideoMark();
 
     public static KitButton AdButton(string key, Func<Task> onClick) => AdButton(key).OnClick(onClick);
 

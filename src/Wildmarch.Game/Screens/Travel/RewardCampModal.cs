@@ -38,15 +38,16 @@ public sealed class RewardCampModal : Modal<RewardCampModalData>
     private readonly Label _valueScaleAdsReturnText = Kit.Body("");
     private readonly Grid _rewards = Wrap();
     private readonly MinibarSkipAds _skipAds = new();
+    private readonly Label _bonusHeading = Kit.Body(size: 40);
     private Widget _returnResourceItemHolder = null!;
     private KitButton _watchAdsButton = null!;
 
     protected override Widget Build()
     {
-        _watchAdsButton = Kit.AdButton("camp_watch_ads").OnPurchase(OnClickWatchAds);
+        _watchAdsButton = Kit.AdButton("camp_watch_ads").WithoutVideo("camp_claim_more").OnPurchase(OnClickWatchAds);
         _returnResourceItemHolder = Column(
                 _rewards,
-                Kit.Divider("camp_bonus"),
+                Kit.Divider(_bonusHeading),
                 Row([.. _iconsResourceItemScaleAds, _valueScaleAdsReturnText]).Gap(10).Centered()
             )
             .Gap(Theme.Gap);
@@ -61,6 +62,8 @@ public sealed class RewardCampModal : Modal<RewardCampModalData>
 
     protected override void Initialize(RewardCampModalData data)
     {
+        ShowBonusHeading();
+        OnDataUpdated(ShowBonusHeading, DataUpdatedType.Shop, DataUpdatedType.Subscriptions);
         _timeCampingText.Text = string.Format(
             CultureInfo.InvariantCulture,
             "{0:00}:{1:00}",
@@ -87,6 +90,10 @@ public sealed class RewardCampModal : Modal<RewardCampModalData>
         _watchAdsButton.Active = _returnResourceItemHolder.Active = hasEarned;
         _skipAds.SetActiveObj(hasEarned);
     }
+
+    /// <summary>The bonus comes with a video, or at once with the charter that skips them.</summary>
+    private void ShowBonusHeading() =>
+        _bonusHeading.Text = Tr(KitButton.SkipsVideos ? "camp_bonus_charter" : "camp_bonus");
 
     private void OnClickWatchAds() =>
         AdsHelper.ShowAdsWithInPopup("camping_reward_watch_ads", EarnSource.DefaultResource, null, OnSuccessWatchAds);

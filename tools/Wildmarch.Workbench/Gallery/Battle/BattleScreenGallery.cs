@@ -39,6 +39,7 @@ public sealed class BattleScreenGallery : IGallery
             Moment("strike-info", game => game.Tap("skill_slot")),
             Moment("aim", Aim, settle: 0.1f),
             Result("victory", isWin: true, rewards: 4),
+            Result("victory-skips-videos", isWin: true, rewards: 4, skipsVideos: true),
             Result("victory-six", isWin: true, rewards: 6),
             Result("victory-much", isWin: true, rewards: 33),
             Result("defeat", isWin: false, rewards: 1),
@@ -96,12 +97,15 @@ public sealed class BattleScreenGallery : IGallery
         bool isWin,
         int rewards,
         GameModeType mode = GameModeType.Default,
-        bool isLeft = false
+        bool isLeft = false,
+        bool skipsVideos = false
     ) =>
         Moment(
             name,
             _ =>
             {
+                if (skipsVideos)
+                    SkipVideos();
                 // Below the tower floor reached, so that a next one is offered.
                 DataManager.Transitioned.BattleData!.LevelIndex = -1;
                 // Decided, as a battle is whenever its result opens: its navigator has painted the window ahead.
@@ -118,6 +122,13 @@ public sealed class BattleScreenGallery : IGallery
             },
             settle: 2.5f
         );
+
+    /// <summary>The charter whose perk skips every video, as its delivery leaves the player.</summary>
+    internal static void SkipVideos()
+    {
+        DataManager.Local.AddSubscriptionPack(DataManager.Config.Subscriptions_GetSkipAdsPack()!.UniquePackId);
+        DataManager.Local.HasApplySkipAds = true;
+    }
 
     private static void Offer(List<CardBuffModel> cards)
     {

@@ -28,6 +28,15 @@ public sealed class DailyRoundGallery : IGallery
                     )
             ),
             .. Both("camping-reward", ShowCamping),
+            new(
+                "camping-reward-skips-videos-late",
+                game =>
+                {
+                    var late = AwayForHours(game.BootLateGame());
+                    BattleScreenGallery.SkipVideos();
+                    ShowCamping(late);
+                }
+            ),
             .. Both("check-in", game => Open(game, ModalId.DAILY_CHECKIN_MODAL)),
             .. Both("check-in-claimed", ClaimCheckInDay),
             .. Both("check-in-week-claimed", ClaimLastCheckInDay),

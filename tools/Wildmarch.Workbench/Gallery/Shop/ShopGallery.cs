@@ -13,6 +13,15 @@ public sealed class ShopGallery : IGallery
             .. InChests("chests-opening", OpenChests, settleSeconds: 1.15f),
             .. InChests("chests-rewards", OpenChests, settleSeconds: 4),
             .. InShop("shop-summon", _ => { }),
+            new(
+                "shop-summon-end-skips-videos-late",
+                game =>
+                {
+                    game.BootLateGame();
+                    BattleScreenGallery.SkipVideos();
+                    ScrollToEnd(game.OpenMenu(ButtonTabType.Shop));
+                }
+            ),
             .. InShop("shop-summon-end", ScrollToEnd),
             .. InShop("shop-package", game => game.Tap("shop_tab_package")),
             .. InShop("shop-limit", game => game.Tap("shop_tab_limit")),

@@ -35,7 +35,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
         ]);
         _header.Caption.FontSize(72);
         _reroll = Kit.Button("card_offer_reroll", Theme.Blue, () => AfterVideo("select_card_refresh_watch_ads", Reroll))
-            .WithIcon(Icons.Video);
+            .WithVideoMark();
         _takeAll = Kit.AdButton("card_offer_take_all", () => AfterVideo("select_card_all_watch_ads", TakeAll));
         this.With(
             Column(

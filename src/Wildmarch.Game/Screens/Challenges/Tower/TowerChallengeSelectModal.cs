@@ -139,7 +139,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         var offer = AdTicketOffer.Tower;
         _play.Active = HasTickets;
         _watchAds.Active = _nextTickets.Active = !HasTickets;
-        _watchAds.Text = $"{Tr("watch_ads")} ({offer.Remaining}/{offer.Limit})";
+        _watchAds.Text = $"{Tr(KitButton.SkipsVideos ? "free" : "watch_ads")} ({offer.Remaining}/{offer.Limit})";
         _nextDay.SetTimeRemain(ResetTimes.NextDay);
     }
 

@@ -39,7 +39,7 @@ public sealed class ShopGoldItemObj : Widget
         bool isFree = offer.Terms != GoldOfferTerms.Gems;
         _price.LoadResource(offer.Pack.RequiredResourceData);
         (_price.Active, _free.Active, _dot.Active) = (!isFree, isFree, isFree);
-        _video.Active = offer.Terms == GoldOfferTerms.Advert;
+        _video.Active = offer.Terms == GoldOfferTerms.Advert && !KitButton.SkipsVideos;
         (_buy.Palette, _buy.Interactable) = (isFree ? Theme.Green : Theme.Yellow, offer.IsOnSale);
     }
 

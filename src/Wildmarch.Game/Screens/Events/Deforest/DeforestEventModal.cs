@@ -51,7 +51,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
             .Named("deforest_axe_countdown");
         _infoContainer = Row(Kit.Text(Tr("deforest_next_axe"), Theme.SmallText), _axeCooldownButton).Gap(14);
         _watchAdsImg = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Axe), 80);
-        _watchAdsButton = Kit.AdButton("deforest_watch_video").Small().OnPurchase(OnClickAds);
+        _watchAdsButton = Kit.AdButton("deforest_watch_video").WithoutVideo("free").Small().OnPurchase(OnClickAds);
         _videoOffer = Row(_watchAdsImg, Column(_adsReturnText, _adsInfoText).Gap(2), _watchAdsButton).Gap(16);
         _spiritBonus = Row(
                 Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.PetBuildSpirit), 48),

@@ -28,7 +28,8 @@ public sealed class DeforestEventShopIapModal : Modal<ModalData>
     private readonly Widget _noPacks = Kit.EmptyState("deforest_no_packs");
     private IReadOnlyList<IAPShopConfigItem> _offered = [];
 
-    public DeforestEventShopIapModal() => _watch = Kit.AdButton("deforest_watch_video").Small().OnPurchase(OnClickAds);
+    public DeforestEventShopIapModal() =>
+        _watch = Kit.AdButton("deforest_watch_video").WithoutVideo("free").Small().OnPurchase(OnClickAds);
 
     protected override Widget Build() =>
         Kit.Window(

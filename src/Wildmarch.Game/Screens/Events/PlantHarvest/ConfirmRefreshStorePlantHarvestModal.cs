@@ -17,7 +17,7 @@ public sealed class ConfirmRefreshStorePlantHarvestModal : Modal<ModalData>
 
     protected override Widget Build()
     {
-        _video = Kit.AdButton("plant_harvest_refresh_video", OnBtRefreshAdsClick);
+        _video = Kit.AdButton("plant_harvest_refresh_video", OnBtRefreshAdsClick).WithoutVideo("free");
         _bell = Kit.PrimaryButton("plant_harvest_refresh_ticket", OnBtRefreshClick);
         _video.With(_videoDot);
         _bell.With(_bellDot);

@@ -5,6 +5,8 @@ public class KitButton : PerfectButton
 {
     private readonly Column _lines;
     private readonly Row _firstLine;
+    private Image? _videoMark;
+    private (string Watching, string Skipping)? _videoWords;
 
     public KitButton(Palette palette)
     {
@@ -45,6 +47,54 @@ public class KitButton : PerfectButton
     {
         _firstLine.Add(Kit.Icon(address)).SiblingIndex = 0;
         return this;
+    }
+
+    /// <summary>
+    /// The video's mark, shown only to a player who would watch one: with the charter that skips videos the reward
+    /// comes at once, and the button is simply free. It follows the charter while the button is shown.
+    /// </summary>
+    public KitButton WithVideoMark()
+    {
+        _videoMark = Kit.Icon(Icons.Video);
+        _firstLine.Add(_videoMark).SiblingIndex = 0;
+        ShowVideoOrNot();
+        return this;
+    }
+
+    /// <summary>For a caption that speaks of watching: the words that the button says where no video would play.</summary>
+    public KitButton WithoutVideo(string key)
+    {
+        _videoWords = (Name, key);
+        ShowVideoOrNot();
+        return this;
+    }
+
+    /// <summary>Whether the player's charter skips the video that this button offers.</summary>
+    public static bool SkipsVideos => DataManager.Local.HasApplySkipAds;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (_videoMark is null)
+            return;
+        ShowVideoOrNot();
+        Messenger.Subscribe<DataUpdatedMessage>(
+            message =>
+            {
+                if (message.DataUpdatedType is DataUpdatedType.Shop or DataUpdatedType.Subscriptions)
+                    ShowVideoOrNot();
+            },
+            DisableToken
+        );
+    }
+
+    private void ShowVideoOrNot()
+    {
+        var skips = SkipsVideos;
+        if (_videoMark is not null)
+            _videoMark.Active = !skips;
+        if (_videoWords is var (watching, skipping))
+            Text = Tr(skips ? skipping : watching);
     }
 
     /// <summary>Adds a line below the caption, such as a cost.</summary>

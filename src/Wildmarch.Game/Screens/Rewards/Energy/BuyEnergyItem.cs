@@ -16,7 +16,7 @@ public sealed class BuyEnergyItem : Widget
         _button = type switch
         {
             BuyEnergyItemType.Free => Kit.ConfirmButton("free"),
-            BuyEnergyItemType.Ads => Kit.AdButton("watch_advert"),
+            BuyEnergyItemType.Ads => Kit.AdButton("watch_advert").WithoutVideo("free"),
             _ => Kit.PrimaryButton("").Named("buy").WithDetail(_price),
         };
         var title = Kit.Body(Tr($"buy_energy_{type.ToString().ToSnakeCase()}"), 40).Left();

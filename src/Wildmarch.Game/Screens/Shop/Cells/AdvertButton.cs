@@ -18,8 +18,13 @@ public sealed class AdvertButton : KitButton
 
     public void Show(bool isAvailable, string? caption = null)
     {
-        Interactable = _video.Active = _caption.Active = _dot.Active = isAvailable;
-        _caption.Text = caption ?? Tr("free");
+        Interactable = _caption.Active = _dot.Active = isAvailable;
+        _video.Active = isAvailable && !SkipsVideos;
+        // Without the video's mark, a bare count would not say that the button pays.
+        _caption.Text =
+            caption is null ? Tr("free")
+            : SkipsVideos ? $"{Tr("free")} {caption}"
+            : caption;
         _countdown.Visible(!isAvailable).Cancel();
         if (!isAvailable)
             _countdown.SetTimeRemain(ResetTimes.NextDay);
