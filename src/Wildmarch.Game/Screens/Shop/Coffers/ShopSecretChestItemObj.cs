@@ -14,7 +14,9 @@ public sealed class ShopSecretChestItemObj : ShopLegendaryChestItemObj
     public ShopSecretChestItemObj()
         : base(ShopChestConstant.CHEST_SECRET_LEGEND_ID)
     {
-        _choose = Kit.ConfirmButton(
+        // It opens the featured pieces to pick from, so it is blue as every button that opens a choice, not green as
+        // a claim; the picks waiting are counted on its badge.
+        _choose = Kit.NeutralButton(
                 "secret_chest_choose",
                 () => ScreenNavigator.Open(ModalId.SECRET_CHEST, new ModalData(Refresh))
             )
