@@ -136,6 +136,24 @@ public sealed class EquipmentTabTests : MenuTest
         Assert.IsType<RewardModal>(TopWindow);
     }
 
+    /// <summary>A late player's levelled piece comes out of the forge at the level it went in with, and says so.</summary>
+    [Fact]
+    public void The_forge_s_result_shows_the_raised_piece_at_its_own_level()
+    {
+        var ring = Local.AddEquipmentData(new EquipmentData(RING, 50, 1));
+        Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        Local.EquipmentEquipped(ring);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+
+        Tap("gear_merge", "merge_0", "merge_1", "merge_2", "merge_confirm", "merge_skip");
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal((50, 2), (ring.EquipmentLevel, ring.EquipmentRarityLevel));
+        var result = Assert.Single(TopWindow!.FindAll<CellEquipment>(), cell => cell.ActiveInTree);
+        Assert.Equal("Lv. 50", result.Frame.Amount.Text);
+    }
+
     [Fact]
     public void A_reward_cell_opens_the_window_of_its_piece_without_actions()
     {

@@ -28,6 +28,7 @@ public sealed class EquipmentGallery : IGallery
                 SettleSeconds = 0.8f,
             },
             new("gear-merge-crowned", PickCrowned),
+            new("gear-merge-result-levelled", MergeLevelled),
             .. Sheets.OfAtlas("equipment"),
         ];
 
@@ -83,6 +84,15 @@ public sealed class EquipmentGallery : IGallery
             "merge_2",
             "merge_confirm"
         );
+    }
+
+    // A late player's weapon of level 50, worn, raised with two new ones: it comes out at its own level.
+    private static void MergeLevelled(HeadlessGame game)
+    {
+        game.Boot();
+        var levelled = DataManager.Local.AddEquipmentData(new EquipmentData(Weapon.Id, 50, 1));
+        DataManager.Local.EquipmentEquipped(levelled);
+        Tap(game, [new(Weapon.Id, 1, 1)], "merge_0", "merge_1", "merge_2", "merge_confirm", "merge_skip");
     }
 
     private static void Tap(HeadlessGame game, EquipmentData[] pieces, params string[] taps)

@@ -42,11 +42,14 @@ public class CellEquipment : ItemCell
     public void LoadEquipment(EquipmentData? equipmentData, EquipmentConfigItem? equipmentConfig = null) =>
         Load(equipmentData, equipmentConfig ?? equipmentData?.EquipmentConfig, number: 0);
 
-    /// <summary>A reward or an offer.</summary>
+    /// <summary>A reward or an offer, at its own level: a piece raised in the forge keeps the levels it had.</summary>
     public void LoadEquipment(ResourceData resource)
     {
         if (Config.GetEquipmentConfigItem(resource.ResourceId) is { } config)
-            Load(new(resource.ResourceId, 1, resource.RarityLevel), config, resource.ResourceNumber);
+        {
+            var piece = new EquipmentData(resource.ResourceId, Math.Max(1, resource.Level), resource.RarityLevel);
+            Load(piece, config, resource.ResourceNumber);
+        }
         else
             Log.Warning($"LoadEquipment - EQUIPMENT NOT FOUND - ID: {resource.ResourceId}");
     }
