@@ -11,6 +11,7 @@ public sealed class FestivalQuestElement : Widget
     private readonly Action<QuestConfigItem> _onGo;
     private UserQuestData? _quest;
     private QuestConfigItem? _row;
+    private int _day;
 
     public FestivalQuestElement(Action<UserQuestData, FestivalQuestElement> onClaim, Action<QuestConfigItem> onGo)
     {
@@ -19,11 +20,11 @@ public sealed class FestivalQuestElement : Widget
         Add(Kit.ListRow(null, Column(_description, _bar.Height(40), ScrollSideways(_rewards)).Gap(10), _action));
     }
 
-    public void SetData(UserQuestData quest, QuestConfigItem row)
+    public void SetData(int day, UserQuestData quest, QuestConfigItem row)
     {
-        (_quest, _row) = (quest, row);
+        (_day, _quest, _row) = (day, quest, row);
         _bar.Set(quest.Value, quest.Required);
-        _description.Text = QuestActionButton.Describe(quest, row);
+        _description.Text = Describe(day, quest, row);
         _rewards.ShowItems(
             row.GainResourceData,
             () => new ReturnResourcesObj(100),
@@ -38,9 +39,18 @@ public sealed class FestivalQuestElement : Widget
         if (_quest is not { } quest || _row is not { } row)
             return;
         var standIn = new FestivalQuestElement(static (_, _) => { }, static _ => { });
-        standIn.SetData(quest, row);
+        standIn.SetData(_day, quest, row);
         QuestClaimSlide.Play(this, standIn, grows: false);
     }
+
+    /// <summary>
+    /// What the quest asks. A day gone by can't be logged in to today, and its login counted from the week's start, as
+    /// every festival quest does, so it says that.
+    /// </summary>
+    public static string Describe(int day, UserQuestData quest, QuestConfigItem row) =>
+        row.QuestType == GameActionType.Login && quest.Required == 1 && day < FestivalWeek.CurrentDay
+            ? Tr("festival_quest_login_past")
+            : QuestActionButton.Describe(quest, row);
 
     private void OnClick()
     {

@@ -116,10 +116,13 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
 
     private void InitElements()
     {
+        // The last entrance puts its cells back as they were when it began, so it has to rest before they show other
+        // quests: otherwise a claimed quest's dimming was undone by the entrance that its claim played.
+        _entrance.ResetOriginByType();
         _quests.ShowItems(
             FestivalWeek.Quests(_day),
             () => new FestivalQuestElement(OnClickClaimQuest, OnClickGo),
-            (cell, pair) => cell.SetData(pair.Quest, pair.Row)
+            (cell, pair) => cell.SetData(_day, pair.Quest, pair.Row)
         );
         _packs.ShowItems(
             FestivalWeek.Packs(_day),
