@@ -32,6 +32,26 @@ public sealed class ArenaWindowTests : MenuTest
     }
 
     [Fact]
+    public void The_players_power_reads_alike_in_the_ranking_and_in_the_own_row_below_it()
+    {
+        Game.SeatRival("a", "Mira", 1500);
+        DataManager.Transitioned.CachePower = 101_600;
+        Game.OpenWindow(ModalId.PVP_ARENA_MODAL);
+        Tap("continue", "back");
+        // The team grows after its table stored the power it joined with.
+        DataManager.Transitioned.CachePower = 101_980;
+        Game.OpenWindow(ModalId.PVP_ARENA_MODAL);
+
+        var shown = TopWindow!
+            .FindAll<ArenaPlayerTag>()
+            .Where(tag => tag.ActiveInTree)
+            .Select(tag => tag.FindAll<Label>().Select(label => label.Text).ToList())
+            .Where(texts => texts[0] == Local.CurrentName)
+            .Select(texts => texts[1]);
+        Assert.Equal(["102K", "102K"], shown);
+    }
+
+    [Fact]
     public void A_team_that_cannot_be_fetched_costs_no_ticket_and_can_be_tried_again()
     {
         var held = Tickets;

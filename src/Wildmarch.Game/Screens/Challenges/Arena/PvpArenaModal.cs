@@ -106,10 +106,16 @@ public sealed class PvpArenaModal : Modal<ModalData>
         if (IsDestroyed || code != LogicCode.SUCCESS || entries is null)
             return;
         var (saved, run) = (Server.PlayerData, DataManager.Transitioned);
-        // The list may come from a cache, and the device knows its own player better.
+        // The list may come from a cache, and the device knows its own player better: its power too, which the table
+        // keeps as it was when last sent, so that the list and the own row below it show one figure.
         var own = entries.Find(entry => entry.PlayerId == Local.CurrentPlayerId);
         if (own is not null)
-            (own.Point, own.Name, own.Icon) = (saved.Point, Local.CurrentName, Local.CurrentIcon);
+            (own.Point, own.Name, own.Icon, own.CombatPower) = (
+                saved.Point,
+                Local.CurrentName,
+                Local.CurrentIcon,
+                (long)run.CachePower
+            );
         // Highest points first, equals in the list's order, sorted in a loop: a query's sorter over the entries and its
         // numbering compiled a dozen methods in the frame that opens the arena.
         var sorted = new List<PvpArenaRankingData>(entries.Count);

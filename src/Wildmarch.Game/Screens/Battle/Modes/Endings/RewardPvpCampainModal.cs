@@ -43,7 +43,8 @@ public sealed class RewardPvpCampainModal : Modal<RewardPvpCampainModalData>
                         )
                         .Gap(28),
                     Kit.Divider("arena_result_rating"),
-                    Row(Kit.Icon(Icons.Trophy, 100), Kit.Text($"{Data.CurrentPoints}", Theme.HugeText), change)
+                    // The star, as the arena's ranking and its choice of opponents mark the rating.
+                    Row(Kit.Icon(Icons.Star, 100), Kit.Text($"{Data.CurrentPoints}", Theme.HugeText), change)
                         .Gap(28)
                         .Justify(Align.Center)
                 ),
