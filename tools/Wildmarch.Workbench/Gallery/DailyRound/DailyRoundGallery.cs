@@ -43,6 +43,8 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("mail", game => Open(FillMailBox(game), ModalId.MAIL_MODAL)),
             new("mail-empty-new", game => Open(ReachDailyRound(game.Boot()), ModalId.MAIL_MODAL)),
             .. Both("mail-info", ShowMail),
+            new("mail-prizes-late", game => Open(PostPrizes(game.BootLateGame()), ModalId.MAIL_MODAL)),
+            new("mail-claimed-all-late", ClaimAllMail),
             new("mail-info-charter-new", game => ShowMailWithPurse(ReachDailyRound(game.Boot()))),
             .. Both("inventory", game => Open(GiveChests(game), ModalId.INVENTORY_MODAL)),
             .. Both("inventory-chest", game => ShowChest(GiveChests(game), pick: false)),
@@ -144,6 +146,43 @@ public sealed class DailyRoundGallery : IGallery
         Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 300)]);
         Local.ClaimMail(Local.Mails[^1]);
         return game;
+    }
+
+    /// <summary>
+    /// The prizes of ended seasons as their rollovers post them: each of the three treasure hunts, a contest and the
+    /// arena, under the titles and texts their events give them.
+    /// </summary>
+    private static HeadlessGame PostPrizes(HeadlessGame game)
+    {
+        var hunt = EventManager.Instance.EventRankingTreasureRemoteConfig;
+        var hunts = DataManager.Config.GetEventRankingTreasurePointConfig();
+        foreach (var (season, rank) in new[] { (0L, 3L), (1L, 12L), (2L, 1L) })
+            Local.AddNewMail(
+                hunt.GetTitleMailReward(season),
+                hunt.GetDescriptionMailReward(season),
+                30,
+                [.. hunts.GetTopReward(rank)!.Rewards],
+                [$"{rank}"]
+            );
+        var contest = EventLimitedTimeUnlockDefinition.ClockOf(EventLimitedTimeType.PetBuild);
+        Local.AddNewMail(
+            contest.GetTitleMailReward(),
+            contest.GetDescriptionMailReward(),
+            30,
+            [new(ResourceType.Gem, 0, 200)],
+            ["4"]
+        );
+        Local.AddNewMail("mail_title_pvp_arena", "mail_desc_pvp_arena", 30, [new(ResourceType.Gem, 0, 300)], ["2"]);
+        return game;
+    }
+
+    /// <summary>Claim all over the prizes: what every mail paid in one window, like rewards summed.</summary>
+    private static void ClaimAllMail(HeadlessGame game)
+    {
+        Open(PostPrizes(game.BootLateGame()), ModalId.MAIL_MODAL);
+        GameLoop.RunFor(1.5f);
+        game.Tap("mail_claim_all");
+        GameLoop.RunFor(2);
     }
 
     private static void ShowMail(HeadlessGame game)
