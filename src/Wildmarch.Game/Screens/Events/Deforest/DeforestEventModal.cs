@@ -73,11 +73,9 @@ public sealed class DeforestEventModal : Modal<ModalData>
                         _thumbnail,
                         Column(_titleImg.Add(_nameRoom.Left()), _levelText.Left()).Gap(6).Grow(),
                         Column(
-                                Kit.Pill(
-                                        Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Chest), 56),
-                                        _countDeforestText
-                                    )
-                                    .Gap(8),
+                                // The count is of the patches that hide a reward, so its mark is such a patch, opened:
+                                // a chest's icon said the floor was counting chests.
+                                Kit.Pill(Kit.Icon("deforest/find", 56), _countDeforestText).Gap(8),
                                 Kit.Text(Tr("deforest_found_label"), Theme.SmallText)
                             )
                             .Gap(4)
