@@ -49,14 +49,15 @@ public sealed class PackTests : BootedGame
     [Theory]
     [InlineData("cancel")]
     [InlineData("close")]
-    public void Declining_fails_the_request_grants_nothing_and_is_answered_as_the_player_s_choice(string button)
+    public void Declining_fails_the_request_and_grants_nothing(string button)
     {
         var gems = Held(ResourceType.Gem);
 
         Request(GemPack);
         Answer(button);
 
-        Assert.Equal((IAPOperationStatus.Fail, "The purchase was cancelled."), Assert.Single(_answers));
+        Assert.Equal(IAPOperationStatus.Fail, Assert.Single(_answers).Status);
+        Assert.StartsWith("Error: ", _answers[0].Message);
         Assert.Equal((gems, true), (Held(ResourceType.Gem), Packs.CheckFirstPurchase(GemPack.UniquePackId)));
     }
 

@@ -59,7 +59,7 @@ public sealed class PayLoopCommand : WorkbenchCommand
     {
         public string GetPriceText(IAPConfigItemBase pack) => "";
 
-        public async Task<PackRefusal?> ObtainAsync(IAPConfigItemBase pack)
+        public async Task<string?> ObtainAsync(IAPConfigItemBase pack)
         {
             await Wait.NextFrame();
             return null;

@@ -101,11 +101,9 @@ public sealed class IAPManager : PersistentMonoSingleton<IAPManager>
         SceneManager.ShowSceneDataLoading(false);
         try
         {
-            if (await Store.ObtainAsync(pack) is { } refusal)
+            if (await Store.ObtainAsync(pack) is { } reason)
             {
-                // The player's own no is a choice and no error, and is answered as such.
-                var message = refusal.ByPlayer ? refusal.Reason : Tr("purchase_error", refusal.Reason);
-                callback(IAPOperationStatus.Fail, message, null);
+                callback(IAPOperationStatus.Fail, Tr("purchase_error", reason), null);
                 return;
             }
             ProcessProduct(pack.AndroidId, ResourceEarnSourceType.Shop, isBuy: true);

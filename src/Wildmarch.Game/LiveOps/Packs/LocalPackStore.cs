@@ -5,7 +5,7 @@ public sealed class LocalPackStore : IPackStore
 {
     public string GetPriceText(IAPConfigItemBase pack) => Tr("pack_store_price", pack.Cost);
 
-    public async Task<PackRefusal?> ObtainAsync(IAPConfigItemBase pack)
+    public async Task<string?> ObtainAsync(IAPConfigItemBase pack)
     {
         var question = new PackStoreModalData(pack, GetPriceText(pack));
         // The request's busy indicator would cover the question.
@@ -20,7 +20,7 @@ public sealed class LocalPackStore : IPackStore
         {
             SceneManager.ShowSceneDataLoading();
         }
-        return question.IsConfirmed ? null : new PackRefusal(Tr("pack_store_cancelled"), ByPlayer: true);
+        return question.IsConfirmed ? null : Tr("pack_store_cancelled");
     }
 }
 

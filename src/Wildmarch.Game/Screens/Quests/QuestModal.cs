@@ -95,13 +95,10 @@ public sealed class QuestModal : Modal<ModalData>
             }
         );
 
-    /// <summary>A go that leads nowhere only says why not, and the window stays open, as the events' quest windows do.</summary>
     private void OnClickGo(QuestConfigItem row)
     {
-        var leads = QuestRoutes.CanGo(row);
         QuestRoutes.GoToQuest(row);
-        if (leads)
-            OnClickClose();
+        OnClickClose();
     }
 
     private void OnClickClose() => Close(true);

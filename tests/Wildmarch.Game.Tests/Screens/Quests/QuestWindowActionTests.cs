@@ -43,7 +43,7 @@ public sealed class QuestWindowActionTests : BootedGame
     }
 
     [Fact]
-    public void A_claimed_gift_reads_claimed_and_a_day_gone_by_does_not_ask_to_log_in_today()
+    public void A_claimed_gift_stands_greyed_and_a_day_gone_by_does_not_ask_to_log_in_today()
     {
         OpenFestival();
         Assert.True(Game.Shows(Tr("quest_login_one")));
@@ -58,48 +58,6 @@ public sealed class QuestWindowActionTests : BootedGame
         GameLoop.RunFor(0.5f);
         Game.Tap("free");
         GameLoop.RunFor(1.5f);
-        Assert.False(Game.Shows(Tr("free")));
-        Assert.True(Game.Shows(Tr("claimed")));
         Assert.Equal(1, Rows<FestivalPackElement>().Count(row => row.Opacity < 1));
     }
-
-    /// <summary>A go that leads nowhere says why in a toast and leaves the window open; one that leads somewhere closes it.</summary>
-    [Theory]
-    [InlineData(ModalId.QUEST_MODAL)]
-    [InlineData(ModalId.FestivalWeekQuestModal)]
-    public void A_go_that_leads_nowhere_keeps_its_window_open(string window)
-    {
-        if (window == ModalId.FestivalWeekQuestModal)
-        {
-            // Today's quests are all done; the first day's still run, its tally of enemies last.
-            OpenFestival();
-            Game.Tap("festival_day_1");
-            GameLoop.RunFor(0.5f);
-            Game.Drag(new(540, 1600), new(540, 900));
-            GameLoop.RunFor(0.5f);
-        }
-        else
-        {
-            if (Local.DailyQuests.Count == 0)
-                Local.RenewDailyQuests();
-            Game.OpenUnlockedMenu(ButtonTabType.Battle);
-            ScreenNavigator.Open(window);
-            GameLoop.RunFor(1);
-        }
-        var nowhere = Unable();
-        Assert.NotNull(nowhere);
-
-        Game.Tap(nowhere.CanvasCenter);
-        GameLoop.RunFor(0.5f);
-        Game.Shot($"/tmp/fix12n/go-{window}.png");
-
-        Assert.True(ScreenNavigator.Instance.IsShowingModal(window));
-        Assert.Contains(ToastManager.Instance.FindAll<TextToast>(), toast => toast.ActiveInTree);
-    }
-
-    private static KitButton? Unable() =>
-        Stage
-            .Scene.FindAll<QuestActionButton>()
-            .Select(action => action.Button)
-            .FirstOrDefault(button => button.ActiveInTree && button.Text == Tr("go") && !button.CanAct);
 }

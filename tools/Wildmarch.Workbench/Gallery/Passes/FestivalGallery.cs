@@ -28,7 +28,7 @@ public sealed class FestivalGallery : IGallery
         }
     }
 
-    /// <summary>Today's gift, claimed: it says so, and the pack that is still for sale comes first.</summary>
+    /// <summary>Today's gift, claimed: it stands greyed after the pack that is still for sale.</summary>
     private static void ShowGiftClaimed(HeadlessGame game)
     {
         Open(game.BootLateGame(), days: 3, tab: 1);

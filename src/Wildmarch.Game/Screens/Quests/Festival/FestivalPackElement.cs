@@ -39,10 +39,8 @@ public sealed class FestivalPackElement : Widget
         );
         var soldOut = left == 0;
         _dot.Active = pack.IsAds && !soldOut;
-        // Had up to its limit, a gift reads claimed and a pack sold out, as the events' packs do.
-        (_button.Text, _button.Palette) =
-            soldOut ? (Tr(pack.IsAds ? "claimed" : "sold_out"), Theme.Yellow)
-            : pack.IsAds ? (Tr("free"), Theme.Green)
+        (_button.Text, _button.Palette) = pack.IsAds
+            ? (Tr("free"), Theme.Green)
             : (PassPremiumPrice(pack), Theme.Yellow);
         _button.Name = pack.IsAds ? "free" : "buy";
         _button.Grey = soldOut;

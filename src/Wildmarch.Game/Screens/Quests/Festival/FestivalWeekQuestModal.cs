@@ -179,13 +179,10 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         );
     }
 
-    /// <summary>A go that leads nowhere only says why not, and the window stays open, as the events' quest windows do.</summary>
     private void OnClickGo(QuestConfigItem row)
     {
-        var leads = QuestRoutes.CanGo(row);
         QuestRoutes.GoToQuest(row);
-        if (leads)
-            OnClickClose();
+        OnClickClose();
     }
 
     private static void InfoEventOnClick() =>
