@@ -45,12 +45,7 @@ public sealed class HeroQuestModal : Modal<ModalData>
 
     protected override void Initialize(ModalData data)
     {
-        _slotText.Text = Tr(
-            "hero_quest_slots",
-            Tr("slot"),
-            Local.GetHeroQuestSlotUnlockedCount(),
-            DataManager.Config.GetHeroQuestMaxSlot()
-        );
+        ShowSlotCount();
         long now = TimeManager.NowInSeconds;
         _remainTimeAutoReroll.FormatKey = "hero_quest_free_reroll_in";
         _remainTimeAutoReroll.SetTimeRemain(now - now % SECONDS_PER_DAY + SECONDS_PER_DAY);
@@ -61,12 +56,24 @@ public sealed class HeroQuestModal : Modal<ModalData>
         );
     }
 
+    /// <summary>
+    /// The slots open to the player out of all; a slot shown anew may have just opened, as the premium one does when
+    /// the pass is bought from its Get Pass.
+    /// </summary>
+    private void ShowSlotCount() =>
+        _slotText.Text = Tr(
+            "hero_quest_slots",
+            Tr("slot"),
+            Local.GetHeroQuestSlotUnlockedCount(),
+            DataManager.Config.GetHeroQuestMaxSlot()
+        );
+
     /// <summary>Quests first, locked slots before open ones among the rest, and the premium slot at the top.</summary>
     private void InitSlotElements()
     {
         int total = DataManager.Config.GetHeroQuestMaxSlot();
         while (_slotElements.Count < total)
-            _slotElements.Add(_slots.Add(new HeroQuestSlotElement(OpenAssign, OpenSpeedUp)));
+            _slotElements.Add(_slots.Add(new HeroQuestSlotElement(OpenAssign, OpenSpeedUp, ShowSlotCount)));
         for (int slot = 0; slot < _slotElements.Count; slot++)
         {
             _slotElements[slot].Active = false;

@@ -29,10 +29,16 @@ public sealed class HeroQuestSlotElement : Widget
     private readonly KitButton _buyPass;
     private readonly Action<HeroQuestSlotElement> _onAssign;
     private readonly Action<HeroQuestSlotElement> _onSpeedUp;
+    private readonly Action _onShown;
 
-    public HeroQuestSlotElement(Action<HeroQuestSlotElement> onAssign, Action<HeroQuestSlotElement> onSpeedUp)
+    /// <param name="onShown">Each time the slot is shown anew, which may be because it has just opened.</param>
+    public HeroQuestSlotElement(
+        Action<HeroQuestSlotElement> onAssign,
+        Action<HeroQuestSlotElement> onSpeedUp,
+        Action onShown
+    )
     {
-        (_onAssign, _onSpeedUp) = (onAssign, onSpeedUp);
+        (_onAssign, _onSpeedUp, _onShown) = (onAssign, onSpeedUp, onShown);
         _assign = Kit.PrimaryButton("hero_quest_assign", OnClickAssignHero).Small().With(_assignDot);
         _speedUp = Kit.NeutralButton("speed_up", OnClickSpeedUp).Small().WithIcon(HeroQuestsArt.Ticket);
         _claim = Kit.ConfirmButton("claim").OnPurchase(OnClickClaim).Small();
@@ -82,6 +88,7 @@ public sealed class HeroQuestSlotElement : Widget
         else
             ShowLocked(row);
         Active = true;
+        _onShown();
     }
 
     public void ReInit() => Init(SlotIndex);

@@ -20,6 +20,30 @@ public sealed class HeroQuestWindowTests : MenuTest
         Assert.Equal(ModalId.SEASON_PASS_ACTIVE_PACK_MODAL, TopWindow?.Address);
     }
 
+    /// <summary>
+    /// The line at the top counts the slots open to the player out of all, so a hero sent away leaves it as it was;
+    /// the pass bought from the premium slot's Get Pass opens one more, and the line says so as that window closes.
+    /// </summary>
+    [Fact]
+    public void The_slot_line_counts_the_open_slots_and_follows_the_pass_bought_from_the_board()
+    {
+        CompleteChapters(UnlockChapters.HeroQuests);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        Tap("hero_quest");
+        Game.WaitFor(Tr("hero_quest_slots", Tr("slot"), 1, 4));
+
+        Local.ExecuteAssign_HeroQuest(0, Constant.DEFAULT_HERO_ID);
+        GameLoop.RunFor(0.3f);
+        Game.WaitFor(Tr("hero_quest_slots", Tr("slot"), 1, 4));
+
+        Tap("hero_quest_get_pass_3");
+        PlayerService.Instance.Player.SeasonPass.PremiumLevel = 1;
+        Tap("close");
+        Assert.Equal(ModalId.HeroQuestModal, TopWindow?.Address);
+        Game.WaitFor(Tr("hero_quest_slots", Tr("slot"), 2, 4));
+        Assert.NotNull(Local.GetHeroQuestOnSlot(3));
+    }
+
     [Fact]
     public void The_picker_starts_at_its_most_refuses_more_with_a_toast_and_falls_back_to_its_own_title()
     {

@@ -18,6 +18,8 @@ public sealed class HeroQuestsGallery : IGallery
             new("hero-quest-speed-up-late", game => Show(game.BootLateGame(), "speed_up_0")),
             new("hero-quest-speed-up-new", ShowSpeedUpNew),
             new("hero-quests-finished-late", ShowFinished),
+            // What the slot line at the top counts.
+            new("hero-quest-help-late", game => Show(game.BootLateGame(), "info")),
         ];
 
     private static void Show(HeadlessGame game, params string[] taps)
