@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Wildmarch.App;
 
 /// <summary>Every text that the player reads, by key, in the selected <see cref="Locale"/>.</summary>
@@ -9,8 +11,41 @@ public static partial class LocalizationUtils
         if (string.IsNullOrEmpty(key))
             return "";
         string text = Locale.Selected.Table.Get(key);
-        return arguments.Length == 0 ? text : text.Format(arguments);
+        return arguments.Length == 0 ? text : WithArticles(text, arguments).Format(arguments);
     }
+
+    /// <summary>
+    /// "a {0}" in an English text becomes "an {0}" where the number that fills it is read from a vowel: "an 8%
+    /// chance", "an 11", "an 18", "an 80", "an 800", "an 11K", where "a 10%" and "a 110" stay.
+    /// </summary>
+    private static string WithArticles(string text, object?[] arguments) =>
+        Locale.Selected != Locale.English
+        || !(text.Contains("a {", StringComparison.Ordinal) || text.Contains("A {", StringComparison.Ordinal))
+            ? text
+            : ArticleBeforePlaceholder()
+                .Replace(
+                    text,
+                    match =>
+                        int.TryParse(match.Groups["index"].ValueSpan, out int index)
+                        && index < arguments.Length
+                        && IsReadFromVowel(arguments[index]?.ToString())
+                            ? $"{match.Groups["article"].Value}n {{{index}"
+                            : match.Value
+                );
+
+    /// <summary>Eight, eighty, eight hundred and so on; eleven and eighteen, alone or before a thousand or more.</summary>
+    private static bool IsReadFromVowel(string? number)
+    {
+        var digits = new string([.. (number ?? "").TakeWhile(c => char.IsAsciiDigit(c) || c == ',')]).Replace(",", "");
+        if (digits.Length == 0)
+            return false;
+        // The numbers are read in groups of three from the right, the first group alone before its "thousand".
+        var first = digits[..(digits.Length % 3 == 0 ? 3 : digits.Length % 3)];
+        return digits[0] == '8' || first is "11" or "18";
+    }
+
+    [GeneratedRegex(@"\b(?<article>[Aa]) \{(?<index>\d+)")]
+    private static partial Regex ArticleBeforePlaceholder();
 
     public static bool HasText(string key) => Locale.Selected.Table.Has(key);
 

@@ -6,6 +6,7 @@ namespace Wildmarch.Workbench.Gallery.Growth;
 public sealed class EquipmentGallery : IGallery
 {
     private const int EPIC = 4;
+    private const int STORM_SIGNET = 1109;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -21,6 +22,8 @@ public sealed class EquipmentGallery : IGallery
             .. NewAndLate("gear-merge", OpenMerge),
             new("gear-tab-every-button", ShowEveryButton),
             new("gear-info-only", ShowOnlyInfo),
+            // "Hits have an 8% chance to call a Thunderbolt".
+            new("gear-info-only-chance", game => ShowOnlyInfo(game, () => STORM_SIGNET)),
             new("gear-merge-chosen", game => Pick(game, "merge_0")),
             new("gear-merge-ready", game => Pick(game, "merge_0", "merge_1", "merge_2")),
             new("gear-merge-hammering", game => Pick(game, "merge_0", "merge_1", "merge_2", "merge_confirm"))
@@ -52,13 +55,10 @@ public sealed class EquipmentGallery : IGallery
     }
 
     private static void ShowOnlyInfo(HeadlessGame game) =>
-        Show(
-            game.Boot(),
-            () =>
-                EquipmentInfoModal.ShowOnlyInfo(
-                    new(DataManager.Config.GetEquipmentConfigItems().First(row => row.Special).Id, 1, EPIC)
-                )
-        );
+        ShowOnlyInfo(game, () => DataManager.Config.GetEquipmentConfigItems().First(row => row.Special).Id);
+
+    private static void ShowOnlyInfo(HeadlessGame game, Func<int> id) =>
+        Show(game.Boot(), () => EquipmentInfoModal.ShowOnlyInfo(new(id(), 1, EPIC)));
 
     // The player owns three of the first weapon, and some merge materials.
     private static void Pick(HeadlessGame game, params string[] taps)
