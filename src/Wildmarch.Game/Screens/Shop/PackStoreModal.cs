@@ -26,9 +26,20 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
                 .Justify(Align.Center)
         );
 
-    /// <summary>A pass or a perk has no items to show. A charter lists what it pays each day and its perks too.</summary>
+    /// <summary>
+    /// A charter lists what it pays at once and each day, and its perks; a pass what it does and all that its premium
+    /// lane holds this season, as the pass's own offer does; a perk has no items to show.
+    /// </summary>
     private IEnumerable<Widget?> Contents()
     {
+        if (PassPremium.TrackOf(Data.Pack) is { } track)
+        {
+            if (((PassPackData)Data.Pack).DescriptionKey is [_, ..] description)
+                yield return Kit.Paragraph(Tr(description), Theme.SmallText);
+            yield return Kit.Body(Tr("pass_premium_total"), Theme.SmallText);
+            yield return new ResourceContainer().Init(PassPremium.Holds(track, Data.Pack)).Named("pack_store_premium");
+            yield break;
+        }
         var (daily, perks) = (CharterPerks.DailyRewardsOf(Data.Pack), CharterPerks.Of(Data.Pack));
         var isCharter = daily.Count > 0 || perks.Count > 0;
         if (Data.Pack.Rewards.Length == 0 && !isCharter)

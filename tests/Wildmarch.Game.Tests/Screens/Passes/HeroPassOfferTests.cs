@@ -30,4 +30,25 @@ public sealed class HeroPassOfferTests
         Assert.True(game.Shows("hero_pass_banner"));
         Assert.True(game.Shows("claim_free"));
     }
+
+    /// <summary>
+    /// The store's question over the hero pass lists what its premium holds, the featured hero among it, as the other
+    /// passes' offers do, where it showed a bare gift.
+    /// </summary>
+    [Fact]
+    public void Buying_the_premium_asks_over_a_list_of_all_that_it_holds()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
+        game.Tap("hero_pass_offer");
+        var held = ((ResourceContainer)game.WaitFor("pack_store_premium")).Items.Select(cell => cell.Resource).ToList();
+
+        var holds = PassPremium.Holds(PassTracks.Hero, PassTracks.Hero.PremiumPack!);
+        Assert.Equal(
+            holds.Select(item => (item.ResourceType, item.ResourceNumber)),
+            held.Select(item => (item!.ResourceType, item.ResourceNumber))
+        );
+        Assert.Contains(held, item => item!.ResourceType == ResourceType.HeroFragment);
+    }
 }

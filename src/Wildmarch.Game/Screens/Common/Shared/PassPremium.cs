@@ -25,6 +25,24 @@ public static class PassPremium
             : fallback;
     }
 
+    /// <summary>The pass whose premium this pack opens; none for any other pack.</summary>
+    public static PassTrack? TrackOf(IAPConfigItemBase pack) =>
+        pack is PassPackData
+            ? PassTracks.All.FirstOrDefault(track => track.Table().Packs.Any(sold => sold.AndroidId == pack.AndroidId))
+            : null;
+
+    /// <summary>
+    /// Everything that the premium lane holds this season: of a pass in two stages, the stage that this pack opens.
+    /// </summary>
+    public static List<ResourceData> Holds(PassTrack track, IAPConfigItemBase pack)
+    {
+        var table = track.Table();
+        if (!track.IsStaged)
+            return table.GetTotalResourcePremium(track.DataId());
+        var isSecondStage = Array.FindIndex(table.Packs, sold => sold.AndroidId == pack.AndroidId) == 1;
+        return table.GetTotalResourcePremium(track.DataId(), isSecondStage);
+    }
+
     /// <summary>Requests the premium pack. The delivery opens the lane; on success the save is forced at once.</summary>
     /// <param name="failKey">What a failed request says, if anything.</param>
     public static void Buy(PassTrack track, IAPConfigItemBase? pack, Action onBought, string? failKey = null)
