@@ -26,6 +26,38 @@ public sealed class SettingsWindowsTests
         Assert.True(game.CanTap("close"));
     }
 
+    /// <summary>
+    /// A good code's toasts each come whole, in turn, over the gift's window and the settings beneath it: the gems, the
+    /// gold and "Gift received!", none of them lost in the queue nor left behind a window's shade.
+    /// </summary>
+    [Fact]
+    public void Every_toast_of_a_good_gift_code_shows_whole_over_its_window()
+    {
+        const float STEP = 0.05f;
+        using var game = new HeadlessGame();
+        game.Boot().SignIn().SkipLessons().OpenMenu();
+        game.Tap("menu_settings");
+        game.Tap("settings_gift_code");
+        game.Tap("gift_code_input");
+        Input.FeedText("welcome");
+        game.Tap("confirm");
+        HashSet<string> seen = [];
+
+        for (var waited = 0f; waited < 10 && seen.Count < 3; waited += STEP)
+        {
+            GameLoop.RunFor(STEP);
+            foreach (var toast in CanvasInspector.Visible().OfType<Toast>().Where(toast => toast.Opacity >= 1))
+            {
+                var layer = toast.FindInParents<CanvasLayer>()!.Order;
+                Assert.True(layer > CanvasOrder.MODALS, $"a toast drawn on the layer {layer}, under the windows");
+                seen.UnionWith(toast.FindAll<Label>().Select(label => label.Text));
+            }
+            seen.IntersectWith(["+300", "+2000", Tr("gift_code_success")]);
+        }
+        Assert.Equal(3, seen.Count);
+        Assert.True(game.Shows("gift_code_done"));
+    }
+
     private static List<Widget> CloseButtonsInSight() =>
         [.. CanvasInspector.Visible().Where(widget => widget is PerfectButton { ButtonType: ButtonType.Close })];
 }
