@@ -120,7 +120,7 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
-    public void A_full_left_menu_shows_its_last_button_as_bright_as_the_rest_and_with_its_caption()
+    public void Full_side_menus_show_their_last_buttons_as_bright_as_the_rest_and_with_their_captions()
     {
         CompleteChapters(30);
         Game.OpenMenu();
@@ -129,7 +129,7 @@ public sealed class BattleTabTests : MenuTest
         GameLoop.Step();
         var column = MenuFeatures
             .Standing.Select(feature => Buttons[feature])
-            .Where(button => button.Active && IsIn(button, Buttons.MenuLeft))
+            .Where(button => button.Active && (IsIn(button, Buttons.MenuLeft) || IsIn(button, Buttons.MenuRight)))
             .ToList();
         var captions = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToHashSet();
 
@@ -176,10 +176,10 @@ public sealed class BattleTabTests : MenuTest
         Run.DidShowStarterPack = true;
         Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
         GameLoop.Step();
-        Assert.False(Buttons.MenuLeft.HasNotify);
+        Assert.False(Buttons.MenuRight.HasNotify);
 
-        Tap("menu_left/menu_arrow");
-        Assert.Equal((true, false), (Buttons.MenuLeft.HasNotify, Game.CanTap("menu_check_in")));
+        Tap("menu_right/menu_arrow");
+        Assert.Equal((true, false), (Buttons.MenuRight.HasNotify, Game.CanTap("menu_check_in")));
 
         var running = MenuEvents.All.First(feature => Buttons[feature].Active);
         Game.Clock.Advance(running.EndTime!() - TimeManager.Time);

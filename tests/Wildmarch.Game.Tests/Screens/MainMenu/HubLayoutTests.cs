@@ -6,6 +6,19 @@ namespace Wildmarch.Tests.Screens.MainMenu;
 
 public sealed class HubLayoutTests : MenuTest
 {
+    /// <summary>The features that, once open, stay open: the menus keep their buttons' places.</summary>
+    private static readonly MenuFeature[] Standing =
+    [
+        MenuFeatures.Settings,
+        MenuFeatures.Inventory,
+        MenuFeatures.SeasonPass,
+        MenuFeatures.Subscriptions,
+        MenuFeatures.Mail,
+        MenuFeatures.Quests,
+        MenuFeatures.DailyCheckIn,
+        MenuFeatures.Travel,
+    ];
+
     /// <summary>
     /// A late player's hub with as many buttons live as ever come together: as many events as the calendars open at
     /// once, the passes, the offers and the festival.
@@ -76,8 +89,9 @@ public sealed class HubLayoutTests : MenuTest
 
     /// <summary>
     /// A late player's full hub stands its buttons in rows: below the first, beside the chapter's banner, every
-    /// button stands level with those of the other columns or a whole button apart, and a menu shares its buttons
-    /// evenly between its columns, where the farm or fishing stood alone in a column of its own at its own height.
+    /// button stands level with those of the other columns or a whole button apart, and a menu shares what comes and
+    /// goes evenly between the columns that its standing buttons leave, where the farm or fishing stood alone in a
+    /// column of its own at its own height.
     /// </summary>
     [Theory]
     [InlineData("")]
@@ -94,7 +108,13 @@ public sealed class HubLayoutTests : MenuTest
         Assert.True(shown.Count >= 13, $"only {shown.Count} buttons are live");
         foreach (var buttons in menus)
         {
-            var columns = buttons.GroupBy(button => button.CanvasRect.X).Select(column => column.Count()).ToList();
+            // The column at the screen's edge may hold more: its standing buttons keep their places.
+            var columns = buttons
+                .GroupBy(button => button.CanvasRect.X)
+                .Where(column => !column.All(button => Standing.Contains(button.Feature)))
+                .Select(column => column.Count())
+                .DefaultIfEmpty()
+                .ToList();
             Assert.True(columns.Max() - columns.Min() <= 1, $"columns of {string.Join(", ", columns)} buttons");
         }
         foreach (var button in shown)
@@ -298,6 +318,41 @@ public sealed class HubLayoutTests : MenuTest
 
         Assert.Equal((1, 1), (Buttons.MenuLeft.ColumnCount, Buttons.MenuRight.ColumnCount));
         Assert.InRange(left - right, 0, 1);
+    }
+
+    /// <summary>
+    /// The standing features' buttons keep their places from chapter to chapter, and on a late hub crowded with the
+    /// offers and events: only the buttons that come and go change, where Mail, Check-in, the season pass and the
+    /// bag moved between columns and sides as each chapter opened a feature.
+    /// </summary>
+    [Fact]
+    public void The_standing_buttons_keep_their_places_from_chapter_to_chapter()
+    {
+        Dictionary<string, (int Chapters, Rect Place)> places = [];
+        void Compare(int chapters)
+        {
+            foreach (var feature in Standing.Where(feature => Buttons[feature].ActiveInTree))
+            {
+                var place = Buttons[feature].CanvasRect;
+                if (places.TryGetValue(feature.Key, out var before))
+                    Assert.True(
+                        Vector2.Distance(before.Place.Min, place.Min) < 0.5f,
+                        $"{feature.Key} at {before.Place} after {before.Chapters} chapters, at {place} after {chapters}"
+                    );
+                places[feature.Key] = (chapters, place);
+            }
+        }
+
+        foreach (var chapters in new[] { 0, 1, 2, 3, 4, 5, 6, 10, 20 })
+        {
+            CompleteChapters(chapters);
+            Game.OpenMenu();
+            GameLoop.RunFor(0.5f);
+            Compare(chapters);
+        }
+        Assert.Equal(Standing.Length, places.Count);
+        OpenCrowdedHub();
+        Compare(Local.ChapterHighest);
     }
 
     /// <summary>The hero and every enemy on screen stand whole in the band, where no button covers them.</summary>

@@ -3,9 +3,11 @@ namespace Wildmarch.Screens.MainMenu;
 /// <summary>
 /// The buttons that show, in columns no taller than the room: the first column at the screen's edge, and each further
 /// one inwards, starting lower so as to clear what stands at the top of the screen. One column, when limited to one.
-/// The columns share the buttons as evenly as their room allows, and once there are several, the first column's
-/// second button stands level with the first of the others, so that below the top the buttons stand in rows rather
-/// than one alone in a column of its own at its own height.
+/// The columns share the buttons as evenly as their room allows, and the first column's second button stands level
+/// with the first of the others, so that below the top the buttons stand in rows rather than one alone in a column of
+/// its own at its own height. A button that keeps its place (<see cref="KeepsPlace"/>) stands where it stood in every
+/// chapter: one such that is not live yet keeps its place empty for it, under those before it, when a later one
+/// shows, and the first column's places are the same however many columns there are.
 /// </summary>
 /// <param name="fromRight">The first column stands at the right and the others to its left.</param>
 /// <param name="gap">Between two buttons of a column.</param>
@@ -19,10 +21,21 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     /// </summary>
     private const float BELOW_KEPT = 32;
 
-    private readonly List<(int Column, float Top, Vector2 Size)> _places = [];
-    private readonly List<(int Column, float Top, Vector2 Size)> _trial = [];
+    private readonly List<Place> _places = [];
+    private readonly List<Place> _trial = [];
+
+    /// <summary>The places of the buttons shown, in their order; an empty place kept for a button to come among them.</summary>
+    private readonly List<bool> _shown = [];
+    private readonly HashSet<Widget> _inFlow = [];
     private readonly List<int> _order = [];
     private Comparer<int>? _byPlace;
+
+    /// <summary>Whether a button keeps its place, rather than giving it up to those after it while it is hidden.</summary>
+    public Func<Widget, bool> KeepsPlace
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = _ => false;
 
     /// <summary>How tall the first column may grow; a button that would pass it starts the next column.</summary>
     public float Room
@@ -71,8 +84,11 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     {
         Plan();
         var (width, height, first, further, column) = (0f, 0f, 0f, 0f, -1);
-        foreach (var (at, top, size) in _places)
+        for (var i = 0; i < _places.Count; i++)
         {
+            if (!_shown[i])
+                continue;
+            var (at, top, size, _) = _places[i];
             if (at != column)
                 width += (at == 0 ? 0 : columnGap) + size.X;
             column = at;
@@ -92,28 +108,15 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         var (x, column, index) = (0f, 0, 0);
         foreach (var child in FlowChildren)
         {
-            var (at, top, size) = _places[index++];
+            while (!_shown[index])
+                index++;
+            var (at, top, size, _) = _places[index++];
             if (at != column)
                 x += columnGap + size.X;
             column = at;
             var left = fromRight ? InnerSize.X - x - size.X : x;
             child.PlaceIn(Padding.TopLeft + new Vector2(left, top), size);
         }
-    }
-
-    /// <summary>How many of these, in order, stand in the first column before one must start the next.</summary>
-    public int FirstColumnTakes(IEnumerable<Widget> buttons)
-    {
-        var (taken, bottom) = (0, 0f);
-        foreach (var button in buttons)
-        {
-            var height = button.Measure(new(float.PositiveInfinity, float.PositiveInfinity)).Y;
-            if (taken > 0 && bottom + gap + height > Room)
-                break;
-            bottom += (taken > 0 ? gap : 0) + height;
-            taken++;
-        }
-        return taken;
     }
 
     /// <summary>
@@ -124,40 +127,79 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     private void Plan()
     {
         _places.Clear();
+        _shown.Clear();
+        _inFlow.Clear();
+        var keptUntil = -1;
         foreach (var child in FlowChildren)
-            _places.Add((0, 0, child.Measure(new(float.PositiveInfinity, float.PositiveInfinity))));
+        {
+            _inFlow.Add(child);
+            if (KeepsPlace(child))
+                keptUntil = _inFlow.Count;
+        }
+        var shownSoFar = 0;
+        foreach (var node in Children)
+        {
+            if (node is not Widget child || child is CanvasLayer)
+                continue;
+            var (shown, keeps) = (_inFlow.Contains(child), KeepsPlace(child));
+            if (shown)
+                _places.Add(new(0, 0, child.Measure(new(float.PositiveInfinity, float.PositiveInfinity)), keeps));
+            else if (!child.Active && keeps && shownSoFar < keptUntil)
+                _places.Add(new(0, 0, new(child.Width ?? 0, child.Height ?? 0), keeps));
+            else
+                continue;
+            shownSoFar += shown ? 1 : 0;
+            _shown.Add(shown);
+        }
         PlanColumns();
         if (OneColumn)
             StackInOne();
     }
 
+    /// <summary>
+    /// Shares the buttons between the columns they take: the first column its buttons that keep their places, or
+    /// its even share if that is more, and the others what is left as evenly as may be, the inner ones the fewer.
+    /// Where the room holds no such share, each column takes no more than the fewest that still fit.
+    /// </summary>
     private void PlanColumns()
     {
         var count = _places.Count;
-        var columns = Place(_places, count, inRows: false);
+        var columns = PlaceAll(_places, new(count, count, 0));
         if (columns < 2)
             return;
-        for (var most = (count + columns - 1) / columns; most <= count; most++)
-        {
-            _trial.Clear();
-            _trial.AddRange(_places);
-            if (Place(_trial, most, inRows: true) > columns)
-                continue;
-            _places.Clear();
-            _places.AddRange(_trial);
+        var kept = 0;
+        while (kept < count && _places[kept] is { Keeps: true, Column: 0 })
+            kept++;
+        var first = Math.Max(kept, (count + columns - 1) / columns);
+        var (each, extra) = Math.DivRem(count - first, columns - 1);
+        if (TryShare(columns, new(first, each, extra)))
             return;
-        }
+        for (var most = (count + columns - 1) / columns; most <= count; most++)
+            if (TryShare(columns, new(most, most, 0)))
+                return;
+    }
+
+    private bool TryShare(int columns, Share most)
+    {
+        _trial.Clear();
+        _trial.AddRange(_places);
+        if (PlaceAll(_trial, most) > columns)
+            return false;
+        _places.Clear();
+        _places.AddRange(_trial);
+        return true;
     }
 
     /// <summary>
     /// Stacks the buttons in one column, the kept ones first in the order they stand in the columns, so that a menu
-    /// folded to them shows them as it does open.
+    /// folded to them shows them as it does open. An empty place takes no room there.
     /// </summary>
     private void StackInOne()
     {
         _order.Clear();
         for (var i = 0; i < _places.Count; i++)
-            _order.Add(i);
+            if (_shown[i])
+                _order.Add(i);
         var kept = Math.Min(Kept, _order.Count);
         // Made once, as the buttons are laid out again at every change.
         _byPlace ??= Comparer<int>.Create(
@@ -170,30 +212,34 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         {
             var i = _order[at];
             top += at == kept && at > 0 ? BELOW_KEPT : 0;
-            _places[i] = (0, top, _places[i].Size);
+            _places[i] = _places[i] with { Top = top };
             top += _places[i].Size.Y + gap;
         }
     }
 
-    /// <summary>Sets each button's column and top, at most this many to a column; answers how many columns they take.</summary>
-    /// <param name="inRows">The first column's second button starts level with the further columns.</param>
-    private int Place(List<(int Column, float Top, Vector2 Size)> places, int most, bool inRows)
+    /// <summary>
+    /// Sets each button's column and top, at most so many to each column but for those that keep their places, the
+    /// first column's second button level with the further columns; answers how many columns they take.
+    /// </summary>
+    private int PlaceAll(List<Place> places, Share most)
     {
         var (top, bottom, column, inColumn) = (0f, 0f, -1, 0);
         for (var i = 0; i < places.Count; i++)
         {
             var size = places[i].Size;
             var room = column == 0 ? Room : LaterRoom;
-            if (column < 0 || (bottom > top && (inColumn == most || bottom + gap + size.Y > room)))
+            // Shared out, a column still takes every button that keeps its place as long as its room holds them.
+            var isFull = column >= 0 && inColumn >= most.Of(column) && !places[i].Keeps;
+            if (column < 0 || (bottom > top && (isFull || bottom + gap + size.Y > room)))
             {
                 column++;
                 top = bottom = column == 0 ? 0 : laterTop;
                 inColumn = 0;
             }
             var at = bottom + (bottom > top ? gap : 0);
-            if (inRows && column == 0 && inColumn == 1)
+            if (column == 0 && inColumn == 1)
                 at = Math.Max(at, laterTop);
-            if (inRows && column == 0 && at + size.Y > Room && inColumn > 0)
+            if (column == 0 && at + size.Y > Room && inColumn > 0)
             {
                 // Level with the others, it no longer fits beside the arrow: it starts the next column.
                 column++;
@@ -201,21 +247,20 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
                 at = laterTop;
                 inColumn = 0;
             }
-            places[i] = (column, at, size);
+            places[i] = places[i] with { Column = column, Top = at };
             bottom = at + size.Y;
             inColumn++;
         }
-        if (inRows)
-            for (var at = 0; at <= column; at++)
-                TallLast(places, at);
+        for (var at = 0; at <= column; at++)
+            TallLast(places, at);
         return column + 1;
     }
 
     /// <summary>
     /// A pass's taller button goes to the end of its column, where it puts no button below it out of its row, if the
-    /// column still fits its room so.
+    /// column still fits its room so. A button that keeps its place stays in it.
     /// </summary>
-    private void TallLast(List<(int Column, float Top, Vector2 Size)> places, int column)
+    private void TallLast(List<Place> places, int column)
     {
         var plain = float.PositiveInfinity;
         foreach (var place in places)
@@ -226,14 +271,14 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     }
 
     /// <summary>Stacks a column's plain buttons and then its taller ones; answers where the column ends.</summary>
-    private float Restack(List<(int Column, float Top, Vector2 Size)> places, int column, float plain, bool apply)
+    private float Restack(List<Place> places, int column, float plain, bool apply)
     {
         var (bottom, inColumn) = (column == 0 ? 0f : laterTop, 0);
         for (var pass = 0; pass < 2; pass++)
         for (var i = 0; i < places.Count; i++)
         {
-            var (at, _, size) = places[i];
-            if (at != column || size.Y > plain != (pass == 1))
+            var (at, _, size, keeps) = places[i];
+            if (at != column || (size.Y > plain && !keeps) != (pass == 1))
                 continue;
             var top = RowTop(column, inColumn++, bottom);
             if (apply)
@@ -248,4 +293,13 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         inColumn == 0 ? bottom
         : column == 0 && inColumn == 1 ? Math.Max(bottom + gap, laterTop)
         : bottom + gap;
+
+    /// <summary>How many buttons each column takes at most: the first so many, the others each, and one more the extra.</summary>
+    private readonly record struct Share(int First, int Each, int Extra)
+    {
+        public int Of(int column) => column == 0 ? First : Each + (column <= Extra ? 1 : 0);
+    }
+
+    /// <param name="Keeps">The button keeps this place whether or not those before it are live.</param>
+    private readonly record struct Place(int Column, float Top, Vector2 Size, bool Keeps);
 }

@@ -25,7 +25,7 @@ public sealed class MenuButtonController : Widget
 
     private const float COLUMN_GAP = 36;
 
-    private MenuFeatureButton[] _menuItems;
+    private readonly MenuFeatureButton[] _menuItems;
     private readonly MenuButtonColumns _columns;
     private readonly ScrollView _scrollMenu;
     private readonly Image _arrowIcon = new(Icons.Previous);
@@ -33,15 +33,23 @@ public sealed class MenuButtonController : Widget
     private readonly PerfectButton _arrow;
 
     /// <param name="room">From the menu's top to the battle's band, which no button enters.</param>
+    /// <param name="keepingPlaces">The first buttons, which stand in the same places in every chapter.</param>
     /// <param name="fromRight">The menu stands at the right, and its further columns go to the left.</param>
-    public MenuButtonController(IEnumerable<MenuFeatureButton> items, float room, bool fromRight = false)
+    public MenuButtonController(
+        IEnumerable<MenuFeatureButton> items,
+        float room,
+        int keepingPlaces = 0,
+        bool fromRight = false
+    )
     {
         _menuItems = [.. items];
+        var keeping = _menuItems.Take(keepingPlaces).ToHashSet();
         _columns = new MenuButtonColumns(fromRight, SPACING, COLUMN_GAP, LATER_COLUMN_TOP)
         {
             Room = room - PADDING - SPACING - ARROW_HEIGHT,
             LaterRoom = room - PADDING,
             Kept = ITEM_CLOSE_MAX,
+            KeepsPlace = button => keeping.Contains(button),
         }.With(_menuItems);
         _scrollMenu = Scroll(_columns.Padding(0, PADDING, 0, 0));
         _scrollMenu.ShowsThumb = false;
@@ -66,22 +74,6 @@ public sealed class MenuButtonController : Widget
 
     /// <summary>The columns the open menu takes now.</summary>
     public int ColumnCount => _columns.ColumnCount;
-
-    /// <summary>How many of these buttons, in order, the first column holds beside the arrow.</summary>
-    public int FirstColumnTakes(IEnumerable<MenuFeatureButton> buttons) => _columns.FirstColumnTakes(buttons);
-
-    /// <summary>Takes these buttons in this order, moving here those that stood in the other menu. Reload after.</summary>
-    public void Hold(IReadOnlyList<MenuFeatureButton> items)
-    {
-        if (_menuItems.SequenceEqual(items))
-            return;
-        _menuItems = [.. items];
-        foreach (var item in _menuItems)
-        {
-            _columns.Add(item);
-            item.SiblingIndex = int.MaxValue;
-        }
-    }
 
     public void ReloadMenu()
     {

@@ -1,18 +1,41 @@
 namespace Wildmarch.Screens.MainMenu;
 
-/// <summary>Every feature's button, in the two menus beside the stage: standing features left, offers and events right.</summary>
+/// <summary>
+/// Every feature's button, in the two menus beside the stage. The standing features keep their places from chapter to
+/// chapter: each menu holds them first, in the order they open, so that a feature that opens takes the next place
+/// and moves none of those before it, and the season pass, which opens a chapter after the bag beneath it, has its
+/// place kept empty until then. What comes and goes follows them: the offers on the left, the passes of a season and
+/// the events on the right. A new player's few buttons stand on both sides as evenly as they come: one on each, then
+/// three and two, then four and four with the first offer.
+/// </summary>
 public sealed class MenuButtons : Widget
 {
-    private static readonly MenuFeature[] Left =
+    /// <summary>The left menu's standing features, and then the offers, which come and go.</summary>
+    private static readonly MenuFeature[] LeftStanding =
     [
         MenuFeatures.Settings,
-        MenuFeatures.Quests,
-        MenuFeatures.Travel,
-        MenuFeatures.DailyCheckIn,
         MenuFeatures.Mail,
-        MenuFeatures.SeasonPass,
         MenuFeatures.Subscriptions,
+        MenuFeatures.Travel,
+    ];
+
+    private static readonly MenuFeature[] LeftOffers =
+    [
+        MenuFeatures.StarterPack,
+        MenuFeatures.FlashSale,
+        MenuFeatures.FestivalWeek,
+    ];
+
+    /// <summary>
+    /// The right menu's standing features, and then the passes of a season and the events. The season pass's taller
+    /// button stands first, at the top of the screen, where it puts no button below it out of the rows of the others.
+    /// </summary>
+    private static readonly MenuFeature[] RightStanding =
+    [
+        MenuFeatures.SeasonPass,
         MenuFeatures.Inventory,
+        MenuFeatures.Quests,
+        MenuFeatures.DailyCheckIn,
     ];
 
     private readonly Dictionary<MenuFeature, MenuFeatureButton> _buttons = MenuFeatures
@@ -21,24 +44,21 @@ public sealed class MenuButtons : Widget
 
     private TimeCounter? _seasonWatch;
 
-    private readonly MenuFeatureButton[] _left;
-    private readonly MenuFeatureButton[] _right;
-    private bool _isArranging;
-
     /// <param name="room">From the top of the menus to the band of the battle behind them, which no button enters.</param>
     public MenuButtons(float room)
     {
-        _left = [.. Left.Select(feature => this[feature])];
-        _right = [.. _buttons.Values.Where(button => !Left.Contains(button.Feature))];
-        MenuLeft = new(_left, room) { Name = "menu_left" };
-        MenuRight = new(_right, room, fromRight: true) { Name = "menu_right" };
+        MenuFeature[] left = [.. LeftStanding, .. LeftOffers];
+        var right = RightStanding.Concat(_buttons.Keys.Except(left).Except(RightStanding));
+        MenuLeft = new([.. left.Select(feature => this[feature])], room, LeftStanding.Length) { Name = "menu_left" };
+        MenuRight = new([.. right.Select(feature => this[feature])], room, RightStanding.Length, fromRight: true)
+        {
+            Name = "menu_right",
+        };
         foreach (var button in _buttons.Values)
         {
             button.VisibilityChanged += Arrange;
             button.Notify.OnNotifyStatusChange += ReloadDots;
         }
-        MenuLeft.Folded += Arrange;
-        MenuRight.Folded += Arrange;
         this.With(MenuLeft.Aligned(Anchor.TopLeft), MenuRight.Aligned(Anchor.TopRight));
         Arrange();
     }
@@ -103,33 +123,10 @@ public sealed class MenuButtons : Widget
         }
     }
 
-    /// <summary>
-    /// A few buttons stand on both sides of the stage, as many on each as may be: the last of the left menu's go
-    /// under the right one's while its column has room for them, and a further column opens on the left only once it
-    /// has not. A folded menu keeps its own.
-    /// </summary>
     private void Arrange()
     {
-        if (_isArranging)
-            return;
-        _isArranging = true;
-        var left = _left.Where(button => button.Active).ToList();
-        var right = _right.Where(button => button.Active).ToList();
-        var over = left.Count - MenuLeft.FirstColumnTakes(left);
-        List<MenuFeatureButton> moving = [];
-        if (MenuLeft.IsOpen && MenuRight.IsOpen)
-            foreach (var count in new[] { Math.Max(over, (left.Count - right.Count) / 2), over })
-            {
-                moving = [.. left.TakeLast(count)];
-                if (MenuRight.FirstColumnTakes([.. right, .. moving]) == right.Count + count)
-                    break;
-                moving = [];
-            }
-        MenuLeft.Hold([.. _left.Except(moving)]);
-        MenuRight.Hold([.. _right, .. moving]);
         MenuLeft.ReloadMenu();
         MenuRight.ReloadMenu();
-        _isArranging = false;
     }
 
     private void ReloadDots()
