@@ -32,11 +32,12 @@ public sealed class SheetContainer(params Func<View>[] makeSheets) : Widget
     }
 
     /// <summary>Builds a tab's sheet into a container off the stage, to paint its art ahead; it is never opened.</summary>
-    internal void ComposeAhead(int index)
+    internal View ComposeAhead(int index)
     {
         var sheet = makeSheets[index]();
         sheet.Compose(null);
         Add(sheet);
+        return sheet;
     }
 
     public void HideSheetCurrent()

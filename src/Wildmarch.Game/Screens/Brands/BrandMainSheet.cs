@@ -48,6 +48,9 @@ public sealed class BrandMainSheet : Sheet
         UpdateUI(false);
     }
 
+    /// <summary>The seats and the collection of brand heroes, as the sheet's first frame shows them.</summary>
+    internal override void FillAhead() => UpdateUI(false);
+
     protected override void OnShown() => UpdateUI(false);
 
     protected override void CleanUp()

@@ -37,6 +37,12 @@ public sealed class BrandModal : Modal<BrandModalData>
         GPGSAchievementManager.Instance.CheckSlotBranchPet(DataManager.Config.GetSlotNumberBrandPet());
     }
 
+    /// <summary>The tab it opens on, its slots and cells filled.</summary>
+    internal override void FillAhead() =>
+        _sheets
+            .ComposeAhead(Data is { SheetIndex: BrandModalData.GACHA_SHEET } ? BrandModalData.GACHA_SHEET : MAIN_SHEET)
+            .FillAhead();
+
     private void OpenSheet(int index)
     {
         _sheets.LoadSheetByIndex(index, playAnimation: true).Forget();

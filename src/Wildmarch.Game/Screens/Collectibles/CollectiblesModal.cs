@@ -72,6 +72,10 @@ public sealed class CollectiblesModal : Modal<CollectiblesModalData>
         await _sheets.LoadSheetByIndex(_currentIndex, CurrentTabIndex);
     }
 
+    /// <summary>The sheet it opens on, its collectibles filled in.</summary>
+    internal override void FillAhead() =>
+        _sheets.ComposeAhead(Math.Clamp(Data.SheetIndex, 0, SheetKeys.Length - 1)).FillAhead();
+
     private void InitTabSwitches(int tabIndex)
     {
         var normal = _tabs[Constant.COLLECTIBLES_TAB_NORMAL_INDEX];

@@ -21,12 +21,18 @@ public sealed class CollectiblesOwnedSheet : Sheet
     /// <summary>The tab decides the rarities, each time the sheet is shown.</summary>
     protected override void OnEnabled()
     {
+        FillAhead();
+        _sub = Messenger.Subscribe<CollectibleInfoMessage>(OnCollectibleInfoMessage);
+    }
+
+    /// <summary>The blocks of the tab's rarities, as the sheet's first frame shows them.</summary>
+    internal override void FillAhead()
+    {
         _rarityShow =
             CollectiblesModal.CurrentTabIndex == Constant.COLLECTIBLES_TAB_NORMAL_INDEX
                 ? RarityNormalShow
                 : RaritySpecialShow;
         UpdateUI();
-        _sub = Messenger.Subscribe<CollectibleInfoMessage>(OnCollectibleInfoMessage);
     }
 
     protected override void OnDisabled() => _sub?.Dispose();

@@ -15,12 +15,13 @@ public sealed class CollectiblesGallery : IGallery
             .. Shots("collectible-upgradeable", () => OpenSheet(Constant.COLLECTIBLES_UPGRADEABLE_SHEET_INDEX)),
             .. Shots("collectible-info", () => OpenInfo(isPreview: false)),
             .. Shots("collectible-preview", () => OpenInfo(isPreview: true)),
-            .. Shots("collectible-set-preview", OpenSetPreview),
+            .. Shots("collectible-set-preview", OpenSetPreview, ButtonTabType.Battle),
         ];
 
     private static CollectibleFragmentConfigItem[] Rows => DataManager.Config.GetCollectibleFragmentItems();
 
-    private static GalleryEntry[] Shots(string name, Action open) =>
+    // The collectibles' window is opened from the Gear tab, which paints it ahead, as a player opens it.
+    private static GalleryEntry[] Shots(string name, Action open, ButtonTabType tab = ButtonTabType.Equipment) =>
         CollectionShots.NewAndLate(
             name,
             game =>
@@ -30,7 +31,8 @@ public sealed class CollectiblesGallery : IGallery
                 GameLoop.RunFor(4);
                 open();
                 GameLoop.RunFor(0.6f);
-            }
+            },
+            tab
         );
 
     /// <summary>A newcomer has found a curio's shards and a few of another's; a veteran has raised many stars.</summary>

@@ -10,12 +10,17 @@ namespace Wildmarch.Workbench.Gallery.Collections;
 public static class CollectionShots
 {
     /// <param name="show">Opens the window over the menu.</param>
-    public static GalleryEntry[] NewAndLate(string name, Action<HeadlessGame> show) =>
+    /// <param name="tab">The menu's tab that the window is opened from, as a player opens it.</param>
+    public static GalleryEntry[] NewAndLate(
+        string name,
+        Action<HeadlessGame> show,
+        ButtonTabType tab = ButtonTabType.Battle
+    ) =>
         [
             new(
                 $"collection-{name}-new",
-                game => show(game.Boot().WithChapters(UnlockChapters.Collectibles).OpenMenu())
+                game => show(game.Boot().WithChapters(UnlockChapters.Collectibles).OpenMenu(tab))
             ),
-            new($"collection-{name}-late", game => show(game.BootLateGame().OpenMenu())),
+            new($"collection-{name}-late", game => show(game.BootLateGame().OpenMenu(tab))),
         ];
 }
