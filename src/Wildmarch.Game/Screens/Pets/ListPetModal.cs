@@ -54,6 +54,9 @@ public sealed class ListPetModal : Modal<ModalData>
             OfferEquipLesson();
     }
 
+    /// <summary>The team's slots and the owned pets' cells, as the first frame shows them.</summary>
+    internal override void FillAhead() => Refresh();
+
     /// <summary>The first hatch is taught while the eggs for it are held.</summary>
     public static bool IsEggLessonDue() =>
         PageLesson.IsPending(HardTutorialStep.OpenPetEgg)
