@@ -28,6 +28,8 @@ public sealed class AdventureEventModal : Modal<ModalData>
     private readonly Label _flowers = Kit.Text(size: Theme.NormalText);
     private readonly Image _coinIcon = Kit.Icon(size: 52);
     private readonly Image _flowerIcon = Kit.Icon(size: 52);
+    private readonly Label _coinName = Kit.Text(size: Theme.SmallText);
+    private readonly Label _flowerName = Kit.Text(size: Theme.SmallText);
     private readonly Image _oneCoinIcon = Kit.Icon(size: 44);
     private readonly Image _tenCoinIcon = Kit.Icon(size: 44);
     private readonly Label _bonusText = Kit.Body(size: Theme.SmallText + 4);
@@ -108,7 +110,13 @@ public sealed class AdventureEventModal : Modal<ModalData>
 
         var page = Kit.Page(
                 $"event_adventure_title_{DataId}",
-                Row(_time.InPill(), Spacer(), Kit.Pill(_flowerIcon, _flowers), Kit.Pill(_coinIcon, _coins)).Gap(12),
+                Row(
+                        _time.InPill(),
+                        Spacer(),
+                        EventBalance.Labelled(Kit.Pill(_flowerIcon, _flowers), _flowerName),
+                        EventBalance.Labelled(Kit.Pill(_coinIcon, _coins), _coinName)
+                    )
+                    .Gap(12),
                 Kit.Sheet(Row(checkPoints).Gap(24).Justify(Align.Center), Row(_bonusText.Left().Grow()), _bonusBar)
                     .Gap(8),
                 Stack(_wheel.Centered(), _skip.Pin(Anchor.BottomRight, 0, 0)).Grow(),
@@ -189,6 +197,10 @@ public sealed class AdventureEventModal : Modal<ModalData>
         var coins = AdventureWheel.Coins - Turning(coin);
         _coinIcon.Sprite = _oneCoinIcon.Sprite = _tenCoinIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(coin);
         _flowerIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(Season.GetCurrentFlowerResourceType());
+        (_coinName.Text, _flowerName.Text) = (
+            EventBalance.NameText(coin),
+            EventBalance.NameText(Season.GetCurrentFlowerResourceType())
+        );
         _coins.Text = Amounts.Short(coins);
         var flower = Season.GetCurrentFlowerResourceType();
         _flowers.Text = Amounts.Short(DataManager.Local.GetResource(flower) - Turning(flower));

@@ -150,8 +150,8 @@ public sealed class BingoEventModal : Modal<ModalData>
         InputManager.Existing?.ReleaseBackKey(_onBack);
     }
 
-    private static Row Stamps(ResourceType type, Label count) =>
-        Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(type), 52), count);
+    private static Column Stamps(ResourceType type, Label count) =>
+        EventBalance.Labelled(Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(type), 52), count), type);
 
     private Widget BuildTrack()
     {

@@ -107,7 +107,11 @@ public sealed class FishingEventModal : Modal<ModalData>
         var multiplier = _multiplierButton = Kit.NeutralButton("fishing_multiplier_button", OnClickBaitMultiplier)
             .ActsWhen(() => !FishingSeason.IsLocked)
             .Named("fishing_multiplier");
-        var controls = Row(Stack(baitPill).Width(300), _action, Stack(multiplier.Centered()).Width(300))
+        var controls = Row(
+                Stack(EventBalance.Labelled(baitPill, ResourceType.FishingEventBait)).Width(300),
+                _action,
+                Stack(multiplier.Centered()).Width(300)
+            )
             .Justify(Align.Center)
             .Gap(20)
             .Margin(0, 24, 0, 0);

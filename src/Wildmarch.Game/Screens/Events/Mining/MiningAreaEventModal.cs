@@ -84,8 +84,14 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
                     "mining_area_event_title",
                     Row(
                             _time.InPill(),
-                            Kit.Pill(Kit.Icon("mining/depth", 56), _depth).Named("mining_depth"),
-                            new ResourceElement(ResourceType.MiningPickaxe, openShop: true)
+                            EventBalance.Labelled(
+                                Kit.Pill(Kit.Icon("mining/depth", 56), _depth).Named("mining_depth"),
+                                Kit.Text(Tr("mining_depth"), Theme.SmallText)
+                            ),
+                            EventBalance.Labelled(
+                                new ResourceElement(ResourceType.MiningPickaxe, openShop: true),
+                                ResourceType.MiningPickaxe
+                            )
                         )
                         .Gap(16)
                         .Centered(),
@@ -150,7 +156,8 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         if (shown == _shownDepth)
             return;
         _shownDepth = shown;
-        _depth.Text = $"{shown}M";
+        // In metres, and written so, where "41M" read as the letter of millions that short amounts take.
+        _depth.Text = Tr("mining_depth_metres", shown);
     }
 
     /// <summary>Lays the rows that left the top above the shaft's eight, for the scroll to carry them away.</summary>

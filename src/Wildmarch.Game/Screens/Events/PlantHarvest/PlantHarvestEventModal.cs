@@ -88,9 +88,18 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
         var open = exchange.FindAll<NotificationIcon>();
         _restingDots = [.. doors.FindAll<NotificationIcon>().Except(open), .. oneTaps.FindAll<NotificationIcon>()];
         var balances = Row(
-                new ResourceElement(ResourceType.PlantHarvestSeedNormal),
-                new ResourceElement(ResourceType.PlantHarvestSeedPremium),
-                new ResourceElement(ResourceType.PlantHarvestBooster)
+                EventBalance.Labelled(
+                    new ResourceElement(ResourceType.PlantHarvestSeedNormal),
+                    ResourceType.PlantHarvestSeedNormal
+                ),
+                EventBalance.Labelled(
+                    new ResourceElement(ResourceType.PlantHarvestSeedPremium),
+                    ResourceType.PlantHarvestSeedPremium
+                ),
+                EventBalance.Labelled(
+                    new ResourceElement(ResourceType.PlantHarvestBooster),
+                    ResourceType.PlantHarvestBooster
+                )
             )
             .Gap(12)
             .Centered();

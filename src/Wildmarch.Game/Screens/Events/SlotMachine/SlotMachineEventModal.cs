@@ -67,7 +67,7 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
             .Gap(6);
         var machine = Column(
                 Kit.Icon("events/slot_machine_cabinet", 220),
-                Kit.Pill(Kit.Icon(coin, 60), _coins).Centered()
+                EventBalance.Labelled(Kit.Pill(Kit.Icon(coin, 60), _coins), SlotMachineBoard.COIN)
             )
             .Gap(8)
             .Centered();
