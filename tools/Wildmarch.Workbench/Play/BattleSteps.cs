@@ -52,4 +52,15 @@ public static class BattleSteps
     /// <summary>Strikes the hero down.</summary>
     [Step("fall")]
     public static void Fall(HeadlessGame game) => HeadlessGame.Entities.MainHeroEntity!.GetDeath();
+
+    /// <summary>Fails unless the hero stands with a share of its maximum health between the two, 0.5 for half.</summary>
+    [Step("expect-hero-health")]
+    public static void ExpectHeroHealth(HeadlessGame game, float least, float most)
+    {
+        var hero = HeadlessGame.Entities.MainHeroEntity!.Model;
+        if (hero.CurrentHpPercent < least || hero.CurrentHpPercent > most)
+            throw new InvalidOperationException(
+                $"The hero has {hero.CurrentHp:0} of {hero.MaxHp:0} health, not between {least:P0} and {most:P0}."
+            );
+    }
 }
