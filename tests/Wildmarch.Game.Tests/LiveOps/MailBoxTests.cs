@@ -42,7 +42,7 @@ public sealed class MailBoxTests : BootedGame
 
         Assert.False(Local.HasMail);
         Assert.False(MailBox.CanClaimAll);
-        Assert.Equal("no_mail", MailBox.ClaimAll().RefusalKey);
+        Assert.Equal("no_mail", MailBox.ClaimAll());
     }
 
     [Fact]
@@ -60,8 +60,8 @@ public sealed class MailBoxTests : BootedGame
         Assert.False(MailBox.CanDelete);
         Assert.Equal("mail_none_read", MailBox.DeleteAll());
 
-        Assert.Null(MailBox.ClaimAll().RefusalKey);
-        Assert.Equal("no_mail", MailBox.ClaimAll().RefusalKey);
+        Assert.Null(MailBox.ClaimAll());
+        Assert.Equal("no_mail", MailBox.ClaimAll());
         Assert.Equal(gems + 15, Held(ResourceType.Gem));
         Assert.Null(MailBox.DeleteAll());
         Assert.Equal("no_mail", MailBox.DeleteAll());

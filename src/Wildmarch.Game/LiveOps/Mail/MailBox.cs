@@ -24,17 +24,15 @@ public static class MailBox
     /// <summary>Some mail is claimed, and so would go on a deletion.</summary>
     public static bool CanDelete => Local.Mails.Exists(mail => mail.IsClaimed);
 
-    /// <summary>
-    /// Claims every unclaimed mail, and gives what they paid with like rewards summed, as one window shows them; or
-    /// the text key of the reason when there is nothing to do.
-    /// </summary>
-    public static (List<ResourceData> Paid, string? RefusalKey) ClaimAll()
+    /// <summary>Claims every unclaimed mail. The text key of the reason when there is nothing to do.</summary>
+    public static string? ClaimAll()
     {
         if (!TimeManager.HasServerTime)
-            return ([], "no_internet");
+            return "no_internet";
         if (!CanClaimAll)
-            return ([], "no_mail");
-        return (Local.ClaimAllMails().Collapse(), null);
+            return "no_mail";
+        Local.ClaimAllMails();
+        return null;
     }
 
     /// <summary>Deletes the claimed mails. The text key of the reason when there is nothing to do.</summary>

@@ -81,14 +81,7 @@ public sealed class MailModal : Modal<ModalData>
     private void OnSelectItem(MailData mail) =>
         ScreenNavigator.Open(ModalId.MAIL_INFO_MODAL, new MailInfoModalData(mail));
 
-    private void OnClaimAll()
-    {
-        var (paid, refusal) = MailBox.ClaimAll();
-        Act(refusal);
-        // Everything the mails paid in one window, where a toast for each reward hid the one before it.
-        if (paid.Count > 0)
-            ToastManager.Instance.ShowPopupRewardCommon(paid);
-    }
+    private void OnClaimAll() => Act(MailBox.ClaimAll());
 
     private void OnDeleteAll() => Act(MailBox.DeleteAll());
 

@@ -1,5 +1,4 @@
 using Wildmarch.Screens.MainMenu;
-using Wildmarch.Screens.Rewards;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Mail;
@@ -62,8 +61,6 @@ public sealed class MailWindowTests : BootedGame
         // Claimed, the mail stays listed and the window keeps its height; deleted, the box is empty and short again.
         Game.Tap(CLAIM_ALL);
         GameLoop.RunFor(1);
-        ScreenNavigator.Instance.PopTopmostModal();
-        GameLoop.RunFor(1);
         Assert.Equal(full, WindowHeight(), 1);
         Game.Tap(DELETE_READ);
         GameLoop.RunFor(1);
@@ -86,33 +83,6 @@ public sealed class MailWindowTests : BootedGame
 
         Assert.True(heights[0] < heights[1] && heights[1] < heights[2], string.Join(", ", heights));
         Assert.Equal(heights[2], heights[3], 1);
-    }
-
-    [Fact]
-    public void Claim_all_shows_everything_the_mails_paid_in_one_window_with_like_rewards_summed()
-    {
-        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 20)]);
-        Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 5)]);
-        Local.AddNewMail(
-            "beginner_mail_title",
-            "beginner_mail_desc",
-            7,
-            [new(ResourceType.EpicKey, 0, 2), new(ResourceType.Gem, 0, 1)]
-        );
-        OpenMail();
-
-        Game.Tap(CLAIM_ALL);
-        GameLoop.RunFor(1);
-
-        var shown = Stage
-            .Scene.FindAll<PopupRewardCommonModal>()
-            .Single(popup => !popup.IsDestroyed)
-            .FindAll<ReturnResourcesObj>()
-            .Where(cell => cell.ActiveInTree)
-            .Select(cell => (cell.Resource!.ResourceType, cell.Resource.ResourceNumber));
-        Assert.Equal([(ResourceType.Gem, 26L), (ResourceType.EpicKey, 2L)], shown);
-        // Nor does a toast for each reward stand over the window, one hiding the next.
-        Assert.DoesNotContain(Stage.Scene.FindAll<ResourceToast>(), toast => toast.ActiveInTree);
     }
 
     private float OpenMail()

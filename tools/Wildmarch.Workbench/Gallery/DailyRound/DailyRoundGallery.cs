@@ -176,7 +176,7 @@ public sealed class DailyRoundGallery : IGallery
         return game;
     }
 
-    /// <summary>Claim all over the prizes: what every mail paid in one window, like rewards summed.</summary>
+    /// <summary>Claim all over the prizes: each mail claimed, each reward told in its turn.</summary>
     private static void ClaimAllMail(HeadlessGame game)
     {
         Open(PostPrizes(game.BootLateGame()), ModalId.MAIL_MODAL);

@@ -51,23 +51,21 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.Mail);
     }
 
-    /// <summary>Grants the mail's rewards, each with its toast unless told otherwise, and lists what they became.</summary>
-    public List<ResourceData> ClaimMail(MailData mailData, bool toast = true)
+    public void ClaimMail(MailData mailData)
     {
         if (mailData.IsClaimed)
-            return [];
+            return;
         mailData.IsClaimed = true;
-        var granted = AddResource(mailData.Rewards, ResourceEarnSourceType.Mail, forceShowToast: toast);
+        AddResource(mailData.Rewards, ResourceEarnSourceType.Mail, forceShowToast: true);
         SaveAndAnnounce(DataUpdatedType.Mail);
-        return granted;
     }
 
-    /// <summary>
-    /// Claims every mail that is still in time; what has expired goes with the next opening of the box. No toast
-    /// for each: the caller shows what they all paid at once.
-    /// </summary>
-    public List<ResourceData> ClaimAllMails() =>
-        [.. Mails.Where(mail => !HasExpired(mail)).ToList().SelectMany(mail => ClaimMail(mail, toast: false))];
+    /// <summary>Claims every mail that is still in time; what has expired goes with the next opening of the box.</summary>
+    public void ClaimAllMails()
+    {
+        foreach (var mail in Mails.Where(mail => !HasExpired(mail)).ToList())
+            ClaimMail(mail);
+    }
 
     /// <summary>
     /// Some mail waits for its claim. An expired one does not count: the box drops it when it opens, and a red dot
