@@ -39,6 +39,10 @@ public sealed class StakeControlTests : BootedGame
             { "farm, seeds 1", ["plot_0", "plot_15"], [] },
             // A growing crop only says that it grows: its fertiliser ripens it, and a ripe one is harvested.
             { "farm growing and ripe, seeds 1", ["plot_1", "plot_speed_up_0", "plot_15"], ["plot_0"] },
+            // Ripening one plot or every one wants a crop growing and fertiliser to ripen it with.
+            { "farm growing, fertiliser 0", [], ["plant_harvest_speed_up_all", "plot_speed_up_0"] },
+            { "farm growing, fertiliser 1", ["plant_harvest_speed_up_all", "plot_speed_up_0"], [] },
+            { "farm empty, fertiliser 1", [], ["plant_harvest_speed_up_all"] },
             // Planting every plot opens on the first seed, of which none may be held.
             { "planting, seeds 0", [], ["select_resource_confirm"] },
             { "planting golden, seeds 0", ["select_resource_confirm"], [] },
@@ -114,8 +118,9 @@ public sealed class StakeControlTests : BootedGame
                 return fishing;
             case "farm":
                 Game.EnterSeason("event_plant_harvest");
-                Local.SetResource(PlantHarvestSeedNormal, 0, Affordable(state));
+                Local.SetResource(PlantHarvestSeedNormal, 0, state.Contains("seeds") ? Affordable(state) : 1);
                 Local.SetResource(PlantHarvestSeedPremium, 0, 0);
+                Local.SetResource(PlantHarvestBooster, 0, state.Contains("fertiliser") ? Affordable(state) : 1);
                 if (state.Contains("growing"))
                 {
                     var crop = DataManager.Config.GetPlantHarvestCropsConfigItems()[0].CropsId;

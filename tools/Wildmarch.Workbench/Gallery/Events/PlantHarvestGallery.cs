@@ -30,6 +30,7 @@ public sealed class PlantHarvestGallery : IGallery
             .. EventShots.InSeason("plant-harvest-sell", CALENDAR, OpenSell),
             .. EventShots.InSeason("plant-harvest-resting", CALENDAR, OpenResting),
             .. EventShots.InSeason("plant-harvest-no-seeds", CALENDAR, (_, late) => OpenWithoutSeeds(late)),
+            .. EventShots.InSeason("plant-harvest-no-fertiliser", CALENDAR, (_, late) => OpenWithoutFertiliser(late)),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -75,6 +76,17 @@ public sealed class PlantHarvestGallery : IGallery
         Stock(late);
         Local.SetResource(ResourceType.PlantHarvestSeedNormal, 0, 0);
         Local.SetResource(ResourceType.PlantHarvestSeedPremium, 0, 0);
+        ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
+        GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>With no fertiliser held: Ripen looks unable beside Harvest and Plant, though crops grow.</summary>
+    private static void OpenWithoutFertiliser(bool late)
+    {
+        Stock(late);
+        if (!late)
+            Local.ExecutePlanting_PlantHarvest(0, Crops[0].CropsId);
+        Local.SetResource(ResourceType.PlantHarvestBooster, 0, 0);
         ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
         GameLoop.RunFor(1.5f);
     }

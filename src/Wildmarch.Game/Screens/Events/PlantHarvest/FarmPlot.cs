@@ -38,12 +38,15 @@ public sealed class FarmPlot : Widget
     /// <param name="canPlay">Whether the farm takes play now; while it doesn't the plot looks it, and a tap says why.</param>
     /// <param name="canSow">Whether the player holds a seed: an empty plot looks unable without one, and a tap opens the
     /// seeds to show that none is held. A growing plot looks unable too, since a tap only says that it grows.</param>
+    /// <param name="canRipen">Whether the player holds fertiliser: the fertiliser button looks unable without, and a tap
+    /// opens its question, which shows it short.</param>
     public FarmPlot(
         int index,
         Action<FarmPlot> onClick,
         Action<FarmPlot> onSpeedUp,
         Func<bool> canPlay,
-        Func<bool> canSow
+        Func<bool> canSow,
+        Func<bool> canRipen
     )
     {
         Index = index;
@@ -60,7 +63,7 @@ public sealed class FarmPlot : Widget
             )
             .Size(76)
             .Padding(10)
-            .ActsWhen(canPlay)
+            .ActsWhen(() => canPlay() && canRipen())
             .Named($"plot_speed_up_{index}");
         _countdown = Column(_clock.Centered(), _bar).Gap(2).Width(SIZE - 36);
         _button = Kit.Tappable(

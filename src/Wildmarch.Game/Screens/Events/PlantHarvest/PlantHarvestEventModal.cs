@@ -24,6 +24,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     private bool _anyGrowing;
     private bool _canPlant;
     private bool _holdsSeeds;
+    private bool _holdsBoosters;
 
     /// <summary>The red dots of every button that rests with the farm: none calls for work the farm would refuse.</summary>
     private List<NotificationIcon> _restingDots = [];
@@ -35,7 +36,9 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     protected override Widget Build()
     {
         for (var index = 0; index < PlantHarvestFarm.PLOTS; index++)
-            _plots.Add(new FarmPlot(index, OnClickSlot, OnClickSpeedUp, Playable, () => _holdsSeeds));
+            _plots.Add(
+                new FarmPlot(index, OnClickSlot, OnClickSpeedUp, Playable, () => _holdsSeeds, () => _holdsBoosters)
+            );
         var field = Grid(COLUMNS, _plots).Gap(14).Padding(26, 30, 26, 34).Background(FarmPlot.Field).Centered();
         var exchange = EventDoors
             .Exchange("plant_harvest_exchange", OnClickBtShopExchange)
@@ -75,7 +78,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
                 Kit.NeutralButton("plant_harvest_speed_up_all", OnClickBtOneClickAcceleration)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestBooster))
                     .WithRedDot(NotificationType.CanAccelerationPlantHarvest)
-                    .ActsWhen(() => Playable() && _anyGrowing)
+                    .ActsWhen(() => Playable() && _anyGrowing && _holdsBoosters)
                     .Width(ONE_TAP_WIDTH),
                 Kit.PrimaryButton("plant_harvest_plant_all", OnClickBtOneClickPlanting)
                     .WithIcon(ResourceIcon(ResourceType.PlantHarvestSeedNormal))
@@ -114,7 +117,8 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     private bool Playable() => !_resting;
 
     // The clock is read once a frame for the whole farm, not once for each of its buttons, and so are the plots that
-    // the one-tap buttons would work on: each looks unable while it has nothing to do.
+    // the one-tap buttons would work on: each looks unable while it has nothing to do, or nothing to do it with. Ripen
+    // with no fertiliser still opens its question, which shows the fertiliser short.
     protected override void OnUpdate()
     {
         base.OnUpdate();
@@ -131,6 +135,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             anyEmpty |= DataManager.Local.CanPlanting_PlantHarvest(index);
         }
         _holdsSeeds = HoldsSeeds();
+        _holdsBoosters = PlantHarvestFarm.Boosters > 0;
         _canPlant = anyEmpty && _holdsSeeds;
     }
 
@@ -163,6 +168,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
         _picker.Hide(animate: false);
         _resting = PlantHarvestFarm.IsLocked;
         _holdsSeeds = HoldsSeeds();
+        _holdsBoosters = PlantHarvestFarm.Boosters > 0;
         foreach (var plot in _plots)
             plot.Refresh();
         Subscribe<ResourceUpdatedMessage>(OnResourceUpdateMessage);
