@@ -47,18 +47,18 @@ public sealed class AdvanceUpgradeTab : Column
         _tierNext = Kit.IconButton(Icons.Next, () => LoadUpgradeIcon(_currentTier + 1)).Named("tier_next");
         _cell.SetListener(() => ScreenNavigator.Open(kind.InfoWindow, AdvanceInfoModal.DataFor(kind, kind.DefaultId)));
         _amount = new CountPicker(_ => ShowPrice());
-        // Its caption names the level it buys, set with each level shown.
+        // Its caption names the level it buys, set with each level shown. Each button looks unable while it can feed
+        // nothing, the quick one with none held: a tap then opens where more is had.
         _quickLevelUp = Kit.ConfirmButton("")
             .OnPurchase(QuickLevelUp)
+            .ActsWhen(() => AdvanceBench.Balance(_kind) >= 1)
             .Named("advance_quick_level_up")
             .WithDetail(_quickPrice);
-        _levelUpPanel = Column(
-                _amount,
-                Row(_quickLevelUp, Kit.PrimaryButton("advance_level_up").OnPurchase(LevelUp).WithDetail(_price))
-                    .Gap(24)
-                    .Justify(Align.Center)
-            )
-            .Gap(14);
+        var levelUp = Kit.PrimaryButton("advance_level_up")
+            .OnPurchase(LevelUp)
+            .ActsWhen(() => _price.IsEnough)
+            .WithDetail(_price);
+        _levelUpPanel = Column(_amount, Row(_quickLevelUp, levelUp).Gap(24).Justify(Align.Center)).Gap(14);
         _maxPanel = Kit.Badge(Tr("advance_level_max"), Theme.Orange).FontSize(Theme.LargeText).Hidden();
         this.Gap(14)
             .With(

@@ -51,6 +51,33 @@ public sealed class AdvanceWindowTests : WidgetTest
         Assert.True(Game.Shows(Tr("advance_quick_level_up_tier", 1)));
     }
 
+    /// <summary>
+    /// With none of what feeds the level held, both level buttons look unable beside their red costs, and a tap opens
+    /// where more is had; one held makes both able, the quick one feeding what there is.
+    /// </summary>
+    [Theory]
+    [InlineData("artifact")]
+    [InlineData("glow")]
+    public void With_nothing_to_feed_the_level_buttons_look_unable_and_a_tap_opens_get_more(string name)
+    {
+        var kind = name == "glow" ? AdvanceKind.Glow : AdvanceKind.Artifact;
+        Local.SetResource(kind.LevelResource, 0, 0);
+        Open(kind);
+        bool LooksUnable(string button) => ((PerfectButton)CanvasInspector.Find(button)!).LooksDisabled;
+
+        Assert.True(LooksUnable("advance_quick_level_up"));
+        Assert.True(LooksUnable("advance_level_up"));
+        Game.Tap("advance_level_up");
+        GameLoop.RunFor(0.6f);
+        Assert.True(Game.Shows(Tr("acquisition_title")));
+
+        Game.Press(Key.Escape);
+        Grant(kind.LevelResource, 1);
+        GameLoop.RunFor(0.3f);
+        Assert.False(LooksUnable("advance_quick_level_up"));
+        Assert.False(LooksUnable("advance_level_up"));
+    }
+
     [Fact]
     public void The_collection_opens_on_the_equipped_form_and_an_unlocked_one_moves_before_the_locked()
     {
