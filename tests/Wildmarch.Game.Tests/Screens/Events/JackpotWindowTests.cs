@@ -142,6 +142,22 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     [Fact]
+    public void With_no_tokens_a_tap_on_the_balance_offers_travel_and_its_go_opens_travel()
+    {
+        Local.SetResource(EventJackPotResource, 0, 0);
+        Open();
+
+        Game.Tap("jackpot_tokens");
+        GameLoop.RunFor(1);
+        var getMore = Stage.Scene.FindAll<ItemAcquisitionModal>().Single(window => !window.IsDestroyed);
+        Assert.NotNull(getMore.Find(nameof(GameActionType.GoTravel)));
+
+        Game.Tap("go");
+        GameLoop.RunFor(2);
+        Assert.Contains(Stage.Scene.FindAll<Wildmarch.Screens.Travel.TravelModal>(), window => !window.IsDestroyed);
+    }
+
+    [Fact]
     public void A_free_spin_won_at_x20_is_found_at_x20_after_closing_in_the_turn_and_a_restart()
     {
         Rng.Source = new FixedDraw(FREE_SLOT);

@@ -101,8 +101,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
                 Season is EventRemoteConfig config ? config.GetCurrentTitleKeyLocalize() : "title_jack_pot_event",
                 _track,
                 Stack(_wheel, _dots.Pin(Anchor.Bottom, 0, -20)).Centered().Grow(),
-                Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _tokens)
-                    .Centered(),
+                TokenBalance().Centered(),
                 stake,
                 _spin.Named("jackpot_spin").Centered()
             )
@@ -112,6 +111,32 @@ public sealed class EventJackpotModal : Modal<ModalData>
         // The wheel keeps the window while it turns: the back arrow looks it, and a tap says to wait.
         page.BackButton.ActsWhen(() => !IsSpinning);
         return page;
+    }
+
+    /// <summary>
+    /// The tokens held, with a plus that leads to where more are had, travel, as a short spin's refusal does; while the
+    /// wheel turns it looks unable and says to wait.
+    /// </summary>
+    private PerfectButton TokenBalance()
+    {
+        var plus = Stack(new Image(Icons.Plus))
+            .Size(42)
+            .Padding(3)
+            .Background(Theme.Green.Flat with { Radius = 12, OutlineWidth = 4 });
+        var pill = Kit.Pill(
+            Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56),
+            _tokens,
+            plus
+        );
+        return Kit.Tappable(pill, TokensOnClick).ActsWhen(() => !IsSpinning).Named("jackpot_tokens");
+    }
+
+    private void TokensOnClick()
+    {
+        if (IsSpinning)
+            ShowToast(Tr("spinning_wait"));
+        else
+            ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.EventJackPotResource);
     }
 
     protected override void Initialize(ModalData data)
