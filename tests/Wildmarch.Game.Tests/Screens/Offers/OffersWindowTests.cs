@@ -48,17 +48,39 @@ public sealed class OffersWindowTests : BootedGame
         Assert.True(blank <= MOST_BLANK, $"{blank} units of the window stand empty under its one card");
     }
 
-    [Fact]
-    public void The_lifetime_charter_and_the_question_before_it_is_taken_both_list_its_daily_rewards_and_its_perks()
+    /// <summary>
+    /// The lifetime charter, among all, skips videos and raises gold; the monthly one, alone as travel opens it, raises
+    /// travel's gold and the tower's tickets.
+    /// </summary>
+    public static TheoryData<string, int, string> Charters =>
+        new()
+        {
+            {
+                ModalId.SUBSCRIPTIONS_MODAL,
+                (int)StoreProductType.Subcription_Lifetime,
+                $"{Tr("charter_perk_skip_ads")}\n{Tr("charter_perk_gold", "10%")}"
+            },
+            {
+                ModalId.MONTHLY_SUBSCRIPTIONS_MODAL,
+                (int)StoreProductType.Subscription_Monthly,
+                $"{Tr("charter_perk_travel", "20%")}\n{Tr("charter_perk_tower_tickets", 15, 10)}"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Charters))]
+    public void A_charter_and_the_question_before_it_is_taken_both_list_its_daily_rewards_and_its_perks(
+        string window,
+        int packId,
+        string perks
+    )
     {
-        const int LIFETIME = (int)StoreProductType.Subcription_Lifetime;
-        var charter = Config.Subscriptions_GetData(LIFETIME)!;
-        var perks = $"{Tr("charter_perk_skip_ads")}\n{Tr("charter_perk_gold", "10%")}";
-        ScreenNavigator.Open(ModalId.SUBSCRIPTIONS_MODAL);
+        var charter = Config.Subscriptions_GetData(packId)!;
+        ScreenNavigator.Open(window);
         GameLoop.RunFor(1);
         Assert.True(Game.Shows(perks));
 
-        Game.Tap($"subscription_{LIFETIME}/buy");
+        Game.Tap($"subscription_{packId}/buy");
         GameLoop.RunFor(1);
 
         var daily = (ResourceContainer)Game.WaitFor("pack_store_daily");

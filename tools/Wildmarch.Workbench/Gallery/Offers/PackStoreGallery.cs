@@ -1,15 +1,20 @@
 namespace Wildmarch.Workbench.Gallery;
 
-/// <summary>The local store's question, for the pack with the most rewards and for the lifetime charter.</summary>
+/// <summary>The local store's question, for the pack with the most rewards and for the lifetime and monthly charters.</summary>
 public sealed class PackStoreGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
         [
             new("pack-store", game => Ask(game, () => DataManager.Config.ShopPacks.MaxBy(row => row.Rewards.Length)!)),
             new("pack-store-charter", game => Ask(game, () => DataManager.Config.Subscriptions_GetData(LIFETIME)!)),
+            new(
+                "pack-store-monthly-charter",
+                game => Ask(game, () => DataManager.Config.Subscriptions_GetData(MONTHLY)!)
+            ),
         ];
 
     private const int LIFETIME = (int)StoreProductType.Subcription_Lifetime;
+    private const int MONTHLY = (int)StoreProductType.Subscription_Monthly;
 
     private static void Ask(HeadlessGame game, Func<IAPConfigItemBase> packOf)
     {

@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// What a charter gives besides its rewards, in the words its card and its purchase both use: its daily rewards as they
-/// are paid, the videos it skips and the gold it raises.
+/// are paid, the videos it skips, the gold it raises, travel's gold and the tower's tickets.
 /// </summary>
 public static class CharterPerks
 {
@@ -19,5 +19,17 @@ public static class CharterPerks
                 .. charter.GoldGainBonusInPercents > 0
                     ? [Tr("charter_perk_gold", charter.GoldGainBonusInPercents.ToStringRate())]
                     : Array.Empty<string>(),
+                .. charter.TravelRewardsBonusInPercents > 0
+                    ? [Tr("charter_perk_travel", charter.TravelRewardsBonusInPercents.ToStringRate())]
+                    : Array.Empty<string>(),
+                .. charter.TowerPassTicketBonus > 0 ? [TowerTickets(charter)] : Array.Empty<string>(),
             ];
+
+    // The tower's tickets refill to a higher cap while the charter runs.
+    private static string TowerTickets(SubscriptionsData charter) =>
+        Tr(
+            "charter_perk_tower_tickets",
+            Constant.DEFAULT_TOWER_CHALLENGE_TICKET + (long)charter.TowerPassTicketBonus,
+            Constant.DEFAULT_TOWER_CHALLENGE_TICKET
+        );
 }
