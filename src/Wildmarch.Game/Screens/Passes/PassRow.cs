@@ -90,11 +90,13 @@ public sealed class PassRow : Widget
         (_track, Data) = (track, data);
         // What a claim pays: gold with the charter's purse.
         _itemFree.Init(data.FreeReward.AsReceived(), () => OnItemClick(PassLane.Free));
+        // Like rewards stand in one cell with their sum, as the claim pays them.
+        var premium = data.PremiumReward.Collapse();
         for (var i = 0; i < _itemPremium.Length; i++)
         {
-            _itemPremium[i].Active = i < data.PremiumReward.Length;
+            _itemPremium[i].Active = i < premium.Count;
             if (_itemPremium[i].Active)
-                _itemPremium[i].Init(data.PremiumReward[i].AsReceived(), () => OnItemClick(PassLane.Premium));
+                _itemPremium[i].Init(premium[i].AsReceived(), () => OnItemClick(PassLane.Premium));
         }
         _levelText.Text = Amounts.Short(track.RowLabel(data));
         Refresh();

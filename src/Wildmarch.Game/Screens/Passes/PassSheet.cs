@@ -284,8 +284,8 @@ public sealed class PassSheet : Column
         }
         AudioController.Play(AudioConstants.UI_CLAIM);
         var from = (lane == PassLane.Free ? row.FreeButton : row.PremiumButton).CanvasCenter;
-        // The amounts paid, gold with the charter's purse, as the counter shows them.
-        ToastManager.Instance.ShowToastWithVisualResource(granted.AsReceived(), from, FLY_SPREAD);
+        // The amounts paid, gold with the charter's purse, as the counter shows them; like rewards in one toast.
+        ToastManager.Instance.ShowToastWithVisualResource(granted.Collapse().AsReceived(), from, FLY_SPREAD);
         if (stage != _track.IsSecondStage)
             Show();
         else

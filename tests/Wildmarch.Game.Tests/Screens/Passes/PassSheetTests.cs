@@ -61,6 +61,53 @@ public sealed class PassSheetTests
         AssertStandsClear(game, level + 1);
     }
 
+    /// <summary>
+    /// A premium lane of two like rewards, the dive's first premium row of gems and gems, shows one cell with their
+    /// sum, and its claim says in one toast all that it paid.
+    /// </summary>
+    [Fact]
+    public void Like_premium_rewards_stand_in_one_cell_and_one_toast_with_what_the_claim_pays()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var local = DataManager.Local;
+        var track = PassTracks.DungeonDive;
+        var rows = track.Rows.ToArray();
+        var index = Array.FindIndex(rows, row => row.PremiumReward.Collapse().Count < row.PremiumReward.Length);
+        Assert.True(index >= 0);
+        var data = rows[index];
+        // The dive's levels are its rows: reaching the row's level reaches the row.
+        local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.DungeonDive, data.LevelRequired);
+        track.Record().PremiumLevel = 1;
+        track.Record().FreeReceived.AddRange(rows[..(index + 1)].Select(row => row.LevelRequired));
+        track.Record().PremiumReceived.AddRange(rows[..index].Select(row => row.LevelRequired));
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(1 + PassTracks.Features.ToList().IndexOf(track)));
+        GameLoop.RunFor(1);
+        var row = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Single(row => row.Data == data);
+        row.FindInParents<ScrollView>()!.ScrollTo(row);
+        GameLoop.RunFor(0.5f);
+
+        var shown = row.FindAll<ReturnResourcesObj>()
+            .Skip(1)
+            .Where(cell => cell.ActiveInTree)
+            .Select(cell => (cell.Resource!.ResourceType, cell.Resource.ResourceId, cell.Resource.ResourceNumber));
+        var summed = data.PremiumReward.Collapse().AsReceived();
+        Assert.Equal(summed.Select(reward => (reward.ResourceType, reward.ResourceId, reward.ResourceNumber)), shown);
+
+        var gems = local.GetResource(ResourceType.Gem);
+        game.Tap(row.PremiumButton.CanvasCenter);
+        GameLoop.RunFor(0.3f);
+        var paid = local.GetResource(ResourceType.Gem) - gems;
+        Assert.Equal(summed.Where(reward => reward.ResourceType == ResourceType.Gem).Sum(r => r.ResourceNumber), paid);
+        var toasts = ToastManager
+            .Instance.FindAll<Toast>()
+            .Where(toast => toast.ActiveInTree && toast.Opacity > 0)
+            .SelectMany(toast => toast.FindAll<Label>())
+            .Select(label => label.Text)
+            .ToList();
+        Assert.Contains(toasts, text => text == $"+{paid}");
+    }
+
     private static void AssertStandsClear(HeadlessGame game, int level)
     {
         var button = game.WaitFor("buy_level");
