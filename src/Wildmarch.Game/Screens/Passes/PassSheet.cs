@@ -300,7 +300,9 @@ public sealed class PassSheet : Column
             PassPremium.Buy(_track, null, Show, PremiumFailKey);
     }
 
-    private void PayLevelOnClick() => ToastManager.Confirm(Tr("buy_with_gem"), BuyLevel);
+    // The question names the price that the button behind it shows.
+    private void PayLevelOnClick() =>
+        ToastManager.Confirm(Tr("buy_with_gem", Amounts.Short(_track.LevelPrice)), BuyLevel);
 
     private void BuyLevel()
     {

@@ -55,6 +55,10 @@ public sealed class PassSheetTests
         AssertStandsClear(game, level);
 
         game.Tap("buy_level");
+        // The question names the price, as the button behind it does.
+        game.WaitFor("first_option");
+        var asked = CanvasInspector.Visible(ScreenNavigator.Instance.Modals[^1]).OfType<Label>().Select(l => l.Text);
+        Assert.Contains(asked, text => text.Contains($" {Amounts.Short(track.LevelPrice)} ", StringComparison.Ordinal));
         game.Tap("first_option");
         GameLoop.RunFor(1);
         Assert.Equal(level + 1, track.Level);
