@@ -121,12 +121,25 @@ public sealed class ShopScreenTests : BootedGame
         TapAndRest("tab_shop");
         Assert.Equal(1, Held(ResourceType.RareKey));
         Assert.Equal(Game.WaitFor("chest_0/open"), HardTutorialPanel.Instance.Target);
+        // The page comes to the chest with no coffer cut in half at its top: each is wholly in sight or out of it.
+        var scroller = Game.WaitFor("chest_0").FindInParents<ScrollView>()!;
+        var cards = scroller
+            .FindAll<Widget>()
+            .Where(widget => widget.ActiveInTree && widget.Name is { } name && IsCoffer(name));
+        foreach (var card in cards)
+        {
+            var (rect, top) = (card.CanvasRect, scroller.CanvasRect.Y);
+            Assert.True(rect.MaxY <= top + 1 || rect.Y >= top - 1, $"{card.Name} is cut at the page's top");
+        }
         TapAndRest("chest_0/open");
         TapAndRest("claim");
 
         Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.ClaimFirstChest));
         Assert.Equal((0, 1, 2), (Held(ResourceType.RareKey), resumed, Local.EquipmentItems.Count));
     }
+
+    private static bool IsCoffer(string name) =>
+        name.StartsWith("chest_", StringComparison.Ordinal) && name != "chest_guarantee";
 
     [Fact]
     public void The_secret_pick_needs_a_choice_looking_unable_without_one_and_is_paid_for_once()

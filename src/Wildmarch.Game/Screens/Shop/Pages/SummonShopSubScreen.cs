@@ -10,6 +10,7 @@ public sealed class SummonShopSubScreen : ShopSubScreen
     private readonly ShopChestItemObj _epic = new(CHEST_EPIC_ID, ShopChestEpic);
     private readonly ShopLegendaryChestItemObj _legendary = new();
     private readonly ShopSecretChestItemObj _secret = new();
+    private readonly Widget _keyChests;
     private bool _isLessonPrepared;
 
     public SummonShopSubScreen()
@@ -22,7 +23,7 @@ public sealed class SummonShopSubScreen : ShopSubScreen
             CanClaimSecretChest
         )
     {
-        Sections.With(_secret, _legendary, Grid(2, _rare, _epic).Gap(24));
+        Sections.With(_secret, _legendary, _keyChests = Grid(2, _rare, _epic).Gap(24));
         this.Listen<ScrollToChestInShopMessage>(_ => PrepareLesson());
         this.Listen<FocusChestInShopMessage>(_ => FocusChestAsync().Forget());
     }
@@ -51,7 +52,16 @@ public sealed class SummonShopSubScreen : ShopSubScreen
         // The page has only just been shown, and has no length until it has been laid out.
         using (Input.Block())
             await Wait.NextFrame(DestroyToken);
-        Scroller.ScrollToEnd();
+        // The page comes to rest with a card's top at its top, so that no card hangs cut under the tabs: the golden
+        // coffer's, above the chest that the hand points at, or, where the two do not fit, the key chests' own. The
+        // page's end gets the room that this needs.
+        var content = Scroller.Content.CanvasRect.Y;
+        var target = _legendary.CanvasRect.Y - content - Sections.Gap;
+        if (target + Scroller.CanvasRect.Height < _keyChests.CanvasRect.MaxY - content)
+            target = _keyChests.CanvasRect.Y - content - Sections.Gap;
+        var room = Sections.Padding;
+        Sections.Padding = room with { Bottom = room.Bottom + Math.Max(0, target - Scroller.MaxOffset) };
+        Scroller.ScrollOffset = target;
         HardTutorialPanel.Instance.ShowFocusButton(_rare.OpenButton);
         _rare.OpenButton.Clicked += OnLessonChestOpened;
         _rare.CloseRewardModalAction = () =>
