@@ -27,9 +27,17 @@ public sealed class GiftCodeModal : Modal<ModalData>
             _description,
             _input.Named("gift_code_input"),
             _received = Column(_redeemed.Named("gift_code_received"), _gifts).Gap(16),
-            _asking = Row(Kit.CancelButton(Close), Kit.PrimaryButton("confirm", Confirm)).Justify(Align.Center),
+            _asking = Row(Kit.CancelButton(Close), ConfirmButton()).Justify(Align.Center),
             _done = Kit.PrimaryButton("got_it", Close).Named("gift_code_done").Centered()
         );
+
+    // With no code typed it looks unable; a tap still asks for the code.
+    private KitButton ConfirmButton()
+    {
+        var confirm = Kit.PrimaryButton("confirm", Confirm);
+        confirm.CanActWhen = () => _input.Text.Length > 0;
+        return confirm;
+    }
 
     protected override void Initialize(ModalData data)
     {

@@ -38,8 +38,13 @@ public sealed class SettingsWindowsTests
         game.Boot().SignIn().SkipLessons().OpenMenu();
         game.Tap("menu_settings");
         game.Tap("settings_gift_code");
+        // With the box empty Confirm looks unable; a code makes it bright.
+        var confirm = (PerfectButton)game.WaitFor("confirm");
+        Assert.True(confirm.LooksDisabled);
         game.Tap("gift_code_input");
         Input.FeedText("welcome");
+        GameLoop.RunFor(0.1f);
+        Assert.False(confirm.LooksDisabled);
         game.Tap("confirm");
         HashSet<string> seen = [];
 

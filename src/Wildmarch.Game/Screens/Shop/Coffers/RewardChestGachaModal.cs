@@ -49,8 +49,11 @@ public sealed class RewardChestGachaModal : RewardModal
             ColorEnough = Theme.Good,
         };
         price.LoadResource(cost);
+        // Short of the price it looks unable; a tap still goes on to where more is bought.
+        var again = Kit.NeutralButton("try_again", TryAgain).WithDetail(price).Named("try_again");
+        again.CanActWhen = () => DataManager.Local.GetResource(cost.ResourceType) >= cost.ResourceNumber;
         return Row(
-                Kit.NeutralButton("try_again", TryAgain).WithDetail(price).Height(140),
+                again.Height(140),
                 base.BuildActions().Height(140)
             )
             .Gap(36);
