@@ -133,6 +133,35 @@ public sealed class MenuPopupTests : BootedGame
         static bool HintShown() => Stage.Scene.FindAll<SoftTutorialHint>().Any(hint => hint.IsShown);
     }
 
+    /// <summary>
+    /// A late player comes back to the menu with a sale not yet shown and taps the season pass as soon as the menu is
+    /// in sight: the tap opens the pass, and the sale waits behind it, where it came up under the tap and took it.
+    /// </summary>
+    [Fact]
+    public void A_window_the_menu_opens_by_itself_takes_no_tap_aimed_at_the_menu()
+    {
+        Game.BootLateGame().SkipLessons();
+        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
+        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
+            Local.RemoveFlashSaleShown(pack.UniquePackId);
+        SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);
+        for (var frame = 0; frame < 60 * 8 && !InSight(); frame++)
+            GameLoop.Step();
+        Assert.True(InSight());
+
+        Game.Tap("menu_pass");
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.PASS], Stack);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.FLASH_SALE], Stack);
+
+        static bool InSight() =>
+            !SceneManager.IsLoadingScene
+            && !SceneManager.Instance.IsLoaderScreenShowing
+            && Stage.Scene.FindAll<Widget>().Any(widget => widget.Name == "menu_pass" && widget.ActiveInTree);
+    }
+
     [Fact]
     public void A_winner_s_rating_check_in_and_first_lesson_come_one_after_another_in_that_order()
     {

@@ -5,7 +5,8 @@ namespace Wildmarch.Screens.MainMenu;
 /// interrupted run's question, the sales, the day's check-in, the starter pack, then any other in the order asked.
 /// Each waits until no window stands, no lesson points at a button and no loading screen covers the menu, so that they
 /// come one at a time, never over one another nor through a screen as it fades; while the menu sets itself up nothing
-/// opens, so that one asked early does not jump the line.
+/// opens, so that one asked early does not jump the line. Each also waits for the menu to have stood still a moment,
+/// in sight and untouched, so that it never comes up under a click that the player aimed at the menu.
 /// </summary>
 public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 {
@@ -18,7 +19,11 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         ModalId.STARTER_PACK_MODAL,
     ];
 
+    /// <summary>How long the menu stands in sight and untouched before a window opens over it.</summary>
+    public const double SETTLE_SECONDS = 0.6;
+
     private readonly List<Turn> _waiting = [];
+    private double _busyAt = double.NegativeInfinity;
     private bool _isOpening;
     private int _holds;
 
@@ -37,6 +42,8 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         var rank = RankOf(window);
         var place = _waiting.FindIndex(turn => turn.Rank > rank);
         _waiting.Insert(place < 0 ? _waiting.Count : place, new(window, data, isStillDue, rank));
+        // Asked for in the course of something the player did: the menu settles before it opens.
+        _busyAt = Time.RealNow;
         RestUntil(double.NegativeInfinity);
         OpenNextIfFree();
     }
@@ -50,6 +57,8 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     protected override void OnUpdate()
     {
+        if (!IsStill)
+            _busyAt = Time.RealNow;
         OpenNextIfFree();
         if (!HasWaiting)
             RestUntil(double.PositiveInfinity);
@@ -57,12 +66,17 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     private static int RankOf(string window) => Array.IndexOf(Order, window) is >= 0 and var rank ? rank : Order.Length;
 
-    private bool IsFree =>
-        _holds == 0
-        && ScreenNavigator.Instance is { IsLoading: false, IsOpenAWindowAbove: false }
+    private bool IsFree => _holds == 0 && IsStill && Time.RealNow - _busyAt >= SETTLE_SECONDS;
+
+    // The menu stands in sight, with nothing over it and no press under way.
+    private static bool IsStill =>
+        ScreenNavigator.Instance is { IsLoading: false, IsOpenAWindowAbove: false }
         && !HardTutorialPanel.Instance.IsShowing
         && !SceneManager.IsLoadingScene
-        && !IsCovered;
+        && !IsCovered
+        && !Input.IsPointerDown
+        && !Input.PointerPressed
+        && !Input.PointerReleased;
 
     // A window that opened behind a loading screen showed through it as it faded, over the logo and the bar: each
     // opens once the menu stands in sight, and plays its entry then.
