@@ -6,6 +6,7 @@ public sealed class AdvertButton : KitButton
     private readonly TimeRemainElement _countdown = new(Theme.Outlined with { Size = 32 });
     private readonly Image _video = Kit.Icon(Icons.Video, 52);
     private readonly Label _caption = Kit.Text(size: 38);
+
     // On the left corner, away from the button beside it, so that it is not read as that button's dot.
     private readonly RedDot _dot = Kit.RedDot().Pin(Anchor.TopLeft, -8, -8);
 

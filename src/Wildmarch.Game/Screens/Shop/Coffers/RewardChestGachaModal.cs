@@ -52,11 +52,7 @@ public sealed class RewardChestGachaModal : RewardModal
         // Short of the price it looks unable; a tap still goes on to where more is bought.
         var again = Kit.NeutralButton("try_again", TryAgain).WithDetail(price).Named("try_again");
         again.CanActWhen = () => DataManager.Local.GetResource(cost.ResourceType) >= cost.ResourceNumber;
-        return Row(
-                again.Height(140),
-                base.BuildActions().Height(140)
-            )
-            .Gap(36);
+        return Row(again.Height(140), base.BuildActions().Height(140)).Gap(36);
     }
 
     private async Task TryAgain()
