@@ -34,7 +34,9 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
     private readonly PetRevealCard _card = new();
     private readonly Image _priceIcon = Kit.Icon(Sprites.Get("SpriteIconAtlas/EggPet"), 48);
     private readonly Label _price = Kit.Text(size: 34);
-    private readonly Image _videoIcon = Kit.Icon(Icons.Video, 48);
+
+    // For the charter's holder, whom no video holds up, "Free" in place of the video's mark.
+    private readonly VideoMark _videoMark = new(48, "free", 34);
     private KitButton _again = null!;
     private Widget _all = null!;
     private Widget _one = null!;
@@ -87,7 +89,7 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
 
     protected override Widget Build()
     {
-        _again = Kit.NeutralButton("pet_hatch_again").Small().WithDetail(Row(_videoIcon, _priceIcon, _price).Gap(6));
+        _again = Kit.NeutralButton("pet_hatch_again").Small().WithDetail(Row(_videoMark, _priceIcon, _price).Gap(6));
         _again.OnPurchase(Again);
         _all = Column(
                 new Rays(1100),
@@ -130,7 +132,7 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
             return;
         }
         _again.Active = true;
-        _videoIcon.Active = option.IsAds;
+        _videoMark.Active = option.IsAds;
         _priceIcon.Active = !option.IsAds;
         if (option.IsAds)
         {

@@ -33,7 +33,7 @@ public sealed class QuestElement : Widget
         _reroll = Kit.IconButton(Icons.Refresh, Reroll, Theme.Green)
             .Named("quest_reroll")
             .Size(Theme.ControlSize)
-            .With(Kit.Icon(Icons.Video, 40).Pin(Anchor.BottomRight, -10, -10));
+            .With(new VideoMark(40).Pin(Anchor.BottomRight, -10, -10));
         _premium = Kit.IconButton(Icons.Crown, OpenSeasonPassPremiumPack, Theme.Yellow)
             .Named("quest_premium")
             .Size(Theme.ControlSize)

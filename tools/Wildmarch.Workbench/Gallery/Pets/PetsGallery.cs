@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Pets;
+using Wildmarch.Workbench.Gallery.Battle;
 using Wildmarch.Workbench.Play;
 
 namespace Wildmarch.Workbench.Gallery.Pets;
@@ -19,6 +20,12 @@ public sealed class PetsGallery : IGallery
             new("pets-shards-new", game => Show(game.Boot(), ShardStates)),
             .. GalleryEntry.NewAndLate("pet-hatch-reward", game => Show(game, () => { }, () => Hatch(FIRST_HATCH))),
             new("pet-hatch-reward-big", game => Show(game.BootLateGame(), () => { }, () => Hatch(BIG_HATCH))),
+            // Hatched for a video: its mark, or "Free" for the charter that skips videos.
+            new("pet-hatch-reward-video-late", game => Show(game.BootLateGame(), () => { }, HatchForVideo)),
+            new(
+                "pet-hatch-reward-video-skips-videos-late",
+                game => Show(game.BootLateGame(), BattleScreenGallery.SkipVideos, HatchForVideo)
+            ),
             new(
                 "pet-hatch-card",
                 game =>
@@ -186,11 +193,15 @@ public sealed class PetsGallery : IGallery
         GameLoop.RunFor(0.5f);
     }
 
-    private static void Hatch(int eggs)
+    private static void Hatch(int eggs) => Hatch(eggs, PetHatchery.Options[1]);
+
+    private static void HatchForVideo() => Hatch(FIRST_HATCH, PetHatchery.Options.First(option => option.IsAds));
+
+    private static void Hatch(int eggs, RequiredPetGachaItem option)
     {
         if (DataManager.Local.PetFragments.Count == 0)
             DataManager.Local.OpenEgg(FIRST_HATCH);
-        RewardPetGachaModal.ShowReward(DataManager.Local.OpenEgg(eggs), PetHatchery.Options[1], () => { });
+        RewardPetGachaModal.ShowReward(DataManager.Local.OpenEgg(eggs), option, () => { });
     }
 
     private static void Show(HeadlessGame game, Action prepare, Action? then = null)

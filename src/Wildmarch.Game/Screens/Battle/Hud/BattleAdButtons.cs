@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Battle;
 
-/// <summary>The two things that a video buys in the middle of a battle: a heal, and a card.</summary>
+/// <summary>
+/// The two things that a video buys in the middle of a battle: a heal, and a card. With the charter that skips videos
+/// they come at once, and the buttons wear no video mark.
+/// </summary>
 public sealed class BattleAdButtons : Row
 {
     private const float BASE_HEAL_SHARE = 0.5f;
@@ -39,7 +42,7 @@ public sealed class BattleAdButtons : Row
                 Stack(
                     Kit.Icon(icon, 92).At(0, -12),
                     caption.Pin(Anchor.Bottom, 0, 4),
-                    Kit.Icon(Icons.Video, 58).Pin(Anchor.TopRight, 16, -16)
+                    new VideoMark(58).Pin(Anchor.TopRight, 16, -16)
                 ),
                 onClick
             )

@@ -72,20 +72,25 @@ public class KitButton : PerfectButton
     /// <summary>Whether the player's charter skips the video that this button offers.</summary>
     public static bool SkipsVideos => DataManager.Local.HasApplySkipAds;
 
-    protected override void OnEnabled()
+    /// <summary>Shows at once, and again whenever the charter may have come or gone, until the token ends.</summary>
+    public static void FollowCharter(Action show, CancellationToken until)
     {
-        base.OnEnabled();
-        if (_videoMark is null)
-            return;
-        ShowVideoOrNot();
+        show();
         Messenger.Subscribe<DataUpdatedMessage>(
             message =>
             {
                 if (message.DataUpdatedType is DataUpdatedType.Shop or DataUpdatedType.Subscriptions)
-                    ShowVideoOrNot();
+                    show();
             },
-            DisableToken
+            until
         );
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (_videoMark is not null)
+            FollowCharter(ShowVideoOrNot, DisableToken);
     }
 
     private void ShowVideoOrNot()
