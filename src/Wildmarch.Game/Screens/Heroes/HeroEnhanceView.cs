@@ -179,7 +179,9 @@ public sealed class HeroEnhanceView : Column
             All = Kit.NeutralButton(allKey).OnPurchase(onAll).Kind(ButtonType.Unidentified).WithDetail(_reach);
             _max = Kit.Badge(Tr(maxKey), Theme.Orange).FontSize(Theme.LargeText);
             _price = Kit.Pill(_cost).Height(70);
-            _buttons = Row(All.Width(400), Up.Width(400)).Gap(30).MinHeight(120);
+            // The quick button has its place kept beside the up button, so that its coming moves nothing under the
+            // pointer.
+            _buttons = Row(Stack(All.Width(400)).Width(400), Up.Width(400)).Gap(30).MinHeight(120);
             this.Gap(14).With(Scroll(List).Grow(), Stack(_price, _max).MinHeight(80), _buttons);
         }
 

@@ -49,16 +49,19 @@ public sealed class HeroesWindowTests : MenuTest
     }
 
     [Fact]
-    public void The_up_button_first_offers_the_quick_button_when_several_levels_can_be_paid_for()
+    public void The_up_button_first_offers_the_quick_button_beside_it_when_several_levels_can_be_paid_for()
     {
         var table = Config.Hero(Constant.DEFAULT_HERO_ID);
         long threeLevels = table.LevelStats.Take(3).Sum(row => (long)row.DustCost);
         Local.SetResource(ResourceType.Dust, 0, threeLevels);
         OpenHeroes();
         Tap("hero_enhance");
+        var up = CanvasInspector.Find("hero_level_up")!.CanvasRect;
 
         Press("hero_level_up");
         Assert.Equal((1, true), (First.Level, Game.Shows("hero_level_up_all")));
+        // The quick button comes into a place of its own: a second click lands where the first did.
+        Assert.Equal(up, CanvasInspector.Find("hero_level_up")!.CanvasRect);
         Press("hero_level_up");
         Assert.Equal((2, true), (First.Level, Game.Shows("hero_level_up_all")));
         Press("hero_level_up_all");

@@ -17,6 +17,8 @@ public sealed class HeroesGallery : IGallery
             // player's button to the roster stays locked until the fifth chapter.
             .. NewAndLate("heroes", () => { }).Reverse(),
             .. NewAndLate("heroes-enhance", "hero_enhance"),
+            // The late player's dust pays for many levels: the first press brings the quick button beside it.
+            new("heroes-enhance-quick-late", game => Show(game.BootLateGame(), "hero_enhance", "hero_level_up")),
             .. NewAndLate("heroes-stars", "hero_enhance", "hero_enhance_star"),
             .. NewAndLate("heroes-aptitude", "hero_tab_aptitude"),
             .. NewAndLate("heroes-cards", "hero_card_0"),
