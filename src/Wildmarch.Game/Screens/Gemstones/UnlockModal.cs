@@ -19,6 +19,9 @@ public sealed class UnlockModalData(
 public sealed class UnlockModal : Modal<UnlockModalData>
 {
     private readonly ResourceContainer _price = new();
+
+    // Each price beside what is held of it, red while short, as costs read elsewhere.
+    private readonly Row _held = Row().Gap(20).Centered();
     private WindowFrame _frame = null!;
     private KitButton _confirm = null!;
     private bool _done;
@@ -28,6 +31,7 @@ public sealed class UnlockModal : Modal<UnlockModalData>
             "unlock",
             Kit.Paragraph(Tr("unlock_price")),
             Kit.Card(_price).Padding(30),
+            _held,
             Row(
                     Kit.NeutralButton("cancel", Close).Named("unlock_cancel"),
                     _confirm = Kit.PrimaryButton("unlock_confirm").OnPurchase(Confirm)
@@ -38,7 +42,13 @@ public sealed class UnlockModal : Modal<UnlockModalData>
     protected override void Initialize(UnlockModalData data)
     {
         _frame.Title.Text = data.Title;
-        _price.Init([.. data.ResourceRequired.Where(cost => cost.ResourceNumber >= 1)]);
+        ResourceData[] costs = [.. data.ResourceRequired.Where(cost => cost.ResourceNumber >= 1)];
+        _price.Init(costs);
+        _held.ShowItems(
+            costs,
+            () => Kit.Pill(new ResourceElementRequire(40) { ShowCurrent = true }).Height(70),
+            (pill, cost) => pill.Children.OfType<ResourceElementRequire>().Single().LoadResource(cost)
+        );
         // Short of the price, it looks unable, and a tap still says what is lacking.
         _confirm.CanAct = DataManager.Local.EnoughResource(data.ResourceRequired);
     }

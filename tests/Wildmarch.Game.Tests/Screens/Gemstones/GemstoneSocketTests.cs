@@ -50,6 +50,28 @@ public sealed class GemstoneSocketTests : MenuTest
     }
 
     [Fact]
+    public void A_socket_s_price_says_how_much_of_it_is_held_red_while_short_and_follows_the_balance()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        var price = GemstoneBench
+            .SlotsOf(GemstoneClassType.Attack)
+            .First(row => GemstoneBench.CanBuy(row.Id))
+            .BuyRequired;
+        var cost = price.First(cost => cost.ResourceNumber >= 1);
+        Local.SetResource(cost.ResourceType, cost.ResourceId, 0);
+        ScreenNavigator.Open(ModalId.UnlockModal, new UnlockModalData(Tr("unlock_gemstone_slot"), price, () => false));
+        GameLoop.RunFor(0.5f);
+
+        var held = TopWindow!.FindAll<ResourceElementRequire>().Single(element => element.ActiveInTree);
+        Assert.Equal($"{"0".ToStringColor(Theme.Bad)}/{cost.ResourceNumber}", held.ValueText.Text);
+        Local.AddResource(cost.ResourceType, ResourceEarnSourceType.Cheat, cost.ResourceId, cost.ResourceNumber);
+        Assert.Equal(
+            $"{$"{cost.ResourceNumber}".ToStringColor(Color.White)}/{cost.ResourceNumber}",
+            held.ValueText.Text
+        );
+    }
+
+    [Fact]
     public void My_gems_looks_unable_with_no_stone_and_merge_with_nothing_to_merge()
     {
         Game.OpenUnlockedMenu(ButtonTabType.Equipment);
