@@ -50,6 +50,22 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Theory]
+    [InlineData(ModalId.ENERGY_DUNGEON_SELECT, ResourceType.PurpleTicket, false)]
+    [InlineData(ModalId.PET_DUNGEON_SELECT, ResourceType.PetTicket, false)]
+    [InlineData(ModalId.DUST_DUNGEON_SELECT, ResourceType.DustTicket, true)]
+    public void A_dungeons_fight_carries_its_price_only_where_the_ticket_line_is_not_enough(
+        string window,
+        ResourceType ticket,
+        bool priced
+    )
+    {
+        Local.SetResource(ticket, 0, 4);
+        Game.OpenWindow(window);
+        // The ticket line above Fight already reads 4/1.
+        Assert.Equal(priced, Game.WaitFor("mode_fight").FindAll<ResourceElementRequire>().Count > 0);
+    }
+
+    [Theory]
     [InlineData(0, false, 0, null)]
     [InlineData(6, false, 0, 5)]
     [InlineData(6, false, 3, 3)]

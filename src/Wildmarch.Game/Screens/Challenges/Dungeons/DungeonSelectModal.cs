@@ -29,7 +29,8 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     protected override Widget Build()
     {
         _levels = new(kind.LastReached, kind.LastReached, level => Tr("difficulty_number", level + 1));
-        _play = PlayButton();
+        // The ticket line above says what a fight costs; only the dust dungeon writes it on Fight as well.
+        _play = PlayButton(priced: kind.Type == DungeonType.DustDungeon);
         _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).Size(440, ActionHeight);
         _watchAds = Kit.AdButton("mode_free_ticket", () => kind.AdTickets.Watch(ShowTickets))
             .WithDetail(_videosLeft)

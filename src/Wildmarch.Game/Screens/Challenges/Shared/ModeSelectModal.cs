@@ -18,14 +18,18 @@ public abstract class ModeSelectModal : Modal<ModalData>
 
     protected bool HasTickets => ModeTickets.Has(Cost);
 
-    /// <summary>The button that starts the battle, with the price on it.</summary>
-    protected KitButton PlayButton()
+    /// <summary>The button that starts the battle, with the price on it unless the page already says it.</summary>
+    protected KitButton PlayButton(bool priced = true)
     {
-        var price = new ResourceElementRequire(40);
-        price.LoadResource(Cost);
-        // The top-up of a new day sends no resource message.
-        this.OnGameState(price.LoadEnough, GameStateEventType.NewDayReset);
-        var button = Kit.PrimaryButton("mode_fight", OnClickEnter).WithDetail(price).Kind(ButtonType.fight);
+        var button = Kit.PrimaryButton("mode_fight", OnClickEnter).Kind(ButtonType.fight);
+        if (priced)
+        {
+            var price = new ResourceElementRequire(40);
+            price.LoadResource(Cost);
+            // The top-up of a new day sends no resource message.
+            this.OnGameState(price.LoadEnough, GameStateEventType.NewDayReset);
+            button.WithDetail(price);
+        }
         button.Caption.FontSize(64);
         return button.MinSize(480, ActionHeight);
     }
