@@ -132,6 +132,6 @@ public static class FishingSeason
             reward.ResourceType == ResourceType.FishingEventFish && reward.ResourceId == fishId
         );
 
-    /// <summary>Grams as kilograms with two decimals: 2350 reads "2.35KG".</summary>
-    public static string Kg(long grams) => (grams / GRAMS_PER_KG).ToString("F2", CultureInfo.InvariantCulture) + "KG";
+    /// <summary>Grams as kilograms with two decimals, the unit set apart from the number: 2350 reads "2.35 KG".</summary>
+    public static string Kg(long grams) => (grams / GRAMS_PER_KG).ToString("F2", CultureInfo.InvariantCulture) + " KG";
 }

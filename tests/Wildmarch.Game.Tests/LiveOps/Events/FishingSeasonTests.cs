@@ -69,10 +69,10 @@ public sealed class FishingSeasonTests : BootedGame
     }
 
     [Theory]
-    [InlineData(1_234_567, "1234.57KG")]
-    [InlineData(2350, "2.35KG")]
-    [InlineData(1050, "1.05KG")]
-    [InlineData(0, "0.00KG")]
+    [InlineData(1_234_567, "1234.57 KG")]
+    [InlineData(2350, "2.35 KG")]
+    [InlineData(1050, "1.05 KG")]
+    [InlineData(0, "0.00 KG")]
     public void Weights_read_in_kilograms_with_two_decimals(long grams, string shown) =>
         Assert.Equal(shown, FishingSeason.Kg(grams));
 
