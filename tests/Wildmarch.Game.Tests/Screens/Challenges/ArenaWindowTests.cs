@@ -90,6 +90,20 @@ public sealed class ArenaWindowTests : MenuTest
     }
 
     [Fact]
+    public void A_fight_is_priced_once_in_the_ticket_line_under_challenge_and_not_again_by_each_opponent()
+    {
+        Game.OpenWindow(ModalId.PVP_ARENA_MODAL);
+        Tap("continue");
+        var line = Game.WaitFor("pvp_challenge").FindAll<Label>().Select(label => label.Text).Last();
+        Assert.EndsWith($">{Tickets}</color>/1", line);
+
+        Offer(Bot(), Bot());
+        var fights = TopWindow!.FindAll<KitButton>().Where(button => button.Name == "mode_fight").ToList();
+        Assert.Equal(2, fights.Count);
+        Assert.All(fights, fight => Assert.Empty(fight.FindAll<ResourceElementRequire>()));
+    }
+
+    [Fact]
     public void New_opponents_are_free_once_and_then_dearer_up_to_a_cap()
     {
         Local.SetResource(ResourceType.Gem, 0, 1000);

@@ -47,13 +47,9 @@ public sealed class PvpArenaMatchMakingModal : Modal<PvpArenaMatchMakingModalDat
     {
         var player = new ArenaPlayerTag();
         player.Show(opponent.Name, opponent.Icon, opponent.CombatPower);
-        var price = new ResourceElementRequire(30);
-        price.LoadResource(ArenaFees.Ticket);
         var points = Column(Kit.Icon(Icons.Star, 52).Centered(), Kit.Body(Amounts.Short(opponent.Point), 32)).Gap(0);
-        var fight = Kit.ConfirmButton("mode_fight", () => Challenge(opponent))
-            .Small()
-            .WithDetail(price)
-            .Kind(ButtonType.fight);
+        // The arena's ticket line under Challenge says what a fight costs, so Fight does not say it again.
+        var fight = Kit.ConfirmButton("mode_fight", () => Challenge(opponent)).Small().Kind(ButtonType.fight);
         return Kit.ListRow(null, player, Row(points, fight)).Named($"opponent_{index + 1}");
     }
 
