@@ -55,6 +55,18 @@ public sealed class SealBattleTests : ModeTest
     }
 
     [Fact]
+    public void The_result_tells_the_damage_that_the_battle_dealt()
+    {
+        Game.WithChapters(Config.GetChallengeInfoConfigItem(ChallengeType.SealBattle).ChapterCompletedRequired);
+        Start(BattleType.SealBattle);
+        AwaitResult();
+        // A first battle: its damage is the best there is.
+        var dealt = ScreenNavigator.Instance.Modals[^1].Find("seal_battle_damage_dealt")!.FindAll<Label>();
+        Assert.True(Local.SealBattleBestDamage > Config.GetSealBattleConfigItem(0).HpMax);
+        Assert.Equal(["Damage dealt", Amounts.Short(Local.SealBattleBestDamage)], dealt.Select(label => label.Text));
+    }
+
+    [Fact]
     public void A_fall_just_before_the_time_is_up_stays_a_loss()
     {
         // The fall counts once the hero has dropped and is announced a second later; the clock would run out between.

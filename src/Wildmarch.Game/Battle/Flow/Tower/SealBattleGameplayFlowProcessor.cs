@@ -11,6 +11,9 @@ public sealed class SealBattleGameplayFlowProcessor(SealBattleMapManager map, IF
 
     private static BattleData Battle => Transitioned.BattleData!;
 
+    /// <summary>The damage dealt to the boss in this battle, up to its end.</summary>
+    public double DealtDamage => _dealDamageTotal;
+
     protected override bool IsAlwaysFastAllowed => true;
 
     protected override void OnCreated()

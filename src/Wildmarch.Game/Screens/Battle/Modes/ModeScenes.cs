@@ -31,8 +31,9 @@ public sealed class SealBattleMapScene : GameplayScene
         Install(new BattleEntitiesManager(), new GameResourceManager(), map);
         Add(new WeatherWorldBossController());
         var screen = new SealBattleMapScreen();
-        Add(new SealBattleScreenNavigator()).Place(screen);
-        Add(new SealBattleGameplayFlowProcessor(map, screen));
+        var flow = new SealBattleGameplayFlowProcessor(map, screen);
+        Add(new SealBattleScreenNavigator(flow)).Place(screen);
+        Add(flow);
     }
 }
 

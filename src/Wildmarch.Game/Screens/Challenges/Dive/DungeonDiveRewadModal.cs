@@ -24,6 +24,7 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
         return Column(
                 // The trophy and its rays are for a run that got somewhere.
                 new ResultBanner(isWin: Data.PassFloor > 0, Tr(reachKey, Data.PassFloor), titleKey),
+                Data.IsSealBattle ? DamageDealt(Data.Damage) : null,
                 Kit.Sheet(
                     Kit.Divider("rewards"),
                     _rewards,
@@ -36,6 +37,16 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
             .Width(Theme.WindowWidth)
             .Centered();
     }
+
+    /// <summary>Written as the seal battle's page writes the best damage.</summary>
+    private static Row DamageDealt(double damage) =>
+        Kit.Pill(
+                Kit.Icon(Icons.Swords),
+                Kit.Text(Tr("seal_battle_damage_dealt")),
+                Kit.Text(Amounts.Short(damage), Theme.LargeText).Colored(Theme.Highlight)
+            )
+            .Padding(30, 8)
+            .Named("seal_battle_damage_dealt");
 
     protected override void Initialize(DungeonDiveRewadModalData data)
     {

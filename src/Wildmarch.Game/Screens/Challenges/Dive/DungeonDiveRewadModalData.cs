@@ -9,4 +9,7 @@ public sealed class DungeonDiveRewadModalData(int passFloor, List<ResourceData> 
 
     /// <summary>The seal battle ends in the same window, and counts seals instead of floors.</summary>
     public bool IsSealBattle { get; init; }
+
+    /// <summary>All that a seal battle dealt to its boss.</summary>
+    public double Damage { get; init; }
 }

@@ -7,19 +7,10 @@ public abstract class RunNavigator : BaseBattleNavigator
 {
     protected override void HandleGameWin() => HandleGameLose();
 
-    protected static void ShowResult(int floors, List<ResourceData> rewards, bool isSealBattle = false)
+    protected static void ShowResult(DungeonDiveRewadModalData result)
     {
         GameManager.Instance.ForceStopGameFlow();
-        Instance
-            .LoadModal(
-                ModalId.REWARD_DUNGEON_DIVE,
-                new DungeonDiveRewadModalData(floors, rewards, SceneManager.BackToMainMenuScene)
-                {
-                    IsSealBattle = isSealBattle,
-                },
-                playAnimation: false
-            )
-            .Forget();
+        Instance.LoadModal(ModalId.REWARD_DUNGEON_DIVE, result, playAnimation: false).Forget();
     }
 }
 
@@ -30,15 +21,22 @@ public sealed class DungeonDiveScreenNavigator(DungeonDiveMapManager map, Dungeo
     protected override void HandleGameLose()
     {
         resources.Grant(DiveShare.Of(map.LevelIndex, map.PercentFinish));
-        ShowResult(map.PassFloor, resources.Resources);
+        ShowResult(new(map.PassFloor, resources.Resources, SceneManager.BackToMainMenuScene));
     }
 }
 
-public sealed class SealBattleScreenNavigator : RunNavigator
+/// <summary>Pays for the seal reached, and tells the damage that the battle dealt, as its flow counted it.</summary>
+public sealed class SealBattleScreenNavigator(SealBattleGameplayFlowProcessor flow) : RunNavigator
 {
     protected override void HandleGameLose()
     {
         var floor = DataManager.Transitioned.BattleData!.LevelIndex;
-        ShowResult(floor + 1, LevelWins.SettleSeal(floor), isSealBattle: true);
+        ShowResult(
+            new(floor + 1, LevelWins.SettleSeal(floor), SceneManager.BackToMainMenuScene)
+            {
+                IsSealBattle = true,
+                Damage = flow.DealtDamage,
+            }
+        );
     }
 }
