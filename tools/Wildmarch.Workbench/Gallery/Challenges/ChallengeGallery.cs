@@ -41,6 +41,16 @@ public sealed class ChallengeGallery : IGallery
                 () => new SealBattleCardModalData(isPreview: true)
             ),
             new("challenge-seal-cards", ShowSealChoice),
+            Late(
+                "seal-result",
+                ModalId.REWARD_DUNGEON_DIVE,
+                () =>
+                    new DungeonDiveRewadModalData(12, LevelRewards.Draw(Config.GetSealBattleConfigItem(11)))
+                    {
+                        IsSealBattle = true,
+                        Damage = 2_468_000,
+                    }
+            ),
             FromHub("dive", Trials, ModalId.DUNGEON_DIVE_SELECT),
             Late(
                 "dive-perks",
