@@ -29,6 +29,11 @@ public static class LessonSteps
     [Step("skip-lessons")]
     public static void SkipLessons(HeadlessGame game) => game.SkipLessons();
 
+    /// <summary>Takes a lesson off the record, so that it teaches again where it is met.</summary>
+    [Step("unlearn")]
+    public static void Unlearn(HeadlessGame game, HardTutorialStep step) =>
+        DataManager.Local.RemoveCompleteHardTutorial(step);
+
     /// <summary>Fails unless the lesson is on record.</summary>
     [Step("learnt")]
     public static void Learnt(HeadlessGame game, HardTutorialStep step) =>

@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Passes;
 /// <summary>
 /// The season pass teaches its first two claims, once: a moment after the sheet opens it points at the free button
 /// of the first row, then of the second, and each step is done once that row's free reward is claimed. The list holds
-/// still while a button is pointed at.
+/// still while a button is pointed at. A window over the pass, its premium among them, keeps the lesson waiting until
+/// the pass is on top again: the hand would point under that window, and hold Escape back from it.
 /// </summary>
 public sealed class PassClaimLesson : Node
 {
@@ -52,10 +53,12 @@ public sealed class PassClaimLesson : Node
             Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
     }
 
+    private bool IsOnTop => ScreenNavigator.Instance.Modals is [.., var top] && _sheet.IsUnder(top);
+
     private void FocusNext()
     {
         var index = Array.FindIndex(Steps, PageLesson.IsPending);
-        if (index < 0 || _sheet.Rows.ElementAtOrDefault(index) is not { FreeButton.Active: true } row)
+        if (index < 0 || !IsOnTop || _sheet.Rows.ElementAtOrDefault(index) is not { FreeButton.Active: true } row)
             return;
         _sheet.HoldsStill = true;
         _lesson.Focus(row.FreeButton);

@@ -83,9 +83,19 @@ public sealed class PassModal : Modal<PassModalData>
         if (index == PassModalData.SEASON_SHEET)
         {
             Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
-            sheet.Children.OfType<PassClaimLesson>().FirstOrDefault()?.Offer();
+            OfferLesson();
         }
     }
+
+    // The lesson waits under a window opened over the season pass, and is offered again once it closes.
+    protected override void OnUncovered()
+    {
+        if (_shown == PassModalData.SEASON_SHEET)
+            OfferLesson();
+    }
+
+    private void OfferLesson() =>
+        _sheets[PassModalData.SEASON_SHEET]?.Children.OfType<PassClaimLesson>().FirstOrDefault()?.Offer();
 
     private PassSheet Make(int index)
     {
