@@ -70,14 +70,12 @@ public sealed class PassSheet : Column
         _buyLevel.Hidden();
         _timerPill = _timer.InPill();
         _extra = track.HasExtra ? new PassExtraPanel(track, OpenPremium) : null;
+        var bar = Column(_bar.Height(48), _nextText.Right()).Gap(6).Grow();
         var progress =
             gauge is not null ? gauge
-            : track.LevelsByRows ? _progressText
-            : Row(
-                    Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }),
-                    Column(_bar.Height(48), _nextText.Right()).Gap(6).Grow()
-                )
-                .Gap(20);
+            // The count that reaches the rows names itself over the bar toward the next row.
+            : track.LevelsByRows ? Column(_progressText, bar).Gap(10)
+            : Row(Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }), bar).Gap(20);
         HeaderPanel = Kit.Panel(
                 _titleRow = Row(_titleText.Grow(), _timerPill).Gap(12),
                 progress,
@@ -192,15 +190,15 @@ public sealed class PassSheet : Column
         _extra?.Show();
         ShowPremium();
         if (_track.LevelsByRows)
-            _progressText.Text = Tr(_progressKey ?? "pass_progress", _track.Progress());
+            ShowProgress(immediate: true);
     }
 
     /// <summary>Follows the measure on the bar; the rows wait for the next refresh.</summary>
     public void ShowProgress(bool immediate = false)
     {
-        if (_track.LevelsByRows || _hasGauge)
+        if (_hasGauge)
             return;
-        var bar = _track.Bar();
+        var bar = _track.LevelsByRows ? RowsBar() : _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         // Every pass names its next level and the count that opens it, as the events' passes do: where the rows'
         // badges read the measure that reaches them, that badge's number; where they read levels, the experience
@@ -208,7 +206,9 @@ public sealed class PassSheet : Column
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
-            : Tr("pass_next_level", bar.Level + 1, Amounts.Short(RowIcon is not null ? bar.Target : bar.Span));
+            : Tr("pass_next_level", bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
+        if (_track.LevelsByRows)
+            _progressText.Text = Tr(_progressKey ?? "pass_progress", _track.Progress());
         ShowCount(bar, immediate);
         if (immediate)
             _bar.Value = bar.Fill;
@@ -217,7 +217,36 @@ public sealed class PassSheet : Column
         _shownProgress = _track.Progress();
     }
 
-    // The experience counts from what it last showed to what it shows now, and reads "max" at the top.
+    /// <summary>The rows' badges read the count that reaches them, not a level.</summary>
+    private bool BadgesReadCount => RowIcon is not null || _track.LevelsByRows;
+
+    /// <summary>
+    /// The bar of a pass whose rows are reached by the count itself: from the row below the count to the first above
+    /// it, which is named by its place among the pass's rows, the count read whole against its badge's number; full
+    /// at the last row. A first stage wholly reached still heads for the second stage's next row, which the count
+    /// reaches whether or not that stage is open yet.
+    /// </summary>
+    private PassBar RowsBar()
+    {
+        var rows = _track.Season?.Rewards ?? [];
+        if (rows.Length == 0)
+            return new PassBar(0, 0, 0, 0, IsTop: true, IsLastLevel: true);
+        var progress = _track.Progress();
+        var next = Array.FindIndex(rows, row => progress < row.LevelRequired);
+        var index = next < 0 ? rows.Length - 1 : next;
+        var from = index > 0 ? rows[index - 1].LevelRequired : 0;
+        return new PassBar(
+            Math.Max(0, progress - from),
+            Math.Max(1, rows[index].LevelRequired - from),
+            index,
+            rows[index].LevelRequired,
+            IsTop: next < 0,
+            IsLastLevel: next < 0
+        );
+    }
+
+    // The experience counts from what it last showed to what it shows now, and reads "max" at the top. A count that
+    // reaches the rows reads whole, against the next badge's number.
     private void ShowCount(PassBar bar, bool immediate)
     {
         if (bar.IsTop)
@@ -227,9 +256,10 @@ public sealed class PassSheet : Column
             _shownCount = -1;
             return;
         }
-        var last = immediate || _shownCount < 0 ? bar.Shown : _shownCount;
-        _counter.UpdateText(last, bar.Shown, lastString: $"/{bar.Span}");
-        _shownCount = bar.Shown;
+        var (shown, whole) = _track.LevelsByRows ? (_track.Progress(), bar.Target) : (bar.Shown, bar.Span);
+        var last = immediate || _shownCount < 0 ? shown : _shownCount;
+        _counter.UpdateText(last, shown, lastString: $"/{whole}");
+        _shownCount = shown;
     }
 
     private void ShowPremium()

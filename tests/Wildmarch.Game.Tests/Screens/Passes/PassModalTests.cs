@@ -82,6 +82,67 @@ public sealed class PassModalTests
     }
 
     /// <summary>
+    /// The training, tower and dive passes, whose badges read the count that reaches them, word their progress as the
+    /// other passes do: the level that the next row is and the number on its badge, under a bar of the count against
+    /// it, the first stage wholly reached heading on for the second's next row; past the last row the bar reads max,
+    /// where the sheets named only the count.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet)
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var pass = PassTracks.Features[sheet - 1];
+        var next = pass.Rows.ElementAt(3);
+        SetFeatureProgress(pass, next.LevelRequired - 1);
+
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(sheet));
+        GameLoop.RunFor(1);
+
+        var badge = Amounts.Short(next.LevelRequired);
+        Assert.Equal($"Level 4 at {badge}", ((Label)game.WaitFor("pass_next_level")).Text);
+        Assert.Equal($"{next.LevelRequired - 1}/{next.LevelRequired}", ((Label)game.WaitFor("pass_experience")).Text);
+        Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
+
+        var rows = pass.Season!.Rewards;
+        var second = Array.FindIndex(rows, row => row.LevelRequired > pass.Season.PointNewVer);
+        Reopen(sheet, () => SetFeatureProgress(pass, rows[second - 1].LevelRequired));
+        Assert.False(pass.IsSecondStage);
+        Assert.Equal(
+            $"Level {second + 1} at {Amounts.Short(rows[second].LevelRequired)}",
+            ((Label)game.WaitFor("pass_next_level")).Text
+        );
+
+        Reopen(sheet, () => SetFeatureProgress(pass, rows[^1].LevelRequired));
+        Assert.Equal(Tr("max"), ((Label)game.WaitFor("pass_experience")).Text);
+        Assert.Equal("", ((Label)game.WaitFor("pass_next_level")).Text);
+    }
+
+    private static void Reopen(int sheet, Action change)
+    {
+        ScreenNavigator.Instance.PopTopmostModal();
+        GameLoop.RunFor(1);
+        change();
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(sheet));
+        GameLoop.RunFor(1);
+    }
+
+    private static void SetFeatureProgress(PassTrack pass, int value)
+    {
+        if (pass == PassTracks.SkillTree)
+            PlayerService.Instance.Player.SkillTree.Level = value;
+        else
+            DataManager.Local.ForceSetLastReachChallengeMilestoneIndex(
+                pass == PassTracks.TowerChallenge ? ChallengeType.TowerChallenge : ChallengeType.DungeonDive,
+                value
+            );
+        Assert.Equal(value, pass.Progress());
+    }
+
+    /// <summary>
     /// One pass kit, one way of numbering: a badge that reads the count reaching its row wears the icon of what is
     /// counted, as the trail's do, and a badge that reads a level wears none.
     /// </summary>
