@@ -50,7 +50,8 @@ public sealed class OffersWindowTests : BootedGame
 
     /// <summary>
     /// The lifetime charter, among all, skips videos and raises gold; the monthly one, alone as travel opens it, raises
-    /// travel's gold and the tower's tickets.
+    /// travel's gold and the tower's tickets; the woodcutter's, alone as the trail opens it, raises the trail's spirit
+    /// and axes and opens its Auto Clear, where its window listed only its tools.
     /// </summary>
     public static TheoryData<string, int, string> Charters =>
         new()
@@ -64,6 +65,11 @@ public sealed class OffersWindowTests : BootedGame
                 ModalId.MONTHLY_SUBSCRIPTIONS_MODAL,
                 (int)StoreProductType.Subscription_Monthly,
                 $"{Tr("charter_perk_travel", "20%")}\n{Tr("charter_perk_tower_tickets", 15, 10)}"
+            },
+            {
+                ModalId.DEFOREST_SUBSCRIPTION_MODAL,
+                (int)StoreProductType.Subscription_Deforest,
+                $"{Tr("charter_perk_deforest_spirit", "20%")}\n{Tr("charter_perk_axes", 60, 30)}\n{Tr("charter_perk_auto_clear")}"
             },
         };
 

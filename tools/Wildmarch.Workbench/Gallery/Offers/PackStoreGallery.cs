@@ -1,6 +1,6 @@
 namespace Wildmarch.Workbench.Gallery;
 
-/// <summary>The local store's question, for the pack with the most rewards and for the lifetime and monthly charters.</summary>
+/// <summary>The local store's question, for the pack with the most rewards and for each charter.</summary>
 public sealed class PackStoreGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
@@ -11,10 +11,15 @@ public sealed class PackStoreGallery : IGallery
                 "pack-store-monthly-charter",
                 game => Ask(game, () => DataManager.Config.Subscriptions_GetData(MONTHLY)!)
             ),
+            new(
+                "pack-store-woodcutter-charter",
+                game => Ask(game, () => DataManager.Config.Subscriptions_GetData(DEFOREST)!)
+            ),
         ];
 
     private const int LIFETIME = (int)StoreProductType.Subcription_Lifetime;
     private const int MONTHLY = (int)StoreProductType.Subscription_Monthly;
+    private const int DEFOREST = (int)StoreProductType.Subscription_Deforest;
 
     private static void Ask(HeadlessGame game, Func<IAPConfigItemBase> packOf)
     {

@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// What a charter gives besides its rewards, in the words its card and its purchase both use: its daily rewards as they
-/// are paid, the videos it skips, the gold it raises, travel's gold and the tower's tickets.
+/// are paid, the videos it skips, the gold it raises, travel's gold, the tower's tickets, and on the Timber Trail the
+/// Training Spirit it raises, the axes it holds and the walk it clears by itself.
 /// </summary>
 public static class CharterPerks
 {
@@ -23,7 +24,23 @@ public static class CharterPerks
                     ? [Tr("charter_perk_travel", charter.TravelRewardsBonusInPercents.ToStringRate())]
                     : Array.Empty<string>(),
                 .. charter.TowerPassTicketBonus > 0 ? [TowerTickets(charter)] : Array.Empty<string>(),
+                .. charter.BonusPetBuildSpiritOnDeforestPercent > 0
+                    ? [Tr("charter_perk_deforest_spirit", charter.BonusPetBuildSpiritOnDeforestPercent.ToStringRate())]
+                    : Array.Empty<string>(),
+                .. charter.ForceLimitAxe > 0 ? [Axes(charter)] : Array.Empty<string>(),
+                // The trail's Auto Clear opens for whoever holds this charter, whatever its row says.
+                .. charter.UniquePackId == (int)StoreProductType.Subscription_Deforest
+                    ? [Tr("charter_perk_auto_clear")]
+                    : Array.Empty<string>(),
             ];
+
+    // The axes regrow up to the charter's cap in place of the trail's own.
+    private static string Axes(SubscriptionsData charter) =>
+        Tr(
+            "charter_perk_axes",
+            charter.ForceLimitAxe,
+            DataManager.Config.GetDeforestEventConfig().FirstOnlyConfig.MaxAxe
+        );
 
     // The tower's tickets refill to a higher cap while the charter runs.
     private static string TowerTickets(SubscriptionsData charter) =>
