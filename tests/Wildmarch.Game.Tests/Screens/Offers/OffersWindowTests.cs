@@ -49,8 +49,8 @@ public sealed class OffersWindowTests : BootedGame
     }
 
     /// <summary>
-    /// The lifetime charter, among all, skips videos and raises gold; the monthly one, alone as travel opens it, raises
-    /// travel's gold and the tower's tickets; the woodcutter's, alone as the trail opens it, raises the trail's spirit
+    /// The lifetime charter, among all, skips videos, raises gold and every dungeon's tickets; the monthly one, alone as
+    /// travel opens it, raises travel's gold, the tower's tickets and the energy and pet dungeons'; the woodcutter's, alone as the trail opens it, raises the trail's spirit
     /// and axes and opens its Auto Clear, where its window listed only its tools.
     /// </summary>
     public static TheoryData<string, int, string> Charters =>
@@ -59,12 +59,12 @@ public sealed class OffersWindowTests : BootedGame
             {
                 ModalId.SUBSCRIPTIONS_MODAL,
                 (int)StoreProductType.Subcription_Lifetime,
-                $"{Tr("charter_perk_skip_ads")}\n{Tr("charter_perk_gold", "10%")}"
+                $"{Tr("charter_perk_skip_ads")}\n{Tr("charter_perk_gold", "10%")}\n{Tr("charter_perk_dungeon_tickets_all")}"
             },
             {
                 ModalId.MONTHLY_SUBSCRIPTIONS_MODAL,
                 (int)StoreProductType.Subscription_Monthly,
-                $"{Tr("charter_perk_travel", "20%")}\n{Tr("charter_perk_tower_tickets", 15, 10)}"
+                $"{Tr("charter_perk_travel", "20%")}\n{Tr("charter_perk_tower_tickets", 15, 10)}\n{Tr("charter_perk_dungeon_tickets_energy_pet")}"
             },
             {
                 ModalId.DEFOREST_SUBSCRIPTION_MODAL,

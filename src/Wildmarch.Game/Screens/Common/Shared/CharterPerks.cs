@@ -2,8 +2,8 @@ namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// What a charter gives besides its rewards, in the words its card and its purchase both use: its daily rewards as they
-/// are paid, the videos it skips, the gold it raises, travel's gold, the tower's tickets, and on the Timber Trail the
-/// Training Spirit it raises, the axes it holds and the walk it clears by itself.
+/// are paid, the videos it skips, the gold it raises, travel's gold, the tower's and the dungeons' tickets, and on the
+/// Timber Trail the Training Spirit it raises, the axes it holds and the floors it clears by itself.
 /// </summary>
 public static class CharterPerks
 {
@@ -24,6 +24,13 @@ public static class CharterPerks
                     ? [Tr("charter_perk_travel", charter.TravelRewardsBonusInPercents.ToStringRate())]
                     : Array.Empty<string>(),
                 .. charter.TowerPassTicketBonus > 0 ? [TowerTickets(charter)] : Array.Empty<string>(),
+                // The dungeons' daily top-up gives one ticket more for each of these two charters that is held.
+                .. charter.UniquePackId switch
+                {
+                    (int)StoreProductType.Subscription_Monthly => [Tr("charter_perk_dungeon_tickets_energy_pet")],
+                    (int)StoreProductType.Subcription_Lifetime => [Tr("charter_perk_dungeon_tickets_all")],
+                    _ => Array.Empty<string>(),
+                },
                 .. charter.BonusPetBuildSpiritOnDeforestPercent > 0
                     ? [Tr("charter_perk_deforest_spirit", charter.BonusPetBuildSpiritOnDeforestPercent.ToStringRate())]
                     : Array.Empty<string>(),
