@@ -14,7 +14,7 @@ public enum EventPassGauge
 /// An event pass's own gauge, drawn from what <see cref="EventPassMeter"/> and the pass's bar say. Every gauge speaks
 /// alike, in the words of every pass's progress: the level it heads for and the count that opens it, which is the
 /// number on that level's badge where the badges read the count, beside a bar of the count against it; at the top of
-/// the track it says so. Both are written in the event's own measure: an angler's pass speaks in kilograms, as the
+/// the track it says so, over the count alone. Both are written in the event's own measure: an angler's pass speaks in kilograms, as the
 /// fishing page does.
 /// </summary>
 public sealed class EventPassMeterPanel : Row
@@ -50,8 +50,14 @@ public sealed class EventPassMeterPanel : Row
             ShowHarvest(meter);
             return;
         }
-        _label.Text = IsTop(meter) ? Tr("max") : NextTier(meter.LevelNext, meter.Next);
-        _bar.Caption.Text = $"{_measure(meter.Measure)}/{_measure(meter.Next)}";
+        var top = IsTop(meter);
+        _label.Text = top ? Tr("max") : NextTier(meter.LevelNext, meter.Next);
+        // At the top the full bar reads the count alone, not over the last tier's, "84" and not "84/76"; the mine's
+        // goes on against its extra level.
+        _bar.Caption.Text =
+            top && !_track.MeterFollowsExtra
+                ? _measure(meter.Measure)
+                : $"{_measure(meter.Measure)}/{_measure(meter.Next)}";
         _bar.Value = meter.Fill;
     }
 
