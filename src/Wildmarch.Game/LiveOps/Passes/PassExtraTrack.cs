@@ -40,7 +40,9 @@ public static class PassExtraTrack
             canClaim,
             isLast,
             target.LevelExtra,
-            target.ExpRequiredExtra
+            target.ExpRequiredExtra,
+            gained,
+            span
         );
     }
 

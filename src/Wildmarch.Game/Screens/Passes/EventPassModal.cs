@@ -107,6 +107,8 @@ public sealed class EventPassModal : Modal<ModalData>
         )
         {
             PricePrefix = member.PricePrefix,
+            // The extra rewards count in the pass's own measure too: the angler's in kilograms.
+            Amount = member.Measure,
             // Of the events' passes only the bingo's marks its premium with a lock.
             ShowsPremiumLock = member.Track == PassTracks.Bingo,
             // Rows that read the count that reaches them wear the icon of what is counted, as the trail's do, so that

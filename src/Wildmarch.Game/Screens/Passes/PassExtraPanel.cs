@@ -37,6 +37,9 @@ public sealed class PassExtraPanel : Column
             );
     }
 
+    /// <summary>Writes an amount of what the pass counts, for a pass that names its measure: the angler's kilograms.</summary>
+    public Func<long, string>? Amount { get; set; }
+
     /// <summary>The extra track's label, which its owner docks atop the list while the panel passes under it.</summary>
     public Widget Header { get; }
 
@@ -50,7 +53,7 @@ public sealed class PassExtraPanel : Column
     public void Show()
     {
         var row = _track.InitExtra();
-        _bar.Caption.Text = row.ExpContent;
+        _bar.Caption.Text = Amount is { } amount ? $"{amount(row.Gained)}/{amount(row.Span)}" : row.ExpContent;
         _ = _bar.FillTo(row.Progress, FILL_SECONDS);
         _levelText.Text = row.LevelContent;
         _dot.Active = row.CanClaim && _track.IsActivePremium;

@@ -147,6 +147,16 @@ public sealed class PassSheet : Column
         set => _scroll.AllowsScrolling = !value;
     }
 
+    /// <summary>Writes an amount of the pass's measure on its extra rewards' bar, for a pass that names it.</summary>
+    public Func<long, string>? Amount
+    {
+        init
+        {
+            if (_extra is not null)
+                _extra.Amount = value;
+        }
+    }
+
     /// <summary>Whether a lock marks the premium button until premium is bought.</summary>
     public bool ShowsPremiumLock { get; init; } = true;
 

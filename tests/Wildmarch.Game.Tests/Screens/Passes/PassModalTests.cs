@@ -239,6 +239,53 @@ public sealed class PassModalTests
         Assert.Equal($"{FishingSeason.Kg(pass.Progress())}/{FishingSeason.Kg(next.Exp)}", bar.Caption.Text);
     }
 
+    /// <summary>Past its last level the angler's pass still weighs in kilograms, where its extra rewards read "12000/12000".</summary>
+    [Fact]
+    public void The_anglers_extra_rewards_weigh_in_kilograms_too()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
+        game.EnterSeason("event_fishing");
+        var pass = PassTracks.Fishing;
+        PlayerService.Instance.Player.Event.PlayerEventFishing.TotalFishingWeight =
+            pass.Season!.ExpRequireds[^1].Exp + 5000;
+        var extra = pass.InitExtra();
+
+        ScreenNavigator.Open(ModalId.FISHING_EVENT_BATTLE_PASS_MODAL);
+        GameLoop.RunFor(1);
+
+        var bar = ScreenNavigator
+            .Instance.Modals[^1]
+            .FindAll<PassExtraPanel>()
+            .Single()
+            .FindAll<ProgressBar>()
+            .Single();
+        Assert.Equal($"{FishingSeason.Kg(5000)}/{FishingSeason.Kg(extra.Span)}", bar.Caption.Text);
+    }
+
+    [Fact]
+    public void An_event_pass_past_its_last_tier_reads_max_over_the_count_alone()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
+        game.EnterSeason("event_bingo");
+        var pass = PassTracks.Bingo;
+        var count = pass.Season!.ExpRequireds[^1].Exp + 8;
+        PlayerService.Instance.Player.Event.PlayerEventBingo.CountDraw = (int)count;
+
+        ScreenNavigator.Open(ModalId.BINGO_EVENT_BATTLE_PASS_MODAL);
+        GameLoop.RunFor(1);
+
+        var bar = ScreenNavigator
+            .Instance.Modals[^1]
+            .FindAll<ProgressBar>()
+            .Single(found => found.Name == "event_pass_bar");
+        Assert.Equal(
+            (Tr("max"), Amounts.Short(count)),
+            (((Label)game.WaitFor("pass_next_level")).Text, bar.Caption.Text)
+        );
+    }
+
     [Fact]
     public void The_trail_whose_badges_read_its_points_names_its_next_tier_by_that_tiers_badge()
     {
