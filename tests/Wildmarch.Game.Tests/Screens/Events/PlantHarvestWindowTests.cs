@@ -80,4 +80,30 @@ public sealed class PlantHarvestWindowTests : BootedGame
         // A red dot calls for work: none stands on what rests.
         Assert.DoesNotContain(resting, Dotted);
     }
+
+    [Fact]
+    public void In_the_locked_hour_the_farm_says_that_it_rests_and_how_long_the_exchange_stays_open()
+    {
+        Assert.False(Game.Shows("plant_harvest_resting"));
+
+        Pass(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60);
+        GameLoop.RunFor(1.5f);
+
+        Assert.True(Game.Shows("plant_harvest_resting"));
+        var texts = CanvasInspector
+            .Find("plant_harvest_resting")!
+            .FindAll<Label>()
+            .Select(label => label.Text)
+            .ToList();
+        Assert.Contains(Tr("plant_harvest_resting"), texts);
+        // The line counts down to the season's end, a second either way of the moment it is read.
+        var left = PlantHarvestFarm.Season.RemainTimeInSecond();
+        Assert.Contains(
+            texts,
+            text =>
+                Enumerable
+                    .Range(-1, 3)
+                    .Any(off => text == Tr("plant_harvest_resting_until", TimeUtility.Countdown(left + off)))
+        );
+    }
 }

@@ -13,6 +13,8 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     // The three one-tap buttons share their row with a margin at either edge of the page.
     private const float ONE_TAP_WIDTH = 310;
 
+    private const float RESTING_WIDTH = 860;
+
     private readonly TimeRemainElement _time = new();
     private readonly List<FarmPlot> _plots = [];
     private readonly SeedPicker _picker;
@@ -20,6 +22,13 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
 
     /// <summary>The season's last hour, in which the farm refuses play: its plots and buttons look it.</summary>
     private bool _resting;
+
+    /// <summary>What stands on the page in the season's last hour: the farm rests, and the exchange is open until the end.</summary>
+    private readonly TimeRemainElement _restingUntil = new(Theme.Printed with { Size = Theme.SmallText + 4 })
+    {
+        FormatKey = "plant_harvest_resting_until",
+    };
+    private Widget _restingLine = null!;
     private bool _anyRipe;
     private bool _anyGrowing;
     private bool _canPlant;
@@ -106,7 +115,19 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             )
             .Gap(12)
             .Centered();
-        var page = Kit.Page("plant_harvest_event_title", balances, Spacer(), field, Spacer(), doors, oneTaps)
+        _restingLine = Kit.Sheet(
+                Row(Kit.Icon(Icons.Clock, 52), Kit.Body(Tr("plant_harvest_resting"), Theme.LargeText))
+                    .Gap(12)
+                    .Centered(),
+                _restingUntil.Wrapped().Centered()
+            )
+            .Gap(4)
+            .Padding(30, 16, 30, 24)
+            .Named("plant_harvest_resting")
+            .Hidden();
+        // The farm's sign hangs over its greyed plots while it rests.
+        var farm = Stack(field, _restingLine.Width(RESTING_WIDTH).Pin(Anchor.Center)).Centered();
+        var page = Kit.Page("plant_harvest_event_title", balances, Spacer(), farm, Spacer(), doors, oneTaps)
             .OnClose(() => Close(true))
             .WithHeader(_time.InPill())
             .WithInfo(OnClickBtHelp)
@@ -123,6 +144,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     {
         base.OnUpdate();
         _resting = PlantHarvestFarm.IsLocked;
+        _restingLine.Active = _resting;
         foreach (var dot in _restingDots)
             dot.Active = !_resting;
         var anyEmpty = false;
@@ -165,8 +187,10 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             TimeFormatType.AutoDetect,
             OnSeasonEnded
         );
+        _restingUntil.SetTimeRemain(TimeManager.NowInSeconds + Math.Max(0, Season.RemainTimeInSecond()));
         _picker.Hide(animate: false);
         _resting = PlantHarvestFarm.IsLocked;
+        _restingLine.Active = _resting;
         _holdsSeeds = HoldsSeeds();
         _holdsBoosters = PlantHarvestFarm.Boosters > 0;
         foreach (var plot in _plots)
