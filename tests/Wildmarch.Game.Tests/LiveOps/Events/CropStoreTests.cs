@@ -124,4 +124,15 @@ public sealed class CropStoreTests : BootedGame
         Assert.All(Crops, crop => Assert.Equal(0L, CropStore.Held(crop.CropsId)));
         Assert.Empty(CropStore.SellEverything());
     }
+
+    [Fact]
+    public void The_exchange_names_each_token_that_the_market_pays_as_the_token_names_itself()
+    {
+        var tabs = EventExchangeShops.PlantHarvest.Tabs;
+        Assert.All(Crops, crop => Assert.Contains(tabs, tab => tab.Prices.Contains(CropStore.PaidIn(crop.CropsId))));
+        Assert.All(
+            tabs,
+            tab => Assert.Equal($"{LocalizationUtils.GetResourcesLocalized(tab.Prices.Single(), 0)}s", Tr(tab.Key))
+        );
+    }
 }
