@@ -106,4 +106,24 @@ public sealed class PlantHarvestWindowTests : BootedGame
                     .Any(off => text == Tr("plant_harvest_resting_until", TimeUtility.Countdown(left + off)))
         );
     }
+
+    [Fact]
+    public void The_market_frames_each_crop_as_it_is_framed_everywhere_and_tags_its_price_in_the_colour_of_its_band()
+    {
+        Game.Tap("plant_harvest_store");
+        GameLoop.RunFor(1);
+
+        var cells = Stage
+            .Scene.FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree && cell.Resource?.ResourceType == PlantHarvestCrops)
+            .ToList();
+        Assert.Equal(CropStore.Prices.Count, cells.Count);
+        foreach (var entry in CropStore.Prices)
+        {
+            var cell = cells.Single(cell => cell.Resource!.ResourceId == entry.CropsId);
+            Assert.Equal(ResourceLook.FrameOf(cell.Resource!), cell.Frame.Rarity);
+            var tag = (Box)CanvasInspector.Find($"crop_price_{entry.CropsId}")!.Background!;
+            Assert.Equal(Theme.Of(entry.Rarity).Base, tag.Fill);
+        }
+    }
 }

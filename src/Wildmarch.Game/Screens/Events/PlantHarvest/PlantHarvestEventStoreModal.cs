@@ -1,8 +1,8 @@
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
-/// The harvest market: a row for every crop with its price, framed in the colour of how good the price is, the count
-/// held and a sell button that asks how many; the countdowns to the season's end, to the next prices and to the end of
+/// The harvest market: a row for every crop in its own rarity's frame, as the crop is framed wherever it is shown, with
+/// the count held, its price on a tag in the colour of how good the price is, and a sell button that asks how many; the countdowns to the season's end, to the next prices and to the end of
 /// the day; and the button that calls new prices. Every sale and re-pricing is made by <see cref="CropStore"/>.
 /// </summary>
 [Template(ModalId.PlantHarvestEventStoreModal)]
@@ -83,18 +83,28 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
     /// <summary>A crop with its price, the count held and its sell button.</summary>
     private sealed class SellRow : Widget
     {
+        // Wide enough for the token and three figures, so that the tags of a list stand alike.
+        private const float PRICE_TAG_WIDTH = 170;
+
         private readonly ReturnResourcesObj _crop = new(Theme.SmallCellSize);
         private readonly Label _name = Kit.Body().Left();
         private readonly Label _held = Kit.Caption().Left();
         private readonly Image _payIcon = Kit.Icon(size: 52);
-        private readonly Label _price = Kit.Body(size: Theme.LargeText);
+        private readonly Label _price = Kit.Text(size: Theme.LargeText);
+        private readonly Row _priceTag;
         private readonly KitButton _sell;
 
         public SellRow(int cropsId)
         {
             CropsId = cropsId;
             _sell = Kit.ConfirmButton("plant_harvest_store_sell", OnClickSell).Small().Named($"crop_sell_{cropsId}");
-            Add(Kit.ListRow(_crop, Column(_name, _held).Gap(4), Row(Row(_payIcon, _price).Gap(6), _sell).Gap(18)));
+            _priceTag = Row(_payIcon, _price)
+                .Gap(6)
+                .Padding(10, 6, 18, 6)
+                .MinWidth(PRICE_TAG_WIDTH)
+                .Justify(Align.Center)
+                .Named($"crop_price_{cropsId}");
+            Add(Kit.ListRow(_crop, Column(_name, _held).Gap(4), Row(_priceTag, _sell).Gap(18)));
         }
 
         public int CropsId { get; }
@@ -107,14 +117,22 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
             var held = CropStore.Held(CropsId);
             var crop = new ResourceData(ResourceType.PlantHarvestCrops, CropsId, held);
             _crop.Init(crop);
-            _crop.SetImageRarity(entry.Rarity);
             _crop.HideResourceText();
             _name.Text = ResourceLook.NameOf(crop);
             _held.Text = $"x{held}";
             _payIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(CropStore.PaidIn(CropsId));
             _price.Text = $"{entry.Price}";
+            _priceTag.Background = PriceTagOf(entry.Rarity);
             _sell.Grey = held < 1;
         }
+
+        /// <summary>How good a price is, in the colours of the rarities, from grey to orange at best.</summary>
+        public static Box PriceTagOf(RarityType rarity) =>
+            Theme.Of(rarity).Flat with
+            {
+                Radius = Box.Round,
+                OutlineWidth = Theme.OutlineWidth - 1,
+            };
 
         private void OnClickSell()
         {
