@@ -91,4 +91,9 @@ public static class PlantSteps
                 $"Selling crop {cropsId} paid {now - before} {paid} and left {CropStore.Held(cropsId)}; {due} were due."
             );
     }
+
+    /// <summary>Moves the clock a minute into the season's last hour, in which the farm and its market rest.</summary>
+    [Step("farm-rests")]
+    public static void FarmRests(HeadlessGame game) =>
+        game.Advance(TimeSpan.FromSeconds(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60));
 }

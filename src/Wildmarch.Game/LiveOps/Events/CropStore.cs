@@ -16,6 +16,9 @@ public enum CropStoreRefusal
 
     /// <summary>Every free re-pricing by video is used.</summary>
     NoVideos,
+
+    /// <summary>The season's last hour, in which the farm and its market rest.</summary>
+    Locked,
 }
 
 /// <summary>
@@ -23,6 +26,8 @@ public enum CropStoreRefusal
 /// after a video (a number of times in the save's whole life); every new price list starts a full interval. A sale
 /// sells as many as are held, up to the count asked for, at the price quoted. The automatic sale sells everything at
 /// once, with new prices first when they are due; no screen offers it, and the store's daily countdown sells nothing.
+/// In the season's last hour the market rests with the farm: a market left open as the hour begins sells nothing and
+/// calls no new prices.
 /// </summary>
 public static class CropStore
 {
@@ -40,6 +45,10 @@ public static class CropStore
         Local.StorePlantHarvestData.Find(row => row.CropsId == cropsId);
 
     public static long Held(int cropsId) => Local.GetResource(ResourceType.PlantHarvestCrops, cropsId);
+
+    /// <summary>The toast that says why the market refused.</summary>
+    public static string RefusalKey(CropStoreRefusal refusal) =>
+        refusal == CropStoreRefusal.Locked ? "plant_harvest_in_locked_time" : "not_enough_resource_description";
 
     public static ResourceType PaidIn(int cropsId) =>
         DataManager.Config.GetPlantHarvestCropsConfigItem(cropsId)?.ResourceTypeSell
@@ -67,6 +76,8 @@ public static class CropStore
     public static CropStoreRefusal Sell(int cropsId, long count, out ResourceData? earning)
     {
         earning = null;
+        if (PlantHarvestFarm.IsLocked)
+            return CropStoreRefusal.Locked;
         if (Held(cropsId) < 1 || count < 1)
             return CropStoreRefusal.NoCrops;
         if (PriceOf(cropsId) is not { Price: > 0 })
@@ -78,6 +89,8 @@ public static class CropStore
     /// <summary>New prices for the market bells that a re-pricing costs.</summary>
     public static CropStoreRefusal RefreshByTicket()
     {
+        if (PlantHarvestFarm.IsLocked)
+            return CropStoreRefusal.Locked;
         var cost = Table.CostPriceResetTicket;
         if (!Local.EnoughResource(ResourceType.PlantHarvestResetShopTicket, 0, cost))
             return CropStoreRefusal.NoTicket;
@@ -91,9 +104,11 @@ public static class CropStore
         return CropStoreRefusal.None;
     }
 
-    /// <summary>Shows a video, and draws new prices once it has been watched. Refused when none are left.</summary>
+    /// <summary>Shows a video, and draws new prices once it has been watched. Refused when none are left, or at rest.</summary>
     public static CropStoreRefusal RefreshByVideo(Action onRefreshed)
     {
+        if (PlantHarvestFarm.IsLocked)
+            return CropStoreRefusal.Locked;
         if (VideosLeft < 1)
             return CropStoreRefusal.NoVideos;
         AdsHelper.ShowAdsWithInPopup(

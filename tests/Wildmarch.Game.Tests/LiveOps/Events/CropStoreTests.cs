@@ -48,6 +48,26 @@ public sealed class CropStoreTests : BootedGame
     }
 
     [Fact]
+    public void In_the_seasons_last_hour_the_market_sells_nothing_and_calls_no_new_prices()
+    {
+        var crop = Crops[0];
+        Local.SetResource(PlantHarvestCrops, crop.CropsId, 5);
+        Local.SetResource(PlantHarvestResetShopTicket, 0, CropStore.Table.CostPriceResetTicket);
+        var paidBefore = Held(crop.ResourceTypeSell);
+        var rolledAt = Player.Event.PlayerEventPlantHarvest.StartRefreshStoreTime;
+        Pass(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60);
+
+        Assert.Equal(CropStoreRefusal.Locked, CropStore.Sell(crop.CropsId, 5, out var earning));
+        Assert.Equal(CropStoreRefusal.Locked, CropStore.RefreshByTicket());
+        Assert.Equal(CropStoreRefusal.Locked, CropStore.RefreshByVideo(() => Assert.Fail("The market rests.")));
+
+        Assert.Null(earning);
+        Assert.Equal((5L, paidBefore), (CropStore.Held(crop.CropsId), Held(crop.ResourceTypeSell)));
+        Assert.Equal(CropStore.Table.CostPriceResetTicket, CropStore.Tickets);
+        Assert.Equal(rolledAt, Player.Event.PlayerEventPlantHarvest.StartRefreshStoreTime);
+    }
+
+    [Fact]
     public void A_bell_draws_new_prices_and_starts_a_full_interval_and_none_is_spent_without_one()
     {
         var interval = CropStore.Table.TimePriceResetInterval;

@@ -71,16 +71,20 @@ public sealed class ConfirmRefreshStorePlantHarvestModal : Modal<ModalData>
 
     private void OnBtRefreshAdsClick()
     {
-        if (CropStore.RefreshByVideo(OnRefreshed) != CropStoreRefusal.None)
+        var refusal = CropStore.RefreshByVideo(OnRefreshed);
+        if (refusal == CropStoreRefusal.Locked)
+            ToastManager.ShowKey(CropStore.RefusalKey(refusal));
+        else if (refusal != CropStoreRefusal.None)
             LoadRefresh();
     }
 
     private void OnBtRefreshClick()
     {
-        if (CropStore.RefreshByTicket() == CropStoreRefusal.None)
+        var refusal = CropStore.RefreshByTicket();
+        if (refusal == CropStoreRefusal.None)
             OnRefreshed();
         else
-            ToastManager.ShowKey("not_enough_resource_description");
+            ToastManager.ShowKey(CropStore.RefusalKey(refusal));
     }
 
     private void OnRefreshed()

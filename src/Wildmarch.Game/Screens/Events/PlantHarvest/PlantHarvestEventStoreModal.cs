@@ -13,10 +13,13 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
     private readonly TimeRemainElement _dayEnds = new(Theme.Printed with { Size = Theme.SmallText + 4 });
     private readonly List<SellRow> _rows = [];
 
+    /// <summary>The season's last hour, read once a frame: the market rests with the farm, and its buttons look it.</summary>
+    private bool _resting;
+
     protected override Widget Build()
     {
         foreach (var crop in DataManager.Config.GetPlantHarvestCropsConfigItems())
-            _rows.Add(new SellRow(crop.CropsId));
+            _rows.Add(new SellRow(crop.CropsId, () => !_resting));
         return Kit.Window(
                 "plant_harvest_store_title",
                 _season.InPill().Centered(),
@@ -29,14 +32,24 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
                     )
                     .Gap(10),
                 Scroll(Column(_rows).Gap(14)).Grow(),
-                Kit.NeutralButton("plant_harvest_store_refresh", OnClickForceRefresh).WithIcon(Icons.Refresh).Centered()
+                Kit.NeutralButton("plant_harvest_store_refresh", OnClickForceRefresh)
+                    .WithIcon(Icons.Refresh)
+                    .ActsWhen(() => !_resting)
+                    .Centered()
             )
             .WithInfo(OnClickBtHelp)
             .Tall();
     }
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        _resting = PlantHarvestFarm.IsLocked;
+    }
+
     protected override void Initialize(ModalData data)
     {
+        _resting = PlantHarvestFarm.IsLocked;
         if (!TimeManager.HasServerTime)
         {
             ToastManager.ShowKey("no_internet");
@@ -72,7 +85,13 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
             _rows[index].Show(prices.FirstOrDefault(entry => entry.CropsId == _rows[index].CropsId));
     }
 
-    private static void OnClickForceRefresh() => ScreenNavigator.Open(ModalId.ConfirmRefreshStorePlantHarvestModal);
+    private static void OnClickForceRefresh()
+    {
+        if (PlantHarvestFarm.IsLocked)
+            ToastManager.ShowKey("plant_harvest_in_locked_time");
+        else
+            ScreenNavigator.Open(ModalId.ConfirmRefreshStorePlantHarvestModal);
+    }
 
     private static void OnClickBtHelp() =>
         ScreenNavigator.Open(
@@ -94,10 +113,16 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
         private readonly Row _priceTag;
         private readonly KitButton _sell;
 
-        public SellRow(int cropsId)
+        private long _heldCount;
+
+        /// <param name="open">Whether the market takes sales now; a sell button looks unable while it doesn't.</param>
+        public SellRow(int cropsId, Func<bool> open)
         {
             CropsId = cropsId;
-            _sell = Kit.ConfirmButton("plant_harvest_store_sell", OnClickSell).Small().Named($"crop_sell_{cropsId}");
+            _sell = Kit.ConfirmButton("plant_harvest_store_sell", OnClickSell)
+                .Small()
+                .ActsWhen(() => open() && _heldCount > 0)
+                .Named($"crop_sell_{cropsId}");
             _priceTag = Row(_payIcon, _price)
                 .Gap(6)
                 .Padding(10, 6, 18, 6)
@@ -114,7 +139,7 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
             Active = entry is not null;
             if (entry is null)
                 return;
-            var held = CropStore.Held(CropsId);
+            var held = _heldCount = CropStore.Held(CropsId);
             var crop = new ResourceData(ResourceType.PlantHarvestCrops, CropsId, held);
             _crop.Init(crop);
             _crop.HideResourceText();
@@ -123,7 +148,6 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
             _payIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(CropStore.PaidIn(CropsId));
             _price.Text = $"{entry.Price}";
             _priceTag.Background = PriceTagOf(entry.Rarity);
-            _sell.Grey = held < 1;
         }
 
         /// <summary>How good a price is, in the colours of the rarities, from grey to orange at best.</summary>
@@ -136,6 +160,11 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
 
         private void OnClickSell()
         {
+            if (PlantHarvestFarm.IsLocked)
+            {
+                ToastManager.ShowKey("plant_harvest_in_locked_time");
+                return;
+            }
             var held = CropStore.Held(CropsId);
             if (held < 1)
             {
@@ -154,10 +183,11 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
 
         private void OnSell(long count)
         {
-            if (CropStore.Sell(CropsId, count, out var earning) == CropStoreRefusal.None && earning is not null)
+            var refusal = CropStore.Sell(CropsId, count, out var earning);
+            if (refusal == CropStoreRefusal.None && earning is not null)
                 RewardModal.ShowReward([earning]);
             else
-                ToastManager.ShowKey("not_enough_resource_description");
+                ToastManager.ShowKey(CropStore.RefusalKey(refusal));
         }
     }
 }
