@@ -126,4 +126,24 @@ public sealed class PlantHarvestWindowTests : BootedGame
             Assert.Equal(Theme.Of(entry.Rarity).Base, tag.Fill);
         }
     }
+
+    [Fact]
+    public void Short_of_bells_Ring_looks_unable_and_a_click_on_it_calls_no_new_prices()
+    {
+        Local.SetResource(PlantHarvestResetShopTicket, 0, 0);
+        var rolledAt = Player.Event.PlayerEventPlantHarvest.StartRefreshStoreTime;
+        Game.Tap("plant_harvest_store");
+        GameLoop.RunFor(1);
+        Game.Tap("plant_harvest_store_refresh");
+        GameLoop.RunFor(1);
+        bool Disabled() => ((PerfectButton)CanvasInspector.Find("plant_harvest_refresh_ticket")!).LooksDisabled;
+        Assert.True(Disabled());
+
+        Game.Tap("plant_harvest_refresh_ticket");
+        GameLoop.RunFor(1);
+        Assert.Equal(rolledAt, Player.Event.PlayerEventPlantHarvest.StartRefreshStoreTime);
+        Local.SetResource(PlantHarvestResetShopTicket, 0, CropStore.Table.CostPriceResetTicket);
+        GameLoop.RunFor(0.1f);
+        Assert.False(Disabled());
+    }
 }

@@ -18,7 +18,9 @@ public sealed class ConfirmRefreshStorePlantHarvestModal : Modal<ModalData>
     protected override Widget Build()
     {
         _video = Kit.AdButton("plant_harvest_refresh_video", OnBtRefreshAdsClick).WithoutVideo("free");
-        _bell = Kit.PrimaryButton("plant_harvest_refresh_ticket", OnBtRefreshClick);
+        // Short of bells, Ring looks unable as the kit's buttons that can't pay do; a tap still says what is lacking.
+        _bell = Kit.PrimaryButton("plant_harvest_refresh_ticket", OnBtRefreshClick)
+            .ActsWhen(() => CropStore.Tickets >= CropStore.Table.CostPriceResetTicket);
         _video.With(_videoDot);
         _bell.With(_bellDot);
         return Kit.Window(
