@@ -91,7 +91,7 @@ public sealed class PlantHarvestGallery : IGallery
         GameLoop.RunFor(1.5f);
     }
 
-    /// <summary>The season's last hour, in which the farm rests: its plots and work grey, its exchange open.</summary>
+    /// <summary>The season's last hour, in which the farm rests: its sign up, its plots and work grey, its exchange open.</summary>
     private static void OpenResting(HeadlessGame game, bool late)
     {
         game.Clock.Advance(TimeSpan.FromSeconds(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60));
