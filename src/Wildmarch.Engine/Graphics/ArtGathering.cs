@@ -231,7 +231,21 @@ public static class ArtGathering
         if (!isCurrent)
             OwnAhead.Clear();
         else if (paintsOwn && OwnAhead.TryDequeue(out var own) && own.Sprite.Find(own.Step) is null)
-            Try(_ => KeepAhead(own.Sprite, own.Step, own.Sprite.Paint(own.Step), isCurrent: true), 0);
+            PaintOwnAhead(own.Sprite, own.Step);
+    }
+
+    // Apart from the look above, which runs at every frame's end: a lambda there over the picture taken made its
+    // closure every frame once anything had been painted ahead, whether a picture was waiting or not.
+    private static void PaintOwnAhead(Sprite sprite, int step)
+    {
+        try
+        {
+            KeepAhead(sprite, step, sprite.Paint(step), isCurrent: true);
+        }
+        catch (Exception)
+        {
+            // The frame meets the same fault where it draws the picture, and deals with it there.
+        }
     }
 
     /// <summary>Waits until what is being painted ahead on other threads is painted, and keeps it.</summary>

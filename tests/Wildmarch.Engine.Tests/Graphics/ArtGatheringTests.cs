@@ -207,6 +207,32 @@ public sealed class ArtGatheringTests : CanvasTest
         Assert.Equal(2, _painted.Count);
     }
 
+    /// <summary>
+    /// Every frame's end looks for what was painted ahead, in the menu and in battle alike: once something has been
+    /// painted ahead, that look made a little garbage each frame for the rest of the run, with nothing left to keep.
+    /// </summary>
+    [Fact]
+    public void Looking_for_art_painted_ahead_allocates_nothing_once_all_of_it_is_kept()
+    {
+        var offStage = new CanvasLayer();
+        offStage.Add(new Image(Sprite.FromSvg("test/kept-ahead", () => Svg(3))).Size(120).Centered());
+        GameLoop.Step();
+        Renderer.Screenshot();
+        ArtGathering.PaintAhead(offStage);
+        ArtGathering.FinishPaintingAhead();
+        Assert.False(ArtGathering.IsPaintingAhead);
+
+        foreach (var paintsOwn in new[] { false, true })
+        {
+            ArtGathering.KeepPaintedAhead(paintsOwn);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 10; frame++)
+                ArtGathering.KeepPaintedAhead(paintsOwn);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated == 0, $"{allocated} bytes in ten frames, painting its own: {paintsOwn}");
+        }
+    }
+
     private Action<SKCanvas> Painted(string name) =>
         canvas =>
         {
