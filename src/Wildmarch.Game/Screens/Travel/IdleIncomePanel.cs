@@ -9,6 +9,12 @@ public sealed class IdleIncomePanel : Column
     private const int MINUTE_MS = 60000;
     private const int AFTER_THE_MINUTE_MS = 1000;
 
+    /// <summary>
+    /// What piled up keeps two rows' room, full or empty, so that a collect leaves the window its size and its buttons
+    /// where they were; more rows scroll.
+    /// </summary>
+    private const float ITEMS_HEIGHT = 2 * Theme.SmallCellSize + Theme.Gap;
+
     private readonly TimeCountToMaxElement _timeCountToMax = new(Theme.Printed with { Size = Theme.LargeText });
     private readonly Label _speedGoldValueText = Kit.Body(size: Theme.SmallText);
     private readonly Label _speedGemValueText = Kit.Body(size: Theme.SmallText);
@@ -35,7 +41,7 @@ public sealed class IdleIncomePanel : Column
                         Earning(ResourceType.Gem, _gemValueText, _speedGemValueText)
                     )
                     .Gap(Theme.Gap),
-                Stack(_resourceContainer, _noReward).MinHeight(Theme.SmallCellSize),
+                Stack(_resourceContainer, _noReward.Centered()).Height(ITEMS_HEIGHT),
                 _claimButton.Centered()
             );
     }
