@@ -7,7 +7,12 @@ namespace Wildmarch.Screens.Gemstones;
 public sealed class GemstoneSlotElement : Widget
 {
     private const float CELL_WIDTH = 196;
-    private const float CELL_HEIGHT = 300;
+
+    /// <summary>
+    /// Room for three lines below the well, as a locked socket's words take, and no more: the four classes of a late
+    /// player then stand whole above the hub's buttons, a spell's longer sentence and all.
+    /// </summary>
+    private const float CELL_HEIGHT = 260;
     private const float WELL_SIZE = 124;
 
     /// <summary>A locked slot's well: a dark red, a little seen through.</summary>

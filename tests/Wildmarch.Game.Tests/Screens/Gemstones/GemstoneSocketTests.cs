@@ -1,5 +1,6 @@
 using Wildmarch.Screens.Gemstones;
 using Wildmarch.Tests.Screens.MainMenu;
+using Wildmarch.Workbench.Fixtures;
 
 namespace Wildmarch.Tests.Screens.Gemstones;
 
@@ -47,6 +48,32 @@ public sealed class GemstoneSocketTests : MenuTest
                 faults.Add($"{stat.Id} {data.Rarity}: \"{text.Text}\" at {text.DrawnSize}");
         }
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// A late player's stones, a spell's sentence of six lines among them, stand whole on the hub above its buttons,
+    /// where the spells' row ran on under the buttons and its sentence read as cut off at "+6.4%".
+    /// </summary>
+    [Fact]
+    public void A_late_player_s_sockets_stand_whole_on_the_hub_above_its_buttons()
+    {
+        LateGamePlayer.Fill();
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        ScreenNavigator.Open(ModalId.GemstoneModal, new ModalData());
+        GameLoop.RunFor(0.5f);
+
+        var view = TopWindow!.FindAll<ScrollView>().First().CanvasRect;
+        var cells = TopWindow.FindAll<GemstoneSlotElement>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.Equal(20, cells.Count);
+        Assert.Contains(cells, cell => cell.ContentText.Text.EndsWith("basic damage", StringComparison.Ordinal));
+        Assert.All(
+            cells,
+            cell =>
+                Assert.True(
+                    cell.CanvasRect.MaxY <= view.MaxY + 1,
+                    $"socket {cell.SlotId} ends at {cell.CanvasRect.MaxY} below {view.MaxY}"
+                )
+        );
     }
 
     [Fact]

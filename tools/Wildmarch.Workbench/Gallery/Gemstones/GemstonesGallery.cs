@@ -10,6 +10,14 @@ public sealed class GemstonesGallery : IGallery
         [
             .. NewAndLate("gemstones", () => { }),
             .. NewAndLate("gemstones-longest", () => SocketLongest()),
+            .. NewAndLate(
+                "gemstones-longest-end",
+                () =>
+                {
+                    SocketLongest();
+                    ScrollToEnd();
+                }
+            ),
             .. NewAndLate("gemstone-list", () => GemstoneModal.OpenList(null, GemstoneClassType.None)),
             .. NewAndLate(
                 "gemstone-list-longest",
@@ -40,6 +48,15 @@ public sealed class GemstonesGallery : IGallery
                 open();
             }
         );
+
+    /// <summary>The hub's last class, the spells, whose sentences run longest.</summary>
+    private static void ScrollToEnd() =>
+        Stage
+            .Scene.FindAll<GemstoneModal>()
+            .Single(window => !window.IsDestroyed)
+            .FindAll<ScrollView>()
+            .First()
+            .ScrollToEnd();
 
     private static void OpenMerge()
     {
