@@ -2,12 +2,13 @@ using Wildmarch.Screens.Shop;
 
 namespace Wildmarch.Screens.Gemstones;
 
-/// <summary>A chest of gemstones, for the gemstone window.</summary>
-public sealed class ShopGemstoneChestItemObj()
+/// <summary>A chest of gemstones, staged on the gemstone chest's page, or a card as the shop's chests are.</summary>
+public sealed class ShopGemstoneChestItemObj(bool staged = false)
     : PremiumChestCell(
         ChestSkin.Of(ResourceType.GemChest),
         "shop/banner_gemstones",
-        (Color.Hex(0x7cfc00), Color.Hex(0xdc3132))
+        (Color.Hex(0x7cfc00), Color.Hex(0xdc3132)),
+        staged
     )
 {
     private GemstoneRateByRarity _chest = new();

@@ -2,15 +2,32 @@ using Wildmarch.Screens.Shop;
 
 namespace Wildmarch.Screens.Common;
 
-/// <summary>A wide card for a chest that is opened once or ten times, with keys while they last and then with gems.</summary>
+/// <summary>
+/// A chest that is opened once or ten times, with keys while they last and then with gems: a wide card in a list, or,
+/// staged, a whole page's stand, as the Chests tab stands its chest.
+/// </summary>
 public abstract class PremiumChestCell : Widget
 {
     private readonly ChestSkin _skin;
     private readonly (int Count, ResourceElementRequire Keys, ResourceElementRequire Gems, RedDot Dot)[] _prices;
     private readonly KitButton[] _opens;
 
+    private const float STAGED_BUTTON_HEIGHT = 150;
+
+    private readonly ChestStand? _stand;
+    private bool _standing;
+
     /// <param name="priceColors">What a price is written in while it can be paid and while it can't; by default white and red.</param>
-    protected PremiumChestCell(ChestSkin skin, string banner, (Color Enough, Color Lacking)? priceColors = null)
+    /// <param name="staged">
+    /// The chest's name on a ribbon over the chest on its pedestal, its promise and its buttons below, over the vault, for
+    /// a page of its own; the <paramref name="banner"/> is then not shown.
+    /// </param>
+    protected PremiumChestCell(
+        ChestSkin skin,
+        string banner,
+        (Color Enough, Color Lacking)? priceColors = null,
+        bool staged = false
+    )
     {
         _skin = skin;
         var (enough, lacking) = priceColors ?? (Color.White, Theme.Bad);
@@ -35,16 +52,46 @@ public abstract class PremiumChestCell : Widget
                 )
             ),
         ];
-        var chest = Stack(new Rays(460) { Color = skin.Glow.Light }, new Image(skin.Closed).With(new Pulse(0.025f, 2)))
-            .Size(320, 290);
         _opens = [OpenButton(0, Kit.NeutralButton("open_one")), OpenButton(1, Kit.PrimaryButton("open_ten"))];
         var buttons = Row(_opens).Gap(28);
-        Body = Column(Row(chest, Details.With(Title, Guarantee).Grow()).Gap(28), buttons)
-            .Gap(14)
-            .Padding(32, 24, 32, 28);
-        this.With(ShopKit.Banner(new Image(banner), Body), RateButton.OnClick(ShowRates).Pin(Anchor.TopRight, -18, 18))
-            .Clip(Theme.Radius)
-            .Padding(3);
+        if (staged)
+        {
+            var ribbon = Kit.Ribbon();
+            Title = ribbon.Caption;
+            Guarantee = Kit.Text(size: Theme.NormalText).Wrapped();
+            _stand = new ChestStand();
+            // As tall as the Chests tab's Open, under a chest of the same size.
+            foreach (var open in _opens)
+                open.Height(STAGED_BUTTON_HEIGHT);
+            Body = Column(
+                    Stack(ribbon, RateButton.OnClick(ShowRates).Pin(Anchor.Right, 0, -14)),
+                    _stand.Grow(),
+                    Guarantee.Margin(40, 0),
+                    buttons
+                )
+                .Gap(24)
+                .Padding(32, 20, 32, 48);
+            this.With(new Image("chests/vault") { Fit = ImageFit.Cover }.Fill(), Body).Clip();
+        }
+        else
+        {
+            Title = Kit.Title().Left().Margin(0, 0, 90, 0);
+            Guarantee = Kit.Text(size: 30).Wrapped().Left();
+            var chest = Stack(
+                    new Rays(460) { Color = skin.Glow.Light },
+                    new Image(skin.Closed).With(new Pulse(0.025f, 2))
+                )
+                .Size(320, 290);
+            Body = Column(Row(chest, Details.With(Title, Guarantee).Grow()).Gap(28), buttons)
+                .Gap(14)
+                .Padding(32, 24, 32, 28);
+            this.With(
+                    ShopKit.Banner(new Image(banner), Body),
+                    RateButton.OnClick(ShowRates).Pin(Anchor.TopRight, -18, 18)
+                )
+                .Clip(Theme.Radius)
+                .Padding(3);
+        }
         this.Listen<ResourceUpdatedMessage>(message =>
         {
             // Keys and gems both decide whether a price can be paid.
@@ -54,8 +101,8 @@ public abstract class PremiumChestCell : Widget
         });
     }
 
-    protected Label Title { get; } = Kit.Title().Left().Margin(0, 0, 90, 0);
-    protected Label Guarantee { get; } = Kit.Text(size: 30).Wrapped().Left();
+    protected Label Title { get; }
+    protected Label Guarantee { get; }
     protected Column Details { get; } = Column().Gap(10);
     protected Column Body { get; }
     protected PerfectButton RateButton { get; } = Kit.IconButton(Icons.Info, palette: Theme.Blue).Size(90);
@@ -71,6 +118,12 @@ public abstract class PremiumChestCell : Widget
             return;
         ShowPrices(price);
         ShowDetails();
+        // The chest drops onto its stand once, when first shown, and then hops now and again.
+        if (_stand is not null && !_standing)
+        {
+            _standing = true;
+            _stand.Show(_skin);
+        }
     }
 
     protected abstract void ShowDetails();

@@ -1,9 +1,10 @@
-namespace Wildmarch.Screens.Chests;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// The selected chest on its pedestal: it drops in, and then hops now and again. The picture is drawn for a stand of
 /// its own height and shrinks into a shorter one, such as the room that the hint for a player with no chest leaves,
-/// where the pedestal spilled onto the chest's description below.
+/// where the pedestal spilled onto the chest's description below. The Chests tab and the gemstone chest stand theirs
+/// so.
 /// </summary>
 public sealed class ChestStand : Widget
 {
