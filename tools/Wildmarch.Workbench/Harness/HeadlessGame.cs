@@ -12,6 +12,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private readonly int _seed;
     private readonly bool _ownsFolder;
+    private readonly List<Action> _frameChecks = [];
 
     public HeadlessGame(int seed = 1, string? dataFolder = null)
     {
@@ -62,6 +63,13 @@ public sealed partial class HeadlessGame : IDisposable
         GameLoop.Step();
     }
 
+    /// <summary>Runs a check at the end of every frame, until this run of the game ends.</summary>
+    public void CheckEachFrame(Action check)
+    {
+        _frameChecks.Add(check);
+        GameLoop.FrameEnded += check;
+    }
+
     /// <summary>Hands over the errors so far, for a test that expects some.</summary>
     public List<string> TakeErrors()
     {
@@ -104,6 +112,9 @@ public sealed partial class HeadlessGame : IDisposable
     private void EndProcess()
     {
         IsLaunched = false;
+        foreach (var check in _frameChecks)
+            GameLoop.FrameEnded -= check;
+        _frameChecks.Clear();
         GameLoop.Reset(_seed);
     }
 

@@ -25,6 +25,28 @@ public static class LessonSteps
         game.Tap(overlay.OpenPoint!.Value);
     }
 
+    /// <summary>
+    /// From here until the game is ended, fails as soon as two hands point at once, as two lessons shown together
+    /// would: a hint's and a lesson's, or two hints'.
+    /// </summary>
+    [Step("one-hand")]
+    public static void OneHand(HeadlessGame game)
+    {
+        var isTold = false;
+        game.CheckEachFrame(() =>
+        {
+            if (isTold)
+                return;
+            var hands = CanvasInspector.Visible().OfType<PointingHand>().ToList();
+            if (hands.Count < 2)
+                return;
+            isTold = true;
+            Log.Error(
+                $"Two hands point at once: {string.Join(" and ", hands.Select(hand => hand.Parent?.Parent?.Name))}."
+            );
+        });
+    }
+
     /// <summary>Counts every lesson as done. One that has begun goes on until its scene ends.</summary>
     [Step("skip-lessons")]
     public static void SkipLessons(HeadlessGame game) => game.SkipLessons();

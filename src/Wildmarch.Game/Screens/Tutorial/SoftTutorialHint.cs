@@ -40,12 +40,16 @@ public sealed class SoftTutorialHint : Widget
             () => Record.IsCompleteSoftTutorial((int)SoftTutorialStep.Event)
         ).CheckOn<DataUpdatedMessage>(message => message.DataUpdatedType == DataUpdatedType.SoftTutorial);
 
-    /// <summary>Until the second chapter has been tried, or blessings have been taught.</summary>
+    /// <summary>
+    /// Until the second chapter has been tried, or blessings have been taught. It gives way to the hint at Challenge,
+    /// which the second chapter opens: a second chapter won with no battle of it on record counts as tried.
+    /// </summary>
     public static SoftTutorialHint Fight(ResourceData price) =>
         new SoftTutorialHint(
             SoftTutorialStep.Fight,
             () =>
                 Local.GetHighestStageNumberPassed(1) >= 0
+                || FeatureUnlockChecker.IsChallengeUnlocked()
                 || (
                     Local.IsCompleteHardTutorial(HardTutorialStep.Blessing)
                     && FeatureUnlockChecker.IsBlessingsUnlocked()
