@@ -87,6 +87,30 @@ public sealed class MenuLessonTests : MenuTest
         Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.StarterPack));
     }
 
+    /// <summary>At the third chapter the starter pack waits behind travel, whose first trip raises the player's level.</summary>
+    [Fact]
+    public void The_starter_packs_button_waits_hidden_for_its_announcement_whatever_refreshes_the_hub()
+    {
+        CompleteChapters(3);
+        LeaveUndone(HardTutorialStep.Travel, HardTutorialStep.StarterPack);
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        var starterPack = Buttons[MenuFeatures.StarterPack];
+        Assert.Equal((ModalId.TUTORIAL, false), (TopWindow?.Address, starterPack.Active));
+
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PlayerLevelChanged));
+        Messenger.Publish(new RefreshStarterPackMessage());
+        GameLoop.RunFor(0.5f);
+        Assert.False(starterPack.Active);
+
+        Tap("tap_anywhere", Buttons[MenuFeatures.Travel].Name, "close");
+        Tabs.OnClickButtonTab(ButtonTabType.Battle, forceShow: true);
+        GameLoop.RunFor(2);
+        Tap("tap_anywhere");
+        GameLoop.RunFor(2);
+        Assert.True(starterPack.Active);
+    }
+
     [Fact]
     public void The_pass_is_taught_once_pointed_at_even_if_the_next_offer_ends_the_focus()
     {

@@ -82,8 +82,20 @@ public sealed class MenuButtons : Widget
     public void Refresh(params MenuFeature[] features)
     {
         foreach (var feature in features)
-            this[feature].Refresh();
+            RefreshButton(feature);
         WatchNextStart();
+    }
+
+    /// <summary>
+    /// A button whose opening is yet to be announced stays hidden, whatever refreshes the hub meanwhile, a level up
+    /// among them; its lesson shows it.
+    /// </summary>
+    private void RefreshButton(MenuFeature feature)
+    {
+        var button = this[feature];
+        button.Refresh();
+        if (feature == MenuFeatures.StarterPack && FeatureLessons.StarterPack.IsPending)
+            button.Active = false;
     }
 
     /// <summary>
@@ -115,11 +127,11 @@ public sealed class MenuButtons : Widget
     /// <summary>Shows, with a flourish, those hidden buttons whose gates have opened.</summary>
     public void RevealUnlocked(IEnumerable<MenuFeature> features)
     {
-        foreach (var button in features.Select(feature => this[feature]).Where(button => !button.Active))
+        foreach (var feature in features.Where(feature => !this[feature].Active))
         {
-            button.Refresh();
-            if (button.Active)
-                button.PlayUnlockedEffect();
+            RefreshButton(feature);
+            if (this[feature].Active)
+                this[feature].PlayUnlockedEffect();
         }
     }
 
