@@ -90,7 +90,7 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
     {
         _currentChapterIndex = Local.GetChapterCompletedHighest();
         EventButton.Active = FeatureUnlockChecker.IsChallengeUnlocked() || FeatureUnlockChecker.IsDungeonUnlocked();
-        EventButton.Add(SoftTutorialHint.Event().WaitsWhile(IsWindowDue).Offset(0, 56));
+        EventButton.Add(SoftTutorialHint.Event().WaitsWhile(IsWindowDue).Offset(40, 36));
         IdleIncome.StartIfDue();
     }
 
