@@ -106,6 +106,29 @@ public sealed class FloatingVisualTests : IDisposable
         Assert.DoesNotContain(Stage.Scene.FindAll<AnimatedVisual>(), visual => visual.Active);
     }
 
+    /// <summary>
+    /// A thunderbolt that answers hits casts several times a frame in a crowd, and its icon rises at each cast: the
+    /// icon, kept under the skill's name where its row has none, is found once, and a cast makes next to no garbage.
+    /// </summary>
+    [Fact]
+    public void Casting_a_skill_again_and_again_finds_its_icon_once()
+    {
+        const int CASTS = 20;
+        void CastAll()
+        {
+            for (var cast = 0; cast < CASTS; cast++)
+                Visuals.DislayCastSkillVisual(SkillType.LightningBoltReal, 1, new(cast * 3, 0));
+        }
+
+        CastAll();
+        GameLoop.RunFor(1.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CastAll();
+        // Each cast looked its icon up anew, over a kilobyte apiece.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Empty(_game.TakeErrors());
+    }
+
     private static void Hit(double value, bool isCrit = false, Vector2 at = default) =>
         Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, at);
 

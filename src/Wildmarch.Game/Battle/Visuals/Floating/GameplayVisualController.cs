@@ -26,6 +26,11 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     private readonly List<FloatingVisual> _expVisuals = [];
     private readonly List<FloatingVisual> _killStreakVisuals = [];
 
+    // A skill's icon rises over its caster at every cast, and a thunderbolt that answers hits casts several times a
+    // frame in a crowd: looked up each time, an icon kept under the skill's name alone made its address and searched
+    // the art for the row's own picture again, over a kilobyte at each cast.
+    private readonly Dictionary<(SkillType, int), Sprite> _skillIcons = [];
+
     /// <summary>The numbers, misses and bonus texts on screen, oldest first.</summary>
     public IReadOnlyList<FloatingVisual> DamageVisuals => _damageVisuals;
 
@@ -52,9 +57,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         DislayBonusVisual(Tr($"{statType}".ToSnakeCase()), position);
 
     public void DislayCastSkillVisual(SkillType skillType, int skillDataId, Vector2 position) =>
-        Pools
-            .Get<IconVisual>(VFXKey.CAST_SKILL_VISUAL)
-            .Init(SpriteAssetsLoader.GetSkillIcon(skillType, skillDataId), position);
+        Pools.Get<IconVisual>(VFXKey.CAST_SKILL_VISUAL).Init(SkillIcon(skillType, skillDataId), position);
 
     public void DislayCardBuffVisual(CardBuffModel card, Vector2 position) =>
         Pools
@@ -178,5 +181,12 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         var visual = Pools.Get<T>(key);
         live.Add(visual);
         return visual;
+    }
+
+    private Sprite SkillIcon(SkillType skillType, int skillDataId)
+    {
+        if (!_skillIcons.TryGetValue((skillType, skillDataId), out var icon))
+            _skillIcons[(skillType, skillDataId)] = icon = SpriteAssetsLoader.GetSkillIcon(skillType, skillDataId);
+        return icon;
     }
 }
