@@ -5,7 +5,12 @@ public sealed class CellCardBuffCooldown : CellCardBuff
 {
     private readonly RarityShine _ready = new() { Color = Theme.Highlight };
     private readonly CooldownCover _remaining = new(Theme.Radius, Theme.SmallText);
-    private Tween? _readyTimer;
+    private Tween? _punch;
+
+    // Real time until which the cell sparkles. A skill that answers hits can fire several times a frame in a crowd,
+    // and a timer made at each firing came to some hundreds of bytes a firing; a punch under way plays on for the
+    // same reason, where each firing began another.
+    private double _readyUntil;
 
     public CellCardBuffCooldown(float size = Theme.CellSize)
         : base(size) => this.With(_remaining, _ready);
@@ -36,24 +41,27 @@ public sealed class CellCardBuffCooldown : CellCardBuff
         CardBuffControllLinked?.OnTriggered -= ShowTriggerVFX;
         CardBuffControllLinked = cardBuffLinked;
         CardBuffControllLinked?.OnTriggered += ShowTriggerVFX;
-        _readyTimer?.Kill();
         _ready.Active = _remaining.Active = false;
     }
 
     public void ShowTriggerVFX()
     {
-        Frame.KillTweens(complete: true);
-        Frame.PunchScale(new(0.2f), 0.3f).SetRealTime();
+        if (_punch is not { IsActive: true })
+        {
+            Frame.KillTweens(complete: true);
+            _punch = Frame.PunchScale(new(0.2f), 0.3f).SetRealTime();
+        }
         if (CardBuffControllLinked is not { AvailableTimeToCanvas: > 0 } link)
             return;
         _ready.Active = true;
-        _readyTimer?.Kill();
-        _readyTimer = Tween.Call(link.AvailableTimeToCanvas, () => _ready.Active = false).SetTarget(this).SetRealTime();
+        _readyUntil = Time.RealNow + link.AvailableTimeToCanvas;
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        if (_ready.Active && Time.RealNow >= _readyUntil)
+            _ready.Active = false;
         if (CardBuffControllLinked is { } link && !_ready.Active)
             _remaining.Show(link.ProgressCooldown, link.CurrentCooldown, link.ConvertNumberFormat);
         else
