@@ -109,6 +109,34 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.Equal(paid, shown);
     }
 
+    /// <summary>
+    /// A won battle's window brings its way out in as one, once its rewards are in: the bar that skips videos comes
+    /// with Double and Continue, where it stood alone at the foot of the window from its first frame, and nothing
+    /// above them moves when they come.
+    /// </summary>
+    [Fact]
+    public void A_won_battle_s_way_out_comes_in_as_one_after_its_rewards()
+    {
+        string[] wayOut = ["result_double", "continue", "skip_ads_bar_title"];
+        Start();
+        StagedBattle.Announce(GameStateEventType.CheatWin);
+        var window = Game.WaitFor(ModalId.REWARD_CAMPAIGN);
+        Rect Clock() =>
+            window.FindAll<Label>().Single(label => label.Text.EndsWith('s') && label.Text.Contains("m ")).CanvasRect;
+        Rect? clock = null;
+
+        foreach (var seconds in new[] { 0.1f, 0.6f, 0.6f })
+        {
+            Assert.All(wayOut, name => Assert.False(Game.CanTap(name), name));
+            GameLoop.RunFor(seconds);
+            // Measured once the window has come in itself.
+            clock ??= seconds > 0.5f ? Clock() : null;
+        }
+        GameLoop.RunFor(0.5f);
+        Assert.All(wayOut, name => Assert.True(Game.CanTap(name), name));
+        Assert.Equal(clock, Clock());
+    }
+
     [Fact]
     public void Early_quit_refunds_energy_and_offers_no_doubling()
     {

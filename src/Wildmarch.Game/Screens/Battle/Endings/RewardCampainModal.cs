@@ -10,11 +10,13 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private const float REVEAL_SECONDS = 0.2f;
     private const float MOST_REWARDS_HEIGHT = 500;
     private const float ACTIONS_HEIGHT = 120;
+    private const float GAP = 36;
 
     private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
     private Widget _rewardArea = null!;
     private Widget _actions = null!;
+    private Widget _wayOut = null!;
     private KitButton _double = null!;
     private NextFloorPanel? _nextFloor;
     private CampaignRewards _payout = null!;
@@ -51,10 +53,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
                 Row(mode, Kit.Pill(Kit.Icon(Icons.Clock), Kit.Text(Data.BattleTime.ToStringTimerTwo())))
                     .Justify(Align.Center),
                 _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty).Opacity(0),
-                Stack(_actions).MinHeight(ACTIONS_HEIGHT),
-                skipAds
+                // The bar that skips videos belongs with the video's button beside Continue, and comes in with them.
+                _wayOut = Column(Stack(_actions).MinHeight(ACTIONS_HEIGHT), skipAds).Gap(GAP)
             )
-            .Gap(36)
+            .Gap(GAP)
             .Width(Theme.WindowWidth)
             .Centered();
     }
@@ -66,11 +68,12 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY);
 
-        // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait.
+        // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait. The way out
+        // keeps its room meanwhile, so that nothing above it moves when it comes.
         if (!data.IsWin || _nextFloor is not null)
             return;
-        (_actions.Active, _actions.Opacity) = (false, 0);
-        _actions.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _actions.Active = true);
+        (_wayOut.IgnoresPointer, _wayOut.Opacity) = (true, 0);
+        _wayOut.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _wayOut.IgnoresPointer = false);
     }
 
     private void ShowReward()
