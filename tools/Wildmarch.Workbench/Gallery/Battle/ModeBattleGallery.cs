@@ -8,6 +8,9 @@ public sealed class ModeBattleGallery : IGallery
     private const int HARD_LEVEL = 29;
     private const float FIGHT_SECONDS = 2;
     private const float RESULT_SECONDS = 2.5f;
+    private const int DIVE_MAPS = 4;
+    private const int HARD_DIVE_FLOOR = 28;
+    private const float DIVE_BOSS_SECONDS = 2.5f;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -31,6 +34,7 @@ public sealed class ModeBattleGallery : IGallery
             Fight("seal", BattleType.SealBattle),
             Result("seal", BattleType.SealBattle, isWin: false),
             Fight("dive", BattleType.DungeonDive),
+            .. Enumerable.Range(0, DIVE_MAPS).Select(DiveBoss),
             new("mode-result-dive", LeaveDiveOnSecondFloor) { SettleSeconds = RESULT_SECONDS },
             Fight("arena", BattleType.PvP) with
             {
@@ -73,6 +77,25 @@ public sealed class ModeBattleGallery : IGallery
             SettleSeconds = RESULT_SECONDS,
         };
 
+    /// <summary>The boss of each of the dive's maps, its entrance over and the fight begun.</summary>
+    private static GalleryEntry DiveBoss(int map) =>
+        new(
+            $"mode-battle-dive-boss-{map + 1}",
+            game =>
+            {
+                Start(game, BattleType.DungeonDive, HARD_DIVE_FLOOR + map);
+                game.SlayUntil(() =>
+                    Stage.Find<DungeonDiveMapManager>() is { IsLastStage: true }
+                    && BaseGameplayFlowUtils.IsBattleRunning
+                    && !BaseGameplayFlowUtils.IsFocusBossAppear
+                    && HeadlessGame.Entities.EnemyEntities.Exists(enemy => enemy is BossEntity { IsDead: false })
+                );
+            }
+        )
+        {
+            SettleSeconds = DIVE_BOSS_SECONDS,
+        };
+
     private static void LeaveDiveOnSecondFloor(HeadlessGame game)
     {
         Start(game, BattleType.DungeonDive)
@@ -80,7 +103,7 @@ public sealed class ModeBattleGallery : IGallery
         Messenger.Publish(new GameStateChangedMessage(GameStateEventType.ForceGameQuit));
     }
 
-    private static HeadlessGame Start(HeadlessGame game, BattleType type)
+    private static HeadlessGame Start(HeadlessGame game, BattleType type, int? level = null)
     {
         game.BootLateGame();
         if (type == BattleType.PvP)
@@ -100,12 +123,13 @@ public sealed class ModeBattleGallery : IGallery
 
         return game.StartMode(
             type,
-            type switch
-            {
-                BattleType.TowerChallenge => HARD_FLOOR,
-                BattleType.SealBattle => 0,
-                _ => HARD_LEVEL,
-            }
+            level
+                ?? type switch
+                {
+                    BattleType.TowerChallenge => HARD_FLOOR,
+                    BattleType.SealBattle => 0,
+                    _ => HARD_LEVEL,
+                }
         );
     }
 }
