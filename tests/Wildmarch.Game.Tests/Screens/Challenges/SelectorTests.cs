@@ -185,6 +185,17 @@ public sealed class SelectorTests : MenuTest
         Assert.Equal(mythics, chosen[^3..].Select(card => card.CardId));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Seal_cards_say_that_their_clock_runs_to_the_next_days_cards(bool isPreview)
+    {
+        Game.OpenWindow(ModalId.SEAL_BATTLE_CARD_MODEL, new SealBattleCardModalData(isPreview));
+        var clock = Assert.Single(TopWindow!.FindAll<TimeRemainElement>(), label => label.ActiveInTree);
+        var left = TimeUtility.Countdown(ResetTimes.NextDay - TimeManager.NowInSeconds);
+        Assert.Equal(Tr("seal_cards_new_in", left), clock.Text);
+    }
+
     private static void SpendAll(ResourceType ticket) =>
         Local.RemoveResource(new ResourceData(ticket, 0, Held(ticket)), ResourceSpendSourceType.Gameplay);
 }

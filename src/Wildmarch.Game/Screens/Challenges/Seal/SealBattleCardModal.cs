@@ -6,7 +6,8 @@ public sealed class SealBattleCardModal : Modal<SealBattleCardModalData>
 {
     private const float WARNING_SECONDS = 2.5f;
 
-    private readonly TimeRemainElement _dayEnd = new();
+    /// <summary>The day's cards change at the daily reset, and the clock says so, where a bare "13h 48m" named nothing.</summary>
+    private readonly TimeRemainElement _dayEnd = new() { FormatKey = "seal_cards_new_in" };
     private readonly Label _hint = Kit.Text(Tr("seal_select_card_hint"), 32);
     private Color _hintColour;
     private int _warnings;
