@@ -90,7 +90,7 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
         (_previous.Active, _next.Active) = (_selected > 0, _selected < _buttons.Length - 1);
 
         int count = DataManager.Config.GetMaxChestsCanOpen(Kind);
-        _open.Text = count < 1 ? Tr("no_chests_available") : $"{Tr("open")} x{count}";
+        _open.Text = count < 1 ? Tr("no_chests_available") : Tr("open_count", count);
         _open.Grey = count < 1;
         _whereFrom.Active = ChestOpening.GetTotalChest() == 0;
     }

@@ -29,4 +29,23 @@ public sealed class ChestTabTests : MenuTest
         );
         Assert.Equal(!holdsChests, Game.Shows("chests_where_from"));
     }
+
+    /// <summary>Open says how many chests a press spends: all of them up to the first limit, and the limit past it.</summary>
+    [Theory]
+    [InlineData(0, "No chests to open", 0)]
+    [InlineData(3, "Open x3", 0)]
+    [InlineData(15, "Open x10", 5)]
+    public void Open_says_how_many_chests_it_spends(long chests, string caption, long left)
+    {
+        if (chests > 0)
+            Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, chests), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        Assert.True(Game.Shows(caption));
+
+        Game.Tap(caption);
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(left, Local.GetResource(ResourceType.BronzeChest));
+    }
 }

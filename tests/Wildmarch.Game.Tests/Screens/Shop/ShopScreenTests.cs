@@ -174,28 +174,35 @@ public sealed class ShopScreenTests : BootedGame
         Assert.False(Game.Shows("pack_111"));
     }
 
+    /// <summary>The button says how many chests a press opens, and so how many keys it spends, before and after.</summary>
     [Theory]
-    [InlineData(25, "25/10", 10, "15/10")]
-    [InlineData(7, "7/7", 7, "0/1")]
-    [InlineData(0, "0/1", 0, "0/1")]
+    [InlineData(25, "25/10", "Open x10", 10, "15/10", "Open x10")]
+    [InlineData(7, "7/7", "Open x7", 7, "0/1", "Open x1")]
+    [InlineData(2, "2/2", "Open x2", 2, "0/1", "Open x1")]
+    [InlineData(0, "0/1", "Open x1", 0, "0/1", "Open x1")]
     public void A_key_chest_opens_as_many_as_the_keys_pay_for_and_ten_at_most(
         long keys,
         string before,
+        string captionBefore,
         int opened,
-        string after
+        string after,
+        string captionAfter
     )
     {
         Assert.Equal(1, ChestOffer.Find(ShopChestConstant.CHEST_RARE_ID)!.Price.ResourceNumber);
         Local.SetResource(ResourceType.RareKey, 0, keys);
         Game.OpenUnlockedMenu(ButtonTabType.Shop);
         TapAndRest("shop_tab_summon");
+        var card = (ShopChestItemObj)Game.WaitFor($"chest_{ShopChestConstant.CHEST_RARE_ID}");
         Assert.True(Game.Shows(before));
+        Assert.Equal(captionBefore, card.OpenButton.Text);
 
         TapAndRest("chest_0/open");
         ScreenNavigator.Instance.PopAllModals();
 
         Assert.Equal(keys - opened, Held(ResourceType.RareKey));
         Assert.True(Game.Shows(after));
+        Assert.Equal(captionAfter, card.OpenButton.Text);
     }
 
     private void TapAndRest(string name)

@@ -54,8 +54,12 @@ public sealed class ShopChestItemObj : Widget
         if (_offer is not { } offer)
             return;
 
+        // One press opens as many as the keys pay for, ten at most; the button says how many, and the keys under it
+        // how many of those held it spends, or the price of one while they don't reach.
+        int count = Math.Max(1, offer.AffordableCount);
         long held = offer.KeysHeld;
-        long asked = held < 1 ? offer.Price.ResourceNumber : Math.Min(held, DrawPrice.BULK_COUNT);
+        long asked = count * offer.Price.ResourceNumber;
+        OpenButton.Text = Tr("open_count", count);
         _name.Text = Tr(offer.Pack.LocalizationKey);
         _guarantee.Text = Tr(offer.Pack.DescriptionLocalizationKey, offer.OpeningsToBonus);
         _keyIcon.Sprite = SpriteAssetsLoader.GetResourceIcon(offer.Price.ResourceType);
