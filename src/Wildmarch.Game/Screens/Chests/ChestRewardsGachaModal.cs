@@ -19,7 +19,8 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
     private readonly RewardGrid _grid = new();
     private Widget _contentAll = null!;
 
-    protected override float BackdropOpacity => 0.95f;
+    // The tab's own Open lies where the skip row stands, and its words would cross the row's through any dimming.
+    protected override float BackdropOpacity => 1;
 
     private static LocalDataManager Local => DataManager.Local;
 
