@@ -24,6 +24,9 @@ public static class ShopKit
             .Gap(6)
             .Padding(18, 18, 18, 26);
 
+    /// <summary>What a deal is worth beyond its price, "x4 value" or a first purchase's bonus: one look on every card.</summary>
+    public static Label Worth(string text = "") => Kit.Badge(text, Theme.Yellow);
+
     public static string PriceOf(IAPConfigItemBase pack) =>
         IAPManager.Instance.GetLocalizedPriceString(pack.AndroidId, FormattableString.Invariant($"{pack.Cost}$"));
 

@@ -8,7 +8,8 @@ public sealed class ShopGemItemObj : Widget
     private readonly Label _amount = Kit.Text(size: Theme.LargeText);
     private readonly Image _picture = new();
     private readonly Label _bonus = Kit.Badge("", Theme.Green).Pin(Anchor.BottomRight);
-    private readonly Label _caption = Kit.Text(size: Theme.SmallText).Height(44);
+    private readonly Label _caption = Kit.Text(size: Theme.SmallText);
+    private readonly Label _firstBuy = ShopKit.Worth();
     private readonly KitButton _buy = Kit.PrimaryButton("").Small().Named("buy");
     private IAPShopConfigItem _pack = new();
 
@@ -18,7 +19,7 @@ public sealed class ShopGemItemObj : Widget
                 Theme.Purple,
                 _amount,
                 Stack(_picture, _bonus),
-                _caption,
+                Stack(_caption, _firstBuy).Height(44),
                 _buy.Stretch().OnPurchase(() => ShopKit.Request(_pack, CheckFirstPurchase))
             )
         );
@@ -40,8 +41,9 @@ public sealed class ShopGemItemObj : Widget
     private void CheckFirstPurchase()
     {
         _bonus.Active = _pack.FirstPurchase && IAPManager.Instance.CheckFirstPurchase(_pack.UniquePackId);
-        _caption.Text = _bonus.Active
-            ? $"{Tr("first_purchase")} X{_pack.ProfitFirstPurchase}".ToStringColor(Theme.Highlight)
-            : Tr(_pack.LocalizationKey);
+        // The first purchase's bonus is worn as every deal's worth is, in place of the pack's name.
+        (_caption.Active, _firstBuy.Active) = (!_bonus.Active, _bonus.Active);
+        _caption.Text = Tr(_pack.LocalizationKey);
+        _firstBuy.Text = $"{Tr("first_purchase")} X{_pack.ProfitFirstPurchase}";
     }
 }

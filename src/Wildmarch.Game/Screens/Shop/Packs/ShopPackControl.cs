@@ -5,7 +5,7 @@ public sealed class ShopPackControl : Widget
 {
     private readonly Image _picture = new();
     private readonly Label _title = Kit.Text(size: 40).Left();
-    private readonly Label _worth = Kit.Badge("", Theme.Yellow).Pin(Anchor.TopRight, -22, 22);
+    private readonly Label _worth = ShopKit.Worth().Pin(Anchor.TopRight, -22, 22);
     private readonly ResourceContainer _rewards = ResourceContainer.Strip();
     private readonly KitButton _buy = Kit.PrimaryButton("").Small().Width(250).Named("buy");
     private readonly RedDot _dot = Kit.RedDot();

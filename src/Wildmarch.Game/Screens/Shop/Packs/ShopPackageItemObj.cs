@@ -8,7 +8,7 @@ public sealed class ShopPackageItemObj : Widget
         var buy = Kit.PrimaryButton("").Small().Named("buy").OnPurchase(() => ShopKit.Request(pack, OnBought));
         buy.Text = ShopKit.PriceOf(pack);
         var badges = Row(
-            Kit.Badge(pack.IsPerk() ? Tr("permanent") : Tr("pack_worth", pack.Profit), Theme.Yellow),
+            ShopKit.Worth(pack.IsPerk() ? Tr("permanent") : Tr("pack_worth", pack.Profit)),
             pack.SalePercent == 0 ? null : Kit.Badge(Tr("pack_sale", pack.SalePercent)),
             pack.Limit == 1 ? Kit.Badge(Tr("one_time_only"), Theme.Blue) : null
         );
