@@ -30,6 +30,7 @@ public sealed class PassSheet : Column
     private readonly Column _rows = Column().Gap(ROW_GAP).Padding(0, ROWS_PADDING);
     private readonly ScrollView _scroll;
     private readonly KitButton _buyLevel;
+    private readonly ResourceElementRequire _levelPrice = new(Theme.SmallText) { ColorEnough = Color.White };
     private readonly PassExtraPanel? _extra;
     private readonly Action? _onSeasonEnd;
     private readonly bool _hasGauge;
@@ -61,12 +62,10 @@ public sealed class PassSheet : Column
             .Small()
             .ActsWhen(() => track.CanPayLevel)
             .OnPurchase(PayLevelOnClick);
-        _buyLevel.WithDetail(
-            Kit.Pill(
-                Kit.Icon(ResourceLook.IconOf(new ResourceData(ResourceType.Gem, 0, 1)), 40),
-                Kit.Text(Amounts.Short(track.LevelPrice), Theme.SmallText)
-            )
-        );
+        // As on every button that can't pay, the price keeps its gem's colour and turns red while the gems fall short.
+        var price = Kit.Pill(_levelPrice);
+        price.KeepsColour = true;
+        _buyLevel.WithDetail(price);
         _buyLevel.Hidden();
         _timerPill = _timer.InPill();
         _extra = track.HasExtra ? new PassExtraPanel(track, OpenPremium) : null;
@@ -296,6 +295,7 @@ public sealed class PassSheet : Column
         if (index < 0 || index >= rows.Count || index == 0 && level != 0)
             return;
         _buyLevel.Active = true;
+        _levelPrice.LoadResource(new ResourceData(ResourceType.Gem, 0, _track.LevelPrice));
         var height = _buyLevel.Measure(new(float.PositiveInfinity)).Y;
         var room = height + ROW_GAP - (index == 0 ? ROWS_PADDING : ROW_GAP);
         rows[index].Margin(0, room, 0, 0).Add(_buyLevel);

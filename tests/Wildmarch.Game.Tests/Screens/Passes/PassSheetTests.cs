@@ -66,6 +66,34 @@ public sealed class PassSheetTests
     }
 
     /// <summary>
+    /// The level purchase that the gems can't pay looks unable around a price still in colour, its gem and a red
+    /// number, as the kit's buttons that can't pay do, where the grey took the gem's colour too; paid for, it is white.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void The_level_price_keeps_its_gem_and_turns_red_while_the_gems_fall_short(int levels, bool enough)
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        DataManager.Local.SetResource(ResourceType.SeasonPassExp, 0, 0);
+        DataManager.Local.SetResource(ResourceType.Gem, 0, PassTracks.Season.LevelPrice * levels);
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        GameLoop.RunFor(1);
+        var button = (KitButton)game.WaitFor("buy_level");
+        var price = button.FindAll<ResourceElementRequire>().Single();
+
+        Assert.Equal(enough, button.CanAct);
+        Assert.Equal(enough, price.IsEnough);
+        Assert.Contains(
+            Amounts.Short(PassTracks.Season.LevelPrice).ToStringColor(enough ? Color.White : Theme.Bad),
+            price.ValueText.Text,
+            StringComparison.Ordinal
+        );
+        Assert.True(((Widget)price.Parent!).KeepsColour);
+    }
+
+    /// <summary>
     /// A premium lane of two like rewards, the dive's first premium row of gems and gems, shows one cell with their
     /// sum, and its claim says in one toast all that it paid.
     /// </summary>
