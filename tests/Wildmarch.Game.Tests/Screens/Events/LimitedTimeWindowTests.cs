@@ -51,6 +51,41 @@ public sealed class LimitedTimeWindowTests : BootedGame
         Assert.Equal((1, 0), (_hunt.Record.RoundClaimed, _hunt.Record.IdsClaimed.Count));
     }
 
+    /// <summary>
+    /// A task short of its points ends its row in the blue go of every quest cell, which leads where the window's own
+    /// go-to does, and turns into a green claim once the points are there, where it stood a grey claim meanwhile.
+    /// </summary>
+    [Fact]
+    public void A_task_short_of_its_points_goes_where_the_window_s_go_to_goes_and_claims_once_reached()
+    {
+        var tasks = _hunt.Tasks;
+        var points = _hunt.Clock.GetResourceId();
+        Local.SetResource(EventLimitedTimePoint, points, tasks[0].PointRequired - 1);
+        var went = new List<GameActionType>();
+        Messenger.Subscribe<GoToQuestMessage>(message => went.Add(message.GameActionType));
+        OpenHunt();
+        var go = (KitButton)Game.WaitFor("go_task");
+        Assert.Equal((Tr("go"), Theme.Blue, true), (go.Text, go.Palette, go.CanAct));
+        Assert.False(Game.Shows("claim_task"));
+
+        Local.SetResource(EventLimitedTimePoint, points, tasks[0].PointRequired);
+        GameLoop.RunFor(0.5f);
+        var claim = (KitButton)Game.WaitFor("claim_task");
+        Assert.Equal((Tr("claim"), Theme.Green), (claim.Text, claim.Palette));
+        Game.Tap("claim_task");
+        GameLoop.RunFor(1);
+        Assert.Equal([tasks[0].PointRequired], _hunt.Record.IdsClaimed);
+        Assert.Empty(went);
+
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(0.5f);
+        OpenHunt();
+        Game.Tap("go_task");
+        GameLoop.RunFor(1);
+        Assert.Equal([_hunt.Clock.GetGoToAction()], went);
+        Assert.Equal([tasks[0].PointRequired], _hunt.Record.IdsClaimed);
+    }
+
     [Fact]
     public void The_hub_shows_no_banner_for_a_contest_whose_record_is_of_an_earlier_season()
     {

@@ -37,10 +37,13 @@ public sealed class LimitedTimeTaskSheet : Sheet<EventTypeOneModalData>
         var points = rounds.CurrentPoint;
         var listing = rounds.Listing();
         while (_currentElements.Count < listing.Count)
-            _currentElements.Add(_containerTask.Add(new LimitedTimeTaskElement(ClaimOnClick)));
+            _currentElements.Add(_containerTask.Add(new LimitedTimeTaskElement(ClaimOnClick, GoOnClick)));
         for (var n = 0; n < listing.Count; n++)
             _currentElements[n].Init(format, listing[n], points);
     }
+
+    // A task short of its points goes where the event's points are earned, as the window's own go-to does.
+    private void GoOnClick() => Data?.EventRemoteConfig.GoToFeature();
 
     private void ClaimOnClick(LimitedEventTypeOneTaskData task)
     {
@@ -61,7 +64,10 @@ public sealed class LimitedTimeTaskSheet : Sheet<EventTypeOneModalData>
     }
 }
 
-/// <summary>A round's task: the points it asks, the round's points towards them, its rewards, and claim or claimed.</summary>
+/// <summary>
+/// A round's task: the points it asks, the round's points towards them, its rewards, and the button that every quest
+/// cell ends with: go while the points fall short, claim once they are reached, and a tick once claimed.
+/// </summary>
 public sealed class LimitedTimeTaskElement : Widget
 {
     private readonly Label _taskDesc = Kit.Body().Left();
@@ -71,15 +77,20 @@ public sealed class LimitedTimeTaskElement : Widget
     private readonly RedDot _dot = Kit.RedDot();
     private readonly Widget _taskClaimedObj = Kit.Icon(Icons.Check, 72).Hidden();
     private LimitedEventTypeOneTaskData? _data;
+    private bool _canClaim;
 
-    public LimitedTimeTaskElement(Action<LimitedEventTypeOneTaskData> claim)
+    public LimitedTimeTaskElement(Action<LimitedEventTypeOneTaskData> claim, Action go)
     {
         _taskButtonClaim = Kit.ConfirmButton("claim")
             .Small()
             .OnPurchase(() =>
             {
-                if (_data is { } task)
+                if (_data is not { } task)
+                    return;
+                if (_canClaim)
                     claim(task);
+                else
+                    go();
             });
         _taskButtonClaim.Add(_dot);
         Add(
@@ -104,8 +115,12 @@ public sealed class LimitedTimeTaskElement : Widget
         _resourceContainer.Init(task.Data.Rewards);
         _resourceContainer.SetClaimed(task.IsClaimed);
         _taskButtonClaim.Active = !task.IsClaimed;
-        _taskButtonClaim.Grey = !task.CanClaim;
-        _taskButtonClaim.Name = task.CanClaim ? "claim_task" : "task_not_ready";
+        _canClaim = task.CanClaim;
+        (_taskButtonClaim.Text, _taskButtonClaim.Palette) = _canClaim
+            ? (Tr("claim"), Theme.Green)
+            : (Tr("go"), Theme.Blue);
+        _taskButtonClaim.Name = _canClaim ? "claim_task" : "go_task";
+        _taskButtonClaim.ButtonType = _canClaim ? ButtonType.Confirm : ButtonType.Other;
         _dot.Active = task.CanClaim;
         _taskClaimedObj.Active = task.IsClaimed;
         Opacity = task.IsClaimed ? 0.6f : 1;
