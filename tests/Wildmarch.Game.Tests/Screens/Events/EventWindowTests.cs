@@ -404,6 +404,23 @@ public sealed class EventWindowTests : BootedGame
     }
 
     /// <summary>
+    /// The wheel's help says where its coins are had, the window's Packs, where it said only that a spin costs one.
+    /// </summary>
+    [Fact]
+    public void The_wheel_s_help_says_where_its_coins_come_from()
+    {
+        Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+        Game.Tap("info");
+        GameLoop.RunFor(1);
+
+        var help = Stage.Scene.FindAll<BigTextInfoCommonModal>().Single(window => !window.IsDestroyed);
+        Assert.Contains(
+            help.FindAll<Label>(),
+            label => label.Text.Contains($"under {Tr("adventure_packs")}:", StringComparison.Ordinal)
+        );
+    }
+
+    /// <summary>
     /// The hunt's bar counts what its rule below it asks to gather and says no other word for it, where the Pearl Dive's
     /// bar counted "0/5 points" over "Gather 5 Sea Pearls".
     /// </summary>
