@@ -421,6 +421,34 @@ public sealed class EventWindowTests : BootedGame
     }
 
     /// <summary>
+    /// A spin that the coins can't pay looks unable around its cost still in colour, the coin and its red balance, as
+    /// the kit's buttons that can't pay do; while the wheel turns the whole button greys.
+    /// </summary>
+    [Fact]
+    public void A_spin_short_of_coins_keeps_its_cost_in_colour_and_a_turning_wheel_greys_it()
+    {
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+        Local.SetResource(AdventureWheel.Coin, 0, 5);
+        GameLoop.RunFor(0.5f);
+        Row Cost(string button) =>
+            (Row)((KitButton)Game.WaitFor(button)).FindAll<Label>().First(l => l.Text.Contains('/')).Parent!;
+
+        Assert.Equal(
+            (true, false),
+            (
+                ((KitButton)Game.WaitFor("adventure_draw_one")).CanAct,
+                ((KitButton)Game.WaitFor("adventure_draw_ten")).CanAct
+            )
+        );
+        Assert.True(Cost("adventure_draw_ten").KeepsColour);
+
+        Game.Tap("adventure_draw_one");
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsSpinning);
+        Assert.False(Cost("adventure_draw_one").KeepsColour || Cost("adventure_draw_ten").KeepsColour);
+    }
+
+    /// <summary>
     /// The hunt's bar counts what its rule below it asks to gather and says no other word for it, where the Pearl Dive's
     /// bar counted "0/5 points" over "Gather 5 Sea Pearls".
     /// </summary>

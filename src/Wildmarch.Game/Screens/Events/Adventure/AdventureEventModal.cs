@@ -39,6 +39,8 @@ public sealed class AdventureEventModal : Modal<ModalData>
     private readonly KitButton _drawTen = Kit.PrimaryButton("adventure_draw_ten");
     private readonly Label _oneCost = Kit.Text(size: Theme.NormalText);
     private readonly Label _tenCost = Kit.Text(size: Theme.NormalText);
+    private Row _oneCostRow = null!;
+    private Row _tenCostRow = null!;
     private readonly KitButton _skip = Kit.NeutralButton("adventure_skip").Small();
     private readonly Checkbox _quick;
     private Wheel _wheel = null!;
@@ -92,8 +94,9 @@ public sealed class AdventureEventModal : Modal<ModalData>
         };
         _wheel.Named("adventure_wheel");
         _flowers.Named("adventure_flowers");
-        _drawOne.WithDetail(Row(_oneCoinIcon, _oneCost).Gap(6).Centered());
-        _drawTen.WithDetail(Row(_tenCoinIcon, _tenCost).Gap(6).Centered());
+        _drawOne.WithDetail(_oneCostRow = Row(_oneCoinIcon, _oneCost).Gap(6).Centered());
+        _drawTen.WithDetail(_tenCostRow = Row(_tenCoinIcon, _tenCost).Gap(6).Centered());
+        SetSpinning(false);
         // While the wheel turns, or with too few coins, a spin button looks it; a tap still says why.
         _drawOne.OnPurchase(() => DrawOnClick(1)).ActsWhen(() => CanSpin(1)).Named("adventure_draw_one");
         _drawTen.OnPurchase(() => DrawOnClick(10)).ActsWhen(() => CanSpin(10)).Named("adventure_draw_ten");
@@ -239,10 +242,13 @@ public sealed class AdventureEventModal : Modal<ModalData>
             Turn(drawn).Forget();
     }
 
-    // While the wheel turns the spins look unable, and Spin x1's dot, which asks for a spin, waits with them.
+    // While the wheel turns the spins look unable, and Spin x1's dot, which asks for a spin, waits with them. At rest a
+    // spin that the coins can't pay looks unable around its cost still in colour, the coin and its red balance, as the
+    // kit's buttons that can't pay do.
     private void SetSpinning(bool spinning)
     {
         IsSpinning = spinning;
+        _oneCostRow.KeepsColour = _tenCostRow.KeepsColour = !spinning;
         foreach (var dot in _drawOne.FindAll<NotificationIcon>())
             dot.Active = !spinning;
     }
