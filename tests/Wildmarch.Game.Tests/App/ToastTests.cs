@@ -85,6 +85,63 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// A gain that others wait behind, as the first of a chest's, stands whole long enough to be read and then goes at
+    /// once, where it faded slowly after a short while and was seen faint over the window, as though under its backdrop.
+    /// </summary>
+    [Fact]
+    public void A_gain_that_others_wait_behind_is_read_whole_and_never_lingers_faint()
+    {
+        _game.Boot();
+        bool firstEnded = false;
+        Toasts.Show(new ResourceData(ResourceType.Gold, 0, 200), () => firstEnded = true);
+        Toasts.Show(new ResourceData(ResourceType.Gem, 0, 100));
+        GameLoop.Step();
+        var first = Toasts.FindAll<Toast>().Single(toast => toast.Active);
+        float whole = 0,
+            faint = 0;
+        while (!firstEnded)
+        {
+            GameLoop.Step();
+            if (first.Opacity >= 1)
+                whole += GameLoop.FrameSeconds;
+            else if (whole > 0)
+                faint += GameLoop.FrameSeconds;
+        }
+        Assert.True(whole >= 0.9f, $"whole for {whole} s");
+        Assert.True(faint <= 0.1f, $"faint for {faint} s");
+        GameLoop.RunFor(0.3f);
+        Assert.True(_game.Shows("+100"));
+    }
+
+    /// <summary>
+    /// A run of changes counts on in the one power toast, which tells the whole change and does not make way for the gain
+    /// waiting behind it before it stands on the power that the counters show.
+    /// </summary>
+    [Fact]
+    public void The_power_toast_counts_on_through_a_run_of_changes_to_the_power_shown_before_making_way()
+    {
+        _game.BootLateGame().OpenMenu();
+        Toasts.ShowPower(3580, 3610);
+        GameLoop.RunFor(0.3f);
+        var power = Toasts.FindAll<PowerToast>().Single(toast => toast.Active);
+        Toasts.ShowPower(3610, 3640);
+        GameLoop.RunFor(0.3f);
+        Toasts.ShowPower(3640, 3670);
+        Toasts.Show(new ResourceData(ResourceType.Gem, 0, 100));
+
+        var (last, change) = ("", "");
+        while (power.Active)
+        {
+            Assert.Single(Toasts.FindAll<PowerToast>(), toast => toast.Active);
+            var counters = power.FindAll<TextValueChangeElement>();
+            if (power.Opacity >= 1)
+                (last, change) = (counters[0].Text, counters[1].Text);
+            GameLoop.Step();
+        }
+        Assert.Equal(("3670", "90"), (last, change));
+    }
+
+    /// <summary>
     /// On the menu the words, the gains and the power take turns over the tab bar's icons, never on the player's name, the
     /// energy's timer, a page's banner or any other words of the top bar, the page or the chosen tab.
     /// </summary>

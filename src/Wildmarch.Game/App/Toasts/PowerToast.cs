@@ -4,8 +4,10 @@ namespace Wildmarch.App;
 [Template("toast_power")]
 public sealed class PowerToast : Toast
 {
-    private const float COUNT_DELAY = 0.6f;
+    // The count starts as the toast has popped in, so that it is not seen long on the old power that the top bar has left.
+    private const float COUNT_DELAY = 0.25f;
     private const float COUNT_SECONDS = 0.8f;
+    private const float READ_SECONDS = 0.4f;
 
     private readonly TextValueChangeElement _power = new(Theme.Outlined with { Size = 64, Color = Theme.Highlight })
     {
@@ -20,10 +22,16 @@ public sealed class PowerToast : Toast
     public PowerToast() =>
         Add(Row(Kit.Icon(Icons.Swords, 100), Kit.Text(Tr("power"), 40), _power, Row(_arrow, _change).Gap(6)).Gap(24));
 
-    protected override float HoldSeconds => COUNT_DELAY + COUNT_SECONDS + 0.3f;
+    private double _from;
+
+    protected override float HoldSeconds => COUNT_DELAY + COUNT_SECONDS + READ_SECONDS;
+
+    // It does not make way before it has reached the power that the counters show.
+    protected override float HurriedHoldSeconds => HoldSeconds;
 
     public void Init(double oldPower, double newPower)
     {
+        _from = oldPower;
         // Sized for the longest numbers first, so that nothing shifts while they count.
         Reserve(_power, Math.Max(oldPower, newPower));
         // The change stays as it is: run down to nothing, it would end on an arrow beside a 0.
@@ -32,6 +40,19 @@ public sealed class PowerToast : Toast
         _change.SetColor(oldPower, newPower);
         _arrow.SetSprite(newPower > oldPower ? Icons.ArrowUp : Icons.ArrowDown);
         Tween.Call(COUNT_DELAY, () => _power.UpdateNumber(newPower)).SetTarget(this);
+    }
+
+    /// <summary>The power changed again while shown: it counts on to the new power, beside the whole change.</summary>
+    public void CountOn(double newPower)
+    {
+        Stay();
+        double from = _power.CurNumber;
+        Reserve(_power, Math.Max(from, newPower));
+        Reserve(_change, Math.Abs(newPower - _from));
+        _power.SetNumber(from);
+        _change.SetColor(_from, newPower);
+        _arrow.SetSprite(newPower > _from ? Icons.ArrowUp : Icons.ArrowDown);
+        _power.UpdateNumber(newPower);
     }
 
     private static void Reserve(TextValueChangeElement counter, double number)

@@ -2,14 +2,16 @@ namespace Wildmarch.App;
 
 /// <summary>
 /// A notice that pops up, stays a moment and fades, in real time and without taking any input. One shows at a time at
-/// its place; one that another waits behind stays only long enough to be read.
+/// its place; one that another waits behind stays only long enough to be read, and then goes at once, so that it is
+/// never seen faint, as though dimmed behind the window it stands over.
 /// </summary>
 public abstract class Toast : Widget
 {
     private const float POP_SECONDS = 0.2f;
     private const float FADE_SECONDS = 0.3f;
     private const float SMALL_SCALE = 0.7f;
-    private const float HURRIED_HOLD_SECONDS = 0.6f;
+    private const float HURRIED_HOLD_SECONDS = 0.9f;
+    private const float HURRIED_FADE_SECONDS = 0.08f;
 
     private Action _finishing = () => { };
     private float? _leastScale;
@@ -32,6 +34,9 @@ public abstract class Toast : Widget
 
     protected virtual float HoldSeconds => 1.5f;
 
+    /// <summary>How long it stays whole when another waits behind it: long enough to be read.</summary>
+    protected virtual float HurriedHoldSeconds => HURRIED_HOLD_SECONDS;
+
     /// <summary>How small the toast may be drawn with its smallest text still at reading size.</summary>
     internal float LeastScale =>
         _leastScale ??= Math.Min(
@@ -53,6 +58,23 @@ public abstract class Toast : Widget
             .OnComplete(finishing);
     }
 
+    /// <summary>Whether it stands whole or is still coming in, not yet on its way out.</summary>
+    internal bool IsStaying => Active && _shownFor < POP_SECONDS + HoldSeconds;
+
+    /// <summary>Stands whole again for its full time, as though just come: what it tells has changed.</summary>
+    internal void Stay()
+    {
+        (_shownFor, _isHurried) = (POP_SECONDS, false);
+        this.KillTweens();
+        (Opacity, Scale) = (1, Vector2.One);
+        Tween
+            .Sequence()
+            .AppendInterval(HoldSeconds)
+            .Append(FadeTo(0, FADE_SECONDS))
+            .SetTarget(this)
+            .OnComplete(_finishing);
+    }
+
     /// <summary>Another toast waits for this place: this one fades as soon as it has been shown long enough to read.</summary>
     internal void Hurry() => _isHurried = true;
 
@@ -60,11 +82,11 @@ public abstract class Toast : Widget
     {
         var wasHolding = _shownFor < POP_SECONDS + HoldSeconds;
         _shownFor += Time.RealDeltaTime;
-        if (!_isHurried || !wasHolding || _shownFor < POP_SECONDS + HURRIED_HOLD_SECONDS)
+        if (!_isHurried || !wasHolding || _shownFor < POP_SECONDS + Math.Min(HurriedHoldSeconds, HoldSeconds))
             return;
         _isHurried = false;
         _shownFor = POP_SECONDS + HoldSeconds;
         this.KillTweens();
-        FadeTo(0, FADE_SECONDS).OnComplete(_finishing);
+        FadeTo(0, HURRIED_FADE_SECONDS).OnComplete(_finishing);
     }
 }

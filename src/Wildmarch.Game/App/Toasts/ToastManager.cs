@@ -15,6 +15,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private readonly Dictionary<Widget, Queue<(long Turn, Action Show)>> _waiting = [];
     private long _turns;
     private (double Old, double New, Action? OnEnd)? _waitingPower;
+    private Action? _powerEnds;
 
     public ToastManager()
     {
@@ -94,7 +95,15 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             _waitingPower = (waiting.Old, newPower, waiting.OnEnd + onEndToastCallback);
             return;
         }
-        // A run of purchases would otherwise bury the balances under powers that are out of date.
+        // A run of purchases counts on in the toast that shows, which tells the whole change and ends on the power that
+        // the counters show, where a toast popping up anew at each would begin each time on a power out of date.
+        if (ShownAt(_powerAnchor) is PowerToast { IsStaying: true } shown)
+        {
+            shown.CountOn(newPower);
+            if (onEndToastCallback is not null)
+                _powerEnds += onEndToastCallback;
+            return;
+        }
         foreach (var older in _powerAnchor.Children.ToArray())
             older.KillTweens(complete: true);
         _waitingPower = (oldPower, newPower, onEndToastCallback);
@@ -107,7 +116,12 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
                 _waitingPower = null;
                 toast.Init(oldPower, newPower);
             },
-            () => onEnd?.Invoke()
+            () =>
+            {
+                var joined = onEnd + _powerEnds;
+                _powerEnds = null;
+                joined?.Invoke();
+            }
         );
     }
 
