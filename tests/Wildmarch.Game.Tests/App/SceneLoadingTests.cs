@@ -131,6 +131,29 @@ public sealed class SceneLoadingTests : IDisposable
         _game.WaitGone("prologue");
     }
 
+    /// <summary>
+    /// The loading screen's landscape, name and hero come only onto a whole cover, and go before it lifts, so that they
+    /// are never seen through over a scene's window and buttons.
+    /// </summary>
+    [Fact]
+    public void The_loading_screen_s_pictures_and_words_are_never_seen_through_over_a_scene()
+    {
+        SceneManager.LoadScene(PLAIN);
+        var screen = SceneManager.Instance.Find<SceneLoaderScreen>()!;
+        var content = screen.Find<LoadingPanel>()!.Content;
+        bool shown = false;
+        while (SceneManager.Instance.IsLoaderScreenShowing)
+        {
+            Assert.True(
+                screen.Opacity >= 1 || content.Opacity == 0,
+                $"its words at {content.Opacity} over the scene through a screen at {screen.Opacity}"
+            );
+            shown |= screen.Opacity >= 1 && content.Opacity >= 1;
+            GameLoop.Step();
+        }
+        Assert.True(shown);
+    }
+
     /// <summary>The new scene shows through the screen as it fades, and a press then reaches it.</summary>
     [Fact]
     public void A_press_on_the_scene_as_the_loading_screen_fades_reaches_it()

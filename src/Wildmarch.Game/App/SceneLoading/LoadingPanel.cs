@@ -21,13 +21,18 @@ public sealed class LoadingPanel : Widget
             .Blocking()
             .Background(Theme.Outline)
             .With(
-                Scenery.Fill(),
-                Stack(new Rays(760).Opacity(0.5f), Kit.Icon(Icons.Swords, 280)).Pin(Anchor.Top, 0, 190),
-                title.Pin(Anchor.Top, 0, 450),
-                _bar.Pin(Anchor.Bottom, 0, -290),
-                caption.Gap(8).Pin(Anchor.Bottom, 0, -190)
+                Content.With(
+                    Scenery.Fill(),
+                    Stack(new Rays(760).Opacity(0.5f), Kit.Icon(Icons.Swords, 280)).Pin(Anchor.Top, 0, 190),
+                    title.Pin(Anchor.Top, 0, 450),
+                    _bar.Pin(Anchor.Bottom, 0, -290),
+                    caption.Gap(8).Pin(Anchor.Bottom, 0, -190)
+                )
             );
     }
+
+    /// <summary>The landscape, the name, the bar and its words, over the panel's plain dark ground.</summary>
+    public Widget Content { get; } = new Widget().Fill().PassThrough();
 
     public Image Scenery { get; } = new(SceneLoadingInfo.For(SceneName.MAIN_MENU_SCENE).Backgrounds[0]);
 

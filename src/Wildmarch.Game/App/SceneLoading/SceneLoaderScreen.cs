@@ -10,6 +10,7 @@ internal sealed class SceneLoaderScreen : Widget
     private const float FILL_SECONDS = 1;
     private const float FADE_OUT_DELAY = 1;
     private const float FADE_OUT_SECONDS = 0.35f;
+    private const float CONTENT_FADE_SECONDS = 0.12f;
     private const float BACKGROUND_FADE_SECONDS = 0.5f;
     private const float BACKGROUND_SHOW_SECONDS = 2;
     private const float BACKGROUND_GAP_SECONDS = 0.5f;
@@ -35,6 +36,9 @@ internal sealed class SceneLoaderScreen : Widget
         Panel.KillTweens();
         StopLifting();
         (Active, OnFeeling, IgnoresPointer, Panel.Progress, _covered, Opacity) = (true, true, false, 0, 0, 0);
+        // Its landscape, name and hero come only onto a whole cover: seen through, they would stand over the old
+        // scene's window and buttons as a second screen.
+        Panel.Content.Opacity = 0;
         CycleBackgroundsAsync(info.Backgrounds, CancellationUtils.Reset(ref _backgroundCycle)).Forget();
         if (fadeIn)
             await Tween
@@ -43,6 +47,7 @@ internal sealed class SceneLoaderScreen : Widget
                 .SetTarget(this);
         else
             Opacity = _covered = 1;
+        Panel.Content.Opacity = 1;
         _ = Panel.FillOver(FILL_SECONDS);
     }
 
@@ -64,7 +69,9 @@ internal sealed class SceneLoaderScreen : Widget
         ArtGathering.Expect();
         Tween
             .Sequence()
-            .AppendInterval(FADE_OUT_DELAY)
+            // Its words and pictures go at the end of the hold, so that they are not seen through over the new scene.
+            .AppendInterval(FADE_OUT_DELAY - CONTENT_FADE_SECONDS)
+            .Append(Panel.Content.FadeTo(0, CONTENT_FADE_SECONDS).SetEase(Ease.Linear))
             // The scene shows through as the screen fades, so a press from then on is meant for it.
             .AppendCallback(() => (OnFeeling, IgnoresPointer) = (false, true))
             .Append(FadeTo(0, FADE_OUT_SECONDS).SetEase(Ease.Linear))
