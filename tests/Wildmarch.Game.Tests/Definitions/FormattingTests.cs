@@ -114,16 +114,19 @@ public sealed class FormattingTests
         Assert.Equal((plain, withUnits), (seconds.ToStringTimer(), seconds.ToStringTimerTwo()));
 
     [Theory]
-    [InlineData(-3, "0s")]
-    [InlineData(55, "55s")]
-    [InlineData(60, "1m 0s")]
+    [InlineData(-3, "00m 00s")]
+    [InlineData(0, "00m 00s")]
+    [InlineData(55, "00m 55s")]
+    [InlineData(60, "01m 00s")]
+    [InlineData(124, "02m 04s")]
     [InlineData(1_195, "19m 55s")]
-    [InlineData(3_600, "1h 0m")]
+    [InlineData(3_600, "01h 00m")]
     [InlineData(83_995, "23h 19m")]
-    [InlineData(86_400, "1d 0h")]
-    [InlineData(515_995, "5d 23h")]
+    [InlineData(86_400, "01d 00h")]
+    [InlineData(515_995, "05d 23h")]
     [InlineData(1_725_540, "19d 23h")]
-    public void Every_countdown_reads_in_its_two_largest_units(long seconds, string text) =>
+    [InlineData(8_640_000, "100d 00h")]
+    public void Every_countdown_reads_as_an_elapsed_time_does(long seconds, string text) =>
         Assert.Equal(text, TimeUtility.Countdown(seconds));
 
     [Theory]

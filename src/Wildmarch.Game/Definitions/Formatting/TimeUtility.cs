@@ -7,20 +7,10 @@ namespace Wildmarch.Definitions;
 public static class TimeUtility
 {
     /// <summary>
-    /// The one form of every time that the player reads running: its two largest units, "5d 23h", "23h 19m",
-    /// "19m 55s", or "55s" under a minute. A time that is up reads "0s".
+    /// The one form of every time that the player reads running, zero-padded in its two largest units as the elapsed
+    /// times are: "05d 23h", "23h 19m", "02m 04s", or "00m 55s" under a minute. A time that is up reads "00m 00s".
     /// </summary>
-    public static string Countdown(long seconds)
-    {
-        var time = TimeSpan.FromSeconds(Math.Max(0, seconds));
-        return time switch
-        {
-            { TotalDays: >= 1 } => $"{(long)time.TotalDays}d {time.Hours}h",
-            { TotalHours: >= 1 } => $"{time.Hours}h {time.Minutes}m",
-            { TotalMinutes: >= 1 } => $"{time.Minutes}m {time.Seconds}s",
-            _ => $"{time.Seconds}s",
-        };
-    }
+    public static string Countdown(long seconds) => Math.Max(0, seconds).ToStringTimerTwo();
 
     public static string FormatTimeDuration(long duration, TimeFormatType formatType = AutoDetect)
     {

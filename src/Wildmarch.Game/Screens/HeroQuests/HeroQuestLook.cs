@@ -16,6 +16,6 @@ public static class HeroQuestLook
             _ => Theme.Purple,
         };
 
-    /// <summary>Such as "3h 20m".</summary>
+    /// <summary>Such as "03h 20m".</summary>
     public static string Duration(long seconds) => TimeUtility.Countdown(seconds);
 }

@@ -119,7 +119,7 @@ public sealed class CounterTests : WidgetTest
         GameLoop.RunFor(7);
 
         Assert.Equal(["new"], finished);
-        Assert.Equal("0s", countdown.Text);
+        Assert.Equal("00m 00s", countdown.Text);
     }
 
     [Fact]
