@@ -43,6 +43,28 @@ public sealed class EquipmentTabTests : MenuTest
         Assert.Contains(CanvasInspector.Visible().OfType<Label>(), label => label.Text == told);
     }
 
+    [Fact]
+    public void The_feature_row_names_all_seven_in_the_plural_at_full_size()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+
+        var captions = GearFeature.All.Select(feature => Game.WaitFor(feature.Key).Find<Label>()!).ToArray();
+
+        Assert.Equal(
+            ["Heroes", "Pets", "Curios", "Relics", "Spirits", "Sigils", "Gemstones"],
+            captions.Select(caption => caption.Text)
+        );
+        // "Gemstones" is the longest: in a row of even buttons it shrank under the least text size.
+        Assert.All(
+            captions,
+            caption =>
+                Assert.True(
+                    !caption.IsCutOff && caption.DrawnSize >= caption.Style.Size,
+                    $"\"{caption.Text}\" drawn at {caption.DrawnSize}"
+                )
+        );
+    }
+
     private static bool HasPadlock(Widget button) =>
         button.FindAll<Image>().Any(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get(Icons.Lock).Name);
 
