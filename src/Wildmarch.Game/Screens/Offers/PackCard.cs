@@ -20,7 +20,9 @@ public sealed class PackCard : Column
     private readonly Column _head;
     private readonly Column _titles;
     private readonly Image _beside = Kit.Icon(size: 64);
-    private readonly Label _badge = Kit.Badge("", Theme.Red);
+
+    /// <summary>A sale's percent, on the badge that the shop's deals wear for their worth.</summary>
+    private readonly Label _badge = ShopKit.Worth();
     private readonly TimeRemainElement _time = new();
     private readonly Widget _timePill;
     private readonly Column _sections = Column().Gap(10);

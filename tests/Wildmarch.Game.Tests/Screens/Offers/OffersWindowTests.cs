@@ -127,6 +127,30 @@ public sealed class OffersWindowTests : BootedGame
 
     private const float NEXT_TO = 24;
 
+    /// <summary>
+    /// A sale's percent wears the badge of the shop's deals, as "x4 value" does, where offers and starter packs had a red
+    /// pill of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.FLASH_SALE_GROUP)]
+    [InlineData(ModalId.STARTER_PACK_MODAL)]
+    public void A_sale_s_percent_wears_the_shop_s_badge_of_worth(string window)
+    {
+        Local.SaveTimeFlashSaleStart(
+            Config.GetIAPFlashSaleConfigItemsByGroup(FlashSaleType.FlashSaleDefeat)[0].UniquePackId
+        );
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+
+        var badge = Stage
+            .Scene.FindAll<WindowFrame>()
+            .Last(frame => frame.ActiveInTree)
+            .FindAll<Label>()
+            .Single(label => label.ActiveInTree && label.Text.EndsWith('%'));
+        Assert.Matches("^[0-9]+%$", badge.Text);
+        Assert.Equal(ShopKit.Worth().Background, badge.Background);
+    }
+
     private Rect Open()
     {
         ScreenNavigator.Open(ModalId.FLASH_SALE_GROUP);
