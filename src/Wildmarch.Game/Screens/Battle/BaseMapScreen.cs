@@ -140,6 +140,8 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         Subscribe<BattleHPChangeMessage>(OnBattleHPChanged);
         TimeManager.Instance.HandleDataLoaded();
         Speed.InitSpeedUp();
+        // The hero can stand on the field well before the battle starts, and the panel shows him from then on.
+        HeroStats.Bind(EntitiesManager.MainHeroEntity);
     }
 
     protected override void CleanUp() => DataManager.Transitioned.OnFastBattle = false;
@@ -149,6 +151,8 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     {
         if (state == GameStateEventType.PressBackKey)
             OnBackKey();
+        else if (state == GameStateEventType.HeroSpawned)
+            HeroStats.Bind(EntitiesManager.MainHeroEntity);
         else if (
             state is GameStateEventType.GameQuit or GameStateEventType.GameLose or GameStateEventType.BattleCompleted
         )

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Battle;
 using Wildmarch.Workbench;
 using Wildmarch.Workbench.Fixtures;
 using static Wildmarch.Definitions.GameStateEventType;
@@ -247,5 +248,54 @@ public sealed class TowerFamilyTests : ModeTest
         Game.Tap("battle_skip");
         GameLoop.RunFor(0.5f);
         Assert.NotEqual(5, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(BattleType.TowerChallenge)]
+    [InlineData(BattleType.EnergyDungeon)]
+    [InlineData(BattleType.DungeonDive)]
+    [InlineData(BattleType.SealBattle)]
+    public void The_hud_shows_the_heros_numbers_from_the_first_frame_that_he_stands_in(BattleType type)
+    {
+        Game.WithChapters(20);
+        Events.Clear();
+        List<string> wrong = [];
+        var frames = 0;
+        GameLoop.FrameEnded += Look;
+        try
+        {
+            Game.StartMode(type).FightUntil(() => Events.Contains(MapAreaLoaded), 60);
+        }
+        finally
+        {
+            GameLoop.FrameEnded -= Look;
+        }
+
+        Assert.True(frames > 0);
+        Assert.Empty(wrong);
+
+        // Until the battle's own stats come in at its start, the panel shows the hero as he was spawned.
+        void Look()
+        {
+            if (
+                Stage.Find<TowerDungeonModeMapScreen>() is not { ActiveInTree: true } screen
+                || HeadlessGame.Entities?.MainHeroModel is not { } hero
+                || Events.Contains(MapAreaLoaded)
+            )
+                return;
+            frames++;
+            var full = Amounts.Short(Math.Ceiling(hero.MaxHp));
+            var expected = (
+                1f,
+                $"{full}/{full}",
+                Math.Round(hero.GetTotalStatValue(StatType.AttackDamage)),
+                Math.Round(hero.GetTotalStatValue(StatType.FixedDamageReduction))
+            );
+            var numbers = screen.HeroStats.FindAll<TextValueChangeElement>();
+            var health = screen.HeroStats.Health;
+            var shown = (health.Health.Value, health.Text.Text, numbers[0].CurNumber, numbers[1].CurNumber);
+            if (shown != expected)
+                wrong.Add($"frame {frames}: {shown}, not {expected}");
+        }
     }
 }
