@@ -351,6 +351,39 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.InRange(Local.X2Speed.TimeEnd - TimeManager.NowInSeconds, left - 3, left);
     }
 
+    [Fact]
+    public void A_free_period_that_runs_out_in_battle_takes_its_countdown_away_with_it_and_no_zero_stays()
+    {
+        Local.AddNumberLose(1);
+        Local.ActiveFreeX2Speed();
+        Local.X2Speed.TimeEnd = TimeManager.NowInSeconds + 8;
+        Start();
+        Tap("speed");
+        var countdown = Screen.Speed.FindAll<TimeRemainElement>().Single();
+        Assert.Equal((true, 1.5f), (countdown.ActiveInTree, Time.Scale));
+        List<string> shown = [];
+        GameLoop.FrameEnded += Look;
+        try
+        {
+            GameLoop.RunUntil(() => TimeManager.NowInSeconds > Local.X2Speed.TimeEnd + 2, 20);
+        }
+        finally
+        {
+            GameLoop.FrameEnded -= Look;
+        }
+
+        Assert.DoesNotContain("0s", shown);
+        Assert.False(countdown.ActiveInTree);
+        // The speed falls back only at the next stage, where the offer comes up.
+        Assert.Equal((true, 1.5f), (Screen.Speed.IsFreeX2SpeedActive, Time.Scale));
+
+        void Look()
+        {
+            if (countdown.ActiveInTree && (shown is [] || shown[^1] != countdown.Text))
+                shown.Add(countdown.Text);
+        }
+    }
+
     // A battle in a free period of double speed, as a lost player's is, that offers a choice of cards.
     private void OfferCardsInAFreePeriod()
     {

@@ -96,7 +96,7 @@ public sealed class BattleSpeedButton : Column
             var stood = (long)MathF.Round(_stoodSeconds);
             _stoodSeconds = 0;
             SpeedBoostTrials.Extend(stood);
-            _countdown.SetTimeRemain(TimeEnd, TimeFormatType.Mmss, () => _countdownPill.Active = false);
+            StartCountdown();
         }
     }
 
@@ -158,6 +158,22 @@ public sealed class BattleSpeedButton : Column
         IsFreeX2SpeedActive = _countdownPill.Active = isRunning;
         _countdown.Cancel();
         if (isRunning)
-            _countdown.SetTimeRemain(TimeEnd, TimeFormatType.Mmss, () => _countdownPill.Active = false);
+            StartCountdown();
+    }
+
+    /// <summary>
+    /// The pill goes the moment its time reads zero, not a second later: the period stays fast until the next stage
+    /// looks at it, and a "0s" under a lit button meanwhile would say that it had stopped.
+    /// </summary>
+    private void StartCountdown()
+    {
+        _countdown.SetTimeRemain(TimeEnd, TimeFormatType.Mmss, HideCountdownWhenUp, HideCountdownWhenUp);
+        HideCountdownWhenUp();
+    }
+
+    private void HideCountdownWhenUp()
+    {
+        if ((TimeManager.ConverToDateTime(TimeEnd) - TimeManager.Time).TotalSeconds < 1)
+            _countdownPill.Active = false;
     }
 }
