@@ -64,6 +64,23 @@ public static class BattleSteps
             );
     }
 
+    /// <summary>Fails unless the battle's world shows so many pets, brand figures and glows, and the hero carries as many.</summary>
+    [Step("expect-companions")]
+    public static void ExpectCompanions(HeadlessGame game, int pets, int brands, int glows)
+    {
+        var hero = HeadlessGame.Entities.MainHeroEntity!;
+        var shown = (
+            Stage.Scene.FindAll<PetEntity>().Count(pet => pet.ActiveInTree),
+            Stage.Scene.FindAll<BrandEntity>().Count(brand => brand.ActiveInTree),
+            Stage.Scene.FindAll<GlowEntity>().Count(glow => glow.ActiveInTree)
+        );
+        var carried = (hero.PetEntities.Count, hero.GlowEntities.Count);
+        if (shown != (pets, brands, glows) || carried != (pets, glows))
+            throw new InvalidOperationException(
+                $"The world shows {shown.Item1} pets, {shown.Item2} brand figures and {shown.Item3} glows, and the hero carries {carried.Item1} pets and {carried.Item2} glows."
+            );
+    }
+
     private static int s_notedCards;
 
     /// <summary>Notes how many cards the player has taken in this battle, for <c>expect-cards-taken</c>.</summary>
