@@ -47,6 +47,37 @@ public static class LessonSteps
         });
     }
 
+    /// <summary>
+    /// From here until the game is ended, fails as soon as a hand lies over a word of the control it points at, as over
+    /// its name or its price.
+    /// </summary>
+    [Step("hands-clear")]
+    public static void HandsClear(HeadlessGame game)
+    {
+        var isTold = false;
+        game.CheckEachFrame(() =>
+        {
+            if (isTold)
+                return;
+            foreach (var hand in CanvasInspector.Visible().OfType<PointingHand>())
+            {
+                var target =
+                    hand.FindInParents<SoftTutorialHint>()?.Parent as Widget ?? HardTutorialPanel.Existing?.Target;
+                if (target is null)
+                    continue;
+                var word = CanvasInspector
+                    .Visible(target)
+                    .OfType<Label>()
+                    .FirstOrDefault(label => label.Text.Length > 0 && hand.Covers(label.CanvasRect));
+                if (word is null)
+                    continue;
+                isTold = true;
+                Log.Error($"The hand at \"{target.Name}\" hides its word \"{word.Text}\".");
+                return;
+            }
+        });
+    }
+
     /// <summary>Counts every lesson as done. One that has begun goes on until its scene ends.</summary>
     [Step("skip-lessons")]
     public static void SkipLessons(HeadlessGame game) => game.SkipLessons();

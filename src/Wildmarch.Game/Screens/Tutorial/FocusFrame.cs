@@ -16,11 +16,16 @@ internal sealed class FocusFrame : Widget
 
     public FocusFrame() => this.Blocking().With(_marks.With(Hand));
 
-    /// <summary>Where taps get through, and where the hand points.</summary>
+    /// <summary>Where taps get through, and what the hand points at.</summary>
     public Rect Hole
     {
         get;
-        private set => _marks.Position = (field = value).Center;
+        private set
+        {
+            field = value;
+            _marks.Position = value.Min;
+            _marks.Size(value.Width, value.Height);
+        }
     }
 
     /// <summary>

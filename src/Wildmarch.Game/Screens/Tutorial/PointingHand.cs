@@ -1,17 +1,21 @@
 namespace Wildmarch.Screens.Tutorial;
 
-/// <summary>A hand that taps at the middle of its parent.</summary>
+/// <summary>
+/// A hand that taps at the edge of its parent from outside: up at its lower edge, or down at its upper edge where the
+/// screen has no room below. So it hides nothing that the parent shows, neither its name nor its price.
+/// </summary>
 public class PointingHand : Widget
 {
     private const float HAND_SIZE = 150;
     private const float TAPS_PER_SECOND = 1.2f;
     private const float TRAVEL = 26;
+    private const float LEAN = 25;
 
-    /// <summary>The fingertip stops this far short of the middle, which leaves a word or a price there readable.</summary>
-    private const float REACH = 30;
-
-    // Where the fingertip lies in the picture.
-    private static readonly Vector2 Tip = new(0.375f, 0.06f);
+    // Where the fingertip lies in the picture, and what of the picture is finger and palm, in fractions of its size.
+    // The finger is taken from where its round tip is full width.
+    private static readonly Vector2 Tip = new(0.375f, 0.04f);
+    private static readonly Rect Finger = Rect.FromCorners(new(0.29f, 0.1f), new(0.46f, 0.36f));
+    private static readonly Rect Palm = Rect.FromCorners(new(0.14f, 0.36f), new(0.9f, 1));
 
     private readonly Image _hand = Kit.Icon(Icons.Hand, HAND_SIZE)
         .Pin(Anchor.TopLeft, -Tip.X * HAND_SIZE, -Tip.Y * HAND_SIZE);
@@ -19,17 +23,68 @@ public class PointingHand : Widget
     public PointingHand()
     {
         _hand.Pivot = Tip;
-        this.At(0, 0).With(_hand);
+        this.Fill().With(_hand);
     }
 
-    protected override void OnUpdate()
+    /// <summary>Comes down at the upper edge even where there is room below, as where a bar of buttons lies below.</summary>
+    public bool ComesFromAbove { get; set; }
+
+    /// <summary>Whether the finger or the palm lies over any of this area of the canvas.</summary>
+    public bool Covers(Rect area) =>
+        _hand.ActiveInTree && (Overlap(Corners(Finger), area) || Overlap(Corners(Palm), area));
+
+    protected override void OnEnabled() => Place();
+
+    // At the end of the frame, when what it points at has moved for good, and before it is drawn.
+    protected override void OnEndOfFrame() => Place();
+
+    private void Place()
     {
-        // It comes from the side that has room, so that it stays on screen beside a tab or a corner button.
-        var center = CanvasCenter;
-        var fromAbove = center.Y > Canvas.Height - HAND_SIZE - REACH - TRAVEL;
-        var lean = center.X > Canvas.Width - HAND_SIZE ? 25 : -25;
+        var area = CanvasRect;
+        var fromAbove = ComesFromAbove || area.MaxY + HAND_SIZE + TRAVEL > Canvas.Height;
+        var lean = area.Center.X > Canvas.Width - HAND_SIZE ? LEAN : -LEAN;
         _hand.Rotation = fromAbove ? 180 - lean : lean;
-        var distance = REACH + TRAVEL * (float)Math.Abs(Math.Sin(Time.RealNow * Math.PI * TAPS_PER_SECOND));
-        _hand.Position = new Vector2(0, distance).Rotated(_hand.Rotation);
+        var edge = new Vector2(ActualSize.X / 2, fromAbove ? 0 : ActualSize.Y);
+        var distance = TRAVEL * (float)Math.Abs(Math.Sin(Time.RealNow * Math.PI * TAPS_PER_SECOND));
+        _hand.Position = edge + new Vector2(0, distance).Rotated(_hand.Rotation);
+    }
+
+    private Vector2[] Corners(Rect part)
+    {
+        var size = _hand.ActualSize;
+        return
+        [
+            _hand.ToCanvas(part.Min * size),
+            _hand.ToCanvas(new Vector2(part.MaxX, part.Y) * size),
+            _hand.ToCanvas(part.Max * size),
+            _hand.ToCanvas(new Vector2(part.X, part.MaxY) * size),
+        ];
+    }
+
+    /// <summary>A turned rectangle and an upright one overlap unless one of their four sides' directions parts them.</summary>
+    private static bool Overlap(Vector2[] turned, Rect area)
+    {
+        Vector2[] upright = [area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY)];
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, turned[1] - turned[0], turned[3] - turned[0]];
+        foreach (var axis in axes)
+        {
+            var (turnedMin, turnedMax) = Project(turned, axis);
+            var (uprightMin, uprightMax) = Project(upright, axis);
+            if (turnedMax < uprightMin || uprightMax < turnedMin)
+                return false;
+        }
+        return true;
+    }
+
+    private static (float Min, float Max) Project(Vector2[] corners, Vector2 axis)
+    {
+        float min = float.MaxValue,
+            max = float.MinValue;
+        foreach (var corner in corners)
+        {
+            var along = Vector2.Dot(corner, axis);
+            (min, max) = (Math.Min(min, along), Math.Max(max, along));
+        }
+        return (min, max);
     }
 }

@@ -89,6 +89,13 @@ public sealed class SoftTutorialHint : Widget
         return this;
     }
 
+    /// <summary>The hand comes down at the control's upper edge, as onto a button that stands over the tab bar.</summary>
+    public SoftTutorialHint FromAbove()
+    {
+        _hand.ComesFromAbove = true;
+        return this;
+    }
+
     public void CheckShow()
     {
         if (_isOver)

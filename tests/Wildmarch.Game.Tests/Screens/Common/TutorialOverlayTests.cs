@@ -87,6 +87,33 @@ public sealed class TutorialOverlayTests : WidgetTest
             Assert.True(Inside(tab.CanvasRect.Inflated(line), frame), "a control clear of the edges has air round it");
     }
 
+    [Theory]
+    [InlineData(Anchor.Center, false)]
+    [InlineData(Anchor.Bottom, false)]
+    [InlineData(Anchor.BottomRight, false)]
+    [InlineData(Anchor.TopRight, false)]
+    [InlineData(Anchor.Center, true)]
+    [InlineData(Anchor.Bottom, true)]
+    public void A_hand_taps_at_its_controls_edge_and_hides_none_of_its_words(Anchor place, bool isHint)
+    {
+        var fight = Layer.Add(Kit.PrimaryButton("fight", () => { }).Aligned(place));
+        var price = new ResourceElementRequire(40);
+        price.LoadResource(new ResourceData(ResourceType.GoldTicket, 0, 1));
+        fight.WithDetail(price);
+        if (isHint)
+            fight.Add(SoftTutorialHint.Event());
+        else
+            Panel.ShowFocusButton(fight);
+        GameLoop.RunFor(1);
+
+        var hand = Stage.Scene.FindAll<PointingHand>().Single(hand => hand.ActiveInTree);
+        var words = CanvasInspector.Visible(fight).OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+        Assert.Equal(2, words.Count);
+        Assert.All(words, word => Assert.False(hand.Covers(word.CanvasRect), $"the hand hides \"{word.Text}\""));
+        Assert.True(hand.Covers(fight.CanvasRect.Inflated(30)), "the hand is away from its control");
+        Assert.False(hand.Covers(new Rect(0, Canvas.Height, Canvas.Width, 500)), "the hand hangs off the screen");
+    }
+
     private static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.MaxX <= outer.MaxX && inner.MaxY <= outer.MaxY;
 

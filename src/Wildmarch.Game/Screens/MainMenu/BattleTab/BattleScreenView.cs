@@ -90,12 +90,14 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
     {
         _currentChapterIndex = Local.GetChapterCompletedHighest();
         EventButton.Active = FeatureUnlockChecker.IsChallengeUnlocked() || FeatureUnlockChecker.IsDungeonUnlocked();
-        EventButton.Add(SoftTutorialHint.Event().WaitsWhile(IsWindowDue).Offset(40, 36));
+        EventButton.Add(SoftTutorialHint.Event().WaitsWhile(IsWindowDue).FromAbove());
         IdleIncome.StartIfDue();
     }
 
     protected override async Task InitializeAsync(ScreenViewData data) =>
-        FightButton.Add(SoftTutorialHint.Fight(await GetEnergyCost()).WaitsWhile(IsWindowDue).Offset(130, 20));
+        FightButton.Add(
+            SoftTutorialHint.Fight(await GetEnergyCost()).WaitsWhile(IsWindowDue).FromAbove().Offset(130, 0)
+        );
 
     // A window that the menu opens by itself stands over the page once the loading screen has lifted: a hand shown as
     // the screen fades would go again at once.
