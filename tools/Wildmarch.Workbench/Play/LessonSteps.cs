@@ -87,6 +87,11 @@ public static class LessonSteps
     public static void Unlearn(HeadlessGame game, HardTutorialStep step) =>
         DataManager.Local.RemoveCompleteHardTutorial(step);
 
+    /// <summary>Takes a hint or a mode's lesson off the record, so that it shows again where it is met.</summary>
+    [Step("unlearn-hint")]
+    public static void UnlearnHint(HeadlessGame game, SoftTutorialStep step) =>
+        DataManager.Local.PlayerTutorial.SoftTutComplete.Remove((int)step);
+
     /// <summary>Fails unless the lesson is on record.</summary>
     [Step("learnt")]
     public static void Learnt(HeadlessGame game, HardTutorialStep step) =>
