@@ -24,6 +24,19 @@ public sealed class EventWindowFitTests : BootedGame
             { "event_mining_area", ModalId.MiningAreaEventQuestModal },
         };
 
+    /// <summary>The events' exchanges, each with its calendar.</summary>
+    public static TheoryData<string, string> Exchanges =>
+        new()
+        {
+            { "event_adventure", ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT },
+            { "event_bingo", ModalId.BingoEventShopExchangeModal },
+            { "event_dice", ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL },
+            { "event_slot_machine", ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT },
+            { "event_plant_harvest", ModalId.PlantHarvestEventShopExchangeModal },
+            { "event_fishing", ModalId.FishingEventShopExchangeModal },
+            { "event_mining_area", ModalId.MiningAreaEventShopExchangeModal },
+        };
+
     private static WindowFrame Open(string window)
     {
         ScreenNavigator.Open(window);
@@ -97,13 +110,7 @@ public sealed class EventWindowFitTests : BootedGame
     /// </summary>
     [Theory]
     [InlineData(null, ModalId.GROWTH_SHOP)]
-    [InlineData("event_adventure", ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
-    [InlineData("event_bingo", ModalId.BingoEventShopExchangeModal)]
-    [InlineData("event_dice", ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL)]
-    [InlineData("event_slot_machine", ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT)]
-    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopExchangeModal)]
-    [InlineData("event_fishing", ModalId.FishingEventShopExchangeModal)]
-    [InlineData("event_mining_area", ModalId.MiningAreaEventShopExchangeModal)]
+    [MemberData(nameof(Exchanges))]
     public void An_exchange_is_as_tall_as_its_offers(string? calendar, string window)
     {
         if (calendar is not null)

@@ -330,13 +330,7 @@ public sealed class EventWindowTests : BootedGame
     /// that name their offers by their own texts say "Blueprint" and "Relic Hammer" as the others do.
     /// </summary>
     [Theory]
-    [InlineData("event_adventure", ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
-    [InlineData("event_bingo", ModalId.BingoEventShopExchangeModal)]
-    [InlineData("event_dice", ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL)]
-    [InlineData("event_slot_machine", ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT)]
-    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopExchangeModal)]
-    [InlineData("event_fishing", ModalId.FishingEventShopExchangeModal)]
-    [InlineData("event_mining_area", ModalId.MiningAreaEventShopExchangeModal)]
+    [MemberData(nameof(EventWindowFitTests.Exchanges), MemberType = typeof(EventWindowFitTests))]
     public void An_exchange_names_each_offer_as_its_reward_is_named_elsewhere(string calendar, string address)
     {
         var window = Open<EventExchangeModal>(calendar, address);
