@@ -114,6 +114,42 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// Going out, alone or hurried by the next, a toast fades its words on the whole panel before the panel itself goes,
+    /// where both faded together and the Fight button's price read through between "Gold" and "+200" for a moment.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toast_going_out_loses_its_words_before_its_panel_lets_anything_through(bool hurried)
+    {
+        _game.Boot();
+        bool ended = false;
+        Toasts.Show(new ResourceData(ResourceType.Gold, 0, 200), () => ended = true);
+        if (hurried)
+            Toasts.Show(new ResourceData(ResourceType.Gem, 0, 100));
+        GameLoop.Step();
+        var toast = Toasts.FindAll<Toast>().Single(shown => shown.Active);
+        var words = toast.Children.OfType<Widget>().ToList();
+        bool stoodWhole = false;
+        int wordsFading = 0;
+        while (!ended)
+        {
+            GameLoop.Step();
+            // Once ended, the same toast may already be popping in with the next gain.
+            stoodWhole |= toast.Opacity >= 1;
+            if (!stoodWhole || ended)
+                continue;
+            var seen = words.Max(widget => widget.Opacity);
+            if (seen is > 0 and < 1)
+                wordsFading++;
+            if (toast.Opacity < 1)
+                Assert.Equal(0, seen);
+        }
+        Assert.True(stoodWhole);
+        Assert.True(wordsFading >= 2, $"the words faded over {wordsFading} frames");
+    }
+
+    /// <summary>
     /// A run of changes counts on in the one power toast, which tells the whole change and does not make way for the gain
     /// waiting behind it before it stands on the power that the counters show.
     /// </summary>

@@ -3,20 +3,24 @@ namespace Wildmarch.App;
 /// <summary>
 /// A notice that pops up, stays a moment and fades, in real time and without taking any input. One shows at a time at
 /// its place; one that another waits behind stays only long enough to be read, and then goes at once, so that it is
-/// never seen faint, as though dimmed behind the window it stands over.
+/// never seen faint, as though dimmed behind the window it stands over. Going out, its words fade on the whole panel
+/// first and the empty panel then shrinks away, so that nothing beneath ever reads through words still on it.
 /// </summary>
 public abstract class Toast : Widget
 {
     private const float POP_SECONDS = 0.2f;
-    private const float FADE_SECONDS = 0.3f;
+    private const float WORDS_FADE_SECONDS = 0.2f;
+    private const float PANEL_FADE_SECONDS = 0.12f;
     private const float SMALL_SCALE = 0.7f;
     private const float HURRIED_HOLD_SECONDS = 0.9f;
-    private const float HURRIED_FADE_SECONDS = 0.08f;
+    private const float HURRIED_WORDS_FADE_SECONDS = 0.05f;
+    private const float HURRIED_PANEL_FADE_SECONDS = 0.04f;
 
     private Action _finishing = () => { };
     private float? _leastScale;
     private float _shownFor;
     private bool _isHurried;
+    private float _wordsOpacity = 1;
 
     protected Toast() =>
         this.At(0, 0)
@@ -48,12 +52,13 @@ public abstract class Toast : Widget
     {
         (_finishing, _shownFor, _isHurried) = (finishing, 0, false);
         (Position, Opacity, Scale, Active) = (Vector2.Zero, 0, new(SMALL_SCALE), true);
+        WordsOpacity = 1;
         Tween
             .Sequence()
             .Append(FadeTo(1, POP_SECONDS))
             .Join(this.ScaleTo(1, POP_SECONDS).SetEase(Ease.OutBack))
             .AppendInterval(HoldSeconds)
-            .Append(FadeTo(0, FADE_SECONDS))
+            .Append(GoOut(WORDS_FADE_SECONDS, PANEL_FADE_SECONDS))
             .SetTarget(this)
             .OnComplete(finishing);
     }
@@ -67,10 +72,11 @@ public abstract class Toast : Widget
         (_shownFor, _isHurried) = (POP_SECONDS, false);
         this.KillTweens();
         (Opacity, Scale) = (1, Vector2.One);
+        WordsOpacity = 1;
         Tween
             .Sequence()
             .AppendInterval(HoldSeconds)
-            .Append(FadeTo(0, FADE_SECONDS))
+            .Append(GoOut(WORDS_FADE_SECONDS, PANEL_FADE_SECONDS))
             .SetTarget(this)
             .OnComplete(_finishing);
     }
@@ -87,6 +93,30 @@ public abstract class Toast : Widget
         _isHurried = false;
         _shownFor = POP_SECONDS + HoldSeconds;
         this.KillTweens();
-        FadeTo(0, HURRIED_FADE_SECONDS).OnComplete(_finishing);
+        GoOut(HURRIED_WORDS_FADE_SECONDS, HURRIED_PANEL_FADE_SECONDS).SetTarget(this).OnComplete(_finishing);
     }
+
+    /// <summary>How much of the words is seen on the panel; the panel's own opacity is the toast's.</summary>
+    private float WordsOpacity
+    {
+        get => _wordsOpacity;
+        set
+        {
+            _wordsOpacity = value;
+            for (var i = 0; i < Children.Count; i++)
+            {
+                if (Children[i] is Widget words)
+                    words.Opacity = value;
+            }
+        }
+    }
+
+    // A panel and words that faded together would let what lies beneath read through the words for a moment, as
+    // the Fight button's energy price did between "Gold" and "+200".
+    private Sequence GoOut(float wordsSeconds, float panelSeconds) =>
+        Tween
+            .Sequence()
+            .Append(Tween.To(() => WordsOpacity, value => WordsOpacity = value, 0, wordsSeconds))
+            .Append(FadeTo(0, panelSeconds))
+            .Join(this.ScaleTo(SMALL_SCALE, panelSeconds).SetEase(Ease.InQuad));
 }

@@ -22,7 +22,29 @@ public sealed class ToastPlacesGallery : IGallery
             OverWindow("quests", ModalId.QUEST_MODAL),
             OverWindow("heroes", ModalId.HEROES_MODAL),
             OverWindow("mail", ModalId.MAIL_MODAL),
+            GoingOut("words", WORDS_GOING),
+            GoingOut("panel", PANEL_GOING),
         ];
+
+    // A gain stands 1.7 s, pop included; its words then fade for 0.2 s and its empty panel for 0.12 s.
+    private const float WORDS_GOING = 1.8f;
+    private const float PANEL_GOING = 1.96f;
+
+    /// <summary>A gold gain going out over the quests window.</summary>
+    private static GalleryEntry GoingOut(string part, float seconds) =>
+        new(
+            $"toasts-going-out-{part}",
+            game =>
+            {
+                game.BootLateGame().OpenMenu();
+                ScreenNavigator.Open(ModalId.QUEST_MODAL);
+                GameLoop.RunFor(1);
+                ToastManager.Instance.Show(new ResourceData(ResourceType.Gold, 0, 200));
+            }
+        )
+        {
+            SettleSeconds = seconds,
+        };
 
     /// <summary>A gain, words and a power together, as a training purchase or a claimed quest raises them.</summary>
     private static void ShowAtOnce()
