@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 using static Wildmarch.Definitions.ResourceType;
@@ -197,5 +198,36 @@ public sealed class JackpotWindowTests : BootedGame
             (50L, won + JackpotWheel.Pays(JackpotWheel.Slots[0], 20), false),
             (Held(EventJackPotResource), Held(EventJackPotPoint), Record.Free)
         );
+    }
+
+    /// <summary>
+    /// Each slot writes the points it pays at the stake and the word for them, with its own multiplier, already within
+    /// them, on its pot apart from the number, where "20 x2" for twenty points read as a multiplier on twenty.
+    /// </summary>
+    [Fact]
+    public void Each_slot_says_the_points_it_pays_at_the_stake_with_its_own_multiplier_on_its_pot()
+    {
+        Local.SetResource(EventJackPotResource, 0, 100);
+        var window = Open();
+        Game.Tap("jackpot_plus");
+        GameLoop.RunFor(0.3f);
+
+        foreach (var kind in JackpotWheel.Slots)
+        {
+            var labels = window
+                .Find($"jackpot_slot_{kind.RewardId}")!
+                .FindAll<Label>()
+                .Where(label => label.ActiveInTree);
+            var words = labels.Select(label => label.Text).ToList();
+            var paid = JackpotWheel.Pays(kind, window.Multiplier).ToString(CultureInfo.InvariantCulture);
+            Assert.Equal(Tr("jackpot_slot_points"), words[words.IndexOf(paid) + 1]);
+            var own =
+                kind.AddSpin ? $"{Tr("jackpot_spin")} +1"
+                : kind.Multiplier > 1 ? $"x{kind.Multiplier}"
+                : null;
+            Assert.Equal(own is null ? 2 : 3, words.Count);
+            if (own is not null)
+                Assert.True(words.IndexOf(own) < words.IndexOf(paid), string.Join(" ", words));
+        }
     }
 }

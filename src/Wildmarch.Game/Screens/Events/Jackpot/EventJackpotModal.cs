@@ -73,13 +73,18 @@ public sealed class EventJackpotModal : Modal<ModalData>
         foreach (var kind in kinds)
         {
             var value = Kit.Text("", Theme.LargeText);
-            var multiplier = Kit.Text("", Theme.SmallText).Colored(Theme.Yellow.Light);
+            // The slot's own multiplier, already within the points below it, or the free spin it wins: a badge on
+            // the pot, where "20 x2" beside the points read as forty.
+            var multiplier = Kit.Badge("");
             _slotLabels.Add((value, multiplier));
             slots.Add(
                 Column(
-                        Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotPoint), 84),
+                        Stack(
+                            Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotPoint), 84),
+                            multiplier.Pin(Anchor.Top, 64, -6)
+                        ),
                         value,
-                        multiplier
+                        Kit.Text(Tr("jackpot_slot_points"), Theme.SmallText).Colored(Theme.Yellow.Light)
                     )
                     .Gap(-4)
                     .Width(180)
