@@ -230,4 +230,19 @@ public sealed class JackpotWindowTests : BootedGame
                 Assert.True(words.IndexOf(own) < words.IndexOf(paid), string.Join(" ", words));
         }
     }
+
+    /// <summary>The reward beside the track's bar is named as the next one, where it stood bare, as though already held.</summary>
+    [Fact]
+    public void The_track_names_its_next_reward_until_all_are_claimed()
+    {
+        bool Named(EventJackpotModal window) =>
+            window.FindAll<Label>().Any(label => label.ActiveInTree && label.Text == Tr("track_next_reward"));
+        var window = Open();
+        Assert.True(Named(window));
+        window.Close(false);
+        GameLoop.RunFor(1);
+
+        Record.LevelClaimed = JackpotWheel.Table.DataRewards[^1].Level;
+        Assert.False(Named(Open()));
+    }
 }

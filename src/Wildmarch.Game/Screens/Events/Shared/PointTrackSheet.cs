@@ -24,6 +24,9 @@ public sealed class PointTrackSheet : Column
     private readonly TimeRemainElement _time = new();
     private readonly ProgressBar _bar;
     private readonly ReturnResourcesObj _next = new(Theme.CellSize);
+
+    // Names the cell beside it, which alone read as something already held.
+    private readonly Label _nextWord = Kit.Text(Tr("track_next_reward"), Theme.SmallText);
     private readonly Label _canClaim = Kit.Badge(Tr("track_can_claim"), Theme.Green);
     private readonly Label _complete = Kit.Badge(Tr("track_completed"), Theme.Purple);
     private long _endsAt;
@@ -57,7 +60,7 @@ public sealed class PointTrackSheet : Column
                 Row(_steps.Left().Grow(), _time.InPill()).Gap(12),
                 Row(
                         Stack(_next, _canClaim.Pin(Anchor.Top, 0, -6)),
-                        Column(_bar, Row(_complete).Centered()).Gap(8).Grow(),
+                        Column(_nextWord.Left(), _bar, Row(_complete).Centered()).Gap(8).Grow(),
                         Kit.IconButton(Icons.Scroll, PreviewOnClick).Named($"{name}_track")
                     )
                     .Gap(20)
@@ -84,6 +87,7 @@ public sealed class PointTrackSheet : Column
         _canClaim.Active = false;
         var done = _track.IsDone;
         _complete.Active = done;
+        _nextWord.Active = !done;
         _next.Grey = done;
         _next.SetStatusResource(done);
         var (within, span) = _track.Progress();
