@@ -145,6 +145,25 @@ public sealed class BoardGameWindowTests : BootedGame
         Assert.False(LooksDisabled(window, "bingo_draw"));
     }
 
+    /// <summary>
+    /// The draw's price reads as every cost does, the tickets held against the price with only the held red while short,
+    /// where the whole "0/1" turned red and a "3/1" read like progress.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Bingo_draw_writes_the_tickets_held_against_its_price_red_only_while_short(int held)
+    {
+        Local.SetResource(BingoEvent, 0, held);
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+        var price = BingoCard.Cost.ResourceNumber;
+        var colour = held >= price ? Color.White : Theme.Bad;
+        Assert.Contains(
+            window.Find("bingo_draw")!.FindAll<Label>(),
+            label => label.Text == $"{$"{held}".ToStringColor(colour)}/{price}" && label.Color == Color.White
+        );
+    }
+
     [Fact]
     public void The_adventure_spin_buttons_look_disabled_while_the_wheel_turns_and_for_want_of_coins()
     {

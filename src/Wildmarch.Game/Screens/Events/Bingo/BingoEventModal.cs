@@ -57,6 +57,9 @@ public sealed class BingoEventModal : Modal<ModalData>
     {
         _onBack = SkipOnClick;
         _costLine = Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.BingoEvent), 52), _cost).Gap(8);
+        // A draw that the tickets can't pay looks unable around its price still in colour, as the kit's buttons do;
+        // while a draw is shown the price is away.
+        _costLine.KeepsColour = true;
         for (var slot = 0; slot < _tiles.Length; slot++)
             _tiles[slot] = new BingoTile(slot);
         for (var line = 0; line < _lines.Length; line++)
@@ -204,10 +207,11 @@ public sealed class BingoEventModal : Modal<ModalData>
     {
         var cost = BingoCard.Cost;
         var special = BingoCard.IsSpecial;
+        // The tickets held against the draw's price, only the held red while short, as every cost reads.
+        var held = Math.Max(0, BingoCard.Tickets).ToString(Numbers);
         _cost.Text = special
             ? Tr("free")
-            : $"{Math.Max(0, BingoCard.Tickets).ToString(Numbers)}/{cost.ResourceNumber.ToString(Numbers)}";
-        _cost.Colored(special || BingoCard.Tickets >= cost.ResourceNumber ? Color.White : Theme.Red.Light);
+            : $"{held.ToStringColor(BingoCard.Tickets >= cost.ResourceNumber ? Color.White : Theme.Bad)}/{cost.ResourceNumber.ToString(Numbers)}";
         _normalStamps.Text = Amounts.Short(DataManager.Local.GetResource(ResourceType.BingoNormalCard));
         _specialStamps.Text = Amounts.Short(DataManager.Local.GetResource(ResourceType.BingoSpecialCard));
     }
