@@ -21,7 +21,11 @@ public static class PlayerChoices
     public static void ToggleDamageNumbers() => Store(() => Setting.HasEnableTextDamage = !Setting.HasEnableTextDamage);
 
     /// <summary>The battle starts at double speed from now on.</summary>
-    public static void SetFastBattle(bool isFast) => Store(() => Setting.FastBattleSaved = isFast);
+    public static void SetFastBattle(bool isFast)
+    {
+        DataManager.Transitioned.HasChosenSpeed = true;
+        Store(() => Setting.FastBattleSaved = isFast);
+    }
 
     public static void SetSkipPetGachaAnimation(bool skip) => Store(() => Setting.DisableAnimatePetGacha = skip);
 

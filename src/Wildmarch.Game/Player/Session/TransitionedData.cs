@@ -16,6 +16,12 @@ public sealed class TransitionedData
     /// <summary>The player has chosen the fast speed; it applies only while <see cref="CanApplyFastBattle"/>.</summary>
     public bool OnFastBattle { get; set; }
     public bool CanApplyFastBattle { get; set; }
+
+    /// <summary>
+    /// A choice of speed has been stored since the game started. The device file keeps none, so until then the x1
+    /// found after a restart is no choice of the player's.
+    /// </summary>
+    public bool HasChosenSpeed { get; set; }
     public float GameSpeed => OnFastBattle ? Constant.SCALE_TIME_FAST_BATTLE : 1;
 
     /// <summary>The battle's pause panel is open. The panel sets this.</summary>

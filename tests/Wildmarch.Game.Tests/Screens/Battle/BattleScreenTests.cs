@@ -357,6 +357,7 @@ public sealed class BattleScreenTests : OnScreenBattle
         Local.AddNumberLose(1);
         Local.ActiveFreeX2Speed();
         Local.X2Speed.TimeEnd = TimeManager.NowInSeconds + 8;
+        PlayerChoices.SetFastBattle(false);
         Start();
         Tap("speed");
         var countdown = Screen.Speed.FindAll<TimeRemainElement>().Single();

@@ -65,6 +65,9 @@ public sealed class BattleSpeedButton : Column
         ShowCountdown(isRunning);
         if (!isRunning && !Local.HasApplySpeedBoost)
             SetGameSpeedX2(false);
+        // A period that runs on through a restart was taken with x2, which only the device forgot.
+        else if (isRunning && !DataManager.Transitioned.HasChosenSpeed)
+            SetGameSpeedX2(true);
 
         if (hasPeriod && !isRunning)
         {
