@@ -60,7 +60,7 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
         else if (secondsLeft != _shownSeconds)
         {
             _shownSeconds = secondsLeft;
-            _progress.Caption.Text = Tr("video_countdown", secondsLeft);
+            _progress.Caption.Text = Tr("video_countdown", TimeUtility.Countdown(secondsLeft));
         }
     }
 
