@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wildmarch.Battle.Visuals;
 using Wildmarch.Screens.Battle;
 using Wildmarch.Screens.Challenges;
@@ -28,6 +29,17 @@ public sealed class BattleScreenTests : OnScreenBattle
 
         static void Stack(BossEntity boss, int stack) =>
             boss.ShowUIStatusEffect(StatSourceType.StatusEffect, nameof(StatusEffectType.AttackBuffNonDuration), stack);
+    }
+
+    [Fact]
+    public void A_rage_skills_wheel_says_that_it_counts_the_rage_still_needed_where_a_cooldown_counts_seconds()
+    {
+        Start(StagedBattle.Opponent("2004"));
+        GameLoop.Step();
+
+        var shown = Screen.Skills.FindAll<CooldownCover>().Select(cover => cover.Text).ToList();
+        Assert.Contains(shown, text => Regex.IsMatch(text, @"^\d+ rage$"));
+        Assert.Contains(shown, text => Regex.IsMatch(text, @"^\d+\.\d$"));
     }
 
     [Theory]

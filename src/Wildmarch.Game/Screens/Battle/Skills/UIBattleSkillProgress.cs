@@ -20,6 +20,9 @@ public sealed class UIBattleSkillProgress : PerfectButton
         _lasting.KillTweens();
         (_lasting.Active, Active) = (false, true);
 
+        // A rage skill waits for rage, not for time: the number is the rage still missing, and says so.
+        _cooldown.Wording =
+            skill.OwnerSkillModel.SkillGroup == SkillGroup.Rage ? static rage => Tr("battle_rage_missing", rage) : null;
         var (icon, rarity) = LookOf(skill.OwnerSkillModel);
         var palette = rarity is { } known ? Theme.Of(known) : Theme.Chrome;
         (_icon.Sprite, Background) = (icon, palette.Framed with { Radius = Box.Round, Bevel = 9 });

@@ -25,14 +25,27 @@ public sealed class CooldownCover : Label
     /// <summary>The time left is written while there is any, even over an uncovered icon.</summary>
     public bool ShowsTimeUncovered { get; init; }
 
+    /// <summary>Writes what is left in words; none where the number says enough by itself.</summary>
+    public Func<string, string>? Wording
+    {
+        get;
+        set
+        {
+            field = value;
+            _shownRemaining = float.NaN;
+        }
+    }
+
     public void Show(float progress, float remaining, string format)
     {
         Progress = Maths.Clamp01(progress);
         remaining = MathF.Round(remaining, Decimals);
         Active = Progress > 0 || (ShowsTimeUncovered && remaining > 0);
         if (Active && remaining != _shownRemaining)
-            Text = (_shownRemaining = remaining) > 0 ? remaining.ToString(format) : "";
+            Text = (_shownRemaining = remaining) > 0 ? Worded(remaining.ToString(format)) : "";
     }
+
+    private string Worded(string number) => Wording is { } words ? words(number) : number;
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
