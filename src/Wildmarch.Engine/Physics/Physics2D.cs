@@ -88,6 +88,13 @@ public static class Physics2D
         List<Collider>? results = null
     ) => Overlap(new Outline([from, to], radius), mask, results ?? []);
 
+    /// <summary>
+    /// Whether two polygons, each given by its corners in order, overlap, by the colliders' own test, for shapes that
+    /// are no colliders, such as what is drawn on the canvas.
+    /// </summary>
+    public static bool PolygonsOverlap(ReadOnlySpan<Vector2> first, ReadOnlySpan<Vector2> second) =>
+        new Outline(first, 0f).Overlaps(new Outline(second, 0f));
+
     /// <summary>The others that a collider overlaps. It need not be enabled itself.</summary>
     public static List<Collider> OverlapCollider(
         Collider collider,

@@ -30,8 +30,7 @@ public class PointingHand : Widget
     public bool ComesFromAbove { get; set; }
 
     /// <summary>Whether the finger or the palm lies over any of this area of the canvas.</summary>
-    public bool Covers(Rect area) =>
-        _hand.ActiveInTree && (Overlap(Corners(Finger), area) || Overlap(Corners(Palm), area));
+    public bool Covers(Rect area) => _hand.ActiveInTree && (Overlaps(Finger, area) || Overlaps(Palm, area));
 
     protected override void OnEnabled() => Place();
 
@@ -61,30 +60,6 @@ public class PointingHand : Widget
         ];
     }
 
-    /// <summary>A turned rectangle and an upright one overlap unless one of their four sides' directions parts them.</summary>
-    private static bool Overlap(Vector2[] turned, Rect area)
-    {
-        Vector2[] upright = [area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY)];
-        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, turned[1] - turned[0], turned[3] - turned[0]];
-        foreach (var axis in axes)
-        {
-            var (turnedMin, turnedMax) = Project(turned, axis);
-            var (uprightMin, uprightMax) = Project(upright, axis);
-            if (turnedMax < uprightMin || uprightMax < turnedMin)
-                return false;
-        }
-        return true;
-    }
-
-    private static (float Min, float Max) Project(Vector2[] corners, Vector2 axis)
-    {
-        float min = float.MaxValue,
-            max = float.MinValue;
-        foreach (var corner in corners)
-        {
-            var along = Vector2.Dot(corner, axis);
-            (min, max) = (Math.Min(min, along), Math.Max(max, along));
-        }
-        return (min, max);
-    }
+    private bool Overlaps(Rect part, Rect area) =>
+        Physics2D.PolygonsOverlap(Corners(part), [area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY)]);
 }
