@@ -33,8 +33,10 @@ public static class PaintingAhead
 
     /// <summary>
     /// Set while the window being built off the stage is one that the scene's course opens next, such as a battle's
-    /// result (see <see cref="ScreenNavigator.OpensNext"/>): what its first frames would make at some cost beside its
-    /// art may be prepared ahead too (see <see cref="WhenPainted"/>).
+    /// result (see <see cref="ScreenNavigator.OpensNext"/>), or, while the scene leads to none, the likeliest that the
+    /// view in front leads to, such as the gemstone hub's chest: what its first frames would make at some cost beside
+    /// its art may be prepared ahead too (see <see cref="WhenPainted"/>). Only one window is so: what is prepared for
+    /// one makes way for what is prepared for the next.
     /// </summary>
     public static bool IsBuildingNext { get; private set; }
 
@@ -69,7 +71,7 @@ public static class PaintingAhead
     {
         while (Next() is { } lead)
         {
-            PaintAhead(lead.Window, lead.Data, lead.Window == ScreenNavigator.Existing?.OpensNext);
+            PaintAhead(lead.Window, lead.Data, IsLikeliest(lead.Window));
             ArtGathering.FinishPaintingAhead();
         }
         ArtGathering.FinishPaintingAhead();
@@ -88,7 +90,7 @@ public static class PaintingAhead
         else if (_stood < _quietUntil)
             return;
         else if (Next() is { } lead)
-            PaintAhead(lead.Window, lead.Data, isNext: false);
+            PaintAhead(lead.Window, lead.Data, IsLikeliest(lead.Window));
         else
             _quietUntil = _stood + LOOK_AGAIN_FRAMES;
     }
@@ -124,6 +126,18 @@ public static class PaintingAhead
             if (!Painted.Contains(lead.Window))
                 return lead;
         return null;
+    }
+
+    // The window that the scene's course opens next, or with none the first that the view in front leads to.
+    private static bool IsLikeliest(string window)
+    {
+        if (ScreenNavigator.Existing is not { } navigator)
+            return false;
+        if (navigator.OpensNext is { } next)
+            return window == next;
+        foreach (var lead in navigator.Standing?.LeadsTo ?? [])
+            return window == lead.Window;
+        return false;
     }
 
     // Asked every idle frame, so it makes nothing until there is a window to paint.

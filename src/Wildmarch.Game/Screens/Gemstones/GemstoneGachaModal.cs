@@ -17,4 +17,7 @@ public sealed class GemstoneGachaModal : Modal<ModalData>
             );
 
     protected override void Initialize(ModalData data) => _chest.SetData(0);
+
+    /// <summary>The chest on its stand and its prices, as the first frame shows them.</summary>
+    internal override void FillAhead() => _chest.SetData(0);
 }

@@ -17,6 +17,10 @@ public sealed class GemstoneModal : Modal<ModalData>
 
     private readonly List<GemstoneSlotElement> _slots = [];
 
+    /// <summary>The chest, whose page stands a large chest over the vault.</summary>
+    internal override IEnumerable<(string Window, object? Data)> LeadsTo =>
+        [(ModalId.GemstoneGachaModal, new ModalData())];
+
     protected override Widget Build()
     {
         var page = Kit.Page("gemstone", Scroll(Column(Classes.Select(ClassCard)).Gap(12)).Grow())

@@ -81,6 +81,32 @@ public sealed class PaintingAheadTests : MenuTest
         Assert.InRange(PaintedByOpening(ModalId.TOWER_CHALLENGE_SELECT), 0, 1);
     }
 
+    /// <summary>
+    /// The gemstone hub paints its chest's page ahead, the chest on its stand, and makes ready its rays' turning, so
+    /// that the page's first frame paints next to nothing and turns the rays as every frame after it does: it painted
+    /// the vault, the pedestal and the chest, and turned the rays through their tint on its own.
+    /// </summary>
+    [Fact]
+    public void The_gemstone_hub_paints_ahead_its_chest_and_makes_ready_the_turning_of_its_rays()
+    {
+        Game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Equipment);
+        ScreenNavigator.Open(ModalId.GemstoneModal, new ModalData());
+        GameLoop.RunFor(1);
+        Sprite.ForgetAll();
+        Renderer.Screenshot();
+        PaintingAhead.Stand();
+
+        var before = ArtGathering.Painted;
+        ScreenNavigator.Open(ModalId.GemstoneGachaModal, new ModalData());
+        GameLoop.RunFor(1);
+        Renderer.Screenshot();
+        var painted = ArtGathering.Painted - before;
+        var rays = TopWindow!.FindAll<Rays>().Single();
+
+        Assert.InRange(painted, 0, 1);
+        Assert.Equal(1, rays.TurningCopies);
+    }
+
     // The rasters that a window's first frames paint, opened and closed again.
     private static int PaintedByOpening(string window = MINE)
     {

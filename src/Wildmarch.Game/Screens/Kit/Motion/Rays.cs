@@ -29,8 +29,8 @@ public sealed class Rays : Image
     private TurnedRays? _turning;
     private float _sized;
 
-    // The rays of the window that the scene opens next, noted while it is built off the stage to paint its art ahead
-    // (see PaintingAhead.IsBuildingNext), and their turned copy made, rings read through the tint, once that art is
+    // The rays of the window that the scene opens next, or of the likeliest that the screen in front leads to, noted
+    // while it is built off the stage to paint its art ahead (see PaintingAhead.IsBuildingNext), and their turned copy made, rings read through the tint, once that art is
     // painted: the window's first two frames made them, some 10 ms on the game's thread. Rays drawn alike take them.
     private static (Sprite Sprite, Color Tint, float Detail, SKRect Bounds, SKMatrix Matrix)? _wanted;
     private static (SKImage Raster, Color Tint, float Diameter, TurnedRays Turning)? _ahead;
