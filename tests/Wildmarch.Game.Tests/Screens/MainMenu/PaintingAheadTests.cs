@@ -82,6 +82,24 @@ public sealed class PaintingAheadTests : MenuTest
     }
 
     /// <summary>
+    /// The hub paints the thicket ahead with the floor in play laid out, its room's cover, picture and rewards: built
+    /// bare, it left them to the window's first frame.
+    /// </summary>
+    [Fact]
+    public void The_hub_paints_ahead_the_thicket_with_its_floor_laid()
+    {
+        Game.BootLateGame().OpenMenu();
+        DeforestSpawner.LayOut();
+        ScreenNavigator.Open(ModalId.EVENT_CHALLENGE, new EventModalData(EventModalData.CHALLENGES_SHEET));
+        GameLoop.RunFor(1);
+        Sprite.ForgetAll();
+        Renderer.Screenshot();
+        PaintingAhead.Stand();
+
+        Assert.InRange(PaintedByOpening(ModalId.DEFOREST_EVENT_MODAL), 0, 1);
+    }
+
+    /// <summary>
     /// The gemstone hub paints its chest's page ahead, the chest on its stand, and makes ready its rays' turning, so
     /// that the page's first frame paints next to nothing and turns the rays as every frame after it does: it painted
     /// the vault, the pedestal and the chest, and turned the rays through their tint on its own.

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Challenges;
 using Wildmarch.Workbench.Fixtures;
 
 namespace Wildmarch.Workbench.Gallery.Events;
@@ -32,8 +33,14 @@ public sealed class DeforestGallery : IGallery
         return game.OpenMenu();
     }
 
+    // From its card on the hub's Trials tab, as a player opens it. The hub draws from dice of its own, so that the
+    // thicket lays out the floor that the entry's seed gives it.
     private static void Open(HeadlessGame game)
     {
+        var dice = Rng.Source;
+        Rng.Seed(0);
+        game.OpenWindow(ModalId.EVENT_CHALLENGE, new EventModalData(EventModalData.CHALLENGES_SHEET));
+        Rng.Source = dice;
         ScreenNavigator.Open(ModalId.DEFOREST_EVENT_MODAL, new ModalData());
         GameLoop.RunFor(1.5f);
     }

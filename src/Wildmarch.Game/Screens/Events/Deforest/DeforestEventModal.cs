@@ -115,6 +115,20 @@ public sealed class DeforestEventModal : Modal<ModalData>
         OnSpawned(DeforestSpawner.Start());
     }
 
+    /// <summary>
+    /// The floor in play as the first frame lays it out, its room's cover, name and picture; a floor still to be drawn
+    /// rises from nothing in that frame, and is left to it.
+    /// </summary>
+    internal override void FillAhead()
+    {
+        if (!DeforestFloor.IsPlaying)
+            return;
+        var room = DeforestSpawner.Restore();
+        _board.Lay(room.RoomType, appear: false);
+        UpdateCountDeforestText();
+        SetRoomName(room.RoomType);
+    }
+
     protected override void CleanUp()
     {
         if (DeforestAutoClear.OnAutoPlay)
