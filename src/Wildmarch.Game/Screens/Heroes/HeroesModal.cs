@@ -93,7 +93,13 @@ public sealed class HeroesModal : Modal<ModalData>
         });
     }
 
-    internal override void FillAhead() => ShowList();
+    /// <summary>The roster's cells, and the hero selected in the hall as the first frame shows him, his glow in his rarity's colour.</summary>
+    internal override void FillAhead()
+    {
+        ShowList();
+        var selected = Local.GetHeroSelected();
+        SelectHero(Items.Find(item => item.HeroId == selected) ?? Items.FirstOrDefault(), isForce: true);
+    }
 
     private void ShowList()
     {

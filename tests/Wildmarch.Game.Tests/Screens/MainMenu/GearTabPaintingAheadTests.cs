@@ -14,6 +14,7 @@ public sealed class GearTabPaintingAheadTests : MenuTest
             { ModalId.BRAND, UnlockChapters.Brands, 1 },
             { ModalId.COLLECTIBLES_MODAL, UnlockChapters.Collectibles, 1 },
             { ModalId.LIST_PET_MODAL, UnlockChapters.Pets, 4 },
+            { ModalId.HEROES_MODAL, UnlockChapters.HeroUpgrade, 3 },
         };
 
     // A first hatch gives a newcomer a few pets to list.
@@ -21,8 +22,9 @@ public sealed class GearTabPaintingAheadTests : MenuTest
 
     /// <summary>
     /// The Gear tab paints ahead the windows of its features as their first frames show them, filled in: the brands'
-    /// seats and collection, the collectibles' blocks and the pets' team and cells. Built bare, they stood empty, and
-    /// the window's first frame parsed and painted their pictures, 12, 20 and 13.
+    /// seats and collection, the collectibles' blocks, the pets' team and cells, and the heroes' roster with the hero
+    /// selected standing in the hall. Built bare, they stood empty, and the window's first frame parsed and painted
+    /// their pictures, 12, 20, 13 and 10.
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
