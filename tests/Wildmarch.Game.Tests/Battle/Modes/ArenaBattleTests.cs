@@ -46,6 +46,39 @@ public sealed class ArenaBattleTests : ModeTest
         );
     }
 
+    /// <summary>
+    /// While a decided match's end plays, its result's window is built off the stage to paint its art ahead, and then
+    /// opened: where its first frame painted the banner's rays, laurels and ribbon and the tier's emblem.
+    /// </summary>
+    [Fact]
+    public void A_match_decided_paints_its_result_ahead_before_the_result_opens()
+    {
+        const int STANDING_FRAMES = 40;
+        Start(BattleType.PvP);
+        var built = new List<bool>();
+        void OnCreating(string address)
+        {
+            if (address == ModalId.PVP_CAMPAIGN)
+                built.Add(PaintingAhead.IsBuilding);
+        }
+        Catalogue.Creating += OnCreating;
+        try
+        {
+            // Drawn as the window's frames are, which gather a new view's art and then stand.
+            var frames = 0;
+            GameLoop.RunUntil(() => Renderer.Screenshot().Length > 0 && ++frames > STANDING_FRAMES, limitSeconds: 3);
+            Game.SlayUntil(() => GameManager.Instance.IsGameOver);
+            GameLoop.RunUntil(() => Renderer.Screenshot().Length > 0 && built.Contains(false), limitSeconds: 5);
+        }
+        finally
+        {
+            Catalogue.Creating -= OnCreating;
+            Sprite.ForgetAll();
+        }
+
+        Assert.Equal([true, false], built);
+    }
+
     [Fact]
     public void Leaving_loses_a_match_unless_it_is_already_won()
     {

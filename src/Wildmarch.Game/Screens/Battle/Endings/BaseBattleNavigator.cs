@@ -26,7 +26,7 @@ public abstract class BaseBattleNavigator : ScreenNavigator
     protected virtual string? ResultWindow => null;
 
     /// <summary>The data that the result's window will open with, its rewards left out, since they are not drawn yet.</summary>
-    protected virtual RewardCampainModalData? ResultAhead(bool isWin) => null;
+    protected virtual ModalData? ResultAhead(bool isWin) => null;
 
     /// <summary>The loss is the player's leaving, not a beating.</summary>
     protected bool WasLeft { get; private set; }

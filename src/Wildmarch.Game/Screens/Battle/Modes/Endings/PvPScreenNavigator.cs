@@ -12,6 +12,18 @@ public sealed class PvPScreenNavigator : BaseBattleNavigator
             Notify(GameActionType.PlayPvpArena);
     }
 
+    protected override string ResultWindow => ModalId.PVP_CAMPAIGN;
+
+    /// <summary>The result as the match's end will open it, the rating it moves worked out as it will be.</summary>
+    protected override RewardPvpCampainModalData? ResultAhead(bool isWin)
+    {
+        if (DataManager.Transitioned.BattleData is not { } battle)
+            return null;
+        var before = EventManager.Instance.PvpArenaRankingServer.GetCurrentPointPlayer();
+        var change = PvpPlayerEloCalculator.GetElo(isWin, battle.CurrentEloTeamA, battle.CurrentEloTeamB);
+        return new RewardPvpCampainModalData(isWin, before, change, null);
+    }
+
     protected override void HandleGameWin() => HandleGameComplete();
 
     protected override void HandleGameLose() => HandleGameComplete();
