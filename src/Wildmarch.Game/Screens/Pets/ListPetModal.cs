@@ -57,6 +57,10 @@ public sealed class ListPetModal : Modal<ModalData>
     /// <summary>The team's slots and the owned pets' cells, as the first frame shows them.</summary>
     internal override void FillAhead() => Refresh();
 
+    /// <summary>What a hatch shows, its rays, ribbon and buttons: which pets it gives is the eggs' to say.</summary>
+    internal override IEnumerable<(string Window, object? Data)> LeadsTo =>
+        [(ModalId.REWARD_PET_GACHA, new RewardPetGachaModalData([], null, null))];
+
     /// <summary>The first hatch is taught while the eggs for it are held.</summary>
     public static bool IsEggLessonDue() =>
         PageLesson.IsPending(HardTutorialStep.OpenPetEgg)

@@ -121,6 +121,9 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
     }
 
+    /// <summary>The hatched pets' page, its rays, ribbon and buttons, as the first frame shows it.</summary>
+    internal override void FillAhead() => (_all.Active, _one.Active) = (true, false);
+
     private static RarityType RarityOf(PetGachaResourceResult result) =>
         DataManager.Config.GetPetFragmentItem($"{result.PetResource.ResourceId}")?.RarityType ?? RarityType.Common;
 

@@ -21,6 +21,31 @@ public sealed class PetHatchRewardTests : MenuTest
 
     private static ResourceContainer Cells(RewardPetGachaModal window) => window.FindAll<ResourceContainer>().First();
 
+    /// <summary>
+    /// The pets' list paints ahead the hatch's page, its ribbon and buttons, and makes ready the turning of its rays, so
+    /// that the page's first frame turns them as every frame after it does, where it turned them through their tint
+    /// on its own and painted the rays, the ribbon and the buttons' faces.
+    /// </summary>
+    [Fact]
+    public void The_pets_list_paints_ahead_the_hatch_and_makes_ready_the_turning_of_its_rays()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        ScreenNavigator.Open(ModalId.LIST_PET_MODAL);
+        GameLoop.RunFor(1);
+        Sprite.ForgetAll();
+        Renderer.Screenshot();
+        PaintingAhead.Stand();
+
+        var before = ArtGathering.Painted;
+        var window = Show(1);
+        GameLoop.RunFor(1);
+        Renderer.Screenshot();
+
+        Assert.InRange(ArtGathering.Painted - before, 0, 0);
+        Assert.Equal(1, window.FindAll<Rays>().Single(rays => rays.ActiveInTree).TurningCopies);
+    }
+
     [Fact]
     public void More_than_twenty_pets_wait_a_second_then_scroll_to_the_last_row_at_a_steady_pace()
     {
