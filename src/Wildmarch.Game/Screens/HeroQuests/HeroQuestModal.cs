@@ -80,19 +80,26 @@ public sealed class HeroQuestModal : Modal<ModalData>
             if (slot < total)
                 _slotElements[slot].Init(slot);
         }
-        var ordered = _slotElements
-            .Where(slot => slot.Active)
-            .OrderByDescending(slot => slot.HasQuest)
-            .ThenBy(slot => slot.IsUnlocked)
-            .ThenBy(slot => slot.SlotIndex)
-            .ToList();
-        foreach (
-            var slot in ordered
-                .Where(slot => slot.PremiumUnlockedRequired)
-                .Concat(ordered.Where(slot => !slot.PremiumUnlockedRequired))
-        )
+        // Ordered in a loop: a query's sorters over the flags were compiled in the frame that opens the board.
+        var ordered = new List<HeroQuestSlotElement>(_slotElements.Count);
+        foreach (var slot in _slotElements)
+        {
+            if (!slot.Active)
+                continue;
+            var at = ordered.Count;
+            while (at > 0 && ComesBefore(slot, ordered[at - 1]))
+                at--;
+            ordered.Insert(at, slot);
+        }
+        foreach (var slot in ordered)
             slot.SiblingIndex = int.MaxValue;
     }
+
+    private static bool ComesBefore(HeroQuestSlotElement slot, HeroQuestSlotElement other) =>
+        slot.PremiumUnlockedRequired != other.PremiumUnlockedRequired ? slot.PremiumUnlockedRequired
+        : slot.HasQuest != other.HasQuest ? slot.HasQuest
+        : slot.IsUnlocked != other.IsUnlocked ? !slot.IsUnlocked
+        : slot.SlotIndex < other.SlotIndex;
 
     private void CheckRerollButton()
     {

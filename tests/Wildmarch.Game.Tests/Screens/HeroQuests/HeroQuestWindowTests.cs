@@ -15,6 +15,8 @@ public sealed class HeroQuestWindowTests : MenuTest
 
         Assert.True(slots.OrderBy(slot => slot.SiblingIndex).First().PremiumUnlockedRequired);
         Assert.Equal([true, false, false, false], slots.OrderBy(slot => slot.SlotIndex).Select(slot => slot.HasQuest));
+        // Then the quest, and the locked slots in their order.
+        Assert.Equal([3, 0, 1, 2], slots.OrderBy(slot => slot.SiblingIndex).Select(slot => slot.SlotIndex));
 
         Tap("hero_quest_get_pass_3");
         Assert.Equal(ModalId.SEASON_PASS_ACTIVE_PACK_MODAL, TopWindow?.Address);
