@@ -72,6 +72,7 @@ public sealed class RealWindowBenchmark : IBenchmark
     {
         var crowd = new CrowdedBattle(game, ENEMIES);
         List<FrameWork> frames = [];
+        List<TurnCost> turns = [];
         List<long> shown = [];
         var label = "";
         var (settled, compiled) = (0.0, 0L);
@@ -82,11 +83,20 @@ public sealed class RealWindowBenchmark : IBenchmark
                 label = Label(window, cpuOnly);
                 settled = Settle(window, events, crowd);
                 compiled = JitInfo.GetCompiledMethodCount();
+                var turn = TurnCost.Now;
                 Run(
                     window,
                     events,
                     BATTLE_SECONDS,
-                    crowd.KeepGoing,
+                    () =>
+                    {
+                        // A turn of the loop, from one frame's start to the next's, holds its frame's work and the
+                        // filling that it leaves to the band threads while it sleeps.
+                        if (turns.Count < frames.Count)
+                            turns.Add(TurnCost.Now - turn);
+                        crowd.KeepGoing();
+                        turn = TurnCost.Now;
+                    },
                     (work, stepping) =>
                     {
                         frames.Add(
@@ -100,6 +110,12 @@ public sealed class RealWindowBenchmark : IBenchmark
         compiled = JitInfo.GetCompiledMethodCount() - compiled;
         var whole = frames.Select(frame => frame.Whole).ToList();
         var slowest = whole.Percentile(95);
+        var (slow, others) = (default(TurnCost), default(TurnCost));
+        for (var i = 0; i < turns.Count; i++)
+            if (whole[i] >= slowest)
+                slow += turns[i];
+            else
+                others += turns[i];
         var intervals = shown.Zip(shown.Skip(1), (a, b) => Stopwatch.GetElapsedTime(a, b).TotalMilliseconds).ToList();
         return
         [
@@ -108,6 +124,20 @@ public sealed class RealWindowBenchmark : IBenchmark
             new(
                 $"  {Split(frames)}; the slowest twentieth: {Split(frames.Where(frame => frame.Whole >= slowest))}",
                 whole.Average(),
+                "ms"
+            ),
+            new(
+                FormattableString.Invariant(
+                    $"  the slowest twentieth's turns of the loop, processor time of all threads (the other frames' {others.ProcessPerTurn:0.0})"
+                ),
+                slow.ProcessPerTurn,
+                "ms"
+            ),
+            new(
+                FormattableString.Invariant(
+                    $"  of the game's thread (the other frames' {others.GamePerTurn:0.0}); collections in them {slow.Collections}, methods compiled on the game's thread {slow.CompiledHere}"
+                ),
+                slow.GamePerTurn,
                 "ms"
             ),
             new("  between frames shown, median", intervals.Median(), "ms"),
@@ -162,6 +192,45 @@ public sealed class RealWindowBenchmark : IBenchmark
                 Stopwatch.GetElapsedTime(0, ahead.Recording).TotalMilliseconds,
                 Stopwatch.GetElapsedTime(0, ahead.Finishing).TotalMilliseconds
             ) { }
+    }
+
+    // What a turn of the loop cost: processor time, collections and the methods compiled on the game's thread (the
+    // runtime compiles the rest on a thread of its own); summed over turns, with their count.
+    private readonly record struct TurnCost(
+        double Process,
+        double Game,
+        int Collections,
+        long CompiledHere,
+        int Turns = 1
+    )
+    {
+        public static TurnCost Now =>
+            new(
+                ThreadClock.ProcessMilliseconds,
+                ThreadClock.Milliseconds,
+                GC.CollectionCount(0),
+                JitInfo.GetCompiledMethodCount(currentThread: true)
+            );
+
+        public double ProcessPerTurn => Process / Math.Max(1, Turns);
+        public double GamePerTurn => Game / Math.Max(1, Turns);
+
+        public static TurnCost operator -(TurnCost end, TurnCost start) =>
+            new(
+                end.Process - start.Process,
+                end.Game - start.Game,
+                end.Collections - start.Collections,
+                end.CompiledHere - start.CompiledHere
+            );
+
+        public static TurnCost operator +(TurnCost sum, TurnCost turn) =>
+            new(
+                sum.Process + turn.Process,
+                sum.Game + turn.Game,
+                sum.Collections + turn.Collections,
+                sum.CompiledHere + turn.CompiledHere,
+                sum.Turns + turn.Turns
+            );
     }
 
     private static Reading[] AtRest(string rest, bool cpuOnly)
