@@ -19,7 +19,16 @@ public static class Sprites
         ContentFiles.List($"art/{atlas}", "*.svg").Select(file => file["art/".Length..^".svg".Length]);
 
     /// <summary>For pictures with no file of their own, such as portraits: answers null for a foreign address.</summary>
-    public static void RegisterFamily(Func<string, Sprite?> find) => Families.Add(find);
+    public static void RegisterFamily(Func<string, Sprite?> find)
+    {
+        Families.Add(find);
+        // The new family may answer what was missing so far.
+        foreach (var (address, sprite) in Known)
+        {
+            if (sprite is null)
+                Known.Remove(address);
+        }
+    }
 
     public static bool Exists(string address) => Find(address) is not null;
 
@@ -32,7 +41,11 @@ public static class Sprites
         return Placeholder;
     }
 
-    public static Sprite? Find(string address) => Known.GetValueOrDefault(address) ?? Load(address);
+    /// <summary>
+    /// A missing picture is looked for once: asked for again, as a picture that has a stand-in of its own may be every
+    /// frame, its search made its file's name and asked every family anew.
+    /// </summary>
+    public static Sprite? Find(string address) => Known.TryGetValue(address, out var sprite) ? sprite : Load(address);
 
     private static Sprite? Load(string address)
     {
