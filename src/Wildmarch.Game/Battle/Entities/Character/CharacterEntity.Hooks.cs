@@ -118,10 +118,14 @@ public abstract partial class CharacterEntity
 
     private async Task ThrowCritDaggersAsync(int daggers)
     {
-        await Wait.Frames(FRAMES_BEFORE_CRIT_DAGGERS, LifeToken);
+        var token = LifeToken;
+        for (var frame = 0; frame < FRAMES_BEFORE_CRIT_DAGGERS; frame++)
+            await Wait.NextFrame(token);
         TriggerAttackSkillSpecial(SkillType.Dagger, daggers, CurrentAttackedTarget);
     }
 
+    // Each run is awaited here and not in a method of its own: a skill that answers hits may run several times a frame
+    // in a crowd, and such a method came to some hundred bytes a run.
     private async Task RunHitTheTargetSkillAsync(Entity? hitEntity)
     {
         var token = LifeToken;
@@ -134,16 +138,16 @@ public abstract partial class CharacterEntity
             {
                 var runs = 1 + Math.Max(0, (int)Model.GetTotalStatValue(StatType.HitSkillTriggerBonus));
                 for (var run = 0; run < runs; run++)
-                    await RunOnHitAsync(skill, hitEntity, token);
+                {
+                    await RunSkillSpecialAsync(skill, 1, hitEntity);
+                    await Wait.NextFrame(token);
+                }
             }
             if (skill.CheckCanUseSkill(SkillTriggerType.HitTheTargetIgnoreBonus))
-                await RunOnHitAsync(skill, null, token);
+            {
+                await RunSkillSpecialAsync(skill, 1, null);
+                await Wait.NextFrame(token);
+            }
         }
-    }
-
-    private async Task RunOnHitAsync(SkillStrategy skill, Entity? target, CancellationToken token)
-    {
-        await RunSkillSpecialAsync(skill, 1, target);
-        await Wait.NextFrame(token);
     }
 }

@@ -26,7 +26,8 @@ public abstract partial class SkillAction
     {
         List<Projectile> flying = [];
         await VolleyAsync(count, interval, shot => Track(shoot(shot)), token);
-        await Wait.Frames(2, token);
+        await Wait.NextFrame(token);
+        await Wait.NextFrame(token);
 
         // Struck off as they end, since a spent projectile may soon be flying again for somebody else.
         await Wait.Until(

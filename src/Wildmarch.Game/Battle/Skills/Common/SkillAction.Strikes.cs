@@ -87,7 +87,8 @@ public abstract partial class SkillAction
     /// <summary>Lets another of the caster's special skills follow up on a victim, if that lives two frames from now.</summary>
     protected async Task FollowUpAsync(SkillType special, Entity? victim, CancellationToken token)
     {
-        await Wait.Frames(2, token);
+        await Wait.NextFrame(token);
+        await Wait.NextFrame(token);
         if (victim is { IsDead: false } && !Caster.IsDead)
             Caster.TriggerAttackSkillSpecial(special, 1, victim);
     }

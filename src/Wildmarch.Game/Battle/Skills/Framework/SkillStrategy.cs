@@ -81,7 +81,7 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
     /// Runs the actions in order, then starts the rest. A run that a hit asked for, with a number of attacks of 0 or
     /// more, leaves the rest alone.
     /// </summary>
-    public virtual async Task OperateSkillAsync(SkillActionTransitionedData data)
+    public virtual Task OperateSkillAsync(SkillActionTransitionedData data)
     {
         var rests = data.NumberAttack < 0;
         var token = Token;
@@ -91,6 +91,18 @@ public partial class SkillStrategy : ICooldownSource, IDisposable
 
         foreach (var action in SkillActions)
             action.PreExecuteAction();
+        // A thunderbolt that answers hits runs several times a frame in a crowd: a run with nothing to do after its
+        // one action is that action's task, where a task of its own came to a couple of hundred bytes a run.
+        if (!rests && SkillActions is [var only])
+        {
+            _currentAction = only;
+            return IsDisposed ? Task.CompletedTask : only.ExecuteActionAsync(data, token);
+        }
+        return RunActionsAsync(data, rests, token);
+    }
+
+    private async Task RunActionsAsync(SkillActionTransitionedData data, bool rests, CancellationToken token)
+    {
         foreach (var action in SkillActions)
         {
             _currentAction = action;

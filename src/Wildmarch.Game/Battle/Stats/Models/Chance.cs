@@ -9,7 +9,15 @@ public static class Chance
     /// <summary>True with the given probability; never for a probability of 0 or less.</summary>
     public static bool Roll(float chance) => chance > 0 && chance >= Draw();
 
-    /// <summary>How many of so many rolls succeed.</summary>
-    public static int Successes(int rolls, float chance) =>
-        Enumerable.Range(0, Math.Max(0, rolls)).Count(_ => Roll(chance));
+    /// <summary>How many of so many rolls succeed. A skill that answers hits asks at each run, so it allocates nothing.</summary>
+    public static int Successes(int rolls, float chance)
+    {
+        var successes = 0;
+        for (var roll = 0; roll < rolls; roll++)
+        {
+            if (Roll(chance))
+                successes++;
+        }
+        return successes;
+    }
 }

@@ -8,12 +8,33 @@ public abstract class BoltSkillAction<TModel> : SkillAction<TModel>
 
     private const float BOLT_INTERVAL = 0.2f;
 
-    protected async Task DropBoltsAsync(int count, Entity? target, CancellationToken token)
+    /// <summary>
+    /// After some frames, the bolts asked for, twice as many with the combo, and the extra ones. A thunderbolt that
+    /// answers hits runs several times a frame in a crowd, so a run is one task that waits its frames one by one and
+    /// hands no volley a shot of its own: each of those came to some hundreds of bytes a run.
+    /// </summary>
+    protected async Task DropBoltsAsync(
+        int asked,
+        int extra,
+        Entity? target,
+        CancellationToken token,
+        int framesBefore = 0
+    )
     {
-        await VolleyAsync(count, BOLT_INTERVAL, _ => DropBolt(target, token), token);
+        for (var frame = 0; frame < framesBefore; frame++)
+            await Wait.NextFrame(token);
+        var count = asked * (Model.ComboActive ? 2 : 1) + extra;
+        var wasDead = Caster.IsDead;
+        for (var bolt = 0; bolt < count && Caster.IsDead == wasDead && DropBolt(target, token); bolt++)
+        {
+            if (bolt + 1 < count)
+                await Wait.Seconds(BOLT_INTERVAL, token);
+        }
         var (bonus, seconds) = (Model.BuffSkillCritChanceValue, Model.BuffSkillCritChanceDuration);
-        Affect(Caster, Model.TimedBuff(StatusEffectType.SkillCritChanceBuff, bonus, seconds));
-        await Wait.Frames(2, token);
+        if (Model.TimedBuff(StatusEffectType.SkillCritChanceBuff, bonus, seconds) is { } buff)
+            Affect(Caster, buff);
+        await Wait.NextFrame(token);
+        await Wait.NextFrame(token);
     }
 
     /// <summary>A bolt on the target that the run was given. Answers whether another may follow.</summary>

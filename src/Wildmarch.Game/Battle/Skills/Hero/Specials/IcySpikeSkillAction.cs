@@ -15,9 +15,11 @@ public sealed class IcySpikeSkillAction : SkillAction<IcySpikeSkillModel>
     {
         var spikes = Model.Spikes.For(data);
         spikes += Chance.Successes(spikes, Stat(StatType.IcySpikeDoubleTriggerChance));
-        await Wait.Frames(2, token);
+        await Wait.NextFrame(token);
+        await Wait.NextFrame(token);
         await VolleyAsync(spikes, SPIKE_INTERVAL, _ => TrySpike(data.TargetEntity, token), token);
-        await Wait.Frames(2, token);
+        await Wait.NextFrame(token);
+        await Wait.NextFrame(token);
     }
 
     private bool TrySpike(Entity? given, CancellationToken token)

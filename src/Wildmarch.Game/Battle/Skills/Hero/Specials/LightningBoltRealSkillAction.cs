@@ -12,15 +12,15 @@ public sealed class LightningBoltRealSkillAction : BoltSkillAction<LightningBolt
     public const string SFX_DEATH_BOLT = "sfx_death_bolt";
 
     private const float STUN_SECONDS = 3;
+    private const int FRAMES_BEFORE_BOLTS = 2;
 
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromLightningBoltReal;
 
-    public override async Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
+    public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token)
     {
         var asked = Model.Bolts.For(data);
         var extra = Chance.Successes(asked, Stat(StatType.LightingBoltRealDoubleTriggerChance));
-        await Wait.Frames(2, token);
-        await DropBoltsAsync(asked * (Model.ComboActive ? 2 : 1) + extra, data.TargetEntity, token);
+        return DropBoltsAsync(asked, extra, data.TargetEntity, token, FRAMES_BEFORE_BOLTS);
     }
 
     protected override bool StrikeGiven(Entity target, CancellationToken token)

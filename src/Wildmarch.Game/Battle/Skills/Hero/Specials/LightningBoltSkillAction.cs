@@ -17,7 +17,7 @@ public sealed class LightningBoltSkillAction : BoltSkillAction<LightningBoltSkil
     protected override DamageSource Source => DamageSource.FromSkill | DamageSource.FromLightningBolt;
 
     public override Task ExecuteActionAsync(SkillActionTransitionedData data, CancellationToken token) =>
-        DropBoltsAsync(Model.Bolts.For(data) * (Model.ComboActive ? 2 : 1), data.TargetEntity, token);
+        DropBoltsAsync(Model.Bolts.For(data), 0, data.TargetEntity, token);
 
     protected override bool StrikeGiven(Entity target, CancellationToken token)
     {
