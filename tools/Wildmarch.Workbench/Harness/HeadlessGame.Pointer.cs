@@ -9,11 +9,15 @@ public sealed partial class HeadlessGame
     public bool Shows(string name) => CanvasInspector.Find(name) is not null;
 
     /// <summary>Whether a tap on the widget would land now.</summary>
-    public bool CanTap(string name) =>
-        !Input.IsBlocked && CanvasInspector.Find(name) is { } widget && CanvasInspector.IsReachable(widget);
+    public bool CanTap(string name) => !Input.IsBlocked && CanvasInspector.Find(name) is { } widget && IsReady(widget);
 
     private static bool CanTap(string name, IEnumerable<Widget> visible) =>
-        !Input.IsBlocked && CanvasInspector.Find(name, visible) is { } widget && CanvasInspector.IsReachable(widget);
+        !Input.IsBlocked && CanvasInspector.Find(name, visible) is { } widget && IsReady(widget);
+
+    // A button that has only just come up ignores taps for a moment, as it would a player's.
+    private static bool IsReady(Widget widget) =>
+        CanvasInspector.IsReachable(widget)
+        && (widget as PerfectButton ?? widget.Find<PerfectButton>()) is not { IsArming: true };
 
     public Widget WaitFor(string name, float seconds = PATIENCE_SECONDS)
     {

@@ -80,4 +80,20 @@ public static class BattleSteps
                 $"The world shows {shown.Item1} pets, {shown.Item2} brand figures and {shown.Item3} glows, and the hero carries {carried.Item1} pets and {carried.Item2} glows."
             );
     }
+
+    private static int s_notedCards;
+
+    /// <summary>Notes how many cards the player has taken in this battle, for <c>expect-cards-taken</c>.</summary>
+    [Step("note-cards")]
+    public static void NoteCards(HeadlessGame game) =>
+        s_notedCards = DataManager.Transitioned.ChapterEndTrackingData.CardSelectedCount;
+
+    /// <summary>Fails unless the player has taken so many cards since <c>note-cards</c>.</summary>
+    [Step("expect-cards-taken")]
+    public static void ExpectCardsTaken(HeadlessGame game, int count)
+    {
+        var taken = DataManager.Transitioned.ChapterEndTrackingData.CardSelectedCount - s_notedCards;
+        if (taken != count)
+            throw new InvalidOperationException($"{taken} cards were taken, not {count}.");
+    }
 }

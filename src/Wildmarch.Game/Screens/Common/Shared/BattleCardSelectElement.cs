@@ -5,6 +5,10 @@ public sealed class BattleCardSelectElement : Column, ICardSlot<BattleCardSelect
 {
     private static readonly Color ShortColor = Color.Hex(0xfa4141);
 
+    // An offer opens by itself in the middle of the fight, as like as not under a press meant for the battle's own
+    // buttons: until its cards have come in, a press takes none of them.
+    private const float ARRIVAL_SECONDS = 0.5f;
+
     private readonly CardFace _face = new();
     private readonly Label _new = Kit.Badge(Tr("new")).Rotated(-12).Pin(Anchor.TopLeft, -8, 44);
     private readonly Widget _selection = new Widget().Background(Theme.Highlight, 48).Fill().Margin(-15).Hidden();
@@ -18,13 +22,16 @@ public sealed class BattleCardSelectElement : Column, ICardSlot<BattleCardSelect
     [Inject(Optional = true)]
     private readonly GameResourceManager? _resources = null;
 
-    public BattleCardSelectElement() =>
+    public BattleCardSelectElement()
+    {
         this.With(
             _card = Kit.Tappable(Stack(_selection, _face, _new), OnClickCard).Named("card"),
             _priceTag = Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.BattleCoin)), _price)
                 .Hidden(),
             _takeByAds = Kit.AdButton("free", TakeByAds).Small().Hidden()
         );
+        _card.ArmSeconds = ARRIVAL_SECONDS;
+    }
 
     public CardBuffModel CardModel { get; private set; } = null!;
 

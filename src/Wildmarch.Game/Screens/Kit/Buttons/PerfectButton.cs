@@ -10,6 +10,7 @@ public class PerfectButton : Button
     public const float RepeatBlock = 0.15f;
 
     private double _blockedUntil;
+    private double _armedAt;
     private bool _isHeld;
     private int _holdCount;
     private float _sinceHoldTick;
@@ -29,6 +30,15 @@ public class PerfectButton : Button
     public string? OverrideSound { get; set; }
 
     public bool IsHoldButton { get; set; }
+
+    /// <summary>
+    /// For a button that comes up by itself, under a pointer on its way to something else: taps within this long of
+    /// its showing are ignored, as they were meant for what lay there before.
+    /// </summary>
+    public float ArmSeconds { get; set; }
+
+    /// <summary>Whether the button has shown too lately for a tap to be meant for it (see <see cref="ArmSeconds"/>).</summary>
+    public bool IsArming => Time.RealNow < _armedAt;
 
     /// <summary>A short tap on a hold button clicks instead of raising <see cref="Held"/>.</summary>
     public bool IgnoreCallHoldExit { get; set; }
@@ -137,7 +147,7 @@ public class PerfectButton : Button
 
     protected override void OnPointerExit() => LetGo();
 
-    protected override void OnEnabled() => _blockedUntil = 0;
+    protected override void OnEnabled() => (_blockedUntil, _armedAt) = (0, Time.RealNow + ArmSeconds);
 
     protected override void OnDisabled() => LetGo();
 
@@ -153,7 +163,7 @@ public class PerfectButton : Button
 
     private void Tap()
     {
-        if (Time.RealNow < _blockedUntil || !Interactable || !PerfectButtonManager.TryClick(this))
+        if (IsArming || Time.RealNow < _blockedUntil || !Interactable || !PerfectButtonManager.TryClick(this))
             return;
         _blockedUntil = Time.RealNow + RepeatBlock;
         Press();
