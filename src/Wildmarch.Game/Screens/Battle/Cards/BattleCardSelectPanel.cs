@@ -10,6 +10,12 @@ public sealed class BattleCardSelectPanel : BattleOverlay
     private const int REROLLS_PER_BATTLE = 3;
     private const string TAKE_SOUND = "sfx_card_take";
 
+    // The cards end above the battle's "+50% HP" and "Card", and the offer's own buttons begin below them, so that
+    // both stay in sight while the offer stands, which opens by itself in the middle of the fight.
+    private const float ABOVE_CARDS = 40;
+    private const float BELOW_CARDS = 180;
+    private const float RAISED_BY = -90;
+
     private readonly Ribbon _header = Kit.Ribbon().Size(820, 184);
     private readonly KitButton _reroll;
     private readonly KitButton _takeAll;
@@ -41,11 +47,11 @@ public sealed class BattleCardSelectPanel : BattleOverlay
             Column(
                     Stack(new Rays(900), new SparkleBurst(), _header).Centered(),
                     Kit.Text(Tr("card_offer_hint"), Theme.LargeText),
-                    CardList.Gap(18).Justify(Align.Center).Margin(0, 50),
+                    CardList.Gap(18).Justify(Align.Center).Margin(0, ABOVE_CARDS, 0, BELOW_CARDS),
                     Row(_reroll, _takeAll).Gap(30).Justify(Align.Center).MinHeight(120)
                 )
                 .Gap(0)
-                .At(0, -60),
+                .At(0, RAISED_BY),
             CardCollectionButton.InCorner()
         );
     }
