@@ -53,24 +53,42 @@ public static class Canvas
         return null;
     }
 
-    // Nothing under a layer that hides the whole canvas is drawn: neither the world nor the layers behind it. Of the
-    // layers behind a window's opaque paper, what lies wholly behind it is not drawn, and on the processor no pixel
+    // Nothing under a layer that hides the whole canvas is drawn: neither the world nor the layers behind it, nor, in
+    // that layer, what comes before the widget that hides it, as a window beneath a full page in a stack of windows. Of
+    // the layers behind a window's opaque paper, what lies wholly behind it is not drawn, and on the processor no pixel
     // behind it is filled.
     private static void Draw(SKCanvas canvas)
     {
         var (front, hidden) = HidingLayer();
         var part = front < 0 ? null : WholePixelsWithin(canvas.TotalMatrix.MapRect(hidden));
-        for (var i = Math.Max(0, CoveringLayer()); i < ActiveLayers.Count; i++)
+        var covering = CoveringLayer();
+        for (var i = Math.Max(0, covering); i < ActiveLayers.Count; i++)
         {
             ActiveLayers[i].UpdateLayout();
             var saved = canvas.Save();
             Widget.HiddenPart = i < front ? part : null;
             if (Widget.HiddenPart is { } behind)
                 HideBehind(canvas, behind);
+            ActiveLayers[i].FirstShown = i == covering ? CoveringChild(ActiveLayers[i]) : 0;
             ActiveLayers[i].Render(canvas);
+            ActiveLayers[i].FirstShown = 0;
             canvas.RestoreToCount(saved);
         }
         Widget.HiddenPart = null;
+    }
+
+    // The front-most of a covering layer's children that hides the whole canvas; 0 where the layer's own background does.
+    private static int CoveringChild(CanvasLayer layer)
+    {
+        if (layer.Background is { IsOpaque: true } && CoversCanvas(layer.CanvasRect))
+            return 0;
+        for (var i = layer.Children.Count - 1; i > 0; i--)
+            if (
+                layer.Children[i] is Widget { Active: true } child and not CanvasLayer
+                && Covers(child, COVER_DEPTH - 1)
+            )
+                return i;
+        return 0;
     }
 
     // Only pixels wholly within the paper are left out, so that its smoothed edge still shows what lies behind it.

@@ -15,6 +15,11 @@ public class CanvasLayer : Widget
 
     public int Order { get; }
 
+    /// <summary>The first child drawn in this frame: those before it lie behind one that hides the whole canvas.</summary>
+    internal int FirstShown { get; set; }
+
+    private protected override int FirstChildDrawn => FirstShown;
+
     private protected override void OnActivationChanged(bool active)
     {
         if (active)

@@ -55,6 +55,9 @@ public partial class Widget
 
     protected virtual SKRect ClipBounds(SKRect bounds) => bounds;
 
+    /// <summary>The children before this one are not drawn, lying behind one that hides them.</summary>
+    private protected virtual int FirstChildDrawn => 0;
+
     internal void Render(SKCanvas canvas)
     {
         if (Opacity <= 0 || Scale.X == 0 || Scale.Y == 0)
@@ -156,7 +159,7 @@ public partial class Widget
         Draw(canvas, bounds);
         if (ClipRadius is { } radius)
             canvas.ClipRounded(ClipBounds(bounds), radius);
-        for (var i = 0; i < Children.Count; i++)
+        for (var i = FirstChildDrawn; i < Children.Count; i++)
         {
             if (Children[i] is Widget { Active: true } child and not CanvasLayer)
                 child.Render(canvas);

@@ -49,6 +49,33 @@ public sealed class CoveringTests : CanvasTest
         Assert.Equal(hidesBelow ? 0 : 1, _below.Drawn);
     }
 
+    // Windows stacked in one layer, as views are: a full page on top hides those beneath it, but not what lies over it,
+    // and a page faded or short of the edge hides nothing.
+    [Theory]
+    [InlineData(1f, 0f, true)]
+    [InlineData(0.5f, 0f, false)]
+    [InlineData(1f, 40f, false)]
+    public void A_page_hides_the_windows_beneath_it_in_its_own_layer(float opacity, float inset, bool hides)
+    {
+        var beneath = _window.Add(Outlined(new CountedWidget()).Size(300).At(0, 0));
+        var page = new Widget().Background(new Box(Color.Hex(0x2b2550))).Fill();
+        var window = _window.Add(
+            new Widget { Opacity = opacity }
+                .With(page)
+                .Fill()
+        );
+        var over = _window.Add(new CountedWidget().Size(100).At(0, 0));
+        page.Offset = new Vector2(inset, 0);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Frames(surface, 2);
+
+        Assert.Equal((hides ? 0 : 2, 2), (beneath.Drawn, over.Drawn));
+        // Closed, the page no longer hides the window beneath it.
+        window.Active = false;
+        Frame(surface);
+        Assert.Equal(hides ? 1 : 3, beneath.Drawn);
+    }
+
     // Rounded and outlined, or flat and square with its edges between pixels, where a pixel that it covers in part
     // must still show what lies behind it.
     [Theory]
