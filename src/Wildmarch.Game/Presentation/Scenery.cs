@@ -20,6 +20,9 @@ public sealed class Scenery : Visual
     private const uint ALPHA_LEAST = 0x0100_0000;
     private const uint ALPHA_FULL = 0xFF00_0000;
 
+    // Sunscar Dunes: sand and sun all the way to the horizon.
+    private const int DUNES = 3;
+
     private static readonly (string Name, float Pace)[] Layers =
     [
         ("sky", 0f),
@@ -38,15 +41,20 @@ public sealed class Scenery : Visual
     private readonly SKImage?[] _copies = new SKImage?[Layers.Length];
     private readonly Rows[] _hidden = new Rows[Layers.Length];
     private readonly Standing _standing = new();
+    private readonly int _area;
     private bool _isStill;
 
     /// <param name="area">From 1 to <see cref="AREA_COUNT"/>.</param>
     public Scenery(int area)
     {
+        _area = area;
         Layer = SortLayer.Background;
         _tiles = Array.ConvertAll(Layers, layer => Sprites.Get($"areas/{area}/{layer.Name}"));
         _looks = Array.ConvertAll(_tiles, tile => new Tile(tile));
     }
+
+    /// <summary>Whether the area is a desert, over which neither rain nor snow falls.</summary>
+    public bool IsDry => _area == DUNES;
 
     /// <summary>How far the road has slid to the left by itself, for a walk on the spot.</summary>
     public float Travelled { get; set; }

@@ -34,6 +34,24 @@ public sealed class MenuWorldTests : MenuTest
         Assert.InRange(deaths, 10, 100);
     }
 
+    // The dunes are the third area: rain and snow do not fall there, and the other weathers do.
+    [Theory]
+    [InlineData(1, WeatherUI.Rain, WeatherType.RainNormal)]
+    [InlineData(2, WeatherUI.Rain, null)]
+    [InlineData(2, WeatherUI.Snow, null)]
+    [InlineData(2, WeatherUI.Wind, WeatherType.Wind)]
+    public void The_menu_s_weather_suits_the_area(int chapters, WeatherUI choice, WeatherType? shown)
+    {
+        CompleteChapters(chapters);
+        PlayerChoices.SetWeather((int)choice);
+        Game.OpenMenu();
+        GameLoop.RunFor(1);
+        WeatherType[] Showing() =>
+            [.. Stage.Scene.FindAll<WeatherByMap>().Where(w => w.IsShowing).Select(w => w.WeatherType)];
+
+        Assert.Equal(shown is { } kind ? [kind] : [], Showing());
+    }
+
     [Fact]
     public void A_change_of_equipment_rebuilds_the_battle_and_a_win_does_not()
     {

@@ -32,6 +32,14 @@ public sealed class MainMenuGallery : IGallery
             {
                 SettleSeconds = BATTLE_UNDER_WAY,
             }),
+            // Rain chosen in the settings: it falls over the wood, and not over the dunes.
+            .. new[] { 1, 2 }.Select(chapters => new GalleryEntry(
+                $"menu-battle-rain-chapter-{chapters}",
+                game => ShowEarly(game, chapters, WeatherUI.Rain)
+            )
+            {
+                SettleSeconds = BATTLE_UNDER_WAY,
+            }),
             new("menu-battle-every-button", ShowEveryButton),
             new("menu-battle-every-event", ShowEveryEvent) { SettleSeconds = 2 },
             new("menu-battle-farm", ShowFarmSeason) { SettleSeconds = 2 },
@@ -66,11 +74,13 @@ public sealed class MainMenuGallery : IGallery
         ScreenNavigator.Open(window, data);
     }
 
-    private static void ShowEarly(HeadlessGame game, int chapters)
+    private static void ShowEarly(HeadlessGame game, int chapters, WeatherUI? weather = null)
     {
         game.Boot();
         Local.ForceSetChapterCompletedHighest(chapters);
         PlayerService.Instance.Player.Tracking.ChapterHighest = chapters;
+        if (weather is { } chosen)
+            PlayerChoices.SetWeather((int)chosen);
         game.OpenMenu();
     }
 

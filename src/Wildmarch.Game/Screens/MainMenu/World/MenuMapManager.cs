@@ -9,6 +9,17 @@ public sealed class MenuMapManager : MapManager
     {
         LoadArena(ARENA);
         Background.LoadBackground(chapterIndex);
+        if (Background.Scenery is { IsDry: true })
+            LeaveOutWetWeather();
+    }
+
+    // Over the dunes no rain or snow shows, rolled or chosen: the scene has those weathers no more, as a weather hidden
+    // when its time is up stays hidden.
+    private void LeaveOutWetWeather()
+    {
+        foreach (var weather in Background.FindAll<WeatherByMap>())
+            if (weather.WeatherType is WeatherType.RainNormal or WeatherType.RainHeavy or WeatherType.Snow)
+                weather.Active = false;
     }
 
     /// <summary>Lets the loading screen go.</summary>
