@@ -158,6 +158,38 @@ public sealed class BattleTabTests : MenuTest
         Assert.DoesNotContain(Tr("battle_pass_jack_pot_window"), texts);
     }
 
+    /// <summary>
+    /// The trail's card names the rewards under its bar as the next level's, within the card, where they stood bare,
+    /// as though already held; past the last level they give way to the extra level, and the word with them.
+    /// </summary>
+    [Fact]
+    public void The_trail_s_card_says_its_rewards_are_the_next_until_past_its_last_level()
+    {
+        Game.BootLateGame().OpenMenu();
+        Run.DidShowStarterPack = true;
+        Buttons.Refresh(MenuFeatures.JackPotPass);
+        GameLoop.Step();
+        var card = Buttons[MenuFeatures.JackPotPass];
+        var words = card.FindAll<Label>().Single(label => label.Name == "trail_next_words");
+        var rewards = card.FindAll<Widget>().Single(widget => widget.Name == "trail_next_rewards");
+        var icons = rewards.FindAll<Image>().Where(icon => icon.ActiveInTree).Min(icon => icon.CanvasRect.Y);
+        var (backdrop, at) = (card.FindAll<PassButtonBar>().Single().CanvasRect, words.CanvasRect);
+
+        Assert.True(words.ActiveInTree && words.Text == Tr("pass_button_next"), words.Text);
+        Assert.True(words.DrawnSize >= Theme.SmallText && !words.IsCutOff, $"drawn at {words.DrawnSize}");
+        Assert.True(at.MaxY <= icons + 0.5f, $"\"{words.Text}\" at {at} on the rewards' icons from {icons}");
+        Assert.True(backdrop.Contains(at.Min) && backdrop.Contains(at.Max), $"{at} leaves the card at {backdrop}");
+
+        Local.SetResource(
+            ResourceType.BattlePassJackPotPoint,
+            BattlePassJackPotUtil.Instance.GetCurrentDataId(),
+            1 << 30
+        );
+        Buttons.Refresh(MenuFeatures.JackPotPass);
+        GameLoop.Step();
+        Assert.False(words.ActiveInTree);
+    }
+
     private static bool IsIn(Node node, Node ancestor)
     {
         for (var parent = node.Parent; parent is not null; parent = parent.Parent)

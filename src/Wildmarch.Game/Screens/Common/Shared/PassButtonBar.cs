@@ -6,7 +6,7 @@ namespace Wildmarch.Screens.Common;
 /// A pass's name and bar at a glance, for its button on the main menu, which gives its own caption up to them. The bar
 /// reads the level and fills with the way to the next; at the top it is full and reads "max", or for a pass with extra
 /// rewards, follows the extra level on the way. The trail pass names its trail in the trail's colours, counts its
-/// points on the bar and shows what the next level holds on both lanes.
+/// points on the bar and shows what the next level holds on both lanes, under words that say so.
 /// </summary>
 public sealed class PassButtonBar : Column
 {
@@ -14,10 +14,13 @@ public sealed class PassButtonBar : Column
     private const float REWARD_ICON = 52;
     private const float REWARD_CELL = 64;
 
-    /// <summary>What the trail's name and its next rewards add to the button.</summary>
-    private const float TRAIL_ROOM = 74;
+    /// <summary>What the trail's name and its next rewards, with their words, add to the button.</summary>
+    private const float TRAIL_ROOM = 108;
     private const float TRAIL_BACKDROP = 0.85f;
     private const float TRAIL_PADDING = 12;
+
+    // A reward's icon stands inside its cell, so the word above may come down to it.
+    private const float NEXT_WORDS_GAP = -6;
 
     private readonly PassTrack _track;
     private readonly bool _isTrail;
@@ -26,6 +29,9 @@ public sealed class PassButtonBar : Column
     private readonly Label _name = Kit.Text(size: Theme.SmallText);
     private readonly (Image Icon, Label Amount) _free = RewardParts();
     private readonly (Image Icon, Label Amount) _premium = RewardParts();
+
+    // Names the cells below it, which alone read as something already held.
+    private readonly Label _nextWords = Kit.Text(Tr("pass_button_next"), Theme.SmallText);
     private readonly Widget _preview;
     private readonly Widget _premiumCell;
     private long _shown = -1;
@@ -37,7 +43,11 @@ public sealed class PassButtonBar : Column
         _bar.Caption.Style = _bar.Caption.Style with { Size = Theme.SmallText };
         Interactable = false;
         _premiumCell = Reward(_premium);
-        _preview = Row(Reward(_free), _premiumCell).Gap(14).Named("trail_next_rewards");
+        _preview = Column(
+                _nextWords.Named("trail_next_words"),
+                Row(Reward(_free), _premiumCell).Gap(14).Named("trail_next_rewards")
+            )
+            .Gap(NEXT_WORDS_GAP);
         _preview.Active = _isTrail;
         if (_isTrail)
             this.Padding(0, 0, 0, TRAIL_PADDING);
