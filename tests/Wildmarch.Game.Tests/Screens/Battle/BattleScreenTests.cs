@@ -42,6 +42,34 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Contains(shown, text => Regex.IsMatch(text, @"^\d+\.\d$"));
     }
 
+    /// <summary>
+    /// The missile's and the turret's wheels count the attacks still needed, and say so at reading size within the
+    /// wheel, where a bare "8" and "22" stood beside the leaves' seconds.
+    /// </summary>
+    [Fact]
+    public void The_missile_s_and_the_turret_s_wheels_say_that_they_count_the_attacks_still_needed()
+    {
+        const int MISSILE = 8501,
+            TURRET = 8504,
+            BRANDS_OPEN = 20;
+        Local.ForceSetChapterCompletedHighest(BRANDS_OPEN);
+        foreach (var (brand, slot) in new[] { (MISSILE, 1), (TURRET, 2) })
+        {
+            Local.BrandUnlock(BrandType.BrandHero, brand);
+            Local.BrandEquipped(BrandType.BrandHero, brand, slot);
+        }
+        Start(StagedBattle.Opponent("2004"));
+        GameLoop.Step();
+
+        var counts = Screen
+            .Skills.FindAll<CooldownCover>()
+            .Where(cover => Regex.IsMatch(cover.Text, @"^\d+ attacks$"))
+            .ToList();
+        Assert.Equal(2, counts.Count);
+        foreach (var count in counts)
+            Assert.True(count.DrawnSize >= Theme.SmallText && !count.IsCutOff, $"{count.Text} at {count.DrawnSize}");
+    }
+
     [Theory]
     [InlineData(300, 1, 1, "x3")]
     [InlineData(150, 0.5f, 1, "x2")]

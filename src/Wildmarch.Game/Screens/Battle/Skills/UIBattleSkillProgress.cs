@@ -6,7 +6,13 @@ public sealed class UIBattleSkillProgress : PerfectButton
     private const float SIDE = 116;
 
     private readonly Image _icon = new Image().Anchored(0.13f, 0.13f, 0.87f, 0.87f);
-    private readonly CooldownCover _cooldown = new(Box.Round, Theme.SmallText) { ShowsTimeUncovered = true };
+
+    // What a skill waits for takes a second line rather than shrinking, or reaching over the wheels beside it.
+    private readonly CooldownCover _cooldown = new(Box.Round, Theme.SmallText)
+    {
+        ShowsTimeUncovered = true,
+        Wraps = true,
+    };
     private readonly RarityShine _lasting = new() { Color = Theme.Highlight };
     private SkillStrategy? _skill;
 
@@ -20,9 +26,7 @@ public sealed class UIBattleSkillProgress : PerfectButton
         _lasting.KillTweens();
         (_lasting.Active, Active) = (false, true);
 
-        // A rage skill waits for rage, not for time: the number is the rage still missing, and says so.
-        _cooldown.Wording =
-            skill.OwnerSkillModel.SkillGroup == SkillGroup.Rage ? static rage => Tr("battle_rage_missing", rage) : null;
+        _cooldown.Wording = WordingOf(skill.OwnerSkillModel);
         var (icon, rarity) = LookOf(skill.OwnerSkillModel);
         var palette = rarity is { } known ? Theme.Of(known) : Theme.Chrome;
         (_icon.Sprite, Background) = (icon, palette.Framed with { Radius = Box.Round, Bevel = 9 });
@@ -39,6 +43,16 @@ public sealed class UIBattleSkillProgress : PerfectButton
     }
 
     protected override void OnDestroyed() => _skill?.OnTriggered -= ShowTriggerVFX;
+
+    /// <summary>
+    /// A skill that waits for rage or for attacks, not for time, says what its number counts: the rage, or the
+    /// attacks of the kind it gathers, still missing.
+    /// </summary>
+    private static Func<string, string>? WordingOf(SkillModel skill) =>
+        skill.SkillGroup == SkillGroup.Rage ? static rage => Tr("battle_rage_missing", rage)
+        : skill.SkillType is SkillType.SummonTurret or SkillType.SuperMissile
+            ? static attacks => Tr("battle_attacks_missing", attacks)
+        : null;
 
     private static (Sprite Icon, RarityType? Rarity) LookOf(SkillModel skill)
     {
