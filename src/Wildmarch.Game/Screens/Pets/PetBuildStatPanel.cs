@@ -20,6 +20,8 @@ public sealed class PetBuildStatPanel : PetUIStrategy
     {
         _build.Name = "pet_build_roll";
         _swap.Name = "pet_build_swap";
+        // A roll that can't be paid greys its button around a price still in colour, which says what is short.
+        _cost.KeepsColour = true;
         _build.WithDetail(_cost).OnPurchase(OnBuild);
         _confirm.OnPurchase(Confirm);
         _swap.OnClick(() =>
@@ -77,10 +79,11 @@ public sealed class PetBuildStatPanel : PetUIStrategy
     private static Widget Price(ResourceData entry)
     {
         long held = DataManager.Local.GetResource(entry.ResourceType, entry.ResourceId);
+        // What is held against the price, only the held coloured, red while short, as every price reads.
+        var shown = Amounts.Short(held).ToStringColor(held >= entry.ResourceNumber ? Theme.Good : Theme.Bad);
         return Row(
                 Kit.Icon(SpriteAssetsLoader.GetResourceIcon(entry.ResourceType), 48),
-                Kit.Text($"{Amounts.Short(held)}/{Amounts.Short(entry.ResourceNumber)}", 32)
-                    .Colored(held >= entry.ResourceNumber ? Theme.Good : Theme.Bad)
+                Kit.Text($"{shown}/{Amounts.Short(entry.ResourceNumber)}", 32)
             )
             .Gap(6);
     }

@@ -99,12 +99,14 @@ public sealed class PetSelectPanel : PetUIStrategy
         bool shardsEnough = pet.FragmentsCount >= cost.CardCost;
         long food = DataManager.Local.GetResource(ResourceType.PetFood);
         bool foodEnough = food >= cost.TokenCost;
-        _shards.Text = $"{Amounts.Short(pet.FragmentsCount)}/{cost.CardCost}";
-        _shards.Colored(shardsEnough ? Theme.Good : Theme.Bad);
-        _food.Text = $"{Amounts.Short(food)}/{cost.TokenCost}";
-        _food.Colored(foodEnough ? Theme.Good : Theme.Bad);
+        // What is held against each price, only the held coloured, red while short, as every price reads.
+        _shards.Text = $"{Held(pet.FragmentsCount, shardsEnough)}/{cost.CardCost}";
+        _food.Text = $"{Held(food, foodEnough)}/{cost.TokenCost}";
         _upgrade.Grey(!(shardsEnough && foodEnough));
     }
+
+    private static string Held(long held, bool isEnough) =>
+        Amounts.Short(held).ToStringColor(isEnough ? Theme.Good : Theme.Bad);
 
     private void OnClickUpgrade()
     {

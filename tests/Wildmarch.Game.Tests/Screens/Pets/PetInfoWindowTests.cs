@@ -67,6 +67,69 @@ public sealed class PetInfoWindowTests : MenuTest
         Assert.Equal((1, costs[1].TokenCost + twoLevels), (pet.Level, Local.GetResource(ResourceType.PetFood)));
     }
 
+    /// <summary>
+    /// A pet's level-up and training prices write what is held against each price with only the held number coloured,
+    /// green when it pays and red while short, where the whole "3/2" turned green or red as though it were progress;
+    /// on the greyed Train the price stays in colour.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.PET_INFO, false)]
+    [InlineData(ModalId.PET_INFO, true)]
+    [InlineData(ModalId.PetBuildModal, false)]
+    [InlineData(ModalId.PetBuildModal, true)]
+    public void A_pet_s_prices_colour_only_what_is_held_red_while_short(string window, bool enough)
+    {
+        CompleteChapters(UnlockChapters.PetBuild);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        var pet = PetTeam.ListOrder()[0];
+        List<(long Held, long Needed)> prices = [];
+        if (window == ModalId.PET_INFO)
+        {
+            // The first levels ask for food alone.
+            while (PetLevelling.NextCost(pet, out _).CardCost < 1)
+                pet.Level++;
+            var cost = PetLevelling.NextCost(pet, out _);
+            pet.FragmentsCount = enough ? cost.CardCost + 1 : 0;
+            Local.SetResource(ResourceType.PetFood, 0, enough ? cost.TokenCost : 0);
+            prices.Add((pet.FragmentsCount, cost.CardCost));
+            prices.Add((Local.GetResource(ResourceType.PetFood), cost.TokenCost));
+        }
+        else
+            foreach (var cost in PetBuildRoll.Cost(pet.Id))
+            {
+                Local.SetResource(cost.ResourceType, cost.ResourceId, enough ? cost.ResourceNumber * 3 : 0);
+                prices.Add((Local.GetResource(cost.ResourceType, cost.ResourceId), cost.ResourceNumber));
+            }
+        ScreenNavigator.Open(
+            window,
+            window == ModalId.PET_INFO ? new PetInfoModalData(pet.Id) : new PetBuildModalData(pet.Id)
+        );
+        GameLoop.RunFor(0.5f);
+
+        var labels = TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).ToList();
+        foreach (var (held, needed) in prices)
+        {
+            var shown = $"{Amounts.Short(held).ToStringColor(enough ? Theme.Good : Theme.Bad)}/{Amounts.Short(needed)}";
+            var price = labels.Find(label => label.Text == shown);
+            Assert.True(
+                price is not null,
+                $"no {shown} among {string.Join(" | ", labels.Select(label => label.Text))}"
+            );
+            Assert.Equal(Color.White, price.Color);
+            if (window == ModalId.PetBuildModal && !enough)
+                Assert.True(KeptInColour(price), $"{shown} greys with its button");
+        }
+    }
+
+    private static bool KeptInColour(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at is Widget { KeepsColour: true })
+                return true;
+        return false;
+    }
+
     [Fact]
     public void A_pet_of_the_preview_is_read_only_at_level_one()
     {
