@@ -33,16 +33,18 @@ public abstract partial class BaseMapScreen
     protected sealed override Widget Build()
     {
         var pause = Kit.IconButton(Icons.Pause, OnClickPauseButton).Size(BattleSpeedButton.Side).Kind(ButtonType.Pause);
+        var top = Row(
+                Column(pause.Centered(), new BattleClock()).Gap(12).Width(BattleSpeedButton.ColumnWidth),
+                Column(Caption, WaveBar, BossBars).Gap(10).Width(CENTER_WIDTH),
+                Speed
+            )
+            .Gap(20)
+            .Justify(Align.Center)
+            .AlignItems(Align.Start)
+            .Padding(0, 32);
+        _announcement.Beneath = top;
         _controls = Column(
-                Row(
-                        Column(pause.Centered(), new BattleClock()).Gap(12).Width(BattleSpeedButton.ColumnWidth),
-                        Column(Caption, WaveBar, BossBars).Gap(10).Width(CENTER_WIDTH),
-                        Speed
-                    )
-                    .Gap(20)
-                    .Justify(Align.Center)
-                    .AlignItems(Align.Start)
-                    .Padding(0, 32),
+                top,
                 Spacer(),
                 Row(BuildActions(), Spacer(), Skills).AlignItems(Align.End).Padding(30, 22),
                 BuildFooter()

@@ -551,6 +551,45 @@ public sealed class BattleScreenTests : OnScreenBattle
 
     private const float CALLED_UNDER_THE_CHOICE = -1;
 
+    /// <summary>
+    /// The banner crossed the words over the fighters' heads: a dark band cut a hero's "Combo!" in two as it swept
+    /// out. It keeps beneath what the top bar shows, and clear of every fighter's words as they rise.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_banner_sweeps_between_the_top_bar_and_the_words_over_the_fighters_heads(bool boss)
+    {
+        Start(StagedBattle.Opponent("2004"), StagedBattle.Opponent("2001"));
+        GameLoop.RunFor(2);
+        var banner = Screen.Find<BattleAnnouncement>()!;
+        var topBar = Screen.Speed.Parent!.Children.OfType<Widget>().ToList();
+        var enemies = HeadlessGame.Entities.EnemyEntities;
+        var words = GameplayVisualController.Instance.DamageVisuals;
+
+        if (boss)
+            Screen.ShowBossWave();
+        else
+            Screen.ShowFightWave();
+        Hero.ShowBonusText("multi_attack");
+        foreach (var enemy in enemies)
+            enemy.ShowBonusText("multi_attack");
+        Assert.True(words.Count > enemies.Count);
+        var (lowestBand, highestWord) = (float.MinValue, float.MaxValue);
+        for (var frame = 0; frame < 60 && banner.Active; frame++)
+        {
+            GameLoop.Step();
+            Assert.True(banner.CanvasRect.Y > topBar.Max(part => part.CanvasRect.MaxY));
+            lowestBand = Math.Max(lowestBand, banner.CanvasRect.MaxY);
+            foreach (var word in words)
+                highestWord = Math.Min(highestWord, TopOf(word));
+        }
+        Assert.True(lowestBand < highestWord, $"The band reaches down to {lowestBand}, a word up to {highestWord}.");
+
+        static float TopOf(FloatingVisual word) =>
+            Camera.Main.WorldToCanvas(word.WorldPosition + new Vector2(0, word.Room.Y * word.Scale.Y / 2)).Y;
+    }
+
     [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
     {

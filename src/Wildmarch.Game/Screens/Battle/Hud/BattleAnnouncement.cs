@@ -1,23 +1,33 @@
 namespace Wildmarch.Screens.Battle;
 
-/// <summary>A band that sweeps across the sky with a word or two, and never takes a tap.</summary>
+/// <summary>
+/// A band that sweeps across the sky with a word or two, and never takes a tap. It keeps just beneath the bar along the
+/// top, above the fighters and the words and numbers over their heads, which it would cut through lower down.
+/// </summary>
 public sealed class BattleAnnouncement : Row
 {
     private const float SWEEP_SECONDS = 0.3f;
     private const float HOLD_SECONDS = 1.1f;
+    private const float GAP_BENEATH = 12;
 
-    private readonly Image _icon = Kit.Icon(size: 130);
-    private readonly Label _text = Kit.Text(size: Theme.HugeText);
+    // Low enough to leave room beneath it for the words over a big boss that stands on a crag.
+    private const float BAND_HEIGHT = 104;
+
+    private readonly Image _icon = Kit.Icon(size: 84);
+    private readonly Label _text = Kit.Text(size: Theme.TitleText);
     private Tween? _sweep;
 
     public BattleAnnouncement() =>
         this.With(_icon, _text)
-            .Gap(24)
+            .Gap(20)
             .Justify(Align.Center)
-            .Size(Canvas.Width, 150)
-            .Pin(Anchor.Top, 0, 430)
+            .Size(Canvas.Width, BAND_HEIGHT)
+            .Pin(Anchor.Top)
             .PassThrough()
             .Hidden();
+
+    /// <summary>What the band keeps beneath: the top bar, which grows as the bosses' bars come in.</summary>
+    public Widget? Beneath { get; set; }
 
     /// <summary>True once the band has stood still for its whole hold, and so been read.</summary>
     public bool WasRead => !Active || _sweep is { Elapsed: >= SWEEP_SECONDS + HOLD_SECONDS };
@@ -26,6 +36,7 @@ public sealed class BattleAnnouncement : Row
     {
         this.KillTweens();
         (_text.Text, Active, Position) = (text, true, new(Canvas.Width, 0));
+        KeepBeneath();
         _icon.SetSprite(icon);
         Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, 7) };
         _sweep = Tween
@@ -36,6 +47,21 @@ public sealed class BattleAnnouncement : Row
             .SetTarget(this)
             .SetRealTime()
             .OnComplete(() => Active = false);
+    }
+
+    protected override void OnUpdate() => KeepBeneath();
+
+    // The bar's own padding is empty sky: the band keeps beneath what the bar shows.
+    private void KeepBeneath()
+    {
+        if (Beneath is not { } top || Parent is not Widget parent)
+            return;
+        var bottom = top.CanvasRect.Y;
+        var shown = top.Children;
+        for (var index = 0; index < shown.Count; index++)
+            if (shown[index] is Widget { ActiveInTree: true } part)
+                bottom = Math.Max(bottom, part.CanvasRect.MaxY);
+        Offset = new(0, bottom - parent.CanvasRect.Y + GAP_BENEATH);
     }
 
     /// <summary>Takes the band away at once, wherever its sweep stands.</summary>
