@@ -277,6 +277,38 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal(rows, cells.CountBy(cell => cell.CanvasRect.Y).Select(row => row.Value));
     }
 
+    /// <summary>
+    /// The strip of cards taken wrote the level of cards that go up in levels only, and a card of one level or of no
+    /// end stood bare among its neighbours' "Lv.1".
+    /// </summary>
+    [Fact]
+    public void Every_card_in_the_strip_shows_its_level_whatever_levels_it_has()
+    {
+        Start();
+        var deck = BattleCardBuffManager.Instance;
+        var single = deck.CardPool.First(card => card.LevelMax == 1);
+        var several = deck.CardPool.First(card => card.LevelMax >= 2);
+        var endless = deck.CardPool.First(card => card.LevelMax == 0);
+        deck.HandleCardSelected([single, several, endless]);
+        deck.HandleCardSelected(endless);
+        GameLoop.RunFor(0.2f);
+
+        var shown = Screen
+            .Cards.FindAll<CellCardBuffCooldown>()
+            .Where(cell => cell.ActiveInTree)
+            .ToDictionary(
+                cell => cell.Data!.DataId,
+                cell => cell.FindAll<Label>().SingleOrDefault(IsLevel)?.Text ?? ""
+            );
+        Assert.Equal(
+            [(single.IdCard, "Lv.1"), (several.IdCard, "Lv.1"), (endless.IdCard, "Lv.2")],
+            new[] { single, several, endless }.Select(card => (card.IdCard, shown[card.IdCard]))
+        );
+
+        static bool IsLevel(Label label) =>
+            label.ActiveInTree && label.Text.StartsWith("Lv.", StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Paused_over_an_offer_the_list_of_cards_is_one_button()
     {

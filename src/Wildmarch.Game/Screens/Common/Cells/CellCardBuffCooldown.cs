@@ -30,9 +30,10 @@ public sealed class CellCardBuffCooldown : CellCardBuff
         Load(configItem, level, onCallback);
         SetBorder(isShowBorder);
 
-        // At this size a number reads better than stars.
+        // At this size a number reads better than stars. Every card shows it, a card of one level or of no end too,
+        // or those stand bare among their neighbours.
         ForceShowStar(0);
-        Frame.Amount.Text = configItem.LevelMax >= 2 ? Tr("cell_level", level) : "";
+        Frame.Amount.Text = Tr("cell_level", level);
         InitCardBuffLinked(cardBuffLinked);
     }
 
