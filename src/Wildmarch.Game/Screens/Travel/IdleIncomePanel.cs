@@ -82,12 +82,21 @@ public sealed class IdleIncomePanel : Column
             ToastManager.ShowKey("no_reward");
             return;
         }
-        // The amounts paid: gold with the charter's purse, as its toast and counter show it.
-        ToastManager.Instance.ShowPopupRewardCommon(rewards.AsReceived());
+        // The amounts paid: gold with the charter's purse, as its toast and counter show it. They come in the order
+        // of the panel, its gold and gems first and then its items.
+        ToastManager.Instance.ShowPopupRewardCommon(rewards.OrderBy(PlaceOnPanel).AsReceived());
         ReloadUI();
         ResetMinuteLoop();
         LoopReCheckRewardPerMinute(isFirstCheck: true, _minuteLoop!.Token).Forget();
     }
+
+    private static int PlaceOnPanel(ResourceData reward) =>
+        reward.ResourceType switch
+        {
+            ResourceType.Gold => 0,
+            ResourceType.Gem => 1,
+            _ => 2,
+        };
 
     private void ReloadUI()
     {

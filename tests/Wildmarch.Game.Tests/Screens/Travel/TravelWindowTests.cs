@@ -1,5 +1,6 @@
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Passes;
+using Wildmarch.Screens.Rewards;
 using Wildmarch.Screens.Travel;
 using Wildmarch.Tests.LiveOps;
 
@@ -100,5 +101,29 @@ public sealed class TravelWindowTests : BootedGame
                     $"a cell at {cell} is cut by the list's view {view}"
                 )
         );
+    }
+
+    /// <summary>
+    /// The window of what was collected listed the gold and gems last, after every item, where the page that was
+    /// collected shows them first.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.TRAVEL_MODAL)]
+    [InlineData(ModalId.AFK_REWARD_MODAL)]
+    public void What_was_collected_comes_in_the_order_of_the_page_gold_and_gems_first(string window)
+    {
+        Game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        IdleIncome.StartNow();
+        Game.Clock.Advance(TimeSpan.FromHours(9));
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+        var piled = DataManager.Local.PlayerAfk.Items.Select(item => item.ResourceType).ToList();
+
+        Game.Tap("idle_claim");
+        GameLoop.RunFor(1);
+        var shown = Assert.IsType<PopupRewardCommonModal>(ScreenNavigator.Instance.Modals.Last());
+        var listed = shown.Data.Rewards.Select(reward => reward.ResourceType).ToList();
+        Assert.Equal([ResourceType.Gold, ResourceType.Gem], listed.Take(2));
+        Assert.Equal(piled.Where(type => type is not (ResourceType.Gold or ResourceType.Gem)), listed.Skip(2));
     }
 }
