@@ -13,6 +13,15 @@ public static class LayoutSteps
     [Step("mark")]
     public static void Mark(HeadlessGame game, string name) => Marks.GetOrCreateValue(game)[name] = game.AimAt(name);
 
+    /// <summary>Taps where a control was when it was marked, as a player taps where they saw it.</summary>
+    [Step("tap-marked")]
+    public static void TapMarked(HeadlessGame game, string name)
+    {
+        if (!Marks.GetOrCreateValue(game).TryGetValue(name, out var marked))
+            throw new InvalidOperationException($"{name} was never marked.");
+        game.Tap(marked);
+    }
+
     /// <summary>Fails unless the control is where it was marked, and can still be tapped there.</summary>
     [Step("expect-unmoved")]
     public static void ExpectUnmoved(HeadlessGame game, string name)

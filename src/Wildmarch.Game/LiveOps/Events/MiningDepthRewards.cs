@@ -74,8 +74,8 @@ public static class MiningDepthRewards
 }
 
 /// <summary>
-/// The shaft's scroll after rows came in, stepped by time: a short wait, then 0.4 s a row, eased in and out, while the
-/// depth counter counts up with it.
+/// The view's answer to rows that came in, stepped by time: a short wait, then 0.4 s a row of depth, eased in and out,
+/// while the depth counter counts up and the view moves down by the rows it scrolls, none while it stands still.
 /// </summary>
 public sealed class ShaftScroll(int rows, int fromDepth, int toDepth)
 {
@@ -86,7 +86,8 @@ public sealed class ShaftScroll(int rows, int fromDepth, int toDepth)
 
     public int Rows { get; } = rows;
 
-    public float Duration => Rows * SECONDS_PER_ROW;
+    /// <summary>The depth counts a row every four tenths; a longer move of the view than of the depth goes twice as fast.</summary>
+    public float Duration => Math.Max(toDepth - fromDepth, Rows / 2f) * SECONDS_PER_ROW;
 
     public bool Done => _elapsed >= WAIT_SECONDS + Duration;
 

@@ -101,11 +101,41 @@ public sealed class MiningShaft
 
     private static LocalDataManager Local => DataManager.Local;
 
+    /// <summary>
+    /// The rows the view goes down by at once. It stands still while the dug depth leaves the bottom row in view, so
+    /// that a tap lands on the tile the player aimed at, and then moves down this many rows in one seen scroll.
+    /// </summary>
+    public const int PAGE = 4;
+
+    /// <summary>The row in view at the top for a new shaft: the open air, one row of it over the surface.</summary>
+    public const int FIRST_IN_VIEW = -1;
+
     /// <summary>The rows dug so far.</summary>
     public static int Depth => Local.MiningRowDepth;
 
     /// <summary>The depth the player reads, from 1.</summary>
     public static int ShownDepth => Depth + 1;
+
+    /// <summary>
+    /// The shaft's row, counted from the surface, at the top of the view at a dug depth: the highest whole page down
+    /// from the first view that still shows the bottom row, so that it moves only a page at a time, and is the same
+    /// after a restart.
+    /// </summary>
+    public static int TopInView(int depth)
+    {
+        var lowest = depth - (ROWS - 2);
+        return lowest <= FIRST_IN_VIEW
+            ? FIRST_IN_VIEW
+            : FIRST_IN_VIEW + PAGE * ((lowest - FIRST_IN_VIEW + PAGE - 1) / PAGE);
+    }
+
+    /// <summary>The shaft's row, counted from the surface, of a cell at the dug depth.</summary>
+    public static int RowOf(ShaftCell cell) => Depth - (ROWS - 2) + cell.Row;
+
+    /// <summary>
+    /// A saved row under the bottom one, made now if it is not yet, which the view shows dark below the rows in play.
+    /// </summary>
+    public static MiningAreaEventElementData[] Ahead(int row) => Local.MiningArea_GetMiningRowDataByIndex(row);
 
     /// <summary>The shaft at the saved depth, its saved tiles lit where they touch open ground.</summary>
     public static MiningShaft Open() => new();

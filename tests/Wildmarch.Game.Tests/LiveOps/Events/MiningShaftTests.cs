@@ -250,6 +250,25 @@ public sealed class MiningShaftTests : BootedGame
     }
 
     [Fact]
+    public void The_view_stands_still_while_the_bottom_row_is_in_it_and_then_goes_down_a_page()
+    {
+        // One row of open air over the surface at first; from six rows down it moves four rows at a time.
+        Assert.Equal(
+            [-1, -1, -1, 3, 3, 3, 3, 7, 7, 95, 95],
+            new[] { 0, 1, 5, 6, 7, 8, 9, 10, 13, 98, 101 }.Select(MiningShaft.TopInView)
+        );
+        for (var depth = 0; depth < 200; depth++)
+        {
+            var top = MiningShaft.TopInView(depth);
+            // The rows in play run from six above the depth to the one below it: none of them leaves the view's
+            // foot, and no row that has left them is shown at its head.
+            Assert.InRange(depth + 1, top, top + MiningShaft.ROWS - 1);
+            Assert.True(top >= depth - (MiningShaft.ROWS - 2));
+            Assert.InRange(MiningShaft.TopInView(depth + 1) - top, 0, MiningShaft.PAGE);
+        }
+    }
+
+    [Fact]
     public void The_scroll_waits_a_tenth_then_takes_four_tenths_a_row_and_counts_the_depth_with_it()
     {
         var scroll = new ShaftScroll(7, 1, 8);
@@ -264,6 +283,18 @@ public sealed class MiningShaftTests : BootedGame
         var none = new ShaftScroll(0, 3, 3);
         none.Advance(0.1f);
         Assert.True(none.Done);
+
+        // A page of four rows for one of depth goes twice as fast as the depth would.
+        var page = new ShaftScroll(4, 6, 7);
+        page.Advance(0.85f);
+        Assert.False(page.Done);
+        page.Advance(0.1f);
+        Assert.True(page.Done);
+        Assert.Equal((4f, 7f), (page.Scrolled, page.ShownDepth));
+        var still = new ShaftScroll(0, 2, 3);
+        still.Advance(0.3f);
+        Assert.Equal(0f, still.Scrolled);
+        Assert.False(still.Done);
     }
 
     [Fact]

@@ -35,9 +35,9 @@ public sealed class MiningWindowTests : BootedGame
         GameLoop.RunFor(1);
         var effects = Stage.Scene.FindAll<MiningHitEffects>().Single();
 
-        Game.Tap("mining_tile_6_0");
+        Game.Tap("mining_tile_0_0");
         GameLoop.RunFor(0.3f);
-        Game.Tap("mining_tile_6_1");
+        Game.Tap("mining_tile_0_1");
         GameLoop.RunFor(0.3f);
         Assert.Equal(8L, Held(MiningPickaxe));
         Assert.Equal(2, effects.Showing);
@@ -47,7 +47,7 @@ public sealed class MiningWindowTests : BootedGame
         GameLoop.RunFor(0.3f);
         Assert.Equal(0, effects.Showing);
 
-        Game.Tap("mining_tile_6_2");
+        Game.Tap("mining_tile_0_2");
         GameLoop.RunFor(0.1f);
         Game.Press(Key.Escape);
         GameLoop.RunFor(1);

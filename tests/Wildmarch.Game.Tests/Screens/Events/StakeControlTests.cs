@@ -46,8 +46,8 @@ public sealed class StakeControlTests : BootedGame
             // Planting every plot opens on the first seed, of which none may be held.
             { "planting, seeds 0", [], ["select_resource_confirm"] },
             { "planting golden, seeds 0", ["select_resource_confirm"], [] },
-            { "mine, pickaxes 0", ["mining_tile_6_1"], ["mining_tile_6_0", "mining_tile_6_2"] },
-            { "mine, pickaxes 1", ["mining_tile_6_0", "mining_tile_6_1", "mining_tile_6_2"], [] },
+            { "mine, pickaxes 0", ["mining_tile_0_1"], ["mining_tile_0_0", "mining_tile_0_2"] },
+            { "mine, pickaxes 1", ["mining_tile_0_0", "mining_tile_0_1", "mining_tile_0_2"], [] },
             // The wheel keeps its window while it turns, as the jackpot's, the die and a bingo draw do.
             { "adventure at rest", ["back"], [] },
             { "adventure turning", [], ["back"] },

@@ -78,7 +78,7 @@ public static class MiningPlay
 
     private static MiningShaft Shaft() => MiningShaft.Open();
 
-    private static string Tile(ShaftCell cell) => $"mining_tile_{cell.Row}_{cell.Column}";
+    private static string Tile(ShaftCell cell) => $"mining_tile_{MiningShaft.RowOf(cell)}_{cell.Column}";
 
     /// <summary>The pickaxes, the depth, the tiles not yet dug and the prizes left in chests: a tap moves one.</summary>
     private static (long, int, int, int) Progress()

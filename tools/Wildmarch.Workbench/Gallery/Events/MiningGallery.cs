@@ -43,14 +43,14 @@ public sealed class MiningGallery : IGallery
         GameLoop.RunFor(1.5f);
     }
 
-    /// <summary>A keg held over the surface: its area framed, green where it may go.</summary>
+    /// <summary>A keg held over the open air on the surface: its area framed, green where it may go.</summary>
     private static void OpenDragging(HeadlessGame game)
     {
         DataManager.Local.SetResource(ResourceType.MiningBomb, 0, 3);
         ScreenNavigator.Open(ModalId.MiningAreaEventModal);
         GameLoop.RunFor(1.5f);
         var from = game.AimAt("mining_bomb");
-        var to = game.WaitFor("mining_tile_5_2").CanvasCenter;
+        var to = game.WaitFor("mining_tile_-1_2").CanvasCenter;
         Input.FeedPointerDown(from);
         for (var frame = 0; frame <= 20; frame++)
         {
@@ -69,7 +69,7 @@ public sealed class MiningGallery : IGallery
         DataManager.Local.SetResource(ResourceType.MiningPickaxe, 0, 20);
         ScreenNavigator.Open(ModalId.MiningAreaEventModal);
         GameLoop.RunFor(1.5f);
-        game.Tap("mining_tile_7_0");
+        game.Tap("mining_tile_99_0");
         GameLoop.RunFor(0.3f);
     }
 }

@@ -5,13 +5,16 @@ public sealed class MiningAreaEventModalData : ModalData;
 /// <summary>
 /// The mining event: a shaft six tiles wide with eight rows on screen, and beside it the column of depth rewards. A
 /// lit tile is dug with a tap; a bomb or a drill is dragged from its button onto the shaft. Each dig is decided, paid,
-/// granted and saved by <see cref="MiningShaft"/> before the shaft scrolls down to show it, so closing in the middle
-/// of the scroll loses nothing and pays nothing twice.
+/// granted and saved by <see cref="MiningShaft"/> before the window shows it, so closing in the middle of a scroll
+/// loses nothing and pays nothing twice. The view stands still while the player digs, the rows still dark below the
+/// bottom one in view, and moves down a page at a time (<see cref="MiningShaft.TopInView"/>): a tap lands on the tile
+/// it was aimed at, and the rock fills the view from the first dig.
 /// </summary>
 [Template(ModalId.MiningAreaEventModal)]
 public sealed class MiningAreaEventModal : Modal<ModalData>
 {
-    private const int MAX_ROWS = MiningShaft.ROWS + MiningAreaEventConfig.MaxRowExpandQuantity;
+    // A scroll shows the rows of the view before it and after it: one dig goes down two pages at the most.
+    private const int MAX_ROWS = MiningShaft.ROWS + 2 * MiningShaft.PAGE;
     private const float SHAFT_WIDTH = MiningShaft.COLUMNS * MiningTileView.STEP;
     private const float SHAFT_HEIGHT = MiningShaft.ROWS * MiningTileView.STEP;
     private const float TOOL_SIZE = 170;
@@ -34,6 +37,9 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     private bool _targetValid;
     private int _shownDepth = -1;
 
+    /// <summary>The shaft's row, from the surface, at the top of the view once any scroll has ended.</summary>
+    private int _top;
+
     public MiningAreaEventModal()
     {
         for (var i = 0; i < _tiles.Length; i++)
@@ -44,8 +50,8 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventMiningAreaRemoteConfig;
 
-    /// <summary>The shaft is scrolling down to show a dig already booked.</summary>
-    public bool IsScrolling => _scroll is not null;
+    /// <summary>The view is moving down to show a dig already booked.</summary>
+    public bool IsScrolling => _scroll is { Rows: > 0 };
 
     protected override Widget Build()
     {
@@ -111,7 +117,10 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     {
         _blocker.Active = false;
         _shaft = MiningShaft.Open();
-        ShowShaft([]);
+        _scroll = null;
+        _layer.Position = Vector2.Zero;
+        _top = MiningShaft.TopInView(MiningShaft.Depth);
+        ShowShaft([], _top);
         _column.Rebuild(MiningShaft.ShownDepth);
         ShowDepth(MiningShaft.ShownDepth);
         _bomb.Refresh();
@@ -145,9 +154,9 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             return;
         _scroll = null;
         _layer.Position = Vector2.Zero;
-        // The rows are laid again as many rows up as the shaft went down, and the effects over them with them.
+        // The rows are laid again as many rows up as the view went down, and the effects over them with them.
         _effects.Shift(-scroll.Rows * MiningTileView.STEP);
-        ShowShaft([]);
+        ShowShaft([], _top);
         _blocker.Active = false;
     }
 
@@ -160,48 +169,70 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         _depth.Text = Tr("mining_depth_metres", shown);
     }
 
-    /// <summary>Lays the rows that left the top above the shaft's eight, for the scroll to carry them away.</summary>
-    private void ShowShaft(IReadOnlyList<MiningAreaEventElementData[]> departed)
+    /// <summary>
+    /// Lays the shaft's rows from one row, counted from the surface, down to the bottom of the view: the rows in play,
+    /// under them the rows still dark, and above them, for a scroll to carry away, those that left the top.
+    /// </summary>
+    private void ShowShaft(IReadOnlyList<MiningAreaEventElementData[]> departed, int from)
     {
+        var inPlay = MiningShaft.Depth - (MiningShaft.ROWS - 2);
+        Array.Clear(_onScreen);
         var index = 0;
-        for (var row = 0; row < departed.Count + MiningShaft.ROWS; row++)
+        for (var row = from; row < _top + MiningShaft.ROWS; row++)
         {
-            var onScreen = row - departed.Count;
-            var cells = onScreen < 0 ? departed[row] : _shaft.Rows[onScreen];
+            var place = row - inPlay;
+            var ahead = place >= MiningShaft.ROWS;
+            var cells =
+                place < 0 ? departed[departed.Count + place]
+                : ahead ? MiningShaft.Ahead(row)
+                : _shaft.Rows[place];
             for (var column = 0; column < MiningShaft.COLUMNS; column++)
             {
                 var tile = _tiles[index++];
-                var cell = new ShaftCell(onScreen, column);
-                tile.Place(cell, row);
-                var live = onScreen >= 0;
-                var air = MiningShaft.Depth - (MiningShaft.ROWS - 2) + onScreen < 0;
-                tile.Show(cells[column], live && _shaft.CanTap(cell), live ? _shaft.GrassRootCount(cell) : 0, air);
+                var cell = new ShaftCell(place, column);
+                var live = place >= 0 && !ahead;
+                tile.Place(
+                    cell,
+                    row - from,
+                    place < 0 ? $"mining_leaving_{row}_{column}" : $"mining_tile_{row}_{column}"
+                );
+                // A row still below the rows in play is dark: a tap on it says so, as on any dark tile.
+                tile.Show(
+                    cells[column],
+                    ahead || live && _shaft.CanTap(cell),
+                    live ? _shaft.GrassRootCount(cell) : 0,
+                    air: row < 0,
+                    dark: ahead
+                );
                 tile.Highlight(false, false);
                 if (live)
-                    _onScreen[onScreen * MiningShaft.COLUMNS + column] = tile;
-                else
-                    tile.Name = $"mining_leaving_{row}_{column}";
+                    _onScreen[place * MiningShaft.COLUMNS + column] = tile;
             }
         }
         for (; index < _tiles.Length; index++)
             _tiles[index].Active = false;
-        // The open air above the surface, which scrolls away with the rows.
-        var airRows = Math.Clamp(
-            (MiningShaft.ROWS - 2) - MiningShaft.Depth + departed.Count,
-            0,
-            departed.Count + MiningShaft.ROWS
-        );
+        // The open air above the surface, a band of sky over the grass, which scrolls away with the rows.
+        var airRows = Math.Clamp(-from, 0, _top + MiningShaft.ROWS - from);
         _sky.Active = airRows > 0;
-        _sky.Size(SHAFT_WIDTH, SHAFT_HEIGHT).Pin(Anchor.TopLeft, 0, airRows * MiningTileView.STEP - SHAFT_HEIGHT);
+        _sky.Size(SHAFT_WIDTH, airRows * MiningTileView.STEP).Pin(Anchor.TopLeft);
     }
 
-    private MiningTileView TileAt(ShaftCell cell) =>
-        (MiningTileView)_onScreen[cell.Row * MiningShaft.COLUMNS + cell.Column]!;
+    /// <summary>The tile in view of a cell in play; none for a row above the view.</summary>
+    private MiningTileView? TileAt(ShaftCell cell) =>
+        (MiningTileView?)_onScreen[cell.Row * MiningShaft.COLUMNS + cell.Column];
 
-    private void TapTile(ShaftCell cell)
+    private void TapTile(MiningTileView tile)
     {
         if (IsScrolling)
             return;
+        var cell = tile.Cell;
+        if (cell.Row >= MiningShaft.ROWS)
+        {
+            // Below the rows in play, as the rules answer for any dark tile.
+            var chest = tile.Record?.MiningObjectType == MiningObjectType.Chest;
+            Refuse(chest || MiningShaft.HoldsPickaxe ? "can_not_dig_dark_tile" : "mining_no_pickaxe");
+            return;
+        }
         var dig = _shaft.Tap(cell);
         switch (dig.Refusal)
         {
@@ -238,7 +269,8 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     {
         foreach (var (cell, kind) in dig.Hits)
         {
-            var tile = TileAt(cell);
+            if (TileAt(cell) is not { } tile)
+                continue;
             tile.Jolt();
             _effects.Show(tile.Centre, kind);
         }
@@ -246,16 +278,15 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             AudioController.Play(MiningLook.SoundPickUp);
         _bomb.Refresh();
         _drill.Refresh();
+        var from = _top;
+        _top = MiningShaft.TopInView(MiningShaft.Depth);
+        // The rows laid from where the view stood: each tile keeps its place until the view moves, if it does.
+        ShowShaft(dig.Departed, from);
         if (dig.RowsAdded == 0)
-        {
-            ShowShaft([]);
             return;
-        }
         AudioController.Play(MiningLook.SoundDescend);
-        _blocker.Active = true;
-        // The rows that left stay on top for the scroll to carry away, so each tile keeps showing the one it showed.
-        ShowShaft(dig.Departed);
-        _scroll = new ShaftScroll(dig.RowsAdded, dig.DepthBefore + 1, MiningShaft.ShownDepth);
+        _scroll = new ShaftScroll(_top - from, dig.DepthBefore + 1, MiningShaft.ShownDepth);
+        _blocker.Active = IsScrolling;
         _column.Descend(dig.DepthBefore + 1, MiningShaft.ShownDepth);
     }
 
@@ -296,10 +327,10 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         foreach (var cell in _highlighted)
         {
             if (!_area.Contains(cell))
-                TileAt(cell).Highlight(false, false);
+                TileAt(cell)?.Highlight(false, false);
         }
         foreach (var cell in _area)
-            TileAt(cell).Highlight(true, _targetValid);
+            TileAt(cell)?.Highlight(true, _targetValid);
         _highlighted.Clear();
         _highlighted.UnionWith(_area);
     }
@@ -376,7 +407,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
             _owner.DragTool(Dragger);
             var valid = _owner._targetValid;
             foreach (var cell in _owner._highlighted)
-                _owner.TileAt(cell).Highlight(false, false);
+                _owner.TileAt(cell)?.Highlight(false, false);
             _owner._highlighted.Clear();
             Dragger.Position = Vector2.Zero;
             if (_dropOn is not { } cell2 || _owner.IsScrolling)

@@ -22,7 +22,7 @@ internal sealed class MiningTileView : Widget
     private readonly PerfectButton _button;
     private bool _takesPickaxe;
 
-    public MiningTileView(Action<ShaftCell> onTap)
+    public MiningTileView(Action<MiningTileView> onTap)
     {
         _reward = Row(_rewardIcon, _amount).Gap(-6).Pin(Anchor.Bottom, 0, -2).PassThrough();
         _rootBadge = Stack(_rootCount)
@@ -34,24 +34,30 @@ internal sealed class MiningTileView : Widget
             .Kind(ButtonType.Unidentified)
             .ActsWhen(() => !_takesPickaxe || MiningShaft.HoldsPickaxe)
             .Fill();
-        _button.OnPurchase(() => onTap(Cell));
+        _button.OnPurchase(() => onTap(this));
         this.Size(SIZE).With(_button, _valid.Hidden(), _invalid.Hidden());
     }
 
+    /// <summary>The place in play; a row from 8 on lies below the rows in play, one below 0 has left them.</summary>
     public ShaftCell Cell { get; private set; }
 
+    /// <summary>What the tile shows.</summary>
+    public MiningAreaEventElementData? Record { get; private set; }
+
     /// <summary>Places the tile at a row and column of the shaft's picture, the top left one at 0, 0.</summary>
-    public void Place(ShaftCell cell, float row)
+    public void Place(ShaftCell cell, float row, string name)
     {
         Cell = cell;
-        Name = $"mining_tile_{cell.Row}_{cell.Column}";
+        Name = name;
         this.Pin(Anchor.TopLeft, cell.Column * STEP + (STEP - SIZE) / 2, row * STEP + (STEP - SIZE) / 2);
     }
 
     /// <param name="air">Above the surface: nothing is drawn but what the tile holds.</param>
-    public void Show(MiningAreaEventElementData tile, bool tappable, int rootCount, bool air)
+    /// <param name="dark">Out of reach whatever the tile says, as a row not yet in play is.</param>
+    public void Show(MiningAreaEventElementData tile, bool tappable, int rootCount, bool air, bool dark = false)
     {
         Active = true;
+        Record = tile;
         var type = tile.MiningObjectType;
         _object.Sprite = MiningLook.ObjectOf(type) is { } address ? Sprites.Get(address) : null;
         _object.Active = _object.Sprite is not null;
@@ -64,8 +70,9 @@ internal sealed class MiningTileView : Widget
         }
         _rootBadge.Active = type == MiningObjectType.GrassRoot;
         _rootCount.Text = rootCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _dark.Active = !tile.IsFree;
-        _soil.Sprite = Sprites.Get(type == MiningObjectType.None && tile.IsFree ? MiningLook.Dug : MiningLook.Soil);
+        var lit = tile.IsFree && !dark;
+        _dark.Active = !lit;
+        _soil.Sprite = Sprites.Get(type == MiningObjectType.None && lit ? MiningLook.Dug : MiningLook.Soil);
         _soil.Active = !air;
         _button.Interactable = tappable;
         _takesPickaxe = tappable && type != MiningObjectType.Chest;
