@@ -356,6 +356,24 @@ public sealed class EventWindowTests : BootedGame
         Assert.Empty(faults);
     }
 
+    /// <summary>The ores and cards a quest window counts are each named under their pill, as on the event's page.</summary>
+    [Theory]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventQuestModal)]
+    [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
+    public void A_quest_window_names_each_balance_it_counts(string calendar, string address)
+    {
+        var window = Open<EventQuestModal>(calendar, address);
+        var board = EventQuestBoards.ByWindow[address];
+
+        Assert.NotEmpty(board.Counters);
+        foreach (var type in board.Counters)
+        {
+            var pill = window.Find($"counter_{type}")!;
+            var names = ((Widget)pill.Parent!).FindAll<Label>().Select(label => label.Text);
+            Assert.Contains(EventBalance.NameText(type), names);
+        }
+    }
+
     [Fact]
     public void A_side_window_of_a_closed_event_closes_at_once()
     {

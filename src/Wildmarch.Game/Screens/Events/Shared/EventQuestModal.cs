@@ -55,7 +55,12 @@ public sealed class EventQuestModal : Modal<ModalData>
         var list = new EventQuestList(board, board.ClosesOnGo ? () => Close(true) : null);
         (_board, _list) = (board, list);
         _holder.SetChildren([list]);
-        _counters.SetChildren(board.Counters.Select(type => new ResourceElement(type).Named($"counter_{type}")));
+        // Each balance over its name: the ores and cards an event pays in are its own, and their icons alone say little.
+        _counters.SetChildren(
+            board.Counters.Select(type =>
+                EventBalance.Labelled(new ResourceElement(type).Named($"counter_{type}"), type)
+            )
+        );
         _counters.Active = board.Counters.Length > 0;
         _time.SetTimeRemain(
             board.Season().EndTimeToSecond(),
