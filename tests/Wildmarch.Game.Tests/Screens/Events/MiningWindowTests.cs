@@ -55,6 +55,25 @@ public sealed class MiningWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_hint_asks_for_a_tool_only_while_one_is_held_and_else_for_a_dig()
+    {
+        Local.SetResource(MiningBomb, 0, 0);
+        Local.SetResource(MiningDrill, 0, 0);
+        Game.Tap("menu_mining");
+        GameLoop.RunFor(1);
+        Game.WaitFor(Tr("mining_hint_dig"));
+        Assert.False(Game.Shows(Tr("mining_hint")));
+
+        var drill = new ResourceData(MiningDrill, 0, 1);
+        Local.AddResource(drill, ResourceEarnSourceType.Cheat);
+        GameLoop.RunFor(0.2f);
+        Game.WaitFor(Tr("mining_hint"));
+        Local.RemoveResource(drill, ResourceSpendSourceType.Cheat);
+        GameLoop.RunFor(0.2f);
+        Game.WaitFor(Tr("mining_hint_dig"));
+    }
+
+    [Fact]
     public void The_page_holds_all_it_shows_down_to_its_foot()
     {
         Game.Tap("menu_mining");

@@ -27,6 +27,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
     private readonly Widget _blocker = new Widget().Fill().Blocking().Hidden();
     private readonly TimeRemainElement _time = new();
     private readonly Label _depth = Kit.Text("", Theme.LargeText);
+    private readonly Label _hint = Kit.Hint("mining_hint");
     private readonly ToolButton _bomb;
     private readonly ToolButton _drill;
     private readonly HashSet<ShaftCell> _highlighted = [];
@@ -105,7 +106,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
                     Row(shaft, _column).Gap(12).Centered(),
                     Spacer(),
                     tools,
-                    Kit.Hint("mining_hint")
+                    _hint
                 )
                 .WithInfo(HelpOnClick)
                 .WithBackdrop(MiningLook.Backdrop),
@@ -123,15 +124,12 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         ShowShaft([], _top);
         _column.Rebuild(MiningShaft.ShownDepth);
         ShowDepth(MiningShaft.ShownDepth);
-        _bomb.Refresh();
-        _drill.Refresh();
+        RefreshTools();
         _time.SetTimeRemain(Season.EndTimeToSecond(), TimeFormatType.AutoDetect, SeasonEnded);
         Subscribe<ResourceUpdatedMessage>(message =>
         {
-            if (message.ResourceType is ResourceType.MiningBomb)
-                _bomb.Refresh();
-            else if (message.ResourceType is ResourceType.MiningDrill)
-                _drill.Refresh();
+            if (message.ResourceType is ResourceType.MiningBomb or ResourceType.MiningDrill)
+                RefreshTools();
         });
         OnDataUpdated(_column.Refresh, DataUpdatedType.PlayerEventMiningArea);
     }
@@ -158,6 +156,15 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         _effects.Shift(-scroll.Rows * MiningTileView.STEP);
         ShowShaft([], _top);
         _blocker.Active = false;
+    }
+
+    /// <summary>The tools' counts, and the hint of what the player can do now: drag a tool held, or dig.</summary>
+    private void RefreshTools()
+    {
+        _bomb.Refresh();
+        _drill.Refresh();
+        var holdsTool = MiningShaft.Held(MiningTool.Bomb) >= 1 || MiningShaft.Held(MiningTool.Drill) >= 1;
+        _hint.Text = Tr(holdsTool ? "mining_hint" : "mining_hint_dig");
     }
 
     private void ShowDepth(int shown)
@@ -276,8 +283,7 @@ public sealed class MiningAreaEventModal : Modal<ModalData>
         }
         if (dig.Rewards.Count > 0)
             AudioController.Play(MiningLook.SoundPickUp);
-        _bomb.Refresh();
-        _drill.Refresh();
+        RefreshTools();
         var from = _top;
         _top = MiningShaft.TopInView(MiningShaft.Depth);
         // The rows laid from where the view stood: each tile keeps its place until the view moves, if it does.
