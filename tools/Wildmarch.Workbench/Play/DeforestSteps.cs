@@ -22,6 +22,11 @@ public static class DeforestSteps
             );
     }
 
+    /// <summary>Hides a reward of its own in a cell of the floor in play, in place of what it hid.</summary>
+    [Step("deforest-reward")]
+    public static void Reward(HeadlessGame game, int cell, ResourceType type, long amount) =>
+        DataManager.Local.AddRewardDeforestMap(cell, new ResourceData(type, 0, amount));
+
     [Step("expect-deforest-floor")]
     public static void ExpectFloor(HeadlessGame game, int floor)
     {

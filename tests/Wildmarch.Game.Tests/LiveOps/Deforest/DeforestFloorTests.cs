@@ -141,6 +141,23 @@ public sealed class DeforestFloorTests : BootedGame
     }
 
     [Fact]
+    public void The_spirit_bonus_is_told_by_its_sources_which_add_up_to_what_is_paid()
+    {
+        Assert.Empty(DeforestSpiritBonus.Sources());
+
+        // The fifth title of the skill tree gives its 5%, and the charter its 20%.
+        Local.SkillTree_SetLevel(230);
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        var sources = DeforestSpiritBonus.Sources();
+
+        Assert.Equal(
+            [(DeforestSpiritSource.Training, 0.05f), (DeforestSpiritSource.Charter, 0.2f)],
+            sources.Select(share => (share.Source, MathF.Round(share.Share, 4)))
+        );
+        Assert.Equal(DeforestFloor.SpiritBonus, sources.Sum(share => share.Share), 4);
+    }
+
+    [Fact]
     public void The_rewards_of_a_floor_are_summed_by_kind_with_every_tool_listed_first()
     {
         ResourceData[] map = [Spirit, new(Torch, 0, 1), Gems, new(PetBuildSpirit, 0, 40), new(Torch, 0, 1)];

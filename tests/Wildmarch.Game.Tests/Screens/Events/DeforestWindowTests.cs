@@ -102,6 +102,27 @@ public sealed class DeforestWindowTests : BootedGame
 
         Assert.Equal(15, ((DeforestBoard)Game.WaitFor("deforest_board"))[11].RewardIcon.NumberReturn);
         Assert.Equal(spirit + 18, Held(PetBuildSpirit));
-        Assert.Contains("20%", note.Text);
+        Assert.Equal("Felled trees yield 20% more Training Spirit, from the Woodcutter's Charter.", note.Text);
+    }
+
+    [Fact]
+    public void The_spirit_bonus_line_names_each_source_with_its_share()
+    {
+        Assert.Equal(
+            "Felled trees yield 5% more Training Spirit, from your Training.",
+            DeforestEventModal.SpiritBonusLine(0.05f, [(DeforestSpiritSource.Training, 0.05f)])
+        );
+        Assert.Equal(
+            "Felled trees yield 35% more Training Spirit: 5% from your Training, 20% from the Woodcutter's Charter, "
+                + "10% from your Curios.",
+            DeforestEventModal.SpiritBonusLine(
+                0.35f,
+                [
+                    (DeforestSpiritSource.Training, 0.05f),
+                    (DeforestSpiritSource.Charter, 0.2f),
+                    (DeforestSpiritSource.Curios, 0.1f),
+                ]
+            )
+        );
     }
 }

@@ -19,7 +19,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
     private readonly Image _thumbnail = Kit.Icon((Sprite?)null, 150);
     private readonly Widget _titleImg = new();
     private readonly Label _countDeforestText = Kit.Text("", Theme.LargeText).Named("deforest_found");
-    private readonly Label _spiritBonusText = Kit.Text("", Theme.SmallText).Named("deforest_spirit_bonus");
+    private readonly Label _spiritBonusText = Kit.Text("", Theme.SmallText).Wrapped().Named("deforest_spirit_bonus");
     private readonly Widget _spiritBonus;
     private readonly TimeRemainElement _axeRemainElement = new();
     private readonly Label _maxObj = Kit.Text(Tr("deforest_axes_full"), Theme.NormalText).Colored(Theme.Good);
@@ -236,15 +236,31 @@ public sealed class DeforestEventModal : Modal<ModalData>
 
     /// <summary>
     /// The patches show what the table hides in them, and pay the pet build spirit with the player's bonus on top: the
-    /// header says so while there is a bonus, or a patch showing 15 that pays 19 would go unexplained.
+    /// header says so while there is a bonus, and where each share of it comes from, or a patch showing 15 that pays 19
+    /// would go unexplained.
     /// </summary>
     private void ShowSpiritBonus()
     {
         var bonus = DeforestFloor.SpiritBonus;
         _spiritBonus.Active = bonus > 0;
         if (bonus > 0)
-            _spiritBonusText.Text = Tr("bonus_pet_build_spirit_on_deforest_desc", bonus.ToStringRate());
+            _spiritBonusText.Text = SpiritBonusLine(bonus, DeforestSpiritBonus.Sources());
     }
+
+    internal static string SpiritBonusLine(float bonus, List<(DeforestSpiritSource Source, float Share)> sources)
+    {
+        if (sources is [])
+            return Tr("bonus_pet_build_spirit_on_deforest_desc", bonus.ToStringRate());
+        if (sources is [var (only, _)])
+            return Tr("deforest_spirit_bonus_one", bonus.ToStringRate(), Tr(SourceKey(only)));
+        var shares = sources
+            .Select(share => Tr("deforest_spirit_share", share.Share.ToStringRate(), Tr(SourceKey(share.Source))))
+            .Aggregate((joined, next) => Tr("deforest_spirit_shares", joined, next));
+        return Tr("deforest_spirit_bonus_many", bonus.ToStringRate(), shares);
+    }
+
+    private static string SourceKey(DeforestSpiritSource source) =>
+        $"deforest_spirit_from_{source.ToString().ToLowerInvariant()}";
 
     private void SetRoomName(RoomDeforestEventType room)
     {
