@@ -106,6 +106,25 @@ public sealed class DeforestWindowTests : BootedGame
     }
 
     [Fact]
+    public void Auto_clear_shows_the_charters_price_until_the_charter_is_held()
+    {
+        Floor(66);
+        Open();
+        var price = (Label)Game.WaitFor("deforest_auto_clear_price");
+        Assert.True(Game.Shows("deforest_auto_clear_price"));
+        Assert.Contains("4.99", price.Text);
+
+        Game.Tap("deforest_auto_clear");
+        GameLoop.RunFor(1);
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Game.Tap("close");
+        GameLoop.RunFor(1);
+
+        Assert.False(Game.Shows("deforest_auto_clear_price"));
+        Assert.True(Game.Shows("deforest_auto_clear"));
+    }
+
+    [Fact]
     public void The_spirit_bonus_line_names_each_source_with_its_share()
     {
         Assert.Equal(

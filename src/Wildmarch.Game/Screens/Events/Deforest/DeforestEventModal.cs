@@ -37,6 +37,8 @@ public sealed class DeforestEventModal : Modal<ModalData>
     private readonly DeforestToolButton[] _tools;
     private readonly KitButton _startAutoClearButton;
     private readonly KitButton _stopAutoClearButton;
+    private readonly Widget _autoClearLock = Kit.Icon(Icons.Lock, 56).Pin(Anchor.TopLeft, -28, -24);
+    private readonly Label _autoClearPrice = Kit.Text("", Theme.SmallText).Named("deforest_auto_clear_price");
     private bool _passing;
 
     public DeforestEventModal()
@@ -59,7 +61,9 @@ public sealed class DeforestEventModal : Modal<ModalData>
             )
             .Gap(10)
             .Hidden();
-        _startAutoClearButton = Kit.NeutralButton("deforest_auto_clear").Small();
+        // Without the charter the auto clear is for sale: the padlock of a premium pass and the charter's price say so.
+        _startAutoClearButton = Kit.NeutralButton("deforest_auto_clear").Small().WithDetail(_autoClearPrice);
+        _startAutoClearButton.Add(_autoClearLock);
         _stopAutoClearButton = Kit.Button("deforest_stop_auto_clear", Theme.Red, OnClickStopAutoClear).Small();
         _loadFloorImage.Caption.Text = Tr("deforest_walking_on");
         _loadFloorContainer = Column(_loadFloorImage).Width(700).Centered().Hidden();
@@ -402,6 +406,9 @@ public sealed class DeforestEventModal : Modal<ModalData>
         var running = DeforestAutoClear.OnAutoPlay;
         _startAutoClearButton.Active = !DeforestAutoClear.CanUse || !running;
         _stopAutoClearButton.Active = DeforestAutoClear.CanUse && running;
+        _autoClearLock.Active = _autoClearPrice.Active = !DeforestAutoClear.CanUse;
+        if (!DeforestAutoClear.CanUse)
+            _autoClearPrice.Text = CharterPrice();
     }
 
     private void OnClickAutoClear()
@@ -425,6 +432,11 @@ public sealed class DeforestEventModal : Modal<ModalData>
         Walk(DeforestAutoClear.Start()).Forget();
         CheckVisibleAutoClearButton();
     }
+
+    private static string CharterPrice() =>
+        DataManager.Config.Subscriptions_GetData((int)StoreProductType.Subscription_Deforest) is { } charter
+            ? Common.PassPremium.PriceOf(charter)
+            : "";
 
     /// <summary>A charter bought from the offer brings the auto clear and its bonus at once.</summary>
     private void OnSubscriptionClosed()
