@@ -48,8 +48,8 @@ public static class LessonSteps
     }
 
     /// <summary>
-    /// From here until the game is ended, fails as soon as a hand lies over a word of the control it points at, as over
-    /// its name or its price.
+    /// From here until the game is ended, fails as soon as a hand lies over a word on the screen: one of the control it
+    /// points at, as its name or its price, or of a control beside it, as a neighbour's name.
     /// </summary>
     [Step("hands-clear")]
     public static void HandsClear(HeadlessGame game)
@@ -59,20 +59,27 @@ public static class LessonSteps
         {
             if (isTold)
                 return;
-            foreach (var hand in CanvasInspector.Visible().OfType<PointingHand>())
+            var visible = CanvasInspector.Visible().ToList();
+            foreach (var hand in visible.OfType<PointingHand>())
             {
-                var target =
-                    hand.FindInParents<SoftTutorialHint>()?.Parent as Widget ?? HardTutorialPanel.Existing?.Target;
-                if (target is null)
-                    continue;
-                var word = CanvasInspector
-                    .Visible(target)
+                // Words drawn over the hand, as a toast's, are not hidden by it, nor those of a page that a window
+                // stands over.
+                var order = hand.FindInParents<CanvasLayer>()?.Order ?? int.MaxValue;
+                var window = ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top : null;
+                var word = visible
                     .OfType<Label>()
-                    .FirstOrDefault(label => label.Text.Length > 0 && hand.Covers(label.CanvasRect));
+                    .FirstOrDefault(label =>
+                        label.Text.Length > 0
+                        && (label.FindInParents<CanvasLayer>()?.Order ?? 0) <= order
+                        && (window is null || label.IsUnder(window))
+                        && hand.Covers(label.TextRect)
+                    );
                 if (word is null)
                     continue;
+                var target =
+                    hand.FindInParents<SoftTutorialHint>()?.Parent as Widget ?? HardTutorialPanel.Existing?.Target;
                 isTold = true;
-                Log.Error($"The hand at \"{target.Name}\" hides its word \"{word.Text}\".");
+                Log.Error($"The hand at \"{target?.Name}\" hides the word \"{word.Text}\".");
                 return;
             }
         });

@@ -72,6 +72,27 @@ public class Label(string text, TextStyle style) : Widget, ITinted
     /// <summary>Whether the text doesn't fit even at its least size.</summary>
     public bool IsCutOff { get; private set; }
 
+    /// <summary>
+    /// Where its lines are drawn, on the canvas: a label laid out wider or taller than its words, as one stretched
+    /// across a card, covers more than they do.
+    /// </summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var box = CanvasRect;
+            if (LaidOutSize.X <= 0 || LaidOutSize.Y <= 0)
+                return box;
+            var inner = InnerSize;
+            var drawn = Vector2.Min(_block.Size * _block.Scale, inner);
+            var at =
+                new Vector2(Padding.Left, Padding.Top)
+                + (inner - drawn) * new Vector2(TextAnchor.Horizontal().Fraction(), TextAnchor.Vertical().Fraction());
+            var scale = box.Size / LaidOutSize;
+            return new Rect(box.Min + at * scale, drawn * scale);
+        }
+    }
+
     protected override bool ContentCanShrink(Axis axis) => axis == Axis.Horizontal;
 
     protected override Vector2 MeasureContent(Vector2 available)

@@ -2,7 +2,9 @@ namespace Wildmarch.Screens.Tutorial;
 
 /// <summary>
 /// A hand that taps at the edge of its parent from outside: up at its lower edge, or down at its upper edge where the
-/// screen has no room below. So it hides nothing that the parent shows, neither its name nor its price.
+/// screen has no room below. So it hides nothing that the parent shows, neither its name nor its price. Where the hand
+/// would lie there over a word on the screen, as a neighbour's name, it comes from the other side, or from the right or
+/// the left, whichever side leaves every word readable.
 /// </summary>
 public class PointingHand : Widget
 {
@@ -10,6 +12,9 @@ public class PointingHand : Widget
     private const float TAPS_PER_SECOND = 1.2f;
     private const float TRAVEL = 26;
     private const float LEAN = 25;
+
+    // What lies around the hand is looked at again this often, as words that come in after it.
+    private const float LOOK_AGAIN_SECONDS = 0.5f;
 
     // Where the fingertip lies in the picture, and what of the picture is finger and palm, in fractions of its size.
     // The finger is taken from where its round tip is full width.
@@ -19,6 +24,32 @@ public class PointingHand : Widget
 
     private readonly Image _hand = Kit.Icon(Icons.Hand, HAND_SIZE)
         .Pin(Anchor.TopLeft, -Tip.X * HAND_SIZE, -Tip.Y * HAND_SIZE);
+
+    // Reused by every choice of a side, which allocates nothing.
+    private static readonly List<Rect> s_words = [];
+    private static readonly Vector2[] s_corners = new Vector2[4];
+
+    // s_along an upper or lower edge, the hand taps at its middle or, where a word lies there, further along it.
+    private static readonly float[] s_along = [0.5f, 0.7f, 0.3f, 0.85f, 0.15f];
+
+    private static readonly Side[] s_sides = [Side.Right, Side.Left, Side.RightRising, Side.LeftRising];
+
+    private Side _side;
+    private float _along = 0.5f;
+    private Rect _sideChosenFor;
+    private double _sideChosenAt = double.NegativeInfinity;
+
+    private enum Side
+    {
+        Below,
+        Above,
+        Right,
+        Left,
+
+        // From a side with the palm a little higher than the fingertip, as at a control by the screen's foot.
+        RightRising,
+        LeftRising,
+    }
 
     public PointingHand()
     {
@@ -40,13 +71,131 @@ public class PointingHand : Widget
     private void Place()
     {
         var area = CanvasRect;
-        var fromAbove = ComesFromAbove || area.MaxY + HAND_SIZE + TRAVEL > Canvas.Height;
-        var lean = area.Center.X > Canvas.Width - HAND_SIZE ? LEAN : -LEAN;
-        _hand.Rotation = fromAbove ? 180 - lean : lean;
-        var edge = new Vector2(ActualSize.X / 2, fromAbove ? 0 : ActualSize.Y);
+        if (area != _sideChosenFor || Time.RealNow - _sideChosenAt > LOOK_AGAIN_SECONDS)
+            ((_side, _along), _sideChosenFor, _sideChosenAt) = (ChooseSide(area), area, Time.RealNow);
+        _hand.Rotation = RotationAt(_side, area);
         var distance = TRAVEL * (float)Math.Abs(Math.Sin(Time.RealNow * Math.PI * TAPS_PER_SECOND));
-        _hand.Position = edge + new Vector2(0, distance).Rotated(_hand.Rotation);
+        _hand.Position = EdgeAt(_side, _along, ActualSize) + new Vector2(0, distance).Rotated(_hand.Rotation);
     }
+
+    /// <summary>
+    /// The first place, in order of preference, where the whole hand stays on the screen and off every word: the middle
+    /// of the edge it prefers, further along that edge, the other edge, and then the right side or the left.
+    /// </summary>
+    private (Side, float) ChooseSide(Rect area)
+    {
+        var fromAbove = ComesFromAbove || area.MaxY + HAND_SIZE + TRAVEL > Canvas.Height;
+        Side first = fromAbove ? Side.Above : Side.Below,
+            second = fromAbove ? Side.Below : Side.Above;
+        GatherWords();
+        foreach (var along in s_along)
+            if (IsClear(first, along, area))
+                return (first, along);
+        if (!ComesFromAbove)
+            foreach (var along in s_along)
+                if (IsClear(second, along, area))
+                    return (second, along);
+        foreach (var side in s_sides)
+            if (IsClear(side, 0.5f, area))
+                return (side, 0.5f);
+        return (first, 0.5f);
+    }
+
+    private static float RotationAt(Side side, Rect area)
+    {
+        var lean = area.Center.X > Canvas.Width - HAND_SIZE ? LEAN : -LEAN;
+        return side switch
+        {
+            Side.Below => lean,
+            Side.Above => 180 - lean,
+            // From the sides the palm hangs a little lower than the fingertip.
+            Side.Right => -90 + LEAN,
+            Side.Left => 90 - LEAN,
+            Side.RightRising => -90 - LEAN,
+            _ => 90 + LEAN,
+        };
+    }
+
+    private static Vector2 EdgeAt(Side side, float along, Vector2 size) =>
+        side switch
+        {
+            Side.Below => new(size.X * along, size.Y),
+            Side.Above => new(size.X * along, 0),
+            Side.Right or Side.RightRising => new(size.X, size.Y / 2),
+            _ => new(0, size.Y / 2),
+        };
+
+    /// <summary>Whether the hand at this side, at either end of its tap, stays on the screen and off every word.</summary>
+    private static bool IsClear(Side side, float along, Rect area)
+    {
+        var rotation = RotationAt(side, area);
+        var edge = area.Min + EdgeAt(side, along, area.Size);
+        for (var end = 0; end < 2; end++)
+        {
+            var tip = edge + new Vector2(0, end * TRAVEL).Rotated(rotation);
+            if (!IsClear(tip, rotation, Finger) || !IsClear(tip, rotation, Palm))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsClear(Vector2 tip, float rotation, Rect part)
+    {
+        var corners = s_corners;
+        corners[0] = PartPoint(tip, rotation, part.Min);
+        corners[1] = PartPoint(tip, rotation, new(part.MaxX, part.Y));
+        corners[2] = PartPoint(tip, rotation, part.Max);
+        corners[3] = PartPoint(tip, rotation, new(part.X, part.MaxY));
+        var screen = new Rect(Vector2.Zero, Canvas.Size);
+        for (var i = 0; i < corners.Length; i++)
+            if (!screen.Contains(corners[i]))
+                return false;
+        Span<Vector2> quad = stackalloc Vector2[4];
+        foreach (var word in s_words)
+        {
+            (quad[0], quad[1], quad[2], quad[3]) = (word.Min, new(word.MaxX, word.Y), word.Max, new(word.X, word.MaxY));
+            if (Physics2D.PolygonsOverlap(corners, quad))
+                return false;
+        }
+        return true;
+    }
+
+    private static Vector2 PartPoint(Vector2 tip, float rotation, Vector2 fraction) =>
+        tip + ((fraction - Tip) * HAND_SIZE).Rotated(rotation);
+
+    /// <summary>
+    /// The words in sight beneath the hand or beside it: those of the window on top where one is open, and otherwise
+    /// those of every layer up to the hand's own.
+    /// </summary>
+    private void GatherWords()
+    {
+        s_words.Clear();
+        if (ScreenNavigator.Existing?.Modals is [.., var window] && window.ActiveInTree)
+        {
+            GatherWords(window);
+            return;
+        }
+        var order = FindInParents<CanvasLayer>()?.Order ?? int.MaxValue;
+        var layers = Canvas.Layers;
+        for (var i = 0; i < layers.Count; i++)
+            if (layers[i].Order <= order && layers[i].ActiveInTree)
+                GatherWords(layers[i]);
+    }
+
+    private static void GatherWords(Widget widget)
+    {
+        var children = widget.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not Widget { Active: true } child || child is CanvasLayer || child.Opacity <= 0)
+                continue;
+            if (child is Label { Text.Length: > 0 } label)
+                s_words.Add(label.TextRect);
+            GatherWords(child);
+        }
+    }
+
+    private static Vector2[] Quad(Rect area) => [area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY)];
 
     private Vector2[] Corners(Rect part)
     {
@@ -60,6 +209,5 @@ public class PointingHand : Widget
         ];
     }
 
-    private bool Overlaps(Rect part, Rect area) =>
-        Physics2D.PolygonsOverlap(Corners(part), [area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY)]);
+    private bool Overlaps(Rect part, Rect area) => Physics2D.PolygonsOverlap(Corners(part), Quad(area));
 }

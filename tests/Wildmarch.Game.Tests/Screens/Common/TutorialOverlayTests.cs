@@ -114,6 +114,36 @@ public sealed class TutorialOverlayTests : WidgetTest
         Assert.False(hand.Covers(new Rect(0, Canvas.Height, Canvas.Width, 500)), "the hand hangs off the screen");
     }
 
+    [Theory]
+    [InlineData("a name below it", false)]
+    [InlineData("names above and below it", false)]
+    [InlineData("a name above it, at the screen's foot", false)]
+    [InlineData("a name below it", true)]
+    public void A_hand_keeps_off_the_words_of_what_stands_beside_its_control(string neighbours, bool isHint)
+    {
+        var go = Kit.PrimaryButton("go", () => { });
+        Label above = Kit.Text("Timber Trail"),
+            below = Kit.Text("Rewards");
+        Widget column = neighbours switch
+        {
+            "a name below it" => Column(go, below).Gap(0).Centered(),
+            "names above and below it" => Column(above, go.Width(Canvas.Width), below).Gap(0).Centered(),
+            _ => Column(above, go).Gap(0).Aligned(Anchor.BottomLeft),
+        };
+        Layer.Add(column);
+        if (isHint)
+            go.Add(SoftTutorialHint.Event());
+        else
+            Panel.ShowFocusButton(go);
+        GameLoop.RunFor(1);
+
+        var hand = Stage.Scene.FindAll<PointingHand>().Single(hand => hand.ActiveInTree);
+        foreach (var word in CanvasInspector.Visible(column).OfType<Label>().Where(label => label.Text.Length > 0))
+            Assert.False(hand.Covers(word.TextRect), $"the hand hides \"{word.Text}\"");
+        Assert.True(hand.Covers(go.CanvasRect.Inflated(30)), "the hand is away from its control");
+        Assert.False(hand.Covers(new Rect(0, Canvas.Height, Canvas.Width, 500)), "the hand hangs off the screen");
+    }
+
     private static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.MaxX <= outer.MaxX && inner.MaxY <= outer.MaxY;
 
