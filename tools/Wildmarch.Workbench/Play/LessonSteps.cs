@@ -85,6 +85,39 @@ public static class LessonSteps
         });
     }
 
+    /// <summary>
+    /// From here until the game is ended, fails as soon as a back arrow or a close button in sight looks able to act
+    /// for longer than a moment while a lesson holds the screen, which takes its taps.
+    /// </summary>
+    [Step("exits-held")]
+    public static void ExitsHeld(HeadlessGame game)
+    {
+        const int MOMENT_FRAMES = 3;
+        var (isTold, frames) = (false, 0);
+        game.CheckEachFrame(() =>
+        {
+            if (isTold)
+                return;
+            var lesson = HardTutorialPanel.Existing;
+            var live = lesson is { IsShowing: true }
+                ? CanvasInspector
+                    .Visible()
+                    .OfType<PerfectButton>()
+                    .FirstOrDefault(button =>
+                        button.ButtonType is ButtonType.Back or ButtonType.Close
+                        && button != lesson.Target
+                        && !button.IsUnder(lesson)
+                        && !button.LooksDisabled
+                    )
+                : null;
+            frames = live is null ? 0 : frames + 1;
+            if (frames <= MOMENT_FRAMES)
+                return;
+            isTold = true;
+            Log.Error($"\"{live!.Name}\" looks able to act while a lesson holds the screen.");
+        });
+    }
+
     /// <summary>Counts every lesson as done. One that has begun goes on until its scene ends.</summary>
     [Step("skip-lessons")]
     public static void SkipLessons(HeadlessGame game) => game.SkipLessons();

@@ -18,6 +18,11 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     private float _scale;
     private float _outOfReachSeconds;
 
+    // The back arrows and close buttons on screen while a lesson holds it, with what decided their look before.
+    private readonly List<(PerfectButton Button, Func<bool>? CanActBefore)> _heldExits = [];
+    private bool _holdsExits;
+    private object? _exitsHeldUnder;
+
     public HardTutorialPanel() => Add(new CanvasLayer(CanvasOrder.TUTORIAL).With(_frame, _dialog));
 
     public bool IsShowing => _frame.ActiveInTree || _dialog.ActiveInTree;
@@ -71,6 +76,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
 
     protected override void OnLateUpdate()
     {
+        HoldExits();
         if (!_frame.Active)
             return;
         if (Target is { ActiveInTree: true })
@@ -104,6 +110,32 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
                 area = area.Union(label.CanvasRect);
             AddWords(child, ref area);
         }
+    }
+
+    /// <summary>
+    /// While a lesson holds the screen, the ways out of what lies under it look unable, as they are: the overlay takes
+    /// their taps, and the back key is refused. They look themselves again as it lets go.
+    /// </summary>
+    private void HoldExits()
+    {
+        // A window that opens under a lesson already showing, as a mode's selector under its own lesson, has its ways
+        // out held too.
+        var top = ScreenNavigator.Existing?.Modals is [.., var window] ? window : null;
+        if (IsShowing == _holdsExits && (!IsShowing || top == _exitsHeldUnder))
+            return;
+        (_holdsExits, _exitsHeldUnder) = (IsShowing, top);
+        foreach (var (button, before) in _heldExits)
+            button.CanActWhen = before;
+        _heldExits.Clear();
+        if (!_holdsExits)
+            return;
+        foreach (var button in CanvasInspector.Visible().OfType<PerfectButton>())
+            if (button.ButtonType is ButtonType.Back or ButtonType.Close && !button.IsUnder(this))
+            {
+                var before = button.CanActWhen;
+                _heldExits.Add((button, before));
+                button.CanActWhen = () => (Target == button || !IsShowing) && before?.Invoke() != false;
+            }
     }
 
     private bool IsOutOfReach()

@@ -144,6 +144,35 @@ public sealed class TutorialOverlayTests : WidgetTest
         Assert.False(hand.Covers(new Rect(0, Canvas.Height, Canvas.Width, 500)), "the hand hangs off the screen");
     }
 
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("dialog")]
+    public void While_a_lesson_holds_the_screen_the_back_arrow_beneath_looks_unable_and_looks_itself_again_after(
+        string lesson
+    )
+    {
+        var go = Kit.PrimaryButton("go", () => { });
+        var page = Layer.Add(Kit.Page("settings_title", go.Centered()));
+        GameLoop.RunFor(0.5f);
+        Assert.False(page.BackButton.LooksDisabled);
+
+        if (lesson == "focus")
+            Panel.ShowFocusButton(go);
+        else
+            Panel.ShowDialog("March on.");
+        GameLoop.RunFor(1);
+        Assert.True(page.BackButton.LooksDisabled, "the back arrow looks as if it could act");
+        Assert.False(go.LooksDisabled);
+
+        if (lesson == "focus")
+            Panel.Close();
+        else
+            Tap("tutorial_dialog");
+        GameLoop.RunFor(0.5f);
+        Assert.False(Panel.IsShowing);
+        Assert.False(page.BackButton.LooksDisabled, "the back arrow stays grey after the lesson");
+    }
+
     private static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.MaxX <= outer.MaxX && inner.MaxY <= outer.MaxY;
 
