@@ -24,6 +24,8 @@ public sealed class ToastPlacesGallery : IGallery
             OverWindow("mail", ModalId.MAIL_MODAL),
             GoingOut("words", WORDS_GOING),
             GoingOut("panel", PANEL_GOING),
+            GoingOutOverTabs("words", WORDS_GOING),
+            GoingOutOverTabs("panel", PANEL_GOING),
         ];
 
     // A gain stands 1.7 s, pop included; its words then fade for 0.2 s and its empty panel for 0.12 s.
@@ -40,6 +42,20 @@ public sealed class ToastPlacesGallery : IGallery
                 ScreenNavigator.Open(ModalId.QUEST_MODAL);
                 GameLoop.RunFor(1);
                 ToastManager.Instance.Show(new ResourceData(ResourceType.Gold, 0, 200));
+            }
+        )
+        {
+            SettleSeconds = seconds,
+        };
+
+    /// <summary>A chest's points going out on the menu's ground, over the icons of the tab bar.</summary>
+    private static GalleryEntry GoingOutOverTabs(string part, float seconds) =>
+        new(
+            $"toasts-going-out-over-tabs-{part}",
+            game =>
+            {
+                game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Chests);
+                ToastManager.Instance.Show(new ResourceData(ResourceType.ChestPoint, 0, 20));
             }
         )
         {
