@@ -28,9 +28,7 @@ public static class DeforestSpiritBonus
         var local = DataManager.Local;
         var total = local.GetSystemStat(StatType.BonusPetBuildSpiritOnDeforest);
         var charter = local.GetBonusPetBuildSpiritOnDeforestFromSubscriptions();
-        var tree = new CharacterStats();
-        tree.AddBonusValues(SkillTreeBuffs.SystemStats(local.GetLevelSkillTree()));
-        var training = tree.GetStatTotalValue(StatType.BonusPetBuildSpiritOnDeforest);
+        var training = local.GetSkillTreeSystemStat(StatType.BonusPetBuildSpiritOnDeforest);
         // Whatever the charter and the tree leave of the total is the collectibles' part.
         (DeforestSpiritSource, float)[] shares =
         [

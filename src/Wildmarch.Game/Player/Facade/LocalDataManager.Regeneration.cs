@@ -13,6 +13,9 @@ public sealed partial class LocalDataManager
     /// <summary>A stat of the whole account (the skill tree's, say), for the rules that live outside the battle.</summary>
     public float GetSystemStat(StatType stat) => SystemStatManager.Instance.GetSystemStats().GetStatTotalValue(stat);
 
+    /// <summary>The part of an account stat that the skill tree's titles give, the rest coming from subscriptions and collectibles.</summary>
+    public float GetSkillTreeSystemStat(StatType stat) => SystemStatManager.Instance.SkillTreeStat(stat);
+
     public EnergyStat GetEnergyStat()
     {
         var stats = SystemStatManager.Instance.GetSystemStats();

@@ -39,6 +39,14 @@ public sealed class SystemStatManager : Singleton<SystemStatManager>
         return _latest = stats;
     }
 
+    /// <summary>What the skill tree's titles alone give of an account stat.</summary>
+    public float SkillTreeStat(StatType stat)
+    {
+        var tree = new CharacterStats();
+        tree.AddBonusValues(SkillTreeBuffs.SystemStats(DataManager.Local.GetLevelSkillTree()));
+        return tree.GetStatTotalValue(stat);
+    }
+
     private void ForgetIf(bool isStale)
     {
         if (isStale)
