@@ -6,12 +6,23 @@ namespace Wildmarch.Tests.Screens.Challenges;
 public sealed class DiveWindowTests : MenuTest
 {
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(3, true)]
-    public void A_dive_over_celebrates_only_a_run_that_cleared_a_floor(int floors, bool celebrates)
+    [InlineData(false, 0, false)]
+    [InlineData(false, 1, false)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 12, true)]
+    public void A_dive_ends_without_the_trophy_for_it_has_no_win(bool isSeal, int floors, bool celebrates)
     {
-        Game.OpenWindow(ModalId.REWARD_DUNGEON_DIVE, new DungeonDiveRewadModalData(floors, []));
-        Assert.Equal(celebrates, TopWindow!.FindAll<Rays>().Count > 0);
+        Game.OpenWindow(
+            ModalId.REWARD_DUNGEON_DIVE,
+            new DungeonDiveRewadModalData(floors, [new(ResourceType.Gem, 0, 20)]) { IsSealBattle = isSeal }
+        );
+        var window = TopWindow!;
+        bool Shows(string icon) =>
+            window.FindAll<Image>().Any(image => image.ActiveInTree && image.Sprite == Sprites.Get(icon));
+        Assert.Equal(
+            (celebrates, celebrates, !celebrates),
+            (window.FindAll<Rays>().Count > 0, Shows(Icons.Trophy), Shows(HudIcons.BrokenShield))
+        );
     }
 
     [Fact]

@@ -22,8 +22,7 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
             : ("dungeon_dive_over", "dungeon_dive_floor_pass");
         _rewards.Active = _rewards.Init(Data.Resources).Items.Any(cell => cell.Active);
         return Column(
-                // The trophy and its rays are for a run that got somewhere.
-                new ResultBanner(isWin: Data.PassFloor > 0, Tr(reachKey, Data.PassFloor), titleKey),
+                new ResultBanner(IsCelebrated(Data), Tr(reachKey, Data.PassFloor), titleKey),
                 Data.IsSealBattle ? DamageDealt(Data.Damage) : null,
                 Kit.Sheet(
                     Kit.Divider("rewards"),
@@ -37,6 +36,12 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
             .Width(Theme.WindowWidth)
             .Centered();
     }
+
+    /// <summary>
+    /// A dive has no win: it ends when the hero falls or the player leaves, and leaving counts as a defeat,
+    /// so only a seal battle that reached a level earns the trophy, its rays and its fanfare.
+    /// </summary>
+    private static bool IsCelebrated(DungeonDiveRewadModalData data) => data.IsSealBattle && data.PassFloor > 0;
 
     /// <summary>Written as the seal battle's page writes the best damage.</summary>
     private static Row DamageDealt(double damage) =>
@@ -55,7 +60,7 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
             .Sum(reward => reward.ResourceNumber);
         if (gold >= 1)
             Messenger.Publish(new GameActionNotifiedMessage(GameActionType.GoldGainBattle, "", gold));
-        AudioController.Play(data.PassFloor > 0 ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
+        AudioController.Play(IsCelebrated(data) ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         _entrance.StartDelay = REVEAL_DELAY;
         _entrance.OnEnableManual([.. _rewards.Items, _close]);
     }
