@@ -94,6 +94,30 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Fact]
+    public void The_chest_dungeon_counts_a_wins_chests_once_and_its_sweep_names_the_floor_that_it_pays()
+    {
+        const int REACHED = 10;
+        Player.Dungeon[DungeonType.ChestDungeon].LevelIndex = REACHED;
+        Local.SetCompletedLastDungeon(DungeonType.ChestDungeon, false);
+        Local.SetResource(ResourceType.ChestTicket, 0, 2);
+        var chests = Config
+            .GetChestDungeonMapConfigItem(REACHED)!
+            .ChestRateByRarities.Select(chest => chest.ResourceType);
+        long HeldChests() => chests.Distinct().Sum(chest => Held(chest));
+        var before = HeldChests();
+        Game.OpenWindow(ModalId.CHEST_DUNGEON_SELECT);
+
+        Assert.DoesNotContain(
+            TopWindow!.FindAll<ReturnResourcesObjRate>(),
+            cell => cell.ActiveInTree && cell.Cell.Frame.Amount.ActiveInTree
+        );
+        var sweep = (KitButton)Game.WaitFor("fast_clear");
+        Assert.Equal(Tr("sweep_floor", REACHED), sweep.Text);
+        sweep.Click();
+        Assert.Equal(Config.GetChestDungeonMapConfigItem(REACHED - 1)!.ChestCount, HeldChests() - before);
+    }
+
+    [Fact]
     public void Videos_give_dungeon_tickets_until_the_days_limit()
     {
         Game.OpenWindow(ModalId.PET_DUNGEON_SELECT);

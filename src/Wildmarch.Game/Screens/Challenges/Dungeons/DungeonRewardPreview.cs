@@ -20,7 +20,12 @@ public sealed class DungeonRewardPreview : Widget
         _rates.ShowItems(
             chests.ChestRateByRarities,
             () => new ReturnResourcesObjRate(),
-            (cell, chest) => cell.Init(new(chest.ResourceType, 0, 1), total > 0 ? chest.Rate / total * 100 : 0)
+            (cell, chest) =>
+            {
+                cell.Init(new(chest.ResourceType, 0, 1), total > 0 ? chest.Rate / total * 100 : 0);
+                // Each cell is one kind of chest with its chance; a count of one on it read as the chests a win pays.
+                cell.Cell.HideResourceText();
+            }
         );
     }
 }

@@ -93,7 +93,11 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
 
     private void ShowSweep()
     {
-        _sweep.Text = Tr(SweptLevel == _levels.Index ? "fast_clear" : "sweep_highest_floor");
+        // On the level still to be won, the button names the level below that it sweeps, whose pay is not the one shown.
+        _sweep.Text =
+            SweptLevel == _levels.Index ? Tr("fast_clear")
+            : SweptLevel < 0 ? Tr("sweep_highest_floor")
+            : Tr("sweep_floor", SweptLevel + 1);
         _sweep.Grey = SweptLevel < 0 || !HasTickets;
     }
 
