@@ -46,11 +46,15 @@ public sealed class FloatingVisualTests : IDisposable
         Assert.True(apart.X >= 2.6f || apart.Y >= 1.3f * 0.9f, $"{apart}");
     }
 
-    [Fact]
-    public void A_burst_on_one_target_stacks_its_newest_numbers_none_over_another()
+    /// <summary>In the open, and on the right edge of the view, where all of them are shifted in.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_burst_on_one_target_stacks_its_newest_numbers_none_over_another(float across)
     {
+        var at = new Vector2(across * Camera.Main.View.MaxX, 0);
         for (var hit = 0; hit < 12; hit++)
-            Hit(-(2500 + hit), isCrit: hit % 3 == 0);
+            Hit(-(2500 + hit), isCrit: hit % 3 == 0, at);
         GameLoop.RunFor(0.15f);
 
         var numbers = Visuals.DamageVisuals;
@@ -60,6 +64,77 @@ public sealed class FloatingVisualTests : IDisposable
         foreach (var one in numbers)
         foreach (var other in numbers.Where(other => other != one))
             Assert.False(Overlap(one, other), $"{one.Position} and {other.Position}");
+    }
+
+    /// <summary>
+    /// Numbers over enemies at the edges of the view: on the edge itself to the right and the left, a critical one
+    /// whose badge hangs off its left, and one that straddles the top.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, -304, false)]
+    [InlineData(-1, 0, -5752, false)]
+    [InlineData(1, 0, -12345, true)]
+    [InlineData(-1, 0, -12345, true)]
+    [InlineData(0, 1, -700, false)]
+    public void A_number_at_the_edge_of_the_view_is_shown_whole_all_its_life(
+        float across,
+        float up,
+        double value,
+        bool isCrit
+    )
+    {
+        const float BELOW_THE_TOP = 3;
+        var view = Camera.Main.View;
+        var at = view.Center + view.Size / 2 * new Vector2(across, up) - new Vector2(0, up * BELOW_THE_TOP);
+        Hit(value, isCrit, at);
+        var number = (DamageVisual)Visuals.DamageVisuals[0];
+        var (text, frames) = (number.Label.Text, 0);
+
+        while (Visuals.DamageVisuals.Contains(number))
+        {
+            foreach (var corner in Drawn(number))
+                Assert.True(
+                    corner.X >= 0
+                        && corner.X <= Renderer.CanvasSize.X
+                        && corner.Y >= 0
+                        && corner.Y <= Renderer.CanvasSize.Y,
+                    $"\"{text}\" reaches {corner} after {frames} frames"
+                );
+            Assert.Equal(text, number.Label.Text);
+            GameLoop.Step();
+            frames++;
+        }
+        // As long as one in the open.
+        Assert.InRange(frames, 40, 50);
+    }
+
+    [Fact]
+    public void A_number_in_the_open_or_wholly_off_the_view_keeps_its_own_path()
+    {
+        var view = Camera.Main.View;
+        Hit(-304, at: view.Center);
+        Hit(-304, at: new(view.MaxX + 5, view.Center.Y));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var number in Visuals.DamageVisuals)
+                Assert.Equal(number.OnPath + new Vector2(0, number.Lift), number.Position);
+            GameLoop.Step();
+        }
+        Assert.Equal(2, Visuals.DamageVisuals.Count);
+    }
+
+    [Fact]
+    public void A_number_off_the_view_that_the_view_pans_to_comes_in_whole()
+    {
+        var view = Camera.Main.View;
+        Hit(-304, at: new(view.MaxX + 2, view.Center.Y));
+        var number = (DamageVisual)Visuals.DamageVisuals[0];
+        GameLoop.RunFor(0.1f);
+        Assert.DoesNotContain(Drawn(number), corner => corner.X < Renderer.CanvasSize.X);
+
+        Camera.Main.Position += new Vector2(1, 0);
+        GameLoop.Step();
+        Assert.All(Drawn(number), corner => Assert.InRange(corner.X, 0, Renderer.CanvasSize.X));
     }
 
     [Fact]
@@ -131,6 +206,22 @@ public sealed class FloatingVisualTests : IDisposable
 
     private static void Hit(double value, bool isCrit = false, Vector2 at = default) =>
         Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, at);
+
+    /// <summary>The corners of what is drawn of a number on the canvas: its glyphs with their outline, and its badge.</summary>
+    private static IEnumerable<Vector2> Drawn(DamageVisual number)
+    {
+        // The outline reaches an eighth of the size beyond the glyphs, and digits are under three quarters as tall.
+        var label = number.Label;
+        var half = new Vector2(label.Width / 2 + label.FontSize / 8, label.FontSize / 2);
+        var boxes = number
+            .FindAll<SpriteVisual>()
+            .Where(sprite => sprite.ActiveInTree && sprite.LocalBounds is not null)
+            .Select(sprite => (Node: (Node)sprite, Box: sprite.LocalBounds!.Value))
+            .Append((label, Rect.FromCenter(Vector2.Zero, 2 * half)));
+        foreach (var (node, box) in boxes)
+        foreach (var corner in new[] { box.Min, box.Max, new(box.X, box.MaxY), new(box.MaxX, box.Y) })
+            yield return Camera.Main.WorldToCanvas(node.LocalToWorld(corner));
+    }
 
     private static bool Overlap(FloatingVisual one, FloatingVisual other)
     {

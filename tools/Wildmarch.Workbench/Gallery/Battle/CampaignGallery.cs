@@ -24,6 +24,7 @@ public sealed class CampaignGallery : IGallery
                 SettleSeconds = 0.6f,
             },
             new("campaign-chapter-60-busiest", Busiest) { SettleSeconds = 0 },
+            new("campaign-numbers-at-the-edge", NumbersAtTheEdge) { SettleSeconds = 0.1f },
             new("campaign-fast-march", FastMarch) { SettleSeconds = 0.45f },
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
             new("campaign-boss-fight", game => CloseIn(MeetBoss(game, 0))) { SettleSeconds = 2 },
@@ -49,6 +50,28 @@ public sealed class CampaignGallery : IGallery
         // Not while a wave's announcement slides across.
         game.FightUntil(
             () => GameplayVisualController.Instance.DamageVisuals.Count >= CROWD && !game.Shows("BattleAnnouncement"),
+            240
+        );
+    }
+
+    /// <summary>
+    /// A late battle just after a hit on an enemy at the screen's right edge, whose number stands whole on the screen
+    /// where its own path would cut it.
+    /// </summary>
+    private static void NumbersAtTheEdge(HeadlessGame game)
+    {
+        const int LATE_CHAPTER = 59;
+        const float EDGE = 1.5f;
+
+        game.Boot().SkipBattleLessons();
+        IntendedPlayer.Fill(LATE_CHAPTER);
+        game.StartChapter(LATE_CHAPTER);
+        game.FightUntil(
+            () =>
+                !game.Shows("BattleAnnouncement")
+                && GameplayVisualController.Instance.DamageVisuals is [.., { Room.X: > 0 } newest]
+                && newest.OnPath.X < Camera.Main.View.MaxX
+                && newest.OnPath.X > Camera.Main.View.MaxX - EDGE,
             240
         );
     }

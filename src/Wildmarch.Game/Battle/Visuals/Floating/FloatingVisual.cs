@@ -12,10 +12,14 @@ public abstract class FloatingVisual : AnimatedVisual
     private const float FADE_SECONDS = 0.2f;
     private const float FADE_START = POP_SECONDS + RISE_SECONDS / 2;
 
+    // The pop overshoots by a tenth of its growth: kept within the view at that size, a number stays still.
+    private const float POP_PEAK = 1 + (1 - POP_FROM_SCALE) / 10;
+
     private Vector2 _start;
     private Vector2 _rise;
     private float _age;
     private float _pace = 1;
+    private bool _isKeptInView;
 
     /// <summary>Not yet fading: it can still be read, and one beside it would read as part of it.</summary>
     public bool IsLegible => _age < FADE_START;
@@ -23,11 +27,30 @@ public abstract class FloatingVisual : AnimatedVisual
     /// <summary>How far it is raised above its own path, to stand clear of newer numbers. It only grows.</summary>
     public float Lift { get; private set; }
 
-    /// <summary>Where its own path has it now, with the lift it has been given.</summary>
-    public Vector2 Resting => PathAt(_age) + new Vector2(0, Lift);
+    /// <summary>Where its own path has it now, before any lift.</summary>
+    public Vector2 OnPath => PathAt(_age);
+
+    /// <summary>Where it stands now: on its path, with the lift it has been given, kept within the view.</summary>
+    public Vector2 Resting => InView(OnPath + new Vector2(0, Lift));
 
     /// <summary>The room it takes, centred on its position, at full size.</summary>
     public virtual Vector2 Room => Vector2.Zero;
+
+    /// <summary>
+    /// The point, or, for one that has come at least in part on screen, the nearest point that shows it whole: a
+    /// number over an enemy at the edge is shifted in rather than cut. One wholly off screen is left where it is, out
+    /// of sight.
+    /// </summary>
+    public Vector2 InView(Vector2 point)
+    {
+        if (!_isKeptInView)
+            return point;
+        var (view, half) = (Camera.Main.View, Room * POP_PEAK / 2);
+        return new(
+            Within(point.X, view.X + half.X, view.MaxX - half.X),
+            Within(point.Y, view.Y + half.Y, view.MaxY - half.Y)
+        );
+    }
 
     /// <summary>Steps up at once: one that climbed over a few frames would be printed over the newer one meanwhile.</summary>
     public void Raise(float lift)
@@ -41,6 +64,7 @@ public abstract class FloatingVisual : AnimatedVisual
     {
         Place(spawnPosition);
         (_start, _rise, _age, _pace, Lift) = (Position, rise, 0, pace, 0);
+        _isKeptInView = false;
         Pose();
     }
 
@@ -62,9 +86,15 @@ public abstract class FloatingVisual : AnimatedVisual
     {
         var pop = Ease.OutBack.Apply(Maths.Clamp01(_age / POP_SECONDS));
         Scale = new(float.Lerp(POP_FROM_SCALE, 1, pop));
-        Position = Resting;
+        // From the moment its own path brings it in sight, or the view comes to it, it stays whole in sight.
+        var own = OnPath + new Vector2(0, Lift);
+        _isKeptInView |= Room != Vector2.Zero && Rect.FromCenter(own, Room).Overlaps(Camera.Main.View);
+        Position = InView(own);
         Fade(1 - Maths.Clamp01((_age - FADE_START) / FADE_SECONDS));
     }
+
+    // Against the near edge where the view is narrower than the room.
+    private static float Within(float value, float least, float most) => Math.Max(least, Math.Min(value, most));
 
     private Vector2 PathAt(float age) =>
         _start + _rise * Ease.OutQuad.Apply(Maths.Clamp01((age - POP_SECONDS) / RISE_SECONDS));

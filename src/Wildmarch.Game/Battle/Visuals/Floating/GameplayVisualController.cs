@@ -133,12 +133,13 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     private float ClearLift(FloatingVisual visual, int taken)
     {
-        var path = visual.Resting - new Vector2(0, visual.Lift);
+        var path = visual.OnPath;
         var lift = visual.Lift;
-        // Each pass climbs above one rectangle in the way, so as many passes as rectangles are enough.
+        // Each pass climbs above one rectangle in the way, so as many passes as rectangles are enough, but for one
+        // held down by the top of the view: that one cannot climb, and makes way.
         for (var pass = 0; pass <= taken && lift <= MostLift; pass++)
         {
-            var room = Rect.FromCenter(path + new Vector2(0, lift), visual.Room);
+            var room = Rect.FromCenter(visual.InView(path + new Vector2(0, lift)), visual.Room);
             var blocked = false;
             for (var j = 0; j < taken; j++)
             {
@@ -151,9 +152,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
                 }
             }
             if (!blocked)
-                break;
+                return lift;
         }
-        return lift;
+        return float.PositiveInfinity;
     }
 
     /// <summary>The main hero's bars, which no number may cover.</summary>
