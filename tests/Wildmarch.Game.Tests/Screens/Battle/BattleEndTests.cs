@@ -137,6 +137,42 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.Equal(clock, Clock());
     }
 
+    /// <summary>
+    /// Doubling a win that paid five rewards, one of them a piece of gear, makes six cells in two rows: Continue stays
+    /// where it stood, so that the tap that follows the video lands on it, where it slid down a row and over into the
+    /// middle when Double went.
+    /// </summary>
+    [Fact]
+    public void Continue_stays_in_its_place_when_doubling_adds_a_row_of_rewards()
+    {
+        Start();
+        List<ResourceData> rewards =
+        [
+            new(ResourceType.Gold, 0, 2460),
+            new(ResourceType.Equipment, EquipmentData.DEFAULT_WEAPON_ID, 1),
+            new(ResourceType.Gem, 0, 20),
+            new(ResourceType.Energy, 0, 5),
+            new(ResourceType.GoldTicket, 0, 1),
+        ];
+        Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
+        ScreenNavigator.Open(
+            ModalId.REWARD_CAMPAIGN,
+            new RewardCampainModalData(GameModeType.Default, true, 30, rewards, SceneManager.BackToMainMenuScene)
+            {
+                CanDoubleRewards = true,
+            }
+        );
+        GameLoop.RunFor(3);
+        var before = Game.WaitFor("continue").CanvasRect;
+
+        WatchVideo("result_double");
+
+        var rows = CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect.Y);
+        Assert.Equal((6, 2), (rows.Count(), rows.Distinct().Count()));
+        Assert.Equal(before, Game.WaitFor("continue").CanvasRect);
+        Assert.True(Game.CanTap("continue"));
+    }
+
     [Fact]
     public void Early_quit_refunds_energy_and_offers_no_doubling()
     {

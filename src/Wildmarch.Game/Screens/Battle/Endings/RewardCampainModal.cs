@@ -64,6 +64,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     protected override void Initialize(RewardCampainModalData data)
     {
         GameManager.Instance.ForceStopGameFlow();
+        KeepRoomForDoubled();
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY);
@@ -76,17 +77,33 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         _wayOut.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _wayOut.IgnoresPointer = false);
     }
 
+    /// <summary>
+    /// Doubling adds a cell for each piece of equipment, which can start a second row: the room for it is kept from
+    /// the start, so that Continue stays where the finger that goes on after the video is about to press it.
+    /// </summary>
+    private void KeepRoomForDoubled()
+    {
+        if (!_payout.CanDouble)
+            return;
+        List<ResourceData> doubled = [.. _payout.Paid.Select(reward => new ResourceData(reward))];
+        doubled.DoubleResources();
+        _rewards.Init(Shown(doubled));
+        var width = Theme.WindowWidth - _rewardArea.Padding.Total.X;
+        _rewards.MinHeight(_rewards.Measure(new(width, MOST_REWARDS_HEIGHT)).Y);
+    }
+
+    // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
+    // amount, but the player got it and should see it.
+    private static IEnumerable<ResourceData> Shown(IEnumerable<ResourceData> paid) =>
+        paid.Select(reward =>
+            reward is { ResourceType: ResourceType.Equipment, ResourceNumber: < 1 }
+                ? new(reward) { ResourceNumber = 1 }
+                : reward
+        );
+
     private void ShowReward()
     {
-        // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
-        // amount, but the player got it and should see it.
-        _rewards.Init(
-            _payout.Paid.Select(reward =>
-                reward is { ResourceType: ResourceType.Equipment, ResourceNumber: < 1 }
-                    ? new(reward) { ResourceNumber = 1 }
-                    : reward
-            )
-        );
+        _rewards.Init(Shown(_payout.Paid));
         _empty.Active = !_rewards.Items.Any(cell => cell.Active);
         if (_empty.Active)
             _rewards.Active = _double.Active = false;
@@ -102,7 +119,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     {
         if (!_double.Active || !_payout.Double())
             return;
-        _double.Active = false;
+        // Hidden in its place, so that Continue beside it does not slide over into the middle.
+        (_double.Opacity, _double.IgnoresPointer) = (0, true);
         ShowReward();
         AudioController.Play(AudioConstants.UI_CLAIM);
     }
