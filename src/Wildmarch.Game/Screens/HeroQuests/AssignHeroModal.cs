@@ -50,7 +50,7 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
         _questName.Color = HeroQuestLook.BandOf(row.QuestRarity).Shade;
         _questDesc.Text = HeroQuestLook.DescriptionOf(row);
         _questRarity.Text = ResourceLook.NameOf(row.QuestRarity);
-        _questRarity.Background = Theme.Of(row.QuestRarity).Flat with { Radius = 16, OutlineWidth = 5 };
+        _questRarity.Background = HeroQuestLook.BadgeOf(row.QuestRarity);
         _rewards.Init(data.Quest.Rewards);
         _timeToComplete.Text = "";
         _pickToSend.Active = true;

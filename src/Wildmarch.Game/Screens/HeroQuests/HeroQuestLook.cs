@@ -16,6 +16,9 @@ public static class HeroQuestLook
             _ => Theme.Purple,
         };
 
+    /// <summary>The rarity's badge, in the colour of the quest's name beside it.</summary>
+    public static Box BadgeOf(RarityType rarity) => BandOf(rarity).Flat with { Radius = 16, OutlineWidth = 5 };
+
     /// <summary>Such as "03h 20m".</summary>
     public static string Duration(long seconds) => TimeUtility.Countdown(seconds);
 }

@@ -101,7 +101,7 @@ public sealed class HeroQuestSlotElement : Widget
         _name.Color = HeroQuestLook.BandOf(row.QuestRarity).Shade;
         _description.Text = HeroQuestLook.DescriptionOf(row);
         _rarity.Text = ResourceLook.NameOf(row.QuestRarity);
-        _rarity.Background = Theme.Of(row.QuestRarity).Flat with { Radius = 16, OutlineWidth = 5 };
+        _rarity.Background = HeroQuestLook.BadgeOf(row.QuestRarity);
         _rewards.Init(quest.Rewards);
         _lockRerollImage.SetSprite(record.IsLockedReroll ? Icons.Lock : HeroQuestsArt.Unlocked);
         _lockReroll.Name = $"hero_quest_lock_{SlotIndex}";

@@ -46,6 +46,44 @@ public sealed class HeroQuestWindowTests : MenuTest
         Assert.NotNull(Local.GetHeroQuestOnSlot(3));
     }
 
+    /// <summary>
+    /// A quest's rarity badge is of the hue of the quest's name beside it, at every rarity the table deals, where a
+    /// Rare quest wore a blue badge by a purple name.
+    /// </summary>
+    [Fact]
+    public void A_quest_s_rarity_badge_wears_the_colour_of_its_name()
+    {
+        CompleteChapters(UnlockChapters.HeroQuests);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        Tap("hero_quest");
+        var slot = Stage.Scene.FindAll<HeroQuestSlotElement>().Single(slot => slot.HasQuest && slot.ActiveInTree);
+        var rows = DataManager.Config.GetHeroQuestConfigItems().DistinctBy(row => row.QuestRarity).ToList();
+
+        Assert.True(rows.Count >= 3);
+        foreach (var row in rows)
+        {
+            Local.GetHeroQuestOnSlot(slot.SlotIndex)!.QuestId = row.QuestId;
+            slot.ReInit();
+            var labels = slot.FindAll<Label>().ToList();
+            var badge = (Box)labels.Single(label => label.Text == ResourceLook.NameOf(row.QuestRarity)).Background!;
+            var name = labels.Single(label => label.Text == HeroQuestLook.NameOf(row));
+            Assert.True(Math.Abs(Hue(badge.Fill) - Hue(name.Color)) < 8, $"{row.QuestRarity}");
+        }
+
+        static float Hue(Color color)
+        {
+            var (max, min) = (
+                MathF.Max(color.R, MathF.Max(color.G, color.B)),
+                MathF.Min(color.R, MathF.Min(color.G, color.B))
+            );
+            var hue =
+                max == color.R ? (color.G - color.B) / (max - min)
+                : max == color.G ? 2 + (color.B - color.R) / (max - min)
+                : 4 + (color.R - color.G) / (max - min);
+            return (hue * 60 + 360) % 360;
+        }
+    }
+
     [Fact]
     public void The_picker_starts_at_its_most_refuses_more_with_a_toast_and_falls_back_to_its_own_title()
     {
