@@ -191,4 +191,34 @@ public sealed class EquipmentTabTests : MenuTest
         Assert.IsType<EquipmentInfoModal>(TopWindow);
         Assert.False(Game.Shows("equip") || Game.Shows("level_up"));
     }
+
+    /// <summary>
+    /// Quick Level says what it will spend before it is pressed, the gold and the designs of every level it buys
+    /// together, and spends just that, where it took 2,300 of 4,000 gold in one tap without a word of it.
+    /// </summary>
+    [Fact]
+    public void Quick_level_shows_what_it_spends_and_spends_that()
+    {
+        Game.OpenMenu(ButtonTabType.Equipment);
+        Local.SetResource(ResourceType.Gold, 0, 5000);
+        Local.SetResource(ResourceType.Design, 0, 20);
+        Tap("slot_1");
+        GameLoop.RunFor(0.5f);
+
+        var shown = Game.WaitFor("quick_upgrade")
+            .FindAll<ResourceElementRequire>()
+            .Where(price => price.ActiveInTree)
+            .Select(price => (price.ResourceData!.ResourceType, price.ResourceData.ResourceNumber))
+            .ToList();
+        Tap("quick_upgrade");
+        GameLoop.RunFor(1);
+
+        Assert.Equal(
+            [
+                (ResourceType.Gold, 5000 - Local.GetResource(ResourceType.Gold)),
+                (ResourceType.Design, 20 - Local.GetResource(ResourceType.Design)),
+            ],
+            shown
+        );
+    }
 }

@@ -3,11 +3,16 @@ namespace Wildmarch.Screens.Equipment;
 /// <summary>The price of a piece's next step, and the buttons that pay it.</summary>
 public sealed class EquipmentUpgradePanel : Column
 {
+    private const float QUICK_COST_TEXT = 32;
+
     private readonly EquipmentData _item;
     private readonly Action _onUpgraded;
     private readonly Row _costs = Row().Gap(60).MinHeight(84).Background(Theme.Well);
     private readonly Label _max = Kit.Badge(Tr("max_level"), Theme.Orange).FontSize(Theme.LargeText);
     private readonly RedDot _upgradeMark = Kit.RedDot();
+
+    // What Quick Level spends, all the levels it buys together: it can take most of the player's gold in one tap.
+    private readonly Row _quickCost = Row().Gap(24).Justify(Align.Center);
     private readonly KitButton _levelUp;
     private readonly KitButton _levelMax;
 
@@ -17,7 +22,7 @@ public sealed class EquipmentUpgradePanel : Column
 
         // Their sounds depend on the outcome.
         _levelUp = Kit.PrimaryButton("level_up").OnPurchase(LevelUp).Kind(ButtonType.Unidentified).With(_upgradeMark);
-        _levelMax = Kit.NeutralButton("quick_upgrade", LevelUpMax).Kind(ButtonType.Unidentified);
+        _levelMax = Kit.NeutralButton("quick_upgrade", LevelUpMax).Kind(ButtonType.Unidentified).WithDetail(_quickCost);
         this.Gap(Theme.Gap).With(_max, _costs, Row(_levelMax.Width(400), _levelUp.Width(400)).Gap(30));
         this.Listen<ResourceUpdatedMessage>(_ => LoadRequire());
     }
@@ -38,6 +43,14 @@ public sealed class EquipmentUpgradePanel : Column
         // Grey but still there to tap, which tells where the missing part comes from.
         _levelUp.Grey = cost is not null && !canPay;
         _levelMax.Visible(cost is not null && !_item.IsAtCap()).SetDisable(!canPay);
+        var quick = canPay ? EquipmentLevelling.GetMaxLevelAdd(_item).Cost : [];
+        _quickCost
+            .Visible(quick.Count > 0)
+            .ShowItems(
+                quick,
+                () => new ResourceElementRequire(QUICK_COST_TEXT),
+                (price, part) => price.LoadResource(part)
+            );
         _upgradeMark.Active = canPay && _item.IsEquipped;
     }
 
