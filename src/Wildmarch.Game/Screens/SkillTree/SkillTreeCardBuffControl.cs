@@ -12,6 +12,10 @@ public sealed class SkillTreeCardBuffControl : Widget
     private readonly Label _name = Kit.Text();
     private readonly Image _icon = Kit.Icon(size: 104);
     private readonly Label _statValueText = Kit.Text(size: 50);
+
+    // The value above counts the points of the current title only, which start again from nought at each new title;
+    // what every title so far has given stands under it, so that a new title does not look like a loss.
+    private readonly Label _total = Kit.Text(size: Theme.SmallText);
     private readonly ProgressBar _level = Kit.Bar(Theme.Yellow);
     private readonly ResourceElementRequire _price = new(40);
     private readonly Image _tick = Kit.Icon(Icons.Check, 64);
@@ -35,7 +39,7 @@ public sealed class SkillTreeCardBuffControl : Widget
         UpgradeButton.HoldEnded += Rest;
         var halo = Stack(_icon).Size(124).Background(Color.White.WithAlpha(0.28f), Box.Round);
         this.With(
-            Column(_name, halo, _statValueText, _level, UpgradeButton).Gap(6).Padding(24, 18, 24, 26),
+            Column(_name, halo, _statValueText, _total, _level, UpgradeButton).Gap(6).Padding(24, 18, 24, 26),
             _maxEffect
         );
         this.Listen<SetUpgradeSkillTreeMessage>(message => _isPause = !message.CanUpgrade);
@@ -73,6 +77,7 @@ public sealed class SkillTreeCardBuffControl : Widget
             Math.Round(local.SkillTree_GetValueStatCardBuff(statType), 2),
             isFull ? SkillTreeLook.FullColor : SkillTreeLook.GainColor
         );
+        _total.Text = Tr("skill_tree_card_total", Amounts.Short(Math.Round(Trained(statType), 2)));
         _level.Set(
             isFull ? 1 : (float)level / local.GetMaxLevelUpgradeSkillTree(),
             isFull ? Tr("max") : Tr("skill_tree_card_level", level)
@@ -81,6 +86,13 @@ public sealed class SkillTreeCardBuffControl : Widget
         _price.Active = !isFull;
         _tick.Active = _maxEffect.Active = isFull;
     }
+
+    /// <summary>All that training has given the stat, the titles passed in full and the points of this one.</summary>
+    private static double Trained(StatType stat) =>
+        SkillTreeBuffs
+            .HeroStats(PlayerService.Instance.Player.SkillTree)
+            .Where(item => item.StatType == stat && item.StatModifyType == StatModifyType.BaseBonus)
+            .Sum(item => (double)item.StatValue);
 
     private void Rest()
     {

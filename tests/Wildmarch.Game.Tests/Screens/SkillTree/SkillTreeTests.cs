@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Wildmarch.Screens.SkillTree;
 using Wildmarch.Tests.Screens.MainMenu;
 using static Wildmarch.Definitions.StatType;
@@ -147,6 +149,40 @@ public sealed class SkillTreeTests : MenuTest
     }
 
     private static IEnumerable<string> WindowTexts() => TopWindow!.FindAll<Label>().Select(label => label.Text);
+
+    /// <summary>
+    /// A card's points start again at each new title, and its big number with them; the total under it keeps what the
+    /// titles passed gave, so that a new title does not read as a loss, where Health +330 seemed to drop to +210.
+    /// </summary>
+    [Fact]
+    public void A_card_s_total_keeps_what_the_titles_passed_gave_when_its_points_start_anew()
+    {
+        OpenAt(0);
+        BuyMany(AttackDamage, 15);
+        BuyMany(FixedDamageReduction, 15);
+        BuyMany(HealthPoint, 14);
+        GameLoop.RunFor(0.5f);
+        var before = Shown();
+        BuyMany(HealthPoint, 1);
+        GameLoop.RunFor(0.5f);
+        var after = Shown();
+
+        Assert.True(before.Value > 0 && before.Total == before.Value, $"{before}");
+        Assert.True(after.Value < before.Value && after.Total > before.Total, $"{after}");
+
+        (int Value, int Total) Shown()
+        {
+            var card = Game.WaitFor("train_health_point").FindInParents<SkillTreeCardBuffControl>()!;
+            // The bonus, and then the total under it, in the card's order.
+            var numbers = card.FindAll<Label>()
+                .Where(label => label.ActiveInTree)
+                .Select(label => Regex.Match(label.Text, @"\+(\d+)"))
+                .Where(match => match.Success)
+                .Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture))
+                .ToList();
+            return (numbers[0], numbers[1]);
+        }
+    }
 
     private static void BuyMany(StatType stat, int count)
     {
