@@ -8,6 +8,10 @@ public sealed class PetGachaItem : Widget
 {
     private readonly RequiredPetGachaItem _option;
     private readonly Label _eggs = Kit.Title();
+
+    // A big hatch opens more eggs than it takes: the line under its count says how many come free, where a bare
+    // "x35" stood over "Hatch x30". The others keep the line's room, so that the three buttons stay level.
+    private readonly Label _bonus = Kit.Text(size: Theme.SmallText).Colored(Theme.Good);
     private readonly Image _priceIcon = Kit.Icon(Sprites.Get("SpriteIconAtlas/EggPet"), 52);
     private readonly Label _price = Kit.Text(size: 34);
     private readonly Label _videosLeft = Kit.Text(size: 34);
@@ -41,7 +45,11 @@ public sealed class PetGachaItem : Widget
                 Kit.Icon(isBig ? "pets/egg_basket" : "SpriteIconAtlas/EggPet", isBig ? 140 : 110)
             )
             .Size(170, 150);
-        this.With(Kit.Well(picture, _eggs.Centered(), OpenButton.Width(300).Centered()).Gap(6).Padding(10, 12));
+        this.With(
+            Kit.Well(picture, _eggs.Centered(), _bonus.Centered(), OpenButton.Width(300).Centered())
+                .Gap(6)
+                .Padding(10, 12)
+        );
     }
 
     public KitButton OpenButton { get; }
@@ -51,6 +59,8 @@ public sealed class PetGachaItem : Widget
     public void Refresh()
     {
         _eggs.Text = $"x{PetHatchery.EggsOpened(_option)}";
+        int free = _option.IsAds ? 0 : _option.ReturnPet - _option.RequiredEgg;
+        (_bonus.Text, _bonus.Opacity) = (Tr("pet_hatch_bonus", Math.Max(free, 0)), free >= 1 ? 1 : 0);
         switch (PetHatchery.PaymentFor(_option))
         {
             case HatchPayment.Video:

@@ -11,7 +11,8 @@ public sealed class PetGachaPanel : Widget
 
     public PetGachaPanel()
     {
-        var rates = Kit.IconButton(Icons.Info, ShowRates, Theme.Blue).Size(90).Named("pet_gacha_rates");
+        // In words: the page's own help is a "?" at its foot, and two of them on one page said not which was which.
+        var rates = Kit.NeutralButton("pet_gacha_rates", ShowRates).Small();
         this.With(
             Kit.Panel(
                     Row(Kit.Icon("SpriteIconAtlas/EggPet", 84), _level.Left().Width(300), _bar.Height(50).Grow(), rates)

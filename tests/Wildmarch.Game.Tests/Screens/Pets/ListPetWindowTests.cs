@@ -171,4 +171,30 @@ public sealed class ListPetWindowTests : MenuTest
             Assert.True(bar.Bar.Caption.DrawnSize >= Theme.SmallText, bar.Bar.Caption.Text);
         }
     }
+
+    /// <summary>
+    /// The page holds one "?", its help; the egg chances are a button that says so, and a hatch that opens more eggs
+    /// than it takes says how many come free, where two "?" stood on one page and "x35" over "Hatch x30" went unsaid.
+    /// </summary>
+    [Fact]
+    public void The_hatches_say_what_is_free_and_the_page_has_one_question_mark()
+    {
+        OpenPets();
+        var window = TopWindow!;
+
+        var questions = window.FindAll<Image>().Where(image => image.ActiveInTree && image.Sprite?.Name == Icons.Info);
+        Assert.Single(questions);
+        Assert.True(Game.CanTap("pet_gacha_rates"));
+        foreach (var item in window.FindAll<PetGachaItem>())
+        {
+            int free = item.Option.IsAds ? 0 : item.Option.ReturnPet - item.Option.RequiredEgg;
+            var said = item.FindAll<Label>()
+                .Any(label => label.Text == Tr("pet_hatch_bonus", free) && label.Opacity > 0);
+            Assert.Equal(free >= 1, said);
+        }
+        Assert.Contains(
+            window.FindAll<PetGachaItem>(),
+            item => !item.Option.IsAds && item.Option.ReturnPet > item.Option.RequiredEgg
+        );
+    }
 }
