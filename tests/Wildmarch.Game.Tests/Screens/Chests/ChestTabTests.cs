@@ -48,4 +48,39 @@ public sealed class ChestTabTests : MenuTest
 
         Assert.Equal(left, Local.GetResource(ResourceType.BronzeChest));
     }
+
+    /// <summary>
+    /// The rewards of opened chests say that a click tells what each is, and a click on each does: its info box, or
+    /// its own window for a fragment of a curio, where five chests gave a row of bare pictures that no word explained.
+    /// </summary>
+    [Fact]
+    public void Chest_rewards_say_a_click_names_them_and_each_click_does()
+    {
+        PlayerChoices.SetSkipChestGachaAnimation(true);
+        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 5), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        Game.Tap("Open x5");
+        GameLoop.RunFor(2);
+        var window = ScreenNavigator.Instance.Modals[^1];
+        Assert.True(Game.Shows("chest_rewards_tap_hint"));
+
+        var cells = window.FindAll<ReturnResourcesObj>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            Game.Tap(cell.CanvasRect.Center);
+            GameLoop.RunFor(0.5f);
+            Assert.True(
+                Game.Shows("info_box") || ScreenNavigator.Instance.Modals[^1] != window,
+                $"{cell.Resource!.ResourceType}"
+            );
+            // Away again: the back key closes a window, and a second click the box.
+            if (ScreenNavigator.Instance.Modals[^1] != window)
+                Game.Press(Key.Escape);
+            else
+                Game.Tap(cell.CanvasRect.Center);
+            GameLoop.RunFor(0.5f);
+        }
+    }
 }
