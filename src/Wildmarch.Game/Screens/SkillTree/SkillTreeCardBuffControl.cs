@@ -90,7 +90,7 @@ public sealed class SkillTreeCardBuffControl : Widget
     /// <summary>All that training has given the stat, the titles passed in full and the points of this one.</summary>
     private static double Trained(StatType stat) =>
         SkillTreeBuffs
-            .HeroStats(PlayerService.Instance.Player.SkillTree)
+            .HeroStats(DataManager.Local.PlayerPowerInstance.SkillTree ?? new PlayerSkillTree())
             .Where(item => item.StatType == stat && item.StatModifyType == StatModifyType.BaseBonus)
             .Sum(item => (double)item.StatValue);
 
