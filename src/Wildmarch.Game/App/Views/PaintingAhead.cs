@@ -32,13 +32,13 @@ public static class PaintingAhead
     public static bool IsBuilding { get; private set; }
 
     /// <summary>
-    /// Set while the window being built off the stage is one that the scene's course opens next, such as a battle's
-    /// result (see <see cref="ScreenNavigator.OpensNext"/>), or, while the scene leads to none, the likeliest that the
-    /// view in front leads to, such as the gemstone hub's chest: what its first frames would make at some cost beside
-    /// its art may be prepared ahead too (see <see cref="WhenPainted"/>). Only one window is so: what is prepared for
-    /// one makes way for what is prepared for the next.
+    /// Counts the views that have stood idle to paint ahead what they lead to, and the windows of a scene's course
+    /// painted ahead: the windows painted in one round are those of one view, the likeliest first, or begin with the
+    /// one that the scene's course opens next, such as a battle's result (see <see cref="ScreenNavigator.OpensNext"/>).
+    /// What their first frames would make at some cost beside their art may be prepared ahead too (see
+    /// <see cref="WhenPainted"/>), and what was prepared for an earlier round makes way first.
     /// </summary>
-    public static bool IsBuildingNext { get; private set; }
+    public static int Round { get; private set; }
 
     /// <summary>
     /// Runs <paramref name="prepare"/> once on the game's thread, at the end of the first idle frame by which what is
@@ -69,9 +69,11 @@ public static class PaintingAhead
     /// </summary>
     public static void Stand()
     {
+        if (ScreenNavigator.Existing?.Standing is var standing && standing != _standing)
+            (_standing, _stood, _quietUntil, Round) = (standing, 0, 0, Round + 1);
         while (Next() is { } lead)
         {
-            PaintAhead(lead.Window, lead.Data, IsLikeliest(lead.Window));
+            PaintAhead(lead.Window, lead.Data, isOfScene: NextOfScene() is not null);
             ArtGathering.FinishPaintingAhead();
         }
         ArtGathering.FinishPaintingAhead();
@@ -86,11 +88,11 @@ public static class PaintingAhead
             return;
         Prepare();
         if (NextOfScene() is { } scene)
-            PaintAhead(scene.Window, scene.Data, isNext: true);
+            PaintAhead(scene.Window, scene.Data, isOfScene: true);
         else if (_stood < _quietUntil)
             return;
         else if (Next() is { } lead)
-            PaintAhead(lead.Window, lead.Data, IsLikeliest(lead.Window));
+            PaintAhead(lead.Window, lead.Data, isOfScene: false);
         else
             _quietUntil = _stood + LOOK_AGAIN_FRAMES;
     }
@@ -108,6 +110,8 @@ public static class PaintingAhead
             || Input.IsBlocked
         )
         {
+            if (standing != _standing)
+                Round++;
             (_standing, _stood, _quietUntil) = (standing, 0, 0);
             return false;
         }
@@ -126,18 +130,6 @@ public static class PaintingAhead
             if (!Painted.Contains(lead.Window))
                 return lead;
         return null;
-    }
-
-    // The window that the scene's course opens next, or with none the first that the view in front leads to.
-    private static bool IsLikeliest(string window)
-    {
-        if (ScreenNavigator.Existing is not { } navigator)
-            return false;
-        if (navigator.OpensNext is { } next)
-            return window == next;
-        foreach (var lead in navigator.Standing?.LeadsTo ?? [])
-            return window == lead.Window;
-        return false;
     }
 
     // Asked every idle frame, so it makes nothing until there is a window to paint.
@@ -163,11 +155,13 @@ public static class PaintingAhead
             Log.Guard(prepare);
     }
 
-    private static void PaintAhead(string address, object? data, bool isNext)
+    private static void PaintAhead(string address, object? data, bool isOfScene)
     {
         Painted.Add(address);
+        if (isOfScene)
+            Round++;
         var layer = new CanvasLayer();
-        (IsBuilding, IsBuildingNext) = (true, isNext);
+        IsBuilding = true;
         try
         {
             var view = Catalogue.Create<View>(address);
@@ -184,7 +178,7 @@ public static class PaintingAhead
         }
         finally
         {
-            (IsBuilding, IsBuildingNext) = (false, false);
+            IsBuilding = false;
             layer.Destroy();
         }
     }

@@ -125,6 +125,31 @@ public sealed class PaintingAheadTests : MenuTest
         Assert.Equal(1, rays.TurningCopies);
     }
 
+    /// <summary>
+    /// The Battle tab leads to the hub first and then to its events' windows: the arena, which a player not yet seated
+    /// opens under the news of his tier, finds the news's rays turning as ready as those of a likeliest window, where
+    /// only the first window that a screen led to had its rays made ready and the news's first frame turned them
+    /// through their tint on its own.
+    /// </summary>
+    [Fact]
+    public void The_battle_tab_makes_ready_the_rays_of_a_window_it_leads_to_that_is_not_its_first()
+    {
+        Game.BootLateGame().WithArena().OpenMenu();
+        var tab = (View)Tabs.CurrentScreenView!;
+        Assert.Equal(ModalId.EVENT_CHALLENGE, tab.LeadsTo.First().Window);
+        Assert.Contains(ModalId.PVP_ARENA_MODAL, tab.LeadsTo.Select(lead => lead.Window));
+        Sprite.ForgetAll();
+        Renderer.Screenshot();
+        PaintingAhead.Stand();
+
+        ScreenNavigator.Open(ModalId.PVP_ARENA_MODAL, new ModalData());
+        GameLoop.RunFor(1);
+        Renderer.Screenshot();
+        var news = Stage.Root.FindAll<PvpGetRankModal>().Single();
+
+        Assert.Equal(1, news.FindAll<Rays>().Single().TurningCopies);
+    }
+
     // The rasters that a window's first frames paint, opened and closed again.
     private static int PaintedByOpening(string window = MINE)
     {

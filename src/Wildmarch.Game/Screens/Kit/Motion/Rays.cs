@@ -29,11 +29,37 @@ public sealed class Rays : Image
     private TurnedRays? _turning;
     private float _sized;
 
-    // The rays of the window that the scene opens next, or of the likeliest that the screen in front leads to, noted
-    // while it is built off the stage to paint its art ahead (see PaintingAhead.IsBuildingNext), and their turned copy made, rings read through the tint, once that art is
-    // painted: the window's first two frames made them, some 10 ms on the game's thread. Rays drawn alike take them.
-    private static (Sprite Sprite, Color Tint, float Detail, SKRect Bounds, SKMatrix Matrix)? _wanted;
-    private static (SKImage Raster, Color Tint, float Diameter, TurnedRays Turning)? _ahead;
+    // The rays of the windows painted ahead (see PaintingAhead.IsBuilding), noted while each is built off the stage, and
+    // their turned copy made, rings read through the tint, once its art is painted: a window's first two frames made
+    // them, some 5 to 10 ms on the game's thread. Rays drawn alike take them. A screen that leads to several windows
+    // keeps the rays of several ready, within a budget of their own, since each copy is as large as a raster of the
+    // rays at their full size: those of the screens that stood before go first, then the screen's least likely.
+    private static readonly List<Noted> Wanted = [];
+    private static readonly List<Prepared> Ahead = [];
+
+    // In windowfuls of pixels, as the rasters' budget is: two of the largest rays.
+    private const int AHEAD_BUDGET_SCREENS = 2;
+    private const int BYTES_PER_PIXEL = 4;
+
+    private readonly record struct Noted(
+        Sprite Sprite,
+        Color Tint,
+        float Detail,
+        SKRect Bounds,
+        SKMatrix Matrix,
+        int Round
+    );
+
+    private readonly record struct Prepared(
+        SKImage Raster,
+        Color Tint,
+        float Diameter,
+        TurnedRays Turning,
+        int Round,
+        int Order
+    );
+
+    private static int _preparedCount;
 
     static Rays() => GameLoop.OnReset(DropAhead);
 
@@ -55,7 +81,7 @@ public sealed class Rays : Image
         // size would otherwise parse it on the game's thread, in the frame that finds what a window lacks.
         if (Sprite is not { } sprite || Grey || Shines || FillAmount < 1 || ArtGathering.IsGathering)
         {
-            if (Sprite is { } noted && !Grey && !Shines && FillAmount >= 1 && PaintingAhead.IsBuildingNext)
+            if (Sprite is { } noted && !Grey && !Shines && FillAmount >= 1 && PaintingAhead.IsBuilding)
                 WantAhead(noted, canvas, bounds);
             base.Draw(canvas, bounds);
             return;
@@ -190,53 +216,91 @@ public sealed class Rays : Image
         return surface.Snapshot();
     }
 
-    // Drawn nowhere as the next window is built off the stage: noted, to be made once the raster is painted.
+    // Drawn nowhere as a window is built off the stage: noted, to be made once its art is painted.
     private void WantAhead(Sprite sprite, SKCanvas canvas, SKRect bounds)
     {
-        if (_wanted is null)
+        var noted = new Noted(sprite, Color.WithAlpha(1), Detail, bounds, canvas.TotalMatrix, PaintingAhead.Round);
+        if (Wanted.Contains(noted))
+            return;
+        if (Wanted.Count == 0)
             PaintingAhead.WhenPainted(PrepareAhead);
-        _wanted = (sprite, Color.WithAlpha(1), Detail, bounds, canvas.TotalMatrix);
+        Wanted.Add(noted);
     }
 
     // What the first drawing of the rays noted would make: the turned copy at their size, its rings read.
     private static void PrepareAhead()
     {
-        if (_wanted is not var (sprite, tint, detail, bounds, matrix) || !IsTurnedAndScaled(matrix))
-            return;
-        _wanted = null;
-        using var placed = new SKNoDrawCanvas(1, 1);
-        placed.SetMatrix(matrix);
-        var target = sprite.FitInto(bounds);
-        var raster = sprite.Raster(detail * Sprite.PixelDensity(placed) * target.Width / sprite.Size.X);
-        if (raster.Width < 2)
-            return;
-        var diameter = Diameter(target, matrix);
-        DropAhead();
-        _ahead = (raster, tint, diameter, new TurnedRays(diameter));
-        _ahead.Value.Turning.Prepare(raster, tint);
+        var density = 0f;
+        foreach (var (sprite, tint, detail, bounds, matrix, round) in Wanted)
+        {
+            if (!IsTurnedAndScaled(matrix))
+                continue;
+            using var placed = new SKNoDrawCanvas(1, 1);
+            placed.SetMatrix(matrix);
+            density = Sprite.PixelDensity(placed);
+            var target = sprite.FitInto(bounds);
+            var raster = sprite.Raster(detail * Sprite.PixelDensity(placed) * target.Width / sprite.Size.X);
+            if (raster.Width < 2 || Ahead.Exists(ahead => ahead.Raster == raster && ahead.Tint == tint))
+                continue;
+            var diameter = Diameter(target, matrix);
+            Ahead.Add(new(raster, tint, diameter, new TurnedRays(diameter), round, _preparedCount++));
+            Ahead[^1].Turning.Prepare(raster, tint);
+        }
+        Wanted.Clear();
+        if (density > 0)
+            KeepWithinBudget(density);
     }
 
-    // Rays drawn from the raster that the ones noted were prepared from, in their tint, take what was made.
+    // A windowful is the canvas at the density that the rays are drawn at.
+    private static void KeepWithinBudget(float density)
+    {
+        var windowful = (long)(Renderer.CanvasSize.X * density) * (long)(Renderer.CanvasSize.Y * density);
+        var budget = windowful * BYTES_PER_PIXEL * AHEAD_BUDGET_SCREENS;
+        var bytes = 0L;
+        foreach (var ahead in Ahead)
+            bytes += ahead.Turning.Bytes;
+        while (bytes > budget && Ahead.Count > 0)
+        {
+            var last = LeastLikely();
+            bytes -= Ahead[last].Turning.Bytes;
+            Ahead[last].Turning.Dispose();
+            Ahead.RemoveAt(last);
+        }
+    }
+
+    // Of an earlier screen first, the earliest prepared; of the same screen, the last, its windows coming likeliest first.
+    private static int LeastLikely()
+    {
+        var least = 0;
+        for (var i = 1; i < Ahead.Count; i++)
+        {
+            var (candidate, kept) = (Ahead[i], Ahead[least]);
+            if (candidate.Round < kept.Round || candidate.Round == kept.Round && candidate.Order > kept.Order)
+                least = i;
+        }
+        return least;
+    }
+
+    // Rays drawn from a raster that rays noted were prepared from, in their tint, take what was made.
     private void TakeAhead(SKImage raster)
     {
-        if (
-            _turning is not null
-            || _sized != 0
-            || _ahead is not { } ahead
-            || ahead.Raster != raster
-            || ahead.Tint != Color.WithAlpha(1)
-        )
+        if (_turning is not null || _sized != 0 || Ahead.Count == 0)
             return;
-        _ahead = null;
-        (_turning, _sized) = (ahead.Turning, ahead.Diameter);
+        var tint = Color.WithAlpha(1);
+        var found = Ahead.FindIndex(ahead => ahead.Raster == raster && ahead.Tint == tint);
+        if (found < 0)
+            return;
+        var taken = Ahead[found];
+        Ahead.RemoveAt(found);
+        (_turning, _sized) = (taken.Turning, taken.Diameter);
     }
 
     private static void DropAhead()
     {
-        if (_ahead is not var (_, _, _, turning))
-            return;
-        _ahead = null;
-        turning.Dispose();
+        foreach (var ahead in Ahead)
+            ahead.Turning.Dispose();
+        Ahead.Clear();
+        Wanted.Clear();
     }
 
     private void Forget()

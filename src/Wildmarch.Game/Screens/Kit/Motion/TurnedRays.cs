@@ -53,6 +53,11 @@ internal sealed class TurnedRays : IDisposable
 
     public float Diameter { get; }
 
+    /// <summary>What it keeps: each pixel's place, the rings read and the copies of its pixels.</summary>
+    internal long Bytes =>
+        sizeof(uint) * ((long)_where.Length + _rings.Length + (long)Copies * _side * _side)
+        + (long)_rows.Length * 2 * sizeof(int);
+
     /// <summary>The copies of its pixels made so far, one or two.</summary>
     internal int Copies => _pixels.Count(pixels => pixels is not null);
 
