@@ -25,6 +25,9 @@ public static class PaintingAhead
     private static int _quietUntil;
     private static bool _isWatching;
 
+    // The view whose windows are painted ahead behind the loading screen, and not while it stands.
+    private static View? _paintedBehindLoading;
+
     // What the windows painted ahead asked to prepare once their art is painted.
     private static readonly List<Action> ToPrepare = [];
 
@@ -58,9 +61,42 @@ public static class PaintingAhead
         GameLoop.FrameEnded += OnFrameEnded;
         GameLoop.OnReset(() =>
         {
-            (_standing, _stood, _quietUntil) = (null, 0, 0);
+            (_standing, _stood, _quietUntil, _paintedBehindLoading) = (null, 0, 0, null);
             ToPrepare.Clear();
         });
+    }
+
+    /// <summary>
+    /// Paints ahead what <paramref name="view"/> leads to behind the loading screen, as its scene appears, and prepares
+    /// what those windows ask to, where it would have painted them over the frames that it stands idle: for a view
+    /// whose frames have no time to spare, a battle's, whose building a window off the stage and finding its art would
+    /// cost its frame several milliseconds. Call it as the view is created. Its windows are painted anew in each scene,
+    /// since what a scene before painted may have made way for its own art since.
+    /// </summary>
+    public static void BehindLoading(View view)
+    {
+        _paintedBehindLoading = view;
+        SceneManager.RegisterWaitedTaskBeforeNewSceneAppeared(_ =>
+        {
+            PaintBehindLoading(view);
+            return Task.CompletedTask;
+        });
+    }
+
+    // Within the frame that the scene's tasks end in, waiting for the painting threads as a tool's standing does: a
+    // frame more of the loading screen would move on the real time, and with it the rays and whatever else turns.
+    private static void PaintBehindLoading(View view)
+    {
+        if (view.IsDestroyed)
+            return;
+        Round++;
+        ArtGathering.FinishPaintingAhead();
+        foreach (var (window, data) in view.LeadsTo.ToArray())
+        {
+            PaintAhead(window, data, isOfScene: false);
+            ArtGathering.FinishPaintingAhead();
+        }
+        Prepare();
     }
 
     /// <summary>
@@ -89,7 +125,7 @@ public static class PaintingAhead
         Prepare();
         if (NextOfScene() is { } scene)
             PaintAhead(scene.Window, scene.Data, isOfScene: true);
-        else if (_stood < _quietUntil)
+        else if (_stood < _quietUntil || _standing == _paintedBehindLoading)
             return;
         else if (Next() is { } lead)
             PaintAhead(lead.Window, lead.Data, isOfScene: false);

@@ -9,7 +9,15 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     // The HUD shows the battle as it plays, and stands still with it. Its overlays run in real time.
     protected BaseMapScreen() => OwnClock = Clock.Game;
 
-    protected override void OnCreated() => ResourceVisualDisplayer.Instance.BattleHost = Pickups;
+    protected override void OnCreated()
+    {
+        ResourceVisualDisplayer.Instance.BattleHost = Pickups;
+        PaintingAhead.BehindLoading(this);
+    }
+
+    /// <summary>The speed boost's offer, where the speed button opens it.</summary>
+    internal override IEnumerable<(string Window, object? Data)> LeadsTo =>
+        Speed.Offers ? [(ModalId.SPEED_BOOST_PACK_MODAL, new SpeedBoostPackModalData(null, null))] : [];
 
     public bool CanX2SpeedButton
     {

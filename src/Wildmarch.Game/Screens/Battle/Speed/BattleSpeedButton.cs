@@ -46,6 +46,9 @@ public sealed class BattleSpeedButton : Column
     /// </summary>
     private long TimeEnd => Local.X2Speed.TimeEnd > 0 ? Local.X2Speed.TimeEnd + (long)_stoodSeconds : 0;
 
+    /// <summary>Whether a tap on it, or a free period's end, may offer the speed boost: it is open and not yet bought.</summary>
+    public bool Offers => FeatureUnlockChecker.IsX2SpeedUnlocked() && !Local.HasApplySpeedBoost;
+
     /// <summary>Takes up the choice of the last battle.</summary>
     public void InitSpeedUp() => Apply(Local.FastBattleSaved);
 
