@@ -29,12 +29,13 @@ public class BattleCardSelectList<TSlot> : Row
     private const float FLY_INTERVAL = 0.25f;
     private const float FLY_OVERSHOOT = 1.05f;
 
+    private readonly TSlot[] _slots;
     private Action<TSlot>? _onSelect;
     private bool _isSelected;
 
     public BattleCardSelectList(params TSlot[] slots)
     {
-        CardElements = slots;
+        CardElements = _slots = slots;
         this.With([.. slots]);
     }
 
@@ -71,15 +72,23 @@ public class BattleCardSelectList<TSlot> : Row
         AudioController.Play(AudioConstants.GOOD_REWARD, DestroyToken);
         (_onSelect, _isSelected) = (callback, false);
         CanGetAll = BattleCardBuffManager.Existing?.CanGetAllCard(cards) ?? false;
-        HighestRarity = cards.Take(CardElements.Count).Select(card => card.Rarity).Append(RarityType.Common).Max();
+        // Plain loops: queries over the rarities and over the slots paired with the cards compiled their iterators
+        // and comparers in the frame that first offers cards.
+        var shown = Math.Min(_slots.Length, cards.Count);
+        var highest = RarityType.Common;
+        for (var i = 0; i < shown; i++)
+            if (cards[i].Rarity > highest)
+                highest = cards[i].Rarity;
+        HighestRarity = highest;
 
-        foreach (var slot in CardElements)
+        foreach (var slot in _slots)
         {
             slot.KillTweens();
             (slot.Active, slot.Opacity, slot.Scale, slot.Position) = (false, 1, Vector2.One, Vector2.Zero);
         }
-        foreach (var (index, (slot, card)) in CardElements.Zip(cards).Index())
+        for (var index = 0; index < shown; index++)
         {
+            var (slot, card) = (_slots[index], cards[index]);
             slot.Active = true;
             if (isFree)
                 slot.LoadCardFree(card, OnSelectCard);

@@ -48,7 +48,22 @@ internal sealed class CardDraft(IEnumerable<CardBuffModel> candidates, int size)
         return this;
     }
 
-    public List<CardBuffModel> ByRarity() => [.. _offer.OrderBy(card => card.Rarity)];
+    /// <summary>
+    /// The offer, lowest rarity first and in the order drawn within a rarity. Sorted by insertion in a plain loop: an
+    /// ordering query by the rarity compiled a sorter and a comparer of rarities in the frame that first offers cards.
+    /// </summary>
+    public List<CardBuffModel> ByRarity()
+    {
+        var sorted = new List<CardBuffModel>(_offer.Count);
+        foreach (var card in _offer)
+        {
+            var at = sorted.Count;
+            while (at > 0 && sorted[at - 1].Rarity > card.Rarity)
+                at--;
+            sorted.Insert(at, card);
+        }
+        return sorted;
+    }
 
     public List<CardBuffModel> ByPrice() => [.. _offer.Order()];
 
