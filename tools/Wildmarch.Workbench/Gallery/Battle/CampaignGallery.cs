@@ -38,15 +38,21 @@ public sealed class CampaignGallery : IGallery
     /// <summary>A stage's banner, which counts the stages and the waves that the bar's dots stand for.</summary>
     private static void CallTheFight(HeadlessGame game) => game.FightUntil(() => game.Shows("BattleAnnouncement"), 30);
 
+    /// <summary>A chapter begun by the player that the tables intend for it, past the battle lessons.</summary>
+    private static void StartAsIntended(HeadlessGame game, int chapter)
+    {
+        game.Boot().SkipBattleLessons();
+        IntendedPlayer.Fill(chapter);
+        game.StartChapter(chapter);
+    }
+
     /// <summary>The last chapter with the player that the tables intend, at a moment when numbers crowd the field.</summary>
     private static void Busiest(HeadlessGame game)
     {
         const int LAST_CHAPTER = 59;
 
         const int CROWD = 12;
-        game.Boot().SkipBattleLessons();
-        IntendedPlayer.Fill(LAST_CHAPTER);
-        game.StartChapter(LAST_CHAPTER);
+        StartAsIntended(game, LAST_CHAPTER);
         // Not while a wave's announcement slides across.
         game.FightUntil(
             () => GameplayVisualController.Instance.DamageVisuals.Count >= CROWD && !game.Shows("BattleAnnouncement"),
@@ -63,9 +69,7 @@ public sealed class CampaignGallery : IGallery
         const int LATE_CHAPTER = 59;
         const float EDGE = 1.5f;
 
-        game.Boot().SkipBattleLessons();
-        IntendedPlayer.Fill(LATE_CHAPTER);
-        game.StartChapter(LATE_CHAPTER);
+        StartAsIntended(game, LATE_CHAPTER);
         game.FightUntil(
             () =>
                 !game.Shows("BattleAnnouncement")
