@@ -38,4 +38,43 @@ public sealed class AcquisitionTests
             Assert.True(navigator.IsOpenAWindowAbove || !game.Shows("train_attack_damage"), $"{place} leads nowhere.");
         }
     }
+
+    /// <summary>
+    /// A new player short of gold was offered Travel's Go as brightly as the campaign's, with travel still closed.
+    /// </summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_place_still_closed_looks_it_and_says_what_opens_it(int chapters, bool isClosed)
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenMenu();
+        PlayerService.Instance.Player.Tracking.ChapterHighest = chapters;
+        ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.GoldBySkillTreePercent);
+        GameLoop.RunFor(1);
+
+        var row = game.WaitFor($"{GameActionType.GoTravel}");
+        var go = Go(GameActionType.GoTravel);
+        string told = Tr("travel_required_chapter", 3);
+        bool hasPadlock = row.FindAll<Image>()
+            .Any(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get(Icons.Lock).Name);
+        Assert.Equal(
+            (isClosed, isClosed, isClosed),
+            (hasPadlock, go.LooksDisabled, row.FindAll<Label>().Any(label => label.Text == told))
+        );
+        Assert.False(Go(GameActionType.CompleteChapter).LooksDisabled);
+
+        if (!isClosed)
+            return;
+        game.Tap($"{GameActionType.GoTravel}/go");
+        GameLoop.RunFor(1);
+        Assert.False(ScreenNavigator.Instance.IsShowingModal(ModalId.ITEM_ACQUISITION));
+        Assert.False(ScreenNavigator.Instance.IsShowingModal(ModalId.TRAVEL_MODAL));
+        Assert.Contains(CanvasInspector.Visible().OfType<Label>(), label => label.Text == told);
+
+        PerfectButton Go(GameActionType place) =>
+            game.WaitFor($"{place}/go") is var found && found is PerfectButton button
+                ? button
+                : found.FindInParents<PerfectButton>()!;
+    }
 }

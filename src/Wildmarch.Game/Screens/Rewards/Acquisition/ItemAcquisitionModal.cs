@@ -14,6 +14,8 @@ public sealed class AcquisitionModalData(ResourceType resourceType, int resource
 [Template(ModalId.ITEM_ACQUISITION)]
 public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
 {
+    private const float LOCKED_OPACITY = 0.55f;
+
     private readonly Label _quantity = Kit.Body().Left();
 
     /// <summary>For a resource with no listed places, a toast says that there isn't enough.</summary>
@@ -88,8 +90,21 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
     private Row PlaceRow(GameActionType action)
     {
         var place = ItemAcquisitionSOData.Instance.Places[action];
+        // A place still closed to the player looks it, and says what opens it; its Go only repeats that and closes.
+        string? refusal = AcquisitionRoutes.Refusal(action);
         var go = Kit.NeutralButton("go", Go).Small();
-        return Kit.ListRow(Kit.Icon(place.Icon, 104), Kit.Body(Tr(place.KeyName), 40).Left(), go).Named($"{action}");
+        go.CanAct = refusal is null;
+        Widget icon = Kit.Icon(place.Icon, 104);
+        if (refusal is not null)
+            icon = Stack(icon.Grey().Opacity(LOCKED_OPACITY), Kit.Icon(Icons.Lock, 52).Pin(Anchor.BottomRight, 8, 8))
+                .Size(104);
+        var name = Column(
+                Kit.Body(Tr(place.KeyName), 40).Left(),
+                refusal is null ? null : Kit.Caption(refusal).Left().Wrapped().Named("locked")
+            )
+            .Gap(4)
+            .Grow();
+        return Kit.ListRow(icon, name, go).Named($"{action}");
 
         // Closing comes first, as going somewhere may open a window that this one would have to wait under.
         void Go()
