@@ -72,6 +72,19 @@ public sealed class PetBuildModal : Modal<PetBuildModalData>
         Refresh();
     }
 
+    /// <summary>Leaving with a roll not kept says that it waits, and that the kept lines are the ones in force.</summary>
+    public override void Close(bool playAnimation)
+    {
+        if (
+            ActiveInTree
+            && !IsClosing
+            && PetOnShowing.Length > 0
+            && DataManager.Local.TryGetNewPetBuild(PetOnShowing, out _)
+        )
+            ToastManager.ShowKey("pet_build_left_pending");
+        base.Close(playAnimation);
+    }
+
     /// <summary>The training experience within the level, and the level's width.</summary>
     public static (long Done, long Span) LevelProgress()
     {

@@ -14,12 +14,23 @@ public sealed class PetBuildStatPanel : PetUIStrategy
     private readonly KitButton _build = Kit.PrimaryButton("");
     private readonly KitButton _confirm = Kit.ConfirmButton("pet_build_confirm");
     private readonly KitButton _swap = Kit.NeutralButton("").Small();
+    private readonly Label _title = Kit.Text("", Theme.LargeText).Left();
+
+    // A roll not kept waits for the player, across leaving and restarting, while the kept lines stay in force: the
+    // page says so, as the new lines alone read like the lines the pet has.
+    private readonly Label _pending = Kit.Text(Tr("pet_build_pending_note"), Theme.SmallText)
+        .Left()
+        .Wrapped()
+        .Colored(Theme.Highlight);
+    private readonly Label _bracket = Kit.Text(Tr("pet_build_bracket_note"), Theme.SmallText).Left().Wrapped();
     private bool _onShowOriginal;
 
     public PetBuildStatPanel()
     {
         _build.Name = "pet_build_roll";
         _swap.Name = "pet_build_swap";
+        _title.Name = "pet_build_lines_title";
+        _pending.Name = "pet_build_pending";
         // A roll that can't be paid greys its button around a price still in colour, which says what is short.
         _cost.KeepsColour = true;
         _build.WithDetail(_cost).OnPurchase(OnBuild);
@@ -30,11 +41,7 @@ public sealed class PetBuildStatPanel : PetUIStrategy
             Redraw();
         });
         this.With(
-            Column(
-                    Row(Kit.Text(Tr("pet_build_lines"), Theme.LargeText).Left().Grow(), _swap),
-                    Column(_lines).Gap(10),
-                    Row(_confirm, _build).Gap(20)
-                )
+            Column(Row(_title.Grow(), _swap), _pending, Column(_lines).Gap(10), _bracket, Row(_confirm, _build).Gap(20))
                 .Gap(12)
         );
         this.Listen<PetInfoMessage>(message =>
@@ -58,7 +65,14 @@ public sealed class PetBuildStatPanel : PetUIStrategy
         _build.Text = Tr(hasNew ? "build_again" : "build");
         _confirm.Active = _swap.Active = hasNew;
         _swap.Text = Tr(_onShowOriginal ? "view_new_stat" : "view_old_stat");
+        _title.Text = Tr(
+            !hasNew ? "pet_build_lines"
+            : _onShowOriginal ? "pet_build_lines_kept"
+            : "pet_build_lines_new"
+        );
+        _pending.Active = hasNew;
         var shown = _onShowOriginal || fresh is null ? PetBuildRoll.Kept(PetId) : fresh.BuildStatItemData;
+        _bracket.Active = shown.Any(line => line.BuffStatItem is not null);
         int allowed = PetBuildRoll.LevelRow().NumberStatItemCanBuild;
         foreach (var element in _lines)
         {

@@ -1,0 +1,49 @@
+using Wildmarch.Screens.Pets;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Pets;
+
+public sealed class PetBuildPageTests : MenuTest
+{
+    /// <summary>
+    /// A roll not kept stood as "Training lines" after Back and a return, so that worse new lines read as the pet's own,
+    /// and Back had left without a word.
+    /// </summary>
+    [Fact]
+    public void A_roll_not_kept_is_named_so_and_leaving_says_it_waits_while_the_kept_lines_stay_in_force()
+    {
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(1);
+        string pet = PetTeam.ListOrder()[0].Id;
+        Local.SetResource(ResourceType.PetBuildSpirit, 0, 500);
+        PetBuildRoll.Roll(pet, out _);
+        PetBuildRoll.Confirm(pet);
+        var kept = KeptLines();
+        PetBuildRoll.Roll(pet, out _);
+
+        Open();
+        Assert.Equal((Tr("pet_build_lines_new"), true), (Title(), Game.Shows("pet_build_pending")));
+        Tap("pet_build_swap");
+        Assert.Equal(Tr("pet_build_lines_kept"), Title());
+
+        Game.Tap(TopWindow!.FindAll<PageFrame>()[0].BackButton.CanvasCenter);
+        AssertTold("pet_build_left_pending");
+        Open();
+        Assert.Equal(Tr("pet_build_lines_new"), Title());
+        Assert.Equal(kept, KeptLines());
+
+        Tap("pet_build_confirm");
+        Assert.Equal((Tr("pet_build_lines"), false), (Title(), Game.Shows("pet_build_pending")));
+
+        void Open()
+        {
+            ScreenNavigator.Open(ModalId.PetBuildModal, new PetBuildModalData(pet));
+            GameLoop.RunFor(0.5f);
+        }
+
+        string[] KeptLines() => [.. PetBuildRoll.Kept(pet).Select(PetBuildText.Line)];
+
+        string Title() => ((Label)Game.WaitFor("pet_build_lines_title")).Text;
+    }
+}
