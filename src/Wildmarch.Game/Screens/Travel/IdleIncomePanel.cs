@@ -52,7 +52,7 @@ public sealed class IdleIncomePanel : Column
     public void Initialize()
     {
         IdleIncome.CalculateReward();
-        LoopReCheckReward().Forget();
+        RestartReCheck();
         ShowSpeedGoldGem();
         ReloadUI();
     }
@@ -86,8 +86,7 @@ public sealed class IdleIncomePanel : Column
         // of the panel, its gold and gems first and then its items.
         ToastManager.Instance.ShowPopupRewardCommon(rewards.OrderBy(PlaceOnPanel).AsReceived());
         ReloadUI();
-        ResetMinuteLoop();
-        LoopReCheckRewardPerMinute(isFirstCheck: true, _minuteLoop!.Token).Forget();
+        RestartReCheck();
     }
 
     private static int PlaceOnPanel(ResourceData reward) =>
@@ -147,24 +146,17 @@ public sealed class IdleIncomePanel : Column
         }
     }
 
-    /// <summary>Wakes a second after the idle time next completes a whole minute.</summary>
-    private async Task LoopReCheckReward()
-    {
-        var elapsed = Local.GetTotalTimeAfkFromLastClaimed();
-        await Wait.RealSeconds((MINUTE_MS + AFTER_THE_MINUTE_MS - elapsed % 60 * 1000) / 1000f, DestroyToken);
-        Recalculate();
-        ResetMinuteLoop();
-        LoopReCheckRewardPerMinute(isFirstCheck: false, _minuteLoop!.Token).Forget();
-    }
-
-    private async Task LoopReCheckRewardPerMinute(bool isFirstCheck, CancellationToken token)
+    /// <summary>
+    /// Wakes a second after the idle time next completes a whole minute, counts, and sleeps again. Each wait is worked
+    /// out afresh from the saved times, since a claim opens a new period whose minutes end elsewhere: a count timed
+    /// by the old period finds the new one's first minute not yet full, and shows nothing piled up for a minute more.
+    /// </summary>
+    private async Task LoopReCheckReward(CancellationToken token)
     {
         while (true)
         {
-            if (isFirstCheck)
-                await Wait.RealSeconds(AFTER_THE_MINUTE_MS / 1000f, token);
-            await Wait.RealSeconds(MINUTE_MS / 1000f, token);
-            isFirstCheck = false;
+            var elapsed = Local.GetTotalTimeAfkFromLastClaimed();
+            await Wait.RealSeconds((MINUTE_MS + AFTER_THE_MINUTE_MS - elapsed % 60 * 1000) / 1000f, token);
             Recalculate();
         }
     }
@@ -175,9 +167,11 @@ public sealed class IdleIncomePanel : Column
         ReloadUI();
     }
 
-    private void ResetMinuteLoop()
+    /// <summary>One loop at a time: the one timed from the period before a claim is stopped by it.</summary>
+    private void RestartReCheck()
     {
         Dispose();
         _minuteLoop = new CancellationTokenSource();
+        LoopReCheckReward(_minuteLoop.Token).Forget();
     }
 }

@@ -126,4 +126,36 @@ public sealed class TravelWindowTests : BootedGame
         Assert.Equal([ResourceType.Gold, ResourceType.Gem], listed.Take(2));
         Assert.Equal(piled.Where(type => type is not (ResourceType.Gold or ResourceType.Gem)), listed.Skip(2));
     }
+
+    /// <summary>
+    /// After a collect the page counts each whole minute of the new period a second after it ends, however long the
+    /// player took to collect: a count timed by the period before showed 0 gold at "01m 08s" beside "+51/min".
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(30)]
+    [InlineData(59)]
+    public void After_a_collect_each_whole_minute_away_shows_its_gold_a_second_later(int secondsBeforeCollect)
+    {
+        Game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        IdleIncome.StartNow();
+        Game.Clock.Advance(TimeSpan.FromHours(9));
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(secondsBeforeCollect);
+        Game.Tap("idle_claim");
+        GameLoop.RunFor(1);
+        Assert.IsType<PopupRewardCommonModal>(ScreenNavigator.Instance.Modals.Last()).Close();
+        var perMinute = Local.GoldWithBonus(
+            IdleIncome.ChapterRates!.GetResourceDataByType(ResourceType.Gold)!.ResourceNumber
+        );
+        var shown = Stage.Scene.FindAll<IdleIncomePanel>().Single(panel => panel.ActiveInTree).Find("idle_gold");
+        var gold = Assert.IsType<Label>(shown);
+
+        foreach (var minutes in new[] { 1, 2, 3 })
+        {
+            GameLoop.RunUntil(() => Local.GetTotalTimeAfkFromLastClaimed() >= minutes * 60 + 2, limitSeconds: 90);
+            Assert.Equal(Amounts.Short(minutes * perMinute), gold.Text);
+        }
+    }
 }
