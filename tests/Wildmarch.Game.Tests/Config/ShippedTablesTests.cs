@@ -25,6 +25,11 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("\"Vulnerability#1\", ", "", "Nobody has the skill Vulnerability")]
     [InlineData("Hero:1008 1", "Gem:100 1", "would not be found again in an older save")]
     [InlineData("\"boss\": 3001", "\"boss\": 3005", "Areas 1 and 2 of the campaign share a boss")]
+    [InlineData(
+        "round(chapterGold(chapter) / 60) * 10",
+        "nice(chapterGold(chapter) / 6)",
+        "Tower level 48 pays no more"
+    )]
     [InlineData("\"after\": [\"bulwark\"]", "\"after\": [\"bulwarks\"]", "Mastery flames names the parent bulwarks")]
     public void The_check_catches_a_fault(string sound, string broken, string fault)
     {

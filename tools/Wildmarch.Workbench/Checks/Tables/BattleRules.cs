@@ -154,6 +154,12 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
         );
         foreach (var level in tower.Where(row => (row.LevelIndex + 1) % TOWER_BLOCK == 0))
             RequireBoss(level.StagesInfoData, $"Tower level {level.LevelIndex}");
+        // A block's floors share their boss and peak buff, so the gold is what tells a floor from the one below.
+        foreach (var (below, above) in tower.Zip(tower.Skip(1)))
+            Require(
+                Gold(above) > Gold(below),
+                $"Tower level {above.LevelIndex} pays no more gold than level {below.LevelIndex} below it."
+            );
         Report.Count("tower levels", tower.Length);
 
         foreach (var dungeon in Enum.GetValues<DungeonType>().Where(type => type != DungeonType.None))
@@ -208,4 +214,7 @@ internal sealed class BattleRules(ConfigDataManager config, CheckReport report) 
         var lastWave = stages.LastOrDefault()?.WavesInfoData.LastOrDefault()?.WaveSpawnedOpponentsData ?? [];
         Require(lastWave.Any(spawn => spawn.EntityType == EntityType.Boss), $"{owner} must end with a boss.");
     }
+
+    private static long Gold(LevelMapConfigItem level) =>
+        level.Rewards.Where(reward => reward.ResourceType == ResourceType.Gold).Sum(reward => reward.ResourceNumber);
 }
