@@ -86,7 +86,7 @@ public sealed class QuestElement : Widget
         );
     }
 
-    /// <summary>Sends a claimed quest's stand-in off from this cell, which the list has meanwhile given to another.</summary>
+    /// <summary>Sends a claimed quest's stand-in off from this cell, which stays behind, ticked.</summary>
     public void PlayClaimVFX()
     {
         if (_quest is not { } quest || _row is not { } row)

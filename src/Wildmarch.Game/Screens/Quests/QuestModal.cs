@@ -14,6 +14,7 @@ public sealed class QuestModal : Modal<ModalData>
     private readonly QuestTrackPanel _weekly = new(QuestMilestones.Weekly, "quest_weekly_track", "claim_weekly");
     private readonly Column _list = Column().Gap(14);
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
+    private readonly StandingOrder _order = new();
     private ScrollView _scroll = null!;
 
     protected override Widget Build() =>
@@ -34,6 +35,7 @@ public sealed class QuestModal : Modal<ModalData>
         Subscribe<ResourceUpdatedMessage>(OnResourceUpdated);
         var now = TimeManager.NowInSeconds;
         _reset.SetTimeRemain(now - now % Constant.TIME_OF_A_DAY_IN_SECONDS + Constant.TIME_OF_A_DAY_IN_SECONDS);
+        _order.Reset();
         InitElement();
         _daily.ShowPoints(isFirstTime: true, DestroyToken).Forget();
         _weekly.ShowPoints(isFirstTime: true, DestroyToken).Forget();
@@ -42,9 +44,10 @@ public sealed class QuestModal : Modal<ModalData>
     /// <summary>The quests come in one after another as the window opens.</summary>
     protected override void OnShown() => _entrance.OnEnableManual(_list.Children.OfType<QuestElement>());
 
+    /// <summary>Rows keep their places while the window is open: a claim ticks its row where it stands.</summary>
     private void InitElement() =>
         _list.ShowItems(
-            DailyQuestBoard.Listed(),
+            _order.Arrange(DailyQuestBoard.Listed(), pair => pair.Quest.UId),
             () => new QuestElement(OnClickClaimQuest, OnClickGo, OnClickReroll),
             (cell, pair) => cell.SetData(pair.Quest, pair.Row)
         );
@@ -105,8 +108,10 @@ public sealed class QuestModal : Modal<ModalData>
 
     private void OnNewDayResetStateChanged(GameStateChangedMessage message)
     {
-        if (message.GameStateEventType is GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset)
-            InitElement();
+        if (message.GameStateEventType is not (GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset))
+            return;
+        _order.Reset();
+        InitElement();
     }
 
     private void OnResourceUpdated(ResourceUpdatedMessage message)

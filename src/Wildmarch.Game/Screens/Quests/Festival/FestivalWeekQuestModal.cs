@@ -22,6 +22,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
     private readonly ScrollView _questScroll;
     private readonly ScrollView _packScroll;
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
+    private readonly StandingOrder _order = new();
     private List<FestivalDayButton> _dayButtons = [];
     private TabBar _tabs = null!;
     private int _day;
@@ -57,10 +58,13 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
             return;
         }
         _day = FestivalWeek.CurrentDay;
+        _order.Reset();
         Subscribe<GameStateChangedMessage>(message =>
         {
-            if (message.GameStateEventType is GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset)
-                InitElements();
+            if (message.GameStateEventType is not (GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset))
+                return;
+            _order.Reset();
+            InitElements();
         });
         Subscribe<ResourceUpdatedMessage>(message =>
         {
@@ -95,6 +99,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         if (day < 0 || FestivalWeek.IsLocked(day) || day == _day)
             return;
         _day = day;
+        _order.Reset();
         InitElements();
         ShowDays();
     }
@@ -119,8 +124,9 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         // The last entrance puts its cells back as they were when it began, so it has to rest before they show other
         // quests: otherwise a claimed quest's dimming was undone by the entrance that its claim played.
         _entrance.ResetOriginByType();
+        // A day's quests keep their places while it is shown: a claim ticks its row where it stands.
         _quests.ShowItems(
-            FestivalWeek.Quests(_day),
+            _order.Arrange(FestivalWeek.Quests(_day), pair => pair.Quest.UId),
             () => new FestivalQuestElement(OnClickClaimQuest, OnClickGo),
             (cell, pair) => cell.SetData(_day, pair.Quest, pair.Row)
         );
