@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Events;
@@ -205,4 +206,44 @@ public sealed class EventWindowFitTests : BootedGame
         var lowest = (Canvas.Size.Y + Theme.WindowMaxHeight) / 2;
         Assert.Equal(Math.Min(top, lowest - frame.CanvasRect.Height), frame.CanvasRect.Y, 1f);
     }
+
+    /// <summary>
+    /// A claim leaves the window and every other row where they stood, the claimed row ticked in its place while it
+    /// slides off and then, in a chain, the chain's next quest there instead, where the list put the next claimable
+    /// quest under the hand that had claimed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(QuestWindows))]
+    public void A_claim_moves_neither_the_window_nor_the_other_rows(string calendar, string window)
+    {
+        Game.EnterSeason(calendar);
+        var board = EventQuestBoards.ByWindow[window];
+        foreach (var quest in Local.GetQuests(board.Group)!.Where(quest => !quest.HasCompleted).Take(2))
+            (quest.Value, quest.HasCompleted) = (quest.Required, true);
+        var frame = Open(window);
+        var place = frame.CanvasRect;
+        var rows = Rows(frame);
+        var claimed = rows.First(row => row.Cell.Find("claim_quest") is Widget { ActiveInTree: true });
+
+        Game.Tap($"{claimed.Name}/claim_quest");
+        GameLoop.RunFor(QuestClaimSlide.SECONDS + 0.5f);
+
+        Assert.Equal(place, frame.CanvasRect);
+        var now = Rows(frame);
+        Assert.Equal(rows.Count, now.Count);
+        for (var at = 0; at < rows.Count; at++)
+        {
+            Assert.Equal(rows[at].Top, now[at].Top, 0.5f);
+            if (rows[at].Cell != claimed.Cell)
+                Assert.Equal(rows[at].Name, now[at].Name);
+        }
+    }
+
+    private static List<(Widget Cell, string Name, float Top)> Rows(WindowFrame frame) =>
+        [
+            .. frame
+                .FindAll<EventQuestCell>()
+                .Where(cell => cell.ActiveInTree)
+                .Select(cell => ((Widget)cell, cell.Name, cell.CanvasRect.Y)),
+        ];
 }

@@ -33,7 +33,7 @@ public sealed class EventSheetGallery : IGallery
                         () =>
                         {
                             var list = new EventQuestList(EventQuestBoards.Dice);
-                            list.Refresh(keepScroll: false);
+                            list.Refresh(anew: true);
                             return list;
                         }
                     )

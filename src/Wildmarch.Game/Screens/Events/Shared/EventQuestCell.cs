@@ -50,6 +50,17 @@ public sealed class EventQuestCell : Widget
         _action.Show(this, quest, row);
     }
 
+    /// <summary>Slides a claimed quest's stand-in off to the right from this cell, which stays behind, ticked.</summary>
+    public void PlayClaimVFX()
+    {
+        if (_quest is not { } quest || _row is not { } row)
+            return;
+        var standIn = new EventQuestCell(static (_, _) => { }, static _ => { });
+        standIn.Show(quest, row);
+        standIn.Name = "";
+        QuestClaimSlide.Play(this, standIn, grows: false);
+    }
+
     private void OnClick()
     {
         if (_quest is not { HasClaimed: false } quest || _row is not { } row)

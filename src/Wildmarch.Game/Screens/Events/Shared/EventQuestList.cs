@@ -2,8 +2,9 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The quests of one event's board, each a cell: claimable first, then in progress, then claimed. The quest windows
-/// show it, and so does the quest tab of an event's sheet. A claim flies its rewards from the button and redraws the
-/// list where it was scrolled to.
+/// show it, and so does the quest tab of an event's sheet. A claim flies its rewards from the button, slides the
+/// quest off, and redraws the list where it was scrolled to with every row in its place: the claimed one ticked, and
+/// once its slide is over the next quest of its chain, if any, in its stead.
 /// </summary>
 public sealed class EventQuestList : Widget
 {
@@ -12,6 +13,10 @@ public sealed class EventQuestList : Widget
     private readonly Column _cells = Column().Gap(14);
     private readonly ScrollView _scroll;
     private readonly Action _afterGo;
+    private readonly StandingOrder _order = new();
+
+    /// <summary>Quests whose claim is sliding off: the next of their chain waits until it is over.</summary>
+    private readonly HashSet<long> _sliding = [];
 
     /// <param name="afterGo">Runs once a quest's go has asked for the place where it is played.</param>
     public EventQuestList(EventQuestBoard board, Action? afterGo = null)
@@ -32,26 +37,49 @@ public sealed class EventQuestList : Widget
     /// <summary>The list has been drawn anew, and may be longer or shorter: a claim can bring the next of a chain.</summary>
     public event Action? Refreshed;
 
-    public void Refresh(bool keepScroll = true)
+    /// <param name="anew">From the top and in the board's order, as when the list is opened.</param>
+    public void Refresh(bool anew = false)
     {
         var offset = _scroll.ScrollOffset;
-        var quests = Rule.Quests();
+        if (anew)
+            _order.Reset();
+        var listed = Rule.Quests();
+        Func<(UserQuestData Quest, QuestConfigItem Row), long?>? before = Rule.Board.ShowsEveryQuest
+            ? null
+            : entry => QuestChains.Before(listed, entry);
+        if (before is not null)
+            listed.RemoveAll(entry => before(entry) is { } claimed && _sliding.Contains(claimed));
+        var quests = _order.Arrange(listed, entry => entry.Quest.UId, before);
         _cells.ShowItems(
             quests,
             () => new EventQuestCell(OnClickClaim, OnClickGo),
             (cell, entry) => cell.Show(entry.Quest, entry.Row)
         );
-        _scroll.ScrollOffset = keepScroll ? offset : 0;
+        _scroll.ScrollOffset = anew ? 0 : offset;
         Refreshed?.Invoke();
     }
 
     private void OnClickClaim(UserQuestData quest, EventQuestCell cell)
     {
+        // Marked before the claim, whose message redraws the list at once.
+        _sliding.Add(quest.UId);
         var granted = Rule.Claim(quest.UId);
         if (granted.Length == 0)
+        {
+            _sliding.Remove(quest.UId);
             return;
+        }
         AudioController.Play(AudioConstants.UI_CLAIM);
+        cell.PlayClaimVFX();
         ToastManager.Instance.ShowToastWithVisualResource(granted, cell.Button.CanvasCenter, FLY_SPREAD);
+        Refresh();
+        EndSlide(quest.UId).Forget();
+    }
+
+    private async Task EndSlide(long uId)
+    {
+        await Wait.RealSeconds(QuestClaimSlide.SECONDS, DestroyToken);
+        _sliding.Remove(uId);
         Refresh();
     }
 

@@ -29,7 +29,7 @@ public sealed class EventQuestModal : Modal<ModalData>
             () =>
             {
                 if (_board is { RebuildsOnNewDay: true })
-                    _list?.Refresh(keepScroll: false);
+                    _list?.Refresh(anew: true);
             },
             GameStateEventType.NewDayReset,
             GameStateEventType.NewWeekReset
@@ -67,7 +67,7 @@ public sealed class EventQuestModal : Modal<ModalData>
             onFinishTimeRemain: board.ClosesAtEnd ? () => OnSeasonEnded(board) : null
         );
         list.Refreshed += Fit;
-        list.Refresh(keepScroll: false);
+        list.Refresh(anew: true);
     }
 
     protected override void OnShown() => _shown = true;
