@@ -2,13 +2,17 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The tasks of a limited-time event's current round: those still to claim first, then the claimed ones, each in
-/// table order, with the round's points towards each. A claim goes through <see cref="LimitedTimeRounds"/>.
+/// table order, with the round's points towards each. A claim goes through <see cref="LimitedTimeRounds"/>. While the
+/// sheet is open its rows stay where they stood, a claimed task ticked in its place, so that the next task's Go never
+/// comes under the hand that claimed; a new round lists its tasks in order again.
 /// </summary>
 public sealed class LimitedTimeTaskSheet : Sheet<EventTypeOneModalData>
 {
     private readonly Column _containerTask = Column().Gap(14);
     private readonly List<LimitedTimeTaskElement> _currentElements = [];
     private readonly PolishingGroup _polishingGroup = PolishingGroup.ForCells();
+    private readonly StandingOrder _order = new();
+    private int _roundListed;
 
     protected override Widget Build() => Scroll(_containerTask.Padding(0, 6)).Fill().With(_polishingGroup);
 
@@ -35,7 +39,12 @@ public sealed class LimitedTimeTaskSheet : Sheet<EventTypeOneModalData>
             return;
         var format = rounds.Table?.TaskFormat ?? "";
         var points = rounds.CurrentPoint;
-        var listing = rounds.Listing();
+        if (rounds.RoundShown != _roundListed)
+        {
+            _order.Reset();
+            _roundListed = rounds.RoundShown;
+        }
+        var listing = _order.Arrange(rounds.Listing(), task => task.PointRequired);
         while (_currentElements.Count < listing.Count)
             _currentElements.Add(_containerTask.Add(new LimitedTimeTaskElement(ClaimOnClick, GoOnClick)));
         for (var n = 0; n < listing.Count; n++)
