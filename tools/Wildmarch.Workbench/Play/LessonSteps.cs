@@ -49,7 +49,9 @@ public static class LessonSteps
 
     /// <summary>
     /// From here until the game is ended, fails as soon as a hand lies over a word on the screen: one of the control it
-    /// points at, as its name or its price, or of a control beside it, as a neighbour's name.
+    /// points at, as its name or its price, or of a control beside it, as a neighbour's name. So too the guide, once
+    /// her words are typed out: she and her box hide no word of what she speaks of nor of a control beside it, and she
+    /// stands over no word of its page that her box leaves in sight, as the name of a card further down.
     /// </summary>
     [Step("hands-clear")]
     public static void HandsClear(HeadlessGame game)
@@ -60,6 +62,12 @@ public static class LessonSteps
             if (isTold)
                 return;
             var visible = CanvasInspector.Visible().ToList();
+            if (GuideHides(visible) is { } told)
+            {
+                isTold = true;
+                Log.Error(told);
+                return;
+            }
             foreach (var hand in visible.OfType<PointingHand>())
             {
                 // Words drawn over the hand, as a toast's, are not hidden by it, nor those of a page that a window
@@ -83,6 +91,27 @@ public static class LessonSteps
                 return;
             }
         });
+    }
+
+    private static string? GuideHides(List<Widget> visible)
+    {
+        if (HardTutorialPanel.Existing is not { DialogAbout: { } about, IsDialogTyping: false } lesson)
+            return null;
+        var (guide, box) = lesson.DialogPlace;
+        Rect? area = about.ActiveInTree ? HardTutorialPanel.AreaOf(about) : null;
+        var page = WordsInSight.PageOf(about);
+        var window = ScreenNavigator.Existing?.Modals is [.., var top] && top.ActiveInTree ? top : null;
+        foreach (var label in visible.OfType<Label>())
+        {
+            if (label.Text.Length == 0 || label.IsUnder(lesson) || window is not null && !label.IsUnder(window))
+                continue;
+            var word = label.TextRect;
+            if (area is { } spoken && DialogPlaces.HidesWordNear(box, guide, spoken, word))
+                return $"The guide speaking of \"{about.Name}\" hides the word \"{label.Text}\" beside it.";
+            if (label.IsUnder(page) && DialogPlaces.StandsOver(box, guide, word))
+                return $"The guide speaking of \"{about.Name}\" stands over the word \"{label.Text}\".";
+        }
+        return null;
     }
 
     /// <summary>

@@ -26,9 +26,13 @@ public sealed partial class BattleMapScreen
         TeachSpeedAsync().Forget();
     }
 
-    // The guide keeps clear of the cards that the player is asked to read.
-    private static void RunTutorialSelectCard() =>
-        TalkAt(new(Theme.Backdrop, PositionDialog.Beside), HardTutorialStep.SelectCard, "tut_select_card_desc");
+    // The guide keeps clear of the cards that the player is asked to read, and they stay in the light.
+    private void RunTutorialSelectCard() =>
+        TalkAt(
+            new(Theme.Backdrop, PositionDialog.Beside) { About = CardSelectPanel.CardList },
+            HardTutorialStep.SelectCard,
+            "tut_select_card_desc"
+        );
 
     private static void Talk(HardTutorialStep step, params string[] pageKeys) => TalkAt(null, step, pageKeys);
 

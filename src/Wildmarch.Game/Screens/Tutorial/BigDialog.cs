@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Wildmarch.Screens.Tutorial;
 
@@ -13,7 +14,14 @@ public enum PositionDialog
     Beside = 4,
 }
 
-public sealed record DialogCustomParam(Color ColorBackGround, PositionDialog Position);
+public sealed record DialogCustomParam(Color ColorBackGround, PositionDialog Position)
+{
+    /// <summary>
+    /// What the guide speaks of: it stays in the light, and the guide stands where it hides none of its words nor those
+    /// beside it, unless a place other than the default is asked for.
+    /// </summary>
+    public Widget? About { get; init; }
+}
 
 /// <summary>The guide and what it says, typed out. A tap finishes the typing, and the next one dismisses it.</summary>
 public sealed partial class BigDialog : Widget
@@ -21,16 +29,24 @@ public sealed partial class BigDialog : Widget
     /// <summary>A long text is typed faster, so that it takes about this many frames.</summary>
     private const int TYPING_FRAMES = 60;
 
-    private readonly PerfectButton _background;
-    private const float BOX_WIDTH = 1000;
-    private const float GUIDE_WIDTH = 380;
+    // The light around what the guide speaks of reaches a little beyond it, as the focus frame's does.
+    private const float LIT_AIR = 12;
 
-    private readonly Widget _guide = new Widget().Size(GUIDE_WIDTH, 420);
+    // What lies around the guide is looked at again this often, as the words of a window that comes in after her.
+    private const float LOOK_AGAIN_SECONDS = 0.25f;
+
+    private readonly PerfectButton _background;
+    private readonly Widget _guide = new Widget().Size(DialogPlaces.GUIDE_WIDTH, DialogPlaces.GUIDE_HEIGHT);
     private readonly Label _content = Kit.Paragraph(size: 42).Left();
     private readonly Image _next = Kit.Icon(Icons.ArrowRight, 64)
         .With(new Pulse(0.12f, 0.8f))
         .Pin(Anchor.BottomRight, -24, -26);
     private readonly Widget _box;
+    private Color _dim;
+    private Widget? _about;
+    private Rect? _placedFor;
+    private double _placedAt = double.NegativeInfinity;
+    private bool _choosesPlace;
     private string _text = "";
     private int _typed;
     private Action? _onDismissed;
@@ -41,36 +57,86 @@ public sealed partial class BigDialog : Widget
                 _guide,
                 Stack(_content, _next).Background(Theme.WindowSurface).MinHeight(280).Padding(50, 40, 90, 54)
             )
-            .Width(BOX_WIDTH);
+            .Width(DialogPlaces.BOX_WIDTH);
         this.With(_background = Kit.TapAnywhere(OnTap).Named("tutorial_dialog"), _box);
     }
 
     public bool IsShowingText => _typed < _text.Length;
 
+    /// <summary>What the guide speaks of, while it speaks.</summary>
+    public Widget? About => Active ? _about : null;
+
+    /// <summary>Where the guide herself stands.</summary>
+    public Rect GuideRect => DialogPlaces.Figure(_guide);
+
+    /// <summary>Where the box of words stands.</summary>
+    public Rect BoxRect => _box.CanvasRect;
+
     public void Show(string content, Action? action = null, DialogCustomParam? custom = null)
     {
         if (_guide.Children.Count == 0)
             _guide.Add(new SkeletonWidget(TutorialConstant.PARTNER));
-        _background.Background(custom?.ColorBackGround ?? Theme.Backdrop);
-        var isBeside = custom?.Position == PositionDialog.Beside;
-        _box.Width(isBeside ? BOX_WIDTH - GUIDE_WIDTH : BOX_WIDTH);
-        _guide.Pin(
-            isBeside ? Anchor.BottomLeft : Anchor.TopLeft,
-            isBeside ? 10 - GUIDE_WIDTH : 10,
-            isBeside ? 0 : -400
-        );
-        _ = custom?.Position switch
+        _dim = custom?.ColorBackGround ?? Theme.Backdrop;
+        (_about, _placedFor, _placedAt) = (custom?.About, null, double.NegativeInfinity);
+        // With something to speak of, the dim is drawn here around it; the button only takes the taps.
+        if (_about is null)
+            _background.Background(_dim);
+        else
+            _background.Background((Surface?)null);
+        var position = custom?.Position ?? PositionDialog.Default;
+        if (position == PositionDialog.Beside)
+            DialogPlaces.Beside(_box, _guide, 0);
+        else
+            DialogPlaces.GuideAbove(_box, _guide, onRight: false);
+        _ = position switch
         {
             PositionDialog.Bottom => _box.Pin(Anchor.Bottom, 0, -50),
             PositionDialog.Mid => _box.At(0, 0),
             PositionDialog.Top => _box.Pin(Anchor.Top, 0, 440),
-            PositionDialog.Beside => _box.Pin(Anchor.BottomRight, -30, -50),
-            null or PositionDialog.Default => _box.Pin(Anchor.Bottom, 0, -320),
+            PositionDialog.Default => _box.Pin(Anchor.Bottom, 0, -320),
+            PositionDialog.Beside => _box,
             // A place that isn't one of these leaves the box where it was.
             _ => _box,
         };
         (_text, _onDismissed, Active) = (content, action, true);
+        _choosesPlace = position == PositionDialog.Default && _about is not null;
         TypeUpTo(0);
+        KeepClear();
+    }
+
+    // At the end of the frame, when what it speaks of has come to rest, and before it is drawn.
+    protected override void OnEndOfFrame() => KeepClear();
+
+    /// <summary>
+    /// Chooses the guide's place again whenever what she speaks of has moved, and now and then, as the words of a
+    /// window that fades in come into sight. The same screen gives the same place, so that she stays where she stands.
+    /// What she speaks of may be out of sight, as a button that another stands in for; she then keeps off the words of
+    /// its page.
+    /// </summary>
+    private void KeepClear()
+    {
+        if (!_choosesPlace || _about is not { } about)
+            return;
+        Rect? area = about.ActiveInTree ? HardTutorialPanel.AreaOf(about) : null;
+        if (area == _placedFor && Time.RealNow - _placedAt < LOOK_AGAIN_SECONDS)
+            return;
+        (_placedFor, _placedAt) = (area, Time.RealNow);
+        DialogPlaces.ChooseClearOf(_box, _guide, WordsInSight.PageOf(about), area);
+    }
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds)
+    {
+        if (_about is not { } about)
+            return;
+        canvas.Save();
+        if (about.ActiveInTree)
+            canvas.ClipRounded(
+                HardTutorialPanel.AreaOf(about).Inflated(LIT_AIR),
+                Theme.Radius,
+                SKClipOperation.Difference
+            );
+        canvas.DrawRect(bounds, Paints.Fill(_dim));
+        canvas.Restore();
     }
 
     protected override void OnUpdate()

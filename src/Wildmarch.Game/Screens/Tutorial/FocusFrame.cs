@@ -42,6 +42,9 @@ internal sealed class FocusFrame : Widget
         Frame = area.Width > 0 ? Rect.FromCenter(framed.Center, framed.Size * scale) : default;
     }
 
+    /// <summary>More of the screen kept out of the shade, with no frame, that takes no tap.</summary>
+    public List<Rect> Lit { get; } = [];
+
     /// <summary>Whether taps in the hole reach what lies there.</summary>
     public bool IsOpen { get; set; }
 
@@ -57,6 +60,8 @@ internal sealed class FocusFrame : Widget
         var hole = Frame;
         canvas.Save();
         canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
+        foreach (var lit in Lit)
+            canvas.ClipRounded(KeptOnScreen(lit.Inflated(AIR)), Theme.Radius, SKClipOperation.Difference);
         canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
         if (Glows)
             DrawGlow(canvas);

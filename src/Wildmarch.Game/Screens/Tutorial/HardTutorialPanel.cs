@@ -15,6 +15,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     private readonly FocusFrame _frame = new FocusFrame().Hidden();
     private readonly BigDialog _dialog = new BigDialog().Hidden();
     private Rect _area;
+    private readonly List<Widget> _lit = [];
     private float _scale;
     private float _outOfReachSeconds;
 
@@ -35,6 +36,15 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     /// <summary>What the frame closes in on: the control with its words, or the area given.</summary>
     public Rect Area => _area;
 
+    /// <summary>What the guide speaks of while she speaks, if she was told.</summary>
+    public Widget? DialogAbout => _dialog.ActiveInTree ? _dialog.About : null;
+
+    /// <summary>Whether the guide's words are still being typed out.</summary>
+    public bool IsDialogTyping => _dialog.IsShowingText;
+
+    /// <summary>Where the guide stands, and her box of words.</summary>
+    public (Rect Guide, Rect Box) DialogPlace => (_dialog.GuideRect, _dialog.BoxRect);
+
     /// <summary>Where a tap gets through now, if anywhere.</summary>
     public Vector2? OpenPoint => _frame is { Active: true, IsOpen: true } ? _frame.Hole.Center : null;
 
@@ -54,8 +64,19 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         bool isShowGlow = false
     ) => Focus(null, Rect.FromCenter(position, deltaSize), isShowHand, canClick, isShowGlow);
 
+    /// <summary>
+    /// Keeps more of the screen out of the shade until the focus ends, as the offer that a button is the cheaper way to:
+    /// it is lit but takes no tap.
+    /// </summary>
+    public void AlsoLight(params Widget[] widgets)
+    {
+        _lit.Clear();
+        _lit.AddRange(widgets);
+    }
+
     public void Close()
     {
+        _lit.Clear();
         _frame.KillTweens();
         (_frame.Active, Target) = (false, null);
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Hide, []));
@@ -82,6 +103,10 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         if (Target is { ActiveInTree: true })
             _area = AreaOf(Target);
         _frame.Surround(_area, _scale);
+        _frame.Lit.Clear();
+        foreach (var widget in _lit)
+            if (widget.ActiveInTree)
+                _frame.Lit.Add(AreaOf(widget));
 
         _outOfReachSeconds = IsOutOfReach() ? _outOfReachSeconds + Time.RealDeltaTime : 0;
         if (_outOfReachSeconds > PATIENCE_SECONDS)
@@ -92,7 +117,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     /// The control with its words: a long name under a menu button, "Season Pass", reaches a little beyond the button,
     /// and the frame takes it in whole.
     /// </summary>
-    private static Rect AreaOf(Widget target)
+    public static Rect AreaOf(Widget target)
     {
         var area = target.CanvasRect;
         AddWords(target, ref area);
@@ -151,6 +176,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     private void Focus(Widget? target, Rect area, bool showsHand, bool canClick, bool showsGlow)
     {
         BlockOnly();
+        _lit.Clear();
         (Target, _area, _scale, _outOfReachSeconds) = (target, area, START_SCALE, 0);
         _frame.Active = true;
         Tween

@@ -163,37 +163,8 @@ public class PointingHand : Widget
     private static Vector2 PartPoint(Vector2 tip, float rotation, Vector2 fraction) =>
         tip + ((fraction - Tip) * HAND_SIZE).Rotated(rotation);
 
-    /// <summary>
-    /// The words in sight beneath the hand or beside it: those of the window on top where one is open, and otherwise
-    /// those of every layer up to the hand's own.
-    /// </summary>
-    private void GatherWords()
-    {
-        s_words.Clear();
-        if (ScreenNavigator.Existing?.Modals is [.., var window] && window.ActiveInTree)
-        {
-            GatherWords(window);
-            return;
-        }
-        var order = FindInParents<CanvasLayer>()?.Order ?? int.MaxValue;
-        var layers = Canvas.Layers;
-        for (var i = 0; i < layers.Count; i++)
-            if (layers[i].Order <= order && layers[i].ActiveInTree)
-                GatherWords(layers[i]);
-    }
-
-    private static void GatherWords(Widget widget)
-    {
-        var children = widget.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i] is not Widget { Active: true } child || child is CanvasLayer || child.Opacity <= 0)
-                continue;
-            if (child is Label { Text.Length: > 0 } label)
-                s_words.Add(label.TextRect);
-            GatherWords(child);
-        }
-    }
+    /// <summary>The words in sight beneath the hand or beside it, up to the hand's own layer.</summary>
+    private void GatherWords() => WordsInSight.Gather(s_words, FindInParents<CanvasLayer>()?.Order ?? int.MaxValue);
 
     private static Vector2[] Quad(Rect area) => [area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY)];
 

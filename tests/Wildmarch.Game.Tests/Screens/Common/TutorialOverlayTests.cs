@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wildmarch.Tests.Screens;
 
 public sealed class TutorialOverlayTests : WidgetTest
@@ -221,5 +223,70 @@ public sealed class TutorialOverlayTests : WidgetTest
         GameLoop.RunFor(2);
 
         Assert.Equal((1, false), (continued, IsOpen(ModalId.TUTORIAL)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_guide_hides_no_word_of_what_she_speaks_of_nor_beside_it_and_stands_over_none(int spokenOf)
+    {
+        // A page of five cards from top to bottom, each with its name and a line on the left and a picture on the right.
+        var cards = Enumerable
+            .Range(0, 5)
+            .Select(i =>
+                new Widget()
+                    .Height(330)
+                    .With(
+                        Column(Kit.Text($"Card {i}"), Kit.Text("A line about it"), Kit.Text("Opens later"))
+                            .Aligned(Anchor.TopLeft)
+                    )
+            )
+            .ToList();
+        Layer.Add(Column([.. cards]).Gap(20).Padding(20, 120, 20, 120));
+        var subject = cards[spokenOf];
+
+        Panel.ShowDialog(
+            "See that card? It is the one I mean.",
+            null,
+            new(Theme.Backdrop, PositionDialog.Default) { About = subject }
+        );
+        GameLoop.RunFor(3);
+
+        var (guide, box) = Panel.DialogPlace;
+        var area = HardTutorialPanel.AreaOf(subject);
+        foreach (var word in Layer.FindAll<Label>())
+        {
+            Assert.False(DialogPlaces.HidesWordNear(box, guide, area, word.TextRect), $"hides \"{word.Text}\" near it");
+            Assert.False(DialogPlaces.StandsOver(box, guide, word.TextRect), $"stands over \"{word.Text}\"");
+        }
+        Assert.False(box.Overlaps(area) || guide.Overlaps(area), "she stands over the card she speaks of");
+    }
+
+    [Theory]
+    [InlineData("the guide speaks of it")]
+    [InlineData("a lesson focuses a control beside it")]
+    public void What_a_lesson_speaks_of_stays_in_the_light_and_the_rest_in_the_shade(string lesson)
+    {
+        Layer.Add(new Widget().Fill().Background(Color.White));
+        var offer = Layer.Add(new Widget().Size(500, 300).Pin(Anchor.Top, 0, 300));
+        var free = Layer.Add(Kit.PrimaryButton("free", () => { }).Pin(Anchor.Top, 0, 800));
+        if (lesson == "the guide speaks of it")
+            Panel.ShowDialog("Pick one.", null, new(Theme.Backdrop, PositionDialog.Beside) { About = offer });
+        else
+        {
+            Panel.ShowFocusButton(free);
+            Panel.AlsoLight(offer);
+        }
+        GameLoop.RunFor(1);
+
+        using var shot = SKBitmap.Decode(Renderer.Screenshot((int)Renderer.CanvasSize.X));
+        int Light(Vector2 point)
+        {
+            var pixel = shot.GetPixel((int)point.X, (int)point.Y);
+            return (pixel.Red * 3 + pixel.Green * 6 + pixel.Blue) / 10;
+        }
+        Assert.InRange(Light(offer.CanvasCenter), 240, 255);
+        Assert.InRange(Light(new Vector2(60, 60)), 0, 200);
     }
 }

@@ -20,13 +20,14 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
     private KitButton _claimFree = null!;
     private KitButton _claimAd = null!;
     private Widget _period = null!;
+    private Widget _offer = null!;
 
     private static LocalDataManager Local => DataManager.Local;
 
     protected override Widget Build() =>
         Kit.Window(
             "speed_boost_title",
-            Kit.Tile(
+            _offer = Kit.Tile(
                     Theme.Blue,
                     Stack(
                             new Rays(620),
@@ -75,7 +76,11 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
             && FeatureUnlockChecker.IsX2SpeedUnlocked()
             && !Local.IsCompleteHardTutorial(HardTutorialStep.FreeX2Speed)
         )
+        {
             HardTutorialPanel.Instance.ShowFocusButton(_claimFree);
+            // The offer for good stays in sight beside the free one that the lesson asks for.
+            HardTutorialPanel.Instance.AlsoLight(_offer);
+        }
     }
 
     private void InitX2SpeedFree()

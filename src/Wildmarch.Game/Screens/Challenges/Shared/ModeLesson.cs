@@ -16,7 +16,13 @@ public sealed class ModeLesson(SoftTutorialStep step, string textKey, Button tar
         if (!IsOpen || WasShown)
             return false;
         WasShown = true;
-        Log.Guard(() => HardTutorialPanel.Instance.ShowDialog(Tr(textKey), Focus));
+        Log.Guard(() =>
+            HardTutorialPanel.Instance.ShowDialog(
+                Tr(textKey),
+                Focus,
+                new(Theme.Backdrop, PositionDialog.Default) { About = target }
+            )
+        );
         return true;
     }
 
