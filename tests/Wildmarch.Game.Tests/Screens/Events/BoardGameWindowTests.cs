@@ -34,6 +34,32 @@ public sealed class BoardGameWindowTests : BootedGame
     }
 
     [Fact]
+    public void Under_the_card_stand_the_prizes_turned_over_that_three_lines_pay_and_the_stamps_held_wait_for_them()
+    {
+        Local.SetResource(BingoEvent, 0, 5);
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+        var stamps = Held(BingoNormalCard);
+        var pending = window.Find("bingo_pending")!;
+        Assert.Empty(Shown(pending));
+
+        for (var draw = 0; draw < 3; draw++)
+        {
+            Game.Tap("bingo_draw");
+            GameLoop.RunFor(3);
+        }
+
+        Assert.Equal(Describe(BingoCard.Payout()), Describe(Shown(pending)));
+        Assert.NotEmpty(Shown(pending));
+        Assert.Equal(stamps, Held(BingoNormalCard));
+
+        static List<ResourceData> Shown(Node row) =>
+            [.. row.FindAll<ReturnResourcesObj>().Where(cell => cell.ActiveInTree).Select(cell => cell.Resource!)];
+
+        static string Describe(IEnumerable<ResourceData> prizes) =>
+            string.Join(", ", prizes.Select(prize => $"{prize.ResourceType} {prize.ResourceNumber}"));
+    }
+
+    [Fact]
     public void Escape_in_the_middle_of_a_bingo_draw_ends_the_turn_and_leaves_the_window_open()
     {
         Local.SetResource(BingoEvent, 0, 5);

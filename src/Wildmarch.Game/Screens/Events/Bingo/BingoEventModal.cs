@@ -28,6 +28,12 @@ public sealed class BingoEventModal : Modal<ModalData>
     private const float DEAL_STEP = 0.035f;
     private const float DEAL_PAUSE = 0.2f;
 
+    /// <summary>Kinds of prize that the card's corner names; a card holds a few, rarely more.</summary>
+    public const int PENDING_SHOWN = 6;
+
+    private const float PENDING_SIZE = 80;
+    private const float BOARD_GAP = 8;
+
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
     private readonly BingoTile[] _tiles = new BingoTile[BingoDealer.SlotCount];
@@ -45,6 +51,11 @@ public sealed class BingoEventModal : Modal<ModalData>
     private readonly Label _normalStamps = Kit.Text(size: Theme.NormalText);
     private readonly Label _specialStamps = Kit.Text(size: Theme.NormalText);
     private readonly Label _kind = Kit.Text(size: Theme.NormalText);
+    private readonly Label _pending = Kit.Text(size: Theme.SmallText);
+    private readonly ReturnResourcesObj[] _pendingPrizes =
+    [
+        .. Enumerable.Range(0, PENDING_SHOWN).Select(_ => new ReturnResourcesObj(PENDING_SIZE)),
+    ];
     private readonly Label _cost = Kit.Text(size: Theme.NormalText);
     private readonly Widget _costLine;
     private readonly KitButton _draw = Kit.PrimaryButton("bingo_draw");
@@ -177,12 +188,17 @@ public sealed class BingoEventModal : Modal<ModalData>
 
     private Widget BuildBoard()
     {
-        Widget Blank() => new Widget().Size(BingoTile.SIZE);
-        var rows = new List<Widget> { Row([.. Enumerable.Range(0, 5).Select(_ => Blank()), _lines[11]]).Gap(8) };
+        // The corner above the card, beside the diagonal's prize, tells what the card pays at its third line: the
+        // stamps above count only what is paid.
+        var pending = Column(_pending.Left(), Row([.. _pendingPrizes]).Gap(BOARD_GAP).AlignX(Align.Start))
+            .Gap(0)
+            .Size(5 * BingoTile.SIZE + 4 * BOARD_GAP, BingoTile.SIZE)
+            .Named("bingo_pending");
+        var rows = new List<Widget> { Row(pending, _lines[11]).Gap(BOARD_GAP) };
         for (var r = 0; r < 5; r++)
-            rows.Add(Row([.. Enumerable.Range(0, 5).Select(c => (Widget)_tiles[r * 5 + c]), _lines[r]]).Gap(8));
-        rows.Add(Row([.. Enumerable.Range(0, 5).Select(c => (Widget)_lines[5 + c]), _lines[10]]).Gap(8));
-        return Kit.Panel(Column(rows).Gap(8)).Padding(14);
+            rows.Add(Row([.. Enumerable.Range(0, 5).Select(c => (Widget)_tiles[r * 5 + c]), _lines[r]]).Gap(BOARD_GAP));
+        rows.Add(Row([.. Enumerable.Range(0, 5).Select(c => (Widget)_lines[5 + c]), _lines[10]]).Gap(BOARD_GAP));
+        return Kit.Panel(Column(rows).Gap(BOARD_GAP)).Padding(14);
     }
 
     /// <summary>Sets every slot and line from the card in play, and the rest of the window with them.</summary>
@@ -199,8 +215,26 @@ public sealed class BingoEventModal : Modal<ModalData>
                     _tiles[slot].ShowOpen(onLine: true);
         }
         _kind.Text = Tr(special ? "bingo_card_special" : "bingo_card_normal");
+        ShowPending();
         ShowBalances();
         ShowTrack();
+    }
+
+    /// <summary>The prizes turned over on the card and its complete lines' own, paid together at the third line.</summary>
+    private void ShowPending()
+    {
+        var pending = BingoCard.Payout();
+        _pending.Text = Tr(
+            pending.Count == 0 ? "bingo_pending_none" : "bingo_pending",
+            Math.Min(BingoCard.CompleteLines, BingoCard.LINES_TO_FINISH),
+            BingoCard.LINES_TO_FINISH
+        );
+        foreach (var (index, prize) in _pendingPrizes.Index())
+        {
+            prize.Active = index < pending.Count;
+            if (prize.Active)
+                prize.Init(pending[index]);
+        }
     }
 
     private void ShowBalances()
@@ -289,6 +323,8 @@ public sealed class BingoEventModal : Modal<ModalData>
             return;
         _skip.Active = false;
         ShowTrack();
+        if (!draw.CardDone)
+            ShowPending();
         if (draw.CardDone)
             await ShowNextCard(draw);
         if (IsDestroyed)
@@ -377,6 +413,7 @@ public sealed class BingoEventModal : Modal<ModalData>
         if (IsBusy || !BingoCard.ClaimLine(line, out var granted))
             return false;
         _lines[line].Show(BingoCard.Lines[line]);
+        ShowPending();
         if (granted is not null)
             ToastManager.Instance.ShowPopupRewardCommon([granted]);
         return true;
