@@ -20,13 +20,16 @@ public enum DeforestRefusal
 /// <param name="Paid">What the opened cells paid, as granted (the pet build spirit with its bonus).</param>
 /// <param name="Completed">The floor's last reward cell opened: the floor number has gone up.</param>
 /// <param name="SwitchedToAxe">The last of a torch or bomb was spent and the selection fell back to the axe.</param>
+/// <param name="Resisted">The neighbours that an axe's stroke left closed because they hide a reward, in the order
+/// it reached them: what the stroke tells the player of the patches around it.</param>
 public sealed record DeforestUse(
     ResourceType Tool,
     int Cell,
     IReadOnlyList<int> Opened,
     IReadOnlyList<ResourceData> Paid,
     bool Completed,
-    bool SwitchedToAxe
+    bool SwitchedToAxe,
+    IReadOnlyList<int> Resisted
 );
 
 /// <summary>
@@ -88,7 +91,7 @@ public static class DeforestFloor
             return null;
         var tool = Selected;
         Local.RemoveResource(tool, ResourceSpendSourceType.DeforestEvent, 0, 1);
-        var (opened, paid) = (new List<int>(), new List<ResourceData>());
+        var (opened, paid, resisted) = (new List<int>(), new List<ResourceData>(), new List<int>());
         var completed = false;
         foreach (var (index, target) in DeforestTools.Targets(tool, cell).Index())
         {
@@ -97,7 +100,10 @@ public static class DeforestFloor
             var reward = RewardAt(target);
             // The axe's stroke reaches its neighbours only to clear those that hide nothing.
             if (tool == ResourceType.Axe && index > 0 && reward is not null)
+            {
+                resisted.Add(target);
                 continue;
+            }
             Local.SetClaimedDeforest(target);
             opened.Add(target);
             if (reward is null || completed)
@@ -108,7 +114,7 @@ public static class DeforestFloor
         var switched = tool != ResourceType.Axe && Held(tool) < 1;
         if (switched)
             Selected = ResourceType.Axe;
-        return new DeforestUse(tool, cell, opened, paid, completed, switched);
+        return new DeforestUse(tool, cell, opened, paid, completed, switched, resisted);
     }
 
     /// <summary>

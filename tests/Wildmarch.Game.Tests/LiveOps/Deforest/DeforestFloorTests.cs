@@ -43,6 +43,8 @@ public sealed class DeforestFloorTests : BootedGame
         var use = DeforestFloor.Use(33)!;
 
         Assert.Equal([33, 32, 43], use.Opened);
+        // The neighbours left standing are what the stroke tells of the patches around it.
+        Assert.Equal([34, 23], use.Resisted);
         Assert.Equal([Gems], use.Paid);
         Assert.False(DeforestFloor.IsOpen(34));
         Assert.False(DeforestFloor.IsOpen(23));

@@ -59,6 +59,23 @@ public sealed class DeforestWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_patches_that_an_axe_could_not_clear_glint_until_they_open()
+    {
+        Floor(34, 23, 66);
+        Open();
+        var board = (DeforestBoard)Game.WaitFor("deforest_board");
+        Assert.DoesNotContain(board.Cells, cell => cell.IsGlinting);
+
+        Game.Tap("deforest_cell_33");
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal([23, 34], board.Cells.Where(cell => cell.IsGlinting).Select(cell => cell.Id));
+        Game.Tap("deforest_cell_34");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal([23], board.Cells.Where(cell => cell.IsGlinting).Select(cell => cell.Id));
+    }
+
+    [Fact]
     public void A_floor_left_cleared_with_its_rewards_unseen_gives_a_new_room_on_the_next_opening()
     {
         Floor(11);

@@ -6,8 +6,8 @@ namespace Wildmarch.Workbench.Gallery.Events;
 /// <summary>
 /// The deforest event from the challenge hub. The new player stands on the first floor with the axes it starts with;
 /// the late one is deep in a golden wood, half cleared, out of axes with videos to watch. Also the same wood under the
-/// woodcutter's charter, whose bonus the header tells, the torch's pattern held over the grid, a new room rising into
-/// place, a cleared floor's rewards, and the help.
+/// woodcutter's charter, whose bonus the header tells, the torch's pattern held over the grid, an axe's stroke that left
+/// two patches glinting, a new room rising into place, a cleared floor's rewards, and the help.
 /// </summary>
 public sealed class DeforestGallery : IGallery
 {
@@ -17,6 +17,7 @@ public sealed class DeforestGallery : IGallery
             new("deforest-late", game => Open(Late(game))),
             new("deforest-charter", ShowCharter),
             new("deforest-torch-held", ShowTorchHeld),
+            new("deforest-glint", ShowGlint),
             new("deforest-laying-out", ShowLayingOut) { SettleSeconds = 0 },
             new("deforest-rewards", ShowRewards),
             new("deforest-info", ShowInfo),
@@ -70,6 +71,19 @@ public sealed class DeforestGallery : IGallery
         Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
         Local.SetResource(ResourceType.Axe, 0, 24);
         Open(game);
+    }
+
+    /// <summary>A first floor struck once by the axe beside two of its treasures, which it could not clear.</summary>
+    private static void ShowGlint(HeadlessGame game)
+    {
+        Player(game, late: false);
+        Local.SetStateFloorDeforest(true);
+        Local.ResetFloorDeforest();
+        foreach (var cell in new[] { 34, 23, 51, 16, 62, 45 })
+            Local.AddRewardDeforestMap(cell, new ResourceData(ResourceType.PetBuildSpirit, 0, 15));
+        Open(game);
+        game.Tap("deforest_cell_33");
+        GameLoop.RunFor(1);
     }
 
     private static void ShowTorchHeld(HeadlessGame game)

@@ -45,6 +45,13 @@ public sealed class DeforestBoard : Control
             this[id].Open();
     }
 
+    /// <summary>The patches that an axe could not clear glint: each of them hides a reward.</summary>
+    public void Glint(IEnumerable<int> ids)
+    {
+        foreach (var id in ids)
+            this[id].Glint();
+    }
+
     /// <summary>The selected tool's pattern over a patch, or none.</summary>
     public void Preview(DeforestCell? cell)
     {

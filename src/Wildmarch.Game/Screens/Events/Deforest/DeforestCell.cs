@@ -8,6 +8,7 @@ public sealed class DeforestCell : Widget
 {
     public const float SIZE = 140;
     private const float OPEN_SECONDS = 0.3f;
+    private const float GLINT_SIZE = 64;
 
     private static readonly Box CanClaimMark = new(Theme.Highlight.WithAlpha(0.5f), 22)
     {
@@ -20,9 +21,17 @@ public sealed class DeforestCell : Widget
         OutlineWidth = 6,
     };
 
+    // A gold star on a dark disc, which reads over the trees of every room, golden ones too, as treasure.
+    private static readonly Box GlintDisc = new(Theme.Outline, Box.Round)
+    {
+        Outline = Theme.Yellow.Base,
+        OutlineWidth = 4,
+    };
+
     private readonly Image _cover = new Image().Fill();
     private readonly ReturnResourcesObj _reward = new(104);
     private readonly Widget _mark = new Widget().Fill().Margin(4).Hidden();
+    private readonly Widget _glint;
 
     public DeforestCell(int id)
     {
@@ -31,7 +40,12 @@ public sealed class DeforestCell : Widget
         Add(new Image(Sprites.Get("deforest/ground")).Fill());
         Add(_reward.Centered());
         Add(_cover);
+        var star = Kit.Icon(Icons.Sparkle, GLINT_SIZE - 16);
+        star.Color = Theme.Yellow.Light;
+        _glint = Stack(star.Centered()).Size(GLINT_SIZE).Background(GlintDisc);
+        Add(_glint.Pin(Anchor.TopRight, -2, 2));
         Add(_mark);
+        _glint.Active = false;
         _reward.IgnoresPointer = true;
     }
 
@@ -40,6 +54,9 @@ public sealed class DeforestCell : Widget
     public bool IsOpen { get; private set; }
 
     public ResourceData? Reward { get; private set; }
+
+    /// <summary>An axe beside this patch could not clear it, so it glints over its trees until it opens.</summary>
+    public bool IsGlinting => _glint.Active;
 
     /// <summary>The selected tool's preview covers this patch.</summary>
     public bool IsMarked => _mark.Active;
@@ -56,6 +73,8 @@ public sealed class DeforestCell : Widget
         _cover.Color = Color.White;
         _cover.Active = !isOpen;
         _reward.Active = isOpen && reward is not null;
+        _glint.KillTweens();
+        _glint.Active = false;
         if (reward is not null)
             _reward.Init(reward);
         _mark.Active = false;
@@ -68,6 +87,8 @@ public sealed class DeforestCell : Widget
         if (IsOpen)
             return;
         IsOpen = true;
+        _glint.KillTweens();
+        _glint.Active = false;
         _reward.Active = Reward is not null;
         if (Reward is not null)
         {
@@ -76,6 +97,15 @@ public sealed class DeforestCell : Widget
         }
         _cover.KillTweens();
         _cover.FadeTintTo(0, OPEN_SECONDS).OnComplete(() => _cover.Active = false);
+    }
+
+    public void Glint()
+    {
+        if (IsOpen || _glint.Active)
+            return;
+        _glint.Active = true;
+        _glint.Scale = new Vector2(0.4f);
+        _glint.ScaleTo(1, OPEN_SECONDS).SetEase(Ease.OutBack);
     }
 
     public void Mark(bool show, bool canClaim)

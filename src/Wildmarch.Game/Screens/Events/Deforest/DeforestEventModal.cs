@@ -385,6 +385,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
         AudioController.Play(AudioConstants.GENERAL_MINING_CLICK);
         AudioController.Play(DeforestLook.SoundOf(use.Tool));
         _board.Open(use.Opened);
+        _board.Glint(use.Resisted);
         var paidAt = use.Opened.Where(id => _board[id].Reward is not null).ToList();
         foreach (var (index, reward) in use.Paid.Index())
             ToastManager.Instance.ShowToastWithVisualResource(
