@@ -145,4 +145,20 @@ public sealed class JackpotWheelTests : BootedGame
             return min + (int)(share * (maxExclusive - min));
         }
     }
+
+    [Fact]
+    public void Two_trips_of_travel_pay_a_spin_and_one_spin_on_average_reaches_the_first_reward()
+    {
+        // Travel is where tokens come from: each trip draws an amount of the pool, and half the time twice.
+        var pool = DataManager
+            .Config.GetEventRankingTreasurePointConfig()
+            .GetEventData(StageType.LuckyTreasure)
+            .NumberPointEvent;
+        var tokensPerTrip = pool.Average() * 1.5;
+        var slots = JackpotWheel.Slots;
+        var pointsPerSpin = slots.Sum(slot => slot.Rate * JackpotWheel.Pays(slot, 1)) / slots.Sum(slot => slot.Rate);
+
+        Assert.InRange(JackpotWheel.Cost(1) / tokensPerTrip, 1, 2);
+        Assert.InRange(JackpotWheel.Table.DataRewards[0].Point, 1, pointsPerSpin);
+    }
 }
