@@ -45,11 +45,16 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _plus = Kit.IconButton(Icons.Plus, NextMultiplierOnClick)
             .ActsWhen(() => CanStake && _multiplierIndex < last)
             .Named("jackpot_plus");
+        // Max leads to the stake that the tokens held pay least of all; with not a token for the lowest it looks
+        // unable, and a tap still raises the stake and says what it costs.
         _max = Kit.NeutralButton("jackpot_max", MaxMultiplierOnClick)
             .Small()
-            .ActsWhen(() => CanStake && _multiplierIndex < last);
+            .ActsWhen(() => CanStake && _multiplierIndex < last && HoldsAnySpin);
         _costLine = Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _cost)
             .Gap(8);
+        // The token keeps its colours on a Spin that can't be paid, the one picture of it in the window.
+        _costLine.KeepsColour = true;
+        _costLine.Named("jackpot_cost");
     }
 
     /// <summary>The wheel is turning; what it will stop on is already booked.</summary>
@@ -61,6 +66,8 @@ public sealed class EventJackpotModal : Modal<ModalData>
     public int Multiplier => JackpotWheel.Multipliers[_multiplierIndex];
 
     private bool CanStake => !IsSpinning && !JackpotWheel.IsFree;
+
+    private static bool HoldsAnySpin => JackpotWheel.Tokens >= JackpotWheel.Cost(JackpotWheel.Multipliers[0]);
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventJackPotRemoteConfig;
 
@@ -259,6 +266,8 @@ public sealed class EventJackpotModal : Modal<ModalData>
             return;
         IsSpinning = false;
         SetUpButton(spin.WonFree);
+        // Spin may be pressed again from here, so it says again what it costs.
+        _costLine.Active = true;
         _track.Show(onScreen: true);
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
         ToastManager.Instance.ShowToastWithVisualResource(
@@ -271,7 +280,6 @@ public sealed class EventJackpotModal : Modal<ModalData>
         if (IsDestroyed || serial != _spinSerial || IsSpinning)
             return;
         SetUpButton(JackpotWheel.IsFree);
-        _costLine.Active = true;
     }
 
     private async Task ThreeDotAnimation()
