@@ -18,10 +18,8 @@ public sealed class StakeControlTests : BootedGame
     public static TheoryData<string, string[], string[]> States =>
         new()
         {
-            // The jackpot's stake may be raised past the tokens held: Spin then says what the stake costs. With not a
-            // token for the lowest stake Max looks unable, though its tap still raises the stake.
-            { "jackpot at x1, no tokens", ["jackpot_plus"], ["jackpot_minus", "jackpot_max"] },
-            { "jackpot at x1", ["jackpot_plus", "jackpot_max"], ["jackpot_minus"] },
+            // The jackpot's stake may be raised past the tokens held: Spin then says what the stake costs.
+            { "jackpot at x1, no tokens", ["jackpot_plus", "jackpot_max"], ["jackpot_minus"] },
             { "jackpot at x20", ["jackpot_minus", "back"], ["jackpot_plus", "jackpot_max"] },
             { "jackpot turning", [], ["jackpot_minus", "jackpot_plus", "jackpot_max", "back"] },
             { "jackpot free spin", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },

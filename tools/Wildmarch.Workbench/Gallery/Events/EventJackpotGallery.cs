@@ -3,7 +3,7 @@ namespace Wildmarch.Workbench.Gallery.Events;
 /// <summary>
 /// The jackpot's wheel within its season. The new player holds a first handful of tokens; the late one has won a
 /// free spin at x5, climbed past three steps and can claim the fourth. Also a wheel just stopped, its Spin ready with
-/// its price, and a player without a token, whose Spin and Max look unable with the token in its colours.
+/// its price, and a player without a token, whose Spin looks unable with the token in its colours.
 /// </summary>
 public sealed class EventJackpotGallery : IGallery
 {

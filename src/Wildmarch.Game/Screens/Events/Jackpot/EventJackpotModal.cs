@@ -45,11 +45,9 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _plus = Kit.IconButton(Icons.Plus, NextMultiplierOnClick)
             .ActsWhen(() => CanStake && _multiplierIndex < last)
             .Named("jackpot_plus");
-        // Max leads to the stake that the tokens held pay least of all; with not a token for the lowest it looks
-        // unable, and a tap still raises the stake and says what it costs.
         _max = Kit.NeutralButton("jackpot_max", MaxMultiplierOnClick)
             .Small()
-            .ActsWhen(() => CanStake && _multiplierIndex < last && HoldsAnySpin);
+            .ActsWhen(() => CanStake && _multiplierIndex < last);
         _costLine = Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _cost)
             .Gap(8);
         // The token keeps its colours on a Spin that can't be paid, the one picture of it in the window.
@@ -66,8 +64,6 @@ public sealed class EventJackpotModal : Modal<ModalData>
     public int Multiplier => JackpotWheel.Multipliers[_multiplierIndex];
 
     private bool CanStake => !IsSpinning && !JackpotWheel.IsFree;
-
-    private static bool HoldsAnySpin => JackpotWheel.Tokens >= JackpotWheel.Cost(JackpotWheel.Multipliers[0]);
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventJackPotRemoteConfig;
 
