@@ -17,7 +17,9 @@ public sealed class DungeonDiveCardModal : Modal<DungeonDiveCardModalData>
 
     protected override bool CanCloseAsClickOnBackdrop => false;
 
-    protected override float BackdropOpacity => 0.85f;
+    // The battle's bars and slots lie just under Perils, Take and My cards, and through any shade they peeped out
+    // between them.
+    protected override float BackdropOpacity => 1;
 
     protected override Widget Build()
     {
