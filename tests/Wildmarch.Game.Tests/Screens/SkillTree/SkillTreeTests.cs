@@ -148,6 +148,29 @@ public sealed class SkillTreeTests : MenuTest
         Assert.Equal(looksDone, cards.Select(card => card.UpgradeButton.LooksDisabled).ToArray());
     }
 
+    // Gold held as the tab opens, and the levels then bought on one card at the first price of 100.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(100, 0)]
+    [InlineData(200, 1)]
+    [InlineData(200, 2)]
+    public void Every_card_s_price_is_red_while_the_gold_falls_short_of_it(long gold, int bought)
+    {
+        Local.SetResource(ResourceType.Gold, 0, gold);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        for (int purchase = 0; purchase < bought; purchase++)
+        {
+            Tap("train_attack_damage");
+            GameLoop.RunFor(0.5f);
+        }
+
+        var colour = (Local.EnoughResource(SkillTreeTraining.Price) ? Color.White : Theme.Bad).ToRGBHex();
+        var view = Game.WaitFor("train_health_point").FindInParents<SkillTreeScreenView>()!;
+        var prices = view.FindAll<ResourceElementRequire>().Where(price => price.ActiveInTree).ToList();
+        Assert.Equal(3, prices.Count);
+        Assert.All(prices, price => Assert.StartsWith($"<color={colour}>", price.ValueText.Text));
+    }
+
     private static IEnumerable<string> WindowTexts() => TopWindow!.FindAll<Label>().Select(label => label.Text);
 
     /// <summary>

@@ -9,6 +9,7 @@ public sealed class SkillTreeGallery : IGallery
         [
             .. GalleryEntry.NewAndLate("skill-tree", game => Open(game)),
             new("skill-tree-cap", ShowCap),
+            new("skill-tree-short", ShowShort),
             .. GalleryEntry.NewAndLate("skill-tree-preview", game => Open(game, ModalId.SKILL_TREE_PREVIEW_MODAL)),
             new("skill-tree-title-new", game => ShowTitle(game.Boot(), milestone: 1)),
             new("skill-tree-title-late", game => ShowTitle(game.BootLateGame(), milestone: 12)),
@@ -34,6 +35,14 @@ public sealed class SkillTreeGallery : IGallery
         DataManager.Local.SkillTree_ValidateLevel(advance: true);
         DataManager.Local.SkillTree_IncreaseLevelBuffCard(StatType.FixedDamageReduction);
         DataManager.Local.SkillTree_IncreaseLevel();
+        Open(game);
+    }
+
+    // Every price in red, where the gold does not cover it.
+    private static void ShowShort(HeadlessGame game)
+    {
+        game.Boot();
+        DataManager.Local.SetResource(ResourceType.Gold, 0, 0);
         Open(game);
     }
 
