@@ -7,7 +7,10 @@ namespace Wildmarch.Screens.Pets;
 public sealed class PetPortrait : Widget
 {
     private readonly PetUI _figure = new();
-    private readonly Label _rarity = Kit.Text(size: Theme.LargeText);
+
+    // The rarity's name on a plate of its colour, white as every rarity badge reads: a rarity's own colour as text
+    // read poorly on the violet page, Mythic's pale pink and Epic's pink all but lost on it.
+    private readonly Widget _rarity = Stack();
     private readonly Label _name = Kit.Title();
     private readonly Rays _rays;
     private readonly PerfectButton _previous;
@@ -45,7 +48,7 @@ public sealed class PetPortrait : Widget
     {
         _rays.Color = Theme.Of(rarity).Light;
         _figure.Init(petId);
-        _rarity.Text = $"<color={Constant.GetHexColorRarity(rarity)}>{PetBuildText.RarityName(rarity)}</color>";
+        _rarity.SetChildren(ResourceLook.RarityBadge(rarity).FontSize(Theme.NormalText));
         _name.Text = Tr($"pet_name_{petId}");
     }
 
