@@ -16,7 +16,9 @@ public sealed class PassButtonBar : Column
 
     /// <summary>What the trail's name and its next rewards, with their words, add to the button.</summary>
     private const float TRAIL_ROOM = 108;
-    private const float TRAIL_BACKDROP = 0.85f;
+
+    // Solid: through a lighter ground the picture behind showed, the travel banner's bushes in the trail's card.
+    private const float TRAIL_BACKDROP = 1;
     private const float TRAIL_PADDING = 12;
 
     // A reward's icon stands inside its cell, so the word above may come down to it.
