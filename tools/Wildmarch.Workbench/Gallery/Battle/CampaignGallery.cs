@@ -46,16 +46,24 @@ public sealed class CampaignGallery : IGallery
         game.StartChapter(chapter);
     }
 
-    /// <summary>The last chapter with the player that the tables intend, at a moment when numbers crowd the field.</summary>
+    /// <summary>
+    /// The last chapter with the player that the tables intend, at a moment when numbers crowd the field among the
+    /// bars of hurt enemies.
+    /// </summary>
     private static void Busiest(HeadlessGame game)
     {
         const int LAST_CHAPTER = 59;
+        const int CROWD = 9;
+        const int BARS = 4;
 
-        const int CROWD = 12;
         StartAsIntended(game, LAST_CHAPTER);
         // Not while a wave's announcement slides across.
         game.FightUntil(
-            () => GameplayVisualController.Instance.DamageVisuals.Count >= CROWD && !game.Shows("BattleAnnouncement"),
+            () =>
+                GameplayVisualController.Instance.DamageVisuals.Count >= CROWD
+                && HeadlessGame.Entities.EnemyEntities.Count(enemy => enemy.HUD is CharacterHUD { ActiveInTree: true })
+                    >= BARS
+                && !game.Shows("BattleAnnouncement"),
             240
         );
     }

@@ -24,8 +24,14 @@ public abstract class FloatingVisual : AnimatedVisual
     /// <summary>Not yet fading: it can still be read, and one beside it would read as part of it.</summary>
     public bool IsLegible => _age < FADE_START;
 
-    /// <summary>How far it is raised above its own path, to stand clear of newer numbers. It only grows.</summary>
+    /// <summary>How far it is raised above its own path, to stand clear of bars and newer numbers. It only grows.</summary>
     public float Lift { get; private set; }
+
+    /// <summary>The lift it was given at its first arranging, clear of the bars about it; its climb among newer numbers counts from here.</summary>
+    public float Floor { get; private set; }
+
+    /// <summary>Its floor has been found: it has been through one arranging.</summary>
+    public bool IsPlaced { get; private set; }
 
     /// <summary>Where its own path has it now, before any lift.</summary>
     public Vector2 OnPath => PathAt(_age);
@@ -52,6 +58,21 @@ public abstract class FloatingVisual : AnimatedVisual
         );
     }
 
+    /// <summary>The room it takes all along its rise, from where it starts to where it ends, raised by the lift.</summary>
+    public Rect SweptRoom(float lift)
+    {
+        var raise = new Vector2(0, lift);
+        return Rect.FromCenter(InView(_start + raise), Room)
+            .Union(Rect.FromCenter(InView(_start + _rise + raise), Room));
+    }
+
+    /// <summary>Gives it the lift it starts from, once.</summary>
+    public void PlaceAt(float floor)
+    {
+        (Floor, IsPlaced) = (floor, true);
+        Raise(floor);
+    }
+
     /// <summary>Steps up at once: one that climbed over a few frames would be printed over the newer one meanwhile.</summary>
     public void Raise(float lift)
     {
@@ -63,7 +84,7 @@ public abstract class FloatingVisual : AnimatedVisual
     protected void BeginShow(Vector2 spawnPosition, Vector2 rise, float pace = 1)
     {
         Place(spawnPosition);
-        (_start, _rise, _age, _pace, Lift) = (Position, rise, 0, pace, 0);
+        (_start, _rise, _age, _pace, Lift, Floor, IsPlaced) = (Position, rise, 0, pace, 0, 0, false);
         _isKeptInView = false;
         Pose();
     }

@@ -9,6 +9,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// <summary>How far above its own path a number may be pushed before it makes way: about three lines.</summary>
     public const float MostLift = 3.6f;
 
+    /// <summary>How far above its own path a number may start, to stand clear of the bars in a crowd.</summary>
+    public const float MostClimbOverBars = 4.8f;
+
     /// <summary>A hit below this share of the largest of the moment is shown small.</summary>
     public const float SmallShare = 0.2f;
 
@@ -19,7 +22,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     private readonly EntitiesManager? _entities = null;
 
     private readonly List<FloatingVisual> _damageVisuals = [];
-    private readonly Rect[] _taken = new Rect[MaxVisualsOfAKind + 1];
+    private readonly List<Rect> _taken = [];
     private readonly List<FloatingVisual> _crowdedOut = [];
     private double _peak;
     private double _peakTime;
@@ -103,48 +106,80 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     }
 
     /// <summary>
-    /// The newest number takes its own place, and each older one is raised clear of those newer than itself and of
-    /// the hero's bars, so that the numbers of one target stack and none is printed over another. One that would
-    /// have to climb too far makes way.
+    /// Each number starts clear of the bars over the characters about it, above them where they stand in its way,
+    /// and keeps clear of them as it rises. The newest number then takes its own place, and each older one is raised
+    /// clear of those newer than itself, so that the numbers of one target stack and none is printed over another or
+    /// over a bar. One that would have to climb too far makes way.
     /// </summary>
     private void Arrange()
     {
-        int taken = 0;
-        if (HeroBars() is { } bars)
-            _taken[taken++] = bars;
+        _taken.Clear();
+        GatherBars();
+        var bars = _taken.Count;
         for (var i = _damageVisuals.Count - 1; i >= 0; i--)
         {
             var visual = _damageVisuals[i];
             if (visual.Room == Vector2.Zero)
                 continue;
-            var lift = ClearLift(visual, taken);
-            if (lift > MostLift)
+            if (!visual.IsPlaced)
+                visual.PlaceAt(FloorOf(visual, bars));
+            var lift = ClearLift(visual);
+            if (lift > visual.Floor + MostLift)
             {
                 _crowdedOut.Add(visual);
                 continue;
             }
             visual.Raise(lift);
-            _taken[taken++] = Rect.FromCenter(visual.Resting, visual.Room);
+            _taken.Add(Rect.FromCenter(visual.Resting, visual.Room));
         }
         foreach (var visual in _crowdedOut)
             Hide(visual);
         _crowdedOut.Clear();
     }
 
-    private float ClearLift(FloatingVisual visual, int taken)
+    /// <summary>
+    /// The least lift at which the whole rise of a new number stands clear of the bars: nought in the open, above
+    /// the bars of those behind its target in a crowd. Where they reach higher than it may climb, it starts where
+    /// it would have, and makes way unless it finds room among the numbers.
+    /// </summary>
+    private float FloorOf(FloatingVisual visual, int bars)
+    {
+        var lift = 0f;
+        for (var pass = 0; pass <= bars && lift <= MostClimbOverBars; pass++)
+        {
+            var room = visual.SweptRoom(lift);
+            var blocked = false;
+            for (var j = 0; j < bars; j++)
+            {
+                if (Overlap(room, _taken[j]))
+                {
+                    lift += _taken[j].MaxY + LINE_GAP - room.Y;
+                    blocked = true;
+                    break;
+                }
+            }
+            if (!blocked)
+                return lift;
+        }
+        return 0;
+    }
+
+    private float ClearLift(FloatingVisual visual)
     {
         var path = visual.OnPath;
         var lift = visual.Lift;
+        var most = visual.Floor + MostLift;
+        var taken = _taken.Count;
         // Each pass climbs above one rectangle in the way, so as many passes as rectangles are enough, but for one
         // held down by the top of the view: that one cannot climb, and makes way.
-        for (var pass = 0; pass <= taken && lift <= MostLift; pass++)
+        for (var pass = 0; pass <= taken && lift <= most; pass++)
         {
             var room = Rect.FromCenter(visual.InView(path + new Vector2(0, lift)), visual.Room);
             var blocked = false;
             for (var j = 0; j < taken; j++)
             {
                 var other = _taken[j];
-                if (room.X < other.MaxX && other.X < room.MaxX && room.Y < other.MaxY && other.Y < room.MaxY)
+                if (Overlap(room, other))
                 {
                     lift = other.MaxY + LINE_GAP + visual.Room.Y / 2 - path.Y;
                     blocked = true;
@@ -157,11 +192,30 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         return float.PositiveInfinity;
     }
 
-    /// <summary>The main hero's bars, which no number may cover.</summary>
-    private Rect? HeroBars() =>
-        _entities?.MainHeroEntity is { IsDead: false, HUD: CharacterHUD { ActiveInTree: true } hud }
-            ? hud.WorldBounds
-            : null;
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.MaxX && other.X < one.MaxX && one.Y < other.MaxY && other.Y < one.MaxY;
+
+    /// <summary>The bars in sight over the living heroes and enemies, which no number may cover.</summary>
+    private void GatherBars()
+    {
+        if (_entities is null)
+            return;
+        var view = Camera.Main.View;
+        foreach (var hero in _entities.HeroEntities)
+            AddBars(hero, view);
+        foreach (var enemy in _entities.EnemyEntities)
+            AddBars(enemy, view);
+    }
+
+    private void AddBars(CharacterEntity character, Rect view)
+    {
+        if (
+            character is { IsDead: false, HUD: CharacterHUD { ActiveInTree: true } hud }
+            && hud.WorldBounds is var bars
+            && bars.Overlaps(view)
+        )
+            _taken.Add(bars);
+    }
 
     /// <summary>Small beside the largest hit of the last few seconds, which fades by half every 1.5 seconds.</summary>
     private bool IsSmall(double amount)
