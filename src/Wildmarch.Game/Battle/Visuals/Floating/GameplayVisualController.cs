@@ -23,6 +23,8 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     private readonly List<FloatingVisual> _damageVisuals = [];
     private readonly List<Rect> _taken = [];
+    private readonly List<Rect> _bars = [];
+    private readonly List<Rect> _near = [];
     private readonly List<FloatingVisual> _crowdedOut = [];
     private double _peak;
     private double _peakTime;
@@ -114,15 +116,16 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     private void Arrange()
     {
         _taken.Clear();
+        _bars.Clear();
         GatherBars();
-        var bars = _taken.Count;
         for (var i = _damageVisuals.Count - 1; i >= 0; i--)
         {
             var visual = _damageVisuals[i];
             if (visual.Room == Vector2.Zero)
                 continue;
+            GatherBarsAbove(visual);
             if (!visual.IsPlaced)
-                visual.PlaceAt(FloorOf(visual, bars));
+                visual.PlaceAt(FloorOf(visual));
             var lift = ClearLift(visual);
             if (lift > visual.Floor + MostLift)
             {
@@ -138,28 +141,33 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     }
 
     /// <summary>
+    /// The bars that a number could meet, above and beside its rise: as it only climbs, none of the others can be
+    /// in its way, and a crowd's bars looked through at every step of every number cost more than the rest of the
+    /// arranging.
+    /// </summary>
+    private void GatherBarsAbove(FloatingVisual visual)
+    {
+        _near.Clear();
+        var column = visual.SweptRoom(visual.Lift);
+        foreach (var bar in _bars)
+            if (bar.X < column.MaxX && column.X < bar.MaxX && column.Y < bar.MaxY)
+                _near.Add(bar);
+    }
+
+    /// <summary>
     /// The least lift at which the whole rise of a new number stands clear of the bars: nought in the open, above
     /// the bars of those behind its target in a crowd. Where they reach higher than it may climb, it starts where
     /// it would have, and makes way unless it finds room among the numbers.
     /// </summary>
-    private float FloorOf(FloatingVisual visual, int bars)
+    private float FloorOf(FloatingVisual visual)
     {
         var lift = 0f;
-        for (var pass = 0; pass <= bars && lift <= MostClimbOverBars; pass++)
+        for (var pass = 0; pass <= _near.Count && lift <= MostClimbOverBars; pass++)
         {
             var room = visual.SweptRoom(lift);
-            var blocked = false;
-            for (var j = 0; j < bars; j++)
-            {
-                if (Overlap(room, _taken[j]))
-                {
-                    lift += _taken[j].MaxY + LINE_GAP - room.Y;
-                    blocked = true;
-                    break;
-                }
-            }
-            if (!blocked)
+            if (!Blocks(_near, room, out var bar))
                 return lift;
+            lift += bar.MaxY + LINE_GAP - room.Y;
         }
         return 0;
     }
@@ -169,52 +177,67 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         var path = visual.OnPath;
         var lift = visual.Lift;
         var most = visual.Floor + MostLift;
-        var taken = _taken.Count;
         // Each pass climbs above one rectangle in the way, so as many passes as rectangles are enough, but for one
         // held down by the top of the view: that one cannot climb, and makes way.
-        for (var pass = 0; pass <= taken && lift <= most; pass++)
+        for (var pass = 0; pass <= _near.Count + _taken.Count && lift <= most; pass++)
         {
             var room = Rect.FromCenter(visual.InView(path + new Vector2(0, lift)), visual.Room);
-            var blocked = false;
-            for (var j = 0; j < taken; j++)
-            {
-                var other = _taken[j];
-                if (Overlap(room, other))
-                {
-                    lift = other.MaxY + LINE_GAP + visual.Room.Y / 2 - path.Y;
-                    blocked = true;
-                    break;
-                }
-            }
-            if (!blocked)
+            if (!Blocks(_near, room, out var other) && !Blocks(_taken, room, out other))
                 return lift;
+            lift = other.MaxY + LINE_GAP + visual.Room.Y / 2 - path.Y;
         }
         return float.PositiveInfinity;
     }
 
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.MaxX && other.X < one.MaxX && one.Y < other.MaxY && other.Y < one.MaxY;
+    private static bool Blocks(List<Rect> rects, Rect room, out Rect other)
+    {
+        foreach (var rect in rects)
+        {
+            if (room.X < rect.MaxX && rect.X < room.MaxX && room.Y < rect.MaxY && rect.Y < room.MaxY)
+            {
+                other = rect;
+                return true;
+            }
+        }
+        other = default;
+        return false;
+    }
 
-    /// <summary>The bars in sight over the living heroes and enemies, which no number may cover.</summary>
+    /// <summary>
+    /// The bars over the living heroes and enemies, which no number may cover: those within reach of a number's
+    /// climb, the only ones that can be in its way.
+    /// </summary>
     private void GatherBars()
     {
         if (_entities is null)
             return;
-        var view = Camera.Main.View;
+        var (reach, any) = (default(Rect), false);
+        foreach (var visual in _damageVisuals)
+        {
+            if (visual.Room == Vector2.Zero)
+                continue;
+            var column = visual.SweptRoom(visual.Lift);
+            (reach, any) = (any ? reach.Union(column) : column, true);
+        }
+        if (!any)
+            return;
+        reach = reach with { Height = reach.Height + MostClimbOverBars + MostLift };
+        var near = reach.Inflated(CharacterHUD.MostReach);
         foreach (var hero in _entities.HeroEntities)
-            AddBars(hero, view);
+            AddBars(hero, reach, near);
         foreach (var enemy in _entities.EnemyEntities)
-            AddBars(enemy, view);
+            AddBars(enemy, reach, near);
     }
 
-    private void AddBars(CharacterEntity character, Rect view)
+    private void AddBars(CharacterEntity character, Rect reach, Rect near)
     {
         if (
-            character is { IsDead: false, HUD: CharacterHUD { ActiveInTree: true } hud }
+            character is { HUD: CharacterHUD { ActiveInTree: true } hud, IsDead: false }
+            && near.Contains(hud.WorldPosition)
             && hud.WorldBounds is var bars
-            && bars.Overlaps(view)
+            && bars.Overlaps(reach)
         )
-            _taken.Add(bars);
+            _bars.Add(bars);
     }
 
     /// <summary>Small beside the largest hit of the last few seconds, which fades by half every 1.5 seconds.</summary>

@@ -9,6 +9,9 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     private const float CLEARANCE = 0.35f;
     private const float MARKER_SIZE = 0.95f;
 
+    /// <summary>How far its bars reach from its position at most: the widest, a boss's, with the marker beside them.</summary>
+    public const float MostReach = 4;
+
     private static readonly Color Friendly = Color.Hex(0x7fe668);
     private static readonly Color Hostile = Color.Hex(0xff5d6c);
     private static readonly Color[] BarCycle = [Color.Hex(0xc07bff), Color.Hex(0xffa23d), Hostile];
