@@ -25,4 +25,21 @@ public sealed class NumbersAroundTheHeroTests
             }
         }
     }
+
+    [Fact]
+    public void The_heros_own_loss_keeps_its_place_under_a_crowds_numbers()
+    {
+        using var battle = new StagedBattle([Wave()]);
+        var visuals = GameplayVisualController.Instance;
+        var top = battle.Hero.TopPosition;
+        visuals.DislayDamageVisual(VFXKey.HERO_DAMAGE_VISUAL, -1910, false, false, top);
+        for (var hit = 0; hit < 8; hit++)
+        {
+            visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, -3675 - hit, false, false, top);
+            GameLoop.Step();
+        }
+
+        var loss = Assert.Single(visuals.DamageVisuals, number => number is DamageVisual { Label.Text: "1910" });
+        Assert.Equal(loss.Floor, loss.Lift);
+    }
 }

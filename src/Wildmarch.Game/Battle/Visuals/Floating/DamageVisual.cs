@@ -4,7 +4,8 @@ namespace Wildmarch.Battle.Visuals;
 
 /// <summary>A number, or a word such as "Miss", over a character.</summary>
 /// <param name="damageColor">Tells whose health was lost.</param>
-public sealed class DamageVisual(Color damageColor) : FloatingVisual
+/// <param name="isOverAHero">Shows what a hero lost or gained.</param>
+public sealed class DamageVisual(Color damageColor, bool isOverAHero = false) : FloatingVisual
 {
     public const float FullSize = 1.75f;
     public const float PlainDamageSize = 0.8f * FullSize;
@@ -42,6 +43,8 @@ public sealed class DamageVisual(Color damageColor) : FloatingVisual
     private readonly SpriteVisual _critBadge = new("hud/crit") { Layer = SortLayer.Overlay, Size = new(BADGE_SIZE) };
 
     public TextVisual Label { get; } = new();
+
+    public bool IsOverAHero => isOverAHero;
 
     public override Vector2 Room => _room;
 

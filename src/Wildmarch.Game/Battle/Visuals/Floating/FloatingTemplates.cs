@@ -6,7 +6,7 @@ internal static class FloatingTemplates
     private static readonly Color HeroHurt = Color.Hex(0xff6b78);
 
     [Template(VFXKey.HERO_DAMAGE_VISUAL)]
-    private static Node HeroDamage() => new DamageVisual(HeroHurt);
+    private static Node HeroDamage() => new DamageVisual(HeroHurt, isOverAHero: true);
 
     [Template(VFXKey.HERO_DAMAGE_VISUAL_MISS)]
     [Template(VFXKey.ENEMY_DAMAGE_VISUAL)]

@@ -111,17 +111,27 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// Each number starts clear of the bars over the characters about it, above them where they stand in its way,
     /// and keeps clear of them as it rises. The newest number then takes its own place, and each older one is raised
     /// clear of those newer than itself, so that the numbers of one target stack and none is printed over another or
-    /// over a bar. One that would have to climb too far makes way.
+    /// over a bar. One that would have to climb too far makes way. The heroes' own numbers take their places first, so
+    /// that the numbers of a crowd risen above its bars climb round them rather than push them out.
     /// </summary>
     private void Arrange()
     {
         _taken.Clear();
         _bars.Clear();
         GatherBars();
+        Arrange(overAHero: true);
+        Arrange(overAHero: false);
+        foreach (var visual in _crowdedOut)
+            Hide(visual);
+        _crowdedOut.Clear();
+    }
+
+    private void Arrange(bool overAHero)
+    {
         for (var i = _damageVisuals.Count - 1; i >= 0; i--)
         {
             var visual = _damageVisuals[i];
-            if (visual.Room == Vector2.Zero)
+            if (visual.Room == Vector2.Zero || visual is DamageVisual { IsOverAHero: true } != overAHero)
                 continue;
             GatherBarsAbove(visual);
             if (!visual.IsPlaced)
@@ -135,9 +145,6 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
             visual.Raise(lift);
             _taken.Add(Rect.FromCenter(visual.Resting, visual.Room));
         }
-        foreach (var visual in _crowdedOut)
-            Hide(visual);
-        _crowdedOut.Clear();
     }
 
     /// <summary>
