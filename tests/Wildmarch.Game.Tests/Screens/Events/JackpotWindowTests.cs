@@ -245,4 +245,34 @@ public sealed class JackpotWindowTests : BootedGame
         Record.LevelClaimed = JackpotWheel.Table.DataRewards[^1].Level;
         Assert.False(Named(Open()));
     }
+
+    /// <summary>
+    /// The track's preview opens where the player stands, on the first step not yet claimed, where it opened at the far
+    /// end with the player's rows out of sight; with every step claimed, at the top.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void The_track_preview_opens_at_the_first_step_not_yet_claimed(int claimed)
+    {
+        var steps = JackpotWheel.Table.DataRewards;
+        var isDone = claimed < 0;
+        // Short of the next step, so that the button opens the preview rather than claiming.
+        Record.LevelClaimed =
+            isDone ? steps[^1].Level
+            : claimed == 0 ? 0
+            : steps[claimed - 1].Level;
+        Local.SetResource(EventJackPotPoint, 0, isDone ? steps[^1].Point : steps[claimed].Point - 1);
+        var window = Open();
+
+        Game.Tap("jackpot_track");
+        GameLoop.RunFor(1);
+
+        var preview = Stage.Scene.FindAll<PreviewProgressRewardsModal>().Single(modal => !modal.IsDestroyed);
+        bool InSight(ProgressPointReward step) => CanvasInspector.IsInView((Widget)preview.Find($"step_{step.Level}")!);
+        Assert.True(InSight(isDone ? steps[^1] : steps[claimed]));
+        Assert.Equal(isDone, InSight(steps[^1]));
+        Assert.False(window.IsDestroyed);
+    }
 }

@@ -23,7 +23,8 @@ public sealed class ProgressRewardsModalData(
 
 /// <summary>
 /// A points track at a glance, highest step on top: each step's points and rewards, how far the player's points fill
-/// its bar, a tick on those claimed, and the season's time left. It changes nothing.
+/// its bar, a tick on those claimed, and the season's time left. It opens at the player's place on the track, the
+/// first step not yet claimed, and changes nothing.
 /// </summary>
 [Template(ModalId.PREVIEW_PROGRESS_REWARDS)]
 public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData>
@@ -33,11 +34,16 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
     private readonly TimeRemainElement _time = new();
     private readonly Widget _clock;
     private readonly Column _rows = Column().Gap(12);
+    private readonly ScrollView _scroll;
 
-    public PreviewProgressRewardsModal() => _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12);
+    public PreviewProgressRewardsModal()
+    {
+        _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12);
+        _scroll = Scroll(_rows).Named("progress_rewards_rows");
+    }
 
     protected override Widget Build() =>
-        Kit.Window("progress_rewards_title", _clock, Scroll(_rows).Grow()).OnClose(() => Close(true)).Tall();
+        Kit.Window("progress_rewards_title", _clock, _scroll.Grow()).OnClose(() => Close(true)).Tall();
 
     protected override void Initialize(ProgressRewardsModalData data)
     {
@@ -49,11 +55,23 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
             && EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId() is >= 0 and var id
                 ? TreasureBars[id % TreasureBars.Length]
                 : Theme.Green;
-        _rows.SetChildren(
-            ProgressPreview
-                .Rows(data.Rewards, data.CurrentPoint, data.LevelClaimed)
-                .Select(row => StepRow(row, bar).Named($"step_{row.Step.Level}"))
-        );
+        var rows = ProgressPreview.Rows(data.Rewards, data.CurrentPoint, data.LevelClaimed);
+        var widgets = rows.Select(row => StepRow(row, bar).Named($"step_{row.Step.Level}")).ToList();
+        _rows.SetChildren(widgets);
+        if (widgets.Count > 0)
+            _scroll.ScrollTo(widgets[PlayerRow(rows)]);
+    }
+
+    /// <summary>
+    /// The row of the lowest step not yet claimed, which is the one to claim or the next to reach; the top row once all
+    /// are claimed. Rows run from the highest step down.
+    /// </summary>
+    private static int PlayerRow(IReadOnlyList<ProgressStepView> rows)
+    {
+        for (var k = rows.Count - 1; k >= 0; k--)
+            if (!rows[k].IsClaimed)
+                return k;
+        return 0;
     }
 
     private static Widget StepRow(ProgressStepView row, Palette bar)
