@@ -8,6 +8,14 @@ public abstract partial class BaseMapScreen
     private readonly BattleAnnouncement _announcement = new();
     private Widget _controls = null!;
 
+    /// <summary>Dims the field once the battle is lost, until the result's window takes over with its own.</summary>
+    private readonly Widget _lostShade = new Widget()
+        .Fill()
+        .Background(Theme.Backdrop)
+        .Blocking()
+        .Named("lost_shade")
+        .Hidden();
+
     /// <summary>The chapter, floor or turn.</summary>
     public Label Caption { get; } = Kit.Text(size: 52).Height(70);
     public BattleProgressBar WaveBar { get; } = new();
@@ -51,6 +59,6 @@ public abstract partial class BaseMapScreen
             )
             .Gap(0);
         // The battle's pickups fly over its HUD and under whatever covers the battle.
-        return Stack(_controls, Pickups, _announcement, BuildOverlay(), PausePanel);
+        return Stack(_controls, Pickups, _lostShade, _announcement, BuildOverlay(), PausePanel);
     }
 }

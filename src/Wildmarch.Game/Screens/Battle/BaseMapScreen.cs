@@ -169,9 +169,36 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
 
     private void MakeWayForResult()
     {
+        if (_isMakingWay)
+            return;
+        _isMakingWay = true;
         PausePanel.HidePopup();
         _announcement.Active = false;
         _controls.FadeTo(0, RESULT_FADE_SECONDS).SetRealTime();
+    }
+
+    private bool _isMakingWay;
+
+    /// <summary>
+    /// A lost battle runs on for a moment before its result: the field goes dark and its controls go at once, so that
+    /// this moment reads as the end, where after a second chance let go the battle came back live around a fallen
+    /// hero, with its health at 0, its foes walking and its strike ready to drag.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var isLost = GameManager.Instance.GameMomentType == GameMomentType.LostGame;
+        if (isLost && !_lostShade.Active && !ScreenNavigator.Instance.IsOpenAWindowAbove)
+        {
+            MakeWayForResult();
+            (_lostShade.Active, _lostShade.Opacity) = (true, 0);
+            _lostShade.FadeTo(1, RESULT_FADE_SECONDS).SetRealTime();
+        }
+        else if (_lostShade is { Active: true, IgnoresPointer: false } && ScreenNavigator.Instance.IsOpenAWindowAbove)
+        {
+            // The result's window brings its own shade, and the two together would black the field out.
+            _lostShade.IgnoresPointer = true;
+            _lostShade.FadeTo(0, RESULT_FADE_SECONDS).SetRealTime();
+        }
     }
 
     private void OnBattleHPChanged(BattleHPChangeMessage message)

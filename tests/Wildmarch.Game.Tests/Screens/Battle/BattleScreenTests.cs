@@ -747,6 +747,33 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Empty(casts);
     }
 
+    /// <summary>
+    /// The moment between a second chance let go and the defeat shows the battle over, where it came back live: the
+    /// foes walked on, the strike could be dragged and the health read 0 over an empty field.
+    /// </summary>
+    [Fact]
+    public void Second_chance_let_go_leads_to_the_defeat_over_a_darkened_field_at_rest()
+    {
+        Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
+        Start();
+        var enemy = HeadlessGame.Entities.EnemyEntities[0].Model;
+        Assert.True(Game.CanTap("skill_slot"));
+
+        Hero.GetDeath();
+        Game.Tap("revive_decline");
+        GameLoop.RunUntil(() => GameManager.Instance.GameMomentType == GameMomentType.LostGame, 2);
+        GameLoop.RunFor(0.4f);
+        Assert.False(Game.Shows("Defeat"));
+        var shade = (Widget)Screen.Find("lost_shade")!;
+        Assert.True(shade.ActiveInTree && shade.Opacity >= 1);
+        Assert.True(enemy.IsBlockControl);
+        Assert.False(Game.CanTap("skill_slot"));
+
+        Game.WaitFor("Defeat", 3);
+        GameLoop.RunFor(1);
+        Assert.True(shade.Opacity <= 0);
+    }
+
     [Fact]
     public void Ranged_hero_is_aimed_from_a_press_ahead_of_it_until_the_release()
     {

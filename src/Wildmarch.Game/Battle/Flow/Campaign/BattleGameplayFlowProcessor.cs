@@ -14,6 +14,7 @@ public sealed partial class BattleGameplayFlowProcessor : StagedFlowProcessor
     private readonly ICampaignScreen _screen;
 
     private bool _hadRevived;
+    private bool _wasSecondChanceLetGo;
 
     public BattleGameplayFlowProcessor(
         BattleMapManager map,
@@ -116,12 +117,26 @@ public sealed partial class BattleGameplayFlowProcessor : StagedFlowProcessor
         );
         await Wait.Until(() => answer is not null, DestroyToken);
         if (answer is false)
+        {
+            _wasSecondChanceLetGo = true;
             return false;
+        }
 
         _hadRevived = true;
         await Wait.Seconds(REVIVE_DELAY_SECONDS, DestroyToken);
         hero.Revive(REVIVE_HEALTH_SHARE);
         return true;
+    }
+
+    /// <summary>
+    /// After a second chance let go, the loss's last moment shows the field at rest, where the foes walked on as if
+    /// the battle had come back.
+    /// </summary>
+    protected override void OnHeroLost(EntityTeam team, PlayResult result)
+    {
+        base.OnHeroLost(team, result);
+        if (_wasSecondChanceLetGo && Game.IsGameOver)
+            _map.BlockAllCharacter();
     }
 
     protected override void OnBattleDecided(GameStateEventType ending) => DataManager.Local.SaveCampaignData(null);
