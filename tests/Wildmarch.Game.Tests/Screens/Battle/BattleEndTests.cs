@@ -140,7 +140,8 @@ public sealed class BattleEndTests : OnScreenBattle
     /// <summary>
     /// Doubling a win that paid five rewards, one of them a piece of gear, makes six cells in two rows: Continue stays
     /// where it stood, so that the tap that follows the video lands on it, where it slid down a row and over into the
-    /// middle when Double went.
+    /// middle when Double went, and the window reads whole after, where Continue stood off to the right beside Double's
+    /// empty place under a box with an empty row.
     /// </summary>
     [Fact]
     public void Continue_stays_in_its_place_when_doubling_adds_a_row_of_rewards()
@@ -164,13 +165,20 @@ public sealed class BattleEndTests : OnScreenBattle
         );
         GameLoop.RunFor(3);
         var before = Game.WaitFor("continue").CanvasRect;
+        static IEnumerable<float> Rows() =>
+            CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect.Y);
+        // The five already lie in the two rows that the six will take, and leave the box no empty row.
+        Assert.Equal((5, 2), (Rows().Count(), Rows().Distinct().Count()));
 
         WatchVideo("result_double");
 
-        var rows = CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect.Y);
-        Assert.Equal((6, 2), (rows.Count(), rows.Distinct().Count()));
+        Assert.Equal((6, 2), (Rows().Count(), Rows().Distinct().Count()));
         Assert.Equal(before, Game.WaitFor("continue").CanvasRect);
         Assert.True(Game.CanTap("continue"));
+        // The window reads whole: Continue stands in its middle, and neither Double nor the bar that skips videos
+        // is left to be used.
+        Assert.Equal(Canvas.Size.X / 2, before.Center.X, 1);
+        Assert.All(["result_double", "skip_ads_bar_title"], name => Assert.False(Game.CanTap(name), name));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class BattleScreenGallery : IGallery
     private const int LATE_CHAPTER = 12;
     private const float BOSS_CLOSE_UP = 13;
 
+    // A rewarded video plays for a few seconds, and its window closes after it.
+    private const float VIDEO_SECONDS = 6;
+
     public IEnumerable<GalleryEntry> Entries =>
         [
             Moment("wave", game => game.FightUntil(() => Deck.CardActives.Count >= 3 && IsTradingBlows), settle: 0.05f),
@@ -42,6 +45,7 @@ public sealed class BattleScreenGallery : IGallery
             Result("victory-skips-videos", isWin: true, rewards: 4, skipsVideos: true),
             Result("victory-six", isWin: true, rewards: 6),
             Result("victory-much", isWin: true, rewards: 33),
+            Result("victory-doubled", isWin: true, rewards: 5, watchesVideo: true),
             Result("defeat", isWin: false, rewards: 1),
             Result("defeat-empty", isWin: false, rewards: 0, GameModeType.PetDungeon),
             Result("left", isWin: false, rewards: 1, isLeft: true),
@@ -98,11 +102,12 @@ public sealed class BattleScreenGallery : IGallery
         int rewards,
         GameModeType mode = GameModeType.Default,
         bool isLeft = false,
-        bool skipsVideos = false
+        bool skipsVideos = false,
+        bool watchesVideo = false
     ) =>
         Moment(
             name,
-            _ =>
+            game =>
             {
                 if (skipsVideos)
                     SkipVideos();
@@ -119,6 +124,10 @@ public sealed class BattleScreenGallery : IGallery
                         IsLeft = isLeft,
                     }
                 );
+                if (!watchesVideo)
+                    return;
+                game.Tap("result_double");
+                GameLoop.RunFor(VIDEO_SECONDS);
             },
             settle: 2.5f
         );

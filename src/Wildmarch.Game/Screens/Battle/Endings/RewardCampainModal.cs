@@ -18,6 +18,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private Widget _actions = null!;
     private Widget _wayOut = null!;
     private KitButton _double = null!;
+    private MinibarSkipAdsCharacter _skipAds = null!;
     private NextFloorPanel? _nextFloor;
     private CampaignRewards _payout = null!;
 
@@ -39,22 +40,25 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             Data.GameModeType == GameModeType.Default ? null : Kit.Pill(Kit.Text(Tr(Data.GameModeType.ToSnakeCase())));
         _double = Kit.AdButton("result_double", DoubleByVideo).Visible(Data.IsWin && Data.CanDoubleRewards);
 
+        _skipAds = new MinibarSkipAdsCharacter();
+        _skipAds.SetActiveObj(Data.IsWin && Data.CanDoubleRewards);
+        // Continue stands alone in the middle, and the video's offer beneath it: once the offer is used and gone, the
+        // window reads whole, and Continue has not moved.
         _actions =
             _nextFloor
             ?? (Widget)
-                Row(_double, Kit.PrimaryButton("continue", Close).Kind(ButtonType.Continue))
-                    .Gap(40)
-                    .Justify(Align.Center);
-
-        var skipAds = new MinibarSkipAdsCharacter();
-        skipAds.SetActiveObj(Data.IsWin && Data.CanDoubleRewards);
+                Column(
+                        Kit.PrimaryButton("continue", Close).Kind(ButtonType.Continue).Centered(),
+                        Column(_double.Centered(), _skipAds).Gap(GAP)
+                    )
+                    .Gap(GAP);
         return Column(
                 new ResultBanner(Data.IsWin, Tr(subtitleKey)),
                 Row(mode, Kit.Pill(Kit.Icon(Icons.Clock), Kit.Text(Data.BattleTime.ToStringTimerTwo())))
                     .Justify(Align.Center),
                 _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty).Opacity(0),
-                // The bar that skips videos belongs with the video's button beside Continue, and comes in with them.
-                _wayOut = Column(Stack(_actions).MinHeight(ACTIONS_HEIGHT), skipAds).Gap(GAP)
+                // The bar that skips videos belongs with the video's button under Continue, and comes in with them.
+                _wayOut = Stack(_actions).MinHeight(ACTIONS_HEIGHT)
             )
             .Gap(GAP)
             .Width(Theme.WindowWidth)
@@ -89,7 +93,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         doubled.DoubleResources();
         _rewards.Init(Shown(doubled));
         var width = Theme.WindowWidth - _rewardArea.Padding.Total.X;
-        _rewards.MinHeight(_rewards.Measure(new(width, MOST_REWARDS_HEIGHT)).Y);
+        var room = _rewards.Measure(new(width, MOST_REWARDS_HEIGHT));
+        // Held to the doubled rows' width, the rewards before the video already lie in as many rows, and the box
+        // shows no empty row waiting for them.
+        _rewards.MinHeight(room.Y).MaxWidth(room.X);
     }
 
     // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
@@ -119,8 +126,12 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     {
         if (!_double.Active || !_payout.Double())
             return;
-        // Hidden in its place, so that Continue beside it does not slide over into the middle.
-        (_double.Opacity, _double.IgnoresPointer) = (0, true);
+        // Hidden in their places, so that nothing in the window moves; the bar that skips videos has none left to skip.
+        foreach (var offer in new Widget[] { _double, _skipAds })
+        {
+            offer.IgnoresPointer = true;
+            offer.FadeTo(0, REVEAL_SECONDS);
+        }
         ShowReward();
         AudioController.Play(AudioConstants.UI_CLAIM);
     }
