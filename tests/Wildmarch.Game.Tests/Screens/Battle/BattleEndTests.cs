@@ -194,6 +194,19 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.False(Game.Shows("result_double"));
     }
 
+    /// <summary>A beaten player with gold to spend is told by the tabs' own names where it goes.</summary>
+    [Fact]
+    public void A_defeat_names_the_tabs_where_gold_makes_the_hero_stronger()
+    {
+        Start();
+        Hero.GetDeath();
+        Game.WaitFor("Defeat");
+        GameLoop.RunFor(2);
+
+        var said = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(said, text => text.Contains(Tr("tab_skill_tree")) && text.Contains(Tr("tab_equipment")));
+    }
+
     [Fact]
     public void A_left_battle_s_window_says_it_was_left_and_gives_no_advice_for_a_beating()
     {
