@@ -2,7 +2,8 @@ namespace Wildmarch.Workbench.Balance.Events;
 
 /// <summary>
 /// The limited-time hub: the banner of each contest that runs, its tasks done claimed and each round's prize, which
-/// starts the next round's tasks, until none is left to claim.
+/// starts the next round's tasks, until none is left to claim. Claimed tasks keep their places while the contest is
+/// open, so the later ones are scrolled to.
 /// </summary>
 public static class LimitedTimePlay
 {
@@ -22,7 +23,8 @@ public static class LimitedTimePlay
         var (tasks, rounds) = (0, 0);
         for (var round = 0; round < MOST_ROUNDS; round++)
         {
-            tasks += menu.PressWhile("claim_task", contest.Depth, most: 30);
+            for (var pressed = 1; pressed > 0 && contest.Reach("claim_task"); tasks += pressed)
+                pressed = menu.PressWhile("claim_task", contest.Depth, most: 30);
             var claimed = menu.PressWhile("limited_round_claim", contest.Depth, most: 1);
             rounds += claimed;
             if (claimed == 0)
