@@ -25,9 +25,17 @@ public sealed class MainMenuGallery : IGallery
             // The hero's whirlwind, which reaches far above the battle, cut to the band under a crowded hub.
             new("menu-battle-skill", ShowSkillInPlay) { SettleSeconds = 0.3f },
             // The few buttons of a new player's first chapters, on both sides of the stage.
-            .. new[] { 1, 2, 4 }.Select(chapters => new GalleryEntry(
+            .. new[] { 1, 2, 3, 4, 6, 10, 20 }.Select(chapters => new GalleryEntry(
                 $"menu-battle-chapter-{chapters}",
                 game => ShowEarly(game, chapters)
+            )
+            {
+                SettleSeconds = BATTLE_UNDER_WAY,
+            }),
+            // The same stages in the calendar's busiest days: the events open to each with their buttons.
+            .. new[] { 4, 6, 10, 20 }.Select(chapters => new GalleryEntry(
+                $"menu-battle-chapter-{chapters}-events",
+                game => ShowEarly(game, chapters, withEvents: true)
             )
             {
                 SettleSeconds = BATTLE_UNDER_WAY,
@@ -74,7 +82,7 @@ public sealed class MainMenuGallery : IGallery
         ScreenNavigator.Open(window, data);
     }
 
-    private static void ShowEarly(HeadlessGame game, int chapters, WeatherUI? weather = null)
+    private static void ShowEarly(HeadlessGame game, int chapters, WeatherUI? weather = null, bool withEvents = false)
     {
         game.Boot();
         Local.ForceSetChapterCompletedHighest(chapters);
@@ -82,6 +90,10 @@ public sealed class MainMenuGallery : IGallery
         if (weather is { } chosen)
             PlayerChoices.SetWeather((int)chosen);
         game.OpenMenu();
+        if (!withEvents)
+            return;
+        game.EnterMostEventSeasonsTogether();
+        game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
     }
 
     private static void ShowSplash(HeadlessGame game)
