@@ -88,6 +88,46 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// The trail pass's card stands under the chapter's banner, in the middle, clear of the banner, the best time and
+    /// every button of the menus, from the chapter that opens it to the crowded hub: it stood alone in an inner column
+    /// of the right menu, over the sky beside the bag.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(20)]
+    [InlineData(0)]
+    public void The_trail_s_card_stands_under_the_chapter_s_banner_clear_of_the_menus(int chapters)
+    {
+        if (chapters == 0)
+            OpenCrowdedHub();
+        else
+        {
+            Game.Boot();
+            CompleteChapters(chapters);
+            Game.OpenMenu();
+            GameLoop.RunFor(1);
+        }
+        var trail = Buttons.Trail;
+        var card = trail.CanvasRect;
+        var banner = Game.WaitFor("chapter_title").CanvasRect;
+        var best = Tabs.BattlePage.FindAll<Widget>().Single(widget => widget.Name == "chapter_best_time");
+
+        Assert.True(trail.ActiveInTree, "the trail's card is not shown");
+        Assert.Equal(Renderer.CanvasSize.X / 2, card.Center.X, 1);
+        Assert.True(card.Y >= banner.MaxY, $"the card at {card} over the banner at {banner}");
+        Assert.True(card.MaxY <= BattleScreenView.BattleBand.Y, $"the card at {card} in the battle's band");
+        if (best.ActiveInTree)
+            Assert.False(card.Overlaps(best.CanvasRect), $"the card at {card} over the best time");
+        foreach (var menu in new[] { Buttons.MenuLeft, Buttons.MenuRight })
+        {
+            Assert.DoesNotContain(trail, menu.FindAll<MenuFeatureButton>());
+            foreach (var button in menu.FindAll<Widget>().Where(IsHubButton))
+                Assert.False(card.Overlaps(button.CanvasRect), $"the card at {card} over {button.Name}");
+        }
+        Assert.True(Game.CanTap(trail.Name), "the trail's card does not answer a tap");
+    }
+
+    /// <summary>
     /// A late player's full hub stands its buttons in rows: below the first, beside the chapter's banner, every
     /// button stands level with those of the other columns or a whole button apart, and a menu shares what comes and
     /// goes evenly between the columns that its standing buttons leave, where the farm or fishing stood alone in a
@@ -103,7 +143,12 @@ public sealed class HubLayoutTests : MenuTest
         var menus = new[] { Buttons.MenuLeft, Buttons.MenuRight }
             .Select(menu => menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList())
             .ToList();
-        var shown = menus.SelectMany(buttons => buttons).ToList();
+        // The trail's card under the banner stands in the first row of the further columns.
+        var shown = menus
+            .SelectMany(buttons => buttons)
+            .Append(Buttons.Trail)
+            .Where(button => button.ActiveInTree)
+            .ToList();
 
         Assert.True(shown.Count >= 13, $"only {shown.Count} buttons are live");
         foreach (var buttons in menus)

@@ -71,6 +71,23 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>
+    /// The further column that starts lower, at <see cref="LowTop"/>, clear of what stands in the middle of the
+    /// screen under the chapter's banner; none while it is <see cref="int.MaxValue"/>.
+    /// </summary>
+    public int LowColumn
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = int.MaxValue;
+
+    /// <summary>Where <see cref="LowColumn"/> starts, a whole number of rows below the other further columns.</summary>
+    public float LowTop
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>The columns the buttons take now.</summary>
     public int ColumnCount { get; private set; }
 
@@ -233,7 +250,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
             if (column < 0 || (bottom > top && (isFull || bottom + gap + size.Y > room)))
             {
                 column++;
-                top = bottom = column == 0 ? 0 : laterTop;
+                top = bottom = TopOf(column);
                 inColumn = 0;
             }
             var at = bottom + (bottom > top ? gap : 0);
@@ -243,8 +260,8 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
             {
                 // Level with the others, it no longer fits beside the arrow: it starts the next column.
                 column++;
-                top = laterTop;
-                at = laterTop;
+                top = TopOf(column);
+                at = top;
                 inColumn = 0;
             }
             places[i] = places[i] with { Column = column, Top = at };
@@ -273,7 +290,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     /// <summary>Stacks a column's plain buttons and then its taller ones; answers where the column ends.</summary>
     private float Restack(List<Place> places, int column, float plain, bool apply)
     {
-        var (bottom, inColumn) = (column == 0 ? 0f : laterTop, 0);
+        var (bottom, inColumn) = (TopOf(column), 0);
         for (var pass = 0; pass < 2; pass++)
         for (var i = 0; i < places.Count; i++)
         {
@@ -293,6 +310,11 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         inColumn == 0 ? bottom
         : column == 0 && inColumn == 1 ? Math.Max(bottom + gap, laterTop)
         : bottom + gap;
+
+    private float TopOf(int column) =>
+        column == 0 ? 0
+        : column == LowColumn ? LowTop
+        : laterTop;
 
     /// <summary>How many buttons each column takes at most: the first so many, the others each, and one more the extra.</summary>
     private readonly record struct Share(int First, int Each, int Extra)

@@ -25,6 +25,9 @@ public sealed class MenuButtonController : Widget
 
     private const float COLUMN_GAP = 36;
 
+    /// <summary>Where a further column's first button stands, from the menu's top.</summary>
+    public const float FURTHER_COLUMN_TOP = PADDING + LATER_COLUMN_TOP;
+
     private readonly MenuFeatureButton[] _menuItems;
     private readonly MenuButtonColumns _columns;
     private readonly ScrollView _scrollMenu;
@@ -99,6 +102,18 @@ public sealed class MenuButtonController : Widget
         Width = IsOpen ? Math.Max(MenuFeatureButton.WIDTH, laidOut.X) : MenuFeatureButton.WIDTH;
         _scrollMenu.ScrollToTop();
         ReloadCloseNotify();
+    }
+
+    /// <summary>
+    /// Keeps the middle of the screen under the chapter's banner clear for so tall a card, or gives it back with 0:
+    /// the third column from the edge, which reaches the middle, starts in the first row below it.
+    /// </summary>
+    public void KeepMiddleClear(float height)
+    {
+        const int MIDDLE_COLUMN = 2;
+        var row = MenuFeatureButton.HEIGHT + SPACING;
+        _columns.LowColumn = height > 0 ? MIDDLE_COLUMN : int.MaxValue;
+        _columns.LowTop = LATER_COLUMN_TOP + MathF.Ceiling((height + SPACING) / row) * row;
     }
 
     /// <summary>Unfolds the menu, which shows every button open.</summary>

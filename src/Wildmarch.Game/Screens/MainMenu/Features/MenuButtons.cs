@@ -6,7 +6,8 @@ namespace Wildmarch.Screens.MainMenu;
 /// and moves none of those before it, and the season pass, which opens a chapter after the bag beneath it, has its
 /// place kept empty until then. What comes and goes follows them: the offers on the left, the passes of a season and
 /// the events on the right. A new player's few buttons stand on both sides as evenly as they come: one on each, then
-/// three and two, then four and four with the first offer.
+/// three and two, then four and four with the first offer. The trail pass's card is not among them: the chapter's
+/// banner carries it.
 /// </summary>
 public sealed class MenuButtons : Widget
 {
@@ -48,7 +49,7 @@ public sealed class MenuButtons : Widget
     public MenuButtons(float room)
     {
         MenuFeature[] left = [.. LeftStanding, .. LeftOffers];
-        var right = RightStanding.Concat(_buttons.Keys.Except(left).Except(RightStanding));
+        var right = RightStanding.Concat(_buttons.Keys.Except(left).Except(RightStanding).Except([TrailPass]));
         MenuLeft = new([.. left.Select(feature => this[feature])], room, LeftStanding.Length) { Name = "menu_left" };
         MenuRight = new([.. right.Select(feature => this[feature])], room, RightStanding.Length, fromRight: true)
         {
@@ -59,12 +60,25 @@ public sealed class MenuButtons : Widget
             button.VisibilityChanged += Arrange;
             button.Notify.OnNotifyStatusChange += ReloadDots;
         }
-        this.With(MenuLeft.Aligned(Anchor.TopLeft), MenuRight.Aligned(Anchor.TopRight));
+        this.With(
+            MenuLeft.Aligned(Anchor.TopLeft),
+            MenuRight.Aligned(Anchor.TopRight),
+            Trail.Aligned(Anchor.Top).Margin(0, MenuButtonController.FURTHER_COLUMN_TOP, 0, 0)
+        );
         Arrange();
     }
 
     public MenuButtonController MenuLeft { get; }
     public MenuButtonController MenuRight { get; }
+
+    /// <summary>
+    /// The trail pass's card, which belongs to the chapter it is earned in: it stands in the middle under the chapter's
+    /// banner, as it stands on travel's, level with the first row of the menus' further columns, rather than alone
+    /// in a column of its own among the menus' buttons.
+    /// </summary>
+    public MenuFeatureButton Trail => this[TrailPass];
+
+    private static MenuFeature TrailPass => MenuFeatures.JackPotPass;
 
     public MenuFeatureButton this[MenuFeature feature] => _buttons[feature];
 
@@ -137,6 +151,9 @@ public sealed class MenuButtons : Widget
 
     private void Arrange()
     {
+        var card = Trail.Active ? Trail.Height ?? 0 : 0;
+        MenuLeft.KeepMiddleClear(card);
+        MenuRight.KeepMiddleClear(card);
         MenuLeft.ReloadMenu();
         MenuRight.ReloadMenu();
     }
