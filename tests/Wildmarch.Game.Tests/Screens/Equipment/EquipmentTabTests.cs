@@ -221,4 +221,52 @@ public sealed class EquipmentTabTests : MenuTest
             shown
         );
     }
+
+    /// <summary>
+    /// At the level cap the window says what Advance does and where its price is won, where a grey "Advance" over
+    /// "0/4" said neither; below the cap there is no such line.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_cap_the_window_says_where_the_advance_s_price_is_won(bool atCap)
+    {
+        var cap = new EquipmentData(RING, 1, 1).EquipmentLevelMax;
+        Local.AddEquipmentData(new EquipmentData(RING, atCap ? cap : 1, 1));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("gear_0");
+
+        Assert.Equal(atCap ? "Advance" : "Level Up", ((KitButton)Game.WaitFor("level_up")).Text);
+        Assert.Equal(atCap, Game.Shows("advance_sources"));
+        if (atCap)
+            Assert.Contains(
+                $"{Tr("awaken_stone")} comes from: {Tr("place_tower")}",
+                ((Label)Game.WaitFor("advance_sources")).Text
+            );
+    }
+
+    /// <summary>
+    /// Downgrade is a small button apart from the piece's actions, smaller than Equip, Take Off and the level buttons, and
+    /// only opens its own window, which asks before the piece loses anything.
+    /// </summary>
+    [Fact]
+    public void Downgrade_stands_apart_and_asks_before_it_takes_anything()
+    {
+        var ring = Local.AddEquipmentData(new EquipmentData(RING, 5, 1));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("gear_0");
+
+        var downgrade = Game.WaitFor("downgrade").CanvasRect;
+        foreach (var action in new[] { "equip", "level_up" })
+        {
+            var other = Game.WaitFor(action).CanvasRect;
+            Assert.True(downgrade.Height < other.Height, action);
+            Assert.True(downgrade.Y >= other.MaxY, action);
+        }
+        Tap("downgrade");
+        Assert.Equal(ModalId.EQUIPMENT_DOWNGRADE, TopWindow?.Address);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.Equal(5, ring.EquipmentLevel);
+    }
 }

@@ -16,6 +16,10 @@ public sealed class EquipmentGallery : IGallery
                 () => ScreenNavigator.Open(ModalId.EQUIPMENT_INFO, new EquipmentInfoModalData(Weapon))
             ),
             .. NewAndLate(
+                "gear-info-at-cap",
+                () => ScreenNavigator.Open(ModalId.EQUIPMENT_INFO, new EquipmentInfoModalData(AtCap()))
+            ),
+            .. NewAndLate(
                 "gear-downgrade",
                 () => ScreenNavigator.Open(ModalId.EQUIPMENT_DOWNGRADE, new EquipmentDowngradeModalData(Weapon))
             ),
@@ -36,6 +40,14 @@ public sealed class EquipmentGallery : IGallery
         ];
 
     private static EquipmentData Weapon => DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon)[0];
+
+    /// <summary>A copy of the weapon at its level cap, where the next step is to advance it.</summary>
+    private static EquipmentData AtCap()
+    {
+        var rarity = Weapon.EquipmentRarityLevel;
+        var cap = new EquipmentData(Weapon.Id, 1, rarity).EquipmentLevelMax;
+        return DataManager.Local.AddEquipmentData(new EquipmentData(Weapon.Id, cap, rarity));
+    }
 
     private static GalleryEntry[] NewAndLate(string name, Action open) =>
         GalleryEntry.NewAndLate(name, game => Show(game, open));

@@ -6,16 +6,17 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
 {
     private const double LESSON_DELAY = 0.5;
 
-    // As the level buttons above them.
+    // As a level button above it.
     private const float ACTION_WIDTH = 400;
-    private const float ACTION_GAP = 30;
 
     private readonly EquipmentHeader _header = new();
     private readonly EquipmentDetails _details = new();
     private readonly PageLesson _lesson = new();
 
-    // Named in words beside the piece's other actions, where a bare arrow over the power said nothing of its job.
-    private readonly KitButton _downgrade = Kit.NeutralButton("downgrade").Named("downgrade");
+    // Named in words, where a bare arrow over the power said nothing of its job; small, red and on a line of its own
+    // under the piece's actions, as it undoes what was paid for, where a big blue one beside Take Off read as another
+    // level button. Its window still asks before anything is lost.
+    private readonly KitButton _downgrade = Kit.DangerButton("downgrade").Small().Named("downgrade");
     private readonly KitButton _equip = Kit.ConfirmButton("equip");
     private EquipmentUpgradePanel? _upgrade;
     private bool _hasChange;
@@ -44,7 +45,8 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
         _downgrade.OnClick(OpenDowngrade);
         window.Body.With(
             _upgrade = new(Item, OnUpgraded),
-            Row(wear.Width(ACTION_WIDTH), _downgrade.Width(ACTION_WIDTH)).Gap(ACTION_GAP),
+            wear.Width(ACTION_WIDTH),
+            _downgrade.AlignX(Align.End),
             _lesson
         );
         return window;

@@ -11,6 +11,9 @@ public sealed class EquipmentUpgradePanel : Column
     private readonly Label _max = Kit.Badge(Tr("max_level"), Theme.Orange).FontSize(Theme.LargeText);
     private readonly RedDot _upgradeMark = Kit.RedDot();
 
+    // At a cap the price is a rarer thing than gold, which nothing else on the window names or places.
+    private readonly Label _advanceSources = Kit.Caption().Wrapped().Named("advance_sources");
+
     // What Quick Level spends, all the levels it buys together: it can take most of the player's gold in one tap.
     private readonly Row _quickCost = Row().Gap(24).Justify(Align.Center);
     private readonly KitButton _levelUp;
@@ -23,7 +26,7 @@ public sealed class EquipmentUpgradePanel : Column
         // Their sounds depend on the outcome.
         _levelUp = Kit.PrimaryButton("level_up").OnPurchase(LevelUp).Kind(ButtonType.Unidentified).With(_upgradeMark);
         _levelMax = Kit.NeutralButton("quick_upgrade", LevelUpMax).Kind(ButtonType.Unidentified).WithDetail(_quickCost);
-        this.Gap(Theme.Gap).With(_max, _costs, Row(_levelMax.Width(400), _levelUp.Width(400)).Gap(30));
+        this.Gap(Theme.Gap).With(_max, _costs, _advanceSources, Row(_levelMax.Width(400), _levelUp.Width(400)).Gap(30));
         this.Listen<ResourceUpdatedMessage>(_ => LoadRequire());
     }
 
@@ -39,6 +42,8 @@ public sealed class EquipmentUpgradePanel : Column
                 () => new ResourceElementRequire { ShowCurrent = true },
                 (price, resource) => price.LoadResource(resource)
             );
+        _advanceSources.Text = _item.IsAtCap() ? WhereFrom(cost ?? []) : "";
+        _advanceSources.Active = _advanceSources.Text.Length > 0;
         _levelUp.Visible(cost is not null).Text = Tr(_item.IsAtCap() ? "advance" : "level_up");
         // Grey but still there to tap, which tells where the missing part comes from.
         _levelUp.Grey = cost is not null && !canPay;
@@ -52,6 +57,29 @@ public sealed class EquipmentUpgradePanel : Column
                 (price, part) => price.LoadResource(part)
             );
         _upgradeMark.Active = canPay && _item.IsEquipped;
+    }
+
+    /// <summary>"Advance lifts the level cap. Awakening Stone: won in Tower, Packs.", for each part of the price that is won somewhere.</summary>
+    private static string WhereFrom(IEnumerable<ResourceData> cost)
+    {
+        var sources = ItemAcquisitionSOData.Instance;
+        var parts = cost.Where(part => part.ResourceType != ResourceType.Gold)
+            .Select(part =>
+                (
+                    Name: LocalizationUtils.GetResourcesLocalized(part.ResourceType, part.ResourceId),
+                    Places: sources.Sources.GetValueOrDefault(part.ResourceType, [])
+                )
+            )
+            .Where(part => part.Places.Length > 0)
+            .Select(part =>
+                Tr(
+                    "advance_source",
+                    part.Name,
+                    string.Join(", ", part.Places.Select(p => Tr(sources.Places[p].KeyName)))
+                )
+            )
+            .ToList();
+        return parts.Count == 0 ? "" : string.Join(" ", [Tr("advance_lifts_cap"), .. parts]);
     }
 
     private void LevelUp()
