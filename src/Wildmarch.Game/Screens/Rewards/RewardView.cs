@@ -14,7 +14,10 @@ public sealed class RewardView : Column
         SetChildren(
             Stack(rays, subject, new SparkleBurst()).Height(STAGE_HEIGHT),
             Kit.Text(ResourceLook.NameOf(reward), 64),
-            ResourceLook.RarityBadge(rarity).FontSize(Theme.NormalText),
+            // "Gems — Legendary" told nothing; the cell's colour is enough for a currency or a key.
+            HasOwnRarity(reward.ResourceType)
+                ? ResourceLook.RarityBadge(rarity).FontSize(Theme.NormalText).Named("reward_rarity")
+                : null,
             Remark(reward) is { } remark ? Kit.Text(remark).Wrapped() : null
         );
         subject.Scale = Vector2.Zero;
@@ -36,6 +39,27 @@ public sealed class RewardView : Column
         }
         return new ReturnResourcesObj(reward, CELL_SIZE).PassThrough();
     }
+
+    /// <summary>
+    /// Whether the thing is of a rarity of its own, which a badge may name: heroes, creatures, gear and finds. A
+    /// currency's or a key's rarity only colours its cell.
+    /// </summary>
+    private static bool HasOwnRarity(ResourceType type) =>
+        type
+            is ResourceType.Hero
+                or ResourceType.HeroFragment
+                or ResourceType.PetFragment
+                or ResourceType.Collectible
+                or ResourceType.CollectibleFragment
+                or ResourceType.Artifact
+                or ResourceType.Glow
+                or ResourceType.PlantHarvestCrops
+                or ResourceType.FishingEventFish
+                or ResourceType.FishingEventRod
+                or ResourceType.Equipment
+                or ResourceType.BrandHeroFragment
+                or ResourceType.BrandPetFragment
+                or ResourceType.Gemstone;
 
     private static string? Remark(ResourceData reward) =>
         reward.ResourceType switch
