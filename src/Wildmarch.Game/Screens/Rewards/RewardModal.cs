@@ -18,6 +18,9 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
 
     protected override float BackdropOpacity => 0.95f;
 
+    /// <summary>A chest's reveal: bare cells, many of a thing not seen before, each of which tells what it is when clicked.</summary>
+    protected virtual bool SaysCellsTellThemselves => Data.Chest is not null;
+
     protected virtual bool StartsWithGrid => Data.ShowAllReward || Rewards.Count == 0;
 
     private List<ResourceData> Rewards => Data.Rewards;
@@ -58,6 +61,9 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
                 new Rays(1100),
                 Kit.Ribbon(Tr("rewards")),
                 _grid,
+                SaysCellsTellThemselves
+                    ? Kit.Text(Tr("chest_rewards_tap_hint"), Theme.SmallText).Named("chest_rewards_tap_hint")
+                    : null,
                 BuildActions(),
                 Data.IsHasAnim
                     ? Kit.Checkbox(

@@ -205,6 +205,26 @@ public sealed class ShopScreenTests : BootedGame
         Assert.Equal(captionAfter, card.OpenButton.Text);
     }
 
+    /// <summary>
+    /// Each coffer's rewards say under their bare cells that a click tells what each is, as the Chests tab's do, where
+    /// the shop's said nothing until a cell was clicked.
+    /// </summary>
+    [Theory]
+    [InlineData("chest_0/open", ResourceType.RareKey)]
+    [InlineData("chest_2/open_one", ResourceType.LegendKey)]
+    public void A_coffer_s_rewards_say_that_a_click_names_them(string open, ResourceType key)
+    {
+        PlayerChoices.SetSkipChestShopAnimation(true);
+        Local.SetResource(key, 0, 1);
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        TapAndRest("shop_tab_summon");
+        TapAndRest(open);
+        GameLoop.RunFor(2);
+
+        Assert.Equal(0, Held(key));
+        Assert.True(Game.Shows("chest_rewards_tap_hint"));
+    }
+
     private void TapAndRest(string name)
     {
         var target = Game.WaitFor(name);
