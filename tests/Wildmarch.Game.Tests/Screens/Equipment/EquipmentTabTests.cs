@@ -6,6 +6,7 @@ namespace Wildmarch.Tests.Screens.Equipment;
 public sealed class EquipmentTabTests : MenuTest
 {
     private const int RING = 1201;
+    private const int CINDER_PISTOL = 1114;
 
     [Fact]
     public void The_lesson_leads_from_a_wearable_piece_to_wearing_it()
@@ -268,5 +269,27 @@ public sealed class EquipmentTabTests : MenuTest
         Game.Press(Key.Escape);
         GameLoop.RunFor(1);
         Assert.Equal(5, ring.EquipmentLevel);
+    }
+
+    /// <summary>
+    /// The window tells the rage skill that the piece fights with at every rarity, the one of its highest rarity that
+    /// grants one, where a weapon past common named none while it kept its rage in battle.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Cinder Pistol Lv.1", "rage_deal_damage_burn_desc_1")]
+    [InlineData(2, "Cinder Pistol Lv.1", "rage_deal_damage_burn_desc_1")]
+    [InlineData(4, "Cinder Pistol Lv.1", "rage_deal_damage_burn_desc_1")]
+    [InlineData(7, "Cinder Pistol Lv.5", "rage_revenge_cannon_desc_1")]
+    [InlineData(10, "Cinder Pistol Lv.5", "rage_revenge_cannon_desc_1")]
+    public void The_window_names_the_rage_skill_that_the_piece_fights_with(int rarityLevel, string name, string told)
+    {
+        Game.OpenMenu();
+        EquipmentInfoModal.ShowOnlyInfo(new EquipmentData(CINDER_PISTOL, 1, rarityLevel));
+        GameLoop.RunFor(1);
+
+        var texts = TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Contains(texts, text => text.Contains(name, StringComparison.Ordinal));
+        Assert.Contains(Tr(told), texts);
+        Assert.True(Game.Shows(Tr("equipment_rage_skill")));
     }
 }

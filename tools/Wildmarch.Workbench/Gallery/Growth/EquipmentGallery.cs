@@ -7,6 +7,7 @@ public sealed class EquipmentGallery : IGallery
 {
     private const int EPIC = 4;
     private const int STORM_SIGNET = 1109;
+    private const int CINDER_PISTOL = 1114;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -28,6 +29,8 @@ public sealed class EquipmentGallery : IGallery
             new("gear-info-only", ShowOnlyInfo),
             // "Hits have an 8% chance to call a Thunderbolt".
             new("gear-info-only-chance", game => ShowOnlyInfo(game, () => STORM_SIGNET)),
+            // An epic weapon still fights with the rage skill that it had from common.
+            new("gear-info-only-rage", game => ShowOnlyInfo(game, () => CINDER_PISTOL)),
             new("gear-merge-chosen", game => Pick(game, "merge_0")),
             new("gear-merge-ready", game => Pick(game, "merge_0", "merge_1", "merge_2")),
             new("gear-merge-hammering", game => Pick(game, "merge_0", "merge_1", "merge_2", "merge_confirm"))

@@ -52,12 +52,13 @@ public sealed class EquipmentDetails : Column
 
     private void ShowSkill(EquipmentData item)
     {
-        var skill = EquipmentStats.SkillAt(item, item.EquipmentRarity);
-        _skill.Active = skill is not null;
-        if (skill is null)
+        var option = SkillFoughtWith(item);
+        _skill.Active = option is not null;
+        if (option is null)
             return;
+        var skill = option.Skill;
         var row = DataManager.Config.Skill(skill.SkillType, skill.SkillDataId)!;
-        string name = $"{EquipmentLook.NameOf(item)} {Tr("cell_level", (int)item.EquipmentRarity + 1)}";
+        string name = $"{EquipmentLook.NameOf(item)} {Tr("cell_level", (int)option.Rarity + 1)}";
         _skill
             .Gap(6)
             .SetChildren(
@@ -68,4 +69,14 @@ public sealed class EquipmentDetails : Column
                 Kit.Paragraph(Tr(row.Description), 32).Left()
             );
     }
+
+    /// <summary>
+    /// The skill that the piece takes into battle: that of its highest rarity so far which grants one. A piece keeps its
+    /// rage skill past the rarity that brought it, where an uncommon weapon's window named none while it fought with one.
+    /// </summary>
+    private static EquipmentOptConfigItem? SkillFoughtWith(EquipmentData item) =>
+        (item.EquipmentConfig?.Opts ?? [])
+            .Where(option => option.Rarity <= item.EquipmentRarity && option.Skill.SkillType != SkillType.None)
+            .OrderBy(option => option.Rarity)
+            .LastOrDefault();
 }
