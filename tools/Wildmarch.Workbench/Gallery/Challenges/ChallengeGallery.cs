@@ -26,6 +26,7 @@ public sealed class ChallengeGallery : IGallery
                 game => Without(Early(game), ResourceType.GoldTicket).OpenWindow(ModalId.TOWER_CHALLENGE_SELECT)
             ),
             .. DungeonKind.All.Select(kind => FromHub($"dungeon-{kind.Type.ToSnakeCase()}", Dungeons, kind.Window)),
+            new("challenge-dungeon-first-floor", game => Early(game).OpenWindow(ModalId.ENERGY_DUNGEON_SELECT)),
             new(
                 "challenge-dungeon-no-tickets",
                 game => Without(Early(game), ResourceType.ChestTicket).OpenWindow(ModalId.CHEST_DUNGEON_SELECT)
