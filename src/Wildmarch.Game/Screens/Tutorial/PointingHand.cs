@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Tutorial;
 /// A hand that taps at the edge of its parent from outside: up at its lower edge, or down at its upper edge where the
 /// screen has no room below. So it hides nothing that the parent shows, neither its name nor its price. Where the hand
 /// would lie there over a word on the screen, as a neighbour's name, it comes from the other side, or from the right or
-/// the left, whichever side leaves every word readable.
+/// the left, whichever side leaves every word readable, and where some side leaves the icons and buttons beside the
+/// parent in sight as well, that side.
 /// </summary>
 public class PointingHand : Widget
 {
@@ -25,8 +26,12 @@ public class PointingHand : Widget
     private readonly Image _hand = Kit.Icon(Icons.Hand, HAND_SIZE)
         .Pin(Anchor.TopLeft, -Tip.X * HAND_SIZE, -Tip.Y * HAND_SIZE);
 
+    // An image larger than this is a picture or a backdrop, which the hand may lie over, and not an icon.
+    private const float ICON_MOST = 260;
+
     // Reused by every choice of a side, which allocates nothing.
     private static readonly List<Rect> s_words = [];
+    private static readonly List<Rect> s_things = [];
     private static readonly Vector2[] s_corners = new Vector2[4];
 
     // s_along an upper or lower edge, the hand taps at its middle or, where a word lies there, further along it.
@@ -79,8 +84,9 @@ public class PointingHand : Widget
     }
 
     /// <summary>
-    /// The first place, in order of preference, where the whole hand stays on the screen and off every word: the middle
-    /// of the edge it prefers, further along that edge, the other edge, and then the right side or the left.
+    /// The first place, in order of preference, where the whole hand stays on the screen and off every word, and off
+    /// every icon and button beside its parent too where such a place exists: the middle of the edge it prefers, further
+    /// along that edge, the other edge, and then the right side or the left.
     /// </summary>
     private (Side, float) ChooseSide(Rect area)
     {
@@ -88,17 +94,25 @@ public class PointingHand : Widget
         Side first = fromAbove ? Side.Above : Side.Below,
             second = fromAbove ? Side.Below : Side.Above;
         GatherWords();
+        GatherThings(area);
+        return FirstClear(first, second, area, offThings: true)
+            ?? FirstClear(first, second, area, offThings: false)
+            ?? (first, 0.5f);
+    }
+
+    private (Side, float)? FirstClear(Side first, Side second, Rect area, bool offThings)
+    {
         foreach (var along in s_along)
-            if (IsClear(first, along, area))
+            if (IsClear(first, along, area, offThings))
                 return (first, along);
         if (!ComesFromAbove)
             foreach (var along in s_along)
-                if (IsClear(second, along, area))
+                if (IsClear(second, along, area, offThings))
                     return (second, along);
         foreach (var side in s_sides)
-            if (IsClear(side, 0.5f, area))
+            if (IsClear(side, 0.5f, area, offThings))
                 return (side, 0.5f);
-        return (first, 0.5f);
+        return null;
     }
 
     private static float RotationAt(Side side, Rect area)
@@ -126,20 +140,20 @@ public class PointingHand : Widget
         };
 
     /// <summary>Whether the hand at this side, at either end of its tap, stays on the screen and off every word.</summary>
-    private static bool IsClear(Side side, float along, Rect area)
+    private static bool IsClear(Side side, float along, Rect area, bool offThings)
     {
         var rotation = RotationAt(side, area);
         var edge = area.Min + EdgeAt(side, along, area.Size);
         for (var end = 0; end < 2; end++)
         {
             var tip = edge + new Vector2(0, end * TRAVEL).Rotated(rotation);
-            if (!IsClear(tip, rotation, Finger) || !IsClear(tip, rotation, Palm))
+            if (!IsClear(tip, rotation, Finger, offThings) || !IsClear(tip, rotation, Palm, offThings))
                 return false;
         }
         return true;
     }
 
-    private static bool IsClear(Vector2 tip, float rotation, Rect part)
+    private static bool IsClear(Vector2 tip, float rotation, Rect part, bool offThings)
     {
         var corners = s_corners;
         corners[0] = PartPoint(tip, rotation, part.Min);
@@ -150,10 +164,15 @@ public class PointingHand : Widget
         for (var i = 0; i < corners.Length; i++)
             if (!screen.Contains(corners[i]))
                 return false;
+        return IsOff(corners, s_words) && (!offThings || IsOff(corners, s_things));
+    }
+
+    private static bool IsOff(Vector2[] corners, List<Rect> areas)
+    {
         Span<Vector2> quad = stackalloc Vector2[4];
-        foreach (var word in s_words)
+        foreach (var area in areas)
         {
-            (quad[0], quad[1], quad[2], quad[3]) = (word.Min, new(word.MaxX, word.Y), word.Max, new(word.X, word.MaxY));
+            (quad[0], quad[1], quad[2], quad[3]) = (area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY));
             if (Physics2D.PolygonsOverlap(corners, quad))
                 return false;
         }
@@ -165,6 +184,50 @@ public class PointingHand : Widget
 
     /// <summary>The words in sight beneath the hand or beside it, up to the hand's own layer.</summary>
     private void GatherWords() => WordsInSight.Gather(s_words, FindInParents<CanvasLayer>()?.Order ?? int.MaxValue);
+
+    /// <summary>
+    /// The icons and buttons in sight about the parent, from the same layers as the words: none that lies over the
+    /// parent, as its own icon, the card it stands on or the lesson's shade, and none of the hand's own.
+    /// </summary>
+    private void GatherThings(Rect area)
+    {
+        s_things.Clear();
+        if (ScreenNavigator.Existing?.Modals is [.., var window] && window.ActiveInTree)
+        {
+            GatherThings(window, area);
+            return;
+        }
+        var order = FindInParents<CanvasLayer>()?.Order ?? int.MaxValue;
+        var layers = Canvas.Layers;
+        for (var i = 0; i < layers.Count; i++)
+            if (layers[i].Order <= order && layers[i].ActiveInTree)
+                GatherThings(layers[i], area);
+    }
+
+    private void GatherThings(Widget widget, Rect area)
+    {
+        var children = widget.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (
+                children[i] is not Widget { Active: true } child
+                || child is CanvasLayer
+                || child.Opacity <= 0
+                || child == this
+            )
+                continue;
+            var rect = child.CanvasRect;
+            var isThing =
+                child is Button
+                || child is Image { Sprite: not null, Slices: null }
+                    && rect.Width <= ICON_MOST
+                    && rect.Height <= ICON_MOST;
+            // One that only touches the parent's edge stands beside it.
+            if (isThing && !rect.Overlaps(area.Inflated(-1)))
+                s_things.Add(rect);
+            GatherThings(child, area);
+        }
+    }
 
     private static Vector2[] Quad(Rect area) => [area.Min, new(area.MaxX, area.Y), area.Max, new(area.X, area.MaxY)];
 

@@ -147,6 +147,32 @@ public sealed class TutorialOverlayTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("an icon below it", false)]
+    [InlineData("a box to tick below it", false)]
+    [InlineData("an icon below it", true)]
+    public void A_hand_keeps_off_the_icons_and_buttons_beside_its_control_where_it_has_room(
+        string neighbour,
+        bool isHint
+    )
+    {
+        var go = Kit.PrimaryButton("go", () => { });
+        Widget thing =
+            neighbour == "an icon below it"
+                ? Kit.Icon(Icons.ArrowDown, 64)
+                : Kit.Checkbox(Kit.Text(""), isOn: false, _ => { });
+        Layer.Add(Column(go, thing).Gap(0).Centered());
+        if (isHint)
+            go.Add(SoftTutorialHint.Event());
+        else
+            Panel.ShowFocusButton(go);
+        GameLoop.RunFor(1);
+
+        var hand = Stage.Scene.FindAll<PointingHand>().Single(hand => hand.ActiveInTree);
+        Assert.False(hand.Covers(thing.CanvasRect), $"the hand lies over {neighbour}");
+        Assert.True(hand.Covers(go.CanvasRect.Inflated(30)), "the hand is away from its control");
+    }
+
+    [Theory]
     [InlineData("focus")]
     [InlineData("dialog")]
     public void While_a_lesson_holds_the_screen_the_back_arrow_beneath_looks_unable_and_looks_itself_again_after(
