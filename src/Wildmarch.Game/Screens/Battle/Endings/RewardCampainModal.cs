@@ -42,14 +42,15 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 
         _skipAds = new MinibarSkipAdsCharacter();
         _skipAds.SetActiveObj(Data.IsWin && Data.CanDoubleRewards);
-        // Continue stands alone in the middle, and the video's offer beneath it: once the offer is used and gone, the
-        // window reads whole, and Continue has not moved.
+        // Continue stands alone in the middle, and the video's offer beneath it in one row with the bar that skips
+        // videos, which leaves a band free for toasts: once the offer is used and gone, the window reads whole, and
+        // Continue has not moved.
         _actions =
             _nextFloor
             ?? (Widget)
                 Column(
                         Kit.PrimaryButton("continue", Close).Kind(ButtonType.Continue).Centered(),
-                        Column(_double.Centered(), _skipAds).Gap(GAP)
+                        Row(_double, _skipAds).Gap(GAP).Justify(Align.Center).AlignItems(Align.Center)
                     )
                     .Gap(GAP);
         return Column(
