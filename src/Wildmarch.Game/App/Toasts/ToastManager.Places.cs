@@ -47,6 +47,8 @@ public sealed partial class ToastManager
             See(top);
         foreach (var (anchor, toast) in _showing)
             PlaceBeside(anchor, toast);
+        if (_statShown is { } stat)
+            PlaceBesideStatPlace(stat);
         // A toast that waited for the other to share a window's band, or for a window of art to play in or leave it
         // room, goes up as soon as it may.
         if (IsAnyWaiting)
@@ -63,6 +65,29 @@ public sealed partial class ToastManager
             foreach (var (anchor, toast) in _showing)
                 PlaceBeside(anchor, toast);
         }
+    }
+
+    /// <summary>The scene's place for its stat toasts, beside which they stand while it is in sight.</summary>
+    internal StatToastPlace? StatPlace { get; set; }
+
+    private Toast? _statShown;
+
+    /// <summary>
+    /// Stands a stat toast with its left edge at its place's and its middle level with the place's, kept within the
+    /// canvas; a place gone from sight leaves the toast where it last stood.
+    /// </summary>
+    private void PlaceBesideStatPlace(Toast toast)
+    {
+        if (StatPlace is not { ActiveInTree: true } place)
+            return;
+        // Measured where it stands at its full size: it may still be growing in.
+        var size = toast.ActualSize;
+        var spot = place.CanvasRect;
+        float left = Math.Clamp(spot.X, GAP_TO_WINDOW, Math.Max(GAP_TO_WINDOW, Canvas.Width - GAP_TO_WINDOW - size.X));
+        var centre = new Vector2(left + size.X / 2, spot.Center.Y);
+        var shift = centre - (toast.CanvasCenter - _statAnchor.Position);
+        if (_statAnchor.Position != shift)
+            _statAnchor.Position = shift;
     }
 
     /// <summary>The ground while it is in sight and free: a lesson that points at a control on it, a tab, keeps it clear.</summary>

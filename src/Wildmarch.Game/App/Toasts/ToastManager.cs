@@ -11,6 +11,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private readonly Widget _mapAnchor = new Widget().At(0, -480);
     private readonly Widget _textAnchor = new Widget().At(0, -350);
     private readonly Widget _rewardAnchor = new Widget().At(0, 240);
+    private readonly Widget _statAnchor = new Widget();
     private readonly Dictionary<ToastVisualType, Queue<Toast>> _idle = [];
     private readonly Dictionary<Widget, Queue<(long Turn, Action Show)>> _waiting = [];
     private long _turns;
@@ -22,7 +23,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         _followers = [_textAnchor, _rewardAnchor, _powerAnchor, _mapAnchor];
         Add(new CanvasLayer(CanvasOrder.TOASTS).PassThrough())
             .With(
-                new[] { _rewardAnchor, _mapAnchor, _powerAnchor, _textAnchor }.Select(anchor =>
+                new[] { _rewardAnchor, _mapAnchor, _powerAnchor, _textAnchor, _statAnchor }.Select(anchor =>
                     anchor.Size(Canvas.Width, Canvas.Height)
                 )
             );
@@ -69,14 +70,17 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     }
 
     /// <summary>
-    /// Ends at once the text toasts still showing. A panel that stops the battle calls it: what was told about the
+    /// Ends at once the text and stat toasts still showing. A panel that stops the battle calls it: what was told about the
     /// battle's own buttons has no place over the panel's content.
     /// </summary>
     public void HideTexts()
     {
-        Waiting(_textAnchor).Clear();
-        foreach (var toast in _textAnchor.Children.OfType<Toast>().Where(toast => toast.Active).ToArray())
-            toast.KillTweens(complete: true);
+        foreach (var anchor in new[] { _textAnchor, _statAnchor })
+        {
+            Waiting(anchor).Clear();
+            foreach (var toast in anchor.Children.OfType<Toast>().Where(toast => toast.Active).ToArray())
+                toast.KillTweens(complete: true);
+        }
     }
 
     /// <summary>Whether words are shown now, or wait their turn.</summary>
@@ -137,6 +141,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             ToastVisualType.Reward or ToastVisualType.Equipment => _rewardAnchor,
             ToastVisualType.Power => _powerAnchor,
             ToastVisualType.Map => _mapAnchor,
+            ToastVisualType.Stat when StatPlace is { ActiveInTree: true } => _statAnchor,
             _ => _textAnchor,
         };
 
@@ -178,12 +183,14 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         if (!_idle.TryGetValue(kind, out var idle))
             _idle[kind] = idle = [];
         var toast = idle.TryDequeue(out var reused)
-            ? (T)reused
+            ? anchor.Add((T)reused)
             : anchor.Add(Catalogue.Create<T>("toast_" + kind.ToSnakeCase()));
         toast.SiblingIndex = int.MaxValue;
         toast.Play(Finishing);
         fill(toast);
         Showing(anchor, toast);
+        if (anchor == _statAnchor)
+            PlaceBesideStatPlace(_statShown = toast);
         if (IsAnyWaiting)
             HurryWhoeverIsWaitedFor();
 
@@ -192,6 +199,8 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             toast.Active = false;
             idle.Enqueue(toast);
             Showing(anchor, null);
+            if (_statShown == toast)
+                _statShown = null;
             // The next in line comes first: a toast that the callback shows waits behind the others.
             ShowNextInLine();
             onEnd?.Invoke();

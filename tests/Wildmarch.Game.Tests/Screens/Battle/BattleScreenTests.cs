@@ -236,6 +236,32 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Empty(CanvasInspector.Visible().OfType<Toast>());
     }
 
+    /// <summary>
+    /// The stat that a new level grants is told with no title of its own; shown where the cards stood, the moment one
+    /// was taken, it read as that card's effect.
+    /// </summary>
+    [Fact]
+    public void The_levels_own_gain_is_told_beside_the_level_star_clear_of_the_cards_place()
+    {
+        Start();
+        var star = ((Widget)Screen.Find("battle_level")!).CanvasRect;
+        ToastManager.Instance.Show("", "+5%", ToastVisualType.Stat, statType: StatType.GlobalHealthPoint);
+        ToastManager.ShowKey("x2speed_unlock_info");
+        GameLoop.RunFor(0.5f);
+
+        var shown = CanvasInspector.Visible().OfType<Toast>().ToList();
+        Assert.Equal(2, shown.Count);
+        var gain = shown.OfType<StatToast>().Single().CanvasRect;
+        Assert.InRange(gain.X, star.MaxX - star.Width / 4, star.MaxX + star.Width / 4);
+        Assert.InRange(gain.Center.Y, star.Y, star.MaxY);
+        Assert.True(gain.MaxX <= Canvas.Width && !gain.Overlaps(shown.OfType<TextToast>().Single().CanvasRect));
+
+        // Like the words, it has no place over the pause panel's content.
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.3f);
+        Assert.Empty(CanvasInspector.Visible().OfType<Toast>());
+    }
+
     [Fact]
     public void Escape_over_a_battle_closes_a_window_only_as_a_click_beside_it_would()
     {

@@ -16,7 +16,9 @@ public sealed class BattleExpBar : Widget
     {
         _star = Kit.Tappable(Stack(new Image(Icons.Star), _level), onLevelTap).Named("battle_level").Size(STAR_SIZE);
         _bar.Caption.FontSize(32);
-        this.Height(84).With(_bar.AlignY(Align.Center), _star.Pin(Anchor.Left, -34, -6));
+        // The stat that a new level grants is told beside its star, not where the card just taken stood.
+        var gains = new StatToastPlace().Size(1, STAR_SIZE).Pin(Anchor.Left, STAR_SIZE - 34, -6);
+        this.Height(84).With(_bar.AlignY(Align.Center), _star.Pin(Anchor.Left, -34, -6), gains);
     }
 
     public Vector2 PickupTarget => _star.CanvasCenter;
