@@ -24,7 +24,7 @@ public sealed class TravelModal : Modal<ModalData>
     private static readonly Rect PassView = View with { Height = View.Height * PASS_BANNER_HEIGHT / BannerSize.Y };
 
     private readonly Image _currentBg = new Image { Fit = ImageFit.Stretch }.Fill();
-    private readonly HeroUI _heroUI = new HeroUI().Size(220);
+    private readonly SelectedHeroUI _heroUI = new SelectedHeroUI().Size(220);
     private readonly Ribbon _stageText = Kit.Ribbon();
     private readonly IdleIncomePanel _afkRewardPanel = new();
     private readonly TravelWinBanner _goWinContent = new();
@@ -121,7 +121,11 @@ public sealed class TravelModal : Modal<ModalData>
         }
         _stageText.Caption.Text = ChapterPanel.NameOf(chapterIndex);
         _currentBg.Sprite = Scenery.Picture(ChapterPanel.AreaOf(chapterIndex), _jackPotPass.Active ? PassView : View);
-        _heroUI.Init(DataManager.Local.GetHeroSelected() ?? Constant.DEFAULT_HERO_ID, CharacterAnimationState.Move);
+        // The hero travels as it fights, with the weapon it wears.
+        if (DataManager.Local.GetHeroSelected() is null)
+            _heroUI.Init(Constant.DEFAULT_HERO_ID, CharacterAnimationState.Move);
+        else
+            _heroUI.Refresh(CharacterAnimationState.Move);
         _indexMultiply = 0;
         LoadTravelInfo();
         _afkRewardPanel.Initialize();

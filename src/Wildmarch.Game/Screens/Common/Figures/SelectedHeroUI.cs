@@ -5,11 +5,12 @@ public sealed class SelectedHeroUI : HeroUI
 {
     protected override bool AlwaysReloads => true;
 
-    public void Refresh()
+    /// <summary>The hero the player leads, holding the weapon worn where the hero has none of its own.</summary>
+    public void Refresh(CharacterAnimationState state = CharacterAnimationState.Idle)
     {
         if (DataManager.Local.GetHeroSelected() is not { } id)
             return;
-        Init(id);
+        Init(id, state);
         if (
             DataManager.Config.Hero(id).AttackType == AttackType.None
             && DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon) is [var weapon, ..]
