@@ -87,6 +87,29 @@ public sealed class TowerFamilyTests : ModeTest
 
     private const float CLEAR_OF_THE_HERO = 3;
 
+    // The loading screen lifts on a field where the hero and the first wave already stand: the top bar has its waves'
+    // dots and the hero's skills stand beside the footer from then on, where both came a second later.
+    [Theory]
+    [InlineData(DungeonType.None)]
+    [InlineData(DungeonType.PetDungeon)]
+    public void The_hud_stands_whole_as_the_scene_appears(DungeonType dungeon)
+    {
+        Game.WithChapters(30);
+        (int Dots, int Skills)? shown = null;
+        Messenger.Subscribe<IntroMessage>(_ =>
+        {
+            var screen = Stage.Find<TowerDungeonModeMapScreen>()!;
+            shown ??= (
+                screen.WaveBar.FindAll<Label>().Count(dot => dot.ActiveInTree && dot.Text.Length > 0),
+                screen.Skills.Children.Count(skill => skill.Active)
+            );
+        });
+        Start(TowerMode.Of(dungeon).BattleType);
+
+        var map = Stage.Find<TowerChallengeMapManager>()!;
+        Assert.Equal((map.NumberOfWaves + 1, true), (shown!.Value.Dots, shown.Value.Skills > 0));
+    }
+
     // The area's own ground below the road is a plain field that the campaign's marches cross; where the hero fights
     // for a place, the field has something of the place, as the arena has its stands, through every march.
     [Theory]

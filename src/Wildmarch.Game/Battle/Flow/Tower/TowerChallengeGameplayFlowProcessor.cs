@@ -18,6 +18,9 @@ public sealed class TowerChallengeGameplayFlowProcessor : StagedFlowProcessor
         base.OnGameStateChanged(state);
         switch (state)
         {
+            case DataLoaded:
+                ShowHudAhead();
+                break;
             case NextWaveLoaded:
                 HeraldBoss();
                 HandleNextWaveLoadedFlow();
@@ -98,6 +101,16 @@ public sealed class TowerChallengeGameplayFlowProcessor : StagedFlowProcessor
         Announce(WaveCompleted);
         Announce(StageCompleted);
         _screen.NextWaveProgressBar(_map.NumberOfWaves, WAVE_MOVE_SECONDS);
+    }
+
+    /// <summary>
+    /// The hero and the first wave stand on the field before the scene appears, and the HUD stands whole with them: its
+    /// waves' dots and the hero's skills, which the start sequence lays out again once the loading screen has lifted.
+    /// </summary>
+    private void ShowHudAhead()
+    {
+        ShowWaveBar();
+        _screen.InitSkillProgress(Entities.MainHeroEntity?.SkillStrategies ?? []);
     }
 
     /// <summary>The bar has a dot for each wave and one for the stage's end.</summary>
