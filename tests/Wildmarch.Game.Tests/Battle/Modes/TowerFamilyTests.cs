@@ -25,6 +25,24 @@ public sealed class TowerFamilyTests : ModeTest
         Assert.Equal([BattleCompleted], Endings);
     }
 
+    [Fact]
+    public void Each_dungeon_has_ground_of_its_own_below_the_road()
+    {
+        DungeonType[] dungeons =
+        [
+            DungeonType.EnergyDungeon,
+            DungeonType.PetDungeon,
+            DungeonType.ChestDungeon,
+            DungeonType.DustDungeon,
+        ];
+        var grounds = dungeons
+            .Select(dungeon =>
+                Visuals(Landmarks.DungeonMouth(dungeon)).Where(visual => visual.Position.Y < 0).First().Sprite!.Name
+            )
+            .Append(Visuals(Landmarks.Tower()).Where(visual => visual.Position.Y < 0).First().Sprite!.Name);
+        Assert.Equal(5, grounds.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(DungeonType.None, "tower")]
     [InlineData(DungeonType.EnergyDungeon, "dungeon_mouth")]
@@ -86,6 +104,37 @@ public sealed class TowerFamilyTests : ModeTest
     }
 
     private const float CLEAR_OF_THE_HERO = 3;
+
+    // Standing by the road, a brazier's flame burned behind the foes' bars and a boss's head as they came on.
+    [Theory]
+    [InlineData(DungeonType.None)]
+    [InlineData(DungeonType.PetDungeon)]
+    public void The_brazier_burns_above_every_bar_through_a_level(DungeonType dungeon)
+    {
+        LateGamePlayer.Fill();
+        var reached =
+            dungeon == DungeonType.None
+                ? Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
+                : Local.GetLastReachDungeonMilestoneIndex(dungeon);
+        Start(TowerMode.Of(dungeon).BattleType, reached);
+        var brazier = Visuals(Stage.Find<TowerChallengeMapManager>()!)
+            .Single(visual => visual.Sprite?.Name == Sprites.Get("landmarks/brazier").Name);
+        var (highestBar, bars) = (float.MinValue, 0);
+        Game.FightUntil(
+            () =>
+            {
+                foreach (var hud in Stage.Scene.FindAll<CharacterHUD>().Where(hud => hud.ActiveInTree))
+                    (highestBar, bars) = (Math.Max(highestBar, hud.WorldPosition.Y), bars + 1);
+                return Endings.Any();
+            },
+            120
+        );
+        var foot = brazier.WorldPosition.Y - brazier.Pivot.Y * brazier.Size.Y;
+        Assert.True(bars > 0);
+        Assert.True(foot > highestBar + BAR_CLEARANCE, $"The brazier stands at {foot}, a bar reached {highestBar}.");
+    }
+
+    private const float BAR_CLEARANCE = 1;
 
     // The loading screen lifts on a field where the hero and the first wave already stand: the top bar has its waves'
     // dots and the hero's skills stand beside the footer from then on, where both came a second later.

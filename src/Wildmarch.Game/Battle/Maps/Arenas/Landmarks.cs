@@ -17,25 +17,48 @@ public static class Landmarks
     private const float GROUND_START = -8.4f;
     private const int GROUND_COPIES = 2;
 
-    // The hero fights from 0 to 12 with its health bar over its head, so the one brazier stands past the tower where
-    // the enemies come on; a garden fills the grass below the road. The tower looms as far off as the area's far
-    // hills: a floor's marches take the camera some 25 units on, which would leave a tower by the road cut at the left
-    // through the later waves, and at the hills' pace it stays whole through them. The brazier goes with it, for one
-    // left standing by the road would pass behind the marching hero's health bar; the garden lies along the road.
+    // The hero fights from 0 to 12 with its health bar over its head, and the enemies' bars and a boss's head stand as
+    // high. The tower looms as far off as the area's far hills: a floor's marches take the camera some 25 units on, which
+    // would leave a tower by the road cut at the left through the later waves, and at the hills' pace it stays whole
+    // through them. Its brazier burns up on its battlements, above every bar and head, at the side where the enemies
+    // come on, and goes with it; one standing by the road burned behind the foes' bars, and one that the marching hero
+    // passed behind its own. A garden fills the grass below the road.
     public static Node Tower() =>
-        Group(Distant(Standing("tower", 8)), Distant(Standing("brazier", 14.5f)), AlongTheRoad("tower_garden"));
+        Group(
+            Distant(Standing("tower", TOWER), Standing("brazier", TOWER + 2.25f, ON_THE_BATTLEMENTS)),
+            AlongTheRoad("tower_garden")
+        );
+
+    private const float TOWER = 12.5f;
+
+    /// <summary>The walk along the tower's upper battlements, above the foot of its wall.</summary>
+    private const float ON_THE_BATTLEMENTS = 9.1f;
 
     /// <summary>
-    /// The mouth that the hero came out of, and its brazier, stand off as the tower does, and for its reason; the grass
-    /// below the road holds what the diggers left about it, as the tower's holds a garden. The one brazier burns at the
-    /// side where the enemies come on, as the tower's does: one at the other side burned behind the hero's health bar.
+    /// The mouth that the hero came out of stands off as the tower does, and for its reason, with its brazier up on its
+    /// crown for the tower's. The grass below the road holds what the dungeon's own keepers left about it, as the
+    /// tower's holds a garden: each dungeon has its own, so that one is not taken for another.
     /// </summary>
-    public static Node DungeonMouth() =>
+    public static Node DungeonMouth(DungeonType dungeon = DungeonType.EnergyDungeon) =>
         Group(
-            Distant(Standing("dungeon_mouth", 7)),
-            Distant(Standing("brazier", 12.5f)),
-            AlongTheRoad("dungeon_grounds")
+            Distant(Standing("dungeon_mouth", MOUTH), Standing("brazier", MOUTH + 1.6f, ON_THE_CROWN)),
+            AlongTheRoad(Grounds(dungeon))
         );
+
+    private const float MOUTH = 11;
+
+    /// <summary>The slope of the rock just right of the mouth's crown, above its foot.</summary>
+    private const float ON_THE_CROWN = 7.7f;
+
+    /// <summary>The energy dungeon's miners, and the dive's, which goes down through the same mines.</summary>
+    private static string Grounds(DungeonType dungeon) =>
+        dungeon switch
+        {
+            DungeonType.PetDungeon => "pet_grounds",
+            DungeonType.ChestDungeon => "chest_grounds",
+            DungeonType.DustDungeon => "dust_grounds",
+            _ => "dungeon_grounds",
+        };
 
     /// <summary>Round the stretch of road where the hero and the boss meet.</summary>
     public static Node Seal() =>
@@ -73,17 +96,19 @@ public static class Landmarks
         return ground;
     }
 
-    private static SpriteVisual Distant(SpriteVisual landmark)
+    /// <summary>Slides the parts together at the pace of far scenery, so that what stands on the landmark stays on it.</summary>
+    private static Node Distant(params SpriteVisual[] parts)
     {
-        landmark.Add(new FarPace());
-        return landmark;
+        var distant = Group(parts);
+        distant.Add(new FarPace());
+        return distant;
     }
 
-    private static SpriteVisual Standing(string name, float x) =>
+    private static SpriteVisual Standing(string name, float x, float above = 0) =>
         new()
         {
             Sprite = Sprites.Get($"landmarks/{name}"),
-            Position = new(x, VERGE),
+            Position = new(x, VERGE + above),
             Pivot = new(0.5f, 0.02f),
             Layer = SortLayer.Ground,
             Order = 1,

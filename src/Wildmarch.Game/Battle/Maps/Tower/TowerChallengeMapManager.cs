@@ -21,7 +21,7 @@ public sealed class TowerChallengeMapManager(TowerMode mode) : StagedMapManager
         CameraManager.Instance.SetHorizontalBoundaries(-Arenas.CAMERA_LIMIT, Arenas.CAMERA_LIMIT);
         CameraManager.Instance.LowerFollowedBy(SHORT_FOOTER_LIFT);
         Background.LoadBackground(mode.Background);
-        Add(mode.IsDungeon ? Landmarks.DungeonMouth() : Landmarks.Tower());
+        Add(mode.IsDungeon ? Landmarks.DungeonMouth(mode.Dungeon) : Landmarks.Tower());
         Preload(StageDatas);
         SpawnSelectedHero();
         SpawnCurrentWave();
