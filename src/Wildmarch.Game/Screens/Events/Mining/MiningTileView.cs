@@ -9,6 +9,9 @@ internal sealed class MiningTileView : Widget
     public const float STEP = 126;
     private const float SIZE = 122;
 
+    // The tile takes taps over its whole step, the seam beside it included, and draws its block within.
+    private const float INSET = (STEP - SIZE) / 2;
+
     private readonly Image _soil = new Image(MiningLook.Soil).Fill();
     private readonly Image _object = new Image().Anchored(0.06f, 0.04f, 0.94f, 0.92f);
     private readonly Image _rewardIcon = new Image().Size(58);
@@ -17,8 +20,8 @@ internal sealed class MiningTileView : Widget
     private readonly Label _rootCount = Kit.Text("", Theme.SmallText);
     private readonly Widget _rootBadge;
     private readonly Widget _dark = new Image(MiningLook.Dark).Fill();
-    private readonly Widget _valid = new Image(MiningLook.FrameValid).Fill().Margin(-4);
-    private readonly Widget _invalid = new Image(MiningLook.FrameInvalid).Fill().Margin(-4);
+    private readonly Widget _valid = new Image(MiningLook.FrameValid).Fill().Margin(INSET - 4);
+    private readonly Widget _invalid = new Image(MiningLook.FrameInvalid).Fill().Margin(INSET - 4);
     private readonly PerfectButton _button;
     private bool _takesPickaxe;
 
@@ -30,12 +33,12 @@ internal sealed class MiningTileView : Widget
             .Background(Theme.Green.Flat with { Radius = 26 })
             .Pin(Anchor.TopRight, -4, 4);
         // Every tile but a chest takes a pickaxe: without one it looks unable, and a tap says so.
-        _button = Kit.Tappable(Stack(_soil, _object, _reward, _rootBadge, _dark))
+        _button = Kit.Tappable(Stack(Stack(_soil, _object, _reward, _rootBadge, _dark).Fill().Margin(INSET)))
             .Kind(ButtonType.Unidentified)
             .ActsWhen(() => !_takesPickaxe || MiningShaft.HoldsPickaxe)
             .Fill();
         _button.OnPurchase(() => onTap(this));
-        this.Size(SIZE).With(_button, _valid.Hidden(), _invalid.Hidden());
+        this.Size(STEP).With(_button, _valid.Hidden(), _invalid.Hidden());
     }
 
     /// <summary>The place in play; a row from 8 on lies below the rows in play, one below 0 has left them.</summary>
@@ -49,7 +52,7 @@ internal sealed class MiningTileView : Widget
     {
         Cell = cell;
         Name = name;
-        this.Pin(Anchor.TopLeft, cell.Column * STEP + (STEP - SIZE) / 2, row * STEP + (STEP - SIZE) / 2);
+        this.Pin(Anchor.TopLeft, cell.Column * STEP, row * STEP);
     }
 
     /// <param name="air">Above the surface: nothing is drawn but what the tile holds.</param>
