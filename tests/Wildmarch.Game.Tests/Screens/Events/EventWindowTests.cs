@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Events;
+using Wildmarch.Screens.Quests;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Events;
@@ -511,5 +512,33 @@ public sealed class EventWindowTests : BootedGame
             }
         )
             Assert.Contains("spin", Tr(coin), StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>
+    /// A claimed quest's stand-in slides off alone: its place in the list stands empty until the slide is over, and
+    /// then shows the quest ticked or the next of its chain, where the row drew twice, a copy over the ticked one.
+    /// </summary>
+    [Fact]
+    public void A_claimed_quest_slides_off_as_one_row_and_its_place_shows_again_after()
+    {
+        var window = Open<EventQuestModal>("event_bingo", ModalId.BingoEventQuestModal);
+        var list = window.FindAll<EventQuestList>().Single();
+        var (quest, row) = list.Rule.Quests().First(entry => !entry.Quest.HasClaimed);
+        (quest.Value, quest.HasCompleted) = (quest.Required, true);
+        list.Refresh();
+        var cell = (EventQuestCell)window.Find($"quest_{row.Id}")!;
+        var words = QuestActionButton.Describe(quest, row);
+        int Drawn() => CanvasInspector.Visible().OfType<Label>().Count(label => label.Text == words);
+        Assert.Equal(1, Drawn());
+
+        Game.Tap(cell.Button.CanvasCenter);
+        GameLoop.RunFor(QuestClaimSlide.SECONDS / 2);
+        Assert.True(quest.HasClaimed);
+        Assert.Equal(1, Drawn());
+        Assert.Single(Stage.Scene.FindAll<EventQuestCell>(), each => each.IgnoresPointer && each.Opacity > 0);
+
+        GameLoop.RunFor(QuestClaimSlide.SECONDS);
+        Assert.DoesNotContain(Stage.Scene.FindAll<EventQuestCell>(), each => each.IgnoresPointer);
+        Assert.All(window.FindAll<EventQuestCell>(), each => Assert.Equal(1, each.Opacity));
     }
 }

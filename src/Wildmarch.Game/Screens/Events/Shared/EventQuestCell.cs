@@ -50,7 +50,7 @@ public sealed class EventQuestCell : Widget
         _action.Show(this, quest, row);
     }
 
-    /// <summary>Slides a claimed quest's stand-in off to the right from this cell, which stays behind, ticked.</summary>
+    /// <summary>Slides a claimed quest's stand-in off to the right from this cell, whose list keeps it empty meanwhile.</summary>
     public void PlayClaimVFX()
     {
         if (_quest is not { } quest || _row is not { } row)

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The quests of one event's board, each a cell: claimable first, then in progress, then claimed. The quest windows
 /// show it, and so does the quest tab of an event's sheet. A claim flies its rewards from the button, slides the
-/// quest off, and redraws the list where it was scrolled to with every row in its place: the claimed one ticked, and
-/// once its slide is over the next quest of its chain, if any, in its stead.
+/// quest off, and redraws the list where it was scrolled to with every row in its place: the claimed one's place empty
+/// while its stand-in slides, then the quest ticked or the next quest of its chain, if any, in its stead.
 /// </summary>
 public sealed class EventQuestList : Widget
 {
@@ -53,7 +53,12 @@ public sealed class EventQuestList : Widget
         _cells.ShowItems(
             quests,
             () => new EventQuestCell(OnClickClaim, OnClickGo),
-            (cell, entry) => cell.Show(entry.Quest, entry.Row)
+            (cell, entry) =>
+            {
+                cell.Show(entry.Quest, entry.Row);
+                // The stand-in sliding off is the quest's one row until it is gone: the place it left stays empty.
+                cell.Opacity = _sliding.Contains(entry.Quest.UId) ? 0 : 1;
+            }
         );
         _scroll.ScrollOffset = anew ? 0 : offset;
         Refreshed?.Invoke();
