@@ -25,6 +25,10 @@ public sealed class PetBuildStatPanel : PetUIStrategy
     private readonly Label _bracket = Kit.Text(Tr("pet_build_bracket_note"), Theme.SmallText).Left().Wrapped();
     private bool _onShowOriginal;
 
+    // The page stands still as a roll comes and goes: the heading's row is as tall as the button that joins it, and
+    // the note keeps its room while it has nothing to say.
+    private const float SWAP_HEIGHT = 104;
+
     public PetBuildStatPanel()
     {
         _build.Name = "pet_build_roll";
@@ -41,7 +45,13 @@ public sealed class PetBuildStatPanel : PetUIStrategy
             Redraw();
         });
         this.With(
-            Column(Row(_title.Grow(), _swap), _pending, Column(_lines).Gap(10), _bracket, Row(_confirm, _build).Gap(20))
+            Column(
+                    Row(_title.Grow(), _swap).MinSize(0, SWAP_HEIGHT),
+                    _pending,
+                    Column(_lines).Gap(10),
+                    _bracket,
+                    Row(_confirm, _build).Gap(20)
+                )
                 .Gap(12)
         );
         this.Listen<PetInfoMessage>(message =>
@@ -70,7 +80,7 @@ public sealed class PetBuildStatPanel : PetUIStrategy
             : _onShowOriginal ? "pet_build_lines_kept"
             : "pet_build_lines_new"
         );
-        _pending.Active = hasNew;
+        _pending.Opacity = hasNew ? 1 : 0;
         var shown = _onShowOriginal || fresh is null ? PetBuildRoll.Kept(PetId) : fresh.BuildStatItemData;
         _bracket.Active = shown.Any(line => line.BuffStatItem is not null);
         int allowed = PetBuildRoll.LevelRow().NumberStatItemCanBuild;

@@ -7,7 +7,8 @@ public sealed class PetBuildPageTests : MenuTest
 {
     /// <summary>
     /// A roll not kept stood as "Training lines" after Back and a return, so that worse new lines read as the pet's own,
-    /// and Back had left without a word.
+    /// and Back had left without a word. The page stands where it stood without the roll, where the pet, its level and
+    /// its lines moved up to make room for the words on the roll.
     /// </summary>
     [Fact]
     public void A_roll_not_kept_is_named_so_and_leaving_says_it_waits_while_the_kept_lines_stay_in_force()
@@ -24,6 +25,7 @@ public sealed class PetBuildPageTests : MenuTest
 
         Open();
         Assert.Equal((Tr("pet_build_lines_new"), true), (Title(), Game.Shows("pet_build_pending")));
+        var standing = Standing();
         Tap("pet_build_swap");
         Assert.Equal(Tr("pet_build_lines_kept"), Title());
 
@@ -35,6 +37,7 @@ public sealed class PetBuildPageTests : MenuTest
 
         Tap("pet_build_confirm");
         Assert.Equal((Tr("pet_build_lines"), false), (Title(), Game.Shows("pet_build_pending")));
+        Assert.Equal(standing, Standing());
 
         void Open()
         {
@@ -43,6 +46,14 @@ public sealed class PetBuildPageTests : MenuTest
         }
 
         string[] KeptLines() => [.. PetBuildRoll.Kept(pet).Select(PetBuildText.Line)];
+
+        // Heights only: Train moves aside for Keep new.
+        float[] Standing() =>
+            [
+                .. new[] { "pet_build_rates", "pet_build_line_0", "pet_build_roll" }.Select(n =>
+                    Game.WaitFor(n).CanvasCenter.Y
+                ),
+            ];
 
         string Title() => ((Label)Game.WaitFor("pet_build_lines_title")).Text;
     }
