@@ -19,7 +19,7 @@ public enum JackpotRefusal
 /// <param name="Slot">The slot of the wheel that the points come from.</param>
 /// <param name="StopAngle">How far the wheel turns, in degrees clockwise: ten full turns, the slot, and a jitter that
 /// stays within the slot.</param>
-/// <param name="Jitter">Degrees that the wheel comes to rest past the slot's centre, less than half a slot.</param>
+/// <param name="Jitter">Degrees that the wheel comes to rest past the slot's centre, well within half a slot.</param>
 /// <param name="Multiplier">The stake that the spin was played at.</param>
 public sealed record JackpotSpin(
     int Slot,
@@ -48,6 +48,7 @@ public static class JackpotWheel
     private const int TURNS = 10;
     private static readonly int[] Stakes = [1, 2, 5, 10, 20];
     private const float MAX_JITTER = 25;
+    private const float REST_SHARE = 0.6f;
 
     private static LocalDataManager Local => DataManager.Local;
 
@@ -125,8 +126,11 @@ public static class JackpotWheel
         return new(slot, StopAngle(slot, slots.Length, jitter), jitter, multiplier, points, kind.AddSpin, wasFree);
     }
 
-    /// <summary>The widest jitter that keeps the pointer within its slot: 25 degrees, or just under half a slot.</summary>
-    public static float MaxJitter(int slotCount) => MathF.Min(MAX_JITTER, 180f / slotCount * 0.98f);
+    /// <summary>
+    /// The widest jitter that keeps the pointer plainly within its slot: 25 degrees, or three fifths of half a slot, so
+    /// that the pointer, whose tip is some six degrees wide on the usual eight slots, never rests on a line.
+    /// </summary>
+    public static float MaxJitter(int slotCount) => MathF.Min(MAX_JITTER, 180f / slotCount * REST_SHARE);
 
     /// <summary>Ten full turns and the slot, moved by a jitter; see <see cref="MaxJitter"/>.</summary>
     public static float StopAngle(int slot, int slotCount, float jitter) =>

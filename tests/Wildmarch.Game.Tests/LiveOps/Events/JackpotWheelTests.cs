@@ -98,6 +98,8 @@ public sealed class JackpotWheelTests : BootedGame
     {
         var jitter = JackpotWheel.MaxJitter(slotCount);
         Assert.True(jitter <= 25 && jitter < 180f / slotCount);
+        // Clear of the lines by a fifth of a slot at least, wider than the pointer's half: it stood on the line.
+        Assert.True(180f / slotCount - jitter >= 360f / slotCount * 0.2f - 0.001f, $"{jitter} of {360f / slotCount}");
         for (var slot = 0; slot < slotCount; slot++)
             foreach (var turn in new[] { -jitter, 0, jitter })
                 Assert.Equal(slot, JackpotWheel.SlotAt(JackpotWheel.StopAngle(slot, slotCount, turn), slotCount));
