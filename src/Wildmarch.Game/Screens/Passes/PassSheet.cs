@@ -255,7 +255,7 @@ public sealed class PassSheet : Column
     }
 
     // The experience counts from what it last showed to what it shows now, and reads "max" at the top. A count that
-    // reaches the rows reads whole, against the next badge's number.
+    // the rows' badges read, as the trail's points, reads whole, against the next badge's number.
     private void ShowCount(PassBar bar, bool immediate)
     {
         if (bar.IsTop)
@@ -265,7 +265,7 @@ public sealed class PassSheet : Column
             _shownCount = -1;
             return;
         }
-        var (shown, whole) = _track.LevelsByRows ? (_track.Progress(), bar.Target) : (bar.Shown, bar.Span);
+        var (shown, whole) = BadgesReadCount ? (_track.Progress(), bar.Target) : (bar.Shown, bar.Span);
         var last = immediate || _shownCount < 0 ? shown : _shownCount;
         _counter.UpdateText(last, shown, lastString: $"/{whole}");
         _shownCount = shown;

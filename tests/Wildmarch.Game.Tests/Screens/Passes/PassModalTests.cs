@@ -301,4 +301,31 @@ public sealed class PassModalTests
         Assert.True(game.Shows($"Level {next.Level} at {badge}"), $"no \"Level {next.Level} at {badge}\"");
         Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
     }
+
+    /// <summary>
+    /// The trail's bar counts its points whole against the next badge, as its rows and its next tier read them, where
+    /// 32 points read "2/30" beside "Level 3 at 60" and the badges 0, 30 and 60.
+    /// </summary>
+    [Fact]
+    public void The_trail_s_bar_counts_its_points_whole_against_the_next_tier_s_badge()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var pass = PassTracks.JackPot;
+        var steps = pass.Season!.ExpRequireds;
+        var reached = steps.First(step => step.Exp > 0);
+        var points = reached.Exp + 2;
+        DataManager.Local.SetResource(
+            ResourceType.BattlePassJackPotPoint,
+            BattlePassJackPotUtil.Instance.GetCurrentDataId(),
+            points
+        );
+        var next = steps.First(step => step.Exp > points);
+
+        ScreenNavigator.Open(ModalId.BATTLE_PASS_JACK_POT_MODAL, new BattlePassJackPotModalModalData(false));
+        GameLoop.RunFor(1);
+
+        Assert.Equal($"{points}/{next.Exp}", ((Label)game.WaitFor("pass_experience")).Text);
+        Assert.True(game.Shows($"Level {next.Level} at {Amounts.Short(next.Exp)}"));
+    }
 }
