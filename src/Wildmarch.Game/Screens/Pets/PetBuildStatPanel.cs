@@ -26,7 +26,7 @@ public sealed class PetBuildStatPanel : PetUIStrategy
     private bool _onShowOriginal;
 
     // The page stands still as a roll comes and goes: the heading's row is as tall as the button that joins it, and
-    // the note keeps its room while it has nothing to say.
+    // the notes keep their room while they have nothing to say.
     private const float SWAP_HEIGHT = 104;
 
     public PetBuildStatPanel()
@@ -82,7 +82,7 @@ public sealed class PetBuildStatPanel : PetUIStrategy
         );
         _pending.Opacity = hasNew ? 1 : 0;
         var shown = _onShowOriginal || fresh is null ? PetBuildRoll.Kept(PetId) : fresh.BuildStatItemData;
-        _bracket.Active = shown.Any(line => line.BuffStatItem is not null);
+        _bracket.Opacity = shown.Any(line => line.BuffStatItem is not null) ? 1 : 0;
         int allowed = PetBuildRoll.LevelRow().NumberStatItemCanBuild;
         foreach (var element in _lines)
         {

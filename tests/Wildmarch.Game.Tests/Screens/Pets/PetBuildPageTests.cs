@@ -8,7 +8,7 @@ public sealed class PetBuildPageTests : MenuTest
     /// <summary>
     /// A roll not kept stood as "Training lines" after Back and a return, so that worse new lines read as the pet's own,
     /// and Back had left without a word. The page stands where it stood without the roll, where the pet, its level and
-    /// its lines moved up to make room for the words on the roll.
+    /// its lines moved up to make room for the words on the roll and on the brackets.
     /// </summary>
     [Fact]
     public void A_roll_not_kept_is_named_so_and_leaving_says_it_waits_while_the_kept_lines_stay_in_force()
@@ -18,6 +18,10 @@ public sealed class PetBuildPageTests : MenuTest
         Local.OpenEgg(1);
         string pet = PetTeam.ListOrder()[0].Id;
         Local.SetResource(ResourceType.PetBuildSpirit, 0, 500);
+        Open();
+        var standing = Standing();
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
         PetBuildRoll.Roll(pet, out _);
         PetBuildRoll.Confirm(pet);
         var kept = KeptLines();
@@ -25,7 +29,7 @@ public sealed class PetBuildPageTests : MenuTest
 
         Open();
         Assert.Equal((Tr("pet_build_lines_new"), true), (Title(), Game.Shows("pet_build_pending")));
-        var standing = Standing();
+        Assert.Equal(standing, Standing());
         Tap("pet_build_swap");
         Assert.Equal(Tr("pet_build_lines_kept"), Title());
 
