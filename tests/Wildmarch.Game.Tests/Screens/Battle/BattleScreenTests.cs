@@ -648,6 +648,36 @@ public sealed class BattleScreenTests : OnScreenBattle
             Camera.Main.WorldToCanvas(word.WorldPosition + new Vector2(0, word.Room.Y * word.Scale.Y / 2)).Y;
     }
 
+    /// <summary>
+    /// The band's words sit in its middle, so they had left the screen while its dark tail still crossed under the
+    /// pause button: a window caught an empty slab there at the start of a floor. The band fades as it sweeps out, and
+    /// what is left on screen of it once its words are gone is faint.
+    /// </summary>
+    [Fact]
+    public void A_banner_that_sweeps_out_leaves_no_dark_empty_slab_behind_its_words()
+    {
+        Start();
+        GameLoop.RunFor(2);
+        var banner = Screen.Find<BattleAnnouncement>()!;
+        var words = banner.Find<Label>()!;
+        Screen.ShowFightWave();
+        var (emptyFrames, darkest) = (0, 0f);
+        for (var frame = 0; frame < 240 && banner.Active; frame++)
+        {
+            GameLoop.Step(1 / 120f);
+            if (banner.CanvasRect.MaxX > 0 && words.CanvasRect.MaxX <= 0)
+                (emptyFrames, darkest) = (emptyFrames + 1, Math.Max(darkest, banner.Opacity));
+        }
+        Assert.False(banner.Active);
+        Assert.True(emptyFrames > 0);
+        Assert.True(darkest <= 0.25f, $"The band stood on screen with no words at opacity {darkest}.");
+
+        // The next banner comes in whole.
+        Screen.ShowBossWave();
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(1, banner.Opacity);
+    }
+
     [Fact]
     public void Speed_offer_with_every_period_taken_sells_only_the_boost_and_ends_its_lesson()
     {

@@ -35,7 +35,7 @@ public sealed class BattleAnnouncement : Row
     public void Show(string text, string icon, Palette palette)
     {
         this.KillTweens();
-        (_text.Text, Active, Position) = (text, true, new(Canvas.Width, 0));
+        (_text.Text, Active, Position, Opacity) = (text, true, new(Canvas.Width, 0), 1);
         KeepBeneath();
         _icon.SetSprite(icon);
         Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, 7) };
@@ -44,6 +44,8 @@ public sealed class BattleAnnouncement : Row
             .Append(this.MoveXTo(0, SWEEP_SECONDS).SetEase(Ease.OutCubic))
             .AppendInterval(HOLD_SECONDS)
             .Append(this.MoveXTo(-Canvas.Width, SWEEP_SECONDS).SetEase(Ease.InCubic))
+            // Its words sit in its middle and leave first: the dark tail that follows them fades, not an empty slab.
+            .Join(this.FadeTo(0, SWEEP_SECONDS))
             .SetTarget(this)
             .SetRealTime()
             .OnComplete(() => Active = false);
