@@ -247,6 +247,34 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.Equal((tickets - 1, TOWER), (Local.GetResource(ResourceType.GoldTicket), Stage.Scene.Address));
     }
 
+    /// <summary>
+    /// A win on a tenth floor fills its chest: the window says the way is clear and only leaves, so that the player
+    /// goes back to the menu where the chest is claimed, even with tickets at hand; with that chest claimed, the same
+    /// win offers the next floor.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "chapter_completed")]
+    [InlineData(true, "floor_cleared")]
+    public void A_tower_win_that_fills_a_chest_leads_back_to_it_before_the_next_floor(bool chestClaimed, string title)
+    {
+        Start();
+        Local.AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.Tutorial, 0, 5);
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, 50);
+        int[] claimed = chestClaimed ? [10, 20, 30, 40, 50] : [10, 20, 30, 40];
+        foreach (var floor in claimed)
+            Local.SetClaimCheckpointTowerChallenge(floor);
+        DataManager.Transitioned.BattleData!.LevelIndex = 49;
+        ScreenNavigator.Open(
+            ModalId.REWARD_CAMPAIGN,
+            new RewardCampainModalData(GameModeType.TowerChallenge, true, 30, [], SceneManager.BackToMainMenuScene)
+        );
+        GameLoop.RunFor(2);
+
+        var said = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(Tr(title), said);
+        Assert.Equal(chestClaimed, Game.Shows("next_floor"));
+    }
+
     [Fact]
     public void Revive_offer_counts_its_seconds_down_to_one_and_ends_where_it_would_read_nought()
     {
