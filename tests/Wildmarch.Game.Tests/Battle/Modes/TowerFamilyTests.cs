@@ -48,12 +48,7 @@ public sealed class TowerFamilyTests : ModeTest
     [InlineData(DungeonType.EnergyDungeon, "dungeon_mouth")]
     public void The_landmark_stands_whole_in_view_through_every_march_of_a_level(DungeonType dungeon, string landmark)
     {
-        LateGamePlayer.Fill();
-        var reached =
-            dungeon == DungeonType.None
-                ? Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
-                : Local.GetLastReachDungeonMilestoneIndex(dungeon);
-        Start(TowerMode.Of(dungeon).BattleType, reached);
+        StartLatePlayersLevel(dungeon);
         var standing = Visuals(Stage.Find<TowerChallengeMapManager>()!)
             .Single(visual => visual.Sprite?.Name == Sprites.Get($"landmarks/{landmark}").Name);
         var cut = 0;
@@ -77,12 +72,7 @@ public sealed class TowerFamilyTests : ModeTest
     [InlineData(DungeonType.EnergyDungeon)]
     public void No_brazier_burns_behind_the_hero_through_the_marches_of_a_level(DungeonType dungeon)
     {
-        LateGamePlayer.Fill();
-        var reached =
-            dungeon == DungeonType.None
-                ? Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
-                : Local.GetLastReachDungeonMilestoneIndex(dungeon);
-        Start(TowerMode.Of(dungeon).BattleType, reached);
+        StartLatePlayersLevel(dungeon);
         var braziers = Visuals(Stage.Find<TowerChallengeMapManager>()!)
             .Where(visual => visual.Sprite?.Name == Sprites.Get("landmarks/brazier").Name)
             .ToList();
@@ -105,11 +95,8 @@ public sealed class TowerFamilyTests : ModeTest
 
     private const float CLEAR_OF_THE_HERO = 3;
 
-    // Standing by the road, a brazier's flame burned behind the foes' bars and a boss's head as they came on.
-    [Theory]
-    [InlineData(DungeonType.None)]
-    [InlineData(DungeonType.PetDungeon)]
-    public void The_brazier_burns_above_every_bar_through_a_level(DungeonType dungeon)
+    // A late player's level of the tower (None) or of a dungeon: the last the player has reached.
+    private void StartLatePlayersLevel(DungeonType dungeon)
     {
         LateGamePlayer.Fill();
         var reached =
@@ -117,6 +104,15 @@ public sealed class TowerFamilyTests : ModeTest
                 ? Local.GetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge)
                 : Local.GetLastReachDungeonMilestoneIndex(dungeon);
         Start(TowerMode.Of(dungeon).BattleType, reached);
+    }
+
+    // Standing by the road, a brazier's flame burned behind the foes' bars and a boss's head as they came on.
+    [Theory]
+    [InlineData(DungeonType.None)]
+    [InlineData(DungeonType.PetDungeon)]
+    public void The_brazier_burns_above_every_bar_through_a_level(DungeonType dungeon)
+    {
+        StartLatePlayersLevel(dungeon);
         var brazier = Visuals(Stage.Find<TowerChallengeMapManager>()!)
             .Single(visual => visual.Sprite?.Name == Sprites.Get("landmarks/brazier").Name);
         var (highestBar, bars) = (float.MinValue, 0);
