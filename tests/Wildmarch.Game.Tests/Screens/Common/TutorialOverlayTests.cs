@@ -102,13 +102,7 @@ public sealed class TutorialOverlayTests : WidgetTest
         var price = new ResourceElementRequire(40);
         price.LoadResource(new ResourceData(ResourceType.GoldTicket, 0, 1));
         fight.WithDetail(price);
-        if (isHint)
-            fight.Add(SoftTutorialHint.Event());
-        else
-            Panel.ShowFocusButton(fight);
-        GameLoop.RunFor(1);
-
-        var hand = Stage.Scene.FindAll<PointingHand>().Single(hand => hand.ActiveInTree);
+        var hand = PointAt(fight, isHint);
         var words = CanvasInspector.Visible(fight).OfType<Label>().Where(label => label.Text.Length > 0).ToList();
         Assert.Equal(2, words.Count);
         Assert.All(words, word => Assert.False(hand.Covers(word.CanvasRect), $"the hand hides \"{word.Text}\""));
@@ -133,13 +127,7 @@ public sealed class TutorialOverlayTests : WidgetTest
             _ => Column(above, go).Gap(0).Aligned(Anchor.BottomLeft),
         };
         Layer.Add(column);
-        if (isHint)
-            go.Add(SoftTutorialHint.Event());
-        else
-            Panel.ShowFocusButton(go);
-        GameLoop.RunFor(1);
-
-        var hand = Stage.Scene.FindAll<PointingHand>().Single(hand => hand.ActiveInTree);
+        var hand = PointAt(go, isHint);
         foreach (var word in CanvasInspector.Visible(column).OfType<Label>().Where(label => label.Text.Length > 0))
             Assert.False(hand.Covers(word.TextRect), $"the hand hides \"{word.Text}\"");
         Assert.True(hand.Covers(go.CanvasRect.Inflated(30)), "the hand is away from its control");
@@ -161,13 +149,7 @@ public sealed class TutorialOverlayTests : WidgetTest
                 ? Kit.Icon(Icons.ArrowDown, 64)
                 : Kit.Checkbox(Kit.Text(""), isOn: false, _ => { });
         Layer.Add(Column(go, thing).Gap(0).Centered());
-        if (isHint)
-            go.Add(SoftTutorialHint.Event());
-        else
-            Panel.ShowFocusButton(go);
-        GameLoop.RunFor(1);
-
-        var hand = Stage.Scene.FindAll<PointingHand>().Single(hand => hand.ActiveInTree);
+        var hand = PointAt(go, isHint);
         Assert.False(hand.Covers(thing.CanvasRect), $"the hand lies over {neighbour}");
         Assert.True(hand.Covers(go.CanvasRect.Inflated(30)), "the hand is away from its control");
     }
@@ -314,5 +296,16 @@ public sealed class TutorialOverlayTests : WidgetTest
         }
         Assert.InRange(Light(offer.CanvasCenter), 240, 255);
         Assert.InRange(Light(new Vector2(60, 60)), 0, 200);
+    }
+
+    // The hand of a hint on the control, or of a lesson's focus on it, once it has found its place.
+    private PointingHand PointAt(Control control, bool isHint)
+    {
+        if (isHint)
+            control.Add(SoftTutorialHint.Event());
+        else
+            Panel.ShowFocusButton(control);
+        GameLoop.RunFor(1);
+        return Stage.Scene.FindAll<PointingHand>().Single(hand => hand.ActiveInTree);
     }
 }
