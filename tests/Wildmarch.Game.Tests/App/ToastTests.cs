@@ -252,6 +252,21 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// A page whose footer is full of tabs and whose header holds a "?" has its toasts right of its title, made small
+    /// enough to stand clear of the header's controls as well as its words.
+    /// </summary>
+    [Theory]
+    [InlineData("event-limited-time-tasks-late")]
+    [InlineData("event-limited-time-prizes-new")]
+    public void Toasts_over_a_page_with_a_full_footer_keep_off_its_header_controls(string entry)
+    {
+        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
+        GameLoop.Step();
+        ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
+        AssertTakeTurnsClearOf(() => ContentOf(ScreenNavigator.Instance.Modals[^1], withHeaderControls: true), entry);
+    }
+
+    /// <summary>
     /// A window whose top is art, not a title band, lends no band to stand over: toasts take the band its art leaves
     /// free as it plays in, above or below, never over its trophy, ribbon, prizes or buttons.
     /// </summary>
@@ -307,8 +322,8 @@ public sealed class ToastTests : IDisposable
         Assert.Equal((3, "19700"), (seen.Count, powerShown));
     }
 
-    /// <summary>What a window's frame shows: the words of its title, and each part of its body.</summary>
-    private static List<Rect> ContentOf(Widget window)
+    /// <summary>What a window's frame shows: the words of its title, and each part of its body; and if asked, the controls beside a page's title.</summary>
+    private static List<Rect> ContentOf(Widget window, bool withHeaderControls = false)
     {
         var page = window.Find<PageFrame>();
         var (title, body) = page is not null
@@ -318,9 +333,15 @@ public sealed class ToastTests : IDisposable
         var words = title.CanvasRect;
         if (page is not null)
             words = words with { Width = Math.Min(words.Width, title.Measure(Canvas.Size).X) };
+        // A page's header may hold controls beside its title, a "?" or a counter.
+        var controls =
+            page is not null && withHeaderControls
+                ? page.Header.Children.OfType<Widget>().Where(part => part != title && part.ActiveInTree)
+                : [];
         return
         [
             words,
+            .. controls.Select(part => part.CanvasRect),
             .. body.Children.OfType<Widget>().Where(part => part.ActiveInTree).Select(part => part.CanvasRect),
         ];
     }

@@ -314,17 +314,27 @@ public sealed partial class ToastManager
         return (centre - shown.Center, scale);
     }
 
-    /// <summary>In a page's header, in the room right of its title's words, which are written from its left edge.</summary>
+    /// <summary>
+    /// In a page's header, in the room between its title's words, which are written from its left edge, and its first
+    /// control, a "?" or a counter, made small enough to fit though never below reading size.
+    /// </summary>
     private static (Vector2 Shift, float Scale) RightOfPageTitle(PageFrame page, Rect shown, float leastScale)
     {
         var header = page.Header.CanvasRect;
         var title = page.Title.CanvasRect;
         float left = title.X + Math.Min(title.Width, page.Title.Measure(Canvas.Size).X) + GAP_TO_WINDOW;
         float right = header.MaxX - GAP_TO_WINDOW;
+        var controls = page.Header.Children;
+        for (int i = 0; i < controls.Count; i++)
+            if (controls[i] is Widget control && control != page.Title && Reach(control, null) is { } drawn)
+                right = Math.Min(right, drawn.X - GAP_TO_WINDOW);
         float room = Math.Min(header.Height, TITLE_BAND);
         float scale = Math.Clamp(Math.Min(room / shown.Height, (right - left) / shown.Width), leastScale, 1);
-        // A toast too wide for the room keeps to the canvas's right edge.
-        float centre = Math.Min((left + right) / 2, header.MaxX - shown.Width * scale / 2);
+        // A toast too wide for the room even at reading size starts where the title's words end, so that the title
+        // stays readable and the toast passes over the controls for the while it shows, kept within the canvas.
+        float width = shown.Width * scale;
+        float centre = width <= right - left ? (left + right) / 2 : left + width / 2;
+        centre = Math.Max(Math.Min(centre, header.MaxX - width / 2), width / 2);
         return (new Vector2(centre, header.Center.Y) - shown.Center, scale);
     }
 
