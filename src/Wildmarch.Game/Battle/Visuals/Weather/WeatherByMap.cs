@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Wildmarch.Battle.Visuals;
 
 public enum WeatherType
@@ -32,13 +30,7 @@ public sealed class WeatherByMap : Node
         WeatherType = weatherType;
         var (particles, tint) = WeatherLooks.Of(weatherType);
         _overlayAlpha = tint.A;
-        _overlay = Add(
-            new ScreenTint(tint, WeatherLooks.OvercastOf(weatherType))
-            {
-                Color = tint.WithAlpha(0f),
-                Layer = SortLayer.Foreground,
-            }
-        );
+        _overlay = Add(new ScreenTint { Color = tint.WithAlpha(0f), Layer = SortLayer.Foreground });
         _particle = Add(new ParticleSystem(particles) { PlayOnEnable = false, Layer = SortLayer.Foreground });
     }
 
@@ -92,48 +84,8 @@ public sealed class WeatherByMap : Node
         _overlay.FadeTintTo(alpha, FADE_SECONDS);
     }
 
-    /// <summary>
-    /// A tint over the whole picture. Under rain it thickens towards the top of the view into a heavy sky, which the
-    /// clear skies of most areas would otherwise keep under a downpour; it fades in and out with the rest of the tint.
-    /// </summary>
-    private sealed class ScreenTint(Color tint, float overcast) : Visual
+    private sealed class ScreenTint : Visual
     {
-        /// <summary>The share of the view's height, from its top, over which the sky lies heavier.</summary>
-        private const float SKY_SHARE = 0.55f;
-
-        private static readonly SKPaint Shaded = new();
-        private SKShader? _sky;
-        private (int Top, int Bottom) _skyRows;
-
-        protected override void Draw(SKCanvas canvas)
-        {
-            if (overcast <= tint.A)
-            {
-                canvas.DrawPaint(Paints.Fill(Color));
-                return;
-            }
-            var bounds = canvas.DeviceClipBounds;
-            if (_sky is null || _skyRows != (bounds.Top, bounds.Bottom))
-            {
-                _sky?.Dispose();
-                _skyRows = (bounds.Top, bounds.Bottom);
-                SKColor heavy = tint.WithAlpha(overcast);
-                SKColor even = tint;
-                _sky = SKShader.CreateLinearGradient(
-                    new SKPoint(0, bounds.Top),
-                    new SKPoint(0, bounds.Bottom),
-                    [heavy, even, even],
-                    [0f, SKY_SHARE, 1f],
-                    SKShaderTileMode.Clamp
-                );
-            }
-            // The tint's own alpha fades it: the gradient's stops are its full strength.
-            Shaded.Shader = _sky;
-            Shaded.Color = SKColors.White.WithAlpha((byte)Math.Clamp(Color.A / tint.A * 255f, 0f, 255f));
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawRect(bounds, Shaded);
-            canvas.Restore();
-        }
+        protected override void Draw(SkiaSharp.SKCanvas canvas) => canvas.DrawPaint(Paints.Fill(Color));
     }
 }

@@ -35,15 +35,6 @@ internal static class WeatherLooks
             Size = (0.2f, 0.45f),
         };
 
-    /// <summary>How heavy the tint lies at the top of the view: rain falls from a sky gone grey, whatever the area's own.</summary>
-    public static float OvercastOf(WeatherType type) =>
-        type switch
-        {
-            WeatherType.RainNormal => 0.58f,
-            WeatherType.RainHeavy => 0.7f,
-            _ => 0f,
-        };
-
     public static (ParticleSettings Particles, Color Tint) Of(WeatherType type) =>
         type switch
         {
