@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildmarch.Tests.Config;
 
 public sealed class MapLookupTests : TableTest
@@ -48,6 +50,23 @@ public sealed class MapLookupTests : TableTest
         Assert.Equal((3, 999), (MapOf(3), MapOf(4)));
     }
 
+    [Fact]
+    public void Only_the_latest_shipped_maps_are_held_and_one_let_go_reads_again_as_it_first_did()
+    {
+        var config = Tables(CAMPAIGN);
+        MapConfigItem MapOf(int chapter) => GameLoop.Run(config.GetChaptersConfigInWorld(1, chapter))!;
+
+        var first = Weakly(() => MapOf(3));
+        var kept = new[] { 4, 20, 70 }.Select(MapOf).ToArray();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Asked.Downloaded = Remote(enemyId: "1");
+
+        Assert.False(first.IsAlive);
+        Assert.Same(kept[^1], MapOf(70));
+        Assert.Equal((3, 4, 999), (MapOf(3).ChapterId, MapOf(4).ChapterId, MapOf(5).ChapterId));
+    }
+
     [Theory]
     [InlineData("MapConfig_World_1_12.csv", 1, 12, 0, true)]
     [InlineData("x/MapConfig_World_1_12-v3.csv", 1, 12, 3, true)]
@@ -88,6 +107,9 @@ public sealed class MapLookupTests : TableTest
         Assert.Equal("Horseshoe 1", Show(dive.GetRewardByStage(0, 0.01f)));
         Assert.Equal([null, 2, 12], new[] { 0, 2, 5 }.Select(floor => dive.GetScalerByPassFloor(floor)?.HpScaler));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Weakly(Func<object> make) => new(make());
 
     private static MapConfig Remote(string enemyId)
     {

@@ -11,8 +11,19 @@ public sealed partial class ConfigDataManager
     private const int TEST_MAP_WORLD_ID = 99;
     private const int DEFAULT_CHAPTER_ENERGY = 5;
 
+    /// <summary>
+    /// Shipped maps kept at once, the latest asked: the menu's chapter, the battle's and one more. A chapter's map,
+    /// expanded from its recipe, holds some 50 KB of waves and rosters, and one kept for every chapter met came to
+    /// a megabyte or more in a couple of dozen battles; one let go is read again from the tables when it is asked.
+    /// </summary>
+    private const int SHIPPED_CHAPTERS_KEPT = 3;
+
     /// <summary>The first answer for a chapter stands for the rest of the game, whatever is downloaded later.</summary>
     private readonly Dictionary<(int WorldId, long ChapterIndex), MapConfigItem> _chapters = [];
+
+    /// <summary>The chapters answered with the shipped map, kept or not, the latest asked last among those kept.</summary>
+    private readonly HashSet<(int WorldId, long ChapterIndex)> _shippedChapters = [];
+    private readonly List<(int WorldId, long ChapterIndex)> _shippedKept = [];
 
     /// <summary>A chapter's map: the downloaded one if the save keeps a sound one, else the shipped one, else null.</summary>
     public Task<MapConfigItem?> GetChaptersConfigInWorld(
@@ -22,16 +33,33 @@ public sealed partial class ConfigDataManager
     ) =>
         AsTask<MapConfigItem?>(() =>
         {
-            if (_chapters.TryGetValue((worldId, chapterIndex), out var known))
+            var chapter = (worldId, chapterIndex);
+            if (_chapters.TryGetValue(chapter, out var known))
+            {
+                if (_shippedKept.Remove(chapter))
+                    _shippedKept.Add(chapter);
                 return known;
+            }
             var address = AddressOf<MapConfig>($"{worldId}_{chapterIndex}");
-            var map =
-                DownloadedChapter(chapterIndex)
-                ?? (
-                    library.Exists(address) ? ((MapConfig)Hold(address, cancellationToken).Value).FirstOnlyConfig : null
-                );
-            return map is null ? null : _chapters[(worldId, chapterIndex)] = map;
+            if (!_shippedChapters.Contains(chapter) && DownloadedChapter(chapterIndex) is { } downloaded)
+                return _chapters[chapter] = downloaded;
+            if (!library.Exists(address))
+                return null;
+            var map = ((MapConfig)Hold(address, cancellationToken).Value).FirstOnlyConfig;
+            _shippedChapters.Add(chapter);
+            _shippedKept.Add(chapter);
+            if (_shippedKept.Count > SHIPPED_CHAPTERS_KEPT)
+                LetGoOfChapter(_shippedKept[0]);
+            return _chapters[chapter] = map;
         });
+
+    // Rows handed out stay valid: only the manager's own hold on the map goes.
+    private void LetGoOfChapter((int WorldId, long ChapterIndex) chapter)
+    {
+        _shippedKept.Remove(chapter);
+        _chapters.Remove(chapter);
+        _held.Remove(AddressOf<MapConfig>($"{chapter.WorldId}_{chapter.ChapterIndex}"));
+    }
 
     public Task<MapConfigItem?> GetChapter(
         int chapterIndex,
