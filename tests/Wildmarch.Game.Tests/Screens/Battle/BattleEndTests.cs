@@ -167,8 +167,8 @@ public sealed class BattleEndTests : OnScreenBattle
         var before = Game.WaitFor("continue").CanvasRect;
         static IEnumerable<float> Rows() =>
             CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect.Y);
-        // The five already lie in the two rows that the six will take, and leave the box no empty row.
-        Assert.Equal((5, 2), (Rows().Count(), Rows().Distinct().Count()));
+        // The five, and the place kept for the sixth, already lie in the two rows that the six will take.
+        Assert.Equal((6, 2), (Rows().Count(), Rows().Distinct().Count()));
 
         WatchVideo("result_double");
 
@@ -179,6 +179,41 @@ public sealed class BattleEndTests : OnScreenBattle
         // is left to be used.
         Assert.Equal(Canvas.Size.X / 2, before.Center.X, 1);
         Assert.All(["result_double", "skip_ads_bar_title"], name => Assert.False(Game.CanTap(name), name));
+    }
+
+    /// <summary>
+    /// The second piece of gear that Double brings lands in a place kept for it from the start: no reward moves, in
+    /// one row (four become five) or in two (five become six), where the last row's cells slid aside to let it in.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Doubling_moves_no_reward_and_fills_the_place_kept_for_its_gear(int others)
+    {
+        Start();
+        ResourceType[] kinds = [ResourceType.Gold, ResourceType.Gem, ResourceType.Energy, ResourceType.GoldTicket];
+        List<ResourceData> rewards =
+        [
+            new(ResourceType.Equipment, EquipmentData.DEFAULT_WEAPON_ID, 1),
+            .. kinds.Take(others).Select(kind => new ResourceData(kind, 0, 10)),
+        ];
+        Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
+        ScreenNavigator.Open(
+            ModalId.REWARD_CAMPAIGN,
+            new RewardCampainModalData(GameModeType.Default, true, 30, rewards, SceneManager.BackToMainMenuScene)
+            {
+                CanDoubleRewards = true,
+            }
+        );
+        GameLoop.RunFor(3);
+        static List<Rect> Places() =>
+            [.. CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect)];
+        var before = Places();
+
+        WatchVideo("result_double");
+
+        Assert.Equal(before, Places());
+        Assert.Equal(others + 2, before.Count);
     }
 
     [Fact]

@@ -45,6 +45,8 @@ public sealed class BattleScreenGallery : IGallery
             Result("victory-skips-videos", isWin: true, rewards: 4, skipsVideos: true),
             Result("victory-six", isWin: true, rewards: 6),
             Result("victory-much", isWin: true, rewards: 33),
+            // The same five rewards before and after Double, whose second piece of gear comes in two rows.
+            Result("victory-five", isWin: true, rewards: 5),
             Result("victory-doubled", isWin: true, rewards: 5, watchesVideo: true),
             Result("defeat", isWin: false, rewards: 1),
             Result("defeat-empty", isWin: false, rewards: 0, GameModeType.PetDungeon),

@@ -11,6 +11,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private const float MOST_REWARDS_HEIGHT = 500;
     private const float ACTIONS_HEIGHT = 120;
     private const float GAP = 36;
+    private const float TO_COME_OPACITY = 0.35f;
 
     private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
@@ -69,7 +70,6 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     protected override void Initialize(RewardCampainModalData data)
     {
         GameManager.Instance.ForceStopGameFlow();
-        KeepRoomForDoubled();
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY);
@@ -82,24 +82,6 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         _wayOut.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _wayOut.IgnoresPointer = false);
     }
 
-    /// <summary>
-    /// Doubling adds a cell for each piece of equipment, which can start a second row: the room for it is kept from
-    /// the start, so that Continue stays where the finger that goes on after the video is about to press it.
-    /// </summary>
-    private void KeepRoomForDoubled()
-    {
-        if (!_payout.CanDouble)
-            return;
-        List<ResourceData> doubled = [.. _payout.Paid.Select(reward => new ResourceData(reward))];
-        doubled.DoubleResources();
-        _rewards.Init(Shown(doubled));
-        var width = Theme.WindowWidth - _rewardArea.Padding.Total.X;
-        var room = _rewards.Measure(new(width, MOST_REWARDS_HEIGHT));
-        // Held to the doubled rows' width, the rewards before the video already lie in as many rows, and the box
-        // shows no empty row waiting for them.
-        _rewards.MinHeight(room.Y).MaxWidth(room.X);
-    }
-
     // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
     // amount, but the player got it and should see it.
     private static IEnumerable<ResourceData> Shown(IEnumerable<ResourceData> paid) =>
@@ -109,9 +91,31 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
                 : reward
         );
 
+    /// <summary>
+    /// Doubling adds a second piece of each equipment after the rest: while the video is on offer, those pieces stand
+    /// faded in the places they will take, so that the rewards lie as they will after it and none of them moves when
+    /// it pays, nor does anything below them.
+    /// </summary>
     private void ShowReward()
     {
-        _rewards.Init(Shown(_payout.Paid));
+        var shown = Shown(_payout.Paid).ToList();
+        var paid = shown.Count;
+        if (_payout.CanDouble)
+        {
+            List<ResourceData> doubled = [.. _payout.Paid.Select(reward => new ResourceData(reward))];
+            doubled.DoubleResources();
+            shown.AddRange(Shown(doubled.Skip(paid)));
+        }
+        _rewards.Init(shown);
+        for (var i = 0; i < _rewards.Items.Count; i++)
+        {
+            var cell = _rewards.Items[i];
+            cell.KillTweens();
+            if (i < paid)
+                cell.FadeTo(1, REVEAL_SECONDS);
+            else
+                cell.Opacity = TO_COME_OPACITY;
+        }
         _empty.Active = !_rewards.Items.Any(cell => cell.Active);
         if (_empty.Active)
             _rewards.Active = _double.Active = false;
