@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+using Wildmarch.Tests.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.Challenges;
+
+public sealed partial class ModeLessonTests : MenuTest
+{
+    private const int EVERY_DUNGEON_OPEN = 5;
+
+    /// <summary>
+    /// In a mode's window the guide lights Fight alone, and her words are about it: they name it, and none of the
+    /// window's other controls, which she leaves in the shade and which a new player can't use yet, as the sweep of a
+    /// floor still to be won.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.TOWER_CHALLENGE_SELECT, SoftTutorialStep.ChallengeTower, "tut_tower_desc_detail")]
+    [InlineData(ModalId.ENERGY_DUNGEON_SELECT, SoftTutorialStep.DungeonEnergy, "tut_energy_dungeon_desc_detail")]
+    [InlineData(ModalId.PET_DUNGEON_SELECT, SoftTutorialStep.DungeonPet, "tut_pet_dungeon_desc_detail")]
+    [InlineData(ModalId.CHEST_DUNGEON_SELECT, SoftTutorialStep.DungeonChest, "tut_chest_dungeon_desc_detail")]
+    [InlineData(ModalId.DUST_DUNGEON_SELECT, SoftTutorialStep.DungeonDust, "tut_dust_dungeon_desc_detail")]
+    public void The_guide_in_a_mode_speaks_only_of_the_Fight_she_lights(
+        string window,
+        SoftTutorialStep step,
+        string line
+    )
+    {
+        CompleteChapters(EVERY_DUNGEON_OPEN);
+        Game.OpenMenu();
+        Player.Tutorial.SoftTutComplete.Remove((int)step);
+        Game.OpenWindow(window);
+        GameLoop.RunUntil(() => HardTutorialPanel.Instance.IsShowDialog);
+        Game.WaitFor(Tr(line));
+
+        var lit = HardTutorialPanel.Instance.DialogAbout!;
+        var said = Tr(line);
+        Assert.Equal("mode_fight", lit.Name);
+        Assert.Contains(Tr("mode_fight"), said);
+        var shaded = CanvasInspector
+            .Visible(TopWindow!)
+            .OfType<Button>()
+            .Where(button => button != lit && !button.IsUnder(lit))
+            .SelectMany(button => button.FindAll<Label>())
+            .SelectMany(label => Word().Matches(label.Text).Select(word => word.Value));
+        Assert.All(shaded, word => Assert.DoesNotContain(word, said, StringComparison.OrdinalIgnoreCase));
+    }
+
+    // A word long enough to be a name rather than a "to" or a "by".
+    [GeneratedRegex(@"\p{L}{4,}")]
+    private static partial Regex Word();
+}
