@@ -57,4 +57,35 @@ public sealed class TravelTests : BootedGame
         Assert.False(Local.IsLogon);
         Assert.Empty(TravelPayout.DrawEventPoints());
     }
+
+    /// <summary>
+    /// Trips are where the jackpot's tokens and the jackpot pass's points come from, both drawn from the pool that the
+    /// treasure hunt shares: a richer pool once made each level of the pass come in three trips instead of six.
+    /// </summary>
+    [Fact]
+    public void Travel_pays_a_jackpot_spin_in_about_two_trips_and_a_level_of_the_jackpot_pass_in_about_six()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_jackpot");
+        Assert.True(FeatureUnlockChecker.IsBattlePassJackPotActive());
+        Rng.Seed(16);
+        const int TRIPS = 300;
+        var pass = BattlePassJackPotUtil.Instance;
+        var (tokens, points) = (Held(ResourceType.EventJackPotResource), pass.Points);
+
+        for (var trip = 0; trip < TRIPS; trip++)
+        {
+            Local.SetResource(ResourceType.Energy, 0, 1000);
+            Assert.NotNull(GameLoop.Run(TravelPayout.TravelAsync(1, CancellationToken.None)).Rewards);
+        }
+
+        var tokensPerTrip = (Held(ResourceType.EventJackPotResource) - tokens) / (double)TRIPS;
+        var pointsPerTrip = (pass.Points - points) / (double)TRIPS;
+        Assert.InRange(JackpotWheel.Cost(1) / tokensPerTrip, 1.5, 3);
+        var levels = Config.GetBattlePassJackPotConfig().GetConfigByDataId(pass.GetCurrentDataId())!.ExpRequireds;
+        Assert.All(
+            levels.Zip(levels.Skip(1), (level, next) => next.Exp - level.Exp),
+            step => Assert.InRange(step / pointsPerTrip, 5, 8)
+        );
+    }
 }
