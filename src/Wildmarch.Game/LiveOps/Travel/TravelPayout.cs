@@ -83,30 +83,38 @@ public static class TravelPayout
             }),
         ];
 
-    /// <summary>The points of the running events that travel feeds. A player who is not signed in gets none.</summary>
+    /// <summary>
+    /// The points that a trip brings now, one kind for each running event that travel feeds, in the order they are
+    /// drawn. A player who is not signed in gets none.
+    /// </summary>
+    public static List<(ResourceType Type, int Id)> EventPointKinds()
+    {
+        List<(ResourceType, int)> kinds = [];
+        if (!Local.IsLogon || EventPointPool().Length == 0)
+            return kinds;
+        if (FeatureUnlockChecker.IsEventTreasureRankingUnlocked())
+            kinds.Add(
+                (
+                    ResourceType.TreasureRankingPoint,
+                    EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId()
+                )
+            );
+        if (FeatureUnlockChecker.IsJackPotEventUnlocked())
+            kinds.Add((ResourceType.EventJackPotResource, 0));
+        if (FeatureUnlockChecker.IsBattlePassJackPotActive())
+            kinds.Add((ResourceType.BattlePassJackPotPoint, BattlePassJackPotUtil.Instance.GetCurrentDataId()));
+        return kinds;
+    }
+
+    /// <summary>The points of the running events that travel feeds: an amount of the pool each, half the time twice.</summary>
     public static List<ResourceData> DrawEventPoints()
     {
         List<ResourceData> points = [];
-        if (!Local.IsLogon)
+        var kinds = EventPointKinds();
+        if (kinds.Count == 0)
             return points;
-        var pool = DataManager
-            .Config.GetEventRankingTreasurePointConfig()
-            .GetEventData(StageType.LuckyTreasure)
-            .NumberPointEvent;
-        if (pool.Length == 0)
-            return points;
-        if (FeatureUnlockChecker.IsEventTreasureRankingUnlocked())
-            Add(
-                ResourceType.TreasureRankingPoint,
-                EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId()
-            );
-        if (FeatureUnlockChecker.IsJackPotEventUnlocked())
-            Add(ResourceType.EventJackPotResource, 0);
-        if (FeatureUnlockChecker.IsBattlePassJackPotActive())
-            Add(ResourceType.BattlePassJackPotPoint, BattlePassJackPotUtil.Instance.GetCurrentDataId());
-        return points;
-
-        void Add(ResourceType type, int id)
+        var pool = EventPointPool();
+        foreach (var (type, id) in kinds)
         {
             var amount = pool[Rng.Range(0, pool.Length)];
             var twice = DOUBLE_CHANCE.IsRandomChance();
@@ -114,7 +122,11 @@ public static class TravelPayout
             if (twice)
                 points.Add(new ResourceData(type, id, amount));
         }
+        return points;
     }
+
+    private static int[] EventPointPool() =>
+        DataManager.Config.GetEventRankingTreasurePointConfig().GetEventData(StageType.LuckyTreasure).NumberPointEvent;
 }
 
 /// <summary>What a travel came to: its rewards, or why there were none.</summary>

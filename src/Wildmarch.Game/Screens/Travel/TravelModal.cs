@@ -17,6 +17,14 @@ public sealed class TravelModal : Modal<ModalData>
     private const float RIBBON_DROP = -20;
     private const float HERO_RISE = -12;
 
+    /// <summary>The treasure hunt, the jackpot and the jackpot pass: every event that travel feeds.</summary>
+    private const int EVENT_POINT_KINDS = 3;
+
+    private const float EVENT_POINT_ICON = Theme.IconSize;
+
+    /// <summary>Room for the widest multiplier, so that the buttons stay where they are.</summary>
+    private const float MULTIPLIER_WIDTH = 150;
+
     private static readonly Vector2 BannerSize = new(860, 300);
     private static readonly Rect View = Rect.FromCenter(new(0, 8), new(21.5f, 7.5f));
 
@@ -33,6 +41,14 @@ public sealed class TravelModal : Modal<ModalData>
     private readonly Label _txtEnergyPrice = Kit.Text(size: Theme.NormalText);
     private readonly Label _monthCardText = Kit.Caption().Wrapped();
     private readonly Image _monthCardIcon = Kit.Icon(Icons.Crown, 64);
+
+    /// <summary>The points of running events that every trip brings besides the chapter's rewards.</summary>
+    private readonly Row _eventPoints = Row().Gap(8).Justify(Align.Start).Named("travel_event_points");
+
+    private readonly EventPointCell[] _eventPointCells =
+    [
+        .. Enumerable.Range(0, EVENT_POINT_KINDS).Select(_ => new EventPointCell()),
+    ];
 
     /// <summary>The battle tab's own jackpot-pass button: the season's points, bar, next rewards and time left.</summary>
     private readonly MenuFeatureButton _jackPotPass = new MenuFeatureButton(JackPotPassFeature.Button).Named(
@@ -67,11 +83,18 @@ public sealed class TravelModal : Modal<ModalData>
             Kit.Divider("travel_rewards"),
             Row(
                     _btMinus = Kit.IconButton(Icons.Minus, OnClickButtonMinus).Named("travel_minus"),
-                    Column(_multiplierText, _txtRewardInfo).Width(340),
-                    _btPlus = Kit.IconButton(Icons.Plus, OnClickButtonPlus).Named("travel_plus")
+                    _multiplierText.Width(MULTIPLIER_WIDTH),
+                    _btPlus = Kit.IconButton(Icons.Plus, OnClickButtonPlus).Named("travel_plus"),
+                    Column(
+                            _txtRewardInfo.Left(),
+                            _eventPoints
+                                .With(Kit.Caption(Tr("travel_event_points")))
+                                .With(_eventPointCells.Select(cell => cell.Button))
+                        )
+                        .Gap(4)
+                        .Grow()
                 )
-                .Gap(Theme.Gap)
-                .Centered(),
+                .Gap(Theme.Gap),
             Row(
                     Kit.Tappable(Row(_monthCardIcon, _monthCardText.Left()).Gap(8).Padding(12), OnClickButtonMonthCard)
                         .Named("travel_month_card")
@@ -158,8 +181,22 @@ public sealed class TravelModal : Modal<ModalData>
         _btMinus.Grey = !_btMinus.Interactable;
         _multiplierText.Text = $"x{Multiplier}";
         _txtRewardInfo.Text = Tr("travel_reward");
+        ShowEventPoints();
         ShowMonthCard();
         LoadEnergyPrice().Forget();
+    }
+
+    /// <summary>Shows what a trip brings of the events running now, or nothing when it brings none.</summary>
+    private void ShowEventPoints()
+    {
+        var kinds = TravelPayout.EventPointKinds();
+        _eventPoints.Active = kinds.Count > 0;
+        foreach (var (index, cell) in _eventPointCells.Index())
+        {
+            cell.Button.Active = index < kinds.Count;
+            if (cell.Button.Active)
+                cell.Show(kinds[index].Type, kinds[index].Id);
+        }
     }
 
     private void ShowMonthCard()
@@ -246,5 +283,32 @@ public sealed class TravelModal : Modal<ModalData>
                 LoadTravelInfo();
             }
         );
+    }
+
+    /// <summary>An event's point: its icon, which names it when tapped.</summary>
+    private sealed class EventPointCell
+    {
+        private readonly Image _icon = Kit.Icon(size: EVENT_POINT_ICON);
+        private ResourceType _type;
+        private int _id;
+
+        public EventPointCell() => Button = Kit.Tappable(_icon, ShowInfo);
+
+        public PerfectButton Button { get; }
+
+        public void Show(ResourceType type, int id)
+        {
+            (_type, _id) = (type, id);
+            _icon.Sprite = SpriteAssetsLoader.GetResourceIcon(type, id);
+            Button.Name = $"travel_event_point_{type}";
+        }
+
+        private void ShowInfo() =>
+            new InfoBoxElement(_icon).Show(
+                new InfoBoxData(
+                    LocalizationUtils.GetResourcesLocalized(_type, _id),
+                    LocalizationUtils.GetResourceDescriptionLocalized(_type, _id)
+                )
+            );
     }
 }

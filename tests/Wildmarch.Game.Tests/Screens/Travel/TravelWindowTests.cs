@@ -40,6 +40,50 @@ public sealed class TravelWindowTests : BootedGame
         Assert.Contains(Stage.Scene.FindAll<BattlePassJackPotModal>(), window => window.ActiveInTree);
     }
 
+    /// <summary>
+    /// The page names the points of the running events that a trip brings, and a trip pays just those; a player who is
+    /// not signed in is paid none, and the page names none.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_travel_window_names_the_event_points_that_a_trip_pays(bool signedIn)
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        if (signedIn)
+            Game.EnterSeason("event_jackpot");
+        Assert.True(FeatureUnlockChecker.IsBattlePassJackPotActive());
+        Local.SetResource(ResourceType.Energy, 0, 100);
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+        var travel = Stage.Scene.FindAll<TravelModal>().Single(window => !window.IsDestroyed);
+        var named = travel
+            .FindAll<Widget>()
+            .Where(widget => widget.ActiveInTree && widget.Name.StartsWith("travel_event_point_"))
+            .Select(widget => widget.Name["travel_event_point_".Length..])
+            .ToList();
+
+        Game.Tap("travel_start");
+        GameLoop.RunFor(2);
+        var paid = ScreenNavigator
+            .Instance.Modals.OfType<RewardModal>()
+            .Single()
+            .Data.Rewards.Select(reward => reward.ResourceType)
+            .Where(type =>
+                type
+                    is ResourceType.EventJackPotResource
+                        or ResourceType.BattlePassJackPotPoint
+                        or ResourceType.TreasureRankingPoint
+            )
+            .Select(type => type.ToString());
+
+        string[] expected = signedIn ? ["EventJackPotResource", "BattlePassJackPotPoint"] : [];
+        Assert.Equal(expected, named);
+        Assert.Equal(expected, paid);
+        Assert.Equal(signedIn, travel.Find("travel_event_points")!.ActiveInTree);
+    }
+
     private static List<string> Shown(Widget button) =>
         [
             .. button

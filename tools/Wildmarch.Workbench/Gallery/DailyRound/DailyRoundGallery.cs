@@ -15,6 +15,15 @@ public sealed class DailyRoundGallery : IGallery
                 "travel-charter-late",
                 game => Open(WithPurse(AwayForHours(game.BootLateGame())), ModalId.TRAVEL_MODAL)
             ),
+            new(
+                "travel-event-points-late",
+                game =>
+                {
+                    var late = AwayForHours(game.BootLateGame());
+                    late.EnterSeason("event_jackpot");
+                    Open(late, ModalId.TRAVEL_MODAL);
+                }
+            ),
             .. Both("travel-idle-alone", game => Open(game, ModalId.AFK_REWARD_MODAL)),
             .. Both("travel-reward", ShowJourney),
             .. Both("travel-jackpot", ShowJackpot),
