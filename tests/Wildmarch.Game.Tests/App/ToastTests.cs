@@ -236,7 +236,6 @@ public sealed class ToastTests : IDisposable
     [InlineData(ModalId.DAILY_CHECKIN_MODAL, "rate_us_no_store", ToastVisualType.Text)]
     [InlineData(ModalId.SETTING, "rate_us_no_store", ToastVisualType.Map)]
     [InlineData(ModalId.MAIL_MODAL, "rate_us_no_store", ToastVisualType.Text)]
-    [InlineData(ModalId.HEROES_MODAL, "rate_us_no_store", ToastVisualType.Map)]
     [InlineData(ModalId.ARTIFACT_MODAL, "no_hero_can_select", ToastVisualType.Text)]
     public void Toasts_over_a_window_take_turns_clear_of_its_content_and_readable(
         string window,
@@ -264,6 +263,38 @@ public sealed class ToastTests : IDisposable
         GameLoop.Step();
         ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
         AssertTakeTurnsClearOf(() => ContentOf(ScreenNavigator.Instance.Modals[^1], withHeaderControls: true), entry);
+    }
+
+    /// <summary>
+    /// A page whose header holds balances, and whose footer leaves no room, has its toasts in the header clear of every
+    /// balance and control, over the end of its title if need be, or else just under the header, so that a gain never
+    /// hides the count it adds to.
+    /// </summary>
+    [Theory]
+    [InlineData("heroes-new", "no_hero_can_select", ToastVisualType.Text)]
+    [InlineData("heroes-late", "rate_us_no_store", ToastVisualType.Map)]
+    [InlineData("brands-late", "no_hero_can_select", ToastVisualType.Text)]
+    [InlineData("gemstones-late", "no_hero_can_select", ToastVisualType.Text)]
+    [InlineData("challenge-tower-chest", "rate_us_no_store", ToastVisualType.Text)]
+    public void Toasts_over_a_page_with_balances_never_cover_them(string entry, string words, ToastVisualType wordsKind)
+    {
+        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
+        GameLoop.Step();
+        ShowWordsGainsAndPower(words, wordsKind);
+        AssertTakeTurnsClearOf(
+            () =>
+            {
+                var page = ScreenNavigator.Instance.Modals[^1].Find<PageFrame>()!;
+                return
+                [
+                    .. page
+                        .Header.Children.OfType<Widget>()
+                        .Where(part => part != page.Title && part.ActiveInTree)
+                        .Select(part => part.CanvasRect),
+                ];
+            },
+            entry
+        );
     }
 
     /// <summary>

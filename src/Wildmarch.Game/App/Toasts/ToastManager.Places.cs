@@ -316,12 +316,16 @@ public sealed partial class ToastManager
 
     /// <summary>
     /// In a page's header, in the room between its title's words, which are written from its left edge, and its first
-    /// control, a "?" or a counter, made small enough to fit though never below reading size.
+    /// control, a "?", a counter or a balance, made small enough to fit though never below reading size. A toast too
+    /// wide for that room stands against the first control and over the end of the title's words, which the player
+    /// has read already, so that no balance it may be telling of is hidden; one too wide even for the whole header
+    /// left of the controls stands just under the header.
     /// </summary>
     private static (Vector2 Shift, float Scale) RightOfPageTitle(PageFrame page, Rect shown, float leastScale)
     {
         var header = page.Header.CanvasRect;
         var title = page.Title.CanvasRect;
+        float start = Math.Max(title.X, header.X + GAP_TO_WINDOW);
         float left = title.X + Math.Min(title.Width, page.Title.Measure(Canvas.Size).X) + GAP_TO_WINDOW;
         float right = header.MaxX - GAP_TO_WINDOW;
         var controls = page.Header.Children;
@@ -330,12 +334,16 @@ public sealed partial class ToastManager
                 right = Math.Min(right, drawn.X - GAP_TO_WINDOW);
         float room = Math.Min(header.Height, TITLE_BAND);
         float scale = Math.Clamp(Math.Min(room / shown.Height, (right - left) / shown.Width), leastScale, 1);
-        // A toast too wide for the room even at reading size starts where the title's words end, so that the title
-        // stays readable and the toast passes over the controls for the while it shows, kept within the canvas.
+        if (shown.Width * scale <= right - left)
+            return (new Vector2((left + right) / 2, header.Center.Y) - shown.Center, scale);
+        scale = Math.Clamp(Math.Min(room / shown.Height, (right - start) / shown.Width), leastScale, 1);
         float width = shown.Width * scale;
-        float centre = width <= right - left ? (left + right) / 2 : left + width / 2;
-        centre = Math.Max(Math.Min(centre, header.MaxX - width / 2), width / 2);
-        return (new Vector2(centre, header.Center.Y) - shown.Center, scale);
+        if (width <= right - start)
+            return (new Vector2(right - width / 2, header.Center.Y) - shown.Center, scale);
+        // Under the header it may be as wide as the canvas, and is drawn as large as a line at reading size allows.
+        scale = Math.Clamp((Canvas.Width - 2 * GAP_TO_WINDOW) / shown.Width, leastScale, 1);
+        var under = new Vector2(header.Center.X, header.MaxY + GAP_TO_WINDOW + shown.Height * scale / 2);
+        return (under - shown.Center, scale);
     }
 
     private static (Vector2 Shift, float Scale) InFreeBand(Rect band, Rect shown, float leastScale) =>
