@@ -133,10 +133,7 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
         if (rewards.Length == 0)
             return;
         AudioController.Play(ROUND_SOUND);
-        ToastManager.Instance.ShowPopupRewardCommon(
-            [.. rewards],
-            () => ToastManager.Instance.ShowToastWithVisualResource(rewards, LimitedTimeLook.ScreenCentre, 0.2f)
-        );
+        LimitedTimeLook.TellClaimed(rewards);
         RefreshUI();
         _tabs.Select(TASK_SHEET_INDEX);
     }

@@ -65,10 +65,7 @@ public sealed class LimitedTimeTaskSheet : Sheet<EventTypeOneModalData>
             return;
         }
         AudioController.Play(AudioConstants.UI_CLAIM);
-        ToastManager.Instance.ShowPopupRewardCommon(
-            [.. rewards],
-            () => ToastManager.Instance.ShowToastWithVisualResource(rewards, LimitedTimeLook.ScreenCentre, 0.2f)
-        );
+        LimitedTimeLook.TellClaimed(rewards);
         ReloadUI();
     }
 }
