@@ -22,6 +22,7 @@ public sealed class ToastPlacesGallery : IGallery
             OverWindow("quests", ModalId.QUEST_MODAL),
             OverWindow("heroes", ModalId.HEROES_MODAL),
             OverWindow("mail", ModalId.MAIL_MODAL),
+            PowerOverHeroes(),
             GoingOut("words", WORDS_GOING),
             GoingOut("panel", PANEL_GOING),
             GoingOutOverTabs("words", WORDS_GOING),
@@ -69,6 +70,22 @@ public sealed class ToastPlacesGallery : IGallery
         ToastManager.ShowKey("no_hero_can_select");
         ToastManager.Instance.ShowPower(18_240, 19_615);
     }
+
+    /// <summary>A power too wide for the heroes page's header beside its balances, as a level bought raises it.</summary>
+    private static GalleryEntry PowerOverHeroes() =>
+        new(
+            "toasts-power-over-heroes",
+            game =>
+            {
+                game.BootLateGame().OpenMenu();
+                ScreenNavigator.Open(ModalId.HEROES_MODAL);
+                GameLoop.RunFor(1);
+                ToastManager.Instance.ShowPower(18_240, 19_615);
+            }
+        )
+        {
+            SettleSeconds = SHOWN,
+        };
 
     /// <summary>Over a window the three take turns: the first of them, the gain, as it shows.</summary>
     private static GalleryEntry OverWindow(string name, string window) =>
