@@ -340,8 +340,8 @@ public sealed partial class ToastManager
         float width = shown.Width * scale;
         if (width <= right - start)
             return (new Vector2(right - width / 2, header.Center.Y) - shown.Center, scale);
-        // Under the header it may be as wide as the canvas, and is drawn as large as a line at reading size allows.
-        scale = Math.Clamp((Canvas.Width - 2 * GAP_TO_WINDOW) / shown.Width, leastScale, 1);
+        // Under the header it lies over the page's content, and so is drawn as small as reading allows.
+        scale = Math.Min(leastScale, 1);
         var under = new Vector2(header.Center.X, header.MaxY + GAP_TO_WINDOW + shown.Height * scale / 2);
         return (under - shown.Center, scale);
     }
