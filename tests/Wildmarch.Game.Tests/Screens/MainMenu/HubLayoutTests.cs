@@ -131,7 +131,8 @@ public sealed class HubLayoutTests : MenuTest
     /// A late player's full hub stands its buttons in rows: below the first, beside the chapter's banner, every
     /// button stands level with those of the other columns or a whole button apart, and a menu shares what comes and
     /// goes evenly between the columns that its standing buttons leave, where the farm or fishing stood alone in a
-    /// column of its own at its own height.
+    /// column of its own at its own height. What stands in the middle, under the trail's card, stands in the rows of
+    /// the others and ends the middle's column of banner, card and button.
     /// </summary>
     [Theory]
     [InlineData("")]
@@ -157,11 +158,14 @@ public sealed class HubLayoutTests : MenuTest
             var columns = buttons
                 .GroupBy(button => button.CanvasRect.X)
                 .Where(column => !column.All(button => Standing.Contains(button.Feature)))
+                .Where(column => !column.All(button => IsUnderTheCard(button.CanvasRect)))
                 .Select(column => column.Count())
                 .DefaultIfEmpty()
                 .ToList();
             Assert.True(columns.Max() - columns.Min() <= 1, $"columns of {string.Join(", ", columns)} buttons");
         }
+        foreach (var button in shown.Where(button => IsUnderTheCard(button.CanvasRect)))
+            Assert.Equal(Buttons.Trail.CanvasRect.Center.X, button.CanvasRect.Center.X, 1);
         foreach (var button in shown)
         foreach (var other in shown)
         {
@@ -171,6 +175,67 @@ public sealed class HubLayoutTests : MenuTest
                 $"{button.Name} at {button.CanvasRect} and {other.Name} at {other.CanvasRect} stand out of rows"
             );
         }
+    }
+
+    /// <summary>
+    /// From the chapters that bring the fifth button on the left to the crowded hub, a menu of five buttons stands them
+    /// in one column, and no inner column reaches lower than the column at the screen's edge, above the battle's
+    /// band, each button clear of the others: the left's fifth stood alone in an inner column beside the trail's card
+    /// at chapters 3 and 4, and with four events the right's inner column ran down to the battle's ground.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "")]
+    [InlineData(4, "")]
+    [InlineData(4, "most")]
+    [InlineData(0, "event_plant_harvest event_adventure event_slot_machine")]
+    [InlineData(0, "")]
+    public void Every_menu_stands_one_column_or_inner_ones_no_deeper_than_its_edge(int chapters, string events)
+    {
+        const int ONE_COLUMN = 5;
+        if (chapters == 0)
+            OpenLateHub(events);
+        else
+        {
+            Game.Boot();
+            Local.ForceSetChapterCompletedHighest(chapters);
+            CompleteChapters(chapters);
+            Game.OpenMenu();
+            if (events == "most")
+            {
+                Game.EnterMostEventSeasonsTogether();
+                Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+            }
+            GameLoop.RunFor(1);
+        }
+        var band = BattleScreenView.BattleBand;
+        var all = Buttons.FindAll<Widget>().Where(IsHubButton).ToList();
+
+        foreach (var (menu, edge) in new[] { (Buttons.MenuLeft, 0f), (Buttons.MenuRight, Renderer.CanvasSize.X) })
+        {
+            var buttons = menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList();
+            var atEdge = buttons.MinBy(button => Math.Abs(button.CanvasRect.Center.X - edge))!.CanvasRect.Center.X;
+            var edgeFoot = buttons.Where(button => button.CanvasRect.Center.X == atEdge).Max(b => b.CanvasRect.MaxY);
+            if (buttons.Count <= ONE_COLUMN)
+                Assert.Equal(1, menu.ColumnCount);
+            foreach (var button in buttons)
+                Assert.True(
+                    button.CanvasRect.MaxY <= edgeFoot + 0.5f,
+                    $"{button.Name} at {button.CanvasRect} below the edge's foot at {edgeFoot}"
+                );
+        }
+        for (var i = 0; i < all.Count; i++)
+        {
+            var rect = all[i].CanvasRect;
+            Assert.True(rect.MaxY <= band.Y, $"{all[i].Name} at {rect} stands in the battle's band");
+            foreach (var later in all.Skip(i + 1))
+                Assert.False(rect.Overlaps(later.CanvasRect), $"{all[i].Name} at {rect} over {later.Name}");
+        }
+    }
+
+    private bool IsUnderTheCard(Rect button)
+    {
+        var card = Buttons.Trail.CanvasRect;
+        return Buttons.Trail.ActiveInTree && button.Y >= card.MaxY && button.X < card.MaxX && button.MaxX > card.X;
     }
 
     /// <summary>
@@ -188,8 +253,15 @@ public sealed class HubLayoutTests : MenuTest
 
         foreach (var menu in new[] { Buttons.MenuLeft, Buttons.MenuRight })
         {
-            var arrow = menu.FindAll<PerfectButton>().Single(button => button.Name == "menu_arrow").CanvasRect;
+            var shownArrow = menu.FindAll<PerfectButton>().Single(button => button.Name == "menu_arrow");
             var buttons = menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList();
+            // A menu short enough to stand whole in one column has nothing to fold.
+            if (!shownArrow.ActiveInTree)
+            {
+                Assert.Equal(1, menu.ColumnCount);
+                continue;
+            }
+            var arrow = shownArrow.CanvasRect;
             var lowest = buttons.Max(button => button.CanvasRect.MaxY);
             Assert.True(lowest <= arrow.MaxY + 0.5f, $"the arrow at {arrow} over buttons down to {lowest}");
             foreach (var button in buttons)
@@ -214,6 +286,12 @@ public sealed class HubLayoutTests : MenuTest
 
         foreach (var (menu, side) in new[] { (Buttons.MenuLeft, "menu_left"), (Buttons.MenuRight, "menu_right") })
         {
+            if (!menu.FindAll<PerfectButton>().Single(button => button.Name == "menu_arrow").ActiveInTree)
+            {
+                // Short enough to stand whole in one column, the menu has nothing to fold.
+                Assert.Equal(1, menu.ColumnCount);
+                continue;
+            }
             var edge = side == "menu_left" ? 0 : Renderer.CanvasSize.X;
             var first = menu.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).Take(2);
             var open = menu.FindAll<MenuFeatureButton>()

@@ -156,12 +156,21 @@ public sealed class MainMenuGallery : IGallery
             buttons[feature].Active = true;
     }
 
+    /// <summary>
+    /// With the offers too, which give the left more buttons than stand whole in one column: a menu of fewer has
+    /// nothing to fold.
+    /// </summary>
     private static void ShowFolded(HeadlessGame game)
     {
         game.BootLateGame().OpenMenu();
         DataManager.Transitioned.DidShowStarterPack = true;
         game.EnterSeasonsTogether(["event_treasure_ranking", "event_dice"]);
-        game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleUpgradeSkillTree);
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
+        var buttons = game.Menu.Tabs.BattlePage.Buttons;
+        buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        buttons[MenuFeatures.StarterPack].Active = true;
+        buttons[MenuFeatures.FlashSale].Active = true;
         GameLoop.RunFor(0.5f);
         game.Tap("menu_left/menu_arrow");
         game.Tap("menu_right/menu_arrow");

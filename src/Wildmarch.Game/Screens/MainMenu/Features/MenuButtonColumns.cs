@@ -5,7 +5,8 @@ namespace Wildmarch.Screens.MainMenu;
 /// one inwards, starting lower so as to clear what stands at the top of the screen. One column, when limited to one.
 /// The columns share the buttons as evenly as their room allows, and the first column's second button stands level
 /// with the first of the others, so that below the top the buttons stand in rows rather than one alone in a column of
-/// its own at its own height. A button that keeps its place (<see cref="KeepsPlace"/>) stands where it stood in every
+/// its own at its own height. The further columns reach no lower than the first, the middle one under the trail's card
+/// taking what passes them, unless that leaves buttons over. A button that keeps its place (<see cref="KeepsPlace"/>) stands where it stood in every
 /// chapter: one such that is not live yet keeps its place empty for it, under those before it, when a later one
 /// shows, and the first column's places are the same however many columns there are.
 /// </summary>
@@ -21,6 +22,9 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     /// </summary>
     private const float BELOW_KEPT = 32;
 
+    /// <summary>The column at the screen's edge, the one beside it and the middle, under the chapter's banner.</summary>
+    private const int MOST_SHALLOW_COLUMNS = 3;
+
     private readonly List<Place> _places = [];
     private readonly List<Place> _trial = [];
 
@@ -29,6 +33,9 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     private readonly HashSet<Widget> _inFlow = [];
     private readonly List<int> _order = [];
     private Comparer<int>? _byPlace;
+
+    /// <summary>Where the further columns end in the plan being made: the shallow room, or the whole.</summary>
+    private float _furtherRoom;
 
     /// <summary>Whether a button keeps its place, rather than giving it up to those after it while it is hidden.</summary>
     public Func<Widget, bool> KeepsPlace
@@ -49,6 +56,17 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     /// menu's arrow, which the further ones do not carry.
     /// </summary>
     public float LaterRoom
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Where the further columns end while the buttons fit <see cref="MOST_SHALLOW_COLUMNS"/> columns so: level with
+    /// the first column's foot, above the arrow, so that none of them stands down on the ground by the battle. Only
+    /// more buttons than that take the further columns down to <see cref="LaterRoom"/>.
+    /// </summary>
+    public float ShallowRoom
     {
         get;
         set => SetLayout(ref field, value);
@@ -88,6 +106,13 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>How much further inwards than the others <see cref="LowColumn"/> stands, so as to stand in the middle.</summary>
+    public float LowShift
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>The columns the buttons take now.</summary>
     public int ColumnCount { get; private set; }
 
@@ -107,7 +132,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
                 continue;
             var (at, top, size, _) = _places[i];
             if (at != column)
-                width += (at == 0 ? 0 : columnGap) + size.X;
+                width += (at == 0 ? 0 : columnGap) + (at == LowColumn ? LowShift : 0) + size.X;
             column = at;
             height = Math.Max(height, top + size.Y);
             if (at == 0)
@@ -129,7 +154,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
                 index++;
             var (at, top, size, _) = _places[index++];
             if (at != column)
-                x += columnGap + size.X;
+                x += columnGap + (at == LowColumn ? LowShift : 0) + size.X;
             column = at;
             var left = fromRight ? InnerSize.X - x - size.X : x;
             child.PlaceIn(Padding.TopLeft + new Vector2(left, top), size);
@@ -181,7 +206,13 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
     private void PlanColumns()
     {
         var count = _places.Count;
+        _furtherRoom = Math.Min(ShallowRoom, LaterRoom);
         var columns = PlaceAll(_places, new(count, count, 0));
+        if (columns > MOST_SHALLOW_COLUMNS)
+        {
+            _furtherRoom = LaterRoom;
+            columns = PlaceAll(_places, new(count, count, 0));
+        }
         if (columns < 2)
             return;
         var kept = 0;
@@ -244,7 +275,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         for (var i = 0; i < places.Count; i++)
         {
             var size = places[i].Size;
-            var room = column == 0 ? Room : LaterRoom;
+            var room = column == 0 ? Room : _furtherRoom;
             // Shared out, a column still takes every button that keeps its place as long as its room holds them.
             var isFull = column >= 0 && inColumn >= most.Of(column) && !places[i].Keeps;
             if (column < 0 || (bottom > top && (isFull || bottom + gap + size.Y > room)))
@@ -283,7 +314,7 @@ public sealed class MenuButtonColumns(bool fromRight, float gap, float columnGap
         foreach (var place in places)
             if (place.Column == column)
                 plain = Math.Min(plain, place.Size.Y);
-        if (Restack(places, column, plain, apply: false) <= (column == 0 ? Room : LaterRoom))
+        if (Restack(places, column, plain, apply: false) <= (column == 0 ? Room : _furtherRoom))
             Restack(places, column, plain, apply: true);
     }
 

@@ -1,13 +1,17 @@
 namespace Wildmarch.Screens.MainMenu;
 
 /// <summary>
-/// A column of buttons that folds up to its first few. Folded, its arrow wears their red dot. Open, the buttons that
-/// do not fit its room take further columns inwards, so that every button shows whole, with its caption, above the
-/// battle behind the menu.
+/// A column of buttons that folds up to its first few, once it has more than stand in one column. Folded, its arrow
+/// wears their red dot. Open, the buttons that do not fit its room take further columns inwards, so that every button
+/// shows whole, with its caption, above the battle behind the menu.
 /// </summary>
 public sealed class MenuButtonController : Widget
 {
-    private const int ITEM_MIN_OPEN_CLOSE = 3;
+    /// <summary>
+    /// A menu of no more buttons than this stands whole in one column beside the stage and has nothing to fold: its
+    /// arrow would push the last of them out of the column, alone into one of its own.
+    /// </summary>
+    private const int ITEM_MIN_OPEN_CLOSE = 5;
     private const int ITEM_CLOSE_MAX = 2;
     private const float SPACING = 4;
     private const float PADDING = 20;
@@ -34,6 +38,8 @@ public sealed class MenuButtonController : Widget
     private readonly Image _arrowIcon = new(Icons.Previous);
     private readonly RedDot _arrowNotify = Kit.RedDot();
     private readonly PerfectButton _arrow;
+    private readonly float _roomBesideArrow;
+    private readonly float _room;
 
     /// <param name="room">From the menu's top to the battle's band, which no button enters.</param>
     /// <param name="keepingPlaces">The first buttons, which stand in the same places in every chapter.</param>
@@ -47,10 +53,11 @@ public sealed class MenuButtonController : Widget
     {
         _menuItems = [.. items];
         var keeping = _menuItems.Take(keepingPlaces).ToHashSet();
+        (_room, _roomBesideArrow) = (room - PADDING, room - PADDING - SPACING - ARROW_HEIGHT);
         _columns = new MenuButtonColumns(fromRight, SPACING, COLUMN_GAP, LATER_COLUMN_TOP)
         {
-            Room = room - PADDING - SPACING - ARROW_HEIGHT,
-            LaterRoom = room - PADDING,
+            Room = _roomBesideArrow,
+            LaterRoom = _room,
             Kept = ITEM_CLOSE_MAX,
             KeepsPlace = button => keeping.Contains(button),
         }.With(_menuItems);
@@ -85,6 +92,9 @@ public sealed class MenuButtonController : Widget
         _arrow.Active = count > (IsOpen ? ITEM_MIN_OPEN_CLOSE : ITEM_CLOSE_MAX);
         _arrowIcon.Rotation = IsOpen ? 90 : -90;
         _columns.OneColumn = !IsOpen;
+        // Without its arrow, the first column reaches as far down as the others.
+        _columns.Room = _arrow.Active ? _roomBesideArrow : _room;
+        _columns.ShallowRoom = _roomBesideArrow;
         var laidOut = _columns.Measure(new(float.PositiveInfinity, float.PositiveInfinity));
         var rows = Math.Min(count, ITEM_CLOSE_MAX);
         _scrollMenu.Height = IsOpen
@@ -114,6 +124,17 @@ public sealed class MenuButtonController : Widget
         var row = MenuFeatureButton.HEIGHT + SPACING;
         _columns.LowColumn = height > 0 ? MIDDLE_COLUMN : int.MaxValue;
         _columns.LowTop = LATER_COLUMN_TOP + MathF.Ceiling((height + SPACING) / row) * row;
+    }
+
+    /// <summary>
+    /// Stands the third column from the edge, which starts under the trail's card, in the middle of menus so wide, so
+    /// that what stands there stands under the card.
+    /// </summary>
+    public void CentreMiddleColumn(float menusWidth)
+    {
+        const int EDGE_COLUMNS = 2;
+        var middle = (menusWidth - MenuFeatureButton.WIDTH) / 2;
+        _columns.LowShift = Math.Max(0, middle - EDGE_COLUMNS * (MenuFeatureButton.WIDTH + COLUMN_GAP));
     }
 
     /// <summary>Unfolds the menu, which shows every button open.</summary>

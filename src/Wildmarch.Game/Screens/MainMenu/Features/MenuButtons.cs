@@ -158,6 +158,14 @@ public sealed class MenuButtons : Widget
         MenuRight.ReloadMenu();
     }
 
+    /// <summary>Once the menus' width is known, their middle columns stand under the trail's card.</summary>
+    protected override void ArrangeContent()
+    {
+        MenuLeft.CentreMiddleColumn(InnerSize.X);
+        MenuRight.CentreMiddleColumn(InnerSize.X);
+        base.ArrangeContent();
+    }
+
     private void ReloadDots()
     {
         MenuLeft.ReloadCloseNotify();
