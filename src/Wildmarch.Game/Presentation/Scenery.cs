@@ -23,6 +23,10 @@ public sealed class Scenery : Visual
     // Sunscar Dunes: sand and sun all the way to the horizon.
     private const int DUNES = 3;
 
+    // The layers that a grey sky takes the place of.
+    private const int SKY = 0;
+    private const int CLOUDS = 1;
+
     private static readonly (string Name, float Pace)[] Layers =
     [
         ("sky", 0f),
@@ -36,8 +40,29 @@ public sealed class Scenery : Visual
     private static readonly Dictionary<StillKey, Sprite> Stills = [];
     private static readonly SKPaint OpaqueCopy = new() { BlendMode = SKBlendMode.Src };
 
+    // The grey skies and clouds of the areas, made once for every scenery of an area.
+    private static readonly Dictionary<int, (Sprite Sky, Sprite Clouds)> GreySkies = [];
+
+    // White clouds turn the grey of rain clouds: their lightness, tinted a little towards blue.
+    private static readonly SKColorFilter RainClouds = SKColorFilter.CreateColorMatrix([
+        .. Grey(0.6f),
+        .. Grey(0.64f),
+        .. Grey(0.72f),
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
+
+    // The layers as drawn now, with the sky and the clouds of the weather.
     private readonly Sprite[] _tiles;
     private readonly Tile[] _looks;
+
+    // The area's own sky and clouds, and the grey ones once a weather has asked for them.
+    private readonly (Sprite Sky, Tile SkyLook, Sprite Clouds, Tile CloudsLook) _clear;
+    private (Sprite Sky, Tile SkyLook, Sprite Clouds, Tile CloudsLook)? _grey;
+    private float _overcast;
     private readonly SKImage?[] _copies = new SKImage?[Layers.Length];
     private readonly Rows[] _hidden = new Rows[Layers.Length];
     private readonly Standing _standing = new();
@@ -51,6 +76,25 @@ public sealed class Scenery : Visual
         Layer = SortLayer.Background;
         _tiles = Array.ConvertAll(Layers, layer => Sprites.Get($"areas/{area}/{layer.Name}"));
         _looks = Array.ConvertAll(_tiles, tile => new Tile(tile));
+        _clear = (_tiles[SKY], _looks[SKY], _tiles[CLOUDS], _looks[CLOUDS]);
+    }
+
+    /// <summary>
+    /// How far a grey sky with grey clouds has come over the area's own, from 0 to 1: rain and snow fall from it. At 0
+    /// and at 1 one sky is drawn, as cheaply as the other; in between, the grey one is laid over the clear one.
+    /// </summary>
+    public float Overcast
+    {
+        get => _overcast;
+        set
+        {
+            value = Maths.Clamp01(value);
+            if (value == _overcast)
+                return;
+            _overcast = value;
+            var (sky, skyLook, clouds, cloudsLook) = value >= 1f ? Grey() : _clear;
+            (_tiles[SKY], _looks[SKY], _tiles[CLOUDS], _looks[CLOUDS]) = (sky, skyLook, clouds, cloudsLook);
+        }
     }
 
     /// <summary>Whether the area is a desert, over which neither rain nor snow falls.</summary>
@@ -100,6 +144,35 @@ public sealed class Scenery : Visual
     // A hidden scenery draws no frame that could let its standing layers' pixels go.
     protected override void OnDisabled() => _standing.Forget();
 
+    private (Sprite Sky, Tile SkyLook, Sprite Clouds, Tile CloudsLook) Grey()
+    {
+        if (_grey is { } grey)
+            return grey;
+        if (!GreySkies.TryGetValue(_area, out var skies))
+        {
+            var clouds = _clear.Clouds;
+            GreySkies[_area] = skies = (
+                Sprites.Get($"areas/{_area}/overcast"),
+                new Sprite(
+                    $"areas/{_area}/clouds, grey",
+                    clouds.Size,
+                    canvas =>
+                    {
+                        using var paint = new SKPaint { ColorFilter = RainClouds };
+                        canvas.SaveLayer(paint);
+                        clouds.PaintVectors(canvas);
+                        canvas.Restore();
+                    },
+                    paintsAnywhere: true,
+                    uses: [clouds]
+                )
+            );
+        }
+        return (_grey = (skies.Sky, new Tile(skies.Sky), skies.Clouds, new Tile(skies.Clouds))).Value;
+    }
+
+    private static float[] Grey(float tint) => [0.3f * tint, 0.59f * tint, 0.11f * tint, 0, 0];
+
     [Registration]
     private static void RegisterAreas()
     {
@@ -143,7 +216,35 @@ public sealed class Scenery : Visual
                         paint ?? Paints.Image(Color)
                     );
             }
+            if (i == CLOUDS && _overcast is > 0f and < 1f)
+                DrawComingGrey(canvas, view, zoom, drift);
         }
+    }
+
+    // While the weather turns, the grey sky and clouds are stretched over the clear ones at the share it has come to.
+    private void DrawComingGrey(SKCanvas canvas, Rect view, float zoom, float drift)
+    {
+        var grey = Grey();
+        var paint = Paints.Image(Color.WithAlpha(Color.A * _overcast));
+        DrawStretched(canvas, SKY, grey.Sky, view, zoom, drift, paint);
+        DrawStretched(canvas, CLOUDS, grey.Clouds, view, zoom, drift, paint);
+        // The layers in front are drawn with the paint as it was.
+        Paints.Image(Color);
+    }
+
+    private void DrawStretched(
+        SKCanvas canvas,
+        int layer,
+        Sprite sprite,
+        Rect view,
+        float zoom,
+        float drift,
+        SKPaint paint
+    )
+    {
+        var (first, top, size) = Placed(layer, view, zoom, drift);
+        for (var x = first; x < view.MaxX; x += size.X)
+            sprite.Draw(canvas, SKRect.Create(x, top, size.X, size.Y), paint);
     }
 
     // Where a layer's first tile lies, at the left of the view or beyond it, its top and its size.
@@ -356,7 +457,7 @@ public sealed class Scenery : Visual
     /// </summary>
     private sealed class Standing
     {
-        private (SKMatrix Matrix, SKRectI Clip, Rect View, float Drift, float Travelled, Color Color) _key;
+        private (SKMatrix Matrix, SKRectI Clip, Rect View, float Drift, float Travelled, Color Color, float Grey) _key;
         private readonly SKImage?[] _copies = new SKImage?[Layers.Length];
         private long _drawnIn = -1;
         private SKBitmap? _pixels;
@@ -366,7 +467,15 @@ public sealed class Scenery : Visual
 
         public void Draw(Scenery scenery, SKCanvas canvas, Rect view, float zoom, float drift, SKPaint? paint)
         {
-            var key = (canvas.TotalMatrix, canvas.DeviceClipBounds, view, drift, scenery.Travelled, scenery.Color);
+            var key = (
+                canvas.TotalMatrix,
+                canvas.DeviceClipBounds,
+                view,
+                drift,
+                scenery.Travelled,
+                scenery.Color,
+                scenery._overcast
+            );
             var stands =
                 _drawnIn == Renderer.Frame - 1
                 && key == _key

@@ -13,13 +13,21 @@ public sealed class PropGallery : IGallery
             $"weather-{type}",
             _ =>
             {
-                Stage.Scene.Add(new Scenery(1 + (int)type));
-                Stage.Scene.Add(new WeatherByMap(type)).Play();
+                var scenery = Stage.Scene.Add(new Scenery(1 + (int)type));
+                var weather = Stage.Scene.Add(new WeatherByMap(type));
+                Stage.Scene.Add(new SkyOf(scenery, weather));
+                weather.Play();
             }
         )
         {
             SettleSeconds = 3f,
         };
+
+    /// <summary>Turns the sky as a battle's weather does, with no battle round it.</summary>
+    private sealed class SkyOf(Scenery scenery, WeatherByMap weather) : Node
+    {
+        protected internal override void OnLateUpdate() => scenery.Overcast = weather.Overcast;
+    }
 
     private static IEnumerable<(string, Func<Node>)> Props() =>
         [

@@ -38,6 +38,14 @@ public sealed class WeatherByMap : Node
 
     public bool IsShowing => ActiveInTree && _particle.Emitter.IsEmitting;
 
+    /// <summary>
+    /// How far the sky has turned grey for it, from 0 to 1, in step with its tint: rain and snow fall from a grey sky.
+    /// </summary>
+    public float Overcast =>
+        ActiveInTree && WeatherLooks.FallsFromGreySky(WeatherType)
+            ? Maths.Clamp01(_overlay.Color.A / _overlayAlpha)
+            : 0f;
+
     public void Play()
     {
         FadeOverlay(_overlayAlpha);

@@ -16,8 +16,11 @@ public sealed class WeatherController : Node
 {
     private readonly WeatherByMap[] _weathers;
 
-    public WeatherController() =>
+    public WeatherController()
+    {
         _weathers = Array.ConvertAll(Enum.GetValues<WeatherType>(), type => Add(new WeatherByMap(type)));
+        Add(new GreySky(_weathers));
+    }
 
     public int PercentagePerWeather { get; init; } = 6;
 
@@ -61,6 +64,10 @@ public sealed class WeatherController : Node
 /// <summary>The world boss always brings foul weather, whatever the player chose.</summary>
 public sealed class WeatherWorldBossController : Node
 {
-    protected override void OnStarted() =>
-        Add(new WeatherByMap(Rng.Pick([WeatherType.RainHeavy, WeatherType.Ash]))).Play();
+    protected override void OnStarted()
+    {
+        var weather = Add(new WeatherByMap(Rng.Pick([WeatherType.RainHeavy, WeatherType.Ash])));
+        Add(new GreySky([weather]));
+        weather.Play();
+    }
 }

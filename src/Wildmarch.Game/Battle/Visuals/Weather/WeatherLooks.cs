@@ -35,6 +35,10 @@ internal static class WeatherLooks
             Size = (0.2f, 0.45f),
         };
 
+    /// <summary>Whether the sky goes grey while it falls. Each such weather has a tint to keep step with.</summary>
+    public static bool FallsFromGreySky(WeatherType type) =>
+        type is WeatherType.RainNormal or WeatherType.RainHeavy or WeatherType.Snow;
+
     public static (ParticleSettings Particles, Color Tint) Of(WeatherType type) =>
         type switch
         {
