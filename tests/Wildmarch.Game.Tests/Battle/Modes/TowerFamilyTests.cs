@@ -26,7 +26,7 @@ public sealed class TowerFamilyTests : ModeTest
     }
 
     [Fact]
-    public void Each_dungeon_has_ground_of_its_own_below_the_road()
+    public void Each_dungeon_and_the_dive_have_ground_of_their_own_below_the_road()
     {
         DungeonType[] dungeons =
         [
@@ -39,8 +39,9 @@ public sealed class TowerFamilyTests : ModeTest
             .Select(dungeon =>
                 Visuals(Landmarks.DungeonMouth(dungeon)).Where(visual => visual.Position.Y < 0).First().Sprite!.Name
             )
-            .Append(Visuals(Landmarks.Tower()).Where(visual => visual.Position.Y < 0).First().Sprite!.Name);
-        Assert.Equal(5, grounds.Distinct().Count());
+            .Append(Visuals(Landmarks.Tower()).Where(visual => visual.Position.Y < 0).First().Sprite!.Name)
+            .Append(Visuals(Landmarks.DiveMouth()).Where(visual => visual.Position.Y < 0).First().Sprite!.Name);
+        Assert.Equal(6, grounds.Distinct().Count());
     }
 
     [Theory]

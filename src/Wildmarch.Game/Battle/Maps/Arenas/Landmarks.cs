@@ -39,10 +39,15 @@ public static class Landmarks
     /// crown for the tower's. The grass below the road holds what the dungeon's own keepers left about it, as the
     /// tower's holds a garden: each dungeon has its own, so that one is not taken for another.
     /// </summary>
-    public static Node DungeonMouth(DungeonType dungeon = DungeonType.EnergyDungeon) =>
+    public static Node DungeonMouth(DungeonType dungeon) => Mouth(Grounds(dungeon));
+
+    /// <summary>The dive's mouth, with the way down to its next floor in the grass below the road.</summary>
+    public static Node DiveMouth() => Mouth("dive_grounds");
+
+    private static Node Mouth(string grounds) =>
         Group(
             Distant(Standing("dungeon_mouth", MOUTH), Standing("brazier", MOUTH + 1.6f, ON_THE_CROWN)),
-            AlongTheRoad(Grounds(dungeon))
+            AlongTheRoad(grounds)
         );
 
     private const float MOUTH = 11;
@@ -50,7 +55,7 @@ public static class Landmarks
     /// <summary>The slope of the rock just right of the mouth's crown, above its foot.</summary>
     private const float ON_THE_CROWN = 7.7f;
 
-    /// <summary>The energy dungeon's miners, and the dive's, which goes down through the same mines.</summary>
+    /// <summary>The energy dungeon's is its miners'.</summary>
     private static string Grounds(DungeonType dungeon) =>
         dungeon switch
         {

@@ -41,7 +41,7 @@ public sealed partial class DungeonDiveMapManager : StagedMapManager
 
         LoadArena(Arenas.TOWER);
         CameraManager.Instance.SetHorizontalBoundaries(-Arenas.CAMERA_LIMIT, Arenas.CAMERA_LIMIT);
-        Add(Landmarks.DungeonMouth());
+        Add(Landmarks.DiveMouth());
         ShowFloor();
         SpawnSelectedHero()?.AddBuffTargetItems(_heroBuffItems, StatSourceType.Perk, "");
         OpenAsync(token).Forget();
