@@ -44,6 +44,36 @@ public sealed partial class ModeLessonTests : MenuTest
         Assert.All(shaded, word => Assert.DoesNotContain(word, said, StringComparison.OrdinalIgnoreCase));
     }
 
+    /// <summary>
+    /// A chest that waits takes the place of Fight in the tower: the guide lets the player claim it, and once its
+    /// rewards are seen she speaks of Fight, which is back, and points at it.
+    /// </summary>
+    [Fact]
+    public void The_guide_in_the_tower_waits_for_Fight_behind_a_waiting_chest()
+    {
+        CompleteChapters(EVERY_DUNGEON_OPEN);
+        Game.OpenMenu();
+        Player.Tutorial.SoftTutComplete.Remove((int)SoftTutorialStep.ChallengeTower);
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, TowerChest.FLOORS);
+        Game.OpenWindow(ModalId.TOWER_CHALLENGE_SELECT);
+        GameLoop.RunFor(2);
+        Assert.False(HardTutorialPanel.Instance.IsShowing);
+
+        Tap("claim");
+        GameLoop.RunFor(2);
+        Assert.True(ScreenNavigator.Instance.IsShowingModalHighest(ModalId.REWARD));
+        Assert.False(HardTutorialPanel.Instance.IsShowing);
+        Game.Press(Key.Escape);
+
+        GameLoop.RunUntil(() => HardTutorialPanel.Instance.IsShowDialog);
+        Game.WaitFor(Tr("tut_tower_desc_detail"));
+        Assert.Equal("mode_fight", HardTutorialPanel.Instance.DialogAbout?.Name);
+        while (HardTutorialPanel.Instance.IsShowDialog)
+            Tap("tutorial_dialog");
+        Assert.Equal("mode_fight", HardTutorialPanel.Instance.Target?.Name);
+        Assert.True(HardTutorialPanel.Instance.Target!.ActiveInTree);
+    }
+
     // A word long enough to be a name rather than a "to" or a "by".
     [GeneratedRegex(@"\p{L}{4,}")]
     private static partial Regex Word();

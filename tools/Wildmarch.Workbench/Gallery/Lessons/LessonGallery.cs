@@ -21,8 +21,14 @@ public sealed class LessonGallery : IGallery
                 Tab(EventModalData.CHALLENGES_SHEET)
             ),
             Talk("tower-floor", SoftTutorialStep.ChallengeTower, ModalId.TOWER_CHALLENGE_SELECT),
-            // A player with a chest to claim sees that in place of Fight, which the guide speaks of.
-            Talk("tower-floor-chest", SoftTutorialStep.ChallengeTower, ModalId.TOWER_CHALLENGE_SELECT, isLate: true),
+            // Chests that wait take the place of Fight: the guide speaks once they are claimed and Fight is back.
+            Talk(
+                "tower-floor-chest",
+                SoftTutorialStep.ChallengeTower,
+                ModalId.TOWER_CHALLENGE_SELECT,
+                isLate: true,
+                then: ClaimChests
+            ),
             Talk(
                 "energy-hub",
                 SoftTutorialStep.DungeonEnergy,
@@ -43,7 +49,8 @@ public sealed class LessonGallery : IGallery
         SoftTutorialStep step,
         string window,
         Func<ModalData>? data = null,
-        bool isLate = false
+        bool isLate = false,
+        Action<HeadlessGame>? then = null
     ) =>
         new(
             $"lesson-{name}",
@@ -59,11 +66,24 @@ public sealed class LessonGallery : IGallery
                 game.OpenMenu();
                 DataManager.Local.PlayerTutorial.SoftTutComplete.Remove((int)step);
                 game.OpenWindow(window, data?.Invoke());
+                then?.Invoke(game);
             }
         )
         {
             SettleSeconds = TALKED_SECONDS,
         };
+
+    /// <summary>Claims the chests that wait, one after the other, and sees the rewards of each.</summary>
+    private static void ClaimChests(HeadlessGame game)
+    {
+        while (TowerChest.Current.CanClaim)
+        {
+            game.Tap("claim");
+            GameLoop.RunFor(1);
+            game.Press(Key.Escape);
+            GameLoop.RunFor(1);
+        }
+    }
 
     private static BattleMapScreen Screen => Stage.Find<BattleMapScreen>()!;
 

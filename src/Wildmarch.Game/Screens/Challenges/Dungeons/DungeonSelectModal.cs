@@ -57,7 +57,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
         new ModeLesson(kind.Lesson, $"tut_{kind.Type.ToSnakeCase()}_desc_detail", _play)
         {
             CompletesStep = true,
-        }.TryShow();
+        }.ShowWhenPressable(this);
     }
 
     protected override void StartBattle() => ModeBattle.Start(kind.Mode.BattleType, _levels.Index, kind.Mode.Scene);

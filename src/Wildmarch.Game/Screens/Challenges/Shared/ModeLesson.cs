@@ -26,6 +26,24 @@ public sealed class ModeLesson(SoftTutorialStep step, string textKey, Button tar
         return true;
     }
 
+    /// <summary>
+    /// Shows the lesson of a mode's window once its button can be pressed: a chest that waits, or too few tickets, hide
+    /// Fight, and the guide would speak of a button that is not there. She waits until it is back and nothing stands
+    /// over the window, as the rewards of the chest just claimed.
+    /// </summary>
+    public void ShowWhenPressable(View window)
+    {
+        if (!IsOpen || WasShown)
+            return;
+        if (target.ActiveInTree)
+            TryShow();
+        else
+            window.StartActionWaitUntil(() => target.ActiveInTree && IsOnTop(window), () => TryShow());
+    }
+
+    private static bool IsOnTop(View window) =>
+        ScreenNavigator.Instance is { IsLoading: false, Modals: [.., var top] } && top == window;
+
     private void Focus()
     {
         if (target.IsDestroyed)

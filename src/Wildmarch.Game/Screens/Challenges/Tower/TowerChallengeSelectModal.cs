@@ -98,7 +98,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         new ModeLesson(SoftTutorialStep.ChallengeTower, "tut_tower_desc_detail", _play)
         {
             CompletesStep = true,
-        }.TryShow();
+        }.ShowWhenPressable(this);
     }
 
     /// <summary>
