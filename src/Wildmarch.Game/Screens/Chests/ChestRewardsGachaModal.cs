@@ -65,8 +65,12 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
             cell.SetResourceText(Tr("new"));
 
         int hiddenRows = (finds.Count + RewardGrid.Columns - 1) / RewardGrid.Columns - RewardGrid.VisibleRows;
-        if (hiddenRows > 0)
-            ScrollThrough(hiddenRows).Forget();
+        if (hiddenRows <= 0)
+            return;
+        // The grid scrolls to its end by itself, so it shows whole rows there as at its top, with none cut under the
+        // banner; the scroll itself tells that there is more.
+        _grid.Cells.MaxHeight(RewardGrid.VisibleRows * (Theme.CellSize + Theme.Gap) - Theme.Gap);
+        ScrollThrough(hiddenRows).Forget();
     }
 
     private async Task ScrollThrough(int rows)

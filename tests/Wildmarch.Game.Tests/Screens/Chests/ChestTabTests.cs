@@ -83,4 +83,48 @@ public sealed class ChestTabTests : MenuTest
             GameLoop.RunFor(0.5f);
         }
     }
+
+    /// <summary>
+    /// A hundred chests fill more rows than the grid shows: it opens at its top and then scrolls to its end by itself,
+    /// and at both it shows whole rows, where its end left the top row cut in half under the Rewards banner.
+    /// </summary>
+    [Fact]
+    public void A_long_grid_of_chest_rewards_shows_whole_rows_at_its_top_and_its_end()
+    {
+        PlayerChoices.SetSkipChestGachaAnimation(true);
+        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 100), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        Game.Tap("Open x100");
+        GameLoop.RunFor(0.5f);
+        var grid = ScreenNavigator.Instance.Modals[^1].FindAll<ResourceContainer>().Single(grid => grid.ActiveInTree);
+        Assert.True(grid.Items.Count(cell => cell.Active) > RewardGrid.Columns * RewardGrid.VisibleRows);
+        Assert.Equal(0, grid.ScrollOffset);
+        AssertWholeRows(grid);
+
+        GameLoop.RunFor(6);
+
+        Assert.Equal(grid.MaxOffset, grid.ScrollOffset, 0.5f);
+        AssertWholeRows(grid);
+    }
+
+    private static void AssertWholeRows(ResourceContainer grid)
+    {
+        var sight = grid.CanvasRect;
+        // Where each cell rests: some still pop up in turn, and overshoot as they do.
+        foreach (
+            var (centre, half) in grid
+                .Items.Where(cell => cell.Active)
+                .Select(cell => (cell.CanvasRect.Center, cell.ActualSize.Y / 2))
+        )
+        {
+            var cell = (Y: centre.Y - half, MaxY: centre.Y + half);
+            bool whole = cell.Y >= sight.Y - 0.5f && cell.MaxY <= sight.MaxY + 0.5f;
+            bool hidden = cell.MaxY <= sight.Y + 0.5f || cell.Y >= sight.MaxY - 0.5f;
+            Assert.True(
+                whole || hidden,
+                $"a cell from {cell.Y} to {cell.MaxY} is cut by the grid's {sight.Y} to {sight.MaxY}"
+            );
+        }
+    }
 }

@@ -12,6 +12,10 @@ public sealed class ShopGallery : IGallery
             .. InChests("chests-preview", game => game.Tap("info")),
             .. InChests("chests-opening", OpenChests, settleSeconds: 1.15f),
             .. InChests("chests-rewards", OpenChests, settleSeconds: 4),
+            new("chests-rewards-hundred-late", game => OpenHundred(game.BootLateGame().OpenMenu(ButtonTabType.Chests)))
+            {
+                SettleSeconds = 8,
+            },
             .. InShop("shop-summon", _ => { }),
             new(
                 "shop-summon-end-skips-videos-late",
@@ -59,6 +63,15 @@ public sealed class ShopGallery : IGallery
     {
         Give(ResourceType.GoldChest, 2);
         game.Tap("gold_chest");
+        GameLoop.RunFor(0.5f);
+        game.Tap("open");
+    }
+
+    // The grid of a hundred chests as it stands after scrolling to its end by itself.
+    private static void OpenHundred(HeadlessGame game)
+    {
+        Give(ResourceType.BronzeChest, 100);
+        game.Tap("bronze_chest");
         GameLoop.RunFor(0.5f);
         game.Tap("open");
     }
