@@ -6,8 +6,10 @@ namespace Wildmarch.Workbench.Gallery.Growth;
 public sealed class EquipmentGallery : IGallery
 {
     private const int EPIC = 4;
+    private const int EPIC_PLUS_TWO = 6;
     private const int STORM_SIGNET = 1109;
     private const int CINDER_PISTOL = 1114;
+    private const int RING = 1201;
 
     public IEnumerable<GalleryEntry> Entries =>
         [
@@ -39,6 +41,8 @@ public sealed class EquipmentGallery : IGallery
             },
             new("gear-merge-crowned", PickCrowned),
             new("gear-merge-result-levelled", MergeLevelled),
+            new("gear-merge-locked-said", ClickLocked),
+            new("gear-merge-all-results-late", MergeAllLate) { SettleSeconds = 2 },
             .. Sheets.OfAtlas("equipment"),
         ];
 
@@ -108,6 +112,32 @@ public sealed class EquipmentGallery : IGallery
         var levelled = DataManager.Local.AddEquipmentData(new EquipmentData(Weapon.Id, 50, 1));
         DataManager.Local.EquipmentEquipped(levelled);
         Tap(game, [new(Weapon.Id, 1, 1)], "merge_0", "merge_1", "merge_2", "merge_confirm", "merge_skip");
+    }
+
+    // An Epic +2 weapon is chosen, and the other beside it, which only a plain Epic one could join, is clicked.
+    private static void ClickLocked(HeadlessGame game)
+    {
+        game.Boot();
+        Tap(
+            game,
+            [new(Weapon.Id, 1, EPIC_PLUS_TWO), new(Weapon.Id, 1, EPIC_PLUS_TWO), new(Weapon.Id, 1, EPIC)],
+            "merge_1",
+            "merge_2"
+        );
+    }
+
+    // A late bag with two dozen common bows and nine uncommon rings, merged all at once: a cell for each kind of result.
+    private static void MergeAllLate(HeadlessGame game)
+    {
+        game.BootLateGame();
+        for (var i = 0; i < 24; i++)
+            DataManager.Local.AddEquipmentData(new EquipmentData(Weapon.Id, 1, 1));
+        for (var i = 0; i < 9; i++)
+            DataManager.Local.AddEquipmentData(new EquipmentData(RING, 1, 2));
+        Show(game, OpenMerge);
+        game.Tap("merge_all");
+        GameLoop.RunFor(0.4f);
+        game.Tap("merge_skip");
     }
 
     private static void Tap(HeadlessGame game, EquipmentData[] pieces, params string[] taps)

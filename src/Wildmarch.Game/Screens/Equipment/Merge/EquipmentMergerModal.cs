@@ -19,6 +19,9 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
     private readonly KitButton _mergeAll;
     private bool _hasChange;
 
+    // From the click until its results are claimed, so that neither button looks as if it could act meanwhile.
+    private bool _forging;
+
     public EquipmentMergerModal()
     {
         _table = new(_bench, Refresh);
@@ -52,16 +55,25 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
         _table.Refresh();
         _grid.SetEntries(_bench.Sorted(_sort.SortType));
         _sort.Active = !hasBase;
-        _mergeAll.Visible(!hasBase).SetDisable(MergePlan.ForAll().Bases.Count == 0);
-        _merge.Visible(hasBase).SetDisable(!_bench.IsReady);
+        _mergeAll.Visible(!hasBase).SetDisable(_forging || MergePlan.ForAll().Bases.Count == 0);
+        _merge.Visible(hasBase).SetDisable(_forging || !_bench.IsReady);
     }
 
     private void OnEquipmentSelect(EquipmentElement element)
     {
-        if (_animation.Active || element.Entry is not { } entry)
+        if (_forging || element.Entry is not { } entry)
             return;
         var from = element.CanvasCenter;
-        if (_bench.Base is not null)
+        if (_bench.Base is { } chosen && entry is { IsLocked: true, IsChecked: false })
+        {
+            // A locked piece looks much like those that do go in, so a click on it says what it lacks.
+            ToastManager.ShowKey(
+                "merge_locked_reason",
+                MergeTable.Wanted(chosen.Item),
+                MergeTable.Described(entry.Item)
+            );
+        }
+        else if (_bench.Base is not null)
         {
             int filled = _bench.Materials.Count;
             _bench.SelectResource(entry);
@@ -99,7 +111,7 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
     private void MergerAllAction()
     {
         // What one round has made may merge again, so a second click has to be turned away here.
-        if (_animation.Active || _bench.Base is not null)
+        if (_forging || _bench.Base is not null)
             return;
         var gains = MergePlan.ForAll().Apply();
         _bench.Clear();
@@ -117,16 +129,49 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
     {
         if (gains.Count == 0)
             return;
-        _hasChange = true;
+        (_hasChange, _forging) = (true, true);
+        Refresh();
         _animation.ShowAnim(
             gains[0],
             () =>
             {
                 Refresh();
                 afterwards?.Invoke();
-                RewardModal.ShowReward(gains, showToastOnClosed: false);
+                RewardModal.ShowReward(Stacked(gains), onClosed: Done, showToastOnClosed: false);
                 MergePlan.CheckFlashSaleAfterMerge(gains);
             }
         );
+    }
+
+    private void Done()
+    {
+        _forging = false;
+        if (ActiveInTree)
+            Refresh();
+    }
+
+    /// <summary>
+    /// Identical raised pieces share a cell that counts them, so that the results of merging all come together, where
+    /// thirty cells of the same bow came in one after another.
+    /// </summary>
+    private static List<ResourceData> Stacked(List<ResourceData> gains)
+    {
+        List<ResourceData> stacked = [];
+        foreach (var gain in gains)
+        {
+            var same =
+                gain.ResourceType == ResourceType.Equipment
+                    ? stacked.Find(other =>
+                        other.ResourceType == ResourceType.Equipment
+                        && (other.ResourceId, other.RarityLevel, other.Level)
+                            == (gain.ResourceId, gain.RarityLevel, gain.Level)
+                    )
+                    : null;
+            if (same is not null)
+                same.ResourceNumber += gain.ResourceNumber;
+            else
+                stacked.Add(new ResourceData(gain));
+        }
+        return stacked;
     }
 }

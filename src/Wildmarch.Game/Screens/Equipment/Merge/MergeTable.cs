@@ -55,15 +55,26 @@ public sealed class MergeTable : Widget
         _result.LoadEquipment(preview);
         _result.ShowAsWanted(!_bench.IsReady);
         _outcome.Show(raw, preview);
-        _description.Text =
-            $"{Tr("merge_require")} {_bench.RequireNumber}x {EquipmentLook.RarityOf(wanted).InRarityColor(wanted.EquipmentRarity)} "
-            + (row.IsRequireResource() ? Tr(raw.EquipmentType.GetNameKey()) : EquipmentLook.NameOf(raw));
+        _description.Text = $"{Tr("merge_require")} {_bench.RequireNumber}x {Wanted(raw)}";
         _slots = _materials.ShowItems(
             Enumerable.Range(0, _bench.RequireNumber),
             () => new CellEquipment(CELL),
             (cell, slot) => ShowSlot(cell, slot, wanted, row.IsRequireResource())
         );
     }
+
+    /// <summary>What goes into a merge on this base, such as "Epic Heartstone Amulet", or "Epic Ring" for any ring.</summary>
+    public static string Wanted(EquipmentData raw)
+    {
+        var row = raw.EquipmentRarityConfig;
+        var wanted = new EquipmentData(raw.Id, 1, row.RequireLevel);
+        return $"{EquipmentLook.RarityOf(wanted).InRarityColor(wanted.EquipmentRarity)} "
+            + (row.IsRequireResource() ? Tr(raw.EquipmentType.GetNameKey()) : EquipmentLook.NameOf(raw));
+    }
+
+    /// <summary>A piece as its rarity and name, such as "Epic +2 Heartstone Amulet".</summary>
+    public static string Described(EquipmentData piece) =>
+        $"{EquipmentLook.RarityOf(piece).InRarityColor(piece.EquipmentRarity)} {EquipmentLook.NameOf(piece)}";
 
     public void FlyBase(Vector2 from) => Fly(_base, from);
 
