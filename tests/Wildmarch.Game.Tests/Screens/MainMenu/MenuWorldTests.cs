@@ -34,6 +34,41 @@ public sealed class MenuWorldTests : MenuTest
         Assert.InRange(deaths, 10, 100);
     }
 
+    /// <summary>
+    /// An enemy stops where its blows would reach the hero, as a battle's walk ends, or at the hero's own reach when
+    /// its is longer, never on top of the hero; and there the hero fells it. A hero that dashes runs into them to
+    /// strike, and is measured from its place.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "1005")]
+    [InlineData(6, "1002")]
+    [InlineData(9, "1005")]
+    [InlineData(9, "1004")]
+    public void Enemies_stop_at_their_reach_in_front_of_the_hero(int chapters, string hero)
+    {
+        // It stops a little inside, so that it is surely in the hero's reach.
+        const float LEEWAY = 0.5f;
+        CompleteChapters(chapters);
+        Game.WithHero(hero).OpenMenu();
+        var fighter = World.MainHeroEntity!;
+        var place = fighter.Position;
+        var deaths = 0;
+        Messenger.Subscribe<EnemyDiedMessage>(_ => deaths++);
+
+        for (var step = 0; step < 300; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            foreach (var enemy in World.EnemyEntities)
+            {
+                var reach = enemy.AttackRange + enemy.Model.BodyBoundRadius + fighter.Model.BodyBoundRadius;
+                var near = MathF.Min(reach, fighter.AttackRange) - LEEWAY;
+                var distance = Vector2.Distance(enemy.Position, place);
+                Assert.True(distance >= near, $"An enemy came to {distance:F2} of the hero, not stopping at {near:F2}");
+            }
+        }
+        Assert.InRange(deaths, 10, 100);
+    }
+
     // The dunes are the third area: rain and snow do not fall there, and the other weathers do.
     [Theory]
     [InlineData(1, WeatherUI.Rain, WeatherType.RainNormal)]

@@ -17,8 +17,11 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     /// </summary>
     private const float HERO_REACH = 5.5f;
 
-    /// <summary>Enemies stop this far before the hero, so as not to hide it.</summary>
-    private const float STAND_OFF = 4;
+    /// <summary>
+    /// An enemy stops where its own blows would reach the hero, as in battle, but never beyond the hero's reach, so
+    /// that it falls there; this much inside it, so that a step's rounding leaves it in range.
+    /// </summary>
+    private const float WITHIN_REACH = 0.25f;
 
     /// <summary>Keeps two enemies from one spawn point from walking as one.</summary>
     private const float SCATTER = 5;
@@ -149,9 +152,18 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         enemy.HideHUD();
         enemy.Model.IsBlockControl = false;
         enemy.AnimationPlayer?.Play(CharacterAnimationState.Move);
-        var goal = HeroSpawnPoint + Vector2.Normalize(spawn.Position - HeroSpawnPoint) * STAND_OFF;
+        var goal = HeroSpawnPoint + Vector2.Normalize(spawn.Position - HeroSpawnPoint) * StandOff(enemy);
         enemy.MoveTo(goal, walkSeconds).SetEase(Ease.Linear);
         EnemyEntities.Add(enemy);
+    }
+
+    /// <summary>How far from the hero's feet an enemy stops: its reach beyond both bodies, as a battle's walk ends.</summary>
+    private float StandOff(EnemyEntity enemy)
+    {
+        if (MainHeroEntity is not { } hero)
+            return enemy.AttackRange;
+        var bodies = enemy.Model.BodyBoundRadius + hero.Model.BodyBoundRadius;
+        return Math.Min(enemy.AttackRange + bodies, hero.AttackRange - WITHIN_REACH);
     }
 
     private static void HideBars(CharacterEntity character)
