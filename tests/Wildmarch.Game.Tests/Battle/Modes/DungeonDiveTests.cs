@@ -100,7 +100,7 @@ public sealed class DungeonDiveTests : ModeTest
     [Theory]
     [InlineData(GameQuit)]
     [InlineData(GameLose)]
-    public void End_of_a_run_pays_the_share_of_its_floor_and_clears_the_save(GameStateEventType ending)
+    public void End_of_a_run_pays_the_share_of_its_floor_and_clears_the_save_and_the_bars(GameStateEventType ending)
     {
         Start(BattleType.DungeonDive);
         Game.SlayUntil(() => Map.CurrentStageIndex == 2);
@@ -113,6 +113,7 @@ public sealed class DungeonDiveTests : ModeTest
         Assert.Equal([ending], Endings);
         Assert.Equal((Rules.CurrencyStart * 2 / 5, 0), (Horseshoes, Local.LastReachDungeonDiveLevelIndex));
         Assert.Null(Local.UserSaveDungeonDiveData);
+        Assert.DoesNotContain(Stage.Scene.FindAll<CharacterHUD>(), hud => hud.ActiveInTree);
     }
 
     /// <summary>The moments of a floor's change, from its last enemy's fall to the next floor's first wave.</summary>

@@ -229,6 +229,24 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.False(Game.Shows("result_double"));
     }
 
+    /// <summary>Over a battle's result the bars of those left standing, the hero's or the enemies', are taken down.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_s_window_takes_the_battle_s_bars_down(bool isWin)
+    {
+        Start();
+        GameLoop.RunFor(3);
+        Assert.Contains(Stage.Scene.FindAll<CharacterHUD>(), hud => hud.ActiveInTree);
+        if (isWin)
+            StagedBattle.Announce(GameStateEventType.CheatWin);
+        else
+            Hero.GetDeath();
+        Game.WaitFor("continue");
+
+        Assert.DoesNotContain(Stage.Scene.FindAll<CharacterHUD>(), hud => hud.ActiveInTree);
+    }
+
     /// <summary>A beaten player with gold to spend is told by the tabs' own names where it goes.</summary>
     [Fact]
     public void A_defeat_names_the_tabs_where_gold_makes_the_hero_stronger()

@@ -128,6 +128,16 @@ public sealed class CharacterHUD : Node, ICharacterHUD
 
     public void SetVisibility(bool isVisible) => Active = isVisible;
 
+    /// <summary>
+    /// Takes down every character's bars in the scene, for a battle that is over: under its result's window they tell
+    /// nothing, and their bright bars and figures would read through the window's dim.
+    /// </summary>
+    public static void HideAll()
+    {
+        foreach (var hud in Stage.Scene.FindAll<CharacterHUD>())
+            hud.SetVisibility(false);
+    }
+
     /// <summary>The shield is drawn after the health, and takes its share of the bar.</summary>
     public void UpdateHealthBar(float currentHP, float currentShield, float maxHP, float maxShield)
     {

@@ -70,6 +70,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     protected override void Initialize(RewardCampainModalData data)
     {
         GameManager.Instance.ForceStopGameFlow();
+        CharacterHUD.HideAll();
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY);

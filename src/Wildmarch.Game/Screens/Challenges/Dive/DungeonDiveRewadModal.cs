@@ -55,6 +55,7 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
 
     protected override void Initialize(DungeonDiveRewadModalData data)
     {
+        CharacterHUD.HideAll();
         var gold = data
             .Resources.Where(reward => reward.ResourceType == ResourceType.Gold)
             .Sum(reward => reward.ResourceNumber);

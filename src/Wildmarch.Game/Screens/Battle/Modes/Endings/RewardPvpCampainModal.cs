@@ -55,6 +55,8 @@ public sealed class RewardPvpCampainModal : Modal<RewardPvpCampainModalData>
             .Centered();
     }
 
+    protected override void Initialize(RewardPvpCampainModalData data) => CharacterHUD.HideAll();
+
     protected override void OnShown() =>
         AudioController.Play(Data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
 }
