@@ -44,6 +44,24 @@ public sealed class SubscriptionTests : BootedGame
     }
 
     [Fact]
+    public void The_charters_dot_hears_each_claim_once_it_is_made_and_goes_with_the_last()
+    {
+        IAPManager.Instance.ProcessProduct(MonthlyPack.AndroidId, ResourceEarnSourceType.Shop, isBuy: false);
+        List<bool> lit = [];
+        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message =>
+        {
+            if (message.DataUpdatedType == DataUpdatedType.Subscriptions)
+                lit.Add(RedDots.IsLit(NotificationType.CanClaimSubscriptions));
+        });
+
+        // The monthly gift still waits behind the benefits, and nothing after the charter's.
+        SubscriptionBenefits.ClaimDailyBenefits();
+        Assert.Equal([true], lit);
+        SubscriptionBenefits.Claim(MONTHLY);
+        Assert.Equal([true, false], lit);
+    }
+
+    [Fact]
     public void A_subscription_delivered_tells_its_listeners_once_it_is_owned_and_skips_videos()
     {
         var pack = Config.Subscriptions_GetConfig().First(pack => pack.SkipAds);

@@ -47,15 +47,18 @@ public sealed partial class LocalDataManager
 
     public void Subscriptions_Claim(int packId)
     {
-        Changed(DataUpdatedType.Subscriptions);
         Player.Shop.SubscriptionsCanClaimMap[packId] = false;
-        Save();
+        SaveAndAnnounce(DataUpdatedType.Subscriptions);
     }
 
     /// <summary>The daily gift of the subscription window, which needs no subscription.</summary>
     public bool CanClaimDailyBenefits() => Player.Shop.SubscriptionsCanClaimDailyBenefits;
 
-    public void SetClaimDailyBenefits() => Store(() => Player.Shop.SubscriptionsCanClaimDailyBenefits = false);
+    public void SetClaimDailyBenefits()
+    {
+        Player.Shop.SubscriptionsCanClaimDailyBenefits = false;
+        SaveAndAnnounce(DataUpdatedType.Subscriptions);
+    }
 
     public DateTime GetStartTimeBoughtMonthly() => Player.Shop.SubscriptionsStartTimeBoughtMonthly;
 
