@@ -23,6 +23,8 @@ public sealed class NotificationIcon : Widget
 
     public bool NotifyEnable => _dot.Active;
 
+    public IReadOnlyList<NotificationType> Types => _types;
+
     public void SetNotificationType(params NotificationType[] types)
     {
         _types = types;
