@@ -94,6 +94,29 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Fact]
+    public void The_sweep_says_what_it_pays_on_the_floor_still_to_be_won_whose_own_rewards_differ()
+    {
+        const DungeonType PETS = DungeonType.PetDungeon;
+        const int REACHED = 9;
+        Player.Dungeon[PETS].LevelIndex = REACHED;
+        Local.SetCompletedLastDungeon(PETS, false);
+        Local.SetResource(ResourceType.PetTicket, 0, 2);
+        var pay = Config.GetDungeonMapConfigItem(PETS, REACHED - 1)!.Rewards;
+        Assert.NotEqual(Config.GetDungeonMapConfigItem(PETS, REACHED)!.Rewards, pay);
+        var before = pay.Select(reward => Held(reward.ResourceType)).ToList();
+        Game.OpenWindow(ModalId.PET_DUNGEON_SELECT);
+
+        var sweep = (KitButton)Game.WaitFor("fast_clear");
+        var said = sweep.FindAll<Label>().Where(label => label.ActiveInTree && label != sweep.Caption);
+        var written = said.Select(label => label.Text).ToList();
+        sweep.Click();
+        var gained = pay.Select(
+            (reward, i) => new ResourceData(reward.ResourceType, 0, Held(reward.ResourceType) - before[i])
+        );
+        Assert.Equal(gained.Select(reward => ResourceLook.AmountOf(reward)), written);
+    }
+
+    [Fact]
     public void The_chest_dungeon_counts_a_wins_chests_once_and_its_sweep_names_the_floor_that_it_pays()
     {
         const int REACHED = 10;
@@ -113,8 +136,13 @@ public sealed class SelectorTests : MenuTest
         );
         var sweep = (KitButton)Game.WaitFor("fast_clear");
         Assert.Equal(Tr("sweep_floor", REACHED), sweep.Text);
+        var swept = Config.GetChestDungeonMapConfigItem(REACHED - 1)!.ChestCount;
+        Assert.Contains(
+            sweep.FindAll<Label>(),
+            label => label.ActiveInTree && label.Text == Tr("sweep_chest_count", swept)
+        );
         sweep.Click();
-        Assert.Equal(Config.GetChestDungeonMapConfigItem(REACHED - 1)!.ChestCount, HeldChests() - before);
+        Assert.Equal(swept, HeldChests() - before);
     }
 
     [Fact]

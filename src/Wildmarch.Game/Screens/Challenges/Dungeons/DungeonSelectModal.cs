@@ -11,6 +11,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     private const string NO_VIDEOS_COLOR = "#DB796A";
 
     private readonly DungeonRewardPreview _rewards = new();
+    private readonly SweepPay _sweepPay = new();
     private readonly Label _ticketLine = Kit.Text(size: 40);
     private readonly TimeRemainElement _refill = new() { FormatKey = "mode_refill_in" };
     private readonly Label _videosLeft = Kit.Text();
@@ -31,7 +32,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
         _levels = new(kind.LastReached, kind.LastReached, level => Tr("difficulty_number", level + 1));
         // The ticket line above says what a fight costs; only the dust dungeon writes it on Fight as well.
         _play = PlayButton(priced: kind.Type == DungeonType.DustDungeon);
-        _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).Size(440, ActionHeight);
+        _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).WithDetail(_sweepPay).Size(440, ActionHeight);
         _watchAds = Kit.AdButton("mode_free_ticket", () => kind.AdTickets.Watch(ShowTickets))
             .WithDetail(_videosLeft)
             .WithRedDot(kind.VideoDot)
@@ -93,12 +94,14 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
 
     private void ShowSweep()
     {
-        // On the level still to be won, the button names the level below that it sweeps, whose pay is not the one shown.
+        // On the level still to be won, the button names the level below that it sweeps and what that one pays, since
+        // the rewards shown are the fight's.
         _sweep.Text =
             SweptLevel == _levels.Index ? Tr("fast_clear")
             : SweptLevel < 0 ? Tr("sweep_highest_floor")
             : Tr("sweep_floor", SweptLevel + 1);
         _sweep.Grey = SweptLevel < 0 || !HasTickets;
+        _sweepPay.Show(SweptLevel < 0 ? null : Config.GetDungeonMapConfigItem(kind.Type, SweptLevel));
     }
 
     private void OnClickSweep()
