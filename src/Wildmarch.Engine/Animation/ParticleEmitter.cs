@@ -221,7 +221,8 @@ public sealed class ParticleEmitter
     /// As <see cref="Draw(SKCanvas, Color)"/>, for a canvas that would stand at <paramref name="placed"/> and whose
     /// pixels that may change are <paramref name="seen"/>, whatever its matrix is now.
     /// </summary>
-    internal void Draw(SKCanvas canvas, in SKMatrix placed, SKRect seen, Color tint)
+    /// <param name="batch">Gathers the particles instead, at a matrix that only moves, turns, scales and skews.</param>
+    internal void Draw(SKCanvas canvas, in SKMatrix placed, SKRect seen, Color tint, ParticleBatch? batch = null)
     {
         Settle();
         if (!HasParticlesNow)
@@ -234,7 +235,7 @@ public sealed class ParticleEmitter
             ref readonly var particle = ref _particles[(_next + i) % _particles.Length];
             var age = (float)(_clock - particle.Birth);
             if (age < particle.Lifetime)
-                Draw(canvas, placed, stencil, seen, particle, age, tint);
+                Draw(canvas, batch, placed, stencil, seen, particle, age, tint);
         }
     }
 
@@ -256,6 +257,7 @@ public sealed class ParticleEmitter
 
     private void Draw(
         SKCanvas canvas,
+        ParticleBatch? batch,
         SKMatrix placed,
         Stencil? stencil,
         SKRect seen,
@@ -280,7 +282,14 @@ public sealed class ParticleEmitter
 
         var matrix = Placed(placed, position, heading + particle.Rotation + particle.Spin * age);
         var (target, tinted) = (Rect.FromCenter(Vector2.Zero, size), color.WithAlpha(color.A * fade));
-        if (stencil is not null)
+        if (batch is not null)
+        {
+            if (stencil is not null)
+                batch.Add(stencil, matrix, target, tinted, settings.Additive, seen);
+            else
+                batch.Add(sprite, matrix, target, tinted, settings.Additive);
+        }
+        else if (stencil is not null)
             stencil.Draw(canvas, matrix, target, tinted, settings.Additive, seen);
         else
             sprite.Draw(canvas, matrix, target, Paints.Image(tinted, additive: settings.Additive));

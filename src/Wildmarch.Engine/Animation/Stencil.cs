@@ -28,11 +28,9 @@ internal sealed class Stencil
     ];
 
     private static readonly Dictionary<Sprite, Stencil?> Known = [];
-    private static readonly SKPaint Paint = new() { IsAntialias = true };
 
-    // What the paint was last set to.
-    private static SKBlendMode _blend = Paint.BlendMode;
-    private static SKColor _colour = Paint.Color;
+    // The game's thread's; a thread that fills a frame's particles has its own (see ParticleBatch).
+    private static readonly Pen GameThreadPen = new();
 
     private readonly Shape[] _shapes;
     private readonly Vector2 _size;
@@ -107,41 +105,76 @@ internal sealed class Stencil
     /// <param name="seen">The canvas's pixels that may change.</param>
     public void Draw(SKCanvas canvas, SKMatrix matrix, SKRect target, Color colour, bool additive, SKRect seen)
     {
+        if (Place(matrix, target, colour, seen, out _) is { } placed)
+            Fill(canvas, placed, colour, additive, GameThreadPen);
+    }
+
+    /// <summary>
+    /// The matrix that takes the shapes' own units to the canvas's pixels, and the pixels that they may change
+    /// (<paramref name="reach"/>); null where they change none of those seen.
+    /// </summary>
+    internal SKMatrix? Place(SKMatrix matrix, SKRect target, Color colour, SKRect seen, out SKRect reach)
+    {
+        reach = default;
         var alpha = MathF.Round(Maths.Clamp01(colour.A) * byte.MaxValue);
         if (target.Width == 0f || target.Height == 0f || alpha == 0f)
-            return;
+            return null;
         var (scaleX, scaleY) = (target.Width / _size.X, target.Height / _size.Y);
         if (IsAffine(matrix))
         {
             matrix = Then(matrix, 1f, 0f, target.Left, 0f, 1f, target.Top);
             matrix = Then(matrix, scaleX, 0f, 0f, 0f, scaleY, 0f);
-            // A pixel wider, as the corners' rounding may fall otherwise than the library's.
-            var reach = Reach(matrix, _bounds);
-            reach.Inflate(1f, 1f);
-            if (!reach.IntersectsWith(seen))
-                return;
+            reach = Reach(matrix, _bounds);
         }
         else
         {
             matrix = matrix
                 .PreConcat(SKMatrix.CreateTranslation(target.Left, target.Top))
                 .PreConcat(SKMatrix.CreateScale(scaleX, scaleY));
-            if (!matrix.MapRect(_bounds).IntersectsWith(seen))
-                return;
+            reach = matrix.MapRect(_bounds);
         }
+        // A pixel wider, as the corners' rounding may fall otherwise than the library's.
+        reach.Inflate(1f, 1f);
+        return reach.IntersectsWith(seen) ? matrix : null;
+    }
+
+    /// <summary>Fills the shapes where <see cref="Place"/> put them, in a colour, with a pen of the calling thread's.</summary>
+    internal void Fill(SKCanvas canvas, in SKMatrix placed, Color colour, bool additive, Pen pen)
+    {
+        var alpha = MathF.Round(Maths.Clamp01(colour.A) * byte.MaxValue);
         var tint = Vector3.Round(new Vector3(colour.R, colour.G, colour.B) * TINT_STEPS) / TINT_STEPS;
-        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        // Each setting of the paint is a call into the drawing library, and most particles draw as the one before.
-        if (blend != _blend)
-            Paint.BlendMode = _blend = blend;
-        canvas.SetMatrix(matrix);
+        pen.Blend(additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        canvas.SetMatrix(placed);
         foreach (var (outline, shade, opacity) in _shapes)
         {
             var rgb = Vector3.Round(Vector3.Round(tint * byte.MaxValue) * shade / byte.MaxValue);
-            var paint = new SKColor((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, (byte)MathF.Round(alpha * opacity));
-            if (paint != _colour)
-                Paint.Color = _colour = paint;
-            canvas.DrawPath(outline, Paint);
+            pen.Colour(new SKColor((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, (byte)MathF.Round(alpha * opacity)));
+            canvas.DrawPath(outline, pen.Paint);
+        }
+    }
+
+    /// <summary>
+    /// A paint for the shapes, of one thread, set only where it changes: each setting is a call into the drawing
+    /// library, and most particles draw as the one before.
+    /// </summary>
+    internal sealed class Pen
+    {
+        public readonly SKPaint Paint = new() { IsAntialias = true };
+        private SKBlendMode _blend;
+        private SKColor _colour;
+
+        public Pen() => (_blend, _colour) = (Paint.BlendMode, Paint.Color);
+
+        public void Blend(SKBlendMode blend)
+        {
+            if (blend != _blend)
+                Paint.BlendMode = _blend = blend;
+        }
+
+        public void Colour(SKColor colour)
+        {
+            if (colour != _colour)
+                Paint.Color = _colour = colour;
         }
     }
 
@@ -176,8 +209,8 @@ internal sealed class Stencil
 
     private static float Products(float a, float b, float c, float d) => (float)((double)a * b + (double)c * d);
 
-    // Where an affine matrix takes a rectangle: the bounds of its four corners.
-    private static SKRect Reach(in SKMatrix matrix, SKRect rect)
+    /// <summary>Where an affine matrix takes a rectangle: the bounds of its four corners.</summary>
+    internal static SKRect Reach(in SKMatrix matrix, SKRect rect)
     {
         var (x0, x1) = (matrix.ScaleX * rect.Left, matrix.ScaleX * rect.Right);
         var (y0, y1) = (matrix.SkewX * rect.Top, matrix.SkewX * rect.Bottom);

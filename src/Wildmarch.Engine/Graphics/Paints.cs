@@ -30,17 +30,23 @@ public static class Paints
     {
         // Each setting is a call into the drawing library, and a crowd's thousands of particles most often keep the
         // blend and the filter of the one before.
-        SKColor color = Color.White.WithAlpha(tint.A);
+        var (color, blend, filter) = ImageState(tint, flash, grey, additive);
         if (color != _imageColor)
             ImagePaint.Color = _imageColor = color;
-        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (blend != _imageBlend)
             ImagePaint.BlendMode = _imageBlend = blend;
-        var filter = Filter(tint, flash, grey);
         if (filter != _imageFilter)
             ImagePaint.ColorFilter = _imageFilter = filter;
         return ImagePaint;
     }
+
+    /// <summary>What <see cref="Image"/> sets its paint to, for a paint of another thread's; on the game's thread.</summary>
+    internal static (SKColor Color, SKBlendMode Blend, SKColorFilter? Filter) ImageState(
+        Color tint,
+        float flash = 0f,
+        bool grey = false,
+        bool additive = false
+    ) => (Color.White.WithAlpha(tint.A), additive ? SKBlendMode.Plus : SKBlendMode.SrcOver, Filter(tint, flash, grey));
 
     public static SKPaint Fill(Color color)
     {

@@ -147,6 +147,9 @@ public static class Renderer
     /// </summary>
     public static long Frame { get; private set; }
 
+    /// <summary>Whether a frame recorded for the bands gathers its particles in batches; else each is a call of its own.</summary>
+    internal static bool BatchesParticles { get; set; } = true;
+
     /// <summary>The pixels of the window that the last frame was drawn for.</summary>
     internal static Vector2 PixelSize { get; private set; }
 
@@ -302,19 +305,32 @@ public static class Renderer
         var outer = DrawCosts.Current;
         // Particles set the canvas's whole matrix for each of theirs, and change nothing else of it: a system is handed
         // its own matrix, worked out here, where each of a crowd's thousand systems moved the canvas and asked it for
-        // its matrix and clip. Each system still draws between a save and a restore: the place index gives the
-        // matrices set within them the reach of the system's own particles, so a band plays only the systems that
-        // reach it, where matrices set outside any of them were played by every band, a crowd's thousands of them.
+        // its matrix and clip. Drawn straight, each system draws between a save and a restore. Recorded to be filled
+        // in bands, the particles of systems drawn one after another are one call of the recording, which each band
+        // plays for the particles that reach it (see ParticleBatch).
         var (placed, seen) = (canvas.TotalMatrix, default(SKRect?));
+        var affine = Stencil.IsAffine(placed);
+        var batches = BatchesParticles && affine && _recording && canvas == MemoryCanvas && canvas.Surface is null;
+        ParticleBatch? batch = null;
         for (var i = first; i < Items.Count; i++)
         {
             var visual = Items[i].Visual;
             DrawCosts.Drawing(visual);
             var matrix = visual.DrawsInWorldSpace ? worldToCanvas : visual.WorldMatrix * worldToCanvas;
+            var particles = affine ? visual as ParticleSystem : null;
+            if (batch is not null && particles is null)
+                batch = Record(canvas, batch);
             try
             {
+                if (particles is not null && batches)
+                {
+                    seen ??= canvas.DeviceClipBounds;
+                    batch ??= ParticleBatch.Take();
+                    particles.Emitter.Draw(canvas, Then(placed, matrix), seen.Value, particles.Color, batch);
+                    continue;
+                }
                 canvas.Save();
-                if (visual is ParticleSystem particles && Stencil.IsAffine(placed))
+                if (particles is not null)
                 {
                     seen ??= canvas.DeviceClipBounds;
                     particles.Emitter.Draw(canvas, Then(placed, matrix), seen.Value, particles.Color);
@@ -332,8 +348,20 @@ public static class Renderer
             }
             canvas.RestoreToCount(saved);
         }
+        if (batch is not null)
+            Record(canvas, batch);
         DrawCosts.Resume(outer);
         Items.RemoveRange(first, Items.Count - first);
+    }
+
+    // Null, for the next batch to be taken anew.
+    private static ParticleBatch? Record(SKCanvas canvas, ParticleBatch batch)
+    {
+        if (batch.Count == 0)
+            ParticleBatch.GiveBack();
+        else
+            batch.Record(canvas);
+        return null;
     }
 
     public static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);

@@ -10,7 +10,7 @@ public sealed class Sprite
     private const float STEPS_PER_DOUBLING = 2f;
     private const float MAX_RASTER_SIDE = 2560f;
 
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private static readonly SKImage Blank = SKImage.Create(new SKImageInfo(1, 1));
 
     private static int _generation = 1;
@@ -119,6 +119,22 @@ public sealed class Sprite
         else
             Draw(canvas, PixelDensity(matrix) * Stretch(target), target, paint);
     }
+
+    /// <summary>
+    /// The raster that <see cref="Draw(SKCanvas, in SKMatrix, SKRect, SKPaint?)"/> would draw at that matrix, taken as
+    /// it would take it; null where it would draw nothing, or while art is gathered.
+    /// </summary>
+    internal SKImage? ImageFor(in SKMatrix matrix, SKRect target)
+    {
+        if (ArtGathering.IsGathering)
+            return null;
+        var density = PixelDensity(matrix) * Stretch(target);
+        return density <= 0f ? null : Raster(density);
+    }
+
+    /// <summary>Faded to nothing at 8 bits, a picture drawn through a paint of this colour and blend changes no pixel.</summary>
+    internal static bool IsFadedOut(SKColor color, SKBlendMode blend) =>
+        color.Alpha == 0 && blend is SKBlendMode.SrcOver or SKBlendMode.Plus;
 
     private void Draw(SKCanvas canvas, float density, SKRect target, SKPaint? paint)
     {

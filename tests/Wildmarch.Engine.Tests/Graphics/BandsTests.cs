@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Wildmarch.Engine.Animation;
 using Wildmarch.Engine.Graphics;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tests.Ui;
@@ -64,6 +65,74 @@ public sealed class BandsTests : CanvasTest
                 Assert.InRange(moved.Count, 0, one.Length / EDGE_SHARE);
             }
         );
+    }
+
+    [Fact]
+    public void Particles_of_many_systems_are_a_few_calls_of_a_frame_recorded_for_the_bands_that_fill_the_same_pixels()
+    {
+        // Flat shapes and pictures, some added and some faded, turned and flattened, in runs that other effects cut.
+        Sprite?[] pictures =
+        [
+            Sprites.Get("effects/burst"),
+            Sprites.Get("effects/spark"),
+            null,
+            Sprites.Get("effects/mote_blade"),
+        ];
+        for (var i = 0; i < 60; i++)
+        {
+            var settings = new ParticleSettings
+            {
+                Sprite = pictures[i % pictures.Length],
+                Burst = 4,
+                Lifetime = 5f,
+                Speed = (1f, 3f),
+                Size = (1f, 4f),
+                Rotation = (0f, 360f),
+                Flatten = i % 7 == 0 ? 0.4f : 1f,
+                Additive = i % 3 == 0,
+                Color = i % 2 == 0 ? Color.White : Color.Hex(0xff8040, 0.6f),
+                FadeIn = i % 5 == 0 ? 1f : 0f,
+            };
+            var system = Stage.Scene.Add(new ParticleSystem(settings) { Order = i / 20 });
+            system.Position = new Vector2(-10f + i % 20, -12f + i % 9 * 3f);
+            if (i % 20 == 10)
+                Stage.Scene.Add(new SpriteVisual(Ringed) { Layer = SortLayer.Effects, Order = i / 20 });
+        }
+        var cutsByCost = Bands.CutsByCost;
+        try
+        {
+            // Cut alike, so that shapes' edges across two bands land alike: the same calls fill the same pixels.
+            Bands.CutsByCost = false;
+            for (var frame = 0; frame < 3; frame++)
+            {
+                GameLoop.Step();
+                // Drawn once first, so that the rasters of the particles' new sizes are painted before either.
+                Frame(threads: 8);
+                var gathered = Frame(threads: 8);
+                Renderer.BatchesParticles = false;
+                Assert.Equal(Frame(threads: 8), gathered);
+                Renderer.BatchesParticles = true;
+            }
+        }
+        finally
+        {
+            (Renderer.BatchesParticles, Bands.CutsByCost) = (true, cutsByCost);
+        }
+
+        // Each particle was a matrix and a shape or a picture, and each system a save and a restore.
+        var batched = RecordedCalls();
+        Renderer.BatchesParticles = false;
+        var apart = RecordedCalls();
+        Renderer.BatchesParticles = true;
+        Assert.InRange(batched * 3, 0, apart);
+    }
+
+    private static int RecordedCalls()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Window.X, (int)Window.Y));
+        using var calls = Renderer.Record(surface, Window, byPlace: false);
+        using var picture = calls.Snapshot();
+        return picture.ApproximateOperationCount;
     }
 
     [Fact]
