@@ -11,7 +11,7 @@ namespace Wildmarch.Engine.Animation;
 /// </summary>
 internal sealed class ParticleBatch : SKDrawable
 {
-    private const int FIRST_MARKS = 64;
+    private const int FIRST_MARKS = 256;
 
     // Two, since a frame is recorded while the one before is filled: each frame takes from the one of its parity.
     private static readonly List<ParticleBatch>[] Pools =
@@ -21,12 +21,18 @@ internal sealed class ParticleBatch : SKDrawable
     ];
     private static readonly int[] Taken = new int[2];
     private static readonly long[] TakenIn = [-1, -1];
+
+    // The marks of all a frame's batches, each batch a run of them, in one store for each parity: a batch is filled
+    // before the next is taken, and one store grows only to the most particles a frame has had.
+    private static readonly Mark[][] Stores = [new Mark[FIRST_MARKS], new Mark[FIRST_MARKS]];
+    private static readonly int[] Stored = new int[2];
     private static Exception? _failure;
 
     [ThreadStatic]
     private static Pens? _pens;
 
-    private Mark[] _marks = new Mark[FIRST_MARKS];
+    private Mark[] _marks = [];
+    private int _first;
     private int _count;
     private SKRect _bounds;
 
@@ -44,14 +50,16 @@ internal sealed class ParticleBatch : SKDrawable
             throw new InvalidOperationException($"Particles could not be filled: {failure.Message}", failure);
         var parity = (int)(Renderer.Frame & 1);
         if (TakenIn[parity] != Renderer.Frame)
-            (TakenIn[parity], Taken[parity]) = (Renderer.Frame, 0);
+        {
+            // What the marks held of the frame before last is of no more use.
+            Array.Clear(Stores[parity], 0, Stored[parity]);
+            (TakenIn[parity], Taken[parity], Stored[parity]) = (Renderer.Frame, 0, 0);
+        }
         var pool = Pools[parity];
         if (Taken[parity] == pool.Count)
             pool.Add(new ParticleBatch());
         var batch = pool[Taken[parity]++];
-        // What the marks held of the frame before next is of no more use.
-        Array.Clear(batch._marks, 0, batch._count);
-        (batch._count, batch._bounds) = (0, SKRect.Empty);
+        (batch._marks, batch._first, batch._count, batch._bounds) = (Stores[parity], Stored[parity], 0, SKRect.Empty);
         return batch;
     }
 
@@ -93,10 +101,15 @@ internal sealed class ParticleBatch : SKDrawable
 
     private void Add(in Mark mark)
     {
-        if (_count == _marks.Length)
-            Array.Resize(ref _marks, _count * 2);
+        var parity = (int)(Renderer.Frame & 1);
+        if (Stored[parity] == _marks.Length)
+        {
+            Array.Resize(ref Stores[parity], _marks.Length * 2);
+            _marks = Stores[parity];
+        }
         _bounds = _count == 0 ? mark.Reach : SKRect.Union(_bounds, mark.Reach);
-        _marks[_count++] = mark;
+        _marks[Stored[parity]++] = mark;
+        _count++;
     }
 
     protected override SKRect OnGetBounds() => _bounds;
@@ -118,7 +131,7 @@ internal sealed class ParticleBatch : SKDrawable
     {
         SKRect clip = canvas.DeviceClipBounds;
         var pens = _pens ??= new Pens();
-        for (var i = 0; i < _count; i++)
+        for (var i = _first; i < _first + _count; i++)
         {
             ref readonly var mark = ref _marks[i];
             if (!mark.Reach.IntersectsWith(clip))
