@@ -138,7 +138,7 @@ internal sealed class Stencil
         return reach.IntersectsWith(seen) ? matrix : null;
     }
 
-    /// <summary>Fills the shapes where <see cref="Place"/> put them, in a colour, with a pen of the calling thread's.</summary>
+    /// <summary>Fills the shapes where <see cref="Place"/> put them, in a colour, with the calling thread's pen.</summary>
     internal void Fill(SKCanvas canvas, in SKMatrix placed, Color colour, bool additive, Pen pen)
     {
         var alpha = MathF.Round(Maths.Clamp01(colour.A) * byte.MaxValue);

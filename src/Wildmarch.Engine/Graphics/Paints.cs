@@ -40,7 +40,7 @@ public static class Paints
         return ImagePaint;
     }
 
-    /// <summary>What <see cref="Image"/> sets its paint to, for a paint of another thread's; on the game's thread.</summary>
+    /// <summary>What <see cref="Image"/> sets its paint to, for another thread's paint; on the game's thread.</summary>
     internal static (SKColor Color, SKBlendMode Blend, SKColorFilter? Filter) ImageState(
         Color tint,
         float flash = 0f,

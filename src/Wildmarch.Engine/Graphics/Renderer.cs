@@ -147,7 +147,7 @@ public static class Renderer
     /// </summary>
     public static long Frame { get; private set; }
 
-    /// <summary>Whether a frame recorded for the bands gathers its particles in batches; else each is a call of its own.</summary>
+    /// <summary>Whether a frame recorded for the bands gathers its particles in batches, else a call each.</summary>
     internal static bool BatchesParticles { get; set; } = true;
 
     /// <summary>The pixels of the window that the last frame was drawn for.</summary>

@@ -132,7 +132,7 @@ public sealed class Sprite
         return density <= 0f ? null : Raster(density);
     }
 
-    /// <summary>Faded to nothing at 8 bits, a picture drawn through a paint of this colour and blend changes no pixel.</summary>
+    /// <summary>Whether a picture drawn through a paint of this colour and blend changes no pixel at 8 bits.</summary>
     internal static bool IsFadedOut(SKColor color, SKBlendMode blend) =>
         color.Alpha == 0 && blend is SKBlendMode.SrcOver or SKBlendMode.Plus;
 
