@@ -73,6 +73,9 @@ public sealed class Rays : Image
     /// <summary>The copies of pixels that the rays standing at one size write as they turn.</summary>
     internal int TurningCopies => _turning?.Copies ?? 0;
 
+    /// <summary>The rays made ready for windows not yet opened, kept for the first rays drawn alike to take.</summary>
+    internal static int ReadyAhead => Ahead.Count;
+
     protected override void OnUpdate() => Rotation = (float)(Time.RealNow * DEGREES_PER_SECOND % 360);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
@@ -230,6 +233,7 @@ public sealed class Rays : Image
     // What the first drawing of the rays noted would make: the turned copy at their size, its rings read.
     private static void PrepareAhead()
     {
+        ForgetLetGo();
         var density = 0f;
         foreach (var (sprite, tint, detail, bounds, matrix, round) in Wanted)
         {
@@ -249,6 +253,20 @@ public sealed class Rays : Image
         Wanted.Clear();
         if (density > 0)
             KeepWithinBudget(density);
+    }
+
+    // Rays made ready from a raster that the sprites' cache has since let go of are never taken: rays drawn again draw
+    // the raster painted anew, and the next painting ahead makes them ready from that one. Kept until the budget pushed
+    // them out, they came to some 3 MB over a hundred battles, of which only the newest could still be drawn.
+    private static void ForgetLetGo()
+    {
+        for (var i = Ahead.Count - 1; i >= 0; i--)
+        {
+            if (Ahead[i].Raster.Handle != IntPtr.Zero)
+                continue;
+            Ahead[i].Turning.Dispose();
+            Ahead.RemoveAt(i);
+        }
     }
 
     // A windowful is the canvas at the density that the rays are drawn at.
