@@ -247,29 +247,60 @@ public sealed class EquipmentTabTests : MenuTest
     }
 
     /// <summary>
-    /// Downgrade is a small button apart from the piece's actions, smaller than Equip, Take Off and the level buttons, and
-    /// only opens its own window, which asks before the piece loses anything.
+    /// Downgrade stands in the column of the piece's actions, beside Equip and under the level buttons, where it stood
+    /// alone in a corner; it only opens its own window, which asks before the piece loses anything.
     /// </summary>
     [Fact]
-    public void Downgrade_stands_apart_and_asks_before_it_takes_anything()
+    public void Downgrade_stands_beside_equip_and_asks_before_it_takes_anything()
     {
         var ring = Local.AddEquipmentData(new EquipmentData(RING, 5, 1));
         Game.OpenUnlockedMenu(ButtonTabType.Equipment);
         Tap("gear_0");
 
         var downgrade = Game.WaitFor("downgrade").CanvasRect;
-        foreach (var action in new[] { "equip", "level_up" })
-        {
-            var other = Game.WaitFor(action).CanvasRect;
-            Assert.True(downgrade.Height < other.Height, action);
-            Assert.True(downgrade.Y >= other.MaxY, action);
-        }
+        var equip = Game.WaitFor("equip").CanvasRect;
+        var levelUp = Game.WaitFor("level_up").CanvasRect;
+        Assert.Equal((equip.Y, equip.Height, equip.Width), (downgrade.Y, downgrade.Height, downgrade.Width));
+        Assert.True(downgrade.X > equip.MaxX && downgrade.Y >= levelUp.MaxY);
         Tap("downgrade");
         Assert.Equal(ModalId.EQUIPMENT_DOWNGRADE, TopWindow?.Address);
         Game.Press(Key.Escape);
         GameLoop.RunFor(1);
         Assert.Equal(5, ring.EquipmentLevel);
     }
+
+    /// <summary>
+    /// The window keeps one height whatever it holds, so the close button is where the pointer left it after a level,
+    /// at the cap, after an advance and for another piece, where it moved with each and a click on it missed.
+    /// </summary>
+    [Fact]
+    public void The_close_button_stays_put_through_a_level_an_advance_and_another_piece()
+    {
+        var cap = new EquipmentData(RING, 1, 1).EquipmentLevelMax;
+        var ring = Local.AddEquipmentData(new EquipmentData(RING, cap - 1, 1));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("gear_0");
+        GameLoop.RunFor(1);
+        var close = CloseButton();
+
+        for (var step = 0; step < 2; step++)
+        {
+            foreach (var price in EquipmentLevelling.NextCost(ring)!)
+                Local.SetResource(price.ResourceType, price.ResourceId, price.ResourceNumber);
+            Tap("level_up");
+            GameLoop.RunFor(1);
+            Assert.Equal(close, CloseButton());
+        }
+        Assert.True(ring.EquipmentLevelMax > cap);
+
+        Game.Tap(TopWindow!.FindAll<WindowFrame>()[0].CloseButton.CanvasCenter);
+        GameLoop.RunFor(1);
+        Tap("slot_1");
+        GameLoop.RunFor(1);
+        Assert.Equal(close, CloseButton());
+    }
+
+    private static Rect CloseButton() => TopWindow!.FindAll<WindowFrame>()[0].CloseButton.CanvasRect;
 
     /// <summary>
     /// The window tells the rage skill that the piece fights with at every rarity, the one of its highest rarity that

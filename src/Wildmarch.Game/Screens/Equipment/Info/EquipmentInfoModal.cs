@@ -6,17 +6,18 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
 {
     private const double LESSON_DELAY = 0.5;
 
-    // As a level button above it.
+    // As the level buttons above them.
     private const float ACTION_WIDTH = 400;
+    private const float ACTION_GAP = 30;
 
     private readonly EquipmentHeader _header = new();
     private readonly EquipmentDetails _details = new();
     private readonly PageLesson _lesson = new();
 
-    // Named in words, where a bare arrow over the power said nothing of its job; small, red and on a line of its own
-    // under the piece's actions, as it undoes what was paid for, where a big blue one beside Take Off read as another
-    // level button. Its window still asks before anything is lost.
-    private readonly KitButton _downgrade = Kit.DangerButton("downgrade").Small().Named("downgrade");
+    // Named in words, where a bare arrow over the power said nothing of its job; red beside Take Off, as it undoes
+    // what was paid for, where a blue one there read as another level button. Its window still asks before anything
+    // is lost.
+    private readonly KitButton _downgrade = Kit.DangerButton("downgrade").Named("downgrade");
     private readonly KitButton _equip = Kit.ConfirmButton("equip");
     private EquipmentUpgradePanel? _upgrade;
     private bool _hasChange;
@@ -32,10 +33,14 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
 
     protected override Widget Build()
     {
-        var window = Kit.Window("gear", _header, Scroll(_details));
+        var window = Kit.Window("gear", _header, Scroll(_details).Grow());
         window.Title.Text = EquipmentLook.NameOf(Item);
         if (Data.IsOnlyInfo)
             return window;
+
+        // One height for every piece and every step, so that the close button and the actions stay where the
+        // pointer last found them as a level, an advance or another piece changes what the window holds.
+        window.Tall(Theme.WindowMaxHeight);
 
         bool isWorthWearing =
             Data.IsBetter || DataManager.Local.GetSlotEquipmentDataEmptyByType(Item.EquipmentType).Count > 0;
@@ -45,8 +50,7 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
         _downgrade.OnClick(OpenDowngrade);
         window.Body.With(
             _upgrade = new(Item, OnUpgraded),
-            wear.Width(ACTION_WIDTH),
-            _downgrade.AlignX(Align.End),
+            Row(wear.Width(ACTION_WIDTH), _downgrade.Width(ACTION_WIDTH)).Gap(ACTION_GAP),
             _lesson
         );
         return window;
