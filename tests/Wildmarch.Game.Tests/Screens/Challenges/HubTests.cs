@@ -36,6 +36,7 @@ public sealed class HubTests : MenuTest
         Assert.False(Game.Shows("pvp_arena"));
         Tap("menu_challenge", "pvp_arena_card");
         Assert.IsType<EventModal>(TopWindow);
+        AssertTold("pvp_arena_off");
     }
 
     [Fact]

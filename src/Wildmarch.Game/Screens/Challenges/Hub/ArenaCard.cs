@@ -9,7 +9,12 @@ public sealed class ArenaCard(ChallengeInfoConfigItem info) : ModeCard(info.Chal
 
     protected override bool IsUnlocked => IsReached && _isActive;
 
-    protected override string UnlockCondition => AwaitsProgress ? base.UnlockCondition : Tr("pvp_arena_closed");
+    /// <summary>What keeps the gates shut: the chapters still to clear, a build without the arena, or the wait for a season.</summary>
+    protected override string UnlockCondition =>
+        AwaitsProgress ? base.UnlockCondition
+        : !GameConfig.Instance.ArenaEnabled ? Tr("pvp_arena_off")
+        : Season.IsAvailable() ? Tr("pvp_arena_opens_in", Season.GetLeftTimeToPlayString())
+        : Tr("pvp_arena_closed");
 
     protected override string Refusal =>
         AwaitsProgress ? base.Refusal
