@@ -1,12 +1,16 @@
 namespace Wildmarch.Screens.Pets;
 
-/// <summary>A battle slot of the team: the pet in it, a plus while it is open and empty, a lock until eggs open it.</summary>
+/// <summary>
+/// A battle slot of the team: the pet in it, a plus while it is open and empty, a lock until eggs open it. The row has
+/// a place more than the team can fill, which no egg level opens: it says so rather than name a level that never comes.
+/// </summary>
 public sealed class PetSlot : Widget
 {
     private readonly PetUI _figure = new();
     private readonly Image _add = Kit.Icon(Icons.Plus, 90);
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
     private readonly Label _number = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(8);
+    private readonly Label _later = Kit.Text(Tr("coming_soon"), Theme.SmallText).Pin(Anchor.Bottom, 0, 10);
     private string _petId = "";
     private int _slot;
     private bool _isOpen;
@@ -14,7 +18,7 @@ public sealed class PetSlot : Widget
 
     public PetSlot()
     {
-        var face = Kit.Tappable(Stack(_figure.Size(190, 190), _add, _lock, _number).Size(210, 210), OnTap);
+        var face = Kit.Tappable(Stack(_figure.Size(190, 190), _add, _lock, _number, _later).Size(210, 210), OnTap);
         this.Size(210, 210).With(face);
         Background = Theme.Well;
     }
@@ -29,6 +33,7 @@ public sealed class PetSlot : Widget
         _number.Text = $"{slot}";
         _add.Active = isOpen && pet is null;
         _lock.Active = !isOpen && pet is null;
+        _later.Active = _lock.Active && !EverOpens;
         _figure.Active = pet is not null;
         if (pet is not null)
             _figure.Init(pet.Id);
@@ -38,9 +43,14 @@ public sealed class PetSlot : Widget
     {
         if (_petId.Length > 0)
             _onPet?.Invoke(_petId);
+        else if (!_isOpen && !EverOpens)
+            ToastManager.ShowKey("pet_slot_later", Constant.MAX_SLOT_PET);
         else if (!_isOpen)
             ToastManager.ShowKey("pet_card_unlock", UnlockLevel + 1);
     }
+
+    /// <summary>Whether some egg level opens this slot: the team's cap and the table's thresholds both reach it.</summary>
+    private bool EverOpens => _slot <= Constant.MAX_SLOT_PET && _slot <= DataManager.Config.GetSlotUnlockInId().Length;
 
     private int UnlockLevel => DataManager.Config.GetSlotUnlockInId().ElementAtOrDefault(_slot - 1);
 }

@@ -47,6 +47,18 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.Empty(Local.PetFragments);
     }
 
+    [Fact]
+    public void A_locked_slot_names_the_egg_level_that_opens_it_and_the_place_past_the_cap_says_none_does()
+    {
+        OpenPets();
+        Tap("pet_slot_2");
+        Game.WaitFor(Tr("pet_card_unlock", DataManager.Config.GetSlotUnlockInId()[1] + 1));
+
+        Tap($"pet_slot_{PetTeam.SLOT_POSITIONS}");
+        Game.WaitFor(Tr("pet_slot_later", Constant.MAX_SLOT_PET));
+        Assert.True(Game.Shows(Tr("coming_soon")));
+    }
+
     /// <summary>Training and Details look unable while a tap would only say why they can't open, as it still does.</summary>
     [Theory]
     [InlineData(false, false, false, false)]
