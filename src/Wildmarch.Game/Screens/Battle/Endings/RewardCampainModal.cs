@@ -73,7 +73,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         CharacterHUD.HideAll();
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
-        _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY);
+        // Unseen rewards take no taps: the window may come under a pointer aimed at what lay there before, such as
+        // the second chance's Give up, and explain a reward the player has not yet seen.
+        _rewardArea.IgnoresPointer = true;
+        _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _rewardArea.IgnoresPointer = false);
 
         // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait. The way out
         // keeps its room meanwhile, so that nothing above it moves when it comes.
