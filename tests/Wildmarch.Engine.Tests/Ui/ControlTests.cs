@@ -57,6 +57,29 @@ public sealed class ControlTests : CanvasTest
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_clicks_nothing_in_a_window_that_comes_under_it_before_the_release(bool firstCloses)
+    {
+        var heard = new List<string>();
+        var first = Layer.Add(new Button().Size(200).Centered().OnClick(() => heard.Add("first")));
+        Pointer.FeedPointerDown(first.CanvasCenter);
+        GameLoop.Step();
+
+        if (firstCloses)
+            first.Active = false;
+        var window = Stage.Scene.Add(new CanvasLayer(order: 1));
+        var second = window.Add(new Button().Size(400).Centered().OnClick(() => heard.Add("second")));
+        GameLoop.Step();
+        Pointer.FeedPointerUp(first.CanvasCenter);
+        GameLoop.Step();
+        Assert.Empty(heard);
+
+        Tap(second);
+        Assert.Equal(["second"], heard);
+    }
+
     [Fact]
     public void Dragging_a_button_in_a_scroll_view_scrolls_and_does_not_click()
     {
