@@ -37,24 +37,53 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(2, CanvasInspector.Visible().OfType<Label>().Count(label => label.Text == "Wren"));
     }
 
-    /// <summary>The hero's name under the portrait reads whole at reading size, however long, clear of the player's.</summary>
+    /// <summary>
+    /// The hero's name reads whole at reading size in a place of its own, however long: under the portrait it read as
+    /// the portrait's caption, and beside the player's names as part of them.
+    /// </summary>
     [Theory]
-    [InlineData("1001")]
-    [InlineData("1008")]
-    [InlineData("1009")]
-    public void The_hero_s_name_under_the_portrait_reads_whole_beside_the_player_s_names(string hero)
+    [InlineData("1001", "Rowan", false)]
+    [InlineData("1008", "Rowan", false)]
+    [InlineData("1009", "Marguerite", true)]
+    [InlineData("1008", "Wren", true)]
+    public void The_hero_s_name_stands_apart_from_the_portrait_and_the_player_s_names(
+        string hero,
+        string player,
+        bool hasLastTitle
+    )
     {
         Game.WithHero(hero).OpenMenu();
+        Assert.Null(PlayerName.TryChange(player));
+        if (hasLastTitle)
+            Local.SkillTree_SetLevel(Config.SkillTree_GetLevelMax());
         Local.SelectHero(hero);
         GameLoop.RunFor(0.5f);
 
         var panel = Stage.Scene.FindAll<PlayerInfoPanel>().Single(found => found.ActiveInTree);
         var labels = panel.FindAll<Label>();
-        var name = labels.Single(label => label.Text == Tr(ResourceTypeExtensions.GetHeroNameKey(hero)));
-        var player = labels.Single(label => label.Text == Local.CurrentName).LayoutParent!;
-        Assert.True(name.DrawnSize >= Theme.SmallText - 0.5f, $"\"{name.Text}\" is drawn at {name.DrawnSize}");
+        // A player may be named after a hero, so the hero's name is the last of the two.
+        var name = labels.Last(label => label.Text == Tr(ResourceTypeExtensions.GetHeroNameKey(hero)));
+        var playerNames = labels.Where(label => label != name).ToList();
+        Assert.Contains(Local.CurrentName, playerNames.Select(label => label.Text));
+        if (hasLastTitle)
+            Assert.Contains(
+                Tr(Config.SkillTree_GetTitleByLevel(Local.GetLevelSkillTree())),
+                playerNames.Select(label => label.Text)
+            );
+        var portrait = panel.FindAll<Widget>().Single(found => found.Name == "profile");
+        var power = Stage.Scene.FindAll<PlayerPowerElement>().Single(found => found.ActiveInTree);
         Assert.True(name.CanvasRect.X >= 0, $"\"{name.Text}\" begins off the screen at {name.CanvasRect.X}");
-        Assert.False(name.CanvasRect.Overlaps(player.CanvasRect), $"\"{name.Text}\" lies on the player's names");
+        foreach (var (other, what) in new[] { (portrait, "the portrait"), (power, "the power") })
+            Assert.False(name.CanvasRect.Overlaps(other.CanvasRect), $"\"{name.Text}\" lies on {what}");
+        Assert.All(
+            playerNames.Append(name),
+            label =>
+                Assert.True(
+                    label.DrawnSize >= Theme.SmallText - 0.5f && !label.IsCutOff,
+                    $"\"{label.Text}\" is drawn at {label.DrawnSize}"
+                )
+        );
+        Assert.All(playerNames, label => Assert.False(label.CanvasRect.Overlaps(name.CanvasRect), label.Text));
     }
 
     [Fact]

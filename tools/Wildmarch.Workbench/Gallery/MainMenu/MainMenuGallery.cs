@@ -15,11 +15,13 @@ public sealed class MainMenuGallery : IGallery
         [
             new("menu-battle-new", game => game.Boot().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
-            // The longest hero's name under the portrait, which widens its place.
+            // The longest hero's name, in its own pill beside the player's.
             new("menu-battle-long-hero-name", game => game.BootLateGame().WithHero("1008").OpenMenu())
             {
                 SettleSeconds = BATTLE_UNDER_WAY,
             },
+            // The last and longest title, which goes under the player's name to leave the hero's name its room.
+            new("menu-battle-last-title", ShowLastTitle) { SettleSeconds = BATTLE_UNDER_WAY },
             // A champion's banner announcing a skill, in the band of the battle under a crowded hub.
             new("menu-battle-splash", ShowSplash) { SettleSeconds = 0.5f },
             // The hero's whirlwind, which reaches far above the battle, cut to the band under a crowded hub.
@@ -199,6 +201,13 @@ public sealed class MainMenuGallery : IGallery
             ModalId.MASTERY_RESET_MODAL,
             new PopupMasteryResetModalData(DataManager.Config.GetMasteryConfigItems()[0].NodeId)
         );
+
+    private static void ShowLastTitle(HeadlessGame game)
+    {
+        game.BootLateGame().WithHero("1008");
+        Local.SkillTree_SetLevel(DataManager.Config.SkillTree_GetLevelMax());
+        game.OpenMenu();
+    }
 
     private static void ShowSavedDive(HeadlessGame game)
     {

@@ -1,28 +1,43 @@
 namespace Wildmarch.Screens.MainMenu;
 
-/// <summary>The player's portrait, which opens their profile, with their name, title and hero.</summary>
+/// <summary>
+/// The player's portrait, which opens their profile, with their name and title, and apart from them the hero they
+/// fight with.
+/// </summary>
 public sealed class PlayerInfoPanel : Row
 {
     private const float NAMES_WIDTH = 660;
-    private const float HERO_NAME_WIDTH = 148;
+    private const float HERO_ICON_SIZE = 52;
+    private const float LINE_GAP = 12;
+    private const float NAME_GAP = 18;
+    private const float NAMES_PADDING = 18;
+    private const string HERO_ICON = "menu/heroes";
 
     private readonly PlayerAvatarPanel _avatar = new();
     private readonly Label _playerNameText = Kit.Text(size: 34).Left();
-    private readonly Label _titlePlayer = Kit.Text(size: 30).Left().Colored(Theme.Highlight);
-    private readonly Label _heroNameText = Kit.Badge("", Theme.Chrome).Padding(6, 2).MinWidth(HERO_NAME_WIDTH);
-    private readonly Widget _portrait;
+    private readonly Label _titlePlayer = Kit.Text(size: Theme.SmallText).Left().Colored(Theme.Highlight);
+    private readonly Label _heroNameText = Kit.Text(size: 30).Left();
+    private readonly Row _nameLine;
+    private readonly Column _nameLines;
+    private readonly Row _hero;
 
     public PlayerInfoPanel()
     {
-        _portrait = Stack(_avatar.Centered(), _heroNameText.Pin(Anchor.Bottom, 0, 24));
+        _nameLine = Row(_playerNameText, _titlePlayer).Gap(NAME_GAP);
+        _nameLines = Column(_nameLine).Gap(0).AlignItems(Align.Start);
+        // The hero's name has a pill of its own behind the heroes' badge: under the portrait it read as the
+        // portrait's caption, and beside a player named after a hero nobody could tell which name was whose.
+        _hero = Kit.Pill(Kit.Icon(HERO_ICON, HERO_ICON_SIZE), _heroNameText).Padding(12, 4, 18, 4);
+        var line = Row(Kit.Pill(_nameLines).Padding(NAMES_PADDING, 2), _hero)
+            .Gap(LINE_GAP)
+            .MaxWidth(NAMES_WIDTH)
+            .Aligned(Anchor.BottomLeft);
         this.Aligned(Anchor.TopLeft)
             .Height(164)
             .AlignItems(Align.Start)
             .With(
-                Kit.Tappable(_portrait, () => ScreenNavigator.Open(ModalId.PROFILE)).Named("profile"),
-                Stack(Kit.Pill(_playerNameText, _titlePlayer).Gap(20).MaxWidth(NAMES_WIDTH).Aligned(Anchor.BottomLeft))
-                    .Width(NAMES_WIDTH)
-                    .AlignY(Align.End)
+                Kit.Tappable(_avatar, () => ScreenNavigator.Open(ModalId.PROFILE)).Named("profile"),
+                Stack(line).Width(NAMES_WIDTH).AlignY(Align.End)
             );
     }
 
@@ -33,9 +48,7 @@ public sealed class PlayerInfoPanel : Row
         _avatar.UpdateContent();
         _playerNameText.Text = Local.CurrentName;
         _heroNameText.Text = Local.GetHeroSelected() is { } hero ? Tr(ResourceTypeExtensions.GetHeroNameKey(hero)) : "";
-        // A long name widens the portrait's place, and the player's names move over for it, where it shrank under
-        // reading size: "Captain Brine" does not fit under the portrait.
-        _portrait.MinWidth(Math.Max(HERO_NAME_WIDTH, _heroNameText.Measure(new(float.PositiveInfinity)).X));
+        FitTitle();
     }
 
     protected override void OnCreated()
@@ -56,5 +69,19 @@ public sealed class PlayerInfoPanel : Row
     {
         if (DataManager.Config.SkillTree_GetTitleByLevel(Local.GetLevelSkillTree()) is { Length: > 0 } key)
             _titlePlayer.Text = Tr(key);
+        FitTitle();
     }
+
+    /// <summary>
+    /// The title follows the player's name on its line, and goes under it when the line would not leave the hero's
+    /// name its room, as the last titles do.
+    /// </summary>
+    private void FitTitle()
+    {
+        var oneLine = NAMES_PADDING * 2 + Natural(_playerNameText) + NAME_GAP + Natural(_titlePlayer);
+        var fits = oneLine + LINE_GAP + Natural(_hero) <= NAMES_WIDTH;
+        _titlePlayer.SetParent(fits ? _nameLine : _nameLines);
+    }
+
+    private static float Natural(Widget widget) => widget.Measure(new(float.PositiveInfinity)).X;
 }
