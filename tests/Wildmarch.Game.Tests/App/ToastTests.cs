@@ -115,12 +115,13 @@ public sealed class ToastTests : IDisposable
 
     /// <summary>
     /// Going out, alone or hurried by the next, a toast fades its words on the whole panel before the panel itself goes,
-    /// where both faded together and the Fight button's price read through between "Gold" and "+200" for a moment.
+    /// where both faded together and the Fight button's price read through between "Gold" and "+200" for a moment; and
+    /// the panel goes as its words do, where it stood empty and faint a moment longer and read as a toast with no text.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_toast_going_out_loses_its_words_before_its_panel_lets_anything_through(bool hurried)
+    public void A_toast_going_out_loses_its_words_before_its_panel_and_never_stands_empty(bool hurried)
     {
         _game.Boot();
         bool ended = false;
@@ -131,7 +132,8 @@ public sealed class ToastTests : IDisposable
         var toast = Toasts.FindAll<Toast>().Single(shown => shown.Active);
         var words = toast.Children.OfType<Widget>().ToList();
         bool stoodWhole = false;
-        int wordsFading = 0;
+        int wordsFading = 0,
+            empty = 0;
         while (!ended)
         {
             GameLoop.Step();
@@ -144,9 +146,12 @@ public sealed class ToastTests : IDisposable
                 wordsFading++;
             if (toast.Opacity < 1)
                 Assert.Equal(0, seen);
+            if (seen == 0 && toast is { Active: true, Opacity: > 0 })
+                empty++;
         }
         Assert.True(stoodWhole);
         Assert.True(wordsFading >= 2, $"the words faded over {wordsFading} frames");
+        Assert.True(empty <= 1, $"the panel stood empty for {empty} frames");
     }
 
     /// <summary>

@@ -4,17 +4,16 @@ namespace Wildmarch.App;
 /// A notice that pops up, stays a moment and fades, in real time and without taking any input. One shows at a time at
 /// its place; one that another waits behind stays only long enough to be read, and then goes at once, so that it is
 /// never seen faint, as though dimmed behind the window it stands over. Going out, its words fade on the whole panel
-/// first and the empty panel then shrinks away, so that nothing beneath ever reads through words still on it.
+/// first and the panel goes with the last of them, so that nothing beneath ever reads through words still on it and no
+/// empty panel is left behind, which would read as a toast with nothing to tell.
 /// </summary>
 public abstract class Toast : Widget
 {
     private const float POP_SECONDS = 0.2f;
     private const float WORDS_FADE_SECONDS = 0.2f;
-    private const float PANEL_FADE_SECONDS = 0.12f;
     private const float SMALL_SCALE = 0.7f;
     private const float HURRIED_HOLD_SECONDS = 0.9f;
     private const float HURRIED_WORDS_FADE_SECONDS = 0.05f;
-    private const float HURRIED_PANEL_FADE_SECONDS = 0.04f;
 
     private Action _finishing = () => { };
     private float? _leastScale;
@@ -58,7 +57,7 @@ public abstract class Toast : Widget
             .Append(FadeTo(1, POP_SECONDS))
             .Join(this.ScaleTo(1, POP_SECONDS).SetEase(Ease.OutBack))
             .AppendInterval(HoldSeconds)
-            .Append(GoOut(WORDS_FADE_SECONDS, PANEL_FADE_SECONDS))
+            .Append(GoOut(WORDS_FADE_SECONDS))
             .SetTarget(this)
             .OnComplete(finishing);
     }
@@ -76,7 +75,7 @@ public abstract class Toast : Widget
         Tween
             .Sequence()
             .AppendInterval(HoldSeconds)
-            .Append(GoOut(WORDS_FADE_SECONDS, PANEL_FADE_SECONDS))
+            .Append(GoOut(WORDS_FADE_SECONDS))
             .SetTarget(this)
             .OnComplete(_finishing);
     }
@@ -93,7 +92,7 @@ public abstract class Toast : Widget
         _isHurried = false;
         _shownFor = POP_SECONDS + HoldSeconds;
         this.KillTweens();
-        GoOut(HURRIED_WORDS_FADE_SECONDS, HURRIED_PANEL_FADE_SECONDS).SetTarget(this).OnComplete(_finishing);
+        GoOut(HURRIED_WORDS_FADE_SECONDS).SetTarget(this).OnComplete(_finishing);
     }
 
     /// <summary>How much of the words is seen on the panel; the panel's own opacity is the toast's.</summary>
@@ -113,10 +112,9 @@ public abstract class Toast : Widget
 
     // A panel and words that faded together would let what lies beneath read through the words for a moment, as
     // the Fight button's energy price did between "Gold" and "+200".
-    private Sequence GoOut(float wordsSeconds, float panelSeconds) =>
+    private Sequence GoOut(float wordsSeconds) =>
         Tween
             .Sequence()
             .Append(Tween.To(() => WordsOpacity, value => WordsOpacity = value, 0, wordsSeconds))
-            .Append(FadeTo(0, panelSeconds))
-            .Join(this.ScaleTo(SMALL_SCALE, panelSeconds).SetEase(Ease.InQuad));
+            .AppendCallback(() => Opacity = 0);
 }
