@@ -184,6 +184,7 @@ public sealed class BattleEndTests : OnScreenBattle
     /// <summary>
     /// The second piece of gear that Double brings lands in a place kept for it from the start: no reward moves, in
     /// one row (four become five) or in two (five become six), where the last row's cells slid aside to let it in.
+    /// The place kept carries Double's mark, whole, where a faded second piece stood among the rewards unexplained.
     /// </summary>
     [Theory]
     [InlineData(3)]
@@ -209,11 +210,17 @@ public sealed class BattleEndTests : OnScreenBattle
         static List<Rect> Places() =>
             [.. CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect)];
         var before = Places();
+        static List<Widget> Marks() =>
+            [.. CanvasInspector.Visible().Where(widget => widget.Name == "double_mark" && widget.Opacity >= 1)];
+        var marks = Marks();
+        Assert.Single(marks);
+        Assert.True(before[^1].Contains(marks[0].CanvasRect.Center));
 
         WatchVideo("result_double");
 
         Assert.Equal(before, Places());
         Assert.Equal(others + 2, before.Count);
+        Assert.Empty(Marks());
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private const float ACTIONS_HEIGHT = 120;
     private const float GAP = 36;
     private const float TO_COME_OPACITY = 0.35f;
+    private const float MARK_ICON_SIZE = 40;
+    private const int DOUBLED = 2;
 
     private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
@@ -22,6 +24,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private MinibarSkipAdsCharacter _skipAds = null!;
     private NextFloorPanel? _nextFloor;
     private CampaignRewards _payout = null!;
+    private readonly Dictionary<ReturnResourcesObj, Widget> _doubleMarks = [];
 
     protected override bool CanCloseAsClickOnBackdrop => _nextFloor is null && _rewardArea.Opacity >= 1;
 
@@ -98,7 +101,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     /// <summary>
     /// Doubling adds a second piece of each equipment after the rest: while the video is on offer, those pieces stand
     /// faded in the places they will take, so that the rewards lie as they will after it and none of them moves when
-    /// it pays, nor does anything below them.
+    /// it pays, nor does anything below them. Each carries the Double button's mark, whole, so that it reads as what
+    /// the video adds and not as something lost.
     /// </summary>
     private void ShowReward()
     {
@@ -115,14 +119,35 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         {
             var cell = _rewards.Items[i];
             cell.KillTweens();
-            if (i < paid)
-                cell.FadeTo(1, REVEAL_SECONDS);
+            bool toCome = i >= paid;
+            var mark = DoubleMarkOf(cell);
+            mark.Active = toCome;
+            // The cell stands whole and its parts faded, so that the mark over them is seen whole.
+            foreach (var part in cell.Children.OfType<Widget>())
+                if (part != mark)
+                    part.Opacity = toCome ? TO_COME_OPACITY : 1;
+            if (toCome)
+                cell.Opacity = 1;
             else
-                cell.Opacity = TO_COME_OPACITY;
+                cell.FadeTo(1, REVEAL_SECONDS);
         }
         _empty.Active = !_rewards.Items.Any(cell => cell.Active);
         if (_empty.Active)
             _rewards.Active = _double.Active = false;
+    }
+
+    private Widget DoubleMarkOf(ReturnResourcesObj cell)
+    {
+        if (_doubleMarks.TryGetValue(cell, out var mark))
+            return mark;
+        mark = Row(Kit.Icon(Icons.Video, MARK_ICON_SIZE), Kit.Text(Tr("result_double_mark", DOUBLED), Theme.SmallText))
+            .Gap(6)
+            .Padding(12, 4)
+            .Background(Theme.Green.Flat with { Radius = 16, OutlineWidth = 5 })
+            .Pin(Anchor.Center)
+            .PassThrough()
+            .Named("double_mark");
+        return _doubleMarks[cell] = cell.Add(mark);
     }
 
     private void DoubleByVideo()
