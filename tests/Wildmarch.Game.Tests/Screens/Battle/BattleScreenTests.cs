@@ -281,6 +281,30 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal((false, true), (Game.Shows(ModalId.COLLECTION_CARDS), Game.Shows("card_1")));
     }
 
+    /// <summary>
+    /// Over a strip whose two rows are full, the offer's and the pause's way to the list of cards taken covers none of
+    /// its slots, where it stood in the corner over the last.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_way_to_the_cards_taken_covers_no_slot_of_a_full_strip(bool paused)
+    {
+        Start();
+        var deck = BattleCardBuffManager.Instance;
+        deck.HandleCardSelected([.. deck.CardPool.Take(20)]);
+        if (paused)
+            Game.Tap("pause");
+        else
+            Screen.OpenCardSelect(deck.GetCardBuffSelection(3), isExtra: false);
+        GameLoop.RunFor(1);
+
+        var button = CanvasInspector.Visible().Single(widget => widget.Name == "card_offer_collection").CanvasRect;
+        var slots = Screen.Cards.FindAll<CellCardBuff>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.True(slots.Count >= 12, $"{slots.Count} slots");
+        Assert.DoesNotContain(slots, slot => slot.CanvasRect.Overlaps(button));
+    }
+
     // The pause panel has room for six cards to a row, the list of the cards taken for five.
     [Theory]
     [InlineData(false, 7, new[] { 4, 3 })]
@@ -335,19 +359,26 @@ public sealed class BattleScreenTests : OnScreenBattle
             label.ActiveInTree && label.Text.StartsWith("Lv.", StringComparison.Ordinal);
     }
 
+    /// <summary>Paused over an offer, the pause's own way to the list of cards taken is the one in sight and in reach.</summary>
     [Fact]
     public void Paused_over_an_offer_the_list_of_cards_is_one_button()
     {
         Start();
+        var deck = BattleCardBuffManager.Instance;
+        deck.HandleCardSelected([.. deck.CardPool.Take(3)]);
         Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
         GameLoop.RunFor(1);
         Game.Press(Key.Escape);
         GameLoop.RunFor(0.5f);
         Assert.True(Screen.PausePanel.OnShowing);
 
-        var buttons = CanvasInspector.Visible().Where(widget => widget.Name == "card_offer_collection").ToList();
-        Assert.Equal(2, buttons.Count);
-        Assert.Equal(buttons[0].CanvasRect, buttons[1].CanvasRect);
+        var buttons = CanvasInspector
+            .Visible()
+            .OfType<Control>()
+            .Where(widget => widget.Name == "card_offer_collection" && CanvasInspector.IsReachable(widget))
+            .ToList();
+        var button = Assert.Single(buttons);
+        Assert.Contains(button, Screen.PausePanel.FindAll<Control>());
     }
 
     [Fact]

@@ -29,6 +29,8 @@ public sealed class BattleScreenGallery : IGallery
             Moment("offer", _ => Offer(Deck.GetCardBuffSelection(3))),
             Moment("offer-rare", _ => Offer(LongestCards())),
             Moment("offer-long-names", _ => Offer(LongestNames())),
+            // Over a deck whose two rows of slots are full, the last slot beside the corner's "My cards".
+            Moment("offer-full", game => TakeManyCards(game, then: _ => Offer(Deck.GetCardBuffSelection(3)))),
             Moment("pause", Pause),
             Moment("pause-full", game => TakeManyCards(game, then: Pause)),
             Moment("pause-all-stats", game => PauseWithAllStats(game)),

@@ -48,11 +48,16 @@ public sealed class BattleCardSelectPanel : BattleOverlay
                     Stack(new Rays(900), new SparkleBurst(), _header).Centered(),
                     Kit.Text(Tr("card_offer_hint"), Theme.LargeText),
                     CardList.Gap(18).Justify(Align.Center).Margin(0, ABOVE_CARDS, 0, BELOW_CARDS),
-                    Row(_reroll, _takeAll).Gap(30).Justify(Align.Center).MinHeight(120)
+                    // The list of cards taken opens beside the offer's own buttons, clear of the battle's strip of
+                    // cards below, whose last slot a button in the corner hid once both rows filled.
+                    Row(_reroll, _takeAll, new CardCollectionButton())
+                        .Gap(30)
+                        .Justify(Align.Center)
+                        .AlignItems(Align.Center)
+                        .MinHeight(120)
                 )
                 .Gap(0)
-                .At(0, RAISED_BY),
-            CardCollectionButton.InCorner()
+                .At(0, RAISED_BY)
         );
     }
 

@@ -24,7 +24,11 @@ public sealed class BattlePausePanel : BattleOverlay
             true,
             _ => PlayerChoices.ToggleDamageNumbers()
         );
-        _cardSection = Column(Kit.Divider("battle_cards_taken"), Scroll(_cards).MaxHeight(MOST_CARDS_HEIGHT));
+        // The list of the cards taken opens from beside their heading, clear of the battle's strip of cards below.
+        _cardSection = Column(
+            Row(Kit.Divider("battle_cards_taken").Grow(), new CardCollectionButton()).AlignItems(Align.Center),
+            Scroll(_cards).MaxHeight(MOST_CARDS_HEIGHT)
+        );
         this.With(
             Kit.Window(
                 "battle_paused",
@@ -38,8 +42,7 @@ public sealed class BattlePausePanel : BattleOverlay
                     )
                     .Gap(40)
                     .Justify(Align.Center)
-            ),
-            CardCollectionButton.InCorner()
+            )
         );
     }
 
