@@ -42,6 +42,22 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Contains(shown, text => Regex.IsMatch(text, @"^\d+\.\d$"));
     }
 
+    /// <summary>The rage still needed stands on one line at reading size up to a hundred, where "100 rage" took two.</summary>
+    [Fact]
+    public void The_rage_still_needed_fits_its_wheel_on_one_line()
+    {
+        Start(StagedBattle.Opponent("2004"));
+        GameLoop.Step();
+        var rage = Screen
+            .Skills.FindAll<CooldownCover>()
+            .Single(cover => Regex.IsMatch(cover.Text, @"^\d+ rage$"));
+
+        rage.Text = Tr("battle_rage_missing", 100);
+        float high = rage.Measure(rage.CanvasRect.Size with { Y = Canvas.Height }).Y;
+
+        Assert.True(high < 2 * Theme.SmallText, $"{high} high");
+    }
+
     /// <summary>
     /// The missile's and the turret's wheels count the attacks still needed, and say so at reading size within the
     /// wheel, where a bare "8" and "22" stood beside the leaves' seconds.

@@ -7,11 +7,15 @@ public sealed class UIBattleSkillProgress : PerfectButton
 
     private readonly Image _icon = new Image().Anchored(0.13f, 0.13f, 0.87f, 0.87f);
 
-    // What a skill waits for takes a second line rather than shrinking, or reaching over the wheels beside it.
+    // What a skill waits for takes a second line rather than shrinking, or reaching over the wheels beside it; a
+    // little past its own wheel's edge, into the gap between wheels, it may reach, so that "100 rage" stays one line.
+    private const float WORDS_OVERHANG = 6;
+
     private readonly CooldownCover _cooldown = new(Box.Round, Theme.SmallText)
     {
         ShowsTimeUncovered = true,
         Wraps = true,
+        WordsOverhang = WORDS_OVERHANG,
     };
     private readonly RarityShine _lasting = new() { Color = Theme.Highlight };
     private SkillStrategy? _skill;

@@ -25,6 +25,20 @@ public sealed class CooldownCover : Label
     /// <summary>The time left is written while there is any, even over an uncovered icon.</summary>
     public bool ShowsTimeUncovered { get; init; }
 
+    /// <summary>
+    /// How far its words may reach past each side of the shadow, so that a count a little wider than the shadow, as
+    /// "100 rage" in a skill's wheel, stays on one line at reading size.
+    /// </summary>
+    public float WordsOverhang
+    {
+        get;
+        init
+        {
+            field = value;
+            this.Margin(-value, 0, -value, 0);
+        }
+    }
+
     /// <summary>Writes what is left in words; none where the number says enough by itself.</summary>
     public Func<string, string>? Wording
     {
@@ -49,9 +63,10 @@ public sealed class CooldownCover : Label
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
+        var covered = new SKRect(bounds.Left + WordsOverhang, bounds.Top, bounds.Right - WordsOverhang, bounds.Bottom);
         canvas.Save();
-        canvas.ClipSector(bounds, -Progress);
-        _shadow.Draw(canvas, bounds);
+        canvas.ClipSector(covered, -Progress);
+        _shadow.Draw(canvas, covered);
         canvas.Restore();
         base.Draw(canvas, bounds);
     }
