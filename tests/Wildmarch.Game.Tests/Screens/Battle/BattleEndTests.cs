@@ -89,10 +89,7 @@ public sealed class BattleEndTests : OnScreenBattle
             before = Local.GetResource(ResourceType.Gold);
             List<ResourceData> rewards = [new(ResourceType.Gold, 0, 3000)];
             Local.AddResource(rewards, ResourceEarnSourceType.TowerChallenge);
-            ScreenNavigator.Open(
-                ModalId.REWARD_CAMPAIGN,
-                new RewardCampainModalData(mode, true, 30, rewards, SceneManager.BackToMainMenuScene)
-            );
+            ShowWin(mode, rewards);
         }
         GameLoop.RunFor(3);
         if (doubled)
@@ -156,13 +153,7 @@ public sealed class BattleEndTests : OnScreenBattle
             new(ResourceType.GoldTicket, 0, 1),
         ];
         Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
-        ScreenNavigator.Open(
-            ModalId.REWARD_CAMPAIGN,
-            new RewardCampainModalData(GameModeType.Default, true, 30, rewards, SceneManager.BackToMainMenuScene)
-            {
-                CanDoubleRewards = true,
-            }
-        );
+        ShowWin(GameModeType.Default, rewards, canDouble: true);
         GameLoop.RunFor(3);
         var before = Game.WaitFor("continue").CanvasRect;
         static IEnumerable<float> Rows() =>
@@ -199,13 +190,7 @@ public sealed class BattleEndTests : OnScreenBattle
             .. kinds.Take(others).Select(kind => new ResourceData(kind, 0, 10)),
         ];
         Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
-        ScreenNavigator.Open(
-            ModalId.REWARD_CAMPAIGN,
-            new RewardCampainModalData(GameModeType.Default, true, 30, rewards, SceneManager.BackToMainMenuScene)
-            {
-                CanDoubleRewards = true,
-            }
-        );
+        ShowWin(GameModeType.Default, rewards, canDouble: true);
         GameLoop.RunFor(3);
         static List<Rect> Places() =>
             [.. CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect)];
@@ -290,10 +275,7 @@ public sealed class BattleEndTests : OnScreenBattle
         Local.AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.Tutorial, 0, 5);
         var tickets = Local.GetResource(ResourceType.GoldTicket);
         (DataManager.Transitioned.IsAutoNextTower, DataManager.Transitioned.BattleData!.LevelIndex) = (true, -1);
-        ScreenNavigator.Open(
-            ModalId.REWARD_CAMPAIGN,
-            new RewardCampainModalData(GameModeType.TowerChallenge, true, 30, [], SceneManager.BackToMainMenuScene)
-        );
+        ShowWin(GameModeType.TowerChallenge, []);
 
         if (pressAfter is { } seconds)
         {
@@ -324,10 +306,7 @@ public sealed class BattleEndTests : OnScreenBattle
         foreach (var floor in claimed)
             Local.SetClaimCheckpointTowerChallenge(floor);
         DataManager.Transitioned.BattleData!.LevelIndex = 49;
-        ScreenNavigator.Open(
-            ModalId.REWARD_CAMPAIGN,
-            new RewardCampainModalData(GameModeType.TowerChallenge, true, 30, [], SceneManager.BackToMainMenuScene)
-        );
+        ShowWin(GameModeType.TowerChallenge, []);
         GameLoop.RunFor(2);
 
         var said = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToList();
@@ -373,4 +352,14 @@ public sealed class BattleEndTests : OnScreenBattle
                 new ReviveCampainModalData(() => answers.Add("revive"), () => answers.Add("closed"))
             );
     }
+
+    /// <summary>Opens the result of a won battle of the mode, thirty seconds long, paying what has been granted.</summary>
+    private static void ShowWin(GameModeType mode, List<ResourceData> rewards, bool canDouble = false) =>
+        ScreenNavigator.Open(
+            ModalId.REWARD_CAMPAIGN,
+            new RewardCampainModalData(mode, true, 30, rewards, SceneManager.BackToMainMenuScene)
+            {
+                CanDoubleRewards = canDouble,
+            }
+        );
 }
