@@ -48,9 +48,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     {
         Start(StagedBattle.Opponent("2004"));
         GameLoop.Step();
-        var rage = Screen
-            .Skills.FindAll<CooldownCover>()
-            .Single(cover => Regex.IsMatch(cover.Text, @"^\d+ rage$"));
+        var rage = Screen.Skills.FindAll<CooldownCover>().Single(cover => Regex.IsMatch(cover.Text, @"^\d+ rage$"));
 
         rage.Text = Tr("battle_rage_missing", 100);
         float high = rage.Measure(rage.CanvasRect.Size with { Y = Canvas.Height }).Y;
