@@ -48,13 +48,13 @@ public sealed class BattleCardSelectPanel : BattleOverlay
                     Stack(new Rays(900), new SparkleBurst(), _header).Centered(),
                     Kit.Text(Tr("card_offer_hint"), Theme.LargeText),
                     CardList.Gap(18).Justify(Align.Center).Margin(0, ABOVE_CARDS, 0, BELOW_CARDS),
-                    // The list of cards taken opens beside the offer's own buttons, clear of the battle's strip of
-                    // cards below, whose last slot a button in the corner hid once both rows filled.
-                    Row(_reroll, _takeAll, new CardCollectionButton())
-                        .Gap(30)
-                        .Justify(Align.Center)
-                        .AlignItems(Align.Center)
-                        .MinHeight(120)
+                    // The list of cards taken opens from the end of the offer's own row, clear of the battle's
+                    // strip of cards below, whose last slot a button in the corner hid once both rows filled, and
+                    // clear of Reroll's middle place, which the guide keeps off when she speaks of the cards.
+                    Stack(
+                        Row(_reroll, _takeAll).Gap(30).Justify(Align.Center).MinHeight(120),
+                        new CardCollectionButton().Pin(Anchor.Right, -40, 0)
+                    )
                 )
                 .Gap(0)
                 .At(0, RAISED_BY)
