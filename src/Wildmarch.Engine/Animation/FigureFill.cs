@@ -157,7 +157,8 @@ internal sealed unsafe class FigureFill : SKDrawable
         Copy(canvas, kept, area);
     }
 
-    private static Scratch ThreadScratch()
+    /// <summary>The calling thread's scratch, made anew at the first use of a scene.</summary>
+    internal static Scratch ThreadScratch()
     {
         var scene = Volatile.Read(ref _scene);
         if (_scratch is { } scratch && scratch.Scene == scene)
@@ -198,7 +199,8 @@ internal sealed unsafe class FigureFill : SKDrawable
             PartFill.Fill(_pieces[i].Source, _pieces[i].ToCanvas * toDevice, pixels, rowPixels, area);
     }
 
-    private static void Copy(SKCanvas canvas, SKImage filled, SKRectI area)
+    /// <summary>Copies the first pixels of <paramref name="filled"/> upright onto the area of the device.</summary>
+    internal static void Copy(SKCanvas canvas, SKImage filled, SKRectI area)
     {
         canvas.Save();
         canvas.ResetMatrix();
@@ -360,7 +362,7 @@ internal sealed unsafe class FigureFill : SKDrawable
     }
 
     /// <summary>A thread's scratch pixels, grown to the largest figure it has filled in a scene.</summary>
-    private sealed class Scratch(int scene)
+    internal sealed class Scratch(int scene)
     {
         public static readonly SKColorType Kind = SKImageInfo.PlatformColorType;
 

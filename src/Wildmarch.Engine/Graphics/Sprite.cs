@@ -122,14 +122,20 @@ public sealed class Sprite
 
     /// <summary>
     /// The raster that <see cref="Draw(SKCanvas, in SKMatrix, SKRect, SKPaint?)"/> would draw at that matrix, taken as
-    /// it would take it; null where it would draw nothing, or while art is gathered.
+    /// it would take it, and what it is kept as (null for a blank stand-in); false where it would draw nothing, or
+    /// while art is gathered.
     /// </summary>
-    internal SKImage? ImageFor(in SKMatrix matrix, SKRect target)
+    internal bool ImageFor(in SKMatrix matrix, SKRect target, out SKImage image, out Raster? raster)
     {
+        (image, raster) = (Blank, null);
         if (ArtGathering.IsGathering)
-            return null;
+            return false;
         var density = PixelDensity(matrix) * Stretch(target);
-        return density <= 0f ? null : Raster(density);
+        if (density <= 0f)
+            return false;
+        raster = Kept(density);
+        image = raster?.Image ?? Blank;
+        return true;
     }
 
     /// <summary>Whether a picture drawn through a paint of this colour and blend changes no pixel at 8 bits.</summary>

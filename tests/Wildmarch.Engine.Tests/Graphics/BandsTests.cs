@@ -17,6 +17,9 @@ public sealed class BandsTests : CanvasTest
     // A tenth of a pixel's coverage, about: the edge moves by less.
     private const int EDGE_LEVELS = 24;
 
+    // What our own fill of a turned picture may differ by from the rasteriser's.
+    private const int PICTURE_LEVELS = 4;
+
     // Of the frame's bytes, at most one in this many.
     private const int EDGE_SHARE = 1000;
 
@@ -68,7 +71,7 @@ public sealed class BandsTests : CanvasTest
     }
 
     [Fact]
-    public void Particles_of_many_systems_are_a_few_calls_of_a_frame_recorded_for_the_bands_that_fill_the_same_pixels()
+    public void Particles_of_many_systems_are_a_few_calls_of_a_frame_recorded_for_the_bands_that_fill_the_pixels_within_a_few_levels()
     {
         // Flat shapes and pictures, some added and some faded, turned and flattened, in runs that other effects cut.
         Sprite?[] pictures =
@@ -110,8 +113,11 @@ public sealed class BandsTests : CanvasTest
                 Frame(threads: 8);
                 var gathered = Frame(threads: 8);
                 Renderer.BatchesParticles = false;
-                Assert.Equal(Frame(threads: 8), gathered);
+                var drawnApart = Frame(threads: 8);
                 Renderer.BatchesParticles = true;
+                // The pictures laid over what is there are filled by our own code, the others as the rasteriser would.
+                var moved = drawnApart.Zip(gathered, (a, b) => Math.Abs(a - b)).ToList();
+                Assert.InRange(moved.Max(), 1, PICTURE_LEVELS);
             }
         }
         finally
