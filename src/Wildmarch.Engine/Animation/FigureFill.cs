@@ -9,22 +9,13 @@ namespace Wildmarch.Engine.Animation;
 /// figure within the clip, which is then copied upright in one call. The rasteriser spent most of a crowded battle's
 /// figures on setting up and filtering each turned part; the copy costs about what a plain picture does.
 /// </summary>
-internal sealed unsafe class FigureFill : SKDrawable
+internal sealed unsafe class FigureFill : FramePooled<FigureFill>
 {
     private const int SCRATCH_STEP = 64;
     private const int FIRST_PARTS = 16;
     private const float SHARE = 256f;
 
-    // Two, since a frame is recorded while the one before is filled: each frame takes from the one of its parity.
-    private static readonly List<FigureFill>[] Pools =
-    [
-        [],
-        [],
-    ];
-    private static readonly int[] Taken = new int[2];
-    private static readonly long[] TakenIn = [-1, -1];
     private static readonly SKSamplingOptions Copying = new(SKFilterMode.Nearest);
-    private static Exception? _failure;
 
     [ThreadStatic]
     private static Scratch? _scratch;
@@ -44,21 +35,10 @@ internal sealed unsafe class FigureFill : SKDrawable
     /// </summary>
     public static FigureFill Take()
     {
-        if (Interlocked.Exchange(ref _failure, null) is { } failure)
-            throw new InvalidOperationException($"A figure could not be filled: {failure.Message}", failure);
-        var parity = (int)(Renderer.Frame & 1);
-        if (TakenIn[parity] != Renderer.Frame)
-            (TakenIn[parity], Taken[parity]) = (Renderer.Frame, 0);
-        var pool = Pools[parity];
-        if (Taken[parity] == pool.Count)
-            pool.Add(new FigureFill());
-        var fill = pool[Taken[parity]++];
+        var fill = Take(static () => new FigureFill(), "A figure could not be filled", out _);
         (fill._count, fill._bounds) = (0, SKRect.Empty);
         return fill;
     }
-
-    /// <summary>Gives back the fill last taken, unused.</summary>
-    public static void GiveBack() => Taken[Renderer.Frame & 1]--;
 
     public int Count => _count;
 
@@ -107,7 +87,7 @@ internal sealed unsafe class FigureFill : SKDrawable
         }
         catch (Exception error)
         {
-            Interlocked.CompareExchange(ref _failure, error, null);
+            Keep(error);
         }
     }
 

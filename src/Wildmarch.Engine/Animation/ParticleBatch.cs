@@ -11,7 +11,7 @@ namespace Wildmarch.Engine.Animation;
 /// own code (see <see cref="PartFill"/>), those drawn one after another into a scratch of the filling thread's, which
 /// is then copied in one call: the rasteriser set up each turned picture anew and filtered its pixels on floats.
 /// </summary>
-internal sealed unsafe class ParticleBatch : SKDrawable
+internal sealed unsafe class ParticleBatch : FramePooled<ParticleBatch>
 {
     private const int FIRST_MARKS = 256;
 
@@ -20,20 +20,10 @@ internal sealed unsafe class ParticleBatch : SKDrawable
     private const int SPARE_PIXELS = 4096;
     private const int SPARE_SHARE = 2;
 
-    // Two, since a frame is recorded while the one before is filled: each frame takes from the one of its parity.
-    private static readonly List<ParticleBatch>[] Pools =
-    [
-        [],
-        [],
-    ];
-    private static readonly int[] Taken = new int[2];
-    private static readonly long[] TakenIn = [-1, -1];
-
     // The marks of all a frame's batches, each batch a run of them, in one store for each parity: a batch is filled
     // before the next is taken, and one store grows only to the most particles a frame has had.
     private static readonly Mark[][] Stores = [new Mark[FIRST_MARKS], new Mark[FIRST_MARKS]];
     private static readonly int[] Stored = new int[2];
-    private static Exception? _failure;
 
     [ThreadStatic]
     private static Pens? _pens;
@@ -57,26 +47,18 @@ internal sealed unsafe class ParticleBatch : SKDrawable
     /// </summary>
     public static ParticleBatch Take()
     {
-        if (Interlocked.Exchange(ref _failure, null) is { } failure)
-            throw new InvalidOperationException($"Particles could not be filled: {failure.Message}", failure);
-        var parity = (int)(Renderer.Frame & 1);
-        if (TakenIn[parity] != Renderer.Frame)
+        var batch = Take(static () => new ParticleBatch(), "Particles could not be filled", out var firstOfFrame);
+        var parity = Parity;
+        if (firstOfFrame)
         {
             // What the marks held of the frame before last is of no more use.
             Array.Clear(Stores[parity], 0, Stored[parity]);
-            (TakenIn[parity], Taken[parity], Stored[parity]) = (Renderer.Frame, 0, 0);
+            Stored[parity] = 0;
         }
-        var pool = Pools[parity];
-        if (Taken[parity] == pool.Count)
-            pool.Add(new ParticleBatch());
-        var batch = pool[Taken[parity]++];
         (batch._marks, batch._first, batch._count, batch._bounds) = (Stores[parity], Stored[parity], 0, SKRect.Empty);
         (batch._run, batch._runCovered) = (SKRect.Empty, 0f);
         return batch;
     }
-
-    /// <summary>Gives back the batch last taken, unused.</summary>
-    public static void GiveBack() => Taken[Renderer.Frame & 1]--;
 
     /// <summary>Records the batch on a recording canvas, whose matrix it leaves as it was.</summary>
     public void Record(SKCanvas canvas)
@@ -168,7 +150,7 @@ internal sealed unsafe class ParticleBatch : SKDrawable
 
     private void Add(in Mark mark)
     {
-        var parity = (int)(Renderer.Frame & 1);
+        var parity = Parity;
         if (Stored[parity] == _marks.Length)
         {
             Array.Resize(ref Stores[parity], _marks.Length * 2);
@@ -190,7 +172,7 @@ internal sealed unsafe class ParticleBatch : SKDrawable
         }
         catch (Exception error)
         {
-            Interlocked.CompareExchange(ref _failure, error, null);
+            Keep(error);
         }
     }
 
