@@ -1,4 +1,6 @@
+using Wildmarch.Battle.Maps;
 using Wildmarch.Screens.Challenges;
+using Wildmarch.Screens.Common;
 using Wildmarch.Tests.Screens.MainMenu;
 
 namespace Wildmarch.Tests.Screens.Challenges;
@@ -114,4 +116,9 @@ public sealed class HubTests : MenuTest
         Assert.Equal(button, HardTutorialPanel.Instance.Target?.Name);
         Tap(button);
     }
+
+    /// <summary>The seal battle's card and page show the cave its battle is fought in, where they showed the lava field.</summary>
+    [Fact]
+    public void The_seal_battle_is_shown_where_it_is_fought() =>
+        Assert.Equal(SealBattleMapManager.BACKGROUND_INDEX + 1, ModeLook.Of(ChallengeType.SealBattle).Area);
 }

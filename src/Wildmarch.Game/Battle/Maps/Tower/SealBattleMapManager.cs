@@ -4,7 +4,7 @@ namespace Wildmarch.Battle.Maps;
 public sealed class SealBattleMapManager : StagedMapManager
 {
     public const float BATTLE_SECONDS = 25;
-    private const int BACKGROUND_INDEX = 3;
+    internal const int BACKGROUND_INDEX = 3;
 
     protected override bool HasMapPerks => false;
 

@@ -9,7 +9,7 @@ public sealed record ModeLook(string Landmark, int Area, Palette Palette)
         new(nameof(ChallengeType.Deforest), 1, Theme.Green),
         new(nameof(ChallengeType.PvpArena), 3, Theme.Orange),
         new(nameof(ChallengeType.DungeonDive), 7, Theme.Blue),
-        new(nameof(ChallengeType.SealBattle), 10, Theme.Red),
+        new(nameof(ChallengeType.SealBattle), 4, Theme.Red),
         new(nameof(DungeonType.EnergyDungeon), 2, Theme.Green),
         new(nameof(DungeonType.PetDungeon), 4, Theme.Pink),
         new(nameof(DungeonType.ChestDungeon), 10, Theme.Orange),
