@@ -11,6 +11,21 @@ public static class BasicSteps
     [Step("tap")]
     public static void Tap(HeadlessGame game, string name, float seconds = 10) => game.Tap(game.AimAt(name, seconds));
 
+    /// <summary>Presses and releases in one frame, as a desktop's mouse click often comes.</summary>
+    [Step("click")]
+    public static void Click(HeadlessGame game, string name)
+    {
+        Input.FeedTap(game.AimAt(name));
+        GameLoop.Step();
+    }
+
+    [Step("click-at")]
+    public static void Click(HeadlessGame game, float x, float y)
+    {
+        Input.FeedTap(new(x, y));
+        GameLoop.Step();
+    }
+
     [Step("double-tap")]
     public static void DoubleTap(HeadlessGame game, string name)
     {

@@ -26,7 +26,19 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private CampaignRewards _payout = null!;
     private readonly Dictionary<ReturnResourcesObj, Widget> _doubleMarks = [];
 
-    protected override bool CanCloseAsClickOnBackdrop => _nextFloor is null && _rewardArea.Opacity >= 1;
+    // Whether an info box was open when the pointer last went down: that press only closes the box, and its tap, aimed
+    // at no part of the window, must not also leave the result.
+    private bool _pressMetBox;
+    private bool _boxShown;
+
+    protected override bool CanCloseAsClickOnBackdrop =>
+        _nextFloor is null && _rewardArea.Opacity >= 1 && !_pressMetBox && !AnyBoxShown;
+
+    private static bool AnyBoxShown =>
+        InfoBoxController.Existing?.IsShowing == true
+        || InfoBrandBoxController.Existing?.IsShowing == true
+        || InfoRewardBoxController.Existing?.IsShowing == true
+        || InfoCollectibleBoxController.Existing?.IsShowing == true;
 
     protected override float BackdropOpacity => 0.82f;
 
@@ -87,6 +99,14 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             return;
         (_wayOut.IgnoresPointer, _wayOut.Opacity) = (true, 0);
         _wayOut.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _wayOut.IgnoresPointer = false);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Input.PointerPressed)
+            _pressMetBox = _boxShown;
+        _boxShown = AnyBoxShown;
     }
 
     // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
