@@ -50,7 +50,13 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>
         _downgrade.OnClick(OpenDowngrade);
         window.Body.With(
             _upgrade = new(Item, OnUpgraded),
-            Row(wear.Width(ACTION_WIDTH), _downgrade.Width(ACTION_WIDTH)).Gap(ACTION_GAP),
+            // Each button has its own place, kept while it is hidden, so that a level which brings Downgrade in
+            // moves nothing under the pointer.
+            Row(
+                    Stack(wear.Width(ACTION_WIDTH)).Width(ACTION_WIDTH),
+                    Stack(_downgrade.Width(ACTION_WIDTH)).Width(ACTION_WIDTH)
+                )
+                .Gap(ACTION_GAP),
             _lesson
         );
         return window;

@@ -4,6 +4,7 @@ namespace Wildmarch.Screens.Equipment;
 public sealed class EquipmentUpgradePanel : Column
 {
     private const float QUICK_COST_TEXT = 32;
+    private const float BUTTON_WIDTH = 400;
 
     private readonly EquipmentData _item;
     private readonly Action _onUpgraded;
@@ -26,7 +27,19 @@ public sealed class EquipmentUpgradePanel : Column
         // Their sounds depend on the outcome.
         _levelUp = Kit.PrimaryButton("level_up").OnPurchase(LevelUp).Kind(ButtonType.Unidentified).With(_upgradeMark);
         _levelMax = Kit.NeutralButton("quick_upgrade", LevelUpMax).Kind(ButtonType.Unidentified).WithDetail(_quickCost);
-        this.Gap(Theme.Gap).With(_max, _costs, _advanceSources, Row(_levelMax.Width(400), _levelUp.Width(400)).Gap(30));
+        // Quick Level's place stays when it goes at a cap, and Level Up keeps to the foot of the row, so that Level Up and
+        // Advance share one spot.
+        this.Gap(Theme.Gap)
+            .With(
+                _max,
+                _costs,
+                _advanceSources,
+                Row(
+                        Stack(_levelMax.Width(BUTTON_WIDTH)).Width(BUTTON_WIDTH),
+                        _levelUp.Width(BUTTON_WIDTH).AlignY(Align.End)
+                    )
+                    .Gap(30)
+            );
         this.Listen<ResourceUpdatedMessage>(_ => LoadRequire());
     }
 
