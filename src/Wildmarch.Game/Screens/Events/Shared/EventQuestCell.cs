@@ -8,6 +8,7 @@ public sealed class EventQuestCell : Widget
     private const float REWARD_CELL = 110;
 
     private readonly Label _description = Kit.Body().Left().Wrapped();
+    private readonly Label _where = Kit.Caption().Left().Wrapped().Named("quest_where");
     private readonly ProgressBar _bar = Kit.Bar();
     private readonly Row _rewards = Row().Gap(8);
     private readonly QuestActionButton _action;
@@ -23,7 +24,7 @@ public sealed class EventQuestCell : Widget
         Add(
             Kit.ListRow(
                 null,
-                Column(_description, _bar.Height(40), ScrollSideways(_rewards).Height(REWARD_CELL)).Gap(10),
+                Column(_description, _where, _bar.Height(40), ScrollSideways(_rewards).Height(REWARD_CELL)).Gap(10),
                 _action
             )
         );
@@ -38,6 +39,7 @@ public sealed class EventQuestCell : Widget
         _bar.Set(quest.Value, quest.Required);
         _bar.Caption.Text = $"{Amounts.Short(quest.Value)}/{Amounts.Short(quest.Required)}";
         _description.Text = QuestActionButton.Describe(quest, row);
+        QuestWhere.Show(_where, row);
         _rewards.ShowItems(
             row.GainResourceData,
             () => new ReturnResourcesObj(REWARD_CELL),

@@ -4,6 +4,7 @@ namespace Wildmarch.Screens.Quests;
 public sealed class FestivalQuestElement : Widget
 {
     private readonly Label _description = Kit.Body().Left().Wrapped();
+    private readonly Label _where = Kit.Caption().Left().Wrapped().Named("quest_where");
     private readonly ProgressBar _bar = Kit.Bar();
     private readonly Row _rewards = Row().Gap(8);
     private readonly QuestActionButton _action;
@@ -17,7 +18,9 @@ public sealed class FestivalQuestElement : Widget
     {
         (_onClaim, _onGo) = (onClaim, onGo);
         _action = new QuestActionButton(OnClick);
-        Add(Kit.ListRow(null, Column(_description, _bar.Height(40), ScrollSideways(_rewards)).Gap(10), _action));
+        Add(
+            Kit.ListRow(null, Column(_description, _where, _bar.Height(40), ScrollSideways(_rewards)).Gap(10), _action)
+        );
     }
 
     public void SetData(int day, UserQuestData quest, QuestConfigItem row)
@@ -25,6 +28,7 @@ public sealed class FestivalQuestElement : Widget
         (_day, _quest, _row) = (day, quest, row);
         _bar.Set(quest.Value, quest.Required);
         _description.Text = Describe(day, quest, row);
+        QuestWhere.Show(_where, row);
         _rewards.ShowItems(
             row.GainResourceData,
             () => new ReturnResourcesObj(100),
