@@ -10,6 +10,7 @@ namespace Wildmarch.Screens.Quests;
 public sealed class QuestElement : Widget
 {
     private readonly Label _description = Kit.Body(size: Theme.NormalText).Left().Wrapped();
+    private readonly Label _where = Kit.Caption().Left().Wrapped().Named("quest_where");
     private readonly ProgressBar _bar = Kit.Bar();
     private readonly Label _points = Kit.Text(size: Theme.LargeText);
     private readonly QuestActionButton _action;
@@ -44,7 +45,11 @@ public sealed class QuestElement : Widget
             )
             .Width(130);
         Add(
-            Kit.ListRow(reward, Column(_description, _bar.Height(40)).Gap(10), Row(_premium, _reroll, _action).Gap(12))
+            Kit.ListRow(
+                reward,
+                Column(_description, _where, _bar.Height(40)).Gap(10),
+                Row(_premium, _reroll, _action).Gap(12)
+            )
         );
     }
 
@@ -57,6 +62,7 @@ public sealed class QuestElement : Widget
         _bar.Set(quest.Value, quest.Required);
         _bar.Caption.Text = $"({Amounts.Short(quest.Value)}/{Amounts.Short(quest.Required)})";
         _description.Text = QuestActionButton.Describe(quest, row);
+        QuestWhere.Show(_where, row);
         _points.Text = row.QuestPoint.ToString(CultureInfo.InvariantCulture);
         _action.Show(this, quest, row);
         _reroll.Active = _onReroll is not null && quest is { HasCompleted: false, HasClaimed: false };
