@@ -61,7 +61,9 @@ public sealed partial class BattleGameplayFlowProcessor
             while (!BaseGameplayFlowUtils.IsDecided && (_resources.EnoughExp() || _owedAdLevels > 0))
             {
                 // The last wave's experience arrives just as the boss does, and the offer would hide its entrance.
-                if (BaseGameplayFlowUtils.IsFocusBossAppear)
+                // A level reached while the hero lies dead waits for a revive: the new level is not offered
+                // over the body, and a death that stands decides the battle and withdraws it.
+                if (BaseGameplayFlowUtils.IsFocusBossAppear || Entities.MainHeroEntity is { IsDead: true })
                 {
                     await Wait.NextFrame(DestroyToken);
                     continue;
