@@ -23,6 +23,9 @@ public sealed class Scenery : Visual
     // Sunscar Dunes: sand and sun all the way to the horizon.
     private const int DUNES = 3;
 
+    // Cinder Throne: lava and fire mountains under a smoking sky.
+    private const int CINDERS = 10;
+
     // The layers that a grey sky takes the place of.
     private const int SKY = 0;
     private const int CLOUDS = 1;
@@ -97,8 +100,8 @@ public sealed class Scenery : Visual
         }
     }
 
-    /// <summary>Whether the area is a desert, over which neither rain nor snow falls.</summary>
-    public bool IsDry => _area == DUNES;
+    /// <summary>Whether the area is a desert or a land of lava, over which neither rain nor snow falls.</summary>
+    public bool IsDry => _area is DUNES or CINDERS;
 
     /// <summary>How far the road has slid to the left by itself, for a walk on the spot.</summary>
     public float Travelled { get; set; }

@@ -14,7 +14,12 @@ public enum WeatherUI
 /// <summary>Shows the weather that the player chose, or rolls for each kind when the choice is automatic.</summary>
 public sealed class WeatherController : Node
 {
+    // A scene with no map, such as a test's, has no land to suit.
+    [Inject(Optional = true)]
+    private readonly MapManager? _map = null;
+
     private readonly WeatherByMap[] _weathers;
+    private Scenery? _land;
 
     public WeatherController()
     {
@@ -48,6 +53,17 @@ public sealed class WeatherController : Node
     {
         RandomAndPlay();
         this.Listen<ChangeCustomWeatherMessage>(_ => RandomAndPlay());
+    }
+
+    // The land is loaded after the weather is rolled, and a floor of the dive may change it: over a dry one no rain or
+    // snow shows, rolled or chosen, and each comes back, as it was, over a wet one.
+    protected override void OnUpdate()
+    {
+        if (_map?.Background.Scenery is not { } land || land == _land)
+            return;
+        _land = land;
+        foreach (var weather in _weathers)
+            weather.Active = !(land.IsDry && WeatherLooks.FallsFromGreySky(weather.WeatherType));
     }
 
     private static WeatherType? KindOf(WeatherUI choice) =>
