@@ -313,10 +313,13 @@ public sealed class RealWindowBenchmark : IBenchmark
     }
 
     // The weather chosen in the settings stays, where one rolled for stops after a while or never comes: rain moves over
-    // most of the picture, the costliest of the menu's rests.
+    // most of the picture, the costliest of the menu's rests. The late player's menu stands under the Cinder Throne,
+    // where no rain falls, so it goes back a chapter, to the heights.
     private static void InTheRain(HeadlessGame game)
     {
         game.BootLateGame();
+        var local = DataManager.Local;
+        local.ForceSetChapterCompletedHighest(local.GetChapterCompletedHighest() - 1);
         PlayerChoices.SetWeather((int)WeatherUI.Rain);
         game.OpenMenu();
     }
