@@ -36,8 +36,8 @@ public sealed class MenuWorldTests : MenuTest
 
     /// <summary>
     /// An enemy stops where its blows would reach the hero, as a battle's walk ends, or at the hero's own reach when
-    /// its is longer, never on top of the hero; and there the hero fells it. A hero that dashes runs into them to
-    /// strike, and is measured from its place.
+    /// its is longer, though no further than the first place of the line, never on top of the hero; and there the hero
+    /// fells it. A hero that dashes runs into them to strike, and is measured from its place.
     /// </summary>
     [Theory]
     [InlineData(0, "1005")]
@@ -61,13 +61,49 @@ public sealed class MenuWorldTests : MenuTest
             foreach (var enemy in World.EnemyEntities)
             {
                 var reach = enemy.AttackRange + enemy.Model.BodyBoundRadius + fighter.Model.BodyBoundRadius;
-                var near = MathF.Min(reach, fighter.AttackRange) - LEEWAY;
+                var near =
+                    MathF.Min(MathF.Min(reach, fighter.AttackRange), MenuBattleWorldController.FIRST_AT_MOST) - LEEWAY;
                 var distance = Vector2.Distance(enemy.Position, place);
                 Assert.True(distance >= near, $"An enemy came to {distance:F2} of the hero, not stopping at {near:F2}");
             }
         }
         Assert.InRange(deaths, 10, 100);
     }
+
+    /// <summary>
+    /// The enemies that have walked in stand in a line before the hero, none drawn over another, and when the first
+    /// falls the others move up.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "1001")]
+    [InlineData(4, "1004")]
+    [InlineData(59, "1001")]
+    [InlineData(59, "1005")]
+    public void Enemies_keep_apart_in_a_line_that_moves_up_as_they_fall(int chapters, string hero)
+    {
+        CompleteChapters(chapters);
+        Game.WithHero(hero).OpenMenu();
+        var deaths = 0;
+        Messenger.Subscribe<EnemyDiedMessage>(_ => deaths++);
+        GameLoop.RunFor(LINE_FORMED_SECONDS);
+
+        for (var step = 0; step < 200; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            var line = World.EnemyEntities.Where(World.StandsInLine).ToList();
+            for (var i = 0; i < line.Count; i++)
+            for (var j = i + 1; j < line.Count; j++)
+            {
+                var bodies = line[i].Model.BodyBoundRadius + line[j].Model.BodyBoundRadius;
+                var apart = Vector2.Distance(line[i].Position, line[j].Position);
+                Assert.True(apart >= bodies, $"Two enemies stood {apart:F2} apart, within their bodies' {bodies:F2}");
+            }
+        }
+        Assert.InRange(deaths, 5, 100);
+    }
+
+    /// <summary>By then the first wave has walked in.</summary>
+    private const float LINE_FORMED_SECONDS = 6;
 
     // The dunes are the third area: rain and snow do not fall there, and the other weathers do.
     [Theory]

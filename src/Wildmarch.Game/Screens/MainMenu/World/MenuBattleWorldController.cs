@@ -29,6 +29,27 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private const float HERO_RETURN_SPEED = 8;
 
     /// <summary>
+    /// The living enemies stand in a line before the hero, in the order of their coming, so that none is drawn over
+    /// another: the first where its blows reach, each next one behind it by both their bodies and this much between,
+    /// though never closer than the least gap. When the first falls, the others move up a place.
+    /// </summary>
+    private const float BETWEEN_BODIES = 0.8f;
+
+    private const float LEAST_GAP = 2.4f;
+
+    /// <summary>
+    /// The first stands no further off than this, though its blows reach further, so that the line behind it stays in
+    /// view: the menu's view is narrow.
+    /// </summary>
+    internal const float FIRST_AT_MOST = 3;
+
+    /// <summary>And each next place stands a little further back on the ground, as a crowd does.</summary>
+    private const float LANE_RISE = 0.35f;
+
+    /// <summary>How fast an enemy moves up a place, in units a second: a brisk step, so that the fight goes on.</summary>
+    private const float MOVE_UP_SPEED = 5;
+
+    /// <summary>
     /// The ground stands low, in the band above the Fight button that the menu keeps clear of buttons, and the
     /// figures are drawn small enough to stand in it whole.
     /// </summary>
@@ -53,6 +74,9 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
 
     private readonly BackgroundParallaxMini _parallax = new(map.Background);
     private EnemyMenuBattleData[] _wave = [];
+
+    /// <summary>The walk that takes each living enemy to its place in the line.</summary>
+    private readonly Dictionary<EnemyEntity, Tween> _walks = [];
 
     public HeroEntity? MainHeroEntity { get; private set; }
 
@@ -152,9 +176,41 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         enemy.HideHUD();
         enemy.Model.IsBlockControl = false;
         enemy.AnimationPlayer?.Play(CharacterAnimationState.Move);
-        var goal = HeroSpawnPoint + Vector2.Normalize(spawn.Position - HeroSpawnPoint) * StandOff(enemy);
-        enemy.MoveTo(goal, walkSeconds).SetEase(Ease.Linear);
         EnemyEntities.Add(enemy);
+        _walks[enemy] = enemy.MoveTo(PlaceInLine(EnemyEntities.Count - 1), walkSeconds).SetEase(Ease.Linear);
+    }
+
+    /// <summary>Where the enemy at this place in the line stands, on the side the enemies come from.</summary>
+    private Vector2 PlaceInLine(int place)
+    {
+        var first = EnemyEntities[0];
+        float limit = MainHeroEntity is { } hero ? hero.AttackRange - WITHIN_REACH : float.MaxValue;
+        float distance = Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST);
+        for (int i = 1; i <= place; i++)
+        {
+            var bodies = EnemyEntities[i - 1].Model.BodyBoundRadius + EnemyEntities[i].Model.BodyBoundRadius;
+            distance += Math.Max(bodies + BETWEEN_BODIES, LEAST_GAP);
+        }
+        float rise = place * LANE_RISE;
+        float across = MathF.Sqrt(Math.Max(distance * distance - rise * rise, 0));
+        return HeroSpawnPoint + new Vector2(across, rise);
+    }
+
+    /// <summary>Whether the enemy stands at its place in the line, its walk there over.</summary>
+    internal bool StandsInLine(EnemyEntity enemy) => !_walks.TryGetValue(enemy, out var walk) || !walk.IsActive;
+
+    /// <summary>After a fall, each enemy moves up to its new place, from wherever its walk has brought it.</summary>
+    private void MoveUp()
+    {
+        for (int place = 0; place < EnemyEntities.Count; place++)
+        {
+            var enemy = EnemyEntities[place];
+            var goal = PlaceInLine(place);
+            if (_walks.TryGetValue(enemy, out var walk))
+                walk.Kill();
+            var seconds = Vector2.Distance(enemy.Position, goal) / MOVE_UP_SPEED;
+            _walks[enemy] = enemy.MoveTo(goal, seconds).SetEase(Ease.Linear);
+        }
     }
 
     /// <summary>How far from the hero's feet an enemy stops: its reach beyond both bodies, as a battle's walk ends.</summary>
@@ -184,14 +240,18 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             entities.RemoveEntity(enemy);
         }
         EnemyEntities.Clear();
+        _walks.Clear();
     }
 
     private void OnEnemyDied(EnemyDiedMessage message)
     {
         message.EnemyEntity.KillTweens();
         entities.HandleEnemyDied(message);
-        if (EnemyEntities.Remove(message.EnemyEntity))
-            SpawnEnemy(_wave[Rng.Range(0, _wave.Length)], LATER_WALK_SECONDS);
+        _walks.Remove(message.EnemyEntity);
+        if (!EnemyEntities.Remove(message.EnemyEntity))
+            return;
+        MoveUp();
+        SpawnEnemy(_wave[Rng.Range(0, _wave.Length)], LATER_WALK_SECONDS);
     }
 
     private static void OnGameActionNotified(GameActionNotifiedMessage message)
