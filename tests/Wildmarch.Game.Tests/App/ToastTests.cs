@@ -1,4 +1,5 @@
 using Wildmarch.Screens;
+using Wildmarch.Screens.MainMenu;
 using Wildmarch.Workbench;
 using Wildmarch.Workbench.Gallery;
 
@@ -183,7 +184,8 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
-    /// On the menu the words, the gains and the power take turns over the tab bar's icons, never on the player's name, the
+    /// On the menu the words, the gains and the power take turns over the tab bar's icons, or over the Battle page in the
+    /// open strip above its battle, never on the player's name, the
     /// energy's timer, a page's banner or any other words of the top bar, the page or the chosen tab.
     /// </summary>
     [Theory]
@@ -205,6 +207,42 @@ public sealed class ToastTests : IDisposable
                         .Select(label => label.CanvasRect),
                 ],
             tab.ToString()
+        );
+    }
+
+    /// <summary>
+    /// On the hub of a late player with every button out, the words, the gains and the power take turns in the open
+    /// strip above the menu's battle: never over the tab bar, a button or the top bar's pills, as they would after a
+    /// window that caused them has closed.
+    /// </summary>
+    [Fact]
+    public void Toasts_on_the_hub_stand_clear_of_the_tab_bar_and_every_button()
+    {
+        _game.BootLateGame().OpenMenu();
+        DataManager.Transitioned.DidShowStarterPack = true;
+        _game.EnterMostEventSeasonsTogether();
+        var buttons = _game.Menu.Tabs.BattlePage.Buttons;
+        buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        GameLoop.RunFor(1);
+        var bar = new Rect(0, Canvas.Height - MenuTabs.BAR_HEIGHT, Canvas.Width, MenuTabs.BAR_HEIGHT);
+        var top = new Rect(0, 0, Canvas.Width, MenuTopBar.HEIGHT);
+
+        ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
+        AssertTakeTurnsClearOf(
+            () =>
+                [
+                    bar,
+                    top,
+                    .. _game
+                        .Menu.FindAll<PerfectButton>()
+                        .Where(button => button.ActiveInTree && button.Opacity > 0)
+                        .Select(button => button.CanvasRect),
+                    .. _game
+                        .Menu.FindAll<Label>()
+                        .Where(label => label.ActiveInTree && label.Opacity > 0 && label.Text.Length > 0)
+                        .Select(label => label.CanvasRect),
+                ],
+            "the hub"
         );
     }
 

@@ -44,6 +44,16 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
 
     public MenuButtons Buttons { get; } = new(BATTLE_BAND_TOP - MenuTopBar.HEIGHT - BUTTONS_TOP);
 
+    /// <summary>
+    /// Where the menu's toasts stand over this page, on the canvas: from below the collapse arrows of the lowest row of
+    /// buttons to the top of the band, over which the tallest fighter's head stands.
+    /// </summary>
+    public static Rect ToastStrip =>
+        new(0, BATTLE_BAND_TOP - TOASTS_ABOVE_BAND, Renderer.CanvasSize.X, TOASTS_ABOVE_BAND + TOASTS_INTO_BAND);
+
+    private const float TOASTS_ABOVE_BAND = 100;
+    private const float TOASTS_INTO_BAND = 40;
+
     /// <summary>The band of the menu's battle on the canvas, as wide as the screen.</summary>
     public static Rect BattleBand => new(0, BATTLE_BAND_TOP, Renderer.CanvasSize.X, BATTLE_BAND_HEIGHT);
     public KitButton FightButton { get; }

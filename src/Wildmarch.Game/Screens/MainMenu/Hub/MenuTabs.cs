@@ -16,6 +16,28 @@ public sealed class MenuTabs : Widget
     /// <summary>Hides the world from every page but the Battle page.</summary>
     private readonly Widget _backdrop = new Widget().Background(Theme.PageSurface).Fill().Hidden();
 
+    /// <summary>
+    /// Over the other pages the menu's toasts stand over the bar's icons, clear of the names and numbers that the pages
+    /// and the top bar show and of the chosen tab's caption.
+    /// </summary>
+    private readonly ToastGround _barToasts = new ToastGround().Anchored(
+        0,
+        0,
+        1,
+        CAPTION_TOP - TOASTS_CLEAR_OF_CAPTION
+    );
+
+    /// <summary>
+    /// Over the Battle page they stand in the open strip between its lowest buttons and the heads of the fighters, so
+    /// that neither a button nor the bar is hidden under them.
+    /// </summary>
+    private readonly ToastGround _battleToasts = new ToastGround()
+        .Anchored(0, BattleScreenView.ToastStrip.Y / CANVAS_HEIGHT, 1, BattleScreenView.ToastStrip.MaxY / CANVAS_HEIGHT)
+        .Hidden();
+
+    // The canvas is always this tall, whatever the window.
+    private const float CANVAS_HEIGHT = 1920;
+
     public MenuTabs()
     {
         // The Battle page comes first: it is the one that the others may ask for.
@@ -25,15 +47,17 @@ public sealed class MenuTabs : Widget
             page.ButtonTabTypeLinked = tab.Type;
         }
         var edge = new Widget().Height(Theme.OutlineWidth).Background(Theme.Outline).Anchored(0, 0, 1, 0);
-        // The menu's toasts stand over the bar's icons, clear of the names and numbers that the pages and the top bar
-        // show and of the chosen tab's caption.
-        var toasts = new ToastGround().Anchored(0, 0, 1, CAPTION_TOP - TOASTS_CLEAR_OF_CAPTION);
-        var bar = Stack(edge, Row(_buttonTabs).Gap(0).AlignItems(Align.Stretch), toasts)
+        var bar = Stack(edge, Row(_buttonTabs).Gap(0).AlignItems(Align.Stretch), _barToasts)
             .Height(BAR_HEIGHT)
             .AlignY(Align.End)
             .Background(Theme.Chrome.Shade)
             .Blocking();
-        this.With(_backdrop, Stack(_screenViews.Values).Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT), bar);
+        this.With(
+            _backdrop,
+            Stack(_screenViews.Values).Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT),
+            bar,
+            _battleToasts
+        );
     }
 
     /// <summary>A page has been shown, for the first time or again.</summary>
@@ -85,6 +109,10 @@ public sealed class MenuTabs : Widget
         CurrentScreenView?.Hide();
         CurrentScreenView = _screenViews[type];
         _backdrop.Active = type != ButtonTabType.Battle;
+        // The ground that goes gives the toasts up before the one that comes takes them.
+        bool isBattle = type == ButtonTabType.Battle;
+        (isBattle ? _barToasts : _battleToasts).Active = false;
+        (isBattle ? _battleToasts : _barToasts).Active = true;
         await CurrentScreenView.Show(arg);
         PageChanged?.Invoke(type);
     }
