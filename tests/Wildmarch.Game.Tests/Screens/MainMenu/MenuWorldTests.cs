@@ -71,8 +71,8 @@ public sealed class MenuWorldTests : MenuTest
     }
 
     /// <summary>
-    /// The enemies that have walked in stand in a line before the hero, none drawn over another, and when the first
-    /// falls the others move up.
+    /// The enemies before the hero stand in a line, none drawn over another, and when the first falls the others move
+    /// up.
     /// </summary>
     [Theory]
     [InlineData(0, "1001")]
@@ -86,24 +86,33 @@ public sealed class MenuWorldTests : MenuTest
         var deaths = 0;
         Messenger.Subscribe<EnemyDiedMessage>(_ => deaths++);
         GameLoop.RunFor(LINE_FORMED_SECONDS);
+        var together = 0;
 
         for (var step = 0; step < 200; step++)
         {
             GameLoop.RunFor(0.1f);
-            var line = World.EnemyEntities.Where(World.StandsInLine).ToList();
+            var place = World.MainHeroEntity!.Position;
+            var line = World
+                .EnemyEntities.Where(enemy => Vector2.Distance(enemy.Position, place) < BEFORE_THE_HERO)
+                .ToList();
             for (var i = 0; i < line.Count; i++)
             for (var j = i + 1; j < line.Count; j++)
             {
                 var bodies = line[i].Model.BodyBoundRadius + line[j].Model.BodyBoundRadius;
                 var apart = Vector2.Distance(line[i].Position, line[j].Position);
                 Assert.True(apart >= bodies, $"Two enemies stood {apart:F2} apart, within their bodies' {bodies:F2}");
+                together++;
             }
         }
+        Assert.True(together > 0, "no two enemies ever stood together");
         Assert.InRange(deaths, 5, 100);
     }
 
     /// <summary>By then the first wave has walked in.</summary>
     private const float LINE_FORMED_SECONDS = 6;
+
+    /// <summary>Where the line stands, and further, as far as the view reaches on the enemies' side.</summary>
+    private const float BEFORE_THE_HERO = 14;
 
     // The dunes are the third area: rain and snow do not fall there, and the other weathers do.
     [Theory]

@@ -5,8 +5,6 @@ namespace Wildmarch.Screens.MainMenu;
 /// <summary>The endless battle behind the menu: the hero marches on the spot, and every enemy that falls is replaced.</summary>
 public sealed class MenuBattleWorldController(MenuEntitiesManager entities, MenuMapManager map) : Node
 {
-    private const float FIRST_WALK_SECONDS = 5;
-    private const float LATER_WALK_SECONDS = 7;
     private const float ACTIVATED_SQR_RANGE = 900;
     private const float DETECTED_SQR_RANGE = 576;
     private const float CAMERA_SIZE = 21;
@@ -29,7 +27,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private const float HERO_RETURN_SPEED = 8;
 
     /// <summary>
-    /// The living enemies stand in a line before the hero, in the order of their coming, so that none is drawn over
+    /// The living enemies stand in a line before the hero, the nearest first, so that none is drawn over
     /// another: the first where its blows reach, each next one behind it by both their bodies and this much between,
     /// though never closer than the least gap. When the first falls, the others move up a place.
     /// </summary>
@@ -46,8 +44,14 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     /// <summary>And each next place stands a little further back on the ground, as a crowd does.</summary>
     private const float LANE_RISE = 0.35f;
 
-    /// <summary>How fast an enemy moves up a place, in units a second: a brisk step, so that the fight goes on.</summary>
-    private const float MOVE_UP_SPEED = 5;
+    /// <summary>
+    /// How fast every enemy walks, in units a second, on its way in and up the line: at one pace, none catches up with
+    /// the one before it, and the line keeps its order.
+    /// </summary>
+    private const float WALK_SPEED = 4;
+
+    /// <summary>The least room between two enemies' starting points, whatever their bodies.</summary>
+    private const float SPAWN_GAP = 3.5f;
 
     /// <summary>
     /// The ground stands low, in the band above the Fight button that the menu keeps clear of buttons, and the
@@ -74,6 +78,9 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
 
     private readonly BackgroundParallaxMini _parallax = new(map.Background);
     private EnemyMenuBattleData[] _wave = [];
+
+    /// <summary>The living enemies in their order in the line, the nearest the hero first.</summary>
+    private readonly List<EnemyEntity> _line = [];
 
     /// <summary>The walk that takes each living enemy to its place in the line.</summary>
     private readonly Dictionary<EnemyEntity, Tween> _walks = [];
@@ -105,7 +112,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             return;
         SpawnHero(heroId);
         foreach (var entry in _wave)
-            SpawnEnemy(entry, FIRST_WALK_SECONDS);
+            SpawnEnemy(entry);
     }
 
     protected override void OnCreated() => this.OnGameState(Init, GameStateEventType.DataLoaded);
@@ -161,10 +168,14 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         hero.UpdateState(CharacterState.Idle);
     }
 
-    private void SpawnEnemy(EnemyMenuBattleData entry, float walkSeconds)
+    private void SpawnEnemy(EnemyMenuBattleData entry)
     {
         var points = map.LoadedBattleArena.OpponentStandPositions;
         var start = points[Rng.Range(0, points.Length)] + new Vector2(Rng.Range(0, SCATTER), 0);
+        // Out of sight it starts clear of those still on their way in, whom it then follows at their pace.
+        foreach (var other in _line)
+            if (Math.Abs(other.Position.X - start.X) < SPAWN_GAP)
+                start.X = other.Position.X + SPAWN_GAP;
         var spawn = new EnemySpawn(entry.EnemyId, Level: 1, start)
         {
             Scaler = new(hpScaler: 1, attackScaler: 1, fixedDamageReductionScaler: 0, zoneLevelBonus: 0),
@@ -176,19 +187,22 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         enemy.HideHUD();
         enemy.Model.IsBlockControl = false;
         enemy.AnimationPlayer?.Play(CharacterAnimationState.Move);
+        // It joins the line behind those nearer the hero than it starts, so that it passes none of them on the way.
+        int place = _line.FindIndex(other => other.Position.X > start.X);
+        _line.Insert(place < 0 ? _line.Count : place, enemy);
         EnemyEntities.Add(enemy);
-        _walks[enemy] = enemy.MoveTo(PlaceInLine(EnemyEntities.Count - 1), walkSeconds).SetEase(Ease.Linear);
+        WalkToPlaces();
     }
 
     /// <summary>Where the enemy at this place in the line stands, on the side the enemies come from.</summary>
     private Vector2 PlaceInLine(int place)
     {
-        var first = EnemyEntities[0];
+        var first = _line[0];
         float limit = MainHeroEntity is { } hero ? hero.AttackRange - WITHIN_REACH : float.MaxValue;
         float distance = Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST);
         for (int i = 1; i <= place; i++)
         {
-            var bodies = EnemyEntities[i - 1].Model.BodyBoundRadius + EnemyEntities[i].Model.BodyBoundRadius;
+            var bodies = _line[i - 1].Model.BodyBoundRadius + _line[i].Model.BodyBoundRadius;
             distance += Math.Max(bodies + BETWEEN_BODIES, LEAST_GAP);
         }
         float rise = place * LANE_RISE;
@@ -196,19 +210,16 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         return HeroSpawnPoint + new Vector2(across, rise);
     }
 
-    /// <summary>Whether the enemy stands at its place in the line, its walk there over.</summary>
-    internal bool StandsInLine(EnemyEntity enemy) => !_walks.TryGetValue(enemy, out var walk) || !walk.IsActive;
-
-    /// <summary>After a fall, each enemy moves up to its new place, from wherever its walk has brought it.</summary>
-    private void MoveUp()
+    /// <summary>After a fall or a coming, each enemy walks to its place, from wherever its walk has brought it.</summary>
+    private void WalkToPlaces()
     {
-        for (int place = 0; place < EnemyEntities.Count; place++)
+        for (int place = 0; place < _line.Count; place++)
         {
-            var enemy = EnemyEntities[place];
+            var enemy = _line[place];
             var goal = PlaceInLine(place);
             if (_walks.TryGetValue(enemy, out var walk))
                 walk.Kill();
-            var seconds = Vector2.Distance(enemy.Position, goal) / MOVE_UP_SPEED;
+            var seconds = Vector2.Distance(enemy.Position, goal) / WALK_SPEED;
             _walks[enemy] = enemy.MoveTo(goal, seconds).SetEase(Ease.Linear);
         }
     }
@@ -240,6 +251,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             entities.RemoveEntity(enemy);
         }
         EnemyEntities.Clear();
+        _line.Clear();
         _walks.Clear();
     }
 
@@ -248,10 +260,10 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         message.EnemyEntity.KillTweens();
         entities.HandleEnemyDied(message);
         _walks.Remove(message.EnemyEntity);
+        _line.Remove(message.EnemyEntity);
         if (!EnemyEntities.Remove(message.EnemyEntity))
             return;
-        MoveUp();
-        SpawnEnemy(_wave[Rng.Range(0, _wave.Length)], LATER_WALK_SECONDS);
+        SpawnEnemy(_wave[Rng.Range(0, _wave.Length)]);
     }
 
     private static void OnGameActionNotified(GameActionNotifiedMessage message)
