@@ -1,7 +1,7 @@
-using Wildmarch.Screens.Quests;
+using Wildmarch.Screens.Common;
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Tests.Screens.Quests;
+namespace Wildmarch.Tests.Screens.Common;
 
 public sealed class QuestWhereTests
 {

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Quests;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// Where a quest whose go leads nowhere is done: "Counts in every battle" under "Defeat 600 enemies", so that its grey
