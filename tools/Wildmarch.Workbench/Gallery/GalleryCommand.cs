@@ -108,7 +108,8 @@ public sealed class GalleryCommand : WorkbenchCommand
         Renderer.Screenshot(entry.Width);
         var png = Renderer.Screenshot(entry.Width);
         CanvasAudit.LeastTextSize = entry.IsSheet ? 0 : Theme.SmallText;
-        game.Errors.AddRange(CanvasAudit.Faults());
+        var faults = CanvasAudit.Faults();
+        game.Errors.AddRange([.. faults, .. FrontWindowAudit.Faults(faults)]);
         shown.UnionWith(Stage.Root.FindAll<Node>().Where(node => node.ActiveInTree).Select(node => node.Address));
         return png;
     }
