@@ -29,10 +29,19 @@ public static class IntendedPlayer
 
     /// <summary>Answers the share of all those upgrades that it took, from 0 to 1.</summary>
     /// <param name="powerFactor">Makes the player weaker or stronger than intended.</param>
-    public static float Fill(int chapter, double powerFactor = 1)
+    /// <param name="heroAtTop">
+    /// Raises the hero to his highest level first, keeping his stars, and grows the rest without him: a free player's
+    /// hero level reaches its top at about the 47th chapter.
+    /// </param>
+    public static float Fill(int chapter, double powerFactor = 1, bool heroAtTop = false)
     {
         Local.ForceSetChapterCompletedHighest(chapter);
-        var open = Array.FindAll(Upgrades, upgrade => upgrade.Chapters <= chapter);
+        var open = Array.FindAll(
+            Upgrades,
+            upgrade => upgrade.Chapters <= chapter && !(heroAtTop && upgrade.Grow == GrowHero)
+        );
+        if (heroAtTop)
+            RaiseHeroToTop();
         if (open.Length == 0)
             return 0;
 
@@ -103,6 +112,12 @@ public static class IntendedPlayer
     {
         foreach (var pet in Local.PetFragments)
             pet.Level = Level(share, 1, Config.Pet(pet.Id).PetLevelStats.Length);
+    }
+
+    private static void RaiseHeroToTop()
+    {
+        var hero = Local.GetHeroDataById(Local.GetHeroSelected()!)!;
+        HeroLevelling.AddLevels(hero, Math.Max(0, Config.Hero(hero.Id).LevelStats.Length - hero.Level));
     }
 
     private static void GrowHero(float share)

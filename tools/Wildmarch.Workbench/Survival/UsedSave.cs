@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wildmarch.Workbench.Fixtures;
 using Wildmarch.Workbench.Play;
 
 namespace Wildmarch.Workbench.Survival;
@@ -6,7 +7,9 @@ namespace Wildmarch.Workbench.Survival;
 /// <summary>
 /// A data folder in which every feature has been used: a late-game player who has then played every script of
 /// tests/scripts, one after another, as restarts of one game, and then the monkey with every event live in turn. The clock goes on from script to script, and where it
-/// stood is kept beside the save, so that a game started on a copy goes on from there.
+/// stood is kept beside the save, so that a game started on a copy goes on from there. Last, the player is made as
+/// strong as the balance's intended player at the chapter in reach, with gear in every slot and a full team of pets,
+/// since the scripts merge, sell and take off what the late-game player wore.
 /// </summary>
 public static class UsedSave
 {
@@ -16,6 +19,10 @@ public static class UsedSave
     private const string END_RUN = "second_option";
     private const int MOST_QUESTIONS = 3;
     private const int MONKEY_INPUTS = 2500;
+
+    // The free player of `autoplay` comes to the 60th chapter with about 85 % of the power that `campaign`'s intended
+    // player has there (383K against 451K).
+    private const double FREE_PLAYER_POWER = 0.85;
 
     /// <summary>How the monkey's turns are named among the scripts.</summary>
     public const string MonkeyTurn = "monkey with";
@@ -94,7 +101,47 @@ public static class UsedSave
             game.Restart();
             yield return ($"{MonkeyTurn} {string.Join(", ", seasons)}", stop);
         }
+        game.Boot();
+        Strengthen();
+        game.Restart();
         File.WriteAllText(Path.Combine(game.DataFolder, CLOCK_FILE), game.Clock.GetUtcNow().ToString("O"));
+    }
+
+    /// <summary>Where the save's clock stood when it was made, or null for a folder that holds no used save.</summary>
+    public static DateTimeOffset? ClockOf(string folder)
+    {
+        var file = Path.Combine(folder, CLOCK_FILE);
+        return File.Exists(file) ? DateTimeOffset.Parse(File.ReadAllText(file), CultureInfo.InvariantCulture) : null;
+    }
+
+    /// <summary>
+    /// Makes the player the one whom `campaign` fights the next chapter with, every upgrade grown evenly, at the power
+    /// and the hero level of a free player there, with a piece in every slot; the team's slots past the intended
+    /// three pets take the strongest pets held, as a player who opened them would.
+    /// </summary>
+    public static void Strengthen()
+    {
+        var local = DataManager.Local;
+        foreach (var pet in local.PetFragments)
+            (pet.IsSelected, pet.SlotIndex) = (false, 0);
+        IntendedPlayer.Fill(local.ChapterHighest, FREE_PLAYER_POWER, heroAtTop: true);
+        var rarities = DataManager
+            .Config.GetPetFragmentItems()
+            .ToDictionary(row => row.FragmentId, row => row.RarityType);
+        var spare = local
+            .PetFragments.Where(pet => pet.IsActived && !pet.IsSelected)
+            .OrderByDescending(pet => rarities.GetValueOrDefault(pet.Id))
+            .ThenByDescending(pet => pet.Level)
+            .ToList();
+        for (var slot = 1; slot <= local.LevelUnlockPet() && spare.Count > 0; slot++)
+        {
+            if (local.PetFragments.Any(pet => pet.IsSelected && pet.SlotIndex == slot))
+                continue;
+            (spare[0].IsSelected, spare[0].SlotIndex) = (true, slot);
+            spare.RemoveAt(0);
+        }
+        local.LoadCurrentSlotPet();
+        PlayerService.Instance.RefreshPlayerPower();
     }
 
     // Ends what a script left under way, such as a saved run that every later start would ask about first, and
@@ -128,8 +175,7 @@ public static class UsedSave
     /// <summary>Sets the game's clock to where it stood when the save in its folder was made, if it is a used save.</summary>
     public static void ResumeClock(HeadlessGame game)
     {
-        var file = Path.Combine(game.DataFolder, CLOCK_FILE);
-        if (File.Exists(file))
-            game.Clock.Set(DateTimeOffset.Parse(File.ReadAllText(file), CultureInfo.InvariantCulture));
+        if (ClockOf(game.DataFolder) is { } clock)
+            game.Clock.Set(clock);
     }
 }
