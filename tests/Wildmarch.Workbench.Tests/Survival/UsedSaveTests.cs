@@ -1,3 +1,4 @@
+using Wildmarch.Definitions;
 using Wildmarch.Players;
 using Wildmarch.Workbench.Survival;
 
@@ -19,10 +20,20 @@ public sealed class UsedSaveTests : IDisposable
         Local.EquipmentUnEquippedAll();
         foreach (var pet in Local.PetFragments)
             (pet.IsSelected, pet.SlotIndex) = (false, 0);
+        // A rarer piece than the even growth gives, such as merging makes.
+        var rarest = DataManager.Config.GetEquipmentRatityLevelMin(RarityType.Mythic)!.Level;
+        var amulet = DataManager
+            .Config.GetEquipmentConfigItems()
+            .First(row =>
+                row.EquipmentType == EquipmentType.Neck && row.EquipmentSetType == EquipmentSetType.NormalSet
+            );
+        var merged = Local.AddEquipmentData(new EquipmentData(amulet.Id, 1, rarest));
 
         UsedSave.Strengthen();
 
         Assert.All(Local.SlotsEquipmentData, slot => Assert.NotNull(Local.GetEquipmentDataBySlotId(slot.SlotId)));
+        Assert.DoesNotContain(SpareEquipment.List(null, default), spare => spare.IsBetter || spare.CanEquip);
+        Assert.True(merged.IsEquipped);
         Assert.Equal(
             Enumerable.Range(1, Local.LevelUnlockPet()),
             Local.PetFragments.Where(pet => pet.IsSelected).Select(pet => pet.SlotIndex).Order()
@@ -30,6 +41,6 @@ public sealed class UsedSaveTests : IDisposable
         var hero = Local.GetHeroSelectedData()!;
         Assert.Equal(DataManager.Config.Hero(hero.Id).LevelStats.Length, hero.Level);
         var intended = DataManager.Config.Library.Evaluate($"heroPower({Local.ChapterHighest})");
-        Assert.InRange(CommonUtils.GetPowerGlobal() / intended, 0.8, 0.9);
+        Assert.InRange(CommonUtils.GetPowerGlobal() / intended, 0.84, 0.95);
     }
 }

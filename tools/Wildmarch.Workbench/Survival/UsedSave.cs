@@ -125,6 +125,7 @@ public static class UsedSave
         foreach (var pet in local.PetFragments)
             (pet.IsSelected, pet.SlotIndex) = (false, 0);
         IntendedPlayer.Fill(local.ChapterHighest, FREE_PLAYER_POWER, heroAtTop: true);
+        WearRarestHeld();
         var rarities = DataManager
             .Config.GetPetFragmentItems()
             .ToDictionary(row => row.FragmentId, row => row.RarityType);
@@ -141,7 +142,31 @@ public static class UsedSave
             spare.RemoveAt(0);
         }
         local.LoadCurrentSlotPet();
-        PlayerService.Instance.RefreshPlayerPower();
+        // The cloud copies too, so that loading them, as a start after a damaged save offers, finds the same player.
+        GameLoop.Run(PlayerService.Instance.Save(isForceToFirestore: true));
+        GameLoop.Run(PlayerService.Instance.SavePower(isForceToFirestore: true));
+    }
+
+    // The Gear tab marks a spare piece of a rarer level than the one worn as better, and a player would wear it; the
+    // level he had raised the other to goes with the slot.
+    private static void WearRarestHeld()
+    {
+        var local = DataManager.Local;
+        foreach (var slot in local.SlotsEquipmentData)
+        {
+            if (local.GetEquipmentDataBySlotId(slot.SlotId) is not { } worn)
+                continue;
+            var rarest = local
+                .EquipmentItems.Where(piece =>
+                    !piece.IsEquipped
+                    && piece.EquipmentType == worn.EquipmentType
+                    && piece.EquipmentSetType != EquipmentSetType.MergeResourceSet
+                )
+                .MaxBy(piece => piece.EquipmentRarityLevel);
+            if (rarest is null || rarest.EquipmentRarityLevel <= worn.EquipmentRarityLevel)
+                continue;
+            local.EquipmentEquipped(rarest);
+        }
     }
 
     // Ends what a script left under way, such as a saved run that every later start would ask about first, and
