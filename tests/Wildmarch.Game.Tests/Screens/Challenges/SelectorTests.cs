@@ -50,19 +50,23 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Theory]
-    [InlineData(ModalId.ENERGY_DUNGEON_SELECT, ResourceType.PurpleTicket, false)]
-    [InlineData(ModalId.PET_DUNGEON_SELECT, ResourceType.PetTicket, false)]
-    [InlineData(ModalId.DUST_DUNGEON_SELECT, ResourceType.DustTicket, true)]
-    public void A_dungeons_fight_carries_its_price_only_where_the_ticket_line_is_not_enough(
+    [InlineData(ModalId.ENERGY_DUNGEON_SELECT, ResourceType.PurpleTicket)]
+    [InlineData(ModalId.PET_DUNGEON_SELECT, ResourceType.PetTicket)]
+    [InlineData(ModalId.CHEST_DUNGEON_SELECT, ResourceType.ChestTicket)]
+    [InlineData(ModalId.DUST_DUNGEON_SELECT, ResourceType.DustTicket)]
+    public void Every_dungeons_fight_carries_its_price_and_the_refill_shows_only_when_short(
         string window,
-        ResourceType ticket,
-        bool priced
+        ResourceType ticket
     )
     {
         Local.SetResource(ticket, 0, 4);
         Game.OpenWindow(window);
-        // The ticket line above Fight already reads 4/1.
-        Assert.Equal(priced, Game.WaitFor("mode_fight").FindAll<ResourceElementRequire>().Count > 0);
+        Assert.NotEmpty(Game.WaitFor("mode_fight").FindAll<ResourceElementRequire>());
+        Assert.False(Game.Shows("refill"));
+
+        Local.RemoveResource(new(ticket, 0, 4), ResourceSpendSourceType.EnergyDungeonFastClear);
+        Game.WaitFor("refill");
+        Assert.False(Game.Shows("mode_fight"));
     }
 
     [Theory]

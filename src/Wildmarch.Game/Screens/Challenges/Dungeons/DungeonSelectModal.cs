@@ -13,6 +13,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     private readonly DungeonRewardPreview _rewards = new();
     private readonly SweepPay _sweepPay = new();
     private readonly Label _ticketLine = Kit.Text(size: 40);
+    private Widget _refillLine = null!;
     private readonly TimeRemainElement _refill = new() { FormatKey = "mode_refill_in" };
     private readonly Label _videosLeft = Kit.Text();
     private readonly MinibarSkipAds _skipAds = new();
@@ -30,8 +31,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     protected override Widget Build()
     {
         _levels = new(kind.LastReached, kind.LastReached, level => Tr("difficulty_number", level + 1));
-        // The ticket line above says what a fight costs; only the dust dungeon writes it on Fight as well.
-        _play = PlayButton(priced: kind.Type == DungeonType.DustDungeon);
+        _play = PlayButton();
         _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).WithDetail(_sweepPay).Size(440, ActionHeight);
         _watchAds = Kit.AdButton("mode_free_ticket", () => kind.AdTickets.Watch(ShowTickets))
             .WithDetail(_videosLeft)
@@ -43,9 +43,13 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
                 _stage = new ModeStage(ModeLook.Of(kind.Type), _levels),
                 _rewards,
                 _skipAds,
-                Kit.Pill(ticket, _ticketLine, _refill.Margin(20, 0, 0, 0)),
+                // As on every other mode's page: the tickets held stand in the header and Fight carries its price, so
+                // the line over the buttons only says when tickets come back.
+                _refillLine = Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(Cost.ResourceType), 64), _refill)
+                    .Named("refill"),
                 Row(_sweep, _play, _watchAds).Gap(36).Justify(Align.Center)
             )
+            .WithHeader(Kit.Pill(ticket, _ticketLine))
             .OnClose(OnClickBack);
     }
 
@@ -85,7 +89,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
         _videosLeft.Text =
             $"{$"{offer.Remaining}".ToStringColor(offer.Remaining > 0 ? VIDEOS_LEFT_COLOR : NO_VIDEOS_COLOR)}/{offer.Limit}";
         _play.Active = _sweep.Active = HasTickets;
-        _watchAds.Active = _refill.Active = !HasTickets;
+        _watchAds.Active = _refillLine.Active = !HasTickets;
         _watchAds.SetDisable(offer.Remaining == 0);
         _skipAds.SetActiveObj(!HasTickets);
         _refill.SetTimeRemain(ResetTimes.NextDay);
