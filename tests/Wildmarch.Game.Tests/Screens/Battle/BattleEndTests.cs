@@ -175,7 +175,8 @@ public sealed class BattleEndTests : OnScreenBattle
     /// <summary>
     /// The second piece of gear that Double brings lands in a place kept for it from the start: no reward moves, in
     /// one row (four become five) or in two (five become six), where the last row's cells slid aside to let it in.
-    /// The place kept carries Double's mark, whole, where a faded second piece stood among the rewards unexplained.
+    /// The place kept carries Double's mark, whole, where a faded second piece stood among the rewards unexplained,
+    /// and it lies beside the piece it copies, where it stood apart at the end of the rewards.
     /// </summary>
     [Theory]
     [InlineData(3)]
@@ -199,11 +200,15 @@ public sealed class BattleEndTests : OnScreenBattle
             [.. CanvasInspector.Visible().Where(widget => widget.Name == "double_mark" && widget.Opacity >= 1)];
         var marks = Marks();
         Assert.Single(marks);
-        Assert.True(before[^1].Contains(marks[0].CanvasRect.Center));
+        Assert.True(before[1].Contains(marks[0].CanvasRect.Center));
 
         WatchVideo("result_double");
 
         Assert.Equal(before, Places());
+        Assert.Equal(
+            [ResourceType.Equipment, ResourceType.Equipment, .. kinds.Take(others)],
+            CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.Resource!.ResourceType)
+        );
         Assert.Equal(others + 2, before.Count);
         Assert.Empty(Marks());
     }

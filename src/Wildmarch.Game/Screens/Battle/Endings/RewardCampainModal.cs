@@ -9,6 +9,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private const float REVEAL_DELAY = 1.45f;
     private const float REVEAL_SECONDS = 0.2f;
     private const float MOST_REWARDS_HEIGHT = 500;
+    private const float DOUBLE_HINT_ROOM = 70;
     private const float ACTIONS_HEIGHT = 120;
     private const float GAP = 36;
     private const float TO_COME_OPACITY = 0.35f;
@@ -17,6 +18,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 
     private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
+    private readonly Label _doubleHint = Kit.Caption(Tr("result_double_hint")).Wrapped().Centered();
+    private int _firstPaidCount;
     private Widget _rewardArea = null!;
     private Widget _actions = null!;
     private Widget _wayOut = null!;
@@ -45,6 +48,11 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     protected override Widget Build()
     {
         _payout = new(Data.ResourcesDatas, Data.IsWin && Data.CanDoubleRewards);
+        _firstPaidCount = _payout.Paid.Count;
+        // The line that explains Double takes its room from the rewards, which scroll sooner, and not from the band
+        // that toasts keep free.
+        if (_doubleHint.Active = _payout.CanDouble)
+            _rewards.MaxHeight(MOST_REWARDS_HEIGHT - DOUBLE_HINT_ROOM);
         if (NextFloorPanel.IsOffered(Data))
             _nextFloor = new(Data, Close);
         var subtitleKey =
@@ -73,7 +81,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
                 new ResultBanner(Data.IsWin, Tr(subtitleKey)),
                 Row(mode, Kit.Pill(Kit.Icon(Icons.Clock), Kit.Text(Data.BattleTime.ToStringTimerTwo())))
                     .Justify(Align.Center),
-                _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty).Opacity(0),
+                _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty, _doubleHint).Opacity(0),
                 // The bar that skips videos belongs with the video's button under Continue, and comes in with them.
                 _wayOut = Stack(_actions).MinHeight(ACTIONS_HEIGHT)
             )
@@ -119,27 +127,27 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         );
 
     /// <summary>
-    /// Doubling adds a second piece of each equipment after the rest: while the video is on offer, those pieces stand
-    /// faded in the places they will take, so that the rewards lie as they will after it and none of them moves when
-    /// it pays, nor does anything below them. Each carries the Double button's mark, whole, so that it reads as what
-    /// the video adds and not as something lost.
+    /// Doubling adds a second piece of each equipment: while the video is on offer, those pieces stand faded in the
+    /// places they will take, beside the pieces they copy, so that the rewards lie as they will after it and none of
+    /// them moves when it pays, nor does anything below them. Each carries the Double button's mark, whole, so that
+    /// it reads as what the video adds and not as something lost, and a line under the rewards says so.
     /// </summary>
     private void ShowReward()
     {
-        var shown = Shown(_payout.Paid).ToList();
-        var paid = shown.Count;
+        List<ResourceData> all = [.. Shown(_payout.Paid)];
         if (_payout.CanDouble)
         {
             List<ResourceData> doubled = [.. _payout.Paid.Select(reward => new ResourceData(reward))];
             doubled.DoubleResources();
-            shown.AddRange(Shown(doubled.Skip(paid)));
+            all.AddRange(Shown(doubled.Skip(all.Count)));
         }
-        _rewards.Init(shown);
+        var placed = BesideTheirOriginals(all, _firstPaidCount);
+        _rewards.Init(placed.Select(each => each.Reward).ToList());
         for (var i = 0; i < _rewards.Items.Count; i++)
         {
             var cell = _rewards.Items[i];
             cell.KillTweens();
-            bool toCome = i >= paid;
+            bool toCome = _payout.CanDouble && placed[i].IsExtra;
             var mark = DoubleMarkOf(cell);
             mark.Active = toCome;
             // The cell stands whole and its parts faded, so that the mark over them is seen whole.
@@ -154,6 +162,28 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         _empty.Active = !_rewards.Items.Any(cell => cell.Active);
         if (_empty.Active)
             _rewards.Active = _double.Active = false;
+    }
+
+    /// <summary>
+    /// The rewards in the order shown: each one past the first payout, a doubled piece of equipment, stands right
+    /// after the last reward of its kind, and the list itself keeps the order in which it was paid.
+    /// </summary>
+    internal static List<(ResourceData Reward, bool IsExtra)> BesideTheirOriginals(
+        IReadOnlyList<ResourceData> rewards,
+        int firstCount
+    )
+    {
+        List<(ResourceData Reward, bool IsExtra)> placed = [.. rewards.Take(firstCount).Select(each => (each, false))];
+        foreach (var extra in rewards.Skip(firstCount))
+        {
+            var after = placed.FindLastIndex(each =>
+                each.Reward.ResourceType == extra.ResourceType
+                && each.Reward.ResourceId == extra.ResourceId
+                && each.Reward.RarityLevel == extra.RarityLevel
+            );
+            placed.Insert(after < 0 ? placed.Count : after + 1, (extra, true));
+        }
+        return placed;
     }
 
     private Widget DoubleMarkOf(ReturnResourcesObj cell)
@@ -181,7 +211,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         if (!_double.Active || !_payout.Double())
             return;
         // Hidden in their places, so that nothing in the window moves; the bar that skips videos has none left to skip.
-        foreach (var offer in new Widget[] { _double, _skipAds })
+        foreach (var offer in new Widget[] { _double, _skipAds, _doubleHint })
         {
             offer.IgnoresPointer = true;
             offer.FadeTo(0, REVEAL_SECONDS);
