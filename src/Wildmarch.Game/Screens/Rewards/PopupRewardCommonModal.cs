@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Rewards;
 
-/// <summary>The everyday reward popup. The first tap hurries its cells in, and the next closes it.</summary>
+/// <summary>
+/// The everyday reward popup. The first tap hurries its cells in, and the next closes it, wherever it falls: the cells
+/// take no taps of their own, so that a click on a reward does what the hint says and does not open its box.
+/// </summary>
 [Template(ModalId.POPUP_REWARD_COMMON_SMALL)]
 public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>, IPassesPressesWhileClosing
 {
@@ -31,6 +34,8 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>, 
     {
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
         _grid.Show(data.Rewards);
+        foreach (var cell in _grid.Cells.Items)
+            cell.IgnoresPointer = true;
         var hiddenRows = Maths.CeilToInt(data.Rewards.Count / (double)RewardGrid.Columns) - RewardGrid.VisibleRows;
         if (hiddenRows > 0)
             Tween
