@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.CheckIn;
 
-/// <summary>The check-in row. Without the server's time it closes at once, having changed nothing.</summary>
+/// <summary>
+/// The check-in row. Without the server's time it closes at once, having changed nothing. A claim's rewards cover the
+/// window, its close button still in sight beneath them, so a click there puts both away.
+/// </summary>
 [Template(ModalId.DAILY_CHECKIN_MODAL)]
 public sealed class DailyCheckInModal : Modal<ModalData>
 {
@@ -11,6 +14,9 @@ public sealed class DailyCheckInModal : Modal<ModalData>
     private readonly Label _nextDayText = Kit.Body(Tr("daily_checkin_next_in"));
     private readonly Label _todayWaiting = Kit.Body(Tr("daily_checkin_today_waiting"));
     private Widget _nextDayPill = null!;
+    private WindowFrame _frame = null!;
+    private bool _isRewardShowing;
+    private bool _wasLastPressOnClose;
     private readonly List<DailyCheckInItem> _dailyCheckInItems = [];
     private Widget _days = null!;
     private int _setWeek;
@@ -29,7 +35,7 @@ public sealed class DailyCheckInModal : Modal<ModalData>
                 _dailyCheckInItems.Count > 0 ? _dailyCheckInItems[^1] : null
             )
             .Gap(16);
-        return Kit.Window(
+        return _frame = Kit.Window(
             "daily_checkin_title",
             _descriptionText,
             _days,
@@ -69,17 +75,31 @@ public sealed class DailyCheckInModal : Modal<ModalData>
         _nextDayText.Active = _nextDayPill.Active = !isTodayWaiting;
     }
 
-    private static void OnClaimed(List<ResourceData> granted)
+    private void OnClaimed(List<ResourceData> granted)
     {
-        // The toasts wait for the window to close, or they would lie over its rewards and its hint.
-        ToastManager.Instance.ShowPopupRewardCommon(
-            granted,
-            () =>
-            {
-                foreach (var reward in granted)
-                    ToastManager.Instance.Show(reward);
-            }
-        );
+        (_isRewardShowing, _wasLastPressOnClose) = (true, false);
+        // The toasts wait for the rewards to close, or they would lie over them and their hint.
+        ToastManager.Instance.ShowPopupRewardCommon(granted, () => OnRewardsClosed(granted));
+    }
+
+    /// <summary>What last asked the rewards to go, a press on the close button or anything else, also Escape.</summary>
+    protected override void OnUpdate()
+    {
+        if (!_isRewardShowing)
+            return;
+        if (Input.PointerPressed)
+            _wasLastPressOnClose = _frame.CloseButton.CanvasRect.Contains(Input.PointerPosition);
+        else if (Input.KeyPressed(Key.Escape))
+            _wasLastPressOnClose = false;
+    }
+
+    private void OnRewardsClosed(List<ResourceData> granted)
+    {
+        _isRewardShowing = false;
+        foreach (var reward in granted)
+            ToastManager.Instance.Show(reward);
+        if (_wasLastPressOnClose && _frame.CloseButton.ActiveInTree)
+            Close();
     }
 
     private void OnFinishTimeRemain() => Close();
