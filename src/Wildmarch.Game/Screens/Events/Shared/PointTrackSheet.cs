@@ -5,8 +5,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The head of an event whose points climb a <see cref="PointTrack"/>: steps claimed and time left, the next step's
 /// reward with its bar, and the whole track's preview. A tap on the reward, or on the preview while a step waits,
-/// claims it; with five or more waiting the player is asked, once a window, whether to take them all at once. The
-/// bar fills anew after a claim and the reward is punched when it can be claimed.
+/// claims it; with five or more waiting the player is asked, once a window, whether to take them all at once. A claim
+/// shows what it paid. The bar fills anew after a claim and the reward is punched when it can be claimed.
 /// </summary>
 public sealed class PointTrackSheet : Column
 {
@@ -95,8 +95,10 @@ public sealed class PointTrackSheet : Column
             done ? 1
             : span <= 0 ? 1
             : (float)within / span;
-        // The points within the step, said apart from the count of steps claimed above it.
-        var (count, of) = (within.ToString("N0", Numbers), span.ToString("N0", Numbers));
+        // The points within the step, said apart from the count of steps claimed above it. Points past a step that
+        // waits to be claimed count toward the steps after it, so the bar stops at its span and the badge says Claim.
+        var shown = span > 0 ? Math.Min(within, span) : within;
+        var (count, of) = (shown.ToString("N0", Numbers), span.ToString("N0", Numbers));
         _bar.Caption.Text =
             done ? Tr("completed")
             : _countOnly ? $"{count}/{of}"
@@ -151,8 +153,7 @@ public sealed class PointTrackSheet : Column
         if (rewards.Length == 0)
             return;
         AudioController.Play(AudioConstants.UI_CLAIM);
-        ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, FLY_SPREAD);
-        _claimed();
+        ShowPaid([.. rewards]);
     }
 
     private void ClaimAll()
@@ -160,8 +161,16 @@ public sealed class PointTrackSheet : Column
         var rewards = _track.ClaimAll();
         if (rewards.Count == 0)
             return;
+        ShowPaid(rewards);
+    }
+
+    /// <summary>
+    /// Says what a claim paid in the reward window, one step or many, and sends it flying from the reward once read,
+    /// where a lone step's gains flew off beside a bar that had already moved on.
+    /// </summary>
+    private void ShowPaid(List<ResourceData> rewards) =>
         ToastManager.Instance.ShowPopupRewardCommon(
-            [.. rewards],
+            rewards,
             () =>
             {
                 if (IsDestroyed)
@@ -170,7 +179,6 @@ public sealed class PointTrackSheet : Column
                 _claimed();
             }
         );
-    }
 
     private void PreviewOnClick()
     {
