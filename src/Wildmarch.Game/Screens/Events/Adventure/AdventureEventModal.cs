@@ -171,15 +171,16 @@ public sealed class AdventureEventModal : Modal<ModalData>
         var (count, bonus) = (AdventureWheel.BonusCount, AdventureWheel.CountBonus);
         var left = AdventureWheel.SpinsToBonus;
         _bonusText.Text = left < 0 ? Tr("adventure_no_bonus") : Tr("adventure_bonus_left", left);
+        // The line above counts the spins left; the bar fills toward the prize with no count of its own, where it
+        // read "1/40" under "39" left.
         var fill = bonus < 1 ? 0 : Math.Clamp((float)count / bonus, 0, 1);
-        var caption = bonus < 1 ? "" : $"{count.ToString(Numbers)}/{bonus.ToString(Numbers)}";
         if (onScreen)
         {
-            _bonusBar.Caption.Text = caption;
+            _bonusBar.Caption.Text = "";
             _bonusBar.FillTo(fill, FILL_SECONDS);
         }
         else
-            _bonusBar.Set(fill, caption);
+            _bonusBar.Set(fill, "");
         var draws = DataManager.Local.CountDrawAdventure;
         foreach (var (index, (cell, progress)) in _checkPoints.Index())
         {
