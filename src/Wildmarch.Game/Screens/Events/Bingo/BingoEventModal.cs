@@ -33,6 +33,7 @@ public sealed class BingoEventModal : Modal<ModalData>
 
     private const float PENDING_SIZE = 80;
     private const float BOARD_GAP = 8;
+    private const float BALANCE_GAP = 30;
 
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
@@ -48,6 +49,7 @@ public sealed class BingoEventModal : Modal<ModalData>
     private readonly TimeRemainElement _time = new();
     private readonly Label _draws = Kit.Body(size: Theme.NormalText);
     private readonly ProgressBar _bar = Kit.Bar(Theme.Orange).Height(40);
+    private readonly Label _tickets = Kit.Text(size: Theme.NormalText);
     private readonly Label _normalStamps = Kit.Text(size: Theme.NormalText);
     private readonly Label _specialStamps = Kit.Text(size: Theme.NormalText);
     private readonly Label _kind = Kit.Text(size: Theme.NormalText);
@@ -98,8 +100,13 @@ public sealed class BingoEventModal : Modal<ModalData>
                 Row(
                         _time.InPill(),
                         Spacer(),
-                        Stamps(ResourceType.BingoNormalCard, _normalStamps),
-                        Stamps(ResourceType.BingoSpecialCard, _specialStamps)
+                        // What Draw spends comes first, then the two stamps that the exchange takes.
+                        Row(
+                                Stamps(ResourceType.BingoEvent, _tickets).Named("bingo_tickets"),
+                                Stamps(ResourceType.BingoNormalCard, _normalStamps),
+                                Stamps(ResourceType.BingoSpecialCard, _specialStamps)
+                            )
+                            .Gap(BALANCE_GAP)
                     )
                     .Gap(12),
                 BuildTrack(),
@@ -246,6 +253,7 @@ public sealed class BingoEventModal : Modal<ModalData>
         _cost.Text = special
             ? Tr("free")
             : $"{held.ToStringColor(BingoCard.Tickets >= cost.ResourceNumber ? Color.White : Theme.Bad)}/{cost.ResourceNumber.ToString(Numbers)}";
+        _tickets.Text = Amounts.Short(Math.Max(0, BingoCard.Tickets));
         _normalStamps.Text = Amounts.Short(DataManager.Local.GetResource(ResourceType.BingoNormalCard));
         _specialStamps.Text = Amounts.Short(DataManager.Local.GetResource(ResourceType.BingoSpecialCard));
     }
