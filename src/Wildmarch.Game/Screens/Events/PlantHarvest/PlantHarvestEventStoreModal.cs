@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The harvest market: a row for every crop in its own rarity's frame, as the crop is framed wherever it is shown, with
 /// the count held, its price on a tag in the colour of how good the price is, and a sell button that asks how many; the countdowns to the season's end, to the next prices and to the end of
-/// the day; and the button that calls new prices. Every sale and re-pricing is made by <see cref="CropStore"/>.
+/// the day, when the season outlasts it; and the button that calls new prices. Every sale and re-pricing is made by <see cref="CropStore"/>.
 /// </summary>
 [Template(ModalId.PlantHarvestEventStoreModal)]
 public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
@@ -11,6 +11,7 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
     private readonly TimeRemainElement _season = new();
     private readonly TimeRemainElement _nextPrices = new(Theme.Printed with { Size = Theme.SmallText + 4 });
     private readonly TimeRemainElement _dayEnds = new(Theme.Printed with { Size = Theme.SmallText + 4 });
+    private readonly Label _dayEndsWord = Kit.Caption(Tr("plant_harvest_store_day_ends"));
     private readonly List<SellRow> _rows = [];
 
     /// <summary>The season's last hour, read once a frame: the market rests with the farm, and its buttons look it.</summary>
@@ -23,13 +24,7 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
         return Kit.Window(
                 "plant_harvest_store_title",
                 _season.InPill().Centered(),
-                Row(
-                        Kit.Caption(Tr("plant_harvest_store_next_prices")),
-                        _nextPrices,
-                        Spacer(),
-                        Kit.Caption(Tr("plant_harvest_store_day_ends")),
-                        _dayEnds
-                    )
+                Row(Kit.Caption(Tr("plant_harvest_store_next_prices")), _nextPrices, Spacer(), _dayEndsWord, _dayEnds)
                     .Gap(10),
                 Scroll(Column(_rows).Gap(14)).Grow(),
                 Kit.NeutralButton("plant_harvest_store_refresh", OnClickForceRefresh)
@@ -72,6 +67,9 @@ public sealed class PlantHarvestEventStoreModal : Modal<ModalData>
             }
         );
         InitTimeRemainRefresh();
+        // On the season's last day the day ends with the season, whose pill above counts down already.
+        var seasonEndsAt = TimeManager.NowInSeconds + Math.Max(0, PlantHarvestFarm.Season.RemainTimeInSecond());
+        _dayEndsWord.Active = _dayEnds.Active = CropStore.NextDayAt < seasonEndsAt;
         _dayEnds.SetTimeRemain(CropStore.NextDayAt);
         InitSellElements();
     }
