@@ -22,6 +22,9 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
     private readonly ResourceContainer _rewards = ResourceContainer.Strip(100);
     private readonly Grid _heroes = Grid(4).Gap(16).Balanced().Justify(Align.Center);
     private readonly Label _timeToComplete = Kit.Body(size: 34);
+    private readonly Label _lockedWhy = Kit.Caption(Tr("hero_quest_locked_heroes"))
+        .Wrapped()
+        .Named("hero_quest_locked_heroes");
     private readonly Label _pickToSend = Kit.Paragraph(Tr("hero_quest_pick_to_send"), 32).Colored(Theme.FaintInk);
     private readonly KitButton _confirm;
     private HeroQuestIconElement? _currentSelect;
@@ -39,6 +42,7 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
             Kit.Card(Row(_questName.Grow(), _questRarity).Gap(12), _questDesc, _rewards).Gap(8),
             Kit.Divider("hero_quest_choose_hero"),
             Scroll(_heroes.Padding(8)).MaxHeight(700),
+            _lockedWhy,
             Stack(_timeToComplete, _pickToSend).MinHeight(50),
             _confirm
         );
@@ -54,8 +58,11 @@ public sealed class AssignHeroModal : Modal<AssignHeroModalData>
         _rewards.Init(data.Quest.Rewards);
         _timeToComplete.Text = "";
         _pickToSend.Active = true;
+        var roster = DataManager.Config.GetHeroFragmentItems().Where(hero => !hero.IsComingSoon).ToList();
+        // The roster stands whole, so a lock among the free heroes says what it means.
+        _lockedWhy.Active = roster.Any(hero => DataManager.Local.GetHeroDataById(hero.FragmentId)?.IsActived != true);
         _heroes.ShowItems(
-            DataManager.Config.GetHeroFragmentItems().Where(hero => !hero.IsComingSoon),
+            roster,
             () => new HeroQuestIconElement(),
             (cell, hero) =>
                 cell.Init(
