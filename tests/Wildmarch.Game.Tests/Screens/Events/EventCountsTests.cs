@@ -1,0 +1,113 @@
+using System.Text.RegularExpressions;
+using Wildmarch.Screens.Events;
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.Events;
+
+/// <summary>Each event's head counts a thing once, in figures that agree with what a press does.</summary>
+public sealed partial class EventCountsTests : BootedGame
+{
+    public static TheoryData<string> Tracks => new() { "jackpot", "treasure" };
+
+    /// <summary>
+    /// Points far past a waiting step fill the bar to its span and no further, and a claim of that one step shows in
+    /// the reward window what it paid, where the Pearl Dive read "20/10" and its claim went by with no word.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void A_track_s_bar_stops_at_its_step_and_a_claim_shows_what_it_paid(string track)
+    {
+        Game.OpenMenu();
+        var step = OpenTrack(track);
+        var caption = Stage.Scene.FindAll<PointTrackSheet>().Single().FindAll<ProgressBar>().Single().Caption.Text;
+        var figures = Count().Match(caption);
+        Assert.True(figures.Success, caption);
+        Assert.Equal(figures.Groups[2].Value, figures.Groups[1].Value);
+
+        Game.Tap($"{track}_next");
+        GameLoop.RunFor(1);
+        Assert.Equal(ModalId.POPUP_REWARD_COMMON_SMALL, ScreenNavigator.Instance.Modals[^1].Address);
+        foreach (var reward in step.Rewards)
+            Assert.Contains(
+                ScreenNavigator.Instance.Modals[^1].FindAll<ReturnResourcesObj>(),
+                cell => cell.ActiveInTree && cell.Resource?.ResourceType == reward.ResourceType
+            );
+    }
+
+    private ProgressPointReward OpenTrack(string track)
+    {
+        if (track == "jackpot")
+        {
+            Game.EnterSeason("event_jackpot");
+            var steps = JackpotWheel.Table.DataRewards;
+            Local.SetResource(
+                ResourceType.EventJackPotPoint,
+                0,
+                steps[0].Point + (steps[1].Point - steps[0].Point) / 2
+            );
+            ScreenNavigator.Open(ModalId.EVENT_JACKPOT_MODAL);
+            GameLoop.RunFor(2);
+            return steps[0];
+        }
+        Game.EnterSeason("event_treasure_ranking");
+        var hunt = TreasureTrack.Table.DataRewards;
+        Local.SetResource(ResourceType.TreasureRankingPoint, TreasureTrack.Theme, hunt[0].Point * 2 + 1);
+        ScreenNavigator.Open(ModalId.EVENT_TREASURE_RANKING_MODAL);
+        GameLoop.RunFor(2);
+        return hunt[0];
+    }
+
+    /// <summary>On the season's last day the market's day ends with the season, and only the season's pill counts down.</summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void The_market_counts_down_to_the_day_s_end_only_when_the_season_outlasts_it(bool lastDay, int countdowns)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_plant_harvest");
+        if (lastDay)
+            Pass(PlantHarvestFarm.Season.RemainTimeInSecond() - 5 * 3600);
+        ScreenNavigator.Open(ModalId.PlantHarvestEventStoreModal);
+        GameLoop.RunFor(1);
+
+        var window = ScreenNavigator.Instance.Modals[^1];
+        var times = window.FindAll<TimeRemainElement>().Where(time => time.ActiveInTree).ToList();
+        Assert.Equal(countdowns + 1, times.Count); // the season's pill and the next prices always stand
+        Assert.Equal(
+            !lastDay,
+            window.FindAll<Label>().Any(l => l.ActiveInTree && l.Text == Tr("plant_harvest_store_day_ends"))
+        );
+    }
+
+    /// <summary>
+    /// Lucky Bingo's head holds the tickets that Draw spends beside the stamps, and Blossoms counts the spins to its
+    /// sure prize in its line alone, where its bar said "1/40" under "39" left.
+    /// </summary>
+    [Fact]
+    public void Bingo_s_head_holds_its_tickets_and_the_wheel_counts_its_sure_prize_once()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_bingo");
+        Local.SetResource(BingoCard.Cost.ResourceType, 0, 7);
+        ScreenNavigator.Open(ModalId.BingoEventModal);
+        GameLoop.RunFor(1);
+        var tickets = ScreenNavigator.Instance.Modals[^1].Find("bingo_tickets")!;
+        Assert.Contains(tickets.FindAll<Label>(), label => label.ActiveInTree && label.Text == "7");
+        ((IClosable)ScreenNavigator.Instance.Modals[^1]).Close(false);
+        GameLoop.RunFor(1);
+
+        Game.EnterSeason("event_adventure");
+        ScreenNavigator.Open(ModalId.AdventureEventModal);
+        GameLoop.RunFor(1);
+        var window = Stage.Scene.FindAll<AdventureEventModal>().Single();
+        var bar = window.FindAll<ProgressBar>().Single();
+        Assert.Equal("", bar.Caption.Text);
+        Assert.Contains(
+            window.FindAll<Label>(),
+            label => label.ActiveInTree && label.Text == Tr("adventure_bonus_left", AdventureWheel.SpinsToBonus)
+        );
+    }
+
+    [GeneratedRegex(@"^(\d[\d,]*)/(\d[\d,]*)")]
+    private static partial Regex Count();
+}
