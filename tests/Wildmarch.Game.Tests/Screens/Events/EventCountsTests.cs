@@ -10,28 +10,18 @@ public sealed partial class EventCountsTests : BootedGame
     public static TheoryData<string> Tracks => new() { "jackpot", "treasure" };
 
     /// <summary>
-    /// Points far past a waiting step fill the bar to its span and no further, and a claim of that one step shows in
-    /// the reward window what it paid, where the Pearl Dive read "20/10" and its claim went by with no word.
+    /// Points far past a waiting step fill the bar to its span and no further, where the Pearl Dive read "20/10".
     /// </summary>
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void A_track_s_bar_stops_at_its_step_and_a_claim_shows_what_it_paid(string track)
+    public void A_track_s_bar_stops_at_its_step(string track)
     {
         Game.OpenMenu();
-        var step = OpenTrack(track);
+        OpenTrack(track);
         var caption = Stage.Scene.FindAll<PointTrackSheet>().Single().FindAll<ProgressBar>().Single().Caption.Text;
         var figures = Count().Match(caption);
         Assert.True(figures.Success, caption);
         Assert.Equal(figures.Groups[2].Value, figures.Groups[1].Value);
-
-        Game.Tap($"{track}_next");
-        GameLoop.RunFor(1);
-        Assert.Equal(ModalId.POPUP_REWARD_COMMON_SMALL, ScreenNavigator.Instance.Modals[^1].Address);
-        foreach (var reward in step.Rewards)
-            Assert.Contains(
-                ScreenNavigator.Instance.Modals[^1].FindAll<ReturnResourcesObj>(),
-                cell => cell.ActiveInTree && cell.Resource?.ResourceType == reward.ResourceType
-            );
     }
 
     private ProgressPointReward OpenTrack(string track)

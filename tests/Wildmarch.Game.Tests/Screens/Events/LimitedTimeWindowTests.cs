@@ -167,8 +167,6 @@ public sealed class LimitedTimeWindowTests : BootedGame
         Game.Tap("second_option");
         GameLoop.RunFor(1.5f);
         Assert.Equal(1, TreasureTrack.Steps.LevelClaimed);
-        Game.Tap(new Vector2(50)); // the window that shows what the step paid
-        GameLoop.RunFor(1.5f);
 
         Game.Tap("treasure_next");
         GameLoop.RunFor(1.5f);

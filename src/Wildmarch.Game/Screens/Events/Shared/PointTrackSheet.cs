@@ -5,8 +5,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The head of an event whose points climb a <see cref="PointTrack"/>: steps claimed and time left, the next step's
 /// reward with its bar, and the whole track's preview. A tap on the reward, or on the preview while a step waits,
-/// claims it; with five or more waiting the player is asked, once a window, whether to take them all at once. A claim
-/// shows what it paid. The bar fills anew after a claim and the reward is punched when it can be claimed.
+/// claims it; with five or more waiting the player is asked, once a window, whether to take them all at once. The
+/// bar fills anew after a claim and the reward is punched when it can be claimed.
 /// </summary>
 public sealed class PointTrackSheet : Column
 {
@@ -153,7 +153,8 @@ public sealed class PointTrackSheet : Column
         if (rewards.Length == 0)
             return;
         AudioController.Play(AudioConstants.UI_CLAIM);
-        ShowPaid([.. rewards]);
+        ToastManager.Instance.ShowToastWithVisualResource(rewards, _next.CanvasCenter, FLY_SPREAD);
+        _claimed();
     }
 
     private void ClaimAll()
@@ -164,10 +165,7 @@ public sealed class PointTrackSheet : Column
         ShowPaid(rewards);
     }
 
-    /// <summary>
-    /// Says what a claim paid in the reward window, one step or many, and sends it flying from the reward once read,
-    /// where a lone step's gains flew off beside a bar that had already moved on.
-    /// </summary>
+    /// <summary>Says what a claim of many steps paid in the reward window, and sends it flying once read.</summary>
     private void ShowPaid(List<ResourceData> rewards) =>
         ToastManager.Instance.ShowPopupRewardCommon(
             rewards,
