@@ -71,12 +71,14 @@ public sealed class MenuWorldTests : MenuTest
     }
 
     /// <summary>
-    /// The enemies before the hero stand in a line, none drawn over another, and when the first falls the others move
-    /// up.
+    /// The enemies stand in a line before the hero, and when the first falls the others move up. None is drawn over
+    /// another, on the way in as in the line, by what is drawn of them, which reaches further than their bodies; and
+    /// none stands cut by the window's edge: a place that the narrow view has no room for waits out of sight.
     /// </summary>
     [Theory]
     [InlineData(0, "1001")]
     [InlineData(4, "1004")]
+    [InlineData(56, "1004")]
     [InlineData(59, "1001")]
     [InlineData(59, "1005")]
     public void Enemies_keep_apart_in_a_line_that_moves_up_as_they_fall(int chapters, string hero)
@@ -85,34 +87,62 @@ public sealed class MenuWorldTests : MenuTest
         Game.WithHero(hero).OpenMenu();
         var deaths = 0;
         Messenger.Subscribe<EnemyDiedMessage>(_ => deaths++);
-        GameLoop.RunFor(LINE_FORMED_SECONDS);
         var together = 0;
 
-        for (var step = 0; step < 200; step++)
+        for (var step = 0; step < 260; step++)
         {
             GameLoop.RunFor(0.1f);
-            var place = World.MainHeroEntity!.Position;
-            var line = World
-                .EnemyEntities.Where(enemy => Vector2.Distance(enemy.Position, place) < BEFORE_THE_HERO)
-                .ToList();
-            for (var i = 0; i < line.Count; i++)
-            for (var j = i + 1; j < line.Count; j++)
+            var view = Camera.Main.View;
+            var enemies = World.EnemyEntities;
+            for (var i = 0; i < enemies.Count; i++)
+            for (var j = i + 1; j < enemies.Count; j++)
             {
-                var bodies = line[i].Model.BodyBoundRadius + line[j].Model.BodyBoundRadius;
-                var apart = Vector2.Distance(line[i].Position, line[j].Position);
-                Assert.True(apart >= bodies, $"Two enemies stood {apart:F2} apart, within their bodies' {bodies:F2}");
+                var (a, b) = (Drawn(enemies[i]), Drawn(enemies[j]));
+                if (Math.Min(a.Left, b.Left) > view.MaxX)
+                    continue;
+                var over = Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left);
+                Assert.True(over <= 0, $"Two enemies were drawn {over:F2} over each other, at {a} and {b}");
                 together++;
             }
         }
-        Assert.True(together > 0, "no two enemies ever stood together");
+        Assert.True(together > 0, "no two enemies ever stood together in sight");
         Assert.InRange(deaths, 5, 100);
     }
 
-    /// <summary>By then the first wave has walked in.</summary>
-    private const float LINE_FORMED_SECONDS = 6;
+    /// <summary>
+    /// The late areas' enemies are drawn big, and the narrow view holds two of them beside the hero: the third waits
+    /// wholly beyond the edge, not cut by it, until a place comes free. The early ones all stand in sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(59, 2)]
+    public void The_line_stands_inside_the_view_and_what_it_has_no_room_for_waits_out_of_sight(
+        int chapters,
+        int inSight
+    )
+    {
+        CompleteChapters(chapters);
+        Game.OpenMenu();
+        // A hero that holds its blows lets the line form and stand.
+        World.MainHeroEntity!.Model.IsBlockControl = true;
+        GameLoop.RunFor(12);
 
-    /// <summary>Where the line stands, and further, as far as the view reaches on the enemies' side.</summary>
-    private const float BEFORE_THE_HERO = 14;
+        var view = Camera.Main.View;
+        var drawn = World.EnemyEntities.Select(Drawn).ToList();
+        foreach (var (left, right) in drawn)
+            Assert.True(
+                right <= view.MaxX || left >= view.MaxX,
+                $"An enemy stood from {left:F2} to {right:F2}, cut by the view's edge at {view.MaxX:F2}"
+            );
+        Assert.Equal(inSight, drawn.Count(enemy => enemy.Right <= view.MaxX));
+    }
+
+    /// <summary>From the left to the right of what is drawn of an enemy, in world units.</summary>
+    private static (float Left, float Right) Drawn(EnemyEntity enemy)
+    {
+        var half = enemy.Graphics!.Size.X / 2;
+        return (enemy.Position.X - half, enemy.Position.X + half);
+    }
 
     // The dunes are the third area: rain and snow do not fall there, and the other weathers do.
     [Theory]

@@ -27,13 +27,11 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private const float HERO_RETURN_SPEED = 8;
 
     /// <summary>
-    /// The living enemies stand in a line before the hero, the nearest first, so that none is drawn over
-    /// another: the first where its blows reach, each next one behind it by both their bodies and this much between,
-    /// though never closer than the least gap. When the first falls, the others move up a place.
+    /// The living enemies stand in a line before the hero, the nearest first, so that none is drawn over another: the
+    /// first where its blows reach, each next one behind it by what is drawn of both, which reaches beyond their
+    /// bodies, and this much between. When the first falls, the others move up a place.
     /// </summary>
-    private const float BETWEEN_BODIES = 0.8f;
-
-    private const float LEAST_GAP = 2.4f;
+    private const float BETWEEN_FIGURES = 0.4f;
 
     /// <summary>
     /// The first stands no further off than this, though its blows reach further, so that the line behind it stays in
@@ -49,9 +47,6 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     /// the one before it, and the line keeps its order.
     /// </summary>
     private const float WALK_SPEED = 4;
-
-    /// <summary>The least room between two enemies' starting points, whatever their bodies.</summary>
-    private const float SPAWN_GAP = 3.5f;
 
     /// <summary>
     /// The ground stands low, in the band above the Fight button that the menu keeps clear of buttons, and the
@@ -172,10 +167,6 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     {
         var points = map.LoadedBattleArena.OpponentStandPositions;
         var start = points[Rng.Range(0, points.Length)] + new Vector2(Rng.Range(0, SCATTER), 0);
-        // Out of sight it starts clear of those still on their way in, whom it then follows at their pace.
-        foreach (var other in _line)
-            if (Math.Abs(other.Position.X - start.X) < SPAWN_GAP)
-                start.X = other.Position.X + SPAWN_GAP;
         var spawn = new EnemySpawn(entry.EnemyId, Level: 1, start)
         {
             Scaler = new(hpScaler: 1, attackScaler: 1, fixedDamageReductionScaler: 0, zoneLevelBonus: 0),
@@ -183,6 +174,13 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             DetectedSqrRange = DETECTED_SQR_RANGE,
         };
         var enemy = entities.CreateMenuEnemy(spawn, Rng.Range(entry.MinHp, entry.MaxHp + 1));
+        // It starts wholly out of sight, rather than showing at once at the edge, and clear of those still on their way
+        // in, whom it then follows at their pace.
+        start.X = Math.Max(start.X, BeyondSight(enemy));
+        foreach (var other in _line)
+            if (Math.Abs(other.Position.X - start.X) < Apart(other, enemy))
+                start.X = other.Position.X + Apart(other, enemy);
+        enemy.Position = start;
         enemy.SetActive(true);
         enemy.HideHUD();
         enemy.Model.IsBlockControl = false;
@@ -194,21 +192,35 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         WalkToPlaces();
     }
 
-    /// <summary>Where the enemy at this place in the line stands, on the side the enemies come from.</summary>
+    /// <summary>
+    /// Where the enemy at this place in the line stands, on the side the enemies come from. The menu's view is narrow:
+    /// a place that would stand cut by its edge is kept wholly beyond it, and the enemy there waits out of sight until
+    /// the line moves up.
+    /// </summary>
     private Vector2 PlaceInLine(int place)
     {
         var first = _line[0];
         float limit = MainHeroEntity is { } hero ? hero.AttackRange - WITHIN_REACH : float.MaxValue;
-        float distance = Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST);
+        float x = HeroSpawnPoint.X + Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST);
         for (int i = 1; i <= place; i++)
         {
-            var bodies = _line[i - 1].Model.BodyBoundRadius + _line[i].Model.BodyBoundRadius;
-            distance += Math.Max(bodies + BETWEEN_BODIES, LEAST_GAP);
+            x += Apart(_line[i - 1], _line[i]);
+            if (x + DrawnWidth(_line[i]) / 2 > Camera.Main.View.MaxX)
+                x = Math.Max(x, BeyondSight(_line[i]));
         }
-        float rise = place * LANE_RISE;
-        float across = MathF.Sqrt(Math.Max(distance * distance - rise * rise, 0));
-        return HeroSpawnPoint + new Vector2(across, rise);
+        return new Vector2(x, HeroSpawnPoint.Y + place * LANE_RISE);
     }
+
+    /// <summary>Where an enemy stands just wholly beyond the view's edge on its side.</summary>
+    private static float BeyondSight(EnemyEntity enemy) =>
+        Camera.Main.View.MaxX + DrawnWidth(enemy) / 2 + BETWEEN_FIGURES;
+
+    /// <summary>How far apart two enemies side by side stand, feet to feet, so that neither is drawn over the other.</summary>
+    private static float Apart(EnemyEntity one, EnemyEntity other) =>
+        (DrawnWidth(one) + DrawnWidth(other)) / 2 + BETWEEN_FIGURES;
+
+    /// <summary>The width of what is drawn of an enemy, with all it holds; its body, which is hit, is narrower.</summary>
+    private static float DrawnWidth(EnemyEntity enemy) => enemy.Graphics?.Size.X ?? enemy.Model.BodyBoundRadius * 2;
 
     /// <summary>After a fall or a coming, each enemy walks to its place, from wherever its walk has brought it.</summary>
     private void WalkToPlaces()
