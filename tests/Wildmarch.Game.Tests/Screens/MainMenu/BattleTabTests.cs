@@ -159,35 +159,57 @@ public sealed class BattleTabTests : MenuTest
     }
 
     /// <summary>
-    /// The trail's card names the rewards under its bar as the next level's, within the card, where they stood bare,
-    /// as though already held; past the last level they give way to the extra level, and the word with them.
+    /// The trail's card says what its count counts and names the two rewards under it, the free lane's and the pass's,
+    /// where it read "0/60", "Next" and two bare amounts: at every level, at reading size, whole and within the card,
+    /// which keeps its size on the hub. Past the last level the rewards give way to the extra level.
     /// </summary>
     [Fact]
-    public void The_trail_s_card_says_its_rewards_are_the_next_until_past_its_last_level()
+    public void The_trail_s_card_names_its_points_and_both_rewards_at_every_level()
     {
         Game.BootLateGame().OpenMenu();
         Run.DidShowStarterPack = true;
-        Buttons.Refresh(MenuFeatures.JackPotPass);
-        GameLoop.Step();
+        var dataId = BattlePassJackPotUtil.Instance.GetCurrentDataId();
         var card = Buttons[MenuFeatures.JackPotPass];
-        var words = card.FindAll<Label>().Single(label => label.Name == "trail_next_words");
-        var rewards = card.FindAll<Widget>().Single(widget => widget.Name == "trail_next_rewards");
-        var icons = rewards.FindAll<Image>().Where(icon => icon.ActiveInTree).Min(icon => icon.CanvasRect.Y);
-        var (backdrop, at) = (card.FindAll<PassButtonBar>().Single().CanvasRect, words.CanvasRect);
-
-        Assert.True(words.ActiveInTree && words.Text == Tr("pass_button_next"), words.Text);
-        Assert.True(words.DrawnSize >= Theme.SmallText && !words.IsCutOff, $"drawn at {words.DrawnSize}");
-        Assert.True(at.MaxY <= icons + 0.5f, $"\"{words.Text}\" at {at} on the rewards' icons from {icons}");
-        Assert.True(backdrop.Contains(at.Min) && backdrop.Contains(at.Max), $"{at} leaves the card at {backdrop}");
-
-        Local.SetResource(
-            ResourceType.BattlePassJackPotPoint,
-            BattlePassJackPotUtil.Instance.GetCurrentDataId(),
-            1 << 30
-        );
         Buttons.Refresh(MenuFeatures.JackPotPass);
         GameLoop.Step();
-        Assert.False(words.ActiveInTree);
+        var size = card.CanvasRect.Size;
+        var rewards = card.FindAll<Widget>().Single(widget => widget.Name == "trail_next_rewards");
+        string[] words = [Tr("pass_button_points"), Tr("pass_free"), Tr("pass_button_premium")];
+
+        // A point short of each level, the card shows that level's rewards, the last one's too.
+        foreach (var step in PassTracks.JackPot.Season!.ExpRequireds.Skip(1))
+        {
+            Local.SetResource(ResourceType.BattlePassJackPotPoint, dataId, step.Exp - 1);
+            Buttons.Refresh(MenuFeatures.JackPotPass);
+            GameLoop.Step();
+            var bar = card.FindAll<PassButtonBar>().Single();
+            var labels = bar.FindAll<Label>().Where(label => label.ActiveInTree && label.Text.Length > 0).ToList();
+
+            Assert.Equal(size, card.CanvasRect.Size);
+            Assert.True(rewards.ActiveInTree, $"no rewards at {step.Exp - 1} points");
+            Assert.Empty(words.Except(labels.Select(label => label.Text)));
+            Assert.All(rewards.FindAll<Flow>(), lane => Assert.Equal(0, lane.Overflow));
+            foreach (var label in labels)
+            {
+                Assert.True(
+                    label.DrawnSize >= Theme.SmallText && !label.IsCutOff,
+                    $"\"{label.Text}\" drawn at {label.DrawnSize}"
+                );
+                // The trail's name alone may reach a little beyond, as a long pass name does.
+                var (text, within) = (label.TextRect, bar.CanvasRect);
+                if (label.Name != "pass_name")
+                    Assert.True(
+                        within.Contains(text.Min) && within.Contains(text.Max),
+                        $"\"{label.Text}\" leaves the card"
+                    );
+            }
+        }
+
+        Local.SetResource(ResourceType.BattlePassJackPotPoint, dataId, 1 << 30);
+        Buttons.Refresh(MenuFeatures.JackPotPass);
+        GameLoop.Step();
+        Assert.False(rewards.ActiveInTree);
+        Assert.Equal(size, card.CanvasRect.Size);
     }
 
     private static bool IsIn(Node node, Node ancestor)

@@ -6,36 +6,44 @@ namespace Wildmarch.Screens.Common;
 /// A pass's name and bar at a glance, for its button on the main menu, which gives its own caption up to them. The bar
 /// reads the level and fills with the way to the next; at the top it is full and reads "max", or for a pass with extra
 /// rewards, follows the extra level on the way. The trail pass names its trail in the trail's colours, counts its
-/// points on the bar and shows what the next level holds on both lanes, under words that say so.
+/// points on the bar, with the word under the count, and shows what the next level holds on its two lanes, a line
+/// each, named as the free lane's and the pass's.
 /// </summary>
 public sealed class PassButtonBar : Column
 {
     private const float FILL_SECONDS = 0.2f;
-    private const float REWARD_ICON = 52;
-    private const float REWARD_CELL = 64;
+    private const float REWARD_ICON = 34;
 
-    /// <summary>What the trail's name and its next rewards, with their words, add to the button.</summary>
+    // An amount of three figures comes over the corner of its icon, as on a reward's cell, so that the lane's word
+    // keeps its reading size in the card's width.
+    private const float AMOUNT_OVER_ICON = -8;
+
+    /// <summary>What the trail's name, the word for its points and its next rewards add to the button.</summary>
     private const float TRAIL_ROOM = 108;
 
     // Solid: through a lighter ground the picture behind showed, the travel banner's bushes in the trail's card.
     private const float TRAIL_BACKDROP = 1;
-    private const float TRAIL_PADDING = 12;
+    private const float TRAIL_PADDING = 10;
 
-    // A reward's icon stands inside its cell, so the word above may come down to it.
-    private const float NEXT_WORDS_GAP = -6;
+    // Within the card's round corners.
+    private const float LANE_INSET = 8;
+    private const float LANE_HEIGHT = 35;
+
+    // A line of words stands a little into the room of the one above, whose letters leave it free.
+    private const float WORDS_GAP = -10;
 
     private readonly PassTrack _track;
     private readonly bool _isTrail;
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
     private readonly Label _level = Kit.Text(size: Theme.SmallText).Colored(Theme.Highlight);
     private readonly Label _name = Kit.Text(size: Theme.SmallText);
+
+    // What the count on the bar counts, read on from it.
+    private readonly Label _points = Kit.Text(Tr("pass_button_points"), Theme.SmallText);
     private readonly (Image Icon, Label Amount) _free = RewardParts();
     private readonly (Image Icon, Label Amount) _premium = RewardParts();
-
-    // Names the cells below it, which alone read as something already held.
-    private readonly Label _nextWords = Kit.Text(Tr("pass_button_next"), Theme.SmallText);
     private readonly Widget _preview;
-    private readonly Widget _premiumCell;
+    private readonly Widget _premiumLane;
     private long _shown = -1;
 
     public PassButtonBar(PassTrack track)
@@ -44,13 +52,12 @@ public sealed class PassButtonBar : Column
         _isTrail = track == PassTracks.JackPot;
         _bar.Caption.Style = _bar.Caption.Style with { Size = Theme.SmallText };
         Interactable = false;
-        _premiumCell = Reward(_premium);
-        _preview = Column(
-                _nextWords.Named("trail_next_words"),
-                Row(Reward(_free), _premiumCell).Gap(14).Named("trail_next_rewards")
-            )
-            .Gap(NEXT_WORDS_GAP);
-        _preview.Active = _isTrail;
+        _premiumLane = Lane("pass_button_premium", _premium).Named("trail_pass_lane");
+        // Each reward on a line of its own, named by its lane: bare amounts read as something already held.
+        _preview = Column(Lane("pass_free", _free).Named("trail_free_lane"), _premiumLane)
+            .Gap(0)
+            .Named("trail_next_rewards");
+        _preview.Active = _points.Active = _isTrail;
         if (_isTrail)
             this.Padding(0, 0, 0, TRAIL_PADDING);
         else
@@ -62,6 +69,7 @@ public sealed class PassButtonBar : Column
                 _name.Named("pass_name").Margin(-MenuFeatureButton.REACH, 0, -MenuFeatureButton.REACH, 0),
                 _level,
                 _bar.Height(38).MinWidth(0),
+                _points.Named("trail_points").Margin(0, WORDS_GAP, 0, 0),
                 _preview
             );
         this.Listen<ResourceUpdatedMessage>(_ =>
@@ -112,7 +120,7 @@ public sealed class PassButtonBar : Column
         if (_track.NextRow is not { } row)
             return;
         Show(_free, row.FreeReward.AsReceived());
-        _premiumCell.Active = row.PremiumReward.Length > 0;
+        _premiumLane.Active = row.PremiumReward.Length > 0;
         if (row.PremiumReward is [var first, ..])
             Show(_premium, first.AsReceived());
     }
@@ -125,7 +133,14 @@ public sealed class PassButtonBar : Column
 
     private static (Image, Label) RewardParts() => (Kit.Icon(size: REWARD_ICON), Kit.Text(size: Theme.SmallText));
 
-    /// <summary>An icon with its amount on its corner, as a reward cell has.</summary>
-    private static Widget Reward((Image Icon, Label Amount) parts) =>
-        Stack(parts.Icon.Centered(), parts.Amount.Pin(Anchor.BottomRight, 2, -2)).Size(REWARD_CELL);
+    /// <summary>A lane's word, and its reward's icon and amount at the right.</summary>
+    private static Row Lane(string key, (Image Icon, Label Amount) parts) =>
+        Row(
+                Kit.Text(Tr(key), Theme.SmallText).Left().Grow(),
+                parts.Icon,
+                parts.Amount.Margin(AMOUNT_OVER_ICON, 0, 0, 0)
+            )
+            .Gap(2)
+            .Height(LANE_HEIGHT)
+            .Padding(LANE_INSET, 0);
 }
