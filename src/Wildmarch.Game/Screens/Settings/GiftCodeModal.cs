@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Settings;
 /// <summary>
 /// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says that the
 /// code is redeemed, shows what it granted, in the amounts granted, and offers only to close, until another code is
-/// typed. "Gift received!" is the toast's to say, once. Over the settings, its close button is the only one in sight.
+/// typed. The field takes the keys as the window opens. "Gift received!" is the toast's to say, once. Over the settings, its close button is the only one in sight.
 /// </summary>
 [Template(ModalId.GIFT_CODE)]
 public sealed class GiftCodeModal : Modal<ModalData>
@@ -47,6 +47,9 @@ public sealed class GiftCodeModal : Modal<ModalData>
         _input.Changed += _ => ShowReceived(null);
         ShowReceived(null);
     }
+
+    // The keys go to the field as soon as the window stands, so a code typed at once is not lost.
+    protected override void OnShown() => _input.Focus();
 
     protected override void CleanUp() => _covered.Show();
 
