@@ -20,7 +20,13 @@ public sealed class CollectibleShowCasePanel : CollectibleUIStrategy
             .With(
                 Row(
                         _frame,
-                        Column(_collectibleName.Left(), _rarity, Row(_starPanel, _starArrow, _starPanelNext).Gap(8))
+                        // The name keeps its rarity's colour, which is the colour of the ground too: a dark plate
+                        // keeps it readable.
+                        Column(
+                                _collectibleName.Background(Theme.Pill).Padding(20, 4).Left(),
+                                _rarity,
+                                Row(_starPanel, _starArrow, _starPanelNext).Gap(8)
+                            )
                             .Gap(14)
                             .Grow()
                     )

@@ -23,6 +23,11 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
     private readonly Label _limitText = Kit.Text(size: Theme.SmallText).Left();
     private readonly Label _multiplierResultText = Kit.Text(size: Theme.SmallText).Wrapped().Left();
     private readonly Label _questText = Kit.Text(size: Theme.SmallText).Wrapped().Left();
+    private readonly Label _baseCaption = Kit.Caption(Tr("collectible_base_caption")).Wrapped();
+    private readonly Label _passiveCaption = Kit.Text(Tr("collectible_passive_caption"), Theme.SmallText)
+        .Colored(Theme.Highlight)
+        .Wrapped()
+        .Left();
     private readonly Label _passiveSpecialDescText1 = Kit.Text(size: Theme.SmallText).Wrapped().Left();
     private readonly Label _passiveSpecialDescText2 = Kit.Text(size: Theme.SmallText).Wrapped().Left();
     private readonly CellEquipment _cellEquipment = new(Theme.SmallCellSize);
@@ -35,9 +40,12 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         _cellEquipment.Add(_goEquipmentLock);
         this.Gap(16)
             .With(
+                // Two bonuses of a different kind, each under a line that says which it is: the stars' stats, now
+                // and at the next star, and the passive that the curio's task adds to, time after time.
+                _baseCaption.Centered(),
                 Row(_star[0], _currentStart, _starArrow, _star[1], _nextStart).Gap(10).Centered().Height(72),
                 _collectibleStatUpgradeItems,
-                _passivePanel.With(_passiveStatText, _limitText, _multiplierResultText, _questText),
+                _passivePanel.With(_passiveCaption, _questText, _passiveStatText, _limitText, _multiplierResultText),
                 _passiveSpecialPanel.With(
                     Row(_cellEquipment, Column(_passiveSpecialDescText1, _passiveSpecialDescText2).Grow()).Gap(16)
                 ),
@@ -86,10 +94,12 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         {
             UpgradePanel.Active = _nextStart.Active = _starArrow.Active = _star[1].Active = false;
             _currentStart.Text = Tr("max");
+            _baseCaption.Text = Tr("collectible_base_caption_max");
         }
         else
         {
             _nextStart.Active = _starArrow.Active = _star[1].Active = true;
+            _baseCaption.Text = Tr("collectible_base_caption");
             if (!IsPreview && record is not null)
                 UpgradePanel.Init(Config, record);
             else
