@@ -23,7 +23,7 @@ public sealed class CollectibleShowCasePanel : CollectibleUIStrategy
                         // The name keeps its rarity's colour, which is the colour of the ground too: a dark plate
                         // keeps it readable.
                         Column(
-                                _collectibleName.Background(Theme.Pill).Padding(20, 4).Left(),
+                                Row(_collectibleName.Left()).Background(Theme.Pill).Padding(20, 4).AlignX(Align.Start),
                                 _rarity,
                                 Row(_starPanel, _starArrow, _starPanelNext).Gap(8)
                             )
