@@ -9,6 +9,7 @@ namespace Wildmarch.Screens.Collectibles;
 public sealed class CollectibleStatPanel : CollectibleUIStrategy
 {
     private const int STARS_PER_TIER = 5;
+    private const int PERCENT_DECIMALS = 2;
     private const string INCREASE_COLOR = "#D3F24E";
     private static readonly string[] StarSprites = [Icons.Star, Icons.StarPurple, Icons.StarRed];
 
@@ -189,12 +190,16 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         );
     }
 
-    /// <summary>What the tasks done so far have given: the factor times the stat, rounded half to even.</summary>
+    /// <summary>
+    /// What the tasks done so far have given: the factor times the stat, rounded half to even. A percentage keeps the
+    /// hundredths that each task's share is written in: whole percents would read +0% over the whole limit of a curio
+    /// whose task gives 0.02% a time.
+    /// </summary>
     public static string DescribeObtained(CollectibleStatItem passive, float factor)
     {
         var bonus = (factor * passive.Value).FilterStatValueUI(passive.StatType, passive.ModifyType);
         var number = IsPercent(passive)
-            ? $"+{Math.Round(bonus * 100, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}%"
+            ? $"+{Math.Round(bonus * 100, PERCENT_DECIMALS, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}%"
             : $"+{Math.Round(bonus, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}";
         return $"{Tr("obtained")}: {Label(passive.StatType)} {number} {Unit(passive.StatType)}";
     }

@@ -212,16 +212,19 @@ public sealed class CollectiblesWindowTests : MenuTest
     [InlineData(StatType.HealthPoint, 3.5f, 3.5f, 1, "+4", "")]
     [InlineData(StatType.BonusAfkTime, 90, 150, 1, "+2 mins", "(+1)")]
     [InlineData(StatType.HealthPoint, 2, 3, 10, "+20", "(+1)")]
+    [InlineData(StatType.HealthPoint, 0.0002f, 0.0004f, 8, "+0.16%", "(+0.02%)", StatModifyType.BaseMultiply)]
+    [InlineData(StatType.HealthPoint, 0.0002f, 0.0002f, 0, "+0%", "", StatModifyType.BaseMultiply)]
     public void The_passive_multiplies_by_its_tasks_and_rounds_halves_to_even(
         StatType stat,
         float value,
         float next,
         int factor,
         string obtained,
-        string increase
+        string increase,
+        StatModifyType modify = StatModifyType.BaseBonus
     )
     {
-        var passive = new CollectibleStatItem(stat, value, 0, StatModifyType.BaseBonus);
+        var passive = new CollectibleStatItem(stat, value, 0, modify);
 
         var text = CollectibleStatPanel.DescribePassive(passive, passive with { Value = next });
 
