@@ -1,0 +1,95 @@
+using Wildmarch.Tests.LiveOps;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens.Offers;
+
+/// <summary>
+/// How often the sales windows open by themselves. A return from a battle or a challenge is a new entry of the menu,
+/// not a new run of the game: what was offered once in the run is not offered again there.
+/// </summary>
+public sealed class SelfOpeningOfferTests : BootedGame
+{
+    private static string[] Stack => [.. ScreenNavigator.Instance.Modals.Select(modal => modal.Address!)];
+
+    /// <summary>Every lesson done and the run's other windows offered, with no sale shown yet.</summary>
+    private void SkipAllButTheSales()
+    {
+        Game.SkipLessons().SkipModeLessons();
+        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
+            Local.RemoveFlashSaleShown(pack.UniquePackId);
+    }
+
+    /// <summary>The defeat's sale, started by the first defeat at its chapter, opens after that one alone.</summary>
+    [Fact]
+    public void The_comeback_pack_opens_after_the_first_defeat_at_its_chapter_and_after_no_later_one_in_the_run()
+    {
+        var chapter = Config.GetFlashSaleConfig().FirstOnlyConfig.TriggerDefeatPackChapters[0];
+        for (var index = 0; index < chapter - 1; index++)
+            Local.CompleteChapter(index, 60);
+        SkipAllButTheSales();
+        var sale = Local.GetFlashSaleConfigItem(FlashSaleType.FlashSaleDefeat, $"{chapter}")!;
+
+        List<string[]> afterEachDefeat = [];
+        for (var defeat = 0; defeat < 3; defeat++)
+        {
+            Game.StartChapter(chapter - 1);
+            Game.FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 60);
+            HeadlessGame.Entities.MainHeroEntity!.GetDeath();
+            Game.Tap("revive_decline");
+            Game.Tap("continue");
+            Game.WaitForScene(SceneName.MAIN_MENU_SCENE);
+            GameLoop.RunFor(3);
+            afterEachDefeat.Add(Stack);
+            if (Stack.Length > 0)
+                Game.Press(Key.Escape);
+            GameLoop.RunFor(1);
+        }
+
+        Assert.Equal(
+            [
+                [ModalId.FLASH_SALE],
+                [],
+                [],
+            ],
+            afterEachDefeat
+        );
+        Assert.True(Local.IsFlashSaleShown(sale.UniquePackId));
+        Assert.True(Local.GetFlashSaleRemainingTime(sale.UniquePackId) > 0, "the sale runs on, in the Offers button");
+    }
+
+    /// <summary>The starter pack comes once in a run, at the first entry of the menu where it is due.</summary>
+    [Fact]
+    public void The_starter_pack_opens_once_in_a_run_and_not_again_on_coming_back_from_the_tower()
+    {
+        CompleteChapters(3);
+        SkipAllButTheSales();
+        DataManager.Transitioned.DidShowStarterPack = false;
+
+        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+        List<bool> opened = [];
+        for (var visit = 0; visit < 3; visit++)
+        {
+            if (visit > 0)
+                ClimbAndLeaveTheTower();
+            GameLoop.RunFor(3);
+            // The return from the tower goes back to its page, which stands over the menu.
+            opened.Add(Stack.Contains(ModalId.STARTER_PACK_MODAL));
+            ScreenNavigator.Instance.PopAllModals();
+            GameLoop.RunFor(1);
+        }
+
+        Assert.Equal([true, false, false], opened);
+    }
+
+    private void ClimbAndLeaveTheTower()
+    {
+        Game.Tap("menu_challenge");
+        Game.Tap("tower_challenge_card");
+        Game.Tap("mode_fight");
+        Game.WaitForScene(SceneName.TOWER_CHALLENGE_SCENE);
+        Game.FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 60);
+        foreach (var button in (string[])["pause", "battle_leave", "Confirm", "continue"])
+            Game.Tap(button);
+        Game.WaitForScene(SceneName.MAIN_MENU_SCENE);
+    }
+}
