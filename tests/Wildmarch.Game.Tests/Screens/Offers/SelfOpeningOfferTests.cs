@@ -1,3 +1,4 @@
+using Wildmarch.Screens.MainMenu;
 using Wildmarch.Tests.LiveOps;
 using Wildmarch.Workbench;
 
@@ -79,6 +80,29 @@ public sealed class SelfOpeningOfferTests : BootedGame
         }
 
         Assert.Equal([true, false, false], opened);
+    }
+
+    /// <summary>
+    /// A pointer that moves over the menu is on its way to a button: the window waits until it rests, where it came up
+    /// under the click that followed and took it.
+    /// </summary>
+    [Fact]
+    public void A_window_the_menu_opens_by_itself_waits_while_the_pointer_moves_over_the_menu()
+    {
+        CompleteChapters(3);
+        SkipAllButTheSales();
+        DataManager.Transitioned.DidShowStarterPack = false;
+        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            Input.FeedPointerMove(new(300 + frame % 60 * 8, 900));
+            GameLoop.Step();
+        }
+        Assert.Empty(Stack);
+
+        GameLoop.RunFor((float)LaunchQueue.SETTLE_SECONDS + 0.5f);
+        Assert.Equal([ModalId.STARTER_PACK_MODAL], Stack);
     }
 
     private void ClimbAndLeaveTheTower()

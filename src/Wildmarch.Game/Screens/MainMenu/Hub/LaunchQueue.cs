@@ -6,7 +6,8 @@ namespace Wildmarch.Screens.MainMenu;
 /// Each waits until no window stands, no lesson points at a button and no loading screen covers the menu, so that they
 /// come one at a time, never over one another nor through a screen as it fades; while the menu sets itself up nothing
 /// opens, so that one asked early does not jump the line. Each also waits for the menu to have stood still a moment,
-/// in sight and untouched, so that it never comes up under a click that the player aimed at the menu.
+/// in sight and untouched, the pointer at rest, so that it never comes up under a click that the player aimed at the
+/// menu: a pointer on its way to a button is a click about to come.
 /// </summary>
 public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 {
@@ -19,11 +20,12 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         ModalId.STARTER_PACK_MODAL,
     ];
 
-    /// <summary>How long the menu stands in sight and untouched before a window opens over it.</summary>
+    /// <summary>How long the menu stands in sight, untouched and the pointer at rest, before a window opens.</summary>
     public const double SETTLE_SECONDS = 0.6;
 
     private readonly List<Turn> _waiting = [];
     private double _busyAt = double.NegativeInfinity;
+    private Vector2 _pointerAt;
     private bool _isOpening;
     private int _holds;
 
@@ -57,7 +59,9 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     protected override void OnUpdate()
     {
-        if (!IsStill)
+        var hasPointerMoved = Input.PointerPosition != _pointerAt;
+        _pointerAt = Input.PointerPosition;
+        if (!IsStill || hasPointerMoved)
             _busyAt = Time.RealNow;
         OpenNextIfFree();
         if (!HasWaiting)
