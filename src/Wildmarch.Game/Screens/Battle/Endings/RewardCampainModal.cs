@@ -16,6 +16,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private const float MARK_ICON_SIZE = 40;
     private const int DOUBLED = 2;
 
+    // How long the result keeps its way out from taps once a video has closed: a click aimed into the video as it ends
+    // lands on Continue's place, and the player has not yet seen what the video gave.
+    private const float AFTER_VIDEO_SECONDS = 0.8f;
+
     private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
     private readonly Label _doubleHint = Kit.Caption(Tr("result_double_hint")).Wrapped().Centered();
@@ -34,8 +38,14 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private bool _pressMetBox;
     private bool _boxShown;
 
+    // While a video is on and for a moment after it, no tap leaves the result.
+    private bool _isWatching;
+    private float _afterVideoLeft;
+
     protected override bool CanCloseAsClickOnBackdrop =>
-        _nextFloor is null && _rewardArea.Opacity >= 1 && !_pressMetBox && !AnyBoxShown;
+        _nextFloor is null && _rewardArea.Opacity >= 1 && !_pressMetBox && !AnyBoxShown && !IsHeldByVideo;
+
+    private bool IsHeldByVideo => _isWatching || _afterVideoLeft > 0;
 
     private static bool AnyBoxShown =>
         InfoBoxController.Existing?.IsShowing == true
@@ -115,6 +125,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         if (Input.PointerPressed)
             _pressMetBox = _boxShown;
         _boxShown = AnyBoxShown;
+        if (_afterVideoLeft > 0 && (_afterVideoLeft -= Time.RealDeltaTime) <= 0)
+            _wayOut.IgnoresPointer = false;
     }
 
     // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
@@ -202,9 +214,23 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 
     private void DoubleByVideo()
     {
-        if (!IsClosing)
-            AdsHelper.ShowAdsWithInPopup("campaign_x2_reward_watch_ads", EarnSource.BattleGameplay, null, Double);
+        if (IsClosing || _isWatching)
+            return;
+        (_isWatching, _wayOut.IgnoresPointer) = (true, true);
+        AdsHelper.ShowAdsWithInPopup(
+            "campaign_x2_reward_watch_ads",
+            EarnSource.BattleGameplay,
+            null,
+            () =>
+            {
+                VideoEnded();
+                Double();
+            },
+            VideoEnded
+        );
     }
+
+    private void VideoEnded() => (_isWatching, _afterVideoLeft) = (false, AFTER_VIDEO_SECONDS);
 
     private void Double()
     {
