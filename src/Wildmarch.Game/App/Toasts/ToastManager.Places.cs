@@ -21,6 +21,10 @@ public sealed partial class ToastManager
     private const float ONE_LINE_TOAST = 96;
     private const float TOAST_TEXT = 40;
 
+    // The light behind a window's prize is drawn as part of it: a toast that stood on the light, just under the window's
+    // last button, would read as the window's own. Where the light leaves room above or below it, the toast stands
+    // there, clear of the light; where it leaves none, the toast keeps to the art alone, over the light's fading edge.
+
     // Once its art has played in, a window's reach is taken as settled.
     private const float ART_PLAYS_IN_SECONDS = 1.2f;
 
@@ -37,6 +41,7 @@ public sealed partial class ToastManager
     private bool _isHeadedByTitle;
     private Widget? _frameSeen;
     private Rect? _settledArt;
+    private Rect? _settledLit;
 
     // A window often grows as it takes in the gain that its toasts announce, so their place follows it.
     protected override void OnLateUpdate()
@@ -115,7 +120,7 @@ public sealed partial class ToastManager
     {
         if (window == _topSeen)
             return;
-        (_topSeen, _topFor, _settledArt) = (window, 0, null);
+        (_topSeen, _topFor, _settledArt, _settledLit) = (window, 0, null, null);
         var frame = _frameSeen = window?.Find<PageFrame>() ?? (Widget?)window?.Find<WindowFrame>();
         _isHeadedByTitle = frame is not null && frame.CanvasRect.Y - window!.ContentRect.Y < TITLE_BAND / 2;
     }
@@ -163,7 +168,18 @@ public sealed partial class ToastManager
         return extent;
     }
 
-    private static Rect? Reach(Widget widget, Rect? art)
+    /// <summary>What a window without a title band covers with the light behind its prize too.</summary>
+    private Rect LitOf(View window)
+    {
+        if (_settledLit is { } settled)
+            return settled;
+        var lit = Reach(window, null, withLight: true) ?? window.ContentRect;
+        if (_topFor >= ART_PLAYS_IN_SECONDS)
+            _settledLit = lit;
+        return lit;
+    }
+
+    private static Rect? Reach(Widget widget, Rect? art, bool withLight = false)
     {
         if (!widget.Active)
             return art;
@@ -172,9 +188,10 @@ public sealed partial class ToastManager
         // Light behind a prize and a backdrop that dims the whole screen are no content a toast would hide.
         bool isDrawn =
             !fillsCanvas
-            && widget is not Rays
+            && (widget is not Rays || withLight)
             && (
-                widget.Background is not null
+                widget is Rays
+                || widget.Background is not null
                 || widget is Label { Text.Length: > 0 } or Image { Sprite: not null } or SkeletonWidget or WorldView
             );
         // What a mask or a scrolled list holds beyond its edge is not drawn.
@@ -186,7 +203,7 @@ public sealed partial class ToastManager
         var children = widget.Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i] is Widget part)
-                art = Reach(part, art);
+                art = Reach(part, art, withLight);
         return art;
     }
 
@@ -247,12 +264,19 @@ public sealed partial class ToastManager
                 : (Vector2.Zero, 1);
         bool isTitled = IsHeadedByTitle(top);
         var window = isTitled ? top.ContentRect : ArtOf(top);
+        if (!isTitled && LitOf(top) is var lit && lit != window)
+        {
+            if (!lit.Overlaps(shown))
+                return (Vector2.Zero, 1);
+            var (aboveLight, belowLight, fitsAboveLight, fitsBelowLight) = Beside(lit, shown);
+            if (fitsAboveLight && (aboveFirst || !fitsBelowLight))
+                return (new(0, aboveLight), 1);
+            if (fitsBelowLight)
+                return (new(0, belowLight), 1);
+        }
         if (!window.Overlaps(shown))
             return (Vector2.Zero, 1);
-        float above = window.Y - GAP_TO_WINDOW - shown.MaxY;
-        float below = window.MaxY + GAP_TO_WINDOW - shown.Y;
-        bool fitsAbove = shown.Y + above >= TOP_CLEAR;
-        bool fitsBelow = shown.MaxY + below <= Canvas.Height - BOTTOM_CLEAR;
+        var (above, below, fitsAbove, fitsBelow) = Beside(window, shown);
         return (aboveFirst, fitsAbove, fitsBelow) switch
         {
             (true, true, _) or (false, true, false) => (new(0, above), 1),
@@ -268,6 +292,14 @@ public sealed partial class ToastManager
             ),
             _ => OverTitleBand(window, shown, toast.LeastScale),
         };
+    }
+
+    /// <summary>The shifts that stand a toast just above and just below a window, and whether it fits there between the bars.</summary>
+    private static (float Above, float Below, bool FitsAbove, bool FitsBelow) Beside(Rect window, Rect shown)
+    {
+        float above = window.Y - GAP_TO_WINDOW - shown.MaxY;
+        float below = window.MaxY + GAP_TO_WINDOW - shown.Y;
+        return (above, below, shown.Y + above >= TOP_CLEAR, shown.MaxY + below <= Canvas.Height - BOTTOM_CLEAR);
     }
 
     /// <summary>What a titled window shows within its frame: its title, close button and content, but not the margins of its paper.</summary>
