@@ -12,6 +12,12 @@ internal sealed class FocusFrame : Widget
     // The frame's line is drawn across its edge, so that half of it lies outside.
     private static readonly float LineReach = Theme.Selection.OutlineWidth / 2 + 2;
 
+    // While the frame closes in on its control it spans the controls around it too, and would point at none of them: its
+    // line comes in only over the last stretch, below twice the control's size, and is whole once it has closed in.
+    private const float LINE_FROM_SCALE = 2;
+    private static readonly SKPaint LineFade = new();
+
+    private float _scale = 1;
     private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
 
     public FocusFrame() => this.Blocking().With(_marks.With(Hand));
@@ -37,6 +43,7 @@ internal sealed class FocusFrame : Widget
     /// <summary>Opens the hole over an area, grown by a scale while it closes in; an empty area shuts it.</summary>
     public void Surround(Rect area, float scale)
     {
+        _scale = scale;
         Hole = Rect.FromCenter(area.Center, area.Size * scale);
         var framed = KeptOnScreen(area.Inflated(AIR));
         Frame = area.Width > 0 ? Rect.FromCenter(framed.Center, framed.Size * scale) : default;
@@ -66,9 +73,22 @@ internal sealed class FocusFrame : Widget
         if (Glows)
             DrawGlow(canvas);
         canvas.Restore();
-        if (hole.Width > 0)
+        if (hole.Width <= 0)
+            return;
+        float seen = LineOpacity;
+        if (seen >= 1)
             Theme.Selection.Draw(canvas, hole);
+        else if (seen > 0)
+        {
+            LineFade.Color = Color.White.WithAlpha(seen);
+            canvas.SaveLayer(LineFade);
+            Theme.Selection.Draw(canvas, hole);
+            canvas.Restore();
+        }
     }
+
+    /// <summary>How much of the frame's line shows: none while the frame is still far wider than its control.</summary>
+    public float LineOpacity => MathF.Pow(Math.Clamp((LINE_FROM_SCALE - _scale) / (LINE_FROM_SCALE - 1), 0, 1), 2);
 
     private static Rect KeptOnScreen(Rect frame)
     {
