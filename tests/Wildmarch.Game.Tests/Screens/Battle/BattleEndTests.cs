@@ -213,6 +213,22 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.Empty(Marks());
     }
 
+    /// <summary>The line under the rewards speaks of faded ones only where Double has faded gear to add.</summary>
+    [Theory]
+    [InlineData(true, "result_double_hint")]
+    [InlineData(false, "result_double_hint_plain")]
+    public void Double_s_line_speaks_of_faded_rewards_only_where_some_stand_faded(bool withGear, string key)
+    {
+        Start();
+        List<ResourceData> rewards = [new(ResourceType.Gold, 0, 10)];
+        if (withGear)
+            rewards.Add(new(ResourceType.Equipment, EquipmentData.DEFAULT_WEAPON_ID, 1));
+        Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
+        ShowWin(GameModeType.Default, rewards, canDouble: true);
+        GameLoop.RunFor(3);
+        Assert.Contains(CanvasInspector.Visible().OfType<Label>(), label => label.Text == Tr(key));
+    }
+
     [Fact]
     public void Early_quit_refunds_energy_and_offers_no_doubling()
     {

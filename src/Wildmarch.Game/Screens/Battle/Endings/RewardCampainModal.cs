@@ -155,6 +155,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         }
         var placed = BesideTheirOriginals(all, _firstPaidCount);
         _rewards.Init(placed.Select(each => each.Reward).ToList());
+        // The line speaks of faded rewards only where some stand faded.
+        _doubleHint.Text = Tr(placed.Any(each => each.IsExtra) ? "result_double_hint" : "result_double_hint_plain");
         for (var i = 0; i < _rewards.Items.Count; i++)
         {
             var cell = _rewards.Items[i];
