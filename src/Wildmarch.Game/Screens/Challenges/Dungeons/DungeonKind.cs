@@ -94,6 +94,14 @@ public sealed record DungeonKind(DungeonType Type, string Window)
     public bool IsCleared(int levelIndex) =>
         levelIndex < LastReached || DataManager.Local.GetCompletedLastDungeon(Type);
 
+    /// <summary>
+    /// The dungeon's last level, once it has been won: nothing lies beyond it, and a fight there pays no more than a
+    /// sweep.
+    /// </summary>
+    public bool IsTopWon(int levelIndex) =>
+        DataManager.Local.GetCompletedLastDungeon(Type)
+        && levelIndex == DataManager.Config.GetDungeonMapConfigItems(Type)[^1].LevelIndex;
+
     /// <summary>Pays for a level and takes its rewards without a battle; none, with nothing paid, short of tickets.</summary>
     public List<ResourceData> FastClear(int levelIndex) =>
         LevelWins.Sweep(Mode, levelIndex, Info.RequiredResourceData, Sweep) ?? [];

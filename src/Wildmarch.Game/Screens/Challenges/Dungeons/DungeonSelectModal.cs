@@ -14,6 +14,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     private readonly SweepPay _sweepPay = new();
     private readonly Label _ticketLine = Kit.Text(size: 40);
     private Widget _refillLine = null!;
+    private Widget _allWon = null!;
     private readonly TimeRemainElement _refill = new() { FormatKey = "mode_refill_in" };
     private readonly Label _videosLeft = Kit.Text();
     private readonly MinibarSkipAds _skipAds = new();
@@ -42,6 +43,9 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
                 kind.Type.ToSnakeCase(),
                 _stage = new ModeStage(ModeLook.Of(kind.Type), _levels),
                 _rewards,
+                // Once the top is won the page stays on it, where Fight and Sweep pay alike: the page says so.
+                _allWon = Kit.Pill(Kit.Icon(Icons.Trophy, 64), Kit.Text(Tr("dungeon_all_floors_won")))
+                    .Named("dungeon_all_floors_won"),
                 _skipAds,
                 // As on every other mode's page: the tickets held stand in the header and Fight carries its price, so
                 // the line over the buttons only says when tickets come back.
@@ -78,6 +82,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     {
         _stage.ShowPeakBuffs(Config.GetPeakBuffStatItemDungeon(kind.Type, _levels.Index));
         _rewards.Show(Config.GetDungeonMapConfigItem(kind.Type, _levels.Index));
+        _allWon.Active = kind.IsTopWon(_levels.Index);
         ShowSweep();
     }
 
