@@ -18,7 +18,14 @@ public sealed class DungeonDiveSelectModal : ModeSelectModal
         return Kit.Page(
                 "dungeon_dive",
                 _stage = new ModeStage(look, Kit.Ribbon(Tr("floor_level", _level + 1))),
-                Kit.Sheet(Kit.Divider("rewards"), rewards).Gap(12),
+                // A run that ends part-way down a floor is paid for the stages won there, on top of the floors
+                // cleared: without a word here, the result read as more than the page had promised.
+                Kit.Sheet(
+                        Kit.Divider("dungeon_dive_floor_reward"),
+                        rewards,
+                        Kit.Paragraph(Tr("dungeon_dive_share"), 32).Centered().Named("dungeon_dive_share")
+                    )
+                    .Gap(12),
                 PlayButton().Margin(0, 16)
             )
             .WithHeader(TicketCounter(isSold: true))
