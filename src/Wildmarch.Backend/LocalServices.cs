@@ -38,7 +38,13 @@ public sealed class LocalServices : IDisposable
             Documents = new DocumentStore(_database, Line),
             RemoteConfiguration = new RemoteConfiguration(content, _database, Line),
             Files = new FileStorage(content.FilesFolder, Line),
-            SignIn = new LocalSignIn(options.Account, tokens, _database, Line),
+            SignIn = new LocalSignIn(
+                options.Account,
+                new InstallKey(Path.Join(options.DataFolder, InstallKey.FILE)),
+                tokens,
+                _database,
+                Line
+            ),
             GamesPlatform = new LocalGamesPlatform(options.Account, tokens, _database, _journal, Line),
             Identity = new LocalIdentity(tokens, Line),
             Http = new LocalWebHandler(

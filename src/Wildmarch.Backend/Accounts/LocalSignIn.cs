@@ -4,8 +4,13 @@ using Wildmarch.Online;
 namespace Wildmarch.Backend.Accounts;
 
 /// <summary>Signs the local account in, and remembers between runs which user it was.</summary>
-internal sealed class LocalSignIn(string account, IssuedTokens tokens, Database database, ServiceLine line)
-    : ISignInService
+internal sealed class LocalSignIn(
+    string account,
+    InstallKey install,
+    IssuedTokens tokens,
+    Database database,
+    ServiceLine line
+) : ISignInService
 {
     private const string ANONYMOUS = "anonymous";
     private const uint USER_IDS = 100_000_000;
@@ -70,7 +75,8 @@ internal sealed class LocalSignIn(string account, IssuedTokens tokens, Database 
                 throw new ServiceException("The credential belongs to another user.", CREDENTIAL_ALREADY_IN_USE);
 
             // Derived, not drawn: after the loss of the database the account still gets the id in its device save.
-            var id = known ?? linkTo ?? NewUserId($"{provider}/{account}");
+            // The install's key keeps two installs, whose accounts are named alike, from sharing one.
+            var id = known ?? linkTo ?? NewUserId($"{provider}/{account}/{install.Value}");
             sql.Execute("INSERT OR IGNORE INTO identities VALUES ($0, $1, $2)", provider, account, id);
             sql.Execute("INSERT OR REPLACE INTO signed_in VALUES ($0, $1)", account, id);
             return Describe(sql, id);
