@@ -19,6 +19,9 @@ public sealed class SkillTreeHeroStatInfoModalData(int level) : ModalData
 [Template(ModalId.SKILL_TREE_HERO_STAT_MODAL)]
 public sealed class SkillTreeHeroStatInfoModal : Modal<SkillTreeHeroStatInfoModalData>
 {
+    // The training's bright gain green is made for dark chrome; on the card's cream it takes its darker form.
+    private static readonly Color GAIN_ON_PAPER = Theme.OnPaper(Color.Parse(SkillTreeLook.GainColor));
+
     private readonly SelectedHeroUI _heroUI = new();
 
     protected override Widget Build()
@@ -58,7 +61,7 @@ public sealed class SkillTreeHeroStatInfoModal : Modal<SkillTreeHeroStatInfoModa
             Kit.Body(Amounts.Short(Data.Totals[stat] - gain)).Right().Width(130),
             Kit.Icon(Icons.ArrowRight, 44),
             Kit.Body(Amounts.Short(Data.Totals[stat])).Left().Width(130),
-            Kit.Text(SkillTreeLook.Gain(gain)).Right().Width(120)
+            Kit.Body($"+{Amounts.Short(gain)}").Colored(gain > 0 ? GAIN_ON_PAPER : Theme.Ink).Right().Width(120)
         );
     }
 }
