@@ -25,7 +25,12 @@ public static class ResourceDetails
     {
         if (resource.ResourceType == ResourceType.Equipment && PieceOf(resource) is var piece && !piece.IsMaterial())
         {
-            ScreenNavigator.Open(ModalId.EQUIPMENT_INFO, new EquipmentInfoModalData(piece) { IsOnlyInfo = true });
+            // A press on the cell while its piece is shown only closes the window, as it does an info box.
+            if (!IsGearShownFrom(anchor))
+                ScreenNavigator.Open(
+                    ModalId.EQUIPMENT_INFO,
+                    new EquipmentInfoModalData(piece) { IsOnlyInfo = true, Opener = anchor }
+                );
             return;
         }
 
@@ -72,4 +77,10 @@ public static class ResourceDetails
                         ? ResourceRarities.OfCrop(id)
                         : ResourceRarities.Titles.GetValueOrDefault(type)
                 );
+
+    // Whether a gear window opened to show a reward from this cell still stands.
+    private static bool IsGearShownFrom(Widget anchor) =>
+        ScreenNavigator.Existing?.Modals.Any(window =>
+            window is View<EquipmentInfoModalData> { Data: { IsOnlyInfo: true } data } && data.Opener == anchor
+        ) == true;
 }

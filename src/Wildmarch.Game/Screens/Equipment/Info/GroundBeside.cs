@@ -1,0 +1,47 @@
+namespace Wildmarch.Screens.Equipment;
+
+/// <summary>
+/// Stands over the screen beneath a window that a press beside puts away, and stops only the presses that meet no
+/// control there: a press on a button beneath reaches it, while one on empty ground, on the dim of a window beneath or on
+/// its unseen tap-anywhere, only puts this one away and leaves that window standing.
+/// </summary>
+internal sealed class GroundBeside : Widget
+{
+    private const string TAP_ANYWHERE = "tap_anywhere";
+
+    private readonly View _window;
+
+    // Set while it asks what lies beneath it, so that the question does not come back to it.
+    private bool _looking;
+
+    public GroundBeside(View window)
+    {
+        _window = window;
+        BlocksPointer = true;
+        this.Fill().Named("ground_beside");
+    }
+
+    protected override bool ContainsPoint(Vector2 localPoint)
+    {
+        if (_looking)
+            return false;
+        _looking = true;
+        try
+        {
+            return !IsControlBeneath(Canvas.HitTest(ToCanvas(localPoint)));
+        }
+        finally
+        {
+            _looking = false;
+        }
+    }
+
+    // What lies within the window itself is hit before this, so anything found here is beneath it.
+    private bool IsControlBeneath(Widget? hit)
+    {
+        for (var widget = hit; widget is not null && !widget.IsUnder(_window); widget = widget.LayoutParent)
+            if (widget is Control control)
+                return control is not CustomModalBackdrop && control.Name != TAP_ANYWHERE && control.InteractableInTree;
+        return false;
+    }
+}
