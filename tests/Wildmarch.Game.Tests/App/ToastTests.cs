@@ -184,8 +184,8 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
-    /// On the menu the words, the gains and the power take turns over the tab bar's icons, or over the Battle page in the
-    /// open strip above its battle, never on the player's name, the
+    /// On the menu the words, the gains and the power take turns on the ground that the pages leave free above the tab
+    /// bar, or over the Battle page in the open strip above its battle, never on the player's name, the
     /// energy's timer, a page's banner or any other words of the top bar, the page or the chosen tab.
     /// </summary>
     [Theory]
@@ -204,7 +204,8 @@ public sealed class ToastTests : IDisposable
                     .. _game
                         .Menu.FindAll<Label>()
                         .Where(label => label.ActiveInTree && label.Opacity > 0 && label.Text.Length > 0)
-                        .Select(label => label.CanvasRect),
+                        .Select(InSight)
+                        .OfType<Rect>(),
                 ],
             tab.ToString()
         );
@@ -394,6 +395,17 @@ public sealed class ToastTests : IDisposable
             }
         }
         Assert.Equal((3, "19700"), (seen.Count, powerShown));
+    }
+
+    /// <summary>The part of a widget in sight: a list's rows only as far as its view shows them.</summary>
+    private static Rect? InSight(Widget part)
+    {
+        var rect = part.CanvasRect;
+        if (part.Parent?.FindInParents<ScrollView>()?.CanvasRect is not { } view)
+            return rect;
+        return view.Overlaps(rect)
+            ? Rect.FromCorners(Vector2.Max(rect.Min, view.Min), Vector2.Min(rect.Max, view.Max))
+            : null;
     }
 
     /// <summary>What a window's frame shows: the words of its title, and each part of its body; and if asked, the controls beside a page's title.</summary>

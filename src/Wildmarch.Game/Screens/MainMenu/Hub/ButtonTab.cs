@@ -5,7 +5,9 @@ public sealed class ButtonTab : PerfectButton
 {
     private const float SELECT_SECONDS = 0.2f;
     private const float ICON_SIZE = 128;
-    private const float RISE = 40;
+
+    /// <summary>How far a chosen tab stands above the bar.</summary>
+    public const float RISE = 40;
     private const float EXTRA_WEIGHT = 0.3f;
     private const float EXTRA_ICON_SCALE = 0.12f;
     private const float LOCKED_OPACITY = 0.4f;

@@ -8,8 +8,6 @@ public sealed class MenuTabs : Widget
     /// <summary>Where a chosen tab's caption starts, as a share of the bar's height.</summary>
     public const float CAPTION_TOP = 0.64f;
 
-    private const float TOASTS_CLEAR_OF_CAPTION = 0.03f;
-
     private readonly ButtonTab[] _buttonTabs = [.. MenuTab.All.Select(tab => new ButtonTab(tab))];
     private readonly Dictionary<ButtonTabType, ScreenView<ScreenViewData>> _screenViews = [];
 
@@ -17,15 +15,20 @@ public sealed class MenuTabs : Widget
     private readonly Widget _backdrop = new Widget().Background(Theme.PageSurface).Fill().Hidden();
 
     /// <summary>
-    /// Over the other pages the menu's toasts stand over the bar's icons, clear of the names and numbers that the pages
-    /// and the top bar show and of the chosen tab's caption.
+    /// Over the other pages the menu's toasts stand on ground of their own just above the bar, which those pages leave
+    /// free: clear of the chosen tab as it rises, of the pages' controls and balances, and of the bar's icons.
     /// </summary>
-    private readonly ToastGround _barToasts = new ToastGround().Anchored(
-        0,
-        0,
-        1,
-        CAPTION_TOP - TOASTS_CLEAR_OF_CAPTION
-    );
+    private readonly ToastGround _pageToasts = new ToastGround()
+        .Height(TOAST_ROOM)
+        .AlignY(Align.End)
+        .Margin(0, 0, 0, BAR_HEIGHT + ButtonTab.RISE + TOASTS_CLEAR_OF_TAB);
+
+    /// <summary>The room that the pages other than the Battle page leave free above the bar for the menu's toasts.</summary>
+    public const float TOAST_STRIP = ButtonTab.RISE + TOASTS_CLEAR_OF_TAB + TOAST_ROOM;
+
+    // A one-line toast at its full size, and a little air between it and the risen tab.
+    private const float TOAST_ROOM = 100;
+    private const float TOASTS_CLEAR_OF_TAB = 10;
 
     /// <summary>
     /// Over the Battle page they stand in the open strip between its lowest buttons and the heads of the fighters, so
@@ -47,16 +50,19 @@ public sealed class MenuTabs : Widget
             page.ButtonTabTypeLinked = tab.Type;
         }
         var edge = new Widget().Height(Theme.OutlineWidth).Background(Theme.Outline).Anchored(0, 0, 1, 0);
-        var bar = Stack(edge, Row(_buttonTabs).Gap(0).AlignItems(Align.Stretch), _barToasts)
+        var bar = Stack(edge, Row(_buttonTabs).Gap(0).AlignItems(Align.Stretch))
             .Height(BAR_HEIGHT)
             .AlignY(Align.End)
             .Background(Theme.Chrome.Shade)
             .Blocking();
         this.With(
             _backdrop,
-            Stack(_screenViews.Values).Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT),
+            Stack(BattlePage).Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT),
+            Stack(_screenViews.Values.Where(page => page != BattlePage))
+                .Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT + TOAST_STRIP),
             bar,
-            _battleToasts
+            _battleToasts,
+            _pageToasts
         );
     }
 
@@ -111,8 +117,8 @@ public sealed class MenuTabs : Widget
         _backdrop.Active = type != ButtonTabType.Battle;
         // The ground that goes gives the toasts up before the one that comes takes them.
         bool isBattle = type == ButtonTabType.Battle;
-        (isBattle ? _barToasts : _battleToasts).Active = false;
-        (isBattle ? _battleToasts : _barToasts).Active = true;
+        (isBattle ? _pageToasts : _battleToasts).Active = false;
+        (isBattle ? _battleToasts : _pageToasts).Active = true;
         await CurrentScreenView.Show(arg);
         PageChanged?.Invoke(type);
     }

@@ -1,0 +1,67 @@
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+public sealed class PageToastGroundTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private static ToastManager Toasts => ToastManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// On every page but the Battle page the words, the gains and the power stand on the ground that the page leaves free
+    /// above the tab bar: never over the bar's icons or the chosen tab, risen above it, nor over a control, a balance or
+    /// any words of the page or the top bar, as a gain from the shop's free supplies did.
+    /// </summary>
+    [Theory]
+    [InlineData(ButtonTabType.Shop)]
+    [InlineData(ButtonTabType.Equipment)]
+    [InlineData(ButtonTabType.SkillTree)]
+    [InlineData(ButtonTabType.Chests)]
+    public void Toasts_on_a_page_stand_above_the_tab_bar_clear_of_its_controls(ButtonTabType tab)
+    {
+        _game.BootLateGame().OpenUnlockedMenu(tab);
+        var barTop = Canvas.Height - MenuTabs.BAR_HEIGHT - ButtonTab.RISE;
+        var bar = new Rect(0, barTop, Canvas.Width, Canvas.Height - barTop);
+        var top = new Rect(0, 0, Canvas.Width, MenuTopBar.HEIGHT);
+
+        Toasts.Show(Tr("no_hero_can_select"), ToastVisualType.Text);
+        Toasts.Show(new ResourceData(ResourceType.Energy, 0, 5));
+        Toasts.ShowPower(18_240, 19_615);
+
+        var seen = new HashSet<Toast>();
+        for (var seconds = 0f; seconds < 8; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            List<Rect> taken = [bar, top, .. Drawn<PerfectButton>(), .. Drawn<Label>(label => label.Text.Length > 0)];
+            foreach (var toast in Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree))
+            {
+                seen.Add(toast);
+                var rect = toast.CanvasRect;
+                Assert.False(taken.Any(part => part.Overlaps(rect)), $"{toast.GetType().Name} at {rect} on {tab}");
+                if (toast.Opacity < 1)
+                    continue;
+                var scale = rect.Height / toast.ActualSize.Y;
+                Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
+            }
+        }
+        Assert.Equal(3, seen.Count);
+    }
+
+    /// <summary>What of the menu's widgets of a kind is in sight: a list's rows only as far as its view shows them.</summary>
+    private IEnumerable<Rect> Drawn<T>(Func<T, bool>? also = null)
+        where T : Widget =>
+        _game
+            .Menu.FindAll<T>()
+            .Where(part => part.ActiveInTree && part.Opacity > 0 && (also?.Invoke(part) ?? true))
+            .Select(part => (Rect: part.CanvasRect, View: part.Parent?.FindInParents<ScrollView>()?.CanvasRect))
+            .Where(part => part.View is not { } view || view.Overlaps(part.Rect))
+            .Select(part =>
+                part.View is { } view
+                    ? Rect.FromCorners(Vector2.Max(part.Rect.Min, view.Min), Vector2.Min(part.Rect.Max, view.Max))
+                    : part.Rect
+            );
+}
