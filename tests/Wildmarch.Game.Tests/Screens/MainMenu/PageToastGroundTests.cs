@@ -12,23 +12,26 @@ public sealed class PageToastGroundTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// On every page but the Battle page the words, the gains and the power stand on the ground that the page leaves free
-    /// above the tab bar: never over the bar's icons or the chosen tab, risen above it, nor over a control, a balance or
-    /// any words of the page or the top bar, as a gain from the shop's free supplies did.
+    /// On every page but the Battle page the words, the gains and the power stand on the ground that the page leaves
+    /// free, short words and long: never over the bar's icons or the chosen tab, risen above it, nor over a control, a
+    /// balance or any words of the page or the top bar, as a gain from the shop's free supplies stood over the bar.
     /// </summary>
     [Theory]
-    [InlineData(ButtonTabType.Shop)]
-    [InlineData(ButtonTabType.Equipment)]
-    [InlineData(ButtonTabType.SkillTree)]
-    [InlineData(ButtonTabType.Chests)]
-    public void Toasts_on_a_page_stand_above_the_tab_bar_clear_of_its_controls(ButtonTabType tab)
+    [InlineData(ButtonTabType.Shop, "no_hero_can_select")]
+    [InlineData(ButtonTabType.Equipment, "no_hero_can_select")]
+    [InlineData(ButtonTabType.SkillTree, "no_hero_can_select")]
+    [InlineData(ButtonTabType.Chests, "no_hero_can_select")]
+    [InlineData(ButtonTabType.Shop, "tab_after_lesson_info")]
+    [InlineData(ButtonTabType.SkillTree, "tab_after_lesson_info")]
+    [InlineData(ButtonTabType.Chests, "tab_after_lesson_info")]
+    public void Toasts_on_a_page_stand_clear_of_the_tab_bar_and_the_pages_controls(ButtonTabType tab, string words)
     {
         _game.BootLateGame().OpenUnlockedMenu(tab);
         var barTop = Canvas.Height - MenuTabs.BAR_HEIGHT - ButtonTab.RISE;
         var bar = new Rect(0, barTop, Canvas.Width, Canvas.Height - barTop);
         var top = new Rect(0, 0, Canvas.Width, MenuTopBar.HEIGHT);
 
-        Toasts.Show(Tr("no_hero_can_select"), ToastVisualType.Text);
+        Toasts.Show(Tr(words), ToastVisualType.Text);
         Toasts.Show(new ResourceData(ResourceType.Energy, 0, 5));
         Toasts.ShowPower(18_240, 19_615);
 

@@ -15,20 +15,41 @@ public sealed class MenuTabs : Widget
     private readonly Widget _backdrop = new Widget().Background(Theme.PageSurface).Fill().Hidden();
 
     /// <summary>
-    /// Over the other pages the menu's toasts stand on ground of their own just above the bar, which those pages leave
-    /// free: clear of the chosen tab as it rises, of the pages' controls and balances, and of the bar's icons.
+    /// Over the other pages the menu's toasts stand on ground that the page leaves free, clear of its controls and
+    /// balances, of the bar's icons and of the chosen tab as it rises; where it stands is moved with the page.
     /// </summary>
-    private readonly ToastGround _pageToasts = new ToastGround()
-        .Height(TOAST_ROOM)
-        .AlignY(Align.End)
-        .Margin(0, 0, 0, BAR_HEIGHT + ButtonTab.RISE + TOASTS_CLEAR_OF_TAB);
+    private readonly ToastGround _pageToasts = new ToastGround().AlignY(Align.Start);
 
-    /// <summary>The room that the pages other than the Battle page leave free above the bar for the menu's toasts.</summary>
+    /// <summary>
+    /// That ground on each page, from its top on the canvas. The Shop and the Chests pages, whose content scrolls or packs
+    /// itself, leave a strip free just above the bar for it. The Gear and Training pages, which their content fills to the
+    /// bar, have it over the art between their controls: the hero's stand between the gear slots, and the tree's crown
+    /// between the side buttons; there it is only as tall as a line at reading size, so that long words, drawn that
+    /// small, keep clear of the controls beside it.
+    /// </summary>
+    // TODO: the widest words, a whole line at reading size, still reach a few units over the gear slots on either side of
+    // the hero's stand; the Gear page leaves no wider ground free of controls.
+    private static readonly Dictionary<ButtonTabType, (float Top, float Height)> s_toastGrounds = new()
+    {
+        [ButtonTabType.Shop] = (STRIP_TOP, TOAST_ROOM),
+        [ButtonTabType.Chests] = (STRIP_TOP, TOAST_ROOM),
+        [ButtonTabType.Equipment] = (HERO_STAND_MIDDLE - ROOM_AT_READING_SIZE / 2, ROOM_AT_READING_SIZE),
+        [ButtonTabType.SkillTree] = (TREE_CROWN_MIDDLE - ROOM_AT_READING_SIZE / 2, ROOM_AT_READING_SIZE),
+    };
+
+    /// <summary>The room that the pages with a strip for the menu's toasts leave free above the bar.</summary>
     public const float TOAST_STRIP = ButtonTab.RISE + TOASTS_CLEAR_OF_TAB + TOAST_ROOM;
+
+    private const float STRIP_TOP = CANVAS_HEIGHT - BAR_HEIGHT - TOAST_STRIP;
 
     // A one-line toast at its full size, and a little air between it and the risen tab.
     private const float TOAST_ROOM = 100;
     private const float TOASTS_CLEAR_OF_TAB = 10;
+
+    // A one-line toast drawn as small as reading allows.
+    private const float ROOM_AT_READING_SIZE = 66;
+    private const float HERO_STAND_MIDDLE = 710;
+    private const float TREE_CROWN_MIDDLE = 570;
 
     /// <summary>
     /// Over the Battle page they stand in the open strip between its lowest buttons and the heads of the fighters, so
@@ -57,8 +78,9 @@ public sealed class MenuTabs : Widget
             .Blocking();
         this.With(
             _backdrop,
-            Stack(BattlePage).Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT),
-            Stack(_screenViews.Values.Where(page => page != BattlePage))
+            Stack(_screenViews.Values.Where(page => !HasToastStrip(page.ButtonTabTypeLinked)))
+                .Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT),
+            Stack(_screenViews.Values.Where(page => HasToastStrip(page.ButtonTabTypeLinked)))
                 .Margin(0, MenuTopBar.HEIGHT, 0, BAR_HEIGHT + TOAST_STRIP),
             bar,
             _battleToasts,
@@ -103,6 +125,9 @@ public sealed class MenuTabs : Widget
             ShowScreenView(type, arg).Forget();
     }
 
+    private static bool HasToastStrip(ButtonTabType type) =>
+        s_toastGrounds.TryGetValue(type, out var ground) && ground.Top == STRIP_TOP;
+
     public void OnLocalizeChanged()
     {
         foreach (var page in _screenViews.Values)
@@ -117,6 +142,12 @@ public sealed class MenuTabs : Widget
         _backdrop.Active = type != ButtonTabType.Battle;
         // The ground that goes gives the toasts up before the one that comes takes them.
         bool isBattle = type == ButtonTabType.Battle;
+        if (!isBattle)
+        {
+            var (top, height) = s_toastGrounds[type];
+            _pageToasts.Margin = new(0, top, 0, 0);
+            _pageToasts.Height = height;
+        }
         (isBattle ? _pageToasts : _battleToasts).Active = false;
         (isBattle ? _battleToasts : _pageToasts).Active = true;
         await CurrentScreenView.Show(arg);
