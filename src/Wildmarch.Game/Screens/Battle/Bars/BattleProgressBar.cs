@@ -1,11 +1,15 @@
 namespace Wildmarch.Screens.Battle;
 
-/// <summary>The waves of a stage as numbered dots on a bar, which fills as they come.</summary>
+/// <summary>
+/// The waves of a stage as numbered dots on a bar, which fills as they come. The bar starts again at every stage, so
+/// in a battle of several stages a line beneath it says which stage it counts.
+/// </summary>
 public sealed class BattleProgressBar : Widget
 {
     private const float TRACK_WIDTH = 520;
     private const float DOT_SIZE = 50;
     private const float FADE_SECONDS = 0.5f;
+    private const float STAGE_TEXT = Theme.SmallText;
 
     /// <summary>With more waves than this the dots would touch, so only the ends and the present one have any.</summary>
     private const int MOST_DOTS = 10;
@@ -13,9 +17,20 @@ public sealed class BattleProgressBar : Widget
     private readonly ProgressBar _track = Kit.Bar(Theme.Yellow).Size(TRACK_WIDTH, 34);
     private readonly Widget _dotLayer = new Widget().Fill();
     private readonly Image _elite = Kit.Icon(HudIcons.Skull, DOT_SIZE).At(0, DOT_SIZE - 6).Hidden();
+    private readonly Label _stage = Kit.Text(size: STAGE_TEXT).Named("wave_bar_stage").Hidden();
     private IReadOnlyList<Label> _dots = [];
 
-    public BattleProgressBar() => this.Height(DOT_SIZE + 6).With(_track.Centered(), _dotLayer, _elite);
+    [Inject(Optional = true)]
+    private readonly MapManager? _map = null;
+
+    public BattleProgressBar() =>
+        Add(
+            Column(new Widget().Height(DOT_SIZE + 6).With(_track.Centered(), _dotLayer, _elite), _stage.Centered())
+                .Gap(0)
+        );
+
+    /// <summary>The stage that the dots belong to, when the battle has more than one.</summary>
+    public string StageText => _stage.Active ? _stage.Text : "";
 
     public bool IsDisplayed => Active && Opacity > 0.9f;
 
@@ -55,6 +70,16 @@ public sealed class BattleProgressBar : Widget
             }
         );
         MarkReached(-1);
+        ShowStage();
+    }
+
+    // Only the campaign's stages are each a run of waves; the dive's bar counts its stages themselves.
+    private void ShowStage()
+    {
+        var campaign = _map as BattleMapManager;
+        _stage.Active = campaign is { NumberOfStages: > 1 };
+        if (_stage.Active)
+            _stage.Text = Tr("battle_stage", campaign!.CurrentStageIndex + 1, campaign.NumberOfStages);
     }
 
     public void NextWave(int index, float seconds)

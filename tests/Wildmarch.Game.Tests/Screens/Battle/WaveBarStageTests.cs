@@ -1,0 +1,62 @@
+using Wildmarch.Screens.Battle;
+using Wildmarch.Tests.Battle.Flow;
+using Wildmarch.Workbench;
+using Wildmarch.Workbench.Fixtures;
+
+namespace Wildmarch.Tests.Screens.Battle;
+
+/// <summary>A campaign battle of several stages, where the wave bar starts again at each.</summary>
+public sealed class WaveBarStageTests : IDisposable
+{
+    private const int LATE_CHAPTER = 59;
+
+    private readonly HeadlessGame _game = new();
+
+    private static BattleMapManager Map => Stage.Find<BattleMapManager>()!;
+    private static BattleProgressBar Bar => Stage.Find<BattleMapScreen>()!.WaveBar;
+
+    /// <summary>
+    /// In a late chapter the bar ran full, then back to its second dot and later to its first: each stage's waves start
+    /// it again, and nothing on the screen said that a new stage had begun.
+    /// </summary>
+    [Fact]
+    public void The_wave_bar_falls_back_only_as_a_new_stage_begins_and_says_which_stage_it_counts()
+    {
+        // The player that the tables intend for the chapter, as strong as the one who saw it.
+        _game.Boot().SkipBattleLessons();
+        IntendedPlayer.Fill(LATE_CHAPTER);
+        _game.StartChapter(LATE_CHAPTER);
+        var fill = Bar.Find<ProgressBar>()!;
+        List<string> falls = [];
+        var (lastFill, lastStage) = (0f, -1);
+        _game.FightUntil(
+            () =>
+            {
+                if (Map.CurrentStageIndex == lastStage && fill.Value < lastFill - 0.01f)
+                    falls.Add($"{lastFill:0.00} to {fill.Value:0.00} within stage {lastStage + 1}");
+                (lastFill, lastStage) = (fill.Value, Map.CurrentStageIndex);
+                return Map.CurrentStageIndex == 1 && Bar.IsDisplayed;
+            },
+            120
+        );
+
+        Assert.Empty(falls);
+        Assert.Equal($"Stage 2 of {Map.NumberOfStages}", Bar.StageText);
+    }
+
+    [Fact]
+    public void A_battle_of_one_stage_shows_no_stage_line()
+    {
+        _game.Boot().SkipBattleLessons();
+        _game.StartChapter(
+            0,
+            chapter =>
+                chapter.StagesInfoData = [new() { StageTypes = "Battle,1", WavesInfoData = [StagedBattle.Wave()] }]
+        );
+        GameLoop.RunUntil(() => !HeadlessGame.Entities.HasNoEnemies);
+
+        Assert.Equal("", Bar.StageText);
+    }
+
+    public void Dispose() => _game.Dispose();
+}
