@@ -255,7 +255,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     /// was taken, it read as that card's effect.
     /// </summary>
     [Fact]
-    public void The_levels_own_gain_is_told_beside_the_level_star_clear_of_the_cards_place()
+    public void The_levels_own_gain_is_told_above_the_level_star_clear_of_the_cards_place()
     {
         Start();
         var star = ((Widget)Screen.Find("battle_level")!).CanvasRect;
@@ -266,8 +266,8 @@ public sealed class BattleScreenTests : OnScreenBattle
         var shown = CanvasInspector.Visible().OfType<Toast>().ToList();
         Assert.Equal(2, shown.Count);
         var gain = shown.OfType<StatToast>().Single().CanvasRect;
-        Assert.InRange(gain.X, star.MaxX - star.Width / 4, star.MaxX + star.Width / 4);
-        Assert.InRange(gain.Center.Y, star.Y, star.MaxY);
+        Assert.InRange(gain.X, star.MaxX, Canvas.Width / 2f);
+        Assert.InRange(gain.MaxY, star.Y - star.Height, star.Y);
         Assert.True(gain.MaxX <= Canvas.Width && !gain.Overlaps(shown.OfType<TextToast>().Single().CanvasRect));
 
         // Like the words, it has no place over the pause panel's content.

@@ -6,6 +6,12 @@ public sealed class BattleExpBar : Widget
     private const float FILL_SECONDS = 0.1f;
     private const float STAR_SIZE = 148;
 
+    // Where a level's stat gain stands, from the left of this bar's middle: on the field just above the footer, past the
+    // video offers and short of the skills.
+    private const float GAIN_LEFT = 284;
+    private const float GAIN_RISE = -134;
+    private const float GAIN_HEIGHT = 91;
+
     private static readonly Palette Experience = new(0xc8f6ff, 0x62e4ff, 0x2b9fd9);
 
     private readonly ProgressBar _bar = Kit.Bar(Experience).Height(52).Margin(STAR_SIZE / 3, 0, 0, 0);
@@ -16,8 +22,9 @@ public sealed class BattleExpBar : Widget
     {
         _star = Kit.Tappable(Stack(new Image(Icons.Star), _level), onLevelTap).Named("battle_level").Size(STAR_SIZE);
         _bar.Caption.FontSize(32);
-        // The stat that a new level grants is told beside its star, not where the card just taken stood.
-        var gains = new StatToastPlace().Size(1, STAR_SIZE).Pin(Anchor.Left, STAR_SIZE - 34, -6);
+        // The stat that a new level grants is told up and to the right of its star, not where the card just taken stood;
+        // beside the star it hid the start of the experience bar for as long as it stood.
+        var gains = new StatToastPlace().Size(1, GAIN_HEIGHT).Pin(Anchor.Left, GAIN_LEFT, GAIN_RISE);
         this.Height(84).With(_bar.AlignY(Align.Center), _star.Pin(Anchor.Left, -34, -6), gains);
     }
 
