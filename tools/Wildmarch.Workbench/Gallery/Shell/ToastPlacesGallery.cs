@@ -25,8 +25,8 @@ public sealed class ToastPlacesGallery : IGallery
             PowerOverHeroes(),
             GoingOut("words", WORDS_GOING),
             GoingOut("panel", PANEL_GOING),
-            GoingOutOverTabs("words", WORDS_GOING),
-            GoingOutOverTabs("panel", PANEL_GOING),
+            GoingOutOnChests("words", WORDS_GOING),
+            GoingOutOnChests("panel", PANEL_GOING),
         ];
 
     // A gain stands 1.7 s, pop included; its words then fade for 0.2 s and its empty panel for 0.12 s.
@@ -49,10 +49,10 @@ public sealed class ToastPlacesGallery : IGallery
             SettleSeconds = seconds,
         };
 
-    /// <summary>A chest's points going out on the menu's ground, over the icons of the tab bar.</summary>
-    private static GalleryEntry GoingOutOverTabs(string part, float seconds) =>
+    /// <summary>A chest's points going out on the Chests page's ground, the strip above the tab bar.</summary>
+    private static GalleryEntry GoingOutOnChests(string part, float seconds) =>
         new(
-            $"toasts-going-out-over-tabs-{part}",
+            $"toasts-going-out-on-chests-{part}",
             game =>
             {
                 game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Chests);
