@@ -398,7 +398,7 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>The part of a widget in sight: a list's rows only as far as its view shows them.</summary>
-    private static Rect? InSight(Widget part)
+    internal static Rect? InSight(Widget part)
     {
         var rect = part.CanvasRect;
         if (part.Parent?.FindInParents<ScrollView>()?.CanvasRect is not { } view)
@@ -443,13 +443,8 @@ public sealed class ToastTests : IDisposable
                     && part is Label { Text.Length: > 0 } or Image { Sprite: not null } and not Rays or SkeletonWidget
                     && part.CanvasRect.Width < Canvas.Width
                 )
-                .Select(part => (Rect: part.CanvasRect, View: part.Parent?.FindInParents<ScrollView>()?.CanvasRect))
-                .Where(part => part.View is not { } view || view.Overlaps(part.Rect))
-                .Select(part =>
-                    part.View is { } view
-                        ? Rect.FromCorners(Vector2.Max(part.Rect.Min, view.Min), Vector2.Min(part.Rect.Max, view.Max))
-                        : part.Rect
-                ),
+                .Select(InSight)
+                .OfType<Rect>(),
         ];
 
     [Fact]

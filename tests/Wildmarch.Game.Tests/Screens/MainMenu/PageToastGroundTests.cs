@@ -1,4 +1,5 @@
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Tests.App;
 using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
@@ -60,11 +61,6 @@ public sealed class PageToastGroundTests : IDisposable
         _game
             .Menu.FindAll<T>()
             .Where(part => part.ActiveInTree && part.Opacity > 0 && (also?.Invoke(part) ?? true))
-            .Select(part => (Rect: part.CanvasRect, View: part.Parent?.FindInParents<ScrollView>()?.CanvasRect))
-            .Where(part => part.View is not { } view || view.Overlaps(part.Rect))
-            .Select(part =>
-                part.View is { } view
-                    ? Rect.FromCorners(Vector2.Max(part.Rect.Min, view.Min), Vector2.Min(part.Rect.Max, view.Max))
-                    : part.Rect
-            );
+            .Select(ToastTests.InSight)
+            .OfType<Rect>();
 }
