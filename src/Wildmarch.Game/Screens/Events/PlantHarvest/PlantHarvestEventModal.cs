@@ -114,7 +114,8 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
                 )
             )
             .Gap(12)
-            .Centered();
+            .Centered()
+            .Named("plant_harvest_balances");
         _restingLine = Kit.Sheet(
                 Row(Kit.Icon(Icons.Clock, 52), Kit.Body(Tr("plant_harvest_resting"), Theme.LargeText))
                     .Gap(12)
@@ -126,6 +127,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
             .Named("plant_harvest_resting")
             .Hidden();
         // The farm's sign hangs over its greyed plots while it rests.
+        _picker.Farm = field;
         var farm = Stack(field, _restingLine.Width(RESTING_WIDTH).Pin(Anchor.Center)).Centered();
         var page = Kit.Page("plant_harvest_event_title", balances, Spacer(), farm, Spacer(), doors, oneTaps)
             .OnClose(() => Close(true))

@@ -30,6 +30,7 @@ public sealed class SeedPicker
             .Gap(8)
             .Padding(20, 14, 20, 22)
             .Blocking()
+            .Named("seed_picker")
             .Pin(Anchor.Center, 0, 0);
         Cover = new PressBeside(Panel, () => CurrentPlot, () => Hide());
         UpdateResourcesRequired();
@@ -40,10 +41,16 @@ public sealed class SeedPicker
 
     public Widget Panel { get; }
 
+    /// <summary>
+    /// The field of plots. The panel keeps within it: over a plot of the top row it opens below the plot, so that it
+    /// leaves the counts above the farm readable.
+    /// </summary>
+    public Widget? Farm { get; set; }
+
     /// <summary>The plot the panel is open over; null while it is closed.</summary>
     public FarmPlot? CurrentPlot { get; private set; }
 
-    /// <summary>Opens the panel just above a plot, within the farm, unless the tap on the plot only closed it.</summary>
+    /// <summary>Opens the panel just above a plot, or below one of the top row, unless the tap on the plot only closed it.</summary>
     public void Show(FarmPlot plot)
     {
         if (Cover.ClosedOver(plot))
@@ -54,7 +61,10 @@ public sealed class SeedPicker
         Panel.Active = true;
         var offset = plot.CanvasCenter - Cover.CanvasCenter;
         var room = Math.Max(0, (Cover.ActualSize.X - Panel.ActualSize.X) / 2 - EDGE);
-        Panel.Position = new Vector2(Math.Clamp(offset.X, -room, room), offset.Y - ABOVE_PLOT);
+        var above = offset.Y - ABOVE_PLOT;
+        var farmTop = Farm is { } farm ? farm.CanvasRect.Y - Cover.CanvasCenter.Y : float.MinValue;
+        var y = above - Panel.ActualSize.Y / 2 < farmTop ? offset.Y + ABOVE_PLOT : above;
+        Panel.Position = new Vector2(Math.Clamp(offset.X, -room, room), y);
         Panel.Scale = Vector2.Zero;
         Panel.ScaleTo(1, OPEN_SECONDS).SetEase(Ease.OutBack);
     }
