@@ -17,33 +17,33 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         AuthProvider authProvider,
         string? authToken,
         string code
-    )
+    ) => (await ClaimAndAnswer(authProvider, authToken, code)).Granted;
+
+    /// <summary>Claims a code, and also tells in words how the claim went, for the window that asked to say it.</summary>
+    public async Task<GiftCodeAnswer> ClaimAndAnswer(AuthProvider authProvider, string? authToken, string code)
     {
         var reply = await Client.ClaimGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
-        return OnClaimGiftCode(reply.Code ?? GiftCodeResult.FAIL, reply.Data);
+        return Answer(reply.Code ?? GiftCodeResult.FAIL, reply.Data);
     }
 
     /// <returns>What the gift granted; null when there was no gift.</returns>
-    public IReadOnlyList<ResourceData>? OnClaimGiftCode(int logicCode, string? giftCodeData)
+    public IReadOnlyList<ResourceData>? OnClaimGiftCode(int logicCode, string? giftCodeData) =>
+        Answer(logicCode, giftCodeData).Granted;
+
+    private GiftCodeAnswer Answer(int logicCode, string? giftCodeData)
     {
-        switch (logicCode)
+        if (logicCode == GiftCodeResult.SUCCESS)
+            return Receive(giftCodeData);
+        var refusal = logicCode switch
         {
-            case GiftCodeResult.SUCCESS:
-                return Receive(giftCodeData);
-            case GiftCodeResult.GIFT_CODE_NOT_FOUND:
-                ToastManager.ShowKey("gift_code_not_found");
-                break;
-            case GiftCodeResult.GIFT_CODE_IS_ALREADY_USED:
-                ToastManager.ShowKey("gift_code_already_used");
-                break;
-            case GiftCodeResult.GIFT_CODE_IS_EXPIRED:
-                ToastManager.ShowKey("gift_code_expire");
-                break;
-            default:
-                ToastManager.Instance.Show($"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}");
-                break;
-        }
-        return null;
+            GiftCodeResult.GIFT_CODE_NOT_FOUND => LocalizationUtils.GetLocalized("gift_code_not_found"),
+            GiftCodeResult.GIFT_CODE_IS_ALREADY_USED => LocalizationUtils.GetLocalized("gift_code_already_used"),
+            GiftCodeResult.GIFT_CODE_IS_EXPIRED => LocalizationUtils.GetLocalized("gift_code_expire"),
+            _ => $"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}",
+        };
+        Log.Info($"A gift code was refused with result {logicCode}.");
+        ToastManager.Instance.Show(refusal);
+        return new GiftCodeAnswer(null, refusal);
     }
 
     /// <returns>The items as they were granted, the gold purse's share included; a shop pack's are not listed.</returns>
@@ -60,7 +60,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         return granted;
     }
 
-    private List<ResourceData>? Receive(string? text)
+    private GiftCodeAnswer Receive(string? text)
     {
         GiftCodeData? gift;
         try
@@ -70,18 +70,24 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         catch (JsonException error)
         {
             Log.Error("The gift of a code is not valid.", error);
-            return null;
+            return new GiftCodeAnswer(
+                null,
+                $"{LocalizationUtils.GetLocalized("gift_code_error")} {GiftCodeResult.FAIL}"
+            );
         }
 
         if (gift is null)
         {
             ToastManager.ShowKey("gift_code_reward_empty");
-            return null;
+            return new GiftCodeAnswer(null, LocalizationUtils.GetLocalized("gift_code_reward_empty"));
         }
         if (OnlineServices.Current?.Settings.CheatPanelValue == gift.Debug)
             Messenger.Publish(new EnableCheatCodeMessage(IsEnable: true));
         var granted = AddGiftCodeReward(gift);
         ToastManager.ShowKey("gift_code_success");
-        return granted;
+        return new GiftCodeAnswer(granted, LocalizationUtils.GetLocalized("gift_code_success"));
     }
 }
+
+/// <summary>How a claim went: what it granted, null when nothing, and the words that say so.</summary>
+public sealed record GiftCodeAnswer(IReadOnlyList<ResourceData>? Granted, string Text);

@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Settings;
 /// <summary>
 /// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says that the
 /// code is redeemed, shows what it granted, in the amounts granted, and offers only to close, until another code is
-/// typed. The field takes the keys as the window opens. "Gift received!" is the toast's to say, once. Over the settings, its close button is the only one in sight.
+/// typed; a code that does not pay is answered in the window, under the field, with the reason. The field takes the keys as
+/// the window opens. "Gift received!" is the toast's to say, once. Over the settings, its close button is the only one in sight.
 /// </summary>
 [Template(ModalId.GIFT_CODE)]
 public sealed class GiftCodeModal : Modal<ModalData>
@@ -14,6 +15,9 @@ public sealed class GiftCodeModal : Modal<ModalData>
     private readonly TextField _input = Kit.TextField("gift_code_placeholder", MAX_CODE_LENGTH);
     private readonly Label _description = Kit.Paragraph(Tr("gift_code_description"));
     private readonly Row _gifts = Row().Justify(Align.Center);
+
+    // Each press of Confirm is answered here in words, in the window, whatever the toasts say over it.
+    private readonly Label _answer = Kit.Paragraph("").Colored(Theme.BadInk);
     private readonly Label _redeemed = Kit.Body("", Theme.TitleText).Colored(Theme.GoodInk).Centered();
     private readonly CoveredCloseButtons _covered = new();
     private Widget _received = null!;
@@ -26,6 +30,7 @@ public sealed class GiftCodeModal : Modal<ModalData>
             Kit.Icon(Icons.Gift, PICTURE_SIZE).Centered(),
             _description,
             _input.Named("gift_code_input"),
+            _answer.Named("gift_code_answer"),
             _received = Column(_redeemed.Named("gift_code_received"), _gifts).Gap(16),
             _asking = Row(Kit.CancelButton(Close), ConfirmButton()).Justify(Align.Center),
             _done = Kit.PrimaryButton("got_it", Close).Named("gift_code_done").Centered()
@@ -44,7 +49,12 @@ public sealed class GiftCodeModal : Modal<ModalData>
         _covered.Hide(this);
         _input.Submitted += _ => Confirm();
         // Another code puts the window back to asking.
-        _input.Changed += _ => ShowReceived(null);
+        _input.Changed += _ =>
+        {
+            Say("");
+            ShowReceived(null);
+        };
+        Say("");
         ShowReceived(null);
     }
 
@@ -53,22 +63,50 @@ public sealed class GiftCodeModal : Modal<ModalData>
 
     protected override void CleanUp() => _covered.Show();
 
-    private void Confirm() => AccountActions.RunOnline(ClaimAsync, DestroyToken);
+    private void Confirm() => ConfirmAsync().Forget();
+
+    // The last answer goes as the press is taken, so that a second press with the same answer is seen to be answered.
+    private async Task ConfirmAsync()
+    {
+        Say("");
+        var reached = false;
+        await NetworkChecker.RunCheckConnectionWithCallbackAsync(
+            () =>
+            {
+                reached = true;
+                SceneManager.WithDataLoading(ClaimAsync).Forget();
+            },
+            DestroyToken
+        );
+        if (!reached && !IsDestroyed)
+            Say(Tr("no_internet"));
+    }
 
     private async Task ClaimAsync()
     {
         if (_input.Text.Length == 0)
         {
             ToastManager.ShowKey("input_gift_code");
+            Say(Tr("input_gift_code"));
             return;
         }
-        var granted = await GiftCodeManager.Instance.ClaimGiftCode(
+        var answer = await GiftCodeManager.Instance.ClaimAndAnswer(
             AuthProvider.ANDROID_DEVICE,
             DataManager.Local.CurrentPlayerId,
             _input.Text
         );
-        if (!IsDestroyed && granted is not null)
+        if (IsDestroyed)
+            return;
+        if (answer.Granted is { } granted)
             ShowReceived(granted);
+        else
+            Say(answer.Text);
+    }
+
+    private void Say(string answer)
+    {
+        _answer.Text = answer;
+        _answer.Active = answer.Length > 0;
     }
 
     private void ShowReceived(IReadOnlyList<ResourceData>? granted)

@@ -1,0 +1,76 @@
+namespace Wildmarch.Backend.Tests;
+
+/// <summary>Every press of Confirm in the gift-code window is answered in the window itself, long after its toast.</summary>
+public sealed class GiftCodeAnswerTests : PlayerTest
+{
+    public GiftCodeAnswerTests() => ScreenNavigator.Open(ModalId.SETTING);
+
+    private static string? Answer =>
+        CanvasInspector.Find("gift_code_answer") is { ActiveInTree: true } line ? ((Label)line).Text : null;
+
+    private void Tap(string button)
+    {
+        Settle();
+        Game.Tap(button);
+        GameLoop.RunFor(0.7f);
+    }
+
+    private void Press(string code)
+    {
+        Tap("gift_code_input");
+        Input.FeedText(code);
+        Tap("confirm");
+    }
+
+    // Toasts last a few seconds; the answer must still stand once they are gone.
+    private static void OutlastToasts()
+    {
+        for (var seconds = 0f; seconds < 8; seconds += GameLoop.FrameSeconds)
+            GameLoop.Step();
+    }
+
+    [Fact]
+    public void A_used_code_says_so_in_the_window_at_every_press()
+    {
+        Tap("settings_gift_code");
+        Press("welcome");
+        Game.WaitFor("gift_code_done");
+        Tap("gift_code_done");
+
+        Tap("settings_gift_code");
+        Press("welcome");
+        for (var press = 0; press < 3; press++)
+        {
+            if (press > 0)
+                Tap("confirm");
+            GameLoop.RunUntil(() => Answer is { Length: > 0 }, 10);
+            OutlastToasts();
+            Assert.Equal(Tr("gift_code_already_used"), Answer);
+            Assert.True(Game.Shows("confirm"));
+        }
+    }
+
+    [Theory]
+    [InlineData("nosuchcode", ServiceCall.None, "gift_code_not_found")]
+    [InlineData("welcome", ServiceCall.Time, "no_internet")]
+    public void A_code_that_does_not_pay_is_answered_with_the_reason(string code, ServiceCall failing, string key)
+    {
+        Game.Services.Failing = failing;
+        Tap("settings_gift_code");
+        Press(code);
+        GameLoop.RunUntil(() => Answer is { Length: > 0 }, 15);
+        OutlastToasts();
+        Assert.Equal(Tr(key), Answer);
+    }
+
+    [Fact]
+    public void An_unreachable_service_is_answered_with_its_error()
+    {
+        Tap("settings_gift_code");
+        Game.Services.Failing = ServiceCall.GiftCodes;
+        Press("welcome");
+        GameLoop.RunUntil(() => Answer is { Length: > 0 }, 15);
+        OutlastToasts();
+        Assert.StartsWith(Tr("gift_code_error"), Answer);
+    }
+}
