@@ -8,6 +8,13 @@ public sealed class GiftCodeAnswerTests : PlayerTest
     private static string? Answer =>
         CanvasInspector.Find("gift_code_answer") is { ActiveInTree: true } line ? ((Label)line).Text : null;
 
+    private static IEnumerable<string> Toasted =>
+        ToastManager
+            .Instance.FindAll<Toast>()
+            .Where(toast => toast.ActiveInTree && toast.Opacity > 0)
+            .SelectMany(toast => toast.FindAll<Label>())
+            .Select(label => label.Text);
+
     private void Tap(string button)
     {
         Settle();
@@ -39,11 +46,16 @@ public sealed class GiftCodeAnswerTests : PlayerTest
 
         Tap("settings_gift_code");
         Press("welcome");
-        for (var press = 0; press < 3; press++)
+        // Confirm twice more, then Enter, as a player who sees nothing happen would.
+        for (var press = 0; press < 4; press++)
         {
-            if (press > 0)
+            if (press is 1 or 2)
                 Tap("confirm");
-            GameLoop.RunUntil(() => Answer is { Length: > 0 }, 10);
+            else if (press == 3)
+                Game.Press(Key.Enter);
+            // The press reached the service: its refusal is toasted again, the earlier toast being long gone.
+            GameLoop.RunUntil(() => Toasted.Contains(Tr("gift_code_already_used")), 10);
+            Assert.Equal(Tr("gift_code_already_used"), Answer);
             OutlastToasts();
             Assert.Equal(Tr("gift_code_already_used"), Answer);
             Assert.True(Game.Shows("confirm"));

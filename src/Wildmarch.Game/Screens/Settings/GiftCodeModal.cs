@@ -11,6 +11,8 @@ public sealed class GiftCodeModal : Modal<ModalData>
 {
     private const int MAX_CODE_LENGTH = 24;
     private const float PICTURE_SIZE = 200;
+    private const float ANSWER_JUMP = 0.08f;
+    private const float ANSWER_JUMP_SECONDS = 0.35f;
 
     private readonly TextField _input = Kit.TextField("gift_code_placeholder", MAX_CODE_LENGTH);
     private readonly Label _description = Kit.Paragraph(Tr("gift_code_description"));
@@ -107,6 +109,12 @@ public sealed class GiftCodeModal : Modal<ModalData>
     {
         _answer.Text = answer;
         _answer.Active = answer.Length > 0;
+        // A reply can come within a frame of the press; the answer's jump shows that this press too was answered.
+        if (!_answer.Active)
+            return;
+        _answer.PunchScale(new(ANSWER_JUMP), ANSWER_JUMP_SECONDS, vibrato: 2).SetRealTime();
+        // The keys go back to the field, so that the code can be mended, or sent again with Enter.
+        _input.Focus();
     }
 
     private void ShowReceived(IReadOnlyList<ResourceData>? granted)
