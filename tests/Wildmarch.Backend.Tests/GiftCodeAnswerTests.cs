@@ -62,6 +62,30 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         }
     }
 
+    [Fact]
+    public void The_gift_received_toast_stands_on_no_window_in_sight()
+    {
+        Tap("settings_gift_code");
+        Press("welcome");
+        var seen = false;
+        for (var seconds = 0f; seconds < 7; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            var frames = CanvasInspector.Visible().OfType<WindowFrame>().Select(frame => frame.CanvasRect).ToList();
+            foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
+            {
+                if (toast.Opacity <= 0 || !toast.FindAll<Label>().Any(label => label.Text == Tr("gift_code_success")))
+                    continue;
+                seen = true;
+                Assert.DoesNotContain(frames, frame => frame.Overlaps(toast.CanvasRect));
+            }
+        }
+        Assert.True(seen);
+        Game.WaitFor("gift_code_done");
+        Tap("gift_code_done");
+        Assert.True(Game.Shows("settings_gift_code"));
+    }
+
     [Theory]
     [InlineData("nosuchcode", ServiceCall.None, "gift_code_not_found")]
     [InlineData("welcome", ServiceCall.Time, "no_internet")]
