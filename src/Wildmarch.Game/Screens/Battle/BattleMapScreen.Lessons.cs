@@ -54,9 +54,11 @@ public sealed partial class BattleMapScreen
     {
         _isTeachingSpeed = true;
         GameManager.Instance.StopGameFlow();
+        // The battle waits on the button she speaks of, so it stays in the light, and a tap on it is the press she asks.
         Guide.ShowDialog(
             Tr("tut_x2_speed_desc"),
-            () => Guide.ShowFocusButton(Speed.Button, isShowHand: false, isShowGlow: true)
+            () => Guide.ShowFocusButton(Speed.Button, isShowHand: false, isShowGlow: true),
+            new(Theme.Backdrop, PositionDialog.Default) { About = Speed.Button, TapReachesAbout = true }
         );
         Speed.Button.Clicked += CloseSpeedFocus;
         await Wait.Until(() => !IsTalking && Guide.Target != Speed.Button, DestroyToken);

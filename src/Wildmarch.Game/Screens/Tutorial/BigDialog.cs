@@ -21,6 +21,12 @@ public sealed record DialogCustomParam(Color ColorBackGround, PositionDialog Pos
     /// beside it, unless a place other than the default is asked for.
     /// </summary>
     public Widget? About { get; init; }
+
+    /// <summary>
+    /// A tap on what the guide speaks of, a button, dismisses her and presses it too, even while her words are being
+    /// typed: the player who does at once what she asks is not made to do it twice.
+    /// </summary>
+    public bool TapReachesAbout { get; init; }
 }
 
 /// <summary>The guide and what it says, typed out. A tap finishes the typing, and the next one dismisses it.</summary>
@@ -44,6 +50,8 @@ public sealed partial class BigDialog : Widget
     private readonly Widget _box;
     private Color _dim;
     private Widget? _about;
+    private bool _tapReachesAbout;
+    private Vector2? _pressedAt;
     private Rect? _placedFor;
     private double _placedAt = double.NegativeInfinity;
     private bool _choosesPlace;
@@ -78,6 +86,7 @@ public sealed partial class BigDialog : Widget
             _guide.Add(new SkeletonWidget(TutorialConstant.PARTNER));
         _dim = custom?.ColorBackGround ?? Theme.Backdrop;
         (_about, _placedFor, _placedAt) = (custom?.About, null, double.NegativeInfinity);
+        (_tapReachesAbout, _pressedAt) = (custom?.TapReachesAbout == true, null);
         // With something to speak of, the dim is drawn here around it; the button only takes the taps.
         if (_about is null)
             _background.Background(_dim);
@@ -141,6 +150,9 @@ public sealed partial class BigDialog : Widget
 
     protected override void OnUpdate()
     {
+        // The button acts a moment after the press, when the pointer may have moved on.
+        if (Input.PointerPressed)
+            _pressedAt = Input.PointerPosition;
         if (!IsShowingText)
             return;
         // The last step takes the few letters that don't make a whole step.
@@ -169,7 +181,14 @@ public sealed partial class BigDialog : Widget
 
     private void OnTap()
     {
-        if (IsShowingText)
+        if (PressedButtonAbout() is { } button)
+        {
+            TypeUpTo(_text.Length);
+            Active = false;
+            _onDismissed?.Invoke();
+            button.Click();
+        }
+        else if (IsShowingText)
             TypeUpTo(_text.Length);
         else if (Active)
         {
@@ -177,4 +196,13 @@ public sealed partial class BigDialog : Widget
             _onDismissed?.Invoke();
         }
     }
+
+    private Button? PressedButtonAbout() =>
+        _tapReachesAbout
+        && Active
+        && _about is Button { ActiveInTree: true } button
+        && _pressedAt is { } point
+        && button.CanvasRect.Contains(point)
+            ? button
+            : null;
 }
