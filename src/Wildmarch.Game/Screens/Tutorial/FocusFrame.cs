@@ -17,6 +17,12 @@ internal sealed class FocusFrame : Widget
     private const float LINE_FROM_SCALE = 2;
     private static readonly SKPaint LineFade = new();
 
+    // A press on the shade is answered: the line swells out and back twice, so the eye goes to where the press belongs.
+    private const float NUDGE_SECONDS = 0.6f;
+    private const float NUDGE_BEATS = 2;
+    private const float NUDGE_REACH = 16;
+    private double _nudgedAt = double.NegativeInfinity;
+
     private float _scale = 1;
     private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
 
@@ -60,6 +66,24 @@ internal sealed class FocusFrame : Widget
     /// <summary>Whether rays of light turn around the hole.</summary>
     public bool Glows { get; set; }
 
+    /// <summary>Calls the eye to the hole, as when a press lands on the shade.</summary>
+    public void Nudge() => _nudgedAt = Time.RealNow;
+
+    /// <summary>How far the line stands out beyond its place now, while it answers a press on the shade.</summary>
+    public float Swell
+    {
+        get
+        {
+            var seconds = (float)(Time.RealNow - _nudgedAt);
+            return seconds is >= 0 and < NUDGE_SECONDS
+                ? NUDGE_REACH * MathF.Abs(MathF.Sin(MathF.PI * NUDGE_BEATS * seconds / NUDGE_SECONDS))
+                : 0;
+        }
+    }
+
+    /// <summary>Where the frame's line is drawn.</summary>
+    public Rect Line => Frame.Width > 0 ? KeptOnScreen(Frame.Inflated(Swell)) : default;
+
     protected override bool ContainsPoint(Vector2 localPoint) => !(IsOpen && Hole.Contains(localPoint));
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
@@ -75,14 +99,15 @@ internal sealed class FocusFrame : Widget
         canvas.Restore();
         if (hole.Width <= 0)
             return;
+        var line = Line;
         float seen = LineOpacity;
         if (seen >= 1)
-            Theme.Selection.Draw(canvas, hole);
+            Theme.Selection.Draw(canvas, line);
         else if (seen > 0)
         {
             LineFade.Color = Color.White.WithAlpha(seen);
             canvas.SaveLayer(LineFade);
-            Theme.Selection.Draw(canvas, hole);
+            Theme.Selection.Draw(canvas, line);
             canvas.Restore();
         }
     }

@@ -100,6 +100,9 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         HoldExits();
         if (!_frame.Active)
             return;
+        // The rest of the screen is held while the frame is on a control, and a press there is answered, not lost.
+        if (Input.PointerPressed && _frame.IsOpen && Canvas.HitTest(Input.PointerPosition) == _frame)
+            _frame.Nudge();
         if (Target is { ActiveInTree: true })
             _area = AreaOf(Target);
         _frame.Surround(_area, _scale);
