@@ -17,6 +17,10 @@ internal sealed class FocusFrame : Widget
     private const float LINE_FROM_SCALE = 2;
     private static readonly SKPaint LineFade = new();
 
+    // The light's edge is soft while the frame closes in: this share of its control's shorter side, at the widest.
+    private const float FEATHER_SHARE = 0.4f;
+    private static readonly SKPaint SoftHole = new() { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
+
     // A press on the shade is answered: the line swells out and back twice, so the eye goes to where the press belongs.
     private const float NUDGE_SECONDS = 0.6f;
     private const float NUDGE_BEATS = 2;
@@ -90,12 +94,18 @@ internal sealed class FocusFrame : Widget
     {
         var hole = Frame;
         canvas.Save();
-        canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
         foreach (var lit in Lit)
             canvas.ClipRounded(KeptOnScreen(lit.Inflated(AIR)), Theme.Radius, SKClipOperation.Difference);
-        canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
-        if (Glows)
-            DrawGlow(canvas);
+        var feather = Feather;
+        if (feather > 0 && hole.Width > 0)
+            DrawSoftHole(canvas, bounds, hole, feather);
+        else
+        {
+            canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
+            canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
+            if (Glows)
+                DrawGlow(canvas);
+        }
         canvas.Restore();
         if (hole.Width <= 0)
             return;
@@ -110,6 +120,25 @@ internal sealed class FocusFrame : Widget
             Theme.Selection.Draw(canvas, line);
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// How soft the edge of the light is, as the blur's spread: while the frame is still far wider than its control the
+    /// light has no line to hold it and would read as a pale box laid over the screen, so its edge fades into the shade,
+    /// and sharpens as it closes in.
+    /// </summary>
+    public float Feather =>
+        FEATHER_SHARE * MathF.Min(Frame.Width, Frame.Height) / _scale * Math.Clamp(_scale - 1, 0, 1);
+
+    private void DrawSoftHole(SKCanvas canvas, SKRect bounds, Rect hole, float feather)
+    {
+        canvas.SaveLayer();
+        canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, feather);
+        SoftHole.MaskFilter = blur;
+        canvas.DrawRounded(hole, Theme.Radius, SoftHole);
+        SoftHole.MaskFilter = null;
+        canvas.Restore();
     }
 
     /// <summary>How much of the frame's line shows: none while the frame is still far wider than its control.</summary>
