@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Advances;
 /// <summary>An artifact or a glow described: its figure, cell and star, the skill it has, and its stats beside the next star's.</summary>
 [Template(ModalId.ARTIFACT_INFO_MODAL)]
 [Template(ModalId.GLOW_INFO_MODAL)]
-public sealed class AdvanceInfoModal : Modal<AdvanceItemModalData>
+public sealed class AdvanceInfoModal : LookModal<AdvanceItemModalData>
 {
     private const int EFFECT_LINES = 4;
 

@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Collectibles;
 
 /// <summary>One collectible: its showcase, its stats now and at the next star, its passive, and its star-up.</summary>
 [Template(ModalId.COLLECTIBLE_INFO)]
-public sealed class CollectibleInfoModal : Modal<CollectibleInfoModalData>
+public sealed class CollectibleInfoModal : LookModal<CollectibleInfoModalData>
 {
     private readonly CollectibleShowCasePanel _showCase = new();
     private readonly CollectibleStatPanel _stats = new();

@@ -82,7 +82,7 @@ public sealed class PetInfoModal : Modal<PetInfoModalData>
 
 /// <summary>Any pet, owned or not, read-only at level 1: for a pet among rewards or in a shop.</summary>
 [Template(ModalId.PET_INFO_PREVIEW)]
-public sealed class PetInfoPreviewModal : Modal<PetInfoPreviewModalData>
+public sealed class PetInfoPreviewModal : LookModal<PetInfoPreviewModalData>
 {
     protected override Widget Build() => Kit.Window("pet_preview", PetInfoLayout.Body(new PetInfoShowCase(), null));
 

@@ -25,8 +25,7 @@ public static class ResourceDetails
     {
         if (resource.ResourceType == ResourceType.Equipment && PieceOf(resource) is var piece && !piece.IsMaterial())
         {
-            // A press on the cell while its piece is shown only closes the window, as it does an info box.
-            if (!IsGearShownFrom(anchor))
+            if (!IsShownFrom(anchor))
                 ScreenNavigator.Open(
                     ModalId.EQUIPMENT_INFO,
                     new EquipmentInfoModalData(piece) { IsOnlyInfo = true, Opener = anchor }
@@ -36,7 +35,8 @@ public static class ResourceDetails
 
         if (ItemWindows.TryGetValue(resource.ResourceType, out var window))
         {
-            ScreenNavigator.Open(window.Address, window.Data(resource.ResourceId));
+            if (!IsShownFrom(anchor))
+                ShowToLook(window.Address, window.Data(resource.ResourceId), anchor).Forget();
             return;
         }
 
@@ -78,9 +78,17 @@ public static class ResourceDetails
                         : ResourceRarities.Titles.GetValueOrDefault(type)
                 );
 
-    // Whether a gear window opened to show a reward from this cell still stands.
-    private static bool IsGearShownFrom(Widget anchor) =>
-        ScreenNavigator.Existing?.Modals.Any(window =>
-            window is View<EquipmentInfoModalData> { Data: { IsOnlyInfo: true } data } && data.Opener == anchor
-        ) == true;
+    // Opens the good's own window, which then behaves as the info box would: a press beside it closes it and still
+    // reaches what it was aimed at.
+    private static async Task ShowToLook(string address, ModalData data, Widget anchor)
+    {
+        var navigator = ScreenNavigator.Instance;
+        await navigator.LoadModal(address, data);
+        navigator.Modals.OfType<IShownToLook>().FirstOrDefault(window => window.Shown == data)?.ShowToLook(anchor);
+    }
+
+    // Whether a window opened to show a reward from this cell still stands: a press on the cell then only closes it,
+    // as it does an info box.
+    private static bool IsShownFrom(Widget anchor) =>
+        ScreenNavigator.Existing?.Modals.OfType<IShownToLook>().Any(window => window.Opener == anchor) == true;
 }

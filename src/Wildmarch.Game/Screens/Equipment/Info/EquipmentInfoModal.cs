@@ -2,11 +2,10 @@ namespace Wildmarch.Screens.Equipment;
 
 /// <summary>
 /// One piece of equipment: what it gives, and the place to level, wear and downgrade it. Shown only to be looked at, as
-/// a reward is, it behaves as an info box: a press beside it closes it and still reaches what it was aimed at, such as
-/// a result's Double or a chest's Claim beneath it.
+/// a reward is, it behaves as an info box.
 /// </summary>
 [Template(ModalId.EQUIPMENT_INFO)]
-public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>, IPassesPressesWhileClosing
+public sealed class EquipmentInfoModal : LookModal<EquipmentInfoModalData>
 {
     private const double LESSON_DELAY = 0.5;
 
@@ -25,10 +24,6 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>, IPassesP
     private readonly KitButton _equip = Kit.ConfirmButton("equip");
     private EquipmentUpgradePanel? _upgrade;
     private bool _hasChange;
-
-    // Whether presses beside it are its to take: from the moment it has appeared, so that the tap that opened it
-    // does not close it.
-    private bool _listens;
 
     private EquipmentData Item => Data.EquipmentData;
 
@@ -72,45 +67,11 @@ public sealed class EquipmentInfoModal : Modal<EquipmentInfoModalData>, IPassesP
 
     protected override void Initialize(EquipmentInfoModalData data)
     {
-        // The dim stays, but the buttons beneath it are reached through it.
         if (data.IsOnlyInfo)
-        {
-            foreach (var backdrop in Children.OfType<CustomModalBackdrop>())
-                backdrop.IgnoresPointer = true;
-            Add(new GroundBeside(this)).SiblingIndex = 1;
-        }
+            ShowToLook(data.Opener);
         LoadInfo(isUpdate: false);
         if (!data.IsOnlyInfo && !Item.IsEquipped && PageLesson.IsPending(HardTutorialStep.EquipmentEquip))
             _lesson.OfferAfter(LESSON_DELAY, () => _lesson.Focus(_equip));
-    }
-
-    protected override void OnShown() => _listens = Data.IsOnlyInfo;
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (!_listens || IsClosing || !Input.PointerPressed)
-            return;
-        if (Canvas.HitTest(Input.PointerPosition) is { } hit && hit.IsUnder(this) && hit is not GroundBeside)
-            return;
-        AudioController.Play(AudioConstants.UI_CANCEL);
-        Close();
-    }
-
-    /// <summary>
-    /// Input is not blocked while it fades. Shown only to be looked at, it takes no press from then on, so that the one
-    /// that closed it goes on to what lies beneath; otherwise it still stops every press and answers none.
-    /// </summary>
-    public override void Close(bool playAnimation)
-    {
-        var closing = !IsClosing && ActiveInTree;
-        base.Close(playAnimation);
-        if (!closing)
-            return;
-        if (Data.IsOnlyInfo)
-            IgnoresPointer = true;
-        else
-            Interactable = false;
     }
 
     protected override void CleanUp()

@@ -1,4 +1,4 @@
-namespace Wildmarch.Screens.Equipment;
+namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// Stands over the screen beneath a window that a press beside puts away, and stops only the presses that meet no
