@@ -30,6 +30,15 @@ public class ItemFrame : Widget
 
     private const float HALO_SHARE = 0.34f;
 
+    /// <summary>How far in from the frame's edge its face begins at the sides: the bevel under the outline.</summary>
+    public const float FACE_INSET = 8;
+
+    /// <summary>How far an outlined text's outline reaches past its letters, as a share of its size.</summary>
+    public const float TEXT_OUTLINE_REACH = 0.12f;
+
+    // Enough to keep the letters' outline off the frame's own at the top and the foot.
+    private const float CORNER_TEXT_FOOT = 8;
+
     /// <summary>Small enough for an exact amount of fifteen digits.</summary>
     private const float LEAST_TEXT_SIZE = 9;
 
@@ -51,19 +60,18 @@ public class ItemFrame : Widget
     /// <summary>Clear it to show the icon and the amount alone.</summary>
     public bool ShowsFrame { get; set; } = true;
 
-    /// <summary>A text for a corner of a cell of this size.</summary>
-    public static Label CornerText(float cellSize, Anchor corner) =>
-        new Label(
-            "",
-            Theme.Outlined with
-            {
-                Size = MathF.Round(Math.Clamp(cellSize * 0.22f, 28, 48)),
-                MinSize = LEAST_TEXT_SIZE,
-            }
-        )
+    /// <summary>
+    /// A text for a corner of a cell of this size. Its outline stays on the cell's face, clear of the frame's outline
+    /// and lip: an amount too wide for that shrinks, where "12.2K" ran onto the edge of a large cell.
+    /// </summary>
+    public static Label CornerText(float cellSize, Anchor corner)
+    {
+        var size = MathF.Round(Math.Clamp(cellSize * 0.22f, 28, 48));
+        return new Label("", Theme.Outlined with { Size = size, MinSize = LEAST_TEXT_SIZE })
             .TextAt(corner)
             .Fill()
-            .Padding(11, 5);
+            .Padding(MathF.Ceiling(FACE_INSET + size * TEXT_OUTLINE_REACH), CORNER_TEXT_FOOT);
+    }
 
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
