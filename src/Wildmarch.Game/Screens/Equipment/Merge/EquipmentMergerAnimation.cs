@@ -1,6 +1,9 @@
 namespace Wildmarch.Screens.Equipment;
 
-/// <summary>The smith's work between a merge and its results. A tap cuts it short.</summary>
+/// <summary>
+/// The smith's work between a merge and its results. A tap cuts it short; once the work fades out, the page shows
+/// again and a tap reaches it, so that Back pressed then leaves the forge rather than meets the results' window.
+/// </summary>
 public sealed class EquipmentMergerAnimation : Widget
 {
     private const float WORK_SECONDS = 2;
@@ -37,12 +40,13 @@ public sealed class EquipmentMergerAnimation : Widget
 
     public void ShowAnim(ResourceData piece, Action onCloseCallback)
     {
-        (_onCloseCallback, _blows, Opacity, Active) = (onCloseCallback, 0, 1, true);
+        (_onCloseCallback, _blows, Opacity, Active, IgnoresPointer) = (onCloseCallback, 0, 1, true, false);
         _piece.Init(piece);
         ShowProgress(0);
         Tween
             .Sequence()
             .Append(Tween.To(0, 1, WORK_SECONDS, ShowProgress).SetEase(Ease.Linear))
+            .AppendCallback(() => IgnoresPointer = true)
             .Append(FadeTo(0, FADE_SECONDS).SetEase(Ease.Linear))
             .AppendInterval(REST_SECONDS)
             .SetTarget(this)
