@@ -23,6 +23,7 @@ public sealed class PageToastGroundTests : IDisposable
     [InlineData(ButtonTabType.SkillTree, "no_hero_can_select")]
     [InlineData(ButtonTabType.Chests, "no_hero_can_select")]
     [InlineData(ButtonTabType.Shop, "tab_after_lesson_info")]
+    [InlineData(ButtonTabType.Equipment, "tab_after_lesson_info")]
     [InlineData(ButtonTabType.SkillTree, "tab_after_lesson_info")]
     [InlineData(ButtonTabType.Chests, "tab_after_lesson_info")]
     public void Toasts_on_a_page_stand_clear_of_the_tab_bar_and_the_pages_controls(ButtonTabType tab, string words)

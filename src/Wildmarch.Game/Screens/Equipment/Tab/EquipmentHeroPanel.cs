@@ -38,8 +38,8 @@ public sealed class EquipmentHeroPanel : Widget
                 motes.At(0, 90),
                 Stack(_heroUI, _sparkles).Size(420, 400).Pin(Anchor.Top, 10, 120),
                 _power.Pin(Anchor.Top, 0, 20),
-                SlotColumn(0).Pin(Anchor.TopLeft, 40, 26),
-                SlotColumn(1).Pin(Anchor.TopRight, -40, 26),
+                SlotColumn(0).Pin(Anchor.TopLeft, SLOTS_FROM_EDGE, 26),
+                SlotColumn(1).Pin(Anchor.TopRight, -SLOTS_FROM_EDGE, 26),
                 Column(
                         Row(HeadlineStats.Types.Select(StatPill)),
                         Kit.Pill(_setIcon, _setText).Height(60).Visible(EquipmentStats.HasWearableSet())
@@ -75,6 +75,9 @@ public sealed class EquipmentHeroPanel : Widget
     public void ReloadNotify() => Array.ForEach(_slots, slot => slot.ReloadNotify());
 
     // The slots alternate between the two sides, so that rings face rings and amulets face amulets.
+    // The slots keep close to the edges, leaving the stand between them wide enough for a line of toast at reading size.
+    private const float SLOTS_FROM_EDGE = 30;
+
     private Column SlotColumn(int side) => Column(_slots.Where((_, index) => index % 2 == side)).Gap(26);
 
     private Widget StatPill(StatType stat) =>

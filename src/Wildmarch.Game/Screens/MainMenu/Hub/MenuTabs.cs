@@ -27,8 +27,6 @@ public sealed class MenuTabs : Widget
     /// between the side buttons; there it is only as tall as a line at reading size, so that long words, drawn that
     /// small, keep clear of the controls beside it.
     /// </summary>
-    // TODO: the widest words, a whole line at reading size, still reach a few units over the gear slots on either side of
-    // the hero's stand; the Gear page leaves no wider ground free of controls.
     private static readonly Dictionary<ButtonTabType, (float Top, float Height)> s_toastGrounds = new()
     {
         [ButtonTabType.Shop] = (STRIP_TOP, TOAST_ROOM),
