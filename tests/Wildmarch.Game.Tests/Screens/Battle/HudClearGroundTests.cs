@@ -26,4 +26,48 @@ public sealed class HudClearGroundTests : OnScreenBattle
         Assert.True(gain.MaxY <= Stage.Find<BattleFooter>()!.CanvasRect.Y, $"{gain} stands on the footer");
         Assert.InRange(gain.X, star.MaxX, Canvas.Width / 2f);
     }
+
+    /// <summary>
+    /// Over the offer of cards, the words, the gains and the power take turns on ground it leaves free, at reading size:
+    /// never over a card, a button or any words the player reads to choose, as a video's reward told just as the offer
+    /// opened stood across the cards' art.
+    /// </summary>
+    [Fact]
+    public void Toasts_over_an_offer_of_cards_stand_clear_of_the_cards_and_their_buttons()
+    {
+        Start();
+        var deck = BattleCardBuffManager.Instance;
+        Screen.OpenCardSelect(deck.GetCardBuffSelection(3), isExtra: false);
+        GameLoop.RunFor(0.1f);
+        ToastManager.ShowKey("call_skip_ads");
+        ToastManager.Instance.Show(new ResourceData(ResourceType.Gold, 0, 1200));
+        ToastManager.Instance.ShowPower(18_240, 19_615);
+
+        var panel = Screen.CardSelectPanel;
+        var seen = new HashSet<Toast>();
+        for (var seconds = 0f; seconds < 8; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            List<Rect> taken =
+            [
+                .. panel.CardList.CardElements.Select(card => card.CanvasRect),
+                .. panel.FindAll<Button>().Where(part => part.ActiveInTree).Select(part => part.CanvasRect),
+                .. panel
+                    .FindAll<Label>()
+                    .Where(part => part.ActiveInTree && part.Text.Length > 0)
+                    .Select(part => part.CanvasRect),
+            ];
+            foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
+            {
+                seen.Add(toast);
+                var rect = toast.CanvasRect;
+                Assert.False(taken.Any(part => part.Overlaps(rect)), $"{toast.GetType().Name} at {rect}");
+                if (toast.Opacity < 1)
+                    continue;
+                var scale = rect.Height / toast.ActualSize.Y;
+                Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
+            }
+        }
+        Assert.Equal(3, seen.Count);
+    }
 }

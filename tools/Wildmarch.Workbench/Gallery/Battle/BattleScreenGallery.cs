@@ -29,6 +29,8 @@ public sealed class BattleScreenGallery : IGallery
             Moment("offer", _ => Offer(Deck.GetCardBuffSelection(3))),
             Moment("offer-rare", _ => Offer(LongestCards())),
             Moment("offer-long-names", _ => Offer(LongestNames())),
+            // A video's reward told just as the offer opens, with a gain and the power waiting their turn.
+            Moment("offer-toasts", _ => OfferWithToasts()),
             // Over a deck whose two rows of slots are full, the last slot beside the corner's "My cards".
             Moment("offer-full", game => TakeManyCards(game, then: _ => Offer(Deck.GetCardBuffSelection(3)))),
             Moment("pause", Pause),
@@ -147,6 +149,14 @@ public sealed class BattleScreenGallery : IGallery
     {
         GameManager.Instance.StopGameFlow();
         Screen.OpenCardSelect(cards, isExtra: false);
+    }
+
+    private static void OfferWithToasts()
+    {
+        Offer(Deck.GetCardBuffSelection(3));
+        ToastManager.ShowKey("call_skip_ads");
+        ToastManager.Instance.Show(new ResourceData(ResourceType.Gold, 0, 1200));
+        ToastManager.Instance.ShowPower(18_240, 19_615);
     }
 
     /// <summary>The three cards with the longest names, each taken before, so that its name carries the next level.</summary>

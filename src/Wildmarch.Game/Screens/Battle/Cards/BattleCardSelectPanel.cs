@@ -16,6 +16,12 @@ public sealed class BattleCardSelectPanel : BattleOverlay
     private const float BELOW_CARDS = 180;
     private const float RAISED_BY = -90;
 
+    // Toasts told while the offer stands, a video's reward or a gain, take turns over the battle's top bar, which the
+    // offer dims, clear of its ribbon and of the cards and words the player reads to choose.
+    private const float TOASTS_TOP = 16;
+    private const float TOASTS_BOTTOM = 196;
+    private const float CANVAS_HEIGHT = 1920;
+
     private readonly Ribbon _header = Kit.Ribbon().Size(820, 184);
     private readonly KitButton _reroll;
     private readonly KitButton _takeAll;
@@ -44,6 +50,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
             .WithVideoMark();
         _takeAll = Kit.AdButton("card_offer_take_all", () => AfterVideo("select_card_all_watch_ads", TakeAll));
         this.With(
+            new ToastGround().Anchored(0, TOASTS_TOP / CANVAS_HEIGHT, 1, TOASTS_BOTTOM / CANVAS_HEIGHT),
             Column(
                     Stack(new Rays(900), new SparkleBurst(), _header).Centered(),
                     Kit.Text(Tr("card_offer_hint"), Theme.LargeText),
