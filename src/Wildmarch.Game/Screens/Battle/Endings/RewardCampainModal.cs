@@ -111,12 +111,19 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         _rewardArea.IgnoresPointer = true;
         _rewardArea.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _rewardArea.IgnoresPointer = false);
 
-        // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait. The way out
-        // keeps its room meanwhile, so that nothing above it moves when it comes.
+        // A winner sees the rewards before the way out; a loser, and a climber of the tower, need not wait, and have it
+        // whole as soon as the window has come in and takes presses: drawn while it came in, it ignored them. The way
+        // out keeps its room meanwhile, so that nothing above it moves when it comes.
+        (_wayOut.IgnoresPointer, _wayOut.Opacity) = (true, 0);
         if (!data.IsWin || _nextFloor is not null)
             return;
-        (_wayOut.IgnoresPointer, _wayOut.Opacity) = (true, 0);
         _wayOut.FadeTo(1, REVEAL_SECONDS).SetDelay(REVEAL_DELAY).OnStart(() => _wayOut.IgnoresPointer = false);
+    }
+
+    protected override void OnShown()
+    {
+        if (!Data.IsWin || _nextFloor is not null)
+            (_wayOut.IgnoresPointer, _wayOut.Opacity) = (false, 1);
     }
 
     protected override void OnUpdate()
