@@ -561,6 +561,17 @@ public sealed class HubLayoutTests : MenuTest
         Assert.True(outside == 0, $"{outside} pixels drawn outside {strip}, from y {highest} to {lowest}");
         foreach (var button in Buttons.FindAll<Widget>().Where(IsHubButton))
             Assert.False(button.CanvasRect.Overlaps(strip), $"{button.Name} at {button.CanvasRect} in the band");
+        // Nor does it sweep over the tops of Rewards, Fight and Challenge under the band.
+        var page = Tabs.BattlePage;
+        foreach (
+            var action in new Widget[]
+            {
+                page.FightButton,
+                page.EventButton,
+                (Widget)Game.WaitFor("menu_chapter_chest"),
+            }
+        )
+            Assert.True(action.CanvasRect.Y >= strip.MaxY, $"{action.Name} at {action.CanvasRect} under {strip}");
     }
 
     private static bool IsHubButton(Widget widget) =>
