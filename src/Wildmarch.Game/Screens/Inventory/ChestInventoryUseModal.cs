@@ -44,7 +44,10 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
             _choices,
             _remainText.Centered(),
             _count.Centered(),
-            Kit.ConfirmButton("chest_inventory_open").OnPurchase(GetClaim)
+            Kit.ConfirmButton("chest_inventory_open")
+                .OnPurchase(GetClaim)
+                // Until a reward is picked, Open only says to pick one.
+                .ActsWhen(() => Kind.IsDrawn || _current is not null)
         );
     }
 
