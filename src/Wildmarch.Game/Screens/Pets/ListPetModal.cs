@@ -15,6 +15,8 @@ public sealed class ListPetModal : Modal<ModalData>
     private readonly PageLesson _lesson = new();
     private readonly PetGachaPanel _gacha = new();
 
+    private bool _toldTeam;
+
     private static LocalDataManager Local => DataManager.Local;
 
     protected override Widget Build()
@@ -22,7 +24,7 @@ public sealed class ListPetModal : Modal<ModalData>
         var page = Kit.Page(
                 "pets",
                 Kit.Panel(Kit.Title(Tr("pet_team")), Row(_slots).Gap(20)).Gap(12).Padding(20).Margin(20, 0),
-                Stack(Scroll(_list.Padding(14, 20)), _noPet).Grow().Margin(20, 0),
+                Stack(Scroll(_list.Padding(14, 10)), _noPet).Grow().Margin(20, 0),
                 _gacha.Margin(20, 0, 20, 10)
             )
             .WithFooter(
@@ -108,12 +110,23 @@ public sealed class ListPetModal : Modal<ModalData>
         bool wasTaught =
             Cells.FirstOrDefault(cell => cell.PetId == pet.Id) is { } cell && _lesson.IsFocusing(cell.UseButton);
         if (PetTeam.Toggle(pet))
+        {
             ToastManager.ShowKey("tower_equipped");
+            _toldTeam = true;
+        }
         if (wasTaught)
         {
             _lesson.CloseFocus();
             LessonSteps.Complete(HardTutorialStep.EquipPet);
         }
+    }
+
+    // What the page told of its team is about the page: it goes with it rather than stand over the page beneath.
+    protected override void CleanUp()
+    {
+        if (_toldTeam && ToastManager.Instance.IsTelling)
+            ToastManager.Instance.HideTexts();
+        _toldTeam = false;
     }
 
     private IEnumerable<PetCell> Cells => _list.Children.OfType<PetCell>().Where(cell => cell.Active);

@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Pets;
 /// <summary>An owned pet in the list: portrait, name, level and fragments toward the next level, and a button that puts it into the team or takes it out.</summary>
 public sealed class PetCell : Widget
 {
-    private readonly Image _portrait = new Image().Size(170);
+    // Short enough that the pets' page shows two whole rows of cards above its eggs.
+    private readonly Image _portrait = new Image().Size(124);
     private readonly Label _name = Kit.Text(size: 28);
     private readonly Label _level = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(6);
     private readonly PetShardBar _fragments = new(40);
@@ -20,12 +21,12 @@ public sealed class PetCell : Widget
     public PetCell()
     {
         _face = Kit.Tappable(
-            Column(_portrait, _name, _fragments.Width(200).Centered()).Gap(4).Padding(8, 14),
+            Column(_portrait, _name, _fragments.Width(200).Centered()).Gap(2).Padding(8, 6),
             () => _onInfo?.Invoke(_pet!)
         );
         _use.OnPurchase(Use);
         _remove.OnPurchase(Use);
-        this.Size(250, 400)
+        this.Size(250, 320)
             .With(
                 Column(_face, Stack(_use, _remove).Height(90)).Gap(6),
                 _level,
