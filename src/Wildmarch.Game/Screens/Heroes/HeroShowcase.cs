@@ -10,6 +10,12 @@ public sealed class HeroShowcase : Widget
     private const float GLOW_ALPHA = 0.55f;
     private const float BANNER_POP_SECONDS = 0.35f;
 
+    // The hall's banners hang either side of its window: the hero's words keep to the window between them, and the
+    // figure, standing where it stood on the pedestal, is drawn a little smaller to keep its head clear of them.
+    private const float BETWEEN_BANNERS = 470;
+    private const float FIGURE = 320;
+    private const float FIGURE_FOOT = 610;
+
     private readonly Label _rarity = Kit.Text(size: Theme.SmallText + 2);
     private readonly Image _rarityTitle = new Image(HeroesLook.RarityTitle) { Fit = ImageFit.Stretch };
     private readonly Image _rarityLine = new Image(HeroesLook.RarityLine) { Fit = ImageFit.Stretch };
@@ -53,7 +59,7 @@ public sealed class HeroShowcase : Widget
             .With(
                 new Image(HeroesLook.Hall) { Fit = ImageFit.Stretch }.Fill(),
                 _rarityGlow.Pin(Anchor.Top, 0, 80),
-                _figure.Size(360, 360).Pin(Anchor.Top, 0, 250),
+                _figure.Size(FIGURE, FIGURE).Pin(Anchor.Top, 0, FIGURE_FOOT - FIGURE),
                 _rarityLine.Size(440, 30).Pin(Anchor.Top, 0, 76),
                 Column(
                         _name,
@@ -65,8 +71,8 @@ public sealed class HeroShowcase : Widget
                 _description
                     .Padding(24, 6)
                     .Background(Theme.Pill with { Radius = 24 })
-                    .Width(760)
-                    .Pin(Anchor.Top, 0, 172),
+                    .Width(BETWEEN_BANNERS)
+                    .Pin(Anchor.Top, 0, 166),
                 Previous.Pin(Anchor.Left, 20, -40),
                 Next.Pin(Anchor.Right, -20, -40),
                 Synergy.Pin(Anchor.TopRight, -16, 20),
