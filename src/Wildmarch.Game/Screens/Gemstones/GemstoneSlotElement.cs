@@ -93,6 +93,7 @@ public sealed class GemstoneSlotElement : Widget
         if (!Active)
             return;
         CurrentLocalData = localData;
+        _selfButton.Reacts = true;
         ShowCommon(localData!);
         if (localData!.IsActive)
             ShowUnlocked(localData);
@@ -172,6 +173,8 @@ public sealed class GemstoneSlotElement : Widget
         else
         {
             _onTap = () => ToastManager.ShowKey("unlock_gemstone_slot_required");
+            // It can't act yet, and so doesn't swell under a resting pointer past its row: a tap still says why.
+            _selfButton.Reacts = false;
             _buyPanel.Active = false;
             _lockPanel.Active = true;
             if (Config.UnlockRequiredType == GemstoneSlotUnlockRequiredType.UnlockSlotId)
