@@ -30,12 +30,16 @@ public sealed class AdvanceUpgradeTab : Column
     private readonly Label _expCaption = Kit.Text(Tr("advance_exp"), Theme.SmallText);
     private readonly ProgressBar _expBar = Kit.Bar(Theme.Blue);
     private readonly CountPicker _amount;
-    private readonly ResourceElementRequire _price = new(34) { ShowCurrent = true };
+
+    // The header holds the balance: the button says only what a press spends.
+    private readonly ResourceElementRequire _price = new(34) { ShowCurrent = false };
     private readonly Column _levelUpPanel;
     private readonly KitButton _quickLevelUp;
     private readonly ResourceElementRequire _quickPrice = new(32);
     private readonly Widget _maxPanel;
     private readonly SparkleBurst _levelUpVfx = new SparkleBurst().Hidden();
+    private const float LEVEL_UP_PUNCH = 0.15f;
+    private const float LEVEL_UP_PUNCH_SECONDS = 0.4f;
     private int _maxTier;
     private int _currentTier;
 
@@ -230,12 +234,25 @@ public sealed class AdvanceUpgradeTab : Column
         _levelUpVfx.Hidden();
         _levelUpVfx.Active = true;
         if (result == AdvanceFeed.LevelledUp)
+        {
             Show();
+            SayLevelledUp();
+        }
         else if (_kind.CurrentRow is { } row)
         {
             LoadUpgradeStar(row);
             LoadUpgradeResourceInfo();
         }
+    }
+
+    /// <summary>A level gained is told in words and the figure leaps, as well as in the numbers that change.</summary>
+    private void SayLevelledUp()
+    {
+        if (_kind.CurrentRow is not { } row)
+            return;
+        _figure.KillTweens(complete: true);
+        _figure.PunchScale(new(LEVEL_UP_PUNCH), LEVEL_UP_PUNCH_SECONDS, vibrato: 1);
+        ToastManager.ShowKey("advance_levelled_up", AdvanceLook.Name(_kind, 0), row.Tier, row.TierLevel);
     }
 
     /// <summary>A line of the table: what it is, what it is now and what it will be.</summary>
