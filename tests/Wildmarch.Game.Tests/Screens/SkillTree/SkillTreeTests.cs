@@ -74,12 +74,12 @@ public sealed class SkillTreeTests : MenuTest
         BigTextInfoCommonModal.Show("gear", "gear");
         for (int purchase = 0; purchase < 3; purchase++)
             SkillTreeTraining.Buy(HeadlineStats.Types.First(SkillTreeTraining.CanBuy));
-        Game.AimAt("continue");
+        Game.AimAt("tap_anywhere");
 
         Assert.Equal(level + 3, SkillTreeTraining.Level);
         Assert.Contains(Tr(expectedKey), WindowTexts());
-        Game.Tap(TopWindow!.FindAll<WindowFrame>()[0].CloseButton.CanvasCenter);
-        Game.WaitGone("continue");
+        Game.Tap("tap_anywhere");
+        Game.WaitGone("tap_anywhere");
     }
 
     [Fact]

@@ -24,23 +24,19 @@ public sealed class SkillTreeHeroStatInfoModal : Modal<SkillTreeHeroStatInfoModa
 
     private readonly SelectedHeroUI _heroUI = new();
 
+    protected override float BackdropOpacity => SkillTreePop.BACKDROP;
+
     protected override Widget Build()
     {
-        var window = Kit.Window("skill_tree_new_title");
-        if (Data is { Previous: { } previous, Current: { } current })
-        {
-            var stage = Stack(new Rays(760), _heroUI.Size(340, 350), new SparkleBurst())
-                .Height(430)
-                .Background(Theme.Well)
-                .Clip(Theme.Radius);
-            window.Body.With(
-                stage,
-                Row(Rank(previous, 110).Grow(), Kit.Icon(Icons.ArrowRight, 80), Rank(current, 150).Grow()),
-                Kit.Card(HeadlineStats.Types.Select(stat => StatRow(stat, previous.HeroStat)))
-            );
-        }
-        window.Body.Add(Kit.PrimaryButton("continue", Close));
-        return window;
+        if (Data is not { Previous: { } previous, Current: { } current })
+            return SkillTreePop.Build("skill_tree_new_title", _heroUI.Size(340, 350), Theme.Yellow.Light);
+        return SkillTreePop.Build(
+            "skill_tree_new_title",
+            _heroUI.Size(340, 350),
+            Theme.Yellow.Light,
+            Row(Rank(previous, 110).Grow(), Kit.Icon(Icons.ArrowRight, 80), Rank(current, 150).Grow()),
+            Kit.Card(HeadlineStats.Types.Select(stat => StatRow(stat, previous.HeroStat)))
+        );
     }
 
     protected override void Initialize(SkillTreeHeroStatInfoModalData data)
@@ -50,7 +46,7 @@ public sealed class SkillTreeHeroStatInfoModal : Modal<SkillTreeHeroStatInfoModa
     }
 
     private static Column Rank(SkillTreeRewardsData rank, float medalSize) =>
-        Column(Kit.Icon(SkillTreeLook.Medal(rank.IsSpecial), medalSize), Kit.Body(Tr(rank.TitleKey))).Gap(4);
+        Column(Kit.Icon(SkillTreeLook.Medal(rank.IsSpecial), medalSize), Kit.Text(Tr(rank.TitleKey))).Gap(4);
 
     private Row StatRow(StatType stat, BuffStatItem[] gains)
     {

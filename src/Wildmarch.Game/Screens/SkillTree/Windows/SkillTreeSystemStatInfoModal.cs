@@ -10,16 +10,21 @@ public sealed class SkillTreeSystemStatInfoModalData(BuffStatItem stat) : ModalD
 [Template(ModalId.SKILL_TREE_SYSTEM_STAT_MODAL)]
 public sealed class SkillTreeSystemStatInfoModal : Modal<SkillTreeSystemStatInfoModalData>
 {
+    private const float ICON_SIZE = 300;
+    private const float NAME_SIZE = 64;
+
+    protected override float BackdropOpacity => SkillTreePop.BACKDROP;
+
     protected override Widget Build()
     {
-        var frame = new ItemFrame(RarityType.Rare, 220);
+        var frame = new ItemFrame(RarityType.Rare, ICON_SIZE);
         frame.Icon.Sprite = SpriteAssetsLoader.GetStatIcon(Data.Stat.StatType);
-        return Kit.Window(
+        return SkillTreePop.Build(
             "skill_tree_new_bonus",
-            Stack(new Rays(700), frame, new SparkleBurst()).Height(360).Background(Theme.Well).Clip(Theme.Radius),
-            Kit.Body(SkillTreeLook.NameOf(Data.Stat.StatType), Theme.TitleText),
-            Kit.Paragraph(SkillTreeLook.Describe(Data.Stat)),
-            Kit.PrimaryButton("continue", Close)
+            frame,
+            Theme.Of(RarityType.Rare).Light,
+            Kit.Text(SkillTreeLook.NameOf(Data.Stat.StatType), NAME_SIZE),
+            Kit.Text(SkillTreeLook.Describe(Data.Stat)).Wrapped()
         );
     }
 
