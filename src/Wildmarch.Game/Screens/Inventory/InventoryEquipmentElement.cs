@@ -9,7 +9,7 @@ public sealed class InventoryEquipmentElement : Widget
 
     // Faces alone don't tell heroes apart, so each choice is named, on as many lines as its name needs.
     private readonly Label _nameText = Kit.Body(size: Theme.SmallText).Wrapped().Width(NAME_WIDTH);
-    private const float NAME_WIDTH = Theme.CellSize + 30;
+    private const float NAME_WIDTH = Theme.CellSize + 60;
 
     public InventoryEquipmentElement(ResourceData reward)
     {
