@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Pets;
 /// <summary>An owned pet in the list: portrait, name, level and fragments toward the next level, and a button that puts it into the team or takes it out.</summary>
 public sealed class PetCell : Widget
 {
-    // Short enough that the pets' page shows two whole rows of cards above its eggs.
-    private readonly Image _portrait = new Image().Size(124);
+    // Painted at the size the hatch's cells paint it, so that a new pet joins the list with no picture to paint.
+    private readonly Image _portrait = new Image().Size(170);
     private readonly Label _name = Kit.Text(size: 28);
     private readonly Label _level = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(6);
     private readonly PetShardBar _fragments = new(40);
@@ -21,7 +21,11 @@ public sealed class PetCell : Widget
     public PetCell()
     {
         _face = Kit.Tappable(
-            Column(_portrait, _name, _fragments.Width(200).Centered()).Gap(2).Padding(8, 6),
+            // The name stands over the foot of the portrait, which keeps the card short enough that the page shows two
+            // whole rows of them above its eggs.
+            Column(Stack(_portrait, _name.Pin(Anchor.Bottom, 0, 0)), _fragments.Width(200).Centered())
+                .Gap(2)
+                .Padding(8, 4),
             () => _onInfo?.Invoke(_pet!)
         );
         _use.OnPurchase(Use);
