@@ -30,9 +30,7 @@ public sealed class AdvanceUpgradeTab : Column
     private readonly Label _expCaption = Kit.Text(Tr("advance_exp"), Theme.SmallText);
     private readonly ProgressBar _expBar = Kit.Bar(Theme.Blue);
     private readonly CountPicker _amount;
-
-    // The header holds the balance: the button says only what a press spends.
-    private readonly ResourceElementRequire _price = new(34) { ShowCurrent = false };
+    private readonly ResourceElementRequire _price = new(34) { ShowCurrent = true };
     private readonly Column _levelUpPanel;
     private readonly KitButton _quickLevelUp;
     private readonly ResourceElementRequire _quickPrice = new(32);

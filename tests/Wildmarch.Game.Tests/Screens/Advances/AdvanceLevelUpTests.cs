@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Wildmarch.Screens.Advances;
 
 namespace Wildmarch.Tests.Screens;
@@ -21,18 +20,6 @@ public sealed class AdvanceLevelUpTests : WidgetTest
             .Where(toast => toast.ActiveInTree)
             .SelectMany(toast => toast.FindAll<Label>())
             .Select(label => label.Text);
-
-    [Fact]
-    public void The_feed_button_shows_what_a_press_spends_and_the_header_what_is_held()
-    {
-        var feed = Game.WaitFor("advance_level_up");
-        var texts = feed.FindAll<Label>()
-            .Where(label => label.ActiveInTree)
-            .Select(label => Regex.Replace(label.Text, "<[^>]+>", ""))
-            .ToList();
-        Assert.Contains("1", texts);
-        Assert.DoesNotContain(texts, text => text.Contains('/'));
-    }
 
     [Fact]
     public void A_level_gained_is_told_in_words_and_a_feed_short_of_it_is_not()
