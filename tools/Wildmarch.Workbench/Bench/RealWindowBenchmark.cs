@@ -37,6 +37,7 @@ public sealed class RealWindowBenchmark : IBenchmark
     [
         ("the first battle's opening lesson", UnderOpeningLesson),
         ("a battle paused", Paused),
+        ("a battle behind the speed boost's offer", BehindSpeedOffer),
         ("the menu in the rain", InTheRain),
     ];
 
@@ -322,6 +323,18 @@ public sealed class RealWindowBenchmark : IBenchmark
         local.ForceSetChapterCompletedHighest(local.GetChapterCompletedHighest() - 1);
         PlayerChoices.SetWeather((int)WeatherUI.Rain);
         game.OpenMenu();
+    }
+
+    // A free period run out in the menus: the next battle offers the boost again as it starts, and waits for the offer.
+    private static void BehindSpeedOffer(HeadlessGame game)
+    {
+        game.Boot().SkipBattleLessons();
+        DataManager.Local.AddNumberLose(1);
+        SpeedBoostTrials.ClaimFree();
+        game.Advance(TimeSpan.FromSeconds(SpeedBoostTrials.Seconds(SpeedTrial.Free) + 60));
+        game.StartChapter(0);
+        GameLoop.RunUntil(() => ScreenNavigator.Instance.IsShowingModalHighest(ModalId.SPEED_BOOST_PACK_MODAL));
+        GameLoop.RunFor(1);
     }
 
     private static void Paused(HeadlessGame game)
