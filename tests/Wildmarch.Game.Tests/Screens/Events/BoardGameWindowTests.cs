@@ -34,6 +34,34 @@ public sealed class BoardGameWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_corner_names_every_kind_turned_over_even_past_six()
+    {
+        Game.EnterSeason("event_bingo");
+        DataManager.Local.Bingo_SetSpecial(false);
+        BingoCard.DealCard();
+        var record = PlayerService.Instance.Player.Event.PlayerEventBingo;
+        ResourceType[] kinds = [Gold, Gem, Design, Hammer, EggPet, AwakenStone, BronzeChest, PetFood, PetBuildStone];
+        foreach (var slot in record.SlotBingo)
+            slot.SlotBingoOpen = false;
+        foreach (var (index, kind) in kinds.Index())
+            (record.SlotBingo[index].SlotBingoOpen, record.SlotBingo[index].ResourceData) = (
+                true,
+                new ResourceData(kind, 0, index + 1)
+            );
+        foreach (var line in record.SlotRewardBingo)
+            line.SlotBingoUnlock = false;
+
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+        var shown = window
+            .Find("bingo_pending")!
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree)
+            .Select(cell => cell.Resource!.ResourceType);
+
+        Assert.Equal(kinds, shown);
+    }
+
+    [Fact]
     public void Under_the_card_stand_the_prizes_turned_over_that_three_lines_pay_and_the_stamps_held_wait_for_them()
     {
         Local.SetResource(BingoEvent, 0, 5);

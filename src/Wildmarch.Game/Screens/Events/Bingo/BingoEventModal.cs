@@ -28,10 +28,11 @@ public sealed class BingoEventModal : Modal<ModalData>
     private const float DEAL_STEP = 0.035f;
     private const float DEAL_PAUSE = 0.2f;
 
-    /// <summary>Kinds of prize that the card's corner names; a card holds a few, rarely more.</summary>
+    /// <summary>Kinds of prize the card's corner names at full size; past them its cells shrink so that all fit.</summary>
     public const int PENDING_SHOWN = 6;
 
     private const float PENDING_SIZE = 80;
+    private const float PENDING_WIDTH = 5 * BingoTile.SIZE + 4 * BOARD_GAP;
     private const float BOARD_GAP = 8;
     private const float BALANCE_GAP = 30;
 
@@ -54,10 +55,9 @@ public sealed class BingoEventModal : Modal<ModalData>
     private readonly Label _specialStamps = Kit.Text(size: Theme.NormalText);
     private readonly Label _kind = Kit.Text(size: Theme.NormalText);
     private readonly Label _pending = Kit.Text(size: Theme.SmallText);
-    private readonly ReturnResourcesObj[] _pendingPrizes =
-    [
-        .. Enumerable.Range(0, PENDING_SHOWN).Select(_ => new ReturnResourcesObj(PENDING_SIZE)),
-    ];
+    private readonly Row _pendingRow = Row().Gap(BOARD_GAP).AlignX(Align.Start);
+    private readonly List<ReturnResourcesObj> _pendingPrizes = [];
+    private float _pendingSize;
     private readonly Label _cost = Kit.Text(size: Theme.NormalText);
     private readonly Widget _costLine;
     private readonly KitButton _draw = Kit.PrimaryButton("bingo_draw");
@@ -197,9 +197,9 @@ public sealed class BingoEventModal : Modal<ModalData>
     {
         // The corner above the card, beside the diagonal's prize, tells what the card pays at its third line: the
         // stamps above count only what is paid.
-        var pending = Column(_pending.Left(), Row([.. _pendingPrizes]).Gap(BOARD_GAP).AlignX(Align.Start))
+        var pending = Column(_pending.Left(), _pendingRow)
             .Gap(0)
-            .Size(5 * BingoTile.SIZE + 4 * BOARD_GAP, BingoTile.SIZE)
+            .Size(PENDING_WIDTH, BingoTile.SIZE)
             .Named("bingo_pending");
         var rows = new List<Widget> { Row(pending, _lines[11]).Gap(BOARD_GAP) };
         for (var r = 0; r < 5; r++)
@@ -236,6 +236,19 @@ public sealed class BingoEventModal : Modal<ModalData>
             Math.Min(BingoCard.CompleteLines, BingoCard.LINES_TO_FINISH),
             BingoCard.LINES_TO_FINISH
         );
+        // Every kind turned over is paid, so every kind is named: past six the cells shrink to share the width.
+        var size = Math.Min(
+            PENDING_SIZE,
+            (PENDING_WIDTH - (pending.Count - 1) * BOARD_GAP) / Math.Max(1, pending.Count)
+        );
+        if (size != _pendingSize || pending.Count > _pendingPrizes.Count)
+        {
+            _pendingRow.DestroyChildren();
+            _pendingPrizes.Clear();
+            _pendingSize = size;
+            for (var k = 0; k < Math.Max(PENDING_SHOWN, pending.Count); k++)
+                _pendingPrizes.Add(_pendingRow.Add(new ReturnResourcesObj(size)));
+        }
         foreach (var (index, prize) in _pendingPrizes.Index())
         {
             prize.Active = index < pending.Count;
