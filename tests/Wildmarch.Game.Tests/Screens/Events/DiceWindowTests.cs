@@ -60,7 +60,15 @@ public sealed class DiceWindowTests : BootedGame
 
         Assert.False(window.IsRolling);
         Assert.False(window.IsDestroyed);
-        Assert.Contains(Stage.Scene.FindAll<RewardModal>(), reward => !reward.IsDestroyed);
+        var listed = Stage
+            .Scene.FindAll<RewardModal>()
+            .Single(reward => !reward.IsDestroyed)
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree && cell.Resource is not null)
+            .Select(cell => (cell.Resource!.ResourceType, cell.Resource.ResourceId))
+            .ToList();
+        Assert.NotEmpty(listed);
+        Assert.Equal(listed.Distinct(), listed);
         Assert.Equal(
             [position],
             window.FindAll<DiceSquare>().Where(square => square.HasMarker).Select(square => square.Index)
@@ -69,6 +77,21 @@ public sealed class DiceWindowTests : BootedGame
             (0L, 10, cards, position),
             (Held(DiceEvent), Record.CountDraw, Held(DicePremiumCard), Record.CurrentPosition)
         );
+    }
+
+    [Theory]
+    [InlineData(ButtonDiceEventType.Quest)]
+    [InlineData(ButtonDiceEventType.Reward)]
+    [InlineData(ButtonDiceEventType.Pack)]
+    public void The_sheet_is_titled_as_its_tab_reads(ButtonDiceEventType tab)
+    {
+        ScreenNavigator.Open(ModalId.SheetDiceEventModal, new SheetDiceEventModalData(tab));
+        GameLoop.RunFor(1);
+        var sheet = Stage.Scene.FindAll<SheetDiceEventModal>().Single(window => !window.IsDestroyed);
+
+        var title = sheet.FindAll<WindowFrame>().First().Title.Text;
+        var label = sheet.FindAll<TabBar>().Single()[(int)tab].FindAll<Label>().First(label => label.Text != "").Text;
+        Assert.Equal(label, title);
     }
 
     [Fact]

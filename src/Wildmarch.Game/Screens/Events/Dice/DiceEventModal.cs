@@ -255,8 +255,12 @@ public sealed class DiceEventModal : Modal<ModalData>
         Mark(DiceBoard.Position);
         LoadProgress();
         Finish();
-        if (press.Rewards.Count > 0)
-            RewardModal.ShowReward([.. press.Rewards]);
+        // Like rewards stand in one cell, as every other list of winnings reads.
+        var won = new List<ResourceData>();
+        foreach (var reward in press.Rewards)
+            won.AddAndGroupResources(new ResourceData(reward));
+        if (won.Count > 0)
+            RewardModal.ShowReward(won);
     }
 
     private void Finish()
