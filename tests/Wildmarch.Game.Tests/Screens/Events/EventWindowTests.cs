@@ -185,11 +185,27 @@ public sealed class EventWindowTests : BootedGame
         Assert.True(copy.ShowsClaimMark);
         Assert.DoesNotContain(window.FindAll<EventPackCell>(), each => each != copy && each.ShowsClaimMark);
         Assert.True(Vector2.Distance(cell.CanvasCenter, copy.CanvasCenter) < 2, $"{copy.CanvasCenter}");
+        // It grows within the list's bounds, not over the window's frame or the board behind.
+        var list = window.FindAll<EventPackList>().Single();
+        Assert.Same(list, copy.FindInParents<EventPackList>());
+
+        Assert.Contains(
+            Enumerable.Range(1, 8).Select(up => Up(copy, up)).TakeWhile(node => node != list),
+            node => node is Widget { ClipRadius: not null }
+        );
         GameLoop.RunFor(0.5f);
         Assert.InRange(copy.Scale.X, 1.1f, 1.9f);
         Assert.InRange(copy.Opacity, 0.1f, 0.9f);
         GameLoop.RunFor(1);
         Assert.True(copy.IsDestroyed);
+
+        static Node? Up(Node node, int steps)
+        {
+            Node? at = node;
+            for (var k = 0; k < steps && at is not null; k++)
+                at = at.Parent;
+            return at;
+        }
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One tile of the shaft: a block of earth with what it holds, the reward inside and its amount, a grass root's count
-/// of the rewards around it, the dark cover while it is out of reach, and the frame of a tool's area.
+/// of the rewards around it or a chest's of the openings it has left, the dark cover while it is out of reach, and the frame of a tool's area.
 /// </summary>
 internal sealed class MiningTileView : Widget
 {
@@ -71,13 +71,19 @@ internal sealed class MiningTileView : Widget
             _rewardIcon.Sprite = ResourceLook.IconOf(reward);
             _amount.Text = $"x{Amounts.Short(reward.ResourceNumber)}";
         }
-        _rootBadge.Active = type == MiningObjectType.GrassRoot;
-        _rootCount.Text = rootCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // A root counts the rewards round it; a chest, the openings it has left, one a tap.
+        var chest = type == MiningObjectType.Chest;
+        _rootBadge.Active = type == MiningObjectType.GrassRoot || chest;
+        _rootCount.Text = (chest ? tile.ChestRewardQuantity : rootCount).ToString(
+            System.Globalization.CultureInfo.InvariantCulture
+        );
         var lit = tile.IsFree && !dark;
         _dark.Active = !lit;
         _soil.Sprite = Sprites.Get(type == MiningObjectType.None && lit ? MiningLook.Dug : MiningLook.Soil);
         _soil.Active = !air;
         _button.Interactable = tappable;
+        // An emptied chest stands open in its own colours, not greyed like rock that can't be dug.
+        _button.GreyWhenDisabled = type != MiningObjectType.ChestOpened;
         _takesPickaxe = tappable && type != MiningObjectType.Chest;
     }
 

@@ -1,22 +1,25 @@
-using Wildmarch.Screens.Quests;
-
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The packs of one event's shop, each a cell, in the shop's order. The shop windows show it, and so does the pack tab
 /// of an event's sheet. A purchase redraws the list where it was scrolled to, while a copy of the pack's cell grows
-/// and fades away above it.
+/// and fades away above it, held within the list's own bounds so that it never spills over the window or the board.
 /// </summary>
 public sealed class EventPackList : Widget
 {
     private readonly Column _cells = Column().Gap(14);
+    private const float GHOST_SECONDS = 1.2f;
+    private const float GHOST_SCALE = 2;
+
     private readonly ScrollView _scroll;
+    private readonly Widget _ghosts = new Widget().Fill().Clip().PassThrough().Named("pack_ghosts");
 
     public EventPackList(EventPackShop shop)
     {
         Sale = new EventPackSale(shop);
         _scroll = Scroll(_cells);
         Add(_scroll);
+        Add(_ghosts);
     }
 
     public EventPackSale Sale { get; }
@@ -65,6 +68,9 @@ public sealed class EventPackList : Widget
         copy.Show(pack, Sale);
         copy.ShowClaimMark();
         copy.Name = "claimed_copy";
-        QuestClaimSlide.Play(cell, copy, grows: true);
+        var (from, size) = (cell.CanvasCenter, cell.ActualSize);
+        _ghosts.Add(copy.Size(size.X, size.Y).Centered().PassThrough()).CanvasCenter = from;
+        copy.ScaleTo(GHOST_SCALE, GHOST_SECONDS);
+        copy.FadeTo(0, GHOST_SECONDS).OnComplete(copy.Destroy);
     }
 }
