@@ -11,7 +11,7 @@ public sealed class QuestWordingTests : BootedGame
     [InlineData(GameActionType.ClearEnergyDungeon, 1, "Win an Energy Dungeon battle")]
     [InlineData(GameActionType.ClearPetDungeon, 2, "Win 2 Pet Dungeon battles")]
     [InlineData(GameActionType.Login, 1, "Log in today")]
-    [InlineData(GameActionType.Login, 5, "Log in on 5 days")]
+    [InlineData(GameActionType.Login, 5, "Log in on 5 different days")]
     [InlineData(GameActionType.KillEnemy, 300, "Defeat 300 enemies")]
     [InlineData(GameActionType.WinBattle, 1, "Win a battle")]
     [InlineData(GameActionType.CompleteChapter, 1, "Complete chapter 1")]

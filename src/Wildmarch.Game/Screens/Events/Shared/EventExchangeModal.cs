@@ -80,7 +80,10 @@ public sealed class EventExchangeModal : Modal<ModalData>
             _rule.Shop.Tabs.Length > 0
                 ? _rule.Shop.Tabs[tab].Prices
                 : [.. _rule.Offers().Select(offer => _rule.PriceOf(offer).ResourceType).Distinct()];
-        _balances.SetChildren(prices.Select(type => new ResourceElement(type).Named($"balance_{type}")));
+        // Each balance over its name, as the event pages label theirs: an event's cards and stamps say little by icon.
+        _balances.SetChildren(
+            prices.Select(type => EventBalance.Labelled(new ResourceElement(type).Named($"balance_{type}"), type))
+        );
         Refresh(keepScroll: false);
     }
 
