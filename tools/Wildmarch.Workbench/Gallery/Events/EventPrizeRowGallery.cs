@@ -2,7 +2,8 @@ namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
 /// Rows of prizes at their fullest: a bingo card whose turned-over slots hold nine kinds, every one named in the
-/// card's corner, and a pack shop just after a gift was taken, its copy growing and fading within the list.
+/// card's corner; a pack shop just after a gift was taken, its copy growing and fading within the list; and a mine's
+/// surface with a chest of three openings beside an emptied one.
 /// </summary>
 public sealed class EventPrizeRowGallery : IGallery
 {
@@ -26,7 +27,24 @@ public sealed class EventPrizeRowGallery : IGallery
             .. EventShots
                 .InSeason("packs-bingo-taken", "event_bingo", game => TakeGift(game))
                 .Select(entry => entry with { SettleSeconds = 0 }),
+            .. EventShots.InSeason("mining-chests", "event_mining_area", (_, _) => OpenChests()),
         ];
+
+    private static void OpenChests()
+    {
+        DataManager.Local.RenewMineSeason();
+        DataManager.Local.SetResource(ResourceType.MiningPickaxe, 0, 10);
+        PlayerService.Instance.Player.Event.PlayerEventMiningArea.MiningFirstRowDatas =
+        [
+            new(MiningObjectType.Chest) { ChestRewardQuantity = 3, Reward = new(ResourceType.Gem, 0, 25) },
+            new(MiningObjectType.ChestOpened),
+            .. Enumerable
+                .Range(0, MiningShaft.COLUMNS - 2)
+                .Select(_ => new MiningAreaEventElementData(MiningObjectType.Rock)),
+        ];
+        ScreenNavigator.Open(ModalId.MiningAreaEventModal);
+        GameLoop.RunFor(1.5f);
+    }
 
     private static void OpenManyPrizes()
     {
