@@ -52,10 +52,12 @@ public static class FishingSteps
     [Step("fishing-aim")]
     public static void Aim(HeadlessGame game, FishingAim aim)
     {
-        var attempt = Window().Attempt;
+        var window = Window();
+        var attempt = window.Attempt;
         GameLoop.RunUntil(
             () =>
-                attempt.Cast is { } cast
+                !window.IsStopGuarded
+                && attempt.Cast is { } cast
                 && MathF.Abs(FishingCast.PositionOf(cast.PointerAngle) - cast.Center) is var off
                 && aim switch
                 {

@@ -49,12 +49,37 @@ public enum FishingBeat
     Finished,
 }
 
-/// <summary>What an attempt paid: its main fish (id below 1 for none), and every reward and fish to show.</summary>
+/// <summary>Why an attempt came to nothing, as the rules decided it.</summary>
+public enum FishingLoss
+{
+    /// <summary>Nothing was lost: the fish was landed.</summary>
+    None,
+
+    /// <summary>The pointer stopped outside the good band: nothing was hooked.</summary>
+    MissedBand,
+
+    /// <summary>The line stayed at full strain and snapped.</summary>
+    LineSnapped,
+
+    /// <summary>The fish pulled the line down to its full depth and swam off.</summary>
+    SwamOff,
+
+    /// <summary>A lost fish whose way of escaping is no longer known (the game was closed over the question).</summary>
+    GotAway,
+
+    /// <summary>A scored cast whose waters hold no fish of the rarity drawn.</summary>
+    NoBite,
+}
+
+/// <summary>
+/// What an attempt paid: its main fish (id below 1 for none), and every reward and fish to show; a fail tells why.
+/// </summary>
 public sealed record FishingResult(
     int MainFishId,
     int MainFishWeight,
     IReadOnlyList<ResourceData> Rewards,
-    bool IsFail
+    bool IsFail,
+    FishingLoss Loss = FishingLoss.None
 );
 
 /// <summary>How a revive went.</summary>
@@ -113,6 +138,9 @@ public sealed class FishingAttempt
     private Phase _phase;
     private float _left;
 
+    /// <summary>How the fish of the duel just lost got away, for the spare lines it leaves.</summary>
+    private FishingLoss _loss = FishingLoss.GotAway;
+
     private enum Saved
     {
         None = 0,
@@ -135,6 +163,7 @@ public sealed class FishingAttempt
                 Throw();
                 break;
             case (int)Saved.Lost:
+                _loss = FishingLoss.GotAway;
                 Enter(Phase.Deciding, 0, FishingEventGameplayStage.Reeling, FishingBeat.ReviveOffered);
                 break;
         }
@@ -230,7 +259,7 @@ public sealed class FishingAttempt
         LastCast = result;
         if (result == CastingResult.Fail)
         {
-            Fail();
+            Fail(FishingLoss.MissedBand);
             return result;
         }
         var (fishes, _, mainId, mainWeight) = DataManager.Config.FishingEvent_GetRandomFishByCastingResult(
@@ -239,7 +268,7 @@ public sealed class FishingAttempt
         );
         if (fishes is not { Count: > 0 })
         {
-            Fail();
+            Fail(FishingLoss.NoBite);
             return CastingResult.Fail;
         }
         Record.AttemptStage = (int)Saved.Hooked;
@@ -337,7 +366,7 @@ public sealed class FishingAttempt
     public void GiveUp()
     {
         if (_phase is Phase.Deciding)
-            Fail();
+            Fail(_loss);
     }
 
     /// <summary>The silver coins of a catch (a coin for ten grams, halves to even) and a gold coin for each fish above Epic.</summary>
@@ -389,6 +418,8 @@ public sealed class FishingAttempt
             Land();
             return;
         }
+        _loss =
+            ending == GameplayFishingEventType.LINE_TENSION_OVERLOAD ? FishingLoss.LineSnapped : FishingLoss.SwamOff;
         // Decided at once, so that quitting during the break neither grants twice nor hooks the fish again.
         if (TopRarity >= REVIVE_FROM)
         {
@@ -396,7 +427,7 @@ public sealed class FishingAttempt
             Local.Save();
         }
         else
-            GrantLines();
+            GrantLines(_loss);
         Enter(Phase.Breaking, BREAK_SECONDS, Stage, FishingBeat.Lost);
     }
 
@@ -421,19 +452,19 @@ public sealed class FishingAttempt
     }
 
     /// <summary>A miss, a loss given up: the broken lines, one for each bait of the cast.</summary>
-    private void Fail()
+    private void Fail(FishingLoss loss)
     {
-        GrantLines();
+        GrantLines(loss);
         Finish();
     }
 
-    private void GrantLines()
+    private void GrantLines(FishingLoss loss)
     {
         var lines = new ResourceData(ResourceType.FishingEventBrokenLine, 0, Math.Max(1, Record.AttemptMultiplier));
         Record.ClearAttempt();
         Local.AddResource(lines, ResourceEarnSourceType.FishingEventGameplay);
         Local.Save();
-        Result = new FishingResult(-1, 0, [lines], IsFail: true);
+        Result = new FishingResult(-1, 0, [lines], IsFail: true, loss);
     }
 
     private void Finish()

@@ -33,7 +33,10 @@ public sealed class FishingAttemptTests : BootedGame
         Assert.Equal(CastingResult.Fail, attempt.StopCast(CastingResult.Fail));
 
         Assert.Equal((95L, 5L), (Held(FishingEventBait), Held(FishingEventBrokenLine)));
-        Assert.Equal(new FishingResult(-1, 0, attempt.Result!.Rewards, IsFail: true), attempt.Result);
+        Assert.Equal(
+            new FishingResult(-1, 0, attempt.Result!.Rewards, IsFail: true, FishingLoss.MissedBand),
+            attempt.Result
+        );
         Assert.Equal(5, attempt.Result.Rewards.Single().ResourceNumber);
         Assert.Equal([FishingBeat.Aiming, FishingBeat.Finished], _beats);
         Assert.Equal(FishingEventGameplayStage.Ready, attempt.Stage);
@@ -112,10 +115,25 @@ public sealed class FishingAttemptTests : BootedGame
         Reel(attempt, land: false);
 
         Assert.Equal(10L, Held(FishingEventBrokenLine));
-        Assert.True(attempt.Result!.IsFail);
+        Assert.Equal((true, FishingLoss.SwamOff), (attempt.Result!.IsFail, attempt.Result.Loss));
         Step(attempt, FishingAttempt.BREAK_SECONDS + 0.1f);
         Assert.DoesNotContain(FishingBeat.ReviveOffered, _beats);
         Assert.Equal(FishingBeat.Finished, _beats[^1]);
+    }
+
+    [Fact]
+    public void A_line_held_at_full_strain_snaps_and_the_result_says_so()
+    {
+        var attempt = Hooked(1, (RARE_FISH, 1500));
+
+        for (var frame = 0; frame < 60 * 120 && attempt.Duel is { Ending: null }; frame++)
+        {
+            attempt.Hold(true);
+            attempt.Step(FRAME);
+        }
+
+        Assert.Equal(GameplayFishingEventType.LINE_TENSION_OVERLOAD, attempt.Duel?.Ending);
+        Assert.Equal(FishingLoss.LineSnapped, attempt.Result!.Loss);
     }
 
     [Fact]
@@ -148,6 +166,7 @@ public sealed class FishingAttemptTests : BootedGame
         Reel(attempt, land: false);
         Step(attempt, FishingAttempt.BREAK_SECONDS + 0.1f);
         attempt.GiveUp();
+        Assert.Equal(FishingLoss.SwamOff, attempt.Result!.Loss);
         Assert.Equal(40L, Held(FishingEventBrokenLine));
         Assert.Equal(100L, Held(FishingEventBait));
     }

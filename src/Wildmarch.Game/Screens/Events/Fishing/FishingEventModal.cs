@@ -16,6 +16,9 @@ public sealed class FishingEventModal : Modal<ModalData>
     private const float STRAIN_BUZZ_SECONDS = 0.1f;
     private const float SIDE_GAP = 28;
 
+    /// <summary>Stop answers only this long after Cast, so the second click of a double click leaves the pointer going.</summary>
+    private const float STOP_GUARD_SECONDS = 0.35f;
+
     private readonly FishingAttempt _attempt = new();
     private readonly FishingRod _rod = new();
     private readonly FishingCastGauge _castGauge = new();
@@ -39,6 +42,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     private int _bannerSerial;
     private bool _blocking;
     private float _strainBuzz;
+    private float _aimedFor;
     private CancellationTokenSource? _loop;
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventFishingRemoteConfig;
@@ -145,11 +149,14 @@ public sealed class FishingEventModal : Modal<ModalData>
     {
         var seconds = Time.RealDeltaTime;
         _attempt.Step(seconds);
+        _aimedFor += seconds;
         SyncBlocker(_attempt.BlocksInput);
         // Between attempts Cast looks unable while its bait is lacking or the season rests; a tap still says why.
+        // Stop lights up once its guard is over.
         _action.Grey =
             _attempt.Stage == FishingEventGameplayStage.Ready
-            && _attempt.Check(Multiplier) is FishingRefusal.LackingBait or FishingRefusal.Locked;
+                && _attempt.Check(Multiplier) is FishingRefusal.LackingBait or FishingRefusal.Locked
+            || IsStopGuarded;
         // A strained line buzzes in the hand while it is held.
         _strainBuzz += seconds;
         if (_attempt.Duel is { IsHolding: true, Tension: > STRAIN, Ending: null } && _strainBuzz >= STRAIN_BUZZ_SECONDS)
@@ -191,7 +198,8 @@ public sealed class FishingEventModal : Modal<ModalData>
         switch (_attempt.Stage)
         {
             case FishingEventGameplayStage.Casting when _attempt.Cast is not null:
-                OnEndCasting();
+                if (!IsStopGuarded)
+                    OnEndCasting();
                 return;
             case FishingEventGameplayStage.Ready:
                 OnStartCasting();
@@ -214,6 +222,9 @@ public sealed class FishingEventModal : Modal<ModalData>
 
     private void OnEndCasting() => _attempt.StopCast();
 
+    /// <summary>Cast was pressed too short a time ago for Stop to answer.</summary>
+    public bool IsStopGuarded => _attempt.Cast is not null && _aimedFor < STOP_GUARD_SECONDS;
+
     private void OnBeat(FishingBeat beat)
     {
         Show(beat);
@@ -230,6 +241,7 @@ public sealed class FishingEventModal : Modal<ModalData>
             case FishingBeat.Aiming:
                 _castGauge.Cast = _attempt.Cast;
                 _castGauge.Active = true;
+                _aimedFor = 0;
                 _action.SetLabel("fishing_action_stop");
                 break;
             case FishingBeat.Thrown:
@@ -285,7 +297,12 @@ public sealed class FishingEventModal : Modal<ModalData>
                 if (result is not null)
                     ScreenNavigator.Open(
                         ModalId.FISHING_EVENT_RESULT_MODAL,
-                        new FishingEventResultModalData(result.MainFishId, result.MainFishWeight, result.Rewards)
+                        new FishingEventResultModalData(
+                            result.MainFishId,
+                            result.MainFishWeight,
+                            result.Rewards,
+                            result.Loss
+                        )
                     );
                 break;
         }

@@ -3,9 +3,16 @@ namespace Wildmarch.Screens.Events;
 /// <param name="mainFishId">The attempt's main fish; below 1 for a fish lost or a cast missed.</param>
 /// <param name="mainFishWeight">Its weight in grams.</param>
 /// <param name="rewards">What the attempt paid, then the fish caught, each fish's amount its weight.</param>
-public sealed class FishingEventResultModalData(int mainFishId, int mainFishWeight, IReadOnlyList<ResourceData> rewards)
-    : ModalData
+/// <param name="loss">Why nothing was caught, for a fail.</param>
+public sealed class FishingEventResultModalData(
+    int mainFishId,
+    int mainFishWeight,
+    IReadOnlyList<ResourceData> rewards,
+    FishingLoss loss = FishingLoss.GotAway
+) : ModalData
 {
+    public FishingLoss Loss { get; } = loss;
+
     public int MainFishId { get; } = mainFishId;
 
     public int MainFishWeight { get; } = mainFishWeight;
@@ -30,6 +37,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
     private readonly Label _rarity = Kit.Text(size: Theme.NormalText);
     private readonly Label _name = Kit.Title();
     private readonly Label _failTitle = Kit.Title(Tr("fishing_result_fail_title"));
+    private readonly Label _failReason = Kit.Text(size: Theme.NormalText).Colored(Theme.Yellow.Light);
     private readonly Image _brokenLine = Kit.Icon(
         SpriteAssetsLoader.GetResourceIcon(ResourceType.FishingEventBrokenLine),
         220
@@ -47,7 +55,13 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
                 Row(_rarity, Stack(_weightBack, _weight.Centered()).Named("fishing_result_weight")).Gap(20).Centered()
             )
             .Gap(6);
-        _fail = Column(_failTitle, _brokenLine.Centered(), Kit.Text(Tr("fishing_result_fail_desc"))).Gap(16);
+        _fail = Column(
+                _failTitle,
+                _brokenLine.Centered(),
+                _failReason.Named("fishing_result_reason"),
+                Kit.Text(Tr("fishing_result_fail_desc"))
+            )
+            .Gap(16);
         return Column(
                 _success,
                 _fail,
@@ -66,6 +80,9 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
         _fail.Active = !caught;
         // A fish that got away is no cause to cheer: its spare lines are only claimed.
         _claim.Text = Tr(caught ? "fishing_result_claim" : "claim");
+        // What the rules decided, and what to do next time.
+        if (!caught)
+            _failReason.Text = Tr($"fishing_result_fail_{data.Loss.ToSnakeCase()}");
         if (caught)
         {
             _fish.Sprite = SpriteAssetsLoader.GetFishEventIcon($"{data.MainFishId}");
