@@ -75,7 +75,12 @@ public sealed class FishingGallery : IGallery
         {
             ScreenNavigator.Open(
                 ModalId.FISHING_EVENT_RESULT_MODAL,
-                new FishingEventResultModalData(-1, 0, [new ResourceData(ResourceType.FishingEventBrokenLine, 0, 5)])
+                new FishingEventResultModalData(
+                    -1,
+                    0,
+                    [new ResourceData(ResourceType.FishingEventBrokenLine, 0, 5)],
+                    FishingLoss.MissedBand
+                )
             );
             GameLoop.RunFor(1);
             return;

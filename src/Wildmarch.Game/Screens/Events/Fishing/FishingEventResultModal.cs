@@ -37,7 +37,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
     private readonly Label _rarity = Kit.Text(size: Theme.NormalText);
     private readonly Label _name = Kit.Title();
     private readonly Label _failTitle = Kit.Title(Tr("fishing_result_fail_title"));
-    private readonly Label _failReason = Kit.Text(size: Theme.NormalText).Colored(Theme.Yellow.Light);
+    private readonly Label _failReason = Kit.Text(size: Theme.NormalText).Colored(Theme.Yellow.Light).Wrapped();
     private readonly Image _brokenLine = Kit.Icon(
         SpriteAssetsLoader.GetResourceIcon(ResourceType.FishingEventBrokenLine),
         220
@@ -58,7 +58,7 @@ public sealed class FishingEventResultModal : Modal<FishingEventResultModalData>
         _fail = Column(
                 _failTitle,
                 _brokenLine.Centered(),
-                _failReason.Named("fishing_result_reason"),
+                _failReason.Named("fishing_result_reason").Width(Theme.WindowWidth - 80),
                 Kit.Text(Tr("fishing_result_fail_desc"))
             )
             .Gap(16);
