@@ -200,6 +200,20 @@ public sealed class SelectorTests : MenuTest
         );
 
     [Fact]
+    public void The_seal_battles_fight_looks_unable_without_a_ticket_and_still_says_why()
+    {
+        Local.SetResource(ResourceType.SealBattleTicket, 0, 1);
+        var fight = (PerfectButton)Game.OpenWindow(ModalId.SEAL_BATTLE_SELECT).WaitFor("mode_fight");
+        Assert.False(fight.LooksDisabled);
+
+        SpendAll(ResourceType.SealBattleTicket);
+        Assert.True(fight.LooksDisabled);
+        fight.Click();
+        AssertTold("not_enough_play_ticket");
+        Assert.Equal(0, Local.SealBattleAttackNumber);
+    }
+
+    [Fact]
     public void A_weekly_chest_left_showing_over_the_reset_is_not_granted()
     {
         var first = Config.GetSealBattleWeekReward(0)!;

@@ -25,11 +25,14 @@ public sealed class SealBattleSelectModal : ModeSelectModal
             "rewards",
             () => ScreenNavigator.Open(ModalId.SEAL_BATTLE_GEM_RATE_MODEL)
         );
+        // Without a ticket Fight looks unable, and a tap still says why.
+        var fight = PlayButton();
+        fight.CanActWhen = () => HasTickets;
         return Kit.Page(
                 "seal_battle",
                 _stage,
                 _track,
-                Row(cards, PlayButton(), rates).Gap(60).Justify(Align.Center).Margin(0, 16)
+                Row(cards, fight, rates).Gap(60).Justify(Align.Center).Margin(0, 16)
             )
             .WithHeader(TicketCounter())
             .WithInfo(() => BigTextInfoCommonModal.Show("seal_battle", "seal_battle_info"))
