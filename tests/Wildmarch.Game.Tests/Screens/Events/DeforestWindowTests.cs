@@ -100,6 +100,47 @@ public sealed class DeforestWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_header_keeps_the_cleared_floors_number_until_the_next_grove_is_laid()
+    {
+        Floor(11);
+        Open();
+        var floor = Local.GetCurrentFloorDeforestEvent();
+        var header = (Label)Game.WaitFor("deforest_floor");
+
+        Game.Tap("deforest_cell_11");
+        GameLoop.RunFor(1);
+        Assert.Equal(Tr("floor_level", floor), header.Text);
+        Game.Tap("deforest_next_floor");
+        GameLoop.RunFor(0.3f);
+        Assert.Equal(Tr("floor_level", floor), header.Text);
+
+        GameLoop.RunFor(3);
+        Assert.Equal(Tr("floor_level", floor + 1), header.Text);
+    }
+
+    [Fact]
+    public void Stop_on_the_cleared_floors_window_ends_the_auto_clear_before_the_next_floor()
+    {
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Floor(DeforestAutoClear.Order()[0]);
+        Open();
+
+        Game.Tap("deforest_auto_clear");
+        Game.Tap("deforest_rewards_stop");
+        GameLoop.RunFor(0.2f);
+        Assert.False(DeforestAutoClear.OnAutoPlay);
+        GameLoop.RunFor(2);
+        Assert.True(Game.Shows("deforest_next_floor"));
+        var axes = Held(Axe);
+
+        Game.Tap("deforest_next_floor");
+        GameLoop.RunFor(4);
+        Assert.Equal(axes, Held(Axe));
+        Assert.Empty(Local.GetClaimedDeforest());
+        Assert.True(Game.CanTap("deforest_auto_clear"));
+    }
+
+    [Fact]
     public void The_header_tells_the_spirit_bonus_that_a_patch_pays_on_top_of_what_it_shows()
     {
         Floor(66);

@@ -299,8 +299,8 @@ public sealed class DeforestEventModal : Modal<ModalData>
 
     private void OnFloorComplete()
     {
+        // The header keeps the cleared floor's number until the next grove is laid out under it.
         AudioController.Play(DeforestLook.FLOOR_CLEAR_SOUND);
-        SetFloorLevel();
         ScreenNavigator.Instance.LoadModal(ModalId.DEFOREST_EVENT_REWARDS_MODAL).Forget();
     }
 
@@ -310,6 +310,8 @@ public sealed class DeforestEventModal : Modal<ModalData>
         if (_passing)
             return;
         _passing = true;
+        // A Stop on the rewards window ended the auto clear where this window's Stop could not be reached.
+        CheckVisibleAutoClearButton();
         try
         {
             _ = _grid.FadeTo(0, FADE_SECONDS);

@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// A cleared floor: the floor left and the floor ahead, the tools found there (each of them, found or not) and the
 /// rest it gave, summed. They were paid as their patches opened; this only shows them. However the window closes, the
-/// walk to the next floor follows once, and while the auto clear runs it closes by itself.
+/// walk to the next floor follows once, and while the auto clear runs it closes by itself, unless its Stop ends the
+/// auto clear: the window then waits for the player.
 /// </summary>
 [Template(ModalId.DEFOREST_EVENT_REWARDS_MODAL)]
 public sealed class DeforestEventRewardsModal : Modal<ModalData>
@@ -15,10 +16,16 @@ public sealed class DeforestEventRewardsModal : Modal<ModalData>
     private readonly Row _items = Row().Gap(24);
     private readonly Grid _rewards = Grid(4).Gap(18);
     private readonly KitButton _nextStageButton;
+    private readonly KitButton _stopButton;
     private bool _hasClose;
 
-    public DeforestEventRewardsModal() =>
+    public DeforestEventRewardsModal()
+    {
         _nextStageButton = Kit.PrimaryButton("deforest_next_floor", OnClickNextStage).Named("deforest_next_floor");
+        _stopButton = Kit.Button("deforest_stop_auto_clear", Theme.Red, OnClickStop)
+            .Small()
+            .Named("deforest_rewards_stop");
+    }
 
     protected override bool CanCloseAsClickOnBackdrop => false;
 
@@ -31,7 +38,7 @@ public sealed class DeforestEventRewardsModal : Modal<ModalData>
                 _items.Centered(),
                 Kit.Divider("deforest_treasures_found"),
                 _rewards.Centered(),
-                _nextStageButton.Centered()
+                Row(_nextStageButton, _stopButton).Gap(Theme.Gap).Centered()
             )
             .Gap(20);
 
@@ -42,6 +49,7 @@ public sealed class DeforestEventRewardsModal : Modal<ModalData>
         var map = DataManager.Local.GetRewardDeforestMap().Values;
         _items.SetChildren(DeforestFloorRewards.Tools(map).Select(Cell(alwaysShowNumber: true)));
         _rewards.SetChildren(DeforestFloorRewards.Others(map).Take(REWARD_SLOTS).Select(Cell(alwaysShowNumber: false)));
+        _stopButton.Active = DeforestAutoClear.OnAutoPlay;
         if (DeforestAutoClear.OnAutoPlay)
             CloseByItself().Forget();
     }
@@ -59,7 +67,14 @@ public sealed class DeforestEventRewardsModal : Modal<ModalData>
     private async Task CloseByItself()
     {
         await Wait.Seconds(AUTO_CLOSE_SECONDS, DestroyToken);
-        OnClickNextStage();
+        if (DeforestAutoClear.OnAutoPlay)
+            OnClickNextStage();
+    }
+
+    private void OnClickStop()
+    {
+        DeforestAutoClear.Stop();
+        _stopButton.Active = false;
     }
 
     private void OnClickNextStage()
