@@ -10,7 +10,8 @@ public sealed class PetGachaItem : Widget
     private readonly Label _eggs = Kit.Title();
 
     // A big hatch opens more eggs than it takes: the line under its count says how many come free, where a bare
-    // "x35" stood over "Hatch x30". The others keep the line's room, so that the three buttons stay level.
+    // "x35" stood over "Hatch x30"; the video hatch's line says that it grows. The others keep the line's room, so
+    // that the three buttons stay level.
     private readonly Label _bonus = Kit.Text(size: Theme.SmallText).Colored(Theme.Good);
     private readonly Image _priceIcon = Kit.Icon(Sprites.Get("SpriteIconAtlas/EggPet"), 52);
     private readonly Label _price = Kit.Text(size: 34);
@@ -59,8 +60,18 @@ public sealed class PetGachaItem : Widget
     public void Refresh()
     {
         _eggs.Text = $"x{PetHatchery.EggsOpened(_option)}";
-        int free = _option.IsAds ? 0 : _option.ReturnPet - _option.RequiredEgg;
-        (_bonus.Text, _bonus.Opacity) = (Tr("pet_hatch_bonus", Math.Max(free, 0)), free >= 1 ? 1 : 0);
+        if (_option.IsAds)
+        {
+            // Each video hatch opens one egg more than the one before, up to the table's most, which stays.
+            int most = DataManager.Config.GetMaxReturnByAdsGachaPet();
+            var grows = PetHatchery.EggsOpened(_option) < most;
+            (_bonus.Text, _bonus.Opacity) = (Tr("pet_hatch_video_grows", most), grows ? 1 : 0);
+        }
+        else
+        {
+            int free = _option.ReturnPet - _option.RequiredEgg;
+            (_bonus.Text, _bonus.Opacity) = (Tr("pet_hatch_bonus", Math.Max(free, 0)), free >= 1 ? 1 : 0);
+        }
         switch (PetHatchery.PaymentFor(_option))
         {
             case HatchPayment.Video:

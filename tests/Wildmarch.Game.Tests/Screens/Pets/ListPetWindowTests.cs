@@ -209,4 +209,20 @@ public sealed class ListPetWindowTests : MenuTest
             item => !item.Option.IsAds && item.Option.ReturnPet > item.Option.RequiredEgg
         );
     }
+
+    [Fact]
+    public void The_free_hatch_says_that_it_grows_by_an_egg_each_time_until_its_most()
+    {
+        OpenPets();
+        var video = TopWindow!.FindAll<PetGachaItem>().Single(item => item.Option.IsAds);
+        int most = Config.GetMaxReturnByAdsGachaPet();
+        bool Says() =>
+            video.FindAll<Label>().Any(label => label.Text == Tr("pet_hatch_video_grows", most) && label.Opacity > 0);
+        Assert.True(Says());
+
+        while (PetHatchery.EggsOpened(video.Option) < most)
+            Local.AddCountWatchAdsPetGacha();
+        video.Refresh();
+        Assert.False(Says());
+    }
 }
