@@ -142,19 +142,28 @@ public sealed class BattleTabTests : MenuTest
     }
 
     [Fact]
-    public void The_trail_s_button_and_its_window_go_by_one_name_the_season_s()
+    public void The_trail_s_button_and_its_window_go_by_one_name_the_season_s_and_one_count()
     {
         Game.BootLateGame().OpenMenu();
         Run.DidShowStarterPack = true;
+        var dataId = BattlePassJackPotUtil.Instance.GetCurrentDataId();
+        // Between the second level and the third, where a count within the level and the whole count differ.
+        var steps = PassTracks.JackPot.Season!.ExpRequireds;
+        Local.SetResource(ResourceType.BattlePassJackPotPoint, dataId, steps[2].Exp - 1);
         Buttons.Refresh(MenuFeatures.JackPotPass);
-        var name = TrailLook.NameOf(BattlePassJackPotUtil.Instance.GetCurrentDataId());
-        Assert.Contains(name, Buttons[MenuFeatures.JackPotPass].FindAll<Label>().Select(label => label.Text));
+        GameLoop.RunFor(0.5f);
+        var name = TrailLook.NameOf(dataId);
+        var card = Buttons[MenuFeatures.JackPotPass];
+        Assert.Contains(name, card.FindAll<Label>().Select(label => label.Text));
+        var count = card.FindAll<PassButtonBar>().Single().FindAll<ProgressBar>().Single().Caption.Text;
+        Assert.Equal($"{steps[2].Exp - 1}", count);
 
         Tap("menu_jackpot_pass");
         GameLoop.RunFor(1);
         var texts = TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
         Assert.Equal(ModalId.BATTLE_PASS_JACK_POT_MODAL, TopWindow.Address);
         Assert.Contains(name, texts);
+        Assert.Contains($"{count}/{steps[2].Exp}", texts);
         Assert.DoesNotContain(Tr("battle_pass_jack_pot_window"), texts);
     }
 

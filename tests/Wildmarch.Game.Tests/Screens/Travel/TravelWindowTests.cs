@@ -33,7 +33,8 @@ public sealed class TravelWindowTests : BootedGame
             7
         );
         GameLoop.RunFor(0.5f);
-        Assert.Contains("7/", string.Join(" ", Shown(inTravel)), StringComparison.Ordinal);
+        // The trail's points read whole, as on its window.
+        Assert.Contains("7", Shown(inTravel));
 
         Game.Tap("travel_jackpot_pass");
         GameLoop.RunFor(1);

@@ -6,7 +6,7 @@ namespace Wildmarch.Screens.Common;
 /// A pass's name and bar at a glance, for its button on the main menu, which gives its own caption up to them. The bar
 /// reads the level and fills with the way to the next; at the top it is full and reads "max", or for a pass with extra
 /// rewards, follows the extra level on the way. The trail pass names its trail in the trail's colours, counts its
-/// points on the bar, with the word under the count, and shows what the next level holds on its two lanes, a line
+/// points whole on the bar, as its window does, with the word under the count, and shows what the next level holds on its two lanes, a line
 /// each, named as the free lane's and the pass's.
 /// </summary>
 public sealed class PassButtonBar : Column
@@ -102,7 +102,9 @@ public sealed class PassButtonBar : Column
         _preview.Active = _isTrail;
         _bar.Caption.Text =
             bar.IsTop ? Tr("max")
-            : _isTrail ? $"{bar.Shown}/{bar.Span}"
+            // The whole count, as the trail's window and its badges read it; the fill shows the way to the next
+            // level, whose number beside the count would not fit the card at reading size.
+            : _isTrail ? Amounts.Short(_track.Progress())
             : Tr("pass_button_level", bar.Level.ToString(CultureInfo.InvariantCulture));
         _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
     }
