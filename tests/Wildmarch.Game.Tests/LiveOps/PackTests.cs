@@ -49,7 +49,7 @@ public sealed class PackTests : BootedGame
     [Theory]
     [InlineData("cancel")]
     [InlineData("close")]
-    public void Declining_fails_the_request_and_grants_nothing(string button)
+    public void Declining_fails_the_request_with_a_plain_word_and_grants_nothing(string button)
     {
         var gems = Held(ResourceType.Gem);
 
@@ -57,7 +57,7 @@ public sealed class PackTests : BootedGame
         Answer(button);
 
         Assert.Equal(IAPOperationStatus.Fail, Assert.Single(_answers).Status);
-        Assert.StartsWith("Error: ", _answers[0].Message);
+        Assert.Equal("The purchase was cancelled.", _answers[0].Message);
         Assert.Equal((gems, true), (Held(ResourceType.Gem), Packs.CheckFirstPurchase(GemPack.UniquePackId)));
     }
 

@@ -103,7 +103,7 @@ public sealed class IAPManager : PersistentMonoSingleton<IAPManager>
         {
             if (await Store.ObtainAsync(pack) is { } reason)
             {
-                callback(IAPOperationStatus.Fail, Tr("purchase_error", reason), null);
+                callback(IAPOperationStatus.Fail, reason, null);
                 return;
             }
             ProcessProduct(pack.AndroidId, ResourceEarnSourceType.Shop, isBuy: true);

@@ -5,6 +5,9 @@ public interface IPackStore
 {
     string GetPriceText(IAPConfigItemBase pack);
 
-    /// <summary>Null once the pack has been obtained; otherwise the reason why not, for the player to read.</summary>
+    /// <summary>
+    /// Null once the pack has been obtained; otherwise the line the player reads as it stands: an error when the store failed,
+    /// a plain word when the player said no.
+    /// </summary>
     Task<string?> ObtainAsync(IAPConfigItemBase pack);
 }
