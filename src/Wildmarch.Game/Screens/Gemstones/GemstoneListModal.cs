@@ -33,6 +33,11 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         _scroll = Scroll(_grid.Padding(10, 16));
         // One button for both, so that a double click on it never sets a stone and takes it out again.
         _equipButton = Kit.ConfirmButton("gemstone_equip").OnPurchase(EquipOrUnequip);
+        // With every open socket of the class taken, Set looks unable; its tap still says why.
+        _equipButton.CanActWhen = () =>
+            Selected is not { } stone
+            || Local.IsGemstoneEquipped(stone)
+            || Local.GetGemstoneSlotReadyEquip(stone.ClassType) is not null;
         _lockMergeButton = Kit.IconButton(Icons.Lock, ToggleLock, Theme.Blue).Named("gemstone_lock");
         _sortButton = Kit.NeutralButton("gemstone_sort", Sort);
         _mergeButton = Kit.PrimaryButton("gemstone_merge", Merge);

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Gemstones;
 using Wildmarch.Tests.Screens.MainMenu;
 
 namespace Wildmarch.Tests.Screens.Gemstones;
@@ -32,5 +33,34 @@ public sealed class GemstoneChestTests : MenuTest
             (Local.GetResource(ResourceType.Gem), Local.UserGemstoneData.Count)
         );
         Assert.True(ScreenNavigator.Instance.IsShowingModal(ModalId.REWARD_CHEST_SHOP));
+    }
+
+    /// <summary>With every open socket of its class taken, Set looks unable, where it stayed bright and only told why.</summary>
+    [Fact]
+    public void Set_looks_unable_while_every_open_socket_of_the_class_is_taken()
+    {
+        Local.CheckDefaultGemstoneSlots();
+        var stats = DataManager
+            .Config.GetGemstoneStatConfigItems()
+            .Where(stat => stat.ClassType == GemstoneClassType.Attack && stat.StatDatas.Length > 0)
+            .Take(2)
+            .Select(stat => Local.AddGemstone(ResourceType.Gemstone, stat.Id, stat.StatDatas[0].Rarity)!)
+            .ToList();
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        ScreenNavigator.Open(ModalId.GemstoneModal, new ModalData());
+        GameLoop.RunFor(0.5f);
+        GemstoneModal.OpenList(stats[1], GemstoneClassType.Attack);
+        GameLoop.RunFor(0.5f);
+        var set = Assert.IsType<PerfectButton>(CanvasInspector.Find("gemstone_equip"), exactMatch: false);
+        Assert.True(set.CanAct);
+
+        while (Local.GetGemstoneSlotReadyEquip(GemstoneClassType.Attack) is { } slot)
+            Local.EquipGemstone(
+                slot.SlotId,
+                Local.AddGemstone(ResourceType.Gemstone, stats[0].GemstoneStatId, stats[0].Rarity)!
+            );
+        GameLoop.Step();
+
+        Assert.False(set.CanAct);
     }
 }
