@@ -8,11 +8,42 @@ public sealed partial class ToastManager
         if (resource.ResourceType == ResourceType.Equipment)
             ShowEquipment(resource.ResourceId, resource.RarityLevel, onEndToastCallback);
         else
-            Present<ResourceToast>(
-                ToastVisualType.Reward,
-                toast => toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), AmountOf(resource)),
-                onEndToastCallback
-            );
+            ShowGain(resource, onEndToastCallback);
+    }
+
+    /// <summary>
+    /// A gain still waiting its turn takes in the like gains asked for after it, so that a run of quick claims is told
+    /// as the whole of each gain, and the toasts keep up with the claims.
+    /// </summary>
+    private void ShowGain(ResourceData resource, Action? onEnd)
+    {
+        var key = (resource.ResourceType, resource.ResourceId, resource.RarityLevel);
+        if (_waitingGains.TryGetValue(key, out var waiting))
+        {
+            waiting.Amount += AmountOf(resource);
+            waiting.OnEnd += onEnd;
+            return;
+        }
+        var gain = new WaitingGain { Amount = AmountOf(resource), OnEnd = onEnd };
+        _waitingGains[key] = gain;
+        Present<ResourceToast>(
+            ToastVisualType.Reward,
+            toast =>
+            {
+                _waitingGains.Remove(key);
+                toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), gain.Amount);
+            },
+            () => gain.OnEnd?.Invoke()
+        );
+    }
+
+    private readonly Dictionary<(ResourceType Type, int Id, int Rarity), WaitingGain> _waitingGains = [];
+
+    private sealed class WaitingGain
+    {
+        public long Amount { get; set; }
+
+        public Action? OnEnd { get; set; }
     }
 
     /// <summary>One toast for each, whatever its amount.</summary>
