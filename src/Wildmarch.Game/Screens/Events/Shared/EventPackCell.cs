@@ -61,6 +61,8 @@ public sealed class EventPackCell : Widget
     /// <summary>Marks the cell as the stand-in that grows and fades from a pack just had: lit round, and stamped claimed.</summary>
     public void ShowClaimMark() => _claimMark.Active = true;
 
+    public EventPackIapData? Pack => _pack;
+
     /// <summary>Where a granted pack's rewards fly from.</summary>
     public Widget Button => _buy;
 

@@ -4,6 +4,9 @@ namespace Wildmarch.Screens.Events;
 /// The packs of one event's shop, each a cell, in the shop's order. The shop windows show it, and so does the pack tab
 /// of an event's sheet. A purchase redraws the list where it was scrolled to, while a copy of the pack's cell grows
 /// and fades away above it, held within the list's own bounds so that it never spills over the window or the board.
+/// Where the shop lists its sold-out packs last, a pack just sold out keeps its row while the pointer stays over the
+/// list, so that the next press lands on the row it was aimed at, however long the player reads first: the list closes
+/// up once the pointer leaves it.
 /// </summary>
 public sealed class EventPackList : Widget
 {
@@ -13,6 +16,7 @@ public sealed class EventPackList : Widget
 
     private readonly ScrollView _scroll;
     private readonly Widget _ghosts = new Widget().Fill().Clip().PassThrough().Named("pack_ghosts");
+    private List<int>? _heldOrder;
 
     public EventPackList(EventPackShop shop)
     {
@@ -24,12 +28,34 @@ public sealed class EventPackList : Widget
 
     public EventPackSale Sale { get; }
 
-    /// <summary>Draws every pack afresh, at the top, or where the list stood.</summary>
+    /// <summary>Whether a pack just sold out still holds its row until the pointer leaves the list.</summary>
+    public bool HoldsOrder => _heldOrder is not null;
+
+    /// <summary>
+    /// Draws every pack afresh, at the top, or where the list stood. Drawn from the top, the list closes up at once.
+    /// </summary>
     public void Refresh(bool keepScroll = true)
     {
         var offset = _scroll.ScrollOffset;
-        _cells.ShowItems(Sale.Packs(), () => new EventPackCell(OnClickBuy), (cell, pack) => cell.Show(pack, Sale));
+        if (!keepScroll)
+            _heldOrder = null;
+        var packs = Sale.Packs();
+        if (_heldOrder is { } held)
+            packs = [.. packs.OrderBy(pack => held.IndexOf(pack.UniquePackId) is var at and >= 0 ? at : int.MaxValue)];
+        _cells.ShowItems(packs, () => new EventPackCell(OnClickBuy), (cell, pack) => cell.Show(pack, Sale));
         _scroll.ScrollOffset = keepScroll ? offset : 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_heldOrder is null)
+            return;
+        if (!CanvasRect.Contains(Input.PointerPosition))
+        {
+            _heldOrder = null;
+            Refresh();
+        }
     }
 
     private void OnClickBuy(EventPackIapData pack, EventPackCell cell)
@@ -55,6 +81,8 @@ public sealed class EventPackList : Widget
         // The grant has announced the rewards with their toast and flying icons already.
         AudioController.Play(AudioConstants.UI_CLAIM);
         PlayClaimVFX(pack, cell);
+        if (Sale.Shop.SoldOutLast)
+            _heldOrder ??= [.. _cells.Children.OfType<EventPackCell>().Select(each => each.Pack?.UniquePackId ?? -1)];
         Refresh();
     }
 
