@@ -10,4 +10,6 @@ public sealed class TextToast : Toast
     public TextToast() => this.MinSize(420, 96).With(_text);
 
     public void Init(string text) => _text.Text = text;
+
+    public string Text => _text.Text;
 }

@@ -33,6 +33,27 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     public static void ShowKey(string key, params object?[] arguments) =>
         Instance.Show(LocalizationUtils.GetLocalized(key, arguments));
 
+    /// <summary>
+    /// Shows the text of a key that answers each press the same way. When these very words stand whole at their place,
+    /// they stay there for their full time instead of waiting again behind what followed them, so that they come with
+    /// the press they answer and not after the next.
+    /// </summary>
+    public static void ShowKeyAtEachPress(string key)
+    {
+        var text = LocalizationUtils.GetLocalized(key);
+        if (
+            ShownAt(Instance.AnchorOf(ToastVisualType.Text)) is TextToast { IsStaying: true } shown
+            && shown.Text == text
+        )
+        {
+            shown.Stay();
+            if (Instance.IsAnyWaiting)
+                shown.Hurry();
+            return;
+        }
+        Instance.Show(text);
+    }
+
     public void Show(
         string toastContent,
         ToastVisualType visualToastType = ToastVisualType.Text,

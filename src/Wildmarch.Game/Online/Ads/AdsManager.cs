@@ -41,7 +41,8 @@ public sealed class AdsManager : PersistentMonoSingleton<AdsManager>
     {
         if (Local.HasApplySkipAds)
         {
-            ToastManager.ShowKey("call_skip_ads");
+            // Quick presses each get their reward at once: the words are not queued again behind the rewards told.
+            ToastManager.ShowKeyAtEachPress("call_skip_ads");
             Reward(request);
         }
         else if (_network is { } network && network.IsReady(AdFormat.Rewarded))
