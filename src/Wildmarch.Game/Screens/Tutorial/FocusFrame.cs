@@ -21,16 +21,36 @@ internal sealed class FocusFrame : Widget
     private const float FEATHER_SHARE = 0.4f;
     private static readonly SKPaint SoftHole = new() { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
 
+    // The shade is darker than a window's backdrop: a lesson's dim must read as one over the brightest scene, the desert
+    // hub's sand too, where the purple veil alone looked a pale wash.
+    private static readonly Color Shade = Color.Hex(0x0c0818, 0.85f);
+
+    // While the frame is still far wider than its control, the light within it is only partly let through, so the shade
+    // falls over the whole screen from the first frame and the light gathers on the control as it closes in: at this
+    // scale and wider it lets this share of the shade stay.
+    private const float WIDEST_SCALE = 5;
+    private const float WIDE_SHADE = 0.75f;
+
     // A press on the shade is answered: the line swells out and back twice, so the eye goes to where the press belongs.
     private const float NUDGE_SECONDS = 0.6f;
     private const float NUDGE_BEATS = 2;
     private const float NUDGE_REACH = 16;
     private double _nudgedAt = double.NegativeInfinity;
 
+    // The press is put in words too for a moment, beside the control, on the side away from the hand.
+    private const float WORDS_SECONDS = 1.6f;
+    private const float WORDS_GAP = 22;
+    private readonly Label _words = Kit.Text(Tr("tap_here_first"))
+        .Padding(26, 8)
+        .Background(Theme.Yellow.Flat with { Radius = 24, OutlineWidth = 5 })
+        .Named("tutorial_tap_here_first")
+        .Pin(Anchor.TopLeft)
+        .Hidden();
+
     private float _scale = 1;
     private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
 
-    public FocusFrame() => this.Blocking().With(_marks.With(Hand));
+    public FocusFrame() => this.Blocking().With(_marks.With(Hand), _words);
 
     /// <summary>Where taps get through, and what the hand points at.</summary>
     public Rect Hole
@@ -57,6 +77,7 @@ internal sealed class FocusFrame : Widget
         Hole = Rect.FromCenter(area.Center, area.Size * scale);
         var framed = KeptOnScreen(area.Inflated(AIR));
         Frame = area.Width > 0 ? Rect.FromCenter(framed.Center, framed.Size * scale) : default;
+        PlaceWords();
     }
 
     /// <summary>More of the screen kept out of the shade, with no frame, that takes no tap.</summary>
@@ -70,8 +91,18 @@ internal sealed class FocusFrame : Widget
     /// <summary>Whether rays of light turn around the hole.</summary>
     public bool Glows { get; set; }
 
-    /// <summary>Calls the eye to the hole, as when a press lands on the shade.</summary>
-    public void Nudge() => _nudgedAt = Time.RealNow;
+    /// <summary>
+    /// Calls the eye to the hole, as when a press lands on the shade: the line swells, the hand leaps and a few words say
+    /// where to tap.
+    /// </summary>
+    public void Nudge()
+    {
+        _nudgedAt = Time.RealNow;
+        Hand.Jump();
+    }
+
+    /// <summary>The words that say where to tap, while they show.</summary>
+    public Label? Words => _words.Active ? _words : null;
 
     /// <summary>How far the line stands out beyond its place now, while it answers a press on the shade.</summary>
     public float Swell
@@ -102,7 +133,7 @@ internal sealed class FocusFrame : Widget
         else
         {
             canvas.ClipRounded(hole, Theme.Radius, SKClipOperation.Difference);
-            canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
+            canvas.DrawRect(bounds, Paints.Fill(Shade));
             if (Glows)
                 DrawGlow(canvas);
         }
@@ -133,16 +164,51 @@ internal sealed class FocusFrame : Widget
     private void DrawSoftHole(SKCanvas canvas, SKRect bounds, Rect hole, float feather)
     {
         canvas.SaveLayer();
-        canvas.DrawRect(bounds, Paints.Fill(Theme.Backdrop));
+        canvas.DrawRect(bounds, Paints.Fill(Shade));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, feather);
         SoftHole.MaskFilter = blur;
+        SoftHole.Color = SKColors.Black.WithAlpha((byte)(255 * LightLetThrough));
         canvas.DrawRounded(hole, Theme.Radius, SoftHole);
         SoftHole.MaskFilter = null;
         canvas.Restore();
     }
 
+    /// <summary>How much of the shade the light takes away within the frame: all of it once it has closed in.</summary>
+    public float LightLetThrough => 1 - WIDE_SHADE * Math.Clamp((_scale - 1) / (WIDEST_SCALE - 1), 0, 1);
+
     /// <summary>How much of the frame's line shows: none while the frame is still far wider than its control.</summary>
     public float LineOpacity => MathF.Pow(Math.Clamp((LINE_FROM_SCALE - _scale) / (LINE_FROM_SCALE - 1), 0, 1), 2);
+
+    /// <summary>
+    /// Above the frame, or below it where the hand comes down from above or the screen has no room above; where the
+    /// hand lies below, the words go past it.
+    /// </summary>
+    private void PlaceWords()
+    {
+        var shown = Frame.Width > 0 && Time.RealNow - _nudgedAt < WORDS_SECONDS;
+        if (_words.Active != shown)
+            _words.Active = shown;
+        if (!shown)
+            return;
+        var size = _words.ActualSize;
+        var frame = Frame;
+        var hand = Hand.ActiveInTree ? Hand.Reach : default;
+        var handAbove = hand.Width > 0 && hand.Center.Y < frame.Y;
+        float above = frame.Y - WORDS_GAP - size.Y,
+            below = Math.Max(frame.MaxY, hand.Width > 0 && !handAbove ? hand.MaxY : 0) + WORDS_GAP;
+        var y =
+            handAbove ? frame.MaxY + WORDS_GAP
+            : above >= LineReach ? above
+            : below;
+        if (y + size.Y > Canvas.Height - LineReach)
+            y = Math.Max(LineReach, above);
+        var x = Math.Clamp(
+            frame.Center.X - size.X / 2,
+            LineReach,
+            Math.Max(LineReach, Canvas.Width - size.X - LineReach)
+        );
+        _words.Position = new(x, y);
+    }
 
     private static Rect KeptOnScreen(Rect frame)
     {

@@ -14,6 +14,11 @@ public class PointingHand : Widget
     private const float TRAVEL = 26;
     private const float LEAN = 25;
 
+    // A leap out and back, grown from the fingertip, as when a press lands away from what the hand points at.
+    private const float JUMP_SECONDS = 0.5f;
+    private const float JUMP_GROWTH = 0.45f;
+    private double _jumpedAt = double.NegativeInfinity;
+
     // What lies around the hand is looked at again this often, as words that come in after it.
     private const float LOOK_AGAIN_SECONDS = 0.5f;
 
@@ -65,6 +70,32 @@ public class PointingHand : Widget
     /// <summary>Comes down at the upper edge even where there is room below, as where a bar of buttons lies below.</summary>
     public bool ComesFromAbove { get; set; }
 
+    /// <summary>Makes the hand leap out and back once, from its fingertip, to call the eye to it.</summary>
+    public void Jump() => _jumpedAt = Time.RealNow;
+
+    /// <summary>How much larger than itself the hand stands now, while it leaps.</summary>
+    public float Growth
+    {
+        get
+        {
+            var seconds = (float)(Time.RealNow - _jumpedAt);
+            return seconds is >= 0 and < JUMP_SECONDS ? JUMP_GROWTH * MathF.Sin(MathF.PI * seconds / JUMP_SECONDS) : 0;
+        }
+    }
+
+    /// <summary>What of the canvas the finger and the palm cover, as a box.</summary>
+    public Rect Reach
+    {
+        get
+        {
+            var corners = Corners(Palm);
+            var (min, max) = (corners[0], corners[0]);
+            foreach (var corner in Corners(Finger).Concat(corners))
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            return Rect.FromCorners(min, max);
+        }
+    }
+
     /// <summary>Whether the finger or the palm lies over any of this area of the canvas.</summary>
     public bool Covers(Rect area) => _hand.ActiveInTree && (Overlaps(Finger, area) || Overlaps(Palm, area));
 
@@ -79,6 +110,7 @@ public class PointingHand : Widget
         if (area != _sideChosenFor || Time.RealNow - _sideChosenAt > LOOK_AGAIN_SECONDS)
             ((_side, _along), _sideChosenFor, _sideChosenAt) = (ChooseSide(area), area, Time.RealNow);
         _hand.Rotation = RotationAt(_side, area);
+        _hand.Scale = new Vector2(1 + Growth);
         var distance = TRAVEL * (float)Math.Abs(Math.Sin(Time.RealNow * Math.PI * TAPS_PER_SECOND));
         _hand.Position = EdgeAt(_side, _along, ActualSize) + new Vector2(0, distance).Rotated(_hand.Rotation);
     }
