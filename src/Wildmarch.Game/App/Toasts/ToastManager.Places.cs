@@ -36,6 +36,11 @@ public sealed partial class ToastManager
     private readonly Dictionary<Widget, Vector2> _homes = [];
     private readonly Dictionary<Widget, Toast> _showing = [];
 
+    // The clear ground between the bars, less the heads of the windows beneath the top one, for the toast being placed.
+    private float _clearTop = TOP_CLEAR;
+    private float _clearBottom = float.PositiveInfinity;
+    private bool _isOverHead;
+
     private View? _topSeen;
     private float _topFor;
     private bool _isHeadedByTitle;
@@ -207,13 +212,16 @@ public sealed partial class ToastManager
         return art;
     }
 
-    /// <summary>The larger of the bands that a window leaves free above and below it, between the bars.</summary>
-    private static Rect LargerFreeBand(Rect window)
+    /// <summary>
+    /// The larger of the bands that a window leaves free above and below it, between the bars and clear of the heads of
+    /// the windows beneath it.
+    /// </summary>
+    private Rect LargerFreeBand(Rect window)
     {
-        float aboveTop = TOP_CLEAR;
+        float aboveTop = _clearTop;
         float aboveBottom = window.Y - GAP_TO_WINDOW;
         float belowTop = window.MaxY + GAP_TO_WINDOW;
-        float belowBottom = Canvas.Height - BOTTOM_CLEAR;
+        float belowBottom = Math.Min(_clearBottom, Canvas.Height - BOTTOM_CLEAR);
         return aboveBottom - aboveTop >= belowBottom - belowTop
             ? new Rect(0, aboveTop, Canvas.Width, Math.Max(0, aboveBottom - aboveTop))
             : new Rect(0, belowTop, Canvas.Width, Math.Max(0, belowBottom - belowTop));
@@ -264,9 +272,29 @@ public sealed partial class ToastManager
                 : (Vector2.Zero, 1);
         bool isTitled = IsHeadedByTitle(top);
         var window = isTitled ? top.ContentRect : ArtOf(top);
+        (_clearTop, _clearBottom, _isOverHead) = ClearOfWindowsBeneath(window, shown);
+        try
+        {
+            return Beside(top, isTitled, window, shown, toast.LeastScale, aboveFirst);
+        }
+        finally
+        {
+            (_clearTop, _clearBottom, _isOverHead) = (TOP_CLEAR, float.PositiveInfinity, false);
+        }
+    }
+
+    private (Vector2 Shift, float Scale) Beside(
+        View top,
+        bool isTitled,
+        Rect window,
+        Rect shown,
+        float leastScale,
+        bool aboveFirst
+    )
+    {
         if (!isTitled && LitOf(top) is var lit && lit != window)
         {
-            if (!lit.Overlaps(shown))
+            if (!lit.Overlaps(shown) && !_isOverHead)
                 return (Vector2.Zero, 1);
             var (aboveLight, belowLight, fitsAboveLight, fitsBelowLight) = Beside(lit, shown);
             if (fitsAboveLight && (aboveFirst || !fitsBelowLight))
@@ -274,32 +302,82 @@ public sealed partial class ToastManager
             if (fitsBelowLight)
                 return (new(0, belowLight), 1);
         }
-        if (!window.Overlaps(shown))
+        if (!window.Overlaps(shown) && !_isOverHead)
             return (Vector2.Zero, 1);
         var (above, below, fitsAbove, fitsBelow) = Beside(window, shown);
         return (aboveFirst, fitsAbove, fitsBelow) switch
         {
             (true, true, _) or (false, true, false) => (new(0, above), 1),
             (false, _, true) or (true, false, true) => (new(0, below), 1),
-            _ when !isTitled => InFreeBand(LargerFreeBand(window), shown, toast.LeastScale),
-            _ when LargerFreeBand(ShownBy(top, _frameSeen)) is var band
-                    && band.Height >= shown.Height * toast.LeastScale => InFreeBand(band, shown, toast.LeastScale),
-            _ when BesideFooterButtons(_frameSeen as PageFrame, shown, toast.LeastScale) is { } footer => footer,
-            _ when _frameSeen is PageFrame { ActiveInTree: true } page => RightOfPageTitle(
-                page,
-                shown,
-                toast.LeastScale
-            ),
-            _ => OverTitleBand(window, shown, toast.LeastScale),
+            _ when !isTitled => InFreeBand(LargerFreeBand(window), shown, leastScale),
+            _ when LargerFreeBand(ShownBy(top, _frameSeen)) is var band && band.Height >= shown.Height * leastScale =>
+                InFreeBand(band, shown, leastScale),
+            _ when BesideFooterButtons(_frameSeen as PageFrame, shown, leastScale) is { } footer => footer,
+            _ when _frameSeen is PageFrame { ActiveInTree: true } page => RightOfPageTitle(page, shown, leastScale),
+            _ => OverTitleBand(window, shown, leastScale),
         };
     }
 
     /// <summary>The shifts that stand a toast just above and just below a window, and whether it fits there between the bars.</summary>
-    private static (float Above, float Below, bool FitsAbove, bool FitsBelow) Beside(Rect window, Rect shown)
+    private (float Above, float Below, bool FitsAbove, bool FitsBelow) Beside(Rect window, Rect shown)
     {
         float above = window.Y - GAP_TO_WINDOW - shown.MaxY;
         float below = window.MaxY + GAP_TO_WINDOW - shown.Y;
-        return (above, below, shown.Y + above >= TOP_CLEAR, shown.MaxY + below <= Canvas.Height - BOTTOM_CLEAR);
+        float bottom = Math.Min(_clearBottom, Canvas.Height - BOTTOM_CLEAR);
+        return (above, below, shown.Y + above >= _clearTop, shown.MaxY + below <= bottom);
+    }
+
+    /// <summary>
+    /// The top and bottom of the ground a toast over the top window may take: the windows beneath it keep their title
+    /// bands and close buttons, or a page its header and back button, in sight where they stand above or below it
+    /// and in the toast's path; and whether the toast at home stands over one of them.
+    /// </summary>
+    private static (float Top, float Bottom, bool IsOverHead) ClearOfWindowsBeneath(Rect window, Rect shown)
+    {
+        float top = TOP_CLEAR;
+        float bottom = float.PositiveInfinity;
+        bool isOverHead = false;
+        if (ScreenNavigator.Existing?.Modals is not { Count: > 1 } windows)
+            return (top, bottom, isOverHead);
+        var heads = s_heads;
+        for (int i = 0; i < windows.Count - 1; i++)
+        {
+            if (!windows[i].ActiveInTree)
+                continue;
+            heads.Clear();
+            HeadsOf(windows[i], heads);
+            foreach (var head in heads)
+            {
+                if (head.MaxX <= shown.X || head.X >= shown.MaxX)
+                    continue;
+                isOverHead |= head.Overlaps(shown);
+                if (head.MaxY <= window.Y)
+                    top = Math.Max(top, head.MaxY + GAP_TO_WINDOW);
+                else if (head.Y >= window.MaxY)
+                    bottom = Math.Min(bottom, head.Y - GAP_TO_WINDOW);
+            }
+        }
+        return (top, bottom, isOverHead);
+    }
+
+    private static readonly List<Rect> s_heads = [];
+
+    private static void HeadsOf(View window, List<Rect> heads)
+    {
+        if (window.Find<PageFrame>() is { ActiveInTree: true } page)
+        {
+            heads.Add(page.Header.CanvasRect);
+            var controls = page.Footer.Children;
+            for (int i = 0; i < controls.Count; i++)
+                if (controls[i] is Widget control && Reach(control, null) is { } drawn)
+                    heads.Add(drawn);
+        }
+        else if (window.Find<WindowFrame>() is { ActiveInTree: true } frame)
+        {
+            heads.Add(frame.Title.CanvasRect);
+            if (frame.CloseButton.ActiveInTree)
+                heads.Add(frame.CloseButton.CanvasRect);
+        }
     }
 
     /// <summary>What a titled window shows within its frame: its title, close button and content, but not the margins of its paper.</summary>
