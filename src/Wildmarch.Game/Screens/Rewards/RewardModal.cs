@@ -12,6 +12,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     private readonly Label _remaining = Kit.Text(size: Theme.LargeText);
     private readonly Label _tapToClose = Kit.Hint("tap_to_close");
     private KitButton _skip = null!;
+    private TapBesidePrize? _beside;
     private Widget _one = null!;
     private Widget _all = null!;
     private int _index;
@@ -32,14 +33,19 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
         bool showToastOnClosed = true,
         bool showAllReward = true,
         bool isHasAnim = false,
-        ChestSkin? chest = null
+        ChestSkin? chest = null,
+        bool givesWayBeside = false
     )
     {
         for (var i = 0; i < resources.Count; i++)
             resources[i] = resources[i].Filter();
         ScreenNavigator.Open(
             ModalId.REWARD,
-            new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim) { Chest = chest }
+            new RewardModalData(resources, onClosed, showToastOnClosed, showAllReward, isHasAnim)
+            {
+                Chest = chest,
+                GivesWayBeside = givesWayBeside,
+            }
         );
     }
 
@@ -48,7 +54,11 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     {
         var closing = !IsClosing && ActiveInTree;
         base.Close(playAnimation);
-        if (closing)
+        if (!closing)
+            return;
+        if (_beside is not null)
+            _beside.OnWindowClosing();
+        else
             ClosingRewards.LetPressesThrough(this);
     }
 
@@ -75,13 +85,19 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
             )
             .Gap(50)
             .Justify(Align.Center);
-        return Stack(Kit.TapAnywhere(OnTap), Stack(_one.Hidden(), _all.Hidden()).Padding(60, 120), _opening);
+        // Only a single reward, shown alone without a chest, leaves ground beside it to reach.
+        Widget tap =
+            Data.GivesWayBeside && Rewards.Count == 1 && Data.Chest is null && !StartsWithGrid
+                ? _beside = new TapBesidePrize(this, OnTap, _view, _remaining, _tapToClose, _skip)
+                : Kit.TapAnywhere(OnTap);
+        return Stack(tap, Stack(_one.Hidden(), _all.Hidden()).Padding(60, 120), _opening);
     }
 
     protected virtual Widget BuildActions() => Kit.PrimaryButton("claim", Close);
 
     protected override void Initialize(RewardModalData data)
     {
+        _beside?.GiveWay(Content);
         if (data.Chest is { } chest && !DataManager.Local.DisableAnimateChestShop)
             _opening.Show(chest, Reveal);
         else

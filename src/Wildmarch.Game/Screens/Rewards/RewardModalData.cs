@@ -24,4 +24,10 @@ public class RewardModalData(
 
     /// <summary>The chest that is seen opening first, unless the player has switched that off.</summary>
     public ChestSkin? Chest { get; init; }
+
+    /// <summary>
+    /// It comes up over a page at work: a press beside a single reward, on a control beneath, closes it and goes on to
+    /// that control.
+    /// </summary>
+    public bool GivesWayBeside { get; init; }
 }

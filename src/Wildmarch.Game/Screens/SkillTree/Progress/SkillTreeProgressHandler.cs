@@ -44,7 +44,8 @@ public sealed class SkillTreeProgressHandler : Widget
                 onClosed: () =>
                     ToastManager.Instance.ShowToastWithVisualResource(reward.Resource, spreadValue: FLY_SPREAD),
                 showToastOnClosed: false,
-                showAllReward: false
+                showAllReward: false,
+                givesWayBeside: true
             );
         }
     }

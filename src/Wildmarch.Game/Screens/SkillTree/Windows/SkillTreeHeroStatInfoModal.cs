@@ -17,20 +17,18 @@ public sealed class SkillTreeHeroStatInfoModalData(int level) : ModalData
 
 /// <summary>Celebrates a new title, and shows what it has added to the hero.</summary>
 [Template(ModalId.SKILL_TREE_HERO_STAT_MODAL)]
-public sealed class SkillTreeHeroStatInfoModal : Modal<SkillTreeHeroStatInfoModalData>
+public sealed class SkillTreeHeroStatInfoModal : SkillTreePop<SkillTreeHeroStatInfoModalData>
 {
     // The training's bright gain green is made for dark chrome; on the card's cream it takes its darker form.
     private static readonly Color GAIN_ON_PAPER = Theme.OnPaper(Color.Parse(SkillTreeLook.GainColor));
 
     private readonly SelectedHeroUI _heroUI = new();
 
-    protected override float BackdropOpacity => SkillTreePop.BACKDROP;
-
     protected override Widget Build()
     {
         if (Data is not { Previous: { } previous, Current: { } current })
-            return SkillTreePop.Build("skill_tree_new_title", _heroUI.Size(340, 350), Theme.Yellow.Light);
-        return SkillTreePop.Build(
+            return Pop("skill_tree_new_title", _heroUI.Size(340, 350), Theme.Yellow.Light);
+        return Pop(
             "skill_tree_new_title",
             _heroUI.Size(340, 350),
             Theme.Yellow.Light,

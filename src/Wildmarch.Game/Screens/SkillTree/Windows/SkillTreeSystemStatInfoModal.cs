@@ -8,18 +8,16 @@ public sealed class SkillTreeSystemStatInfoModalData(BuffStatItem stat) : ModalD
 
 /// <summary>Announces a lasting bonus that the skill tree has granted.</summary>
 [Template(ModalId.SKILL_TREE_SYSTEM_STAT_MODAL)]
-public sealed class SkillTreeSystemStatInfoModal : Modal<SkillTreeSystemStatInfoModalData>
+public sealed class SkillTreeSystemStatInfoModal : SkillTreePop<SkillTreeSystemStatInfoModalData>
 {
     private const float ICON_SIZE = 300;
     private const float NAME_SIZE = 64;
-
-    protected override float BackdropOpacity => SkillTreePop.BACKDROP;
 
     protected override Widget Build()
     {
         var frame = new ItemFrame(RarityType.Rare, ICON_SIZE);
         frame.Icon.Sprite = SpriteAssetsLoader.GetStatIcon(Data.Stat.StatType);
-        return SkillTreePop.Build(
+        return Pop(
             "skill_tree_new_bonus",
             frame,
             Theme.Of(RarityType.Rare).Light,
