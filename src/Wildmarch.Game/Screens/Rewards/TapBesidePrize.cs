@@ -62,7 +62,7 @@ internal sealed class TapBesidePrize : PerfectButton
         _looking = true;
         try
         {
-            return !IsControlBeneath(Canvas.HitTest(at));
+            return !GroundBeside.IsControlBeneath(Canvas.HitTest(at), _window);
         }
         finally
         {
@@ -78,18 +78,13 @@ internal sealed class TapBesidePrize : PerfectButton
             _listens = !Input.IsBlocked;
             return;
         }
-        if (PassedOn || !Input.PointerPressed || !IsControlBeneath(Canvas.HitTest(Input.PointerPosition)))
+        if (
+            PassedOn
+            || !Input.PointerPressed
+            || !GroundBeside.IsControlBeneath(Canvas.HitTest(Input.PointerPosition), _window)
+        )
             return;
         PassedOn = true;
         _close();
-    }
-
-    // What lies within the window itself is hit before this, so anything found here is beneath it.
-    private bool IsControlBeneath(Widget? hit)
-    {
-        for (var widget = hit; widget is not null && !widget.IsUnder(_window); widget = widget.LayoutParent)
-            if (widget is Control control)
-                return control is not CustomModalBackdrop && control.Name != TAP_ANYWHERE && control.InteractableInTree;
-        return false;
     }
 }

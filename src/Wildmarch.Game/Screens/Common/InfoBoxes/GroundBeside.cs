@@ -28,7 +28,7 @@ internal sealed class GroundBeside : Widget
         _looking = true;
         try
         {
-            return !IsControlBeneath(Canvas.HitTest(ToCanvas(localPoint)));
+            return !IsControlBeneath(Canvas.HitTest(ToCanvas(localPoint)), _window);
         }
         finally
         {
@@ -36,10 +36,13 @@ internal sealed class GroundBeside : Widget
         }
     }
 
-    // What lies within the window itself is hit before this, so anything found here is beneath it.
-    private bool IsControlBeneath(Widget? hit)
+    /// <summary>
+    /// Whether a hit lies on a control that can act beneath the window, not on a window's dim or its unseen
+    /// tap-anywhere. What lies within the window itself is hit before the ground beside it, so its widgets count as none.
+    /// </summary>
+    public static bool IsControlBeneath(Widget? hit, View window)
     {
-        for (var widget = hit; widget is not null && !widget.IsUnder(_window); widget = widget.LayoutParent)
+        for (var widget = hit; widget is not null && !widget.IsUnder(window); widget = widget.LayoutParent)
             if (widget is Control control)
                 return control is not CustomModalBackdrop && control.Name != TAP_ANYWHERE && control.InteractableInTree;
         return false;
