@@ -2,12 +2,12 @@ namespace Wildmarch.Screens.Travel;
 
 /// <summary>
 /// What has piled up while the player was away, the time it took against its cap, and the claim. The sums are
-/// worked out from the saved times on opening and once a minute after it, aligned to the idle time's whole minutes.
+/// worked out from the saved times on opening and again in the frame in which the idle time completes a whole minute,
+/// so that what the page shows is what its claim pays.
 /// </summary>
 public sealed class IdleIncomePanel : Column
 {
-    private const int MINUTE_MS = 60000;
-    private const int AFTER_THE_MINUTE_MS = 1000;
+    private const int MINUTE_SECONDS = 60;
 
     /// <summary>
     /// What piled up keeps two rows' room, full or empty, so that a collect leaves the window its size and its buttons
@@ -26,7 +26,10 @@ public sealed class IdleIncomePanel : Column
     private readonly Label _noReward = Kit.Caption(Tr("idle_no_items"));
     private readonly bool _plainRates;
     private readonly KitButton _claimButton;
-    private CancellationTokenSource? _minuteLoop;
+    private bool _counting;
+
+    /// <summary>The idle time's whole minutes when the sums were last worked out.</summary>
+    private long _countedMinutes;
 
     /// <param name="plainRates">The stand-alone window writes its rates without a coloured unit.</param>
     public IdleIncomePanel(bool plainRates = false)
@@ -48,24 +51,30 @@ public sealed class IdleIncomePanel : Column
 
     private static LocalDataManager Local => DataManager.Local;
 
-    /// <summary>Counts what is due and starts the minute's wake-up. Stopped with <see cref="Dispose"/>.</summary>
+    /// <summary>Counts what is due and follows the idle time from then on. Stopped with <see cref="Dispose"/>.</summary>
     public void Initialize()
     {
-        IdleIncome.CalculateReward();
-        RestartReCheck();
+        _counting = true;
         ShowSpeedGoldGem();
-        ReloadUI();
+        Recalculate();
     }
 
-    /// <summary>Stops the minute's re-checks.</summary>
-    public void Dispose()
-    {
-        _minuteLoop?.Cancel();
-        _minuteLoop?.Dispose();
-        _minuteLoop = null;
-    }
+    /// <summary>Stops following the idle time.</summary>
+    public void Dispose() => _counting = false;
 
     protected override void OnDestroyed() => Dispose();
+
+    /// <summary>
+    /// Counts again as soon as the idle time completes a whole minute. A count made a moment later left a press in
+    /// between paying a minute more than the page showed.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (_counting && WholeMinutes() != _countedMinutes)
+            Recalculate();
+    }
+
+    private static long WholeMinutes() => Local.GetTotalTimeAfkFromLastClaimed() / MINUTE_SECONDS;
 
     private static Widget Earning(ResourceType type, Label amount, Label rate) =>
         Kit.Card(
@@ -85,8 +94,8 @@ public sealed class IdleIncomePanel : Column
         // The amounts paid: gold with the charter's purse, as its toast and counter show it. They come in the order
         // of the panel, its gold and gems first and then its items.
         ToastManager.Instance.ShowPopupRewardCommon(rewards.OrderBy(PlaceOnPanel).AsReceived());
+        _countedMinutes = WholeMinutes();
         ReloadUI();
-        RestartReCheck();
     }
 
     private static int PlaceOnPanel(ResourceData reward) =>
@@ -146,32 +155,10 @@ public sealed class IdleIncomePanel : Column
         }
     }
 
-    /// <summary>
-    /// Wakes a second after the idle time next completes a whole minute, counts, and sleeps again. Each wait is worked
-    /// out afresh from the saved times, since a claim opens a new period whose minutes end elsewhere: a count timed
-    /// by the old period finds the new one's first minute not yet full, and shows nothing piled up for a minute more.
-    /// </summary>
-    private async Task LoopReCheckReward(CancellationToken token)
-    {
-        while (true)
-        {
-            var elapsed = Local.GetTotalTimeAfkFromLastClaimed();
-            await Wait.RealSeconds((MINUTE_MS + AFTER_THE_MINUTE_MS - elapsed % 60 * 1000) / 1000f, token);
-            Recalculate();
-        }
-    }
-
     private void Recalculate()
     {
         IdleIncome.CalculateReward();
+        _countedMinutes = WholeMinutes();
         ReloadUI();
-    }
-
-    /// <summary>One loop at a time: the one timed from the period before a claim is stopped by it.</summary>
-    private void RestartReCheck()
-    {
-        Dispose();
-        _minuteLoop = new CancellationTokenSource();
-        LoopReCheckReward(_minuteLoop.Token).Forget();
     }
 }
