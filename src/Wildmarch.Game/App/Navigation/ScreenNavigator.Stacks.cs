@@ -5,11 +5,14 @@ public partial class ScreenNavigator
     /// <summary>
     /// Opens a window, unless the top one was opened by this very address. Ends when it has appeared. Another window
     /// whose address only begins with this one, such as the small reward window over the reward window's address, is
-    /// no reason to drop it: its caller would wait for a closing that never comes.
+    /// no reason to drop it: its caller would wait for a closing that never comes. Nor is one of this address that is
+    /// fading out on its way: the press that asks for it again, let through by it, opens it anew once it has gone.
     /// </summary>
     public Task LoadModal(string modalId, ModalData? modalData = null, bool playAnimation = true) =>
         InTurn(() =>
-            _modals.Top?.Name == modalId ? Task.CompletedTask : _modals.PushAsync(modalId, modalData, playAnimation)
+            _modals.Top is { LetsPressesThrough: false } top && top.Name == modalId
+                ? Task.CompletedTask
+                : _modals.PushAsync(modalId, modalData, playAnimation)
         );
 
     /// <summary>Closes every window and pushes a screen, unless that screen is on top.</summary>
@@ -28,7 +31,10 @@ public partial class ScreenNavigator
         while (Modals.Contains(modal) && (IsLoading || _modals.Top != modal))
             await Wait.NextFrame(DestroyToken);
         if (_modals.Top == modal)
-            await InTurn(() => _modals.PopAsync(modal, playAnimation), modal is not IPassesPressesWhileClosing);
+            await InTurn(
+                () => _modals.PopAsync(modal, playAnimation),
+                modal is not IPassesPressesWhileClosing && !modal.LetsPressesThrough
+            );
     }
 
     public void PopTopmostModal() => RunPopTopmostModalAsync(playAnimation: false).Forget();

@@ -9,6 +9,8 @@ public abstract class View : Widget
 {
     private protected const float TRANSITION_SECONDS = 0.12f;
 
+    private const float DOUBLE_CLICK_REACH = 60;
+
     private bool _isOpen;
 
     /// <summary>What <see cref="Build"/> made.</summary>
@@ -104,6 +106,31 @@ public abstract class View : Widget
     }
 
     internal virtual Tween PlayExit() => FadeTo(0, TRANSITION_SECONDS);
+
+    /// <summary>
+    /// Set as the view starts to go: input is not blocked while it fades, and it takes no press itself but the second
+    /// half of the double click that closed it.
+    /// </summary>
+    internal bool LetsPressesThrough { get; private set; }
+
+    /// <summary>
+    /// From now on a press reaches what lies beneath, since the view is going; only a press where the last one fell
+    /// is still taken here, lest the second half of a double click act on something beneath.
+    /// </summary>
+    private protected void LetPressesThrough()
+    {
+        LetsPressesThrough = true;
+        foreach (var part in Children.OfType<Widget>())
+            part.IgnoresPointer = true;
+        var at = ToLocal(Input.PointerPosition);
+        Add(
+            new Widget()
+                .Size(2 * DOUBLE_CLICK_REACH)
+                .Blocking()
+                .Named("closing_tap")
+                .Pin(Anchor.TopLeft, at.X - DOUBLE_CLICK_REACH, at.Y - DOUBLE_CLICK_REACH)
+        );
+    }
 
     private protected virtual Tween PlayEntry()
     {

@@ -5,7 +5,7 @@ namespace Wildmarch.Screens.Offers;
 /// the last pack bought. The chosen tab stands raised above the others.
 /// </summary>
 [Template(ModalId.STARTER_PACK_MODAL)]
-public sealed class StarterPackModal : Modal<ModalData>
+public sealed class StarterPackModal : Modal<ModalData>, IPassesPressesWhileClosing
 {
     /// <summary>How far the chosen tab stands above the others, and how long it takes to get there.</summary>
     public const float TAB_RAISE = 16;
@@ -18,6 +18,18 @@ public sealed class StarterPackModal : Modal<ModalData>
     private Tween?[]? _raises;
 
     private static LocalDataManager Local => DataManager.Local;
+
+    /// <summary>
+    /// From the moment it closes, a press on the hub beside the tap that closed it reaches its button: the window
+    /// opens by itself over the hub, and a player puts it away on the way to something else.
+    /// </summary>
+    public override void Close(bool playAnimation)
+    {
+        var closing = !IsClosing && ActiveInTree && playAnimation;
+        base.Close(playAnimation);
+        if (closing)
+            LetPressesThrough();
+    }
 
     protected override Widget Build()
     {
