@@ -88,12 +88,13 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
-    /// The trail pass's card stands under the chapter's banner, in the middle, clear of the banner, the best time and
-    /// every button of the menus, from the chapter that opens it to the crowded hub: it stood alone in an inner column
-    /// of the right menu, over the sky beside the bag.
+    /// The trail pass's card stands under the chapter's banner, clear of the banner, the best time and every button of
+    /// the menus, from the chapter that opens it to the crowded hub: it stood alone in an inner column of the right
+    /// menu, over the sky beside the bag. It stands in the middle, or beside the left column while each menu holds one.
     /// </summary>
     [Theory]
     [InlineData(3)]
+    [InlineData(4)]
     [InlineData(20)]
     [InlineData(0)]
     public void The_trail_s_card_stands_under_the_chapter_s_banner_clear_of_the_menus(int chapters)
@@ -113,7 +114,16 @@ public sealed class HubLayoutTests : MenuTest
         var best = Tabs.BattlePage.FindAll<Widget>().Single(widget => widget.Name == "chapter_best_time");
 
         Assert.True(trail.ActiveInTree, "the trail's card is not shown");
-        Assert.Equal(Renderer.CanvasSize.X / 2, card.Center.X, 1);
+        if (Buttons.MenuLeft.ColumnCount == 1 && Buttons.MenuRight.ColumnCount == 1)
+        {
+            // With a single column on each side, it stands as the left's second column would, where it stood alone in
+            // the middle, apart from every button.
+            var mail = Buttons[MenuFeatures.Mail].CanvasRect;
+            Assert.Equal(mail.MaxX + MenuButtonController.COLUMN_GAP, card.X, 1);
+            Assert.Equal(mail.Y, card.Y, 1);
+        }
+        else
+            Assert.Equal(Renderer.CanvasSize.X / 2, card.Center.X, 1);
         Assert.True(card.Y >= banner.MaxY, $"the card at {card} over the banner at {banner}");
         Assert.True(card.MaxY <= BattleScreenView.BattleBand.Y, $"the card at {card} in the battle's band");
         if (best.ActiveInTree)

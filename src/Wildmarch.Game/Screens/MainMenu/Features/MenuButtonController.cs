@@ -27,7 +27,8 @@ public sealed class MenuButtonController : Widget
     /// <summary>How much lower a further column starts, below the chapter's banner and the best time under it.</summary>
     private const float LATER_COLUMN_TOP = 200;
 
-    private const float COLUMN_GAP = 36;
+    /// <summary>Between two columns of a menu.</summary>
+    public const float COLUMN_GAP = 36;
 
     /// <summary>Where a further column's first button stands, from the menu's top.</summary>
     public const float FURTHER_COLUMN_TOP = PADDING + LATER_COLUMN_TOP;

@@ -72,9 +72,8 @@ public sealed class MenuButtons : Widget
     public MenuButtonController MenuRight { get; }
 
     /// <summary>
-    /// The trail pass's card, which belongs to the chapter it is earned in: it stands in the middle under the chapter's
-    /// banner, as it stands on travel's, level with the first row of the menus' further columns, rather than alone
-    /// in a column of its own among the menus' buttons.
+    /// The trail pass's card, which belongs to the chapter it is earned in: it stands under the chapter's banner, level
+    /// with the first row of the menus' further columns (see <see cref="PlaceTrail"/>).
     /// </summary>
     public MenuFeatureButton Trail => this[TrailPass];
 
@@ -156,6 +155,21 @@ public sealed class MenuButtons : Widget
         MenuRight.KeepMiddleClear(card);
         MenuLeft.ReloadMenu();
         MenuRight.ReloadMenu();
+        PlaceTrail();
+    }
+
+    /// <summary>
+    /// The trail's card stands in the middle where the menus' further columns reach it. While each menu holds a
+    /// single column, the card alone in the middle stood apart from every button: it stands instead as the left menu's
+    /// second column would, beside the first and level with its second button.
+    /// </summary>
+    private void PlaceTrail()
+    {
+        var besideLeft =
+            MenuLeft is { IsOpen: true, ColumnCount: <= 1 } && MenuRight is { IsOpen: true, ColumnCount: <= 1 };
+        Trail.AlignX = besideLeft ? Align.Start : Align.Center;
+        var left = besideLeft ? MenuFeatureButton.WIDTH + MenuButtonController.COLUMN_GAP : 0;
+        Trail.Margin = new(left, MenuButtonController.FURTHER_COLUMN_TOP, 0, 0);
     }
 
     /// <summary>Once the menus' width is known, their middle columns stand under the trail's card.</summary>
