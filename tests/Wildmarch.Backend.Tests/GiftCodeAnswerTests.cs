@@ -62,27 +62,20 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         }
     }
 
-    [Fact]
-    public void The_gift_received_toast_stands_on_no_window_in_sight()
+    // However the code window is left, the settings beneath stand whole, so a press beside them is seen to put them away.
+    [Theory]
+    [InlineData("cancel")]
+    [InlineData("close")]
+    public void The_settings_come_back_whole_however_the_code_window_is_left(string button)
     {
         Tap("settings_gift_code");
         Press("welcome");
-        var seen = false;
-        for (var seconds = 0f; seconds < 7; seconds += GameLoop.FrameSeconds)
-        {
-            GameLoop.Step();
-            var frames = CanvasInspector.Visible().OfType<WindowFrame>().Select(frame => frame.CanvasRect).ToList();
-            foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
-            {
-                if (toast.Opacity <= 0 || !toast.FindAll<Label>().Any(label => label.Text == Tr("gift_code_success")))
-                    continue;
-                seen = true;
-                Assert.DoesNotContain(frames, frame => frame.Overlaps(toast.CanvasRect));
-            }
-        }
-        Assert.True(seen);
-        Game.WaitFor("gift_code_done");
-        Tap("gift_code_done");
+        Press("welcome");
+        OutlastToasts();
+        Tap(button);
+        GameLoop.RunFor(1f);
+        var settings = ScreenNavigator.Existing!.Modals.Single();
+        Assert.Equal(1f, settings.Opacity);
         Assert.True(Game.Shows("settings_gift_code"));
     }
 

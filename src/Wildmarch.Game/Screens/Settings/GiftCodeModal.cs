@@ -4,8 +4,7 @@ namespace Wildmarch.Screens.Settings;
 /// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says that the
 /// code is redeemed, shows what it granted, in the amounts granted, and offers only to close, until another code is
 /// typed; a code that does not pay is answered in the window, under the field, with the reason. The field takes the keys as
-/// the window opens. "Gift received!" is the toast's to say, once. The settings beneath stand aside until it closes, so its toasts stand
-/// on clear ground and its close button is the only one in sight.
+/// the window opens. "Gift received!" is the toast's to say, once. Over the settings, its close button is the only one in sight.
 /// </summary>
 [Template(ModalId.GIFT_CODE)]
 public sealed class GiftCodeModal : Modal<ModalData>
@@ -23,8 +22,6 @@ public sealed class GiftCodeModal : Modal<ModalData>
     private readonly Label _answer = Kit.Paragraph("").Colored(Theme.BadInk);
     private readonly Label _redeemed = Kit.Body("", Theme.TitleText).Colored(Theme.GoodInk).Centered();
     private readonly CoveredCloseButtons _covered = new();
-    private View? _beneath;
-    private float _beneathOpacity;
     private Widget _received = null!;
     private Widget _asking = null!;
     private Widget _done = null!;
@@ -52,7 +49,6 @@ public sealed class GiftCodeModal : Modal<ModalData>
     protected override void Initialize(ModalData data)
     {
         _covered.Hide(this);
-        HideBeneath();
         _input.Submitted += _ => Confirm();
         // Another code puts the window back to asking.
         _input.Changed += _ =>
@@ -67,23 +63,7 @@ public sealed class GiftCodeModal : Modal<ModalData>
     // The keys go to the field as soon as the window stands, so a code typed at once is not lost.
     protected override void OnShown() => _input.Focus();
 
-    protected override void CleanUp()
-    {
-        _covered.Show();
-        if (_beneath is { } beneath)
-            beneath.Opacity = _beneathOpacity;
-        _beneath = null;
-    }
-
-    // The settings stand aside while a code is asked for: their title would otherwise peek out above this shorter
-    // window, just where its toasts stand, and read as theirs. Closing this window brings them back as they were.
-    private void HideBeneath()
-    {
-        if (ScreenNavigator.Existing?.Modals.LastOrDefault(view => view != this) is not { } beneath)
-            return;
-        (_beneath, _beneathOpacity) = (beneath, beneath.Opacity);
-        beneath.Opacity = 0;
-    }
+    protected override void CleanUp() => _covered.Show();
 
     private void Confirm() => ConfirmAsync().Forget();
 
