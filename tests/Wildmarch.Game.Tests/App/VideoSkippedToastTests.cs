@@ -1,5 +1,6 @@
 using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
+using Wildmarch.Tests.Screens.Events;
 
 namespace Wildmarch.Tests.App;
 
@@ -19,14 +20,7 @@ public sealed class VideoSkippedToastTests : BootedGame
     [Fact]
     public void Video_skipped_comes_with_each_press_and_never_after_the_rewards()
     {
-        Local.HasApplySkipAds = true;
-        Game.OpenMenu();
-        Game.EnterSeason("event_adventure");
-        ScreenNavigator.Open(ModalId.AdventureEventPackModal);
-        GameLoop.RunFor(1);
-        var list = Stage.Scene.FindAll<EventPackList>().Single();
-        var gift = list.Sale.Packs().First(pack => pack.IsAds && pack.Limit > 1);
-        var aim = ((Widget)list.Find($"pack_{gift.UniquePackId}")!.Find("buy")!).CanvasCenter;
+        var (_, _, aim) = FreeGiftOnShow.Open(Game);
 
         var seen = new List<string>();
         for (var press = 0; press < 2; press++)

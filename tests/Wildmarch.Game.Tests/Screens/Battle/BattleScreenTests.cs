@@ -421,13 +421,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     [Fact]
     public void Speed_lesson_ends_in_a_free_period_and_the_battle_runs_fast()
     {
-        Game.Restart(crash: true);
-        Game.Boot();
-        Local.AddNumberLose(1);
-        Local.CompleteHardTutorial(HardTutorialStep.Wellcome);
-        Enter();
-
-        Game.WaitFor("tutorial_dialog");
+        EnterToTheSpeedLesson();
         GameLoop.RunFor(2);
         Tap("tutorial_dialog");
         Tap("speed");

@@ -29,6 +29,17 @@ public abstract class OnScreenBattle : IDisposable
         return heard;
     }
 
+    /// <summary>A second battle after a first lost, with the lessons back on: the guide asks for the speed button.</summary>
+    protected void EnterToTheSpeedLesson()
+    {
+        Game.Restart(crash: true);
+        Game.Boot();
+        Local.AddNumberLose(1);
+        Local.CompleteHardTutorial(HardTutorialStep.Wellcome);
+        Enter();
+        Game.WaitFor("tutorial_dialog");
+    }
+
     protected void Enter(params WaveSpawnedOpponentData[] opponents) =>
         Game.StartChapter(
             0,

@@ -7,16 +7,6 @@ public sealed class SpeedLessonTapTests : OnScreenBattle
 {
     private static HardTutorialPanel Guide => HardTutorialPanel.Instance;
 
-    private void EnterToTheLesson()
-    {
-        Game.Restart(crash: true);
-        Game.Boot();
-        Local.AddNumberLose(1);
-        Local.CompleteHardTutorial(HardTutorialStep.Wellcome);
-        Enter();
-        Game.WaitFor("tutorial_dialog");
-    }
-
     /// <summary>
     /// A press on the button she speaks of, while her words are still typed or once they are, is the press she asks:
     /// it opens the offer at once, where it only put her away before and left the battle waiting on a second press.
@@ -26,7 +16,7 @@ public sealed class SpeedLessonTapTests : OnScreenBattle
     [InlineData(2f)]
     public void A_press_on_the_speed_button_under_her_words_opens_the_offer(float after)
     {
-        EnterToTheLesson();
+        EnterToTheSpeedLesson();
         GameLoop.RunFor(after);
         Assert.Equal(after == 0, Guide.IsDialogTyping);
 
@@ -46,7 +36,7 @@ public sealed class SpeedLessonTapTests : OnScreenBattle
     [Fact]
     public void The_button_she_asks_for_is_lit_while_she_speaks()
     {
-        EnterToTheLesson();
+        EnterToTheSpeedLesson();
         GameLoop.RunFor(1);
 
         Assert.Equal(Screen.Speed.Button, Guide.DialogAbout);
@@ -57,7 +47,7 @@ public sealed class SpeedLessonTapTests : OnScreenBattle
     [Fact]
     public void A_press_beside_the_button_only_puts_her_away()
     {
-        EnterToTheLesson();
+        EnterToTheSpeedLesson();
         GameLoop.RunFor(2);
 
         Game.Tap(Canvas.Size / 2);

@@ -1,5 +1,6 @@
 using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
+using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.Screens.Events;
 
@@ -8,14 +9,7 @@ public sealed class EventPackListTests : BootedGame
     /// <summary>Takes a free gift until it is used up, each time at the same place, as a hurried player does.</summary>
     private (EventPackList List, EventPackIapData Gift, Vector2 Aim) UseUpTheFirstGift()
     {
-        Local.HasApplySkipAds = true;
-        Game.OpenMenu();
-        Game.EnterSeason("event_adventure");
-        ScreenNavigator.Open(ModalId.AdventureEventPackModal);
-        GameLoop.RunFor(1);
-        var list = Stage.Scene.FindAll<EventPackList>().Single();
-        var gift = list.Sale.Packs().First(pack => pack.IsAds && pack.Limit > 1);
-        var aim = ((Widget)list.Find($"pack_{gift.UniquePackId}")!.Find("buy")!).CanvasCenter;
+        var (list, gift, aim) = FreeGiftOnShow.Open(Game);
         for (var i = 0; i < gift.Limit; i++)
         {
             Game.Tap(aim);
@@ -49,5 +43,22 @@ public sealed class EventPackListTests : BootedGame
         // Then the list closes up and the used-up gift goes last, as the shop lists them.
         Assert.False(list.HoldsOrder);
         Assert.Equal(gift, list.FindAll<EventPackCell>().Last(cell => cell.Name != "claimed_copy").Pack);
+    }
+}
+
+/// <summary>The wheel event's packs, open for a player who skips videos, and their first free gift of several uses.</summary>
+internal static class FreeGiftOnShow
+{
+    /// <returns>The pack list, the gift and the middle of its buy button.</returns>
+    public static (EventPackList List, EventPackIapData Gift, Vector2 Aim) Open(HeadlessGame game)
+    {
+        DataManager.Local.HasApplySkipAds = true;
+        game.OpenMenu();
+        game.EnterSeason("event_adventure");
+        ScreenNavigator.Open(ModalId.AdventureEventPackModal);
+        GameLoop.RunFor(1);
+        var list = Stage.Scene.FindAll<EventPackList>().Single();
+        var gift = list.Sale.Packs().First(pack => pack.IsAds && pack.Limit > 1);
+        return (list, gift, ((Widget)list.Find($"pack_{gift.UniquePackId}")!.Find("buy")!).CanvasCenter);
     }
 }
