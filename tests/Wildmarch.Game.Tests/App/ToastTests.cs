@@ -397,6 +397,17 @@ public sealed class ToastTests : IDisposable
         Assert.Equal((3, "19700"), (seen.Count, powerShown));
     }
 
+    /// <summary>A toast meets none of the parts taken, and once it stands whole its words are at reading size.</summary>
+    internal static void StandsClearAtReadingSize(Toast toast, IReadOnlyList<Rect> taken, string where)
+    {
+        var rect = toast.CanvasRect;
+        Assert.False(taken.Any(part => part.Overlaps(rect)), $"{toast.GetType().Name} at {rect}{where}");
+        if (toast.Opacity < 1)
+            return;
+        var scale = rect.Height / toast.ActualSize.Y;
+        Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
+    }
+
     /// <summary>The part of a widget in sight: a list's rows only as far as its view shows them.</summary>
     internal static Rect? InSight(Widget part)
     {

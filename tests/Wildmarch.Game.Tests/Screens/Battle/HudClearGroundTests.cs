@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Battle;
+using Wildmarch.Tests.App;
 using Wildmarch.Tests.Battle.Flow;
 using Wildmarch.Workbench;
 
@@ -60,12 +61,7 @@ public sealed class HudClearGroundTests : OnScreenBattle
             foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
             {
                 seen.Add(toast);
-                var rect = toast.CanvasRect;
-                Assert.False(taken.Any(part => part.Overlaps(rect)), $"{toast.GetType().Name} at {rect}");
-                if (toast.Opacity < 1)
-                    continue;
-                var scale = rect.Height / toast.ActualSize.Y;
-                Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
+                ToastTests.StandsClearAtReadingSize(toast, taken, "");
             }
         }
         Assert.Equal(3, seen.Count);

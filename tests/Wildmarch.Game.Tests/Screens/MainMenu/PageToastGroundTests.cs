@@ -45,12 +45,7 @@ public sealed class PageToastGroundTests : IDisposable
             foreach (var toast in Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree))
             {
                 seen.Add(toast);
-                var rect = toast.CanvasRect;
-                Assert.False(taken.Any(part => part.Overlaps(rect)), $"{toast.GetType().Name} at {rect} on {tab}");
-                if (toast.Opacity < 1)
-                    continue;
-                var scale = rect.Height / toast.ActualSize.Y;
-                Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
+                ToastTests.StandsClearAtReadingSize(toast, taken, $" on {tab}");
             }
         }
         Assert.Equal(3, seen.Count);
