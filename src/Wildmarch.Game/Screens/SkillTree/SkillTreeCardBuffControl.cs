@@ -35,6 +35,8 @@ public sealed class SkillTreeCardBuffControl : Widget
             .Small()
             .WithDetail(Row(_price, _tick))
             .Stretch();
+        // Short of gold the button looks unable too, as it is, yet a tap still says where gold is had.
+        UpgradeButton.CanActWhen = () => DataManager.Local.EnoughResource(SkillTreeTraining.Price);
         UpgradeButton.Held += OnClickUpgradeButton;
         UpgradeButton.HoldEnded += Rest;
         var halo = Stack(_icon).Size(124).Background(Color.White.WithAlpha(0.28f), Box.Round);

@@ -154,7 +154,10 @@ public sealed class SkillTreeTests : MenuTest
     [InlineData(100, 0)]
     [InlineData(200, 1)]
     [InlineData(200, 2)]
-    public void Every_card_s_price_is_red_while_the_gold_falls_short_of_it(long gold, int bought)
+    public void Every_card_s_price_is_red_and_its_button_looks_unable_while_the_gold_falls_short_of_it(
+        long gold,
+        int bought
+    )
     {
         Local.SetResource(ResourceType.Gold, 0, gold);
         Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
@@ -169,6 +172,14 @@ public sealed class SkillTreeTests : MenuTest
         var prices = view.FindAll<ResourceElementRequire>().Where(price => price.ActiveInTree).ToList();
         Assert.Equal(3, prices.Count);
         Assert.All(prices, price => Assert.StartsWith($"<color={colour}>", price.ValueText.Text));
+        var isShort = !Local.EnoughResource(SkillTreeTraining.Price);
+        Assert.All(
+            view.FindAll<SkillTreeCardBuffControl>().Where(card => card.ActiveInTree),
+            card => Assert.Equal(isShort, card.UpgradeButton.LooksDisabled)
+        );
+        // A button that looks unable still takes the tap, and says where gold is had.
+        Tap("train_health_point");
+        Assert.Equal(isShort, TopWindow is ItemAcquisitionModal);
     }
 
     private static IEnumerable<string> WindowTexts() => TopWindow!.FindAll<Label>().Select(label => label.Text);
