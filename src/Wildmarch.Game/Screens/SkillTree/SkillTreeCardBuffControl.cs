@@ -35,8 +35,10 @@ public sealed class SkillTreeCardBuffControl : Widget
             .Small()
             .WithDetail(Row(_price, _tick))
             .Stretch();
-        // Short of gold the button looks unable too, as it is, yet a tap still says where gold is had.
+        // Short of gold the button looks unable too, as it is, yet a tap still says where gold is had; its price keeps
+        // its red on the grey face, to say what it lacks.
         UpgradeButton.CanActWhen = () => DataManager.Local.EnoughResource(SkillTreeTraining.Price);
+        _price.KeepsColour = true;
         UpgradeButton.Held += OnClickUpgradeButton;
         UpgradeButton.HoldEnded += Rest;
         var halo = Stack(_icon).Size(124).Background(Color.White.WithAlpha(0.28f), Box.Round);
