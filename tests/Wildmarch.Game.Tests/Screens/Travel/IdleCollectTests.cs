@@ -34,4 +34,25 @@ public sealed class IdleCollectTests : BootedGame
             .Data.Rewards.Single(reward => reward.ResourceType == ResourceType.Gold);
         Assert.Equal(shown, Amounts.Short(paid.ResourceNumber));
     }
+
+    /// <summary>
+    /// On the first opening nothing has piled up yet, and Collect says so without speaking of anything left, which read
+    /// as if something had been taken; it pays nothing.
+    /// </summary>
+    [Fact]
+    public void Collect_on_a_first_visit_says_there_is_nothing_to_claim_and_pays_nothing()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        IdleIncome.StartNow();
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(7);
+        var gold = Local.GetResource(ResourceType.Gold);
+
+        Game.Tap("idle_claim");
+
+        Assert.Equal("There is nothing to claim.", Tr("no_reward"));
+        Game.WaitFor(Tr("no_reward"), seconds: 1);
+        Assert.Equal(gold, Local.GetResource(ResourceType.Gold));
+    }
 }
