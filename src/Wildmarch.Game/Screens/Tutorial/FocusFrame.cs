@@ -83,6 +83,9 @@ internal sealed class FocusFrame : Widget
     /// <summary>More of the screen kept out of the shade, with no frame, that takes no tap.</summary>
     public List<Rect> Lit { get; } = [];
 
+    /// <summary>How much of the light has gathered on the control, for a frame that does not close in from wider.</summary>
+    public float Gathered { get; set; } = 1;
+
     /// <summary>Whether taps in the hole reach what lies there.</summary>
     public bool IsOpen { get; set; }
 
@@ -128,7 +131,7 @@ internal sealed class FocusFrame : Widget
         foreach (var lit in Lit)
             canvas.ClipRounded(KeptOnScreen(lit.Inflated(AIR)), Theme.Radius, SKClipOperation.Difference);
         var feather = Feather;
-        if (feather > 0 && hole.Width > 0)
+        if ((feather > 0 || LightLetThrough < 1) && hole.Width > 0)
             DrawSoftHole(canvas, bounds, hole, feather);
         else
         {
@@ -165,7 +168,7 @@ internal sealed class FocusFrame : Widget
     {
         canvas.SaveLayer();
         canvas.DrawRect(bounds, Paints.Fill(Shade));
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, feather);
+        using var blur = feather > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, feather) : null;
         SoftHole.MaskFilter = blur;
         SoftHole.Color = SKColors.Black.WithAlpha((byte)(255 * LightLetThrough));
         canvas.DrawRounded(hole, Theme.Radius, SoftHole);
@@ -173,11 +176,12 @@ internal sealed class FocusFrame : Widget
         canvas.Restore();
     }
 
-    /// <summary>How much of the shade the light takes away within the frame: all of it once it has closed in.</summary>
-    public float LightLetThrough => 1 - WIDE_SHADE * Math.Clamp((_scale - 1) / (WIDEST_SCALE - 1), 0, 1);
+    /// <summary>How much of the shade the light takes away within the frame: all of it once it has closed in and gathered.</summary>
+    public float LightLetThrough => (1 - WIDE_SHADE * Math.Clamp((_scale - 1) / (WIDEST_SCALE - 1), 0, 1)) * Gathered;
 
     /// <summary>How much of the frame's line shows: none while the frame is still far wider than its control.</summary>
-    public float LineOpacity => MathF.Pow(Math.Clamp((LINE_FROM_SCALE - _scale) / (LINE_FROM_SCALE - 1), 0, 1), 2);
+    public float LineOpacity =>
+        MathF.Pow(Math.Clamp((LINE_FROM_SCALE - _scale) / (LINE_FROM_SCALE - 1), 0, 1), 2) * Gathered;
 
     /// <summary>
     /// Above the frame, or below it where the hand comes down from above or the screen has no room above; where the

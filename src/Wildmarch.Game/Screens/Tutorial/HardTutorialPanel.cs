@@ -86,7 +86,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     public void BlockOnly()
     {
         _frame.KillTweens();
-        (Target, _area, _frame.Opacity) = (null, default, 1);
+        (Target, _area, _frame.Gathered) = (null, default, 1);
         _frame.IsOpen = _frame.Hand.Active = _frame.Glows = false;
     }
 
@@ -181,12 +181,13 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         BlockOnly();
         _lit.Clear();
         // A control in a window is already where the eye is, and a light closing in from far wider would lay a band
-        // across the window, lit on one side and dark on the other: there the shade falls evenly around the control.
+        // across the window, lit on one side and dark on the other: there the shade stands evenly over the window from
+        // the first frame and the light gathers on the control alone.
         var inWindow = target is not null && ScreenNavigator.Existing?.Modals.Any(target.IsUnder) == true;
         (Target, _area, _scale, _outOfReachSeconds) = (target, area, inWindow ? 1 : START_SCALE, 0);
         _frame.Active = true;
         var tween = inWindow
-            ? Tween.To(0, 1, CLOSE_IN_SECONDS, share => _frame.Opacity = share)
+            ? Tween.To(0, 1, CLOSE_IN_SECONDS, share => _frame.Gathered = share)
             : Tween.To(START_SCALE, 1, CLOSE_IN_SECONDS, scale => _scale = scale);
         tween
             .SetTarget(_frame)

@@ -10,7 +10,8 @@ public sealed class FocusInWindowTests : OnScreenBattle
     /// <summary>
     /// A control in a window is already where the eye is: the light closing in on it from far wider laid a soft band
     /// across the window, its one half lit and the other dark, as on the speed offer's free trial. The shade now falls
-    /// evenly over the window, on either side of the control, on every frame until it is whole.
+    /// evenly over the window, on either side of the control, and as dark on the first frame as once whole, with no
+    /// flash of the battle between the lesson's two steps.
     /// </summary>
     [Fact]
     public void The_shade_falls_evenly_over_a_window_while_it_closes_in_on_its_control()
@@ -39,7 +40,7 @@ public sealed class FocusInWindowTests : OnScreenBattle
             float farShare = atFar / Math.Max(1, farSettled),
                 nearShare = atNear / Math.Max(1, nearSettled);
             Assert.True(
-                MathF.Abs(farShare - nearShare) < 0.15f * Math.Max(farShare, nearShare),
+                MathF.Abs(farShare - 1) < 0.15f && MathF.Abs(nearShare - 1) < 0.15f,
                 $"beside the control {nearShare:0.00} of its settled light, across the window {farShare:0.00}"
             );
         }
