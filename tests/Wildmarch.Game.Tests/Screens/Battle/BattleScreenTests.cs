@@ -395,6 +395,30 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Contains(button, Screen.PausePanel.FindAll<Control>());
     }
 
+    /// <summary>
+    /// The cards of an offer pop in one after another, so for a moment the last place stands empty; once they are in,
+    /// an offer of two, when the pool runs low, stands in the middle as three do.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2)]
+    public void An_offer_of_fewer_cards_stands_in_the_middle_once_they_are_in(int count)
+    {
+        Start();
+        var deck = BattleCardBuffManager.Instance;
+        Screen.OpenCardSelect([.. deck.CardPool.Take(count)], isExtra: false);
+        var places = Screen.CardSelectPanel.CardList.CardElements;
+        GameLoop.RunFor(0.2f);
+        Assert.Equal(count == 3 ? 0 : 1, places[2].Scale.X, 0.01f);
+
+        GameLoop.RunFor(1);
+        var shown = places.Where(place => place.ActiveInTree).ToList();
+        Assert.Equal(count, shown.Count);
+        Assert.All(shown, place => Assert.Equal(1, place.Scale.X, 0.01f));
+        var (left, right) = (shown[0].CanvasRect, shown[^1].CanvasRect);
+        Assert.Equal(Canvas.Size.X / 2, (left.X + right.X + right.Width) / 2, 1);
+    }
+
     [Fact]
     public void An_offer_gives_one_card_and_rerolls_run_out_after_three()
     {
