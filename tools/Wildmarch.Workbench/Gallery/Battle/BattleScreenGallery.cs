@@ -27,6 +27,8 @@ public sealed class BattleScreenGallery : IGallery
                 isLate: true
             ),
             Moment("offer", _ => Offer(Deck.GetCardBuffSelection(3))),
+            // The pool down to its last two cards: the pair stands in the middle.
+            Moment("offer-two", _ => Offer(Deck.GetCardBuffSelection(2))),
             Moment("offer-rare", _ => Offer(LongestCards())),
             Moment("offer-long-names", _ => Offer(LongestNames())),
             // A video's reward told just as the offer opens, with a gain and the power waiting their turn.
