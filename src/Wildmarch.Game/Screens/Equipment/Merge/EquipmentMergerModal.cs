@@ -22,6 +22,9 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
     // From the click until its results are claimed, so that neither button looks as if it could act meanwhile.
     private bool _forging;
 
+    // While the results' window is open above the forge.
+    private bool _showingResults;
+
     public EquipmentMergerModal()
     {
         _table = new(_bench, Refresh);
@@ -40,6 +43,18 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
     }
 
     protected override void Initialize(EquipmentMergerModalData data) => Refresh();
+
+    /// <summary>
+    /// Back pressed as the work fades takes its effect a moment later, when the results' window may already have come:
+    /// the forge then waits beneath it to go, and is hidden at once, so that the results stand over the page Back leads
+    /// to.
+    /// </summary>
+    public override void Close(bool playAnimation)
+    {
+        if (_showingResults && !IsClosing && ActiveInTree)
+            FadeTo(0, TRANSITION_SECONDS).SetTarget(this);
+        base.Close(playAnimation);
+    }
 
     protected override void CleanUp()
     {
@@ -137,6 +152,7 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
             {
                 Refresh();
                 afterwards?.Invoke();
+                _showingResults = true;
                 RewardModal.ShowReward(Stacked(gains), onClosed: Done, showToastOnClosed: false);
                 MergePlan.CheckFlashSaleAfterMerge(gains);
             }
@@ -145,7 +161,7 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
 
     private void Done()
     {
-        _forging = false;
+        (_forging, _showingResults) = (false, false);
         if (ActiveInTree)
             Refresh();
     }
