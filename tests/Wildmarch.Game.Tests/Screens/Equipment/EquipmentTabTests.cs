@@ -270,6 +270,23 @@ public sealed class EquipmentTabTests : MenuTest
     }
 
     /// <summary>
+    /// The rarity tab of a piece without + marks takes only its levels back, and says so, where it promised to take
+    /// marks off that the piece never had.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "Take this piece's levels and its + marks off, and get back what went into them.")]
+    [InlineData(7, "This piece has no + marks to take off: only what its levels cost comes back.")]
+    public void The_rarity_tab_says_whether_there_are_marks_to_take_off(int rarityLevel, string told)
+    {
+        Local.AddEquipmentData(new EquipmentData(RING, 5, rarityLevel));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("gear_0", "downgrade", "downgrade_rarity");
+        GameLoop.RunFor(0.5f);
+
+        Assert.Contains(TopWindow!.FindAll<Label>(), label => label.ActiveInTree && label.Text == told);
+    }
+
+    /// <summary>
     /// The window keeps one height whatever it holds, so the close button is where the pointer left it after a level,
     /// at the cap, after an advance and for another piece, where it moved with each and a click on it missed.
     /// </summary>

@@ -60,7 +60,12 @@ public sealed class EquipmentDowngradeModal : Modal<EquipmentDowngradeModalData>
         _after.LoadEquipment(
             new EquipmentData(item.Id, 1, IsDowngradeRarity && lowered > 0 ? lowered : item.EquipmentRarityLevel)
         );
-        _description.Text = Tr(IsDowngradeRarity ? "downgrade_rarity_desc" : "downgrade_level_desc");
+        // A piece with no + marks keeps its rarity here too, and the tab says so rather than promise to take them off.
+        _description.Text = Tr(
+            !IsDowngradeRarity ? "downgrade_level_desc"
+            : lowered > 0 ? "downgrade_rarity_desc"
+            : "downgrade_rarity_unmarked"
+        );
         _refund.Init(refund);
         _noRefund.Active = refund.Count == 0;
         _downgrade.SetDisable(refund.Count == 0);
