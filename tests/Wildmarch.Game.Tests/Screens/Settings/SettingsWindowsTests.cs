@@ -28,7 +28,8 @@ public sealed class SettingsWindowsTests
 
     /// <summary>
     /// A good code's toasts each come whole, in turn, over the gift's window and the settings beneath it: the gems, the
-    /// gold and "Gift received!", none of them lost in the queue nor left behind a window's shade.
+    /// gold and "Gift received!", none of them lost in the queue nor left behind a window's shade, nor standing over the
+    /// title band or the close button of either window.
     /// </summary>
     [Fact]
     public void Every_toast_of_a_good_gift_code_shows_whole_over_its_window()
@@ -37,6 +38,8 @@ public sealed class SettingsWindowsTests
         using var game = new HeadlessGame();
         game.Boot().SignIn().SkipLessons().OpenMenu();
         game.Tap("menu_settings");
+        game.WaitFor("settings_music");
+        var settings = ScreenNavigator.Instance.Modals[^1].Find<WindowFrame>()!;
         game.Tap("settings_gift_code");
         // With the box empty Confirm looks unable; a code makes it bright.
         var confirm = (PerfectButton)game.WaitFor("confirm");
@@ -46,6 +49,8 @@ public sealed class SettingsWindowsTests
         GameLoop.RunFor(0.1f);
         Assert.False(confirm.LooksDisabled);
         game.Tap("confirm");
+        var gift = ScreenNavigator.Instance.Modals[^1].Find<WindowFrame>()!;
+        Widget[] heads = [settings.Title, settings.CloseButton, gift.Title, gift.CloseButton];
         HashSet<string> seen = [];
 
         for (var waited = 0f; waited < 10 && seen.Count < 3; waited += STEP)
@@ -55,6 +60,11 @@ public sealed class SettingsWindowsTests
             {
                 var layer = toast.FindInParents<CanvasLayer>()!.Order;
                 Assert.True(layer > CanvasOrder.MODALS, $"a toast drawn on the layer {layer}, under the windows");
+                foreach (var head in heads)
+                    Assert.False(
+                        head.CanvasRect.Overlaps(toast.CanvasRect),
+                        $"{toast} {toast.CanvasRect} over {head} {head.CanvasRect}"
+                    );
                 seen.UnionWith(toast.FindAll<Label>().Select(label => label.Text));
             }
             seen.IntersectWith(["+300", "+2000", Tr("gift_code_success")]);
