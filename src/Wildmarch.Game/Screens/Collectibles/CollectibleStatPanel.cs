@@ -100,7 +100,8 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         else
         {
             _nextStart.Active = _starArrow.Active = _star[1].Active = true;
-            _baseCaption.Text = Tr("collectible_base_caption");
+            // A preview shows a new one, not the player's own, and says so.
+            _baseCaption.Text = Tr(IsPreview ? "collectible_base_caption_preview" : "collectible_base_caption");
             if (!IsPreview && record is not null)
                 UpgradePanel.Init(Config, record);
             else
@@ -158,6 +159,7 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         if (passive.StatType == StatType.None)
             return;
         _passivePanel.Active = true;
+        _passiveCaption.Text = Tr(IsPreview ? "collectible_passive_caption_preview" : "collectible_passive_caption");
         var quest = DataManager.Local.CollectibleQuests.Find(quest => quest.CollectibleIdLink == CollectibleId);
         var limit = subOption.Limit;
         if (quest is not null && limit > 0)

@@ -114,6 +114,26 @@ public sealed class CollectiblesWindowTests : MenuTest
         Assert.Contains("+0", window.Stats.ObtainedText);
     }
 
+    /// <summary>
+    /// A reward's preview shows a new one, at its first star with nothing of its task counted, and says so: a curio
+    /// the player had raised read "Obtained: Attack +0%" under the plain captions, as if that were what it gave them.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "collectible_base_caption_preview", "collectible_passive_caption_preview")]
+    [InlineData(false, "collectible_base_caption", "collectible_passive_caption")]
+    public void A_preview_of_a_curio_held_says_it_shows_a_new_one(bool isPreview, string baseCaption, string passive)
+    {
+        Activated(First, star: 2);
+        ScreenNavigator.Open(ModalId.COLLECTIBLE_INFO, new CollectibleInfoModalData(First.FragmentId, isPreview));
+        GameLoop.RunFor(0.6f);
+        var window = Assert.IsType<CollectibleInfoModal>(TopWindow);
+
+        var shown = window.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Contains(Tr(baseCaption), shown);
+        Assert.Contains(Tr(passive), shown);
+        Assert.Equal(isPreview ? "x0" : "x2", window.Stats.CurrentStarText);
+    }
+
     [Fact]
     public void A_window_without_a_collectible_closes_at_once()
     {
