@@ -310,9 +310,9 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
-    /// A page whose header holds balances, and whose footer leaves no room, has its toasts in the header clear of every
-    /// balance and control, over the end of its title if need be, or else just under the header, so that a gain never
-    /// hides the count it adds to.
+    /// A page whose header holds balances, and whose footer leaves no room, has its toasts in the header clear of its
+    /// title and of every balance and control, or else just under the header, so that a gain never hides the count it
+    /// adds to.
     /// </summary>
     [Theory]
     [InlineData("heroes-new", "no_hero_can_select", ToastVisualType.Text)]

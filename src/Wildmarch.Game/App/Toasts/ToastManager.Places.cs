@@ -10,7 +10,7 @@ public sealed partial class ToastManager
     // A window that leaves no band free, a page or a tall paper, has its title band at its top edge. A toast that finds
     // no room beside the window takes the band its title and content leave free over its edges, or a page's footer
     // beside its buttons, made small enough to fit though never below reading size; only a page that leaves neither
-    // has it over its title band, where a page's title stands to the left.
+    // has it in its header right of its title, or just under the header.
     private const float TITLE_BAND = 130;
 
     // A window whose top is art, a victory's trophy or a reveal's rays, has no title band to lend, and its art reaches
@@ -427,15 +427,13 @@ public sealed partial class ToastManager
     /// <summary>
     /// In a page's header, in the room between its title's words, which are written from its left edge, and its first
     /// control, a "?", a counter or a balance, made small enough to fit though never below reading size. A toast too
-    /// wide for that room stands against the first control and over the end of the title's words, which the player
-    /// has read already, so that no balance it may be telling of is hidden; one too wide even for the whole header
-    /// left of the controls stands just under the header.
+    /// wide for that room stands just under the header, so that neither the title nor a balance it may be telling of
+    /// is hidden.
     /// </summary>
     private static (Vector2 Shift, float Scale) RightOfPageTitle(PageFrame page, Rect shown, float leastScale)
     {
         var header = page.Header.CanvasRect;
         var title = page.Title.CanvasRect;
-        float start = Math.Max(title.X, header.X + GAP_TO_WINDOW);
         float left = title.X + Math.Min(title.Width, page.Title.Measure(Canvas.Size).X) + GAP_TO_WINDOW;
         float right = header.MaxX - GAP_TO_WINDOW;
         var controls = page.Header.Children;
@@ -446,10 +444,6 @@ public sealed partial class ToastManager
         float scale = Math.Clamp(Math.Min(room / shown.Height, (right - left) / shown.Width), leastScale, 1);
         if (shown.Width * scale <= right - left)
             return (new Vector2((left + right) / 2, header.Center.Y) - shown.Center, scale);
-        scale = Math.Clamp(Math.Min(room / shown.Height, (right - start) / shown.Width), leastScale, 1);
-        float width = shown.Width * scale;
-        if (width <= right - start)
-            return (new Vector2(right - width / 2, header.Center.Y) - shown.Center, scale);
         // Under the header it lies over the page's content, and so is drawn as small as reading allows.
         scale = Math.Min(leastScale, 1);
         var under = new Vector2(header.Center.X, header.MaxY + GAP_TO_WINDOW + shown.Height * scale / 2);
