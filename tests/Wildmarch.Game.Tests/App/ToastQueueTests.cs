@@ -11,9 +11,8 @@ public sealed class ToastQueueTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// A run of quick claims, each paying two gains, tells each gain once more as the whole of what waited, so that the
-    /// toasts have caught up a few seconds after the last claim, where each gain waited its own turn and the last came
-    /// some forty seconds late.
+    /// A run of quick claims, each paying two gains, tells each gain as one whole, so that the toasts have caught up a
+    /// few seconds after the last claim, where each gain waited its own turn and the last came some forty seconds late.
     /// </summary>
     [Fact]
     public void Like_gains_that_wait_are_told_as_one_and_the_queue_catches_up()
@@ -41,6 +40,45 @@ public sealed class ToastQueueTests : IDisposable
 
         Assert.DoesNotContain(Toasts.FindAll<Toast>(), toast => toast.Active);
         Assert.Equal(42, ended);
-        Assert.Contains("+200", told);
+        Assert.Contains("+210", told);
+    }
+
+    /// <summary>
+    /// Three quick quest claims, each paying daily and weekly points: the daily toast showing counts on to the whole
+    /// thirty that its bar shows, where a second daily toast once told "+20" after the bar had long read thirty.
+    /// </summary>
+    [Fact]
+    public void A_like_gain_counts_on_in_the_toast_that_shows_it()
+    {
+        _game.Boot();
+        var ended = 0;
+        for (var claim = 0; claim < 3; claim++)
+        {
+            Toasts.Show(new ResourceData(ResourceType.QuestPointDaily, 0, 10), () => ended++);
+            Toasts.Show(new ResourceData(ResourceType.QuestPointWeekly, 0, 10), () => ended++);
+            GameLoop.RunFor(0.3f);
+        }
+
+        var daily = ResourceLook.NameOf(new ResourceData(ResourceType.QuestPointDaily, 0, 10));
+        var weekly = ResourceLook.NameOf(new ResourceData(ResourceType.QuestPointWeekly, 0, 10));
+        var told = new List<string>();
+        for (
+            var seconds = 0f;
+            seconds < 8 && Toasts.FindAll<Toast>().Any(toast => toast.Active);
+            seconds += GameLoop.FrameSeconds
+        )
+        {
+            foreach (var toast in Toasts.FindAll<ResourceToast>().Where(toast => toast.Active))
+            {
+                var words = string.Join(" ", toast.FindAll<Label>().Select(label => label.Text));
+                if (told.Count == 0 || told[^1] != words)
+                    told.Add(words);
+            }
+            GameLoop.Step();
+        }
+
+        Assert.Equal($"{daily} +30", told.Last(words => words.StartsWith(daily, StringComparison.Ordinal)));
+        Assert.Equal([$"{weekly} +30"], told.Where(words => words.StartsWith(weekly, StringComparison.Ordinal)));
+        Assert.Equal(6, ended);
     }
 }

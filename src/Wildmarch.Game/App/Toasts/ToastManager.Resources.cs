@@ -12,8 +12,10 @@ public sealed partial class ToastManager
     }
 
     /// <summary>
-    /// A gain still waiting its turn takes in the like gains asked for after it, so that a run of quick claims is told
-    /// as the whole of each gain, and the toasts keep up with the claims.
+    /// A like gain that still stands whole counts on with each gain asked for after it, and stays its full time again,
+    /// so that it tells all that came, as the balance it went to shows it, rather than a later toast telling the rest
+    /// after the balance has long shown the whole. A gain still waiting its turn takes in the like gains asked for after
+    /// it, so that a run of quick claims is told as the whole of each gain, and the toasts keep up with the claims.
     /// </summary>
     private void ShowGain(ResourceData resource, Action? onEnd)
     {
@@ -24,20 +26,41 @@ public sealed partial class ToastManager
             waiting.OnEnd += onEnd;
             return;
         }
+        if (_shownGains.TryGetValue(key, out var shown) && shown.Toast.IsStaying)
+        {
+            shown.Gain.Amount += AmountOf(resource);
+            shown.Gain.OnEnd += onEnd;
+            shown.Toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), shown.Gain.Amount);
+            shown.Toast.Stay();
+            if (IsAnyWaiting)
+                shown.Toast.Hurry();
+            return;
+        }
         var gain = new WaitingGain { Amount = AmountOf(resource), OnEnd = onEnd };
         _waitingGains[key] = gain;
+        ResourceToast? told = null;
         Present<ResourceToast>(
             ToastVisualType.Reward,
             toast =>
             {
                 _waitingGains.Remove(key);
+                _shownGains[key] = (told = toast, gain);
                 toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), gain.Amount);
             },
-            () => gain.OnEnd?.Invoke()
+            () =>
+            {
+                if (_shownGains.TryGetValue(key, out var ending) && ending.Toast == told)
+                    _shownGains.Remove(key);
+                gain.OnEnd?.Invoke();
+            }
         );
     }
 
     private readonly Dictionary<(ResourceType Type, int Id, int Rarity), WaitingGain> _waitingGains = [];
+    private readonly Dictionary<
+        (ResourceType Type, int Id, int Rarity),
+        (ResourceToast Toast, WaitingGain Gain)
+    > _shownGains = [];
 
     private sealed class WaitingGain
     {
