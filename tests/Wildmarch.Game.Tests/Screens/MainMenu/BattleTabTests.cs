@@ -155,8 +155,11 @@ public sealed class BattleTabTests : MenuTest
         var name = TrailLook.NameOf(dataId);
         var card = Buttons[MenuFeatures.JackPotPass];
         Assert.Contains(name, card.FindAll<Label>().Select(label => label.Text));
-        var count = card.FindAll<PassButtonBar>().Single().FindAll<ProgressBar>().Single().Caption.Text;
-        Assert.Equal($"{steps[2].Exp - 1}", count);
+        var count = $"{steps[2].Exp - 1}";
+        Assert.Equal(
+            $"{count} {Tr("pass_button_points")}",
+            card.FindAll<Label>().Single(label => label.Name == "trail_points").Text
+        );
 
         Tap("menu_jackpot_pass");
         GameLoop.RunFor(1);
@@ -183,7 +186,7 @@ public sealed class BattleTabTests : MenuTest
         GameLoop.Step();
         var size = card.CanvasRect.Size;
         var rewards = card.FindAll<Widget>().Single(widget => widget.Name == "trail_next_rewards");
-        string[] words = [Tr("pass_button_points"), Tr("pass_free"), Tr("pass_button_premium")];
+        string[] words = [Tr("pass_free"), Tr("pass_button_premium")];
 
         // A point short of each level, the card shows that level's rewards, the last one's too.
         foreach (var step in PassTracks.JackPot.Season!.ExpRequireds.Skip(1))
@@ -197,6 +200,10 @@ public sealed class BattleTabTests : MenuTest
             Assert.Equal(size, card.CanvasRect.Size);
             Assert.True(rewards.ActiveInTree, $"no rewards at {step.Exp - 1} points");
             Assert.Empty(words.Except(labels.Select(label => label.Text)));
+            // The count and its word on one line, clear of the bar's fill, which once pressed on the figure.
+            var points = labels.Single(label => label.Name == "trail_points");
+            Assert.Equal($"{step.Exp - 1} {Tr("pass_button_points")}", points.Text);
+            Assert.False(points.TextRect.Overlaps(bar.FindAll<ProgressBar>().Single().CanvasRect));
             Assert.All(rewards.FindAll<Flow>(), lane => Assert.Equal(0, lane.Overflow));
             foreach (var label in labels)
             {

@@ -42,6 +42,8 @@ public sealed class MainMenuGallery : IGallery
             {
                 SettleSeconds = BATTLE_UNDER_WAY,
             }),
+            // A new player's trail card with points gained and the wheel's button with tokens to count.
+            new("menu-battle-chapter-4-counts", ShowEarlyCounts) { SettleSeconds = BATTLE_UNDER_WAY },
             // Rain chosen in the settings: it falls over the wood, and not over the dunes.
             .. new[] { 1, 2 }.Select(chapters => new GalleryEntry(
                 $"menu-battle-rain-chapter-{chapters}",
@@ -96,6 +98,21 @@ public sealed class MainMenuGallery : IGallery
             return;
         game.EnterMostEventSeasonsTogether();
         game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+    }
+
+    private static void ShowEarlyCounts(HeadlessGame game)
+    {
+        ShowEarly(game, 4);
+        game.EnterSeasonsTogether(["event_jackpot"]);
+        // The new trail season's start empties its points a moment after the jump.
+        GameLoop.RunFor(4);
+        Local.SetResource(ResourceType.EventJackPotResource, 0, 6);
+        Local.SetResource(ResourceType.BattlePassJackPotPoint, BattlePassJackPotUtil.Instance.GetCurrentDataId(), 12);
+        game.Menu.Tabs.BattlePage.Buttons.Refresh([
+            .. MenuFeatures.Standing,
+            .. MenuEvents.All,
+            MenuFeatures.JackPotPass,
+        ]);
     }
 
     private static void ShowSplash(HeadlessGame game)

@@ -6,8 +6,8 @@ namespace Wildmarch.Screens.Common;
 /// A pass's name and bar at a glance, for its button on the main menu, which gives its own caption up to them. The bar
 /// reads the level and fills with the way to the next; at the top it is full and reads "max", or for a pass with extra
 /// rewards, follows the extra level on the way. The trail pass names its trail in the trail's colours, counts its
-/// points whole on the bar, as its window does, with the word under the count, and shows what the next level holds on its two lanes, a line
-/// each, named as the free lane's and the pass's.
+/// points whole, as its window does, on a line of their own over a thin bar, whose fill never presses on the figures,
+/// and shows what the next level holds on its two lanes, a line each, named as the free lane's and the pass's.
 /// </summary>
 public sealed class PassButtonBar : Column
 {
@@ -29,8 +29,9 @@ public sealed class PassButtonBar : Column
     private const float LANE_INSET = 8;
     private const float LANE_HEIGHT = 35;
 
-    // A line of words stands a little into the room of the one above, whose letters leave it free.
-    private const float WORDS_GAP = -10;
+    // The trail's bar under its count only shows the way to the next level.
+    private const float TRAIL_BAR_HEIGHT = 14;
+    private const float BAR_GAP = 4;
 
     private readonly PassTrack _track;
     private readonly bool _isTrail;
@@ -38,8 +39,8 @@ public sealed class PassButtonBar : Column
     private readonly Label _level = Kit.Text(size: Theme.SmallText).Colored(Theme.Highlight);
     private readonly Label _name = Kit.Text(size: Theme.SmallText);
 
-    // What the count on the bar counts, read on from it.
-    private readonly Label _points = Kit.Text(Tr("pass_button_points"), Theme.SmallText);
+    // The trail's count and what it counts, on one line.
+    private readonly Label _points = Kit.Text(size: Theme.SmallText);
     private readonly (Image Icon, Label Amount) _free = RewardParts();
     private readonly (Image Icon, Label Amount) _premium = RewardParts();
     private readonly Widget _preview;
@@ -59,7 +60,10 @@ public sealed class PassButtonBar : Column
             .Named("trail_next_rewards");
         _preview.Active = _points.Active = _isTrail;
         if (_isTrail)
+        {
             this.Padding(0, 0, 0, TRAIL_PADDING);
+            _bar.Caption.Active = false;
+        }
         else
             _name.Text = Tr(track.Name);
         this.Width(168)
@@ -68,8 +72,10 @@ public sealed class PassButtonBar : Column
                 // A long name, "Season Pass", reaches a little beyond the bar rather than shrinking, as a countdown does.
                 _name.Named("pass_name").Margin(-MenuFeatureButton.REACH, 0, -MenuFeatureButton.REACH, 0),
                 _level,
-                _bar.Height(38).MinWidth(0),
-                _points.Named("trail_points").Margin(0, WORDS_GAP, 0, 0),
+                _points.Named("trail_points"),
+                _isTrail
+                    ? _bar.Height(TRAIL_BAR_HEIGHT).MinWidth(0).Margin(LANE_INSET, BAR_GAP, LANE_INSET, BAR_GAP)
+                    : _bar.Height(38).MinWidth(0),
                 _preview
             );
         this.Listen<ResourceUpdatedMessage>(_ =>
@@ -91,7 +97,7 @@ public sealed class PassButtonBar : Column
         if (bar.IsTop && _track.HasExtra)
         {
             var extra = _track.InitExtra();
-            (_level.Text, _bar.Caption.Text) = (extra.LevelContent, extra.ExpContent);
+            (_level.Text, _bar.Caption.Text, _points.Text) = (extra.LevelContent, extra.ExpContent, extra.ExpContent);
             // The trail's next rewards give way to the extra level; another pass's name keeps its place.
             _level.Active = _isTrail;
             _preview.Active = false;
@@ -100,12 +106,12 @@ public sealed class PassButtonBar : Column
         }
         _level.Active = false;
         _preview.Active = _isTrail;
-        _bar.Caption.Text =
-            bar.IsTop ? Tr("max")
-            // The whole count, as the trail's window and its badges read it; the fill shows the way to the next
-            // level, whose number beside the count would not fit the card at reading size.
-            : _isTrail ? Amounts.Short(_track.Progress())
+        _bar.Caption.Text = bar.IsTop
+            ? Tr("max")
             : Tr("pass_button_level", bar.Level.ToString(CultureInfo.InvariantCulture));
+        // The whole count, as the trail's window and its badges read it; the fill shows the way to the next level,
+        // whose number beside the count would not fit the card at reading size.
+        _points.Text = bar.IsTop ? Tr("max") : $"{Amounts.Short(_track.Progress())} {Tr("pass_button_points")}";
         _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
     }
 
