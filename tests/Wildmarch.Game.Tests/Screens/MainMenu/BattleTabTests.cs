@@ -228,6 +228,30 @@ public sealed class BattleTabTests : MenuTest
         Assert.Equal(size, card.CanvasRect.Size);
     }
 
+    /// <summary>
+    /// The wheel's count of tokens stands on a badge over its disc's corner, across from the red dot and as the dot does,
+    /// where its bare figure once stood half over the round of the wheel.
+    /// </summary>
+    [Fact]
+    public void A_hub_button_s_count_stands_on_a_badge_over_its_disc_s_corner_as_the_red_dot_does()
+    {
+        CompleteChapters(30);
+        Game.OpenMenu();
+        Run.DidShowStarterPack = true;
+        Game.EnterSeasonsTogether(["event_jackpot"]);
+        Local.SetResource(ResourceType.EventJackPotResource, 0, 6);
+        var wheel = MenuEvents.All.Single(feature => feature.Key == "menu_jackpot");
+        Buttons.Refresh(wheel);
+        Buttons.UpdateCounters();
+        GameLoop.Step();
+
+        var count = Buttons[wheel].FindAll<Label>().Single(label => label.ActiveInTree && label.Text == "6");
+        var disc = ((Widget)count.Parent!).CanvasRect;
+        Assert.NotNull(count.Background);
+        Assert.True(count.CanvasRect.X < disc.X && count.CanvasRect.Y < disc.Y, "the count stands within the disc");
+        Assert.True(count.CanvasRect.Center.X < disc.Center.X, "the count stands on the red dot's side");
+    }
+
     private static bool IsIn(Node node, Node ancestor)
     {
         for (var parent = node.Parent; parent is not null; parent = parent.Parent)

@@ -24,8 +24,9 @@ public sealed class MenuFeatureButton : PerfectButton
 
     private readonly Label _caption = Kit.Text(size: 28);
 
-    // In the disc's corner, where an item cell carries its amount, so it reads as a count of what the icon shows.
-    private readonly Label _counter = Kit.Text(size: Theme.SmallText).Pin(Anchor.BottomRight, -2, -6);
+    // A badge on the disc's upper left corner, across from the red dot on the right, as the dot stands over the disc's
+    // edge: bare figures in a corner came half over the round of the icon.
+    private readonly Label _counter = Kit.Badge("", Theme.Blue).Pin(Anchor.TopLeft, -8, -8).Hidden();
     private readonly TimeRemainElement _countdown = new(
         Theme.Outlined with
         {
@@ -78,7 +79,11 @@ public sealed class MenuFeatureButton : PerfectButton
         Feature.Resume?.Invoke();
     }
 
-    public void UpdateCounter() => _counter.Text = Feature.Counter?.Invoke() is > 0 and var count ? $"{count}" : "";
+    public void UpdateCounter()
+    {
+        _counter.Text = Feature.Counter?.Invoke() is > 0 and var count ? Amounts.Short(count) : "";
+        _counter.Active = _counter.Text.Length > 0;
+    }
 
     public void PlayUnlockedEffect()
     {
