@@ -11,13 +11,19 @@ public sealed class MasteryModal : Modal<ModalData>
     private readonly List<MasteryNodeElement> _nodes = [];
     private readonly List<(Line Line, MasteryNodeElement Child)> _lines = [];
 
+    // The points stand in the title band, at its left, which the toasts over a node's window keep clear: under the
+    // band, the power toast of a level learnt covered them as they were paid.
     protected override Widget Build() =>
-        Kit.Window(
-                "mastery",
-                Kit.Pill(new ResourceElement(ResourceType.MasteryPoint)).Centered(),
-                Scroll(_tree.Padding(0, 20)).Grow().Background(Theme.Well)
-            )
-            .Tall(Theme.WindowMaxHeight);
+        Kit.Window("mastery", Scroll(_tree.Padding(0, 20)).Grow().Background(Theme.Well))
+            .Tall(Theme.WindowMaxHeight)
+            .With(
+                Kit.Pill(new ResourceElement(ResourceType.MasteryPoint))
+                    .Named("mastery_points")
+                    .Pin(Anchor.TopLeft, POINTS_INSET, POINTS_TOP)
+            );
+
+    private const float POINTS_INSET = 24;
+    private const float POINTS_TOP = 28;
 
     protected override void Initialize(ModalData data)
     {

@@ -31,6 +31,37 @@ public sealed class MasteryUpgradeWindowTests : WidgetTest
         Assert.False(Game.Shows(Tr("mastery_first_level")));
     }
 
+    /// <summary>The power toast of a level learnt stands clear of the points it was paid with, all the while it shows.</summary>
+    [Fact]
+    public void The_power_toast_of_a_level_leaves_the_points_in_sight()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        Local.SetResource(ResourceType.MasteryPoint, 0, 100);
+        ScreenNavigator.Open(ModalId.MASTERY_MODAL);
+        GameLoop.RunFor(0.6f);
+        Open("root");
+        var points = ScreenNavigator
+            .Instance.Modals[0]
+            .FindAll<Widget>()
+            .Single(widget => widget.Name == "mastery_points");
+
+        Game.Tap("mastery_level_up");
+        var seen = false;
+        for (var seconds = 0f; seconds < 2; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            foreach (var toast in ToastManager.Instance.FindAll<PowerToast>().Where(toast => toast.Active))
+            {
+                seen = true;
+                Assert.False(
+                    toast.CanvasRect.Overlaps(points.CanvasRect),
+                    $"the toast at {toast.CanvasRect} covers the points"
+                );
+            }
+        }
+        Assert.True(seen);
+    }
+
     /// <summary>A node's gain is written with its plus, "Attack +1%", as every gain of the game is.</summary>
     [Theory]
     [InlineData(1)]

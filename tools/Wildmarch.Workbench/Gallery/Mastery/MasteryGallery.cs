@@ -22,6 +22,23 @@ public sealed class MasteryGallery : IGallery
                 }
             ),
             new("mastery-upgrade-grown-late", game => Show(Grown(game), () => OpenNode("veteran"))),
+            // The power toast of a level just learnt, beside the points it was paid with.
+            new(
+                "mastery-levelled-late",
+                game =>
+                    Show(
+                        Grown(game),
+                        () =>
+                        {
+                            OpenNode("flames");
+                            GameLoop.RunFor(0.5f);
+                            game.Tap("mastery_level_up");
+                        }
+                    )
+            )
+            {
+                SettleSeconds = 0.6f,
+            },
             new(
                 "mastery-upgrade-max-late",
                 game =>
