@@ -14,7 +14,8 @@ public static class MasteryLook
     {
         string key = $"mastery_desc_{node.NodeId}";
         return node.BuffItems is [var buff, ..] && Tr(key).Contains("{0}", StringComparison.Ordinal)
-            ? Tr(key, buff.GetStringValue(Math.Max(level, 1), allowPlus: false))
+            // The text writes the plus, which an ordinary percent's value carries too.
+            ? Tr(key, buff.GetStringValue(Math.Max(level, 1), allowPlus: false).TrimStart('+'))
             : Tr(key);
     }
 }

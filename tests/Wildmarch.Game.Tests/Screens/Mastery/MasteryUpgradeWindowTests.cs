@@ -62,7 +62,7 @@ public sealed class MasteryUpgradeWindowTests : WidgetTest
         Assert.True(seen);
     }
 
-    /// <summary>A node's gain is written with its plus, "Attack +1%", as every gain of the game is.</summary>
+    /// <summary>A node's gain is written with its plus, "Attack +1%", as every gain of the game is, and with one only.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
@@ -72,8 +72,10 @@ public sealed class MasteryUpgradeWindowTests : WidgetTest
         Assert.NotEmpty(nodes);
         foreach (var node in nodes)
         {
-            var gain = node.BuffItems[0].GetStringValue(level, allowPlus: false);
-            Assert.Contains($"+{gain}", MasteryLook.DescriptionAt(node, level), StringComparison.Ordinal);
+            var gain = node.BuffItems[0].GetStringValue(level, allowPlus: false).TrimStart('+');
+            var text = MasteryLook.DescriptionAt(node, level);
+            Assert.Contains($"+{gain}", text, StringComparison.Ordinal);
+            Assert.DoesNotContain("++", text, StringComparison.Ordinal);
         }
     }
 }
