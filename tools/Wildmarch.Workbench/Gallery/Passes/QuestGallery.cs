@@ -8,7 +8,29 @@ public sealed class QuestGallery : IGallery
             new("quests-new", game => Open(game.Boot(), done: 0)),
             new("quests-late", game => Open(game.BootLateGame(), done: 3)),
             new("quests-premium-late", game => Open(game.BootLateGame(), done: 0, premium: true)),
+            // Three quick claims: the points' toast tells the thirty that the bar shows.
+            new("quests-three-claims-new", ClaimThree) { SettleSeconds = 1.5f },
         ];
+
+    private static void ClaimThree(HeadlessGame game)
+    {
+        game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
+        var local = DataManager.Local;
+        if (local.DailyQuests.Count == 0)
+            local.RenewDailyQuests();
+        foreach (var quest in local.DailyQuests.Take(3))
+        {
+            local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
+            local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
+        }
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(0.6f);
+        for (var claim = 0; claim < 3; claim++)
+        {
+            game.Tap("claim_quest");
+            GameLoop.RunFor(0.3f);
+        }
+    }
 
     /// <param name="premium">The second quest counts only with the season pass's premium track, which is not bought.</param>
     private static void Open(HeadlessGame game, int done, bool premium = false)
