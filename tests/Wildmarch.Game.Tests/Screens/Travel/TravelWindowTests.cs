@@ -34,7 +34,7 @@ public sealed class TravelWindowTests : BootedGame
         );
         GameLoop.RunFor(0.5f);
         // The trail's points read whole, as on its window.
-        Assert.Contains("7", Shown(inTravel));
+        Assert.Contains($"7 {Tr("pass_button_points")}", Shown(inTravel));
 
         Game.Tap("travel_jackpot_pass");
         GameLoop.RunFor(1);
