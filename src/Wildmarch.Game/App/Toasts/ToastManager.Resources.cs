@@ -12,9 +12,10 @@ public sealed partial class ToastManager
     }
 
     /// <summary>
-    /// A like gain that still stands whole counts on with each gain asked for after it, and stays its full time again,
-    /// so that it tells all that came, as the balance it went to shows it, rather than a later toast telling the rest
-    /// after the balance has long shown the whole. A gain still waiting its turn takes in the like gains asked for after
+    /// A like gain that still stands whole over the same window counts on with each gain asked for after it, and stays
+    /// its full time again, so that it tells all that came, as the balance it went to shows it, rather than a later toast
+    /// telling the rest after the balance has long shown the whole; a gain told over another window, a second claim's
+    /// rewards, is told in its turn there. A gain still waiting its turn takes in the like gains asked for after
     /// it, so that a run of quick claims is told as the whole of each gain, and the toasts keep up with the claims.
     /// </summary>
     private void ShowGain(ResourceData resource, Action? onEnd)
@@ -26,7 +27,7 @@ public sealed partial class ToastManager
             waiting.OnEnd += onEnd;
             return;
         }
-        if (_shownGains.TryGetValue(key, out var shown) && shown.Toast.IsStaying)
+        if (_shownGains.TryGetValue(key, out var shown) && shown.Toast.IsStaying && shown.Over == TopView)
         {
             shown.Gain.Amount += AmountOf(resource);
             shown.Gain.OnEnd += onEnd;
@@ -44,7 +45,7 @@ public sealed partial class ToastManager
             toast =>
             {
                 _waitingGains.Remove(key);
-                _shownGains[key] = (told = toast, gain);
+                _shownGains[key] = (told = toast, gain, TopView);
                 toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), gain.Amount);
             },
             () =>
@@ -59,7 +60,7 @@ public sealed partial class ToastManager
     private readonly Dictionary<(ResourceType Type, int Id, int Rarity), WaitingGain> _waitingGains = [];
     private readonly Dictionary<
         (ResourceType Type, int Id, int Rarity),
-        (ResourceToast Toast, WaitingGain Gain)
+        (ResourceToast Toast, WaitingGain Gain, View? Over)
     > _shownGains = [];
 
     private sealed class WaitingGain
