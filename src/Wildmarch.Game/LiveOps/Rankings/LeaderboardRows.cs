@@ -22,7 +22,7 @@ public static class LeaderboardRows
     )
     {
         var local = DataManager.Local;
-        var own = entries.Find(entry => entry.PlayerId is { Length: > 0 } id && id == local.CurrentPlayerId);
+        var own = entries.Find(IsOwn);
         if (own is not null)
         {
             (own.Point, own.Name) = (ownPoints, local.CurrentName);
@@ -35,4 +35,27 @@ public static class LeaderboardRows
         var ownRank = own is null ? unlistedRank : sorted.IndexOf(own) + 1;
         return new(rows, ownRank);
     }
+
+    /// <summary>
+    /// Whether the ranked table still shows the player's points as they are. A player whom the table does not hold
+    /// keeps the place shown for one, whatever the points.
+    /// </summary>
+    public static bool IsUpToDate(Standings ranking, long ownPoints) =>
+        ranking.Rows.Find(row => IsOwn(row.Entry)) is not { } own || own.Entry.Point == ownPoints;
+
+    /// <summary>
+    /// The player's own row: the saved entry names the player, with the points held now, which may not have reached
+    /// the saved entry yet. The saved entry is not changed.
+    /// </summary>
+    public static PlayerLeaderboardData OwnRow(PlayerLeaderboardData saved, long ownPoints) =>
+        new()
+        {
+            PlayerId = saved.PlayerId,
+            Name = saved.Name,
+            Icon = saved.Icon,
+            Point = ownPoints,
+        };
+
+    private static bool IsOwn(PlayerLeaderboardData entry) =>
+        entry.PlayerId is { Length: > 0 } id && id == DataManager.Local.CurrentPlayerId;
 }

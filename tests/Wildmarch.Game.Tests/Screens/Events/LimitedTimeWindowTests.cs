@@ -133,6 +133,61 @@ public sealed class LimitedTimeWindowTests : BootedGame
         Assert.Contains(rows, row => row.Item!.Entry.PlayerId == Local.CurrentPlayerId);
     }
 
+    /// <summary>
+    /// Points earned while the contest stands open, or between two openings, show at once in the player's own row, in
+    /// the player's row of the table and on the podium alike, and rank the player by them; the table is not fetched
+    /// again for it.
+    /// </summary>
+    [Fact]
+    public void Points_earned_since_the_table_was_fetched_show_alike_in_the_own_row_the_table_and_the_podium()
+    {
+        var points = _hunt.Clock.GetResourceId();
+        Local.SetResource(EventLimitedTimePoint, points, 35);
+        OpenHunt();
+        Game.Tap("limited_tab_leaderboard");
+        GameLoop.RunFor(1);
+        Assert.Equal(["35", "35", "35"], OwnPointsShown());
+        var fetches = Game.Services.CountOf(ServiceCall.DocumentQuery);
+
+        Local.SetResource(EventLimitedTimePoint, points, 50);
+        Game.Tap("limited_tab_tasks");
+        GameLoop.RunFor(0.5f);
+        Game.Tap("limited_tab_leaderboard");
+        GameLoop.RunFor(1);
+        Assert.Equal(["50", "50", "50"], OwnPointsShown());
+
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(0.5f);
+        Local.SetResource(EventLimitedTimePoint, points, 65);
+        OpenHunt();
+        Game.Tap("limited_tab_leaderboard");
+        GameLoop.RunFor(1);
+        Assert.Equal(["65", "65", "65"], OwnPointsShown());
+        Assert.Equal(fetches, Game.Services.CountOf(ServiceCall.DocumentQuery));
+    }
+
+    /// <summary>What the own row, the player's row of the table and the player's podium place say, apart from the name.</summary>
+    private List<string> OwnPointsShown()
+    {
+        var window = Stage.Scene.FindAll<EventLimitedTimeDetailModal>().Single(window => !window.IsDestroyed);
+        var places = window
+            .FindAll<LimitedEventRankingElement>()
+            .Where(row => row.Active && row.Item?.Entry.PlayerId == Local.CurrentPlayerId)
+            .Cast<Widget>()
+            .Concat(
+                window
+                    .FindAll<LimitedTimePodiumElement>()
+                    .Where(place =>
+                        place.Active && place.FindAll<Label>().Any(label => label.Text == Local.CurrentName)
+                    )
+            );
+        // The rank, or a medal, comes first and the points last.
+        return
+        [
+            .. places.Select(place => place.FindAll<Label>().Last(label => label.Active && label.Text.Length > 0).Text),
+        ];
+    }
+
     [Fact]
     public void Before_five_treasure_points_the_rules_and_the_prizes_by_rank_show_and_from_five_the_table_with_the_player_in_it()
     {

@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Events;
 /// One limited-time event: its banner, which leads to where its points are earned, the round under way with its
 /// reward, and tabs of the round's tasks and the event's packs. The events with a leaderboard (pet eggs, pet builds,
 /// collectible chests) also have tabs of the leaderboard and of its rewards, and show the top three above them; the
-/// leaderboard is fetched once an opening, and a fetch that fails offers to try again. The season's end closes it.
+/// leaderboard is fetched once an opening, and a fetch that fails offers to try again. Points earned after the fetch
+/// rank the player at once, in the table, on the podium and in the own row alike. The season's end closes it.
 /// </summary>
 [Template(ModalId.EVENT_LIMITED_TIME_DETAIL_MODAL)]
 [Template(ModalId.EVENT_LIMITED_TIME_DETAIL_2_MODAL)]
@@ -32,6 +33,7 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
     private SheetContainer _sheets = null!;
     private TabBar _tabs = null!;
     private Task? _fetching;
+    private List<PlayerLeaderboardData>? _fetched;
     private KitButton _goTo = null!;
 
     public EventLimitedTimeDetailModal()
@@ -108,8 +110,10 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
         OnDataUpdated(RefreshUI, DataUpdatedType.PlayerEventLimitedTime);
         Subscribe<ResourceUpdatedMessage>(message =>
         {
-            if (message.ResourceType == ResourceType.EventLimitedTimePoint)
-                RefreshUI();
+            if (message.ResourceType != ResourceType.EventLimitedTimePoint)
+                return;
+            RefreshUI();
+            RefreshStanding();
         });
         _banner.Init(data.Type, GoToOnClick, OnClickBack);
         _roundRewards.Init(Rounds.RoundRewards);
@@ -177,7 +181,10 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
             (code, entries) =>
             {
                 if (code == LogicCode.SUCCESS && entries is not null)
-                    Data.RankingData = LeaderboardRows.Rank(entries, Rounds.Balance, server.MaxInTable);
+                    (_fetched, Data.RankingData) = (
+                        entries,
+                        LeaderboardRows.Rank(entries, Rounds.Balance, server.MaxInTable)
+                    );
             },
             Data.EventRemoteConfig.RemainTimeInSecond()
         );
@@ -192,13 +199,34 @@ public sealed class EventLimitedTimeDetailModal : Modal<EventTypeOneModalData>
 
     private void ShowStanding(bool withOwnRow)
     {
+        Rerank();
         if (Data.RankingData is not { } ranking)
             return;
         _topThree.Active = true;
         _topThree.ShowItems(ranking.Rows.Take(3), () => new LimitedTimePodiumElement(), (cell, row) => cell.Show(row));
         _playerRank.Active = withOwnRow;
-        var own = Data.EventServerBase!.PlayerData;
+        var own = LeaderboardRows.OwnRow(Data.EventServerBase!.PlayerData, Rounds.Balance);
         _playerRank.Show(new(ranking.OwnRank, own));
+    }
+
+    /// <summary>Ranks the fetched table anew when the player's points have moved since; nothing is fetched.</summary>
+    private void Rerank()
+    {
+        if (_fetched is null || Data.RankingData is not { } ranking || Data.EventServerBase is not { } server)
+            return;
+        var balance = Rounds.Balance;
+        if (!LeaderboardRows.IsUpToDate(ranking, balance))
+            Data.RankingData = LeaderboardRows.Rank(_fetched, balance, server.MaxInTable);
+    }
+
+    /// <summary>Keeps a table on show in step with points earned while the window stands open.</summary>
+    private void RefreshStanding()
+    {
+        var index = _tabs.Selected;
+        if (IsDestroyed || !HasLeaderboard || index == TASK_SHEET_INDEX || Data.RankingData is null)
+            return;
+        ShowStanding(withOwnRow: index != _tabs.Tabs.Count - 1);
+        (_sheets.ActiveSheet as LimitedTimeLeaderboardSheet)?.ReloadData();
     }
 
     private async Task RetryOnClick()
