@@ -49,6 +49,30 @@ public sealed class BattleTabTests : MenuTest
         Assert.Equal(longest, time?.Text);
     }
 
+    /// <summary>
+    /// Past the last chapter Fight cannot start a battle. It once stayed bright under the banner of a chapter beyond
+    /// the last and answered a press with nothing at all.
+    /// </summary>
+    [Fact]
+    public void With_every_chapter_won_the_tab_names_the_last_one_and_fight_looks_idle_and_says_so()
+    {
+        var last = Config.GetWorldData(Local.WorldIndex)!.LastChapterIndex;
+        CompleteChapters(last);
+        Game.OpenMenu();
+        var (energy, fight) = (Held(ResourceType.Energy), Tabs.BattlePage.FightButton);
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(ChapterPanel.NameOf(last - 1), ((Ribbon)Game.WaitFor("chapter_title")).Caption.Text);
+        Assert.True(fight.LooksDisabled);
+        Assert.True(Game.Shows("campaign_all_won"));
+        Assert.DoesNotContain(fight.FindAll<ResourceElementRequire>(), cost => cost.ActiveInTree);
+
+        Tap("fight");
+        AssertTold("campaign_won_toast");
+        GameLoop.RunFor(1);
+        Assert.Equal((true, energy), (Stage.Scene is MainMenuScene, Held(ResourceType.Energy)));
+    }
+
     [Fact]
     public void Fight_without_energy_shows_its_sources_and_works_once_there_is_just_enough()
     {

@@ -15,6 +15,8 @@ public sealed class MainMenuGallery : IGallery
         [
             new("menu-battle-new", game => game.Boot().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
             new("menu-battle-late", game => game.BootLateGame().OpenMenu()) { SettleSeconds = BATTLE_UNDER_WAY },
+            // A player who has won every chapter: the last one on the banner, and a greyed Fight that says so.
+            new("menu-battle-all-won", ShowAllWon) { SettleSeconds = BATTLE_UNDER_WAY },
             // The longest hero's name, in its own pill beside the player's.
             new("menu-battle-long-hero-name", game => game.BootLateGame().WithHero("1008").OpenMenu())
             {
@@ -210,6 +212,13 @@ public sealed class MainMenuGallery : IGallery
         GameLoop.RunFor(2);
         game.Tap("tap_anywhere");
         GameLoop.RunFor(1);
+    }
+
+    private static void ShowAllWon(HeadlessGame game)
+    {
+        game.BootLateGame().SkipLessons();
+        Local.ForceSetChapterCompletedHighest(DataManager.Config.GetWorldData(Local.WorldIndex)!.LastChapterIndex);
+        game.OpenMenu();
     }
 
     private static void ShowMasteryReset(HeadlessGame game) =>

@@ -30,11 +30,16 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
     private readonly ChapterPanel _chapterPanel = new();
     private readonly ResourceElementRequire _energyCost = new(Theme.LargeText);
     private readonly CampaignEntry _campaign = new();
+    private readonly Label _allWon = Kit.Text(size: Theme.NormalText).Named("campaign_all_won").Hidden();
     private int _currentChapterIndex;
 
     public BattleScreenView()
     {
-        FightButton = Kit.PrimaryButton("fight", OnClickFight).Large().WithDetail(_energyCost).Kind(ButtonType.fight);
+        FightButton = Kit.PrimaryButton("fight", OnClickFight)
+            .Large()
+            .WithDetail(_energyCost)
+            .WithDetail(_allWon)
+            .Kind(ButtonType.fight);
         EventButton = SideButton("menu_challenge", Icons.Trophy, Theme.Blue, ModeEntry.Dots)
             .OnClick(ModeEntry.OpenChallengeHub);
         Lessons = Add(new BattleTabLessons(this));
@@ -130,11 +135,18 @@ public sealed class BattleScreenView : ScreenView<ScreenViewData>
 
     private Task OnClickFight() => _campaign.Fight(_currentChapterIndex, DestroyToken);
 
+    // Past the last chapter the banner names the last one, won, and Fight looks idle and says why: it starts nothing.
     private async Task OnSelectMapCompleted()
     {
-        var chapter = await DataManager.Config.GetChapter(_currentChapterIndex, DestroyToken);
-        _chapterPanel.LoadChapter(_currentChapterIndex, unknown: chapter is null);
+        var shown = CampaignEntry.LastChapter(_currentChapterIndex);
+        var chapter = await DataManager.Config.GetChapter(shown, DestroyToken);
+        _chapterPanel.LoadChapter(shown, unknown: chapter is null);
+        var allWon = CampaignEntry.IsPastTheLast(_currentChapterIndex);
+        FightButton.SetDisable(allWon, setClickable: false);
+        _allWon.Text = Tr("campaign_all_won");
+        _allWon.Active = allWon;
         _energyCost.LoadResource(await GetEnergyCost());
+        _energyCost.Active = !allWon;
     }
 
     private async Task<ResourceData> GetEnergyCost() =>

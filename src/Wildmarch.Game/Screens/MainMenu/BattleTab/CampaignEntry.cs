@@ -26,12 +26,24 @@ public sealed class CampaignEntry
         }
     }
 
+    /// <summary>
+    /// Whether the chapter lies at or past the last of the player's world: a player who has won every chapter, for whom
+    /// Fight starts nothing.
+    /// </summary>
+    public static bool IsPastTheLast(int chapterIndex) => !Local.CanPlayChapterInWorld(chapterIndex);
+
+    /// <summary>The last chapter of the player's world, the one a player who has won them all sees on the tab.</summary>
+    public static int LastChapter(int chapterIndex) =>
+        IsPastTheLast(chapterIndex)
+        && DataManager.Config.GetWorldData(Local.WorldIndex) is { LastChapterIndex: > 0 } world
+            ? world.LastChapterIndex - 1
+            : chapterIndex;
+
     private static async Task<bool> TryStart(int chapterIndex, CancellationToken token)
     {
-        if (!Local.CanPlayChapterInWorld(chapterIndex))
+        if (IsPastTheLast(chapterIndex))
         {
-            if (FeatureUnlockChecker.IsNewWorldUnlocked())
-                ToastManager.ShowKey("coming_soon");
+            ToastManager.ShowKey(FeatureUnlockChecker.IsNewWorldUnlocked() ? "coming_soon" : "campaign_won_toast");
             return false;
         }
         if (!await ChapterEnergy.Affords(chapterIndex))
