@@ -80,6 +80,7 @@ public sealed class PassRow : Widget
     public bool CanClaim { get; private set; }
 
     private PassTrack? _track;
+    private double _claimedAt = double.NegativeInfinity;
 
     /// <summary>Fills the row with its rewards, then shows its state.</summary>
     /// <param name="pointIcon">The icon of what the pass counts, for a badge that reads an amount of it.</param>
@@ -132,16 +133,21 @@ public sealed class PassRow : Widget
 
     private void Claim(PassLane lane)
     {
-        if (Data is { } data)
-            _onClaim(data, this, lane);
+        if (Data is not { } data)
+            return;
+        _claimedAt = Time.RealNow;
+        _onClaim(data, this, lane);
     }
 
-    /// <summary>A tap on a claimable reward claims it; any other tap explains the reward.</summary>
+    /// <summary>
+    /// A tap on a claimable reward claims it; any other tap explains the reward, but for the second half of the double
+    /// click that claimed it.
+    /// </summary>
     private bool OnItemClick(PassLane lane)
     {
         var button = lane == PassLane.Free ? FreeButton : PremiumButton;
         if (!button.Active)
-            return false;
+            return Time.RealNow < _claimedAt + Purchases.DOUBLE_CLICK_SECONDS;
         Claim(lane);
         return true;
     }

@@ -140,6 +140,41 @@ public sealed class PassSheetTests
         Assert.Contains(toasts, text => text == $"+{paid}");
     }
 
+    /// <summary>
+    /// A double click on a claim claims once, and its second half opens no tooltip on the cell just claimed, whether
+    /// it fell on the button or on the cell; a later tap on the claimed cell explains it.
+    /// </summary>
+    [Theory]
+    [InlineData("button")]
+    [InlineData("cell")]
+    public void The_second_half_of_a_double_click_on_a_claim_explains_nothing(string aim)
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var track = PassTracks.Hero;
+        DataManager.Local.SetResource(ResourceType.HeroPassExp, 0, track.Season!.ExpRequireds[1].Exp);
+        track.Record().FreeReceived.Clear();
+        ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
+        GameLoop.RunFor(1);
+        var row = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().First(row => row.FreeButton.Active);
+        var cell = row.FindAll<ReturnResourcesObj>().First();
+        var at = aim == "button" ? row.FreeButton.CanvasCenter : cell.CanvasCenter;
+        var reward = row.Data!.FreeReward;
+        var held = DataManager.Local.GetResource(reward.ResourceType);
+
+        game.Tap(at);
+        GameLoop.RunFor(0.15f);
+        game.Tap(at);
+        GameLoop.RunFor(0.3f);
+        Assert.Equal(reward.ResourceNumber, DataManager.Local.GetResource(reward.ResourceType) - held);
+        Assert.False(game.Shows("info_box"));
+
+        GameLoop.RunFor(0.6f);
+        game.Tap(cell.CanvasCenter);
+        GameLoop.RunFor(0.3f);
+        Assert.True(game.Shows("info_box"));
+    }
+
     private static void AssertStandsClear(HeadlessGame game, int level)
     {
         var button = game.WaitFor("buy_level");
