@@ -3,6 +3,8 @@ namespace Wildmarch.Screens.Heroes;
 /// <summary>A hero of the roster's list: it rises when chosen, and offers to send its hero into battle or to unlock it.</summary>
 public sealed class HeroItemElement : Widget
 {
+    public const float HEIGHT = 330;
+
     private const float SELECTED_SCALE = 1.1f;
     private const float MOVE_SECONDS = 0.2f;
 
@@ -20,7 +22,7 @@ public sealed class HeroItemElement : Widget
         Cell.EquipButton.OnPurchase(() => _onEquip?.Invoke(this));
         _unlock.OnPurchase(() => _onUnlock?.Invoke(this)).MinSize(190, 90).Pin(Anchor.Bottom, 0, 14).Hidden();
         Cell.Add(_unlock);
-        this.Size(250, 330).With(Cell);
+        this.Size(250, HEIGHT).With(Cell);
     }
 
     public CellHero Cell { get; } = new();

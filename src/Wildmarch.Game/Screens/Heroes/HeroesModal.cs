@@ -12,7 +12,10 @@ public sealed class HeroesModal : Modal<ModalData>
     private readonly HeroShowcase _showcase;
     private readonly SparkleBurst _levelUpVfx = new SparkleBurst().Hidden();
     private readonly HeroSkillStrip _skills;
-    private readonly Grid _list = Grid(4).Gap(14);
+    private const float CELL_GAP = 14;
+    private const float LIST_PADDING_Y = 20;
+
+    private readonly Grid _list = Grid(4).Gap(CELL_GAP);
     private readonly ScrollView _listView;
     private readonly HeroEnhanceView _enhance;
     private readonly HeroCardListView _cardList = new HeroCardListView().Hidden();
@@ -41,7 +44,7 @@ public sealed class HeroesModal : Modal<ModalData>
         _showcase = new(() => SelectAt(CurrentIndex - 1), () => SelectAt(CurrentIndex + 1), ShowComingSoon);
         _skills = new(OpenSkillInfo, OpenCardList);
         _enhance = new HeroEnhanceView(() => Reload(celebrate: true)).Hidden();
-        _listView = Scroll(_list.Padding(14, 20));
+        _listView = Scroll(_list.Padding(CELL_GAP, LIST_PADDING_Y));
         // Named in words, as a piece of gear's is, where a bare arrow said nothing of its job.
         _downgrade = Kit.NeutralButton("downgrade", OpenDowngrade).Small().Named("hero_downgrade");
         _enhanceButton = Kit.PrimaryButton("hero_enhance", OpenEnhance);
@@ -123,7 +126,6 @@ public sealed class HeroesModal : Modal<ModalData>
         _current?.SetSelected(false);
         _current = item;
         item.SetSelected(true);
-        _listView.ScrollTo(item);
         int index = CurrentIndex;
         _showcase.Previous.Visible(index > 0);
         _showcase.Next.Visible(index < MaxHeroIndex - 1);
@@ -132,6 +134,25 @@ public sealed class HeroesModal : Modal<ModalData>
         if (_row is not null && _table is not null)
             _showcase.ShowHero(item.HeroId, _row, _table);
         LoadHeroInfo(isUpdate: false);
+        if (isForce)
+            _listView.ScrollToTop();
+        ShowInList(item);
+    }
+
+    /// <summary>
+    /// Brings the cell whole into view, the list moving only when it must: to its top while the cell fits there, else
+    /// so that the cell's row comes first, since a row cut at the top reads as a list left scrolled.
+    /// </summary>
+    private void ShowInList(HeroItemElement item)
+    {
+        _listView.UpdateLayout();
+        // The cells pop in at each opening: the middle of a cell stands where it will, its size not yet.
+        var view = _listView.CanvasRect;
+        var top = item.CanvasRect.Center.Y - HeroItemElement.HEIGHT / 2 - view.Y;
+        if (top >= 0 && top + HeroItemElement.HEIGHT <= view.Height)
+            return;
+        top += _listView.ScrollOffset;
+        _listView.ScrollOffset = top + HeroItemElement.HEIGHT + LIST_PADDING_Y <= view.Height ? 0 : top - CELL_GAP;
     }
 
     /// <param name="isUpdate">The numbers run to their new values.</param>

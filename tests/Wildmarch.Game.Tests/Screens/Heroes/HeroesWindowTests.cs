@@ -218,5 +218,37 @@ public sealed class HeroesWindowTests : MenuTest
         Assert.Contains(button.FindAll<Label>(), label => label.ActiveInTree && label.Text == Tr("downgrade"));
     }
 
+    /// <summary>
+    /// The roster opens with the hero in battle whole in view and no row cut at the top of the list: at the top while
+    /// that hero's row fits there, else with that row first, or as near as the list's end lets it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(-1)]
+    public void The_roster_opens_with_the_hero_in_battle_whole_and_no_row_cut_at_its_top(int position)
+    {
+        // The last hero that can be chosen, for -1.
+        var heroes = Config.GetHeroFragmentItems().Where(row => !row.IsComingSoon).ToList();
+        var hero = heroes[position < 0 ? heroes.Count - 1 : position].FragmentId;
+        Local.ActiveHero(hero);
+        Local.SelectHero(hero);
+        OpenHeroes();
+        GameLoop.RunFor(1);
+
+        var window = (HeroesModal)TopWindow!;
+        var list = window.FindAll<ScrollView>().First(view => view.Content.FindAll<HeroItemElement>().Any());
+        var view = list.CanvasRect;
+        var cells = list.Content.FindAll<HeroItemElement>().Where(cell => cell.ActiveInTree).ToList();
+        // The chosen cell is raised and grown: where it stands is judged by its middle.
+        var middle = cells.Single(cell => cell.HeroId == hero).CanvasRect.Center.Y;
+        Assert.InRange(middle, view.Y + HeroItemElement.HEIGHT / 2, view.MaxY - HeroItemElement.HEIGHT / 2);
+        // Scrolled to its end, the list can't help cutting a row above the last.
+        if (list.ScrollOffset < list.MaxOffset)
+            Assert.DoesNotContain(cells, cell => cell.CanvasRect.Y < view.Y && cell.CanvasRect.MaxY > view.Y);
+        if (position is >= 0 and < 4)
+            Assert.Equal(0, list.ScrollOffset);
+    }
+
     private const int RING = 1201;
 }
