@@ -156,6 +156,48 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// A gain that goes out as the reward pop beneath it closes fades where it stood, where it jumped to the page's
+    /// header with its words nearly gone and stood there, an empty pill, over the end of the page's title.
+    /// </summary>
+    [Fact]
+    public void A_toast_going_out_as_the_window_beneath_it_closes_fades_where_it_stood()
+    {
+        Discovery
+            .All<IGallery>()
+            .SelectMany(gallery => gallery.Entries)
+            .Single(each => each.Name == "event-limited-time-tasks-late")
+            .Show(_game);
+        GameLoop.Step();
+        var page = ScreenNavigator.Instance.Modals[^1];
+        Toasts.ShowPopupRewardCommon([new ResourceData(ResourceType.Gem, 0, 60)]);
+        GameLoop.RunFor(1);
+        var pop = (IClosable)ScreenNavigator.Instance.Modals[^1];
+        bool ended = false;
+        Toasts.Show(new ResourceData(ResourceType.Gem, 0, 60), () => ended = true);
+        GameLoop.Step();
+        var toast = Toasts.FindAll<Toast>().Single(shown => shown.Active);
+        var words = toast.Children.OfType<Widget>().ToList();
+        // The pop closes just before the gain has stood its time.
+        GameLoop.RunFor(1.65f);
+        pop.Close(playAnimation: true);
+        Rect? goingOut = null;
+        bool popWentMeanwhile = false;
+        while (!ended)
+        {
+            GameLoop.Step();
+            if (ended)
+                break;
+            if (goingOut is null && words.Max(widget => widget.Opacity) < 1)
+                goingOut = toast.CanvasRect;
+            if (goingOut is not { } stood || toast.Opacity <= 0)
+                continue;
+            popWentMeanwhile |= ScreenNavigator.Instance.Modals[^1] == page;
+            Assert.Equal(stood, toast.CanvasRect);
+        }
+        Assert.True(popWentMeanwhile, "the pop was gone only after the gain");
+    }
+
+    /// <summary>
     /// A run of changes counts on in the one power toast, which tells the whole change and does not make way for the gain
     /// waiting behind it before it stands on the power that the counters show.
     /// </summary>

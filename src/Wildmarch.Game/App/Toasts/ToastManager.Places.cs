@@ -244,10 +244,14 @@ public sealed partial class ToastManager
     /// <summary>
     /// A text or power toast takes its place over the top window's frame and a reward toast its place under it, where the
     /// window would otherwise hide its own title, field or gifts under them; a window that leaves room for it
-    /// neither above nor below has it over its title band.
+    /// neither above nor below has it over its title band. A toast on its way out fades where it stood: moved then,
+    /// as when the window beneath it closes, it would stand with its words nearly gone, an empty pill, over whatever
+    /// the new place holds.
     /// </summary>
     private void PlaceBeside(Widget anchor, Toast? toast)
     {
+        if (toast is { IsStaying: false })
+            return;
         if (!_homes.TryGetValue(anchor, out var home))
             _homes[anchor] = home = anchor.Position;
         var (shift, scale) = toast is null
