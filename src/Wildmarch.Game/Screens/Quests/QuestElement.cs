@@ -92,14 +92,14 @@ public sealed class QuestElement : Widget
         );
     }
 
-    /// <summary>Sends a claimed quest's stand-in off from this cell, which stays behind, ticked.</summary>
-    public void PlayClaimVFX()
+    /// <summary>Sends a claimed quest's stand-in off from this cell, which stays behind, ticked, drawn within the list.</summary>
+    public void PlayClaimVFX(Widget list)
     {
         if (_quest is not { } quest || _row is not { } row)
             return;
         var standIn = new QuestElement(static (_, _, _) => { }, static _ => { });
         standIn.SetData(quest, row);
-        QuestClaimSlide.Play(this, standIn, grows: true);
+        QuestClaimSlide.Play(this, standIn, grows: true, list);
     }
 
     private void OnClickClaim()

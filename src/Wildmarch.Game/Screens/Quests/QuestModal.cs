@@ -17,6 +17,9 @@ public sealed class QuestModal : Modal<ModalData>
     private readonly StandingOrder _order = new();
     private ScrollView _scroll = null!;
 
+    // A clipped layer over the list, where a claimed quest's stand-in grows without spilling over the window's frame.
+    private readonly Widget _claimLayer = Stack().Clip().PassThrough();
+
     protected override Widget Build() =>
         Kit.Window(
                 "quest_title",
@@ -24,7 +27,7 @@ public sealed class QuestModal : Modal<ModalData>
                 Row(Kit.Body(Tr("quest_reset_in")), _reset.InPill()).Gap(12),
                 _daily,
                 _weekly,
-                _scroll = Scroll(_list).Grow()
+                Stack(_scroll = Scroll(_list), _claimLayer).Grow()
             )
             .Tall(Theme.WindowMaxHeight)
             .With(_entrance);
@@ -65,7 +68,7 @@ public sealed class QuestModal : Modal<ModalData>
         if (points == 0)
             return;
         AudioController.Play(AudioConstants.UI_CLAIM);
-        cell.PlayClaimVFX();
+        cell.PlayClaimVFX(_claimLayer);
         var from = cell.RewardText.CanvasCenter;
         var toasts = ToastManager.Instance;
         toasts.ShowToastWithVisualResource(

@@ -33,6 +33,51 @@ public sealed class QuestClaimSlideTests : BootedGame
     }
 
     [Fact]
+    public void A_claimed_quests_stand_in_grows_only_within_the_list()
+    {
+        if (Local.DailyQuests.Count == 0)
+            Local.RenewDailyQuests();
+        var quest = Local.DailyQuests[0];
+        Local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
+        Local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(1);
+        var list = ScreenNavigator
+            .Instance.FindAll<ScrollView>()
+            .Single(scroll => scroll.Content.Children.Any(child => child is QuestElement))
+            .CanvasRect;
+
+        Game.Tap("claim_quest");
+        for (var step = 0; step < 4; step++)
+        {
+            GameLoop.RunFor(QuestClaimSlide.SECONDS / 5);
+            var standIn = ScreenNavigator.Instance.FindAll<QuestElement>().Single(cell => cell.IgnoresPointer);
+            Assert.True(standIn.CanvasRect.Width > standIn.ActualSize.X * 1.1f, "the stand-in grows");
+            var drawn = Drawn(standIn);
+            Assert.True(
+                list.Inflated(1).Contains(drawn.Min) && list.Inflated(1).Contains(drawn.Max),
+                $"drawn {drawn} leaves the list {list}"
+            );
+        }
+    }
+
+    /// <summary>The part of a widget that its clipping parents let be drawn.</summary>
+    private static Rect Drawn(Widget widget)
+    {
+        var drawn = widget.CanvasRect;
+        for (var parent = widget.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is Widget { ClipRadius: not null } clip)
+            {
+                var within = clip.CanvasRect;
+                drawn = Rect.FromCorners(Vector2.Max(drawn.Min, within.Min), Vector2.Min(drawn.Max, within.Max));
+            }
+        }
+        return drawn;
+    }
+
+    [Fact]
     public void A_premium_quest_offers_the_premium_track_by_its_crown_until_the_track_is_bought()
     {
         Game.WithChapters(UnlockChapters.Passes);

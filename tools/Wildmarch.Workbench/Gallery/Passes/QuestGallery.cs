@@ -10,9 +10,15 @@ public sealed class QuestGallery : IGallery
             new("quests-premium-late", game => Open(game.BootLateGame(), done: 0, premium: true)),
             // Three quick claims: the points' toast tells the thirty that the bar shows.
             new("quests-three-claims-new", ClaimThree) { SettleSeconds = 1.5f },
+            // Some way through a claim: the claimed quest's stand-in grows within the list, never over the frame.
+            new("quests-claim-growing-new", ClaimOne) { SettleSeconds = 0.2f },
         ];
 
-    private static void ClaimThree(HeadlessGame game)
+    private static void ClaimOne(HeadlessGame game) => Claim(game, claims: 1);
+
+    private static void ClaimThree(HeadlessGame game) => Claim(game, claims: 3);
+
+    private static void Claim(HeadlessGame game, int claims)
     {
         game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
         var local = DataManager.Local;
@@ -25,7 +31,7 @@ public sealed class QuestGallery : IGallery
         }
         ScreenNavigator.Open(ModalId.QUEST_MODAL);
         GameLoop.RunFor(0.6f);
-        for (var claim = 0; claim < 3; claim++)
+        for (var claim = 0; claim < claims; claim++)
         {
             game.Tap("claim_quest");
             GameLoop.RunFor(0.3f);

@@ -3,6 +3,7 @@ namespace Wildmarch.Screens.Common;
 /// <summary>
 /// A claimed quest leaves its place in the list: a stand-in of its cell, drawn above the list where the cell stood,
 /// grows (a daily quest) or slides off to the right (any other), and fades away, while the list has moved on beneath.
+/// Given a clipped layer over the list, the stand-in is drawn there, so that it never spills over the window's frame.
 /// </summary>
 public static class QuestClaimSlide
 {
@@ -10,12 +11,12 @@ public static class QuestClaimSlide
     private const float GROWN_SCALE = 2;
     private const float SLIDE_X = 1000;
 
-    public static void Play(Widget cell, Widget standIn, bool grows)
+    public static void Play(Widget cell, Widget standIn, bool grows, Widget? within = null)
     {
-        if (cell.FindInParents<View>() is not { } view)
+        if ((within ?? cell.FindInParents<View>()) is not { } layer)
             return;
         var (from, size) = (cell.CanvasCenter, cell.ActualSize);
-        view.Add(standIn.Size(size.X, size.Y).Centered().PassThrough()).CanvasCenter = from;
+        layer.Add(standIn.Size(size.X, size.Y).Centered().PassThrough()).CanvasCenter = from;
         if (grows)
             standIn.ScaleTo(GROWN_SCALE, SECONDS);
         else
