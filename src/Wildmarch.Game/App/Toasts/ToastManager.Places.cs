@@ -7,6 +7,10 @@ public sealed partial class ToastManager
     private const float BOTTOM_CLEAR = 40;
     private const float GAP_TO_WINDOW = 20;
 
+    // Just above or below a window, a toast stands clear of the frame's lip and of its own shadow, or it reads as
+    // touching the window.
+    private const float GAP_TO_FRAME = 36;
+
     // A window that leaves no band free, a page or a tall paper, has its title band at its top edge. A toast that finds
     // no room beside the window takes the band its title and content leave free over its edges, or a page's footer
     // beside its buttons, made small enough to fit though never below reading size; only a page that leaves neither
@@ -308,7 +312,7 @@ public sealed partial class ToastManager
         }
         if (!window.Overlaps(shown) && !_isOverHead)
             return (Vector2.Zero, 1);
-        var (above, below, fitsAbove, fitsBelow) = Beside(window, shown);
+        var (above, below, fitsAbove, fitsBelow) = Beside(window, shown, GAP_TO_FRAME);
         return (aboveFirst, fitsAbove, fitsBelow) switch
         {
             (true, true, _) or (false, true, false) => (new(0, above), 1),
@@ -323,10 +327,14 @@ public sealed partial class ToastManager
     }
 
     /// <summary>The shifts that stand a toast just above and just below a window, and whether it fits there between the bars.</summary>
-    private (float Above, float Below, bool FitsAbove, bool FitsBelow) Beside(Rect window, Rect shown)
+    private (float Above, float Below, bool FitsAbove, bool FitsBelow) Beside(
+        Rect window,
+        Rect shown,
+        float gap = GAP_TO_WINDOW
+    )
     {
-        float above = window.Y - GAP_TO_WINDOW - shown.MaxY;
-        float below = window.MaxY + GAP_TO_WINDOW - shown.Y;
+        float above = window.Y - gap - shown.MaxY;
+        float below = window.MaxY + gap - shown.Y;
         float bottom = Math.Min(_clearBottom, Canvas.Height - BOTTOM_CLEAR);
         return (above, below, shown.Y + above >= _clearTop, shown.MaxY + below <= bottom);
     }
