@@ -62,6 +62,43 @@ public sealed class QuestClaimSlideTests : BootedGame
         }
     }
 
+    [Fact]
+    public void A_festival_quests_stand_in_slides_off_and_a_free_packs_grows_only_within_their_list()
+    {
+        CompleteChapters(UnlockChapters.FestivalWeek);
+        Local.SetupNewFestivalData(0);
+        Local.AddDayFestivalQuest();
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.FestivalWeekQuestModal);
+        GameLoop.RunFor(1);
+
+        Game.Tap("claim_quest");
+        AssertStandInStaysInItsList<FestivalQuestElement>();
+        GameLoop.RunFor(QuestClaimSlide.SECONDS);
+        Game.Tap("festival_tab_packs");
+        GameLoop.RunFor(0.5f);
+        Game.Tap("free");
+        AssertStandInStaysInItsList<FestivalPackElement>();
+    }
+
+    private static void AssertStandInStaysInItsList<TCell>()
+        where TCell : Widget
+    {
+        var list = ScreenNavigator
+            .Instance.FindAll<ScrollView>()
+            .Single(scroll => scroll.ActiveInTree && scroll.Content.Children.Any(child => child is TCell))
+            .CanvasRect;
+        for (var step = 0; step < 4; step++)
+        {
+            GameLoop.RunFor(QuestClaimSlide.SECONDS / 5);
+            var drawn = Drawn(ScreenNavigator.Instance.FindAll<TCell>().Single(cell => cell.IgnoresPointer));
+            Assert.True(
+                drawn.Width <= 0 || list.Inflated(1).Contains(drawn.Min) && list.Inflated(1).Contains(drawn.Max),
+                $"drawn {drawn} leaves the list {list}"
+            );
+        }
+    }
+
     /// <summary>The part of a widget that its clipping parents let be drawn.</summary>
     private static Rect Drawn(Widget widget)
     {

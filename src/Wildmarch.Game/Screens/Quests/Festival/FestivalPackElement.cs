@@ -48,12 +48,15 @@ public sealed class FestivalPackElement : Widget
         Opacity = soldOut ? 0.6f : 1;
     }
 
-    /// <summary>A stand-in of the pack just had grows and fades from this cell, which the list has given to another.</summary>
-    public void PlayClaimVFX(FestivalPackIapData pack)
+    /// <summary>
+    /// A stand-in of the pack just had grows and fades from this cell, which the list has given to another, drawn
+    /// within the list.
+    /// </summary>
+    public void PlayClaimVFX(FestivalPackIapData pack, Widget list)
     {
         var standIn = new FestivalPackElement(static (_, _) => { });
         standIn.SetData(pack);
-        QuestClaimSlide.Play(this, standIn, grows: true);
+        QuestClaimSlide.Play(this, standIn, grows: true, list);
     }
 
     private static string PassPremiumPrice(IAPConfigItemBase pack) => Common.PassPremium.PriceOf(pack);

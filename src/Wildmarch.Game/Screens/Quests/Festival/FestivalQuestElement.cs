@@ -37,14 +37,17 @@ public sealed class FestivalQuestElement : Widget
         _action.Show(this, quest, row);
     }
 
-    /// <summary>Sends a claimed quest's stand-in sliding off from this cell, which the list has meanwhile given to another.</summary>
-    public void PlayClaimVFX()
+    /// <summary>
+    /// Sends a claimed quest's stand-in sliding off from this cell, which the list has meanwhile given to another,
+    /// drawn within the list.
+    /// </summary>
+    public void PlayClaimVFX(Widget list)
     {
         if (_quest is not { } quest || _row is not { } row)
             return;
         var standIn = new FestivalQuestElement(static (_, _) => { }, static _ => { });
         standIn.SetData(_day, quest, row);
-        QuestClaimSlide.Play(this, standIn, grows: false);
+        QuestClaimSlide.Play(this, standIn, grows: false, list);
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
     private readonly Column _packs = Column().Gap(14);
     private readonly ScrollView _questScroll;
     private readonly ScrollView _packScroll;
+
+    // A clipped layer over the lists, where a claimed quest's or pack's stand-in moves without spilling over the page.
+    private readonly Widget _claimLayer = Stack().Clip().PassThrough();
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
     private readonly StandingOrder _order = new();
     private List<FestivalDayButton> _dayButtons = [];
@@ -42,7 +45,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
                 _track,
                 ScrollSideways(_days),
                 _tabs = Kit.Tabs(OnClickSwitchButton, "festival_tab_quests", "festival_tab_packs"),
-                Stack(_questScroll.Fill(), _packScroll.Fill()).Grow()
+                Stack(_questScroll.Fill(), _packScroll.Fill(), _claimLayer.Fill()).Grow()
             )
             .OnClose(OnClickClose);
         page.WithInfo(InfoEventOnClick);
@@ -153,7 +156,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         if (granted.Length == 0)
             return;
         AudioController.Play(AudioConstants.UI_CLAIM);
-        cell.PlayClaimVFX();
+        cell.PlayClaimVFX(_claimLayer);
         ToastManager.Instance.ShowToastWithVisualResource(granted, cell.CanvasCenter, FLY_SPREAD, _track.PointTarget);
         RefreshView();
     }
@@ -165,7 +168,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
             if (FestivalWeek.ClaimFree(pack).Length > 0)
             {
                 AudioController.Play(AudioConstants.UI_CLAIM);
-                cell.PlayClaimVFX(pack);
+                cell.PlayClaimVFX(pack, _claimLayer);
             }
             RefreshView();
             return;
@@ -179,7 +182,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
                     ToastManager.Instance.Show(message);
                     return;
                 }
-                cell.PlayClaimVFX(pack);
+                cell.PlayClaimVFX(pack, _claimLayer);
                 RefreshView();
             }
         );
