@@ -10,8 +10,8 @@ public sealed class QuestClaimSlideTests : BootedGame
     private static int StandIns() =>
         ScreenNavigator.Instance.FindAll<QuestElement>().Count(cell => cell.IgnoresPointer);
 
-    [Fact]
-    public void A_claimed_quest_leaves_a_stand_in_that_fades_and_is_gone()
+    /// <summary>The Quests window, open over the hub, with its first daily quest done and waiting to be claimed.</summary>
+    private UserQuestData OpenQuestsWithOneToClaim()
     {
         if (Local.DailyQuests.Count == 0)
             Local.RenewDailyQuests();
@@ -21,6 +21,13 @@ public sealed class QuestClaimSlideTests : BootedGame
         Game.OpenUnlockedMenu(ButtonTabType.Battle);
         ScreenNavigator.Open(ModalId.QUEST_MODAL);
         GameLoop.RunFor(1);
+        return quest;
+    }
+
+    [Fact]
+    public void A_claimed_quest_leaves_a_stand_in_that_fades_and_is_gone()
+    {
+        var quest = OpenQuestsWithOneToClaim();
         Assert.Equal(0, StandIns());
 
         Game.Tap("claim_quest");
@@ -35,14 +42,7 @@ public sealed class QuestClaimSlideTests : BootedGame
     [Fact]
     public void A_claimed_quests_stand_in_grows_only_within_the_list()
     {
-        if (Local.DailyQuests.Count == 0)
-            Local.RenewDailyQuests();
-        var quest = Local.DailyQuests[0];
-        Local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
-        Local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
-        Game.OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(ModalId.QUEST_MODAL);
-        GameLoop.RunFor(1);
+        OpenQuestsWithOneToClaim();
         var list = ScreenNavigator
             .Instance.FindAll<ScrollView>()
             .Single(scroll => scroll.Content.Children.Any(child => child is QuestElement))
