@@ -557,4 +557,49 @@ public sealed class EventWindowTests : BootedGame
         Assert.DoesNotContain(Stage.Scene.FindAll<EventQuestCell>(), each => each.IgnoresPointer);
         Assert.All(window.FindAll<EventQuestCell>(), each => Assert.Equal(1, each.Opacity));
     }
+
+    /// <summary>
+    /// A claimed quest's stand-in slides off and a bought pack's copy grows, each seen only within its own list while
+    /// it moves, never over the window's frame or the board behind.
+    /// </summary>
+    [Fact]
+    public void A_claimed_quests_stand_in_and_a_bought_packs_copy_are_seen_only_within_their_list()
+    {
+        var quests = Open<EventQuestModal>("event_bingo", ModalId.BingoEventQuestModal)
+            .FindAll<EventQuestList>()
+            .Single();
+        var (quest, row) = quests.Rule.Quests().First(entry => !entry.Quest.HasClaimed);
+        (quest.Value, quest.HasCompleted) = (quest.Required, true);
+        quests.Refresh();
+        Game.Tap(((EventQuestCell)quests.Find($"quest_{row.Id}")!).Button.CanvasCenter);
+        AssertSeenOnlyWithin<EventQuestCell>(quests);
+
+        Local.SetResource(ResourceType.Gem, 0, 240);
+        ScreenNavigator.Open(ModalId.BingoEventShopIapModal);
+        GameLoop.RunFor(1);
+        var packs = Stage.Scene.FindAll<EventPackList>().Single();
+        Game.Tap(((Widget)packs.Find("pack_532")!.Find("buy")!).CanvasCenter);
+        AssertSeenOnlyWithin<EventPackCell>(packs);
+    }
+
+    /// <summary>Through its motion, what its clipping parents let be drawn of a cell's one stand-in lies within the list.</summary>
+    private static void AssertSeenOnlyWithin<TCell>(Widget list)
+        where TCell : Widget
+    {
+        var bounds = list.CanvasRect.Inflated(1);
+        for (var step = 0; step < 5; step++)
+        {
+            GameLoop.RunFor(QuestClaimSlide.SECONDS / 6);
+            var standIn = Stage.Scene.FindAll<TCell>().Single(cell => cell.IgnoresPointer);
+            var (min, max) = (standIn.CanvasRect.Min, standIn.CanvasRect.Max);
+            for (var parent = standIn.Parent; parent is not null; parent = parent.Parent)
+                if (parent is Widget { ClipRadius: not null } clip)
+                    (min, max) = (Vector2.Max(min, clip.CanvasRect.Min), Vector2.Min(max, clip.CanvasRect.Max));
+            var seen = max.X > min.X && max.Y > min.Y;
+            Assert.True(
+                !seen || bounds.Contains(min) && bounds.Contains(max),
+                $"step {step}: seen from {min} to {max}, out of the list {bounds}"
+            );
+        }
+    }
 }

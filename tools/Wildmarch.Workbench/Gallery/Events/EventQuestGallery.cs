@@ -33,6 +33,19 @@ public sealed class EventQuestGallery : IGallery
                     }
                 )[1]
             ),
+            // Some way through a claim: the claimed quest's stand-in slides off within the list, never over the frame.
+            EventShots.InSeason(
+                "quests-bingo-claim-sliding",
+                "event_bingo",
+                (game, late) =>
+                {
+                    Open(ModalId.BingoEventQuestModal, late);
+                    game.Tap("claim_quest");
+                }
+            )[1] with
+            {
+                SettleSeconds = 1.0f,
+            },
         ];
 
     private static void Open(string window, bool late)

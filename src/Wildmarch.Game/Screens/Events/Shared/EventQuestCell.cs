@@ -52,15 +52,18 @@ public sealed class EventQuestCell : Widget
         _action.Show(this, quest, row);
     }
 
-    /// <summary>Slides a claimed quest's stand-in off to the right from this cell, whose list keeps it empty meanwhile.</summary>
-    public void PlayClaimVFX()
+    /// <summary>
+    /// Slides a claimed quest's stand-in off to the right from this cell, whose list keeps it empty meanwhile, drawn
+    /// within the list.
+    /// </summary>
+    public void PlayClaimVFX(Widget list)
     {
         if (_quest is not { } quest || _row is not { } row)
             return;
         var standIn = new EventQuestCell(static (_, _) => { }, static _ => { });
         standIn.Show(quest, row);
         standIn.Name = "";
-        QuestClaimSlide.Play(this, standIn, grows: false);
+        QuestClaimSlide.Play(this, standIn, grows: false, list);
     }
 
     private void OnClick()

@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Events;
 /// The quests of one event's board, each a cell: claimable first, then in progress, then claimed. The quest windows
 /// show it, and so does the quest tab of an event's sheet. A claim flies its rewards from the button, slides the
 /// quest off, and redraws the list where it was scrolled to with every row in its place: the claimed one's place empty
-/// while its stand-in slides, then the quest ticked or the next quest of its chain, if any, in its stead.
+/// while its stand-in slides, then the quest ticked or the next quest of its chain, if any, in its stead. The stand-in
+/// slides within the list's own bounds, so that it never crosses the window's frame or the board behind.
 /// </summary>
 public sealed class EventQuestList : Widget
 {
@@ -12,6 +13,7 @@ public sealed class EventQuestList : Widget
 
     private readonly Column _cells = Column().Gap(14);
     private readonly ScrollView _scroll;
+    private readonly Widget _standIns = new Widget().Fill().Clip().PassThrough().Named("quest_stand_ins");
     private readonly Action _afterGo;
     private readonly StandingOrder _order = new();
 
@@ -25,6 +27,7 @@ public sealed class EventQuestList : Widget
         _afterGo = afterGo ?? (() => { });
         _scroll = Scroll(_cells);
         Add(_scroll);
+        Add(_standIns);
         this.Listen<DataUpdatedMessage>(message =>
         {
             if (message.DataUpdatedType is var kind && (kind == board.Changed || kind == DataUpdatedType.RewardQuest))
@@ -75,7 +78,7 @@ public sealed class EventQuestList : Widget
             return;
         }
         AudioController.Play(AudioConstants.UI_CLAIM);
-        cell.PlayClaimVFX();
+        cell.PlayClaimVFX(_standIns);
         ToastManager.Instance.ShowToastWithVisualResource(granted, cell.Button.CanvasCenter, FLY_SPREAD);
         Refresh();
         EndSlide(quest.UId).Forget();
