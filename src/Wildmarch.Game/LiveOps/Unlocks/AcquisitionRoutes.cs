@@ -6,6 +6,7 @@ namespace Wildmarch.LiveOps;
 public static class AcquisitionRoutes
 {
     private const int TRAVEL_CHAPTER = 3;
+    private const string AFTER_NOTICE = "tab_after_lesson_info";
 
     public static void GoToAcquisition(GameActionType place)
     {
@@ -21,15 +22,15 @@ public static class AcquisitionRoutes
     internal static string? Refusal(GameActionType place) =>
         place switch
         {
-            UpgradeEquipment or DrawEquipment or EnhanceEquipment => Unless(
-                FeatureUnlockChecker.IsEquipmentUnlocked(),
+            UpgradeEquipment or DrawEquipment or EnhanceEquipment => UnlessTab(
+                ButtonTabType.Equipment,
                 "equipment_unlock_info"
             ),
-            PurchaseBlackMarket or WatchAds or BuyPackage or BuyResource => Unless(
-                FeatureUnlockChecker.IsShopUnlocked(),
+            PurchaseBlackMarket or WatchAds or BuyPackage or BuyResource => UnlessTab(
+                ButtonTabType.Shop,
                 "shop_unlock_info"
             ),
-            OpenChest => Unless(FeatureUnlockChecker.IsChestsUnlocked(), "chests_unlock_info"),
+            OpenChest => UnlessTab(ButtonTabType.Chests, "chests_unlock_info"),
             ConsumeEnergy or CompleteChapter or CompleteBattlePower or PurchaseIAP or GlowUpgrade => null,
             ParticipateChallenge
             or ClearEnergyDungeon
@@ -39,13 +40,21 @@ public static class AcquisitionRoutes
             or ClearTowerChallenge
             or ClearDungeonDive => Unless(FeatureUnlockChecker.IsChallengeUnlocked(), "event_challenge_unlock_desc"),
             OpenEgg or EnhancePet => Unless(FeatureUnlockChecker.IsShopUnlocked(), "pet_unlock_desc"),
-            GoTravel => Unless(FeatureUnlockChecker.IsTravelUnlocked(), "travel_required_chapter", TRAVEL_CHAPTER),
+            GoTravel => FeatureUnlockChecker.IsTravelUnlocked()
+                ? Unless(FeatureUnlockChecker.IsTravelAnnounced(), AFTER_NOTICE)
+                : Tr("travel_required_chapter", TRAVEL_CHAPTER),
             EventLimited => Unless(FeatureUnlockChecker.IsEventLimitedTimeUnlocked(), "event_ended"),
             PetBuild => Unless(FeatureUnlockChecker.IsPetBuildUnlocked(), "pet_build_unlock_info"),
             BrandGacha => Unless(FeatureUnlockChecker.IsBrandsUnlocked(), "brand_unlock_desc"),
             OpenHeroQuest => Unless(FeatureUnlockChecker.IsHeroQuestUnlocked(), "coming_soon"),
             _ => Tr("coming_soon"),
         };
+
+    /// <summary>A tab still drawn locked, though its rule is met, waits for its notice, which comes next.</summary>
+    private static string? UnlessTab(ButtonTabType tab, string key) =>
+        FeatureUnlockChecker.IsTabAnnounced(tab) ? null
+        : FeatureUnlockChecker.IsFeatureUnlock(tab) ? Tr(AFTER_NOTICE)
+        : Tr(key);
 
     private static string? Unless(bool isOpen, string key, params object[] arguments) =>
         isOpen ? null : Tr(key, arguments);

@@ -24,6 +24,26 @@ public static partial class FeatureUnlockChecker
             _ => true,
         };
 
+    /// <summary>
+    /// Whether a tab is open and shown so: a tab stays drawn locked until its "unlocked" notice has played, and a way
+    /// into it stays closed as long.
+    /// </summary>
+    public static bool IsTabAnnounced(ButtonTabType tab) =>
+        IsFeatureUnlock(tab) && (NoticeOf(tab) is not { } step || Local.IsCompleteHardTutorial(step));
+
+    /// <summary>Travel's button waits hidden for its notice, as does every way into it.</summary>
+    public static bool IsTravelAnnounced() =>
+        IsTravelUnlocked() && Local.IsCompleteHardTutorial(HardTutorialStep.Travel);
+
+    private static HardTutorialStep? NoticeOf(ButtonTabType tab) =>
+        tab switch
+        {
+            ButtonTabType.Shop => HardTutorialStep.Shop,
+            ButtonTabType.Equipment => HardTutorialStep.Equipment,
+            ButtonTabType.Chests => HardTutorialStep.Chest,
+            _ => null,
+        };
+
     public static bool IsSkillTreeUnlocked() => CompletedOrPassedStage(UnlockChapters.SkillTree, 0);
 
     public static bool IsChessCheckPointUnlocked() => IsSkillTreeUnlocked();

@@ -1,0 +1,50 @@
+using Wildmarch.Screens.MainMenu;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+/// <summary>A feature opens to the player with its notice: no button, tab or link reaches it before that.</summary>
+public sealed class UnlockNoticeTests : MenuTest
+{
+    [Theory]
+    [InlineData(1, HardTutorialStep.Shop, GameActionType.BuyResource)]
+    [InlineData(1, HardTutorialStep.Shop, GameActionType.WatchAds)]
+    [InlineData(3, HardTutorialStep.Chest, GameActionType.OpenChest)]
+    [InlineData(3, HardTutorialStep.Equipment, GameActionType.UpgradeEquipment)]
+    [InlineData(3, HardTutorialStep.Travel, GameActionType.GoTravel)]
+    public void A_link_to_a_feature_whose_notice_is_still_to_come_leads_nowhere_and_says_so(
+        int chapters,
+        HardTutorialStep notice,
+        GameActionType place
+    )
+    {
+        CompleteChapters(chapters);
+        Game.OpenMenu();
+        Local.RemoveCompleteHardTutorial(notice);
+        var went = false;
+        Messenger.Subscribe<GoToQuestMessage>(message => went = message.GameActionType == place);
+
+        AcquisitionRoutes.GoToAcquisition(place);
+        GameLoop.RunFor(0.3f);
+
+        Assert.False(went);
+        AssertTold("tab_after_lesson_info");
+
+        Local.CompleteHardTutorial(notice);
+        AcquisitionRoutes.GoToAcquisition(place);
+        Assert.True(went);
+    }
+
+    [Fact]
+    public void Gold_short_at_training_offers_the_shop_only_once_its_tab_is_open()
+    {
+        CompleteChapters(1);
+        Game.OpenMenu();
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.Shop);
+        ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gold);
+        GameLoop.RunFor(1);
+
+        var shop = Game.WaitFor($"{GameActionType.BuyResource}");
+        Assert.False(shop.FindAll<KitButton>().Single().CanAct);
+        Assert.NotNull(shop.FindAll<Label>().SingleOrDefault(label => label.Text == Tr("tab_after_lesson_info")));
+    }
+}
