@@ -47,4 +47,29 @@ public sealed class UnlockNoticeTests : MenuTest
         Assert.False(shop.FindAll<KitButton>().Single().CanAct);
         Assert.NotNull(shop.FindAll<Label>().SingleOrDefault(label => label.Text == Tr("tab_after_lesson_info")));
     }
+
+    [Fact]
+    public void Travels_button_waits_hidden_for_its_notice_while_a_window_that_opened_by_itself_is_closed()
+    {
+        CompleteChapters(3);
+        DataManager.Transitioned.DidShownDailyCheckIn = true;
+        foreach (var step in Enum.GetValues<HardTutorialStep>().Except([HardTutorialStep.Travel]))
+            Local.CompleteHardTutorial(step);
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        var travel = Buttons[MenuFeatures.Travel];
+        Assert.Equal((ModalId.STARTER_PACK_MODAL, false), (TopWindow?.Address, travel.Active));
+
+        // Closed, and the next press at once: the notice has yet to come, and Travel is not there to be pressed.
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.15f);
+        Assert.False(travel.Active);
+
+        GameLoop.RunFor(1);
+        Assert.Equal(ModalId.TUTORIAL, TopWindow?.Address);
+        Tap("tap_anywhere");
+        GameLoop.RunFor(1);
+        Assert.True(travel.Active);
+        Assert.Equal(travel, HardTutorialPanel.Instance.Target);
+    }
 }

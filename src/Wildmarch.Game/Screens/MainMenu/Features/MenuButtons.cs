@@ -107,7 +107,10 @@ public sealed class MenuButtons : Widget
     {
         var button = this[feature];
         button.Refresh();
-        if (feature == MenuFeatures.StarterPack && FeatureLessons.StarterPack.IsPending)
+        if (
+            (feature == MenuFeatures.StarterPack && FeatureLessons.StarterPack.IsPending)
+            || (feature == MenuFeatures.Travel && FeatureLessons.Travel.IsPending)
+        )
             button.Active = false;
     }
 

@@ -26,18 +26,21 @@ public sealed class BattleTabLessons : LessonRunner
 
     /// <summary>
     /// Whether the next unlock to announce is of a button that this tab shows already. It is announced before the
-    /// tabs' lessons, so that no screen shows a new button that has not been announced; the starter pack's button
-    /// waits hidden for its announcement.
+    /// tabs' lessons, so that no screen shows a new button that has not been announced. Travel's button, hidden
+    /// until its announcement so that it cannot be pressed first, keeps its turn; the starter pack's waits hidden.
     /// </summary>
     public bool AnnouncesAShownButton =>
         Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
-        && Array.Find(_lessons, row => row.Lesson.IsPending) is ({ } lesson, { Active: true }, _)
+        && Array.Find(_lessons, row => row.Lesson.IsPending) is ({ } lesson, var button, _)
+        && (button.Active || lesson == FeatureLessons.Travel)
         && lesson != FeatureLessons.StarterPack;
 
     protected override void HideWhatIsToBeAnnounced()
     {
         if (FeatureLessons.StarterPack.IsPending)
             _page.Buttons[MenuFeatures.StarterPack].Active = false;
+        if (FeatureLessons.Travel.IsPending)
+            _page.Buttons[MenuFeatures.Travel].Active = false;
     }
 
     protected override void OfferLesson()
@@ -83,6 +86,7 @@ public sealed class BattleTabLessons : LessonRunner
     private void FocusTravel(Button button)
     {
         IdleIncome.StartNow();
+        button.Active = true;
         Focus(button.Visible(true), FeatureLessons.Travel.Complete);
     }
 }
