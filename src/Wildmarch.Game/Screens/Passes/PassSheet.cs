@@ -136,6 +136,9 @@ public sealed class PassSheet : Column
     /// <summary>The icon of the points that the rows' badges count, for a pass that shows it.</summary>
     public Func<Sprite>? RowIcon { get; init; }
 
+    /// <summary>The words for the next level and the count that opens it.</summary>
+    public string NextLevelKey { get; init; } = "pass_next_level";
+
     /// <summary>Run after every claim of a row, granted or refused.</summary>
     public Action? AfterClaim { get; set; }
 
@@ -215,7 +218,7 @@ public sealed class PassSheet : Column
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
-            : Tr("pass_next_level", bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
+            : Tr(NextLevelKey, bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
         if (_track.LevelsByRows)
             _progressText.Text = Tr(_progressKey ?? "pass_progress", _track.Progress());
         ShowCount(bar, immediate);

@@ -85,13 +85,14 @@ public sealed class PassModalTests
     /// The training, tower and dive passes, whose badges read the count that reaches them, word their progress as the
     /// other passes do: the level that the next row is and the number on its badge, under a bar of the count against
     /// it, the first stage wholly reached heading on for the second's next row; past the last row the bar reads max,
-    /// where the sheets named only the count.
+    /// where the sheets named only the count. The pass's level is called so, apart from the training levels or the
+    /// floors that reach it.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet)
+    [InlineData(1, "Pass level {0} at training level {1}")]
+    [InlineData(2, "Pass level {0} at {1} floors")]
+    [InlineData(3, "Pass level {0} at {1} floors")]
+    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet, string words)
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
@@ -103,7 +104,7 @@ public sealed class PassModalTests
         GameLoop.RunFor(1);
 
         var badge = Amounts.Short(next.LevelRequired);
-        Assert.Equal($"Level 4 at {badge}", ((Label)game.WaitFor("pass_next_level")).Text);
+        Assert.Equal(words.Format(4, badge), ((Label)game.WaitFor("pass_next_level")).Text);
         Assert.Equal($"{next.LevelRequired - 1}/{next.LevelRequired}", ((Label)game.WaitFor("pass_experience")).Text);
         Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
 
@@ -112,7 +113,7 @@ public sealed class PassModalTests
         Reopen(sheet, () => SetFeatureProgress(pass, rows[second - 1].LevelRequired));
         Assert.False(pass.IsSecondStage);
         Assert.Equal(
-            $"Level {second + 1} at {Amounts.Short(rows[second].LevelRequired)}",
+            words.Format(second + 1, Amounts.Short(rows[second].LevelRequired)),
             ((Label)game.WaitFor("pass_next_level")).Text
         );
 
