@@ -1,16 +1,23 @@
 namespace Wildmarch.Screens.Ads;
 
-/// <summary>Stands in for a rewarded video, and says so. It closes by itself after five seconds.</summary>
+/// <summary>
+/// Stands in for a rewarded video, and says so. After five seconds the reward is earned: the full bar says so for a
+/// moment, and the window closes by itself.
+/// </summary>
 [Template(ADDRESS)]
 public sealed class VideoPanel : Modal<VideoPanel.Viewing>
 {
     public const string ADDRESS = "prefab_modal_video";
 
     private const int SECONDS = 5;
+
+    // Long enough to read the words of the full bar before the window goes.
+    private const float EARNED_SECONDS = 0.5f;
     private const float STAGE_HEIGHT = 440;
     private const float HERO_SIZE = 340;
 
     private readonly ProgressBar _progress = Kit.Bar();
+    private Label _warning = null!;
     private float _played;
     private int _shownSeconds;
 
@@ -42,7 +49,7 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
                 .Clip(Theme.Radius),
             Kit.Paragraph(Tr("video_description")),
             _progress,
-            Kit.Caption(Tr("video_warning"))
+            _warning = Kit.Caption(Tr("video_warning"))
         );
 
     protected override void OnUpdate()
@@ -50,18 +57,28 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
         if (IsClosing)
             return;
         _played += Time.RealDeltaTime;
-        _progress.Value = _played / SECONDS;
+        _progress.Value = Math.Min(1, _played / SECONDS);
         var secondsLeft = Maths.CeilToInt(SECONDS - _played);
         if (secondsLeft <= 0)
-        {
-            Data.IsComplete = true;
-            Close();
-        }
+            Earn();
         else if (secondsLeft != _shownSeconds)
         {
             _shownSeconds = secondsLeft;
             _progress.Caption.Text = Tr("video_countdown", TimeUtility.Countdown(secondsLeft));
         }
+    }
+
+    // Closing now no longer loses the reward, so the warning goes, and its place stays.
+    private void Earn()
+    {
+        if (!Data.IsComplete)
+        {
+            Data.IsComplete = true;
+            _progress.Caption.Text = Tr("video_done");
+            _warning.Opacity = 0;
+        }
+        if (_played >= SECONDS + EARNED_SECONDS)
+            Close();
     }
 
     public sealed class Viewing : ModalData

@@ -1,0 +1,46 @@
+using Wildmarch.Screens.Ads;
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Screens.Ads;
+
+public sealed class VideoPanelTests
+{
+    /// <summary>
+    /// The count goes down second by second, and once the wait is over the bar stands full and says the reward is
+    /// earned, before the window fades and on every frame of its fade, where the last second once lingered. The warning
+    /// against closing early goes with the wait.
+    /// </summary>
+    [Fact]
+    public void The_bar_reads_its_end_before_and_while_the_window_fades()
+    {
+        const float STEP = 1 / 60f;
+        using var game = new HeadlessGame();
+        game.Boot().SignIn();
+        var playing = VideoPanel.PlayAsync();
+        var panel = (VideoPanel)ScreenNavigator.Instance.Modals[^1];
+        var bar = panel.Find<ProgressBar>()!;
+        var warning = panel.FindAll<Label>().Single(label => label.Text == Tr("video_warning"));
+        List<(bool Closing, string Text, float Value, bool Warns)> frames = [];
+
+        for (var waited = 0f; waited < 10 && !playing.IsCompleted; waited += STEP)
+        {
+            GameLoop.RunFor(STEP);
+            if (panel.ActiveInTree)
+                frames.Add((panel.IsClosing, bar.Caption.Text, bar.Value, warning.Opacity > 0));
+        }
+
+        Assert.True(playing.IsCompleted);
+        Assert.True(GameLoop.Run(playing));
+        var done = Tr("video_done");
+        string[] counted =
+        [
+            .. Enumerable.Range(1, 5).Reverse().Select(s => Tr("video_countdown", TimeUtility.Countdown(s))),
+        ];
+        Assert.Equal([.. counted, done], frames.Select(frame => frame.Text).Distinct());
+        var fade = frames.Where(frame => frame.Closing).ToList();
+        Assert.NotEmpty(fade);
+        Assert.All(fade, frame => Assert.Equal((done, 1f, false), (frame.Text, frame.Value, frame.Warns)));
+        Assert.Contains(frames, frame => !frame.Closing && frame.Text == done && frame.Value >= 1);
+        Assert.All(frames.Where(frame => frame.Text != done), frame => Assert.True(frame.Warns));
+    }
+}
