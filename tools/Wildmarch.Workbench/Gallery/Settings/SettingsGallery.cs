@@ -29,6 +29,11 @@ public sealed class SettingsGallery : IGallery
             ),
             Window("online-banned", ModalId.NOTI_BANNED_MODAL),
             Window("online-video", VideoPanel.ADDRESS, new VideoPanel.Viewing()),
+            // The wait just over, the moment before the window closes by itself.
+            Window("online-video-earned", VideoPanel.ADDRESS, new VideoPanel.Viewing()) with
+            {
+                SettleSeconds = 5.2f,
+            },
             Window(
                 "online-ad-offer",
                 ModalId.ADS_VIEW_MODAL,
