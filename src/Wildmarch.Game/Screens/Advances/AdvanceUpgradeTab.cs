@@ -38,6 +38,7 @@ public sealed class AdvanceUpgradeTab : Column
     private readonly SparkleBurst _levelUpVfx = new SparkleBurst().Hidden();
     private const float LEVEL_UP_PUNCH = 0.15f;
     private const float LEVEL_UP_PUNCH_SECONDS = 0.4f;
+    private string _nextLevelCaption = "";
     private int _maxTier;
     private int _currentTier;
 
@@ -49,8 +50,9 @@ public sealed class AdvanceUpgradeTab : Column
         _tierNext = Kit.IconButton(Icons.Next, () => LoadUpgradeIcon(_currentTier + 1)).Named("tier_next");
         _cell.SetListener(() => ScreenNavigator.Open(kind.InfoWindow, AdvanceInfoModal.DataFor(kind, kind.DefaultId)));
         _amount = new CountPicker(_ => ShowPrice());
-        // Its caption names the level it buys, set with each level shown. Each button looks unable while it can feed
-        // nothing, the quick one with none held: a tap then opens where more is had.
+        // Its caption names the level it buys, or, short of the level's cost, says that it feeds all there is. Each
+        // button looks unable while it can feed nothing, the quick one with none held: a tap then opens where more is
+        // had.
         _quickLevelUp = Kit.ConfirmButton("")
             .OnPurchase(QuickLevelUp)
             .ActsWhen(() => AdvanceBench.Balance(_kind) >= 1)
@@ -179,7 +181,7 @@ public sealed class AdvanceUpgradeTab : Column
         _expBar.Set(row.Cost > 0 ? (float)exp / row.Cost : 1, $"{exp}/{row.Cost}");
         var next = Array.Find(_kind.Rows(), other => other.Level == row.Level + 1);
         _expCaption.Visible(next is not null);
-        _quickLevelUp.Text =
+        _nextLevelCaption =
             next is null ? ""
             : next.Tier > row.Tier ? Tr("advance_quick_level_up_tier", next.Tier)
             : Tr("advance_quick_level_up", next.TierLevel);
@@ -197,8 +199,10 @@ public sealed class AdvanceUpgradeTab : Column
         long balance = AdvanceBench.Balance(_kind);
         _amount.SetRange(1, Math.Max(1, balance));
         ShowPrice();
-        if (rest > 0)
-            _quickPrice.LoadResource(new ResourceData(_kind.LevelResource, 0, 0, 0, 0, rest));
+        if (rest <= 0)
+            return;
+        _quickPrice.LoadResource(new ResourceData(_kind.LevelResource, 0, 0, 0, 0, rest));
+        _quickLevelUp.Text = balance >= 1 && balance < rest ? Tr("advance_quick_feed_all", balance) : _nextLevelCaption;
     }
 
     private void ShowPrice() => _price.LoadResource(new ResourceData(_kind.LevelResource, 0, 0, 0, 0, _amount.Value));

@@ -52,6 +52,32 @@ public sealed class AdvanceWindowTests : WidgetTest
     }
 
     /// <summary>
+    /// Short of the level's cost, the quick button says it feeds all there is rather than naming a level it can't
+    /// reach, and does just that; once the cost is held it names the level again.
+    /// </summary>
+    [Fact]
+    public void Short_of_the_cost_the_quick_button_says_it_feeds_what_there_is()
+    {
+        var kind = AdvanceKind.Glow;
+        long cost = kind.Rows()[0].Cost;
+        Local.SetResource(kind.LevelResource, 0, cost - 3);
+        Open(kind);
+        Assert.True(Game.Shows(Tr("advance_quick_feed_all", cost - 3)));
+        Assert.False(Game.Shows(Tr("advance_quick_level_up", 1)));
+
+        Grant(kind.LevelResource, 2);
+        GameLoop.RunFor(0.1f);
+        Assert.True(Game.Shows(Tr("advance_quick_feed_all", cost - 1)));
+        Game.Tap("advance_quick_level_up");
+        GameLoop.RunFor(0.6f);
+        Assert.Equal((0, cost - 1, 0L), (kind.Level(), (long)kind.Exp(), AdvanceBench.Balance(kind)));
+
+        Grant(kind.LevelResource, 5);
+        GameLoop.RunFor(0.1f);
+        Assert.True(Game.Shows(Tr("advance_quick_level_up", 1)));
+    }
+
+    /// <summary>
     /// With none of what feeds the level held, both level buttons look unable beside their red costs, and a tap opens
     /// where more is had; one held makes both able, the quick one feeding what there is.
     /// </summary>
