@@ -29,19 +29,32 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
     private readonly KitButton _levelUp;
     private readonly KitButton _quick;
     private readonly KitButton _reset;
+    private readonly Label _quickCount = Kit.Caption("");
     private WindowFrame? _window;
 
     public MasteryUpgradeModal()
     {
         _nextHolder = Column(Kit.Divider("mastery_next_level"), _descNext).Gap(8);
         _pricePill = Kit.Pill(_price).Height(70);
-        _levelUp = Kit.PrimaryButton("level_up").OnPurchase(OnBtLevelUpClick).Named("mastery_level_up");
-        _quick = Kit.NeutralButton("quick_upgrade").OnPurchase(OnBtLevelUpQuickClick).Named("mastery_quick");
+        _levelUp = Kit.PrimaryButton("level_up")
+            .OnPurchase(OnBtLevelUpClick)
+            .Named("mastery_level_up")
+            .WithDetail(Kit.Caption(Tr("mastery_levels_gained", 1)));
+        _quick = Kit.NeutralButton("quick_upgrade")
+            .OnPurchase(OnBtLevelUpQuickClick)
+            .Named("mastery_quick")
+            .WithDetail(_quickCount);
         // Short of points both look unable to act, and a tap still tells where points come from.
         _levelUp.ActsWhen(() => _price.IsEnough);
         _quick.ActsWhen(() => _price.IsEnough);
-        _reset = Kit.DangerButton("mastery_reset", OnBtResetClick).Small().MinSize(200, 104);
+        _reset = Kit.DangerButton("mastery_reset", OnBtResetClick).Small().MinSize(200, 104).Named("mastery_reset");
     }
+
+    /// <summary>
+    /// Each button holds its own room, shown or not, so that none moves when another comes or goes: a press made twice
+    /// in haste lands where the first one did.
+    /// </summary>
+    private static Widget Slot(KitButton button, float width) => Stack(button.Centered()).MinSize(width, 150);
 
     private MasteryConfigItem Node => Data.Node;
 
@@ -50,10 +63,11 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
             "mastery",
             Column(Stack(_icon.With(_lock), _vfxLevelUp).Centered(), _level).Gap(12),
             Column(_nowHeading, _firstLevelHeading, _descCurrent).Gap(8),
+            // Its room is kept while it has nothing to say, for the buttons below stay where they are.
             _nextHolder,
             _lockDesc,
             Stack(_pricePill, _max).MinHeight(80),
-            Row(_reset, _quick.MinSize(280, 120), _levelUp.MinSize(280, 120)).Gap(16)
+            Row(Slot(_reset, 200), Slot(_quick.MinSize(280, 120), 320), Slot(_levelUp.MinSize(280, 120), 280)).Gap(16)
         );
 
     protected override void Initialize(MasteryUpgradeModalData data)
@@ -61,15 +75,25 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
         _window!.Title.Text = MasteryLook.NameOf(data.Node);
         _icon.Icon.Sprite = SpriteAssetsLoader.GetMasteryIcon(data.Node.NodeId);
         _vfxLevelUp.Active = false;
+        Subscribe<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType == ResourceType.MasteryPoint)
+                ShowQuickCount();
+        });
         LoadMasteryNode();
     }
+
+    /// <summary>The levels a quick press buys, which sets it apart from the one-level button beside it.</summary>
+    private void ShowQuickCount() => _quickCount.Text = Tr("mastery_levels_gained", MasteryTree.QuickLevels(Node));
 
     private void LoadMasteryNode()
     {
         bool isOpen = MasteryTree.IsOpen(Node);
         int level = MasteryTree.LevelOf(Node.NodeId);
         _lock.Active = _lockDesc.Active = _icon.Grey = !isOpen;
-        _levelUp.Active = _quick.Active = _reset.Active = _max.Active = _nextHolder.Active = false;
+        _levelUp.Active = _quick.Active = _reset.Active = _max.Active = false;
+        _nextHolder.Opacity = 0;
+        _descNext.Text = MasteryLook.DescriptionAt(Node, level + 1);
         _pricePill.Active = isOpen;
         // Below its first level a node gives nothing yet: the text then tells what the first level will give.
         bool holdsALevel = isOpen && level > 0;
@@ -88,10 +112,11 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
         _levelUp.Active = _quick.Active = true;
         if (level > 0)
         {
-            _reset.Active = _nextHolder.Active = true;
-            _descNext.Text = MasteryLook.DescriptionAt(Node, level + 1);
+            _reset.Active = true;
+            _nextHolder.Opacity = 1;
         }
         _price.LoadResource(MasteryTree.PriceOf(Node));
+        ShowQuickCount();
     }
 
     private void OnBtLevelUpClick()

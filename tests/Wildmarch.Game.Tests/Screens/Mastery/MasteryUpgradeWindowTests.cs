@@ -78,4 +78,33 @@ public sealed class MasteryUpgradeWindowTests : WidgetTest
             Assert.DoesNotContain("++", text, StringComparison.Ordinal);
         }
     }
+
+    /// <summary>
+    /// The buttons keep their place from the first level to the highest, so a press made twice in haste lands where
+    /// the first one did; the quick button says how many levels it buys.
+    /// </summary>
+    [Fact]
+    public void The_buttons_keep_their_place_as_levels_are_learnt_and_the_quick_one_counts_its_levels()
+    {
+        Local.SetResource(ResourceType.MasteryPoint, 0, 7);
+        Open("root");
+        Rect Place(string name) => CanvasInspector.Find(name)!.CanvasRect;
+        var (levelUp, quick) = (Place("mastery_level_up"), Place("mastery_quick"));
+        Assert.True(Game.Shows(Tr("mastery_levels_gained", 3)));
+
+        Game.Tap("mastery_level_up");
+        GameLoop.RunFor(0.6f);
+        Assert.Equal(1, MasteryTree.LevelOf("root"));
+        var reset = Place("mastery_reset");
+        Assert.Equal((levelUp, quick), (Place("mastery_level_up"), Place("mastery_quick")));
+        Assert.True(Game.Shows(Tr("mastery_levels_gained", 2)));
+
+        Grant(ResourceType.MasteryPoint, 95);
+        GameLoop.RunFor(0.1f);
+        Assert.True(Game.Shows(Tr("mastery_levels_gained", 9)));
+        Game.Tap("mastery_quick");
+        GameLoop.RunFor(0.6f);
+        Assert.True(MasteryTree.IsMax(DataManager.Config.GetMasteryConfigItem("root")!));
+        Assert.Equal(reset, Place("mastery_reset"));
+    }
 }
