@@ -66,7 +66,8 @@ public sealed class EquipmentDowngradeModal : Modal<EquipmentDowngradeModalData>
             : lowered > 0 ? "downgrade_rarity_desc"
             : "downgrade_rarity_unmarked"
         );
-        _refund.Init(refund);
+        // Gold is offered and listed as the refund pays it, the charter's purse included.
+        _refund.Init(refund.AsReceived());
         _noRefund.Active = refund.Count == 0;
         _downgrade.SetDisable(refund.Count == 0);
     }
@@ -81,6 +82,6 @@ public sealed class EquipmentDowngradeModal : Modal<EquipmentDowngradeModalData>
             return;
         _hasChange = true;
         AudioController.Play(AudioConstants.LEVEL_DOWN);
-        ToastManager.Instance.ShowPopupRewardCommon(shown, Close);
+        ToastManager.Instance.ShowPopupRewardCommon(shown.AsReceived(), Close);
     }
 }

@@ -153,7 +153,8 @@ public sealed class EquipmentMergerModal : Modal<EquipmentMergerModalData>
                 Refresh();
                 afterwards?.Invoke();
                 _showingResults = true;
-                RewardModal.ShowReward(Stacked(gains), onClosed: Done, showToastOnClosed: false);
+                // The refund's gold is listed as it was paid, the charter's purse included.
+                RewardModal.ShowReward(Stacked(gains).AsReceived(), onClosed: Done, showToastOnClosed: false);
                 MergePlan.CheckFlashSaleAfterMerge(gains);
             }
         );
