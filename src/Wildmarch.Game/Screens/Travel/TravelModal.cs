@@ -14,6 +14,9 @@ public sealed class TravelModal : Modal<ModalData>
     private const float PASS_ROOM = MenuFeatureButton.WIDTH + 2 * PASS_MARGIN;
 
     private const float PASS_MARGIN = 8;
+
+    /// <summary>The chapter's ribbon at its own width, when nothing stands beside it.</summary>
+    private const float RIBBON_WIDTH = 700;
     private const float RIBBON_DROP = -20;
     private const float HERO_RISE = -12;
 
@@ -38,6 +41,9 @@ public sealed class TravelModal : Modal<ModalData>
     private readonly TravelWinBanner _goWinContent = new();
     private readonly Label _multiplierText = Kit.Body(size: Theme.HugeText).Named("travel_multiplier");
     private readonly Label _txtRewardInfo = Kit.Caption();
+
+    /// <summary>Every multiplier on offer, the chosen one in green, so that the steps of "+" and "-" can be read.</summary>
+    private readonly Label _multiplierSteps = Kit.Caption().Named("travel_multiplier_steps");
     private readonly Label _txtEnergyPrice = Kit.Text(size: Theme.NormalText);
     private readonly Label _monthCardText = Kit.Caption().Wrapped();
     private readonly Image _monthCardIcon = Kit.Icon(Icons.Crown, 64);
@@ -82,9 +88,16 @@ public sealed class TravelModal : Modal<ModalData>
             _afkRewardPanel,
             Kit.Divider("travel_rewards"),
             Row(
-                    _btMinus = Kit.IconButton(Icons.Minus, OnClickButtonMinus).Named("travel_minus"),
-                    _multiplierText.Width(MULTIPLIER_WIDTH),
-                    _btPlus = Kit.IconButton(Icons.Plus, OnClickButtonPlus).Named("travel_plus"),
+                    Column(
+                            Row(
+                                    _btMinus = Kit.IconButton(Icons.Minus, OnClickButtonMinus).Named("travel_minus"),
+                                    _multiplierText.Width(MULTIPLIER_WIDTH),
+                                    _btPlus = Kit.IconButton(Icons.Plus, OnClickButtonPlus).Named("travel_plus")
+                                )
+                                .Gap(Theme.Gap),
+                            _multiplierSteps
+                        )
+                        .Gap(4),
                     Column(
                             _txtRewardInfo.Left(),
                             _eventPoints
@@ -160,10 +173,13 @@ public sealed class TravelModal : Modal<ModalData>
     private void ShowJackPotPass()
     {
         _jackPotPass.Refresh();
-        var shift = _jackPotPass.Active ? -PASS_ROOM / 2 : 0;
-        _banner.Height = _jackPotPass.Active ? PASS_BANNER_HEIGHT : BannerSize.Y;
-        _stageText.Pin(Anchor.Top, shift, RIBBON_DROP);
-        _heroUI.Pin(Anchor.Bottom, shift, HERO_RISE);
+        bool isBeside = _jackPotPass.Active;
+        _banner.Height = isBeside ? PASS_BANNER_HEIGHT : BannerSize.Y;
+        // Beside the button the ribbon narrows to the width the button leaves, its name shrinking with it, so that the
+        // button never covers the ribbon's end.
+        _stageText.Width = isBeside ? BannerSize.X - PASS_ROOM - PASS_MARGIN : RIBBON_WIDTH;
+        _stageText.Pin(Anchor.Top, isBeside ? (PASS_MARGIN - PASS_ROOM) / 2 : 0, RIBBON_DROP);
+        _heroUI.Pin(Anchor.Bottom, isBeside ? -PASS_ROOM / 2 : 0, HERO_RISE);
     }
 
     private void ClearUI()
@@ -180,6 +196,12 @@ public sealed class TravelModal : Modal<ModalData>
         _btPlus.Grey = !_btPlus.Interactable;
         _btMinus.Grey = !_btMinus.Interactable;
         _multiplierText.Text = $"x{Multiplier}";
+        _multiplierSteps.Text = string.Join(
+            "   ",
+            TravelPayout.Multipliers.Select(
+                (step, index) => index == _indexMultiply ? $"x{step}".ToStringColor(Theme.GoodInk.ToHex()) : $"x{step}"
+            )
+        );
         _txtRewardInfo.Text = Tr("travel_reward");
         ShowEventPoints();
         ShowMonthCard();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Passes;
 using Wildmarch.Screens.Rewards;
@@ -39,6 +40,41 @@ public sealed class TravelWindowTests : BootedGame
         Game.Tap("travel_jackpot_pass");
         GameLoop.RunFor(1);
         Assert.Contains(Stage.Scene.FindAll<BattlePassJackPotModal>(), window => window.ActiveInTree);
+    }
+
+    /// <summary>
+    /// Beside the trail's card the chapter's ribbon keeps clear of it, its whole name in sight; and the row of
+    /// multipliers names every step that "+" and "-" walk, the chosen one marked.
+    /// </summary>
+    [Fact]
+    public void The_chapters_ribbon_stands_clear_of_the_trail_card_and_the_multiplier_steps_are_named()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        Game.Tap("menu_travel");
+        GameLoop.RunFor(1);
+        var travel = Stage.Scene.FindAll<TravelModal>().Single(window => !window.IsDestroyed);
+        var card = (Widget)travel.Find("travel_jackpot_pass")!;
+        Assert.True(card.ActiveInTree);
+        var ribbon = travel.FindAll<Ribbon>().Single(each => each.ActiveInTree);
+        Assert.False(ribbon.CanvasRect.Overlaps(card.CanvasRect));
+        Assert.DoesNotContain(
+            card.FindAll<Widget>(),
+            part => part.ActiveInTree && part.CanvasRect.Overlaps(ribbon.Caption.CanvasRect)
+        );
+        Assert.False(ribbon.Caption.IsCutOff);
+
+        var steps = Assert.IsType<Label>(travel.Find("travel_multiplier_steps"));
+        string Chosen() => Regex.Match(steps.Text, "<color=[^>]*>(x\\d+)</color>").Groups[1].Value;
+        Assert.Equal("x1", Chosen());
+        Assert.Equal(
+            TravelPayout.Multipliers.Select(step => $"x{step}"),
+            Regex.Replace(steps.Text, "<[^>]*>", "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        );
+        Game.Tap("travel_plus");
+        GameLoop.RunFor(0.2f);
+        Assert.Equal("x3", Chosen());
+        Assert.Equal("x3", ((Label)travel.Find("travel_multiplier")!).Text);
     }
 
     /// <summary>
