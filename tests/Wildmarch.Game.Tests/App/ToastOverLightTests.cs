@@ -43,9 +43,16 @@ public sealed class ToastOverLightTests : IDisposable
             foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
             {
                 seen = true;
-                Assert.DoesNotContain(light, rays => rays.CanvasRect.Overlaps(toast.CanvasRect));
+                Assert.DoesNotContain(light, rays => LitBy(rays).Overlaps(toast.CanvasRect));
             }
         }
         Assert.True(seen);
+    }
+
+    /// <summary>The round that the rays' picture lights within its square, however far they have turned.</summary>
+    internal static Rect LitBy(Rays rays)
+    {
+        var reach = Vector2.Distance(rays.CanvasCenter, rays.ToCanvas(new(rays.ActualSize.X / 2, 0)));
+        return Rect.FromCenter(rays.CanvasCenter, new(2 * reach));
     }
 }

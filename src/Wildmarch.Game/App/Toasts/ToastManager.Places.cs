@@ -192,7 +192,7 @@ public sealed partial class ToastManager
     {
         if (!widget.Active)
             return art;
-        var rect = widget.CanvasRect;
+        var rect = widget is Rays rays ? LightOf(rays) : widget.CanvasRect;
         bool fillsCanvas = rect.Width >= Canvas.Width && rect.Height >= Canvas.Height;
         // Light behind a prize and a backdrop that dims the whole screen are no content a toast would hide.
         bool isDrawn =
@@ -214,6 +214,17 @@ public sealed partial class ToastManager
             if (children[i] is Widget part)
                 art = Reach(part, art, withLight);
         return art;
+    }
+
+    /// <summary>
+    /// The round that turning rays light, however far they have turned: their picture's corners are faded out, and the
+    /// square's turning bounds, which swell and shrink, would have a toast beside them jump to and fro.
+    /// </summary>
+    private static Rect LightOf(Rays rays)
+    {
+        var centre = rays.CanvasCenter;
+        float radius = Vector2.Distance(centre, rays.ToCanvas(new(rays.ActualSize.X / 2, 0)));
+        return Rect.FromCenter(centre, new(2 * radius));
     }
 
     /// <summary>
