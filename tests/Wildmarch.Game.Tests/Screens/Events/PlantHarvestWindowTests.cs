@@ -42,6 +42,34 @@ public sealed class PlantHarvestWindowTests : BootedGame
         Assert.Equal((1L, PlantHarvestSlotState.None), (Crops, Plot(6).CurrentState));
     }
 
+    private static List<string> TextsOf(string name) =>
+        CanvasInspector.Find(name)!.FindAll<Label>().Select(label => label.Text).ToList();
+
+    /// <summary>
+    /// With no seed left an empty plot says so in place of "Plant", and a click on it opens the seeds with a line that
+    /// says why none can be picked and where more come from; a seed bought back gives the plot its word again.
+    /// </summary>
+    [Fact]
+    public void With_no_seeds_an_empty_plot_says_so_and_a_click_on_it_says_where_seeds_come_from()
+    {
+        Local.SetResource(PlantHarvestSeedNormal, 0, 0);
+        GameLoop.RunFor(0.5f);
+        Assert.Contains(Tr("plant_harvest_no_seeds"), TextsOf("plot_3"));
+        Assert.DoesNotContain(Tr("plant_harvest_empty"), TextsOf("plot_3"));
+
+        Game.Tap("plot_3");
+        GameLoop.RunFor(0.5f);
+        Assert.Contains(Tr("plant_harvest_seeds_where"), TextsOf("seed_picker"));
+        Assert.DoesNotContain(Tr("plant_harvest_pick_seed"), TextsOf("seed_picker"));
+        Game.Tap("seed_0");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(PlantHarvestSlotState.None, Plot(3).CurrentState);
+
+        Local.SetResource(PlantHarvestSeedPremium, 0, 1);
+        GameLoop.RunFor(0.5f);
+        Assert.Contains(Tr("plant_harvest_empty"), TextsOf("plot_3"));
+    }
+
     [Fact]
     public void In_the_locked_hour_a_click_on_an_empty_plot_offers_no_seeds_and_plants_nothing()
     {

@@ -29,7 +29,7 @@ public sealed class PlantHarvestGallery : IGallery
             .. EventShots.InSeason("plant-harvest-refresh", CALENDAR, OpenRefresh),
             .. EventShots.InSeason("plant-harvest-sell", CALENDAR, OpenSell),
             .. EventShots.InSeason("plant-harvest-resting", CALENDAR, OpenResting),
-            .. EventShots.InSeason("plant-harvest-no-seeds", CALENDAR, (_, late) => OpenWithoutSeeds(late)),
+            .. EventShots.InSeason("plant-harvest-no-seeds", CALENDAR, OpenWithoutSeeds),
             .. EventShots.InSeason("plant-harvest-no-fertiliser", CALENDAR, (_, late) => OpenWithoutFertiliser(late)),
         ];
 
@@ -70,14 +70,17 @@ public sealed class PlantHarvestGallery : IGallery
         GameLoop.RunFor(1.5f);
     }
 
-    /// <summary>With no seed held: the empty plots look unable, the growing and ripe ones as ever.</summary>
-    private static void OpenWithoutSeeds(bool late)
+    /// <summary>With no seed held: the empty plots look unable and say so, the growing and ripe ones as ever.</summary>
+    private static void OpenWithoutSeeds(HeadlessGame game, bool late)
     {
         Stock(late);
         Local.SetResource(ResourceType.PlantHarvestSeedNormal, 0, 0);
         Local.SetResource(ResourceType.PlantHarvestSeedPremium, 0, 0);
         ScreenNavigator.Open(ModalId.PlantHarvestEventModal);
         GameLoop.RunFor(1.5f);
+        // A click on an empty plot: the seeds open, and their heading says where more come from.
+        game.Tap("plot_4");
+        GameLoop.RunFor(0.5f);
     }
 
     /// <summary>With no fertiliser held: Ripen looks unable beside Harvest and Plant, though crops grow.</summary>

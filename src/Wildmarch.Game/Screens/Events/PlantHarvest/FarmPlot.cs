@@ -33,11 +33,13 @@ public sealed class FarmPlot : Widget
     private readonly PerfectButton _speedUp;
     private readonly Image _sparkle = new Image(Icons.Sparkle).Size(150);
     private readonly Widget _countdown;
+    private readonly Func<bool> _canPlay;
+    private readonly Func<bool> _canSow;
     private Tween? _fill;
 
     /// <param name="canPlay">Whether the farm takes play now; while it doesn't the plot looks it, and a tap says why.</param>
-    /// <param name="canSow">Whether the player holds a seed: an empty plot looks unable without one, and a tap opens the
-    /// seeds to show that none is held. A growing plot looks unable too, since a tap only says that it grows.</param>
+    /// <param name="canSow">Whether the player holds a seed: an empty plot looks unable without one and says that none
+    /// is left, and a tap opens the seeds to show that none is held and where more come from. A growing plot looks unable too, since a tap only says that it grows.</param>
     /// <param name="canRipen">Whether the player holds fertiliser: the fertiliser button looks unable without, and a tap
     /// opens its question, which shows it short.</param>
     public FarmPlot(
@@ -50,6 +52,7 @@ public sealed class FarmPlot : Widget
     )
     {
         Index = index;
+        (_canPlay, _canSow) = (canPlay, canSow);
         _emptyText.Text = Tr("plant_harvest_empty");
         var plus = Kit.Icon(Icons.Plus, 52);
         plus.Opacity = 0.8f;
@@ -95,6 +98,14 @@ public sealed class FarmPlot : Widget
     }
 
     public int Index { get; }
+
+    // Seeds come and go with the farm open, so the word on an empty plot follows them frame by frame. While the farm
+    // rests it keeps its word: the line above the plots says why nothing grows.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        _emptyText.Text = Tr(!_canPlay() || _canSow() ? "plant_harvest_empty" : "plant_harvest_no_seeds");
+    }
 
     public PlantHarvestSlotState CurrentState { get; private set; }
 

@@ -14,6 +14,7 @@ public sealed class SeedPicker
 
     private readonly Action<FarmPlot, PlantHarvestSeedConfigItem> _onSelectSuccess;
     private readonly List<(PlantHarvestSeedConfigItem Seed, ReturnResourcesObj Cell)> _seeds = [];
+    private readonly Label _heading = Kit.Body(Tr("plant_harvest_pick_seed"), Theme.SmallText);
 
     public SeedPicker(Action<FarmPlot, PlantHarvestSeedConfigItem> onSelectSuccess)
     {
@@ -26,7 +27,7 @@ public sealed class SeedPicker
             _seeds.Add((seed, cell));
             cells.Add(cell);
         }
-        Panel = Kit.Sheet(Kit.Body(Tr("plant_harvest_pick_seed"), Theme.SmallText).Centered(), Row(cells).Gap(16))
+        Panel = Kit.Sheet(_heading.Centered(), Row(cells).Gap(16))
             .Gap(8)
             .Padding(20, 14, 20, 22)
             .Blocking()
@@ -82,14 +83,17 @@ public sealed class SeedPicker
         Panel.ScaleTo(0, CLOSE_SECONDS).OnComplete(() => Panel.Active = false);
     }
 
-    /// <summary>Shows each seed's count as it stands now.</summary>
+    /// <summary>Shows each seed's count as it stands now; with none held, the heading says where seeds come from.</summary>
     public void UpdateResourcesRequired()
     {
+        var any = false;
         foreach (var (seed, cell) in _seeds)
         {
             var held = DataManager.Local.GetResource(seed.PlantSeedType);
+            any |= held > 0;
             cell.Init(new ResourceData(seed.PlantSeedType, 0, held), () => OnSelect(seed, held));
         }
+        _heading.Text = Tr(any ? "plant_harvest_pick_seed" : "plant_harvest_seeds_where");
     }
 
     /// <summary>A seed held plants the plot and answers true; one lacking lets the cell explain the seed.</summary>
