@@ -23,7 +23,7 @@ public sealed class ProgressRewardsModalData(
 
 /// <summary>
 /// A points track at a glance, highest step on top: each step's points and rewards, how far the player's points fill
-/// its bar, a tick on those claimed, and the season's time left. It opens at the player's place on the track, the
+/// its bar and says in figures, a tick on those claimed, and the season's time left. It opens at the player's place on the track, the
 /// first step not yet claimed, and changes nothing.
 /// </summary>
 [Template(ModalId.PREVIEW_PROGRESS_REWARDS)]
@@ -56,7 +56,10 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
                 ? TreasureBars[id % TreasureBars.Length]
                 : Theme.Green;
         var rows = ProgressPreview.Rows(data.Rewards, data.CurrentPoint, data.LevelClaimed);
-        var widgets = rows.Select(row => StepRow(row, bar).Named($"step_{row.Step.Level}")).ToList();
+        var widgets = rows.Select(row =>
+                StepRow(row, bar, Figures(row, data.Rewards, data.CurrentPoint)).Named($"step_{row.Step.Level}")
+            )
+            .ToList();
         _rows.SetChildren(widgets);
         if (widgets.Count > 0)
             _scroll.ScrollTo(widgets[PlayerRow(rows)]);
@@ -74,11 +77,28 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
         return 0;
     }
 
-    private static Widget StepRow(ProgressStepView row, Palette bar)
+    /// <summary>
+    /// What a step's bar says, in the words of the event's own track: the points within the step's span, held to the
+    /// span once it is passed; a claimed step is done.
+    /// </summary>
+    private static string Figures(ProgressStepView row, IReadOnlyList<ProgressPointReward> track, long points)
+    {
+        if (row.IsClaimed)
+            return Tr("completed");
+        var previous = ProgressPreview.GetPreviousPointLevel(track, row.Step.Level);
+        var span = Math.Max(0, row.Step.Point - previous);
+        var within = Math.Clamp(points - previous, 0, span);
+        return Tr(
+            "track_points",
+            within.ToString("N0", CultureInfo.InvariantCulture),
+            span.ToString("N0", CultureInfo.InvariantCulture)
+        );
+    }
+
+    private static Widget StepRow(ProgressStepView row, Palette bar, string figures)
     {
         var progress = Kit.Bar(bar).Height(36);
-        progress.Set(row.Fill, 1);
-        progress.Caption.Text = "";
+        progress.Set(row.Fill, figures);
         var rewards = ResourceContainer.Strip(100).Init(row.Step.Rewards);
         rewards.SetClaimed(row.IsClaimed);
         var tick = Kit.Icon(Icons.Check, 64);
