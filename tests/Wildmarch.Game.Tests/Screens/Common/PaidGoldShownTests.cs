@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using Wildmarch.Screens.Offers;
 using Wildmarch.Screens.Passes;
 using Wildmarch.Screens.Quests;
@@ -77,6 +79,86 @@ public sealed class PaidGoldShownTests : IDisposable
         )!;
         var gold = floor.Rewards.Single(reward => reward.ResourceType == ResourceType.Gold).ResourceNumber;
         Assert.Equal(DataManager.Local.GoldWithBonus(gold), GoldInCells());
+    }
+
+    /// <summary>
+    /// The tower's chest, the dungeons' sweeps, the dice, bingo, adventure and farm windows, the limited-time packs and a
+    /// brand's downgrade list the rows of their tables, not what the grant paid: they are right only while those rows
+    /// hold no gold, which the purse would raise. Leftovers refunded in gold come by mail, which shows them as paid.
+    /// </summary>
+    [Fact]
+    public void The_tables_that_windows_list_as_they_stand_pay_no_gold()
+    {
+        var config = DataManager.Config;
+        object[] tables =
+        [
+            config.GetTowerChallengeRewardCheckPointConfig(),
+            config.GetEnergyDungeonMapConfig(),
+            config.GetPetDungeonMapConfig(),
+            config.GetChestDungeonMapConfig(),
+            config.GetDustDungeonMapConfig(),
+            config.GetDiceEventConfig(),
+            config.GetBingoEventConfig(),
+            config.GetAdventureEventConfig(),
+            config.GetEventLimitedTimeTypeOneConfig(),
+            config.GetPlantHarvestEventConfig(),
+        ];
+        var rows = new List<(string Path, ResourceData Row)>();
+        foreach (var table in tables)
+            CollectRewards(table, table.GetType().Name, rows);
+        // A downgrade gives back what every level above the start cost.
+        CollectRewards(BrandRefunds(BrandType.BrandPet, config.GetBrandPetConfigItems()), "pet brand refunds", rows);
+        CollectRewards(BrandRefunds(BrandType.BrandHero, config.GetBrandHeroConfigItems()), "hero brand refunds", rows);
+
+        Assert.True(rows.Count > 500);
+        Assert.Empty(
+            rows.Where(row =>
+                    row.Row.ResourceNumber > 0
+                    && row.Row.ResourceType is ResourceType.Gold or ResourceType.GoldBySkillTreePercent
+                )
+                .Select(row => row.Path)
+        );
+    }
+
+    private static List<ResourceData> BrandRefunds(BrandType type, IEnumerable<BrandPetConfigItem> brands) =>
+        [
+            .. brands.SelectMany(brand =>
+                DataManager.Config.GetBrandDowngradeRefund(
+                    type,
+                    brand.Id,
+                    DataManager.Config.GetBrandUpgradeRarityConfigGroup(brand.UpgradeGroupId)!.UpgradeConfigs[^1].Level
+                )
+            ),
+        ];
+
+    /// <summary>Every reward row under a table, with where it stands; prices and refunds are no rewards.</summary>
+    private static void CollectRewards(object? node, string path, List<(string, ResourceData)> rows)
+    {
+        switch (node)
+        {
+            case ResourceType paid:
+                // What a crop sells for is named by its kind alone.
+                rows.Add((path, new ResourceData(paid, 0, 1)));
+                return;
+            case null or string or ValueType:
+                return;
+            case ResourceData row:
+                rows.Add((path, row));
+                return;
+            case IEnumerable items:
+                var index = 0;
+                foreach (var item in items)
+                    CollectRewards(item, $"{path}[{index++}]", rows);
+                return;
+        }
+        foreach (var property in node.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
+            if (
+                property.GetIndexParameters().Length == 0
+                && !property.Name.Contains("Required", StringComparison.Ordinal)
+                && !property.Name.Contains("Refund", StringComparison.Ordinal)
+                && !property.Name.Contains("Cost", StringComparison.Ordinal)
+            )
+                CollectRewards(property.GetValue(node), $"{path}.{property.Name}", rows);
     }
 
     private void Claim(string window, HashSet<string> toasts)
