@@ -11,17 +11,31 @@ public abstract class LessonRunner(double restSeconds) : Node
     protected static LocalDataManager Local => DataManager.Local;
     protected static bool IsOverlayShowing => HardTutorialPanel.Instance.IsShowing;
 
+    private static bool IsMenuBusy =>
+        ScreenNavigator.Instance is { IsLoading: true } or { IsOpenAWindowAbove: true }
+        || LaunchQueue.Existing?.HasWaiting == true
+        || Input.IsPointerDown
+        || Input.PointerPressed
+        || Input.PointerReleased;
+
     /// <summary>
-    /// Waits a moment, and then until no window is open and none that the menu opens by itself waits its turn. Only
-    /// the newest wait leads to a lesson.
+    /// Waits until the menu has rested a whole moment with no window open, none that the menu opens by itself waiting
+    /// its turn and no press under way. The moment starts again whenever one of these is seen, so that a press the
+    /// player makes just after a window closes opens what it was aimed at, and the lesson waits for that too. Only the
+    /// newest wait leads to a lesson.
     /// </summary>
     public async Task WaitBackMain()
     {
         HideWhatIsToBeAnnounced();
         var token = CancellationUtils.Reset(ref _waitTutorialCts);
-        await Wait.RealSeconds(restSeconds, token);
-        await Wait.While(
-            () => ScreenNavigator.Instance.IsOpenAWindowAbove || LaunchQueue.Existing?.HasWaiting == true,
+        var restFrom = Time.RealNow;
+        await Wait.Until(
+            () =>
+            {
+                if (IsMenuBusy)
+                    restFrom = Time.RealNow;
+                return Time.RealNow - restFrom >= restSeconds;
+            },
             token
         );
         if (ActiveInTree && !SceneManager.IsLoadingScene)
