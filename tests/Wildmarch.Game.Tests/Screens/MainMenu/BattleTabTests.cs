@@ -63,6 +63,11 @@ public sealed class BattleTabTests : MenuTest
         GameLoop.RunFor(0.5f);
 
         Assert.Equal(ChapterPanel.NameOf(last - 1), ((Ribbon)Game.WaitFor("chapter_title")).Caption.Text);
+        // The scene beneath is that chapter's too, not the first area's that a chapter past the end would wrap to.
+        Assert.Equal(
+            $"bg{(last - 1) % BackgroundLoop.BACKGROUND_COUNT + 1}",
+            Stage.Scene!.FindAll<BackgroundLoop>().Single().Scenery?.Address
+        );
         Assert.True(fight.LooksDisabled);
         Assert.True(Game.Shows("campaign_all_won"));
         Assert.DoesNotContain(fight.FindAll<ResourceElementRequire>(), cost => cost.ActiveInTree);

@@ -129,7 +129,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     {
         try
         {
-            var chapterIndex = DataManager.Local.GetChapterCompletedHighest();
+            // Past the last chapter the ground is the last one's, as the banner over it names it.
+            var chapterIndex = CampaignEntry.LastChapter(DataManager.Local.GetChapterCompletedHighest());
             _wave = EnemyMenuBattleData.WaveOf(chapterIndex);
             map.LoadGround(chapterIndex);
             CameraManager.Instance.ForceZoom(CAMERA_SIZE);
