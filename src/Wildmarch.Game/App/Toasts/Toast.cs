@@ -15,6 +15,9 @@ public abstract class Toast : Widget
     private const float HURRIED_HOLD_SECONDS = 0.9f;
     private const float HURRIED_WORDS_FADE_SECONDS = 0.05f;
 
+    /// <summary>Words fainter than this no longer read on the panel, so the panel goes with them.</summary>
+    private const float LAST_OF_WORDS = 0.15f;
+
     private Action _finishing = () => { };
     private float? _leastScale;
     private float _shownFor;
@@ -111,10 +114,22 @@ public abstract class Toast : Widget
     }
 
     // A panel and words that faded together would let what lies beneath read through the words for a moment, as
-    // the Fight button's energy price did between "Gold" and "+200".
+    // the Fight button's energy price did between "Gold" and "+200". The words fade evenly and the panel goes with their
+    // last faint trace: an eased fade lingered on words too faint to see, and the panel stood bare over them.
     private Sequence GoOut(float wordsSeconds) =>
         Tween
             .Sequence()
-            .Append(Tween.To(() => WordsOpacity, value => WordsOpacity = value, 0, wordsSeconds))
+            .Append(Tween.To(() => WordsOpacity, FadeWords, 0, wordsSeconds).SetEase(Ease.Linear))
             .AppendCallback(() => Opacity = 0);
+
+    private void FadeWords(float opacity)
+    {
+        if (opacity >= LAST_OF_WORDS)
+        {
+            WordsOpacity = opacity;
+            return;
+        }
+        WordsOpacity = 0;
+        Opacity = 0;
+    }
 }
