@@ -93,8 +93,9 @@ public sealed partial class BattleMapScreen : BaseMapScreen, ICampaignScreen
         SetTextStage();
         LessonGrants.FirstBattle();
         // The last kill of a stage, or the experience of any, may bring a choice of cards: the offer of speed at a
-        // free period's end waits for it, where it opened over the cards.
-        Speed.HoldsOffer = () => CardSelectPanel.IsCardSelectOpen;
+        // free period's end waits for it, where it opened over the cards; nor does it open over the battle's result.
+        Speed.HoldsOffer = () =>
+            CardSelectPanel.IsCardSelectOpen || ScreenNavigator.Instance.IsShowingModal(ModalId.REWARD_CAMPAIGN);
     }
 
     protected override void OnGameStateChanged(GameStateEventType state)

@@ -383,4 +383,48 @@ public sealed class BattleEndTests : OnScreenBattle
                 CanDoubleRewards = canDouble,
             }
         );
+
+    /// <summary>
+    /// A free period that has run out while a second chance stood offers the speed boost as the battle goes on, and
+    /// when that second chance runs out the loss waits for the offer to be closed: the two windows take turns.
+    /// </summary>
+    [Fact]
+    public void A_speed_offer_at_a_lost_battle_s_end_is_closed_before_the_defeat_shows()
+    {
+        Local.AddNumberLose(1);
+        Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
+        Local.ActiveFreeX2Speed();
+        Local.X2Speed.TimeEnd = TimeManager.NowInSeconds + 3;
+        PlayerChoices.SetFastBattle(false);
+        Start();
+        Tap("speed");
+        GameLoop.RunUntil(() => TimeManager.NowInSeconds > Local.X2Speed.TimeEnd + 1, 20);
+        Hero.GetDeath();
+        Game.WaitFor("revive_decline");
+
+        var both = false;
+        var offered = false;
+        void Look()
+        {
+            var offer = Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL);
+            offered |= offer;
+            both |= offer && Game.Shows(ModalId.REWARD_CAMPAIGN);
+        }
+        GameLoop.FrameEnded += Look;
+        try
+        {
+            GameLoop.RunUntil(() => offered, ReviveCampainModal.OfferSeconds + 5);
+            GameLoop.RunFor(3);
+            Assert.False(Game.Shows(ModalId.REWARD_CAMPAIGN));
+            Tap("close");
+            Game.WaitFor("Defeat");
+            GameLoop.RunFor(1);
+        }
+        finally
+        {
+            GameLoop.FrameEnded -= Look;
+        }
+
+        Assert.Equal((true, false), (offered, both));
+    }
 }

@@ -43,6 +43,21 @@ public abstract class BaseBattleNavigator : ScreenNavigator
         }
     }
 
+    /// <summary>
+    /// Opens the result once the speed boost's offer, which a free period's end may bring up as the battle ends, has
+    /// been closed, so that the two never stand over each other and the offer is seen.
+    /// </summary>
+    protected void OpenResult(string modalId, ModalData data) => OpenResultInTurn(modalId, data).Forget();
+
+    private async Task OpenResultInTurn(string modalId, ModalData data)
+    {
+        if (HoldsResult())
+            await Wait.While(HoldsResult, DestroyToken);
+        Open(modalId, data);
+    }
+
+    private bool HoldsResult() => IsLoading || IsShowingModal(ModalId.SPEED_BOOST_PACK_MODAL);
+
     /// <summary>In a battle the key is the screen's: it pauses, and closes a window only as a click beside it would.</summary>
     protected override Task HandleBackKeyOperationAsync() => Task.CompletedTask;
 }

@@ -75,7 +75,7 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
 
         CampaignEnd.Count(isWin);
 
-        Open(
+        OpenResult(
             ModalId.REWARD_CAMPAIGN,
             new RewardCampainModalData(
                 GameModeType.Default,

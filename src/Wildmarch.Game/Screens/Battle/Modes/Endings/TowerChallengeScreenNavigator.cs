@@ -12,7 +12,7 @@ public sealed class TowerChallengeScreenNavigator(TowerChallengeMapManager map) 
     protected override RewardCampainModalData ResultAhead(bool isWin) => Result(isWin, []);
 
     private void ShowResult(bool isWin, List<ResourceData> rewards) =>
-        Open(ModalId.REWARD_CAMPAIGN, Result(isWin, rewards));
+        OpenResult(ModalId.REWARD_CAMPAIGN, Result(isWin, rewards));
 
     private RewardCampainModalData Result(bool isWin, List<ResourceData> rewards) =>
         new(map.Mode.GameMode, isWin, Math.Max(0, map.BattleTime), rewards, SceneManager.BackToMainMenuScene)
