@@ -531,31 +531,43 @@ public sealed class EventWindowTests : BootedGame
     }
 
     /// <summary>
-    /// A claimed quest's stand-in slides off alone: its place in the list stands empty until the slide is over, and
-    /// then shows the quest ticked or the next of its chain, where the row drew twice, a copy over the ticked one.
+    /// A claimed quest's stand-in starts on the row it copies, wherever the row stands in the list, and as it slides
+    /// off the row shows again ticked in its place: the row and the stand-in are together always one whole row, so
+    /// that the list never shows a hole where the claimed quest stood nor draws its words twice at full strength.
     /// </summary>
-    [Fact]
-    public void A_claimed_quest_slides_off_as_one_row_and_its_place_shows_again_after()
+    [Theory]
+    [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
+    [InlineData("event_fishing", ModalId.FishingEventQuestModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventQuestModal)]
+    public void A_claimed_quest_s_stand_in_leaves_from_its_row_which_shows_again_in_its_place_as_it_goes(
+        string calendar,
+        string window
+    )
     {
-        var window = Open<EventQuestModal>("event_bingo", ModalId.BingoEventQuestModal);
-        var list = window.FindAll<EventQuestList>().Single();
-        var (quest, row) = list.Rule.Quests().First(entry => !entry.Quest.HasClaimed);
+        var list = Open<EventQuestModal>(calendar, window).FindAll<EventQuestList>().Single();
+        var (quest, row) = list.Rule.Quests().Last(entry => !entry.Quest.HasClaimed);
         (quest.Value, quest.HasCompleted) = (quest.Required, true);
         list.Refresh();
-        var cell = (EventQuestCell)window.Find($"quest_{row.Id}")!;
-        var words = QuestActionButton.Describe(quest, row);
-        int Drawn() => CanvasInspector.Visible().OfType<Label>().Count(label => label.Text == words);
-        Assert.Equal(1, Drawn());
+        var place = ((EventQuestCell)list.Find($"quest_{row.Id}")!).CanvasRect;
 
-        Game.Tap(cell.Button.CanvasCenter);
-        GameLoop.RunFor(QuestClaimSlide.SECONDS / 2);
-        Assert.True(quest.HasClaimed);
-        Assert.Equal(1, Drawn());
-        Assert.Single(Stage.Scene.FindAll<EventQuestCell>(), each => each.IgnoresPointer && each.Opacity > 0);
+        Game.Tap(((EventQuestCell)list.Find($"quest_{row.Id}")!).Button.CanvasCenter);
+        GameLoop.RunUntil(() => quest.HasClaimed);
+        var standIn = Stage.Scene.FindAll<EventQuestCell>().Single(cell => cell.IgnoresPointer);
+        Assert.True(
+            Vector2.Distance(place.Min, standIn.CanvasRect.Min) < 1 && standIn.CanvasRect.Size == place.Size,
+            $"the stand-in starts at {standIn.CanvasRect}, its row stood at {place}"
+        );
+        for (var step = 1; step < 6; step++)
+        {
+            GameLoop.RunFor(QuestClaimSlide.SECONDS / 6);
+            var inPlace = list.FindAll<EventQuestCell>().Single(cell => cell.CanvasRect == place);
+            var whole = inPlace.Opacity + (standIn.IsDestroyed ? 0 : standIn.Opacity);
+            Assert.True(Math.Abs(whole - 1) < 0.02f, $"step {step}: the row and its stand-in make {whole} of a row");
+        }
 
         GameLoop.RunFor(QuestClaimSlide.SECONDS);
         Assert.DoesNotContain(Stage.Scene.FindAll<EventQuestCell>(), each => each.IgnoresPointer);
-        Assert.All(window.FindAll<EventQuestCell>(), each => Assert.Equal(1, each.Opacity));
+        Assert.All(list.FindAll<EventQuestCell>(), each => Assert.Equal(1, each.Opacity));
     }
 
     /// <summary>

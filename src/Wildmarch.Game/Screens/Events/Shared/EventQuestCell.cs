@@ -52,18 +52,22 @@ public sealed class EventQuestCell : Widget
         _action.Show(this, quest, row);
     }
 
+    /// <summary>The quest shown, if any.</summary>
+    public long? UId => _quest?.UId;
+
     /// <summary>
-    /// Slides a claimed quest's stand-in off to the right from this cell, whose list keeps it empty meanwhile, drawn
-    /// within the list.
+    /// Slides a claimed quest's stand-in off to the right from this cell, drawn within the list. The stand-in, which
+    /// fades as it goes, is returned so that the list can show the cell again in its place as it fades.
     /// </summary>
-    public void PlayClaimVFX(Widget list)
+    public Widget? PlayClaimVFX(Widget list)
     {
         if (_quest is not { } quest || _row is not { } row)
-            return;
+            return null;
         var standIn = new EventQuestCell(static (_, _) => { }, static _ => { });
         standIn.Show(quest, row);
         standIn.Name = "";
         QuestClaimSlide.Play(this, standIn, grows: false, list);
+        return standIn;
     }
 
     private void OnClick()

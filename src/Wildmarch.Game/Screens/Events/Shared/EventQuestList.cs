@@ -3,9 +3,10 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The quests of one event's board, each a cell: claimable first, then in progress, then claimed. The quest windows
 /// show it, and so does the quest tab of an event's sheet. A claim flies its rewards from the button, slides the
-/// quest off, and redraws the list where it was scrolled to with every row in its place: the claimed one's place empty
-/// while its stand-in slides, then the quest ticked or the next quest of its chain, if any, in its stead. The stand-in
-/// slides within the list's own bounds, so that it never crosses the window's frame or the board behind.
+/// quest off, and redraws the list where it was scrolled to with every row in its place: the claimed one ticked, showing
+/// again as its stand-in slides off and fades, so that the two together always make one row and the list never has a
+/// hole, then, once the slide is over, the next quest of its chain, if any, in its stead. The stand-in slides within the
+/// list's own bounds, so that it never crosses the window's frame or the board behind.
 /// </summary>
 public sealed class EventQuestList : Widget
 {
@@ -17,8 +18,8 @@ public sealed class EventQuestList : Widget
     private readonly Action _afterGo;
     private readonly StandingOrder _order = new();
 
-    /// <summary>Quests whose claim is sliding off: the next of their chain waits until it is over.</summary>
-    private readonly HashSet<long> _sliding = [];
+    /// <summary>Quests whose claim is sliding off, with their stand-ins: the next of their chain waits until it is over.</summary>
+    private readonly Dictionary<long, Widget> _sliding = [];
 
     /// <param name="afterGo">Runs once a quest's go has asked for the place where it is played.</param>
     public EventQuestList(EventQuestBoard board, Action? afterGo = null)
@@ -51,7 +52,7 @@ public sealed class EventQuestList : Widget
             ? null
             : entry => QuestChains.Before(listed, entry);
         if (before is not null)
-            listed.RemoveAll(entry => before(entry) is { } claimed && _sliding.Contains(claimed));
+            listed.RemoveAll(entry => before(entry) is { } claimed && _sliding.ContainsKey(claimed));
         var quests = _order.Arrange(listed, entry => entry.Quest.UId, before);
         _cells.ShowItems(
             quests,
@@ -59,8 +60,7 @@ public sealed class EventQuestList : Widget
             (cell, entry) =>
             {
                 cell.Show(entry.Quest, entry.Row);
-                // The stand-in sliding off is the quest's one row until it is gone: the place it left stays empty.
-                cell.Opacity = _sliding.Contains(entry.Quest.UId) ? 0 : 1;
+                ShowUnder(cell);
             }
         );
         _scroll.ScrollOffset = anew ? 0 : offset;
@@ -69,16 +69,20 @@ public sealed class EventQuestList : Widget
 
     private void OnClickClaim(UserQuestData quest, EventQuestCell cell)
     {
-        // Marked before the claim, whose message redraws the list at once.
-        _sliding.Add(quest.UId);
+        // The stand-in is made before the claim, whose message redraws the list at once, and leaves if nothing is had.
+        if (cell.PlayClaimVFX(_standIns) is not { } standIn)
+            return;
+        _sliding[quest.UId] = standIn;
         var granted = Rule.Claim(quest.UId);
         if (granted.Length == 0)
         {
             _sliding.Remove(quest.UId);
+            standIn.Destroy();
+            Refresh();
             return;
         }
         AudioController.Play(AudioConstants.UI_CLAIM);
-        cell.PlayClaimVFX(_standIns);
+        RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
         ToastManager.Instance.ShowToastWithVisualResource(granted, cell.Button.CanvasCenter, FLY_SPREAD);
         Refresh();
         EndSlide(quest.UId).Forget();
@@ -90,6 +94,24 @@ public sealed class EventQuestList : Widget
         _sliding.Remove(uId);
         Refresh();
     }
+
+    protected override void OnLateUpdate()
+    {
+        if (_sliding.Count == 0)
+        {
+            RestUntil(double.PositiveInfinity, FrameStep.LateUpdate);
+            return;
+        }
+        foreach (var cell in _cells.Children.OfType<EventQuestCell>())
+            ShowUnder(cell);
+    }
+
+    /// <summary>A claimed quest's row shows as much as its stand-in has faded, so that the two make one row.</summary>
+    private void ShowUnder(EventQuestCell cell) =>
+        cell.Opacity =
+            cell.UId is { } uId && _sliding.TryGetValue(uId, out var standIn) && !standIn.IsDestroyed
+                ? 1 - standIn.Opacity
+                : 1;
 
     private void OnClickGo(QuestConfigItem row)
     {
