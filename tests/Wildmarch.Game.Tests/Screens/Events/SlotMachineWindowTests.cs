@@ -125,4 +125,41 @@ public sealed class SlotMachineWindowTests : BootedGame
         Assert.True(Lit(window.Find("slot_machine_draw_one")!));
         Assert.False(Lit(window.Find("slot_machine_draw_ten")!));
     }
+
+    /// <summary>
+    /// A limited prize just won keeps its tick once the list of the draw is closed, until the next draw sets out, and
+    /// its badge says what is left: the key one fewer, the grand prize its whole limit again, as its win restocks
+    /// every limited prize.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1, "1")]
+    [InlineData(true, 0, "1")]
+    public void A_limited_prize_just_won_keeps_its_tick_and_its_count_after_the_list_closes(
+        bool grandPrize,
+        int index,
+        string left
+    )
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 5);
+        if (grandPrize)
+            Record.CountExtraBonus = 49;
+        else
+            (Record.CountBonus, Record.SlotClaimedIds) = (9, [0]);
+        var window = Open();
+        var cell = window.FindAll<SlotMachineCell>().Single(each => each.Name == $"slot_machine_cell_{index}");
+        string Badge() => cell.FindAll<Label>().Single(label => label.Text.StartsWith(Tr("limit"))).Text;
+
+        Game.Tap("slot_machine_draw_one");
+        GameLoop.RunUntil(PopupOpen);
+        Assert.True(cell.Got);
+        Stage.Scene.FindAll<PopupRewardCommonModal>().Single(popup => !popup.IsDestroyed).Close();
+        GameLoop.RunFor(1);
+        Assert.True(cell.Got);
+        Assert.Equal($"{Tr("limit")}: {left}", Badge());
+        Assert.Single(window.FindAll<SlotMachineCell>(), each => each.Got);
+
+        Game.Tap("slot_machine_draw_one");
+        GameLoop.RunFor(0.2f);
+        Assert.False(cell.Got);
+    }
 }

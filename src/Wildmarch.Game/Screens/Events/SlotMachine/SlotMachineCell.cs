@@ -43,5 +43,8 @@ public sealed class SlotMachineCell : Widget
             _limit.Text = $"{Tr("limit")}: {SlotMachineBoard.Left(cell)}";
     }
 
+    /// <summary>Won by the last draw: the mark stays until the next draw's light sets out.</summary>
+    public bool Got => _got.Active;
+
     public void SetGot(bool got) => _got.Active = got;
 }
