@@ -38,6 +38,28 @@ public sealed class EventSheetGallery : IGallery
                         }
                     )
             ),
+            // Some way through a claim in the dice sheet's quests: the claimed quest stands ticked in its place,
+            // showing again as its stand-in slides off, with no hole in the list.
+            EventShots.InSeason(
+                "quests-dice-claim-sliding",
+                "event_dice",
+                game =>
+                {
+                    GalleryHostModal.Open(
+                        EventQuestBoards.Dice.TitleKey,
+                        () =>
+                        {
+                            var list = new EventQuestList(EventQuestBoards.Dice);
+                            list.Refresh(anew: true);
+                            return list;
+                        }
+                    );
+                    game.Tap("claim_quest");
+                }
+            )[1] with
+            {
+                SettleSeconds = 0.5f,
+            },
             .. EventShots.InSeason(
                 "deforest-shop",
                 "event_bingo",
