@@ -533,7 +533,8 @@ public sealed class EventWindowTests : BootedGame
     /// <summary>
     /// A claimed quest's stand-in starts on the row it copies, wherever the row stands in the list, and as it slides
     /// off the row shows again ticked in its place: the row and the stand-in are together always one whole row, so
-    /// that the list never shows a hole where the claimed quest stood nor draws its words twice at full strength.
+    /// that the list never shows a hole where the claimed quest stood nor draws its words twice at full strength. The
+    /// row then stands dimmed, as claimed quests do.
     /// </summary>
     [Theory]
     [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
@@ -557,17 +558,20 @@ public sealed class EventWindowTests : BootedGame
             Vector2.Distance(place.Min, standIn.CanvasRect.Min) < 1 && standIn.CanvasRect.Size == place.Size,
             $"the stand-in starts at {standIn.CanvasRect}, its row stood at {place}"
         );
+        Assert.False(standIn.Button.Active, "the stand-in is a copy of the row as claimed, with no Claim");
         for (var step = 1; step < 6; step++)
         {
             GameLoop.RunFor(QuestClaimSlide.SECONDS / 6);
             var inPlace = list.FindAll<EventQuestCell>().Single(cell => cell.CanvasRect == place);
-            var whole = inPlace.Opacity + (standIn.IsDestroyed ? 0 : standIn.Opacity);
+            var whole = inPlace.Opacity / inPlace.RestingOpacity + (standIn.IsDestroyed ? 0 : standIn.Opacity);
             Assert.True(Math.Abs(whole - 1) < 0.02f, $"step {step}: the row and its stand-in make {whole} of a row");
         }
 
         GameLoop.RunFor(QuestClaimSlide.SECONDS);
         Assert.DoesNotContain(Stage.Scene.FindAll<EventQuestCell>(), each => each.IgnoresPointer);
-        Assert.All(list.FindAll<EventQuestCell>(), each => Assert.Equal(1, each.Opacity));
+        Assert.All(list.FindAll<EventQuestCell>(), each => Assert.Equal(each.RestingOpacity, each.Opacity));
+        var after = list.FindAll<EventQuestCell>().Single(cell => cell.CanvasRect == place);
+        Assert.True(after.UId != quest.UId || after.Opacity < 1, "the claimed quest stands dimmed in its place");
     }
 
     /// <summary>

@@ -50,7 +50,11 @@ public sealed class EventQuestCell : Widget
             }
         );
         _action.Show(this, quest, row);
+        RestingOpacity = Opacity;
     }
+
+    /// <summary>How strongly the cell is drawn at rest: a claimed quest dimmed.</summary>
+    public float RestingOpacity { get; private set; } = 1;
 
     /// <summary>The quest shown, if any.</summary>
     public long? UId => _quest?.UId;
@@ -59,7 +63,7 @@ public sealed class EventQuestCell : Widget
     /// Slides a claimed quest's stand-in off to the right from this cell, drawn within the list. The stand-in, which
     /// fades as it goes, is returned so that the list can show the cell again in its place as it fades.
     /// </summary>
-    public Widget? PlayClaimVFX(Widget list)
+    public EventQuestCell? PlayClaimVFX(Widget list)
     {
         if (_quest is not { } quest || _row is not { } row)
             return null;
@@ -68,6 +72,16 @@ public sealed class EventQuestCell : Widget
         standIn.Name = "";
         QuestClaimSlide.Play(this, standIn, grows: false, list);
         return standIn;
+    }
+
+    /// <summary>Draws the quest again from its record, as a claim has changed it.</summary>
+    public void Redraw()
+    {
+        if (_quest is not { } quest || _row is not { } row)
+            return;
+        var (name, opacity) = (Name, Opacity);
+        Show(quest, row);
+        (Name, Opacity) = (name, opacity);
     }
 
     private void OnClick()

@@ -19,7 +19,7 @@ public sealed class EventQuestList : Widget
     private readonly StandingOrder _order = new();
 
     /// <summary>Quests whose claim is sliding off, with their stand-ins: the next of their chain waits until it is over.</summary>
-    private readonly Dictionary<long, Widget> _sliding = [];
+    private readonly Dictionary<long, EventQuestCell> _sliding = [];
 
     /// <param name="afterGo">Runs once a quest's go has asked for the place where it is played.</param>
     public EventQuestList(EventQuestBoard board, Action? afterGo = null)
@@ -81,6 +81,8 @@ public sealed class EventQuestList : Widget
             Refresh();
             return;
         }
+        // The stand-in is a copy of the row as claimed, ticked like the row it leaves.
+        standIn.Redraw();
         AudioController.Play(AudioConstants.UI_CLAIM);
         RestUntil(double.NegativeInfinity, FrameStep.LateUpdate);
         ToastManager.Instance.ShowToastWithVisualResource(granted, cell.Button.CanvasCenter, FLY_SPREAD);
@@ -106,12 +108,18 @@ public sealed class EventQuestList : Widget
             ShowUnder(cell);
     }
 
-    /// <summary>A claimed quest's row shows as much as its stand-in has faded, so that the two make one row.</summary>
+    /// <summary>
+    /// A claimed quest's row shows as much as its stand-in has faded, so that the two make one row; at rest, a cell is
+    /// drawn as its quest asks, a claimed one dimmed.
+    /// </summary>
     private void ShowUnder(EventQuestCell cell) =>
         cell.Opacity =
-            cell.UId is { } uId && _sliding.TryGetValue(uId, out var standIn) && !standIn.IsDestroyed
-                ? 1 - standIn.Opacity
-                : 1;
+            cell.RestingOpacity
+            * (
+                cell.UId is { } uId && _sliding.TryGetValue(uId, out var standIn) && !standIn.IsDestroyed
+                    ? 1 - standIn.Opacity
+                    : 1
+            );
 
     private void OnClickGo(QuestConfigItem row)
     {
