@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Rewards;
 
 /// <summary>
 /// Rewards that pop up one after another, up to five to a row in rows evened out, scrolling beyond four rows. A lone one
-/// is large, and named.
+/// is large, and named. A tapped reward's box stands above it, clear of the window's buttons below the grid.
 /// </summary>
 public sealed class RewardGrid : Widget
 {
@@ -30,11 +30,20 @@ public sealed class RewardGrid : Widget
         _entrance.IsCallRunAll = false;
         List<ResourceData> all = [.. rewards];
         _entrance.OnEnableManual(Cells.Init(all).Items);
+        foreach (var cell in Cells.Items)
+            cell.SetOnClickCallback(() => ExplainAbove(cell));
         _loneName.Active = all.Count == 1;
         _loneName.Text = all is [var lone] ? ResourceLook.NameOf(lone) : "";
         Cells.Scale = new(_loneName.Active ? LONE_SCALE : 1);
         Cells.Margin(0, _loneName.Active ? 60 : 0, 0, _loneName.Active ? 140 : 0);
         _empty.Active = !Cells.Items.Any(cell => cell.Active);
+    }
+
+    private static bool ExplainAbove(ReturnResourcesObj cell)
+    {
+        if (cell.Resource is { } resource)
+            ResourceDetails.Show(resource, cell, standsAbove: true);
+        return true;
     }
 
     /// <summary>Puts every cell in its place at once.</summary>

@@ -21,7 +21,8 @@ public static class ResourceDetails
         [ResourceType.Glow] = (ModalId.GLOW_INFO_MODAL, id => new GlowInfoModalData(id)),
     };
 
-    public static void Show(ResourceData resource, Widget anchor)
+    /// <param name="standsAbove">An info box stands above the anchor, clear of the buttons below it.</param>
+    public static void Show(ResourceData resource, Widget anchor, bool standsAbove = false)
     {
         if (resource.ResourceType == ResourceType.Equipment && PieceOf(resource) is var piece && !piece.IsMaterial())
         {
@@ -43,9 +44,9 @@ public static class ResourceDetails
         var (description, rarity) = Describe(resource);
         var data = new InfoBoxData(ResourceLook.NameOf(resource), description, resource, rarity);
         if (resource.ResourceType is ResourceType.BrandHeroFragment or ResourceType.BrandPetFragment)
-            new InfoBoxElement(anchor).ShowBrand(data);
+            new InfoBoxElement(anchor, standsAbove).ShowBrand(data);
         else
-            new InfoBoxElement(anchor).Show(data);
+            new InfoBoxElement(anchor, standsAbove).Show(data);
     }
 
     private static EquipmentData PieceOf(ResourceData resource) =>

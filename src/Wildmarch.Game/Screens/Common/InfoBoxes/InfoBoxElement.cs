@@ -1,7 +1,10 @@
 namespace Wildmarch.Screens.Common;
 
-/// <summary>Opens info boxes that point at a widget.</summary>
-public sealed class InfoBoxElement(Widget anchor)
+/// <summary>
+/// Opens info boxes that point at a widget: below it when it lies high on the screen and else above it, or always above
+/// it for an owner whose buttons lie below.
+/// </summary>
+public sealed class InfoBoxElement(Widget anchor, bool standsAbove = false)
 {
     // The share of the screen, from the top, in which a box hangs below its subject.
     private const float TOP_SHARE = 0.5f;
@@ -21,7 +24,7 @@ public sealed class InfoBoxElement(Widget anchor)
     private InfoBoxData Aim(InfoBoxData data, float topShare)
     {
         (data.Anchor, data.Subject) = (anchor, anchor.CanvasRect);
-        data.IsPivotTop = data.Subject.Center.Y < Canvas.Height * topShare;
+        data.IsPivotTop = !standsAbove && data.Subject.Center.Y < Canvas.Height * topShare;
         data.IsPivotRight = data.Subject.Center.X > Canvas.Width / 2;
         return data;
     }
