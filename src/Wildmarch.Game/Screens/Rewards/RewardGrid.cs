@@ -31,19 +31,12 @@ public sealed class RewardGrid : Widget
         List<ResourceData> all = [.. rewards];
         _entrance.OnEnableManual(Cells.Init(all).Items);
         foreach (var cell in Cells.Items)
-            cell.SetOnClickCallback(() => ExplainAbove(cell));
+            cell.ExplainsAbove = true;
         _loneName.Active = all.Count == 1;
         _loneName.Text = all is [var lone] ? ResourceLook.NameOf(lone) : "";
         Cells.Scale = new(_loneName.Active ? LONE_SCALE : 1);
         Cells.Margin(0, _loneName.Active ? 60 : 0, 0, _loneName.Active ? 140 : 0);
         _empty.Active = !Cells.Items.Any(cell => cell.Active);
-    }
-
-    private static bool ExplainAbove(ReturnResourcesObj cell)
-    {
-        if (cell.Resource is { } resource)
-            ResourceDetails.Show(resource, cell, standsAbove: true);
-        return true;
     }
 
     /// <summary>Puts every cell in its place at once.</summary>

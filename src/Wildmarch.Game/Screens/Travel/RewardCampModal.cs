@@ -72,7 +72,7 @@ public sealed class RewardCampModal : Modal<RewardCampModalData>
         );
         _valueScaleAdsReturnText.Text = $"{data.RatioAds * 100:0}% {Tr("bonus")}!";
         foreach (var resource in data.ResourcesData.Where(resource => resource.ResourceNumber > 0))
-            _rewards.Add(new ReturnResourcesObj(resource));
+            _rewards.Add(new ReturnResourcesObj(resource) { ExplainsAbove = true });
         foreach (var equipment in data.EquipmentDataResources)
         {
             var cell = new CellEquipment();

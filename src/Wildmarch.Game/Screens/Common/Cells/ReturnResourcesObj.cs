@@ -41,6 +41,9 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
 
     public bool IsCustomContentValue { get; private set; }
 
+    /// <summary>Its info box stands above it, for an owner whose buttons lie below its cells.</summary>
+    public bool ExplainsAbove { get; set; }
+
     /// <param name="alwaysShowNumber">The exact amount instead of the short form.</param>
     public virtual void Init(
         ResourceData dataResource,
@@ -89,7 +92,7 @@ public class ReturnResourcesObj : ItemCell, IListCell<ResourceData>
     public void OnClickSelectButton()
     {
         if (OnSelectActionCallback?.Invoke() != true && Resource is { } resource)
-            ResourceDetails.Show(resource, this);
+            ResourceDetails.Show(resource, this, ExplainsAbove);
     }
 
     /// <summary>Equipment and gemstones carry marks of their own, so their own cells stand in for the frame.</summary>
