@@ -36,8 +36,10 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
     {
         _nextHolder = Column(Kit.Divider("mastery_next_level"), _descNext).Gap(8);
         _pricePill = Kit.Pill(_price).Height(70);
+        // Each press buys one level, so a player tapping away gets every level tapped. The quick button keeps the
+        // double-click guard: its second press would find nothing left to buy and send the player off for points.
         _levelUp = Kit.PrimaryButton("level_up")
-            .OnPurchase(OnBtLevelUpClick)
+            .OnClick(OnBtLevelUpClick)
             .Named("mastery_level_up")
             .WithDetail(Kit.Caption(Tr("mastery_levels_gained", 1)));
         _quick = Kit.NeutralButton("quick_upgrade")
