@@ -21,16 +21,13 @@ public sealed class PetCell : Widget
     public PetCell()
     {
         _face = Kit.Tappable(
-            // The name stands over the foot of the portrait, which keeps the card short enough that the page shows two
-            // whole rows of them above its eggs.
-            Column(Stack(_portrait, _name.Pin(Anchor.Bottom, 0, 0)), _fragments.Width(200).Centered())
-                .Gap(2)
-                .Padding(8, 4),
+            // The name has a band of its own under the picture, clear of the pet's feet however the pet stands.
+            Column(_portrait.Centered(), _name.Centered(), _fragments.Width(200).Centered()).Gap(2).Padding(8, 2),
             () => _onInfo?.Invoke(_pet!)
         );
         _use.OnPurchase(Use);
         _remove.OnPurchase(Use);
-        this.Size(250, 320)
+        this.Size(250, 350)
             .With(
                 Column(_face, Stack(_use, _remove).Height(90)).Gap(6),
                 _level,

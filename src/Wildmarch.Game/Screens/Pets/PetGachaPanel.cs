@@ -20,7 +20,7 @@ public sealed class PetGachaPanel : Widget
                     _items
                 )
                 .Gap(14)
-                .Padding(20, 16)
+                .Padding(20, 12)
         );
         this.Listen<GameStateChangedMessage>(message =>
         {

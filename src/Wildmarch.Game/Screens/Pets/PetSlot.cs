@@ -6,6 +6,11 @@ namespace Wildmarch.Screens.Pets;
 /// </summary>
 public sealed class PetSlot : Widget
 {
+    // Low enough that two whole rows of the pets' cards stand under the team.
+    private const float WIDTH = 210;
+    private const float HEIGHT = 176;
+    private const float FIGURE = 158;
+
     private readonly PetUI _figure = new();
     private readonly Image _add = Kit.Icon(Icons.Plus, 90);
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
@@ -18,8 +23,11 @@ public sealed class PetSlot : Widget
 
     public PetSlot()
     {
-        var face = Kit.Tappable(Stack(_figure.Size(190, 190), _add, _lock, _number, _later).Size(210, 210), OnTap);
-        this.Size(210, 210).With(face);
+        var face = Kit.Tappable(
+            Stack(_figure.Size(FIGURE, FIGURE), _add, _lock, _number, _later).Size(WIDTH, HEIGHT),
+            OnTap
+        );
+        this.Size(WIDTH, HEIGHT).With(face);
         Background = Theme.Well;
     }
 

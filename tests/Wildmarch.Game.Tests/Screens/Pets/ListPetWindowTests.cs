@@ -225,4 +225,30 @@ public sealed class ListPetWindowTests : MenuTest
         video.Refresh();
         Assert.False(Says());
     }
+
+    /// <summary>Tall pets and squat ones alike, the name stands in a band of its own under the picture, off the feet.</summary>
+    [Fact]
+    public void Every_pet_s_name_stands_clear_of_its_picture_on_its_card()
+    {
+        foreach (var row in Config.GetPetFragmentItems())
+            Local.AddPetFragmentCount(row.FragmentId, 1);
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        OpenPets();
+        GameLoop.RunFor(0.5f);
+
+        var cells = TopWindow!.FindAll<PetCell>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.Equal(Config.GetPetFragmentItems().Length, cells.Count);
+        foreach (var cell in cells)
+        {
+            var icon = SpriteAssetsLoader.GetPetIcon(cell.PetId);
+            var portrait = cell.FindAll<Image>().Single(image => image.Sprite == icon);
+            var fitted = icon.FitInto(portrait.CanvasRect);
+            var drawn = new Rect(fitted.Left, fitted.Top, fitted.Width, fitted.Height);
+            var name = cell.FindAll<Label>().Single(label => label.Text == Tr($"pet_name_{cell.PetId}"));
+            Assert.False(name.TextRect.Overlaps(drawn), $"{cell.PetId}: {name.TextRect} meets {drawn}");
+            Assert.False(name.IsCutOff, name.Text);
+            Assert.True(cell.CanvasRect.Contains(name.TextRect.Min) && cell.CanvasRect.Contains(name.TextRect.Max));
+        }
+    }
 }
