@@ -3,6 +3,7 @@ namespace Wildmarch.Screens.Heroes;
 /// <summary>A hero of the roster's list: it rises when chosen, and offers to send its hero into battle or to unlock it.</summary>
 public sealed class HeroItemElement : Widget
 {
+    public const float WIDTH = 250;
     public const float HEIGHT = 330;
 
     private const float SELECTED_SCALE = 1.1f;
@@ -10,6 +11,12 @@ public sealed class HeroItemElement : Widget
 
     /// <summary>How far a chosen cell rises.</summary>
     private const float POS_Y_SELECTED = -12;
+
+    /// <summary>How far a chosen cell, risen and grown, stands above its row's top.</summary>
+    public const float RISE = -POS_Y_SELECTED + HEIGHT * (SELECTED_SCALE - 1) / 2;
+
+    /// <summary>How far a chosen cell, grown, stands out at each side of its place.</summary>
+    public const float SPREAD = WIDTH * (SELECTED_SCALE - 1) / 2;
 
     private readonly KitButton _unlock = Kit.PrimaryButton("cell_hero_unlock").Small();
     private Action<HeroItemElement>? _onClick;
@@ -22,7 +29,7 @@ public sealed class HeroItemElement : Widget
         Cell.EquipButton.OnPurchase(() => _onEquip?.Invoke(this));
         _unlock.OnPurchase(() => _onUnlock?.Invoke(this)).MinSize(190, 90).Pin(Anchor.Bottom, 0, 14).Hidden();
         Cell.Add(_unlock);
-        this.Size(250, HEIGHT).With(Cell);
+        this.Size(WIDTH, HEIGHT).With(Cell);
     }
 
     public CellHero Cell { get; } = new();

@@ -12,10 +12,20 @@ public sealed class HeroesModal : Modal<ModalData>
     private readonly HeroShowcase _showcase;
     private readonly SparkleBurst _levelUpVfx = new SparkleBurst().Hidden();
     private readonly HeroSkillStrip _skills;
-    private const float CELL_GAP = 14;
-    private const float LIST_PADDING_Y = 20;
+    private const float COLUMN_GAP = 12;
 
-    private readonly Grid _list = Grid(4).Gap(CELL_GAP);
+    // Above a row, at the list's top or with the row brought first, stands room for its chosen cell to rise into; the
+    // rows lie farther apart than that, so that none above peeks in over it.
+    private const float ROW_ROOM = HeroItemElement.RISE + 2;
+    private const float ROW_GAP = ROW_ROOM + 2;
+
+    // Room at the sides for a chosen cell of the outer columns to grow into; the list reaches nearer the page's edges
+    // than the views that share its place, to hold four cells and that room.
+    private const float LIST_SIDE = HeroItemElement.SPREAD + 3;
+    private const float LIST_MARGIN_X = 6;
+    private const float VIEW_MARGIN_X = 20;
+
+    private readonly Grid _list = Grid(4).Gap(COLUMN_GAP, ROW_GAP);
     private readonly ScrollView _listView;
     private readonly HeroEnhanceView _enhance;
     private readonly HeroCardListView _cardList = new HeroCardListView().Hidden();
@@ -44,7 +54,7 @@ public sealed class HeroesModal : Modal<ModalData>
         _showcase = new(() => SelectAt(CurrentIndex - 1), () => SelectAt(CurrentIndex + 1), ShowComingSoon);
         _skills = new(OpenSkillInfo, OpenCardList);
         _enhance = new HeroEnhanceView(() => Reload(celebrate: true)).Hidden();
-        _listView = Scroll(_list.Padding(CELL_GAP, LIST_PADDING_Y));
+        _listView = Scroll(_list.Padding(LIST_SIDE, ROW_ROOM));
         // Named in words, as a piece of gear's is, where a bare arrow said nothing of its job.
         _downgrade = Kit.NeutralButton("downgrade", OpenDowngrade).Small().Named("hero_downgrade");
         _enhanceButton = Kit.PrimaryButton("hero_enhance", OpenEnhance);
@@ -72,7 +82,13 @@ public sealed class HeroesModal : Modal<ModalData>
                 "heroes",
                 Stack(_showcase, _levelUpVfx.Pin(Anchor.Top, 0, 400)),
                 _skills.Margin(20, 0),
-                Stack(_listView, _enhance, _cardList).Grow().Margin(20, 0, 20, 10)
+                Stack(
+                        _listView,
+                        _enhance.Margin(VIEW_MARGIN_X - LIST_MARGIN_X, 0),
+                        _cardList.Margin(VIEW_MARGIN_X - LIST_MARGIN_X, 0)
+                    )
+                    .Grow()
+                    .Margin(LIST_MARGIN_X, 0, LIST_MARGIN_X, 10)
             )
             .WithHeader(new ResourceElement(ResourceType.Dust), new ResourceElement(ResourceType.Gem, openShop: true))
             .WithFooter(Stack(_mainButtons, _unlockGroup))
@@ -152,7 +168,7 @@ public sealed class HeroesModal : Modal<ModalData>
         if (top >= 0 && top + HeroItemElement.HEIGHT <= view.Height)
             return;
         top += _listView.ScrollOffset;
-        _listView.ScrollOffset = top + HeroItemElement.HEIGHT + LIST_PADDING_Y <= view.Height ? 0 : top - CELL_GAP;
+        _listView.ScrollOffset = top + HeroItemElement.HEIGHT + ROW_ROOM <= view.Height ? 0 : top - ROW_ROOM;
     }
 
     /// <param name="isUpdate">The numbers run to their new values.</param>

@@ -250,5 +250,25 @@ public sealed class HeroesWindowTests : MenuTest
             Assert.Equal(0, list.ScrollOffset);
     }
 
+    /// <summary>The chosen cell rises and grows above its row, and the list keeps room for it: the list's edge cuts none of it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(-1)]
+    public void The_chosen_hero_s_raised_cell_stands_whole_inside_the_list(int position)
+    {
+        var heroes = Config.GetHeroFragmentItems().Where(row => !row.IsComingSoon).ToList();
+        var hero = heroes[position < 0 ? heroes.Count - 1 : position].FragmentId;
+        Local.ActiveHero(hero);
+        Local.SelectHero(hero);
+        OpenHeroes();
+        GameLoop.RunFor(1);
+
+        var list = TopWindow!.FindAll<ScrollView>().First(view => view.Content.FindAll<HeroItemElement>().Any());
+        var view = list.CanvasRect;
+        var raised = list.Content.FindAll<HeroItemElement>().Single(cell => cell.HeroId == hero).Cell.CanvasRect;
+        Assert.True(view.Contains(raised.Min) && view.Contains(raised.Max), $"{raised} is cut by {view}");
+    }
+
     private const int RING = 1201;
 }
