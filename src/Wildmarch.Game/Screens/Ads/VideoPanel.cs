@@ -23,17 +23,32 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
 
     protected override bool CanCloseAsClickOnBackdrop => false;
 
-    /// <summary>True when the panel ran to its end. It answers however the panel goes, also with its scene.</summary>
+    /// <summary>
+    /// True when the panel ran to its end. It answers however the panel goes, also with its scene, and as soon as it
+    /// begins to fade: what it paid for is then in place by the time the window beneath shows through.
+    /// </summary>
     public static async Task<bool> PlayAsync()
     {
         var viewing = new Viewing();
         var navigator = ScreenNavigator.Instance;
         var opening = navigator.LoadModal(ADDRESS, viewing);
         opening.Forget();
-        await Wait.Until(() =>
+        var gone = Wait.Until(() =>
             navigator.IsDestroyed || (opening.IsCompleted && !navigator.IsLoading && !navigator.IsShowingModal(ADDRESS))
         );
+        // Answered within the press or the frame that closes it, before its fade draws a frame.
+        await Task.WhenAny(viewing.Over, gone);
         return viewing.IsComplete;
+    }
+
+    // The answer comes once the window's way out has begun: a window that it opens then waits for this one to go,
+    // where given before it would have stood above this one and kept it from going.
+    public override void Close(bool playAnimation)
+    {
+        var closes = ActiveInTree;
+        base.Close(playAnimation);
+        if (closes)
+            Data.End();
     }
 
     protected override Widget Build() =>
@@ -83,6 +98,13 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
 
     public sealed class Viewing : ModalData
     {
+        private readonly TaskCompletionSource _over = new();
+
         public bool IsComplete { get; set; }
+
+        /// <summary>Ends as the window begins to close, however it was closed.</summary>
+        public Task Over => _over.Task;
+
+        internal void End() => _over.TrySetResult();
     }
 }

@@ -21,15 +21,18 @@ public sealed class VideoPanelTests
         var bar = panel.Find<ProgressBar>()!;
         var warning = panel.FindAll<Label>().Single(label => label.Text == Tr("video_warning"));
         List<(bool Closing, string Text, float Value, bool Warns)> frames = [];
+        var answeredWhileShown = false;
 
-        for (var waited = 0f; waited < 10 && !playing.IsCompleted; waited += STEP)
+        for (var waited = 0f; waited < 10 && (!playing.IsCompleted || panel.ActiveInTree); waited += STEP)
         {
             GameLoop.RunFor(STEP);
             if (panel.ActiveInTree)
                 frames.Add((panel.IsClosing, bar.Caption.Text, bar.Value, warning.Opacity > 0));
+            answeredWhileShown |= playing.IsCompleted && panel.ActiveInTree;
         }
 
-        Assert.True(playing.IsCompleted);
+        // The answer comes as the window starts to fade, not after it has gone.
+        Assert.True(playing.IsCompleted && answeredWhileShown);
         Assert.True(GameLoop.Run(playing));
         var done = Tr("video_done");
         string[] counted =
@@ -42,5 +45,25 @@ public sealed class VideoPanelTests
         Assert.All(fade, frame => Assert.Equal((done, 1f, false), (frame.Text, frame.Value, frame.Warns)));
         Assert.Contains(frames, frame => !frame.Closing && frame.Text == done && frame.Value >= 1);
         Assert.All(frames.Where(frame => frame.Text != done), frame => Assert.True(frame.Warns));
+    }
+
+    /// <summary>A window that the reward opens, as the answer comes while the video still fades, opens once it has gone.</summary>
+    [Fact]
+    public void A_window_the_reward_opens_comes_after_the_video_has_gone()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().SignIn();
+        WatchThenTell().Forget();
+        GameLoop.RunFor(8);
+
+        var modals = ScreenNavigator.Instance.Modals;
+        Assert.DoesNotContain(modals, modal => modal is VideoPanel);
+        Assert.Contains(modals, modal => modal.Name.StartsWith(ModalId.NOTIFICATION, StringComparison.Ordinal));
+
+        static async Task WatchThenTell()
+        {
+            if (await VideoPanel.PlayAsync())
+                ToastManager.Instance.ShowPopupNotification("earned").Forget();
+        }
     }
 }

@@ -173,6 +173,46 @@ public sealed class BattleEndTests : OnScreenBattle
     }
 
     /// <summary>
+    /// As the video goes the result is already the doubled one, with Double gone: no frame that shows the result again,
+    /// through the video's fading window or after it, has the first amounts or a Double still standing, where one
+    /// frame once showed them bright after the video had gone.
+    /// </summary>
+    [Fact]
+    public void The_video_uncovers_a_result_already_doubled_with_double_spent()
+    {
+        const float STEP = 1 / 60f;
+        Start();
+        List<ResourceData> rewards = [new(ResourceType.Gold, 0, 3000), new(ResourceType.Gem, 0, 20)];
+        Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
+        ShowWin(GameModeType.Default, rewards, canDouble: true);
+        GameLoop.RunFor(3);
+        var result = ScreenNavigator.Instance.Modals.OfType<RewardCampainModal>().Single();
+        long Gold() =>
+            result
+                .FindAll<ReturnResourcesObj>()
+                .First(cell => cell.ActiveInTree && cell.Resource?.ResourceType == ResourceType.Gold)
+                .NumberReturn;
+        var first = Gold();
+        var button = (Widget)result.Find("result_double")!;
+        Game.Tap("result_double");
+
+        var covered = false;
+        List<(long Gold, float Double)> uncovered = [];
+        for (var waited = 0f; waited < 8 && uncovered.Count < 30; waited += STEP)
+        {
+            GameLoop.RunFor(STEP);
+            var video = ScreenNavigator.Instance.Modals.OfType<Wildmarch.Screens.Ads.VideoPanel>().SingleOrDefault();
+            covered |= video is { Opacity: >= 1 };
+            if (covered && video is not { Opacity: >= 1 })
+                uncovered.Add((Gold(), button.ActiveInTree ? button.Opacity : 0));
+        }
+
+        Assert.True(covered);
+        Assert.NotEmpty(uncovered);
+        Assert.All(uncovered, frame => Assert.Equal((2 * first, 0f), frame));
+    }
+
+    /// <summary>
     /// The second piece of gear that Double brings lands in a place kept for it from the start: no reward moves, in
     /// one row (four become five) or in two (five become six), where the last row's cells slid aside to let it in.
     /// The place kept carries Double's mark, whole, where a faded second piece stood among the rewards unexplained,

@@ -246,10 +246,15 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         if (!_double.Active || !_payout.Double())
             return;
         // Hidden in their places, so that nothing in the window moves; the bar that skips videos has none left to skip.
+        // Under the video's fading window they go at once: the window shows through already spent.
+        var underVideo = ScreenNavigator.Instance.Modals[^1] != this;
         foreach (var offer in new Widget[] { _double, _skipAds, _doubleHint })
         {
             offer.IgnoresPointer = true;
-            offer.FadeTo(0, REVEAL_SECONDS);
+            if (underVideo)
+                offer.Opacity = 0;
+            else
+                offer.FadeTo(0, REVEAL_SECONDS);
         }
         ShowReward();
         AudioController.Play(AudioConstants.UI_CLAIM);
