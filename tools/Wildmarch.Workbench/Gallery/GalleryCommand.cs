@@ -110,9 +110,20 @@ public sealed class GalleryCommand : WorkbenchCommand
         CanvasAudit.LeastTextSize = entry.IsSheet ? 0 : Theme.SmallText;
         var faults = CanvasAudit.Faults();
         game.Errors.AddRange([.. faults, .. FrontWindowAudit.Faults(faults)]);
+        if (!entry.ShowsSavedRun && IsAskingOfSavedRun())
+            game.Errors.Add(
+                "The question about an interrupted run, which the menu opened by itself, covers the picture."
+            );
         shown.UnionWith(Stage.Root.FindAll<Node>().Where(node => node.ActiveInTree).Select(node => node.Address));
         return png;
     }
+
+    private static bool IsAskingOfSavedRun() =>
+        ScreenNavigator.Existing is { } navigator
+        && navigator.IsShowingModalHighest(ModalId.NOTIFICATION)
+        && (
+            DataManager.Local.UserSaveDungeonDiveData is not null || DataManager.Local.UserSaveCampaignData is not null
+        );
 
     private static void Save(List<(string Name, byte[] Png)> pictures, string folder)
     {

@@ -15,6 +15,12 @@ public sealed record GalleryEntry(string Name, Action<HeadlessGame> Show)
     /// <summary>A sheet of art for developers, whose captions are names from the content and no text of the game.</summary>
     public bool IsSheet { get; init; }
 
+    /// <summary>
+    /// The picture is of the question that the menu puts by itself to a player whose save holds an interrupted run;
+    /// over any other entry the question is a fault, for it hides what the entry names.
+    /// </summary>
+    public bool ShowsSavedRun { get; init; }
+
     /// <summary>In pixels; a sheet of small things reads better at 1080.</summary>
     public int Width { get; init; } = 540;
 

@@ -72,7 +72,7 @@ public sealed class MainMenuGallery : IGallery
             .. NewAndLate("menu-portraits", ModalId.SELECT_ICON),
             new("menu-name", game => Open(game.Boot(), ModalId.SET_PLAYER_NAME)),
             new("menu-mastery-reset", game => ShowMasteryReset(game.BootLateGame())),
-            new("menu-saved-dive", game => ShowSavedDive(game.BootLateGame())),
+            new("menu-saved-dive", game => ShowSavedDive(game.BootLateGame())) { ShowsSavedRun = true },
             new("menu-parts", game => ShowParts(game.Boot())) { SettleSeconds = 2 },
             .. Sheets.OfAtlas("menu"),
         ];
