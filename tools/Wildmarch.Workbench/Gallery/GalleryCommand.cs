@@ -69,7 +69,11 @@ public sealed class GalleryCommand : WorkbenchCommand
         var shown = new HashSet<string?>();
         var pictures = new List<(string Name, byte[] Png)>();
         foreach (var entry in entries)
-            InGame(entry.Name, game => pictures.Add((entry.Name, Show(entry, game, shown))));
+            InGame(
+                entry.Name,
+                game => pictures.Add((entry.Name, Show(entry, game, shown))),
+                dataFolder: FreshFolder(entry)
+            );
         if (Given.GetValue(_out) is { } folder)
             Save(pictures, folder);
         var windows = Catalogue.Addresses.Where(IsWindow).Order().ToList();
@@ -82,6 +86,19 @@ public sealed class GalleryCommand : WorkbenchCommand
             foreach (var address in windows.Where(address => !shown.Contains(address)))
                 Fault($"No entry shows the window {address}.");
         Console.WriteLine($"{pictures.Count} pictures");
+    }
+
+    // Each entry starts from the player it names. With a data folder given, the entry's save is kept in an empty
+    // folder of its own there, so that no entry boots on what an entry before it, or its own last run, saved.
+    private string? FreshFolder(GalleryEntry entry)
+    {
+        if (DataFolder is not { } given)
+            return null;
+        var folder = Path.Combine(given, entry.Name);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        return folder;
     }
 
     private (int Part, int Parts)? Part()

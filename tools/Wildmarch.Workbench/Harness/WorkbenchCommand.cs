@@ -30,6 +30,9 @@ public abstract class WorkbenchCommand : Command
 
     protected int Seed => Given.GetValue(_seed);
 
+    /// <summary>The data folder given, or null for a fresh temporary one.</summary>
+    protected string? DataFolder => Given.GetValue(_data);
+
     protected static Option<int> Number(string name, int value, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => value };
 
@@ -42,9 +45,10 @@ public abstract class WorkbenchCommand : Command
     }
 
     /// <summary>Runs some work in a game of its own. What it throws and what the game logs as errors become faults.</summary>
-    protected void InGame(string label, Action<HeadlessGame> work, int? seed = null)
+    /// <param name="dataFolder">In place of the one given, for a command whose games must not share one.</param>
+    protected void InGame(string label, Action<HeadlessGame> work, int? seed = null, string? dataFolder = null)
     {
-        using var game = new HeadlessGame(seed ?? Seed, Given.GetValue(_data));
+        using var game = new HeadlessGame(seed ?? Seed, dataFolder ?? DataFolder);
         try
         {
             work(game);
