@@ -106,9 +106,6 @@ public sealed class ModeBattleGallery : IGallery
     private static HeadlessGame Start(HeadlessGame game, BattleType type, int? level = null)
     {
         game.BootLateGame();
-        // A dive left on a data folder shared by the entries would be resumed in place of the floor asked for.
-        if (type == BattleType.DungeonDive)
-            DataManager.Local.SaveDungeonDiveData(null);
         if (type == BattleType.PvP)
         {
             CommonUtils.GetPowerGlobal();
