@@ -77,4 +77,23 @@ public sealed class AcquisitionTests
                 ? button
                 : found.FindInParents<PerfectButton>()!;
     }
+
+    /// <summary>A rich player's gold read "You have: 550004306988415", where the top bar says 550T.</summary>
+    [Theory]
+    [InlineData(ResourceType.Gold, 550_004_306_988_415)]
+    [InlineData(ResourceType.Dust, 3_380_810)]
+    [InlineData(ResourceType.Dust, 9_999)]
+    public void The_balance_is_written_as_the_top_bar_writes_it(ResourceType resource, long balance)
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenMenu();
+        DataManager.Local.SetResource(resource, 0, balance);
+        ItemAcquisitionModal.ShowAcquisitionResource(resource);
+        GameLoop.RunFor(1);
+
+        var texts = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(Tr("current_quantity", Amounts.Short(balance)), texts);
+        if (balance >= 10_000)
+            Assert.DoesNotContain(texts, text => text.Contains($"{balance}"));
+    }
 }

@@ -120,6 +120,6 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
         var balance = isShare
             ? DataManager.Local.GetResource(ResourceType.Gold, 0)
             : DataManager.Local.GetResource(Data.ResourceType, Data.ResourceId);
-        _quantity.Text = Tr("current_quantity", balance);
+        _quantity.Text = Tr("current_quantity", Amounts.Short(balance));
     }
 }
