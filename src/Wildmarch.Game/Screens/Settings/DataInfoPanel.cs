@@ -4,6 +4,7 @@ namespace Wildmarch.Screens.Settings;
 internal sealed class DataInfoPanel : Widget
 {
     private const float PICTURE_SIZE = 150;
+    private const float LINE_ICON_SIZE = 44;
 
     private readonly Label _chapter = Kit.Text();
     private readonly Label _gold = Kit.Text();
@@ -31,5 +32,8 @@ internal sealed class DataInfoPanel : Widget
         _heroes.Text = $"{summary.HeroesCount} {Tr("owned_heroes")}";
     }
 
-    private static Row Line(Image icon, Label value) => Kit.Pill(icon, value.Left().Grow()).Stretch();
+    // Gold and gems are written in full, so the pills leave their numbers all the width they can: sixteen digits
+    // still fit at the least text size.
+    private static Row Line(Image icon, Label value) =>
+        Kit.Pill(icon.Size(LINE_ICON_SIZE), value.Left().Grow()).Gap(8).Padding(12, 4).Stretch();
 }

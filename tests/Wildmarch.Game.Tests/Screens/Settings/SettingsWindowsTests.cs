@@ -75,4 +75,28 @@ public sealed class SettingsWindowsTests
 
     private static List<Widget> CloseButtonsInSight() =>
         [.. CanvasInspector.Visible().Where(widget => widget is PerfectButton { ButtonType: ButtonType.Close })];
+
+    /// <summary>
+    /// The chooser writes gold and gems in full, so that two copies can be told apart to the last coin; sixteen digits
+    /// were squeezed to 25 units, under the least size the interface draws.
+    /// </summary>
+    [Fact]
+    public void The_chooser_writes_long_balances_whole_and_at_a_readable_size()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().SignIn().OpenMenu();
+        DataManager.Local.SetResource(ResourceType.Gold, 0, 1_100_004_530_276_831);
+        DataManager.Local.SetResource(ResourceType.Gem, 0, 999_999_999);
+        GameLoop.Run(PlayerService.Instance.Save(true));
+        ScreenNavigator.Open(ModalId.DATA_SELECTOR);
+        GameLoop.RunFor(1);
+
+        var amounts = CanvasInspector
+            .Visible()
+            .OfType<Label>()
+            .Where(label => label.Text is "1100004530276831" or "999999999")
+            .ToList();
+        Assert.Equal(4, amounts.Count);
+        Assert.All(amounts, label => Assert.True(label.DrawnSize >= Theme.SmallText && !label.IsCutOff, $"{label.DrawnSize}"));
+    }
 }
