@@ -14,6 +14,8 @@ public sealed partial class HeadlessGame
         FirebaseManager.Instance.FetchData().Forget();
         PlayerService.Instance.Init();
         GameLoop.Run(DataManager.Config.LoadConfig(CancellationToken.None, isFirstTime: true));
+        // Start-up gathers the packs on sale before any screen, so every price reads as the shop writes it.
+        GameLoop.Run(IAPManager.Instance.InitAsync());
         PlayerService.Instance.ValidateData();
         if (startClock)
         {

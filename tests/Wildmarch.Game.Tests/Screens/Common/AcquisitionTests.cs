@@ -96,4 +96,21 @@ public sealed class AcquisitionTests
         if (balance >= 10_000)
             Assert.DoesNotContain(texts, text => text.Contains($"{balance}"));
     }
+
+    /// <summary>
+    /// The pack on offer is priced as the shop prices every pack, "$2.99", not as the table's bare "2.99$": already
+    /// from start-up, before any menu or battle has come.
+    /// </summary>
+    [Fact]
+    public void The_pack_on_offer_is_priced_as_in_the_shop()
+    {
+        using var game = new HeadlessGame();
+        game.Boot();
+        var pack = DataManager.Config.ItemAcquisition_GetDataByResourceType(ResourceType.Dust)!;
+        ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Dust);
+        GameLoop.RunFor(1);
+
+        var price = game.WaitFor("purchase").FindAll<Label>().Single(label => label.Text.Length > 0);
+        Assert.Equal(Tr("pack_store_price", pack.Cost), price.Text);
+    }
 }
