@@ -1,5 +1,6 @@
 using Wildmarch.Screens.Shop;
 using Wildmarch.Tests.LiveOps;
+using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.Screens.Shop;
 
@@ -232,5 +233,27 @@ public sealed class ShopScreenTests : BootedGame
             target.FindInParents<ScrollView>()?.ScrollTo(target);
         Game.Tap(name);
         GameLoop.RunFor(1);
+    }
+
+    /// <summary>
+    /// The legend coffer's crowned Epic pieces and its plain ones were two groups both headed "Epic", told apart only
+    /// by a small crown.
+    /// </summary>
+    [Fact]
+    public void No_two_groups_of_a_coffers_chances_are_headed_alike()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenMenu();
+        EquipmentRateModal.Open(ShopChestConstant.CHEST_LEGEND_ID);
+        GameLoop.RunFor(1);
+
+        var headings = CanvasInspector
+            .Visible()
+            .OfType<RatePanel>()
+            .Select(panel => string.Join(" ", panel.Heading.FindAll<Label>().Select(label => label.Text).SkipLast(1)))
+            .ToList();
+        Assert.True(headings.Count > 1);
+        Assert.Equal(headings.Count, headings.Distinct().Count());
+        Assert.Contains($"{ResourceLook.NameOf(RarityType.Epic)} {Tr("equipment_rate_crowned")}", headings);
     }
 }
