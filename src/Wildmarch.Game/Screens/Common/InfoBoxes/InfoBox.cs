@@ -7,6 +7,11 @@ namespace Wildmarch.Screens.Common;
 public abstract class InfoBox<T> : MonoSingleton<T>
     where T : InfoBox<T>
 {
+    /// <summary>The widest that the bubble's content may be, inside its paper's sides.</summary>
+    protected const float CONTENT_MAX_WIDTH = MAX_WIDTH - 2 * SIDE_PADDING;
+
+    private const float MAX_WIDTH = 760;
+    private const float SIDE_PADDING = 24;
     private const float ARROW_REACH = 26;
     private const float SCREEN_MARGIN = 20;
 
@@ -17,7 +22,7 @@ public abstract class InfoBox<T> : MonoSingleton<T>
     private readonly Column _bubble = Kit.Sheet()
         .Gap(12)
         .MinWidth(420)
-        .MaxWidth(760)
+        .MaxWidth(MAX_WIDTH)
         .MaxHeight(800)
         .Blocking()
         .Pin(Anchor.TopLeft);
