@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Mail;
 /// <summary>One mail of the list: sealed or opened, its title, its age and what it holds.</summary>
 public sealed class MailControl : Widget, IListCell<MailData>
 {
-    private const float CELL = 96;
+    // Large enough that a count such as "26.4K" is written at reading size in its corner.
+    private const float CELL = 112;
 
     private readonly Image _envelope = Kit.Icon(Icons.Mail, 96);
     private readonly Label _titleText = Kit.Body();
@@ -24,7 +25,7 @@ public sealed class MailControl : Widget, IListCell<MailData>
                             Column(_titleText.Left(), _timeAgoText.Left()).Gap(4),
                             Stack(_rewardsContainer, _claimedObj)
                         )
-                        .Padding(16),
+                        .Padding(16, 10),
                     () => _onClick(_mailData!)
                 )
                 .Fill()

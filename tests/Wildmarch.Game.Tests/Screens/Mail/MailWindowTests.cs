@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Mail;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Tests.LiveOps;
 
@@ -83,6 +84,28 @@ public sealed class MailWindowTests : BootedGame
 
         Assert.True(heights[0] < heights[1] && heights[1] < heights[2], string.Join(", ", heights));
         Assert.Equal(heights[2], heights[3], 1);
+    }
+
+    /// <summary>A mail's "26.4K" gold was squeezed to 24 units in its small cell, under the least size.</summary>
+    [Fact]
+    public void The_counts_of_a_mails_rewards_read_at_reading_size()
+    {
+        Local.AddNewMail(
+            "beginner_mail_title",
+            "beginner_mail_desc",
+            7,
+            [new(ResourceType.Gold, 0, 26_400), new(ResourceType.Gem, 0, 88_800), new(ResourceType.Dust, 0, 30)]
+        );
+        OpenMail();
+
+        var counts = ScreenNavigator
+            .Instance.Modals[^1]
+            .FindAll<MailControl>()
+            .SelectMany(mail => mail.FindAll<Label>())
+            .Where(label => label.ActiveInTree && label.Text is "26.4K" or "88.8K" or "30")
+            .ToList();
+        Assert.Equal(3, counts.Count);
+        Assert.All(counts, label => Assert.True(label.DrawnSize >= Theme.SmallText, $"{label.Text}: {label.DrawnSize}"));
     }
 
     private float OpenMail()
