@@ -21,7 +21,11 @@ public sealed class RewardInfoBoxTests
         Sheets.Show(cell.Margin(40, 300));
         GameLoop.RunFor(0.1f);
         new InfoBoxElement(cell).ShowReward(
-            new("", "", [.. Enumerable.Range(1, rewards).Select(amount => new ResourceData(ResourceType.Gold, 0, amount))])
+            new(
+                "",
+                "",
+                [.. Enumerable.Range(1, rewards).Select(amount => new ResourceData(ResourceType.Gold, 0, amount))]
+            )
         );
         GameLoop.RunFor(0.5f);
 

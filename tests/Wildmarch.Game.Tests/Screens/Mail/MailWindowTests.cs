@@ -105,7 +105,10 @@ public sealed class MailWindowTests : BootedGame
             .Where(label => label.ActiveInTree && label.Text is "26.4K" or "88.8K" or "30")
             .ToList();
         Assert.Equal(3, counts.Count);
-        Assert.All(counts, label => Assert.True(label.DrawnSize >= Theme.SmallText, $"{label.Text}: {label.DrawnSize}"));
+        Assert.All(
+            counts,
+            label => Assert.True(label.DrawnSize >= Theme.SmallText, $"{label.Text}: {label.DrawnSize}")
+        );
     }
 
     private float OpenMail()

@@ -97,6 +97,9 @@ public sealed class SettingsWindowsTests
             .Where(label => label.Text is "1100004530276831" or "999999999")
             .ToList();
         Assert.Equal(4, amounts.Count);
-        Assert.All(amounts, label => Assert.True(label.DrawnSize >= Theme.SmallText && !label.IsCutOff, $"{label.DrawnSize}"));
+        Assert.All(
+            amounts,
+            label => Assert.True(label.DrawnSize >= Theme.SmallText && !label.IsCutOff, $"{label.DrawnSize}")
+        );
     }
 }
