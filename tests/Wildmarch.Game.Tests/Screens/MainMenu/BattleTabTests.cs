@@ -27,6 +27,40 @@ public sealed class BattleTabTests : MenuTest
         Assert.Equal((BattleType.Campaign, 0), (Run.BattleData!.BattleType, Run.BattleData.LevelIndex));
     }
 
+    /// <summary>
+    /// The hand on the Battle page, at Fight for a player who has not fought yet and at Challenge once the challenges
+    /// open, stands whole on the screen with its fingertip on its button.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, "fight")]
+    [InlineData(10, true, "menu_challenge")]
+    [InlineData(6, true, "menu_challenge")]
+    public void The_battle_page_s_hand_points_at_its_button_whole_on_the_screen(
+        int chapters,
+        bool withEvents,
+        string target
+    )
+    {
+        Local.ForceSetChapterCompletedHighest(chapters);
+        PlayerService.Instance.Player.Tracking.ChapterHighest = chapters;
+        Game.OpenMenu();
+        if (withEvents)
+        {
+            Game.EnterMostEventSeasonsTogether();
+            Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+        }
+        GameLoop.RunFor(2);
+        var page = Tabs.BattlePage;
+        var button = new[] { page.FightButton, page.EventButton }.Single(each => each.Name == target);
+        var hint = Assert.Single(page.FindAll<SoftTutorialHint>(), each => each.IsShown);
+        var hand = hint.FindAll<PointingHand>().Single();
+        var (reach, at) = (hand.Reach, button.CanvasRect);
+
+        Assert.Same(button, hint.Parent);
+        Assert.True(reach.X >= 0 && reach.MaxX <= Renderer.CanvasSize.X, $"the hand at {reach} leaves the screen");
+        Assert.InRange(reach.Center.X, at.X, at.MaxX);
+    }
+
     [Theory]
     [InlineData(0, 0, "1. Clover Downs I", null)]
     [InlineData(11, 250, "12. Whisperwood II", "Longest run 04m 10s")]

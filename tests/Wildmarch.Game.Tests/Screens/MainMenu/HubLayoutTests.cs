@@ -341,6 +341,34 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
+    /// Every button's red dot, at the top of its bob, stays off every word of the other buttons: the dot of a button
+    /// under another stood on the countdown above it.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("event_treasure_ranking event_dice")]
+    [InlineData("event_limited_pet_egg event_fishing event_adventure")]
+    public void A_red_dot_stays_off_the_words_of_the_buttons_around_it(string events)
+    {
+        OpenLateHub(events);
+        var highestBob = Enumerable.Range(0, 300).Max(step => RedDot.Bob(step / 100.0));
+        var shown = Buttons.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree).ToList();
+
+        foreach (var button in shown)
+        foreach (var dot in button.FindAll<RedDot>().Where(dot => dot.ActiveInTree))
+        {
+            var reach = dot.CanvasRect;
+            reach = new Rect(reach.X, reach.Y - highestBob, reach.Width, reach.Height + highestBob);
+            foreach (var other in shown.Where(other => other != button))
+            foreach (var words in other.FindAll<Label>().Where(label => label.ActiveInTree && label.Text.Length > 0))
+                Assert.False(
+                    reach.Overlaps(words.CanvasRect),
+                    $"{button.Name}'s dot at {reach} on {other.Name}'s \"{words.Text}\" at {words.CanvasRect}"
+                );
+        }
+    }
+
+    /// <summary>
     /// The adventure's wheel and the trail pass stand side by side on a late hub; their names share no word, so that
     /// a wheel is not read as a second trail.
     /// </summary>

@@ -32,6 +32,16 @@ public sealed class NotificationIcon : Widget
             ForceInit();
     }
 
+    /// <summary>
+    /// Sets the dot this far down from its parent's top, on the corner rather than above it, where buttons stand so
+    /// close under each other that a dot over the top would lie on the words of the one above.
+    /// </summary>
+    public NotificationIcon DotDown(float top)
+    {
+        _dot.Pin(Anchor.TopRight, 8, top);
+        return this;
+    }
+
     /// <summary>Takes fresh checkers and checks.</summary>
     public void ForceInit()
     {
