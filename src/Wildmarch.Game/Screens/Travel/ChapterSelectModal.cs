@@ -29,7 +29,10 @@ public static class ChapterSelection
     public static bool CanSelect(int chapterIndex) =>
         chapterIndex == 0 || (chapterIndex > 0 && DataManager.Local.IsChapterCompleted(chapterIndex - 1));
 
-    /// <summary>Every chapter of the player's world, in order, so that a chapter's index is its place.</summary>
+    /// <summary>
+    /// Every chapter of the player's world, in order, so that a chapter's index is its place. A card names its
+    /// chapter's place bare, under the chapter's number.
+    /// </summary>
     public static List<ChapterSelectItemData> LoadItems()
     {
         var local = DataManager.Local;
@@ -40,7 +43,7 @@ public static class ChapterSelection
                 .Range(0, last + 1)
                 .Select(index => new ChapterSelectItemData(
                     index,
-                    ChapterPanel.TitleOf(index),
+                    Tr($"chapter_area_{ChapterPanel.AreaOf(index)}_{local.WorldIndex}"),
                     ChapterPanel.DifficultyOf(index),
                     CanSelect(index),
                     local.IsChapterCompleted(index)
@@ -184,7 +187,8 @@ public sealed class ChapterSelectModal : Modal<ChapterSelectModalData>
 /// <summary>A chapter's card: its picture, number, name and difficulty, locked or ticked once completed.</summary>
 public sealed class ChapterSelectItem : Widget
 {
-    public const float WIDTH = 300;
+    // Narrow enough that the cards on either side of the focused one stand whole in the strip.
+    public const float WIDTH = 264;
     public const float HEIGHT = 420;
 
     private static readonly Rect View = Rect.FromCenter(new(0, 8), new(12, 16));
@@ -217,7 +221,12 @@ public sealed class ChapterSelectItem : Widget
             .Named($"chapter_{data.ChapterIndex + 1}")
             .With(
                 button.Fill(),
-                data.IsUnlocked ? null : Kit.Cover(Icons.Lock).Visible(true),
+                // The lock stands on the picture, where it leaves the chapter's name readable.
+                data.IsUnlocked
+                    ? null
+                    : Stack(Kit.Icon(Icons.Lock, 120).Named("chapter_lock").Aligned(Anchor.Top).Margin(0, 30, 0, 0))
+                        .Background(Theme.Shadow)
+                        .Fill(),
                 data.IsUnlocked && data.IsCompleted ? Kit.Icon(Icons.Check, 72).Pin(Anchor.TopRight, -8, -8) : null,
                 _selection
             );

@@ -46,6 +46,37 @@ public sealed class ChapterSelectTests : BootedGame
         Assert.True(Game.Shows(Tr("complete_previous_chapter")));
     }
 
+    /// <summary>
+    /// The card at the centre and its neighbours stand whole in the strip, each names its chapter once, after "Chapter
+    /// N", and a locked card's lock leaves its name readable: the side cards were cut by the strip's edges through
+    /// their names, the name repeated the number, and the lock stood over the name.
+    /// </summary>
+    [Fact]
+    public void The_cards_around_the_focus_stand_whole_and_name_their_chapter_once_beside_the_lock()
+    {
+        Local.ForceSetChapterCompletedHighest(3);
+        Game.OpenMenu();
+        var window = OpenAt(3);
+        GameLoop.RunFor(1);
+        var strip = window.FindAll<ScrollView>().Single().CanvasRect;
+
+        foreach (var number in new[] { 3, 4, 5 })
+        {
+            var card = window.FindAll<ChapterSelectItem>().Single(card => card.Name == $"chapter_{number}");
+            var words = card.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
+            Assert.True(
+                card.CanvasRect.X >= strip.X && card.CanvasRect.MaxX <= strip.MaxX,
+                $"chapter {number}'s card at {card.CanvasRect} is cut by the strip at {strip}"
+            );
+            Assert.Equal(1, words.Count(text => text.Contains($"{number}")));
+            Assert.Contains(Tr("chapter") + $" {number}", words);
+        }
+        var locked = window.FindAll<ChapterSelectItem>().Single(card => card.Name == "chapter_5");
+        var lockRect = locked.FindAll<Widget>().Single(part => part.Name == "chapter_lock").CanvasRect;
+        foreach (var label in locked.FindAll<Label>().Where(label => label.ActiveInTree))
+            Assert.False(lockRect.Overlaps(label.CanvasRect), $"the lock at {lockRect} covers \"{label.Text}\"");
+    }
+
     private static ChapterSelectModal OpenAt(int chapter)
     {
         ScreenNavigator.Open(ModalId.CHAPTER_SELECT_MODAL, new ChapterSelectModalData(chapter));
