@@ -13,7 +13,8 @@ public sealed class TravelModal : Modal<ModalData>
     /// <summary>What the jackpot-pass button takes of the picture's width, at its right.</summary>
     private const float PASS_ROOM = MenuFeatureButton.WIDTH + 2 * PASS_MARGIN;
 
-    private const float PASS_MARGIN = 8;
+    /// <summary>Clear of the picture's edges by what the button's name and countdown reach beyond it, and a little.</summary>
+    private const float PASS_MARGIN = MenuFeatureButton.REACH + 8;
 
     /// <summary>The chapter's ribbon at its own width, when nothing stands beside it.</summary>
     private const float RIBBON_WIDTH = 700;

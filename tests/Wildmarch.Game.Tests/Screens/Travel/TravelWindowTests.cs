@@ -63,6 +63,16 @@ public sealed class TravelWindowTests : BootedGame
             part => part.ActiveInTree && part.CanvasRect.Overlaps(ribbon.Caption.CanvasRect)
         );
         Assert.False(ribbon.Caption.IsCutOff);
+        // The card and its countdown stand inside the picture's frame, where they hung past its right and bottom edges.
+        var picture = ((Widget)card.Parent!).CanvasRect;
+        foreach (var part in card.FindAll<Widget>().Where(part => part.ActiveInTree && part is Label or Image))
+            Assert.True(
+                part.CanvasRect.X >= picture.X
+                    && part.CanvasRect.MaxX <= picture.MaxX
+                    && part.CanvasRect.Y >= picture.Y
+                    && part.CanvasRect.MaxY <= picture.MaxY,
+                $"{part.Name} \"{(part as Label)?.Text}\" at {part.CanvasRect} leaves the picture at {picture}"
+            );
 
         var steps = Assert.IsType<Label>(travel.Find("travel_multiplier_steps"));
         string Chosen() => Regex.Match(steps.Text, "<color=[^>]*>(x\\d+)</color>").Groups[1].Value;
