@@ -84,6 +84,25 @@ public sealed class ProfileTests : MenuTest
                 )
         );
         Assert.All(playerNames, label => Assert.False(label.CanvasRect.Overlaps(name.CanvasRect), label.Text));
+        // The names stand on their pill, where a title under the name took them past the round of its ends.
+        Assert.All(playerNames, label => AssertOnItsPill(label));
+    }
+
+    private static void AssertOnItsPill(Label label)
+    {
+        var pill = (Widget)label.Parent!;
+        while (pill.Background is not Box)
+            pill = (Widget)pill.Parent!;
+        var (area, text) = (pill.CanvasRect, label.CanvasRect);
+        var radius = Math.Min(((Box)pill.Background!).Radius, Math.Min(area.Width, area.Height) / 2);
+        foreach (var corner in new Vector2[] { text.Min, new(text.MaxX, text.Y), new(text.X, text.MaxY), text.Max })
+        {
+            var inner = Vector2.Clamp(corner, area.Min + new Vector2(radius), area.Max - new Vector2(radius));
+            Assert.True(
+                Vector2.Distance(corner, inner) <= radius + 0.5f,
+                $"\"{label.Text}\" at {text} passes the round of its pill at {area}"
+            );
+        }
     }
 
     [Fact]

@@ -13,6 +13,13 @@ public sealed class PlayerInfoPanel : Row
     private const float NAMES_PADDING = 18;
     private const string HERO_ICON = "menu/heroes";
 
+    /// <summary>The corners of the pill while the title stands under the name, which a round end would leave out.</summary>
+    private const float TWO_LINES_RADIUS = 24;
+
+    private const float TWO_LINES_PADDING = 6;
+
+    private static readonly Box TwoLinesPill = Theme.Pill with { Radius = TWO_LINES_RADIUS };
+
     private readonly PlayerAvatarPanel _avatar = new();
     private readonly Label _playerNameText = Kit.Text(size: 34).Left();
     private readonly Label _titlePlayer = Kit.Text(size: Theme.SmallText).Left().Colored(Theme.Highlight);
@@ -20,6 +27,7 @@ public sealed class PlayerInfoPanel : Row
     private readonly Row _nameLine;
     private readonly Column _nameLines;
     private readonly Row _hero;
+    private readonly Row _namesPill;
 
     public PlayerInfoPanel()
     {
@@ -28,10 +36,8 @@ public sealed class PlayerInfoPanel : Row
         // The hero's name has a pill of its own behind the heroes' badge: under the portrait it read as the
         // portrait's caption, and beside a player named after a hero nobody could tell which name was whose.
         _hero = Kit.Pill(Kit.Icon(HERO_ICON, HERO_ICON_SIZE), _heroNameText).Padding(12, 4, 18, 4);
-        var line = Row(Kit.Pill(_nameLines).Padding(NAMES_PADDING, 2), _hero)
-            .Gap(LINE_GAP)
-            .MaxWidth(NAMES_WIDTH)
-            .Aligned(Anchor.BottomLeft);
+        _namesPill = Kit.Pill(_nameLines).Padding(NAMES_PADDING, 2);
+        var line = Row(_namesPill, _hero).Gap(LINE_GAP).MaxWidth(NAMES_WIDTH).Aligned(Anchor.BottomLeft);
         this.Aligned(Anchor.TopLeft)
             .Height(164)
             .AlignItems(Align.Start)
@@ -81,6 +87,7 @@ public sealed class PlayerInfoPanel : Row
         var oneLine = NAMES_PADDING * 2 + Natural(_playerNameText) + NAME_GAP + Natural(_titlePlayer);
         var fits = oneLine + LINE_GAP + Natural(_hero) <= NAMES_WIDTH;
         _titlePlayer.SetParent(fits ? _nameLine : _nameLines);
+        _namesPill.Background(fits ? Theme.Pill : TwoLinesPill).Padding(NAMES_PADDING, fits ? 2 : TWO_LINES_PADDING);
     }
 
     private static float Natural(Widget widget) => widget.Measure(new(float.PositiveInfinity)).X;
