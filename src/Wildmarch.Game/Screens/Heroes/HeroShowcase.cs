@@ -61,11 +61,7 @@ public sealed class HeroShowcase : Widget
                 _rarityGlow.Pin(Anchor.Top, 0, 80),
                 _figure.Size(FIGURE, FIGURE).Pin(Anchor.Top, 0, FIGURE_FOOT - FIGURE),
                 _rarityLine.Size(440, 30).Pin(Anchor.Top, 0, 76),
-                Column(
-                        _name,
-                        Row(_group, Stack(_rarityTitle.Fill(), _rarity.Padding(44, 0, 44, 6)).Height(60), _stars)
-                            .Gap(16)
-                    )
+                Column(_name, Row(_group, Stack(_rarityTitle.Fill(), _rarity.Padding(44, 0, 44, 6)).Height(60)).Gap(16))
                     .Gap(14)
                     .Pin(Anchor.Top, 0, 12),
                 _description
@@ -76,7 +72,8 @@ public sealed class HeroShowcase : Widget
                 Previous.Pin(Anchor.Left, 20, -40),
                 Next.Pin(Anchor.Right, -20, -40),
                 Synergy.Pin(Anchor.TopRight, -16, 20),
-                Kit.Pill(_level).Height(70).Pin(Anchor.Top, 0, 566),
+                // The stars ride with the level on the pedestal: beside the rarity they ran behind a banner.
+                Kit.Pill(_level, _stars).Height(70).Pin(Anchor.Top, 0, 566),
                 Column(_tabs.Height(76).Width(560).Centered(), Stack(_statInfo, _aptitudeInfo))
                     .Gap(10)
                     .Pin(Anchor.Bottom, 0, -16)

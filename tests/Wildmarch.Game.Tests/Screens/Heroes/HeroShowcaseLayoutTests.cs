@@ -25,4 +25,26 @@ public sealed class HeroShowcaseLayoutTests : MenuTest
         Assert.InRange(words.MaxX - hall.CanvasRect.X, LEFT_BANNER_ENDS, RIGHT_BANNER_STARTS);
         Assert.False(words.Overlaps(figure), $"{words} over {figure}");
     }
+
+    /// <summary>At five stars the rarity and every star stay in sight, clear of each other.</summary>
+    [Fact]
+    public void The_rarity_and_all_five_stars_keep_between_the_banners()
+    {
+        CompleteChapters(UnlockChapters.HeroUpgrade);
+        Local.GetHeroDataById(Constant.DEFAULT_HERO_ID)!.StarLevel = 5;
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("heroes");
+        var hall = TopWindow!.FindAll<HeroShowcase>().Single();
+        var stars = hall.FindAll<StarPanelCollectibleSelect>().Single().CanvasRect;
+        var rarity = hall.FindAll<Label>()
+            .Single(label => label.Text == ResourceLook.NameOf(RarityType.Rare))
+            .CanvasRect;
+
+        foreach (var part in new[] { stars, rarity })
+        {
+            Assert.InRange(part.X - hall.CanvasRect.X, LEFT_BANNER_ENDS, RIGHT_BANNER_STARTS);
+            Assert.InRange(part.MaxX - hall.CanvasRect.X, LEFT_BANNER_ENDS, RIGHT_BANNER_STARTS);
+        }
+        Assert.False(stars.Overlaps(rarity), $"{stars} over {rarity}");
+    }
 }
