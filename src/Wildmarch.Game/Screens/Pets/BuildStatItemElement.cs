@@ -57,7 +57,14 @@ public sealed class BuildStatItemElement : Widget
 
     private void Show(Palette palette, string rarity, string text, bool lockIcon)
     {
-        _face.Background = palette.Flat with { Radius = 24, OutlineWidth = 5 };
+        // The band is its colour darkened, hue kept, as far as white words need to read on it: a rarity's own green or
+        // grey is too bright for them.
+        _face.Background = palette.Flat with
+        {
+            Fill = Theme.OnPaper(palette.Base),
+            Radius = 24,
+            OutlineWidth = 5,
+        };
         _rarity.Text = rarity;
         _rarity.Active = rarity.Length > 0;
         _text.Text = text;

@@ -61,4 +61,19 @@ public sealed class PetBuildPageTests : MenuTest
 
         string Title() => ((Label)Game.WaitFor("pet_build_lines_title")).Text;
     }
+
+    /// <summary>A training line writes white on its rarity's band: a bright green or grey band left it all but unread.</summary>
+    [Fact]
+    public void Every_rarity_s_training_line_reads_white_on_its_band()
+    {
+        var element = new BuildStatItemElement(0);
+        foreach (var rarity in Enum.GetValues<RarityType>())
+        {
+            var line = new PetBuildStatItemData(rarity, new(StatType.HealthPoint, 0.02f), 0.5f, isLocked: false);
+            element.Init(line, canUse: true, onNew: true, unlockAtLevel: 0, onToggleLock: null);
+            var band = ((Box)element.FindAll<PerfectButton>().Single().Background!).Fill;
+            var contrast = 1.05f / (Theme.Luminance(band) + 0.05f);
+            Assert.True(contrast >= 4.5f, $"{rarity}: white on {band} is {contrast:0.0} to 1");
+        }
+    }
 }
