@@ -164,10 +164,9 @@ public sealed class HeroEnhanceView : Column
     /// <summary>One page: its bonuses, the price of the next step, and the buttons that pay.</summary>
     private sealed class Page : Column
     {
-        private readonly ResourceElementRequire _cost = new(40) { ShowCurrent = true };
+        private readonly ResourceElementRequire _cost = new(34) { ShowCurrent = true };
         private readonly Label _reach = Kit.Text(size: Theme.SmallText);
         private readonly Label _max;
-        private readonly Row _price;
         private readonly RedDot _mark = Kit.RedDot();
 
         // Without its buttons (at the top, or for a hero not yet unlocked) the list takes their room.
@@ -175,14 +174,15 @@ public sealed class HeroEnhanceView : Column
 
         public Page(string upKey, string allKey, string maxKey, Action onUp, Action onAll)
         {
-            Up = Kit.PrimaryButton(upKey).OnPurchase(onUp).Kind(ButtonType.Unidentified).With(_mark);
+            // The price of a step rides on the button that pays it, as the quick button's reach rides on it, and
+            // the bonuses above have the room a row of its own took.
+            Up = Kit.PrimaryButton(upKey).OnPurchase(onUp).Kind(ButtonType.Unidentified).WithDetail(_cost).With(_mark);
             All = Kit.NeutralButton(allKey).OnPurchase(onAll).Kind(ButtonType.Unidentified).WithDetail(_reach);
             _max = Kit.Badge(Tr(maxKey), Theme.Orange).FontSize(Theme.LargeText);
-            _price = Kit.Pill(_cost).Height(70);
             // The quick button has its place kept beside the up button, so that its coming moves nothing under the
             // pointer.
             _buttons = Row(Stack(All.Width(400)).Width(400), Up.Width(400)).Gap(30).MinHeight(120);
-            this.Gap(14).With(Scroll(List).Grow(), Stack(_price, _max).MinHeight(80), _buttons);
+            this.Gap(14).With(Scroll(List).Grow(), _max, _buttons);
         }
 
         public Column List { get; } = Column().Gap(10);
@@ -194,7 +194,6 @@ public sealed class HeroEnhanceView : Column
         public void Open(ResourceData price, int reach, int affordable)
         {
             _cost.LoadResource(price);
-            _price.Active = true;
             _reach.Text = Tr("cell_level", reach);
             _mark.Active = affordable > 0;
             _max.Active = All.Active = false;
@@ -204,7 +203,7 @@ public sealed class HeroEnhanceView : Column
         public void Close(bool isMax)
         {
             _max.Active = isMax;
-            _price.Active = _mark.Active = Up.Active = All.Active = _buttons.Active = false;
+            _mark.Active = Up.Active = All.Active = _buttons.Active = false;
         }
     }
 }

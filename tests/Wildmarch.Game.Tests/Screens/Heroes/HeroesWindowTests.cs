@@ -70,6 +70,25 @@ public sealed class HeroesWindowTests : MenuTest
         Assert.False(Game.Shows("hero_level_up_all"));
     }
 
+    /// <summary>The price of a step rides on the button that pays it, and its row's room goes to the bonuses.</summary>
+    [Fact]
+    public void The_enhance_list_shows_four_whole_bonuses_and_the_price_on_its_up_button()
+    {
+        OpenHeroes();
+        Tap("hero_enhance");
+        var view = TopWindow!.FindAll<HeroEnhanceView>().Single();
+        var list = view.FindAll<ScrollView>().First(scroll => scroll.ActiveInTree).CanvasRect;
+        var whole = view.FindAll<HeroBonusCell>()
+            .Count(cell =>
+                cell.ActiveInTree && list.Contains(cell.CanvasRect.Min) && list.Contains(cell.CanvasRect.Max)
+            );
+        var up = CanvasInspector.Find("hero_level_up")!;
+        var price = view.FindAll<ResourceElementRequire>().Single(cost => cost.ActiveInTree);
+
+        Assert.True(whole >= 4, $"{whole} whole bonuses in {list}");
+        Assert.Contains(price, up.FindAll<ResourceElementRequire>());
+    }
+
     [Fact]
     public void The_card_list_and_the_enhance_view_show_the_hero_chosen_while_they_were_closed()
     {
