@@ -3,26 +3,17 @@ namespace Wildmarch.Screens.Pets;
 /// <summary>Every owned pet, team first, with its shards, to choose the one to train. Its place in the list steers the showcase's arrows.</summary>
 public sealed class PetBuildSelectPetPanel : Widget
 {
-    private readonly Grid _items = Grid(5).Gap(12);
+    private readonly Grid _items = Grid(5).Gap(10);
 
-    public PetBuildSelectPetPanel() =>
-        this.Fill()
-            .Blocking()
-            .Background(Theme.Backdrop)
-            .With(
-                Kit.Sheet(
-                        Row(
-                            Kit.Title(Tr("pet_choose")).Grow(),
-                            Kit.CloseButton(() => Active = false).Named("pet_choose_close")
-                        ),
-                        Scroll(_items.Padding(8))
-                    )
-                    .Gap(10)
-                    .Padding(20)
-                    .Margin(30, 200)
-                    // As tall as its pets, up to the room past which they scroll.
-                    .AlignY(Align.Center)
-            );
+    // Wider than a window of words, to hold five pets a row.
+    private const float WIDTH = 1020;
+
+    public PetBuildSelectPetPanel()
+    {
+        var window = Kit.Window("pet_choose", () => Active = false, Scroll(_items.Padding(8)));
+        window.Width(WIDTH).CloseButton.Named("pet_choose_close");
+        this.Fill().Blocking().Background(Theme.Backdrop).With(window);
+    }
 
     /// <summary>The place, from 0, of the last pet chosen here; 0 until one is.</summary>
     public int CurrentIndex { get; private set; }

@@ -10,14 +10,17 @@ public sealed class PetInfoItem : Widget
     private readonly Image _inTeam = Kit.Icon(Icons.Check, 48).Pin(Anchor.BottomRight, -4, -4);
     private readonly Widget _selected = Kit.Selection();
     private readonly RedDot _dot = Kit.RedDot();
-    private readonly PetShardBar _shards = new(34);
+
+    // As tall as a bar's words need, and wider than the pet, so that thousands of shards are written whole.
+    private const float SHARDS_WIDTH = SIZE + 6;
+    private readonly PetShardBar _shards = new(42);
     private Action<UserPetFragmentData>? _onClick;
 
     public PetInfoItem(bool showShards = false)
     {
         _shards.Active = showShards;
         var face = Kit.Tappable(Stack(_icon.Centered(), _level, _inTeam).Size(SIZE), () => _onClick?.Invoke(Record!));
-        this.With(Column(Stack(face, _selected, _dot), _shards.Width(SIZE - 24).Centered()).Gap(4));
+        this.With(Column(Stack(face, _selected, _dot), _shards.Width(SHARDS_WIDTH).Centered()).Gap(4));
     }
 
     public UserPetFragmentData? Record { get; private set; }

@@ -62,4 +62,37 @@ public sealed class PetPageLayoutTests : MenuTest
         // Under the last row lies the sheet's own margin, not a band of empty paper.
         Assert.InRange(sheet.CanvasRect.MaxY - pets.CanvasRect.MaxY, 0, sheet.Padding.Bottom + 1);
     }
+
+    /// <summary>
+    /// The training's pet chooser is a window as every other is, with its title on a band, its last row clear of its
+    /// frame, and a pet's shards written whole at reading size however many are held.
+    /// </summary>
+    [Fact]
+    public void The_pet_chooser_is_a_window_whose_shards_read_whole()
+    {
+        CompleteChapters(UnlockChapters.PetBuild);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        var pets = PetTeam.ListOrder();
+        pets[^1].FragmentsCount = 2488;
+        ScreenNavigator.Open(ModalId.PetBuildModal, new PetBuildModalData(pets[0].Id));
+        GameLoop.RunFor(0.5f);
+        Tap("pet_change");
+
+        var chooser = TopWindow!.FindAll<PetBuildSelectPetPanel>().Single();
+        var window = chooser.FindAll<WindowFrame>().Single();
+        var items = chooser.FindAll<PetInfoItem>().Where(item => item.ActiveInTree).ToList();
+        var shards = items.SelectMany(item => item.FindAll<Label>()).Where(label => label.Text.Contains('/')).ToList();
+        Assert.Equal(Tr("pet_choose"), window.Title.Text);
+        Assert.Equal(pets.Count, shards.Count);
+        foreach (var label in shards)
+            Assert.True(
+                !label.IsCutOff && label.DrawnSize >= Theme.SmallText - 0.5f,
+                $"\"{label.Text}\" at {label.DrawnSize:0}, cut off: {label.IsCutOff}"
+            );
+        var scroll = chooser.FindAll<ScrollView>().Single();
+        scroll.ScrollOffset = scroll.MaxOffset;
+        chooser.UpdateLayout();
+        Assert.True(window.CanvasRect.MaxY - items.Max(item => item.CanvasRect.MaxY) >= 30);
+    }
 }
