@@ -146,7 +146,10 @@ public sealed class HeroShowcase : Widget
 
     private Widget AptitudePill(string key, StatType stat, Label? value)
     {
-        var pill = Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetStatIcon(stat), 52), value?.Grow(), Kit.Icon(Icons.Info, 44))
+        // The question mark stands on a blue disc, as on every button that explains: bare beside a number it read as
+        // a value still to come.
+        var info = Stack(Kit.Icon(Icons.Info, 34).Centered()).Size(46).Background(Theme.Blue.Flat with { Radius = 23 });
+        var pill = Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetStatIcon(stat), 52), value?.Grow() ?? Stack().Grow(), info)
             .Height(66)
             .Width(236);
         return Kit.Tappable(pill, () => Tooltip.ShowTooltips(null, Tr(key), Tr($"{key}_info"), pill))
