@@ -66,6 +66,42 @@ public sealed class EquipmentTabTests : MenuTest
         );
     }
 
+    /// <summary>Under the feature row and the type tabs, the spares show two whole rows and the edge of the next.</summary>
+    [Fact]
+    public void The_spares_show_two_whole_rows_and_the_edge_of_a_third()
+    {
+        for (var i = 0; i < 20; i++)
+            Local.AddEquipmentData(new EquipmentData(RING, 1, 1));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        GameLoop.RunFor(0.5f);
+
+        var grid = Stage.Scene.FindAll<EquipmentGrid>().Single(grid => grid.ActiveInTree);
+        var view = grid.FindAll<ScrollView>().Single().CanvasRect;
+        var rows = grid.Elements.Select(element => element.CanvasRect).GroupBy(rect => rect.Y).ToList();
+        var whole = rows.Count(row => row.Key >= view.Y && row.First().MaxY <= view.MaxY);
+        Assert.True(whole >= 2, $"{whole} whole rows of spares in {view}");
+        Assert.Contains(rows, row => row.Key < view.MaxY && row.First().MaxY > view.MaxY);
+    }
+
+    /// <summary>The faces of the worn sigil heroes sit beside the button's icon, clear of its caption.</summary>
+    [Fact]
+    public void The_sigil_heroes_faces_keep_off_the_caption()
+    {
+        Game.BootLateGame();
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+
+        var button = Game.WaitFor(GearFeature.Brands.Key);
+        var caption = button.Find<Label>()!.CanvasRect;
+        var faces = button
+            .FindAll<BrandButtonGroup>()
+            .Single()
+            .Children.OfType<Widget>()
+            .Where(face => face.ActiveInTree)
+            .ToList();
+        Assert.NotEmpty(faces);
+        Assert.All(faces, face => Assert.False(face.CanvasRect.Overlaps(caption), $"{face.CanvasRect} over {caption}"));
+    }
+
     private static bool HasPadlock(Widget button) =>
         button.FindAll<Image>().Any(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get(Icons.Lock).Name);
 

@@ -7,7 +7,7 @@ public sealed class BrandButtonGroup : Widget
     private const float BADGE_SIZE = 52;
 
     // Each face sits in a framed disc at a lower corner of the button's own, so that it reads as a badge of the
-    // button and not as a stray figure over its icon.
+    // button and not as a stray figure over its icon, and above its caption.
     private static readonly Box Frame = new(Theme.Chrome.Base, Box.Round) { Outline = Theme.Outline, OutlineWidth = 4 };
 
     private readonly Image[] _faces = [Kit.Icon(size: FACE_SIZE), Kit.Icon(size: FACE_SIZE)];
@@ -15,7 +15,7 @@ public sealed class BrandButtonGroup : Widget
 
     public BrandButtonGroup()
     {
-        _badges = [Badge(_faces[0]).Pin(Anchor.Left, 2, 20), Badge(_faces[1]).Pin(Anchor.Right, -2, 20)];
+        _badges = [Badge(_faces[0]).Pin(Anchor.Left, 2, 4), Badge(_faces[1]).Pin(Anchor.Right, -2, 4)];
         this.Fill().With(_badges);
         this.Listen<BrandHeroSlotMessage>(_ => UpdateHeroUI());
         UpdateHeroUI();

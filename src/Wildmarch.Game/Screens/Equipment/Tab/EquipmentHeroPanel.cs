@@ -32,23 +32,24 @@ public sealed class EquipmentHeroPanel : Widget
                 Color = Theme.Yellow.Light,
             }
         );
-        this.Height(730)
+        this.Height(HEIGHT)
             .With(
-                new Image(EquipmentLook.Armoury) { Fit = ImageFit.Stretch }.Fill(),
-                motes.At(0, 90),
-                Stack(_heroUI, _sparkles).Size(420, 400).Pin(Anchor.Top, 10, 120),
-                _power.Pin(Anchor.Top, 0, 20),
-                SlotColumn(0).Pin(Anchor.TopLeft, SLOTS_FROM_EDGE, 26),
-                SlotColumn(1).Pin(Anchor.TopRight, -SLOTS_FROM_EDGE, 26),
+                new Image(EquipmentLook.Armoury) { Fit = ImageFit.Cover }.Fill(),
+                motes.At(0, 70),
+                Stack(_heroUI, _sparkles).Size(380, 360).Pin(Anchor.Top, 10, 84),
+                _power.Pin(Anchor.Top, 0, 14),
+                SlotColumn(0).Pin(Anchor.TopLeft, SLOTS_FROM_EDGE, SLOTS_FROM_TOP),
+                SlotColumn(1).Pin(Anchor.TopRight, -SLOTS_FROM_EDGE, SLOTS_FROM_TOP),
+                // Between the lowest slots, so that the panel ends where they do and the spares below get the room.
                 Column(
-                        Row(HeadlineStats.Types.Select(StatPill)),
-                        Kit.Pill(_setIcon, _setText).Height(60).Visible(EquipmentStats.HasWearableSet())
+                        Kit.Pill(_setIcon, _setText).Height(60).Visible(EquipmentStats.HasWearableSet()),
+                        Row(HeadlineStats.Types.Select(StatPill)).Gap(8)
                     )
                     .Gap(8)
-                    .Height(130)
+                    .Height(140)
                     .Justify(Align.Center)
                     .AlignY(Align.End)
-                    .Margin(40, 0, 40, 10)
+                    .Margin(BESIDE_SLOTS, 0, BESIDE_SLOTS, 8)
             );
     }
 
@@ -77,8 +78,12 @@ public sealed class EquipmentHeroPanel : Widget
     // The slots alternate between the two sides, so that rings face rings and amulets face amulets.
     // The slots keep close to the edges, leaving the stand between them wide enough for a line of toast at reading size.
     private const float SLOTS_FROM_EDGE = 30;
+    private const float SLOTS_FROM_TOP = 14;
+    private const float SLOT_GAP = 12;
+    private const float BESIDE_SLOTS = SLOTS_FROM_EDGE + EquipmentSlot.SIZE + 14;
+    private const float HEIGHT = SLOTS_FROM_TOP + 3 * EquipmentSlot.SIZE + 2 * SLOT_GAP + 40;
 
-    private Column SlotColumn(int side) => Column(_slots.Where((_, index) => index % 2 == side)).Gap(26);
+    private Column SlotColumn(int side) => Column(_slots.Where((_, index) => index % 2 == side)).Gap(SLOT_GAP);
 
     private Widget StatPill(StatType stat) =>
         Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetStatIcon(stat)), _stats[stat].Grow()).Stretch().Grow();

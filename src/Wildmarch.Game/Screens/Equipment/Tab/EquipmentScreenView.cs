@@ -75,7 +75,7 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
             _grid.Grow(),
             Row(_sort, _unequipAll, blueprints.Grow(), merge).Gap(12)
         );
-        return Column(_hero, inventory.Gap(14).Padding(20, 16, 20, 44).Grow(), _lesson).Gap(0);
+        return Column(_hero, inventory.Gap(10).Padding(20, 10, 20, 44).Grow(), _lesson).Gap(0);
     }
 
     protected override void Initialize(ScreenViewData data)

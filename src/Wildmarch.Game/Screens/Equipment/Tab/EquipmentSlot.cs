@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Equipment;
 /// <summary>One of the places where the hero wears something.</summary>
 public sealed class EquipmentSlot : Widget
 {
-    private const float SIZE = 164;
+    public const float SIZE = 164;
 
     private readonly int _slotId;
     private readonly CellEquipment _cell = new(SIZE);
