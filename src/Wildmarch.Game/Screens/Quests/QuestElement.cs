@@ -16,6 +16,7 @@ public sealed class QuestElement : Widget
     private readonly QuestActionButton _action;
     private readonly Widget _reroll;
     private readonly Widget _premium;
+    private readonly Widget _smallButtons;
     private readonly Action<UserQuestData, QuestConfigItem, QuestElement> _onClaim;
     private readonly Action<QuestConfigItem> _onGo;
     private readonly Action<UserQuestData>? _onReroll;
@@ -33,12 +34,13 @@ public sealed class QuestElement : Widget
         _action = new QuestActionButton(OnClickClaim);
         _reroll = Kit.IconButton(Icons.Refresh, Reroll, Theme.Green)
             .Named("quest_reroll")
-            .Size(Theme.ControlSize)
-            .With(new VideoMark(40).Pin(Anchor.BottomRight, -10, -10));
+            .Size(SMALL_BUTTON)
+            .With(new VideoMark(28).Pin(Anchor.BottomRight, -4, -4));
         _premium = Kit.IconButton(Icons.Crown, OpenSeasonPassPremiumPack, Theme.Yellow)
             .Named("quest_premium")
-            .Size(Theme.ControlSize)
+            .Size(SMALL_BUTTON)
             .Hidden();
+        _smallButtons = Column(_premium, _reroll).Gap(8).Hidden();
         var reward = Stack(
                 Column(Kit.Icon(ResourceLook.IconOf(new ResourceData(ResourceType.QuestPointDaily, 0, 1)), 72), _points)
                     .Gap(-6)
@@ -48,10 +50,18 @@ public sealed class QuestElement : Widget
             Kit.ListRow(
                 reward,
                 Column(_description, _where, _bar.Height(40)).Gap(10),
-                Row(_premium, _reroll, _action).Gap(12)
+                // The crown and the swap stand one over the other beside Go, in a place that every row keeps, so
+                // that the words have room for two lines and every bar is as wide as the others.
+                Row(_smallButtons, _action)
+                    .Gap(SMALL_GAP)
+                    .Justify(Align.End)
+                    .Width(SMALL_BUTTON + SMALL_GAP + (_action.Width ?? 0))
             )
         );
     }
+
+    private const float SMALL_BUTTON = 64;
+    private const float SMALL_GAP = 12;
 
     /// <summary>Where the quest's points fly from.</summary>
     public Widget RewardText => _points;
@@ -70,8 +80,11 @@ public sealed class QuestElement : Widget
     }
 
     /// <summary>The crown shows on a premium quest until the premium track is bought.</summary>
-    public void CheckActivePremium() =>
+    public void CheckActivePremium()
+    {
         _premium.Active = _quest is { IsPremium: true } && !DataManager.Local.IsActivePremiumSeasonPass;
+        _smallButtons.Active = _premium.Active || _reroll.Active;
+    }
 
     /// <summary>Offers the season pass's premium track; closing that window looks at the track again.</summary>
     private void OpenSeasonPassPremiumPack()

@@ -20,6 +20,9 @@ public sealed class QuestModal : Modal<ModalData>
     // A clipped layer over the list, where a claimed quest's stand-in grows without spilling over the window's frame.
     private readonly Widget _claimLayer = Stack().Clip().PassThrough();
 
+    // The list stops short of the frame, so that a row cut by scrolling is not cut by the frame too.
+    private const float LIST_CLEARANCE = 24;
+
     protected override Widget Build() =>
         Kit.Window(
                 "quest_title",
@@ -27,7 +30,7 @@ public sealed class QuestModal : Modal<ModalData>
                 Row(Kit.Body(Tr("quest_reset_in")), _reset.InPill()).Gap(12),
                 _daily,
                 _weekly,
-                Stack(_scroll = Scroll(_list), _claimLayer).Grow()
+                Stack(_scroll = Scroll(_list), _claimLayer).Grow().Margin(0, 0, 0, LIST_CLEARANCE)
             )
             .Tall(Theme.WindowMaxHeight)
             .With(_entrance);

@@ -48,4 +48,43 @@ public sealed class QuestWindowLayoutTests : BootedGame
             Assert.True(panel.CanvasRect.MaxY <= view.Y, $"{track}'s chests at {panel.CanvasRect} over the list");
         }
     }
+
+    /// <summary>
+    /// A quest with the crown and the swap beside Go keeps its words to two lines and its bar as wide as the others',
+    /// and the list stops short of the window's frame.
+    /// </summary>
+    [Fact]
+    public void A_premium_quest_keeps_its_title_short_and_its_bar_wide()
+    {
+        Game.BootLateGame();
+        if (Local.DailyQuests.Count == 0)
+            Local.RenewDailyQuests();
+        Local.DailyQuests[1].IsPremium = true;
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(1);
+        var window = Stage.Scene.FindAll<QuestModal>().Single();
+        var rows = window.FindAll<QuestElement>().Where(row => row.ActiveInTree).ToList();
+        Assert.Contains(
+            rows,
+            row => row.FindAll<Widget>().Any(part => part.Name == "quest_premium" && part.ActiveInTree)
+        );
+
+        var bars = rows.Select(row => row.FindAll<ProgressBar>().Single().CanvasRect.Width).ToList();
+        Assert.True(bars.Min() >= bars.Max() * 0.9f, $"bars from {bars.Min()} to {bars.Max()} wide");
+        foreach (var row in rows)
+        {
+            var title = row.FindAll<Label>().First(label => label.Wraps && label.Name != "quest_where");
+            Assert.True(
+                title.TextRect.Height < 2.8f * title.DrawnSize,
+                $"\"{title.Text}\" takes {title.TextRect.Height} at size {title.DrawnSize}"
+            );
+        }
+        var frame = window.FindAll<WindowFrame>().Single().CanvasRect;
+        var list = window.FindAll<ScrollView>().Single(scroll => scroll.Content.FindAll<QuestElement>().Any());
+        Assert.True(
+            list.CanvasRect.MaxY <= frame.MaxY - 40,
+            $"the list ends at {list.CanvasRect.MaxY}, the frame at {frame.MaxY}"
+        );
+    }
 }
