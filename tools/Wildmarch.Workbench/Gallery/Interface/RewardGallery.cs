@@ -164,6 +164,7 @@ public sealed class RewardGallery : IGallery
         game.Tap("tap_anywhere");
     }
 
+    // Low, where the menu's tabs stand, as the controls that lead to a new feature do: not under the announcement.
     private static Widget Target() =>
-        Stage.Scene.Add(new CanvasLayer()).Add(Kit.PrimaryButton("go", () => { }).Large().At(0, 500));
+        Stage.Scene.Add(new CanvasLayer()).Add(Kit.PrimaryButton("go", () => { }).At(0, 860));
 }
