@@ -20,13 +20,16 @@ public sealed class ChapterChestControl : Widget
     };
 
     private readonly Image _landscape = new Image { Fit = ImageFit.Stretch }.Fill();
-    private readonly Image _chest = new Image().Anchored(0.22f, 0.2f, 0.78f, 0.66f);
+    private readonly Image _chest = OnChest(new Image());
     private readonly Label _chapterText;
     private readonly Label _stageText;
     private readonly Widget _claimed;
-    private readonly Widget _locked = Kit.Cover(Icons.Lock);
 
-    // Over a battle time, what the time is for.
+    // The padlock keeps to the chest's place, clear of the words under it.
+    private readonly Widget _locked = Stack(OnChest(new Image(Icons.Lock))).Background(Theme.Shadow).Fill().Hidden();
+
+    // Over what the chest asks for, whether it is a battle time or the whole chapter, so that two chests of one
+    // chapter read apart.
     private readonly Label _stageCaption;
 
     public ChapterChestControl(bool isCurrent)
@@ -34,7 +37,7 @@ public sealed class ChapterChestControl : Widget
         var scale = isCurrent ? 1 : NEIGHBOUR_SCALE;
         _chapterText = Kit.Text(size: 42 * scale).Anchored(0.05f, 0.04f, 0.95f, 0.2f);
         _stageText = Kit.Text(size: 46 * scale).Colored(Theme.Highlight).Anchored(0.05f, 0.78f, 0.95f, 0.96f);
-        _stageCaption = Kit.Text(Tr("chapter_chest_survive"), 32 * scale).Anchored(0.05f, 0.66f, 0.95f, 0.79f);
+        _stageCaption = Kit.Text(size: Math.Max(32 * scale, Theme.SmallText)).Anchored(0.05f, 0.66f, 0.95f, 0.79f);
         IsCurrent = isCurrent;
         _claimed = Kit.Icon(Icons.Check, 96 * scale)
             .Pin(Anchor.TopRight, 12 * scale, FullSize.Y * scale * 0.21f)
@@ -54,6 +57,9 @@ public sealed class ChapterChestControl : Widget
 
     public bool IsCurrent { get; }
 
+    private static T OnChest<T>(T widget)
+        where T : Widget => widget.Anchored(0.22f, 0.2f, 0.78f, 0.66f);
+
     public void Init(RewardCheckpointConfigItem? checkpoint)
     {
         Active = checkpoint is not null;
@@ -69,6 +75,6 @@ public sealed class ChapterChestControl : Widget
         _chapterText.Text = Tr("chapter_chest_chapter", checkpoint.ChapterIndex + 1);
         bool wholeChapter = ChapterChests.NeedsTheWholeChapter(checkpoint);
         _stageText.Text = wholeChapter ? Tr("chapter_chest_clear_chapter") : checkpoint.StageIndex.ToStringTimerTwo();
-        _stageCaption.Active = !wholeChapter;
+        _stageCaption.Text = Tr(wholeChapter ? "chapter_chest_whole" : "chapter_chest_survive");
     }
 }
