@@ -9,8 +9,6 @@ public sealed class BattlePassJackPotModalModalData(bool openInTravel, Action? o
 [Template(ModalId.BATTLE_PASS_JACK_POT_MODAL)]
 public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalData>
 {
-    private const int TRAVEL_CHAPTERS = 3;
-
     private readonly PassSheet _sheet;
     private readonly KitButton _travel;
     private PageFrame _page = null!;
@@ -29,6 +27,9 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
             RowIcon = () => SpriteAssetsLoader.GetResourceIcon(clock.GetCurrentIcon()),
         };
         _travel = Kit.NeutralButton("menu_travel", OnClickTravel).Small().WithIcon("menu/travel");
+        // Travel opens from here as it does from the menu: once its chapters are won and its notice has played. Till
+        // then the button looks unable, and a tap says why.
+        _travel.CanActWhen = () => AcquisitionRoutes.Refusal(GameActionType.GoTravel) is null;
     }
 
     protected override Widget Build()
@@ -58,9 +59,9 @@ public sealed class BattlePassJackPotModal : Modal<BattlePassJackPotModalModalDa
 
     private void OnClickTravel()
     {
-        if (DataManager.Local.ChapterHighest < TRAVEL_CHAPTERS)
+        if (AcquisitionRoutes.Refusal(GameActionType.GoTravel) is { } refusal)
         {
-            ToastManager.ShowKey("travel_required_chapter", TRAVEL_CHAPTERS);
+            ToastManager.Instance.Show(refusal);
             return;
         }
         ScreenNavigator.Open(ModalId.TRAVEL_MODAL, new ModalData(_sheet.Refresh));

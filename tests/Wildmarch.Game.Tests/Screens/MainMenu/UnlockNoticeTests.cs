@@ -1,4 +1,6 @@
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Passes;
+using Wildmarch.Screens.Travel;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
 
@@ -32,6 +34,30 @@ public sealed class UnlockNoticeTests : MenuTest
         Local.CompleteHardTutorial(notice);
         AcquisitionRoutes.GoToAcquisition(place);
         Assert.True(went);
+    }
+
+    [Fact]
+    public void The_trails_travel_button_waits_for_travels_notice_as_the_menu_does()
+    {
+        CompleteChapters(3);
+        Game.OpenMenu();
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.Travel);
+        ScreenNavigator.Open(ModalId.BATTLE_PASS_JACK_POT_MODAL, new BattlePassJackPotModalModalData(false));
+        GameLoop.RunFor(1);
+        var trail = TopWindow!;
+        var travel = trail.FindAll<KitButton>().Single(button => button.Text == Tr("menu_travel"));
+
+        Assert.True(travel.LooksDisabled);
+        Game.Tap(travel.CanvasCenter);
+        AssertTold("tab_after_lesson_info");
+        Assert.Same(trail, TopWindow);
+
+        Local.CompleteHardTutorial(HardTutorialStep.Travel);
+        GameLoop.RunFor(0.6f);
+        Assert.False(travel.LooksDisabled);
+        Game.Tap(travel.CanvasCenter);
+        GameLoop.RunFor(1);
+        Assert.IsType<TravelModal>(TopWindow);
     }
 
     [Fact]
