@@ -196,6 +196,8 @@ public sealed class HeroEnhanceView : Column
             _cost.LoadResource(price);
             _reach.Text = Tr("cell_level", reach);
             _mark.Active = affordable > 0;
+            // Short of the price the button looks unable, yet a tap still says where more is had.
+            Up.CanAct = affordable > 0;
             _max.Active = All.Active = false;
             Up.Active = _buttons.Active = true;
         }

@@ -70,6 +70,23 @@ public sealed class HeroesWindowTests : MenuTest
         Assert.False(Game.Shows("hero_level_up_all"));
     }
 
+    /// <summary>Short of stardust the up button looks unable, as training's do, yet a tap still says where it is had.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_up_button_looks_unable_while_the_stardust_falls_short(int levels, bool short_)
+    {
+        var table = Config.Hero(Constant.DEFAULT_HERO_ID);
+        Local.SetResource(ResourceType.Dust, 0, table.LevelStats.Take(levels).Sum(row => (long)row.DustCost));
+        OpenHeroes();
+        Tap("hero_enhance");
+
+        var up = (KitButton)CanvasInspector.Find("hero_level_up")!;
+        Assert.Equal(short_, up.LooksDisabled);
+        Press("hero_level_up");
+        Assert.Equal(short_, TopWindow is ItemAcquisitionModal);
+    }
+
     /// <summary>The price of a step rides on the button that pays it, and its row's room goes to the bonuses.</summary>
     [Fact]
     public void The_enhance_list_shows_four_whole_bonuses_and_the_price_on_its_up_button()
