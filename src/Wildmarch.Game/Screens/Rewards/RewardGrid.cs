@@ -1,8 +1,10 @@
 namespace Wildmarch.Screens.Rewards;
 
 /// <summary>
-/// Rewards that pop up one after another, up to five to a row in rows evened out, scrolling beyond four rows. A lone one
-/// is large, and named. A tapped reward's box stands above it, clear of the window's buttons below the grid.
+/// Rewards that pop up one after another, up to five to a row in rows evened out. Beyond four rows they keep five
+/// columns, the last row filled from the left, and scroll within four whole rows beside a scroll bar, so that no row
+/// is cut by the list's edge at its top or its end. A lone one is large, and named. A tapped reward's box stands above
+/// it, clear of the window's buttons below the grid.
 /// </summary>
 public sealed class RewardGrid : Widget
 {
@@ -19,7 +21,12 @@ public sealed class RewardGrid : Widget
     private readonly Widget _empty = Kit.EmptyState("no_rewards_to_show", onPaper: false).Hidden();
 
     public RewardGrid() =>
-        this.With(Cells.Width(Columns * PITCH).MaxHeight((VisibleRows + 0.4f) * PITCH), _loneName, _empty, _entrance);
+        this.With(
+            Cells.Width(Columns * PITCH - Theme.Gap).MaxHeight(VisibleRows * PITCH - Theme.Gap),
+            _loneName,
+            _empty,
+            _entrance
+        );
 
     public ResourceContainer Cells { get; } = new();
 
@@ -29,6 +36,10 @@ public sealed class RewardGrid : Widget
     {
         _entrance.IsCallRunAll = false;
         List<ResourceData> all = [.. rewards];
+        var scrolls = all.Count(reward => reward.ResourceNumber >= 1) > Columns * VisibleRows;
+        var rows = (Grid)Cells.Content;
+        rows.Balanced = !scrolls;
+        rows.Justify = scrolls ? Align.Start : Align.Center;
         _entrance.OnEnableManual(Cells.Init(all).Items);
         foreach (var cell in Cells.Items)
             cell.ExplainsAbove = true;
