@@ -10,6 +10,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private const float REVEAL_SECONDS = 0.2f;
     private const float MOST_REWARDS_HEIGHT = 500;
     private const float DOUBLE_HINT_ROOM = 70;
+    private const int REWARDS_A_ROW = 5;
+    private const float REWARD_ROW = Theme.CellSize + Theme.Gap;
     private const float ACTIONS_HEIGHT = 120;
     private const float GAP = 36;
     private const float TO_COME_OPACITY = 0.35f;
@@ -20,7 +22,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     // lands on Continue's place, and the player has not yet seen what the video gave.
     private const float AFTER_VIDEO_SECONDS = 0.8f;
 
-    private readonly ResourceContainer _rewards = new ResourceContainer().MaxHeight(MOST_REWARDS_HEIGHT);
+    private readonly ResourceContainer _rewards = new ResourceContainer()
+        .Width(REWARDS_A_ROW * REWARD_ROW - Theme.Gap)
+        .AlignX(Align.Center);
+    private int _rewardRows;
     private readonly Widget _empty = Kit.EmptyState("result_no_rewards").Padding(0);
     private readonly Label _doubleHint = Kit.Caption(Tr("result_double_hint")).Wrapped().Centered();
     private int _firstPaidCount;
@@ -60,9 +65,12 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         _payout = new(Data.ResourcesDatas, Data.IsWin && Data.CanDoubleRewards);
         _firstPaidCount = _payout.Paid.Count;
         // The line that explains Double takes its room from the rewards, which scroll sooner, and not from the band
-        // that toasts keep free.
-        if (_doubleHint.Active = _payout.CanDouble)
-            _rewards.MaxHeight(MOST_REWARDS_HEIGHT - DOUBLE_HINT_ROOM);
+        // that toasts keep free. They show whole rows, so that none is cut by the list's edge and the line never
+        // stands under half a row.
+        _doubleHint.Active = _payout.CanDouble;
+        var room = MOST_REWARDS_HEIGHT - (_payout.CanDouble ? DOUBLE_HINT_ROOM : 0);
+        _rewardRows = (int)((room + Theme.Gap) / REWARD_ROW);
+        _rewards.MaxHeight(_rewardRows * REWARD_ROW - Theme.Gap);
         if (NextFloorPanel.IsOffered(Data))
             _nextFloor = new(Data, Close);
         var subtitleKey =
@@ -161,6 +169,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             all.AddRange(Shown(doubled.Skip(all.Count)));
         }
         var placed = BesideTheirOriginals(all, _firstPaidCount);
+        // Rewards that scroll keep their columns, the last row filled from the left, so that every row looks alike.
+        var scrolls = placed.Count > _rewardRows * REWARDS_A_ROW;
+        var rows = (Grid)_rewards.Content;
+        (rows.Balanced, rows.Justify) = (!scrolls, scrolls ? Align.Start : Align.Center);
         _rewards.Init(placed.Select(each => each.Reward).ToList());
         // The line speaks of faded rewards only where some stand faded.
         _doubleHint.Text = Tr(placed.Any(each => each.IsExtra) ? "result_double_hint" : "result_double_hint_plain");
