@@ -1,9 +1,9 @@
 namespace Wildmarch.Screens.Quests;
 
 /// <summary>
-/// What a chest of a track holds, in a panel under it and its points with an arrow pointing up at it past them, over the
-/// whole window: a press
-/// beside the panel puts it away and still does what it was aimed at, and one on the chest only puts it away.
+/// What a chest of a track holds, on a sheet of paper headed "Rewards" under it and its points, with an arrow pointing
+/// up at it past them, over the whole window: a press beside the sheet puts it away and still does what it was aimed
+/// at, and one on the chest only puts it away.
 /// </summary>
 public sealed class QuestChestPreview : Widget
 {
@@ -12,6 +12,8 @@ public sealed class QuestChestPreview : Widget
     private const float PADDING = 20;
     private const float ARROW = 56;
     private const float MARGIN = 24;
+    private const float HEADING = 44;
+    private const float MIN_WIDTH = 300;
 
     private readonly Row _cells = Row().Gap(GAP);
     private readonly Widget _panel;
@@ -20,8 +22,14 @@ public sealed class QuestChestPreview : Widget
 
     public QuestChestPreview()
     {
-        _panel = Stack(_cells.Centered(), _arrow.Size(ARROW).Named("chest_preview_arrow"))
-            .Background(Theme.Panel)
+        _panel = Stack(
+                Column(Kit.Body(Tr("rewards"), 34).Height(HEADING), _cells)
+                    .Gap(GAP)
+                    .AlignItems(Align.Center)
+                    .Centered(),
+                _arrow.Size(ARROW).Named("chest_preview_arrow")
+            )
+            .Background(Theme.Sheet)
             .Blocking()
             .Named("chest_preview")
             .Hidden();
@@ -40,8 +48,8 @@ public sealed class QuestChestPreview : Widget
             return;
         Shown = box;
         _cells.ShowItems(rewards, () => new ReturnResourcesObj(CELL), (cell, reward) => cell.Init(reward.AsReceived()));
-        var width = rewards.Count * (CELL + GAP) - GAP + 2 * PADDING;
-        var height = CELL + 2 * PADDING;
+        var width = Math.Max(MIN_WIDTH, rewards.Count * (CELL + GAP) - GAP + 2 * PADDING);
+        var height = HEADING + GAP + CELL + 2 * PADDING + Theme.Sheet.Bevel.Bottom;
         _panel.Active = true;
         // Under the chest and the points under it, which the arrow leaves in sight, within the window, with the arrow
         // on the chest whatever the panel's place.

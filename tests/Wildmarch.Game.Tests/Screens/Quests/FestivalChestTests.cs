@@ -98,4 +98,17 @@ public sealed class FestivalChestTests : BootedGame
         Assert.False(arrow.Overlaps(points), $"the arrow {arrow} over the points {points}");
         Assert.Equal(Game.WaitFor($"festival_chest_{index}").CanvasCenter.X, arrow.Center.X, 4f);
     }
+
+    /// <summary>The preview was a bare dark tile over the day tabs, the colour of its own cell, with nothing said.</summary>
+    [Fact]
+    public void The_preview_stands_on_paper_and_says_it_shows_rewards()
+    {
+        OpenWithPoints(QuestMilestones.Festival.Rows[1].Required);
+        Game.Tap("festival_chest_3");
+        GameLoop.RunFor(0.2f);
+
+        var preview = Game.WaitFor("chest_preview");
+        Assert.Equal(Theme.Sheet, preview.Background);
+        Assert.Contains(preview.FindAll<Label>(), label => label.ActiveInTree && label.Text == Tr("rewards"));
+    }
 }
