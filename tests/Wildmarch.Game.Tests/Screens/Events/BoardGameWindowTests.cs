@@ -88,6 +88,30 @@ public sealed class BoardGameWindowTests : BootedGame
     }
 
     [Fact]
+    public void The_lock_on_a_line_still_to_complete_leaves_its_count_and_multiplier_readable()
+    {
+        Game.EnterSeason("event_bingo");
+        BingoCard.DealCard();
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+        var lockName = Sprites.Get(Icons.Lock).Name;
+
+        var lines = window.FindAll<BingoLineCell>().ToList();
+        Assert.NotEmpty(lines);
+        foreach (var line in lines)
+        {
+            var locks = line.FindAll<Image>().Where(image => image.ActiveInTree && image.Sprite?.Name == lockName);
+            var lockRect = Assert.Single(locks).CanvasRect;
+            var words = line.FindAll<Label>().Where(label => label.ActiveInTree && label.Text.Length > 0).ToList();
+            Assert.NotEmpty(words);
+            foreach (var word in words)
+                Assert.False(
+                    lockRect.Overlaps(ClaimBadgeTests.Drawn(word)),
+                    $"{line.Name}: the lock {lockRect} covers \"{word.Text}\" {ClaimBadgeTests.Drawn(word)}"
+                );
+        }
+    }
+
+    [Fact]
     public void Escape_in_the_middle_of_a_bingo_draw_ends_the_turn_and_leaves_the_window_open()
     {
         Local.SetResource(BingoEvent, 0, 5);

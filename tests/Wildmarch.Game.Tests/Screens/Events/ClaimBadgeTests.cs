@@ -38,7 +38,7 @@ public sealed class ClaimBadgeTests : BootedGame
     }
 
     /// <summary>Where a label's text is drawn within its room, as its text anchor places it.</summary>
-    private static Rect Drawn(Label label)
+    internal static Rect Drawn(Label label)
     {
         var room = label.CanvasRect;
         var text = label.Measure(new(room.Width, float.PositiveInfinity));

@@ -11,7 +11,7 @@ public sealed class BingoLineCell : Widget
 
     private readonly Widget _card;
     private readonly ReturnResourcesObj _reward = new(BingoTile.SIZE - 26);
-    private readonly Label _multiple = Kit.Text("", Theme.TitleText).Colored(Theme.Yellow.Light);
+    private readonly Label _multiple = Kit.Text("", Theme.LargeText).Colored(Theme.Yellow.Light);
     private readonly Widget _boost;
     private readonly Widget _lock;
     private readonly Label _claimBadge = Kit.Badge("", Theme.Green);
@@ -24,7 +24,8 @@ public sealed class BingoLineCell : Widget
     {
         (Line, _claim) = (line, claim);
         _boost = Stack(new Image("events/bingo_multiplier").Fill(), _multiple.Centered()).Size(BingoTile.SIZE - 24);
-        _lock = Kit.Icon(Icons.Lock, 48).Pin(Anchor.BottomRight, -2, -2);
+        // The lock hangs on the top corner, so that the prize's count and the multiplier stay in sight.
+        _lock = Kit.Icon(Icons.Lock, 40).Pin(Anchor.TopRight, 6, -6);
         _claimBadge.Text = Tr("claim");
         _card = Stack(
                 new Widget().Background(Theme.Well with { Radius = 22 }).Fill(),
