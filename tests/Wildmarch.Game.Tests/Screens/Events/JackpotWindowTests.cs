@@ -28,6 +28,61 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     [Fact]
+    public void At_rest_every_slot_of_the_wheel_reads_upright_and_its_badge_leaves_the_pot_in_sight()
+    {
+        Local.SetResource(EventJackPotResource, 0, 100);
+        var window = Open();
+        AssertUpright(window);
+        var potName = SpriteAssetsLoader.GetResourceIcon(EventJackPotPoint).Name;
+        foreach (var slot in Slots(window))
+        {
+            // Turned back to the top, where the wheel draws it unturned.
+            slot.Rotation -= Turn(slot);
+            var pot = slot.FindAll<Image>().Single(image => image.Sprite?.Name == potName).CanvasRect;
+            var middle = new Rect(pot.X + pot.Width / 4, pot.Y + pot.Height / 4, pot.Width / 2, pot.Height / 2);
+            foreach (
+                var badge in slot.FindAll<Label>()
+                    .Where(label =>
+                        label.ActiveInTree && label.Text.Any(char.IsLetter) && label.Text != Tr("jackpot_slot_points")
+                    )
+            )
+                Assert.False(
+                    badge.CanvasRect.Overlaps(middle),
+                    $"{slot.Name}: \"{badge.Text}\" {badge.CanvasRect} on the pot {pot}"
+                );
+        }
+        window.Close(false);
+        GameLoop.RunFor(1);
+
+        Rng.Source = new FixedDraw(FREE_SLOT);
+        window = Open();
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(10);
+        Assert.False(window.IsSpinning);
+        AssertUpright(window);
+
+        static List<Widget> Slots(Node window) =>
+            [.. window.FindAll<Widget>().Where(widget => widget.Name?.StartsWith("jackpot_slot_") == true)];
+
+        // The slot's turn on the screen, from -180 to 180 degrees.
+        static float Turn(Widget slot)
+        {
+            var turn = 0f;
+            for (var widget = slot; widget is not null; widget = widget.LayoutParent)
+                turn += widget.Rotation;
+            return ((turn % 360) + 540) % 360 - 180;
+        }
+
+        static void AssertUpright(Node window)
+        {
+            var slots = Slots(window);
+            Assert.NotEmpty(slots);
+            foreach (var slot in slots)
+                Assert.True(Math.Abs(Turn(slot)) <= 90, $"{slot.Name} is turned {Turn(slot)} degrees");
+        }
+    }
+
+    [Fact]
     public void A_double_click_on_spin_pays_once_and_the_turn_books_its_points_before_it_ends()
     {
         Rng.Source = new FixedDraw(PLAIN_SLOT);

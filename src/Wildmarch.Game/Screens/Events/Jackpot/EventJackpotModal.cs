@@ -16,6 +16,10 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private const int LAPS = 10;
     private const float DOT_SECONDS = 0.5f;
 
+    // Where a slot's badge hangs from the top of its pot: to one side, and high enough to leave the pot in sight.
+    private const float BADGE_SHIFT = 56;
+    private const float BADGE_RISE = -28;
+
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
     private readonly PointTrackSheet _track = new(JackpotWheel.Track, "jackpot", Theme.Orange);
@@ -29,6 +33,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private readonly PerfectButton _plus;
     private readonly KitButton _max;
     private readonly List<(Label Value, Label Multiplier)> _slotLabels = [];
+    private readonly List<Widget> _slots = [];
     private Wheel _wheel = null!;
     private int _multiplierIndex;
     private int _spinSerial;
@@ -76,24 +81,24 @@ public sealed class EventJackpotModal : Modal<ModalData>
         foreach (var kind in kinds)
         {
             var value = Kit.Text("", Theme.LargeText);
-            // The slot's own multiplier, already within the points below it, or the free spin it wins: a badge on
-            // the pot, where "20 x2" beside the points read as forty.
+            // The slot's own multiplier, already within the points below it, or the free spin it wins: a badge over
+            // the pot's top corner, where "20 x2" beside the points read as forty, and the pot stays in sight.
             var multiplier = Kit.Badge("");
             _slotLabels.Add((value, multiplier));
-            slots.Add(
-                Column(
-                        Stack(
-                            Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotPoint), 84),
-                            multiplier.Pin(Anchor.Top, 64, -6)
-                        ),
-                        value,
-                        Kit.Text(Tr("jackpot_slot_points"), Theme.SmallText).Colored(Theme.Yellow.Light)
-                    )
-                    .Gap(-4)
-                    .Width(180)
-                    .Named($"jackpot_slot_{kind.RewardId}")
-            );
+            var slot = Column(
+                    Stack(
+                        Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotPoint), 84),
+                        multiplier.Pin(Anchor.Top, BADGE_SHIFT, BADGE_RISE)
+                    ),
+                    value,
+                    Kit.Text(Tr("jackpot_slot_points"), Theme.SmallText).Colored(Theme.Yellow.Light)
+                )
+                .Gap(-4)
+                .Width(180)
+                .Named($"jackpot_slot_{kind.RewardId}");
+            slots.Add(slot);
         }
+        _slots.AddRange(slots);
         _wheel = new Wheel(WHEEL_SIZE, slots, [Theme.Orange, Theme.Purple, Theme.Blue, Theme.Green])
         {
             Seconds = SPIN_SECONDS,
@@ -153,6 +158,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _dots.Active = false;
         _track.Show(onScreen: false);
         SetUpButton(JackpotWheel.IsFree);
+        TurnSlotsUpright();
         _track.SetTimeRemain(Season.EndTimeToSecond(), () => Close(true));
         OnDataUpdated(RefreshBalances, DataUpdatedType.PlayerEventJackpot);
         Subscribe<ResourceUpdatedMessage>(message =>
@@ -187,6 +193,23 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _cost.Colored(_canPay ? Color.White : Theme.Red.Light);
         _spin.Text = $"{Tr("jackpot_spin")} x{multiplier}";
         _tokens.Text = Tr("jackpot_tokens", JackpotWheel.Tokens.ToString("N0", Numbers));
+    }
+
+    /// <summary>
+    /// Each slot faces out from the hub; a slot that rests on the lower half is turned round, so that none reads upside
+    /// down while the wheel stands still.
+    /// </summary>
+    private void TurnSlotsUpright()
+    {
+        var sweep = 360f / _slots.Count;
+        foreach (var (index, slot) in _slots.Index())
+        {
+            var facing = ((index * sweep - _wheel.Turn) % 360 + 360) % 360;
+            var turned = facing is > 90 and < 270;
+            slot.Rotation = turned ? 180 : 0;
+            // The badge keeps to the same side of the pot, clockwise, as on the slots that are not turned.
+            _slotLabels[index].Multiplier.Offset = new(turned ? -BADGE_SHIFT : BADGE_SHIFT, BADGE_RISE);
+        }
     }
 
     private bool CanChangeMultiplier()
@@ -261,6 +284,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
         if (IsDestroyed)
             return;
         IsSpinning = false;
+        TurnSlotsUpright();
         SetUpButton(spin.WonFree);
         // Spin may be pressed again from here, so it says again what it costs.
         _costLine.Active = true;
