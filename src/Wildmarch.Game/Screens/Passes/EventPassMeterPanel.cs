@@ -26,18 +26,20 @@ public sealed class EventPassMeterPanel : Row
     private readonly EventPassGauge _gauge;
     private readonly Func<long, string> _measure;
     private readonly Label _label = Kit.Text(size: Theme.LargeText).Left();
-    private readonly NumberCounter _counter = new();
-    private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
+    private readonly NumberCounter _counter = new(Theme.Outlined with { Size = Theme.SmallText });
+    private readonly ProgressBar _bar;
     private long _shown = -1;
 
     /// <param name="measure">Writes an amount of the pass's measure; plain amounts where none is given.</param>
     public EventPassMeterPanel(PassTrack track, EventPassGauge gauge, Func<long, string>? measure = null)
     {
         (_track, _gauge, _measure) = (track, gauge, measure ?? (amount => Amounts.Short(amount)));
-        _counter.Active = gauge == EventPassGauge.Harvest;
+        // The harvest's counter reads across its bar, where every other gauge writes its count.
+        _bar = gauge == EventPassGauge.Harvest ? new ProgressBar(Theme.Blue, _counter) : Kit.Bar(Theme.Blue);
         _bar.Named("event_pass_bar");
         _label.Named("pass_next_level");
-        this.Gap(20).With(_label.Width(LABEL_WIDTH), _counter, _bar.Height(48).Grow());
+        // The next level keeps its size: a longer one, in kilograms, takes room from the bar.
+        this.Gap(20).With(_label.MinWidth(LABEL_WIDTH), _bar.Height(48).Grow());
         this.Listen<ResourceUpdatedMessage>(_ => Show());
     }
 
@@ -72,7 +74,6 @@ public sealed class EventPassMeterPanel : Row
         var bar = _track.Bar();
         _counter.UpdateText(_shown, bar.Shown, lastString: $"/{bar.Span}");
         _shown = bar.Shown;
-        _bar.Caption.Text = "";
         _bar.KillTweens();
         _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
         _label.Text = bar.IsTop ? Tr("max") : NextTier(meter.LevelNext, bar.Target);

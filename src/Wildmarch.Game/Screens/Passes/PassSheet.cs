@@ -17,7 +17,6 @@ public sealed class PassSheet : Column
     private readonly Func<string> _title;
     private readonly string? _progressKey;
     private readonly Label _titleText = Kit.Text(size: Theme.LargeText).Left();
-    private readonly Widget _titleRow;
     private readonly TimeRemainElement _timer = new();
     private readonly Widget _timerPill;
     private readonly Label _levelText = Kit.Text(size: Theme.TitleText);
@@ -76,15 +75,15 @@ public sealed class PassSheet : Column
             : track.LevelsByRows ? Column(_progressText, bar).Gap(10)
             : Row(Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }), bar).Gap(20);
         HeaderPanel = Kit.Panel(
-                _titleRow = Row(_titleText.Grow(), _timerPill).Gap(12),
+                // The premium purchase stands by the time left, so that the lanes' names below have their lanes.
+                Row(_titleText.Grow(), _premiumButton, _timerPill).Gap(24),
                 progress,
-                // Each lane's name stands over its lane of the rows below; the premium purchase ends the line.
+                // Each lane's name stands over its lane of the rows below.
                 Row(
                         Kit.Text(Tr("pass_free"))
                             .Width(PassRow.FREE_LANE_WIDTH)
                             .Margin(PassRow.FREE_LANE_LEFT - HEADER_PADDING, 0, 0, 0),
-                        Kit.Text(Tr("pass_premium")).Grow(),
-                        _premiumButton
+                        Kit.Text(Tr("pass_premium")).Grow()
                     )
                     .Gap(PassRow.LANE_GAP)
             )
@@ -174,8 +173,6 @@ public sealed class PassSheet : Column
         _track.CheckStage(afterClaim: false);
         _titleText.Text = _title();
         _timerPill.Active = SeasonEnd is not null;
-        // A pass whose window bears its name and that has no season to count down leaves no empty line.
-        _titleRow.Active = _titleText.Text.Length > 0 || _timerPill.Active;
         if (SeasonEnd is { } end)
             _timer.SetTimeRemain(
                 TimeManager.NowInSeconds + (long)(end() - TimeManager.Time).TotalSeconds,
