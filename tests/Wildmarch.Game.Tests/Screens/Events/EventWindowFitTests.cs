@@ -159,6 +159,24 @@ public sealed class EventWindowFitTests : BootedGame
             Assert.True(Hidden(frame) <= 0.5f, $"{Hidden(frame)} units of the list are hidden in a short window");
     }
 
+    /// <summary>A quest's rewards stand at the left of its row, under its words and its bar, not centred under them.</summary>
+    [Theory]
+    [MemberData(nameof(QuestWindows))]
+    public void A_quest_s_rewards_start_at_the_left_of_its_row(string calendar, string window)
+    {
+        Game.EnterSeason(calendar);
+        var frame = Open(window);
+
+        var cells = frame.FindAll<EventQuestCell>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            var bar = cell.FindAll<ProgressBar>().Single().CanvasRect;
+            var first = cell.FindAll<ReturnResourcesObj>().First(reward => reward.ActiveInTree).CanvasRect;
+            Assert.Equal(bar.X, first.X, 1f);
+        }
+    }
+
     /// <summary>
     /// A claim that brings the next quest of its chain fits the window again to its longer list, where the list kept
     /// the height it opened with and the new quest scrolled out of sight under the others.

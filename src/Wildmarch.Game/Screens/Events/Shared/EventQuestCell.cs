@@ -24,7 +24,14 @@ public sealed class EventQuestCell : Widget
         Add(
             Kit.ListRow(
                 null,
-                Column(_description, _where, _bar.Height(40), ScrollSideways(_rewards).Height(REWARD_CELL)).Gap(10),
+                Column(
+                        _description,
+                        _where,
+                        _bar.Height(40),
+                        // The rewards start at the left, under the words, as a quest row reads.
+                        ScrollSideways(_rewards).Height(REWARD_CELL).AlignX(Align.Start)
+                    )
+                    .Gap(10),
                 _action
             )
         );
