@@ -17,6 +17,9 @@ public sealed class PassSheet : Column
     private readonly Func<string> _title;
     private readonly string? _progressKey;
     private readonly Label _titleText = Kit.Text(size: Theme.LargeText).Left();
+
+    // The lanes' names; over a picture each stands on a pill, as the time left does.
+    private readonly Row[] _laneNames = [LaneName("pass_free"), LaneName("pass_premium")];
     private readonly TimeRemainElement _timer = new();
     private readonly Widget _timerPill;
     private readonly Label _levelText = Kit.Text(size: Theme.TitleText);
@@ -80,10 +83,10 @@ public sealed class PassSheet : Column
                 progress,
                 // Each lane's name stands over its lane of the rows below.
                 Row(
-                        Kit.Text(Tr("pass_free"))
+                        Stack(_laneNames[0])
                             .Width(PassRow.FREE_LANE_WIDTH)
                             .Margin(PassRow.FREE_LANE_LEFT - HEADER_PADDING, 0, 0, 0),
-                        Kit.Text(Tr("pass_premium")).Grow()
+                        Stack(_laneNames[1]).Grow()
                     )
                     .Gap(PassRow.LANE_GAP)
             )
@@ -118,7 +121,12 @@ public sealed class PassSheet : Column
             .PassThrough();
         HeaderPanel.Add(_banner);
         _banner.SiblingIndex = 0;
+        foreach (var name in _laneNames)
+            name.Background(Theme.Pill);
     }
+
+    /// <summary>A lane's name, centred over its lane, with no pill until the header wears a picture.</summary>
+    private static Row LaneName(string key) => Kit.Pill(Kit.Text(Tr(key))).Background(null);
 
     /// <summary>The rows made so far, in order; they are reused by every refresh.</summary>
     public IReadOnlyList<PassRow> Rows => _rows.Children.OfType<PassRow>().Where(row => row.Active).ToList();

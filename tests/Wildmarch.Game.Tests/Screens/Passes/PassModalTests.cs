@@ -186,6 +186,23 @@ public sealed class PassModalTests
         Assert.Single(CanvasInspector.Visible(top).OfType<Label>(), label => label.Text == title);
     }
 
+    /// <summary>Over the trail's picture the lanes' names stand on pills, as its time left does, not on the bare art.</summary>
+    [Fact]
+    public void Over_the_trail_s_picture_the_lanes_names_stand_on_pills()
+    {
+        using var game = new HeadlessGame();
+        EnterPassSeason(game, null);
+
+        OpenPass(ModalId.BATTLE_PASS_JACK_POT_MODAL);
+
+        var header = ScreenNavigator.Instance.Modals[^1].FindAll<PassSheet>().Single().HeaderPanel;
+        foreach (var key in new[] { "pass_free", "pass_premium" })
+        {
+            var name = header.FindAll<Label>().Single(label => label.ActiveInTree && label.Text == Tr(key));
+            Assert.NotNull(name.LayoutParent?.Background);
+        }
+    }
+
     /// <summary>The events' passes, each with the calendar that brings its season and its track.</summary>
     public static TheoryData<string, string?, string> EventPasses =>
         new()
