@@ -47,8 +47,17 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private bool _isWatching;
     private float _afterVideoLeft;
 
+    // How long the window has stood whole, its rewards shown. A tap beside it closes it only after a moment of that:
+    // a player still pressing at the second chance or at the battle, as the result comes in, would throw it away the
+    // moment it was whole, unseen.
+    private float _wholeFor;
+
     protected override bool CanCloseAsClickOnBackdrop =>
-        _nextFloor is null && _rewardArea.Opacity >= 1 && !_pressMetBox && !AnyBoxShown && !IsHeldByVideo;
+        _nextFloor is null
+        && _wholeFor >= Purchases.DOUBLE_CLICK_SECONDS
+        && !_pressMetBox
+        && !AnyBoxShown
+        && !IsHeldByVideo;
 
     private bool IsHeldByVideo => _isWatching || _afterVideoLeft > 0;
 
@@ -140,6 +149,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         if (Input.PointerPressed)
             _pressMetBox = _boxShown;
         _boxShown = AnyBoxShown;
+        if (_rewardArea.Opacity >= 1)
+            _wholeFor += Time.RealDeltaTime;
         if (_afterVideoLeft > 0 && (_afterVideoLeft -= Time.RealDeltaTime) <= 0)
             _wayOut.IgnoresPointer = false;
     }
