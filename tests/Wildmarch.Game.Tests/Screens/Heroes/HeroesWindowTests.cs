@@ -254,6 +254,18 @@ public sealed class HeroesWindowTests : MenuTest
         Assert.Contains(button.FindAll<Label>(), label => label.ActiveInTree && label.Text == Tr("downgrade"));
     }
 
+    /// <summary>Opens the roster with the hero at a place of the list chosen, the last that can be chosen for -1.</summary>
+    private (string Hero, ScrollView List) OpenRosterChoosing(int position)
+    {
+        var heroes = Config.GetHeroFragmentItems().Where(row => !row.IsComingSoon).ToList();
+        var hero = heroes[position < 0 ? heroes.Count - 1 : position].FragmentId;
+        Local.ActiveHero(hero);
+        Local.SelectHero(hero);
+        OpenHeroes();
+        GameLoop.RunFor(1);
+        return (hero, TopWindow!.FindAll<ScrollView>().First(view => view.Content.FindAll<HeroItemElement>().Any()));
+    }
+
     /// <summary>
     /// The roster opens with the hero in battle whole in view and no row cut at the top of the list: at the top while
     /// that hero's row fits there, else with that row first, or as near as the list's end lets it.
@@ -264,16 +276,7 @@ public sealed class HeroesWindowTests : MenuTest
     [InlineData(-1)]
     public void The_roster_opens_with_the_hero_in_battle_whole_and_no_row_cut_at_its_top(int position)
     {
-        // The last hero that can be chosen, for -1.
-        var heroes = Config.GetHeroFragmentItems().Where(row => !row.IsComingSoon).ToList();
-        var hero = heroes[position < 0 ? heroes.Count - 1 : position].FragmentId;
-        Local.ActiveHero(hero);
-        Local.SelectHero(hero);
-        OpenHeroes();
-        GameLoop.RunFor(1);
-
-        var window = (HeroesModal)TopWindow!;
-        var list = window.FindAll<ScrollView>().First(view => view.Content.FindAll<HeroItemElement>().Any());
+        var (hero, list) = OpenRosterChoosing(position);
         var view = list.CanvasRect;
         var cells = list.Content.FindAll<HeroItemElement>().Where(cell => cell.ActiveInTree).ToList();
         // The chosen cell is raised and grown: where it stands is judged by its middle.
@@ -293,14 +296,7 @@ public sealed class HeroesWindowTests : MenuTest
     [InlineData(-1)]
     public void The_chosen_hero_s_raised_cell_stands_whole_inside_the_list(int position)
     {
-        var heroes = Config.GetHeroFragmentItems().Where(row => !row.IsComingSoon).ToList();
-        var hero = heroes[position < 0 ? heroes.Count - 1 : position].FragmentId;
-        Local.ActiveHero(hero);
-        Local.SelectHero(hero);
-        OpenHeroes();
-        GameLoop.RunFor(1);
-
-        var list = TopWindow!.FindAll<ScrollView>().First(view => view.Content.FindAll<HeroItemElement>().Any());
+        var (hero, list) = OpenRosterChoosing(position);
         var view = list.CanvasRect;
         var raised = list.Content.FindAll<HeroItemElement>().Single(cell => cell.HeroId == hero).Cell.CanvasRect;
         Assert.True(view.Contains(raised.Min) && view.Contains(raised.Max), $"{raised} is cut by {view}");

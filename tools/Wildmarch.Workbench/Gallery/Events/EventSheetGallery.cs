@@ -24,20 +24,7 @@ public sealed class EventSheetGallery : IGallery
                         }
                     )
             ),
-            .. EventShots.InSeason(
-                "quests-dice",
-                "event_dice",
-                _ =>
-                    GalleryHostModal.Open(
-                        EventQuestBoards.Dice.TitleKey,
-                        () =>
-                        {
-                            var list = new EventQuestList(EventQuestBoards.Dice);
-                            list.Refresh(anew: true);
-                            return list;
-                        }
-                    )
-            ),
+            .. EventShots.InSeason("quests-dice", "event_dice", _ => OpenDiceQuests()),
             // Some way through a claim in the dice sheet's quests: the claimed quest stands ticked in its place,
             // showing again as its stand-in slides off, with no hole in the list.
             EventShots.InSeason(
@@ -45,15 +32,7 @@ public sealed class EventSheetGallery : IGallery
                 "event_dice",
                 game =>
                 {
-                    GalleryHostModal.Open(
-                        EventQuestBoards.Dice.TitleKey,
-                        () =>
-                        {
-                            var list = new EventQuestList(EventQuestBoards.Dice);
-                            list.Refresh(anew: true);
-                            return list;
-                        }
-                    );
+                    OpenDiceQuests();
                     game.Tap("claim_quest");
                 }
             )[1] with
@@ -82,4 +61,15 @@ public sealed class EventSheetGallery : IGallery
                 }
             ),
         ];
+
+    private static void OpenDiceQuests() =>
+        GalleryHostModal.Open(
+            EventQuestBoards.Dice.TitleKey,
+            () =>
+            {
+                var list = new EventQuestList(EventQuestBoards.Dice);
+                list.Refresh(anew: true);
+                return list;
+            }
+        );
 }
