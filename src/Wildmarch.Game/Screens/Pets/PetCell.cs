@@ -17,6 +17,7 @@ public sealed class PetCell : Widget
     private UserPetFragmentData? _pet;
     private Action<UserPetFragmentData>? _onUse;
     private Action<UserPetFragmentData>? _onInfo;
+    private double _readyAt;
 
     public PetCell()
     {
@@ -25,8 +26,8 @@ public sealed class PetCell : Widget
             Column(_portrait.Centered(), _name.Centered(), _fragments.Width(200).Centered()).Gap(2).Padding(8, 2),
             () => _onInfo?.Invoke(_pet!)
         );
-        _use.OnPurchase(Use);
-        _remove.OnPurchase(Use);
+        _use.OnClick(Use);
+        _remove.OnClick(Use);
         this.Size(250, 350)
             .With(
                 Column(_face, Stack(_use, _remove).Height(90)).Gap(6),
@@ -68,9 +69,15 @@ public sealed class PetCell : Widget
 
     public KitButton UseButton => _use;
 
+    /// <summary>
+    /// Puts the pet in or takes it out. The list is laid out anew by the change, so the other button of this cell may now
+    /// stand under the pointer, for another pet: the second half of a double click on either does nothing.
+    /// </summary>
     private void Use()
     {
-        if (_pet is not null)
-            _onUse?.Invoke(_pet);
+        if (_pet is null || Time.RealNow < _readyAt)
+            return;
+        _readyAt = Time.RealNow + Purchases.DOUBLE_CLICK_SECONDS;
+        _onUse?.Invoke(_pet);
     }
 }

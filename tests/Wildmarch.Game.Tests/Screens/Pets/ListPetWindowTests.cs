@@ -33,6 +33,35 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.Equal((false, 0), (pet.IsSelected, pet.SlotIndex));
     }
 
+    /// <summary>
+    /// Remove lays the list out anew, so another pet's Use comes to stand where the pressed Remove was: the second half of
+    /// a double click there puts nobody in.
+    /// </summary>
+    [Fact]
+    public void A_double_click_on_remove_takes_one_pet_out_and_puts_none_in()
+    {
+        foreach (var row in Config.GetPetFragmentItems().Take(4))
+            Local.AddPetFragmentCount(row.FragmentId, 1);
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        OpenPets();
+        var last = PetTeam.ListOrder()[^1];
+        Game.Tap($"pet_use_{last.Id}");
+        GameLoop.RunFor(0.6f);
+        Assert.Equal(last, PetTeam.ListOrder()[0]);
+
+        var remove = Game.WaitFor($"pet_remove_{last.Id}").CanvasCenter;
+        Game.Tap(remove);
+        GameLoop.RunFor(0.15f);
+        var under = PetTeam.ListOrder()[0];
+        Assert.True(Game.WaitFor($"pet_use_{under.Id}").CanvasRect.Contains(remove));
+        Game.Tap(remove);
+        GameLoop.RunFor(0.6f);
+
+        Assert.False(last.IsSelected);
+        Assert.DoesNotContain(Local.PetFragments, pet => pet.IsSelected);
+    }
+
     [Fact]
     public void Without_pets_the_list_is_empty_and_details_only_says_so()
     {
