@@ -384,6 +384,40 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// The heroes page has a place of its own for toasts, over the hall between the hero's words and the pedestal: they
+    /// never hide the hero's name, rarity, story, level or stars, nor the header's title and balances.
+    /// </summary>
+    [Theory]
+    [InlineData("heroes-new")]
+    [InlineData("heroes-late")]
+    public void Toasts_over_the_heroes_page_keep_off_the_hero_s_words(string entry)
+    {
+        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
+        GameLoop.Step();
+        ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
+        AssertTakeTurnsClearOf(
+            () =>
+            {
+                var page = ScreenNavigator.Instance.Modals[^1].Find<PageFrame>()!;
+                return
+                [
+                    .. page
+                        .Header.Children.OfType<Widget>()
+                        .Where(part => part.ActiveInTree)
+                        .Select(part => part.CanvasRect),
+                    .. page.Find<Wildmarch.Screens.Heroes.HeroShowcase>()!
+                        .FindAll<Widget>()
+                        .Where(part =>
+                            part.ActiveInTree && part is Label { Text.Length: > 0 } or StarPanelCollectibleSelect
+                        )
+                        .Select(part => part.CanvasRect),
+                ];
+            },
+            entry
+        );
+    }
+
+    /// <summary>
     /// A window whose top is art, not a title band, lends no band to stand over: toasts take the band its art leaves
     /// free as it plays in, above or below, never over its trophy, ribbon, prizes or buttons.
     /// </summary>

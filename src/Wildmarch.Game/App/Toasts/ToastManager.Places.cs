@@ -13,8 +13,9 @@ public sealed partial class ToastManager
 
     // A window that leaves no band free, a page or a tall paper, has its title band at its top edge. A toast that finds
     // no room beside the window takes the band its title and content leave free over its edges, or a page's footer
-    // beside its buttons, made small enough to fit though never below reading size; only a page that leaves neither
-    // has it in its header right of its title, or just under the header.
+    // beside its buttons, made small enough to fit though never below reading size; a page with a place of its own for
+    // toasts has them there; only a page that leaves none of these has it in its header right of its title, or just
+    // under the header.
     private const float TITLE_BAND = 130;
 
     // A window whose top is art, a victory's trophy or a reveal's rays, has no title band to lend, and its art reaches
@@ -49,6 +50,7 @@ public sealed partial class ToastManager
     private float _topFor;
     private bool _isHeadedByTitle;
     private Widget? _frameSeen;
+    private ToastPlace? _placeSeen;
     private Rect? _settledArt;
     private Rect? _settledLit;
 
@@ -131,6 +133,7 @@ public sealed partial class ToastManager
             return;
         (_topSeen, _topFor, _settledArt, _settledLit) = (window, 0, null, null);
         var frame = _frameSeen = window?.Find<PageFrame>() ?? (Widget?)window?.Find<WindowFrame>();
+        _placeSeen = window?.Find<ToastPlace>();
         _isHeadedByTitle = frame is not null && frame.CanvasRect.Y - window!.ContentRect.Y < TITLE_BAND / 2;
     }
 
@@ -329,6 +332,7 @@ public sealed partial class ToastManager
             (true, true, _) or (false, true, false) => (new(0, above), 1),
             (false, _, true) or (true, false, true) => (new(0, below), 1),
             _ when !isTitled => InFreeBand(LargerFreeBand(window), shown, leastScale),
+            _ when _placeSeen is { ActiveInTree: true } place => InFreeBand(place.CanvasRect, shown, leastScale),
             _ when LargerFreeBand(ShownBy(top, _frameSeen)) is var band && band.Height >= shown.Height * leastScale =>
                 InFreeBand(band, shown, leastScale),
             _ when BesideFooterButtons(_frameSeen as PageFrame, shown, leastScale) is { } footer => footer,

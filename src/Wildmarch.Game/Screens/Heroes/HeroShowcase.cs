@@ -15,6 +15,9 @@ public sealed class HeroShowcase : Widget
     private const float BETWEEN_BANNERS = 470;
     private const float FIGURE = 320;
     private const float FIGURE_FOOT = 610;
+    private const float HEIGHT = 820;
+    private const float TOASTS_TOP = 310;
+    private const float TOASTS_BOTTOM = 510;
 
     private readonly Label _rarity = Kit.Text(size: Theme.SmallText + 2);
     private readonly Image _rarityTitle = new Image(HeroesLook.RarityTitle) { Fit = ImageFit.Stretch };
@@ -55,11 +58,13 @@ public sealed class HeroShowcase : Widget
             )
             .Gap(10)
             .Hidden();
-        this.Height(820)
+        this.Height(HEIGHT)
             .With(
                 new Image(HeroesLook.Hall) { Fit = ImageFit.Stretch }.Fill(),
                 _rarityGlow.Pin(Anchor.Top, 0, 80),
                 _figure.Size(FIGURE, FIGURE).Pin(Anchor.Top, 0, FIGURE_FOOT - FIGURE),
+                // The page's toasts stand over the hero's figure, between its story and the pedestal's level and stars.
+                new ToastPlace().Anchored(0, TOASTS_TOP / HEIGHT, 1, TOASTS_BOTTOM / HEIGHT),
                 _rarityLine.Size(440, 30).Pin(Anchor.Top, 0, 76),
                 Column(_name, Row(_group, Stack(_rarityTitle.Fill(), _rarity.Padding(44, 0, 44, 6)).Height(60)).Gap(16))
                     .Gap(14)
