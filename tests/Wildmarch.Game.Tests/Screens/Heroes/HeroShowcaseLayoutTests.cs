@@ -48,3 +48,45 @@ public sealed class HeroShowcaseLayoutTests : MenuTest
         Assert.False(stars.Overlaps(rarity), $"{stars} over {rarity}");
     }
 }
+
+public sealed class HeroBonusListLayoutTests : MenuTest
+{
+    /// <summary>
+    /// Scrolled to each level's and star's bonus in turn, every row shows whole, its "All heroes" tag within it: a row
+    /// is cut only by the list's edge while scrolled part way.
+    /// </summary>
+    [Fact]
+    public void Every_bonus_row_and_its_all_heroes_tag_can_be_seen_whole()
+    {
+        CompleteChapters(UnlockChapters.HeroUpgrade);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("heroes", "hero_enhance");
+        var tagsSeen = 0;
+        foreach (var tab in new[] { "hero_enhance_level", "hero_enhance_star" })
+        {
+            Tap(tab);
+            GameLoop.RunFor(0.5f);
+            var cells = TopWindow!.FindAll<HeroBonusCell>().Where(cell => cell.ActiveInTree).ToList();
+            var scroll = cells[0].FindInParents<ScrollView>()!;
+            foreach (var cell in cells)
+            {
+                scroll.ScrollTo(cell, center: false);
+                GameLoop.Step();
+                var (view, row) = (scroll.CanvasRect, cell.CanvasRect);
+                Assert.True(
+                    view.Y <= row.Y + 0.5f && row.MaxY <= view.MaxY + 0.5f,
+                    $"row {row} cut by the list {view}"
+                );
+                foreach (var tag in cell.FindAll<Label>())
+                {
+                    if (!tag.ActiveInTree || tag.Text != Tr("hero_bonus_all_heroes"))
+                        continue;
+                    tagsSeen++;
+                    var rect = tag.CanvasRect;
+                    Assert.True(row.Contains(rect.Min) && row.Contains(rect.Max), $"tag {rect} out of its row {row}");
+                }
+            }
+        }
+        Assert.NotEqual(0, tagsSeen);
+    }
+}
