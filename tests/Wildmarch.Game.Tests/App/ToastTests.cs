@@ -384,13 +384,17 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
-    /// The heroes page has a place of its own for toasts, over the hall between the hero's words and the pedestal: they
-    /// never hide the hero's name, rarity, story, level or stars, nor the header's title and balances.
+    /// A page full to its edges, whose header leaves no room beside its title, has a place of its own for toasts: the
+    /// heroes page over the hall between the hero's story and the pedestal, the gemstone page beside the first class's
+    /// title. They never hide the header's title and balances nor any words on the page, a name, rarity, level, stars
+    /// or a socket.
     /// </summary>
     [Theory]
     [InlineData("heroes-new")]
     [InlineData("heroes-late")]
-    public void Toasts_over_the_heroes_page_keep_off_the_hero_s_words(string entry)
+    [InlineData("gemstones-new")]
+    [InlineData("gemstones-late")]
+    public void Toasts_over_a_full_page_keep_off_its_words(string entry)
     {
         Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
         GameLoop.Step();
@@ -405,12 +409,19 @@ public sealed class ToastTests : IDisposable
                         .Header.Children.OfType<Widget>()
                         .Where(part => part.ActiveInTree)
                         .Select(part => part.CanvasRect),
-                    .. page.Find<Wildmarch.Screens.Heroes.HeroShowcase>()!
-                        .FindAll<Widget>()
+                    .. page
+                        .Body.FindAll<Widget>()
                         .Where(part =>
-                            part.ActiveInTree && part is Label { Text.Length: > 0 } or StarPanelCollectibleSelect
+                            part.ActiveInTree
+                            && part
+                                is Label { Text.Length: > 0 }
+                                    or StarPanelCollectibleSelect
+                                    or Wildmarch.Screens.Gemstones.GemstoneSlotElement
                         )
-                        .Select(part => part.CanvasRect),
+                        .Select(part =>
+                            InSight(part) is not null && part is Label label ? label.TextRect : InSight(part)
+                        )
+                        .OfType<Rect>(),
                 ];
             },
             entry

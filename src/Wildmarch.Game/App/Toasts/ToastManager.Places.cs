@@ -332,7 +332,7 @@ public sealed partial class ToastManager
             (true, true, _) or (false, true, false) => (new(0, above), 1),
             (false, _, true) or (true, false, true) => (new(0, below), 1),
             _ when !isTitled => InFreeBand(LargerFreeBand(window), shown, leastScale),
-            _ when _placeSeen is { ActiveInTree: true } place => InFreeBand(place.CanvasRect, shown, leastScale),
+            _ when PlaceInSight() is { } place => InPlace(place, shown, leastScale),
             _ when LargerFreeBand(ShownBy(top, _frameSeen)) is var band && band.Height >= shown.Height * leastScale =>
                 InFreeBand(band, shown, leastScale),
             _ when BesideFooterButtons(_frameSeen as PageFrame, shown, leastScale) is { } footer => footer,
@@ -476,6 +476,24 @@ public sealed partial class ToastManager
         var under = new Vector2(header.Center.X, header.MaxY + GAP_TO_WINDOW + shown.Height * scale / 2);
         return (under - shown.Center, scale);
     }
+
+    /// <summary>The top window's own place for toasts, while it is in sight: a list may have scrolled it away.</summary>
+    private Rect? PlaceInSight()
+    {
+        if (_placeSeen is not { ActiveInTree: true } place)
+            return null;
+        var rect = place.CanvasRect;
+        if (place.Parent?.FindInParents<ScrollView>()?.CanvasRect is { } view && !view.Contains(rect.Center))
+            return null;
+        return rect;
+    }
+
+    /// <summary>Centred in a window's own place, made small enough to fit though never below reading size.</summary>
+    private static (Vector2 Shift, float Scale) InPlace(Rect place, Rect shown, float leastScale) =>
+        (
+            place.Center - shown.Center,
+            Math.Clamp(Math.Min(place.Height / shown.Height, place.Width / shown.Width), leastScale, 1)
+        );
 
     private static (Vector2 Shift, float Scale) InFreeBand(Rect band, Rect shown, float leastScale) =>
         (new(0, band.Center.Y - shown.Center.Y), Math.Clamp(band.Height / shown.Height, leastScale, 1));

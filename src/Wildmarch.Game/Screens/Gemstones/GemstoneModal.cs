@@ -17,13 +17,27 @@ public sealed class GemstoneModal : Modal<ModalData>
 
     private readonly List<GemstoneSlotElement> _slots = [];
 
+    // Beside the longest class name, from the gap above the card down to its sockets; the first class's title band is
+    // a little taller to hold a toast at reading size as it pops in.
+    private const float TOASTS_WIDTH = 720;
+    private const float TOASTS_HEIGHT = 80;
+    private const float TOASTS_RISE = 10;
+    private const float FIRST_TITLE_HEIGHT = 62;
+
     /// <summary>The chest, whose page stands a large chest over the vault.</summary>
     internal override IEnumerable<(string Window, object? Data)> LeadsTo =>
         [(ModalId.GemstoneGachaModal, new ModalData())];
 
     protected override Widget Build()
     {
-        var page = Kit.Page("gemstone", Scroll(Column(Classes.Select(ClassCard)).Gap(12)).Grow())
+        var cards = Classes.Select(Widget (type) => ClassCard(type)).ToList();
+        // The page is full to its edges and its header has no room beside the title: its toasts stand beside the first
+        // class's title, over the card's paper and clear of its name and sockets.
+        cards[0] = Stack(
+            cards[0],
+            new ToastPlace().Size(TOASTS_WIDTH, TOASTS_HEIGHT).Pin(Anchor.TopRight, -16, -TOASTS_RISE)
+        );
+        var page = Kit.Page("gemstone", Scroll(Column(cards).Gap(12)).Grow())
             .WithHeader(
                 new ResourceElement(ResourceType.GemstonePremium),
                 new ResourceElement(ResourceType.GemstoneKey)
@@ -84,7 +98,8 @@ public sealed class GemstoneModal : Modal<ModalData>
                         new Image(SpriteAssetsLoader.GetGemstoneClassIcon(classType, isFrame: true)).Size(52),
                         Kit.Body(Tr($"class_{name}"), 40).Left().Grow()
                     )
-                    .Gap(16),
+                    .Gap(16)
+                    .MinHeight(classType == Classes[0] ? FIRST_TITLE_HEIGHT : 0),
                 // A socket whose sentence is long grows taller, and the others of its row with it.
                 Row(cells).Gap(6).Justify(Align.Center).AlignItems(Align.Stretch)
             )
