@@ -292,6 +292,30 @@ public sealed class BattleTabTests : MenuTest
     }
 
     /// <summary>
+    /// The trail's countdown is the last line of its card, whole within it, where it hung over the card's lower edge;
+    /// the card keeps the button's size.
+    /// </summary>
+    [Fact]
+    public void The_trail_s_countdown_stands_within_its_card()
+    {
+        Game.BootLateGame().OpenMenu();
+        Run.DidShowStarterPack = true;
+        var card = Buttons[MenuFeatures.JackPotPass];
+        Buttons.Refresh(MenuFeatures.JackPotPass);
+        GameLoop.Step();
+        var bar = card.FindAll<PassButtonBar>().Single();
+        var countdown = card.FindAll<TimeRemainElement>().Single();
+
+        Assert.True(countdown.ActiveInTree && countdown.Text.Length > 0);
+        var (text, within) = (countdown.TextRect, bar.CanvasRect);
+        Assert.True(within.Contains(text.Min) && within.Contains(text.Max), $"{text} leaves the card {within}");
+        Assert.True(
+            within.Max.Y <= card.CanvasRect.Max.Y,
+            $"the card {within} reaches beyond its button {card.CanvasRect}"
+        );
+    }
+
+    /// <summary>
     /// The wheel's count of tokens stands on a badge over its disc's corner, across from the red dot and as the dot does,
     /// where its bare figure once stood half over the round of the wheel.
     /// </summary>

@@ -23,7 +23,9 @@ public sealed class PassButtonBar : Column
 
     // Solid: through a lighter ground the picture behind showed, the travel banner's bushes in the trail's card.
     private const float TRAIL_BACKDROP = 1;
-    private const float TRAIL_PADDING = 10;
+
+    // Under the countdown, the card's last line, so that the card stays within its button.
+    private const float TRAIL_PADDING = 8;
 
     // Within the card's round corners.
     private const float LANE_INSET = 8;
@@ -83,6 +85,18 @@ public sealed class PassButtonBar : Column
             if (_track.Progress() != _shown)
                 Show();
         });
+    }
+
+    /// <summary>
+    /// Takes the button's countdown as the card's last line: under the card it came over the card's lower edge. Other
+    /// passes have no card, and their countdown stays on the button.
+    /// </summary>
+    public bool Holds(Widget countdown)
+    {
+        if (!_isTrail)
+            return false;
+        Add(countdown);
+        return true;
     }
 
     /// <summary>The height that the bar takes on its button beyond a caption's.</summary>

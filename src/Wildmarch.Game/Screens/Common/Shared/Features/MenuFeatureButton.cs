@@ -42,20 +42,13 @@ public sealed class MenuFeatureButton : PerfectButton
         var disc = Stack(_icon, _counter, Notify).Size(100).Background(Theme.Outline.WithAlpha(0.3f), Box.Round);
         _pass = feature.Pass is { } pass ? new PassButtonBar(pass) : null;
         _caption.Active = _pass is null;
+        // A countdown of many days reaches a little beyond the button rather than shrinking.
+        var countdown = _countdown.Visible(feature.EndTime is not null).Margin(-REACH, 0, -REACH, 0);
+        var onCard = _pass?.Holds(countdown) ?? false;
         this.Named(feature.Key)
             .Size(WIDTH, HEIGHT + (_pass is null ? 0 : PASS_BAR_ROOM + _pass.ExtraRoom))
             .Hidden()
-            .With(
-                Column(
-                        disc,
-                        _caption,
-                        _pass,
-                        // A countdown of many days reaches a little beyond the button rather than shrinking.
-                        _countdown.Visible(feature.EndTime is not null).Margin(-REACH, 0, -REACH, 0)
-                    )
-                    .Gap(-8)
-                    .Justify(Align.Start)
-            );
+            .With(Column(disc, _caption, _pass, onCard ? null : countdown).Gap(-8).Justify(Align.Start));
         Clicked += Open;
     }
 
