@@ -103,6 +103,19 @@ public sealed class QuestMilestones(
     /// <summary>The chest's rewards as they are granted: a hero the player has comes as fragments.</summary>
     public static ResourceData[] RewardsOf(QuestMilestoneConfigItem row) => [.. row.FreeResourceData.Select(AsGranted)];
 
+    /// <summary>
+    /// The chest's first reward as its cell shows it: what granting it gives, or once claimed, what the claim paid.
+    /// </summary>
+    public static ResourceData? FirstShown(QuestMilestoneConfigItem row, UserQuestMilestoneData record)
+    {
+        if (RewardsOf(row) is not [var first, ..])
+            return null;
+        var shown = first.AsReceived();
+        return record is { HasClaimed: true, Paid: > 0 }
+            ? new ResourceData(shown) { ResourceNumber = record.Paid }
+            : shown;
+    }
+
     /// <summary>Claims one completed chest. Empty when it cannot be claimed.</summary>
     public List<ResourceData> Claim(int index)
     {
@@ -135,6 +148,8 @@ public sealed class QuestMilestones(
         record.HasClaimed = true;
         var row = Array.Find(Rows, row => row.Id == record.Id);
         var rewards = row is null ? [] : RewardsOf(row);
+        if (rewards is [var first, ..])
+            record.Paid = first.AsReceived().ResourceNumber;
         Local.AddResource(rewards, source, isDelayAdd: true, earnSourceId: earnSourceId);
         Local.Save();
         return [.. rewards];

@@ -59,7 +59,7 @@ public sealed class QuestChestElement : Column
         _chest.Active = !showsReward;
         if (showsReward)
         {
-            _lastReward.Init(rewards[0].AsReceived());
+            _lastReward.Init(QuestMilestones.FirstShown(row, record) ?? rewards[0].AsReceived());
             _lastReward.SetStatusResource(record.HasClaimed);
         }
         var look = Math.Min(index, COFFER_LOOKS - 1);

@@ -27,8 +27,8 @@ public sealed class QuestMilestoneElement : Column
     public void Init(QuestMilestoneConfigItem row, UserQuestMilestoneData record)
     {
         _requirement.Text = Amounts.Short(row.Required);
-        if (QuestMilestones.RewardsOf(row) is [var first, ..])
-            _reward.Init(first.AsReceived());
+        if (QuestMilestones.FirstShown(row, record) is { } first)
+            _reward.Init(first);
         _reward.SetStatusResource(record.HasClaimed);
         _reward.SetNotiResource(record is { HasCompleted: true, HasClaimed: false });
         var palette = record.HasClaimed || record.HasCompleted ? Theme.Yellow : Theme.Grey;

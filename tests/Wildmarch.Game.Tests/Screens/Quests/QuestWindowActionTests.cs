@@ -60,4 +60,34 @@ public sealed class QuestWindowActionTests : BootedGame
         GameLoop.RunFor(1.5f);
         Assert.Equal(1, Rows<FestivalPackElement>().Count(row => row.Opacity < 1));
     }
+
+    /// <summary>
+    /// A claimed chest whose gold is a share of the skill tree's price reads what the claim paid, where it grew with the
+    /// tree after the claim and read as though the player had been short-changed; an unclaimed one still follows it.
+    /// </summary>
+    [Fact]
+    public void A_claimed_chest_of_gold_reads_what_it_paid_after_the_tree_grows()
+    {
+        Game.BootLateGame();
+        var track = QuestMilestones.Daily;
+        var index = Array.FindIndex(
+            track.Rows,
+            row => row.FreeResourceData is [{ ResourceType: ResourceType.GoldBySkillTreePercent }, ..]
+        );
+        Assert.True(index >= 0, "no daily chest pays a share of the skill tree's price");
+        var row = track.Rows[index];
+        var paidGold = () => row.FreeResourceData[0].AsReceived().ResourceNumber;
+        Local.SetResource(ResourceType.QuestPointDaily, 0, row.Required);
+        track.Complete();
+        var paid = paidGold();
+        track.ClaimAll();
+        PlayerService.Instance.Player.SkillTree.Level += 200;
+        Assert.NotEqual(paid, paidGold());
+
+        var element = new QuestMilestoneElement();
+        element.Init(row, track.Records[index]);
+        Assert.Equal(paid, element.FindAll<ReturnResourcesObj>().Single().NumberReturn);
+        element.Init(row, new UserQuestMilestoneData(row.Id));
+        Assert.Equal(paidGold(), element.FindAll<ReturnResourcesObj>().Single().NumberReturn);
+    }
 }

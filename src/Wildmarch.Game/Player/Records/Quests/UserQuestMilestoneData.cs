@@ -18,4 +18,11 @@ public sealed class UserQuestMilestoneData
 
     [Saved("3", "daily")]
     public bool HasDaily { get; set; }
+
+    /// <summary>
+    /// What the claim paid of the chest's first reward, which a share of the skill tree's price makes grow with the
+    /// tree; 0 until claimed, and for a chest claimed before the figure was kept.
+    /// </summary>
+    [Saved("4", "paid")]
+    public long Paid { get; set; }
 }
