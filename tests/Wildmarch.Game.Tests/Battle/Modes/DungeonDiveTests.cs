@@ -224,6 +224,36 @@ public sealed class DungeonDiveTests : ModeTest
     }
 
     [Fact]
+    public void Presses_where_skip_stood_reach_no_button_of_the_card_pick_that_follows()
+    {
+        Start(BattleType.DungeonDive);
+        Game.AimAt("battle_skip");
+        GameLoop.RunFor(0.5f);
+        var skip = Game.WaitFor("battle_skip").CanvasRect;
+        Game.OpenWindow(ModalId.DUNGEON_DIVE_CARD, new DungeonDiveCardModalData([new() { Number = 3, Select = 1 }]));
+        Game.AimAt("dungeon_dive_pick");
+
+        Vector2[] presses =
+        [
+            skip.Center,
+            new(skip.X, skip.Y),
+            new(skip.MaxX, skip.Y),
+            new(skip.X, skip.MaxY),
+            new(skip.MaxX, skip.MaxY),
+        ];
+        Assert.DoesNotContain(
+            presses,
+            press =>
+            {
+                Game.Tap(press);
+                GameLoop.RunFor(0.5f);
+                return ScreenNavigator.Instance.IsShowingModal(ModalId.DUNGEON_DIVE_PERK)
+                    || ScreenNavigator.Instance.IsShowingModal(ModalId.COLLECTION_CARDS);
+            }
+        );
+    }
+
+    [Fact]
     public void Capsule_lands_exactly_on_its_target()
     {
         Start(BattleType.DungeonDive);

@@ -7,6 +7,12 @@ namespace Wildmarch.Screens.Challenges;
 [Template(ModalId.DUNGEON_DIVE_CARD)]
 public sealed class DungeonDiveCardModal : Modal<DungeonDiveCardModalData>
 {
+    /// <summary>
+    /// Sets Perils, Take and My cards down below the battle's Skip, which would otherwise share its place with Perils:
+    /// quick presses aimed at Skip as a floor ends and the pick opens find no button here.
+    /// </summary>
+    private const float ROW_DROP = 240;
+
     private readonly Label _counter = Kit.Text(size: 40);
     private BattleCardSelectList<BattleCardSelectElement> _cards = null!;
     private StepTrail _trail = null!;
@@ -47,6 +53,7 @@ public sealed class DungeonDiveCardModal : Modal<DungeonDiveCardModalData>
                     )
                     .Gap(70)
                     .Justify(Align.Center)
+                    .Margin(0, ROW_DROP, 0, 0)
             )
             .Centered();
     }
