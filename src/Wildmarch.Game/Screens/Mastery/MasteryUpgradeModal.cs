@@ -30,6 +30,8 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
     private readonly KitButton _quick;
     private readonly KitButton _reset;
     private readonly Label _quickCount = Kit.Caption("");
+    private Widget? _priceRoom;
+    private Widget? _buttons;
     private WindowFrame? _window;
 
     public MasteryUpgradeModal()
@@ -68,8 +70,13 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
             // Its room is kept while it has nothing to say, for the buttons below stay where they are.
             _nextHolder,
             _lockDesc,
-            Stack(_pricePill, _max).MinHeight(80),
-            Row(Slot(_reset, 200), Slot(_quick.MinSize(280, 120), 320), Slot(_levelUp.MinSize(280, 120), 280)).Gap(16)
+            _priceRoom = Stack(_pricePill, _max).MinHeight(80),
+            _buttons = Row(
+                    Slot(_reset, 200),
+                    Slot(_quick.MinSize(280, 120), 320),
+                    Slot(_levelUp.MinSize(280, 120), 280)
+                )
+                .Gap(16)
         );
 
     protected override void Initialize(MasteryUpgradeModalData data)
@@ -93,6 +100,9 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
         bool isOpen = MasteryTree.IsOpen(Node);
         int level = MasteryTree.LevelOf(Node.NodeId);
         _lock.Active = _lockDesc.Active = _icon.Grey = !isOpen;
+        // A locked node stays locked while its window is open: it buys nothing, so it keeps no room for a price,
+        // buttons or a next level, and its window ends under the words that tell how to open it.
+        _nextHolder.Active = _priceRoom!.Active = _buttons!.Active = isOpen;
         _levelUp.Active = _quick.Active = _reset.Active = _max.Active = false;
         _nextHolder.Opacity = 0;
         _descNext.Text = MasteryLook.DescriptionAt(Node, level + 1);

@@ -107,4 +107,23 @@ public sealed class MasteryUpgradeWindowTests : WidgetTest
         Assert.True(MasteryTree.IsMax(DataManager.Config.GetMasteryConfigItem("root")!));
         Assert.Equal(reset, Place("mastery_reset"));
     }
+
+    /// <summary>
+    /// A node still locked has no price and no buttons, so its window ends under the words that tell how to open it,
+    /// with no band of empty paper kept for them.
+    /// </summary>
+    [Fact]
+    public void A_locked_node_s_window_ends_under_its_lock_explanation()
+    {
+        Open("legend");
+        var frame = ScreenNavigator.Instance.Modals[^1].Find<WindowFrame>()!;
+        var explanation = frame
+            .FindAll<Label>()
+            .Single(label => label.ActiveInTree && label.Text == Tr("mastery_locked_desc"))
+            .CanvasRect;
+
+        var blank = frame.Body.CanvasRect.MaxY - frame.Body.Padding.Bottom - explanation.MaxY;
+
+        Assert.True(blank <= 40, $"{blank} units of paper stand empty under the lock explanation");
+    }
 }
