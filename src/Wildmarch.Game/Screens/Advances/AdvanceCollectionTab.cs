@@ -81,7 +81,10 @@ public sealed class AdvanceCollectionTab : Column
                 _details = Kit.Card(_skill, Column(_effects).Gap(2)).Gap(8).Padding(20, 12).Margin(20, 0),
                 Row(_preview, Spacer(), _cancelPanel).Padding(20, 0),
                 Row(_priceRow, _unlock, _starUp).Gap(20).Justify(Align.Center),
-                Kit.Sheet(Scroll(_list.Padding(10)).Grow()).Grow().Margin(20, 0, 20, 10)
+                // The forms' sheet is as tall as its rows and stands at the page's foot, so it leaves no paper
+                // empty and its cells stay where they are whichever form is picked above them.
+                Spacer(),
+                Kit.Sheet(Scroll(_list.Padding(10))).Margin(20, 0, 20, 10)
             );
     }
 

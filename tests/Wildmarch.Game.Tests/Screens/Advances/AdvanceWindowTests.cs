@@ -142,4 +142,32 @@ public sealed class AdvanceWindowTests : WidgetTest
         Assert.False(Game.CanTap("advance_unlock"));
         Assert.True(Game.CanTap("advance_use_skill"));
     }
+
+    /// <summary>
+    /// The forms' sheet is as tall as its rows, for a player who owns none of them as for one who has them equipped,
+    /// where it stretched to the page's foot and left half its paper empty; and it keeps its place as forms are picked.
+    /// </summary>
+    [Theory]
+    [InlineData("artifact")]
+    [InlineData("glow")]
+    public void The_forms_sheet_is_as_tall_as_its_rows_and_stays_put_from_form_to_form(string name)
+    {
+        var kind = name == "artifact" ? AdvanceKind.Artifact : AdvanceKind.Glow;
+        Open(kind);
+        Tap("advance_tab_advanced");
+        var grid = Collection.Find<Grid>()!;
+        var scroll = Collection
+            .FindAll<ScrollView>()
+            .Single(view => view.Content == grid || view.Content.Find<Grid>() == grid);
+        var place = scroll.CanvasRect;
+
+        foreach (var row in kind.AdvanceRows())
+        {
+            Tap($"{name}_cell_{row.Id}");
+            var content = scroll.Content.Measure(new(scroll.CanvasRect.Width, float.PositiveInfinity)).Y;
+            var blank = scroll.CanvasRect.Height - content;
+            Assert.True(blank <= 40, $"{blank} units of the sheet stand empty under form {row.Id}");
+            Assert.Equal(place, scroll.CanvasRect);
+        }
+    }
 }
