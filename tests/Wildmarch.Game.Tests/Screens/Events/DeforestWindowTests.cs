@@ -202,4 +202,38 @@ public sealed class DeforestWindowTests : BootedGame
             )
         );
     }
+
+    /// <summary>
+    /// The header's words stand on its cream paper, so they are printed in ink, as on every paper: the white letters
+    /// with a dark edge that read on chrome were small and pale there. The coloured words among them take the paper's
+    /// green and red inks.
+    /// </summary>
+    [Fact]
+    public void The_header_s_words_are_printed_in_ink_on_its_paper()
+    {
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Open();
+        Game.WaitFor("deforest_spirit_bonus");
+        string[] words = ["deforest_floor", "deforest_found_label", "deforest_next_axe", "deforest_spirit_bonus"];
+        AssertInk(words);
+
+        Local.SetResource(Axe, 0, 0);
+        Messenger.Publish(new ResourceUpdatedMessage(Axe, 10, 0, false, false));
+        GameLoop.RunFor(0.2f);
+        AssertInk(["deforest_video_axes", "deforest_videos_left"]);
+
+        void AssertInk(string[] names)
+        {
+            foreach (var name in names)
+            {
+                var label = (Label)Game.WaitFor(name);
+                Assert.True(label.Style.Outline is null, $"{name} is outlined on paper");
+                Assert.True(Theme.Luminance(label.Style.Color) <= 0.16f, $"{name} is too pale for paper");
+                string[] inks = [Theme.GoodInk.ToHex(), Theme.BadInk.ToHex()];
+                var tags = System.Text.RegularExpressions.Regex.Matches(label.Text, "<color=(#[0-9A-Fa-f]+)>");
+                foreach (System.Text.RegularExpressions.Match tag in tags)
+                    Assert.Contains(tag.Groups[1].Value.ToUpperInvariant(), inks);
+            }
+        }
+    }
 }

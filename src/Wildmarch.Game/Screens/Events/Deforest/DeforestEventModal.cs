@@ -14,20 +14,20 @@ public sealed class DeforestEventModal : Modal<ModalData>
     private const float SHOW_DELAY = 0.2f;
     private const float RESUME_DELAY = 0.3f;
 
-    private readonly Label _levelText = Kit.Text("", Theme.LargeText).Named("deforest_floor");
+    private readonly Label _levelText = Kit.Body("", Theme.LargeText).Named("deforest_floor");
     private readonly Label _nameRoom = Kit.Title();
     private readonly Image _thumbnail = Kit.Icon((Sprite?)null, 150);
     private readonly Widget _titleImg = new();
     private readonly Label _countDeforestText = Kit.Text("", Theme.LargeText).Named("deforest_found");
-    private readonly Label _spiritBonusText = Kit.Text("", Theme.SmallText).Wrapped().Named("deforest_spirit_bonus");
+    private readonly Label _spiritBonusText = Kit.Body("", Theme.SmallText).Wrapped().Named("deforest_spirit_bonus");
     private readonly Widget _spiritBonus;
     private readonly TimeRemainElement _axeRemainElement = new();
     private readonly Label _maxObj = Kit.Text(Tr("deforest_axes_full"), Theme.NormalText).Colored(Theme.Good);
     private readonly PerfectButton _axeCooldownButton;
     private readonly Widget _infoContainer;
     private readonly KitButton _watchAdsButton;
-    private readonly Label _adsInfoText = Kit.Text("", Theme.SmallText);
-    private readonly Label _adsReturnText = Kit.Text("", Theme.NormalText);
+    private readonly Label _adsInfoText = Kit.Body("", Theme.SmallText).Named("deforest_videos_left");
+    private readonly Label _adsReturnText = Kit.Body().Named("deforest_video_axes");
     private readonly Widget _watchAdsImg;
     private readonly Widget _videoOffer;
     private readonly DeforestBoard _board;
@@ -51,7 +51,11 @@ public sealed class DeforestEventModal : Modal<ModalData>
                 OnClickAxeCooldown
             )
             .Named("deforest_axe_countdown");
-        _infoContainer = Row(Kit.Text(Tr("deforest_next_axe"), Theme.SmallText), _axeCooldownButton).Gap(14);
+        _infoContainer = Row(
+                Kit.Body(Tr("deforest_next_axe"), Theme.SmallText).Named("deforest_next_axe"),
+                _axeCooldownButton
+            )
+            .Gap(14);
         _watchAdsImg = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.Axe), 80);
         _watchAdsButton = Kit.AdButton("deforest_watch_video").WithoutVideo("free").Small().OnPurchase(OnClickAds);
         _videoOffer = Row(_watchAdsImg, Column(_adsReturnText, _adsInfoText).Gap(2), _watchAdsButton).Gap(16);
@@ -80,7 +84,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
                                 // The count is of the patches that hide a reward, so its mark is such a patch, opened:
                                 // a chest's icon said the floor was counting chests.
                                 Kit.Pill(Kit.Icon("deforest/find", 56), _countDeforestText).Gap(8),
-                                Kit.Text(Tr("deforest_found_label"), Theme.SmallText)
+                                Kit.Body(Tr("deforest_found_label"), Theme.SmallText).Named("deforest_found_label")
                             )
                             .Gap(4)
                     )
@@ -207,7 +211,9 @@ public sealed class DeforestEventModal : Modal<ModalData>
         );
         _adsInfoText.Text = Tr(
             "deforest_videos_left",
-            left < 1 ? $"<color=#FF250F>{left}</color>" : $"<color=#70E52A>{left}</color>",
+            left < 1
+                ? $"<color={Theme.BadInk.ToHex()}>{left}</color>"
+                : $"<color={Theme.GoodInk.ToHex()}>{left}</color>",
             limit
         );
     }
