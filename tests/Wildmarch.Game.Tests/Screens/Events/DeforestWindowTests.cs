@@ -205,8 +205,8 @@ public sealed class DeforestWindowTests : BootedGame
 
     /// <summary>
     /// The header's words stand on its cream paper, so they are printed in ink, as on every paper: the white letters
-    /// with a dark edge that read on chrome were small and pale there. The coloured words among them take the paper's
-    /// green and red inks.
+    /// with a dark edge that read on chrome were small and pale there. The coloured words among them are dark enough
+    /// for paper.
     /// </summary>
     [Fact]
     public void The_header_s_words_are_printed_in_ink_on_its_paper()
@@ -225,15 +225,7 @@ public sealed class DeforestWindowTests : BootedGame
         void AssertInk(string[] names)
         {
             foreach (var name in names)
-            {
-                var label = (Label)Game.WaitFor(name);
-                Assert.True(label.Style.Outline is null, $"{name} is outlined on paper");
-                Assert.True(Theme.Luminance(label.Style.Color) <= 0.16f, $"{name} is too pale for paper");
-                string[] inks = [Theme.GoodInk.ToHex(), Theme.BadInk.ToHex()];
-                var tags = System.Text.RegularExpressions.Regex.Matches(label.Text, "<color=(#[0-9A-Fa-f]+)>");
-                foreach (System.Text.RegularExpressions.Match tag in tags)
-                    Assert.Contains(tag.Groups[1].Value.ToUpperInvariant(), inks);
-            }
+                PaperInk.AssertPrinted(name, (Label)Game.WaitFor(name));
         }
     }
 }

@@ -138,4 +138,20 @@ public sealed class FishingWindowTests : BootedGame
         GameLoop.RunFor(0.1f);
         Assert.False(cast.Grey);
     }
+
+    /// <summary>
+    /// The header's small words stand on its cream paper, so they are printed in ink, the rods' names in their rarity's
+    /// colour darkened for paper: the white letters with a dark edge, and the pale yellow weight, were hard to read there.
+    /// </summary>
+    [Fact]
+    public void The_header_s_words_are_printed_in_ink_on_its_paper()
+    {
+        Open();
+
+        foreach (
+            var name in (string[])
+                ["fishing_rod_name", "fishing_catch_label", "fishing_catch", "fishing_next", "fishing_next_at"]
+        )
+            PaperInk.AssertPrinted(name, (Label)Game.WaitFor(name));
+    }
 }

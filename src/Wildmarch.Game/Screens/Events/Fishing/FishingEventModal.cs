@@ -26,11 +26,13 @@ public sealed class FishingEventModal : Modal<ModalData>
     private readonly FishingActionButton _action = new();
     private readonly Image _water = new() { Fit = ImageFit.Cover };
     private readonly TimeRemainElement _time = new();
-    private readonly Label _totalWeight = Kit.Text(size: Theme.LargeText);
-    private readonly Label _rodName = Kit.Text(size: Theme.NormalText);
+    private readonly Label _totalWeight = Kit.Body(size: Theme.LargeText).Named("fishing_catch");
+    private readonly Label _rodName = Kit.Body().Named("fishing_rod_name");
     private readonly Label _areaName = Kit.Title();
-    private readonly Label _nextUnlock = Kit.Text(size: Theme.SmallText);
-    private readonly Label _nextWeight = Kit.Text(size: Theme.SmallText).Colored(Theme.Yellow.Light);
+    private readonly Label _nextUnlock = Kit.Body(size: Theme.SmallText).Named("fishing_next");
+    private readonly Label _nextWeight = Kit.Body(size: Theme.SmallText)
+        .Colored(Theme.GoodInk)
+        .Named("fishing_next_at");
     private readonly Label _bait = Kit.Text(size: Theme.NormalText);
     private readonly Label _multiplier = Kit.Text(size: Theme.LargeText);
     private readonly Label _bannerTitle = Kit.Text(size: Theme.HugeText).Colored(Theme.Yellow.Light);
@@ -60,7 +62,12 @@ public sealed class FishingEventModal : Modal<ModalData>
                 Row(Column(_areaName.Left(), _rodName.Left()).Gap(0).Grow(), _time.InPill()).Gap(12),
                 Row(
                         Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.FishingEventFish), 64),
-                        Column(Kit.Text(Tr("fishing_total_weight"), Theme.SmallText).Left(), _totalWeight.Left())
+                        Column(
+                                Kit.Body(Tr("fishing_total_weight"), Theme.SmallText)
+                                    .Named("fishing_catch_label")
+                                    .Left(),
+                                _totalWeight.Left()
+                            )
                             .Gap(-6)
                             .Grow(),
                         Column(_nextUnlock.Right(), _nextWeight.Right()).Gap(0)
@@ -474,8 +481,9 @@ public sealed class FishingEventModal : Modal<ModalData>
         }
     }
 
+    /// <summary>The rod's name in its rarity's colour, darkened to read on the header's paper.</summary>
     private static string RodName(RarityType rarity) =>
-        $"<color={Constant.GetHexColorRarity(rarity)}>{LocalizationUtils.GetResourcesLocalized(ResourceType.FishingEventRod, 2000 + (int)rarity)}</color>";
+        $"<color={Theme.OnPaper(Color.Parse(Constant.GetHexColorRarity(rarity))).ToHex()}>{LocalizationUtils.GetResourcesLocalized(ResourceType.FishingEventRod, 2000 + (int)rarity)}</color>";
 
     private void RedrawBait() => _bait.Text = Amounts.Short(FishingAttempt.Bait);
 
