@@ -25,7 +25,7 @@ public sealed class HeroShowcase : Widget
     private readonly Rays _rarityGlow = new(700);
     private readonly Image _group = Kit.Icon(size: 56);
     private readonly Label _description = Kit.Text(size: Theme.SmallText).Wrapped();
-    private readonly StarPanelCollectibleSelect _stars = new(54);
+    private readonly StarPanelCollectibleSelect _stars = new(54) { OnDark = true };
     private readonly TextValueChangeElement _level = new(Theme.Outlined with { Size = Theme.LargeText });
     private readonly TextValueChangeElement _attack = Number();
     private readonly TextValueChangeElement _health = Number();

@@ -40,6 +40,7 @@ public static class Icons
     public const string Sprout = "ui/sprout";
     public const string Star = "ui/star";
     public const string StarEmpty = "ui/star_empty";
+    public const string StarEmptyOnDark = "ui/star_empty_light";
     public const string StarPurple = "ui/star_purple";
     public const string StarRed = "ui/star_red";
     public const string Swords = "ui/swords";

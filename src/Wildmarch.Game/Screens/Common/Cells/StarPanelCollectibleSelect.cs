@@ -16,6 +16,9 @@ public sealed class StarPanelCollectibleSelect : Row
     /// <summary>Hides the stars that aren't lit, instead of showing them in the tier below.</summary>
     public bool HideBelow { get; init; }
 
+    /// <summary>Draws the stars not yet earned in a light outline, for a dark ground, where the usual dark one fades out.</summary>
+    public bool OnDark { get; init; }
+
     public void Init(int star)
     {
         var (tier, lastLit) = star < 1 ? (0, -1) : Math.DivRem(star - 1, _stars.Length);
@@ -23,7 +26,11 @@ public sealed class StarPanelCollectibleSelect : Row
         {
             var shown = index <= lastLit ? tier : tier - 1;
             image.Active = index <= lastLit || !HideBelow;
-            image.SetSprite(shown < 0 ? Icons.StarEmpty : Tiers[Math.Min(shown, Tiers.Length - 1)]);
+            image.SetSprite(
+                shown >= 0 ? Tiers[Math.Min(shown, Tiers.Length - 1)]
+                : OnDark ? Icons.StarEmptyOnDark
+                : Icons.StarEmpty
+            );
         }
         Active |= star >= 1;
     }
