@@ -31,12 +31,15 @@ public sealed class PassRow : Widget
     [
         .. Enumerable.Range(0, PREMIUM_CELLS).Select(_ => new ReturnResourcesObj(CELL)),
     ];
-    private readonly Widget _fade = new Widget().Background(Theme.Shadow).Fill();
+
+    /// <summary>The shade over each cell of a row not reached yet: over the cells only, so the lanes keep their colour.</summary>
+    private readonly Widget[] _fades;
     private readonly Widget _reached = Kit.Icon(Icons.Check, 44).Pin(Anchor.BottomRight, 6, 6);
 
     public PassRow(Action<PassRewardData, PassRow, PassLane> onClaim)
     {
         _onClaim = onClaim;
+        _fades = [.. _itemPremium.Prepend(_itemFree).Select(cell => ShadeOver(cell))];
         FreeButton = Kit.ConfirmButton("claim").Small().OnPurchase(() => Claim(PassLane.Free));
         FreeButton.Name = "claim_free";
         PremiumButton = Kit.PrimaryButton("claim").Small().OnPurchase(() => Claim(PassLane.Premium));
@@ -59,8 +62,7 @@ public sealed class PassRow : Widget
                     )
                     .Gap(LANE_GAP)
                     .Padding(PADDING_X, 8)
-                    .Fill(),
-                _fade
+                    .Fill()
             );
     }
 
@@ -114,7 +116,8 @@ public sealed class PassRow : Widget
             track.IsClaimed(data, PassLane.Premium)
         );
         var premium = track.IsActivePremium;
-        _fade.Active = !reached;
+        foreach (var fade in _fades)
+            fade.Active = !reached;
         _reached.Active = reached;
         _badge.Background = (reached ? Theme.Yellow : Theme.Grey).Flat with { Radius = Box.Round };
         FreeButton.Active = reached && !freeClaimed;
@@ -150,6 +153,13 @@ public sealed class PassRow : Widget
             return Time.RealNow < _claimedAt + Purchases.DOUBLE_CLICK_SECONDS;
         Claim(lane);
         return true;
+    }
+
+    private static Widget ShadeOver(Widget cell)
+    {
+        var shade = new Widget().Background(Theme.Shadow).Fill();
+        cell.With(shade);
+        return shade;
     }
 
     private static Column Lane(Box surface, Widget cells, Widget button) =>

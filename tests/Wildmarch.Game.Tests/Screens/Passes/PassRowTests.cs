@@ -52,4 +52,27 @@ public sealed class PassRowTests : BootedGame
         Assert.True(row.CanClaim);
         Assert.Empty(pressed);
     }
+
+    [Fact]
+    public void A_row_not_reached_dims_its_cells_and_leaves_the_lanes_their_colour()
+    {
+        var track = PassTracks.Dice;
+        var second = track.Rows.ElementAt(1);
+        var row = new PassRow((_, _, _) => { });
+        bool Shown(Node node) => node.Active && (node == row || node.Parent is { } parent && Shown(parent));
+        Reach(track, 0);
+        row.Show(track, second);
+        Assert.False(row.CanClaim);
+
+        // Nothing dark lies over a whole lane: the premium lane stays yellow, only its cells are shaded.
+        var shades = row.FindAll<Widget>().Where(w => Shown(w) && w.Background == Theme.Shadow).ToArray();
+        var cells = row.FindAll<ReturnResourcesObj>().Where(Shown).ToArray();
+        Assert.NotEmpty(cells);
+        Assert.All(shades, shade => Assert.Contains(shade.Parent, cells));
+        Assert.All(cells, cell => Assert.Contains(cell.Children, child => shades.Contains(child)));
+
+        Reach(track, track.Season!.ExpRequireds.First(step => step.Level == second.LevelRequired).Exp);
+        row.Refresh();
+        Assert.DoesNotContain(row.FindAll<Widget>(), w => Shown(w) && w.Background == Theme.Shadow);
+    }
 }
