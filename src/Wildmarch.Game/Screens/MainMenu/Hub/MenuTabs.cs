@@ -46,7 +46,7 @@ public sealed class MenuTabs : Widget
 
     // A one-line toast drawn as small as reading allows.
     private const float ROOM_AT_READING_SIZE = 66;
-    private const float HERO_STAND_MIDDLE = 610;
+    private const float HERO_STAND_MIDDLE = 560;
     private const float TREE_CROWN_MIDDLE = 570;
 
     /// <summary>
