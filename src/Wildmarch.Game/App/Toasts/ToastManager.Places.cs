@@ -316,7 +316,7 @@ public sealed partial class ToastManager
     {
         if (!isTitled && LitOf(top) is var lit && lit != window)
         {
-            if (!lit.Overlaps(shown) && !_isOverHead)
+            if (!lit.Overlaps(shown) && StaysHome(shown))
                 return (Vector2.Zero, 1);
             var (aboveLight, belowLight, fitsAboveLight, fitsBelowLight) = Beside(lit, shown);
             if (fitsAboveLight && (aboveFirst || !fitsBelowLight))
@@ -324,7 +324,7 @@ public sealed partial class ToastManager
             if (fitsBelowLight)
                 return (new(0, belowLight), 1);
         }
-        if (!window.Overlaps(shown) && !_isOverHead)
+        if (!window.Overlaps(shown) && StaysHome(shown))
             return (Vector2.Zero, 1);
         var (above, below, fitsAbove, fitsBelow) = Beside(window, shown, GAP_TO_FRAME);
         return (aboveFirst, fitsAbove, fitsBelow) switch
@@ -340,6 +340,12 @@ public sealed partial class ToastManager
             _ => OverTitleBand(window, shown, leastScale),
         };
     }
+
+    /// <summary>
+    /// Whether a toast clear of the top window may stay at home: not over a head of the windows beneath it, nor over the
+    /// top bar's balances and power, which stay readable over a window's backdrop.
+    /// </summary>
+    private bool StaysHome(Rect shown) => !_isOverHead && shown.Y >= _clearTop;
 
     /// <summary>The shifts that stand a toast just above and just below a window, and whether it fits there between the bars.</summary>
     private (float Above, float Below, bool FitsAbove, bool FitsBelow) Beside(
