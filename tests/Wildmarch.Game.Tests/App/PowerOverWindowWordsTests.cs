@@ -9,6 +9,9 @@ public sealed class PowerOverWindowWordsTests : IDisposable
     // The top bar's balances and power, which stay readable over a window's backdrop, lie within this reach of the top.
     private const float TOP_BAR = 180;
 
+    // A toast standing right against a line of the window, as its pulsing "Click to close", reads as the window's own.
+    private const float CLEAR_OF_WORDS = 30;
+
     private readonly HeadlessGame _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -50,7 +53,10 @@ public sealed class PowerOverWindowWordsTests : IDisposable
                 var shown = toast.CanvasRect;
                 Assert.True(shown.Y >= TOP_BAR, $"{entry}: {shown} over the top bar");
                 foreach (var part in covered)
-                    Assert.False(part.CanvasRect.Overlaps(shown), $"{entry}: {shown} over {part} {part.CanvasRect}");
+                    Assert.False(
+                        part.CanvasRect.Inflated(part is Label ? CLEAR_OF_WORDS : 0).Overlaps(shown),
+                        $"{entry}: {shown} over {part} {part.CanvasRect}"
+                    );
             }
         }
         Assert.True(seen, "no toast shown");

@@ -318,7 +318,9 @@ public sealed partial class ToastManager
         {
             if (!lit.Overlaps(shown) && StaysHome(shown))
                 return (Vector2.Zero, 1);
-            var (aboveLight, belowLight, fitsAboveLight, fitsBelowLight) = Beside(lit, shown);
+            // The light takes in the window's words too, a pulsing "Click to close" under its prize among them, and a
+            // toast just beside them would read as theirs: it keeps the frame's distance.
+            var (aboveLight, belowLight, fitsAboveLight, fitsBelowLight) = Beside(lit, shown, GAP_TO_FRAME);
             if (fitsAboveLight && (aboveFirst || !fitsBelowLight))
                 return (new(0, aboveLight), 1);
             if (fitsBelowLight)
