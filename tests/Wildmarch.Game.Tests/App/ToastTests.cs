@@ -345,8 +345,7 @@ public sealed class ToastTests : IDisposable
     [InlineData("event-limited-time-prizes-new")]
     public void Toasts_over_a_page_with_a_full_footer_keep_off_its_header_controls(string entry)
     {
-        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
-        GameLoop.Step();
+        ShowEntry(entry);
         ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
         AssertTakeTurnsClearOf(() => ContentOf(ScreenNavigator.Instance.Modals[^1], withHeaderControls: true), entry);
     }
@@ -364,20 +363,13 @@ public sealed class ToastTests : IDisposable
     [InlineData("challenge-tower-chest", "rate_us_no_store", ToastVisualType.Text)]
     public void Toasts_over_a_page_with_balances_never_cover_them(string entry, string words, ToastVisualType wordsKind)
     {
-        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
-        GameLoop.Step();
+        ShowEntry(entry);
         ShowWordsGainsAndPower(words, wordsKind);
         AssertTakeTurnsClearOf(
             () =>
             {
                 var page = ScreenNavigator.Instance.Modals[^1].Find<PageFrame>()!;
-                return
-                [
-                    .. page
-                        .Header.Children.OfType<Widget>()
-                        .Where(part => part != page.Title && part.ActiveInTree)
-                        .Select(part => part.CanvasRect),
-                ];
+                return [.. HeaderParts(page).Where(part => part != page.Title).Select(part => part.CanvasRect)];
             },
             entry
         );
@@ -396,8 +388,7 @@ public sealed class ToastTests : IDisposable
     [InlineData("gemstones-late")]
     public void Toasts_over_a_full_page_keep_off_its_words(string entry)
     {
-        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
-        GameLoop.Step();
+        ShowEntry(entry);
         ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
         AssertTakeTurnsClearOf(
             () =>
@@ -405,10 +396,7 @@ public sealed class ToastTests : IDisposable
                 var page = ScreenNavigator.Instance.Modals[^1].Find<PageFrame>()!;
                 return
                 [
-                    .. page
-                        .Header.Children.OfType<Widget>()
-                        .Where(part => part.ActiveInTree)
-                        .Select(part => part.CanvasRect),
+                    .. HeaderParts(page).Select(part => part.CanvasRect),
                     .. page
                         .Body.FindAll<Widget>()
                         .Where(part =>
@@ -440,8 +428,7 @@ public sealed class ToastTests : IDisposable
     [InlineData("reward-hero")]
     public void Toasts_over_a_window_of_art_keep_off_it_as_it_plays_in(string entry)
     {
-        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
-        GameLoop.Step();
+        ShowEntry(entry);
         ShowWordsGainsAndPower("no_hero_can_select", ToastVisualType.Text);
         AssertTakeTurnsClearOf(() => ArtOf(ScreenNavigator.Instance.Modals[^1]), entry);
     }
@@ -653,4 +640,14 @@ public sealed class ToastTests : IDisposable
         GameLoop.Step();
         Assert.Equal(Vector2.Zero, stick.Input);
     }
+
+    /// <summary>Shows a gallery entry and lets it draw once.</summary>
+    private void ShowEntry(string entry)
+    {
+        Discovery.All<IGallery>().SelectMany(gallery => gallery.Entries).Single(each => each.Name == entry).Show(_game);
+        GameLoop.Step();
+    }
+
+    private static IEnumerable<Widget> HeaderParts(PageFrame page) =>
+        page.Header.Children.OfType<Widget>().Where(part => part.ActiveInTree);
 }
