@@ -22,7 +22,10 @@ public sealed class ToastPlacesGallery : IGallery
             OverWindow("quests", ModalId.QUEST_MODAL),
             OverWindow("heroes", ModalId.HEROES_MODAL),
             OverWindow("mail", ModalId.MAIL_MODAL),
-            PowerOverHeroes(),
+            // A power too wide for the heroes page's header beside its balances, as a level bought raises it.
+            PowerOver("heroes", ModalId.HEROES_MODAL, 18_240, 19_615),
+            // The gemstone page, full to its edges: its toasts stand beside the first class's title.
+            PowerOver("gemstones", ModalId.GemstoneModal, 368_489, 345_737),
             GoingOut("words", WORDS_GOING),
             GoingOut("panel", PANEL_GOING),
             GoingOutOnChests("words", WORDS_GOING),
@@ -71,16 +74,16 @@ public sealed class ToastPlacesGallery : IGallery
         ToastManager.Instance.ShowPower(18_240, 19_615);
     }
 
-    /// <summary>A power too wide for the heroes page's header beside its balances, as a level bought raises it.</summary>
-    private static GalleryEntry PowerOverHeroes() =>
+    /// <summary>A power raised, from one figure to another, over a page that opens from the menu.</summary>
+    private static GalleryEntry PowerOver(string page, string window, long from, long to) =>
         new(
-            "toasts-power-over-heroes",
+            $"toasts-power-over-{page}",
             game =>
             {
                 game.BootLateGame().OpenMenu();
-                ScreenNavigator.Open(ModalId.HEROES_MODAL);
+                ScreenNavigator.Open(window);
                 GameLoop.RunFor(1);
-                ToastManager.Instance.ShowPower(18_240, 19_615);
+                ToastManager.Instance.ShowPower(from, to);
             }
         )
         {
