@@ -182,7 +182,7 @@ public sealed class HeroEnhanceView : Column
             // The quick button has its place kept beside the up button, so that its coming moves nothing under the
             // pointer.
             _buttons = Row(Stack(All.Width(400)).Width(400), Up.Width(400)).Gap(30).MinHeight(120);
-            this.Gap(14).With(Scroll(List).Grow(), _max, _buttons);
+            this.Gap(14).With(new WholeRowsView(List).Grow(), _max, _buttons);
         }
 
         public Column List { get; } = Column().Gap(10);

@@ -89,4 +89,37 @@ public sealed class HeroBonusListLayoutTests : MenuTest
         }
         Assert.NotEqual(0, tagsSeen);
     }
+
+    // The list's mask reaches this far past its ends, so that outlines at its edge stay whole.
+    private const float MASK_SLACK = 6;
+
+    /// <summary>
+    /// At rest each page's list ends under a whole row, above the buttons: the row after it stays out of sight, not cut
+    /// in half where Star Up or Level Up stands below.
+    /// </summary>
+    [Theory]
+    [InlineData("hero_enhance_level")]
+    [InlineData("hero_enhance_star")]
+    public void At_rest_no_bonus_row_is_cut_by_the_lists_end(string tab)
+    {
+        CompleteChapters(UnlockChapters.HeroUpgrade);
+        Local.SetResource(ResourceType.Dust, 0, 1_000_000_000);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("heroes", "hero_enhance", tab);
+        GameLoop.RunFor(0.5f);
+        var cells = TopWindow!.FindAll<HeroBonusCell>().Where(cell => cell.ActiveInTree).ToList();
+        var view = cells[0].FindInParents<ScrollView>()!.CanvasRect;
+        var buttons = TopWindow
+            .FindAll<KitButton>()
+            .Where(button => button.ActiveInTree && button.CanvasRect.Y > view.Y);
+
+        Assert.True(cells.Count > 4, $"{cells.Count} rows: too few to reach the end");
+        foreach (var row in cells.Select(cell => cell.CanvasRect))
+        {
+            var whole = view.Y <= row.Y + 0.5f && row.MaxY <= view.MaxY + 0.5f;
+            Assert.True(whole || row.Y >= view.MaxY + MASK_SLACK, $"row {row} cut by the list's end {view}");
+        }
+        foreach (var button in buttons)
+            Assert.True(button.CanvasRect.Y >= view.MaxY, $"{button.Name} {button.CanvasRect} over the list {view}");
+    }
 }
