@@ -319,6 +319,25 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.DoesNotContain(slots, slot => slot.CanvasRect.Overlaps(button));
     }
 
+    /// <summary>Reroll, Take all and the corner's way to the cards taken lie apart, each on ground of its own.</summary>
+    [Fact]
+    public void The_offers_buttons_keep_apart_from_the_way_to_the_cards_taken()
+    {
+        Start();
+        Screen.OpenCardSelect(BattleCardBuffManager.Instance.GetCardBuffGetAll(1)[..3], isExtra: false);
+        GameLoop.RunFor(1);
+
+        var buttons = new[] { "card_offer_reroll", "card_offer_take_all", "card_offer_collection" }
+            .Select(name => CanvasInspector.Visible().Single(widget => widget.Name == name).CanvasRect)
+            .ToList();
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            Assert.InRange(buttons[i].X, 0, Canvas.Size.X - buttons[i].Width);
+            foreach (var other in buttons.Skip(i + 1))
+                Assert.False(buttons[i].Inflated(10).Overlaps(other), $"{buttons[i]} against {other}");
+        }
+    }
+
     // The pause panel has room for six cards to a row, the list of the cards taken for five.
     [Theory]
     [InlineData(false, 7, new[] { 4, 3 })]

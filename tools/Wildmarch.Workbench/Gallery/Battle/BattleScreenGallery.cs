@@ -31,6 +31,8 @@ public sealed class BattleScreenGallery : IGallery
             Moment("offer-two", _ => Offer(Deck.GetCardBuffSelection(2))),
             Moment("offer-rare", _ => Offer(LongestCards())),
             Moment("offer-long-names", _ => Offer(LongestNames())),
+            // Cards that can all be taken for a video: Take all stands beside Reroll, clear of the corner's "My cards".
+            Moment("offer-take-all", _ => Offer(Deck.GetCardBuffGetAll(1)[..3])),
             // A video's reward told just as the offer opens, with a gain and the power waiting their turn.
             Moment("offer-toasts", _ => OfferWithToasts()),
             // Over a deck whose two rows of slots are full, the last slot beside the corner's "My cards".

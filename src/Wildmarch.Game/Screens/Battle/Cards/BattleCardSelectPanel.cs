@@ -16,6 +16,10 @@ public sealed class BattleCardSelectPanel : BattleOverlay
     private const float BELOW_CARDS = 180;
     private const float RAISED_BY = -90;
 
+    // With Take all beside it, Reroll and Take all stand off to the left, clear of the corner's "My cards", by
+    // this much room given up on their right; Reroll alone keeps the middle.
+    private const float CORNER_ROOM = 140;
+
     // Toasts told while the offer stands, a video's reward or a gain, take turns over the battle's top bar, which the
     // offer dims, clear of its ribbon and of the cards and words the player reads to choose.
     private const float TOASTS_TOP = 16;
@@ -25,6 +29,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
     private readonly Ribbon _header = Kit.Ribbon().Size(820, 184);
     private readonly KitButton _reroll;
     private readonly KitButton _takeAll;
+    private readonly Row _buttons;
     private List<CardBuffModel> _offer = [];
     private int _rerolls;
     private bool _isSelected;
@@ -49,6 +54,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
         _reroll = Kit.Button("card_offer_reroll", Theme.Blue, () => AfterVideo("select_card_refresh_watch_ads", Reroll))
             .WithVideoMark();
         _takeAll = Kit.AdButton("card_offer_take_all", () => AfterVideo("select_card_all_watch_ads", TakeAll));
+        _buttons = Row(_reroll, _takeAll).Gap(30).Justify(Align.Center).MinHeight(120);
         this.With(
             new ToastGround().Anchored(0, TOASTS_TOP / CANVAS_HEIGHT, 1, TOASTS_BOTTOM / CANVAS_HEIGHT),
             Column(
@@ -58,10 +64,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
                     // The list of cards taken opens from the end of the offer's own row, clear of the battle's
                     // strip of cards below, whose last slot a button in the corner hid once both rows filled, and
                     // clear of Reroll's middle place, which the guide keeps off when she speaks of the cards.
-                    Stack(
-                        Row(_reroll, _takeAll).Gap(30).Justify(Align.Center).MinHeight(120),
-                        new CardCollectionButton().Pin(Anchor.Right, -40, 0)
-                    )
+                    Stack(_buttons, new CardCollectionButton().Pin(Anchor.Right, -40, 0))
                 )
                 .Gap(0)
                 .At(0, RAISED_BY)
@@ -97,6 +100,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
             "Default"
         );
         _takeAll.Active = CardList.CanGetAll && DataManager.Local.CanShowGetAllCardAdsButton();
+        _buttons.Margin(0, 0, _takeAll.Active ? CORNER_ROOM : 0, 0);
     }
 
     // A card tapped just before the video, or the battle's end, may have settled the offer by the time it is over.
