@@ -14,11 +14,22 @@ public sealed class RarityShine : Widget
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A part of the cell, such as its words, that the sparkles pass beneath rather than cover.</summary>
+    public Widget? Beneath { get; set; }
+
     protected override void Draw(SKCanvas canvas, SKRect bounds)
     {
         var lap = (float)(Time.RealNow / LAP_SECONDS % 1);
+        canvas.Save();
+        if (Beneath is { ActiveInTree: true } beneath)
+        {
+            var area = beneath.CanvasRect;
+            var (from, to) = (ToLocal(area.Min), ToLocal(area.Max));
+            canvas.ClipRect(new SKRect(from.X, from.Y, to.X, to.Y), SKClipOperation.Difference);
+        }
         DrawSpark(canvas, bounds, lap);
         DrawSpark(canvas, bounds, lap + 0.5f);
+        canvas.Restore();
     }
 
     private void DrawSpark(SKCanvas canvas, SKRect bounds, float lap)

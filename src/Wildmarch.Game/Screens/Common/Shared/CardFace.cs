@@ -28,7 +28,10 @@ public sealed partial class CardFace : Widget
             .Gap(0)
             .Padding(0, 0, 0, 14)
             .Background(Theme.Paper.Light, INNER_RADIUS);
-        this.Size(332, 740).With(Column(_art, _name, text.Grow()).Gap(0).Padding(14, 14, 14, 26), _shine, _rarity);
+        var words = Column(_name, text.Grow()).Gap(0);
+        // The sparkles run round the rim over the picture, and pass beneath the name and the words.
+        _shine.Beneath = words;
+        this.Size(332, 740).With(Column(_art, words.Grow()).Gap(0).Padding(14, 14, 14, 26), _shine, _rarity);
     }
 
     /// <summary>Shows the level that taking the card would reach.</summary>
