@@ -532,9 +532,9 @@ public sealed class EventWindowTests : BootedGame
 
     /// <summary>
     /// A claimed quest's stand-in starts on the row it copies, wherever the row stands in the list, and as it slides
-    /// off the row shows again ticked in its place: the row and the stand-in are together always one whole row, so
-    /// that the list never shows a hole where the claimed quest stood nor draws its words twice at full strength. The
-    /// row then stands dimmed, as claimed quests do.
+    /// off the row shows again ticked in its place, drawn only where the stand-in has left it: the row and the stand-in
+    /// are together always one whole row, so that the list never shows a hole where the claimed quest stood nor draws
+    /// its words twice. The row then stands dimmed, as claimed quests do.
     /// </summary>
     [Theory]
     [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
@@ -565,6 +565,14 @@ public sealed class EventWindowTests : BootedGame
             var inPlace = list.FindAll<EventQuestCell>().Single(cell => cell.CanvasRect == place);
             var whole = inPlace.Opacity / inPlace.RestingOpacity + (standIn.IsDestroyed ? 0 : standIn.Opacity);
             Assert.True(Math.Abs(whole - 1) < 0.02f, $"step {step}: the row and its stand-in make {whole} of a row");
+            // The row is drawn only where the stand-in has left it: its words never read under the stand-in's.
+            var drawnTo = inPlace.ShownTo is { } right ? inPlace.ToCanvas(new Vector2(right, 0)).X : place.Max.X;
+            Assert.True(
+                standIn.IsDestroyed
+                    || inPlace.Opacity == 0
+                    || drawnTo <= Math.Max(standIn.CanvasRect.Min.X, place.Min.X) + 1,
+                $"step {step}: the row is drawn to {drawnTo}, under the stand-in from {standIn.CanvasRect.Min.X}"
+            );
         }
 
         GameLoop.RunFor(QuestClaimSlide.SECONDS);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Screens.Quests;
 
 namespace Wildmarch.Screens.Events;
@@ -6,6 +7,9 @@ namespace Wildmarch.Screens.Events;
 public sealed class EventQuestCell : Widget
 {
     private const float REWARD_CELL = 110;
+
+    /// <summary>How far the row's frame, shadow and outlines reach past its rectangle, kept when it is drawn in part.</summary>
+    private const float EDGE = 24;
 
     private readonly Label _description = Kit.Body().Left().Wrapped();
     private readonly Label _where = Kit.Caption().Left().Wrapped().Named("quest_where");
@@ -16,6 +20,7 @@ public sealed class EventQuestCell : Widget
     private readonly Action<QuestConfigItem> _onGo;
     private UserQuestData? _quest;
     private QuestConfigItem? _row;
+    private float? _shownTo;
 
     public EventQuestCell(Action<UserQuestData, EventQuestCell> onClaim, Action<QuestConfigItem> onGo)
     {
@@ -80,6 +85,30 @@ public sealed class EventQuestCell : Widget
         QuestClaimSlide.Play(this, standIn, grows: false, list);
         return standIn;
     }
+
+    /// <summary>
+    /// Where, in the cell's own units, the drawn part of the cell ends on the right, or null when it is drawn whole: a
+    /// stand-in sliding off over the cell covers the rest, so that the words of the two are never seen one over the other.
+    /// </summary>
+    public float? ShownTo
+    {
+        get => _shownTo;
+        set
+        {
+            _shownTo = value is { } right ? Math.Max(right, 0) : null;
+            ClipRadius = value is null ? null : 0;
+        }
+    }
+
+    protected override SKRect ClipBounds(SKRect bounds) =>
+        _shownTo is { } right
+            ? new SKRect(
+                bounds.Left - EDGE,
+                bounds.Top - EDGE,
+                Math.Min(right, bounds.Right + EDGE),
+                bounds.Bottom + EDGE
+            )
+            : bounds;
 
     /// <summary>Draws the quest again from its record, as a claim has changed it.</summary>
     public void Redraw()

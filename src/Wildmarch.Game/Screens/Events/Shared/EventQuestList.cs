@@ -4,8 +4,8 @@ namespace Wildmarch.Screens.Events;
 /// The quests of one event's board, each a cell: claimable first, then in progress, then claimed. The quest windows
 /// show it, and so does the quest tab of an event's sheet. A claim flies its rewards from the button, slides the
 /// quest off, and redraws the list where it was scrolled to with every row in its place: the claimed one ticked, showing
-/// again as its stand-in slides off and fades, so that the two together always make one row and the list never has a
-/// hole, then, once the slide is over, the next quest of its chain, if any, in its stead. The stand-in slides within the
+/// again as its stand-in slides off and fades, uncovered only where the stand-in has left it, so that the two together
+/// always make one row, the list never has a hole and no words read twice, then, once the slide is over, the next quest of its chain, if any, in its stead. The stand-in slides within the
 /// list's own bounds, so that it never crosses the window's frame or the board behind.
 /// </summary>
 public sealed class EventQuestList : Widget
@@ -109,17 +109,21 @@ public sealed class EventQuestList : Widget
     }
 
     /// <summary>
-    /// A claimed quest's row shows as much as its stand-in has faded, so that the two make one row; at rest, a cell is
-    /// drawn as its quest asks, a claimed one dimmed.
+    /// A claimed quest's row shows as much as its stand-in has faded, so that the two make one row, and only where the
+    /// stand-in has slid off it, so that the words read once; at rest, a cell is drawn whole as its quest asks, a claimed
+    /// one dimmed.
     /// </summary>
-    private void ShowUnder(EventQuestCell cell) =>
-        cell.Opacity =
-            cell.RestingOpacity
-            * (
-                cell.UId is { } uId && _sliding.TryGetValue(uId, out var standIn) && !standIn.IsDestroyed
-                    ? 1 - standIn.Opacity
-                    : 1
-            );
+    private void ShowUnder(EventQuestCell cell)
+    {
+        if (cell.UId is { } uId && _sliding.TryGetValue(uId, out var standIn) && !standIn.IsDestroyed)
+        {
+            cell.Opacity = cell.RestingOpacity * (1 - standIn.Opacity);
+            cell.ShownTo = cell.ToLocal(standIn.CanvasRect.Min).X;
+            return;
+        }
+        cell.Opacity = cell.RestingOpacity;
+        cell.ShownTo = null;
+    }
 
     private void OnClickGo(QuestConfigItem row)
     {
