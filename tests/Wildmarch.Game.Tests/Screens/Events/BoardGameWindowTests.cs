@@ -170,6 +170,42 @@ public sealed class BoardGameWindowTests : BootedGame
         Assert.Equal(Amounts.Short(Held(flower)), shown.Text);
     }
 
+    /// <summary>
+    /// Every red dot of the bingo page's buttons stands clear of its neighbours' faces, so that the big Draw between
+    /// the doors never seems to carry a door's dot beside its own.
+    /// </summary>
+    [Fact]
+    public void Each_bingo_button_s_red_dot_stands_clear_of_the_buttons_beside_it()
+    {
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+        string[] names = ["bingo_quests", "bingo_packs", "bingo_draw", "bingo_pass", "bingo_exchange"];
+        var buttons = names.Select(name => (Widget)window.Find(name)!).ToArray();
+        foreach (var dot in window.FindAll<RedDot>())
+            dot.Active = true;
+        GameLoop.RunFor(0.1f);
+
+        for (var own = 0; own < buttons.Length; own++)
+        {
+            var dot = buttons[own].FindAll<NotificationIcon>().Single().FindAll<RedDot>().Single().CanvasRect;
+            for (var other = 0; other < buttons.Length; other++)
+            {
+                if (other == own)
+                    continue;
+                var face = Face(buttons[other]).Inflated(12);
+                Assert.False(
+                    face.Overlaps(dot),
+                    $"{names[own]}'s dot {dot} lies within 12 of {names[other]}'s face {Face(buttons[other])}"
+                );
+            }
+        }
+
+        // A door's face is its icon's tile, narrower than the door; Draw's is the whole button.
+        static Rect Face(Widget button) =>
+            button is not KitButton && button.Children is [Column column, ..]
+                ? ((Widget)column.Children[0]).CanvasRect
+                : button.CanvasRect;
+    }
+
     [Fact]
     public void Spin_x1_s_dot_waits_while_the_wheel_turns()
     {

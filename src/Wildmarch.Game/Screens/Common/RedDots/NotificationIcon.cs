@@ -42,6 +42,13 @@ public sealed class NotificationIcon : Widget
         return this;
     }
 
+    /// <summary>Sets the dot on its parent's top-left corner, for a button whose right-hand neighbour would seem to own it.</summary>
+    public NotificationIcon DotLeft()
+    {
+        _dot.Pin(Anchor.TopLeft, -8, -8);
+        return this;
+    }
+
     /// <summary>Takes fresh checkers and checks.</summary>
     public void ForceInit()
     {

@@ -113,12 +113,14 @@ public sealed class BingoEventModal : Modal<ModalData>
                 Stack(BuildBoard().Centered(), _skip.Pin(Anchor.Bottom, 0, 40)).Grow(),
                 _kind.Centered(),
                 Row(
+                        // The doors left of Draw carry their dots on their outer corners, where the one beside Draw
+                        // would sit on Draw's corner and read as a second dot of its own.
                         EventDoors
                             .Quests("bingo_quests", QuestsOnClick)
-                            .WithRedDot(NotificationType.CanClaimBingoEventQuest),
+                            .With(new NotificationIcon(NotificationType.CanClaimBingoEventQuest).DotLeft()),
                         EventDoors
                             .Packs("bingo_packs", PacksOnClick)
-                            .WithRedDot(NotificationType.CanClaimBingoEventPackage),
+                            .With(new NotificationIcon(NotificationType.CanClaimBingoEventPackage).DotLeft()),
                         _draw.MinSize(340, 150).WithRedDot(NotificationType.CanDrawBingoEvent),
                         EventDoors.Pass("bingo_pass", PassOnClick).WithRedDot(NotificationType.CanClaimBingoEventPass),
                         EventDoors
