@@ -106,8 +106,8 @@ public sealed class EventWindowFitTests : BootedGame
     }
 
     /// <summary>
-    /// An exchange is as tall as its offers up to a tall window, past which they scroll, and keeps one height from tab
-    /// to tab, its shorter tab's list leaving room under it only.
+    /// An exchange is as tall as its tab's offers up to a tall window, past which they scroll, so that a short tab
+    /// leaves no empty paper, and keeps its top from tab to tab.
     /// </summary>
     [Theory]
     [InlineData(null, ModalId.GROWTH_SHOP)]
@@ -118,25 +118,41 @@ public sealed class EventWindowFitTests : BootedGame
             Game.EnterSeason(calendar);
         var frame = Open(window);
         var tabs = EventExchangeShops.ByWindow[window].Tabs;
-        var heights = new List<float>();
-        var blanks = new List<float>();
-        for (var tab = 0; tab < Math.Max(1, tabs.Length); tab++)
+        AssertEachTabFits(
+            frame,
+            Enumerable.Range(0, Math.Max(1, tabs.Length)).Select(tab => tabs.Length > 1 ? tabs[tab].Key : null)
+        );
+    }
+
+    /// <summary>The dice sheet is as tall as its tab's rows up to a tall window, and keeps its top from tab to tab.</summary>
+    [Fact]
+    public void The_dice_sheet_is_as_tall_as_its_tab_s_rows()
+    {
+        Game.EnterSeason("event_dice");
+        ScreenNavigator.Open(ModalId.SheetDiceEventModal, new SheetDiceEventModalData(ButtonDiceEventType.Quest));
+        GameLoop.RunFor(1);
+        var frame = Stage.Scene.FindAll<WindowFrame>().Last(each => each.ActiveInTree);
+
+        AssertEachTabFits(frame, ["dice_tab_quests", "dice_tab_rewards", "dice_tab_packs", "dice_tab_quests"]);
+    }
+
+    /// <summary>Through the tabs, each pressed in turn (none for a window without tabs), the window fits what it shows.</summary>
+    private void AssertEachTabFits(WindowFrame frame, IEnumerable<string?> tabs)
+    {
+        var tops = new List<float>();
+        foreach (var tab in tabs)
         {
-            if (tabs.Length > 1)
+            if (tab is not null)
             {
-                Game.Tap(tabs[tab].Key);
+                Game.Tap(tab);
                 GameLoop.RunFor(0.5f);
             }
-            heights.Add(frame.CanvasRect.Height);
-            blanks.Add(Blank(frame));
+            tops.Add(frame.CanvasRect.Y);
             if (frame.CanvasRect.Height < TALL - 0.5f)
-                Assert.True(
-                    Hidden(frame) <= 0.5f,
-                    $"tab {tab} hides {Hidden(frame)} units of offers in a short window"
-                );
+                Assert.True(Hidden(frame) <= 0.5f, $"{tab} hides {Hidden(frame)} units of its rows in a short window");
+            Assert.True(Blank(frame) <= MOST_BLANK, $"{Blank(frame)} units of {tab ?? "the window"} stand empty");
         }
-        Assert.True(blanks.Min() <= MOST_BLANK, $"{blanks.Min()} units of the exchange stand empty");
-        Assert.All(heights, height => Assert.Equal(heights[0], height, 0.5f));
+        Assert.All(tops, top => Assert.Equal(tops[0], top, 0.5f));
     }
 
     /// <summary>An event's quests and its packs are as tall as their list up to a tall window, past which it scrolls.</summary>

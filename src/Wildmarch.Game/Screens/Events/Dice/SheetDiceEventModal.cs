@@ -16,7 +16,8 @@ public sealed class SheetDiceEventModalData(ButtonDiceEventType tab, Action? onC
 
 /// <summary>
 /// The dice event's sheet: its quests, its lap check-points and its packs, one tab each. Each list is built the first
-/// time its tab is shown and keeps its place when it is redrawn; a check-point is claimed from its row.
+/// time its tab is shown and keeps its place when it is redrawn; a check-point is claimed from its row. The sheet is as
+/// tall as its tab's rows up to a tall window, past which they scroll, with its top where a tall window's stands.
 /// </summary>
 [Template(ModalId.SheetDiceEventModal)]
 public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
@@ -29,6 +30,7 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
     private readonly Widget?[] _panels = new Widget?[3];
     private WindowFrame _window = null!;
     private TabBar _tabs = null!;
+    private float _tallest;
 
     public SheetDiceEventModal() => _rewardScroll = Scroll(_rewardCells);
 
@@ -42,7 +44,9 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
             "dice_tab_rewards",
             "dice_tab_packs"
         );
-        return _window = Kit.Window("quest", _tabs, _holder).OnClose(OnClickClose).WithInfo(OnClickInfoEvent).Tall();
+        _window = Kit.Window("quest", _tabs, _holder).OnClose(OnClickClose).WithInfo(OnClickInfoEvent).Tall();
+        _tallest = _window.Height ?? 0;
+        return _window;
     }
 
     protected override void Initialize(SheetDiceEventModalData data)
@@ -80,11 +84,11 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
         _window.Title.Text = Tr(Titles[(int)tab]);
         var panel = _panels[(int)tab] ??= tab switch
         {
-            ButtonDiceEventType.Quest => new EventQuestList(EventQuestBoards.Dice).Named("dice_quests"),
+            ButtonDiceEventType.Quest => QuestList(),
             ButtonDiceEventType.Reward => _rewardScroll.Named("dice_check_points"),
             _ => new EventPackList(EventPackShops.Dice).Named("dice_packs"),
         };
-        _holder.SetChildren([panel.Fill()]);
+        _holder.SetChildren([panel]);
         switch (panel)
         {
             case EventQuestList quests:
@@ -97,6 +101,19 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
                 RefreshViewReward();
                 break;
         }
+        TabbedWindow.FitTab(_window, _tallest);
+    }
+
+    // A claim can bring the next quest of a chain, or none.
+    private EventQuestList QuestList()
+    {
+        var list = new EventQuestList(EventQuestBoards.Dice).Named("dice_quests");
+        list.Refreshed += () =>
+        {
+            if (CurrentTab == ButtonDiceEventType.Quest)
+                TabbedWindow.FitTab(_window, _tallest);
+        };
+        return list;
     }
 
     private void RefreshViewReward()

@@ -3,8 +3,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// An exchange shop, one window under each event's address and the growth shop's: the event's currency traded for
 /// fixed offers, a tab for each currency where there are two, the balances held, and the season's time left. Each
-/// press trades one offer once; the rewards are shown in the common reward window. The window is as tall as its longest
-/// tab's offers up to a tall window, past which they scroll, and keeps that height from tab to tab.
+/// press trades one offer once; the rewards are shown in the common reward window. The window is as tall as its tab's
+/// offers up to a tall window, past which they scroll, with its top where its longest tab puts it.
 /// </summary>
 [Template(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
 [Template(ModalId.BingoEventShopExchangeModal)]
@@ -25,6 +25,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
     private WindowFrame _window = null!;
     private EventExchange _rule = null!;
     private int _tab;
+    private float _tallest;
 
     public EventExchangeModal()
     {
@@ -57,7 +58,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
         _tabsHolder.Active = shop.Tabs.Length > 1;
         if (shop.Tabs.Length > 1)
             _tabsHolder.SetChildren([Kit.Tabs(OnClickSwitchButton, shop.Tabs.Select(tab => tab.Key))]);
-        _window.Tall(LongestTabHeight());
+        _tallest = LongestTabHeight();
         OnClickSwitchButton(0);
     }
 
@@ -85,6 +86,8 @@ public sealed class EventExchangeModal : Modal<ModalData>
             prices.Select(type => EventBalance.Labelled(new ResourceElement(type).Named($"balance_{type}"), type))
         );
         Refresh(keepScroll: false);
+        if (_tallest > 0)
+            TabbedWindow.FitTab(_window, _tallest);
     }
 
     private void Refresh(bool keepScroll = true)
