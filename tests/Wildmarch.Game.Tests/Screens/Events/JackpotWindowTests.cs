@@ -28,29 +28,35 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     [Fact]
-    public void At_rest_every_slot_of_the_wheel_reads_upright_and_its_badge_leaves_the_pot_in_sight()
+    public void At_rest_every_slot_of_the_wheel_reads_upright_and_its_badge_stands_clear_of_its_pot_evenly()
     {
         Local.SetResource(EventJackPotResource, 0, 100);
         var window = Open();
         AssertUpright(window);
         var potName = SpriteAssetsLoader.GetResourceIcon(EventJackPotPoint).Name;
+        List<float> gaps = [];
         foreach (var slot in Slots(window))
         {
             // Turned back to the top, where the wheel draws it unturned.
             slot.Rotation -= Turn(slot);
             var pot = slot.FindAll<Image>().Single(image => image.Sprite?.Name == potName).CanvasRect;
-            var middle = new Rect(pot.X + pot.Width / 4, pot.Y + pot.Height / 4, pot.Width / 2, pot.Height / 2);
-            foreach (
-                var badge in slot.FindAll<Label>()
-                    .Where(label =>
-                        label.ActiveInTree && label.Text.Any(char.IsLetter) && label.Text != Tr("jackpot_slot_points")
-                    )
-            )
-                Assert.False(
-                    badge.CanvasRect.Overlaps(middle),
-                    $"{slot.Name}: \"{badge.Text}\" {badge.CanvasRect} on the pot {pot}"
+            var badge = slot.FindAll<Label>()
+                .SingleOrDefault(label =>
+                    label.ActiveInTree && label.Text.Any(char.IsLetter) && label.Text != Tr("jackpot_slot_points")
                 );
+            // A slot that pays its points plain wears no badge.
+            if (badge is null)
+                continue;
+            // How far the badge stands off the pot, on whichever side: "Spin +1" as far as "x2".
+            var rect = badge.CanvasRect;
+            var gap = Math.Max(
+                Math.Max(rect.X - pot.MaxX, pot.X - rect.MaxX),
+                Math.Max(rect.Y - pot.MaxY, pot.Y - rect.MaxY)
+            );
+            Assert.True(gap > 0, $"{slot.Name}: \"{badge.Text}\" {rect} on the pot {pot}");
+            gaps.Add(gap);
         }
+        Assert.True(gaps.Max() - gaps.Min() < 1, $"badges stand unevenly off their pots: {string.Join(", ", gaps)}");
         window.Close(false);
         GameLoop.RunFor(1);
 

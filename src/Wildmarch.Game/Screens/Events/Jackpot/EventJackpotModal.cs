@@ -16,9 +16,15 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private const int LAPS = 10;
     private const float DOT_SECONDS = 0.5f;
 
-    // Where a slot's badge hangs from the top of its pot: to one side, and high enough to leave the pot in sight.
-    private const float BADGE_SHIFT = 56;
-    private const float BADGE_RISE = -28;
+    // A slot's badge stands centred over its pot, a gap above it, within the slot's own room: beside the pot "Spin +1"
+    // ran onto the pot or into the next sector.
+    private const float BADGE_HEIGHT = 45;
+    private const float BADGE_GAP = 6;
+    private const float BADGE_ROOM = BADGE_HEIGHT + BADGE_GAP;
+
+    // How far a slot on the upper half draws in towards the hub, so that its badge, on the rim's side, stays clear of
+    // the pointer; on the lower half the badge is on the hub's side and the texts keep their place by the rim.
+    private const float DRAW_IN = 30;
 
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
@@ -88,7 +94,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
             var slot = Column(
                     Stack(
                         Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotPoint), 84),
-                        multiplier.Pin(Anchor.Top, BADGE_SHIFT, BADGE_RISE)
+                        multiplier.Pin(Anchor.Top, 0, -BADGE_HEIGHT - BADGE_GAP)
                     ),
                     value,
                     Kit.Text(Tr("jackpot_slot_points"), Theme.SmallText).Colored(Theme.Yellow.Light)
@@ -207,8 +213,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
             var facing = ((index * sweep - _wheel.Turn) % 360 + 360) % 360;
             var turned = facing is > 90 and < 270;
             slot.Rotation = turned ? 180 : 0;
-            // The badge keeps to the same side of the pot, clockwise, as on the slots that are not turned.
-            _slotLabels[index].Multiplier.Offset = new(turned ? -BADGE_SHIFT : BADGE_SHIFT, BADGE_RISE);
+            slot.Padding = turned ? new(0, BADGE_ROOM, 0, BADGE_ROOM) : new(0, BADGE_ROOM + 2 * DRAW_IN, 0, 0);
         }
     }
 
