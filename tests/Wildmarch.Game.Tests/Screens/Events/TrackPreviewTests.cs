@@ -13,13 +13,15 @@ public sealed class TrackPreviewTests : BootedGame
     ];
 
     /// <summary>
-    /// Each bar says its figures as the event's own track does: the points within the step's span, a passed step
-    /// waiting to be claimed full, one not yet started at nothing, and a claimed one done.
+    /// Each row says one thing: the points that reach its step, beside a bar that fills within the step's span and
+    /// says the points still to go to that total, where "57" stood beside "0/37 points"; a step passed and waiting is
+    /// reached, a claimed one done.
     /// </summary>
     [Theory]
-    [InlineData(350, 1, "done", "200/200", "50/300")]
-    [InlineData(0, 0, "0/100", "0/200", "0/300")]
-    public void Each_step_bar_says_the_points_within_its_own_span(
+    [InlineData(350, 1, "done", "reached", "250")]
+    [InlineData(0, 0, "100", "300", "600")]
+    [InlineData(120, 0, "reached", "180", "480")]
+    public void Each_step_bar_says_the_points_still_to_go_to_the_total_beside_it(
         long points,
         int claimed,
         string first,
@@ -35,7 +37,12 @@ public sealed class TrackPreviewTests : BootedGame
         GameLoop.RunFor(1);
 
         static string Expected(string figures) =>
-            figures == "done" ? Tr("completed") : Tr("track_points", figures.Split('/')[0], figures.Split('/')[1]);
+            figures switch
+            {
+                "done" => Tr("completed"),
+                "reached" => Tr("track_reached"),
+                _ => Tr("track_to_go", figures),
+            };
         string Caption(int level) =>
             CanvasInspector.Find($"step_{level}")!.FindAll<ProgressBar>().Single().Caption.Text;
         Assert.Equal([Expected(first), Expected(second), Expected(third)], [Caption(1), Caption(2), Caption(3)]);

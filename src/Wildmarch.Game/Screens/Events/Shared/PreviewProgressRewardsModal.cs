@@ -23,8 +23,8 @@ public sealed class ProgressRewardsModalData(
 
 /// <summary>
 /// A points track at a glance, highest step on top: each step's points and rewards, how far the player's points fill
-/// its bar and says in figures, a tick on those claimed, and the season's time left. It opens at the player's place on the track, the
-/// first step not yet claimed, and changes nothing.
+/// its bar and how many are still to go, a tick on those claimed, and the season's time left. It opens at the player's
+/// place on the track, the first step not yet claimed, and changes nothing.
 /// </summary>
 [Template(ModalId.PREVIEW_PROGRESS_REWARDS)]
 public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData>
@@ -57,7 +57,7 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
                 : Theme.Green;
         var rows = ProgressPreview.Rows(data.Rewards, data.CurrentPoint, data.LevelClaimed);
         var widgets = rows.Select(row =>
-                StepRow(row, bar, Figures(row, data.Rewards, data.CurrentPoint)).Named($"step_{row.Step.Level}")
+                StepRow(row, bar, Figures(row, data.CurrentPoint)).Named($"step_{row.Step.Level}")
             )
             .ToList();
         _rows.SetChildren(widgets);
@@ -78,21 +78,15 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
     }
 
     /// <summary>
-    /// What a step's bar says, in the words of the event's own track: the points within the step's span, held to the
-    /// span once it is passed; a claimed step is done.
+    /// What a step's bar says beside the step's points, which are a total: the points still to go to that total, while
+    /// the bar fills within the step's own span; a step passed and not yet claimed is reached, a claimed one done.
     /// </summary>
-    private static string Figures(ProgressStepView row, IReadOnlyList<ProgressPointReward> track, long points)
+    private static string Figures(ProgressStepView row, long points)
     {
         if (row.IsClaimed)
             return Tr("completed");
-        var previous = ProgressPreview.GetPreviousPointLevel(track, row.Step.Level);
-        var span = Math.Max(0, row.Step.Point - previous);
-        var within = Math.Clamp(points - previous, 0, span);
-        return Tr(
-            "track_points",
-            within.ToString("N0", CultureInfo.InvariantCulture),
-            span.ToString("N0", CultureInfo.InvariantCulture)
-        );
+        var left = row.Step.Point - points;
+        return left <= 0 ? Tr("track_reached") : Tr("track_to_go", left.ToString("N0", CultureInfo.InvariantCulture));
     }
 
     private static Widget StepRow(ProgressStepView row, Palette bar, string figures)
