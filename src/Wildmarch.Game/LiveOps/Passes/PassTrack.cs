@@ -164,6 +164,8 @@ public sealed class PassTrack
         if (result == PassResult.Done)
         {
             granted = lane == PassLane.Free ? [row.FreeReward] : row.PremiumReward;
+            if (Paid(lane) is { } paid && GoldOf(granted.AsReceived()) is { } gold)
+                paid[row.LevelRequired] = gold.ResourceNumber;
             var prefix = lane == PassLane.Free ? "free" : "premium";
             Local.AddResource(
                 granted,
@@ -180,6 +182,30 @@ public sealed class PassTrack
             Messenger.Publish(new DataUpdatedMessage(changed));
         return result;
     }
+
+    /// <summary>
+    /// A lane's rewards as its cells show them, like rewards in one: what a claim gives, gold with the charter's purse;
+    /// once claimed, the gold that the claim paid, which a share of the skill tree's price makes grow after it.
+    /// </summary>
+    public List<ResourceData> Shown(PassRewardData row, PassLane lane)
+    {
+        var shown = (lane == PassLane.Free ? [row.FreeReward] : row.PremiumReward.Collapse()).AsReceived();
+        if (
+            IsClaimed(row, lane)
+            && Paid(lane) is { } paid
+            && paid.TryGetValue(row.LevelRequired, out var amount)
+            && GoldOf(shown) is { } gold
+        )
+            shown[shown.IndexOf(gold)] = new ResourceData(gold) { ResourceNumber = amount };
+        return shown;
+    }
+
+    private static ResourceData? GoldOf(List<ResourceData> received) =>
+        received.Find(reward => reward.ResourceType == ResourceType.Gold);
+
+    /// <summary>The gold paid by level on a lane, kept by the passes that belong to no event.</summary>
+    private Dictionary<int, long>? Paid(PassLane lane) =>
+        Record() is PlayerPass pass ? (lane == PassLane.Free ? pass.FreePaid : pass.PremiumPaid) : null;
 
     /// <summary>Claims every lane on show that can be claimed, row by row.</summary>
     public List<ResourceData> ClaimAll()

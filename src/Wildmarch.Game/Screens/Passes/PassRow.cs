@@ -91,15 +91,14 @@ public sealed class PassRow : Widget
         _pointIcon.Active = pointIcon is not null;
         _pointIcon.Sprite = pointIcon;
         (_track, Data) = (track, data);
-        // What a claim pays: gold with the charter's purse.
-        _itemFree.Init(data.FreeReward.AsReceived(), () => OnItemClick(PassLane.Free));
-        // Like rewards stand in one cell with their sum, as the claim pays them.
-        var premium = data.PremiumReward.Collapse();
+        // What a claim pays, or once claimed what it paid; like rewards stand in one cell with their sum.
+        _itemFree.Init(track.Shown(data, PassLane.Free)[0], () => OnItemClick(PassLane.Free));
+        var premium = track.Shown(data, PassLane.Premium);
         for (var i = 0; i < _itemPremium.Length; i++)
         {
             _itemPremium[i].Active = i < premium.Count;
             if (_itemPremium[i].Active)
-                _itemPremium[i].Init(premium[i].AsReceived(), () => OnItemClick(PassLane.Premium));
+                _itemPremium[i].Init(premium[i], () => OnItemClick(PassLane.Premium));
         }
         _levelText.Text = Amounts.Short(track.RowLabel(data));
         Refresh();

@@ -75,4 +75,41 @@ public sealed class PassRowTests : BootedGame
         row.Refresh();
         Assert.DoesNotContain(row.FindAll<Widget>(), w => Shown(w) && w.Background == Theme.Shadow);
     }
+
+    /// <summary>
+    /// A claimed cell whose gold is a share of the skill tree's price reads what the claim paid, on both lanes, where it
+    /// grew with the tree after the claim and read as though the player had been short-changed; an unclaimed one still
+    /// follows the tree, as does a level claimed before the figure was kept.
+    /// </summary>
+    [Fact]
+    public void A_claimed_cell_of_gold_reads_what_it_paid_after_the_tree_grows()
+    {
+        Game.BootLateGame();
+        var track = PassTracks.Season;
+        static bool IsShare(ResourceData reward) => reward.ResourceType == ResourceType.GoldBySkillTreePercent;
+        var free = track.Rows.First(row => IsShare(row.FreeReward));
+        var premium = track.Rows.First(row => row.PremiumReward.Any(IsShare));
+        Assert.NotEqual(free, premium);
+        Local.SetResource(ResourceType.SeasonPassExp, 0, track.Season!.ExpRequireds[^1].Exp);
+        track.Record().PremiumLevel = 1;
+        long Gold(ResourceData share) => share.AsReceived().ResourceNumber;
+        var (freeShare, premiumShare) = (free.FreeReward, premium.PremiumReward.First(IsShare));
+        var (freePaid, premiumPaid) = (Gold(freeShare), Gold(premiumShare));
+        Assert.Equal(PassResult.Done, track.Claim(free, PassLane.Free, out _));
+        Assert.Equal(PassResult.Done, track.Claim(premium, PassLane.Premium, out _));
+        Player.SkillTree.Level += 200;
+        Assert.NotEqual(freePaid, Gold(freeShare));
+
+        List<long> Cells(PassRewardData data)
+        {
+            var row = new PassRow((_, _, _) => { });
+            row.Show(track, data);
+            return [.. row.FindAll<ReturnResourcesObj>().Where(cell => cell.Active).Select(cell => cell.NumberReturn)];
+        }
+        Assert.Contains(freePaid, Cells(free));
+        Assert.Contains(premiumPaid, Cells(premium));
+
+        track.Record().FreeReceived.Remove(free.LevelRequired);
+        Assert.Contains(Gold(freeShare), Cells(free));
+    }
 }

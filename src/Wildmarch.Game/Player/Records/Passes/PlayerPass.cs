@@ -12,6 +12,16 @@ public abstract class PlayerPass(DataUpdatedType published) : PlayerBase, IPassR
     [Saved("3", "premium_received")]
     public List<int> PremiumReceived { get; set; } = [];
 
+    /// <summary>
+    /// What a claimed level's gold paid, by level, on each lane: a share of the skill tree's price grows with the tree
+    /// after the claim. None for a level claimed before the figure was kept, nor for a lane without gold.
+    /// </summary>
+    [Saved("6", "free_paid")]
+    public Dictionary<int, long> FreePaid { get; set; } = [];
+
+    [Saved("7", "premium_paid")]
+    public Dictionary<int, long> PremiumPaid { get; set; } = [];
+
     public bool IsActivePremium => PremiumLevel > 0;
 
     public override void PublishChangeData() => Changed(published);

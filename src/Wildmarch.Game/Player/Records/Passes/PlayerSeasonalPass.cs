@@ -11,6 +11,8 @@ public abstract class PlayerSeasonalPass(DataUpdatedType published) : PlayerPass
         PremiumLevel = 0;
         FreeReceived = [];
         PremiumReceived = [];
+        FreePaid = [];
+        PremiumPaid = [];
         Season = currentSeason;
     }
 }
