@@ -9,6 +9,9 @@ public partial class ScreenNavigator
         || IsShowingModal(ModalId.TUTORIAL)
         || IsShowingModal(ModalId.TRAVEL_MODAL);
 
+    // A window that has only just opened by itself did not stand there when the key was meant.
+    private bool IsTopSettling => _modals.Top is { } top && IsSettling(top);
+
     /// <summary>Closes the top window or else the top screen; with neither, runs <paramref name="callback"/>.</summary>
     public virtual async Task HandleBackKeyOperationCustomAsync(Action? callback)
     {
@@ -41,7 +44,7 @@ public partial class ScreenNavigator
     {
         if (RefusesBackKey)
             ToastManager.ShowKey("cant_back");
-        else if (!IsLoading && !_isBackKeyOperated && !_isSceneTransitioned)
+        else if (!IsLoading && !_isBackKeyOperated && !_isSceneTransitioned && !IsTopSettling)
             CallBackKeyOperationAsync().Forget();
     }
 }

@@ -15,6 +15,15 @@ public partial class ScreenNavigator
                 : _modals.PushAsync(modalId, modalData, playAnimation)
         );
 
+    /// <summary>
+    /// Keeps a window that the player did not ask for from the back key and from a press on its backdrop for this long:
+    /// such a press was meant for what stood there before, and would put the window away unseen.
+    /// </summary>
+    public void HoldOpen(View window, double seconds) => _settling = (window, Time.RealNow + seconds);
+
+    /// <summary>Whether the view is a window that opened by itself only a moment ago, which nothing closes yet.</summary>
+    public bool IsSettling(View view) => _settling is var (settling, until) && settling == view && Time.RealNow < until;
+
     /// <summary>Closes every window and pushes a screen, unless that screen is on top.</summary>
     public Task LoadScreen(string screenId, ScreenData? screenData = null, bool playAnimation = true) =>
         InTurn(async () =>

@@ -16,6 +16,7 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
     // The push or pop under way, whether or not it blocks input.
     private object? _turn;
     private bool _isSceneTransitioned;
+    private (View View, double Until)? _settling;
 
     public ScreenNavigator()
     {

@@ -107,7 +107,7 @@ public abstract class Modal<T> : View<T>, IClosable
 
     private void OnBackdropTap()
     {
-        if (!CanCloseAsClickOnBackdrop)
+        if (!CanCloseAsClickOnBackdrop || ScreenNavigator.Instance.IsSettling(this))
             return;
         AudioController.Play(AudioConstants.UI_CANCEL);
         Close();

@@ -81,11 +81,13 @@ public static partial class Kit
     public static PerfectButton Tappable(Widget content, Action? onClick = null) =>
         new PerfectButton().With(content).Listening(onClick);
 
+    public const string TAP_ANYWHERE = "tap_anywhere";
+
     /// <summary>An unseen button over the whole of its parent. Without an action it closes the window it is in.</summary>
     public static PerfectButton TapAnywhere(Action? onClick = null) =>
         new PerfectButton { Reacts = false }
             .Fill()
-            .Named("tap_anywhere")
+            .Named(TAP_ANYWHERE)
             .Closing(onClick);
 
     /// <summary>A line that pulses, such as "Click to close".</summary>

@@ -40,6 +40,9 @@ public class PerfectButton : Button
     /// <summary>Whether the button has shown too lately for a tap to be meant for it (see <see cref="ArmSeconds"/>).</summary>
     public bool IsArming => Time.RealNow < _armedAt;
 
+    /// <summary>Ignores taps for this long from now, as one that has only just shown does.</summary>
+    public void ArmFor(double seconds) => _armedAt = Math.Max(_armedAt, Time.RealNow + seconds);
+
     /// <summary>A short tap on a hold button clicks instead of raising <see cref="Held"/>.</summary>
     public bool IgnoreCallHoldExit { get; set; }
 

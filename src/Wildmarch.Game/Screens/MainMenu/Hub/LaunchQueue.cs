@@ -72,7 +72,7 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     private bool IsFree => _holds == 0 && IsStill && Time.RealNow - _busyAt >= SETTLE_SECONDS;
 
-    // The menu stands in sight, with nothing over it and no press under way.
+    // The menu stands in sight, with nothing over it and no press under way, nor the back key just pressed.
     private static bool IsStill =>
         ScreenNavigator.Instance is { IsLoading: false, IsOpenAWindowAbove: false }
         && !HardTutorialPanel.Instance.IsShowing
@@ -80,7 +80,8 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         && !IsCovered
         && !Input.IsPointerDown
         && !Input.PointerPressed
-        && !Input.PointerReleased;
+        && !Input.PointerReleased
+        && !Input.KeyPressed(Key.Escape);
 
     // A window that opened behind a loading screen showed through it as it faded, over the logo and the bar: each
     // opens once the menu stands in sight, and plays its entry then.
@@ -119,12 +120,26 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         _isOpening = true;
         try
         {
-            await ScreenNavigator.Instance.LoadModal(turn.Window, turn.Data);
+            var navigator = ScreenNavigator.Instance;
+            var before = navigator.Modals.LastOrDefault();
+            await navigator.LoadModal(turn.Window, turn.Data);
+            if (navigator.Modals.LastOrDefault() is { } window && window != before && window.Name == turn.Window)
+                HoldOpen(window);
         }
         finally
         {
             _isOpening = false;
         }
+    }
+
+    // It came up by itself: a press or the back key of the moment after was meant for the menu, and its close buttons
+    // wait as one that shows under a moving pointer does. Its other buttons keep their ordinary delay.
+    private static void HoldOpen(View window)
+    {
+        ScreenNavigator.Instance.HoldOpen(window, Purchases.DOUBLE_CLICK_SECONDS);
+        foreach (var button in window.FindAll<PerfectButton>())
+            if (button.ButtonType is ButtonType.Close or ButtonType.Back || button.Name == Kit.TAP_ANYWHERE)
+                button.ArmFor(Purchases.DOUBLE_CLICK_SECONDS);
     }
 
     private sealed record Turn(string Window, ModalData? Data, Func<bool>? IsStillDue, int Rank);

@@ -1,0 +1,57 @@
+using Wildmarch.Screens;
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Tests.LiveOps;
+
+namespace Wildmarch.Tests.Screens.MainMenu;
+
+/// <summary>
+/// A window that the menu opens by itself is not put away unseen by a press or the back key that the player meant for
+/// what stood there before it came up.
+/// </summary>
+public sealed class UnaskedWindowTests : BootedGame
+{
+    private const string UNASKED = "test_unasked_window";
+
+    static UnaskedWindowTests() => Catalogue.Register(UNASKED, () => new UnaskedModal());
+
+    private static bool IsOpen => ScreenNavigator.Instance.IsShowingModal(UNASKED);
+
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("backdrop")]
+    [InlineData("close")]
+    public void Neither_escape_the_backdrop_nor_the_close_button_closes_it_just_after_it_appeared_but_later_they_do(
+        string press
+    )
+    {
+        Game.SkipLessons().SkipModeLessons();
+        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+        GameLoop.RunFor(3);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
+
+        LaunchQueue.Instance.Enqueue(UNASKED);
+        GameLoop.RunUntil(() => IsOpen && !ScreenNavigator.Instance.IsLoading, 5);
+        Press();
+        GameLoop.RunFor(0.3f);
+        Assert.True(IsOpen, "a press meant for the menu closed the window that came up under it");
+
+        GameLoop.RunFor((float)Purchases.DOUBLE_CLICK_SECONDS);
+        Press();
+        GameLoop.RunFor(0.5f);
+        Assert.False(IsOpen);
+
+        void Press()
+        {
+            if (press == "escape")
+                Game.Press(Key.Escape);
+            else
+                Game.Tap(press == "close" ? CanvasInspector.Find("close")!.CanvasCenter : new Vector2(540, 40));
+        }
+    }
+
+    private sealed class UnaskedModal : Modal<ModalData>
+    {
+        protected override Widget Build() => Kit.Window("rewards");
+    }
+}
