@@ -226,6 +226,16 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.False(SceneManager.Instance.IsDataLoadingShowing);
     }
 
+    [Fact]
+    public void The_busy_indicator_dims_what_it_stands_over_so_that_its_box_lies_on_no_words_that_still_read()
+    {
+        SceneManager.ShowSceneDataLoading();
+        GameLoop.RunFor(0.3f);
+        var dim = SceneManager.Instance.Find<SceneDataLoadingScreen>()!.Children.OfType<Widget>().First();
+        Assert.True(dim.Opacity >= 0.3f, $"the window beneath stands undimmed ({dim.Opacity})");
+        SceneManager.HideSceneDataLoading();
+    }
+
     private static void WaitForScene() => GameLoop.RunUntil(() => !SceneManager.Instance.IsLoaderScreenShowing, 5);
 
     private sealed class Preparation(Task ready) : Node

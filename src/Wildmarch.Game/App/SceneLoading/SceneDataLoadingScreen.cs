@@ -6,6 +6,10 @@ internal sealed class SceneDataLoadingScreen : Widget
     private const float DIM_OPACITY = 0.75f;
     private const float DIM_SECONDS = 1.5f;
 
+    // Even a short wait dims what lies beneath a little, so that the spinner's box never sits on words that still read.
+    private const float LIGHT_DIM_OPACITY = 0.4f;
+    private const float LIGHT_DIM_SECONDS = 0.15f;
+
     private const float CAPTION_PULSE = 1.08f;
     private const string FAST_FORWARD = "hud/speed";
 
@@ -39,7 +43,6 @@ internal sealed class SceneDataLoadingScreen : Widget
             _caption.Scaled(1).ScaleTo(CAPTION_PULSE, 0.5f).SetLoops(-1, yoyo: true);
         _dim.KillTweens();
         _dim.Opacity = 0;
-        if (isBlack)
-            _dim.FadeTo(DIM_OPACITY, DIM_SECONDS);
+        _dim.FadeTo(isBlack ? DIM_OPACITY : LIGHT_DIM_OPACITY, isBlack ? DIM_SECONDS : LIGHT_DIM_SECONDS);
     }
 }
