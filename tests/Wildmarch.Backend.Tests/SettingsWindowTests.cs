@@ -135,6 +135,18 @@ public sealed class SettingsWindowTests : PlayerTest
         Assert.Equal((MathF.Round(gift.X), MathF.Round(delete.MaxX)), (MathF.Round(save.X), MathF.Round(save.MaxX)));
     }
 
+    /// <summary>Each replaces what is stored, the cloud copy or the account, so each asks in red.</summary>
+    [Theory]
+    [InlineData("settings_save")]
+    [InlineData("settings_load", "data_overwrite")]
+    [InlineData("settings_delete_account")]
+    public void A_confirmation_that_replaces_stored_data_is_red(params string[] buttons)
+    {
+        Run(PlayerService.Instance.Save(true));
+        Tap(buttons);
+        Assert.Equal(Theme.Red, ((KitButton)Game.WaitFor(YES)).Palette);
+    }
+
     [Fact]
     public void A_save_tells_its_outcome_once_after_the_wait_and_never_over_it()
     {

@@ -61,8 +61,14 @@ internal sealed class AccountSection : Widget
 
     private void SignIn() => AccountActions.RunOnline(ThenRefresh(AccountSignIn.SignInWithToastsAsync), DestroyToken);
 
+    // The save replaces the cloud copy that an earlier save left, which is why it asks in red.
     private void Save() =>
-        AccountActions.ConfirmAndRunOnline("warning_save_data", ThenRefresh(AccountActions.SaveAsync), DestroyToken);
+        AccountActions.ConfirmAndRunOnline(
+            "warning_save_data",
+            ThenRefresh(AccountActions.SaveAsync),
+            DestroyToken,
+            isDestructive: true
+        );
 
     private void Load() =>
         NetworkChecker

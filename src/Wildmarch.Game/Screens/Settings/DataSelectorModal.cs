@@ -55,6 +55,7 @@ public sealed class DataSelectorModal : Modal<ModalData>
                 await AccountActions.OverwriteAsync();
                 Close(playAnimation: false);
             },
-            DestroyToken
+            DestroyToken,
+            isDestructive: true
         );
 }
