@@ -148,6 +148,23 @@ public sealed class NavigationTests : IDisposable
         GameLoop.RunUntil(() => Device.QuitRequested, 1);
     }
 
+    /// <summary>The question lies above every window, also one that opened after it: the key takes the question back.</summary>
+    [Fact]
+    public void Escape_takes_back_the_question_to_quit_and_leaves_a_window_beneath_it_open()
+    {
+        Navigator.Place(new TestScreen());
+        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.DataLoaded));
+        GameLoop.Step();
+        _game.Press(Key.Escape);
+        Open(FIRST);
+        Assert.True(_game.Shows("quit_game"));
+        _game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+
+        Assert.False(_game.Shows("quit_game"));
+        Assert.Single(Navigator.Modals);
+    }
+
     [Fact]
     public void Each_sheet_is_made_once_and_cleaned_up_with_its_window()
     {

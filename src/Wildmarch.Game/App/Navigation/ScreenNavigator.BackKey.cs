@@ -42,7 +42,13 @@ public partial class ScreenNavigator
 
     private void OnBackKey()
     {
-        if (RefusesBackKey)
+        // The question to quit lies above every window: the key takes it back, rather than close one hidden beneath.
+        if (SceneManager.IsSceneExitShowing)
+        {
+            AudioController.Play(AudioConstants.UI_CANCEL);
+            SceneManager.ShowSceneExit(Tr("ask_quit_game"));
+        }
+        else if (RefusesBackKey)
             ToastManager.ShowKey("cant_back");
         else if (!IsLoading && !_isBackKeyOperated && !_isSceneTransitioned && !IsTopSettling)
             CallBackKeyOperationAsync().Forget();

@@ -13,6 +13,9 @@ public sealed partial class SceneManager
 
     public bool IsDataLoadingShowing => _dataLoadingScreen.Active;
 
+    /// <summary>Whether the question to quit stands, above every window.</summary>
+    public static bool IsSceneExitShowing => Existing?._exitScreen.Active == true;
+
     /// <summary>Shows the busy indicator and blocks input, until every call has had its hide.</summary>
     /// <param name="caption">Shown in place of the busy indicator, to say what goes on behind the screen.</param>
     public static void ShowSceneDataLoading(bool black = false, string? caption = null)

@@ -50,6 +50,26 @@ public sealed class UnaskedWindowTests : BootedGame
         }
     }
 
+    /// <summary>The question to quit stands over the menu: a window that came up beneath it would go unseen.</summary>
+    [Fact]
+    public void It_waits_while_the_question_to_quit_stands_and_opens_once_that_is_taken_back()
+    {
+        Game.SkipLessons().SkipModeLessons();
+        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+        GameLoop.RunFor(3);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
+
+        Game.Press(Key.Escape);
+        LaunchQueue.Instance.Enqueue(UNASKED);
+        GameLoop.RunFor(3);
+        Assert.Equal((true, false), (Game.Shows("quit_game"), IsOpen));
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(3);
+        Assert.Equal((false, true), (Game.Shows("quit_game"), IsOpen));
+    }
+
     private sealed class UnaskedModal : Modal<ModalData>
     {
         protected override Widget Build() => Kit.Window("rewards");

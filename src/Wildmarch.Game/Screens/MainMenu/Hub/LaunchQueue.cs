@@ -72,11 +72,13 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     private bool IsFree => _holds == 0 && IsStill && Time.RealNow - _busyAt >= SETTLE_SECONDS;
 
-    // The menu stands in sight, with nothing over it and no press under way, nor the back key just pressed.
+    // The menu stands in sight, with nothing over it, not even the question to quit, and no press under way, nor the
+    // back key just pressed.
     private static bool IsStill =>
         ScreenNavigator.Instance is { IsLoading: false, IsOpenAWindowAbove: false }
         && !HardTutorialPanel.Instance.IsShowing
         && !SceneManager.IsLoadingScene
+        && !SceneManager.IsSceneExitShowing
         && !IsCovered
         && !Input.IsPointerDown
         && !Input.PointerPressed
