@@ -226,13 +226,23 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.False(SceneManager.Instance.IsDataLoadingShowing);
     }
 
+    /// <summary>Its box never shows over a window that is not dimmed, where it would lie on words that still read.</summary>
     [Fact]
-    public void The_busy_indicator_dims_what_it_stands_over_so_that_its_box_lies_on_no_words_that_still_read()
+    public void The_busy_spinner_shows_only_over_a_dimmed_window()
     {
         SceneManager.ShowSceneDataLoading();
-        GameLoop.RunFor(0.3f);
-        var dim = SceneManager.Instance.Find<SceneDataLoadingScreen>()!.Children.OfType<Widget>().First();
-        Assert.True(dim.Opacity >= 0.3f, $"the window beneath stands undimmed ({dim.Opacity})");
+        var parts = SceneManager.Instance.Find<SceneDataLoadingScreen>()!.Children.OfType<Widget>().ToList();
+        var (dim, spinner) = (parts[0], parts[1]);
+        for (var seconds = 0f; seconds < 0.6f; seconds += GameLoop.FrameSeconds)
+        {
+            Renderer.Screenshot(270);
+            Assert.True(
+                spinner.Opacity == 0 || dim.Opacity >= 0.3f,
+                $"the spinner stands over a window dimmed {dim.Opacity}"
+            );
+            GameLoop.Step();
+        }
+        Assert.Equal(1, spinner.Opacity);
         SceneManager.HideSceneDataLoading();
     }
 

@@ -6,9 +6,11 @@ internal sealed class SceneDataLoadingScreen : Widget
     private const float DIM_OPACITY = 0.75f;
     private const float DIM_SECONDS = 1.5f;
 
-    // Even a short wait dims what lies beneath a little, so that the spinner's box never sits on words that still read.
+    // An answer that comes at once shows nothing but the blocked input; a longer wait first dims the window beneath a
+    // little and then shows the spinner on a solid box, so that the box never sits on words that still read.
     private const float LIGHT_DIM_OPACITY = 0.4f;
-    private const float LIGHT_DIM_SECONDS = 0.15f;
+    private const float SPINNER_DELAY_SECONDS = 0.25f;
+    private const float SPINNER_FADE_SECONDS = 0.1f;
 
     private const float CAPTION_PULSE = 1.08f;
     private const string FAST_FORWARD = "hud/speed";
@@ -21,7 +23,7 @@ internal sealed class SceneDataLoadingScreen : Widget
     public SceneDataLoadingScreen()
     {
         var spinner = Kit.Icon("shell/spinner", 150).With(new AutoRotate(300) { IgnoreTimeScale = true });
-        _spinner = Stack(spinner).Size(220).Background(Theme.Pill with { Radius = 48 }).Centered();
+        _spinner = Stack(spinner).Size(220).Background(new Box(Theme.Outline, 48)).Centered();
         _caption = Row(Kit.Icon(FAST_FORWARD, 96), _captionText)
             .Gap(20)
             .Padding(40, 20)
@@ -43,6 +45,9 @@ internal sealed class SceneDataLoadingScreen : Widget
             _caption.Scaled(1).ScaleTo(CAPTION_PULSE, 0.5f).SetLoops(-1, yoyo: true);
         _dim.KillTweens();
         _dim.Opacity = 0;
-        _dim.FadeTo(isBlack ? DIM_OPACITY : LIGHT_DIM_OPACITY, isBlack ? DIM_SECONDS : LIGHT_DIM_SECONDS);
+        _dim.FadeTo(isBlack ? DIM_OPACITY : LIGHT_DIM_OPACITY, isBlack ? DIM_SECONDS : SPINNER_DELAY_SECONDS);
+        _spinner.KillTweens();
+        _spinner.Opacity = 0;
+        _spinner.FadeTo(1, SPINNER_FADE_SECONDS).SetDelay(SPINNER_DELAY_SECONDS);
     }
 }
