@@ -316,27 +316,44 @@ public sealed class BattleTabTests : MenuTest
     }
 
     /// <summary>
-    /// The wheel's count of tokens stands on a badge over its disc's corner, across from the red dot and as the dot does,
-    /// where its bare figure once stood half over the round of the wheel.
+    /// The wheel's count of tokens stands on a badge in the red dot's corner, where every hub button's mark stands, on
+    /// clear ground: on its disc's upper left it stood against the trail's card beside it. While something waits
+    /// behind the wheel the badge takes the dot's red, one mark in the corner rather than two over each other.
     /// </summary>
-    [Fact]
-    public void A_hub_button_s_count_stands_on_a_badge_over_its_disc_s_corner_as_the_red_dot_does()
+    [Theory]
+    [InlineData(6)]
+    [InlineData(20)]
+    public void A_hub_button_s_count_stands_in_the_red_dot_s_corner_clear_of_its_neighbours(int tokens)
     {
         CompleteChapters(30);
         Game.OpenMenu();
         Run.DidShowStarterPack = true;
         Game.EnterSeasonsTogether(["event_jackpot"]);
-        Local.SetResource(ResourceType.EventJackPotResource, 0, 6);
+        Local.SetResource(ResourceType.EventJackPotResource, 0, tokens);
         var wheel = MenuEvents.All.Single(feature => feature.Key == "menu_jackpot");
-        Buttons.Refresh(wheel);
+        Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
         Buttons.UpdateCounters();
-        GameLoop.Step();
+        GameLoop.RunFor(1);
 
-        var count = Buttons[wheel].FindAll<Label>().Single(label => label.ActiveInTree && label.Text == "6");
-        var disc = ((Widget)count.Parent!).CanvasRect;
+        var button = Buttons[wheel];
+        var shown = Amounts.Short(tokens);
+        var count = button.FindAll<Label>().Single(label => label.ActiveInTree && label.Text == shown);
+        var (badge, disc) = (count.CanvasRect, ((Widget)count.Parent!).CanvasRect);
         Assert.NotNull(count.Background);
-        Assert.True(count.CanvasRect.X < disc.X && count.CanvasRect.Y < disc.Y, "the count stands within the disc");
-        Assert.True(count.CanvasRect.Center.X < disc.Center.X, "the count stands on the red dot's side");
+        Assert.True(badge.Center.X > disc.Center.X && badge.Center.Y < disc.Center.Y, "not on the dot's corner");
+        Assert.True(Buttons.Trail.ActiveInTree, "the trail's card is not shown");
+        foreach (
+            var other in Buttons.FindAll<MenuFeatureButton>().Where(other => other.ActiveInTree && other != button)
+        )
+            Assert.False(
+                badge.Overlaps(other.CanvasRect),
+                $"the count at {badge} on {other.Name} at {other.CanvasRect}"
+            );
+
+        var lit = button.Notify.NotifyEnable;
+        Assert.Equal(tokens >= JackpotWheel.Cost(1), lit);
+        Assert.Equal(lit ? 0 : 1, button.Notify.Opacity);
+        Assert.Equal(lit ? Theme.Red.Flat.Fill : Theme.Blue.Flat.Fill, ((Box)count.Background!).Fill);
     }
 
     private static bool IsIn(Node node, Node ancestor)

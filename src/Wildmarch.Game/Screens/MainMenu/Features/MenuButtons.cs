@@ -39,7 +39,7 @@ public sealed class MenuButtons : Widget
         MenuFeatures.DailyCheckIn,
     ];
 
-    /// <summary>How far below its disc's top a button's dot stands, on the disc's corner.</summary>
+    /// <summary>How far below its disc's top a button's dot or count stands, on the disc's corner.</summary>
     private const float DOT_DOWN = 4;
 
     private readonly Dictionary<MenuFeature, MenuFeatureButton> _buttons = MenuFeatures
@@ -62,8 +62,8 @@ public sealed class MenuButtons : Widget
         {
             button.VisibilityChanged += Arrange;
             button.Notify.OnNotifyStatusChange += ReloadDots;
-            // The rows stand close: a dot above the disc, bobbing, would lie on the countdown of the button above.
-            button.Notify.DotDown(DOT_DOWN);
+            // The rows stand close: a dot or count above the disc, bobbing, would lie on the countdown of the button above.
+            button.MarkDown(DOT_DOWN);
         }
         this.With(
             MenuLeft.Aligned(Anchor.TopLeft),

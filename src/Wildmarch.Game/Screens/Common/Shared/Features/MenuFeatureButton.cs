@@ -24,9 +24,9 @@ public sealed class MenuFeatureButton : PerfectButton
 
     private readonly Label _caption = Kit.Text(size: 28);
 
-    // A badge on the disc's upper left corner, across from the red dot on the right, as the dot stands over the disc's
-    // edge: bare figures in a corner came half over the round of the icon.
-    private readonly Label _counter = Kit.Badge("", Theme.Blue).Pin(Anchor.TopLeft, -8, -8).Hidden();
+    // A badge in the red dot's corner of the disc, where every mark of the hub stands: bare figures came half over the
+    // round of the icon, and on the upper left a badge stood against the button beside it.
+    private readonly Label _counter = Kit.Badge("", Theme.Blue).Pin(Anchor.TopRight, 8, -8).Hidden();
     private readonly TimeRemainElement _countdown = new(
         Theme.Outlined with
         {
@@ -39,6 +39,7 @@ public sealed class MenuFeatureButton : PerfectButton
     {
         Feature = feature;
         Notify = new(feature.Dots);
+        Notify.OnNotifyStatusChange += ShowMark;
         var disc = Stack(_icon, _counter, Notify).Size(100).Background(Theme.Outline.WithAlpha(0.3f), Box.Round);
         _pass = feature.Pass is { } pass ? new PassButtonBar(pass) : null;
         _caption.Active = _pass is null;
@@ -76,6 +77,14 @@ public sealed class MenuFeatureButton : PerfectButton
     {
         _counter.Text = Feature.Counter?.Invoke() is > 0 and var count ? Amounts.Short(count) : "";
         _counter.Active = _counter.Text.Length > 0;
+        ShowMark();
+    }
+
+    /// <summary>Sets the count and the red dot this far down from the disc's top, on its corner.</summary>
+    public void MarkDown(float top)
+    {
+        Notify.DotDown(top);
+        _counter.Pin(Anchor.TopRight, 8, top);
     }
 
     public void PlayUnlockedEffect()
@@ -107,6 +116,17 @@ public sealed class MenuFeatureButton : PerfectButton
             return;
         var seconds = (long)(endTime() - TimeManager.Time).TotalSeconds;
         _countdown.SetTimeRemain(TimeManager.NowInSeconds + seconds, Feature.TimeFormat, OnTimeUp);
+    }
+
+    /// <summary>
+    /// The count and the dot share the corner: while a count shows, it takes the dot's red when something waits, one
+    /// mark rather than a dot over a badge.
+    /// </summary>
+    private void ShowMark()
+    {
+        var lit = Notify.NotifyEnable;
+        Notify.Opacity = _counter.Active && lit ? 0 : 1;
+        _counter.Background = (lit ? Theme.Red : Theme.Blue).Flat with { Radius = 16, OutlineWidth = 5 };
     }
 
     private void OnTimeUp()
