@@ -32,7 +32,13 @@ public sealed class SkillTreeHeroStatInfoModal : SkillTreePop<SkillTreeHeroStatI
             "skill_tree_new_title",
             _heroUI.Size(340, 350),
             Theme.Yellow.Light,
-            Row(Rank(previous, 110).Grow(), Kit.Icon(Icons.ArrowRight, 80), Rank(current, 150).Grow()),
+            // The ranks stand on one ground, so that the larger new medal does not lift the old title's name.
+            Row(
+                    Rank(previous, 110).Grow(),
+                    Kit.Icon(Icons.ArrowRight, 80).AlignY(Align.Center),
+                    Rank(current, 150).Grow()
+                )
+                .AlignItems(Align.End),
             Kit.Card(HeadlineStats.Types.Select(stat => StatRow(stat, previous.HeroStat)))
         );
     }
