@@ -23,6 +23,10 @@ public sealed class PowerToast : Toast
         Add(Row(Kit.Icon(Icons.Swords, 100), Kit.Text(Tr("power"), 40), _power, Row(_arrow, _change).Gap(6)).Gap(24));
 
     private double _from;
+    private double _to;
+
+    /// <summary>The power before the change it tells, and the power it counts to.</summary>
+    internal (double From, double To) Change => (_from, _to);
 
     protected override float HoldSeconds => COUNT_DELAY + COUNT_SECONDS + READ_SECONDS;
 
@@ -31,7 +35,7 @@ public sealed class PowerToast : Toast
 
     public void Init(double oldPower, double newPower)
     {
-        _from = oldPower;
+        (_from, _to) = (oldPower, newPower);
         // Sized for the longest numbers first, so that nothing shifts while they count.
         Reserve(_power, Math.Max(oldPower, newPower));
         // The change stays as it is: run down to nothing, it would end on an arrow beside a 0.
@@ -46,6 +50,7 @@ public sealed class PowerToast : Toast
     public void CountOn(double newPower)
     {
         Stay();
+        _to = newPower;
         double from = _power.CurNumber;
         Reserve(_power, Math.Max(from, newPower));
         Reserve(_change, Math.Abs(newPower - _from));

@@ -61,6 +61,9 @@ public sealed partial class ToastManager
             _topFor += Time.RealDeltaTime;
         else
             See(top);
+        // A window come up that tells the gains itself sends a power still shown to wait until it closes.
+        if (top is IShowsItsPowerAfter && ShownAt(_powerAnchor) is PowerToast { IsStaying: true } shown)
+            ShowPowerAfter(shown, shown.Change.To, null);
         foreach (var (anchor, toast) in _showing)
             PlaceBeside(anchor, toast);
         if (_statShown is { } stat)
@@ -139,11 +142,13 @@ public sealed partial class ToastManager
 
     /// <summary>
     /// A new toast waits while a loading screen stands over the toasts, as the launch's bar does while the first scene
-    /// is made behind it, or it would be drawn under it and be gone before the player could see it; and a new toast at
-    /// this place waits while the window on top, all art, leaves no band free for it.
+    /// is made behind it, or it would be drawn under it and be gone before the player could see it; a new toast at
+    /// this place waits while the window on top, all art, leaves no band free for it; and the power waits while the
+    /// window on top tells the gains itself.
     /// </summary>
     private bool IsHeld(Widget anchor) =>
         IsUnderLoadingScreen()
+        || (anchor == _powerAnchor && TopView is IShowsItsPowerAfter)
         || (
             FollowsWindow(anchor)
             && TopView is { } top

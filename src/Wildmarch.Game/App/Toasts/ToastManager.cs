@@ -124,6 +124,12 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         // the counters show, where a toast popping up anew at each would begin each time on a power out of date.
         if (ShownAt(_powerAnchor) is PowerToast { IsStaying: true } shown)
         {
+            // Under a window that tells the gains itself the whole change waits, from where the shown toast began.
+            if (IsHeld(_powerAnchor))
+            {
+                ShowPowerAfter(shown, newPower, onEndToastCallback);
+                return;
+            }
             shown.CountOn(newPower);
             if (onEndToastCallback is not null)
                 _powerEnds += onEndToastCallback;
@@ -148,6 +154,14 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
                 joined?.Invoke();
             }
         );
+    }
+
+    /// <summary>Takes the shown power toast down at once, and has the whole change it tells, on to this power, wait its turn.</summary>
+    private void ShowPowerAfter(PowerToast shown, double newPower, Action? onEndToastCallback)
+    {
+        var from = shown.Change.From;
+        shown.KillTweens(complete: true);
+        ShowPower(from, newPower, onEndToastCallback);
     }
 
     /// <summary>A power as the counters show it: the nearest whole number, halves to even.</summary>

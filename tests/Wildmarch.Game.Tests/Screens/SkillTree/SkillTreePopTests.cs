@@ -31,7 +31,10 @@ public sealed class SkillTreePopTests : MenuTest
         Assert.False(pop.ActiveInTree);
     }
 
-    /// <summary>The power that a bonus or a title adds is told on ground the pop leaves clear, not over its words or prize.</summary>
+    /// <summary>
+    /// The power that a bonus adds is told on ground the pop leaves clear, not over its words or prize; a title's pop,
+    /// which tells the gains itself, has the power wait until it closes.
+    /// </summary>
     [Theory]
     [InlineData(29)]
     [InlineData(44)]
@@ -47,7 +50,13 @@ public sealed class SkillTreePopTests : MenuTest
         Game.AimAt("tap_anywhere");
         GameLoop.RunFor(1.5f);
 
-        var power = ToastManager.Instance.FindAll<PowerToast>().Single(toast => toast.ActiveInTree).CanvasRect;
+        var shown = ToastManager.Instance.FindAll<PowerToast>().Where(toast => toast.ActiveInTree).ToList();
+        if (TopWindow is IShowsItsPowerAfter)
+        {
+            Assert.Empty(shown);
+            return;
+        }
+        var power = Assert.Single(shown).CanvasRect;
         var drawn = TopWindow!
             .FindAll<Widget>()
             .Where(part => part.ActiveInTree && part is Label { Text.Length: > 0 } or ItemFrame or HeroUI)

@@ -17,7 +17,7 @@ public sealed class SkillTreeHeroStatInfoModalData(int level) : ModalData
 
 /// <summary>Celebrates a new title, and shows what it has added to the hero.</summary>
 [Template(ModalId.SKILL_TREE_HERO_STAT_MODAL)]
-public sealed class SkillTreeHeroStatInfoModal : SkillTreePop<SkillTreeHeroStatInfoModalData>
+public sealed class SkillTreeHeroStatInfoModal : SkillTreePop<SkillTreeHeroStatInfoModalData>, IShowsItsPowerAfter
 {
     // The training's bright gain green is made for dark chrome; on the card's cream it takes its darker form.
     private static readonly Color GAIN_ON_PAPER = Theme.OnPaper(Color.Parse(SkillTreeLook.GainColor));
