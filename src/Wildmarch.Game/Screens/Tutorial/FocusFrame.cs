@@ -40,12 +40,17 @@ internal sealed class FocusFrame : Widget
     // The press is put in words too for a moment, beside the control, on the side away from the hand.
     private const float WORDS_SECONDS = 1.6f;
     private const float WORDS_GAP = 22;
+
+    // How far out from their first place the words may go to find clear ground, in their own heights.
+    private const float WORDS_REACH = 2;
     private readonly Label _words = Kit.Text(Tr("tap_here_first"))
         .Padding(26, 8)
         .Background(Theme.Yellow.Flat with { Radius = 24, OutlineWidth = 5 })
         .Named("tutorial_tap_here_first")
         .Pin(Anchor.TopLeft)
         .Hidden();
+
+    private static readonly List<Rect> s_wordsInSight = [];
 
     private float _scale = 1;
     private readonly Widget _marks = new Widget().Pin(Anchor.TopLeft);
@@ -185,7 +190,8 @@ internal sealed class FocusFrame : Widget
 
     /// <summary>
     /// Above the frame, or below it where the hand comes down from above or the screen has no room above; where the
-    /// hand lies below, the words go past it.
+    /// hand lies below, the words go past it. They keep off the words in sight, as a name just over the framed button:
+    /// where the first place would cover some, they move along the frame's edge, then below or above it, then beside it.
     /// </summary>
     private void PlaceWords()
     {
@@ -211,7 +217,41 @@ internal sealed class FocusFrame : Widget
             LineReach,
             Math.Max(LineReach, Canvas.Width - size.X - LineReach)
         );
-        _words.Position = new(x, y);
+        _words.Position = ClearPlace(new(x, y), size, frame, handAbove ? above : below);
+    }
+
+    /// <summary>
+    /// The first place that covers nothing: along the first side's edge, and farther out from it step by step, as over
+    /// the picture above a name; then so along the other side; then beside the frame. Where none is clear, the first place.
+    /// </summary>
+    private Vector2 ClearPlace(Vector2 first, Vector2 size, Rect frame, float otherY)
+    {
+        WordsInSight.Gather(s_wordsInSight, (FindInParents<CanvasLayer>()?.Order ?? int.MaxValue) - 1);
+        var reach = WORDS_REACH * size.Y;
+        foreach (var y in (ReadOnlySpan<float>)[first.Y, otherY])
+        {
+            var away = y < frame.Y ? -1 : 1;
+            for (float step = 0; step <= reach; step += WORDS_GAP)
+                foreach (var x in (ReadOnlySpan<float>)[first.X, frame.X, frame.MaxX - size.X])
+                    if (IsClear(new Rect(new(x, y + away * step), size), frame))
+                        return new(x, y + away * step);
+        }
+        var side = frame.Center.Y - size.Y / 2;
+        foreach (var x in (ReadOnlySpan<float>)[frame.MaxX + WORDS_GAP, frame.X - WORDS_GAP - size.X])
+            if (IsClear(new Rect(new(x, side), size), frame))
+                return new(x, side);
+        return first;
+    }
+
+    private bool IsClear(Rect place, Rect frame)
+    {
+        var screen = new Rect(Vector2.Zero, Canvas.Size).Inflated(-LineReach);
+        if (!screen.Contains(place.Min) || !screen.Contains(place.Max) || place.Overlaps(frame) || Hand.Covers(place))
+            return false;
+        foreach (var words in s_wordsInSight)
+            if (words.Overlaps(place))
+                return false;
+        return true;
     }
 
     private static Rect KeptOnScreen(Rect frame)

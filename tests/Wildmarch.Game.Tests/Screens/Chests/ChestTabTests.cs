@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Chests;
 using Wildmarch.Tests.Screens.MainMenu;
 
 namespace Wildmarch.Tests.Screens.Chests;
@@ -107,6 +108,35 @@ public sealed class ChestTabTests : MenuTest
         Assert.Equal(grid.MaxOffset, grid.ScrollOffset, 0.5f);
         AssertWholeRows(grid);
     }
+
+    /// <summary>
+    /// Bronze Chests earn a point each: the bar over the tab takes a hundred of them in once their window closes, and
+    /// says which chest the points have earned, where it went on reading the points before the opening.
+    /// </summary>
+    [Fact]
+    public void A_hundred_bronze_chests_fill_the_points_bar_once_their_window_closes()
+    {
+        PlayerChoices.SetSkipChestGachaAnimation(true);
+        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 100), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        var points = Local.CurrentChestPoint();
+        var bar = Stage.Scene.FindAll<ChestProgressHandler>().Single(bar => bar.ActiveInTree);
+        Assert.Equal(Tr("more_points_to_claim", Local.GetCurrentChest().Points - points, Chest), Status(bar));
+
+        Game.Tap("Open x100");
+        GameLoop.RunFor(1);
+        Assert.Equal(points + 100, Local.CurrentChestPoint());
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(3);
+
+        Assert.Equal(Tr("chests_ready_to_claim", Chest, ChestMilestones.ReadyCount() - 1), Status(bar));
+    }
+
+    private static string Status(ChestProgressHandler bar) =>
+        bar.FindAll<Label>().First(label => label.ActiveInTree && label.Text.Length > 0).Text;
+
+    private static string Chest => LocalizationUtils.GetResourcesLocalized(Local.GetCurrentChest().ChestType, 0);
 
     private static void AssertWholeRows(ResourceContainer grid)
     {

@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Pets;
 using Wildmarch.Screens.Tutorial;
 using Wildmarch.Tests.Screens.MainMenu;
 
@@ -47,5 +48,40 @@ public sealed class FocusWordsTests : MenuTest
         Assert.Null(frame.Words);
         Assert.Equal(0, frame.Hand.Growth);
         Assert.True(HardTutorialPanel.Instance.IsShowing);
+    }
+
+    /// <summary>
+    /// The words stand on clear ground: in the pets lesson they sat above the first pet's Use, over its name.
+    /// </summary>
+    [Fact]
+    public void The_words_cover_no_words_of_the_page_under_the_lesson()
+    {
+        Local.SetResource(ResourceType.EggPet, 0, 2 * PetHatchery.FIRST_HATCH_EGGS);
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.EquipPet);
+        Tap("pets");
+        GameLoop.RunFor(0.5f);
+        Tap("pet_hatch_1");
+        GameLoop.RunFor(0.5f);
+        Tap("claim");
+        GameLoop.RunFor(1.5f);
+        var frame = HardTutorialPanel.Instance.Find<FocusFrame>()!;
+        Assert.True(HardTutorialPanel.Instance.IsShowing);
+
+        Game.Tap(new Vector2(Canvas.Width / 2, 60));
+        GameLoop.Step();
+        GameLoop.Step();
+
+        var place = frame.Words!.CanvasRect;
+        var page = TopWindow!;
+        var covered = page.FindAll<Label>()
+            .Where(label => label.ActiveInTree && label.Text.Length > 0 && label.TextRect.Overlaps(place))
+            .Select(label => label.Text)
+            .ToList();
+        Assert.True(covered.Count == 0, $"The words at {place} cover {string.Join(", ", covered)}.");
+        Assert.False(place.Overlaps(frame.Frame), $"{place} lies over the frame {frame.Frame}.");
+        Assert.False(frame.Hand.Covers(place), $"The hand lies over {place}.");
     }
 }
