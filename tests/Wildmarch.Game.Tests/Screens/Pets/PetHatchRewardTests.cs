@@ -69,4 +69,32 @@ public sealed class PetHatchRewardTests : MenuTest
         GameLoop.RunFor(3);
         Assert.Equal(0, cells.ScrollOffset);
     }
+
+    /// <summary>
+    /// A hatched pet's cell opens its look over the Hatched! pop, and a press on the dim beside that look closes it and
+    /// leaves the pop, Claim and all, where the press on the dim did nothing and only its X brought the pop back.
+    /// </summary>
+    [Fact]
+    public void A_hatched_pet_s_look_closes_by_a_press_beside_it_back_to_the_hatch()
+    {
+        Game.OpenMenu();
+        var window = Show(15);
+        GameLoop.RunFor(3);
+        var cell = window.FindAll<ReturnResourcesObj>().First(cell => cell.ActiveInTree);
+
+        Game.Tap(cell.CanvasRect.Center);
+        GameLoop.RunFor(1);
+        var look = Assert.IsType<PetInfoPreviewModal>(TopWindow);
+        var panel = look.FindAll<Widget>()
+            .Where(widget => widget.ActiveInTree && widget != look)
+            .Select(widget => widget.CanvasRect)
+            .Where(rect => rect.Width < Canvas.Width - 1)
+            .MaxBy(rect => rect.Width * rect.Height);
+
+        Game.Tap(new Vector2(Canvas.Width / 2, (Canvas.Height + panel.MaxY) / 2));
+        GameLoop.RunFor(1);
+
+        Assert.Same(window, TopWindow);
+        Assert.True(Game.Shows("claim"));
+    }
 }

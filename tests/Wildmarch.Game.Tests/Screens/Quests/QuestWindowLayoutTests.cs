@@ -87,4 +87,30 @@ public sealed class QuestWindowLayoutTests : BootedGame
             $"the list ends at {list.CanvasRect.MaxY}, the frame at {frame.MaxY}"
         );
     }
+
+    /// <summary>A claimed chest's tick leaves its figure readable, where it covered the "7" of "750".</summary>
+    [Fact]
+    public void A_claimed_chest_s_tick_hides_no_figure()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        var track = QuestMilestones.Daily;
+        var (row, record) = (track.Rows[^1], track.Records[^1]);
+        (record.HasCompleted, record.HasClaimed) = (true, true);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(1);
+        var chest = Stage
+            .Scene.FindAll<QuestMilestoneElement>()
+            .Where(chest => chest.ActiveInTree)
+            .Single(chest => chest.FindAll<Label>().Any(label => label.Text == Amounts.Short(row.Required)));
+
+        var tick = chest
+            .FindAll<Image>()
+            .Single(image => image.ActiveInTree && image.Sprite?.Name == Sprites.Get(Icons.Check).Name)
+            .CanvasRect;
+        var figures = chest
+            .FindAll<Label>()
+            .Where(label => label.ActiveInTree && label.Text.Length > 0 && label.TextRect.Overlaps(tick))
+            .Select(label => label.Text);
+        Assert.Empty(figures);
+    }
 }
