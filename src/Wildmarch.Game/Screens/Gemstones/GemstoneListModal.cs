@@ -10,8 +10,12 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
     private const int SORT_TYPES = 2;
     private const int SLOTS_SHOWN = 5;
 
-    private readonly Grid _grid = Grid(5).Gap(14);
-    private readonly ScrollView _scroll;
+    private const float CELL = 172;
+
+    // The rows stand far enough apart that the badges over a row's top corners stay within its gap: the row below the
+    // last whole one shows none of them under the grid's edge.
+    private readonly Grid _grid = Grid(5).Gap(14, 30);
+    private readonly WholeRowsScroll _scroll;
     private readonly CellGemstone _gemstoneIcon = new(170);
     private readonly Label _gemstoneName = Kit.Body(size: Theme.LargeText).Left();
     private readonly Label _rarity = Kit.Badge("");
@@ -30,7 +34,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
 
     public GemstoneListModal()
     {
-        _scroll = Scroll(_grid.Padding(10, 16));
+        _scroll = new WholeRowsScroll(_grid.Padding(10, 16), CELL);
         // One button for both, so that a double click on it never sets a stone and takes it out again.
         _equipButton = Kit.ConfirmButton("gemstone_equip").OnPurchase(EquipOrUnequip);
         // With every open socket of the class taken, Set looks unable; its tap still says why.
@@ -63,7 +67,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
                 "gemstone_list",
                 details,
                 Kit.Sheet(Row(_slots).Gap(6).Justify(Align.Center).AlignItems(Align.Stretch)).Padding(12, 12, 12, 20),
-                Kit.Well(_scroll).Padding(0).Grow()
+                Kit.Well(_scroll).Padding(0)
             )
             .WithInfo(() => BigTextInfoCommonModal.Show("gemstone", "gemstone_instruction"))
             .WithFooter(Row(_sortButton, _mergeButton).Gap(30).Justify(Align.End));
@@ -96,7 +100,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         sorted.Sort((a, b) => a.CompareTo(b, _sortType));
         _grid.ShowItems(
             sorted,
-            () => new CellGemstone(172),
+            () => new CellGemstone(CELL),
             (cell, stone) =>
             {
                 cell.Clear();
@@ -127,7 +131,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
             LoadSlots();
             Messenger.Publish(new GemstoneSelectMessage(stone.UId));
         }
-        _scroll.ScrollTo(cell, duration: 0.25f);
+        _scroll.ScrollToRowOf(cell, duration: 0.25f);
     }
 
     private void OnSelected(ulong uid)
