@@ -13,6 +13,7 @@ public sealed class PopupMasteryResetModal : Modal<PopupMasteryResetModalData>
 {
     private readonly ResourceElementRequire _resourceRequire = new();
     private readonly ResourceContainer _returnResources = new();
+    private KitButton _reset = null!;
     private bool _isDone;
 
     protected override Widget Build() =>
@@ -21,13 +22,17 @@ public sealed class PopupMasteryResetModal : Modal<PopupMasteryResetModalData>
             Kit.Paragraph(Tr("mastery_reset_question")),
             Kit.Divider("mastery_reset_refund"),
             _returnResources,
-            Kit.PrimaryButton("mastery_reset_confirm", OnBtResetClickListener).WithDetail(_resourceRequire)
+            _reset = Kit.DangerButton("mastery_reset_confirm", OnBtResetClickListener).WithDetail(_resourceRequire)
         );
 
     protected override void Initialize(PopupMasteryResetModalData data)
     {
         _returnResources.Init(MasteryReset.RefundOf(data.MasteryId));
         _resourceRequire.LoadResource(MasteryReset.Price);
+        // Short of gems it looks unable while the price follows the balance, and a tap still says where gems are
+        // had; the price keeps its red on the grey face, to say what is lacking.
+        _reset.CanActWhen = () => _resourceRequire.IsEnough;
+        _resourceRequire.KeepsColour = true;
     }
 
     private void OnBtResetClickListener()
