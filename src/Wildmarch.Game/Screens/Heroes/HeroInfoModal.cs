@@ -39,6 +39,9 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
     private readonly Label _name = Kit.Title();
     private readonly Label _level = Kit.Text(size: Theme.LargeText);
     private readonly ProgressBar _fragments = Kit.Bar(Theme.Purple);
+
+    // Beside the bar, so that it reads as the hero's shards and not as experience.
+    private readonly Image _fragmentIcon = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.HeroFragment), 60);
     private readonly Label _power = Kit.Body(size: Theme.LargeText);
     private readonly Label _attack = Kit.Body(size: Theme.LargeText);
     private readonly Label _health = Kit.Body(size: Theme.LargeText);
@@ -81,7 +84,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
                     Column(
                             _name.Left(),
                             Row(Kit.Text(Tr("level")), _level).Gap(12).Justify(Align.Start),
-                            _fragments.Width(480)
+                            Row(_fragmentIcon, _fragments.Width(420)).Gap(8).Justify(Align.Start)
                         )
                         .Gap(10)
                         .Grow()
@@ -166,7 +169,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
         {
             // A hero still to be had counts its shards toward unlocking; the road of levels starts after.
             int cost = DataManager.Config.GetHeroFragmentItem(record.Id)?.UnlockCost ?? 0;
-            _fragments.Set(0, $"{held}/{cost}");
+            _fragments.Set(0, FragmentText(held, cost));
             _fragments.FillTo(cost > 0 ? Math.Min(1f, (float)held / cost) : 1, FILL_SECONDS);
             _priceRow.Active = false;
             return;
@@ -177,7 +180,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
             _priceRow.Active = false;
             return;
         }
-        _fragments.Set(0, $"{held}/{next.NumberFragment}");
+        _fragments.Set(0, FragmentText(held, next.NumberFragment));
         _fragments.FillTo(next.NumberFragment > 0 ? Math.Min(1f, (float)held / next.NumberFragment) : 1, FILL_SECONDS);
         var price = HeroFragmentUpgrade.PriceOf(next);
         _priceRow.Active = Data.IsUpgradeMode && price is not null;
@@ -186,6 +189,10 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
         _price.LoadResource(price);
         _balance.SetChildren(new ResourceElement(price.ResourceType, price.ResourceId));
     }
+
+    /// <summary>Such as "12/140", the count red while short, as a cost beside what is held reads elsewhere.</summary>
+    private static string FragmentText(int held, int needed) =>
+        $"{(held < needed ? $"{held}".ToStringColor(Theme.Bad) : $"{held}")}/{needed}";
 
     private void UpdateUIStats(UserHeroFragmentData record)
     {

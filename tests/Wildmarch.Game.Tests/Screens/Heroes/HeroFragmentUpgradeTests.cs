@@ -119,4 +119,40 @@ public sealed class HeroFragmentUpgradeTests : MenuTest
 
         Assert.Equal((4, 0L), (hero.Level, Held(ResourceType.Dust)));
     }
+
+    /// <summary>
+    /// Upgrade goes grey for missing shards as for missing dust, so the window says which: the shard bar carries the
+    /// shard's icon, so as not to read as a bar of experience, and its count is red while it is short.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(0, 0, false)]
+    public void The_info_window_says_whether_shards_are_what_the_grey_upgrade_lacks(
+        int shardsShort,
+        long dustShort,
+        bool saysShards
+    )
+    {
+        SetPlayerLevel(20);
+        var hero = ReadyAt(5);
+        Local.RemoveHeroFragmentsCount(hero.Id, shardsShort);
+        Local.SetResource(ResourceType.Dust, 0, Held(ResourceType.Dust) - dustShort);
+        ScreenNavigator.Open(ModalId.HERO_INFO, new HeroInfoModalData(hero));
+        GameLoop.RunFor(0.5f);
+
+        var window = TopWindow!;
+        var (held, needed) = (Local.GetNumberFragmentHero(hero.Id), RowOf(6).NumberFragment);
+        var bar = window.FindAll<ProgressBar>().Single(bar => bar.ActiveInTree);
+        var count = saysShards ? $"{held}".ToStringColor(Theme.Bad) : $"{held}";
+        Assert.Equal($"{count}/{needed}", bar.Caption.Text);
+        Assert.Contains(
+            bar.Parent!.Children.OfType<Image>(),
+            image =>
+                image.ActiveInTree
+                && image.Sprite?.Name == SpriteAssetsLoader.GetResourceIcon(ResourceType.HeroFragment).Name
+        );
+        bool ready = shardsShort == 0 && dustShort == 0;
+        Assert.Equal(!ready, ((PerfectButton)window.Find("hero_info_upgrade")!).LooksDisabled);
+    }
 }
