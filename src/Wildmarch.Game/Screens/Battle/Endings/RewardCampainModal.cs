@@ -52,6 +52,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     // moment it was whole, unseen.
     private float _wholeFor;
 
+    // Says, once it holds, that a tap beside the buttons continues, so that the player sees when a tap will act.
+    private readonly Label _tapHint = Kit.Hint("tap_to_continue").Named("result_tap_hint");
+    private bool _isTapHintShown;
+
     protected override bool CanCloseAsClickOnBackdrop =>
         _nextFloor is null
         && _wholeFor >= Purchases.DOUBLE_CLICK_SECONDS
@@ -82,6 +86,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         _rewards.MaxHeight(_rewardRows * REWARD_ROW - Theme.Gap);
         if (NextFloorPanel.IsOffered(Data))
             _nextFloor = new(Data, Close);
+        // The tower's panel leads on by its own buttons only.
+        _tapHint.Active = _nextFloor is null;
         var subtitleKey =
             Data.IsLeft ? "result_left_hint"
             : !Data.IsWin ? "result_defeat_hint"
@@ -110,7 +116,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
                     .Justify(Align.Center),
                 _rewardArea = Kit.Sheet(Kit.Divider("rewards"), _rewards, _empty, _doubleHint).Opacity(0),
                 // The bar that skips videos belongs with the video's button under Continue, and comes in with them.
-                _wayOut = Stack(_actions).MinHeight(ACTIONS_HEIGHT)
+                _wayOut = Stack(_actions).MinHeight(ACTIONS_HEIGHT),
+                _tapHint
             )
             .Gap(GAP)
             .Width(Theme.WindowWidth)
@@ -121,6 +128,11 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     {
         GameManager.Instance.ForceStopGameFlow();
         CharacterHUD.HideAll();
+        // A tap anywhere beside the rewards and the buttons is a tap beside the window, the words under the banner
+        // alike: the result has no frame of its own to tell a player where the window ends.
+        Content.BlocksPointer = false;
+        _rewardArea.BlocksPointer = true;
+        _tapHint.Opacity = 0;
         ShowReward();
         AudioController.Play(data.IsWin ? AudioConstants.VICTORY : AudioConstants.DEFEAT, DestroyToken);
         // Unseen rewards take no taps: the window may come under a pointer aimed at what lay there before, such as
@@ -153,6 +165,12 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             _wholeFor += Time.RealDeltaTime;
         if (_afterVideoLeft > 0 && (_afterVideoLeft -= Time.RealDeltaTime) <= 0)
             _wayOut.IgnoresPointer = false;
+        var canTap = CanCloseAsClickOnBackdrop && !IsClosing;
+        if (canTap == _isTapHintShown)
+            return;
+        _isTapHintShown = canTap;
+        _tapHint.KillTweens();
+        _tapHint.FadeTo(canTap ? 1 : 0, REVEAL_SECONDS);
     }
 
     // The amounts shown are those paid, the gold purse's share included. A piece of equipment arrives without an
