@@ -182,23 +182,38 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     /// <summary>
     /// A lost battle runs on for a moment before its result: the field goes dark and its controls go at once, so that
     /// this moment reads as the end, where after a second chance let go the battle came back live around a fallen
-    /// hero, with its health at 0, its foes walking and its strike ready to drag.
+    /// hero, with its health at 0, its foes walking and its strike ready to drag. A second chance let go hands its
+    /// shade over to the field's as it fades, so that the field never shows undimmed between the two.
     /// </summary>
     protected override void OnUpdate()
     {
-        var isLost = GameManager.Instance.GameMomentType == GameMomentType.LostGame;
-        if (isLost && !_lostShade.Active && !ScreenNavigator.Instance.IsOpenAWindowAbove)
+        var navigator = ScreenNavigator.Instance;
+        var isLetGo = IsSecondChanceLetGo(navigator);
+        var isLost = isLetGo || GameManager.Instance.GameMomentType == GameMomentType.LostGame;
+        var isCovered = navigator.IsOpenAWindowAbove && !isLetGo;
+        if (isLost && !_lostShade.Active && !isCovered)
         {
             MakeWayForResult();
-            (_lostShade.Active, _lostShade.Opacity) = (true, 0);
-            _lostShade.FadeTo(1, RESULT_FADE_SECONDS).SetRealTime();
+            _lostShade.Active = true;
+            _lostShade.Opacity = isLetGo ? 1 : 0;
+            if (!isLetGo)
+                _lostShade.FadeTo(1, RESULT_FADE_SECONDS).SetRealTime();
         }
-        else if (_lostShade is { Active: true, IgnoresPointer: false } && ScreenNavigator.Instance.IsOpenAWindowAbove)
+        else if (_lostShade is { Active: true, IgnoresPointer: false } && isCovered)
         {
             // The result's window brings its own shade, and the two together would black the field out.
             _lostShade.IgnoresPointer = true;
             _lostShade.FadeTo(0, RESULT_FADE_SECONDS).SetRealTime();
         }
+    }
+
+    private static bool IsSecondChanceLetGo(ScreenNavigator navigator)
+    {
+        var modals = navigator.Modals;
+        for (var i = 0; i < modals.Count; i++)
+            if (modals[i] is ReviveCampainModal { IsLetGo: true })
+                return true;
+        return false;
     }
 
     private void OnBattleHPChanged(BattleHPChangeMessage message)

@@ -15,6 +15,10 @@ public sealed class ReviveCampainModal : Modal<ReviveCampainModalData>
     private float _countdown = OfferSeconds;
     private int _shownSeconds = (int)OfferSeconds;
     private bool _isWatching;
+    private bool _isRevived;
+
+    /// <summary>Whether the offer is going unused, let go or run out: the battle is lost from this moment.</summary>
+    public bool IsLetGo => IsClosing && !_isRevived;
 
     protected override bool CanCloseAsClickOnBackdrop => false;
 
@@ -65,6 +69,7 @@ public sealed class ReviveCampainModal : Modal<ReviveCampainModalData>
 
     private void Revive()
     {
+        _isRevived = true;
         Data.ReviveSucceededCallbackAction?.Invoke();
         Close();
     }
