@@ -27,7 +27,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
     private readonly KitButton _mergeButton;
     private readonly List<GemstoneSlotElement> _slots =
     [
-        .. Enumerable.Range(0, SLOTS_SHOWN).Select(_ => new GemstoneSlotElement()),
+        .. Enumerable.Range(0, SLOTS_SHOWN).Select(_ => new GemstoneSlotElement(isWide: true)),
     ];
     private GemstoneSortType _sortType = GemstoneSortType.RARITY;
     private CellGemstone? _current;
@@ -66,7 +66,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         var page = Kit.Page(
                 "gemstone_list",
                 details,
-                Kit.Sheet(Row(_slots).Gap(6).Justify(Align.Center).AlignItems(Align.Stretch)).Padding(12, 12, 12, 20),
+                Kit.Sheet(Column(_slots).Gap(6)).Padding(12, 12, 12, 20),
                 Kit.Well(_scroll).Padding(0)
             )
             .WithInfo(() => BigTextInfoCommonModal.Show("gemstone", "gemstone_instruction"))

@@ -14,6 +14,15 @@ public sealed class GemstoneSlotElement : Widget
     /// </summary>
     private const float CELL_HEIGHT = 260;
     private const float WELL_SIZE = 124;
+    private const float CLASS_ICON_SIZE = 88;
+
+    /// <summary>
+    /// In the list the sockets of one class stand in a column, each a line wide: the stone beside its sentence, which
+    /// then reads at the body size in two lines where a tall cell of the row needed seven at the least size.
+    /// </summary>
+    private const float WIDE_WELL_SIZE = 88;
+    private const float WIDE_CLASS_ICON_SIZE = 64;
+    private const float WIDE_GAP = 20;
 
     /// <summary>A locked slot's well: a dark red, a little seen through.</summary>
     private static readonly Box LockedWell = Theme.Well with { Fill = new Color(0.3411765f, 0, 0, 0.8f) };
@@ -25,14 +34,15 @@ public sealed class GemstoneSlotElement : Widget
     private const float WAITING_OPACITY = 0.5f;
 
     private readonly Column _bg;
-    private readonly CellGemstone _gemstone = new(WELL_SIZE - 12);
-    private readonly Image _emptyClass = new Image().Size(88);
+    private readonly CellGemstone _gemstone;
+    private readonly Image _emptyClass;
 
     /// <summary>
-    /// What the stone gives, whole, at the interface's least size: a sentence longer than the four lines below the
-    /// well, as a spell stone's, makes the socket taller, and the sockets beside it with it.
+    /// What the stone gives, whole: in a tall cell at the interface's least size, where a sentence longer than the
+    /// four lines below the well, as a spell stone's, makes the socket taller, and the sockets beside it with it; in a
+    /// wide one at the body size.
     /// </summary>
-    private readonly Label _contentText = SocketText();
+    private readonly Label _contentText;
     private readonly Widget _selected = Kit.Selection();
     private readonly RedDot _noti = Kit.RedDot();
     private readonly Widget _lockPanel = Kit.Cover(Icons.Lock);
@@ -41,17 +51,35 @@ public sealed class GemstoneSlotElement : Widget
     private readonly PerfectButton _selfButton;
     private Action? _onTap;
 
-    public GemstoneSlotElement(int slotId = 0, GemstoneClassType classType = GemstoneClassType.None)
+    /// <param name="isWide">The stone beside its sentence, across the width it is given, in place of above it.</param>
+    public GemstoneSlotElement(
+        int slotId = 0,
+        GemstoneClassType classType = GemstoneClassType.None,
+        bool isWide = false
+    )
     {
         SlotId = slotId;
         ClassType = classType;
-        _buyPanel = Kit.Pill(_price).Height(60).Pin(Anchor.Bottom, 0, -10).Hidden();
-        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, _buyPanel).Size(WELL_SIZE);
-        _bg = Kit.Well(well.Centered(), _contentText.Grow())
-            .Gap(6)
-            .Padding(4, 12)
-            .Width(CELL_WIDTH)
-            .MinHeight(CELL_HEIGHT);
+        float wellSize = isWide ? WIDE_WELL_SIZE : WELL_SIZE;
+        _gemstone = new CellGemstone(wellSize - 12);
+        _emptyClass = new Image().Size(isWide ? WIDE_CLASS_ICON_SIZE : CLASS_ICON_SIZE);
+        _contentText = SocketText(isWide ? Theme.NormalText : Theme.SmallText);
+        _buyPanel = Kit.Pill(_price).Height(60).Hidden();
+        // A wide socket has its price at the end of its line: its smaller well has no room for it.
+        if (!isWide)
+            _buyPanel.Pin(Anchor.Bottom, 0, -10);
+        // The sentence beside it may not squeeze the stone.
+        var well = Stack(_emptyClass.Centered(), _gemstone.Centered(), _lockPanel, isWide ? null : _buyPanel)
+            .Size(wellSize)
+            .MinSize(wellSize, wellSize);
+        _bg = isWide
+            ? Kit.Well(Row(well, _contentText.Left().Grow(), _buyPanel).Gap(WIDE_GAP).AlignItems(Align.Center))
+                .Padding(10, 6)
+            : Kit.Well(well.Centered(), _contentText.Grow())
+                .Gap(6)
+                .Padding(4, 12)
+                .Width(CELL_WIDTH)
+                .MinHeight(CELL_HEIGHT);
         _selfButton = Kit.Tappable(_bg, () => _onTap?.Invoke()).Named($"gemstone_slot_{slotId}");
         // A socket on sale looks unable to open while its price is lacking, as every button that can't act now does;
         // a tap still opens the purchase, which says what is short.
@@ -134,10 +162,10 @@ public sealed class GemstoneSlotElement : Widget
             : "";
     }
 
-    private static Label SocketText()
+    private static Label SocketText(float size)
     {
-        var text = Kit.Text(size: Theme.SmallText).Wrapped();
-        text.Style = text.Style with { MinSize = Theme.SmallText };
+        var text = Kit.Text(size: size).Wrapped();
+        text.Style = text.Style with { MinSize = size };
         return text;
     }
 
