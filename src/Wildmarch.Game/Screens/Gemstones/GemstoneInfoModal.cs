@@ -10,8 +10,13 @@ public sealed class GemstoneInfoModal : Modal<GemstoneInfoModalData>
     private readonly Label _className = Kit.Caption();
     private readonly Label _content = Kit.Paragraph();
     private readonly KitButton _lock;
+    private readonly Image _lockMark;
 
-    public GemstoneInfoModal() => _lock = Kit.NeutralButton("gemstone_lock_merge", ToggleLock).WithIcon(Icons.Lock);
+    public GemstoneInfoModal()
+    {
+        _lock = Kit.NeutralButton("gemstone_lock_merge", ToggleLock).WithIcon(Icons.Lock);
+        _lockMark = _lock.FindAll<Image>().First();
+    }
 
     protected override Widget Build() =>
         Kit.Window(
@@ -36,7 +41,7 @@ public sealed class GemstoneInfoModal : Modal<GemstoneInfoModalData>
         _name.Text = Tr($"gemstone_{rarity}_name");
         _content.Text = stat.GetStatDescription(stone.Rarity);
         _lock.Text = Tr(stone.IsLockMerge ? "gemstone_unlock_merge" : "gemstone_lock_merge");
-        _lock.Grey(!stone.IsLockMerge);
+        MergeLock.Show(stone, _lockMark, palette => _lock.Palette = palette);
     }
 
     private void ToggleLock()

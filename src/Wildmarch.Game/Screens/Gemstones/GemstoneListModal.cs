@@ -23,6 +23,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
     private readonly Label _gemstoneContent = Kit.Paragraph().Left();
     private readonly KitButton _equipButton;
     private readonly PerfectButton _lockMergeButton;
+    private readonly Image _lockMark;
     private readonly KitButton _sortButton;
     private readonly KitButton _mergeButton;
     private readonly List<GemstoneSlotElement> _slots =
@@ -42,7 +43,8 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
             Selected is not { } stone
             || Local.IsGemstoneEquipped(stone)
             || Local.GetGemstoneSlotReadyEquip(stone.ClassType) is not null;
-        _lockMergeButton = Kit.IconButton(Icons.Lock, ToggleLock, Theme.Blue).Named("gemstone_lock");
+        _lockMergeButton = Kit.IconButton(Icons.Lock, ToggleLock, MergeLock.Free).Named("gemstone_lock");
+        _lockMark = _lockMergeButton.FindAll<Image>().First();
         _sortButton = Kit.NeutralButton("gemstone_sort", Sort);
         _mergeButton = Kit.PrimaryButton("gemstone_merge", Merge);
     }
@@ -163,7 +165,7 @@ public sealed class GemstoneListModal : Modal<GemstoneListModalData>
         bool equipped = Local.IsGemstoneEquipped(stone);
         _equipButton.Text = Tr(equipped ? "gemstone_unequip" : "gemstone_equip");
         _equipButton.Palette = equipped ? Theme.Red : Theme.Green;
-        _lockMergeButton.Grey(!stone.IsLockMerge);
+        MergeLock.Show(stone, _lockMark, palette => _lockMergeButton.Background(palette.RaisedSmall));
     }
 
     private void LoadSlots()

@@ -26,6 +26,15 @@ public sealed class GemstonesGallery : IGallery
             .. NewAndLate("gemstone-info-longest", () => OpenInfo(SocketLongest())),
             .. NewAndLate("gemstone-merge", OpenMerge),
             .. NewAndLate("gemstone-info", OpenInfo),
+            .. NewAndLate(
+                "gemstone-info-locked",
+                () =>
+                {
+                    var stone = DataManager.Local.UserGemstoneData.MaxBy(stone => stone.Rarity)!;
+                    DataManager.Local.LockMergeGemstone(stone, true);
+                    OpenInfo(stone);
+                }
+            ),
             .. NewAndLate("gemstone-unlock", OpenUnlock),
             .. NewAndLate("gemstone-chest", () => ScreenNavigator.Open(ModalId.GemstoneGachaModal, new ModalData())),
             .. NewAndLate(
