@@ -30,7 +30,10 @@ public sealed class RewardGrid : Widget
 
     public ResourceContainer Cells { get; } = new();
 
-    public bool HasEntered => _entrance.IsCallRunAll || _empty.Active;
+    /// <summary>No reward of the last shown has an amount to show.</summary>
+    public bool IsEmpty => _empty.Active;
+
+    public bool HasEntered => _entrance.IsCallRunAll || IsEmpty;
 
     public void Show(IEnumerable<ResourceData> rewards)
     {

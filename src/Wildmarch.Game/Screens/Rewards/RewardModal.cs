@@ -12,6 +12,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     private readonly Label _remaining = Kit.Text(size: Theme.LargeText);
     private readonly Label _tapToClose = Kit.Hint("tap_to_close");
     private KitButton _skip = null!;
+    private KitButton? _claim;
     private TapBesidePrize? _beside;
     private Widget _one = null!;
     private Widget _all = null!;
@@ -93,7 +94,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
         return Stack(tap, Stack(_one.Hidden(), _all.Hidden()).Padding(60, 120), _opening);
     }
 
-    protected virtual Widget BuildActions() => Kit.PrimaryButton("claim", Close);
+    protected virtual Widget BuildActions() => _claim = Kit.PrimaryButton("claim", Close);
 
     protected override void Initialize(RewardModalData data)
     {
@@ -129,6 +130,9 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     {
         (_one.Active, _all.Active) = (false, true);
         _grid.Show(Rewards);
+        // With nothing to take, the button only closes the window, and says so.
+        if (_claim is not null)
+            _claim.Text = Tr(_grid.IsEmpty ? "reward_close" : "claim");
     }
 
     /// <summary>The grid of several rewards stays until they are claimed.</summary>
