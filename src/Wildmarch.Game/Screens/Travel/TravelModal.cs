@@ -80,7 +80,7 @@ public sealed class TravelModal : Modal<ModalData>
                     Stack(_currentBg).Clip(Theme.Radius).Fill(),
                     _heroUI,
                     _stageText,
-                    _goWinContent.Pin(Anchor.Center, 0, 0),
+                    _goWinContent,
                     _jackPotPass.Pin(Anchor.BottomRight, -PASS_MARGIN, -PASS_MARGIN)
                 )
                 .Size(BannerSize.X, BannerSize.Y)
@@ -181,6 +181,7 @@ public sealed class TravelModal : Modal<ModalData>
         _stageText.Width = isBeside ? BannerSize.X - PASS_ROOM - PASS_MARGIN : RIBBON_WIDTH;
         _stageText.Pin(Anchor.Top, isBeside ? (PASS_MARGIN - PASS_ROOM) / 2 : 0, RIBBON_DROP);
         _heroUI.Pin(Anchor.Bottom, isBeside ? -PASS_ROOM / 2 : 0, HERO_RISE);
+        _goWinContent.CentreAt(isBeside ? -PASS_ROOM / 2 : 0);
     }
 
     private void ClearUI()

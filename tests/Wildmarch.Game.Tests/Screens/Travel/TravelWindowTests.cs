@@ -249,4 +249,56 @@ public sealed class TravelWindowTests : BootedGame
             Assert.Equal(Amounts.Short(minutes * perMinute), gold.Text);
         }
     }
+
+    /// <summary>
+    /// A jackpot's ribbon cheers inside the picture, below the chapter's ribbon and beside the trail's card, and its
+    /// rays end at the picture's edge, where they covered both and spilled over the window's title.
+    /// </summary>
+    [Fact]
+    public void A_jackpot_cheers_inside_the_picture_clear_of_the_chapter_and_the_trail_card()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        Game.Tap("menu_travel");
+        GameLoop.RunFor(1);
+        var travel = Stage.Scene.FindAll<TravelModal>().Single(window => !window.IsDestroyed);
+        travel.ShowWinAsync(BattleLuckType.Jackpot).Forget();
+        GameLoop.RunFor(1);
+
+        var card = (Widget)travel.Find("travel_jackpot_pass")!;
+        var picture = ((Widget)card.Parent!).CanvasRect;
+        var cheer = travel.FindAll<TravelWinBanner>().Single();
+        var ribbons = travel.FindAll<Ribbon>().Where(each => each.ActiveInTree).ToList();
+        var jackpot = ribbons.Single(each => each.IsUnder(cheer));
+        var chapter = ribbons.Single(each => each != jackpot);
+
+        Assert.True(card.ActiveInTree);
+        Assert.Equal(Tr("travel_jackpot_win"), jackpot.Caption.Text);
+        Assert.False(
+            jackpot.CanvasRect.Overlaps(chapter.CanvasRect),
+            $"{jackpot.CanvasRect} over {chapter.CanvasRect}"
+        );
+        Assert.False(jackpot.CanvasRect.Overlaps(card.CanvasRect), $"{jackpot.CanvasRect} over {card.CanvasRect}");
+        Assert.True(Inside(jackpot.CanvasRect, picture), $"{jackpot.CanvasRect} leaves {picture}");
+        Assert.False(jackpot.Caption.IsCutOff);
+        foreach (var rays in cheer.FindAll<Rays>().Where(each => each.ActiveInTree))
+            Assert.True(
+                Inside(rays.CanvasRect, picture) || ClippedWithin(rays, picture),
+                $"rays at {rays.CanvasRect} leave {picture}"
+            );
+    }
+
+    private static bool Inside(Rect rect, Rect outer) =>
+        rect.X >= outer.X - 0.5f
+        && rect.MaxX <= outer.MaxX + 0.5f
+        && rect.Y >= outer.Y - 0.5f
+        && rect.MaxY <= outer.MaxY + 0.5f;
+
+    private static bool ClippedWithin(Widget widget, Rect outer)
+    {
+        for (var ancestor = widget.Parent as Widget; ancestor is not null; ancestor = ancestor.Parent as Widget)
+            if (ancestor.ClipRadius is not null && Inside(ancestor.CanvasRect, outer))
+                return true;
+        return false;
+    }
 }
