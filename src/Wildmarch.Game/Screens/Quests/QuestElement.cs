@@ -40,12 +40,15 @@ public sealed class QuestElement : Widget
             .Named("quest_premium")
             .Size(SMALL_BUTTON)
             .Hidden();
-        _smallButtons = Column(_premium, _reroll).Gap(8).Hidden();
+        // Go is drawn wider than the place it is given, over the ground on both its sides: the small buttons keep
+        // their gap from the button itself.
+        var goOverhang = Math.Max(0, (_action.Button.MinSize.X - (_action.Width ?? 0)) / 2);
+        _smallButtons = Column(_premium, _reroll).Gap(8).Margin(0, 0, goOverhang, 0).Hidden();
         var reward = Stack(
                 Column(Kit.Icon(ResourceLook.IconOf(new ResourceData(ResourceType.QuestPointDaily, 0, 1)), 72), _points)
                     .Gap(-6)
             )
-            .Width(130);
+            .Width(REWARD_WIDTH);
         Add(
             Kit.ListRow(
                 reward,
@@ -55,12 +58,15 @@ public sealed class QuestElement : Widget
                 Row(_smallButtons, _action)
                     .Gap(SMALL_GAP)
                     .Justify(Align.End)
-                    .Width(SMALL_BUTTON + SMALL_GAP + (_action.Width ?? 0))
+                    .Width(SMALL_BUTTON + SMALL_GAP + goOverhang + (_action.Width ?? 0))
             )
         );
     }
 
     private const float SMALL_BUTTON = 64;
+
+    // The points' column gives up what Go's overhang takes, so that the words keep their width.
+    private const float REWARD_WIDTH = 120;
     private const float SMALL_GAP = 12;
 
     /// <summary>Where the quest's points fly from.</summary>

@@ -113,4 +113,50 @@ public sealed class QuestWindowLayoutTests : BootedGame
             .Select(label => label.Text);
         Assert.Empty(figures);
     }
+
+    /// <summary>
+    /// The crown that offers the premium track and the swap by video stand clear of Go, with room between, where they
+    /// were jammed against its left edge and partly under it.
+    /// </summary>
+    [Fact]
+    public void The_crown_and_the_swap_stand_clear_of_go()
+    {
+        Game.BootLateGame();
+        if (Local.DailyQuests.Count == 0)
+            Local.RenewDailyQuests();
+        Local.DailyQuests[1].IsPremium = true;
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(1);
+        var rows = Stage.Scene.FindAll<QuestElement>().Where(row => row.ActiveInTree).ToList();
+        var badged = 0;
+        foreach (var row in rows)
+        {
+            var go = row.FindAll<QuestActionButton>().Single().Button;
+            if (!go.ActiveInTree)
+                continue;
+            var reach = go.FindAll<Widget>()
+                .Where(part => part.ActiveInTree)
+                .Select(part => part.CanvasRect.X)
+                .Append(go.CanvasRect.X)
+                .Min();
+            foreach (
+                var small in row.FindAll<Widget>()
+                    .Where(part => part.ActiveInTree && part.Name is "quest_premium" or "quest_reroll")
+            )
+            {
+                badged++;
+                var right = small
+                    .FindAll<Widget>()
+                    .Where(part => part.ActiveInTree)
+                    .Select(part => part.CanvasRect.MaxX)
+                    .Append(small.CanvasRect.MaxX)
+                    .Max();
+                Assert.True(right + MIN_GAP <= reach, $"{small.Name} ends at {right}, Go begins at {reach}");
+            }
+        }
+        Assert.True(badged >= 2, $"{badged} small buttons beside Go");
+    }
+
+    private const float MIN_GAP = 8;
 }
