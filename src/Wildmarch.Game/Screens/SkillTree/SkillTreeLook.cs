@@ -19,10 +19,15 @@ public static class SkillTreeLook
 
     public static string NameOf(StatType stat) => Tr(stat.ToSnakeCase());
 
+    /// <summary>
+    /// The bonus's text, given its value as a rate or a whole number, and then as a time for the bonus kept in seconds,
+    /// so that idle time reads "30m" as the game's other times do.
+    /// </summary>
     public static string Describe(BuffStatItem stat) =>
         Tr(
             $"{stat.StatType.ToSnakeCase()}_desc",
-            stat.StatType.IsPercentValue() ? stat.StatValue.ToStringRate() : $"{stat.StatValue:F0}"
+            stat.StatType.IsPercentValue() ? stat.StatValue.ToStringRate() : $"{stat.StatValue:F0}",
+            TimeUtility.FormatTimeDuration((long)stat.StatValue, TimeFormatType.Short)
         );
 
     /// <summary>A level's number, as it sits on a bar.</summary>

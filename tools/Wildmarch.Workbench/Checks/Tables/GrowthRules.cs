@@ -123,7 +123,8 @@ internal sealed class GrowthRules(ConfigDataManager config, CheckReport report) 
         {
             var stat = row.SystemStat.StatType.ToSnakeCase();
             Texts("The skill tree", row.TitleKey, stat);
-            Report.Text($"{stat}_desc", "The skill tree", arguments: 1);
+            // The value, and the same value as a time.
+            Report.Text($"{stat}_desc", "The skill tree", arguments: 2);
         }
         Texts("The skill tree", Config.SkillTree_GetTitleByLevel(Config.SkillTree_GetLevelMax()));
         Report.Count("skill-tree levels", Config.SkillTree_GetLevelMax());
