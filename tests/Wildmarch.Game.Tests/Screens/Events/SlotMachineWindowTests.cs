@@ -162,4 +162,25 @@ public sealed class SlotMachineWindowTests : BootedGame
         GameLoop.RunFor(0.2f);
         Assert.False(cell.Got);
     }
+
+    /// <summary>
+    /// A limited prize with nothing left looks spent, dimmed beside the prizes still to be won, until the grand prize
+    /// restocks it.
+    /// </summary>
+    [Fact]
+    public void A_used_up_prize_looks_spent_until_the_grand_prize_restocks_it()
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 5);
+        (Record.CountExtraBonus, Record.SlotClaimedIds) = (49, [1, 1]);
+        var window = Open();
+        SlotMachineCell Cell(int index) =>
+            window.FindAll<SlotMachineCell>().Single(each => each.Name == $"slot_machine_cell_{index}");
+        static bool Dim(SlotMachineCell cell) => cell.FindAll<Widget>().Any(part => part.Grey || part.Opacity < 1);
+
+        Assert.Equal((true, false, false), (Dim(Cell(1)), Dim(Cell(0)), Dim(Cell(2))));
+
+        Game.Tap("slot_machine_draw_one");
+        GameLoop.RunUntil(PopupOpen);
+        Assert.False(Dim(Cell(1)));
+    }
 }

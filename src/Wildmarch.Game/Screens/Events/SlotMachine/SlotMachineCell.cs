@@ -5,6 +5,9 @@ public sealed class SlotMachineCell : Widget
 {
     public const float SIZE = 150;
 
+    /// <summary>How far a used-up prize fades: still legible, plainly out of reach.</summary>
+    private const float SPENT_OPACITY = 0.55f;
+
     private readonly ReturnResourcesObj _reward = new(132);
     private readonly Label _limit = Kit.Badge("", Theme.Purple);
     private readonly Image _got = Kit.Icon(Icons.Check, 64);
@@ -35,12 +38,21 @@ public sealed class SlotMachineCell : Widget
         LoadLimit(cell);
     }
 
-    /// <summary>A limited prize tells how often it can still be won.</summary>
+    /// <summary>
+    /// A limited prize tells how often it can still be won; one with nothing left goes grey and faint, badge and all,
+    /// so it reads as spent beside the prizes still in the draw. The tick of its last win stays bright.
+    /// </summary>
     public void LoadLimit(SlotMachineEventRewardConfigItem cell)
     {
         _limit.Active = cell.IsLimitReward;
         if (cell.IsLimitReward)
             _limit.Text = $"{Tr("limit")}: {SlotMachineBoard.Left(cell)}";
+        var spent = SlotMachineBoard.Left(cell) == 0;
+        foreach (var part in (Widget[])[_back, _reward, _limit])
+        {
+            part.Grey = spent;
+            part.Opacity = spent ? SPENT_OPACITY : 1;
+        }
     }
 
     /// <summary>Won by the last draw: the mark stays until the next draw's light sets out.</summary>
