@@ -391,6 +391,33 @@ public sealed class EventWindowTests : BootedGame
         }
     }
 
+    /// <summary>
+    /// Wherever an event's quests stand, in their own window or in the dice sheet's tab, the season's clock stands over
+    /// them; the dice tab counts the dice its quests pay in, as the mine's and the bingo's count theirs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EventWindowFitTests.QuestWindows), MemberType = typeof(EventWindowFitTests))]
+    [InlineData("event_dice", ModalId.SheetDiceEventModal)]
+    public void Every_event_s_quests_stand_under_the_season_s_clock(string calendar, string address)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason(calendar);
+        ScreenNavigator.Open(
+            address,
+            address == ModalId.SheetDiceEventModal ? new SheetDiceEventModalData(ButtonDiceEventType.Quest) : null
+        );
+        GameLoop.RunFor(1);
+        var window = Stage.Scene.FindAll<View>().Last(view => view.Name == address && !view.IsDestroyed);
+
+        var endsIn = window.FindAll<Label>().Where(label => label.ActiveInTree && label.Text == Tr("event_ends_in"));
+        var clock = window.FindAll<TimeRemainElement>().Where(time => time.ActiveInTree && time.Text.Length > 0);
+        var list = window.FindAll<EventQuestList>().Single();
+        Assert.Single(endsIn);
+        Assert.True(clock.Single().CanvasRect.MaxY <= list.CanvasRect.Y, "the clock stands over the quests");
+        if (address == ModalId.SheetDiceEventModal)
+            Assert.NotNull(window.Find($"counter_{DiceBoard.Price.ResourceType}"));
+    }
+
     [Fact]
     public void A_side_window_of_a_closed_event_closes_at_once()
     {

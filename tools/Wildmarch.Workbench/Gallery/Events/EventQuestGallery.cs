@@ -50,12 +50,19 @@ public sealed class EventQuestGallery : IGallery
 
     private static void Open(string window, bool late)
     {
-        if (late && DataManager.Local.GetQuests(EventQuestBoards.ByWindow[window].Group) is [var first, var second, ..])
+        if (late)
+            MoveOn(EventQuestBoards.ByWindow[window]);
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+    }
+
+    /// <summary>The late player's quests: the first claimed, the second ready to claim.</summary>
+    public static void MoveOn(EventQuestBoard board)
+    {
+        if (DataManager.Local.GetQuests(board.Group) is [var first, var second, ..])
         {
             (first.Value, first.HasCompleted, first.HasClaimed) = (first.Required, true, true);
             (second.Value, second.HasCompleted) = (second.Required, true);
         }
-        ScreenNavigator.Open(window);
-        GameLoop.RunFor(1);
     }
 }

@@ -3,7 +3,7 @@ using Wildmarch.Screens.Events;
 namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
-/// The parts that other windows hold: the dice sheet's pack and quest tabs, and the deforest stall with its video
+/// The parts that other windows hold: the dice sheet's packs and quests, and the deforest stall with its video
 /// axes and, for the late player, two store packs in its pack cells.
 /// </summary>
 public sealed class EventSheetGallery : IGallery
@@ -24,15 +24,27 @@ public sealed class EventSheetGallery : IGallery
                         }
                     )
             ),
-            .. EventShots.InSeason("quests-dice", "event_dice", _ => OpenDiceQuests()),
+            // The dice quests, as the other events' quest windows show theirs: the late player has one claimed and one
+            // to claim, and claims it in the sheet.
+            .. EventShots.InSeason("quests-dice", "event_dice", (_, late) => OpenDiceQuests(late)),
+            EventShots.InSeason(
+                "quests-dice-claimed",
+                "event_dice",
+                (game, late) =>
+                {
+                    OpenDiceQuests(late);
+                    game.Tap("claim_quest");
+                    GameLoop.RunFor(1);
+                }
+            )[1],
             // Some way through a claim in the dice sheet's quests: the claimed quest stands ticked in its place,
             // showing again as its stand-in slides off, with no hole in the list.
             EventShots.InSeason(
                 "quests-dice-claim-sliding",
                 "event_dice",
-                game =>
+                (game, late) =>
                 {
-                    OpenDiceQuests();
+                    OpenDiceQuests(late);
                     game.Tap("claim_quest");
                 }
             )[1] with
@@ -62,14 +74,11 @@ public sealed class EventSheetGallery : IGallery
             ),
         ];
 
-    private static void OpenDiceQuests() =>
-        GalleryHostModal.Open(
-            EventQuestBoards.Dice.TitleKey,
-            () =>
-            {
-                var list = new EventQuestList(EventQuestBoards.Dice);
-                list.Refresh(anew: true);
-                return list;
-            }
-        );
+    private static void OpenDiceQuests(bool late)
+    {
+        if (late)
+            EventQuestGallery.MoveOn(EventQuestBoards.Dice);
+        ScreenNavigator.Open(ModalId.SheetDiceEventModal, new SheetDiceEventModalData(ButtonDiceEventType.Quest));
+        GameLoop.RunFor(1);
+    }
 }

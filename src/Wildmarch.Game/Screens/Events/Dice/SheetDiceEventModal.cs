@@ -30,6 +30,7 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
     private readonly Widget?[] _panels = new Widget?[3];
     private WindowFrame _window = null!;
     private TabBar _tabs = null!;
+    private EventQuestList? _quests;
     private float _tallest;
 
     public SheetDiceEventModal() => _rewardScroll = Scroll(_rewardCells);
@@ -84,36 +85,39 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
         _window.Title.Text = Tr(Titles[(int)tab]);
         var panel = _panels[(int)tab] ??= tab switch
         {
-            ButtonDiceEventType.Quest => QuestList(),
+            ButtonDiceEventType.Quest => QuestTab(),
             ButtonDiceEventType.Reward => _rewardScroll.Named("dice_check_points"),
             _ => new EventPackList(EventPackShops.Dice).Named("dice_packs"),
         };
         _holder.SetChildren([panel]);
-        switch (panel)
+        switch (tab)
         {
-            case EventQuestList quests:
-                quests.Refresh();
+            case ButtonDiceEventType.Quest:
+                _quests?.Refresh();
                 break;
-            case EventPackList packs:
-                packs.Refresh();
+            case ButtonDiceEventType.Reward:
+                RefreshViewReward();
                 break;
             default:
-                RefreshViewReward();
+                ((EventPackList)panel).Refresh();
                 break;
         }
         TabbedWindow.FitTab(_window, _tallest);
     }
 
-    // A claim can bring the next quest of a chain, or none.
-    private EventQuestList QuestList()
+    // Under the season's clock and the dice in hand, as every event's quests stand. A claim can bring the next quest
+    // of a chain, or none.
+    private Column QuestTab()
     {
-        var list = new EventQuestList(EventQuestBoards.Dice).Named("dice_quests");
+        var head = new EventQuestHead();
+        head.Show(EventQuestBoards.Dice, [DiceBoard.Price.ResourceType]);
+        var list = _quests = new EventQuestList(EventQuestBoards.Dice).Named("dice_quests");
         list.Refreshed += () =>
         {
             if (CurrentTab == ButtonDiceEventType.Quest)
                 TabbedWindow.FitTab(_window, _tallest);
         };
-        return list;
+        return Column(head, list.Grow()).Gap(Theme.Gap);
     }
 
     private void RefreshViewReward()

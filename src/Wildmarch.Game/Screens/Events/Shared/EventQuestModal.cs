@@ -15,8 +15,7 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.MiningAreaEventQuestModal)]
 public sealed class EventQuestModal : Modal<ModalData>
 {
-    private readonly TimeRemainElement _time = new();
-    private readonly Row _counters = Row().Gap(16);
+    private readonly EventQuestHead _head = new();
     private readonly Widget _holder = Stack().Grow();
     private WindowFrame _window = null!;
     private EventQuestBoard? _board;
@@ -34,13 +33,7 @@ public sealed class EventQuestModal : Modal<ModalData>
             GameStateEventType.NewDayReset,
             GameStateEventType.NewWeekReset
         );
-        return _window = Kit.Window(
-                "event_quest_title",
-                Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12),
-                _counters,
-                _holder
-            )
-            .OnClose(() => Close(true));
+        return _window = Kit.Window("event_quest_title", _head, _holder).OnClose(() => Close(true));
     }
 
     protected override void Initialize(ModalData data)
@@ -55,17 +48,7 @@ public sealed class EventQuestModal : Modal<ModalData>
         var list = new EventQuestList(board, board.ClosesOnGo ? () => Close(true) : null);
         (_board, _list) = (board, list);
         _holder.SetChildren([list]);
-        // Each balance over its name: the ores and cards an event pays in are its own, and their icons alone say little.
-        _counters.SetChildren(
-            board.Counters.Select(type =>
-                EventBalance.Labelled(new ResourceElement(type).Named($"counter_{type}"), type)
-            )
-        );
-        _counters.Active = board.Counters.Length > 0;
-        _time.SetTimeRemain(
-            board.Season().EndTimeToSecond(),
-            onFinishTimeRemain: board.ClosesAtEnd ? () => OnSeasonEnded(board) : null
-        );
+        _head.Show(board, board.Counters, board.ClosesAtEnd ? () => OnSeasonEnded(board) : null);
         list.Refreshed += Fit;
         list.Refresh(anew: true);
     }
