@@ -418,6 +418,38 @@ public sealed class EventWindowTests : BootedGame
             Assert.NotNull(window.Find($"counter_{DiceBoard.Price.ResourceType}"));
     }
 
+    /// <summary>
+    /// Every event's packs stand under the season's clock, in their own window or in the dice sheet, whose clock stays
+    /// over each of its tabs.
+    /// </summary>
+    [Theory]
+    [InlineData("event_adventure", ModalId.AdventureEventPackModal, null)]
+    [InlineData("event_slot_machine", ModalId.SlotMachineEventPackModal, null)]
+    [InlineData("event_bingo", ModalId.BingoEventShopIapModal, null)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopIapModal, null)]
+    [InlineData("event_fishing", ModalId.FishingEventShopIapModal, null)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventShopIapModal, null)]
+    [InlineData("event_dice", ModalId.SheetDiceEventModal, ButtonDiceEventType.Pack)]
+    [InlineData("event_dice", ModalId.SheetDiceEventModal, ButtonDiceEventType.Reward)]
+    public void Every_event_s_packs_stand_under_the_season_s_clock(
+        string calendar,
+        string address,
+        ButtonDiceEventType? tab
+    )
+    {
+        Game.OpenMenu();
+        Game.EnterSeason(calendar);
+        ScreenNavigator.Open(address, tab is { } opened ? new SheetDiceEventModalData(opened) : null);
+        GameLoop.RunFor(1);
+        var window = Stage.Scene.FindAll<View>().Last(view => view.Name == address && !view.IsDestroyed);
+
+        var clock = window.Find("season_clock") as Widget;
+        Assert.True(clock is { ActiveInTree: true }, "no clock");
+        Assert.Contains(clock.FindAll<TimeRemainElement>(), time => time.Text.Length > 0);
+        var list = window.FindAll<Widget>().First(each => each is EventPackList || each.Name == "dice_check_points");
+        Assert.True(clock.CanvasRect.MaxY <= list.CanvasRect.Y, "the clock stands over the list");
+    }
+
     [Fact]
     public void A_side_window_of_a_closed_event_closes_at_once()
     {

@@ -10,19 +10,18 @@ public sealed class EventSheetGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
         [
+            // The dice packs, as the other events' pack windows show theirs: the late player has taken the video gift
+            // as often as it comes.
             .. EventShots.InSeason(
                 "packs-dice",
                 "event_dice",
-                _ =>
-                    GalleryHostModal.Open(
-                        EventPackShops.Dice.TitleKey,
-                        () =>
-                        {
-                            var list = new EventPackList(EventPackShops.Dice);
-                            list.Refresh(keepScroll: false);
-                            return list;
-                        }
-                    )
+                (_, late) =>
+                {
+                    if (late && EventPackShops.Dice.Packs().FirstOrDefault(pack => pack.IsAds) is { } gift)
+                        for (var i = 0; i < gift.Limit; i++)
+                            EventPackShops.Dice.Ledger().AddCountBuyPackPurchasedId(gift.UniquePackId);
+                    OpenSheet(ButtonDiceEventType.Pack);
+                }
             ),
             // The dice quests, as the other events' quest windows show theirs: the late player has one claimed and one
             // to claim, and claims it in the sheet.
@@ -78,7 +77,12 @@ public sealed class EventSheetGallery : IGallery
     {
         if (late)
             EventQuestGallery.MoveOn(EventQuestBoards.Dice);
-        ScreenNavigator.Open(ModalId.SheetDiceEventModal, new SheetDiceEventModalData(ButtonDiceEventType.Quest));
+        OpenSheet(ButtonDiceEventType.Quest);
+    }
+
+    private static void OpenSheet(ButtonDiceEventType tab)
+    {
+        ScreenNavigator.Open(ModalId.SheetDiceEventModal, new SheetDiceEventModalData(tab));
         GameLoop.RunFor(1);
     }
 }

@@ -25,6 +25,7 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
     private static readonly string[] Titles = ["quest", "rewards", "package"];
 
     private readonly Widget _holder = Stack().Grow();
+    private readonly SeasonClock _clock = new();
     private readonly Column _rewardCells = Column().Gap(14);
     private readonly ScrollView _rewardScroll;
     private readonly Widget?[] _panels = new Widget?[3];
@@ -45,7 +46,7 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
             "dice_tab_rewards",
             "dice_tab_packs"
         );
-        _window = Kit.Window("quest", _tabs, _holder).OnClose(OnClickClose).WithInfo(OnClickInfoEvent).Tall();
+        _window = Kit.Window("quest", _tabs, _clock, _holder).OnClose(OnClickClose).WithInfo(OnClickInfoEvent).Tall();
         _tallest = _window.Height ?? 0;
         return _window;
     }
@@ -75,6 +76,7 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
                 if (CurrentTab == ButtonDiceEventType.Pack)
                     packs.Refresh();
         });
+        _clock.Show(EventQuestBoards.Dice.Season().EndTimeToSecond());
         CurrentTab = data.Tab;
         _tabs.Select((int)data.Tab);
     }
@@ -105,19 +107,17 @@ public sealed class SheetDiceEventModal : Modal<SheetDiceEventModalData>
         TabbedWindow.FitTab(_window, _tallest);
     }
 
-    // Under the season's clock and the dice in hand, as every event's quests stand. A claim can bring the next quest
-    // of a chain, or none.
+    // Under the dice in hand, as the mine's and the bingo's quests stand under theirs. A claim can bring the next
+    // quest of a chain, or none.
     private Column QuestTab()
     {
-        var head = new EventQuestHead();
-        head.Show(EventQuestBoards.Dice, [DiceBoard.Price.ResourceType]);
         var list = _quests = new EventQuestList(EventQuestBoards.Dice).Named("dice_quests");
         list.Refreshed += () =>
         {
             if (CurrentTab == ButtonDiceEventType.Quest)
                 TabbedWindow.FitTab(_window, _tallest);
         };
-        return Column(head, list.Grow()).Gap(Theme.Gap);
+        return Column(EventBalance.Counter(DiceBoard.Price.ResourceType), list.Grow()).Gap(Theme.Gap);
     }
 
     private void RefreshViewReward()

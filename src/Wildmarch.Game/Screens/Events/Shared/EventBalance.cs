@@ -17,4 +17,8 @@ public static class EventBalance
     public static Label NameOf(ResourceType type) => Kit.Text(NameText(type), Theme.SmallText);
 
     public static string NameText(ResourceType type) => ResourceLook.NameOf(new ResourceData(type, 0, 1));
+
+    /// <summary>A live count of what the player holds of <paramref name="type"/>, over its name.</summary>
+    public static Column Counter(ResourceType type) =>
+        Labelled(new ResourceElement(type).Named($"counter_{type}"), type);
 }

@@ -16,8 +16,7 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.GROWTH_SHOP)]
 public sealed class EventExchangeModal : Modal<ModalData>
 {
-    private readonly TimeRemainElement _time = new();
-    private readonly Widget _clock;
+    private readonly SeasonClock _clock = new();
     private readonly Row _balances = Row().Gap(16);
     private readonly Widget _tabsHolder = Stack();
     private readonly Column _cells = Column().Gap(14);
@@ -27,11 +26,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
     private int _tab;
     private float _tallest;
 
-    public EventExchangeModal()
-    {
-        _scroll = Scroll(_cells);
-        _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12).Named("season_clock");
-    }
+    public EventExchangeModal() => _scroll = Scroll(_cells);
 
     public int CurrentTabIndex => _tab;
 
@@ -51,10 +46,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
         _window.Title.Text = Tr(shop.TitleKey);
         _clock.Active = shop.Season is not null;
         if (shop.Season is { } season)
-            _time.SetTimeRemain(
-                season().EndTimeToSecond(),
-                onFinishTimeRemain: shop.ClosesAtEnd ? () => OnSeasonEnded(shop) : null
-            );
+            _clock.Show(season().EndTimeToSecond(), shop.ClosesAtEnd ? () => OnSeasonEnded(shop) : null);
         _tabsHolder.Active = shop.Tabs.Length > 1;
         if (shop.Tabs.Length > 1)
             _tabsHolder.SetChildren([Kit.Tabs(OnClickSwitchButton, shop.Tabs.Select(tab => tab.Key))]);

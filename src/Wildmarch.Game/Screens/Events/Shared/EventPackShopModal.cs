@@ -13,20 +13,14 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.MiningAreaEventShopIapModal)]
 public sealed class EventPackShopModal : Modal<ModalData>
 {
-    private readonly TimeRemainElement _time = new();
+    private readonly SeasonClock _clock = new();
     private readonly Ribbon _banner = Kit.Ribbon();
     private readonly Widget _holder = Stack().Grow();
     private WindowFrame _window = null!;
     private EventPackList? _list;
 
     protected override Widget Build() =>
-        _window = Kit.Window(
-                "event_pack_title",
-                _banner,
-                Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12),
-                _holder
-            )
-            .OnClose(() => Close(true));
+        _window = Kit.Window("event_pack_title", _banner, _clock, _holder).OnClose(() => Close(true));
 
     protected override void Initialize(ModalData data)
     {
@@ -42,10 +36,7 @@ public sealed class EventPackShopModal : Modal<ModalData>
             _banner.Caption.Text = Tr(banner());
         _list = new EventPackList(shop).Grow();
         _holder.SetChildren([_list]);
-        _time.SetTimeRemain(
-            shop.Season().EndTimeToSecond(),
-            onFinishTimeRemain: shop.ClosesAtEnd ? () => Close(true) : null
-        );
+        _clock.Show(shop.Season().EndTimeToSecond(), shop.ClosesAtEnd ? () => Close(true) : null);
         Subscribe<GameStateChangedMessage>(message =>
         {
             if (message.GameStateEventType is GameStateEventType.NewDayReset or GameStateEventType.NewWeekReset)

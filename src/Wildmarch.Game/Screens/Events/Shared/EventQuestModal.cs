@@ -15,7 +15,8 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.MiningAreaEventQuestModal)]
 public sealed class EventQuestModal : Modal<ModalData>
 {
-    private readonly EventQuestHead _head = new();
+    private readonly SeasonClock _clock = new();
+    private readonly Row _counters = Row().Gap(16);
     private readonly Widget _holder = Stack().Grow();
     private WindowFrame _window = null!;
     private EventQuestBoard? _board;
@@ -33,7 +34,7 @@ public sealed class EventQuestModal : Modal<ModalData>
             GameStateEventType.NewDayReset,
             GameStateEventType.NewWeekReset
         );
-        return _window = Kit.Window("event_quest_title", _head, _holder).OnClose(() => Close(true));
+        return _window = Kit.Window("event_quest_title", _clock, _counters, _holder).OnClose(() => Close(true));
     }
 
     protected override void Initialize(ModalData data)
@@ -48,7 +49,10 @@ public sealed class EventQuestModal : Modal<ModalData>
         var list = new EventQuestList(board, board.ClosesOnGo ? () => Close(true) : null);
         (_board, _list) = (board, list);
         _holder.SetChildren([list]);
-        _head.Show(board, board.Counters, board.ClosesAtEnd ? () => OnSeasonEnded(board) : null);
+        // Each balance over its name: the ores and cards an event pays in are its own, and their icons alone say little.
+        _counters.SetChildren(board.Counters.Select(EventBalance.Counter));
+        _counters.Active = board.Counters.Length > 0;
+        _clock.Show(board.Season().EndTimeToSecond(), board.ClosesAtEnd ? () => OnSeasonEnded(board) : null);
         list.Refreshed += Fit;
         list.Refresh(anew: true);
     }

@@ -31,14 +31,12 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
 {
     private static readonly Palette[] TreasureBars = [Theme.Orange, Theme.Blue, Theme.Purple];
 
-    private readonly TimeRemainElement _time = new();
-    private readonly Widget _clock;
+    private readonly SeasonClock _clock = new();
     private readonly Column _rows = Column().Gap(12);
     private readonly ScrollView _scroll;
 
     public PreviewProgressRewardsModal()
     {
-        _clock = Row(Kit.Text(Tr("event_ends_in")), _time.InPill()).Gap(12);
         _scroll = Scroll(_rows).Named("progress_rewards_rows");
     }
 
@@ -49,7 +47,7 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
     {
         _clock.Active = data.TimeEndToSecond > 0;
         if (data.TimeEndToSecond > 0)
-            _time.SetTimeRemain(data.TimeEndToSecond, TimeFormatType.Ddhhmmss, () => Close(true));
+            _clock.Show(data.TimeEndToSecond, () => Close(true), TimeFormatType.Ddhhmmss);
         var bar =
             data.IsStamina
             && EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId() is >= 0 and var id
