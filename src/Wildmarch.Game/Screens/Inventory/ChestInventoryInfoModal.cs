@@ -31,6 +31,8 @@ public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
             _ownedText.Centered(),
             _count.Centered(),
             Kit.PrimaryButton(Data.Kind.IsDrawn ? "chest_brand_inventory_next" : "chest_inventory_choose", GetClaim)
+                // Once the last chest is opened there is nothing left to choose for.
+                .ActsWhen(() => ChestInventoryOpening.Owned(Kind, IdChest) > 0)
         );
 
     protected override void Initialize(ChestInventoryInfoModalData data)
@@ -48,7 +50,7 @@ public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
     private void ShowOwned()
     {
         var owned = ChestInventoryOpening.Owned(Kind, IdChest);
-        _ownedText.Text = Tr("remaining_number", owned);
+        _ownedText.Text = owned > 0 ? Tr("remaining_number", owned) : Tr("chest_inventory_none_left");
         _count.SetRange(1, owned);
         ShowCount(_count.Value);
     }

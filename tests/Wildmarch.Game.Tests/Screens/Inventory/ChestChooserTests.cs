@@ -49,3 +49,35 @@ public sealed class ChestChooserTests : MenuTest
         Assert.Equal(0L, Held(ChestInventory, HERO_CHEST));
     }
 }
+
+public sealed class ChestInfoWindowTests : MenuTest
+{
+    private const int HERO_CHEST = 0;
+
+    [Fact]
+    public void Once_the_last_chest_is_opened_the_window_says_none_are_left_and_choose_looks_idle()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        Local.SetResource(ChestInventory, HERO_CHEST, 1);
+        ScreenNavigator.Open(
+            ModalId.CHEST_INVENTORY_INFO_MODAL,
+            new ChestInventoryInfoModalData(ChestKind.Choice, HERO_CHEST)
+        );
+        GameLoop.RunFor(1.5f);
+        var choose = (KitButton)Game.WaitFor("chest_inventory_choose");
+        Assert.True(choose.CanAct);
+
+        Tap("chest_inventory_choose");
+        GameLoop.RunFor(1);
+        Tap(TopWindow!.FindAll<InventoryEquipmentElement>().First().Name, "chest_inventory_open");
+        GameLoop.RunFor(1);
+        Tap("claim");
+        GameLoop.RunFor(1);
+
+        Assert.Equal(ModalId.CHEST_INVENTORY_INFO_MODAL, TopWindow!.Address);
+        Assert.Equal(0L, Held(ChestInventory, HERO_CHEST));
+        Assert.False(choose.CanAct);
+        Assert.True(Game.Shows(Tr("chest_inventory_none_left")));
+        Assert.False(Game.Shows(Tr("remaining_number", 0)));
+    }
+}
