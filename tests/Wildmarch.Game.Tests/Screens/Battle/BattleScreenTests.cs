@@ -82,6 +82,8 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal(2, counts.Count);
         foreach (var count in counts)
             Assert.True(count.DrawnSize >= Theme.SmallText && !count.IsCutOff, $"{count.Text} at {count.DrawnSize}");
+        // The last attack still needed is one attack, not "1 attacks".
+        Assert.Equal(("1 attack", "2 attacks"), (counts[0].Wording!("1"), counts[0].Wording!("2")));
     }
 
     [Theory]

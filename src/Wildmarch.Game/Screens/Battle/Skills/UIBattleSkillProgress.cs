@@ -20,6 +20,9 @@ public sealed class UIBattleSkillProgress : PerfectButton
     private readonly RarityShine _lasting = new() { Color = Theme.Highlight };
     private SkillStrategy? _skill;
 
+    // One attack still missing is said in the singular.
+    private const string ONE = "1";
+
     public UIBattleSkillProgress() => this.Size(SIDE).With(_icon, _cooldown, _lasting).OnClick(ShowInfo).Hidden();
 
     public void Init(SkillStrategy skill)
@@ -55,7 +58,7 @@ public sealed class UIBattleSkillProgress : PerfectButton
     private static Func<string, string>? WordingOf(SkillModel skill) =>
         skill.SkillGroup == SkillGroup.Rage ? static rage => Tr("battle_rage_missing", rage)
         : skill.SkillType is SkillType.SummonTurret or SkillType.SuperMissile
-            ? static attacks => Tr("battle_attacks_missing", attacks)
+            ? static attacks => Tr(attacks == ONE ? "battle_attacks_missing_one" : "battle_attacks_missing", attacks)
         : null;
 
     private static (Sprite Icon, RarityType? Rarity) LookOf(SkillModel skill)
