@@ -58,6 +58,7 @@ public sealed class DailyRoundGallery : IGallery
             .. Both("inventory", game => Open(GiveChests(game), ModalId.INVENTORY_MODAL)),
             .. Both("inventory-chest", game => ShowChest(GiveChests(game), pick: false)),
             .. Both("inventory-chest-pick", game => ShowChest(GiveChests(game), pick: true)),
+            new("inventory-chest-none-left-new", game => OpenLastChests(ReachDailyRound(game.Boot()))),
         ];
 
     private static LocalDataManager Local => DataManager.Local;
@@ -232,6 +233,22 @@ public sealed class DailyRoundGallery : IGallery
                 ? $"choice_{first.ResourceType}_{first.ResourceId}"
                 : ""
         );
+    }
+
+    // The last two chests of a kind opened and their reward claimed: the chest's window is left with none to open.
+    private static void OpenLastChests(HeadlessGame game)
+    {
+        const int CHEST = 3;
+        ShowChest(GiveChests(game), pick: false);
+        GameLoop.RunFor(1);
+        game.Tap("max");
+        game.Tap("chest_inventory_choose");
+        GameLoop.RunFor(1);
+        var first = DataManager.Config.GetChestInventory(CHEST).ResourceData[0];
+        game.Tap($"choice_{first.ResourceType}_{first.ResourceId}");
+        game.Tap("chest_inventory_open");
+        game.WaitFor("claim");
+        game.Tap("claim");
     }
 
     private static void Open(HeadlessGame game, string window, ModalData? data = null)
