@@ -36,18 +36,20 @@ public abstract class Modal<T> : View<T>, IClosable
 
     /// <summary>
     /// Input is not blocked while the window fades: a press aimed at what lies beneath reaches it, and only a press
-    /// where the one that closed it fell, the second half of a double click, is still taken here. A window that takes
-    /// care of this itself says so with <see cref="IPassesPressesWhileClosing"/>.
+    /// where the one that closed it fell, the second half of a double click, is still taken, though the window went
+    /// at once. A window that takes care of this itself says so with <see cref="IPassesPressesWhileClosing"/>.
     /// </summary>
     public virtual void Close(bool playAnimation)
     {
         if (!ActiveInTree)
             return;
-        var closing = !IsClosing && playAnimation && this is not IPassesPressesWhileClosing;
+        var closing = !IsClosing && this is not IPassesPressesWhileClosing;
         IsClosing = true;
         Tooltip.Existing?.Hide();
-        if (closing)
+        if (closing && playAnimation)
             LetPressesThrough();
+        else if (closing)
+            ClosingTap.Leave();
         ScreenNavigator.Instance.PopModal(this, playAnimation).Forget();
     }
 

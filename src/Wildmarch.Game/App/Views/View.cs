@@ -9,8 +9,6 @@ public abstract class View : Widget
 {
     private protected const float TRANSITION_SECONDS = 0.12f;
 
-    private const float DOUBLE_CLICK_REACH = 60;
-
     private bool _isOpen;
 
     /// <summary>What <see cref="Build"/> made.</summary>
@@ -115,21 +113,14 @@ public abstract class View : Widget
 
     /// <summary>
     /// From now on a press reaches what lies beneath, since the view is going; only a press where the last one fell
-    /// is still taken here, lest the second half of a double click act on something beneath.
+    /// is still taken, lest the second half of a double click act on something beneath.
     /// </summary>
     private protected void LetPressesThrough()
     {
         LetsPressesThrough = true;
         foreach (var part in Children.OfType<Widget>())
             part.IgnoresPointer = true;
-        var at = ToLocal(Input.PointerPosition);
-        Add(
-            new Widget()
-                .Size(2 * DOUBLE_CLICK_REACH)
-                .Blocking()
-                .Named("closing_tap")
-                .Pin(Anchor.TopLeft, at.X - DOUBLE_CLICK_REACH, at.Y - DOUBLE_CLICK_REACH)
-        );
+        ClosingTap.Leave();
     }
 
     private protected virtual Tween PlayEntry()
