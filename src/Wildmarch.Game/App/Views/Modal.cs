@@ -13,6 +13,10 @@ public abstract class Modal<T> : View<T>, IClosable
     private const float SMALL_SCALE = 0.85f;
 
     private readonly TaskCompletionSource _closed = new();
+
+    // Every window's close button stands in its frame's top right corner, so that one opened over another would put
+    // its own a few units from the one beneath: only the window on top shows one.
+    private readonly CoveredCloseButtons _covered = new();
     private GamePause? _pause;
 
     protected Modal() => OwnClock = Clock.Real;
@@ -88,6 +92,7 @@ public abstract class Modal<T> : View<T>, IClosable
     {
         Log.Info($"Initialize: {Name}");
         Tooltip.Existing?.Hide();
+        _covered.Hide(this);
         if (StopGameplayFlow)
             _pause = Own(new GamePause());
         ScreenNavigator.Instance.SetUpModalOnInitialized(IsDisplayedFullScreen);
@@ -97,6 +102,7 @@ public abstract class Modal<T> : View<T>, IClosable
     {
         // A bubble about something in the window would be left pointing at what lies beneath.
         Tooltip.Existing?.Hide();
+        _covered.Show();
         _pause?.Dispose();
         ScreenNavigator.Instance.SetUpModalOnCleanUp();
         Log.Guard(Data?.OnClosedCallbackAction);
