@@ -27,14 +27,6 @@ public sealed class PassModal : Modal<PassModalData>
         "pass_progress_dive",
     ];
 
-    /// <summary>The pass's own level set apart from the feature's levels or floors that reach it.</summary>
-    private static readonly string[] NextLevelKeys =
-    [
-        "pass_next_level_skill_tree",
-        "pass_next_level_tower",
-        "pass_next_level_dive",
-    ];
-
     private readonly PassSheet?[] _sheets = new PassSheet?[Sheets.Length];
     private readonly Widget _holder = Stack().Grow();
     private readonly Widget _notAvailable = Kit.EmptyState("season_pass_not_available", onPaper: false).Hidden();
@@ -143,10 +135,6 @@ public sealed class PassModal : Modal<PassModalData>
     private static PassSheet FeatureSheet(int feature)
     {
         var track = PassTracks.Features[feature];
-        return new PassSheet(track, () => "", ProgressKeys[feature])
-        {
-            PremiumFailKey = "fail_get_data",
-            NextLevelKey = NextLevelKeys[feature],
-        };
+        return new PassSheet(track, () => "", ProgressKeys[feature]) { PremiumFailKey = "fail_get_data" };
     }
 }

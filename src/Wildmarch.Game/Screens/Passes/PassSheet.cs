@@ -22,11 +22,11 @@ public sealed class PassSheet : Column
     private readonly Row[] _laneNames = [LaneName("pass_free"), LaneName("pass_premium")];
     private readonly TimeRemainElement _timer = new();
     private readonly Widget _timerPill;
-    private readonly Label _levelText = Kit.Text(size: Theme.TitleText);
+    private readonly Label _levelText = Kit.Text(size: Theme.TitleText).Named("pass_level");
     private readonly NumberCounter _counter = new(Theme.Outlined with { Size = Theme.SmallText });
     private readonly ProgressBar _bar;
     private readonly Label _nextText = Kit.Text(size: Theme.SmallText).Named("pass_next_level");
-    private readonly Label _progressText = Kit.Text(size: Theme.LargeText);
+    private readonly Label _progressText = Kit.Text(size: Theme.LargeText).Left().Named("pass_progress");
     private readonly KitButton _premiumButton;
     private readonly Widget _lock = Kit.Icon(Icons.Lock, 56);
     private readonly Column _rows = Column().Gap(ROW_GAP).Padding(0, ROWS_PADDING);
@@ -72,14 +72,14 @@ public sealed class PassSheet : Column
         _timerPill = _timer.InPill();
         _extra = track.HasExtra ? new PassExtraPanel(track, OpenPremium) : null;
         var bar = Column(_bar.Height(48), _nextText.Right()).Gap(6).Grow();
+        // Every pass shows the level it stands at beside its bar toward the next.
         var progress =
-            gauge is not null ? gauge
-            // The count that reaches the rows names itself over the bar toward the next row.
-            : track.LevelsByRows ? Column(_progressText, bar).Gap(10)
-            : Row(Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }), bar).Gap(20);
+            gauge
+            ?? Row(Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }), bar).Gap(20);
         HeaderPanel = Kit.Panel(
-                // The premium purchase stands by the time left, so that the lanes' names below have their lanes.
-                Row(_titleText.Grow(), _premiumButton, _timerPill).Gap(24),
+                // The premium purchase stands by the time left, so that the lanes' names below have their lanes. A pass
+                // reached by a count of levels or floors names that count where a season's pass names itself.
+                Row((track.LevelsByRows ? _progressText : _titleText).Grow(), _premiumButton, _timerPill).Gap(24),
                 progress,
                 // Each lane's name stands over its lane of the rows below.
                 Row(
@@ -142,9 +142,6 @@ public sealed class PassSheet : Column
 
     /// <summary>The icon of the points that the rows' badges count, for a pass that shows it.</summary>
     public Func<Sprite>? RowIcon { get; init; }
-
-    /// <summary>The words for the next level and the count that opens it.</summary>
-    public string NextLevelKey { get; init; } = "pass_next_level";
 
     /// <summary>Run after every claim of a row, granted or refused.</summary>
     public Action? AfterClaim { get; set; }
@@ -223,7 +220,7 @@ public sealed class PassSheet : Column
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
-            : Tr(NextLevelKey, bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
+            : Tr("pass_next_level", bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
         if (_track.LevelsByRows)
             _progressText.Text = Tr(_progressKey ?? "pass_progress", _track.Progress());
         ShowCount(bar, immediate);

@@ -83,16 +83,15 @@ public sealed class PassModalTests
 
     /// <summary>
     /// The training, tower and dive passes, whose badges read the count that reaches them, word their progress as the
-    /// other passes do: the level that the next row is and the number on its badge, under a bar of the count against
-    /// it, the first stage wholly reached heading on for the second's next row; past the last row the bar reads max,
-    /// where the sheets named only the count. The pass's level is called so, apart from the training levels or the
-    /// floors that reach it.
+    /// other passes do: a badge of the rows reached beside a bar of the count against the next row's badge, and under
+    /// it the level that the next row is and the number on its badge, the first stage wholly reached heading on for
+    /// the second's next row; past the last row the bar reads max. The count itself is named over the bar.
     /// </summary>
     [Theory]
-    [InlineData(1, "Pass level {0} at training level {1}")]
-    [InlineData(2, "Pass level {0} at {1} floors")]
-    [InlineData(3, "Pass level {0} at {1} floors")]
-    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet, string words)
+    [InlineData(1, "Training level {0}")]
+    [InlineData(2, "Tower floors cleared: {0}")]
+    [InlineData(3, "Dive floors cleared: {0}")]
+    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet, string count)
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
@@ -104,8 +103,12 @@ public sealed class PassModalTests
         GameLoop.RunFor(1);
 
         var badge = Amounts.Short(next.LevelRequired);
-        Assert.Equal(words.Format(4, badge), ((Label)game.WaitFor("pass_next_level")).Text);
+        Assert.Equal($"Level 4 at {badge}", ((Label)game.WaitFor("pass_next_level")).Text);
         Assert.Equal($"{next.LevelRequired - 1}/{next.LevelRequired}", ((Label)game.WaitFor("pass_experience")).Text);
+        var level = (Label)game.WaitFor("pass_level");
+        Assert.Equal("3", level.Text);
+        Assert.True(level.ActiveInTree);
+        Assert.Equal(count.Format(next.LevelRequired - 1), ((Label)game.WaitFor("pass_progress")).Text);
         Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
 
         var rows = pass.Season!.Rewards;
@@ -113,7 +116,7 @@ public sealed class PassModalTests
         Reopen(sheet, () => SetFeatureProgress(pass, rows[second - 1].LevelRequired));
         Assert.False(pass.IsSecondStage);
         Assert.Equal(
-            words.Format(second + 1, Amounts.Short(rows[second].LevelRequired)),
+            $"Level {second + 1} at {Amounts.Short(rows[second].LevelRequired)}",
             ((Label)game.WaitFor("pass_next_level")).Text
         );
 
