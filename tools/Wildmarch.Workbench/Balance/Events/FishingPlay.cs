@@ -53,6 +53,7 @@ public static class FishingPlay
             () =>
                 water.Attempt.Stage == FishingEventGameplayStage.Ready
                 && !water.Attempt.IsRunning
+                && !water.IsCastGuarded
                 && MenuPilot.CanPress("fishing_action"),
             CAST_PATIENCE
         );

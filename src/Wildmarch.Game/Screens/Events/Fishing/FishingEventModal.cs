@@ -45,6 +45,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     private bool _blocking;
     private float _strainBuzz;
     private float _aimedFor;
+    private double _castReadyAt;
     private CancellationTokenSource? _loop;
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventFishingRemoteConfig;
@@ -163,7 +164,8 @@ public sealed class FishingEventModal : Modal<ModalData>
         _action.Grey =
             _attempt.Stage == FishingEventGameplayStage.Ready
                 && _attempt.Check(Multiplier) is FishingRefusal.LackingBait or FishingRefusal.Locked
-            || IsStopGuarded;
+            || IsStopGuarded
+            || IsCastGuarded;
         // A strained line buzzes in the hand while it is held.
         _strainBuzz += seconds;
         if (_attempt.Duel is { IsHolding: true, Tension: > STRAIN, Ending: null } && _strainBuzz >= STRAIN_BUZZ_SECONDS)
@@ -209,7 +211,8 @@ public sealed class FishingEventModal : Modal<ModalData>
                     OnEndCasting();
                 return;
             case FishingEventGameplayStage.Ready:
-                OnStartCasting();
+                if (!IsCastGuarded)
+                    OnStartCasting();
                 return;
         }
     }
@@ -231,6 +234,15 @@ public sealed class FishingEventModal : Modal<ModalData>
 
     /// <summary>Cast was pressed too short a time ago for Stop to answer.</summary>
     public bool IsStopGuarded => _attempt.Cast is not null && _aimedFor < STOP_GUARD_SECONDS;
+
+    /// <summary>
+    /// An attempt's result is up, or a window over this one went too short a time ago for Cast to answer: the second
+    /// half of a double click that put the window away lands on Cast once the window has gone, and must not spend a
+    /// bait.
+    /// </summary>
+    public bool IsCastGuarded => Time.RealNow < _castReadyAt;
+
+    protected override void OnUncovered() => _castReadyAt = Time.RealNow + Purchases.DOUBLE_CLICK_SECONDS;
 
     private void OnBeat(FishingBeat beat)
     {
@@ -302,6 +314,8 @@ public sealed class FishingEventModal : Modal<ModalData>
                 _rod.HidePullUp();
                 ResetCasting();
                 if (result is not null)
+                {
+                    _castReadyAt = double.PositiveInfinity;
                     ScreenNavigator.Open(
                         ModalId.FISHING_EVENT_RESULT_MODAL,
                         new FishingEventResultModalData(
@@ -311,6 +325,7 @@ public sealed class FishingEventModal : Modal<ModalData>
                             result.Loss
                         )
                     );
+                }
                 break;
         }
     }
