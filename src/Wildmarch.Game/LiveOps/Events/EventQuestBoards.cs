@@ -6,9 +6,9 @@ namespace Wildmarch.LiveOps;
 /// One played event's quests: their group, how a claim is tagged, and how the window behaves. A board that
 /// <see cref="ShowsEveryQuest"/> lists all quests at once; the others list one unclaimed quest of each kind, the next
 /// of its chain once it is claimed. <see cref="EndToast"/> is shown when the season ends and closes the window, or
-/// null with <see cref="ClosesAtEnd"/> for a quiet close. <see cref="Counters"/> are balances the window shows. A board
-/// that <see cref="RefreshesOnReturn"/> redraws its list when a window opened above it closes, so that progress made
-/// there shows; one that <see cref="RebuildsOnNewDay"/> rebuilds it at each daily and weekly reset.
+/// null with <see cref="ClosesAtEnd"/> for a quiet close. <see cref="Counters"/> are balances the window shows, the
+/// currency its quests pay first. A board that <see cref="RefreshesOnReturn"/> redraws its list when a window opened
+/// above it closes, so that progress made there shows; one that <see cref="RebuildsOnNewDay"/> rebuilds it at each daily and weekly reset.
 /// </summary>
 public sealed record EventQuestBoard(
     string Name,
@@ -44,7 +44,7 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: "event_ended",
         ClosesOnGo: false,
-        [ResourceType.BingoNormalCard, ResourceType.BingoSpecialCard],
+        [ResourceType.BingoEvent, ResourceType.BingoNormalCard, ResourceType.BingoSpecialCard],
         RefreshesOnReturn: true
     );
 
@@ -76,7 +76,7 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: null,
         ClosesOnGo: true,
-        [],
+        [ResourceType.SlotMachineEventLuckyCoin],
         RebuildsOnNewDay: true
     );
 
@@ -92,7 +92,7 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: "event_ended",
         ClosesOnGo: false,
-        [],
+        [ResourceType.PlantHarvestSeedPremium, ResourceType.PlantHarvestSeedNormal],
         RefreshesOnReturn: true
     );
 
@@ -108,10 +108,10 @@ public static class EventQuestBoards
         ClosesAtEnd: false,
         EndToast: null,
         ClosesOnGo: false,
-        []
+        [ResourceType.FishingEventBait]
     );
 
-    /// <summary>The mining quests show the mine's own gems, where the cards of another event would mean nothing.</summary>
+    /// <summary>The mining quests show the mine's own pickaxes and gems, where the cards of another event would mean nothing.</summary>
     public static readonly EventQuestBoard MiningArea = new(
         "mining_area",
         "mining_area_quest_title",
@@ -124,7 +124,7 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: "event_ended",
         ClosesOnGo: false,
-        [ResourceType.MiningGemGold, ResourceType.MiningGemSilver]
+        [ResourceType.MiningPickaxe, ResourceType.MiningGemGold, ResourceType.MiningGemSilver]
     );
 
     public static readonly IReadOnlyDictionary<string, EventQuestBoard> ByWindow = new Dictionary<

@@ -373,16 +373,21 @@ public sealed class EventWindowTests : BootedGame
         Assert.Empty(faults);
     }
 
-    /// <summary>The ores and cards a quest window counts are each named under their pill, as on the event's page.</summary>
+    /// <summary>
+    /// Every quest window counts the currency its quests pay in, as the event's page does, and names each balance
+    /// under its pill: the ores, cards, coins, seeds and bait are the event's own.
+    /// </summary>
     [Theory]
-    [InlineData("event_mining_area", ModalId.MiningAreaEventQuestModal)]
-    [InlineData("event_bingo", ModalId.BingoEventQuestModal)]
-    public void A_quest_window_names_each_balance_it_counts(string calendar, string address)
+    [MemberData(nameof(EventWindowFitTests.QuestWindows), MemberType = typeof(EventWindowFitTests))]
+    public void A_quest_window_counts_what_its_quests_pay_and_names_each_balance(string calendar, string address)
     {
         var window = Open<EventQuestModal>(calendar, address);
         var board = EventQuestBoards.ByWindow[address];
 
-        Assert.NotEmpty(board.Counters);
+        var rows = DataManager.Config.GetQuestItems(board.Group) ?? [];
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+            Assert.Contains(row.GainResourceData[0].ResourceType, board.Counters);
         foreach (var type in board.Counters)
         {
             var pill = window.Find($"counter_{type}")!;
