@@ -9,8 +9,9 @@ public sealed class ChestInventoryUseModalData(ChestKind kind, int idChest, long
 }
 
 /// <summary>
-/// Picks the reward of the chests being opened, each choice showing what the count would bring; or, for a chest that
-/// draws its reward, lists what it can hold with each reward's amount. Opening tests the chests held once more, so
+/// Picks the reward of the chests being opened, each choice showing what the count would bring, under a line that says
+/// for how many chests, so that "x135" is not read as one chest's worth; or, for a chest that draws its reward, lists
+/// what it can hold with each reward's amount. Opening tests the chests held once more, so
 /// that a second press after the chests are spent opens nothing.
 /// </summary>
 [Template(ModalId.CHEST_INVENTORY_USE_MODAL)]
@@ -20,6 +21,7 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
     private const int COLUMNS = 4;
 
     private readonly Label _remainText = Kit.Caption();
+    private readonly Label _forCount = Kit.Caption();
 
     private readonly CountPicker _count = new();
     private readonly List<InventoryEquipmentElement> _cellRewards = [];
@@ -41,6 +43,7 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
         _choices = Scroll(Grid(COLUMNS, _cellRewards).Gap(16).Balanced().Justify(Align.Center)).MaxHeight(800);
         return Kit.Window(
             Data.Kind.IsDrawn ? "chest_brand_inventory_contents" : "chest_inventory_pick",
+            _forCount.Named("chest_inventory_for_count").Centered(),
             _choices,
             _remainText.Centered(),
             _count.Centered(),
@@ -64,6 +67,8 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
     /// <summary>A drawn chest shows each reward's own amount, whatever the count.</summary>
     private void ShowCount(long count)
     {
+        _forCount.Active = !Kind.IsDrawn;
+        _forCount.Text = Tr(count == 1 ? "chest_inventory_for_one" : "chest_inventory_for_count", count);
         foreach (var element in _cellRewards)
         {
             if (Kind.IsDrawn)

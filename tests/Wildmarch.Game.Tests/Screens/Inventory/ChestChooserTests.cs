@@ -8,13 +8,14 @@ public sealed class ChestChooserTests : MenuTest
 {
     private const int HERO_CHEST = 0;
 
-    public ChestChooserTests()
+    public ChestChooserTests() => Game.OpenUnlockedMenu(ButtonTabType.Battle);
+
+    private void OpenChooser(long held = 1, long count = 1)
     {
-        Game.OpenUnlockedMenu(ButtonTabType.Battle);
-        Local.SetResource(ChestInventory, HERO_CHEST, 1);
+        Local.SetResource(ChestInventory, HERO_CHEST, held);
         ScreenNavigator.Open(
             ModalId.CHEST_INVENTORY_USE_MODAL,
-            new ChestInventoryUseModalData(ChestKind.Choice, HERO_CHEST, 1)
+            new ChestInventoryUseModalData(ChestKind.Choice, HERO_CHEST, count)
         );
         GameLoop.RunFor(1.5f);
     }
@@ -24,6 +25,7 @@ public sealed class ChestChooserTests : MenuTest
     [Fact]
     public void Each_choice_is_named_at_reading_size_beside_its_amount()
     {
+        OpenChooser();
         var choices = TopWindow!.FindAll<InventoryEquipmentElement>().ToList();
         Assert.NotEmpty(choices);
         foreach (var choice in choices)
@@ -34,9 +36,42 @@ public sealed class ChestChooserTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// Each choice shows what the chosen chests bring of it in all, and the window says for how many chests, so that
+    /// the sum is not read as one chest's worth; the line follows the count.
+    /// </summary>
+    [Fact]
+    public void The_amounts_say_for_how_many_chests_they_are_and_follow_the_count()
+    {
+        OpenChooser(held: 9, count: 9);
+
+        foreach (
+            var (count, key) in new[]
+            {
+                (9L, "chest_inventory_for_count"),
+                (8L, "chest_inventory_for_count"),
+                (1L, "chest_inventory_for_one"),
+            }
+        )
+        {
+            while (TopWindow!.FindAll<CountPicker>().Single().Value > count)
+            {
+                Game.Tap("minus");
+                GameLoop.RunFor(0.1f);
+            }
+            Assert.Equal(Tr(key, count), ((Label)TopWindow.Find("chest_inventory_for_count")!).Text);
+            foreach (var choice in TopWindow!.FindAll<InventoryEquipmentElement>())
+                Assert.Contains(
+                    $"x{count * choice.Reward.ResourceNumber}",
+                    choice.FindAll<Label>().Select(label => label.Text)
+                );
+        }
+    }
+
     [Fact]
     public void Open_looks_idle_until_a_reward_is_picked_and_then_opens_the_chest()
     {
+        OpenChooser();
         Assert.False(OpenButton.CanAct);
 
         var first = TopWindow!.FindAll<InventoryEquipmentElement>().First();
