@@ -34,21 +34,24 @@ public sealed class SettingsWindowTests : PlayerTest
         Tap("settings_gift_code", "gift_code_input");
         Input.FeedText("welcome");
         Tap("confirm");
-        // Its toasts stand clear of the window, over and under it, so that its title and gifts stay in sight, and
-        // "Gift received!" is said once, by its toast.
+        // Its toasts stand clear of the window, over and under it, so that its title and gifts stay in sight; they
+        // tell each gain, then close with the gift's last word, said once, by its toast.
         var window = CanvasInspector.Find("gift_code_input")!.FindInParents<WindowFrame>()!.CanvasRect;
-        var toasted = new HashSet<string>();
+        var toasted = new List<string>();
         for (var seconds = 0f; seconds < 7; seconds += GameLoop.FrameSeconds)
         {
             GameLoop.Step();
             var shown = ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree && toast.Opacity > 0);
             Assert.DoesNotContain(shown, toast => toast.CanvasRect.Overlaps(window));
-            toasted.UnionWith(shown.SelectMany(toast => toast.FindAll<Label>()).Select(label => label.Text));
+            foreach (var text in shown.SelectMany(toast => toast.FindAll<Label>()).Select(label => label.Text))
+                if (!toasted.Contains(text))
+                    toasted.Add(text);
             Assert.True(TextsOnScreen.Count(text => text == Tr("gift_code_success")) <= 1);
         }
         var paid = Gold - before;
         Assert.True(paid > 2000);
-        Assert.Superset(new HashSet<string> { "+300", $"+{paid}", Tr("gift_code_success") }, toasted);
+        Assert.Superset(new HashSet<string> { "+300", $"+{paid}", Tr("gift_code_success") }, toasted.ToHashSet());
+        Assert.Equal(Tr("gift_code_success"), toasted[^1]);
 
         // It shows the gift as granted in its own words and offers only to close, until another code is typed.
         Game.WaitFor("gift_code_done");

@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.Settings;
 /// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says that the
 /// code is redeemed, shows what it granted, in the amounts granted, and offers only to close, until another code is
 /// typed; a code that does not pay is answered in the window, under the field, with the reason. The field takes the keys as
-/// the window opens. "Gift received!" is the toast's to say, once. Over the settings, its close button is the only one in sight.
+/// the window opens. The toasts tell each gain and then close with "Enjoy your gift!", said once, by its toast. Over the settings, its close button is the only one in sight.
 /// </summary>
 [Template(ModalId.GIFT_CODE)]
 public sealed class GiftCodeModal : Modal<ModalData>

@@ -28,7 +28,7 @@ public sealed class SettingsWindowsTests
 
     /// <summary>
     /// A good code's toasts each come whole, in turn, over the gift's window and the settings beneath it: the gems, the
-    /// gold and "Gift received!", none of them lost in the queue nor left behind a window's shade, nor standing over the
+    /// gold and "Enjoy your gift!", none of them lost in the queue nor left behind a window's shade, nor standing over the
     /// title band or the close button of either window.
     /// </summary>
     [Fact]
