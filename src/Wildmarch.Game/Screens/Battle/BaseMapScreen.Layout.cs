@@ -7,6 +7,7 @@ public abstract partial class BaseMapScreen
 
     private readonly BattleAnnouncement _announcement = new();
     private Widget _controls = null!;
+    private Widget _footer = null!;
 
     /// <summary>Dims the field once the battle is lost, until the result's window takes over with its own.</summary>
     private readonly Widget _lostShade = new Widget()
@@ -55,7 +56,7 @@ public abstract partial class BaseMapScreen
                 top,
                 Spacer(),
                 Row(BuildActions(), Spacer(), Skills).AlignItems(Align.End).Padding(30, 22),
-                BuildFooter()
+                _footer = BuildFooter()
             )
             .Gap(0);
         // The battle's pickups fly over its HUD and under whatever covers the battle.

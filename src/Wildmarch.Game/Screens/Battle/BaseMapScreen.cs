@@ -174,8 +174,20 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         _isMakingWay = true;
         PausePanel.HidePopup();
         _announcement.Active = false;
-        _controls.FadeTo(0, RESULT_FADE_SECONDS).SetRealTime();
+        // The footer's panel slides away whole: fading, it would show the field's lower band through itself, grass and
+        // stones seemingly drawn over its cards.
+        foreach (var part in _controls.Children.OfType<Widget>())
+            if (part != _footer)
+                part.FadeTo(0, RESULT_FADE_SECONDS).SetRealTime();
+        _footer
+            .MoveYTo(_footer.ActualSize.Y + FOOTER_SLIDE_MARGIN, RESULT_FADE_SECONDS)
+            .SetEase(Ease.InQuad)
+            .SetRealTime()
+            .OnComplete(() => _footer.Active = false);
     }
+
+    /// <summary>How far past the bottom edge the footer slides, so that nothing of its outline stays in sight.</summary>
+    private const float FOOTER_SLIDE_MARGIN = 40;
 
     private bool _isMakingWay;
 

@@ -914,6 +914,36 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.True(shade.Opacity <= 0);
     }
 
+    /// <summary>
+    /// The footer's panel covers the field's lower band, grass, bushes and stones. Faded in place on its way out, it let
+    /// them show through its cards, as if drawn over them; it leaves whole instead, never half seen through.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Footer_leaves_a_lost_battle_whole_never_showing_the_field_through_it(bool isLetGo)
+    {
+        Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
+        Start();
+        var footer = Screen.FindAll<BattleFooter>().Single();
+        Hero.GetDeath();
+        if (isLetGo)
+            Game.Tap("revive_decline");
+        var frames = 0;
+        while (!Game.Shows("Defeat") && frames++ < 2000)
+        {
+            GameLoop.Step();
+            var opacity = 1f;
+            for (Node? node = footer; node is not null; node = node.Parent)
+                if (node is Widget widget)
+                    opacity *= widget.Opacity;
+            var isInSight = footer.ActiveInTree && footer.CanvasRect.Y < Canvas.Height;
+            Assert.True(!isInSight || opacity >= 1, $"The footer shows at opacity {opacity} over the field.");
+        }
+        Assert.True(Game.Shows("Defeat"));
+        Assert.False(footer.ActiveInTree);
+    }
+
     [Fact]
     public void Ranged_hero_is_aimed_from_a_press_ahead_of_it_until_the_release()
     {
