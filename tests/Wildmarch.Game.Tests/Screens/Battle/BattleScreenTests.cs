@@ -483,17 +483,21 @@ public sealed class BattleScreenTests : OnScreenBattle
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Double_speed_is_bought_or_once_the_free_periods_are_used_earned_by_a_video(bool buys)
+    public void Fast_speed_is_bought_or_once_the_free_periods_are_used_earned_by_a_video(bool buys)
     {
         Local.AddNumberLose(1);
         Local.X2Speed.FreeNumber = (uint)DataManager.Config.GetX2SpeedConfigItem().X2FreeNumber;
         Start();
+        var label = Screen.Speed.Button.FindAll<Label>().Single();
+        Assert.Equal("x1", label.Text);
         Tap("speed");
         if (buys)
             Tap("buy");
         WatchVideo(buys ? "confirm" : "claim");
 
         Assert.Equal((1.5f, buys, !buys), (Time.Scale, Local.HasApplySpeedBoost, Screen.Speed.IsFreeX2SpeedActive));
+        // The button names the speed the battle runs at.
+        Assert.Equal("x1.5", label.Text);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wildmarch.Screens.Battle;
 
 /// <summary>
@@ -153,9 +155,13 @@ public sealed class BattleSpeedButton : Column
 
     private void ShowSpeed(bool isFast)
     {
-        _label.Text = Tr("battle_speed", isFast ? 2 : 1);
+        _label.Text = Tr("battle_speed", SpeedName(isFast));
         Button.Background = (isFast ? Theme.Yellow : Theme.Chrome).RaisedSmall;
     }
+
+    /// <summary>The speed the button names, which is the battle's own: "1.5" while fast, "1" otherwise.</summary>
+    public static string SpeedName(bool isFast) =>
+        (isFast ? Constant.SCALE_TIME_FAST_BATTLE : 1).ToString(CultureInfo.InvariantCulture);
 
     private void ShowCountdown(bool isRunning)
     {
