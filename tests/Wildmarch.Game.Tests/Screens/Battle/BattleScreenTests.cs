@@ -698,6 +698,32 @@ public sealed class BattleScreenTests : OnScreenBattle
     private const float CALLED_UNDER_THE_CHOICE = -1;
 
     /// <summary>
+    /// The band sweeps in from the right with its words in its middle: shown whole from its first frame, it stood over
+    /// the field as an empty dark slab before they came in sight.
+    /// </summary>
+    [Fact]
+    public void A_banner_comes_in_faint_until_its_words_are_in_sight()
+    {
+        Start();
+        var banner = Screen.Find<BattleAnnouncement>()!;
+        GameLoop.RunFor(2);
+        Assert.False(banner.Active);
+
+        Screen.ShowFightWave();
+        var words = banner.Find<Label>()!;
+        for (var frame = 0; frame < 30 && banner.Position.X > 0; frame++)
+        {
+            var middle = words.CanvasRect.X + words.CanvasRect.Width / 2;
+            Assert.True(
+                banner.Opacity < 0.5f || middle < Canvas.Width,
+                $"The band shows at {banner.Opacity} with its words' middle at {middle}."
+            );
+            GameLoop.Step();
+        }
+        Assert.True(banner.Position.X <= 0);
+    }
+
+    /// <summary>
     /// The banner crossed the words over the fighters' heads: a dark band cut a hero's "Combo!" in two as it swept
     /// out. It keeps beneath what the top bar shows, and clear of every fighter's words as they rise.
     /// </summary>

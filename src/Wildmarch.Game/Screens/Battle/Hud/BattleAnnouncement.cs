@@ -35,13 +35,15 @@ public sealed class BattleAnnouncement : Row
     public void Show(string text, string icon, Palette palette)
     {
         this.KillTweens();
-        (_text.Text, Active, Position, Opacity) = (text, true, new(Canvas.Width, 0), 1);
+        (_text.Text, Active, Position, Opacity) = (text, true, new(Canvas.Width, 0), 0);
         KeepBeneath();
         _icon.SetSprite(icon);
         Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, 7) };
         _sweep = Tween
             .Sequence()
             .Append(this.MoveXTo(0, SWEEP_SECONDS).SetEase(Ease.OutCubic))
+            // Its leading stretch is as empty as its tail: it comes in faint, and is whole once its words are in sight.
+            .Join(this.FadeTo(1, SWEEP_SECONDS).SetEase(Ease.Linear))
             .AppendInterval(HOLD_SECONDS)
             .Append(this.MoveXTo(-Canvas.Width, SWEEP_SECONDS).SetEase(Ease.InCubic))
             // Its words sit in its middle and leave first: the dark tail that follows them fades, not an empty slab.
