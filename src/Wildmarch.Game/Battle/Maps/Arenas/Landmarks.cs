@@ -25,7 +25,7 @@ public static class Landmarks
     // passed behind its own. A garden fills the grass below the road.
     public static Node Tower() =>
         Group(
-            Distant(Standing("tower", TOWER), Standing("brazier", TOWER + 2.25f, ON_THE_BATTLEMENTS)),
+            Distant(Standing("tower", TOWER), Standing("brazier", TOWER + IN_THE_LAST_GAP, ON_THE_BATTLEMENTS)),
             AlongTheRoad("tower_garden")
         );
 
@@ -33,6 +33,12 @@ public static class Landmarks
 
     /// <summary>The walk along the tower's upper battlements, above the foot of its wall.</summary>
     private const float ON_THE_BATTLEMENTS = 9.1f;
+
+    /// <summary>
+    /// The gap between the upper battlements' last two merlons, right of the tower's middle: the brazier's pole rises
+    /// out of the walk there with its foot wholly on it, where one in front of the last merlon overhung the wall's end.
+    /// </summary>
+    private const float IN_THE_LAST_GAP = 1.85f;
 
     /// <summary>
     /// The mouth that the hero came out of stands off as the tower does, and for its reason, with its brazier up on its
