@@ -148,11 +148,19 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         Subscribe<BattleHPChangeMessage>(OnBattleHPChanged);
         TimeManager.Instance.HandleDataLoaded();
         Speed.InitSpeedUp();
+        // Numbers over a tall boss rise no higher than the bars along the top, its own among them.
+        GameplayVisualController.Instance.CanvasCeiling = () =>
+            _announcement.Beneath is { ActiveInTree: true } top ? BattleAnnouncement.BottomOf(top) : null;
         // The hero can stand on the field well before the battle starts, and the panel shows him from then on.
         HeroStats.Bind(EntitiesManager.MainHeroEntity);
     }
 
-    protected override void CleanUp() => DataManager.Transitioned.OnFastBattle = false;
+    protected override void CleanUp()
+    {
+        DataManager.Transitioned.OnFastBattle = false;
+        if (GameplayVisualController.Existing is { } visuals)
+            visuals.CanvasCeiling = null;
+    }
 
     /// <summary>Overrides call this first.</summary>
     protected virtual void OnGameStateChanged(GameStateEventType state)

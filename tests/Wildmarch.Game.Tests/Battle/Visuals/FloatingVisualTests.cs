@@ -208,7 +208,7 @@ public sealed class FloatingVisualTests : IDisposable
         Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, at);
 
     /// <summary>The corners of what is drawn of a number on the canvas: its glyphs with their outline, and its badge.</summary>
-    private static IEnumerable<Vector2> Drawn(DamageVisual number)
+    internal static IEnumerable<Vector2> Drawn(DamageVisual number)
     {
         // The outline reaches an eighth of the size beyond the glyphs, and digits are under three quarters as tall.
         var label = number.Label;

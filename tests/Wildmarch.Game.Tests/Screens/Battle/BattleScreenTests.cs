@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Wildmarch.Battle.Visuals;
 using Wildmarch.Screens.Battle;
 using Wildmarch.Screens.Challenges;
+using Wildmarch.Tests.Battle;
 using Wildmarch.Tests.Battle.Flow;
 using Wildmarch.Workbench;
 
@@ -696,6 +697,35 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     private const float CALLED_UNDER_THE_CHOICE = -1;
+
+    /// <summary>
+    /// Numbers over a tall boss climbed into the bars along the top, its own bar and name among them; they keep below
+    /// them, as they keep within the view, the newest and the stack above it alike.
+    /// </summary>
+    [Fact]
+    public void Numbers_over_a_tall_boss_stay_below_the_bars_along_the_top()
+    {
+        Start();
+        GameLoop.RunFor(2);
+        var view = Camera.Main.View;
+        var bars = new Widget[] { Screen.Caption, Screen.WaveBar, Screen.BossBars, Screen.Speed };
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame % 4 == 0)
+                GameplayVisualController.Instance.DislayDamageVisual(
+                    VFXKey.ENEMY_DAMAGE_VISUAL,
+                    -3558 - frame,
+                    false,
+                    false,
+                    new(view.Center.X, view.MaxY - 3)
+                );
+            GameLoop.Step();
+            var line = bars.Where(bar => bar.ActiveInTree).Max(bar => bar.CanvasRect.MaxY);
+            foreach (var number in GameplayVisualController.Instance.DamageVisuals.OfType<DamageVisual>())
+            foreach (var corner in FloatingVisualTests.Drawn(number))
+                Assert.True(corner.Y >= line, $"\"{number.Label.Text}\" reaches {corner.Y}, above the bars' {line}.");
+        }
+    }
 
     /// <summary>
     /// The band sweeps in from the right with its words in its middle: shown whole from its first frame, it stood over

@@ -44,17 +44,18 @@ public abstract class FloatingVisual : AnimatedVisual
 
     /// <summary>
     /// The point, or, for one that has come at least in part on screen, the nearest point that shows it whole: a
-    /// number over an enemy at the edge is shifted in rather than cut. One wholly off screen is left where it is, out
-    /// of sight.
+    /// number over an enemy at the edge is shifted in rather than cut, and one over a tall boss is held below the bars
+    /// along the top. One wholly off screen is left where it is, out of sight.
     /// </summary>
     public Vector2 InView(Vector2 point)
     {
         if (!_isKeptInView)
             return point;
         var (view, half) = (Camera.Main.View, Room * POP_PEAK / 2);
+        var top = GameplayVisualController.Instance.ViewTop;
         return new(
             Within(point.X, view.X + half.X, view.MaxX - half.X),
-            Within(point.Y, view.Y + half.Y, view.MaxY - half.Y)
+            Within(point.Y, view.Y + half.Y, top - half.Y)
         );
     }
 

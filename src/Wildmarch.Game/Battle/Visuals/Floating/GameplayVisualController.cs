@@ -44,6 +44,25 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// <summary>The strip of the screen that a skill's splash keeps to; the whole screen when there is none.</summary>
     public Rect? SplashStrip { get; set; }
 
+    /// <summary>
+    /// The line of the canvas below the bars along the top of the screen, which numbers keep under as they do under
+    /// the view's own top; none where nothing stands along the top.
+    /// </summary>
+    public Func<float?>? CanvasCeiling { get; set; }
+
+    /// <summary>The highest a number may reach in the world, below the bars along the top.</summary>
+    public float ViewTop
+    {
+        get
+        {
+            var view = Camera.Main.View;
+            if (CanvasCeiling?.Invoke() is not { } ceiling)
+                return view.MaxY;
+            var line = Camera.Main.CanvasToWorld(new Vector2(0, ceiling)).Y;
+            return Math.Clamp(line, view.Y, view.MaxY);
+        }
+    }
+
     public void DislayDamageVisual(string key, double value, bool isCrit, bool isShield, Vector2 position)
     {
         if (!DataManager.Local.HasEnableTextDamage)

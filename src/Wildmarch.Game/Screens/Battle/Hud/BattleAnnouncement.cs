@@ -60,12 +60,18 @@ public sealed class BattleAnnouncement : Row
     {
         if (Beneath is not { } top || Parent is not Widget parent)
             return;
+        Offset = new(0, BottomOf(top) - parent.CanvasRect.Y + GAP_BENEATH);
+    }
+
+    /// <summary>Where on the canvas what the top bar shows ends.</summary>
+    public static float BottomOf(Widget top)
+    {
         var bottom = top.CanvasRect.Y;
         var shown = top.Children;
         for (var index = 0; index < shown.Count; index++)
             if (shown[index] is Widget { ActiveInTree: true } part)
                 bottom = Math.Max(bottom, part.CanvasRect.MaxY);
-        Offset = new(0, bottom - parent.CanvasRect.Y + GAP_BENEATH);
+        return bottom;
     }
 
     /// <summary>Takes the band away at once, wherever its sweep stands.</summary>
