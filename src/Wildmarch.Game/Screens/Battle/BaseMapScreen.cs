@@ -149,8 +149,12 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         TimeManager.Instance.HandleDataLoaded();
         Speed.InitSpeedUp();
         // Numbers over a tall boss rise no higher than the bars along the top, its own among them.
-        GameplayVisualController.Instance.CanvasCeiling = () =>
+        var visuals = GameplayVisualController.Instance;
+        visuals.CanvasCeiling = () =>
             _announcement.Beneath is { ActiveInTree: true } top ? BattleAnnouncement.BottomOf(top) : null;
+        // A skill's splash stands below the banner, which stays readable over it.
+        visuals.SplashCeiling = () =>
+            _announcement.Beneath is { ActiveInTree: true } top ? BattleAnnouncement.BandBottomBeneath(top) : null;
         // The hero can stand on the field well before the battle starts, and the panel shows him from then on.
         HeroStats.Bind(EntitiesManager.MainHeroEntity);
     }
@@ -159,7 +163,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     {
         DataManager.Transitioned.OnFastBattle = false;
         if (GameplayVisualController.Existing is { } visuals)
-            visuals.CanvasCeiling = null;
+            (visuals.CanvasCeiling, visuals.SplashCeiling) = (null, null);
     }
 
     /// <summary>Overrides call this first.</summary>

@@ -698,6 +698,25 @@ public sealed class BattleScreenTests : OnScreenBattle
 
     private const float CALLED_UNDER_THE_CHOICE = -1;
 
+    /// <summary>A skill's splash as the battle starts stood its figure over the stage's banner, whose words it hid.</summary>
+    [Fact]
+    public void A_skill_splash_stands_below_the_stage_s_banner()
+    {
+        Start();
+        var banner = Screen.Find<BattleAnnouncement>()!;
+        GameLoop.RunFor(0.4f);
+        Assert.True(banner.Active);
+        GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
+        var figure = Game.WaitFor("skill_splash_figure");
+        GameLoop.RunFor(0.2f);
+
+        Assert.True(banner.Active);
+        Assert.True(
+            figure.CanvasRect.Y >= banner.CanvasRect.MaxY,
+            $"The figure's top {figure.CanvasRect.Y} stands over the banner, down to {banner.CanvasRect.MaxY}."
+        );
+    }
+
     /// <summary>
     /// Numbers over a tall boss climbed into the bars along the top, its own bar and name among them; they keep below
     /// them, as they keep within the view, the newest and the stack above it alike.

@@ -50,6 +50,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// </summary>
     public Func<float?>? CanvasCeiling { get; set; }
 
+    /// <summary>The line of the canvas that a full-size splash's figure keeps beneath: the bottom of the battle's banner.</summary>
+    public Func<float?>? SplashCeiling { get; set; }
+
     /// <summary>The highest a number may reach in the world, below the bars along the top.</summary>
     public float ViewTop
     {
@@ -105,7 +108,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
             SpriteAssetsLoader.GetBrandHeroBannerSpine(sourceId)
             ?? throw new ContentException($"There is no banner figure \"{sourceId}\".");
         var splash = Pools.Get<SkillSplash>(SkillSplash.ADDRESS);
-        splash.Show(banner, SplashStrip, () => BattleEffects.Remove(splash));
+        splash.Show(banner, SplashStrip, () => BattleEffects.Remove(splash), SplashCeiling?.Invoke());
         return Task.CompletedTask;
     }
 

@@ -26,7 +26,12 @@ public sealed class SkillSplash : CanvasLayer
         .Background(Theme.Purple.Framed with { Radius = 0, Shade = Theme.Yellow.Base, Bevel = new(0, 18) })
         .With(new Image("hud/streaks") { Fit = ImageFit.Stretch }.Fill());
     private readonly Widget _effects = Stack(new Rays(1100), new SparkleBurst()).At(0, CENTER_Y);
-    private readonly Widget _art = new Widget().Size(560).At(0, CENTER_Y - 40).Named("skill_splash_figure");
+    private const float FIGURE_SIDE = 560;
+
+    // A figure's hair or weapon may reach a little past its box.
+    private const float GAP_BELOW = 24;
+
+    private readonly Widget _art = new Widget().Size(FIGURE_SIDE).At(0, CENTER_Y - 40).Named("skill_splash_figure");
     private readonly Widget _stage;
     private Rect? _within;
 
@@ -41,11 +46,12 @@ public sealed class SkillSplash : CanvasLayer
     /// A splash that is still playing is dropped, and with it its callback. Given a strip of the screen, the splash is
     /// drawn small enough to stand in it, across its whole width, and nothing of it falls outside.
     /// </summary>
-    public void Show(Figure figure, Rect? within, Action? callback)
+    /// <param name="below">A line of the canvas that a full-size splash's figure keeps beneath, lowered as far as it needs.</param>
+    public void Show(Figure figure, Rect? within, Action? callback, float? below = null)
     {
         var timing = DataManager.Transitioned.OnFastBattle ? Fast : Normal;
         this.KillTweens();
-        FitInto(within);
+        FitInto(within, below);
         _art.SetChildren(new SkeletonWidget(figure.Name));
         (_band.Position, _band.Opacity, _art.Opacity) = (new(PARKED_X, 0), 0, 0);
         (_effects.Active, _effects.Opacity) = (true, EFFECT_OPACITY);
@@ -72,16 +78,18 @@ public sealed class SkillSplash : CanvasLayer
     protected override SKRect ClipBounds(SKRect bounds) =>
         _within is null ? bounds : new SKRect(Strip.X, Strip.Y, Strip.MaxX, Strip.MaxY);
 
-    private void FitInto(Rect? within)
+    private void FitInto(Rect? within, float? below)
     {
         _within = within;
         ClipRadius = within is null ? null : 0;
         if (within is not { } strip)
         {
+            var figureTop = Renderer.CanvasSize.Y / 2 + _art.Offset.Y - FIGURE_SIDE / 2;
+            var lowered = below is { } line ? Math.Max(0, line + GAP_BELOW - figureTop) : 0;
             (_stage.Pivot, _stage.Scale, _stage.Position, _band.Scale) = (
                 new(0.5f),
                 Vector2.One,
-                Vector2.Zero,
+                new(0, lowered),
                 Vector2.One
             );
             return;

@@ -63,6 +63,9 @@ public sealed class BattleAnnouncement : Row
         Offset = new(0, BottomOf(top) - parent.CanvasRect.Y + GAP_BENEATH);
     }
 
+    /// <summary>Where on the canvas the band ends, shown or not, beneath this top bar.</summary>
+    public static float BandBottomBeneath(Widget top) => BottomOf(top) + GAP_BENEATH + BAND_HEIGHT;
+
     /// <summary>Where on the canvas what the top bar shows ends.</summary>
     public static float BottomOf(Widget top)
     {
