@@ -42,15 +42,19 @@ public sealed partial class LocalDataManager
         SaveAndAnnounce(DataUpdatedType.EquipmentRemove);
     }
 
-    /// <summary>Raises each piece by one rarity level. The caller removes the material.</summary>
+    /// <summary>
+    /// Raises each piece by one rarity level, and then saves and tells of the change once: told piece by piece, a
+    /// merge of everything held up the game for a second before the smith's work began. The caller removes the
+    /// material.
+    /// </summary>
     public void MergeEquipmentData(params IEnumerable<EquipmentData> items)
     {
         foreach (var item in items)
         {
             if (Config.GetEquipmentRatityConfig(item.EquipmentRarityLevel + 1, false) is not null)
                 item.EquipmentRarityLevel++;
-            SaveAndAnnounce(DataUpdatedType.EquipmentLevelUp);
         }
+        Changed(DataUpdatedType.EquipmentLevelUp);
         SaveAndAnnounce(DataUpdatedType.EquipmentMerged);
     }
 

@@ -49,6 +49,25 @@ public sealed class EquipmentRulesTests : BootedGame
     }
 
     [Fact]
+    public void Merge_all_of_many_groups_tells_of_the_change_once()
+    {
+        for (int i = 0; i < 3 * 40; i++)
+            Give(RING, rarityLevel: RARE);
+        List<DataUpdatedType> told = [];
+        using var listening = Messenger.Subscribe<DataUpdatedMessage>(message => told.Add(message.DataUpdatedType));
+
+        MergePlan.ForAll().Apply();
+
+        Assert.All(
+            Local.GetEquipmentDatasByType(EquipmentType.Ring),
+            ring => Assert.Equal(EPIC, ring.EquipmentRarityLevel)
+        );
+        Assert.Equal(40, Local.GetEquipmentDatasByType(EquipmentType.Ring).Count);
+        Assert.Equal(1, told.Count(type => type == DataUpdatedType.EquipmentLevelUp));
+        Assert.Equal(1, told.Count(type => type == DataUpdatedType.EquipmentMerged));
+    }
+
+    [Fact]
     public void A_base_leaves_only_its_type_listed_and_locks_what_does_not_fit()
     {
         var (raw, twin, other) = (Give(RING), Give(RING), Give(OTHER_RING));
