@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.App;
@@ -80,5 +81,67 @@ public sealed class ToastQueueTests : IDisposable
         Assert.Equal($"{daily} +30", told.Last(words => words.StartsWith(daily, StringComparison.Ordinal)));
         Assert.Equal([$"{weekly} +30"], told.Where(words => words.StartsWith(weekly, StringComparison.Ordinal)));
         Assert.Equal(6, ended);
+    }
+
+    /// <summary>
+    /// Quest claims a couple of seconds apart, each paying daily and weekly points: each claim's two gains are told
+    /// together, where the second claim's weekly points once counted on in the first claim's toast ("+20") while its
+    /// daily points waited behind it to be told alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(2f)]
+    [InlineData(2.5f)]
+    public void Each_claim_tells_its_gains_together(float secondsApart)
+    {
+        _game.Boot();
+        var daily = ResourceLook.NameOf(new ResourceData(ResourceType.QuestPointDaily, 0, 10));
+        var weekly = ResourceLook.NameOf(new ResourceData(ResourceType.QuestPointWeekly, 0, 10));
+        var told = new List<string>();
+        void Watch()
+        {
+            foreach (var toast in Toasts.FindAll<ResourceToast>().Where(toast => toast.Active))
+            {
+                var words = string.Join(" ", toast.FindAll<Label>().Select(label => label.Text));
+                if (told.Count == 0 || told[^1] != words)
+                    told.Add(words);
+            }
+        }
+        for (var claim = 0; claim < 3; claim++)
+        {
+            Toasts.Show(new ResourceData(ResourceType.QuestPointDaily, 0, 10));
+            Toasts.Show(new ResourceData(ResourceType.QuestPointWeekly, 0, 10));
+            for (var seconds = 0f; seconds < secondsApart; seconds += GameLoop.FrameSeconds)
+            {
+                Watch();
+                GameLoop.Step();
+            }
+        }
+        for (
+            var seconds = 0f;
+            seconds < 10 && Toasts.FindAll<Toast>().Any(toast => toast.Active);
+            seconds += GameLoop.FrameSeconds
+        )
+        {
+            Watch();
+            GameLoop.Step();
+        }
+
+        // A toast that counts on is one entry per count; the last count of each toast is what it told.
+        var shown = told.Where((words, i) => i + 1 == told.Count || Name(told[i + 1]) != Name(words)).ToList();
+        var pairs = shown.Chunk(2).ToList();
+        Assert.All(
+            pairs,
+            pair =>
+            {
+                Assert.Equal([daily, weekly], pair.Select(Name));
+                Assert.Equal(Amount(pair[0]), Amount(pair[1]));
+            }
+        );
+        Assert.Equal(30, pairs.Sum(pair => Amount(pair[0])));
+
+        static string Name(string words) => words[..words.LastIndexOf(' ')];
+        static int Amount(string words) =>
+            int.Parse(words[(words.LastIndexOf('+') + 1)..], CultureInfo.InvariantCulture);
     }
 }

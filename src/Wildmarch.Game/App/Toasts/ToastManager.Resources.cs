@@ -12,23 +12,34 @@ public sealed partial class ToastManager
     }
 
     /// <summary>
-    /// A like gain that still stands whole over the same window counts on with each gain asked for after it, and stays
-    /// its full time again, so that it tells all that came, as the balance it went to shows it, rather than a later toast
-    /// telling the rest after the balance has long shown the whole; a gain told over another window, a second claim's
-    /// rewards, is told in its turn there. A gain still waiting its turn takes in the like gains asked for after
-    /// it, so that a run of quick claims is told as the whole of each gain, and the toasts keep up with the claims.
+    /// The gains asked for in one frame, a claim's rewards, are told together: they count on, all of them, in the
+    /// toasts of the gains asked for before them that still stand whole over the same window or wait their turn, so
+    /// that a run of quick claims is told as the whole of each gain and the toasts keep up with the claims; where any of
+    /// them finds none, they wait their turn as new toasts, so that no claim's gain is counted on in an earlier claim's
+    /// toast while the rest of it is told after. A gain told over another window, a second claim's rewards, is told in
+    /// its turn there.
     /// </summary>
     private void ShowGain(ResourceData resource, Action? onEnd)
     {
         var key = (resource.ResourceType, resource.ResourceId, resource.RarityLevel);
-        if (_waitingGains.TryGetValue(key, out var waiting))
+        if (Time.Frame != _claimFrame)
+            (_claimFrame, _claimJoins) = (Time.Frame, null);
+        if (_claimJoins != false && _waitingGains.TryGetValue(key, out var waiting) && waiting.Told == _lastTold)
         {
+            _claimJoins = true;
             waiting.Amount += AmountOf(resource);
             waiting.OnEnd += onEnd;
             return;
         }
-        if (_shownGains.TryGetValue(key, out var shown) && shown.Toast.IsStaying && shown.Over == TopView)
+        if (
+            _claimJoins != false
+            && _shownGains.TryGetValue(key, out var shown)
+            && shown.Gain.Told == _lastTold
+            && shown.Toast.IsStaying
+            && shown.Over == TopView
+        )
         {
+            _claimJoins = true;
             shown.Gain.Amount += AmountOf(resource);
             shown.Gain.OnEnd += onEnd;
             shown.Toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), shown.Gain.Amount);
@@ -37,14 +48,22 @@ public sealed partial class ToastManager
                 shown.Toast.Hurry();
             return;
         }
-        var gain = new WaitingGain { Amount = AmountOf(resource), OnEnd = onEnd };
+        if (_claimJoins is null)
+            (_claimJoins, _lastTold) = (false, ++_toldTogether);
+        var gain = new WaitingGain
+        {
+            Amount = AmountOf(resource),
+            OnEnd = onEnd,
+            Told = _lastTold,
+        };
         _waitingGains[key] = gain;
         ResourceToast? told = null;
         Present<ResourceToast>(
             ToastVisualType.Reward,
             toast =>
             {
-                _waitingGains.Remove(key);
+                if (_waitingGains.TryGetValue(key, out var still) && still == gain)
+                    _waitingGains.Remove(key);
                 _shownGains[key] = (told = toast, gain, TopView);
                 toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), gain.Amount);
             },
@@ -57,6 +76,14 @@ public sealed partial class ToastManager
         );
     }
 
+    /// <summary>The frame whose gains are being asked for, and whether they count on in the toasts told before them.</summary>
+    private long _claimFrame = -1;
+    private bool? _claimJoins;
+
+    /// <summary>Numbers each set of gains told together; only the last set takes in the gains asked for after it.</summary>
+    private long _toldTogether;
+    private long _lastTold;
+
     private readonly Dictionary<(ResourceType Type, int Id, int Rarity), WaitingGain> _waitingGains = [];
     private readonly Dictionary<
         (ResourceType Type, int Id, int Rarity),
@@ -68,6 +95,9 @@ public sealed partial class ToastManager
         public long Amount { get; set; }
 
         public Action? OnEnd { get; set; }
+
+        /// <summary>The set of gains told together that this one belongs to.</summary>
+        public long Told { get; init; }
     }
 
     /// <summary>One toast for each, whatever its amount.</summary>
