@@ -24,7 +24,7 @@ public sealed class ListPetModal : Modal<ModalData>
         var page = Kit.Page(
                 "pets",
                 Kit.Panel(Kit.Title(Tr("pet_team")), Row(_slots).Gap(20)).Gap(6).Padding(20).Margin(20, 0),
-                Stack(Scroll(_list.Padding(14, 4)), _noPet).Grow().Margin(20, 0),
+                Stack(new PetGridScroll(_list.Padding(14, 4)) { ShowsThumb = false }, _noPet).Grow().Margin(20, 0),
                 _gacha.Margin(20, 0, 20, 10)
             )
             .WithFooter(

@@ -280,4 +280,52 @@ public sealed class ListPetWindowTests : MenuTest
             Assert.True(cell.CanvasRect.Contains(name.TextRect.Min) && cell.CanvasRect.Contains(name.TextRect.Max));
         }
     }
+
+    /// <summary>
+    /// More pets than the page shows: the list stands on whole rows at rest, after the wheel or a drag has moved it too,
+    /// where a part of the row above once peeked under the team's frame, and it draws a bar that says there is more.
+    /// </summary>
+    [Fact]
+    public void The_pet_list_rests_on_whole_rows_and_shows_there_are_more()
+    {
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        foreach (var pet in DataManager.Config.GetPetFragmentItems())
+            Local.AddPetFragmentCount(pet.FragmentId, 1);
+        OpenPets();
+        GameLoop.RunFor(0.5f);
+        var scroll = TopWindow!.FindAll<ScrollView>().Single(scroll => scroll.FindAll<PetCell>().Any());
+        var cells = scroll.FindAll<PetCell>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.True(scroll.MaxOffset > 0);
+        Assert.True(scroll is PetGridScroll { ShowsBar: true });
+
+        void ShowsWholeRows(string after)
+        {
+            var view = scroll.CanvasRect;
+            var cut = cells.Where(cell =>
+                cell.CanvasRect.MaxY > view.Y + 1
+                && cell.CanvasRect.Y < view.MaxY - 1
+                && (cell.CanvasRect.Y < view.Y - 1 || cell.CanvasRect.MaxY > view.MaxY + 1)
+            );
+            Assert.True(!cut.Any(), $"a cut row after {after}");
+        }
+        ShowsWholeRows("opening");
+        var middle = scroll.CanvasRect.Center;
+        foreach (
+            var (step, move) in new (string, Action)[]
+            {
+                ("a wheel notch down", () => Input.FeedWheel(-1)),
+                ("another", () => Input.FeedWheel(-1)),
+                ("a notch up", () => Input.FeedWheel(1)),
+                ("a short drag", () => Game.Drag(middle, middle - new Vector2(0, 150))),
+                ("a drag back", () => Game.Drag(middle, middle + new Vector2(0, 420))),
+            }
+        )
+        {
+            Input.FeedPointerMove(middle);
+            move();
+            GameLoop.RunFor(1.5f);
+            ShowsWholeRows(step);
+        }
+    }
 }
