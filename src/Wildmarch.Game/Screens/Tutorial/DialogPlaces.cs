@@ -5,7 +5,7 @@ namespace Wildmarch.Screens.Tutorial;
 /// of a control, she takes the place that hides none of its words nor those of the controls beside it, and where she
 /// herself stands over no word of its page that the box leaves in sight; of those places, the one whose box cuts the
 /// fewest words in two, then the one that hides the fewest, and of those the first from the usual place above the foot
-/// of the screen downwards and then upwards.
+/// of the screen downwards and then upwards. In a battle she stands clear of the hero too, as of a word.
 /// </summary>
 public static class DialogPlaces
 {
@@ -33,6 +33,9 @@ public static class DialogPlaces
 
     // Reused by every choice, which allocates nothing.
     private static readonly List<Rect> s_words = [];
+
+    // Where the battle's hero stands on the canvas while a choice is made, if there is a battle.
+    private static Rect? s_hero;
 
     /// <summary>The guide on the box's upper edge, at its left or its right.</summary>
     public static void GuideAbove(Widget box, Widget guide, bool onRight)
@@ -71,6 +74,7 @@ public static class DialogPlaces
     public static void ChooseClearOf(Widget box, Widget guide, Widget page, Rect? control)
     {
         WordsInSight.GatherWithin(s_words, page);
+        s_hero = HeroInSight();
         (int, int, int, int) best = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         var bestPlace = 0;
         for (var place = 0; Arrange(box, guide, place); place++)
@@ -111,7 +115,7 @@ public static class DialogPlaces
     {
         var kept = control?.Inflated(AIR);
         var near = kept is { } area && (Overlap(area, box) || Overlap(area, figure)) ? 1 : 0;
-        var (under, cut, hidden) = (0, 0, 0);
+        var (under, cut, hidden) = (s_hero is { } hero && Overlap(hero, figure) ? 1 : 0, 0, 0);
         foreach (var word in s_words)
         {
             if (control is { } spoken && HidesWordNear(box, figure, spoken, word))
@@ -124,6 +128,19 @@ public static class DialogPlaces
                 hidden++;
         }
         return (near, under, cut, hidden);
+    }
+
+    /// <summary>The canvas rectangle round what the battle's hero draws; none outside a battle or off screen.</summary>
+    private static Rect? HeroInSight()
+    {
+        if (
+            Stage.Scene.Container.TryResolve<EntitiesManager>() is not { } entities
+            || entities is Screens.MainMenu.MenuEntitiesManager
+            || entities.MainHeroEntity is not { ActiveInTree: true } hero
+        )
+            return null;
+        var drawn = Camera.Main.BoundsToScreenRect([TransformUtility.CalculateBounds(hero)], onlyInView: true);
+        return drawn.Size == Vector2.Zero ? null : drawn;
     }
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.MaxX && b.X < a.MaxX && a.Y < b.MaxY && b.Y < a.MaxY;

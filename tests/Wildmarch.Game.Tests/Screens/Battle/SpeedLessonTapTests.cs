@@ -57,4 +57,16 @@ public sealed class SpeedLessonTapTests : OnScreenBattle
         Assert.False(Game.Shows("free"));
         Assert.Equal(Screen.Speed.Button, Guide.Target);
     }
+
+    /// <summary>Speaking of the speed button, the guide stands clear of the hero, where she once stood over him.</summary>
+    [Fact]
+    public void The_guide_stands_clear_of_the_hero()
+    {
+        EnterToTheSpeedLesson();
+        GameLoop.RunFor(1);
+
+        var hero = Camera.Main.BoundsToScreenRect([TransformUtility.CalculateBounds(Hero)]);
+        var (guide, _) = Guide.DialogPlace;
+        Assert.False(guide.Overlaps(hero), $"the guide {guide} over the hero {hero}");
+    }
 }

@@ -39,6 +39,7 @@ public sealed class LessonGallery : IGallery
             Talk("pet-floor", SoftTutorialStep.DungeonPet, DungeonKind.Of(DungeonType.PetDungeon).Window),
             new("lesson-select-card", ShowCardLesson) { SettleSeconds = TALKED_SECONDS },
             new("lesson-speed-boost", ShowSpeedLesson) { SettleSeconds = TALKED_SECONDS },
+            new("lesson-speed-tip", ShowSpeedTip) { SettleSeconds = TALKED_SECONDS },
         ];
 
     private static Func<ModalData> Tab(int sheet) => () => new EventModalData(sheet);
@@ -97,6 +98,16 @@ public sealed class LessonGallery : IGallery
     }
 
     /// <summary>The speed's window at its first opening, with its free period in focus.</summary>
+    /// <summary>The guide asks for the speed button at a battle's start, in the battle's light.</summary>
+    private static void ShowSpeedTip(HeadlessGame game)
+    {
+        game.Boot().SkipBattleLessons();
+        DataManager.Local.AddNumberWin(1);
+        game.StartChapter(1);
+        DataManager.Local.RemoveCompleteHardTutorial(HardTutorialStep.FreeX2Speed);
+        Stage.Find<BattleMapScreen>()!.RunTutorialX2();
+    }
+
     private static void ShowSpeedLesson(HeadlessGame game)
     {
         game.Boot().SkipBattleLessons();
