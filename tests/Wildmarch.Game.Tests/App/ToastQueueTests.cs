@@ -144,4 +144,35 @@ public sealed class ToastQueueTests : IDisposable
         static int Amount(string words) =>
             int.Parse(words[(words.LastIndexOf('+') + 1)..], CultureInfo.InvariantCulture);
     }
+
+    /// <summary>
+    /// A claim that pays one gain twice, as a claim-all of a charter's daily gift and its gems, tells it once whole:
+    /// the second part once waited alone and was counted on in a later claim's toast.
+    /// </summary>
+    [Fact]
+    public void A_claim_paying_a_gain_twice_tells_it_once()
+    {
+        _game.Boot();
+        Toasts.Show(new ResourceData(ResourceType.Gem, 0, 60));
+        Toasts.Show(new ResourceData(ResourceType.Energy, 0, 10));
+        Toasts.Show(new ResourceData(ResourceType.Gem, 0, 10));
+        var told = new List<string>();
+        for (
+            var seconds = 0f;
+            seconds < 8 && Toasts.FindAll<Toast>().Any(toast => toast.Active);
+            seconds += GameLoop.FrameSeconds
+        )
+        {
+            foreach (var toast in Toasts.FindAll<ResourceToast>().Where(toast => toast.Active))
+            {
+                var words = string.Join(" ", toast.FindAll<Label>().Select(label => label.Text));
+                if (told.Count == 0 || told[^1] != words)
+                    told.Add(words);
+            }
+            GameLoop.Step();
+        }
+
+        var gems = ResourceLook.NameOf(new ResourceData(ResourceType.Gem, 0, 1));
+        Assert.Equal([$"{gems} +70"], told.Where(words => words.StartsWith(gems, StringComparison.Ordinal)));
+    }
 }

@@ -12,34 +12,34 @@ public sealed partial class ToastManager
     }
 
     /// <summary>
-    /// The gains asked for in one frame, a claim's rewards, are told together: they count on, all of them, in the
-    /// toasts of the gains asked for before them that still stand whole over the same window or wait their turn, so
-    /// that a run of quick claims is told as the whole of each gain and the toasts keep up with the claims; where any of
-    /// them finds none, they wait their turn as new toasts, so that no claim's gain is counted on in an earlier claim's
-    /// toast while the rest of it is told after. A gain told over another window, a second claim's rewards, is told in
-    /// its turn there.
+    /// The gains asked for in one frame, a claim's rewards, are told together. A claim whose first gain finds its like
+    /// among the last gains told together, standing whole over the same window or waiting its turn, counts on in them,
+    /// and its gains that find none wait their turn beside them; a claim whose first gain finds none is told anew,
+    /// each of its gains waiting its turn and its like gains as one. So a run of quick claims is told as the whole of
+    /// each gain and the toasts keep up with the claims, and no claim's gain is counted on in an earlier claim's toast
+    /// while the rest of it is told after. A gain told over another window, a second claim's rewards, is told in its
+    /// turn there.
     /// </summary>
     private void ShowGain(ResourceData resource, Action? onEnd)
     {
         var key = (resource.ResourceType, resource.ResourceId, resource.RarityLevel);
         if (Time.Frame != _claimFrame)
             (_claimFrame, _claimJoins) = (Time.Frame, null);
-        if (_claimJoins != false && _waitingGains.TryGetValue(key, out var waiting) && waiting.Told == _lastTold)
+        if (_waitingGains.TryGetValue(key, out var waiting) && waiting.Told == _lastTold)
         {
-            _claimJoins = true;
+            _claimJoins ??= true;
             waiting.Amount += AmountOf(resource);
             waiting.OnEnd += onEnd;
             return;
         }
         if (
-            _claimJoins != false
-            && _shownGains.TryGetValue(key, out var shown)
+            _shownGains.TryGetValue(key, out var shown)
             && shown.Gain.Told == _lastTold
             && shown.Toast.IsStaying
             && shown.Over == TopView
         )
         {
-            _claimJoins = true;
+            _claimJoins ??= true;
             shown.Gain.Amount += AmountOf(resource);
             shown.Gain.OnEnd += onEnd;
             shown.Toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), shown.Gain.Amount);
@@ -76,7 +76,7 @@ public sealed partial class ToastManager
         );
     }
 
-    /// <summary>The frame whose gains are being asked for, and whether they count on in the toasts told before them.</summary>
+    /// <summary>The frame whose gains are being asked for, and whether they count on in the last gains told together.</summary>
     private long _claimFrame = -1;
     private bool? _claimJoins;
 
