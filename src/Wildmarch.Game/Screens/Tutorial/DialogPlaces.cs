@@ -5,7 +5,7 @@ namespace Wildmarch.Screens.Tutorial;
 /// of a control, she takes the place that hides none of its words nor those of the controls beside it, and where she
 /// herself stands over no word of its page that the box leaves in sight; of those places, the one whose box cuts the
 /// fewest words in two, then the one that hides the fewest, and of those the first from the usual place above the foot
-/// of the screen downwards and then upwards. In a battle she stands clear of the hero too, as of a word.
+/// of the screen downwards and then upwards. She stands clear of the hero too, as of a word.
 /// </summary>
 public static class DialogPlaces
 {
@@ -34,7 +34,7 @@ public static class DialogPlaces
     // Reused by every choice, which allocates nothing.
     private static readonly List<Rect> s_words = [];
 
-    // Where the battle's hero stands on the canvas while a choice is made, if there is a battle.
+    // Where the hero stands on the canvas while a choice is made, in a scene that has one.
     private static Rect? s_hero;
 
     /// <summary>The guide on the box's upper edge, at its left or its right.</summary>
@@ -130,12 +130,11 @@ public static class DialogPlaces
         return (near, under, cut, hidden);
     }
 
-    /// <summary>The canvas rectangle round what the battle's hero draws; none outside a battle or off screen.</summary>
+    /// <summary>The canvas rectangle round what the hero draws; none in a scene without him, or with him off screen.</summary>
     private static Rect? HeroInSight()
     {
         if (
             Stage.Scene.Container.TryResolve<EntitiesManager>() is not { } entities
-            || entities is Screens.MainMenu.MenuEntitiesManager
             || entities.MainHeroEntity is not { ActiveInTree: true } hero
         )
             return null;
