@@ -94,7 +94,7 @@ public sealed partial class BigDialog : Widget
             _background.Background((Surface?)null);
         var position = custom?.Position ?? PositionDialog.Default;
         if (position == PositionDialog.Beside)
-            DialogPlaces.Beside(_box, _guide, 0);
+            DialogPlaces.Beside(_box, _guide, 0, guideHeight: DialogPlaces.LOW_GUIDE_HEIGHT);
         else
             DialogPlaces.GuideAbove(_box, _guide, onRight: false);
         _ = position switch

@@ -37,15 +37,31 @@ public static class DialogPlaces
     // Where the hero stands on the canvas while a choice is made, in a scene that has one.
     private static Rect? s_hero;
 
+    /// <summary>
+    /// The guide's height beside a box low on the screen, as under the cards of an offer: she stands below the row of
+    /// buttons above the box, as Reroll's, where at her full height she stood over it.
+    /// </summary>
+    public const float LOW_GUIDE_HEIGHT = 310;
+
     /// <summary>The guide on the box's upper edge, at its left or its right.</summary>
     public static void GuideAbove(Widget box, Widget guide, bool onRight)
     {
         box.Width(BOX_WIDTH);
+        guide.Size(GUIDE_WIDTH, GUIDE_HEIGHT);
         guide.Pin(onRight ? Anchor.TopRight : Anchor.TopLeft, onRight ? -10 : 10, 20 - GUIDE_HEIGHT);
     }
 
-    /// <summary>The box and the guide beside it on the left, or on the right, their feet level, raised from the foot.</summary>
-    public static void Beside(Widget box, Widget guide, float raised, bool onRight = false)
+    /// <summary>
+    /// The box and the guide beside it on the left, or on the right, their feet level, raised from the foot; the guide
+    /// at her full height or at the given one, in her own proportions.
+    /// </summary>
+    public static void Beside(
+        Widget box,
+        Widget guide,
+        float raised,
+        bool onRight = false,
+        float guideHeight = GUIDE_HEIGHT
+    )
     {
         box.Width(BOX_WIDTH - GUIDE_WIDTH)
             .Pin(
@@ -53,7 +69,11 @@ public static class DialogPlaces
                 onRight ? BESIDE_EDGE : -BESIDE_EDGE,
                 -BESIDE_FOOT - raised
             );
-        guide.Pin(onRight ? Anchor.BottomRight : Anchor.BottomLeft, onRight ? GUIDE_WIDTH - 10 : 10 - GUIDE_WIDTH, 0);
+        var width = GUIDE_WIDTH * guideHeight / GUIDE_HEIGHT;
+        // A smaller guide keeps her place against the box's side, her feet level with its foot.
+        guide
+            .Size(width, guideHeight)
+            .Pin(onRight ? Anchor.BottomRight : Anchor.BottomLeft, onRight ? width - 10 : 10 - width, 0);
     }
 
     /// <summary>Where the figure herself is drawn, within her square.</summary>

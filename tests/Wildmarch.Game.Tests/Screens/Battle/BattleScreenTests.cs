@@ -891,6 +891,32 @@ public sealed class BattleScreenTests : OnScreenBattle
             Assert.DoesNotContain(lesson, part => part.CanvasRect.Overlaps(card.CanvasRect));
     }
 
+    /// <summary>
+    /// At the first offer the guide and her words stand over no word of the offer, as Reroll, Take all and My cards
+    /// under the cards, where her figure once stood over Reroll.
+    /// </summary>
+    [Fact]
+    public void The_first_offers_lesson_leaves_the_offers_buttons_in_sight()
+    {
+        Start();
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.SelectCard);
+        Screen.OpenCardSelect(BattleCardBuffManager.Instance.GetCardBuffGetAll(1)[..3], isExtra: false);
+        GameLoop.RunFor(1);
+
+        Assert.True(Screen.IsTalking);
+        var (guide, box) = HardTutorialPanel.Instance.DialogPlace;
+        var words = Screen
+            .CardSelectPanel.FindAll<Label>()
+            .Where(word => word.ActiveInTree && word.Text != "")
+            .ToList();
+        Assert.Contains(words, word => word.TextRect.Y > Screen.CardSelectPanel.CardList.CanvasRect.MaxY);
+        foreach (var word in words)
+            Assert.False(
+                guide.Overlaps(word.TextRect) || box.Overlaps(word.TextRect),
+                $"the guide {guide} or her words {box} over \"{word.Text}\" {word.TextRect}"
+            );
+    }
+
     [Fact]
     public void Videos_heal_once_and_bring_one_offer_that_can_be_taken_whole()
     {
