@@ -341,6 +341,30 @@ public sealed class BattleScreenTests : OnScreenBattle
         }
     }
 
+    /// <summary>
+    /// Leave stands at one place whatever the number of cards taken, where it went down as their grid grew and a press
+    /// aimed at its old place landed on a card.
+    /// </summary>
+    [Fact]
+    public void The_pauses_leave_stands_still_as_the_cards_taken_grow()
+    {
+        Start();
+        var deck = BattleCardBuffManager.Instance;
+        var places = new List<Rect>();
+        var done = 0;
+        foreach (var taken in new[] { 1, 7, 13, 20 })
+        {
+            deck.HandleCardSelected([.. deck.CardPool.Skip(done).Take(taken - done)]);
+            done = taken;
+            Game.Tap("pause");
+            GameLoop.RunFor(1);
+            places.Add(((Widget)Screen.PausePanel.Find("battle_leave")!).CanvasRect);
+            Screen.PausePanel.HidePopup();
+            GameLoop.RunFor(0.5f);
+        }
+        Assert.All(places, place => Assert.Equal(places[0], place));
+    }
+
     // The pause panel has room for six cards to a row, the list of the cards taken for five.
     [Theory]
     [InlineData(false, 7, new[] { 4, 3 })]

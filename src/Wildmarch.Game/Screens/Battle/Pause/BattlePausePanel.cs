@@ -24,10 +24,11 @@ public sealed class BattlePausePanel : BattleOverlay
             true,
             _ => PlayerChoices.ToggleDamageNumbers()
         );
-        // The list of the cards taken opens from beside their heading, clear of the battle's strip of cards below.
+        // The list of the cards taken opens from beside their heading, clear of the battle's strip of cards below. Their
+        // grid keeps one height and scrolls, so that Leave and Continue under it stay where a press expects them.
         _cardSection = Column(
             Row(Kit.Divider("battle_cards_taken").Grow(), new CardCollectionButton()).AlignItems(Align.Center),
-            Scroll(_cards).MaxHeight(MOST_CARDS_HEIGHT)
+            Scroll(_cards).Height(MOST_CARDS_HEIGHT)
         );
         this.With(
             Kit.Window(
