@@ -51,7 +51,8 @@ public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
     {
         var owned = ChestInventoryOpening.Owned(Kind, IdChest);
         _ownedText.Text = owned > 0 ? Tr("remaining_number", owned) : Tr("chest_inventory_none_left");
-        _count.SetRange(1, owned);
+        // With none left the stepper and the chest's count read 0, as the words do.
+        _count.SetRange(Math.Min(1, owned), owned);
         ShowCount(_count.Value);
     }
 

@@ -114,5 +114,14 @@ public sealed class ChestInfoWindowTests : MenuTest
         Assert.False(choose.CanAct);
         Assert.True(Game.Shows(Tr("chest_inventory_none_left")));
         Assert.False(Game.Shows(Tr("remaining_number", 0)));
+        // The chest's own count and the stepper agree with the words: nothing is left to open.
+        Assert.Equal(0L, TopWindow!.FindAll<CountPicker>().Single().Value);
+        var window = TopWindow!
+            .FindAll<Label>()
+            .Where(label => label.ActiveInTree)
+            .Select(label => label.Text)
+            .ToList();
+        Assert.DoesNotContain("1", window);
+        Assert.DoesNotContain("x1", window);
     }
 }
