@@ -86,10 +86,14 @@ public sealed class GiftCodeAnswerTests : PlayerTest
     {
         Game.Services.Failing = failing;
         Tap("settings_gift_code");
+        Settle();
+        var buttons = new[] { "cancel", "confirm" }.Select(name => Game.WaitFor(name).CanvasRect).ToList();
         Press(code);
         GameLoop.RunUntil(() => Answer is { Length: > 0 }, 15);
         OutlastToasts();
         Assert.Equal(Tr(key), Answer);
+        // The answer's line was kept from the start, so the buttons stay under the pointer.
+        Assert.Equal(buttons, new[] { "cancel", "confirm" }.Select(name => Game.WaitFor(name).CanvasRect));
     }
 
     [Fact]
