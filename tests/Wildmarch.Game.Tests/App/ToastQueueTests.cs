@@ -62,21 +62,7 @@ public sealed class ToastQueueTests : IDisposable
 
         var daily = ResourceLook.NameOf(new ResourceData(ResourceType.QuestPointDaily, 0, 10));
         var weekly = ResourceLook.NameOf(new ResourceData(ResourceType.QuestPointWeekly, 0, 10));
-        var told = new List<string>();
-        for (
-            var seconds = 0f;
-            seconds < 8 && Toasts.FindAll<Toast>().Any(toast => toast.Active);
-            seconds += GameLoop.FrameSeconds
-        )
-        {
-            foreach (var toast in Toasts.FindAll<ResourceToast>().Where(toast => toast.Active))
-            {
-                var words = string.Join(" ", toast.FindAll<Label>().Select(label => label.Text));
-                if (told.Count == 0 || told[^1] != words)
-                    told.Add(words);
-            }
-            GameLoop.Step();
-        }
+        var told = ToldUntilQuiet();
 
         Assert.Equal($"{daily} +30", told.Last(words => words.StartsWith(daily, StringComparison.Ordinal)));
         Assert.Equal([$"{weekly} +30"], told.Where(words => words.StartsWith(weekly, StringComparison.Ordinal)));
@@ -156,6 +142,15 @@ public sealed class ToastQueueTests : IDisposable
         Toasts.Show(new ResourceData(ResourceType.Gem, 0, 60));
         Toasts.Show(new ResourceData(ResourceType.Energy, 0, 10));
         Toasts.Show(new ResourceData(ResourceType.Gem, 0, 10));
+        var told = ToldUntilQuiet();
+
+        var gems = ResourceLook.NameOf(new ResourceData(ResourceType.Gem, 0, 1));
+        Assert.Equal([$"{gems} +70"], told.Where(words => words.StartsWith(gems, StringComparison.Ordinal)));
+    }
+
+    /// <summary>The words of each resource toast as they change, until no toast stands or 8 s have passed.</summary>
+    private static List<string> ToldUntilQuiet()
+    {
         var told = new List<string>();
         for (
             var seconds = 0f;
@@ -171,8 +166,6 @@ public sealed class ToastQueueTests : IDisposable
             }
             GameLoop.Step();
         }
-
-        var gems = ResourceLook.NameOf(new ResourceData(ResourceType.Gem, 0, 1));
-        Assert.Equal([$"{gems} +70"], told.Where(words => words.StartsWith(gems, StringComparison.Ordinal)));
+        return told;
     }
 }

@@ -56,13 +56,7 @@ public sealed class QuestWindowLayoutTests : BootedGame
     [Fact]
     public void A_premium_quest_keeps_its_title_short_and_its_bar_wide()
     {
-        Game.BootLateGame();
-        if (Local.DailyQuests.Count == 0)
-            Local.RenewDailyQuests();
-        Local.DailyQuests[1].IsPremium = true;
-        Game.OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(ModalId.QUEST_MODAL);
-        GameLoop.RunFor(1);
+        OpenQuestsWithAPremiumQuest();
         var window = Stage.Scene.FindAll<QuestModal>().Single();
         var rows = window.FindAll<QuestElement>().Where(row => row.ActiveInTree).ToList();
         Assert.Contains(
@@ -121,13 +115,7 @@ public sealed class QuestWindowLayoutTests : BootedGame
     [Fact]
     public void The_crown_and_the_swap_stand_clear_of_go()
     {
-        Game.BootLateGame();
-        if (Local.DailyQuests.Count == 0)
-            Local.RenewDailyQuests();
-        Local.DailyQuests[1].IsPremium = true;
-        Game.OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(ModalId.QUEST_MODAL);
-        GameLoop.RunFor(1);
+        OpenQuestsWithAPremiumQuest();
         var rows = Stage.Scene.FindAll<QuestElement>().Where(row => row.ActiveInTree).ToList();
         var badged = 0;
         foreach (var row in rows)
@@ -159,4 +147,16 @@ public sealed class QuestWindowLayoutTests : BootedGame
     }
 
     private const float MIN_GAP = 8;
+
+    /// <summary>A late player's quests, the second daily one premium, so that the crown and the swap stand by Go.</summary>
+    private void OpenQuestsWithAPremiumQuest()
+    {
+        Game.BootLateGame();
+        if (Local.DailyQuests.Count == 0)
+            Local.RenewDailyQuests();
+        Local.DailyQuests[1].IsPremium = true;
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(1);
+    }
 }
