@@ -2,26 +2,41 @@ namespace Wildmarch.Screens.Pets;
 
 /// <summary>
 /// A pet's shards held over those that its next shard level takes, with the shard mark at the bar's left end. Once
-/// they are held the bar turns green and an arrow stands at its right end, grey while the food is short. The arrow
-/// pulses whenever the next level can be bought, as on a level that takes food alone.
+/// they are held the bar turns green and its right end shows what the next level waits for: the pet food, in a disc of
+/// the bar's track, while it is short, else an arrow. The arrow pulses whenever the next level can be bought, as on a
+/// level that takes food alone.
 /// </summary>
 public sealed class PetShardBar : Widget
 {
     private const float PULSE_SCALE = 1.15f;
     private const float PULSE_SECONDS = 0.4f;
 
+    // The disc keeps within the bar's end but for a sliver, clear of the next bar's shard mark where bars stand in a row.
+    private const float DISC_GROWTH = 4;
+    private const float DISC_OVERHANG = 4;
+    private const float FOOD_SHARE = 0.8f;
+
     private readonly ProgressBar _bar = Kit.Bar(Theme.Blue);
     private readonly Image _mark;
     private readonly Image _arrow;
+    private readonly Image _food;
+    private readonly Widget _waitsForFood;
 
     public PetShardBar(float height)
     {
         float mark = height + 12;
+        float disc = height + DISC_GROWTH;
         _mark = Kit.Icon(Icons.Fragment, mark).Pin(Anchor.Left, -mark / 3, 0);
         _arrow = Kit.Icon(Icons.ArrowUp, mark).Pin(Anchor.Right, mark / 3, -2).Hidden();
+        _food = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.PetFood), disc * FOOD_SHARE);
+        _waitsForFood = Stack(_food.Centered())
+            .Size(disc)
+            .Background(Theme.BarTrack)
+            .Pin(Anchor.Right, DISC_OVERHANG, 0)
+            .Hidden();
         _bar.Height(height).Fill();
         _bar.Caption.Padding(mark * 2 / 3, 0);
-        this.Height(height).With(_bar, _mark, _arrow);
+        this.Height(height).With(_bar, _mark, _arrow, _waitsForFood);
     }
 
     /// <summary>The shards are held for the next shard level.</summary>
@@ -34,7 +49,11 @@ public sealed class PetShardBar : Widget
 
     public Widget Mark => _mark;
 
-    public Widget Arrow => _arrow;
+    /// <summary>The mark at the right end once the shards are held: the arrow, or the food that the level waits for.</summary>
+    public Widget End => IsReady && !CanUpgrade ? _waitsForFood : _arrow;
+
+    /// <summary>The picture of <see cref="End"/>.</summary>
+    public Image Sign => IsReady && !CanUpgrade ? _food : _arrow;
 
     public void Show(UserPetFragmentData pet)
     {
@@ -45,8 +64,9 @@ public sealed class PetShardBar : Widget
         _bar.Fill = (IsReady ? Theme.Green : Theme.Blue).BarFill;
         _arrow.KillTweens();
         _arrow.Scale = Vector2.One;
-        _arrow.Active = IsReady || CanUpgrade;
-        _arrow.Grey = !CanUpgrade;
+        _arrow.Active = CanUpgrade;
+        // Held shards leave only the food to wait for: the next level's shards are among them.
+        _waitsForFood.Active = IsReady && !CanUpgrade;
         if (CanUpgrade)
             _arrow.ScaleTo(PULSE_SCALE, PULSE_SECONDS).SetLoops(-1, yoyo: true);
     }

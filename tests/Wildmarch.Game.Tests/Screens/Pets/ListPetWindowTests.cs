@@ -203,14 +203,46 @@ public sealed class ListPetWindowTests : MenuTest
             var pet = pets.Single(pet => pet.Id == cell.PetId);
             var bar = cell.FindAll<PetShardBar>().Single();
             Assert.Equal(pet.FragmentsCount >= PetLevelling.ShardGoal(pet), bar.IsReady);
-            Assert.Equal(bar.IsReady, bar.Arrow.Active);
+            Assert.Equal(bar.IsReady, bar.End.Active);
             Assert.False(bar.CanUpgrade);
             var card = cell.CanvasRect;
-            foreach (var mark in new[] { bar.Mark, bar.Arrow })
+            foreach (var mark in new[] { bar.Mark, bar.End })
                 Assert.True(card.Contains(mark.CanvasRect.Min) && card.Contains(mark.CanvasRect.Max), cell.PetId);
             Assert.False(bar.Bar.Caption.IsCutOff, bar.Bar.Caption.Text);
             Assert.True(bar.Bar.Caption.DrawnSize >= Theme.SmallText, bar.Bar.Caption.Text);
         }
+    }
+
+    /// <summary>
+    /// Shards held past their goal, as "5/3", fill the bar. The mark at its end says what the level waits for: the food
+    /// while the food is short, where a grey arrow said nothing, and the arrow once the level can be bought.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_with_its_shards_shows_the_food_that_its_level_waits_for_or_the_arrow_once_fed(bool fed)
+    {
+        Local.OpenEgg(15);
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        var pet = PetTeam.ListOrder()[0];
+        pet.FragmentsCount = PetLevelling.ShardGoal(pet) + 2;
+        long food = PetLevelling.NextCost(pet, out _).TokenCost;
+        Assert.True(food > 0);
+        Local.SetResource(ResourceType.PetFood, 0, fed ? food : food - 1);
+        OpenPets();
+        GameLoop.RunFor(0.5f);
+
+        var cell = TopWindow!.FindAll<PetCell>().Single(cell => cell.PetId == pet.Id);
+        var bar = cell.FindAll<PetShardBar>().Single();
+        Assert.Equal(1f, bar.Bar.Value);
+        var sign = bar.Sign;
+        Assert.True(sign.ActiveInTree);
+        Assert.False(sign.Grey, "a grey mark says nothing of what is missing");
+        var waitsFor = fed ? Icons.ArrowUp : SpriteAssetsLoader.GetResourceIcon(ResourceType.PetFood).Name;
+        Assert.Equal(waitsFor, sign.Sprite?.Name);
+        var card = cell.CanvasRect;
+        Assert.True(card.Contains(bar.End.CanvasRect.Min) && card.Contains(bar.End.CanvasRect.Max));
     }
 
     /// <summary>
