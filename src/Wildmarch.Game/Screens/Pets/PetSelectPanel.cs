@@ -25,7 +25,12 @@ public sealed class PetSelectPanel : PetUIStrategy
         _quick.OnPurchase(OnClickUpgradeQuick);
         // The shard mark on the pet's face says that the count is its shards, as on the pet's cards.
         var shard = Stack(_shardIcon, Kit.Icon(Icons.Fragment, 32).Pin(Anchor.BottomRight, 6, 6));
-        var costs = Row(Kit.Pill(shard, _shards), Kit.Pill(_foodIcon, _food), _max).Gap(16);
+        var costs = Row(
+                Price(Kit.Pill(shard, _shards), ResourceType.PetFragment),
+                Price(Kit.Pill(_foodIcon, _food), ResourceType.PetFood),
+                _max
+            )
+            .Gap(16);
         this.With(
             Column(
                     Kit.Well(Row(costs.Grow(), _quick, _upgrade).Gap(16)).Padding(16, 12),
@@ -90,8 +95,8 @@ public sealed class PetSelectPanel : PetUIStrategy
         if (reach is { } quick)
             _quick.Text = Tr("pet_upgrade_quick", Tr("cell_level", quick.UpToLevel));
         _max.Active = isMax;
-        _shards.Parent!.Active = !isMax && cost.CardCost >= 1;
-        _food.Parent!.Active = !isMax;
+        _shards.Parent!.Parent!.Active = !isMax && cost.CardCost >= 1;
+        _food.Parent!.Parent!.Active = !isMax;
         _upgrade.Active = !isMax;
         if (isMax)
             return;
@@ -104,6 +109,10 @@ public sealed class PetSelectPanel : PetUIStrategy
         _food.Text = $"{Held(food, foodEnough)}/{cost.TokenCost}";
         _upgrade.Grey(!(shardsEnough && foodEnough));
     }
+
+    /// <summary>A price with its material's name under it: the icons alone, a bowl among them, name nothing.</summary>
+    private static Widget Price(Widget pill, ResourceType material) =>
+        Column(pill, Kit.Text(Tr(material.GetNameKey()), Theme.SmallText).Centered()).Gap(4);
 
     private static string Held(long held, bool isEnough) =>
         Amounts.Short(held).ToStringColor(isEnough ? Theme.Good : Theme.Bad);

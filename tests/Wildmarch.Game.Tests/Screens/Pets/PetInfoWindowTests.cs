@@ -122,6 +122,52 @@ public sealed class PetInfoWindowTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// Each price of a level names its material under its icon, where "0/13" beside a small bowl left the player to
+    /// guess what it asked for; the count held is red while short. The first levels ask for food alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_price_of_a_level_names_its_material_under_its_icon(bool shardLevel)
+    {
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        var pet = PetTeam.ListOrder()[0];
+        while (shardLevel && PetLevelling.NextCost(pet, out _).CardCost < 1)
+            pet.Level++;
+        pet.FragmentsCount = 0;
+        Local.SetResource(ResourceType.PetFood, 0, 0);
+        var cost = PetLevelling.NextCost(pet, out _);
+        ScreenNavigator.Open(ModalId.PET_INFO, new PetInfoModalData(pet.Id));
+        GameLoop.RunFor(0.5f);
+
+        List<(Sprite Icon, ResourceType Material, long Needed)> prices =
+        [
+            (SpriteAssetsLoader.GetResourceIcon(ResourceType.PetFood), ResourceType.PetFood, cost.TokenCost),
+        ];
+        if (shardLevel)
+            prices.Add((SpriteAssetsLoader.GetPetIcon(pet.Id), ResourceType.PetFragment, cost.CardCost));
+        var panel = TopWindow!.FindAll<PetSelectPanel>().Single();
+        var labels = panel.FindAll<Label>().Where(label => label.ActiveInTree).ToList();
+        Assert.Equal(shardLevel, labels.Any(label => label.Text == Tr(ResourceType.PetFragment.GetNameKey())));
+        foreach (var (icon, material, needed) in prices)
+        {
+            var name = labels.Single(label => label.Text == Tr(material.GetNameKey()));
+            Assert.False(name.IsCutOff, name.Text);
+            var count = labels.Single(label => label.Text == $"{"0".ToStringColor(Theme.Bad)}/{Amounts.Short(needed)}");
+            var over = panel
+                .FindAll<Image>()
+                .Where(image => image.ActiveInTree && image.Sprite == icon)
+                .Select(image => image.CanvasRect)
+                .Where(rect => rect.MaxY <= name.TextRect.Y + 1)
+                .Where(rect => rect.X < name.TextRect.MaxX && rect.MaxX > name.TextRect.X);
+            Assert.True(over.Any(), $"no {material} icon over its name {name.TextRect}");
+            Assert.True(count.TextRect.MaxY <= name.TextRect.Y + 1, $"{count.Text} stands under {name.Text}");
+        }
+    }
+
     private static bool KeptInColour(Node node)
     {
         for (var at = node; at is not null; at = at.Parent)
