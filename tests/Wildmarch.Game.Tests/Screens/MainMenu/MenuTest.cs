@@ -20,6 +20,21 @@ public abstract class MenuTest : BootedGame
         }
     }
 
+    /// <summary>
+    /// Opens the pets for the first time, with eggs for two hatches and both of the pets' lessons to come: the first
+    /// hatch's lesson shows on arrival.
+    /// </summary>
+    protected void OpenPetsBeforeTheirLessons()
+    {
+        Local.SetResource(ResourceType.EggPet, 0, 2 * PetHatchery.FIRST_HATCH_EGGS);
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        Local.RemoveCompleteHardTutorial(HardTutorialStep.EquipPet);
+        Tap("pets");
+        GameLoop.RunFor(0.5f);
+    }
+
     // On the menu the words wait their turn behind the gains and the power shown before them, a chest's five gains
     // among them.
     private const float TOLD_WITHIN_SECONDS = 10;

@@ -136,13 +136,7 @@ public sealed class ListPetWindowTests : MenuTest
     [Fact]
     public void The_first_hatch_is_taught_on_the_plain_eggs_and_a_double_click_hatches_once()
     {
-        Local.SetResource(ResourceType.EggPet, 0, 2 * PetHatchery.FIRST_HATCH_EGGS);
-        CompleteChapters(UnlockChapters.Pets);
-        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
-        Local.RemoveCompleteHardTutorial(HardTutorialStep.OpenPetEgg);
-        Local.RemoveCompleteHardTutorial(HardTutorialStep.EquipPet);
-        Tap("pets");
-        GameLoop.RunFor(0.5f);
+        OpenPetsBeforeTheirLessons();
         Assert.True(HardTutorialPanel.Instance.IsShowing);
 
         Game.Tap("pet_hatch_1");

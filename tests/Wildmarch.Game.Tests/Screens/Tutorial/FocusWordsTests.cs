@@ -1,4 +1,3 @@
-using Wildmarch.Screens.Pets;
 using Wildmarch.Screens.Tutorial;
 using Wildmarch.Tests.Screens.MainMenu;
 
@@ -56,13 +55,7 @@ public sealed class FocusWordsTests : MenuTest
     [Fact]
     public void The_words_cover_no_words_of_the_page_under_the_lesson()
     {
-        Local.SetResource(ResourceType.EggPet, 0, 2 * PetHatchery.FIRST_HATCH_EGGS);
-        CompleteChapters(UnlockChapters.Pets);
-        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
-        Local.RemoveCompleteHardTutorial(HardTutorialStep.OpenPetEgg);
-        Local.RemoveCompleteHardTutorial(HardTutorialStep.EquipPet);
-        Tap("pets");
-        GameLoop.RunFor(0.5f);
+        OpenPetsBeforeTheirLessons();
         Tap("pet_hatch_1");
         GameLoop.RunFor(0.5f);
         Tap("claim");
