@@ -26,10 +26,15 @@ public sealed class BattleCardSelectPanel : BattleOverlay
     private const float TOASTS_BOTTOM = 196;
     private const float CANVAS_HEIGHT = 1920;
 
+    // An offer opens by itself, as like as not under a press meant for the battle: its own buttons, as its cards do,
+    // take no press until it has stood this long, lest a video start or the list of cards open unseen.
+    private const float ARRIVAL_SECONDS = 0.5f;
+
     private readonly Ribbon _header = Kit.Ribbon().Size(820, 184);
     private readonly KitButton _reroll;
     private readonly KitButton _takeAll;
     private readonly Row _buttons;
+    private readonly Widget _offerButtons;
     private List<CardBuffModel> _offer = [];
     private int _rerolls;
     private bool _isSelected;
@@ -64,7 +69,7 @@ public sealed class BattleCardSelectPanel : BattleOverlay
                     // The list of cards taken opens from the end of the offer's own row, clear of the battle's
                     // strip of cards below, whose last slot a button in the corner hid once both rows filled, and
                     // clear of Reroll's middle place, which the guide keeps off when she speaks of the cards.
-                    Stack(_buttons, new CardCollectionButton().Pin(Anchor.Right, -40, 0))
+                    _offerButtons = Stack(_buttons, new CardCollectionButton().Pin(Anchor.Right, -40, 0))
                 )
                 .Gap(0)
                 .At(0, RAISED_BY)
@@ -81,6 +86,9 @@ public sealed class BattleCardSelectPanel : BattleOverlay
         _header.Caption.Text = Tr(isExtra ? "card_offer_extra" : "card_offer_level_up");
         Active = true;
         LoadCards(cards);
+        // Also when the next offer follows a choice at once, under the second half of a double click.
+        foreach (var button in _offerButtons.FindAll<PerfectButton>())
+            button.ArmFor(ARRIVAL_SECONDS);
     }
 
     public void HidePopup() => Active = false;
