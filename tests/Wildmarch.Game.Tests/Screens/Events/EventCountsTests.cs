@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
@@ -22,6 +23,34 @@ public sealed partial class EventCountsTests : BootedGame
         var figures = Count().Match(caption);
         Assert.True(figures.Success, caption);
         Assert.Equal(figures.Groups[2].Value, figures.Groups[1].Value);
+    }
+
+    /// <summary>
+    /// Past a claimed step the bar counts from that step, not from nothing, so its figure is not the points held: the
+    /// word above it says so, where the Coin Hunt's bar read "14/18" beside 24 coins in the player's own row.
+    /// </summary>
+    [Theory]
+    [InlineData("jackpot", false)]
+    [InlineData("jackpot", true)]
+    [InlineData("treasure", false)]
+    [InlineData("treasure", true)]
+    public void A_track_past_a_claimed_step_says_its_bar_counts_from_there(string track, bool stepClaimed)
+    {
+        Game.OpenMenu();
+        var first = OpenTrack(track);
+        if (stepClaimed)
+            Game.Tap($"{track}_next");
+        GameLoop.RunFor(2);
+
+        var steps = track == "jackpot" ? JackpotWheel.Track : TreasureTrack.Steps;
+        Assert.Equal(stepClaimed ? first.Level : 0, steps.LevelClaimed);
+        var sheet = Stage.Scene.FindAll<PointTrackSheet>().Single();
+        var count = Count().Match(sheet.FindAll<ProgressBar>().Single().Caption.Text).Groups[1].Value;
+        if (stepClaimed)
+            Assert.Equal((steps.Points - first.Point).ToString(CultureInfo.InvariantCulture), count);
+        var words = sheet.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Contains(Tr(stepClaimed ? "track_next_reward_from_last" : "track_next_reward"), words);
+        Assert.DoesNotContain(Tr(stepClaimed ? "track_next_reward" : "track_next_reward_from_last"), words);
     }
 
     private ProgressPointReward OpenTrack(string track)

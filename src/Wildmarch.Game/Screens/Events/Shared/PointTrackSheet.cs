@@ -25,7 +25,8 @@ public sealed class PointTrackSheet : Column
     private readonly ProgressBar _bar;
     private readonly ReturnResourcesObj _next = new(Theme.CellSize);
 
-    // Names the cell beside it, which alone read as something already held.
+    // Names the cell beside it, which alone read as something already held; past a claimed step it also says that the
+    // bar counts from that step, so that its figure is not taken for the points held.
     private readonly Label _nextWord = Kit.Text(Tr("track_next_reward"), Theme.SmallText);
     private readonly Label _canClaim = Kit.Badge(Tr("track_can_claim"), Theme.Green);
     private readonly Label _complete = Kit.Badge(Tr("track_completed"), Theme.Purple);
@@ -88,6 +89,7 @@ public sealed class PointTrackSheet : Column
         var done = _track.IsDone;
         _complete.Active = done;
         _nextWord.Active = !done;
+        _nextWord.Text = Tr(_track.LevelClaimed > 0 ? "track_next_reward_from_last" : "track_next_reward");
         _next.Grey = done;
         _next.SetStatusResource(done);
         var (within, span) = _track.Progress();
