@@ -127,6 +127,30 @@ public sealed partial class EventCountsTests : BootedGame
         );
     }
 
+    /// <summary>
+    /// The wheel's checkpoints name what their "10/20" counts, the season's spins, in a line of their own as the bingo
+    /// card's track counts its draws; the count moves at the press, before the wheel stops.
+    /// </summary>
+    [Fact]
+    public void The_wheel_s_checkpoints_say_they_count_the_spins_made_and_count_a_spin_at_its_press()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_adventure");
+        Local.Adventure_AddCountDraw(9);
+        Local.SetResource(AdventureWheel.Coin, 0, 5);
+        ScreenNavigator.Open(ModalId.AdventureEventModal);
+        GameLoop.RunFor(1);
+        var window = Stage.Scene.FindAll<AdventureEventModal>().Single();
+        bool Says(int spins) =>
+            window.FindAll<Label>().Any(label => label.ActiveInTree && label.Text == Tr("adventure_spins", spins));
+        Assert.True(Says(9));
+
+        Game.Tap("adventure_draw_one");
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsSpinning);
+        Assert.True(Says(10));
+    }
+
     [GeneratedRegex(@"^(\d[\d,]*)/(\d[\d,]*)")]
     private static partial Regex Count();
 }

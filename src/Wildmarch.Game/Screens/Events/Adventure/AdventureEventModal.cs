@@ -32,6 +32,9 @@ public sealed class AdventureEventModal : Modal<ModalData>
     private readonly Label _flowerName = Kit.Text(size: Theme.SmallText);
     private readonly Image _oneCoinIcon = Kit.Icon(size: 44);
     private readonly Image _tenCoinIcon = Kit.Icon(size: 44);
+
+    // Names what the checkpoints' "10/20" count, as the bingo card's track names its draws.
+    private readonly Label _spins = Kit.Body(size: Theme.SmallText + 4);
     private readonly Label _bonusText = Kit.Body(size: Theme.SmallText + 4);
     private readonly ProgressBar _bonusBar = Kit.Bar(Theme.Purple).Height(40);
     private readonly List<(ReturnResourcesObj Cell, Label Progress)> _checkPoints = [];
@@ -120,7 +123,12 @@ public sealed class AdventureEventModal : Modal<ModalData>
                         EventBalance.Labelled(Kit.Pill(_coinIcon, _coins), _coinName)
                     )
                     .Gap(12),
-                Kit.Sheet(Row(checkPoints).Gap(24).Justify(Align.Center), Row(_bonusText.Left().Grow()), _bonusBar)
+                Kit.Sheet(
+                        Row(_spins.Left().Grow()),
+                        Row(checkPoints).Gap(24).Justify(Align.Center),
+                        Row(_bonusText.Left().Grow()),
+                        _bonusBar
+                    )
                     .Gap(8),
                 Stack(_wheel.Centered(), _skip.Pin(Anchor.BottomRight, 0, 0)).Grow(),
                 Row(
@@ -182,6 +190,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
         else
             _bonusBar.Set(fill, "");
         var draws = DataManager.Local.CountDrawAdventure;
+        _spins.Text = Tr("adventure_spins", draws);
         foreach (var (index, (cell, progress)) in _checkPoints.Index())
         {
             var point = AdventureWheel.CheckPoints[index];
