@@ -128,26 +128,45 @@ public sealed partial class EventCountsTests : BootedGame
     }
 
     /// <summary>
-    /// The wheel's checkpoints name what their "10/20" counts, the season's spins, in a line of their own as the bingo
-    /// card's track counts its draws; the count moves at the press, before the wheel stops.
+    /// The wheel's and the slot machine's checkpoints name what their "10/20" counts, the season's spins or draws, in
+    /// a line of their own as the bingo card's track counts its draws; the count moves at the press, before the wheel
+    /// stops or the light runs out.
     /// </summary>
-    [Fact]
-    public void The_wheel_s_checkpoints_say_they_count_the_spins_made_and_count_a_spin_at_its_press()
+    [Theory]
+    [InlineData("adventure")]
+    [InlineData("slot_machine")]
+    public void The_checkpoints_say_they_count_the_draws_made_and_count_a_draw_at_its_press(string wheel)
     {
         Game.OpenMenu();
-        Game.EnterSeason("event_adventure");
-        Local.Adventure_AddCountDraw(9);
-        Local.SetResource(AdventureWheel.Coin, 0, 5);
-        ScreenNavigator.Open(ModalId.AdventureEventModal);
+        var adventure = wheel == "adventure";
+        Game.EnterSeason(adventure ? "event_adventure" : "event_slot_machine");
+        if (adventure)
+        {
+            Local.Adventure_AddCountDraw(9);
+            Local.SetResource(AdventureWheel.Coin, 0, 5);
+        }
+        else
+        {
+            Local.SlotMachine_AddCountDraw(9);
+            Local.SetResource(SlotMachineBoard.COIN, 0, 5);
+        }
+        ScreenNavigator.Open(adventure ? ModalId.AdventureEventModal : ModalId.SlotMachineEventModal);
         GameLoop.RunFor(1);
-        var window = Stage.Scene.FindAll<AdventureEventModal>().Single();
-        bool Says(int spins) =>
-            window.FindAll<Label>().Any(label => label.ActiveInTree && label.Text == Tr("adventure_spins", spins));
+        var window = ScreenNavigator.Instance.Modals[^1];
+        var words = adventure ? "adventure_spins" : "slot_machine_draws";
+        Label? Saying(int draws) =>
+            window.FindAll<Label>().FirstOrDefault(label => label.ActiveInTree && label.Text == Tr(words, draws));
+        bool Says(int draws) => Saying(draws) is not null;
         Assert.True(Says(9));
+        // Printed on the wheel's paper; light on the machine's dark well.
+        if (adventure)
+            PaperInk.AssertPrinted(words, Saying(9)!);
+        else
+            Assert.True(Theme.Luminance(Saying(9)!.Style.Color) > 0.5f, "dark ink on the dark well");
 
-        Game.Tap("adventure_draw_one");
+        Game.Tap($"{wheel}_draw_one");
         GameLoop.RunFor(0.5f);
-        Assert.True(window.IsSpinning);
+        Assert.True(adventure ? ((AdventureEventModal)window).IsSpinning : ((SlotMachineEventModal)window).IsShowing);
         Assert.True(Says(10));
     }
 

@@ -26,6 +26,9 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
     private readonly KitButton _drawTen = Kit.PrimaryButton("slot_machine_draw_ten").Large();
     private readonly KitButton _skip = Kit.NeutralButton("slot_machine_skip").Small();
     private readonly Row _checkPoints = Row().Gap(24);
+
+    // Names what the checkpoints' "27/40" count, as the bingo card's track names its draws.
+    private readonly Label _draws = Kit.Text(size: Theme.SmallText);
     private readonly List<SlotMachineCell> _cells = [];
     private readonly Action _onBack;
     private PageFrame _page = null!;
@@ -105,7 +108,7 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
                 "slot_machine_title",
                 top,
                 Stack(ring, machine).Centered().Grow(),
-                Kit.Well(_checkPoints.Centered()).Padding(28, 16).Centered(),
+                Kit.Well(_draws.Left(), _checkPoints.Centered()).Gap(6).Padding(28, 12, 28, 16).Centered(),
                 draws,
                 skipRow,
                 buttons
@@ -154,6 +157,7 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
         _grand.Active = common.ExtraCountBonus >= 1;
         _grand.Text =
             $"{Tr("extra_slot_machine_desc", common.ExtraCountBonus)} {Tr("extra_slot_machine_desc_2", _board.DrawsToGrandPrize)}";
+        _draws.Text = Tr("slot_machine_draws", SlotMachineBoard.Draws);
         foreach (var cell in _checkPoints.Children.OfType<SlotMachineCheckPointCell>())
             cell.Refresh(_board);
         _coins.Text = SlotMachineBoard.Coins.ToString("N0", Numbers);
