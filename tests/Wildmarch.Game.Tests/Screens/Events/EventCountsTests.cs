@@ -170,6 +170,25 @@ public sealed partial class EventCountsTests : BootedGame
         Assert.True(Says(10));
     }
 
+    /// <summary>
+    /// The dice head's bar counts squares round the board, not laps as the rewards' rows do, and says so beside its
+    /// "9/20", printed on the head's paper.
+    /// </summary>
+    [Fact]
+    public void The_dice_head_s_bar_says_it_counts_squares()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_dice");
+        ScreenNavigator.Open(ModalId.DiceEventModal);
+        GameLoop.RunFor(1);
+        var laps = (ProgressBar)Game.WaitFor("dice_laps");
+        Assert.Matches(@"^\d+/\d+$", laps.Caption.Text);
+        var word = laps.Parent!.FindAll<Label>().SingleOrDefault(label => label.Text == Tr("dice_lap_squares"));
+        Assert.NotNull(word);
+        Assert.True(word.ActiveInTree);
+        PaperInk.AssertPrinted("dice_lap_squares", word);
+    }
+
     [GeneratedRegex(@"^(\d[\d,]*)/(\d[\d,]*)")]
     private static partial Regex Count();
 }

@@ -73,7 +73,14 @@ public sealed class DiceEventModal : Modal<ModalData>
         _laps.Named("dice_laps");
         var track = Kit.Sheet(
                 Row(Kit.Text(Tr("dice_next_reward"), Theme.SmallText).Left().Grow(), _time.InPill()).Gap(12),
-                Row(_next, Column(_laps, Row(_claim).Centered()).Gap(6).Grow()).Gap(20)
+                Row(
+                        _next,
+                        // Names what the bar's "9/20" counts: squares round the board, where the rewards count laps.
+                        Column(Kit.Body(Tr("dice_lap_squares"), Theme.SmallText).Left(), _laps, Row(_claim).Centered())
+                            .Gap(6)
+                            .Grow()
+                    )
+                    .Gap(20)
             )
             .Gap(10);
         var centre = Column(
