@@ -38,11 +38,6 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private CampaignRewards _payout = null!;
     private readonly Dictionary<ReturnResourcesObj, Widget> _doubleMarks = [];
 
-    // Whether an info box was open when the pointer last went down: that press only closes the box, and its tap, aimed
-    // at no part of the window, must not also leave the result.
-    private bool _pressMetBox;
-    private bool _boxShown;
-
     // While a video is on and for a moment after it, no tap leaves the result.
     private bool _isWatching;
     private float _afterVideoLeft;
@@ -56,20 +51,12 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     private readonly Label _tapHint = Kit.Hint("tap_to_continue").Named("result_tap_hint");
     private bool _isTapHintShown;
 
+    // A reward's open info box holds nothing up: a tap on the dark ground closes it and continues, as a tap beside any
+    // bubble still does what it was aimed at.
     protected override bool CanCloseAsClickOnBackdrop =>
-        _nextFloor is null
-        && _wholeFor >= Purchases.DOUBLE_CLICK_SECONDS
-        && !_pressMetBox
-        && !AnyBoxShown
-        && !IsHeldByVideo;
+        _nextFloor is null && _wholeFor >= Purchases.DOUBLE_CLICK_SECONDS && !IsHeldByVideo;
 
     private bool IsHeldByVideo => _isWatching || _afterVideoLeft > 0;
-
-    private static bool AnyBoxShown =>
-        InfoBoxController.Existing?.IsShowing == true
-        || InfoBrandBoxController.Existing?.IsShowing == true
-        || InfoRewardBoxController.Existing?.IsShowing == true
-        || InfoCollectibleBoxController.Existing?.IsShowing == true;
 
     protected override float BackdropOpacity => 0.82f;
 
@@ -158,9 +145,6 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Input.PointerPressed)
-            _pressMetBox = _boxShown;
-        _boxShown = AnyBoxShown;
         if (_rewardArea.Opacity >= 1)
             _wholeFor += Time.RealDeltaTime;
         if (_afterVideoLeft > 0 && (_afterVideoLeft -= Time.RealDeltaTime) <= 0)
