@@ -20,6 +20,12 @@ public sealed class UIBattleSkillProgress : PerfectButton
     private readonly RarityShine _lasting = new() { Color = Theme.Highlight };
     private SkillStrategy? _skill;
 
+    // The words about a skill stand over a fight that goes on beneath them: they go by themselves once read, if no
+    // press has put them away first. A press also means that any bubble showing then is another's, not these words.
+    private const float INFO_SECONDS = 3;
+    private float _infoLeft;
+    private long _infoFrame;
+
     // One attack still missing is said in the singular.
     private const string ONE = "1";
 
@@ -32,6 +38,7 @@ public sealed class UIBattleSkillProgress : PerfectButton
         skill.OnTriggered += ShowTriggerVFX;
         _lasting.KillTweens();
         (_lasting.Active, Active) = (false, true);
+        Name = skill.OwnerSkillModel.SkillGroup == SkillGroup.Rage ? "rage_wheel" : "skill_wheel";
 
         _cooldown.Wording = WordingOf(skill.OwnerSkillModel);
         var (icon, rarity) = LookOf(skill.OwnerSkillModel);
@@ -42,6 +49,7 @@ public sealed class UIBattleSkillProgress : PerfectButton
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        FadeInfo();
         if (_skill is null || _lasting.Active)
             return;
         // More left than a whole cooldown is drawn as an uncovered icon.
@@ -49,7 +57,24 @@ public sealed class UIBattleSkillProgress : PerfectButton
         _cooldown.Show(progress > 1 ? 0 : progress, _skill.CurrentCooldown, _skill.ConvertNumberFormat);
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _infoLeft = 0;
+    }
+
     protected override void OnDestroyed() => _skill?.OnTriggered -= ShowTriggerVFX;
+
+    private void FadeInfo()
+    {
+        // The press of the tap that showed them came before they did, and does not count.
+        if (_infoLeft <= 0 || Time.Frame == _infoFrame)
+            return;
+        if (Input.PointerPressed || Tooltip.Existing?.IsShowing != true)
+            _infoLeft = 0;
+        else if ((_infoLeft -= Time.RealDeltaTime) <= 0)
+            Tooltip.Existing?.Hide();
+    }
 
     /// <summary>
     /// A skill that waits for rage or for attacks, not for time, says what its number counts: the rage, or the
@@ -96,5 +121,6 @@ public sealed class UIBattleSkillProgress : PerfectButton
         var titleKey =
             skill.SkillGroup == SkillGroup.Rage ? $"equipment_{skill.SourceId}" : skill.SkillType.ToSnakeCase();
         Tooltip.ShowTooltips(null, Tr(titleKey), Tr(skill.ConfigItem.Description), this);
+        (_infoLeft, _infoFrame) = (INFO_SECONDS, Time.Frame);
     }
 }
