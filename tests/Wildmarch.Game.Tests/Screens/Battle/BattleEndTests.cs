@@ -135,13 +135,13 @@ public sealed class BattleEndTests : OnScreenBattle
     }
 
     /// <summary>
-    /// Doubling a win that paid five rewards, one of them a piece of gear, makes six cells in two rows: Continue stays
-    /// where it stood, so that the tap that follows the video lands on it, where it slid down a row and over into the
-    /// middle when Double went, and the window reads whole after, where Continue stood off to the right beside Double's
-    /// empty place under a box with an empty row.
+    /// Doubling a win that paid five rewards, one of them a piece of gear, makes six cells in two rows, and the window
+    /// then reads as a win that paid those six with no Double offered: Continue, the words under it and the rewards
+    /// stand where that one has them, where an empty row was left between Continue and its words, and the line about
+    /// Double left its room empty under the rewards.
     /// </summary>
     [Fact]
-    public void Continue_stays_in_its_place_when_doubling_adds_a_row_of_rewards()
+    public void A_doubled_result_closes_up_as_one_that_offered_no_double()
     {
         Start();
         List<ResourceData> rewards =
@@ -152,23 +152,43 @@ public sealed class BattleEndTests : OnScreenBattle
             new(ResourceType.Energy, 0, 5),
             new(ResourceType.GoldTicket, 0, 1),
         ];
+        List<ResourceData> doubled = [.. rewards.Select(reward => new ResourceData(reward))];
+        doubled.DoubleResources();
+        static IEnumerable<float> Rows() =>
+            CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect.Y);
+        // The words "Click to continue" breathe: their middle is what stands still.
+        (Rect Continue, Vector2 Words, Rect Rewards) Layout()
+        {
+            var window = ScreenNavigator.Instance.Modals.OfType<RewardCampainModal>().Single();
+            return (
+                Game.WaitFor("continue").CanvasRect,
+                Game.WaitFor("result_tap_hint").CanvasRect.Center,
+                window.FindAll<ResourceContainer>().Single(list => list.ActiveInTree).CanvasRect
+            );
+        }
+
+        ScreenNavigator.Open(
+            ModalId.REWARD_CAMPAIGN,
+            new RewardCampainModalData(GameModeType.Default, true, 30, doubled, null)
+        );
+        GameLoop.RunFor(3);
+        Assert.Equal((6, 2), (Rows().Count(), Rows().Distinct().Count()));
+        var plain = Layout();
+        ScreenNavigator.Instance.Modals.OfType<RewardCampainModal>().Single().Close(playAnimation: false);
+        GameLoop.RunFor(1);
+
         Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
         ShowWin(GameModeType.Default, rewards, canDouble: true);
         GameLoop.RunFor(3);
-        var before = Game.WaitFor("continue").CanvasRect;
-        static IEnumerable<float> Rows() =>
-            CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect.Y);
         // The five, and the place kept for the sixth, already lie in the two rows that the six will take.
         Assert.Equal((6, 2), (Rows().Count(), Rows().Distinct().Count()));
 
         WatchVideo("result_double");
 
         Assert.Equal((6, 2), (Rows().Count(), Rows().Distinct().Count()));
-        Assert.Equal(before, Game.WaitFor("continue").CanvasRect);
+        Assert.Equal(plain, Layout());
         Assert.True(Game.CanTap("continue"));
-        // The window reads whole: Continue stands in its middle, and neither Double nor the bar that skips videos
-        // is left to be used.
-        Assert.Equal(Canvas.Size.X / 2, before.Center.X, 1);
+        Assert.Equal(Canvas.Size.X / 2, plain.Continue.Center.X, 1);
         Assert.All(["result_double", "skip_ads_bar_title"], name => Assert.False(Game.CanTap(name), name));
     }
 
@@ -213,8 +233,9 @@ public sealed class BattleEndTests : OnScreenBattle
     }
 
     /// <summary>
-    /// The second piece of gear that Double brings lands in a place kept for it from the start: no reward moves, in
-    /// one row (four become five) or in two (five become six), where the last row's cells slid aside to let it in.
+    /// The second piece of gear that Double brings lands in a place kept for it from the start: no reward moves among
+    /// the others, in one row (four become five) or in two (five become six), where the last row's cells slid aside to
+    /// let it in; the window around them only closes up as Double goes.
     /// The place kept carries Double's mark, whole, where a faded second piece stood among the rewards unexplained,
     /// and it lies beside the piece it copies, where it stood apart at the end of the rewards.
     /// </summary>
@@ -233,14 +254,26 @@ public sealed class BattleEndTests : OnScreenBattle
         Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
         ShowWin(GameModeType.Default, rewards, canDouble: true);
         GameLoop.RunFor(3);
-        static List<Rect> Places() =>
-            [.. CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect)];
+        static List<Rect> Places()
+        {
+            List<Rect> places =
+            [
+                .. CanvasInspector.Visible().OfType<ReturnResourcesObj>().Select(cell => cell.CanvasRect),
+            ];
+            return [.. places.Select(place => new Rect(place.Min - places[0].Min, place.Size))];
+        }
         var before = Places();
         static List<Widget> Marks() =>
             [.. CanvasInspector.Visible().Where(widget => widget.Name == "double_mark" && widget.Opacity >= 1)];
         var marks = Marks();
         Assert.Single(marks);
-        Assert.True(before[1].Contains(marks[0].CanvasRect.Center));
+        Assert.True(
+            CanvasInspector
+                .Visible()
+                .OfType<ReturnResourcesObj>()
+                .ElementAt(1)
+                .CanvasRect.Contains(marks[0].CanvasRect.Center)
+        );
 
         WatchVideo("result_double");
 

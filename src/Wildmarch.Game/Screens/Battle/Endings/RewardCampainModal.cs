@@ -87,8 +87,8 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
         _skipAds = new MinibarSkipAdsCharacter();
         _skipAds.SetActiveObj(Data.IsWin && Data.CanDoubleRewards);
         // Continue stands alone in the middle, and the video's offer beneath it in one row with the bar that skips
-        // videos, which leaves a band free for toasts: once the offer is used and gone, the window reads whole, and
-        // Continue has not moved.
+        // videos, which leaves a band free for toasts: once the offer is used and gone, the window closes up and reads
+        // whole, Continue still in the middle.
         _actions =
             _nextFloor
             ?? (Widget)
@@ -270,18 +270,27 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     {
         if (!_double.Active || !_payout.Double())
             return;
-        // Hidden in their places, so that nothing in the window moves; the bar that skips videos has none left to skip.
-        // Under the video's fading window they go at once: the window shows through already spent.
+        // Spent, the offer leaves no room behind: the window closes up and reads as a result that offered no Double,
+        // Continue with its words right under it. The bar that skips videos has none left to skip.
         var underVideo = ScreenNavigator.Instance.Modals[^1] != this;
         foreach (var offer in new Widget[] { _double, _skipAds, _doubleHint })
-        {
-            offer.IgnoresPointer = true;
-            if (underVideo)
-                offer.Opacity = 0;
-            else
-                offer.FadeTo(0, REVEAL_SECONDS);
-        }
+            Spend(offer, underVideo);
         ShowReward();
         AudioController.Play(AudioConstants.UI_CLAIM);
+    }
+
+    /// <summary>
+    /// Under the video's fading window the offer goes at once, so that the window shows through already whole; in
+    /// sight it fades first, and the window closes up once it is gone.
+    /// </summary>
+    private static void Spend(Widget offer, bool underVideo)
+    {
+        offer.IgnoresPointer = true;
+        if (underVideo || !offer.Active)
+        {
+            offer.Active = false;
+            return;
+        }
+        offer.FadeTo(0, REVEAL_SECONDS).OnComplete(() => offer.Active = false);
     }
 }
