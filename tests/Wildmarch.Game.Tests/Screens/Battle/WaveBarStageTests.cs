@@ -41,7 +41,28 @@ public sealed class WaveBarStageTests : IDisposable
         );
 
         Assert.Empty(falls);
-        Assert.Equal($"Stage 2 of {Map.NumberOfStages}", Bar.StageText);
+        Assert.Equal($"Stage 2 of {Map.NumberOfStages} · wave 1 of {Map.NumberOfWaves}", Bar.StageText);
+    }
+
+    /// <summary>
+    /// The bar ran full under "Stage 2 of 3", its three dots read as the chapter's stages: the line under a full bar
+    /// says that the stage's last wave has come, not the chapter's last stage.
+    /// </summary>
+    [Fact]
+    public void The_stage_line_names_the_wave_that_the_fill_has_reached()
+    {
+        _game.Boot().SkipBattleLessons();
+        IntendedPlayer.Fill(LATE_CHAPTER);
+        _game.StartChapter(LATE_CHAPTER);
+        var fill = Bar.Find<ProgressBar>()!;
+        _game.FightUntil(
+            () => Map.CurrentStageIndex == 1 && Map.IsLastWave && Map.NumberOfWaves > 1 && fill.Value > 0.9f,
+            120
+        );
+
+        var waves = Map.NumberOfWaves;
+        Assert.Equal($"Stage 2 of {Map.NumberOfStages} · wave {waves} of {waves}", Bar.StageText);
+        Assert.InRange(fill.Value, 0.9f, 0.97f);
     }
 
     [Fact]

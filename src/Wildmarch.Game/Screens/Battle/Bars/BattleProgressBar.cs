@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.Battle;
 
 /// <summary>
 /// The waves of a stage as numbered dots on a bar, which fills as they come. The bar starts again at every stage, so
-/// in a battle of several stages a line beneath it says which stage it counts.
+/// in a battle of several stages a line beneath it says which stage it counts and which of its waves the fill has
+/// reached: the dots are numbered like stages, and a full bar under "Stage 2 of 3" alone read as a chapter ended early.
 /// </summary>
 public sealed class BattleProgressBar : Widget
 {
@@ -19,6 +20,7 @@ public sealed class BattleProgressBar : Widget
     private readonly Image _elite = Kit.Icon(HudIcons.Skull, DOT_SIZE).At(0, DOT_SIZE - 6).Hidden();
     private readonly Label _stage = Kit.Text(size: STAGE_TEXT).Named("wave_bar_stage").Hidden();
     private IReadOnlyList<Label> _dots = [];
+    private int _waveCount;
 
     [Inject(Optional = true)]
     private readonly MapManager? _map = null;
@@ -56,6 +58,7 @@ public sealed class BattleProgressBar : Widget
     public void LoadWave(int waveCount)
     {
         var dotCount = Math.Max(2, waveCount);
+        _waveCount = Math.Max(1, waveCount);
         _track.Set(0, "");
         _dots = _dotLayer.ShowItems(
             Enumerable.Range(0, dotCount),
@@ -70,21 +73,29 @@ public sealed class BattleProgressBar : Widget
             }
         );
         MarkReached(-1);
-        ShowStage();
+        ShowStage(0);
     }
 
     // Only the campaign's stages are each a run of waves; the dive's bar counts its stages themselves.
-    private void ShowStage()
+    private void ShowStage(int waveIndex)
     {
         var campaign = _map as BattleMapManager;
         _stage.Active = campaign is { NumberOfStages: > 1 };
         if (_stage.Active)
-            _stage.Text = Tr("battle_stage", campaign!.CurrentStageIndex + 1, campaign.NumberOfStages);
+            _stage.Text = Tr(
+                "battle_stage_wave",
+                campaign!.CurrentStageIndex + 1,
+                campaign.NumberOfStages,
+                Math.Clamp(waveIndex + 1, 1, _waveCount),
+                _waveCount
+            );
     }
 
+    /// <summary>The fill stops a little short of the reached dot, which covers the rest of the way.</summary>
     public void NextWave(int index, float seconds)
     {
-        var share = index / Math.Max(1f, _dots.Count - 1);
+        var share = Math.Max(0, index / Math.Max(1f, _dots.Count - 1) - 0.04f);
+        ShowStage(index);
         _track.FillTo(share, ActiveInTree && index > 0 ? seconds : 0).OnComplete(() => MarkReached(index));
     }
 
