@@ -110,6 +110,44 @@ public sealed class CharacterHudTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// Foes that crowd the hero are made after it, and their bars and effect icons were drawn over its own, so that a
+    /// hurt hero's health could not be read: the hero's bar stays in front of a foe's bar lying right on it.
+    /// </summary>
+    [Fact]
+    public void A_hero_s_bar_is_drawn_over_the_bars_of_the_foes_that_crowd_it()
+    {
+        const float SCALE = 40;
+        using var fight = new Fight();
+        var hero = fight.Hero();
+        var heroBar = hero.TopAnchor.Add(new CharacterHUD(HudStyle.Hero));
+        heroBar.Init(hero.Model, isWorldBoss: false);
+        heroBar.UpdateHealthBar(900, 0, 1000, 0);
+        var centre = heroBar.HealthBarProgress.WorldPosition;
+        foreach (var place in new Vector2[] { new(1, 0), new(-1, 0) })
+        {
+            var foe = fight.Pooled(new("2001", 1, place));
+            foe.Model.SetCurrentHp(foe.Model.MaxHp * 0.8f);
+            var hud = foe.Find<CharacterHUD>()!;
+            Assert.True(hud.Active);
+            foe.Position += centre - hud.HealthBarProgress.WorldPosition;
+        }
+
+        // Left of the middle, where the hero's number does not lie and every bar is filled.
+        var at = new Vector2(centre.X - HudStyle.Hero.Bar.X * 0.25f, centre.Y);
+        var toCanvas =
+            Matrix3x2.CreateTranslation(-at)
+            * Matrix3x2.CreateScale(SCALE, -SCALE)
+            * Matrix3x2.CreateTranslation(50, 50);
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+        Renderer.DrawTree(surface.Canvas, Stage.Scene, toCanvas);
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        var seen = pixels.GetPixel(50, 50);
+
+        Assert.True(seen.Green > 180 && seen.Green > seen.Red + 40, $"The hero's bar showed {seen} where it is green");
+    }
+
     /// <summary>The frame's pixels, and how many of its drawings of pictures went through a filter.</summary>
     private static (byte[] Pixels, int Filtered) Frame(Visual subject)
     {

@@ -24,6 +24,7 @@ public sealed class CampaignGallery : IGallery
                 SettleSeconds = 0.6f,
             },
             new("campaign-chapter-60-busiest", Busiest) { SettleSeconds = 0 },
+            new("campaign-crowded-hero", Crowded) { SettleSeconds = 0 },
             new("campaign-numbers-at-the-edge", NumbersAtTheEdge) { SettleSeconds = 0.1f },
             new("campaign-fast-march", FastMarch) { SettleSeconds = 0.45f },
             new("campaign-boss-entrance", game => MeetBoss(game, 0)) { SettleSeconds = 1.3f },
@@ -63,6 +64,26 @@ public sealed class CampaignGallery : IGallery
                 GameplayVisualController.Instance.DamageVisuals.Count >= CROWD
                 && HeadlessGame.Entities.EnemyEntities.Count(enemy => enemy.HUD is CharacterHUD { ActiveInTree: true })
                     >= BARS
+                && !game.Shows("BattleAnnouncement"),
+            240
+        );
+    }
+
+    /// <summary>A hurt hero with foes close about it, their bars and effect icons near its own.</summary>
+    private static void Crowded(HeadlessGame game)
+    {
+        const int CHAPTER = 23;
+        const float CLOSE = 4;
+        const int FOES = 3;
+
+        StartAsIntended(game, CHAPTER);
+        game.FightUntil(
+            () =>
+                HeadlessGame.Entities.MainHeroEntity is { HUD: CharacterHUD { ActiveInTree: true } } hero
+                && HeadlessGame.Entities.EnemyEntities.Count(enemy =>
+                    enemy.HUD is CharacterHUD { ActiveInTree: true }
+                    && Vector2.Distance(enemy.Position, hero.Position) < CLOSE
+                ) >= FOES
                 && !game.Shows("BattleAnnouncement"),
             240
         );

@@ -9,6 +9,12 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     private const float CLEARANCE = 0.35f;
     private const float MARKER_SIZE = 0.95f;
 
+    /// <summary>
+    /// A hero's bars and icons are drawn over everyone else's: the foes crowding it are made after it, and their bars
+    /// and arrows covered its own, which the player most needs to read.
+    /// </summary>
+    public const int HERO_ORDER = 1;
+
     /// <summary>How far its bars reach from its position at most: the widest, a boss's, with the marker beside them.</summary>
     public const float MostReach = 4;
 
@@ -24,6 +30,7 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     private readonly CharacterHubATK[] _pipRows;
     private CharacterHubATK? _pips;
     private bool _isWorldBoss;
+    private int _order;
     private int _lastBar;
     private int _barsBelow;
     private float _health;
@@ -123,6 +130,7 @@ public sealed class CharacterHUD : Node, ICharacterHUD
             model.AttackType.IsMeleeAttack() ? "battle/marker_melee" : "battle/marker_ranged"
         );
         StatusIcons.HideAllStatus();
+        _order = model.EntityType == EntityType.Hero ? HERO_ORDER : 0;
         SortUI();
     }
 
@@ -189,6 +197,7 @@ public sealed class CharacterHUD : Node, ICharacterHUD
         _pips?.HideAll();
         _pips = _pipRows[index];
         _pips.SetAttackNumberMax(numberMax);
+        PutInOrder();
     }
 
     public void UpdateAtkNumber(int number) => _pips?.UpdateAtkNumber(number);
@@ -233,5 +242,13 @@ public sealed class CharacterHUD : Node, ICharacterHUD
     {
         foreach (var row in _pipRows)
             row.Position = StatusIcons.Position + new Vector2(0, StatusIcons.Height);
+        PutInOrder();
+    }
+
+    // Icons and pips are made as they are first needed, so each sorting reaches the new ones too.
+    private void PutInOrder()
+    {
+        foreach (var visual in FindAll<Visual>())
+            visual.Order = _order;
     }
 }
