@@ -71,6 +71,38 @@ public sealed class MenuWorldTests : MenuTest
     }
 
     /// <summary>
+    /// The first of the line stood a fixed short way from the hero's feet, on the hero's own body when both are broad:
+    /// it stops clear of the hero's body, as the others stop clear of the one before them. A hero that leaps into them
+    /// with a skill is off its place, and is not measured.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "1004")]
+    [InlineData(59, "1004")]
+    [InlineData(0, "1001")]
+    public void No_enemy_stands_on_the_hero_s_body(int chapters, string hero)
+    {
+        CompleteChapters(chapters);
+        Game.WithHero(hero).OpenMenu();
+        var fighter = World.MainHeroEntity!;
+        var place = fighter.Position;
+        var closest = float.MaxValue;
+
+        for (var step = 0; step < 300; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            if (Vector2.Distance(fighter.Position, place) > 0.01f)
+                continue;
+            foreach (var enemy in World.EnemyEntities)
+            {
+                var clear =
+                    Math.Abs(enemy.Position.X - place.X) - enemy.Model.BodyBoundRadius - fighter.Model.BodyBoundRadius;
+                closest = Math.Min(closest, clear);
+            }
+        }
+        Assert.True(closest >= 0, $"An enemy stood {-closest:F2} into the hero's body");
+    }
+
+    /// <summary>
     /// The enemies stand in a line before the hero, and when the first falls the others move up. None is drawn over
     /// another, on the way in as in the line, by what is drawn of them, which reaches further than their bodies; and
     /// none stands cut by the window's edge: a place that the narrow view has no room for waits out of sight.

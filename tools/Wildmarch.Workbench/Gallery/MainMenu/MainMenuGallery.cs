@@ -22,6 +22,11 @@ public sealed class MainMenuGallery : IGallery
             {
                 SettleSeconds = BATTLE_UNDER_WAY,
             },
+            // A broad fighter, whose nearest enemy stops clear of its body.
+            new("menu-battle-broad-hero", game => game.BootLateGame().WithHero("1004").OpenMenu())
+            {
+                SettleSeconds = BATTLE_UNDER_WAY,
+            },
             // The last and longest title, which goes under the player's name to leave the hero's name its room.
             new("menu-battle-last-title", ShowLastTitle) { SettleSeconds = BATTLE_UNDER_WAY },
             // A champion's banner announcing a skill, in the band of the battle under a crowded hub.

@@ -35,7 +35,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
 
     /// <summary>
     /// The first stands no further off than this, though its blows reach further, so that the line behind it stays in
-    /// view: the menu's view is narrow.
+    /// view: the menu's view is narrow. Yet never so near that it stands on the hero's body.
     /// </summary>
     internal const float FIRST_AT_MOST = 3;
 
@@ -202,7 +202,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     {
         var first = _line[0];
         float limit = MainHeroEntity is { } hero ? hero.AttackRange - WITHIN_REACH : float.MaxValue;
-        float x = HeroSpawnPoint.X + Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST);
+        float x = HeroSpawnPoint.X + Math.Max(Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST), Clear(first));
         for (int i = 1; i <= place; i++)
         {
             x += Apart(_line[i - 1], _line[i]);
@@ -245,6 +245,15 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         var bodies = enemy.Model.BodyBoundRadius + hero.Model.BodyBoundRadius;
         return Math.Min(enemy.AttackRange + bodies, hero.AttackRange - WITHIN_REACH);
     }
+
+    /// <summary>
+    /// How far from the hero's feet an enemy stands clear of the hero's body, measured from the body's edge: the short
+    /// first place would otherwise put a broad enemy on a broad hero.
+    /// </summary>
+    private float Clear(EnemyEntity enemy) =>
+        MainHeroEntity is { } hero
+            ? enemy.Model.BodyBoundRadius + hero.Model.BodyBoundRadius + BETWEEN_FIGURES
+            : enemy.Model.BodyBoundRadius;
 
     private static void HideBars(CharacterEntity character)
     {
