@@ -608,6 +608,25 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
+    public void Timed_tooltip_words_go_by_themselves_but_never_take_away_words_shown_after_them()
+    {
+        var target = new Widget().Size(100).Pin(Anchor.Center);
+        Stage.Scene.Add(new CanvasLayer().With(target));
+        Tooltip.ShowTooltipsFor(1, null, "Skyfall", "Drag this onto the battlefield.", target);
+        GameLoop.RunFor(0.8f);
+        Assert.True(Tooltip.Instance.IsShowing);
+        GameLoop.RunFor(0.4f);
+        Assert.False(Tooltip.Instance.IsShowing);
+
+        // Words that stand until put away, shown while timed ones still have time left, keep standing past it.
+        Tooltip.ShowTooltipsFor(1, null, "Skyfall", "Drag this onto the battlefield.", target);
+        GameLoop.RunFor(0.5f);
+        Tooltip.ShowTooltips(null, "Strength", "Raises the damage of every attack.", target);
+        GameLoop.RunFor(2);
+        Assert.True(Tooltip.Instance.IsShowing);
+    }
+
+    [Fact]
     public void Escape_puts_away_the_tooltip_with_the_window_it_was_opened_from()
     {
         _game.Boot();

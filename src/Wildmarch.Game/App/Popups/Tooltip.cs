@@ -2,7 +2,8 @@ namespace Wildmarch.App;
 
 /// <summary>
 /// The scene's one bubble of information, which points at a widget. Any press, Escape or window puts it away, and the
-/// press still reaches what it was aimed at.
+/// press still reaches what it was aimed at. Words shown over a scene that goes on beneath them may be given a time,
+/// after which they go by themselves.
 /// </summary>
 public sealed class Tooltip : MonoSingleton<Tooltip>
 {
@@ -21,6 +22,10 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
 
     // Whether it was showing at the last update, so that the press that opened it does not close it.
     private bool _settled;
+
+    // The real seconds that the words now showing have left, or 0 when they stand until put away. Every showing sets
+    // it anew, so that a time never runs out over another's words.
+    private float _secondsLeft;
 
     public Tooltip()
     {
@@ -45,6 +50,21 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
         Anchor textAlignment = Anchor.Center
     ) => Instance.Show(img, title, description, objectRect, textAlignment);
 
+    /// <summary>As <see cref="ShowTooltips"/>, but the words go by themselves after <paramref name="seconds"/> of real
+    /// time if nothing has put them away first.</summary>
+    public static void ShowTooltipsFor(
+        float seconds,
+        Sprite? img,
+        string? title,
+        string description,
+        Widget objectRect,
+        Anchor textAlignment = Anchor.Center
+    )
+    {
+        if (Instance.Show(img, title, description, objectRect, textAlignment))
+            Instance._secondsLeft = seconds;
+    }
+
     /// <summary>Answers false, and hides, when the widget is not on the canvas.</summary>
     public bool Show(
         Sprite? img,
@@ -63,7 +83,7 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
         _heading.Visible(_icon.Active || _title.Active).Justify(textAlignment.Horizontal());
         _description.TextAt(textAlignment).Text = description;
         PointAt(objectRect.CanvasRect);
-        _settled = false;
+        (_settled, _secondsLeft) = (false, 0);
         _bubble.KillTweens();
         _bubble.Scaled(0.6f).ScaleTo(1, POP_SECONDS).SetEase(Ease.OutBack);
         return true;
@@ -75,7 +95,9 @@ public sealed class Tooltip : MonoSingleton<Tooltip>
     {
         if (!IsShowing)
             return;
-        if ((_settled && Input.PointerPressed) || Input.KeyPressed(Key.Escape))
+        // The frame that showed them does not count against their time.
+        bool timeRunsOut = _settled && _secondsLeft > 0 && (_secondsLeft -= Time.RealDeltaTime) <= 0;
+        if ((_settled && Input.PointerPressed) || Input.KeyPressed(Key.Escape) || timeRunsOut)
             Hide();
         _settled = true;
     }

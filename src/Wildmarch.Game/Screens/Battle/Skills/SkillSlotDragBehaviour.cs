@@ -69,7 +69,14 @@ public sealed class SkillSlotDragBehaviour : DragArea
     protected override void OnPointerClick(PointerEvent pointer)
     {
         Messenger.Publish(new SelectSkillMessage(_skill));
-        Tooltip.ShowTooltips(null, Tr(_skill.SkillType.ToSnakeCase()), Tr("battle_drag_desc"), this);
+        // Like the wheels' words, these stand over the fight and go by themselves once read.
+        Tooltip.ShowTooltipsFor(
+            UIBattleSkillProgress.INFO_SECONDS,
+            null,
+            Tr(_skill.SkillType.ToSnakeCase()),
+            Tr("battle_drag_desc"),
+            this
+        );
     }
 
     // The camera moves, and an offer may open, while the pointer rests.

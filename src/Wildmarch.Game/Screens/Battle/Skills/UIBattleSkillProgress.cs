@@ -21,10 +21,8 @@ public sealed class UIBattleSkillProgress : PerfectButton
     private SkillStrategy? _skill;
 
     // The words about a skill stand over a fight that goes on beneath them: they go by themselves once read, if no
-    // press has put them away first. A press also means that any bubble showing then is another's, not these words.
-    private const float INFO_SECONDS = 3;
-    private float _infoLeft;
-    private long _infoFrame;
+    // press has put them away first.
+    public const float INFO_SECONDS = 3;
 
     // One attack still missing is said in the singular.
     private const string ONE = "1";
@@ -49,7 +47,6 @@ public sealed class UIBattleSkillProgress : PerfectButton
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        FadeInfo();
         if (_skill is null || _lasting.Active)
             return;
         // More left than a whole cooldown is drawn as an uncovered icon.
@@ -57,24 +54,7 @@ public sealed class UIBattleSkillProgress : PerfectButton
         _cooldown.Show(progress > 1 ? 0 : progress, _skill.CurrentCooldown, _skill.ConvertNumberFormat);
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        _infoLeft = 0;
-    }
-
     protected override void OnDestroyed() => _skill?.OnTriggered -= ShowTriggerVFX;
-
-    private void FadeInfo()
-    {
-        // The press of the tap that showed them came before they did, and does not count.
-        if (_infoLeft <= 0 || Time.Frame == _infoFrame)
-            return;
-        if (Input.PointerPressed || Tooltip.Existing?.IsShowing != true)
-            _infoLeft = 0;
-        else if ((_infoLeft -= Time.RealDeltaTime) <= 0)
-            Tooltip.Existing?.Hide();
-    }
 
     /// <summary>
     /// A skill that waits for rage or for attacks, not for time, says what its number counts: the rage, or the
@@ -120,7 +100,6 @@ public sealed class UIBattleSkillProgress : PerfectButton
         // A rage skill is named after the item that it comes from, whether or not that is still worn.
         var titleKey =
             skill.SkillGroup == SkillGroup.Rage ? $"equipment_{skill.SourceId}" : skill.SkillType.ToSnakeCase();
-        Tooltip.ShowTooltips(null, Tr(titleKey), Tr(skill.ConfigItem.Description), this);
-        (_infoLeft, _infoFrame) = (INFO_SECONDS, Time.Frame);
+        Tooltip.ShowTooltipsFor(INFO_SECONDS, null, Tr(titleKey), Tr(skill.ConfigItem.Description), this);
     }
 }
