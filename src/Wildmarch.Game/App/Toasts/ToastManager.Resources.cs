@@ -49,7 +49,12 @@ public sealed partial class ToastManager
             return;
         }
         if (_claimJoins is null)
-            (_claimJoins, _lastTold) = (false, ++_toldTogether);
+            (_claimJoins, _lastTold, _toldFrame) = (false, ++_toldTogether, Time.Frame);
+        // A gain of the claim just made does not hurry off the one of the same claim showing before it: each of a
+        // claim's gains stands its full time. A later claim's gains still hurry the toasts, so that they keep up.
+        var afterItsOwn =
+            _toldFrame == Time.Frame
+            && _shownGains.Values.Any(shown => shown.Gain.Told == _lastTold && shown.Toast.Active);
         var gain = new WaitingGain
         {
             Amount = AmountOf(resource),
@@ -72,7 +77,8 @@ public sealed partial class ToastManager
                 if (_shownGains.TryGetValue(key, out var ending) && ending.Toast == told)
                     _shownGains.Remove(key);
                 gain.OnEnd?.Invoke();
-            }
+            },
+            hurries: !afterItsOwn
         );
     }
 
@@ -83,6 +89,7 @@ public sealed partial class ToastManager
     /// <summary>Numbers each set of gains told together; only the last set takes in the gains asked for after it.</summary>
     private long _toldTogether;
     private long _lastTold;
+    private long _toldFrame = -1;
 
     private readonly Dictionary<(ResourceType Type, int Id, int Rarity), WaitingGain> _waitingGains = [];
     private readonly Dictionary<

@@ -199,14 +199,19 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         return null;
     }
 
-    private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd)
+    /// <summary>
+    /// Shows a toast, or has it wait its turn behind the one showing at its place; a toast that waits hurries the one
+    /// showing off unless told not to.
+    /// </summary>
+    private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd, bool hurries = true)
         where T : Toast
     {
         var anchor = AnchorOf(kind);
         if (Taking(anchor) is { } showing)
         {
             Waiting(anchor).Enqueue((_turns++, () => Present(kind, fill, onEnd)));
-            showing.Hurry();
+            if (hurries)
+                showing.Hurry();
             return;
         }
         if (IsHeld(anchor))
