@@ -88,7 +88,7 @@ public sealed class FlashSaleCard : Widget
                 art is not null ? ResourceLook.IconOf(art)
                     : bannered ? null
                     : Sprites.Get(Icons.Gift),
-                _pack.SalePercent >= 1 ? $"{(int)_pack.SalePercent}%" : null
+                _pack.SalePercent >= 1 ? Tr("offer_percent_off", (int)_pack.SalePercent) : null
             )
             .Beside(look.Book is { } book ? SpriteAssetsLoader.GetResourceIcon(book.ResourceType, 0) : null)
             .Countdown(TimeManager.NowInSeconds + remaining, TimeFormatType.Mmss_HasText, End)

@@ -93,7 +93,7 @@ public sealed class StarterPackModal : Modal<ModalData>, IPassesPressesWhileClos
             .Head(
                 Tr($"iap_pack_{packId}"),
                 ResourceLook.IconOf(pack.RewardsConfig.FirstOrDefault()?.Rewards.FirstOrDefault() ?? new()),
-                product is { SalePercent: >= 1 } ? $"{(int)product.SalePercent}%" : null
+                product is { SalePercent: >= 1 } ? Tr("offer_percent_off", (int)product.SalePercent) : null
             )
             .Countdown(bought ? null : end, TimeFormatType.Ddhhmm)
             .ClearSections();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wildmarch.Screens.Offers;
 using Wildmarch.Tests.LiveOps;
 
@@ -129,7 +130,7 @@ public sealed class OffersWindowTests : BootedGame
 
     /// <summary>
     /// A sale's percent wears the badge of the shop's deals, as "x4 value" does, where offers and starter packs had a red
-    /// pill of their own.
+    /// pill of their own; and it says what it is, the price taken off, where a bare "80%" left the player to guess.
     /// </summary>
     [Theory]
     [InlineData(ModalId.FLASH_SALE_GROUP)]
@@ -146,9 +147,13 @@ public sealed class OffersWindowTests : BootedGame
             .Scene.FindAll<WindowFrame>()
             .Last(frame => frame.ActiveInTree)
             .FindAll<Label>()
-            .Single(label => label.ActiveInTree && label.Text.EndsWith('%'));
-        Assert.Matches("^[0-9]+%$", badge.Text);
+            .Single(label => label.ActiveInTree && label.Text.Contains('%', StringComparison.Ordinal));
+        Assert.Equal(Tr("offer_percent_off", PercentIn(badge.Text)), badge.Text);
+        Assert.InRange(PercentIn(badge.Text), 1, 99);
         Assert.Equal(ShopKit.Worth().Background, badge.Background);
+
+        static int PercentIn(string text) =>
+            int.Parse(Regex.Match(text, "[0-9]+").Value, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private Rect Open()
