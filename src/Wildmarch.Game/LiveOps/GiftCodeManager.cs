@@ -20,20 +20,26 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
     ) => (await ClaimAndAnswer(authProvider, authToken, code)).Granted;
 
     /// <summary>Claims a code, and also tells in words how the claim went, for the window that asked to say it.</summary>
-    public async Task<GiftCodeAnswer> ClaimAndAnswer(AuthProvider authProvider, string? authToken, string code)
+    /// <param name="flyFrom">Where the gains start their flight to the balances; zero is the middle of the screen.</param>
+    public async Task<GiftCodeAnswer> ClaimAndAnswer(
+        AuthProvider authProvider,
+        string? authToken,
+        string code,
+        Vector2 flyFrom = default
+    )
     {
         var reply = await Client.ClaimGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
-        return Answer(reply.Code ?? GiftCodeResult.FAIL, reply.Data);
+        return Answer(reply.Code ?? GiftCodeResult.FAIL, reply.Data, flyFrom);
     }
 
     /// <returns>What the gift granted; null when there was no gift.</returns>
     public IReadOnlyList<ResourceData>? OnClaimGiftCode(int logicCode, string? giftCodeData) =>
         Answer(logicCode, giftCodeData).Granted;
 
-    private GiftCodeAnswer Answer(int logicCode, string? giftCodeData)
+    private GiftCodeAnswer Answer(int logicCode, string? giftCodeData, Vector2 flyFrom = default)
     {
         if (logicCode == GiftCodeResult.SUCCESS)
-            return Receive(giftCodeData);
+            return Receive(giftCodeData, flyFrom);
         var refusal = logicCode switch
         {
             GiftCodeResult.GIFT_CODE_NOT_FOUND => LocalizationUtils.GetLocalized("gift_code_not_found"),
@@ -47,7 +53,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
     }
 
     /// <returns>The items as they were granted, the gold purse's share included; a shop pack's are not listed.</returns>
-    public List<ResourceData> AddGiftCodeReward(GiftCodeData giftCodeData)
+    public List<ResourceData> AddGiftCodeReward(GiftCodeData giftCodeData, Vector2 flyFrom = default)
     {
         if (!string.IsNullOrEmpty(giftCodeData.IAPPack))
             IAPManager.Instance.ProcessProduct(giftCodeData.IAPPack, ResourceEarnSourceType.GiftCode, isBuy: false);
@@ -56,11 +62,11 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
 
         var granted = DataManager.Local.AddResource(items, ResourceEarnSourceType.GiftCode);
         DataManager.Local.SaveToDevice();
-        ToastManager.Instance.ShowToastWithVisualResource(granted, Vector2.Zero, FLY_IN_SPREAD);
+        ToastManager.Instance.ShowToastWithVisualResource(granted, flyFrom, FLY_IN_SPREAD);
         return granted;
     }
 
-    private GiftCodeAnswer Receive(string? text)
+    private GiftCodeAnswer Receive(string? text, Vector2 flyFrom)
     {
         GiftCodeData? gift;
         try
@@ -83,7 +89,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         }
         if (OnlineServices.Current?.Settings.CheatPanelValue == gift.Debug)
             Messenger.Publish(new EnableCheatCodeMessage(IsEnable: true));
-        var granted = AddGiftCodeReward(gift);
+        var granted = AddGiftCodeReward(gift, flyFrom);
         ToastManager.ShowKey("gift_code_success");
         return new GiftCodeAnswer(granted, LocalizationUtils.GetLocalized("gift_code_success"));
     }

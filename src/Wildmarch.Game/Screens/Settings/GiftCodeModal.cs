@@ -93,10 +93,13 @@ public sealed class GiftCodeModal : Modal<ModalData>
             Say(Tr("input_gift_code"));
             return;
         }
+        // The gains rise from under the answer, where Cancel and Confirm stand and what it gave will stand, so that
+        // they burst clear of the title and the code's box.
         var answer = await GiftCodeManager.Instance.ClaimAndAnswer(
             AuthProvider.ANDROID_DEVICE,
             DataManager.Local.CurrentPlayerId,
-            _input.Text
+            _input.Text,
+            _asking.CanvasCenter
         );
         if (IsDestroyed)
             return;

@@ -73,6 +73,53 @@ public sealed class SettingsWindowsTests
         Assert.True(game.Shows("gift_code_done"));
     }
 
+    /// <summary>
+    /// A good code's gems and gold rise from under the window's answer, where the player pressed, and burst there clear
+    /// of the window's title, where they once burst from the middle of the screen over the title and the code's box.
+    /// </summary>
+    [Fact]
+    public void A_good_code_s_flying_gains_burst_clear_of_the_window_s_title()
+    {
+        // The first part of a flight, where the gains swell and hang before they dart to the balances.
+        const float BURST_SECONDS = 0.15f;
+        using var game = new HeadlessGame();
+        game.Boot().SignIn().SkipLessons().OpenMenu();
+        game.Tap("menu_settings");
+        game.WaitFor("settings_music");
+        game.Tap("settings_gift_code");
+        game.WaitFor("confirm");
+        game.Tap("gift_code_input");
+        Input.FeedText("welcome");
+        GameLoop.RunFor(0.1f);
+        game.Tap("confirm");
+        var gift = ScreenNavigator.Instance.Modals[^1].Find<WindowFrame>()!;
+        var box = game.WaitFor("gift_code_input");
+
+        static List<Image> Flying() =>
+            [
+                .. CanvasInspector
+                    .Visible()
+                    .OfType<Image>()
+                    .Where(icon => icon.FindInParents<CanvasLayer>()?.Order == CanvasOrder.FLYING_ICONS),
+            ];
+        for (var waited = 0f; waited < 3 && Flying().Count == 0; waited += GameLoop.FrameSeconds)
+            GameLoop.Step();
+        var flown = 0;
+        for (var waited = 0f; waited < BURST_SECONDS; waited += GameLoop.FrameSeconds)
+        {
+            var icons = Flying();
+            flown = Math.Max(flown, icons.Count);
+            foreach (var icon in icons)
+            foreach (var (covered, what) in new[] { (gift.Title, "title"), (box, "code's box") })
+                Assert.False(
+                    covered.CanvasRect.Overlaps(icon.CanvasRect),
+                    $"at {waited:0.00} s a flying gain {icon.CanvasRect} over the {what} {covered.CanvasRect}"
+                );
+            GameLoop.Step();
+        }
+        Assert.True(flown > 0, "no gain flew");
+    }
+
     private static List<Widget> CloseButtonsInSight() =>
         [.. CanvasInspector.Visible().Where(widget => widget is PerfectButton { ButtonType: ButtonType.Close })];
 

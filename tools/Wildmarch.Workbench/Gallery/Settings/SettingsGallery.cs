@@ -22,6 +22,11 @@ public sealed class SettingsGallery : IGallery
             Window("settings-weather", ModalId.WEATHER),
             Window("settings-gift-code", ModalId.GIFT_CODE),
             new("settings-gift-code-received", ClaimWelcome),
+            // The moment a good code pays, its gains bursting on their way to the balances.
+            new("settings-gift-code-flying", game => Redeem(game.Boot().SignIn().SkipLessons().OpenMenu(), 0.15f))
+            {
+                SettleSeconds = 0,
+            },
             Window(
                 "settings-data-chooser",
                 ModalId.DATA_SELECTOR,
@@ -47,12 +52,17 @@ public sealed class SettingsGallery : IGallery
     {
         game.Boot().SignIn();
         DataManager.Local.AddSubscriptionPack(76);
+        Redeem(game, 0.3f);
+    }
+
+    private static void Redeem(HeadlessGame game, float seconds)
+    {
         ScreenNavigator.Open(ModalId.GIFT_CODE);
         game.Tap("gift_code_input");
         Input.FeedText("welcome");
         game.Tap("confirm");
         game.WaitFor("gift_code_done");
-        GameLoop.RunFor(0.3f);
+        GameLoop.RunFor(seconds);
     }
 
     private static GalleryEntry Window(string name, string modalId, ModalData? data = null, Action? prepare = null) =>
