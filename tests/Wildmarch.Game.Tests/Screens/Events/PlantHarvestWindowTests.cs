@@ -46,6 +46,36 @@ public sealed class PlantHarvestWindowTests : BootedGame
         CanvasInspector.Find(name)!.FindAll<Label>().Select(label => label.Text).ToList();
 
     /// <summary>
+    /// Ripen Now over every growing crop says how many of them it will ripen, since the held count turns green as soon as
+    /// one fertiliser is held; the line follows the fertiliser held, and Ripen does what it said.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "Ripens 2 of 6 crops")]
+    [InlineData(6, "Ripens all 6 crops")]
+    [InlineData(9, "Ripens all 6 crops")]
+    [InlineData(0, "No fertiliser to ripen 6 crops")]
+    public void Ripen_now_says_how_many_growing_crops_it_will_ripen_and_ripens_that_many(int held, string reach)
+    {
+        var crop = Config.GetPlantHarvestCropsConfigItems()[0].CropsId;
+        foreach (var plot in Enumerable.Range(0, 6))
+            Local.ExecutePlanting_PlantHarvest(plot, crop);
+        Local.SetResource(PlantHarvestBooster, 0, 1);
+        GameLoop.RunFor(0.5f);
+        Game.Tap("plant_harvest_speed_up_all");
+        GameLoop.RunFor(1);
+        Local.SetResource(PlantHarvestBooster, 0, held);
+        Messenger.Publish(new ResourceUpdatedMessage(PlantHarvestBooster, 0, held, true, false));
+        GameLoop.RunFor(0.2f);
+
+        Assert.Equal(reach, ((Label)Game.WaitFor("plant_harvest_speed_up_reach")).Text);
+        if (held == 0)
+            return;
+        Game.Tap("plant_harvest_speed_up_confirm");
+        GameLoop.RunFor(1);
+        Assert.Equal(Math.Max(0, 6 - held), PlantHarvestFarm.Growing.Count);
+    }
+
+    /// <summary>
     /// With no seed left an empty plot says so in place of "Plant", and a click on it opens the seeds with a line that
     /// says why none can be picked and where more come from; a seed bought back gives the plot its word again.
     /// </summary>

@@ -27,6 +27,9 @@ public sealed class ConfirmSpeedUpPlantHarvestModal : Modal<ConfirmSpeedUpPlantH
     private readonly ReturnResourcesObj _booster = new(Theme.CellSize);
     private readonly Label _required = Kit.Body(size: Theme.LargeText);
     private readonly Label _text = Kit.Paragraph();
+
+    // The held count turns green at one fertiliser, enough or not: this line says how far it goes.
+    private readonly Label _reach = Kit.Body().Named("plant_harvest_speed_up_reach");
     private readonly KitButton _confirm = Kit.ConfirmButton("plant_harvest_speed_up_confirm");
 
     protected override Widget Build() =>
@@ -34,6 +37,7 @@ public sealed class ConfirmSpeedUpPlantHarvestModal : Modal<ConfirmSpeedUpPlantH
             "plant_harvest_speed_up_title",
             _text.Centered(),
             Row(_booster, _required).Gap(24).Centered(),
+            _reach.Centered(),
             Row(Kit.CancelButton(() => Close(true)), _confirm.OnPurchase(OnConfirm)).Gap(24).Centered()
         );
 
@@ -45,6 +49,7 @@ public sealed class ConfirmSpeedUpPlantHarvestModal : Modal<ConfirmSpeedUpPlantH
             return;
         }
         _text.Text = Tr(data.AllSpeedUp ? "plant_harvest_speed_up_all_text" : "plant_harvest_speed_up_one");
+        _reach.Active = data.AllSpeedUp;
         UpdateRequired();
         Subscribe<PlantHarvestSlotMessage>(_ => UpdateRequired());
         Subscribe<ResourceUpdatedMessage>(message =>
@@ -62,7 +67,20 @@ public sealed class ConfirmSpeedUpPlantHarvestModal : Modal<ConfirmSpeedUpPlantH
         var colour = (enough ? Theme.GoodInk : Theme.BadInk).ToHex();
         _required.Text = $"<color={colour}>{owned.ToLetter()}</color>/{needed.ToLetter()}";
         _confirm.CanAct = owned >= 1;
+        if (Data.AllSpeedUp)
+            _reach.Text = Reach(needed, owned);
     }
+
+    /// <summary>What Ripen will do over every growing crop, with the fertiliser held.</summary>
+    private static string Reach(long growing, long owned) =>
+        growing switch
+        {
+            0 => Tr("plant_harvest_can_not_accelerate"),
+            _ when owned < 1 => Tr("plant_harvest_speed_up_reach_none", growing.ToLetter()),
+            1 => Tr("plant_harvest_speed_up_reach_one"),
+            _ when owned >= growing => Tr("plant_harvest_speed_up_reach_all", growing.ToLetter()),
+            _ => Tr("plant_harvest_speed_up_reach_some", owned.ToLetter(), growing.ToLetter()),
+        };
 
     private void OnConfirm()
     {
