@@ -58,6 +58,34 @@ public sealed class DeforestWindowTests : BootedGame
         Assert.Equal(open.Order(), board.Cells.Where(cell => cell.IsOpen).Select(cell => cell.Id).Order());
     }
 
+    private static bool Ticked(DeforestCell cell) =>
+        cell.FindAll<Image>().Any(mark => mark.ActiveInTree && mark.Sprite?.Name == Sprites.Get(Icons.Check).Name);
+
+    /// <summary>
+    /// A found reward stays on its open patch with a tick over it, so it reads as taken, and keeps it when the floor is
+    /// laid again; a patch whose reward still hides under its trees carries none.
+    /// </summary>
+    [Fact]
+    public void A_found_reward_is_ticked_as_taken_on_its_patch_and_stays_ticked_when_the_floor_is_laid_again()
+    {
+        Floor(11, 66);
+        Open();
+        var board = (DeforestBoard)Game.WaitFor("deforest_board");
+        Assert.DoesNotContain(board.Cells, Ticked);
+
+        Game.Tap("deforest_cell_11");
+        GameLoop.RunFor(1);
+        Assert.Equal([11], board.Cells.Where(Ticked).Select(cell => cell.Id));
+        Assert.True(board[11].RewardIcon.ActiveInTree);
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Game.Tap("deforest_card");
+        GameLoop.RunFor(1);
+        board = (DeforestBoard)Game.WaitFor("deforest_board");
+        Assert.Equal([11], board.Cells.Where(Ticked).Select(cell => cell.Id));
+    }
+
     [Fact]
     public void The_patches_that_an_axe_could_not_clear_glint_until_they_open()
     {

@@ -2,7 +2,7 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// One patch of the thicket: cleared ground, the reward it may hide, and the cover of trees over them. The cover fades
-/// away as the patch opens; a reward shows once it is open. The mark over it is the tool's preview.
+/// away as the patch opens; a reward shows once it is open, ticked as taken. The mark over it is the tool's preview.
 /// </summary>
 public sealed class DeforestCell : Widget
 {
@@ -76,7 +76,10 @@ public sealed class DeforestCell : Widget
         _glint.KillTweens();
         _glint.Active = false;
         if (reward is not null)
+        {
             _reward.Init(reward);
+            _reward.SetStatusResource(isOpen);
+        }
         _mark.Active = false;
         Scale = Vector2.One;
     }
@@ -92,6 +95,8 @@ public sealed class DeforestCell : Widget
         _reward.Active = Reward is not null;
         if (Reward is not null)
         {
+            // An open patch has paid its reward: the reward stays in view, ticked as taken.
+            _reward.SetStatusResource(true);
             _reward.Scale = new Vector2(0.6f);
             _reward.ScaleTo(1, OPEN_SECONDS).SetEase(Ease.OutBack);
         }
