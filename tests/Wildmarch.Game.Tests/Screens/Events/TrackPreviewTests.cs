@@ -47,4 +47,37 @@ public sealed class TrackPreviewTests : BootedGame
             CanvasInspector.Find($"step_{level}")!.FindAll<ProgressBar>().Single().Caption.Text;
         Assert.Equal([Expected(first), Expected(second), Expected(third)], [Caption(1), Caption(2), Caption(3)]);
     }
+
+    /// <summary>
+    /// The treasure hunt's track names what its figures count: the running season's points, by name and icon, with the
+    /// number held, and the icon by every step's total.
+    /// </summary>
+    [Fact]
+    public void The_treasure_hunt_s_track_names_the_season_s_points_beside_its_figures()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_treasure_ranking");
+        var theme = TreasureTrack.Theme;
+        var first = TreasureTrack.Table.DataRewards[0].Point;
+        Local.SetResource(ResourceType.TreasureRankingPoint, theme, first - 1);
+        ScreenNavigator.Open(ModalId.EVENT_TREASURE_RANKING_MODAL);
+        GameLoop.RunFor(2);
+
+        Game.Tap("treasure_track");
+        GameLoop.RunFor(1);
+
+        Assert.Equal(
+            $"{Tr($"treasure_ranking_point_{theme}")}: {first - 1}",
+            ((Label)Game.WaitFor("progress_rewards_points")).Text
+        );
+        var icon = SpriteAssetsLoader.GetResourceIcon($"{ResourceType.TreasureRankingPoint}{theme}").Name;
+        Assert.All(
+            TreasureTrack.Table.DataRewards,
+            step =>
+                Assert.Contains(
+                    CanvasInspector.Find($"step_{step.Level}")!.FindAll<Image>(),
+                    image => image.ActiveInTree && image.Sprite?.Name == icon
+                )
+        );
+    }
 }

@@ -66,7 +66,14 @@ public sealed class ProgressPreviewGallery : IGallery
         var claimed = late ? track[0].Level : -1;
         ScreenNavigator.Open(
             ModalId.PREVIEW_PROGRESS_REWARDS,
-            new ProgressRewardsModalData(track, points, claimed, end, isStamina)
+            new ProgressRewardsModalData(
+                track,
+                points,
+                claimed,
+                end,
+                isStamina,
+                points: isStamina ? ResourceType.TreasureRankingPoint : null
+            )
         );
         GameLoop.RunFor(1);
     }

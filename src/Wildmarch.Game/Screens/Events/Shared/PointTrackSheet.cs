@@ -19,6 +19,7 @@ public sealed class PointTrackSheet : Column
     private readonly PointTrack _track;
     private readonly bool _themedPreview;
     private readonly bool _countOnly;
+    private readonly ResourceType? _points;
     private readonly Action _claimed;
     private readonly Label _steps = Kit.Text(size: Theme.SmallText);
     private readonly TimeRemainElement _time = new();
@@ -38,15 +39,18 @@ public sealed class PointTrackSheet : Column
     /// <param name="claimed">Redraws the owner after a claim; the sheet alone when not given.</param>
     /// <param name="countOnly">The bar writes its count alone, "0/5", where the window's own texts name what it
     /// counts, as the treasure hunts name the pearls, coins or idols they gather.</param>
+    /// <param name="points">The points the track counts, named with their icon in the preview.</param>
     public PointTrackSheet(
         PointTrack track,
         string name,
         Palette bar,
         bool themedPreview = false,
         Action? claimed = null,
-        bool countOnly = false
+        bool countOnly = false,
+        ResourceType? points = null
     )
     {
+        _points = points;
         _track = track;
         _themedPreview = themedPreview;
         _countOnly = countOnly;
@@ -191,7 +195,8 @@ public sealed class PointTrackSheet : Column
                 _track.Points,
                 _track.LevelClaimed,
                 _endsAt,
-                isStamina: _themedPreview
+                isStamina: _themedPreview,
+                points: _points
             )
         );
     }

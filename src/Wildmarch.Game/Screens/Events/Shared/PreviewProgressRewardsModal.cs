@@ -5,15 +5,18 @@ namespace Wildmarch.Screens.Events;
 /// <summary>What a points track's preview is opened with.</summary>
 /// <param name="TimeEndToSecond">The season's end in game seconds; 0 or less shows no countdown.</param>
 /// <param name="IsStamina">The bars take the colour of the running treasure currency.</param>
+/// <param name="Points">The points the track counts, whose icon and name the preview sets by its figures.</param>
 public sealed class ProgressRewardsModalData(
     IReadOnlyList<ProgressPointReward> rewards,
     long currentPoint,
     int levelClaimed,
     long timeEndToSecond,
     bool isStamina,
-    Action? onClosed = null
+    Action? onClosed = null,
+    ResourceType? points = null
 ) : ModalData(onClosed)
 {
+    public ResourceType? Points { get; } = points;
     public IReadOnlyList<ProgressPointReward> Rewards { get; } = rewards;
     public long CurrentPoint { get; } = currentPoint;
     public int LevelClaimed { get; } = levelClaimed;
@@ -32,16 +35,22 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
     private static readonly Palette[] TreasureBars = [Theme.Orange, Theme.Blue, Theme.Purple];
 
     private readonly SeasonClock _clock = new();
+
+    // Says what the steps' figures count, which alone read as bare numbers.
+    private readonly Image _pointsIcon = Kit.Icon(size: 56);
+    private readonly Label _pointsHeld = Kit.Body(size: Theme.LargeText).Named("progress_rewards_points");
+    private readonly Widget _pointsLine;
     private readonly Column _rows = Column().Gap(12);
     private readonly ScrollView _scroll;
 
     public PreviewProgressRewardsModal()
     {
         _scroll = Scroll(_rows).Named("progress_rewards_rows");
+        _pointsLine = Row(_pointsIcon, _pointsHeld).Gap(12).Centered();
     }
 
     protected override Widget Build() =>
-        Kit.Window("progress_rewards_title", _clock, _scroll.Grow()).OnClose(() => Close(true)).Tall();
+        Kit.Window("progress_rewards_title", _clock, _pointsLine, _scroll.Grow()).OnClose(() => Close(true)).Tall();
 
     protected override void Initialize(ProgressRewardsModalData data)
     {
@@ -53,9 +62,20 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
             && EventManager.Instance.EventRankingTreasureRemoteConfig.GetCurrentResourceId() is >= 0 and var id
                 ? TreasureBars[id % TreasureBars.Length]
                 : Theme.Green;
+        var icon = data.Points is { } points ? SpriteAssetsLoader.GetResourceIcon(points) : null;
+        _pointsLine.Active = data.Points is not null;
+        if (data.Points is { } counted)
+        {
+            _pointsIcon.Sprite = icon;
+            _pointsHeld.Text = Tr(
+                "track_points_held",
+                LocalizationUtils.GetResourcesLocalized(counted),
+                data.CurrentPoint.ToString("N0", CultureInfo.InvariantCulture)
+            );
+        }
         var rows = ProgressPreview.Rows(data.Rewards, data.CurrentPoint, data.LevelClaimed);
         var widgets = rows.Select(row =>
-                StepRow(row, bar, Figures(row, data.CurrentPoint)).Named($"step_{row.Step.Level}")
+                StepRow(row, bar, Figures(row, data.CurrentPoint), icon).Named($"step_{row.Step.Level}")
             )
             .ToList();
         _rows.SetChildren(widgets);
@@ -87,7 +107,7 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
         return left <= 0 ? Tr("track_reached") : Tr("track_to_go", left.ToString("N0", CultureInfo.InvariantCulture));
     }
 
-    private static Widget StepRow(ProgressStepView row, Palette bar, string figures)
+    private static Widget StepRow(ProgressStepView row, Palette bar, string figures, Sprite? pointsIcon)
     {
         var progress = Kit.Bar(bar).Height(36);
         progress.Set(row.Fill, figures);
@@ -98,7 +118,16 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
         var top = Kit.Badge(Tr("progress_rewards_top"), Theme.Orange);
         top.Active = row.IsTop;
         return Kit.ListRow(
-            Column(Kit.Body(row.Step.Point.ToString(CultureInfo.InvariantCulture), Theme.LargeText), top).Width(170),
+            Column(
+                    Row(
+                            pointsIcon is null ? null : Kit.Icon(pointsIcon, 44),
+                            Kit.Body(row.Step.Point.ToString(CultureInfo.InvariantCulture), Theme.LargeText)
+                        )
+                        .Gap(6)
+                        .Centered(),
+                    top
+                )
+                .Width(170),
             Column(rewards.Aligned(Anchor.Left), progress).Gap(10),
             Stack(tick).Width(80)
         );

@@ -39,7 +39,8 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
             ThemeBars[TreasureTrack.Theme],
             themedPreview: true,
             claimed: () => SetUpReward(onScreen: true),
-            countOnly: true
+            countOnly: true,
+            points: ResourceType.TreasureRankingPoint
         );
         _scroller = new(() => RankRow(pointIcon)) { Gap = 8, RowExtent = ROW_HEIGHT };
         _playerElement = RankRow(pointIcon).Hidden();
