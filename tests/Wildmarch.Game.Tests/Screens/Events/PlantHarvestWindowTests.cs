@@ -143,11 +143,14 @@ public sealed class PlantHarvestWindowTests : BootedGame
     public void In_the_locked_hour_the_farm_says_that_it_rests_and_how_long_the_exchange_stays_open()
     {
         Assert.False(Game.Shows("plant_harvest_resting"));
+        // Before the rest, the farm warns that it comes ahead of the season's end that its clock counts to.
+        Assert.True(Game.Shows("plant_harvest_closes_early"));
 
         Pass(PlantHarvestFarm.Season.RemainLockedTimeInSecond() + 60);
         GameLoop.RunFor(1.5f);
 
         Assert.True(Game.Shows("plant_harvest_resting"));
+        Assert.False(Game.Shows("plant_harvest_closes_early"));
         var texts = CanvasInspector
             .Find("plant_harvest_resting")!
             .FindAll<Label>()

@@ -16,6 +16,12 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
     private const float RESTING_WIDTH = 860;
 
     private readonly TimeRemainElement _time = new();
+
+    // The clock counts to the season's end, and the farm rests before it: said beforehand, the rest is no surprise.
+    private readonly Label _closesEarly = Kit.Text(Tr("plant_harvest_closes_early"), Theme.SmallText)
+        .Wrapped()
+        .Centered()
+        .Named("plant_harvest_closes_early");
     private readonly List<FarmPlot> _plots = [];
     private readonly SeedPicker _picker;
     private bool _ended;
@@ -129,7 +135,16 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
         // The farm's sign hangs over its greyed plots while it rests.
         _picker.Farm = field;
         var farm = Stack(field, _restingLine.Width(RESTING_WIDTH).Pin(Anchor.Center)).Centered();
-        var page = Kit.Page("plant_harvest_event_title", balances, Spacer(), farm, Spacer(), doors, oneTaps)
+        var page = Kit.Page(
+                "plant_harvest_event_title",
+                balances,
+                _closesEarly,
+                Spacer(),
+                farm,
+                Spacer(),
+                doors,
+                oneTaps
+            )
             .OnClose(() => Close(true))
             .WithHeader(_time.InPill())
             .WithInfo(OnClickBtHelp)
@@ -147,6 +162,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
         base.OnUpdate();
         _resting = PlantHarvestFarm.IsLocked;
         _restingLine.Active = _resting;
+        _closesEarly.Active = !_resting;
         foreach (var dot in _restingDots)
             dot.Active = !_resting;
         var anyEmpty = false;
@@ -193,6 +209,7 @@ public sealed class PlantHarvestEventModal : Modal<ModalData>
         _picker.Hide(animate: false);
         _resting = PlantHarvestFarm.IsLocked;
         _restingLine.Active = _resting;
+        _closesEarly.Active = !_resting;
         _holdsSeeds = HoldsSeeds();
         _holdsBoosters = PlantHarvestFarm.Boosters > 0;
         foreach (var plot in _plots)
