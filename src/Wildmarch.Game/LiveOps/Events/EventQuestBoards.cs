@@ -92,7 +92,7 @@ public static class EventQuestBoards
         ClosesAtEnd: true,
         EndToast: "event_ended",
         ClosesOnGo: false,
-        [ResourceType.PlantHarvestSeedPremium, ResourceType.PlantHarvestSeedNormal],
+        [ResourceType.PlantHarvestSeedNormal, ResourceType.PlantHarvestSeedPremium],
         RefreshesOnReturn: true
     );
 
