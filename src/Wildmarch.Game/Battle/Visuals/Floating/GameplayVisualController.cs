@@ -26,6 +26,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     private readonly List<Rect> _bars = [];
     private readonly List<Rect> _near = [];
     private readonly List<FloatingVisual> _crowdedOut = [];
+    private Func<float?>? _canvasCeiling;
+    private float? _ceiling;
+    private long? _ceilingFrame;
     private double _peak;
     private double _peakTime;
     private readonly List<FloatingVisual> _expVisuals = [];
@@ -48,7 +51,11 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// The line of the canvas below the bars along the top of the screen, which numbers keep under as they do under
     /// the view's own top; none where nothing stands along the top.
     /// </summary>
-    public Func<float?>? CanvasCeiling { get; set; }
+    public Func<float?>? CanvasCeiling
+    {
+        get => _canvasCeiling;
+        set => (_canvasCeiling, _ceilingFrame) = (value, null);
+    }
 
     /// <summary>The line of the canvas that a full-size splash's figure keeps beneath: the bottom of the battle's banner.</summary>
     public Func<float?>? SplashCeiling { get; set; }
@@ -59,10 +66,24 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         get
         {
             var view = Camera.Main.View;
-            if (CanvasCeiling?.Invoke() is not { } ceiling)
+            if (Ceiling is not { } ceiling)
                 return view.MaxY;
             var line = Camera.Main.CanvasToWorld(new Vector2(0, ceiling)).Y;
             return Math.Clamp(line, view.Y, view.MaxY);
+        }
+    }
+
+    // Every number asks for the top as it rises and at each step of its arranging, hundreds of times a frame in a
+    // crowd, and each time the bars along the top were laid out and walked again: a crowded battle's logic took a
+    // quarter longer. So the ceiling is looked up once in a frame's updates, and once more when the numbers are
+    // arranged at the frame's end, after whatever the updates changed along the top.
+    private float? Ceiling
+    {
+        get
+        {
+            if (_ceilingFrame != Time.Frame)
+                (_ceiling, _ceilingFrame) = (_canvasCeiling?.Invoke(), Time.Frame);
+            return _ceiling;
         }
     }
 
@@ -125,8 +146,10 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     private void ArrangeAny()
     {
-        if (_damageVisuals.Count > 0)
-            Arrange();
+        if (_damageVisuals.Count == 0)
+            return;
+        _ceilingFrame = null;
+        Arrange();
     }
 
     /// <summary>
