@@ -3,6 +3,12 @@ namespace Wildmarch.Workbench.Play;
 /// <summary>Steps that start a battle and see it through.</summary>
 public static class BattleSteps
 {
+    public enum AimLook
+    {
+        Shown,
+        Hidden,
+    }
+
     public enum PlayerKind
     {
         /// <summary>Has nothing yet, but needs no lessons.</summary>
@@ -95,5 +101,27 @@ public static class BattleSteps
         var taken = DataManager.Transitioned.ChapterEndTrackingData.CardSelectedCount - s_notedCards;
         if (taken != count)
             throw new InvalidOperationException($"{taken} cards were taken, not {count}.");
+    }
+
+    /// <summary>
+    /// Drags from a widget to a point and, still holding, fails unless the skill's aim on the field is shown or not
+    /// as asked; then lets go there.
+    /// </summary>
+    [Step("expect-aim")]
+    public static void ExpectAim(HeadlessGame game, string name, float toX, float toY, AimLook look)
+    {
+        var from = game.AimAt(name);
+        var to = new Vector2(toX, toY);
+        Input.FeedPointerDown(from);
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            Input.FeedPointerMove(Vector2.Lerp(from, to, frame / 20f));
+            GameLoop.Step();
+        }
+        var seen = Stage.Scene.Find(Wildmarch.Screens.Battle.SkillSlotDragBehaviour.AIM_NAME) is { ActiveInTree: true };
+        Input.FeedPointerUp(to);
+        GameLoop.Step();
+        if (seen != (look == AimLook.Shown))
+            throw new InvalidOperationException($"The aim is {(seen ? "shown" : "hidden")} while {name} is dragged.");
     }
 }

@@ -7,7 +7,12 @@ namespace Wildmarch.Screens.Battle;
 public sealed class SkillSlotDragBehaviour : DragArea
 {
     private const float DRAGGED_OPACITY = 0.6f;
+    private const float REFUSED_SHAKE = 12;
+    private const float REFUSED_SECONDS = 0.3f;
     private const float DECAL_SIZE = 10;
+
+    /// <summary>The name of the circle that shows, on the field, where the skill would land.</summary>
+    public const string AIM_NAME = "skill_aim";
 
     // The band of the world, around the road, in which a skill can land.
     private const float LOWEST_Y = -6;
@@ -17,6 +22,7 @@ public sealed class SkillSlotDragBehaviour : DragArea
     private readonly Widget _highlight = Kit.Selection();
     private readonly SpriteVisual _decal = new(HudIcons.Aim)
     {
+        Name = AIM_NAME,
         Size = new(DECAL_SIZE),
         Layer = SortLayer.Ground,
         Order = 10,
@@ -25,6 +31,7 @@ public sealed class SkillSlotDragBehaviour : DragArea
     private SkillModel _skill = null!;
     private Func<bool> _isBlocked = () => true;
     private bool _isDragging;
+    private bool _overField;
 
     public SkillSlotDragBehaviour() => this.With(_highlight, _icon);
 
@@ -55,15 +62,22 @@ public sealed class SkillSlotDragBehaviour : DragArea
             return;
         var share = Maths.InverseLerp(FortressLine, Canvas.Height, pointer.Position.Y);
         (_icon.Position, _icon.Scale) = (pointer.Position - pointer.PressPosition, new(Maths.Clamp01(share)));
-        (_decal.Active, _decal.Position) = (share <= 0, OnBattlefield(pointer.Position));
+        _overField = share <= 0;
+        // A skill still cooling down offers no aim: letting it go on the field lands nothing.
+        (_decal.Active, _decal.Position) = (_overField && _skill.IsReady(false), OnBattlefield(pointer.Position));
     }
 
     protected override void OnEndDrag(PointerEvent pointer)
     {
-        var casts = _isDragging && !IsBlocked && _decal.Active && pointer.Position.Y < FortressLine;
+        var casts = _isDragging && !IsBlocked && _overField && pointer.Position.Y < FortressLine;
+        var refused = casts && !_decal.Active;
         HideSelect();
-        if (casts)
-            Messenger.Publish(new CastSkillMessage(_skill, OnBattlefield(pointer.Position), false, false, false));
+        if (!casts)
+            return;
+        // The request still goes out, and the skill's owner drops it while the skill cools down.
+        Messenger.Publish(new CastSkillMessage(_skill, OnBattlefield(pointer.Position), false, false, false));
+        if (refused)
+            _icon.Shake(REFUSED_SHAKE, REFUSED_SECONDS).SetRealTime();
     }
 
     protected override void OnPointerClick(PointerEvent pointer)
@@ -85,7 +99,10 @@ public sealed class SkillSlotDragBehaviour : DragArea
         if (_isDragging && IsBlocked)
             HideSelect();
         else if (_isDragging)
-            _decal.Position = OnBattlefield(Input.PointerPosition);
+            (_decal.Active, _decal.Position) = (
+                _decal.Active && _skill.IsReady(false),
+                OnBattlefield(Input.PointerPosition)
+            );
     }
 
     private static Vector2 OnBattlefield(Vector2 canvasPoint)
@@ -96,7 +113,8 @@ public sealed class SkillSlotDragBehaviour : DragArea
 
     private void HideSelect()
     {
-        _isDragging = _highlight.Active = _decal.Active = false;
+        _isDragging = _overField = _highlight.Active = _decal.Active = false;
+        _icon.KillTweens();
         (_icon.Position, _icon.Scale, _icon.Opacity) = (Vector2.Zero, Vector2.One, 1);
     }
 }
