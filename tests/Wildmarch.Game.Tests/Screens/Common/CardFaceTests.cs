@@ -39,6 +39,54 @@ public sealed class CardFaceTests
         }
     }
 
+    /// <summary>
+    /// Round after round, the sparkles of a rare card stay within its own rim: beside it, where a neighbour's words
+    /// stand in an offer, nothing changes.
+    /// </summary>
+    [Fact]
+    public void A_rare_cards_sparkles_stay_on_the_card()
+    {
+        using var game = new HeadlessGame();
+        game.Boot();
+        var legendary = DataManager.Config.GetCardBuffConfig().Items.First(card => card.Rarity == RarityType.Legend);
+        var face = new CardFace();
+        face.Load(new(legendary), showsLevel: true);
+        Sheets.Show(face);
+        GameLoop.RunFor(0.1f);
+        var shine = face.FindAll<RarityShine>().Single();
+        // The card and what it wears beyond its rim, such as its rarity's badge, some of which glints by itself.
+        var card = face.FindAll<Widget>()
+            .Where(part => part != shine && part.ActiveInTree)
+            .Aggregate(face.CanvasRect, (all, part) => all.Union(part.CanvasRect));
+        var canvas = new Rect(0, 0, (int)Canvas.Size.X, (int)Canvas.Size.Y);
+
+        shine.Active = false;
+        using var plain = Shot();
+        shine.Active = true;
+        for (var step = 0; step < STEPS; step++)
+        {
+            GameLoop.RunFor(STEP_SECONDS);
+            using var shot = Shot();
+            Assert.True(
+                SameOutside(plain, shot, canvas, card),
+                $"a sparkle beyond the card at {step * STEP_SECONDS:0.00} s"
+            );
+        }
+    }
+
+    private static bool SameOutside(SKBitmap one, SKBitmap other, Rect area, Rect hole)
+    {
+        for (var y = (int)area.Y; y < (int)area.MaxY; y++)
+        for (var x = (int)area.X; x < (int)area.MaxX; x++)
+        {
+            if (hole.Contains(new(x + 0.5f, y + 0.5f)))
+                continue;
+            if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                return false;
+        }
+        return true;
+    }
+
     private static SKBitmap Shot() => SKBitmap.Decode(Renderer.Screenshot((int)Canvas.Size.X));
 
     private static bool SameWithin(SKBitmap one, SKBitmap other, Rect area)

@@ -31,6 +31,8 @@ public sealed class BattleScreenGallery : IGallery
             Moment("offer-two", _ => Offer(Deck.GetCardBuffSelection(2))),
             Moment("offer-rare", _ => Offer(LongestCards())),
             Moment("offer-long-names", _ => Offer(LongestNames())),
+            // Three sparkling cards side by side: each card's sparkles stay on it, off its neighbours' words.
+            Moment("offer-legendary", _ => Offer(Legendaries())),
             // Cards that can all be taken for a video: Take all stands beside Reroll, clear of the corner's "My cards".
             Moment("offer-take-all", _ => Offer(Deck.GetCardBuffGetAll(1)[..3])),
             // A video's reward told just as the offer opens, with a gain and the power waiting their turn.
@@ -172,6 +174,15 @@ public sealed class BattleScreenGallery : IGallery
                 .OrderByDescending(card => card.GetName(card.LevelMax).Length)
                 .Take(3)
                 .Select(card => new CardBuffModel(card, level: card.LevelMax - 1)),
+        ];
+
+    private static List<CardBuffModel> Legendaries() =>
+        [
+            .. DataManager
+                .Config.GetCardBuffConfig()
+                .Items.Where(card => card.Rarity == RarityType.Legend)
+                .Take(3)
+                .Select(card => new CardBuffModel(card)),
         ];
 
     /// <summary>The wordiest card of each of the three highest rarities.</summary>

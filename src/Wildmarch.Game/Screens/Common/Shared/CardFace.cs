@@ -8,6 +8,7 @@ public sealed partial class CardFace : Widget
     // What the name's band takes beyond the art's old height, the art gives up, so that the description keeps its room.
     private const float ART_HEIGHT = 296;
     private const float INNER_RADIUS = 24;
+    private const float SHINE_INSET = 36;
 
     /// <summary>Most cards are common, and in the plain grey of that rarity an offer would look switched off.</summary>
     private static readonly Palette Steel = new(0xeaf6ff, 0x9fc0e8, 0x55699e);
@@ -19,7 +20,9 @@ public sealed partial class CardFace : Widget
     private readonly Label _description = Kit.Paragraph(size: 33).Padding(14, 12);
     private readonly StarRow _stars = new StarRow(54).Height(54);
     private readonly Widget _rarity = new Widget().Pin(Anchor.Top, 0, -24);
-    private readonly RarityShine _shine = new();
+
+    // So far within the rim that the largest sparkle stays on this card, clear of its neighbours in an offer.
+    private readonly RarityShine _shine = new RarityShine().Margin(SHINE_INSET);
 
     public CardFace()
     {
@@ -29,7 +32,7 @@ public sealed partial class CardFace : Widget
             .Padding(0, 0, 0, 14)
             .Background(Theme.Paper.Light, INNER_RADIUS);
         var words = Column(_name, text.Grow()).Gap(0);
-        // The sparkles run round the rim over the picture, and pass beneath the name and the words.
+        // The sparkles run round inside the rim over the picture, and pass beneath the name and the words.
         _shine.Beneath = words;
         this.Size(332, 740).With(Column(_art, words.Grow()).Gap(0).Padding(14, 14, 14, 26), _shine, _rarity);
     }
