@@ -20,6 +20,11 @@ public static class EquipmentLook
         ResourceLook.NameOf(item.EquipmentRarity)
         + (item.EquipmentRarityConfig.LevelVisual is > 0 and var plus ? $" +{plus}" : "");
 
+    /// <summary>In the rarity's bright colour, for words on a dark ground.</summary>
     public static string InRarityColor(this string text, RarityType rarity) =>
         text.ToStringColor(Theme.Of(rarity).Light);
+
+    /// <summary>In the rarity's colour darkened to ink, for words printed on paper.</summary>
+    public static string InRarityInk(this string text, RarityType rarity) =>
+        text.ToStringColor(Theme.OnPaper(Theme.Of(rarity).Base));
 }

@@ -357,7 +357,8 @@ public sealed class EquipmentTabTests : MenuTest
 
     /// <summary>
     /// The window tells the rage skill that the piece fights with at every rarity, the one of its highest rarity that
-    /// grants one, where a weapon past common named none while it kept its rage in battle.
+    /// grants one, where a weapon past common named none while it kept its rage in battle. The name stands on the
+    /// window's paper in its rarity's colour, darkened so that an uncommon green or a legendary gold still reads.
     /// </summary>
     [Theory]
     [InlineData(1, "Cinder Pistol Lv.1", "rage_deal_damage_burn_desc_1")]
@@ -371,9 +372,10 @@ public sealed class EquipmentTabTests : MenuTest
         EquipmentInfoModal.ShowOnlyInfo(new EquipmentData(CINDER_PISTOL, 1, rarityLevel));
         GameLoop.RunFor(1);
 
-        var texts = TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
-        Assert.Contains(texts, text => text.Contains(name, StringComparison.Ordinal));
-        Assert.Contains(Tr(told), texts);
+        var labels = TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).ToList();
+        var named = Assert.Single(labels, label => label.Text.Contains(name, StringComparison.Ordinal));
+        Assert.Contains(Tr(told), labels.Select(label => label.Text));
+        Tests.Screens.Events.PaperInk.AssertPrinted(name, named);
         Assert.True(Game.Shows(Tr("equipment_rage_skill")));
     }
 }

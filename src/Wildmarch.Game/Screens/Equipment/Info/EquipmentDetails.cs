@@ -63,7 +63,7 @@ public sealed class EquipmentDetails : Column
             .Gap(6)
             .SetChildren(
                 Row(
-                    Kit.Text(name.InRarityColor(item.EquipmentRarity)).Left().Grow(),
+                    Kit.Body(name.InRarityInk(item.EquipmentRarity)).Left().Grow(),
                     Kit.Badge(Tr("equipment_rage_skill")).Visible(row.RageSkill)
                 ),
                 Kit.Paragraph(Tr(row.Description), 32).Left()
