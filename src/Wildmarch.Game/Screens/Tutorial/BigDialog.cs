@@ -71,6 +71,9 @@ public sealed partial class BigDialog : Widget
 
     public bool IsShowingText => _typed < _text.Length;
 
+    /// <summary>All the words the guide says, typed out so far or not.</summary>
+    public string Text => Active ? _text : "";
+
     /// <summary>What the guide speaks of, while it speaks.</summary>
     public Widget? About => Active ? _about : null;
 

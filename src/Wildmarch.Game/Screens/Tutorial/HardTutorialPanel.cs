@@ -39,6 +39,9 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     /// <summary>What the guide speaks of while she speaks, if she was told.</summary>
     public Widget? DialogAbout => _dialog.ActiveInTree ? _dialog.About : null;
 
+    /// <summary>The words that the guide says, while she speaks.</summary>
+    public string DialogText => _dialog.ActiveInTree ? _dialog.Text : "";
+
     /// <summary>Whether the guide's words are still being typed out.</summary>
     public bool IsDialogTyping => _dialog.IsShowingText;
 

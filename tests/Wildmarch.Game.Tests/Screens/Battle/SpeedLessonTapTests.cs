@@ -32,6 +32,27 @@ public sealed class SpeedLessonTapTests : OnScreenBattle
         Assert.False(Guide.IsShowing);
     }
 
+    /// <summary>
+    /// Her words promise what the offer gives: the speed for as long as a free period lasts, and how many are free,
+    /// where she said only that the first few were on her and the window then spoke of minutes.
+    /// </summary>
+    [Fact]
+    public void Her_words_promise_what_the_offer_gives()
+    {
+        EnterToTheSpeedLesson();
+        GameLoop.RunFor(2);
+        var said = Guide.DialogText;
+
+        Game.Tap(Screen.Speed.Button.CanvasCenter);
+        GameLoop.RunFor(1);
+
+        var rules = DataManager.Config.GetX2SpeedConfigItem();
+        var offered = Tr("free_x2_speed_desc", SpeedBoostTrials.Seconds(SpeedTrial.Free) / 60);
+        Assert.True(Game.Shows(offered));
+        Assert.Contains(offered, said, StringComparison.Ordinal);
+        Assert.Contains($"first {rules.X2FreeNumber} ", said, StringComparison.Ordinal);
+    }
+
     /// <summary>While she speaks the battle already waits on the button, and it stays in the light.</summary>
     [Fact]
     public void The_button_she_asks_for_is_lit_while_she_speaks()
