@@ -28,6 +28,8 @@ public sealed class PassModal : Modal<PassModalData>
     ];
 
     private readonly PassSheet?[] _sheets = new PassSheet?[Sheets.Length];
+    private readonly Widget[] _locks = new Widget[Sheets.Length];
+    private readonly Label _opensAfter = Kit.Text(size: 32).Colored(Theme.Highlight).Wrapped();
     private readonly Widget _holder = Stack().Grow();
     private readonly Widget _notAvailable = Kit.EmptyState("season_pass_not_available", onPaper: false).Hidden();
     private TabBar _tabs = null!;
@@ -40,8 +42,17 @@ public sealed class PassModal : Modal<PassModalData>
     {
         _tabs = Kit.Tabs(OpenSheet, Sheets.Select(sheet => sheet.Tab));
         for (var index = 0; index < Sheets.Length; index++)
-            _tabs[index].WithRedDot(Sheets[index].Dot);
-        _page = Kit.Page("pass_title", _tabs, Stack(_holder, _notAvailable).Grow()).OnClose(() => Close(true));
+        {
+            _locks[index] = Kit.Icon(Icons.Lock, 52).Pin(Anchor.TopLeft, -8, -12).Named("pass_tab_lock").Hidden();
+            _tabs[index].WithRedDot(Sheets[index].Dot).Add(_locks[index]);
+        }
+        var body = Column(
+                Kit.Pill(_opensAfter).Named("pass_opens_after").Hidden(),
+                Stack(_holder, _notAvailable).Grow()
+            )
+            .Gap(12)
+            .Grow();
+        _page = Kit.Page("pass_title", _tabs, body).OnClose(() => Close(true));
         return _page;
     }
 
@@ -53,6 +64,8 @@ public sealed class PassModal : Modal<PassModalData>
                 Close(playAnimation: false);
         });
         _tabs[PassModalData.SEASON_SHEET].Active = IsSeasonActive;
+        for (var index = 0; index < Sheets.Length; index++)
+            _locks[index].Active = FeatureClosed(index) is not null;
         if (data.SheetIndex == PassModalData.SEASON_SHEET && !IsSeasonActive)
         {
             _notAvailable.Active = true;
@@ -77,6 +90,10 @@ public sealed class PassModal : Modal<PassModalData>
             if (other is not null)
                 other.Active = other == sheet;
         sheet.Show();
+        // A pass's sheet opens before its feature does, so it says what opens the feature that fills it.
+        var closed = FeatureClosed(index);
+        _opensAfter.Text = closed ?? "";
+        _opensAfter.Parent!.Active = closed is not null;
         // The pass shown titles the window, as the menu's button names the season pass, so its sheet repeats no name.
         _page.Title.Text = NameOf(index);
         FirebaseManager.Instance.TrackButtonClick(Sheets[index].Source, Sheets[index].Button, 0);
@@ -96,6 +113,33 @@ public sealed class PassModal : Modal<PassModalData>
 
     private void OfferLesson() =>
         _sheets[PassModalData.SEASON_SHEET]?.Children.OfType<PassClaimLesson>().FirstOrDefault()?.Offer();
+
+    /// <summary>What opens the feature that a pass follows, while it is not yet open; null once it is.</summary>
+    private static string? FeatureClosed(int index)
+    {
+        var config = DataManager.Config;
+        switch (index)
+        {
+            case 1:
+                return FeatureUnlockChecker.IsSkillTreeUnlocked() ? null : Tr("skilltree_unlock_info");
+            case 2:
+                var tower = config.GetChallengeInfoConfigItem(ChallengeType.TowerChallenge);
+                if (tower is null)
+                    return null;
+                var chapters = Math.Max(UnlockChapters.Challenges, tower.ChapterCompletedRequired);
+                bool isOpen =
+                    FeatureUnlockChecker.IsChallengeUnlocked()
+                    && DataManager.Local.GetCompletedChaptersCount() >= tower.ChapterCompletedRequired;
+                return isOpen ? null : Tr("unlock_after_clearing", chapters);
+            case 3:
+                var dive = config.GetChallengeInfoConfigItem(ChallengeType.DungeonDive);
+                return dive is null || FeatureUnlockChecker.IsDungeonDiveUnlocked()
+                    ? null
+                    : Tr("unlock_after_clearing_dungeon_dive", dive.ChapterCompletedRequired);
+            default:
+                return null;
+        }
+    }
 
     private PassSheet Make(int index)
     {

@@ -35,6 +35,58 @@ public sealed class PassModalTests
         Assert.All(names, name => game.WaitFor(name));
     }
 
+    /// <summary>
+    /// The tabs of the passes stand from the start, and the tab of a feature that a new player has yet to open wears a
+    /// lock, and its sheet says what opens the feature, where the tower's and the dive's passes showed as if at hand.
+    /// Once the player reaches a feature, its tab drops the lock and its sheet the words.
+    /// </summary>
+    [Fact]
+    public void A_pass_tab_of_a_feature_not_yet_open_wears_a_lock_and_its_sheet_tells_what_opens_it()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
+        Assert.False(FeatureUnlockChecker.IsDungeonDiveUnlocked());
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(3));
+        GameLoop.RunFor(1);
+
+        static bool Locked(Node tab) =>
+            tab.FindAll<Widget>().Any(part => part.Name == "pass_tab_lock" && part.ActiveInTree);
+        Assert.True(Locked(game.WaitFor("pass_tab_dive")));
+        var dive = DataManager.Config.GetChallengeInfoConfigItem(ChallengeType.DungeonDive)!;
+        Assert.True(game.Shows(Tr("unlock_after_clearing_dungeon_dive", dive.ChapterCompletedRequired)));
+
+        PassTab("pass_tab_tower");
+        var tower = DataManager.Config.GetChallengeInfoConfigItem(ChallengeType.TowerChallenge)!;
+        Assert.True(Locked(game.WaitFor("pass_tab_tower")));
+        Assert.True(
+            game.Shows(Tr("unlock_after_clearing", Math.Max(UnlockChapters.Challenges, tower.ChapterCompletedRequired)))
+        );
+        Assert.False(game.Shows(Tr("unlock_after_clearing_dungeon_dive", dive.ChapterCompletedRequired)));
+        var window = (PassModal)ScreenNavigator.Instance.Modals.Last();
+        Assert.Contains(Tr("tower_challenge_pass_title"), window.FindAll<Label>().Select(label => label.Text));
+
+        window.Close(false);
+        GameLoop.RunFor(1);
+        while (
+            !FeatureUnlockChecker.IsChallengeUnlocked()
+            || DataManager.Local.GetCompletedChaptersCount() < tower.ChapterCompletedRequired
+        )
+            PlayerService.Instance.Player.Tracking.ChapterHighest++;
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(2));
+        GameLoop.RunFor(1);
+        Assert.False(Locked(game.WaitFor("pass_tab_tower")));
+        Assert.True(Locked(game.WaitFor("pass_tab_dive")));
+        Assert.False(
+            game.Shows(Tr("unlock_after_clearing", Math.Max(UnlockChapters.Challenges, tower.ChapterCompletedRequired)))
+        );
+
+        void PassTab(string name)
+        {
+            game.Tap(name);
+            GameLoop.RunFor(1);
+        }
+    }
+
     [Fact]
     public void Only_the_tab_of_a_pass_with_a_reward_to_claim_is_lit()
     {
