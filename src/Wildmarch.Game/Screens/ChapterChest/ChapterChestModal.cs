@@ -65,7 +65,11 @@ public sealed class ChapterChestModal : Modal<ModalData>
         if (ChapterChests.Claim(_currentCheckPoint, ResourceEarnSourceType.ChapterChest, forceShowToast: true) is null)
             ToastManager.ShowKey("chapter_chest_not_played_enough");
         else
+        {
+            // The next chest comes up under the pointer: the second half of a double click was aimed at this one.
+            _claimButton.ArmFor(Purchases.DOUBLE_CLICK_SECONDS);
             InitChapterChest().Forget();
+        }
     }
 
     private void Leave(string reasonKey)
