@@ -11,9 +11,15 @@ public sealed class SkillTreeRewardControl : PerfectButton
     private readonly Label _title = Kit.Text(size: Theme.SmallText).Wrapped().TextAt(Anchor.Bottom).Height(72);
     private string _description = "";
 
+    // Over a reward the training has already reached, and so paid: it stays on the bar until the next stretch.
+    private readonly Image _claimed = Kit.Icon(Icons.Check, 64)
+        .Named("skill_tree_reward_claimed")
+        .Pin(Anchor.BottomRight, -4, -4)
+        .Hidden();
+
     public SkillTreeRewardControl()
     {
-        this.Named("skill_tree_reward").Width(WIDTH).Hidden().With(Column(_title, _frame).Gap(6));
+        this.Named("skill_tree_reward").Width(WIDTH).Hidden().With(Column(_title, _frame).Gap(6), _claimed);
         Clicked += () => new InfoBoxElement(_frame).Show(new InfoBoxData(_title.Text, _description));
     }
 
@@ -21,6 +27,7 @@ public sealed class SkillTreeRewardControl : PerfectButton
     public void Init(int level)
     {
         Active = false;
+        _claimed.Active = level <= SkillTreeTraining.Level;
         if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.HeroStat) is { } rank)
             ShowTitle(Tr(rank.TitleKey), rank.IsSpecial);
         else if (SkillTreeTraining.RewardAt(level, SkillTreeRewardType.Resource) is { } prize)
