@@ -67,7 +67,7 @@ public sealed class SkillCastDetailTests : IDisposable
 
         _ = _field.Hero.RunSkillAsync(duel);
         GameLoop.RunFor(0.1f);
-        Assert.Equal((true, 1), (IsClockPaused, _field.Hero.GroupOrder));
+        Assert.Equal((true, _field.Hero.RestingOrder + 1), (IsClockPaused, _field.Hero.GroupOrder));
     }
 
     [Fact]

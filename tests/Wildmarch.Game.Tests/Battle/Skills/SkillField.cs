@@ -115,7 +115,7 @@ public sealed partial class SkillField : IDisposable
             var (model, who) = (character.Model, character.Model.EntityId);
             if (model.IsUsingSkill || model.IsOnFocusAnimationSkill)
                 yield return $"{who} is still casting";
-            if (character.GroupOrder != 0)
+            if (character.GroupOrder != character.RestingOrder)
                 yield return $"{who} is drawn in front";
             if (character.IsDead)
                 continue;

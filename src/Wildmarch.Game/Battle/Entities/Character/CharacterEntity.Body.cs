@@ -60,5 +60,11 @@ public abstract partial class CharacterEntity
 
     public void AddOrderLayer(int value) => GroupOrder += value;
 
-    public void ResetOrderLayer() => GroupOrder = 0;
+    public void ResetOrderLayer() => GroupOrder = RestingOrder;
+
+    /// <summary>
+    /// The order the figure is drawn at when nothing lifts it: the hero's side stands in front of the foes that crowd
+    /// it, so that a foe whose feet are lower never hides the hero's body.
+    /// </summary>
+    public virtual int RestingOrder => 0;
 }

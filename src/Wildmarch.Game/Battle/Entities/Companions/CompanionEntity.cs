@@ -4,6 +4,8 @@ namespace Wildmarch.Battle.Entities;
 public abstract class CompanionEntity<TModel> : CharacterEntity<TModel>
     where TModel : CompanionModel
 {
+    public override int RestingOrder => 1;
+
     public HeroEntity? OwnerHero { get; private set; }
     public override bool IsMainHero => Model.FollowingEntity is null;
     public override float AttackRange =>

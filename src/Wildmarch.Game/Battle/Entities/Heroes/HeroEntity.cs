@@ -13,6 +13,8 @@ public partial class HeroEntity : CharacterEntity<HeroModel>
     /// <summary>The pets, then the glows.</summary>
     public IEnumerable<CharacterEntity> Companions => PetEntities.Concat<CharacterEntity>(GlowEntities);
 
+    public override int RestingOrder => 1;
+
     public override bool IsMainHero => Model.FollowingModel is null;
 
     public void SetFollowingModel(HeroModel? followingModel) => Model.FollowingModel = followingModel;
