@@ -94,6 +94,9 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         Assert.Equal(Tr(key), Answer);
         // The answer's line was kept from the start, so the buttons stay under the pointer.
         Assert.Equal(buttons, new[] { "cancel", "confirm" }.Select(name => Game.WaitFor(name).CanvasRect));
+        // The red words stand clear of the buttons, not pressed against them.
+        var room = buttons.Min(button => button.Y) - CanvasInspector.Find("gift_code_answer")!.CanvasRect.MaxY;
+        Assert.True(room >= 2 * Theme.Gap, $"the answer stands {room} above Cancel and Confirm");
     }
 
     [Fact]

@@ -22,6 +22,8 @@ public sealed class SettingsGallery : IGallery
             Window("settings-weather", ModalId.WEATHER),
             Window("settings-gift-code", ModalId.GIFT_CODE),
             new("settings-gift-code-received", ClaimWelcome),
+            // A code already used: the window answers under the field, above Cancel and Confirm.
+            new("settings-gift-code-used", RedeemAgain),
             // The moment a good code pays, its gains bursting on their way to the balances.
             new("settings-gift-code-flying", game => Redeem(game.Boot().SignIn().SkipLessons().OpenMenu(), 0.15f))
             {
@@ -53,6 +55,18 @@ public sealed class SettingsGallery : IGallery
         game.Boot().SignIn();
         DataManager.Local.AddSubscriptionPack(76);
         Redeem(game, 0.3f);
+    }
+
+    private static void RedeemAgain(HeadlessGame game)
+    {
+        Redeem(game.Boot().SignIn(), 0.3f);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(0.5f);
+        ScreenNavigator.Open(ModalId.GIFT_CODE);
+        game.Tap("gift_code_input");
+        Input.FeedText("welcome");
+        game.Tap("confirm");
+        GameLoop.RunUntil(() => CanvasInspector.Find("gift_code_answer") is { ActiveInTree: true }, 10);
     }
 
     private static void Redeem(HeadlessGame game, float seconds)
