@@ -15,6 +15,9 @@ public sealed class HeroQuestModal : Modal<ModalData>
     private readonly KitButton _rerollByAds;
     private readonly KitButton _rerollByResource;
     private readonly ResourceElementRequire _rerollPrice = new(34);
+
+    // Under a redraw that can't act for want of a quest to redraw, what would give it one.
+    private readonly Label _nothingToRedraw = Kit.Caption(Tr("can_not_reroll_description")).Wrapped().Centered();
     private readonly List<HeroQuestSlotElement> _slotElements = [];
 
     public HeroQuestModal()
@@ -39,7 +42,8 @@ public sealed class HeroQuestModal : Modal<ModalData>
                     )
                     .Gap(16),
                 Scroll(_slots).Grow(),
-                Row(_rerollByAds, _rerollByResource).Justify(Align.Center)
+                Row(_rerollByAds, _rerollByResource).Justify(Align.Center),
+                _nothingToRedraw.Named("reroll_nothing_hint")
             )
             .Tall(Theme.WindowMaxHeight);
 
@@ -54,6 +58,13 @@ public sealed class HeroQuestModal : Modal<ModalData>
         Subscribe<HeroQuestSlotMessage>(message =>
             _slotElements.Find(slot => slot.Active && slot.SlotIndex == message.SlotIndex)?.ReInit()
         );
+    }
+
+    // Looked at every frame, as the redraw's look is: a lock flipped or a quest claimed changes it.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        _nothingToRedraw.Active = !Local.AnySlotCanRerollHeroQuest();
     }
 
     /// <summary>

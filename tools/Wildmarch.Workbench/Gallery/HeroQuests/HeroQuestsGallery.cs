@@ -18,6 +18,8 @@ public sealed class HeroQuestsGallery : IGallery
             new("hero-quest-speed-up-late", game => Show(game.BootLateGame(), "speed_up_0")),
             new("hero-quest-speed-up-new", ShowSpeedUpNew),
             new("hero-quests-finished-late", ShowFinished),
+            // A finished quest waiting to be claimed and the only waiting one locked: nothing is left to redraw.
+            new("hero-quests-nothing-to-redraw-late", ShowNothingToRedraw),
             // What the slot line at the top counts.
             new("hero-quest-help-late", game => Show(game.BootLateGame(), "info")),
         ];
@@ -56,6 +58,18 @@ public sealed class HeroQuestsGallery : IGallery
         quest.StartProcessTime -= DataManager.Local.GetHeroQuestRemainTimeProcessing(0);
         DataManager.Local.CheckAndCompleted_HeroQuest();
         DataManager.Local.ExecuteAssign_HeroQuest(1, "1003");
+        Show(game);
+    }
+
+    private static void ShowNothingToRedraw(HeadlessGame game)
+    {
+        game.BootLateGame();
+        var quest = DataManager.Local.GetHeroQuestOnSlot(0)!;
+        quest.StartProcessTime -= DataManager.Local.GetHeroQuestRemainTimeProcessing(0);
+        DataManager.Local.CheckAndCompleted_HeroQuest();
+        for (var slot = 0; slot < DataManager.Config.GetHeroQuestMaxSlot(); slot++)
+            if (DataManager.Local.GetHeroQuestOnSlot(slot) is { State: HeroQuestState.None })
+                DataManager.Local.LockRerollHeroQuestSlot(slot, true);
         Show(game);
     }
 }
