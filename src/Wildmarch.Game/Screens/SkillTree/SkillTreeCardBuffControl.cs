@@ -82,6 +82,11 @@ public sealed class SkillTreeCardBuffControl : Widget
             isFull ? SkillTreeLook.FullColor : SkillTreeLook.GainColor
         );
         _total.Text = Tr("skill_tree_card_total", Amounts.Short(Math.Round(Trained(statType), 2)));
+        // The big number is what this title's points give, so a press adds only one point's worth to it and to the
+        // total: the button says how much, lest the big number be read as the gain of a press.
+        UpgradeButton.Text = isFull
+            ? ""
+            : Tr("skill_tree_card_train", Amounts.Short(Math.Round(PerPoint(statType), 2)));
         _level.Set(
             isFull ? 1 : (float)level / local.GetMaxLevelUpgradeSkillTree(),
             isFull ? Tr("max") : Tr("skill_tree_card_level", level)
@@ -90,6 +95,10 @@ public sealed class SkillTreeCardBuffControl : Widget
         _price.Active = !isFull;
         _tick.Active = _maxEffect.Active = isFull;
     }
+
+    /// <summary>What one point of the current title gives the stat.</summary>
+    private static double PerPoint(StatType stat) =>
+        DataManager.Config.SkillTree_GetValueCardBuff(SkillTreeTraining.Level, stat);
 
     /// <summary>All that training has given the stat, the titles passed in full and the points of this one.</summary>
     private static double Trained(StatType stat) =>

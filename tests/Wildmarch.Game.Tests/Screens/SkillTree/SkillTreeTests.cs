@@ -218,6 +218,48 @@ public sealed class SkillTreeTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// The big number counts the points of this title, so it reads as what a press adds only by mistake (Attack +30 over
+    /// Total +1161 moved to +36 and +1167): the button says what it trains, and the total moves by just that, at the
+    /// first title and at a late one, whose points are worth more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void A_card_s_button_says_what_one_press_adds_to_the_total(int title)
+    {
+        OpenAt(DataManager.Config.SkillTree_GetRewardsItems()[title].Level);
+        BuyMany(HealthPoint, 5);
+        GameLoop.RunFor(0.5f);
+        var (said, before) = Shown();
+        int level = SkillTreeTraining.Level;
+
+        Game.Tap("train_health_point");
+        GameLoop.RunFor(0.5f);
+        var (_, after) = Shown();
+
+        Assert.Equal(level + 1, SkillTreeTraining.Level);
+        Assert.True(said > 0 && said != before.Value, $"{said} on the button, {before} on the card");
+        Assert.Equal(before.Total + said, after.Total);
+
+        (int Said, (int Value, int Total) Card) Shown()
+        {
+            var button = Game.WaitFor("train_health_point");
+            var card = button.FindInParents<SkillTreeCardBuffControl>()!;
+            var onButton = Numbers(button.FindAll<Label>());
+            var onCard = Numbers(card.FindAll<Label>().Except(button.FindAll<Label>()));
+            return (Assert.Single(onButton), (onCard[0], onCard[1]));
+        }
+
+        static List<int> Numbers(IEnumerable<Label> labels) =>
+            labels
+                .Where(label => label.ActiveInTree)
+                .Select(label => Regex.Match(label.Text, @"\+(\d+)"))
+                .Where(match => match.Success)
+                .Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture))
+                .ToList();
+    }
+
     private static void BuyMany(StatType stat, int count)
     {
         for (int purchase = 0; purchase < count; purchase++)
