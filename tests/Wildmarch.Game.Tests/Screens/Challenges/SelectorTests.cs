@@ -179,6 +179,45 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Theory]
+    [InlineData(0, 9)]
+    [InlineData(6, 9)]
+    [InlineData(9, 9)]
+    [InlineData(10, 19)]
+    [InlineData(47, 49)]
+    public void The_tower_page_shows_the_boss_that_ends_the_floors_block_of_ten(int reached, int bossFloor)
+    {
+        Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, reached);
+        Game.OpenWindow(ModalId.TOWER_CHALLENGE_SELECT);
+        var boss = Config
+            .GetTowerChallengeMapConfigStage(bossFloor)[^1]
+            .WavesInfoData[^1]
+            .WaveSpawnedOpponentsData.First(spawn => spawn.EntityType == EntityType.Boss)
+            .EntityId;
+        var expected = new EnemyUI();
+        expected.Init(boss);
+        Assert.Equal(
+            expected.Figure!.Skeleton.Figure.Name,
+            TopWindow!.FindAll<EnemyUI>().Single().Figure?.Skeleton.Figure.Name
+        );
+    }
+
+    [Fact]
+    public void Floors_of_two_blocks_of_ten_show_two_bosses()
+    {
+        string? Shown(int reached)
+        {
+            Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, reached);
+            Game.OpenWindow(ModalId.TOWER_CHALLENGE_SELECT);
+            var page = (TowerChallengeSelectModal)TopWindow!;
+            var name = page.FindAll<EnemyUI>().Single().Figure?.Skeleton.Figure.Name;
+            page.Close(playAnimation: false);
+            Game.Advance(TimeSpan.FromSeconds(1));
+            return name;
+        }
+        Assert.NotEqual(Shown(6), Shown(10));
+    }
+
+    [Theory]
     [InlineData(0.125f, "Speed +12%")]
     [InlineData(0.375f, "Speed +38%")]
     [InlineData(-0.2f, "Speed -20%")]
