@@ -32,12 +32,12 @@ public sealed class GiftCodeModal : Modal<ModalData>
             Kit.Icon(Icons.Gift, PICTURE_SIZE).Centered(),
             _description,
             _input.Named("gift_code_input"),
-            // The answer's line is kept from the start, so that Cancel and Confirm stay under the pointer when it comes,
-            // with room under it so that the red words do not press against them.
-            Stack(Stack(_answer.Named("gift_code_answer")).MinHeight(_answer.Style.Size * _answer.Style.LineSpacing))
-                .Padding(0, 0, 0, Theme.Gap),
+            // The answer's line is kept from the start, so that Cancel and Confirm stay under the pointer when it comes.
+            Stack(_answer.Named("gift_code_answer")).MinHeight(_answer.Style.Size * _answer.Style.LineSpacing),
             _received = Column(_redeemed.Named("gift_code_received"), _gifts).Gap(16),
-            _asking = Row(Kit.CancelButton(Close), ConfirmButton()).Justify(Align.Center),
+            // Room above the buttons, so that red words over them do not press against them; it goes with them once a
+            // code has paid, and the window keeps its height for the toasts above it.
+            _asking = Row(Kit.CancelButton(Close), ConfirmButton()).Justify(Align.Center).Padding(0, Theme.Gap, 0, 0),
             _done = Kit.PrimaryButton("got_it", Close).Named("gift_code_done").Centered()
         );
 
