@@ -596,6 +596,33 @@ public sealed class BattleScreenTests : OnScreenBattle
         }
     }
 
+    /// <summary>
+    /// A free period that runs out mid-stage leaves its offer to the next stage's start: a pause taken after its end
+    /// once moved that end on as the battle went on, and the change opened the offer over the fight.
+    /// </summary>
+    [Fact]
+    public void A_free_period_that_ran_out_brings_its_offer_at_the_next_stage_not_after_a_pause()
+    {
+        Local.AddNumberLose(1);
+        Start();
+        Local.ActiveFreeX2Speed();
+        GameLoop.RunFor(1);
+        Local.X2Speed.TimeEnd = TimeManager.NowInSeconds - 1;
+
+        Tap("pause");
+        GameLoop.RunFor(5);
+        Tap("continue");
+        GameLoop.RunFor(1);
+        Assert.False(Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL));
+
+        var settled = false;
+        Screen.CheckFreeX2SpeedEnd(() => settled = true);
+        GameLoop.RunFor(1);
+        Assert.True(Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL));
+        Tap("close");
+        Assert.True(settled);
+    }
+
     // A battle in a free period of double speed, as a lost player's is, that offers a choice of cards.
     private void OfferCardsInAFreePeriod()
     {

@@ -48,6 +48,8 @@ public sealed class BattleSpeedButton : Column
     /// </summary>
     private long TimeEnd => Local.X2Speed.TimeEnd > 0 ? Local.X2Speed.TimeEnd + (long)_stoodSeconds : 0;
 
+    private bool HasRunOut => Local.X2Speed.TimeEnd - TimeManager.NowInSeconds < 1;
+
     /// <summary>Whether a tap on it, or a free period's end, may offer the speed boost: it is open and not yet bought.</summary>
     public bool Offers => FeatureUnlockChecker.IsX2SpeedUnlocked() && !Local.HasApplySpeedBoost;
 
@@ -87,11 +89,13 @@ public sealed class BattleSpeedButton : Column
 
     /// <summary>
     /// A free period is time to fight fast, so none of it goes while the battle stands still. Its clock stops there,
-    /// and the end moves on by that time, stored once the battle runs again.
+    /// and the end moves on by that time, stored once the battle runs again. A period already over when the battle
+    /// stops has nothing left to keep: its end waits for the next stage's look, as moving it would announce a change
+    /// that brings the offer up in the middle of the fight.
     /// </summary>
     protected override void OnUpdate()
     {
-        if (!IsFreeX2SpeedActive)
+        if (!IsFreeX2SpeedActive || (_stoodSeconds == 0 && HasRunOut))
             _stoodSeconds = 0;
         else if (Time.Scale == 0)
         {
