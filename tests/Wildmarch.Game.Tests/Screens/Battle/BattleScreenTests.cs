@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Wildmarch.Battle.Visuals;
 using Wildmarch.Screens.Battle;
 using Wildmarch.Screens.Challenges;
@@ -672,6 +673,51 @@ public sealed class BattleScreenTests : OnScreenBattle
             (true, false),
             (Game.Shows(ModalId.SPEED_BOOST_PACK_MODAL), Screen.CardSelectPanel.IsCardSelectOpen)
         );
+    }
+
+    /// <summary>
+    /// A pause taken while the boss's banner sweeps by shades the banner with the rest of the battle: what the band adds
+    /// to the picture at its edge, clear of the Paused window, is dimmed by the shade as the sky beside it is.
+    /// </summary>
+    [Fact]
+    public void The_boss_s_banner_stays_under_the_pause_s_shade()
+    {
+        Start();
+        GameLoop.RunFor(3);
+        var banner = Screen.Find<BattleAnnouncement>()!;
+        Screen.ShowBossWave();
+        GameLoop.RunFor(0.3f);
+        Tap("pause");
+        GameLoop.RunFor(0.3f);
+        Assert.True(banner.Active && Screen.PausePanel.OnShowing);
+        var at = new Vector2(Math.Max(banner.CanvasRect.X, 0) + 20, banner.CanvasRect.Center.Y);
+
+        var shaded = Difference(at);
+        var shade = Screen.PausePanel.Opacity;
+        Screen.PausePanel.Opacity = 0;
+        var bare = Difference(at);
+        Screen.PausePanel.Opacity = shade;
+
+        Assert.True(bare > 0.1f, $"The band adds only {bare} at {at}.");
+        Assert.True(shaded < bare * 0.5f, $"The band adds {shaded} over the shade, {bare} without it.");
+
+        // How much the band changes the picture at a point.
+        float Difference(Vector2 point)
+        {
+            var with = PixelAt(point);
+            var opacity = banner.Opacity;
+            banner.Opacity = 0;
+            var without = PixelAt(point);
+            banner.Opacity = opacity;
+            return Math.Abs(with.R - without.R) + Math.Abs(with.G - without.G) + Math.Abs(with.B - without.B);
+        }
+    }
+
+    private static (float R, float G, float B) PixelAt(Vector2 point)
+    {
+        using var bitmap = SKBitmap.Decode(Renderer.Screenshot((int)Renderer.CanvasSize.X));
+        var color = bitmap.GetPixel((int)point.X, (int)point.Y);
+        return (color.Red / 255f, color.Green / 255f, color.Blue / 255f);
     }
 
     [Fact]
