@@ -42,6 +42,8 @@ public sealed class BattleScreenGallery : IGallery
             Moment("pause", Pause),
             Moment("pause-full", game => TakeManyCards(game, then: Pause)),
             Moment("pause-all-stats", game => PauseWithAllStats(game)),
+            // A pause taken as the boss's banner sweeps in: the band stays under the shade with the rest of the battle.
+            Moment("pause-boss-banner", PauseDuringBossBanner, settle: 0.3f),
             Moment("many-cards", game => TakeManyCards(game, then: _ => { }), isLate: true),
             Moment("level-bonuses", game => game.Tap("battle_level")),
             Moment("points", _ => Screen.PointPanel.ShowPopup(150)),
@@ -197,6 +199,13 @@ public sealed class BattleScreenGallery : IGallery
         ];
 
     private static void Pause(HeadlessGame game) => game.Tap("pause");
+
+    private static void PauseDuringBossBanner(HeadlessGame game)
+    {
+        Screen.ShowBossWave();
+        GameLoop.RunFor(0.3f);
+        Pause(game);
+    }
 
     private static void PauseWithAllStats(HeadlessGame game)
     {
