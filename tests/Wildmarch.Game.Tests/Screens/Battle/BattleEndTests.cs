@@ -462,7 +462,7 @@ public sealed class BattleEndTests : OnScreenBattle
     /// when that second chance runs out the loss waits for the offer to be closed: the two windows take turns.
     /// </summary>
     [Fact]
-    public void A_speed_offer_at_a_lost_battle_s_end_is_closed_before_the_defeat_shows()
+    public void A_free_period_run_out_in_a_lost_fight_brings_no_offer_over_its_second_chance_or_its_defeat()
     {
         Local.AddNumberLose(1);
         Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
@@ -486,11 +486,9 @@ public sealed class BattleEndTests : OnScreenBattle
         GameLoop.FrameEnded += Look;
         try
         {
-            GameLoop.RunUntil(() => offered, ReviveCampainModal.OfferSeconds + 5);
-            GameLoop.RunFor(3);
-            Assert.False(Game.Shows(ModalId.REWARD_CAMPAIGN));
-            Tap("close");
-            Game.WaitFor("Defeat");
+            // The period ran out in the fight, so its offer waits for the next battle's start: the second chance runs
+            // out into the defeat with no offer over either.
+            Game.WaitFor("Defeat", ReviveCampainModal.OfferSeconds + 5);
             GameLoop.RunFor(1);
         }
         finally
@@ -498,6 +496,6 @@ public sealed class BattleEndTests : OnScreenBattle
             GameLoop.FrameEnded -= Look;
         }
 
-        Assert.Equal((true, false), (offered, both));
+        Assert.Equal((false, false), (offered, both));
     }
 }
