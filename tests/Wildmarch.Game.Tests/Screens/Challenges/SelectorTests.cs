@@ -199,6 +199,8 @@ public sealed class SelectorTests : MenuTest
             expected.Figure!.Skeleton.Figure.Name,
             TopWindow!.FindAll<EnemyUI>().Single().Figure?.Skeleton.Figure.Name
         );
+        // The figure is not this floor's boss, so the page says which floor it guards.
+        Assert.Equal($"Floor {bossFloor + 1} boss", ((Label)Game.WaitFor("tower_boss_floor")).Text);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
     private readonly int _level = Local.LastReachTowerChallengeLevelIndex;
     private readonly GoldTicketResourceElement _counter = new();
     private readonly Label _chestTitle = Kit.Body(size: 40);
+    private readonly Label _bossFloor = Kit.Text(size: Theme.SmallText);
     private readonly ResourceContainer _chestRewards = new();
     private readonly TimeRemainElement _nextDay = new() { FormatKey = "mode_videos_in" };
     private ModeStage _stage = null!;
@@ -20,6 +21,7 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
     private KitButton _watchAds = null!;
     private KitButton _claim = null!;
     private Widget _nextTickets = null!;
+    private Widget _bossPill = null!;
 
     protected override ResourceData Cost => Config.GetRequiredResourceDataBuyTicketTowerChallenge();
 
@@ -36,7 +38,12 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
                 .With(Kit.Icon(Icons.Lock, 56).Pin(Anchor.TopRight, -16, 0))
                 .Grey()
                 .Pin(Anchor.TopRight, -4, 24),
-            Floor is null ? Kit.Title(Tr("coming_soon")).Centered() : null
+            Floor is null ? Kit.Title(Tr("coming_soon")).Centered() : null,
+            // The figure is the boss that ends the block of ten, not this floor's: the pill above its head says so.
+            _bossPill = Kit.Pill(_bossFloor.Named("tower_boss_floor"))
+                .Padding(18, 2)
+                .MinHeight(40)
+                .Pin(Anchor.Top, 160, 184)
         );
         _track = new(
             Kit.Text(Tr("tower_chest_track")).Left(),
@@ -117,6 +124,8 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         ShowChest();
         _stage.ShowPeakBuffs(Floor?.BuffStat ?? []);
         _stage.ShowBoss(Floor is null ? null : Config.GetTowerChallengeStageBossId(_level));
+        _bossPill.Active = Floor is not null;
+        _bossFloor.Text = Tr("tower_block_boss", _level / 10 * 10 + 10);
     }
 
     protected override bool CheckBattle()
