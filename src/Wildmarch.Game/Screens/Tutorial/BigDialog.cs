@@ -111,7 +111,7 @@ public sealed partial class BigDialog : Widget
             _ => _box,
         };
         (_text, _onDismissed, Active) = (content, action, true);
-        _choosesPlace = position == PositionDialog.Default && _about is not null;
+        _choosesPlace = position == PositionDialog.Default;
         TypeUpTo(0);
         KeepClear();
     }
@@ -127,8 +127,17 @@ public sealed partial class BigDialog : Widget
     /// </summary>
     private void KeepClear()
     {
-        if (!_choosesPlace || _about is not { } about)
+        if (!_choosesPlace)
             return;
+        // Speaking of nothing in particular, as at a battle's welcome, she keeps off the hero alone.
+        if (_about is not { } about)
+        {
+            if (Time.RealNow - _placedAt < LOOK_AGAIN_SECONDS)
+                return;
+            _placedAt = Time.RealNow;
+            DialogPlaces.ChooseClearOfHero(_box, _guide);
+            return;
+        }
         Rect? area = about.ActiveInTree ? HardTutorialPanel.AreaOf(about) : null;
         if (area == _placedFor && Time.RealNow - _placedAt < LOOK_AGAIN_SECONDS)
             return;

@@ -95,6 +95,23 @@ public static class DialogPlaces
     {
         WordsInSight.GatherWithin(s_words, page);
         s_hero = HeroInSight();
+        ChooseBest(box, guide, control);
+    }
+
+    /// <summary>
+    /// Moves the guide and the box, speaking of nothing in particular, to the first place where she stands clear of the
+    /// hero; in a scene without him in sight they keep the usual place.
+    /// </summary>
+    public static void ChooseClearOfHero(Widget box, Widget guide)
+    {
+        s_words.Clear();
+        if ((s_hero = HeroInSight()) is null)
+            return;
+        ChooseBest(box, guide, null);
+    }
+
+    private static void ChooseBest(Widget box, Widget guide, Rect? control)
+    {
         (int, int, int, int) best = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         var bestPlace = 0;
         for (var place = 0; Arrange(box, guide, place); place++)

@@ -40,6 +40,7 @@ public sealed class LessonGallery : IGallery
             new("lesson-select-card", ShowCardLesson) { SettleSeconds = TALKED_SECONDS },
             new("lesson-speed-boost", ShowSpeedLesson) { SettleSeconds = TALKED_SECONDS },
             new("lesson-speed-tip", ShowSpeedTip) { SettleSeconds = TALKED_SECONDS },
+            new("lesson-welcome", ShowWelcome) { SettleSeconds = TALKED_SECONDS },
         ];
 
     private static Func<ModalData> Tab(int sheet) => () => new EventModalData(sheet);
@@ -106,6 +107,14 @@ public sealed class LessonGallery : IGallery
         game.StartChapter(1);
         DataManager.Local.RemoveCompleteHardTutorial(HardTutorialStep.FreeX2Speed);
         Stage.Find<BattleMapScreen>()!.RunTutorialX2();
+    }
+
+    /// <summary>The guide's welcome at the first battle's start, speaking of nothing in particular.</summary>
+    private static void ShowWelcome(HeadlessGame game)
+    {
+        game.Boot().SkipBattleLessons().StartChapter(0);
+        DataManager.Local.RemoveCompleteHardTutorial(HardTutorialStep.Wellcome);
+        Stage.Find<BattleMapScreen>()!.RunTutorialWellcome();
     }
 
     private static void ShowSpeedLesson(HeadlessGame game)
