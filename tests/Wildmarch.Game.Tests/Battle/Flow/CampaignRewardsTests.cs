@@ -30,4 +30,26 @@ public sealed class CampaignRewardsTests : BootedGame
         Assert.False(payout.Double());
         Assert.Equal((gems + granted, shown), (Held(ResourceType.Gem), rewards[0].ResourceNumber));
     }
+
+    /// <summary>The charter may be bought on the result itself, through the bar that skips videos, before Double.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_doubled_result_lists_the_gold_both_grants_paid(bool charterAtTheWin, bool charterAtTheDouble)
+    {
+        const int CHARTER = 76;
+        if (charterAtTheWin)
+            Local.AddSubscriptionPack(CHARTER);
+        var gold = Held(ResourceType.Gold);
+        List<ResourceData> rewards = [new(ResourceType.Gold, 0, 3200), new(ResourceType.Gem, 0, 5)];
+        CampaignRewards.Grant(rewards);
+        var payout = new CampaignRewards(rewards, canDouble: true);
+        if (charterAtTheDouble && !charterAtTheWin)
+            Local.AddSubscriptionPack(CHARTER);
+        Assert.True(payout.Double());
+        var listed = payout.Paid.Single(reward => reward.ResourceType == ResourceType.Gold).ResourceNumber;
+        Assert.Equal(Held(ResourceType.Gold) - gold, listed);
+        Assert.Equal(10, payout.Paid.Single(reward => reward.ResourceType == ResourceType.Gem).ResourceNumber);
+    }
 }

@@ -68,13 +68,20 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.Equal([true, false], built);
     }
 
+    /// <summary>The charter may also come on the result itself, by the bar that skips videos, before Double.</summary>
     [Theory]
-    [InlineData(GameModeType.Default, false)]
-    [InlineData(GameModeType.Default, true)]
-    [InlineData(GameModeType.TowerChallenge, false)]
-    public void A_won_battle_s_window_shows_the_gold_paid_with_the_charter_s_purse(GameModeType mode, bool doubled)
+    [InlineData(GameModeType.Default, false, false)]
+    [InlineData(GameModeType.Default, true, false)]
+    [InlineData(GameModeType.Default, true, true)]
+    [InlineData(GameModeType.TowerChallenge, false, false)]
+    public void A_won_battle_s_window_shows_the_gold_paid_with_the_charter_s_purse(
+        GameModeType mode,
+        bool doubled,
+        bool charterOnTheResult
+    )
     {
-        Local.AddSubscriptionPack(76);
+        if (!charterOnTheResult)
+            Local.AddSubscriptionPack(76);
         long before;
         if (mode == GameModeType.Default)
         {
@@ -92,6 +99,8 @@ public sealed class BattleEndTests : OnScreenBattle
             ShowWin(mode, rewards);
         }
         GameLoop.RunFor(3);
+        if (charterOnTheResult)
+            Local.AddSubscriptionPack(76);
         if (doubled)
             WatchVideo("result_double");
 

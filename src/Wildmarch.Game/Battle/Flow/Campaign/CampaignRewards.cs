@@ -7,7 +7,7 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
 
     /// <summary>
     /// The rewards as they were paid, read as soon as they were granted: gold with the subscription's bonus, a share
-    /// as plain gold. A doubling doubles these too, as a second grant pays each of them again.
+    /// as plain gold. A doubling adds what the second grant paid of each.
     /// </summary>
     public List<ResourceData> Paid { get; } = [.. rewards.Select(reward => new ResourceData(reward.AsReceived()))];
 
@@ -48,15 +48,25 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
         return rewards;
     }
 
-    /// <summary>Grants the rewards a second time, and doubles the list of them and the list of what they paid. A second call grants nothing.</summary>
+    /// <summary>
+    /// Grants the rewards a second time, and doubles the list of them and the list of what they paid. A second call
+    /// grants nothing.
+    /// </summary>
     public bool Double()
     {
         if (!CanDouble)
             return false;
         CanDouble = false;
+        // The second grant pays gold with the bonus of its own moment, not that of the first: the charter may have
+        // been bought on the result, before the video. What was paid adds what each grant gave.
+        var first = Paid.Select(reward => reward.ResourceNumber).ToArray();
+        var second = rewards.AsReceived().Select(reward => reward.ResourceNumber).ToArray();
         Grant(rewards);
         rewards.DoubleResources();
         Paid.DoubleResources();
+        for (var i = 0; i < first.Length; i++)
+            if (Paid[i].ResourceType.IsResourceOnly())
+                Paid[i].ResourceNumber = first[i] + second[i];
         return true;
     }
 }
