@@ -60,6 +60,7 @@ public sealed class BattleScreenGallery : IGallery
             // The same five rewards before and after Double, whose second piece of gear comes in two rows.
             Result("victory-five", isWin: true, rewards: 5),
             Result("victory-doubled", isWin: true, rewards: 5, watchesVideo: true),
+            Result("victory-doubled-charter", isWin: true, rewards: 5, watchesVideo: true, buysCharterFirst: true),
             Result("defeat", isWin: false, rewards: 1),
             Result("defeat-empty", isWin: false, rewards: 0, GameModeType.PetDungeon),
             Result("left", isWin: false, rewards: 1, isLeft: true),
@@ -117,7 +118,8 @@ public sealed class BattleScreenGallery : IGallery
         GameModeType mode = GameModeType.Default,
         bool isLeft = false,
         bool skipsVideos = false,
-        bool watchesVideo = false
+        bool watchesVideo = false,
+        bool buysCharterFirst = false
     ) =>
         Moment(
             name,
@@ -140,6 +142,9 @@ public sealed class BattleScreenGallery : IGallery
                 );
                 if (!watchesVideo)
                     return;
+                // Bought on the result, the charter raises the gold of the second payout only.
+                if (buysCharterFirst)
+                    DataManager.Local.AddSubscriptionPack((int)StoreProductType.Subcription_Lifetime);
                 game.Tap("result_double");
                 GameLoop.RunFor(VIDEO_SECONDS);
             },
