@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Workbench;
 using StatValue = (Wildmarch.Definitions.StatType Stat, float Value);
 
@@ -25,6 +26,21 @@ public sealed class Fight : IDisposable
 
     public HeadlessGame Game { get; } = new();
     public EntitiesManager Entities { get; }
+
+    /// <summary>The colour the scene shows at a point of the field, drawn close up round it.</summary>
+    public static SKColor PixelAt(Vector2 at)
+    {
+        const float SCALE = 40;
+        var toCanvas =
+            Matrix3x2.CreateTranslation(-at)
+            * Matrix3x2.CreateScale(SCALE, -SCALE)
+            * Matrix3x2.CreateTranslation(50, 50);
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+        Renderer.DrawTree(surface.Canvas, Stage.Scene, toCanvas);
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.GetPixel(50, 50);
+    }
 
     /// <summary>What every draw gives, from 0 to 1.</summary>
     public float Roll

@@ -29,4 +29,18 @@ public abstract class BootedGame : IDisposable
         Game.Clock.Advance(TimeManager.Time.Date.AddDays(days).AddMinutes(1) - TimeManager.Time);
         Local.RenewDay(TimeManager.Time);
     }
+
+    /// <summary>The Quests window, open over the hub, with its first daily quest done and waiting to be claimed.</summary>
+    protected UserQuestData OpenQuestsWithOneToClaim()
+    {
+        if (Local.DailyQuests.Count == 0)
+            Local.RenewDailyQuests();
+        var quest = Local.DailyQuests[0];
+        Local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
+        Local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
+        Game.OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(1);
+        return quest;
+    }
 }

@@ -117,7 +117,6 @@ public sealed class CharacterHudTests
     [Fact]
     public void A_hero_s_bar_is_drawn_over_the_bars_of_the_foes_that_crowd_it()
     {
-        const float SCALE = 40;
         using var fight = new Fight();
         var hero = fight.Hero();
         var heroBar = hero.TopAnchor.Add(new CharacterHUD(HudStyle.Hero));
@@ -135,15 +134,7 @@ public sealed class CharacterHudTests
 
         // Left of the middle, where the hero's number does not lie and every bar is filled.
         var at = new Vector2(centre.X - HudStyle.Hero.Bar.X * 0.25f, centre.Y);
-        var toCanvas =
-            Matrix3x2.CreateTranslation(-at)
-            * Matrix3x2.CreateScale(SCALE, -SCALE)
-            * Matrix3x2.CreateTranslation(50, 50);
-        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
-        Renderer.DrawTree(surface.Canvas, Stage.Scene, toCanvas);
-        using var image = surface.Snapshot();
-        using var pixels = SKBitmap.FromImage(image);
-        var seen = pixels.GetPixel(50, 50);
+        var seen = Fight.PixelAt(at);
 
         Assert.True(seen.Green > 180 && seen.Green > seen.Red + 40, $"The hero's bar showed {seen} where it is green");
     }

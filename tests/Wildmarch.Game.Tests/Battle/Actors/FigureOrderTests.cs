@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Wildmarch.Tests.Battle;
 
 public sealed class FigureOrderTests
@@ -21,27 +19,13 @@ public sealed class FigureOrderTests
         var at = foe.MiddlePos;
 
         foe.Active = false;
-        var heroAlone = Pixel(at);
+        var heroAlone = Fight.PixelAt(at);
         (foe.Active, hero.Active) = (true, false);
-        var foeAlone = Pixel(at);
+        var foeAlone = Fight.PixelAt(at);
         hero.Active = true;
-        var both = Pixel(at);
+        var both = Fight.PixelAt(at);
 
         Assert.NotEqual(heroAlone, foeAlone);
         Assert.Equal(heroAlone, both);
-    }
-
-    private static SKColor Pixel(Vector2 at)
-    {
-        const float SCALE = 40;
-        var toCanvas =
-            Matrix3x2.CreateTranslation(-at)
-            * Matrix3x2.CreateScale(SCALE, -SCALE)
-            * Matrix3x2.CreateTranslation(50, 50);
-        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
-        Renderer.DrawTree(surface.Canvas, Stage.Scene, toCanvas);
-        using var image = surface.Snapshot();
-        using var pixels = SKBitmap.FromImage(image);
-        return pixels.GetPixel(50, 50);
     }
 }

@@ -18,25 +18,15 @@ public sealed class CardFaceTests
     public void A_rare_cards_sparkles_never_cross_its_name_or_words()
     {
         using var game = new HeadlessGame();
-        game.Boot();
-        var legendary = DataManager.Config.GetCardBuffConfig().Items.First(card => card.Rarity == RarityType.Legend);
-        var face = new CardFace();
-        face.Load(new(legendary), showsLevel: true);
-        Sheets.Show(face);
-        GameLoop.RunFor(0.1f);
-        var shine = face.FindAll<RarityShine>().Single();
+        var (legendary, face, shine) = ShowRareCard(game);
         var name = face.FindAll<Label>().Single(label => label.Text == legendary.GetName(1));
         var words = name.CanvasRect.Union(face.FindAll<StarRow>().Single().CanvasRect);
 
-        shine.Active = false;
-        using var plain = Shot();
-        shine.Active = true;
-        for (var step = 0; step < STEPS; step++)
-        {
-            GameLoop.RunFor(STEP_SECONDS);
-            using var shot = Shot();
-            Assert.True(SameWithin(plain, shot, words), $"a sparkle over the words at {step * STEP_SECONDS:0.00} s");
-        }
+        EachStepAgainstPlain(
+            shine,
+            (plain, shot, seconds) =>
+                Assert.True(SameWithin(plain, shot, words), $"a sparkle over the words at {seconds:0.00} s")
+        );
     }
 
     /// <summary>
@@ -47,19 +37,38 @@ public sealed class CardFaceTests
     public void A_rare_cards_sparkles_stay_on_the_card()
     {
         using var game = new HeadlessGame();
-        game.Boot();
-        var legendary = DataManager.Config.GetCardBuffConfig().Items.First(card => card.Rarity == RarityType.Legend);
-        var face = new CardFace();
-        face.Load(new(legendary), showsLevel: true);
-        Sheets.Show(face);
-        GameLoop.RunFor(0.1f);
-        var shine = face.FindAll<RarityShine>().Single();
+        var (_, face, shine) = ShowRareCard(game);
         // The card and what it wears beyond its rim, such as its rarity's badge, some of which glints by itself.
         var card = face.FindAll<Widget>()
             .Where(part => part != shine && part.ActiveInTree)
             .Aggregate(face.CanvasRect, (all, part) => all.Union(part.CanvasRect));
         var canvas = new Rect(0, 0, (int)Canvas.Size.X, (int)Canvas.Size.Y);
 
+        EachStepAgainstPlain(
+            shine,
+            (plain, shot, seconds) =>
+                Assert.True(SameOutside(plain, shot, canvas, card), $"a sparkle beyond the card at {seconds:0.00} s")
+        );
+    }
+
+    /// <summary>A legendary card's face alone on the sheet, its sparkles running.</summary>
+    private static (CardBuffConfigItem Card, CardFace Face, RarityShine Shine) ShowRareCard(HeadlessGame game)
+    {
+        game.Boot();
+        var legendary = DataManager.Config.GetCardBuffConfig().Items.First(card => card.Rarity == RarityType.Legend);
+        var face = new CardFace();
+        face.Load(new(legendary), showsLevel: true);
+        Sheets.Show(face);
+        GameLoop.RunFor(0.1f);
+        return (legendary, face, face.FindAll<RarityShine>().Single());
+    }
+
+    /// <summary>
+    /// Takes the card without its sparkles, then with them at each step round, and hands each pair to the check
+    /// with the seconds gone.
+    /// </summary>
+    private static void EachStepAgainstPlain(RarityShine shine, Action<SKBitmap, SKBitmap, float> check)
+    {
         shine.Active = false;
         using var plain = Shot();
         shine.Active = true;
@@ -67,10 +76,7 @@ public sealed class CardFaceTests
         {
             GameLoop.RunFor(STEP_SECONDS);
             using var shot = Shot();
-            Assert.True(
-                SameOutside(plain, shot, canvas, card),
-                $"a sparkle beyond the card at {step * STEP_SECONDS:0.00} s"
-            );
+            check(plain, shot, step * STEP_SECONDS);
         }
     }
 

@@ -10,20 +10,6 @@ public sealed class QuestClaimSlideTests : BootedGame
     private static int StandIns() =>
         ScreenNavigator.Instance.FindAll<QuestElement>().Count(cell => cell.IgnoresPointer);
 
-    /// <summary>The Quests window, open over the hub, with its first daily quest done and waiting to be claimed.</summary>
-    private UserQuestData OpenQuestsWithOneToClaim()
-    {
-        if (Local.DailyQuests.Count == 0)
-            Local.RenewDailyQuests();
-        var quest = Local.DailyQuests[0];
-        Local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
-        Local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
-        Game.OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(ModalId.QUEST_MODAL);
-        GameLoop.RunFor(1);
-        return quest;
-    }
-
     [Fact]
     public void A_claimed_quest_leaves_a_stand_in_that_fades_and_is_gone()
     {

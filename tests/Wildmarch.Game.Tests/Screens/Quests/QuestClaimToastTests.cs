@@ -13,14 +13,7 @@ public sealed class QuestClaimToastTests : BootedGame
     public void A_claims_daily_and_weekly_points_each_stand_their_full_time()
     {
         Game.BootLateGame();
-        if (Local.DailyQuests.Count == 0)
-            Local.RenewDailyQuests();
-        var quest = Local.DailyQuests[0];
-        Local.SetQuestValue(GroupQuestType.DailyQuest, quest.UId, quest.Required);
-        Local.SetQuestHasCompleted(GroupQuestType.DailyQuest, quest.UId);
-        Game.OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(ModalId.QUEST_MODAL);
-        GameLoop.RunFor(1);
+        var quest = OpenQuestsWithOneToClaim();
         var (daily0, weekly0) = (
             Local.GetResource(ResourceType.QuestPointDaily, 0),
             Local.GetResource(ResourceType.QuestPointWeekly, 0)
