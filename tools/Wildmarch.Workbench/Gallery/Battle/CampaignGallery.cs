@@ -39,6 +39,10 @@ public sealed class CampaignGallery : IGallery
     /// <summary>A stage's banner, which counts the stages and the waves that the bar's dots stand for.</summary>
     private static void CallTheFight(HeadlessGame game) => game.FightUntil(() => game.Shows("BattleAnnouncement"), 30);
 
+    /// <summary>Fights on until the moment comes, not while a wave's announcement slides across.</summary>
+    private static void FightUntilBetweenAnnouncements(HeadlessGame game, Func<bool> moment) =>
+        game.FightUntil(() => !game.Shows("BattleAnnouncement") && moment(), 240);
+
     /// <summary>A chapter begun by the player that the tables intend for it, past the battle lessons.</summary>
     private static void StartAsIntended(HeadlessGame game, int chapter)
     {
@@ -58,14 +62,12 @@ public sealed class CampaignGallery : IGallery
         const int BARS = 4;
 
         StartAsIntended(game, LAST_CHAPTER);
-        // Not while a wave's announcement slides across.
-        game.FightUntil(
+        FightUntilBetweenAnnouncements(
+            game,
             () =>
                 GameplayVisualController.Instance.DamageVisuals.Count >= CROWD
                 && HeadlessGame.Entities.EnemyEntities.Count(enemy => enemy.HUD is CharacterHUD { ActiveInTree: true })
                     >= BARS
-                && !game.Shows("BattleAnnouncement"),
-            240
         );
     }
 
@@ -77,15 +79,14 @@ public sealed class CampaignGallery : IGallery
         const int FOES = 3;
 
         StartAsIntended(game, CHAPTER);
-        game.FightUntil(
+        FightUntilBetweenAnnouncements(
+            game,
             () =>
                 HeadlessGame.Entities.MainHeroEntity is { HUD: CharacterHUD { ActiveInTree: true } } hero
                 && HeadlessGame.Entities.EnemyEntities.Count(enemy =>
                     enemy.HUD is CharacterHUD { ActiveInTree: true }
                     && Vector2.Distance(enemy.Position, hero.Position) < CLOSE
                 ) >= FOES
-                && !game.Shows("BattleAnnouncement"),
-            240
         );
     }
 
@@ -99,13 +100,12 @@ public sealed class CampaignGallery : IGallery
         const float EDGE = 1.5f;
 
         StartAsIntended(game, LATE_CHAPTER);
-        game.FightUntil(
+        FightUntilBetweenAnnouncements(
+            game,
             () =>
-                !game.Shows("BattleAnnouncement")
-                && GameplayVisualController.Instance.DamageVisuals is [.., { Room.X: > 0 } newest]
+                GameplayVisualController.Instance.DamageVisuals is [.., { Room.X: > 0 } newest]
                 && newest.OnPath.X < Camera.Main.View.MaxX
-                && newest.OnPath.X > Camera.Main.View.MaxX - EDGE,
-            240
+                && newest.OnPath.X > Camera.Main.View.MaxX - EDGE
         );
     }
 
