@@ -973,15 +973,20 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal((plays + 1, 1f), (Local.CountPlay, Time.Scale));
     }
 
-    [Fact]
-    public void The_first_offers_lesson_leaves_every_card_in_sight()
+    // The first offer of cards, its lesson not yet taken, with the guide speaking over it.
+    private void OpenTheFirstOfferWithItsLesson()
     {
         Start();
         Local.RemoveCompleteHardTutorial(HardTutorialStep.SelectCard);
         Screen.OpenCardSelect(BattleCardBuffManager.Instance.GetCardBuffGetAll(1)[..3], isExtra: false);
         GameLoop.RunFor(1);
-
         Assert.True(Screen.IsTalking);
+    }
+
+    [Fact]
+    public void The_first_offers_lesson_leaves_every_card_in_sight()
+    {
+        OpenTheFirstOfferWithItsLesson();
         // The guide and the paper under it, beside the tap-anywhere backdrop.
         var lesson = Stage.Find<BigDialog>()!.Children.Last().Children.OfType<Widget>().ToList();
         foreach (var card in Screen.CardSelectPanel.CardList.CardElements)
@@ -995,12 +1000,7 @@ public sealed class BattleScreenTests : OnScreenBattle
     [Fact]
     public void The_first_offers_lesson_leaves_the_offers_buttons_in_sight()
     {
-        Start();
-        Local.RemoveCompleteHardTutorial(HardTutorialStep.SelectCard);
-        Screen.OpenCardSelect(BattleCardBuffManager.Instance.GetCardBuffGetAll(1)[..3], isExtra: false);
-        GameLoop.RunFor(1);
-
-        Assert.True(Screen.IsTalking);
+        OpenTheFirstOfferWithItsLesson();
         var (guide, box) = HardTutorialPanel.Instance.DialogPlace;
         var words = Screen
             .CardSelectPanel.FindAll<Label>()
