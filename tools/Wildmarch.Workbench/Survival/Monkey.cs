@@ -1,7 +1,7 @@
 namespace Wildmarch.Workbench.Survival;
 
 /// <summary>A player with no plan. It has dice of its own, so that it does not disturb the game's.</summary>
-internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
+public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
 {
     private const float LONGEST_BLOCK_SECONDS = 30f;
     private const int LONGEST_PAUSE_FRAMES = 24;
@@ -24,6 +24,11 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     private readonly Random _dice = new(seed);
     private readonly Queue<string> _trail = [];
     private readonly Dictionary<string, int> _presses = [];
+
+    // Windows that opened again at once when they were closed, by address: they wait for a choice to be made.
+    private readonly HashSet<string> _insisting = [];
+    private readonly HashSet<Control> _tried = [];
+    private View? _choosingIn;
     private double _lastFreeAt;
     private int _count;
     private View? _unheeded;
@@ -66,20 +71,32 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
 
     /// <summary>
     /// Closes every window: Escape first, then taps on ways out, controls within reach and any point, drawn at
-    /// random so that a window that asks for a choice before its button gets both. What stays on top through all of
-    /// them is a window that nothing closes.
+    /// random so that a window that asks for a choice before its button gets both. A window that opens again as soon
+    /// as it is left waits for a choice, and a player then makes one before he tries to leave again: each of what it
+    /// holds besides its ways out is tapped once, in a random order. What stays on top through all of them is a
+    /// window that nothing closes.
     /// </summary>
     public void CloseEveryWindow()
     {
         var moves = 0;
+        (View Window, string Address, int Depth)? left = null;
         while (Modals.Count > 0 && moves < MOST_CLOSING_MOVES)
         {
             GameLoop.RunUntil(() => !Input.IsBlocked || Device.QuitRequested, LONGEST_BLOCK_SECONDS);
             if (RelaunchIfQuit() || Modals.Count == 0)
                 break;
-            var top = Modals[^1];
-            Windows.Add(top.Address ?? top.GetType().Name);
-            var closed = Closes(top, () => game.Press(Key.Escape));
+            var (top, depth) = (Modals[^1], Modals.Count);
+            var address = top.Address ?? top.GetType().Name;
+            Windows.Add(address);
+            if (left is { } last && last.Window != top && last.Address == address && last.Depth == depth)
+                _insisting.Add(address);
+            var closed = false;
+            while (!closed && _insisting.Contains(address) && moves < MOST_CLOSING_MOVES && NextChoice(top) is { } pick)
+            {
+                closed = Closes(top, () => game.Tap(pick.CanvasCenter));
+                moves++;
+            }
+            closed = closed || Closes(top, () => game.Press(Key.Escape));
             for (var tries = 0; !closed && tries < MOST_TAPS_ON_ONE_WINDOW; tries++, moves++)
             {
                 // Its own controls, and whatever lies over it, such as a tooltip that covers the screen.
@@ -96,6 +113,7 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                 );
                 return;
             }
+            left = (top, address, depth);
             moves++;
         }
         if (Modals.Count > 0 && !Device.QuitRequested)
@@ -119,6 +137,31 @@ internal sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
             1 when controls.Count > 0 => controls[_dice.Next(controls.Count)].CanvasCenter,
             _ => AnyPoint(),
         };
+    }
+
+    // The next of the window's own controls, its ways out aside, that has not been tapped in it yet; one that shows
+    // meanwhile, such as the button that takes what was picked, comes in too. None when each has had its tap.
+    private Control? NextChoice(View window)
+    {
+        if (_choosingIn != window)
+        {
+            _choosingIn = window;
+            _tried.Clear();
+        }
+        var untried = CanvasInspector
+            .ReachableControls()
+            .Where(control =>
+                control.IsUnder(window)
+                && !WaysOut.Contains(control.Name)
+                && !control.Name.Contains(SPARED_CONTROL)
+                && !_tried.Contains(control)
+            )
+            .ToList();
+        if (untried.Count == 0)
+            return null;
+        var pick = untried[_dice.Next(untried.Count)];
+        _tried.Add(pick);
+        return pick;
     }
 
     private static IReadOnlyList<View> Modals => ScreenNavigator.Instance.Modals;
