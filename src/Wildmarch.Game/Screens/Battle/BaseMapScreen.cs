@@ -155,6 +155,9 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         // A skill's splash stands below the banner, which stays readable over it.
         visuals.SplashCeiling = () =>
             _announcement.Beneath is { ActiveInTree: true } top ? BattleAnnouncement.BandBottomBeneath(top) : null;
+        // ...and under what covers the battle: the choice of cards, the pause and the other panels that open over it.
+        var covers = FindAll<BattleOverlay>();
+        visuals.SplashCovered = () => covers.Exists(cover => cover.ActiveInTree);
         // The hero can stand on the field well before the battle starts, and the panel shows him from then on.
         HeroStats.Bind(EntitiesManager.MainHeroEntity);
     }
@@ -163,7 +166,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     {
         DataManager.Transitioned.OnFastBattle = false;
         if (GameplayVisualController.Existing is { } visuals)
-            (visuals.CanvasCeiling, visuals.SplashCeiling) = (null, null);
+            (visuals.CanvasCeiling, visuals.SplashCeiling, visuals.SplashCovered) = (null, null, null);
     }
 
     /// <summary>Overrides call this first.</summary>

@@ -815,6 +815,36 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     /// <summary>
+    /// A skill's splash stands over the battle's HUD, and under what covers the battle: a choice of cards that opened by
+    /// itself during the splash, or the pause, was drawn beneath its band and figure.
+    /// </summary>
+    [Theory]
+    [InlineData("offer")]
+    [InlineData("pause")]
+    public void A_skill_splash_stands_over_the_hud_and_under_what_covers_the_battle(string cover)
+    {
+        Start();
+        GameLoop.RunFor(2);
+        GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
+        var figure = Game.WaitFor("skill_splash_figure");
+        GameLoop.RunFor(0.2f);
+        var drawn = CanvasInspector.Visible().ToList();
+        Assert.True(drawn.IndexOf(figure) > drawn.IndexOf(Screen.WaveBar), "The splash is drawn under the HUD.");
+
+        BattleOverlay over = cover == "offer" ? Screen.CardSelectPanel : Screen.PausePanel;
+        if (cover == "offer")
+            Messenger.Publish(new BattleOpenChestCardMessage(ByAds: true));
+        else
+            Tap("pause");
+        GameLoop.RunFor(0.2f);
+
+        drawn = [.. CanvasInspector.Visible()];
+        Assert.True(figure.ActiveInTree && drawn.Contains(over));
+        var above = drawn.Skip(drawn.IndexOf(over)).Where(widget => widget.FindInParents<SkillSplash>() is not null);
+        Assert.Empty(above);
+    }
+
+    /// <summary>
     /// Numbers over a tall boss climbed into the bars along the top, its own bar and name among them; they keep below
     /// them, as they keep within the view, the newest and the stack above it alike.
     /// </summary>

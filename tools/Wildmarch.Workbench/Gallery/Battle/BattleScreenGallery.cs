@@ -49,6 +49,16 @@ public sealed class BattleScreenGallery : IGallery
             Moment("points", _ => Screen.PointPanel.ShowPopup(150)),
             Moment("luck", _ => Screen.WinBanner.ShowWinAsync(BattleLuckType.Jackpot).Forget()),
             Moment("splash", _ => ShowSplash(), settle: 0.6f),
+            // A choice of cards dealt in as a skill's splash plays stands over its band and figure.
+            Moment(
+                "offer-over-splash",
+                _ =>
+                {
+                    ShowSplash();
+                    Offer(Deck.GetCardBuffSelection(3));
+                },
+                settle: 0.6f
+            ),
             Moment("skill-info", game => game.Tap(Screen.Skills.Children[0].WorldPosition)),
             Moment("rage-info", game => game.Tap(Screen.Skills.Children[^1].WorldPosition)),
             Moment("strike-info", game => game.Tap("skill_slot")),

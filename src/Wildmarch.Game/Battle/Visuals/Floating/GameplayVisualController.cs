@@ -60,6 +60,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// <summary>The line of the canvas that a full-size splash's figure keeps beneath: the bottom of the battle's banner.</summary>
     public Func<float?>? SplashCeiling { get; set; }
 
+    /// <summary>Whether the battle's screen shows something over the fight, a choice of cards or the pause, that a splash keeps under.</summary>
+    public Func<bool>? SplashCovered { get; set; }
+
     /// <summary>The highest a number may reach in the world, below the bars along the top.</summary>
     public float ViewTop
     {
@@ -129,7 +132,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
             SpriteAssetsLoader.GetBrandHeroBannerSpine(sourceId)
             ?? throw new ContentException($"There is no banner figure \"{sourceId}\".");
         var splash = Pools.Get<SkillSplash>(SkillSplash.ADDRESS);
-        splash.Show(banner, SplashStrip, () => BattleEffects.Remove(splash), SplashCeiling?.Invoke());
+        splash.Show(banner, SplashStrip, () => BattleEffects.Remove(splash), SplashCeiling?.Invoke(), SplashCovered);
         return Task.CompletedTask;
     }
 

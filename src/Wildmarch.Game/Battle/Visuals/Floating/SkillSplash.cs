@@ -34,6 +34,7 @@ public sealed class SkillSplash : CanvasLayer
     private readonly Widget _art = new Widget().Size(FIGURE_SIDE).At(0, CENTER_Y - 40).Named("skill_splash_figure");
     private readonly Widget _stage;
     private Rect? _within;
+    private Func<bool>? _covered;
 
     public SkillSplash()
         : base(CanvasOrder.SCREENS + 1)
@@ -47,10 +48,13 @@ public sealed class SkillSplash : CanvasLayer
     /// drawn small enough to stand in it, across its whole width, and nothing of it falls outside.
     /// </summary>
     /// <param name="below">A line of the canvas that a full-size splash's figure keeps beneath, lowered as far as it needs.</param>
-    public void Show(Figure figure, Rect? within, Action? callback, float? below = null)
+    /// <param name="covered">Whether something covers the battle, over which the splash must not stand.</param>
+    public void Show(Figure figure, Rect? within, Action? callback, float? below = null, Func<bool>? covered = null)
     {
         var timing = DataManager.Transitioned.OnFastBattle ? Fast : Normal;
         this.KillTweens();
+        _covered = covered;
+        HideWhileCovered();
         FitInto(within, below);
         _art.SetChildren(new SkeletonWidget(figure.Name));
         (_band.Position, _band.Opacity, _art.Opacity) = (new(PARKED_X, 0), 0, 0);
@@ -68,9 +72,16 @@ public sealed class SkillSplash : CanvasLayer
             .OnComplete(() =>
             {
                 _effects.Active = false;
+                _covered = null;
                 callback?.Invoke();
             });
     }
+
+    // The splash lies in a layer over the battle's screen, and so over what that screen itself opens over the fight: a
+    // choice of cards or the pause. While one stands the splash plays on out of sight, and shows again once it goes.
+    protected override void OnUpdate() => HideWhileCovered();
+
+    private void HideWhileCovered() => Opacity = _covered?.Invoke() == true ? 0 : 1;
 
     /// <summary>What the splash may cover: the strip it was fitted into, or the whole screen.</summary>
     public Rect Strip => _within ?? new Rect(Vector2.Zero, Renderer.CanvasSize);
