@@ -1,8 +1,8 @@
 namespace Wildmarch.Screens.Ads;
 
 /// <summary>
-/// Stands in for a rewarded video, and says so. After five seconds the reward is earned: the full bar says so for a
-/// moment, and the window closes by itself.
+/// Stands in for a rewarded video, and says so. After five seconds the reward is earned: the line over the full bar
+/// says so for a moment, and the window closes by itself.
 /// </summary>
 [Template(ADDRESS)]
 public sealed class VideoPanel : Modal<VideoPanel.Viewing>
@@ -15,7 +15,11 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
     private const float EARNED_SECONDS = 0.5f;
     private const float STAGE_HEIGHT = 440;
     private const float HERO_SIZE = 340;
+    private const float COUNT_GAP = 8;
 
+    // The count is printed on the window's paper over the bar, not across it: white words over the bar's light green
+    // fill read poorly.
+    private readonly Label _count = Kit.Body(size: Theme.SmallText).Named("video_count");
     private readonly ProgressBar _progress = Kit.Bar();
     private Label _warning = null!;
     private float _played;
@@ -63,7 +67,7 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
                 .Background(Theme.Well)
                 .Clip(Theme.Radius),
             Kit.Paragraph(Tr("video_description")),
-            _progress,
+            Column(_count, _progress).Gap(COUNT_GAP),
             _warning = Kit.Caption(Tr("video_warning"))
         );
 
@@ -79,7 +83,7 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
         else if (secondsLeft != _shownSeconds)
         {
             _shownSeconds = secondsLeft;
-            _progress.Caption.Text = Tr("video_countdown", TimeUtility.Countdown(secondsLeft));
+            _count.Text = Tr("video_countdown", TimeUtility.Countdown(secondsLeft));
         }
     }
 
@@ -89,7 +93,7 @@ public sealed class VideoPanel : Modal<VideoPanel.Viewing>
         if (!Data.IsComplete)
         {
             Data.IsComplete = true;
-            _progress.Caption.Text = Tr("video_done");
+            _count.Text = Tr("video_done");
             _warning.Opacity = 0;
         }
         if (_played >= SECONDS + EARNED_SECONDS)

@@ -5,9 +5,12 @@ namespace Wildmarch.Tests.Screens.Ads;
 
 public sealed class VideoPanelTests
 {
+    // The least contrast of small text on its ground that the kit holds to.
+    private const float LEAST_CONTRAST = 4.5f;
+
     /// <summary>
-    /// The count goes down second by second, and once the wait is over the bar stands full and says the reward is
-    /// earned, before the window fades and on every frame of its fade, where the last second once lingered. The warning
+    /// The count goes down second by second, and once the wait is over the bar stands full and the line over it says
+    /// the reward is earned, before the window fades and on every frame of its fade, where the last second once lingered. The warning
     /// against closing early goes with the wait.
     /// </summary>
     [Fact]
@@ -19,6 +22,7 @@ public sealed class VideoPanelTests
         var playing = VideoPanel.PlayAsync();
         var panel = (VideoPanel)ScreenNavigator.Instance.Modals[^1];
         var bar = panel.Find<ProgressBar>()!;
+        var count = (Label)panel.Find("video_count")!;
         var warning = panel.FindAll<Label>().Single(label => label.Text == Tr("video_warning"));
         List<(bool Closing, string Text, float Value, bool Warns)> frames = [];
         var answeredWhileShown = false;
@@ -27,7 +31,7 @@ public sealed class VideoPanelTests
         {
             GameLoop.RunFor(STEP);
             if (panel.ActiveInTree)
-                frames.Add((panel.IsClosing, bar.Caption.Text, bar.Value, warning.Opacity > 0));
+                frames.Add((panel.IsClosing, count.Text, bar.Value, warning.Opacity > 0));
             answeredWhileShown |= playing.IsCompleted && panel.ActiveInTree;
         }
 
@@ -45,6 +49,43 @@ public sealed class VideoPanelTests
         Assert.All(fade, frame => Assert.Equal((done, 1f, false), (frame.Text, frame.Value, frame.Warns)));
         Assert.Contains(frames, frame => !frame.Closing && frame.Text == done && frame.Value >= 1);
         Assert.All(frames.Where(frame => frame.Text != done), frame => Assert.True(frame.Warns));
+    }
+
+    /// <summary>
+    /// Each count and the word that the reward is earned stand on the window's paper, in ink dark enough to read there:
+    /// written white across the bar, they stood over its light green fill and read poorly.
+    /// </summary>
+    [Fact]
+    public void The_count_reads_in_dark_ink_on_the_window_s_paper()
+    {
+        using var game = new HeadlessGame();
+        game.Boot().SignIn();
+        VideoPanel.PlayAsync().Forget();
+        var panel = (VideoPanel)ScreenNavigator.Instance.Modals[^1];
+        var bar = panel.Find<ProgressBar>()!;
+        var paper = Theme.Luminance(Theme.Paper.Light);
+        string[] said =
+        [
+            .. Enumerable.Range(1, 5).Select(s => Tr("video_countdown", TimeUtility.Countdown(s))),
+            Tr("video_done"),
+        ];
+        HashSet<string> read = [];
+
+        for (var waited = 0f; waited < 10 && panel.ActiveInTree && !panel.IsClosing; waited += 0.1f)
+        {
+            GameLoop.RunFor(0.1f);
+            foreach (
+                var words in CanvasInspector.Visible(panel).OfType<Label>().Where(label => said.Contains(label.Text))
+            )
+            {
+                Assert.False(words.CanvasRect.Overlaps(bar.CanvasRect), $"\"{words.Text}\" lies across the bar.");
+                var contrast = (paper + 0.05f) / (Theme.Luminance(words.Color) + 0.05f);
+                Assert.True(contrast >= LEAST_CONTRAST, $"\"{words.Text}\" reads at {contrast} on the paper.");
+                read.Add(words.Text);
+            }
+        }
+
+        Assert.Equal(said.Order(), read.Order());
     }
 
     /// <summary>A window that the reward opens, as the answer comes while the video still fades, opens once it has gone.</summary>
