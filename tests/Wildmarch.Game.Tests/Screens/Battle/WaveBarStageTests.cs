@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Screens.Battle;
 using Wildmarch.Tests.Battle.Flow;
 using Wildmarch.Workbench;
@@ -77,6 +78,51 @@ public sealed class WaveBarStageTests : IDisposable
         GameLoop.RunUntil(() => !HeadlessGame.Entities.HasNoEnemies);
 
         Assert.Equal("", Bar.StageText);
+    }
+
+    /// <summary>
+    /// The fill stops a little short of each dot it reaches, and a sliver of the dark track shows between them: at a
+    /// stage's last wave it ran on to the last dot's rim, so that the bar read as run out.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_fill_stops_visibly_short_of_each_dot_it_reaches(int waves)
+    {
+        const float SEEN_GAP = 3;
+        _game.Boot().SkipBattleLessons();
+        _game.StartChapter(
+            0,
+            chapter =>
+                chapter.StagesInfoData = [new() { StageTypes = "Battle,1", WavesInfoData = [StagedBattle.Wave()] }]
+        );
+        GameLoop.RunUntil(() => Bar.IsDisplayed, 5);
+        Bar.LoadWave(waves);
+        var dots = Bar.FindAll<Label>()
+            .Where(label => label.Name != "wave_bar_stage" && label.FindInParents<ProgressBar>() is null)
+            .ToList();
+
+        for (var wave = 1; wave < Math.Max(2, waves); wave++)
+        {
+            Bar.NextWave(wave, 0);
+            GameLoop.RunFor(0.1f);
+            using var picture = SKBitmap.Decode(Renderer.Screenshot((int)Renderer.CanvasSize.X));
+            var dot = dots[wave].CanvasRect;
+            var (rim, y) = ((int)dot.X, (int)dot.Center.Y);
+            // Just outside the dot's outline the track shows; a little further on, the fill.
+            var beside = Enumerable
+                .Range(0, (int)SEEN_GAP)
+                .Select(step => picture.GetPixel(rim - 4 - step, y))
+                .ToList();
+            Assert.All(
+                beside,
+                pixel => Assert.False(IsFill(pixel), $"The fill reaches dot {wave + 1}'s rim: {pixel}.")
+            );
+            Assert.Contains(Enumerable.Range(0, 30).Select(step => picture.GetPixel(rim - step, y)), IsFill);
+        }
+
+        static bool IsFill(SKColor pixel) => pixel.Red > 200 && pixel.Green > 150 && pixel.Blue < 150;
     }
 
     public void Dispose() => _game.Dispose();

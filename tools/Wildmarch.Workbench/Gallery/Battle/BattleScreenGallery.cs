@@ -19,6 +19,8 @@ public sealed class BattleScreenGallery : IGallery
                 game => game.FightUntil(() => Camera.Main.HalfHeight < BOSS_CLOSE_UP && Time.Scale > 0),
                 settle: 0.05f
             ),
+            // A stage's last wave reached: the fill stops short of the last dot, with the track showing between them.
+            Moment("wave-last", game => game.FightUntil(() => IsLastWaveReached), settle: 1),
             Moment("boss-bar", game => game.FightUntil(() => game.Shows("x2") && IsTradingBlows), settle: 0.05f),
             Moment(
                 "champion-bar",
@@ -97,6 +99,10 @@ public sealed class BattleScreenGallery : IGallery
     // A champion's bar is a single one, with its share of health.
     private static bool IsChampionShown =>
         Screen.BossBars.FindAll<BossHPProgressBarElement>().Any(bar => bar.Active && bar.Bar.NumberHpBar == 1);
+
+    private static bool IsLastWaveReached =>
+        Stage.Find<BattleMapManager>() is { IsLastWave: true, NumberOfWaves: > 1 }
+        && Screen.WaveBar.Find<ProgressBar>()!.Value > 0.9f;
 
     private static bool IsTradingBlows => Time.Scale > 0 && GameplayVisualController.Instance.DamageVisuals.Count >= 2;
 

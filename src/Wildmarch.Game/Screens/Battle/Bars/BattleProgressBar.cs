@@ -15,7 +15,21 @@ public sealed class BattleProgressBar : Widget
     /// <summary>With more waves than this the dots would touch, so only the ends and the present one have any.</summary>
     private const int MOST_DOTS = 10;
 
-    private readonly ProgressBar _track = Kit.Bar(Theme.Yellow).Size(TRACK_WIDTH, 34);
+    private const float TRACK_HEIGHT = 34;
+
+    /// <summary>How far short of the reached dot's centre the fill stops, as a share of the bar.</summary>
+    private const float SHORT_OF_DOT = 0.04f;
+
+    /// <summary>How much of the dark track shows between the end of the fill and the rim of the dot it has reached.</summary>
+    private const float GAP_BEFORE_DOT = 8;
+
+    // The fill is measured along the bar from dot to dot, but drawn shifted back so that its end, short of a dot's
+    // centre by its share, also stops short of the dot's rim by the gap: drawn from the bar's own end, it ran under
+    // each dot it reached, up to the last dot's rim. What the shift moves past the bar's start lies under the first dot.
+    private const float FILL_SHIFT = TRACK_WIDTH * SHORT_OF_DOT - DOT_SIZE / 2 - GAP_BEFORE_DOT;
+
+    private readonly Widget _ground = new Widget().Size(TRACK_WIDTH, TRACK_HEIGHT).Background(Theme.BarTrack);
+    private readonly ProgressBar _track = Kit.Bar(Theme.Yellow);
     private readonly Widget _dotLayer = new Widget().Fill();
     private readonly Image _elite = Kit.Icon(HudIcons.Skull, DOT_SIZE).At(0, DOT_SIZE - 6).Hidden();
     private readonly Label _stage = Kit.Text(size: STAGE_TEXT).Named("wave_bar_stage").Hidden();
@@ -25,11 +39,18 @@ public sealed class BattleProgressBar : Widget
     [Inject(Optional = true)]
     private readonly MapManager? _map = null;
 
-    public BattleProgressBar() =>
+    public BattleProgressBar()
+    {
+        _track.Background = null;
+        _track.Size(TRACK_WIDTH + 2 * _track.Inset, TRACK_HEIGHT).At(FILL_SHIFT, 0);
         Add(
-            Column(new Widget().Height(DOT_SIZE + 6).With(_track.Centered(), _dotLayer, _elite), _stage.Centered())
+            Column(
+                    new Widget().Height(DOT_SIZE + 6).With(_ground.Centered(), _track, _dotLayer, _elite),
+                    _stage.Centered()
+                )
                 .Gap(0)
         );
+    }
 
     /// <summary>The stage that the dots belong to, when the battle has more than one.</summary>
     public string StageText => _stage.Active ? _stage.Text : "";
@@ -94,7 +115,7 @@ public sealed class BattleProgressBar : Widget
     /// <summary>The fill stops a little short of the reached dot, which covers the rest of the way.</summary>
     public void NextWave(int index, float seconds)
     {
-        var share = Math.Max(0, index / Math.Max(1f, _dots.Count - 1) - 0.04f);
+        var share = Math.Max(0, index / Math.Max(1f, _dots.Count - 1) - SHORT_OF_DOT);
         ShowStage(index);
         _track.FillTo(share, ActiveInTree && index > 0 ? seconds : 0).OnComplete(() => MarkReached(index));
     }
