@@ -133,6 +133,26 @@ public sealed class Skeleton
         return Figure.ToWorld(Vector2.Transform(point.Position, _matrices[point.Bone]));
     }
 
+    /// <summary>
+    /// Round what the figure draws at rest, in its skin and with the attachments it shows, without its shadow, in figure
+    /// units: tighter than the figure's picture, which leaves room round the art, and further where an attachment
+    /// reaches beyond it.
+    /// </summary>
+    internal Rect RestArtBounds()
+    {
+        Rect? drawn = null;
+        foreach (var part in Figure.Parts)
+        {
+            if (part.IsShadow || Shown(part) is not { } shown)
+                continue;
+            var bounds = shown.Art.Bounds;
+            if (shown != part)
+                bounds = new Rect(bounds.Min + part.Pivot, bounds.Size);
+            drawn = drawn?.Union(bounds) ?? bounds;
+        }
+        return drawn ?? Figure.ArtBounds;
+    }
+
     internal ReadOnlySpan<Matrix3x2> Matrices => _matrices;
     internal ReadOnlySpan<float> Alphas => _alphas;
 

@@ -37,6 +37,9 @@ public class SkeletonVisual(Figure figure) : Visual, ISkeletonView
         }
     }
 
+    /// <summary>Round what the figure draws at rest, with what it holds, in this node's units: tight, unlike the above.</summary>
+    public Rect RestBounds => Skeleton.RestArtBounds().Transformed(ArtToLocal);
+
     private Matrix3x2 ArtToLocal =>
         Matrix3x2.CreateScale(new Vector2(FacesLeft ? -1f : 1f, -1f) * Skeleton.Figure.WorldScale);
 

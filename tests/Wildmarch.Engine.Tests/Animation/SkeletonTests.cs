@@ -151,6 +151,25 @@ public sealed class SkeletonTests
         Assert.Equal((SKColors.Blue, SKColors.Black), BodyAndArm());
     }
 
+    /// <summary>
+    /// What the figure draws at rest reaches as far as its parts do, not its picture's frame, and follows what the slots
+    /// show: an emptied slot draws nothing. The cut of each part keeps a thin margin round its art.
+    /// </summary>
+    [Fact]
+    public void The_figure_at_rest_is_bounded_by_the_parts_it_shows()
+    {
+        var visual = new SkeletonVisual(_skeleton.Figure) { FacesLeft = true };
+        var scale = _skeleton.Figure.Width / 80f;
+        (float Left, float Right) Across() => (visual.RestBounds.X / scale, visual.RestBounds.MaxX / scale);
+
+        Assert.Equal((-60f, 20f), Across(), (one, other) => Within(one, other));
+        visual.Skeleton.SetAttachment("arm", null);
+        Assert.Equal((-20f, 20f), Across(), (one, other) => Within(one, other));
+
+        static bool Within((float, float) one, (float, float) other) =>
+            Math.Abs(one.Item1 - other.Item1) <= 3f && Math.Abs(one.Item2 - other.Item2) <= 3f;
+    }
+
     [Fact]
     public void Playing_and_drawing_allocate_nothing()
     {
