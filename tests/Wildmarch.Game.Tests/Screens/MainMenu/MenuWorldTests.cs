@@ -103,6 +103,45 @@ public sealed class MenuWorldTests : MenuTest
     }
 
     /// <summary>
+    /// A gun reaches well beyond the hero's body, and the golem, the broadest enemy of its area, stood on the barrel:
+    /// the nearest enemy stops clear of all that is drawn of the hero, with the weapon it points at them, and the hero
+    /// still fells it from its place. The longest weapons, on a slim hero and on a broad one.
+    /// </summary>
+    [Theory]
+    [InlineData("1001", 1115)]
+    [InlineData("1008", 1104)]
+    public void No_enemy_stands_on_the_hero_s_weapon(string hero, int weapon)
+    {
+        const string GOLEM = "2033";
+        CompleteChapters(59);
+        Local.EquipmentUnEquippedAll();
+        Local.EquipmentEquipped(Local.AddEquipmentData(new EquipmentData(weapon, 1, 1)));
+        Game.WithHero(hero).OpenMenu();
+        var fighter = World.MainHeroEntity!;
+        Assert.Equal(weapon, fighter.WeaponId);
+        var place = fighter.Position;
+        var figure = ((FigureGraphics)fighter.Graphics!).Animator.Visual;
+        var deaths = 0;
+        Messenger.Subscribe<EnemyDiedMessage>(_ => deaths++);
+        var (closest, golemFirst) = (float.MaxValue, 0);
+
+        for (var step = 0; step < 300; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            if (Vector2.Distance(fighter.Position, place) > 0.01f)
+                continue;
+            var front = figure.RestBounds.Transformed(figure.WorldMatrix).MaxX;
+            var nearest = World.EnemyEntities.MinBy(enemy => enemy.Position.X)!;
+            closest = Math.Min(closest, Drawn(nearest).Left - front);
+            if (nearest.Model.EntityId == GOLEM && Drawn(nearest).Left - front < 1)
+                golemFirst++;
+        }
+        Assert.True(golemFirst > 0, "the golem never came up to the hero");
+        Assert.True(closest >= 0, $"An enemy stood {-closest:F2} over the hero's drawn figure");
+        Assert.InRange(deaths, 5, 100);
+    }
+
+    /// <summary>
     /// The enemies stand in a line before the hero, and when the first falls the others move up. None is drawn over
     /// another, on the way in as in the line, by what is drawn of them, which reaches further than their bodies; and
     /// none stands cut by the window's edge: a place that the narrow view has no room for waits out of sight.
@@ -142,11 +181,12 @@ public sealed class MenuWorldTests : MenuTest
     }
 
     /// <summary>
-    /// The late areas' enemies are drawn big, and the narrow view holds two of them beside the hero: the third waits
-    /// wholly beyond the edge, not cut by it, until a place comes free. The early ones all stand in sight.
+    /// The narrow view holds two enemies beside the hero, the first clear of what the hero holds: the late areas' are
+    /// drawn big, and the first area's stand wide. The third waits wholly beyond the edge, not cut by it, until a place
+    /// comes free.
     /// </summary>
     [Theory]
-    [InlineData(0, 3)]
+    [InlineData(0, 2)]
     [InlineData(59, 2)]
     public void The_line_stands_inside_the_view_and_what_it_has_no_room_for_waits_out_of_sight(
         int chapters,

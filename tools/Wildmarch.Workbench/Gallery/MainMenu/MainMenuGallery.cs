@@ -27,6 +27,8 @@ public sealed class MainMenuGallery : IGallery
             {
                 SettleSeconds = BATTLE_UNDER_WAY,
             },
+            // The golem, the broadest enemy, first in line before the longest gun: it stops clear of the barrel.
+            new("menu-battle-golem", ShowGolemBeforeGun),
             // The last and longest title, which goes under the player's name to leave the hero's name its room.
             new("menu-battle-last-title", ShowLastTitle) { SettleSeconds = BATTLE_UNDER_WAY },
             // A champion's banner announcing a skill, in the band of the battle under a crowded hub.
@@ -120,6 +122,30 @@ public sealed class MainMenuGallery : IGallery
             .. MenuEvents.All,
             MenuFeatures.JackPotPass,
         ]);
+    }
+
+    private static void ShowGolemBeforeGun(HeadlessGame game)
+    {
+        const string GOLEM = "2033";
+        const int LONGEST_GUN = 1115;
+        const float STEP = 0.1f;
+        game.BootLateGame();
+        DataManager.Local.EquipmentUnEquippedAll();
+        DataManager.Local.EquipmentEquipped(DataManager.Local.AddEquipmentData(new EquipmentData(LONGEST_GUN, 1, 1)));
+        game.WithHero("1001").OpenMenu();
+        var world = ((MainMenuScene)Stage.Scene).World;
+        EnemyEntity? Nearest() => world.EnemyEntities.MinBy(enemy => enemy.Position.X);
+        // The hero fights until the golem comes up first in line, then holds its shots while the golem walks to its
+        // place, to be seen there whole and unhurt.
+        for (var waited = 0f; waited < 60 && Nearest()?.Model.EntityId != GOLEM; waited += STEP)
+            GameLoop.RunFor(STEP);
+        world.MainHeroEntity!.Model.IsBlockControl = true;
+        var before = Vector2.Zero;
+        for (var waited = 0f; waited < 10 && Nearest()!.Position != before; waited += STEP)
+        {
+            before = Nearest()!.Position;
+            GameLoop.RunFor(STEP);
+        }
     }
 
     private static void ShowSplash(HeadlessGame game)

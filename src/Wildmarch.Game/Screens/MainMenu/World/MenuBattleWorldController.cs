@@ -35,7 +35,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
 
     /// <summary>
     /// The first stands no further off than this, though its blows reach further, so that the line behind it stays in
-    /// view: the menu's view is narrow. Yet never so near that it stands on the hero's body.
+    /// view: the menu's view is narrow. Yet never so near that it stands on the hero or on what the hero holds.
     /// </summary>
     internal const float FIRST_AT_MOST = 3;
 
@@ -226,6 +226,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     /// <summary>After a fall or a coming, each enemy walks to its place, from wherever its walk has brought it.</summary>
     private void WalkToPlaces()
     {
+        ReachTheFirst();
         for (int place = 0; place < _line.Count; place++)
         {
             var enemy = _line[place];
@@ -247,13 +248,45 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     }
 
     /// <summary>
-    /// How far from the hero's feet an enemy stands clear of the hero's body, measured from the body's edge: the short
-    /// first place would otherwise put a broad enemy on a broad hero.
+    /// How far from the hero's feet an enemy stands clear of the hero: the short first place would otherwise put a broad
+    /// enemy on a broad hero, or on the gun that it points at them, which reaches well beyond its body. Clear of all
+    /// that is drawn of both, as far as the hero's own reach lets it fell the enemy from its place; and of its body in
+    /// any case. A hero that closes in to strike overlaps them then anyway.
     /// </summary>
-    private float Clear(EnemyEntity enemy) =>
-        MainHeroEntity is { } hero
-            ? enemy.Model.BodyBoundRadius + hero.Model.BodyBoundRadius + BETWEEN_FIGURES
-            : enemy.Model.BodyBoundRadius;
+    private float Clear(EnemyEntity enemy)
+    {
+        if (MainHeroEntity is not { } hero)
+            return enemy.Model.BodyBoundRadius;
+        var bodies = enemy.Model.BodyBoundRadius + hero.Model.BodyBoundRadius + BETWEEN_FIGURES;
+        var drawn = DrawnInFront(hero) + DrawnWidth(enemy) / 2 + BETWEEN_FIGURES;
+        var reach = hero.Model.GetTotalStatValue(StatType.AttackRange) - WITHIN_REACH;
+        return Math.Max(bodies, Math.Min(drawn, reach));
+    }
+
+    /// <summary>
+    /// How far what is drawn of the hero at rest reaches in front of its feet, towards the enemies, with the weapon it
+    /// holds: the moves of its clips sway it only a little.
+    /// </summary>
+    private static float DrawnInFront(HeroEntity hero)
+    {
+        if (hero.Graphics is not FigureGraphics { Animator: var figure })
+            return hero.Model.BodyBoundRadius;
+        var drawn = figure.Visual.RestBounds;
+        return (figure.Visual.FacesLeft ? -drawn.X : drawn.MaxX) * Math.Abs(figure.Scale.X);
+    }
+
+    /// <summary>
+    /// The hero's reach, which the menu keeps short, goes as far as the first place, where the hero fells every enemy:
+    /// a broad one stands further off, clear of the hero's weapon.
+    /// </summary>
+    private void ReachTheFirst()
+    {
+        if (MainHeroEntity is not { } hero || _line.Count == 0)
+            return;
+        // The first place is measured with the menu's own reach, which it lengthens.
+        hero.MaxAttackRange = HERO_REACH;
+        hero.MaxAttackRange = Math.Max(HERO_REACH, PlaceInLine(0).X - HeroSpawnPoint.X + WITHIN_REACH);
+    }
 
     private static void HideBars(CharacterEntity character)
     {
