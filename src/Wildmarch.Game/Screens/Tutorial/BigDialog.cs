@@ -52,6 +52,7 @@ public sealed partial class BigDialog : Widget
     private Widget? _about;
     private bool _tapReachesAbout;
     private Vector2? _pressedAt;
+    private bool _pressedWhileTyping;
     private Rect? _placedFor;
     private double _placedAt = double.NegativeInfinity;
     private bool _choosesPlace;
@@ -89,7 +90,7 @@ public sealed partial class BigDialog : Widget
             _guide.Add(new SkeletonWidget(TutorialConstant.PARTNER));
         _dim = custom?.ColorBackGround ?? Theme.Backdrop;
         (_about, _placedFor, _placedAt) = (custom?.About, null, double.NegativeInfinity);
-        (_tapReachesAbout, _pressedAt) = (custom?.TapReachesAbout == true, null);
+        (_tapReachesAbout, _pressedAt, _pressedWhileTyping) = (custom?.TapReachesAbout == true, null, false);
         // With something to speak of, the dim is drawn here around it; the button only takes the taps.
         if (_about is null)
             _background.Background(_dim);
@@ -162,9 +163,10 @@ public sealed partial class BigDialog : Widget
 
     protected override void OnUpdate()
     {
-        // The button acts a moment after the press, when the pointer may have moved on.
+        // The button acts a moment after the press, when the pointer may have moved on and the words may have
+        // finished typing by themselves: the press is taken for what it met.
         if (Input.PointerPressed)
-            _pressedAt = Input.PointerPosition;
+            (_pressedAt, _pressedWhileTyping) = (Input.PointerPosition, IsShowingText);
         if (!IsShowingText)
             return;
         // The last step takes the few letters that don't make a whole step.
@@ -200,8 +202,11 @@ public sealed partial class BigDialog : Widget
             _onDismissed?.Invoke();
             button.Click();
         }
-        else if (IsShowingText)
+        else if (IsShowingText || _pressedWhileTyping)
+        {
+            _pressedWhileTyping = false;
             TypeUpTo(_text.Length);
+        }
         else if (Active)
         {
             Active = false;
