@@ -19,6 +19,13 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     private float _scale;
     private float _outOfReachSeconds;
 
+    // While the light closes in nothing beneath it acts; a press on the control it closes in on is kept, and acts once
+    // the hole has opened, as the press the lesson is about to ask for. Whether the frame stood shut as this frame's
+    // input came, a press on the control made then and not yet let go, and a tap on it waiting for the hole to open.
+    private bool _wasShut;
+    private Vector2? _earlyPress;
+    private bool _earlyTapWaits;
+
     // The back arrows and close buttons on screen while a lesson holds it, with what decided their look before.
     private readonly List<(PerfectButton Button, Func<bool>? CanActBefore)> _heldExits = [];
     private bool _holdsExits;
@@ -80,6 +87,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     public void Close()
     {
         _lit.Clear();
+        ForgetEarlyPress();
         _frame.KillTweens();
         (_frame.Active, Target) = (false, null);
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Hide, []));
@@ -89,6 +97,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     public void BlockOnly()
     {
         _frame.KillTweens();
+        ForgetEarlyPress();
         (Target, _area, _frame.Gathered) = (null, default, 1);
         _frame.IsOpen = _frame.Hand.Active = _frame.Glows = false;
     }
@@ -103,6 +112,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         HoldExits();
         if (!_frame.Active)
             return;
+        KeepEarlyPress();
         // The rest of the screen is held while the frame is on a control, and a press there is answered, not lost.
         if (Input.PointerPressed && _frame.IsOpen && Canvas.HitTest(Input.PointerPosition) == _frame)
             _frame.Nudge();
@@ -117,6 +127,43 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         _outOfReachSeconds = IsOutOfReach() ? _outOfReachSeconds + Time.RealDeltaTime : 0;
         if (_outOfReachSeconds > PATIENCE_SECONDS)
             Close();
+    }
+
+    private void KeepEarlyPress()
+    {
+        var point = Input.PointerPosition;
+        if (Input.PointerPressed)
+            _earlyPress = _wasShut && _area.Contains(point) ? point : null;
+        if (Input.PointerReleased && _earlyPress is not null)
+        {
+            _earlyPress = null;
+            // Let go beside the control, the press meant nothing, as a press that slides off a button.
+            if (_area.Contains(point))
+            {
+                // The frame took the press, so the control under the hole, open by now, has not had it.
+                if (_frame.IsOpen)
+                    Input.FeedTap(point);
+                else
+                    _earlyTapWaits = true;
+            }
+        }
+        _wasShut = _wasShut && !_frame.IsOpen;
+    }
+
+    private void ForgetEarlyPress() => (_wasShut, _earlyPress, _earlyTapWaits) = (false, null, false);
+
+    private void Arrive(bool canClick, bool showsHand, bool showsGlow)
+    {
+        (_frame.IsOpen, _frame.Hand.Active, _frame.Glows) = (canClick, showsHand, showsGlow);
+        if (!canClick)
+            ForgetEarlyPress();
+        else if (_earlyTapWaits)
+        {
+            _earlyTapWaits = false;
+            // Not under a press that the player has begun since, elsewhere.
+            if (!Input.IsPointerDown)
+                Input.FeedTap(_area.Center);
+        }
     }
 
     /// <summary>
@@ -188,13 +235,12 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         // the first frame and the light gathers on the control alone.
         var inWindow = target is not null && ScreenNavigator.Existing?.Modals.Any(target.IsUnder) == true;
         (Target, _area, _scale, _outOfReachSeconds) = (target, area, inWindow ? 1 : START_SCALE, 0);
+        _wasShut = canClick;
         _frame.Active = true;
         var tween = inWindow
             ? Tween.To(0, 1, CLOSE_IN_SECONDS, share => _frame.Gathered = share)
             : Tween.To(START_SCALE, 1, CLOSE_IN_SECONDS, scale => _scale = scale);
-        tween
-            .SetTarget(_frame)
-            .OnComplete(() => (_frame.IsOpen, _frame.Hand.Active, _frame.Glows) = (canClick, showsHand, showsGlow));
+        tween.SetTarget(_frame).OnComplete(() => Arrive(canClick, showsHand, showsGlow));
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));
     }
 }

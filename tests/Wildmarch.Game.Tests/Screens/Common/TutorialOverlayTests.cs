@@ -16,7 +16,7 @@ public sealed class TutorialOverlayTests : WidgetTest
         Layer.Add(Row(go, buy));
 
         Panel.ShowFocusButton(go);
-        Game.Tap(go.CanvasCenter);
+        Game.Tap(buy.CanvasCenter);
         GameLoop.RunFor(3);
         Game.Tap(buy.CanvasCenter);
         Tap("go");
