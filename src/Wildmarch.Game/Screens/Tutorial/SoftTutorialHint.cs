@@ -2,7 +2,8 @@ namespace Wildmarch.Screens.Tutorial;
 
 /// <summary>
 /// A hand on a control that blocks nothing, and goes for good once its goal is reached. Add it to the control. It waits
-/// while a window stands over the control's page, where it would point at what cannot be reached.
+/// while a window stands over the control's page, or the question whether to quit over everything, where it would
+/// point at what cannot be reached.
 /// </summary>
 public sealed class SoftTutorialHint : Widget
 {
@@ -126,7 +127,8 @@ public sealed class SoftTutorialHint : Widget
 
     private bool IsCovered()
     {
-        if (_waitsWhile?.Invoke() == true)
+        // The question whether to quit is no window of the navigator's, and stands over them all.
+        if (_waitsWhile?.Invoke() == true || SceneManager.IsSceneExitShowing)
             return true;
         if (ScreenNavigator.Existing is not { Modals: [.., var top] })
             return false;
