@@ -211,14 +211,23 @@ public sealed class LimitedTimeWindowTests : BootedGame
         Assert.Contains(rows, row => row.Item!.Entry.PlayerId == Local.CurrentPlayerId && row.Item.Rank == 1);
     }
 
+    /// <summary>
+    /// The question's second answer takes one step, so its words say "Just one" where a "Cancel" paid; and the
+    /// preview's button, which claims while a step waits, wears the gift until nothing waits, then the scroll.
+    /// </summary>
     [Fact]
-    public void Five_treasure_steps_passed_are_offered_at_once_only_the_first_time_and_cancel_claims_one()
+    public void Five_treasure_steps_passed_are_offered_at_once_only_the_first_time_and_just_one_claims_one()
     {
         var steps = TreasureTrack.Table.DataRewards;
         OpenTreasure(steps[6].Point + 1);
+        Sprite? PreviewIcon() => ((Widget)Game.WaitFor("treasure_track")).FindAll<Image>().First().Sprite;
+        Assert.Same(Sprites.Get(Icons.Gift), PreviewIcon());
 
         Game.Tap("treasure_next");
         GameLoop.RunFor(1);
+        var words = ((Widget)Game.WaitFor("second_option")).FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(Tr("track_claim_one"), words);
+        Assert.DoesNotContain(Tr("cancel"), words);
         Game.Tap("second_option");
         GameLoop.RunFor(1.5f);
         Assert.Equal(1, TreasureTrack.Steps.LevelClaimed);
@@ -227,6 +236,11 @@ public sealed class LimitedTimeWindowTests : BootedGame
         GameLoop.RunFor(1.5f);
         Assert.False(Game.Shows("second_option"));
         Assert.Equal(2, TreasureTrack.Steps.LevelClaimed);
+
+        while (TreasureTrack.Steps.CanClaim)
+            TreasureTrack.Steps.ClaimNext();
+        Stage.Scene.FindAll<PointTrackSheet>().Single().Show(onScreen: false);
+        Assert.Same(Sprites.Get(Icons.Scroll), PreviewIcon());
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Wildmarch.Screens.Events;
 /// <summary>
 /// The head of an event whose points climb a <see cref="PointTrack"/>: steps claimed and time left, the next step's
 /// reward with its bar, and the whole track's preview. A tap on the reward, or on the preview while a step waits,
-/// claims it; with five or more waiting the player is asked, once a window, whether to take them all at once. The
+/// claims it, so that button wears a gift on green while it claims and the scroll only while it opens the track; with
+/// five or more waiting the player is asked, once a window, whether to take them all at once or just the next one. The
 /// bar fills anew after a claim and the reward is punched when it can be claimed.
 /// </summary>
 public sealed class PointTrackSheet : Column
@@ -31,6 +32,8 @@ public sealed class PointTrackSheet : Column
     private readonly Label _nextWord = Kit.Text(Tr("track_next_reward"), Theme.SmallText);
     private readonly Label _canClaim = Kit.Badge(Tr("track_can_claim"), Theme.Green);
     private readonly Label _complete = Kit.Badge(Tr("track_completed"), Theme.Purple);
+    private readonly PerfectButton _preview;
+    private readonly Image _previewIcon;
     private long _endsAt;
     private bool _askedQuickClaim;
 
@@ -58,6 +61,8 @@ public sealed class PointTrackSheet : Column
         _bar = Kit.Bar(bar).Height(48);
         _bar.Caption.Text = "";
         _next.Named($"{name}_next");
+        _preview = Kit.IconButton(Icons.Scroll, PreviewOnClick).Named($"{name}_track");
+        _previewIcon = _preview.FindAll<Image>().First();
         this.Gap(14)
             .Padding(24, 24, 24, 34)
             .Background(Theme.Sheet)
@@ -66,7 +71,7 @@ public sealed class PointTrackSheet : Column
                 Row(
                         Stack(_next, _canClaim.Pin(Anchor.Top, 0, -6)),
                         Column(_nextWord.Left(), _bar, Row(_complete).Centered()).Gap(8).Grow(),
-                        Kit.IconButton(Icons.Scroll, PreviewOnClick).Named($"{name}_track")
+                        _preview
                     )
                     .Gap(20)
             );
@@ -91,6 +96,7 @@ public sealed class PointTrackSheet : Column
         _next.SetActiveGlowVfx(false);
         _canClaim.Active = false;
         var done = _track.IsDone;
+        ShowPreviewClaims(_track.CanClaim);
         _complete.Active = done;
         _nextWord.Active = !done;
         _nextWord.Text = Tr(_track.LevelClaimed > 0 ? "track_next_reward_from_last" : "track_next_reward");
@@ -131,6 +137,13 @@ public sealed class PointTrackSheet : Column
         _next.PunchScale(new Vector2(0.12f), PUNCH_SECONDS);
     }
 
+    // The preview's button claims before it opens the track, so while a step waits it looks like a claim.
+    private void ShowPreviewClaims(bool claims)
+    {
+        _previewIcon.SetSprite(claims ? Icons.Gift : Icons.Scroll);
+        _preview.Background((claims ? Theme.Green : Theme.Chrome).RaisedSmall);
+    }
+
     /// <summary>Claims what waits, asking first when many do; false when nothing can be claimed.</summary>
     private bool ClaimOnClick()
     {
@@ -146,7 +159,9 @@ public sealed class PointTrackSheet : Column
             .Instance.ShowPopupNotification(
                 Tr("track_quick_claim"),
                 firstOption: OptionPopupNotification.Of("confirm", ClaimAll),
-                secondOption: OptionPopupNotification.Of("cancel", ClaimNext),
+                // The second answer takes the next step, as a single tap would: its words say so, where a "Cancel"
+                // that paid surprised the player.
+                secondOption: OptionPopupNotification.Of("track_claim_one", ClaimNext),
                 canCloseAsClickOnBackdrop: false
             )
             .Forget();
