@@ -53,6 +53,51 @@ public sealed partial class EventCountsTests : BootedGame
         Assert.DoesNotContain(Tr(stepClaimed ? "track_next_reward" : "track_next_reward_from_last"), words);
     }
 
+    /// <summary>
+    /// The words that track a head's progress are printed on its cream card in the card's own ink and size, where
+    /// "Next reward", "Rewards claimed", "Next check-point" and "Ends in" stood tiny, white and outlined.
+    /// </summary>
+    [Theory]
+    [InlineData("jackpot")]
+    [InlineData("treasure")]
+    [InlineData("dice")]
+    [InlineData("dice_sheet")]
+    public void A_head_s_tracking_words_are_printed_in_the_card_s_ink(string head)
+    {
+        Game.OpenMenu();
+        string[] keys;
+        if (head.StartsWith("dice", StringComparison.Ordinal))
+        {
+            Game.EnterSeason("event_dice");
+            ScreenNavigator.Open(ModalId.DiceEventModal);
+            GameLoop.RunFor(1);
+            if (head == "dice_sheet")
+            {
+                Game.Tap("dice_tab_quests");
+                GameLoop.RunFor(1);
+            }
+            keys = head == "dice" ? ["dice_next_reward"] : ["event_ends_in"];
+        }
+        else
+        {
+            OpenTrack(head);
+            keys = ["track_next_reward"];
+        }
+        var window = ScreenNavigator.Instance.Modals[^1];
+        foreach (var key in keys)
+        {
+            var label = window.FindAll<Label>().First(label => label.ActiveInTree && label.Text == Tr(key));
+            PaperInk.AssertPrinted(key, label);
+            Assert.True(label.Style.Size >= Theme.NormalText, $"{key} is smaller than the card's words");
+        }
+        if (head is "jackpot" or "treasure")
+        {
+            var steps = Stage.Scene.FindAll<PointTrackSheet>().Single().Steps;
+            PaperInk.AssertPrinted("track_claimed", steps);
+            Assert.True(steps.Style.Size >= Theme.NormalText, "the steps claimed are smaller than the card's words");
+        }
+    }
+
     private ProgressPointReward OpenTrack(string track)
     {
         if (track == "jackpot")

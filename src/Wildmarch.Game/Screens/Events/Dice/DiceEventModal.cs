@@ -72,7 +72,7 @@ public sealed class DiceEventModal : Modal<ModalData>
         _next.Named("dice_next");
         _laps.Named("dice_laps");
         var track = Kit.Sheet(
-                Row(Kit.Text(Tr("dice_next_reward"), Theme.SmallText).Left().Grow(), _time.InPill()).Gap(12),
+                Row(Kit.Body(Tr("dice_next_reward")).Left().Grow(), _time.InPill()).Gap(12),
                 Row(
                         _next,
                         // Names what the bar's "9/20" counts: squares round the board, where the rewards count laps.

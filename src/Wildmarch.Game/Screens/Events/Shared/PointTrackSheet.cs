@@ -22,14 +22,14 @@ public sealed class PointTrackSheet : Column
     private readonly bool _countOnly;
     private readonly ResourceType? _points;
     private readonly Action _claimed;
-    private readonly Label _steps = Kit.Text(size: Theme.SmallText);
+    private readonly Label _steps = Kit.Body();
     private readonly TimeRemainElement _time = new();
     private readonly ProgressBar _bar;
     private readonly ReturnResourcesObj _next = new(Theme.CellSize);
 
     // Names the cell beside it, which alone read as something already held; past a claimed step it also says that the
     // bar counts from that step, so that its figure is not taken for the points held.
-    private readonly Label _nextWord = Kit.Text(Tr("track_next_reward"), Theme.SmallText);
+    private readonly Label _nextWord = Kit.Body(Tr("track_next_reward"));
     private readonly Label _canClaim = Kit.Badge(Tr("track_can_claim"), Theme.Green);
     private readonly Label _complete = Kit.Badge(Tr("track_completed"), Theme.Purple);
     private readonly PerfectButton _preview;

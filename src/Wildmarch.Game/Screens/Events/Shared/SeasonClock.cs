@@ -11,7 +11,7 @@ public sealed class SeasonClock : Row
     public SeasonClock()
     {
         this.Gap(12).Named("season_clock");
-        Add(Kit.Text(Tr("event_ends_in")));
+        Add(Kit.Body(Tr("event_ends_in")));
         Add(_time.InPill());
     }
 
