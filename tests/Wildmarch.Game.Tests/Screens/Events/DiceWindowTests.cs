@@ -23,6 +23,33 @@ public sealed class DiceWindowTests : BootedGame
         return Stage.Scene.FindAll<DiceEventModal>().Single(window => !window.IsDestroyed);
     }
 
+    /// <summary>
+    /// The head keeps its height when a check-point waits and its Claim shows, so it stays clear of the board, where
+    /// the Claim pushed it down over the board's top row.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_head_stays_clear_of_the_board_whether_or_not_a_check_point_waits(bool waiting)
+    {
+        if (waiting)
+        {
+            // Round past the flag onto the third square: lap 1's check-point waits.
+            Local.Dice_AddPointDraw(DiceBoard.Squares.Count - 1);
+            Local.Dice_AddPointDraw(3);
+        }
+        Open();
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(waiting, Game.Shows("dice_claim"));
+        var head = ((Widget)Game.WaitFor("dice_head")).CanvasRect;
+        var board = ((Widget)Game.WaitFor("dice_square_0")).CanvasRect;
+        Assert.True(
+            head.Y + head.Height <= board.Y,
+            $"the head reaches {head.Y + head.Height}, the board starts at {board.Y}"
+        );
+    }
+
     [Fact]
     public void A_double_click_on_roll_pays_once_and_the_press_is_booked_before_the_die_lands()
     {

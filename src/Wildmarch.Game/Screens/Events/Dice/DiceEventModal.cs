@@ -73,16 +73,18 @@ public sealed class DiceEventModal : Modal<ModalData>
         _laps.Named("dice_laps");
         var track = Kit.Sheet(
                 Row(Kit.Body(Tr("dice_next_reward")).Left().Grow(), _time.InPill()).Gap(12),
+                // The Claim stands beside the bar, not under it, so that the head keeps its height and clear of the
+                // board when a check-point waits.
                 Row(
                         _next,
-                        // Names what the bar's "9/20" counts: squares round the board, where the rewards count laps.
-                        Column(Kit.Body(Tr("dice_lap_squares"), Theme.SmallText).Left(), _laps, Row(_claim).Centered())
-                            .Gap(6)
-                            .Grow()
+                        // Names what the bar's "9/20" counts: squares of this lap, where the rewards count laps.
+                        Column(Kit.Body(Tr("dice_lap_squares"), Theme.SmallText).Left(), _laps).Gap(6).Grow(),
+                        _claim
                     )
                     .Gap(20)
             )
-            .Gap(10);
+            .Gap(10)
+            .Named("dice_head");
         var centre = Column(
                 _die.Centered(),
                 Kit.Pill(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(DiceBoard.Price.ResourceType), 64), _tokens)
