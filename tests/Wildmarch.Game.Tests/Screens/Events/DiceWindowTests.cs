@@ -24,7 +24,7 @@ public sealed class DiceWindowTests : BootedGame
     }
 
     /// <summary>
-    /// The head keeps its height when a check-point waits and its Claim shows, so it stays clear of the board, where
+    /// The head keeps its height when a checkpoint waits and its Claim shows, so it stays clear of the board, where
     /// the Claim pushed it down over the board's top row.
     /// </summary>
     [Theory]
@@ -34,7 +34,7 @@ public sealed class DiceWindowTests : BootedGame
     {
         if (waiting)
         {
-            // Round past the flag onto the third square: lap 1's check-point waits.
+            // Round past the flag onto the third square: lap 1's checkpoint waits.
             Local.Dice_AddPointDraw(DiceBoard.Squares.Count - 1);
             Local.Dice_AddPointDraw(3);
         }

@@ -55,7 +55,7 @@ public sealed partial class EventCountsTests : BootedGame
 
     /// <summary>
     /// The words that track a head's progress are printed on its cream card in the card's own ink and size, where
-    /// "Next reward", "Rewards claimed", "Next check-point" and "Ends in" stood tiny, white and outlined.
+    /// "Next reward", "Rewards claimed", "Next checkpoint" and "Ends in" stood tiny, white and outlined.
     /// </summary>
     [Theory]
     [InlineData("jackpot")]

@@ -22,6 +22,35 @@ public sealed class EventWordingTests : BootedGame
         Assert.DoesNotContain("Pass", card);
     }
 
+    /// <summary>
+    /// A counter's name stands beside a count of many, so it takes the plural ("Sea Pearls: 104", "Dice" over 9), and
+    /// the treasure bar names what its figures count, as the jackpot's says "points" (the track's line is in the track's
+    /// own tests).
+    /// </summary>
+    [Theory]
+    [InlineData(ResourceType.DiceEvent, "Dice")]
+    [InlineData(ResourceType.DicePremiumCard, "Fair Cards")]
+    [InlineData(ResourceType.PurpleFlower, "Moonblooms")]
+    [InlineData(ResourceType.AdventureEventLuckyCoin, "Expedition Coins")]
+    [InlineData(ResourceType.SlotMachineEventLuckyCoin, "Lucky Coins")]
+    public void A_counter_s_name_takes_the_plural(ResourceType type, string counted) =>
+        Assert.Equal(counted, EventBalance.NameText(type));
+
+    [Fact]
+    public void The_treasure_hunt_s_bar_names_the_season_s_points_in_the_plural()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_treasure_ranking");
+        var plural = Tr($"treasure_ranking_point_{TreasureTrack.Theme}_counted");
+        Assert.Equal(plural, EventBalance.NameText(ResourceType.TreasureRankingPoint));
+        Local.SetResource(ResourceType.TreasureRankingPoint, TreasureTrack.Theme, 3);
+        ScreenNavigator.Open(ModalId.EVENT_TREASURE_RANKING_MODAL);
+        GameLoop.RunFor(2);
+
+        var caption = Stage.Scene.FindAll<PointTrackSheet>().Single().FindAll<ProgressBar>().Single().Caption.Text;
+        Assert.EndsWith($" {plural}", caption);
+    }
+
     /// <summary>The ranking's mail line serves the coin hunt, the pearl dive and the jade quest alike.</summary>
     [Theory]
     [InlineData("treasure_rank_prizes_by_mail")]

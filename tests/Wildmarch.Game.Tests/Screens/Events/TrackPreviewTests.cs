@@ -67,7 +67,7 @@ public sealed class TrackPreviewTests : BootedGame
         GameLoop.RunFor(1);
 
         Assert.Equal(
-            $"{Tr($"treasure_ranking_point_{theme}")}: {first - 1}",
+            $"{Tr($"treasure_ranking_point_{theme}_counted")}: {first - 1}",
             ((Label)Game.WaitFor("progress_rewards_points")).Text
         );
         var icon = SpriteAssetsLoader.GetResourceIcon($"{ResourceType.TreasureRankingPoint}{theme}").Name;

@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The dice event: a ring of squares round the die, a marker that walks them by the rolls, and the lap bar toward the
-/// next check-point. A press is paid, rolled, moved and granted by <see cref="DiceBoard"/> before the die is thrown,
+/// next checkpoint. A press is paid, rolled, moved and granted by <see cref="DiceBoard"/> before the die is thrown,
 /// so the window only replays it: the skip button or Escape ends the replay where it stands and lists what the press
 /// won, and closing in the middle loses nothing and pays nothing twice.
 /// </summary>
@@ -74,7 +74,7 @@ public sealed class DiceEventModal : Modal<ModalData>
         var track = Kit.Sheet(
                 Row(Kit.Body(Tr("dice_next_reward")).Left().Grow(), _time.InPill()).Gap(12),
                 // The Claim stands beside the bar, not under it, so that the head keeps its height and clear of the
-                // board when a check-point waits.
+                // board when a checkpoint waits.
                 Row(
                         _next,
                         // Names what the bar's "9/20" counts: squares of this lap, where the rewards count laps.

@@ -15,8 +15,8 @@ public sealed class SheetDiceEventModalData(ButtonDiceEventType tab, Action? onC
 }
 
 /// <summary>
-/// The dice event's sheet: its quests, its lap check-points and its packs, one tab each. Each list is built the first
-/// time its tab is shown and keeps its place when it is redrawn; a check-point is claimed from its row. The sheet is as
+/// The dice event's sheet: its quests, its lap checkpoints and its packs, one tab each. Each list is built the first
+/// time its tab is shown and keeps its place when it is redrawn; a checkpoint is claimed from its row. The sheet is as
 /// tall as its tab's rows up to a tall window, past which they scroll, with its top where a tall window's stands.
 /// </summary>
 [Template(ModalId.SheetDiceEventModal)]

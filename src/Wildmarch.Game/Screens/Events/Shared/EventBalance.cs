@@ -16,7 +16,18 @@ public static class EventBalance
 
     public static Label NameOf(ResourceType type) => Kit.Text(NameText(type), Theme.SmallText);
 
-    public static string NameText(ResourceType type) => ResourceLook.NameOf(new ResourceData(type, 0, 1));
+    /// <summary>
+    /// The name of what a counter counts, in the plural that a count beside it takes ("Sea Pearls: 104", "Dice" over
+    /// 9), where the resource's own name is the singular of one reward; that name where no plural is written.
+    /// </summary>
+    public static string NameText(ResourceType type)
+    {
+        var key =
+            (type == ResourceType.TreasureRankingPoint ? SeasonalPoints.Rules.TitleKey(type) : null)
+            ?? type.GetNameKey();
+        var counted = $"{key}_counted";
+        return LocalizationUtils.HasText(counted) ? Tr(counted) : ResourceLook.NameOf(new ResourceData(type, 0, 1));
+    }
 
     /// <summary>A live count of what the player holds of <paramref name="type"/>, over its name.</summary>
     public static Column Counter(ResourceType type) =>

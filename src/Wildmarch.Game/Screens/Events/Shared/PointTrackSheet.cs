@@ -40,8 +40,8 @@ public sealed class PointTrackSheet : Column
     /// <param name="name">Names the reward `NAME_next` and the preview `NAME_track`.</param>
     /// <param name="themedPreview">The preview's bars take the colour of the treasure ranking's theme.</param>
     /// <param name="claimed">Redraws the owner after a claim; the sheet alone when not given.</param>
-    /// <param name="countOnly">The bar writes its count alone, "0/5", where the window's own texts name what it
-    /// counts, as the treasure hunts name the pearls, coins or idols they gather.</param>
+    /// <param name="countOnly">The bar names what it counts by the points' own name, "0/10 Sea Pearls", where the
+    /// points are the season's own and "points" would say too little.</param>
     /// <param name="points">The points the track counts, named with their icon in the preview.</param>
     public PointTrackSheet(
         PointTrack track,
@@ -113,7 +113,7 @@ public sealed class PointTrackSheet : Column
         var (count, of) = (shown.ToString("N0", Numbers), span.ToString("N0", Numbers));
         _bar.Caption.Text =
             done ? Tr("completed")
-            : _countOnly ? $"{count}/{of}"
+            : _countOnly && _points is { } counted ? Tr("track_count_of", count, of, EventBalance.NameText(counted))
             : Tr("track_points", count, of);
         var reached = !done && fill >= 1;
         fill = Math.Clamp(fill, 0, 1);

@@ -69,7 +69,7 @@ public sealed class PreviewProgressRewardsModal : Modal<ProgressRewardsModalData
             _pointsIcon.Sprite = icon;
             _pointsHeld.Text = Tr(
                 "track_points_held",
-                LocalizationUtils.GetResourcesLocalized(counted),
+                EventBalance.NameText(counted),
                 data.CurrentPoint.ToString("N0", CultureInfo.InvariantCulture)
             );
         }

@@ -1,6 +1,6 @@
 namespace Wildmarch.Screens.Events;
 
-/// <summary>A check-point of the slot machine: its reward, the draws toward it, and a tap that claims it once reached.</summary>
+/// <summary>A checkpoint of the slot machine: its reward, the draws toward it, and a tap that claims it once reached.</summary>
 public sealed class SlotMachineCheckPointCell : Widget
 {
     private readonly ReturnResourcesObj _reward = new(Theme.SmallCellSize);

@@ -4,7 +4,7 @@ namespace Wildmarch.Screens.Events;
 
 /// <summary>
 /// The slot machine: a ring of prize cells round the machine, a light that races round them to each prize of a draw,
-/// and the check-points that the season's draws reach. A draw of one or ten is picked, granted and paid by
+/// and the checkpoints that the season's draws reach. A draw of one or ten is picked, granted and paid by
 /// <see cref="SlotMachineBoard"/> before the light runs, so the window only shows it: the skip button or Escape ends
 /// the show and lists the whole draw, and closing in the middle loses nothing and pays nothing twice.
 /// </summary>
