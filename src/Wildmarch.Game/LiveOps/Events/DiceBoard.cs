@@ -10,15 +10,23 @@ public sealed record DiceRoll(int From, int Face, int To, ResourceData? Reward, 
 public sealed record DicePress(IReadOnlyList<DiceRoll> Rolls, IReadOnlyList<ResourceData> Rewards);
 
 /// <summary>
-/// A check-point of the dice board, reached once the laps come to <paramref name="Laps"/>, which is also its key among
+/// A checkpoint of the dice board, reached once the laps come to <paramref name="Laps"/>, which is also its key among
 /// the claimed ones. A repeating row of the table gives one of these for each time it comes round.
 /// </summary>
-public sealed record DiceCheckPoint(int Laps, IReadOnlyList<ResourceData> Rewards, bool Repeats);
+/// <param name="Every">For a repeating checkpoint, the laps between its occurrences; 0 for a plain one.</param>
+/// <param name="LastLaps">For a repeating checkpoint, the laps of its last occurrence; 0 for a plain one.</param>
+public sealed record DiceCheckPoint(
+    int Laps,
+    IReadOnlyList<ResourceData> Rewards,
+    bool Repeats,
+    int Every = 0,
+    int LastLaps = 0
+);
 
 /// <summary>
 /// The dice event's board: a press pays the tokens of its stake (one, five or ten rolls), rolls a six-sided die from
 /// the player's saved dice stream for each, walks the marker round the ring of squares and grants what each landing
-/// pays, all booked and saved before any window shows the die; every lap of the ring counts toward check-points,
+/// pays, all booked and saved before any window shows the die; every lap of the ring counts toward checkpoints,
 /// each claimed once.
 /// </summary>
 public static class DiceBoard
@@ -89,7 +97,7 @@ public static class DiceBoard
     }
 
     /// <summary>
-    /// Every check-point in the table's order: a plain row once, at its laps; a repeating row (one with
+    /// Every checkpoint in the table's order: a plain row once, at its laps; a repeating row (one with
     /// <c>extraMax</c> of 1 or more) each time it comes round, <c>requiredDrawNumber</c> laps apart after
     /// <c>extraStart</c>.
     /// </summary>
@@ -121,7 +129,7 @@ public static class DiceBoard
     }
 
     /// <summary>
-    /// The lap bar: the marker's square over the squares, full while a check-point waits, when the count runs on by a
+    /// The lap bar: the marker's square over the squares, full while a checkpoint waits, when the count runs on by a
     /// lap for each one waiting.
     /// </summary>
     public static (int Shown, int Of, float Fill) Progress()
@@ -133,7 +141,7 @@ public static class DiceBoard
             : (Position, squares, (float)Position / squares);
     }
 
-    /// <summary>Claims the check-point of these laps and grants its rewards; empty when it is not reached or claimed.</summary>
+    /// <summary>Claims the checkpoint of these laps and grants its rewards; empty when it is not reached or claimed.</summary>
     public static IReadOnlyList<ResourceData> Claim(int laps)
     {
         if (CheckPoints().FirstOrDefault(point => point.Laps == laps) is not { } point || !CanClaim(point))
@@ -146,7 +154,7 @@ public static class DiceBoard
     }
 
     /// <summary>
-    /// The check-points as the sheet lists them: the plain ones not yet claimed by their laps, then each repeating row
+    /// The checkpoints as the sheet lists them: the plain ones not yet claimed by their laps, then each repeating row
     /// at its next occurrence to claim (its last once all are), then the claimed plain ones. Every repeating row is
     /// listed, so that each occurrence that the lap bar and the red dot count can be claimed.
     /// </summary>
@@ -173,6 +181,12 @@ public static class DiceBoard
             yield break;
         }
         for (var k = 1; k <= row.ExtraMax; k++)
-            yield return new(row.ExtraStart + k * row.RequiredDrawNumber, row.CheckPointResourceData, true);
+            yield return new(
+                row.ExtraStart + k * row.RequiredDrawNumber,
+                row.CheckPointResourceData,
+                true,
+                row.RequiredDrawNumber,
+                row.ExtraStart + row.ExtraMax * row.RequiredDrawNumber
+            );
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wildmarch.Screens.Events;
 using Wildmarch.Tests.LiveOps;
 
@@ -49,6 +50,23 @@ public sealed class EventWordingTests : BootedGame
 
         var caption = Stage.Scene.FindAll<PointTrackSheet>().Single().FindAll<ProgressBar>().Single().Caption.Text;
         Assert.EndsWith($" {plural}", caption);
+    }
+
+    /// <summary>The dice's repeating checkpoint says how often it comes back and until which lap.</summary>
+    [Fact]
+    public void The_repeating_dice_checkpoint_says_how_often_it_comes_again()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_dice");
+        var row = DiceBoard.Table.CheckPointRewardsData.Single(each => each.ExtraMax >= 1);
+        ScreenNavigator.Open(ModalId.SheetDiceEventModal, new SheetDiceEventModalData(ButtonDiceEventType.Reward));
+        GameLoop.RunFor(1);
+
+        var first = row.ExtraStart + row.RequiredDrawNumber;
+        var cell = (Widget)Game.WaitFor($"dice_check_point_{first}");
+        var words = cell.FindAll<Label>().Select(label => label.Text).ToList();
+        var last = (row.ExtraStart + row.ExtraMax * row.RequiredDrawNumber).ToString(CultureInfo.InvariantCulture);
+        Assert.Contains(words, text => text.Contains($"every {row.RequiredDrawNumber} laps") && text.EndsWith(last));
     }
 
     /// <summary>The ranking's mail line serves the coin hunt, the pearl dive and the jade quest alike.</summary>

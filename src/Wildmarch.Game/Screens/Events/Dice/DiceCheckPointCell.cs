@@ -1,7 +1,7 @@
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
-/// A lap check-point of the dice sheet: its laps, the bar toward them, its rewards, and a claim once reached. The
+/// A lap checkpoint of the dice sheet: its laps, the bar toward them, its rewards, and a claim once reached. The
 /// repeating row shows its next occurrence to claim, its laps uncapped.
 /// </summary>
 public sealed class DiceCheckPointCell : Widget
@@ -39,7 +39,10 @@ public sealed class DiceCheckPointCell : Widget
         _claim.Named($"dice_claim_{point.Laps}");
         var laps = DiceBoard.Laps;
         var (reached, claimed) = (DiceBoard.IsReached(point), DiceBoard.IsClaimed(point));
-        _name.Text = Tr(point.Repeats ? "dice_event_extra_reach_desc" : "dice_event_reach_desc", point.Laps);
+        // A repeating row says how often it comes back and until when, where "Repeat at lap 20" said neither.
+        _name.Text = point.Repeats
+            ? Tr("dice_event_extra_reach_desc", point.Laps, point.Every, point.LastLaps)
+            : Tr("dice_event_reach_desc", point.Laps);
         var shown = point.Repeats ? laps : Math.Min(laps, point.Laps);
         _bar.Set(reached ? 1 : (float)laps / Math.Max(1, point.Laps), $"{shown}/{point.Laps}");
         _rewards.ShowItems(
