@@ -35,7 +35,8 @@ public sealed class AdventureEventModal : Modal<ModalData>
 
     // Names what the checkpoints' "10/20" count, as the bingo card's track names its draws.
     private readonly Label _spins = Kit.Body(size: Theme.SmallText + 4);
-    private readonly Label _bonusText = Kit.Body(size: Theme.SmallText + 4);
+    // Wraps, as it says that its count goes on from the wheel's last season, which a "Spins: 0" beside it would deny.
+    private readonly Label _bonusText = Kit.Body(size: Theme.SmallText + 4).Wrapped();
     private readonly ProgressBar _bonusBar = Kit.Bar(Theme.Purple).Height(40);
     private readonly List<(ReturnResourcesObj Cell, Label Progress)> _checkPoints = [];
     private readonly KitButton _drawOne = Kit.NeutralButton("adventure_draw_one");
