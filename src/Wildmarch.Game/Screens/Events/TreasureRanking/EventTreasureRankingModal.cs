@@ -94,7 +94,10 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
             .WithBackdrop($"events/treasure_backdrop_{TreasureTrack.Theme}");
     }
 
-    /// <summary>The rules that the page shows before the player joins, there to read again once the table stands.</summary>
+    /// <summary>
+    /// The rules that the page shows before the player joins, there to read again once the table stands, with how the
+    /// reward track and its bar count and when the hunt ends.
+    /// </summary>
     private static void InfoOnClick()
     {
         var season = TreasureTrack.Season;
@@ -103,7 +106,9 @@ public sealed class EventTreasureRankingModal : Modal<ModalData>
             Tr(season.GetCurrentRuleJoinKeyLocalize()),
             Tr(season.GetCurrentPlayCampaignKeyLocalize()),
             Tr(season.GetCurrentAutoPatrolKeyLocalize()),
-            Tr("treasure_rank_prizes_help")
+            Tr("treasure_track_help", EventBalance.NameText(ResourceType.TreasureRankingPoint)),
+            Tr("treasure_rank_prizes_help"),
+            Tr("treasure_season_help", EventBalance.NameText(ResourceType.TreasureRankingPoint))
         );
         ScreenNavigator.Open(
             ModalId.BIG_TEXT_INFO_MODAL,
