@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wildmarch.LiveOps;
 
 /// <summary>Moves every live event's record on to its running season. It runs when the main menu is entered.</summary>
@@ -95,9 +97,35 @@ public static class SeasonRollover
         // The point's id turns with the season: the new one starts empty, and the ended one keeps its balance.
         void Clear()
         {
+            MailUnclaimedSteps(clock, record, season, points);
             Local.SetResource(ResourceType.TreasureRankingPoint, clock.GetCurrentResourceId(), 0);
             (record.LevelClaimed, record.MyPlayerRankingData, record.ListBot) = (0, new(), []);
         }
+    }
+
+    /// <summary>
+    /// Sends by mail the rewards of the track's steps that the ended season's points reached and the player left
+    /// unclaimed, which would otherwise be lost with the claims that the reset clears.
+    /// </summary>
+    private static void MailUnclaimedSteps(
+        EventRankingTreasurePointRemoteConfig clock,
+        PlayerEventRankingTreasure record,
+        long season,
+        long points
+    )
+    {
+        const int MAIL_DAYS = 30;
+        if (season < 0)
+            return;
+        var rewards = DataManager
+            .Config.GetEventRankingTreasurePointConfig()
+            .DataRewards.Where(step => step.Level > record.LevelClaimed && step.Point <= points)
+            .SelectMany(step => step.Rewards)
+            .ToList();
+        if (rewards.Count == 0)
+            return;
+        var theme = clock.GetResourceId(season).ToString(CultureInfo.InvariantCulture);
+        Local.AddNewMail($"treasure_track_mail_title_{theme}", "treasure_track_mail_desc", MAIL_DAYS, rewards);
     }
 
     private static EventRollover LimitedTime(EventLimitedTimeType type, EventLimitedTimeServer? server)

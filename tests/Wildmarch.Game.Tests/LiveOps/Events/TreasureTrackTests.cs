@@ -48,6 +48,35 @@ public sealed class TreasureTrackTests : BootedGame
         );
     }
 
+    /// <summary>
+    /// Steps reached but left unclaimed when the hunt ends come by mail, where they vanished with the season; the steps
+    /// claimed, and those not reached, do not. A hunt that ends with nothing waiting sends no such mail.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Steps_reached_but_unclaimed_at_the_hunt_s_end_come_by_mail(bool leftWaiting)
+    {
+        SetPoints(leftWaiting ? Step(3).Point : Step(1).Point);
+        Assert.NotEmpty(TreasureTrack.Steps.ClaimNext());
+        var season = Record.LastSeason;
+        var mails = Local.Mails.Count;
+
+        Game.Advance(TreasureTrack.Season.EndTime() - TimeManager.Time + TimeSpan.FromHours(1));
+        SeasonRollover.InitEvent();
+        GameLoop.RunUntil(() => Record.LastSeason != season, 30);
+
+        var waiting = Local.Mails.Skip(mails).Where(mail => mail.TitleKey.StartsWith("treasure_track_mail_")).ToList();
+        if (!leftWaiting)
+        {
+            Assert.Empty(waiting);
+            return;
+        }
+        var mail = Assert.Single(waiting);
+        Assert.Equal([.. Step(2).Rewards, .. Step(3).Rewards], mail.Rewards);
+        Assert.Equal(0, Record.LevelClaimed);
+    }
+
     [Fact]
     public void Points_exactly_on_a_step_claim_it_from_the_button_though_the_level_reached_waits_for_more()
     {
