@@ -172,6 +172,41 @@ public sealed class EquipmentTabTests : MenuTest
         Assert.True(Game.Shows("gear_1"));
     }
 
+    /// <summary>
+    /// Crowned and ordinary pieces share one list without a heading between them, so the sort orders them together:
+    /// a Legendary Lv.61 pistol comes first under "level" and under "rarity", where it sat behind every crowned piece,
+    /// below an Epic +2 Lv.40 bow and crowned pieces of Lv.1.
+    /// </summary>
+    [Theory]
+    [InlineData(0, EquipmentSortType.RARITY)]
+    [InlineData(1, EquipmentSortType.LEVEL)]
+    public void The_best_spare_weapon_leads_the_list_under_its_sort(int presses, EquipmentSortType sortType)
+    {
+        const int LEGEND = 7;
+        const int EPIC_PLUS_TWO = 6;
+        int crowned = DataManager
+            .Config.GetEquipmentConfigItems()
+            .First(row => row is { Special: true, EquipmentType: EquipmentType.Weapon })
+            .Id;
+        Local.AddEquipmentData(new EquipmentData(crowned, 40, EPIC_PLUS_TWO));
+        Local.AddEquipmentData(new EquipmentData(crowned, 1, 4));
+        Local.AddEquipmentData(new EquipmentData(crowned, 1, 1));
+        var best = Local.AddEquipmentData(new EquipmentData(CINDER_PISTOL, 61, LEGEND));
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Tap("unequip_all", "equipment_weapon");
+        for (var i = 0; i < presses; i++)
+            Tap("gear_sort");
+
+        var grid = Stage.Scene.FindAll<EquipmentGrid>().Single(grid => grid.ActiveInTree);
+        var listed = grid.Elements.Select(element => element.Entry?.Item).OfType<EquipmentData>().ToList();
+        int Key(EquipmentData item) =>
+            sortType == EquipmentSortType.LEVEL ? item.EquipmentLevel : item.EquipmentRarityLevel;
+
+        Assert.Equal(5, listed.Count);
+        Assert.Same(best, listed[0]);
+        Assert.Equal(listed.Select(Key).OrderDescending(), listed.Select(Key));
+    }
+
     [Fact]
     public void A_special_material_is_used_only_after_asking_and_escape_skips_to_the_results()
     {

@@ -7,6 +7,7 @@ public sealed class EquipmentGallery : IGallery
 {
     private const int EPIC = 4;
     private const int EPIC_PLUS_TWO = 6;
+    private const int LEGEND = 7;
     private const int STORM_SIGNET = 1109;
     private const int CINDER_PISTOL = 1114;
     private const int RING = 1201;
@@ -28,6 +29,7 @@ public sealed class EquipmentGallery : IGallery
             ),
             .. NewAndLate("gear-merge", OpenMerge),
             new("gear-tab-every-button", ShowEveryButton),
+            new("gear-tab-weapons-by-level-late", ShowSparesByLevel),
             new("gear-info-only", ShowOnlyInfo),
             // "Hits have an 8% chance to call a Thunderbolt".
             new("gear-info-only-chance", game => ShowOnlyInfo(game, () => STORM_SIGNET)),
@@ -71,6 +73,30 @@ public sealed class EquipmentGallery : IGallery
     {
         game.BootLateGame().OpenMenu();
         game.Menu.Tabs.OnClickButtonTab(ButtonTabType.Equipment);
+    }
+
+    // A late player takes everything off: a Legendary Lv.61 pistol among many crowned pieces and the first bows.
+    private static void ShowSparesByLevel(HeadlessGame game)
+    {
+        game.BootLateGame();
+        int crowned = DataManager
+            .Config.GetEquipmentConfigItems()
+            .First(row => row is { Special: true, EquipmentType: EquipmentType.Weapon })
+            .Id;
+        DataManager.Local.AddEquipmentData(new EquipmentData(CINDER_PISTOL, 61, LEGEND));
+        foreach (int level in (int[])[40, 40, 38, 35])
+            DataManager.Local.AddEquipmentData(new EquipmentData(crowned, level, EPIC_PLUS_TWO));
+        for (var i = 0; i < 8; i++)
+        {
+            DataManager.Local.AddEquipmentData(new EquipmentData(crowned + i % 4, 1, EPIC));
+            DataManager.Local.AddEquipmentData(new EquipmentData(Weapon.Id, 1, 1 + i % 3));
+        }
+        game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        foreach (string name in (string[])["unequip_all", "equipment_weapon", "gear_sort"])
+        {
+            game.Tap(name);
+            GameLoop.RunFor(0.3f);
+        }
     }
 
     private static void ShowOnlyInfo(HeadlessGame game) =>

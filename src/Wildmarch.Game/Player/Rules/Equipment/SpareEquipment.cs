@@ -14,7 +14,13 @@ public static class SpareEquipment
             .ToHashSet();
         var worn = local.GetEquippedEquipments().ToLookup(item => item.EquipmentType);
         List<EquipmentEntry> entries = [];
-        foreach (var (set, items) in local.GetEquipmentDatasBySet(type))
+        // Crowned pieces and ordinary ones stand in one list with no heading between them, so they sort together;
+        // the sets with a heading of their own follow, each sorted apart.
+        var lists = local
+            .GetEquipmentDatasBySet(type)
+            .GroupBy(set => set.Key > EquipmentSetType.NormalSet ? set.Key : EquipmentSetType.NormalSet)
+            .Select(list => (Set: list.Key, Items: list.SelectMany(set => set.Value)));
+        foreach (var (set, items) in lists)
         {
             var spare = items.Where(item => !item.IsEquipped).Order(order);
             entries.AddRange(
