@@ -162,6 +162,24 @@ public sealed class EquipmentRulesTests : BootedGame
         Assert.Equal(expected, string.Join(' ', listed));
     }
 
+    [Theory]
+    [InlineData(EquipmentSortType.RARITY, "better crowned")]
+    [InlineData(EquipmentSortType.LEVEL, "better crowned")]
+    public void The_forge_sorts_crowned_and_ordinary_pieces_together(EquipmentSortType sortType, string expected)
+    {
+        const int CROWNED = 1101;
+        Local.EquipmentItems.Clear();
+        Dictionary<EquipmentData, string> names = new()
+        {
+            [Give(CROWNED, level: 1, rarityLevel: RARE)] = "crowned",
+            [Give(RING, level: 9, rarityLevel: RARE + 1)] = "better",
+        };
+
+        var listed = new MergeBench().Sorted(sortType).Select(entry => names[entry.Item]);
+
+        Assert.Equal(expected, string.Join(' ', listed));
+    }
+
     private static EquipmentData Give(int id, int level = 1, int rarityLevel = 1) =>
         Local.AddEquipmentData(new EquipmentData(id, level, rarityLevel));
 

@@ -219,7 +219,7 @@ public sealed class EquipmentTabTests : MenuTest
         Local.EquipmentEquipped(ring);
         Game.OpenUnlockedMenu(ButtonTabType.Equipment);
 
-        Tap("gear_merge", "merge_1", "merge_0", "merge_confirm", "second_option");
+        Tap("gear_merge", "merge_0", "merge_1", "merge_confirm", "second_option");
         Assert.Equal(4, ring.EquipmentRarityLevel);
         Tap("merge_confirm", "first_option");
         Game.AimAt("merge_skip");

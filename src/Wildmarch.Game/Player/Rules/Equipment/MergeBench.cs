@@ -42,8 +42,12 @@ public sealed class MergeBench
         ];
     }
 
+    // Crowned pieces and ordinary ones share the list with no heading between them, so they sort together; the
+    // materials, under a heading of their own, follow.
     public IEnumerable<EquipmentEntry> Sorted(EquipmentSortType sortType) =>
-        _entries.OrderBy(entry => entry.Item.EquipmentSetType).ThenByDescending(entry => SortKey(entry.Item, sortType));
+        _entries
+            .OrderBy(entry => entry.Item.EquipmentSetType > EquipmentSetType.NormalSet)
+            .ThenByDescending(entry => SortKey(entry.Item, sortType));
 
     /// <summary>Makes a piece the base. Only what could go into it, and the rest of its type, stay listed.</summary>
     public bool SelectRaw(EquipmentEntry entry)
