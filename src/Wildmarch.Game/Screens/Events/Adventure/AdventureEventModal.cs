@@ -35,6 +35,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
 
     // Names what the checkpoints' "10/20" count, as the bingo card's track names its draws.
     private readonly Label _spins = Kit.Body(size: Theme.SmallText + 4);
+
     // Wraps, as it says that its count goes on from the wheel's last season, which a "Spins: 0" beside it would deny.
     private readonly Label _bonusText = Kit.Body(size: Theme.SmallText + 4).Wrapped();
     private readonly ProgressBar _bonusBar = Kit.Bar(Theme.Purple).Height(40);
