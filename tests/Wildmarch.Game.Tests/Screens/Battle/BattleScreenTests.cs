@@ -100,6 +100,22 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal((fill, nextFill, text), (bar.Health.Value, bar.NextBar.Value, bar.Text.Text));
     }
 
+    /// <summary>The experience figures stand on a pale cyan fill: they are set as the health figures are, in white with a
+    /// dark outline, whether the level is still short or already earned.</summary>
+    [Theory]
+    [InlineData(58, 120)]
+    [InlineData(150, 100)]
+    public void The_experience_figures_read_as_the_health_figures_do(float exp, int next)
+    {
+        var bar = new BattleExpBar(() => { });
+        bar.Show(exp, new DefenseLevelConfigItem { Level = 9, ExpNext = next });
+        var figures = bar.Find<ProgressBar>()!.Caption;
+        var health = new HPProgressBar(Theme.Green).Text;
+
+        Assert.Equal($"{exp}/{next}", figures.Text);
+        Assert.Equal((health.Color, health.Style.Outline), (figures.Color, figures.Style.Outline));
+    }
+
     [Theory]
     [InlineData(500, "x5", 0, 1)]
     [InlineData(350, "x4", 1, 2)]
