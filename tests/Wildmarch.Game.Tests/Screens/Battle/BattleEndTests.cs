@@ -456,6 +456,34 @@ public sealed class BattleEndTests : OnScreenBattle
             );
     }
 
+    /// <summary>A defeat reads alike whether its second chance ran out or was taken and the hero fell again: the banner,
+    /// the battle's time in its pill, and the rewards.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_defeat_shows_the_battle_s_time(bool revives)
+    {
+        // A second chance is offered to a player who has lost before and passed the lessons.
+        Local.AddNumberLose(1);
+        Local.CompleteHardTutorial(HardTutorialStep.SkillTree);
+        Start();
+        GameLoop.RunFor(3);
+        Hero.GetDeath();
+        Game.WaitFor("revive_decline");
+        if (revives)
+        {
+            WatchVideo("revive_now");
+            GameLoop.RunFor(1);
+            Hero.GetDeath();
+            GameLoop.RunUntil(() => Game.Shows("revive_decline") || Game.Shows("Defeat"), 5);
+        }
+        Game.WaitFor("Defeat", ReviveCampainModal.OfferSeconds + 5);
+        GameLoop.RunFor(2);
+
+        var said = CanvasInspector.Visible().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(said, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d\dm \d\ds$"));
+    }
+
     /// <summary>Opens the result of a won battle of the mode, thirty seconds long, paying what has been granted.</summary>
     private static void ShowWin(GameModeType mode, List<ResourceData> rewards, bool canDouble = false) =>
         ScreenNavigator.Open(
