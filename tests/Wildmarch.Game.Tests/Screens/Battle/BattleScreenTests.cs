@@ -339,6 +339,38 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.DoesNotContain(slots, slot => slot.CanvasRect.Overlaps(button));
     }
 
+    /// <summary>A reroll's video comes and goes over the offer, and the offer keeps its dim: the field and the bars
+    /// beneath it stand as dark after the new cards as under the first ones.</summary>
+    [Fact]
+    public void The_offer_keeps_its_dim_through_a_reroll()
+    {
+        Start();
+        Screen.OpenCardSelect(BattleCardBuffManager.Instance.GetCardBuffSelection(3), isExtra: false);
+        GameLoop.RunFor(1);
+        var before = LightBeside();
+
+        WatchVideo("card_offer_reroll");
+        Assert.True(Screen.CardSelectPanel.IsCardSelectOpen && !Game.Shows("card_offer_reroll"));
+        GameLoop.RunFor(1);
+
+        Assert.InRange(LightBeside() - before, -4, 4);
+
+        // Below the cards and their buttons: the field's left edge and the footer's bars.
+        static int LightBeside()
+        {
+            using var shot = SKBitmap.Decode(Renderer.Screenshot((int)Canvas.Size.X));
+            var (sum, count) = (0, 0);
+            foreach (var (x0, y0, x1, y1) in new[] { (0, 1240, 30, 1400), (60, 1560, 1020, 1700) })
+                for (var y = y0; y < y1; y += 4)
+                for (var x = x0; x < x1; x += 4)
+                {
+                    var pixel = shot.GetPixel(x, y);
+                    (sum, count) = (sum + (pixel.Red * 3 + pixel.Green * 6 + pixel.Blue) / 10, count + 1);
+                }
+            return sum / count;
+        }
+    }
+
     /// <summary>Reroll, Take all and the corner's way to the cards taken lie apart, each on ground of its own.</summary>
     [Fact]
     public void The_offers_buttons_keep_apart_from_the_way_to_the_cards_taken()
