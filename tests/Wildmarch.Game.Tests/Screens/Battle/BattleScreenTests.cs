@@ -371,6 +371,29 @@ public sealed class BattleScreenTests : OnScreenBattle
         }
     }
 
+    /// <summary>The confirm to leave stands over the paused battle's window, whose own Leave and Continue would show
+    /// beneath its lower edge: they are gone while it asks, and back once it is answered with Cancel.</summary>
+    [Fact]
+    public void The_confirm_to_leave_leaves_no_button_of_the_pause_in_sight()
+    {
+        Start();
+        Tap("pause");
+        var pause = Stage.Find<BattlePausePanel>()!;
+        string[] ways = ["battle_leave", "continue"];
+        Assert.Equal(ways, Shown());
+
+        Tap("battle_leave");
+        Assert.True(Game.Shows("first_option"));
+        Assert.Empty(Shown());
+
+        Tap("second_option");
+        Assert.Equal(ways, Shown());
+        Assert.All(ways, way => Assert.True(Game.CanTap(way)));
+
+        List<string> Shown() =>
+            [.. CanvasInspector.Visible(pause).Select(widget => widget.Name).Where(name => ways.Contains(name))];
+    }
+
     /// <summary>Reroll, Take all and the corner's way to the cards taken lie apart, each on ground of its own.</summary>
     [Fact]
     public void The_offers_buttons_keep_apart_from_the_way_to_the_cards_taken()

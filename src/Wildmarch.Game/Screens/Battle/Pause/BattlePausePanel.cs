@@ -12,6 +12,7 @@ public sealed class BattlePausePanel : BattleOverlay
     private readonly Checkbox _allStats;
     private readonly Checkbox _damageNumbers;
     private readonly Widget _cardSection;
+    private readonly Widget _ways;
 
     [Inject]
     private readonly EntitiesManager _entities = null!;
@@ -37,7 +38,7 @@ public sealed class BattlePausePanel : BattleOverlay
                 Scroll(_stats).MaxHeight(MOST_STATS_HEIGHT),
                 Row(_allStats, Spacer(), _damageNumbers),
                 _cardSection,
-                Row(
+                _ways = Row(
                         Kit.DangerButton("battle_leave", AskToLeave),
                         Kit.PrimaryButton("continue", HidePopup).Kind(ButtonType.Continue)
                     )
@@ -89,7 +90,11 @@ public sealed class BattlePausePanel : BattleOverlay
         );
     }
 
-    private void AskToLeave() =>
+    // The confirm is smaller than this window: Leave and Continue, which lie under its lower edge, give way while it
+    // asks, so that only its own answers are in sight.
+    private void AskToLeave()
+    {
+        (_ways.Opacity, _ways.IgnoresPointer) = (0, true);
         ToastManager
             .Instance.ShowPopupNotification(
                 Tr("leave_game_desc"),
@@ -99,9 +104,11 @@ public sealed class BattlePausePanel : BattleOverlay
                 {
                     IsDestructive = true,
                 },
-                OptionPopupNotification.Of("cancel")
+                OptionPopupNotification.Of("cancel"),
+                onClosedCallbackAction: () => (_ways.Opacity, _ways.IgnoresPointer) = (1, false)
             )
             .Forget();
+    }
 
     // The game flow stays stopped: the battle is over.
     private void Leave()
