@@ -295,6 +295,44 @@ public sealed class BattleEndTests : OnScreenBattle
         Assert.Empty(Marks());
     }
 
+    /// <summary>A faded piece of gear, which only Double pays, says so when tapped, where the piece already paid beside
+    /// it opens its full window; once Double has paid it, it opens that window as well.</summary>
+    [Fact]
+    public void A_reward_only_double_pays_says_so_when_tapped()
+    {
+        Start();
+        List<ResourceData> rewards =
+        [
+            new(ResourceType.Equipment, EquipmentData.DEFAULT_WEAPON_ID, 1),
+            new(ResourceType.Gold, 0, 10),
+        ];
+        Local.AddResource(rewards, ResourceEarnSourceType.Campaign);
+        ShowWin(GameModeType.Default, rewards, canDouble: true);
+        GameLoop.RunFor(3);
+        var cells = CanvasInspector.Visible().OfType<ReturnResourcesObj>().ToList();
+
+        Assert.Equal((false, true), TapAndLook(cells[0]));
+        Assert.Equal((true, false), TapAndLook(cells[1]));
+        Assert.True(Game.Shows("result_double"));
+
+        WatchVideo("result_double");
+        Assert.Equal((false, true), TapAndLook(cells[1]));
+
+        // Whether the tap said that only Double pays it, and whether it opened the gear's window.
+        (bool Says, bool Opens) TapAndLook(Widget cell)
+        {
+            Game.Tap(cell.CanvasCenter);
+            GameLoop.RunFor(1);
+            var says = CanvasInspector.Visible().OfType<Label>().Any(label => label.Text == Tr("result_double_only"));
+            var opens = Game.Shows(ModalId.EQUIPMENT_INFO);
+            if (opens)
+                Game.Tap("close");
+            InfoBoxController.Instance.OnClickCloseInfoBoxButton();
+            GameLoop.RunFor(1);
+            return (says, opens);
+        }
+    }
+
     /// <summary>The line under the rewards speaks of faded ones only where Double has faded gear to add.</summary>
     [Theory]
     [InlineData(true, "result_double_hint")]

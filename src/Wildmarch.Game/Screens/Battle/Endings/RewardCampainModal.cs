@@ -196,6 +196,9 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             bool toCome = _payout.CanDouble && placed[i].IsExtra;
             var mark = DoubleMarkOf(cell);
             mark.Active = toCome;
+            // A faded piece is not the player's yet: a tap says that Double pays it, where its full window would read
+            // as a piece already won. The piece already paid beside it opens that window.
+            cell.SetOnClickCallback(toCome ? () => ExplainOnlyDoublePays(cell) : null);
             // The cell stands whole and its parts faded, so that the mark over them is seen whole.
             foreach (var part in cell.Children.OfType<Widget>())
                 if (part != mark)
@@ -230,6 +233,15 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             placed.Insert(after < 0 ? placed.Count : after + 1, (extra, true));
         }
         return placed;
+    }
+
+    private static bool ExplainOnlyDoublePays(ReturnResourcesObj cell)
+    {
+        if (cell.Resource is { } reward)
+            new InfoBoxElement(cell, standsAbove: true).Show(
+                new InfoBoxData(ResourceLook.NameOf(reward), Tr("result_double_only"), reward, reward.RarityType)
+            );
+        return true;
     }
 
     private Widget DoubleMarkOf(ReturnResourcesObj cell)
