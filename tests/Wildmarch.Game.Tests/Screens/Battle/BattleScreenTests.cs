@@ -100,12 +100,12 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.Equal((fill, nextFill, text), (bar.Health.Value, bar.NextBar.Value, bar.Text.Text));
     }
 
-    /// <summary>The experience figures stand on a pale cyan fill: they are set as the health figures are, in white with a
-    /// dark outline, whether the level is still short or already earned.</summary>
+    /// <summary>The experience figures stand on a pale cyan fill: they carry the health figures' dark outline, red while
+    /// the level is still short and white once it is earned.</summary>
     [Theory]
-    [InlineData(58, 120)]
-    [InlineData(150, 100)]
-    public void The_experience_figures_read_as_the_health_figures_do(float exp, int next)
+    [InlineData(58, 120, false)]
+    [InlineData(150, 100, true)]
+    public void The_experience_figures_read_as_the_health_figures_do(float exp, int next, bool earned)
     {
         var bar = new BattleExpBar(() => { });
         bar.Show(exp, new DefenseLevelConfigItem { Level = 9, ExpNext = next });
@@ -113,7 +113,10 @@ public sealed class BattleScreenTests : OnScreenBattle
         var health = new HPProgressBar(Theme.Green).Text;
 
         Assert.Equal($"{exp}/{next}", figures.Text);
-        Assert.Equal((health.Color, health.Style.Outline), (figures.Color, figures.Style.Outline));
+        Assert.Equal(
+            (earned ? health.Color : Theme.Red.Base, health.Style.Outline),
+            (figures.Color, figures.Style.Outline)
+        );
     }
 
     [Theory]

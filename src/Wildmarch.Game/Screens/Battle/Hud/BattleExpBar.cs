@@ -21,8 +21,7 @@ public sealed class BattleExpBar : Widget
     public BattleExpBar(Action onLevelTap)
     {
         _star = Kit.Tappable(Stack(new Image(Icons.Star), _level), onLevelTap).Named("battle_level").Size(STAR_SIZE);
-        // White with the dark outline, as the health figures beside it: a tint of its own on the pale cyan fill could
-        // not be read.
+        // The dark outline of the health figures beside it: a pale tint alone on the pale cyan fill could not be read.
         _bar.Caption.FontSize(32);
         // The stat that a new level grants is told up and to the right of its star, not where the card just taken stood;
         // beside the star it hid the start of the experience bar for as long as it stood.
@@ -37,6 +36,8 @@ public sealed class BattleExpBar : Widget
         _level.Text = $"{level.Level}";
         _bar.FillTo(Maths.Clamp01(exp / level.ExpNext), FILL_SECONDS).SetEase(Ease.Linear);
         _bar.Caption.Text = $"{Amounts.Short(exp)}/{Amounts.Short(level.ExpNext)}";
+        // Red while the level is still short, white once it is earned.
+        _bar.Caption.Color = exp >= level.ExpNext ? Color.White : Theme.Red.Base;
         _star.KillTweens(complete: true);
         _star.PunchScale(new(0.15f), 0.25f).SetRealTime();
     }
