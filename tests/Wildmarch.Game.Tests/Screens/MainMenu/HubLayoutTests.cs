@@ -536,24 +536,17 @@ public sealed class HubLayoutTests : MenuTest
     }
 
     /// <summary>
-    /// The menu hero's skill splash (a champion's banner, shown at full size in a fight) stands in the battle's band
-    /// and is cut to it, so that it is never drawn over the hub's buttons.
+    /// The menu hero's skill splash (a champion's banner, shown across the screen in a fight) stands nowhere over the
+    /// hub, whose battle stays calm in its band: a skill's call for it under a crowded hub shows nothing.
     /// </summary>
     [Fact]
-    public void A_skill_splash_behind_the_menu_keeps_to_the_battle_band()
+    public void A_skill_splash_is_not_shown_behind_the_menu()
     {
         OpenCrowdedHub();
         GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
         GameLoop.RunFor(0.5f);
-        var band = BattleScreenView.BattleBand;
-        var splash = CanvasInspector.Visible().OfType<SkillSplash>().Single();
-        var figure = Game.WaitFor("skill_splash_figure").CanvasRect;
 
-        Assert.True(figure.Y >= band.Y && figure.MaxY <= band.MaxY, $"the figure at {figure} leaves {band}");
-        Assert.Equal(0, splash.ClipRadius);
-        Assert.Equal(band, splash.Strip);
-        foreach (var button in Buttons.FindAll<MenuFeatureButton>().Where(button => button.ActiveInTree))
-            Assert.False(button.CanvasRect.Overlaps(splash.Strip), $"{button.Name} under the splash");
+        Assert.Empty(CanvasInspector.Visible().OfType<SkillSplash>());
     }
 
     /// <summary>

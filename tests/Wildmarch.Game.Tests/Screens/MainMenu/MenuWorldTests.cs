@@ -253,6 +253,33 @@ public sealed class MenuWorldTests : MenuTest
     }
 
     /// <summary>
+    /// The menu's battle stays calm behind the hub: a champion's skill runs there as in battle, but without the banner
+    /// that announces it across the screen in a fight, which swept over the hero and the Fight button every few seconds.
+    /// </summary>
+    [Theory]
+    [InlineData("1001")]
+    [InlineData("1004")]
+    public void A_champion_s_skill_runs_behind_the_menu_with_no_banner(string hero)
+    {
+        const float STEP = 0.1f;
+        Game.BootLateGame().WithHero(hero).OpenMenu();
+        GameLoop.RunFor(3);
+        var fighter = World.MainHeroEntity!;
+        var champion = fighter.SkillStrategies.First(skill => skill.OwnerSkillModel.IsSplashSkill);
+        var run = fighter.RunSkillAsync(champion);
+        var banners = 0;
+
+        for (var waited = 0f; waited < 4; waited += STEP)
+        {
+            GameLoop.RunFor(STEP);
+            if (CanvasInspector.Visible().OfType<SkillSplash>().Any())
+                banners++;
+        }
+        Assert.Equal(0, banners);
+        Assert.True(run.IsCompleted && GameLoop.Run(run), "the champion's skill did not run");
+    }
+
+    /// <summary>
     /// With every button out, the hero's attacks fell the enemies between the menus' columns, where no button hides
     /// them. Its skills sweep the whole field as they do in battle, and are left out.
     /// </summary>

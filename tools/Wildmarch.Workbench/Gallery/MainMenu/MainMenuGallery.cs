@@ -31,7 +31,7 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-golem", ShowGolemBeforeGun),
             // The last and longest title, which goes under the player's name to leave the hero's name its room.
             new("menu-battle-last-title", ShowLastTitle) { SettleSeconds = BATTLE_UNDER_WAY },
-            // A champion's banner announcing a skill, in the band of the battle under a crowded hub.
+            // A champion's skill under a crowded hub, half a second in: no banner sweeps over the hub, as one does in a fight.
             new("menu-battle-splash", ShowSplash) { SettleSeconds = 0.5f },
             // The hero's whirlwind, which reaches far above the battle, cut to the band under a crowded hub.
             new("menu-battle-skill", ShowSkillInPlay) { SettleSeconds = 0.3f },
@@ -152,7 +152,8 @@ public sealed class MainMenuGallery : IGallery
     {
         ShowCrowded(game);
         GameLoop.RunFor(BATTLE_UNDER_WAY);
-        GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
+        var hero = ((MainMenuScene)Stage.Scene).World.MainHeroEntity!;
+        hero.RunSkillAsync(hero.SkillStrategies.First(skill => skill.OwnerSkillModel.IsSplashSkill)).Forget();
     }
 
     private static void ShowSkillInPlay(HeadlessGame game)

@@ -44,9 +44,6 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     private static PoolManager Pools => PoolManager.Instance;
 
-    /// <summary>The strip of the screen that a skill's splash keeps to; the whole screen when there is none.</summary>
-    public Rect? SplashStrip { get; set; }
-
     /// <summary>
     /// The line of the canvas below the bars along the top of the screen, which numbers keep under as they do under
     /// the view's own top; none where nothing stands along the top.
@@ -124,15 +121,23 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
 
     public void DisplayLevelUp(Vector2 position) => BattleEffects.Spawn(VFXKey.LEVEL_UP, position);
 
-    /// <summary>Ends as soon as the splash has started.</summary>
+    /// <summary>
+    /// Whether a skill's splash is shown at all. The battle behind the menu plays its skills without one: there it
+    /// would sweep over the hub every few seconds.
+    /// </summary>
+    public bool ShowsSplashes { get; set; } = true;
+
+    /// <summary>Ends as soon as the splash has started, or at once where splashes are not shown.</summary>
     public Task ShowSkillSplash(string sourceId, CancellationToken token)
     {
+        if (!ShowsSplashes)
+            return Task.CompletedTask;
         AudioController.Play(SkillSplash.SOUND, token);
         var banner =
             SpriteAssetsLoader.GetBrandHeroBannerSpine(sourceId)
             ?? throw new ContentException($"There is no banner figure \"{sourceId}\".");
         var splash = Pools.Get<SkillSplash>(SkillSplash.ADDRESS);
-        splash.Show(banner, SplashStrip, () => BattleEffects.Remove(splash), SplashCeiling?.Invoke(), SplashCovered);
+        splash.Show(banner, () => BattleEffects.Remove(splash), SplashCeiling?.Invoke(), SplashCovered);
         return Task.CompletedTask;
     }
 

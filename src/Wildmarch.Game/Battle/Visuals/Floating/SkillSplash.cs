@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Wildmarch.Battle.Visuals;
 
 /// <summary>A band across the screen with the figure of whoever is about to strike.</summary>
@@ -12,9 +10,6 @@ public sealed class SkillSplash : CanvasLayer
     private const float PARKED_X = -1000;
     private const float EFFECT_OPACITY = 0.5f;
     private const float CENTER_Y = -360;
-
-    /// <summary>How tall the figure stands, with a margin; fitted into a strip, this is the strip's height.</summary>
-    private const float HEIGHT = 600;
 
     private static readonly Timing Normal = new(SlideIn: 0.2f, Fade: 0.25f, Hold: 1);
     private static readonly Timing Fast = new(SlideIn: 0.1f, Fade: 0.375f, Hold: 1.5f);
@@ -33,7 +28,6 @@ public sealed class SkillSplash : CanvasLayer
 
     private readonly Widget _art = new Widget().Size(FIGURE_SIDE).At(0, CENTER_Y - 40).Named("skill_splash_figure");
     private readonly Widget _stage;
-    private Rect? _within;
     private Func<bool>? _covered;
 
     public SkillSplash()
@@ -43,19 +37,16 @@ public sealed class SkillSplash : CanvasLayer
         this.PassThrough().With(_stage);
     }
 
-    /// <summary>
-    /// A splash that is still playing is dropped, and with it its callback. Given a strip of the screen, the splash is
-    /// drawn small enough to stand in it, across its whole width, and nothing of it falls outside.
-    /// </summary>
+    /// <summary>A splash that is still playing is dropped, and with it its callback.</summary>
     /// <param name="below">A line of the canvas that a full-size splash's figure keeps beneath, lowered as far as it needs.</param>
     /// <param name="covered">Whether something covers the battle, over which the splash must not stand.</param>
-    public void Show(Figure figure, Rect? within, Action? callback, float? below = null, Func<bool>? covered = null)
+    public void Show(Figure figure, Action? callback, float? below = null, Func<bool>? covered = null)
     {
         var timing = DataManager.Transitioned.OnFastBattle ? Fast : Normal;
         this.KillTweens();
         _covered = covered;
         HideWhileCovered();
-        FitInto(within, below);
+        Lower(below);
         _art.SetChildren(new SkeletonWidget(figure.Name));
         (_band.Position, _band.Opacity, _art.Opacity) = (new(PARKED_X, 0), 0, 0);
         (_effects.Active, _effects.Opacity) = (true, EFFECT_OPACITY);
@@ -83,36 +74,11 @@ public sealed class SkillSplash : CanvasLayer
 
     private void HideWhileCovered() => Opacity = _covered?.Invoke() == true ? 0 : 1;
 
-    /// <summary>What the splash may cover: the strip it was fitted into, or the whole screen.</summary>
-    public Rect Strip => _within ?? new Rect(Vector2.Zero, Renderer.CanvasSize);
-
-    protected override SKRect ClipBounds(SKRect bounds) =>
-        _within is null ? bounds : new SKRect(Strip.X, Strip.Y, Strip.MaxX, Strip.MaxY);
-
-    private void FitInto(Rect? within, float? below)
+    private void Lower(float? below)
     {
-        _within = within;
-        ClipRadius = within is null ? null : 0;
-        if (within is not { } strip)
-        {
-            var figureTop = Renderer.CanvasSize.Y / 2 + _art.Offset.Y - FIGURE_SIDE / 2;
-            var lowered = below is { } line ? Math.Max(0, line + GAP_BELOW - figureTop) : 0;
-            (_stage.Pivot, _stage.Scale, _stage.Position, _band.Scale) = (
-                new(0.5f),
-                Vector2.One,
-                new(0, lowered),
-                Vector2.One
-            );
-            return;
-        }
-        var scale = Math.Min(1, strip.Height / HEIGHT);
-        // The figure stands in the middle of the strip; the ribbon behind it runs a little lower.
-        var center = Renderer.CanvasSize.Y / 2 + CENTER_Y - 40;
-        _stage.Pivot = new(0.5f, center / Renderer.CanvasSize.Y);
-        _stage.Scale = new(scale);
-        _stage.Position = new(strip.Center.X - Renderer.CanvasSize.X / 2, strip.Center.Y - center);
-        // The ribbon still runs from one side of the strip to the other.
-        _band.Scale = new(1 / scale, 1);
+        var figureTop = Renderer.CanvasSize.Y / 2 + _art.Offset.Y - FIGURE_SIDE / 2;
+        var lowered = below is { } line ? Math.Max(0, line + GAP_BELOW - figureTop) : 0;
+        _stage.Position = new(0, lowered);
     }
 
     private sealed record Timing(float SlideIn, float Fade, float Hold);

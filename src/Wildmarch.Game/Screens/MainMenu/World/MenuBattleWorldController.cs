@@ -136,8 +136,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             CameraManager.Instance.ForceZoom(CAMERA_SIZE);
             CameraManager.Instance.SetOriginalSize();
             CameraManager.Instance.MoveInstantlyTo(CameraCenter);
-            // The hero's splashes stay in the band too, clear of the hub's buttons.
-            GameplayVisualController.Instance.SplashStrip = BattleScreenView.BattleBand;
+            // The battle stays calm behind the hub: its skills run without a splash across the screen.
+            GameplayVisualController.Instance.ShowsSplashes = false;
             // And all that the fight leaves in the world, drawn cut to the band.
             PoolManager.Instance.WorldParent = entities;
             this.Listen<EnemyDiedMessage>(OnEnemyDied);
