@@ -159,8 +159,28 @@ public static class SeasonRollover
     private static void ClearJackPot()
     {
         var record = Records.PlayerEventJackPot;
+        MailUnclaimedJackpotSteps(record);
         Local.SetResource(ResourceType.EventJackPotPoint, 0, 0);
         Local.SetResource(ResourceType.EventJackPotResource, 0, 0);
         (record.LevelClaimed, record.Free, record.Multiplier) = (0, false, -1);
+    }
+
+    /// <summary>
+    /// Sends by mail the rewards of the jackpot track's steps that the ended season's points reached and the player left
+    /// unclaimed, which the reset would otherwise clear with the points.
+    /// </summary>
+    private static void MailUnclaimedJackpotSteps(PlayerEventJackPot record)
+    {
+        const int MAIL_DAYS = 30;
+        if (record.LastSeason < 0)
+            return;
+        var points = Local.GetResource(ResourceType.EventJackPotPoint, 0);
+        var rewards = DataManager
+            .Config.GetEventJackPotConfig()
+            .DataRewards.Where(step => step.Level > record.LevelClaimed && step.Point <= points)
+            .SelectMany(step => step.Rewards)
+            .ToList();
+        if (rewards.Count > 0)
+            Local.AddNewMail("jackpot_track_mail_title", "jackpot_track_mail_desc", MAIL_DAYS, rewards);
     }
 }

@@ -163,4 +163,41 @@ public sealed class JackpotWheelTests : BootedGame
         Assert.InRange(JackpotWheel.Cost(1) / tokensPerTrip, 1, 2);
         Assert.InRange(JackpotWheel.Table.DataRewards[0].Point, 1, pointsPerSpin);
     }
+
+    /// <summary>
+    /// Steps that the season's points reached and the player left unclaimed come by mail when the season ends, where
+    /// they vanished with the points; the steps claimed, and those not reached, do not. A season that ends with nothing
+    /// waiting sends no such mail.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Steps_reached_but_unclaimed_at_the_season_s_end_come_by_mail(bool leftWaiting)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_jackpot");
+        var track = JackpotWheel.Track;
+        Local.SetResource(EventJackPotPoint, 0, track.Table.GetRewardDataLevel(leftWaiting ? 3 : 1).Point);
+        Assert.NotEmpty(track.ClaimNext());
+        var season = Record.LastSeason;
+        var mails = Local.Mails.Count;
+
+        var clock = EventManager.Instance.EventJackPotRemoteConfig;
+        Game.Advance(clock.EndTime() - TimeManager.Time + TimeSpan.FromHours(1));
+        SeasonRollover.InitEvent();
+        GameLoop.RunUntil(() => Record.LastSeason != season, 30);
+
+        Assert.Equal((0, 0L), (Record.LevelClaimed, Held(EventJackPotPoint)));
+        var waiting = Local.Mails.Skip(mails).Where(mail => mail.TitleKey.StartsWith("jackpot_track_mail_")).ToList();
+        if (!leftWaiting)
+        {
+            Assert.Empty(waiting);
+            return;
+        }
+        var mail = Assert.Single(waiting);
+        Assert.Equal(
+            [.. track.Table.GetRewardDataLevel(2).Rewards, .. track.Table.GetRewardDataLevel(3).Rewards],
+            mail.Rewards
+        );
+    }
 }
