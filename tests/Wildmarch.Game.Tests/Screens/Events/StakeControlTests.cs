@@ -7,8 +7,8 @@ namespace Wildmarch.Tests.Screens.Events;
 /// <summary>
 /// The events' stake and count controls, plots, tiles and back arrows look unable wherever a tap would only be answered
 /// with why not: at the end of their range, past what the balance pays for, with nothing to spend, while a turn is
-/// under way, a free spin holds its stake or the season rests. A stake still changes with nothing to spend, so it stays
-/// bright.
+/// under way, a free spin holds its stake or the season rests. A stake control that still changes the stake looks
+/// unable where no stake it leads to could be paid, as a spin or cast would then only say why not.
 /// </summary>
 public sealed class StakeControlTests : BootedGame
 {
@@ -18,8 +18,13 @@ public sealed class StakeControlTests : BootedGame
     public static TheoryData<string, string[], string[]> States =>
         new()
         {
-            // The jackpot's stake may be raised past the tokens held: Spin then says what the stake costs.
-            { "jackpot at x1, no tokens", ["jackpot_plus", "jackpot_max"], ["jackpot_minus"] },
+            // The jackpot's stake may still be raised past the tokens held, where Spin says what the stake costs, but
+            // the control looks unable unless the stake it leads to can be paid.
+            { "jackpot at x1, no tokens", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
+            { "jackpot at x1, tokens for x5", ["jackpot_plus"], ["jackpot_minus", "jackpot_max"] },
+            { "jackpot at x1, tokens for x20", ["jackpot_plus", "jackpot_max"], ["jackpot_minus"] },
+            { "jackpot at x20, tokens for x5", ["jackpot_minus"], ["jackpot_plus", "jackpot_max"] },
+            { "jackpot at x20, no tokens", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
             { "jackpot at x20", ["jackpot_minus", "back"], ["jackpot_plus", "jackpot_max"] },
             { "jackpot turning", [], ["jackpot_minus", "jackpot_plus", "jackpot_max", "back"] },
             { "jackpot free spin", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
@@ -28,6 +33,7 @@ public sealed class StakeControlTests : BootedGame
             { "card at rest", ["bingo_draw", "back"], [] },
             { "card drawing", [], ["bingo_draw", "back"] },
             { "fishing open", ["fishing_multiplier"], [] },
+            { "fishing open, no bait", [], ["fishing_multiplier"] },
             { "fishing resting hour", [], ["fishing_multiplier"] },
             { "bingo tickets, gems for 1", [], ["minus", "minus_ten", "plus", "plus_ten"] },
             { "bingo tickets, gems for 5", ["plus"], ["minus", "minus_ten", "plus_ten"] },
@@ -85,11 +91,17 @@ public sealed class StakeControlTests : BootedGame
         {
             case "jackpot":
                 Game.EnterSeason("event_jackpot");
-                Local.SetResource(EventJackPotResource, 0, state.Contains("no tokens") ? 0 : 100);
+                Local.SetResource(
+                    EventJackPotResource,
+                    0,
+                    state.Contains("no tokens") ? 0
+                        : state.Contains("tokens for x20") ? JackpotWheel.Cost(20)
+                        : 100
+                );
                 if (state.Contains("free"))
                     (Player.Event.PlayerEventJackPot.Free, Player.Event.PlayerEventJackPot.Multiplier) = (true, 2);
                 var jackpot = Window<EventJackpotModal>(ModalId.EVENT_JACKPOT_MODAL);
-                if (state.Contains("x20"))
+                if (state.Contains("at x20"))
                     Game.Tap("jackpot_max");
                 if (state.Contains("turning"))
                     Game.Tap("jackpot_spin");
@@ -108,6 +120,7 @@ public sealed class StakeControlTests : BootedGame
                 return dice;
             case "fishing":
                 Game.EnterSeason("event_fishing");
+                Local.SetResource(FishingEventBait, 0, state.Contains("no bait") ? 0 : 5);
                 var fishing = Window<FishingEventModal>(ModalId.FishingEventModal);
                 if (state.Contains("resting"))
                 {

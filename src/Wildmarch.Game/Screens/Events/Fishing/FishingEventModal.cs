@@ -117,7 +117,12 @@ public sealed class FishingEventModal : Modal<ModalData>
             )
             .Named("fishing_buy_bait");
         var multiplier = _multiplierButton = Kit.NeutralButton("fishing_multiplier_button", OnClickBaitMultiplier)
-            .ActsWhen(() => !FishingSeason.IsLocked)
+            // With less bait than the cheapest cast, no multiplier it turns to can be cast: it looks unable as Cast
+            // does, and still turns.
+            .ActsWhen(() =>
+                !FishingSeason.IsLocked
+                && FishingAttempt.Bait >= FishingAttempt.CastPrice(FishingAttempt.Multipliers[0])
+            )
             .Named("fishing_multiplier");
         var controls = Row(
                 Stack(EventBalance.Labelled(baitPill, ResourceType.FishingEventBait)).Width(300),

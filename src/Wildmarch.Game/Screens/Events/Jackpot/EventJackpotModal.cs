@@ -48,17 +48,18 @@ public sealed class EventJackpotModal : Modal<ModalData>
     public EventJackpotModal()
     {
         // The stake buttons look unable at their end, while a free spin holds its stake and while the wheel turns;
-        // a tap then still says why.
+        // a tap then still says why. They look unable too where no stake they lead to can be paid, though a tap still
+        // moves the stake: plus and Max up to stakes that cost more, minus down to the cheapest.
         var last = JackpotWheel.Multipliers.Count - 1;
         _minus = Kit.IconButton(Icons.Minus, PreviousMultiplierOnClick)
-            .ActsWhen(() => CanStake && _multiplierIndex > 0)
+            .ActsWhen(() => CanStake && _multiplierIndex > 0 && CanPayStake(0))
             .Named("jackpot_minus");
         _plus = Kit.IconButton(Icons.Plus, NextMultiplierOnClick)
-            .ActsWhen(() => CanStake && _multiplierIndex < last)
+            .ActsWhen(() => CanStake && _multiplierIndex < last && CanPayStake(_multiplierIndex + 1))
             .Named("jackpot_plus");
         _max = Kit.NeutralButton("jackpot_max", MaxMultiplierOnClick)
             .Small()
-            .ActsWhen(() => CanStake && _multiplierIndex < last);
+            .ActsWhen(() => CanStake && _multiplierIndex < last && CanPayStake(last));
         _costLine = Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.EventJackPotResource), 56), _cost)
             .Gap(8);
         // The token keeps its colours on a Spin that can't be paid, the one picture of it in the window.
@@ -75,6 +76,9 @@ public sealed class EventJackpotModal : Modal<ModalData>
     public int Multiplier => JackpotWheel.Multipliers[_multiplierIndex];
 
     private bool CanStake => !IsSpinning && !JackpotWheel.IsFree;
+
+    private static bool CanPayStake(int index) =>
+        JackpotWheel.Cost(JackpotWheel.Multipliers[index]) <= JackpotWheel.Tokens;
 
     private static AbstractEventLoopTimeConfig Season => EventManager.Instance.EventJackPotRemoteConfig;
 
