@@ -262,6 +262,48 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     /// <summary>
+    /// Once the wheel stops, its hub says what the spin won, the points and the slot's own multiplier or free spin, where
+    /// the page showed only a passing toast; while it turns, the hub says nothing of the spin before.
+    /// </summary>
+    [Theory]
+    [InlineData(PLAIN_SLOT)]
+    [InlineData(FREE_SLOT)]
+    public void Once_the_wheel_stops_its_hub_says_what_the_spin_won(double draw)
+    {
+        Rng.Source = new FixedDraw(draw);
+        Local.SetResource(EventJackPotResource, 0, 200);
+        var window = Open();
+        Game.Tap("jackpot_plus");
+        GameLoop.RunFor(0.3f);
+        Assert.False(window.Find("jackpot_won")!.ActiveInTree);
+
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(0.5f);
+        Assert.False(window.Find("jackpot_won")!.ActiveInTree);
+        GameLoop.RunFor(8);
+
+        var won = window.Find("jackpot_won")!;
+        Assert.True(won.ActiveInTree);
+        var kind = draw == FREE_SLOT ? JackpotWheel.Slots.Single(slot => slot.AddSpin) : JackpotWheel.Slots[0];
+        Assert.Equal(JackpotWheel.Pays(kind, 2), Held(EventJackPotPoint));
+        var words = won.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Contains($"+{JackpotWheel.Pays(kind, 2).ToString(CultureInfo.InvariantCulture)}", words);
+        Assert.Contains(Tr("jackpot_slot_points"), words);
+        var own =
+            kind.AddSpin ? $"{Tr("jackpot_spin")} +1"
+            : kind.Multiplier > 1 ? $"x{kind.Multiplier}"
+            : null;
+        if (own is not null)
+            Assert.Contains(own, words);
+        Assert.Equal(own is null ? 2 : 3, words.Count);
+
+        // The next spin clears it until it stops.
+        Game.Tap("jackpot_spin");
+        GameLoop.RunFor(0.5f);
+        Assert.False(won.ActiveInTree);
+    }
+
+    /// <summary>
     /// Each slot writes the points it pays at the stake and the word for them, with its own multiplier, already within
     /// them, on its pot apart from the number, where "20 x2" for twenty points read as a multiplier on twenty.
     /// </summary>

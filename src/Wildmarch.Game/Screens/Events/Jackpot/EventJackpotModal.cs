@@ -34,6 +34,12 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private readonly Label _cost = Kit.Text(size: Theme.NormalText);
     private readonly Widget _costLine;
     private readonly Label _dots = Kit.Text("", Theme.LargeText);
+
+    // What the last spin won, on the wheel's hub under the pointer's eye once the wheel stops: its points, and over them
+    // the won slot's own multiplier or free spin, in the slot's own badge.
+    private readonly Label _wonPoints = Kit.Text("", Theme.LargeText);
+    private readonly Label _wonBadge = Kit.Badge("");
+    private Widget _won = null!;
     private readonly KitButton _spin = Kit.PrimaryButton("jackpot_spin").Large();
     private readonly PerfectButton _minus;
     private readonly PerfectButton _plus;
@@ -117,13 +123,21 @@ public sealed class EventJackpotModal : Modal<ModalData>
             TickSound = AudioConstants.TICK_LUCKY_WHEEL,
         };
         _wheel.Named("jackpot_wheel");
+        _won = Stack(
+                Column(_wonPoints, Kit.Text(Tr("jackpot_slot_points"), Theme.SmallText).Colored(Theme.Yellow.Light))
+                    .Gap(-8)
+                    .Centered(),
+                _wonBadge.Pin(Anchor.Top, 0, -BADGE_HEIGHT - BADGE_GAP)
+            )
+            .Named("jackpot_won");
+        _won.Active = false;
         _spin.WithDetail(_costLine.Centered());
         _spin.OnPurchase(StartSpin).ActsWhen(() => !IsSpinning && _canPay);
         var stake = Row(_minus, Stack(_stake).Width(360), _plus, _max).Gap(16).Centered();
         var page = Kit.Page(
                 Season is EventRemoteConfig config ? config.GetCurrentTitleKeyLocalize() : "title_jack_pot_event",
                 _track,
-                Stack(_wheel, _dots.Pin(Anchor.Bottom, 0, -20)).Centered().Grow(),
+                Stack(_wheel, _won.Pin(Anchor.Center, 0, 0), _dots.Pin(Anchor.Bottom, 0, -20)).Centered().Grow(),
                 TokenBalance().Centered(),
                 stake,
                 _spin.Named("jackpot_spin").Centered()
@@ -286,6 +300,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _multiplierIndex = Math.Max(0, JackpotWheel.Multipliers.ToList().IndexOf(spin.Multiplier));
         _spin.Text = Tr("jackpot_spinning");
         _costLine.Active = false;
+        _won.Active = false;
         IsSpinning = true;
         ThreeDotAnimation().Forget();
         _wheel.Jitter = spin.Jitter;
@@ -295,6 +310,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
         IsSpinning = false;
         TurnSlotsUpright();
         SetUpButton(spin.WonFree);
+        ShowWon(spin);
         // Spin may be pressed again from here, so it says again what it costs.
         _costLine.Active = true;
         _track.Show(onScreen: true);
@@ -309,6 +325,15 @@ public sealed class EventJackpotModal : Modal<ModalData>
         if (IsDestroyed || serial != _spinSerial || IsSpinning)
             return;
         SetUpButton(JackpotWheel.IsFree);
+    }
+
+    private void ShowWon(JackpotSpin spin)
+    {
+        var kind = JackpotWheel.Slots[spin.Slot];
+        _wonPoints.Text = $"+{spin.Points.ToString(Numbers)}";
+        _wonBadge.Active = kind.AddSpin || kind.Multiplier > 1;
+        _wonBadge.Text = kind.AddSpin ? $"{Tr("jackpot_spin")} +1" : $"x{kind.Multiplier}";
+        _won.Active = true;
     }
 
     private async Task ThreeDotAnimation()
