@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Passes;
+using Wildmarch.Screens.Shop;
 using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.Screens.Passes;
@@ -6,13 +7,14 @@ namespace Wildmarch.Tests.Screens.Passes;
 public sealed class PassModalTests
 {
     /// <summary>
-    /// A pass's premium is sold under the name its window gives the pass: the trail's as the "Trail Pass", where it
-    /// was a "Fortune Pass", the training's as the "Training Pass", where it was a "Growth Pass".
+    /// A pass's premium is sold under the name its window gives the pass: the trail's under the season's trail, as
+    /// "Premium Clover Trail", where it was a "Premium Trail Pass" in a window titled "Clover Trail", the training's as
+    /// the "Training Pass", where it was a "Growth Pass".
     /// </summary>
     [Theory]
     [InlineData("season_pass", "season_pass")]
     [InlineData("hero_pass", "hero_pass_title")]
-    [InlineData("battle_pass_jack_pot", "battle_pass_jack_pot_window")]
+    [InlineData("battle_pass_jack_pot", null)]
     [InlineData("skill_tree_pass", "skill_tree_pass_title")]
     [InlineData("tower_challenge_pass", "tower_challenge_pass_title")]
     [InlineData("dungeon_dive_pass", "dungeon_dive_pass_title")]
@@ -21,18 +23,25 @@ public sealed class PassModalTests
     [InlineData("fishing", "fishing_battle_pass_title")]
     [InlineData("mining_area", "mining_area_battle_pass_title")]
     [InlineData("plant_harvest", "plant_harvest_battle_pass_title")]
-    public void A_pass_s_premium_offers_are_named_after_the_pass(string track, string title)
+    public void A_pass_s_premium_offers_are_named_after_the_pass(string track, string? title)
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
         var pass = PassTracks.ByName(track);
+        // The trail's window takes the name of the season's trail.
+        var passName = title is null ? TrailLook.NameOf(BattlePassJackPotUtil.Instance.GetCurrentDataId()) : Tr(title);
         ScreenNavigator.Open(PassPremiumModal.KeyOf(pass), new PassPremiumModalData(""));
         GameLoop.RunFor(1);
 
-        var names = pass.Table().Packs.Select(pack => Tr(pack.NameKey)).ToList();
+        var names = pass.Table().Packs.Select(PassPremiumModal.NameOf).ToList();
         Assert.NotEmpty(names);
-        Assert.All(names, name => Assert.Contains(Tr(title), name));
+        Assert.All(names, name => Assert.Contains(passName, name));
         Assert.All(names, name => game.WaitFor(name));
+        // The store's question names the pack as the offer does.
+        ScreenNavigator.Open(ModalId.PACK_STORE, new PackStoreModalData(pass.Table().Packs[0], "$9.99"));
+        GameLoop.RunFor(1);
+        var question = ScreenNavigator.Instance.FindAll<PackStoreModal>().Single();
+        Assert.Contains(question.FindAll<Label>(), label => label.ActiveInTree && label.Text == names[0]);
     }
 
     /// <summary>
