@@ -126,11 +126,16 @@ public sealed class PassModal : Modal<PassModalData>
                 var tower = config.GetChallengeInfoConfigItem(ChallengeType.TowerChallenge);
                 if (tower is null)
                     return null;
-                var chapters = Math.Max(UnlockChapters.Challenges, tower.ChapterCompletedRequired);
                 bool isOpen =
                     FeatureUnlockChecker.IsChallengeUnlocked()
                     && DataManager.Local.GetCompletedChaptersCount() >= tower.ChapterCompletedRequired;
-                return isOpen ? null : Tr("unlock_after_clearing", chapters);
+                if (isOpen)
+                    return null;
+                // The challenges open while their chapter is played, before it is won; a tower that asks for more
+                // chapters than that waits for them to be won.
+                return tower.ChapterCompletedRequired < UnlockChapters.Challenges
+                    ? Tr("unlock_in_chapter", UnlockChapters.Challenges)
+                    : Tr("unlock_after_clearing", tower.ChapterCompletedRequired);
             case 3:
                 var dive = config.GetChallengeInfoConfigItem(ChallengeType.DungeonDive);
                 return dive is null || FeatureUnlockChecker.IsDungeonDiveUnlocked()

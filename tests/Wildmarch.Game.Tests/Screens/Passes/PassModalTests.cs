@@ -67,27 +67,26 @@ public sealed class PassModalTests
         PassTab("pass_tab_tower");
         var tower = DataManager.Config.GetChallengeInfoConfigItem(ChallengeType.TowerChallenge)!;
         Assert.True(Locked(game.WaitFor("pass_tab_tower")));
-        Assert.True(
-            game.Shows(Tr("unlock_after_clearing", Math.Max(UnlockChapters.Challenges, tower.ChapterCompletedRequired)))
-        );
+        // The tower opens with the challenges, once a stage of their chapter is passed, before that chapter is won.
+        var towerGate = Tr("unlock_in_chapter", UnlockChapters.Challenges);
+        Assert.True(game.Shows(towerGate));
+        Assert.False(game.Shows(Tr("unlock_after_clearing", UnlockChapters.Challenges)));
         Assert.False(game.Shows(Tr("unlock_after_clearing_dungeon_dive", dive.ChapterCompletedRequired)));
         var window = (PassModal)ScreenNavigator.Instance.Modals.Last();
         Assert.Contains(Tr("tower_challenge_pass_title"), window.FindAll<Label>().Select(label => label.Text));
 
         window.Close(false);
         GameLoop.RunFor(1);
-        while (
-            !FeatureUnlockChecker.IsChallengeUnlocked()
-            || DataManager.Local.GetCompletedChaptersCount() < tower.ChapterCompletedRequired
-        )
+        while (DataManager.Local.GetCompletedChaptersCount() < UnlockChapters.Challenges - 1)
             PlayerService.Instance.Player.Tracking.ChapterHighest++;
+        DataManager.Local.CompletedStage(UnlockChapters.Challenges - 1, 30);
+        Assert.True(FeatureUnlockChecker.IsChallengeUnlocked());
+        Assert.True(DataManager.Local.GetCompletedChaptersCount() >= tower.ChapterCompletedRequired);
         ScreenNavigator.Open(ModalId.PASS, new PassModalData(2));
         GameLoop.RunFor(1);
         Assert.False(Locked(game.WaitFor("pass_tab_tower")));
         Assert.True(Locked(game.WaitFor("pass_tab_dive")));
-        Assert.False(
-            game.Shows(Tr("unlock_after_clearing", Math.Max(UnlockChapters.Challenges, tower.ChapterCompletedRequired)))
-        );
+        Assert.False(game.Shows(towerGate));
 
         void PassTab(string name)
         {
