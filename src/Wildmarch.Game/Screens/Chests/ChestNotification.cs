@@ -1,6 +1,6 @@
 namespace Wildmarch.Screens.Chests;
 
-/// <summary>A badge with the number of chests held, of all kinds together. It hides when there are none.</summary>
+/// <summary>A badge with the number of chests held, of all kinds together, named as such. It hides when there are none.</summary>
 public sealed class ChestNotification : Widget
 {
     private const int MOST_SHOWN = 99;
@@ -23,6 +23,8 @@ public sealed class ChestNotification : Widget
     private void Refresh()
     {
         long total = ChestOpening.GetTotalChest();
-        (_count.Text, _badge.Active) = (total > MOST_SHOWN ? $"{MOST_SHOWN}+" : $"{total}", total > 0);
+        // The count names what it counts; "99+" alone beside a chest said nothing of it.
+        var count = total > MOST_SHOWN ? $"{MOST_SHOWN}+" : $"{total}";
+        (_count.Text, _badge.Active) = (Tr("chests_held", count), total > 0);
     }
 }

@@ -31,6 +31,23 @@ public sealed class ChestTabTests : MenuTest
         Assert.Equal(!holdsChests, Game.Shows("chests_where_from"));
     }
 
+    /// <summary>
+    /// The badge over the chest's name says that it counts the chests held, of every kind together, where a bare "99+"
+    /// beside a chest said nothing of what it counted.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1, "3")]
+    [InlineData(80, 70, "99+")]
+    public void The_chest_count_badge_says_it_counts_chests_held(long bronze, long silver, string count)
+    {
+        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, bronze), ResourceEarnSourceType.Tutorial);
+        Local.AddResource(new ResourceData(ResourceType.SilverChest, 0, silver), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+
+        Assert.True(Game.Shows(Tr("chests_held", count)), $"no \"{Tr("chests_held", count)}\" on the tab");
+    }
+
     /// <summary>Open says how many chests a press spends: all of them up to the first limit, and the limit past it.</summary>
     [Theory]
     [InlineData(0, "No chests to open", 0)]
