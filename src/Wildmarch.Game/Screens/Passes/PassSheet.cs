@@ -23,6 +23,9 @@ public sealed class PassSheet : Column
     private readonly TimeRemainElement _timer = new();
     private readonly Widget _timerPill;
     private readonly Label _levelText = Kit.Text(size: Theme.TitleText).Named("pass_level");
+
+    // Where the rows' badges read points or floors, the header's badge says that it reads a level.
+    private readonly Label _levelCaption = Kit.Text(Tr("level_short"), Theme.SmallText).Named("pass_level_caption");
     private readonly NumberCounter _counter = new(Theme.Outlined with { Size = Theme.SmallText });
     private readonly ProgressBar _bar;
     private readonly Label _nextText = Kit.Text(size: Theme.SmallText).Named("pass_next_level");
@@ -75,7 +78,13 @@ public sealed class PassSheet : Column
         // Every pass shows the level it stands at beside its bar toward the next.
         var progress =
             gauge
-            ?? Row(Stack(_levelText).Size(120).Background(Theme.Yellow.Flat with { Radius = Box.Round }), bar).Gap(20);
+            ?? Row(
+                    Stack(Column(_levelCaption.Hidden(), _levelText).Gap(-10).Justify(Align.Center))
+                        .Size(120)
+                        .Background(Theme.Yellow.Flat with { Radius = Box.Round }),
+                    bar
+                )
+                .Gap(20);
         HeaderPanel = Kit.Panel(
                 // The premium purchase stands by the time left, so that the lanes' names below have their lanes. A pass
                 // reached by a count of levels or floors names that count where a season's pass names itself.
@@ -214,6 +223,7 @@ public sealed class PassSheet : Column
             return;
         var bar = _track.LevelsByRows ? RowsBar() : _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _levelCaption.Active = BadgesReadCount;
         // Every pass names its next level and the count that opens it, as the events' passes do: where the rows'
         // badges read the measure that reaches them, that badge's number; where they read levels, the experience
         // that fills the bar.

@@ -228,6 +228,17 @@ public sealed class PassModalTests
 
         var rows = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Where(row => row.Data is not null).ToList();
         Assert.NotEmpty(rows);
+        // Over rows that read a count, the header's badge, which reads a level, says so, where the trail's "1" stood
+        // over rows of "0", "60" and "120" points in one look. An event's gauge has no such badge.
+        var readsCount = rows.Any(row => row.CountIcon is not null);
+        var labels = ScreenNavigator.Instance.Modals[^1].FindAll<Label>().ToList();
+        if (labels.Any(label => label.Name == "pass_level" && label.ActiveInTree))
+            Assert.Equal(
+                readsCount,
+                labels.Any(label =>
+                    label.Name == "pass_level_caption" && label.ActiveInTree && label.Text == Tr("level_short")
+                )
+            );
         Assert.All(rows, row => Assert.Equal(pass.LabelsThreshold, row.CountIcon is not null));
     }
 
