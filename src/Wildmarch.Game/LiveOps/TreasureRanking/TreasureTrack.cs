@@ -7,7 +7,10 @@ namespace Wildmarch.LiveOps;
 /// </summary>
 public static class TreasureTrack
 {
-    /// <summary>The track of rewards that the points climb; claims are taken while the season runs.</summary>
+    /// <summary>
+    /// The track of rewards that the points climb; claims are taken while the season runs, and what it leaves unclaimed
+    /// comes by mail at its end.
+    /// </summary>
     public static PointTrack Steps { get; } =
         new(
             () => Table,
