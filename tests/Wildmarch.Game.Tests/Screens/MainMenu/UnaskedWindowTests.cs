@@ -16,6 +16,8 @@ public sealed class UnaskedWindowTests : BootedGame
 
     private static bool IsOpen => ScreenNavigator.Instance.IsShowingModal(UNASKED);
 
+    private static bool IsSaleOpen => ScreenNavigator.Instance.IsShowingModal(ModalId.FLASH_SALE);
+
     [Theory]
     [InlineData("escape")]
     [InlineData("backdrop")]
@@ -48,6 +50,37 @@ public sealed class UnaskedWindowTests : BootedGame
             else
                 Game.Tap(press == "close" ? CanvasInspector.Find("close")!.CanvasCenter : new Vector2(540, 40));
         }
+    }
+
+    /// <summary>
+    /// A sale not yet shown opens as the battle tab comes back: a press at Fight in its first moment was meant for
+    /// Fight and leaves the sale standing; one made once it has been in sight a while closes it as any tap beside it.
+    /// </summary>
+    [Fact]
+    public void The_sale_that_opens_as_the_battle_tab_comes_back_stands_through_a_press_meant_for_fight()
+    {
+        CompleteChapters(3);
+        Game.SkipLessons().SkipModeLessons();
+        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        GameLoop.RunFor(2);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
+        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
+            Local.RemoveFlashSaleShown(pack.UniquePackId);
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
+
+        Game.Tap("tab_battle");
+        GameLoop.RunUntil(() => IsSaleOpen && !ScreenNavigator.Instance.IsLoading, 5);
+        var fight = Game.Menu.Tabs.BattlePage.FightButton.CanvasCenter;
+        Game.Tap(fight);
+        GameLoop.RunFor(0.3f);
+        Assert.True(IsSaleOpen, "a press meant for Fight closed the sale that came up under it");
+
+        GameLoop.RunFor((float)Purchases.DOUBLE_CLICK_SECONDS);
+        Game.Tap(fight);
+        GameLoop.RunFor(0.5f);
+        Assert.False(IsSaleOpen);
     }
 
     /// <summary>The question to quit stands over the menu: a window that came up beneath it would go unseen.</summary>
