@@ -48,18 +48,6 @@ public sealed class PassPremiumModal : Modal<PassPremiumModalData>
     /// <summary>The address of a pass's window.</summary>
     public static string KeyOf(PassTrack track) => Tracks.First(pair => pair.Value == track).Key;
 
-    /// <summary>
-    /// A pack's name as the store and this window give it. The trail's packs carry the name of the season's trail, as
-    /// its window and the menu's card do.
-    /// </summary>
-    public static string NameOf(IAPConfigItemBase pack)
-    {
-        if (PassPremium.TrackOf(pack) != PassTracks.JackPot)
-            return Tr(PackStoreModalData.NameKeyOf(pack));
-        var trail = TrailLook.NameOf(BattlePassJackPotUtil.Instance.GetCurrentDataId());
-        return pack is PassPackData { IsPlus: true } ? Tr("trail_pack_plus", trail) : Tr("trail_pack_premium", trail);
-    }
-
     protected override Widget Build() =>
         Kit.Window("pass_premium_title", _packs, Kit.Divider("pass_premium_total"), _total);
 
@@ -96,7 +84,7 @@ public sealed class PassPremiumModal : Modal<PassPremiumModalData>
 
         public void Init(PassPackData pack, Action buy)
         {
-            _title.Text = NameOf(pack);
+            _title.Text = PassPremium.NameOf(pack);
             _description.Text = Tr(pack.DescriptionKey);
             _buy.Text = PassPremium.PriceOf(pack);
             Name = $"pack_{pack.UniquePackId}";

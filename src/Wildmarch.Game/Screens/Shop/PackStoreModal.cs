@@ -15,7 +15,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
     protected override Widget Build() =>
         Kit.Window(
             "pack_store_title",
-            Kit.Tile(Theme.Blue, [Kit.Title(Passes.PassPremiumModal.NameOf(Data.Pack)), .. Contents()]),
+            Kit.Tile(Theme.Blue, [Kit.Title(PassPremium.NameOf(Data.Pack)), .. Contents()]),
             Kit.Card(
                 Kit.ValueRow(Tr("pack_store_list_price"), Kit.Body($"<s>{Data.PriceText}</s>").Colored(Theme.FaintInk)),
                 Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))

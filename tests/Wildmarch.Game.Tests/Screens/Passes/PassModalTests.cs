@@ -33,7 +33,7 @@ public sealed class PassModalTests
         ScreenNavigator.Open(PassPremiumModal.KeyOf(pass), new PassPremiumModalData(""));
         GameLoop.RunFor(1);
 
-        var names = pass.Table().Packs.Select(PassPremiumModal.NameOf).ToList();
+        var names = pass.Table().Packs.Select(PassPremium.NameOf).ToList();
         Assert.NotEmpty(names);
         Assert.All(names, name => Assert.Contains(passName, name));
         Assert.All(names, name => game.WaitFor(name));

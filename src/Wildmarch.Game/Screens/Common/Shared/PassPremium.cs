@@ -16,6 +16,18 @@ public static class PassPremium
         return track.IsSecondStage ? $"{Tr("purchase_skill")}\n<size=70%>{price}" : price;
     }
 
+    /// <summary>
+    /// A pack's name as the store and the pass's premium window give it. The trail's packs carry the name of the season's trail, as
+    /// its window and the menu's card do.
+    /// </summary>
+    public static string NameOf(IAPConfigItemBase pack)
+    {
+        if (PassPremium.TrackOf(pack) != PassTracks.JackPot)
+            return Tr(PackStoreModalData.NameKeyOf(pack));
+        var trail = TrailLook.NameOf(BattlePassJackPotUtil.Instance.GetCurrentDataId());
+        return pack is PassPackData { IsPlus: true } ? Tr("trail_pack_plus", trail) : Tr("trail_pack_premium", trail);
+    }
+
     /// <summary>The store's price text, or the table's cost when the store has none.</summary>
     public static string PriceOf(IAPConfigItemBase pack)
     {
