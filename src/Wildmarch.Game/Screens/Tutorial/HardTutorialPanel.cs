@@ -150,6 +150,21 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         _wasShut = _wasShut && !_frame.IsOpen;
     }
 
+    /// <summary>
+    /// A press made just before the light set out, as on a notice whose icon flies to the control: when it was on the
+    /// control that the light now closes in on, it is kept as a press made while the light closes in.
+    /// </summary>
+    /// <param name="releasedAt">Where it was let go, if it has been.</param>
+    public void KeepPressMadeBefore(Vector2 pressedAt, Vector2? releasedAt)
+    {
+        if (!_wasShut || !_area.Contains(pressedAt))
+            return;
+        if (releasedAt is not { } released)
+            _earlyPress = Input.IsPointerDown ? pressedAt : null;
+        else if (_area.Contains(released))
+            _earlyTapWaits = true;
+    }
+
     private void ForgetEarlyPress() => (_wasShut, _earlyPress, _earlyTapWaits) = (false, null, false);
 
     private void Arrive(bool canClick, bool showsHand, bool showsGlow)

@@ -32,6 +32,11 @@ public sealed class TutorialModal : Modal<TutorialModalData>
     private readonly FeatureAnnouncement _announcement = new(Kit.Hint("tap_to_continue"));
     private bool _isFlying;
 
+    // A press made while the icon flies, and where it was let go, if it was: the light that comes next keeps it when it
+    // is on the control that the light closes in on.
+    private Vector2? _pressedInFlight;
+    private Vector2? _releasedInFlight;
+
     protected override float BackdropOpacity => 0.93f;
 
     protected override Widget Build() => Stack(Kit.TapAnywhere(() => Fly().Forget()), _announcement);
@@ -50,5 +55,18 @@ public sealed class TutorialModal : Modal<TutorialModalData>
         await _announcement.FlyTo(Data.TranTarget.CanvasCenter, endScale: 1, FLIGHT_SECONDS).AsTask(DestroyToken);
         Close();
         Data.OnTutCompleteCallbackAction?.Invoke();
+        if (_pressedInFlight is { } pressed)
+            HardTutorialPanel.Instance.KeepPressMadeBefore(pressed, _releasedInFlight);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!_isFlying)
+            return;
+        if (Input.PointerPressed)
+            (_pressedInFlight, _releasedInFlight) = (Input.PointerPosition, null);
+        if (Input.PointerReleased && _pressedInFlight is not null)
+            _releasedInFlight = Input.PointerPosition;
     }
 }

@@ -58,4 +58,44 @@ public sealed class FocusEarlyPressTests : WidgetTest
         GameLoop.RunFor(CLOSE_IN_SECONDS);
         Assert.Equal(1, heard);
     }
+
+    /// <summary>
+    /// A new feature's notice: at a tap its icon flies to the control, and then the light closes in there. A press on the
+    /// control while the icon still flies is the same early press, and acts once the light has closed in.
+    /// </summary>
+    [Theory]
+    [InlineData("tap on it", 1)]
+    [InlineData("press on it, let go as the light sets out", 1)]
+    [InlineData("tap beside it", 0)]
+    public void A_press_on_the_control_while_the_notice_flies_to_it_acts_once_the_light_has_closed_in(
+        string press,
+        int acts
+    )
+    {
+        var heard = new List<string>();
+        KitButton go = Kit.PrimaryButton("go", () => heard.Add("go")),
+            buy = Kit.PrimaryButton("buy", () => heard.Add("buy"));
+        Layer.Add(Row(go, buy).Gap(40));
+        GameLoop.RunFor(0.5f);
+        ScreenNavigator.Open(
+            ModalId.TUTORIAL,
+            new TutorialModalData("", Sprites.Get(Icons.Shop), 3, go, () => Panel.ShowFocusButton(go))
+        );
+        GameLoop.RunFor(0.5f);
+        Game.Tap("tap_anywhere");
+        // The icon flies for a second.
+        GameLoop.RunFor(0.8f);
+        Assert.True(IsOpen(ModalId.TUTORIAL));
+
+        var at = press == "tap beside it" ? buy.CanvasCenter : go.CanvasCenter;
+        Input.FeedPointerDown(at);
+        GameLoop.RunFor(press == "tap on it" ? GameLoop.FrameSeconds : 0.3f);
+        Input.FeedPointerUp(at);
+        GameLoop.Step();
+        Assert.Empty(heard);
+
+        GameLoop.RunFor(1);
+        Assert.Equal(Enumerable.Repeat("go", acts), heard);
+        Assert.NotNull(Panel.OpenPoint);
+    }
 }
