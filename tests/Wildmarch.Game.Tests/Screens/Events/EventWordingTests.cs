@@ -37,6 +37,24 @@ public sealed class EventWordingTests : BootedGame
     public void A_counter_s_name_takes_the_plural(ResourceType type, string counted) =>
         Assert.Equal(counted, EventBalance.NameText(type));
 
+    /// <summary>
+    /// Dice won are told by the name the fair's counter gives them, "Dice +3" under "Dice" over 6, where the toast
+    /// said "Die +3".
+    /// </summary>
+    [Fact]
+    public void Dice_won_are_told_by_the_counter_s_name()
+    {
+        Game.OpenMenu();
+        ToastManager.Instance.Show(new ResourceData(ResourceType.DiceEvent, 0, 3));
+        GameLoop.RunFor(0.5f);
+
+        var toast = ToastManager.Instance.FindAll<ResourceToast>().Single(toast => toast.ActiveInTree);
+        Assert.Equal(
+            $"{EventBalance.NameText(ResourceType.DiceEvent)} +3",
+            string.Join(" ", toast.FindAll<Label>().Select(label => label.Text))
+        );
+    }
+
     [Fact]
     public void The_treasure_hunt_s_bar_names_the_season_s_points_in_the_plural()
     {
