@@ -29,6 +29,9 @@ public sealed class StakeControlTests : BootedGame
             { "jackpot turning", [], ["jackpot_minus", "jackpot_plus", "jackpot_max", "back"] },
             { "jackpot free spin", [], ["jackpot_minus", "jackpot_plus", "jackpot_max"] },
             { "dice at rest", ["dice_multiplier", "back"], [] },
+            // The die's multiplier goes round: from x10 it leads back to x1, so it looks able while one die is held.
+            { "dice at x10, dice 6", ["dice_multiplier"], ["dice_roll"] },
+            { "dice at x1, dice 0", [], ["dice_multiplier", "dice_roll"] },
             { "dice rolling", [], ["dice_multiplier", "back"] },
             { "card at rest", ["bingo_draw", "back"], [] },
             { "card drawing", [], ["bingo_draw", "back"] },
@@ -109,8 +112,16 @@ public sealed class StakeControlTests : BootedGame
                 return jackpot;
             case "dice":
                 Game.EnterSeason("event_dice");
-                Local.SetResource(DiceEvent, 0, 3);
+                Local.SetResource(DiceEvent, 0, state.Contains(", dice") ? Affordable(state) : 3);
                 var dice = Window<DiceEventModal>(ModalId.DiceEventModal);
+                if (state.Contains("at x10"))
+                {
+                    Game.Tap("dice_multiplier");
+                    GameLoop.RunFor(0.3f);
+                    Game.Tap("dice_multiplier");
+                    GameLoop.RunFor(0.3f);
+                    Assert.Equal(10, dice.Multiplier);
+                }
                 if (state.Contains("rolling"))
                 {
                     Game.Tap("dice_roll");

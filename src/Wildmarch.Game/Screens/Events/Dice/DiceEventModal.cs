@@ -45,7 +45,9 @@ public sealed class DiceEventModal : Modal<ModalData>
                     .Background(Theme.Purple.Framed),
                 OnClickRollMulti
             )
-            .ActsWhen(() => !IsRolling)
+            // It goes round the stakes, so it leads to the cheapest one too: it looks unable only where not even that
+            // can be paid, as Roll does, and a tap still turns it.
+            .ActsWhen(() => !IsRolling && DiceBoard.CanPay(DiceBoard.Multipliers[0]))
             .Named("dice_multiplier");
         _rewards = Kit.MenuButton(Icons.Chest, "dice_tab_rewards", () => OpenSheet(ButtonDiceEventType.Reward))
             .WithRedDot(NotificationType.CanClaimDiceEventCheckPoint);
