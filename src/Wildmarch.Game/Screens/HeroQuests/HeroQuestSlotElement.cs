@@ -23,6 +23,7 @@ public sealed class HeroQuestSlotElement : Widget
     private readonly KitButton _claim;
     private readonly PerfectButton _lockReroll;
     private readonly Image _lockRerollImage = new(Icons.Lock);
+    private readonly Label _lockRerollWord = Kit.Body();
     private readonly Column _quest;
     private readonly Row _locked;
     private readonly Label _lockedText = Kit.Paragraph(size: 32).Left();
@@ -50,7 +51,7 @@ public sealed class HeroQuestSlotElement : Widget
         _progressHolder = Column(_progress.Height(40), _countdown.Left()).Gap(4);
         _quest = Column(
                 Row(_hero, Column(Row(_name.Grow(), _rarity).Gap(12), _description).Gap(6).Grow()).Gap(20),
-                Row(_rewards, Spacer(), _lockReroll).Gap(16),
+                Row(_rewards, Spacer(), _lockRerollWord, _lockReroll).Gap(16),
                 _progressHolder,
                 Row(Spacer(), _assign, _speedUp, _claim).Gap(16)
             )
@@ -103,10 +104,16 @@ public sealed class HeroQuestSlotElement : Widget
         _rarity.Text = ResourceLook.NameOf(row.QuestRarity);
         _rarity.Background = HeroQuestLook.BadgeOf(row.QuestRarity);
         _rewards.Init(quest.Rewards);
-        _lockRerollImage.SetSprite(record.IsLockedReroll ? Icons.Lock : HeroQuestsArt.Unlocked);
+        ShowLockReroll(record.IsLockedReroll);
         _lockReroll.Name = $"hero_quest_lock_{SlotIndex}";
         _countdown.Cancel();
-        _assign.Active = _lockReroll.Active = _speedUp.Active = _claim.Active = _progressHolder.Active = false;
+        _assign.Active =
+            _lockReroll.Active =
+            _lockRerollWord.Active =
+            _speedUp.Active =
+            _claim.Active =
+            _progressHolder.Active =
+                false;
         bool hasHero = quest.State != HeroQuestState.None;
         _hero.Rarity = hasHero
             ? DataManager.Config.GetHeroFragmentItem(quest.HeroId)?.RarityType ?? RarityType.Common
@@ -115,7 +122,7 @@ public sealed class HeroQuestSlotElement : Widget
         switch (quest.State)
         {
             case HeroQuestState.None:
-                _assign.Active = _lockReroll.Active = true;
+                _assign.Active = _lockReroll.Active = _lockRerollWord.Active = true;
                 _assign.Name = $"hero_quest_assign_{SlotIndex}";
                 _assignDot.Active = Local.AnyHeroCanAssignHeroQuest();
                 break;
@@ -186,9 +193,14 @@ public sealed class HeroQuestSlotElement : Widget
         if (Quest is not { State: HeroQuestState.None })
             return;
         HeroQuestBoard.ToggleLock(SlotIndex);
-        _lockRerollImage.SetSprite(
-            Local.GetHeroQuestSlotData(SlotIndex).IsLockedReroll ? Icons.Lock : HeroQuestsArt.Unlocked
-        );
+        ShowLockReroll(Local.GetHeroQuestSlotData(SlotIndex).IsLockedReroll);
+    }
+
+    // The padlock says in a word what it does: a waiting quest may be kept through redraws, and a kept one says so.
+    private void ShowLockReroll(bool kept)
+    {
+        _lockRerollImage.SetSprite(kept ? Icons.Lock : HeroQuestsArt.Unlocked);
+        _lockRerollWord.Text = Tr(kept ? "hero_quest_kept" : "hero_quest_keep");
     }
 
     private void OnClickSpeedUp()

@@ -47,6 +47,32 @@ public sealed class HeroQuestWindowTests : MenuTest
     }
 
     /// <summary>
+    /// The padlock beside Send says in words what it does, at the body's size, and its word follows each tap: a waiting
+    /// quest offers to be kept through redraws, and a kept one says it is kept.
+    /// </summary>
+    [Fact]
+    public void The_redraw_lock_says_whether_the_quest_is_kept_and_follows_each_tap()
+    {
+        CompleteChapters(UnlockChapters.HeroQuests);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        Tap("hero_quest");
+        var slot = Stage.Scene.FindAll<HeroQuestSlotElement>().Single(slot => slot.HasQuest && slot.ActiveInTree);
+        Label Word() =>
+            slot.FindAll<Label>()
+                .Single(label =>
+                    label.ActiveInTree && (label.Text == Tr("hero_quest_keep") || label.Text == Tr("hero_quest_kept"))
+                );
+
+        foreach (var kept in new[] { false, true, false })
+        {
+            Assert.Equal(kept, Local.GetHeroQuestSlotData(slot.SlotIndex).IsLockedReroll);
+            Assert.Equal(Tr(kept ? "hero_quest_kept" : "hero_quest_keep"), Word().Text);
+            Assert.True(Word().DrawnSize >= Theme.NormalText, $"{Word().DrawnSize}");
+            Tap($"hero_quest_lock_{slot.SlotIndex}");
+        }
+    }
+
+    /// <summary>
     /// A quest's rarity badge is of the hue of the quest's name beside it, at every rarity the table deals, where a
     /// Rare quest wore a blue badge by a purple name.
     /// </summary>
