@@ -15,6 +15,9 @@ public abstract class OnScreenBattle : IDisposable
     protected static BattleMapScreen Screen => Stage.Find<BattleMapScreen>()!;
     protected static HeroEntity Hero => HeadlessGame.Entities.MainHeroEntity!;
 
+    /// <summary>The lessons' guide and the light that closes in on what she asks for.</summary>
+    protected static HardTutorialPanel Guide => HardTutorialPanel.Instance;
+
     public void Dispose()
     {
         Game.Dispose();

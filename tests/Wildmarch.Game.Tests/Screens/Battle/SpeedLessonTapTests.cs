@@ -5,8 +5,6 @@ namespace Wildmarch.Tests.Screens.Battle;
 /// <summary>The guide asks for the speed button at the start of a battle, and the battle waits for it.</summary>
 public sealed class SpeedLessonTapTests : OnScreenBattle
 {
-    private static HardTutorialPanel Guide => HardTutorialPanel.Instance;
-
     /// <summary>
     /// A press on the button she speaks of, while her words are still typed or once they are, is the press she asks:
     /// it opens the offer at once, where it only put her away before and left the battle waiting on a second press.

@@ -5,8 +5,6 @@ namespace Wildmarch.Tests.Screens.Tutorial;
 /// <summary>Whatever she speaks of in a battle, the guide stands clear of the hero.</summary>
 public sealed class BattleLessonPlaceTests : OnScreenBattle
 {
-    private static HardTutorialPanel Guide => HardTutorialPanel.Instance;
-
     /// <summary>The welcome of the first battle, which speaks of no control, once had her stand over him.</summary>
     [Fact]
     public void At_the_welcome_the_guide_stands_clear_of_the_hero()

@@ -5,8 +5,6 @@ namespace Wildmarch.Tests.Screens.Tutorial;
 
 public sealed class FocusInWindowTests : OnScreenBattle
 {
-    private static HardTutorialPanel Guide => HardTutorialPanel.Instance;
-
     /// <summary>
     /// A control in a window is already where the eye is: the light closing in on it from far wider laid a soft band
     /// across the window, its one half lit and the other dark, as on the speed offer's free trial. The shade now falls

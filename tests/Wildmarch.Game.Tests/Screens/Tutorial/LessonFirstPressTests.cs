@@ -5,8 +5,6 @@ namespace Wildmarch.Tests.Screens.Tutorial;
 /// <summary>A lesson that opens by itself, under a press meant for the battle, is not lost to that press.</summary>
 public sealed class LessonFirstPressTests : OnScreenBattle
 {
-    private static HardTutorialPanel Guide => HardTutorialPanel.Instance;
-
     [Fact]
     public void A_press_as_the_first_offers_lesson_opens_leaves_her_words_to_be_read()
     {
