@@ -118,7 +118,9 @@ public sealed class HeroQuestSlotElement : Widget
         _hero.Rarity = hasHero
             ? DataManager.Config.GetHeroFragmentItem(quest.HeroId)?.RarityType ?? RarityType.Common
             : row.QuestRarity;
-        _hero.Icon.Sprite = hasHero ? SpriteAssetsLoader.GetHeroIcon(quest.HeroId) : Sprites.Get(Icons.Scroll);
+        _hero.Icon.Sprite = hasHero
+            ? SpriteAssetsLoader.GetHeroIcon(quest.HeroId)
+            : Sprites.Get(HeroQuestsArt.PictureOf(row));
         switch (quest.State)
         {
             case HeroQuestState.None:

@@ -73,6 +73,34 @@ public sealed class HeroQuestWindowTests : MenuTest
     }
 
     /// <summary>
+    /// A quest waiting for a hero shows a picture of its own errand, drawn from a file of its own, for every quest the
+    /// table deals, where each wore the same plain scroll.
+    /// </summary>
+    [Fact]
+    public void A_waiting_quest_shows_a_picture_of_its_own_errand()
+    {
+        CompleteChapters(UnlockChapters.HeroQuests);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        Tap("hero_quest");
+        var slot = Stage.Scene.FindAll<HeroQuestSlotElement>().Single(slot => slot.HasQuest && slot.ActiveInTree);
+        var rows = DataManager.Config.GetHeroQuestConfigItems().ToList();
+
+        var pictures = rows.Select(row =>
+            {
+                Local.GetHeroQuestOnSlot(slot.SlotIndex)!.QuestId = row.QuestId;
+                slot.ReInit();
+                // The quest's own frame stands before its rewards' frames.
+                var picture = slot.FindAll<ItemFrame>().First(frame => frame.ActiveInTree).Icon.Sprite!.Name;
+                Assert.True(Sprites.Exists(picture), picture);
+                return picture;
+            })
+            .ToList();
+
+        Assert.DoesNotContain(Icons.Scroll, pictures);
+        Assert.Equal(rows.Count, pictures.Distinct().Count());
+    }
+
+    /// <summary>
     /// A quest's rarity badge is of the hue of the quest's name beside it, at every rarity the table deals, where a
     /// Rare quest wore a blue badge by a purple name.
     /// </summary>

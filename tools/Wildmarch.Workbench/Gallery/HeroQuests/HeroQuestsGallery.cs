@@ -22,7 +22,22 @@ public sealed class HeroQuestsGallery : IGallery
             new("hero-quests-nothing-to-redraw-late", ShowNothingToRedraw),
             // What the slot line at the top counts.
             new("hero-quest-help-late", game => Show(game.BootLateGame(), "info")),
+            // Every errand's own picture, in the frame of its rarity as the board shows it.
+            new("hero-quest-pictures", ShowPictures) { Width = 1080 },
         ];
+
+    private static void ShowPictures(HeadlessGame game)
+    {
+        game.Boot();
+        Sheets.Show(Grid(3, DataManager.Config.GetHeroQuestConfigItems().Select(Picture)).Gap(24));
+    }
+
+    private static Widget Picture(HeroQuestConfigItem quest)
+    {
+        var frame = new ItemFrame(quest.QuestRarity, 150);
+        frame.Icon.Sprite = Sprites.Get(HeroQuestsArt.PictureOf(quest));
+        return Column(frame, Kit.Text(HeroQuestLook.NameOf(quest))).Gap(8).Width(320);
+    }
 
     private static void Show(HeadlessGame game, params string[] taps)
     {
