@@ -10,9 +10,12 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
     private readonly Ribbon _name = Kit.Ribbon();
     private readonly Label _description = Kit.Text();
 
-    // A player who holds no chest at all, as one does when the tab first opens, is told where chests are won.
-    private readonly Widget _whereFrom = Kit.Text(Tr("chests_where_from"), Theme.SmallText)
-        .Wrapped()
+    // A player who holds no chest at all, as one does when the tab first opens, is told so, and where chests are won.
+    private readonly Widget _whereFrom = Column(
+            Kit.Text(Tr("chests_none_yet")).Colored(Theme.Highlight),
+            Kit.Text(Tr("chests_where_from"), Theme.SmallText).Wrapped()
+        )
+        .Gap(4)
         .Padding(32, 16)
         .Margin(48, 12, 48, 20)
         .Background(Theme.Pill)

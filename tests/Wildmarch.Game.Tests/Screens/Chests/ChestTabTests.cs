@@ -29,6 +29,8 @@ public sealed class ChestTabTests : MenuTest
             $"the pedestal reaches {pedestal.MaxY}, its description begins at {description.CanvasRect.Y}"
         );
         Assert.Equal(!holdsChests, Game.Shows("chests_where_from"));
+        // Said in so many words: a page of empty cells read as chests lost, right after the tab opened.
+        Assert.Equal(!holdsChests, Game.Shows(Tr("chests_none_yet")));
     }
 
     /// <summary>
