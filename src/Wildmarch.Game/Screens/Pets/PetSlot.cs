@@ -1,8 +1,10 @@
 namespace Wildmarch.Screens.Pets;
 
 /// <summary>
-/// A battle slot of the team: the pet in it, a plus while it is open and empty, a lock until eggs open it. The row has
-/// a place more than the team can fill, which no egg level opens: it says so rather than name a level that never comes.
+/// A battle slot of the team: the pet in it, a faint "Empty" while it is open and empty, a lock until eggs open it. An
+/// empty slot is filled by a pet's Use below, not by a tap on it, so it says what it is and neither swells nor sinks
+/// under the pointer. The row has a place more than the team can fill, which no egg level opens: it says so rather than
+/// name a level that never comes.
 /// </summary>
 public sealed class PetSlot : Widget
 {
@@ -12,10 +14,11 @@ public sealed class PetSlot : Widget
     private const float FIGURE = 158;
 
     private readonly PetUI _figure = new();
-    private readonly Image _add = Kit.Icon(Icons.Plus, 90);
+    private readonly Label _empty = Kit.Text(Tr("pet_slot_empty")).Colored(Theme.Chrome.Light);
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
     private readonly Label _number = ItemFrame.CornerText(Theme.CellSize, Anchor.TopLeft).Margin(8);
     private readonly Label _later = Kit.Text(Tr("coming_soon"), Theme.SmallText).Pin(Anchor.Bottom, 0, 10);
+    private readonly PerfectButton _face;
     private string _petId = "";
     private int _slot;
     private bool _isOpen;
@@ -23,11 +26,11 @@ public sealed class PetSlot : Widget
 
     public PetSlot()
     {
-        var face = Kit.Tappable(
-            Stack(_figure.Size(FIGURE, FIGURE), _add, _lock, _number, _later).Size(WIDTH, HEIGHT),
+        _face = Kit.Tappable(
+            Stack(_figure.Size(FIGURE, FIGURE), _empty, _lock, _number, _later).Size(WIDTH, HEIGHT),
             OnTap
         );
-        this.Size(WIDTH, HEIGHT).With(face);
+        this.Size(WIDTH, HEIGHT).With(_face);
         Background = Theme.Well;
     }
 
@@ -39,7 +42,10 @@ public sealed class PetSlot : Widget
         var pet = PetTeam.InSlot(slot);
         _petId = pet?.Id ?? "";
         _number.Text = $"{slot}";
-        _add.Active = isOpen && pet is null;
+        _empty.Active = isOpen && pet is null;
+        _face.Reacts = !_empty.Active;
+        // Nor does it click: the tap does nothing there.
+        _face.ButtonType = _empty.Active ? ButtonType.Unidentified : ButtonType.Other;
         _lock.Active = !isOpen && pet is null;
         _later.Active = _lock.Active && !EverOpens;
         _figure.Active = pet is not null;

@@ -88,6 +88,44 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.True(Game.Shows(Tr("coming_soon")));
     }
 
+    /// <summary>
+    /// An open slot with no pet in it says that it is empty and neither swells nor sinks under the pointer, where a "+"
+    /// asked for a tap that did nothing: a pet joins by its Use below. A filled slot still answers, with the pet's details.
+    /// </summary>
+    [Fact]
+    public void An_open_empty_slot_says_it_is_empty_and_asks_for_no_tap_while_a_filled_one_opens_its_pet()
+    {
+        Local.OpenEgg(15);
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        OpenPets();
+        PetSlot Slot() => TopWindow!.FindAll<PetSlot>().Single(slot => slot.Name == "pet_slot_1");
+        bool Shows(PetSlot slot, string icon) =>
+            slot.FindAll<Image>().Any(image => image.ActiveInTree && image.Sprite?.Name == icon);
+
+        var empty = Slot();
+        Assert.False(Shows(empty, Icons.Plus));
+        var word = empty.FindAll<Label>().Single(label => label.ActiveInTree && label.Text == Tr("pet_slot_empty"));
+        Assert.False(word.IsCutOff);
+        Assert.False(empty.FindAll<PerfectButton>().Single().Reacts);
+        Tap("pet_slot_1");
+        Assert.IsType<ListPetModal>(TopWindow);
+
+        var pet = PetTeam.ListOrder()[0];
+        Tap($"pet_use_{pet.Id}");
+        GameLoop.RunFor(0.6f);
+        var filled = Slot();
+        Assert.DoesNotContain(
+            filled.FindAll<Label>(),
+            label => label.ActiveInTree && label.Text == Tr("pet_slot_empty")
+        );
+        Assert.True(filled.FindAll<PerfectButton>().Single().Reacts);
+        Tap("pet_slot_1");
+        GameLoop.RunFor(0.5f);
+        Assert.IsType<PetInfoModal>(TopWindow);
+        Assert.Equal(pet.Id, PetInfoModal.PetOnShowing);
+    }
+
     /// <summary>Training and Details look unable while a tap would only say why they can't open, as it still does.</summary>
     [Theory]
     [InlineData(false, false, false, false)]
