@@ -5,6 +5,9 @@ public sealed class PetInfoItem : Widget
 {
     private const float SIZE = 170;
 
+    /// <summary>How tall a pet stands with its shard bar under it.</summary>
+    public const float HEIGHT_WITH_SHARDS = SIZE + SHARDS_GAP + SHARDS_HEIGHT;
+
     private readonly Image _icon = new Image().Size(SIZE - 20);
     private readonly Label _level = ItemFrame.CornerText(SIZE, Anchor.TopLeft).Margin(6);
     private readonly Image _inTeam = Kit.Icon(Icons.Check, 48).Pin(Anchor.BottomRight, -4, -4);
@@ -13,14 +16,16 @@ public sealed class PetInfoItem : Widget
 
     // As tall as a bar's words need, and wider than the pet, so that thousands of shards are written whole.
     private const float SHARDS_WIDTH = SIZE + 6;
-    private readonly PetShardBar _shards = new(42);
+    private const float SHARDS_HEIGHT = 42;
+    private const float SHARDS_GAP = 4;
+    private readonly PetShardBar _shards = new(SHARDS_HEIGHT);
     private Action<UserPetFragmentData>? _onClick;
 
     public PetInfoItem(bool showShards = false)
     {
         _shards.Active = showShards;
         var face = Kit.Tappable(Stack(_icon.Centered(), _level, _inTeam).Size(SIZE), () => _onClick?.Invoke(Record!));
-        this.With(Column(Stack(face, _selected, _dot), _shards.Width(SHARDS_WIDTH).Centered()).Gap(4));
+        this.With(Column(Stack(face, _selected, _dot), _shards.Width(SHARDS_WIDTH).Centered()).Gap(SHARDS_GAP));
     }
 
     public UserPetFragmentData? Record { get; private set; }

@@ -8,7 +8,15 @@ namespace Wildmarch.Screens.Pets;
 /// </summary>
 public sealed class PetSelectPanel : PetUIStrategy
 {
-    private readonly Row _items = Row().Gap(12);
+    // A pet's cell with its shard bar under it, room above for its red dot and a sliver below: each pet's shards are
+    // written as on its card, so that the shown pet's count stands on its page even on a level whose price takes food
+    // alone. The list sits close under the price to leave the kept training lines above it their room.
+    private const float LIST_TOP = 8;
+    private const float LIST_BOTTOM = 4;
+    private const float LIST_HEIGHT = LIST_TOP + PetInfoItem.HEIGHT_WITH_SHARDS + LIST_BOTTOM;
+
+    // Wide enough that a shard bar's food at its right end stands clear of the next bar's shard mark.
+    private readonly Row _items = Row().Gap(28);
     private readonly Image _shardIcon = Kit.Icon(size: 60);
     private readonly Label _shards = Kit.Text(size: 32);
     private readonly Image _foodIcon = Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.PetFood), 60);
@@ -34,9 +42,9 @@ public sealed class PetSelectPanel : PetUIStrategy
         this.With(
             Column(
                     Kit.Well(Row(costs.Grow(), _quick, _upgrade).Gap(16)).Padding(16, 12),
-                    ScrollSideways(_items.Padding(8, 8)).Height(220)
+                    ScrollSideways(_items.Padding(8, LIST_TOP, 8, LIST_BOTTOM)).Height(LIST_HEIGHT)
                 )
-                .Gap(12)
+                .Gap(4)
         );
     }
 
@@ -77,7 +85,7 @@ public sealed class PetSelectPanel : PetUIStrategy
                 .ListOrder()
                 .Select(pet =>
                 {
-                    var item = new PetInfoItem();
+                    var item = new PetInfoItem(showShards: true);
                     item.Init(pet, chosen => Selected?.Invoke(chosen.Id));
                     return item;
                 })

@@ -168,6 +168,47 @@ public sealed class PetInfoWindowTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// The pet's page writes its shards as its card does, held over the goal of its next shard level, in sight and whole:
+    /// on a level that takes food alone the price shows no shards, and the page said nothing of the "1/2" on the card.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pet_s_page_shows_its_shards_as_its_card_does(bool shardLevel)
+    {
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        var pet = PetTeam.ListOrder()[0];
+        while (shardLevel && PetLevelling.NextCost(pet, out _).CardCost < 1)
+            pet.Level++;
+        pet.FragmentsCount = 1;
+        Assert.Equal(shardLevel, PetLevelling.NextCost(pet, out _).CardCost > 0);
+        ScreenNavigator.Open(ModalId.PET_INFO, new PetInfoModalData(pet.Id));
+        GameLoop.RunFor(0.5f);
+
+        var shown = PetLevelling.ShardProgress(pet).Text;
+        var item = TopWindow!.FindAll<PetInfoItem>().Single(item => item.PetId == pet.Id);
+        var bar = item.FindAll<PetShardBar>().Single();
+        Assert.True(bar.ActiveInTree, "the shown pet's shards are on its page");
+        Assert.Equal(shown, bar.Bar.Caption.Text);
+        Assert.False(bar.Bar.Caption.IsCutOff, shown);
+        Assert.True(bar.Bar.Caption.DrawnSize >= Theme.SmallText - 0.5f, $"{shown} at {bar.Bar.Caption.DrawnSize:0}");
+        var view = Ancestor<ScrollView>(item);
+        Assert.NotNull(view);
+        Assert.True(view.CanvasRect.Contains(bar.CanvasRect.Min) && view.CanvasRect.Contains(bar.CanvasRect.Max));
+    }
+
+    private static T? Ancestor<T>(Node node)
+        where T : Node
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+            if (at is T found)
+                return found;
+        return null;
+    }
+
     private static bool KeptInColour(Node node)
     {
         for (var at = node; at is not null; at = at.Parent)

@@ -10,6 +10,7 @@ public sealed class PetPageLayoutTests : MenuTest
     [Theory]
     [InlineData(ModalId.PET_INFO, UnlockChapters.Pets, 0, false)]
     [InlineData(ModalId.PET_INFO, UnlockChapters.PetBuild, 0, false)]
+    [InlineData(ModalId.PET_INFO, UnlockChapters.PetBuild, 3, false)]
     [InlineData(ModalId.PET_INFO, UnlockChapters.PetBuild, 5, false)]
     [InlineData(ModalId.PetBuildModal, UnlockChapters.PetBuild, 0, false)]
     [InlineData(ModalId.PetBuildModal, UnlockChapters.PetBuild, 5, true)]
@@ -40,6 +41,12 @@ public sealed class PetPageLayoutTests : MenuTest
         Assert.Equal(0, body.Overflow);
         // The last of it ends at the page's foot, where a band of empty page lay under it.
         Assert.Equal(body.CanvasRect.MaxY - body.Padding.Bottom, last.CanvasRect.MaxY, 1f);
+        // Up to three kept lines, two rows of them, stand whole on the pet's page; only more of them scroll.
+        if (page == ModalId.PET_INFO && kept is > 0 and <= 3)
+            Assert.Equal(
+                0,
+                TopWindow.FindAll<PetBuildPreviewPanel>().Single().FindAll<ScrollView>().Single().MaxOffset
+            );
     }
 
     // A row of pets, or every pet there is.
