@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wildmarch.Screens.Equipment;
 using Wildmarch.Tests.Screens.MainMenu;
 
@@ -392,24 +393,32 @@ public sealed class EquipmentTabTests : MenuTest
 
     /// <summary>
     /// The window tells the rage skill that the piece fights with at every rarity, the one of its highest rarity that
-    /// grants one, where a weapon past common named none while it kept its rage in battle. The name stands on the
-    /// window's paper in its rarity's colour, darkened so that an uncommon green or a legendary gold still reads.
+    /// grants one, where a weapon past common named none while it kept its rage in battle. The skill goes by its own
+    /// name and its rarity's level, where "Hunter's Bow Lv.1" on a Lv.10 bow read as the bow's level. The name stands on the window's paper
+    /// in its rarity's colour, darkened so that an uncommon green or a legendary gold still reads.
     /// </summary>
     [Theory]
-    [InlineData(1, "Cinder Pistol Lv.1", "rage_deal_damage_burn_desc_1")]
-    [InlineData(2, "Cinder Pistol Lv.1", "rage_deal_damage_burn_desc_1")]
-    [InlineData(4, "Cinder Pistol Lv.1", "rage_deal_damage_burn_desc_1")]
-    [InlineData(7, "Cinder Pistol Lv.5", "rage_revenge_cannon_desc_1")]
-    [InlineData(10, "Cinder Pistol Lv.5", "rage_revenge_cannon_desc_1")]
-    public void The_window_names_the_rage_skill_that_the_piece_fights_with(int rarityLevel, string name, string told)
+    [InlineData(1, 9, "rage_deal_damage_burn", 1)]
+    [InlineData(2, 1, "rage_deal_damage_burn", 1)]
+    [InlineData(4, 1, "rage_deal_damage_burn", 1)]
+    [InlineData(7, 1, "rage_revenge_cannon", 5)]
+    [InlineData(10, 30, "rage_revenge_cannon", 5)]
+    public void The_window_names_the_rage_skill_that_the_piece_fights_with(
+        int rarityLevel,
+        int level,
+        string skill,
+        int skillLevel
+    )
     {
         Game.OpenMenu();
-        EquipmentInfoModal.ShowOnlyInfo(new EquipmentData(CINDER_PISTOL, 1, rarityLevel));
+        EquipmentInfoModal.ShowOnlyInfo(new EquipmentData(CINDER_PISTOL, level, rarityLevel));
         GameLoop.RunFor(1);
 
         var labels = TopWindow!.FindAll<Label>().Where(label => label.ActiveInTree).ToList();
-        var named = Assert.Single(labels, label => label.Text.Contains(name, StringComparison.Ordinal));
-        Assert.Contains(Tr(told), labels.Select(label => label.Text));
+        string name = $"{Tr(skill)} {Tr("cell_level", skillLevel)}";
+        var named = Assert.Single(labels, label => Regex.Replace(label.Text, "<[^>]*>", "") == name);
+        Assert.Contains(Tr(skill + "_desc_1"), labels.Select(label => label.Text));
+        Assert.DoesNotContain(labels, label => label.Text.Contains("Pistol Lv.", StringComparison.Ordinal));
         Tests.Screens.Events.PaperInk.AssertPrinted(name, named);
         Assert.True(Game.Shows(Tr("equipment_rage_skill")));
     }

@@ -58,7 +58,9 @@ public sealed class EquipmentDetails : Column
             return;
         var skill = option.Skill;
         var row = DataManager.Config.Skill(skill.SkillType, skill.SkillDataId)!;
-        string name = $"{EquipmentLook.NameOf(item)} {Tr("cell_level", (int)option.Rarity + 1)}";
+        // The skill's own name and its level, which rises with the piece's rarity: the piece's name
+        // with a level after it read as the piece's own level.
+        string name = $"{Tr(row.Name)} {Tr("cell_level", (int)option.Rarity + 1)}";
         _skill
             .Gap(6)
             .SetChildren(
