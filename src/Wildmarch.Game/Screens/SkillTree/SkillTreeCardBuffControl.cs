@@ -5,16 +5,20 @@ public sealed class SkillTreeCardBuffControl : Widget
 {
     private const float HOLD_INTERVAL = 0.15f;
     private const float TAP_SLACK = 60;
+    private const float ICON = 84;
+    private const float HALO = 100;
 
     // Long enough to swallow the second half of a double click, and short enough for brisk tapping.
     private const double REST_AFTER_RELEASE = 0.3;
 
     private readonly Label _name = Kit.Text();
-    private readonly Image _icon = Kit.Icon(size: 104);
+    private readonly Image _icon = Kit.Icon(size: ICON);
     private readonly Label _statValueText = Kit.Text(size: 50);
 
-    // The value above counts the points of the current title only, which start again from nought at each new title;
-    // what every title so far has given stands under it, so that a new title does not look like a loss.
+    // The value counts the points of the current title only, which start again from nought at each new title: the
+    // caption over it says so, and what every title so far has given stands under it, so that a new title does not
+    // look like a loss.
+    private readonly Label _thisTitle = Kit.Text(size: Theme.SmallText);
     private readonly Label _total = Kit.Text(size: Theme.SmallText);
     private readonly ProgressBar _level = Kit.Bar(Theme.Yellow);
     private readonly ResourceElementRequire _price = new(40);
@@ -41,11 +45,11 @@ public sealed class SkillTreeCardBuffControl : Widget
         _price.KeepsColour = true;
         UpgradeButton.Held += OnClickUpgradeButton;
         UpgradeButton.HoldEnded += Rest;
-        var halo = Stack(_icon).Size(124).Background(Color.White.WithAlpha(0.28f), Box.Round);
-        this.With(
-            Column(_name, halo, _statValueText, _total, _level, UpgradeButton).Gap(6).Padding(24, 18, 24, 26),
-            _maxEffect
-        );
+        var halo = Stack(_icon).Size(HALO).Background(Color.White.WithAlpha(0.28f), Box.Round);
+        // The caption, the number and the total read as one: they stand close, and the icon gives up the room that the
+        // caption takes, so that the cards stand no taller and the tree keeps its place under the strip.
+        var figures = Column(_thisTitle, _statValueText, _total).Gap(0);
+        this.With(Column(_name, halo, figures, _level, UpgradeButton).Gap(6).Padding(24, 12, 24, 26), _maxEffect);
         this.Listen<SetUpgradeSkillTreeMessage>(message => _isPause = !message.CanUpgrade);
     }
 
@@ -81,6 +85,7 @@ public sealed class SkillTreeCardBuffControl : Widget
             Math.Round(local.SkillTree_GetValueStatCardBuff(statType), 2),
             isFull ? SkillTreeLook.FullColor : SkillTreeLook.GainColor
         );
+        _thisTitle.Text = Tr("skill_tree_card_this_title");
         _total.Text = Tr("skill_tree_card_total", Amounts.Short(Math.Round(Trained(statType), 2)));
         // The big number is what this title's points give, so a press adds only one point's worth to it and to the
         // total: the button says how much, lest the big number be read as the gain of a press.

@@ -260,6 +260,36 @@ public sealed class SkillTreeTests : MenuTest
                 .ToList();
     }
 
+    /// <summary>
+    /// The big number on a card counts what this title's points give, and a bare "+600" over "Total +13.1K" did not say
+    /// so: a caption just above it does, on every card, one that can still be trained and one that is full.
+    /// </summary>
+    [Fact]
+    public void A_card_s_big_number_says_it_counts_this_title()
+    {
+        OpenAt(DataManager.Config.SkillTree_GetRewardsItems()[12].Level);
+        BuyMany(AttackDamage, 15);
+        BuyMany(HealthPoint, 3);
+        GameLoop.RunFor(0.5f);
+        string caption = Tr("skill_tree_card_this_title");
+
+        foreach (var stat in (StatType[])[HealthPoint, AttackDamage, FixedDamageReduction])
+        {
+            var card = Game.WaitFor($"train_{stat.ToSnakeCase()}").FindInParents<SkillTreeCardBuffControl>()!;
+            var labels = card.FindAll<Label>().Where(label => label.ActiveInTree).ToList();
+            var said = Assert.Single(labels, label => label.Text == caption);
+            var value = labels.First(label => Regex.IsMatch(label.Text, @"\+\d"));
+            Assert.True(
+                said.CanvasRect.MaxY <= value.CanvasRect.Y + 1,
+                $"{stat}: {said.CanvasRect} over {value.CanvasRect}"
+            );
+            Assert.True(
+                value.CanvasRect.Y - said.CanvasRect.MaxY < 30,
+                $"{stat}: the caption stands apart from its number"
+            );
+        }
+    }
+
     private static void BuyMany(StatType stat, int count)
     {
         for (int purchase = 0; purchase < count; purchase++)
