@@ -155,6 +155,7 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
         // A skill's splash stands below the banner, which stays readable over it.
         visuals.SplashCeiling = () =>
             _announcement.Beneath is { ActiveInTree: true } top ? BattleAnnouncement.BandBottomBeneath(top) : null;
+        visuals.SplashClearOf = () => _announcement.ActiveInTree ? _announcement.Foot : null;
         // ...and under what covers the battle: the choice of cards, the pause and the other panels that open over it.
         var covers = FindAll<BattleOverlay>();
         visuals.SplashCovered = () => covers.Exists(cover => cover.ActiveInTree);
@@ -166,7 +167,12 @@ public abstract partial class BaseMapScreen : Screen<ScreenData>, IBattleScreen
     {
         DataManager.Transitioned.OnFastBattle = false;
         if (GameplayVisualController.Existing is { } visuals)
-            (visuals.CanvasCeiling, visuals.SplashCeiling, visuals.SplashCovered) = (null, null, null);
+            (visuals.CanvasCeiling, visuals.SplashCeiling, visuals.SplashCovered, visuals.SplashClearOf) = (
+                null,
+                null,
+                null,
+                null
+            );
     }
 
     /// <summary>Overrides call this first.</summary>

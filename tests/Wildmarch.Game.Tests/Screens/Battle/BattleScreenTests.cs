@@ -889,6 +889,35 @@ public sealed class BattleScreenTests : OnScreenBattle
     }
 
     /// <summary>
+    /// The splash's rays and sparkles reached up across the stage's banner while it stood: nothing of the splash is drawn
+    /// over the banner, which reads the same with the splash playing beneath it as without.
+    /// </summary>
+    [Fact]
+    public void Nothing_of_a_skill_splash_is_drawn_over_the_stage_s_banner()
+    {
+        Start();
+        var banner = Screen.Find<BattleAnnouncement>()!;
+        GameLoop.RunFor(0.4f);
+        GameplayVisualController.Instance.ShowSkillSplash(TutorialConstant.PARTNER, default).Forget();
+        var splash = Game.WaitFor("skill_splash_figure").FindInParents<SkillSplash>()!;
+        GameLoop.RunFor(0.3f);
+        Assert.True(banner.Active);
+
+        const int WIDTH = 540;
+        var scale = WIDTH / Renderer.CanvasSize.X;
+        var band = banner.CanvasRect;
+        using var with = SKBitmap.Decode(Renderer.Screenshot(WIDTH));
+        splash.Opacity = 0;
+        using var without = SKBitmap.Decode(Renderer.Screenshot(WIDTH));
+        var changed = 0;
+        for (var y = (int)MathF.Ceiling(band.Y * scale); y < (int)(band.MaxY * scale); y++)
+        for (var x = 0; x < WIDTH; x++)
+            if (with.GetPixel(x, y) != without.GetPixel(x, y))
+                changed++;
+        Assert.True(changed == 0, $"The splash changes {changed} pixels of the banner.");
+    }
+
+    /// <summary>
     /// A skill's splash stands over the battle's HUD, and under what covers the battle: a choice of cards that opened by
     /// itself during the splash, or the pause, was drawn beneath its band and figure.
     /// </summary>

@@ -51,6 +51,16 @@ public sealed class BattleScreenGallery : IGallery
             Moment("points", _ => Screen.PointPanel.ShowPopup(150)),
             Moment("luck", _ => Screen.WinBanner.ShowWinAsync(BattleLuckType.Jackpot).Forget()),
             Moment("splash", _ => ShowSplash(), settle: 0.6f),
+            // A skill's splash as the stage's banner stands: its rays keep beneath the band.
+            Moment(
+                "splash-under-banner",
+                _ =>
+                {
+                    Screen.ShowFightWave();
+                    ShowSplash();
+                },
+                settle: 0.5f
+            ),
             // A choice of cards dealt in as a skill's splash plays stands over its band and figure.
             Moment(
                 "offer-over-splash",

@@ -57,6 +57,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     /// <summary>The line of the canvas that a full-size splash's figure keeps beneath: the bottom of the battle's banner.</summary>
     public Func<float?>? SplashCeiling { get; set; }
 
+    /// <summary>The line of the canvas above which nothing of a splash is drawn: the foot of the banner while it stands.</summary>
+    public Func<float?>? SplashClearOf { get; set; }
+
     /// <summary>Whether the battle's screen shows something over the fight, a choice of cards or the pause, that a splash keeps under.</summary>
     public Func<bool>? SplashCovered { get; set; }
 
@@ -137,7 +140,7 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
             SpriteAssetsLoader.GetBrandHeroBannerSpine(sourceId)
             ?? throw new ContentException($"There is no banner figure \"{sourceId}\".");
         var splash = Pools.Get<SkillSplash>(SkillSplash.ADDRESS);
-        splash.Show(banner, () => BattleEffects.Remove(splash), SplashCeiling?.Invoke(), SplashCovered);
+        splash.Show(banner, () => BattleEffects.Remove(splash), SplashCeiling?.Invoke(), SplashCovered, SplashClearOf);
         return Task.CompletedTask;
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wildmarch.Battle.Visuals;
 
 /// <summary>A band across the screen with the figure of whoever is about to strike.</summary>
@@ -28,23 +30,32 @@ public sealed class SkillSplash : CanvasLayer
 
     private readonly Widget _art = new Widget().Size(FIGURE_SIDE).At(0, CENTER_Y - 40).Named("skill_splash_figure");
     private readonly Widget _stage;
+    private readonly BelowLine _view = new();
     private Func<bool>? _covered;
+    private Func<float?>? _clearOf;
 
     public SkillSplash()
         : base(CanvasOrder.SCREENS + 1)
     {
         _stage = new Widget().Fill().With(_effects, _band, _art);
-        this.PassThrough().With(_stage);
+        this.PassThrough().With(_view.Fill().With(_stage));
     }
 
     /// <summary>A splash that is still playing is dropped, and with it its callback.</summary>
     /// <param name="below">A line of the canvas that a full-size splash's figure keeps beneath, lowered as far as it needs.</param>
     /// <param name="covered">Whether something covers the battle, over which the splash must not stand.</param>
-    public void Show(Figure figure, Action? callback, float? below = null, Func<bool>? covered = null)
+    /// <param name="clearOf">A line of the canvas above which nothing of the splash is drawn while there is one.</param>
+    public void Show(
+        Figure figure,
+        Action? callback,
+        float? below = null,
+        Func<bool>? covered = null,
+        Func<float?>? clearOf = null
+    )
     {
         var timing = DataManager.Transitioned.OnFastBattle ? Fast : Normal;
         this.KillTweens();
-        _covered = covered;
+        (_covered, _clearOf) = (covered, clearOf);
         HideWhileCovered();
         Lower(below);
         _art.SetChildren(new SkeletonWidget(figure.Name));
@@ -63,7 +74,8 @@ public sealed class SkillSplash : CanvasLayer
             .OnComplete(() =>
             {
                 _effects.Active = false;
-                _covered = null;
+                (_covered, _clearOf) = (null, null);
+                _view.Top = null;
                 callback?.Invoke();
             });
     }
@@ -72,7 +84,13 @@ public sealed class SkillSplash : CanvasLayer
     // choice of cards or the pause. While one stands the splash plays on out of sight, and shows again once it goes.
     protected override void OnUpdate() => HideWhileCovered();
 
-    private void HideWhileCovered() => Opacity = _covered?.Invoke() == true ? 0 : 1;
+    // Its rays and sparkles reach far above the figure: while the stage's banner stands they keep beneath it, cut at its
+    // foot, so that it reads as in front of them.
+    private void HideWhileCovered()
+    {
+        Opacity = _covered?.Invoke() == true ? 0 : 1;
+        _view.Top = _clearOf?.Invoke();
+    }
 
     private void Lower(float? below)
     {
@@ -82,4 +100,19 @@ public sealed class SkillSplash : CanvasLayer
     }
 
     private sealed record Timing(float SlideIn, float Fade, float Hold);
+
+    /// <summary>The whole canvas, drawing what is in it only below a line, where one is given.</summary>
+    private sealed class BelowLine : Widget
+    {
+        private float? _top;
+
+        public float? Top
+        {
+            get => _top;
+            set => (_top, ClipRadius) = (value, value is null ? null : 0);
+        }
+
+        protected override SKRect ClipBounds(SKRect bounds) =>
+            _top is { } line ? bounds with { Top = Math.Max(bounds.Top, line - CanvasRect.Y) } : bounds;
+    }
 }

@@ -10,6 +10,10 @@ public sealed class BattleAnnouncement : Row
     private const float HOLD_SECONDS = 1.1f;
     private const float GAP_BENEATH = 12;
 
+    // The shade that the band's bevel casts below its foot, and a pixel or two of air.
+    private const float BEVEL = 7;
+    private const float SHADE_BELOW = BEVEL + 3;
+
     // Low enough to leave room beneath it for the words over a big boss that stands on a crag.
     private const float BAND_HEIGHT = 104;
 
@@ -38,7 +42,7 @@ public sealed class BattleAnnouncement : Row
         (_text.Text, Active, Position, Opacity) = (text, true, new(Canvas.Width, 0), 0);
         KeepBeneath();
         _icon.SetSprite(icon);
-        Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, 7) };
+        Background = new Box(palette.Shade.WithAlpha(0.9f)) { Shade = Theme.Outline, Bevel = new(0, BEVEL) };
         _sweep = Tween
             .Sequence()
             .Append(this.MoveXTo(0, SWEEP_SECONDS).SetEase(Ease.OutCubic))
@@ -62,6 +66,9 @@ public sealed class BattleAnnouncement : Row
             return;
         Offset = new(0, BottomOf(top) - parent.CanvasRect.Y + GAP_BENEATH);
     }
+
+    /// <summary>Where on the canvas the band's foot ends, its shade under it included.</summary>
+    public float Foot => CanvasRect.MaxY + SHADE_BELOW;
 
     /// <summary>Where on the canvas the band ends, shown or not, beneath this top bar.</summary>
     public static float BandBottomBeneath(Widget top) => BottomOf(top) + GAP_BENEATH + BAND_HEIGHT;
