@@ -26,6 +26,10 @@ public sealed class Scenery : Visual
     // Cinder Throne: lava and fire mountains under a smoking sky.
     private const int CINDERS = 10;
 
+    // Frostfang Pass and Cloudbreak Heights: snowfields, and isles above the snow line.
+    private const int PASS = 7;
+    private const int HEIGHTS = 9;
+
     // The layers that a grey sky takes the place of.
     private const int SKY = 0;
     private const int CLOUDS = 1;
@@ -102,6 +106,9 @@ public sealed class Scenery : Visual
 
     /// <summary>Whether the area is a desert or a land of lava, over which neither rain nor snow falls.</summary>
     public bool IsDry => _area is DUNES or CINDERS;
+
+    /// <summary>Whether snow lies on the area, so that snow may fall there of itself.</summary>
+    public bool IsCold => _area is PASS or HEIGHTS;
 
     /// <summary>How far the road has slid to the left by itself, for a walk on the spot.</summary>
     public float Travelled { get; set; }

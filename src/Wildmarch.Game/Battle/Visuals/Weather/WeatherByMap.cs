@@ -15,6 +15,7 @@ public sealed class WeatherByMap : Node
     private const float ACTIVE_SECONDS = 90f;
     private const float HIDE_SECONDS = 3f;
     private const float FADE_SECONDS = 1.5f;
+    private const int IN_FRONT = int.MaxValue;
 
     // The world is one chunk with no name.
     private static readonly string[] ChunksCanActive = [""];
@@ -30,8 +31,23 @@ public sealed class WeatherByMap : Node
         WeatherType = weatherType;
         var (particles, tint) = WeatherLooks.Of(weatherType);
         _overlayAlpha = tint.A;
-        _overlay = Add(new ScreenTint { Color = tint.WithAlpha(0f), Layer = SortLayer.Foreground });
-        _particle = Add(new ParticleSystem(particles) { PlayOnEnable = false, Layer = SortLayer.Foreground });
+        // In front of the fighters and of what they throw, behind the bars, icons and numbers over their heads.
+        _overlay = Add(
+            new ScreenTint
+            {
+                Color = tint.WithAlpha(0f),
+                Layer = SortLayer.Effects,
+                Order = IN_FRONT,
+            }
+        );
+        _particle = Add(
+            new ParticleSystem(particles)
+            {
+                PlayOnEnable = false,
+                Layer = SortLayer.Effects,
+                Order = IN_FRONT,
+            }
+        );
     }
 
     public WeatherType WeatherType { get; }

@@ -21,6 +21,10 @@ public sealed class WeatherController : Node
     private readonly WeatherByMap[] _weathers;
     private Scenery? _land;
 
+    // The weathers hidden because they don't suit the land, which come back where they do; a weather that hid itself
+    // when its time ran out is not among them.
+    private readonly HashSet<WeatherByMap> _leftOut = [];
+
     public WeatherController()
     {
         _weathers = Array.ConvertAll(Enum.GetValues<WeatherType>(), type => Add(new WeatherByMap(type)));
@@ -47,6 +51,8 @@ public sealed class WeatherController : Node
             if (choice == WeatherUI.Auto)
                 weather.ChangeChunk("");
         }
+        if (_land is { } land)
+            SuitLand(land);
     }
 
     protected override void OnStarted()
@@ -62,8 +68,28 @@ public sealed class WeatherController : Node
         if (_map?.Background.Scenery is not { } land || land == _land)
             return;
         _land = land;
+        SuitLand(land);
+    }
+
+    // Snow that the roll brings falls only where snow lies: over green grass in summer it looked wrong. The player who
+    // chose snow has it wherever the land is not dry.
+    private void SuitLand(Scenery land)
+    {
+        var isRolled = (WeatherUI)DataManager.Local.CurrentCustomWeather == WeatherUI.Auto;
         foreach (var weather in _weathers)
-            weather.Active = !(land.IsDry && WeatherLooks.FallsFromGreySky(weather.WeatherType));
+        {
+            var type = weather.WeatherType;
+            var suits =
+                !(land.IsDry && WeatherLooks.FallsFromGreySky(type))
+                && !(isRolled && type == WeatherType.Snow && !land.IsCold);
+            if (!suits && weather.Active)
+            {
+                weather.Active = false;
+                _leftOut.Add(weather);
+            }
+            else if (suits && _leftOut.Remove(weather))
+                weather.Active = true;
+        }
     }
 
     private static WeatherType? KindOf(WeatherUI choice) =>
