@@ -45,6 +45,27 @@ public sealed class SeasonAndGateTests : BootedGame
     }
 
     [Fact]
+    public void The_first_season_keeps_the_points_won_before_the_pass_opened()
+    {
+        var clock = SeasonPassUtil.Instance;
+        EnterSeason(clock.StartTime());
+        var opening = Held(ResourceType.SeasonPassExp);
+        Local.AddResource(ResourceType.SeasonPassExp, ResourceEarnSourceType.Gameplay, 0, 40);
+
+        clock.Renew();
+        Assert.Equal(
+            (clock.CurrentSeason(), opening + 40),
+            (Player.SeasonPass.Season, Held(ResourceType.SeasonPassExp))
+        );
+
+        Local.AddResource(ResourceType.SeasonPassExp, ResourceEarnSourceType.Gameplay, 0, 40);
+        EnterSeason(clock.EndTime());
+        EnterSeason(clock.StartTime());
+        clock.Renew();
+        Assert.Equal(100, Held(ResourceType.SeasonPassExp));
+    }
+
+    [Fact]
     public void Without_a_calendar_there_is_no_season()
     {
         Game.Restart();

@@ -30,7 +30,7 @@ public sealed class SeasonPassUtil()
     : LevelPassClock(FirebaseRemoteConfigKey.BATTLE_PASS_LOOP_CONFIG, player => player.SeasonPass)
 {
     /// <summary>Enough for the first level, so that every season opens with something to claim.</summary>
-    private const long STARTING_EXP = 100;
+    public const long STARTING_EXP = 100;
 
     public static SeasonPassUtil Instance => Singleton.Of<SeasonPassUtil>();
 
@@ -38,8 +38,17 @@ public sealed class SeasonPassUtil()
 
     public override void Reset(long season)
     {
-        DataManager.Local.SetResource(ResourceType.SeasonPassExp, 0, STARTING_EXP);
-        PlayerService.Instance.Player.SeasonPass.Reset(season);
+        var record = PlayerService.Instance.Player.SeasonPass;
+        // A new player's first season opens only once the pass does, after the first chapter's win has paid points in
+        // that very season: those are kept on top of the opening points.
+        bool isFirstSeason = record is { Season: 0, PremiumLevel: 0, FreeReceived.Count: 0, PremiumReceived.Count: 0 };
+        var held = DataManager.Local.GetResource(ResourceType.SeasonPassExp);
+        DataManager.Local.SetResource(
+            ResourceType.SeasonPassExp,
+            0,
+            isFirstSeason ? Math.Max(held, STARTING_EXP) : STARTING_EXP
+        );
+        record.Reset(season);
         DataManager.Local.ClearQuests(GroupQuestType.SeasonQuest);
     }
 }
