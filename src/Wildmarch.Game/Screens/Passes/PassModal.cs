@@ -170,6 +170,8 @@ public sealed class PassModal : Modal<PassModalData>
             seasonEnd: clock.EndTime,
             onSeasonEnd: () => Messenger.Publish(new EventGeneralMessage(EventGeneralType.SeasonPassEnded))
         );
+        // The season's opening points stand on the bar from the start; the bar says where they came from.
+        sheet.Note = Tr("season_pass_start_points", SeasonPassUtil.STARTING_EXP);
         var lesson = new PassClaimLesson(sheet);
         sheet.With(lesson);
         sheet.AfterClaim = lesson.AfterClaim;

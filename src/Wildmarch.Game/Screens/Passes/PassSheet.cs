@@ -29,6 +29,7 @@ public sealed class PassSheet : Column
     private readonly NumberCounter _counter = new(Theme.Outlined with { Size = Theme.SmallText });
     private readonly ProgressBar _bar;
     private readonly Label _nextText = Kit.Text(size: Theme.SmallText).Named("pass_next_level");
+    private readonly Label _note = Kit.Text(size: Theme.SmallText).Left().Named("pass_note");
     private readonly Label _progressText = Kit.Text(size: Theme.LargeText).Left().Named("pass_progress");
     private readonly KitButton _premiumButton;
     private readonly Widget _lock = Kit.Icon(Icons.Lock, 56);
@@ -74,7 +75,9 @@ public sealed class PassSheet : Column
         _buyLevel.Hidden();
         _timerPill = _timer.InPill();
         _extra = track.HasExtra ? new PassExtraPanel(track, OpenPremium) : null;
-        var bar = Column(_bar.Height(48), _nextText.Right()).Gap(6).Grow();
+        var bar = Column(_bar.Height(48), Row(_note.Grow(), _nextText.Right()).Gap(12).Justify(Align.End))
+            .Gap(6)
+            .Grow();
         // Every pass shows the level it stands at beside its bar toward the next.
         var progress =
             gauge
@@ -114,6 +117,12 @@ public sealed class PassSheet : Column
     }
 
     public Func<DateTime>? SeasonEnd { get; }
+
+    /// <summary>A word under the first level's bar on the points the pass opens on, where it opens on some.</summary>
+    public string Note
+    {
+        set => _note.Text = value;
+    }
 
     /// <summary>The panel of the title, time, progress and premium, which a pass may dress in its own colours.</summary>
     public Widget HeaderPanel { get; }
@@ -231,6 +240,8 @@ public sealed class PassSheet : Column
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
             : Tr("pass_next_level", bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
+        // The first level's bar counts from nothing, so the points the pass opened on are still part of its count.
+        _note.Active = _note.Text.Length > 0 && bar.Level <= 1;
         if (_track.LevelsByRows)
             _progressText.Text = Tr(_progressKey ?? "pass_progress", _track.Progress());
         ShowCount(bar, immediate);

@@ -15,6 +15,7 @@ public sealed class PassGallery : IGallery
             .. GalleryEntry.NewAndLate("hero-pass", game => Open(game, ModalId.HERO_PASS_MODAL, null)),
             new("hero-pass-banner", game => OpenHeroBanner(game.BootLateGame())),
             new("pass-season-lesson", game => ShowClaimLesson(game.BootLateGame())),
+            new("pass-season-first-win", ShowFirstWin),
             new("pass-season-buy-level", game => ShowBuyLevel(game.BootLateGame(), PassTracks.Season, level: 0)),
             new("hero-pass-buy-level", game => ShowBuyLevel(game.BootLateGame(), PassTracks.Hero, level: 2)),
             new(
@@ -55,6 +56,17 @@ public sealed class PassGallery : IGallery
         DataManager.Local.RemoveCompleteHardTutorial(HardTutorialStep.SeasonPassSecondClaim);
         ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
         GameLoop.RunFor(1.5f);
+    }
+
+    /// <summary>A new player whose first chapter's win paid points before the pass opened: they stand on its first bar.</summary>
+    private static void ShowFirstWin(HeadlessGame game)
+    {
+        const long FIRST_WIN_POINTS = 40;
+        game.Boot();
+        DataManager.Local.ForceSetChapterCompletedHighest(1);
+        DataManager.Local.AddResource(ResourceType.SeasonPassExp, ResourceEarnSourceType.Gameplay, 0, FIRST_WIN_POINTS);
+        game.OpenMenu();
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
     }
 
     /// <summary>A player early in a pass that sells levels: the offer stands over the row after the current level's.</summary>
