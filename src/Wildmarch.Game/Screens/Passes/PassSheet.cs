@@ -367,8 +367,17 @@ public sealed class PassSheet : Column
     }
 
     // The question names the price that the button behind it shows.
-    private void PayLevelOnClick() =>
-        ToastManager.Confirm(Tr("buy_with_gem", Amounts.Short(_track.LevelPrice)), BuyLevel);
+    // The price is the same however near the next level stands, so the question says how far it lifts.
+    private void PayLevelOnClick()
+    {
+        if (_track.NextThreshold is not { } next)
+        {
+            BuyLevel();
+            return;
+        }
+        var missing = Amounts.Short(next.Exp - _track.Progress());
+        ToastManager.Confirm(Tr("buy_with_gem", Amounts.Short(_track.LevelPrice), next.Level, missing), BuyLevel);
+    }
 
     private void BuyLevel()
     {

@@ -54,11 +54,14 @@ public sealed class PassSheetTests
         GameLoop.RunFor(1);
         AssertStandsClear(game, level);
 
+        var missing = track.NextThreshold!.Exp - track.Progress();
         game.Tap("buy_level");
-        // The question names the price, as the button behind it does.
+        // The question names the price, as the button behind it does, the level it lifts to and the points that adds.
         game.WaitFor("first_option");
         var asked = CanvasInspector.Visible(ScreenNavigator.Instance.Modals[^1]).OfType<Label>().Select(l => l.Text);
         Assert.Contains(asked, text => text.Contains($" {Amounts.Short(track.LevelPrice)} ", StringComparison.Ordinal));
+        Assert.Contains(asked, text => text.Contains($"level {level + 1} ", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(asked, text => text.Contains($"+{Amounts.Short(missing)} ", StringComparison.Ordinal));
         game.Tap("first_option");
         GameLoop.RunFor(1);
         Assert.Equal(level + 1, track.Level);
