@@ -21,6 +21,15 @@ public static class SpeedBoostTrials
         : Local.X2Speed.AdNumber < Rules.X2AdNumber ? SpeedTrial.Video
         : SpeedTrial.None;
 
+    /// <summary>How many periods of the kind on offer are left: the free ones for good, the videos' for the day.</summary>
+    public static long Left =>
+        Next switch
+        {
+            SpeedTrial.Free => (long)Rules.X2FreeNumber - Local.X2Speed.FreeNumber,
+            SpeedTrial.Video => (long)Rules.X2AdNumber - Local.X2Speed.AdNumber,
+            _ => 0,
+        };
+
     /// <summary>How long a period of the kind lasts. Once all are used, a video's length is the one shown.</summary>
     public static int Seconds(SpeedTrial trial) =>
         trial == SpeedTrial.Free ? Rules.X2FreeCountdown : Rules.X2AdCountdown;

@@ -16,6 +16,7 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
         pack => pack.SpeedBoost
     );
     private readonly Label _periodText = Kit.Paragraph().Left();
+    private readonly Label _tryText = Kit.Body("", 40);
     private KitButton _buy = null!;
     private KitButton _claimFree = null!;
     private KitButton _claimAd = null!;
@@ -43,7 +44,7 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
                 )
                 .Clip(Theme.Radius),
             _period = Column(
-                    Kit.Divider("speed_boost_try"),
+                    Kit.Divider(_tryText),
                     Kit.ListRow(
                         Kit.Icon(Icons.Clock, 96),
                         _periodText,
@@ -90,6 +91,8 @@ public sealed class SpeedBoostPackModal : Modal<SpeedBoostPackModalData>
         _period.Active = next != SpeedTrial.None;
         (_claimFree.Active, _claimAd.Active) = (isFree, !isFree);
         _periodText.Text = Tr("free_x2_speed_desc", SpeedBoostTrials.Seconds(next) / SECONDS_PER_MINUTE);
+        // The free goes are few and never come back, where the videos' come back each day.
+        _tryText.Text = Tr(isFree ? "speed_boost_try_free" : "speed_boost_try_video", SpeedBoostTrials.Left);
         if (!isFree)
             LessonSteps.Complete(HardTutorialStep.FreeX2Speed);
     }
