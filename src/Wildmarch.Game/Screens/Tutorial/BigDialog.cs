@@ -130,13 +130,13 @@ public sealed partial class BigDialog : Widget
     {
         if (!_choosesPlace)
             return;
-        // Speaking of nothing in particular, as at a battle's welcome, she keeps off the fighters and the words under her.
+        // Speaking of nothing in particular, as at a battle's welcome, she keeps off the hero alone.
         if (_about is not { } about)
         {
             if (Time.RealNow - _placedAt < LOOK_AGAIN_SECONDS)
                 return;
             _placedAt = Time.RealNow;
-            DialogPlaces.ChooseClearOfFighters(_box, _guide, (FindInParents<CanvasLayer>()?.Order ?? int.MaxValue) - 1);
+            DialogPlaces.ChooseClearOfHero(_box, _guide);
             return;
         }
         Rect? area = about.ActiveInTree ? HardTutorialPanel.AreaOf(about) : null;

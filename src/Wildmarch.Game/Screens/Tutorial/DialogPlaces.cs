@@ -37,14 +37,6 @@ public static class DialogPlaces
     // Where the hero stands on the canvas while a choice is made, in a scene that has one.
     private static Rect? s_hero;
 
-    // What the guide herself stands clear of besides, where she speaks of nothing in particular: the foes and the words
-    // beneath her layer.
-    private static readonly List<Rect> s_foes = [];
-    private static readonly List<Rect> s_standClear = [];
-
-    // Whether the box too keeps off the hero, as it does where nothing in particular is spoken of.
-    private static bool s_boxClearOfHero;
-
     /// <summary>
     /// The guide's height beside a box low on the screen, as under the cards of an offer: she stands below the row of
     /// buttons above the box, as Reroll's, where at her full height she stood over it.
@@ -108,23 +100,14 @@ public static class DialogPlaces
 
     /// <summary>
     /// Moves the guide and the box, speaking of nothing in particular, to the first place where she stands clear of the
-    /// hero, of the foes and of the words in sight beneath her layer, as the figures of the battle's skills; in a scene
-    /// without him in sight they keep the usual place. The box may lie over words there, as over the hero's panel.
+    /// hero; in a scene without him in sight they keep the usual place.
     /// </summary>
-    public static void ChooseClearOfFighters(Widget box, Widget guide, int belowOrder)
+    public static void ChooseClearOfHero(Widget box, Widget guide)
     {
         s_words.Clear();
-        if (HeroInSight() is null)
+        if ((s_hero = HeroInSight()) is null)
             return;
-        // Where everything on screen counts, she goes by what the fighters draw, not by the room their clips may take.
-        s_hero = Stage.Scene.Container.Resolve<EntitiesManager>().MainHeroEntity is { } shown ? Drawn(shown) : null;
-        WordsInSight.Gather(s_standClear, belowOrder);
-        FoesInSight(s_foes);
-        s_boxClearOfHero = true;
         ChooseBest(box, guide, null);
-        s_boxClearOfHero = false;
-        s_standClear.Clear();
-        s_foes.Clear();
     }
 
     private static void ChooseBest(Widget box, Widget guide, Rect? control)
@@ -170,20 +153,6 @@ public static class DialogPlaces
         var kept = control?.Inflated(AIR);
         var near = kept is { } area && (Overlap(area, box) || Overlap(area, figure)) ? 1 : 0;
         var (under, cut, hidden) = (s_hero is { } hero && Overlap(hero, figure) ? 1 : 0, 0, 0);
-        // Speaking to the hero, she leaves him in sight before all, the box too; then the foes, the box too; then the
-        // words; and of those places, she takes the one nearest to him.
-        if (s_boxClearOfHero && s_hero is { } shown)
-        {
-            near = under + (Overlap(shown, box) ? 1 : 0);
-            (under, cut) = (0, 0);
-            foreach (var foe in s_foes)
-                if (Overlap(foe, figure) || Overlap(foe, box))
-                    under++;
-            foreach (var word in s_standClear)
-                if (StandsOver(box, figure, word))
-                    cut++;
-            return (near, under, cut, (int)Vector2.Distance(figure.Center, shown.Center));
-        }
         foreach (var word in s_words)
         {
             if (control is { } spoken && HidesWordNear(box, figure, spoken, word))
@@ -207,27 +176,6 @@ public static class DialogPlaces
         )
             return null;
         var drawn = Camera.Main.BoundsToScreenRect([TransformUtility.CalculateBounds(hero)], onlyInView: true);
-        return drawn.Size == Vector2.Zero ? null : drawn;
-    }
-
-    /// <summary>The canvas rectangles round the foes in sight.</summary>
-    private static void FoesInSight(List<Rect> into)
-    {
-        if (Stage.Scene.Container.TryResolve<EntitiesManager>() is not { } entities)
-            return;
-        foreach (var foe in entities.EnemyEntities)
-            if (foe.ActiveInTree && Drawn(foe) is { } drawn)
-                into.Add(drawn);
-    }
-
-    /// <summary>The canvas rectangle round what a fighter draws at rest, with what it holds; none off screen.</summary>
-    public static Rect? Drawn(Node fighter)
-    {
-        var world = new List<Rect>();
-        foreach (var figure in fighter.FindAll<SkeletonVisual>())
-            if (figure.ActiveInTree)
-                world.Add(figure.RestBounds.Transformed(figure.WorldMatrix));
-        var drawn = Camera.Main.BoundsToScreenRect(world, onlyInView: true);
         return drawn.Size == Vector2.Zero ? null : drawn;
     }
 
