@@ -41,6 +41,9 @@ public sealed class StarterPackModal : Modal<ModalData>, IPassesPressesWhileClos
 
     protected override void Initialize(ModalData data)
     {
+        // Opened from its button it has been seen in this run as well: buying and claiming refresh the button, which
+        // would otherwise bring the window back by itself the moment the player closed it.
+        DataManager.Transitioned.DidShowStarterPack = true;
         _currentIndex = StarterPackOffer.FirstTab();
         _tabs.Select(_currentIndex);
         ShowPrices();

@@ -83,6 +83,60 @@ public sealed class SelfOpeningOfferTests : BootedGame
     }
 
     /// <summary>
+    /// The starter pack came in the run behind its lesson, not yet offered, and the player opened it from its button:
+    /// buying and claiming it refresh its button, and once he closes it it does not come up again by itself.
+    /// </summary>
+    [Fact]
+    public void The_starter_pack_the_player_opened_and_closed_does_not_open_again_by_itself()
+    {
+        CompleteChapters(3);
+        SkipAllButTheSales();
+        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+        GameLoop.RunFor(3);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
+        DataManager.Transitioned.DidShowStarterPack = false;
+
+        Game.Tap("menu_starter_pack");
+        GameLoop.RunFor(1);
+        Game.Tap("starter_pack_card/buy");
+        GameLoop.RunFor(1);
+        Game.Tap("confirm");
+        GameLoop.RunFor(2);
+        Game.Tap("starter_pack_card/claim");
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.STARTER_PACK_MODAL], Stack);
+
+        Game.Tap("close");
+        GameLoop.RunFor(3);
+        Assert.Empty(Stack);
+        Messenger.Publish(new RefreshStarterPackMessage());
+        GameLoop.RunFor(3);
+        Assert.Empty(Stack);
+    }
+
+    /// <summary>
+    /// The player reached the starter pack's button before the window came up by itself: he has seen it, and once he
+    /// closes it the window that waited for its turn does not follow.
+    /// </summary>
+    [Fact]
+    public void The_starter_pack_opened_from_its_button_before_its_turn_does_not_come_again_once_closed()
+    {
+        CompleteChapters(3);
+        SkipAllButTheSales();
+        DataManager.Transitioned.DidShowStarterPack = false;
+        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+        GameLoop.RunUntil(() => LaunchQueue.Instance.Holds(ModalId.STARTER_PACK_MODAL), 5);
+
+        Game.Tap("menu_starter_pack");
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.STARTER_PACK_MODAL], Stack);
+        Game.Tap("close");
+        GameLoop.RunFor(3);
+        Assert.Empty(Stack);
+    }
+
+    /// <summary>
     /// A pointer that moves over the menu is on its way to a button: the window waits until it rests, where it came up
     /// under the click that followed and took it.
     /// </summary>

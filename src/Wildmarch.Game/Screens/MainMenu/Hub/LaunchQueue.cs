@@ -63,6 +63,8 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         _pointerAt = Input.PointerPosition;
         if (!IsStill || hasPointerMoved)
             _busyAt = Time.RealNow;
+        // The player opened one himself while it waited: he has seen it, and it does not come again once he closes it.
+        _waiting.RemoveAll(turn => ScreenNavigator.Instance.IsShowingModal(turn.Window));
         OpenNextIfFree();
         if (!HasWaiting)
             RestUntil(double.PositiveInfinity);
