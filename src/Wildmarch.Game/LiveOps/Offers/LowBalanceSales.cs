@@ -29,6 +29,19 @@ public static class LowBalanceSales
         return StartSale(FlashSaleType.FlashSaleDeforest);
     }
 
+    /// <summary>
+    /// Whether the balance that starts this sale is as low as that now: these sales ask whether the player is out, so
+    /// their window opens by itself only while he is. Every other sale always may.
+    /// </summary>
+    public static bool IsCalledForNow(IAPShopConfigItem pack) =>
+        FlashSaleOffer.KindOf(pack) switch
+        {
+            FlashSaleType.FlashSaleEnergy => Local.GetResource(ResourceType.Energy)
+                <= Config.GetThresholdTriggerFlashSaleEnergy(),
+            FlashSaleType.FlashSaleDeforest => Local.GetResource(ResourceType.Axe) <= 0,
+            _ => true,
+        };
+
     private static IAPShopConfigItem? StartSale(FlashSaleType group)
     {
         if (Config.GetIAPFlashSaleConfigItemsByGroup(group) is not [var pack, ..])

@@ -9,7 +9,10 @@ public sealed class MenuPopupTests : BootedGame
 
     private static string[] Stack => [.. Navigator.Modals.Select(modal => modal.Address!)];
 
-    /// <summary>Two sales running and not yet shown, today's check-in unclaimed, and the starter pack not yet offered.</summary>
+    /// <summary>
+    /// Two sales running and not yet shown, with the energy and the axes run out as when they started, today's
+    /// check-in unclaimed, and the starter pack not yet offered.
+    /// </summary>
     private void MakeEveryPopupDue()
     {
         CompleteChapters(3);
@@ -19,6 +22,8 @@ public sealed class MenuPopupTests : BootedGame
             Local.RemoveFlashSaleShown(pack.UniquePackId);
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleDeforest);
+        Local.SetResource(ResourceType.Energy, 0, 0);
+        Local.SetResource(ResourceType.Axe, 0, 0);
     }
 
     [Fact]

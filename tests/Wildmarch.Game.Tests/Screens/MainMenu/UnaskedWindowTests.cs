@@ -53,7 +53,7 @@ public sealed class UnaskedWindowTests : BootedGame
     }
 
     /// <summary>
-    /// A sale not yet shown opens as the battle tab comes back: a press at Fight in its first moment was meant for
+    /// A sale not yet shown, the energy run out, opens as the battle tab comes back: a press at Fight in its first moment was meant for
     /// Fight and leaves the sale standing; one made once it has been in sight a while closes it as any tap beside it.
     /// </summary>
     [Fact]
@@ -69,6 +69,7 @@ public sealed class UnaskedWindowTests : BootedGame
         foreach (var pack in Config.GetIAPFlashSaleConfigItems())
             Local.RemoveFlashSaleShown(pack.UniquePackId);
         Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
+        Local.SetResource(ResourceType.Energy, 0, 0);
 
         Game.Tap("tab_battle");
         GameLoop.RunUntil(() => IsSaleOpen && !ScreenNavigator.Instance.IsLoading, 5);

@@ -137,6 +137,40 @@ public sealed class SelfOpeningOfferTests : BootedGame
     }
 
     /// <summary>
+    /// A sale that a balance running out started asks whether the player is out: back on the battle tab it opens by
+    /// itself only while he still is, and otherwise waits in the Offers button.
+    /// </summary>
+    [Theory]
+    [InlineData(FlashSaleType.FlashSaleDeforest, ResourceType.Axe, 0, true)]
+    [InlineData(FlashSaleType.FlashSaleDeforest, ResourceType.Axe, 9, false)]
+    [InlineData(FlashSaleType.FlashSaleEnergy, ResourceType.Energy, 3, true)]
+    [InlineData(FlashSaleType.FlashSaleEnergy, ResourceType.Energy, 40, false)]
+    public void A_sale_that_asks_whether_the_player_is_out_opens_by_itself_only_while_he_is(
+        FlashSaleType sale,
+        ResourceType balance,
+        long held,
+        bool opens
+    )
+    {
+        CompleteChapters(3);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        GameLoop.RunFor(2);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
+        SkipAllButTheSales();
+        Local.AddFlashSalePacks(sale);
+        var pack = Config.GetIAPFlashSaleConfigItemsByGroup(sale)[0];
+        Assert.True(Local.IsActiveShowFlashSale(pack));
+        Local.SetResource(balance, 0, held);
+
+        Game.Tap("tab_battle");
+        GameLoop.RunFor(3);
+
+        Assert.Equal(opens ? [ModalId.FLASH_SALE] : [], Stack);
+        Assert.True(Local.GetFlashSaleRemainingTime(pack.UniquePackId) > 0, "the sale runs on, in the Offers button");
+    }
+
+    /// <summary>
     /// A pointer that moves over the menu is on its way to a button: the window waits until it rests, where it came up
     /// under the click that followed and took it.
     /// </summary>

@@ -70,12 +70,16 @@ public static class MenuPopups
             isStanding
             || !FeatureUnlockChecker.IsFlashSaleButtonUnlocked()
             || Local.IsFlashSaleShown(pack.UniquePackId)
+            || !LowBalanceSales.IsCalledForNow(pack)
         )
             return;
         Queue.Enqueue(
             ModalId.FLASH_SALE,
             new FlashSaleModalData(pack),
-            isStillDue: () => Local.IsActiveShowFlashSale(pack) && !Local.IsFlashSaleShown(pack.UniquePackId)
+            isStillDue: () =>
+                Local.IsActiveShowFlashSale(pack)
+                && !Local.IsFlashSaleShown(pack.UniquePackId)
+                && LowBalanceSales.IsCalledForNow(pack)
         );
     }
 
