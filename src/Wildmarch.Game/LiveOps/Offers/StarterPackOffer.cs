@@ -16,6 +16,12 @@ public static class StarterPackOffer
     public static IAPShopConfigItem? ProductOf(int packId) =>
         DataManager.Config.GetStarterPackConfig().IapConfig.LastOrDefault(pack => pack.UniquePackId == packId);
 
+    /// <summary>The days of the starter pack sold as this product, first day first; none for any other product.</summary>
+    public static StarterPackRewardsData[] DaysOf(IAPConfigItemBase product) =>
+        ProductOf(product.UniquePackId) is { } starter && starter.AndroidId == product.AndroidId
+            ? Packs.Find(pack => pack.PackId == product.UniquePackId)?.RewardsConfig ?? []
+            : [];
+
     /// <summary>The day whose rewards come next, from 1; past the last day once all are claimed.</summary>
     public static int NextDay(int packId) => Record.DayClaimMap.GetValueOrDefault(packId);
 

@@ -27,7 +27,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
         );
 
     /// <summary>
-    /// A charter lists what it pays at once and each day, and its perks; a pass what it does and all that its premium
+    /// A starter pack lists what each of its days pays; a charter what it pays at once and each day, and its perks; a pass what it does and all that its premium
     /// lane holds this season, as the pass's own offer does; a perk has no items to show.
     /// </summary>
     private IEnumerable<Widget?> Contents()
@@ -38,6 +38,17 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
                 yield return Kit.Paragraph(Tr(description), Theme.SmallText);
             yield return Kit.Body(Tr("pass_premium_total"), Theme.SmallText);
             yield return new ResourceContainer().Init(PassPremium.Holds(track, Data.Pack)).Named("pack_store_premium");
+            yield break;
+        }
+        if (StarterPackOffer.DaysOf(Data.Pack) is [_, ..] days)
+        {
+            for (var day = 1; day <= days.Length; day++)
+                yield return Row(
+                        Kit.Body($"{Tr("day")} {day}", Theme.SmallText).Width(110).Left(),
+                        new ResourceContainer().Init(days[day - 1].Rewards).Named($"pack_store_day_{day}")
+                    )
+                    .Gap(12)
+                    .Justify(Align.Center);
             yield break;
         }
         var (daily, perks) = (CharterPerks.DailyRewardsOf(Data.Pack), CharterPerks.Of(Data.Pack));

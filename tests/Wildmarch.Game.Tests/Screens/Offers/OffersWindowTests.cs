@@ -194,4 +194,47 @@ public sealed class OffersWindowTests : BootedGame
                 $"\"{sentences[index]}\" twice"
             );
     }
+
+    /// <summary>
+    /// The question before a starter pack lists what each of its days pays, as the charters' do; the first day's claim
+    /// then tells every item it paid, the piece of gear as well as the gems, a second press of a double click or none.
+    /// </summary>
+    [Fact]
+    public void A_starter_pack_s_question_lists_its_days_and_its_first_claim_tells_each_item_paid()
+    {
+        var pack = StarterPackOffer.Packs[0];
+        ScreenNavigator.Open(ModalId.STARTER_PACK_MODAL);
+        GameLoop.RunFor(1);
+        Game.Tap("starter_pack_card/buy");
+        GameLoop.RunFor(1);
+
+        for (var day = 1; day <= pack.RewardsConfig.Length; day++)
+        {
+            var listed = (ResourceContainer)Game.WaitFor($"pack_store_day_{day}");
+            Assert.Equal(
+                pack.RewardsConfig[day - 1].Rewards.Select(reward => (reward.ResourceType, reward.ResourceId)),
+                listed
+                    .Items.Where(cell => cell.Active)
+                    .Select(cell => (cell.Resource!.ResourceType, cell.Resource.ResourceId))
+            );
+        }
+        Game.Tap("confirm");
+        GameLoop.RunFor(2);
+
+        HashSet<string> told = [];
+        var claim = Game.AimAt("starter_pack_card/claim");
+        Game.Tap(claim);
+        Game.Tap(claim);
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            GameLoop.Step();
+            foreach (var toast in ToastManager.Instance.FindAll<ResourceToast>().Where(toast => toast.ActiveInTree))
+                told.Add(string.Join(" ", toast.FindAll<Label>().Select(label => label.Text)));
+        }
+        foreach (var reward in pack.RewardsConfig[0].Rewards)
+        {
+            var name = LocalizationUtils.GetResourcesLocalized(reward.ResourceType, reward.ResourceId);
+            Assert.Contains(told, words => words.Contains(name));
+        }
+    }
 }

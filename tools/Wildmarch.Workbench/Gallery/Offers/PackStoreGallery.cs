@@ -1,6 +1,6 @@
 namespace Wildmarch.Workbench.Gallery;
 
-/// <summary>The local store's question, for the pack with the most rewards and for each charter.</summary>
+/// <summary>The local store's question, for the pack with the most rewards, for each charter and a starter pack.</summary>
 public sealed class PackStoreGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
@@ -14,6 +14,10 @@ public sealed class PackStoreGallery : IGallery
             new(
                 "pack-store-woodcutter-charter",
                 game => Ask(game, () => DataManager.Config.Subscriptions_GetData(DEFOREST)!)
+            ),
+            new(
+                "pack-store-starter",
+                game => Ask(game, () => StarterPackOffer.ProductOf(StarterPackOffer.Packs[0].PackId)!)
             ),
         ];
 
