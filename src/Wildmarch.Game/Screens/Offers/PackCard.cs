@@ -23,6 +23,9 @@ public sealed class PackCard : Column
 
     /// <summary>A sale's percent, on the badge that the shop's deals wear for their worth.</summary>
     private readonly Label _badge = ShopKit.Worth();
+
+    /// <summary>The badge's corner, which on a banner is as wide as its emblem: the name keeps clear of both.</summary>
+    private readonly Widget _badgeCorner;
     private readonly TimeRemainElement _time = new();
     private readonly Widget _timePill;
     private readonly Column _sections = Column().Gap(10);
@@ -35,6 +38,7 @@ public sealed class PackCard : Column
     public PackCard(string name, Palette? palette = null)
     {
         _timePill = _time.InPill();
+        _badgeCorner = Stack(_badge.Aligned(Anchor.TopRight));
         _bannerLayer = Stack(_banner.Fill()).Fill().Clip(Theme.Radius).Hidden();
         _buy = Kit.PrimaryButton("pack_buy").Named("buy").OnPurchase(() => _onBuy?.Invoke());
         _claim = Kit.ConfirmButton("claim").OnPurchase(() => _onClaim?.Invoke());
@@ -50,7 +54,7 @@ public sealed class PackCard : Column
                             Row(
                                     Stack(_art, _beside.Hidden().Pin(Anchor.BottomRight, -8, -8)),
                                     _titles = Column(_title, _timePill.Aligned(Anchor.Left)).Gap(8).Grow(),
-                                    _badge.Aligned(Anchor.TopRight)
+                                    _badgeCorner.Aligned(Anchor.TopRight)
                                 )
                                 .Gap(16)
                                 .Grow()
@@ -82,7 +86,7 @@ public sealed class PackCard : Column
             new Box(Color.Clear, Theme.Radius) { Outline = Theme.Outline, OutlineWidth = Theme.OutlineWidth }
         );
         _head.MinHeight(BANNER_HEIGHT);
-        _titles.Padding(0, 0, BANNER_EMBLEM_ROOM, 0);
+        _badgeCorner.MinWidth(BANNER_EMBLEM_ROOM);
         return this;
     }
 

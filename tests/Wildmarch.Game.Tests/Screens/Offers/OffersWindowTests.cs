@@ -237,4 +237,24 @@ public sealed class OffersWindowTests : BootedGame
             Assert.Contains(told, words => words.Contains(name));
         }
     }
+
+    /// <summary>Every sale's name stands on one or two lines of its card's head, beside its picture and emblem.</summary>
+    [Fact]
+    public void Every_sale_s_name_fits_on_two_lines_of_its_card()
+    {
+        List<string> tall = [];
+        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
+        {
+            Local.SaveTimeFlashSaleStart(pack.UniquePackId);
+            ScreenNavigator.Open(ModalId.FLASH_SALE, new FlashSaleModalData(pack));
+            GameLoop.RunFor(0.5f);
+            var title = (Label)Game.WaitFor(Tr(pack.LocalizationKey));
+            var lines = title.TextRect.Height / (title.DrawnSize * title.Style.LineSpacing);
+            if (lines > 2.2f || title.IsCutOff)
+                tall.Add($"{title.Text}: {lines:0.0} lines");
+            ScreenNavigator.Instance.PopAllModals();
+            GameLoop.RunFor(0.5f);
+        }
+        Assert.Empty(tall);
+    }
 }

@@ -19,6 +19,11 @@ public sealed class OfferWindowsGallery : IGallery
                 "offers-flash-sale-pet-level",
                 game => OpenSale(game, FlashSaleType.FlashSaleUpgradeSpecificLevelPet)
             ),
+            // The sale whose pack has the longest name, beside its banner's emblem.
+            .. Both(
+                "offers-flash-sale-legend-gear",
+                game => OpenSale(game, FlashSaleType.FlashSaleEquipmentLegendTwoRarity, longestName: true)
+            ),
             .. Both(
                 "offers-flash-sale-group",
                 game =>
@@ -83,15 +88,16 @@ public sealed class OfferWindowsGallery : IGallery
         );
 
     /// <summary>Starts the first sale of a kind, as its trigger would, and opens its window.</summary>
-    private static void OpenSale(HeadlessGame game, FlashSaleType kind)
+    private static void OpenSale(HeadlessGame game, FlashSaleType kind, bool longestName = false)
     {
         game.SkipLessons().OpenMenu();
-        ScreenNavigator.Open(ModalId.FLASH_SALE, new FlashSaleModalData(StartSale(kind)));
+        ScreenNavigator.Open(ModalId.FLASH_SALE, new FlashSaleModalData(StartSale(kind, longestName)));
     }
 
-    private static IAPShopConfigItem StartSale(FlashSaleType kind)
+    private static IAPShopConfigItem StartSale(FlashSaleType kind, bool longestName = false)
     {
-        var pack = DataManager.Config.GetIAPFlashSaleConfigItemsByGroup(kind)[0];
+        var packs = DataManager.Config.GetIAPFlashSaleConfigItemsByGroup(kind);
+        var pack = longestName ? packs.MaxBy(row => Tr(row.LocalizationKey).Length)! : packs[0];
         Local.SaveTimeFlashSaleStart(pack.UniquePackId);
         return pack;
     }
