@@ -26,13 +26,11 @@ public sealed class QuestClaimSlideTests : BootedGame
     }
 
     [Fact]
-    public void A_claimed_quests_stand_in_grows_only_within_the_list()
+    public void A_claimed_quests_stand_in_grows_only_within_its_own_row()
     {
         OpenQuestsWithOneToClaim();
-        var list = ScreenNavigator
-            .Instance.FindAll<ScrollView>()
-            .Single(scroll => scroll.Content.Children.Any(child => child is QuestElement))
-            .CanvasRect;
+        // The row it grows in, not over the rows beside it.
+        var list = CanvasInspector.Find("claim_quest")!.FindInParents<QuestElement>()!.CanvasRect;
 
         Game.Tap("claim_quest");
         for (var step = 0; step < 4; step++)
@@ -43,7 +41,7 @@ public sealed class QuestClaimSlideTests : BootedGame
             var drawn = Drawn(standIn);
             Assert.True(
                 list.Inflated(1).Contains(drawn.Min) && list.Inflated(1).Contains(drawn.Max),
-                $"drawn {drawn} leaves the list {list}"
+                $"drawn {drawn} leaves its row {list}"
             );
         }
     }
