@@ -16,6 +16,17 @@ public sealed class MenuRouteTests : MenuTest
     }
 
     [Theory]
+    [InlineData(ButtonTabType.Shop, UnlockChapters.Shop)]
+    [InlineData(ButtonTabType.Equipment, UnlockChapters.Equipment)]
+    [InlineData(ButtonTabType.Chests, UnlockChapters.Chests)]
+    public void A_locked_tabs_words_name_the_chapter_that_opens_it(ButtonTabType tab, int chapter)
+    {
+        // Not a window that is itself still locked: the chapter is the one way every player has.
+        var words = Tr($"{tab.ToString().ToLowerInvariant()}_unlock_info");
+        Assert.Contains($"chapter {chapter} ", words);
+    }
+
+    [Theory]
     [InlineData(GameActionType.SkillTreeLevel, ButtonTabType.SkillTree)]
     [InlineData(GameActionType.MergeEquipment, ButtonTabType.Equipment)]
     [InlineData(GameActionType.OpenChest, ButtonTabType.Chests)]
