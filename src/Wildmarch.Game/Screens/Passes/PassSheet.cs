@@ -239,7 +239,7 @@ public sealed class PassSheet : Column
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
-            : Tr("pass_next_level", bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
+            : Tr(NextLevelKey, bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
         // The first level's bar counts from nothing, so the points the pass opened on are still part of its count.
         _note.Active = _note.Text.Length > 0 && bar.Level <= 1;
         if (_track.LevelsByRows)
@@ -251,6 +251,18 @@ public sealed class PassSheet : Column
             _ = _bar.FillTo(bar.Fill, FILL_SECONDS);
         _shownProgress = _track.Progress();
     }
+
+    /// <summary>
+    /// A pass that counts a feature's levels names the count that opens its next level in the words of its rows (a
+    /// floor, a training level), so that the level beside the bar is not read as another measure.
+    /// </summary>
+    private string NextLevelKey =>
+        _track.LevelsByRows && _progressKey is { } count && count.StartsWith(PROGRESS_PREFIX, StringComparison.Ordinal)
+            ? NEXT_LEVEL + count[PROGRESS_PREFIX.Length..]
+            : NEXT_LEVEL;
+
+    private const string NEXT_LEVEL = "pass_next_level";
+    private const string PROGRESS_PREFIX = "pass_progress";
 
     /// <summary>The rows' badges read the count that reaches them, not a level.</summary>
     private bool BadgesReadCount => RowIcon is not null || _track.LevelsByRows;

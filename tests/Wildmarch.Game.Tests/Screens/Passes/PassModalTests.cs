@@ -148,10 +148,10 @@ public sealed class PassModalTests
     /// the second's next row; past the last row the bar reads max. The count itself is named over the bar.
     /// </summary>
     [Theory]
-    [InlineData(1, "Training level {0}")]
-    [InlineData(2, "Tower floors cleared: {0}")]
-    [InlineData(3, "Dive floors cleared: {0}")]
-    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet, string count)
+    [InlineData(1, "Training level {0}", "Level {0} at training level {1}")]
+    [InlineData(2, "Tower floors cleared: {0}", "Level {0} at floor {1}")]
+    [InlineData(3, "Dive floors cleared: {0}", "Level {0} at floor {1}")]
+    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet, string count, string nextAt)
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
@@ -163,7 +163,8 @@ public sealed class PassModalTests
         GameLoop.RunFor(1);
 
         var badge = Amounts.Short(next.LevelRequired);
-        Assert.Equal($"Level 4 at {badge}", ((Label)game.WaitFor("pass_next_level")).Text);
+        // The next level is named by the measure its rows read, so the header's numbers and the rows' agree.
+        Assert.Equal(nextAt.Format(4, badge), ((Label)game.WaitFor("pass_next_level")).Text);
         Assert.Equal($"{next.LevelRequired - 1}/{next.LevelRequired}", ((Label)game.WaitFor("pass_experience")).Text);
         var level = (Label)game.WaitFor("pass_level");
         Assert.Equal("3", level.Text);
@@ -176,7 +177,7 @@ public sealed class PassModalTests
         Reopen(sheet, () => SetFeatureProgress(pass, rows[second - 1].LevelRequired));
         Assert.False(pass.IsSecondStage);
         Assert.Equal(
-            $"Level {second + 1} at {Amounts.Short(rows[second].LevelRequired)}",
+            nextAt.Format(second + 1, Amounts.Short(rows[second].LevelRequired)),
             ((Label)game.WaitFor("pass_next_level")).Text
         );
 
