@@ -142,6 +142,20 @@ public sealed class ShopScreenTests : BootedGame
     private static bool IsCoffer(string name) =>
         name.StartsWith("chest_", StringComparison.Ordinal) && name != "chest_guarantee";
 
+    /// <summary>Both coffers' buttons count the same keys: the page says once that one purse pays for both.</summary>
+    [Fact]
+    public void The_coffers_that_share_one_key_say_so_with_the_keys_held()
+    {
+        Local.AddResource(new ResourceData(ResourceType.LegendKey, 0, 1357), ResourceEarnSourceType.GiftCode);
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        GameLoop.RunFor(1);
+        Assert.True(SecretChest.IsOnSale, "the fixture's secret coffer is on sale");
+
+        var shared = (Label)Game.WaitFor("coffer_keys");
+        Assert.True(shared.ActiveInTree);
+        Assert.Equal(Tr("shop_coffer_keys", Held(ResourceType.LegendKey)), shared.Text);
+    }
+
     [Fact]
     public void The_secret_pick_needs_a_choice_looking_unable_without_one_and_is_paid_for_once()
     {

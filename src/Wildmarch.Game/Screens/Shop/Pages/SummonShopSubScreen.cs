@@ -11,6 +11,11 @@ public sealed class SummonShopSubScreen : ShopSubScreen
     private readonly ShopLegendaryChestItemObj _legendary = new();
     private readonly ShopSecretChestItemObj _secret = new();
     private readonly Widget _keyChests;
+
+    // The secret and the golden coffers open with the same keys, which both their buttons count: said once above them.
+    private readonly Label _sharedKeys = Kit.Text(size: Theme.SmallText).Named("coffer_keys");
+    private readonly Widget _sharedKeysLine;
+    private const float SHARED_KEYS_HEIGHT = 48;
     private bool _isLessonPrepared;
 
     public SummonShopSubScreen()
@@ -23,7 +28,19 @@ public sealed class SummonShopSubScreen : ShopSubScreen
             CanClaimSecretChest
         )
     {
-        Sections.With(_secret, _legendary, _keyChests = Grid(2, _rare, _epic).Gap(24));
+        // It stands on the seam between the two coffers, joining them, and takes no room from the page.
+        _sharedKeysLine = Kit.Pill(
+                Row(Kit.Icon(SpriteAssetsLoader.GetResourceIcon(ResourceType.LegendKey), 40), _sharedKeys).Gap(8)
+            )
+            .Padding(16, 0)
+            .MinHeight(SHARED_KEYS_HEIGHT)
+            .Pin(Anchor.Top, 0, -(Sections.Gap + SHARED_KEYS_HEIGHT) / 2);
+        Sections.With(_secret, Stack(_legendary, _sharedKeysLine), _keyChests = Grid(2, _rare, _epic).Gap(24));
+        this.Listen<ResourceUpdatedMessage>(message =>
+        {
+            if (message.ResourceType == ResourceType.LegendKey)
+                ShowSharedKeys();
+        });
         this.Listen<ScrollToChestInShopMessage>(_ => PrepareLesson());
         this.Listen<FocusChestInShopMessage>(_ => FocusChestAsync().Forget());
     }
@@ -37,6 +54,13 @@ public sealed class SummonShopSubScreen : ShopSubScreen
         _legendary.Refresh();
         _rare.Refresh();
         _epic.Refresh();
+        ShowSharedKeys();
+    }
+
+    private void ShowSharedKeys()
+    {
+        _sharedKeysLine.Active = _secret.Active && _legendary.Active;
+        _sharedKeys.Text = Tr("shop_coffer_keys", Local.GetResource(ResourceType.LegendKey));
     }
 
     private void PrepareLesson()
