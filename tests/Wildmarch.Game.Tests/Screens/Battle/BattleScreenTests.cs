@@ -619,6 +619,25 @@ public sealed class BattleScreenTests : OnScreenBattle
         Assert.True(drawn.IndexOf(pickup) < drawn.IndexOf(Screen.CardSelectPanel));
     }
 
+    /// <summary>Under the new level's choice of cards the experience bar reads that level: its fill as its words.</summary>
+    [Fact]
+    public void Under_a_new_levels_cards_the_experience_bar_is_emptied_as_its_words_say()
+    {
+        Start();
+        var resources = Stage.Find<BattleGameResourceManager>()!;
+        var first = DataManager.Config.GetDefenseLevelConfigItem(1)!.ExpNext;
+        resources.AddBattleExp(Vector2.Zero, first * 3 / 4);
+        GameLoop.RunFor(1);
+        resources.AddBattleExp(Vector2.Zero, first / 4 + 1);
+        GameLoop.RunUntil(() => Screen.CardSelectPanel.IsCardSelectOpen, 5);
+        GameLoop.RunFor(1);
+
+        var bar = Screen.Find<BattleExpBar>()!.FindAll<ProgressBar>().Single();
+        var (exp, next) = (resources.BattleExp, resources.LevelConfig.ExpNext);
+        Assert.Equal($"{Amounts.Short(exp)}/{Amounts.Short(next)}", bar.Caption.Text);
+        Assert.InRange(bar.Value, exp / next - 0.02f, exp / next + 0.02f);
+    }
+
     [Fact]
     public void A_free_period_does_not_run_while_the_battle_is_paused()
     {

@@ -34,7 +34,9 @@ public sealed class BattleExpBar : Widget
     public void Show(float exp, DefenseLevelConfigItem level)
     {
         _level.Text = $"{level.Level}";
-        _bar.FillTo(Maths.Clamp01(exp / level.ExpNext), FILL_SECONDS).SetEase(Ease.Linear);
+        // On real time: a new level's choice of cards stops the battle at once, and a fill stopped with it would
+        // stand at the old level's share under the new level's words.
+        _bar.FillTo(Maths.Clamp01(exp / level.ExpNext), FILL_SECONDS).SetEase(Ease.Linear).SetRealTime();
         _bar.Caption.Text = $"{Amounts.Short(exp)}/{Amounts.Short(level.ExpNext)}";
         // Red while the level is still short, white once it is earned.
         _bar.Caption.Color = exp >= level.ExpNext ? Color.White : Theme.Red.Base;
