@@ -121,6 +121,7 @@ public sealed class HeroShowcase : Widget
         _figure.ScaleTo(1, BANNER_POP_SECONDS).SetEase(Ease.OutBack);
     }
 
+    /// <summary>The level's own figures: stars, gear and the rest add to them in battle, so the tab says base.</summary>
     /// <param name="isUpdate">The numbers run to their new values.</param>
     public void ShowGrowth(HeroLevelStats stats, int level, int star, bool isUpdate)
     {
