@@ -178,7 +178,8 @@ public sealed class HeroEnhanceView : Column
             // the bonuses above have the room a row of its own took.
             Up = Kit.PrimaryButton(upKey).OnPurchase(onUp).Kind(ButtonType.Unidentified).WithDetail(_cost).With(_mark);
             All = Kit.NeutralButton(allKey).OnPurchase(onAll).Kind(ButtonType.Unidentified).WithDetail(_reach);
-            _max = Kit.Badge(Tr(maxKey), Theme.Orange).FontSize(Theme.LargeText);
+            // The top is said on grey, as a thing that can't be pressed: on the up button's orange it read as one.
+            _max = Kit.Badge(Tr(maxKey), Theme.Grey).FontSize(Theme.LargeText);
             // The quick button has its place kept beside the up button, so that its coming moves nothing under the
             // pointer.
             _buttons = Row(Stack(All.Width(400)).Width(400), Up.Width(400)).Gap(30).MinHeight(120);

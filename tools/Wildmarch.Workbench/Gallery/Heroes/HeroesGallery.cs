@@ -20,6 +20,8 @@ public sealed class HeroesGallery : IGallery
             // The late player's dust pays for many levels: the first press brings the quick button beside it.
             new("heroes-enhance-quick-late", game => Show(game.BootLateGame(), "hero_enhance", "hero_level_up")),
             .. NewAndLate("heroes-stars", "hero_enhance", "hero_enhance_star"),
+            // A hero at the top of the level table: the page says so in place of its buttons.
+            new("heroes-enhance-max-late", ShowMaxLevel),
             .. NewAndLate("heroes-aptitude", "hero_tab_aptitude"),
             .. NewAndLate("heroes-cards", "hero_card_0"),
             new("heroes-locked-gems-new", game => Show(game.Boot(), $"hero_{GEM_HERO}")),
@@ -79,6 +81,13 @@ public sealed class HeroesGallery : IGallery
         game.Boot();
         DataManager.Local.AddHeroFragmentCount(GEM_HERO, 40);
         Show(game, $"hero_{GEM_HERO}");
+    }
+
+    private static void ShowMaxLevel(HeadlessGame game)
+    {
+        game.BootLateGame();
+        Selected.Level = DataManager.Config.Hero(Selected.Id).LevelStats.Length;
+        Show(game, "hero_enhance");
     }
 
     private static UserHeroFragmentData Selected => DataManager.Local.GetHeroSelectedData()!;
