@@ -18,7 +18,8 @@ public sealed class AdvanceUpgradeTab : Column
     private readonly CellAdvance _cell = new(Theme.SmallCellSize);
     private readonly Ribbon _name = Kit.Ribbon();
     private readonly Label _tierName = Kit.Text(size: Theme.SmallText);
-    private readonly ProgressBar _tierBar = Kit.Bar(Theme.Yellow);
+    private readonly ProgressBar _tierBar = Kit.Bar(Theme.Yellow).Named("advance_tier_bar");
+    private readonly Label _tierLevels = Kit.Text(size: Theme.SmallText);
     private readonly Label _tierFrom = Kit.Text(size: Theme.LargeText);
     private readonly Label _tierTo = Kit.Text(size: Theme.LargeText);
     private readonly PairRow _tierTitle = new(null);
@@ -33,7 +34,9 @@ public sealed class AdvanceUpgradeTab : Column
     private readonly ResourceElementRequire _price = new(34) { ShowCurrent = true };
     private readonly Column _levelUpPanel;
     private readonly KitButton _quickLevelUp;
-    private readonly ResourceElementRequire _quickPrice = new(32);
+
+    // What is held of the level's cost: short of it the button still feeds all there is, so only none held is short.
+    private readonly ResourceElementRequire _quickPrice = new(32) { ShowCurrent = true, NotEnoughOnlyZero = true };
     private readonly Widget _maxPanel;
     private readonly SparkleBurst _levelUpVfx = new SparkleBurst().Hidden();
     private const float LEVEL_UP_PUNCH = 0.15f;
@@ -75,7 +78,9 @@ public sealed class AdvanceUpgradeTab : Column
                     )
                     .Height(330),
                 _name.Centered(),
-                Row(_tierName, _tierBar.Grow().Height(36)).Gap(14).Padding(30, 0),
+                // The levels climbed stand after the thin bar, on the page's ground: across it they ran over the
+                // fill's edge, half on yellow and half on dark.
+                Row(_tierName, _tierBar.Grow().Height(36), _tierLevels).Gap(14).Padding(30, 0),
                 Kit.Card(
                         Row(
                                 new Widget().Width(160),
@@ -174,7 +179,8 @@ public sealed class AdvanceUpgradeTab : Column
     private void LoadUpgradeStar(TierLevelConfigItem row)
     {
         _tierName.Text = $"{Tr("tier")} {row.Tier}";
-        _tierBar.Set((float)row.TierLevel / COUNT_STAR, Tr("advance_tier_levels", row.TierLevel, COUNT_STAR));
+        _tierBar.Set((float)row.TierLevel / COUNT_STAR, "");
+        _tierLevels.Text = Tr("advance_tier_levels", row.TierLevel, COUNT_STAR);
         _tierFrom.Text = $"{row.TierLevel}";
         _tierTo.Text = $"{row.TierLevel + 1}";
         int exp = _kind.Exp();

@@ -53,7 +53,8 @@ public sealed class AdvanceWindowTests : WidgetTest
 
     /// <summary>
     /// Short of the level's cost, the quick button says it feeds all there is rather than naming a level it can't
-    /// reach, and does just that; once the cost is held it names the level again.
+    /// reach, and does just that, its price writing what is held of the level's cost without the short colour of a
+    /// button that can't pay; once the cost is held it names the level again.
     /// </summary>
     [Fact]
     public void Short_of_the_cost_the_quick_button_says_it_feeds_what_there_is()
@@ -64,6 +65,9 @@ public sealed class AdvanceWindowTests : WidgetTest
         Open(kind);
         Assert.True(Game.Shows(Tr("advance_quick_feed_all", cost - 3)));
         Assert.False(Game.Shows(Tr("advance_quick_level_up", 1)));
+        var price = CanvasInspector.Find("advance_quick_level_up")!.Find<ResourceElementRequire>()!.ValueText.Text;
+        Assert.Contains($"{cost - 3}</color>/{cost}", price);
+        Assert.DoesNotContain(Theme.Bad.ToRGBHex(), price);
 
         Grant(kind.LevelResource, 2);
         GameLoop.RunFor(0.1f);
@@ -129,6 +133,25 @@ public sealed class AdvanceWindowTests : WidgetTest
         Assert.Equal([kind.DefaultId, first.Id, last.Id], order.Take(3).Select(item => item.Id));
         Assert.True(kind.IsActived(last.Id));
         Assert.Equal(0, kind.Get(last.Id)!.Quantity);
+    }
+
+    /// <summary>
+    /// The levels climbed in the tier are written beside its bar, on the page's own ground, where across the thin bar
+    /// they ran over the fill's edge half on yellow and half on dark.
+    /// </summary>
+    [Fact]
+    public void The_tier_s_levels_stand_beside_its_bar_not_across_its_fill()
+    {
+        var kind = AdvanceKind.Glow;
+        Grant(kind.LevelResource, kind.Rows().Take(5).Sum(row => row.Cost));
+        Open(kind);
+        Game.Tap("max");
+        Game.Tap("advance_level_up");
+        GameLoop.RunFor(0.6f);
+
+        var levels = CanvasInspector.Find(Tr("advance_tier_levels", 5, 10))!.CanvasRect;
+        var bar = CanvasInspector.Find("advance_tier_bar")!.CanvasRect;
+        Assert.False(levels.Overlaps(bar), $"{levels} lies on the bar {bar}");
     }
 
     [Fact]
