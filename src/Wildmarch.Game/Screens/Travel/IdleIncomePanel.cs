@@ -16,7 +16,7 @@ public sealed class IdleIncomePanel : Column
     private const float ITEMS_HEIGHT = 2 * Theme.SmallCellSize + Theme.Gap;
 
     private readonly TimeCountToMaxElement _timeCountToMax = new(Theme.Printed with { Size = Theme.LargeText });
-    private readonly Label _speedGoldValueText = Kit.Body(size: Theme.SmallText);
+    private readonly Label _speedGoldValueText = Kit.Body(size: Theme.SmallText).Named("idle_gold_rate");
     private readonly Label _speedGemValueText = Kit.Body(size: Theme.SmallText);
     private readonly Label _goldValueText = Kit.Body(size: Theme.LargeText).Named("idle_gold");
     private readonly Label _gemValueText = Kit.Body(size: Theme.LargeText);
@@ -151,7 +151,11 @@ public sealed class IdleIncomePanel : Column
             // Gold at the rate the claim pays it, with the charter's purse.
             if (type == ResourceType.Gold)
                 amount = Local.GoldWithBonus(amount);
-            return _plainRates ? $"+{amount}/{Tr(unitKey)}" : $"+{amount}/<color=#8f7055>{Tr(unitKey)}</color>";
+            // Time already counted keeps the rate it was counted at: a chapter won since raises the time to come.
+            return Tr(
+                "idle_rate_from_now",
+                _plainRates ? $"+{amount}/{Tr(unitKey)}" : $"+{amount}/<color=#8f7055>{Tr(unitKey)}</color>"
+            );
         }
     }
 

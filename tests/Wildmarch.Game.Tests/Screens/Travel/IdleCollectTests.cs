@@ -36,6 +36,32 @@ public sealed class IdleCollectTests : BootedGame
     }
 
     /// <summary>
+    /// Time already counted keeps the rate it was counted at, so a chapter won since then raises the rates for the time
+    /// to come only: the page says so, where "+56/min" under a purse banked at 53 a minute read as a promise broken.
+    /// The purse is the sum that Collect pays.
+    /// </summary>
+    [Fact]
+    public void A_new_chapter_s_rates_are_told_as_from_now_over_the_sum_banked_at_the_old()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        IdleIncome.StartNow();
+        Pass(90 * 60);
+        IdleIncome.CalculateReward();
+        long oldRate = IdleIncome.ChapterRates!.GetResourceDataByType(ResourceType.Gold)!.ResourceNumber;
+        CompleteChapters(UnlockChapters.Travel + 1);
+        long newRate = IdleIncome.ChapterRates!.GetResourceDataByType(ResourceType.Gold)!.ResourceNumber;
+        Assert.NotEqual(oldRate, newRate);
+
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+        var panel = Stage.Scene.FindAll<IdleIncomePanel>().Single(panel => panel.ActiveInTree);
+        Assert.Equal(Amounts.Short(90 * oldRate), Assert.IsType<Label>(panel.Find("idle_gold")).Text);
+        var rate = Assert.IsType<Label>(panel.Find("idle_gold_rate")).Text;
+        Assert.Equal(Tr("idle_rate_from_now", $"+{newRate}/<color=#8f7055>{Tr("min")}</color>"), rate);
+    }
+
+    /// <summary>
     /// On the first opening nothing has piled up yet, and Collect says so without speaking of anything left, which read
     /// as if something had been taken; it pays nothing.
     /// </summary>
