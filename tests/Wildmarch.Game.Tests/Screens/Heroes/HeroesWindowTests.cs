@@ -70,6 +70,28 @@ public sealed class HeroesWindowTests : MenuTest
         Assert.False(Game.Shows("hero_level_up_all"));
     }
 
+    /// <summary>
+    /// The star page's first press with several stars paid for brings Star Up All beside Star Up, as the level page's
+    /// does, and Star Up stays where it was: the next press stars up once where the first was pressed.
+    /// </summary>
+    [Fact]
+    public void Star_up_keeps_its_place_when_the_quick_button_comes_beside_it()
+    {
+        var table = Config.Hero(Constant.DEFAULT_HERO_ID);
+        int star = First.StarLevel;
+        Local.AddHeroFragmentCount(Constant.DEFAULT_HERO_ID, table.StarFragmentCosts.Skip(star).Take(2).Sum());
+        OpenHeroes();
+        Tap("hero_enhance");
+        Tap("hero_enhance_star");
+        var up = CanvasInspector.Find("hero_star_up")!.CanvasRect;
+
+        Press("hero_star_up");
+        Assert.Equal((star, true), (First.StarLevel, Game.Shows("hero_star_up_all")));
+        Assert.Equal(up, CanvasInspector.Find("hero_star_up")!.CanvasRect);
+        Press("hero_star_up");
+        Assert.Equal(star + 1, First.StarLevel);
+    }
+
     /// <summary>Short of stardust the up button looks unable, as training's do, yet a tap still says where it is had.</summary>
     [Theory]
     [InlineData(0, true)]
