@@ -63,6 +63,9 @@ public sealed class SelectorTests : MenuTest
         Game.OpenWindow(window);
         Assert.NotEmpty(Game.WaitFor("mode_fight").FindAll<ResourceElementRequire>());
         Assert.False(Game.Shows("refill"));
+        // The header counts the tickets held; the price is Fight's alone, so no "4/1" reads as held against cost.
+        var held = ((Label)Game.WaitFor("dungeon_tickets")).Text;
+        Assert.Equal("4", System.Text.RegularExpressions.Regex.Replace(held, "<[^>]*>", ""));
 
         Local.RemoveResource(new(ticket, 0, 4), ResourceSpendSourceType.EnergyDungeonFastClear);
         Game.WaitFor("refill");

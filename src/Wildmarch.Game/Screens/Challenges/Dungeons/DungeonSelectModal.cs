@@ -53,7 +53,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
                     .Named("refill"),
                 Row(_sweep, _play, _watchAds).Gap(36).Justify(Align.Center)
             )
-            .WithHeader(Kit.Pill(ticket, _ticketLine))
+            .WithHeader(Kit.Pill(ticket, _ticketLine.Named("dungeon_tickets")))
             .OnClose(OnClickBack);
     }
 
@@ -89,8 +89,9 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     private void ShowTickets()
     {
         var offer = kind.AdTickets;
-        _ticketLine.Text =
-            $"{$"{Tickets}".ToStringColor(HasTickets ? ENOUGH_COLOR : LACK_COLOR)}/{Cost.ResourceNumber}";
+        // The header counts the tickets held, as the challenge sheet's card does: Fight already carries the price, and
+        // a "2/1" of held against cost read as a count out of a limit.
+        _ticketLine.Text = $"{Tickets}".ToStringColor(HasTickets ? ENOUGH_COLOR : LACK_COLOR);
         _videosLeft.Text =
             $"{$"{offer.Remaining}".ToStringColor(offer.Remaining > 0 ? VIDEOS_LEFT_COLOR : NO_VIDEOS_COLOR)}/{offer.Limit}";
         _play.Active = _sweep.Active = HasTickets;
