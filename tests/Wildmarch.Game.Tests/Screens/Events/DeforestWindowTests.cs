@@ -192,6 +192,31 @@ public sealed class DeforestWindowTests : BootedGame
     }
 
     [Fact]
+    public void Auto_clear_says_how_much_of_the_tool_in_hand_it_will_spend()
+    {
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Floor(66);
+        Open();
+        var spends = (Label)Game.WaitFor("deforest_auto_clear_spends");
+        Assert.Equal("All 10 axes", spends.Text);
+
+        Game.Tap("deforest_cell_11");
+        GameLoop.RunFor(1);
+        Assert.Equal("All 9 axes", spends.Text);
+
+        Local.SetResource(Torch, 0, 1);
+        Messenger.Publish(new ResourceUpdatedMessage(Torch, 0, 1, true, false));
+        GameLoop.RunFor(0.5f);
+        Game.Tap("deforest_tool_torch");
+        GameLoop.RunFor(0.5f);
+        Assert.Equal((Torch, "Your last torch"), (DeforestFloor.Selected, spends.Text));
+
+        Local.SetResource(Torch, 0, 0);
+        Messenger.Publish(new ResourceUpdatedMessage(Torch, 0, 0, true, false));
+        Assert.Equal("No torches left", spends.Text);
+    }
+
+    [Fact]
     public void Auto_clear_shows_the_charters_price_until_the_charter_is_held()
     {
         Floor(66);

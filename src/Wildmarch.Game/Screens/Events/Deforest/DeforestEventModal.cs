@@ -39,6 +39,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
     private readonly KitButton _stopAutoClearButton;
     private readonly Widget _autoClearLock = Kit.Icon(Icons.Lock, 56).Pin(Anchor.TopLeft, -28, -24);
     private readonly Label _autoClearPrice = Kit.Text("", Theme.SmallText).Named("deforest_auto_clear_price");
+    private readonly Label _autoClearSpends = Kit.Text("", Theme.SmallText).Named("deforest_auto_clear_spends");
     private bool _passing;
 
     public DeforestEventModal()
@@ -66,7 +67,11 @@ public sealed class DeforestEventModal : Modal<ModalData>
             .Gap(10)
             .Hidden();
         // Without the charter the auto clear is for sale: the padlock of a premium pass and the charter's price say so.
-        _startAutoClearButton = Kit.NeutralButton("deforest_auto_clear").Small().WithDetail(_autoClearPrice);
+        // With it, the button says what a start will spend: the walk goes on until the tool in hand runs out.
+        _startAutoClearButton = Kit.NeutralButton("deforest_auto_clear")
+            .Small()
+            .WithDetail(_autoClearPrice)
+            .WithDetail(_autoClearSpends);
         _startAutoClearButton.Add(_autoClearLock);
         _stopAutoClearButton = Kit.Button("deforest_stop_auto_clear", Theme.Red, OnClickStopAutoClear).Small();
         _loadFloorImage.Caption.Text = Tr("deforest_walking_on");
@@ -158,6 +163,18 @@ public sealed class DeforestEventModal : Modal<ModalData>
     {
         foreach (var tool in _tools)
             tool.Refresh();
+        ShowAutoClearSpends();
+    }
+
+    private void ShowAutoClearSpends()
+    {
+        var tool = DeforestFloor.Selected;
+        var held = DeforestFloor.Held(tool);
+        var key = $"deforest_auto_clear_spends_{tool.ToString().ToLowerInvariant()}";
+        _autoClearSpends.Text =
+            held < 1 ? Tr($"{key}_none")
+            : held == 1 ? Tr($"{key}_one")
+            : Tr(key, held);
     }
 
     // The axes.
@@ -416,6 +433,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
         _startAutoClearButton.Active = !DeforestAutoClear.CanUse || !running;
         _stopAutoClearButton.Active = DeforestAutoClear.CanUse && running;
         _autoClearLock.Active = _autoClearPrice.Active = !DeforestAutoClear.CanUse;
+        _autoClearSpends.Active = DeforestAutoClear.CanUse;
         if (!DeforestAutoClear.CanUse)
             _autoClearPrice.Text = CharterPrice();
     }
