@@ -68,6 +68,46 @@ public sealed class DiveWindowTests : MenuTest
     }
 
     [Fact]
+    public void Like_rewards_share_one_counted_cell_and_stones_say_a_tap_tells_them()
+    {
+        static ResourceData Stone(int stat, RarityType rarity) =>
+            new(ResourceType.Gemstone, 0, (int)rarity, 0, stat, 1);
+        Game.OpenWindow(
+            ModalId.REWARD_DUNGEON_DIVE,
+            new DungeonDiveRewadModalData(
+                12,
+                [
+                    Stone(3, RarityType.Rare),
+                    Stone(4, RarityType.Rare),
+                    Stone(3, RarityType.Rare),
+                    Stone(3, RarityType.Epic),
+                    new(ResourceType.Gem, 0, 20),
+                    new(ResourceType.Gem, 0, 30),
+                ]
+            )
+            {
+                IsSealBattle = true,
+            }
+        );
+        var cells = TopWindow!.FindAll<ReturnResourcesObj>().Where(cell => cell.ActiveInTree).ToList();
+        Assert.Equal(
+            [
+                (ResourceType.Gemstone, 3, 2L),
+                (ResourceType.Gemstone, 4, 1L),
+                (ResourceType.Gemstone, 3, 1L),
+                (ResourceType.Gem, 0, 50L),
+            ],
+            cells.Select(cell => (cell.Resource!.ResourceType, cell.Resource.ResourceId, cell.Resource.ResourceNumber))
+        );
+        Assert.True(Game.Shows("dive_rewards_tap_hint"));
+
+        Tap("continue");
+        GameLoop.RunFor(0.5f);
+        Game.OpenWindow(ModalId.REWARD_DUNGEON_DIVE, new DungeonDiveRewadModalData(3, [new(ResourceType.Gem, 0, 20)]));
+        Assert.False(Game.Shows("dive_rewards_tap_hint"));
+    }
+
+    [Fact]
     public void The_result_reports_its_gold_and_grants_nothing()
     {
         Game.OpenMenu();

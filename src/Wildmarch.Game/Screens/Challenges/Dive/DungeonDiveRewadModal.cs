@@ -20,14 +20,20 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
         var (titleKey, reachKey) = Data.IsSealBattle
             ? ("seal_battle_over", "seal_battle_level_pass")
             : ("dungeon_dive_over", "dungeon_dive_floor_pass");
-        _rewards.Active = _rewards.Init(Data.Resources).Items.Any(cell => cell.Active);
+        var rewards = Stacked(Data.Resources);
+        _rewards.Active = _rewards.Init(rewards).Items.Any(cell => cell.Active);
         return Column(
                 new ResultBanner(IsCelebrated(Data), Tr(reachKey, Data.PassFloor), titleKey),
                 Data.IsSealBattle ? DamageDealt(Data.Damage) : null,
                 Kit.Sheet(
                     Kit.Divider("rewards"),
                     _rewards,
-                    Kit.EmptyState("result_no_rewards").Padding(0).Visible(!_rewards.Active)
+                    Kit.EmptyState("result_no_rewards").Padding(0).Visible(!_rewards.Active),
+                    // A stone's or a piece's cell names neither it nor its stat: as under a chest's rewards, the
+                    // line says that a tap tells.
+                    rewards.Any(TellsItselfOnTap)
+                        ? Kit.Body(Tr("chest_rewards_tap_hint"), Theme.SmallText).Named("dive_rewards_tap_hint")
+                        : null
                 ),
                 _close = Kit.PrimaryButton("continue", () => Close(playAnimation: false)).Kind(ButtonType.Continue),
                 _entrance
@@ -36,6 +42,37 @@ public sealed class DungeonDiveRewadModal : Modal<DungeonDiveRewadModalData>
             .Width(Theme.WindowWidth)
             .Centered();
     }
+
+    /// <summary>
+    /// Rewards alike in all, such as two stones of one rarity and stat or the gems of two floors, share one cell that
+    /// counts them, in the order they first came; ten bare cells of stones showed pairs that looked the same.
+    /// </summary>
+    private static List<ResourceData> Stacked(List<ResourceData>? rewards)
+    {
+        List<ResourceData> stacked = [];
+        foreach (var reward in rewards ?? [])
+        {
+            var same = stacked.Find(kept =>
+                (kept.ResourceType, kept.ResourceId, kept.RarityLevel, kept.Level, kept.UID, kept.CustomValue)
+                == (
+                    reward.ResourceType,
+                    reward.ResourceId,
+                    reward.RarityLevel,
+                    reward.Level,
+                    reward.UID,
+                    reward.CustomValue
+                )
+            );
+            if (same is null)
+                stacked.Add(new ResourceData(reward) { CustomValue = reward.CustomValue });
+            else
+                same.ResourceNumber = checked(same.ResourceNumber + reward.ResourceNumber);
+        }
+        return stacked;
+    }
+
+    private static bool TellsItselfOnTap(ResourceData reward) =>
+        reward.ResourceType is ResourceType.Gemstone or ResourceType.Equipment;
 
     /// <summary>
     /// A dive has no win: it ends when the hero falls or the player leaves, and leaving counts as a defeat,
