@@ -272,6 +272,19 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Fact]
+    public void Chosen_seal_cards_side_by_side_keep_their_frames_apart()
+    {
+        Game.OpenWindow(ModalId.SEAL_BATTLE_CARD_MODEL, new SealBattleCardModalData(false));
+        Tap("mythic_1", "mythic_2");
+        GameLoop.RunFor(1);
+        var frames = ((string[])["mythic_1", "mythic_2"])
+            .Select(name => Game.WaitFor(name).FindAll<Widget>().Single(part => part.Name == "seal_card_chosen"))
+            .Select(frame => frame.CanvasRect)
+            .ToList();
+        Assert.True(frames[1].X - frames[0].MaxX >= 20, $"{frames[0]} and {frames[1]}");
+    }
+
+    [Fact]
     public void Seal_cards_must_fill_every_group_and_one_too_many_replaces_the_latest()
     {
         List<SealBattleCardItem>? chosen = null;

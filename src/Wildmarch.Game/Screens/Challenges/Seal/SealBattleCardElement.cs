@@ -7,9 +7,13 @@ public sealed class SealBattleCardElement : PerfectButton
     private const float TAP_SLACK = 40;
 
     private readonly CellCardBuff _cell = new CellCardBuff(Theme.CellSize).Centered();
+
+    // Drawn a little inside the card's place, so that two chosen cards side by side keep a clear gap between frames.
     private readonly Widget _selection = new Widget()
         .Background(Theme.Green.Flat with { Fill = Theme.Green.Light, Outline = Theme.Green.Shade })
         .Fill()
+        .Margin(5, 0)
+        .Named("seal_card_chosen")
         .Hidden();
 
     /// <param name="onSelect">Without it, a tap too tells what the card does.</param>
