@@ -151,6 +151,25 @@ public sealed class PassTrack
         Rows.Any(row => CanClaim(row, PassLane.Free) || CanClaim(row, PassLane.Premium))
         || (HasExtra && IsActiveExtra && InitExtra().CanClaim);
 
+    /// <summary>
+    /// What a claim of everything waiting would give: each row reached and not claimed, on the free lane and, with
+    /// premium, on the premium one, and the extra level that is ready. Nothing is claimed.
+    /// </summary>
+    public List<ResourceData> Unclaimed()
+    {
+        List<ResourceData> waiting = [];
+        foreach (var row in Rows)
+        {
+            if (CanClaim(row, PassLane.Free))
+                waiting.Add(row.FreeReward);
+            if (CanClaim(row, PassLane.Premium))
+                waiting.AddRange(row.PremiumReward);
+        }
+        if (IsActiveExtra && InitExtra() is { CanClaim: true } extra)
+            waiting.AddRange(extra.RewardsExtra);
+        return waiting;
+    }
+
     /// <summary>Claims one lane of one row. The granted rewards are empty unless the result is Done.</summary>
     public PassResult Claim(PassRewardData row, PassLane lane, out ResourceData[] granted)
     {

@@ -43,33 +43,157 @@ public static class SeasonRollover
             new(
                 Events.EventSlotMachineRemoteConfig,
                 Records.PlayerEventSlotMachine,
-                Records.PlayerEventSlotMachine.Reset
+                MailingFirst(
+                    Records.PlayerEventSlotMachine,
+                    "slot_machine_track",
+                    SlotMachineWaiting,
+                    Records.PlayerEventSlotMachine.Reset
+                )
             )
             {
                 Quests = GroupQuestType.SlotMachineEventQuest,
             },
-            new(Events.EventAdventureRemoteConfig, Records.PlayerEventAdventure, Records.PlayerEventAdventure.Reset),
-            new(Events.EventDiceRemoteConfig, Records.PlayerEventDice, Local.RenewDiceSeason)
+            new(
+                Events.EventAdventureRemoteConfig,
+                Records.PlayerEventAdventure,
+                MailingFirst(
+                    Records.PlayerEventAdventure,
+                    "adventure_track",
+                    AdventureWaiting,
+                    Records.PlayerEventAdventure.Reset
+                )
+            ),
+            new(
+                Events.EventDiceRemoteConfig,
+                Records.PlayerEventDice,
+                MailingFirst(
+                    Records.PlayerEventDice,
+                    "dice_track",
+                    () =>
+                        [.. DiceBoard.Claimable().SelectMany(point => point.Rewards), .. PassWaiting(PassTracks.Dice)],
+                    Local.RenewDiceSeason
+                )
+            )
             {
                 Quests = GroupQuestType.DiceEventQuest,
             },
-            new(Events.EventPlantHarvestRemoteConfig, Records.PlayerEventPlantHarvest, Local.RenewFarmSeason)
+            new(
+                Events.EventPlantHarvestRemoteConfig,
+                Records.PlayerEventPlantHarvest,
+                MailingFirst(
+                    Records.PlayerEventPlantHarvest,
+                    "plant_harvest_track",
+                    () => PassWaiting(PassTracks.PlantHarvest),
+                    Local.RenewFarmSeason
+                )
+            )
             {
                 Quests = GroupQuestType.PlantHarvestQuest,
             },
-            new(Events.EventMiningAreaRemoteConfig, Records.PlayerEventMiningArea, Local.RenewMineSeason)
+            new(
+                Events.EventMiningAreaRemoteConfig,
+                Records.PlayerEventMiningArea,
+                MailingFirst(
+                    Records.PlayerEventMiningArea,
+                    "mining_area_track",
+                    () => [.. MiningDepthWaiting(), .. PassWaiting(PassTracks.MiningArea)],
+                    Local.RenewMineSeason
+                )
+            )
             {
                 Quests = GroupQuestType.MiningAreaEventQuest,
             },
-            new(Events.EventBingoRemoteConfig, Records.PlayerEventBingo, BingoCard.StartSeason)
+            new(
+                Events.EventBingoRemoteConfig,
+                Records.PlayerEventBingo,
+                MailingFirst(
+                    Records.PlayerEventBingo,
+                    "bingo_track",
+                    () => [.. BingoWaiting(), .. PassWaiting(PassTracks.Bingo)],
+                    BingoCard.StartSeason
+                )
+            )
             {
                 Quests = GroupQuestType.BingoEventQuest,
             },
-            new(Events.EventFishingRemoteConfig, Records.PlayerEventFishing, Local.RenewFishingSeason)
+            new(
+                Events.EventFishingRemoteConfig,
+                Records.PlayerEventFishing,
+                MailingFirst(
+                    Records.PlayerEventFishing,
+                    "fishing_track",
+                    () => PassWaiting(PassTracks.Fishing),
+                    Local.RenewFishingSeason
+                )
+            )
             {
                 Quests = GroupQuestType.FishingEventQuest,
             },
         ];
+
+    /// <summary>
+    /// Sends by mail, before the ended season's record is emptied, the rewards of its checkpoints and pass that the
+    /// player reached and left unclaimed, which the reset would otherwise clear with the claims. A record that never
+    /// saw a season sends none.
+    /// </summary>
+    private static Action MailingFirst(
+        EventRecord record,
+        string mailKey,
+        Func<List<ResourceData>> waiting,
+        Action clear
+    ) =>
+        () =>
+        {
+            const int MAIL_DAYS = 30;
+            if (record.LastSeason >= 0 && waiting() is { Count: > 0 } rewards)
+                Local.AddNewMail($"{mailKey}_mail_title", $"{mailKey}_mail_desc", MAIL_DAYS, rewards);
+            clear();
+        };
+
+    /// <summary>A pass whose measure never moved this season has nothing of the player's to send.</summary>
+    private static List<ResourceData> PassWaiting(PassTrack pass) => pass.Progress() > 0 ? pass.Unclaimed() : [];
+
+    private static List<ResourceData> SlotMachineWaiting()
+    {
+        var board = new SlotMachineBoard();
+        return
+        [
+            .. board
+                .Table.CheckPointRewardsData.Select((point, index) => (point, index))
+                .Where(pair => board.CanClaimCheckPoint(pair.index))
+                .Select(pair => pair.point.CheckPointResourceData),
+        ];
+    }
+
+    private static List<ResourceData> AdventureWaiting() =>
+        [
+            .. AdventureWheel
+                .CheckPoints.Select((point, index) => (point, index))
+                .Where(pair => AdventureWheel.CanClaim(pair.index))
+                .Select(pair => pair.point.CheckPointResourceData),
+        ];
+
+    private static List<ResourceData> BingoWaiting() =>
+        [
+            .. BingoCard
+                .Track.Select((step, index) => (step, index))
+                .Where(pair => BingoCard.CanClaimStep(pair.index))
+                .SelectMany(pair => pair.step.ResourceData),
+        ];
+
+    /// <summary>The mine's depth steps reached at the saved depth and not claimed, as its claim would take them.</summary>
+    private static List<ResourceData> MiningDepthWaiting()
+    {
+        var config = DataManager.Config;
+        var reached = config.MiningAreaEvent_GetCurrentProgressRewardConfigItemIndex(Local.MiningRowDepth + 1);
+        return
+        [
+            .. Enumerable
+                .Range(0, Math.Max(0, reached))
+                .Where(index => !Local.ProgressClaimedMiningArea.Contains(index))
+                .Select(index => config.GetProgressRewardConfigItem(index)!.ProgressRewardData),
+        ];
+    }
 
     private static EventRollover TreasureRanking(
         EventRankingTreasurePointRemoteConfig clock,

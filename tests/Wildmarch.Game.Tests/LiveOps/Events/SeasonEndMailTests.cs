@@ -1,0 +1,192 @@
+using static Wildmarch.Definitions.ResourceType;
+
+namespace Wildmarch.Tests.LiveOps.Events;
+
+/// <summary>
+/// Checkpoints and pass rows that a played event's season reached, and that the player left unclaimed, come by mail
+/// when the season ends, once; those claimed and those not reached do not.
+/// </summary>
+public sealed class SeasonEndMailTests : BootedGame
+{
+    private static PlayerEvent Records => Player.Event;
+
+    public static TheoryData<string, bool> Events()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (
+            var calendar in (string[])
+                [
+                    "event_slot_machine",
+                    "event_adventure",
+                    "event_dice",
+                    "event_plant_harvest",
+                    "event_mining_area",
+                    "event_bingo",
+                    "event_fishing",
+                ]
+        )
+        foreach (var leftWaiting in (bool[])[true, false])
+            data.Add(calendar, leftWaiting);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void Rewards_reached_but_unclaimed_at_the_season_s_end_come_by_mail_once(string calendar, bool leftWaiting)
+    {
+        Game.OpenMenu();
+        var season = Game.EnterSeason(calendar);
+        var (record, mailKey, waiting) = Play(calendar, leftWaiting);
+        var mails = Local.Mails.Count;
+
+        Game.Advance(TimeUtility.ToDateTimeFromConfig(season.TimeEnd) - TimeManager.Time + TimeSpan.FromHours(1));
+        SeasonRollover.InitEvent();
+        GameLoop.RunUntil(() => record.LastSeason != season.Season, 30);
+        SeasonRollover.InitEvent();
+        GameLoop.RunFor(1);
+
+        Assert.NotEqual(season.Season, record.LastSeason);
+        var sent = Local.Mails.Skip(mails).Where(mail => mail.TitleKey == $"{mailKey}_mail_title").ToList();
+        if (!leftWaiting)
+        {
+            Assert.Empty(sent);
+            return;
+        }
+        var mail = Assert.Single(sent);
+        Assert.NotEmpty(waiting);
+        Assert.Equal(Described(waiting), Described(mail.Rewards));
+    }
+
+    /// <summary>
+    /// Plays the season far enough to reach two or more steps of each track, and claims the first; or, not left
+    /// waiting, claims every step reached. Answers the record, the mail's key and what should come by mail.
+    /// </summary>
+    private static (EventRecord Record, string MailKey, List<ResourceData> Waiting) Play(
+        string calendar,
+        bool leftWaiting
+    )
+    {
+        switch (calendar)
+        {
+            case "event_slot_machine":
+            {
+                var board = new SlotMachineBoard();
+                var points = board.Table.CheckPointRewardsData;
+                Records.PlayerEventSlotMachine.CountDraw = points[1].RequiredDrawNumber;
+                var reached = Enumerable.Range(0, points.Length).Where(board.IsCheckPointReached).ToList();
+                foreach (var index in leftWaiting ? reached.Take(1) : reached)
+                    Assert.NotNull(board.ClaimCheckPoint(index));
+                return (
+                    Records.PlayerEventSlotMachine,
+                    "slot_machine_track",
+                    [.. reached.Skip(1).Select(index => points[index].CheckPointResourceData)]
+                );
+            }
+            case "event_adventure":
+            {
+                var points = AdventureWheel.CheckPoints;
+                Records.PlayerEventAdventure.CountDraw = points[1].RequiredDrawNumber;
+                var reached = Enumerable.Range(0, points.Count).Where(AdventureWheel.CanClaim).ToList();
+                foreach (var index in leftWaiting ? reached.Take(1) : reached)
+                    Assert.NotNull(AdventureWheel.Claim(index));
+                return (
+                    Records.PlayerEventAdventure,
+                    "adventure_track",
+                    [.. reached.Skip(1).Select(index => points[index].CheckPointResourceData)]
+                );
+            }
+            case "event_dice":
+            {
+                var record = Records.PlayerEventDice;
+                record.CountDraw = (int)PassMeasure(PassTracks.Dice);
+                record.CountFinish = DiceBoard
+                    .CheckPoints()
+                    .Select(point => point.Laps)
+                    .Distinct()
+                    .Order()
+                    .ElementAt(1);
+                var reached = DiceBoard.Claimable().ToList();
+                foreach (var point in leftWaiting ? reached.Take(1) : reached)
+                    Assert.NotEmpty(DiceBoard.Claim(point.Laps));
+                List<ResourceData> laps = [.. reached.Skip(1).SelectMany(point => point.Rewards)];
+                return (record, "dice_track", [.. laps, .. PassLeftWaiting(PassTracks.Dice, leftWaiting, record)]);
+            }
+            case "event_plant_harvest":
+            {
+                Local.SetResource(PlantHarvestEvent, 0, PassMeasure(PassTracks.PlantHarvest));
+                var record = Records.PlayerEventPlantHarvest;
+                return (record, "plant_harvest_track", PassLeftWaiting(PassTracks.PlantHarvest, leftWaiting, record));
+            }
+            case "event_mining_area":
+            {
+                var record = Records.PlayerEventMiningArea;
+                var depth = Math.Max(
+                    PassMeasure(PassTracks.MiningArea),
+                    Config.GetProgressRewardConfigItem(1)!.RowLevel
+                );
+                record.RowDepth = (int)depth - 1;
+                var steps = MiningDepthRewards.Current((int)depth);
+                Assert.True(steps >= 2);
+                var claimed = leftWaiting ? 1 : steps;
+                record.CheckPointClaimed.AddRange(Enumerable.Range(0, claimed));
+                List<ResourceData> rows =
+                [
+                    .. Enumerable
+                        .Range(claimed, steps - claimed)
+                        .Select(index => Config.GetProgressRewardConfigItem(index)!.ProgressRewardData),
+                ];
+                return (
+                    record,
+                    "mining_area_track",
+                    [.. rows, .. PassLeftWaiting(PassTracks.MiningArea, leftWaiting, record)]
+                );
+            }
+            case "event_bingo":
+            {
+                var record = Records.PlayerEventBingo;
+                record.CountDraw = (int)Math.Max(PassMeasure(PassTracks.Bingo), BingoCard.Track[1].RequiredDraw);
+                var reached = Enumerable.Range(0, BingoCard.Track.Count).Where(BingoCard.CanClaimStep).ToList();
+                foreach (var step in leftWaiting ? reached.Take(1) : reached)
+                    Assert.NotEmpty(BingoCard.ClaimStep(step));
+                List<ResourceData> steps = [.. reached.Skip(1).SelectMany(step => BingoCard.Track[step].ResourceData)];
+                return (record, "bingo_track", [.. steps, .. PassLeftWaiting(PassTracks.Bingo, leftWaiting, record)]);
+            }
+            case "event_fishing":
+            {
+                var record = Records.PlayerEventFishing;
+                record.TotalFishingWeight = PassMeasure(PassTracks.Fishing);
+                return (record, "fishing_track", PassLeftWaiting(PassTracks.Fishing, leftWaiting, record));
+            }
+            default:
+                throw new ArgumentOutOfRangeException(nameof(calendar), calendar, null);
+        }
+    }
+
+    /// <summary>A measure that reaches the pass's first rows, and is short of its last.</summary>
+    private static long PassMeasure(PassTrack track) => track.Season!.ExpRequireds[2].Exp;
+
+    /// <summary>
+    /// With the premium pass bought, claims the free lane of the first row reached, or every lane reached; answers
+    /// what is then left on both lanes.
+    /// </summary>
+    private static List<ResourceData> PassLeftWaiting(PassTrack track, bool leftWaiting, PassEventRecord record)
+    {
+        record.PremiumLevel = 1;
+        var reached = track.Rows.Where(track.IsReached).ToList();
+        Assert.True(reached.Count >= 2, $"{track.Name} reaches {reached.Count} rows.");
+        if (!leftWaiting)
+        {
+            Assert.NotEmpty(track.ClaimAll());
+            return [];
+        }
+        Assert.Equal(PassResult.Done, track.Claim(reached[0], PassLane.Free, out _));
+        return
+        [
+            .. reached[0].PremiumReward,
+            .. reached.Skip(1).SelectMany(row => (ResourceData[])[row.FreeReward, .. row.PremiumReward]),
+        ];
+    }
+
+    private static List<string> Described(IEnumerable<ResourceData> rewards) =>
+        [.. rewards.Select(reward => $"{reward.ResourceType}:{reward.ResourceId}:{reward.ResourceNumber}")];
+}
