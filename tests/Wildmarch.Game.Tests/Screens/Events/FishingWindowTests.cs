@@ -49,22 +49,56 @@ public sealed class FishingWindowTests : BootedGame
         Assert.Equal(49L, Held(FishingEventBait));
     }
 
+    /// <summary>
+    /// While a cast is out the multiplier reads the one it was paid at, and a tap changes nothing but says so; the
+    /// missed cast pays its spare lines at that multiplier, and the next cast's can be chosen once it is over.
+    /// </summary>
     [Fact]
-    public void The_multiplier_chosen_during_an_attempt_is_for_the_next_cast_and_the_missed_cast_pays_at_its_own()
+    public void The_multiplier_reads_and_keeps_the_cast_s_own_while_it_is_out_and_the_missed_cast_pays_at_it()
     {
         var window = Open();
+        var button = (KitButton)Game.WaitFor("fishing_multiplier");
         Tap("fishing_multiplier");
         Tap("fishing_action");
         Assert.Equal(2, window.Attempt.Multiplier);
 
         Tap("fishing_multiplier");
         Tap("fishing_multiplier");
+        Assert.Equal((2, Tr("fishing_multiplier", 2)), (window.Multiplier, button.Text));
+        Assert.True(button.LooksDisabled);
         window.Attempt.StopCast(CastingResult.Fail);
         GameLoop.RunFor(1);
 
-        Assert.Equal(10, window.Multiplier);
         Assert.Equal((48L, 2L), (Held(FishingEventBait), Held(FishingEventBrokenLine)));
         Assert.NotEmpty(Stage.Scene.FindAll<FishingEventResultModal>());
+        Game.Tap("fishing_result_claim");
+        GameLoop.RunUntil(() => !window.Attempt.IsRunning, 5);
+        Tap("fishing_multiplier");
+        Assert.Equal((5, Tr("fishing_multiplier", 5)), (window.Multiplier, button.Text));
+    }
+
+    /// <summary>A held line tells the hand to let go once its strain nears the snap, and to reel again once eased.</summary>
+    [Fact]
+    public void A_held_line_near_its_snap_says_let_go_and_reel_again_once_eased()
+    {
+        var window = Open();
+        var action = (FishingActionButton)Game.WaitFor("fishing_action");
+        Tap("fishing_action");
+        window.Attempt.StopCast(CastingResult.Good);
+        GameLoop.RunUntil(() => window.Attempt.Duel is not null, 10);
+        var duel = window.Attempt.Duel!;
+        GameLoop.RunFor(0.1f);
+        Assert.Equal(Tr("fishing_action_reel"), action.Label);
+
+        window.Attempt.Hold(true);
+        GameLoop.RunUntil(() => duel.Tension > 0.85f || duel.Ending is not null, 20);
+        Assert.Null(duel.Ending);
+        GameLoop.RunFor(0);
+        Assert.Equal(Tr("fishing_action_ease"), action.Label);
+
+        window.Attempt.Hold(false);
+        GameLoop.RunFor(0.05f);
+        Assert.Equal(Tr("fishing_action_reel"), action.Label);
     }
 
     [Fact]

@@ -38,6 +38,8 @@ public sealed class StakeControlTests : BootedGame
             { "fishing open", ["fishing_multiplier"], [] },
             { "fishing open, no bait", [], ["fishing_multiplier"] },
             { "fishing resting hour", [], ["fishing_multiplier"] },
+            // A cast out keeps the multiplier it was paid at to its end.
+            { "fishing cast out", [], ["fishing_multiplier"] },
             { "bingo tickets, gems for 1", [], ["minus", "minus_ten", "plus", "plus_ten"] },
             { "bingo tickets, gems for 5", ["plus"], ["minus", "minus_ten", "plus_ten"] },
             { "bingo tickets, gems for 30", ["plus", "plus_ten"], ["minus", "minus_ten"] },
@@ -138,6 +140,12 @@ public sealed class StakeControlTests : BootedGame
                     Pass(EventManager.Instance.EventFishingRemoteConfig.RemainLockedTimeInSecond() + 60);
                     GameLoop.RunFor(0.5f);
                     Assert.True(FishingSeason.IsLocked);
+                }
+                if (state.Contains("cast out"))
+                {
+                    Game.Tap("fishing_action");
+                    GameLoop.RunFor(0.5f);
+                    Assert.True(fishing.Attempt.IsRunning);
                 }
                 return fishing;
             case "farm":

@@ -121,6 +121,7 @@ public sealed class FishingEventModal : Modal<ModalData>
             // does, and still turns.
             .ActsWhen(() =>
                 !FishingSeason.IsLocked
+                && !_attempt.IsRunning
                 && FishingAttempt.Bait >= FishingAttempt.CastPrice(FishingAttempt.Multipliers[0])
             )
             .Named("fishing_multiplier");
@@ -171,6 +172,13 @@ public sealed class FishingEventModal : Modal<ModalData>
                 && _attempt.Check(Multiplier) is FishingRefusal.LackingBait or FishingRefusal.Locked
             || IsStopGuarded
             || IsCastGuarded;
+        // A strained line tells the hand that holds it to let go before it snaps.
+        if (_attempt.Duel is { } reeling)
+            _action.SetLabel(
+                reeling is { IsHolding: true, Tension: > STRAIN, Ending: null }
+                    ? "fishing_action_ease"
+                    : "fishing_action_reel"
+            );
         // A strained line buzzes in the hand while it is held.
         _strainBuzz += seconds;
         if (_attempt.Duel is { IsHolding: true, Tension: > STRAIN, Ending: null } && _strainBuzz >= STRAIN_BUZZ_SECONDS)
@@ -253,6 +261,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     {
         Show(beat);
         UpdateUIGroupByStage();
+        UpdateMultiplierUI();
     }
 
     /// <summary>The event's buttons stand only while no attempt is under way, leaving the water to its gauges.</summary>
@@ -507,14 +516,21 @@ public sealed class FishingEventModal : Modal<ModalData>
 
     private void RedrawBait() => _bait.Text = Amounts.Short(FishingAttempt.Bait);
 
-    private void UpdateMultiplierUI() => _multiplierButton.Text = Tr("fishing_multiplier", Multiplier);
+    /// <summary>While a cast is out the button reads the multiplier that it was paid at, which it keeps to its end.</summary>
+    private void UpdateMultiplierUI() =>
+        _multiplierButton.Text = Tr("fishing_multiplier", _attempt.IsRunning ? _attempt.Multiplier : Multiplier);
 
-    /// <summary>Chooses the next cast's multiplier; an attempt under way keeps the one it was paid at.</summary>
+    /// <summary>Chooses the next cast's multiplier, once no attempt is under way.</summary>
     private void OnClickBaitMultiplier()
     {
         if (FishingSeason.IsLocked)
         {
             ToastManager.ShowKey("fishing_in_locked_time");
+            return;
+        }
+        if (_attempt.IsRunning)
+        {
+            ToastManager.ShowKey("fishing_multiplier_in_cast", _attempt.Multiplier);
             return;
         }
         _multiplierIndex = (_multiplierIndex + 1) % FishingAttempt.Multipliers.Count;

@@ -218,6 +218,8 @@ public sealed class FishingActionButton : Button
     public event Action? HoldStarted;
     public event Action? HoldEnded;
 
+    public string Label => _label.Text;
+
     public void SetLabel(string key) => _label.Text = Tr(key);
 
     public void SetBehaviour(FishAggressionConfigItem behaviour) => _behaviour = behaviour;
