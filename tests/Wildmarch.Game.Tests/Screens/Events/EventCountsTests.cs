@@ -234,6 +234,38 @@ public sealed partial class EventCountsTests : BootedGame
         PaperInk.AssertPrinted("dice_lap_squares", word);
     }
 
+    /// <summary>
+    /// The market's call for new prices writes its counts as every other count does, what is held first, and names
+    /// them: the bells held against a call's price, where it read "1/0", the price over none held, and the free calls
+    /// left, where a bare "200/200" said nothing of what it counted.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_market_s_call_for_new_prices_counts_the_bells_held_against_its_price(long bells)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_plant_harvest");
+        Local.SetResource(ResourceType.PlantHarvestResetShopTicket, 0, bells);
+        ScreenNavigator.Open(ModalId.ConfirmRefreshStorePlantHarvestModal);
+        GameLoop.RunFor(1);
+
+        var price = CropStore.Table.CostPriceResetTicket;
+        Assert.Equal(
+            Tr("plant_harvest_refresh_bells", $"{bells}/{price}"),
+            Untagged(((Label)Game.WaitFor("plant_harvest_refresh_bells")).Text)
+        );
+        Assert.Equal(
+            Tr("plant_harvest_refresh_videos_left", $"{CropStore.VideosLeft}/{CropStore.Table.MaxAdsRefresh}"),
+            Untagged(((Label)Game.WaitFor("plant_harvest_refresh_videos")).Text)
+        );
+    }
+
+    private static string Untagged(string text) => Tags().Replace(text, "");
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tags();
+
     [GeneratedRegex(@"^(\d[\d,]*)/(\d[\d,]*)")]
     private static partial Regex Count();
 }

@@ -8,8 +8,8 @@ namespace Wildmarch.Screens.Events;
 public sealed class ConfirmRefreshStorePlantHarvestModal : Modal<ModalData>
 {
     private readonly ReturnResourcesObj _ticket = new(Theme.CellSize);
-    private readonly Label _ticketText = Kit.Body(size: Theme.LargeText);
-    private readonly Label _videoText = Kit.Body(size: Theme.NormalText);
+    private readonly Label _ticketText = Kit.Body(size: Theme.NormalText).Named("plant_harvest_refresh_bells");
+    private readonly Label _videoText = Kit.Body(size: Theme.NormalText).Named("plant_harvest_refresh_videos");
     private readonly RedDot _videoDot = Kit.RedDot();
     private readonly RedDot _bellDot = Kit.RedDot();
     private KitButton _video = null!;
@@ -59,13 +59,18 @@ public sealed class ConfirmRefreshStorePlantHarvestModal : Modal<ModalData>
     {
         var left = CropStore.VideosLeft;
         var most = CropStore.Table.MaxAdsRefresh;
-        _videoText.Text = $"<color={Colour(left >= 1)}>{left}</color>/{most}";
+        // Both counts read as every count of the events does, what is held first: the calls left of the save's
+        // videos, and the bells held against a call's price.
+        _videoText.Text = Tr("plant_harvest_refresh_videos_left", $"<color={Colour(left >= 1)}>{left}</color>/{most}");
         _video.Interactable = left >= 1;
         _video.Grey = left < 1;
         _videoDot.Active = left >= 1;
         var tickets = CropStore.Tickets;
         var enough = tickets >= CropStore.Table.CostPriceResetTicket;
-        _ticketText.Text = $"<color={Colour(enough)}>{CropStore.Table.CostPriceResetTicket}</color>/{tickets}";
+        _ticketText.Text = Tr(
+            "plant_harvest_refresh_bells",
+            $"<color={Colour(enough)}>{tickets}</color>/{CropStore.Table.CostPriceResetTicket}"
+        );
         _bellDot.Active = enough;
     }
 
