@@ -170,6 +170,27 @@ public sealed class BoardGameWindowTests : BootedGame
         Assert.Equal(Amounts.Short(Held(flower)), shown.Text);
     }
 
+    /// <summary>Blooms spent in the exchange show at once on the wheel's head behind it, where it kept the old count.</summary>
+    [Fact]
+    public void The_adventure_head_behind_its_exchange_counts_the_blooms_spent_there()
+    {
+        var window = Open<AdventureEventModal>("event_adventure", ModalId.AdventureEventModal);
+        var flower = EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType();
+        Local.SetResource(flower, 0, 18);
+        Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.AdventureCheckPoint));
+        GameLoop.RunFor(0.2f);
+        var shown = (Label)window.Find("adventure_flowers")!;
+        Assert.Equal(Amounts.Short(18), shown.Text);
+        ScreenNavigator.Open(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT);
+        GameLoop.RunFor(1);
+
+        Local.RemoveResource(flower, ResourceSpendSourceType.AdventureEventShopExchange, 0, 10, "exchange");
+        GameLoop.RunFor(0.2f);
+
+        Assert.True(Game.Shows("back") && !window.IsDestroyed);
+        Assert.Equal(Amounts.Short(8), shown.Text);
+    }
+
     /// <summary>
     /// Every red dot of the bingo page's buttons stands clear of its neighbours' faces, so that the big Draw between
     /// the doors never seems to carry a door's dot beside its own.

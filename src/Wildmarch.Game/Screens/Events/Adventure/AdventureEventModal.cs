@@ -164,7 +164,14 @@ public sealed class AdventureEventModal : Modal<ModalData>
         OnDataUpdated(() => Refresh(onScreen: true), DataUpdatedType.AdventureCheckPoint);
         Subscribe<ResourceUpdatedMessage>(message =>
         {
-            if (!IsSpinning && message.ResourceType == AdventureWheel.Coin)
+            // Blooms spent in the exchange over the page show at once on its head.
+            if (
+                !IsSpinning
+                && (
+                    message.ResourceType == AdventureWheel.Coin
+                    || message.ResourceType == Season.GetCurrentFlowerResourceType()
+                )
+            )
                 ShowBalances();
         });
     }
