@@ -57,6 +57,35 @@ public sealed class SeasonEndMailTests : BootedGame
         Assert.Equal(Described(waiting), Described(mail.Rewards));
     }
 
+    /// <summary>The reels' and the wheels' coins and blooms left at a season's end are kept, as their helps say.</summary>
+    [Theory]
+    [InlineData("event_slot_machine")]
+    [InlineData("event_adventure")]
+    public void Coins_left_at_the_season_s_end_are_kept(string calendar)
+    {
+        Game.OpenMenu();
+        var season = Game.EnterSeason(calendar);
+        ResourceType[] kept =
+            calendar == "event_slot_machine"
+                ? [SlotMachineBoard.COIN]
+                :
+                [
+                    AdventureWheel.Coin,
+                    EventManager.Instance.EventAdventureRemoteConfig.GetCurrentFlowerResourceType(),
+                ];
+        foreach (var type in kept)
+            Local.SetResource(type, 0, 7);
+        EventRecord record =
+            calendar == "event_slot_machine" ? Records.PlayerEventSlotMachine : Records.PlayerEventAdventure;
+
+        Game.Advance(TimeUtility.ToDateTimeFromConfig(season.TimeEnd) - TimeManager.Time + TimeSpan.FromHours(1));
+        SeasonRollover.InitEvent();
+        GameLoop.RunUntil(() => record.LastSeason != season.Season, 30);
+
+        Assert.NotEqual(season.Season, record.LastSeason);
+        Assert.All(kept, type => Assert.Equal(7L, Held(type)));
+    }
+
     /// <summary>
     /// Plays the season far enough to reach two or more steps of each track, and claims the first; or, not left
     /// waiting, claims every step reached. Answers the record, the mail's key and what should come by mail.
