@@ -131,12 +131,7 @@ public sealed class PetInfoWindowTests : MenuTest
     [InlineData(true)]
     public void Each_price_of_a_level_names_its_material_under_its_icon(bool shardLevel)
     {
-        CompleteChapters(UnlockChapters.Pets);
-        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
-        Local.OpenEgg(15);
-        var pet = PetTeam.ListOrder()[0];
-        while (shardLevel && PetLevelling.NextCost(pet, out _).CardCost < 1)
-            pet.Level++;
+        var pet = FirstPetOnAShardLevel(shardLevel);
         pet.FragmentsCount = 0;
         Local.SetResource(ResourceType.PetFood, 0, 0);
         var cost = PetLevelling.NextCost(pet, out _);
@@ -177,12 +172,7 @@ public sealed class PetInfoWindowTests : MenuTest
     [InlineData(true)]
     public void The_pet_s_page_shows_its_shards_as_its_card_does(bool shardLevel)
     {
-        CompleteChapters(UnlockChapters.Pets);
-        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
-        Local.OpenEgg(15);
-        var pet = PetTeam.ListOrder()[0];
-        while (shardLevel && PetLevelling.NextCost(pet, out _).CardCost < 1)
-            pet.Level++;
+        var pet = FirstPetOnAShardLevel(shardLevel);
         pet.FragmentsCount = 1;
         Assert.Equal(shardLevel, PetLevelling.NextCost(pet, out _).CardCost > 0);
         ScreenNavigator.Open(ModalId.PET_INFO, new PetInfoModalData(pet.Id));
@@ -198,6 +188,18 @@ public sealed class PetInfoWindowTests : MenuTest
         var view = Ancestor<ScrollView>(item);
         Assert.NotNull(view);
         Assert.True(view.CanvasRect.Contains(bar.CanvasRect.Min) && view.CanvasRect.Contains(bar.CanvasRect.Max));
+    }
+
+    /// <summary>The first pet of fifteen hatched, raised to the first level whose price takes shards when asked.</summary>
+    private UserPetFragmentData FirstPetOnAShardLevel(bool shardLevel)
+    {
+        CompleteChapters(UnlockChapters.Pets);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        Local.OpenEgg(15);
+        var pet = PetTeam.ListOrder()[0];
+        while (shardLevel && PetLevelling.NextCost(pet, out _).CardCost < 1)
+            pet.Level++;
+        return pet;
     }
 
     private static T? Ancestor<T>(Node node)
