@@ -204,6 +204,29 @@ public sealed class FloatingVisualTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
+    /// <summary>
+    /// A pet's skill is pictured by the pet itself, so its icon rising over the pet read as a second, smaller pet:
+    /// each cast icon stands on a round token drawn beneath the whole of it, as the skills' slots show it.
+    /// </summary>
+    [Theory]
+    [InlineData(SkillType.GreenLeafFrog)]
+    [InlineData(SkillType.LightningBoltReal)]
+    public void A_cast_icon_stands_on_a_token_so_a_pet_is_not_drawn_twice(SkillType skill)
+    {
+        Visuals.DislayCastSkillVisual(skill, 1, new(0, 0));
+        GameLoop.RunFor(0.3f);
+        var cast = Stage.Scene.FindAll<IconVisual>().Single(visual => visual.ActiveInTree);
+        var visuals = cast.FindAll<Visual>().Where(visual => visual.ActiveInTree && visual.LocalBounds is not null);
+        var icon = visuals.OfType<SpriteVisual>().Single();
+        var token = visuals.Where(visual => visual != icon).ToList();
+        Assert.Single(token);
+        var (under, over) = (token[0].LocalBounds!.Value, icon.LocalBounds!.Value);
+        Assert.True(under.X <= over.X && under.Y <= over.Y && under.MaxX >= over.MaxX && under.MaxY >= over.MaxY);
+        Assert.Equal(icon.Layer, token[0].Layer);
+        Assert.True(token[0].Order < icon.Order);
+        Assert.Empty(_game.TakeErrors());
+    }
+
     private static void Hit(double value, bool isCrit = false, Vector2 at = default) =>
         Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, at);
 

@@ -16,7 +16,7 @@ internal static class FloatingTemplates
     private static Node Damage() => new DamageVisual(Color.White);
 
     [Template(VFXKey.CAST_SKILL_VISUAL)]
-    private static Node CastSkill() => new IconVisual(2.2f);
+    private static Node CastSkill() => new IconVisual(2.2f, onToken: true);
 
     [Template(VFXKey.CARD_BUFF_VISUAL)]
     private static Node Card() => new IconVisual(3.2f);
