@@ -92,9 +92,9 @@ public sealed class MenuPopupTests : BootedGame
     }
 
     /// <summary>
-    /// The windows that the menu opens by itself wait for the loading screen, and the launch's panel, to lift: one that
-    /// opened behind them showed through as they faded, over the logo and the bar. The hands on the page's buttons wait
-    /// for the window, where one showed as the screen faded and went again as the window came.
+    /// The windows that the menu opens by itself wait for the loading screen's words and pictures to go, and for the
+    /// launch's panel to lift: one that opened behind them showed through, under the logo and the bar. The hands on the
+    /// page's buttons wait for the window, where one showed as the screen faded and went again as the window came.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -116,7 +116,7 @@ public sealed class MenuPopupTests : BootedGame
         {
             GameLoop.Step();
             var isCovered =
-                SceneManager.Instance.IsLoaderScreenShowing
+                SceneManager.Instance.OnFeeling
                 || Stage.Persistent.Children.Any(node => node is InitializerLoadingPanel);
             if (isCovered)
                 coveredFrames++;
@@ -139,8 +139,9 @@ public sealed class MenuPopupTests : BootedGame
     }
 
     /// <summary>
-    /// A late player comes back to the menu with a sale not yet shown and taps the season pass as soon as the menu is
-    /// in sight: the tap opens the pass, and the sale waits behind it, where it came up under the tap and took it.
+    /// A late player comes back to the menu with a sale not yet shown, his pointer on its way to the season pass as the
+    /// menu comes up, and taps the pass as soon as the menu is in sight: the tap opens the pass, and the sale waits
+    /// behind it, where it came up under the tap and took it.
     /// </summary>
     [Fact]
     public void A_window_the_menu_opens_by_itself_takes_no_tap_aimed_at_the_menu()
@@ -151,7 +152,10 @@ public sealed class MenuPopupTests : BootedGame
             Local.RemoveFlashSaleShown(pack.UniquePackId);
         SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);
         for (var frame = 0; frame < 60 * 8 && !InSight(); frame++)
+        {
+            Input.FeedPointerMove(new(600 + frame % 60 * 4, 1200));
             GameLoop.Step();
+        }
         Assert.True(InSight());
 
         Game.Tap("menu_pass");

@@ -58,6 +58,38 @@ public sealed class SelfOpeningOfferTests : BootedGame
         Assert.True(Local.GetFlashSaleRemainingTime(sale.UniquePackId) > 0, "the sale runs on, in the Offers button");
     }
 
+    /// <summary>
+    /// The defeat's sale comes up with the menu as the loading screen lifts, never a moment after the bare menu was in
+    /// sight, when it came up under a press the player had begun to aim at Fight and took it as a close. A press on
+    /// Fight as the menu comes into sight leaves the sale standing and starts no battle.
+    /// </summary>
+    [Fact]
+    public void The_comeback_pack_comes_up_with_the_menu_and_stands_through_a_press_on_fight_as_the_menu_appears()
+    {
+        var chapter = Config.GetFlashSaleConfig().FirstOnlyConfig.TriggerDefeatPackChapters[0];
+        for (var index = 0; index < chapter - 1; index++)
+            Local.CompleteChapter(index, 60);
+        SkipAllButTheSales();
+        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
+        Game.StartChapter(chapter - 1);
+        Game.FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 60);
+        HeadlessGame.Entities.MainHeroEntity!.GetDeath();
+        Game.Tap("revive_decline");
+        Game.Tap("continue");
+        GameLoop.RunUntil(
+            () => Stage.Scene is MainMenuScene && !SceneManager.IsLoadingScene && !SceneManager.Instance.OnFeeling,
+            8
+        );
+        GameLoop.RunUntil(() => !SceneManager.Instance.IsLoaderScreenShowing, 2);
+        Assert.Equal([ModalId.FLASH_SALE], Stack);
+
+        var energy = Local.GetResource(ResourceType.Energy);
+        Game.Tap(Game.Menu.Tabs.BattlePage.FightButton.CanvasCenter);
+        GameLoop.RunFor(1);
+        Assert.Equal([ModalId.FLASH_SALE], Stack);
+        Assert.Equal((SceneName.MAIN_MENU_SCENE, energy), (Stage.Scene.Name, Local.GetResource(ResourceType.Energy)));
+    }
+
     /// <summary>The starter pack comes once in a run, at the first entry of the menu where it is due.</summary>
     [Fact]
     public void The_starter_pack_opens_once_in_a_run_and_not_again_on_coming_back_from_the_tower()
@@ -116,8 +148,8 @@ public sealed class SelfOpeningOfferTests : BootedGame
     }
 
     /// <summary>
-    /// The player reached the starter pack's button before the window came up by itself: he has seen it, and once he
-    /// closes it the window that waited for its turn does not follow.
+    /// The player reached the starter pack's button before the window came up by itself, his pointer on its way there
+    /// as the menu came up: he has seen it, and once he closes it the window that waited for its turn does not follow.
     /// </summary>
     [Fact]
     public void The_starter_pack_opened_from_its_button_before_its_turn_does_not_come_again_once_closed()
@@ -125,8 +157,13 @@ public sealed class SelfOpeningOfferTests : BootedGame
         CompleteChapters(3);
         SkipAllButTheSales();
         DataManager.Transitioned.DidShowStarterPack = false;
-        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
-        GameLoop.RunUntil(() => LaunchQueue.Instance.Holds(ModalId.STARTER_PACK_MODAL), 5);
+        SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);
+        for (var frame = 0; frame < 60 * 5 && !Game.CanTap("menu_starter_pack"); frame++)
+        {
+            Input.FeedPointerMove(new(300 + frame % 60 * 4, 900));
+            GameLoop.Step();
+        }
+        Assert.True(LaunchQueue.Instance.Holds(ModalId.STARTER_PACK_MODAL));
 
         Game.Tap("menu_starter_pack");
         GameLoop.RunFor(2);
@@ -171,8 +208,8 @@ public sealed class SelfOpeningOfferTests : BootedGame
     }
 
     /// <summary>
-    /// A pointer that moves over the menu is on its way to a button: the window waits until it rests, where it came up
-    /// under the click that followed and took it.
+    /// A pointer that moves over the menu is on its way to a button, even as the menu comes up: the window waits until
+    /// it rests, where it came up under the click that followed and took it.
     /// </summary>
     [Fact]
     public void A_window_the_menu_opens_by_itself_waits_while_the_pointer_moves_over_the_menu()
@@ -180,7 +217,7 @@ public sealed class SelfOpeningOfferTests : BootedGame
         CompleteChapters(3);
         SkipAllButTheSales();
         DataManager.Transitioned.DidShowStarterPack = false;
-        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+        SceneManager.LoadScene(SceneName.MAIN_MENU_SCENE);
 
         for (var frame = 0; frame < 3 * 60; frame++)
         {

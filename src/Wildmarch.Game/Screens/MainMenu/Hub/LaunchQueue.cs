@@ -4,10 +4,11 @@ namespace Wildmarch.Screens.MainMenu;
 /// The windows that the menu opens by itself take turns, in a fixed order whenever each was asked for: the rating, an
 /// interrupted run's question, the sales, the day's check-in, the starter pack, then any other in the order asked.
 /// Each waits until no window stands, no lesson points at a button and no loading screen covers the menu, so that they
-/// come one at a time, never over one another nor through a screen as it fades; while the menu sets itself up nothing
-/// opens, so that one asked early does not jump the line. Each also waits for the menu to have stood still a moment,
-/// in sight and untouched, the pointer at rest, so that it never comes up under a click that the player aimed at the
-/// menu: a pointer on its way to a button is a click about to come.
+/// come one at a time, never over one another nor under the loading screen's words and pictures; while the menu sets
+/// itself up nothing opens, so that one asked early does not jump the line. Those asked for behind the loading screen
+/// come up with the menu as the screen lifts, so that the menu is never seen bare before them. Any other waits for the
+/// menu to have stood still a moment, in sight and untouched, the pointer at rest, so that it never comes up under a
+/// click that the player aimed at the menu: a pointer on its way to a button is a click about to come.
 /// </summary>
 public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 {
@@ -25,8 +26,10 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     private readonly List<Turn> _waiting = [];
     private double _busyAt = double.NegativeInfinity;
+    private double _touchedAt = double.NegativeInfinity;
     private Vector2 _pointerAt;
     private bool _isOpening;
+    private bool _wasCovered;
     private int _holds;
 
     /// <summary>A window asked for is waiting for its turn, or opening.</summary>
@@ -46,6 +49,8 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         _waiting.Insert(place < 0 ? _waiting.Count : place, new(window, data, isStillDue, rank));
         // Asked for in the course of something the player did: the menu settles before it opens.
         _busyAt = Time.RealNow;
+        // Woken from its rest, it has not followed the pointer meanwhile.
+        _pointerAt = Input.PointerPosition;
         RestUntil(double.NegativeInfinity);
         OpenNextIfFree();
     }
@@ -61,13 +66,23 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
     {
         var hasPointerMoved = Input.PointerPosition != _pointerAt;
         _pointerAt = Input.PointerPosition;
+        if (hasPointerMoved || IsTouched)
+            _touchedAt = Time.RealNow;
         if (!IsStill || hasPointerMoved)
             _busyAt = Time.RealNow;
+        // The menu comes into sight with what waited behind the cover, unless the player is on his way to a button:
+        // one that opened a moment later came up under his first press, aimed at the bare menu.
+        if (_wasCovered && !IsCovered)
+            _busyAt = _touchedAt;
+        _wasCovered = IsCovered;
         // The player opened one himself while it waited: he has seen it, and it does not come again once he closes it.
         _waiting.RemoveAll(turn => ScreenNavigator.Instance.IsShowingModal(turn.Window));
         OpenNextIfFree();
-        if (!HasWaiting)
-            RestUntil(double.PositiveInfinity);
+        if (HasWaiting)
+            return;
+        // Resting, it does not see the cover lift: a window asked for later waits for the menu to settle.
+        _wasCovered = false;
+        RestUntil(double.PositiveInfinity);
     }
 
     private static int RankOf(string window) => Array.IndexOf(Order, window) is >= 0 and var rank ? rank : Order.Length;
@@ -82,18 +97,20 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         && !SceneManager.IsLoadingScene
         && !SceneManager.IsSceneExitShowing
         && !IsCovered
-        && !Input.IsPointerDown
-        && !Input.PointerPressed
-        && !Input.PointerReleased
-        && !Input.KeyPressed(Key.Escape);
+        && !IsTouched;
 
-    // A window that opened behind a loading screen showed through it as it faded, over the logo and the bar: each
-    // opens once the menu stands in sight, and plays its entry then.
+    // A press under way, or the back key just pressed.
+    private static bool IsTouched =>
+        Input.IsPointerDown || Input.PointerPressed || Input.PointerReleased || Input.KeyPressed(Key.Escape);
+
+    // A window that opened behind a loading screen showed through it, over the logo and the bar: each opens once the
+    // menu shows through, and plays its entry then. The loading screen's words and pictures are gone before it fades;
+    // the launch's panel fades with its own, and is waited out.
     private static bool IsCovered
     {
         get
         {
-            if (SceneManager.Instance.IsLoaderScreenShowing)
+            if (SceneManager.Instance.OnFeeling)
                 return true;
             var persistent = Stage.Persistent.Children;
             for (var index = 0; index < persistent.Count; index++)
