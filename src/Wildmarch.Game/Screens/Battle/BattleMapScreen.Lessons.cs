@@ -11,7 +11,14 @@ public sealed partial class BattleMapScreen
 
     public bool CanRunTutorial2X() => FeatureUnlockChecker.IsX2SpeedUnlocked();
 
-    public void RunTutorialWellcome() => Talk(HardTutorialStep.Wellcome, "tut_wellcome_desc_1", "tut_wellcome_desc_2");
+    // The guide keeps one place at every start, low, clear of the hero and of the ground where the foes come on.
+    public void RunTutorialWellcome() =>
+        TalkAt(
+            new(Theme.Backdrop, PositionDialog.Low),
+            HardTutorialStep.Wellcome,
+            "tut_wellcome_desc_1",
+            "tut_wellcome_desc_2"
+        );
 
     public void RunTutorialX2()
     {
@@ -33,8 +40,6 @@ public sealed partial class BattleMapScreen
             HardTutorialStep.SelectCard,
             "tut_select_card_desc"
         );
-
-    private static void Talk(HardTutorialStep step, params string[] pageKeys) => TalkAt(null, step, pageKeys);
 
     private static void TalkAt(DialogCustomParam? place, HardTutorialStep step, params string[] pageKeys)
     {

@@ -12,6 +12,12 @@ public enum PositionDialog
 
     /// <summary>At the foot of the screen with the guide beside the text, leaving all above it in sight.</summary>
     Beside = 4,
+
+    /// <summary>
+    /// Low on the screen, above what lies at its foot, with a smaller guide beside the text at its right: all above it
+    /// stays in sight, as the ground where a battle's fighters meet, and she stands in the same place at every start.
+    /// </summary>
+    Low = 5,
 }
 
 public sealed record DialogCustomParam(Color ColorBackGround, PositionDialog Position)
@@ -99,6 +105,8 @@ public sealed partial class BigDialog : Widget
         var position = custom?.Position ?? PositionDialog.Default;
         if (position == PositionDialog.Beside)
             DialogPlaces.Beside(_box, _guide, 0, guideHeight: DialogPlaces.LOW_GUIDE_HEIGHT);
+        else if (position == PositionDialog.Low)
+            DialogPlaces.Low(_box, _guide);
         else
             DialogPlaces.GuideAbove(_box, _guide, onRight: false);
         _ = position switch
@@ -107,7 +115,7 @@ public sealed partial class BigDialog : Widget
             PositionDialog.Mid => _box.At(0, 0),
             PositionDialog.Top => _box.Pin(Anchor.Top, 0, 440),
             PositionDialog.Default => _box.Pin(Anchor.Bottom, 0, -320),
-            PositionDialog.Beside => _box,
+            PositionDialog.Beside or PositionDialog.Low => _box,
             // A place that isn't one of these leaves the box where it was.
             _ => _box,
         };

@@ -27,6 +27,16 @@ public static class DialogPlaces
     private const float BESIDE_FOOT = 50;
     private const float BESIDE_EDGE = 30;
 
+    // How far the low place's box is raised above the foot beside the guide, to stand over a battle's cards.
+    private const float LOW_RAISED = 240;
+
+    // The guide's height there, her head below the skills' wheels that stand over the right of the box's top.
+    private const float LOW_PLACE_GUIDE_HEIGHT = 230;
+
+    // The low place's box stands further in from the left edge than the usual, so that its margin, and no word, lies
+    // a tenth of the way across the screen.
+    private const float LOW_EDGE = 80;
+
     // How far apart the heights are that are tried with the guide beside the box, and the room kept at the top.
     private const float STEP = 40;
     private const float TOP_ROOM = 20;
@@ -74,6 +84,16 @@ public static class DialogPlaces
         guide
             .Size(width, guideHeight)
             .Pin(onRight ? Anchor.BottomRight : Anchor.BottomLeft, onRight ? width - 10 : 10 - width, 0);
+    }
+
+    /// <summary>
+    /// The box low on the screen at its left, its foot just above a battle's row of skill cards, and the smaller guide
+    /// beside it at its right, her head under the skills' wheels: clear of the hero and of the ground the foes walk.
+    /// </summary>
+    public static void Low(Widget box, Widget guide)
+    {
+        Beside(box, guide, LOW_RAISED, onRight: true, guideHeight: LOW_PLACE_GUIDE_HEIGHT);
+        box.Pin(Anchor.BottomLeft, LOW_EDGE, -BESIDE_FOOT - LOW_RAISED);
     }
 
     /// <summary>Where the figure herself is drawn, within her square.</summary>
