@@ -29,4 +29,41 @@ public sealed class DialogLatePressTests : WidgetTest
         Tap("tutorial_dialog");
         Assert.Equal((1, false), (dismissed, Panel.IsShowing));
     }
+
+    /// <summary>
+    /// A press held down while the words type and let go only after they have finished, as a player's press that lasts
+    /// a fifth of a second, or one begun before she appears: it does not dismiss her, and the next tap does.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(true, 30)]
+    [InlineData(false, 30)]
+    public void A_press_let_go_after_the_words_have_finished_keeps_the_dialog(bool downWhileTyping, int framesHeld)
+    {
+        var text = string.Concat(Enumerable.Repeat("March on. ", 10));
+        var dismissed = 0;
+        var point = Vector2.Zero;
+        if (!downWhileTyping)
+        {
+            Input.FeedPointerDown(point = new Vector2(Canvas.Size.X / 2, Canvas.Size.Y / 2));
+            GameLoop.Step();
+        }
+        Panel.ShowDialog(text, () => dismissed++);
+        for (var frame = 0; frame < text.Length - 6; frame++)
+            GameLoop.Step();
+        if (downWhileTyping)
+        {
+            Input.FeedPointerDown(point = Game.AimAt("tutorial_dialog"));
+            GameLoop.Step();
+        }
+        Assert.True(Panel.IsDialogTyping);
+        for (var frame = 0; frame < framesHeld; frame++)
+            GameLoop.Step();
+        Input.FeedPointerUp(point);
+        GameLoop.RunFor(0.6f);
+
+        Assert.Equal((0, true, text), (dismissed, Panel.IsShowDialog, Panel.DialogText));
+        Tap("tutorial_dialog");
+        Assert.Equal((1, false), (dismissed, Panel.IsShowing));
+    }
 }
