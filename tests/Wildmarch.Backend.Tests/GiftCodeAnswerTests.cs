@@ -1,12 +1,19 @@
 namespace Wildmarch.Backend.Tests;
 
-/// <summary>Every press of Confirm in the gift-code window is answered in the window itself, long after its toast.</summary>
+/// <summary>
+/// Every press of Confirm in the gift-code window is answered: a refusal's reason is told once, by its toast, and the
+/// field's edge stays red in the window long after the toast.
+/// </summary>
 public sealed class GiftCodeAnswerTests : PlayerTest
 {
     public GiftCodeAnswerTests() => ScreenNavigator.Open(ModalId.SETTING);
 
-    private static string? Answer =>
-        CanvasInspector.Find("gift_code_answer") is { ActiveInTree: true } line ? ((Label)line).Text : null;
+    private static Widget Field => CanvasInspector.Find("gift_code_input")!;
+
+    private static bool IsRefused => Field.Background is Box { Outline: var edge } && edge == Theme.BadInk;
+
+    /// <summary>How many times these words stand on the screen at once, on the toasts and in the windows.</summary>
+    private static int Told(string words) => TextsOnScreen.Count(text => text == words);
 
     private static IEnumerable<string> Toasted =>
         ToastManager
@@ -53,11 +60,12 @@ public sealed class GiftCodeAnswerTests : PlayerTest
                 Tap("confirm");
             else if (press == 3)
                 Game.Press(Key.Enter);
-            // The press reached the service: its refusal is toasted again, the earlier toast being long gone.
+            // The press reached the service: its refusal is toasted again, the earlier toast being long gone, and
+            // said once.
             GameLoop.RunUntil(() => Toasted.Contains(Tr("gift_code_already_used")), 10);
-            Assert.Equal(Tr("gift_code_already_used"), Answer);
+            Assert.Equal((1, true), (Told(Tr("gift_code_already_used")), IsRefused));
             OutlastToasts();
-            Assert.Equal(Tr("gift_code_already_used"), Answer);
+            Assert.Equal((0, true), (Told(Tr("gift_code_already_used")), IsRefused));
             Assert.True(Game.Shows("confirm"));
         }
     }
@@ -82,21 +90,29 @@ public sealed class GiftCodeAnswerTests : PlayerTest
     [Theory]
     [InlineData("nosuchcode", ServiceCall.None, "gift_code_not_found")]
     [InlineData("welcome", ServiceCall.Time, "no_internet")]
-    public void A_code_that_does_not_pay_is_answered_with_the_reason(string code, ServiceCall failing, string key)
+    [InlineData("", ServiceCall.None, "input_gift_code")]
+    public void A_code_that_does_not_pay_is_told_once_with_the_reason(string code, ServiceCall failing, string key)
     {
         Game.Services.Failing = failing;
         Tap("settings_gift_code");
         Settle();
         var buttons = new[] { "cancel", "confirm" }.Select(name => Game.WaitFor(name).CanvasRect).ToList();
         Press(code);
-        GameLoop.RunUntil(() => Answer is { Length: > 0 }, 15);
-        OutlastToasts();
-        Assert.Equal(Tr(key), Answer);
-        // The answer's line was kept from the start, so the buttons stay under the pointer.
+        GameLoop.RunUntil(() => Toasted.Contains(Tr(key)), 15);
+        var most = 0;
+        for (var seconds = 0f; seconds < 8; seconds += GameLoop.FrameSeconds)
+        {
+            most = Math.Max(most, Told(Tr(key)));
+            GameLoop.Step();
+        }
+        Assert.Equal((1, true), (most, IsRefused));
+        // The buttons stay under the pointer.
         Assert.Equal(buttons, new[] { "cancel", "confirm" }.Select(name => Game.WaitFor(name).CanvasRect));
-        // The red words stand clear of the buttons, not pressed against them.
-        var room = buttons.Min(button => button.Y) - CanvasInspector.Find("gift_code_answer")!.CanvasRect.MaxY;
-        Assert.True(room >= 2 * Theme.Gap, $"the answer stands {room} above Cancel and Confirm");
+        // Another code takes the red edge away.
+        ((TextField)Field).Focus();
+        Input.FeedText("x");
+        GameLoop.Step();
+        Assert.False(IsRefused);
     }
 
     [Fact]
@@ -105,8 +121,9 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         Tap("settings_gift_code");
         Game.Services.Failing = ServiceCall.GiftCodes;
         Press("welcome");
-        GameLoop.RunUntil(() => Answer is { Length: > 0 }, 15);
+        GameLoop.RunUntil(() => Toasted.Any(text => text.StartsWith(Tr("gift_code_error"))), 15);
+        Assert.Equal(1, TextsOnScreen.Count(text => text.StartsWith(Tr("gift_code_error"))));
         OutlastToasts();
-        Assert.StartsWith(Tr("gift_code_error"), Answer);
+        Assert.True(IsRefused);
     }
 }

@@ -3,7 +3,8 @@ namespace Wildmarch.Screens.Settings;
 /// <summary>
 /// Takes a gift code. It stays open after a claim, and keeps the text; once a code has paid, the window says that the
 /// code is redeemed, shows what it granted, in the amounts granted, and offers only to close, until another code is
-/// typed; a code that does not pay is answered in the window, under the field, with the reason. The field takes the keys as
+/// typed. A code that does not pay has its reason told once, by its toast, and the field's edge turns red and jumps at
+/// each such press, so that a press answered like the last is still seen to be answered. The field takes the keys as
 /// the window opens. The toasts tell each gain and then close with "Enjoy your gift!", said once, by its toast. Over the settings, its close button is the only one in sight.
 /// </summary>
 [Template(ModalId.GIFT_CODE)]
@@ -13,13 +14,13 @@ public sealed class GiftCodeModal : Modal<ModalData>
     private const float PICTURE_SIZE = 200;
     private const float ANSWER_JUMP = 0.08f;
     private const float ANSWER_JUMP_SECONDS = 0.35f;
+    private const float REFUSED_EDGE = 7;
 
     private readonly TextField _input = Kit.TextField("gift_code_placeholder", MAX_CODE_LENGTH);
+    private Surface? _edge;
     private readonly Label _description = Kit.Paragraph(Tr("gift_code_description"));
     private readonly Row _gifts = Row().Justify(Align.Center);
 
-    // Each press of Confirm is answered here in words, in the window, whatever the toasts say over it.
-    private readonly Label _answer = Kit.Paragraph("").Colored(Theme.BadInk);
     private readonly Label _redeemed = Kit.Body("", Theme.TitleText).Colored(Theme.GoodInk).Centered();
     private readonly CoveredCloseButtons _covered = new();
     private Widget _received = null!;
@@ -32,11 +33,8 @@ public sealed class GiftCodeModal : Modal<ModalData>
             Kit.Icon(Icons.Gift, PICTURE_SIZE).Centered(),
             _description,
             _input.Named("gift_code_input"),
-            // The answer's line is kept from the start, so that Cancel and Confirm stay under the pointer when it comes.
-            Stack(_answer.Named("gift_code_answer")).MinHeight(_answer.Style.Size * _answer.Style.LineSpacing),
             _received = Column(_redeemed.Named("gift_code_received"), _gifts).Gap(16),
-            // Room above the buttons, so that red words over them do not press against them; it goes with them once a
-            // code has paid, and the window keeps its height for the toasts above it.
+            // Room between the field and the buttons; it goes with them once a code has paid.
             _asking = Row(Kit.CancelButton(Close), ConfirmButton()).Justify(Align.Center).Padding(0, Theme.Gap, 0, 0),
             _done = Kit.PrimaryButton("got_it", Close).Named("gift_code_done").Centered()
         );
@@ -56,10 +54,10 @@ public sealed class GiftCodeModal : Modal<ModalData>
         // Another code puts the window back to asking.
         _input.Changed += _ =>
         {
-            Say("");
+            Refused(false);
             ShowReceived(null);
         };
-        Say("");
+        Refused(false);
         ShowReceived(null);
     }
 
@@ -70,10 +68,10 @@ public sealed class GiftCodeModal : Modal<ModalData>
 
     private void Confirm() => ConfirmAsync().Forget();
 
-    // The last answer goes as the press is taken, so that a second press with the same answer is seen to be answered.
+    // The red edge goes as the press is taken, so that a second press with the same answer is seen to be answered.
     private async Task ConfirmAsync()
     {
-        Say("");
+        Refused(false);
         var reached = false;
         await NetworkChecker.RunCheckConnectionWithCallbackAsync(
             () =>
@@ -83,8 +81,9 @@ public sealed class GiftCodeModal : Modal<ModalData>
             },
             DestroyToken
         );
+        // The check has toasted that there is no connection.
         if (!reached && !IsDestroyed)
-            Say(Tr("no_internet"));
+            Refused(true);
     }
 
     private async Task ClaimAsync()
@@ -92,7 +91,7 @@ public sealed class GiftCodeModal : Modal<ModalData>
         if (_input.Text.Length == 0)
         {
             ToastManager.ShowKey("input_gift_code");
-            Say(Tr("input_gift_code"));
+            Refused(true);
             return;
         }
         // The gains rise from under the answer, where Cancel and Confirm stand and what it gave will stand, so that
@@ -105,20 +104,24 @@ public sealed class GiftCodeModal : Modal<ModalData>
         );
         if (IsDestroyed)
             return;
+        // A refusal's reason is toasted by the claim itself.
         if (answer.Granted is { } granted)
             ShowReceived(granted);
         else
-            Say(answer.Text);
+            Refused(true);
     }
 
-    private void Say(string answer)
+    /// <summary>Marks the code in the field as just refused, or no longer: its edge is red while it is.</summary>
+    private void Refused(bool isRefused)
     {
-        _answer.Text = answer;
-        _answer.Active = answer.Length > 0;
-        // A reply can come within a frame of the press; the answer's jump shows that this press too was answered.
-        if (!_answer.Active)
+        _edge ??= _input.Background;
+        _input.Background =
+            isRefused && _edge is Box edge ? edge with { Outline = Theme.BadInk, OutlineWidth = REFUSED_EDGE } : _edge;
+        if (!isRefused)
             return;
-        _answer.PunchScale(new(ANSWER_JUMP), ANSWER_JUMP_SECONDS, vibrato: 2).SetRealTime();
+        // A reply can come within a frame of the press; the field's jump shows that this press too was answered.
+        _input.KillTweens(complete: true);
+        _input.PunchScale(new(ANSWER_JUMP), ANSWER_JUMP_SECONDS, vibrato: 2).SetRealTime();
         // The keys go back to the field, so that the code can be mended, or sent again with Enter.
         _input.Focus();
     }

@@ -22,7 +22,7 @@ public sealed class SettingsGallery : IGallery
             Window("settings-weather", ModalId.WEATHER),
             Window("settings-gift-code", ModalId.GIFT_CODE),
             new("settings-gift-code-received", ClaimWelcome),
-            // A code already used: the window answers under the field, above Cancel and Confirm.
+            // A code already used: its toast tells why, over the window, and the field is edged red.
             new("settings-gift-code-used", RedeemAgain),
             // The moment a good code pays, its gains bursting on their way to the balances.
             new("settings-gift-code-flying", game => Redeem(game.Boot().SignIn().SkipLessons().OpenMenu(), 0.15f))
@@ -66,7 +66,8 @@ public sealed class SettingsGallery : IGallery
         game.Tap("gift_code_input");
         Input.FeedText("welcome");
         game.Tap("confirm");
-        GameLoop.RunUntil(() => CanvasInspector.Find("gift_code_answer") is { ActiveInTree: true }, 10);
+        var refusal = LocalizationUtils.GetLocalized("gift_code_already_used");
+        GameLoop.RunUntil(() => CanvasInspector.Visible().OfType<Label>().Any(label => label.Text == refusal), 10);
     }
 
     private static void Redeem(HeadlessGame game, float seconds)
