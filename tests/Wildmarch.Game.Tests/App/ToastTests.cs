@@ -198,6 +198,41 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// Words told over a window stay where they first stood when the window closes under them, till they fade, where
+    /// "The purchase was cancelled." jumped from under the window to the middle of the hub as the window went.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.QUEST_MODAL)]
+    [InlineData(ModalId.SETTING)]
+    [InlineData(ModalId.SUBSCRIPTIONS_MODAL)]
+    public void A_toast_stays_where_it_stood_when_the_window_beneath_it_closes(string window)
+    {
+        _game.BootLateGame().OpenMenu();
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+        var shut = (IClosable)ScreenNavigator.Instance.Modals[^1];
+        bool ended = false;
+        Toasts.Show("The purchase was cancelled.", onEndToastCallback: () => ended = true);
+        GameLoop.RunFor(0.4f);
+        var toast = Toasts.FindAll<Toast>().Single(shown => shown.Active);
+        var stood = toast.CanvasCenter;
+        shut.Close(playAnimation: true);
+        bool wentMeanwhile = false;
+        var (farthest, to) = (0f, stood);
+        while (!ended)
+        {
+            GameLoop.Step();
+            if (ended || toast.Opacity <= 0)
+                break;
+            wentMeanwhile |= ScreenNavigator.Instance.Modals.Count == 0;
+            if (Vector2.Distance(stood, toast.CanvasCenter) is var moved && moved > farthest)
+                (farthest, to) = (moved, toast.CanvasCenter);
+        }
+        Assert.True(wentMeanwhile, "the window was gone only after the toast");
+        Assert.True(farthest < 1, $"the toast moved from {stood} to {to}");
+    }
+
+    /// <summary>
     /// A run of changes counts on in the one power toast, which tells the whole change and does not make way for the gain
     /// waiting behind it before it stands on the power that the counters show.
     /// </summary>

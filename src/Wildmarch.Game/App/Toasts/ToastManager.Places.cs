@@ -7,6 +7,9 @@ public sealed partial class ToastManager
     private const float BOTTOM_CLEAR = 40;
     private const float GAP_TO_WINDOW = 20;
 
+    // How fast a toast slides clear of a window come up over it, in canvas units a second.
+    private const float SLIDE_SPEED = 4000;
+
     // Just above or below a window, a toast stands clear of the frame's lip and of its own shadow, or it reads as
     // touching the window.
     private const float GAP_TO_FRAME = 36;
@@ -40,6 +43,12 @@ public sealed partial class ToastManager
     private static readonly List<(float Start, float End)> s_footerTaken = [];
     private readonly Dictionary<Widget, Vector2> _homes = [];
     private readonly Dictionary<Widget, Toast> _showing = [];
+
+    // For each place whose toast stands, the window on top as it was placed and the windows open then; a toast whose
+    // window closes under it stays where it stood, and one that a new window comes over slides clear of it.
+    private readonly Dictionary<Widget, (View? Top, List<View> Open)> _placedUnder = [];
+    private readonly HashSet<Widget> _sliding = [];
+    private readonly HashSet<Widget> _kept = [];
 
     // The clear ground between the bars, less the heads of the windows beneath the top one, for the toast being placed.
     private float _clearTop = TOP_CLEAR;
@@ -257,11 +266,49 @@ public sealed partial class ToastManager
     {
         if (!FollowsWindow(anchor))
             return;
+        _sliding.Remove(anchor);
+        _kept.Remove(anchor);
         if (toast is null)
+        {
             _showing.Remove(anchor);
+            _placedUnder.Remove(anchor);
+        }
         else
+        {
             _showing[anchor] = toast;
+            _placedUnder[anchor] = (TopView, [.. OpenWindows]);
+        }
         PlaceBeside(anchor, toast);
+    }
+
+    private static IReadOnlyList<View> OpenWindows => ScreenNavigator.Existing?.Modals ?? [];
+
+    /// <summary>
+    /// Whether the toast at this place keeps where it stands: the window it was placed over is closing or has closed,
+    /// leaving one that was open beneath it or none, and a toast moved then would jump across the screen while it is read.
+    /// </summary>
+    private bool KeepsItsPlace(Widget anchor)
+    {
+        if (!_placedUnder.TryGetValue(anchor, out var placed))
+            return false;
+        var top = TopView;
+        // A window on its way out is as good as closed.
+        if (top is { LetsPressesThrough: true } && top == placed.Top)
+            _kept.Add(anchor);
+        if (top == placed.Top)
+            return _kept.Contains(anchor);
+        if (top is null || placed.Open.Contains(top))
+        {
+            _placedUnder[anchor] = (top, placed.Open);
+            _kept.Add(anchor);
+            _sliding.Remove(anchor);
+            return true;
+        }
+        // A new window over it: the toast slides clear of it, and follows it from then on.
+        _placedUnder[anchor] = (top, [.. OpenWindows]);
+        _kept.Remove(anchor);
+        _sliding.Add(anchor);
+        return false;
     }
 
     /// <summary>
@@ -273,7 +320,7 @@ public sealed partial class ToastManager
     /// </summary>
     private void PlaceBeside(Widget anchor, Toast? toast)
     {
-        if (toast is { IsStaying: false })
+        if (toast is { IsStaying: false } || (toast is not null && KeepsItsPlace(anchor)))
             return;
         if (!_homes.TryGetValue(anchor, out var home))
             _homes[anchor] = home = anchor.Position;
@@ -281,6 +328,15 @@ public sealed partial class ToastManager
             ? (Vector2.Zero, 1)
             : ClearOfWindow(anchor, home, toast, aboveFirst: anchor != _rewardAnchor);
         var place = home + shift;
+        if (_sliding.Contains(anchor))
+        {
+            var step = SLIDE_SPEED * Time.RealDeltaTime;
+            var left = place - anchor.Position;
+            if (left.Length() > step)
+                place = anchor.Position + left / left.Length() * step;
+            else
+                _sliding.Remove(anchor);
+        }
         if (anchor.Position != place)
             anchor.Position = place;
         // The anchor is scaled about its centre, where the toast stands, so that the toast's own pop is left alone.
