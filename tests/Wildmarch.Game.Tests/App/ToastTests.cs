@@ -261,6 +261,36 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// Through a run of quick training, the power toast stands on the top bar's power before each next press, where it
+    /// trailed a whole raise behind it ("5579" beside the bar's 5665) for as long as the presses went on.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.35f)]
+    public void The_power_toast_keeps_up_with_the_top_bar_through_quick_training(float between)
+    {
+        _game.Boot();
+        var local = DataManager.Local;
+        local.SetResource(ResourceType.Gold, 0, 100_000_000);
+        // The first title, whose prize opens a window, is beyond the presses.
+        _game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        GameLoop.RunFor(2);
+        var bar = _game.Menu.FindAll<PlayerPowerElement>().First(power => power.ActiveInTree).FindAll<Label>()[^1];
+        var behind = new List<string>();
+        for (var press = 0; press < 8; press++)
+        {
+            _game.Tap("train_" + HeadlineStats.Types[press % 3].ToSnakeCase());
+            GameLoop.RunFor(between - GameLoop.FrameSeconds);
+            // The first change counts from the old power, as the toast comes in.
+            var toast = Toasts.FindAll<PowerToast>().Single(shown => shown.Active);
+            var shown = toast.FindAll<TextValueChangeElement>()[0].Text;
+            if (press > 0 && shown != bar.Text)
+                behind.Add($"{shown} beside {bar.Text}");
+        }
+        Assert.True(behind.Count == 0, $"the toast trailed the bar: {string.Join(", ", behind)}");
+    }
+
+    /// <summary>
     /// On the menu the words, the gains and the power take turns on the ground that the pages leave free above the tab
     /// bar, or over the Battle page in the open strip above its battle, never on the player's name, the
     /// energy's timer, a page's banner or any other words of the top bar, the page or the chosen tab.

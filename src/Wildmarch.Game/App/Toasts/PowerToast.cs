@@ -9,6 +9,10 @@ public sealed class PowerToast : Toast
     private const float COUNT_SECONDS = 0.8f;
     private const float READ_SECONDS = 0.4f;
 
+    // A power raised again while shown counts on at once, so that through a run of raises the toast stands on the top
+    // bar's number within moments of each, where it trailed a whole raise behind the bar.
+    private const float COUNT_ON_SECONDS = 0.15f;
+
     private readonly TextValueChangeElement _power = new(Theme.Outlined with { Size = 64, Color = Theme.Highlight })
     {
         TimeChange = COUNT_SECONDS,
@@ -57,7 +61,7 @@ public sealed class PowerToast : Toast
         _power.SetNumber(from);
         _change.SetColor(_from, newPower);
         _arrow.SetSprite(newPower > _from ? Icons.ArrowUp : Icons.ArrowDown);
-        _power.UpdateNumber(newPower);
+        _power.UpdateNumber(newPower, seconds: COUNT_ON_SECONDS);
     }
 
     private static void Reserve(TextValueChangeElement counter, double number)

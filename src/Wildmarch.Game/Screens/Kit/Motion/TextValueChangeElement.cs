@@ -43,11 +43,12 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
         Show(CurNumber, decimals: !IsRound);
     }
 
-    public void UpdateNumber(double number, bool isCeiling = false)
+    /// <param name="seconds">How long this change runs; <see cref="TimeChange"/> when not given.</param>
+    public void UpdateNumber(double number, bool isCeiling = false, float? seconds = null)
     {
         var to = isCeiling ? Math.Round(number) : number;
         if (to != CurNumber)
-            Run(CurNumber, to, decimals: !IsRound && isCeiling);
+            Run(CurNumber, to, decimals: !IsRound && isCeiling, seconds ?? TimeChange);
     }
 
     /// <summary>Green when the total is above the base value, red when it is below.</summary>
@@ -62,12 +63,12 @@ public class TextValueChangeElement(TextStyle? style = null) : Label("0", style 
 
     protected override void OnDisabled() => Stop();
 
-    private void Run(double from, double to, bool decimals)
+    private void Run(double from, double to, bool decimals, float seconds)
     {
         _run?.Kill();
         CurNumber = to;
         Swell(to > from ? RISING_SCALE : FALLING_SCALE);
-        _run = Tween.To(() => from, Step, to, TimeChange).SetTarget(this).OnComplete(Finish);
+        _run = Tween.To(() => from, Step, to, seconds).SetTarget(this).OnComplete(Finish);
 
         void Step(double value)
         {
