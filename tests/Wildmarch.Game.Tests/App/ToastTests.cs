@@ -261,6 +261,30 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>
+    /// Words told on the hub slide clear of a window that opens over them, never jumping across the screen while read.
+    /// </summary>
+    [Fact]
+    public void A_toast_slides_clear_of_a_window_opened_over_it()
+    {
+        _game.BootLateGame().OpenMenu();
+        GameLoop.RunFor(1);
+        Toasts.Show("The purchase was cancelled.");
+        GameLoop.RunFor(0.4f);
+        var toast = Toasts.FindAll<Toast>().Single(shown => shown.Active);
+        ScreenNavigator.Open(ModalId.SETTING);
+        var (was, farthest) = (toast.CanvasCenter, 0f);
+        for (var seconds = 0f; seconds < 0.8f && toast.IsStaying; seconds += GameLoop.FrameSeconds)
+        {
+            GameLoop.Step();
+            farthest = Math.Max(farthest, Vector2.Distance(was, toast.CanvasCenter));
+            was = toast.CanvasCenter;
+        }
+        var window = ScreenNavigator.Instance.Modals[^1].Find<WindowFrame>()!;
+        Assert.False(window.CanvasRect.Overlaps(toast.CanvasRect), $"{toast.CanvasRect} over {window.CanvasRect}");
+        Assert.True(farthest < 100, $"the toast jumped {farthest} in a frame");
+    }
+
+    /// <summary>
     /// Through a run of quick training, the power toast stands on the top bar's power before each next press, where it
     /// trailed a whole raise behind it ("5579" beside the bar's 5665) for as long as the presses went on.
     /// </summary>
