@@ -304,6 +304,61 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     /// <summary>
+    /// Once the wheel stops, a line under it works out what the win paid: the plain slot's points, times the won
+    /// slot's own multiplier where it has one, times the stake, making the sum paid. A "x25" badge over 2500 points at
+    /// a x10 stake said nothing of whether it had counted.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(10, 3)]
+    public void Once_the_wheel_stops_a_line_says_which_multipliers_made_the_points_paid(int stake, int stakeIndex)
+    {
+        var slots = JackpotWheel.Slots;
+        var rates = slots.Select(slot => (double)slot.Rate).ToList();
+        foreach (var (index, kind) in slots.Index())
+        {
+            (Record.Free, Record.Multiplier) = (false, 1);
+            Rng.Source = new FixedDraw((rates.Take(index).Sum() + rates[index] / 2) / rates.Sum());
+            Local.SetResource(EventJackPotResource, 0, JackpotWheel.Cost(stake));
+            Local.SetResource(EventJackPotPoint, 0, 0);
+            var window = Open();
+            for (var i = 0; i < stakeIndex; i++)
+            {
+                Game.Tap("jackpot_plus");
+                GameLoop.RunFor(0.3f);
+            }
+            Assert.Equal(stake, window.Multiplier);
+            Assert.False(window.Find("jackpot_won_sum")!.ActiveInTree);
+
+            Game.Tap("jackpot_spin");
+            GameLoop.RunFor(8);
+
+            var paid = JackpotWheel.Pays(kind, stake);
+            Assert.Equal(paid, Held(EventJackPotPoint));
+            var expected =
+                kind.Multiplier > 1
+                    ? Tr(
+                        "jackpot_won_sum",
+                        JackpotWheel.SLOT_VALUE,
+                        kind.Multiplier,
+                        stake,
+                        paid.ToString("N0", CultureInfo.InvariantCulture)
+                    )
+                    : Tr(
+                        "jackpot_won_sum_plain",
+                        JackpotWheel.SLOT_VALUE,
+                        stake,
+                        paid.ToString("N0", CultureInfo.InvariantCulture)
+                    );
+            var line = window.Find("jackpot_won_sum")!;
+            Assert.True(line.ActiveInTree, $"slot {index}");
+            Assert.Equal(expected, ((Label)line).Text);
+            window.Close(false);
+            GameLoop.RunFor(1);
+        }
+    }
+
+    /// <summary>
     /// Each slot writes the points it pays at the stake and the word for them, with its own multiplier, already within
     /// them, on its pot apart from the number, where "20 x2" for twenty points read as a multiplier on twenty.
     /// </summary>

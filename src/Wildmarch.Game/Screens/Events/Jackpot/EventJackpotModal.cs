@@ -10,11 +10,12 @@ namespace Wildmarch.Screens.Events;
 [Template(ModalId.EVENT_JACKPOT_MODAL)]
 public sealed class EventJackpotModal : Modal<ModalData>
 {
-    private const float WHEEL_SIZE = 860;
+    private const float WHEEL_SIZE = 820;
     private const float PAUSE_SECONDS = 2;
     private const float SPIN_SECONDS = 7;
     private const int LAPS = 10;
     private const float DOT_SECONDS = 0.5f;
+    private const float WON_SUM_HEIGHT = 40;
 
     // A slot's badge stands centred over its pot, a gap above it, within the slot's own room: beside the pot "Spin +1"
     // ran onto the pot or into the next sector.
@@ -40,6 +41,10 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private readonly Label _wonPoints = Kit.Text("", Theme.LargeText);
     private readonly Label _wonBadge = Kit.Badge("");
     private Widget _won = null!;
+
+    // Under the wheel once it stops, how the points were made: the plain slot's points times the won slot's own
+    // multiplier times the stake, so that a badge over the sum is seen to have counted once and no more.
+    private readonly Label _wonSum = Kit.Text("", Theme.SmallText);
     private readonly KitButton _spin = Kit.PrimaryButton("jackpot_spin").Large();
     private readonly PerfectButton _minus;
     private readonly PerfectButton _plus;
@@ -131,6 +136,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
             )
             .Named("jackpot_won");
         _won.Active = false;
+        _wonSum.Active = false;
         _spin.WithDetail(_costLine.Centered());
         _spin.OnPurchase(StartSpin).ActsWhen(() => !IsSpinning && _canPay);
         var stake = Row(_minus, Stack(_stake).Width(360), _plus, _max).Gap(16).Centered();
@@ -138,6 +144,8 @@ public sealed class EventJackpotModal : Modal<ModalData>
                 Season is EventRemoteConfig config ? config.GetCurrentTitleKeyLocalize() : "title_jack_pot_event",
                 _track,
                 Stack(_wheel, _won.Pin(Anchor.Center, 0, 0), _dots.Pin(Anchor.Bottom, 0, -20)).Centered().Grow(),
+                // The line keeps its room while empty, so that the page stands still as it comes and goes.
+                Stack(_wonSum.Named("jackpot_won_sum")).Height(WON_SUM_HEIGHT).Centered(),
                 TokenBalance().Centered(),
                 stake,
                 _spin.Named("jackpot_spin").Centered()
@@ -301,6 +309,7 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _spin.Text = Tr("jackpot_spinning");
         _costLine.Active = false;
         _won.Active = false;
+        _wonSum.Active = false;
         IsSpinning = true;
         ThreeDotAnimation().Forget();
         _wheel.Jitter = spin.Jitter;
@@ -334,6 +343,12 @@ public sealed class EventJackpotModal : Modal<ModalData>
         _wonBadge.Active = kind.AddSpin || kind.Multiplier > 1;
         _wonBadge.Text = kind.AddSpin ? $"{Tr("jackpot_spin")} +1" : $"x{kind.Multiplier}";
         _won.Active = true;
+        var paid = spin.Points.ToString("N0", Numbers);
+        _wonSum.Text =
+            kind.Multiplier > 1
+                ? Tr("jackpot_won_sum", JackpotWheel.SLOT_VALUE, kind.Multiplier, spin.Multiplier, paid)
+                : Tr("jackpot_won_sum_plain", JackpotWheel.SLOT_VALUE, spin.Multiplier, paid);
+        _wonSum.Active = true;
     }
 
     private async Task ThreeDotAnimation()
