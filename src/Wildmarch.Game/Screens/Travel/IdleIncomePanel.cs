@@ -92,8 +92,9 @@ public sealed class IdleIncomePanel : Column
             return;
         }
         // The amounts paid: gold with the charter's purse, as its toast and counter show it. They come in the order
-        // of the panel, its gold and gems first and then its items.
-        ToastManager.Instance.ShowPopupRewardCommon(rewards.OrderBy(PlaceOnPanel).AsReceived());
+        // of the panel, its gold and gems first and then its items, in the reward window that a trip's rewards come
+        // in, so that both close by its Claim.
+        RewardModal.ShowReward(rewards.OrderBy(PlaceOnPanel).AsReceived());
         _countedMinutes = WholeMinutes();
         ReloadUI();
     }

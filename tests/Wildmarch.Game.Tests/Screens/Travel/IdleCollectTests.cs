@@ -30,9 +30,38 @@ public sealed class IdleCollectTests : BootedGame
         Game.Tap("idle_claim");
         GameLoop.RunFor(1);
         var paid = Assert
-            .IsType<PopupRewardCommonModal>(ScreenNavigator.Instance.Modals.Last())
+            .IsType<RewardModal>(ScreenNavigator.Instance.Modals.Last())
             .Data.Rewards.Single(reward => reward.ResourceType == ResourceType.Gold);
         Assert.Equal(shown, Amounts.Short(paid.ResourceNumber));
+    }
+
+    /// <summary>
+    /// What Collect brought and what a trip brought close alike, by the reward window's Claim, where one said "Click to
+    /// continue" and the other, a second later in the same window, had a Claim button.
+    /// </summary>
+    [Theory]
+    [InlineData("idle_claim")]
+    [InlineData("travel_start")]
+    public void What_collect_and_a_trip_brought_close_alike_by_claim(string press)
+    {
+        Game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        IdleIncome.StartNow();
+        Game.Clock.Advance(TimeSpan.FromHours(2));
+        Local.SetResource(ResourceType.Energy, 0, 100);
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+
+        Game.Tap(press);
+        GameLoop.RunFor(2);
+        var shown = Assert.IsType<RewardModal>(ScreenNavigator.Instance.Modals.Last());
+        Assert.NotEmpty(shown.Data.Rewards);
+        Assert.True(Game.Shows("claim"));
+        Assert.False(Game.Shows(Tr("tap_to_close")));
+
+        Game.Tap("claim");
+        GameLoop.RunFor(1);
+        Assert.True(shown.IsDestroyed);
+        Assert.IsType<TravelModal>(ScreenNavigator.Instance.Modals.Last());
     }
 
     /// <summary>

@@ -212,7 +212,7 @@ public sealed class TravelWindowTests : BootedGame
 
         Game.Tap("idle_claim");
         GameLoop.RunFor(1);
-        var shown = Assert.IsType<PopupRewardCommonModal>(ScreenNavigator.Instance.Modals.Last());
+        var shown = Assert.IsType<RewardModal>(ScreenNavigator.Instance.Modals.Last());
         var listed = shown.Data.Rewards.Select(reward => reward.ResourceType).ToList();
         Assert.Equal([ResourceType.Gold, ResourceType.Gem], listed.Take(2));
         Assert.Equal(piled.Where(type => type is not (ResourceType.Gold or ResourceType.Gem)), listed.Skip(2));
@@ -236,7 +236,7 @@ public sealed class TravelWindowTests : BootedGame
         GameLoop.RunFor(secondsBeforeCollect);
         Game.Tap("idle_claim");
         GameLoop.RunFor(1);
-        Assert.IsType<PopupRewardCommonModal>(ScreenNavigator.Instance.Modals.Last()).Close();
+        Assert.IsType<RewardModal>(ScreenNavigator.Instance.Modals.Last()).Close();
         var perMinute = Local.GoldWithBonus(
             IdleIncome.ChapterRates!.GetResourceDataByType(ResourceType.Gold)!.ResourceNumber
         );
