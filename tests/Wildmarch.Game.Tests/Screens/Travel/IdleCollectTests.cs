@@ -51,7 +51,11 @@ public sealed class IdleCollectTests : BootedGame
         ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
         GameLoop.RunFor(1);
 
-        Game.Tap(press);
+        // A double click: its second press lands where the window's Claim comes to stand, and does not close it unseen.
+        var point = Game.AimAt(press);
+        Game.Tap(point);
+        GameLoop.RunFor(0.15f);
+        Game.Tap(point);
         GameLoop.RunFor(2);
         var shown = Assert.IsType<RewardModal>(ScreenNavigator.Instance.Modals.Last());
         Assert.NotEmpty(shown.Data.Rewards);
