@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Screens.MainMenu;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
@@ -139,6 +140,68 @@ public sealed class MenuWorldTests : MenuTest
         Assert.True(golemFirst > 0, "the golem never came up to the hero");
         Assert.True(closest >= 0, $"An enemy stood {-closest:F2} over the hero's drawn figure");
         Assert.InRange(deaths, 5, 100);
+    }
+
+    /// <summary>
+    /// What an enemy holds reaches further to one side of its feet than the other: the Dune Sniper's blowgun, pointed
+    /// at the hero, lay over the hero's bow while its body stood clear. Drawn as they stand, at rest or striking, the
+    /// hero and the nearest enemy share no pixel while the hero stands on its place. A broad hero of short reach fells
+    /// them closer, and is measured by its body above.
+    /// </summary>
+    [Theory]
+    [InlineData(2, null)]
+    [InlineData(2, "1005")]
+    [InlineData(2, "1008")]
+    [InlineData(59, "1001")]
+    [InlineData(59, "1005")]
+    public void No_enemy_s_weapon_lies_over_the_hero(int chapters, string? hero)
+    {
+        const float SCALE = 0.25f;
+        CompleteChapters(chapters);
+        if (hero is not null)
+            Game.WithHero(hero);
+        Game.OpenMenu();
+        var fighter = World.MainHeroEntity!;
+        var place = fighter.Position;
+        var info = new SKImageInfo((int)(Renderer.CanvasSize.X * SCALE), (int)(Renderer.CanvasSize.Y * SCALE));
+        using var heroSurface = SKSurface.Create(info);
+        using var enemySurface = SKSurface.Create(info);
+        var (worst, measured) = (0, 0);
+
+        for (var step = 0; step < 300; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            if (Vector2.Distance(fighter.Position, place) > 0.01f)
+                continue;
+            var nearest = World.EnemyEntities.MinBy(enemy => enemy.Position.X)!;
+            var heroPixels = Paint(heroSurface, Figure(fighter));
+            var enemyPixels = Paint(enemySurface, Figure(nearest));
+            var shared = 0;
+            for (var i = 0; i < heroPixels.Length; i++)
+                if (heroPixels[i] >> 24 != 0 && enemyPixels[i] >> 24 != 0)
+                    shared++;
+            worst = Math.Max(worst, shared);
+            measured++;
+        }
+        Assert.True(measured > 100, "the hero was seldom on its place");
+        Assert.True(worst == 0, $"The nearest enemy was drawn over the hero by {worst} pixels");
+
+        static SkeletonVisual Figure(CharacterEntity character)
+        {
+            var visual = ((FigureGraphics)character.Graphics!).Animator.Visual;
+            // Their shadows lie on the ground under them, and the ground is shared.
+            visual.Skeleton.CastsShadow = false;
+            return visual;
+        }
+
+        ReadOnlySpan<uint> Paint(SKSurface surface, SkeletonVisual figure)
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.ResetMatrix();
+            surface.Canvas.Scale(SCALE);
+            Renderer.DrawTree(surface.Canvas, figure, Camera.Main.WorldToCanvasMatrix, Camera.Main.View);
+            return surface.PeekPixels().GetPixelSpan<uint>();
+        }
     }
 
     /// <summary>

@@ -34,6 +34,12 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private const float BETWEEN_FIGURES = 0.4f;
 
     /// <summary>
+    /// How far the clips of the hero and of the enemy before it swing what they hold beyond their poses at rest, which
+    /// the first place stands clear of.
+    /// </summary>
+    private const float SWAY = 0.3f;
+
+    /// <summary>
     /// The first stands no further off than this, though its blows reach further, so that the line behind it stays in
     /// view: the menu's view is narrow. Yet never so near that it stands on the hero or on what the hero holds.
     /// </summary>
@@ -249,7 +255,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
 
     /// <summary>
     /// How far from the hero's feet an enemy stands clear of the hero: the short first place would otherwise put a broad
-    /// enemy on a broad hero, or on the gun that it points at them, which reaches well beyond its body. Clear of all
+    /// enemy on a broad hero, or on the gun that it points at them, which reaches well beyond its body, and an enemy's
+    /// blowgun over the hero's bow. Clear of all
     /// that is drawn of both, as far as the hero's own reach lets it fell the enemy from its place; and of its body in
     /// any case. A hero that closes in to strike overlaps them then anyway.
     /// </summary>
@@ -258,7 +265,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         if (MainHeroEntity is not { } hero)
             return enemy.Model.BodyBoundRadius;
         var bodies = enemy.Model.BodyBoundRadius + hero.Model.BodyBoundRadius + BETWEEN_FIGURES;
-        var drawn = DrawnInFront(hero) + DrawnWidth(enemy) / 2 + BETWEEN_FIGURES;
+        var drawn = DrawnInFront(hero) + DrawnReach(enemy) + BETWEEN_FIGURES + SWAY;
         var reach = hero.Model.GetTotalStatValue(StatType.AttackRange) - WITHIN_REACH;
         return Math.Max(bodies, Math.Min(drawn, reach));
     }
@@ -273,6 +280,18 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             return hero.Model.BodyBoundRadius;
         var drawn = figure.Visual.RestBounds;
         return (figure.Visual.FacesLeft ? -drawn.X : drawn.MaxX) * Math.Abs(figure.Scale.X);
+    }
+
+    /// <summary>
+    /// How far what is drawn of an enemy at rest reaches from its feet on its longer side, which is the side of what it
+    /// holds and points at the hero: a blowgun or a spear reaches much further than half the figure's width.
+    /// </summary>
+    private static float DrawnReach(EnemyEntity enemy)
+    {
+        if (enemy.Graphics is not FigureGraphics { Animator: var figure })
+            return DrawnWidth(enemy) / 2;
+        var drawn = figure.Visual.RestBounds;
+        return Math.Max(-drawn.X, drawn.MaxX) * Math.Abs(figure.Scale.X);
     }
 
     /// <summary>
