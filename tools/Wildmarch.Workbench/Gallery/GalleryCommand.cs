@@ -126,7 +126,7 @@ public sealed class GalleryCommand : WorkbenchCommand
         var png = Renderer.Screenshot(entry.Width);
         CanvasAudit.LeastTextSize = entry.IsSheet ? 0 : Theme.SmallText;
         var faults = CanvasAudit.Faults();
-        game.Errors.AddRange([.. faults, .. FrontWindowAudit.Faults(faults)]);
+        game.Errors.AddRange([.. faults, .. FrontWindowAudit.Faults(faults), .. entry.Check?.Invoke() ?? []]);
         if (!entry.ShowsSavedRun && IsAskingOfSavedRun())
             game.Errors.Add(
                 "The question about an interrupted run, which the menu opened by itself, covers the picture."

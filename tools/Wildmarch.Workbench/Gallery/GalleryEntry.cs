@@ -21,6 +21,9 @@ public sealed record GalleryEntry(string Name, Action<HeadlessGame> Show)
     /// </summary>
     public bool ShowsSavedRun { get; init; }
 
+    /// <summary>The entry's own look at what it shows, once settled: each line it gives is a fault.</summary>
+    public Func<IEnumerable<string>>? Check { get; init; }
+
     /// <summary>In pixels; a sheet of small things reads better at 1080.</summary>
     public int Width { get; init; } = 540;
 

@@ -35,6 +35,8 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-splash", ShowSplash) { SettleSeconds = 0.5f },
             // The hero's whirlwind, which reaches far above the battle, cut to the band under a crowded hub.
             new("menu-battle-skill", ShowSkillInPlay) { SettleSeconds = 0.3f },
+            // The Dune Sniper first in line before a new player's hero: its blowgun stops clear of the bow.
+            new("menu-battle-sniper", ShowSniperFirst) { Check = MenuBattleChecks.NearestClearOfHero },
             // The few buttons of a new player's first chapters, on both sides of the stage.
             .. new[] { 1, 2, 3, 4, 6, 10, 20 }.Select(chapters => new GalleryEntry(
                 $"menu-battle-chapter-{chapters}",
@@ -167,6 +169,26 @@ public sealed class MainMenuGallery : IGallery
             Stage.Scene.FindAll<Node>().Any(node => node.ActiveInTree && node.Name == $"{WHIRLING_HERO}_whirl_vfx");
         for (var waited = 0f; waited < 30 && !Whirling(); waited += STEP)
             GameLoop.RunFor(STEP);
+    }
+
+    private static void ShowSniperFirst(HeadlessGame game)
+    {
+        const string SNIPER = "2007";
+        const int DUNES = 2;
+        const float STEP = 0.1f;
+        ShowEarly(game, DUNES);
+        var world = ((MainMenuScene)Stage.Scene).World;
+        EnemyEntity? Nearest() => world.EnemyEntities.MinBy(enemy => enemy.Position.X);
+        // As before the golem: the hero fights until the sniper comes up first, then holds its shots while it walks up.
+        for (var waited = 0f; waited < 60 && Nearest()?.Model.EntityId != SNIPER; waited += STEP)
+            GameLoop.RunFor(STEP);
+        world.MainHeroEntity!.Model.IsBlockControl = true;
+        var before = Vector2.Zero;
+        for (var waited = 0f; waited < 10 && Nearest()!.Position != before; waited += STEP)
+        {
+            before = Nearest()!.Position;
+            GameLoop.RunFor(STEP);
+        }
     }
 
     private static void ShowEveryButton(HeadlessGame game)
