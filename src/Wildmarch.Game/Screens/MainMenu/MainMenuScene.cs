@@ -13,6 +13,7 @@ public sealed class MainMenuScene : GameplayScene
         // With the scenery, so that it rests behind another tab's page too.
         map.Background.Add(new WeatherController());
         Add(new MenuBattleBand(entities));
+        Add(new MenuWindBand(map));
         World = Add(new MenuBattleWorldController(entities, map));
         Add(new MainMenuScreenNavigator()).Place(Screen);
         Screen.Tabs.PageChanged += tab => World.IsInSight = tab == ButtonTabType.Battle;

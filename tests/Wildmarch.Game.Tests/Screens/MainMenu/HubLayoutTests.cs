@@ -605,6 +605,53 @@ public sealed class HubLayoutTests : MenuTest
             Assert.True(action.CanvasRect.Y >= strip.MaxY, $"{action.Name} at {action.CanvasRect} under {strip}");
     }
 
+    /// <summary>
+    /// The wind's leaves, each as big as a button's badge, blew across the whole hub and drifted among its buttons:
+    /// over the menu they blow only through the battle's band. With all else of the world left out, nothing is drawn
+    /// above the band nor below it, and the leaves are drawn in it.
+    /// </summary>
+    [Fact]
+    public void The_wind_s_leaves_blow_only_through_the_battle_s_band()
+    {
+        const float SCALE = 0.25f;
+        CompleteChapters(3);
+        PlayerChoices.SetWeather((int)WeatherUI.Wind);
+        Game.OpenMenu();
+        var wind = Stage.Scene.FindAll<WeatherByMap>().Single(weather => weather.WeatherType == WeatherType.Wind);
+        var leaves = wind.FindAll<ParticleSystem>().Single();
+        var strip = MenuBattleBand.Strip;
+        var (top, bottom) = ((int)MathF.Floor(strip.Y * SCALE), (int)MathF.Ceiling(strip.MaxY * SCALE));
+        var info = new SKImageInfo((int)(Renderer.CanvasSize.X * SCALE), (int)(Renderer.CanvasSize.Y * SCALE));
+        using var surface = SKSurface.Create(info);
+        var (outside, inside) = (0, 0);
+
+        for (var step = 0; step < 60; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            foreach (var visual in Stage.Scene.FindAll<Visual>())
+                if (visual != leaves && visual is not MenuWindBand)
+                    visual.Visible = false;
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.ResetMatrix();
+            surface.Canvas.Scale(SCALE);
+            Renderer.DrawTree(surface.Canvas, Stage.Root, Camera.Main.WorldToCanvasMatrix, Camera.Main.View);
+            var pixels = surface.PeekPixels().GetPixelSpan<uint>();
+            for (var y = 0; y < info.Height; y++)
+            for (var x = 0; x < info.Width; x++)
+            {
+                if (pixels[y * info.Width + x] >> 24 == 0)
+                    continue;
+                if (y < top || y >= bottom)
+                    outside++;
+                else
+                    inside++;
+            }
+        }
+        Assert.True(wind.IsShowing, "the wind does not blow");
+        Assert.True(inside > 0, "no leaf blew through the band");
+        Assert.True(outside == 0, $"{outside} pixels of leaves drawn outside {strip}");
+    }
+
     private static bool IsHubButton(Widget widget) =>
         widget.ActiveInTree && (widget is MenuFeatureButton || widget.Name == "menu_arrow");
 }

@@ -37,6 +37,12 @@ public sealed class MainMenuGallery : IGallery
             new("menu-battle-skill", ShowSkillInPlay) { SettleSeconds = 0.3f },
             // The Dune Sniper first in line before a new player's hero: its blowgun stops clear of the bow.
             new("menu-battle-sniper", ShowSniperFirst) { Check = MenuBattleChecks.NearestClearOfHero },
+            // The wind chosen over the mushroom wood: its leaves blow through the battle's band, not among the buttons.
+            new("menu-battle-wind", game => ShowEarly(game, chapters: 3, WeatherUI.Wind))
+            {
+                SettleSeconds = BATTLE_UNDER_WAY,
+                Check = MenuBattleChecks.LeavesInBand,
+            },
             // The few buttons of a new player's first chapters, on both sides of the stage.
             .. new[] { 1, 2, 3, 4, 6, 10, 20 }.Select(chapters => new GalleryEntry(
                 $"menu-battle-chapter-{chapters}",
