@@ -74,8 +74,12 @@ public sealed class AdventureEventModal : Modal<ModalData>
         foreach (var (index, item) in items.Index())
         {
             var prize = AdventureWheel.Prize(item);
+            // The golden prize that the bar counts to and the help speaks of, named on its slot.
+            var golden = Kit.Badge(Tr("adventure_golden_mark"), Theme.Yellow).Named($"adventure_golden_{index}");
+            golden.Active = item.IsLimit;
             slots.Add(
                 Column(
+                        golden,
                         Kit.Icon(ResourceLook.IconOf(prize), 96),
                         Kit.Text(Amounts.Short(prize.ResourceNumber), Theme.NormalText)
                             .Colored(item.IsLimit ? Theme.Yellow.Light : Color.White)

@@ -11,6 +11,12 @@ public sealed class SlotMachineCell : Widget
     private readonly ReturnResourcesObj _reward = new(132);
     private readonly Label _limit = Kit.Badge("", Theme.Purple);
     private readonly Image _got = Kit.Icon(Icons.Check, 64);
+
+    // The prize that the head's "grand prize" count and the help speak of, named on the ring itself: a badge trimmed
+    // to sit in the cell's corner beside the prize's amount.
+    private readonly Label _grand = Kit.Text(Tr("slot_machine_grand_mark"), Theme.SmallText)
+        .Padding(8, 2)
+        .Background(Theme.Yellow.Flat with { Radius = 12, OutlineWidth = 4 });
     private readonly Widget _back = new();
 
     public SlotMachineCell(int index)
@@ -21,7 +27,9 @@ public sealed class SlotMachineCell : Widget
         Add(_reward.Centered());
         Add(_limit.Pin(Anchor.Top, 0, -12));
         Add(_got.Pin(Anchor.TopRight, -4, 4));
+        Add(_grand.Named("slot_machine_grand_mark").Pin(Anchor.BottomLeft, 4, -50));
         _got.Active = false;
+        _grand.Active = false;
     }
 
     public void Show(SlotMachineEventRewardConfigItem cell)
@@ -35,6 +43,7 @@ public sealed class SlotMachineCell : Widget
             ).Framed
         );
         _got.Active = false;
+        _grand.Active = cell.IsBestLimitReward;
         LoadLimit(cell);
     }
 
@@ -48,7 +57,7 @@ public sealed class SlotMachineCell : Widget
         if (cell.IsLimitReward)
             _limit.Text = $"{Tr("limit")}: {SlotMachineBoard.Left(cell)}";
         var spent = SlotMachineBoard.Left(cell) == 0;
-        foreach (var part in (Widget[])[_back, _reward, _limit])
+        foreach (var part in (Widget[])[_back, _reward, _limit, _grand])
         {
             part.Grey = spent;
             part.Opacity = spent ? SPENT_OPACITY : 1;
@@ -57,6 +66,9 @@ public sealed class SlotMachineCell : Widget
 
     /// <summary>Won by the last draw: the mark stays until the next draw's light sets out.</summary>
     public bool Got => _got.Active;
+
+    /// <summary>Whether the cell wears the grand prize's mark.</summary>
+    public bool MarksGrandPrize => _grand.Active;
 
     public void SetGot(bool got) => _got.Active = got;
 }
