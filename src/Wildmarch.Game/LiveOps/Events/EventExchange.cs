@@ -34,10 +34,6 @@ public sealed class EventExchange(EventExchangeShop shop)
 
     public bool IsSoldOut(EventShopExchangeConfigItem offer) => Left(offer) == 0;
 
-    /// <summary>What the shop's count text is filled with: what is left, or the count taken and the limit.</summary>
-    public object[] CountArguments(EventShopExchangeConfigItem offer) =>
-        shop.Limits.CountsDown ? [Left(offer) ?? 0] : [Count(offer), offer.Limit];
-
     /// <summary>The rewards that an offer's cell shows; all of them are granted.</summary>
     public ResourceData[] RewardsShown(EventShopExchangeConfigItem offer) =>
         shop.ShowsFirstReward ? [.. offer.ReturnResources.Take(1)] : offer.ReturnResources;

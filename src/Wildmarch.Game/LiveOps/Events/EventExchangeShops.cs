@@ -7,20 +7,19 @@ namespace Wildmarch.LiveOps;
 public sealed record ExchangeTab(string Key, params ResourceType[] Prices);
 
 /// <summary>
-/// How a shop tells an offer's limit and what a press on a used-up offer does. The text is <see cref="CountKey"/>,
-/// filled with the count taken and the limit, or with what is left where <see cref="CountsDown"/>. A shop without
-/// <see cref="SoldOutToast"/> takes the button off a used-up offer and marks it claimed.
+/// What a press on a used-up offer does: the shop says so in <see cref="SoldOutToast"/>, or, without one, takes the
+/// button off the offer and marks it claimed.
 /// </summary>
-public sealed record ExchangeLimitStyle(string CountKey, bool CountsDown, string? SoldOutToast)
+public sealed record ExchangeLimitStyle(string? SoldOutToast)
 {
-    /// <summary>"Bought 2/5"; a press on a used-up offer says it is sold out.</summary>
-    public static readonly ExchangeLimitStyle Counted = new("limited_number", false, "limited");
+    /// <summary>A press on a used-up offer says it is sold out.</summary>
+    public static readonly ExchangeLimitStyle Counted = new("limited");
 
-    /// <summary>"3 left"; a press on a used-up offer says the limit is reached.</summary>
-    public static readonly ExchangeLimitStyle Remaining = new("remaining_number", true, "purchase_limit_reached");
+    /// <summary>A press on a used-up offer says the limit is reached.</summary>
+    public static readonly ExchangeLimitStyle Remaining = new("purchase_limit_reached");
 
-    /// <summary>"Bought 5/5", and the used-up offer is marked claimed in place of its button.</summary>
-    public static readonly ExchangeLimitStyle Claimed = new("limited_number", false, null);
+    /// <summary>The used-up offer is marked claimed in place of its button.</summary>
+    public static readonly ExchangeLimitStyle Claimed = new((string?)null);
 }
 
 /// <summary>How a shop marks an offer that holds a chest: not at all, by the colour of its name, or with a badge too.</summary>
@@ -33,7 +32,7 @@ public enum BestOfferMark
 
 /// <summary>
 /// One exchange shop: its offers, the ledger that counts them (none for a shop without limits), how it is tagged, its
-/// tabs, and how its offers are named, counted and marked. <see cref="PriceType"/> overrides the offers' own currency where the season
+/// tabs, and how its offers are named and marked. <see cref="PriceType"/> overrides the offers' own currency where the season
 /// chooses it. <see cref="DescriptionKey"/> names an offer by its id; without it an offer is named after its reward.
 /// <see cref="ClosesAtOnce"/>: its close button takes the window away without the closing animation.
 /// <see cref="IsOpen"/> is whether its event runs: the gate of its red dot and, unless <see cref="OpensUnchecked"/>,

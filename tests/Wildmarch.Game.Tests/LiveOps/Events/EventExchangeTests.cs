@@ -126,16 +126,15 @@ public sealed class EventExchangeTests : BootedGame
     }
 
     [Theory]
-    [InlineData(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT, "limited_number", "limited", false)]
-    [InlineData(ModalId.BingoEventShopExchangeModal, "limited_number", "limited", false)]
-    [InlineData(ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT, "limited_number", "limited", false)]
-    [InlineData(ModalId.PlantHarvestEventShopExchangeModal, "remaining_number", "purchase_limit_reached", true)]
-    [InlineData(ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL, "limited_number", null, false)]
-    [InlineData(ModalId.FishingEventShopExchangeModal, "limited_number", null, true)]
-    [InlineData(ModalId.MiningAreaEventShopExchangeModal, "limited_number", null, true)]
-    public void Each_shop_tells_its_limit_and_refuses_a_used_up_offer_in_its_own_words(
+    [InlineData(ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT, "limited", false)]
+    [InlineData(ModalId.BingoEventShopExchangeModal, "limited", false)]
+    [InlineData(ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT, "limited", false)]
+    [InlineData(ModalId.PlantHarvestEventShopExchangeModal, "purchase_limit_reached", true)]
+    [InlineData(ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL, null, false)]
+    [InlineData(ModalId.FishingEventShopExchangeModal, null, true)]
+    [InlineData(ModalId.MiningAreaEventShopExchangeModal, null, true)]
+    public void Each_shop_counts_what_is_left_and_refuses_a_used_up_offer_in_its_own_words(
         string window,
-        string countKey,
         string? soldOutToast,
         bool showsFirstReward
     )
@@ -146,11 +145,8 @@ public sealed class EventExchangeTests : BootedGame
         Local.SetResource(price.ResourceType, price.ResourceId, price.ResourceNumber * offer.Limit);
         Assert.Equal(ExchangeOutcome.Exchanged, rule.Exchange(offer, out _));
 
-        Assert.Equal((countKey, soldOutToast), (rule.Shop.Limits.CountKey, rule.Shop.Limits.SoldOutToast));
-        Assert.Equal(
-            rule.Shop.Limits.CountsDown ? [offer.Limit - 1] : new object[] { 1, offer.Limit },
-            rule.CountArguments(offer)
-        );
+        Assert.Equal(soldOutToast, rule.Shop.Limits.SoldOutToast);
+        Assert.Equal(offer.Limit - 1, rule.Left(offer));
         Assert.Equal(showsFirstReward ? offer.ReturnResources[..1] : offer.ReturnResources, rule.RewardsShown(offer));
     }
 
@@ -163,7 +159,7 @@ public sealed class EventExchangeTests : BootedGame
             Local.PlantHarvest.AddCountBuyShopExchangePurchasedId(offer.Id);
 
         Assert.True(rule.IsSoldOut(offer));
-        Assert.Equal([0], rule.CountArguments(offer));
+        Assert.Equal(0, rule.Left(offer));
     }
 
     [Theory]

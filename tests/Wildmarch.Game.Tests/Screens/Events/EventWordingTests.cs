@@ -87,6 +87,75 @@ public sealed class EventWordingTests : BootedGame
         Assert.Contains(words, text => text.Contains($"every {row.RequiredDrawNumber} laps") && text.EndsWith(last));
     }
 
+    /// <summary>
+    /// Every event shop, exchange or pack, words its stock one way: what is left of an offer for the season, then
+    /// "Sold out", where some counted down and others up ("Bought 1/2", a free gift counted as bought too).
+    /// </summary>
+    [Theory]
+    [InlineData("event_adventure", ModalId.SHOP_EXCHANGE_ADVENTURE_EVENT)]
+    [InlineData("event_bingo", ModalId.BingoEventShopExchangeModal)]
+    [InlineData("event_dice", ModalId.DICE_EVENT_SHOP_EXCHANGE_MODAL)]
+    [InlineData("event_slot_machine", ModalId.SHOP_EXCHANGE_SLOT_MACHINE_EVENT)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopExchangeModal)]
+    [InlineData("event_fishing", ModalId.FishingEventShopExchangeModal)]
+    [InlineData("event_mining_area", ModalId.MiningAreaEventShopExchangeModal)]
+    public void Every_exchange_tells_what_is_left_and_then_sold_out(string season, string window)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason(season);
+        var rule = new EventExchange(EventExchangeShops.ByWindow[window]);
+        var limited = rule.Offers().Where(rule.IsLimited).ToList();
+        var taken = limited.First(offer => offer.Limit > 1);
+        var usedUp = limited.Last(offer => offer != taken);
+        rule.Shop.Ledger!().AddCountBuyShopExchangePurchasedId(taken.Id);
+        for (var i = 0; i < usedUp.Limit; i++)
+            rule.Shop.Ledger!().AddCountBuyShopExchangePurchasedId(usedUp.Id);
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+        var shop = Stage.Scene.FindAll<EventExchangeModal>().Single(each => !each.IsDestroyed);
+
+        IEnumerable<string> Words(EventShopExchangeConfigItem offer) =>
+            ((Widget)shop.Find($"offer_{offer.Id}")!)
+                .FindAll<Label>()
+                .Where(label => label.ActiveInTree)
+                .Select(label => label.Text);
+        Assert.Contains(Tr("stock_left", taken.Limit - 1), Words(taken));
+        Assert.Contains(Tr("sold_out"), Words(usedUp));
+        Assert.DoesNotContain(
+            shop.FindAll<Label>(),
+            label => label.ActiveInTree && label.Text.StartsWith("Bought", StringComparison.Ordinal)
+        );
+    }
+
+    [Theory]
+    [InlineData("event_adventure", ModalId.AdventureEventPackModal)]
+    [InlineData("event_slot_machine", ModalId.SlotMachineEventPackModal)]
+    [InlineData("event_bingo", ModalId.BingoEventShopIapModal)]
+    [InlineData("event_plant_harvest", ModalId.PlantHarvestEventShopIapModal)]
+    public void Every_pack_shop_tells_what_is_left_and_then_sold_out(string season, string window)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason(season);
+        var shop = EventPackShops.ByWindow[window];
+        var limited = shop.Packs().Where(pack => pack.Limit > 1).ToList();
+        var (taken, usedUp) = (limited[0], limited[^1]);
+        shop.Ledger().AddCountBuyPackPurchasedId(taken.UniquePackId);
+        for (var i = 0; i < usedUp.Limit; i++)
+            shop.Ledger().AddCountBuyPackPurchasedId(usedUp.UniquePackId);
+        ScreenNavigator.Open(window);
+        GameLoop.RunFor(1);
+
+        IEnumerable<string> Words(EventPackIapData pack) =>
+            Stage
+                .Scene.FindAll<EventPackCell>()
+                .Single(cell => cell.Pack == pack && cell.ActiveInTree)
+                .FindAll<Label>()
+                .Where(label => label.ActiveInTree)
+                .Select(label => label.Text);
+        Assert.Contains(Tr("stock_left", taken.Limit - 1), Words(taken));
+        Assert.Contains(Tr("sold_out"), Words(usedUp));
+    }
+
     /// <summary>The ranking's mail line serves the coin hunt, the pearl dive and the jade quest alike.</summary>
     [Theory]
     [InlineData("treasure_rank_prizes_by_mail")]

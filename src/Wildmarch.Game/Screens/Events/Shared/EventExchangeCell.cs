@@ -1,7 +1,7 @@
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
-/// One offer of an exchange shop: what it gives, its limit told as its shop tells it, and its price, red while the
+/// One offer of an exchange shop: what it gives, what is left of it for the season, and its price, red while the
 /// player can't pay it, when its button looks unable around a price still in colour and a tap still says why. A used-up offer is greyed, or in a shop that says so has its button taken off and is marked
 /// claimed. A shop may mark an offer whose rewards hold a chest as its best.
 /// </summary>
@@ -71,7 +71,7 @@ public sealed class EventExchangeCell : Widget
         var soldOut = rule.IsSoldOut(offer);
         var limits = rule.Shop.Limits;
         _limit.Active = rule.IsLimited(offer);
-        _limit.Text = Tr(limits.CountKey, rule.CountArguments(offer));
+        _limit.Text = EventStock.Text(rule.Left(offer) ?? 0);
         _limit.Color = soldOut ? Theme.BadInk : Theme.FaintInk;
         _price.LoadResource(rule.PriceOf(offer));
         _dot.Active = rule.CanExchange(offer);

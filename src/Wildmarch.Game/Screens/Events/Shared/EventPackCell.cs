@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wildmarch.Screens.Events;
 
 /// <summary>
-/// One pack of an event's shop: its name, what it holds, how many of the season's are taken, and its price, which is
+/// One pack of an event's shop: its name, what it holds, how many of the season's are left, and its price, which is
 /// money, a video or a resource that turns red while the player can't pay it. A video pack wears the video's mark
 /// only for a player who would watch one: with the charter that skips them it is simply free.
 /// </summary>
@@ -74,7 +74,7 @@ public sealed class EventPackCell : Widget
         var count = sale.Count(pack);
         var soldOut = sale.IsSoldOut(pack);
         _limit.Active = !EventPackSale.IsUnlimited(pack);
-        _limit.Text = Tr("limited_number", count, pack.Limit);
+        _limit.Text = EventStock.Text(Math.Max(0, pack.Limit - count));
         _limit.Color = soldOut ? Theme.Bad : Theme.FaintInk;
         _rewards.ShowItems(
             pack.Rewards,
