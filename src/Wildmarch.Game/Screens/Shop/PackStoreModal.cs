@@ -8,6 +8,15 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
 
     private readonly CoveredCloseButtons _covered = new();
 
+    /// <summary>The name that a card last sold a product under, where the card names it otherwise than its table.</summary>
+    private static (string ProductId, string Name)? _soldAs;
+
+    /// <summary>Asks about the product under the card's name the next time it is requested.</summary>
+    public static void SellAs(IAPConfigItemBase pack, string name) => _soldAs = (pack.AndroidId, name);
+
+    private static string NameOf(IAPConfigItemBase pack) =>
+        _soldAs is { } card && card.ProductId == pack.AndroidId ? card.Name : PassPremium.NameOf(pack);
+
     protected override void Initialize(PackStoreModalData data) => _covered.Hide(this);
 
     protected override void CleanUp() => _covered.Show();
@@ -15,7 +24,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
     protected override Widget Build() =>
         Kit.Window(
             "pack_store_title",
-            Kit.Tile(Theme.Blue, [Kit.Title(PassPremium.NameOf(Data.Pack)), .. Contents()]),
+            Kit.Tile(Theme.Blue, [Kit.Title(NameOf(Data.Pack)), .. Contents()]),
             Kit.Card(
                 Kit.ValueRow(Tr("pack_store_list_price"), Kit.Body($"<s>{Data.PriceText}</s>").Colored(Theme.FaintInk)),
                 Kit.ValueRow(Tr("pack_store_you_pay"), Kit.Badge(Tr("pack_store_nothing"), Theme.Green))

@@ -28,6 +28,17 @@ public sealed class ShopGallery : IGallery
             ),
             .. InShop("shop-summon-end", ScrollToEnd),
             .. InShop("shop-package", game => game.Tap("shop_tab_package")),
+            new(
+                "shop-chapter-pack-question-late",
+                game =>
+                {
+                    game.BootLateGame().OpenMenu(ButtonTabType.Shop).Tap("shop_tab_package");
+                    game.Tap(game.AimAt("chapter_pack/buy"));
+                }
+            )
+            {
+                SettleSeconds = 1.5f,
+            },
             .. InShop("shop-limit", game => game.Tap("shop_tab_limit")),
             .. InShop("shop-resource", game => game.Tap("shop_tab_resource")),
             .. InShop("shop-gold", _ => Messenger.Publish(new OpenShopMessage(OpenShopType.Gold))),

@@ -43,6 +43,8 @@ public sealed class ChapterPack : Widget
     private void Buy()
     {
         int chapter = _pager.Chapter;
+        // The last pack of the table serves many chapters, so its table name would not say which one is asked for.
+        PackStoreModal.SellAs(Pack, _title.Text);
         ShopKit.Request(
             Pack,
             () =>
