@@ -36,6 +36,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
         );
 
     /// <summary>
+    /// Gold shows as the grant pays it, with the charter's purse, as the toast after it does.
     /// A starter pack lists what each of its days pays; a charter what it pays at once and each day, and its perks; a pass what it does and all that its premium
     /// lane holds this season, as the pass's own offer does; a perk has no items to show.
     /// </summary>
@@ -46,7 +47,9 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
             if (((PassPackData)Data.Pack).DescriptionKey is [_, ..] description)
                 yield return Kit.Paragraph(Tr(description), Theme.SmallText);
             yield return Kit.Body(Tr("pass_premium_total"), Theme.SmallText);
-            yield return new ResourceContainer().Init(PassPremium.Holds(track, Data.Pack)).Named("pack_store_premium");
+            yield return new ResourceContainer()
+                .Init(PassPremium.Holds(track, Data.Pack).AsReceived())
+                .Named("pack_store_premium");
             yield break;
         }
         if (StarterPackOffer.DaysOf(Data.Pack) is [_, ..] days)
@@ -54,7 +57,7 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
             for (var day = 1; day <= days.Length; day++)
                 yield return Row(
                         Kit.Body($"{Tr("day")} {day}", Theme.SmallText).Width(110).Left(),
-                        new ResourceContainer().Init(days[day - 1].Rewards).Named($"pack_store_day_{day}")
+                        new ResourceContainer().Init(days[day - 1].Rewards.AsReceived()).Named($"pack_store_day_{day}")
                     )
                     .Gap(12)
                     .Justify(Align.Center);
@@ -70,12 +73,12 @@ public sealed class PackStoreModal : Modal<PackStoreModalData>
         if (Data.Pack.Rewards.Length > 0)
         {
             yield return isCharter ? Kit.Body(Tr("subscription_now"), Theme.SmallText) : null;
-            yield return new ResourceContainer().Init(Data.Pack.Rewards);
+            yield return new ResourceContainer().Init(Data.Pack.Rewards.AsReceived());
         }
         if (daily.Count > 0)
         {
             yield return Kit.Body(Tr("subscription_daily"), Theme.SmallText);
-            yield return new ResourceContainer().Init(daily).Named("pack_store_daily");
+            yield return new ResourceContainer().Init(daily.AsReceived()).Named("pack_store_daily");
         }
         if (perks.Count > 0)
             yield return Kit.Paragraph(string.Join("\n", perks), Theme.SmallText).Named("pack_store_perks");

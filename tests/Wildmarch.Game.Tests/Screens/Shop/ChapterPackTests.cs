@@ -40,6 +40,36 @@ public sealed class ChapterPackTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// With the charter's purse the pack pays more gold than its table row: the card and the question list what the
+    /// grant pays, where the card listed 272K and the toast after it paid +299,200.
+    /// </summary>
+    [Fact]
+    public void The_card_and_the_question_list_the_gold_the_pack_pays_with_the_charter_s_purse()
+    {
+        _game.BootLateGame();
+        DataManager.Local.AddSubscriptionPack(76);
+        Assert.True(DataManager.Local.GetGoldGainBonusFromSubscriptions() > 0);
+        var listed = GoldIn(OpenCard());
+        var asked = GoldIn(Ask());
+        var before = Gold;
+
+        _game.Tap("confirm");
+        GameLoop.RunFor(2);
+
+        var paid = Gold - before;
+        Assert.True(paid > 0);
+        Assert.Equal((paid, paid), (listed, asked));
+    }
+
+    private static long Gold => DataManager.Local.GetResource(ResourceType.Gold);
+
+    private static long GoldIn(Widget widget) =>
+        widget
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree && cell.Resource?.ResourceType == ResourceType.Gold)
+            .Sum(cell => cell.Resource!.ResourceNumber);
+
     private ChapterPack OpenCard()
     {
         _game.OpenMenu(ButtonTabType.Shop);

@@ -29,10 +29,13 @@ public sealed class ShopGallery : IGallery
             .. InShop("shop-summon-end", ScrollToEnd),
             .. InShop("shop-package", game => game.Tap("shop_tab_package")),
             new(
-                "shop-chapter-pack-question-late",
+                "shop-chapter-pack-question-charter-late",
                 game =>
                 {
-                    game.BootLateGame().OpenMenu(ButtonTabType.Shop).Tap("shop_tab_package");
+                    // With the Lifetime Charter, whose purse raises the pack's gold.
+                    game.BootLateGame();
+                    DataManager.Local.AddSubscriptionPack((int)StoreProductType.Subcription_Lifetime);
+                    game.OpenMenu(ButtonTabType.Shop).Tap("shop_tab_package");
                     game.Tap(game.AimAt("chapter_pack/buy"));
                 }
             )

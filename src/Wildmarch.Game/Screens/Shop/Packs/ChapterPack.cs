@@ -36,7 +36,8 @@ public sealed class ChapterPack : Widget
             return;
         _title.Text = $"{Tr(LocalizeKeys.WorldNameKey(Local.WorldIndex))} {Tr("chapter_pack_title", _pager.Chapter)}";
         _banner.SetSprite($"shop/chapter_{_pager.Banner}");
-        _rewards.Init(Config.ChapterPack_GetRewards(_pager.Chapter - 1));
+        // Gold as the grant pays it, with the charter's purse: the question and the toast after it show the same.
+        _rewards.Init(Config.ChapterPack_GetRewards(_pager.Chapter - 1).AsReceived());
         (_buy.Text, _previous.Active, _next.Active) = (ShopKit.PriceOf(Pack), _pager.HasPrevious, _pager.HasNext);
     }
 

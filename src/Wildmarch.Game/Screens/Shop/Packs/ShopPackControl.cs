@@ -25,7 +25,7 @@ public sealed class ShopPackControl : Widget
         (_pack, Name) = (pack, $"pack_{pack.UniquePackId}");
         _picture.SetSprite($"shop/{pack.PackType.ToString().ToSnakeCase()}");
         _worth.Visible(pack.SalePercent > 0).Text = Tr("pack_worth", pack.SalePercent);
-        _rewards.Init(pack.Rewards);
+        _rewards.Init(pack.Rewards.AsReceived());
         UpdateUI();
     }
 

@@ -12,7 +12,7 @@ public sealed class ShopPackageItemObj : Widget
             pack.SalePercent == 0 ? null : Kit.Badge(Tr("pack_sale", pack.SalePercent)),
             pack.Limit == 1 ? Kit.Badge(Tr("one_time_only"), Theme.Blue) : null
         );
-        Widget? reward = pack.Rewards is [var first, ..]
+        Widget? reward = pack.Rewards.AsReceived() is [var first, ..]
             ? Row(
                 new ReturnResourcesObj(first, Theme.SmallCellSize),
                 Kit.Text($"x{first.ResourceNumber} {ResourceLook.NameOf(first)}")

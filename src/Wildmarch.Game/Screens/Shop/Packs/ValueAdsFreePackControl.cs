@@ -22,7 +22,7 @@ public sealed class ValueAdsFreePackControl : Widget
         (_offer, Name) = (offer, $"advert_pack_{offer.Pack.PackId}");
         _title.Text = Tr(offer.Pack.LocalizationKey);
         _stock.Text = ShopKit.Stock(offer.AdsLeft, offer.Pack.LimitAd);
-        _goods.Init(offer.Pack.ReturnResourceData);
+        _goods.Init(offer.Pack.ReturnResourceData.AsReceived());
         _watch.Show(offer.AdsLeft > 0);
     }
 
