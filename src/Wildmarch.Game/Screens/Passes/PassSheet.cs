@@ -394,6 +394,17 @@ public sealed class PassSheet : Column
     private void BuyLevel()
     {
         var result = _track.BuyLevel();
+        // A shortfall names what runs short, as the house's window for a lacking resource does.
+        if (result == PassResult.NotEnoughGems)
+        {
+            ToastManager.Instance.Show(
+                Tr(
+                    "not_enough_resource_description_in_specific",
+                    LocalizationUtils.GetResourcesLocalized(ResourceType.Gem, 0)
+                )
+            );
+            return;
+        }
         if (result.ToastKey() is { } key)
         {
             ToastManager.ShowKey(key);

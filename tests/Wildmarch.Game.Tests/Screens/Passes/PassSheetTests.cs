@@ -97,6 +97,41 @@ public sealed class PassSheetTests
     }
 
     /// <summary>
+    /// A level that the gems can't pay is refused with a toast that says what runs short, in the words of the house's
+    /// other shortfalls that name it, where it read "You don't have enough."; nothing is spent.
+    /// </summary>
+    [Fact]
+    public void A_level_the_gems_cannot_pay_is_refused_naming_the_gems()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var track = PassTracks.Season;
+        DataManager.Local.SetResource(ResourceType.SeasonPassExp, 0, 0);
+        DataManager.Local.SetResource(ResourceType.Gem, 0, track.LevelPrice - 1);
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        GameLoop.RunFor(1);
+        game.Tap("buy_level");
+        GameLoop.RunFor(0.5f);
+        if (game.Shows("first_option"))
+            game.Tap("first_option");
+        GameLoop.RunFor(0.5f);
+
+        var told = Tr(
+            "not_enough_resource_description_in_specific",
+            LocalizationUtils.GetResourcesLocalized(ResourceType.Gem, 0)
+        );
+        Assert.Contains(
+            told,
+            ToastManager
+                .Instance.FindAll<Toast>()
+                .Where(toast => toast.ActiveInTree)
+                .SelectMany(toast => toast.FindAll<Label>())
+                .Select(label => label.Text)
+        );
+        Assert.Equal((0, track.LevelPrice - 1), (track.Level, DataManager.Local.GetResource(ResourceType.Gem)));
+    }
+
+    /// <summary>
     /// A premium lane of two like rewards, the dive's first premium row of gems and gems, shows one cell with their
     /// sum, and its claim says in one toast all that it paid.
     /// </summary>

@@ -22,6 +22,7 @@ public sealed class PassGallery : IGallery
                 "pass-season-buy-level-without-gems",
                 game => ShowBuyLevel(game.BootLateGame(), PassTracks.Season, level: 0, gems: 0)
             ),
+            new("pass-season-buy-level-refused", ShowBuyLevelRefused) { SettleSeconds = 0.5f },
             .. Sheets.OfAtlas("passes", columns: 1, rows: 4),
             new("jackpot-pass-new", game => OpenJackPot(game.Boot(), points: 0)),
             new("jackpot-pass-late", game => OpenJackPot(game.BootLateGame(), points: 130)),
@@ -81,6 +82,16 @@ public sealed class PassGallery : IGallery
             ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
         else
             ScreenNavigator.Open(ModalId.HERO_PASS_MODAL, null);
+    }
+
+    /// <summary>A level asked for without the gems to pay it: the toast that refuses it.</summary>
+    private static void ShowBuyLevelRefused(HeadlessGame game)
+    {
+        ShowBuyLevel(game.BootLateGame(), PassTracks.Season, level: 0, gems: 0);
+        game.Tap(game.AimAt("buy_level"));
+        GameLoop.RunFor(0.5f);
+        if (game.Shows("first_option"))
+            game.Tap("first_option");
     }
 
     /// <summary>The offer put away: the featured hero stands on the banner in its place.</summary>
