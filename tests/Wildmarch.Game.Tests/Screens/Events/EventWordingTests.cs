@@ -156,6 +156,40 @@ public sealed class EventWordingTests : BootedGame
         Assert.Contains(Tr("sold_out"), Words(usedUp));
     }
 
+    [Fact]
+    public void The_limited_time_packs_tell_what_is_left_as_the_other_shops_do()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_limited_collectible_chest");
+        var packs = new LimitedTimePacks(EventLimitedTimeType.CollectibleChest);
+        var gift = packs.Packs().First(LimitedTimePacks.IsFree);
+        var limited = packs.Packs().First(pack => pack.Limit > 1);
+        for (var i = 0; i < gift.Limit; i++)
+            packs.ClaimFree(gift);
+        ScreenNavigator.Open(
+            ModalId.EVENT_LIMITED_TIME_DETAIL_MODAL,
+            new EventTypeOneModalData(EventLimitedTimeType.CollectibleChest)
+        );
+        GameLoop.RunFor(1.5f);
+        Game.Tap("limited_tab_packs");
+        GameLoop.RunFor(1.5f);
+
+        List<string> Words(IAPShopConfigItem pack) =>
+            Stage
+                .Scene.FindAll<LimitedTimePackElement>()
+                .Single(cell => cell.Name == $"pack_{pack.UniquePackId}" && cell.ActiveInTree)
+                .FindAll<Label>()
+                .Where(label => label.ActiveInTree)
+                .Select(label => label.Text)
+                .ToList();
+        Assert.Contains(Tr("stock_left", limited.Limit), Words(limited));
+        Assert.Equal(1, Words(gift).Count(text => text == Tr("sold_out")));
+        Assert.DoesNotContain(
+            Words(gift).Concat(Words(limited)),
+            text => text.StartsWith("Bought", StringComparison.Ordinal)
+        );
+    }
+
     /// <summary>The ranking's mail line serves the coin hunt, the pearl dive and the jade quest alike.</summary>
     [Theory]
     [InlineData("treasure_rank_prizes_by_mail")]

@@ -105,14 +105,16 @@ public sealed class LimitedTimePackElement : Widget
         Name = $"pack_{pack.UniquePackId}";
         _name.Text = Tr(pack.LocalizationKey);
         var count = packs.Count(pack);
-        _limit.Text = Tr("limited_number", count, pack.Limit);
-        _limit.Active = pack.Limit >= 0;
+        // Worded as every event shop words its stock; a pack without a limit says nothing of it, and one sold out says
+        // so on its badge.
+        _limit.Text = EventStock.Text(Math.Max(0, pack.Limit - count));
         _rewards.ShowItems(
             pack.Rewards,
             () => new ReturnResourcesObj(REWARD_CELL),
             (cell, reward) => cell.Init(reward.AsReceived())
         );
         var soldOut = packs.IsSoldOut(pack);
+        _limit.Active = pack.Limit > 0 && !soldOut;
         var free = LimitedTimePacks.IsFree(pack);
         (_buy.Text, _buy.Palette) = free ? (Tr("free"), Theme.Green) : (Common.PassPremium.PriceOf(pack), Theme.Yellow);
         _free.Active = free && !soldOut;
