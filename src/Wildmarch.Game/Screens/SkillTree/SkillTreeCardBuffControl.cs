@@ -121,9 +121,11 @@ public sealed class SkillTreeCardBuffControl : Widget
 
     private void OnClickUpgradeButton()
     {
-        if (Time.RealNow < _readyAt)
+        // While a fresh stretch of the strip slides in, a press buys nothing and says nothing: the card is not full,
+        // and the slide is over in a blink.
+        if (Time.RealNow < _readyAt || _isPause)
             return;
-        switch (_isPause ? TrainingResult.CardFull : SkillTreeTraining.Buy(StatType))
+        switch (SkillTreeTraining.Buy(StatType))
         {
             // Once a hold: its repeats would pile one toast on another.
             case TrainingResult.CardFull when !_hasToldFull:

@@ -121,6 +121,25 @@ public sealed class SkillTreeTests : MenuTest
         Assert.Single(ToastManager.Instance.FindAll<TextToast>(), toast => toast.ActiveInTree);
     }
 
+    // The strip pauses the cards while a fresh stretch slides in: a press then neither buys nor claims the card is full.
+    [Fact]
+    public void A_press_while_the_strip_slides_buys_nothing_and_tells_no_false_max_level()
+    {
+        Local.SetResource(ResourceType.Gold, 0, RICH);
+        Game.OpenUnlockedMenu(ButtonTabType.SkillTree);
+        Game.WaitFor("train_attack_damage");
+
+        Messenger.Publish(new SetUpgradeSkillTreeMessage(false));
+        Tap("train_attack_damage");
+        Assert.Equal(0, SkillTreeTraining.Level);
+        Assert.DoesNotContain(ToastManager.Instance.FindAll<TextToast>(), toast => toast.ActiveInTree);
+
+        Messenger.Publish(new SetUpgradeSkillTreeMessage(true));
+        GameLoop.RunFor(0.5f);
+        Tap("train_attack_damage");
+        Assert.Equal((1, 1), (SkillTreeTraining.Level, Local.SkillTree_GetLevelCardBuff(AttackDamage)));
+    }
+
     // Cards bought before the tab opens (health, attack, defence), then a tap on a card in it, if any.
     [Theory]
     [InlineData(0, 0, 0, null, new[] { false, false, false })]
