@@ -109,11 +109,8 @@ public sealed class ListPetModal : Modal<ModalData>
         // The list is laid out anew by the change, so the lesson's target is asked for first.
         bool wasTaught =
             Cells.FirstOrDefault(cell => cell.PetId == pet.Id) is { } cell && _lesson.IsFocusing(cell.UseButton);
-        if (PetTeam.Toggle(pet))
-        {
-            ToastManager.ShowKey("tower_equipped");
+        if (PetJoin.Use(pet))
             _toldTeam = true;
-        }
         if (wasTaught)
         {
             _lesson.CloseFocus();

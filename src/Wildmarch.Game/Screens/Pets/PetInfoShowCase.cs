@@ -44,8 +44,7 @@ public sealed class PetInfoShowCase : PetUIStrategy
     {
         if (IsPreview)
             return;
-        if (PetTeam.Toggle(Record!))
-            ToastManager.ShowKey("tower_equipped");
+        PetJoin.Use(Record!);
     }
 
     /// <summary>Back to level 1, with what the levels cost shown as it comes back.</summary>

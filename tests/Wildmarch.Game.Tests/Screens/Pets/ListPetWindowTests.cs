@@ -62,6 +62,27 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.DoesNotContain(Local.PetFragments, pet => pet.IsSelected);
     }
 
+    /// <summary>With every open slot taken, Use sends the least rare team pet out: the toast names it, and the newcomer.</summary>
+    [Fact]
+    public void Use_with_a_full_team_names_the_pet_that_gives_up_its_place()
+    {
+        foreach (var row in Config.GetPetFragmentItems().Take(2))
+            Local.AddPetFragmentCount(row.FragmentId, 1);
+        Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
+        Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
+        OpenPets();
+        Assert.Equal(1, Local.LevelUnlockPet());
+        var (first, second) = (PetTeam.ListOrder()[0], PetTeam.ListOrder()[1]);
+        string Name(UserPetFragmentData pet) => Tr($"pet_name_{pet.Id}");
+
+        Tap($"pet_use_{first.Id}");
+        Game.WaitFor(Tr("tower_equipped"));
+        Tap($"pet_use_{second.Id}");
+
+        Assert.Equal((false, true, 1), (first.IsSelected, second.IsSelected, second.SlotIndex));
+        Game.WaitFor(Tr("pet_takes_place", Name(second), Name(first)));
+    }
+
     [Fact]
     public void Without_pets_the_list_is_empty_and_details_only_says_so()
     {
