@@ -233,13 +233,13 @@ public sealed class PassSheet : Column
         var bar = _track.LevelsByRows ? RowsBar() : _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _levelCaption.Active = BadgesReadCount;
-        // Every pass names its next level and the count that opens it, as the events' passes do: where the rows'
-        // badges read the measure that reaches them, that badge's number; where they read levels, the experience
-        // that fills the bar.
+        // Every pass names its next level and the count that opens it, as the events' passes do: the whole count, as
+        // the badge of a row reached by it reads it, never the part of it that fills this level's bar, so that the next
+        // level after a short one never reads as nearer than the level before it.
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")
-            : Tr(NextLevelKey, bar.Level + 1, Amounts.Short(BadgesReadCount ? bar.Target : bar.Span));
+            : Tr(NextLevelKey, bar.Level + 1, Amounts.Short(bar.Target));
         // The first level's bar counts from nothing, so the points the pass opened on are still part of its count.
         _note.Active = _note.Text.Length > 0 && bar.Level <= 1;
         if (_track.LevelsByRows)
@@ -412,7 +412,8 @@ public sealed class PassSheet : Column
         }
         if (result != PassResult.Done)
             return;
-        ToastManager.ShowKey("success");
+        // The purchase says what it gave: the level that it reached.
+        ToastManager.Instance.Show(Tr("pass_level_bought", _track.Level));
         Refresh();
         ShowProgress();
     }

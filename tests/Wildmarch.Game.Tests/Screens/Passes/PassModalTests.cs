@@ -117,7 +117,8 @@ public sealed class PassModalTests
 
     /// <summary>
     /// Every pass words its progress alike: the level it heads for and the count that opens it, which is the number
-    /// on that level's badge where the badges read the count, and the bar's full count where they read levels.
+    /// on that level's badge where the badges read the count, and the whole count that opens it where they read
+    /// levels.
     /// </summary>
     [Theory]
     [MemberData(nameof(EventPasses))]
@@ -133,12 +134,13 @@ public sealed class PassModalTests
         EnterPassSeason(game, calendar);
         var pass = PassTracks.ByName(track);
         var next = pass.Season!.ExpRequireds.First(step => step.Exp > pass.Progress());
-        var bar = pass.Bar();
 
         OpenPass(window);
 
-        var count = calendar is null ? bar.Span : next.Exp;
-        Assert.Equal($"Level {next.Level} at {Measure(track, count)}", ((Label)game.WaitFor("pass_next_level")).Text);
+        Assert.Equal(
+            $"Level {next.Level} at {Measure(track, next.Exp)}",
+            ((Label)game.WaitFor("pass_next_level")).Text
+        );
     }
 
     /// <summary>

@@ -69,6 +69,53 @@ public sealed class PassSheetTests
     }
 
     /// <summary>
+    /// The header reads the same before and after a level is bought: the bar counts the points within the level, and
+    /// the next level is named at the season's total that opens it, so that level 3 never reads as cheaper than level
+    /// 2 ("Level 2 at 250", then "Level 3 at 150"). The purchase says which level it reached, not a bare "Success!".
+    /// </summary>
+    [Theory]
+    [InlineData("season")]
+    [InlineData("hero")]
+    public void After_a_bought_level_the_header_names_the_next_level_at_its_total_and_the_toast_the_level_reached(
+        string pass
+    )
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var track = pass == "season" ? PassTracks.Season : PassTracks.Hero;
+        var exp = pass == "season" ? ResourceType.SeasonPassExp : ResourceType.HeroPassExp;
+        var steps = track.Season!.ExpRequireds;
+        // Partway through the second threshold's level, so that the bar counts from a threshold above nothing.
+        DataManager.Local.SetResource(exp, 0, steps[1].Exp + (steps[2].Exp - steps[1].Exp) / 3);
+        DataManager.Local.SetResource(ResourceType.Gem, 0, track.LevelPrice * 10);
+        if (pass == "season")
+            ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        else
+            ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
+        GameLoop.RunFor(1);
+        var next = (Label)game.WaitFor("pass_next_level");
+        var counter = (Label)game.WaitFor("pass_experience");
+        var first = track.NextThreshold!;
+        Assert.Equal($"Level {first.Level} at {Amounts.Short(first.Exp)}", next.Text);
+
+        game.Tap("buy_level");
+        game.WaitFor("first_option");
+        game.Tap("first_option");
+        GameLoop.RunFor(1);
+
+        Assert.Equal(first.Level, track.Level);
+        var then = track.NextThreshold!;
+        Assert.Equal($"Level {then.Level} at {Amounts.Short(then.Exp)}", next.Text);
+        Assert.Equal($"0/{then.Exp - first.Exp}", counter.Text);
+        var toasts = ToastManager
+            .Instance.FindAll<Toast>()
+            .Where(toast => toast.ActiveInTree)
+            .SelectMany(toast => toast.FindAll<Label>())
+            .Select(label => label.Text);
+        Assert.Contains($"Level {first.Level} reached!", toasts);
+    }
+
+    /// <summary>
     /// The level purchase that the gems can't pay looks unable around a price still in colour, its gem and a red
     /// number, as the kit's buttons that can't pay do, where the grey took the gem's colour too; paid for, it is white.
     /// </summary>

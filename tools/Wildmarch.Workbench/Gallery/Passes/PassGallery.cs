@@ -23,6 +23,7 @@ public sealed class PassGallery : IGallery
                 game => ShowBuyLevel(game.BootLateGame(), PassTracks.Season, level: 0, gems: 0)
             ),
             new("pass-season-buy-level-refused", ShowBuyLevelRefused) { SettleSeconds = 0.5f },
+            new("pass-season-level-bought", ShowLevelBought) { SettleSeconds = 0.5f },
             .. Sheets.OfAtlas("passes", columns: 1, rows: 4),
             new("jackpot-pass-new", game => OpenJackPot(game.Boot(), points: 0)),
             new("jackpot-pass-late", game => OpenJackPot(game.BootLateGame(), points: 130)),
@@ -92,6 +93,23 @@ public sealed class PassGallery : IGallery
         GameLoop.RunFor(0.5f);
         if (game.Shows("first_option"))
             game.Tap("first_option");
+    }
+
+    /// <summary>
+    /// A level bought from partway through the second: the toast names the level reached, and the header names the
+    /// next level at its season total, as it did before the purchase.
+    /// </summary>
+    private static void ShowLevelBought(HeadlessGame game)
+    {
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        var steps = PassTracks.Season.Season!.ExpRequireds;
+        DataManager.Local.SetResource(ResourceType.SeasonPassExp, 0, steps[1].Exp + (steps[2].Exp - steps[1].Exp) / 3);
+        DataManager.Local.SetResource(ResourceType.Gem, 0, PassTracks.Season.LevelPrice * 10);
+        ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        GameLoop.RunFor(1);
+        game.Tap(game.AimAt("buy_level"));
+        GameLoop.RunFor(0.5f);
+        game.Tap("first_option");
     }
 
     /// <summary>The offer put away: the featured hero stands on the banner in its place.</summary>
