@@ -394,15 +394,10 @@ public sealed class PassSheet : Column
     private void BuyLevel()
     {
         var result = _track.BuyLevel();
-        // A shortfall names what runs short, as the house's window for a lacking resource does.
+        // A shortfall names what runs short, in the words of the other shortfalls ("Not enough eggs.").
         if (result == PassResult.NotEnoughGems)
         {
-            ToastManager.Instance.Show(
-                Tr(
-                    "not_enough_resource_description_in_specific",
-                    LocalizationUtils.GetResourcesLocalized(ResourceType.Gem, 0)
-                )
-            );
+            ToastManager.ShowKey("pass_not_enough_gems");
             return;
         }
         if (result.ToastKey() is { } key)
@@ -413,7 +408,7 @@ public sealed class PassSheet : Column
         if (result != PassResult.Done)
             return;
         // The purchase says what it gave: the level that it reached.
-        ToastManager.Instance.Show(Tr("pass_level_bought", _track.Level));
+        ToastManager.ShowKey("pass_level_bought", _track.Level);
         Refresh();
         ShowProgress();
     }

@@ -144,8 +144,9 @@ public sealed class PassSheetTests
     }
 
     /// <summary>
-    /// A level that the gems can't pay is refused with a toast that says what runs short, in the words of the house's
-    /// other shortfalls that name it, where it read "You don't have enough."; nothing is spent.
+    /// A level that the gems can't pay is still asked for, as every level is, and Confirm refuses it with a toast that
+    /// names the gems in the words of the other shortfalls, "Not enough gems.", where it read "You don't have enough."
+    /// and then "Not enough Gems."; nothing is spent.
     /// </summary>
     [Fact]
     public void A_level_the_gems_cannot_pay_is_refused_naming_the_gems()
@@ -159,16 +160,12 @@ public sealed class PassSheetTests
         GameLoop.RunFor(1);
         game.Tap("buy_level");
         GameLoop.RunFor(0.5f);
-        if (game.Shows("first_option"))
-            game.Tap("first_option");
+        Assert.True(game.Shows("first_option"));
+        game.Tap("first_option");
         GameLoop.RunFor(0.5f);
 
-        var told = Tr(
-            "not_enough_resource_description_in_specific",
-            LocalizationUtils.GetResourcesLocalized(ResourceType.Gem, 0)
-        );
         Assert.Contains(
-            told,
+            "Not enough gems.",
             ToastManager
                 .Instance.FindAll<Toast>()
                 .Where(toast => toast.ActiveInTree)
