@@ -71,7 +71,8 @@ public static class SeasonRollover
                     "dice_track",
                     () =>
                         [.. DiceBoard.Claimable().SelectMany(point => point.Rewards), .. PassWaiting(PassTracks.Dice)],
-                    Local.RenewDiceSeason
+                    Local.RenewDiceSeason,
+                    SeasonTokens.Dice
                 )
             )
             {
@@ -84,7 +85,8 @@ public static class SeasonRollover
                     Records.PlayerEventPlantHarvest,
                     "plant_harvest_track",
                     () => PassWaiting(PassTracks.PlantHarvest),
-                    Local.RenewFarmSeason
+                    Local.RenewFarmSeason,
+                    SeasonTokens.Farm
                 )
             )
             {
@@ -96,8 +98,13 @@ public static class SeasonRollover
                 MailingFirst(
                     Records.PlayerEventMiningArea,
                     "mining_area_track",
-                    () => [.. MiningDepthWaiting(), .. PassWaiting(PassTracks.MiningArea)],
-                    Local.RenewMineSeason
+                    // The pass's measure is the depth below the first row: a mine never dug has moved nothing.
+                    () =>
+                        Local.MiningRowDepth > 0
+                            ? [.. MiningDepthWaiting(), .. PassWaiting(PassTracks.MiningArea)]
+                            : [],
+                    Local.RenewMineSeason,
+                    SeasonTokens.Mine
                 )
             )
             {
@@ -110,7 +117,8 @@ public static class SeasonRollover
                     Records.PlayerEventBingo,
                     "bingo_track",
                     () => [.. BingoWaiting(), .. PassWaiting(PassTracks.Bingo)],
-                    BingoCard.StartSeason
+                    BingoCard.StartSeason,
+                    SeasonTokens.Bingo
                 )
             )
             {
@@ -123,7 +131,8 @@ public static class SeasonRollover
                     Records.PlayerEventFishing,
                     "fishing_track",
                     () => PassWaiting(PassTracks.Fishing),
-                    Local.RenewFishingSeason
+                    Local.RenewFishingSeason,
+                    SeasonTokens.Fishing
                 )
             )
             {
@@ -134,18 +143,27 @@ public static class SeasonRollover
     /// <summary>
     /// Sends by mail, before the ended season's record is emptied, the rewards of its checkpoints and pass that the
     /// player reached and left unclaimed, which the reset would otherwise clear with the claims. A record that never
-    /// saw a season sends none.
+    /// saw a season sends none. The ended event's own tokens are worth nothing once it has closed: they come as what
+    /// the event's buy-back pays for them, or not at all where it buys none back.
     /// </summary>
     private static Action MailingFirst(
         EventRecord record,
         string mailKey,
         Func<List<ResourceData>> waiting,
-        Action clear
+        Action clear,
+        SeasonTokens? tokens = null
     ) =>
         () =>
         {
             const int MAIL_DAYS = 30;
-            if (record.LastSeason >= 0 && waiting() is { Count: > 0 } rewards)
+            if (
+                record.LastSeason >= 0
+                && waiting()
+                    .Select(reward => tokens is null ? reward : tokens.WorthAfterSeason(reward))
+                    .OfType<ResourceData>()
+                    .ToList()
+                    is { Count: > 0 } rewards
+            )
                 Local.AddNewMail($"{mailKey}_mail_title", $"{mailKey}_mail_desc", MAIL_DAYS, rewards);
             clear();
         };

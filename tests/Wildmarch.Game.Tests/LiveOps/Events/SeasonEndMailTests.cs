@@ -54,7 +54,77 @@ public sealed class SeasonEndMailTests : BootedGame
         }
         var mail = Assert.Single(sent);
         Assert.NotEmpty(waiting);
-        Assert.Equal(Described(waiting), Described(mail.Rewards));
+        var tokens = TokensOf(calendar);
+        Assert.DoesNotContain(mail.Rewards, reward => tokens.Contains(reward.ResourceType));
+        Assert.Equal(
+            Described(waiting.Select(reward => AfterSeason(calendar, reward)).OfType<ResourceData>()),
+            Described(mail.Rewards)
+        );
+    }
+
+    /// <summary>
+    /// A mine never dug has reached no pass row of the player's: the first row's measure is the surface. Its tokens
+    /// mailed at a season's end would come back as pickaxes that close again.
+    /// </summary>
+    [Fact]
+    public void A_mine_never_dug_mails_nothing_at_its_season_s_end()
+    {
+        Game.OpenMenu();
+        var season = Game.EnterSeason("event_mining_area");
+        var record = Records.PlayerEventMiningArea;
+        Assert.Equal(0, record.RowDepth);
+        var mails = Local.Mails.Count;
+
+        Game.Advance(TimeUtility.ToDateTimeFromConfig(season.TimeEnd) - TimeManager.Time + TimeSpan.FromHours(1));
+        SeasonRollover.InitEvent();
+        GameLoop.RunUntil(() => record.LastSeason != season.Season, 30);
+
+        Assert.NotEqual(season.Season, record.LastSeason);
+        Assert.DoesNotContain(Local.Mails.Skip(mails), mail => mail.TitleKey == "mining_area_track_mail_title");
+    }
+
+    /// <summary>What each event spends and clears with its season.</summary>
+    private static ResourceType[] TokensOf(string calendar) =>
+        calendar switch
+        {
+            "event_dice" => [DiceEvent],
+            "event_plant_harvest" =>
+            [
+                PlantHarvestSeedNormal,
+                PlantHarvestSeedPremium,
+                PlantHarvestSilverTicket,
+                PlantHarvestGoldTicket,
+                PlantHarvestBooster,
+                PlantHarvestResetShopTicket,
+                PlantHarvestCrops,
+                PlantHarvestEvent,
+            ],
+            "event_mining_area" =>
+            [
+                MiningPickaxe,
+                MiningBomb,
+                MiningDrill,
+                MiningGemSilver,
+                MiningGemGold,
+                MiningChest,
+                MiningAreaEvent,
+            ],
+            "event_bingo" => [BingoEvent, BingoNormalCard, BingoSpecialCard],
+            "event_fishing" => [FishingEvent, FishingEventBait, FishingEventSilverCoin, FishingEventGoldCoin],
+            _ => [],
+        };
+
+    /// <summary>A reward as the mail should carry it: an ended event's token comes as its buy-back, or not at all.</summary>
+    private static ResourceData? AfterSeason(string calendar, ResourceData reward)
+    {
+        if (!TokensOf(calendar).Contains(reward.ResourceType))
+            return reward;
+        return calendar switch
+        {
+            "event_mining_area" => Config.GetRefundResourceData_MiningArea(reward),
+            "event_plant_harvest" => Config.GetRefundResourceData_PlantHarvest(reward),
+            _ => null,
+        };
     }
 
     /// <summary>The reels' and the wheels' coins and blooms left at a season's end are kept, as their helps say.</summary>
