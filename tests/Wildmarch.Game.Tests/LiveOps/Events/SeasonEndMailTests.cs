@@ -83,6 +83,17 @@ public sealed class SeasonEndMailTests : BootedGame
         Assert.DoesNotContain(Local.Mails.Skip(mails), mail => mail.TitleKey == "mining_area_track_mail_title");
     }
 
+    /// <summary>A season-end mail names its event as the event's own page and hub button do.</summary>
+    [Theory]
+    [InlineData("dice_track", "dice_event_title")]
+    [InlineData("mining_area_track", "mining_area_event_title")]
+    [InlineData("bingo_track", "bingo_event_title")]
+    public void A_season_end_mail_names_its_event_as_it_is_titled(string mailKey, string eventTitle)
+    {
+        var name = Translation.Tr(eventTitle);
+        Assert.StartsWith(name, Translation.Tr($"{mailKey}_mail_title"), StringComparison.Ordinal);
+    }
+
     /// <summary>What each event spends and clears with its season.</summary>
     private static ResourceType[] TokensOf(string calendar) =>
         calendar switch
