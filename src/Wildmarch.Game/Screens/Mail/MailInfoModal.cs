@@ -5,9 +5,13 @@ public sealed class MailInfoModalData(MailData mail, Action? onClosed = null) : 
     public MailData Mail { get; } = mail;
 }
 
-/// <summary>One mail in full. A mail of news alone is read by opening it; one with rewards waits for its claim.</summary>
+/// <summary>
+/// One mail in full. A mail of news alone is read by opening it; one with rewards waits for its claim. Once there is
+/// nothing left to claim it is only read: a press beside it closes it and still reaches what it was aimed at, such as
+/// the box's Claim all beneath it.
+/// </summary>
 [Template(ModalId.MAIL_INFO_MODAL)]
-public sealed class MailInfoModal : Modal<MailInfoModalData>
+public sealed class MailInfoModal : LookModal<MailInfoModalData>
 {
     private readonly Label _descriptionText = Kit.Paragraph();
     private readonly Label _expiryText = Kit.Caption();
@@ -72,5 +76,7 @@ public sealed class MailInfoModal : Modal<MailInfoModalData>
         var hasRewards = _mailData.Rewards.Count > 0;
         _claimButton.Active = hasRewards && !_mailData.IsClaimed;
         _closeButton.Active = !hasRewards || _mailData.IsClaimed;
+        if (_closeButton.Active)
+            ShowToLook(opener: null);
     }
 }

@@ -111,6 +111,54 @@ public sealed class MailWindowTests : BootedGame
         );
     }
 
+    /// <summary>
+    /// A claimed letter stays open to be read; a press on the box's Claim all beside it closed only the letter, and the
+    /// double click's second press did nothing. Unclaimed, a press beside it still only closes it.
+    /// </summary>
+    [Fact]
+    public void A_press_beside_a_claimed_letter_closes_it_and_reaches_the_box_beneath()
+    {
+        // A full box, as a late player's is: its buttons stand below the letter.
+        const int MAILS = 12;
+        for (var count = 0; count < MAILS; count++)
+            Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 10)]);
+        OpenMail();
+        var claimAll = Game.WaitFor(CLAIM_ALL).CanvasCenter;
+        var gems = Local.GetResource(ResourceType.Gem);
+
+        OpenLetter();
+        var letter = ScreenNavigator.Instance.Modals.OfType<MailInfoModal>().Single();
+        Assert.False(letter.Find<WindowFrame>()!.CanvasRect.Contains(claimAll));
+        Game.Tap(claimAll);
+        GameLoop.RunFor(1);
+        Assert.False(Letter());
+        Assert.Equal(gems, Local.GetResource(ResourceType.Gem));
+
+        OpenLetter();
+        Game.Tap("claim");
+        GameLoop.RunFor(1);
+        Assert.True(Letter());
+        var claimed = Local.GetResource(ResourceType.Gem);
+        Assert.True(claimed > gems);
+
+        Game.Tap(claimAll);
+        GameLoop.RunFor(1);
+        Assert.False(Letter());
+        Assert.Equal(gems + 10 * MAILS, Local.GetResource(ResourceType.Gem));
+        Assert.All(Local.Mails, mail => Assert.True(mail.IsClaimed));
+    }
+
+    private static bool Letter() =>
+        ScreenNavigator.Instance.Modals.OfType<MailInfoModal>().Any(modal => !modal.IsClosing);
+
+    private void OpenLetter()
+    {
+        var cell = ScreenNavigator.Instance.Modals[^1].FindAll<MailControl>().First(mail => mail.ActiveInTree);
+        Game.Tap(cell.CanvasCenter);
+        GameLoop.RunFor(1);
+        Assert.True(Letter());
+    }
+
     private float OpenMail()
     {
         ScreenNavigator.Open(ModalId.MAIL_MODAL);
