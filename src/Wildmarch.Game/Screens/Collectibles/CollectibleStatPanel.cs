@@ -201,7 +201,7 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
     {
         var bonus = (factor * passive.Value).FilterStatValueUI(passive.StatType, passive.ModifyType);
         var number = IsPercent(passive)
-            ? $"+{Math.Round(bonus * 100, PERCENT_DECIMALS, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}%"
+            ? $"+{Plain(bonus * 100)}%"
             : $"+{Math.Round(bonus, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}";
         return $"{Tr("obtained")}: {Label(passive.StatType)} {number} {Unit(passive.StatType)}";
     }
@@ -213,13 +213,12 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         var increase = next is { } row
             ? (row.Value - passive.Value).FilterStatValueUI(passive.StatType, passive.ModifyType)
             : 0;
-        var invariant = CultureInfo.InvariantCulture;
         var (number, more) = IsPercent(passive)
             ? (
-                $"+{(value * 100).ToString(invariant)}%",
-                $"(+{(increase * 100).ToString("F2", invariant)}%)".ToStringColor(INCREASE_COLOR)
+                $"+{Plain(value * 100)}%",
+                $"(+{(increase * 100).ToString("F2", CultureInfo.InvariantCulture)}%)".ToStringColor(INCREASE_COLOR)
             )
-            : ($"+{value.ToString(invariant)}", $"(+{increase.ToString(invariant)})".ToStringColor(INCREASE_COLOR));
+            : ($"+{Plain(value)}", $"(+{Plain(increase)})".ToStringColor(INCREASE_COLOR));
         return $"{Label(passive.StatType)} {number} {(increase > 0 ? more : "")} {Unit(passive.StatType)}".TrimEnd();
     }
 
@@ -264,6 +263,13 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
                 Config.RarityType
             )
         );
+
+    /// <summary>
+    /// A figure in the hundredths the tables write it in, rounded half to even: the float that a table's 0.0003 is read
+    /// into comes back from a hundredfold as 0.030000001, and is shown as 0.03.
+    /// </summary>
+    private static string Plain(float value) =>
+        Math.Round((double)value, PERCENT_DECIMALS, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 
     private static bool IsPercent(CollectibleStatItem stat) =>
         stat.ModifyType.IsPercentValue() || stat.StatType.IsPercentValue();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wildmarch.Screens.Collectibles;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Rewards;
@@ -5,7 +6,7 @@ using Wildmarch.Tests.Screens.MainMenu;
 
 namespace Wildmarch.Tests.Screens.Collectibles;
 
-public sealed class CollectiblesWindowTests : MenuTest
+public sealed partial class CollectiblesWindowTests : MenuTest
 {
     private static CollectibleFragmentConfigItem[] Members =>
         CollectibleSets.Members(CollectibleSetType.SpiritBlessing);
@@ -133,6 +134,40 @@ public sealed class CollectiblesWindowTests : MenuTest
         Assert.Contains(Tr(passive), shown);
         Assert.Equal(isPreview ? "x0" : "x2", window.Stats.CurrentStarText);
     }
+
+    /// <summary>
+    /// Every curio's window, a new one's and the player's own part way up, writes its figures in hundredths at most:
+    /// the Jewelled Abacus read "Health +0.030000001%" per task where its neighbours read "+0.02%".
+    /// </summary>
+    [Fact]
+    public void Every_curios_words_write_their_figures_in_hundredths_at_most()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        var noisy = new List<string>();
+        foreach (var row in DataManager.Config.GetCollectibleFragmentItems())
+        {
+            Activated(row, star: 3);
+            foreach (var isPreview in new[] { true, false })
+            {
+                ScreenNavigator.Open(ModalId.COLLECTIBLE_INFO, new CollectibleInfoModalData(row.FragmentId, isPreview));
+                GameLoop.RunFor(0.6f);
+                var window = Assert.IsType<CollectibleInfoModal>(TopWindow);
+                noisy.AddRange(
+                    window
+                        .FindAll<Label>()
+                        .Where(label => label.ActiveInTree && LongDecimals().IsMatch(label.Text))
+                        .Select(label => $"{row.FragmentId}: {label.Text}")
+                );
+                ScreenNavigator.Instance.PopModal(window);
+                GameLoop.RunFor(0.6f);
+            }
+        }
+
+        Assert.Empty(noisy);
+    }
+
+    [GeneratedRegex(@"\d\.\d{3,}")]
+    private static partial Regex LongDecimals();
 
     [Fact]
     public void A_window_without_a_collectible_closes_at_once()
