@@ -162,6 +162,19 @@ public sealed partial class CollectiblesWindowTests : MenuTest
                 GameLoop.RunFor(0.6f);
             }
         }
+        foreach (var set in DataManager.Config.GetCollectibleFragmentItems().Select(row => row.CollectibleSetType).Distinct())
+        {
+            var bonuses = CollectibleSets.Bonuses(set);
+            ScreenNavigator.Open(
+                ModalId.COLLECTIBLE_SET_PREVIEW,
+                new CollectibleSetPreviewModalData(set, CollectibleSets.Members(set), bonuses)
+            );
+            GameLoop.RunFor(0.6f);
+            var window = Assert.IsType<CollectibleSetPreviewModal>(TopWindow);
+            noisy.AddRange(window.Lines.Select(line => line.Text).Where(text => LongDecimals().IsMatch(text)).Select(text => $"{set}: {text}"));
+            ScreenNavigator.Instance.PopModal(window);
+            GameLoop.RunFor(0.6f);
+        }
 
         Assert.Empty(noisy);
     }
