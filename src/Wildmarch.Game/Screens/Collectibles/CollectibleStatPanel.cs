@@ -58,6 +58,9 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
 
     public string CurrentStarText => _currentStart.Text;
 
+    /// <summary>Whether the star beside the current count is drawn lit; at no star it is an empty one.</summary>
+    public bool CurrentStarLit { get; private set; }
+
     public string? NextStarText => _nextStart.Active ? _nextStart.Text : null;
 
     public string PassiveText => _passivePanel.Active ? _passiveStatText.Text : "";
@@ -79,9 +82,18 @@ public sealed class CollectibleStatPanel : CollectibleUIStrategy
         var target = IsPreview || record is null ? 1 : record.Star + 1;
         foreach (var row in _collectibleStatUpgradeItems.Children.OfType<Widget>())
             row.Active = false;
-        _currentStart.Text = $"x{(target - 2) % STARS_PER_TIER + 1}";
-        _nextStart.Text = $"x{(target - 1) % STARS_PER_TIER + 1}";
-        _star[0].SetSprite(StarSprites[Math.Min((target - 2) / STARS_PER_TIER, StarSprites.Length - 1)]);
+        var current = (target - 2) % STARS_PER_TIER + 1;
+        _currentStart.Text = Tr("collectible_star_count", current);
+        _nextStart.Text = Tr("collectible_star_count", (target - 1) % STARS_PER_TIER + 1);
+        // A new one has no star lit: an empty star beside its count reads as none yet, where a lit one beside "x0"
+        // read as a star held.
+        CurrentStarLit = current > 0;
+        _star[0]
+            .SetSprite(
+                CurrentStarLit
+                    ? StarSprites[Math.Min((target - 2) / STARS_PER_TIER, StarSprites.Length - 1)]
+                    : Icons.StarEmpty
+            );
         _star[1].SetSprite(StarSprites[Math.Min((target - 1) / STARS_PER_TIER, StarSprites.Length - 1)]);
         var cost = DataManager.Config.GetCollectibleUpgradeCostData(Config.RarityType, target, out var isMaxLevel);
         if (!await GetConfigStatItemByStar(target - 1, target))

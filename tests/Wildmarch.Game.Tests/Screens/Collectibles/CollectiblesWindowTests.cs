@@ -39,6 +39,8 @@ public sealed partial class CollectiblesWindowTests : MenuTest
         return record;
     }
 
+    private static string Stars(int count) => Tr("collectible_star_count", count);
+
     private static T Find<T>(string name)
         where T : Widget => Assert.IsType<T>(CanvasInspector.Find(name));
 
@@ -94,7 +96,7 @@ public sealed partial class CollectiblesWindowTests : MenuTest
         GameLoop.RunFor(0.6f);
 
         var window = Assert.IsType<CollectibleInfoModal>(TopWindow);
-        Assert.Equal(("x0", false), (window.Stats.CurrentStarText, window.Stats.UpgradePanel.Active));
+        Assert.Equal((Stars(0), false), (window.Stats.CurrentStarText, window.Stats.UpgradePanel.Active));
     }
 
     [Fact]
@@ -105,7 +107,7 @@ public sealed partial class CollectiblesWindowTests : MenuTest
         var window = Assert.IsType<CollectibleInfoModal>(TopWindow);
         var rows = Config.Collectible(First.FragmentId);
 
-        Assert.Equal(("x0", "x1"), (window.Stats.CurrentStarText, window.Stats.NextStarText));
+        Assert.Equal((Stars(0), Stars(1)), (window.Stats.CurrentStarText, window.Stats.NextStarText));
         Assert.Equal(
             $"{rows[0].CollectibleBaseStat[0].Value:F0}>{rows[1].CollectibleBaseStat[0].Value:F0}",
             Assert.Single(window.Stats.StatRows).Shown
@@ -132,7 +134,11 @@ public sealed partial class CollectiblesWindowTests : MenuTest
         var shown = window.FindAll<Label>().Where(label => label.ActiveInTree).Select(label => label.Text).ToList();
         Assert.Contains(Tr(baseCaption), shown);
         Assert.Contains(Tr(passive), shown);
-        Assert.Equal(isPreview ? "x0" : "x2", window.Stats.CurrentStarText);
+        // A new one's count stands beside an empty star, where a lit star over "x0" read as one held.
+        Assert.Equal(
+            (isPreview ? Stars(0) : Stars(2), !isPreview),
+            (window.Stats.CurrentStarText, window.Stats.CurrentStarLit)
+        );
     }
 
     /// <summary>
@@ -162,7 +168,9 @@ public sealed partial class CollectiblesWindowTests : MenuTest
                 GameLoop.RunFor(0.6f);
             }
         }
-        foreach (var set in DataManager.Config.GetCollectibleFragmentItems().Select(row => row.CollectibleSetType).Distinct())
+        foreach (
+            var set in DataManager.Config.GetCollectibleFragmentItems().Select(row => row.CollectibleSetType).Distinct()
+        )
         {
             var bonuses = CollectibleSets.Bonuses(set);
             ScreenNavigator.Open(
@@ -171,7 +179,12 @@ public sealed partial class CollectiblesWindowTests : MenuTest
             );
             GameLoop.RunFor(0.6f);
             var window = Assert.IsType<CollectibleSetPreviewModal>(TopWindow);
-            noisy.AddRange(window.Lines.Select(line => line.Text).Where(text => LongDecimals().IsMatch(text)).Select(text => $"{set}: {text}"));
+            noisy.AddRange(
+                window
+                    .Lines.Select(line => line.Text)
+                    .Where(text => LongDecimals().IsMatch(text))
+                    .Select(text => $"{set}: {text}")
+            );
             ScreenNavigator.Instance.PopModal(window);
             GameLoop.RunFor(0.6f);
         }
@@ -225,7 +238,7 @@ public sealed partial class CollectiblesWindowTests : MenuTest
         Game.Tap(Game.AimAt("collectible_star_up"));
         GameLoop.RunFor(0.6f);
         Assert.Equal(1, record.Star);
-        Assert.Equal("x1", Assert.IsType<CollectibleInfoModal>(TopWindow).Stats.CurrentStarText);
+        Assert.Equal(Stars(1), Assert.IsType<CollectibleInfoModal>(TopWindow).Stats.CurrentStarText);
     }
 
     [Fact]
