@@ -22,7 +22,8 @@ public static class PetBonusText
     /// <summary>"+12%" for a share, "+40" for a flat amount.</summary>
     public static string Value(BuffStatItem stat) =>
         IsPercent(stat)
-            ? $"+{(stat.StatValue * 100).ToString(CultureInfo.InvariantCulture)}%"
+            // Rounded to hundredths: a float's share times a hundred comes back with noise (0.15 reads 15.000001).
+            ? $"+{MathF.Round(stat.StatValue * 100, 2).ToString(CultureInfo.InvariantCulture)}%"
             : $"+{stat.StatValue.ToString(CultureInfo.InvariantCulture)}";
 
     /// <summary>The bonus in words; the panel's line colours the amount.</summary>
