@@ -37,7 +37,11 @@ public sealed class HeroStatPanel : Row
         ShowStat(_defense, StatType.FixedDamageReduction, isInstant: true);
     }
 
-    protected override void OnCreated() => this.Listen<StatChangeMessage>(OnStatChanged);
+    protected override void OnCreated()
+    {
+        this.Listen<StatChangeMessage>(OnStatChanged);
+        this.Listen<GameStateChangedMessage>(OnGameStateChanged);
+    }
 
     // Once a frame, however many blows landed in it.
     protected override void OnLateUpdate()
@@ -52,13 +56,24 @@ public sealed class HeroStatPanel : Row
         // Clones and an opponent's hero are heroes too, so the model itself is compared.
         if (_hero is null || message.CharacterModel != _hero)
             return;
+        // A share of the whole scales its stat's total, so it changes the number shown as much as the stat itself.
         var stat = message.StatType;
-        if (stat is StatType.None or StatType.HealthPoint or StatType.ShieldPoint)
+        if (stat is StatType.None or StatType.HealthPoint or StatType.ShieldPoint or StatType.GlobalHealthPoint)
             _isHealthStale = true;
-        if (stat is StatType.None or StatType.AttackDamage)
+        if (stat is StatType.None or StatType.AttackDamage or StatType.GlobalAttackDamage)
             ShowStat(_attack, StatType.AttackDamage);
-        if (stat is StatType.None or StatType.FixedDamageReduction)
+        if (stat is StatType.None or StatType.FixedDamageReduction or StatType.GlobalFixedDamageReduction)
             ShowStat(_defense, StatType.FixedDamageReduction);
+    }
+
+    // The counts run on the battle's clock, which a pause stops: they end at once, so that a count caught half way
+    // does not stand beside the pause's own numbers as the hero's attack.
+    private void OnGameStateChanged(GameStateChangedMessage message)
+    {
+        if (message.GameStateEventType != GameStateEventType.GameFlowStopped || _hero is null)
+            return;
+        ShowStat(_attack, StatType.AttackDamage, isInstant: true);
+        ShowStat(_defense, StatType.FixedDamageReduction, isInstant: true);
     }
 
     private void ShowStat(TextValueChangeElement text, StatType stat, bool isInstant = false)
